@@ -1,0 +1,3 @@
+namespace Tavrel.Common;
+
+public sealed class PermissionException(string message) : UnauthorizedAccessException(message);
