@@ -1,0 +1,65 @@
+using Tavrel.Application.Logs;
+
+namespace Tavrel.Application.Common;
+
+/// <remarks>
+/// The task bridges emit once and complete, on the subscriber's synchronisation context if it has one. A task that
+/// throws is logged and its stream completes empty: expected failures travel as results.
+/// </remarks>
+public static class ObservableExtensions
+{
+    public static Observable<T> ToObservableStream<T>(this Task<T> task) => FromAsyncToObservableStream(_ => task);
+
+    public static Observable<Unit> ToObservableStream(this Task task) => FromAsyncToObservableStream(() => task);
+
+    public static Observable<T> FromAsyncToObservableStream<T>(this Func<Task<T>> factory) =>
+        FromAsyncToObservableStream(_ => factory());
+
+    public static Observable<Unit> FromAsyncToObservableStream(this Func<Task> factory) =>
+        FromAsyncToObservableStream(async _ =>
+        {
+            await factory().ConfigureAwait(false);
+            return Unit.Default;
+        });
+
+    /// <summary>The factory's token is cancelled when the subscription is disposed.</summary>
+    public static Observable<T> FromAsyncToObservableStream<T>(this Func<CancellationToken, Task<T>> factory) =>
+        Observable.Create<T>(
+            async (observer, unsubscribed) =>
+            {
+                try
+                {
+                    observer.OnNext(await factory(unsubscribed));
+                }
+                catch (OperationCanceledException) when (unsubscribed.IsCancellationRequested)
+                {
+                    return;
+                }
+                catch (Exception error)
+                {
+                    Logging.Exception(error);
+                }
+
+                observer.OnCompleted();
+            }
+        );
+
+    /// <summary>Never completes; a failed completion becomes an error that leaves the subscription open.</summary>
+    public static Observable<T> IgnoreOnComplete<T>(this Observable<T> source) =>
+        Observable.Create<T>(observer =>
+            source.Subscribe(
+                observer.OnNext,
+                observer.OnErrorResume,
+                completion =>
+                {
+                    if (completion.IsFailure)
+                        observer.OnErrorResume(completion.Exception);
+                }
+            )
+        );
+
+    /// <summary>Delivers on the thread pool, one notification at a time and in order.</summary>
+    public static Observable<T> SafeObserveOnThreadPool<T>(this Observable<T> source) => source.ObserveOnThreadPool();
+
+    public static void Execute(this ReactiveCommand<Unit> command) => command.Execute(Unit.Default);
+}

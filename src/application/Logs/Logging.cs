@@ -1,0 +1,46 @@
+namespace Tavrel.Application.Logs;
+
+/// <summary>
+/// The process's log, open to any thread. Without a logger, messages are dropped. A template is a composite format:
+/// pass finished text as the payload of "{0}".
+/// </summary>
+public static class Logging
+{
+    private static volatile Logger? s_logger;
+
+    public static void Init(bool synchronous) => s_logger = new Logger(synchronous);
+
+    public static IDisposable WriteTo(Observer<Message> sink) =>
+        (s_logger ?? throw new InvalidOperationException("Logging is not initialised.")).MessageObservable.Subscribe(
+            sink
+        );
+
+    public static void Exception(Exception error) => Error("{0}", error.ToString());
+
+    public static void Error(string? template, params object?[] payloads) => Log(LogLevel.Error, template, payloads);
+
+    public static void Warning(string? template, params object?[] payloads) =>
+        Log(LogLevel.Warning, template, payloads);
+
+    public static void Debug(string? template, params object?[] payloads) => Log(LogLevel.Debug, template, payloads);
+
+    public static void ErrorFromEngine(string? template, params object?[] payloads) =>
+        Log(LogLevel.Error, template, payloads, fromEngine: true);
+
+    public static void WarningFromEngine(string? template, params object?[] payloads) =>
+        Log(LogLevel.Warning, template, payloads, fromEngine: true);
+
+    public static void DebugFromEngine(string? template, params object?[] payloads) =>
+        Log(LogLevel.Debug, template, payloads, fromEngine: true);
+
+    public static void Dispose() => s_logger?.Dispose();
+
+    public static void Destroy()
+    {
+        Dispose();
+        s_logger = null;
+    }
+
+    private static void Log(LogLevel level, string? template, object?[] payloads, bool fromEngine = false) =>
+        s_logger?.Log(new Message(DateTime.Now, template ?? "null", payloads, level, fromEngine));
+}
