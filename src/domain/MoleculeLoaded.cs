@@ -1,0 +1,5 @@
+using Tavrel.Domain.Models;
+
+namespace Tavrel.Domain;
+
+public record struct MoleculeLoaded(string Name, ModelId Model);

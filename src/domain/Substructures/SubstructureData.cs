@@ -1,0 +1,6 @@
+namespace Tavrel.Domain.Substructures;
+
+public sealed class SubstructureData(IEnumerable<SubstructureType> substructures)
+{
+    public List<SubstructureType> Substructures { get; } = [.. substructures];
+}
