@@ -1,0 +1,112 @@
+using System.Security.Cryptography;
+using Tavrel.Server.Hosting;
+
+namespace Tavrel.Server.Accounts;
+
+/// <summary>Login without typing: a program shows a short code, and a logged-in user confirms it elsewhere.</summary>
+internal sealed class DeviceCodeEndpoints(SessionStore sessions, GuessLimiter guesses, TimeProvider time) : IEndpoints
+{
+    public const string ConfirmPath = "/easy-auth/confirm";
+
+    /// <summary>Without the characters that are easily mistaken for each other.</summary>
+    private const string CodeAlphabet = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
+    private const int CodeLength = 6;
+
+    public static readonly TimeSpan CodeLifetime = TimeSpan.FromMinutes(5);
+
+    private readonly Dictionary<string, Device> _devicesByCode = [];
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapGet("/easy-auth", context => SocketConnection.Serve(context, AccountFrame.MaxBytes, Converse));
+        routes.MapPost(ConfirmPath, Confirm);
+    }
+
+    private async Task Converse(SocketConnection socket)
+    {
+        var device = new Device(socket);
+        try
+        {
+            while (await socket.Receive() is { } message)
+            {
+                // An old code is never handed back: whoever had seen it on a screen could claim its token.
+                if (AccountFrame.Parse(message).Type is "NEW_CODE" or "OLD_CODE")
+                    IssueCode(device);
+            }
+        }
+        finally
+        {
+            WithdrawCode(device);
+        }
+    }
+
+    private async Task Confirm(HttpContext context)
+    {
+        var user = sessions.Require(context).User;
+        var code = (await context.ReadJson<ConfirmRequest>()).Code.Trim().ToUpperInvariant();
+        var device =
+            guesses.Try(() => TakeDevice(code), $"device code by {user.Id}")
+            ?? throw ApiError.NotFound("No program is showing that code.");
+        device.Socket.SendJson(new { type = "TOKEN", data = sessions.Start(user) });
+        // Should that login fail, the device has a live code to show again.
+        ReplaceCode(device, code);
+        await context.WriteResults();
+    }
+
+    private Device? TakeDevice(string code)
+    {
+        lock (_devicesByCode)
+            return _devicesByCode.Remove(code, out var device) ? device : null;
+    }
+
+    /// <summary>Does nothing when the device has left or already shows another code.</summary>
+    private void ReplaceCode(Device device, string oldCode)
+    {
+        lock (_devicesByCode)
+        {
+            if (device.Code == oldCode)
+                IssueCode(device);
+        }
+    }
+
+    private void IssueCode(Device device)
+    {
+        lock (_devicesByCode)
+        {
+            WithdrawCode(device);
+            string code;
+            do code = RandomNumberGenerator.GetString(CodeAlphabet, CodeLength);
+            while (!_devicesByCode.TryAdd(code, device));
+
+            var expiry = time.GetUtcNow() + CodeLifetime;
+            device.Code = code;
+            device.Expiry = time.CreateTimer(
+                _ => ReplaceCode(device, code),
+                null,
+                CodeLifetime,
+                Timeout.InfiniteTimeSpan
+            );
+            device.Socket.SendJson(new { type = "CODE", data = new { code, expired_time = expiry.UtcDateTime } });
+        }
+    }
+
+    private void WithdrawCode(Device device)
+    {
+        lock (_devicesByCode)
+        {
+            if (device.Code is not null)
+                _devicesByCode.Remove(device.Code);
+            device.Code = null;
+            device.Expiry?.Dispose();
+        }
+    }
+
+    private sealed class Device(SocketConnection socket)
+    {
+        public SocketConnection Socket => socket;
+        public string? Code { get; set; }
+        public ITimer? Expiry { get; set; }
+    }
+
+    private sealed record ConfirmRequest(string Code);
+}

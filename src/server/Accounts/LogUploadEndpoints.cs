@@ -1,0 +1,67 @@
+using System.Collections.Concurrent;
+using Tavrel.Server.Hosting;
+using Tavrel.Server.Storage;
+
+namespace Tavrel.Server.Accounts;
+
+/// <summary>Keeps each user's latest log files. An upload address is its own permission, good for one upload.</summary>
+internal sealed class LogUploadEndpoints(SessionStore sessions, DataFolder folder, TimeProvider time) : IEndpoints
+{
+    public const int MaxLogBytes = 32 << 20;
+    public const int MaxLogsPerUser = 10;
+
+    private static readonly TimeSpan TicketLifetime = TimeSpan.FromMinutes(5);
+
+    private readonly ConcurrentDictionary<string, Ticket> _tickets = new();
+    private readonly Lock _filesLock = new();
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapPost("/app-log/add", IssueAddresses);
+        routes.MapPut("/app-log/upload/{ticket}", Upload);
+    }
+
+    private async Task IssueAddresses(HttpContext context)
+    {
+        var request = await context.ReadJson<AddRequest>();
+        var user = sessions.Require(request.Token).User;
+        if (request.Filenames.Length > MaxLogsPerUser)
+            throw ApiError.BadRequest($"At most {MaxLogsPerUser} logs can be announced at once.");
+
+        var now = time.GetUtcNow();
+        foreach (var expired in _tickets.Where(ticket => ticket.Value.Expiry <= now))
+            _tickets.TryRemove(expired);
+
+        var addresses = new Dictionary<string, string>();
+        foreach (var name in request.Filenames.OfType<string>())
+        {
+            var key = Secrets.NewToken();
+            // The file is named after the hash, so that the client's name never reaches a path.
+            _tickets[key] = new Ticket(user.Id, Secrets.Hash(name)[..16] + ".txt", now + TicketLifetime);
+            addresses[name] = $"{context.BaseUrl()}/app-log/upload/{key}";
+        }
+
+        await context.WriteResults(addresses);
+    }
+
+    private async Task Upload(HttpContext context)
+    {
+        var key = (string)context.GetRouteValue("ticket")!;
+        if (!_tickets.TryRemove(key, out var ticket) || ticket.Expiry <= time.GetUtcNow())
+            throw ApiError.Forbidden("This upload address is unknown, used or expired.");
+
+        var content = await context.ReadBytes(MaxLogBytes);
+        lock (_filesLock)
+        {
+            var logs = new DirectoryInfo(folder.Subfolder("client-logs", ticket.UserId));
+            File.WriteAllBytes(Path.Combine(logs.FullName, ticket.FileName), content);
+            var others = logs.GetFiles().Where(file => file.Name != ticket.FileName);
+            foreach (var old in others.OrderByDescending(file => file.LastWriteTimeUtc).Skip(MaxLogsPerUser - 1))
+                old.Delete();
+        }
+    }
+
+    private sealed record Ticket(string UserId, string FileName, DateTimeOffset Expiry);
+
+    private sealed record AddRequest(string?[] Filenames, string? Token = null);
+}

@@ -1,0 +1,73 @@
+using Tavrel.Server.Hosting;
+using Tavrel.Server.Storage;
+
+namespace Tavrel.Server.Accounts;
+
+/// <summary>Issues and checks bearer tokens.</summary>
+public sealed class SessionStore(Database database, TimeProvider time)
+{
+    private const string BearerPrefix = "Bearer ";
+
+    /// <summary>Counted from the latest login with the token.</summary>
+    private static readonly TimeSpan Lifetime = TimeSpan.FromDays(90);
+
+    /// <summary>Raised at a logout, so that whatever the session keeps open can be closed.</summary>
+    public event Action<Session>? Ended;
+
+    private long Now => time.GetUtcNow().ToUnixTimeSeconds();
+
+    private long Expiry => Now + (long)Lifetime.TotalSeconds;
+
+    /// <returns>The token, which the server cannot tell again.</returns>
+    public string Start(User user)
+    {
+        var token = Secrets.NewToken();
+        database.Write(transaction =>
+        {
+            transaction.Execute($"DELETE FROM sessions WHERE expires_at <= {Now}");
+            transaction.Execute($"INSERT INTO sessions VALUES ({Secrets.Hash(token)}, {user.Id}, {Expiry})");
+        });
+        return token;
+    }
+
+    public Session? Find(string? token)
+    {
+        if (string.IsNullOrEmpty(token))
+            return null;
+
+        var id = Secrets.Hash(token);
+        return database.Read(transaction =>
+            transaction.First(
+                $"""
+                SELECT id, name, email FROM sessions JOIN users ON id = user_id
+                WHERE token_hash = {id} AND expires_at > {Now}
+                """,
+                row => new Session(id, UserStore.ReadUser(row))
+            )
+        );
+    }
+
+    /// <exception cref="ApiError">The token opens no session.</exception>
+    public Session Require(string? token) => Find(token) ?? throw ApiError.Unauthorized();
+
+    /// <exception cref="ApiError">The request's bearer token opens no session.</exception>
+    public Session Require(HttpContext context) => Require(BearerToken(context.Request.Headers.Authorization));
+
+    /// <param name="authorization">The value of an Authorization header.</param>
+    public static string? BearerToken(string? authorization) =>
+        authorization?.StartsWith(BearerPrefix, StringComparison.OrdinalIgnoreCase) == true
+            ? authorization[BearerPrefix.Length..].Trim()
+            : null;
+
+    public void Renew(Session session) =>
+        database.Write(transaction =>
+            transaction.Execute($"UPDATE sessions SET expires_at = {Expiry} WHERE token_hash = {session.Id}")
+        );
+
+    public void End(string? token)
+    {
+        var session = Require(token);
+        database.Write(transaction => transaction.Execute($"DELETE FROM sessions WHERE token_hash = {session.Id}"));
+        Ended?.Invoke(session);
+    }
+}

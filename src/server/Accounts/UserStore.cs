@@ -1,0 +1,98 @@
+using System.Net.Mail;
+using Microsoft.AspNetCore.Identity;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Options;
+using Tavrel.Server.Hosting;
+using Tavrel.Server.Storage;
+
+namespace Tavrel.Server.Accounts;
+
+/// <summary>The accounts, which all belong to one organisation. Names and addresses are unique, ignoring case.</summary>
+public sealed class UserStore(Database database)
+{
+    private const int MaxNameLength = 64;
+    private const int MaxEmailLength = 254;
+    private const int MinPasswordLength = 8;
+    private const int MaxPasswordLength = 1024;
+    private const string LocalOwnerEmail = "owner@localhost";
+
+    /// <summary>Salted PBKDF2 with SHA-512, at the iteration count that OWASP recommends.</summary>
+    private static readonly PasswordHasher<User> Hasher = new(
+        Options.Create(new PasswordHasherOptions { IterationCount = 220_000 })
+    );
+
+    public User LocalOwner =>
+        FindByLogin(LocalOwnerEmail) ?? throw new InvalidOperationException("The server has never been started.");
+
+    public User? Find(string id) => database.Read(transaction => Find(transaction, id));
+
+    public static User? Find(Transaction transaction, string id) =>
+        transaction.First($"SELECT id, name, email FROM users WHERE id = {id}", ReadUser);
+
+    /// <param name="login">A name or an e-mail address. Only an address holds an "@", so the two never clash.</param>
+    public User? FindByLogin(string login) =>
+        database.Read(transaction =>
+            transaction.First(
+                $"SELECT id, name, email FROM users WHERE name_key = {Key(login)} OR email_key = {Key(login)}",
+                ReadUser
+            )
+        );
+
+    /// <param name="password">Null for an account that no password opens.</param>
+    /// <exception cref="ApiError">A value is invalid or taken; the code says which.</exception>
+    public User Create(string name, string email, string? password)
+    {
+        var user = new User(Guid.NewGuid().ToString(), name.Trim(), email.Trim());
+        if (!IsEmail(user.Email))
+            throw ApiError.BadRequest("That is not an e-mail address.", "EMAIL_INVALID");
+        if (!IsName(user.Name))
+            throw ApiError.BadRequest($"A name has 1 to {MaxNameLength} characters and no \"@\".", "NAME_INVALID");
+        if (password?.Length is < MinPasswordLength or > MaxPasswordLength)
+            throw ApiError.BadRequest($"A password has at least {MinPasswordLength} characters.", "PASS_INVALID");
+
+        var hash = password is null ? null : Hasher.HashPassword(user, password);
+        database.Write(transaction =>
+        {
+            if (transaction.Any($"SELECT 1 FROM users WHERE email_key = {Key(email)}"))
+                throw Taken("EMAIL_ALREADY_USED", "e-mail address");
+            if (transaction.Any($"SELECT 1 FROM users WHERE name_key = {Key(name)}"))
+                throw Taken("NAME_ALREADY_USED", "name");
+            transaction.Execute(
+                $"""
+                INSERT INTO users (id, name, email, name_key, email_key, password_hash)
+                VALUES ({user.Id}, {user.Name}, {user.Email}, {Key(name)}, {Key(email)}, {hash})
+                """
+            );
+        });
+        return user;
+
+        static ApiError Taken(string code, string what) =>
+            new(StatusCodes.Status409Conflict, code, $"Another account has that {what}.");
+    }
+
+    public bool HasPassword(User user, string password)
+    {
+        var hash = database.Read(transaction =>
+            transaction.Scalar<string>($"SELECT password_hash FROM users WHERE id = {user.Id}")
+        );
+        return hash is not null
+            && Hasher.VerifyHashedPassword(user, hash, password) != PasswordVerificationResult.Failed;
+    }
+
+    internal void EnsureLocalOwner(string name)
+    {
+        if (FindByLogin(LocalOwnerEmail) is null)
+            Create(IsName(name.Trim()) ? name : "owner", LocalOwnerEmail, password: null);
+    }
+
+    /// <summary>Reads the first three columns as id, name and e-mail address.</summary>
+    internal static User ReadUser(SqliteDataReader row) => new(row.GetString(0), row.GetString(1), row.GetString(2));
+
+    private static string Key(string text) => text.Trim().ToLowerInvariant();
+
+    private static bool IsName(string name) =>
+        name.Length is > 0 and <= MaxNameLength && !name.Any(letter => letter == '@' || char.IsControl(letter));
+
+    private static bool IsEmail(string email) =>
+        email.Length <= MaxEmailLength && MailAddress.TryCreate(email, out var parsed) && parsed.Address == email;
+}

@@ -1,0 +1,27 @@
+namespace Tavrel.Server.Hosting;
+
+internal static class ApiErrors
+{
+    /// <summary>The middleware that turns refusals and malformed requests into JSON answers.</summary>
+    public static async Task Answer(HttpContext context, RequestDelegate next)
+    {
+        try
+        {
+            await next(context);
+        }
+        catch (Exception exception) when (!context.Response.HasStarted && Explain(exception) is { } error)
+        {
+            context.Response.Clear();
+            context.Response.StatusCode = error.Status;
+            await context.WriteJson(new { success = false, error = new { error.Code, error.Message } });
+        }
+    }
+
+    private static ApiError? Explain(Exception exception) =>
+        exception switch
+        {
+            ApiError error => error,
+            BadHttpRequestException bad => new ApiError(bad.StatusCode, "BAD_REQUEST", bad.Message),
+            _ => null,
+        };
+}

@@ -1,0 +1,56 @@
+using System.Text.Json;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Tavrel.Server.Hosting;
+
+public static class RequestBodies
+{
+    /// <summary>The cap on every request whose handler does not call <see cref="LimitBody"/>.</summary>
+    public const int DefaultLimitBytes = 1 << 20;
+
+    /// <summary>Members are snake_case, and one that is not nullable must be present.</summary>
+    internal static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    /// <summary>Sets this request's cap, before its body is read. A longer body is answered with status 413.</summary>
+    public static void LimitBody(this HttpContext context, long maxBytes) =>
+        context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = maxBytes;
+
+    public static async Task<byte[]> ReadBytes(this HttpContext context, long maxBytes)
+    {
+        context.LimitBody(maxBytes);
+        using var body = new MemoryStream();
+        await context.Request.Body.CopyToAsync(body, context.RequestAborted);
+        return body.ToArray();
+    }
+
+    public static async Task<T> ReadJson<T>(this HttpContext context, JsonSerializerOptions? options = null)
+    {
+        try
+        {
+            return await JsonSerializer.DeserializeAsync<T>(
+                    context.Request.Body,
+                    options ?? Json,
+                    context.RequestAborted
+                ) ?? throw ApiError.BadRequest("The request has no content.");
+        }
+        catch (JsonException exception)
+        {
+            throw ApiError.BadRequest($"The request is not the expected JSON: {exception.Message}");
+        }
+    }
+
+    public static Task WriteJson<T>(this HttpContext context, T value, JsonSerializerOptions? options = null) =>
+        context.Response.WriteAsJsonAsync(value, options ?? Json, context.RequestAborted);
+
+    /// <summary>Answers in the envelope of the router and the account service.</summary>
+    public static Task WriteResults(this HttpContext context, object? results = null) =>
+        context.WriteJson(new { success = true, results });
+
+    /// <summary>The address by which this caller reached the server, which is the one to hand back to it.</summary>
+    public static string BaseUrl(this HttpContext context) => $"{context.Request.Scheme}://{context.Request.Host}";
+}

@@ -1,0 +1,25 @@
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Hosting;
+using Tavrel.Server.Routing;
+using Tavrel.Server.StructureBank;
+
+namespace Tavrel.Server;
+
+/// <summary>What the server is made of. Every service is a single instance.</summary>
+internal static class ServerAreas
+{
+    public static IServiceCollection AddServerAreas(this IServiceCollection services) =>
+        services.AddEndpoints<RouterEndpoints>().AddEndpoints<StructureBankEndpoints>().AddAccounts();
+
+    private static IServiceCollection AddAccounts(this IServiceCollection services) =>
+        services
+            .AddSingleton<UserStore>()
+            .AddSingleton<SessionStore>()
+            .AddSingleton<GuessLimiter>()
+            .AddEndpoints<LoginEndpoints>()
+            .AddEndpoints<DeviceCodeEndpoints>()
+            .AddEndpoints<LogUploadEndpoints>();
+
+    private static IServiceCollection AddEndpoints<T>(this IServiceCollection services)
+        where T : class, IEndpoints => services.AddSingleton<IEndpoints, T>();
+}

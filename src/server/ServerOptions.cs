@@ -1,0 +1,26 @@
+namespace Tavrel.Server;
+
+public sealed record ServerOptions
+{
+    public const string AnyLoopbackPort = "http://127.0.0.1:0";
+
+    /// <summary>Holds the database and uploaded files. It is made when missing, and serves one server at a time.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The addresses to listen on, separated by semicolons.</summary>
+    public string Urls { get; init; } = AnyLoopbackPort;
+
+    /// <summary>The name that the local owner's account gets on the first start.</summary>
+    public string OwnerName { get; init; } = Environment.UserName;
+
+    /// <summary>Where a request for a structure that is not bundled is sent.</summary>
+    public string PublicStructureBankUrl { get; init; } = "https://files.rcsb.org/download/";
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Receives the server's log, on any thread.</summary>
+    public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
+
+    /// <summary>Runs after the server's own registrations, which it may therefore replace.</summary>
+    public Action<IServiceCollection>? ConfigureServices { get; init; }
+}

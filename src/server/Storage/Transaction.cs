@@ -1,0 +1,61 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tavrel.Server.Storage;
+
+/// <summary>One consistent view of the database, valid inside the call that was given it.</summary>
+public sealed class Transaction
+{
+    private readonly SqliteTransaction _transaction;
+    private readonly List<Action> _afterCommit = [];
+
+    internal Transaction(SqliteTransaction transaction) => _transaction = transaction;
+
+    /// <returns>The number of rows changed.</returns>
+    public int Execute(Sql sql)
+    {
+        using var command = sql.ToCommand(_transaction);
+        return command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(Sql sql, Func<SqliteDataReader, T> read)
+    {
+        using var command = sql.ToCommand(_transaction);
+        using var row = command.ExecuteReader();
+        var rows = new List<T>();
+        while (row.Read())
+            rows.Add(read(row));
+        return rows;
+    }
+
+    /// <returns>The first row, or the default when there is none.</returns>
+    public T? First<T>(Sql sql, Func<SqliteDataReader, T> read)
+    {
+        using var command = sql.ToCommand(_transaction);
+        using var row = command.ExecuteReader();
+        return row.Read() ? read(row) : default;
+    }
+
+    /// <returns>The first column of the first row, or the default when there is none or it is NULL.</returns>
+    public T? Scalar<T>(Sql sql) => First(sql, row => row.IsDBNull(0) ? default : row.GetFieldValue<T>(0));
+
+    public bool Any(Sql sql) => First(sql, _ => true);
+
+    /// <summary>
+    /// Runs once the change is on disk and before the next change begins, so events go out in the order of the
+    /// changes. It must be quick, must not wait and must not write.
+    /// </summary>
+    public void AfterCommit(Action action) => _afterCommit.Add(action);
+
+    internal void ExecuteScript(string script)
+    {
+        using var command = new SqliteCommand(script, _transaction.Connection, _transaction);
+        command.ExecuteNonQuery();
+    }
+
+    internal void Commit()
+    {
+        _transaction.Commit();
+        foreach (var action in _afterCommit)
+            action();
+    }
+}

@@ -1,0 +1,113 @@
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.Hosting;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Hosting;
+using Tavrel.Server.Storage;
+
+namespace Tavrel.Server;
+
+/// <summary>Every service that a client needs, on one port and over one data folder.</summary>
+public sealed class TavrelServer : IAsyncDisposable
+{
+    private static readonly TimeSpan ShutdownLimit = TimeSpan.FromSeconds(3);
+
+    private readonly WebApplication _host;
+    private readonly DataFolder _folder;
+
+    private TavrelServer(WebApplication host, DataFolder folder) => (_host, _folder) = (host, folder);
+
+    /// <summary>The base address at which this machine reaches every service, without a trailing slash.</summary>
+    public string Url { get; private set; } = "";
+
+    public IServiceProvider Services => _host.Services;
+
+    /// <summary>The account of whoever runs the server. It has no password.</summary>
+    public User LocalOwner => Services.GetRequiredService<UserStore>().LocalOwner;
+
+    /// <exception cref="IOException">Another server holds the data folder, or the address is in use.</exception>
+    public static async Task<TavrelServer> Start(ServerOptions options)
+    {
+        var folder = DataFolder.Acquire(options.DataFolder);
+        TavrelServer? server = null;
+        try
+        {
+            server = new TavrelServer(Build(options, folder), folder);
+            await server.Listen(options);
+            return server;
+        }
+        catch
+        {
+            if (server is not null)
+                await server._host.DisposeAsync();
+            folder.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Starts a session of the local owner, for the program that hosts this server.</summary>
+    public string IssueOwnerToken() => Services.GetRequiredService<SessionStore>().Start(LocalOwner);
+
+    public async ValueTask DisposeAsync()
+    {
+        await _host.StopAsync().ConfigureAwait(false);
+        await _host.DisposeAsync().ConfigureAwait(false);
+        _folder.Dispose();
+    }
+
+    private static WebApplication Build(ServerOptions options, DataFolder folder)
+    {
+        // The empty builder reads no configuration and watches no files, which halves the start-up time.
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = RequestBodies.DefaultLimitBytes;
+        });
+        builder.Logging.AddProvider(new ServerLog(options.Log)).AddFilter("Microsoft", LogLevel.Warning);
+        // A failed start reaches the caller as an exception, and need not be told twice.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting.Internal.Host", LogLevel.Critical);
+
+        builder
+            .Services.AddRoutingCore()
+            .Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownLimit)
+            .AddSingleton<IHostLifetime, CallerLifetime>()
+            .AddSingleton(options)
+            .AddSingleton(options.Time)
+            .AddSingleton(folder)
+            .AddSingleton(_ => new Database(folder.Path))
+            .AddServerAreas();
+        options.ConfigureServices?.Invoke(builder.Services);
+        return builder.Build();
+    }
+
+    private async Task Listen(ServerOptions options)
+    {
+        Services.GetRequiredService<UserStore>().EnsureLocalOwner(options.OwnerName);
+
+        _host.Use(ApiErrors.Answer);
+        _host.UseWebSockets(SocketConnection.Options);
+        foreach (var endpoints in Services.GetServices<IEndpoints>())
+            endpoints.Map(_host);
+        await _host.StartAsync();
+
+        Url = ReachableFromHere(_host.Urls.First());
+        _folder.PublishUrl(Url);
+    }
+
+    private static string ReachableFromHere(string boundUrl)
+    {
+        var url = new UriBuilder(boundUrl);
+        if (url.Host is "0.0.0.0" or "[::]")
+            url.Host = "127.0.0.1";
+        return url.Uri.GetLeftPart(UriPartial.Authority);
+    }
+
+    /// <summary>Leaves the process's signals to the program that hosts the server.</summary>
+    private sealed class CallerLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}
