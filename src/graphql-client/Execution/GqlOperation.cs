@@ -1,0 +1,49 @@
+namespace Tavrel.GraphQLClient;
+
+/// <summary>A document with the values of its variables, ready to be sent. <c>GqlOperationCatalogue</c> makes them.</summary>
+public abstract class GqlOperation(string document, (string Name, object? Value)[] variables)
+{
+    public string Document { get; } = document;
+
+    /// <summary>Every variable that the document declares, and no other.</summary>
+    public (string Name, object? Value)[] Variables { get; } = variables;
+
+    internal static GqlOperation<T> Of<TRoot, T>(string document, (string, object?)[] variables, Func<TRoot, T> field)
+        where TRoot : SchemaRecord, new() => new(document, variables, () => new TRoot(), root => field((TRoot)root));
+}
+
+/// <typeparam name="T">The type of the one root field that the document selects.</typeparam>
+public sealed class GqlOperation<T> : GqlOperation
+{
+    private readonly Func<SchemaRecord> _newRoot;
+    private readonly Func<SchemaRecord, T> _field;
+
+    internal GqlOperation(
+        string document,
+        (string, object?)[] variables,
+        Func<SchemaRecord> newRoot,
+        Func<SchemaRecord, T> field
+    )
+        : base(document, variables) => (_newRoot, _field) = (newRoot, field);
+
+    /// <summary>Reads the body of an answer; null when the body is the JSON value null.</summary>
+    public GqlOperationResult<T>? ReadAnswer(ReadOnlySpan<byte> body)
+    {
+        if (SchemaJson.Read(body, new GqlAnswer(_newRoot)) is not { } answer)
+            return null;
+
+        var result = new GqlOperationResult<T>(Document) { Errors = answer.Errors, Extensions = answer.Extensions };
+        try
+        {
+            return answer.Data is null ? result : result with { HasData = true, Data = _field(answer.Data) };
+        }
+        catch (MissingSchemaValueException) when (answer.Errors is not null)
+        {
+            // The server's errors say why the value is missing.
+            return result;
+        }
+    }
+}
+
+/// <summary>A file for a multipart request: the bytes from the stream's position to its end. The stream stays open.</summary>
+public sealed record GqlUpload(string FileName, Stream Stream);

@@ -1,0 +1,68 @@
+using System.Net;
+using System.Net.Http.Headers;
+
+namespace Tavrel.GraphQLClient;
+
+/// <summary>The HTTP form of an operation: JSON, or the GraphQL multipart form when a variable is a file.</summary>
+public static class GqlRequest
+{
+    public static HttpRequestMessage Create(GqlOperation operation)
+    {
+        (string, object?)[] body = [("variables", operation.Variables), ("query", operation.Document)];
+        if (Array.Find(operation.Variables, v => v.Value is GqlUpload) is not (var name, GqlUpload upload))
+            return Json(body);
+
+        ArgumentException.ThrowIfNullOrWhiteSpace(upload.FileName);
+        var form = new MultipartFormDataContent
+        {
+            { new StringContent(SchemaJson.ToText(body)), "operations" },
+            { new StringContent($$"""{"0":["variables.{{name}}"]}"""), "map" },
+            { new UploadContent(upload.Stream) { Headers = { ContentDisposition = FilePart(upload.FileName) } } },
+        };
+        return new HttpRequestMessage
+        {
+            Method = HttpMethod.Post,
+            Content = form,
+            Headers = { { "GraphQL-preflight", "1" } },
+        };
+    }
+
+    /// <summary>A POST of one JSON object to the base address of the client that sends it.</summary>
+    public static HttpRequestMessage Json((string Name, object? Value)[] members) =>
+        new()
+        {
+            Method = HttpMethod.Post,
+            Content = new ReadOnlyMemoryContent(SchemaJson.ToUtf8(members))
+            {
+                Headers = { ContentType = new MediaTypeHeaderValue("application/json", "utf-8") },
+            },
+        };
+
+    /// <summary>The plain parameter cannot hold every character; the starred one carries the name whole.</summary>
+    private static ContentDispositionHeaderValue FilePart(string fileName) =>
+        new("form-data")
+        {
+            Name = "0",
+            FileName = string.Concat(fileName.Select(c => c is '"' or '\\' || char.IsControl(c) ? '_' : c)),
+            FileNameStar = fileName,
+        };
+
+    /// <summary>Unlike <see cref="StreamContent"/>, leaves the stream to its owner.</summary>
+    private sealed class UploadContent(Stream source) : HttpContent
+    {
+        protected override Task SerializeToStreamAsync(Stream stream, TransportContext? context) =>
+            source.CopyToAsync(stream);
+
+        protected override Task SerializeToStreamAsync(
+            Stream stream,
+            TransportContext? context,
+            CancellationToken cancellation
+        ) => source.CopyToAsync(stream, cancellation);
+
+        protected override bool TryComputeLength(out long length)
+        {
+            length = source.CanSeek ? source.Length - source.Position : 0;
+            return source.CanSeek;
+        }
+    }
+}

@@ -1,0 +1,155 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Tavrel.GraphQLClient;
+
+/// <summary>
+/// The JSON form of the schema's types, in both directions. Names are read in any letter case and unknown ones are
+/// skipped; a member without a value is left out, never written as null.
+/// </summary>
+public static class SchemaJson
+{
+    /// <summary>Nothing here is ever put into a web page, so only what JSON itself requires is escaped.</summary>
+    public static JsonWriterOptions WriterOptions => new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <summary>The text of <c>schema.graphql</c>.</summary>
+    public static string ReadSchemaText()
+    {
+        using var reader = new StreamReader(typeof(SchemaJson).Assembly.GetManifestResourceStream("schema.graphql")!);
+        return reader.ReadToEnd();
+    }
+
+    /// <exception cref="JsonException">The text is not JSON, or a value does not fit its member.</exception>
+    public static T Read<T>(ReadOnlySpan<byte> utf8)
+        where T : SchemaRecord, new() =>
+        Read(utf8, new T()) ?? throw new JsonException($"The {typeof(T).Name} is null.");
+
+    public static T Read<T>(string json)
+        where T : SchemaRecord, new() => Read<T>(Encoding.UTF8.GetBytes(json));
+
+    /// <summary>Fills <paramref name="record"/> and returns it, or returns null for the JSON value null.</summary>
+    public static T? Read<T>(ReadOnlySpan<byte> utf8, T record)
+        where T : SchemaRecord
+    {
+        try
+        {
+            var json = new SchemaReader(utf8);
+            var result = json.IsNull ? null : json.Fill(record);
+            json.ExpectEnd();
+            return result;
+        }
+        catch (Exception error) when (error is InvalidOperationException or FormatException)
+        {
+            throw new JsonException(error.Message, error);
+        }
+    }
+
+    public static string ToText(object? value) => Encoding.UTF8.GetString(ToUtf8(value).Span);
+
+    public static ReadOnlyMemory<byte> ToUtf8(object? value)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+            Write(writer, value);
+        return buffer.WrittenMemory;
+    }
+
+    /// <summary>
+    /// Writes any value of the schema: a record, list, scalar or enumeration member. An array of (name, value) pairs
+    /// becomes an object that keeps its nulls, as variables do.
+    /// </summary>
+    public static void Write(Utf8JsonWriter writer, object? value)
+    {
+        switch (value)
+        {
+            case SchemaRecord record:
+                WriteObject(writer, record.GetMembers().Where(member => member.Value is not null));
+                break;
+            case (string, object?)[] members:
+                WriteObject(writer, members);
+                break;
+            case Array list:
+                WriteList(writer, list);
+                break;
+            default:
+                WriteScalar(writer, value);
+                break;
+        }
+    }
+
+    public static string WireName(Enum member) =>
+        WireNames.Of(member).ElementAtOrDefault(Convert.ToInt32(member))
+        ?? throw new JsonException($"{member} is not a member of the schema's {member.GetType().Name}.");
+
+    private static void WriteObject(Utf8JsonWriter writer, IEnumerable<(string Name, object? Value)> members)
+    {
+        writer.WriteStartObject();
+        foreach (var (name, value) in members)
+        {
+            writer.WritePropertyName(name);
+            Write(writer, value);
+        }
+
+        writer.WriteEndObject();
+    }
+
+    private static void WriteList(Utf8JsonWriter writer, Array list)
+    {
+        writer.WriteStartArray();
+        if (list.GetType() == typeof(int[]))
+        {
+            foreach (var number in (int[])list)
+                writer.WriteNumberValue(number);
+        }
+        else if (list is double[] numbers)
+        {
+            foreach (var number in numbers)
+                writer.WriteNumberValue(number);
+        }
+        else
+        {
+            foreach (var element in list)
+                Write(writer, element);
+        }
+
+        writer.WriteEndArray();
+    }
+
+    private static void WriteScalar(Utf8JsonWriter writer, object? value)
+    {
+        switch (value)
+        {
+            case null or GqlUpload:
+                writer.WriteNullValue();
+                break;
+            case string text:
+                writer.WriteStringValue(text);
+                break;
+            case int or byte or short or long:
+                writer.WriteNumberValue(Convert.ToInt64(value));
+                break;
+            case double number:
+                writer.WriteNumberValue(number);
+                break;
+            case bool flag:
+                writer.WriteBooleanValue(flag);
+                break;
+            case Guid id:
+                writer.WriteStringValue(id);
+                break;
+            case DateTimeOffset time:
+                writer.WriteStringValue(time);
+                break;
+            case ITextScalar scalar:
+                writer.WriteStringValue(scalar.Value);
+                break;
+            case Enum member:
+                writer.WriteStringValue(WireName(member));
+                break;
+            default:
+                throw new JsonException($"The schema has no type for a {value.GetType().Name}.");
+        }
+    }
+}

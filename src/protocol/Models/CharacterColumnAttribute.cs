@@ -1,0 +1,47 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+using MemoryPack;
+
+namespace Tavrel.Protocol.Models;
+
+/// <summary>
+/// Marks a string array that holds one character per atom. Its bytes are those of any string array, but reading it
+/// shares the strings where it would otherwise allocate one for each atom.
+/// </summary>
+internal sealed class CharacterColumnAttribute : MemoryPackCustomFormatterAttribute<string[]>
+{
+    public override IMemoryPackFormatter<string[]> GetFormatter() => new Formatter();
+
+    private sealed class Formatter : MemoryPackFormatter<string[]>
+    {
+        /// <summary>A string starts with the complement of its byte count and its character count: here ~1 and 1.</summary>
+        private const long OneByteHeader = 0x00000001_FFFFFFFE;
+        private const int OneByteSize = sizeof(long) + 1;
+
+        private static readonly string[] Ascii = [.. Enumerable.Range(0, 128).Select(code => ((char)code).ToString())];
+
+        public override void Serialize<TBuffer>(ref MemoryPackWriter<TBuffer> writer, scoped ref string[]? value) =>
+            writer.WriteArray(value);
+
+        public override void Deserialize(ref MemoryPackReader reader, scoped ref string[]? value)
+        {
+            value = reader.TryReadCollectionHeader(out var count) ? new string[count] : null;
+            foreach (ref var text in value.AsSpan())
+                text = ReadShared(ref reader) ?? reader.ReadString()!;
+        }
+
+        private static string? ReadShared(ref MemoryPackReader reader)
+        {
+            if (reader.Remaining < OneByteSize)
+                return null;
+
+            var bytes = MemoryMarshal.CreateReadOnlySpan(ref reader.GetSpanReference(OneByteSize), OneByteSize);
+            if (BinaryPrimitives.ReadInt64LittleEndian(bytes) != OneByteHeader || bytes[^1] >= Ascii.Length)
+                return null;
+
+            var text = Ascii[bytes[^1]];
+            reader.Advance(OneByteSize);
+            return text;
+        }
+    }
+}
