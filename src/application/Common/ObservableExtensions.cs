@@ -12,10 +12,10 @@ public static class ObservableExtensions
 
     public static Observable<Unit> ToObservableStream(this Task task) => FromAsyncToObservableStream(() => task);
 
-    public static Observable<T> FromAsyncToObservableStream<T>(this Func<Task<T>> factory) =>
+    public static Observable<T> FromAsyncToObservableStream<T>(Func<Task<T>> factory) =>
         FromAsyncToObservableStream(_ => factory());
 
-    public static Observable<Unit> FromAsyncToObservableStream(this Func<Task> factory) =>
+    public static Observable<Unit> FromAsyncToObservableStream(Func<Task> factory) =>
         FromAsyncToObservableStream(async _ =>
         {
             await factory().ConfigureAwait(false);
@@ -23,7 +23,7 @@ public static class ObservableExtensions
         });
 
     /// <summary>The factory's token is cancelled when the subscription is disposed.</summary>
-    public static Observable<T> FromAsyncToObservableStream<T>(this Func<CancellationToken, Task<T>> factory) =>
+    public static Observable<T> FromAsyncToObservableStream<T>(Func<CancellationToken, Task<T>> factory) =>
         Observable.Create<T>(
             async (observer, unsubscribed) =>
             {
