@@ -1,0 +1,62 @@
+using System.Numerics;
+
+namespace Tavrel.Engine.Drawing;
+
+/// <summary>Everything that decides what one picture of the scene shows.</summary>
+public readonly record struct CameraView()
+{
+    public Pose Pose { get; init; } = Pose.Identity;
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; init; } = 60;
+
+    /// <summary>Width over height.</summary>
+    public float Aspect { get; init; } = 1;
+
+    public float Near { get; init; } = 0.02f;
+
+    public float Far { get; init; } = 200;
+
+    /// <summary>A plain colour in place of the sky.</summary>
+    public Rgba? Background { get; init; }
+
+    public IReadOnlySet<string>? HiddenLayers { get; init; }
+
+    /// <summary>Whether <see cref="Pass.Screen"/> is drawn.</summary>
+    public bool IncludesScreen { get; init; }
+
+    /// <summary>
+    /// From the left-handed world to OpenGL's right-handed eye space, where the camera looks along -z. Without this
+    /// one flipped axis every picture would be a mirror image.
+    /// </summary>
+    public Matrix4x4 ViewMatrix => Pose.Inverse().ToMatrix(Vector3.One) * Matrix4x4.CreateScale(1, 1, -1);
+
+    /// <summary>To OpenGL's clip space, with depths from -1 to 1.</summary>
+    public Matrix4x4 ProjectionMatrix =>
+        new()
+        {
+            M11 = 1 / HalfExtent.X,
+            M22 = 1 / HalfExtent.Y,
+            M33 = (Far + Near) / (Near - Far),
+            M34 = -1,
+            M43 = 2 * Far * Near / (Near - Far),
+        };
+
+    /// <summary>Half the width and height of what is seen at a depth of 1.</summary>
+    public Vector2 HalfExtent => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+
+    /// <param name="viewport">(0, 0) is the top left corner and (1, 1) the bottom right.</param>
+    public Ray RayThrough(Vector2 viewport)
+    {
+        var onPlane = new Vector2(2 * viewport.X - 1, 1 - 2 * viewport.Y) * HalfExtent;
+        return new Ray(Pose.Position, Pose.Rotation.Rotate(Vector3.Normalize(new Vector3(onPlane, 1))));
+    }
+
+    /// <summary>The viewport point of <see cref="RayThrough"/>, and as z the depth, negative behind the camera.</summary>
+    public Vector3 Project(Vector3 world)
+    {
+        var local = Pose.Inverse().TransformPoint(world);
+        var onPlane = local.AsVector2() / (local.Z * HalfExtent);
+        return new Vector3((1 + onPlane.X) / 2, (1 - onPlane.Y) / 2, local.Z);
+    }
+}

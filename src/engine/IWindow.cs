@@ -1,0 +1,28 @@
+using System.Numerics;
+using SkiaSharp;
+using Tavrel.Engine.Drawing;
+
+namespace Tavrel.Engine;
+
+/// <summary>The back end of a <see cref="World"/>: where its frames go and its input comes from.</summary>
+public interface IWindow : IDisposable
+{
+    /// <summary>In pixels.</summary>
+    Vector2 Size { get; }
+
+    /// <summary>Pixels per layout unit.</summary>
+    float Scale { get; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>Hands the world the input, the pause and the wish to quit that came since the last frame.</summary>
+    void Poll(World world);
+
+    void Present(DrawList draws);
+
+    /// <summary>Draws off screen, at the list's size.</summary>
+    SKBitmap Capture(DrawList draws);
+
+    /// <summary>Opens a web address in the user's browser.</summary>
+    void OpenUrl(Uri address);
+}

@@ -1,0 +1,25 @@
+using System.Runtime.CompilerServices;
+
+namespace Tavrel.Engine.Loop;
+
+/// <summary>A point of the frame to resume at. Unlike a task, it lands on the main thread whoever awaits it.</summary>
+public readonly struct FrameAwaitable : INotifyCompletion
+{
+    private readonly WorkQueue _queue;
+    private readonly CancellationToken _cancellation;
+
+    internal FrameAwaitable(WorkQueue queue, bool isCompleted, CancellationToken cancellation)
+    {
+        _queue = queue;
+        _cancellation = cancellation;
+        IsCompleted = isCompleted;
+    }
+
+    public bool IsCompleted { get; }
+
+    public FrameAwaitable GetAwaiter() => this;
+
+    public void GetResult() => _cancellation.ThrowIfCancellationRequested();
+
+    public void OnCompleted(Action continuation) => _queue.Add(static state => ((Action)state!)(), continuation);
+}

@@ -1,0 +1,39 @@
+namespace Tavrel.Engine.Loop;
+
+internal sealed class MainThreadContext(Action<Exception> report) : SynchronizationContext
+{
+    public WorkQueue Queue { get; } = new(report);
+
+    public void Drain() => Queue.Drain();
+
+    public override void Post(SendOrPostCallback callback, object? state) => Queue.Add(callback, state);
+
+    public override void Send(SendOrPostCallback callback, object? state)
+    {
+        if (Current == this)
+        {
+            callback(state);
+            return;
+        }
+
+        var call = new Task(() => callback(state));
+        Post(_ => call.RunSynchronously(TaskScheduler.Default), null);
+        call.GetAwaiter().GetResult();
+    }
+
+    public override SynchronizationContext CreateCopy() => this;
+}
+
+/// <summary>See <see cref="World.Enter"/>.</summary>
+public readonly ref struct MainThreadScope
+{
+    private readonly SynchronizationContext? _previous;
+
+    internal MainThreadScope(SynchronizationContext mainThread)
+    {
+        _previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(mainThread);
+    }
+
+    public void Dispose() => SynchronizationContext.SetSynchronizationContext(_previous);
+}

@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using Tavrel.Engine.Loop;
+
+namespace Tavrel.Engine;
+
+public sealed partial class World
+{
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1.0 / 90);
+    private static readonly TimeSpan LongestShutdown = TimeSpan.FromSeconds(10);
+
+    private readonly WorkQueue _nextFrame;
+    private readonly WorkQueue _endOfFrame;
+    private readonly List<Task> _shutdownWork = [];
+    private long _lastTimestamp;
+    private volatile bool _quitRequested;
+    private bool _isShutDown;
+
+    public long FrameCount { get; private set; }
+
+    /// <summary>Seconds between the start of the last frame and the start of this one.</summary>
+    public float DeltaTime { get; private set; }
+
+    /// <summary>The sum of all frame times so far.</summary>
+    public TimeSpan Elapsed { get; private set; }
+
+    /// <summary>True while the window is minimised. Frames go on, undrawn.</summary>
+    public ReactiveProperty<bool> Paused { get; } = new();
+
+    public bool IsQuitting => _quitRequested;
+
+    /// <summary>Runs frames until <see cref="Quit"/>, then shuts down.</summary>
+    public void Run()
+    {
+        while (!_quitRequested)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Step();
+            var spare = ShortestFrame - Stopwatch.GetElapsedTime(start);
+            if (spare > TimeSpan.Zero)
+                Thread.Sleep(spare);
+        }
+
+        Shutdown();
+    }
+
+    /// <summary>Runs one frame on the calling thread.</summary>
+    /// <param name="delta">How long the frame counts; by default what <see cref="Time"/> says has passed.</param>
+    public void Step(TimeSpan? delta = null)
+    {
+        using var scope = Enter();
+        AdvanceClock(delta);
+
+        Window?.Poll(this);
+        Input.BeginFrame();
+        Call(Callback.Input);
+
+        _mainThread.Drain();
+        _nextFrame.Drain();
+        Call(Callback.Start);
+        Call(Callback.Update);
+        _frames.Tick();
+        Call(Callback.Start);
+        Call(Callback.LateUpdate);
+
+        DrawFrame();
+        _endOfFrame.Drain();
+    }
+
+    /// <summary>Ends <see cref="Run"/> after this frame. Any thread.</summary>
+    public void Quit() => _quitRequested = true;
+
+    /// <summary>Keeps frames coming during shutdown until <paramref name="work"/> has ended.</summary>
+    public void HoldShutdown(Task work) => _shutdownWork.Add(work);
+
+    /// <summary>Destroys the scene, then runs frames for as long as its behaviours hold the shutdown.</summary>
+    public void Shutdown()
+    {
+        if (_isShutDown)
+            return;
+        _isShutDown = _quitRequested = true;
+        using (Enter())
+        {
+            while (_roots.Count > 0)
+                _roots[0].Destroy();
+        }
+
+        // Real time, so that time limits still run out when the world's clock is a stopped one.
+        var start = Stopwatch.GetTimestamp();
+        var last = TimeSpan.Zero;
+        while (last < LongestShutdown && !_shutdownWork.TrueForAll(work => work.IsCompleted))
+        {
+            Thread.Sleep(1);
+            var now = Stopwatch.GetElapsedTime(start);
+            Step(now - last);
+            last = now;
+        }
+    }
+
+    /// <summary>Resumes on the main thread, before the updates of the next frame. Any thread.</summary>
+    public FrameAwaitable NextFrame(CancellationToken cancellation = default) => new(_nextFrame, false, cancellation);
+
+    /// <summary>Resumes on the main thread once the frame has been drawn. Any thread.</summary>
+    public FrameAwaitable EndOfFrame(CancellationToken cancellation = default) => new(_endOfFrame, false, cancellation);
+
+    /// <summary>Goes on at once on the main thread; from any other, resumes there in the next frame.</summary>
+    public FrameAwaitable SwitchToMainThread(CancellationToken cancellation = default) =>
+        new(_mainThread.Queue, IsMainThread, cancellation);
+
+    /// <summary>Waits in frame time.</summary>
+    public async Task Delay(TimeSpan duration, CancellationToken cancellation = default)
+    {
+        await SwitchToMainThread(cancellation);
+        var end = Elapsed + duration;
+        while (Elapsed < end)
+            await NextFrame(cancellation);
+    }
+
+    /// <summary>Checks <paramref name="condition"/> on the main thread, now and then once per frame.</summary>
+    public async Task WaitUntil(Func<bool> condition, CancellationToken cancellation = default)
+    {
+        await SwitchToMainThread(cancellation);
+        while (!condition())
+            await NextFrame(cancellation);
+    }
+
+    private void AdvanceClock(TimeSpan? delta)
+    {
+        var now = Time.GetTimestamp();
+        var passed = delta ?? Time.GetElapsedTime(_lastTimestamp, now);
+        _lastTimestamp = now;
+        DeltaTime = (float)passed.TotalSeconds;
+        Elapsed += passed;
+        FrameCount++;
+    }
+}

@@ -1,0 +1,100 @@
+using Tavrel.Engine.Drawing;
+using Tavrel.Engine.Input;
+using Tavrel.Engine.Loop;
+using Tavrel.Engine.Physics;
+
+namespace Tavrel.Engine;
+
+/// <summary>
+/// One running engine: its frame loop, its scene and its devices. Worlds share nothing, so several can live in one
+/// process. Everything belongs to the main thread unless its comment says otherwise.
+/// </summary>
+public sealed partial class World : IDisposable
+{
+    private readonly MainThreadContext _mainThread;
+    private readonly FrameWorkList _frames;
+
+    /// <param name="time">The clock of the frame loop; the system's by default.</param>
+    /// <param name="window">Owned by the world from here on. Without one the same loop runs and draws nothing.</param>
+    public World(TimeProvider? time = null, IWindow? window = null)
+    {
+        Time = time ?? TimeProvider.System;
+        Window = window;
+        _mainThread = new MainThreadContext(Report);
+        _frames = new FrameWorkList(this);
+        _nextFrame = new WorkQueue(Report);
+        _endOfFrame = new WorkQueue(Report);
+        _lastTimestamp = Time.GetTimestamp();
+        Injector = new Injector(this);
+        Input = new InputState(window, Report);
+    }
+
+    /// <summary>What the engine has to say. Raised on any thread; without a listener it goes to standard error.</summary>
+    public event Action<LogEntry>? Logged;
+
+    public TimeProvider Time { get; }
+
+    public IWindow? Window { get; }
+
+    /// <summary>Runs what is posted to it in order, at the start of a frame and never inline. Any thread.</summary>
+    public SynchronizationContext MainThread => _mainThread;
+
+    /// <summary>Ticks once per frame, after the behaviours' updates. Any thread.</summary>
+    public FrameProvider Frames => _frames;
+
+    public Injector Injector { get; }
+
+    public Catalogue Catalogue { get; } = new();
+
+    public InputState Input { get; }
+
+    public ColliderSet Colliders { get; } = new();
+
+    public Atmosphere Atmosphere { get; } = new();
+
+    /// <summary>Whether the caller runs inside this world's frame or inside <see cref="Enter"/>. Any thread.</summary>
+    public bool IsMainThread => SynchronizationContext.Current == _mainThread;
+
+    /// <summary>
+    /// Makes the calling thread the main thread until the scope ends, so that awaits begun in it resume in a frame.
+    /// For set-up code and tests that touch the scene between frames.
+    /// </summary>
+    public MainThreadScope Enter() => new(_mainThread);
+
+    public void Log(LogSeverity severity, string message, Exception? exception = null)
+    {
+        if (Logged is { } listeners)
+            listeners(new LogEntry(severity, message, exception));
+        else if (severity != LogSeverity.Info)
+            Console.Error.WriteLine(exception?.ToString() ?? message);
+    }
+
+    /// <summary>Logs a failure that nobody handles. A cancellation is no failure.</summary>
+    public void Report(Exception exception)
+    {
+        if (exception is not OperationCanceledException)
+            Log(LogSeverity.Error, exception.Message, exception);
+    }
+
+    /// <summary>Starts a routine that nobody awaits. It resumes on the main thread, and its failure is logged.</summary>
+    public async Task Start(Func<Task> routine)
+    {
+        try
+        {
+            Task running;
+            using (Enter())
+                running = routine();
+            await running.ConfigureAwait(false);
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+        }
+    }
+
+    public void Dispose()
+    {
+        Shutdown();
+        Window?.Dispose();
+    }
+}
