@@ -1,0 +1,41 @@
+using Tavrel.Domain.Scenes.Annotations;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Domain.Scenes;
+
+public sealed partial class Scene
+{
+    private readonly List<Annotation> _annotations = [];
+
+    public IReadOnlyList<Annotation> GetAnnotations() => _annotations;
+
+    public Annotation? GetAnnotation(int id) => _annotations.Find(annotation => annotation.Serial == id);
+
+    /// <summary>Stores a copy under the next free serial, whatever serial the annotation carries.</summary>
+    public Result AddAnnotation(Annotation annotation)
+    {
+        if (_annotations.Exists(held => held.Is(annotation)))
+            return Refuse("Annotation already exists");
+
+        _annotations.Add(annotation.Duplicate(_annotations.Select(held => held.Serial).DefaultIfEmpty().Max() + 1));
+        return Result.Success();
+    }
+
+    public Result ReplaceAnnotation(Annotation annotation)
+    {
+        var index = _annotations.FindIndex(held => held.Serial == annotation.Serial);
+        if (index < 0)
+            return Refuse($"Annotation with serial {annotation.Serial} not found");
+
+        _annotations[index] = annotation.Duplicate();
+        return Result.Success();
+    }
+
+    public int RemoveAnnotation(int id) => _annotations.RemoveAll(annotation => annotation.Serial == id);
+
+    /// <summary>Annotations on atom groups and on the scene stay.</summary>
+    public void RemoveAnnotationsForDeletedEntry(EntrySerial entrySerial) =>
+        _annotations.RemoveAll(annotation =>
+            annotation.Anchor is EntryAnchor or AtomsAnchor && annotation.Anchor.MovesWithEntry(entrySerial)
+        );
+}

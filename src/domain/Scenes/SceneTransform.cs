@@ -1,0 +1,30 @@
+namespace Tavrel.Domain.Scenes;
+
+/// <summary>
+/// The placement of the whole scene in the room. Equality means "the same point of view": it is tolerant and ignores
+/// the scale, so the type makes no dictionary key.
+/// </summary>
+public readonly record struct SceneTransform(Coordinate Position, Rotation Rotation, float Scale)
+{
+    private const float PositionTolerance = 0.01f;
+    private const float AngleToleranceDegrees = 5;
+
+    public static SceneTransform InitialTransform => new(Coordinate.Zero, Rotation.Identity, 0.02f);
+
+    /// <summary>Subtracted from the position when a point of view is stored, and added back when it is applied.</summary>
+    public static AngstromVector CameraOffset => new(0, 0, 0.5f);
+
+    public bool Equals(SceneTransform other)
+    {
+        if (Coordinate.Distance(Position, other.Position).Value > PositionTolerance)
+            return false;
+        if (Rotation == other.Rotation)
+            return true;
+
+        var (x, y, z, w) = Rotation.Inverse() * other.Rotation;
+        var angle = 2 * MathF.Atan2(MathF.Sqrt(x * x + y * y + z * z), MathF.Abs(w));
+        return float.RadiansToDegrees(angle) < AngleToleranceDegrees;
+    }
+
+    public override int GetHashCode() => HashCode.Combine(Position, Rotation);
+}

@@ -1,0 +1,29 @@
+using Tavrel.Domain.Users;
+
+namespace Tavrel.Domain.Workspaces.Permissions;
+
+/// <summary>A user's right on a workspace.</summary>
+public record struct Permission(
+    WorkspaceId WorkspaceId,
+    Permission.PermissionLevel Level,
+    UserId UserId,
+    string? Email = null,
+    DateTime CreatedAt = default
+)
+{
+    /// <summary>Levels compare by number, and the numbers travel on the wire.</summary>
+    public enum PermissionLevel
+    {
+        None = 0,
+        Viewer = 1,
+        Editor = 2,
+        Owner = 3,
+    }
+}
+
+/// <summary>The level that whoever joins a workspace with its code receives.</summary>
+public record struct WorkspaceCodePermission(
+    WorkspaceId WorkspaceId,
+    Permission.PermissionLevel Level,
+    WorkspaceCode WorkspaceCode
+);

@@ -1,0 +1,24 @@
+namespace Tavrel.Domain.Workspaces;
+
+/// <summary>The join code of a workspace: eight letters or digits, held in upper case.</summary>
+public readonly record struct WorkspaceCode
+{
+    public const int AcceptedLength = 8;
+
+    public WorkspaceCode(string value)
+    {
+        if (value is not { Length: AcceptedLength })
+            throw new ArgumentException($"Value must be {AcceptedLength} characters long.", nameof(value));
+        if (!value.All(char.IsLetterOrDigit))
+            throw new ArgumentException("Value cannot contain whitespace.", nameof(value));
+        Value = value.ToUpperInvariant();
+    }
+
+    public string Value { get; }
+
+    public static implicit operator string(WorkspaceCode code) => code.Value;
+
+    public static explicit operator WorkspaceCode(string value) => new(value);
+
+    public override string ToString() => $"WorkspaceCode({Value})";
+}
