@@ -31,6 +31,12 @@ internal static class Columns
         return [.. rows];
     }
 
+    public static void ReplaceWith<T>(this List<T> column, IEnumerable<T> items)
+    {
+        column.Clear();
+        column.AddRange(items);
+    }
+
     /// <summary>Diffs leave a list out when it would be empty.</summary>
     public static T[]? NullIfEmpty<T>(this IEnumerable<T>? items) => items?.ToArray() is [_, ..] array ? array : null;
 }
