@@ -1,0 +1,58 @@
+# What run, test, bench and CI share: finding, installing and building what they need. Messages go to standard error.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+test_packages=(xvfb xauth libgl1 libgl1-mesa-dri libglx-mesa0 openbabel)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+say() { printf '%s\n' "$*" >&2; }
+
+need_tools() {
+  command -v dotnet >/dev/null || { say 'Install the .NET 10 SDK: https://dot.net'; exit 1; }
+  command -v npm >/dev/null || { say 'Install npm, which fetches the fonts: sudo apt-get install npm'; exit 1; }
+}
+
+# Installs the missing ones of these Debian packages if that needs no password, and otherwise names them and fails.
+install_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local package missing=() as_root=()
+  for package in "$@"; do
+    [[ $(dpkg-query --show --showformat='${db:Status-Status}' "$package" 2>/dev/null) == installed* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  ((EUID == 0)) || as_root=(sudo --non-interactive)
+  if "${as_root[@]}" true 2>/dev/null; then
+    say "Installing ${missing[*]}..."
+    "${as_root[@]}" apt-get update -qq >&2 || true
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null && return 0
+  fi
+  say "Please install: sudo apt-get install ${missing[*]}"
+  return 1
+}
+
+need_packages() { install_packages "$@" || exit 1; }
+
+want_packages() { install_packages "$@" || say 'Going on without.'; }
+
+# build_if_changed FOLDER PROJECT. A folder's own time covers files that were deleted from it.
+build_if_changed() {
+  local stamp="$root/artifacts/bin/$2/release/.built" log
+  local inputs=("$root"/{src,tools,samples,tests/support,"$1"} "$root"/Directory.*)
+  if [[ -e $stamp && -z $(find "${inputs[@]}" -name node_modules -prune -o -newer "$stamp" -print -quit 2>/dev/null) ]]; then
+    return
+  fi
+
+  need_tools
+  say 'Building...'
+  log=$(dotnet build "$root/$1/$2.csproj" --configuration Release --verbosity quiet 2>&1) || { say "$log"; exit 1; }
+  touch "$stamp"
+}
+
+# Windows of tests stay off the desktop, and are drawn by the same software renderer everywhere.
+on_virtual_display() {
+  if command -v xvfb-run >/dev/null; then
+    env -u WAYLAND_DISPLAY SDL_AUDIO_DRIVER=dummy xvfb-run --auto-servernum --server-args='-screen 0 1920x1080x24 -noreset' "$@"
+  else
+    "$@"
+  fi
+}

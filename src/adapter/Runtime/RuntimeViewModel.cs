@@ -1,0 +1,66 @@
+using System.Numerics;
+using Tavrel.Domain;
+using Tavrel.Domain.Scenes;
+
+namespace Tavrel.Adapter.Runtime;
+
+/// <summary>The device and what the user does with it. The rig writes it; tools and menus read it. Main thread only.</summary>
+public sealed partial class RuntimeViewModel
+{
+    private readonly Subject<Unit> _onTrackingRecentered = new();
+    private readonly Dictionary<int, Controller> _pointerIdToController = [];
+
+    public RuntimeViewModel()
+    {
+        PrimaryController = new(
+            Handedness.Select(hand => hand == EHandedness.Right ? RightController : LeftController)
+        );
+        SecondaryController = new(
+            Handedness.Select(hand => hand == EHandedness.Right ? LeftController : RightController)
+        );
+    }
+
+    public ReactiveProperty<ERuntime> Runtime { get; } = new();
+    public ReactiveProperty<EDevice> Device { get; } = new();
+    public ReactiveProperty<ERig> Rigs { get; } = new();
+    public ReactiveProperty<ERig> ActiveRig { get; } = new();
+    public ReactiveProperty<ECapability> Capabilities { get; } = new();
+
+    /// <summary>Whether the headset is worn.</summary>
+    public ReactiveProperty<bool> UserPresence { get; } = new();
+    public ReactiveProperty<bool> AppPaused { get; } = new();
+    public ReactiveProperty<EHandedness> Handedness { get; } = new();
+
+    public Controller LeftController { get; } = new();
+    public Controller RightController { get; } = new();
+
+    /// <summary>The dominant hand.</summary>
+    public ControllerProxy PrimaryController { get; }
+    public ControllerProxy SecondaryController { get; }
+
+    public ReactiveProperty<AvatarPose> AvatarPose { get; } = new();
+
+    /// <summary>The head pose that points of view are relative to, in world space: its axes are not swapped.</summary>
+    public ReactiveProperty<(Coordinate Position, Rotation Rotation)?> ViewReference { get; } = new();
+
+    /// <summary>Where molecules are put, in metres from the head.</summary>
+    public ReactiveProperty<Vector3> FocalPointOffset { get; } = new(new Vector3(0, 0, 0.4f));
+
+    /// <summary>The vertical field of view.</summary>
+    public float CameraFovDeg { get; set; } = 60;
+
+    public Observable<Unit> OnTrackingRecentered => _onTrackingRecentered;
+
+    public void NotifyTrackingRecentered() => _onTrackingRecentered.OnNext(Unit.Default);
+
+    public void RegisterControllerPointerId(int pointerId, Controller controller)
+    {
+        // The other controller may have taken the old id since.
+        if (GetControllerForPointerId(controller.PointerId) == controller)
+            _pointerIdToController.Remove(controller.PointerId);
+        _pointerIdToController[pointerId] = controller;
+        controller.PointerId = pointerId;
+    }
+
+    public Controller? GetControllerForPointerId(int pointerId) => _pointerIdToController.GetValueOrDefault(pointerId);
+}

@@ -1,0 +1,82 @@
+using Tavrel.Application.Common;
+using static Tavrel.Application.Common.ObservableExtensions;
+
+namespace Tavrel.Application.Tests.Common;
+
+public sealed class StreamBridgeTests
+{
+    private static readonly Exception Failure = new InvalidOperationException("Refused.");
+    private static readonly Observable<int> Typed = new Result<int>[] { 1, Result<int>.Fail(Failure), 2 }
+        .ToObservable()
+        .Match();
+    private static readonly Observable<int> Untyped = new[] { Result.Success(), Result.Fail(Failure), Result.Success() }
+        .ToObservable()
+        .Match()
+        .Select(_ => 1);
+
+    [Fact]
+    public void ATypedFailureLeavesTheStreamOpenAndAUnitFailureEndsIt()
+    {
+        Assert.Equal(["1", "error", "2", "done"], Notifications(Typed));
+        Assert.Equal(["1", "failed"], Notifications(Untyped));
+        Assert.Equal(["1", "error"], Notifications(Untyped.IgnoreOnComplete()));
+    }
+
+    [Fact]
+    public void ACatchSeesBothKinds() =>
+        Assert.All(
+            [Typed, Untyped],
+            stream =>
+            {
+                var caught = new List<Exception?>();
+                Assert.Equal(
+                    ["1", "done"],
+                    Notifications(stream.CompleteOnFailure(error => caught.Add(error.InnerException)))
+                );
+                Assert.Equal([Failure], caught);
+            }
+        );
+
+    [Fact]
+    public async Task ATaskThatThrowsIsLoggedAndItsStreamCompletes()
+    {
+        using var log = new LogCapture();
+        var stream = FromAsyncToObservableStream(() => Task.FromException<int>(new IOException("The disk is gone.")));
+        Assert.Empty(await stream.ToListAsync());
+        Assert.Contains(log.Errors, line => line.Contains("The disk is gone."));
+    }
+
+    [Fact]
+    public void EachSubscriptionStartsATaskAndCancelsItWhenDisposed()
+    {
+        var tokens = new List<CancellationToken>();
+        var stream = FromAsyncToObservableStream(token =>
+        {
+            tokens.Add(token);
+            return new TaskCompletionSource<int>().Task;
+        });
+        Assert.Empty(tokens);
+
+        stream.Subscribe().Dispose();
+        using var kept = stream.Subscribe();
+        Assert.Equal([true, false], tokens.Select(token => token.IsCancellationRequested));
+    }
+
+    [Fact]
+    public async Task TheThreadPoolDeliversInOrder() =>
+        Assert.Equal(
+            Enumerable.Range(0, 5000),
+            await Observable.Range(0, 5000).SafeObserveOnThreadPool().ToListAsync()
+        );
+
+    private static List<string> Notifications(Observable<int> stream)
+    {
+        var seen = new List<string>();
+        using var _ = stream.Subscribe(
+            value => seen.Add($"{value}"),
+            _ => seen.Add("error"),
+            end => seen.Add(end.IsSuccess ? "done" : "failed")
+        );
+        return seen;
+    }
+}
