@@ -1,0 +1,25 @@
+using Tavrel.Application.Accounts;
+
+namespace Tavrel.Adapter.Licensing;
+
+public sealed class LicensingPresenter(LicensingPresenter.ViewModel viewModel) : ILicensingPresenter
+{
+    /// <summary>The login state. It is written on any thread, so views observe it on the main thread.</summary>
+    public sealed class ViewModel
+    {
+        public ReactiveProperty<ILicensingPresenter.Status> Status { get; } = new();
+        public ReactiveProperty<ILicensingPresenter.RegisterStatus> RegisterStatus { get; } = new();
+
+        /// <summary>The session has no user, which only a hosting web page can arrange.</summary>
+        public ReactiveProperty<bool> IsAnonymous { get; } = new();
+
+        public ReactiveCommand<LoginUser.Request> OnLogin { get; } = new();
+        public ReactiveCommand<RegisterUser.Request> OnRegister { get; } = new();
+        public ReactiveCommand<Unit> OnLogout { get; } = new();
+    }
+
+    public void UpdateStatus(ILicensingPresenter.Status status) => viewModel.Status.Value = status;
+
+    public void UpdateRegisterStatus(ILicensingPresenter.RegisterStatus status) =>
+        viewModel.RegisterStatus.Value = status;
+}
