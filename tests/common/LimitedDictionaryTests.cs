@@ -13,18 +13,18 @@ public sealed class LimitedDictionaryTests
             ['b'] = new(40),
             ['c'] = new(40),
         };
-        Assert.Equal("bc", cache.Keys);
+        Assert.Equal("bc", string.Concat(cache.Keys));
 
         cache['b'] = new(60);
-        Assert.Equal("cb", cache.Keys);
+        Assert.Equal("cb", string.Concat(cache.Keys));
 
         Assert.Throws<ArgumentException>(() => cache.Add('d', new(101)));
         Assert.Throws<ArgumentException>(() => cache.Add('c', new(1)));
-        Assert.Equal("cb", cache.Keys);
+        Assert.Equal("cb", string.Concat(cache.Keys));
 
         cache.Clear();
         cache.Add('e', new(100));
-        Assert.Equal("e", cache.Keys);
+        Assert.Equal("e", string.Concat(cache.Keys));
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public sealed class LimitedDictionaryTests
         var cache = new LimitedCountDictionary<char, int>(2) { ['a'] = 1, ['b'] = 2 };
         Assert.Equal(1, cache['a']);
         cache.Add('c', 3);
-        Assert.Equal("cb", cache.Keys);
+        Assert.Equal("cb", string.Concat(cache.Keys));
         Assert.False(cache.Remove('a'));
     }
 }

@@ -1,0 +1,9 @@
+using Autofac;
+
+namespace Tavrel.App.Composition;
+
+internal static partial class MainInstaller
+{
+    /// <summary>From rendering diffs to pictures, within the render budget.</summary>
+    private static void InstallRendering(ContainerBuilder builder) { }
+}
