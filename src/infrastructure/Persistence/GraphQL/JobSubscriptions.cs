@@ -1,0 +1,81 @@
+using Tavrel.Application.Web.GraphQL;
+using Tavrel.GraphQLClient;
+
+namespace Tavrel.Infrastructure.Persistence.GraphQL;
+
+/// <summary>Follows server jobs, and knows those that are open so that they can be closed together. Open to any thread.</summary>
+public sealed class JobSubscriptions(GraphQlClient client, ISubscriptionFactory factory) : IAsyncDisposable
+{
+    private readonly List<ISubscription> _open = [];
+
+    /// <summary>Waits, without a time limit, for the job to say that it is done, and then fetches its outcome.</summary>
+    /// <param name="document">A subscription to "jobExecution" or "surfaceJobExecution".</param>
+    /// <param name="onProgress">Called for each report, in order, on the thread pool. If it throws, the wait fails.</param>
+    /// <param name="cancellation">Ends the wait only. Cancelling the job on the server is the caller's business.</param>
+    /// <exception cref="InvalidOperationException">The subscription was closed before the job was done.</exception>
+    public async Task<T> Follow<T>(
+        string document,
+        Action<IJobProgress>? onProgress,
+        Func<Task<T>> fetchOutcome,
+        CancellationToken cancellation
+    )
+    {
+        var subscription = factory.Create(document);
+        lock (_open)
+            _open.Add(subscription);
+
+        try
+        {
+            await WaitUntilDone(subscription, onProgress, cancellation).ConfigureAwait(false);
+            return await fetchOutcome().ConfigureAwait(false);
+        }
+        finally
+        {
+            await subscription.DisposeAsync().ConfigureAwait(false);
+            lock (_open)
+                _open.Remove(subscription);
+        }
+    }
+
+    /// <summary>Closes the subscriptions that are open now. Later jobs can still be followed.</summary>
+    public async ValueTask DisposeAsync()
+    {
+        ISubscription[] open;
+        lock (_open)
+            open = [.. _open];
+
+        await Task.WhenAll(open.Select(subscription => subscription.DisposeAsync().AsTask())).ConfigureAwait(false);
+    }
+
+    private async Task WaitUntilDone(
+        ISubscription subscription,
+        Action<IJobProgress>? onProgress,
+        CancellationToken cancellation
+    )
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var listening = subscription.OnData.Subscribe(
+            onNext: message =>
+            {
+                if (done.Task.IsCompleted)
+                    return;
+
+                var status = StatusOf(message);
+                if (status.Done)
+                    done.TrySetResult();
+                else if (status.Progress is { } progress)
+                    onProgress?.Invoke(progress);
+            },
+            onErrorResume: error => done.TrySetException(error),
+            onCompleted: _ =>
+                done.TrySetException(new InvalidOperationException("The job's messages ended without a result."))
+        );
+
+        cancellation.ThrowIfCancellationRequested();
+        subscription.Init(client.AuthToken);
+        await done.Task.WaitAsync(cancellation).ConfigureAwait(false);
+    }
+
+    private static JobStatus StatusOf(string message) =>
+        SchemaJson.Read<Subscription>(message).GetMembers().Select(field => field.Value).OfType<JobStatus>().Single();
+}

@@ -1,0 +1,101 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+using Tavrel.GraphQLClient;
+
+namespace Tavrel.Infrastructure.Persistence.GraphQL;
+
+/// <summary>
+/// Runs operations and judges their answers. What the server reports (GraphQL errors, a refused mutation, no data) is a
+/// failed result. A failed exchange, or an answer that breaks the schema, throws.
+/// </summary>
+public static class RepositoryHelper
+{
+    private const string Separator = "-----------";
+
+    /// <summary>The value of the operation's root field.</summary>
+    public static async Task<Result<T>> Run<T>(this GraphQlClient client, GqlOperation<T> operation) =>
+        HandleGqlErrors(await client.Client.Execute(operation).ConfigureAwait(false), out var data, out var error)
+            ? Result<T>.Success(data)
+            : Result<T>.Fail(error);
+
+    public static async Task<Result<TResult>> Run<T, TResult>(
+        this GraphQlClient client,
+        GqlOperation<T> operation,
+        Func<T, TResult> select
+    ) => (await client.Run(operation).ConfigureAwait(false)).Map(select);
+
+    /// <summary>For a mutation that must return an object: an answer with neither it nor an error is a failure.</summary>
+    public static async Task<Result<TResult>> Run<T, TPart, TResult>(
+        this GraphQlClient client,
+        GqlOperation<T> operation,
+        Func<T, TPart?> required,
+        Func<TPart, TResult> select
+    )
+        where TPart : class =>
+        (await client.Run(operation).ConfigureAwait(false)).Bind(data =>
+            required(data) is { } part ? Result<TResult>.Success(select(part)) : Result<TResult>.Fail(NoData())
+        );
+
+    /// <summary>For a read that has no failed result to give: throws the failure itself.</summary>
+    public static async Task<T> Fetch<T>(this GraphQlClient client, GqlOperation<T> operation) =>
+        (await client.Run(operation).ConfigureAwait(false)).TryGetValue(out var data, out var error)
+            ? data
+            : throw error;
+
+    /// <summary>GraphQL errors count first, then the errors of a mutation's payload, then the lack of a value.</summary>
+    public static bool HandleGqlErrors<T>(
+        GqlOperationResult<T> result,
+        [MaybeNullWhen(false)] out T data,
+        [NotNullWhen(false)] out Exception? exception
+    )
+    {
+        exception = result switch
+        {
+            { Errors: not null } => ExtractException(result),
+            { Data: IPayload { Errors: [var only] } } => new ResultException(Refusal(only)),
+            { Data: IPayload { Errors: [_, ..] all } } => new ResultException(
+                new AggregateException(all.Select(Refusal))
+            ),
+            { HasData: false } or { Data: null } => NoData(),
+            _ => null,
+        };
+        data = exception is null ? result.Data : default;
+        return exception is null;
+
+        static Exception Refusal(object error) => new(GetError(error));
+    }
+
+    public static Exception ExtractException<T>(GqlOperationResult<T> result)
+    {
+        var text = new StringBuilder().AppendLine("GraphQL error:").AppendLine($"Query: {result.Query}");
+        foreach (var error in result.Errors ?? [])
+        {
+            text.AppendLine($"Error: {error.Message}");
+            if (error.Path is not null)
+                text.AppendLine($"Path: {string.Join('.', error.Path)}");
+            AppendDetails(error.Extensions);
+        }
+
+        foreach (var (key, value) in result.Extensions?.AsEnumerable() ?? [])
+        {
+            text.AppendLine(key);
+            AppendDetails(
+                value as IReadOnlyDictionary<string, object?> ?? new Dictionary<string, object?> { ["value"] = value }
+            );
+        }
+
+        return new Exception(text.ToString());
+
+        void AppendDetails(IEnumerable<KeyValuePair<string, object?>>? details)
+        {
+            foreach (var (key, value) in details ?? [])
+                text.AppendLine($"{key}: {value}");
+            text.AppendLine(Separator);
+        }
+    }
+
+    /// <summary>The message of a member of a payload's errors; null for an error type that we do not know.</summary>
+    public static string? GetError(object? error) => (error as ResultError)?.Message;
+
+    public static Exception NoData() => new("GraphQL returned no data");
+}

@@ -1,0 +1,61 @@
+using System.Net.Http.Headers;
+using Tavrel.GraphQLClient;
+using Tavrel.Protocol;
+using Tavrel.Protocol.Models;
+
+namespace Tavrel.Infrastructure.Persistence.GraphQL;
+
+/// <summary>Asks for the answer to a query in the binary record encoding, which is far quicker to read than JSON.</summary>
+public sealed class BinaryGqlClient
+{
+    public const string MediaType = GqlResponse.MediaType;
+
+    private readonly GraphQlClient _graphQlClient;
+
+    public BinaryGqlClient(GraphQlClient graphQlClient)
+    {
+        BinaryFormatBootstrap.Init();
+        _graphQlClient = graphQlClient;
+    }
+
+    /// <typeparam name="T">The record whose members follow the order of the document's selection.</typeparam>
+    public async Task<T> Query<T>(GqlOperation query, CancellationToken cancellation = default)
+        where T : class
+    {
+        using var request = GqlRequest.Json([("query", query.Document), ("variables", query.Variables)]);
+        request.Headers.Accept.Add(new MediaTypeWithQualityHeaderValue(MediaType));
+        using var response = await _graphQlClient.HttpClient.SendAsync(request, cancellation).ConfigureAwait(false);
+        response.EnsureSuccessStatusCode();
+
+        var mediaType = response.Content.Headers.ContentType?.MediaType;
+        if (!MediaType.Equals(mediaType, StringComparison.OrdinalIgnoreCase))
+        {
+            throw new InvalidOperationException(
+                $"Expected Content-Type {MediaType}, got '{mediaType}'. "
+                    + "The server may not support MemoryPack content negotiation."
+            );
+        }
+
+        return Decode<T>(await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false));
+    }
+
+    public static T Decode<T>(ReadOnlySpan<byte> body)
+        where T : class =>
+        BinaryRecords.Decode<GqlResponse<T>>(body) switch
+        {
+            null => throw new InvalidOperationException("GraphQL response deserialized to null"),
+            { Errors: [_, ..] errors } => throw new BinaryGqlException(errors),
+            { Data: { } data } => data,
+            _ => throw new InvalidOperationException("GraphQL response had no data and no errors"),
+        };
+}
+
+public sealed class BinaryGqlException(IReadOnlyList<GqlError> errors) : Exception(BuildMessage(errors))
+{
+    public IReadOnlyList<GqlError> Errors { get; } = errors;
+
+    private static string BuildMessage(IReadOnlyList<GqlError> errors) =>
+        errors.Count == 0
+            ? "GraphQL request failed"
+            : string.Join("; ", errors.Select(error => error.Message ?? "(no message)"));
+}

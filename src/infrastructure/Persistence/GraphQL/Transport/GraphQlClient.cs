@@ -1,0 +1,60 @@
+using System.Net.Http.Headers;
+using Tavrel.Application.Accounts;
+using Tavrel.Application.IO;
+using Tavrel.GraphQLClient;
+using Tavrel.Infrastructure.HttpRequests;
+
+namespace Tavrel.Infrastructure.Persistence.GraphQL;
+
+/// <summary>The one client of the workspace server's GraphQL API. <see cref="RepositoryHelper"/> runs operations on it.</summary>
+public class GraphQlClient : IDisposable
+{
+    private readonly SocketsHttpHandler _connections = HttpClientFactory.CreateHandler();
+    private readonly DownloadProgressContext _downloadProgress;
+    private readonly TimeProvider _time;
+    private volatile Target _target;
+
+    public GraphQlClient(string url, DownloadProgressContext downloadProgress, TimeProvider time)
+    {
+        (_downloadProgress, _time) = (downloadProgress, time);
+        _target = CreateClient(url, AuthToken.Empty);
+    }
+
+    /// <summary>The workspace server's address followed by "/graphql".</summary>
+    public string Url => _target.Url;
+
+    public AuthToken AuthToken => _target.AuthToken;
+
+    public HttpClient HttpClient => _target.HttpClient;
+
+    public GqlClient Client => new(HttpClient);
+
+    /// <summary>Requests that are under way finish on the address and with the token that they started with.</summary>
+    public void Set(string url, AuthToken token) => _target = CreateClient(url, token);
+
+    public void Dispose()
+    {
+        _connections.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Also called by the constructor.</summary>
+    protected virtual HttpMessageHandler BuildHttpHandler() =>
+        new BrotliDecompressionHandler(_downloadProgress, _time) { InnerHandler = _connections };
+
+    private Target CreateClient(string url, AuthToken token)
+    {
+        // A large answer may take any time: the handler limits silence instead.
+        var http = new HttpClient(BuildHttpHandler(), disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan };
+        http.DefaultRequestHeaders.AcceptEncoding.Add(new StringWithQualityHeaderValue("br"));
+        if (token.Value is { Length: > 0 } bearer)
+            http.DefaultRequestHeaders.Authorization = new AuthenticationHeaderValue("Bearer", bearer);
+
+        // Until the router has answered there may be no server to name, and a request then fails.
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && !address.IsFile)
+            http.BaseAddress = address;
+        return new Target(url, token, http);
+    }
+
+    private sealed record Target(string Url, AuthToken AuthToken, HttpClient HttpClient);
+}

@@ -1,0 +1,143 @@
+using System.Net.WebSockets;
+using Tavrel.Application.Accounts;
+using Tavrel.Application.Logs;
+using Tavrel.Application.Web.GraphQL;
+
+namespace Tavrel.Infrastructure.Subscriptions;
+
+/// <summary>
+/// Reconnects for ever after time-outs, socket failures and closes by the server. Any other failure ends it for good,
+/// unless data has arrived before: a subscription that the server never accepted will not be accepted later.
+/// </summary>
+public partial class Subscription : ISubscription
+{
+    private const string Reconnecting = ": {0}. Attempting to reconnect after delay...";
+    private const string CycleFailed = "Exception during GraphQL subscription cycle" + Reconnecting;
+
+    private static readonly TimeSpan ReconnectDelay = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan LoopStopTimeout = TimeSpan.FromSeconds(5);
+
+    private readonly Subject<Unit> _connected = new();
+    private readonly Subject<string> _data = new();
+    private readonly CancellationTokenSource _stop = new();
+    private readonly string _address;
+    private readonly TimeProvider _time;
+    private Task _loop = Task.CompletedTask;
+    private bool _hasDelivered;
+
+    public Subscription(string url, string query, TimeProvider time)
+    {
+        if (string.IsNullOrWhiteSpace(url))
+            throw new ArgumentNullException(nameof(url));
+        if (string.IsNullOrWhiteSpace(query))
+            throw new ArgumentNullException(nameof(query));
+
+        _address = url.StartsWith("http", StringComparison.OrdinalIgnoreCase) ? "ws" + url["http".Length..] : url;
+        (Query, _time) = (query, time);
+    }
+
+    public Observable<Unit> OnConnected => _connected;
+
+    public Observable<string> OnData => _data;
+
+    protected string Query { get; }
+
+    public void Init(AuthToken? authToken) => _loop = Task.Run(() => RunSubscriptionLoop(authToken));
+
+    public async ValueTask DisposeAsync()
+    {
+        await _stop.CancelAsync().ConfigureAwait(false);
+        try
+        {
+            await _loop.WaitAsync(LoopStopTimeout, _time).ConfigureAwait(false);
+        }
+        catch (TimeoutException)
+        {
+            Logging.Warning("Timed out waiting for the subscription loop to stop. Socket cleanup is left to the loop.");
+        }
+
+        _data.OnCompleted();
+        _connected.OnCompleted();
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void OnSessionOpening(string address) { }
+
+    /// <param name="payload">The message without its token.</param>
+    protected virtual void OnFrameSent(string type, string payload) { }
+
+    protected virtual void OnFrameReceived(string? message) { }
+
+    protected virtual void OnSessionClosing() { }
+
+    private async Task RunSubscriptionLoop(AuthToken? token)
+    {
+        while (!_stop.IsCancellationRequested)
+        {
+            try
+            {
+                await RunCycle(token);
+            }
+            catch (Exception error)
+            {
+                if (!ShouldReconnectAfter(error))
+                    return;
+            }
+
+            await Task.Delay(ReconnectDelay, _time, _stop.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        }
+    }
+
+    private async Task RunCycle(AuthToken? token)
+    {
+        using var socket = CreateSocket();
+        OnSessionOpening(_address);
+        try
+        {
+            await Connect(socket, token);
+            _connected.OnNext(Unit.Default);
+            while (socket.State == WebSocketState.Open)
+            {
+                var message = await Receive(socket);
+                _stop.Token.ThrowIfCancellationRequested();
+                OnFrameReceived(message);
+                if (GraphQlWsMessages.ProcessMessage(message) is { } data)
+                {
+                    _hasDelivered = true;
+                    _data.OnNext(data);
+                }
+            }
+        }
+        finally
+        {
+            await Disconnect(socket);
+            OnSessionClosing();
+        }
+    }
+
+    /// <summary>Logs the failure.</summary>
+    private bool ShouldReconnectAfter(Exception error)
+    {
+        switch (error)
+        {
+            case OperationCanceledException or WebSocketException when _stop.IsCancellationRequested:
+                Logging.Debug("GraphQL subscription loop cancelled via CancellationToken.");
+                return false;
+            case TimeoutException:
+                Logging.Warning("Timeout during GraphQL connection" + Reconnecting, error);
+                return true;
+            case WebSocketException:
+                Logging.Warning(CycleFailed, error);
+                return true;
+            case HandshakeException when _hasDelivered:
+                Logging.Warning("Exception during GraphQL handshake" + Reconnecting, error);
+                return true;
+            default:
+                Logging.Exception(_hasDelivered ? new Exception(string.Format(CycleFailed, error), error) : error);
+                return _hasDelivered;
+        }
+    }
+
+    /// <summary>The server refused the connection or the operation.</summary>
+    public sealed class HandshakeException(string message) : Exception(message);
+}

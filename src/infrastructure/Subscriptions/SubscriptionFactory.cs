@@ -1,0 +1,23 @@
+using Tavrel.Application.Accounts;
+using Tavrel.Application.Web.GraphQL;
+
+namespace Tavrel.Infrastructure.Subscriptions;
+
+public sealed class SubscriptionFactory(TimeProvider time) : ISubscriptionFactory
+{
+    /// <summary>The GraphQL endpoint as an http or https address.</summary>
+    public string? Url { get; private set; }
+
+    public AuthToken AuthToken { get; private set; } = AuthToken.Empty;
+
+    public ISubscription Create(string query) =>
+        Url is { Length: > 0 } url
+            ? new Subscription(url, query, time)
+            : throw new InvalidOperationException("Url must be set before creating a subscription");
+
+    public void Init(ISubscription subscription) => subscription.Init(AuthToken == AuthToken.Empty ? null : AuthToken);
+
+    public void SetAuthToken(AuthToken authToken) => AuthToken = authToken;
+
+    public void SetUrl(string url) => Url = url;
+}
