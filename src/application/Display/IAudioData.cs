@@ -1,0 +1,7 @@
+namespace Tavrel.Application.Display;
+
+public interface IAudioData : ISize
+{
+    /// <summary>In seconds.</summary>
+    float Duration { get; }
+}

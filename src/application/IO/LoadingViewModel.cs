@@ -1,0 +1,83 @@
+namespace Tavrel.Application.IO;
+
+/// <summary>The requests to load a file, and the state of the load. Written on any thread.</summary>
+public sealed class LoadingViewModel
+{
+    private readonly ReactiveCommand<LoadSdf> _loadSdf = new();
+    private readonly ReactiveCommand<LoadMmcif> _loadMmcif = new();
+    private readonly ReactiveCommand<LoadPdb> _loadPdb = new();
+    private readonly ReactiveCommand<LoadSmilesFile> _loadSmilesFromFile = new();
+    private readonly ReactiveCommand<LoadSmilesString> _loadSmilesFromString = new();
+    private readonly ReactiveCommand<LoadXyz> _loadXyz = new();
+    private readonly ReactiveCommand<LoadFileBytes> _loadFileBytes = new();
+    private readonly ReactiveCommand<LoadMoe> _loadMoe = new();
+    private readonly ReactiveCommand<LoadMae> _loadMae = new();
+    private readonly ReactiveCommand<LoadPse> _loadPse = new();
+    private readonly ReactiveCommand<LoadJsonWorkspace> _loadJsonWorkspace = new();
+    private readonly ReactiveCommand<Unit> _cancelLoad = new();
+    private readonly ReactiveProperty<ILoadPresenter.Status> _status = new();
+    private ILoadPresenter.Status _localStatus;
+    private bool _workspaceIsLoading;
+
+    public Observable<LoadSdf> OnLoadSDF => _loadSdf;
+    public Observable<LoadMmcif> OnLoadMmcif => _loadMmcif;
+    public Observable<LoadPdb> OnLoadPdb => _loadPdb;
+    public Observable<LoadSmilesFile> OnLoadSmilesFromFile => _loadSmilesFromFile;
+    public Observable<LoadSmilesString> OnLoadSmilesFromString => _loadSmilesFromString;
+    public Observable<LoadXyz> OnLoadXyz => _loadXyz;
+    public Observable<LoadFileBytes> OnLoadFileBytes => _loadFileBytes;
+    public Observable<LoadMoe> OnLoadMoe => _loadMoe;
+    public Observable<LoadMae> OnLoadMae => _loadMae;
+    public Observable<LoadPse> OnLoadPse => _loadPse;
+    public Observable<LoadJsonWorkspace> OnLoadJsonWorkspace => _loadJsonWorkspace;
+    public Observable<Unit> OnCancelLoad => _cancelLoad;
+
+    public ReactiveProperty<ILoadPresenter.Step> Step { get; } = new();
+    public ReactiveProperty<Percentage> Progress { get; } = new();
+    public ReactiveProperty<LoadingReport?> Report { get; } = new();
+
+    /// <summary>The status of this client's load; while that is idle, whether the server is loading for somebody else.</summary>
+    public ReadOnlyReactiveProperty<ILoadPresenter.Status> Status => _status;
+
+    public void LoadSdf(LoadSdf request) => _loadSdf.Execute(request);
+
+    public void LoadMmcif(LoadMmcif request) => _loadMmcif.Execute(request);
+
+    public void LoadPdb(LoadPdb request) => _loadPdb.Execute(request);
+
+    public void LoadSmilesFromFile(LoadSmilesFile request) => _loadSmilesFromFile.Execute(request);
+
+    public void LoadSmilesFromString(LoadSmilesString request) => _loadSmilesFromString.Execute(request);
+
+    public void LoadXyz(LoadXyz request) => _loadXyz.Execute(request);
+
+    public void LoadFileBytes(LoadFileBytes request) => _loadFileBytes.Execute(request);
+
+    public void LoadMoe(LoadMoe request) => _loadMoe.Execute(request);
+
+    public void LoadMae(LoadMae request) => _loadMae.Execute(request);
+
+    public void LoadPse(LoadPse request) => _loadPse.Execute(request);
+
+    public void LoadJsonWorkspace(LoadJsonWorkspace request) => _loadJsonWorkspace.Execute(request);
+
+    public void CancelLoad() => _cancelLoad.Execute(Unit.Default);
+
+    public void SetLocalStatus(ILoadPresenter.Status status)
+    {
+        _localStatus = status;
+        PublishStatus();
+    }
+
+    public void SetWorkspaceStatus(bool isLoading)
+    {
+        _workspaceIsLoading = isLoading;
+        PublishStatus();
+    }
+
+    private void PublishStatus() =>
+        _status.Value =
+            _localStatus == ILoadPresenter.Status.Idle && _workspaceIsLoading
+                ? ILoadPresenter.Status.Loading
+                : _localStatus;
+}

@@ -1,0 +1,75 @@
+using Tavrel.Application.Display;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Scenes.Annotations;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Application.Scenes.Annotations;
+
+// A failure of any of these operations fails its task.
+
+/// <summary>Addresses the media of one annotation.</summary>
+public readonly record struct AnnotationKey(WorkspaceId WorkspaceId, SceneSerial SceneSerial, int AnnotationSerial);
+
+public interface IImageAnnotationQuery
+{
+    Task<IImageData> GetImage(
+        WorkspaceId workspaceId,
+        SceneSerial sceneSerial,
+        int annotationSerial,
+        CancellationToken cancellationToken
+    );
+}
+
+public interface ISoundAnnotationQuery
+{
+    Task<IAudioData> GetAudio(
+        WorkspaceId workspaceId,
+        SceneSerial sceneSerial,
+        int annotationSerial,
+        CancellationToken cancellationToken
+    );
+}
+
+public interface ISoundAnnotationUpdate
+{
+    /// <returns>The serial of the new annotation.</returns>
+    Task<int> CreateSoundAnnotation(
+        WorkspaceId workspaceId,
+        SceneSerial sceneSerial,
+        Anchor anchor,
+        string? title,
+        IAudioData data
+    );
+
+    /// <summary>Replaces the audio of an existing annotation.</summary>
+    Task UploadAudio(WorkspaceId workspaceId, SceneSerial sceneSerial, int annotationSerial, IAudioData data);
+}
+
+public interface IPlaybackAnnotationQuery
+{
+    Task<PlaybackRecording> GetRecording(
+        WorkspaceId workspaceId,
+        SceneSerial sceneSerial,
+        int annotationSerial,
+        CancellationToken cancellationToken
+    );
+}
+
+public interface IPlaybackAnnotationUpdate
+{
+    /// <returns>The serial of the new annotation.</returns>
+    Task<int> CreatePlaybackAnnotation(
+        WorkspaceId workspaceId,
+        SceneSerial sceneSerial,
+        Anchor anchor,
+        PlaybackRecording recording
+    );
+
+    /// <summary>Replaces the recording of an existing annotation.</summary>
+    Task UploadRecording(
+        WorkspaceId workspaceId,
+        SceneSerial sceneSerial,
+        int annotationSerial,
+        PlaybackRecording recording
+    );
+}

@@ -1,0 +1,8 @@
+namespace Tavrel.Application.Scenes;
+
+public interface ISceneListPresenter
+{
+    void UpdateSceneList(IEnumerable<SceneInfo> scenes);
+
+    void ClearSceneList();
+}

@@ -1,0 +1,14 @@
+using Tavrel.Domain.Workspaces;
+using Tavrel.Domain.Workspaces.Permissions;
+using static Tavrel.Domain.Workspaces.Permissions.Permission;
+
+namespace Tavrel.Application.Workspaces.Permissions;
+
+public interface IWorkspaceCodeRepository
+{
+    Task<Result<WorkspaceId>> GetWorkspaceIdByCode(WorkspaceCode code);
+
+    Task<Result<WorkspaceCodePermission>> GetWorkspaceCode(WorkspaceId id);
+
+    Task<Result<WorkspaceCodePermission>> SetWorkspaceSharingLevel(WorkspaceId id, PermissionLevel level);
+}
