@@ -1,0 +1,102 @@
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.SpatialSearch;
+using Tavrel.Domain.Substructures;
+using Tavrel.Domain.Workspaces;
+using static Tavrel.Domain.Atoms.AtomicNumber;
+
+namespace Tavrel.Domain.Bonding.Interactions;
+
+public interface IHalogenBondingAlgorithm
+{
+    HalogenBondingAlgorithmResult Run(HalogenBondingAlgorithmInput input);
+}
+
+public sealed record HalogenBondingAlgorithmInput(
+    IBondContainer Bonds,
+    IReadOnlyList<Coordinate> Positions,
+    IReadOnlyList<AtomicNumber> AtomicNumbers,
+    IReadOnlyList<EntrySerial> EntrySerials,
+    IReadOnlyList<AtomName> AtomNames,
+    IReadOnlyList<ResidueSerial> ResidueSerials,
+    IReadOnlyList<ResidueName> ResidueNames,
+    IReadOnlyList<ChainName> ChainNames,
+    IReadOnlyList<SubstructureType> Substructures,
+    IReadOnlyList<InsertionCode> InsertionCodes,
+    bool IgnoreIntraResidue
+) : IAtomColumns;
+
+public readonly record struct HalogenBondingAlgorithmResult(IReadOnlyList<HalogenBond> HalogenBonds);
+
+public readonly record struct HalogenBond(int Halogen, int Acceptor);
+
+/// <summary>Finds D–X···A–R: a heavy halogen X that points at an acceptor A from the side of its lone pairs.</summary>
+public sealed class HalogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHalogenBondingAlgorithm
+{
+    private const int MaxResultPerQuery = 64;
+    private const float MaxDistance = 3.5f; // Å
+    private const float HalogenAngle = 180; // degrees, D–X···A
+    private const float AcceptorAngle = 120; // degrees, R–A···X
+    private const float AngleTolerance = 30; // degrees
+
+    private static readonly AtomicNumber[] s_halogens = [Chlorine, Bromine, Iodine, Astatine];
+    private static readonly AtomicNumber[] s_donorPartners =
+    [
+        Carbon,
+        Nitrogen,
+        Silicon,
+        Fluorine,
+        Chlorine,
+        Bromine,
+        Iodine,
+    ];
+    private static readonly AtomicNumber[] s_acceptors = [Oxygen, Nitrogen, Sulfur];
+    private static readonly AtomicNumber[] s_acceptorPartners = [Carbon, Nitrogen, Sulfur, Phosphorus];
+
+    private readonly record struct HalogenBondDonor(int Halogen, int Donor);
+
+    public HalogenBondingAlgorithmResult Run(HalogenBondingAlgorithmInput input)
+    {
+        HalogenBondDonor[] donors =
+        [
+            .. from halogen in input.Atoms
+            where input.IsAny(halogen, s_halogens)
+            from partner in input.Neighbours(halogen)
+            where input.IsAny(partner, s_donorPartners)
+            select new HalogenBondDonor(halogen, partner),
+        ];
+        if (donors.Length == 0)
+            return new([]);
+
+        int[] acceptors = [.. input.Atoms.Where(atom => input.IsAny(atom, s_acceptors) && CanAccept(input, atom))];
+        var bonds = spatialSearch
+            .FindPairs(
+                donors,
+                donor => input.Positions[donor.Halogen],
+                acceptors,
+                input.PositionOf,
+                new Angstrom(MaxDistance),
+                MaxResultPerQuery
+            )
+            .Where(pair => IsBond(input, pair.Query, pair.Target))
+            .Select(pair => new HalogenBond(pair.Query.Halogen, pair.Target));
+        return new([.. bonds]);
+    }
+
+    private static bool CanAccept(HalogenBondingAlgorithmInput input, int atom) =>
+        input.Bonds.GetBondedAtoms(atom).All(bond => bond.Type != BondType.Triple)
+        && input.Neighbours(atom).Any(partner => input.IsAny(partner, s_acceptorPartners));
+
+    private static bool IsBond(HalogenBondingAlgorithmInput input, HalogenBondDonor donor, int acceptor)
+    {
+        if (input.IgnoreIntraResidue && input.SameResidue(donor.Donor, acceptor))
+            return false;
+
+        var (d, x, a) = (input.Positions[donor.Donor], input.Positions[donor.Halogen], input.Positions[acceptor]);
+        return IsNear(Coordinate.Angle(d, x, a), HalogenAngle)
+            && input
+                .HeavyNeighbours(acceptor)
+                .Any(r => IsNear(Coordinate.Angle(input.Positions[r], a, x), AcceptorAngle));
+
+        static bool IsNear(float angle, float ideal) => MathF.Abs(ideal - angle) <= AngleTolerance;
+    }
+}

@@ -1,0 +1,76 @@
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.SpatialSearch;
+using Tavrel.Domain.Substructures;
+using Tavrel.Domain.Workspaces;
+using static Tavrel.Domain.Atoms.AtomicNumber;
+
+namespace Tavrel.Domain.Bonding.Interactions;
+
+public interface IHalogenPiAlgorithm
+{
+    HalogenPiAlgorithmResult Run(HalogenPiAlgorithmInput input);
+}
+
+public sealed record HalogenPiAlgorithmInput(
+    IBondContainer Bonds,
+    IReadOnlyList<RingData> Rings,
+    IReadOnlyList<Coordinate> Positions,
+    IReadOnlyList<EntrySerial> EntrySerials,
+    IReadOnlyList<AtomicNumber> AtomicNumbers,
+    IReadOnlyList<SubstructureType> Substructures,
+    IReadOnlyList<ResidueName> ResidueNames,
+    IReadOnlyList<AtomName> AtomNames,
+    IReadOnlyList<ResidueSerial> ResidueSerials,
+    IReadOnlyList<InsertionCode> InsertionCodes,
+    IReadOnlyList<ChainName> ChainNames
+) : IAtomColumns;
+
+public readonly record struct HalogenPiAlgorithmResult(IReadOnlyList<HalogenPi> HalogenPiInteractions);
+
+/// <param name="HalogenGroup">The halogen, then its carbon.</param>
+public readonly record struct HalogenPi(IReadOnlyList<int> Ring, IReadOnlyList<int> HalogenGroup);
+
+/// <summary>Finds carbon–halogen bonds that point at the face of an aromatic ring.</summary>
+public sealed class HalogenPiAlgorithm(ISpatialSearch spatialSearch) : IHalogenPiAlgorithm
+{
+    private const int MaxResultPerQuery = 16;
+    private const float MinDistance = 3.5f; // Å, to the ring's centre
+    private const float MaxDistance = 4.5f; // Å
+    private const float MinThetaAngle = 120; // degrees, C–X···centre
+    private const float MaxAlphaAngle = 60; // degrees, off the ring's axis
+
+    private static readonly AtomicNumber[] s_halogens = [Chlorine, Bromine, Iodine];
+
+    public HalogenPiAlgorithmResult Run(HalogenPiAlgorithmInput input)
+    {
+        (int Halogen, int Carbon)[] groups =
+        [
+            .. from halogen in input.Atoms
+            where input.IsAny(halogen, s_halogens)
+            from carbon in input.Neighbours(halogen, Carbon).Take(1)
+            select (halogen, carbon),
+        ];
+        var contacts = spatialSearch
+            .FindPairs(
+                groups,
+                bond => input.Positions[bond.Halogen],
+                input.Rings,
+                ring => ring.RingCenter,
+                new Angstrom(MaxDistance),
+                MaxResultPerQuery
+            )
+            .Where(pair =>
+                IsContact(input.Positions[pair.Query.Carbon], input.Positions[pair.Query.Halogen], pair.Target)
+            )
+            .Select(pair => new HalogenPi(pair.Target.AtomIndices(), [pair.Query.Halogen, pair.Query.Carbon]));
+        return new([.. contacts]);
+    }
+
+    private static bool IsContact(Coordinate carbon, Coordinate halogen, RingData ring)
+    {
+        var center = ring.RingCenter;
+        return Coordinate.Distance(halogen, center).Value >= MinDistance
+            && Coordinate.Angle(carbon, halogen, center) > MinThetaAngle
+            && ring.AngleToAxis((center - halogen).Normalized) < MaxAlphaAngle;
+    }
+}

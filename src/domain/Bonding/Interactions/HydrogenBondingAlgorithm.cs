@@ -1,0 +1,218 @@
+using System.Collections.Frozen;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.SpatialSearch;
+using Tavrel.Domain.Substructures;
+using Tavrel.Domain.Workspaces;
+using static Tavrel.Domain.Atoms.AtomicNumber;
+
+namespace Tavrel.Domain.Bonding.Interactions;
+
+public interface IHydrogenBondingAlgorithm
+{
+    HydrogenBondingAlgorithmResult Run(HydrogenBondingAlgorithmInput input);
+}
+
+public sealed record HydrogenBondingAlgorithmInput(
+    IBondContainer Bonds,
+    IReadOnlyList<Coordinate> Positions,
+    IReadOnlyList<AtomicNumber> AtomicNumbers,
+    IReadOnlyList<EntrySerial> EntrySerials,
+    IReadOnlyList<AtomName> AtomNames,
+    IReadOnlyList<ResidueSerial> ResidueSerials,
+    IReadOnlyList<ResidueName> ResidueNames,
+    IReadOnlyList<ChainName> ChainNames,
+    IReadOnlyList<InsertionCode> InsertionCodes,
+    IReadOnlyList<SubstructureType> Substructures,
+    bool IgnoreIntraResidue
+) : IAtomColumns;
+
+/// <param name="PotentialHydrogenBondDonors">A donor is listed once for each of its hydrogens.</param>
+public readonly record struct HydrogenBondingAlgorithmResult(
+    IReadOnlyList<HydrogenBond> HydrogenBonds,
+    IReadOnlyList<int> PotentialHydrogenBondDonors,
+    IReadOnlyList<int> PotentialHydrogenBondAcceptors
+);
+
+/// <param name="Hydrogen">Null when the structure gives the donor no hydrogen.</param>
+public readonly record struct HydrogenBond(int Donor, int? Hydrogen, int Acceptor);
+
+/// <summary>Polymers and water take their roles from their names, everything else from its bonds and valence.</summary>
+public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHydrogenBondingAlgorithm
+{
+    private const int MaxResultPerQuery = 128;
+    private const float MaxDonorAcceptorDistance = 4.4f; // Å
+    private const float MaxImplicitWaterDistance = 3.5f; // Å, from the donor to a water that has no hydrogens
+    private const float PlacedHydrogenDistance = 0.96f; // Å
+    private const float MinDonorAngle = 100; // degrees, donor–hydrogen–acceptor
+    private const float MinAcceptorAngle = 75; // degrees, hydrogen–acceptor–neighbour
+
+    private static readonly AtomicNumber[] s_donorElements = [Nitrogen, Oxygen, Sulfur];
+    private static readonly AtomicNumber[] s_acceptorElements =
+    [
+        Nitrogen,
+        Oxygen,
+        Fluorine,
+        Phosphorus,
+        Sulfur,
+        Chlorine,
+    ];
+    private static readonly ResidueName s_proline = new("PRO");
+
+    private static readonly FrozenSet<(ResidueName, AtomName)> s_excludedProteinAcceptors = NameSets.Sites(
+        ("GLN", "NE2"),
+        ("ASN", "ND2"),
+        ("TRP", "NE1"),
+        ("ARG", "NE NH1 NH2"),
+        ("LYS", "NZ")
+    );
+
+    private static readonly FrozenSet<(ResidueName, AtomName)> s_proteinDonors = NameSets.Sites(
+        ("ARG", "NE NH1 NH2"),
+        ("ASN", "ND2"),
+        ("CYS", "SG"),
+        ("GLN", "NE2"),
+        ("HIS", "ND1 NE2"),
+        ("LYS", "NZ"),
+        ("SER", "OG"),
+        ("THR", "OG1"),
+        ("TRP", "NE1"),
+        ("TYR", "OH")
+    );
+
+    private static readonly FrozenSet<(ResidueName, AtomName)> s_nucleicDonors = NameSets.Sites(
+        ("DA A", "N6"),
+        ("DC C", "N4"),
+        ("DG G", "N1 N2"),
+        ("DT U", "N3")
+    );
+
+    private static readonly FrozenSet<(ResidueName, AtomName)> s_nucleicAcceptors = NameSets.Sites(
+        ("DA A", "N1 N3 N7"),
+        ("DC C", "O2 N3"),
+        ("DG G", "N3 N7 O6"),
+        ("DT U", "O2 O4")
+    );
+
+    private readonly record struct HbondDonor(int Donor, int? Hydrogen);
+
+    public HydrogenBondingAlgorithmResult Run(HydrogenBondingAlgorithmInput input)
+    {
+        int[] acceptors = [.. input.Atoms.Where(atom => IsAcceptor(input, atom))];
+        var donors = GetPotentialDonors(input);
+        var bonds = spatialSearch
+            .FindPairs(
+                donors,
+                donor => input.Positions[donor.Donor],
+                acceptors,
+                input.PositionOf,
+                new Angstrom(MaxDonorAcceptorDistance),
+                MaxResultPerQuery
+            )
+            .Where(pair => IsBond(input, pair.Query, pair.Target))
+            .Select(pair => new HydrogenBond(pair.Query.Donor, pair.Query.Hydrogen, pair.Target));
+        return new HydrogenBondingAlgorithmResult([.. bonds], donors.ConvertAll(donor => donor.Donor), acceptors);
+    }
+
+    private static bool IsAcceptor(HydrogenBondingAlgorithmInput input, int atom)
+    {
+        if (!input.IsAny(atom, s_acceptorElements))
+            return false;
+
+        var site = (Residue: input.ResidueNames[atom], Atom: input.AtomNames[atom]);
+        if (NameSets.Water.Contains(site.Residue))
+            return true;
+        if (input.Substructures[atom].IsProtein())
+            return input.IsAny(atom, [Nitrogen, Oxygen])
+                && !IsBackboneNitrogen(input, atom)
+                && !s_excludedProteinAcceptors.Contains(site);
+        if (input.Substructures[atom].IsNucleic())
+            return input.Is(atom, Oxygen) || s_nucleicAcceptors.Contains(site);
+
+        var lonePairs = (Valence.GetValenceElectrons(input.AtomicNumbers[atom]) - BondOrderSum(input, atom)) / 2;
+        return lonePairs != 0;
+    }
+
+    private static List<HbondDonor> GetPotentialDonors(HydrogenBondingAlgorithmInput input)
+    {
+        List<HbondDonor> donors = [];
+        foreach (var atom in input.Atoms.Where(atom => IsDonor(input, atom)))
+        {
+            var before = donors.Count;
+            foreach (var hydrogen in input.Neighbours(atom, Hydrogen))
+                donors.Add(new HbondDonor(atom, hydrogen));
+            if (donors.Count == before)
+                donors.Add(new HbondDonor(atom, null));
+        }
+
+        return donors;
+    }
+
+    private static bool IsDonor(HydrogenBondingAlgorithmInput input, int atom)
+    {
+        if (!input.IsAny(atom, s_donorElements))
+            return false;
+
+        var site = (Residue: input.ResidueNames[atom], Atom: input.AtomNames[atom]);
+        if (input.Substructures[atom].IsProtein())
+            return s_proteinDonors.Contains(site) || (IsBackboneNitrogen(input, atom) && site.Residue != s_proline);
+        if (input.Substructures[atom].IsNucleic())
+            return s_nucleicDonors.Contains(site);
+
+        return NameSets.Water.Contains(site.Residue)
+            || input.Neighbours(atom, Hydrogen).Any()
+            || Valence.MaxBondCount[input.AtomicNumbers[atom]] > BondOrderSum(input, atom);
+    }
+
+    private static bool IsBackboneNitrogen(HydrogenBondingAlgorithmInput input, int atom) =>
+        input.Is(atom, Nitrogen) && input.AtomNames[atom].IsNitrogen;
+
+    private static int BondOrderSum(HydrogenBondingAlgorithmInput input, int atom) =>
+        input.Bonds.GetBondedAtoms(atom).Sum(bond => (int)bond.Type);
+
+    private static bool IsBond(HydrogenBondingAlgorithmInput input, HbondDonor donor, int acceptor)
+    {
+        if (donor.Donor == acceptor || (input.IgnoreIntraResidue && input.SameResidue(acceptor, donor.Donor)))
+            return false;
+
+        var (minToHydrogen, maxToHydrogen, maxToDonor) = input.IsAny(acceptor, [Nitrogen, Oxygen, Fluorine])
+            ? (1.6f, 2.7f, 3.9f)
+            : (1.8f, 3.0f, MaxDonorAcceptorDistance);
+        var (d, a) = (input.Positions[donor.Donor], input.Positions[acceptor]);
+        var toDonor = Coordinate.Distance(d, a).Value;
+        if (toDonor > maxToDonor)
+            return false;
+        if (donor.Hydrogen is not { } hydrogen)
+            return HasValidAcceptorGeometry(input, acceptor, d + (a - d).Normalized * PlacedHydrogenDistance, toDonor);
+
+        var h = input.Positions[hydrogen];
+        var toHydrogen = Coordinate.Distance(h, a).Value;
+        return toHydrogen >= minToHydrogen
+            && toHydrogen <= maxToHydrogen
+            && Coordinate.Angle(d, h, a) >= MinDonorAngle
+            && HasValidAcceptorGeometry(input, acceptor, h, toDonor);
+    }
+
+    private static bool HasValidAcceptorGeometry(
+        HydrogenBondingAlgorithmInput input,
+        int acceptor,
+        Coordinate hydrogen,
+        float toDonor
+    )
+    {
+        var bonded = false;
+        foreach (var (neighbour, _) in input.Bonds.GetBondedAtoms(acceptor))
+        {
+            if (Coordinate.Angle(hydrogen, input.Positions[acceptor], input.Positions[neighbour]) > MinAcceptorAngle)
+                return true;
+            bonded = true;
+        }
+
+        return !bonded
+            && toDonor <= MaxImplicitWaterDistance
+            && input.Is(acceptor, Oxygen)
+            && (
+                input.Substructures[acceptor] == SubstructureType.Solvent
+                || NameSets.Water.Contains(input.ResidueNames[acceptor])
+            );
+    }
+}

@@ -1,0 +1,61 @@
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.SpatialSearch;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Domain.Bonding.Interactions;
+
+public interface IHydrophobicAlgorithm
+{
+    HydrophobicAlgorithmResult Run(HydrophobicAlgorithmInput input);
+}
+
+public sealed record HydrophobicAlgorithmInput(
+    IBondContainer Bonds,
+    IReadOnlyList<Coordinate> Positions,
+    IReadOnlyList<AtomicNumber> AtomicNumbers,
+    IReadOnlyList<EntrySerial> EntrySerials,
+    IReadOnlyList<ResidueSerial> ResidueSerials,
+    IReadOnlyList<ChainName> ChainNames,
+    IReadOnlyList<InsertionCode> InsertionCodes,
+    bool IgnoreIntraResidue
+) : IAtomColumns;
+
+public readonly record struct HydrophobicAlgorithmResult(IReadOnlyList<HydrophobicInteraction> HydrophobicInteractions);
+
+public readonly record struct HydrophobicInteraction(int Atom1, int Atom2);
+
+/// <summary>Finds close pairs of carbons that are bound to nothing but carbon and hydrogen.</summary>
+public sealed class HydrophobicAlgorithm(ISpatialSearch spatialSearch) : IHydrophobicAlgorithm
+{
+    private const int MaxResultPerQuery = 64;
+    private const float MinDistance = 0.5f; // Å
+    private const float MaxDistance = 4.0f; // Å
+
+    public HydrophobicAlgorithmResult Run(HydrophobicAlgorithmInput input)
+    {
+        int[] carbons =
+        [
+            .. input.Atoms.Where(atom => input.Is(atom, AtomicNumber.Carbon) && IsHydrophobic(input, atom)),
+        ];
+        var contacts = spatialSearch
+            .FindPairs(
+                carbons,
+                input.PositionOf,
+                carbons,
+                input.PositionOf,
+                new Angstrom(MaxDistance),
+                MaxResultPerQuery
+            )
+            .Where(pair => IsContact(input, pair.Query, pair.Target))
+            .DistinctBy(pair => (Math.Min(pair.Query, pair.Target), Math.Max(pair.Query, pair.Target)))
+            .Select(pair => new HydrophobicInteraction(pair.Query, pair.Target));
+        return new([.. contacts]);
+    }
+
+    private static bool IsHydrophobic(HydrophobicAlgorithmInput input, int atom) =>
+        input.HeavyNeighbours(atom).All(neighbour => input.Is(neighbour, AtomicNumber.Carbon));
+
+    private static bool IsContact(HydrophobicAlgorithmInput input, int a, int b) =>
+        !(input.IgnoreIntraResidue && input.SameResidue(a, b))
+        && Coordinate.Distance(input.Positions[a], input.Positions[b]).Value is > MinDistance and < MaxDistance;
+}

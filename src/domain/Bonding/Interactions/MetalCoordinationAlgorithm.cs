@@ -1,0 +1,192 @@
+using System.Collections.Frozen;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.SpatialSearch;
+using Tavrel.Domain.Substructures;
+using Tavrel.Domain.Workspaces;
+using static Tavrel.Domain.Atoms.AtomicNumber;
+
+namespace Tavrel.Domain.Bonding.Interactions;
+
+public interface IMetalCoordinationAlgorithm
+{
+    MetalCoordinationAlgorithmResult Run(MetalCoordinationAlgorithmInput input);
+}
+
+public sealed record MetalCoordinationAlgorithmInput(
+    IBondContainer Bonds,
+    IReadOnlyList<Coordinate> Positions,
+    IReadOnlyList<AtomicNumber> AtomicNumbers,
+    IReadOnlyList<EntrySerial> EntrySerials,
+    IReadOnlyList<AtomName> AtomNames,
+    IReadOnlyList<ResidueSerial> ResidueSerials,
+    IReadOnlyList<ResidueName> ResidueNames,
+    IReadOnlyList<ChainName> ChainNames,
+    IReadOnlyList<InsertionCode> InsertionCodes,
+    IReadOnlyList<Option<FormalCharge>> FormalCharges,
+    IReadOnlyList<SubstructureType> Substructures
+) : IAtomColumns;
+
+public readonly record struct MetalCoordinationAlgorithmResult(IReadOnlyList<MetalComplex> MetalComplexes);
+
+public readonly record struct MetalComplex(int Metal, int InteractingAtom);
+
+/// <summary>Finds the atoms that coordinate a metal: known sites of polymers and water, and some chemical groups.</summary>
+public sealed class MetalCoordinationAlgorithm(ISpatialSearch spatialSearch) : IMetalCoordinationAlgorithm
+{
+    private const int MaxResultPerQuery = 64;
+    private const float MinDistance = 0.5f; // Å
+    private const float MaxDistance = 3.0f; // Å
+
+    private static readonly FrozenSet<AtomicNumber> s_metals =
+    [
+        Lithium,
+        Sodium,
+        Magnesium,
+        Aluminium,
+        Potassium,
+        Calcium,
+        Chromium,
+        Manganese,
+        Iron,
+        Cobalt,
+        Nickel,
+        Copper,
+        Zinc,
+        Gallium,
+        Rubidium,
+        Strontium,
+        Ruthenium,
+        Rhodium,
+        Palladium,
+        Silver,
+        Cadmium,
+        Indium,
+        Antimony,
+        Caesium,
+        Barium,
+        Lanthanum,
+        Cerium,
+        Praseodymium,
+        Samarium,
+        Europium,
+        Gadolinium,
+        Terbium,
+        Ytterbium,
+        Lutetium,
+        Tungsten,
+        Osmium,
+        Iridium,
+        Platinum,
+        Gold,
+        Mercury,
+        Thallium,
+        Lead,
+    ];
+
+    private static readonly ResidueName s_cysteine = new("CYS");
+    private static readonly ResidueName s_histidine = new("HIS");
+    private static readonly FrozenSet<ResidueName> s_proteinResidueOxygens = NameSets.Residues("ASP GLU SER THR TYR");
+    private static readonly FrozenSet<AtomName> s_nucleicBackboneOxygens = NameSets.Atoms("OP1 OP2 O3' O5' O2'");
+
+    private static readonly FrozenSet<(ResidueName, AtomName)> s_nucleicBaseSites = NameSets.Sites(
+        ("DC C", "N3 N4 O2"),
+        ("DT T", "N3 O4"),
+        ("U", "O2 O4 N3"),
+        ("DG G", "N7 O6 N3"),
+        ("DA A", "N7 N1 N6 N3")
+    );
+
+    public MetalCoordinationAlgorithmResult Run(MetalCoordinationAlgorithmInput input)
+    {
+        int[] metals = [.. input.Atoms.Where(atom => s_metals.Contains(input.AtomicNumbers[atom]))];
+        if (metals.Length == 0)
+            return new([]);
+
+        int[] candidates = [.. input.Atoms.SelectMany(atom => GetInteractingAtoms(input, atom)).Distinct()];
+        var complexes = spatialSearch
+            .FindPairs(
+                candidates,
+                input.PositionOf,
+                metals,
+                input.PositionOf,
+                new Angstrom(MaxDistance),
+                MaxResultPerQuery
+            )
+            .Where(pair =>
+                Coordinate.Distance(input.Positions[pair.Query], input.Positions[pair.Target]).Value >= MinDistance
+            )
+            .Select(pair => new MetalComplex(pair.Target, pair.Query));
+        return new([.. complexes]);
+    }
+
+    /// <summary>The atom itself, or the coordinating atoms of the group whose centre it is.</summary>
+    private static int[] GetInteractingAtoms(MetalCoordinationAlgorithmInput input, int atom)
+    {
+        if (IsKnownSite(input, atom))
+            return [atom];
+        if (input.Is(atom, Carbon))
+            return CarboxylateOxygens(input, atom);
+        if (input.Is(atom, Oxygen))
+            return IsAlcohol(input, atom) || IsPhenolate(input, atom) ? [atom] : [];
+        if (input.Is(atom, Nitrogen))
+            return IsPyrroleOrImidazole(input, atom) ? [atom] : [];
+        if (input.Is(atom, Phosphorus))
+            return input.Neighbours(atom, Oxygen).ToArray() is { Length: 2 or 3 } oxygens ? oxygens : [];
+        if (!input.Is(atom, Sulfur))
+            return [];
+        if (IsThiolate(input, atom))
+            return [atom];
+        return input.Neighbours(atom, Iron).ToArray() is [_, ..] irons ? [.. irons, atom] : [];
+    }
+
+    private static bool IsKnownSite(MetalCoordinationAlgorithmInput input, int atom)
+    {
+        var (residue, name, oxygen) = (input.ResidueNames[atom], input.AtomNames[atom], input.Is(atom, Oxygen));
+        if (oxygen && NameSets.Water.Contains(residue))
+            return true;
+
+        if (input.Substructures[atom].IsProtein())
+        {
+            return (oxygen && (name.IsOxygen || s_proteinResidueOxygens.Contains(residue)))
+                || (input.Is(atom, Sulfur) && residue == s_cysteine)
+                || (input.Is(atom, Nitrogen) && residue == s_histidine);
+        }
+
+        return input.Substructures[atom].IsNucleic()
+            && (
+                s_nucleicBaseSites.Contains((residue, name))
+                || (oxygen && (s_nucleicBackboneOxygens.Contains(name) || residue == s_histidine))
+            );
+    }
+
+    private static bool IsAlcohol(MetalCoordinationAlgorithmInput input, int oxygen)
+    {
+        var bonds = input.Bonds.GetBondedAtoms(oxygen).ToArray();
+        return bonds.All(bond => bond.Type != BondType.Double)
+            && bonds.Any(bond => bond.Type == BondType.Single && input.Is(bond.Atom, Carbon));
+    }
+
+    private static bool IsPhenolate(MetalCoordinationAlgorithmInput input, int oxygen) =>
+        input.FormalCharges[oxygen].OrZero() < 0 && input.Bonds.GetBonded(oxygen).ToArray() is [{ Aromatic: true }];
+
+    private static bool IsThiolate(MetalCoordinationAlgorithmInput input, int sulfur) =>
+        input.Neighbours(sulfur).ToArray() is [var partner]
+        && input.Bonds.GetBonded(partner).Any(bond => bond.Aromatic);
+
+    private static bool IsPyrroleOrImidazole(MetalCoordinationAlgorithmInput input, int nitrogen) =>
+        input.Neighbours(nitrogen, Carbon).Count() == 2 && !input.Bonds.GetBonded(nitrogen).Any(bond => bond.Aromatic);
+
+    private static int[] CarboxylateOxygens(MetalCoordinationAlgorithmInput input, int carbon)
+    {
+        var (single, @double) = (-1, -1);
+        foreach (var (neighbour, type) in input.Bonds.GetBondedAtoms(carbon))
+        {
+            if (type == BondType.Single && input.Is(neighbour, Oxygen))
+                single = neighbour;
+            else if (type == BondType.Double && input.Is(neighbour, Oxygen))
+                @double = neighbour;
+        }
+
+        return single >= 0 && @double >= 0 && input.FormalCharges[single].OrZero() < 0 ? [single, @double] : [];
+    }
+}

@@ -1,0 +1,95 @@
+using System.Collections.Frozen;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.SpatialSearch;
+using Tavrel.Domain.Substructures;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Domain.Bonding.Interactions;
+
+public interface ISaltBridgeAlgorithm
+{
+    SaltBridgeAlgorithmResult Run(SaltBridgeAlgorithmInput input);
+}
+
+/// <param name="IgnoreIntraResidue">Two groups are in one residue when their first atoms are.</param>
+public sealed record SaltBridgeAlgorithmInput(
+    IBondContainer Bonds,
+    IReadOnlyList<Coordinate> Positions,
+    IReadOnlyList<AtomicNumber> AtomicNumbers,
+    IReadOnlyList<EntrySerial> EntrySerials,
+    IReadOnlyList<AtomName> AtomNames,
+    IReadOnlyList<ResidueSerial> ResidueSerials,
+    IReadOnlyList<ResidueName> ResidueNames,
+    IReadOnlyList<ChainName> ChainNames,
+    IReadOnlyList<SubstructureType> Substructures,
+    IReadOnlyList<InsertionCode> InsertionCodes,
+    IReadOnlyList<Option<FormalCharge>> FormalCharges,
+    bool IgnoreIntraResidue
+) : IAtomColumns;
+
+public readonly record struct SaltBridgeAlgorithmResult(IReadOnlyList<SaltBridge> SaltBridges);
+
+/// <summary>A positive and a negative group. The bridges of one run share the array of a group that they have in common.</summary>
+public readonly record struct SaltBridge(int[] DonorGroup, int[] AcceptorGroup);
+
+/// <summary>Finds groups of opposite charge whose centres are close.</summary>
+public sealed class SaltBridgeAlgorithm(ISpatialSearch spatialSearch) : ISaltBridgeAlgorithm
+{
+    private const int MaxResultPerQuery = 128;
+    private const float MaxDistance = 5.5f; // Å
+
+    private static readonly FrozenSet<(ResidueName, AtomName)> s_proteinAnions = NameSets.Sites(
+        ("ASP", "OD1 OD2"),
+        ("GLU", "OE1 OE2")
+    );
+
+    public SaltBridgeAlgorithmResult Run(SaltBridgeAlgorithmInput input)
+    {
+        AtomGroup[] donors = [.. SmallCations(input), .. SideChains(input, NameSets.ProteinCations)];
+        AtomGroup[] acceptors = [.. SmallAnionsAndPhosphates(input), .. SideChains(input, s_proteinAnions)];
+        var bridges = spatialSearch
+            .FindPairs(
+                donors,
+                donor => donor.Center,
+                acceptors,
+                acceptor => acceptor.Center,
+                new Angstrom(MaxDistance),
+                MaxResultPerQuery
+            )
+            .Where(pair => !(input.IgnoreIntraResidue && input.SameResidue(pair.Query.Atoms[0], pair.Target.Atoms[0])))
+            .Select(pair => new SaltBridge(pair.Query.Atoms, pair.Target.Atoms));
+        return new([.. bridges]);
+    }
+
+    private static IEnumerable<AtomGroup> SideChains(
+        SaltBridgeAlgorithmInput input,
+        FrozenSet<(ResidueName, AtomName)> sites
+    ) =>
+        input.GroupByResidue(
+            input.Atoms.Where(atom =>
+                input.Substructures[atom].IsProtein()
+                && sites.Contains((input.ResidueNames[atom], input.AtomNames[atom]))
+            )
+        );
+
+    private static IEnumerable<AtomGroup> SmallCations(SaltBridgeAlgorithmInput input) =>
+        input
+            .Atoms.Where(atom => SmallMoleculeCharge(input, atom) > 0)
+            .Select(atom => input.Group([.. input.HeavyNeighbours(atom), atom]));
+
+    private static IEnumerable<AtomGroup> SmallAnionsAndPhosphates(SaltBridgeAlgorithmInput input)
+    {
+        foreach (var atom in input.Atoms)
+        {
+            if (input.Substructures[atom].IsNucleic() && input.Is(atom, AtomicNumber.Phosphorus))
+                yield return input.Group([atom]);
+            else if (SmallMoleculeCharge(input, atom) < 0)
+                yield return input.Group([.. input.Neighbours(atom), atom]);
+        }
+    }
+
+    private static int SmallMoleculeCharge(SaltBridgeAlgorithmInput input, int atom) =>
+        input.Substructures[atom] is SubstructureType.Ion or SubstructureType.Ligand
+            ? input.FormalCharges[atom].OrZero()
+            : 0;
+}

@@ -1,0 +1,72 @@
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.SpatialSearch;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Domain.Bonding.Interactions;
+
+public interface IVanDerWaalsContactAlgorithm
+{
+    VanDerWaalsContactAlgorithmResult Run(VanDerWaalsContactAlgorithmInput input);
+}
+
+/// <param name="Tolerance">Added to every sum of radii.</param>
+public sealed record VanDerWaalsContactAlgorithmInput(
+    IReadOnlyList<EntrySerial> EntrySerials,
+    IReadOnlyList<Coordinate> Positions,
+    IReadOnlyList<AtomicNumber> AtomicNumbers,
+    Angstrom Tolerance,
+    bool IgnoreHydrogens
+)
+{
+    public IReadOnlyList<Coordinate> Positions { get; } =
+        Positions.Count == EntrySerials.Count && Positions.Count == AtomicNumbers.Count
+            ? Positions
+            : throw new ArgumentException("Data lengths differ");
+}
+
+public readonly record struct VanDerWaalsContactAlgorithmResult(IReadOnlyList<VanDerWaalsContact> Contacts);
+
+/// <param name="Atom1">The atom of the entry that comes first in the input.</param>
+public sealed record VanDerWaalsContact(int Atom1, int Atom2, Angstrom Distance);
+
+/// <summary>Finds atoms of different entries whose spheres touch.</summary>
+public sealed class VanDerWaalsContactAlgorithm(ISpatialSearch spatialSearch, AtomicRadius atomicRadii)
+    : IVanDerWaalsContactAlgorithm
+{
+    private const int MaxContactPerAtom = 16;
+
+    public VanDerWaalsContactAlgorithmResult Run(VanDerWaalsContactAlgorithmInput input)
+    {
+        var entries = Enumerable
+            .Range(0, input.Positions.Count)
+            .GroupBy(atom => input.EntrySerials[atom])
+            .Select(entry =>
+                entry
+                    .Where(atom => !input.IgnoreHydrogens || input.AtomicNumbers[atom] != AtomicNumber.Hydrogen)
+                    .ToArray()
+            )
+            .Where(atoms => atoms.Length > 0)
+            .ToArray();
+
+        List<VanDerWaalsContact> contacts = [];
+        for (var i = 0; i < entries.Length - 1; i++)
+        {
+            var atoms = entries[i];
+            var reach = atoms.Max(RadiusOf) * 2 + input.Tolerance;
+            var context = spatialSearch.CreateContext(new SpatialSearchContextInput(atoms.Select(PositionOf)));
+            contacts.AddRange(
+                from later in entries.Skip(i + 1)
+                from pair in context.FindPairs(later, PositionOf, atoms, reach, MaxContactPerAtom)
+                let distance = Coordinate.Distance(PositionOf(pair.Target), PositionOf(pair.Query))
+                where distance <= RadiusOf(pair.Target) + RadiusOf(pair.Query) + input.Tolerance
+                select new VanDerWaalsContact(pair.Target, pair.Query, distance)
+            );
+            context.Clear();
+        }
+
+        return new(contacts);
+
+        Coordinate PositionOf(int atom) => input.Positions[atom];
+        Angstrom RadiusOf(int atom) => atomicRadii[input.AtomicNumbers[atom]];
+    }
+}
