@@ -16,7 +16,10 @@ internal static class ServerAreas
             .AddSingleton<UserStore>()
             .AddSingleton<SessionStore>()
             .AddSingleton<GuessLimiter>()
+            .AddSingleton<OnlineMembers>()
             .AddEndpoints<LoginEndpoints>()
+            .AddEndpoints<NotificationEndpoints>()
+            .AddEndpoints<CollaborationEndpoints>()
             .AddEndpoints<DeviceCodeEndpoints>()
             .AddEndpoints<LogUploadEndpoints>();
 

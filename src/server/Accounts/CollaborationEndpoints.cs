@@ -1,0 +1,145 @@
+using Tavrel.Domain.Workspaces;
+using Tavrel.Server.Hosting;
+using static Tavrel.Domain.Workspaces.Permissions.Permission;
+
+namespace Tavrel.Server.Accounts;
+
+/// <summary>Who is online, invitations and join requests. These only carry news; rights are granted elsewhere.</summary>
+internal sealed class CollaborationEndpoints(
+    SessionStore sessions,
+    OnlineMembers members,
+    GuessLimiter guesses,
+    IWorkspaceAccess? workspaces = null
+) : IEndpoints
+{
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapGet("/organization/online-members", ListMembers);
+        routes.MapGet("/workspace/online-users", ListWorkspaceUsers);
+        routes.MapPost("/share/workspace", Invite);
+        routes.MapPost("/workspace/join-request", RequestToJoin);
+        routes.MapPost("/workspace/join-accept", Accept);
+        routes.MapPost("/workspace/join-deny", Deny);
+    }
+
+    /// <summary>Everybody but the caller, who has no use for an invitation from themselves.</summary>
+    private Task ListMembers(HttpContext context)
+    {
+        var caller = sessions.Require(context).User;
+        var others = members.All().Where(presence => presence.User.Id != caller.Id).GroupBy(presence => presence.User);
+        return context.WriteResults(
+            others.Select(member => new
+            {
+                member.Key.Id,
+                member.Key.Name,
+                member.Key.Email,
+                workspaces = from id in member.Select(presence => presence.Workspace).OfType<WorkspaceId>().Distinct()
+                let level = LevelOf(member.Key, id)
+                where level != PermissionLevel.None
+                select new { id = id.Value, permission = level.ToString() },
+            })
+        );
+    }
+
+    private Task ListWorkspaceUsers(HttpContext context)
+    {
+        var caller = sessions.Require(context).User;
+        var usersByWorkspace = new Dictionary<string, List<User>>();
+        foreach (var text in context.Request.Query["workspace_ids[]"])
+        {
+            var id = Guid.TryParse(text, out var value)
+                ? new WorkspaceId(value)
+                : throw ApiError.BadRequest("That is not a workspace identifier.");
+            RequireAccess(caller, id);
+            var present = members.All().Where(presence => presence.Workspace == id).Select(presence => presence.User);
+            usersByWorkspace[value.ToString()] = [.. present.Distinct().Where(user => HasAccess(user, id))];
+        }
+
+        return context.WriteResults(usersByWorkspace);
+    }
+
+    private async Task Invite(HttpContext context)
+    {
+        var request = await context.ReadJson<InviteRequest>();
+        var inviter = sessions.Require(request.Token).User;
+        // One answer for an unknown code and for another's, or this call would tell which codes exist.
+        if (guesses.Try(() => FindOwnWorkspace(inviter, request.WorkspaceCode), $"join code by {inviter.Id}") is null)
+            throw ApiError.Forbidden("None of your workspaces has that code.");
+
+        var invitation = new
+        {
+            inviter_id = inviter.Id,
+            inviter_name = inviter.Name,
+            inviter_email = inviter.Email,
+            workspace_code = request.WorkspaceCode,
+        };
+        foreach (var userId in request.UserIds.Distinct())
+            members.Notify(userId, "WORKSPACE_INVITE", invitation);
+        await context.WriteResults();
+    }
+
+    private async Task RequestToJoin(HttpContext context)
+    {
+        var request = await context.ReadJson<JoinRequest>();
+        if (!members.AskToJoin(sessions.Require(request.Token).User, request.UserId))
+            throw ApiError.NotFound("That user is not online.");
+        await context.WriteResults();
+    }
+
+    private async Task Accept(HttpContext context)
+    {
+        var request = await context.ReadJson<AcceptRequest>();
+        var acceptor = sessions.Require(request.Token).User;
+        RequireAccess(acceptor, new WorkspaceId(request.WorkspaceId));
+        var acceptance = new
+        {
+            request.WorkspaceId,
+            request.WorkspaceName,
+            acceptor_name = acceptor.Name,
+            acceptor_id = acceptor.Id,
+        };
+        members.AnswerJoinRequests(acceptor, request.UserIds, "WORKSPACE_JOIN_ACCEPTED", acceptance);
+        await context.WriteResults();
+    }
+
+    private async Task Deny(HttpContext context)
+    {
+        var request = await context.ReadJson<DenyRequest>();
+        var denier = sessions.Require(request.Token).User;
+        var denial = new { denier_id = denier.Id, denier_name = denier.Name };
+        members.AnswerJoinRequests(denier, request.UserIds, "WORKSPACE_JOIN_DENIED", denial);
+        await context.WriteResults();
+    }
+
+    private WorkspaceId? FindOwnWorkspace(User user, string code) =>
+        code.Length == WorkspaceCode.AcceptedLength
+        && code.All(char.IsAsciiLetterOrDigit)
+        && workspaces?.FindByCode(new WorkspaceCode(code)) is { } id
+        && HasAccess(user, id)
+            ? id
+            : null;
+
+    private PermissionLevel LevelOf(User user, WorkspaceId id) =>
+        workspaces?.LevelOf(user.Id, id) ?? PermissionLevel.None;
+
+    private bool HasAccess(User user, WorkspaceId id) => LevelOf(user, id) != PermissionLevel.None;
+
+    private void RequireAccess(User user, WorkspaceId id)
+    {
+        if (!HasAccess(user, id))
+            throw ApiError.Forbidden("You have no access to that workspace.");
+    }
+
+    private sealed record InviteRequest(string[] UserIds, string WorkspaceCode, string? Token = null);
+
+    private sealed record JoinRequest(string UserId, string? Token = null);
+
+    private sealed record AcceptRequest(
+        string[] UserIds,
+        Guid WorkspaceId,
+        string? WorkspaceName,
+        string? Token = null
+    );
+
+    private sealed record DenyRequest(string[] UserIds, string? Token = null);
+}
