@@ -27,7 +27,7 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
 
     public Rgba32 ToBytes()
     {
-        var bytes = Vector4.Clamp(this, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        var bytes = Vector4.Round(Vector4.Clamp(this, Vector4.Zero, Vector4.One) * 255);
         return new Rgba32((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
     }
 

@@ -1,0 +1,138 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Reflection;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Tavrel.Engine.UI;
+
+/// <summary>One element of a layout, with its type looked up and its attributes parsed, ready to be built many times.</summary>
+internal sealed class ElementBlueprint
+{
+    private const BindingFlags Unwrapped = BindingFlags.DoNotWrapExceptions;
+    private static readonly ConcurrentDictionary<Assembly, ILookup<string, Type>> ElementTypes = [];
+    private static readonly ConcurrentDictionary<Type, ILookup<string, PropertyInfo>> Properties = [];
+
+    private readonly Type _type = typeof(Element);
+    private readonly List<Action<Element>> _steps = [];
+
+    public ElementBlueprint(XElement source, string file)
+    {
+        try
+        {
+            if (source.Name == "Include")
+                Include(Required(source, "layout"));
+            else if (source.Parent is not null)
+                _type = FindType(source.Name.LocalName);
+
+            // A value is clamped or filtered by the other attributes, wherever it stands among them.
+            foreach (var attribute in source.Attributes().OrderBy(attribute => attribute.Name == "value"))
+            {
+                if (attribute.Name != "layout" || source.Name != "Include")
+                    _steps.Add(Setter(attribute.Name.LocalName, attribute.Value));
+            }
+
+            foreach (var child in source.Elements())
+                _steps.Add(ChildStep(child, file));
+        }
+        catch (FormatException exception)
+        {
+            throw new UIAssetException(
+                file,
+                $"line {((IXmlLineInfo)source).LineNumber}, <{source.Name}>: {exception.Message}"
+            );
+        }
+    }
+
+    public void ApplyTo(Element element)
+    {
+        foreach (var step in _steps)
+            step(element);
+    }
+
+    private Element Build()
+    {
+        var element = (Element)Activator.CreateInstance(_type)!;
+        ApplyTo(element);
+        return element;
+    }
+
+    private void Include(string layout) => _steps.Add(LayoutTemplate.Load(layout).CloneInto);
+
+    private static Action<Element> ChildStep(XElement child, string file)
+    {
+        if (child.Name == "Style")
+        {
+            var sheet = StyleSheet.Load(Path.GetFileNameWithoutExtension(Required(child, "src")));
+            return element => element.AddStyleSheet(sheet);
+        }
+
+        var blueprint = new ElementBlueprint(child, file);
+        return element => element.Add(blueprint.Build());
+    }
+
+    private Action<Element> Setter(string name, string text)
+    {
+        if (name == "class")
+        {
+            var classes = DeclarationParser.Split(text, ' ');
+            return element => classes.ForEach(element.AddClass);
+        }
+
+        if (name == "style")
+        {
+            var assignments = DeclarationParser.Split(text, ';').SelectMany(ParseDeclaration).ToList();
+            return element => assignments.ForEach(each => element.Style.Store(each.Property, each.Value));
+        }
+
+        var property =
+            Properties.GetOrAdd(_type, SettableProperties)[name].FirstOrDefault()
+            ?? throw new FormatException($"there is no attribute \"{name}\"");
+        var value = ParseValue(Nullable.GetUnderlyingType(property.PropertyType) ?? property.PropertyType, name, text);
+        return element => property.SetValue(element, value, Unwrapped, null, null, null);
+    }
+
+    private static Assignment[] ParseDeclaration(string line) =>
+        line.Split(':', 2, StringSplitOptions.TrimEntries) is [var name, var value]
+            ? DeclarationParser.Parse(name, value)
+            : throw new FormatException($"\"{line}\" is not a declaration");
+
+    private static object ParseValue(Type type, string name, string text)
+    {
+        try
+        {
+            return type.IsEnum
+                ? Kebab.ParseEnum(type, text)
+                : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+        }
+        catch (Exception exception) when (exception is FormatException or InvalidCastException or OverflowException)
+        {
+            throw new FormatException($"{name}=\"{text}\": {exception.Message}");
+        }
+    }
+
+    private static ILookup<string, PropertyInfo> SettableProperties(Type type) =>
+        type.GetProperties()
+            .Where(property => property.SetMethod is { IsPublic: true })
+            .ToLookup(property =>
+                property.GetCustomAttribute<LayoutNameAttribute>()?.Name ?? Kebab.From(property.Name)
+            );
+
+    private static Type FindType(string name) =>
+        UIAssets
+            .Assemblies.SelectMany(assembly => ElementTypes.GetOrAdd(assembly, ElementTypesOf)[name])
+            .FirstOrDefault()
+        ?? throw new FormatException("there is no such control type");
+
+    private static ILookup<string, Type> ElementTypesOf(Assembly assembly) =>
+        assembly
+            .GetTypes()
+            .Where(type =>
+                type.IsAssignableTo(typeof(Element)) && !type.IsAbstract && type.GetConstructor([]) is not null
+            )
+            .ToLookup(type => type.Name);
+
+    private static string Required(XElement source, string attribute) =>
+        source.Attribute(attribute)?.Value
+        ?? throw new FormatException($"<{source.Name}> needs the attribute \"{attribute}\"");
+}

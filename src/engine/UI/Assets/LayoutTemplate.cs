@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Tavrel.Engine.UI;
+
+/// <summary>
+/// An element tree written in XML. Under the top tag <c>Layout</c>, a tag is an element's class name and an attribute
+/// one of its properties in kebab case, or <c>class</c> or <c>style</c>. <c>&lt;Style src="Name"/&gt;</c> adds a
+/// style sheet and <c>&lt;Include layout="Name"/&gt;</c> another layout. A template never changes once it is read.
+/// </summary>
+public sealed class LayoutTemplate
+{
+    private static readonly ConcurrentDictionary<string, LayoutTemplate> Loaded = [];
+
+    private readonly ElementBlueprint _top;
+    private readonly StyleSheet? _sheet;
+
+    private LayoutTemplate(string xml, string file, StyleSheet? sheet)
+    {
+        _sheet = sheet;
+        try
+        {
+            var top = XElement.Parse(xml, LoadOptions.SetLineInfo);
+            _top =
+                top.Name == "Layout"
+                    ? new ElementBlueprint(top, file)
+                    : throw new XmlException($"The top tag is <{top.Name}>, not <Layout>.");
+        }
+        catch (XmlException exception)
+        {
+            throw new UIAssetException(file, exception.Message);
+        }
+    }
+
+    /// <summary>The embedded layout "<paramref name="name"/>.xml", with "<paramref name="name"/>.css" if there is one.</summary>
+    /// <exception cref="UIAssetException">It is missing or faulty.</exception>
+    public static LayoutTemplate Load(string name) =>
+        Loaded.GetOrAdd(
+            name,
+            _ => new LayoutTemplate(UIAssets.ReadText(name + ".xml"), name + ".xml", StyleSheet.Find(name))
+        );
+
+    /// <exception cref="UIAssetException">The layout is faulty; the message names the tag and <paramref name="file"/>.</exception>
+    public static LayoutTemplate Parse(string xml, string file) => new(xml, file, null);
+
+    /// <summary>Builds the layout in a new element, which stands for its top tag.</summary>
+    public Element Instantiate()
+    {
+        var container = new Element();
+        CloneInto(container);
+        return container;
+    }
+
+    /// <summary>Builds the layout in <paramref name="container"/>, which gets the top tag's attributes and sheets.</summary>
+    public void CloneInto(Element container)
+    {
+        if (_sheet is not null)
+            container.AddStyleSheet(_sheet);
+        _top.ApplyTo(container);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Tavrel.Engine.UI;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}
+
+/// <summary>The clipboard of a panel whose host has given it none.</summary>
+internal sealed class MemoryClipboard : IClipboard
+{
+    public string Text { get; set; } = "";
+}

@@ -1,0 +1,93 @@
+namespace Tavrel.Engine.UI;
+
+/// <summary>The running style transitions of one panel.</summary>
+internal sealed class TransitionRunner(Panel panel)
+{
+    private readonly record struct Transition(
+        StyleValue From,
+        StyleValue To,
+        double StartMs,
+        float DurationMs,
+        Easing Easing
+    );
+
+    private readonly Dictionary<(Element Element, StyleProperty Property), Transition> _running = [];
+    private readonly List<(Element Element, StyleProperty Property)> _ended = [];
+
+    /// <summary>Starts, keeps or cancels the transition of one property towards its value in <paramref name="style"/>.</summary>
+    /// <returns>False when the value is to be taken at once.</returns>
+    public bool Animate(Element element, StyleProperty property, StyleValue[] style)
+    {
+        var (from, to) = (element.ResolvedStyle[property], style[(int)property]);
+        if (element.RunningTransitions > 0 && _running.TryGetValue((element, property), out var running))
+        {
+            if (running.To == to)
+                return true;
+            Remove(element, property);
+        }
+
+        var isFirstStyle = element.Variables is null;
+        if (isFirstStyle || from == to || !from.CanBlendTo(to) || RuleFor(property, style) is not { } rule)
+            return false;
+        var ownDuration = style[(int)StyleProperty.TransitionDuration];
+        var duration = ownDuration.Unit == LengthUnit.Auto ? rule.Duration : ownDuration.Number;
+        if (duration <= 0)
+            return false;
+
+        _running[(element, property)] = new Transition(
+            from,
+            to,
+            panel.Time.TotalMilliseconds + rule.Delay,
+            duration,
+            rule.Easing
+        );
+        element.RunningTransitions++;
+        return true;
+    }
+
+    public void Advance()
+    {
+        _ended.Clear();
+        foreach (var ((element, property), transition) in _running)
+        {
+            var t = (float)
+                Math.Clamp((panel.Time.TotalMilliseconds - transition.StartMs) / transition.DurationMs, 0, 1);
+            var value = t < 1 ? transition.From.BlendTo(transition.To, Ease(transition.Easing, t)) : transition.To;
+            if (element.SetResolved(property, value) && property.IsInherited())
+                element.InvalidateStyle(Dirt.SubtreeStyle);
+            if (t >= 1)
+                _ended.Add((element, property));
+        }
+
+        foreach (var (element, property) in _ended)
+            Remove(element, property);
+        foreach (var (element, property) in _ended)
+            element.Send(new TransitionEndEvent(property));
+    }
+
+    public void Cancel(Element element)
+    {
+        for (StyleProperty property = 0; element.RunningTransitions > 0; property++)
+            Remove(element, property);
+    }
+
+    private void Remove(Element element, StyleProperty property)
+    {
+        if (_running.Remove((element, property)))
+            element.RunningTransitions--;
+    }
+
+    private static TransitionRule? RuleFor(StyleProperty property, StyleValue[] style) =>
+        (style[(int)StyleProperty.Transition].Reference as TransitionRule[])?.LastOrDefault(rule =>
+            (rule.Property ?? property) == property
+        );
+
+    private static float Ease(Easing easing, float t) =>
+        easing switch
+        {
+            Easing.Linear => t,
+            Easing.EaseIn => t * t,
+            Easing.EaseInOut => t * t * (3 - 2 * t),
+            _ => t * (2 - t),
+        };
+}
