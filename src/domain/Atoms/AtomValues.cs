@@ -19,6 +19,12 @@ public readonly record struct Occupancy(float Value)
 public readonly record struct FormalCharge(sbyte Value)
 {
     public static FormalCharge Zero => new(0);
+
+    /// <summary>Null is no charge; of a number, the low eight bits count.</summary>
+    public static Option<FormalCharge> FromNumber(int? charge) =>
+        charge is { } value ? new FormalCharge(unchecked((sbyte)value)) : Option<FormalCharge>.None();
+
+    public static int? ToNumber(Option<FormalCharge> charge) => charge.TryGetValue(out var held) ? held.Value : null;
 }
 
 /// <summary>An element as a structure file spells it.</summary>

@@ -18,8 +18,6 @@ internal sealed class CharacterColumnAttribute : MemoryPackCustomFormatterAttrib
         private const long OneByteHeader = 0x00000001_FFFFFFFE;
         private const int OneByteSize = sizeof(long) + 1;
 
-        private static readonly string[] Ascii = [.. Enumerable.Range(0, 128).Select(code => ((char)code).ToString())];
-
         public override void Serialize<TBuffer>(ref MemoryPackWriter<TBuffer> writer, scoped ref string[]? value) =>
             writer.WriteArray(value);
 
@@ -36,10 +34,10 @@ internal sealed class CharacterColumnAttribute : MemoryPackCustomFormatterAttrib
                 return null;
 
             var bytes = MemoryMarshal.CreateReadOnlySpan(ref reader.GetSpanReference(OneByteSize), OneByteSize);
-            if (BinaryPrimitives.ReadInt64LittleEndian(bytes) != OneByteHeader || bytes[^1] >= Ascii.Length)
+            if (BinaryPrimitives.ReadInt64LittleEndian(bytes) != OneByteHeader || !char.IsAscii((char)bytes[^1]))
                 return null;
 
-            var text = Ascii[bytes[^1]];
+            var text = CharacterStrings.Of((char)bytes[^1]);
             reader.Advance(OneByteSize);
             return text;
         }

@@ -1,0 +1,56 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Tavrel.Domain;
+using Tavrel.Domain.Models;
+
+namespace Tavrel.Protocol.Models;
+
+/// <summary>
+/// Frames and meshes travel as integers with a precision, the number of steps in one unit. A value is the integer times
+/// the reciprocal of the precision, both in 32-bit floats, which may differ from their quotient in the last bit.
+/// </summary>
+public static class FixedPoint
+{
+    public static Frame DecodeFrame(int precision, int[] x, int[] y, int[] z)
+    {
+        var coordinates = GC.AllocateUninitializedArray<Coordinate>(x.Length);
+        Decode(precision, x, y, z, MemoryMarshal.Cast<Coordinate, Vector3>(coordinates.AsSpan()));
+        return new Frame(coordinates);
+    }
+
+    public static Vector3[] DecodeVectors(int precision, int[] x, int[] y, int[] z)
+    {
+        var vectors = GC.AllocateUninitializedArray<Vector3>(x.Length);
+        Decode(precision, x, y, z, vectors);
+        return vectors;
+    }
+
+    public static float[] DecodeValues(int precision, int[] values)
+    {
+        var step = Step(precision, values);
+        return Array.ConvertAll(values, value => step * value);
+    }
+
+    public static int Encode(float value, int precision) => (int)Math.Round((double)value * precision);
+
+    public static CoordinatesDto Encode(Frame frame, int precision) =>
+        new()
+        {
+            Precision = precision,
+            X = [.. frame.Coordinates.Select(point => Encode(point.Value.X, precision))],
+            Y = [.. frame.Coordinates.Select(point => Encode(point.Value.Y, precision))],
+            Z = [.. frame.Coordinates.Select(point => Encode(point.Value.Z, precision))],
+        };
+
+    private static void Decode(int precision, int[] x, int[] y, int[] z, Span<Vector3> vectors)
+    {
+        var step = Step(precision, x);
+        for (var i = 0; i < x.Length; i++)
+            vectors[i] = step * new Vector3(x[i], y[i], z[i]);
+    }
+
+    private static float Step(int precision, int[] values) =>
+        precision != 0 || values.Length == 0
+            ? 1f / precision
+            : throw new InvalidDataException("Fixed-point values cannot have a precision of 0.");
+}
