@@ -1,0 +1,62 @@
+using Tavrel.Domain;
+using Tavrel.Domain.Scenes;
+
+namespace Tavrel.Application.Display;
+
+public interface IDisplayScene
+{
+    /// <summary>Emits once when every presenter has the scene. Any failure ends the stream.</summary>
+    Observable<Unit> Execute(DisplayScene.Request request);
+}
+
+/// <summary>Rereads a scene and puts it on display.</summary>
+public sealed class DisplayScene(
+    ISceneDisplayQueryRepository sceneDisplayQueryRepository,
+    IWorkspaceSceneDiffGenerator renderingPipeline,
+    IEnumerable<IScenePresenter> scenePresenters
+) : IDisplayScene
+{
+    /// <param name="MoveToPointOfView">The place in front of the viewer that the scene moves to; null leaves it where it is.</param>
+    public readonly record struct Request(
+        SceneId SceneId,
+        (Coordinate Position, Rotation Rotation)? MoveToPointOfView = null
+    );
+
+    /// <inheritdoc />
+    /// <remarks>Starts on subscription.</remarks>
+    public Observable<Unit> Execute(Request request) =>
+        Observable.FromAsync(async cancellation => await ExecuteAsync(request, cancellation));
+
+    /// <summary>The same work as a step of a longer use case. Once cancelled, it displays nothing.</summary>
+    /// <exception cref="ResultException">The scene could not be read.</exception>
+    public async Task ExecuteAsync(Request request, CancellationToken cancellation)
+    {
+        var scene = (await sceneDisplayQueryRepository.FindScene(request.SceneId)).OrThrow();
+        // During playback the windows follow the local pick and must not be pulled away from it.
+        if (renderingPipeline.WouldShowStoredFrames(scene))
+            await sceneDisplayQueryRepository.LoadSceneFrames(scene);
+
+        cancellation.ThrowIfCancellationRequested();
+        if (renderingPipeline.UpdateScene(scene, request.MoveToPointOfView).Scene is not { } displayed)
+            return;
+        foreach (var presenter in scenePresenters)
+            presenter.UpdateScene(displayed);
+    }
+}
+
+public static class DisplaySceneExt
+{
+    /// <summary>Displays the scene for each item, and then passes the item on.</summary>
+    public static Observable<T> DisplayScene<T>(
+        this Observable<T> source,
+        ISceneDisplayQueryRepository sceneDisplayQueryRepository,
+        IWorkspaceSceneDiffGenerator renderingPipeline,
+        IEnumerable<IScenePresenter> scenePresenters,
+        SceneId sceneId,
+        (Coordinate Position, Rotation Rotation)? moveToPointOfView
+    )
+    {
+        var display = new DisplayScene(sceneDisplayQueryRepository, renderingPipeline, scenePresenters);
+        return source.SelectMany(_ => display.Execute(new(sceneId, moveToPointOfView)), (item, _) => item);
+    }
+}

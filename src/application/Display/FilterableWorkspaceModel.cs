@@ -1,0 +1,77 @@
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Scenes.Filtering;
+using Tavrel.Domain.Scenes.Filters;
+using Tavrel.Domain.SpatialSearch;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Application.Display;
+
+/// <summary>Evaluates filter chains over the atoms of the displayed scene. It belongs to one thread.</summary>
+public sealed class FilterableWorkspaceModel(
+    ISpatialSearchFactory spatialSearchFactory,
+    WorkspaceDisplayModel workspaceDisplayModel,
+    SceneDisplayModel sceneDisplayModel,
+    AtomReference[] initialSelected
+) : IFilterVisitor
+{
+    private readonly AtomReference[] _initialSelected = initialSelected;
+
+    /// <summary>Starts from the atoms of the entries that the scene lists.</summary>
+    /// <param name="entryAtomSerials">When given, only these atoms, in whichever model of their entry.</param>
+    /// <param name="sceneModelsOnly">Only the model that the scene shows of each entry.</param>
+    public FilterableWorkspaceModel(
+        ISpatialSearchFactory spatialSearchFactory,
+        WorkspaceDisplayModel workspaceDisplayModel,
+        SceneDisplayModel sceneDisplayModel,
+        IReadOnlySet<(EntrySerial, AtomSerial)>? entryAtomSerials,
+        bool sceneModelsOnly
+    )
+        : this(
+            spatialSearchFactory,
+            workspaceDisplayModel,
+            sceneDisplayModel,
+            AtomsOf(workspaceDisplayModel, sceneDisplayModel, entryAtomSerials, sceneModelsOnly)
+        ) { }
+
+    /// <summary>The result of the last <see cref="Visit"/>; the initial atoms before the first.</summary>
+    public AtomReference[] Selected { get; private set; } = initialSelected;
+
+    /// <summary>Evaluates the whole chain that starts at <paramref name="filter"/>, from the initial atoms.</summary>
+    public void Visit(Filter filter)
+    {
+        var visitor = new AtomFilteringVisitor(
+            _initialSelected,
+            sceneDisplayModel.EntryTransforms,
+            sceneDisplayModel.ModelSerials,
+            spatialSearchFactory
+        );
+        Selected = AsArray(visitor.Evaluate(filter));
+    }
+
+    public FilterableWorkspaceModel Clone() =>
+        new(spatialSearchFactory, workspaceDisplayModel, sceneDisplayModel, _initialSelected);
+
+    private static AtomReference[] AtomsOf(
+        WorkspaceDisplayModel workspace,
+        SceneDisplayModel scene,
+        IReadOnlySet<(EntrySerial, AtomSerial)>? only,
+        bool sceneModelsOnly
+    )
+    {
+        var builder = new AtomFilteringBuilder();
+        foreach (var entry in workspace.Entries)
+        {
+            if (!scene.ModelSerials.TryGetValue(entry.Serial, out var shown))
+                continue;
+            foreach (var model in entry.Models.Where(model => !sceneModelsOnly || model.ModelSerial == shown))
+                model.AddTo(builder, entry.Serial, entry.Name);
+        }
+
+        var atoms = builder.Build();
+        return only is null
+            ? AsArray(atoms)
+            : [.. atoms.Where(atom => only.Contains((atom.EntrySerial, atom.AtomSerial)))];
+    }
+
+    private static AtomReference[] AsArray(IEnumerable<AtomReference> atoms) => atoms as AtomReference[] ?? [.. atoms];
+}

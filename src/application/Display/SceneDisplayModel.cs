@@ -1,0 +1,98 @@
+using Tavrel.Application.Common;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Application.Display;
+
+/// <summary>The current scene as it is displayed. It shares no map with its source.</summary>
+/// <remarks>
+/// Moves and local model picks are written into the scene, where all its holders see them. They replace the map
+/// concerned, so a map once read never changes and may be read on any thread.
+/// </remarks>
+public sealed class SceneDisplayModel(
+    SceneId id,
+    SceneSerial serial,
+    string name,
+    IEnumerable<ComponentDisplayModel> components,
+    IEnumerable<AnnotationDisplayModel> annotations,
+    IReadOnlyDictionary<EntrySerial, MoleculeTransform> transforms,
+    IReadOnlyDictionary<EntrySerial, ModelSerial> modelSerials,
+    SceneTransform transform,
+    IReadOnlyDictionary<EntrySerial, IReadOnlyList<ModelSerial>>? multiSelectedLigands = null,
+    IReadOnlyDictionary<EntrySerial, int>? multiSelectedLigandComponentIds = null,
+    IReadOnlyDictionary<(EntrySerial, ModelSerial), ElectrostaticMapDensities>? electrostaticDensities = null,
+    IReadOnlyDictionary<EntrySerial, int>? frameIndices = null
+) : IEquatable<SceneDisplayModel>
+{
+    private readonly Lock _writeLock = new();
+
+    public SceneId Id { get; } = id;
+    public SceneSerial Serial { get; } = serial;
+    public string Name { get; } = name;
+    public ComponentDisplayModel[] Components { get; } = [.. components];
+    public AnnotationDisplayModel[] Annotations { get; } = [.. annotations];
+    public IReadOnlyDictionary<EntrySerial, MoleculeTransform> EntryTransforms { get; private set; } = Copy(transforms);
+
+    /// <summary>The model shown of each entry. An entry that is not listed is not part of the scene.</summary>
+    public IReadOnlyDictionary<EntrySerial, ModelSerial> ModelSerials { get; private set; } = Copy(modelSerials);
+    public IReadOnlyDictionary<EntrySerial, int> FrameIndices { get; } = Copy(frameIndices);
+    public SceneTransform Transform { get; } = transform;
+    public IReadOnlyDictionary<EntrySerial, IReadOnlyList<ModelSerial>> MultiSelectedLigands { get; } =
+        Copy(multiSelectedLigands);
+    public IReadOnlyDictionary<EntrySerial, int> MultiSelectedLigandComponentIds { get; } =
+        Copy(multiSelectedLigandComponentIds);
+    public IReadOnlyDictionary<(EntrySerial, ModelSerial), ElectrostaticMapDensities> ElectrostaticDensities { get; } =
+        Copy(electrostaticDensities);
+
+    public ComponentDisplayModel? FindComponent(int id) => Array.Find(Components, component => component.Id == id);
+
+    /// <summary>Entries that are not named keep their place.</summary>
+    public void SetEntryTransforms(IReadOnlyDictionary<EntrySerial, MoleculeTransform> moves)
+    {
+        lock (_writeLock)
+        {
+            var placed = Copy(EntryTransforms);
+            foreach (var (entry, placement) in moves)
+                placed[entry] = placement;
+            EntryTransforms = placed;
+        }
+    }
+
+    public void SetModelSerial(EntrySerial entry, ModelSerial model)
+    {
+        lock (_writeLock)
+            ModelSerials = new Dictionary<EntrySerial, ModelSerial>(ModelSerials) { [entry] = model };
+    }
+
+    public bool Equals(SceneDisplayModel? other) =>
+        other is not null
+        && Id == other.Id
+        && Serial == other.Serial
+        && Name == other.Name
+        && Components.SequenceEqual(other.Components)
+        && Annotations.SequenceEqual(other.Annotations)
+        && EntryTransforms.HasSameContent(other.EntryTransforms)
+        && ModelSerials.HasSameContent(other.ModelSerials)
+        && FrameIndices.HasSameContent(other.FrameIndices)
+        && Transform == other.Transform
+        && MultiSelectedLigands.HasSameContent(other.MultiSelectedLigands, Enumerable.SequenceEqual)
+        && MultiSelectedLigandComponentIds.HasSameContent(other.MultiSelectedLigandComponentIds)
+        && ElectrostaticDensities.HasSameContent(
+            other.ElectrostaticDensities,
+            (a, b) => a.Densities.SequenceEqual(b.Densities)
+        );
+
+    public override bool Equals(object? obj) => Equals(obj as SceneDisplayModel);
+
+    public override int GetHashCode() => Id.GetHashCode();
+
+    public static bool operator ==(SceneDisplayModel? a, SceneDisplayModel? b) => Equals(a, b);
+
+    public static bool operator !=(SceneDisplayModel? a, SceneDisplayModel? b) => !Equals(a, b);
+
+    private static Dictionary<TKey, TValue> Copy<TKey, TValue>(IReadOnlyDictionary<TKey, TValue>? map)
+        where TKey : notnull => map is null ? [] : new(map);
+}
+
+public readonly record struct SceneScaleModel(SceneId Id, float Scale);
