@@ -1,4 +1,5 @@
 using Tavrel.Server.Accounts;
+using Tavrel.Server.Api;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Routing;
 using Tavrel.Server.StructureBank;
@@ -9,7 +10,7 @@ namespace Tavrel.Server;
 internal static class ServerAreas
 {
     public static IServiceCollection AddServerAreas(this IServiceCollection services) =>
-        services.AddEndpoints<RouterEndpoints>().AddEndpoints<StructureBankEndpoints>().AddAccounts();
+        services.AddEndpoints<RouterEndpoints>().AddEndpoints<StructureBankEndpoints>().AddAccounts().AddApi();
 
     private static IServiceCollection AddAccounts(this IServiceCollection services) =>
         services
@@ -22,6 +23,12 @@ internal static class ServerAreas
             .AddEndpoints<CollaborationEndpoints>()
             .AddEndpoints<DeviceCodeEndpoints>()
             .AddEndpoints<LogUploadEndpoints>();
+
+    private static IServiceCollection AddApi(this IServiceCollection services) =>
+        services.AddSingleton<Resolvers>().AddSingleton<Executor>().AddEndpoints<ApiEndpoints>();
+
+    private static IServiceCollection AddResolvers<T>(this IServiceCollection services)
+        where T : class, IResolvers => services.AddSingleton<IResolvers, T>();
 
     private static IServiceCollection AddEndpoints<T>(this IServiceCollection services)
         where T : class, IEndpoints => services.AddSingleton<IEndpoints, T>();

@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+using System.Text.Json;
+using Tavrel.GraphQLClient;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Hosting;
+
+namespace Tavrel.Server.Api;
+
+/// <param name="Name">As the caller gave it: never make a path of it.</param>
+public sealed record UploadedFile(string Name, byte[] Content);
+
+/// <summary>Who asks for a field, and with which arguments. They have been checked against the schema.</summary>
+public sealed class ApiCall(Session session, JsonElement arguments, UploadedFile? file)
+{
+    public Session Session => session;
+
+    public User User => session.User;
+
+    public UploadedFile File => file ?? throw ApiError.BadRequest("The request carries no file.");
+
+    /// <summary>An argument that the schema requires, or that is known to be given.</summary>
+    public JsonElement this[string name] => arguments.GetProperty(name);
+
+    public Guid Id(string name) => this[name].GetGuid();
+
+    public int Int(string name) => this[name].GetInt32();
+
+    public float Float(string name) => this[name].GetSingle();
+
+    public string Text(string name) => this[name].GetString()!;
+
+    public int[] Ints(string name) => [.. this[name].EnumerateArray().Select(element => element.GetInt32())];
+
+    public TEnum Member<TEnum>(string name)
+        where TEnum : struct, Enum =>
+        Enum.GetValues<TEnum>().First(member => this[name].ValueEquals(SchemaJson.WireName(member)));
+
+    public T Record<T>(string name)
+        where T : SchemaRecord, new() => SchemaJson.Read<T>(JsonMarshal.GetRawUtf8Value(this[name]));
+
+    public Guid? OptionalId(string name) => Has(name) ? Id(name) : null;
+
+    public int? OptionalInt(string name) => Has(name) ? Int(name) : null;
+
+    public bool Has(string name) =>
+        arguments.TryGetProperty(name, out var value) && value.ValueKind != JsonValueKind.Null;
+}

@@ -1,0 +1,136 @@
+using System.Buffers;
+using System.IO.Compression;
+using System.Text.Json;
+using Microsoft.AspNetCore.Http.Features;
+using Tavrel.GraphQLClient;
+using Tavrel.Protocol;
+using Tavrel.Protocol.Models;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Hosting;
+
+namespace Tavrel.Server.Api;
+
+/// <summary>The GraphQL address: queries and mutations by POST, subscriptions by WebSocket.</summary>
+internal sealed class ApiEndpoints(
+    Executor executor,
+    SessionStore sessions,
+    TimeProvider time,
+    ILogger<ApiEndpoints> log
+) : IEndpoints
+{
+    public const string Path = "/graphql";
+
+    private const int MaxRequestBytes = 256 << 20;
+    private const int SmallestCompressedBytes = 1024;
+
+    /// <summary>Higher qualities save little on columns of numbers, and cost several times as much.</summary>
+    private const int BrotliQuality = 1;
+    private const int BrotliWindowBits = 22;
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapPost(
+            Path,
+            context =>
+                context.Request.Headers.Accept == GqlResponse.MediaType ? AnswerBinary(context) : AnswerJson(context)
+        );
+        routes.MapGet(Path, context => SubscriptionSocket.Serve(context, executor, sessions, time, log));
+    }
+
+    private async Task AnswerJson(HttpContext context)
+    {
+        ReadOnlyMemory<byte> answer;
+        try
+        {
+            var request = await Read(context);
+            var buffer = new ArrayBufferWriter<byte>();
+            using (var json = new Utf8JsonWriter(buffer, SchemaJson.WriterOptions))
+            {
+                json.WriteStartObject();
+                json.WritePropertyName("data");
+                executor.Execute(request, json);
+                json.WriteEndObject();
+            }
+
+            answer = buffer.WrittenMemory;
+        }
+        catch (Exception exception) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            var error = log.Explain(exception);
+            context.Response.StatusCode = error.Status;
+            answer = SchemaJson.ToUtf8(new (string, object?)[] { ("errors", new[] { error.ToMembers() }) });
+        }
+
+        await Send(context, "application/graphql-response+json; charset=utf-8", answer);
+    }
+
+    /// <summary>Always status 200, as the client reads the errors of no other answer.</summary>
+    private async Task AnswerBinary(HttpContext context)
+    {
+        var answer = new GqlResponse<ModelsResponse>();
+        try
+        {
+            answer.Data = executor.ExecuteBinary(await Read(context));
+        }
+        catch (Exception exception) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            var error = log.Explain(exception);
+            answer.Errors = [new() { Message = error.Message, Code = error.Code }];
+        }
+
+        await Send(context, GqlResponse.MediaType, BinaryRecords.Encode(answer));
+    }
+
+    private async Task<ApiRequest> Read(HttpContext context)
+    {
+        var session = sessions.Require(context);
+        if (!context.Request.HasFormContentType)
+            return new ApiRequest(session, JsonElement.Parse(await context.ReadBytes(MaxRequestBytes)));
+
+        context.LimitBody(MaxRequestBytes);
+        var form = await ReadForm(context);
+        var body = JsonElement.Parse(form["operations"].ToString());
+        if (form.Files is not [var part])
+            throw ApiError.BadRequest("A multipart request must carry exactly one file.");
+
+        var content = new byte[part.Length];
+        await using (var stream = part.OpenReadStream())
+            await stream.ReadExactlyAsync(content);
+        return new ApiRequest(session, body, new UploadedFile(part.FileName, content));
+    }
+
+    private static async Task<IFormCollection> ReadForm(HttpContext context)
+    {
+        try
+        {
+            return await context.Request.ReadFormAsync(
+                new FormOptions { MemoryBufferThreshold = 32 << 20, MultipartBodyLengthLimit = MaxRequestBytes }
+            );
+        }
+        catch (Exception exception)
+            when (exception is InvalidDataException or IOException and not BadHttpRequestException)
+        {
+            throw ApiError.BadRequest($"The multipart request is malformed: {exception.Message}");
+        }
+    }
+
+    private static async Task Send(HttpContext context, string mediaType, ReadOnlyMemory<byte> body)
+    {
+        if (
+            body.Length >= SmallestCompressedBytes
+            && context.Request.Headers.GetCommaSeparatedValues("Accept-Encoding").Contains("br")
+        )
+        {
+            var compressed = GC.AllocateUninitializedArray<byte>(BrotliEncoder.GetMaxCompressedLength(body.Length));
+            if (BrotliEncoder.TryCompress(body.Span, compressed, out var length, BrotliQuality, BrotliWindowBits))
+            {
+                body = compressed.AsMemory(0, length);
+                context.Response.Headers.ContentEncoding = "br";
+            }
+        }
+
+        context.Response.ContentType = mediaType;
+        context.Response.ContentLength = body.Length;
+        await context.Response.Body.WriteAsync(body, context.RequestAborted);
+    }
+}

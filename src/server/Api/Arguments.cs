@@ -1,0 +1,139 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+using System.Text.Json;
+using GraphQLParser.AST;
+using Tavrel.Server.Hosting;
+
+namespace Tavrel.Server.Api;
+
+/// <summary>Puts a field's arguments and the request's variables together, and checks the outcome against the schema.</summary>
+internal static class Arguments
+{
+    /// <returns>One JSON object with a member for each argument given.</returns>
+    public static JsonElement Of(SelectedField field, Operation operation, JsonElement variables)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer))
+            WriteObject(json, (field.Node.Arguments?.Items ?? []).Select(argument => (argument.Name, argument.Value)));
+
+        var arguments = JsonElement.Parse(buffer.WrittenSpan);
+        CheckObject(arguments, field.Definition!.Arguments?.Items ?? [], field.Name);
+        return arguments;
+
+        void WriteObject(Utf8JsonWriter json, IEnumerable<(GraphQLName Name, GraphQLValue Value)> members)
+        {
+            json.WriteStartObject();
+            foreach (var (name, value) in members)
+            {
+                json.WritePropertyName(name.Value.Span);
+                Write(json, value);
+            }
+
+            json.WriteEndObject();
+        }
+
+        void Write(Utf8JsonWriter json, GraphQLValue? value)
+        {
+            switch (value)
+            {
+                case GraphQLVariable variable:
+                    WriteVariable(json, variable.Name);
+                    break;
+                case GraphQLObjectValue record:
+                    WriteObject(json, (record.Fields ?? []).Select(member => (member.Name, member.Value)));
+                    break;
+                case GraphQLListValue list:
+                    json.WriteStartArray();
+                    list.Values?.ForEach(element => Write(json, element));
+                    json.WriteEndArray();
+                    break;
+                case GraphQLStringValue text:
+                    json.WriteStringValue(text.Value.Span);
+                    break;
+                case GraphQLEnumValue member:
+                    json.WriteStringValue(member.Name.Value.Span);
+                    break;
+                default:
+                    json.WriteRawValue(value is IHasValueNode literal ? literal.Value.Span : "null");
+                    break;
+            }
+        }
+
+        void WriteVariable(Utf8JsonWriter json, GraphQLName name)
+        {
+            var declared =
+                operation.Variables.FirstOrDefault(each => each.Variable.Name == name)
+                ?? throw ApiError.BadRequest($"The variable ${name} is not declared.");
+            if (variables.ValueKind == JsonValueKind.Object && variables.TryGetProperty(name.Value.Span, out var given))
+                json.WriteRawValue(JsonMarshal.GetRawUtf8Value(given), skipInputValidation: true);
+            else
+                Write(json, declared.DefaultValue);
+        }
+    }
+
+    private static void CheckObject(JsonElement value, List<GraphQLInputValueDefinition> members, string owner)
+    {
+        foreach (var given in value.EnumerateObject())
+        {
+            var member =
+                members.Find(each => given.NameEquals(each.Name.Value.Span))
+                ?? throw ApiError.BadRequest($"{owner} takes no {given.Name}.");
+            Check(given.Value, member.Type, member.Name.StringValue);
+        }
+
+        if (
+            members.Find(each =>
+                each.Type is GraphQLNonNullType && !value.TryGetProperty(each.Name.Value.Span, out _)
+            ) is
+            { } missing
+        )
+            throw ApiError.BadRequest($"{owner} needs {missing.Name}.");
+    }
+
+    private static void Check(JsonElement value, GraphQLType type, string name)
+    {
+        // A file is null among the variables: it travels beside them.
+        if (value.ValueKind == JsonValueKind.Null)
+        {
+            if (type is GraphQLNonNullType && ApiSchema.NameOf(type) != "Upload")
+                throw ApiError.BadRequest($"{name} may not be null.");
+            return;
+        }
+
+        switch ((type as GraphQLNonNullType)?.Type ?? type, value.ValueKind)
+        {
+            case (GraphQLListType list, JsonValueKind.Array):
+                foreach (var element in value.EnumerateArray())
+                    Check(element, list.Type, name);
+                break;
+            case (GraphQLNamedType named, JsonValueKind.Object)
+                when ApiSchema.Find(named.Name.StringValue) is GraphQLInputObjectTypeDefinition input:
+                CheckObject(value, input.Fields!.Items, named.Name.StringValue);
+                break;
+            case (GraphQLNamedType named, _) when IsScalar(value, named.Name.StringValue):
+                break;
+            default:
+                throw ApiError.BadRequest(
+                    $"{name} is not a valid {(value.ValueKind == JsonValueKind.Array ? "list" : "value")} of {ApiSchema.NameOf(type)}."
+                );
+        }
+    }
+
+    private static bool IsScalar(JsonElement value, string type) =>
+        (value.ValueKind, type) switch
+        {
+            (JsonValueKind.Number, "Int") => value.TryGetInt32(out _),
+            // Every number ends up in a 32-bit float, where infinity would poison a stored scene.
+            (JsonValueKind.Number, "Float") => value.TryGetDouble(out var number) && float.IsFinite((float)number),
+            (JsonValueKind.Number, "Byte") => value.TryGetByte(out _),
+            (JsonValueKind.Number, "Short") => value.TryGetInt16(out _),
+            (JsonValueKind.Number, "Long") => value.TryGetInt64(out _),
+            (JsonValueKind.True or JsonValueKind.False, "Boolean") => true,
+            (JsonValueKind.String, "String" or "AtomSerialRange" or "MoleculeTransform") => true,
+            (JsonValueKind.String, "UUID") => value.TryGetGuid(out _),
+            (JsonValueKind.String, "DateTime") => value.TryGetDateTimeOffset(out _),
+            (JsonValueKind.String, _) => ApiSchema.Find(type) is GraphQLEnumTypeDefinition members
+                && members.Values!.Items.Exists(member => value.ValueEquals(member.Name.Value.Span)),
+            _ => false,
+        };
+}

@@ -1,0 +1,97 @@
+using System.Text.Json;
+using GraphQLParser.AST;
+using Tavrel.Common;
+using Tavrel.Protocol.Models;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Hosting;
+
+namespace Tavrel.Server.Api;
+
+/// <param name="Body">An object with "query" and, optionally, "variables".</param>
+internal sealed record ApiRequest(Session Session, JsonElement Body, UploadedFile? File = null);
+
+/// <summary>Runs requests against the schema, whichever way they arrived.</summary>
+internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
+{
+    private readonly LimitedCountDictionary<string, Operation> _operations = new(256);
+
+    /// <summary>Runs a query or a mutation, and writes the value of the answer's "data".</summary>
+    public void Execute(ApiRequest request, Utf8JsonWriter json)
+    {
+        var operation = OperationOf(request);
+        if (operation.Type == OperationType.Subscription)
+            throw ApiError.BadRequest("A subscription needs a WebSocket.");
+
+        // Every argument is checked before the first change is made.
+        var calls = Array.ConvertAll(
+            operation.Fields,
+            field => field.Definition is null ? null : CallOf(request, operation, field)
+        );
+        json.WriteStartObject();
+        foreach (var (field, call) in operation.Fields.Zip(calls))
+        {
+            json.WritePropertyName(field.Key);
+            Selection.Write(
+                json,
+                field.Selection,
+                call is null ? operation.Type.ToString() : Resolve(operation, field, call)
+            );
+        }
+
+        json.WriteEndObject();
+    }
+
+    public ModelsResponse ExecuteBinary(ApiRequest request)
+    {
+        var (field, call) = OnlyFieldOf(request, OperationType.Query);
+        return resolvers.FindBinary(field.Name)(call);
+    }
+
+    public IDisposable Subscribe(ApiRequest request, Func<SelectedField, ISubscriber> subscriber)
+    {
+        var (field, call) = OnlyFieldOf(request, OperationType.Subscription);
+        return resolvers.Find<Func<ApiCall, ISubscriber, IDisposable>>(OperationType.Subscription, field.Name)(
+            call,
+            subscriber(field)
+        );
+    }
+
+    private object? Resolve(Operation operation, SelectedField field, ApiCall call)
+    {
+        var resolve = resolvers.Find<Func<ApiCall, object?>>(operation.Type, field.Name);
+        var type = ApiSchema.NameOf(field.Definition!.Type);
+        if (!Payload.Is(type))
+            return resolve(call);
+
+        try
+        {
+            return new Payload(type, resolve(call));
+        }
+        catch (Exception exception)
+        {
+            return new Payload(type, null, log.Explain(exception).Message);
+        }
+    }
+
+    private (SelectedField, ApiCall) OnlyFieldOf(ApiRequest request, OperationType type) =>
+        OperationOf(request) is { Fields: [{ Definition: not null } field] } operation && operation.Type == type
+            ? (field, CallOf(request, operation, field))
+            : throw ApiError.BadRequest($"Expected a {type.ToString().ToLowerInvariant()} of one field.");
+
+    private static ApiCall CallOf(ApiRequest request, Operation operation, SelectedField field)
+    {
+        request.Body.TryGetProperty("variables", out var variables);
+        return new ApiCall(request.Session, Arguments.Of(field, operation, variables), request.File);
+    }
+
+    private Operation OperationOf(ApiRequest request)
+    {
+        var text = request.Body.TextOf("query") ?? throw ApiError.BadRequest("The request has no query.");
+        lock (_operations)
+        {
+            if (!_operations.TryGetValue(text, out var operation))
+                _operations.Add(text, operation = new Operation(text));
+            return operation;
+        }
+    }
+}

@@ -1,0 +1,161 @@
+using System.Buffers;
+using System.Net.WebSockets;
+using System.Text.Json;
+using Tavrel.GraphQLClient;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Hosting;
+
+namespace Tavrel.Server.Api;
+
+/// <summary>One WebSocket that speaks the "graphql-ws" protocol. It lasts no longer than the session that opened it.</summary>
+internal sealed class SubscriptionSocket(SocketConnection socket, Executor executor, SessionStore sessions, ILogger log)
+{
+    private const int MaxMessageBytes = 128 * 1024;
+    private const int MaxSubscriptions = 64;
+
+    /// <summary>The client reconnects after a minute of silence.</summary>
+    private static readonly TimeSpan KeepAliveInterval = TimeSpan.FromSeconds(20);
+
+    private readonly Dictionary<string, IDisposable> _subscriptions = [];
+    private volatile Session? _session;
+
+    public static Task Serve(
+        HttpContext context,
+        Executor executor,
+        SessionStore sessions,
+        TimeProvider time,
+        ILogger log
+    ) =>
+        SocketConnection.Serve(
+            context,
+            MaxMessageBytes,
+            socket => new SubscriptionSocket(socket, executor, sessions, log).Converse(time),
+            "graphql-ws"
+        );
+
+    private async Task Converse(TimeProvider time)
+    {
+        using var keepAlive = time.CreateTimer(_ => KeepAlive(), null, KeepAliveInterval, KeepAliveInterval);
+        sessions.Ended += CloseIfOurs;
+        try
+        {
+            while (await socket.Receive() is { } message)
+                Handle(JsonElement.Parse(message.Bytes.Span));
+        }
+        finally
+        {
+            sessions.Ended -= CloseIfOurs;
+            foreach (var subscription in _subscriptions.Values)
+                subscription.Dispose();
+        }
+    }
+
+    private void Handle(JsonElement message)
+    {
+        var id = message.TextOf("id");
+        switch (message.TextOf("type"))
+        {
+            case "connection_init" when _session is null:
+                var authorization = message.MemberOf("payload").TextOf("authorization");
+                _session =
+                    sessions.Find(SessionStore.BearerToken(authorization) ?? authorization)
+                    ?? throw Refuse(ApiError.Unauthorized());
+                Send("connection_ack");
+                break;
+            case "start" when id is not null:
+                Start(
+                    id,
+                    new ApiRequest(_session ?? throw Refuse(ApiError.Unauthorized()), message.MemberOf("payload"))
+                );
+                break;
+            case "stop" when id is not null:
+                if (_subscriptions.Remove(id, out var subscription))
+                    subscription.Dispose();
+                break;
+            case "connection_terminate":
+                socket.Close(WebSocketCloseStatus.NormalClosure, "");
+                break;
+            default:
+                throw Refuse(ApiError.BadRequest("The message has no place in the graphql-ws protocol."));
+        }
+    }
+
+    private void Start(string id, ApiRequest request)
+    {
+        try
+        {
+            if (_subscriptions.ContainsKey(id) || _subscriptions.Count == MaxSubscriptions)
+                throw ApiError.BadRequest("The subscription's id is in use, or the socket has too many.");
+            _subscriptions.Add(id, executor.Subscribe(request, field => new Subscriber(socket, id, field)));
+        }
+        catch (Exception exception)
+        {
+            Send("error", id, log.Explain(exception).ToMembers());
+        }
+    }
+
+    private void KeepAlive()
+    {
+        if (_session is null)
+            socket.Close(WebSocketCloseStatus.PolicyViolation, "No connection_init came.");
+        else
+            Send("ka");
+    }
+
+    private void CloseIfOurs(Session ended)
+    {
+        if (ended.Id == _session?.Id)
+            socket.Close(WebSocketCloseStatus.PolicyViolation, "The session has ended.");
+    }
+
+    private ApiError Refuse(ApiError error)
+    {
+        Send("connection_error", payload: error.ToMembers());
+        return error;
+    }
+
+    private void Send(string type, string? id = null, object? payload = null) =>
+        Send(socket, type, id, payload is null ? null : json => SchemaJson.Write(json, payload));
+
+    private static void Send(SocketConnection socket, string type, string? id, Action<Utf8JsonWriter>? writePayload)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer, SchemaJson.WriterOptions))
+        {
+            json.WriteStartObject();
+            json.WriteString("type", type);
+            if (id is not null)
+                json.WriteString("id", id);
+            if (writePayload is not null)
+            {
+                json.WritePropertyName("payload");
+                writePayload(json);
+            }
+
+            json.WriteEndObject();
+        }
+
+        socket.Send(new SocketMessage(WebSocketMessageType.Text, buffer.WrittenMemory));
+    }
+
+    private sealed class Subscriber(SocketConnection socket, string id, SelectedField field) : ISubscriber
+    {
+        public void Send(object? value) =>
+            SubscriptionSocket.Send(
+                socket,
+                "data",
+                id,
+                json =>
+                {
+                    json.WriteStartObject();
+                    json.WriteStartObject("data");
+                    json.WritePropertyName(field.Key);
+                    Selection.Write(json, field.Selection, value);
+                    json.WriteEndObject();
+                    json.WriteEndObject();
+                }
+            );
+
+        public void Complete() => SubscriptionSocket.Send(socket, "complete", id, null);
+    }
+}

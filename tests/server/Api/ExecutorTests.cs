@@ -1,0 +1,244 @@
+using System.IO.Compression;
+using System.Net;
+using System.Net.Http.Json;
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Time.Testing;
+using Tavrel.GraphQLClient;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Api;
+using Tavrel.Server.Hosting;
+
+namespace Tavrel.Server.Tests.Api;
+
+/// <summary>The executor and its transports, on resolvers that echo what they are given.</summary>
+public sealed class ExecutorTests : IAsyncLifetime, IResolvers
+{
+    private const string Id = "0a1b2c3d-4e5f-6a7b-8c9d-aebfc0d1e2f3";
+
+    private readonly FakeTimeProvider _time = new(DateTimeOffset.UtcNow);
+    private readonly CancellationTokenSource _subscription = new();
+    private ServerFixture _server = null!;
+    private TestUser _user = null!;
+
+    void IResolvers.Map(Resolvers api)
+    {
+        api.Query("version", call => call.User.Name);
+        api.Query(
+            "frames",
+            call => new[] { new FrameModel { X = [.. Enumerable.Range(call.Int("skip"), call.Int("take"))] } }
+        );
+        api.Query("jobResult", _ => new MinimizationResult { Success = true, Energy = 1.5 });
+        api.Mutation<AddTagInput>(
+            "addTag",
+            (_, input) => input.Name != "" ? input.Name.Length : throw ApiError.BadRequest("No name.")
+        );
+        api.Mutation("loadTrajectory", call => call.File is { Name: "Å.xyz", Content: [1, 2] });
+        api.Subscription(
+            "onSceneChanged",
+            (call, subscriber) =>
+            {
+                subscriber.Send(call.Id("sceneIdFilter"));
+                return _subscription;
+            }
+        );
+    }
+
+    public async Task InitializeAsync()
+    {
+        _server = await ServerFixture.Start(options =>
+            options with
+            {
+                Time = _time,
+                ConfigureServices = services => services.AddSingleton(new Resolvers([this])),
+            }
+        );
+        _user = _server.CreateUser("ada");
+    }
+
+    public async Task DisposeAsync() => await _server.DisposeAsync();
+
+    [Theory]
+    [InlineData("{ who: version __typename }", """{"who":"ada","__typename":"Query"}""")]
+    [InlineData(
+        "query ($n: Int = 2) { frames(modelId: ID, skip: 5, take: $n) { x } frames(modelId: ID, skip: 5, take: $n) { y } }",
+        """{"frames":[{"x":[5,6],"y":null}]}"""
+    )]
+    [InlineData(
+        "{ jobResult(jobId: ID) { ...E ... on LoadMoleculesResult { error } __typename } } fragment E on MinimizationResult { energy }",
+        """{"jobResult":{"energy":1.5,"__typename":"MinimizationResult"}}"""
+    )]
+    [InlineData(
+        """mutation { addTag(input: { workspaceId: ID, name: "hit" }) { int errors { __typename } } }""",
+        """{"addTag":{"int":3,"errors":null}}"""
+    )]
+    [InlineData(
+        """mutation { addTag(input: { workspaceId: ID, name: "" }) { int errors { ... on Error { message } } } }""",
+        """{"addTag":{"int":null,"errors":[{"message":"No name."}]}}"""
+    )]
+    public async Task Answers_what_is_selected(string query, string data) =>
+        Assert.Equal($$"""{"data":{{data}}}""", await (await Post(query)).Content.ReadAsStringAsync());
+
+    [Theory]
+    [InlineData("{ version", "Syntax Error")]
+    [InlineData("{ colour }", "Query has no field colour")]
+    [InlineData("{ version { x } }", "has no fields")]
+    [InlineData("{ jobResult(jobId: ID) }", "needs a selection")]
+    [InlineData("{ frames(modelId: ID, skip: 0) { x } }", "frames needs take")]
+    [InlineData("{ frames(modelId: 7, skip: 0, take: 1) { x } }", "modelId is not a valid value of UUID")]
+    [InlineData("{ frames(modelId: ID, skip: 0, take: $n) { x } }", "$n is not declared")]
+    [InlineData("""mutation { addTag(input: { workspaceId: ID, name: null }) { int } }""", "name may not be null")]
+    [InlineData("mutation { deleteHooks(input: { algorithm: MAGIC }) { boolean } }", "not a valid value of EAlgorithm")]
+    [InlineData("{ ...A } fragment A on Query { ...A ...A }", "selects too much")]
+    [InlineData("{ testHook(hookId: ID) }", "Query.testHook is not supported")]
+    [InlineData("subscription { onSceneChanged(sceneIdFilter: ID) }", "needs a WebSocket")]
+    public async Task Says_what_is_wrong_with_a_document(string query, string message) =>
+        Assert.Contains(message, await ErrorOf(await Post(query)));
+
+    [Theory]
+    [InlineData("application/json", "{\"query\":")]
+    [InlineData("application/json", "[1]")]
+    [InlineData("multipart/form-data; boundary=x", "--x\r\nContent-Disposition: form-data; name=operations\r\n\r\n{")]
+    [InlineData("multipart/form-data", "")]
+    public async Task Refuses_a_malformed_body_and_serves_the_next(string type, string body)
+    {
+        var content = new StringContent(body)
+        {
+            Headers = { ContentType = System.Net.Http.Headers.MediaTypeHeaderValue.Parse(type) },
+        };
+        Assert.NotEmpty(await ErrorOf(await _server.Http(_user).PostAsync("/graphql", content)));
+        Assert.Equal(HttpStatusCode.OK, (await Post("{ version }")).StatusCode);
+    }
+
+    [Fact]
+    public async Task Needs_a_token() =>
+        Assert.Equal(
+            HttpStatusCode.Unauthorized,
+            (await _server.Http().PostAsJsonAsync("/graphql", new { query = "{ version }" })).StatusCode
+        );
+
+    [Fact]
+    public async Task Hands_an_upload_to_its_resolver()
+    {
+        var query =
+            $$"""mutation ($f: Upload!) { ok: loadTrajectory(file: $f, workspaceId: "{{Id}}", entrySerial: 1, modelSerial: 1, overwriteFrames: true) }""";
+        var form = new MultipartFormDataContent
+        {
+            { new StringContent(JsonSerializer.Serialize(new { query })), "operations" },
+            { new ByteArrayContent([1, 2]), "0", "Å.xyz" },
+        };
+        Assert.Equal(
+            """{"data":{"ok":true}}""",
+            await (await _server.Http(_user).PostAsync("/graphql", form)).Content.ReadAsStringAsync()
+        );
+    }
+
+    [Fact]
+    public async Task Compresses_a_long_answer_for_a_caller_that_accepts_it()
+    {
+        const string query = "{ frames(modelId: ID, skip: 0, take: 5000) { x } }";
+        var compressed = await Post(query, http => http.DefaultRequestHeaders.AcceptEncoding.Add(new("br")));
+
+        using var reader = new StreamReader(
+            new BrotliStream(await compressed.Content.ReadAsStreamAsync(), CompressionMode.Decompress)
+        );
+        Assert.Equal(await (await Post(query)).Content.ReadAsStringAsync(), await reader.ReadToEndAsync());
+    }
+
+    [Fact]
+    public async Task A_subscription_is_kept_alive_until_its_session_ends()
+    {
+        using var socket = await Connect(
+            new { type = "connection_init", payload = new { authorization = $"Bearer {_user.Token}" } }
+        );
+        Assert.Equal("""{"type":"connection_ack"}""", await Receive(socket));
+
+        await Send(
+            socket,
+            new
+            {
+                type = "start",
+                id = "1",
+                payload = new { query = "subscription { nothing }" },
+            }
+        );
+        Assert.StartsWith("""{"type":"error","id":"1",""", await Receive(socket));
+        await Send(
+            socket,
+            new
+            {
+                type = "start",
+                id = "1",
+                payload = new { query = $$"""subscription { onSceneChanged(sceneIdFilter: "{{Id}}") }""" },
+            }
+        );
+        Assert.Equal(
+            $$$$"""{"type":"data","id":"1","payload":{"data":{"onSceneChanged":"{{{{Id}}}}"}}}""",
+            await Receive(socket)
+        );
+
+        _time.Advance(TimeSpan.FromSeconds(30));
+        Assert.Equal("""{"type":"ka"}""", await Receive(socket));
+
+        _server.Get<SessionStore>().End(_user.Token);
+        Assert.Equal("", await Receive(socket));
+        await Wait.Until(() => Record.Exception(() => _subscription.Token) is ObjectDisposedException);
+    }
+
+    [Theory]
+    [InlineData("connection_init")]
+    [InlineData("start")]
+    [InlineData("hello")]
+    public async Task A_socket_without_a_valid_opening_is_told_so_and_closed(string type)
+    {
+        using var socket = await Connect(
+            new
+            {
+                type,
+                id = "1",
+                payload = new { authorization = "guess" },
+            }
+        );
+        Assert.StartsWith("""{"type":"connection_error",""", await Receive(socket));
+        Assert.Equal("", await Receive(socket));
+        Assert.Equal(WebSocketCloseStatus.PolicyViolation, socket.CloseStatus);
+    }
+
+    private Task<HttpResponseMessage> Post(string query, Action<HttpClient>? configure = null)
+    {
+        var http = _server.Http(_user);
+        configure?.Invoke(http);
+        return http.PostAsJsonAsync("/graphql", new { query = query.Replace("ID", $"\"{Id}\"") });
+    }
+
+    private static async Task<string> ErrorOf(HttpResponseMessage answer)
+    {
+        Assert.Equal(HttpStatusCode.BadRequest, answer.StatusCode);
+        return JsonElement
+            .Parse(await answer.Content.ReadAsStringAsync())
+            .GetProperty("errors")[0]
+            .GetProperty("message")
+            .GetString()!;
+    }
+
+    private async Task<ClientWebSocket> Connect(object opening)
+    {
+        var socket = new ClientWebSocket { Options = { Proxy = null } };
+        socket.Options.AddSubProtocol("graphql-ws");
+        await socket.ConnectAsync(new UriBuilder(_server.Url) { Scheme = "ws", Path = "/graphql" }.Uri, default);
+        await Send(socket, opening);
+        return socket;
+    }
+
+    private static Task Send(ClientWebSocket socket, object message) =>
+        socket.SendAsync(JsonSerializer.SerializeToUtf8Bytes(message), WebSocketMessageType.Text, true, default);
+
+    private static async Task<string> Receive(ClientWebSocket socket)
+    {
+        var buffer = new byte[4096];
+        var frame = await socket.ReceiveAsync(buffer, default).WaitAsync(Wait.Limit);
+        return Encoding.UTF8.GetString(buffer, 0, frame.Count);
+    }
+}
