@@ -139,18 +139,7 @@ public abstract class Behaviour
         }
     }
 
-    private void Guard(Action<Behaviour> callback)
-    {
-        using var scope = World.Enter();
-        try
-        {
-            callback(this);
-        }
-        catch (Exception exception)
-        {
-            World.Report(exception);
-        }
-    }
+    private void Guard(Action<Behaviour> callback) => World.Guard(callback, this);
 }
 
 public static class BehaviourExtensions

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tavrel.Engine;
 
 /// <summary>A named node of the scene with a place in space and a list of behaviours.</summary>
@@ -48,6 +50,8 @@ public sealed partial class SceneObject
     public bool IsActiveInHierarchy { get; private set; }
 
     public bool IsDestroyed { get; private set; }
+
+    internal ReadOnlySpan<Behaviour> Behaviours => CollectionsMarshal.AsSpan(_behaviours);
 
     private List<SceneObject> Siblings => Parent?._children ?? World.RootList;
 

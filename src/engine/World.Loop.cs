@@ -53,6 +53,8 @@ public sealed partial class World
         Window?.Poll(this);
         Input.BeginFrame();
         Call(Callback.Input);
+        Xr.Update();
+        Audio.Update();
 
         _mainThread.Drain();
         _nextFrame.Drain();

@@ -1,7 +1,9 @@
+using Tavrel.Engine.Audio;
 using Tavrel.Engine.Drawing;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.Loop;
 using Tavrel.Engine.Physics;
+using Tavrel.Engine.XR;
 
 namespace Tavrel.Engine;
 
@@ -13,10 +15,12 @@ public sealed partial class World : IDisposable
 {
     private readonly MainThreadContext _mainThread;
     private readonly FrameWorkList _frames;
+    private readonly IAudioDevice? _audioDevice;
 
     /// <param name="time">The clock of the frame loop; the system's by default.</param>
     /// <param name="window">Owned by the world from here on. Without one the same loop runs and draws nothing.</param>
-    public World(TimeProvider? time = null, IWindow? window = null)
+    /// <param name="audio">Owned by the world from here on. Without one it is silent.</param>
+    public World(TimeProvider? time = null, IWindow? window = null, IAudioDevice? audio = null)
     {
         Time = time ?? TimeProvider.System;
         Window = window;
@@ -27,6 +31,9 @@ public sealed partial class World : IDisposable
         _lastTimestamp = Time.GetTimestamp();
         Injector = new Injector(this);
         Input = new InputState(window, Report);
+        Xr = new XrSystem(this);
+        _audioDevice = audio;
+        Audio = new AudioSystem(this, audio);
     }
 
     /// <summary>What the engine has to say. Raised on any thread; without a listener it goes to standard error.</summary>
@@ -47,6 +54,10 @@ public sealed partial class World : IDisposable
     public Catalogue Catalogue { get; } = new();
 
     public InputState Input { get; }
+
+    public XrSystem Xr { get; }
+
+    public AudioSystem Audio { get; }
 
     public ColliderSet Colliders { get; } = new();
 
@@ -95,6 +106,21 @@ public sealed partial class World : IDisposable
     public void Dispose()
     {
         Shutdown();
+        _audioDevice?.Dispose();
         Window?.Dispose();
+    }
+
+    /// <summary>Calls code of the program's on the main thread; its failure is logged and goes no further.</summary>
+    internal void Guard<T>(Action<T> callback, T argument)
+    {
+        using var scope = Enter();
+        try
+        {
+            callback(argument);
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+        }
     }
 }

@@ -1,0 +1,65 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Tavrel.Engine.Drawing;
+
+namespace Tavrel.Desktop.OpenGL;
+
+/// <summary>Sums up everything that decides a picture, so that a still one need not be drawn again.</summary>
+internal struct PictureHash
+{
+    private ulong _hash;
+
+    public static ulong Of(DrawList draws)
+    {
+        var hash = new PictureHash();
+        hash.Add(draws.View.ViewMatrix);
+        hash.Add(draws.View.ProjectionMatrix);
+        hash.Add(draws.Size);
+        hash.Add(draws.Background);
+        hash.Add(draws.FogColor);
+        hash.Add(draws.Fog);
+        foreach (ref readonly var draw in draws.Draws)
+        {
+            hash.Add(draw.LocalToWorld);
+            hash.Add(Renderer.State.Of(draw).GetHashCode());
+            hash.Add((int)draw.Mesh.Topology);
+            hash.Add(draw.Material.Shader, version: 0);
+            hash.Add(draw.Mesh.IndexData, draw.Mesh.IndexData?.Version ?? 0);
+            hash.AddStreams(draw.Mesh);
+            hash.AddStreams(draw.Instances);
+            hash.AddValues(draw.Material);
+            hash.AddValues(draw.Overrides);
+        }
+
+        return hash._hash;
+    }
+
+    private void AddStreams(AttributeSet? set)
+    {
+        foreach (var stream in set is null ? [] : set.Streams)
+            Add(stream.Data, stream.Data.Version);
+    }
+
+    private void AddValues(ShaderValues? values)
+    {
+        foreach (ref readonly var value in values is null ? [] : values.All)
+        {
+            Add(value.Numbers);
+            Add(value.Texture, value.Texture?.Version ?? 0);
+        }
+    }
+
+    private void Add(object? source, int version)
+    {
+        Add(RuntimeHelpers.GetHashCode(source));
+        Add(version);
+    }
+
+    private void Add<T>(in T value)
+        where T : unmanaged
+    {
+        foreach (var word in MemoryMarshal.Cast<T, uint>(new ReadOnlySpan<T>(in value)))
+            _hash = BitOperations.RotateLeft((_hash + word + 1) * 0x9E3779B97F4A7C15, 29);
+    }
+}

@@ -1,0 +1,68 @@
+using Silk.NET.OpenGL;
+
+namespace Tavrel.Desktop.OpenGL;
+
+/// <summary>An off-screen framebuffer with colour and depth.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint[] _buffers;
+
+    public RenderTarget(GL gl, int width, int height, int samples)
+    {
+        (_gl, Width, Height) = (gl, width, height);
+        Handle = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+        _buffers =
+        [
+            Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0),
+            Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment),
+        ];
+        if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
+        {
+            Dispose();
+            throw new InvalidOperationException($"OpenGL cannot draw a picture of {width} by {height} pixels.");
+        }
+
+        uint Attach(InternalFormat format, FramebufferAttachment attachment)
+        {
+            const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
+            var buffer = gl.GenRenderbuffer();
+            gl.BindRenderbuffer(Target, buffer);
+            gl.RenderbufferStorageMultisample(Target, (uint)samples, format, (uint)width, (uint)height);
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Target, buffer);
+            return buffer;
+        }
+    }
+
+    public uint Handle { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Copies the colours, resolving multiple samples.</summary>
+    public void CopyTo(uint framebuffer)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        _gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            Width,
+            Height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffer(Handle);
+        _gl.DeleteRenderbuffers(_buffers);
+    }
+}

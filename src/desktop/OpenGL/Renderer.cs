@@ -1,0 +1,226 @@
+using System.Numerics;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Tavrel.Engine.Drawing;
+using Shader = Tavrel.Engine.Drawing.Shader;
+using Texture = Tavrel.Engine.Drawing.Texture;
+
+namespace Tavrel.Desktop.OpenGL;
+
+/// <summary>Turns draw lists into OpenGL calls. Its context must be current.</summary>
+internal sealed unsafe partial class Renderer
+{
+    private const int Samples = 4;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software"];
+
+    private readonly GL _gl;
+    private readonly GpuMirror _mirror;
+    private readonly Dictionary<Shader, GpuProgram?> _programs = [];
+    private readonly Texture _white = new(1, 1);
+    private RenderTarget? _multisampled;
+    private Matrix4x4 _view;
+    private Matrix4x4 _projection;
+    private uint _enabledInputs;
+
+    public Renderer(GL gl)
+    {
+        _gl = gl;
+        _mirror = new GpuMirror(gl);
+        _white.Bitmap.Erase(SKColors.White);
+        var name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareRenderers.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
+
+        gl.BindVertexArray(gl.GenVertexArray());
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.ProgramPointSize);
+        gl.Disable(EnableCap.Dither);
+    }
+
+    public bool IsSoftware { get; }
+
+    public void DrawToWindow(DrawList draws, bool multisample)
+    {
+        if (!multisample)
+        {
+            Render(draws, framebuffer: 0);
+            return;
+        }
+
+        var (width, height) = ((int)draws.Size.X, (int)draws.Size.Y);
+        if (_multisampled?.Width != width || _multisampled.Height != height)
+        {
+            _multisampled?.Dispose();
+            _multisampled = new RenderTarget(_gl, width, height, Samples);
+        }
+
+        Render(draws, _multisampled.Handle);
+        _multisampled.CopyTo(framebuffer: 0);
+    }
+
+    public SKBitmap Capture(DrawList draws)
+    {
+        var (width, height) = ((int)draws.Size.X, (int)draws.Size.Y);
+        using var target = new RenderTarget(_gl, width, height, samples: 0);
+        Render(draws, target.Handle);
+
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        _gl.ReadPixels(
+            0,
+            0,
+            (uint)width,
+            (uint)height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)bitmap.GetPixels()
+        );
+        FlipRows(bitmap.GetPixelSpan(), bitmap.RowBytes);
+        return bitmap;
+    }
+
+    /// <summary>Returns once everything asked for has been drawn.</summary>
+    public void Finish() => _gl.Finish();
+
+    private static void FlipRows(Span<byte> pixels, int rowBytes)
+    {
+        var spare = new byte[rowBytes];
+        for (int top = 0, bottom = pixels.Length - rowBytes; top < bottom; top += rowBytes, bottom -= rowBytes)
+        {
+            pixels.Slice(top, rowBytes).CopyTo(spare);
+            pixels.Slice(bottom, rowBytes).CopyTo(pixels[top..]);
+            spare.CopyTo(pixels[bottom..]);
+        }
+    }
+
+    private void Render(DrawList draws, uint framebuffer)
+    {
+        (_view, _projection) = (draws.View.ViewMatrix, draws.View.ProjectionMatrix);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Viewport(0, 0, (uint)draws.Size.X, (uint)draws.Size.Y);
+        Apply(State.Plain);
+        var (r, g, b, a) = draws.Background;
+        _gl.ClearColor(r * a, g * a, b * a, a);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        foreach (ref readonly var draw in draws.Draws)
+        {
+            if (ProgramOf(draw.Material.Shader) is not { } program)
+                continue;
+            Apply(State.Of(draw));
+            Use(program);
+            SetUniforms(program, draw, draws);
+            BindInputs(program, draw);
+            Submit(draw);
+        }
+
+        _mirror.EndPicture();
+    }
+
+    // A broken shader throws once, and what uses it is left out from then on.
+    private GpuProgram? ProgramOf(Shader shader) =>
+        _programs.TryAdd(shader, null) ? _programs[shader] = new GpuProgram(_gl, shader) : _programs[shader];
+
+    private void SetUniforms(GpuProgram program, in Draw draw, DrawList draws)
+    {
+        var textureUnit = 0;
+        foreach (var uniform in program.Uniforms)
+        {
+            var given = draw.Overrides?.Find(uniform.Name) ?? draw.Material.Find(uniform.Name);
+            if (uniform.Type == UniformType.Sampler2D)
+            {
+                _gl.ActiveTexture(TextureUnit.Texture0 + textureUnit);
+                _mirror.Bind(given?.Texture ?? _white);
+                program.Set(uniform, new Matrix4x4 { M11 = textureUnit++ });
+            }
+            else
+            {
+                program.Set(uniform, given?.Numbers ?? BuiltIn(uniform.Name, draw, draws));
+            }
+        }
+    }
+
+    private Matrix4x4 BuiltIn(string name, in Draw draw, DrawList draws) =>
+        name switch
+        {
+            "u_model" => draw.LocalToWorld,
+            "u_view" => _view,
+            "u_modelView" => draw.LocalToWorld * _view,
+            "u_normalToEye" => Matrix4x4.Invert(draw.LocalToWorld * _view, out var inverse)
+                ? Matrix4x4.Transpose(inverse)
+                : default,
+            "u_projection" => _projection,
+            "u_viewport" => new Matrix4x4 { X = new Vector4(draws.Size, 0, 0) },
+            "u_fogColor" => new Matrix4x4 { X = draws.FogColor },
+            "u_fog" when draws.Fog is var (start, end, strength) && end > start => new Matrix4x4
+            {
+                X = new Vector4(start, 1 / (end - start), strength, 0),
+            },
+            ShaderValues.BaseColor => new Matrix4x4 { X = Vector4.One },
+            _ => default,
+        };
+
+    private void BindInputs(GpuProgram program, in Draw draw)
+    {
+        var enabled = 0u;
+        foreach (var (name, first) in program.Inputs)
+        {
+            var perInstance = draw.Instances?.Find(name);
+            if ((perInstance ?? draw.Mesh.Find(name)) is not { } stream)
+            {
+                _gl.VertexAttrib4(first, 1f, 1f, 1f, 1f);
+                continue;
+            }
+
+            _mirror.Bind(BufferTargetARB.ArrayBuffer, stream.Data);
+            var type = stream.IsBytes ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
+            var stride = (uint)(stream.Components * (stream.IsBytes ? 1 : sizeof(float)));
+
+            // A matrix takes one location for each of its four rows.
+            for (var row = 0u; row * 4 < stream.Components; row++)
+            {
+                var offset = (void*)(row * sizeof(Vector4));
+                _gl.VertexAttribPointer(
+                    first + row,
+                    Math.Min(stream.Components, 4),
+                    type,
+                    stream.IsBytes,
+                    stride,
+                    offset
+                );
+                _gl.VertexAttribDivisor(first + row, perInstance is null ? 0u : 1u);
+                enabled |= 1u << (int)(first + row);
+            }
+        }
+
+        for (var changed = enabled ^ _enabledInputs; changed != 0; changed &= changed - 1)
+        {
+            var location = BitOperations.TrailingZeroCount(changed);
+            if ((enabled >> location & 1) != 0)
+                _gl.EnableVertexAttribArray((uint)location);
+            else
+                _gl.DisableVertexAttribArray((uint)location);
+        }
+
+        _enabledInputs = enabled;
+    }
+
+    private void Submit(in Draw draw)
+    {
+        var mesh = draw.Mesh;
+        var instances = (uint)(draw.Instances?.Count ?? 1);
+        var mode = mesh.Topology switch
+        {
+            Topology.Lines => PrimitiveType.Lines,
+            Topology.Points => PrimitiveType.Points,
+            _ => PrimitiveType.Triangles,
+        };
+        if (mesh.IndexData is null)
+        {
+            _gl.DrawArraysInstanced(mode, 0, (uint)mesh.ElementCount, instances);
+            return;
+        }
+
+        _mirror.Bind(BufferTargetARB.ElementArrayBuffer, mesh.IndexData);
+        _gl.DrawElementsInstanced(mode, (uint)mesh.ElementCount, DrawElementsType.UnsignedInt, null, instances);
+    }
+}

@@ -1,0 +1,227 @@
+using System.Diagnostics;
+using System.Numerics;
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Tavrel.Desktop.OpenGL;
+using Tavrel.Engine;
+using Tavrel.Engine.Drawing;
+using static SDL.SDL3;
+
+namespace Tavrel.Desktop.Windowing;
+
+/// <param name="Width">In layout units; in pixels for a hidden window.</param>
+/// <param name="Height">Likewise.</param>
+public sealed record WindowOptions(int Width = 1600, int Height = 900)
+{
+    public string Title { get; init; } = "Tavrel";
+
+    /// <summary>
+    /// Never shown, deaf to the real mouse and keyboard, with a clipboard of its own, and usable from one thread
+    /// after another. Any number can be open at once.
+    /// </summary>
+    public bool IsHidden { get; init; }
+
+    /// <summary>Whether a hidden window draws every frame, as a benchmark wants, rather than only captures.</summary>
+    public bool DrawsWhileHidden { get; init; }
+}
+
+/// <summary>An SDL window with an OpenGL 4.1 context.</summary>
+public sealed unsafe class DesktopWindow : IWindow
+{
+    // A software rasteriser cannot afford smooth edges in motion, so it adds them once the picture has come to rest.
+    private static readonly TimeSpan RestBeforeSmoothing = TimeSpan.FromMilliseconds(250);
+    private static readonly TimeSpan SlowestFrameToSmooth = TimeSpan.FromMilliseconds(60);
+
+    private readonly WindowOptions _options;
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly Renderer _renderer;
+    private readonly EventPump? _events;
+    private string _ownClipboard = "";
+    private ulong? _shown;
+    private long _shownAt;
+    private bool _awaitsSmoothing;
+    private bool _isDisposed;
+
+    private DesktopWindow(WindowOptions options, SDL_Window* window, SDL_GLContextState* context)
+    {
+        _options = options;
+        _window = window;
+        _context = context;
+        _renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        SDL_GL_SetSwapInterval(_renderer.IsSoftware ? 0 : 1);
+        Size = new Vector2(options.Width, options.Height);
+        if (options.IsHidden)
+        {
+            SDL_GL_MakeCurrent(window, null);
+            return;
+        }
+
+        _events = new EventPump(window);
+        SDL_SetWindowMinimumSize(window, 640, 360);
+        Measure();
+    }
+
+    public Vector2 Size { get; private set; }
+
+    public float Scale { get; private set; } = 1;
+
+    /// <summary>How many frames were really drawn. One that equals the last is not.</summary>
+    public long PicturesDrawn { get; private set; }
+
+    public string Clipboard
+    {
+        get => _options.IsHidden ? _ownClipboard : SDL_GetClipboardText() ?? "";
+        set
+        {
+            _ownClipboard = value;
+            if (!_options.IsHidden)
+                SDL_SetClipboardText(value);
+        }
+    }
+
+    /// <summary>A failure's message is one line for the user.</summary>
+    public static Result<DesktopWindow> Open(WindowOptions options)
+    {
+        lock (Sdl.Gate)
+        {
+            if (!Sdl.Start(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+                return Fail("There is no display to open a window on. Start a desktop session, or use xvfb-run.");
+
+            var window = CreateWindow(options);
+            var context = window is null ? null : SDL_GL_CreateContext(window);
+            if (context is not null)
+                return Result<DesktopWindow>.Success(new DesktopWindow(options, window, context));
+
+            var failure = Fail($"OpenGL 4.1 is not available ({SDL_GetError()?.ReplaceLineEndings(" ")}).");
+            if (window is not null)
+                SDL_DestroyWindow(window);
+            return failure;
+        }
+
+        static Result<DesktopWindow> Fail(string message) =>
+            Result<DesktopWindow>.Fail(new PlatformNotSupportedException(message));
+    }
+
+    public void Poll(World world)
+    {
+        if (_events is null)
+            return;
+        if (_events.Pump(world))
+            _shown = null;
+        Measure();
+    }
+
+    public void Present(DrawList draws)
+    {
+        if (_options is { IsHidden: true, DrawsWhileHidden: false })
+            return;
+
+        var picture = PictureHash.Of(draws);
+        var isNew = picture != _shown;
+        if (!isNew && !(_awaitsSmoothing && Stopwatch.GetElapsedTime(_shownAt) > RestBeforeSmoothing))
+            return;
+
+        using var current = new CurrentContext(this);
+        var start = Stopwatch.GetTimestamp();
+        (_shown, _awaitsSmoothing) = (null, false);
+        _renderer.DrawToWindow(draws, multisample: !isNew || !_renderer.IsSoftware);
+        if (_options.IsHidden)
+            _renderer.Finish();
+        else
+            SDL_GL_SwapWindow(_window);
+
+        (_shown, _shownAt) = (picture, Stopwatch.GetTimestamp());
+        _awaitsSmoothing = isNew && _renderer.IsSoftware && Stopwatch.GetElapsedTime(start) < SlowestFrameToSmooth;
+        PicturesDrawn++;
+    }
+
+    public SKBitmap Capture(DrawList draws)
+    {
+        using var current = new CurrentContext(this);
+        return _renderer.Capture(draws);
+    }
+
+    public void OpenUrl(Uri address)
+    {
+        // The system would open any other kind of address with whatever program claims it.
+        if (!_options.IsHidden && address is { IsAbsoluteUri: true, Scheme: "http" or "https" })
+            SDL_OpenURL(address.AbsoluteUri);
+    }
+
+    public void Dispose()
+    {
+        if (_isDisposed)
+            return;
+        _isDisposed = true;
+        lock (Sdl.Gate)
+        {
+            _events?.Dispose();
+            SDL_GL_DestroyContext(_context);
+            SDL_DestroyWindow(_window);
+        }
+    }
+
+    private static SDL_Window* CreateWindow(WindowOptions options)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 4);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 1);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        var size = new Vector2(options.Width, options.Height);
+        if (options.IsHidden)
+            return SDL_CreateWindow(
+                options.Title,
+                options.Width,
+                options.Height,
+                SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            );
+
+        var display = SDL_GetPrimaryDisplay();
+        size *= MathF.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            size = Vector2.Min(size, new Vector2(room.w, room.h));
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return SDL_CreateWindow(options.Title, (int)size.X, (int)size.Y, Flags);
+    }
+
+    private void Measure()
+    {
+        int width,
+            height;
+        if (SDL_GetWindowSizeInPixels(_window, &width, &height))
+            Size = Vector2.Max(new Vector2(width, height), Vector2.One);
+        Scale = SDL_GetWindowDisplayScale(_window) is var scale and > 0 ? scale : 1;
+    }
+
+    /// <summary>Lends a hidden window's context to the calling thread. A shown window's never leaves its own.</summary>
+    private readonly ref struct CurrentContext
+    {
+        private readonly DesktopWindow _owner;
+
+        public CurrentContext(DesktopWindow owner)
+        {
+            ObjectDisposedException.ThrowIf(owner._isDisposed, owner);
+            _owner = owner;
+            MakeCurrent(owner._context);
+        }
+
+        public void Dispose() => MakeCurrent(null);
+
+        private void MakeCurrent(SDL_GLContextState* context)
+        {
+            if (!_owner._options.IsHidden)
+                return;
+            lock (Sdl.Gate)
+            {
+                if (!SDL_GL_MakeCurrent(_owner._window, context))
+                    throw new InvalidOperationException($"The OpenGL context was lost: {SDL_GetError()}");
+            }
+        }
+    }
+}

@@ -1,0 +1,4 @@
+#pragma vertex
+void main() { nonsense; }
+#pragma fragment
+void main() { }

@@ -1,0 +1,214 @@
+using System.Numerics;
+using SkiaSharp;
+using Tavrel.Desktop.Windowing;
+using Tavrel.Engine.Drawing;
+
+namespace Tavrel.Engine.Tests.Drawing;
+
+public sealed class RenderingTests : IDisposable
+{
+    private const int Size = 200;
+
+    private static readonly Rgba Red = new(1, 0, 0);
+    private static readonly Rgba Green = new(0, 1, 0);
+    private static readonly Rgba Blue = new(0, 0, 1);
+
+    private readonly DesktopWindow _window;
+    private readonly World _world;
+    private readonly Camera _camera;
+    private readonly List<LogEntry> _log = [];
+
+    public RenderingTests()
+    {
+        _window = DesktopWindow.Open(new(Size, Size) { IsHidden = true, DrawsWhileHidden = true }).OrThrow();
+        _world = new World(window: _window);
+        _world.Logged += _log.Add;
+        _world.Atmosphere.SkyColor = Rgba.Black;
+        _camera = _world.CreateObject("camera").Place(new(0, 0, -5)).Add<Camera>();
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void A_chiral_object_is_not_mirrored()
+    {
+        // Right-handed axes with y and z swapped, as molecules come. Seen with x to the right and the original
+        // y upwards, the original z must point at the viewer.
+        Add(Shapes.Sphere(0.6f), Red, new(1.5f, 0, 0));
+        Add(Shapes.Sphere(0.6f), Green, new(0, 0, 1.5f));
+        Add(Shapes.Sphere(0.3f), Blue, new(0, 1.5f, 0));
+        Add(Shapes.Sphere(0.8f), Rgba.White, default);
+        _camera.Object.Place(new(0, 5, 0), Rotations.LookAlong(-Vector3.UnitY, up: Vector3.UnitZ));
+
+        using var picture = _world.Screenshot();
+
+        Assert.Equal(SKColors.Red, picture.GetPixel(152, 100));
+        Assert.Equal(SKColors.Lime, picture.GetPixel(100, 48));
+        Assert.Equal(SKColors.Blue, picture.GetPixel(100, 100));
+        Assert.Equal(152, _camera.WorldToScreen(new(1.5f, 0, 0)).X, 0.5f);
+        Near.Equal(Vector3.Normalize(new(0, -5, 1.5f)), _camera.ScreenPointToRay(new(100, 48)).Direction, 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(180, 1, false)]
+    [InlineData(0, -1, true)]
+    public void Only_front_faces_are_drawn_even_when_mirrored(float turn, float scaleX, bool isSeen)
+    {
+        var quad = Add(Shapes.Quad(), Red, default).Object;
+        (quad.LocalRotation, quad.LocalScale) = (Rotations.FromEuler(0, turn, 0), new(scaleX, 1, 1));
+
+        Assert.Equal(isSeen ? SKColors.Red : SKColors.Black, Centre());
+    }
+
+    [Fact]
+    public void Lit_surfaces_are_brightest_towards_the_upper_left_and_fade_in_fog()
+    {
+        Add(Shapes.Sphere(2, slices: 48), Rgba.White, default).Material!.Shader = Shader.Lit;
+        using var picture = _world.Screenshot();
+        Assert.True(picture.GetPixel(70, 70).Red > picture.GetPixel(140, 140).Red + 50);
+
+        _world.Atmosphere.Fog = new Fog(1, 2, Strength: 0.5f);
+        Assert.Equal(picture.GetPixel(100, 100).Red / 2f, Centre().Red, 1.5f);
+    }
+
+    [Fact]
+    public void Blended_draws_go_far_to_near_and_a_capture_keeps_their_alpha()
+    {
+        Add(Shapes.Quad(), Red with { A = 0.5f }, new(0, 0, -1)).Material!.Blend = Blend.Alpha;
+        Add(Shapes.Quad(), Blue with { A = 0.5f }, default).Material!.Blend = Blend.Alpha;
+        Add(Shapes.Quad(), Green, new(0, 0, -2)).Object.Layer = "Hidden";
+
+        var view = _camera.View with
+        {
+            Background = Rgba.Transparent,
+            HiddenLayers = new HashSet<string> { "Hidden" },
+        };
+        using var picture = _world.Capture(view, 64, 64);
+
+        Assert.Equal(0, picture.GetPixel(0, 0).Alpha);
+        var centre = picture.GetPixel(32, 32);
+        Near.Equal(new(170, 85, 191), new(centre.Red, centre.Blue, centre.Alpha), tolerance: 3);
+    }
+
+    [Fact]
+    public void Instanced_impostors_intersect_real_geometry()
+    {
+        var instances = new Instances();
+        instances.Set("a_place", [Matrix4x4.CreateTranslation(0, 0, 0.5f), Matrix4x4.CreateTranslation(2, 2, 0)]);
+        instances.Set<Rgba32>(Mesh.ColorInput, [new(255, 0, 0), new(0, 255, 0)]);
+        var (quad, material) = (Shapes.Quad(), new Material(Shader.Load<RenderingTests>("Impostor.glsl")));
+        _world
+            .CreateObject("spheres")
+            .Add(new Drawer(draws => draws.Add(quad, material, Matrix4x4.Identity, instances)));
+        Add(Shapes.Quad(), Blue, default).Object.LocalScale = new(3);
+
+        using var picture = _world.Screenshot();
+
+        Assert.Equal(SKColors.Red, picture.GetPixel(127, 100));
+        Assert.Equal(SKColors.Blue, picture.GetPixel(131, 100));
+        Assert.Equal(SKColors.Lime, picture.GetPixel(169, 31));
+    }
+
+    [Fact]
+    public void A_texture_is_upright_and_only_its_invalidated_part_is_uploaded()
+    {
+        var texture = new Texture(8, 8);
+        texture.Bitmap.Erase(SKColors.Red);
+        var view = Add(Shapes.Quad(), Rgba.White, new(0, 0, -4));
+        view.Material = new Material(Shader.Textured) { Texture = texture };
+        Assert.Equal(SKColors.Red, Centre());
+
+        texture.Bitmap.Erase(SKColors.Blue);
+        texture.Invalidate(new SKRectI(4, 0, 8, 4));
+        using var picture = _world.Screenshot();
+
+        Assert.Equal(SKColors.Blue, picture.GetPixel(150, 50));
+        Assert.All([picture.GetPixel(50, 50), picture.GetPixel(150, 150)], color => Assert.Equal(SKColors.Red, color));
+        Assert.Null(Texture.Decode([1, 2, 3]));
+    }
+
+    [Fact]
+    public void A_line_is_as_wide_as_it_says()
+    {
+        _world.CreateObject("line").Add(new LineView { Points = [new(-1, 0, 0), new(1, 0, 0)], Width = 0.29f });
+
+        using var picture = _world.Screenshot();
+
+        Assert.Equal(10, Enumerable.Range(0, Size).Count(y => picture.GetPixel(100, y) == SKColors.White));
+    }
+
+    [Fact]
+    public void A_frame_is_drawn_only_when_the_picture_changes()
+    {
+        var view = Add(Shapes.Quad(), Red, default);
+        var unseen = Add(Shapes.Quad(), Red, new(0, 0, -9));
+        _world.Step();
+
+        Assert.False(Redraws(() => unseen.Material!.Color = Green));
+        Assert.True(Redraws(() => view.Material!.Color = Green));
+        Assert.True(Redraws(() => view.Object.Position = Vector3.One));
+        Assert.True(Redraws(() => view.Mesh!.Indices = [0, 2, 1]));
+        Assert.True(Redraws(() => _camera.FieldOfView = 50));
+
+        bool Redraws(Action change)
+        {
+            var before = PictureHash();
+            change();
+            return PictureHash() != before;
+        }
+
+        ulong PictureHash() => Tavrel.Desktop.OpenGL.PictureHash.Of(_world.CollectDraws(_camera.View, new(Size)));
+    }
+
+    [Fact]
+    public void A_broken_shader_is_reported_once_and_the_rest_is_drawn()
+    {
+        Add(Shapes.Quad(), Red, new(0, 0, -1)).Material!.Shader = Shader.Load<RenderingTests>("Broken.glsl");
+        Add(Shapes.Quad(), Green, default);
+
+        _world.Step();
+        _world.Step();
+
+        Assert.Contains("Broken.glsl", Assert.Single(_log).Message);
+        Assert.Equal(1, _window.PicturesDrawn);
+        Assert.Equal(SKColors.Lime, Centre());
+    }
+
+    [Fact]
+    public async Task A_mesh_comes_back_after_it_was_dropped_and_on_another_thread()
+    {
+        var view = Add(Shapes.Quad(), Red, default);
+        Assert.Equal(SKColors.Red, Centre());
+        view.Enabled = false;
+        for (var i = 0; i < 40; i++)
+            Centre();
+
+        view.Enabled = true;
+
+        Assert.Equal(SKColors.Red, await Task.Factory.StartNew(Centre, TaskCreationOptions.LongRunning));
+    }
+
+    private MeshView Add(Mesh mesh, Rgba color, Vector3 position) =>
+        _world
+            .CreateObject("shape")
+            .Place(position)
+            .Add(
+                new MeshView
+                {
+                    Mesh = mesh,
+                    Material = new Material(Shader.Unlit) { Color = color },
+                }
+            );
+
+    private SKColor Centre()
+    {
+        using var picture = _world.Screenshot();
+        return picture.GetPixel(Size / 2, Size / 2);
+    }
+
+    private sealed class Drawer(Action<DrawList> draw) : Behaviour
+    {
+        protected override void OnDraw(DrawList draws) => draw(draws);
+    }
+}

@@ -1,0 +1,167 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Tavrel.Engine.Tests;
+
+public sealed class LoopTests : IDisposable
+{
+    private readonly FakeTimeProvider _time = new();
+    private readonly World _world;
+    private readonly List<string> _journal = [];
+    private readonly List<LogEntry> _log = [];
+
+    public LoopTests()
+    {
+        _world = new World(_time);
+        _world.Logged += _log.Add;
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void Posted_work_runs_in_order_and_never_inline()
+    {
+        _world.MainThread.Post(
+            _ =>
+            {
+                _world.MainThread.Post(_ => _journal.Add("nested"), null);
+                _journal.Add("first");
+            },
+            null
+        );
+        _world.MainThread.Post(_ => throw new InvalidOperationException("broken"), null);
+        _world.MainThread.Post(_ => _journal.Add("second"), null);
+        Assert.Empty(_journal);
+
+        _world.Step();
+        Assert.Equal(["first", "second"], _journal);
+        _world.Step();
+        Assert.Equal(["first", "second", "nested"], _journal);
+        Assert.Equal("broken", Assert.Single(_log).Message);
+    }
+
+    [Fact]
+    public void A_frame_runs_its_phases_in_order()
+    {
+        _world.CreateObject("a").Add(new Probe("a", _journal));
+        using var ticks = Observable.EveryUpdate(_world.Frames).Subscribe(_ => _journal.Add("tick"));
+        _ = _world.Start(async () =>
+        {
+            await _world.NextFrame();
+            _journal.Add("next frame");
+            await _world.EndOfFrame();
+            _journal.Add("end of frame");
+        });
+
+        _world.Step();
+
+        Assert.Equal(
+            ["a created", "a enabled", "next frame", "a start", "a update", "tick", "a late", "end of frame"],
+            _journal
+        );
+    }
+
+    [Fact]
+    public void Delays_count_frame_time_and_cancel_silently()
+    {
+        using var cancellation = new CancellationTokenSource();
+        var delay = _world.Start(() => _world.Delay(TimeSpan.FromSeconds(1)));
+        var cancelled = _world.Start(() => _world.Delay(TimeSpan.FromHours(1), cancellation.Token));
+
+        _time.Advance(TimeSpan.FromSeconds(0.75));
+        _world.Step();
+        Assert.Equal(0.75f, _world.DeltaTime);
+        Assert.False(delay.IsCompleted);
+
+        cancellation.Cancel();
+        _world.Step(TimeSpan.FromSeconds(0.25));
+        Assert.True(SpinWait.SpinUntil(() => delay.IsCompleted && cancelled.IsCompleted, Wait.Limit));
+        Assert.Empty(_log);
+    }
+
+    [Fact]
+    public async Task A_pool_thread_switches_to_the_frame()
+    {
+        var switching = Task.Run(async () =>
+        {
+            var before = _world.IsMainThread;
+            await _world.SwitchToMainThread();
+            return (before, after: _world.IsMainThread);
+        });
+
+        await Wait.Until(() =>
+        {
+            _world.Step();
+            return switching.IsCompleted;
+        });
+
+        Assert.Equal((false, true), await switching);
+    }
+
+    [Fact]
+    public void A_behaviour_that_throws_is_logged_and_the_frame_goes_on()
+    {
+        _world.CreateObject("a").Add(new Probe("a", []) { Updating = () => throw new InvalidOperationException() });
+        _world.CreateObject("b").Add(new Probe("b", _journal));
+
+        _world.Step();
+
+        Assert.Contains("b late", _journal);
+        Assert.Equal(LogSeverity.Error, Assert.Single(_log).Severity);
+    }
+
+    [Fact]
+    public void Frames_go_on_during_shutdown_until_it_is_let_go()
+    {
+        _world.CreateObject("a").Add(new Probe("a", _journal) { Updating = _world.Quit });
+        _world.CreateObject("cleaner").Add(new SlowCleaner(_journal));
+
+        _world.Run();
+
+        Assert.Equal(["a update", "a late", "a disabled", "a destroyed", "cleaned up"], _journal[3..]);
+    }
+
+    [Fact]
+    public void An_idle_frame_allocates_nothing()
+    {
+        for (var i = 0; i < 50; i++)
+            _world.CreateObject("spinner").Add<Spinner>();
+        _world.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _world.Step();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_run_at_a_time()
+    {
+        using var parent = new TemporaryFolder();
+        var path = Path.Combine(parent.Path, "data");
+
+        using (AppDataFolder.Open(path).OrThrow())
+        {
+            var refusal = Assert.Throws<ResultException>(() => AppDataFolder.Open(path).OrThrow());
+            Assert.Contains("in use by another run", refusal.InnerException!.Message);
+        }
+
+        AppDataFolder.Open(path).OrThrow().Dispose();
+    }
+
+    private sealed class SlowCleaner(List<string> journal) : Behaviour
+    {
+        protected override void OnDestroyed() =>
+            World.HoldShutdown(
+                World.Start(async () =>
+                {
+                    await World.Delay(TimeSpan.FromMilliseconds(5));
+                    journal.Add("cleaned up");
+                })
+            );
+    }
+
+    private sealed class Spinner : Behaviour
+    {
+        protected override void OnUpdate() => Object.Rotation *= Rotations.FromEuler(0, 1, 0);
+    }
+}
