@@ -1,9 +1,52 @@
 using Autofac;
+using Tavrel.Application.IO;
+using Tavrel.Application.Loading;
+using Tavrel.Application.Workspaces;
+using Tavrel.Application.Workspaces.Permissions;
 
 namespace Tavrel.App.Composition;
 
 internal static partial class MainInstaller
 {
     /// <summary>Opening, editing and loading into workspaces, and the menus for it.</summary>
-    private static void InstallWorkspaces(ContainerBuilder builder) { }
+    private static void InstallWorkspaces(ContainerBuilder builder)
+    {
+        builder.Single<WorkspaceQueryRepository>().As<IWorkspaceQueryRepository>();
+        builder.Single<BrowserRefresher>();
+        builder.Single<EnterWorkspace>();
+        builder.Single<OpenWorkspace>();
+        builder.Single<UnloadWorkspace>();
+        builder.Single<CreateAndOpenWorkspace>();
+        builder.Single<JoinWorkspaceByCode>();
+        builder.Single<LoadLastWorkspaceOnLogin>();
+
+        builder.Single<GetWorkspacePermission>();
+        builder.Single<HandleOwnPermissionChanged>();
+        builder.Single<AcceptWorkspaceInvite>();
+        builder.Single<EvaluateLoadForAllPermission>();
+
+        builder.Single<DeleteWorkspace>();
+        builder.Single<DuplicateWorkspace>();
+        builder.Single<RenameWorkspace>();
+        builder.Single<ReorderScenes>();
+        builder.Single<DeleteEntry>();
+        builder.Single<DuplicateEntry>();
+        builder.Single<RenameEntry>();
+        builder.Single<ExtractEntryPart>();
+        builder.Single<DuplicateSelectionToEntry>();
+        builder.Single<AddTag>();
+        builder.Single<RemoveTag>();
+        builder.Single<UpdateTag>();
+        builder.Single<UpdateLigandTags>();
+        builder.Single<RateLigand>();
+        builder.Single<TagLigands>();
+
+        builder.Single<DownloadProgressContext>();
+        builder.Single<LoadWorkProgressContext>();
+        builder.Single<LoadingViewModel>();
+        builder.Single<LoadPresenter>().As<ILoadPresenter>();
+        builder.Single<SceneLoadMenuPresenter>();
+        builder.Single<LoadMolecules>();
+        builder.Single<LoadWorkspace>();
+    }
 }

@@ -7,6 +7,9 @@ public interface IDisplayScene
 {
     /// <summary>Emits once when every presenter has the scene. Any failure ends the stream.</summary>
     Observable<Unit> Execute(DisplayScene.Request request);
+
+    /// <summary>Whether a display of another scene is running or waiting. Only an implementation that queues can tell.</summary>
+    bool IsBusyWithOtherThan(SceneId sceneId) => false;
 }
 
 /// <summary>Rereads a scene and puts it on display.</summary>

@@ -1,0 +1,55 @@
+using Tavrel.Application.Common;
+
+namespace Tavrel.Application.Common;
+
+/// <summary>
+/// The streams that use cases return. Each yields one item and completes. A failure takes the item's place as an error
+/// that does not end the pipeline of the controller which merges the stream in.
+/// </summary>
+public static class UseCase
+{
+    /// <summary>The value of one port call that is under way. A task that throws is logged and yields nothing.</summary>
+    public static Observable<T> ToValueStream<T>(this Task<Result<T>> call) => call.ToObservableStream().Match();
+
+    /// <inheritdoc cref="ToValueStream"/>
+    public static Observable<Unit> ToUnitStream<T>(this Task<Result<T>> call) =>
+        call.ToValueStream().AsUnitObservable();
+
+    /// <summary>
+    /// Runs the steps for each subscription; whatever they throw is the stream's failure. Unsubscribing cancels the
+    /// token, and nothing is reported after that.
+    /// </summary>
+    public static Observable<T> Run<T>(Func<CancellationToken, Task<T>> steps) =>
+        Observable.Create<T>(
+            async (observer, unsubscribed) =>
+            {
+                try
+                {
+                    observer.OnNext(await steps(unsubscribed));
+                }
+                catch (Exception error)
+                {
+                    if (!unsubscribed.IsCancellationRequested)
+                        observer.OnErrorResume(error);
+                }
+
+                observer.OnCompleted();
+            }
+        );
+
+    /// <inheritdoc cref="Run{T}"/>
+    public static Observable<Unit> Run(Func<CancellationToken, Task> steps) =>
+        Run(async cancellation =>
+        {
+            await steps(cancellation);
+            return Unit.Default;
+        });
+
+    /// <summary>Lets the call run to its end, and drops its answer if the use case was cancelled meanwhile.</summary>
+    public static async Task<T> Unless<T>(this Task<T> call, CancellationToken cancelled)
+    {
+        var answer = await call;
+        cancelled.ThrowIfCancellationRequested();
+        return answer;
+    }
+}

@@ -1,0 +1,64 @@
+using Tavrel.Application.Accounts;
+using Tavrel.Application.Common;
+using Tavrel.Application.Config;
+using Tavrel.Application.Display;
+using Tavrel.Application.Logs;
+using Tavrel.Application.Scenes;
+using Tavrel.Application.Workspaces.Permissions;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Application.Workspaces;
+
+public sealed class UnloadWorkspace(
+    IWorkspaceSceneDiffGenerator renderingPipeline,
+    IEnumerable<IWorkspacePresenter> workspacePresenters,
+    ISceneListPresenter sceneListPresenter,
+    BrowserRefresher browsers,
+    IClientConfigRepository clientConfigRepository,
+    IAccountApiConnector accountApiConnector,
+    ISceneWorkspacePresenter sceneWorkspacePresenter,
+    INetworkWorkspacePresenter networkWorkspacePresenter,
+    IApplicationMenuPresenter applicationMenuPresenter,
+    IUserPermissionPresenter userPermissionPresenter
+)
+{
+    /// <param name="RemoveLastLoadedConfig">
+    /// Also returns to the workspace menu and forgets the workspace, so that the next login does not reopen it.
+    /// </param>
+    public readonly record struct Request(bool RemoveLastLoadedConfig);
+
+    public Observable<Unit> Execute(Request request) =>
+        UseCase.Run(cancellation => ExecuteAsync(request, cancellation));
+
+    /// <summary>The same work as a step of a longer use case.</summary>
+    public async Task ExecuteAsync(Request request, CancellationToken cancellation)
+    {
+        networkWorkspacePresenter.ChangeWorkspace(WorkspaceId.Empty);
+        accountApiConnector.SetCurrentWorkspace(WorkspaceId.Empty, null);
+        userPermissionPresenter.ClearWorkspace();
+        sceneWorkspacePresenter.SwitchWorkspaceSubscriptions(WorkspaceId.Empty);
+
+        // A late message of the old scene would display it over the next workspace.
+        sceneWorkspacePresenter.SwitchSceneSubscriptions(SceneId.Empty);
+        renderingPipeline.Clear();
+        foreach (var presenter in workspacePresenters)
+            presenter.ClearWorkspace();
+        sceneListPresenter.ClearSceneList();
+        if (!request.RemoveLastLoadedConfig)
+            return;
+
+        applicationMenuPresenter.ShowWithoutWorkspace();
+        try
+        {
+            await browsers.RefreshLists(cancellation);
+        }
+        catch (Exception error) when (!cancellation.IsCancellationRequested)
+        {
+            // The workspace is closed all the same, and leaving a server that no longer answers must work.
+            Logging.Exception(error);
+        }
+
+        await clientConfigRepository.Remove(ClientConfigKeys.LastLoadedWorkspace);
+    }
+}
