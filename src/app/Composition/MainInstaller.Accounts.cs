@@ -1,9 +1,44 @@
 using Autofac;
+using Tavrel.Adapter.Accounts;
+using Tavrel.Adapter.Config;
+using Tavrel.Adapter.Licensing;
+using Tavrel.Adapter.Menus.Login;
+using Tavrel.Adapter.ServerSwitch;
+using Tavrel.Application.Accounts;
+using Tavrel.Application.Config;
+using Tavrel.Infrastructure.Accounts;
+using Tavrel.Infrastructure.Config;
 
 namespace Tavrel.App.Composition;
 
 internal static partial class MainInstaller
 {
     /// <summary>The account service, the login session and its menus.</summary>
-    private static void InstallAccounts(ContainerBuilder builder) { }
+    private static void InstallAccounts(ContainerBuilder builder)
+    {
+        builder.Single<AccountApiConnector>().As<IAccountApiConnector>();
+        builder.Single<AccountApiPresenter>().As<IAccountApiPresenter>();
+        builder.Single<MemoryUserConfigDatastore>().As<UserConfigRepository.IDataStore>();
+        builder.Single<UserConfigRepository>().As<IUserConfigRepository>();
+
+        // The first store remembers a login across restarts and the last does not.
+        InstallTokenStore<AuthTokenDatastorePersistentCached>(builder);
+        InstallTokenStore<AuthTokenDatastoreTransient>(builder);
+
+        builder.Single<LicensingPresenter.ViewModel>();
+        builder.Single<LicensingPresenter>().As<ILicensingPresenter>();
+        builder.Single<LoginMenuViewModel>();
+        builder.Single<NetworkController>().As<INetworkController>();
+
+        builder.Single<ServerOptionsProvider>();
+        builder.Single<ServerSwitchViewModel>();
+        builder.Single<ServerSelection>();
+    }
+
+    private static void InstallTokenStore<TDatastore>(ContainerBuilder builder)
+        where TDatastore : AuthTokenRepository.IDatastore
+    {
+        builder.Single<TDatastore>();
+        builder.Single(services => new AuthTokenRepository(services.Resolve<TDatastore>())).As<IAuthTokenRepository>();
+    }
 }

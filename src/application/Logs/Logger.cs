@@ -13,6 +13,8 @@ public sealed class Logger : IDisposable
     private readonly Thread? _outputThread;
     private readonly Lock _gate = new();
     private bool _disposed;
+    private long _queuedCount;
+    private long _dispatchedCount;
 
     public Logger(bool synchronous)
     {
@@ -31,11 +33,21 @@ public sealed class Logger : IDisposable
             if (_disposed)
                 return;
             if (_outputThread is not null)
+            {
+                _queuedCount++;
                 _queue.Add(message);
+            }
         }
 
         if (_outputThread is null)
             Dispatch(message);
+    }
+
+    /// <summary>Waits, for a second at most, until what was logged so far has reached the sinks.</summary>
+    public void Flush()
+    {
+        var queued = Volatile.Read(ref _queuedCount);
+        SpinWait.SpinUntil(() => Volatile.Read(ref _dispatchedCount) >= queued, TimeSpan.FromSeconds(1));
     }
 
     /// <summary>Returns when every message logged before it has reached the sinks.</summary>
@@ -53,7 +65,11 @@ public sealed class Logger : IDisposable
     private void Output()
     {
         foreach (var message in _queue.GetConsumingEnumerable())
+        {
             Dispatch(message);
+            Interlocked.Increment(ref _dispatchedCount);
+        }
+
         _messages.OnCompleted();
     }
 

@@ -33,6 +33,9 @@ public static class Logging
     public static void DebugFromEngine(string? template, params object?[] payloads) =>
         Log(LogLevel.Debug, template, payloads, fromEngine: true);
 
+    /// <inheritdoc cref="Logger.Flush"/>
+    public static void Flush() => s_logger?.Flush();
+
     public static void Dispose() => s_logger?.Dispose();
 
     public static void Destroy()

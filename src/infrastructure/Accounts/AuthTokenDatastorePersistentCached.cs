@@ -1,17 +1,18 @@
 using System.Text;
 using Tavrel.Adapter.Accounts;
 using Tavrel.Application.Accounts;
+using Tavrel.Engine;
 using Tavrel.Infrastructure.Common;
 
 namespace Tavrel.Infrastructure.Accounts;
 
 /// <summary>Keeps the token across restarts, encrypted. The memory changes even when the file cannot.</summary>
-public sealed class AuthTokenDatastorePersistentCached(string dataFolder) : AuthTokenRepository.IDatastore
+public sealed class AuthTokenDatastorePersistentCached(AppDataFolder dataFolder) : AuthTokenRepository.IDatastore
 {
     public const string TokenFileName = "auth-token";
 
-    private readonly string _path = Path.Combine(dataFolder, TokenFileName);
-    private readonly SecretProtector _protector = new(Path.Combine(dataFolder, TokenFileName + ".key"));
+    private readonly string _path = dataFolder.PathOf(TokenFileName);
+    private readonly SecretProtector _protector = new(dataFolder.PathOf(TokenFileName + ".key"));
     private readonly Lock _lock = new();
     private Option<AuthToken> _cachedToken;
 

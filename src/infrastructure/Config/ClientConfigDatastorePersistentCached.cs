@@ -1,13 +1,14 @@
 using System.Text;
 using Tavrel.Adapter.Config;
 using Tavrel.Application.Logs;
+using Tavrel.Engine;
 using Tavrel.Infrastructure.Common;
 
 namespace Tavrel.Infrastructure.Config;
 
 /// <summary>The settings file: lines of "key = value", read once and rewritten after every change.</summary>
 /// <remarks>The file is tiny, so the work is done within the call, which keeps the changes in their order.</remarks>
-public sealed class ClientConfigDatastorePersistentCached(string dataFolder) : ClientConfigRepository.IDataStore
+public sealed class ClientConfigDatastorePersistentCached(AppDataFolder dataFolder) : ClientConfigRepository.IDataStore
 {
     public const string ConfigFileNameAndExt = "client-config.ini";
 
@@ -16,7 +17,7 @@ public sealed class ClientConfigDatastorePersistentCached(string dataFolder) : C
     private readonly Lock _lock = new();
     private bool _loaded;
 
-    public string ConfigFilePath { get; } = Path.Combine(dataFolder, ConfigFileNameAndExt);
+    public string ConfigFilePath { get; } = dataFolder.PathOf(ConfigFileNameAndExt);
 
     public Task<Option<string>> Get(string key)
     {

@@ -1,0 +1,75 @@
+using Tavrel.Adapter.Connectivity;
+using Tavrel.Application.Logs;
+
+namespace Tavrel.Infrastructure.Connectivity;
+
+/// <summary>The file by which a device manager gives a headset a proxy, for when the router cannot be reached.</summary>
+internal sealed class ManagedConfigFile(
+    string path,
+    IStoragePermission? permission,
+    ConnectivityViewModel connectivity,
+    ConfigFileAuthorizationViewModel popup,
+    TimeProvider time
+)
+{
+    private const string ProxyKey = "auth_proxy=";
+
+    private static readonly TimeSpan PermissionLimit = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan PermissionPollInterval = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>Never fails: whatever goes wrong ends in the popup.</summary>
+    public async Task TryReadRoutingUrlFile()
+    {
+        try
+        {
+            if (!await ObtainPermission())
+            {
+                Logging.Debug("Storage permission not granted, cannot read tavrel_config file.");
+                return;
+            }
+
+            if (FindProxy(await File.ReadAllTextAsync(path)) is { } proxy)
+            {
+                connectivity.SetArgsRoute(proxy, proxy, null, null);
+                Logging.Debug("Auth Proxy URL from tavrel_config: {0}", proxy);
+                return;
+            }
+        }
+        catch (Exception error)
+        {
+            Logging.Debug("No tavrel_config file found: {0}", error);
+        }
+
+        popup.ShowNoConfigFound();
+    }
+
+    private async Task<bool> ObtainPermission()
+    {
+        if (permission is null || permission.HasManageStoragePermission())
+            return true;
+
+        var pressed = popup.RequestPermission.FirstAsync();
+        popup.ShowRequestPermission();
+        await pressed;
+
+        var start = time.GetTimestamp();
+        if (!permission.HasManageStoragePermission())
+            permission.RequestManageStoragePermission();
+        while (!permission.HasManageStoragePermission() && time.GetElapsedTime(start) < PermissionLimit)
+            await Task.Delay(PermissionPollInterval, time);
+        return permission.HasManageStoragePermission();
+    }
+
+    private static string? FindProxy(string text)
+    {
+        foreach (var line in text.Split('\n').Where(line => line.StartsWith(ProxyKey, StringComparison.Ordinal)))
+        {
+            var value = line[ProxyKey.Length..].Trim();
+            if (Uri.IsWellFormedUriString(value, UriKind.Absolute))
+                return value;
+            Logging.Warning("Invalid Auth Proxy URL in tavrel_config: {0}", value);
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,110 @@
+using Tavrel.Adapter.Config;
+using Tavrel.Adapter.Licensing;
+using Tavrel.Application.Config;
+using Tavrel.Domain.Users;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Engine;
+using Tavrel.Infrastructure.Config;
+using static Tavrel.Application.Config.ClientConfigKeys;
+
+namespace Tavrel.Infrastructure.Tests.Config;
+
+public sealed class SettingsFileTests : IDisposable
+{
+    private readonly TemporaryFolder _temporary = new();
+    private readonly AppDataFolder _folder;
+
+    public SettingsFileTests() => _folder = AppDataFolder.Open(_temporary.Path).OrThrow();
+
+    private string FilePath => _folder.PathOf("client-config.ini");
+
+    public void Dispose()
+    {
+        _folder.Dispose();
+        _temporary.Dispose();
+    }
+
+    private ClientConfigRepository Open() => new(new ClientConfigDatastorePersistentCached(_folder));
+
+    [Theory]
+    [InlineData("skybox-theme = night ; a comment", "night")]
+    [InlineData("\uFEFF  skybox-theme=a=b\r\n", "a")]
+    [InlineData("skybox-theme = first\rskybox-theme = second", "second")]
+    [InlineData("skybox-theme =", "")]
+    [InlineData("skybox-theme\n; skybox-theme = hidden\nSkybox-Theme = other", "default")]
+    public async Task Lines_are_read_by_the_rules(string file, string theme)
+    {
+        File.WriteAllText(FilePath, file);
+
+        Assert.Equal(theme, await Open().Get(SkyboxTheme));
+    }
+
+    [Fact]
+    public async Task Changes_are_written_at_once_and_a_value_cannot_add_a_key()
+    {
+        File.WriteAllText(FilePath, "; note\nunknown = kept\nenable-avatars = true\nis-menu-wide = perhaps");
+        var (settings, workspace) = (Open(), WorkspaceId.NewId());
+        await Assert.ThrowsAsync<FormatException>(() => Open().Get(IsMenuWide));
+
+        await settings.Remove(IsMenuWide);
+        await settings.Set(EnableFloor, false);
+        await settings.Set(LastLoadedWorkspace, workspace);
+        await settings.Set(DisplayName, "Ada\r\nenable-tutorials = False");
+
+        string[] lines =
+        [
+            "display-name = Ada enable-tutorials = False",
+            "enable-avatars = true",
+            "enable-floor = False",
+            $"last-loaded-workspace = {workspace.Value}",
+            "unknown = kept",
+        ];
+        Assert.Equal(lines, File.ReadLines(FilePath).Order());
+        var next = Open();
+        Assert.Equal(workspace, await next.Get(LastLoadedWorkspace));
+        Assert.Equal((true, true), (await next.Get(EnableAvatars), await next.Get(EnableTutorials)));
+        Assert.Equal((false, true), (await next.Get(EnableFloor, true), await next.Get(EnablePassthrough, true)));
+    }
+
+    [Fact]
+    public async Task An_unreadable_file_is_left_alone_and_merged_once_it_can_be_read()
+    {
+        File.WriteAllText(FilePath, "skybox-theme = night\ndisplay-name = Old\nenable-floor = False\n");
+        var settings = Open();
+        using (File.Open(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            await Assert.ThrowsAsync<IOException>(() => settings.Set(DisplayName, "New"));
+            await Assert.ThrowsAsync<IOException>(() => settings.Remove(EnableFloor));
+            Assert.Equal(("New", "default"), (await settings.Get(DisplayName), await settings.Get(SkyboxTheme)));
+        }
+
+        await settings.Set(IsMenuWide, true);
+
+        Assert.Equal(
+            ["display-name = New", "is-menu-wide = True", "skybox-theme = night"],
+            File.ReadLines(FilePath).Order()
+        );
+    }
+
+    [Theory]
+    [InlineData("same", "Countess", "Countess", true)]
+    [InlineData("same", "  ", "Ada", true)]
+    [InlineData("other", "Countess", "Ada", false)]
+    public async Task Only_the_same_user_inherits_name_and_workspace(
+        string lastUser,
+        string stored,
+        string shown,
+        bool kept
+    )
+    {
+        var settings = Open();
+        await settings.Set(LastUserLoggedIn, new UserId(lastUser));
+        await settings.Set(DisplayName, stored);
+        await settings.Set(LastLoadedWorkspace, WorkspaceId.NewId());
+
+        Assert.Equal(shown, await LocalConfigUtil.SetPostLoginConfig(settings, new UserId("same"), "Ada"));
+
+        Assert.Equal((shown, new UserId("same")), (await Open().Get(DisplayName), await Open().Get(LastUserLoggedIn)));
+        Assert.Equal(kept, await Open().Get(LastLoadedWorkspace) != WorkspaceId.Empty);
+    }
+}

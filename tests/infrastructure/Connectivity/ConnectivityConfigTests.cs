@@ -1,0 +1,85 @@
+using Tavrel.Adapter.Connectivity;
+using Tavrel.Infrastructure.Connectivity;
+using Tavrel.Infrastructure.Tests.Accounts;
+
+namespace Tavrel.Infrastructure.Tests.Connectivity;
+
+public sealed class ConnectivityConfigTests : IDisposable, IStoragePermission
+{
+    private readonly AccountClient _client = new("");
+    private readonly ConnectivityViewModel _addresses = new();
+    private readonly ConfigFileAuthorizationViewModel _popup = new();
+    private bool _granted = true;
+    private bool _grantsWhenAsked;
+
+    public ConnectivityConfigTests() =>
+        new ConnectivityConfig { ManagedFilePath = FilePath, StoragePermission = this }.Initialize(
+            _addresses,
+            _popup,
+            _client.Http,
+            _client.Reporter,
+            _client.Time
+        );
+
+    private string FilePath => _client.Folder.PathOf("tavrel_config");
+
+    public void Dispose() => _client.Dispose();
+
+    bool IStoragePermission.HasManageStoragePermission() => _granted;
+
+    void IStoragePermission.RequestManageStoragePermission() => _granted = _grantsWhenAsked;
+
+    [Fact]
+    public async Task The_router_of_the_command_line_supplies_the_other_addresses()
+    {
+        await using var server = await ServerFixture.Start();
+        var controller = new ConnectivityController(_addresses);
+        controller.ParseCliArgs([$"--routes-url={server.Url}/"]);
+
+        (await controller.GetApiRoutes(new RoutingFailedViewModel(_client.Time))).OrThrow();
+
+        Assert.Equal(
+            (server.Url, server.Url + "/graphql"),
+            (_addresses.AccountApiAddress, _addresses.WorkspaceApiAddress)
+        );
+    }
+
+    [Theory]
+    [InlineData("auth_proxy=relative\r\nauth_proxy= https://proxy \r\nauth_proxy=https://later", "https://proxy")]
+    [InlineData(" auth_proxy=https://indented\nAUTH_PROXY=https://loud", "")]
+    [InlineData(null, "")]
+    public async Task The_first_usable_line_names_the_proxy_or_the_popup_says_there_is_none(string? file, string proxy)
+    {
+        if (file is not null)
+            File.WriteAllText(FilePath, file);
+        _addresses.SetWorkspaceUrl("kept");
+
+        await _addresses.TryReadRoutingUrlFile();
+
+        Assert.Equal(
+            (proxy, proxy, "kept"),
+            (_addresses.RouterApiAddress, _addresses.AccountApiAddress, _addresses.WorkspaceUrl)
+        );
+        var saysNone =
+            _popup.IsMenuOpen.Value && _popup.CurrentMode.Value == ConfigFileAuthorizationViewModel.Mode.NoConfigFound;
+        Assert.Equal(proxy == "", saysNone);
+    }
+
+    [Theory]
+    [InlineData(true, "https://proxy")]
+    [InlineData(false, "")]
+    public async Task Without_the_permission_the_user_is_asked_first(bool grants, string proxy)
+    {
+        File.WriteAllText(FilePath, "auth_proxy=https://proxy");
+        (_granted, _grantsWhenAsked) = (false, grants);
+
+        var reading = _addresses.TryReadRoutingUrlFile();
+        _client.Time.Advance(TimeSpan.FromHours(1));
+        Assert.True(_popup.IsMenuOpen.Value && !reading.IsCompleted);
+        _popup.RequestPermissionCommand.Execute(Unit.Default);
+        await _client.Until(() => reading.IsCompleted, secondsPerFrame: 1);
+
+        Assert.Equal(proxy, _addresses.AccountApiAddress);
+        Assert.Equal(ConfigFileAuthorizationViewModel.Mode.RequestPermission, _popup.CurrentMode.Value);
+    }
+}

@@ -1,0 +1,204 @@
+using System.Text;
+using Microsoft.Extensions.Time.Testing;
+using Tavrel.Server.Accounts;
+
+namespace Tavrel.Server.Tests.Accounts;
+
+public sealed class LoginTests : IAsyncLifetime
+{
+    private const string Password = "correct horse";
+
+    private readonly FakeTimeProvider _time = new();
+    private ServerFixture _server = null!;
+
+    public async Task InitializeAsync() =>
+        _server = await ServerFixture.Start(options => options with { Time = _time });
+
+    public async Task DisposeAsync() => await _server.DisposeAsync();
+
+    private async Task<string?> LogIn(string login, string pass)
+    {
+        var outcome = await _server.Post("/user/login", new { login, pass });
+        return (string?)(outcome is System.Text.Json.Nodes.JsonObject ? outcome["user"]!["name"] : outcome);
+    }
+
+    [Theory]
+    [InlineData("nobody", "Ada", Password, "400 EMAIL_INVALID")]
+    [InlineData("Ada <a@example.org>", "Ada", Password, "400 EMAIL_INVALID")]
+    [InlineData("ÉMILE@example.org", "Ada", Password, "409 EMAIL_ALREADY_USED")]
+    [InlineData("a@example.org", " ", Password, "400 NAME_INVALID")]
+    [InlineData("a@example.org", "owner@localhost", Password, "400 NAME_INVALID")]
+    [InlineData("a@example.org", " ÉMILE", Password, "409 NAME_ALREADY_USED")]
+    [InlineData("a@example.org", "Ada", "1234567", "400 PASS_INVALID")]
+    [InlineData("a@example.org", "Ada", null, "400 PASS_INVALID")]
+    public async Task A_refused_sign_up_says_which_field_is_wrong(
+        string email,
+        string name,
+        string? pass,
+        string outcome
+    )
+    {
+        _server.CreateUser("émile");
+
+        Assert.Equal(
+            outcome,
+            (string?)
+                await _server.Post(
+                    "/user/signup",
+                    new
+                    {
+                        email,
+                        name,
+                        pass,
+                    }
+                )
+        );
+    }
+
+    [Fact]
+    public async Task Accounts_and_sessions_outlast_a_restart_and_no_file_holds_their_secrets()
+    {
+        var ada = _server.CreateUser("Ada", Password);
+        var owner = ada with { Token = _server.Server.IssueOwnerToken() };
+
+        await _server.Stop();
+        foreach (var file in Directory.GetFiles(_server.DataFolder))
+        {
+            var content = Encoding.Latin1.GetString(File.ReadAllBytes(file));
+            Assert.All([Password, ada.Token, owner.Token], (string secret) => Assert.DoesNotContain(secret, content));
+        }
+
+        await _server.Restart();
+        Assert.Equal("Ada", await LogIn("ADA@example.org", Password));
+        Assert.Equal(ada.Id, (string?)(await _server.Fetch("/user/session", ada))!["user"]!["unique"]);
+        Assert.Equal("owner", (string?)(await _server.Fetch("/user/session", owner))!["user"]!["name"]);
+    }
+
+    [Fact]
+    public async Task No_password_opens_the_local_owners_account()
+    {
+        Assert.Equal("401 WRONG_INFORMATION", await LogIn("owner", ""));
+        Assert.Equal("401 WRONG_INFORMATION", await LogIn("owner@localhost", "owner"));
+    }
+
+    [Fact]
+    public async Task A_burst_of_wrong_guesses_shuts_out_even_the_right_password_for_a_while()
+    {
+        _server.CreateUser("Ada", Password);
+
+        var outcomes = await Task.WhenAll(Enumerable.Range(0, 25).Select(number => LogIn($"user{number}", "guess")));
+
+        Assert.Equal(GuessLimiter.MaxWrongGuesses, outcomes.Count(outcome => outcome == "401 WRONG_INFORMATION"));
+        Assert.Equal("429 TOO_MANY_ATTEMPTS", await LogIn("Ada", Password));
+        _time.Advance(GuessLimiter.Window);
+        Assert.Equal("Ada", await LogIn("Ada", Password));
+    }
+
+    [Fact]
+    public async Task A_session_ends_by_logout_or_by_lying_unused()
+    {
+        var (active, idle, leaving) = (_server.CreateUser(), _server.CreateUser(), _server.CreateUser());
+        await _server.Post("/user/logout", new { token = leaving.Token });
+        Assert.Equal("401 TOKEN_INVALID", (string?)await _server.Fetch("/user/session", leaving));
+
+        _time.Advance(TimeSpan.FromDays(60));
+        await _server.Fetch("/user/session", active);
+        _time.Advance(TimeSpan.FromDays(60));
+
+        Assert.Equal(active.Token, (string?)(await _server.Fetch("/user/session", active))!["token"]!["value"]);
+        Assert.Equal("401 TOKEN_INVALID", (string?)await _server.Fetch("/user/session", idle));
+    }
+
+    [Fact]
+    public async Task Every_call_for_members_refuses_a_missing_or_unknown_token()
+    {
+        string[] posts =
+        [
+            "/user/logout",
+            "/app-log/add",
+            "/share/workspace",
+            "/workspace/join-request",
+            "/workspace/join-accept",
+            "/workspace/join-deny",
+            "/easy-auth/confirm",
+        ];
+        foreach (var user in new[] { null, new TestUser("", "", "", "unknown") })
+        {
+            var body = new
+            {
+                token = user?.Token,
+                filenames = new[] { "log.txt" },
+                user_id = "a",
+                user_ids = new[] { "a" },
+                workspace_id = Guid.NewGuid(),
+                workspace_name = "a",
+                workspace_code = "ABCD1234",
+                code = "ABCDEF",
+            };
+            foreach (var path in posts)
+                Assert.Equal("401 TOKEN_INVALID", (string?)await _server.Post(path, body, user));
+            foreach (var path in (string[])["/user/session", "/organization/online-members", "/workspace/online-users"])
+                Assert.Equal("401 TOKEN_INVALID", (string?)await _server.Fetch(path, user));
+        }
+    }
+
+    [Fact]
+    public async Task A_device_code_is_replaced_when_it_expires_and_confirms_once()
+    {
+        var user = _server.CreateUser();
+        using var device = await TestSocket.Connect(_server, "/easy-auth");
+        await device.Send("""{"type":"NEW_CODE"}""");
+        var first = (await device.Receive())!["data"]!;
+        Assert.Equal(
+            _time.GetUtcNow() + DeviceCodeEndpoints.CodeLifetime,
+            DateTimeOffset.Parse((string)first["expired_time"]!)
+        );
+
+        _time.Advance(DeviceCodeEndpoints.CodeLifetime);
+        var code = (string)(await device.Receive())!["data"]!["code"]!;
+        using var thief = await TestSocket.Connect(_server, "/easy-auth");
+        await thief.Send($$"""{"type":"OLD_CODE","data":"{{code}}"}""");
+        Assert.NotEqual(code, (string?)(await thief.Receive())!["data"]!["code"]);
+
+        Assert.Equal("404 NOT_FOUND", await Confirm((string)first["code"]!));
+        Assert.Null(await Confirm(code.ToLowerInvariant()));
+        var token = (string?)(await device.Receive())!["data"];
+        Assert.Equal(user.Id, _server.Get<SessionStore>().Require(token).User.Id);
+
+        for (var guess = 1; guess < GuessLimiter.MaxWrongGuesses; guess++)
+            Assert.Equal("404 NOT_FOUND", await Confirm(code));
+        Assert.Equal("429 TOO_MANY_ATTEMPTS", await Confirm(code));
+
+        async Task<string?> Confirm(string code) =>
+            (string?)await _server.Post("/easy-auth/confirm", new { code }, user);
+    }
+
+    [Fact]
+    public async Task Uploaded_logs_stay_in_their_folder_are_capped_and_need_a_fresh_address()
+    {
+        var user = _server.CreateUser();
+        using var http = _server.Http();
+        http.DefaultRequestHeaders.ExpectContinue = true;
+
+        var used = await AddressFor("../../escape.txt");
+        Assert.Equal(200, await Put(used, 3));
+        Assert.Equal(403, await Put(used, 3));
+        Assert.Equal(413, await Put(await AddressFor("huge.txt"), LogUploadEndpoints.MaxLogBytes + 1));
+        var stale = await AddressFor("late.txt");
+        _time.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(403, await Put(stale, 3));
+        var logs = Path.Combine(_server.DataFolder, "client-logs", user.Id);
+        Assert.Equal(3, new FileInfo(Assert.Single(Directory.GetFiles(logs))).Length);
+
+        for (var run = 0; run < LogUploadEndpoints.MaxLogsPerUser + 2; run++)
+            await Put(await AddressFor($"run{run}.txt"), 1);
+        Assert.Equal(LogUploadEndpoints.MaxLogsPerUser, Directory.GetFiles(logs).Length);
+
+        async Task<string> AddressFor(string name) =>
+            (string)
+                (await _server.Post("/app-log/add", new { token = user.Token, filenames = new[] { name } }))![name]!;
+
+        async Task<int> Put(string url, int length) =>
+            (int)(await http.PutAsync(url, new ByteArrayContent(new byte[length]))).StatusCode;
+    }
+}

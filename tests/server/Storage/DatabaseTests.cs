@@ -1,0 +1,88 @@
+using Microsoft.Data.Sqlite;
+using Tavrel.Server.Storage;
+
+namespace Tavrel.Server.Tests.Storage;
+
+public sealed class DatabaseTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly Database _database;
+
+    public DatabaseTests()
+    {
+        _database = new Database(_folder.Path);
+        _database.Write(transaction => transaction.Execute($"CREATE TABLE notes (text TEXT)"));
+    }
+
+    public void Dispose()
+    {
+        _database.Dispose();
+        _folder.Dispose();
+    }
+
+    private List<string> Notes() => _database.Read(Notes);
+
+    private static List<string> Notes(Transaction transaction) =>
+        transaction.Query($"SELECT text FROM notes", row => row.GetString(0));
+
+    [Fact]
+    public void A_change_that_throws_leaves_nothing_and_announces_nothing()
+    {
+        var announced = false;
+        Assert.Throws<InvalidOperationException>(() =>
+            _database.Write(transaction =>
+            {
+                transaction.Execute($"INSERT INTO notes VALUES ('half')");
+                transaction.AfterCommit(() => announced = true);
+                throw new InvalidOperationException();
+            })
+        );
+
+        Assert.Empty(Notes());
+        Assert.False(announced);
+    }
+
+    [Fact]
+    public void Readers_see_a_change_only_once_it_is_committed_and_cannot_make_one()
+    {
+        const string hostile = "'); DROP TABLE notes; --";
+        List<string>? seenWhenAnnounced = null;
+        _database.Write(transaction =>
+        {
+            transaction.Execute($"INSERT INTO notes VALUES ({hostile})");
+            transaction.AfterCommit(() => seenWhenAnnounced = Notes());
+            Assert.Empty(Notes());
+        });
+
+        Assert.Equal([hostile], seenWhenAnnounced);
+        Assert.Throws<SqliteException>(() => _database.Read(transaction => transaction.Execute($"DELETE FROM notes")));
+    }
+
+    [Fact]
+    public void Parallel_changes_lose_nothing_and_are_announced_in_their_order()
+    {
+        var announced = new List<string>();
+        Parallel.For(
+            0,
+            40,
+            _ =>
+                _database.Write(transaction =>
+                {
+                    var next = Notes(transaction).Count.ToString();
+                    transaction.Execute($"INSERT INTO notes VALUES ({next})");
+                    transaction.AfterCommit(() => announced.Add(next));
+                })
+        );
+
+        Assert.Equal(Enumerable.Range(0, 40).Select(number => number.ToString()), announced);
+        Assert.Equal(announced, Notes());
+    }
+
+    [Fact]
+    public void A_database_of_a_newer_version_is_refused()
+    {
+        _database.Write(transaction => transaction.Execute($"INSERT INTO migrations VALUES ('Migrations/999-future')"));
+
+        Assert.Contains("newer version", Assert.Throws<IOException>(() => new Database(_folder.Path)).Message);
+    }
+}
