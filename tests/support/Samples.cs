@@ -1,14 +1,33 @@
+using System.Collections.Concurrent;
+using Tavrel.Chemistry;
+using Tavrel.Chemistry.Reading;
+using Tavrel.Domain.Models;
+
 namespace Tavrel.Testing;
 
 /// <summary>The real structures of <c>samples/structures</c>.</summary>
 public static class Samples
 {
+    private static readonly ConcurrentDictionary<string, Lazy<StructureFile>> Cache = new();
+
     public static string RepositoryRoot { get; } = FindRepositoryRoot();
 
     public static string Folder { get; } = Path.Combine(RepositoryRoot, "samples", "structures");
 
     /// <param name="fileName">For example "1hpv.pdb.gz".</param>
     public static string PathOf(string fileName) => Path.Combine(Folder, fileName);
+
+    /// <summary>A sample's perceived models and ligands. It is read once and shared, so change none of its arrays.</summary>
+    public static StructureFile Read(string fileName) =>
+        Cache
+            .GetOrAdd(
+                fileName,
+                name => new(() => new StructureReader(new OpenBabel()).Read(File.ReadAllBytes(PathOf(name)), name))
+            )
+            .Value;
+
+    /// <summary>The first model of <see cref="Read" />.</summary>
+    public static Model Model(string fileName) => Read(fileName).Models[0];
 
     private static string FindRepositoryRoot()
     {

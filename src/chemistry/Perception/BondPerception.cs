@@ -1,0 +1,196 @@
+using Tavrel.Chemistry.Reading;
+
+namespace Tavrel.Chemistry.Perception;
+
+/// <summary>Finds the covalent bonds of a molecule whose file lists few or none.</summary>
+internal sealed class BondPerception
+{
+    /// <summary>In Å, beyond the sum of the covalent radii.</summary>
+    private const float Tolerance = 0.45f;
+
+    /// <summary>In Å. Nearer atoms are copies of each other.</summary>
+    private const float MinLength = 0.4f;
+
+    /// <summary>In Å. A template or a record that joins farther atoms means a symmetry mate or a periodic image.</summary>
+    private const float MaxLength = 3.2f;
+
+    /// <summary>Bounds the work on a file whose atoms are piled on one spot.</summary>
+    private const int MaxCandidates = 96;
+
+    private readonly Molecule _molecule;
+    private readonly ResidueList _residues;
+    private readonly HashSet<(int, int)> _pairs = [];
+
+    private BondPerception(Molecule molecule, ResidueList residues) => (_molecule, _residues) = (molecule, residues);
+
+    private Span<Atom> Atoms => _molecule.Atoms;
+
+    public static void Connect(Molecule molecule, ResidueList residues, ParsedFile file)
+    {
+        var perception = new BondPerception(molecule, residues);
+        perception.ApplyTemplates();
+        perception.ConnectByDistance();
+        perception.AddConnections(file);
+        perception.AddLinks(file);
+        molecule.Bonds.AddRange(
+            perception._pairs.Order().Select(pair => new CovalentBond(pair.Item1, pair.Item2, BondType.Single, false))
+        );
+    }
+
+    private void ApplyTemplates()
+    {
+        // The atoms of one slot, which are its alternate locations, form a linked list.
+        var next = new int[Atoms.Length];
+        Span<int> first = stackalloc int[64];
+        foreach (var residue in _residues.All)
+        {
+            if (residue.Template is not { } template)
+                continue;
+            first.Fill(-1);
+            foreach (var atom in residue.Atoms)
+            {
+                if (_residues.SlotOf(atom) is >= 0 and var slot)
+                    (next[atom], first[slot]) = (first[slot], atom);
+            }
+
+            foreach (var bond in template.Bonds)
+            {
+                for (var a = first[bond.Atom1]; a >= 0; a = next[a])
+                for (var b = first[bond.Atom2]; b >= 0; b = next[b])
+                {
+                    if (IsPossible(a, b))
+                        _molecule.Bonds.Add(new(Math.Min(a, b), Math.Max(a, b), bond.Type, bond.Aromatic));
+                }
+            }
+        }
+    }
+
+    private void ConnectByDistance()
+    {
+        var radii = _molecule.Column(atom => AtomicRadius.Covalent[atom.Element].Value);
+        var largest = radii.Max();
+        var grid = new CellGrid(_molecule.Positions(), MaxLength);
+        Span<int> buffer = stackalloc int[MaxCandidates];
+        var atoms = Atoms;
+        for (var atom = 0; atom < atoms.Length; atom++)
+        {
+            var isStandard = _residues.SlotOf(atom) >= 0;
+            if (isStandard && atoms[atom].AltLoc == ' ' && LinkPartnerOf(atoms[atom].Name) is null)
+                continue;
+
+            var reach = MathF.Min(radii[atom] + largest + Tolerance, MaxLength);
+            var near = grid.FindWithin(atoms[atom].Position, reach, buffer);
+            var count = 0;
+            foreach (var other in near)
+            {
+                if (Distance(atom, other) <= radii[atom] + radii[other] + Tolerance && IsPossible(atom, other))
+                    near[count++] = other;
+            }
+
+            if (atoms[atom].IsHydrogen)
+                AttachHydrogen(atom, near[..count]);
+            else
+                AttachHeavyAtom(atom, near[..count]);
+        }
+    }
+
+    private void AttachHeavyAtom(int atom, ReadOnlySpan<int> touching)
+    {
+        foreach (var other in touching)
+        {
+            // Standard residues that merely clash stay apart; alternative residues at one place share atoms.
+            var mayJoin =
+                _residues.SlotOf(atom) < 0
+                || _residues.SlotOf(other) < 0
+                || Atoms[other].Name == LinkPartnerOf(Atoms[atom].Name)
+                || Atoms[other].Residue == Atoms[atom].Residue;
+            if (mayJoin && !Atoms[other].IsHydrogen)
+                Add(atom, other);
+        }
+    }
+
+    /// <summary>A hydrogen takes the nearest atom of its residue, in each alternate location.</summary>
+    private void AttachHydrogen(int hydrogen, ReadOnlySpan<int> touching)
+    {
+        foreach (var candidate in touching)
+        {
+            var isBest = Rank(candidate).Class < 2;
+            foreach (var rival in touching)
+                isBest &= !Atoms[rival].CoexistsWith(Atoms[candidate]) || Rank(rival).CompareTo(Rank(candidate)) >= 0;
+            if (isBest)
+                Add(hydrogen, candidate);
+        }
+
+        (int Class, float Distance, int Index) Rank(int atom) =>
+            (
+                Atoms[atom].Residue != Atoms[hydrogen].Residue ? 2
+                : Atoms[atom].IsHydrogen ? 1
+                : 0,
+                Distance(hydrogen, atom),
+                atom
+            );
+    }
+
+    /// <summary>The peptide, phosphodiester and disulfide links.</summary>
+    private static string? LinkPartnerOf(string atomName) =>
+        atomName switch
+        {
+            "C" => "N",
+            "O3'" => "P",
+            "SG" => "SG",
+            _ => null,
+        };
+
+    private void AddConnections(ParsedFile file)
+    {
+        if (file.Connections.Count == 0)
+            return;
+        var bySerial = new Dictionary<int, int>(Atoms.Length);
+        for (var atom = 0; atom < Atoms.Length; atom++)
+            bySerial.TryAdd(Atoms[atom].Serial, atom);
+        foreach (var (first, second) in file.Connections)
+        {
+            if (bySerial.TryGetValue(first, out var a) && bySerial.TryGetValue(second, out var b) && IsPossible(a, b))
+                Add(a, b);
+        }
+    }
+
+    private void AddLinks(ParsedFile file)
+    {
+        if (file.Links.Count == 0)
+            return;
+        var byId = _residues.All.ToLookup(residue => residue.Id);
+        foreach (var (first, second) in file.Links)
+        foreach (var a in AtomsAt(first))
+        foreach (var b in AtomsAt(second).Where(b => IsPossible(a, b)))
+            Add(a, b);
+
+        IEnumerable<int> AtomsAt(AtomAddress address) =>
+            byId[address.Residue]
+                .SelectMany(residue => residue.Atoms)
+                .Take(MaxCandidates * MaxCandidates)
+                .Where(atom =>
+                    Atoms[atom].Name == address.Name && (address.AltLoc == ' ' || Atoms[atom].AltLoc == address.AltLoc)
+                )
+                .Take(MaxCandidates);
+    }
+
+    private void Add(int a, int b)
+    {
+        var (first, second) = (_residues.Of(a), _residues.Of(b));
+        var (isMetalA, isMetalB) = (Atoms[a].Element.IsMetal(), Atoms[b].Element.IsMetal());
+
+        // Within a residue the template has the last word. Between residues, what holds a metal or a water is an
+        // interaction, which the detectors show as such.
+        var isCovalent = ReferenceEquals(first, second)
+            ? (_residues.SlotOf(a) < 0 || _residues.SlotOf(b) < 0) && !(isMetalA && isMetalB)
+            : !isMetalA && !isMetalB && !ResidueKinds.IsWater(first.Name) && !ResidueKinds.IsWater(second.Name);
+        if (isCovalent)
+            _pairs.Add((Math.Min(a, b), Math.Max(a, b)));
+    }
+
+    private bool IsPossible(int a, int b) =>
+        Atoms[a].CoexistsWith(Atoms[b]) && Distance(a, b) is > MinLength and <= MaxLength;
+
+    private float Distance(int a, int b) => Vector3.Distance(Atoms[a].Position, Atoms[b].Position);
+}

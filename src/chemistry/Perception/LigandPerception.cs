@@ -1,0 +1,162 @@
+using Tavrel.Chemistry.Reading;
+
+namespace Tavrel.Chemistry.Perception;
+
+/// <summary>Gathers what no template covers from all models of a file, for one run of Open Babel.</summary>
+/// <param name="hasBondTables">Whether the file gives the orders, or they must be read from the geometry.</param>
+internal sealed class LigandPerception(bool hasBondTables)
+{
+    private readonly List<Fragment> _fragments = [];
+    private readonly Dictionary<(Molecule, int Serial), IReadOnlyDictionary<string, string>> _properties = [];
+
+    public void AddWhole(Molecule molecule) =>
+        _fragments.Add(
+            new Fragment(
+                molecule,
+                [.. Enumerable.Range(0, molecule.Atoms.Length)],
+                [.. Enumerable.Range(0, molecule.Bonds.Count)],
+                TakesOrders: true
+            )
+        );
+
+    public void AddResidues(Molecule molecule, ResidueList residues)
+    {
+        var bondsOf = Enumerable
+            .Range(0, molecule.Bonds.Count)
+            .Where(bond =>
+                residues.Of(molecule.Bonds[bond].Atom1) is var residue
+                && IsWanted(residue)
+                && ReferenceEquals(residue, residues.Of(molecule.Bonds[bond].Atom2))
+            )
+            .ToLookup(bond => residues.Of(molecule.Bonds[bond].Atom1).Index);
+
+        foreach (
+            var residue in residues.All.Where(residue =>
+                residue.Kind == SubstructureType.Ligand || bondsOf.Contains(residue.Index)
+            )
+        )
+        {
+            // Each alternate location is a molecule of its own, together with the atoms that all of them share.
+            foreach (
+                var location in residue.Atoms.Select(LocationOf).Where(l => l != ' ').Distinct().DefaultIfEmpty(' ')
+            )
+            {
+                bool IsPresent(int atom) => LocationOf(atom) == ' ' || LocationOf(atom) == location;
+                var bonds = bondsOf[residue.Index]
+                    .Where(bond => IsPresent(molecule.Bonds[bond].Atom1) && IsPresent(molecule.Bonds[bond].Atom2));
+                _fragments.Add(
+                    new Fragment(molecule, [.. residue.Atoms.Where(IsPresent)], [.. bonds], residue.Template is null)
+                );
+            }
+        }
+
+        char LocationOf(int atom) => molecule.Atoms[atom].AltLoc;
+
+        static bool IsWanted(Residue residue) =>
+            residue.Kind == SubstructureType.Ligand
+            || (residue.Template is null && residue.Kind != SubstructureType.Solvent);
+    }
+
+    /// <summary>Sets orders, aromatic flags and charges in the models. What cannot be done becomes a warning.</summary>
+    public void Run(OpenBabel openBabel, IssueLog log, CancellationToken cancellation)
+    {
+        var molecules = _fragments.ConvertAll(fragment => fragment.Extract());
+        var answers = Ask(openBabel, molecules, log, cancellation);
+
+        // Backwards, so that the first alternate location has the last word on what is shared.
+        for (var i = _fragments.Count - 1; i >= 0; i--)
+        {
+            cancellation.ThrowIfCancellationRequested();
+            var (fragment, molecule, answer) = (_fragments[i], molecules[i], answers.GetValueOrDefault(i));
+            if (fragment.TakesOrders)
+            {
+                if (answer?.Atoms.Length == molecule.Atoms.Length)
+                    Adopt(answer, molecule);
+                if (answer is not null || hasBondTables)
+                    Aromaticity.Mark(molecule);
+                fragment.WriteBack(molecule);
+            }
+
+            var properties = LigandProperties.Of(molecule, answer);
+            foreach (var atom in fragment.Atoms)
+                _properties[(fragment.Owner, fragment.Owner.Atoms[atom].Serial)] = properties;
+        }
+    }
+
+    /// <summary>The properties of the ligand that an atom belongs to, once <see cref="Run" /> is done.</summary>
+    public IReadOnlyDictionary<string, string> PropertiesOf(Molecule molecule, AtomSerial atom) =>
+        _properties[(molecule, atom.Value)];
+
+    private Dictionary<int, Molecule> Ask(
+        OpenBabel openBabel,
+        List<Molecule> molecules,
+        IssueLog log,
+        CancellationToken cancellation
+    )
+    {
+        var consequence = hasBondTables
+            ? "have no computed properties"
+            : "have single bonds only and no computed properties";
+        try
+        {
+            var answers = LigandProperties.Ask(
+                openBabel,
+                molecules,
+                hasBondTables ? BondOrders.AsInFile : BondOrders.Unknown,
+                cancellation
+            );
+            if (molecules.Count - answers.Count is > 0 and var failed)
+                log.Warn(
+                    $"Of the small molecules, {failed} cannot be perceived or exceed {LigandProperties.MaxAtoms} atoms. They {consequence}."
+                );
+            return answers;
+        }
+        catch (ChemistryException exception)
+        {
+            log.Warn($"Ligands {consequence}. {exception.Message}");
+            return [];
+        }
+    }
+
+    private static void Adopt(Molecule answer, Molecule molecule)
+    {
+        // Bonds are equal when they join the same atoms.
+        var perceived = answer.Bonds.ToHashSet();
+        for (var i = 0; i < molecule.Bonds.Count; i++)
+        {
+            if (perceived.TryGetValue(molecule.Bonds[i], out var bond))
+                molecule.Bonds[i] = molecule.Bonds[i] with { Type = bond.Type };
+        }
+
+        for (var i = 0; i < molecule.Atoms.Length; i++)
+            molecule.Atoms[i].Charge ??= answer.Atoms[i].Charge;
+    }
+
+    /// <summary>Some atoms and bonds of a model, by their indices there.</summary>
+    private sealed record Fragment(Molecule Owner, int[] Atoms, int[] Bonds, bool TakesOrders)
+    {
+        public Molecule Extract()
+        {
+            var molecule = new Molecule();
+            foreach (var atom in Atoms)
+                molecule.Add(Owner.Atoms[atom]);
+            foreach (var bond in Bonds.Select(index => Owner.Bonds[index]))
+                molecule.Bonds.Add(
+                    bond with
+                    {
+                        Atom1 = Atoms.BinarySearch(bond.Atom1),
+                        Atom2 = Atoms.BinarySearch(bond.Atom2),
+                    }
+                );
+            return molecule;
+        }
+
+        public void WriteBack(Molecule molecule)
+        {
+            for (var i = 0; i < Atoms.Length; i++)
+                Owner.Atoms[Atoms[i]].Charge = molecule.Atoms[i].Charge;
+            foreach (var (index, bond) in Bonds.Zip(molecule.Bonds))
+                Owner.Bonds[index] = Owner.Bonds[index] with { Type = bond.Type, Aromatic = bond.Aromatic };
+        }
+    }
+}

@@ -1,0 +1,115 @@
+using System.Globalization;
+using System.Text;
+using Tavrel.Chemistry.Reading;
+using Tavrel.Chemistry.Writing;
+
+namespace Tavrel.Chemistry.Perception;
+
+/// <summary>What is known of a molecule's bond orders.</summary>
+internal enum BondOrders
+{
+    Unknown,
+
+    /// <summary>Known, except for the bonds that are flagged aromatic.</summary>
+    AsInFile,
+    Kekule,
+}
+
+/// <summary>The computed columns of the ligand table.</summary>
+public static class LigandProperties
+{
+    public const string Smiles = "SMILES";
+
+    /// <summary>The number of atoms other than hydrogen.</summary>
+    public const string NumAtoms = "NumAtoms";
+
+    /// <summary>In g/mol, with all hydrogens, whether or not the model has them.</summary>
+    public const string MolWeight = "MolWeight";
+
+    /// <summary>Open Babel's time grows steeply with size, and anything larger is no ligand to a chemist.</summary>
+    internal const int MaxAtoms = 500;
+
+    private static readonly TimeSpan BaseTime = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan TimePerMolecule = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>Our keys, the names of Open Babel's descriptors, and the number formats.</summary>
+    private static readonly (string Key, string Descriptor, string? Format)[] Descriptors =
+    [
+        (Smiles, "cansmi", null),
+        (MolWeight, "MW", "0.00"),
+        ("Formula", "formula", null),
+        ("LogP", "logP", "0.00"),
+        ("TPSA", "TPSA", "0.0"),
+    ];
+
+    /// <summary>The properties of ligands that were built or edited, in order. Without Open Babel, only their size.</summary>
+    public static IReadOnlyList<IReadOnlyDictionary<string, string>> Compute(
+        OpenBabel openBabel,
+        IEnumerable<ModelContent> ligands,
+        CancellationToken cancellation = default
+    )
+    {
+        List<Molecule> molecules = [.. ligands.Select(ligand => ligand.ToMolecule().FirstConformer())];
+        Dictionary<int, Molecule> answers;
+        try
+        {
+            answers = Ask(openBabel, molecules, BondOrders.Kekule, cancellation);
+        }
+        catch (ChemistryException)
+        {
+            answers = [];
+        }
+
+        return [.. molecules.Select((molecule, index) => Of(molecule, answers.GetValueOrDefault(index)))];
+    }
+
+    /// <summary>Has Open Babel read all the molecules in one run; gives its view of them by their indices.</summary>
+    internal static Dictionary<int, Molecule> Ask(
+        OpenBabel openBabel,
+        List<Molecule> molecules,
+        BondOrders orders,
+        CancellationToken cancellation
+    )
+    {
+        var (input, fromGeometry) = (new StringBuilder(), orders == BondOrders.Unknown);
+        foreach (
+            var (index, molecule) in molecules.Index().Where(item => item.Item.Atoms.Length is > 0 and <= MaxAtoms)
+        )
+        {
+            if (fromGeometry)
+                PdbWriter.WriteAnonymous(input, molecule, $"{index}");
+            else
+                SdfWriter.Write(input, molecule, $"{index}", lacksKekuleOrders: orders == BondOrders.AsInFile);
+        }
+
+        if (input.Length == 0)
+            return [];
+
+        string[] arguments = ["-osdf", "-e", "--add", string.Join(' ', Descriptors.Select(d => d.Descriptor))];
+        var limit = BaseTime + molecules.Count * TimePerMolecule;
+        return SdfParser.ParseAnswers(
+            fromGeometry
+                ? openBabel.RunOnFile(["-ipdb", .. arguments], input.ToString(), limit, cancellation)
+                : openBabel.Run(["-isdf", .. arguments], input.ToString(), limit, cancellation)
+        );
+    }
+
+    internal static IReadOnlyDictionary<string, string> Of(Molecule ligand, Molecule? answer)
+    {
+        var properties = new Dictionary<string, string>
+        {
+            [NumAtoms] = $"{ligand.Column(atom => atom.IsHydrogen).Count(isHydrogen => !isHydrogen)}",
+        };
+        foreach (var (key, descriptor, format) in Descriptors)
+        {
+            if (answer?.Metadata.GetValueOrDefault(descriptor) is not [var value])
+                continue;
+            properties[key] =
+                format is not null && value.AsSpan().ToFloat() is { } number
+                    ? number.ToString(format, CultureInfo.InvariantCulture)
+                    : value;
+        }
+
+        return properties;
+    }
+}

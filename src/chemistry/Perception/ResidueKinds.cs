@@ -1,0 +1,88 @@
+using System.Collections.Frozen;
+
+namespace Tavrel.Chemistry.Perception;
+
+/// <summary>Tells polymer from ligand, sugar, solvent and ion.</summary>
+internal static class ResidueKinds
+{
+    private static readonly FrozenSet<string> Waters = SetOf("HOH WAT DOD H2O SOL TIP TIP3 TIP4 SPC T3P T4P");
+
+    private static readonly FrozenSet<string> PolyatomicIons = SetOf(
+        "SO4 SO3 PO4 PO3 2HP PI NO3 NO2 CO3 BCT NH4 OH SCN AZI CYN ALF BEF VO4 MOO WO4 NCO IRI"
+    );
+
+    private static readonly FrozenSet<string> Sugars = SetOf(
+        "NAG NDG NGA A2G BM3 MAN BMA GLC BGC GAL GLA GZL FUC FUL FCA FCB SIA SLB NGC XYS XYP RIB BDR ARA ARB AHR "
+            + "FRU RAM RM4 GCS PA1 GCU BDP IDR IDS SGN ADA GTR KDO GMH ALL AFD GUP GL0 SUC LAT MAL TRE CBI"
+    );
+
+    public static bool IsWater(string residueName) => Waters.Contains(residueName);
+
+    public static void Assign(Molecule molecule, ResidueList residues)
+    {
+        var links = FindBackboneLinks(molecule, residues);
+        var atoms = molecule.Atoms;
+        foreach (var residue in residues.All)
+        {
+            residue.Kind = KindOf(residue, atoms, links[residue.Index]);
+            foreach (var atom in residue.Atoms)
+                atoms[atom].Substructure = residue.Kind;
+        }
+    }
+
+    /// <param name="link">The kind of polymer that the residue is linked into, if it is.</param>
+    private static SubstructureType KindOf(Residue residue, ReadOnlySpan<Atom> atoms, SubstructureType? link)
+    {
+        var isPolymerRecord = !atoms[residue.Atoms[0]].IsHet;
+        return residue switch
+        {
+            _ when IsWater(residue.Name) => SubstructureType.Solvent,
+            // A free amino acid or nucleotide is a ligand.
+            { Template: { } template } when link is not null || isPolymerRecord => template.Kind,
+            _ when link is { } kind => kind,
+            { Name: "UNK" } when isPolymerRecord && residue.Find(atoms, "CA") >= 0 =>
+                SubstructureType.NonStandardProtein,
+            _ when PolyatomicIons.Contains(residue.Name) || IsLoneAtom(residue, atoms) => SubstructureType.Ion,
+            _ when Sugars.Contains(residue.Name) => SubstructureType.Sugar,
+            _ => SubstructureType.Ligand,
+        };
+    }
+
+    private static bool IsLoneAtom(Residue residue, ReadOnlySpan<Atom> atoms)
+    {
+        var first = atoms[residue.Atoms[0]];
+        foreach (var atom in residue.Atoms)
+        {
+            if (atoms[atom].Name != first.Name || (atom != residue.Atoms[0] && atoms[atom].AltLoc == ' '))
+                return false;
+        }
+
+        return first.Element != AtomicNumber.Carbon;
+    }
+
+    private static SubstructureType?[] FindBackboneLinks(Molecule molecule, ResidueList residues)
+    {
+        var links = new SubstructureType?[residues.All.Count];
+        var atoms = molecule.Atoms;
+        foreach (var bond in molecule.Bonds)
+        {
+            var (first, second) = (residues.Of(bond.Atom1), residues.Of(bond.Atom2));
+            if (first.Id == second.Id)
+                continue;
+
+            // Chromophores number their backbone atoms, because they are three residues in one.
+            SubstructureType? kind = (atoms[bond.Atom1].Name, atoms[bond.Atom2].Name) switch
+            {
+                ("C", "N" or "N1") or ("C3", "N") or ("N", "C") => SubstructureType.NonStandardProtein,
+                ("O3'", "P") or ("P", "O3'") => SubstructureType.NonStandardNucleic,
+                _ => null,
+            };
+            links[first.Index] ??= kind;
+            links[second.Index] ??= kind;
+        }
+
+        return links;
+    }
+
+    private static FrozenSet<string> SetOf(string names) => names.Split(' ').ToFrozenSet();
+}

@@ -1,0 +1,102 @@
+namespace Tavrel.Chemistry.Perception;
+
+/// <param name="Index">The residue's place in its list.</param>
+internal sealed record Residue(int Index, ResidueId Id, string Name)
+{
+    public List<int> Atoms { get; } = [];
+
+    public ResidueTemplate? Template { get; set; }
+
+    public SubstructureType Kind { get; set; }
+
+    /// <summary>The index of the first atom of that name, or -1.</summary>
+    public int Find(ReadOnlySpan<Atom> atoms, string name)
+    {
+        foreach (var atom in Atoms)
+        {
+            if (atoms[atom].Name == name)
+                return atom;
+        }
+
+        return -1;
+    }
+}
+
+/// <summary>A molecule's atoms grouped into residues and matched to their templates.</summary>
+internal sealed class ResidueList
+{
+    /// <summary>No standard residue has more, with all its hydrogens and alternate locations.</summary>
+    private const int MaxTemplateAtoms = 200;
+
+    private readonly List<Residue> _residues = [];
+    private readonly Residue[] _byAtom;
+    private readonly int[] _slots;
+
+    public ResidueList(Molecule molecule)
+    {
+        var atoms = molecule.Atoms;
+        _byAtom = new Residue[atoms.Length];
+        _slots = new int[atoms.Length];
+        Group(atoms);
+        foreach (var residue in _residues)
+        {
+            residue.Template = TemplateOf(residue, atoms);
+            foreach (var atom in residue.Atoms)
+                _slots[atom] = residue.Template?.SlotOf(atoms[atom]) ?? -1;
+        }
+    }
+
+    public IReadOnlyList<Residue> All => _residues;
+
+    public Residue Of(int atom) => _byAtom[atom];
+
+    /// <summary>The atom's slot in its residue's template, or -1.</summary>
+    public int SlotOf(int atom) => _slots[atom];
+
+    private void Group(ReadOnlySpan<Atom> atoms)
+    {
+        var latest = new Dictionary<(ResidueId, string), Residue>();
+        Residue? residue = null;
+        for (var i = 0; i < atoms.Length; i++)
+        {
+            ref readonly var atom = ref atoms[i];
+            if (residue is null || residue.Id != atom.Residue || residue.Name != atom.ResidueName)
+            {
+                // Hydrogens and alternate locations may be listed apart from their residue. Any other atom that
+                // repeats a number starts a new one: large simulations run out of numbers.
+                var mayRejoin = atom.IsHydrogen || atom.AltLoc != ' ';
+                if (!mayRejoin || !latest.TryGetValue((atom.Residue, atom.ResidueName), out residue))
+                {
+                    residue = latest[(atom.Residue, atom.ResidueName)] = new(
+                        _residues.Count,
+                        atom.Residue,
+                        atom.ResidueName
+                    );
+                    _residues.Add(residue);
+                }
+            }
+
+            residue.Atoms.Add(i);
+            _byAtom[i] = residue;
+        }
+    }
+
+    private static ResidueTemplate? TemplateOf(Residue residue, ReadOnlySpan<Atom> atoms)
+    {
+        if (residue.Atoms.Count > MaxTemplateAtoms)
+            return null;
+
+        // A histidine's hydrogens, where the file has them, tell its tautomer.
+        var isDeltaTautomer =
+            residue.Name == "HIS" && residue.Find(atoms, "HD1") >= 0 && residue.Find(atoms, "HE2") < 0;
+        var template = ResidueTemplate.Find(isDeltaTautomer ? "HID" : residue.Name);
+        foreach (var atom in residue.Atoms)
+        {
+            if (template?.SlotOf(atoms[atom]) >= 0)
+                return template;
+        }
+
+        // It only shares the name: an iodide called I is no inosine.
+        return null;
+    }
+}

@@ -1,0 +1,183 @@
+namespace Tavrel.Chemistry.Reading;
+
+/// <summary>Walks the tables of the first data block of a CIF text. A category of single items is a table of one row.</summary>
+internal sealed class CifReader(string text)
+{
+    private enum Kind
+    {
+        End,
+        Block,
+        Loop,
+        Tag,
+        Value,
+    }
+
+    private readonly List<string> _columns = [];
+    private readonly List<Range> _row = [];
+    private int _position;
+    private int _line = 1;
+    private Kind _kind = Kind.Value;
+    private Range _token;
+    private int _tokenLine;
+    private bool _inLoop;
+    private bool _hasSingleRow;
+    private bool _inBlock;
+
+    /// <summary>In lower case, without the leading underscore.</summary>
+    public string Category { get; private set; } = "";
+
+    /// <summary>The line on which the current row starts.</summary>
+    public int Line { get; private set; }
+
+    /// <summary>A value of the current row; empty when it is absent, unknown (?) or does not apply (.).</summary>
+    public ReadOnlySpan<char> this[int column] =>
+        column >= 0 && text.AsSpan(_row[column]) is not ("." or "?") and var value ? value : [];
+
+    public ReadOnlySpan<char> this[string column] => this[ColumnOf(column)];
+
+    /// <summary>The index of the first of these columns that the table has, or -1.</summary>
+    public int ColumnOf(params ReadOnlySpan<string> names)
+    {
+        foreach (var name in names)
+        {
+            if (_columns.IndexOf(name) is >= 0 and var index)
+                return index;
+        }
+
+        return -1;
+    }
+
+    public bool NextTable()
+    {
+        _columns.Clear();
+        _row.Clear();
+        while (_kind == Kind.Value || (_kind == Kind.Block && !_inBlock))
+        {
+            _inBlock |= _kind == Kind.Block;
+            Advance();
+        }
+
+        if (_kind is Kind.End or Kind.Block)
+            return false;
+
+        Line = _tokenLine;
+        _inLoop = _kind == Kind.Loop;
+        _hasSingleRow = !_inLoop;
+        if (_inLoop)
+            Advance();
+        Category = _kind == Kind.Tag ? SplitTag().Category : "";
+        while (_kind == Kind.Tag && SplitTag() is var (category, column) && (_inLoop || category == Category))
+        {
+            _columns.Add(column);
+            Advance();
+            if (_inLoop)
+                continue;
+            _row.Add(_kind == Kind.Value ? _token : default);
+            if (_kind == Kind.Value)
+                Advance();
+        }
+
+        return true;
+    }
+
+    /// <param name="oneRowPerLine">
+    /// Whether a line with too few or too many values is given back as damaged, so that it cannot shift all later rows.
+    /// </param>
+    public bool NextRow(out bool damaged, bool oneRowPerLine = false)
+    {
+        damaged = false;
+        if (!_inLoop)
+        {
+            (var hasRow, _hasSingleRow) = (_hasSingleRow, false);
+            return hasRow;
+        }
+
+        _row.Clear();
+        Line = _tokenLine;
+        while (_kind == Kind.Value && (oneRowPerLine ? _tokenLine == Line : _row.Count < _columns.Count))
+        {
+            _row.Add(_token);
+            Advance();
+        }
+
+        damaged = _row.Count != _columns.Count;
+        return _row.Count > 0;
+    }
+
+    /// <summary>Whether the row just read filled its line exactly.</summary>
+    public bool RowFilledOneLine =>
+        _inLoop && _tokenLine > Line && !text.AsSpan(_row[0].Start.Value.._row[^1].End.Value).Contains('\n');
+
+    private (string Category, string Column) SplitTag()
+    {
+        var tag = text[_token].ToLowerInvariant();
+        var dot = tag.IndexOf('.');
+        return dot < 0 ? (tag[1..], "") : (tag[1..dot], tag[(dot + 1)..]);
+    }
+
+    private void Advance()
+    {
+        var start = SkipBlanksAndComments();
+        (_kind, _tokenLine) = (Kind.Value, _line);
+        if (start == text.Length)
+            (_kind, _position) = (Kind.End, start);
+        else if (text[start] == ';' && (start == 0 || text[start - 1] == '\n'))
+            ReadTextField(start);
+        else if (text[start] is not ('\'' or '"') || !TryReadQuoted(start))
+            ReadWord(start);
+    }
+
+    private int SkipBlanksAndComments()
+    {
+        var (chars, position) = (text, _position);
+        while (position < chars.Length && chars[position] is <= ' ' or '#')
+        {
+            if (chars[position] == '#')
+                position = chars.IndexOf('\n', position) is >= 0 and var end ? end : chars.Length;
+            else if (chars[position++] == '\n')
+                _line++;
+        }
+
+        return position;
+    }
+
+    private void ReadWord(int start)
+    {
+        var (chars, end) = (text, start);
+        while (end < chars.Length && chars[end] > ' ')
+            end++;
+        (_token, _position) = (start..end, end);
+
+        var word = chars.AsSpan(start, end - start);
+        if (word[0] == '_')
+            _kind = Kind.Tag;
+        else if (word is [_, _, _, _, '_'] && word.Equals("loop_", StringComparison.OrdinalIgnoreCase))
+            _kind = Kind.Loop;
+        else if (word is [_, _, _, _, '_', ..] && word.StartsWith("data_", StringComparison.OrdinalIgnoreCase))
+            _kind = Kind.Block;
+    }
+
+    /// <summary>A quote closes a value only where a blank follows it, so that O5' can be quoted.</summary>
+    private bool TryReadQuoted(int start)
+    {
+        for (var end = start + 1; end < text.Length && text[end] != '\n'; end++)
+        {
+            if (text[end] == text[start] && (end + 1 == text.Length || text[end + 1] <= ' '))
+            {
+                (_token, _position) = ((start + 1)..end, end + 1);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void ReadTextField(int start)
+    {
+        var end = text.IndexOf("\n;", start, StringComparison.Ordinal);
+        if (end < 0)
+            throw new UnreadableException("A text field is never closed; the file may be cut short.", _line);
+        (_token, _position) = ((start + 1)..end, end + 2);
+        _line += text.AsSpan(start.._position).Count('\n');
+    }
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Tavrel.Chemistry.Reading;
+
+/// <summary>Reads the values in a line. Whatever is missing or malformed comes back empty.</summary>
+internal static class Fields
+{
+    /// <summary>The trimmed text of a range of columns, counted from 1 as the formats' documents do.</summary>
+    public static ReadOnlySpan<char> Columns(this ReadOnlySpan<char> line, int first, int last) =>
+        line.Length < first ? [] : line[(first - 1)..Math.Min(last, line.Length)].Trim();
+
+    public static char Column(this ReadOnlySpan<char> line, int column) => line.Columns(column, column).ToCode();
+
+    /// <summary>A one-character code, blank when there is none.</summary>
+    public static char ToCode(this ReadOnlySpan<char> field) => field is [> ' ' and <= '~', ..] ? field[0] : ' ';
+
+    public static int? ToInt(this ReadOnlySpan<char> field) =>
+        int.TryParse(field, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : null;
+
+    public static float? ToFloat(this ReadOnlySpan<char> field) =>
+        float.TryParse(field, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : null;
+
+    public static Vector3? ToPosition(ReadOnlySpan<char> x, ReadOnlySpan<char> y, ReadOnlySpan<char> z)
+    {
+        var position = new Vector3(x.ToFloat() ?? float.NaN, y.ToFloat() ?? float.NaN, z.ToFloat() ?? float.NaN);
+        return Atom.IsUsable(position) ? position : null;
+    }
+
+    /// <summary>Takes the next blank-separated word off the front of a line.</summary>
+    public static ReadOnlySpan<char> TakeWord(scoped ref ReadOnlySpan<char> line)
+    {
+        line = line.TrimStart();
+        var end = line.IndexOfAny(' ', '\t');
+        var word = end < 0 ? line : line[..end];
+        line = line[word.Length..];
+        return word;
+    }
+}
+
+/// <summary>Shares one string among the equal names of a file.</summary>
+internal sealed class NamePool
+{
+    private readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> _names =
+        new HashSet<string>().GetAlternateLookup<ReadOnlySpan<char>>();
+
+    public string Get(ReadOnlySpan<char> text)
+    {
+        if (!_names.TryGetValue(text, out var name))
+            _names.Set.Add(name = text.ToString());
+        return name;
+    }
+
+    /// <summary>Old files write the prime of sugar atoms as a star.</summary>
+    public string GetAtomName(ReadOnlySpan<char> text) => Get(text).Replace('*', '\'');
+}

@@ -1,0 +1,54 @@
+namespace Tavrel.Chemistry.Reading;
+
+/// <summary>Collects the issues of one file.</summary>
+internal sealed class IssueLog
+{
+    /// <summary>Nobody reads more, and a damaged file can have an issue on every line.</summary>
+    private const int MaxListed = 50;
+
+    private readonly List<ReadingIssue> _issues = [];
+    private int _unlisted;
+    private bool _unlistedNeedFixing;
+
+    public void Warn(string message, int? line = null) => AddIfRoom(IssueSeverity.Warning, false, message, line);
+
+    /// <summary>Records that something was left out of the models.</summary>
+    public void Fixable(string message, int? line) => AddIfRoom(IssueSeverity.Error, true, message, line);
+
+    public void DropAtom(string reason, int line) => Fixable($"The atom {reason}. The fix drops it.", line);
+
+    public void CutShort(int line) =>
+        Fixable("The file seems to be cut short. The fix keeps the atoms that are there.", line);
+
+    public void Fatal(string message, int? line) => Add(IssueSeverity.Error, false, message, line);
+
+    public ReadingReport ToReport()
+    {
+        var severity = _unlistedNeedFixing ? IssueSeverity.Error : IssueSeverity.Warning;
+        var rest = new ReadingIssue(
+            _issues.Count + 1,
+            severity,
+            _unlistedNeedFixing,
+            $"{_unlisted} more issues are not listed.",
+            null
+        );
+        return new ReadingReport(_unlisted == 0 ? [.. _issues] : [.. _issues, rest]);
+    }
+
+    private void AddIfRoom(IssueSeverity severity, bool fixable, string message, int? line)
+    {
+        if (_issues.Count < MaxListed)
+            Add(severity, fixable, message, line);
+        else
+            (_unlisted, _unlistedNeedFixing) = (_unlisted + 1, _unlistedNeedFixing || fixable);
+    }
+
+    private void Add(IssueSeverity severity, bool fixable, string message, int? line) =>
+        _issues.Add(new ReadingIssue(_issues.Count + 1, severity, fixable, message, line));
+}
+
+/// <summary>Ends the reading of a file, or of one record of it.</summary>
+internal sealed class UnreadableException(string message, int? line = null) : Exception(message)
+{
+    public int? Line => line;
+}

@@ -1,0 +1,24 @@
+namespace Tavrel.Chemistry.Reading;
+
+/// <summary>Reads a text line by line, without copying.</summary>
+internal sealed class LineReader(string text)
+{
+    private int _position;
+
+    /// <summary>The number of the line last read, counted from 1.</summary>
+    public int Number { get; private set; }
+
+    public ReadOnlySpan<char> Rest => text.AsSpan(_position);
+
+    public bool TryRead(out ReadOnlySpan<char> line)
+    {
+        line = Rest;
+        if (line.IsEmpty)
+            return false;
+        var end = line.IndexOf('\n');
+        _position += end < 0 ? line.Length : end + 1;
+        line = end < 0 ? line : line[..end].TrimEnd('\r');
+        Number++;
+        return true;
+    }
+}

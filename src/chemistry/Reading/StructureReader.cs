@@ -1,0 +1,107 @@
+using Tavrel.Chemistry.Perception;
+
+namespace Tavrel.Chemistry.Reading;
+
+/// <summary>Reads PDB, mmCIF, SDF, XYZ and SMILES, plain or gzipped, into fully perceived models.</summary>
+public sealed class StructureReader(OpenBabel openBabel)
+{
+    /// <summary>Blocks while it works. Whatever is wrong with the file is in the report; only cancellation throws.</summary>
+    public StructureFile Read(ReadOnlySpan<byte> bytes, string fileName, CancellationToken cancellation = default)
+    {
+        var (log, name) = (new IssueLog(), FileFormats.Stem(fileName));
+        try
+        {
+            var file = Parse(FileText.Decode(bytes), fileName, log, cancellation);
+            if (file.Molecules.Count == 0)
+                throw new UnreadableException("The file holds no readable atoms.");
+
+            var (models, ligands) = Perceive(file, log, cancellation);
+            name = new[] { name, file.Molecules[0].Name, "Structure" }.First(candidate => candidate.Length > 0);
+            return new StructureFile(name, models, ligands, log.ToReport());
+        }
+        catch (Exception exception) when (exception is UnreadableException or ChemistryException)
+        {
+            log.Fatal(exception.Message, (exception as UnreadableException)?.Line);
+            return new StructureFile(name, [], [], log.ToReport());
+        }
+    }
+
+    private ParsedFile Parse(string text, string fileName, IssueLog log, CancellationToken cancellation) =>
+        FileFormats.Detect(text, fileName) switch
+        {
+            FileFormat.Pdb => new PdbParser(text, log).Parse(),
+            FileFormat.Mmcif => new MmcifParser(text, log).Parse(),
+            FileFormat.Sdf => new SdfParser(text, log).Parse(),
+            FileFormat.Xyz => XyzParser.Parse(text, log),
+            _ => SmilesParser.Parse(text, log, openBabel, cancellation),
+        };
+
+    private (List<Model>, List<FoundLigand>) Perceive(ParsedFile file, IssueLog log, CancellationToken cancellation)
+    {
+        var smallMolecules = new LigandPerception(file.HasBondTables);
+        foreach (var molecule in file.Molecules)
+        {
+            cancellation.ThrowIfCancellationRequested();
+            if (file.HasBondTables)
+                smallMolecules.AddWhole(molecule);
+            else
+                smallMolecules.AddResidues(molecule, PerceiveResidues(molecule, file));
+            EnsureAscendingSerials(molecule);
+        }
+
+        if (file.Molecules.Any(molecule => molecule.IsDrawing))
+            log.Warn("The file holds flat drawings rather than 3D shapes. Minimise a molecule to give it one.");
+        smallMolecules.Run(openBabel, log, cancellation);
+
+        var (models, ligands) = (new List<Model>(), new List<FoundLigand>());
+        foreach (var molecule in file.Molecules)
+        {
+            var model = molecule.ToModel(new ModelSerial(models.Count + 1), MissingResidues(molecule, file));
+            var metadata = molecule.Metadata.ToDictionary(field => field.Key, field => string.Join(", ", field.Value));
+            models.Add(model);
+            foreach (var ligand in model.GetLigands())
+            {
+                var properties = smallMolecules.PropertiesOf(molecule, ligand.AtomSerialRange.GetAtomSerials().First());
+                ligands.Add(new FoundLigand(model.Serial, ligand.AtomSerialRange, ligand.Name, properties, metadata));
+            }
+        }
+
+        return (models, ligands);
+    }
+
+    private static ResidueList PerceiveResidues(Molecule molecule, ParsedFile file)
+    {
+        var residues = new ResidueList(molecule);
+        BondPerception.Connect(molecule, residues, file);
+        ResidueKinds.Assign(molecule, residues);
+        Protonation.Assign(molecule, residues, file);
+        SecondaryStructurePerception.Assign(molecule, residues, file);
+        return residues;
+    }
+
+    /// <summary>Model diffs rely on it. The file's own numbers stay where they can.</summary>
+    private static void EnsureAscendingSerials(Molecule molecule)
+    {
+        var atoms = molecule.Atoms;
+        var ascending = atoms[0].Serial > 0;
+        for (var i = 1; i < atoms.Length; i++)
+            ascending &= atoms[i].Serial > atoms[i - 1].Serial;
+        for (var i = 0; !ascending && i < atoms.Length; i++)
+            atoms[i].Serial = i + 1;
+    }
+
+    private static Residues MissingResidues(Molecule molecule, ParsedFile file)
+    {
+        if (file.Sequence.Count == 0)
+            return Residues.Empty();
+
+        var seen = molecule.Column(atom => atom.Residue).ToHashSet();
+        var missing = file.Sequence.FindAll(residue => seen.Add(residue.Id));
+        return new Residues(
+            [.. missing.Select(residue => new ResidueName(residue.Name))],
+            [.. missing.Select(residue => new ResidueSerial(residue.Id.Serial))],
+            [.. missing.Select(residue => new ChainName(residue.Id.Chain))],
+            [.. missing.Select(residue => new InsertionCode(residue.Id.InsertionCode))]
+        );
+    }
+}

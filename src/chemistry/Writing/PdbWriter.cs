@@ -1,0 +1,138 @@
+using System.Text;
+using static System.Globalization.CultureInfo;
+
+namespace Tavrel.Chemistry.Writing;
+
+/// <summary>Writes molecules as one model of a PDB file.</summary>
+internal static class PdbWriter
+{
+    private const int MaxSerial = 99_999;
+    private const string ChainLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+
+    /// <exception cref="ChemistryException">Something does not fit the format's columns.</exception>
+    public static void Write(StringBuilder text, IReadOnlyList<Molecule> molecules)
+    {
+        WriteModel(text, molecules);
+        text.Append("END\n");
+    }
+
+    /// <summary>Writes elements, geometry and bonds only, so that no name or position can overflow a column.</summary>
+    public static void WriteAnonymous(StringBuilder text, Molecule molecule, string title)
+    {
+        text.Append($"COMPND    {title}\n");
+        var (plain, origin) = (new Molecule(), molecule.Atoms[0].Position);
+        foreach (var atom in molecule.Atoms)
+        {
+            var position = Vector3.Clamp(atom.Position - origin, new(-999), new(999));
+            plain.Add(
+                new Atom(atom.Element, position)
+                {
+                    Name = atom.Element.Symbol(),
+                    ResidueName = "UNL",
+                    Charge = atom.Charge,
+                }
+            );
+        }
+
+        plain.Bonds.AddRange(molecule.Bonds.Select(bond => bond with { Type = BondType.Single }));
+        WriteModel(text, [plain]);
+        text.Append("ENDMDL\n");
+    }
+
+    private static void WriteModel(StringBuilder text, IReadOnlyList<Molecule> molecules)
+    {
+        var chains = AssignChainLetters(molecules);
+        var connections = new StringBuilder();
+        var serial = 0;
+        foreach (var (index, molecule) in molecules.Index())
+        {
+            var atoms = molecule.Atoms;
+            var serials = new int[atoms.Length];
+            for (var i = 0; i < atoms.Length; i++)
+            {
+                WriteAtom(text, atoms[i], serials[i] = ++serial, chains[(index, atoms[i].Residue.Chain)]);
+                if (
+                    IsPolymer(atoms[i])
+                    && (
+                        i + 1 == atoms.Length
+                        || !IsPolymer(atoms[i + 1])
+                        || atoms[i + 1].Residue.Chain != atoms[i].Residue.Chain
+                    )
+                )
+                    text.Append("TER\n");
+            }
+
+            WriteConnections(connections, molecule, serials);
+        }
+
+        text.Append(connections);
+    }
+
+    private static void WriteAtom(StringBuilder text, in Atom atom, int serial, char chain)
+    {
+        if (serial > MaxSerial)
+            throw DoesNotFit($"more than {MaxSerial} atoms");
+        if (atom.Residue.Serial is < -999 or > 9999)
+            throw DoesNotFit($"the residue number {atom.Residue.Serial}");
+        if (
+            !Vector3.GreaterThanAll(atom.Position, new(-999.999f)) || !Vector3.LessThanAll(atom.Position, new(9999.99f))
+        )
+            throw DoesNotFit("atoms so far from the origin");
+
+        // The name's first two columns are the element's, right-aligned.
+        var symbol = atom.Element.Symbol().ToUpperInvariant();
+        var name = Clip(symbol.Length == 1 && atom.Name.Length < 4 ? " " + atom.Name : atom.Name, 4);
+        var charge = atom.Charge is >= -9 and <= 9 and not 0 and var value
+            ? $"{Math.Abs(value)}{(value > 0 ? '+' : '-')}"
+            : "  ";
+        text.Append(InvariantCulture, $"{(atom.IsHet ? "HETATM" : "ATOM  ")}{serial, 5} {name, -4}{atom.AltLoc}")
+            .Append(
+                InvariantCulture,
+                $"{Clip(atom.ResidueName, 3), 3} {chain}{atom.Residue.Serial, 4}{atom.Residue.InsertionCode}   "
+            )
+            .Append(InvariantCulture, $"{atom.Position.X, 8:F3}{atom.Position.Y, 8:F3}{atom.Position.Z, 8:F3}")
+            .Append(
+                InvariantCulture,
+                $"{Limit(atom.Occupancy), 6:F2}{Limit(atom.BFactor), 6:F2}          {symbol, 2}{charge}\n"
+            );
+
+        static string Clip(string name, int width) => name[..Math.Min(name.Length, width)].ReplaceLineEndings(" ");
+
+        static float Limit(float value) => Math.Clamp(value, -99.99f, 999.99f);
+    }
+
+    /// <summary>Lists the bonds that a reader cannot know from the residues' names.</summary>
+    private static void WriteConnections(StringBuilder text, Molecule molecule, int[] serials)
+    {
+        var partners = molecule
+            .Bonds.Where(bond => NeedsRecord(molecule.Atoms[bond.Atom1], molecule.Atoms[bond.Atom2]))
+            .SelectMany(bond => new[] { (From: bond.Atom1, To: bond.Atom2), (From: bond.Atom2, To: bond.Atom1) })
+            .Order()
+            .GroupBy(link => serials[link.From], link => serials[link.To]);
+        foreach (var atom in partners)
+        foreach (var chunk in atom.Chunk(4))
+            text.Append($"CONECT{atom.Key, 5}{string.Concat(chunk.Select(serial => $"{serial, 5}"))}\n");
+
+        static bool NeedsRecord(in Atom a, in Atom b) => a.IsHet || b.IsHet || (a.Name == "SG" && b.Name == "SG");
+    }
+
+    /// <summary>A chain keeps its name unless it is too long, or an earlier molecule has used it.</summary>
+    private static Dictionary<(int Molecule, string Chain), char> AssignChainLetters(IReadOnlyList<Molecule> molecules)
+    {
+        var chains = molecules
+            .SelectMany((molecule, index) => molecule.Column(atom => (Molecule: index, atom.Residue.Chain)).Distinct())
+            .ToList();
+        var letters = chains
+            .Where(chain => chain.Chain.Length <= 1)
+            .DistinctBy(chain => chain.Chain)
+            .ToDictionary(chain => chain, chain => chain.Chain.FirstOrDefault(' '));
+        var free = new Queue<char>(ChainLetters.Except(letters.Values));
+        foreach (var chain in chains.Where(chain => !letters.ContainsKey(chain)))
+            letters[chain] = free.TryDequeue(out var letter) ? letter : throw DoesNotFit($"{chains.Count} chains");
+        return letters;
+    }
+
+    private static bool IsPolymer(in Atom atom) => atom.Substructure.IsPolymer();
+
+    private static ChemistryException DoesNotFit(string what) => new($"The PDB format cannot hold {what}.");
+}

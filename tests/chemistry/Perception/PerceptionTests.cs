@@ -1,0 +1,239 @@
+using Tavrel.Chemistry.Perception;
+using static Tavrel.Domain.Models.SecondaryStructureType;
+
+namespace Tavrel.Chemistry.Tests.Perception;
+
+public sealed class PerceptionTests
+{
+    [Fact]
+    public void TheProteaseInhibitorIsFoundWithItsOrdersAndProperties()
+    {
+        var file = Samples.Read("1hpv.pdb.gz");
+        var ligand = Assert.Single(file.Ligands);
+        var content = file.Models[0].GetData(ligand.AtomSerialRange, 0);
+
+        Assert.Equal(("478_200", Amprenavir), (ligand.Name, ligand.ChemicalProperties["SMILES"]));
+        Assert.Equal(("35", "505.63"), (ligand.ChemicalProperties["NumAtoms"], ligand.ChemicalProperties["MolWeight"]));
+        Assert.Equal(
+            (12, 9),
+            (content.Bonds.Count(bond => bond.Aromatic), content.Bonds.Count(bond => bond.Type == BondType.Double))
+        );
+        Assert.Equal(ligand.ChemicalProperties, LigandProperties.Compute(Babel, [content])[0]);
+    }
+
+    [Fact]
+    public void TemplatesCompleteEveryValenceOfAProteinWithAllItsHydrogens()
+    {
+        var model = Samples.Model("1ni7.pdb.gz");
+        var wrong = model.AtomsWhere(atom =>
+            model.Valence(atom) - (model.Data.ChargeOf(atom) ?? 0)
+            != model.Data.AtomicNumbers[atom].Symbol() switch
+            {
+                "H" => 1,
+                "C" => 4,
+                "N" => 3,
+                _ => 2,
+            }
+        );
+
+        // The file lacks atoms at the chain's two ends.
+        Assert.Equal(["MET1.N", "GLU149.C"], wrong.Select(model.Label));
+    }
+
+    [Theory]
+    [InlineData("3mht.pdb.gz", "DA", "Nc1ncnc2c1ncn2")]
+    [InlineData("3mht.pdb.gz", "DG", "Nc1nc2ncnc2c(=O)[nH]1")]
+    [InlineData("3mht.pdb.gz", "DC", "Nc1ccnc(=O)n1")]
+    [InlineData("3mht.pdb.gz", "DT", "Cc1cnc(=O)[nH]c1=O")]
+    [InlineData("6zu5.cif.gz", "U", "O=c1ccnc(=O)[nH]1")]
+    [InlineData("3mht.pdb.gz", "TRP", "Cc1c[nH]c2ccccc12")]
+    [InlineData("3mht.pdb.gz", "HIS", "Cc1c[nH]cn1")]
+    [InlineData("3mht.pdb.gz", "TYR", "Cc1ccc(O)cc1")]
+    public void TemplatesHoldTheKnownRings(string sample, string residue, string pattern)
+    {
+        var (model, text) = (Samples.Model(sample), new System.Text.StringBuilder());
+        var molecule = model.Content().ToMolecule();
+        var id = molecule.Column(atom => atom).First(atom => atom.ResidueName == residue).Residue;
+        var fragment = molecule.Where(atom => atom.Residue == id);
+        var flags = fragment.Bonds.ConvertAll(bond => bond.Aromatic);
+        Chemistry.Writing.SdfWriter.Write(text, fragment, "match");
+        for (var i = 0; i < flags.Count; i++)
+            fragment.Bonds[i] = fragment.Bonds[i] with { Aromatic = false };
+        Aromaticity.Mark(fragment);
+
+        Assert.Contains(
+            "match",
+            Babel.Run(["-isdf", "-osmi", "-s", pattern], text.ToString(), Wait.Limit, CancellationToken.None)
+        );
+        Assert.Equal(flags, fragment.Bonds.Select(bond => bond.Aromatic));
+    }
+
+    [Theory]
+    [InlineData("c1ccccc1-c1ccccc1", 12)]
+    [InlineData("c1ccc2ccccc2c1", 11)]
+    [InlineData("c1ccn2cccc2c1", 10)]
+    [InlineData("c1ccc2cccc2cc1", 11)]
+    [InlineData("c1ccsc1", 5)]
+    [InlineData("c1nnn[n-]1", 5)]
+    [InlineData("O=c1cccc[nH]1", 6)]
+    [InlineData("C[n+]1ccccc1", 6)]
+    [InlineData("c1ccc2CCCc2c1", 6)]
+    [InlineData("O=C1C=CC(=O)C=C1", 0)]
+    [InlineData("C1=CCC=C1", 0)]
+    [InlineData("C=C1C=CC=C1", 0)]
+    [InlineData("O=S1(=O)C=CC=C1", 0)]
+    [InlineData("O=C1NC(=O)C=C1", 0)]
+    public void RingsAreAromaticByHueckelsRule(string smiles, int aromaticBonds) =>
+        Assert.Equal(
+            aromaticBonds,
+            Read(Convert(smiles, "smi", "sdf"), "a.sdf", NoBabel).Models[0].Bonding.Bonds.Count(bond => bond.Aromatic)
+        );
+
+    [Theory]
+    [InlineData("1ubi.pdb.gz", "MET1.N", 1)]
+    [InlineData("1ubi.pdb.gz", "GLN2.N", null)]
+    [InlineData("1ubi.pdb.gz", "LYS6.NZ", 1)]
+    [InlineData("1ubi.pdb.gz", "ARG42.NH2", 1)]
+    [InlineData("1ubi.pdb.gz", "ASP21.OD2", -1)]
+    [InlineData("1ubi.pdb.gz", "GLY76.OXT", -1)]
+    [InlineData("1ubi.pdb.gz", "HIS68.ND1", null)]
+    [InlineData("3mht.pdb.gz", "DG402.OP2", -1)]
+    [InlineData("3o21.pdb.gz", "PHE2.N", null)]
+    public void StandardResiduesAreChargedAsAtNeutralPH(string sample, string label, int? charge)
+    {
+        var model = Samples.Model(sample);
+        Assert.Equal(charge, model.Data.ChargeOf(model.AtomAt(label)));
+    }
+
+    [Theory]
+    [InlineData("1a8o.cif.gz", "MSE", SubstructureType.NonStandardProtein)]
+    [InlineData("3mht.pdb.gz", "DG", SubstructureType.Nucleic)]
+    [InlineData("3mht.pdb.gz", "SAH", SubstructureType.Ligand)]
+    [InlineData("3mht.pdb.gz", "HOH", SubstructureType.Solvent)]
+    [InlineData("3o21.pdb.gz", "NAG", SubstructureType.Sugar)]
+    [InlineData("3o21.pdb.gz", "PO4", SubstructureType.Ion)]
+    [InlineData("6zu5.cif.gz", "MG", SubstructureType.Ion)]
+    [InlineData("1ejg.pdb.gz", "SER", SubstructureType.Protein)]
+    public void EveryResidueGetsItsKind(string sample, string residue, SubstructureType kind)
+    {
+        var model = Samples.Model(sample);
+        var atoms = model.AtomsWhere(atom => model.Data.ResidueNames[atom].Value == residue);
+        Assert.Equal([kind], atoms.Select(atom => model.Substructure[atom]).Distinct());
+    }
+
+    [Fact]
+    public void AnUnknownResidueInAChainIsProteinWithPerceivedOrdersAndAFreeAminoAcidIsALigand()
+    {
+        var text = TextOf("1ubi.pdb.gz");
+        var modified = ReadModel(text.Replace("PHE A   4", "XPH A   4"), "a.pdb");
+        var free = Read(
+            text.KeepLines(line => line.StartsWith("ATOM") && line.Contains("PHE A   4")).Replace("ATOM  ", "HETATM"),
+            "a.pdb"
+        );
+
+        Assert.Equal(SubstructureType.NonStandardProtein, modified.Substructure[modified.AtomAt("XPH4.CZ")]);
+        Assert.Equal(
+            Samples.Model("1ubi.pdb.gz").Bonding.Bonds.Count(bond => bond.Aromatic),
+            modified.Bonding.Bonds.Count(bond => bond.Aromatic)
+        );
+        Assert.Equal(2, modified.Valence(modified.AtomAt("XPH4.O")));
+        Assert.Equal("A:PHE_4", Assert.Single(free.Ligands).Name);
+    }
+
+    [Theory]
+    [InlineData("1ejg.pdb.gz", "CYS3.SG", "CYS40.SG")]
+    [InlineData("1ejg.pdb.gz", "PRO22.N", "SER22.CA")]
+    [InlineData("3mht.pdb.gz", "DG402.O3'", "DA403.P")]
+    [InlineData("3o21.pdb.gz", "ASN238.ND2", "NAG391.C1")]
+    public void ResiduesAreLinked(string sample, string first, string second)
+    {
+        var model = Samples.Model(sample);
+        var (a, b) = (model.AtomAt(first), model.AtomAt(second));
+        Assert.Contains(model.Bonding.Bonds, bond => bond.Contains(a, b));
+    }
+
+    [Theory]
+    [InlineData("1ejg.pdb.gz")]
+    [InlineData("4cup.cif.gz")]
+    public void AlternateLocationsAreNeverBondedToEachOther(string sample)
+    {
+        var model = Samples.Model(sample);
+        var locations = model.Bonding.Bonds.Select(bond =>
+            (A: model.Data.AltLocs[bond.Atom1], B: model.Data.AltLocs[bond.Atom2])
+        );
+        Assert.Equal(
+            [true],
+            locations.Where(ends => !ends.A.IsEmpty() && !ends.B.IsEmpty()).Select(ends => ends.A == ends.B).Distinct()
+        );
+    }
+
+    [Fact]
+    public void TheFilesConnectionsAreAddedButIonsAndWatersStayFree()
+    {
+        var text =
+            HetAtom(1, " C1", " XYZ A   1", 0)
+            + HetAtom(2, " C2", " XYZ A   1", 2.4f)
+            + HetAtom(3, " S1", " XYZ A   1", 4.2f)
+            + HetAtom(4, " C1", " ABC A   2", 0, 2.4f)
+            + HetAtom(5, "ZN", "  ZN A   3", 6.4f)
+            + HetAtom(6, " O", " HOH A   4", -1.5f)
+            + "CONECT    1    2\nCONECT    3    5\n"
+            + "LINK         C1  XYZ A   1                 C1  ABC A   2     1555   1555  2.40\n";
+        var model = Read(text, "a.pdb", NoBabel).Models[0];
+
+        Assert.Equal([(0, 1), (0, 3), (1, 2)], model.Bonding.Bonds.Select(bond => (bond.Atom1, bond.Atom2)));
+        Assert.Equal(2, model.Data.ChargeOf(4));
+    }
+
+    [Fact]
+    public void WithoutItsRecordsUbiquitinStillGetsItsHelixAndStrands()
+    {
+        var model = ReadModel(WithoutSecondaryStructure("1ubi.pdb.gz"), "a.pdb");
+        var types = model
+            .AtomsWhere(atom => model.Data.AtomNames[atom].IsAlphaCarbon)
+            .Select(atom => model.SecondaryStructure[atom])
+            .ToList();
+        int[] Numbers(SecondaryStructureType type) =>
+            [.. Enumerable.Range(1, 76).Where(number => types[number - 1] == type)];
+
+        // The helices of the removed records, and the single turn at 38 that ubiquitin is known for.
+        Assert.Equal(Enumerable.Range(23, 12), Numbers(AlphaHelix));
+        Assert.Equal([38, 39, 40, 56, 57, 58, 59], Numbers(Helix3));
+        Assert.Equal(
+            [2, 3, 4, 5, 6, 7, 12, 13, 14, 15, 16, 41, 42, 43, 44, 45, 48, 49, 66, 67, 68, 69, 70, 71],
+            Numbers(Strand)
+        );
+    }
+
+    [Fact]
+    public void HydrogenBondsFindTheParallelSheetsThatTheFileRecords()
+    {
+        var (recorded, found) = (
+            Samples.Model("3o21.pdb.gz"),
+            ReadModel(WithoutSecondaryStructure("3o21.pdb.gz"), "a.pdb")
+        );
+        var strands = recorded.AtomsWhere(atom => recorded.SecondaryStructure[atom] == Strand);
+
+        Assert.InRange(
+            strands.Count(atom => found.SecondaryStructure[atom] == Strand),
+            0.95 * strands.Length,
+            strands.Length
+        );
+        Assert.InRange(
+            found.AtomsWhere(atom => found.SecondaryStructure[atom] == Strand).Length,
+            1000,
+            1.05 * strands.Length
+        );
+    }
+
+    [Fact]
+    public void PairedBasesAreDoubleStrandedAndTheFlippedOneIsNot()
+    {
+        var model = Samples.Model("3mht.pdb.gz");
+        Assert.Equal(Nucleic_Double, model.SecondaryStructure[model.AtomAt("DA405.N1")]);
+        Assert.Equal(Nucleic_Single, model.SecondaryStructure[model.AtomAt("DC427.N3")]);
+    }
+
+    private static string WithoutSecondaryStructure(string sample) =>
+        TextOf(sample).KeepLines(line => !line.StartsWith("HELIX") && !line.StartsWith("SHEET"));
+}

@@ -1,0 +1,217 @@
+using System.Text;
+
+namespace Tavrel.Chemistry.Tests.Reading;
+
+public sealed class BadInputTests
+{
+    private static readonly Dictionary<string, Func<byte[]>> Hopeless = new()
+    {
+        ["empty.pdb"] = () => [],
+        ["blank.sdf"] = () => " \n\n"u8.ToArray(),
+        ["binary.cif"] = () => [1, 2, 0, 200, 3],
+        ["unknown.docx"] = () => "CCO"u8.ToArray(),
+        ["prose.pdb"] = () => "Not Found\n"u8.ToArray(),
+        ["prose.xyz"] = () => "Not Found\n"u8.ToArray(),
+        ["invalid.smi"] = () => "C1CC\n"u8.ToArray(),
+        ["cut.pdb.gz"] = () => File.ReadAllBytes(Samples.PathOf("1ubi.pdb.gz"))[..12000],
+        ["cut-trailer.pdb.gz"] = () => File.ReadAllBytes(Samples.PathOf("1ubi.pdb.gz"))[..^8],
+        ["bomb.pdb.gz"] = () => Gzip(Encoding.ASCII.GetBytes(TextOf("1ubi.pdb.gz") + new string('\n', 40 << 20))),
+        ["cut.sdf"] = () => Encoding.ASCII.GetBytes(Acetate[..200]),
+    };
+
+    public static TheoryData<string> HopelessFiles => [.. Hopeless.Keys];
+
+    [Theory]
+    [MemberData(nameof(HopelessFiles))]
+    public void AHopelessFileIsAFatalErrorWithoutModels(string fileName)
+    {
+        var file = new StructureReader(Babel).Read(Hopeless[fileName](), fileName);
+
+        Assert.True(file.Report.HasFatalErrors);
+        Assert.Empty(file.Models);
+    }
+
+    [Theory]
+    [InlineData("1a8o.pdb.gz", "21.554", "   NaN")]
+    [InlineData("1a8o.pdb.gz", "21.554", " 1e+39")]
+    [InlineData("1a8o.cif.gz", "21.554", "inf")]
+    [InlineData("1a8o.cif.gz", "21.554", "")]
+    [InlineData("1a8o.cif.gz", "21.554", "21 554")]
+    public void AnUnreadableAtomLineIsAFixableErrorThatDropsOnlyThatAtom(string sample, string value, string damage)
+    {
+        var text = TextOf(sample);
+        var start = text.IndexOf($" {value} ", StringComparison.Ordinal) + 1;
+        var file = Read(text[..start] + damage + text[(start + value.Length)..], sample);
+
+        var issue = Assert.Single(file.Report.Issues);
+        Assert.Equal(
+            (IssueSeverity.Error, true, text.AsSpan(0, start).Count('\n') + 1),
+            (issue.Severity, issue.Fixable, issue.LineNumber)
+        );
+        Assert.Equal(643, file.Models[0].AtomCount);
+    }
+
+    [Theory]
+    [InlineData("1a8o.pdb.gz")]
+    [InlineData("1a8o.cif.gz")]
+    public void AFileCutAnywhereAmongItsAtomsIsNeverPassedOffAsWhole(string sample)
+    {
+        var text = TextOf(sample);
+        var start = text.IndexOf("\nATOM", text.IndexOf(" TRP A", text.IndexOf("\nATOM")));
+        for (var length = start; length < start + 200; length++)
+            Assert.True(Read(text[..length], sample).Report.HasFixableIssues, $"Cut after {length} characters.");
+    }
+
+    [Fact]
+    public void ABrokenRecordOrFrameIsDroppedAndTheOthersStay()
+    {
+        var library = Read(
+            Acetate.Replace("  4  3  0", " 40  3  0") + Acetate.Replace("    1.5200", "       nan"),
+            "a.sdf"
+        );
+        var frames = Read(WaterFrames + "3\n\nO 0 0 0\n", "a.xyz");
+
+        Assert.Equal((3, 0), (Assert.Single(library.Models).AtomCount, library.Models[0].Bonding.Bonds.Count()));
+        Assert.Equal(2, Assert.Single(frames.Models).FrameCount);
+        Assert.All(
+            [library.Report, frames.Report],
+            report => Assert.True(report is { HasFixableIssues: true, HasFatalErrors: false })
+        );
+    }
+
+    [Fact]
+    public void AFloodOfIssuesIsSummarised()
+    {
+        var report = Read(
+            string.Concat(Enumerable.Repeat("ATOM  junk\n", 5000)) + HetAtom(1, " O", " HOH A   1", 0),
+            "a.pdb"
+        ).Report;
+
+        Assert.Equal(Enumerable.Range(1, 51), report.Issues.Select(issue => issue.Id));
+        Assert.Equal(
+            ("4950 more issues are not listed.", true),
+            (report.Issues[^1].Message, report.Issues[^1].Fixable)
+        );
+    }
+
+    [Fact]
+    public async Task AtomsPiledOnOneSpotDoNotHang()
+    {
+        var random = new Random(1);
+        var atoms = Enumerable
+            .Range(0, 20_000)
+            .Select(_ => $"C {random.NextSingle()} {random.NextSingle()} {random.NextSingle()}\n");
+        var text = $"20000\n\n{string.Concat(atoms)}";
+
+        var file = await Task.Run(() => Read(text, "pile.xyz")).WaitAsync(Wait.Limit);
+
+        Assert.Equal(20_000, file.Models[0].AtomCount);
+    }
+
+    [Fact]
+    public void WithoutOpenBabelLigandsAreSingleBondedAndSmilesFail()
+    {
+        var protease = Read(TextOf("1hpv.pdb.gz"), "1hpv.pdb", NoBabel);
+        var smiles = Read("CCO", "", NoBabel);
+
+        var ligand = protease.Models[0].GetData(Assert.Single(protease.Ligands).AtomSerialRange, 0);
+        Assert.Equal(37, ligand.Bonds.Count(bond => bond is { Type: BondType.Single, Aromatic: false }));
+        Assert.Equal(IssueSeverity.Warning, Assert.Single(protease.Report.Issues).Severity);
+        Assert.True(smiles.Report.HasFatalErrors);
+        Assert.All([protease, smiles], file => Assert.Contains("\"openbabel\"", file.Report.Issues[0].Message));
+    }
+
+    [Theory]
+    [InlineData("a.pdb", 1500, false)]
+    [InlineData("a.cif", 1500, false)]
+    [InlineData("a.pdb.gz", 500, false)]
+    [InlineData("a.sdf", 1500, false)]
+    [InlineData("v3000.sdf", 1000, false)]
+    [InlineData("a.xyz", 1000, false)]
+    [InlineData("a.pdb", 30, true)]
+    [InlineData("a.sdf", 30, true)]
+    public void RandomDamageEndsInSoundModelsOrAFatalReport(string fileName, int trials, bool withOpenBabel)
+    {
+        var original = Original(fileName);
+        var reader = new StructureReader(withOpenBabel ? Babel : NoBabel);
+        for (var seed = 0; seed < trials; seed++)
+        {
+            var file = reader.Read(Damage(original, new Random(seed)), fileName);
+
+            Assert.Equal(file.Report.HasFatalErrors, file.Models.Count == 0);
+            foreach (var model in file.Models)
+            {
+                var content = model.Content();
+                Assert.Equal(content.Data.AtomSerials.Distinct().Order(), content.Data.AtomSerials);
+                Assert.Equal(
+                    model.Bonding.Bonds.Count(bond => bond.Atom1 != bond.Atom2),
+                    content.Bonds.Distinct().Count()
+                );
+                Assert.All(
+                    model.Trajectory.Frames,
+                    frame =>
+                        Assert.Equal(model.AtomCount, frame.Coordinates.Count(c => float.IsFinite(c.Value.Length())))
+                );
+            }
+        }
+    }
+
+    private static byte[] Original(string fileName) =>
+        fileName switch
+        {
+            "a.pdb.gz" => Gzip(Original("a.pdb")),
+            _ => Encoding.ASCII.GetBytes(
+                fileName switch
+                {
+                    "a.pdb" => Thin(
+                        TextOf("1hpv.pdb.gz"),
+                        line => line.StartsWith("REMARK") || line.StartsWith("ATOM")
+                    ),
+                    "a.cif" => Thin(
+                        TextOf("1a8o.cif.gz"),
+                        line => line.StartsWith("ATOM") || line.StartsWith("_refine")
+                    ),
+                    "a.sdf" => Acetate + Acetate,
+                    "v3000.sdf" => Babel.Run(["-isdf", "-osdf", "-x3"], Acetate, Wait.Limit, CancellationToken.None),
+                    _ => WaterFrames,
+                }
+            ),
+        };
+
+    /// <summary>Keeps the first of the bulky lines only, so that thousands of trials stay quick.</summary>
+    private static string Thin(string text, Func<string, bool> isBulk)
+    {
+        var seen = 0;
+        return text.KeepLines(line => !isBulk(line) || ++seen < 220);
+    }
+
+    private static byte[] Damage(byte[] original, Random random)
+    {
+        var bytes = original.ToList();
+        for (var wounds = random.Next(1, 12); wounds > 0 && bytes.Count > 0; wounds--)
+        {
+            var start = random.Next(bytes.Count);
+            var length = Math.Min(random.Next(1, 120), bytes.Count - start);
+            switch (random.Next(20))
+            {
+                case 0:
+                    bytes.RemoveRange(start, bytes.Count - start);
+                    break;
+                case < 4:
+                    bytes.RemoveRange(start, length);
+                    break;
+                case < 7:
+                    bytes.InsertRange(random.Next(bytes.Count), bytes.GetRange(start, length));
+                    break;
+                case < 10:
+                    bytes[start] = (byte)random.Next(256);
+                    break;
+                default:
+                    bytes[start] = random.GetItems("\n ;'\"_#-.e90A$>"u8, 1)[0];
+                    break;
+            }
+        }
+
+        return [.. bytes];
+    }
+}

@@ -1,0 +1,89 @@
+using System.Text;
+using Tavrel.Chemistry.Writing;
+
+namespace Tavrel.Chemistry.Tests.Writing;
+
+public sealed class StructureWriterTests
+{
+    private static readonly StructureFile Protease = Samples.Read("1hpv.pdb.gz");
+    private static readonly ModelContent Inhibitor = Protease.Models[0].GetData(Protease.Ligands[0].AtomSerialRange, 0);
+
+    [Theory]
+    [InlineData(OutputFormat.Pdb, "pdb")]
+    [InlineData(OutputFormat.Sdf, "sdf")]
+    [InlineData(OutputFormat.Smi, "smi")]
+    public void OpenBabelReadsBackTheSameLigand(OutputFormat format, string name) =>
+        Assert.Equal(Amprenavir, CanonicalSmiles(Write(format, Inhibitor), name));
+
+    [Theory]
+    [InlineData(OutputFormat.Pdb, "pdb")]
+    [InlineData(OutputFormat.Sdf, "sdf")]
+    public void OpenBabelReadsBackEveryAtomOfALargeStructure(OutputFormat format, string name)
+    {
+        var original = Protease.Models[0].Content();
+        var copy = Read(Convert(Write(format, original), name, "xyz"), "a.xyz", NoBabel).Models[0].Content();
+
+        Assert.Equal(original.Data.AtomicNumbers, copy.Data.AtomicNumbers);
+        Assert.Equal(original.Coordinates, copy.Coordinates);
+    }
+
+    [Fact]
+    public void PdbKeepsEveryColumnAndBond()
+    {
+        var original = Samples.Model("4cup.cif.gz");
+        var copy = ReadModel(Write(OutputFormat.Pdb, original.Content()), "a.pdb");
+
+        Assert.Equal(original.Data, copy.Data);
+        Assert.Equal(original.Bonding.Bonds.Select(bond => $"{bond}"), copy.Bonding.Bonds.Select(bond => $"{bond}"));
+    }
+
+    [Fact]
+    public void SeveralPartsAreRecordsOrDistinctChainsAndKeepTheirCharges()
+    {
+        var acetate = ReadModel(Acetate, "a.sdf").Content();
+
+        Assert.Equal("[O-]C(=O)C\tpart\n[O-]C(=O)C\tpart\n", Write(OutputFormat.Smi, acetate, acetate));
+        Assert.Equal(
+            ["A:LIG_1", "B:LIG_1"],
+            Read(Write(OutputFormat.Pdb, acetate, acetate), "a.pdb").Ligands.Select(ligand => ligand.Name)
+        );
+    }
+
+    [Fact]
+    public void SdfHoldsOneAlternateLocation()
+    {
+        var text =
+            HetAtom(1, " C1", " XYZ A   1", 0)
+            + HetAtom(2, " O1", "AXYZ A   1", 1.43f)
+            + HetAtom(3, " O1", "BXYZ A   1", 0, 1.43f);
+        Assert.Equal("CO", CanonicalSmiles(Write(OutputFormat.Sdf, ReadModel(text, "a.pdb").Content()), "sdf"));
+    }
+
+    [Fact]
+    public void FastaHoldsEachPolymerChain()
+    {
+        const string ubiquitin = "MQIFVKTLTGKTITLEVEPSDTIENVKAKIQDKEGIPPDQQRLIFAGKQLEDGRTLSDYNIQKESTLHLVLRLRGG";
+        var complex = Write(OutputFormat.Fasta, Samples.Model("3mht.pdb.gz").Content());
+        var strand = string.Join('\n', complex.Split('\n')[..2]) + "\n";
+
+        Assert.Equal($">part_A\n{ubiquitin}\n", Write(OutputFormat.Fasta, Samples.Model("1ubi.pdb.gz").Content()));
+        Assert.StartsWith(">part_A\nMDIRQ", Write(OutputFormat.Fasta, Samples.Model("1a8o.pdb.gz").Content()));
+        Assert.Equal(3, complex.Count('>'));
+        Assert.Equal(">part_C\nGATAGCGCTATC\n", strand);
+        Assert.Contains(
+            "\nGATAGCGCTATC",
+            Babel.Run(["-ifasta", "-a1", "-ofasta"], strand, Wait.Limit, CancellationToken.None)
+        );
+    }
+
+    [Fact]
+    public void WhatAFormatCannotHoldIsRefused()
+    {
+        Assert.Throws<ChemistryException>(() => Write(OutputFormat.Pdb, Samples.Model("6zu5.cif.gz").Content()));
+        Assert.Throws<ChemistryException>(() => Write(OutputFormat.Fasta, Inhibitor));
+        Assert.Throws<ChemistryException>(() => Write(OutputFormat.Sdf));
+    }
+
+    private static string Write(OutputFormat format, params ModelContent[] parts) =>
+        Encoding.UTF8.GetString(new StructureWriter(Babel).Write(format, parts.Select(part => ("part", part))));
+}
