@@ -1,8 +1,10 @@
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Api;
 using Tavrel.Server.Hosting;
+using Tavrel.Server.Projects;
 using Tavrel.Server.Routing;
 using Tavrel.Server.StructureBank;
+using Tavrel.Server.Workspaces;
 
 namespace Tavrel.Server;
 
@@ -10,7 +12,12 @@ namespace Tavrel.Server;
 internal static class ServerAreas
 {
     public static IServiceCollection AddServerAreas(this IServiceCollection services) =>
-        services.AddEndpoints<RouterEndpoints>().AddEndpoints<StructureBankEndpoints>().AddAccounts().AddApi();
+        services
+            .AddEndpoints<RouterEndpoints>()
+            .AddEndpoints<StructureBankEndpoints>()
+            .AddAccounts()
+            .AddApi()
+            .AddWorkspaces();
 
     private static IServiceCollection AddAccounts(this IServiceCollection services) =>
         services
@@ -27,8 +34,24 @@ internal static class ServerAreas
     private static IServiceCollection AddApi(this IServiceCollection services) =>
         services.AddSingleton<Resolvers>().AddSingleton<Executor>().AddEndpoints<ApiEndpoints>();
 
+    private static IServiceCollection AddWorkspaces(this IServiceCollection services) =>
+        services
+            .AddSingleton<Access>()
+            .AddSingleton<IWorkspaceAccess, Access>()
+            .AddSingleton<Events>()
+            .AddSingleton<WorkspaceStore>()
+            .AddSingleton<WorkspaceFactory>()
+            .AddSingleton<WorkspaceQueue>()
+            .AddResolvers<WorkspaceResolvers>()
+            .AddResolvers<UserResolvers>()
+            .AddResolvers<PermissionResolvers>()
+            .AddResolvers<Tags>()
+            .AddResolvers<ProjectStore>()
+            .AddResolvers<PresetResolvers>();
+
     private static IServiceCollection AddResolvers<T>(this IServiceCollection services)
-        where T : class, IResolvers => services.AddSingleton<IResolvers, T>();
+        where T : class, IResolvers =>
+        services.AddSingleton<T>().AddSingleton<IResolvers>(provider => provider.GetRequiredService<T>());
 
     private static IServiceCollection AddEndpoints<T>(this IServiceCollection services)
         where T : class, IEndpoints => services.AddSingleton<IEndpoints, T>();

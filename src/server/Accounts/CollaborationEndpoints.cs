@@ -9,7 +9,7 @@ internal sealed class CollaborationEndpoints(
     SessionStore sessions,
     OnlineMembers members,
     GuessLimiter guesses,
-    IWorkspaceAccess? workspaces = null
+    IWorkspaceAccess workspaces
 ) : IEndpoints
 {
     public void Map(IEndpointRouteBuilder routes)
@@ -114,13 +114,12 @@ internal sealed class CollaborationEndpoints(
     private WorkspaceId? FindOwnWorkspace(User user, string code) =>
         code.Length == WorkspaceCode.AcceptedLength
         && code.All(char.IsAsciiLetterOrDigit)
-        && workspaces?.FindByCode(new WorkspaceCode(code)) is { } id
+        && workspaces.FindByCode(new WorkspaceCode(code)) is { } id
         && HasAccess(user, id)
             ? id
             : null;
 
-    private PermissionLevel LevelOf(User user, WorkspaceId id) =>
-        workspaces?.LevelOf(user.Id, id) ?? PermissionLevel.None;
+    private PermissionLevel LevelOf(User user, WorkspaceId id) => workspaces.LevelOf(user.Id, id);
 
     private bool HasAccess(User user, WorkspaceId id) => LevelOf(user, id) != PermissionLevel.None;
 

@@ -1,0 +1,61 @@
+using Tavrel.Domain.Workspaces;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Hosting;
+using Tavrel.Server.Storage;
+
+namespace Tavrel.Server.Workspaces;
+
+/// <summary>Who may do what in a workspace. The rule itself is the database's view "grants".</summary>
+public sealed class Access(Database database) : IWorkspaceAccess
+{
+    public static PermissionLevel LevelOf(Transaction transaction, string userId, Guid workspaceId) =>
+        (PermissionLevel)
+            transaction.Scalar<int>(
+                $"SELECT max(level) FROM grants WHERE workspace_id = {workspaceId} AND user_id = {userId}"
+            );
+
+    /// <exception cref="ApiError">The user's level is lower. A stranger is not told that the workspace exists.</exception>
+    public static void Require(Transaction transaction, User user, Guid workspaceId, PermissionLevel needed)
+    {
+        var level = LevelOf(transaction, user.Id, workspaceId);
+        if (level == PermissionLevel.None)
+            throw ApiError.NotFound("There is no such workspace.");
+        if (level < needed)
+            throw ApiError.Forbidden($"This needs the rights of an {needed.ToString().ToLowerInvariant()}.");
+    }
+
+    /// <summary>The ids of all users who may see the workspace.</summary>
+    public static List<string> AudienceOf(Transaction transaction, Guid workspaceId) =>
+        transaction.Query(
+            $"SELECT DISTINCT user_id FROM grants WHERE workspace_id = {workspaceId}",
+            row => row.GetString(0)
+        );
+
+    public static Guid? FindByCode(Transaction transaction, string code) =>
+        transaction.First(
+            $"SELECT id FROM workspaces WHERE code = {code.ToUpperInvariant()}",
+            row => (Guid?)row.GetGuid(0)
+        );
+
+    /// <summary>Reads as a viewer.</summary>
+    public T Read<T>(User user, Guid workspaceId, Func<Transaction, T> read) =>
+        database.Read(transaction =>
+        {
+            Require(transaction, user, workspaceId, PermissionLevel.Viewer);
+            return read(transaction);
+        });
+
+    /// <summary>Checks the level in the change's own transaction, so that no change slips past a revocation.</summary>
+    public T Write<T>(User user, Guid workspaceId, PermissionLevel needed, Func<Transaction, T> change) =>
+        database.Write(transaction =>
+        {
+            Require(transaction, user, workspaceId, needed);
+            return change(transaction);
+        });
+
+    PermissionLevel IWorkspaceAccess.LevelOf(string userId, WorkspaceId workspaceId) =>
+        database.Read(transaction => LevelOf(transaction, userId, workspaceId.Value));
+
+    WorkspaceId? IWorkspaceAccess.FindByCode(WorkspaceCode code) =>
+        database.Read(transaction => FindByCode(transaction, code.Value)) is { } id ? new WorkspaceId(id) : null;
+}

@@ -1,0 +1,103 @@
+using Tavrel.GraphQLClient;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Api;
+using Tavrel.Server.Storage;
+
+namespace Tavrel.Server.Workspaces;
+
+internal sealed class WorkspaceResolvers(
+    Database database,
+    Access access,
+    WorkspaceStore workspaces,
+    WorkspaceFactory factory,
+    Events events
+) : IResolvers
+{
+    public void Map(Resolvers api)
+    {
+        // Client and server are released together, and must agree in major and minor.
+        api.Query("version", _ => typeof(TavrelServer).Assembly.GetName().Version!.ToString(3));
+        api.Query(
+            "workspaces",
+            call => database.Read(transaction => List(transaction, call.User, call.OptionalId("workspaceId")))
+        );
+        api.Mutation<AddWorkspaceInput>(
+            "addWorkspace",
+            (call, input) =>
+                database.Write(transaction =>
+                    factory.Create(
+                        transaction,
+                        call.User,
+                        input.Name,
+                        input.ProjectId == Guid.Empty ? null : input.ProjectId
+                    )
+                )
+        );
+        api.Mutation<DuplicateWorkspaceInput>(
+            "duplicateWorkspace",
+            (call, input) =>
+                access.Write(
+                    call.User,
+                    input.Id,
+                    PermissionLevel.Viewer,
+                    transaction => factory.Duplicate(transaction, call.User, input.Id)
+                )
+        );
+        api.Mutation<RenameWorkspaceInput>(
+            "renameWorkspace",
+            (call, input) =>
+                access.Write(call.User, input.Id, PermissionLevel.Editor, transaction => Rename(transaction, input))
+        );
+        api.Mutation<DeleteWorkspaceInput>(
+            "deleteWorkspace",
+            (call, input) =>
+                access.Write(call.User, input.Id, PermissionLevel.Owner, transaction => Delete(transaction, input.Id))
+        );
+        api.Subscription(
+            "onWorkspaceEvent",
+            (call, subscriber) =>
+            {
+                var id = call.Id("workspaceIdFilter");
+                return access.Write(
+                    call.User,
+                    id,
+                    PermissionLevel.Viewer,
+                    _ => events.OfWorkspace(call.User, id, null, subscriber)
+                );
+            }
+        );
+    }
+
+    /// <summary>A workspace that the user may not see is left out, also when it is the one asked for.</summary>
+    private static List<WorkspaceModelWithOwner> List(Transaction transaction, User user, Guid? id) =>
+        transaction.Query(
+            $"""
+            SELECT document, users.name, opened_at FROM workspaces w
+            JOIN users ON users.id = owner_id
+            LEFT JOIN workspace_visits ON workspace_id = w.id AND user_id = {user.Id}
+            WHERE ({id} IS NULL OR w.id = {id}) AND w.id IN (SELECT workspace_id FROM grants WHERE user_id = {user.Id})
+            ORDER BY w.rowid
+            """,
+            row =>
+            {
+                var workspace = SchemaJson.Read<WorkspaceModelWithOwner>(row.GetString(0));
+                workspace.OwnerName = row.GetString(1);
+                workspace.LastAccessedAt = row.IsDBNull(2) ? null : row.GetDateTimeOffset(2);
+                return workspace;
+            }
+        );
+
+    private WorkspaceModel Rename(Transaction transaction, RenameWorkspaceInput input)
+    {
+        var workspace = WorkspaceStore.Get(transaction, input.Id);
+        workspace.Name = Names.Checked(input.Name);
+        events.ListsChanged(transaction, Access.AudienceOf(transaction, input.Id));
+        return workspaces.Save(transaction, workspace);
+    }
+
+    private Guid Delete(Transaction transaction, Guid id)
+    {
+        events.ChangeAudience(transaction, id, () => transaction.Execute($"DELETE FROM workspaces WHERE id = {id}"));
+        return id;
+    }
+}
