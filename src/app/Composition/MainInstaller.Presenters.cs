@@ -1,9 +1,33 @@
 using Autofac;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Display;
+using Tavrel.Application.Loading;
+using Tavrel.Application.Scenes;
+using Tavrel.Application.Selections;
 
 namespace Tavrel.App.Composition;
 
 internal static partial class MainInstaller
 {
     /// <summary>The order of each sequence is behaviour: a presenter may read what an earlier one has been told.</summary>
-    private static void InstallPresenters(ContainerBuilder builder) { }
+    private static void InstallPresenters(ContainerBuilder builder)
+    {
+        builder.Sequence<IWorkspacePresenter>(
+            typeof(WorkspacesPresenter),
+            typeof(SelectionService),
+            typeof(StructureInteractorViewModel),
+            typeof(SceneListPresenter),
+            typeof(SceneLoadMenuPresenter)
+        );
+        builder.Sequence<IScenePresenter>(
+            typeof(NetworkViewModel),
+            typeof(SelectionService),
+            typeof(StructureInteractorViewModel),
+            typeof(SceneListPresenter),
+            typeof(SceneLoadMenuPresenter),
+            typeof(RotamerToolViewModel)
+        );
+    }
 }

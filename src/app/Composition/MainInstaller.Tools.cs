@@ -1,9 +1,14 @@
 using Autofac;
+using Tavrel.Adapter.Tools;
 
 namespace Tavrel.App.Composition;
 
 internal static partial class MainInstaller
 {
     /// <summary>Pointing, selecting and measuring.</summary>
-    private static void InstallTools(ContainerBuilder builder) { }
+    private static void InstallTools(ContainerBuilder builder)
+    {
+        builder.Single<StructureInteractorViewModel>();
+        builder.Single<RotamerToolViewModel>();
+    }
 }

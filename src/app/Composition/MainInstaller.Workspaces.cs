@@ -1,4 +1,6 @@
 using Autofac;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.IO;
 using Tavrel.Application.Loading;
 using Tavrel.Application.Workspaces;
@@ -40,6 +42,11 @@ internal static partial class MainInstaller
         builder.Single<UpdateLigandTags>();
         builder.Single<RateLigand>();
         builder.Single<TagLigands>();
+
+        builder.Single<WorkspacesViewModel>().As<IWorkspacePermissionPresenter>().As<IWorkspacesMenuPresenter>();
+        builder.Single<WorkspacesPresenter>().As<IWorkspaceListPresenter>();
+        builder.Single<WorkspacePermissionViewModel>();
+        builder.Single<NetworkViewModel>().As<INetworkWorkspacePresenter>();
 
         builder.Single<DownloadProgressContext>();
         builder.Single<LoadWorkProgressContext>();

@@ -1,0 +1,158 @@
+using System.Text.Json;
+using Tavrel.Adapter.Licensing;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Common;
+using Tavrel.Application.Display;
+using Tavrel.Application.IO;
+using Tavrel.Application.Logs;
+using Tavrel.Application.Scenes;
+using Tavrel.Application.Web.GraphQL;
+using Tavrel.Domain;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Adapter.Display;
+
+/// <summary>
+/// Follows the server's events about the open workspace and the shown scene, and rereads what they announce. Only a user
+/// with an account subscribes.
+/// </summary>
+public sealed class SceneWorkspaceController(
+    SceneWorkspaceViewModel viewModel,
+    ISubscriptionFactory subscriptionFactory,
+    DisplayWorkspace displayWorkspace,
+    IDisplayScene displayScene,
+    UpdateSceneList updateSceneList,
+    ILoadPresenter loadPresenter,
+    SceneListPresenter.ViewModel sceneListViewModel,
+    LicensingPresenter.ViewModel licensingViewModel,
+    ISceneRepository sceneRepository,
+    WorkspacesViewModel workspacesViewModel,
+    RuntimeViewModel runtimeViewModel,
+    NetworkViewModel networkViewModel
+) : IDisposable
+{
+    private readonly SubscriptionSlot _workspaceEvents = new(subscriptionFactory);
+    private readonly SubscriptionSlot _sceneChanges = new(subscriptionFactory);
+    private readonly CompositeDisposable _following = [];
+
+    /// <summary>Call it once. Only later switches count.</summary>
+    public void Setup()
+    {
+        _following.Add(Follow(viewModel.ActiveWorkspaceId, _workspaceEvents, OnWorkspaceChanged));
+        _following.Add(Follow(viewModel.ActiveSceneId, _sceneChanges, OnSceneChanged));
+    }
+
+    public void Dispose()
+    {
+        _following.Dispose();
+        _workspaceEvents.Dispose();
+        _sceneChanges.Dispose();
+    }
+
+    /// <summary>Switches run one after the other, each closing the old subscription before it opens the new one.</summary>
+    private IDisposable Follow<TId>(Observable<TId> ids, SubscriptionSlot slot, Action<TId> open)
+        where TId : struct =>
+        ids.Skip(1)
+            .SubscribeAwait(
+                async (id, disposed) =>
+                {
+                    try
+                    {
+                        await slot.Close().ConfigureAwait(false);
+                        if (
+                            !id.Equals(default(TId))
+                            && !licensingViewModel.IsAnonymous.Value
+                            && !disposed.IsCancellationRequested
+                        )
+                            open(id);
+                    }
+                    catch (Exception error)
+                    {
+                        Logging.Exception(error);
+                    }
+                },
+                AwaitOperation.Sequential,
+                configureAwait: false
+            );
+
+    private void OnWorkspaceChanged(WorkspaceId workspaceId)
+    {
+        loadPresenter.UpdateWorkspaceStatus(false);
+        _workspaceEvents.Open(
+            $$"""subscription { onWorkspaceEvent(workspaceIdFilter: "{{workspaceId.Value}}") { __typename ... on WorkspaceLoadingStatusEvent { isLoading } } }""",
+            message => HandleWorkspaceEvent(workspaceId, message)
+        );
+    }
+
+    private void OnSceneChanged(SceneId sceneId)
+    {
+        _sceneChanges.Open(
+            $$"""subscription { onSceneChanged(sceneIdFilter: "{{sceneId.Value}}") }""",
+            _ => displayScene.Execute(new(sceneId, PointOfViewForFirstContent()))
+        );
+
+        var workspaceId = workspacesViewModel.CurrentWorkspaceId.Value;
+        if (workspaceId != WorkspaceId.Empty)
+            _ = SaveLastViewedSceneAsync(workspaceId, sceneId);
+    }
+
+    private Observable<Unit> HandleWorkspaceEvent(WorkspaceId workspaceId, string message)
+    {
+        switch (ParseWorkspaceEvent(message))
+        {
+            case ("WorkspaceChangedEvent", _):
+                return displayWorkspace
+                    .Execute(new(workspaceId))
+                    .Select(_ => sceneListViewModel.CurrentScene.Value)
+                    .Where(sceneId => sceneId != SceneId.Empty)
+                    .SelectMany(sceneId => displayScene.Execute(new(sceneId)));
+            case ("SceneListChangedEvent", _):
+                return updateSceneList.Execute(new(workspaceId, sceneListViewModel.CurrentScene.Value));
+            case ("WorkspaceLoadingStatusEvent", var isLoading):
+                loadPresenter.UpdateWorkspaceStatus(isLoading);
+                break;
+            case ("WorkspacePermissionChangedEvent", _):
+                networkViewModel.OnPermissionChanged.Execute(Unit.Default);
+                break;
+        }
+
+        return Observable.Empty<Unit>();
+    }
+
+    private static (string? TypeName, bool IsLoading) ParseWorkspaceEvent(string data)
+    {
+        using var document = JsonDocument.Parse(data);
+        if (
+            !document.RootElement.TryGetProperty("onWorkspaceEvent", out var body)
+            || body.ValueKind != JsonValueKind.Object
+        )
+            return default;
+
+        return (
+            body.TryGetProperty("__typename", out var typeName) ? typeName.GetString() : null,
+            body.TryGetProperty("isLoading", out var isLoading) && isLoading.ValueKind == JsonValueKind.True
+        );
+    }
+
+    /// <summary>A scene that was empty so far moves in front of the viewer; any other stays where it is.</summary>
+    private (Coordinate, Rotation)? PointOfViewForFirstContent() =>
+        !sceneListViewModel.HasComponents.Value && sceneListViewModel.ScenePointOfViewEnabled.Value
+            ? runtimeViewModel.ViewReference.Value
+            : null;
+
+    private async Task SaveLastViewedSceneAsync(WorkspaceId workspaceId, SceneId sceneId)
+    {
+        await AsyncThreading.SafeSwitchToThreadPool();
+        try
+        {
+            await sceneRepository.SetLastViewedScene(workspaceId, sceneId);
+        }
+        catch (Exception error)
+        {
+            Logging.Warning("Failed to save last viewed scene: {0}", error.Message);
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using Tavrel.Adapter.Runtime;
+using Tavrel.Application.Display;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Users;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Adapter.Networking;
+
+public enum EConnectionState
+{
+    Disconnected,
+    InLobby,
+    InSession,
+}
+
+/// <summary>
+/// Everything that the app and the realtime session client tell each other. It decides nothing, and delivers on the
+/// writer's thread.
+/// </summary>
+public sealed partial class NetworkViewModel : IScenePresenter, INetworkWorkspacePresenter
+{
+    private readonly ReactiveProperty<(bool, string?, bool)> _initialization = new();
+    private readonly ReactiveProperty<EConnectionState> _connectionState = new();
+    private readonly ReactiveProperty<WorkspaceId> _workspaceId = new();
+    private readonly ReactiveProperty<Guid> _followedUserId = new();
+    private readonly ReactiveProperty<AvatarPose> _avatarPose = new();
+    private readonly ReactiveProperty<NetworkHealthInfo> _networkHealth = new(NetworkHealthInfo.Healthy);
+    private readonly ReactiveProperty<(bool Left, bool Right)> _pointerHighlight = new();
+
+    public static Guid EmptyUserId => ParticipantId.Empty;
+
+    /// <summary>Empty while the local user is in no session.</summary>
+    public ParticipantId LocalId { get; set; }
+
+    public EConnectionState ConnectionState
+    {
+        get => _connectionState.Value;
+        set => _connectionState.Value = value;
+    }
+
+    /// <summary>The workspace whose session is wanted; empty for none.</summary>
+    public WorkspaceId CurrentWorkspaceId => _workspaceId.Value;
+    public Guid FollowedUserId => _followedUserId.Value;
+
+    // Each of these streams starts with the current value.
+    public Observable<(bool Enabled, string? Uri, bool Secure)> OnInitializationChanged => _initialization;
+    public Observable<EConnectionState> OnConnectionStateChanged => _connectionState;
+    public Observable<WorkspaceId> OnWorkspaceIdChanged => _workspaceId;
+    public Observable<Guid> OnFollowedUserChanged => _followedUserId;
+    public Observable<AvatarPose> OnAvatarPoseChanged => _avatarPose;
+    public Observable<NetworkHealthInfo> OnNetworkHealthChanged => _networkHealth;
+    public ReadOnlyReactiveProperty<(bool Left, bool Right)> PointerHighlight => _pointerHighlight;
+
+    public ReactiveProperty<string> DisplayName { get; } = new("");
+    public ReactiveProperty<UserId> AccountId { get; } = new(UserId.Empty);
+    public ReactiveProperty<string?> Username { get; } = new();
+    public ReactiveProperty<string?> Email { get; } = new();
+    public ReactiveProperty<bool> HasVoicePermission { get; } = new();
+    public ReactiveProperty<bool> MicEnabled { get; } = new();
+    public ReactiveProperty<bool> SelectionShared { get; } = new();
+    public ReactiveProperty<bool> HasFollowers { get; } = new();
+
+    /// <summary>Switches networking on. Another address restarts the session client.</summary>
+    public void Initialize(string uri, bool useSecureWebSocket) =>
+        _initialization.Value = (true, uri, useSecureWebSocket);
+
+    /// <summary>Switches networking off and resets the session's state. The account's identity stays.</summary>
+    public void Disable()
+    {
+        _initialization.Value = default;
+        ChangeWorkspace(WorkspaceId.Empty);
+        ConnectionState = EConnectionState.Disconnected;
+        StopFollowing();
+        UpdateNetworkHealth(null);
+        MicEnabled.Value = false;
+        SelectionShared.Value = false;
+        HasFollowers.Value = false;
+        SendPointerHighlight((false, false));
+        DisplayName.Value = "";
+    }
+
+    public void ChangeWorkspace(WorkspaceId workspaceId) => _workspaceId.Value = workspaceId;
+
+    public void FollowUser(ParticipantId userId) => _followedUserId.Value = userId;
+
+    public void StopFollowing() => _followedUserId.Value = EmptyUserId;
+
+    public void SendAvatarPose(AvatarPose pose) => _avatarPose.Value = pose;
+
+    public void SendPointerHighlight((bool Left, bool Right) highlight) => _pointerHighlight.Value = highlight;
+
+    public void UpdateNetworkHealth(NetworkHealthInfo? health) =>
+        _networkHealth.Value = health ?? NetworkHealthInfo.Healthy;
+}

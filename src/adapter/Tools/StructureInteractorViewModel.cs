@@ -1,0 +1,75 @@
+using System.Collections.Frozen;
+using System.Numerics;
+using Tavrel.Application.Display;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Adapter.Tools;
+
+/// <summary>What the structure pointer may pick, where it is and what it found last.</summary>
+/// <remarks>The pointer reads on the thread pool without a lock, so a published collection is replaced and never changed.</remarks>
+public sealed class StructureInteractorViewModel : IWorkspacePresenter, IScenePresenter
+{
+    private SceneDisplayModel? _scene;
+
+    /// <summary>A pickable atom, in its entry's own frame. Those of the editable model have entry 0 and model 0.</summary>
+    public readonly record struct Atom(
+        EntrySerial EntrySerial,
+        AtomSerial AtomSerial,
+        ModelSerial ModelSerial,
+        Coordinate Coordinate
+    );
+
+    public readonly record struct Bond(AtomSerial AtomSerial1, AtomSerial AtomSerial2);
+
+    public ReactiveProperty<IReadOnlyDictionary<EntrySerial, List<Atom>>> VisibleAtoms { get; } =
+        new(new Dictionary<EntrySerial, List<Atom>>());
+
+    /// <summary>The atoms that stand for the residues drawn as ribbon.</summary>
+    public ReactiveProperty<IReadOnlyDictionary<EntrySerial, List<Atom>>> VisibleRibbonResidues { get; } =
+        new(new Dictionary<EntrySerial, List<Atom>>());
+    public ReactiveProperty<IReadOnlyDictionary<EntrySerial, List<Atom>>> VisibleLigandAtoms { get; } =
+        new(new Dictionary<EntrySerial, List<Atom>>());
+
+    /// <summary>The fragment that the ligand builder holds in the hand.</summary>
+    public ReactiveProperty<IReadOnlySet<Atom>> LigandBuilderFragmentAtoms { get; } = new(new HashSet<Atom>());
+    public ReactiveProperty<IReadOnlySet<Bond>> VisibleBonds { get; } = new(new HashSet<Bond>());
+
+    /// <summary>The pointer's pose in the scene's frame.</summary>
+    public ReactiveProperty<(Vector3 Position, Quaternion Rotation)> InteractorPose { get; } = new();
+    public ReactiveProperty<UniqueAtom> ClosestAtom { get; } = new(new UniqueAtom());
+
+    /// <summary>Whether anything is under the pointer.</summary>
+    public ReactiveProperty<bool> HasHover { get; } = new();
+
+    /// <summary>False while a recording plays.</summary>
+    public bool InteractionEnabled { get; set; } = true;
+
+    public WorkspaceDisplayModel? Workspace { get; private set; }
+    public bool HasWorkspace => Workspace is not null;
+    public bool HasScene => SceneId != SceneId.Empty;
+    public SceneId SceneId => _scene?.Id ?? SceneId.Empty;
+
+    // Empty while nothing is held, since the workspace may close between a reader's test and its read.
+    public EntryDisplayModel[] Entries => Workspace?.Entries ?? [];
+    public IReadOnlyDictionary<EntrySerial, MoleculeTransform> EntryTransforms =>
+        _scene?.EntryTransforms ?? FrozenDictionary<EntrySerial, MoleculeTransform>.Empty;
+    public IReadOnlyDictionary<EntrySerial, ModelSerial> ModelSerials =>
+        _scene?.ModelSerials ?? FrozenDictionary<EntrySerial, ModelSerial>.Empty;
+    public AnnotationDisplayModel[] Annotations => _scene?.Annotations ?? [];
+
+    public void UpdateWorkspace(WorkspaceDisplayModel workspace) => Workspace = workspace;
+
+    public void ClearWorkspace() => (Workspace, _scene) = (null, null);
+
+    public void UpdateScene(SceneDisplayModel scene) => _scene = scene;
+
+    public void UpdateEntryTransform(IReadOnlyDictionary<EntrySerial, MoleculeTransform> entryTransforms) =>
+        _scene?.SetEntryTransforms(entryTransforms);
+
+    public void ResetClosestAtom() => ClosestAtom.Value = new UniqueAtom();
+}

@@ -1,0 +1,18 @@
+namespace Tavrel.Adapter.Workspaces;
+
+/// <summary>Whether the menus may offer edits of the open workspace.</summary>
+public sealed class WorkspacePermissionViewModel
+{
+    private readonly ReactiveProperty<bool> _canEdit = new();
+    private readonly ReactiveProperty<bool> _playbackLocked = new();
+
+    /// <summary>The user is an editor or the owner.</summary>
+    public ReadOnlyReactiveProperty<bool> CanEdit => _canEdit;
+
+    /// <summary>The scene is locked because a recording plays.</summary>
+    public ReadOnlyReactiveProperty<bool> PlaybackLocked => _playbackLocked;
+
+    public void SetCanEdit(bool canEdit) => _canEdit.Value = canEdit;
+
+    public void SetPlaybackLocked(bool playbackLocked) => _playbackLocked.Value = playbackLocked;
+}
