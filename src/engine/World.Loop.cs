@@ -52,6 +52,7 @@ public sealed partial class World
 
         Window?.Poll(this);
         Input.BeginFrame();
+        Guard(static documents => documents.RouteMouse(), Documents);
         Call(Callback.Input);
         Xr.Update();
         Audio.Update();

@@ -1,4 +1,5 @@
 using Tavrel.Engine.Audio;
+using Tavrel.Engine.Documents;
 using Tavrel.Engine.Drawing;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.Loop;
@@ -30,7 +31,8 @@ public sealed partial class World : IDisposable
         _endOfFrame = new WorkQueue(Report);
         _lastTimestamp = Time.GetTimestamp();
         Injector = new Injector(this);
-        Input = new InputState(window, Report);
+        Input = new InputState(this);
+        Documents = new DocumentSet(this);
         Xr = new XrSystem(this);
         _audioDevice = audio;
         Audio = new AudioSystem(this, audio);
@@ -54,6 +56,8 @@ public sealed partial class World : IDisposable
     public Catalogue Catalogue { get; } = new();
 
     public InputState Input { get; }
+
+    public DocumentSet Documents { get; }
 
     public XrSystem Xr { get; }
 

@@ -7,11 +7,10 @@ namespace Tavrel.Engine.Input;
 public sealed class InputState
 {
     private readonly ConcurrentQueue<InputEvent> _pending = new();
-    private readonly IWindow? _window;
-    private readonly Action<Exception> _report;
+    private readonly World _world;
     private string _ownClipboard = "";
 
-    internal InputState(IWindow? window, Action<Exception> report) => (_window, _report) = (window, report);
+    internal InputState(World world) => _world = world;
 
     /// <summary>Every event, in order, just after it has changed the state.</summary>
     public event Action<InputEvent>? Received;
@@ -37,15 +36,15 @@ public sealed class InputState
     public Vector2 Wheel { get; private set; }
 
     /// <summary>Whether a text field has the keyboard. Shortcuts must not fire meanwhile.</summary>
-    public bool IsTyping { get; internal set; }
+    public bool IsTyping => _world.Documents.IsTyping;
 
     public string Clipboard
     {
-        get => _window?.Clipboard ?? _ownClipboard;
+        get => _world.Window?.Clipboard ?? _ownClipboard;
         set
         {
             _ownClipboard = value;
-            _window?.Clipboard = value;
+            _world.Window?.Clipboard = value;
         }
     }
 
@@ -76,7 +75,8 @@ public sealed class InputState
         {
             _pending.TryDequeue(out _);
             Apply(next);
-            Announce(next);
+            foreach (var listener in Delegate.EnumerateInvocationList(Received))
+                _world.Guard(listener, next);
             if (next is InputEvent.MousePress)
                 break;
             isFirst = false;
@@ -110,21 +110,6 @@ public sealed class InputState
             case InputEvent.GamepadMove(var axes):
                 Gamepad = axes;
                 break;
-        }
-    }
-
-    private void Announce(InputEvent input)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(Received))
-        {
-            try
-            {
-                listener(input);
-            }
-            catch (Exception exception)
-            {
-                _report(exception);
-            }
         }
     }
 }

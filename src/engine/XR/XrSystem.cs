@@ -1,3 +1,5 @@
+using Tavrel.Engine.Documents;
+
 namespace Tavrel.Engine.XR;
 
 /// <summary>The headset and its controllers. A runtime writes them; interactors and the program read them.</summary>
@@ -45,6 +47,8 @@ public sealed class XrSystem
 
     internal List<PoseTracker> Trackers { get; } = [];
 
+    internal List<ViewDock> Docks { get; } = [];
+
     public XrDevice? DeviceIn(Hand hand)
     {
         foreach (var device in _devices)
@@ -75,6 +79,8 @@ public sealed class XrSystem
     {
         for (var i = 0; i < Trackers.Count; i++)
             Trackers[i].Follow();
+        for (var i = 0; i < Docks.Count; i++)
+            _world.Guard(static dock => dock.Place(), Docks[i]);
         for (var i = 0; i < Interactors.Count; i++)
             _world.Guard(static interactor => interactor.Interact(), Interactors[i]);
         for (var i = 0; i < InteractableList.Count; i++)

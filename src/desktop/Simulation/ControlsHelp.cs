@@ -1,0 +1,69 @@
+using Tavrel.Engine;
+using Tavrel.Engine.Documents;
+using Tavrel.Engine.Input;
+using Tavrel.Engine.UI;
+
+namespace Tavrel.Desktop.Simulation;
+
+/// <summary>The table of controls that F1 shows, and the line that tells a new user so.</summary>
+internal sealed class ControlsHelp(Element root, bool showsHint) : Behaviour
+{
+    private const int AboveAllMenus = 1000;
+
+    private static readonly TimeSpan HintDuration = TimeSpan.FromSeconds(20);
+
+    private static readonly (string Input, string Effect)[] Controls =
+    [
+        ("Mouse move", "Aim the controller; its tip snaps to what is under the cursor"),
+        ("Left click", "Trigger: press a control, or use the tool in hand"),
+        ("Left drag", "Turn the molecule, with the default tool"),
+        ("Right drag", "Turn the molecule about its centre"),
+        ("Middle drag", "Move the molecule"),
+        ("Shift + right drag", "Move the molecule"),
+        ("Wheel", "Scale the scene, or scroll the panel under the cursor"),
+        ("Ctrl + wheel", "Move the tip in depth"),
+        ("Q, E", "Previous and next mode of the tool"),
+        ("W A S D", "Walk"),
+        ("Alt + drag", "Look around"),
+        ("Home", "Recentre"),
+        ("M", "Show or hide the menu"),
+        ("Space", "The other hand's secondary button"),
+        ("Keyboard", "Type into the focused field; shortcuts wait meanwhile"),
+        ("F1", "Show or hide this table"),
+    ];
+
+    private bool _hasBeenOpened;
+
+    public static void Build(SceneObject holder, Rig rig, bool showsHint)
+    {
+        var root = holder.Add(new ScreenDocument(nameof(ControlsHelp)) { Order = AboveAllMenus }).Root;
+        var rows = root.Get("rows");
+        foreach (
+            var (input, effect) in rig == Rig.Hybrid
+                ? [.. Controls, ("F2", "Put the headset on or take it off")]
+                : Controls
+        )
+        {
+            var row = LayoutTemplate.Load("ControlsHelpRow").Instantiate();
+            (row.Get<Label>("input").Text, row.Get<Label>("effect").Text) = (input, effect);
+            rows.Add(row);
+        }
+
+        holder.Add(new ControlsHelp(root, showsHint));
+    }
+
+    protected override void OnUpdate()
+    {
+        var input = World.Input;
+        var isOpen = root.HasClass("help--open");
+        if (input.Keys.WasPressed(Key.F1))
+            isOpen = !isOpen;
+        else if (input.Keys.WasPressed(Key.Escape) || input.Mouse.WasPressed(MouseButton.Left))
+            isOpen = false;
+
+        _hasBeenOpened |= isOpen;
+        var isHinting = showsHint && !_hasBeenOpened && World.Elapsed < HintDuration;
+        root.SetClass("help--open", isOpen);
+        root.SetClass("help--hinting", isHinting);
+    }
+}

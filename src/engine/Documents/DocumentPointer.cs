@@ -1,0 +1,77 @@
+using System.Numerics;
+using Tavrel.Engine.UI;
+
+namespace Tavrel.Engine.Documents;
+
+/// <summary>One pointer on its way across the documents. A press keeps it on the document where the press began.</summary>
+public sealed class DocumentPointer
+{
+    private readonly DocumentSet _documents;
+    private readonly UIPointer _pointer;
+    private Vector2 _position;
+    private bool _wasPressed;
+    private bool _isDown;
+
+    internal DocumentPointer(DocumentSet documents, UIPointer pointer) => (_documents, _pointer) = (documents, pointer);
+
+    public int Id => _pointer.Id;
+
+    /// <summary>The document that it is over, or holds a press on.</summary>
+    public UIDocument? Document { get; private set; }
+
+    /// <summary>The document on which it holds a press.</summary>
+    public UIDocument? Held => _isDown && Document is { IsShown: true } ? Document : null;
+
+    /// <summary>Points along a ray at the documents in the scene.</summary>
+    /// <param name="wheel">Notches, positive away from the user and to the right.</param>
+    public void Point(Ray ray, bool isPressed, Vector2 wheel = default)
+    {
+        if (Held is WorldDocument held)
+            Point(held, held.IntersectPlane(ray)?.Position ?? _position, isPressed, wheel);
+        else if (_documents.Raycast(ray) is { } hit)
+            Point(hit.Document, hit.Position, isPressed, wheel);
+        else
+            PointAtNothing(isPressed);
+    }
+
+    public void PointAtNothing(bool isPressed = false) => Point(null, default, isPressed, default);
+
+    /// <summary>Leaves the documents to another pointer: a press neither reaches them nor takes their focus.</summary>
+    internal void Withdraw(bool isPressed)
+    {
+        _wasPressed = isPressed;
+        PointAtNothing(isPressed);
+    }
+
+    internal void Point(UIDocument? document, Vector2 position, bool isPressed, Vector2 wheel)
+    {
+        var (isNewPress, hasMoved) = (isPressed && !_wasPressed, document != Document || position != _position);
+        (_wasPressed, _position) = (isPressed, position);
+        if (document != Document)
+        {
+            if (Document is { IsDestroyed: false })
+                Document.Panel.PointerExit(_pointer);
+            (Document, _isDown) = (document, false);
+        }
+
+        if (isNewPress && document?.LeavesFocusAlone != true)
+            _documents.Focus(document);
+        if (document?.Panel is not { } panel)
+            return;
+
+        if (hasMoved)
+            panel.PointerMove(_pointer, position);
+        if (wheel != Vector2.Zero)
+            panel.Wheel(_pointer, position, wheel with { Y = -wheel.Y });
+        if (isNewPress)
+        {
+            _isDown = true;
+            panel.PointerDown(_pointer, position, _documents.Modifiers);
+        }
+        else if (_isDown && !isPressed)
+        {
+            _isDown = false;
+            panel.PointerUp(_pointer, position);
+        }
+    }
+}

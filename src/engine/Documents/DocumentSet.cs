@@ -1,0 +1,140 @@
+using System.Numerics;
+using Tavrel.Engine.Input;
+using Tavrel.Engine.UI;
+using Tavrel.Engine.XR;
+
+namespace Tavrel.Engine.Documents;
+
+/// <summary>The running documents of a world, and the way of the mouse and the keyboard to them.</summary>
+public sealed class DocumentSet : IClipboard
+{
+    // The ids below are the mouse's and those kept for touches and scrolling.
+    private const int FirstTrackedPointerId = 10;
+
+    private readonly World _world;
+    private readonly List<UIDocument> _documents = [];
+    private readonly DocumentPointer _mouse;
+    private readonly DocumentPointer[] _hands;
+    private UIDocument? _focused;
+
+    internal DocumentSet(World world)
+    {
+        _world = world;
+        _mouse = new DocumentPointer(this, UIPointer.Mouse);
+        _hands =
+        [
+            .. Enum.GetValues<Hand>()
+                .Select(hand => new DocumentPointer(
+                    this,
+                    new UIPointer(FirstTrackedPointerId + (int)hand, PointerKind.Tracked)
+                )),
+        ];
+        world.Input.Received += Type;
+    }
+
+    public IReadOnlyList<UIDocument> All => _documents;
+
+    /// <summary>
+    /// Whether the mouse is on a document or holds a press on one. While a headset is worn the mouse reaches only
+    /// the documents on the screen.
+    /// </summary>
+    public bool HasMouse => _mouse.Document is not null;
+
+    internal bool IsTyping => _focused is { IsShown: true, Panel.IsEditingText: true };
+
+    internal KeyModifiers Modifiers =>
+        (_world.Input.Keys.IsDown(Key.Shift) ? KeyModifiers.Shift : 0)
+        | (_world.Input.Keys.IsDown(Key.Control) ? KeyModifiers.Control : 0)
+        | (_world.Input.Keys.IsDown(Key.Alt) ? KeyModifiers.Alt : 0);
+
+    string IClipboard.Text
+    {
+        get => _world.Input.Clipboard;
+        set => _world.Input.Clipboard = value;
+    }
+
+    public DocumentPointer PointerOf(Hand hand) => _hands[(int)hand];
+
+    /// <summary>The front-most document of the scene with a pickable element on the ray.</summary>
+    public DocumentHit? Raycast(Ray ray)
+    {
+        DocumentHit? best = null;
+        foreach (var document in _documents)
+        {
+            if ((document as WorldDocument)?.Raycast(ray) is not { } hit)
+                continue;
+            if (
+                best is not { } other
+                || (other.Document.Order, hit.Distance).CompareTo((document.Order, other.Distance)) <= 0
+            )
+                best = hit;
+        }
+
+        return best;
+    }
+
+    /// <summary>The front-most document of the screen with a pickable element at that pixel.</summary>
+    public ScreenDocument? OnScreenAt(Vector2 point)
+    {
+        ScreenDocument? best = null;
+        foreach (var document in _documents)
+        {
+            if (
+                document is ScreenDocument { IsShown: true } screen
+                && !(best?.Order > screen.Order)
+                && screen.Panel.Pick(screen.ScreenToPanel(point)) is not null
+            )
+                best = screen;
+        }
+
+        return best;
+    }
+
+    internal void Add(UIDocument document) => _documents.Add(document);
+
+    internal void Remove(UIDocument document)
+    {
+        _documents.Remove(document);
+        if (_focused == document)
+            Focus(null);
+    }
+
+    /// <summary>Gives the keyboard to one document and takes it from the one that had it.</summary>
+    internal void Focus(UIDocument? document)
+    {
+        (var previous, _focused) = (_focused, document);
+        if (previous != document)
+            previous?.Panel.Blur();
+    }
+
+    internal void RouteMouse()
+    {
+        var input = _world.Input;
+        var (position, isPressed) = (input.MousePosition, input.Mouse.IsDown(MouseButton.Left));
+        var isHolding = _mouse.Held is not null;
+        var screen =
+            isHolding ? _mouse.Held as ScreenDocument
+            : input.IsMouseInWindow ? OnScreenAt(position)
+            : null;
+        if (screen is not null)
+            _mouse.Point(screen, screen.ScreenToPanel(position), isPressed, input.Wheel);
+        else if (_world.Xr.IsWorn)
+            _mouse.Withdraw(isPressed);
+        else if ((isHolding || input.IsMouseInWindow) && _world.MainCamera is { } camera)
+            _mouse.Point(camera.ScreenPointToRay(position), isPressed, input.Wheel);
+        else
+            _mouse.PointAtNothing(isPressed);
+    }
+
+    private void Type(InputEvent input)
+    {
+        if (_focused is not { IsShown: true, Panel: var panel })
+            return;
+
+        // Outside a text field the space bar and the letters are the program's shortcuts.
+        if (input is InputEvent.KeyPress(var key, IsDown: true) && (IsTyping || key > Key.Space))
+            panel.KeyDown(key, Modifiers);
+        else if (input is InputEvent.Text(var typed) && IsTyping)
+            panel.TextInput(typed);
+    }
+}
