@@ -1,7 +1,9 @@
 using System.Collections.Concurrent;
 using Tavrel.Chemistry;
 using Tavrel.Chemistry.Reading;
+using Tavrel.Domain;
 using Tavrel.Domain.Models;
+using Tavrel.Domain.Substructures;
 
 namespace Tavrel.Testing;
 
@@ -28,6 +30,21 @@ public static class Samples
 
     /// <summary>The first model of <see cref="Read" />.</summary>
     public static Model Model(string fileName) => Read(fileName).Models[0];
+
+    /// <summary>The protein backbone of the first model, one point to a residue.</summary>
+    public static Coordinate[] AlphaCarbons(string fileName)
+    {
+        var model = Model(fileName);
+        var data = model.Data;
+        return
+        [
+            .. Enumerable
+                .Range(0, data.Count)
+                .Where(atom => data.AtomNames[atom].IsAlphaCarbon && model.Substructure[atom].IsProtein())
+                .DistinctBy(atom => (data.ChainNames[atom], data.ResidueSerials[atom], data.InsertCodes[atom]))
+                .Select(atom => model.Trajectory.Frames[0].Coordinates[atom]),
+        ];
+    }
 
     private static string FindRepositoryRoot()
     {

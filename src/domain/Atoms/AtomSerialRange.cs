@@ -9,11 +9,18 @@ public readonly record struct AtomSerialRange
     private readonly (AtomSerial From, AtomSerial To)[]? _ranges;
     private readonly int _hashcode;
 
+    /// <summary>The highest end among the pairs up to each, which lets a binary search cope with overlapping pairs.</summary>
+    private readonly int[]? _reach;
+
     public AtomSerialRange(IEnumerable<(AtomSerial From, AtomSerial To)> ranges, IEnumerable<AtomSerial> sets)
     {
         _ranges = [.. ranges.Concat(sets.Select(serial => (From: serial, To: serial))).OrderBy(pair => pair.From)];
-        foreach (var pair in _ranges)
-            _hashcode = HashCode.Combine(_hashcode, pair);
+        _reach = new int[_ranges.Length];
+        for (var i = 0; i < _ranges.Length; i++)
+        {
+            _reach[i] = Math.Max(_ranges[i].To.Value, i > 0 ? _reach[i - 1] : int.MinValue);
+            _hashcode = HashCode.Combine(_hashcode, _ranges[i]);
+        }
     }
 
     public IReadOnlyList<(AtomSerial From, AtomSerial To)> Ranges => _ranges ?? [];
@@ -28,15 +35,14 @@ public readonly record struct AtomSerialRange
 
     public bool IsInRange(AtomSerial serial)
     {
-        foreach (var (from, to) in _ranges.AsSpan())
+        var (started, end) = (0, _ranges?.Length ?? 0);
+        while (started < end)
         {
-            if (serial.Value < from.Value)
-                return false;
-            if (serial.Value <= to.Value)
-                return true;
+            var middle = (started + end) / 2;
+            (started, end) = _ranges![middle].From.Value <= serial.Value ? (middle + 1, end) : (started, middle);
         }
 
-        return false;
+        return started > 0 && _reach![started - 1] >= serial.Value;
     }
 
     public IEnumerable<AtomSerial> GetAtomSerials()

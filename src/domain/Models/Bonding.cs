@@ -82,7 +82,7 @@ public sealed class Bonding(IReadOnlyList<CovalentBond> bonds)
 
         result.AddRange(diff.Additions?.ToAdd ?? []);
 
-        var atoms = newAtomSerials.ToIndexBySerial();
+        var atoms = new SerialIndex(newAtomSerials);
         return new Bonding(
             result.ConvertAll(bond => new CovalentBond(atoms[bond.Atom1], atoms[bond.Atom2], bond.Type, bond.Aromatic))
         );

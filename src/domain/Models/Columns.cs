@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Tavrel.Domain.Models;
 
 /// <summary>Row operations on a per-atom column.</summary>
@@ -12,23 +14,43 @@ internal static class Columns
     /// </summary>
     public static T[] Splice<T>(this IReadOnlyList<T> column, ReadOnlySpan<T> other, ReadOnlySpan<int> rows)
     {
-        var source = column as T[] ?? [.. column];
+        var source = column.AsArray();
         var result = new T[rows.Length];
-        for (var i = 0; i < rows.Length; i++)
-            result[i] = rows[i] >= 0 ? source[rows[i]] : other[~rows[i]];
+        for (int start = 0, end; start < rows.Length; start = end)
+        {
+            var row = rows[start];
+            end = start + 1;
+            if (row < 0)
+            {
+                result[start] = other[~row];
+                continue;
+            }
+
+            // Most rows follow their neighbours, and a run is copied as one block.
+            while (end < rows.Length && rows[end] == row + end - start)
+                end++;
+            source.AsSpan(row, end - start).CopyTo(result.AsSpan(start));
+        }
+
         return result;
     }
 
+    /// <summary>The column itself when it is an array, so the caller must not write to it.</summary>
+    public static T[] AsArray<T>(this IReadOnlyList<T> column) => column as T[] ?? [.. column];
+
     public static int[] RowsWhere<T>(this IReadOnlyList<T> column, Func<T, bool> predicate)
     {
-        List<int> rows = [];
-        for (var i = 0; i < column.Count; i++)
+        var items = column.AsArray();
+        var (rows, count) = (ArrayPool<int>.Shared.Rent(items.Length), 0);
+        for (var i = 0; i < items.Length; i++)
         {
-            if (predicate(column[i]))
-                rows.Add(i);
+            if (predicate(items[i]))
+                rows[count++] = i;
         }
 
-        return [.. rows];
+        var result = rows[..count];
+        ArrayPool<int>.Shared.Return(rows);
+        return result;
     }
 
     public static void ReplaceWith<T>(this List<T> column, IEnumerable<T> items)

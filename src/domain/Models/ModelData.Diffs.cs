@@ -9,11 +9,9 @@ public sealed partial record ModelData
     /// <param name="atomRange">When given, only atoms in it are reported as removed.</param>
     public ModelDataDiff GenerateDiff(ModelData other, IReadOnlySet<AtomSerial>? atomRange = null)
     {
-        var (oldSerials, newSerials) = (AtomSerials.ToHashSet(), other.AtomSerials.ToHashSet());
-        var removed = AtomSerials.RowsWhere(serial =>
-            !newSerials.Contains(serial) && atomRange?.Contains(serial) != false
-        );
-        var added = other.AtomSerials.RowsWhere(serial => !oldSerials.Contains(serial));
+        var (oldSerials, newSerials) = (new SerialIndex(AtomSerials), new SerialIndex(other.AtomSerials));
+        var removed = AtomSerials.RowsWhere(serial => newSerials.Lacks(serial) && atomRange?.Contains(serial) != false);
+        var added = other.AtomSerials.RowsWhere(oldSerials.Lacks);
         var altered = AtomSerials
             .RowsWhere(newSerials.Contains)
             .Zip(other.AtomSerials.RowsWhere(oldSerials.Contains))
@@ -40,22 +38,20 @@ public sealed partial record ModelData
     {
         var (data, types, secondary) = (this, substructure.Substructures, secondaryStructure.SecondaryStructures);
 
-        if (diff.Removals?.ToRemove is { } removed)
+        if (diff.Removals is not null || diff.Alterations is not null)
         {
-            if (!AtomSerials.ToHashSet().IsSupersetOf(removed.AtomSerials))
+            var removed = diff.Removals?.ToRemove.AtomSerials ?? [];
+            if (removed.Any(new SerialIndex(AtomSerials).Lacks))
                 throw new InvalidOperationException("Diff is trying to remove an unknown serial");
 
-            var kept = AtomSerials.RowsExcept(removed.AtomSerials);
-            (data, types, secondary) = (Rows(kept), types.Rows(kept), secondary.Rows(kept));
-        }
+            var rows = AtomSerials.RowsExcept(removed);
+            (types, secondary) = (types.Rows(rows), secondary.Rows(rows));
 
-        if (diff.Alterations?.After is { } after)
-        {
-            var rowBySerial = data.AtomSerials.ToIndexBySerial();
-            var rows = Enumerable.Range(0, data.Count).ToArray();
+            var after = diff.Alterations?.After ?? new ModelData();
+            var kept = new SerialIndex(AtomSerials.Rows(rows));
             for (var k = 0; k < after.Count; k++)
-                rows[rowBySerial.RowToAlter(after.AtomSerials[k])] = ~k;
-            data = data.Splice(after, rows);
+                rows[kept.RowToAlter(after.AtomSerials[k])] = ~k;
+            data = Splice(after, rows);
         }
 
         if (diff.Additions?.ToAdd is { } added)
@@ -73,5 +69,5 @@ public sealed partial record ModelData
         return (data, new Substructure(types), new SecondaryStructure(secondary));
     }
 
-    private ModelData Take(IEnumerable<AtomSerial> serials) => Rows(AtomSerials.RowsOf(serials));
+    private ModelData Take(AtomSerial[] serials) => Rows(AtomSerials.RowsOf(serials));
 }

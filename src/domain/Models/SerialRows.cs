@@ -8,14 +8,11 @@ namespace Tavrel.Domain.Models;
 /// </summary>
 internal static class SerialRows
 {
-    public static int[] RowsOf(this IReadOnlyList<AtomSerial> column, IEnumerable<AtomSerial> serials) =>
-        serials.ToHashSet() is { Count: > 0 } set ? column.RowsWhere(set.Contains) : [];
+    public static int[] RowsOf(this IReadOnlyList<AtomSerial> column, IReadOnlyList<AtomSerial> serials) =>
+        serials.Count > 0 ? column.RowsWhere(new SerialIndex(serials).Contains) : [];
 
-    public static int[] RowsExcept(this IReadOnlyList<AtomSerial> column, IEnumerable<AtomSerial> serials)
-    {
-        var set = serials.ToHashSet();
-        return column.RowsWhere(serial => !set.Contains(serial));
-    }
+    public static int[] RowsExcept(this IReadOnlyList<AtomSerial> column, IReadOnlyList<AtomSerial> serials) =>
+        column.RowsWhere(new SerialIndex(serials).Lacks);
 
     /// <summary>
     /// The rows, for <see cref="Columns.Splice"/>, of a column with each added atom put in front of the next greater
@@ -43,9 +40,4 @@ internal static class SerialRows
         passed.AddRange(ahead);
         return [.. passed];
     }
-
-    public static int RowToAlter(this Dictionary<AtomSerial, int> rows, AtomSerial serial) =>
-        rows.TryGetValue(serial, out var row)
-            ? row
-            : throw new InvalidOperationException("Diff is trying to alter an unknown serial");
 }

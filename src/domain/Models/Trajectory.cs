@@ -34,7 +34,7 @@ public sealed class Trajectory(Frame[] frames, int? totalLength = null)
 
         FrameDiff Diff(Frame oldFrame, Frame newFrame)
         {
-            var (before, after) = (oldFrame.Coordinates, newFrame.Coordinates);
+            var (before, after) = (oldFrame.Coordinates.AsArray(), newFrame.Coordinates.AsArray());
             var moved = Array.FindAll(common, pair => before[pair.Old] != after[pair.New]);
             int[] oldRows = [.. moved.Select(pair => pair.Old)];
             int[] newRows = [.. moved.Select(pair => pair.New)];
@@ -56,7 +56,7 @@ public sealed class Trajectory(Frame[] frames, int? totalLength = null)
 
         var kept = originalAtomSerials.RowsExcept(diff.ToRemoveSerials ?? []);
         var serials = originalAtomSerials.Rows(kept);
-        var rowBySerial = serials.ToIndexBySerial();
+        var rowBySerial = new SerialIndex(serials);
         var merged = diff.ToAddSerials is { } added
             ? SerialRows.Merge(serials, added, "Diff is trying to add a coordinate for an already existing serial")
             : null;
@@ -85,15 +85,15 @@ public sealed class Trajectory(Frame[] frames, int? totalLength = null)
         IReadOnlyList<AtomSerial> newSerials
     )
     {
-        var newRows = newSerials.ToIndexBySerial();
-        return
-        [
-            .. oldSerials
-                .RowsWhere(newRows.ContainsKey)
-                .Zip(
-                    newSerials.RowsOf(oldSerials),
-                    (p, q) => (p, oldSerials[p] == newSerials[q] ? q : newRows[oldSerials[p]])
-                ),
-        ];
+        var newRows = new SerialIndex(newSerials);
+        var (before, after) = (oldSerials.RowsWhere(newRows.Contains), newSerials.RowsOf(oldSerials));
+        var pairs = new (int Old, int New)[Math.Min(before.Length, after.Length)];
+        for (var k = 0; k < pairs.Length; k++)
+        {
+            var serial = oldSerials[before[k]];
+            pairs[k] = (before[k], serial == newSerials[after[k]] ? after[k] : newRows[serial]);
+        }
+
+        return pairs;
     }
 }

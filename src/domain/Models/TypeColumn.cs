@@ -16,18 +16,20 @@ internal static class TypeColumn
     )
         where T : struct, Enum
     {
-        var (oldRows, newRows) = (oldSerials.ToIndexBySerial(), newSerials.ToIndexBySerial());
-        var changed = oldRows
-            .Keys.Where(HasChanged)
-            .Union(newRows.Keys.Where(serial => !oldRows.ContainsKey(serial) && HasChanged(serial)))
-            .Order()
-            .ToArray();
+        var (oldRows, newRows) = (new SerialIndex(oldSerials), new SerialIndex(newSerials));
+        AtomSerial[] changed =
+        [
+            .. oldSerials
+                .Where(HasChanged)
+                .Union(newSerials.Where(serial => oldRows.Lacks(serial) && HasChanged(serial)))
+                .Order(),
+        ];
         return changed.Length == 0
             ? null
             : (changed, Array.ConvertAll(changed, Before), Array.ConvertAll(changed, After));
 
-        T Before(AtomSerial serial) => oldRows.TryGetValue(serial, out var row) ? oldTypes[row] : absent;
-        T After(AtomSerial serial) => newRows.TryGetValue(serial, out var row) ? newTypes[row] : absent;
+        T Before(AtomSerial serial) => oldRows.Find(serial) is >= 0 and var row ? oldTypes[row] : absent;
+        T After(AtomSerial serial) => newRows.Find(serial) is >= 0 and var row ? newTypes[row] : absent;
         bool HasChanged(AtomSerial serial) => !EqualityComparer<T>.Default.Equals(Before(serial), After(serial));
     }
 
@@ -38,10 +40,10 @@ internal static class TypeColumn
             return after;
 
         T[] result = [.. types];
-        var rows = atomSerials.ToIndexBySerial();
+        var rows = new SerialIndex(atomSerials);
         for (var k = 0; k < changed.Length; k++)
         {
-            if (rows.TryGetValue(changed[k], out var row))
+            if (rows.Find(changed[k]) is >= 0 and var row)
                 result[row] = after[k];
         }
 

@@ -37,7 +37,7 @@ internal sealed class PointGrid
         for (var i = 0; i < points.Length; i++)
         {
             var (x, y, z) = CellOf(points[i]);
-            (hashes[i], columns[i], layers[i]) = (x + _cells * (y + _cells * z), x * _cells + y, z);
+            (hashes[i], columns[i], layers[i]) = (Hash((x, y, z)), x * _cells + y, z);
         }
 
         var byLayer = SortBy(layers, _cells, CellOrder.Of(hashes), out _);
@@ -80,9 +80,7 @@ internal sealed class PointGrid
         for (var j = Math.Max(y - 1, 0); j <= Math.Min(y + 1, _cells - 1); j++)
             Scan(Run(i, j, z - 1, z + 1));
 
-        if (best < 0)
-            Scan((0, _positions.Length));
-        return best < 0 ? -1 : _indices[best];
+        return best >= 0 ? _indices[best] : FindClosestOfAll(query, ignoredSqr);
 
         void Scan((int Start, int End) run)
         {
@@ -94,6 +92,27 @@ internal sealed class PointGrid
             }
         }
     }
+
+    /// <summary>Among equally close points, the one in the lowest cell wins: by z, then y, then x.</summary>
+    private int FindClosestOfAll(Coordinate query, float ignoredSqr)
+    {
+        var (best, bestSqr) = (-1, float.MaxValue);
+        for (var k = 0; k < _positions.Length; k++)
+        {
+            var distanceSqr = Coordinate.DistanceSqr(_positions[k], query).Value;
+            if (
+                distanceSqr > ignoredSqr
+                && (distanceSqr < bestSqr || (distanceSqr == bestSqr && best >= 0 && HashAt(k) < HashAt(best)))
+            )
+                (best, bestSqr) = (k, distanceSqr);
+        }
+
+        return best < 0 ? -1 : _indices[best];
+
+        int HashAt(int k) => Hash(CellOf(_positions[k]));
+    }
+
+    private int Hash((int X, int Y, int Z) cell) => cell.X + _cells * (cell.Y + _cells * cell.Z);
 
     private void Collect((int Start, int End) run, Coordinate query, float radiusSqr, ref Span<int> slots)
     {

@@ -1,0 +1,235 @@
+using Tavrel.Domain.Bonding;
+using Tavrel.Domain.Bonding.Interactions;
+using Tavrel.Domain.Substructures;
+using static Tavrel.Domain.Substructures.SubstructureType;
+
+namespace Tavrel.Domain.Tests.Interactions;
+
+/// <summary>Which atoms take part, and in which groups.</summary>
+public sealed class DetectorChemistryTests
+{
+    [Fact]
+    public void The_helix_of_ubiquitin_has_its_i_to_i_plus_4_hydrogen_bonds()
+    {
+        var model = Samples.Model("1ubi.pdb.gz");
+        var (names, residues) = (model.Data.AtomNames, model.Data.ResidueSerials);
+
+        var acceptors = new Detectors(model)
+            .HydrogenBonds()
+            .HydrogenBonds.Where(bond =>
+                names[bond.Donor].IsNitrogen
+                && names[bond.Acceptor].IsOxygen
+                && residues[bond.Donor] - residues[bond.Acceptor] == 4
+            )
+            .Select(bond => residues[bond.Acceptor].Value);
+
+        Assert.Superset(Enumerable.Range(23, 8).ToHashSet(), acceptors.ToHashSet());
+    }
+
+    [Theory]
+    [InlineData("ALA", Protein, "N", true, false)]
+    [InlineData("PRO", Protein, "N", false, false)]
+    [InlineData("ARG", Protein, "NH1", true, false)]
+    [InlineData("SER", Protein, "OG", true, true)]
+    [InlineData("MET", Protein, "SD", false, false)]
+    [InlineData("DG", Nucleic, "N1", true, false)]
+    [InlineData("A", Nucleic, "N1", false, true)]
+    [InlineData("DT", Nucleic, "OP1", false, true)]
+    [InlineData("HOH", Solvent, "O", true, true)]
+    public void Polymer_atoms_take_their_hydrogen_bond_roles_from_their_names(
+        string residue,
+        SubstructureType type,
+        string atom,
+        bool donor,
+        bool acceptor
+    ) => Assert.Equal((donor ? 1 : 0, acceptor), Roles(new ModelSketch().Residue(residue, type).Atom(atom)));
+
+    [Theory]
+    [InlineData("O", "C", 1, true)]
+    [InlineData("O", "CC", 0, true)]
+    [InlineData("N", "CHH", 2, true)]
+    [InlineData("N", "CCCH", 1, false)]
+    [InlineData("F", "C", 0, true)]
+    public void Ligand_atoms_take_their_hydrogen_bond_roles_from_their_bonds(
+        string element,
+        string neighbours,
+        int donorEntries,
+        bool acceptor
+    ) => Assert.Equal((donorEntries, acceptor), Roles(Star(new ModelSketch(), element, neighbours)));
+
+    [Fact]
+    public void A_water_never_bonds_to_itself_and_a_residue_only_on_request()
+    {
+        var detectors = Run(new ModelSketch().Residue("HOH", Solvent).Atom("O").Atom("O", new(3, 0, 0)));
+        Assert.Empty(detectors.HydrogenBonds().HydrogenBonds);
+        Assert.Equal(
+            [new(0, null, 1), new(1, null, 0)],
+            detectors.HydrogenBonds(ignoreIntraResidue: false).HydrogenBonds
+        );
+    }
+
+    [Fact]
+    public void Hydrophobic_contacts_join_apolar_carbons_of_different_residues_once()
+    {
+        var sketch = new ModelSketch()
+            .Residue("LIG", serial: 1)
+            .Atom("C")
+            .Atom("C", new(1.5f, 0, 0))
+            .Bond()
+            .Residue("LIG", serial: 1, insertion: 'A')
+            .Atom("C", new(-3, 0, 0))
+            .Atom("C", new(0, 3, 0))
+            .Atom("O", new(0, 4.2f, 0))
+            .Bond();
+        Assert.Equal([new HydrophobicInteraction(0, 2)], Run(sketch).Hydrophobics());
+    }
+
+    [Theory]
+    [InlineData("Br", "O", BondType.Double, 1)]
+    [InlineData("F", "O", BondType.Double, 0)]
+    [InlineData("Br", "N", BondType.Triple, 0)]
+    public void Halogen_bonds_need_a_heavy_halogen_and_no_nitrile(
+        string halogen,
+        string acceptor,
+        BondType order,
+        int count
+    )
+    {
+        var sketch = new ModelSketch()
+            .Atom("C", new(-2, 0, 0))
+            .Atom(halogen, element: halogen)
+            .Bond()
+            .Residue("ACC")
+            .Atom(acceptor, new(3, 0, 0))
+            .Atom("C", new(3.6f, 1, 0))
+            .Bond(type: order);
+        Assert.Equal(count, Run(sketch).HalogenBonds().Count);
+    }
+
+    [Fact]
+    public void Cations_over_a_ring_come_as_ions_and_ligands_first_and_then_side_chains()
+    {
+        var above = new Coordinate(0, 0, 4);
+        var sketch = new ModelSketch().Atom("N", new(1.2f, 0, 0), charge: 1);
+        for (var i = 1; i < 5; i++)
+            sketch.Atom("C", new(1.2f * float.CosPi(0.4f * i), 1.2f * float.SinPi(0.4f * i), 0)).Bond(aromatic: true);
+        sketch
+            .Bond(4, aromatic: true)
+            .Residue("ARG", Protein)
+            .Atom("NE", above)
+            .Atom("CZ", above)
+            .Atom("NH1", above)
+            .Residue("HIP", Protein)
+            .Atom("NE2", above)
+            .Residue("CL", Ion)
+            .Atom("CL", above, "Cl")
+            .Residue("NA", Ion)
+            .Atom("NA", above, "Na")
+            .Residue("AMI")
+            .Atom("N", above, charge: 1)
+            .Atom("H", above)
+            .Bond()
+            .Atom("C", above)
+            .Bond(2);
+
+        Assert.Equal(
+            [
+                [10],
+                [13, 11],
+                [5, 7],
+            ],
+            Run(sketch).PiCations().Select(contact => contact.CationGroup.ToArray())
+        );
+    }
+
+    [Fact]
+    public void Salt_bridges_join_charged_ligand_groups_side_chains_and_phosphates()
+    {
+        var sketch = new ModelSketch()
+            .Residue("HIS", Protein)
+            .Atom("ND1")
+            .Atom("NE2")
+            .Residue("DA", Nucleic)
+            .Atom("P")
+            .Residue("HOH", Solvent)
+            .Atom("O", charge: -1)
+            .Residue("ZWI")
+            .Atom("N", charge: 1)
+            .Atom("H")
+            .Bond()
+            .Atom("C")
+            .Bond(2)
+            .Atom("O", charge: -1)
+            .Bond();
+
+        Assert.Equal(["0 1/2", "0 1/6 7", "6 4/2", "6 4/6 7"], Bridges(ignoreIntraResidue: false));
+        Assert.Equal(["0 1/2", "0 1/6 7", "6 4/2"], Bridges(ignoreIntraResidue: true));
+
+        IEnumerable<string> Bridges(bool ignoreIntraResidue) =>
+            Run(sketch)
+                .SaltBridges(ignoreIntraResidue)
+                .Select(bridge => $"{string.Join(' ', bridge.DonorGroup)}/{string.Join(' ', bridge.AcceptorGroup)}")
+                .Order(StringComparer.Ordinal);
+    }
+
+    [Fact]
+    public void A_metal_is_coordinated_by_known_sites_and_chemical_groups()
+    {
+        Assert.Equal([0], Coordinating(new ModelSketch().Residue("LYS", Protein).Atom("O").Atom("NZ")));
+        Assert.Equal([0, 2], Coordinating(new ModelSketch().Residue("G", Nucleic).Atom("N7").Atom("C8").Atom("O2'")));
+        Assert.Equal([0], Coordinating(Star(new ModelSketch().Residue("HOH", Solvent), "O", "HH")));
+        Assert.Equal([0], Coordinating(Star(new ModelSketch(), "N", "CCH")));
+        Assert.Equal([1, 2, 3], Coordinating(Star(new ModelSketch(), "P", "OOOC")));
+        Assert.Empty(Coordinating(Star(new ModelSketch(), "P", "OOOO")));
+        Assert.Equal([1, 2], Coordinating(Acid(charge: -1)));
+        Assert.Equal([1], Coordinating(Acid(charge: 0)));
+        Assert.Equal([2], Coordinating(new ModelSketch().Atom("C").Atom("C").Bond(aromatic: true).Atom("S").Bond()));
+        Assert.Equal([0, 1], Coordinating(new ModelSketch().Atom("S").Atom("FE", element: "Fe").Bond()));
+
+        static ModelSketch Acid(sbyte charge) =>
+            new ModelSketch().Atom("C").Atom("O", charge: charge).Bond().Atom("O").Bond(2, BondType.Double);
+
+        static IEnumerable<int> Coordinating(ModelSketch sketch) =>
+            Run(sketch.Residue("MG", Ion).Atom("MG", new(2, 0, 0), "Mg"))
+                .MetalComplexes()
+                .Select(complex => complex.InteractingAtom)
+                .Order();
+    }
+
+    [Fact]
+    public void Van_der_Waals_contacts_join_each_entry_to_the_later_ones()
+    {
+        var detectors = Run(
+            new ModelSketch()
+                .Atom("C")
+                .Atom("C", new(-2, 0, 0))
+                .Residue("LIG", chain: "B")
+                .Atom("H", new(2, 0, 0))
+                .Residue("LIG", chain: "C")
+                .Atom("C", new(3, 0, 0))
+        );
+
+        Assert.Equal([new(0, 2, new(2)), new(0, 3, new(3)), new(2, 3, new(1))], detectors.VanDerWaalsContacts());
+        Assert.Equal([new(0, 3, new(3))], detectors.VanDerWaalsContacts(ignoreHydrogens: true));
+        Assert.Throws<ArgumentException>(() =>
+            new VanDerWaalsContactAlgorithmInput([], [Coordinate.Zero], [], default, false)
+        );
+    }
+
+    /// <summary>Adds an atom with a single bond to one atom of each element letter.</summary>
+    private static ModelSketch Star(ModelSketch sketch, string center, string neighbours) =>
+        neighbours
+            .Index()
+            .Aggregate(sketch.Atom(center), (star, next) => star.Atom($"{next.Item}").Bond(next.Index + 1));
+
+    private static (int DonorEntries, bool Acceptor) Roles(ModelSketch sketch)
+    {
+        var result = Run(sketch).HydrogenBonds();
+        return (
+            result.PotentialHydrogenBondDonors.Count(atom => atom == 0),
+            result.PotentialHydrogenBondAcceptors.Contains(0)
+        );
+    }
+
+    private static Detectors Run(ModelSketch sketch) => new(sketch.ToModel());
+}
