@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Tavrel.Chemistry;
 
 /// <summary>Finds the points near a position. Immutable, so any number of threads may ask at once.</summary>
@@ -85,7 +87,7 @@ internal sealed class CellGrid
     }
 
     private Vector3 CellOf(Vector3 point) =>
-        Vector3.Round((point - _origin) * _cellsPerAngstrom, MidpointRounding.ToNegativeInfinity);
+        Vector128.Floor(((point - _origin) * _cellsPerAngstrom).AsVector128()).AsVector3();
 
     private int RowOf(int y, int z) =>
         ((z < _sizeZ ? z : z % _sizeZ) * _sizeY + (y < _sizeY ? y : y % _sizeY)) * _sizeX;

@@ -61,7 +61,7 @@ internal sealed class LigandPerception(bool hasBondTables)
     public void Run(OpenBabel openBabel, IssueLog log, CancellationToken cancellation)
     {
         var molecules = _fragments.ConvertAll(fragment => fragment.Extract());
-        var answers = Ask(openBabel, molecules, log, cancellation);
+        var answers = AskForOrders(openBabel, molecules, log, cancellation);
 
         // Backwards, so that the first alternate location has the last word on what is shared.
         for (var i = _fragments.Count - 1; i >= 0; i--)
@@ -70,8 +70,6 @@ internal sealed class LigandPerception(bool hasBondTables)
             var (fragment, molecule, answer) = (_fragments[i], molecules[i], answers.GetValueOrDefault(i));
             if (fragment.TakesOrders)
             {
-                if (answer?.Atoms.Length == molecule.Atoms.Length)
-                    Adopt(answer, molecule);
                 if (answer is not null || hasBondTables)
                     Aromaticity.Mark(molecule);
                 fragment.WriteBack(molecule);
@@ -87,7 +85,8 @@ internal sealed class LigandPerception(bool hasBondTables)
     public IReadOnlyDictionary<string, string> PropertiesOf(Molecule molecule, AtomSerial atom) =>
         _properties[(molecule, atom.Value)];
 
-    private Dictionary<int, Molecule> Ask(
+    /// <summary>Gives the molecules Open Babel's orders and charges, and returns its answers by index.</summary>
+    private Dictionary<int, Molecule> AskForOrders(
         OpenBabel openBabel,
         List<Molecule> molecules,
         IssueLog log,
@@ -109,6 +108,26 @@ internal sealed class LigandPerception(bool hasBondTables)
                 log.Warn(
                     $"Of the small molecules, {failed} cannot be perceived or exceed {LigandProperties.MaxAtoms} atoms. They {consequence}."
                 );
+
+            var repaired = new List<int>();
+            foreach (var (i, molecule) in molecules.Index().Where(item => _fragments[item.Index].TakesOrders))
+            {
+                if (!answers.TryGetValue(i, out var answer) || answer.Atoms.Length != molecule.Atoms.Length)
+                    continue;
+                Adopt(answer, molecule);
+                if (!hasBondTables && NitrogenValence.Repair(molecule))
+                    repaired.Add(i);
+            }
+
+            // The properties must describe the repaired molecules. Mostly there are none, and nothing is run.
+            var again = LigandProperties.Ask(
+                openBabel,
+                repaired.ConvertAll(i => molecules[i]),
+                BondOrders.Kekule,
+                cancellation
+            );
+            foreach (var (place, answer) in again)
+                answers[repaired[place]] = answer;
             return answers;
         }
         catch (ChemistryException exception)

@@ -6,6 +6,7 @@ internal sealed class PdbParser(string text, IssueLog log)
     private readonly LineReader _lines = new(text);
     private readonly NamePool _names = new();
     private readonly ParsedFile _file = new();
+    private readonly List<(string Chain, string Name)> _sequence = [];
     private Molecule? _model;
     private bool _hasHeader;
 
@@ -32,6 +33,9 @@ internal sealed class PdbParser(string text, IssueLog log)
 
         if (_awaitsEnd || _awaitsEndOfModel || endsInsideAtom)
             log.CutShort(_lines.Number);
+
+        if (_file.Sequence.Count == 0 && _file.Molecules.Count > 0)
+            NumberSequence(_file.Molecules[0]);
 
         // The bank's models are an ensemble; those of a simulation, which writes no HEADER, are steps in time.
         if (!_hasHeader)
@@ -80,6 +84,10 @@ internal sealed class PdbParser(string text, IssueLog log)
                 }
 
                 break;
+            case "SEQRES":
+                for (var column = 20; column <= 68 && !line.Columns(column, column + 2).IsEmpty; column += 4)
+                    _sequence.Add((_names.Get(line.Columns(12, 12)), _names.Get(line.Columns(column, column + 2))));
+                break;
             case "REMARK" when line.Columns(8, 10) is "465":
                 ReadMissingResidue(line);
                 break;
@@ -92,6 +100,20 @@ internal sealed class PdbParser(string text, IssueLog log)
         var isListed = line.Column(15) == ' ' && line.Column(19) == ' ' && line.Columns(28, 70).IsEmpty;
         if (isListed && line.Columns(16, 18) is { IsEmpty: false } name && line.Columns(21, 26).ToInt() is { } serial)
             _file.Sequence.Add((new(_names.Get(line.Columns(20, 20)), serial, line.Column(27)), _names.Get(name)));
+    }
+
+    private void NumberSequence(Molecule model)
+    {
+        var residues = new List<Atom>();
+        foreach (ref readonly var atom in model.Atoms)
+        {
+            if (!atom.IsHet && (residues.Count == 0 || residues[^1].Residue != atom.Residue))
+                residues.Add(atom);
+        }
+
+        var present = residues.ToLookup(atom => atom.Residue.Chain);
+        foreach (var chain in _sequence.GroupBy(residue => residue.Chain, residue => residue.Name))
+            _file.Sequence.AddRange(SequenceNumbering.Fit(chain.Key, [.. chain], [.. present[chain.Key]]));
     }
 
     private void ReadAtom(ReadOnlySpan<char> line)

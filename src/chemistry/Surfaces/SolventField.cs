@@ -42,32 +42,75 @@ internal sealed class SolventField
 
     private float ArcReach => _probeRadius + _band + ProbeArc.MaxLength / 2;
 
-    /// <summary>The distance below the surface: negative in the solvent, and at most the band either way.</summary>
-    public float DepthAt(Vector3 position, Span<int> buffer) =>
-        Math.Clamp(Measure(position, buffer).Depth, -_band, _band);
+    /// <summary>How far from its centre an atom can matter.</summary>
+    private float AtomReach => _largestRadius + MathF.Max(0, _band - _probeRadius);
+
+    /// <summary>
+    /// Fills a cube of grid points, x fastest, with their distance below the surface, limited to the band. Inside the
+    /// atoms themselves the value is only a lower bound.
+    /// </summary>
+    /// <param name="first">The lowest corner, in steps from the origin.</param>
+    public void Sample(Vector3 first, int side, float step, Span<float> depths)
+    {
+        Span<int> buffer = stackalloc int[BufferSize];
+        Span<int> deepest = stackalloc int[depths.Length];
+        depths.Fill(float.NegativeInfinity);
+
+        var half = new Vector3((side - 1) / 2f);
+        var atoms = _sphereGrid.FindWithin((first + half) * step, half.Length() * step + AtomReach, buffer);
+
+        // Neighbouring cubes must break ties alike, or they could disagree on the points that they share.
+        atoms.Sort();
+        foreach (var atom in atoms)
+        {
+            var (centre, radius) = _spheres[atom];
+            var reach = new Vector3(radius + AtomReach - _largestRadius);
+            var low = Vector3.Max((centre - reach) / step - first + Vector3.One, Vector3.Zero);
+            var high = Vector3.Min((centre + reach) / step - first + Vector3.One, new Vector3(side));
+            for (var z = (int)low.Z; z < (int)high.Z; z++)
+            for (var y = (int)low.Y; y < (int)high.Y; y++)
+            for (int x = (int)low.X, index = (z * side + y) * side + x; x < (int)high.X; x++, index++)
+            {
+                var depth = radius - Vector3.Distance(centre, (first + new Vector3(x, y, z)) * step);
+                if (depth > depths[index])
+                    (depths[index], deepest[index]) = (depth, atom);
+            }
+        }
+
+        for (int z = 0, index = 0; z < side; z++)
+        for (var y = 0; y < side; y++)
+        for (var x = 0; x < side; x++, index++)
+        {
+            var depth =
+                depths[index] > 0 && depths[index] <= _probeRadius
+                    ? Measure((first + new Vector3(x, y, z)) * step, deepest[index], depths[index], buffer).Depth
+                    : depths[index] - _probeRadius;
+            depths[index] = Math.Clamp(depth, -_band, _band);
+        }
+    }
 
     /// <summary>The point of the surface that is nearest to a position within the band.</summary>
     public SurfacePoint Project(Vector3 position, Span<int> buffer)
     {
-        var (depth, normal, atom) = Measure(position, buffer);
+        var (atom, depthInAtom) = (0, float.NegativeInfinity);
+        foreach (var near in _sphereGrid.FindWithin(position, AtomReach, buffer))
+        {
+            var inside = _spheres[near].Radius - Vector3.Distance(_spheres[near].Centre, position);
+            if (inside > depthInAtom)
+                (atom, depthInAtom) = (near, inside);
+        }
+
+        var (depth, normal) = Measure(position, atom, depthInAtom, buffer);
         return new SurfacePoint(position + Math.Clamp(depth, -_band, _band) * normal, normal, atom);
     }
 
-    private (float Depth, Vector3 Normal, int Atom) Measure(Vector3 position, Span<int> buffer)
+    /// <param name="atom">The sphere that holds the position deepest.</param>
+    /// <param name="depth">How deep that is.</param>
+    private (float Depth, Vector3 Normal) Measure(Vector3 position, int atom, float depth, Span<int> buffer)
     {
-        var (atom, depth) = (0, float.NegativeInfinity);
-        foreach (
-            var near in _sphereGrid.FindWithin(position, _largestRadius + MathF.Max(0, _band - _probeRadius), buffer)
-        )
-        {
-            var inside = _spheres[near].Radius - Vector3.Distance(_spheres[near].Centre, position);
-            if (inside > depth)
-                (atom, depth) = (near, inside);
-        }
-
         var normal = Direction(position - _spheres[atom].Centre, Vector3.UnitZ);
-        if (depth <= 0 || depth >= _probeRadius + _band || IsExposed(atom, position + depth * normal))
-            return (depth - _probeRadius, normal, atom);
+        if (depth <= 0 || IsExposed(atom, position + depth * normal))
+            return (depth - _probeRadius, normal);
 
         var (toProbe, nearest) = (Vector3.Zero, float.PositiveInfinity);
         foreach (var arc in _arcGrid.FindWithin(position, ArcReach, buffer))
@@ -77,7 +120,7 @@ internal sealed class SolventField
                 (toProbe, nearest) = (offset, offset.LengthSquared());
         }
 
-        return (MathF.Sqrt(nearest) - _probeRadius, Direction(toProbe, normal), atom);
+        return (MathF.Sqrt(nearest) - _probeRadius, Direction(toProbe, normal));
     }
 
     private bool IsExposed(int atom, Vector3 pointOnSphere)

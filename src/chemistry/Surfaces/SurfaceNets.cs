@@ -46,12 +46,7 @@ internal sealed class SurfaceNets(SolventField field, float spacing)
     {
         Span<int> buffer = stackalloc int[SolventField.BufferSize];
         Span<float> depths = stackalloc float[Samples * Samples * Samples];
-        for (var sample = 0; sample < depths.Length; sample++)
-        {
-            var corner =
-                block.Origin + new Cell(sample % Samples, sample / Samples % Samples, sample / (Samples * Samples));
-            depths[sample] = field.DepthAt(corner.ToVector() * spacing, buffer);
-        }
+        field.Sample(block.Origin.ToVector(), Samples, spacing, depths);
 
         Span<float> corners = stackalloc float[8];
         for (var z = 0; z < Cells; z++)

@@ -22,6 +22,16 @@ public sealed class PerceptionTests
     }
 
     [Fact]
+    public void ALigandsHydrogensDecideItsTautomer()
+    {
+        var file = Samples.Read("4cup.cif.gz");
+        var (model, smiles) = (file.Models[0], file.Ligands[0].ChemicalProperties["SMILES"]);
+
+        Assert.Equal(CanonicalSmiles("ON=C(N)c1ccc(F)cc1", "smi"), smiles.Replace("/", "").Replace("\\", ""));
+        Assert.Equal((3, 3), (model.Valence(model.AtomAt("ZYB2971.N")), model.Valence(model.AtomAt("ZYB2971.N1"))));
+    }
+
+    [Fact]
     public void TemplatesCompleteEveryValenceOfAProteinWithAllItsHydrogens()
     {
         var model = Samples.Model("1ni7.pdb.gz");

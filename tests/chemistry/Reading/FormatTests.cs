@@ -167,6 +167,20 @@ public sealed class FormatTests
     }
 
     [Fact]
+    public void AFlatDrawingLoadsWithAWarning()
+    {
+        var file = Read(
+            Acetate.Replace("  by hand           3D", "  by hand           2D").Replace("0.1000", "0.0000"),
+            "a.sdf"
+        );
+
+        Assert.Equal(
+            (IssueSeverity.Warning, 4),
+            (Assert.Single(file.Report.Issues).Severity, file.Models[0].AtomCount)
+        );
+    }
+
+    [Fact]
     public void SmilesAreBuiltIn3DWithTheirStereochemistryAndBadLinesAreFixable()
     {
         const string alanine = "C[C@H](N)C(=O)O";

@@ -62,6 +62,7 @@ public sealed class SampleTests
     [Theory]
     [InlineData("3o21.pdb.gz", "A", "GLY1 ARG305 ARG306")]
     [InlineData("4cup.cif.gz", "A", "VAL1971 SER1972")]
+    [InlineData("1tii.pdb.gz", "A", "ALA47 ASN188 ASN189")]
     [InlineData("1ubi.pdb.gz", "A", "")]
     public void ListsTheResiduesWithoutAtoms(string sample, string chain, string first)
     {
