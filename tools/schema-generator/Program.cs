@@ -13,6 +13,7 @@ code.Line("#nullable enable annotations");
 code.Line("namespace Tavrel.GraphQLClient;");
 new ValueEmitter(schema, code).Emit();
 new RecordEmitter(schema, code).Emit();
+new MirrorEmitter(schema, code).Emit();
 new CatalogueEmitter(schema, code).Emit(
     Directory.GetFiles(operationsFolder, "*.graphql").Order(StringComparer.Ordinal)
 );

@@ -1,9 +1,39 @@
 using Autofac;
+using Tavrel.Adapter.Connectivity;
+using Tavrel.Adapter.LigandEditing;
+using Tavrel.Application.Display;
+using Tavrel.Application.IO;
+using Tavrel.Application.Models;
+using Tavrel.Application.Web;
+using Tavrel.Application.Web.GraphQL;
+using Tavrel.Infrastructure.HttpRequests;
+using Tavrel.Infrastructure.Persistence.GraphQL;
+using Tavrel.Infrastructure.Subscriptions;
+using IHttpClientFactory = Tavrel.Application.Web.IHttpClientFactory;
 
 namespace Tavrel.App.Composition;
 
 internal static partial class MainInstaller
 {
     /// <summary>The workspace server's clients and the repositories on them.</summary>
-    private static void InstallRemoteStorageBindings(ContainerBuilder builder) { }
+    private static void InstallRemoteStorageBindings(ContainerBuilder builder)
+    {
+        builder.Single<ConvertersContainer>();
+        builder.Single<HttpClientFactory>().As<IHttpClientFactory>();
+        builder.Single<SubscriptionFactory>().As<ISubscriptionFactory>();
+        builder.Single(services => new GraphQlClient(
+            services.Resolve<ConnectivityViewModel>().WorkspaceApiAddress,
+            services.Resolve<DownloadProgressContext>(),
+            services.Resolve<TimeProvider>()
+        ));
+        builder.Single<BinaryGqlClient>();
+        builder.Single<ApiVersionGetter>().As<IApiVersionGetter>();
+
+        builder.Single<GqlModelRepository>().As<IModelRepository, IModelQuery>();
+        builder.Single<GqlFrameWindowQuery>().As<IFrameWindowQuery>();
+        builder
+            .Single<GqlMolecularSurfaceRepository>()
+            .As<IMolecularSurfaceQuery, IElectrostaticMolecularSurfaceQuery>();
+        builder.Single<MinimizationConnector>().As<IMinimizationConnector>();
+    }
 }

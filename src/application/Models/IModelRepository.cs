@@ -4,7 +4,7 @@ using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Application.Models;
 
-/// <summary>Refusals and transport failures both come back as failed results.</summary>
+/// <summary>What the server refuses is a failed result; a failure of the transport throws.</summary>
 public interface IModelRepository
 {
     Task<Result<ModelId>> Add(Model model, WorkspaceId workspaceId, EntrySerial serial);

@@ -1,0 +1,112 @@
+using Tavrel.Application.Models;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Workspaces;
+using Tavrel.GraphQLClient.Translation;
+using Tavrel.Protocol.Models;
+using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
+
+namespace Tavrel.Infrastructure.Persistence.GraphQL;
+
+/// <summary>The models on the workspace server. A model is never uploaded again: the server applies diffs to it.</summary>
+public sealed class GqlModelRepository(
+    GraphQlClient client,
+    ITrajectoryQuery trajectoryQuery,
+    BinaryGqlClient binaryClient
+) : IModelRepository, IModelQuery
+{
+    public async Task<IReadOnlyList<ModelModel>> Query(WorkspaceId? workspaceId, ModelId? modelId = null)
+    {
+        var query = Operations.QueryModels(workspaceId?.Value, modelId?.Value);
+        var answer = await binaryClient.Query<ModelsResponse>(query).ConfigureAwait(false);
+        return Array.ConvertAll(answer.Models ?? [], BuildModelModel);
+    }
+
+    public async Task<Result<Model>> Get(WorkspaceId workspaceId, EntrySerial entrySerial, ModelSerial modelSerial)
+    {
+        var answer = await client
+            .Run(Operations.GetModel(workspaceId.Value, entrySerial.Value, modelSerial.Value))
+            .ConfigureAwait(false);
+        if (!answer.TryGetValue(out var models, out var error))
+            return Result<Model>.Fail(error);
+        if (models is not [var model, ..])
+            return Result<Model>.Fail(
+                new KeyNotFoundException($"No model found for {workspaceId} {entrySerial} {modelSerial}")
+            );
+
+        return model.ToDomain(
+            model.TrajectoryLength > 1
+                ? await trajectoryQuery.GetTrajectory(new ModelId(model.Id)).ConfigureAwait(false)
+            : model.Coordinates is { } frame ? [frame.ToDomain()]
+            : []
+        );
+    }
+
+    public async Task<Result<ModelId>> AddModelVersion(
+        ModelDiff diff,
+        WorkspaceId workspaceId,
+        EntrySerial entrySerial,
+        ModelSerial modelSerial,
+        AtomSerialRange? atomRange = null
+    )
+    {
+        var mutation = Operations.AddModelVersion(
+            new()
+            {
+                WorkspaceId = workspaceId,
+                EntrySerial = entrySerial,
+                Input = diff.ToInput(modelSerial),
+                AtomRange = atomRange?.ToScalar(),
+            }
+        );
+        return await client
+            .Run(mutation, payload => payload.ModelModel, model => new ModelId(model.Id))
+            .ConfigureAwait(false);
+    }
+
+    public Task<Result<MoleculeBounds>> GetMoleculeBounds(
+        WorkspaceId workspaceId,
+        EntrySerial entrySerial,
+        ModelSerial modelSerial,
+        int frameIndex,
+        AtomSerialRange? atomRange = null
+    ) =>
+        client.Run(
+            Operations.GetMoleculeBounds(
+                workspaceId,
+                entrySerial,
+                modelSerial.Value,
+                frameIndex,
+                atomRange?.ToScalar()
+            ),
+            bounds => new MoleculeBounds(
+                bounds.Average.ToDomain(),
+                bounds.Minimum.ToDomain(),
+                bounds.Maximum.ToDomain()
+            )
+        );
+
+    public Task<Result<ModelId>> Add(Model model, WorkspaceId workspaceId, EntrySerial serial) =>
+        Task.FromException<Result<ModelId>>(
+            new NotSupportedException("The server takes a new model only with a new entry.")
+        );
+
+    public static ModelModel BuildModelModel(ModelDto record)
+    {
+        var model = ModelCodec.Decode(record);
+        return new ModelModel(
+            model.Id,
+            model.Serial,
+            ModelDataModel.From(model.Data),
+            new(model.Substructure.Substructures),
+            new(model.Bonding.Bonds),
+            new(model.MissingSequence.Residues),
+            new(model.SecondaryStructure.SecondaryStructures),
+            model.Trajectory.Frames,
+            model.Trajectory.TotalLength,
+            model.GetElectrostaticMapIds(),
+            model.Metadata,
+            model.Version
+        );
+    }
+}

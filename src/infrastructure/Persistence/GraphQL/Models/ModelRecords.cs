@@ -1,0 +1,106 @@
+using Tavrel.Domain.Models;
+using Tavrel.GraphQLClient;
+using Tavrel.GraphQLClient.Translation;
+using Tavrel.Protocol.Models;
+
+namespace Tavrel.Infrastructure.Persistence.GraphQL;
+
+/// <summary>The schema's records of a model have the columns of the binary one, whose codec therefore serves them too.</summary>
+internal static class ModelRecords
+{
+    /// <summary>The model with all its loaded frames, and without its electrostatic maps.</summary>
+    public static NewModelInput ToNewModelInput(this Model model)
+    {
+        var m = ModelCodec.Encode(model);
+        return new NewModelInput
+        {
+            AtomSerial = m.AtomSerial,
+            Atoms = m.Atoms,
+            AtomicNumber = m.AtomicNumber,
+            GroupPdb = m.GroupPdb,
+            ResidueSerial = m.ResidueSerial,
+            InsertionCode = m.InsertionCode,
+            AltLoc = m.AltLoc,
+            Residue = m.Residue,
+            Chain = m.Chain,
+            BFactor = [.. m.BFactor],
+            Occupancy = [.. m.Occupancy],
+            CustomResidueNames = m.CustomResidueNames,
+            CustomAtomNames = m.CustomAtomNames,
+            ChainNames = m.ChainNames,
+            FormalCharge = m.FormalCharge,
+            Substructure = m.Substructure,
+            SecondaryStructure = m.SecondaryStructure,
+            Bonding = m.Bonds!.ToInput(),
+            MissingSequence = new()
+            {
+                MissingResidueNames = m.MissingSequence!.MissingResidueNames,
+                MissingResidueSerials = m.MissingSequence.MissingResidueSerials,
+                MissingChainNames = m.MissingSequence.MissingChainNames,
+                MissingInsertionCodes = m.MissingSequence.MissingInsertionCodes,
+            },
+            Trajectory = Array.ConvertAll(model.Trajectory.Frames, frame => frame.ToInput()),
+            ElectrostaticMapIds = [],
+            MetaData =
+            [
+                .. m.MetaData!.Select(e => new KeyValuePairOfStringAndString__Input { Key = e.Key, Value = e.Value }),
+            ],
+        };
+    }
+
+    public static BondingModelInput ToInput(this BondsDto bonds) =>
+        new()
+        {
+            Atom1 = bonds.Atom1,
+            Atom2 = bonds.Atom2,
+            Kind = bonds.Kind,
+            KekulizedKind = bonds.KekulizedKind,
+        };
+
+    public static Model ToDomain(this ModelModel m, Frame[] frames) =>
+        ModelCodec.Decode(
+            new ModelDto
+            {
+                Id = m.Id,
+                Serial = m.Serial,
+                Version = m.Version,
+                AtomSerial = m.AtomSerial,
+                Atoms = m.Atoms,
+                AtomicNumber = m.AtomicNumber,
+                GroupPdb = m.GroupPdb,
+                ResidueSerial = m.ResidueSerial,
+                InsertionCode = m.InsertionCode,
+                AltLoc = m.AltLoc,
+                Residue = m.Residue,
+                Chain = m.Chain,
+                BFactor = Array.ConvertAll(m.BFactor, value => (float)value),
+                Occupancy = Array.ConvertAll(m.Occupancy, value => (float)value),
+                CustomResidueNames = m.CustomResidueNames,
+                CustomAtomNames = m.CustomAtomNames,
+                ChainNames = m.ChainNames,
+                FormalCharge = m.FormalCharge,
+                Substructure = m.Substructure,
+                SecondaryStructure = m.SecondaryStructure,
+                Bonds = m.Bonding(b => new BondsDto
+                {
+                    Atom1 = b.Atom1,
+                    Atom2 = b.Atom2,
+                    Kind = b.Kind,
+                    KekulizedKind = b.KekulizedKind,
+                }),
+                MissingSequence = m.MissingSequence(missing => new MissingSequenceDto
+                {
+                    MissingResidueNames = missing.MissingResidueNames,
+                    MissingResidueSerials = missing.MissingResidueSerials,
+                    MissingChainNames = missing.MissingChainNames,
+                    MissingInsertionCodes = missing.MissingInsertionCodes,
+                }),
+                ElectrostaticMapIds = m.ElectrostaticMapIds,
+                MetaData = m.MetaData(entry => new MetaDataEntryDto { Key = entry.Key, Value = entry.Value })?.ToList(),
+            },
+            new Trajectory(frames)
+        );
+
+    public static Frame ToDomain(this FrameModel frame) =>
+        FixedPoint.DecodeFrame(frame.Precision, frame.X ?? [], frame.Y ?? [], frame.Z ?? []);
+}

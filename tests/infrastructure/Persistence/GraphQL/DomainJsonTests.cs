@@ -1,0 +1,90 @@
+using Tavrel.Application.Models;
+using Tavrel.Application.Scenes.Components;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Scenes.Colors;
+using Tavrel.Domain.Scenes.Filters;
+using Tavrel.Domain.Scenes.Visualizations;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Infrastructure.Persistence.GraphQL;
+
+namespace Tavrel.Infrastructure.Tests.Persistence.GraphQL;
+
+public sealed class DomainJsonTests
+{
+    private readonly ConvertersContainer _converters = new();
+
+    [Fact]
+    public void Values_have_their_exact_text_and_read_back()
+    {
+        Exact(
+            new AtomSerialRange([(new(9), new(12)), (new(1), new(5))], [new(7)]),
+            """{"ranges":[[1,5],[9,12]],"sets":[7]}"""
+        );
+        Exact(default(AtomSerialRange), """{"ranges":[],"sets":[]}""");
+        Exact(
+            new MoleculeTransform(new(1, 0.1f, 1e20f), new(0, -1e-7f, 0.25f, 1)),
+            """{"position":{"x":1.0,"y":0.1,"z":1E+20},"rotation":{"x":0.0,"y":-1E-07,"z":0.25,"w":1.0}}"""
+        );
+        Exact(WorkspaceId.Empty, "null");
+        Exact(Size.Physical(2), """{"sizeOption":2,"scale":2.0}""");
+        Exact(
+            Coloring.ElementType(Coloring.Uniform(HexColor.Blue)),
+            """{"coloringType":0,"carbonColoring":{"coloringType":4,"color":255}}"""
+        );
+        Exact(
+            SmallModel.Create().MissingSequence.Residues,
+            """[{"residueName":"GLY","residueSerial":1,"chainName":"B","insertionCode":"C"}]"""
+        );
+
+        void Exact<T>(T value, string text)
+        {
+            Assert.Equal(text, _converters.Write(value));
+            Assert.Equal(value, _converters.Read<T>(text));
+        }
+    }
+
+    [Fact]
+    public void Composite_values_read_back()
+    {
+        var model = SmallModel.Create();
+        Same(ModelDataModel.From(model.Data));
+        Same(model.Trajectory.Frames[0]);
+        Same(new SequenceModel(model.MissingSequence.Residues));
+        Array.ForEach(
+            [Coloring.AtomSerial, Coloring.EnumeratedColors([HexColor.Red]), Coloring.ElectrostaticDensity(-1, 2)],
+            Same
+        );
+
+        var component = RoundTrip(new ComponentModel(4, "Site", new CurrentModelFilter(), [Ribbon.Coil], hidden: true));
+        Assert.Equal(
+            (4, "Site", new CurrentModelFilter(), Ribbon.Coil, true),
+            (component.Id, component.Name, component.Filter, component.Visualizations.Single(), component.Hidden)
+        );
+
+        T RoundTrip<T>(T value) => _converters.Read<T>(_converters.Write(value));
+        void Same<T>(T value) => Assert.Equal(value, RoundTrip(value));
+    }
+
+    [Fact]
+    public void Missing_members_take_their_defaults_or_fail()
+    {
+        Assert.Equal(
+            new MoleculeTransform(new(2, 0, 0), new(0, 0, 0, 0)),
+            _converters.Read<MoleculeTransform>("""{"position":{"x":"2"}}""")
+        );
+        Assert.Equal(Size.Disorder, _converters.Read<Size>("""{"sizeOption":3,"scale":2.5}"""));
+        Assert.Equal(AltLoc.Empty, _converters.Read<AltLoc>("\"\""));
+        Assert.Empty(_converters.Read<Frame>("""{"name":"a"}""").Coordinates);
+
+        Assert.Throws<ArgumentException>(() => _converters.Read<AtomSerialRange>("""{"ranges":[[1,5]]}"""));
+        Assert.Throws<System.Text.Json.JsonException>(() =>
+            _converters.Read<Frame>("""{"coordinates":[{"y":1,"x":2,"z":3}]}""")
+        );
+        Assert.Equal(
+            "Unsupported coloring type: 9",
+            Assert.Throws<NotSupportedException>(() => _converters.Read<Coloring>("""{"coloringType":9}""")).Message
+        );
+    }
+}

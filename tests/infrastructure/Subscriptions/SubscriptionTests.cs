@@ -1,0 +1,154 @@
+using System.Collections.Concurrent;
+using System.Net.WebSockets;
+using System.Threading.Channels;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Time.Testing;
+using Tavrel.Application.Accounts;
+using Tavrel.Application.Diagnostics;
+using Tavrel.Infrastructure.Subscriptions;
+using Tavrel.Server.Hosting;
+
+namespace Tavrel.Infrastructure.Tests.Subscriptions;
+
+/// <summary>The tests speak for the server, on a real socket.</summary>
+public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
+{
+    private const string Data = """{"type":"data","id":"1","payload":{"data":{"onSceneChanged":"x"}}}""";
+
+    private readonly Channel<Peer> _peers = Channel.CreateUnbounded<Peer>();
+    private readonly ConcurrentQueue<string> _events = new();
+    private readonly FakeTimeProvider _time = new();
+    private NetworkLogStore _log = null!;
+    private ServerFixture _server = null!;
+    private Subscription _subscription = null!;
+
+    public async Task InitializeAsync()
+    {
+        _server = await ServerFixture.Start(options =>
+            options with
+            {
+                ConfigureServices = services => services.AddSingleton<IEndpoints>(this),
+            }
+        );
+        _log = new NetworkLogStore(_time);
+        _subscription = new LoggingSubscription(
+            _server.Url + "/http/graphql",
+            "subscription {\r\n\ta(b: \"\\\") }",
+            _time,
+            _log
+        );
+        _subscription.OnConnected.Subscribe(_ => _events.Enqueue("connected"));
+        _subscription.OnData.Subscribe(_events.Enqueue, _ => _events.Enqueue("completed"));
+    }
+
+    public async Task DisposeAsync()
+    {
+        await _subscription.DisposeAsync();
+        await _server.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task A_whole_session_is_spoken_exactly_and_logged_without_the_token()
+    {
+        _subscription.Init(new AuthToken("to\"ken"));
+        var peer = await _peers.Reader.ReadAsync();
+        var large = $$"""{"text":"{{new string('é', 40_000)}}"}""";
+
+        peer.Send(
+            """{"type":"connection_ack"}""",
+            """{"type":"complete"}""",
+            $$"""{"type":"data","payload":{"data":{{large}} } }"""
+        );
+        await Wait.Until(() => _events.Count == 2);
+        await _subscription.DisposeAsync();
+
+        Assert.Equal(["connected", large, "completed"], _events);
+        Assert.Equal(
+            [
+                """{"type":"connection_init","payload":{"authorization":"Bearer to\"ken","clientType":"xr"}}""",
+                """{"id":"1","type":"start","payload":{"query":"subscription {  \ta(b: \"\\\") }"}}""",
+                """{"type":"stop","id":"1"}""",
+            ],
+            peer.Received
+        );
+        var entry = Assert.Single(_log.Snapshot());
+        Assert.True(entry.Completed);
+        Assert.Equal(
+            ["connection_init", "start", "connection_ack", "complete", "data", "closed"],
+            entry.Frames!.Select(f => f.MessageType)
+        );
+        Assert.DoesNotContain("ken", entry.Frames![0].Payload);
+    }
+
+    [Theory]
+    [InlineData("close")]
+    [InlineData("silence")]
+    [InlineData("restart")]
+    [InlineData("error after data")]
+    public async Task It_comes_back_after(string trouble)
+    {
+        _subscription.Init(null);
+        var first = await _peers.Reader.ReadAsync();
+        await Wait.Until(() => first.Received.Count == 2);
+
+        if (trouble == "close")
+            first.Socket.Close(WebSocketCloseStatus.NormalClosure, "");
+        else if (trouble == "restart")
+            await _server.Restart();
+        else if (trouble != "silence")
+            first.Send(Data, """{"type":"error"}""");
+
+        // Time passes only between connections, so that no limit on connecting can run out.
+        await Wait.Until(() =>
+        {
+            if (_log.Snapshot() is [var only] && (only.Completed || trouble == "silence"))
+                _time.Advance(TimeSpan.FromSeconds(1));
+            return _peers.Reader.Count > 0;
+        });
+        _events.Clear();
+        (await _peers.Reader.ReadAsync()).Send(Data);
+
+        await Wait.Until(() => _events.Contains("""{"onSceneChanged":"x"}"""));
+        Assert.Equal("""{"type":"connection_init"}""", first.Received.First());
+    }
+
+    [Fact]
+    public async Task A_refusal_before_any_data_ends_it_for_good()
+    {
+        using var log = new LogCapture();
+        var refusal = $$"""{"type":"error","payload":"{{Guid.NewGuid()}}"}""";
+        _subscription.Init(null);
+
+        (await _peers.Reader.ReadAsync()).Send(refusal);
+        await Wait.Until(() => log.Has("The handshake failed. Error: " + refusal));
+        _time.Advance(TimeSpan.FromMinutes(1));
+        await _subscription.DisposeAsync();
+
+        Assert.Single(_log.Snapshot());
+        Assert.DoesNotContain(log.Lines, line => line.Contains(refusal) && line.Contains("reconnect"));
+    }
+
+    void IEndpoints.Map(IEndpointRouteBuilder routes) =>
+        routes.Map("/http/graphql", context => SocketConnection.Serve(context, 4096, Converse, "graphql-ws"));
+
+    private async Task Converse(SocketConnection socket)
+    {
+        var peer = new Peer(socket);
+        await _peers.Writer.WriteAsync(peer);
+        while (await socket.Receive() is { } message)
+            peer.Received.Enqueue(message.Text);
+    }
+
+    private sealed record Peer(SocketConnection Socket)
+    {
+        public ConcurrentQueue<string> Received { get; } = new();
+
+        public void Send(params string[] messages)
+        {
+            foreach (var message in messages)
+                Socket.Send(new SocketMessage(WebSocketMessageType.Text, System.Text.Encoding.UTF8.GetBytes(message)));
+        }
+    }
+}
