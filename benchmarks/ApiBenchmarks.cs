@@ -1,10 +1,10 @@
-using System.Numerics;
 using Tavrel.Chemistry.Surfaces;
 using Tavrel.GraphQLClient;
 using Tavrel.Infrastructure.Persistence.GraphQL;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Models;
 using Tavrel.Testing;
+using Vector3 = System.Numerics.Vector3;
 
 namespace Tavrel.Benchmarks;
 
