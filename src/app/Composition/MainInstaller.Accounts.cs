@@ -1,13 +1,22 @@
 using Autofac;
 using Tavrel.Adapter.Accounts;
+using Tavrel.Adapter.Avatars;
+using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Config;
 using Tavrel.Adapter.Licensing;
+using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Menus.Login;
+using Tavrel.Adapter.Persistence;
 using Tavrel.Adapter.ServerSwitch;
+using Tavrel.Adapter.Settings;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
+using Tavrel.Application.Collaboration;
 using Tavrel.Application.Config;
+using Tavrel.Application.Workspaces;
 using Tavrel.Infrastructure.Accounts;
 using Tavrel.Infrastructure.Config;
+using Tavrel.Infrastructure.Persistence.GraphQL;
 
 namespace Tavrel.App.Composition;
 
@@ -33,6 +42,20 @@ internal static partial class MainInstaller
         builder.Single<ServerOptionsProvider>();
         builder.Single<ServerSwitchViewModel>();
         builder.Single<ServerSelection>();
+
+        builder.Single<SubscriptionManager>().As<ISubscriptionManager>();
+        builder.Single<ApiVersionController>();
+        builder.Single<SessionPresenter>();
+        builder.Single<LoginSession>();
+        builder.Single<LicensingController>();
+
+        builder.Single<SettingsViewModel>();
+        builder.Single<SettingsController>();
+        builder.Single<ApplicationMenuViewModel>().As<IApplicationMenuPresenter>();
+
+        builder.Single<AvatarListModel>();
+        builder.Single<CollaborationViewModel>();
+        builder.Single<CollaborationPresenter>().As<ICollaborationOwnPermissionPresenter>();
     }
 
     private static void InstallTokenStore<TDatastore>(ContainerBuilder builder)

@@ -1,4 +1,6 @@
 using Autofac;
+using Tavrel.Adapter.Collaboration;
+using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
@@ -18,13 +20,16 @@ internal static partial class MainInstaller
             typeof(WorkspacesPresenter),
             typeof(SelectionService),
             typeof(StructureInteractorViewModel),
+            typeof(CrashReportViewModel),
             typeof(SceneListPresenter),
-            typeof(SceneLoadMenuPresenter)
+            typeof(SceneLoadMenuPresenter),
+            typeof(CollaborationPresenter)
         );
         builder.Sequence<IScenePresenter>(
             typeof(NetworkViewModel),
             typeof(SelectionService),
             typeof(StructureInteractorViewModel),
+            typeof(CrashReportViewModel),
             typeof(SceneListPresenter),
             typeof(SceneLoadMenuPresenter),
             typeof(RotamerToolViewModel)

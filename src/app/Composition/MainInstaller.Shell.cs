@@ -33,7 +33,10 @@ internal static partial class MainInstaller
 
         builder.Single<LoggingInit>();
         builder.Single<CrashReporter>().As<ICrashReportScope>();
+        builder.Single<CrashReportViewModel>();
+        builder.Single<CrashReportView>();
         builder.Single<ReportProblemViewModel>();
+        builder.Single<ReportProblemController>();
     }
 
     private static ConnectivityViewModel CreateConnectivity(IComponentContext services)

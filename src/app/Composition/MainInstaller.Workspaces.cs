@@ -1,8 +1,10 @@
 using Autofac;
 using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Projects;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.IO;
 using Tavrel.Application.Loading;
+using Tavrel.Application.Projects;
 using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
 
@@ -46,6 +48,8 @@ internal static partial class MainInstaller
         builder.Single<WorkspacesViewModel>().As<IWorkspacePermissionPresenter>().As<IWorkspacesMenuPresenter>();
         builder.Single<WorkspacesPresenter>().As<IWorkspaceListPresenter>();
         builder.Single<WorkspacePermissionViewModel>();
+        builder.Single<ProjectsViewModel>().As<IProjectsMenuPresenter>();
+        builder.Single<ProjectsPresenter>().As<IProjectListPresenter>().As<IProjectsPermissionPresenter>();
         builder.Single<NetworkViewModel>().As<INetworkWorkspacePresenter>();
 
         builder.Single<DownloadProgressContext>();

@@ -63,14 +63,15 @@ public sealed class CrashReporter(CrashReportOptionConfiguration configuration, 
             _contexts[name] = value;
     }
 
-    /// <returns>False when the configuration does not allow reporting.</returns>
-    public bool Start()
+    /// <summary>Undoes <see cref="Close"/>, as far as the configuration allows reporting.</summary>
+    public void Restart()
     {
         lock (_lock)
         {
             // What was gathered while reporting was off describes a deployment that wants none of it sent.
             _contexts.Clear();
-            return IsEnabled = configuration.LoggingEnabled;
+            _user = default;
+            IsEnabled = configuration.LoggingEnabled;
         }
     }
 

@@ -1,0 +1,123 @@
+using Tavrel.Adapter.Menus.Login;
+using Tavrel.Adapter.ServerSwitch;
+using Tavrel.Application.Accounts;
+using Tavrel.Application.Common;
+using Tavrel.Application.Config;
+using Tavrel.Application.Logs;
+
+namespace Tavrel.Adapter.Licensing;
+
+/// <summary>Runs the account use cases for the login menus and the account service, and applies their outcome.</summary>
+/// <param name="tokenStores">The first is the persistent store and the last the transient one.</param>
+public sealed class LicensingController(
+    IAccountApiConnector connector,
+    IAccountApiPresenter api,
+    IEnumerable<IAuthTokenRepository> tokenStores,
+    IUserConfigRepository userConfig,
+    ILicensingPresenter presenter,
+    LicensingPresenter.ViewModel viewModel,
+    LoginMenuViewModel loginMenu,
+    ServerSwitchViewModel serverSwitch,
+    SessionPresenter sessionPresenter,
+    LoginSession session
+) : IDisposable
+{
+    private const string LoginSuccessful = "Login successful";
+
+    private readonly IAuthTokenRepository _persistent = tokenStores.First();
+    private readonly IAuthTokenRepository _transient = tokenStores.Last();
+    private readonly CompositeDisposable _disposable = [];
+
+    public void Setup()
+    {
+        var login = new LoginUser(api, userConfig, _persistent, _transient, presenter);
+        var register = new RegisterUser(api, userConfig, _persistent, _transient, presenter);
+        var logout = new LogoutUser(api, _persistent, _transient, presenter, userConfig);
+
+        Handle(connector.EasyAuthLoginTokenReceivedObservable, LogInWithDeviceCode);
+        Handle(
+            viewModel.OnLogin,
+            async request => await Begin(await login.Execute(request).LastAsync(), LoginSuccessful)
+        );
+        Handle(
+            viewModel.OnRegister,
+            async request => await Begin(await register.Execute(request).LastAsync(), "Registration successful")
+        );
+        Handle(viewModel.OnLogout, _ => LogOut(logout));
+        Handle(
+            connector.ForceLogoutReceivedObservable,
+            async _ =>
+            {
+                await LogOut(logout);
+                Logging.Debug("Force logged out by another session");
+                presenter.UpdateStatus(ILicensingPresenter.Status.ForceLoggedOut);
+            }
+        );
+        Listen(
+            serverSwitch.OnServerSelected.SelectMany(option => UseCase.Run(quit => session.SwitchServer(option, quit)))
+        );
+    }
+
+    /// <summary>Logs in with the stored token, if there is one that the service accepts.</summary>
+    public void Startup() =>
+        Listen(
+            UseCase.Run(async _ =>
+            {
+                if (await LogInWithStoredToken() is { } login)
+                    await Begin(login, LoginSuccessful);
+            })
+        );
+
+    public void Dispose() => _disposable.Dispose();
+
+    private async Task<LoginResult?> LogInWithStoredToken()
+    {
+        var result = await new LoginUsingExistingAuthToken(api, userConfig, _persistent, presenter)
+            .Execute()
+            .LastAsync();
+        if (result.TryGetValue(out var login, out _))
+            return login;
+        sessionPresenter.ShowLobby();
+        return null;
+    }
+
+    private async Task LogInWithDeviceCode(AuthToken token)
+    {
+        await _persistent.Add(token);
+        if (await LogInWithStoredToken() is not { } login)
+        {
+            await _persistent.Delete();
+            Logging.Debug("Login failed");
+            return;
+        }
+
+        if (!loginMenu.RememberMe.Value)
+        {
+            // The logout needs the token to end the session.
+            await _transient.Add(login.AuthToken);
+            await _persistent.Delete();
+        }
+
+        await Begin(login, LoginSuccessful);
+    }
+
+    private async Task Begin(LoginResult login, string successMessage)
+    {
+        await session.Begin(login);
+        Logging.Debug(successMessage);
+    }
+
+    private async Task LogOut(LogoutUser logout)
+    {
+        // Whatever became of the token and the service, the session ends here.
+        await logout.Execute().LastOrDefaultAsync();
+        await session.End();
+    }
+
+    /// <summary>Each command gets a run of its own on the thread pool.</summary>
+    private void Handle<T>(Observable<T> commands, Func<T, Task> run) =>
+        Listen(commands.SafeObserveOnThreadPool().SelectMany(command => UseCase.Run(_ => run(command))));
+
+    /// <summary>A run that fails is logged, and the later ones go on.</summary>
+    private void Listen(Observable<Unit> runs) => runs.Subscribe().AddTo(_disposable);
+}
