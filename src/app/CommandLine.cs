@@ -1,0 +1,151 @@
+using System.Globalization;
+using Tavrel.Adapter.Connectivity;
+using Tavrel.Desktop.Simulation;
+using Tavrel.Desktop.Windowing;
+using Tavrel.Engine;
+
+namespace Tavrel.App;
+
+public enum Command
+{
+    Open,
+    Serve,
+    Confirm,
+    Help,
+}
+
+/// <summary>What the program was asked to do.</summary>
+public sealed record CommandLine
+{
+    public const string Usage = """
+        Usage: ./run [OPTIONS] [FILE...]   open Tavrel; FILEs (PDB, mmCIF, SDF, XYZ, SMILES) go into a new workspace
+               ./run serve [--urls URL]    run the server alone, for several programs to join
+               ./run confirm CODE          log in the program that shows this device code, as this machine's owner
+
+        Options:
+          --data DIR           where workspaces, settings and logs are kept
+          --rig=RIG            headset (default: every tool, by mouse and keyboard), screen or hybrid
+          --size=WxH           the window's size; 1600x900 by default
+          --routes-url=URL     join the server at URL and start none here
+          --account-url=URL    these three name one service each, whatever the router says
+          --workspace-url=URL
+          --zund-url=URL
+          --verbose            print the whole log, and not only warnings and errors
+          --help               print this
+
+        In the window, F1 shows the controls.
+        """;
+
+    private static readonly string[] AddressOptions =
+    [
+        ConnectivityController.RoutesUrlOption,
+        ConnectivityController.AccountUrlOption,
+        ConnectivityController.WorkspaceUrlOption,
+        ConnectivityController.ZundUrlOption,
+    ];
+
+    public Command Command { get; private init; }
+
+    public string DataFolder { get; private init; } = AppDataFolder.DefaultPath;
+
+    public Rig Rig { get; private init; }
+
+    public WindowOptions Window { get; private init; } = new();
+
+    public bool IsVerbose { get; private init; }
+
+    /// <summary>Where <see cref="Command.Serve"/> listens.</summary>
+    public string? Urls { get; private init; }
+
+    /// <summary>The options that name a service, as they were written.</summary>
+    public IReadOnlyList<string> Addresses { get; private init; } = [];
+
+    /// <summary>The files to load, or the code to confirm.</summary>
+    public IReadOnlyList<string> Operands { get; private init; } = [];
+
+    public string ServerFolder => Path.Combine(DataFolder, "server");
+
+    /// <summary>A failure's message is one line for the user.</summary>
+    public static Result<CommandLine> Parse(IReadOnlyList<string> args)
+    {
+        var rest = new Queue<string>(args);
+        var line = new CommandLine();
+        if (args is ["serve" or "confirm", ..])
+            line = line with { Command = Enum.Parse<Command>(rest.Dequeue(), ignoreCase: true) };
+
+        try
+        {
+            while (rest.TryDequeue(out var argument))
+                line = line.With(argument, rest);
+            return line.Checked();
+        }
+        catch (FormatException error)
+        {
+            return Result<CommandLine>.Fail(error);
+        }
+    }
+
+    private CommandLine With(string argument, Queue<string> rest)
+    {
+        var parts = argument.Split('=', 2);
+        return parts[0] switch
+        {
+            "--help" or "-h" => this with { Command = Command.Help },
+            "--verbose" => this with { IsVerbose = true },
+            "--data" => this with { DataFolder = Value() },
+            "--urls" when Command is Command.Serve or Command.Help => this with { Urls = Value() },
+            "--rig" => this with { Rig = ParseRig(Value()) },
+            "--size" => this with { Window = ParseSize(Value()) },
+            var name when parts.Length == 2 && AddressOptions.Contains(name + "=") => IsWebAddress(parts[1])
+                ? this with
+                {
+                    Addresses = [.. Addresses, argument],
+                }
+                : throw new FormatException($"{name} needs an address that begins with http:// or https://."),
+            ['-', ..] => throw new FormatException($"Unknown option '{argument}'. --help lists the options."),
+            _ => this with { Operands = [.. Operands, argument] },
+        };
+
+        string Value() =>
+            (parts.ElementAtOrDefault(1) ?? (rest.Count > 0 ? rest.Dequeue() : null)) is { Length: > 0 } value
+                ? value
+                : throw new FormatException($"{parts[0]} needs a value.");
+    }
+
+    private CommandLine Checked() =>
+        (Command, Operands.Count) switch
+        {
+            (Command.Serve, > 0) => throw new FormatException("serve takes no files."),
+            (Command.Confirm, not 1) => throw new FormatException("confirm needs the one code that the program shows."),
+            (Command.Open, > 0) when Addresses.Count > 0 => throw new FormatException(
+                "Files are loaded through the local server. With another one, drop them on the window."
+            ),
+            (Command.Open, _) when Operands.FirstOrDefault(path => !File.Exists(path)) is { } missing =>
+                throw new FormatException($"There is no file '{missing}'."),
+            _ => this,
+        };
+
+    private static bool IsWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+
+    private static Rig ParseRig(string text) =>
+        text switch
+        {
+            "headset" => Rig.Headset,
+            "screen" => Rig.Screen,
+            "hybrid" => Rig.Hybrid,
+            _ => throw new FormatException($"Unknown rig '{text}'. The rigs are headset, screen and hybrid."),
+        };
+
+    private static WindowOptions ParseSize(string text)
+    {
+        static int? Side(string side) =>
+            int.TryParse(side, NumberStyles.None, null, out var pixels) && pixels is >= 360 and <= 16384
+                ? pixels
+                : null;
+
+        return text.Split('x').Select(Side).ToArray() is [{ } width, { } height]
+            ? new WindowOptions(width, height)
+            : throw new FormatException($"'{text}' is no window size. One is 1280x720.");
+    }
+}

@@ -1,0 +1,53 @@
+using Microsoft.Data.Sqlite;
+using Tavrel.Application.Accounts;
+using Tavrel.Application.Logs;
+using Tavrel.Server;
+using ServerLogLevel = Microsoft.Extensions.Logging.LogLevel;
+
+namespace Tavrel.App;
+
+/// <summary>The server inside this process. The client reaches it over its sockets, like any other.</summary>
+public sealed class LocalServer : IDisposable
+{
+    private readonly TavrelServer _server;
+
+    private LocalServer(TavrelServer server) => _server = server;
+
+    public string Url => _server.Url;
+
+    internal static async Task<Result<LocalServer>> Start(CommandLine commandLine)
+    {
+        try
+        {
+            return new LocalServer(
+                await TavrelServer.Start(new ServerOptions { DataFolder = commandLine.ServerFolder, Log = Log })
+            );
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            return Result<LocalServer>.Fail(
+                new IOException($"The local server cannot start: {failure.Message}", failure)
+            );
+        }
+    }
+
+    /// <summary>Stores a token of the local owner, unless somebody's login is remembered.</summary>
+    internal async Task RememberOwnerIn(IAuthTokenRepository rememberedTokens)
+    {
+        if (!(await rememberedTokens.Get()).TryGetValue(out var remembered, out _) || !remembered.HasValue)
+            (await rememberedTokens.Add(new AuthToken(_server.IssueOwnerToken()))).OrThrow();
+    }
+
+    public void Dispose() => Task.Run(() => _server.DisposeAsync().AsTask()).Wait();
+
+    private static void Log(ServerLogLevel level, string text)
+    {
+        const string Template = "[Server] {0}";
+        if (level >= ServerLogLevel.Error)
+            Logging.Error(Template, text);
+        else if (level == ServerLogLevel.Warning)
+            Logging.Warning(Template, text);
+        else
+            Logging.Debug(Template, text);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Net.NetworkInformation;
+using Autofac;
+using Tavrel.Adapter.Connectivity;
+using Tavrel.Adapter.Menus.Login;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Application.Accounts;
+using Tavrel.Application.Common;
+using Tavrel.Application.Logs;
+using Tavrel.Engine;
+using Tavrel.Infrastructure.Accounts;
+using Tavrel.Infrastructure.Connectivity;
+using Tavrel.Infrastructure.Diagnostics;
+using Tavrel.Infrastructure.Logs;
+
+namespace Tavrel.App;
+
+/// <summary>The order in which the program starts and ends. From "Setup complete" on, events drive it.</summary>
+internal sealed class Main(IComponentContext services, CommandLine commandLine, LocalServer? localServer) : Behaviour
+{
+    protected override void OnCreated()
+    {
+        Get<LoggingInit>().Init(redirectEngineLogs: true);
+        Get<CrashReporter>().WatchForErrors();
+        World.Paused.Subscribe(paused => Get<RuntimeViewModel>().AppPaused.Value = paused).AddTo(this);
+    }
+
+    protected override void OnStart() => Run(Start);
+
+    protected override void OnDestroyed() => Get<NetworkViewModel>().Disable();
+
+    private async Task Start()
+    {
+        Get<ConnectivityController>().ParseCliArgs(commandLine.Addresses);
+        PointAtAccountService();
+        await SetupWithMenu();
+    }
+
+    private async Task SetupWithMenu()
+    {
+        await GetApiRoutes();
+        PointAtAccountService();
+        Get<LoginMenuViewModel>().IsConnected.Value =
+            localServer is not null || NetworkInterface.GetIsNetworkAvailable();
+        Get<ConnectivityBindings>();
+        Get<ConnectivityViewModel>().Log();
+
+        if (localServer is not null)
+            await localServer.RememberOwnerIn(Get<IEnumerable<IAuthTokenRepository>>().First());
+        Get<AccountApiConnector>()
+            .StartEasyAuthHeartbeat(useOldCode: false)
+            .ToObservableStream()
+            .Match()
+            .Subscribe()
+            .AddTo(this);
+        Logging.Debug("Setup complete");
+    }
+
+    /// <summary>Waits for as long as the routing popup is open. After a failure, the addresses at hand must do.</summary>
+    private async Task GetApiRoutes()
+    {
+        const string Template = "Getting API routes failed: {0}";
+        if (
+            (await Get<ConnectivityController>().GetApiRoutes(Get<RoutingFailedViewModel>())).IsSuccess(out var failure)
+        )
+            return;
+
+        if (failure is HttpRequestException)
+            Logging.Warning(Template, failure);
+        else
+            Logging.Error(Template, failure);
+    }
+
+    private void PointAtAccountService() =>
+        Get<AccountApiConnector>().Url = Get<ConnectivityViewModel>().AccountApiAddress;
+
+    private T Get<T>()
+        where T : notnull => services.Resolve<T>();
+}

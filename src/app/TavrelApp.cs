@@ -1,0 +1,83 @@
+using Autofac;
+using Tavrel.App.Composition;
+using Tavrel.Desktop.Simulation;
+using Tavrel.Engine;
+using Tavrel.Infrastructure.Connectivity;
+using Tavrel.Infrastructure.Diagnostics;
+
+namespace Tavrel.App;
+
+/// <summary>One running program: its data folder, its local server, its world and its services.</summary>
+public sealed class TavrelApp : IDisposable
+{
+    private readonly AppDataFolder _folder;
+    private readonly IContainer _container;
+
+    private TavrelApp(
+        CommandLine commandLine,
+        AppDataFolder folder,
+        World world,
+        LocalServer? server,
+        bool isFirstStart
+    )
+    {
+        (_folder, World, Server) = (folder, world, server);
+
+        using var mainThread = world.Enter();
+        world.Catalogue.AddFrom(typeof(ConnectivityConfig).Assembly);
+        SimulatedHeadset.Install(world, commandLine.Rig, showsHint: isFirstStart);
+
+        var builder = new ContainerBuilder();
+        builder.Value(folder);
+        builder.Value(new CrashReportOptionConfiguration());
+        builder.Value(new ConnectivityConfig { RouterApiAddress = server?.Url ?? "" });
+        MainInstaller.InstallBindings(builder, world);
+        builder.RegisterBuildCallback(services => world.Injector.Container = services.ResolveOptional);
+        _container = builder.Build();
+
+        world.CreateObject(nameof(Main)).Add(new Main(_container, commandLine, server));
+    }
+
+    /// <summary>The program goes on as its frames are run.</summary>
+    public World World { get; }
+
+    /// <summary>Null when the command line names another.</summary>
+    public LocalServer? Server { get; }
+
+    /// <summary>A failure's message is one line for the user.</summary>
+    /// <param name="createWorld">Opens the window, if there is to be one.</param>
+    public static Result<TavrelApp> Start(CommandLine commandLine, Func<Result<World>> createWorld)
+    {
+        var isFirstStart = !Directory.Exists(Path.Combine(commandLine.DataFolder, "History"));
+        if (!AppDataFolder.Open(commandLine.DataFolder).TryGetValue(out var folder, out var failure))
+            return Result<TavrelApp>.Fail(failure);
+
+        // The server and the window each take a good part of the start, and need nothing of each other.
+        var starting = commandLine.Addresses.Count == 0 ? Task.Run(() => LocalServer.Start(commandLine)) : null;
+        createWorld().TryGetValue(out var world, out failure);
+        LocalServer? server = null;
+        if (starting?.Result.TryGetValue(out server, out var serverFailure) == false)
+            failure ??= serverFailure;
+
+        if (failure is null)
+            return new TavrelApp(commandLine, folder, world!, server, isFirstStart);
+
+        world?.Dispose();
+        server?.Dispose();
+        folder.Dispose();
+        return Result<TavrelApp>.Fail(failure);
+    }
+
+    public T Get<T>()
+        where T : notnull => _container.Resolve<T>();
+
+    /// <summary>The scene goes first and the server last, so that each can still say goodbye to the next.</summary>
+    public void Dispose()
+    {
+        World.Shutdown();
+        Task.Run(() => _container.DisposeAsync().AsTask()).Wait();
+        World.Dispose();
+        Server?.Dispose();
+        _folder.Dispose();
+    }
+}

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Tavrel.Engine.Documents;
+using Tavrel.Engine.Input;
+using Tavrel.Engine.UI;
+
+namespace Tavrel.Testing;
+
+// Elements of the menus. A path is element names joined by "/", each somewhere inside the one before. Only what is on
+// show counts.
+public sealed partial class Journey
+{
+    private IEnumerable<Element> Shown =>
+        World
+            .Documents.All.Where(document => document.IsShown)
+            .SelectMany(document => document.Root.SelfAndDescendants())
+            .Where(HasArea);
+
+    /// <summary>Every text on show.</summary>
+    public IEnumerable<string> Texts => Shown.OfType<Label>().Select(label => label.Text);
+
+    public IEnumerable<Element> FindAll(string path) =>
+        path.Split('/')
+            .Aggregate(
+                (IEnumerable<Element>?)null,
+                (outer, name) =>
+                    (outer?.SelectMany(each => each.SelfAndDescendants().Skip(1)).Where(HasArea) ?? Shown).Where(each =>
+                        each.Name == name
+                    )
+            )!;
+
+    public bool Shows(string path) => FindAll(path).Any();
+
+    public bool ShowsText(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>Waits for the element.</summary>
+    public Element Find(string path)
+    {
+        Until(() => Shows(path), $"'{path}' is shown");
+        return FindAll(path).First();
+    }
+
+    /// <summary>Waits for a label with exactly this text.</summary>
+    public Element FindText(string text)
+    {
+        Until(() => Texts.Contains(text), $"\"{text}\" is shown");
+        return Shown.OfType<Label>().First(label => label.Text == text);
+    }
+
+    public void Click(string path) => Click(() => FindAll(path), $"'{path}'");
+
+    public void ClickText(string text) =>
+        Click(() => Shown.OfType<Label>().Where(label => label.Text == text), $"\"{text}\"");
+
+    public void Click(Element element) => Click(() => [element], $"{element}");
+
+    /// <summary>Replaces the text of a field.</summary>
+    public void Fill(string path, string text)
+    {
+        Click(path);
+        Press(Key.Control, Key.A);
+        Type(text);
+    }
+
+    public Vector2 CenterOf(Element element) =>
+        World.Documents.All.First(document => document.Panel == element.Panel) switch
+        {
+            ScreenDocument screen => screen.PanelToScreen(element.WorldBounds.Center),
+            var inWorld => World
+                .MainCamera!.WorldToScreen(((WorldDocument)inWorld).PanelToWorld(element.WorldBounds.Center))
+                .AsVector2(),
+        };
+
+    /// <summary>Waits until one of the elements is enabled, at rest and not covered, scrolling to it if need be.</summary>
+    private void Click(Func<IEnumerable<Element>> candidates, string what)
+    {
+        Vector2? position = null;
+        Until(
+            () =>
+            {
+                var enabled = candidates().Where(each => each.IsEnabledInHierarchy).ToList();
+                var before = position;
+                position = enabled.Find(IsOnTop) is { } target ? CenterOf(target) : null;
+                if (position is null && enabled is [var hidden, ..])
+                    hidden.Ancestor<ScrollView>()?.ScrollTo(hidden);
+                return position is { } now && before is { } then && Vector2.Distance(now, then) < 0.5f;
+            },
+            $"{what} can be clicked"
+        );
+        if (
+            position is not { X: >= 0, Y: >= 0 } point
+            || point.X >= World.ScreenSize.X
+            || point.Y >= World.ScreenSize.Y
+        )
+            throw new InvalidOperationException($"{what} lies outside the window, at {position}.");
+        Click(point);
+    }
+
+    private static bool HasArea(Element element) => element.Layout is { Width: > 0, Height: > 0 };
+
+    /// <summary>A label inside a button is not picked itself, so a pick of what holds it counts.</summary>
+    private static bool IsOnTop(Element element) =>
+        element.Panel?.Pick(element.WorldBounds.Center) is { } picked
+        && (element.Contains(picked) || picked == element.SelfAndAncestors().FirstOrDefault(each => each.Pickable));
+}

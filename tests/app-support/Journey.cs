@@ -1,0 +1,161 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+using Tavrel.App;
+using Tavrel.Desktop.Windowing;
+using Tavrel.Engine;
+
+namespace Tavrel.Testing;
+
+/// <summary>
+/// The whole program, driven as a user drives it. Frames run only inside these methods, on the calling thread. Disposal
+/// fails if an error was logged that <see cref="Expect"/> did not announce; the log is the process's, so journeys that do
+/// not belong together must not overlap.
+/// </summary>
+public sealed partial class Journey : IDisposable
+{
+    /// <summary>A busy machine must not look like lag to the program.</summary>
+    private static readonly TimeSpan LongestFrame = TimeSpan.FromMilliseconds(30);
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly List<string> _expectedErrors = [];
+    private readonly List<Journey> _companions = [];
+    private readonly WindowOptions? _window;
+    private long _lastFrame = Stopwatch.GetTimestamp();
+    private TavrelApp? _app;
+
+    private Journey(WindowOptions? window, string[] args)
+    {
+        _window = window;
+        Restart(args);
+    }
+
+    public LogCapture Log { get; } = new();
+
+    public TavrelApp App => _app ?? throw new InvalidOperationException("The program has quit.");
+
+    public World World => App.World;
+
+    public string DataFolder => _folder.PathOf("data");
+
+    /// <summary>Starts the program on an empty data folder, without pixels.</summary>
+    public static Journey Start(params string[] args) => new(null, args);
+
+    /// <summary>Starts it with a hidden window, so that <see cref="Screenshot"/> works.</summary>
+    public static Journey StartWithWindow(params string[] args) =>
+        new(new WindowOptions(1280, 720) { IsHidden = true }, args);
+
+    public static Journey StartWithWindow(WindowOptions window, params string[] args) => new(window, args);
+
+    /// <summary>Starts a second program, on this one's server. The frames of each run along with the other's.</summary>
+    public Journey StartCompanion()
+    {
+        var companion = Start($"--routes-url={App.Server!.Url}");
+        _companions.Add(companion);
+        companion._companions.Add(this);
+        return companion;
+    }
+
+    /// <summary>Quits, and starts again on the same data folder.</summary>
+    public void Restart(params string[] args)
+    {
+        Quit();
+        _app = TavrelApp.Start(CommandLine.Parse(["--data", DataFolder, .. args]).OrThrow(), CreateWorld).OrThrow();
+    }
+
+    public void Quit()
+    {
+        _app?.Dispose();
+        _app = null;
+    }
+
+    public T Get<T>()
+        where T : notnull
+    {
+        using var mainThread = World.Enter();
+        return App.Get<T>();
+    }
+
+    /// <summary>Runs something on the program's main thread, between two frames.</summary>
+    public void Do(Action action)
+    {
+        using var mainThread = World.Enter();
+        action();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            var passed = Stopwatch.GetElapsedTime(_lastFrame);
+            _lastFrame = Stopwatch.GetTimestamp();
+            foreach (var journey in _companions.Prepend(this))
+                journey._app?.World.Step(passed < LongestFrame ? passed : LongestFrame);
+        }
+    }
+
+    /// <summary>Runs frames until the condition holds. An unexpected error in the log ends the wait.</summary>
+    public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (Step(); !condition(); Step())
+        {
+            ThrowOnUnexpectedErrors();
+            if (Stopwatch.GetElapsedTime(start) > Wait.Limit)
+                throw new TimeoutException(
+                    $"Never became true: {what}\nThe log ends:\n{string.Join('\n', Log.Lines.TakeLast(15))}"
+                );
+            // Leaves the processor to the server and the thread pool.
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Runs frames until the task has ended.</summary>
+    public T Await<T>(Task<T> task)
+    {
+        Until(() => task.IsCompleted);
+        return task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Announces that errors containing this text are part of the journey.</summary>
+    public void Expect(string error) => _expectedErrors.Add(error);
+
+    /// <summary>What the window shows. With a name, it is also saved in <c>artifacts/screenshots</c> to be looked at.</summary>
+    public SKBitmap Screenshot(string? name = null)
+    {
+        var picture = World.Screenshot();
+        if (name is not null)
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(Samples.RepositoryRoot, "artifacts", "screenshots"));
+            using var file = File.Create(Path.Combine(folder.FullName, $"{name}.png"));
+            picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        }
+
+        return picture;
+    }
+
+    /// <summary>Writes a file for the program to load.</summary>
+    public string WriteFile(string name, string content)
+    {
+        File.WriteAllText(_folder.PathOf(name), content);
+        return _folder.PathOf(name);
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        Log.Dispose();
+        _folder.Dispose();
+        ThrowOnUnexpectedErrors();
+    }
+
+    private Result<World> CreateWorld() =>
+        _window is null ? new World() : DesktopWindow.Open(_window).Map(window => new World(window: window));
+
+    private void ThrowOnUnexpectedErrors()
+    {
+        var expected = _companions.Prepend(this).SelectMany(journey => journey._expectedErrors);
+        if (Log.Errors.Where(error => !expected.Any(error.Contains)).Distinct().ToList() is [_, ..] errors)
+            throw new InvalidOperationException($"The program logged errors:\n{string.Join('\n', errors.Take(5))}");
+    }
+}
