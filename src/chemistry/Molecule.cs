@@ -33,7 +33,7 @@ internal sealed class Molecule
 
     public void Add(in Atom atom) => _atoms.Add(atom);
 
-    public T[] Column<T>(Func<Atom, T> select) => [.. _atoms.Select(select)];
+    public T[] Column<T>(Func<Atom, T> select) => _atoms.Select(select).ToArray();
 
     public Vector3[] Positions() => Column(atom => atom.Position);
 

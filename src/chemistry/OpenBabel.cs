@@ -34,7 +34,9 @@ public sealed class OpenBabel(string executable = "obabel")
         return output;
     }
 
-    /// <summary>Like <see cref="Run" />, for PDB input: its reader seeks, and from a pipe it sees only one record.</summary>
+    /// <summary>
+    /// Like <see cref="Run" />, for PDB input: its reader seeks, and from a pipe it sees only one record.
+    /// </summary>
     internal string RunOnFile(
         IEnumerable<string> arguments,
         string input,

@@ -10,7 +10,9 @@ internal sealed class BackbonePatterns
     private const float Coupling = 27.888f; // kcal·Å/mol, of the partial charges on C=O and N–H
     private const float MaxEnergy = -0.5f; // kcal/mol
 
-    /// <summary>A ladder goes on across a bulge of this many extra residues on one strand, and one on the other.</summary>
+    /// <summary>
+    /// A ladder goes on across a bulge of this many extra residues on one strand, and one on the other.
+    /// </summary>
     private const int MaxBulge = 4;
 
     private readonly List<Unit> _units = [];

@@ -11,7 +11,9 @@ internal sealed class BondPerception
     /// <summary>In Å. Nearer atoms are copies of each other.</summary>
     private const float MinLength = 0.4f;
 
-    /// <summary>In Å. A template or a record that joins farther atoms means a symmetry mate or a periodic image.</summary>
+    /// <summary>
+    /// In Å. A template or a record that joins farther atoms means a symmetry mate or a periodic image.
+    /// </summary>
     private const float MaxLength = 3.2f;
 
     /// <summary>Bounds the work on a file whose atoms are piled on one spot.</summary>

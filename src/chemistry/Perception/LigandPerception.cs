@@ -21,40 +21,21 @@ internal sealed class LigandPerception(bool hasBondTables)
 
     public void AddResidues(Molecule molecule, ResidueList residues)
     {
-        var bondsOf = Enumerable
-            .Range(0, molecule.Bonds.Count)
-            .Where(bond =>
-                residues.Of(molecule.Bonds[bond].Atom1) is var residue
-                && IsWanted(residue)
-                && ReferenceEquals(residue, residues.Of(molecule.Bonds[bond].Atom2))
-            )
-            .ToLookup(bond => residues.Of(molecule.Bonds[bond].Atom1).Index);
-
-        foreach (
-            var residue in residues.All.Where(residue =>
-                residue.Kind == SubstructureType.Ligand || bondsOf.Contains(residue.Index)
-            )
-        )
+        var bondsOf = molecule
+            .Bonds.Index()
+            .Where(bond => IsInsideWantedResidue(bond.Item))
+            .ToLookup(bond => residues.Of(bond.Item.Atom1).Index, bond => bond.Index);
+        foreach (var residue in residues.All)
         {
-            // Each alternate location is a molecule of its own, together with the atoms that all of them share.
-            foreach (
-                var location in residue.Atoms.Select(LocationOf).Where(l => l != ' ').Distinct().DefaultIfEmpty(' ')
-            )
-            {
-                bool IsPresent(int atom) => LocationOf(atom) == ' ' || LocationOf(atom) == location;
-                var bonds = bondsOf[residue.Index]
-                    .Where(bond => IsPresent(molecule.Bonds[bond].Atom1) && IsPresent(molecule.Bonds[bond].Atom2));
-                _fragments.Add(
-                    new Fragment(molecule, [.. residue.Atoms.Where(IsPresent)], [.. bonds], residue.Template is null)
-                );
-            }
+            if (residue.Kind == SubstructureType.Ligand || bondsOf.Contains(residue.Index))
+                AddConformers(molecule, residue, bondsOf[residue.Index]);
         }
 
-        char LocationOf(int atom) => molecule.Atoms[atom].AltLoc;
-
-        static bool IsWanted(Residue residue) =>
-            residue.Kind == SubstructureType.Ligand
-            || (residue.Template is null && residue.Kind != SubstructureType.Solvent);
+        bool IsInsideWantedResidue(CovalentBond bond) =>
+            residues.Of(bond.Atom1)
+                is { Kind: SubstructureType.Ligand }
+                    or { Template: null, Kind: not SubstructureType.Solvent }
+            && residues.Of(bond.Atom1).Index == residues.Of(bond.Atom2).Index;
     }
 
     /// <summary>Sets orders, aromatic flags and charges in the models. What cannot be done becomes a warning.</summary>
@@ -85,6 +66,21 @@ internal sealed class LigandPerception(bool hasBondTables)
     public IReadOnlyDictionary<string, string> PropertiesOf(Molecule molecule, AtomSerial atom) =>
         _properties[(molecule, atom.Value)];
 
+    /// <summary>Each alternate location is a molecule of its own, with the atoms that all of them share.</summary>
+    private void AddConformers(Molecule molecule, Residue residue, IEnumerable<int> bonds)
+    {
+        foreach (var location in residue.Atoms.Select(LocationOf).Except([' ']).DefaultIfEmpty(' '))
+        {
+            bool HasAtom(int atom) => LocationOf(atom) == ' ' || LocationOf(atom) == location;
+            bool HasBond(int bond) => HasAtom(molecule.Bonds[bond].Atom1) && HasAtom(molecule.Bonds[bond].Atom2);
+            _fragments.Add(
+                new(molecule, [.. residue.Atoms.Where(HasAtom)], [.. bonds.Where(HasBond)], residue.Template is null)
+            );
+        }
+
+        char LocationOf(int atom) => molecule.Atoms[atom].AltLoc;
+    }
+
     /// <summary>Gives the molecules Open Babel's orders and charges, and returns its answers by index.</summary>
     private Dictionary<int, Molecule> AskForOrders(
         OpenBabel openBabel,
@@ -105,9 +101,7 @@ internal sealed class LigandPerception(bool hasBondTables)
                 cancellation
             );
             if (molecules.Count - answers.Count is > 0 and var failed)
-                log.Warn(
-                    $"Of the small molecules, {failed} cannot be perceived or exceed {LigandProperties.MaxAtoms} atoms. They {consequence}."
-                );
+                log.Warn($"Small molecules that are too large or cannot be perceived ({failed}) {consequence}.");
 
             var repaired = new List<int>();
             foreach (var (i, molecule) in molecules.Index().Where(item => _fragments[item.Index].TakesOrders))

@@ -42,7 +42,9 @@ public static class LigandProperties
         ("TPSA", "TPSA", "0.0"),
     ];
 
-    /// <summary>The properties of ligands that were built or edited, in order. Without Open Babel, only their size.</summary>
+    /// <summary>
+    /// The properties of ligands that were built or edited, in order. Without Open Babel, only their size.
+    /// </summary>
     public static IReadOnlyList<IReadOnlyDictionary<string, string>> Compute(
         OpenBabel openBabel,
         IEnumerable<ModelContent> ligands,

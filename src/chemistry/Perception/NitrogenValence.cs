@@ -1,6 +1,8 @@
 namespace Tavrel.Chemistry.Perception;
 
-/// <summary>Open Babel fits group patterns without regard to hydrogens, which can leave a neutral N with four bonds.</summary>
+/// <summary>
+/// Open Babel fits group patterns without regard to hydrogens, which can leave a neutral N with four bonds.
+/// </summary>
 internal static class NitrogenValence
 {
     /// <summary>Moves the double bond to a sister nitrogen that has room, or else charges the atom.</summary>

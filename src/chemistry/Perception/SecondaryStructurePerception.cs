@@ -2,7 +2,9 @@ using Tavrel.Chemistry.Reading;
 
 namespace Tavrel.Chemistry.Perception;
 
-/// <summary>Gives every polymer residue its secondary structure: the file's, or else the one of its hydrogen bonds.</summary>
+/// <summary>
+/// Gives every polymer residue its secondary structure: the file's, or else the one of its hydrogen bonds.
+/// </summary>
 internal static class SecondaryStructurePerception
 {
     /// <summary>In Å, from a purine's N1 to a pyrimidine's N3.</summary>

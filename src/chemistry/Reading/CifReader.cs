@@ -1,6 +1,8 @@
 namespace Tavrel.Chemistry.Reading;
 
-/// <summary>Walks the tables of the first data block of a CIF text. A category of single items is a table of one row.</summary>
+/// <summary>
+/// Walks the tables of the first data block of a CIF text. A category of single items is a table of one row.
+/// </summary>
 internal sealed class CifReader(string text)
 {
     private enum Kind

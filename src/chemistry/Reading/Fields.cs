@@ -17,10 +17,7 @@ internal static class Fields
     public static int? ToInt(this ReadOnlySpan<char> field) =>
         int.TryParse(field, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : null;
 
-    public static float? ToFloat(this ReadOnlySpan<char> field) =>
-        float.TryParse(field, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
-            ? value
-            : null;
+    public static float? ToFloat(this ReadOnlySpan<char> field) => ToShortDecimal(field) ?? ToAnyFloat(field);
 
     public static Vector3? ToPosition(ReadOnlySpan<char> x, ReadOnlySpan<char> y, ReadOnlySpan<char> z)
     {
@@ -36,6 +33,32 @@ internal static class Fields
         var word = end < 0 ? line : line[..end];
         line = line[word.Length..];
         return word;
+    }
+
+    private static float? ToAnyFloat(ReadOnlySpan<char> field) =>
+        float.TryParse(field, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : null;
+
+    /// <summary>Reads the likes of -12.345, as nearly all numbers are, much faster than the general parser.</summary>
+    private static float? ToShortDecimal(ReadOnlySpan<char> field)
+    {
+        var digits = field.StartsWith('-') ? field[1..] : field;
+        if (digits.Length is < 2 or > 12)
+            return null;
+
+        var (value, divisor) = (0L, 0L);
+        foreach (var character in digits)
+        {
+            if (char.IsAsciiDigit(character))
+                (value, divisor) = (10 * value + character - '0', 10 * divisor);
+            else if (character == '.' && divisor == 0)
+                divisor = 1;
+            else
+                return null;
+        }
+
+        return (float)((double)(digits.Length < field.Length ? -value : value) / Math.Max(divisor, 1));
     }
 }
 

@@ -1,6 +1,8 @@
 namespace Tavrel.Chemistry.Reading;
 
-/// <summary>Reads MOL and SD files, V2000 and V3000. A bond of the aromatic type is a single bond with the flag set.</summary>
+/// <summary>
+/// Reads MOL and SD files, V2000 and V3000. A bond of the aromatic type is a single bond with the flag set.
+/// </summary>
 internal sealed class SdfParser(string text, IssueLog log)
 {
     private const string EndOfRecord = "$$$$";

@@ -3,7 +3,9 @@ namespace Tavrel.Chemistry.Reading;
 /// <summary>Numbers a chain's SEQRES list, for old files that do not list their missing residues.</summary>
 internal static class SequenceNumbering
 {
-    /// <summary>The list with the numbers under which it matches every residue present; empty if there are none.</summary>
+    /// <summary>
+    /// The list with the numbers under which it matches every residue present; empty if there are none.
+    /// </summary>
     public static IEnumerable<(ResidueId Id, string Name)> Fit(string chain, List<string> names, List<Atom> present)
     {
         if (present.Count == 0 || present.Exists(atom => atom.Residue.InsertionCode != ' '))

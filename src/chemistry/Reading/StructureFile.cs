@@ -13,7 +13,9 @@ public sealed record StructureFile(
     ReadingReport Report
 );
 
-/// <param name="ChemicalProperties">Computed values, under the keys of <see cref="Perception.LigandProperties" />.</param>
+/// <param name="ChemicalProperties">
+/// Computed values, under the keys of <see cref="Perception.LigandProperties" />.
+/// </param>
 /// <param name="Metadata">The data fields of the ligand's record.</param>
 public sealed record FoundLigand(
     ModelSerial ModelSerial,

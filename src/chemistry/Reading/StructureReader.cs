@@ -5,7 +5,9 @@ namespace Tavrel.Chemistry.Reading;
 /// <summary>Reads PDB, mmCIF, SDF, XYZ and SMILES, plain or gzipped, into fully perceived models.</summary>
 public sealed class StructureReader(OpenBabel openBabel)
 {
-    /// <summary>Blocks while it works. Whatever is wrong with the file is in the report; only cancellation throws.</summary>
+    /// <summary>
+    /// Blocks while it works. Whatever is wrong with the file is in the report; only cancellation throws.
+    /// </summary>
     public StructureFile Read(ReadOnlySpan<byte> bytes, string fileName, CancellationToken cancellation = default)
     {
         var (log, name) = (new IssueLog(), FileFormats.Stem(fileName));

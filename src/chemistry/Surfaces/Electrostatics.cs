@@ -3,7 +3,9 @@ namespace Tavrel.Chemistry.Surfaces;
 /// <summary>An estimate of the potential around a model: screened Coulomb from its formal charges.</summary>
 public static class Electrostatics
 {
-    /// <summary>e² / (4π ε₀ ε kT) in Å at 298 K, for ε = 40: on the surface, half is solute and half is water.</summary>
+    /// <summary>
+    /// e² / (4π ε₀ ε kT) in Å at 298 K, for ε = 40: on the surface, half is solute and half is water.
+    /// </summary>
     private const float BjerrumLength = 14;
 
     private const float DebyeLength = 8; // Å, in 150 mM salt

@@ -1,7 +1,24 @@
+using System.Globalization;
+using CsCheck;
+
 namespace Tavrel.Chemistry.Tests.Reading;
 
 public sealed class FormatTests
 {
+    [Fact]
+    public void NumbersAreReadAsTheGeneralParserReadsThem() =>
+        Gen.String[Gen.Char["01234567890123456789..-e"], 0, 14]
+            .Sample(
+                text =>
+                    Assert.Equal(
+                        float.TryParse(text, NumberStyles.Float, null, out var value) && float.IsFinite(value)
+                            ? value
+                            : null,
+                        text.AsSpan().ToFloat()
+                    ),
+                iter: 20_000
+            );
+
     [Fact]
     public void PdbKeepsEveryColumn()
     {
