@@ -11,9 +11,7 @@ using Tavrel.Domain.Workspaces;
 namespace Tavrel.Application.Workspaces;
 
 public sealed class UnloadWorkspace(
-    IWorkspaceSceneDiffGenerator renderingPipeline,
-    IEnumerable<IWorkspacePresenter> workspacePresenters,
-    ISceneListPresenter sceneListPresenter,
+    ClearWorkspace clearWorkspace,
     BrowserRefresher browsers,
     IClientConfigRepository clientConfigRepository,
     IAccountApiConnector accountApiConnector,
@@ -41,10 +39,7 @@ public sealed class UnloadWorkspace(
 
         // A late message of the old scene would display it over the next workspace.
         sceneWorkspacePresenter.SwitchSceneSubscriptions(SceneId.Empty);
-        renderingPipeline.Clear();
-        foreach (var presenter in workspacePresenters)
-            presenter.ClearWorkspace();
-        sceneListPresenter.ClearSceneList();
+        await clearWorkspace.Execute().WaitAsync(cancellation);
         if (!request.RemoveLastLoadedConfig)
             return;
 

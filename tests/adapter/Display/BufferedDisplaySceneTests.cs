@@ -1,0 +1,42 @@
+using Tavrel.Adapter.Display;
+using Tavrel.Application.Display;
+using Tavrel.Application.Tests.Fakes;
+using Tavrel.Domain.Scenes;
+using Tavrel.Testing;
+
+namespace Tavrel.Adapter.Tests.Display;
+
+public sealed class BufferedDisplaySceneTests
+{
+    [Fact]
+    public async Task DisplaysRunOneAtATimeAndEqualRequestsShareOne()
+    {
+        var ports = new FakePorts();
+        var (broken, a, b) = (SceneId.NewId(), SceneId.NewId(), SceneId.NewId());
+        var slowRead = new TaskCompletionSource<Result<SceneDisplayModel>>();
+        ports.AnswerWith<ISceneDisplayQueryRepository>(
+            "FindScene",
+            query => broken.Equals(query[0]) ? slowRead.Task : null
+        );
+        ports.Answer<IWorkspaceSceneDiffGenerator>("UpdateScene", new RenderingModel(null, null));
+        var display = ports.Get<BufferedDisplayScene>();
+        IEnumerable<object?> Read() =>
+            ports.Calls.Where(call => call.Method == "FindScene").Select(call => call.Arguments[0]);
+
+        var failing = display.Execute(new(broken));
+        Assert.False(display.IsBusyWithOtherThan(broken));
+        Observable<Unit>[] waiting = [display.Execute(new(a)), display.Execute(new(b)), display.Execute(new(a))];
+        Assert.True(display.IsBusyWithOtherThan(broken));
+        Assert.Equal([broken], Read());
+
+        slowRead.SetException(new IOException());
+        await Assert.ThrowsAsync<IOException>(() => failing.WaitAsync());
+        foreach (var outcome in waiting)
+            await outcome.Value();
+        Assert.Equal([broken, a, b], Read());
+
+        await display.Execute(new(a)).Value();
+        Assert.Equal([broken, a, b, a], Read());
+        Assert.False(display.IsBusyWithOtherThan(broken));
+    }
+}

@@ -1,0 +1,105 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Tavrel.Application.Tests.Fakes;
+
+/// <summary>
+/// Builds real use cases over fake ports, and records the calls on all ports in one order. A port that was told nothing
+/// answers success with a default value, or an empty list.
+/// </summary>
+internal sealed class FakePorts
+{
+    private readonly ConcurrentQueue<Call> _calls = [];
+    private readonly Dictionary<Type, object> _services = [];
+    private readonly Dictionary<(Type Port, string Method), Func<object?[], object?>> _answers = [];
+
+    public IReadOnlyList<Call> Calls => [.. _calls];
+    public IReadOnlyList<string> Methods => [.. _calls.Select(call => call.Method)];
+
+    /// <summary>The arguments of the only call of that name.</summary>
+    public object?[] ArgumentsOf(string method) => Assert.Single(_calls, call => call.Method == method).Arguments;
+
+    public T Get<T>() => (T)Get(typeof(T));
+
+    /// <summary>Puts a real service in the place of a fake one.</summary>
+    public void Use<T>(T service)
+        where T : notnull => _services[typeof(T)] = service;
+
+    /// <param name="answer">The bare value, an exception for a failed result, or the very task to return.</param>
+    public void Answer<TPort>(string method, object? answer) => _answers[(typeof(TPort), method)] = _ => answer;
+
+    public void AnswerWith<TPort>(string method, Func<object?[], object?> answer) =>
+        _answers[(typeof(TPort), method)] = answer;
+
+    private object Get(Type type)
+    {
+        if (!_services.TryGetValue(type, out var service))
+            _services[type] = service = Create(type);
+        return service;
+    }
+
+    private object Create(Type type)
+    {
+        if (Inside(type, typeof(IEnumerable<>)) is { } member)
+        {
+            var sequence = Array.CreateInstance(member, 1);
+            sequence.SetValue(Get(member), 0);
+            return sequence;
+        }
+
+        if (!type.IsInterface)
+        {
+            var constructor = type.GetConstructors().Single();
+            return constructor.Invoke([
+                .. constructor.GetParameters().Select(parameter => Get(parameter.ParameterType)),
+            ]);
+        }
+
+        var port = (Port)DispatchProxy.Create(type, typeof(Port));
+        port.Handle = (method, arguments) =>
+        {
+            _calls.Enqueue(new Call(method.Name, arguments));
+            return Wrap(_answers.GetValueOrDefault((type, method.Name))?.Invoke(arguments), method.ReturnType);
+        };
+        return port;
+    }
+
+    private static object? Wrap(object? answer, Type type)
+    {
+        if (type.IsInstanceOfType(answer) || type == typeof(void))
+            return answer;
+        if (type == typeof(Task))
+            return Task.CompletedTask;
+        if (type == typeof(Observable<Unit>))
+            return Observable.ReturnUnit();
+        if (Inside(type, typeof(Task<>)) is { } awaited)
+            return typeof(Task)
+                .GetMethod(nameof(Task.FromResult))!
+                .MakeGenericMethod(awaited)
+                .Invoke(null, [Wrap(answer, awaited)]);
+        if (Inside(type, typeof(Result<>)) is { } value)
+            return answer is Exception
+                ? Make(nameof(Result.Fail), answer)
+                : Make(nameof(Result.Success), Wrap(answer, value));
+        if (answer is not null)
+            return Inside(type, typeof(Option<>)) is null ? answer : Make(nameof(Option<>.Some), answer);
+        if ((Inside(type, typeof(IReadOnlyList<>)) ?? Inside(type, typeof(IReadOnlyCollection<>))) is { } item)
+            return Array.CreateInstance(item, 0);
+        return type.IsValueType ? Activator.CreateInstance(type) : null;
+
+        object? Make(string factory, object? argument) => type.GetMethod(factory)!.Invoke(null, [argument]);
+    }
+
+    private static Type? Inside(Type type, Type wrapper) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == wrapper ? type.GenericTypeArguments[0] : null;
+
+    public sealed record Call(string Method, object?[] Arguments);
+
+    public class Port : DispatchProxy
+    {
+        public Func<MethodInfo, object?[], object?> Handle { get; set; } = (_, _) => null;
+
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) =>
+            Handle(targetMethod!, args ?? []);
+    }
+}
