@@ -28,6 +28,26 @@ public abstract class Collider : Behaviour
         return closest == local ? point : Object.TransformPoint(closest);
     }
 
+    /// <summary>Whether the two solids meet, to within a tenth of a millimetre.</summary>
+    public bool Touches(Collider other)
+    {
+        const int rounds = 8;
+        const float tolerance = 1e-4f;
+
+        // Projecting onto each convex solid in turn closes in on the gap between them.
+        var point = Object.Position;
+        for (var round = 0; round < rounds; round++)
+        {
+            if (other.ClosestPoint(point) is not { } theirs || ClosestPoint(theirs) is not { } own)
+                return false;
+            if (Vector3.Distance(own, theirs) <= tolerance)
+                return true;
+            point = own;
+        }
+
+        return false;
+    }
+
     protected abstract float? Intersect(Ray local);
 
     protected abstract Vector3 ClosestLocalPoint(Vector3 local);

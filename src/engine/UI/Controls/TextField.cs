@@ -128,7 +128,8 @@ public partial class TextField : Field, IValueControl<string>
     private void OnFocusLost()
     {
         SelectRange(CursorIndex, CursorIndex);
-        Value = Text;
+        if (Text != _value)
+            Value = Text;
     }
 
     private void Blink()

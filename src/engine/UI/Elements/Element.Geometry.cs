@@ -73,6 +73,13 @@ public partial class Element
     /// <summary>Asks for the element to be drawn again, as when what <see cref="Painting"/> shows has changed.</summary>
     public void Repaint() => Soil(Dirt.Paint, Dirt.DescendantPaint);
 
+    /// <summary>Has the next layout send a <see cref="GeometryChangedEvent"/>, even if the box stays as it is.</summary>
+    public void RequestGeometryEvent()
+    {
+        _dirt |= Dirt.GeometryEvent;
+        InvalidateLayout();
+    }
+
     internal void InvalidateLayout()
     {
         for (var element = this; element is not null; element = element.Parent)

@@ -13,6 +13,7 @@ internal enum Dirt
     Layout = 8,
     Paint = 16,
     DescendantPaint = 32,
+    GeometryEvent = 64,
 }
 
 public partial class Element
@@ -29,7 +30,7 @@ public partial class Element
     public IReadOnlyList<StyleSheet> StyleSheets => OwnSheets ?? [];
 
     /// <summary>The element's own switch; see <see cref="IsEnabledInHierarchy"/>.</summary>
-    public bool Enabled
+    public virtual bool Enabled
     {
         get;
         set
@@ -86,6 +87,14 @@ public partial class Element
         InvalidateStyle();
     }
 
+    /// <summary>Adds a class such that the transitions it causes run from their start, even on a new element.</summary>
+    public void ReplayClass(string name)
+    {
+        RemoveClass(name);
+        Panel?.ResolveStyles();
+        AddClass(name);
+    }
+
     public void AddStyleSheet(StyleSheet sheet)
     {
         if ((OwnSheets ??= []).Contains(sheet))
@@ -95,9 +104,9 @@ public partial class Element
         InvalidateStyle(Dirt.SubtreeStyle);
     }
 
-    public virtual void SetEnabled(bool value) => Enabled = value;
+    public void SetEnabled(bool value) => Enabled = value;
 
-    protected internal void SetState(ElementStates state, bool present)
+    public void SetState(ElementStates state, bool present)
     {
         var states = present ? _states | state : _states & ~state;
         if (states == _states)

@@ -194,7 +194,7 @@ internal sealed partial class FlexLayout
 
     private void SetBox(Element element, Rect box)
     {
-        if (element.Layout == box)
+        if (element.TakeDirt(Dirt.GeometryEvent) == Dirt.None && element.Layout == box)
             return;
         _changes.Add((element, element.Layout));
         element.Layout = box;

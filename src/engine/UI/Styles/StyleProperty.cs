@@ -8,6 +8,7 @@ public enum StyleProperty : byte
 {
     // Inherited
     Color,
+    AccentColor,
     Visibility,
     TextAlign,
 
@@ -75,7 +76,6 @@ public enum StyleProperty : byte
     OutlineWidth,
     OutlineColor,
     BoxShadow,
-    AccentColor,
     TranslateX,
     TranslateY,
     Rotate,

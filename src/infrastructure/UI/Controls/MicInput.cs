@@ -1,0 +1,53 @@
+using Tavrel.Engine.UI;
+
+namespace Tavrel.Infrastructure.UI;
+
+/// <summary>Three bars that pulse while somebody speaks. Each end of a bar's transition starts the opposite one.</summary>
+public class MicInput : Element
+{
+    public const string ClassName = "mic-input";
+    public const string VolumeBarClassName = "mic-input__volume-bar";
+    public const string VolumeBarActiveClassName = "mic-input__volume-bar--active";
+    public const string VolumeBarGrowClassName = "mic-input__volume-bar--grow";
+
+    public MicInput()
+    {
+        AddClass(ClassName);
+        AddBar("Bar1", "volume-bar--first");
+        AddBar("Bar2", "volume-bar--second");
+        AddBar("Bar3", "volume-bar--third");
+        On<AttachedEvent>(_ => Restart());
+    }
+
+    public bool MicActive
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Restart();
+        }
+    }
+
+    private void AddBar(string name, string className)
+    {
+        var bar = this.AddChild(new Element { Name = name, Pickable = false }, $"{VolumeBarClassName} {className}");
+        bar.On<TransitionEndEvent>(_ =>
+            bar.SetClass(VolumeBarGrowClassName, MicActive && !bar.HasClass(VolumeBarGrowClassName))
+        );
+    }
+
+    private void Restart()
+    {
+        foreach (var bar in Children)
+        {
+            bar.SetClass(VolumeBarActiveClassName, MicActive);
+            if (MicActive)
+                bar.ReplayClass(VolumeBarGrowClassName);
+            else
+                bar.RemoveClass(VolumeBarGrowClassName);
+        }
+    }
+}

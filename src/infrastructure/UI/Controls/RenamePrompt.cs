@@ -1,0 +1,49 @@
+using Tavrel.Engine.UI;
+
+namespace Tavrel.Infrastructure.UI;
+
+/// <summary>A small popup that asks for a name. It does not judge the answer.</summary>
+public sealed class RenamePrompt : IDisposable
+{
+    private readonly TavoPopup _renamePopup;
+    private readonly TavoTextField _textField;
+    private readonly TavoButton _submitButton;
+    private readonly CompositeDisposable _disposables = [];
+    private Action<string>? _onRename;
+
+    private RenamePrompt(TavoPopup popup)
+    {
+        _renamePopup = popup;
+        _textField = popup.Get<TavoTextField>("rename-input");
+        _submitButton = popup.Get<TavoButton>("submit-button");
+        _submitButton.OnClick().Merge(_textField.OnSubmit()).Subscribe(_ => Submit()).AddTo(_disposables);
+        popup.Get<TavoButton>("cancel-button").OnClick().Subscribe(_ => Close()).AddTo(_disposables);
+    }
+
+    public static RenamePrompt Instantiate(Element root) => new(TavoPopup.Instantiate("RenamePopup", root));
+
+    /// <summary>Opens under an element, or closes if it is open for that element.</summary>
+    public void Open(Element element, string name, Action<string> onRename)
+    {
+        _onRename = onRename;
+        _textField.Value = name;
+        _renamePopup.TogglePopupAt(element);
+        _textField.Schedule(_textField.Focus);
+    }
+
+    public void Close()
+    {
+        _textField.ClearValue();
+        _renamePopup.ClosePopup();
+    }
+
+    public void SetSubmitButtonText(string text) => _submitButton.Text = text;
+
+    public void Dispose() => _disposables.Dispose();
+
+    private void Submit()
+    {
+        _onRename?.Invoke(_textField.Value);
+        Close();
+    }
+}

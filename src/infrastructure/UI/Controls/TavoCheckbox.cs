@@ -1,0 +1,65 @@
+using Tavrel.Engine.UI;
+
+namespace Tavrel.Infrastructure.UI;
+
+public class TavoCheckbox : Toggle
+{
+    public enum CheckboxSize
+    {
+        Default,
+        Small,
+        Large,
+    }
+
+    public const string ClassName = "checkbox";
+    public const string CheckedClassName = "checkbox-checked";
+    public const string UncheckedClassName = "checkbox-unchecked";
+    public const string SmallCheckboxClassName = "checkbox--small";
+    public const string LargeCheckboxClassName = "checkbox--large";
+    public const string CheckmarkClassName = "checkbox__checkmark";
+    public const string CheckboxTextClassName = "checkbox__text";
+
+    private readonly CallbackList<Action<bool>> _toggledActions = new("toggle");
+
+    public TavoCheckbox()
+    {
+        this.AddClasses($"{ClassName} {UncheckedClassName}");
+        Box.AddChild(
+            new TavoIcon
+            {
+                Name = CheckmarkClassName,
+                Icon = "check",
+                Pickable = false,
+            },
+            CheckmarkClassName
+        );
+        TextElement.AddClass(CheckboxTextClassName);
+        On<ChangeEvent<bool>>(change => Array.ForEach(_toggledActions.Items, callback => callback(change.NewValue)));
+    }
+
+    /// <summary>Every notified change of the value, by the user or by code.</summary>
+    public event Action<bool>? Toggled
+    {
+        add => _toggledActions.TryAdd(value);
+        remove => _toggledActions.Remove(value);
+    }
+
+    public CheckboxSize Size
+    {
+        get;
+        set
+        {
+            field = value;
+            SetClass(SmallCheckboxClassName, value == CheckboxSize.Small);
+            SetClass(LargeCheckboxClassName, value == CheckboxSize.Large);
+        }
+    }
+
+    public override void SetValueWithoutNotify(bool value)
+    {
+        base.SetValueWithoutNotify(value);
+        SetClass(UncheckedClassName, !value);
+        SetClass(CheckedClassName, value);
+        SetClass(SoundClasses.Second, value);
+    }
+}

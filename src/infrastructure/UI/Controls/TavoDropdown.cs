@@ -1,0 +1,128 @@
+using Tavrel.Engine.UI;
+
+namespace Tavrel.Infrastructure.UI;
+
+/// <summary>A button that opens a list or grid of items. Its owner shows the choice in the button's text or icon.</summary>
+public class TavoDropdown : TavoButton
+{
+    public sealed record Item(string? Icon = null, string? Text = null, string? Tooltip = null, bool IsDivider = false);
+
+    private const int ItemGap = 4;
+
+    private readonly Subject<Item> _itemSelected = new();
+    private readonly TavoScrollView _container = new();
+    private IDisposable? _outsideClicks;
+    private ScheduledAction? _opening;
+
+    public TavoDropdown()
+    {
+        AddClass("dropdown");
+        this.AddChild(new TavoIcon { Icon = "caret-down-filled", Pickable = false }, "dropdown__arrow");
+        _container.AddClasses("dropdown__container column gap-1");
+        _container.SetHidden(true);
+        _container.On<GeometryChangedEvent>(change => MenuDetailUtils.PreventPanelClipping(_container, change));
+        TavoPopup.HostFloatingPart(this, _container, ClosePopup);
+
+        // While the list is open, this click reaches the root next and closes it there.
+        Clicked += () =>
+        {
+            if (!_container.IsVisible())
+                EnablePopup();
+        };
+    }
+
+    public Observable<Item> OnItemSelected => _itemSelected;
+
+    /// <summary>More than 1 lays the items out as a grid.</summary>
+    public int GridCols
+    {
+        get;
+        set
+        {
+            field = value;
+            _container.SetClass("dropdown__container--grid", value > 1);
+            ApplyItemWidth();
+        }
+    } = 1;
+
+    /// <summary>In pixels; less than 1 is automatic.</summary>
+    public int ItemWidth
+    {
+        get;
+        set
+        {
+            field = value;
+            ApplyItemWidth();
+        }
+    }
+
+    public void SetItems(IEnumerable<Item> items)
+    {
+        _container.Clear();
+        foreach (var item in items)
+            _container.AddChild(item.IsDivider ? new Element() : CreateButton(item), item.IsDivider ? "spacer" : "");
+        if (_container.Children is [.., TavoButton last])
+            last.AddClass(ContextMenu.LastChildClassName);
+        ApplyItemWidth();
+    }
+
+    /// <summary>Dividers count.</summary>
+    public int GetItemCount() => _container.Children.Count;
+
+    /// <summary>Shows the list with the panel's next update.</summary>
+    public void EnablePopup()
+    {
+        _opening?.Pause();
+        _opening = Schedule(Open);
+    }
+
+    public void ClosePopup()
+    {
+        _opening?.Pause();
+        RemoveClass(TavoPopup.EnabledPopupSource);
+        _container.SetHidden(true);
+        _outsideClicks?.Dispose();
+    }
+
+    private void Open()
+    {
+        _outsideClicks?.Dispose();
+        _outsideClicks = MenuDetailUtils.GetRootElement(this).On<ClickEvent>(OnClickAnywhere, EventPhase.Capture);
+        _container.BringToFront();
+        _container.Style.Set(StyleProperty.MinWidth, Layout.Width);
+        MenuDetailUtils.PositionAt(_container, this, EPopupPosition.UnderRight);
+        _container.SetHidden(false);
+        AddClass(TavoPopup.EnabledPopupSource);
+    }
+
+    private void OnClickAnywhere(ClickEvent click)
+    {
+        if (!_container.Contains(click.Target))
+            ClosePopup();
+    }
+
+    private TavoButton CreateButton(Item item)
+    {
+        var button = new TavoButton
+        {
+            Text = item.Text,
+            IconName = item.Icon,
+            RealTooltip = item.Tooltip,
+            Size = ButtonSize.Small,
+            Variant = ButtonVariant.Secondary,
+        };
+        button.Clicked += () =>
+        {
+            _itemSelected.OnNext(item);
+            ClosePopup();
+        };
+        return button;
+    }
+
+    private void ApplyItemWidth()
+    {
+        foreach (var child in _container.Children)
+            child.Style.Width = ItemWidth < 1 ? Length.Auto : ItemWidth;
+        _container.ContentContainer.Style.Width = ItemWidth < 1 ? Length.Auto : GridCols * (ItemWidth + ItemGap);
+    }
+}

@@ -1,0 +1,180 @@
+using Tavrel.Engine.UI;
+
+namespace Tavrel.Infrastructure.UI;
+
+/// <summary>
+/// A floating panel that opens beside a target or in the middle of a container. It opens with the panel's next
+/// update, so the click that asked for it is never taken for a click outside.
+/// </summary>
+public class TavoPopup : Element
+{
+    public const string PopupClassName = "popup-menu";
+    public const string PopupMaskName = "popup-mask";
+
+    /// <summary>On the element that opened a popup, while that is open.</summary>
+    public const string EnabledPopupSource = "enabled-popup-source";
+
+    private readonly Subject<Unit> _menuClosed = new();
+    private readonly Element _mask = new();
+    private readonly List<Element> _exceptedFromClickAway = [];
+    private Element? _lastClicked;
+    private IDisposable? _outsideClicks;
+    private ScheduledAction? _opening;
+
+    public TavoPopup()
+    {
+        AddClass(PopupClassName);
+        this.SetHidden(true);
+        _mask.AddClass(PopupMaskName);
+        _exceptedFromClickAway.Add(this);
+        On<ClickEvent>(OnClickInside);
+        On<GeometryChangedEvent>(change => MenuDetailUtils.PreventPanelClipping(this, change));
+        On<DetachedEvent>(_ => ClosePopup());
+    }
+
+    public Observable<Unit> OnMenuClosed => _menuClosed;
+
+    /// <summary>Whether a click on a button inside closes the popup.</summary>
+    public bool AutoClose { get; set; } = true;
+
+    private bool IsShown => Style.Display != DisplayMode.None;
+
+    /// <summary>Adds the first popup of a layout, with that layout's style sheets, to <paramref name="parent"/>.</summary>
+    public static TavoPopup Instantiate(string assetName, Element parent)
+    {
+        var instance = LayoutTemplate.Load(assetName).Instantiate();
+        var popup = instance.Get<TavoPopup>();
+        foreach (var sheet in instance.StyleSheets)
+            popup.AddStyleSheet(sheet);
+        parent.Add(popup);
+        return popup;
+    }
+
+    public bool IsOpen() => IsShown && this.IsVisible();
+
+    /// <summary>Opens beside a target, or closes if it is open for that target.</summary>
+    public void TogglePopupAt(Element targetElement, EPopupPosition popupPosition = EPopupPosition.UnderRight) =>
+        Toggle(targetElement, targetElement, popupPosition);
+
+    /// <summary>Opens right of a target on behalf of a button, or closes if it is open for that button.</summary>
+    public void TogglePopupNextTo(Element targetElement, Element button) =>
+        Toggle(button, targetElement, EPopupPosition.Right);
+
+    /// <summary>Opens in the middle of a container and masks the rest of it; clicks outside do not close it.</summary>
+    public void TogglePopupIn(Element container)
+    {
+        if (IsShown)
+        {
+            ClosePopup();
+            return;
+        }
+
+        OpenSoon(() =>
+        {
+            container.Add(_mask);
+            MenuDetailUtils.CenterIn(this, container);
+        });
+    }
+
+    public void ClosePopup()
+    {
+        _opening?.Pause();
+        Close();
+    }
+
+    /// <summary>A click inside this element, or on what a popup given here excepts itself, leaves the popup open.</summary>
+    public void ExceptFromClickAway(Element element)
+    {
+        if (!_exceptedFromClickAway.Contains(element))
+            _exceptedFromClickAway.Add(element);
+    }
+
+    /// <summary>
+    /// Keeps a control's floating part under the root while the control is on a panel, so that nothing clips it. A
+    /// popup around the control stays open for clicks in that part, and closes it when it closes itself.
+    /// </summary>
+    internal static void HostFloatingPart(Element control, Element part, Action close)
+    {
+        IDisposable? enclosingClosed = null;
+        control.On<AttachedEvent>(_ =>
+        {
+            MenuDetailUtils.GetRootElement(control).Add(part);
+            var enclosing = control.Ancestor<TavoPopup>();
+            enclosing?.ExceptFromClickAway(part);
+            enclosingClosed = enclosing?.OnMenuClosed.Subscribe(_ => close());
+        });
+        control.On<DetachedEvent>(_ =>
+        {
+            enclosingClosed?.Dispose();
+            control.Ancestor<TavoPopup>()?._exceptedFromClickAway.Remove(part);
+            close();
+            part.RemoveFromParent();
+        });
+    }
+
+    private void Toggle(Element source, Element target, EPopupPosition position)
+    {
+        if (Panel is null)
+            throw new InvalidOperationException("A popup must be on a panel to open.");
+        if (_lastClicked == source)
+        {
+            ClosePopup();
+            return;
+        }
+
+        OpenSoon(() =>
+        {
+            Release();
+            _outsideClicks = MenuDetailUtils.GetRootElement(this).On<ClickEvent>(OnClickAnywhere, EventPhase.Capture);
+            MenuDetailUtils.PositionAt(this, target, position);
+            (_lastClicked = source).AddClass(EnabledPopupSource);
+        });
+    }
+
+    private void OpenSoon(Action place)
+    {
+        _opening?.Pause();
+        _opening = Schedule(() =>
+        {
+            place();
+            BringToFront();
+            this.SetHidden(false);
+        });
+    }
+
+    // Leaves a pending opening alone: the click that closes the popup here may just have asked for it elsewhere.
+    private void Close()
+    {
+        if (!IsShown)
+            return;
+        Release();
+        this.SetHidden(true);
+        _menuClosed.OnNext(Unit.Default);
+    }
+
+    private void Release()
+    {
+        _lastClicked?.RemoveClass(EnabledPopupSource);
+        _lastClicked = null;
+        _mask.RemoveFromParent();
+        _outsideClicks?.Dispose();
+    }
+
+    private void OnClickInside(ClickEvent click)
+    {
+        if (AutoClose && click.Target is TavoButton { Name: not TavoTextField.ClearButtonName, IsConfirming: false })
+            Close();
+    }
+
+    private void OnClickAnywhere(ClickEvent click)
+    {
+        if (!Excepts(click.Target, []))
+            Close();
+    }
+
+    private bool Excepts(Element target, HashSet<TavoPopup> visited) =>
+        visited.Add(this)
+        && _exceptedFromClickAway.Any(element =>
+            element.Contains(target) || (element is TavoPopup popup && popup.Excepts(target, visited))
+        );
+}

@@ -1,0 +1,82 @@
+using Tavrel.Engine.UI;
+
+namespace Tavrel.Infrastructure.UI;
+
+/// <summary>The one floating tooltip of a panel.</summary>
+public class Tooltip : Label
+{
+    public enum TooltipSize
+    {
+        Default,
+        Small,
+        Large,
+    }
+
+    public const string ClassName = "tooltip";
+    public const string ActiveClassName = "tooltip--active";
+    private const int ActivationDelayMs = 250;
+
+    private ScheduledAction? _activationDelay;
+    private Element? _owner;
+
+    public Tooltip()
+    {
+        AddClass(ClassName);
+        Pickable = false;
+        On<GeometryChangedEvent>(change => MenuDetailUtils.PreventPanelClipping(this, change));
+    }
+
+    public TooltipSize Size
+    {
+        get;
+        set
+        {
+            field = value;
+            SetClass("tooltip--small", value == TooltipSize.Small);
+            SetClass("tooltip--large", value == TooltipSize.Large);
+        }
+    }
+
+    /// <summary>Shows after a short delay, and hides at once.</summary>
+    [LayoutName("active")]
+    public bool IsActive
+    {
+        get;
+        set
+        {
+            field = value;
+            _activationDelay?.Pause();
+            if (value)
+                _activationDelay = Schedule(() => AddClass(ActiveClassName), ActivationDelayMs);
+            else
+                RemoveClass(ActiveClassName);
+        }
+    }
+
+    public void ShowAt(Element target, string? tooltipText, bool immediate = false)
+    {
+        if (string.IsNullOrWhiteSpace(tooltipText))
+            return;
+        _owner = target;
+        BringToFront();
+        MenuDetailUtils.PositionAt(this, target, EPopupPosition.UnderRight);
+        Text = tooltipText.Replace(@"\n", "\n").Replace(@"\t", "\t");
+        IsActive = true;
+        if (immediate)
+            AddClass(ActiveClassName);
+    }
+
+    public void Hide()
+    {
+        _owner = null;
+        IsActive = false;
+        Text = "";
+    }
+
+    /// <summary>Leaves a tooltip alone that another element has taken over.</summary>
+    public void Hide(Element owner)
+    {
+        if (_owner == owner)
+            Hide();
+    }
+}

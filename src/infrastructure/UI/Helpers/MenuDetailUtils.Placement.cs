@@ -1,0 +1,140 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Tavrel.Engine.UI;
+
+namespace Tavrel.Infrastructure.UI;
+
+// Floating elements are absolutely positioned and moved by their translation. Lengths are layout pixels.
+public static partial class MenuDetailUtils
+{
+    /// <summary>On a root that grows to hold its floating elements instead of pushing them inside.</summary>
+    public const string AllowOverflowClassName = "allow-overflow";
+
+    private const float TargetGap = 2;
+    private const float PanelMargin = 10;
+
+    private sealed record PopupBounds(Rect Root, Dictionary<Element, Rect> Floating);
+
+    private static readonly ConditionalWeakTable<Element, PopupBounds> PopupBoundsByRoot = [];
+
+    /// <summary>The element's box in the layout pixels of its root.</summary>
+    public static Rect WorldBoundInPixels(Element element)
+    {
+        var root = GetRootElement(element);
+        var scale = root.WorldBounds.Width > 0 ? root.Layout.Width / root.WorldBounds.Width : 1;
+        return element.WorldBounds.Translate(-root.WorldBounds.Position).Transform(Matrix3x2.CreateScale(scale));
+    }
+
+    /// <summary>Puts a floating element beside a target, once its own width is known if that matters.</summary>
+    public static void PositionAt(Element element, Element target, EPopupPosition position)
+    {
+        if (element.Layout.Width == 0 && position is EPopupPosition.Left or EPopupPosition.UnderLeft)
+        {
+            PlaceOnceLaidOut(element, () => PositionAt(element, target, position));
+            return;
+        }
+
+        var (width, size) = (element.Layout.Width, target.Layout.Size);
+        var offset = position switch
+        {
+            EPopupPosition.Left => new Vector2(-width - TargetGap, 0),
+            EPopupPosition.Right => new Vector2(size.X + TargetGap, 0),
+            EPopupPosition.UnderLeft => new Vector2(size.X - width, size.Y + TargetGap),
+            _ => new Vector2(0, size.Y + TargetGap),
+        };
+        MoveTo(element, WorldBoundInPixels(target).Position + offset);
+    }
+
+    public static void CenterIn(Element element, Element container)
+    {
+        if (element.Layout.Width == 0)
+            PlaceOnceLaidOut(element, () => CenterIn(element, container));
+        else
+            MoveTo(element, WorldBoundInPixels(container).Position + (container.Layout.Size - element.Layout.Size) / 2);
+    }
+
+    /// <summary>Keeps a floating element on its panel, by moving it or by growing a root that allows overflow.</summary>
+    public static void PreventPanelClipping(Element element, GeometryChangedEvent change)
+    {
+        var root = GetRootElement(element);
+        if (change.NewRect.IsEmpty)
+        {
+            if (PopupBoundsByRoot.TryGetValue(root, out var bounds) && bounds.Floating.Remove(element))
+                RecalculateRootSize(root);
+            return;
+        }
+
+        var origin = RestingPlace(element);
+        var (position, size) = (origin + element.Style.Translate.GetValueOrDefault(), change.NewRect.Size);
+        var grows = root.HasClass(AllowOverflowClassName);
+        if (!grows)
+        {
+            var room = root.ContentRect;
+            if (size.X > room.Width + 2 * PanelMargin)
+                element.Style.Width = size.X = room.Width - 2 * PanelMargin;
+            position = Vector2.Min(position, room.Position + room.Size - size - new Vector2(PanelMargin));
+        }
+
+        // A panel draws nothing above or left of its corner.
+        position = Vector2.Max(position, Vector2.Zero);
+        element.Style.Translate = position - origin;
+        if (grows)
+            Track(root, element, new Rect(position.X, position.Y, size.X, size.Y));
+    }
+
+    /// <summary>Makes a root just large enough for its floating elements, or gives its size back to the style sheet.</summary>
+    public static void RecalculateRootSize(Element root)
+    {
+        if (PopupBoundsByRoot.TryGetValue(root, out var bounds) && bounds.Floating.Count > 0)
+        {
+            var union = bounds.Floating.Values.Aggregate(bounds.Root, (all, each) => all.Union(each));
+            (root.Style.Width, root.Style.Height) = (union.Width, union.Height);
+            return;
+        }
+
+        PopupBoundsByRoot.Remove(root);
+        (root.Style.Width, root.Style.Height) = (null, null);
+    }
+
+    private static void Track(Element root, Element element, Rect area)
+    {
+        var floating = PopupBoundsByRoot.GetValue(root, _ => new PopupBounds(WorldBoundInPixels(root), [])).Floating;
+        if (!floating.ContainsKey(element))
+        {
+            element
+                .Observe<GeometryChangedEvent>()
+                .Where(change => change.NewRect.IsEmpty)
+                .AsUnitObservable()
+                .Merge(element.Observe<DetachedEvent>().AsUnitObservable())
+                .Take(1)
+                .Where(_ => floating.Remove(element))
+                .Subscribe(_ => RecalculateRootSize(root));
+        }
+
+        floating[element] = area;
+        RecalculateRootSize(root);
+    }
+
+    /// <summary>Where a floating element is in its root without a translation.</summary>
+    private static Vector2 RestingPlace(Element element) =>
+        element.Parent is { } parent ? WorldBoundInPixels(parent).Position + parent.ContentRect.Position : Vector2.Zero;
+
+    private static void MoveTo(Element element, Vector2 position)
+    {
+        element.Style.Translate = Vector2.Round(position - RestingPlace(element));
+
+        // The clipping guard listens for geometry changes, and a translation is none.
+        element.RequestGeometryEvent();
+    }
+
+    private static void PlaceOnceLaidOut(Element element, Action place) =>
+        element
+            .Observe<GeometryChangedEvent>()
+            .Where(change => change.NewRect.Width > 0)
+            .Take(1)
+            .Subscribe(change =>
+            {
+                place();
+                PreventPanelClipping(element, change);
+            });
+}
