@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tavrel.Application.Models;
 using Tavrel.Application.Scenes.Components;
 using Tavrel.Domain.Atoms;
@@ -7,6 +8,7 @@ using Tavrel.Domain.Scenes.Colors;
 using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Domain.Workspaces;
+using Tavrel.GraphQLClient.Translation;
 using Tavrel.Infrastructure.Persistence.GraphQL;
 
 namespace Tavrel.Infrastructure.Tests.Persistence.GraphQL;
@@ -79,12 +81,21 @@ public sealed class DomainJsonTests
         Assert.Empty(_converters.Read<Frame>("""{"name":"a"}""").Coordinates);
 
         Assert.Throws<ArgumentException>(() => _converters.Read<AtomSerialRange>("""{"ranges":[[1,5]]}"""));
-        Assert.Throws<System.Text.Json.JsonException>(() =>
-            _converters.Read<Frame>("""{"coordinates":[{"y":1,"x":2,"z":3}]}""")
-        );
+        Assert.Throws<JsonException>(() => _converters.Read<Frame>("""{"coordinates":[{"y":1,"x":2,"z":3}]}"""));
         Assert.Equal(
             "Unsupported coloring type: 9",
             Assert.Throws<NotSupportedException>(() => _converters.Read<Coloring>("""{"coloringType":9}""")).Message
         );
+    }
+
+    [Fact]
+    public void An_ignored_member_is_read_but_not_written()
+    {
+        var options = new JsonSerializerOptions { TypeInfoResolver = new IgnorePropertiesResolver(["Value"]) };
+
+        var pair = JsonSerializer.Deserialize<KeyValuePair<int, int>>("""{"Key":1,"Value":2}""", options);
+
+        Assert.Equal(2, pair.Value);
+        Assert.Equal("""{"Key":1}""", JsonSerializer.Serialize(pair, options));
     }
 }
