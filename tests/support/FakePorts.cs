@@ -1,13 +1,16 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using R3;
+using Tavrel.Common;
+using Result = Tavrel.Common.Result;
 
-namespace Tavrel.Application.Tests.Fakes;
+namespace Tavrel.Testing;
 
 /// <summary>
 /// Builds real use cases over fake ports, and records the calls on all ports in one order. A port that was told nothing
 /// answers success with a default value, or an empty list.
 /// </summary>
-internal sealed class FakePorts
+public sealed class FakePorts
 {
     private readonly ConcurrentQueue<Call> _calls = [];
     private readonly Dictionary<Type, object> _services = [];
@@ -16,8 +19,17 @@ internal sealed class FakePorts
     public IReadOnlyList<Call> Calls => [.. _calls];
     public IReadOnlyList<string> Methods => [.. _calls.Select(call => call.Method)];
 
+    /// <summary>A single port that answers from the method's name and arguments, as <see cref="Answer"/> would.</summary>
+    public static TPort Of<TPort>(Func<string, object?[], object?>? answer = null)
+    {
+        var port = DispatchProxy.Create<TPort, Port>();
+        ((Port)(object)port!).Handle = (method, arguments) =>
+            Wrap(answer?.Invoke(method.Name, arguments), method.ReturnType);
+        return port;
+    }
+
     /// <summary>The arguments of the only call of that name.</summary>
-    public object?[] ArgumentsOf(string method) => Assert.Single(_calls, call => call.Method == method).Arguments;
+    public object?[] ArgumentsOf(string method) => _calls.Single(call => call.Method == method).Arguments;
 
     public T Get<T>() => (T)Get(typeof(T));
 

@@ -1,0 +1,142 @@
+using System.Collections.Concurrent;
+using Tavrel.Adapter.Display;
+using Tavrel.Application.Display;
+using Tavrel.Application.LigandEditing;
+using Tavrel.Application.Models;
+using Tavrel.Application.Scenes;
+using Tavrel.Application.Scenes.Annotations;
+using Tavrel.Application.Scenes.Components;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.SpatialSearch;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Adapter.Tests.Display;
+
+internal sealed class RenderingSpy(Action<RenderingModel> present) : IRenderingPresenter
+{
+    public void UpdateRendering(RenderingModel rendering) => present(rendering);
+}
+
+/// <summary>The real road from queries to presenters, over one workspace in memory whose entry N holds model N.</summary>
+internal sealed class DisplayRig
+    : ISceneQuery,
+        IWorkspaceQuery,
+        IModelQuery,
+        IFrameWindowQuery,
+        IWorkspacePresenter,
+        IScenePresenter
+{
+    public DisplayRig(params ModelModel[] models)
+    {
+        Models = models;
+        Buffer = new(this);
+        OnDiff = Diffs.Enqueue;
+        Pipeline = new(new(new GridSpatialSearchFactory()), [new RenderingSpy(diff => OnDiff(diff))]);
+        Repository = new(
+            this,
+            this,
+            this,
+            FakePorts.Of<ILigandRepository>((_, _) => Task.FromResult(Ligands)),
+            FakePorts.Of<IEditableModelRepository>((_, _) => Task.FromResult(Edits)),
+            this,
+            Buffer,
+            FakePorts.Of<ISoundAnnotationQuery>()
+        );
+        DisplayWorkspace = new(Repository, Pipeline, [this]);
+        DisplayScene = new(Repository, Pipeline, [this]);
+    }
+
+    public ModelModel[] Models { get; }
+    public SceneSketch Scene { get; set; } = new(Displays.Component(1, Displays.OfEntry(1)));
+    public IAnnotationModel[] Annotations { get; set; } = [];
+    public Result<IReadOnlyCollection<Ligand>> Ligands { get; set; } = Array.Empty<Ligand>();
+    public IReadOnlyList<EditableModelModel> Edits { get; set; } = [];
+
+    /// <summary>Awaited by every scene and workspace query.</summary>
+    public Func<Task> Connection { get; set; } = () => Task.CompletedTask;
+    public Action<RenderingModel> OnDiff { get; set; }
+
+    public TrajectoryBufferService Buffer { get; }
+    public RenderingPipeline Pipeline { get; }
+    public SceneDisplayQueryRepository Repository { get; }
+    public DisplayWorkspace DisplayWorkspace { get; }
+    public DisplayScene DisplayScene { get; }
+    public ConcurrentQueue<RenderingModel> Diffs { get; } = [];
+    public ConcurrentQueue<string> Presented { get; } = [];
+    public ConcurrentQueue<(int Skip, int Take)> FrameQueries { get; } = [];
+
+    /// <summary>A small model as a query delivers it: of all its frames, only the first.</summary>
+    public static ModelModel LongTrajectory(int frames) => Displays.SmallModel() with { TrajectoryLength = frames };
+
+    public async Task Open()
+    {
+        await DisplayWorkspace.Execute(new(Displays.SampleWorkspaceId)).FirstAsync();
+        await ShowScene();
+    }
+
+    public Task ShowScene() => DisplayScene.Execute(new(Scene.Id)).FirstAsync();
+
+    public async Task<IReadOnlyList<SceneModel>> Query(SceneId? sceneId, WorkspaceId? workspaceId)
+    {
+        await Connection();
+        if (sceneId is { } id && id != Scene.Id)
+            return [];
+
+        SceneDisplayModel scene = Scene;
+        var components = scene.Components.Select(component => new ComponentModel(
+            component.Id,
+            component.Name,
+            component.Filter,
+            component.Visualizations,
+            component.Hidden
+        ));
+        return
+        [
+            new(
+                scene.Id,
+                scene.Serial,
+                SceneOrderSerial.First,
+                Displays.SampleWorkspaceId,
+                components,
+                Annotations,
+                scene.EntryTransforms,
+                scene.ModelSerials,
+                scene.Name,
+                scene.Transform,
+                new Dictionary<EntrySerial, List<ModelSerial>>(),
+                new Dictionary<EntrySerial, int>(),
+                scene.FrameIndices
+            ),
+        ];
+    }
+
+    public Task<IReadOnlyList<WorkspaceModel>> Query() => Query(Displays.SampleWorkspaceId.Value);
+
+    public async Task<IReadOnlyList<WorkspaceModel>> Query(Guid workspaceId)
+    {
+        await Connection();
+        var entries = Models.Select(
+            (model, index) => new EntryModel(index + 1, $"Entry {index + 1}", [model.Id.Value], default, default)
+        );
+        return workspaceId == Displays.SampleWorkspaceId
+            ? [new(workspaceId, "Workspace", "", default, default) { Entries = [.. entries] }]
+            : [];
+    }
+
+    public Task<IReadOnlyList<ModelModel>> Query(WorkspaceId? workspaceId, ModelId? modelId) =>
+        Task.FromResult<IReadOnlyList<ModelModel>>([.. Enumerable.Reverse(Models)]);
+
+    public Task<Frame[]> GetFrames(ModelId modelId, int skip, int take)
+    {
+        FrameQueries.Enqueue((skip, take));
+        return Task.FromResult(Enumerable.Range(skip, take).Select(Displays.SmallFrame).ToArray());
+    }
+
+    public void UpdateWorkspace(WorkspaceDisplayModel workspace) => Presented.Enqueue(workspace.Name);
+
+    public void ClearWorkspace() => Presented.Enqueue("Cleared");
+
+    public void UpdateScene(SceneDisplayModel scene) => Presented.Enqueue(scene.Name);
+}

@@ -1,0 +1,198 @@
+using Tavrel.Application.Display;
+using Tavrel.Domain;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Scenes.Annotations;
+using Tavrel.Domain.Scenes.Filters;
+using Tavrel.Domain.Scenes.Visualizations;
+using Tavrel.Domain.Workspaces;
+using static Tavrel.Testing.Displays;
+
+namespace Tavrel.Adapter.Tests.Display;
+
+public sealed class SceneDiffTests : DiffTestBase
+{
+    private const string BothAdded =
+        "AddedToEntries 1 [1]; RenderingChanged 1 [1]; AddedToEntries 2 [2]; RenderingChanged 2 [2]";
+
+    [Fact]
+    public void OpeningAWorkspaceClearsTheDisplayAndItsSceneAddsTheComponents()
+    {
+        Assert.Equal(BothAdded, Components(Opening));
+        Assert.Equal(3, Opening.ModelVersionChanged.Count);
+        Assert.Equal(Atoms(2, [.. Enumerable.Range(1, 20)]), Opening.ComponentAtoms[2].Atoms);
+
+        var another = ReadWorkspace() with { Id = WorkspaceId.NewId() };
+        var cleared = Generator.UpdateWorkspace(another);
+        Assert.Equal((true, another, null), (cleared.IsClear, cleared.Workspace, cleared.Scene));
+        Assert.Equal(
+            $"RemovedFromEntries 1 [1]; RemovedFromEntries 2 [2]; {BothAdded}",
+            Components(Generator.UpdateScene(Scene))
+        );
+    }
+
+    [Fact]
+    public void WithoutAWorkspaceASceneIsNotShown()
+    {
+        Assert.True(Generator.Clear().IsClear);
+        var diff = Generator.UpdateScene(Scene);
+        Assert.Equal((true, null, null), (diff.IsClear, diff.Workspace, diff.Scene));
+        Assert.True(Generator.UpdateEntryTransform(new Dictionary<EntrySerial, MoleculeTransform>()).IsClear);
+    }
+
+    [Fact]
+    public void AnEditOfOnePropertyGivesExactlyOneDiff()
+    {
+        var hidden = Scene.Components[1] with { Hidden = true };
+        var diff = UpdateSecond(hidden);
+        Assert.Equal("HiddenChanged 2 [2]", Components(diff));
+        Assert.Equal(20, AtomsOf(diff, 2).Length);
+
+        var renamed = hidden with { Name = "Pose" };
+        diff = UpdateSecond(renamed);
+        Assert.Equal("NameChanged 2 [2]", Components(diff));
+        Assert.Null(diff.ComponentsDiff[0].Selection);
+        Assert.Equal("Pose", diff.ComponentAtoms[2].Name);
+
+        Assert.Equal(
+            "RenderingChanged 2 [2]",
+            Components(UpdateSecond(renamed with { Visualizations = [Ribbon.Cartoon] }))
+        );
+        Assert.Equal(
+            "RemovedFromEntries 2 [2]",
+            Components(Generator.UpdateScene(new SceneSketch(Scene.Components[0])))
+        );
+    }
+
+    [Fact]
+    public void AComponentEntersAndLeavesEntries()
+    {
+        Assert.Equal(
+            "AddedToEntries 2 [1]; RenderingChanged 2 [2,1]",
+            Components(UpdateSecond(Component(2, OfEntry(2).UnionFilter(OfEntry(1)))))
+        );
+        Assert.Equal("RenderingChanged 2 [2]; RemovedFromEntries 2 [1]", Components(Generator.UpdateScene(Scene)));
+    }
+
+    [Fact]
+    public void AnEditedFilterIsEvaluatedEvenWhenAnotherEntryChangesWithIt()
+    {
+        var edited = Component(2, OfEntry(2).ChainNameFilter(new ChainName("L")));
+        var diff = Generator.UpdateScene(
+            Scene with
+            {
+                Components = [Scene.Components[0], edited],
+                Transforms = new() { [1] = At(5) },
+            }
+        );
+
+        Assert.Equal(Atoms(2, 19, 20), diff.ComponentAtoms[2].Atoms);
+        Assert.Equal([new EntrySerial(1)], diff.EntryTransformChanged);
+    }
+
+    [Fact]
+    public void AComponentOfAnotherSceneOwesNothingToTheOneWithItsSerial()
+    {
+        var unshownPose = Filter
+            .EntrySerial(new(2))
+            .ModelSerialsFilter(new ModelSerial(2), onlyWhenSceneModelMatches: false);
+        var next = new SceneSketch(Component(1, unshownPose), Component(2, OfEntry(1))) { Serial = 2 };
+
+        var atoms = AtomsOf(Generator.UpdateScene(next), 1);
+        Assert.Equal(20, atoms.Count(atom => atom.ModelSerial.Value == 2));
+        Assert.Equal("RenderingChanged 2 [1]", Components(Generator.SetLocalFrameIndex(new(1), 3)));
+    }
+
+    [Fact]
+    public void AnotherFrameOrModelRedrawsItsEntryOnly()
+    {
+        var reframed = Scene with { Frames = new() { [1] = 3 } };
+        var diff = Generator.UpdateScene(reframed);
+        Assert.Equal("RenderingChanged 1 [1]", Components(diff));
+        Assert.Equal((3, 3), (FrameOf(diff, 1), diff.Workspace!.Entries[0].CurrentFrameIndex));
+
+        diff = Generator.UpdateScene(reframed with { Models = new() { [2] = 2 } });
+        Assert.Equal("RenderingChanged 2 [2]", Components(diff));
+        Assert.Equal([new EntrySerial(2)], diff.EntryModelSerialChanged);
+    }
+
+    [Fact]
+    public void AnEqualSceneOnlyMovesToThePointOfView()
+    {
+        var quarterTurn = Rotation.FromEulerDegrees(0, 90, 0);
+        var diff = Generator.UpdateScene(Scene, (new Coordinate(1, 2, 3), quarterTurn));
+
+        Assert.Empty(diff.ComponentsDiff);
+        Assert.Same(Opening.Scene, diff.Scene);
+        Assert.Equal(new SceneTransform(new Coordinate(1.5f, 2, 3), quarterTurn, 0.02f), diff.SceneWorldTransform);
+        Assert.Equal(0.02f, diff.SceneWorldTransform!.Value.Scale);
+    }
+
+    [Fact]
+    public void MeasurementsFollowTheirAtomsWhenTheEntryMovesChangesFrameOrIsEdited()
+    {
+        var scene = Scene with { Annotations = [Distance(1, 1, 1), Distance(2, 2, 2)] };
+        Assert.Equal("Added 1; Added 2", Annotations(Generator.UpdateScene(scene)));
+
+        Assert.Equal(
+            "Changed 2",
+            Annotations(Generator.UpdateScene(scene = scene with { Transforms = new() { [2] = At(5) } }))
+        );
+        Assert.Equal(
+            "Changed 1",
+            Annotations(Generator.UpdateScene(scene = scene with { Frames = new() { [1] = 2 } }))
+        );
+        Assert.Equal("Changed 1", Annotations(Generator.UpdateWorkspace(ReadWorkspace(versionOfFirst: 1))));
+        Assert.Equal(
+            "Removed 1; Removed 2; Added 1; Added 2",
+            Annotations(Generator.UpdateScene(scene with { Serial = 2 }))
+        );
+    }
+
+    [Fact]
+    public void AnnotationsChangeWithTheAtomsThatTheyStandOn()
+    {
+        AnnotationDisplayModel Text(int serial, Anchor anchor) => new(serial, Annotation.EAnnotationType.Text, anchor);
+        var scene = Scene with
+        {
+            Annotations =
+            [
+                Distance(1, 1, 1),
+                Distance(2, 1, 2),
+                Text(3, new EntryAnchor(default, new(1))),
+                Text(4, new EntryAnchor(default, new(2))),
+                Text(5, new SceneAnchor(default)),
+            ],
+        };
+        Generator.UpdateScene(scene);
+
+        var diff = Generator.UpdateScene(
+            scene with
+            {
+                Components = [Scene.Components[0], Scene.Components[1] with { Hidden = true }],
+            }
+        );
+        Assert.Equal("Changed 2; Changed 4; Changed 5", Annotations(diff));
+    }
+
+    [Fact]
+    public void AGrabRedrawsWhatLiesInTheEntryFromTheFirstMoveOn()
+    {
+        var between = Component(3, OfEntry(1).UnionFilter(OfEntry(2)), Interaction.HydrogenBond);
+        var scene = Scene with
+        {
+            Components = [.. Scene.Components, between],
+            Annotations = [Distance(7, 1, 2), Distance(8, 1, 1)],
+        };
+        Generator.UpdateScene(scene);
+
+        var diff = Generator.UpdateEntryTransform(new Dictionary<EntrySerial, MoleculeTransform> { [new(2)] = At(4) });
+        Assert.Equal("RenderingChanged 2 [2]; RenderingChanged 3 [1,2]", Components(diff));
+        Assert.Equal("Changed 7", Annotations(diff));
+
+        // The saved move comes back from the server as nothing new; a reset of the position does not.
+        Assert.Empty(Generator.UpdateScene(scene with { Transforms = new() { [2] = At(4) } }).ComponentsDiff);
+        Assert.Equal("RenderingChanged 3 [1,2]", Components(Generator.UpdateScene(scene)));
+    }
+}
