@@ -1,5 +1,7 @@
 using Tavrel.Adapter.Config;
 using Tavrel.Adapter.Licensing;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Settings;
 using Tavrel.Application.Config;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
@@ -106,5 +108,26 @@ public sealed class SettingsFileTests : IDisposable
 
         Assert.Equal((shown, new UserId("same")), (await Open().Get(DisplayName), await Open().Get(LastUserLoggedIn)));
         Assert.Equal(kept, await Open().Get(LastLoadedWorkspace) != WorkspaceId.Empty);
+    }
+
+    [Fact]
+    public void Preferences_are_loaded_despite_a_bad_one_and_every_change_is_stored()
+    {
+        File.WriteAllText(FilePath, "enable-floor = perhaps\nskybox-theme = night\n");
+        var preferences = new SettingsViewModel();
+        var runtime = new RuntimeViewModel { Capabilities = { Value = RuntimeViewModel.ECapability.Passthrough } };
+        using var controller = new SettingsController(Open(), preferences, runtime);
+        Assert.Equal("night", preferences.OnSkyboxThemeChanged.CurrentValue);
+        Assert.True(preferences.OnNightModeToggled.CurrentValue && preferences.OnPassthroughToggled.CurrentValue);
+
+        preferences.SetFloorEnabled(false);
+        preferences.SetCanUsePassthrough(false);
+        preferences.SetPassthroughEnabled(true);
+        preferences.SetTutorialsEnabled(true);
+
+        Assert.Equal(
+            ["enable-floor = False", "enable-passthrough = False", "skybox-theme = night"],
+            File.ReadLines(FilePath).Order()
+        );
     }
 }

@@ -1,0 +1,143 @@
+using Tavrel.Adapter.Diagnostics;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.ServerSwitch;
+using Tavrel.Application.Display;
+using Tavrel.Application.Logs;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Infrastructure.Diagnostics;
+using Tavrel.Infrastructure.Tests.Accounts;
+
+namespace Tavrel.Infrastructure.Tests.Diagnostics;
+
+public sealed class ReportTests : IDisposable
+{
+    private readonly LogCapture _log = new();
+    private readonly AccountClient _client = new("");
+    private readonly CrashReportViewModel _open = new();
+    private readonly ReportProblemViewModel _problems = new();
+    private readonly ServerSwitchViewModel _servers = new();
+    private readonly NetworkViewModel _network = new()
+    {
+        Username = { Value = "Ada" },
+        Email = { Value = "ada@example.org" },
+        AccountId = { Value = new("id7") },
+    };
+
+    public void Dispose()
+    {
+        _client.Dispose();
+        _log.Dispose();
+    }
+
+    private CrashReportView Watch(CrashReporter reporter) =>
+        new(_open, _problems, _servers, _network, reporter, _client.World);
+
+    private void Submit(string message) => new ReportProblemController(_problems, _network).Submit(message);
+
+    private void MoveTo(EServerKind kind) => _servers.SetState(true, [new("server", "", kind)], "server", "server");
+
+    private string[] Reports()
+    {
+        _client.Reporter.Dispose();
+        var folder = _client.Folder.PathOf(CrashReporter.FolderName);
+        return Directory.Exists(folder) ? [.. Directory.GetFiles(folder).Select(File.ReadAllText)] : [];
+    }
+
+    [Fact]
+    public void A_problem_report_is_an_event_and_a_feedback_that_carry_the_user_and_what_is_open()
+    {
+        using var view = Watch(_client.Reporter);
+        _client.Reporter.SetUser("Ada", "ada@example.org", "id7");
+        _client.Reporter.SetTag("Tavrel.API.router", "somewhere");
+        _open.Scene.Value = new(Guid.NewGuid(), "Stale scene", []);
+        _open.UpdateWorkspace(new WorkspaceDisplayModel { Id = WorkspaceId.NewId() });
+        _open.UpdateWorkspace(
+            new WorkspaceDisplayModel
+            {
+                Id = WorkspaceId.NewId(),
+                Name = "Kinases",
+                Entries = [new() { Serial = new(1), Name = "1hpv" }],
+            }
+        );
+
+        Submit("  ");
+        Submit($" {new string('x', 1000)}y");
+
+        var reports = Reports();
+        Assert.Equal(2, reports.Length);
+        Assert.Contains(
+            "\"report.source\":\"in-app\"",
+            Assert.Single(reports, report => report.Contains("User problem report"))
+        );
+        var feedback = Assert.Single(reports, report => report.Contains($"\"{new string('x', 1000)}\""));
+        Assert.All(
+            ["Kinases", "1hpv", "\"TavrelID\":\"id7\"", "somewhere", "\"contact_email\":\"ada@example.org\""],
+            (string part) => Assert.Contains(part, feedback)
+        );
+        Assert.All(["report.source", "Stale scene"], (string part) => Assert.DoesNotContain(part, feedback));
+        Assert.True(_log.Has("Failed to capture problem report screenshot: "));
+    }
+
+    [Fact]
+    public void Nothing_of_an_enterprise_deployment_is_reported_even_after_leaving_it()
+    {
+        using var view = Watch(_client.Reporter);
+
+        MoveTo(EServerKind.EnterpriseDeployment);
+        _open.UpdateWorkspace(new WorkspaceDisplayModel { Name = "Confidential" });
+        Submit("Confidential");
+        Assert.False(_problems.IsAvailable.CurrentValue);
+        MoveTo(EServerKind.PrivateCloud);
+        Submit("Harmless");
+
+        Assert.True(_problems.IsAvailable.CurrentValue);
+        var reports = string.Concat(Reports());
+        Assert.DoesNotContain("Confidential", reports);
+        Assert.All(["Harmless", "id7"], (string part) => Assert.Contains(part, reports));
+    }
+
+    [Fact]
+    public void A_reporter_that_is_configured_off_stays_off()
+    {
+        using var reporter = new CrashReporter(new() { LoggingEnabled = false }, _client.Folder);
+        using var view = Watch(reporter);
+
+        MoveTo(EServerKind.EnterpriseDeployment);
+        MoveTo(EServerKind.PublicCloud);
+
+        Assert.False(_problems.IsAvailable.CurrentValue);
+    }
+
+    [Fact]
+    public void A_logged_error_is_reported_once_unless_it_is_a_lost_connection()
+    {
+        _client.Reporter.WatchForErrors();
+
+        Logging.Error("Disk {0}", "on fire");
+        Logging.Error("Disk {0}", "on fire");
+        Logging.Warning("Disk warm");
+        Logging.Error("Connection lost. OnStatusChanged to Timeout");
+
+        var reports = Reports();
+        Assert.Single(reports, report => report.Contains("Disk on fire"));
+        Assert.DoesNotContain(reports, report => report.Contains("Disk warm") || report.Contains("OnStatusChanged"));
+    }
+
+    [Theory]
+    [InlineData(null, "nightly")]
+    [InlineData("live", "production")]
+    [InlineData("staging", "preprod")]
+    [InlineData("other", "development")]
+    public void On_android_the_application_id_names_the_environment(string? id, string environment)
+    {
+        var configuration = new CrashReportOptionConfiguration
+        {
+            BuildConfig = "nightly",
+            AndroidApplicationId = id,
+            ProductionApplicationId = "live",
+            PreprodApplicationId = "staging",
+        };
+
+        Assert.Equal(environment, configuration.Environment);
+    }
+}
