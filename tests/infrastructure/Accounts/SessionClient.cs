@@ -66,9 +66,7 @@ internal sealed class SessionClient : IAsyncDisposable
             projects
         );
         var unload = new UnloadWorkspace(
-            Idle<IWorkspaceSceneDiffGenerator>(),
-            [workspaces],
-            Idle<ISceneListPresenter>(),
+            new ClearWorkspace(Idle<IWorkspaceSceneDiffGenerator>(), [workspaces], Idle<ISceneListPresenter>()),
             browsers,
             Settings,
             Account.Connector,
