@@ -1,5 +1,8 @@
+using Tavrel.Chemistry;
+using Tavrel.Chemistry.Reading;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Api;
+using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Projects;
 using Tavrel.Server.Routing;
@@ -17,7 +20,8 @@ internal static class ServerAreas
             .AddEndpoints<StructureBankEndpoints>()
             .AddAccounts()
             .AddApi()
-            .AddWorkspaces();
+            .AddWorkspaces()
+            .AddEntries();
 
     private static IServiceCollection AddAccounts(this IServiceCollection services) =>
         services
@@ -48,6 +52,14 @@ internal static class ServerAreas
             .AddResolvers<Tags>()
             .AddResolvers<ProjectStore>()
             .AddResolvers<PresetResolvers>();
+
+    private static IServiceCollection AddEntries(this IServiceCollection services) =>
+        services
+            .AddSingleton(new OpenBabel())
+            .AddSingleton<StructureReader>()
+            .AddSingleton<ModelStore>()
+            .AddSingleton<EntryStore>()
+            .AddSingleton<IWorkspaceContent, EntryCopies>();
 
     private static IServiceCollection AddResolvers<T>(this IServiceCollection services)
         where T : class, IResolvers =>

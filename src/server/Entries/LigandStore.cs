@@ -1,0 +1,67 @@
+using Tavrel.Chemistry.Reading;
+using Tavrel.GraphQLClient;
+using Tavrel.GraphQLClient.Translation;
+using Tavrel.Server.Hosting;
+using Tavrel.Server.Storage;
+
+namespace Tavrel.Server.Entries;
+
+/// <summary>The ligands of models. A ligand has no id: its model and its atoms name it. Callers check the rights.</summary>
+public static class LigandStore
+{
+    /// <summary>By entry and model, and then in the order in which they were found.</summary>
+    /// <param name="entrySerial">Null for the ligands of all entries.</param>
+    public static List<LigandModel> List(Transaction transaction, Guid workspaceId, int? entrySerial = null) =>
+        transaction.Query(
+            $"""
+            SELECT document, entry_serial, serial FROM ligands JOIN models ON id = model_id
+            WHERE workspace_id = {workspaceId} AND ({entrySerial} IS NULL OR entry_serial = {entrySerial})
+            ORDER BY entry_serial, serial, ligands.rowid
+            """,
+            row => Placed(row.GetString(0), workspaceId, row.GetInt32(1), row.GetInt32(2))
+        );
+
+    public static List<LigandModel> Of(Transaction transaction, StoredModel model) =>
+        transaction.Query(
+            $"SELECT document FROM ligands WHERE model_id = {model.Id} ORDER BY rowid",
+            row => Placed(row.GetString(0), model.WorkspaceId, model.EntrySerial, model.Serial)
+        );
+
+    /// <exception cref="ApiError">None of the ligands has exactly these atoms.</exception>
+    public static LigandModel WithAtoms(this List<LigandModel> ligands, AtomSerialRange atoms)
+    {
+        var wanted = atoms.ToDomain();
+        return ligands.Find(ligand => ligand.Atoms() == wanted) ?? throw ApiError.NotFound("There is no such ligand.");
+    }
+
+    public static Domain.Atoms.AtomSerialRange Atoms(this LigandModel ligand) => ligand.AtomSerialRange!.ToDomain();
+
+    internal static LigandModel ToRecord(this FoundLigand ligand) =>
+        new()
+        {
+            ModelSerial = ligand.ModelSerial.Value,
+            AtomSerialRange = ligand.AtomSerialRange.ToScalar(),
+            Name = ligand.Name,
+            ChemicalProperties = ToPairs(ligand.ChemicalProperties),
+            Metadata = ToPairs(ligand.Metadata),
+        };
+
+    internal static KeyValuePairOfStringAndString[] ToPairs(IEnumerable<KeyValuePair<string, string>> values) =>
+        [.. values.Select(pair => new KeyValuePairOfStringAndString { Key = pair.Key, Value = pair.Value })];
+
+    /// <summary>Replaces all ligands of a model.</summary>
+    internal static void Save(Transaction transaction, Guid modelId, IEnumerable<LigandModel> ligands)
+    {
+        transaction.Execute($"DELETE FROM ligands WHERE model_id = {modelId}");
+        foreach (var ligand in ligands)
+            transaction.Execute($"INSERT INTO ligands VALUES ({modelId}, {ligand.ToDocument()})");
+    }
+
+    /// <summary>Documents are copied between models as they are, so the place that one names does not count.</summary>
+    private static LigandModel Placed(string document, Guid workspaceId, int entrySerial, int modelSerial)
+    {
+        var ligand = SchemaJson.Read<LigandModel>(document);
+        (ligand.WorkspaceId, ligand.EntrySerial, ligand.ModelSerial) = (workspaceId, entrySerial, modelSerial);
+        return ligand;
+    }
+}

@@ -1,0 +1,178 @@
+using Microsoft.Data.Sqlite;
+using Tavrel.Common;
+using Tavrel.Domain.Models;
+using Tavrel.Protocol;
+using Tavrel.Protocol.Models;
+using Tavrel.Server.Hosting;
+using Tavrel.Server.Storage;
+
+namespace Tavrel.Server.Entries;
+
+/// <summary>Where a model lies, without its atoms.</summary>
+/// <param name="Revision">Names this very content; every change makes a new one.</param>
+public sealed record StoredModel(Guid Id, Guid WorkspaceId, int EntrySerial, int Serial, int FrameCount, Guid Revision);
+
+/// <summary>The latest version of every model, with its frames. Callers check the rights.</summary>
+public sealed class ModelStore
+{
+    /// <summary>Fixed-point steps in one Ångström: the three decimals of the structure bank's files.</summary>
+    public const int Precision = 1000;
+
+    private const uint CacheBytes = 256 << 20;
+
+    /// <summary>A surface is asked for chain by chain, and each request needs the whole model.</summary>
+    private readonly LimitedSizeDictionary<Guid, Decoded> _decoded = new(CacheBytes);
+
+    /// <summary>By entry and then by serial.</summary>
+    /// <param name="entrySerial">Null for the models of all entries.</param>
+    public static List<StoredModel> List(Transaction transaction, Guid workspaceId, int? entrySerial = null) =>
+        transaction.Query(
+            $"""
+            SELECT id, workspace_id, entry_serial, serial, frame_count, revision FROM models
+            WHERE workspace_id = {workspaceId} AND ({entrySerial} IS NULL OR entry_serial = {entrySerial})
+            ORDER BY entry_serial, serial
+            """,
+            ToStoredModel
+        );
+
+    /// <exception cref="ApiError">There is no such model.</exception>
+    public static StoredModel Get(Transaction transaction, Guid workspaceId, int entrySerial, int modelSerial) =>
+        transaction.First(
+            $"""
+            SELECT id, workspace_id, entry_serial, serial, frame_count, revision FROM models
+            WHERE workspace_id = {workspaceId} AND entry_serial = {entrySerial} AND serial = {modelSerial}
+            """,
+            ToStoredModel
+        ) ?? throw NoSuchModel();
+
+    /// <exception cref="ApiError">There is no such model.</exception>
+    public static StoredModel Get(Transaction transaction, Guid id) =>
+        transaction.First(
+            $"SELECT id, workspace_id, entry_serial, serial, frame_count, revision FROM models WHERE id = {id}",
+            ToStoredModel
+        ) ?? throw NoSuchModel();
+
+    /// <summary>The frames in the form of the wire. A window that reaches past the end is shorter.</summary>
+    public static List<CoordinatesDto> Frames(Transaction transaction, StoredModel model, int skip, int take) =>
+        transaction.Query(
+            $"""
+            SELECT record FROM frames WHERE model_id = {model.Id} AND frame_index >= {skip}
+            ORDER BY frame_index LIMIT {Math.Max(take, 0)}
+            """,
+            Decode<CoordinatesDto>
+        );
+
+    /// <summary>The model in the form of the wire, with its first frame.</summary>
+    public static ModelDto Record(Transaction transaction, StoredModel model)
+    {
+        var record = transaction.First($"SELECT record FROM models WHERE id = {model.Id}", Decode<ModelDto>)!;
+        record.Id = model.Id;
+        record.Coordinates = Frames(transaction, model, skip: 0, take: 1).Single();
+        return record;
+    }
+
+    /// <summary>The size of <see cref="Record"/> for all models of a workspace, in bytes.</summary>
+    public static long SizeOf(Transaction transaction, Guid workspaceId) =>
+        transaction.Scalar<long>(
+            $"""
+            SELECT sum(length(models.record) + length(frames.record)) FROM models JOIN frames ON model_id = id
+            WHERE workspace_id = {workspaceId} AND frame_index = 0
+            """
+        );
+
+    /// <summary>The model with one of its frames as its only one. It is shared with other callers.</summary>
+    /// <exception cref="ApiError">There is no such frame.</exception>
+    public Model Read(Transaction transaction, StoredModel model, int frameIndex = 0)
+    {
+        if (frameIndex < 0 || frameIndex >= model.FrameCount)
+            throw ApiError.BadRequest($"The frame index must be between 0 and {model.FrameCount - 1}.");
+
+        var first = WithFirstFrame(transaction, model);
+        return frameIndex == 0 ? first : first.WithSingleFrame(ToFrame(Frames(transaction, model, frameIndex, 1)[0]));
+    }
+
+    /// <summary>The model with all its frames.</summary>
+    public static Model ReadWhole(Transaction transaction, StoredModel model) =>
+        ModelCodec.Decode(
+            Record(transaction, model),
+            new Trajectory([.. Frames(transaction, model, skip: 0, model.FrameCount).Select(ToFrame)])
+        );
+
+    /// <summary>Stores a new model, or the next version of one that is there.</summary>
+    internal static void Save(Transaction transaction, Guid workspaceId, int entrySerial, Model model)
+    {
+        var (id, record) = (model.Id.Value, ModelCodec.Encode(model, Precision));
+        var first = record.Coordinates;
+        record.Coordinates = null;
+        transaction.Execute(
+            $"""
+            INSERT INTO models VALUES (
+              {id}, {workspaceId}, {entrySerial}, {record.Serial}, {model.FrameCount}, {Guid.NewGuid()}, {BinaryRecords.Encode(
+                record
+            )}
+            )
+            ON CONFLICT (id) DO UPDATE
+              SET frame_count = excluded.frame_count, revision = excluded.revision, record = excluded.record
+            """
+        );
+        transaction.Execute($"DELETE FROM frames WHERE model_id = {id}");
+        foreach (var (index, frame) in model.Trajectory.Frames.Index())
+        {
+            var encoded = BinaryRecords.Encode(index == 0 ? first : FixedPoint.Encode(frame, Precision));
+            transaction.Execute($"INSERT INTO frames VALUES ({id}, {index}, {encoded})");
+        }
+    }
+
+    /// <summary>Copies the models of an entry, with their frames and ligands, without decoding them.</summary>
+    /// <returns>The ids of the copies, by serial.</returns>
+    internal static Guid[] Copy(Transaction transaction, List<StoredModel> models, Guid workspaceId, int entrySerial)
+    {
+        var ids = models.Select(_ => Guid.NewGuid()).ToArray();
+        foreach (var (model, id) in models.Zip(ids))
+        {
+            transaction.Execute(
+                $"""
+                INSERT INTO models SELECT {id}, {workspaceId}, {entrySerial}, serial, frame_count, {Guid.NewGuid()}, record
+                  FROM models WHERE id = {model.Id};
+                INSERT INTO frames SELECT {id}, frame_index, record FROM frames WHERE model_id = {model.Id};
+                INSERT INTO ligands SELECT {id}, document FROM ligands WHERE model_id = {model.Id} ORDER BY rowid;
+                """
+            );
+        }
+
+        return ids;
+    }
+
+    internal static ApiError NoSuchModel() => ApiError.NotFound("There is no such model.");
+
+    private Model WithFirstFrame(Transaction transaction, StoredModel model)
+    {
+        lock (_decoded)
+        {
+            if (_decoded.TryGetValue(model.Revision, out var known))
+                return known.Model;
+        }
+
+        var record = Record(transaction, model);
+        var decoded = new Decoded(ModelCodec.Decode(record, new Trajectory([ToFrame(record.Coordinates!)])));
+        lock (_decoded)
+            _decoded[model.Revision] = decoded;
+        return decoded.Model;
+    }
+
+    private static Frame ToFrame(CoordinatesDto frame) =>
+        FixedPoint.DecodeFrame(frame.Precision, frame.X, frame.Y, frame.Z);
+
+    private static T Decode<T>(SqliteDataReader row) => BinaryRecords.Decode<T>(row.GetFieldValue<byte[]>(0))!;
+
+    private static StoredModel ToStoredModel(SqliteDataReader row) =>
+        new(row.GetGuid(0), row.GetGuid(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4), row.GetGuid(5));
+
+    private sealed record Decoded(Model Model) : ISize
+    {
+        private const long BytesPerAtom = 128;
+        private const long BytesPerModel = 4096;
+
+        public uint Size => (uint)Math.Min(BytesPerModel + BytesPerAtom * Model.AtomCount, CacheBytes);
+    }
+}
