@@ -9,6 +9,10 @@ internal static partial class MainInstaller
     private static void InstallTools(ContainerBuilder builder)
     {
         builder.Single<StructureInteractorViewModel>();
+        builder.Single<ToolsViewModel>();
+        builder.Single<AnnotationsToolViewModel>();
+        builder.Single<LigandBuilderViewModel>();
+        builder.Single<TorsionToolViewModel>();
         builder.Single<RotamerToolViewModel>();
     }
 }

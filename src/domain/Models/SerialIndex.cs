@@ -6,7 +6,7 @@ namespace Tavrel.Domain.Models;
 /// The first row of each serial of a column. A model's serials nearly always run with few gaps, so the index is a plain
 /// table, several times faster to build and to read than the dictionary that scattered serials get.
 /// </summary>
-internal sealed class SerialIndex
+public sealed class SerialIndex
 {
     private const int MaxSlotsPerSerial = 4;
 

@@ -1,0 +1,80 @@
+using System.Numerics;
+
+namespace Tavrel.Adapter.Tools;
+
+/// <summary>The tool in hand, its mode and its hints. Every change is published on the caller's thread.</summary>
+public sealed partial class ToolsViewModel
+{
+    private readonly SynchronizedReactiveProperty<Type> _currentTool = new(Type.Default);
+    private readonly SynchronizedReactiveProperty<(ActionTipKey Key, ActionTip Tip)?> _currentActionTip = new(null);
+
+    // The most recently shown tip is last. Tips come from the main thread and the thread pool, so it is locked.
+    private readonly List<(ActionTipKey Key, ActionTip Tip)> _tips = [];
+
+    public ToolsViewModel() =>
+        CurrentModes = _currentTool.Select(tool => ToolModes[tool]).ToReadOnlyReactiveProperty([]);
+
+    public ReadOnlyReactiveProperty<Type> CurrentTool => _currentTool;
+    public ReactiveProperty<Mode> CurrentMode { get; } = new SynchronizedReactiveProperty<Mode>(Mode.None);
+    public ReadOnlyReactiveProperty<Mode[]> CurrentModes { get; }
+
+    /// <summary>Whether the pointer's tip is shown.</summary>
+    public ReactiveProperty<bool> TipActive { get; } = new SynchronizedReactiveProperty<bool>();
+    public ReactiveProperty<Vector3> TipColor { get; } = new SynchronizedReactiveProperty<Vector3>(Vector3.One);
+
+    /// <summary>An icon that replaces the tool's on the controller.</summary>
+    public ReactiveProperty<string?> TipIconOverride { get; } = new SynchronizedReactiveProperty<string?>();
+
+    /// <summary>The editing tool that holds the one editable model.</summary>
+    public ReactiveProperty<Type?> EditingToolOwner { get; } = new SynchronizedReactiveProperty<Type?>();
+    public ReadOnlyReactiveProperty<(ActionTipKey Key, ActionTip Tip)?> CurrentActionTip => _currentActionTip;
+
+    public static bool IsWideUiTool(Type toolType) => toolType is Type.Rotamer or Type.Interaction or Type.ZundTools;
+
+    public static bool IsEditingTool(Type toolType) => toolType is Type.LigandBuilding or Type.Torsion or Type.Rotamer;
+
+    /// <summary>An editing tool passes through its first mode and then has none until it starts an edit.</summary>
+    public void SetCurrentTool(Type toolType)
+    {
+        if (_currentTool.Value == toolType)
+            return;
+
+        _currentTool.Value = toolType;
+        CurrentMode.Value = ToolModes[toolType][0];
+        if (IsEditingTool(toolType))
+            CurrentMode.Value = Mode.None;
+    }
+
+    /// <returns>Whether the mode changed.</returns>
+    public bool SelectNextMode() => SelectModeOffset(1);
+
+    /// <returns>Whether the mode changed.</returns>
+    public bool SelectPreviousMode() => SelectModeOffset(-1);
+
+    public void ShowActionTip(ActionTipKey key, ActionTip tip) => SetActionTip(key, tip);
+
+    /// <summary>Uncovers the tip that was shown before it.</summary>
+    public void ClearActionTip(ActionTipKey key) => SetActionTip(key, null);
+
+    private bool SelectModeOffset(int offset)
+    {
+        var modes = ToolModes[_currentTool.Value];
+        var index = Array.IndexOf(modes, CurrentMode.Value);
+        if (modes.Length <= 1 || index < 0)
+            return false;
+
+        CurrentMode.Value = modes[(index + offset + modes.Length) % modes.Length];
+        return true;
+    }
+
+    private void SetActionTip(ActionTipKey key, ActionTip? tip)
+    {
+        lock (_tips)
+        {
+            _tips.RemoveAll(held => held.Key == key);
+            if (tip is { } shown)
+                _tips.Add((key, shown));
+            _currentActionTip.Value = _tips is [.., var top] ? top : null;
+        }
+    }
+}
