@@ -29,7 +29,7 @@ public sealed class GalleryTests
         // Rest, hover, pressed, selected and disabled all differ, and a border is whole device pixels of one colour.
         foreach (var row in (string[])["primary", "secondary"])
             Assert.Distinct(
-                ui.Get(row).Children.Where(button => button.UserData is null).Select(button => At(button, 6 * scale))
+                ui.Get(row).Children.Where(button => button.Name != "focused").Select(button => At(button, 6 * scale))
             );
         var plain = ui.Get("secondary").Children[0];
         Assert.Equal(
@@ -94,7 +94,6 @@ public sealed class GalleryTests
         );
         ui.Hover(ui.Get("info"));
         ui.Wait(300);
-        ui.Get("focused").UserData = "Its ring lies outside its box.";
         ui.Get("focused").SetState(ElementStates.FocusVisible, true);
     }
 }

@@ -92,6 +92,7 @@ public partial class Element
     {
         RemoveClass(name);
         Panel?.ResolveStyles();
+        Panel?.Transitions.Skip(this);
         AddClass(name);
     }
 

@@ -146,7 +146,7 @@ public partial class Element
             element.Send(new DetachedEvent());
         foreach (var element in SelfAndDescendants())
         {
-            panel.Transitions.Cancel(element);
+            panel.Transitions.Skip(element);
             element._scheduled?.ForEach(panel.Scheduler.Disarm);
             (element.Panel, element.Variables) = (null, null);
         }

@@ -53,8 +53,7 @@ internal sealed class TransitionRunner(Panel panel)
             var t = (float)
                 Math.Clamp((panel.Time.TotalMilliseconds - transition.StartMs) / transition.DurationMs, 0, 1);
             var value = t < 1 ? transition.From.BlendTo(transition.To, Ease(transition.Easing, t)) : transition.To;
-            if (element.SetResolved(property, value) && property.IsInherited())
-                element.InvalidateStyle(Dirt.SubtreeStyle);
+            Show(element, property, value);
             if (t >= 1)
                 _ended.Add((element, property));
         }
@@ -65,10 +64,21 @@ internal sealed class TransitionRunner(Panel panel)
             element.Send(new TransitionEndEvent(property));
     }
 
-    public void Cancel(Element element)
+    /// <summary>Takes an element's transitions to their final values at once, without an event.</summary>
+    public void Skip(Element element)
     {
         for (StyleProperty property = 0; element.RunningTransitions > 0; property++)
+        {
+            if (_running.TryGetValue((element, property), out var transition))
+                Show(element, property, transition.To);
             Remove(element, property);
+        }
+    }
+
+    private static void Show(Element element, StyleProperty property, StyleValue value)
+    {
+        if (element.SetResolved(property, value) && property.IsInherited())
+            element.InvalidateStyle(Dirt.SubtreeStyle);
     }
 
     private void Remove(Element element, StyleProperty property)

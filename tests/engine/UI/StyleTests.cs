@@ -1,0 +1,77 @@
+using Tavrel.Engine.UI;
+
+namespace Tavrel.Engine.Tests.UI;
+
+public sealed class StyleTests
+{
+    private const string Tree =
+        """<Element name="top" class="a"><Element class="b"><Button name="it" class="c d" /></Element></Element>""";
+
+    [Theory]
+    [InlineData(".c { font-size: 1px } .d { font-size: 2px }", 2)]
+    [InlineData("#it { font-size: 1px } .a .b .c.d { font-size: 2px }", 1)]
+    [InlineData(".a .c { font-size: 1px } .a > .c { font-size: 2px } .c { font-size: 3px }", 1)]
+    [InlineData("Label { font-size: 1px } Slider, .c:hover, .c:disabled { font-size: 2px } * { font-size: 3px }", 1)]
+    [InlineData(".a { font-size: 5px } /* .c { font-size: 2px } */", 5)]
+    [InlineData(":root { --x: 1px; --y: var(--x) } .b { --x: 7px } .c { font-size: var(--y) }", 7)]
+    [InlineData(".b > :first-child:last-child { font-size: var(--none, 9px) }", 9)]
+    public void TheCascadeDecides(string css, float fontSize)
+    {
+        using var ui = PanelDriver.Parse(Tree, css);
+
+        Assert.Equal(fontSize, ui.Get("it").ResolvedStyle.FontSize);
+    }
+
+    [Fact]
+    public void ASheetAddedFurtherDownFollowsTheClassesOfAncestors()
+    {
+        using var ui = PanelDriver.Parse(Tree);
+        ui.Get("it").AddStyleSheet(StyleSheet.Parse(".a .c { opacity: 0.5 }", "Late.css"));
+        ui.Step();
+        Assert.Equal(0.5f, ui.Get("it").ResolvedStyle.Opacity);
+
+        ui.Get("top").RemoveClass("a");
+        ui.Step();
+        Assert.Equal(1, ui.Get("it").ResolvedStyle.Opacity);
+    }
+
+    [Fact]
+    public void ATransitionRunsOverItsDurationAndReportsItsEndOnce()
+    {
+        using var ui = PanelDriver.Parse(
+            Tree,
+            ".c { width: 0; transition: width 100ms linear } .wide { width: 200px }"
+        );
+        List<StyleProperty> ended = [];
+        ui.Root.On<TransitionEndEvent>(end => ended.Add(end.Property));
+
+        ui.Get("it").AddClass("wide");
+        ui.Wait(60);
+        Assert.Equal(100, ui.Get("it").Layout.Width);
+        Assert.Empty(ended);
+
+        ui.Wait(200);
+        Assert.Equal(200, ui.Get("it").Layout.Width);
+        Assert.Equal([StyleProperty.Width], ended);
+    }
+
+    [Theory]
+    [InlineData("<Element>", "", "Test.xml", "Element")]
+    [InlineData("\n<Knob />", "", "Test.xml: line 2", "<Knob>")]
+    [InlineData("""<Label colour="red" />""", "", "Test.xml", "\"colour\"")]
+    [InlineData("""<Slider value="much" />""", "", "Test.xml", "value=\"much\"")]
+    [InlineData("""<Include layout="Nowhere" />""", "", "Nowhere.xml", "no such")]
+    [InlineData("", ".a { colour: red }", "Test.css", ".a { colour: red }")]
+    [InlineData("", ".a { width: 3em }", "Test.css", ".a { width: 3em }")]
+    [InlineData("", ".a + .b { width: 0 }", "Test.css", ".a + .b")]
+    [InlineData("", ".a { width: 0 \n .b { width: 0 }", "Test.css", ".a {")]
+    [InlineData("", ":root { color: var(--ink) }", "Test.css", "--ink is not defined")]
+    [InlineData("", ":root { --a: var(--a); color: var(--a) }", "Test.css", "refers to itself")]
+    public void AFaultIsReportedWithItsFileAndName(string tags, string css, string file, string name)
+    {
+        var fault = Assert.Throws<UIAssetException>(() => PanelDriver.Parse(tags, css));
+
+        Assert.StartsWith(file, fault.Message);
+        Assert.Contains(name, fault.Message);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using SkiaSharp;
+using Tavrel.Engine.UI;
+
+namespace Tavrel.Engine.Tests.UI;
+
+public sealed class TextTests
+{
+    [Theory]
+    [InlineData("<b>a</b><color=#fce99c>b</color><size=75%>c</size>", "abc")]
+    [InlineData("<alpha=#00>a<alpha=#ff><voffset=0.35em>b</voffset><color=grey>c", "abc")]
+    [InlineData("List<int> a < b <color=nope>c</b> <size=1e9>", "List<int> a < b <color=nope>c</b> <size=1e9>")]
+    [InlineData("<noparse><b></noparse>a<br>b", "<b>a\nb")]
+    public void KnownTagsVanishAndOthersPrintAsTheyStand(string text, string shown) => Assert.Equal(shown, Shown(text));
+
+    [Theory]
+    [InlineData("<b>1 < 2</b>")]
+    [InlineData("</noparse><i>")]
+    public void EscapedTextPrintsAsItStands(string text) => Assert.Equal(text, Shown(RichText.Escape(text)));
+
+    [Theory]
+    [InlineData(FontFamily.SansSerif)]
+    [InlineData(FontFamily.Monospace)]
+    public void TheSignsOfTheTradeHaveGlyphs(FontFamily family) =>
+        Assert.All(
+            RichText.Shape("Å°π≤≥αβ±×→●•…µ", new TextStyle { Family = family }),
+            character => Assert.NotEqual(0, character.Glyph.Id)
+        );
+
+    [Fact]
+    public void TagsColourAndHideWhatTheyEnclose()
+    {
+        var layout = new TextLayout(
+            "█<color=red>█<alpha=#00>█",
+            new TextStyle { Family = FontFamily.Monospace, Size = 50 }
+        );
+        using var bitmap = new SKBitmap(90, 70);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+
+        layout.Draw(canvas, default, Rgba.White);
+
+        Assert.Equal(
+            [SKColors.White, SKColors.Red, SKColors.Empty],
+            [bitmap.GetPixel(15, 35), bitmap.GetPixel(45, 35), bitmap.GetPixel(75, 35)]
+        );
+    }
+
+    [Fact]
+    public void LinesBreakAtBlanksThenInsideWordsAndCaretsFollowThem()
+    {
+        // Every character is 6 pixels wide and every line 14 high.
+        var layout = new TextLayout(
+            "ab cdefgh\n",
+            new TextStyle { Family = FontFamily.Monospace, Size = 10 },
+            maxWidth: 25
+        );
+
+        Assert.Equal(4, layout.LineCount);
+        Assert.Equal(
+            ["0 0", "12 0", "0 14", "0 28", "12 28", "0 42"],
+            ((int[])[0, 2, 3, 7, 9, 10]).Select(index => $"{layout.CaretAt(index).X:0} {layout.CaretAt(index).Y}")
+        );
+        Assert.All(
+            Enumerable.Range(0, 11),
+            index => Assert.Equal(index, layout.IndexAt(layout.CaretAt(index).Center + Vector2.UnitX))
+        );
+    }
+
+    private static string Shown(string text) =>
+        string.Concat(RichText.Shape(text, new TextStyle()).Select(character => character.Rune));
+}

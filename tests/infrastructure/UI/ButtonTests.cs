@@ -1,0 +1,150 @@
+using System.Numerics;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.UI;
+
+namespace Tavrel.Infrastructure.Tests.UI;
+
+public sealed class ButtonTests
+{
+    [Fact]
+    public void AConfirmButtonNeedsItsSecondClickInTime()
+    {
+        using var ui = PanelDriver.Parse(
+            """<TavoButton text="Delete" icon="trash" confirm-label="Sure?" confirm-tooltip="Click again" /><Tooltip />"""
+        );
+        var (button, tooltip) = (ui.Get<TavoButton>(), ui.Get<Tooltip>());
+        using var clicks = button.OnClick().ToLiveList();
+
+        ui.Click(button);
+        Assert.Equal(
+            ("Sure?", "check", "Click again", true),
+            (button.Text, button.IconName, tooltip.Text, tooltip.IsVisible())
+        );
+        ui.Wait(3000);
+        Assert.Equal(("Delete", "trash", false), (button.Text, button.IconName, tooltip.IsVisible()));
+        ui.Click(button);
+        ui.Wait(2900);
+        Assert.Empty(clicks);
+
+        ui.Click(button);
+        Assert.Single(clicks);
+        Assert.Equal("Delete", button.Text);
+    }
+
+    [Fact]
+    public void ALayerThatIsSwitchedOffSilencesItsControls()
+    {
+        using var ui = PanelDriver.Parse(
+            """
+            <TavoButton name="tavo" layer="EditorOnly" text="Edit" />
+            <Button name="plain" class="layer-editoronly" text="Edit" />
+            <TavoToggle name="toggle" layer="EditorOnly" text="Edit" />
+            <TavoButton name="owner" layer="OwnerOnly" text="Own" />
+            """
+        );
+        var buttons = ui.Root.FindAll<Button>();
+        using var clicks = buttons.Select(button => button.OnClick().Select(_ => button.Name)).Merge().ToLiveList();
+
+        MenuDetailUtils.SetLayer(ui.Root, UILayer.EditorOnly, false);
+        buttons.ForEach(ui.Click);
+        Assert.False(ui.Get<TavoToggle>().Value);
+        MenuDetailUtils.SetLayer(ui.Root, UILayer.EditorOnly, true);
+        buttons.ForEach(ui.Click);
+
+        Assert.Equal(["owner", "tavo", "plain", "toggle", "owner"], clicks);
+    }
+
+    [Fact]
+    public void UnbalancedCallbacksAndUnknownIconsAreReported()
+    {
+        using var log = new LogCapture();
+        var button = new TavoButton { IconName = "no-such-picture" };
+        Action callback = () => { };
+
+        button.Clicked += callback;
+        Assert.Throws<ArgumentException>(() => button.Clicked += callback);
+        button.ClearClickEvents();
+        button.Clicked -= callback;
+
+        Assert.Contains("Trying to remove a click event that was not added", log.Errors);
+        Assert.Contains("Codepoint not found for icon name no-such-picture", log.Errors);
+    }
+
+    [Fact]
+    public void AToggleReportsClicksOnlyAndACheckboxEveryNotifiedChange()
+    {
+        using var ui = PanelDriver.Parse("""<TavoToggle text="A" /><TavoCheckbox text="B" />""");
+        var (toggle, checkbox) = (ui.Get<TavoToggle>(), ui.Get<TavoCheckbox>());
+        using var toggled = toggle.OnToggle().ToLiveList();
+        using var changed = toggle.OnValueChanged().ToLiveList();
+        using var ticked = checkbox.OnToggle().ToLiveList();
+
+        foreach (var control in (IValueControl<bool>[])[toggle, checkbox])
+        {
+            ui.Click((Element)control);
+            control.Value = false;
+            control.Value = false;
+            control.SetValueWithoutNotify(true);
+            Assert.True(((Element)control).HasClass("sound-2"));
+        }
+
+        Assert.Equal([true], toggled);
+        Assert.Equal([true, false], changed);
+        Assert.Equal([true, false], ticked);
+    }
+
+    [Fact]
+    public void TooltipsComeAfterADelayStayOnThePanelAndGiveCutTextsWhole()
+    {
+        using var ui = PanelDriver.Parse(
+            """
+            <TavoButton name="left" icon="x" real-tooltip="Close this menu" class="self-start" />
+            <TavoButton name="right" icon="x" real-tooltip="Close this menu" class="self-end" />
+            <TavoText name="fits" text="Short" real-tooltip="Short" />
+            <TavoText name="cut" text="A rather long name" real-tooltip="More" ellipses-overflow="true" style="width: 40px" />
+            <Tooltip />
+            """
+        );
+        var tooltip = ui.Get<Tooltip>();
+
+        ui.Hover(ui.Get("left"));
+        Assert.False(tooltip.IsVisible());
+        ui.Wait(250);
+        Assert.Equal(new Vector2(0, 34), tooltip.WorldBounds.Position);
+
+        ui.Pointer = new UIPointer(1, PointerKind.Tracked);
+        ui.Hover(ui.Get("right"));
+        ui.Panel.PointerExit(UIPointer.Mouse);
+        ui.Step();
+        Assert.Equal((390, 66), (tooltip.WorldBounds.Right, tooltip.WorldBounds.Y));
+
+        ui.Hover(ui.Get("fits"));
+        Assert.False(tooltip.IsActive);
+        ui.Hover(ui.Get("cut"));
+        Assert.Equal("A rather long name\n\nMore", tooltip.Text);
+    }
+
+    [Fact]
+    public void AProgressButtonFollowsItsTask()
+    {
+        using var ui = PanelDriver.Parse("""<ProgressButton default-text="Open" />""");
+        var button = ui.Get<ProgressButton>();
+
+        button.State = ProgressButton.ProgressState.Success;
+        ui.Wait(2000);
+        button.State = ProgressButton.ProgressState.InProgress;
+        button.SetEnabled(true);
+        ui.Wait(2000);
+        Assert.Equal(("Loading...", false), (button.Text, button.Enabled));
+
+        button.Cancelable = true;
+        Assert.True(button.Enabled);
+        button.State = ProgressButton.ProgressState.Cancel;
+        Assert.Equal(("Cancelling...", false), (button.Text, button.Enabled));
+
+        button.State = ProgressButton.ProgressState.Fail;
+        Assert.Equal(("Failed", "x", true), (button.Text, button.IconName, button.Enabled));
+        ui.Wait(3000);
+        Assert.Equal(("Open", "download"), (button.Text, button.IconName));
+    }
+}

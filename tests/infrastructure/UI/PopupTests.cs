@@ -1,0 +1,203 @@
+using System.Numerics;
+using Tavrel.Engine.Input;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.UI;
+
+namespace Tavrel.Infrastructure.Tests.UI;
+
+public sealed class PopupTests : IDisposable
+{
+    private static readonly Vector2 Outside = new(390, 390);
+
+    private readonly TavoPopup _popup;
+    private readonly PanelDriver _ui = PanelDriver.Parse(
+        """
+        <Element name="menu" style="width: 400px; height: 400px">
+          <TavoButton name="first" text="First" style="width: 60px; margin-left: 170px" />
+          <TavoButton name="second" text="Second" style="width: 100px" />
+        </Element>
+        <TavoPopup name="popup" style="width: 140px; height: 140px">
+          <TavoTextField value="text" />
+          <TavoDropdown text="Choose" />
+          <TavoButton name="done" text="Done" confirm-label="Sure?" />
+        </TavoPopup>
+        <ContextMenu />
+        """
+    );
+
+    public PopupTests() => _popup = _ui.Get<TavoPopup>("popup");
+
+    public void Dispose() => _ui.Dispose();
+
+    [Theory]
+    [InlineData(EPopupPosition.Left, 28, 0)]
+    [InlineData(EPopupPosition.Right, 232, 0)]
+    [InlineData(EPopupPosition.UnderLeft, 90, 34)]
+    [InlineData(EPopupPosition.UnderRight, 170, 34)]
+    public void APopupOpensBesideItsTarget(EPopupPosition position, float x, float y)
+    {
+        _popup.TogglePopupAt(_ui.Get("first"), position);
+        _ui.Step();
+
+        Assert.Equal(new Rect(x, y, 140, 140), _popup.WorldBounds);
+    }
+
+    [Fact]
+    public void OpenersToggleAndMoveAPopupAndAClickOutsideClosesIt()
+    {
+        using var closings = _popup.OnMenuClosed.ToLiveList();
+        foreach (var opener in _ui.Get("menu").FindAll<TavoButton>())
+            opener.Clicked += () => _popup.TogglePopupAt(opener);
+
+        _ui.Click("first");
+        _ui.Click("first");
+        Assert.False(_popup.IsOpen());
+
+        _ui.Click("first");
+        _ui.Click("second");
+        Assert.Equal([_ui.Get("second")], _ui.Root.FindAll<Element>(className: TavoPopup.EnabledPopupSource));
+        _ui.ClickAt(Outside);
+        Assert.False(_popup.IsOpen());
+        Assert.Equal(3, closings.Count);
+    }
+
+    [Fact]
+    public void AButtonInsideClosesItButNotAClearButtonNorTheFirstClickOfTwo()
+    {
+        _popup.TogglePopupAt(_ui.Get("first"));
+        _ui.Click("ClearButton");
+        _ui.Click("done");
+        Assert.True(_popup.IsOpen());
+
+        _ui.Click("done");
+        Assert.False(_popup.IsOpen());
+    }
+
+    [Fact]
+    public void ACentredPopupLiesOverItsMask()
+    {
+        _popup.TogglePopupIn(_ui.Root);
+        _ui.Step();
+        Assert.Equal(new Vector2(200), _popup.WorldBounds.Center);
+        Assert.True(_popup.Contains(_ui.Panel.Pick(new Vector2(200))));
+        Assert.True(_ui.Panel.Pick(Outside)!.HasClass(TavoPopup.PopupMaskName));
+
+        _popup.TogglePopupIn(_ui.Root);
+        _ui.Step();
+        Assert.Same(_ui.Get("menu"), _ui.Panel.Pick(Outside));
+    }
+
+    [Fact]
+    public void APopupIsHeldInsideItsRootUnlessThatMayGrow()
+    {
+        _ui.Panel.Viewport = null;
+        _popup.Style.Width = 430;
+        _popup.TogglePopupAt(_ui.Get("first"));
+        _ui.Step();
+        Assert.Equal((10, 390), (_popup.WorldBounds.X, _popup.WorldBounds.Right));
+
+        _ui.Root.AddClass("allow-overflow");
+        _popup.TogglePopupAt(_ui.Get("menu"));
+        _ui.Step();
+        Assert.Equal(new Vector2(400, 542), _ui.Panel.Size);
+
+        _popup.ClosePopup();
+        _ui.Step();
+        Assert.Equal(new Vector2(400), _ui.Panel.Size);
+    }
+
+    [Fact]
+    public void ADropdownOpensPicksAndClosesOnAClickOutsideOrWithItsPopup()
+    {
+        var dropdown = _ui.Get<TavoDropdown>();
+        var list = _ui.Get<Element>(className: "dropdown__container");
+        using var picked = dropdown.OnItemSelected.Select(item => item.Text).ToLiveList();
+        dropdown.SetItems([new(Text: "Chain"), new(IsDivider: true), new(Text: "Element")]);
+        _popup.AutoClose = false;
+        _popup.TogglePopupAt(_ui.Get("first"));
+
+        _ui.Click(dropdown);
+        _ui.Click(_ui.WithText("Element"));
+        Assert.Equal(["Element"], picked);
+        Assert.Equal((false, true), (list.IsVisible(), _popup.IsOpen()));
+
+        foreach (
+            var close in (Action[])
+                [() => _ui.Click(dropdown), () => _ui.Click(_ui.Get<TavoTextField>()), _popup.ClosePopup]
+        )
+        {
+            _ui.Click(dropdown);
+            Assert.True(list.IsVisible());
+            close();
+            _ui.Step();
+            Assert.False(list.IsVisible());
+        }
+
+        dropdown.RemoveFromParent();
+        Assert.Null(list.Panel);
+    }
+
+    [Fact]
+    public void ADropdownGridHasItsColumns()
+    {
+        using var ui = PanelDriver.Parse(
+            """<TavoDropdown text="Element" grid-cols="3" item-width="100" class="self-start" />"""
+        );
+        ui.Get<TavoDropdown>().SetItems("HCNO".Select(symbol => new TavoDropdown.Item(Text: $"{symbol}")));
+
+        ui.Click(ui.Get<TavoDropdown>());
+
+        var grid = ui.Get<ScrollView>();
+        Assert.Equal(312, grid.ContentContainer.Layout.Width);
+        Assert.Equal([0, 104, 208, 0], grid.Children.Select(item => item.Layout.X));
+    }
+
+    [Fact]
+    public void AContextMenuRunsAnItemOnceItIsConfirmedAndClosesWhenLeftAlone()
+    {
+        List<string> ran = [];
+        ContextMenu.Item[] items =
+        [
+            new("Share", "share", _ => ran.Add("share"), () => false),
+            new("Delete", "trash", _ => ran.Add("delete"), ConfirmLabel: "Really?"),
+        ];
+        var menu = _ui.Get<TavoPopup>(className: "context-menu");
+        _ui.Get<TavoButton>("first").Clicked += () =>
+            MenuDetailUtils.ShowContextMenu(_ui.Get("first"), items, closeDelayMs: 1000);
+
+        _ui.Click("first");
+        _ui.Click(_ui.WithText("Share"));
+        _ui.Wait(2000);
+        _ui.Click(_ui.WithText("Delete"));
+        _ui.Click(_ui.WithText("Really?"));
+        Assert.Equal(["delete"], ran);
+        Assert.False(menu.IsOpen());
+
+        _ui.Click("first");
+        _ui.Click("first");
+        Assert.False(menu.IsOpen());
+        _ui.Click("first");
+        _ui.Wait(900);
+        Assert.True(menu.IsOpen());
+        _ui.Wait(100);
+        Assert.False(menu.IsOpen());
+    }
+
+    [Fact]
+    public void TheRenamePromptAnswersOnReturnButNotOnCancel()
+    {
+        List<string> names = [];
+        using var prompt = RenamePrompt.Instantiate(_ui.Root);
+
+        prompt.Open(_ui.Get("first"), "Old", names.Add);
+        _ui.Click("cancel-button");
+        prompt.Open(_ui.Get("first"), "Old", names.Add);
+        _ui.Step();
+        _ui.PressKey(Key.End);
+        _ui.Type("er");
+        _ui.PressKey(Key.Enter);
+
+        Assert.Equal(["Older"], names);
+        Assert.False(_ui.Get("rename-input").IsVisible());
+    }
+}
