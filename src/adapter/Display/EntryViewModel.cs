@@ -2,7 +2,6 @@ using System.Numerics;
 using Tavrel.Adapter.Numerics;
 using Tavrel.Application.Collections;
 using Tavrel.Domain.Models;
-using Tavrel.Domain.Scenes;
 using static Tavrel.Adapter.Display.RenderingViewModel;
 
 namespace Tavrel.Adapter.Display;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Adapter.Display;

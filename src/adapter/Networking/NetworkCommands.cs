@@ -1,7 +1,3 @@
-using Tavrel.Domain.Models;
-using Tavrel.Domain.Scenes;
-using Tavrel.Domain.Workspaces;
-
 namespace Tavrel.Adapter.Networking;
 
 // What the app and the session client tell each other. None of these is a wire format.

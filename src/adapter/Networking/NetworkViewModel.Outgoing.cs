@@ -2,7 +2,6 @@ using System.Numerics;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Application.Display;
 using Tavrel.Domain.Models;
-using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Adapter.Networking;

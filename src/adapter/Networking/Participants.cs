@@ -1,5 +1,3 @@
-using Tavrel.Domain.Users;
-
 namespace Tavrel.Adapter.Networking;
 
 /// <summary>Identifies a participant of a realtime session.</summary>

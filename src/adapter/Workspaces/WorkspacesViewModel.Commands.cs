@@ -1,5 +1,3 @@
-using Tavrel.Application.IO;
-using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Adapter.Workspaces;

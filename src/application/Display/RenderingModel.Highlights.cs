@@ -1,6 +1,5 @@
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Scenes.Colors;
-using Tavrel.Domain.Scenes.Visualizations;
 
 namespace Tavrel.Application.Display;
 

@@ -1,7 +1,6 @@
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes.Filters;
-using Tavrel.Domain.Sequences;
 using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Application.Display;

@@ -1,6 +1,5 @@
 using Tavrel.Application.Models;
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Application.LigandEditing;

@@ -1,6 +1,5 @@
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Workspaces;
-using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Projects;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;

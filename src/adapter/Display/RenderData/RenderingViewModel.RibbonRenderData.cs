@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Sequences;
 
 namespace Tavrel.Adapter.Display;
 
