@@ -1,11 +1,17 @@
 using Autofac;
 using Tavrel.Adapter.Connectivity;
 using Tavrel.Adapter.LigandEditing;
+using Tavrel.Adapter.Persistence;
+using Tavrel.Adapter.Projects;
 using Tavrel.Application.Display;
 using Tavrel.Application.IO;
 using Tavrel.Application.Models;
+using Tavrel.Application.Persistence;
+using Tavrel.Application.Projects;
 using Tavrel.Application.Web;
 using Tavrel.Application.Web.GraphQL;
+using Tavrel.Application.Workspaces;
+using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Infrastructure.HttpRequests;
 using Tavrel.Infrastructure.Persistence.GraphQL;
 using Tavrel.Infrastructure.Subscriptions;
@@ -35,5 +41,18 @@ internal static partial class MainInstaller
             .Single<GqlMolecularSurfaceRepository>()
             .As<IMolecularSurfaceQuery, IElectrostaticMolecularSurfaceQuery>();
         builder.Single<MinimizationConnector>().As<IMinimizationConnector>();
+
+        builder.Single<GqlWorkspaceDatastore>().As<WorkspaceRepository.IDatastore>();
+        builder.Single<WorkspaceRepository>().As<IWorkspaceRepository, IWorkspaceQuery>();
+        builder.Single<GqlWorkspaceLoadEstimateQuery>().As<IWorkspaceLoadEstimateQuery>();
+        builder.Single<GqlWorkspaceCodeRepository>().As<IWorkspaceCodeRepository>();
+        builder.Single<GqlActiveWorkspaceRepository>().As<IActiveWorkspaceRepository>();
+        builder.Single<GqlPermissionRepository>().As<IPermissionRepository>();
+        builder.Single<GqlLigandRepository>().As<ILigandRepository>();
+
+        builder.Single<GqlProjectDatastore>().As<ProjectRepository.IDatastore>();
+        builder.Single<ProjectRepository>().As<IProjectRepository, IProjectQuery>();
+        builder.Single<ProjectQueryRepository>().As<IProjectQueryRepository>();
+        builder.Single<GqlLigandTablePresetRepository>().As<ILigandTablePresetRepository>();
     }
 }

@@ -1,0 +1,166 @@
+using Tavrel.Application.IO;
+using Tavrel.Application.Logs;
+using Tavrel.GraphQLClient;
+using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
+
+namespace Tavrel.Infrastructure.Persistence.GraphQL;
+
+// The server parses every file, in a job. A load fails as a result and throws only when its caller cancels it.
+public sealed partial class GqlWorkspaceDatastore : IAsyncDisposable, IDisposable
+{
+    private readonly JobSubscriptions _jobs = new(client, subscriptionFactory);
+
+    public Task<Result<int[]>> LoadMolecules(
+        Stream stream,
+        string fileName,
+        Guid workspaceId,
+        Action<ILoadPresenter.Step, Percentage>? onProgress,
+        Action<LoadingReport>? onReport,
+        CancellationToken cancellationToken
+    ) =>
+        Load(
+            async () =>
+                await client.Run(
+                    string.IsNullOrWhiteSpace(fileName)
+                        ? Operations.LoadSmiles(await ReadText(stream), workspaceId)
+                        : Operations.LoadMolecules(new GqlUpload(fileName, stream), workspaceId)
+                ),
+            Operations.GetLoadMoleculesResult,
+            outcome =>
+                outcome is LoadMoleculesResult { Entries: { } entries }
+                    ? SerialsOf(entries)
+                    : throw RepositoryHelper.NoData(),
+            progress => Forward(progress, onProgress, onReport),
+            cancellationToken
+        );
+
+    public Task<Result<(Guid WorkspaceId, int[] Entries)>> LoadWorkspace(
+        Stream stream,
+        string fileName,
+        Action<ILoadPresenter.Step, Percentage>? onProgress,
+        Action<LoadingReport>? onReport,
+        CancellationToken cancellationToken
+    ) =>
+        Load(
+            () => client.Run(Operations.LoadWorkspace(new GqlUpload(fileName, stream))),
+            Operations.GetLoadWorkspaceResult,
+            outcome =>
+                outcome is LoadWorkspaceResult { Workspace: { } workspace }
+                    ? (workspace.Id, SerialsOf(workspace.Entries))
+                    : throw RepositoryHelper.NoData(),
+            progress => Forward(progress, onProgress, onReport),
+            cancellationToken
+        );
+
+    public Task<Result<bool>> ResolveLoadingReport(Guid reportId) =>
+        Attempt(() => client.Run(Operations.ResolveLoadingReport(reportId)));
+
+    public Task<Result<bool>> DismissLoadingReport(Guid reportId) =>
+        Attempt(() => client.Run(Operations.DismissLoadingReport(reportId)));
+
+    /// <summary>Fails the loads that are still waiting for their jobs.</summary>
+    public ValueTask DisposeAsync() => _jobs.DisposeAsync();
+
+    /// <summary>Does not wait for the subscriptions to close.</summary>
+    public void Dispose() => Task.Run(async () => await DisposeAsync());
+
+    private async Task<Result<T>> Load<T>(
+        Func<Task<Result<JobModel>>> start,
+        Func<Guid, GqlOperation<IJobResult>> outcomeOf,
+        Func<IJobResult, T> read,
+        Action<IJobProgress> onProgress,
+        CancellationToken cancellation
+    )
+    {
+        if (!(await Attempt(start)).TryGetValue(out var job, out var refusal))
+            return Result<T>.Fail(refusal);
+
+        try
+        {
+            var outcome = await _jobs.Follow(
+                Operations.OnLoadingStatus(job.Id),
+                onProgress,
+                () => client.Fetch(outcomeOf(job.Id)),
+                cancellation
+            );
+            return outcome.Success ? read(outcome) : Result<T>.Fail(new Exception(outcome.Error));
+        }
+        catch (OperationCanceledException) when (cancellation.IsCancellationRequested)
+        {
+            _ = CancelLoadOnServer(job.Id);
+            throw;
+        }
+        catch (Exception error)
+        {
+            Logging.Exception(error);
+            return Result<T>.Fail(error);
+        }
+    }
+
+    private async Task CancelLoadOnServer(Guid jobId)
+    {
+        try
+        {
+            await client.Client.Execute(Operations.CancelLoad(jobId), CancellationToken.None);
+        }
+        catch (Exception error)
+        {
+            Logging.Exception(error);
+        }
+    }
+
+    private static void Forward(
+        IJobProgress progress,
+        Action<ILoadPresenter.Step, Percentage>? onProgress,
+        Action<LoadingReport>? onReport
+    )
+    {
+        if (progress is LoadingReportProgress { Report: var report })
+            onReport?.Invoke(ParseLoadingReport(report));
+        else if (progress is LoadingProgress { Step: var step })
+            onProgress?.Invoke(ToStep(step), new Percentage((float)progress.Percentage));
+    }
+
+    private static ILoadPresenter.Step ToStep(LoadStep step) =>
+        step switch
+        {
+            LoadStep.Downloading => ILoadPresenter.Step.Downloading,
+            LoadStep.Parsing => ILoadPresenter.Step.Parsing,
+            LoadStep.Loading => ILoadPresenter.Step.Loading,
+            _ => throw new ArgumentOutOfRangeException(nameof(step), step, null),
+        };
+
+    private static LoadingReport ParseLoadingReport(LoadingReportModel report) =>
+        new(
+            report.ReportId,
+            report.Issues(issue => new LoadingIssue(
+                issue.Id,
+                issue.Severity == LoadingIssueSeverityModel.Error
+                    ? LoadingIssueSeverity.Error
+                    : LoadingIssueSeverity.Warning,
+                issue.Fixable,
+                issue.Message,
+                issue.LineNumber
+            ))
+        );
+
+    private static int[] SerialsOf(EntryModel[] entries) => Array.ConvertAll(entries, entry => entry.Serial);
+
+    private static async Task<string> ReadText(Stream stream)
+    {
+        using var reader = new StreamReader(stream, leaveOpen: true);
+        return await reader.ReadToEndAsync();
+    }
+
+    private static async Task<Result<T>> Attempt<T>(Func<Task<Result<T>>> request)
+    {
+        try
+        {
+            return await request();
+        }
+        catch (Exception error)
+        {
+            return Result<T>.Fail(error);
+        }
+    }
+}
