@@ -12,6 +12,7 @@ using Tavrel.Infrastructure.Accounts;
 using Tavrel.Infrastructure.Connectivity;
 using Tavrel.Infrastructure.Diagnostics;
 using Tavrel.Infrastructure.Logs;
+using Tavrel.Infrastructure.Runtimes;
 
 namespace Tavrel.App;
 
@@ -31,7 +32,9 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
 
     private async Task Start()
     {
+        var runtimeView = Runtime.Instantiate(World);
         Get<ConnectivityController>().ParseCliArgs(commandLine.Addresses);
+        await runtimeView;
         PointAtAccountService();
         await SetupWithMenu();
     }

@@ -19,6 +19,8 @@ internal sealed partial class SimulatedHands(World world, SimulatedHead head, Xr
     private const float FarthestTipMetres = 20;
     private const float DepthFactorPerNotch = 1.02f;
 
+    private static readonly MouseButton[] Buttons = Enum.GetValues<MouseButton>();
+
     private readonly List<MousePress> _presses = [];
     private IEnumerator? _gesture;
     private float _tipDepth = 0.4f;
@@ -79,7 +81,7 @@ internal sealed partial class SimulatedHands(World world, SimulatedHead head, Xr
         // A second button that joins a drag is no gesture of its own.
         if (world.Documents.HasMouse || _presses.Exists(static press => !press.IsReleased))
             return;
-        foreach (var button in (ReadOnlySpan<MouseButton>)[MouseButton.Left, MouseButton.Right, MouseButton.Middle])
+        foreach (var button in Buttons)
         {
             if (Input.Mouse.WasPressed(button))
                 _presses.Add(new MousePress(button, Input));

@@ -22,25 +22,20 @@ public sealed class DocumentPointer
     /// <summary>The document on which it holds a press.</summary>
     public UIDocument? Held => _isDown && Document is { IsShown: true } ? Document : null;
 
-    /// <summary>Points along a ray at the documents in the scene.</summary>
+    /// <summary>Points at a document in the scene, or at none.</summary>
     /// <param name="wheel">Notches, positive away from the user and to the right.</param>
-    public void Point(Ray ray, bool isPressed, Vector2 wheel = default)
-    {
-        if (Held is WorldDocument held)
-            Point(held, held.IntersectPlane(ray)?.Position ?? _position, isPressed, wheel);
-        else if (_documents.Raycast(ray) is { } hit)
-            Point(hit.Document, hit.Position, isPressed, wheel);
-        else
-            PointAtNothing(isPressed);
-    }
+    public void Point(DocumentHit? hit, bool isPressed, Vector2 wheel = default) =>
+        Point(hit?.Document, hit?.Position ?? default, isPressed, wheel);
 
-    public void PointAtNothing(bool isPressed = false) => Point(null, default, isPressed, default);
+    /// <summary>What the ray meets: the plane of the document that it holds a press on, else any document.</summary>
+    public DocumentHit? Cast(Ray ray) =>
+        Held is WorldDocument held ? held.IntersectPlane(ray) : _documents.Raycast(ray);
 
     /// <summary>Leaves the documents to another pointer: a press neither reaches them nor takes their focus.</summary>
     internal void Withdraw(bool isPressed)
     {
         _wasPressed = isPressed;
-        PointAtNothing(isPressed);
+        Point(null, isPressed);
     }
 
     internal void Point(UIDocument? document, Vector2 position, bool isPressed, Vector2 wheel)

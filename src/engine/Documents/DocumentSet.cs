@@ -121,9 +121,9 @@ public sealed class DocumentSet : IClipboard
         else if (_world.Xr.IsWorn)
             _mouse.Withdraw(isPressed);
         else if ((isHolding || input.IsMouseInWindow) && _world.MainCamera is { } camera)
-            _mouse.Point(camera.ScreenPointToRay(position), isPressed, input.Wheel);
+            _mouse.Point(_mouse.Cast(camera.ScreenPointToRay(position)), isPressed, input.Wheel);
         else
-            _mouse.PointAtNothing(isPressed);
+            _mouse.Point(null, isPressed);
     }
 
     private void Type(InputEvent input)

@@ -20,16 +20,21 @@ public class RayInteractor(Hand hand) : Interactor(hand)
 
     public override float? ScaleInput => Device?.Stick?.Y;
 
-    protected virtual bool Accepts(Interactable candidate) => candidate.IsSelectable;
-
     protected override Interactable? FindTarget(XrDevice device)
     {
         var (nearest, least) = ((Interactable?)null, Reach);
         Hit = null;
         Attach.LocalPosition = default;
+        if (device.Intent is not null)
+            return null;
         foreach (var candidate in World.Xr.InteractableList)
         {
-            if (Accepts(candidate) && candidate.Raycast(Ray) is { } hit && hit.Distance <= least && CanHover(candidate))
+            if (
+                candidate.IsSelectable
+                && candidate.Raycast(Ray) is { } hit
+                && hit.Distance <= least
+                && CanHover(candidate)
+            )
                 (nearest, least, Hit) = (candidate, hit.Distance, hit);
         }
 

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Tavrel.Engine;
+using Tavrel.Engine.XR;
+using Tavrel.Infrastructure.Runtimes.Views;
+using static Tavrel.Adapter.Runtime.RuntimeViewModel;
+
+namespace Tavrel.Infrastructure.Runtimes;
+
+/// <summary>Finds out what the program runs on, and builds the rig, the menus and the tools for it.</summary>
+public static class Runtime
+{
+    /// <summary>Where the user's rig stands at the start.</summary>
+    public static Vector3 UserStartPos => new(0, 0, -1);
+
+    /// <summary>The view exists, and has reported its runtime, before this first waits.</summary>
+    public static async Task<IRuntimeView> Instantiate(World world)
+    {
+        var kind = DetectRuntime(world.Xr.Loader);
+        var runtimeObject = world.CreateObject($"{kind}RuntimeView");
+        var view = kind switch
+        {
+            ERuntime.MetaQuest or ERuntime.OculusRift or ERuntime.VisionPro => world
+                .Injector.Resolve<IRuntimeViewCreator>()
+                .CreateView(kind, runtimeObject),
+            ERuntime.WindowsDesktop => runtimeObject.Add<WindowsDesktopRuntimeView>(),
+            ERuntime.WebGl => runtimeObject.Add<WebGlRuntimeView>(),
+            _ => throw new ArgumentOutOfRangeException($"Unsupported Runtime: {(int)kind}"),
+        };
+        world.Log(LogSeverity.Info, $"[RuntimeLogic] Detected runtime: {kind}");
+
+        await view.Init();
+        return view;
+    }
+
+    public static ERuntime DetectRuntime(XrLoader? loader) =>
+        loader switch
+        {
+            { IsTethered: true } => ERuntime.OculusRift,
+            { Name: XrLoader.SimulationName or "Oculus Loader" or "Open XR Loader" } => ERuntime.MetaQuest,
+            { Name: "VisionOSLoader" } => ERuntime.VisionPro,
+            _ => ERuntime.WindowsDesktop,
+        };
+}

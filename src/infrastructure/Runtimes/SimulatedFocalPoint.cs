@@ -1,0 +1,25 @@
+using System.Numerics;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Engine;
+
+namespace Tavrel.Infrastructure.Runtimes;
+
+/// <summary>In a window the menu covers the left of the view, so molecules are fitted into the middle of the rest.</summary>
+internal sealed class SimulatedFocalPoint(RuntimeViewModel runtime) : Behaviour
+{
+    // The fit lowers its target by 0.1 m for a real headset's comfort, which the height here undoes.
+    private static readonly Vector3 Shift = new(0.2f, 0.1f, 0);
+
+    protected override void OnCreated()
+    {
+        if (World.Xr.Loader?.IsSimulation != true)
+            return;
+        var straightAhead = runtime.FocalPointOffset.Value;
+        runtime
+            .ActiveRig.Subscribe(rig =>
+                runtime.FocalPointOffset.Value =
+                    rig == RuntimeViewModel.ERig.HMD ? straightAhead + Shift : straightAhead
+            )
+            .AddTo(this);
+    }
+}

@@ -1,0 +1,45 @@
+using Tavrel.Engine.UI;
+
+namespace Tavrel.Infrastructure.UI;
+
+// One dot for each pointer shows where its ray meets the panel.
+public sealed partial class WorldspaceUI
+{
+    private const string CursorDotClassName = "cursor-dot";
+
+    private readonly Dictionary<int, Element> _cursorDots = [];
+
+    private void SetUpCursorDots()
+    {
+        Root.On<PointerMoveEvent>(MoveCursorDot, EventPhase.Capture);
+        OnRootItself<PointerEnterEvent>(id => _cursorDots.GetValueOrDefault(id)?.SetHidden(false));
+        OnRootItself<PointerLeaveEvent>(id => _cursorDots.GetValueOrDefault(id)?.SetHidden(true));
+    }
+
+    private void MoveCursorDot(PointerMoveEvent e)
+    {
+        // A simulated controller has the mouse's cursor, and a dot trailing it would redraw the scene at every move.
+        if (e.PointerId == ScrollEventPointerId || World.Xr.Loader?.IsSimulation == true)
+            return;
+        if (!_cursorDots.TryGetValue(e.PointerId, out var dot))
+        {
+            _cursorDots[e.PointerId] = dot = new Element { Pickable = false };
+            dot.AddClass(CursorDotClassName);
+            Root.Add(dot);
+        }
+
+        dot.BringToFront();
+        dot.Style.Translate = e.LocalPosition;
+    }
+
+    private void OnRootItself<TEvent>(Action<int> handlePointer)
+        where TEvent : PointerEvent =>
+        Root.On<TEvent>(
+            e =>
+            {
+                if (e.Target == Root)
+                    handlePointer(e.PointerId);
+            },
+            EventPhase.Capture
+        );
+}

@@ -1,0 +1,51 @@
+using Tavrel.Adapter.Tools;
+using static Tavrel.Adapter.Tools.ToolsViewModel;
+using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
+
+namespace Tavrel.Adapter.Tests.Tools;
+
+public sealed class ToolsViewModelTests
+{
+    private readonly ToolsViewModel _tools = new();
+
+    [Fact]
+    public void Modes_cycle_both_ways_and_survive_choosing_the_same_tool()
+    {
+        Assert.False(_tools.SelectNextMode());
+
+        _tools.SetCurrentTool(Tool.Measurement);
+        Assert.True(_tools.SelectPreviousMode());
+        _tools.SetCurrentTool(Tool.Measurement);
+        Assert.Equal(Mode.Delete, _tools.CurrentMode.Value);
+
+        _tools.SelectNextMode();
+        Assert.Equal(Mode.Distance, _tools.CurrentMode.Value);
+    }
+
+    [Fact]
+    public void An_editing_tool_passes_through_its_entry_mode_and_cannot_cycle_before_an_edit()
+    {
+        using var modes = _tools.CurrentMode.Skip(1).ToLiveList();
+
+        _tools.SetCurrentTool(Tool.LigandBuilding);
+
+        Assert.False(_tools.SelectNextMode());
+        Assert.Equal([Mode.Build, Mode.None], modes);
+    }
+
+    [Fact]
+    public void Clearing_a_tip_uncovers_the_one_shown_before()
+    {
+        using var texts = _tools.CurrentActionTip.Select(top => top?.Tip.Text).ToLiveList();
+
+        _tools.ShowActionTip(ActionTipKey.Pin, new ActionTip("pinned"));
+        _tools.ShowActionTip(ActionTipKey.SkyDeselect, new ActionTip("deselect"));
+        _tools.ShowActionTip(ActionTipKey.Pin, new ActionTip("unpinned"));
+        _tools.ShowActionTip(ActionTipKey.Pin, new ActionTip("unpinned"));
+        _tools.ClearActionTip(ActionTipKey.UrlOpen);
+        _tools.ClearActionTip(ActionTipKey.Pin);
+        _tools.ClearActionTip(ActionTipKey.SkyDeselect);
+
+        Assert.Equal([null, "pinned", "deselect", "unpinned", "deselect", null], texts);
+    }
+}

@@ -1,0 +1,122 @@
+using System.Numerics;
+using SkiaSharp;
+using Tavrel.Desktop.Windowing;
+using Tavrel.Engine.Documents;
+using Tavrel.Engine.Drawing;
+using Tavrel.Engine.UI;
+
+namespace Tavrel.Engine.Tests.Documents;
+
+public sealed class DocumentDrawingTests : IDisposable
+{
+    private const string Card = """
+        <Layout>
+          <Element name="card" style="width: 120px; height: 40px; background-color: #000080">
+            <Label text="Sharp Å" style="color: #ffffff" />
+          </Element>
+        </Layout>
+        """;
+
+    private readonly World _world = new(window: DesktopWindow.Open(new(400, 300) { IsHidden = true }).OrThrow());
+    private readonly Camera _camera;
+
+    public DocumentDrawingTests()
+    {
+        _world.Logged += entry => Assert.Null(entry.Exception);
+        _world.Atmosphere.SkyColor = Rgba.Black;
+        _camera = _world.CreateObject("camera").Place(new(1, 2, 3), Rotations.FromEuler(10, 20, 0)).Add<Camera>();
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void A_panel_that_has_come_to_rest_square_on_shows_its_bitmap_pixel_for_pixel()
+    {
+        var document = Ahead(0.0123f, 0.0456f, 0.3f).Add(Fill(new WorldDocument()));
+        Step(1);
+        var first = document.Panel.Bitmap;
+        document.Object.LocalPosition -= Vector3.UnitZ * 0.07f;
+        Step(1);
+        Assert.Same(first, document.Panel.Bitmap);
+
+        Step(5);
+
+        Assert.Equal(1 / (3 * 0.23f), document.Panel.Scale, 1e-3f);
+        AssertShown(
+            document.Panel.Bitmap!,
+            Vector2.Round(_camera.WorldToScreen(document.PanelToWorld(default)).AsVector2())
+        );
+    }
+
+    [Fact]
+    public void A_screen_document_shows_its_changes_and_stays_out_of_a_cameras_capture()
+    {
+        var document = _world.CreateObject("screen").Add(Fill(new ScreenDocument()));
+        Step(1);
+
+        document.Root.Get("card").Style.Translate = new Vector2(200, 150);
+        Step(1);
+
+        AssertShown(document.Panel.Bitmap!, default);
+        using var capture = _world.Capture(_camera.View, 400, 300);
+        Assert.All(capture.Pixels, pixel => Assert.Equal(SKColors.Black, pixel));
+    }
+
+    [Fact]
+    public void Text_fills_its_measured_bounds_upright_and_hides_behind_nearer_things()
+    {
+        var text = Ahead(0, 0, 2).Add(new TextView { Text = "<color=#FF0000>F</color>L", FontSize = 1 });
+        Step(1);
+
+        using var picture = _world.Screenshot();
+        var (red, white) = (Where(picture, SKColors.Red), Where(picture, SKColors.White));
+        Assert.True(red.Average(p => p.X) < 200 && white.Average(p => p.X) > 200);
+        Assert.True(red.Average(p => p.Y) < white.Average(p => p.Y) - 10);
+        Assert.InRange((white.Max(p => p.X) - red.Min(p => p.X)) / (text.Size.X * 130), 0.8f, 1);
+
+        Ahead(0, 0, 1).Add(new MeshView { Mesh = Shapes.Quad(), Material = new Material(Shader.Unlit) });
+        using var hidden = _world.Screenshot();
+        Assert.Empty(Where(hidden, SKColors.Red));
+    }
+
+    private static T Fill<T>(T document)
+        where T : UIDocument
+    {
+        LayoutTemplate.Parse(Card, "Card.xml").CloneInto(document.Root);
+        return document;
+    }
+
+    private static List<Vector2> Where(SKBitmap picture, SKColor color) =>
+        [
+            .. picture
+                .Pixels.Index()
+                .Where(pixel => pixel.Item == color)
+                .Select(pixel => new Vector2(pixel.Index % picture.Width, pixel.Index / picture.Width)),
+        ];
+
+    private SceneObject Ahead(float x, float y, float z) => _camera.Object.CreateChild("ahead").Place(new(x, y, z));
+
+    private void Step(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            _world.Step();
+    }
+
+    private void AssertShown(SKBitmap painted, Vector2 corner)
+    {
+        using var picture = _world.Screenshot();
+        Assert.Contains(painted.Pixels, pixel => pixel.Red > 200);
+        for (var y = 0; y < painted.Height; y++)
+        {
+            for (var x = 0; x < painted.Width; x++)
+            {
+                var expected = painted.GetPixel(x, y);
+                Assert.Equal(
+                    expected.Red * expected.Alpha / 255f,
+                    picture.GetPixel((int)corner.X + x, (int)corner.Y + y).Red,
+                    3f
+                );
+            }
+        }
+    }
+}

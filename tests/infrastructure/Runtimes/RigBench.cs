@@ -1,0 +1,107 @@
+using System.Numerics;
+using Tavrel.Adapter.Avatars;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Settings;
+using Tavrel.Adapter.Tools;
+using Tavrel.Desktop.Simulation;
+using Tavrel.Engine;
+using Tavrel.Engine.Drawing;
+using Tavrel.Engine.Input;
+using Tavrel.Infrastructure.Runtimes;
+using Tavrel.Infrastructure.Runtimes.Views;
+
+namespace Tavrel.Infrastructure.Tests.Runtimes;
+
+/// <summary>A world with a started rig and the view models that it needs. Anything logged as a fault fails the test.</summary>
+internal sealed class RigBench : IDisposable
+{
+    private static readonly TimeSpan Frame = TimeSpan.FromMilliseconds(20);
+
+    private readonly List<LogEntry> _faults = [];
+    private readonly RuntimeController _controller;
+
+    /// <param name="prepare">Runs before the runtime is detected.</param>
+    public RigBench(Rig rig = Rig.Headset, Action<RigBench>? prepare = null, IWindow? window = null)
+    {
+        World = new World(window: window);
+        World.Logged += entry => _faults.AddRange(entry.Severity == LogSeverity.Info ? [] : [entry]);
+        World.Catalogue.AddFrom(typeof(Rigs).Assembly);
+        var services = World.Injector;
+        State = services.Provide(new RuntimeViewModel());
+        Settings = services.Provide(new SettingsViewModel());
+        Tools = services.Provide(new ToolsViewModel());
+        User = services.Provide(new UserViewModel());
+        services.Provide<IRuntimeViewCreator>(new XRRuntimeViewCreator());
+        _controller = new RuntimeController(State, Settings, Overlay, World.MainThread);
+
+        SimulatedHeadset.Install(World, rig);
+        prepare?.Invoke(this);
+        _ = World.Start(() => Runtime.Instantiate(World));
+        Step(3);
+    }
+
+    public World World { get; }
+
+    public RuntimeViewModel State { get; }
+
+    public SettingsViewModel Settings { get; }
+
+    public ToolsViewModel Tools { get; }
+
+    public UserViewModel User { get; }
+
+    public HeadsetOverlayViewModel Overlay { get; } = new();
+
+    public Camera Camera => World.MainCamera!;
+
+    public Vector2 PixelOf(Vector3 point) => Camera.WorldToScreen(point).AsVector2();
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            World.Step(Frame);
+    }
+
+    /// <summary>Posts the events at once, as a slow frame would find them, and runs until they have had their effect.</summary>
+    public void Send(params InputEvent[] events)
+    {
+        Array.ForEach(events, World.Input.Post);
+        while (World.Input.HasPending)
+            Step();
+        Step(4);
+    }
+
+    public void MoveTo(Vector2 pixel) => Send(new InputEvent.MouseMove(pixel));
+
+    public void Click(Vector2 pixel) => Drag(MouseButton.Left, pixel);
+
+    public void Drag(MouseButton button, Vector2 from, params Vector2[] path) =>
+        Send([
+            new InputEvent.MouseMove(from),
+            new InputEvent.MousePress(button, true),
+            .. path.Select(point => new InputEvent.MouseMove(point)),
+            new InputEvent.MousePress(button, false),
+        ]);
+
+    public void Tap(Key key) => Send(new InputEvent.KeyPress(key, true), new InputEvent.KeyPress(key, false));
+
+    public void Holding(Key key, Action action)
+    {
+        Send(new InputEvent.KeyPress(key, true));
+        action();
+        Send(new InputEvent.KeyPress(key, false));
+    }
+
+    public void Wheel(float notches)
+    {
+        Send(new InputEvent.Wheel(new Vector2(0, notches)));
+        Step(30);
+    }
+
+    public void Dispose()
+    {
+        _controller.Dispose();
+        World.Dispose();
+        Assert.Empty(_faults);
+    }
+}

@@ -1,0 +1,202 @@
+using System.Numerics;
+using Tavrel.Desktop.Simulation;
+using Tavrel.Engine;
+using Tavrel.Engine.Audio;
+using Tavrel.Engine.Documents;
+using Tavrel.Engine.Input;
+using Tavrel.Engine.UI;
+using Tavrel.Engine.XR;
+using Tavrel.Infrastructure.Tests.Runtimes;
+using Tavrel.Infrastructure.UI;
+
+namespace Tavrel.Infrastructure.Tests.UI;
+
+/// <summary>A panel in front of the simulated headset, worked with mouse and keys.</summary>
+public sealed class WorldspaceUITests : IDisposable
+{
+    private const string Layout = """
+        <Layout style="width: 300px">
+          <Label name="caption" text="Caption" />
+          <Button name="button" text="Press" />
+          <TextField name="field" />
+          <Slider name="slider" />
+          <ScrollView name="list" style="height: 100px"><Element style="height: 900px" /></ScrollView>
+        </Layout>
+        """;
+
+    private static readonly Vector2 OffThePanel = new(1500, 100);
+    private static readonly HapticPulse HoverPulse = new(0.25f, 0.02f);
+    private static readonly HapticPulse SelectPulse = new(0.5f, 0.02f);
+
+    private readonly List<HapticPulse> _pulses = [];
+    private readonly List<AudioClip> _sounds = [];
+    private RigBench _bench = null!;
+    private WorldspaceUI _panel = null!;
+    private int _clicks;
+
+    public void Dispose() => _bench.Dispose();
+
+    [Fact]
+    public void A_panel_takes_no_clicks_until_it_is_shown()
+    {
+        Start(isShown: false);
+        Assert.Equal("UI - Menu", _panel.Object.Name);
+
+        _bench.Click(PixelOf("button"));
+        Assert.Equal((0, false), (_clicks, _bench.State.PrimaryController.IsOnUI.CurrentValue));
+
+        _panel.SetVisible(true);
+        _bench.Click(PixelOf("button"));
+        Assert.Equal((1, _panel.Object), (_clicks, _bench.State.PrimaryController.HoveredUIReference.CurrentValue));
+    }
+
+    [Theory]
+    [InlineData("", "Sounds/click-1")]
+    [InlineData("sound-2 sound-3", "Sounds/click-3")]
+    [InlineData("no-sound sound-2", "Sounds/click-2")]
+    [InlineData("no-sound", null)]
+    public void A_control_answers_with_pulses_and_its_own_click(string classes, string? sound)
+    {
+        Start();
+        Array.ForEach(classes.Split(' ', StringSplitOptions.RemoveEmptyEntries), _panel.Root.Get("button").AddClass);
+
+        _bench.Click(PixelOf("caption"));
+        _bench.Click(PixelOf("button"));
+
+        Assert.Equal([HoverPulse, SelectPulse], _pulses);
+        Assert.Equal(sound is null ? [] : [_bench.World.Catalogue.Load<AudioClip>(sound)!], _sounds);
+    }
+
+    [Fact]
+    public void Coming_back_onto_a_panel_is_quiet_and_so_are_disabled_controls_and_muted_sounds()
+    {
+        Start();
+        _bench.Settings.SetUISoundEnabled(false);
+        _bench.MoveTo(PixelOf("caption"));
+        _bench.MoveTo(OffThePanel);
+        _bench.Click(PixelOf("button"));
+        Assert.Equal([SelectPulse], _pulses);
+
+        _bench.MoveTo(PixelOf("caption"));
+        _panel.Root.Get("button").Enabled = false;
+        _bench.Click(PixelOf("button"));
+
+        Assert.Equal([SelectPulse], _pulses);
+        Assert.Empty(_sounds);
+    }
+
+    [Fact]
+    public void A_drag_stays_with_its_panel_and_the_wheel_scrolls_it_and_neither_moves_the_scene()
+    {
+        Start();
+        var scene = _bench.World.CreateObject("Scene");
+        scene.Add(new GrabInteractable { IsBackdrop = true });
+        var slider = _panel.Root.Get<Slider>("slider");
+
+        _bench.Drag(MouseButton.Left, PixelOf("slider"), OffThePanel);
+        _bench.Drag(MouseButton.Right, PixelOf("slider"), OffThePanel);
+        _bench.MoveTo(PixelOf("caption"));
+        _bench.MoveTo(PixelOf("list"));
+        _bench.Wheel(-2);
+
+        Assert.Equal(slider.HighValue, slider.Value);
+        Assert.True(_panel.Root.Get<ScrollView>("list").ScrollOffset.Y > 0);
+        Assert.True(_panel.CanUseHorizontalJoystick(_bench.State.PrimaryController.PointerId));
+        Assert.False(_panel.CanUseHorizontalJoystick(_bench.State.SecondaryController.PointerId));
+        Assert.Equal(Pose.Identity, scene.Pose);
+    }
+
+    [Fact]
+    public void A_focused_field_takes_the_keys_and_the_clipboard_until_a_press_elsewhere()
+    {
+        Start();
+        var head = _bench.Camera.Object.Position;
+        _bench.Click(PixelOf("field"));
+
+        _bench.Holding(Key.W, () => _bench.Send(new InputEvent.Text("w")));
+        _bench.Holding(Key.Control, () => Array.ForEach([Key.A, Key.C, Key.V, Key.V], _bench.Tap));
+        Assert.Equal(("ww", "w"), (_panel.Root.Get<TextField>("field").Value, _bench.World.Input.Clipboard));
+        Assert.Equal(head, _bench.Camera.Object.Position);
+
+        _bench.Click(OffThePanel);
+        _bench.Tap(Key.W);
+        Assert.NotEqual(head, _bench.Camera.Object.Position);
+    }
+
+    [Fact]
+    public void The_table_of_controls_opens_with_F1_and_shields_what_lies_behind_it()
+    {
+        Start();
+        _panel.Object.Position = new Vector3(0, 1.6f, 0);
+
+        _bench.Tap(Key.F1);
+        _bench.Click(PixelOf("button"));
+        Assert.Equal(0, _clicks);
+
+        _bench.Click(PixelOf("button"));
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void A_docked_panel_stays_in_the_lower_corner_on_its_hands_side()
+    {
+        Start();
+        _panel.Object.SetParent(_bench.World.FindObject("RightHandAnchor"));
+        _panel.Object.Add(ViewDock.BelowHand());
+        _bench.MoveTo(OffThePanel);
+
+        _bench.Click(PixelOf("button"));
+        Assert.Equal(1, _clicks);
+        Assert.Equal(new Vector2(1584, 884), Corner(Vector2.One));
+
+        _panel.Object.SetParent(_bench.World.FindObject("LeftHandAnchor"));
+        _bench.Step(2);
+        Assert.Equal((new Vector2(16, 884), new Vector2(316, 884)), (Corner(Vector2.UnitY), Corner(Vector2.One)));
+
+        Vector2 Corner(Vector2 which) =>
+            Vector2.Round(_bench.PixelOf(_panel.Document.PanelToWorld(_panel.Document.Panel.Size * which)));
+    }
+
+    [Fact]
+    public void On_the_screen_rig_the_mouse_itself_works_the_panel_with_a_dot_and_no_feedback()
+    {
+        Start(Rig.Screen);
+
+        _bench.Click(PixelOf("button"));
+
+        var dot = Assert.Single(_panel.Root.FindAll<Element>(className: "cursor-dot"));
+        Assert.True(_panel.Root.Get("button").WorldBounds.Contains(dot.WorldBounds.Center));
+        Assert.Equal((1, true), (_clicks, _bench.World.Documents.HasMouse));
+        Assert.Empty(_sounds);
+
+        _bench.MoveTo(OffThePanel);
+        Assert.Equal(DisplayMode.None, dot.Style.Display);
+    }
+
+    private void Start(Rig rig = Rig.Headset, bool isShown = true)
+    {
+        _bench = new RigBench(rig);
+        _panel = _bench
+            .World.Build(
+                "Menu",
+                menu =>
+                {
+                    menu.Place(
+                        _bench.Camera.Object.Position + new Vector3(-0.4f, 0, 1),
+                        Rotations.FromEuler(0, -10, 0)
+                    );
+                    LayoutTemplate.Parse(Layout, "Menu.xml").CloneInto(menu.Add(new WorldDocument()).Root);
+                    menu.Add<WorldspaceUI>();
+                }
+            )
+            .Require<WorldspaceUI>();
+        _panel.SetVisible(isShown);
+        _panel.Root.Get<Button>("button").Clicked += () => _clicks++;
+        _bench.World.Xr.DeviceIn(Hand.Right)?.Pulsed += _pulses.Add;
+        _bench.World.Audio.Started += _sounds.Add;
+        _bench.Step();
+    }
+
+    private Vector2 PixelOf(string name) =>
+        _bench.PixelOf(_panel.Document.PanelToWorld(_panel.Root.Get(name).WorldBounds.Center));
+}
