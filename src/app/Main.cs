@@ -1,6 +1,7 @@
 using System.Net.NetworkInformation;
 using Autofac;
 using Tavrel.Adapter.Connectivity;
+using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Menus.Login;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
@@ -33,6 +34,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
     private async Task Start()
     {
         var runtimeView = Runtime.Instantiate(World);
+        Get<LoadManager>().SetEnabled(false);
         Get<ConnectivityController>().ParseCliArgs(commandLine.Addresses);
         await runtimeView;
         PointAtAccountService();

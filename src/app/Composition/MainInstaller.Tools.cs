@@ -8,7 +8,6 @@ internal static partial class MainInstaller
     /// <summary>Pointing, selecting and measuring.</summary>
     private static void InstallTools(ContainerBuilder builder)
     {
-        builder.Single<ToolsViewModel>();
         builder.Single<StructureInteractorViewModel>();
         builder.Single<ToolsViewModel>();
         builder.Single<AnnotationsToolViewModel>();

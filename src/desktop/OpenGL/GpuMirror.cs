@@ -8,10 +8,10 @@ namespace Tavrel.Desktop.OpenGL;
 /// <summary>The OpenGL copies of buffers and textures: made on first use, kept current, and dropped when unused.</summary>
 internal sealed unsafe class GpuMirror(GL gl)
 {
-    private const int PicturesUntilDropped = 30;
+    private const int ScenesUntilDropped = 30;
 
     private readonly Dictionary<object, Copy> _copies = [];
-    private long _picture;
+    private long _scene;
 
     public void Bind(BufferTargetARB target, DataBuffer buffer)
     {
@@ -41,12 +41,15 @@ internal sealed unsafe class GpuMirror(GL gl)
         copy.Version = texture.Version;
     }
 
-    public void EndPicture()
+    /// <summary>Copies age only when a scene is drawn, so those of a scene that stands still are kept.</summary>
+    public void BeginScene() => _scene++;
+
+    public void DropUnused()
     {
-        _picture++;
         foreach (var (source, copy) in _copies)
         {
-            if (_picture - copy.LastUse <= PicturesUntilDropped)
+            var isDisposed = source is Texture { Bitmap.Handle: 0 };
+            if (!isDisposed && _scene - copy.LastUse <= ScenesUntilDropped)
                 continue;
             if (source is Texture)
                 gl.DeleteTexture(copy.Handle);
@@ -60,7 +63,7 @@ internal sealed unsafe class GpuMirror(GL gl)
     {
         isNew = !_copies.TryGetValue(source, out var copy);
         copy ??= _copies[source] = new Copy();
-        copy.LastUse = _picture;
+        copy.LastUse = _scene;
         return copy;
     }
 

@@ -10,7 +10,7 @@ internal struct PictureHash
 {
     private ulong _hash;
 
-    public static ulong Of(DrawList draws)
+    public static ulong Of(DrawList draws, Range part)
     {
         var hash = new PictureHash();
         hash.Add(draws.View.ViewMatrix);
@@ -19,7 +19,7 @@ internal struct PictureHash
         hash.Add(draws.Background);
         hash.Add(draws.FogColor);
         hash.Add(draws.Fog);
-        foreach (ref readonly var draw in draws.Draws)
+        foreach (ref readonly var draw in draws.Draws[part])
         {
             hash.Add(draw.LocalToWorld);
             hash.Add(Renderer.State.Of(draw).GetHashCode());

@@ -10,15 +10,12 @@ namespace Tavrel.Desktop.OpenGL;
 /// <summary>Turns draw lists into OpenGL calls. Its context must be current.</summary>
 internal sealed unsafe partial class Renderer
 {
-    private const int Samples = 4;
-
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software"];
 
     private readonly GL _gl;
     private readonly GpuMirror _mirror;
     private readonly Dictionary<Shader, GpuProgram?> _programs = [];
     private readonly Texture _white = new(1, 1);
-    private RenderTarget? _multisampled;
     private Matrix4x4 _view;
     private Matrix4x4 _projection;
     private uint _enabledInputs;
@@ -39,30 +36,41 @@ internal sealed unsafe partial class Renderer
 
     public bool IsSoftware { get; }
 
-    public void DrawToWindow(DrawList draws, bool multisample)
+    /// <param name="part">Which of the list's draws.</param>
+    /// <param name="clears">Whether they begin a new picture.</param>
+    public void Draw(DrawList draws, Range part, uint framebuffer, bool clears)
     {
-        if (!multisample)
+        (_view, _projection) = (draws.View.ViewMatrix, draws.View.ProjectionMatrix);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Viewport(0, 0, (uint)draws.Size.X, (uint)draws.Size.Y);
+        if (clears)
         {
-            Render(draws, framebuffer: 0);
-            return;
+            _mirror.BeginScene();
+            Apply(State.Plain);
+            var (r, g, b, a) = draws.Background;
+            _gl.ClearColor(r * a, g * a, b * a, a);
+            _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
 
-        var (width, height) = ((int)draws.Size.X, (int)draws.Size.Y);
-        if (_multisampled?.Width != width || _multisampled.Height != height)
+        foreach (ref readonly var draw in draws.Draws[part])
         {
-            _multisampled?.Dispose();
-            _multisampled = new RenderTarget(_gl, width, height, Samples);
+            if (ProgramOf(draw.Material.Shader) is not { } program)
+                continue;
+            Apply(State.Of(draw));
+            Use(program);
+            SetUniforms(program, draw, draws);
+            BindInputs(program, draw);
+            Submit(draw);
         }
 
-        Render(draws, _multisampled.Handle);
-        _multisampled.CopyTo(framebuffer: 0);
+        _mirror.DropUnused();
     }
 
     public SKBitmap Capture(DrawList draws)
     {
         var (width, height) = ((int)draws.Size.X, (int)draws.Size.Y);
         using var target = new RenderTarget(_gl, width, height, samples: 0);
-        Render(draws, target.Handle);
+        Draw(draws, .., target.Handle, clears: true);
 
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         _gl.ReadPixels(
@@ -78,9 +86,6 @@ internal sealed unsafe partial class Renderer
         return bitmap;
     }
 
-    /// <summary>Returns once everything asked for has been drawn.</summary>
-    public void Finish() => _gl.Finish();
-
     private static void FlipRows(Span<byte> pixels, int rowBytes)
     {
         var spare = new byte[rowBytes];
@@ -90,30 +95,6 @@ internal sealed unsafe partial class Renderer
             pixels.Slice(bottom, rowBytes).CopyTo(pixels[top..]);
             spare.CopyTo(pixels[bottom..]);
         }
-    }
-
-    private void Render(DrawList draws, uint framebuffer)
-    {
-        (_view, _projection) = (draws.View.ViewMatrix, draws.View.ProjectionMatrix);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        _gl.Viewport(0, 0, (uint)draws.Size.X, (uint)draws.Size.Y);
-        Apply(State.Plain);
-        var (r, g, b, a) = draws.Background;
-        _gl.ClearColor(r * a, g * a, b * a, a);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-
-        foreach (ref readonly var draw in draws.Draws)
-        {
-            if (ProgramOf(draw.Material.Shader) is not { } program)
-                continue;
-            Apply(State.Of(draw));
-            Use(program);
-            SetUniforms(program, draw, draws);
-            BindInputs(program, draw);
-            Submit(draw);
-        }
-
-        _mirror.EndPicture();
     }
 
     // A broken shader throws once, and what uses it is left out from then on.

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using SDL;
 using Silk.NET.OpenGL;
@@ -29,19 +28,13 @@ public sealed record WindowOptions(int Width = 1600, int Height = 900)
 /// <summary>An SDL window with an OpenGL 4.1 context.</summary>
 public sealed unsafe class DesktopWindow : IWindow
 {
-    // A software rasteriser cannot afford smooth edges in motion, so it adds them once the picture has come to rest.
-    private static readonly TimeSpan RestBeforeSmoothing = TimeSpan.FromMilliseconds(250);
-    private static readonly TimeSpan SlowestFrameToSmooth = TimeSpan.FromMilliseconds(60);
-
     private readonly WindowOptions _options;
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly Renderer _renderer;
+    private readonly Compositor _compositor;
     private readonly EventPump? _events;
     private string _ownClipboard = "";
-    private ulong? _shown;
-    private long _shownAt;
-    private bool _awaitsSmoothing;
     private bool _isDisposed;
 
     private DesktopWindow(WindowOptions options, SDL_Window* window, SDL_GLContextState* context)
@@ -49,7 +42,9 @@ public sealed unsafe class DesktopWindow : IWindow
         _options = options;
         _window = window;
         _context = context;
-        _renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        _renderer = new Renderer(gl);
+        _compositor = new Compositor(gl, _renderer);
         SDL_GL_SetSwapInterval(_renderer.IsSoftware ? 0 : 1);
         Size = new Vector2(options.Width, options.Height);
         if (options.IsHidden)
@@ -67,8 +62,7 @@ public sealed unsafe class DesktopWindow : IWindow
 
     public float Scale { get; private set; } = 1;
 
-    /// <summary>How many frames were really drawn. One that equals the last is not.</summary>
-    public long PicturesDrawn { get; private set; }
+    internal long ScenesDrawn => _compositor.ScenesDrawn;
 
     public string Clipboard
     {
@@ -109,32 +103,18 @@ public sealed unsafe class DesktopWindow : IWindow
         if (_events is null)
             return;
         if (_events.Pump(world))
-            _shown = null;
+            _compositor.Invalidate();
         Measure();
     }
 
     public void Present(DrawList draws)
     {
-        if (_options is { IsHidden: true, DrawsWhileHidden: false })
+        if (_options is { IsHidden: true, DrawsWhileHidden: false } || !_compositor.HasWork(draws))
             return;
-
-        var picture = PictureHash.Of(draws);
-        var isNew = picture != _shown;
-        if (!isNew && !(_awaitsSmoothing && Stopwatch.GetElapsedTime(_shownAt) > RestBeforeSmoothing))
-            return;
-
         using var current = new CurrentContext(this);
-        var start = Stopwatch.GetTimestamp();
-        (_shown, _awaitsSmoothing) = (null, false);
-        _renderer.DrawToWindow(draws, multisample: !isNew || !_renderer.IsSoftware);
-        if (_options.IsHidden)
-            _renderer.Finish();
-        else
+        _compositor.Compose(draws);
+        if (!_options.IsHidden)
             SDL_GL_SwapWindow(_window);
-
-        (_shown, _shownAt) = (picture, Stopwatch.GetTimestamp());
-        _awaitsSmoothing = isNew && _renderer.IsSoftware && Stopwatch.GetElapsedTime(start) < SlowestFrameToSmooth;
-        PicturesDrawn++;
     }
 
     public SKBitmap Capture(DrawList draws)

@@ -17,6 +17,10 @@ internal static class Sdl
             SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
             SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
             SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+            // Without a sound card ALSA would fill the terminal with complaints.
+            if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+                SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
             return SDL_WasInit(subsystem) == subsystem || SDL_InitSubSystem(subsystem);
         }
     }

@@ -18,7 +18,7 @@ public sealed partial class WorldspaceUI
 
     private void MoveCursorDot(PointerMoveEvent e)
     {
-        // A simulated controller has the mouse's cursor, and a dot trailing it would redraw the scene at every move.
+        // A simulated controller has the mouse's cursor, which a dot would only trail behind.
         if (e.PointerId == ScrollEventPointerId || World.Xr.Loader?.IsSimulation == true)
             return;
         if (!_cursorDots.TryGetValue(e.PointerId, out var dot))

@@ -38,14 +38,16 @@ public sealed class ToolsViewModelTests
     {
         using var texts = _tools.CurrentActionTip.Select(top => top?.Tip.Text).ToLiveList();
 
-        _tools.ShowActionTip(ActionTipKey.Pin, new ActionTip("pinned"));
-        _tools.ShowActionTip(ActionTipKey.SkyDeselect, new ActionTip("deselect"));
-        _tools.ShowActionTip(ActionTipKey.Pin, new ActionTip("unpinned"));
-        _tools.ShowActionTip(ActionTipKey.Pin, new ActionTip("unpinned"));
+        _tools.ShowActionTip(ActionTipKey.Pin, Tip("pinned"));
+        _tools.ShowActionTip(ActionTipKey.SkyDeselect, Tip("deselect"));
+        _tools.ShowActionTip(ActionTipKey.Pin, Tip("unpinned"));
+        _tools.ShowActionTip(ActionTipKey.Pin, Tip("unpinned"));
         _tools.ClearActionTip(ActionTipKey.UrlOpen);
         _tools.ClearActionTip(ActionTipKey.Pin);
         _tools.ClearActionTip(ActionTipKey.SkyDeselect);
 
         Assert.Equal([null, "pinned", "deselect", "unpinned", "deselect", null], texts);
     }
+
+    private static ActionTip Tip(string text) => new(text, null, ActionTipSeverity.Info, false, null);
 }

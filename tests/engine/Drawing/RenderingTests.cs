@@ -158,7 +158,24 @@ public sealed class RenderingTests : IDisposable
             return PictureHash() != before;
         }
 
-        ulong PictureHash() => Tavrel.Desktop.OpenGL.PictureHash.Of(_world.CollectDraws(_camera.View, new(Size)));
+        ulong PictureHash() => Tavrel.Desktop.OpenGL.PictureHash.Of(_world.CollectDraws(_camera.View, new(Size)), ..);
+    }
+
+    [Fact]
+    public void What_lies_over_a_still_scene_changes_without_the_scene_being_drawn_each_time()
+    {
+        Add(Shapes.Quad(), Red, default);
+        var panel = Add(Shapes.Quad(), Green, default).Material!;
+        (panel.Blend, panel.DepthTest) = (Blend.Premultiplied, false);
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            panel.Color = Green with { B = frame / 20f };
+            _world.Step();
+        }
+
+        // Once as it appears, once to be kept, and perhaps once more with smooth edges.
+        Assert.InRange(_window.ScenesDrawn, 2, 3);
     }
 
     [Fact]
@@ -171,7 +188,7 @@ public sealed class RenderingTests : IDisposable
         _world.Step();
 
         Assert.Contains("Broken.glsl", Assert.Single(_log).Message);
-        Assert.Equal(1, _window.PicturesDrawn);
+        Assert.Equal(1, _window.ScenesDrawn);
         Assert.Equal(SKColors.Lime, Centre());
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tavrel.Adapter.Avatars;
+using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Tools;
@@ -21,9 +22,9 @@ internal sealed class RigBench : IDisposable
     private readonly RuntimeController _controller;
 
     /// <param name="prepare">Runs before the runtime is detected.</param>
-    public RigBench(Rig rig = Rig.Headset, Action<RigBench>? prepare = null, IWindow? window = null)
+    public RigBench(Rig rig = Rig.Headset, Action<RigBench>? prepare = null)
     {
-        World = new World(window: window);
+        World = new World();
         World.Logged += entry => _faults.AddRange(entry.Severity == LogSeverity.Info ? [] : [entry]);
         World.Catalogue.AddFrom(typeof(Rigs).Assembly);
         var services = World.Injector;
@@ -31,6 +32,7 @@ internal sealed class RigBench : IDisposable
         Settings = services.Provide(new SettingsViewModel());
         Tools = services.Provide(new ToolsViewModel());
         User = services.Provide(new UserViewModel());
+        LoadManager = services.Provide(new LoadManager(new RenderingQualityConfig()));
         services.Provide<IRuntimeViewCreator>(new XRRuntimeViewCreator());
         _controller = new RuntimeController(State, Settings, Overlay, World.MainThread);
 
@@ -49,6 +51,8 @@ internal sealed class RigBench : IDisposable
     public ToolsViewModel Tools { get; }
 
     public UserViewModel User { get; }
+
+    public LoadManager LoadManager { get; }
 
     public HeadsetOverlayViewModel Overlay { get; } = new();
 

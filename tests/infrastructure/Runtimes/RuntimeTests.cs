@@ -48,6 +48,20 @@ public sealed class RuntimeTests
         Assert.Equal([EyesAtStart, EyesAtStart], notices);
     }
 
+    [Theory]
+    [InlineData(HeadsetModel.Quest3S, 650_000, 520_000)]
+    [InlineData(HeadsetModel.QuestPro, 375_000, 281_250)]
+    public void A_standalone_headset_gets_its_budget_and_less_with_passthrough(HeadsetModel model, int plain, int mixed)
+    {
+        using var bench = new RigBench(Rig.Screen, b => b.World.Xr.Loader = new XrLoader("Oculus Loader", model));
+        Assert.Equal(plain, bench.LoadManager.TriangleBudget);
+
+        bench.Settings.SetPassthroughEnabled(true);
+        bench.Step();
+
+        Assert.Equal(mixed, bench.LoadManager.TriangleBudget);
+    }
+
     [Fact]
     public void Without_a_loader_the_screen_rig_publishes_its_camera_and_asks_for_a_headset()
     {

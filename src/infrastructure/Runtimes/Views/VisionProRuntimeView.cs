@@ -1,12 +1,15 @@
+using Tavrel.Adapter.LoadManagement;
 using Tavrel.Engine;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 
 namespace Tavrel.Infrastructure.Runtimes.Views;
 
 /// <summary>A spatial headset, which always shows the surroundings and is worked with bare hands.</summary>
-public sealed class VisionProRuntimeView()
+public sealed class VisionProRuntimeView(LoadManager loadManager)
     : RuntimeView(ERuntime.VisionPro, EDevice.VisionPro, ERig.HMD, ECapability.Passthrough)
 {
+    private const int TriangleBudget = 1_300_000;
+
     protected override SceneObject BuildRig()
     {
         World.Instantiate(Rigs.ArSession).Place(Runtime.UserStartPos);
@@ -17,6 +20,8 @@ public sealed class VisionProRuntimeView()
 
         ForwardRecentering();
         ViewModel.NotifyTrackingRecentered();
+        loadManager.SetLoad(TriangleBudget);
+        loadManager.SetEnabled(true);
         return xrOrigin;
     }
 }

@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+using Tavrel.Engine.Drawing;
+
+namespace Tavrel.Desktop.OpenGL;
+
+/// <summary>
+/// Draws as little of each frame as it can. A frame is the scene and, over it, the panels that ignore depth. While
+/// the scene stands still its picture is kept, so that working a menu costs the same beside any molecule.
+/// </summary>
+internal sealed class Compositor(GL gl, Renderer renderer)
+{
+    private const int Samples = 4;
+
+    // A software rasteriser cannot afford smooth edges in motion, so it adds them once the scene has come to rest.
+    private static readonly TimeSpan RestBeforeSmoothing = TimeSpan.FromMilliseconds(200);
+    private static readonly TimeSpan SlowestSceneToSmooth = TimeSpan.FromMilliseconds(80);
+
+    private RenderTarget? _multisampled;
+    private RenderTarget? _kept;
+    private Quality _keptQuality;
+    private (ulong Scene, ulong Overlay)? _shown;
+    private long _sceneChangedAt;
+    private TimeSpan _sceneCost;
+
+    private enum Quality
+    {
+        None,
+        Plain,
+        Smooth,
+    }
+
+    /// <summary>How often the scene itself has been drawn.</summary>
+    public long ScenesDrawn { get; private set; }
+
+    /// <summary>Says that the window has lost its picture.</summary>
+    public void Invalidate() => _shown = null;
+
+    /// <summary>Whether <see cref="Compose"/> would change the window. It needs no current context.</summary>
+    public bool HasWork(DrawList draws) => HashOf(draws) != _shown || IsDueForSmoothing;
+
+    public void Compose(DrawList draws)
+    {
+        var (hash, overlay) = (HashOf(draws), OverlayStart(draws.Draws));
+        var isMoving = hash.Scene != _shown?.Scene;
+        var start = Stopwatch.GetTimestamp();
+        if (isMoving)
+            (_keptQuality, _sceneChangedAt) = (Quality.None, start);
+        var wanted =
+            !renderer.IsSoftware || IsDueForSmoothing ? Quality.Smooth
+            : isMoving ? Quality.None
+            : Quality.Plain;
+        _shown = null;
+
+        if (wanted == Quality.None)
+        {
+            DrawScene(draws, overlay, framebuffer: 0);
+        }
+        else
+        {
+            if (wanted > _keptQuality)
+                Keep(draws, overlay, wanted);
+            _kept!.CopyTo(framebuffer: 0);
+        }
+
+        renderer.Draw(draws, overlay.., framebuffer: 0, clears: false);
+        if (wanted == Quality.None)
+        {
+            gl.Finish();
+            (_sceneCost, _sceneChangedAt) = (Stopwatch.GetElapsedTime(start), Stopwatch.GetTimestamp());
+        }
+
+        _shown = hash;
+    }
+
+    private bool IsDueForSmoothing =>
+        _keptQuality != Quality.Smooth
+        && _sceneCost < SlowestSceneToSmooth
+        && Stopwatch.GetElapsedTime(_sceneChangedAt) > RestBeforeSmoothing;
+
+    private static (ulong Scene, ulong Overlay) HashOf(DrawList draws)
+    {
+        var overlay = OverlayStart(draws.Draws);
+        return (PictureHash.Of(draws, ..overlay), PictureHash.Of(draws, overlay..));
+    }
+
+    private static int OverlayStart(ReadOnlySpan<Draw> draws)
+    {
+        var start = draws.Length;
+        while (
+            start > 0
+            && draws[start - 1].Material is { DepthTest: false, DepthWrite: false, Blend: Blend.Premultiplied }
+        )
+            start--;
+        return start;
+    }
+
+    private void Keep(DrawList draws, int overlay, Quality quality)
+    {
+        var kept = Fit(ref _kept, draws, samples: 0);
+        var target = quality == Quality.Smooth ? Fit(ref _multisampled, draws, Samples) : kept;
+        DrawScene(draws, overlay, target.Handle);
+        if (target != kept)
+            target.CopyTo(kept.Handle);
+        _keptQuality = quality;
+    }
+
+    private void DrawScene(DrawList draws, int overlay, uint framebuffer)
+    {
+        renderer.Draw(draws, ..overlay, framebuffer, clears: true);
+        ScenesDrawn++;
+    }
+
+    private RenderTarget Fit(ref RenderTarget? target, DrawList draws, int samples)
+    {
+        var (width, height) = ((int)draws.Size.X, (int)draws.Size.Y);
+        if (target?.Width == width && target.Height == height)
+            return target;
+        target?.Dispose();
+        target = null;
+        return target = new RenderTarget(gl, width, height, samples);
+    }
+}
