@@ -13,6 +13,7 @@ internal sealed unsafe class GpuProgram
     public GpuProgram(GL gl, Shader shader)
     {
         _gl = gl;
+        CutsItsOwnEdges = shader.FragmentSource.Contains("discard", StringComparison.Ordinal);
         Handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, shader.VertexSource, shader.Name);
         Attach(ShaderType.FragmentShader, shader.FragmentSource, shader.Name);
@@ -39,6 +40,9 @@ internal sealed unsafe class GpuProgram
     }
 
     public uint Handle { get; }
+
+    /// <summary>Such edges, a ray-cast sphere's for one, are smoothed only if every sample is shaded.</summary>
+    public bool CutsItsOwnEdges { get; }
 
     public (string Name, uint Location)[] Inputs { get; }
 

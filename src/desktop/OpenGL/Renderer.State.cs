@@ -11,8 +11,10 @@ internal sealed partial class Renderer
 
     private void Use(GpuProgram program)
     {
-        if (program != _program)
-            _gl.UseProgram(program.Handle);
+        if (program == _program)
+            return;
+        _gl.UseProgram(program.Handle);
+        Switch(EnableCap.SampleShading, program.CutsItsOwnEdges);
         _program = program;
     }
 

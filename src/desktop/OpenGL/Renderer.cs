@@ -32,6 +32,7 @@ internal sealed unsafe partial class Renderer
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.ProgramPointSize);
         gl.Disable(EnableCap.Dither);
+        gl.MinSampleShading(1);
     }
 
     public bool IsSoftware { get; }

@@ -23,9 +23,4 @@ void main() {
 #pragma fragment
 void main() {
     o_color = texture(_Texture, v_uv) * vec4(_BaseColor.rgb * _BaseColor.a, _BaseColor.a);
-#ifdef CUTOUT
-    // What is see-through must not write depth.
-    if (o_color.a < 0.02)
-        discard;
-#endif
 }
