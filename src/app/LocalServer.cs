@@ -31,10 +31,15 @@ public sealed class LocalServer : IDisposable
         }
     }
 
-    /// <summary>Stores a token of the local owner, unless somebody's login is remembered.</summary>
+    /// <summary>Stores a token of the local owner, unless somebody's login to this server is remembered.</summary>
     internal async Task RememberOwnerIn(IAuthTokenRepository rememberedTokens)
     {
-        if (!(await rememberedTokens.Get()).TryGetValue(out var remembered, out _) || !remembered.HasValue)
+        // The owner has no password, so a token that has expired or is another server's would shut them out.
+        var isRemembered =
+            (await rememberedTokens.Get()).TryGetValue(out var remembered, out _)
+            && remembered.TryGetValue(out var token)
+            && _server.AcceptsToken(token);
+        if (!isRemembered)
             (await rememberedTokens.Add(new AuthToken(_server.IssueOwnerToken()))).OrThrow();
     }
 

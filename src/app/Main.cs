@@ -1,10 +1,13 @@
 using System.Net.NetworkInformation;
 using Autofac;
 using Tavrel.Adapter.Connectivity;
+using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Menus.Login;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Settings;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
@@ -20,6 +23,8 @@ namespace Tavrel.App;
 /// <summary>The order in which the program starts and ends. From "Setup complete" on, events drive it.</summary>
 internal sealed class Main(IComponentContext services, CommandLine commandLine, LocalServer? localServer) : Behaviour
 {
+    private static readonly TimeSpan CleanupLimit = TimeSpan.FromSeconds(3);
+
     protected override void OnCreated()
     {
         Get<LoggingInit>().Init(redirectEngineLogs: true);
@@ -29,7 +34,11 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
 
     protected override void OnStart() => Run(Start);
 
-    protected override void OnDestroyed() => Get<NetworkViewModel>().Disable();
+    protected override void OnDestroyed()
+    {
+        Get<NetworkViewModel>().Disable();
+        World.HoldShutdown(Disconnect());
+    }
 
     private async Task Start()
     {
@@ -37,6 +46,8 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<LoadManager>().SetEnabled(false);
         Get<ConnectivityController>().ParseCliArgs(commandLine.Addresses);
         await runtimeView;
+        Get<SettingsController>();
+        Get<CrashReportView>();
         PointAtAccountService();
         await SetupWithMenu();
     }
@@ -52,6 +63,8 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
 
         if (localServer is not null)
             await localServer.RememberOwnerIn(Get<IEnumerable<IAuthTokenRepository>>().First());
+        var licensing = Get<LicensingController>();
+        licensing.Setup();
         Get<AccountApiConnector>()
             .StartEasyAuthHeartbeat(useOldCode: false)
             .ToObservableStream()
@@ -59,6 +72,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
             .Subscribe()
             .AddTo(this);
         Logging.Debug("Setup complete");
+        licensing.Startup();
     }
 
     /// <summary>Waits for as long as the routing popup is open. After a failure, the addresses at hand must do.</summary>
@@ -74,6 +88,25 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
             Logging.Warning(Template, failure);
         else
             Logging.Error(Template, failure);
+    }
+
+    private async Task Disconnect()
+    {
+        try
+        {
+            await Stop().WaitAsync(CleanupLimit, World.Time);
+        }
+        catch (TimeoutException)
+        {
+            Logging.Warning("Subscription cleanup timed out on quit");
+        }
+
+        // A login under way could still start the subscriptions, so it ends first.
+        async Task Stop()
+        {
+            await Get<LicensingController>().Stop();
+            await Get<ISubscriptionManager>().StopSubscriptions();
+        }
     }
 
     private void PointAtAccountService() =>

@@ -47,6 +47,8 @@ public sealed class TavrelServer : IAsyncDisposable
     /// <summary>Starts a session of the local owner, for the program that hosts this server.</summary>
     public string IssueOwnerToken() => Services.GetRequiredService<SessionStore>().Start(LocalOwner);
 
+    public bool AcceptsToken(string token) => Services.GetRequiredService<SessionStore>().Find(token) is not null;
+
     public async ValueTask DisposeAsync()
     {
         await _host.StopAsync().ConfigureAwait(false);

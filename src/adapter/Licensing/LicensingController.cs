@@ -27,6 +27,8 @@ public sealed class LicensingController(
     private readonly IAuthTokenRepository _persistent = tokenStores.First();
     private readonly IAuthTokenRepository _transient = tokenStores.Last();
     private readonly CompositeDisposable _disposable = [];
+    private readonly CancellationTokenSource _quit = new();
+    private readonly List<Task> _running = [];
 
     public void Setup()
     {
@@ -53,22 +55,32 @@ public sealed class LicensingController(
                 presenter.UpdateStatus(ILicensingPresenter.Status.ForceLoggedOut);
             }
         );
-        Listen(
-            serverSwitch.OnServerSelected.SelectMany(option => UseCase.Run(quit => session.SwitchServer(option, quit)))
-        );
+        serverSwitch
+            .OnServerSelected.Subscribe(option => Start(() => session.SwitchServer(option, _quit.Token)))
+            .AddTo(_disposable);
     }
 
     /// <summary>Logs in with the stored token, if there is one that the service accepts.</summary>
     public void Startup() =>
-        Listen(
-            UseCase.Run(async _ =>
-            {
-                if (await LogInWithStoredToken() is { } login)
-                    await Begin(login, LoginSuccessful);
-            })
-        );
+        Start(async () =>
+        {
+            if (await LogInWithStoredToken() is { } login)
+                await Begin(login, LoginSuccessful);
+        });
 
-    public void Dispose() => _disposable.Dispose();
+    /// <summary>Handles nothing further, and ends when the sequences under way have given up.</summary>
+    public Task Stop()
+    {
+        Dispose();
+        lock (_running)
+            return Task.WhenAll(_running);
+    }
+
+    public void Dispose()
+    {
+        _disposable.Dispose();
+        _quit.Cancel();
+    }
 
     private async Task<LoginResult?> LogInWithStoredToken()
     {
@@ -103,7 +115,7 @@ public sealed class LicensingController(
 
     private async Task Begin(LoginResult login, string successMessage)
     {
-        await session.Begin(login);
+        await session.Begin(login, _quit.Token);
         Logging.Debug(successMessage);
     }
 
@@ -111,13 +123,33 @@ public sealed class LicensingController(
     {
         // Whatever became of the token and the service, the session ends here.
         await logout.Execute().LastOrDefaultAsync();
-        await session.End();
+        await session.End(_quit.Token);
     }
 
-    /// <summary>Each command gets a run of its own on the thread pool.</summary>
-    private void Handle<T>(Observable<T> commands, Func<T, Task> run) =>
-        Listen(commands.SafeObserveOnThreadPool().SelectMany(command => UseCase.Run(_ => run(command))));
+    /// <summary>Each command gets a sequence of its own on the thread pool.</summary>
+    private void Handle<T>(Observable<T> commands, Func<T, Task> sequence) =>
+        commands.SafeObserveOnThreadPool().Subscribe(command => Start(() => sequence(command))).AddTo(_disposable);
 
-    /// <summary>A run that fails is logged, and the later ones go on.</summary>
-    private void Listen(Observable<Unit> runs) => runs.Subscribe().AddTo(_disposable);
+    private void Start(Func<Task> sequence)
+    {
+        var run = Run(sequence);
+        lock (_running)
+        {
+            _running.RemoveAll(earlier => earlier.IsCompleted);
+            _running.Add(run);
+        }
+    }
+
+    private async Task Run(Func<Task> sequence)
+    {
+        try
+        {
+            await sequence();
+        }
+        catch (Exception error)
+        {
+            if (!_quit.IsCancellationRequested)
+                Logging.Exception(error);
+        }
+    }
 }

@@ -28,18 +28,19 @@ public sealed class LoginSession(
     NetworkViewModel network,
     LoginMenuViewModel loginMenu,
     SessionPresenter presenter,
-    UnloadWorkspace unloadWorkspace
+    Lazy<UnloadWorkspace> unloadWorkspace
 )
 {
-    public async Task Begin(LoginResult login)
+    public async Task Begin(LoginResult login, CancellationToken cancellation)
     {
+        cancellation.ThrowIfCancellationRequested();
         Logging.Debug("User logged in: id={0} username={1} email={2}", login.UserId.Value, login.Username, login.Email);
         presenter.ShowUser(login, await LocalConfigUtil.SetPostLoginConfig(clientConfig, login.UserId, login.Username));
 
         (await connectivityController.GetFromConfig(userConfig)).OrThrow();
         await serverSelection.SelectAfterLogin();
         connectivity.AuthToken.Value = login.AuthToken;
-        await ConnectToWorkspaceServer();
+        await ConnectToWorkspaceServer(cancellation);
 
         (await accountApi.StartHeartbeat(login.AuthToken)).OrThrow();
         await accountApi.StopEasyAuthHeartbeat();
@@ -53,11 +54,11 @@ public sealed class LoginSession(
         network.ChangeWorkspace(WorkspaceId.Empty);
         await serverSelection.Select(option);
         await subscriptions.StopSubscriptions();
-        await ConnectToWorkspaceServer();
+        await ConnectToWorkspaceServer(cancellation);
         (await subscriptions.StartSubscriptions(token)).OrThrow();
         try
         {
-            await unloadWorkspace.ExecuteAsync(new(RemoveLastLoadedConfig: true), cancellation);
+            await unloadWorkspace.Value.ExecuteAsync(new(RemoveLastLoadedConfig: true), cancellation);
         }
         catch (Exception error) when (!cancellation.IsCancellationRequested)
         {
@@ -68,7 +69,7 @@ public sealed class LoginSession(
         Logging.Debug("[ServerSwitch] Switched workspace server to {0}", option.WorkspaceUrl);
     }
 
-    public async Task End()
+    public async Task End(CancellationToken cancellation)
     {
         Logging.Debug("Logging out, disposing network client and clearing connectivity");
         network.Disable();
@@ -80,13 +81,14 @@ public sealed class LoginSession(
 
         await subscriptions.StopSubscriptions();
         await accountApi.StopHeartbeat();
+        cancellation.ThrowIfCancellationRequested();
         // Before the device-code socket opens, or it would go to the account service of the user who has left.
         connectivity.Log();
         (await accountApi.StartEasyAuthHeartbeat(useOldCode: false)).OrThrow();
         presenter.SetLoggedIn(false);
     }
 
-    private async Task ConnectToWorkspaceServer()
+    private async Task ConnectToWorkspaceServer(CancellationToken cancellation)
     {
         await AsyncThreading.SafeSwitchToThreadPool();
         connectivity.Log();
@@ -94,6 +96,6 @@ public sealed class LoginSession(
         network.Initialize(address, address.StartsWith("https", StringComparison.OrdinalIgnoreCase));
         accountApi.IsAuthSetupCompleted.Value = true;
         presenter.SetLoggedIn(true);
-        (await apiVersion.CheckApiVersion()).OrThrow();
+        (await apiVersion.CheckApiVersion().Unless(cancellation)).OrThrow();
     }
 }

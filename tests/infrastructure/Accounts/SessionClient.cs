@@ -88,7 +88,7 @@ internal sealed class SessionClient : IAsyncDisposable
             Network,
             LoginMenu,
             presenter,
-            unload
+            new(unload)
         );
         Controller = new LicensingController(
             Account.Connector,
