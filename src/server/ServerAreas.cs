@@ -1,9 +1,11 @@
 using Tavrel.Chemistry;
+using Tavrel.Chemistry.Minimization;
 using Tavrel.Chemistry.Reading;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Api;
 using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
+using Tavrel.Server.Jobs;
 using Tavrel.Server.Projects;
 using Tavrel.Server.Routing;
 using Tavrel.Server.StructureBank;
@@ -21,7 +23,8 @@ internal static class ServerAreas
             .AddAccounts()
             .AddApi()
             .AddWorkspaces()
-            .AddEntries();
+            .AddEntries()
+            .AddJobs();
 
     private static IServiceCollection AddAccounts(this IServiceCollection services) =>
         services
@@ -59,7 +62,20 @@ internal static class ServerAreas
             .AddSingleton<StructureReader>()
             .AddSingleton<ModelStore>()
             .AddSingleton<EntryStore>()
-            .AddSingleton<IWorkspaceContent, EntryCopies>();
+            .AddSingleton<IWorkspaceContent, EntryCopies>()
+            .AddSingleton<ModelEditor>()
+            .AddResolvers<EntryResolvers>()
+            .AddResolvers<ModelResolvers>()
+            .AddResolvers<LigandResolvers>();
+
+    private static IServiceCollection AddJobs(this IServiceCollection services) =>
+        services
+            .AddSingleton<Minimizer>()
+            .AddSingleton<LoadingStatus>()
+            .AddResolvers<JobBoard>()
+            .AddResolvers<LoadingJobs>()
+            .AddResolvers<SurfaceJobs>()
+            .AddResolvers<MinimizationJobs>();
 
     private static IServiceCollection AddResolvers<T>(this IServiceCollection services)
         where T : class, IResolvers =>

@@ -8,11 +8,17 @@ public enum IssueSeverity
 
 /// <param name="Id">The issue's number within its report.</param>
 /// <param name="LineNumber">Counted from 1.</param>
-public sealed record ReadingIssue(int Id, IssueSeverity Severity, bool Fixable, string Message, int? LineNumber);
+public sealed record ReadingIssue(int Id, IssueSeverity Severity, bool Fixable, string Message, int? LineNumber)
+{
+    public override string ToString() => LineNumber is { } line ? $"{Message} (line {line})" : Message;
+}
 
 public sealed record ReadingReport(IReadOnlyList<ReadingIssue> Issues)
 {
-    public bool HasFatalErrors => Issues.Any(issue => issue is { Severity: IssueSeverity.Error, Fixable: false });
+    public ReadingIssue? FatalError =>
+        Issues.FirstOrDefault(issue => issue is { Severity: IssueSeverity.Error, Fixable: false });
+
+    public bool HasFatalErrors => FatalError is not null;
 
     public bool HasFixableIssues => Issues.Any(issue => issue.Fixable);
 }

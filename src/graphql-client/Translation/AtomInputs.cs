@@ -50,6 +50,14 @@ public static class AtomInputs
     public static Frame ToDomain(this FrameModelInput frame) =>
         new(frame.X.Select((x, i) => new Domain.Coordinate((float)x, (float)frame.Y[i], (float)frame.Z[i])));
 
+    public static CoordinateModel ToModel(this System.Numerics.Vector3 point) =>
+        new()
+        {
+            X = point.X,
+            Y = point.Y,
+            Z = point.Z,
+        };
+
     public static Domain.Coordinate ToDomain(this CoordinateModel point) =>
         new((float)point.X, (float)point.Y, (float)point.Z);
 }

@@ -1,7 +1,5 @@
 using Tavrel.Chemistry.Reading;
-using Tavrel.Domain.ElectrostaticMaps;
 using Tavrel.Domain.Models;
-using Tavrel.Domain.Substructures;
 using Tavrel.GraphQLClient;
 using Tavrel.Server.Api;
 using Tavrel.Server.Hosting;
@@ -11,7 +9,7 @@ using Tavrel.Server.Workspaces;
 namespace Tavrel.Server.Entries;
 
 /// <summary>What an entry is made from.</summary>
-/// <param name="Models">Their serials are kept; their ids and maps are not.</param>
+/// <param name="Models">Their serials are kept; their ids and versions are not.</param>
 /// <param name="Ligands">Each names its model by serial.</param>
 public sealed record NewEntry(string Name, IReadOnlyList<Model> Models, IReadOnlyList<LigandModel> Ligands)
 {
@@ -39,7 +37,8 @@ public sealed class EntryStore(IEnumerable<IEntryObserver> observers, WorkspaceS
             transaction,
             WorkspaceStore.Get(transaction, workspaceId),
             Names.Checked(content.Name),
-            serial => [.. content.Models.Select(model => Store(serial, AsNew(model)))]
+            serial =>
+                [.. content.Models.Select(model => Store(serial, model.As(ModelId.NewId(), model.Serial, version: 1)))]
         );
         foreach (var observer in observers)
         {
@@ -119,24 +118,6 @@ public sealed class EntryStore(IEnumerable<IEntryObserver> observers, WorkspaceS
         workspaces.Save(transaction, workspace);
         return entry;
     }
-
-    /// <summary>A polymer's map is only a name: its potential is computed from the charges when it is asked for.</summary>
-    private static Model AsNew(Model model) =>
-        new(
-            ModelId.NewId(),
-            model.Serial,
-            model.Data,
-            model.Substructure,
-            model.Bonding,
-            model.SecondaryStructure,
-            model.MissingSequence,
-            model.Trajectory,
-            model.Substructure.Substructures.Any(type => type.IsPolymer())
-                ? [new ElectrostaticMapId(Guid.NewGuid())]
-                : [],
-            model.Metadata,
-            version: 1
-        );
 }
 
 /// <summary>Gives a duplicated workspace models of its own.</summary>

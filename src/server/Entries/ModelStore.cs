@@ -3,8 +3,11 @@ using Tavrel.Common;
 using Tavrel.Domain.Models;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Models;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Api;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Storage;
+using Tavrel.Server.Workspaces;
 
 namespace Tavrel.Server.Entries;
 
@@ -51,6 +54,17 @@ public sealed class ModelStore
             $"SELECT id, workspace_id, entry_serial, serial, frame_count, revision FROM models WHERE id = {id}",
             ToStoredModel
         ) ?? throw NoSuchModel();
+
+    /// <summary>The model that a call names by "workspaceId", "entrySerial" and "modelSerial".</summary>
+    public static StoredModel Get(Transaction transaction, ApiCall call) =>
+        Get(transaction, call.Id("workspaceId"), call.Int("entrySerial"), call.Int("modelSerial"));
+
+    /// <exception cref="ApiError">There is no such model, or none that the user may know of.</exception>
+    public static StoredModel Visible(Transaction transaction, User user, Guid id) =>
+        Get(transaction, id) is var model
+        && Access.LevelOf(transaction, user.Id, model.WorkspaceId) > PermissionLevel.None
+            ? model
+            : throw NoSuchModel();
 
     /// <summary>The frames in the form of the wire. A window that reaches past the end is shorter.</summary>
     public static List<CoordinatesDto> Frames(Transaction transaction, StoredModel model, int skip, int take) =>
@@ -99,17 +113,18 @@ public sealed class ModelStore
         );
 
     /// <summary>Stores a new model, or the next version of one that is there.</summary>
-    internal static void Save(Transaction transaction, Guid workspaceId, int entrySerial, Model model)
+    /// <returns>Its <see cref="Record"/>.</returns>
+    internal static ModelDto Save(Transaction transaction, Guid workspaceId, int entrySerial, Model model)
     {
         var (id, record) = (model.Id.Value, ModelCodec.Encode(model, Precision));
         var first = record.Coordinates;
         record.Coordinates = null;
+        var columns = BinaryRecords.Encode(record);
+        record.Coordinates = first;
         transaction.Execute(
             $"""
             INSERT INTO models VALUES (
-              {id}, {workspaceId}, {entrySerial}, {record.Serial}, {model.FrameCount}, {Guid.NewGuid()}, {BinaryRecords.Encode(
-                record
-            )}
+              {id}, {workspaceId}, {entrySerial}, {record.Serial}, {model.FrameCount}, {Guid.NewGuid()}, {columns}
             )
             ON CONFLICT (id) DO UPDATE
               SET frame_count = excluded.frame_count, revision = excluded.revision, record = excluded.record
@@ -121,6 +136,8 @@ public sealed class ModelStore
             var encoded = BinaryRecords.Encode(index == 0 ? first : FixedPoint.Encode(frame, Precision));
             transaction.Execute($"INSERT INTO frames VALUES ({id}, {index}, {encoded})");
         }
+
+        return record;
     }
 
     /// <summary>Copies the models of an entry, with their frames and ligands, without decoding them.</summary>
@@ -143,7 +160,7 @@ public sealed class ModelStore
         return ids;
     }
 
-    internal static ApiError NoSuchModel() => ApiError.NotFound("There is no such model.");
+    private static ApiError NoSuchModel() => ApiError.NotFound("There is no such model.");
 
     private Model WithFirstFrame(Transaction transaction, StoredModel model)
     {

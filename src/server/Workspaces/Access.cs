@@ -37,11 +37,19 @@ public sealed class Access(Database database) : IWorkspaceAccess
             row => (Guid?)row.GetGuid(0)
         );
 
-    /// <summary>Reads as a viewer.</summary>
-    public T Read<T>(User user, Guid workspaceId, Func<Transaction, T> read) =>
+    /// <summary>Refuses early, before long work. A change that follows must check again.</summary>
+    public void Require(User user, Guid workspaceId, PermissionLevel needed) =>
+        Read(user, workspaceId, _ => true, needed);
+
+    public T Read<T>(
+        User user,
+        Guid workspaceId,
+        Func<Transaction, T> read,
+        PermissionLevel needed = PermissionLevel.Viewer
+    ) =>
         database.Read(transaction =>
         {
-            Require(transaction, user, workspaceId, PermissionLevel.Viewer);
+            Require(transaction, user, workspaceId, needed);
             return read(transaction);
         });
 

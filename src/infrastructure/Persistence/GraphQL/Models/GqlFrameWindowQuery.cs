@@ -1,5 +1,6 @@
 using Tavrel.Application.Models;
 using Tavrel.Domain.Models;
+using Tavrel.GraphQLClient.Translation;
 using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
 
 namespace Tavrel.Infrastructure.Persistence.GraphQL;

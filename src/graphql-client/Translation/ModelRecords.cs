@@ -1,19 +1,31 @@
 using Tavrel.Domain.Models;
-using Tavrel.GraphQLClient;
-using Tavrel.GraphQLClient.Translation;
 using Tavrel.Protocol.Models;
 
-namespace Tavrel.Infrastructure.Persistence.GraphQL;
+namespace Tavrel.GraphQLClient.Translation;
 
 /// <summary>The schema's records of a model have the columns of the binary one, whose codec therefore serves them too.</summary>
-internal static class ModelRecords
+public static class ModelRecords
 {
     /// <summary>The model with all its loaded frames, and without its electrostatic maps.</summary>
     public static NewModelInput ToNewModelInput(this Model model)
     {
-        var m = ModelCodec.Encode(model);
-        return new NewModelInput
+        var record = ModelCodec.Encode(model).ToModel();
+        (record.Coordinates, record.ElectrostaticMapIds) = (null, []);
+        var input = Recast<NewModelInput>(record);
+        input.Trajectory = Array.ConvertAll(model.Trajectory.Frames, frame => frame.ToInput());
+        return input;
+    }
+
+    /// <summary>The model has no id, serial or version yet.</summary>
+    public static Model ToDomain(this NewModelInput input) =>
+        Recast<ModelModel>(input).ToDomain(Array.ConvertAll(input.Trajectory, frame => frame.ToDomain()));
+
+    public static ModelModel ToModel(this ModelDto m) =>
+        new()
         {
+            Id = m.Id,
+            Serial = m.Serial,
+            Version = m.Version,
             AtomSerial = m.AtomSerial,
             Atoms = m.Atoms,
             AtomicNumber = m.AtomicNumber,
@@ -31,7 +43,7 @@ internal static class ModelRecords
             FormalCharge = m.FormalCharge,
             Substructure = m.Substructure,
             SecondaryStructure = m.SecondaryStructure,
-            Bonding = m.Bonds!.ToInput(),
+            Bonding = m.Bonds!.ToInput().ToModel(),
             MissingSequence = new()
             {
                 MissingResidueNames = m.MissingSequence!.MissingResidueNames,
@@ -39,14 +51,33 @@ internal static class ModelRecords
                 MissingChainNames = m.MissingSequence.MissingChainNames,
                 MissingInsertionCodes = m.MissingSequence.MissingInsertionCodes,
             },
-            Trajectory = Array.ConvertAll(model.Trajectory.Frames, frame => frame.ToInput()),
-            ElectrostaticMapIds = [],
+            Coordinates = m.Coordinates?.ToModel(index: 0),
+            TrajectoryLength = m.TrajectoryLength,
+            ElectrostaticMapIds = m.ElectrostaticMapIds,
             MetaData =
             [
-                .. m.MetaData!.Select(e => new KeyValuePairOfStringAndString__Input { Key = e.Key, Value = e.Value }),
+                .. m.MetaData!.Select(e => new KeyValuePairOfStringAndString__ { Key = e.Key, Value = e.Value }),
             ],
         };
-    }
+
+    public static FrameModel ToModel(this CoordinatesDto frame, int index) =>
+        new()
+        {
+            Index = index,
+            Precision = frame.Precision,
+            X = frame.X,
+            Y = frame.Y,
+            Z = frame.Z,
+        };
+
+    public static BondsDto ToColumns(this BondingModelInput bonds) =>
+        new()
+        {
+            Atom1 = bonds.Atom1,
+            Atom2 = bonds.Atom2,
+            Kind = bonds.Kind,
+            KekulizedKind = bonds.KekulizedKind,
+        };
 
     public static BondingModelInput ToInput(this BondsDto bonds) =>
         new()
@@ -81,13 +112,7 @@ internal static class ModelRecords
                 FormalCharge = m.FormalCharge,
                 Substructure = m.Substructure,
                 SecondaryStructure = m.SecondaryStructure,
-                Bonds = m.Bonding(b => new BondsDto
-                {
-                    Atom1 = b.Atom1,
-                    Atom2 = b.Atom2,
-                    Kind = b.Kind,
-                    KekulizedKind = b.KekulizedKind,
-                }),
+                Bonds = m.Bonding(bonds => bonds.ToInput().ToColumns()),
                 MissingSequence = m.MissingSequence(missing => new MissingSequenceDto
                 {
                     MissingResidueNames = missing.MissingResidueNames,
@@ -103,4 +128,7 @@ internal static class ModelRecords
 
     public static Frame ToDomain(this FrameModel frame) =>
         FixedPoint.DecodeFrame(frame.Precision, frame.X ?? [], frame.Y ?? [], frame.Z ?? []);
+
+    private static T Recast<T>(SchemaRecord record)
+        where T : SchemaRecord, new() => SchemaJson.Read<T>(SchemaJson.ToUtf8(record).Span);
 }

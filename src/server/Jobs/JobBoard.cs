@@ -1,0 +1,108 @@
+using System.Collections.Concurrent;
+using Tavrel.Chemistry;
+using Tavrel.GraphQLClient;
+using Tavrel.Server.Api;
+using Tavrel.Server.Hosting;
+using Tavrel.Server.Workspaces;
+
+namespace Tavrel.Server.Jobs;
+
+/// <summary>Runs jobs and keeps their results for a while. A job is known only to the user who started it.</summary>
+internal sealed class JobBoard(Access access, TimeProvider time, ILogger<JobBoard> log) : IResolvers, IAsyncDisposable
+{
+    /// <summary>The surface of a ribosome is a job for each of its chains, all started at once.</summary>
+    private const int MaxRunningPerUser = 512;
+
+    /// <summary>A client fetches a result as soon as it hears of it, and a mesh is too large to keep for long.</summary>
+    private static readonly TimeSpan ResultLifetime = TimeSpan.FromMinutes(2);
+
+    private readonly ConcurrentDictionary<Guid, Job> _jobs = new();
+    private readonly CancellationTokenSource _stopping = new();
+    private readonly List<Task> _runs = [];
+
+    public void Map(Resolvers api)
+    {
+        api.Query("jobResult", ResultOf);
+        api.Subscription("jobExecution", Follow);
+        api.Subscription("surfaceJobExecution", Follow);
+        api.Mutation("cancelLoad", call => Get(call).Cancel());
+        api.Mutation("cancelSurfaceJob", call => Get(call).Cancel());
+    }
+
+    /// <param name="failure">The result that tells why the work failed.</param>
+    public JobModel Start<TResult>(Job job, Func<Task<TResult>> work, Func<string, TResult> failure)
+        where TResult : IJobResult
+    {
+        lock (_runs)
+        {
+            if (
+                _jobs.Count(other => other.Value.Result is null && other.Value.Owner.Id == job.Owner.Id)
+                >= MaxRunningPerUser
+            )
+                throw new ApiError(
+                    StatusCodes.Status429TooManyRequests,
+                    "TOO_MANY_JOBS",
+                    "Too many of your jobs are running."
+                );
+
+            _jobs[job.Id] = job;
+            _runs.RemoveAll(run => run.IsCompleted);
+            _runs.Add(Task.Run(() => Run(job, work, failure)));
+        }
+
+        return new JobModel { Id = job.Id };
+    }
+
+    /// <summary>Waits for the jobs to stop: none may outlive the database or leave a child process behind.</summary>
+    public async ValueTask DisposeAsync()
+    {
+        Task[] runs;
+        lock (_runs)
+            runs = [.. _runs];
+        await _stopping.CancelAsync();
+        await Task.WhenAll(runs);
+    }
+
+    private async Task Run<TResult>(Job job, Func<Task<TResult>> work, Func<string, TResult> failure)
+        where TResult : IJobResult
+    {
+        try
+        {
+            using var stopping = _stopping.Token.Register(() => job.Cancel());
+            job.Finish(await work());
+        }
+        catch (Exception exception)
+        {
+            job.Finish(
+                failure(
+                    exception switch
+                    {
+                        OperationCanceledException => "The job was cancelled.",
+                        ChemistryException => exception.Message,
+                        _ => log.Explain(exception).Message,
+                    }
+                )
+            );
+        }
+
+        await Task.Delay(ResultLifetime, time, _stopping.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        _jobs.TryRemove(job.Id, out _);
+    }
+
+    private IJobResult ResultOf(ApiCall call)
+    {
+        var job = Get(call);
+        if (job.WorkspaceId is { } workspaceId)
+            access.Require(call.User, workspaceId, PermissionLevel.Viewer);
+        return job.Result ?? throw ApiError.BadRequest("The job is still running.");
+    }
+
+    private IDisposable Follow(ApiCall call, ISubscriber subscriber) =>
+        Find(call)?.Subscribe(subscriber) ?? Job.SubscribeToUnknown(call.Id("jobId"), subscriber);
+
+    private Job Get(ApiCall call) =>
+        Find(call) ?? throw ApiError.NotFound("There is no such job. The server may have been restarted.");
+
+    private Job? Find(ApiCall call) =>
+        _jobs.TryGetValue(call.Id("jobId"), out var job) && job.Owner.Id == call.User.Id ? job : null;
+}

@@ -1,0 +1,154 @@
+using System.Collections.Concurrent;
+using System.Text;
+using Tavrel.Chemistry;
+using Tavrel.Chemistry.Reading;
+using Tavrel.GraphQLClient;
+using Tavrel.Server.Api;
+using Tavrel.Server.Entries;
+using Tavrel.Server.Hosting;
+using Tavrel.Server.Workspaces;
+
+namespace Tavrel.Server.Jobs;
+
+/// <summary>Makes an entry of an uploaded file or of typed SMILES. A repair is stored only once its user agrees to it.</summary>
+internal sealed class LoadingJobs(
+    JobBoard jobs,
+    Access access,
+    EntryStore entries,
+    StructureReader reader,
+    LoadingStatus status,
+    TimeProvider time
+) : IResolvers
+{
+    /// <summary>A client that dies with a report on show never answers it.</summary>
+    private static readonly TimeSpan AnswerLimit = TimeSpan.FromMinutes(30);
+
+    private readonly Lane _lane = new(width: 3);
+    private readonly ConcurrentDictionary<(string UserId, Guid ReportId), TaskCompletionSource<bool>> _questions =
+        new();
+
+    public void Map(Resolvers api)
+    {
+        api.Mutation("loadMolecules", call => Start(call, call.File));
+        api.Mutation(
+            "loadSmiles",
+            call => Start(call, new UploadedFile("", Encoding.UTF8.GetBytes(call.Text("content"))))
+        );
+        api.Mutation(
+            "loadWorkspace",
+            _ =>
+                throw ApiError.BadRequest(
+                    "This server cannot open workspace files (.moe, .mae, .molz, .pse). "
+                        + "Export their structures as PDB, mmCIF or SDF, and load those.",
+                    "NOT_SUPPORTED"
+                )
+        );
+        api.Mutation("resolveLoadingReport", call => Answer(call, agrees: true));
+        api.Mutation("dismissLoadingReport", call => Answer(call, agrees: false));
+    }
+
+    private JobModel Start(ApiCall call, UploadedFile upload)
+    {
+        var workspaceId = call.Id("workspaceId");
+        access.Require(call.User, workspaceId, PermissionLevel.Editor);
+        var job = new Job(call.User, workspaceId);
+        return jobs.Start(
+            job,
+            () => Load(job, workspaceId, upload),
+            error => new LoadMoleculesResult { Error = error }
+        );
+    }
+
+    private async Task<LoadMoleculesResult> Load(Job job, Guid workspaceId, UploadedFile upload)
+    {
+        status.Begin(workspaceId);
+        try
+        {
+            job.Report(new LoadingProgress { Step = LoadStep.Parsing });
+            var file = await _lane.Run(
+                () => reader.Read(upload.Content, upload.Name, job.Cancellation),
+                job.Cancellation
+            );
+            if (file.Report.Issues.Count > 0)
+                await Report(job, workspaceId, file.Report);
+
+            job.Report(new LoadingProgress { Step = LoadStep.Loading });
+            var entry = access.Write(
+                job.Owner,
+                workspaceId,
+                PermissionLevel.Editor,
+                transaction =>
+                {
+                    var added = entries.Add(transaction, workspaceId, NewEntry.From(file));
+                    job.Cancellation.ThrowIfCancellationRequested();
+                    return added;
+                }
+            );
+            job.Report(new LoadingProgress { Step = LoadStep.Loading, Percentage = 1 });
+            return new LoadMoleculesResult { Success = true, Entries = [entry] };
+        }
+        finally
+        {
+            status.End(workspaceId);
+        }
+    }
+
+    /// <summary>Returns if the load may go on.</summary>
+    private async Task Report(Job job, Guid workspaceId, ReadingReport report)
+    {
+        var progress = new LoadingReportProgress { Percentage = 1, Report = ToModel(report) };
+        if (report.HasFatalErrors || !report.HasFixableIssues)
+        {
+            job.Report(progress);
+            if (report.FatalError is { } error)
+                throw new ChemistryException(error.ToString());
+            return;
+        }
+
+        var key = (job.Owner.Id, progress.Report.ReportId);
+        var answer = _questions[key] = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        // The others' loading menus are not held up while this user makes up their mind.
+        status.End(workspaceId);
+        try
+        {
+            job.Report(progress);
+            if (!await answer.Task.WaitAsync(AnswerLimit, time, job.Cancellation))
+                throw new OperationCanceledException();
+        }
+        catch (TimeoutException)
+        {
+            throw new ChemistryException("The loading report was not answered. Load the file again.");
+        }
+        finally
+        {
+            _questions.TryRemove(key, out _);
+            job.Withdraw(progress);
+            status.Begin(workspaceId);
+        }
+    }
+
+    /// <returns>Whether a load of the caller's was waiting for this answer.</returns>
+    private bool Answer(ApiCall call, bool agrees) =>
+        _questions.TryGetValue((call.User.Id, call.Id("reportId")), out var answer) && answer.TrySetResult(agrees);
+
+    private static LoadingReportModel ToModel(ReadingReport report) =>
+        new()
+        {
+            ReportId = Guid.NewGuid(),
+            HasFatalErrors = report.HasFatalErrors,
+            Issues =
+            [
+                .. report.Issues.Select(issue => new LoadingIssueModel
+                {
+                    Id = issue.Id,
+                    Severity =
+                        issue.Severity == IssueSeverity.Error
+                            ? LoadingIssueSeverityModel.Error
+                            : LoadingIssueSeverityModel.Warning,
+                    Fixable = issue.Fixable,
+                    Message = issue.Message,
+                    LineNumber = issue.LineNumber,
+                }),
+            ],
+        };
+}
