@@ -81,11 +81,24 @@ public sealed class ApiSubscription : IDisposable
         while (await Receive() is { } message && message.GetProperty("type").GetString() is var type)
         {
             if (type == "data")
-                _values.Enqueue(message.GetProperty("payload").GetProperty("data").EnumerateObject().Single().Value);
+                Keep(message);
             else if (type == "error" && message.GetProperty("id").GetString() == Barrier)
                 break;
             else if (type is "error" or "connection_error")
                 Refusal = message.GetProperty("payload").GetProperty("message").GetString();
+        }
+
+        return [.. _values];
+    }
+
+    /// <summary>The value of every event so far, once one of them meets the condition.</summary>
+    public async Task<JsonElement[]> Until(Func<JsonElement, bool> condition)
+    {
+        while (!_values.Any(condition))
+        {
+            var message = await Receive() ?? throw new InvalidOperationException("The server closed the socket.");
+            if (message.GetProperty("type").ValueEquals("data"))
+                Keep(message);
         }
 
         return [.. _values];
@@ -112,6 +125,9 @@ public sealed class ApiSubscription : IDisposable
         );
         await Received();
     }
+
+    private void Keep(JsonElement message) =>
+        _values.Enqueue(message.GetProperty("payload").GetProperty("data").EnumerateObject().Single().Value);
 
     private Task Send(object message) =>
         _socket.SendAsync(JsonSerializer.SerializeToUtf8Bytes(message), WebSocketMessageType.Text, true, default);

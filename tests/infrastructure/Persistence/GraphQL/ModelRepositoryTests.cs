@@ -5,6 +5,7 @@ using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
+using Tavrel.GraphQLClient.Translation;
 using Tavrel.Infrastructure.Persistence.GraphQL;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Models;
