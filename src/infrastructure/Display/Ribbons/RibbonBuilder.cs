@@ -1,0 +1,106 @@
+using System.Numerics;
+using Tavrel.Adapter.LoadManagement;
+using Tavrel.Application.IO;
+using static Tavrel.Adapter.Display.RenderingViewModel;
+using static Tavrel.Adapter.Display.RenderingViewModel.RibbonRenderData;
+
+namespace Tavrel.Infrastructure.Display.Ribbons;
+
+/// <summary>Turns an entry's cartoons into one mesh: a closed tube for each unbroken segment. Any thread.</summary>
+public sealed class RibbonBuilder(LoadWorkProgressContext? progress = null)
+{
+    // A section's corners are top left, top right, bottom left and bottom right; 4 to 7 are those of the next section.
+    private static ReadOnlySpan<int> TubeWalls =>
+        [0, 1, 4, 1, 5, 4, 2, 6, 3, 3, 6, 7, 2, 0, 6, 0, 4, 6, 1, 3, 5, 3, 7, 5];
+    private static ReadOnlySpan<int> StartCap => [0, 3, 1, 0, 2, 3];
+    private static ReadOnlySpan<int> EndCap => [0, 1, 3, 2, 0, 3];
+    private static ReadOnlySpan<int> StripQuad => [0, 1, 2, 1, 3, 2];
+
+    /// <returns>The mesh, and each residue's index in it. A residue of several components is the last one's.</returns>
+    public (RibbonMesh Mesh, RibbonResidueToIndex ResidueToIndex) CreateMesh(
+        IEnumerable<RibbonRenderData> ribbonData,
+        RenderingQuality quality,
+        CancellationToken cancellation = default
+    )
+    {
+        var steps = RenderingQualityConfig.GetRibbonSplineSteps(quality);
+        var isFlat = RenderingQualityConfig.GetRibbonIsFlatStrip(quality);
+        var mesh = new RibbonMeshBuilder();
+        var residueToIndex = new RibbonResidueToIndex();
+        var offset = 0;
+        foreach (var ribbon in ribbonData)
+        {
+            var residueCount = ribbon.Segments.Sum(segment => segment.Residues.Length);
+            foreach (var segment in ribbon.Segments)
+            {
+                cancellation.ThrowIfCancellationRequested();
+                CreateSegmentMesh(segment, mesh, steps, isFlat, offset);
+                if (progress is { HasListener: true } && residueCount > 0)
+                    progress.ReportRendered((long)segment.Residues.Length * ribbon.AtomCount / residueCount);
+            }
+
+            foreach (var (residue, index) in ribbon.ResidueToIndex)
+                residueToIndex[residue] = offset + index;
+            offset += ribbon.ResidueToIndex.Count;
+        }
+
+        return (mesh.ToRibbonMesh(), residueToIndex);
+    }
+
+    /// <summary>Appends one segment. A single residue has no direction, and adds nothing.</summary>
+    public static void CreateSegmentMesh(
+        Segment segment,
+        RibbonMeshBuilder mesh,
+        int steps,
+        bool flatStrip,
+        int residueIndexOffset
+    )
+    {
+        var residues = segment.Residues;
+        if (residues.Length < 2)
+            return;
+
+        var sections = RibbonSpline.Sample(residues, steps);
+        if (!flatStrip)
+            mesh.AddTriangles(StartCap);
+        for (var i = 0; i < sections.Length; i++)
+        {
+            var isLast = i == sections.Length - 1;
+            var back = isLast
+                ? sections[i - 1].Center - sections[i].Center
+                : sections[i].Center - sections[i + 1].Center;
+            var up = Vector3.Cross(sections[i].Across, back).UnitOrZero();
+            mesh.BeginPiece(residues[i / steps].Index + residueIndexOffset, sections[i].Color);
+            if (flatStrip)
+                AddStripSection(mesh, sections[i], up, isLast);
+            else
+                AddTubeSection(mesh, sections[i], up, isLast);
+        }
+
+        if (Array.Exists(residues, residue => residue.CartoonStyle == CartoonStyle.NucleicHelix))
+        {
+            for (var i = 0; i < residues.Length; i++)
+                NucleicBases.Add(mesh, residues[i], sections[i * steps + steps / 2].Center, residueIndexOffset);
+        }
+    }
+
+    /// <summary>The section is always a rectangle: along coil, normals that lean outwards make it look round.</summary>
+    private static void AddTubeSection(RibbonMeshBuilder mesh, in RibbonSection section, Vector3 up, bool isLast)
+    {
+        mesh.AddTriangles(isLast ? EndCap : TubeWalls);
+        var (side, lean) = (section.HalfSize.X * section.Across, section.Roundness * section.Across);
+        foreach (var face in (ReadOnlySpan<Vector3>)[up, -up])
+        {
+            var middle = section.Center + section.HalfSize.Y * face;
+            mesh.AddVertex(middle + side, face + lean);
+            mesh.AddVertex(middle - side, face - lean);
+        }
+    }
+
+    private static void AddStripSection(RibbonMeshBuilder mesh, in RibbonSection section, Vector3 up, bool isLast)
+    {
+        mesh.AddTriangles(isLast ? [] : StripQuad);
+        mesh.AddVertex(section.Center + section.HalfSize.X * section.Across, up);
+        mesh.AddVertex(section.Center - section.HalfSize.X * section.Across, up);
+    }
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Tavrel.Adapter.LoadManagement;
+using Tavrel.Engine.Drawing;
+using Tavrel.Infrastructure.Display.Ribbons;
+using static Tavrel.Adapter.Display.RenderingViewModel;
+using static Tavrel.Adapter.Display.RenderingViewModel.RibbonRenderData;
+
+namespace Tavrel.Infrastructure.Tests.Display.Ribbons;
+
+public sealed class RibbonBuilderTests
+{
+    [Fact]
+    public void A_ribbon_is_a_closed_tube_that_faces_outwards()
+    {
+        var mesh = Build(Straight("CCHHHCEEECC")).ToMesh()!;
+        var edges = Triangles(mesh).SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToList();
+
+        Assert.Equal(edges.Order(), edges.Select(edge => (edge.Item2, edge.Item1)).Order());
+        Assert.InRange(Volume(mesh), 3, 10);
+    }
+
+    [Fact]
+    public void A_strand_ends_in_an_arrow_head_one_residue_long()
+    {
+        var widths = RibbonSpline
+            .Sample(Straight("EEECC").Residues, 4)
+            .Select(section => MathF.Round(section.HalfSize.X, 2));
+        Assert.Equal([0.9f, 0.9f, 0.9f, 0.9f, 1.58f, 1.21f, 0.85f, 0.49f, 0.13f], widths.Skip(6).Take(9));
+    }
+
+    [Theory]
+    [InlineData(false, 2.598f)]
+    [InlineData(true, 3.598f)]
+    public void A_base_is_a_slab_in_the_outline_of_its_rings(bool isPurine, float area)
+    {
+        static Vector3 Corner(int i) => new(MathF.Cos(i * MathF.PI / 3) + 5, MathF.Sin(i * MathF.PI / 3), 0);
+        var hexagon = new NucleicRing(Corner(2), Corner(3), Corner(4), Corner(5), Corner(0), Corner(1));
+        // A square on the hexagon's top edge, with a fifth atom in the middle of its far side.
+        var square = new NucleicRing(
+            Corner(2) + Vector3.UnitY,
+            Corner(2),
+            Corner(1),
+            Corner(1) + Vector3.UnitY,
+            (Corner(1) + Corner(2)) / 2 + Vector3.UnitY,
+            default
+        );
+        var residue = default(Residue) with
+        {
+            Ring1 = isPurine ? square : hexagon,
+            Ring2 = isPurine ? hexagon : default,
+        };
+
+        var builder = new RibbonMeshBuilder();
+        NucleicBases.Add(builder, residue, backbone: residue.Ring1.Atom1, 0);
+
+        Assert.Equal(0.4 * area, Volume(builder.ToRibbonMesh().ToMesh()!), 0.002);
+    }
+
+    [Fact]
+    public void A_mesh_is_refreshed_in_place_only_when_its_breaks_stay_where_they_are()
+    {
+        var mesh = Build(Straight("CC"), Straight("CCCC")).ToMesh()!;
+
+        Assert.True(Build(Straight("HH"), Straight("EEEE")).UpdateMesh(mesh));
+        Assert.False(Build(Straight("CCC"), Straight("CCC")).UpdateMesh(mesh));
+        Assert.Null(Build(Straight("C")).ToMesh());
+    }
+
+    [Fact]
+    public void A_highlight_has_its_residues_own_triangles_and_those_between_neighbours()
+    {
+        var ribbon = Build(Straight("HHHHHH"));
+        int TrianglesOf(params int[] residues) =>
+            (ribbon.SubMesh(residues.Select(residue => (residue, Vector4.One))).ToMesh()?.Indices.Length ?? 0) / 3;
+
+        Assert.Equal(
+            [3 * 8, 7 * 8, 6 * 8, 0],
+            [TrianglesOf(2, 2), TrianglesOf(2, 3), TrianglesOf(1, 3), TrianglesOf(9)]
+        );
+    }
+
+    [Fact]
+    public void A_flat_strip_has_two_vertices_to_a_section()
+    {
+        var builder = new RibbonMeshBuilder();
+        RibbonBuilder.CreateSegmentMesh(Straight("HHH"), builder, steps: 2, flatStrip: true, 0);
+        var mesh = builder.ToRibbonMesh().ToMesh()!;
+        Assert.Equal((12, 10), (mesh.VertexCount, Triangles(mesh).Count()));
+    }
+
+    private static RibbonMesh Build(params Segment[] segments) =>
+        new RibbonBuilder().CreateMesh([new RibbonRenderData(segments, [], 0)], RenderingQuality.Medium).Mesh;
+
+    /// <summary>A backbone along x whose carbonyls alternate, as a strand's do. H is helix, E strand and C coil.</summary>
+    private static Segment Straight(string styles) =>
+        new([
+            .. styles.Select(
+                (style, i) =>
+                    new Residue(
+                        new(3.3f * i, 0, 0),
+                        new(3.3f * i + 1, i % 2 * 2 - 1, 0),
+                        default,
+                        false,
+                        Vector3.One,
+                        (CartoonStyle)"CEH".IndexOf(style),
+                        i
+                    )
+            ),
+        ]);
+
+    private static IEnumerable<int[]> Triangles(Mesh mesh) => mesh.Indices.ToArray().Chunk(3);
+
+    private static float Volume(Mesh mesh) =>
+        Triangles(mesh)
+            .Sum(t => Vector3.Dot(mesh.Positions[t[0]], Vector3.Cross(mesh.Positions[t[1]], mesh.Positions[t[2]]))) / 6;
+}
