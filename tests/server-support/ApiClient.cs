@@ -95,13 +95,17 @@ public sealed class ApiSubscription : IDisposable
     public async Task<JsonElement[]> Until(Func<JsonElement, bool> condition)
     {
         while (!_values.Any(condition))
-        {
-            var message = await Receive() ?? throw new InvalidOperationException("The server closed the socket.");
-            if (message.GetProperty("type").ValueEquals("data"))
-                Keep(message);
-        }
-
+            await Next();
         return [.. _values];
+    }
+
+    /// <summary>Waits for one more event.</summary>
+    public async Task Next()
+    {
+        JsonElement message;
+        do message = await Receive() ?? throw new InvalidOperationException("The server closed the socket.");
+        while (!message.GetProperty("type").ValueEquals("data"));
+        Keep(message);
     }
 
     /// <summary>The type of every event that the server has sent up to now.</summary>
