@@ -1,6 +1,7 @@
 using Autofac;
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Diagnostics;
+using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
@@ -27,6 +28,7 @@ internal static partial class MainInstaller
         );
         builder.Sequence<IScenePresenter>(
             typeof(NetworkViewModel),
+            typeof(RenderingViewModel),
             typeof(SelectionService),
             typeof(StructureInteractorViewModel),
             typeof(CrashReportViewModel),
@@ -34,5 +36,6 @@ internal static partial class MainInstaller
             typeof(SceneLoadMenuPresenter),
             typeof(RotamerToolViewModel)
         );
+        builder.Sequence<IRenderingPresenter>(typeof(RenderingViewModel));
     }
 }

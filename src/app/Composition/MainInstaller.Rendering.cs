@@ -1,5 +1,8 @@
 using Autofac;
+using Tavrel.Adapter.Display;
 using Tavrel.Adapter.LoadManagement;
+using Tavrel.Application.Display;
+using Tavrel.Domain.Atoms;
 
 namespace Tavrel.App.Composition;
 
@@ -10,5 +13,7 @@ internal static partial class MainInstaller
     {
         builder.Single<RenderingQualityConfig>().As<IRenderingQualityConfig>();
         builder.Single<LoadManager>().As<ILoadManager>();
+        builder.Value(AtomicRadius.VanderWaals);
+        builder.Single<RenderingViewModel>().As<IInteractionPresenter>();
     }
 }

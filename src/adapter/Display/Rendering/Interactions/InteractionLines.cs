@@ -1,0 +1,162 @@
+using System.Numerics;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Scenes.Colors;
+using Tavrel.Domain.Scenes.Visualizations;
+using Tavrel.Domain.Substructures;
+using static Tavrel.Adapter.Display.RenderingViewModel;
+using static Tavrel.Domain.Scenes.Visualizations.Interaction;
+
+namespace Tavrel.Adapter.Display.Rendering.Interactions;
+
+/// <summary>Finds the interactions that a component asks for and cuts each into dashes.</summary>
+internal sealed class InteractionLines
+{
+    /// <summary>How much lower an improbable hydrogen bond's colour is in HSV value.</summary>
+    private const float ImprobableDarkening = 0.6f;
+
+    private static readonly Interaction[] Presets =
+    [
+        HydrogenBond,
+        HydrogenBondPolymerPolymer,
+        PiStacking,
+        Clash,
+        Halogen,
+        CationPi,
+        Hydrophobic,
+        SaltBridge,
+        MetalCoordination,
+        HalogenPi,
+    ];
+
+    private readonly InteractionAtoms _atoms;
+    private readonly HashSet<(int, int)> _hydrogenBonded = [];
+
+    private InteractionLines(InteractionAtoms atoms) => _atoms = atoms;
+
+    /// <summary>Atoms of several entries show only what lies between the entries.</summary>
+    public static InteractionRenderData Compute(InteractionAtoms atoms, Interaction[] visualizations)
+    {
+        var lines = new InteractionLines(atoms);
+        var ligandOnly = visualizations
+            .Where(kind => kind.LigandToPocketOnly)
+            .Select(kind => kind.InteractionType)
+            .ToHashSet();
+        return new([
+            // In this order hydrogen bonds come before the hydrophobic contacts that give way to them.
+            .. from kind in visualizations.OrderBy(kind => kind.InteractionType)
+            from line in lines.Find(kind.InteractionType)
+            where atoms.EntryCount == 1 || lines.JoinsEntries(line)
+            where !ligandOnly.Contains(kind.InteractionType) || lines.JoinsLigandAndPocket(line)
+            from part in lines.Draw(line, kind)
+            select part,
+        ]);
+    }
+
+    /// <returns>The centre of the circle in which the surfaces of two spheres meet; null when they do not.</returns>
+    internal static Vector3? GetSphereContactPoint(Vector3 center1, float radius1, Vector3 center2, float radius2)
+    {
+        var between = center2 - center1;
+        var (distance, squared) = (between.Length(), between.LengthSquared());
+        return distance > 0 && distance <= radius1 + radius2 && distance >= MathF.Abs(radius1 - radius2)
+            ? center1 + between * ((radius1 * radius1 - radius2 * radius2 + squared) / (2 * squared))
+            : null;
+    }
+
+    /// <summary>A line has one colour, so any other colouring falls back on that of the kind's preset.</summary>
+    private static Vector3 ColorOf(Interaction kind) =>
+        kind.Coloring is Uniform uniform
+            ? uniform.UniformHexColor.ToFloat3Color()
+            : ColorOf(Presets.First(preset => preset.InteractionType == kind.InteractionType));
+
+    private static Vector3 Darkened(Vector3 color)
+    {
+        var value = MathF.Max(color.X, MathF.Max(color.Y, color.Z));
+        return (value > 0 ? color / value : Vector3.One) * (value - ImprobableDarkening);
+    }
+
+    private IEnumerable<Line> Find(EInteractionType type) =>
+        type switch
+        {
+            EInteractionType.HydrogenBonds => FindHydrogenBonds(byChain: false),
+            EInteractionType.HydrogenBondsPolymerPolymer => FindHydrogenBonds(byChain: true),
+            EInteractionType.PiStacking => _atoms.FindPiStackings().Select(found => new Line(found.Ring1, found.Ring2)),
+            EInteractionType.Clash => _atoms.FindClashes().Select(found => new Line([found.Atom1], [found.Atom2])),
+            EInteractionType.Halogen => _atoms
+                .FindHalogenBonds()
+                .Select(found => new Line([found.Halogen], [found.Acceptor])),
+            EInteractionType.PiCation => _atoms
+                .FindPiCations()
+                .Select(found => new Line(found.CationGroup, found.Ring)),
+            EInteractionType.Hydrophobic => _atoms
+                .FindHydrophobicContacts()
+                .Where(found => !_hydrogenBonded.Contains(HydrogenBonds.Pair(found.Atom1, found.Atom2)))
+                .Select(found => new Line([found.Atom1], [found.Atom2])),
+            EInteractionType.SaltBridges => _atoms
+                .FindSaltBridges()
+                .Select(found => new Line(found.DonorGroup, found.AcceptorGroup)),
+            EInteractionType.MetalCoordination => _atoms
+                .FindMetalComplexes()
+                .Select(found => new Line([found.Metal], [found.InteractingAtom])),
+            EInteractionType.HalogenPi => _atoms
+                .FindHalogenPis()
+                .Select(found => new Line(found.HalogenGroup, found.Ring)),
+            _ => [],
+        };
+
+    private IEnumerable<Line> FindHydrogenBonds(bool byChain)
+    {
+        foreach (var ((donor, hydrogen, acceptor), isProbable) in HydrogenBonds.ToDraw(_atoms, byChain))
+        {
+            _hydrogenBonded.Add(HydrogenBonds.Pair(donor, acceptor));
+            yield return new([hydrogen ?? donor], [acceptor], isProbable);
+        }
+    }
+
+    private bool JoinsEntries(Line line) =>
+        line.Atoms.Any(atom => _atoms.EntrySerials[atom] != _atoms.EntrySerials[line.From[0]]);
+
+    private bool JoinsLigandAndPocket(Line line) =>
+        line.Atoms.Select(atom => _atoms.Substructures[atom].IsLigand()).Distinct().Count() > 1;
+
+    private IEnumerable<InteractionRenderData.InteractionPart> Draw(Line line, Interaction kind)
+    {
+        var (start, end) = (_atoms.Centroid(line.From), _atoms.Centroid(line.To));
+        var color = line.IsProbable ? ColorOf(kind) : Darkened(ColorOf(kind));
+        UniqueAtom[][] groups = [Identify(line.From), Identify(line.To)];
+        var dashes =
+            kind.InteractionType == EInteractionType.Clash
+                ? ClashMarker(line, start, end, kind.BondScale)
+                : Dashes.CalculateSymmetricDashedLineSegments(start, end, kind.BondScale, kind.GapScale);
+        return dashes.Select(dash => new InteractionRenderData.InteractionPart(
+            dash.Start,
+            dash.End,
+            color,
+            kind.Size.Scale,
+            true,
+            kind.InteractionType,
+            start,
+            end,
+            groups
+        ));
+    }
+
+    /// <summary>A disc where the two van der Waals spheres meet.</summary>
+    private List<(Vector3 Start, Vector3 End)> ClashMarker(Line line, Vector3 start, Vector3 end, float thickness)
+    {
+        var half = (end - start).Direction() * (thickness / 2);
+        return GetSphereContactPoint(start, RadiusOf(line.From[0]), end, RadiusOf(line.To[0])) is { } center
+            ? [(center - half, center + half)]
+            : [];
+
+        float RadiusOf(int atom) => AtomicRadius.VanderWaals[_atoms.Elements[atom]].Value;
+    }
+
+    private UniqueAtom[] Identify(IEnumerable<int> atoms) => [.. atoms.Select(atom => _atoms.Identities[atom])];
+
+    /// <summary>From the centre of one group of atoms to that of another.</summary>
+    private readonly record struct Line(IReadOnlyList<int> From, IReadOnlyList<int> To, bool IsProbable = true)
+    {
+        public IEnumerable<int> Atoms => From.Concat(To);
+    }
+}

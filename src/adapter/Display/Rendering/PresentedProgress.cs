@@ -1,0 +1,21 @@
+using Tavrel.Application.IO;
+
+namespace Tavrel.Adapter.Display.Rendering;
+
+/// <summary>Tells the loading bar of the atoms dealt with, in about twenty steps.</summary>
+internal sealed class PresentedProgress(LoadWorkProgressContext context, ModelSelection[] selection)
+{
+    private const int Steps = 20;
+
+    private readonly int _step = Math.Max(1, selection.Sum(model => model.Atoms.Length) / Steps);
+    private int _unreported;
+
+    public void Advance(int atoms)
+    {
+        _unreported += atoms;
+        if (_unreported < _step)
+            return;
+        context.ReportPresented(_unreported);
+        _unreported = 0;
+    }
+}

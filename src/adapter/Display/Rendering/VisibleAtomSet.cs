@@ -1,0 +1,63 @@
+using System.Collections;
+using Tavrel.Domain;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Adapter.Display.Rendering;
+
+/// <param name="Coordinate">In the entry's own frame and the domain's axes.</param>
+public readonly record struct VisibleAtom(
+    EntrySerial EntrySerial,
+    AtomSerial AtomSerial,
+    ModelSerial ModelSerial,
+    Coordinate Coordinate
+);
+
+/// <summary>The atoms that one component shows. It never changes, and copies nothing out of their models.</summary>
+public sealed class VisibleAtomSet : IReadOnlyCollection<VisibleAtom>
+{
+    private readonly ModelSelection[] _models;
+
+    internal VisibleAtomSet(IEnumerable<ModelSelection> models) =>
+        _models = [.. models.Where(model => model.Atoms.Length > 0)];
+
+    public int Count => _models.Sum(model => model.Atoms.Length);
+
+    public bool HasAtomsIn(EntrySerial entry) => Array.Exists(_models, model => model.EntrySerial == entry);
+
+    /// <param name="modelSerial">Null for any model of the entry.</param>
+    public bool Contains(EntrySerial entry, ModelSerial? modelSerial, AtomSerial atom)
+    {
+        foreach (var model in _models)
+        {
+            if (
+                model.EntrySerial == entry
+                && (modelSerial ?? model.ModelSerial) == model.ModelSerial
+                && model.Find(atom) >= 0
+            )
+                return true;
+        }
+
+        return false;
+    }
+
+    public IEnumerator<VisibleAtom> GetEnumerator()
+    {
+        foreach (var model in _models)
+        {
+            foreach (var atom in model.Atoms)
+                yield return new(
+                    model.EntrySerial,
+                    model.Model.AtomSerials[atom],
+                    model.ModelSerial,
+                    model.Positions.Coordinates[atom]
+                );
+        }
+    }
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    internal VisibleAtomSet Without(EntrySerial[] entries) =>
+        new(_models.Where(model => !entries.Contains(model.EntrySerial)));
+}

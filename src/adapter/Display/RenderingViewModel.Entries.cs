@@ -1,0 +1,131 @@
+using System.Numerics;
+using Tavrel.Adapter.Numerics;
+using Tavrel.Application.Collections;
+using Tavrel.Application.Display;
+using Tavrel.Domain;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Adapter.Display;
+
+public sealed partial class RenderingViewModel
+{
+    private readonly ObservableDictionary<EntrySerial, EntryViewModel> _entries = new();
+    private readonly ObservableDictionary<int, bool> _computingSurfaces = new();
+
+    /// <summary>One view model for each entry of the open workspace.</summary>
+    public IReadOnlyDictionary<EntrySerial, EntryViewModel> Entries => _entries;
+    public Observable<DictionaryItemEvent<EntrySerial, EntryViewModel>> EntryAddedObservable => _entries.ObserveAdd();
+    public Observable<DictionaryItemEvent<EntrySerial, EntryViewModel>> EntryRemovedObservable =>
+        _entries.ObserveRemove();
+    public Observable<Unit> EntriesClearObservable => _entries.ObserveReset();
+
+    /// <summary>Tells when the surface of a component begins and ends being computed.</summary>
+    public Observable<(int ComponentId, bool IsComputing)> SurfaceComputationState =>
+        Observable.Merge(
+            _computingSurfaces.ObserveAdd().Select(added => (added.Key, true)),
+            _computingSurfaces.ObserveRemove().Select(removed => (removed.Key, false))
+        );
+
+    /// <summary>Moves an entry on the user's behalf, so that its renderer reports the move onward.</summary>
+    public void SetEntryTransform(EntrySerial entrySerial, MoleculeTransform moleculeTransform) =>
+        Place(_entries[entrySerial], moleculeTransform, notify: true, sceneWorldMatrix: null);
+
+    public void UpdateEntryHovered(IEnumerable<EntrySerial> entries, bool hovered)
+    {
+        foreach (var serial in entries)
+            FindEntry(serial)?.Hovered.Value = hovered;
+    }
+
+    /// <param name="color">RGBA.</param>
+    public void ShowGrabHighlight(EntrySerial entrySerial, Vector4 color) =>
+        FindEntry(entrySerial)?.ToggleGrabHighlight.Execute((true, color));
+
+    public void HideGrabHighlight(EntrySerial entrySerial) =>
+        FindEntry(entrySerial)?.ToggleGrabHighlight.Execute((false, Vector4.Zero));
+
+    private static void Place(
+        EntryViewModel entry,
+        MoleculeTransform transform,
+        bool notify,
+        Matrix4x4? sceneWorldMatrix
+    ) =>
+        entry.SetTransform(
+            transform.Position.ToSceneVector3(),
+            transform.Rotation.ToSceneQuaternion(),
+            notify,
+            sceneWorldMatrix
+        );
+
+    /// <summary>A model without atoms has a box of no size at the origin.</summary>
+    private static AxisAlignedBox BoundsOf(IEnumerable<Coordinate> atoms)
+    {
+        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var atom in atoms)
+            (min, max) = (Vector3.MinNumber(min, atom.ToSceneVector3()), Vector3.MaxNumber(max, atom.ToSceneVector3()));
+        return Vector3.LessThanOrEqualAll(min, max) ? AxisAlignedBox.FromMinMax(min, max) : default;
+    }
+
+    private EntryViewModel? FindEntry(EntrySerial serial) => _entries.TryGetValue(serial, out var entry) ? entry : null;
+
+    private void UpdateEntries(Batch batch)
+    {
+        AddOrDeleteEntries(batch.Workspace);
+        foreach (var (entry, model) in batch.Rendering.ModelVersionChanged)
+            _entries[entry].SetSurfaceCacheDirty(model);
+        UpdateEntryTransforms(batch);
+        UpdateEntryBounds(batch);
+    }
+
+    private void AddOrDeleteEntries(WorkspaceDisplayModel workspace)
+    {
+        foreach (var serial in _entries.Keys.Where(serial => workspace.FindEntry(serial) is null))
+            _entries.Remove(serial);
+
+        foreach (
+            var serial in workspace.Entries.Select(entry => entry.Serial).Where(serial => !_entries.ContainsKey(serial))
+        )
+        {
+            var entry = new EntryViewModel();
+            entry.InitSurfaceComputing(_computingSurfaces);
+            entry.InitSurfaceLoadCallback(
+                (componentId, triangles) => SetSurfaceLoad(serial, entry, componentId, triangles)
+            );
+            entry.SetIsInPlayback(_isInPlayback);
+            _entries.Add(serial, entry);
+        }
+
+        foreach (var entry in workspace.Entries)
+            _entries[entry.Serial].SetName(entry.Name);
+    }
+
+    /// <summary>When the whole scene moves, every entry is placed anew along with it.</summary>
+    private void UpdateEntryTransforms(Batch batch)
+    {
+        Matrix4x4? sceneWorldMatrix = batch.Rendering.SceneWorldTransform is var (position, rotation, scale)
+            ? Matrix4x4.CreateScale(scale)
+                * Matrix4x4.CreateFromQuaternion(rotation.ToEngineQuaternion())
+                * Matrix4x4.CreateTranslation(position.ToFloat3())
+            : null;
+        foreach (var (serial, transform) in batch.Scene.EntryTransforms)
+        {
+            if (
+                (sceneWorldMatrix is not null || batch.Rendering.EntryTransformChanged.Contains(serial))
+                && FindEntry(serial) is { } entry
+            )
+                Place(entry, transform, notify: false, sceneWorldMatrix);
+        }
+    }
+
+    private void UpdateEntryBounds(Batch batch)
+    {
+        var edited = batch.Rendering.ModelVersionChanged.Select(change => change.EntrySerial);
+        foreach (var serial in edited.Union(batch.Rendering.EntryModelSerialChanged))
+        {
+            var shown = batch.Scene.ModelSerials.GetValueOrDefault(serial, ModelSerial.First);
+            FindEntry(serial)
+                ?.SetBounds(BoundsOf(batch.Workspace.FindEntry(serial)?.FindModel(shown)?.Frame.Coordinates ?? []));
+        }
+    }
+}
