@@ -54,6 +54,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
 
     private async Task SetupWithMenu()
     {
+        Get<DiskSpaceBannerController>();
         await GetApiRoutes();
         PointAtAccountService();
         Get<LoginMenuViewModel>().IsConnected.Value =

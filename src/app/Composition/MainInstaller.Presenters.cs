@@ -20,6 +20,7 @@ internal static partial class MainInstaller
         builder.Sequence<IWorkspacePresenter>(
             typeof(WorkspacesPresenter),
             typeof(SelectionService),
+            typeof(PermissionPresenter),
             typeof(StructureInteractorViewModel),
             typeof(CrashReportViewModel),
             typeof(SceneListPresenter),

@@ -1,12 +1,17 @@
 using Autofac;
+using Tavrel.Adapter.Loading;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Projects;
+using Tavrel.Adapter.Spotlight;
 using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Display;
 using Tavrel.Application.IO;
 using Tavrel.Application.Loading;
 using Tavrel.Application.Projects;
 using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
+using Tavrel.Infrastructure.Loading;
+using Tavrel.Infrastructure.Workspaces;
 
 namespace Tavrel.App.Composition;
 
@@ -52,6 +57,40 @@ internal static partial class MainInstaller
         builder.Single<ProjectsPresenter>().As<IProjectListPresenter>().As<IProjectsPermissionPresenter>();
         builder.Single<NetworkViewModel>().As<INetworkWorkspacePresenter>();
 
+        builder.Single<LoginAutoLoadTrigger>().As<ILoginAutoLoadTrigger>();
+        builder.Single<WorkspaceBrowserController>();
+        builder.Single<SharedWorkspaceChanges>();
+        builder.Single<WorkspacesMenuController>().OnActivated(made => made.Instance.Setup());
+        builder.Single<DiskSpaceBannerController>();
+        builder.Single<SpotlightViewModel>();
+
+        builder.Single<LigandTagsViewModel>().As<ILigandTagsPresenter>();
+        builder.Single<LigandsMenuViewModel>();
+        builder.Single<LigandsMenuPresenter>().As<ILigandsMenuPresenter>();
+
+        InstallWorkspacePopups(builder);
+        InstallLoading(builder);
+    }
+
+    private static void InstallWorkspacePopups(ContainerBuilder builder)
+    {
+        builder.Single<UserPermissionPresenter>().As<IUserPermissionPresenter>();
+        builder.Single<PermissionViewModel>().As<IPermissionMenuPresenter>();
+        builder.Single<PermissionPresenter>().As<IPermissionPresenter>();
+        builder.Single<ChangingWorkspacesViewModel>();
+        builder.Single<ChangingWorkspacesPresenter>().As<IChangingWorkspacesPresenter>();
+        builder.Single<QueuedWorkspaceViewModel>();
+        builder.Single<QueuedWorkspacePresenter>();
+        builder.Single<WorkspaceInviteViewModel>();
+        builder.Single<WorkspaceInvitePresenter>().As<IWorkspaceInvitePresenter>();
+        builder.Single<WorkspaceJoinRequestViewModel>();
+        builder.Single<WorkspaceJoinRequestPresenter>().As<IWorkspaceJoinRequestPresenter>();
+        builder.Single<WorkspaceJoinAcceptedViewModel>();
+        builder.Single<WorkspaceJoinAcceptedPresenter>().As<IWorkspaceJoinAcceptedPresenter>();
+    }
+
+    private static void InstallLoading(ContainerBuilder builder)
+    {
         builder.Single<DownloadProgressContext>();
         builder.Single<LoadWorkProgressContext>();
         builder.Single<LoadingViewModel>();
@@ -59,5 +98,11 @@ internal static partial class MainInstaller
         builder.Single<SceneLoadMenuPresenter>();
         builder.Single<LoadMolecules>();
         builder.Single<LoadWorkspace>();
+        builder.Single<LoadingProgressViewModel>();
+        builder.Single<OpenWorkspaceProgressReporter>().As<ILoadingProgressReporter>();
+        builder.Single<LoadingReportViewModel>().As<ILoadingReportPresenter>();
+        builder.Single<LoadingMenuController>().OnActivated(made => made.Instance.Setup());
+        foreach (var extension in (string[])[PdbInput.PdbExtension, PdbInput.MmcifExtension])
+            builder.Single<CachedFileDownloader>().WithParameter(TypedParameter.From(extension)).As<IFileDownloader>();
     }
 }

@@ -19,7 +19,9 @@ public sealed class GqlWorkspaceLoadEstimateQuery(GraphQlClient client) : IWorks
         }
         catch (Exception error)
         {
-            Logging.Exception(error);
+            // An open that is abandoned aborts this request too.
+            if (error is not OperationCanceledException)
+                Logging.Exception(error);
             return 0;
         }
     }

@@ -1,0 +1,212 @@
+using Tavrel.Adapter.Connectivity;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Common;
+using Tavrel.Application.Display;
+using Tavrel.Application.IO;
+using Tavrel.Application.Loading;
+using Tavrel.Application.Logs;
+using Tavrel.Application.Scenes;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
+using static Tavrel.Application.IO.ILoadPresenter;
+
+namespace Tavrel.Adapter.Loading;
+
+/// <summary>Hands files and structure codes to the server, shows what it made of them, and passes on the answers to its reports.</summary>
+public sealed class LoadingMenuController(
+    LoadingViewModel loading,
+    LoadingReportViewModel report,
+    WorkspacesViewModel workspaces,
+    ConnectivityViewModel connectivity,
+    LoadMolecules loadMolecules,
+    LoadWorkspace loadWorkspace,
+    AddDefaultComponents addDefaultComponents,
+    DisplayWorkspace displayWorkspace,
+    IDisplayScene displayScene,
+    IWorkspaceRepository workspaceRepository,
+    IEnumerable<IFileDownloader> fileDownloaders,
+    ILoadPresenter presenter
+) : IDisposable
+{
+    private readonly IFileDownloader _pdbFiles = fileDownloaders.Single(files =>
+        files.Extension == PdbInput.PdbExtension
+    );
+    private readonly IFileDownloader _cifFiles = fileDownloaders.Single(files =>
+        files.Extension == PdbInput.MmcifExtension
+    );
+    private readonly CompositeDisposable _subscriptions = [];
+
+    /// <summary>The loads into the open workspace, which its closing abandons.</summary>
+    private readonly SerialDisposable _entryLoads = new();
+
+    private Observable<EntryLoad> EntryRequests =>
+        Observable.Merge(
+            loading.OnLoadMmcif.Select(load => new EntryLoad(
+                load.WorkspaceId,
+                load.SceneId,
+                FromBank(load.PdbCode, "mmcif", _cifFiles),
+                CanBeCancelled: true
+            )),
+            loading.OnLoadPdb.Select(load => new EntryLoad(
+                load.WorkspaceId,
+                load.SceneId,
+                FromBank(load.PdbCode, "pdb", _pdbFiles)
+            )),
+            loading.OnLoadSDF.Select(load => new EntryLoad(load.WorkspaceId, load.SceneId, FromFile(load.Path, "sdf"))),
+            loading.OnLoadXyz.Select(load => new EntryLoad(load.WorkspaceId, load.SceneId, FromFile(load.Path, "xyz"))),
+            loading.OnLoadSmilesFromFile.Select(load => new EntryLoad(
+                load.WorkspaceId,
+                load.SceneId,
+                FromFile(load.Path, "smiles")
+            )),
+            loading.OnLoadSmilesFromString.Select(load => new EntryLoad(
+                load.WorkspaceId,
+                load.SceneId,
+                new StringInput(load.SmilesString, new("smiles"), "")
+            )),
+            loading.OnLoadFileBytes.Select(load => new EntryLoad(
+                load.WorkspaceId,
+                load.SceneId,
+                new ByteArrayInput(load.Bytes, new(load.Format), load.FileName)
+            ))
+        );
+
+    private Observable<LoadingInput> WorkspaceRequests =>
+        Observable.Merge(
+            loading.OnLoadMoe.Select(load => FromFile(load.Path, "moe")),
+            loading.OnLoadMae.Select(load => FromFile(load.Path, "mae")),
+            loading.OnLoadJsonWorkspace.Select(load => FromFile(load.Path, "molz")),
+            loading.OnLoadPse.Select(load => FromFile(load.Path, "pse"))
+        );
+
+    public void Setup() =>
+        _subscriptions.Add(
+            Disposable.Combine(
+                _entryLoads,
+                workspaces.OnChangingWorkspace.Subscribe(_ => ChangeWorkspace()),
+                WorkspaceRequests.Serve(LoadNewWorkspace),
+                loading.OnCancelLoad.Subscribe(_ => ShowIdle()),
+                report.OnResolve.Serve((reportId, _) => Resolve(reportId)),
+                report.OnDismiss.Do(_ => StopWaiting()).Serve((reportId, _) => Dismiss(reportId))
+            )
+        );
+
+    public void Dispose() => _subscriptions.Dispose();
+
+    private static LoadingInput FromFile(string path, string format) => new LocalFileInput(path, new(format));
+
+    /// <summary>The workspace server relays the structure bank.</summary>
+    private PdbInput FromBank(string code, string format, IFileDownloader files) =>
+        new(code, new(format), files, connectivity.WorkspaceUrl);
+
+    private void ChangeWorkspace()
+    {
+        _entryLoads.Disposable = null;
+        ShowIdle();
+        _entryLoads.Disposable = EntryRequests.Serve(LoadEntries);
+    }
+
+    private async Task LoadEntries(EntryLoad load, CancellationToken cancellation)
+    {
+        var uploaded = await loadMolecules
+            .Execute(new(load.Input, load.Workspace))
+            .Match()
+            .TakeUntil(load.CanBeCancelled ? loading.OnCancelLoad : Observable.Never<Unit>())
+            .CompleteOnFailure(error =>
+            {
+                Logging.Warning("{0} was not loaded: {1}", load.Input.FileName, error.GetBaseException().Message);
+                ShowEnd(Status.Failure);
+            })
+            .FirstOrDefaultAsync(cancellationToken: cancellation);
+        if (uploaded is null)
+            return;
+
+        try
+        {
+            await AddComponents(uploaded, load.Scene, cancellation);
+            await Display(load.Workspace, load.Scene, cancellation);
+            Logging.Debug("Display scene on entry added");
+        }
+        catch (Exception error) when (!cancellation.IsCancellationRequested)
+        {
+            Logging.Error("Failed to load: {0}", error);
+            ShowEnd(Status.Failure);
+        }
+    }
+
+    /// <summary>One entry after the other, so that the scene lists their components in the entries' order.</summary>
+    private async Task AddComponents(
+        IReadOnlyCollection<EntrySerial> entries,
+        SceneId scene,
+        CancellationToken cancellation
+    )
+    {
+        if (entries.Count > 0)
+            presenter.UpdateStep(Step.AddingComponents, Percentage.Empty);
+        foreach (var (index, entry) in entries.Index())
+        {
+            await addDefaultComponents.Execute(new(entry, scene)).FirstAsync(cancellation);
+            presenter.UpdateStep(Step.AddingComponents, new Percentage((index + 1f) / entries.Count));
+        }
+    }
+
+    private async Task LoadNewWorkspace(LoadingInput input, CancellationToken cancellation)
+    {
+        try
+        {
+            var (workspace, scene, _) = await loadWorkspace.Execute(new(input)).Match().FirstAsync(cancellation);
+            await Display(workspace, scene, cancellation);
+            Logging.Debug("Display scene on workspace loaded");
+        }
+        catch (Exception error) when (!cancellation.IsCancellationRequested)
+        {
+            Logging.Error("Failed to load workspace: {0}", error);
+            ShowEnd(Status.Failure);
+        }
+    }
+
+    private async Task Display(WorkspaceId workspace, SceneId scene, CancellationToken cancellation)
+    {
+        await displayWorkspace.ExecuteAsync(new(workspace), cancellation);
+        await displayScene.Execute(new(scene)).WaitAsync(cancellation);
+        ShowEnd(Status.Success);
+    }
+
+    private async Task Resolve(Guid reportId) =>
+        (await workspaceRepository.ResolveLoadingReport(reportId)).Switch(
+            _ => Logging.Debug("Loading report resolved"),
+            error => Logging.Error("Failed to resolve loading report: {0}", error)
+        );
+
+    private async Task Dismiss(Guid reportId) =>
+        (await workspaceRepository.DismissLoadingReport(reportId)).Switch(
+            _ => Logging.Debug("Loading report dismissed"),
+            error => Logging.Error("Failed to dismiss loading report: {0}", error)
+        );
+
+    private void StopWaiting()
+    {
+        presenter.UpdateWorkspaceStatus(isLoading: false);
+        ShowIdle();
+    }
+
+    private void ShowIdle()
+    {
+        presenter.UpdateStatus(Status.Idle);
+        presenter.UpdateStep(Step.Idle, Percentage.Empty);
+    }
+
+    private void ShowEnd(Status status)
+    {
+        presenter.UpdateStatus(status);
+        presenter.UpdateStep(Step.Finished, Percentage.Full);
+    }
+
+    private readonly record struct EntryLoad(
+        WorkspaceId Workspace,
+        SceneId Scene,
+        LoadingInput Input,
+        bool CanBeCancelled = false
+    );
+}

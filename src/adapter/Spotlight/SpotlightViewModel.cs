@@ -1,0 +1,176 @@
+using System.Numerics;
+using Tavrel.Adapter.Networking;
+using Tavrel.Application.Common;
+using Tavrel.Application.Logs;
+
+namespace Tavrel.Adapter.Spotlight;
+
+/// <summary>Whom the local user follows, or that they ask everybody to follow them. It is never both.</summary>
+/// <remarks>Main thread only. Poses are in the frame of a participant's own room.</remarks>
+public sealed class SpotlightViewModel
+{
+    private static readonly Heads NoOffsets = new(Vector3.Zero, Quaternion.Identity, Vector3.Zero, Quaternion.Identity);
+    private static readonly (Vector3, Quaternion, float) NoSceneTransform = (Vector3.Zero, Quaternion.Identity, 0.01f);
+
+    private readonly ReactiveProperty<bool> _spotlighting = new();
+    private readonly ReactiveProperty<ParticipantId> _followingId = new();
+    private readonly ReactiveProperty<string> _followingName = new("");
+    private readonly ReactiveProperty<ParticipantId> _lastFollowingId = new();
+    private readonly ReactiveProperty<string> _lastFollowingName = new("");
+    private readonly ReactiveProperty<Heads> _offsets = new(NoOffsets);
+    private readonly ReactiveProperty<(Vector3 Position, Quaternion Rotation, float Scale)> _followedScene = new(
+        NoSceneTransform
+    );
+    private readonly Dictionary<ParticipantId, ParticipantId> _followeeOf = [];
+
+    public SpotlightViewModel() =>
+        IsFollowing = _followingId.Select(id => id != ParticipantId.Empty).ToReadOnlyReactiveProperty();
+
+    public ReadOnlyReactiveProperty<bool> IsSpotlighting => _spotlighting;
+    public ReadOnlyReactiveProperty<bool> IsFollowing { get; }
+
+    /// <summary>Empty when nobody is followed.</summary>
+    public ReadOnlyReactiveProperty<ParticipantId> FollowingId => _followingId;
+    public ReadOnlyReactiveProperty<string> FollowingName => _followingName;
+
+    /// <summary>Outlasts the follow, so that it can be resumed.</summary>
+    public ReadOnlyReactiveProperty<ParticipantId> LastFollowingId => _lastFollowingId;
+    public ReadOnlyReactiveProperty<string> LastFollowingName => _lastFollowingName;
+
+    public ReactiveProperty<int> FollowerCount { get; } = new();
+    public PendingFollowRecord PendingFollow { get; } = new();
+    public BreakFollowRecord BreakFollow { get; } = new();
+
+    /// <summary>Asks for the follow to be anchored at where the two heads are now.</summary>
+    public ReactiveCommand<Unit> UpdateFollowingOffsets { get; } = new();
+
+    public Observable<ParticipantId> OnStartFollowing => _followingId.Where(id => id != ParticipantId.Empty);
+    public Observable<ParticipantId> OnStopFollowing => _followingId.Skip(1).Where(id => id == ParticipantId.Empty);
+    public Observable<bool> OnStartSpotlight => _spotlighting.Where(isOn => isOn);
+    public Observable<bool> OnStopSpotlight => _spotlighting.Skip(1).Where(isOn => !isOn);
+
+    /// <summary>Where the scene must stand for the local user to see it as the followed participant does.</summary>
+    public Observable<(Vector3 Position, Quaternion Rotation, float Scale)> OnFollowingSceneTransform =>
+        Observable
+            .Merge(_followedScene.AsUnitObservable(), _offsets.AsUnitObservable(), OnStartFollowing.AsUnitObservable())
+            .Select(_ => SceneBeforeLocalHead());
+
+    public void StartSpotlight()
+    {
+        if (IsFollowing.CurrentValue)
+            StopFollowing();
+        _spotlighting.Value = true;
+    }
+
+    public void StopSpotlight() => _spotlighting.Value = false;
+
+    public void StartFollowing(ParticipantId userId, string username)
+    {
+        if (userId == _followingId.Value)
+            return;
+        StopSpotlight();
+        if (_followeeOf.GetValueOrDefault(userId) != ParticipantId.Empty)
+        {
+            Logging.Warning("The user you want to follow is already following someone");
+            return;
+        }
+
+        BreakFollow.Cancel();
+        PendingFollow.Id.Value = ParticipantId.Empty;
+        _followingId.Value = _lastFollowingId.Value = userId;
+        _followingName.Value = _lastFollowingName.Value = username;
+        UpdateFollowingOffsets.Execute();
+    }
+
+    public void StopFollowing()
+    {
+        _followingId.Value = ParticipantId.Empty;
+        _followingName.Value = "";
+        PendingFollow.Cancel();
+    }
+
+    public void ResumeFollowing()
+    {
+        if (_lastFollowingId.Value != ParticipantId.Empty)
+            StartFollowing(_lastFollowingId.Value, _lastFollowingName.Value);
+    }
+
+    public void SetFollowingOffsets(
+        Vector3 selfPosition,
+        Quaternion selfRotation,
+        Vector3 followPosition,
+        Quaternion followRotation
+    ) => _offsets.Value = new(selfPosition, selfRotation, followPosition, followRotation);
+
+    public void SetFollowingSceneTransform(Vector3 position, Quaternion rotation, float scale) =>
+        _followedScene.Value = (position, rotation, scale);
+
+    /// <param name="followee">Empty for nobody.</param>
+    public void UpdateFollowers(ParticipantId follower, ParticipantId followee) => _followeeOf[follower] = followee;
+
+    /// <summary>Forgets everything but who follows whom among the others.</summary>
+    public void Reset()
+    {
+        StopSpotlight();
+        FollowerCount.Value = 0;
+        _followingId.Value = ParticipantId.Empty;
+        _lastFollowingId.Value = ParticipantId.Empty;
+        PendingFollow.Id.Value = ParticipantId.Empty;
+        _lastFollowingName.Value = _followingName.Value = "";
+        _offsets.Value = NoOffsets;
+        _followedScene.Value = NoSceneTransform;
+    }
+
+    private (Vector3, Quaternion, float) SceneBeforeLocalHead()
+    {
+        var (heads, scene) = (_offsets.Value, _followedScene.Value);
+        var turn = heads.SelfRotation * Quaternion.Inverse(heads.FollowRotation);
+        return (
+            heads.SelfPosition + Vector3.Transform(scene.Position - heads.FollowPosition, turn),
+            turn * scene.Rotation,
+            scene.Scale
+        );
+    }
+
+    /// <summary>The follow of a spotlighting participant that is about to start.</summary>
+    public sealed class PendingFollowRecord
+    {
+        private readonly Subject<Unit> _cancelled = new();
+
+        /// <summary>Empty when none is pending.</summary>
+        public ReactiveProperty<ParticipantId> Id { get; } = new();
+
+        public Observable<ParticipantId> OnQueued => Id.Where(id => id != ParticipantId.Empty);
+        public Observable<Unit> OnCancelled => _cancelled;
+
+        public void Cancel()
+        {
+            if (Id.Value == ParticipantId.Empty)
+                return;
+            Id.Value = ParticipantId.Empty;
+            _cancelled.OnNext(Unit.Default);
+        }
+    }
+
+    /// <summary>The local user holds the scene, which ends the follow unless they let go in time.</summary>
+    public sealed class BreakFollowRecord
+    {
+        private readonly Subject<Unit> _queued = new();
+        private readonly Subject<Unit> _cancelled = new();
+
+        public Observable<Unit> OnQueued => _queued;
+        public Observable<Unit> OnCancelled => _cancelled;
+
+        public void Queue() => _queued.OnNext(Unit.Default);
+
+        public void Cancel() => _cancelled.OnNext(Unit.Default);
+    }
+
+    /// <summary>The two heads at the moment when the follow was anchored.</summary>
+    private readonly record struct Heads(
+        Vector3 SelfPosition,
+        Quaternion SelfRotation,
+        Vector3 FollowPosition,
+        Quaternion FollowRotation
+    );
+}

@@ -1,0 +1,97 @@
+using System.Diagnostics.CodeAnalysis;
+using Tavrel.Application.Collections;
+using Tavrel.Application.Workspaces.Permissions;
+using Tavrel.Domain.Users;
+using Tavrel.Domain.Workspaces;
+using static Tavrel.Domain.Workspaces.Permissions.Permission;
+using ProjectLevel = Tavrel.Domain.Projects.Permissions.Permission.PermissionLevel;
+
+namespace Tavrel.Adapter.Workspaces;
+
+/// <summary>Who has access to a workspace. Levels come from the view by name, and nobody can change their own.</summary>
+/// <remarks>It is written on any thread, so views observe it on the main thread.</remarks>
+public sealed class PermissionViewModel : IPermissionMenuPresenter
+{
+    private readonly ObservableList<UserPermissionViewModel> _users = [];
+    private string? _selfEmail;
+
+    /// <summary>The name of the level that the join code grants.</summary>
+    public ReactiveProperty<string> WorkspacePermission { get; } = new("");
+
+    /// <summary>As it is shown: "ABCD-EFGH".</summary>
+    public ReactiveProperty<string> WorkspaceCode { get; } = new("");
+    public ReactiveProperty<string?> WorkspaceName { get; } = new();
+    public ReactiveProperty<bool> IsMenuOpen { get; } = new();
+    public IReadOnlyObservableList<UserPermissionViewModel> Users => _users;
+
+    /// <summary>The workspace that is open in the app.</summary>
+    public WorkspaceId LoadedWorkspaceId { get; set; }
+
+    /// <summary>The workspace that the popup shows.</summary>
+    public WorkspaceId DisplayedWorkspaceId { get; set; }
+
+    public ReactiveCommand<(string Level, string Email)> GivePermissionCommand { get; } = new();
+    public ReactiveCommand<(string Level, UserPermissionViewModel User)> ChangePermissionCommand { get; } = new();
+    public ReactiveCommand<string> ChangeWorkspacePermissionCommand { get; } = new();
+
+    public Observable<(WorkspaceId WorkspaceId, PermissionLevel Level, string Email)> GivePermission =>
+        GivePermissionCommand
+            .Where(grant => !IsSelfEmail(grant.Email))
+            .Select(grant => (DisplayedWorkspaceId, ToPermissionLevel(grant.Level), grant.Email));
+
+    public Observable<(
+        WorkspaceId WorkspaceId,
+        PermissionLevel Level,
+        UserId UserId,
+        string? Email
+    )> ChangePermission =>
+        ChangePermissionCommand
+            .Where(change => !change.User.IsSelf)
+            .Select(change =>
+                (DisplayedWorkspaceId, ToPermissionLevel(change.Level), change.User.UserId, change.User.Email.Value)
+            );
+
+    public Observable<(WorkspaceId WorkspaceId, PermissionLevel Level)> ChangeWorkspacePermission =>
+        ChangeWorkspacePermissionCommand.Select(level => (DisplayedWorkspaceId, ToPermissionLevel(level)));
+
+    /// <summary>The number of rows, for as long as the popup shows the open workspace.</summary>
+    public Observable<int> CurrentWorkspacePermissionCountChanged =>
+        _users
+            .ObserveCountChanged(notifyCurrentCount: true)
+            .Merge(IsMenuOpen.Where(isOpen => isOpen).Select(_ => _users.Count))
+            .Where(_ => LoadedWorkspaceId == DisplayedWorkspaceId);
+
+    public static PermissionLevel ToPermissionLevel(string level) =>
+        Enum.GetNames<PermissionLevel>().Contains(level) ? Enum.Parse<PermissionLevel>(level) : throw Invalid(level);
+
+    public static EPermissionLevel ToMenuPermissionLevel(PermissionLevel level) =>
+        Enum.IsDefined(level) ? (EPermissionLevel)level : throw Invalid(level);
+
+    public static EPermissionLevel ToMenuPermissionLevel(ProjectLevel level) =>
+        ToMenuPermissionLevel((PermissionLevel)level);
+
+    public void CloseMenu() => IsMenuOpen.Value = false;
+
+    public void SetSelf(string? email) => _selfEmail = email;
+
+    public bool IsSelfEmail(string? email) =>
+        !string.IsNullOrEmpty(email) && email.Equals(_selfEmail, StringComparison.OrdinalIgnoreCase);
+
+    public IEnumerable<(string? Email, bool IsProject)> GetUsers() =>
+        _users.Select(row => (row.Email.Value, row.IsProject));
+
+    public bool TryGetUser(string? email, bool isProject, [NotNullWhen(true)] out UserPermissionViewModel? row) =>
+        (row = _users.FirstOrDefault(user => user.Email.Value == email && user.IsProject == isProject)) is not null;
+
+    public void AddUser(UserPermissionViewModel row) => _users.Add(row);
+
+    public void RemoveUser(string? email, bool isProject)
+    {
+        if (TryGetUser(email, isProject, out var row) && _users.Remove(row))
+            row.NotifyRemoved();
+    }
+
+    public void ClearUsers() => _users.Clear();
+
+    private static ArgumentException Invalid(object level) => new($"Invalid permission level: {level}");
+}

@@ -1,0 +1,130 @@
+using Tavrel.Adapter.Collaboration;
+using Tavrel.Application.Accounts;
+using Tavrel.Application.Logs;
+using Tavrel.Domain.Users;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Adapter.Workspaces;
+
+// The popups that decide by themselves when nobody answers. All of this runs on the main thread.
+public sealed partial class SharedWorkspaceChanges
+{
+    public static readonly TimeSpan ChangeDelay = TimeSpan.FromSeconds(6);
+    public static readonly TimeSpan JoinRequestTimeout = TimeSpan.FromSeconds(20);
+
+    private readonly Countdown _followRoom = new(ChangeDelay, time, mainThread);
+    private readonly Countdown _enterAccepted = new(ChangeDelay, time, mainThread);
+    private readonly Countdown _denyUnanswered = new(JoinRequestTimeout, time, mainThread);
+
+    private void SetupCountdowns()
+    {
+        const string ChangeCancelled = "Cancelled pending change workspace request";
+
+        network
+            .OnChangeWorkspaceReceived.ObserveOn(mainThread)
+            .SelectMany(AnnounceRoomChange)
+            .Subscribe(ChangeTo)
+            .AddTo(_subscriptions);
+        Stop(_followRoom, changing.OnCancelChangeWorkspace, ChangeCancelled);
+
+        accountApi
+            .WorkspaceJoinRequestReceivedObservable.ObserveOn(mainThread)
+            .SelectMany(AskAboutJoinRequest)
+            .Serve((requester, _) => accountApi.DenyWorkspaceJoinRequest(collaboration.AuthToken, [requester]))
+            .AddTo(_subscriptions);
+        Stop(_denyUnanswered, joinRequest.OnDeny, "Denied workspace join request");
+        Stop(_denyUnanswered, joinRequest.OnAccept, "Accepted workspace join request");
+
+        accountApi
+            .WorkspaceJoinAcceptedReceivedObservable.ObserveOn(mainThread)
+            .SelectMany(AnnounceAcceptance)
+            .Subscribe(ChangeTo)
+            .AddTo(_subscriptions);
+        Stop(_enterAccepted, joinAccepted.OnCancelChangeWorkspace, ChangeCancelled);
+        accountApi
+            .WorkspaceJoinDeniedReceivedObservable.ObserveOn(mainThread)
+            .Subscribe(denial =>
+                collaboration.UpdateOrgUserJoinState(denial.UserId, CollaborationViewModel.ProgressState.Failed)
+            )
+            .AddTo(_subscriptions);
+
+        Observable
+            .Merge(
+                changing.OnChangeWorkspaceNow,
+                collaboration.OnChangeWorkspaceNow,
+                joinAccepted.OnChangeWorkspaceNow,
+                invite.OnChangeWorkspaceNow
+            )
+            .ObserveOn(mainThread)
+            .Subscribe(workspace =>
+            {
+                _enterAccepted.Stop();
+                _followRoom.Stop();
+                ChangeTo(workspace);
+            })
+            .AddTo(_subscriptions);
+    }
+
+    private void Stop<T>(Countdown countdown, Observable<T> answers, string logLine) =>
+        answers
+            .ObserveOn(mainThread)
+            .Subscribe(_ =>
+            {
+                countdown.Stop();
+                Logging.Debug(logLine);
+            })
+            .AddTo(_subscriptions);
+
+    private void ChangeTo(WorkspaceId workspace)
+    {
+        _changeWorkspace.OnNext(workspace);
+        Logging.Debug("Changing workspaces {0}", workspace);
+    }
+
+    private Observable<WorkspaceId> AnnounceRoomChange((WorkspaceId Id, string Name, string Requester) request)
+    {
+        changingPresenter.InitializeChangeWorkspace(request.Id, request.Name, request.Requester);
+        return _followRoom.Start(request.Id);
+    }
+
+    private Observable<UserId> AskAboutJoinRequest(WorkspaceJoinRequest request)
+    {
+        var open = network.CurrentWorkspaceId;
+        var name = workspaces.TryGetWorkspace(open, out var row) ? row.WorkspaceName.Value : "Unknown";
+        joinRequestPresenter.InitializeWorkspaceJoinRequest(
+            open,
+            request.Username,
+            request.UserEmail,
+            request.UserId,
+            name
+        );
+        return _denyUnanswered.Start(request.UserId);
+    }
+
+    private Observable<WorkspaceId> AnnounceAcceptance(WorkspaceJoinAccepted accepted)
+    {
+        collaboration.UpdateOrgUserJoinState(accepted.UserId, CollaborationViewModel.ProgressState.Completed);
+        joinAcceptedPresenter.InitializeWorkspaceJoinAccepted(
+            accepted.WorkspaceId,
+            accepted.WorkspaceName,
+            accepted.Username
+        );
+        return _enterAccepted.Start(accepted.WorkspaceId);
+    }
+
+    /// <summary>Several may run at once. Only the newest can be stopped, for its popup has replaced the others'.</summary>
+    private sealed class Countdown(TimeSpan length, TimeProvider time, SynchronizationContext mainThread)
+    {
+        private Subject<Unit>? _stopNewest;
+
+        /// <summary>Yields the value when the time is up, and nothing if it is stopped before.</summary>
+        public Observable<T> Start<T>(T value) =>
+            Observable
+                .Timer(length, time)
+                .ObserveOn(mainThread)
+                .TakeUntil(_stopNewest = new Subject<Unit>())
+                .Select(_ => value);
+
+        public void Stop() => _stopNewest?.OnNext(Unit.Default);
+    }
+}

@@ -1,0 +1,144 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Tavrel.Adapter.Loading;
+using Tavrel.Engine;
+using IHttpClientFactory = Tavrel.Application.Web.IHttpClientFactory;
+
+namespace Tavrel.Infrastructure.Loading;
+
+/// <summary>
+/// Keeps the structure bank's files on disk. Old ones go at the first use in a run, and the oldest-written go when the
+/// cache is full. Open to any thread.
+/// </summary>
+public sealed class CachedFileDownloader(
+    IHttpClientFactory httpClientFactory,
+    string extension,
+    AppDataFolder dataFolder,
+    TimeProvider time
+) : IFileDownloader
+{
+    private const uint MaximumDictionarySize = 1_280_000_000;
+    private const string CacheDirectoryName = "TavrelCache";
+
+    /// <summary>A file bears it until it is whole, so that a broken download is never served.</summary>
+    private const string UnfinishedSuffix = ".part";
+    private static readonly TimeSpan CacheFileExpiration = TimeSpan.FromDays(7);
+
+    private readonly string _folder = dataFolder.PathOf(CacheDirectoryName);
+    private readonly ConcurrentDictionary<string, SemaphoreSlim> _turnsByCode = new();
+    private readonly Lock _indexLock = new();
+    private LimitedSizeDictionary<string, FileData>? _index;
+
+    public string Extension => extension;
+
+    internal uint Capacity { get; init; } = MaximumDictionarySize;
+
+    private LimitedSizeDictionary<string, FileData> Index => _index ??= RestoreCachedData();
+
+    public async Task<Result<Stream>> Get(string url, string pdbId)
+    {
+        if (!PdbInput.IsCode(pdbId))
+            return PdbInput.NotACode();
+
+        var turn = _turnsByCode.GetOrAdd(CacheKey(pdbId), _ => new SemaphoreSlim(1));
+        await turn.WaitAsync();
+        try
+        {
+            return Result<Stream>.Success(OpenCached(pdbId) ?? await Download(url, pdbId));
+        }
+        catch (Exception error)
+        {
+            return Result<Stream>.Fail(error);
+        }
+        finally
+        {
+            turn.Release();
+        }
+    }
+
+    private static string CacheKey(string pdbId) => pdbId.ToUpperInvariant();
+
+    /// <summary>The file can be evicted while it is being read.</summary>
+    private static FileStream OpenRead(string path) =>
+        new(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+
+    private FileStream? OpenCached(string pdbId)
+    {
+        lock (_indexLock)
+            return Index.TryGetValue(CacheKey(pdbId), out var file) && File.Exists(file.FileName)
+                ? OpenRead(file.FileName)
+                : null;
+    }
+
+    private async Task<FileStream> Download(string url, string pdbId)
+    {
+        using var response = await httpClientFactory.Get("RCSB", timeout: Timeout.InfiniteTimeSpan).Get(url);
+        if (response.StatusCode == (int)HttpStatusCode.NotFound)
+            throw new FileNotFoundException("PDB ID not found");
+        response.EnsureSuccessStatusCode();
+
+        var path = Path.Combine(Directory.CreateDirectory(_folder).FullName, pdbId + extension);
+        var unfinished = path + UnfinishedSuffix;
+        try
+        {
+            await using (var file = File.Create(unfinished))
+                await (await response.ReadAsStreamAsync()).CopyToAsync(file);
+            lock (_indexLock)
+            {
+                Store(Index, pdbId, new FileData(path, uint.CreateSaturating(new FileInfo(unfinished).Length)));
+                File.Move(unfinished, path, overwrite: true);
+                return OpenRead(path);
+            }
+        }
+        finally
+        {
+            File.Delete(unfinished);
+        }
+    }
+
+    private LimitedSizeDictionary<string, FileData> RestoreCachedData()
+    {
+        DirectoryInfo folder;
+        try
+        {
+            folder = Directory.CreateDirectory(_folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"Failed to access cache folder: {error.Message}", error);
+        }
+
+        foreach (var leftover in folder.GetFiles($"*{extension}{UnfinishedSuffix}"))
+            leftover.Delete();
+
+        var index = new LimitedSizeDictionary<string, FileData>(Capacity);
+        foreach (var file in folder.GetFiles($"*{extension}").OrderBy(file => file.LastWriteTimeUtc))
+        {
+            var pdbId = file.Name[..^extension.Length];
+            if (!PdbInput.IsCode(pdbId))
+                continue;
+
+            // A file is written once, and not every file system records when it was created.
+            if (
+                time.GetUtcNow() - file.LastWriteTimeUtc >= CacheFileExpiration
+                || file.Length == 0
+                || file.Length > Capacity
+            )
+                file.Delete();
+            else
+                Store(index, pdbId, new FileData(file.FullName, (uint)file.Length));
+        }
+        return index;
+    }
+
+    /// <summary>Lists the file, and deletes those that it pushes out.</summary>
+    private static void Store(LimitedSizeDictionary<string, FileData> index, string pdbId, FileData file)
+    {
+        var before = index.Values.Select(listed => listed.FileName).ToList();
+        index[CacheKey(pdbId)] = file;
+        foreach (var evicted in before.Except(index.Values.Select(listed => listed.FileName)))
+            File.Delete(evicted);
+    }
+
+    private readonly record struct FileData(string FileName, uint Size) : ISize;
+}

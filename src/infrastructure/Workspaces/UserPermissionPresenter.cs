@@ -1,0 +1,87 @@
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Accounts;
+using Tavrel.Application.Logs;
+using Tavrel.Application.Workspaces.Permissions;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Engine.Documents;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.UI;
+using static Tavrel.Domain.Workspaces.Permissions.Permission;
+
+namespace Tavrel.Infrastructure.Workspaces;
+
+/// <summary>Makes the menus follow the local user's level on the open workspace. The port is open to any thread.</summary>
+public sealed class UserPermissionPresenter(
+    WorkspacePermissionViewModel viewModel,
+    IAccountApiConnector accountApi,
+    SynchronizationContext mainThread
+) : IUserPermissionPresenter
+{
+    private readonly List<Menu> _applicationMenus = [];
+    private Menu? _wristMenu;
+    private volatile bool _isPlaybackLocked;
+    private volatile PermissionLevel _level;
+    private WorkspaceId _workspaceId;
+
+    public void AddApplicationMenu(Menu menu) => _applicationMenus.Add(menu);
+
+    public void SetWristMenu(Menu menu) => _wristMenu = menu;
+
+    public void SetPermissionLevel(PermissionLevel permissionLevel, WorkspaceId workspaceId)
+    {
+        _workspaceId = workspaceId;
+        UpdatePermissionLevel(permissionLevel, workspaceId);
+    }
+
+    public void UpdatePermissionLevel(PermissionLevel permissionLevel, WorkspaceId workspaceId)
+    {
+        if (workspaceId != _workspaceId)
+            return;
+        _level = permissionLevel;
+        accountApi.SetCurrentWorkspace(workspaceId, permissionLevel);
+        mainThread.Post(_ => UpdateMenus(), null);
+    }
+
+    public void ClearWorkspace() => _workspaceId = WorkspaceId.Empty;
+
+    public void SetPlaybackLock(bool isPlaybackLocked)
+    {
+        if (isPlaybackLocked == _isPlaybackLocked)
+            return;
+        _isPlaybackLocked = isPlaybackLocked;
+        viewModel.SetPlaybackLocked(isPlaybackLocked);
+        mainThread.Post(_ => UpdateMenus(), null);
+    }
+
+    private void UpdateMenus()
+    {
+        var level = _level;
+        var canEdit = level >= PermissionLevel.Editor;
+        viewModel.SetCanEdit(canEdit);
+
+        var isLockedOut = canEdit && _isPlaybackLocked;
+        if (isLockedOut)
+            level = PermissionLevel.Viewer;
+        Logging.Debug("Changing UI Layer to {0}", level);
+
+        foreach (
+            var root in _applicationMenus
+                .Select(menu => RootOf(menu)?.Find<Element>("application-menu"))
+                .OfType<Element>()
+        )
+        {
+            SetLayers(root, level);
+            root.SetClass("playback-locked", isLockedOut);
+        }
+        if (RootOf(_wristMenu) is { } wrist)
+            SetLayers(wrist, level);
+    }
+
+    private static Element? RootOf(Menu? menu) => menu?.Object.GetInChildren<UIDocument>()?.Root;
+
+    private static void SetLayers(Element root, PermissionLevel level)
+    {
+        MenuDetailUtils.SetLayer(root, UILayer.OwnerOnly, level == PermissionLevel.Owner);
+        MenuDetailUtils.SetLayer(root, UILayer.EditorOnly, level >= PermissionLevel.Editor);
+    }
+}
