@@ -8,12 +8,15 @@ using Tavrel.Application.IO;
 using Tavrel.Application.Models;
 using Tavrel.Application.Persistence;
 using Tavrel.Application.Projects;
+using Tavrel.Application.Scenes;
+using Tavrel.Application.Scenes.Annotations;
 using Tavrel.Application.Web;
 using Tavrel.Application.Web.GraphQL;
 using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Infrastructure.HttpRequests;
 using Tavrel.Infrastructure.Persistence.GraphQL;
+using Tavrel.Infrastructure.Persistence.REST;
 using Tavrel.Infrastructure.Subscriptions;
 using IHttpClientFactory = Tavrel.Application.Web.IHttpClientFactory;
 
@@ -54,5 +57,12 @@ internal static partial class MainInstaller
         builder.Single<ProjectRepository>().As<IProjectRepository, IProjectQuery>();
         builder.Single<ProjectQueryRepository>().As<IProjectQueryRepository>();
         builder.Single<GqlLigandTablePresetRepository>().As<ILigandTablePresetRepository>();
+
+        builder.Single<GqlSceneRepository>().As<ISceneRepository, ISceneQuery>();
+        builder.Single<ImageAnnotationRestClient>().As<IImageAnnotationQuery>();
+        builder.Single<SoundAnnotationRestClient>().As<ISoundAnnotationQuery, ISoundAnnotationUpdate>();
+        builder.Single<PlaybackAnnotationRestClient>().As<IPlaybackAnnotationQuery, IPlaybackAnnotationUpdate>();
+        builder.Single<TrajectoryRestClient>().As<ITrajectoryQuery>();
+        builder.Single<WorkspaceExportRestClient>().As<IWorkspaceExportClient>();
     }
 }

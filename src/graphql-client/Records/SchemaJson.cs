@@ -108,6 +108,12 @@ public static class SchemaJson
             foreach (var number in numbers)
                 writer.WriteNumberValue(number);
         }
+        else if (list is Annotation[] annotations)
+        {
+            // An element of a list of several types can only be read back if it names its own.
+            foreach (var record in annotations.Cast<SchemaRecord>())
+                WriteObject(writer, [("__typename", record.GetType().Name), .. record.GetMembers()]);
+        }
         else
         {
             foreach (var element in list)

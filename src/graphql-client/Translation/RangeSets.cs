@@ -3,6 +3,9 @@ namespace Tavrel.GraphQLClient.Translation;
 /// <summary>A set of integers as its runs and its single values.</summary>
 public static class RangeSets
 {
+    /// <summary>Far above any real model. Without it, two numbers could ask for gigabytes.</summary>
+    private const int MaxCount = 10_000_000;
+
     public static RangeSetModel FromSerials(IEnumerable<int> serials)
     {
         int[] sorted = [.. serials.Distinct().Order()];
@@ -23,13 +26,18 @@ public static class RangeSets
     }
 
     /// <summary>Ascending and distinct. No record is the empty set.</summary>
-    public static int[] ToSerials(this RangeSetModel? set) =>
+    public static int[] ToSerials(this RangeSetModel? set)
+    {
+        var runs = Array.FindAll(set?.Ranges ?? [], run => run.Length >= 2);
+        if (runs.Sum(run => Math.Abs((long)run[1] - run[0]) + 1) > MaxCount)
+            throw new InvalidDataException($"A set of serials holds at most {MaxCount}.");
+
+        return
         [
-            .. (set?.Ranges ?? [])
-                .Where(run => run.Length >= 2)
-                .SelectMany(run => Enumerable.Range(run[0], checked(run[1] - run[0] + 1)))
+            .. runs.SelectMany(run => Enumerable.Range(run[0], run[1] - run[0] + 1))
                 .Concat(set?.Sets ?? [])
                 .Distinct()
                 .Order(),
         ];
+    }
 }

@@ -22,7 +22,8 @@ public interface IImageAnnotationQuery
 
 public interface ISoundAnnotationQuery
 {
-    Task<IAudioData> GetAudio(
+    /// <returns>Null while nothing has been uploaded.</returns>
+    Task<IAudioData?> GetAudio(
         WorkspaceId workspaceId,
         SceneSerial sceneSerial,
         int annotationSerial,

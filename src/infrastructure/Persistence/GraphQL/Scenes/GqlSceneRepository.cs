@@ -1,0 +1,137 @@
+using Tavrel.Application.Scenes;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
+using Tavrel.GraphQLClient.Translation;
+using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
+using Wire = Tavrel.GraphQLClient;
+
+namespace Tavrel.Infrastructure.Persistence.GraphQL;
+
+/// <summary>The scenes on the workspace server. Nothing is kept between calls.</summary>
+public sealed partial class GqlSceneRepository(GraphQlClient client) : ISceneRepository, ISceneQuery
+{
+    public async Task<Result<Scene>> Get(SceneId id) =>
+        (await client.Run(Operations.GetScene(id.Value)).ConfigureAwait(false)).Bind(scenes =>
+            scenes is [var scene, ..]
+                ? SceneConverter.ToScene(scene)
+                : Result<Scene>.Fail(new KeyNotFoundException($"Couldn't find scene with id {id}"))
+        );
+
+    public async Task<IReadOnlyList<SceneModel>> Query(SceneId? sceneId = null, WorkspaceId? workspaceId = null) =>
+        Array.ConvertAll(
+            await client.Fetch(Operations.QueryScenes(sceneId?.Value, workspaceId?.Value)).ConfigureAwait(false),
+            scene => SceneConverter.ToScene(scene).ToModel(SceneTranslator.Instance)
+        );
+
+    public async Task<Result<SceneId?>> GetLastViewedScene(WorkspaceId workspaceId)
+    {
+        var answer = await client.Client.Execute(Operations.GetLastViewedScene(workspaceId)).ConfigureAwait(false);
+        return answer.Errors is [var first, ..]
+            ? Result<SceneId?>.Fail(new Exception(first.Message))
+            : Result<SceneId?>.Success(answer.Data is { } id ? new SceneId(id) : null);
+    }
+
+    /// <summary>A convenience for the next visit: a refusal is not worth reporting.</summary>
+    public Task SetLastViewedScene(WorkspaceId workspaceId, SceneId sceneId) =>
+        client.Client.Execute(Operations.SetLastViewedScene(new() { WorkspaceId = workspaceId, SceneId = sceneId }));
+
+    public Task<Result<SceneId>> Create(WorkspaceId workspaceId) =>
+        Make(Operations.AddScene(new() { WorkspaceId = workspaceId }));
+
+    public Task<Result<SceneId>> DuplicateScene(SceneId sceneId) =>
+        Make(Operations.DuplicateScene(new() { Id = sceneId }));
+
+    public Task<Result<Unit>> Delete(SceneId id) =>
+        client.Run(Operations.DeleteScene(new() { SceneId = id }), _ => Unit.Default);
+
+    public Task<Result<SceneId>> RenameScene(SceneId sceneId, string name) =>
+        Change(Operations.RenameScene(new() { SceneId = sceneId, Name = name }));
+
+    public Task<Result<WorkspaceId>> SetSceneOrders(WorkspaceId workspaceId, SceneId[] sceneIds) =>
+        client.Run(
+            Operations.SetSceneOrders(new() { WorkspaceId = workspaceId, SceneIds = [.. sceneIds] }),
+            _ => workspaceId
+        );
+
+    public Task<Result<SceneId>> SetModelSerial(SceneId sceneId, EntrySerial entrySerial, ModelSerial modelSerial) =>
+        Change(
+            Operations.SetModelSerial(
+                new()
+                {
+                    SceneId = sceneId,
+                    EntrySerial = entrySerial,
+                    ModelSerial = modelSerial.Value,
+                }
+            )
+        );
+
+    public Task<Result<SceneId>> SetFrameIndex(SceneId sceneId, EntrySerial entrySerial, int frameIndex) =>
+        Change(
+            Operations.SetFrameIndex(
+                new()
+                {
+                    SceneId = sceneId,
+                    EntrySerial = entrySerial,
+                    FrameIndex = frameIndex,
+                }
+            )
+        );
+
+    public Task<Result<SceneId>> SetEntryTransforms(
+        SceneId sceneId,
+        IReadOnlyDictionary<EntrySerial, MoleculeTransform> transforms
+    )
+    {
+        var pairs = transforms.Select(pair => new Wire.KeyValuePairOfInt32AndMoleculeTransformInput
+        {
+            Key = pair.Key,
+            Value = pair.Value.ToScalar(),
+        });
+        return Change(Operations.SetEntryTransforms(new() { SceneId = sceneId, Transforms = [.. pairs] }));
+    }
+
+    public Task<Result<SceneId>> SetScenePointOfView(SceneId sceneId, SceneTransform transform) =>
+        Change(Operations.SetScenePointOfView(new() { SceneId = sceneId, Transform = transform.ToInput() }));
+
+    public Task<Result<IReadOnlyList<SceneId>>> ApplyScenePointOfViewAcrossScenes(
+        SceneId fromSceneId,
+        IReadOnlyList<SceneId> toSceneIds
+    ) =>
+        ChangeMany(
+            Operations.ApplyScenePointOfViewAcrossScenes(
+                new() { FromSceneId = fromSceneId, ToSceneIds = [.. toSceneIds] }
+            )
+        );
+
+    public Task<Result<IReadOnlyList<SceneId>>> ApplyTransformAcrossScenes(
+        SceneId fromSceneId,
+        IReadOnlyList<SceneId> toSceneIds,
+        EntrySerial entrySerial
+    ) =>
+        ChangeMany(
+            Operations.ApplyTransformAcrossScenes(
+                new()
+                {
+                    FromSceneId = fromSceneId,
+                    ToSceneIds = [.. toSceneIds],
+                    EntrySerial = entrySerial,
+                }
+            )
+        );
+
+    private Task<Result<SceneId>> Make<T>(Wire.GqlOperation<T> mutation)
+        where T : Wire.IPayload<Wire.SceneModel?> =>
+        client.Run(mutation, payload => payload.Value, scene => new SceneId(scene.Id));
+
+    private Task<Result<SceneId>> Change<T>(Wire.GqlOperation<T> mutation)
+        where T : Wire.IPayload<Wire.SceneModel?> =>
+        client.Run(mutation, payload => new SceneId(payload.Value?.Id ?? Guid.Empty));
+
+    private Task<Result<IReadOnlyList<SceneId>>> ChangeMany<T>(Wire.GqlOperation<T> mutation)
+        where T : Wire.IPayload<Wire.SceneModel[]?> =>
+        client.Run(
+            mutation,
+            IReadOnlyList<SceneId> (payload) => Array.ConvertAll(payload.Value!, scene => new SceneId(scene.Id))
+        );
+}

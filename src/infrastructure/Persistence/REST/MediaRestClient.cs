@@ -1,0 +1,77 @@
+using System.Text.Json;
+using Tavrel.Application.Accounts;
+using Tavrel.Application.Web;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
+using Tavrel.GraphQLClient.Media;
+using Tavrel.Infrastructure.Persistence.GraphQL;
+using Tavrel.Protocol;
+
+namespace Tavrel.Infrastructure.Persistence.REST;
+
+/// <summary>
+/// A client of the media endpoints beside the workspace server's API. Each request takes the address and the token that
+/// the API's client has at that moment. A failure fails the task; nothing is retried or logged.
+/// </summary>
+public abstract class MediaRestClient(
+    GraphQlClient graphQlClient,
+    IHttpClientFactory httpClientFactory,
+    string clientName,
+    TimeSpan timeout
+)
+{
+    protected TimeSpan Timeout => timeout;
+
+    private string BaseUrl
+    {
+        get
+        {
+            var api = new Uri(graphQlClient.Url);
+            return api.GetLeftPart(UriPartial.Authority) + api.AbsolutePath.Replace("/graphql", "").TrimEnd('/');
+        }
+    }
+
+    protected static string ScenePath(WorkspaceId workspaceId, int sceneSerial) =>
+        $"/workspaces/{workspaceId.Value:D}/scenes/{sceneSerial}";
+
+    protected static string MediaPath(
+        WorkspaceId workspaceId,
+        SceneSerial sceneSerial,
+        int annotationSerial,
+        string medium
+    ) => FormattableString.Invariant($"{ScenePath(workspaceId, sceneSerial)}/annotations/{annotationSerial}/{medium}");
+
+    /// <summary>Cancelling ends the wait at once. The request runs on, and its answer is dropped.</summary>
+    protected async Task<byte[]> Get(string path, CancellationToken cancellation = default)
+    {
+        cancellation.ThrowIfCancellationRequested();
+        return await BodyOf(BuildClient().Get(BaseUrl + path), cancellation)
+            .WaitAsync(cancellation)
+            .ConfigureAwait(false);
+    }
+
+    /// <returns>Null when the server holds no record.</returns>
+    protected async Task<T?> GetRecord<T>(string path, CancellationToken cancellation = default) =>
+        BinaryRecords.Decode<T>(await Get(path, cancellation).ConfigureAwait(false));
+
+    protected Task PutRecord<T>(string path, T record) =>
+        BodyOf(BuildClient().Put(BaseUrl + path, BinaryRecords.Encode(record)));
+
+    protected Task<byte[]> Post<T>(string path, T request) =>
+        BodyOf(BuildClient().Post(BaseUrl + path, JsonSerializer.Serialize(request, typeof(T), MediaJson.Default)));
+
+    private static async Task<byte[]> BodyOf(Task<IHttpResponse> request, CancellationToken cancellation = default)
+    {
+        using var response = await request.ConfigureAwait(false);
+        cancellation.ThrowIfCancellationRequested();
+        response.EnsureSuccessStatusCode();
+        return await response.ReadAsByteArrayAsync().WaitAsync(cancellation).ConfigureAwait(false);
+    }
+
+    private IHttpClient BuildClient() =>
+        httpClientFactory.Get(
+            clientName,
+            graphQlClient.AuthToken is var token && token != AuthToken.Empty ? token.Value : null,
+            timeout
+        );
+}
