@@ -3,6 +3,8 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Application.Display;
 using Tavrel.Domain.Atoms;
+using Tavrel.Engine;
+using Tavrel.Infrastructure.Display.EntryRendering.Surfaces;
 
 namespace Tavrel.App.Composition;
 
@@ -13,6 +15,7 @@ internal static partial class MainInstaller
     {
         builder.Single<RenderingQualityConfig>().As<IRenderingQualityConfig>();
         builder.Single<LoadManager>().As<ILoadManager>();
+        builder.Single(services => new SurfaceCacheFolder(services.Resolve<AppDataFolder>().Path));
         builder.Value(AtomicRadius.VanderWaals);
         builder.Single<RenderingViewModel>().As<IInteractionPresenter>();
     }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using static Tavrel.Adapter.Display.RenderingViewModel.RibbonRenderData;
 
-namespace Tavrel.Infrastructure.Display.Ribbons;
+namespace Tavrel.Infrastructure.Display.EntryRendering.Ribbons;
 
 /// <summary>A nucleotide's base in a cartoon: a slab in the outline of its rings, on a stick from the backbone.</summary>
 internal static class NucleicBases

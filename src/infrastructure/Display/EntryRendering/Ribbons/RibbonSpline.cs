@@ -2,7 +2,7 @@ using System.Numerics;
 using static Tavrel.Adapter.Display.RenderingViewModel;
 using static Tavrel.Adapter.Display.RenderingViewModel.RibbonRenderData;
 
-namespace Tavrel.Infrastructure.Display.Ribbons;
+namespace Tavrel.Infrastructure.Display.EntryRendering.Ribbons;
 
 /// <summary>One cross-section of a ribbon.</summary>
 /// <param name="Across">The unit direction of the ribbon's width.</param>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tavrel.Infrastructure.Display.Splines;
+namespace Tavrel.Infrastructure.Graphics.Splines;
 
 /// <summary>A rational B-spline of any degree. Cartoons need only the uniform cubic, and evaluate that themselves.</summary>
 public sealed class BSpline

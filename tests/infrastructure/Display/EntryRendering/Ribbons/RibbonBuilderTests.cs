@@ -1,11 +1,11 @@
 using System.Numerics;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Engine.Drawing;
-using Tavrel.Infrastructure.Display.Ribbons;
+using Tavrel.Infrastructure.Display.EntryRendering.Ribbons;
 using static Tavrel.Adapter.Display.RenderingViewModel;
 using static Tavrel.Adapter.Display.RenderingViewModel.RibbonRenderData;
 
-namespace Tavrel.Infrastructure.Tests.Display.Ribbons;
+namespace Tavrel.Infrastructure.Tests.Display.EntryRendering.Ribbons;
 
 public sealed class RibbonBuilderTests
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Tavrel.Engine;
 using Tavrel.Engine.Drawing;
 
-namespace Tavrel.Infrastructure.Display.Ribbons;
+namespace Tavrel.Infrastructure.Display.EntryRendering.Ribbons;
 
 /// <summary>An entry's finished cartoon, in the scene's axes and in Ångström. It never changes, so any thread may read it.</summary>
 /// <param name="normals">Not all of unit length.</param>

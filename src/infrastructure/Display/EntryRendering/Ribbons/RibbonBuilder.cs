@@ -4,7 +4,7 @@ using Tavrel.Application.IO;
 using static Tavrel.Adapter.Display.RenderingViewModel;
 using static Tavrel.Adapter.Display.RenderingViewModel.RibbonRenderData;
 
-namespace Tavrel.Infrastructure.Display.Ribbons;
+namespace Tavrel.Infrastructure.Display.EntryRendering.Ribbons;
 
 /// <summary>Turns an entry's cartoons into one mesh: a closed tube for each unbroken segment. Any thread.</summary>
 public sealed class RibbonBuilder(LoadWorkProgressContext? progress = null)

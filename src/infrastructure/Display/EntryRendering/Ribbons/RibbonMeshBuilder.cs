@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tavrel.Engine;
 
-namespace Tavrel.Infrastructure.Display.Ribbons;
+namespace Tavrel.Infrastructure.Display.EntryRendering.Ribbons;
 
 /// <summary>Collects a cartoon piece by piece: first a piece's triangles, then its vertices.</summary>
 public sealed class RibbonMeshBuilder

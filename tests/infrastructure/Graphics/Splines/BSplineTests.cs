@@ -1,7 +1,7 @@
 using System.Numerics;
-using Tavrel.Infrastructure.Display.Splines;
+using Tavrel.Infrastructure.Graphics.Splines;
 
-namespace Tavrel.Infrastructure.Tests.Display.Splines;
+namespace Tavrel.Infrastructure.Tests.Graphics.Splines;
 
 public sealed class BSplineTests
 {
