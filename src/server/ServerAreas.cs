@@ -6,8 +6,11 @@ using Tavrel.Server.Api;
 using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Jobs;
+using Tavrel.Server.Media;
 using Tavrel.Server.Projects;
 using Tavrel.Server.Routing;
+using Tavrel.Server.Sample;
+using Tavrel.Server.Scenes;
 using Tavrel.Server.StructureBank;
 using Tavrel.Server.Workspaces;
 
@@ -24,7 +27,8 @@ internal static class ServerAreas
             .AddApi()
             .AddWorkspaces()
             .AddEntries()
-            .AddJobs();
+            .AddJobs()
+            .AddScenes();
 
     private static IServiceCollection AddAccounts(this IServiceCollection services) =>
         services
@@ -76,6 +80,23 @@ internal static class ServerAreas
             .AddResolvers<LoadingJobs>()
             .AddResolvers<SurfaceJobs>()
             .AddResolvers<MinimizationJobs>();
+
+    private static IServiceCollection AddScenes(this IServiceCollection services) =>
+        services
+            .AddSingleton<SceneStore>()
+            .AddSingleton<SceneList>()
+            .AddSingleton<IWorkspaceContent, SceneList>()
+            .AddSingleton<IEntryObserver, EntryPlacement>()
+            .AddSingleton<SceneEdits>()
+            .AddSingleton<DefaultComponents>()
+            .AddSingleton<CrossEntryComponents>()
+            .AddSingleton<SampleWorkspace>()
+            .AddResolvers<SceneResolvers>()
+            .AddResolvers<ComponentResolvers>()
+            .AddResolvers<AnnotationResolvers>()
+            .AddResolvers<SceneLigandResolvers>()
+            .AddEndpoints<MediaEndpoints>()
+            .AddEndpoints<ExportEndpoints>();
 
     private static IServiceCollection AddResolvers<T>(this IServiceCollection services)
         where T : class, IResolvers =>

@@ -2,6 +2,7 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.Hosting;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Hosting;
+using Tavrel.Server.Sample;
 using Tavrel.Server.Storage;
 
 namespace Tavrel.Server;
@@ -48,6 +49,10 @@ public sealed class TavrelServer : IAsyncDisposable
     public string IssueOwnerToken() => Services.GetRequiredService<SessionStore>().Start(LocalOwner);
 
     public bool AcceptsToken(string token) => Services.GetRequiredService<SessionStore>().Find(token) is not null;
+
+    /// <summary>Has the local owner's next login open the sample workspace, on the first call for this data folder only.</summary>
+    /// <returns>Whether this was that call.</returns>
+    public bool QueueSampleWorkspace() => Services.GetRequiredService<SampleWorkspace>().QueueOnceFor(LocalOwner);
 
     public async ValueTask DisposeAsync()
     {

@@ -17,7 +17,7 @@ public sealed partial class Scene
         if (_annotations.Exists(held => held.Is(annotation)))
             return Refuse("Annotation already exists");
 
-        _annotations.Add(annotation.Duplicate(_annotations.Select(held => held.Serial).DefaultIfEmpty().Max() + 1));
+        _annotations.Add(annotation.Duplicate(LastSerials.Annotation + 1));
         return Result.Success();
     }
 

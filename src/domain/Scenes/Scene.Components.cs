@@ -12,7 +12,7 @@ public sealed partial class Scene
 
     private readonly List<Component> _components = [];
 
-    private int NextComponentId => _components.Select(component => component.Id).DefaultIfEmpty().Max() + 1;
+    private int NextComponentId => LastSerials.Component + 1;
 
     public IReadOnlyList<Component> GetComponents() => _components;
 

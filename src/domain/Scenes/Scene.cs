@@ -63,6 +63,20 @@ public sealed partial class Scene
     public string Name { get; private set; }
     public SceneTransform Transform { get; private set; } = SceneTransform.InitialTransform;
 
+    /// <summary>
+    /// The highest serials in use, after which new ones follow. A store that sets what it read here last time keeps
+    /// those of removed components and annotations from coming back.
+    /// </summary>
+    public (int Component, int Annotation) LastSerials
+    {
+        get =>
+            (
+                _components.Select(component => component.Id).Append(field.Component).Max(),
+                _annotations.Select(annotation => annotation.Serial).Append(field.Annotation).Max()
+            );
+        set;
+    }
+
     public void SetName(string name) => Name = name;
 
     public void SetOrder(SceneOrderSerial orderSerial) => OrderSerial = orderSerial;

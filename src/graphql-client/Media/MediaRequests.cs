@@ -29,7 +29,22 @@ public record AnchorPlace(
     [property: JsonPropertyOrder(-1), JsonConverter(typeof(JsonStringEnumConverter<EAnchorType>))]
         EAnchorType EAnchorType,
     [property: JsonPropertyOrder(-1)] Vector3Request? Offset
-);
+)
+{
+    public Anchor ToAnchor() => AnchorConverter.BuildAnchor(ToModel());
+
+    protected virtual AnchorModel ToModel() =>
+        new()
+        {
+            EAnchorType = EAnchorType,
+            Offset = new()
+            {
+                X = Offset?.X ?? 0,
+                Y = Offset?.Y ?? 0,
+                Z = Offset?.Z ?? 0,
+            },
+        };
+}
 
 public sealed record AnchorRequest(
     EAnchorType EAnchorType,
@@ -53,23 +68,12 @@ public sealed record AnchorRequest(
         );
     }
 
-    public Anchor ToAnchor() =>
-        AnchorConverter.BuildAnchor(
-            new()
-            {
-                EAnchorType = EAnchorType,
-                Offset = new()
-                {
-                    X = Offset?.X ?? 0,
-                    Y = Offset?.Y ?? 0,
-                    Z = Offset?.Z ?? 0,
-                },
-                Entries = Entries,
-                Atoms = Atoms,
-                Models = Models,
-                GroupSizes = GroupSizes,
-            }
-        );
+    protected override AnchorModel ToModel()
+    {
+        var model = base.ToModel();
+        (model.Entries, model.Atoms, model.Models, model.GroupSizes) = (Entries, Atoms, Models, GroupSizes);
+        return model;
+    }
 }
 
 public sealed record SelectionExportRequest([property: JsonPropertyName("atoms")] AtomIdentifier[] Atoms);

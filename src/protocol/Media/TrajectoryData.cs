@@ -8,16 +8,6 @@ namespace Tavrel.Protocol.Media;
 [MemoryPackable]
 public sealed partial record TrajectoryData(int Precision, TrajectoryFrameData?[]? Frames)
 {
-    public static TrajectoryData From(IEnumerable<Frame> frames, int precision) =>
-        new(
-            precision,
-            [
-                .. frames
-                    .Select(frame => FixedPoint.Encode(frame, precision))
-                    .Select(frame => new TrajectoryFrameData(frame.X, frame.Y, frame.Z)),
-            ]
-        );
-
     /// <exception cref="InvalidDataException">A list is missing or too short, or the precision is 0.</exception>
     public Frame[] ToFrames() =>
         Array.ConvertAll(

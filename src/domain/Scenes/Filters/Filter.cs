@@ -40,6 +40,9 @@ public abstract partial class Filter : IEquatable<Filter>
 
     public Filter Clone() => Chain(Nodes.Select(node => node.OnClone()))!;
 
+    /// <summary>A copy of this node with nothing after it.</summary>
+    public Filter CloneNode() => OnClone();
+
     /// <summary>A copy without the top-level nodes of one kind; null when nothing is left.</summary>
     public Filter? CloneWithout<T>()
         where T : Filter => Chain(Nodes.Where(node => node is not T).Select(node => node.OnClone()));

@@ -1,0 +1,152 @@
+using Tavrel.Chemistry;
+using Tavrel.Chemistry.Writing;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Scenes.Filtering;
+using Tavrel.Domain.Scenes.Filters;
+using Tavrel.Domain.SpatialSearch;
+using Tavrel.GraphQLClient.Media;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Entries;
+using Tavrel.Server.Hosting;
+using Tavrel.Server.Scenes;
+using Tavrel.Server.Storage;
+using Tavrel.Server.Workspaces;
+
+namespace Tavrel.Server.Media;
+
+/// <summary>Writes atoms of a scene as a file, each in the frame that the scene shows.</summary>
+internal sealed class ExportEndpoints(SessionStore sessions, Access access, ModelStore models, OpenBabel openBabel)
+    : IEndpoints
+{
+    /// <summary>Room to list every atom of a ribosome.</summary>
+    private const int MaxSelectionBytes = 32 << 20;
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapGet(
+            MediaHttp.ScenePath + "/entries/{entry:int}/export",
+            context =>
+                Export(
+                    context,
+                    (transaction, scene) =>
+                        [new(scene.ShownModel(transaction, scene.Entry(context.RouteSerial("entry"))), Atoms: null)]
+                )
+        );
+        routes.MapGet(
+            MediaHttp.ScenePath + "/components/{component:int}/export",
+            context =>
+                Export(
+                    context,
+                    (transaction, scene) =>
+                        Parts(transaction, scene, SelectedBy(transaction, scene, context.RouteSerial("component")))
+                )
+        );
+        routes.MapPost(MediaHttp.ScenePath + "/export-selection", ExportSelection);
+    }
+
+    private async Task ExportSelection(HttpContext context)
+    {
+        access.Require(sessions.Require(context).User, context.WorkspaceId(), PermissionLevel.Viewer);
+        context.LimitBody(MaxSelectionBytes);
+        var selection = await context.ReadJson<SelectionExportRequest>(MediaJson.Default.Options);
+        await Export(context, (transaction, scene) => Parts(transaction, scene, selection.Atoms ?? []));
+    }
+
+    private Task Export(HttpContext context, Func<Transaction, Scene, IEnumerable<Part>> select)
+    {
+        var user = sessions.Require(context).User;
+        var format = FormatNamed(context.Request.Query["format"]);
+        var isPlaced = context.Request.Query["useSceneCoordinates"] == "true";
+        var contents = access.Read(
+            user,
+            context.WorkspaceId(),
+            transaction =>
+            {
+                var (workspace, scene) = (
+                    WorkspaceStore.Get(transaction, context.WorkspaceId()),
+                    context.Scene(transaction)
+                );
+                return select(transaction, scene)
+                    .Select(part =>
+                        (
+                            EntryStore.Find(workspace, part.Model.EntrySerial).Name,
+                            ContentOf(transaction, scene, part, isPlaced)
+                        )
+                    )
+                    .ToList();
+            }
+        );
+
+        try
+        {
+            return context.WriteBytes(new StructureWriter(openBabel).Write(format, contents, context.RequestAborted));
+        }
+        catch (ChemistryException failure)
+        {
+            throw ApiError.BadRequest(failure.Message);
+        }
+    }
+
+    private static OutputFormat FormatNamed(string? extension) =>
+        Enum.GetNames<OutputFormat>().Contains(extension, StringComparer.OrdinalIgnoreCase)
+            ? Enum.Parse<OutputFormat>(extension!, ignoreCase: true)
+            : throw ApiError.BadRequest("The format must be pdb, sdf, smi or fasta.");
+
+    private static IEnumerable<Part> Parts(Transaction transaction, Scene scene, IEnumerable<AtomIdentifier> atoms) =>
+        atoms
+            .GroupBy(atom => (atom.EntrySerial, atom.ModelSerial), atom => new AtomSerial(atom.AtomSerial))
+            .Select(ofModel => new Part(
+                ModelStore.Get(transaction, scene.WorkspaceId, ofModel.Key.EntrySerial, ofModel.Key.ModelSerial),
+                AtomSerialRange.Of(ofModel)
+            ));
+
+    /// <summary>As on a client, a filter sees the models that the scene shows, unless it asks for others by serial.</summary>
+    private IEnumerable<AtomIdentifier> SelectedBy(Transaction transaction, Scene scene, int componentSerial)
+    {
+        if (!scene.GetComponent(componentSerial).TryGetValue(out var component, out _))
+            throw ApiError.NotFound("There is no such component.");
+
+        var needsAll = component.Filter.Nodes.Any(node =>
+            node is ModelSerialsFilter { OnlyWhenSceneModelMatches: false }
+        );
+        var builder = new AtomFilteringBuilder();
+        foreach (
+            var model in ModelStore
+                .List(transaction, scene.WorkspaceId)
+                .Where(model => needsAll || IsShown(scene, model))
+        )
+            AsShown(transaction, scene, model).AddTo(builder, new(model.EntrySerial), entryName: null);
+
+        return new AtomFilteringVisitor(
+            builder.Build(),
+            scene.GetTransforms(),
+            scene.GetModelSerials(),
+            new GridSpatialSearchFactory()
+        )
+            .Evaluate(component.Filter)
+            .Select(atom => new AtomIdentifier(atom.EntrySerial.Value, atom.ModelSerial.Value, atom.AtomSerial.Value));
+    }
+
+    private ModelContent ContentOf(Transaction transaction, Scene scene, Part part, bool isPlaced)
+    {
+        var content = AsShown(transaction, scene, part.Model).GetData(part.Atoms, frameIndex: 0);
+        var placement = scene.GetTransforms()[new(part.Model.EntrySerial)];
+        return isPlaced
+            ? content with
+            {
+                Coordinates = Array.ConvertAll(content.Coordinates, placement.Transform),
+            }
+            : content;
+    }
+
+    private Model AsShown(Transaction transaction, Scene scene, StoredModel model) =>
+        models.Read(transaction, model, IsShown(scene, model) ? scene.GetFrameIndices()[new(model.EntrySerial)] : 0);
+
+    private static bool IsShown(Scene scene, StoredModel model) =>
+        scene.GetModelSerials()[new(model.EntrySerial)].Value == model.Serial;
+
+    /// <param name="Atoms">Null for the whole model.</param>
+    private sealed record Part(StoredModel Model, AtomSerialRange? Atoms);
+}

@@ -1,0 +1,160 @@
+using Tavrel.Common;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Scenes.Annotations;
+using Tavrel.GraphQLClient.Media;
+using Tavrel.Protocol;
+using Tavrel.Protocol.Media;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Entries;
+using Tavrel.Server.Hosting;
+using Tavrel.Server.Scenes;
+using Tavrel.Server.Storage;
+using Tavrel.Server.Workspaces;
+
+namespace Tavrel.Server.Media;
+
+/// <summary>What is too bulky for the API: the media of annotations, and whole trajectories.</summary>
+internal sealed class MediaEndpoints(Database database, SessionStore sessions, Access access, SceneStore scenes)
+    : IEndpoints
+{
+    /// <summary>Hours of speech.</summary>
+    private const int MaxRecordBytes = 64 << 20;
+
+    /// <summary>The binary form of null: the annotation has been made, and its upload has not arrived.</summary>
+    private static readonly byte[] NoRecord = [255];
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        const string Annotations = MediaHttp.ScenePath + "/annotations";
+        const string One = Annotations + "/{annotation:int}";
+
+        routes.MapGet(One + "/image", Download<ImageAnnotation>);
+        routes.MapGet(One + "/audio", Download<SoundAnnotation>);
+        routes.MapGet(One + "/playback", Download<PlaybackAnnotation>);
+        routes.MapPut(One + "/audio", Upload<SoundAnnotation>);
+        routes.MapPut(One + "/playback", Upload<PlaybackAnnotation>);
+        routes.MapPost(
+            Annotations + "/sound",
+            context =>
+                Create<SoundAnnotationRequest>(
+                    context,
+                    sound => new SoundAnnotation(0, ToAnchor(sound.Anchor), sound.Duration, sound.Title ?? "")
+                )
+        );
+        routes.MapPost(
+            Annotations + "/playback",
+            context =>
+                Create<PlaybackAnnotationRequest>(
+                    context,
+                    tour => new PlaybackAnnotation(
+                        0,
+                        ToAnchor(tour.Anchor),
+                        tour.Duration,
+                        tour.HasSound,
+                        tour.PointerTrackCount
+                    )
+                )
+        );
+        routes.MapGet("/models/{model:guid}/trajectory", DownloadTrajectory);
+    }
+
+    private Task Download<TKind>(HttpContext context)
+        where TKind : Annotation =>
+        context.WriteBytes(
+            access.Read(
+                sessions.Require(context).User,
+                context.WorkspaceId(),
+                transaction =>
+                {
+                    var scene = context.Scene(transaction);
+                    return MediaStore.Get(transaction, scene.Id, SerialOf<TKind>(context, scene)) ?? NoRecord;
+                }
+            )
+        );
+
+    private async Task Upload<TKind>(HttpContext context)
+        where TKind : Annotation
+    {
+        var user = Editor(context);
+        var record = await context.ReadBytes(MaxRecordBytes);
+        if (record.Length == 0)
+            throw ApiError.BadRequest("The request has no content.");
+        Change(
+            context,
+            user,
+            (transaction, scene) => MediaStore.Save(transaction, scene.Id, SerialOf<TKind>(context, scene), record)
+        );
+    }
+
+    private async Task Create<TRequest>(HttpContext context, Func<TRequest, Annotation> toAnnotation)
+    {
+        var user = Editor(context);
+        var request = await context.ReadJson<TRequest>(MediaJson.Default.Options);
+        var changed = Change(
+            context,
+            user,
+            (transaction, scene) =>
+            {
+                var annotation = toAnnotation(request);
+                scene.AddAnnotation(scene.Anchored(annotation)).OrThrow();
+                if (annotation is PlaybackAnnotation)
+                    scenes.ListChanged(transaction, scene.WorkspaceId);
+            }
+        );
+        var listed = changed
+            .GetAnnotations()
+            .Select(each => new AnnotationResponse(each.Serial, AnchorRequest.From(each.Anchor)));
+        await context.WriteJson(new SceneResponse([.. listed]), MediaJson.Default.Options);
+    }
+
+    private Task DownloadTrajectory(HttpContext context)
+    {
+        var user = sessions.Require(context).User;
+        var frames = database.Read(transaction =>
+        {
+            var model = ModelStore.Visible(transaction, user, context.RouteId("model"));
+            return ModelStore.Frames(transaction, model, skip: 0, model.FrameCount);
+        });
+        return context.WriteBytes(
+            BinaryRecords.Encode(
+                new TrajectoryData(
+                    ModelStore.Precision,
+                    [.. frames.Select(frame => new TrajectoryFrameData(frame.X, frame.Y, frame.Z))]
+                )
+            )
+        );
+    }
+
+    /// <summary>Refuses before the body is read. The change checks again.</summary>
+    private User Editor(HttpContext context)
+    {
+        var user = sessions.Require(context).User;
+        access.Require(user, context.WorkspaceId(), PermissionLevel.Editor);
+        return user;
+    }
+
+    private Scene Change(HttpContext context, User user, Action<Transaction, Scene> change) =>
+        access.Write(
+            user,
+            context.WorkspaceId(),
+            PermissionLevel.Editor,
+            transaction =>
+            {
+                var scene = context.Scene(transaction);
+                SceneEdits.Refusing(() =>
+                {
+                    change(transaction, scene);
+                    scenes.Save(transaction, scene);
+                });
+                return scene;
+            }
+        );
+
+    private static int SerialOf<TKind>(HttpContext context, Scene scene)
+        where TKind : Annotation =>
+        (scene.GetAnnotation(context.RouteSerial("annotation")) as TKind)?.Serial
+        ?? throw ApiError.NotFound("There is no such annotation.");
+
+    private static Anchor ToAnchor(AnchorPlace? place) =>
+        place?.ToAnchor() ?? throw ApiError.BadRequest("An annotation needs an anchor.");
+}

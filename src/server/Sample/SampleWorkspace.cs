@@ -1,0 +1,151 @@
+using Tavrel.Chemistry.Reading;
+using Tavrel.Common;
+using Tavrel.Domain;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Scenes.Annotations;
+using Tavrel.Domain.Scenes.Colors;
+using Tavrel.Domain.Scenes.Filters;
+using Tavrel.Domain.Scenes.Visualizations;
+using Tavrel.Protocol;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Entries;
+using Tavrel.Server.Media;
+using Tavrel.Server.Scenes;
+using Tavrel.Server.Storage;
+using Tavrel.Server.StructureBank;
+using Tavrel.Server.Workspaces;
+using static Tavrel.Server.Scenes.Styles;
+using Kind = Tavrel.Domain.Scenes.Filters.SubstructureFilterType;
+
+namespace Tavrel.Server.Sample;
+
+/// <summary>What a new user sees first: a short tour of HIV protease with the drug amprenavir.</summary>
+internal sealed class SampleWorkspace(
+    Database database,
+    StructureReader reader,
+    WorkspaceFactory workspaces,
+    EntryStore entries,
+    SceneList scenes,
+    DefaultComponents defaults,
+    WorkspaceQueue queue
+)
+{
+    private const string FileName = "1hpv.pdb.gz";
+    private const float NoteSize = 2;
+
+    /// <returns>False when the user has had it before, even if they deleted it since.</returns>
+    public bool QueueOnceFor(User user)
+    {
+        if (database.Read(transaction => transaction.Any($"SELECT 1 FROM sample_recipients WHERE user_id = {user.Id}")))
+            return false;
+
+        var file = reader.Read(
+            File.ReadAllBytes(BundledStructures.FindPath(FileName) ?? throw new FileNotFoundException(null, FileName)),
+            FileName
+        );
+        database.Write(transaction =>
+        {
+            transaction.Execute($"INSERT INTO sample_recipients VALUES ({user.Id})");
+            var workspace = workspaces.Create(transaction, user, "Sample: HIV protease").Id;
+            var protease = new Protease(
+                new(entries.Add(transaction, workspace, NewEntry.From(file)).Serial),
+                file.Models[0]
+            );
+
+            ShowOverview(transaction, SceneStore.List(transaction, workspace)[0], protease);
+            ShowSite(transaction, scenes.Add(transaction, workspace), protease);
+            ShowSurface(transaction, scenes.Add(transaction, workspace), protease);
+            ShowFold(transaction, scenes.Add(transaction, workspace), protease);
+            queue.Enqueue(transaction, user, workspace);
+        });
+        return true;
+    }
+
+    // Distances below are in Ångström, and places are (right, up) from the protein's centre as the viewer sees it.
+
+    private void ShowOverview(Transaction transaction, Scene scene, Protease protease)
+    {
+        defaults.Add(transaction, scene, protease.Entry);
+        Note(
+            scene,
+            protease.Beside(0, 24),
+            "HIV-1 protease with the drug amprenavir (green).\nThe next scenes take a closer look."
+        );
+        Save(transaction, scene, "Overview", protease.View(protease.Centre, radius: 29));
+    }
+
+    private void ShowSite(Transaction transaction, Scene scene, Protease protease)
+    {
+        defaults.Add(transaction, scene, protease.Entry);
+        scene.GetComponents().First(component => component.Visualizations is [Ribbon]).Hidden = true;
+        var catalytic = Shown(protease.Entry, Kind.Protein)
+            .ResidueSerialsFilter(new ResidueSerial(Protease.CatalyticAspartate));
+        scene.ShowComponent("Catalytic aspartates", catalytic, Atomistic.BallAndSticks, ResidueLabel.Default);
+
+        scene.AddAnnotation(new DistanceAnnotation(0, protease.HydroxylToAspartate())).OrThrow();
+        Note(
+            scene,
+            protease.Beside(0, 17),
+            "The drug's hydroxyl sits between the two\naspartates that would cut a peptide."
+        );
+        Save(transaction, scene, "Binding site", protease.View(protease.Drug, radius: 13));
+    }
+
+    private static void ShowSurface(Transaction transaction, Scene scene, Protease protease)
+    {
+        var solid = new MolecularSurface(
+            visible: true,
+            Coloring.ChainInstance,
+            new Percentage(1f),
+            subsurface: false,
+            wireframe: false
+        );
+        scene.ShowComponent("Protein", Shown(protease.Entry, Kind.Protein), solid);
+        scene.ShowComponent(
+            "Ligand",
+            Shown(protease.Entry, Kind.Ligand),
+            Atomistic.Spacefill.Clone(BoundLigand.Coloring, BoundLigand.HydrogenRenderMode)
+        );
+        Note(scene, protease.Beside(0, 25), "Two flaps close over the drug and leave a tunnel.");
+        Save(transaction, scene, "Surface", protease.View(protease.Centre, radius: 31));
+    }
+
+    private static void ShowFold(Transaction transaction, Scene scene, Protease protease)
+    {
+        scene.ShowComponent(
+            "Protein",
+            Shown(protease.Entry, Kind.Protein),
+            new Ribbon(visible: true, Coloring.SecondaryStructure, RibbonStyle.Cartoon)
+        );
+        scene
+            .AddAnnotation(
+                new ImageAnnotation(
+                    0,
+                    protease.Beside(0, 32),
+                    new Angstrom(22),
+                    "Distances between residues",
+                    visible: true
+                )
+            )
+            .OrThrow();
+        var picture = DistanceMap.Draw(protease.AlphaCarbons, scene.LastSerials.Annotation);
+        Save(
+            transaction,
+            scene,
+            "Fold",
+            protease.View(protease.Centre + new AngstromVector(12 * protease.Up), radius: 36)
+        );
+        MediaStore.Save(transaction, scene.Id, picture.AnnotationSerial, BinaryRecords.Encode(picture));
+    }
+
+    private static void Note(Scene scene, Anchor anchor, string text) =>
+        scene.AddAnnotation(new TextAnnotation(0, anchor, text, NoteSize, HexColor.White)).OrThrow();
+
+    private static void Save(Transaction transaction, Scene scene, string name, SceneTransform view)
+    {
+        scene.SetName(name);
+        scene.SetTransform(view);
+        SceneStore.SaveQuietly(transaction, scene);
+    }
+}

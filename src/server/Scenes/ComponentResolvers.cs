@@ -1,0 +1,150 @@
+using Tavrel.Common;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Scenes.Filters;
+using Tavrel.Domain.Scenes.Visualizations;
+using Tavrel.GraphQLClient;
+using Tavrel.GraphQLClient.Translation;
+using Tavrel.Server.Api;
+using Tavrel.Server.Hosting;
+using Tavrel.Server.Storage;
+
+namespace Tavrel.Server.Scenes;
+
+internal sealed class ComponentResolvers(SceneEdits edits, DefaultComponents defaults, CrossEntryComponents crossEntry)
+    : IResolvers
+{
+    public void Map(Resolvers api)
+    {
+        edits.Map<AddComponentsInput>(api, "addComponents", (scene, input) => Add(scene, input.Components));
+        edits.Map<ReplaceAllComponentsInput>(api, "replaceAllComponents", Replace);
+        edits.Map<DeleteComponentInput>(
+            api,
+            "deleteComponent",
+            (scene, input) => scene.RemoveComponents([Find(scene, input.ComponentSerial)])
+        );
+        edits.Map<RenameComponentInput>(
+            api,
+            "renameComponent",
+            (scene, input) => Find(scene, input.ComponentSerial).RenameComponent(Names.Checked(input.Name))
+        );
+        edits.Map<UpdateComponentFilterInput>(
+            api,
+            "updateComponentFilter",
+            (scene, input) => Find(scene, input.ComponentSerial).ReplaceFilter(ToFilter(input.NewFilters))
+        );
+        edits.Map<ToggleComponentHiddenInput>(
+            api,
+            "toggleComponentHidden",
+            (scene, input) =>
+                Array.ForEach(input.ComponentSerials, serial => Find(scene, serial).ToggleHidden(input.Hidden))
+        );
+        edits.MapAcross<ApplyComponentsAcrossScenesInput>(
+            api,
+            "applyComponentsAcrossScenes",
+            (source, target, input) =>
+                target.ApplyComponentProperties(input.ComponentSerials.Select(serial => Find(source, serial)))
+        );
+
+        edits.Map<ToggleRepresentationInput>(
+            api,
+            "toggleRepresentation",
+            (scene, input) =>
+                Toggle(Find(scene, input.ComponentSerial), VisualizationConverter.ToVisualization(input.Visualization))
+        );
+        edits.Map<SetVisualizationInput>(
+            api,
+            "setVisualization",
+            (scene, input) => Restyle(Find(scene, input.ComponentSerial), input.Visualization)
+        );
+        edits.Map<SetVisualizationsInput>(
+            api,
+            "setVisualizations",
+            (scene, input) => Restyle(Find(scene, input.ComponentSerial), input.Visualizations)
+        );
+
+        edits.Map<AddDefaultComponentsInput>(
+            api,
+            "addDefaultComponents",
+            (transaction, scene, input) =>
+                scene.Entries(input.EntrySerial).ForEach(entry => defaults.Add(transaction, scene, entry))
+        );
+        edits.Map<ResetWithDefaultComponentsInput>(api, "resetWithDefaultComponents", Reset);
+        edits.Map<AddPolymerLigandInteractionComponentsInput>(
+            api,
+            "addPolymerLigandInteractionComponents",
+            (transaction, scene, input) =>
+                crossEntry.AddPolymerLigand(transaction, scene, input.EntrySerial, input.OtherEntries)
+        );
+        edits.Map<AddPolymerPolymerInteractionComponentsInput>(
+            api,
+            "addPolymerPolymerInteractionComponents",
+            (transaction, scene, input) =>
+                crossEntry.AddPolymerPolymer(transaction, scene, input.EntrySerial, input.OtherEntries)
+        );
+        edits.Map<RemoveCrossEntryInteractionComponentsInput>(
+            api,
+            "removeCrossEntryInteractionComponents",
+            (scene, input) =>
+                scene.Entries(input.EntrySerial).ForEach(entry => CrossEntryComponents.Remove(scene, entry))
+        );
+    }
+
+    private static Component Find(Scene scene, int serial) => scene.GetComponent(serial).OrThrow();
+
+    private static void Add(Scene scene, ComponentInput[] components)
+    {
+        foreach (var component in components)
+            scene.AddComponent(
+                Names.Checked(component.Name),
+                ToFilter(component.Filters),
+                component.Visualizations.Select(VisualizationConverter.ToVisualization),
+                hidden: false
+            );
+    }
+
+    private static void Replace(Scene scene, ReplaceAllComponentsInput input)
+    {
+        scene.RemoveComponents(scene.ComponentsOnlyOf(scene.Entry(input.EntrySerial)));
+        Add(scene, input.Components);
+    }
+
+    private void Reset(Transaction transaction, Scene scene, ResetWithDefaultComponentsInput input)
+    {
+        foreach (var entry in scene.Entries(input.EntrySerial))
+        {
+            scene.RemoveComponents(scene.ComponentsOnlyOf(entry));
+            defaults.Add(transaction, scene, entry);
+        }
+    }
+
+    /// <summary>What is switched off stays in the component, so that it comes back with its colours.</summary>
+    private static void Toggle(Component component, Visualization visualization)
+    {
+        if (component.Contains(visualization))
+        {
+            if (!component.HideVisualization(visualization))
+                component.ShowVisualization(visualization);
+            return;
+        }
+
+        // Cartoon and coil are two styles of the one ribbon.
+        if (visualization is Ribbon && component.Visualizations.OfType<Ribbon>().FirstOrDefault() is { } otherStyle)
+            component.RemoveVisualization(otherStyle);
+        component.AddVisualization(visualization.Clone(visible: true));
+    }
+
+    private static void Restyle(Component component, params VisualizationModelInput[] visualizations)
+    {
+        foreach (var visualization in visualizations)
+            component.ReplaceVisualization(VisualizationConverter.ToVisualization(visualization)).OrThrow();
+    }
+
+    // Reads select four levels, so a deeper filter would make its scene unreadable.
+    private static Filter ToFilter(FilterModelInput[] nodes) =>
+        FilterConverter.GenerateFilter(nodes) is { } filter
+        && FilterConverter.Depth(filter) <= FilterConverter.MaxComponentDepth
+            ? filter
+            : throw ApiError.BadRequest(
+                $"A component needs a filter of 1 to {FilterConverter.MaxComponentDepth} levels."
+            );
+}

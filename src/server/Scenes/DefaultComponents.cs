@@ -1,0 +1,185 @@
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Scenes.Filtering;
+using Tavrel.Domain.Scenes.Filters;
+using Tavrel.Domain.Scenes.Visualizations;
+using Tavrel.Domain.SpatialSearch;
+using Tavrel.Domain.Substructures;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Server.Entries;
+using Tavrel.Server.Storage;
+using static Tavrel.Server.Scenes.Styles;
+using Kind = Tavrel.Domain.Scenes.Filters.SubstructureFilterType;
+using LigandModel = Tavrel.GraphQLClient.LigandModel;
+
+namespace Tavrel.Server.Scenes;
+
+/// <summary>How an entry looks before anybody has styled it.</summary>
+public sealed class DefaultComponents(ModelStore models)
+{
+    /// <summary>A shorter polymer has no fold for a cartoon to show.</summary>
+    private const int MinCartoonResidues = 10;
+
+    /// <summary>Smaller ligands are buffer and cryoprotectant: sulfate has 5 heavy atoms, glycerol 6.</summary>
+    private const int MinSiteLigandAtoms = 8;
+
+    private const int MaxSites = 4;
+
+    /// <summary>In an assembly such as a ribosome, sites are lost to the eye and ions cost more than they tell.</summary>
+    private const int MaxDetailedAtoms = 50_000;
+
+    /// <summary>Adds those that the scene lacks. The first content of a scene also gets a point of view.</summary>
+    public void Add(Transaction transaction, Scene scene, EntrySerial entry)
+    {
+        var stored = scene.ShownModel(transaction, entry);
+        var model = models.Read(transaction, stored);
+        if (scene.GetComponents().Count == 0 && PointOfView.IsUnset(scene.Transform))
+            scene.SetTransform(PointOfView.Framing(model, scene.GetTransforms()[entry]));
+
+        var held = scene.GetComponents().ToList();
+        foreach (var (name, filter, visualizations, hidden) in For(entry, model, LigandStore.Of(transaction, stored)))
+        {
+            if (!held.Exists(component => component.Filter.Equals(filter)))
+                scene.AddComponent(name, filter, visualizations, hidden);
+        }
+    }
+
+    /// <summary>Makes sure that a ligand is drawn whenever its model is shown.</summary>
+    public void ShowLigand(Transaction transaction, Scene scene, StoredModel stored, LigandModel ligand)
+    {
+        var (entry, model) = (new EntrySerial(stored.EntrySerial), models.Read(transaction, stored));
+        var (builder, range) = (new AtomFilteringBuilder(), ligand.Atoms());
+        model.AddTo(builder, entry, entryName: null);
+        var ligandAtoms = new AtomFilteringVisitor(
+            [.. builder.Build().Where(atom => range.IsInRange(atom.AtomSerial))],
+            scene.GetTransforms(),
+            new Dictionary<EntrySerial, ModelSerial> { [entry] = model.Serial },
+            new GridSpatialSearchFactory()
+        );
+        var drawing = scene
+            .GetComponents()
+            .Where(component =>
+                component.Visualizations.Any(each => each is Atomistic { Visible: true })
+                && ligandAtoms.Evaluate(component.Filter).Count > 0
+            )
+            .ToList();
+
+        if (drawing is [])
+        {
+            var atoms = Filter
+                .EntrySerial(entry)
+                .ModelSerialsFilter(model.Serial, onlyWhenSceneModelMatches: true)
+                .HighestAltLoc();
+            scene.AddComponent(
+                NameOf(ligand),
+                InResiduesOf(atoms, model.GetData(range, 0).Data),
+                [BoundLigand],
+                hidden: false
+            );
+        }
+        else if (drawing.TrueForAll(component => component.Hidden))
+        {
+            drawing[^1].Hidden = false;
+        }
+    }
+
+    private static IEnumerable<(string Name, Filter Filter, Visualization[] Visualizations, bool Hidden)> For(
+        EntrySerial entry,
+        Model model,
+        List<LigandModel> ligands
+    )
+    {
+        var kinds = model.Substructure.Substructures.ToHashSet();
+        var (hasPolymer, isDetailed) = (kinds.Any(kind => kind.IsPolymer()), model.AtomCount <= MaxDetailedAtoms);
+
+        if (kinds.Any(kind => kind.IsProtein()))
+            yield return ("Protein", Shown(entry, Kind.Protein), [PolymerStyle(model, Substructures.IsProtein)], false);
+        if (kinds.Any(kind => kind.IsNucleic()))
+            yield return (
+                "Nucleic acids",
+                Shown(entry, Kind.Nucleic),
+                [PolymerStyle(model, Substructures.IsNucleic)],
+                false
+            );
+        if (kinds.Contains(SubstructureType.Ligand))
+            yield return (
+                ligands.Count > 1 ? "Ligands" : "Ligand",
+                Shown(entry, Kind.Ligand),
+                [hasPolymer ? BoundLigand : SmallMolecule],
+                false
+            );
+        if (kinds.Contains(SubstructureType.Sugar))
+            yield return ("Sugars", Shown(entry, Kind.Saccharide), [hasPolymer ? Residues : SmallMolecule], false);
+        if (kinds.Contains(SubstructureType.Ion))
+            yield return ("Ions", Shown(entry, Kind.Ion), [Ions], !isDetailed);
+        if (kinds.Contains(SubstructureType.Solvent))
+            yield return ("Water", Shown(entry, Kind.Solvent), [SmallMolecule], kinds.Count > 1);
+        if (kinds.Contains(SubstructureType.Unknown))
+            yield return ("Other atoms", Unclassified(entry), [SmallMolecule], false);
+        if (!hasPolymer || !isDetailed)
+            yield break;
+
+        // The menu groups components under a ligand's site when their filters name that ligand's chain and residue.
+        foreach (var (ligand, atoms) in WithSites(model, ligands))
+        {
+            var name = $"{NameOf(ligand)} {atoms.ChainNames[0].Value}{atoms.ResidueSerials[0].Value}";
+            var dry = Shown(entry).ExceptFilter(Shown(entry, Kind.Solvent));
+            yield return (
+                $"Pocket of {name}",
+                Shown(entry, Kind.Polymer).Facing(InResiduesOf(Shown(entry), atoms)),
+                [Residues],
+                false
+            );
+            yield return (
+                $"Interactions of {name}",
+                dry.Meeting(InResiduesOf(Shown(entry), atoms)),
+                LigandInteractions,
+                false
+            );
+        }
+    }
+
+    private static IEnumerable<(LigandModel Ligand, ModelData Atoms)> WithSites(
+        Model model,
+        List<LigandModel> ligands
+    ) =>
+        ligands
+            .Select(ligand => (Ligand: ligand, Atoms: model.GetData(ligand.Atoms(), 0).Data))
+            .Select(each => (each.Ligand, each.Atoms, Size: HeavyAtomsIn(each.Atoms)))
+            .Where(each => each.Size >= MinSiteLigandAtoms)
+            .OrderByDescending(each => each.Size)
+            .Take(MaxSites)
+            .Select(each => (each.Ligand, each.Atoms));
+
+    /// <summary>Counts each atom once, however many alternate locations it has.</summary>
+    private static int HeavyAtomsIn(ModelData atoms) =>
+        Enumerable
+            .Range(0, atoms.Count)
+            .Where(i => atoms.AtomicNumbers[i].Value > 1)
+            .DistinctBy(i => atoms.AltLocs[i].IsEmpty() ? (i, default) : (-1, atoms.AtomNames[i]))
+            .Count();
+
+    private static Visualization PolymerStyle(Model model, Func<SubstructureType, bool> isOfKind)
+    {
+        var residues = Enumerable
+            .Range(0, model.AtomCount)
+            .Where(i => isOfKind(model.Substructure.Substructures[i]))
+            .DistinctBy(i => (model.Data.ChainNames[i], model.Data.ResidueSerials[i]));
+        return residues.Skip(MinCartoonResidues - 1).Any() ? Ribbon.Cartoon : SmallMolecule;
+    }
+
+    /// <summary>By residue and not by atom serial, so that atoms built onto the ligand later belong to it.</summary>
+    private static Filter InResiduesOf(Filter atoms, ModelData ligand) =>
+        atoms
+            .Substructure(Kind.Ligand)
+            .ChainNameFilter(ligand.ChainNames)
+            .ResiduesFilter(ligand.ResidueSerials.Zip(ligand.InsertCodes));
+
+    private static Filter Unclassified(EntrySerial entry) =>
+        new[] { Kind.Polymer, Kind.Ligand, Kind.Saccharide, Kind.Ion, Kind.Solvent }.Aggregate(
+            Shown(entry),
+            (rest, kind) => rest.ExceptFilter(Shown(entry, kind))
+        );
+
+    private static string NameOf(LigandModel ligand) => string.IsNullOrWhiteSpace(ligand.Name) ? "Ligand" : ligand.Name;
+}

@@ -1,0 +1,215 @@
+using Tavrel.Domain.Scenes;
+using Tavrel.GraphQLClient;
+using Tavrel.GraphQLClient.Translation;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Api;
+using Tavrel.Server.Entries;
+using Tavrel.Server.Hosting;
+using Tavrel.Server.Storage;
+using Tavrel.Server.Workspaces;
+
+namespace Tavrel.Server.Scenes;
+
+/// <summary>Whole scenes, and what each shows of its entries and where.</summary>
+internal sealed class SceneResolvers(
+    Database database,
+    Access access,
+    Events events,
+    SceneStore scenes,
+    SceneList list,
+    SceneEdits edits
+) : IResolvers
+{
+    public void Map(Resolvers api)
+    {
+        api.Query(
+            "scenes",
+            call =>
+                database.Read(transaction =>
+                    Read(transaction, call.User, call.OptionalId("sceneId"), call.OptionalId("workspaceId"))
+                )
+        );
+        api.Subscription(
+            "onSceneChanged",
+            (call, subscriber) => Subscribe(call.User, call.Id("sceneIdFilter"), subscriber)
+        );
+        api.Query("lastViewedScene", call => LastViewed(call.User, call.Id("workspaceId")));
+        api.Mutation<SetLastViewedSceneInput>("setLastViewedScene", (call, input) => View(call.User, input));
+        MapList(api);
+        MapPlacements(api);
+    }
+
+    private void MapList(Resolvers api)
+    {
+        api.Mutation<AddSceneInput>(
+            "addScene",
+            (call, input) =>
+                access.Write(
+                    call.User,
+                    input.WorkspaceId,
+                    PermissionLevel.Editor,
+                    transaction => SceneConverter.ToRecord(list.Add(transaction, input.WorkspaceId))
+                )
+        );
+        api.Mutation<DuplicateSceneInput>(
+            "duplicateScene",
+            (call, input) =>
+                database.Write(transaction =>
+                    SceneConverter.ToRecord(
+                        list.Duplicate(
+                            transaction,
+                            SceneStore.Get(transaction, call.User, input.Id, PermissionLevel.Editor)
+                        )
+                    )
+                )
+        );
+        api.Mutation<DeleteSceneInput>(
+            "deleteScene",
+            (call, input) =>
+            {
+                database.Write(transaction =>
+                    list.Remove(
+                        transaction,
+                        SceneStore.Get(transaction, call.User, input.SceneId, PermissionLevel.Editor)
+                    )
+                );
+                return input.SceneId;
+            }
+        );
+        api.Mutation<SetSceneOrdersInput>(
+            "setSceneOrders",
+            (call, input) =>
+                access.Write(
+                    call.User,
+                    input.WorkspaceId,
+                    PermissionLevel.Editor,
+                    transaction =>
+                    {
+                        list.Reorder(transaction, input.WorkspaceId, input.SceneIds);
+                        return input.WorkspaceId;
+                    }
+                )
+        );
+        edits.Map<RenameSceneInput>(
+            api,
+            "renameScene",
+            (transaction, scene, input) =>
+            {
+                scene.SetName(Names.Checked(input.Name));
+                scenes.ListChanged(transaction, scene.WorkspaceId);
+            }
+        );
+    }
+
+    private void MapPlacements(Resolvers api)
+    {
+        edits.Map<SetModelSerialInput>(api, "setModelSerial", ShowModel);
+        edits.Map<SetFrameIndexInput>(api, "setFrameIndex", ShowFrame);
+        edits.Map<SetEntryTransformsInput>(api, "setEntryTransforms", PlaceEntries);
+        edits.Map<SetScenePointOfViewInput>(api, "setScenePointOfView", SetPointOfView);
+        edits.MapAcross<ApplyScenePointOfViewAcrossScenesInput>(
+            api,
+            "applyScenePointOfViewAcrossScenes",
+            (source, target, _) => target.SetTransform(source.Transform)
+        );
+        edits.MapAcross<ApplyTransformAcrossScenesInput>(
+            api,
+            "applyTransformAcrossScenes",
+            (source, target, input) =>
+                target.SetEntryTransform(
+                    target.Entry(input.EntrySerial),
+                    source.GetTransforms()[new(input.EntrySerial)]
+                )
+        );
+    }
+
+    /// <summary>A scene that the user may not see is one that is not there.</summary>
+    private static List<SceneModel> Read(Transaction transaction, User user, Guid? sceneId, Guid? workspaceId)
+    {
+        if (workspaceId is { } named)
+            Access.Require(transaction, user, named, PermissionLevel.Viewer);
+        else if (sceneId is { } id)
+            workspaceId = SceneStore.WorkspaceOf(transaction, user, id);
+        else
+            throw ApiError.BadRequest("Name a scene or a workspace.");
+
+        return transaction.AllDocuments<SceneModel>(
+            $"""
+            SELECT document FROM scenes WHERE workspace_id = {workspaceId} AND ({sceneId} IS NULL OR id = {sceneId})
+            ORDER BY order_serial
+            """
+        );
+    }
+
+    private IDisposable Subscribe(User user, Guid sceneId, ISubscriber subscriber) =>
+        database.Write(transaction =>
+            events.OfWorkspace(
+                user,
+                SceneStore.WorkspaceOf(transaction, user, sceneId) ?? throw SceneStore.NoSuchScene(),
+                sceneId,
+                subscriber
+            )
+        );
+
+    private Guid? LastViewed(User user, Guid workspaceId) =>
+        access.Read(
+            user,
+            workspaceId,
+            transaction =>
+                transaction.First(
+                    $"SELECT scene_id FROM last_viewed_scenes WHERE workspace_id = {workspaceId} AND user_id = {user.Id}",
+                    row => (Guid?)row.GetGuid(0)
+                )
+        );
+
+    private int View(User user, SetLastViewedSceneInput input) =>
+        database.Write(transaction =>
+            SceneStore.WorkspaceOf(transaction, user, input.SceneId) == input.WorkspaceId
+                ? transaction.Execute(
+                    $"INSERT OR REPLACE INTO last_viewed_scenes VALUES ({input.WorkspaceId}, {user.Id}, {input.SceneId})"
+                )
+                : throw SceneStore.NoSuchScene()
+        );
+
+    private static void ShowModel(Transaction transaction, Scene scene, SetModelSerialInput input)
+    {
+        var entry = scene.Entry(input.EntrySerial);
+        scene.SetModelSerial(entry, new(input.ModelSerial));
+        if (scene.GetFrameIndices()[entry] >= scene.ShownModel(transaction, entry).FrameCount)
+            scene.SetFrameIndex(entry, 0);
+    }
+
+    private static void ShowFrame(Transaction transaction, Scene scene, SetFrameIndexInput input)
+    {
+        var entry = scene.Entry(input.EntrySerial);
+        var count = scene.ShownModel(transaction, entry).FrameCount;
+        if (input.FrameIndex < 0 || input.FrameIndex >= count)
+            throw ApiError.BadRequest($"The frame index must be between 0 and {count - 1}.");
+        scene.SetFrameIndex(entry, input.FrameIndex);
+    }
+
+    private static void PlaceEntries(Scene scene, SetEntryTransformsInput input)
+    {
+        foreach (var pair in input.Transforms)
+        {
+            var placement = pair.Value.ToDomain();
+            RequirePose(placement.Position, placement.Rotation, scale: 1);
+            scene.SetEntryTransform(scene.Entry(pair.Key), placement);
+        }
+    }
+
+    private static void SetPointOfView(Scene scene, SetScenePointOfViewInput input)
+    {
+        var view = input.Transform.ToModel().ToDomain();
+        RequirePose(view.Position, view.Rotation, view.Scale);
+        scene.SetTransform(view);
+    }
+
+    /// <summary>A pose that cannot be inverted would hide the molecules from everybody, on every later visit.</summary>
+    private static void RequirePose(Domain.Coordinate position, Rotation rotation, float scale)
+    {
+        var extent = rotation.Value.Length() * scale;
+        if (!float.IsFinite(position.Value.Length() + extent) || extent <= 0)
+            throw ApiError.BadRequest("A placement needs a finite position, a rotation and a positive scale.");
+    }
+}

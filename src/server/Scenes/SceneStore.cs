@@ -1,0 +1,88 @@
+using Microsoft.Data.Sqlite;
+using Tavrel.Domain.Scenes;
+using Tavrel.GraphQLClient;
+using Tavrel.GraphQLClient.Translation;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Hosting;
+using Tavrel.Server.Storage;
+using Tavrel.Server.Workspaces;
+
+namespace Tavrel.Server.Scenes;
+
+/// <summary>The scenes of workspaces, each kept as one document. Callers check the rights, unless they name a user.</summary>
+public sealed class SceneStore(Events events)
+{
+    /// <exception cref="ApiError">There is no such scene.</exception>
+    public static Scene Get(Transaction transaction, Guid id) =>
+        transaction.First($"SELECT document, last_component, last_annotation FROM scenes WHERE id = {id}", ToScene)
+        ?? throw NoSuchScene();
+
+    /// <exception cref="ApiError">There is no such scene, or the user's level is lower.</exception>
+    public static Scene Get(Transaction transaction, User user, Guid id, PermissionLevel needed)
+    {
+        Access.Require(transaction, user, WorkspaceOf(transaction, user, id) ?? throw NoSuchScene(), needed);
+        return Get(transaction, id);
+    }
+
+    /// <exception cref="ApiError">The workspace has no such scene.</exception>
+    public static Scene Get(Transaction transaction, Guid workspaceId, SceneSerial serial) =>
+        transaction.First(
+            $"SELECT document, last_component, last_annotation FROM scenes WHERE workspace_id = {workspaceId} AND serial = {serial.Value}",
+            ToScene
+        ) ?? throw NoSuchScene();
+
+    /// <summary>In the workspace's order.</summary>
+    public static List<Scene> List(Transaction transaction, Guid workspaceId) =>
+        transaction.Query(
+            $"SELECT document, last_component, last_annotation FROM scenes WHERE workspace_id = {workspaceId} ORDER BY order_serial",
+            ToScene
+        );
+
+    /// <returns>Null when there is no such scene, or none that the user may know of.</returns>
+    public static Guid? WorkspaceOf(Transaction transaction, User user, Guid sceneId) =>
+        transaction.First(
+            $"SELECT workspace_id FROM scenes JOIN grants USING (workspace_id) WHERE id = {sceneId} AND user_id = {user.Id}",
+            row => (Guid?)row.GetGuid(0)
+        );
+
+    public static ApiError NoSuchScene() => ApiError.NotFound("There is no such scene.");
+
+    /// <summary>Saves a change that clients showing the scene must read.</summary>
+    public SceneModel Save(Transaction transaction, Scene scene)
+    {
+        events.SceneChanged(transaction, scene.Id);
+        return SaveQuietly(transaction, scene);
+    }
+
+    /// <summary>Stores a new scene, or a change that another event tells of. Media go with their annotations.</summary>
+    public static SceneModel SaveQuietly(Transaction transaction, Scene scene)
+    {
+        var (record, last) = (SceneConverter.ToRecord(scene), scene.LastSerials);
+        var annotations = SchemaJson.ToText(Array.ConvertAll(record.Annotations, annotation => annotation.Serial));
+        transaction.Execute(
+            $"""
+            INSERT INTO scenes VALUES (
+              {record.Id}, {record.WorkspaceId}, {record.Serial}, {record.OrderSerial},
+              {last.Component}, {last.Annotation}, {record.ToDocument()}
+            )
+            ON CONFLICT (id) DO UPDATE SET
+              order_serial = excluded.order_serial, document = excluded.document,
+              last_component = excluded.last_component, last_annotation = excluded.last_annotation;
+            DELETE FROM media
+              WHERE scene_id = {record.Id} AND annotation_serial NOT IN (SELECT value FROM json_each({annotations}));
+            """
+        );
+        return record;
+    }
+
+    /// <summary>Has the clients of a workspace read its list of scenes again: their names, order and recordings.</summary>
+    public void ListChanged(Transaction transaction, Guid workspaceId) =>
+        events.ToWorkspace(transaction, workspaceId, new SceneListChangedEvent { Changed = true });
+
+    private static Scene ToScene(SqliteDataReader row)
+    {
+        var scene = SceneConverter.ToScene(SchemaJson.Read<SceneModel>(row.GetString(0)));
+        scene.LastSerials = (row.GetInt32(1), row.GetInt32(2));
+        return scene;
+    }
+}
