@@ -37,6 +37,8 @@ internal static partial class MainInstaller
         builder.Single<LicensingPresenter.ViewModel>();
         builder.Single<LicensingPresenter>().As<ILicensingPresenter>();
         builder.Single<LoginMenuViewModel>();
+        builder.Single<LoginMenuPresenter>().As<ILoginMenuPresenter>();
+        builder.Single<LoginMenuController>().AutoActivate();
         builder.Single<NetworkController>().As<INetworkController>();
 
         builder.Single<ServerOptionsProvider>();

@@ -1,9 +1,24 @@
 using Autofac;
+using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Playback;
+using Tavrel.Infrastructure.Menus;
 
 namespace Tavrel.App.Composition;
 
 internal static partial class MainInstaller
 {
     /// <summary>The menu shell and the representations, scenes and annotations menus.</summary>
-    private static void InstallMenus(ContainerBuilder builder) { }
+    private static void InstallMenus(ContainerBuilder builder)
+    {
+        builder.Value(new ProductLinks());
+        builder.Single<LeftSidebarViewModel>();
+        builder.Single<AppInfoViewModel>();
+        builder.Single<AppInfoPresenter>().AutoActivate();
+
+        builder.Single<RecordingViewModel>();
+        builder.Single<RecordingController>();
+        builder.Single<ScenePlaybackViewModel>();
+        builder.Single<PlaybackLockViewModel>();
+        builder.Single<PlaybackLockController>();
+    }
 }

@@ -37,6 +37,8 @@ public static class Rigs
         var (left, right) = (BuildHand(space, Hand.Left), BuildHand(space, Hand.Right));
         var structurePointer = right.Controller.CreateChild("StructurePointer");
         var fragmentPreview = right.Controller.CreateChild("HandFragment");
+        structurePointer.Add(new HandedAttachment(otherHand: left.Controller));
+        fragmentPreview.Add(new HandedAttachment(otherHand: left.Controller));
 
         rig.Add(new VRUser(new HeadsetRig(origin, head, left, right, structurePointer, fragmentPreview)));
         rig.Add<SimulatedFocalPoint>();

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Tavrel.Adapter.Runtime;
 using Tavrel.Engine;
 using Tavrel.Engine.XR;
+using Tavrel.Infrastructure.Menus;
 using Tavrel.Infrastructure.Runtimes.Views;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 
@@ -28,7 +30,8 @@ public static class Runtime
         };
         world.Log(LogSeverity.Info, $"[RuntimeLogic] Detected runtime: {kind}");
 
-        await view.Init();
+        var xrOrigin = await view.Init();
+        InAppMenus.Instantiate(world, world.Injector.Resolve<RuntimeViewModel>().Rigs.Value, xrOrigin);
         return view;
     }
 

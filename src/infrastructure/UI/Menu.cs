@@ -21,6 +21,24 @@ public abstract class Menu : Behaviour
     /// <summary>Called each time the menu is enabled. The elements are the same ones every time.</summary>
     protected abstract void OnLayoutReady();
 
+    /// <summary>Shows each value on the main thread, in the frame after it was published at the latest.</summary>
+    protected void Observe<T>(Observable<T> values, Action<T> show) =>
+        values.ObserveOn(World.MainThread).Subscribe(show).AddTo(Disposables);
+
+    /// <summary>Shows the latest of both whenever either changes.</summary>
+    protected void Observe<T1, T2>(Observable<T1> first, Observable<T2> second, Action<T1, T2> show) =>
+        Observe(first.CombineLatest(second, ValueTuple.Create), both => show(both.Item1, both.Item2));
+
+    protected void OnClick(Button button, Action act) => button.OnClick().Subscribe(_ => act()).AddTo(Disposables);
+
+    /// <summary>Adds the popup of a layout to <paramref name="parent"/>, for as long as the present bindings last.</summary>
+    protected TavoPopup AddPopup(string layout, Element parent)
+    {
+        var popup = TavoPopup.Instantiate(layout, parent);
+        Disposables.Add(Disposable.Create(popup.RemoveFromParent));
+        return popup;
+    }
+
     protected override void OnEnabled()
     {
         if (!_isWaiting)

@@ -5,6 +5,7 @@ using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine.Documents;
 using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Menus;
 using Tavrel.Infrastructure.UI;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
@@ -66,12 +67,13 @@ public sealed class UserPermissionPresenter(
 
         foreach (
             var root in _applicationMenus
-                .Select(menu => RootOf(menu)?.Find<Element>("application-menu"))
+                .Select(menu => RootOf(menu)?.Find<Element>(ApplicationMenu.MenuElementName))
                 .OfType<Element>()
         )
         {
             SetLayers(root, level);
             root.SetClass("playback-locked", isLockedOut);
+            ApplicationMenu.UpdateApplicationViewMargin(root);
         }
         if (RootOf(_wristMenu) is { } wrist)
             SetLayers(wrist, level);

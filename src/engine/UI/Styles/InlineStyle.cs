@@ -53,6 +53,12 @@ public sealed class InlineStyle
         get => Get(P.MaxWidth)?.Length;
         set => Set(P.MaxWidth, value);
     }
+
+    public Length? MaxHeight
+    {
+        get => Get(P.MaxHeight)?.Length;
+        set => Set(P.MaxHeight, value);
+    }
     public Length? MarginTop
     {
         get => Get(P.MarginTop)?.Length;

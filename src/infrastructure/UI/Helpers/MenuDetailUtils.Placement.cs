@@ -74,6 +74,8 @@ public static partial class MenuDetailUtils
                 element.Style.Width = size.X = room.Width - 2 * PanelMargin;
             position = Vector2.Min(position, room.Position + room.Size - size - new Vector2(PanelMargin));
         }
+        else if (root.Style.MaxHeight is { Unit: LengthUnit.Pixels } limit)
+            position.Y = MathF.Min(position.Y, limit.Value - size.Y);
 
         // A panel draws nothing above or left of its corner.
         position = Vector2.Max(position, Vector2.Zero);
@@ -88,12 +90,19 @@ public static partial class MenuDetailUtils
         if (PopupBoundsByRoot.TryGetValue(root, out var bounds) && bounds.Floating.Count > 0)
         {
             var union = bounds.Floating.Values.Aggregate(bounds.Root, (all, each) => all.Union(each));
-            (root.Style.Width, root.Style.Height) = (union.Width, union.Height);
+            SetLeastSize(root, union.Width, union.Height);
             return;
         }
 
         PopupBoundsByRoot.Remove(root);
-        (root.Style.Width, root.Style.Height) = (null, null);
+        SetLeastSize(root, null, null);
+    }
+
+    // Only a least size, because the menu itself may grow while a popup or a tooltip is open.
+    private static void SetLeastSize(Element root, Length? width, Length? height)
+    {
+        root.Style.Set(StyleProperty.MinWidth, width);
+        root.Style.Set(StyleProperty.MinHeight, height);
     }
 
     private static void Track(Element root, Element element, Rect area)

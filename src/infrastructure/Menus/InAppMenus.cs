@@ -1,0 +1,52 @@
+using Tavrel.Engine;
+using Tavrel.Infrastructure.Accounts;
+using Tavrel.Infrastructure.Connectivity;
+using Tavrel.Infrastructure.Settings;
+using Tavrel.Infrastructure.Workspaces;
+using static Tavrel.Adapter.Runtime.RuntimeViewModel;
+
+namespace Tavrel.Infrastructure.Menus;
+
+/// <summary>Creates, once at start, every menu and popup that the running rigs need.</summary>
+public static class InAppMenus
+{
+    /// <param name="xrOrigin">The origin of the headset rig, if there is one.</param>
+    public static void Instantiate(World world, ERig rigs, SceneObject? xrOrigin)
+    {
+        if (rigs.HasFlag(ERig.Screen))
+            AddMenuSet(ApplicationMenu.InstantiateScreen(world));
+        if (rigs.HasFlag(ERig.HMD))
+            InstantiateHeadsetMenus(world, xrOrigin ?? throw new ArgumentNullException(nameof(xrOrigin)));
+        if (rigs == ERig.Both)
+            HeadsetOverlay.Instantiate(world);
+    }
+
+    private static void InstantiateHeadsetMenus(World world, SceneObject xrOrigin)
+    {
+        var menu = ApplicationMenu.InstantiateWorld(world);
+        menu.Object.Add(new WorldMenuPlacement(xrOrigin));
+        AddMenuSet(menu);
+        GrabInstructions.Instantiate(world, menu.Object);
+
+        RoutingFailedPopup.Instantiate(world);
+        ConfigFileAuthorizationPopup.Instantiate(world);
+    }
+
+    /// <summary>These share the application menu's document, in which each finds its own part by name.</summary>
+    private static void AddMenuSet(ApplicationMenu menu)
+    {
+        menu.World.Injector.Resolve<UserPermissionPresenter>().AddApplicationMenu(menu);
+
+        var host = menu.Object;
+        host.Add<ApplicationMenuControls>();
+        host.Add<DisconnectedView>();
+        host.Add<ReportProblemPopup>();
+        host.Add<RecordingBanner>();
+        host.Add<ViewerBanner>();
+        host.Add<LeftSidebar>();
+        host.Add<RightSidebar>();
+        host.Add<SettingsMenu>();
+        host.Add<LoginMenu>();
+        host.Add<AppInfoPopup>();
+    }
+}

@@ -1,0 +1,67 @@
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Playback;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.UI;
+
+namespace Tavrel.Infrastructure.Menus;
+
+/// <summary>Shows every participant that a scene is being recorded, and lets the one who started it stop it.</summary>
+public sealed class RecordingBanner(
+    RecordingViewModel viewModel,
+    RecordingController controller,
+    NetworkViewModel network
+) : Menu
+{
+    public const string MicToggleOff = "mic-toggle-off";
+
+    private TavoText _timer = null!;
+
+    protected override void OnLayoutReady()
+    {
+        var menu = Root.Get<Element>(ApplicationMenu.MenuElementName);
+        var banner = menu.Get<Element>("recording-banner");
+        var stop = banner.Get<TavoButton>("stop-recording-button");
+        _timer = banner.Get<TavoText>("recording-banner-timer");
+        BindMute(banner.Get<TavoButton>("recording-mute-button"));
+
+        var keepPopup = new RecordingKeepPopup(AddPopup(nameof(RecordingKeepPopup), menu), controller);
+        Disposables.Add(keepPopup);
+        OnClick(stop, keepPopup.Show);
+        OnClick(stop, controller.RequestStop);
+
+        Observe(Observable.Interval(TimeSpan.FromSeconds(1), World.Time), _ => UpdateTimer());
+        Observe(
+            viewModel.IsRecording,
+            viewModel.IsStartedByLocal,
+            (isRecording, isOwn) =>
+            {
+                banner.SetHidden(!isRecording);
+                stop.SetHidden(!isOwn);
+                ApplicationMenu.UpdateApplicationViewMargin(menu);
+                UpdateTimer();
+            }
+        );
+    }
+
+    private void BindMute(TavoButton button)
+    {
+        OnClick(button, () => network.MicEnabled.Value = button.HasClass(MicToggleOff));
+        Observe(
+            network.MicEnabled,
+            isOn =>
+            {
+                button.SetClass(MicToggleOff, !isOn);
+                (button.IconName, button.RealTooltip) = isOn ? ("microphone", "Mute") : ("microphone-off", "Unmute");
+            }
+        );
+    }
+
+    private void UpdateTimer()
+    {
+        if (!viewModel.IsRecording.CurrentValue)
+            return;
+        var elapsedMs = World.Time.GetUtcNow().ToUnixTimeMilliseconds() - viewModel.StartedAtUnixMs.CurrentValue;
+        var seconds = Math.Max(elapsedMs, 0) / 1000;
+        _timer.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+    }
+}

@@ -1,0 +1,85 @@
+using Tavrel.Adapter.Diagnostics;
+using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Tools;
+using Tavrel.Application.IO;
+using Tavrel.Application.Loading;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.UI;
+using static Tavrel.Infrastructure.UI.ProgressButton;
+using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
+
+namespace Tavrel.Infrastructure.Menus;
+
+/// <summary>The rail of buttons beside the application menu, and the menu of the tool in hand beside that.</summary>
+public sealed class RightSidebar(
+    ApplicationMenuViewModel menu,
+    LoadingViewModel loading,
+    ToolsViewModel tools,
+    ReportProblemController reportController,
+    ReportProblemViewModel reports
+) : Menu
+{
+    private static readonly (Tool Tool, string Name)[] ToolMenus =
+    [
+        (Tool.Measurement, "MeasurementsMenu"),
+        (Tool.Selection, "SelectionMenu"),
+        (Tool.LigandBuilding, "LigandBuilderMenu"),
+        (Tool.Torsion, "TorsionToolMenu"),
+        (Tool.Rotamer, "RotamerToolMenu"),
+        (Tool.Interaction, "InteractionsMenu"),
+        (Tool.Annotations, "AnnotationsMenu"),
+        (Tool.ZundTools, "ZundToolsMenu"),
+    ];
+
+    protected override void OnLayoutReady()
+    {
+        var sidebar = Root.Get<Element>("right-sidebar");
+        Observe(menu.IsWorkspaceLoaded, isLoaded => sidebar.SetHidden(!isLoaded));
+        BindLoad(sidebar.Get<ProgressButton>("load-structure-button"));
+        BindReport(sidebar.Get<ProgressButton>("report-problem-button"));
+
+        var controls = sidebar.Get<Element>("tool-controls");
+        Observe(
+            tools.CurrentTool,
+            current =>
+            {
+                controls.SetClass("controls--expanded", current != Tool.Default);
+                controls.SetClass("controls--wide", ToolsViewModel.IsWideUiTool(current));
+                foreach (var (tool, name) in ToolMenus)
+                    controls.Get<Element>(name).SetHidden(tool != current);
+            }
+        );
+    }
+
+    private void BindLoad(ProgressButton button)
+    {
+        button.SetAllText("");
+        OnClick(button, () => Root.Get<Element>("LoadMenu").Get<TavoPopup>("background").TogglePopupAt(button));
+        Observe(
+            loading.Status,
+            status =>
+                button.State = status switch
+                {
+                    ILoadPresenter.Status.Loading => ProgressState.InProgress,
+                    ILoadPresenter.Status.Success => ProgressState.Success,
+                    ILoadPresenter.Status.Failure => ProgressState.Fail,
+                    _ => ProgressState.Default,
+                }
+        );
+    }
+
+    private void BindReport(ProgressButton button)
+    {
+        button.SetAllText("");
+        OnClick(button, reportController.RequestOpen);
+        Observe(reports.OnSend, _ => button.State = ProgressState.Success);
+        Observe(
+            reports.IsAvailable,
+            isAvailable =>
+            {
+                button.Enabled = isAvailable;
+                button.RealTooltip = isAvailable ? "Report a problem" : "Problem reporting is not available";
+            }
+        );
+    }
+}
