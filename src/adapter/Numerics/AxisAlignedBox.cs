@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tavrel.Domain.Models;
 
 namespace Tavrel.Adapter.Numerics;
 
@@ -9,4 +10,8 @@ public readonly record struct AxisAlignedBox(Vector3 Center, Vector3 Extents)
     public Vector3 Max => Center + Extents;
 
     public static AxisAlignedBox FromMinMax(Vector3 min, Vector3 max) => new((min + max) / 2, (max - min) / 2);
+
+    /// <summary>From the scene's axes to the domain's, with the centre as the average.</summary>
+    public MoleculeBounds ToMoleculeBounds() =>
+        new(Center.ToDomainCoordinate(), Min.ToDomainCoordinate(), Max.ToDomainCoordinate());
 }

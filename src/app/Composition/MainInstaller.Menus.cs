@@ -1,6 +1,8 @@
 using Autofac;
+using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Playback;
+using Tavrel.Adapter.Representations;
 using Tavrel.Infrastructure.Menus;
 
 namespace Tavrel.App.Composition;
@@ -14,6 +16,12 @@ internal static partial class MainInstaller
         builder.Single<LeftSidebarViewModel>();
         builder.Single<AppInfoViewModel>();
         builder.Single<AppInfoPresenter>().AutoActivate();
+
+        builder
+            .Single<ComponentsMenuViewModel>()
+            .As<IPlaybackSource>()
+            .OnActivated(made => made.Instance.SetupBuffering(made.Context.Resolve<SynchronizationContext>()));
+        builder.Single<AnnotationsMenuViewModel>();
 
         builder.Single<RecordingViewModel>();
         builder.Single<RecordingController>();

@@ -19,7 +19,9 @@ internal static partial class MainInstaller
     {
         builder.Sequence<IWorkspacePresenter>(
             typeof(WorkspacesPresenter),
+            typeof(ComponentsMenuViewModel),
             typeof(SelectionService),
+            typeof(AnnotationsMenuViewModel),
             typeof(PermissionPresenter),
             typeof(StructureInteractorViewModel),
             typeof(CrashReportViewModel),
@@ -31,12 +33,15 @@ internal static partial class MainInstaller
             typeof(NetworkViewModel),
             typeof(RenderingViewModel),
             typeof(SelectionService),
+            typeof(AnnotationsMenuViewModel),
             typeof(StructureInteractorViewModel),
             typeof(CrashReportViewModel),
             typeof(SceneListPresenter),
             typeof(SceneLoadMenuPresenter),
             typeof(RotamerToolViewModel)
         );
-        builder.Sequence<IRenderingPresenter>(typeof(RenderingViewModel));
+        builder.Sequence<IRenderingPresenter>(typeof(RenderingViewModel), typeof(ComponentsMenuViewModel));
+        builder.Sequence<ISelectionPresenter>(typeof(ComponentsMenuViewModel));
+        builder.Sequence<IEntryNamePresenter>(typeof(ComponentsMenuViewModel));
     }
 }

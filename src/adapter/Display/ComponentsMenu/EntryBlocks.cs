@@ -1,0 +1,114 @@
+using Tavrel.Application.Common;
+using Tavrel.Application.Display;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Substructures;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Adapter.Display;
+
+/// <summary>What the components menu says of each entry, apart from its components. Each edit tells whether it changed anything.</summary>
+internal sealed class EntryBlocks
+{
+    private readonly SortedDictionary<
+        EntrySerial,
+        (EntryDisplayModel Source, EntryComponentsRenderData Block)
+    > _entries = [];
+
+    /// <summary>By ascending serial.</summary>
+    public IEnumerable<EntryComponentsRenderData> Blocks => _entries.Values.Select(entry => entry.Block);
+
+    public void Clear() => _entries.Clear();
+
+    /// <summary>Drops the entries that the workspace no longer lists, and returns them.</summary>
+    public EntrySerial[] RemoveAbsent(WorkspaceDisplayModel workspace)
+    {
+        EntrySerial[] absent = [.. _entries.Keys.Except(workspace.Entries.Select(entry => entry.Serial))];
+        foreach (var serial in absent)
+            _entries.Remove(serial);
+        return absent;
+    }
+
+    public bool Update(WorkspaceDisplayModel workspace, SceneDisplayModel scene)
+    {
+        var changed = false;
+        foreach (var entry in workspace.Entries)
+        {
+            var (source, known) = _entries.GetValueOrDefault(entry.Serial);
+
+            // The name is taken once: a rename reaches the menu sooner than it reaches the displayed workspace.
+            var block = known ?? new() { EntrySerial = entry.Serial, Name = entry.Name };
+            if (!ReferenceEquals(source, entry))
+                block = Describe(block, entry, source);
+            if (scene.ModelSerials.TryGetValue(entry.Serial, out var shown) && shown != block.ModelSerial)
+                block = block with { ModelSerial = shown };
+
+            if (ReferenceEquals(block, known))
+                continue;
+            _entries[entry.Serial] = (entry, block);
+            changed = true;
+        }
+        return changed;
+    }
+
+    public bool Rename(EntrySerial serial, string name)
+    {
+        if (!_entries.TryGetValue(serial, out var entry) || entry.Block.Name == name)
+            return false;
+        _entries[serial] = (entry.Source, entry.Block with { Name = name });
+        return true;
+    }
+
+    public bool SetBuffering(ModelId model, bool buffering)
+    {
+        var (source, block) = _entries.Values.FirstOrDefault(entry =>
+            entry.Source.Models.FirstOrDefault()?.Id == model
+        );
+        if (block is null || block.Buffering == buffering)
+            return false;
+        _entries[block.EntrySerial] = (source, block with { Buffering = buffering });
+        return true;
+    }
+
+    private static EntryComponentsRenderData Describe(
+        EntryComponentsRenderData block,
+        EntryDisplayModel entry,
+        EntryDisplayModel? previous
+    )
+    {
+        block = block with
+        {
+            ModelSerials = [.. entry.Models.Select(model => model.ModelSerial)],
+            LoadedMap = entry.Models.Any(model => model.LoadedMap is not null),
+            FrameCount = entry.Models.FirstOrDefault()?.Trajectory.Count ?? 0,
+            CurrentFrameIndex = entry.CurrentFrameIndex,
+            Ligands = entry.Ligands == previous?.Ligands ? block.Ligands : LigandsOf(entry),
+        };
+
+        // Playback brings a new entry with every frame; its atoms are read again only when they were edited.
+        if (previous?.Models.PairsWith(entry.Models, (a, b) => (a.Id, a.Version) == (b.Id, b.Version)) == true)
+            return block;
+
+        var kinds = entry.Models.SelectMany(model => model.Substructures).ToHashSet();
+        return block with
+        {
+            Chains = [.. entry.Models.SelectMany(model => model.ChainNamesUnique).Distinct()],
+            ContainsPolymer = kinds.Any(Substructures.IsPolymer),
+            ContainsProtein = kinds.Any(Substructures.IsProtein),
+            ContainsLigands = kinds.Any(Substructures.IsLigand),
+        };
+    }
+
+    private static LigandItemRenderData[] LigandsOf(EntryDisplayModel entry) =>
+        [
+            .. entry
+                .Ligands.OrderBy(ligand => ligand.ModelSerial)
+                .Select(
+                    (ligand, index) =>
+                        new LigandItemRenderData(
+                            ligand.ModelSerial,
+                            ligand.AtomSerialRange,
+                            string.IsNullOrEmpty(ligand.Name) ? $"Model {index + 1}" : ligand.Name
+                        )
+                ),
+        ];
+}
