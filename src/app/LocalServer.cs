@@ -15,13 +15,23 @@ public sealed class LocalServer : IDisposable
 
     public string Url => _server.Url;
 
+    /// <summary>What was wrong with the files of the command line, which were loaded all the same.</summary>
+    public IReadOnlyList<string> LoadingRemarks { get; private init; } = [];
+
     internal static async Task<Result<LocalServer>> Start(CommandLine commandLine)
     {
         try
         {
-            return new LocalServer(
-                await TavrelServer.Start(new ServerOptions { DataFolder = commandLine.ServerFolder, Log = Log })
+            var server = await TavrelServer.Start(
+                new ServerOptions { DataFolder = commandLine.ServerFolder, Log = Log }
             );
+            if (commandLine.Operands.Count == 0)
+                return new LocalServer(server);
+            if (server.QueueFiles(commandLine.Operands).TryGetValue(out var remarks, out var unreadable))
+                return new LocalServer(server) { LoadingRemarks = remarks };
+
+            await server.DisposeAsync();
+            return Result<LocalServer>.Fail(unreadable);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
         {

@@ -42,6 +42,9 @@ static int Open(CommandLine commandLine)
         if (!started.TryGetValue(out var app, out var failure))
             return Fail(failure, exitCode: 1);
 
+        foreach (var remark in app.Server?.LoadingRemarks ?? [])
+            Console.Error.WriteLine(remark);
+
         using (app)
         using (PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit))
         using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit))

@@ -68,7 +68,9 @@ internal static class ServerAreas
             .AddSingleton<EntryStore>()
             .AddSingleton<IWorkspaceContent, EntryCopies>()
             .AddSingleton<ModelEditor>()
+            .AddSingleton<FileWorkspace>()
             .AddResolvers<EntryResolvers>()
+            .AddResolvers<Extraction>()
             .AddResolvers<ModelResolvers>()
             .AddResolvers<LigandResolvers>();
 

@@ -1,6 +1,8 @@
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.Hosting;
+using Tavrel.Common;
 using Tavrel.Server.Accounts;
+using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Sample;
 using Tavrel.Server.Storage;
@@ -53,6 +55,11 @@ public sealed class TavrelServer : IAsyncDisposable
     /// <summary>Has the local owner's next login open the sample workspace, on the first call for this data folder only.</summary>
     /// <returns>Whether this was that call.</returns>
     public bool QueueSampleWorkspace() => Services.GetRequiredService<SampleWorkspace>().QueueOnceFor(LocalOwner);
+
+    /// <summary>Has the local owner's next login open a new workspace of these files: of all of them, or of none.</summary>
+    /// <returns>A line for each warning and repair, or else a failure that says in one line what cannot be read.</returns>
+    public Result<string[]> QueueFiles(IReadOnlyList<string> paths) =>
+        Services.GetRequiredService<FileWorkspace>().QueueFor(LocalOwner, paths);
 
     public async ValueTask DisposeAsync()
     {

@@ -15,12 +15,18 @@ public sealed class ApiClient(ServerFixture server, TestUser? user)
     /// <exception cref="InvalidOperationException">The server refused.</exception>
     public async Task<T> Run<T>(GqlOperation<T> operation)
     {
-        var answer = await _client.Execute(operation);
-        return RefusalIn(answer) is { } refusal ? throw new InvalidOperationException(refusal) : answer.Data!;
+        var (refusal, answer) = await Try(operation);
+        return refusal is null ? answer! : throw new InvalidOperationException(refusal);
     }
 
     /// <returns>Why the server refused, or null when it did not.</returns>
-    public async Task<string?> Refusal<T>(GqlOperation<T> operation) => RefusalIn(await _client.Execute(operation));
+    public async Task<string?> Refusal<T>(GqlOperation<T> operation) => (await Try(operation)).Refusal;
+
+    public async Task<(string? Refusal, T? Answer)> Try<T>(GqlOperation<T> operation)
+    {
+        var answer = await _client.Execute(operation);
+        return (RefusalIn(answer), answer.Data);
+    }
 
     public async Task<Guid> AddWorkspace(string name = "Workspace") =>
         (await Run(Operations.AddWorkspace(new() { Name = name }))).WorkspaceModel!.Id;

@@ -101,7 +101,7 @@ public sealed class ComputationTests : ModelTests
         );
     }
 
-    internal static GqlOperation<JobModel> Minimize(Model model, int iterations) =>
+    private static GqlOperation<JobModel> Minimize(Model model, int iterations) =>
         Operations.Minimize(
             model.Data.ToInput(),
             ModelCodec.EncodeBonds(model.Bonding.Bonds).ToInput(),

@@ -160,7 +160,7 @@ public sealed class LoadingTests : ApiTests
             )
         ).Id;
 
-    private static async Task<LoadingReportModel> ReportOf(ApiClient client, Guid job)
+    internal static async Task<LoadingReportModel> ReportOf(ApiClient client, Guid job)
     {
         using var following = await client.Subscribe(Operations.OnLoadingStatus(job));
         var statuses = await following.Statuses(until: status => status.Progress is LoadingReportProgress);
