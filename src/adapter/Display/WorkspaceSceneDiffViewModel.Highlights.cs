@@ -170,7 +170,7 @@ public sealed partial class WorkspaceSceneDiffViewModel
         var staleEntries = highlighted.Select(atom => atom.EntrySerial).Where(remodelled.Contains).ToHashSet();
         changes.Repaint(component =>
             component.Selection.Entries.Any(staleEntries.Contains)
-            || (changes.IsRedrawn(component) && component.Selection.ContainsAny(highlighted))
+            || (changes.IsRedrawn(component) && changes.HoldsOrHeldAny(component, highlighted))
         );
     }
 }

@@ -1,3 +1,4 @@
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Application.Display.RenderingModel;
@@ -8,6 +9,8 @@ namespace Tavrel.Adapter.Display.Diffing;
 /// <summary>Collects the component diffs of one rendering diff.</summary>
 internal sealed class ComponentChanges(IReadOnlyList<EvaluatedComponent> components)
 {
+    private readonly Dictionary<int, ComponentSelection> _previousSelections = [];
+
     public List<ComponentDiff> Diffs { get; } = [];
 
     /// <summary>The atoms that appeared, vanished or look different, so that annotations on them need a new look.</summary>
@@ -67,12 +70,18 @@ internal sealed class ComponentChanges(IReadOnlyList<EvaluatedComponent> compone
             diff.Id == component.Id && diff.Diff is AddedToEntries or RenderingChanged or HiddenChanged
         );
 
+    /// <summary>Atoms that it has just lost count too: their highlights would otherwise stay in the air.</summary>
+    public bool HoldsOrHeldAny(EvaluatedComponent component, IReadOnlySet<UniqueAtom> atoms) =>
+        component.Selection.ContainsAny(atoms)
+        || _previousSelections.GetValueOrDefault(component.Id)?.ContainsAny(atoms) == true;
+
     /// <summary>Has the highlights of the matching components painted again.</summary>
     public void Repaint(Func<EvaluatedComponent, bool> match) =>
         Diffs.AddRange([.. components.Where(match).Select(component => component.Diff(HighlightChanged))]);
 
     private void Compare(EvaluatedComponent previous, EvaluatedComponent component)
     {
+        _previousSelections[component.Id] = previous.Selection;
         var (before, after) = (previous.Display, component.Display);
         if (
             !previous.Selection.IsSameAs(component.Selection)
