@@ -19,6 +19,7 @@ internal sealed class RenderDataBenchmarks : IBenchmarkGroup
         MeasureFirstDrawing("sticks.6zu5", ribosome, Atomistic.Sticks);
         MeasureFirstDrawing("ribbon.6zu5", ribosome, Ribbon.Cartoon);
         MeasureTick(receptor, Samples.Model("3o21.pdb.gz").Trajectory.Frames[0]);
+        MeasureHover(receptor);
         return Task.CompletedTask;
     }
 
@@ -51,5 +52,24 @@ internal sealed class RenderDataBenchmarks : IBenchmarkGroup
         rig.Show(Displays.Component(1, Displays.OfEntry(1), Atomistic.Sticks, Ribbon.Cartoon));
         var tick = 0;
         Figure.Time("tick.3o21", () => rig.Pipeline.SetLocalFrameIndex(new(1), ++tick % 2));
+    }
+
+    /// <summary>The pointer passes from atom to atom while the whole structure is selected.</summary>
+    private static void MeasureHover(ModelModel model)
+    {
+        var rig = new RenderRig(model);
+        rig.Show(Displays.Component(1, Displays.OfEntry(1), Atomistic.Sticks, Ribbon.Cartoon));
+        rig.Pipeline.SelectAtoms(rig.Engine.GetAtomsForComponents([1]), Displays.Atoms(1));
+        var step = 0;
+        Figure.Time(
+            "hover.3o21",
+            () =>
+                rig.Pipeline.HighlightAtoms(
+                    Displays.Atoms(1, 2 + ++step % 2),
+                    true,
+                    false,
+                    RenderingModel.EHighlightTarget.Any
+                )
+        );
     }
 }

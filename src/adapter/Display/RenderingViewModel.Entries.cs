@@ -2,7 +2,6 @@ using System.Numerics;
 using Tavrel.Adapter.Numerics;
 using Tavrel.Application.Collections;
 using Tavrel.Application.Display;
-using Tavrel.Domain;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
@@ -38,6 +37,17 @@ public sealed partial class RenderingViewModel
             FindEntry(serial)?.Hovered.Value = hovered;
     }
 
+    public void UpdateEntryComponentHovered(EntrySerial entrySerial, ComponentItemRenderData component, bool hovered) =>
+        FindEntry(entrySerial)?.ToggleComponentBox.Execute((component.Id, hovered, component.Name, component.Bounds));
+
+    public void UpdateEntryComponentGroupHovered(EntrySerial entrySerial, ComponentGroupRenderData group, bool hovered)
+    {
+        var bounds = AxisAlignedBox.Around(
+            group.Members.SelectMany(member => new[] { member.Bounds.Min, member.Bounds.Max })
+        );
+        FindEntry(entrySerial)?.ToggleComponentBox.Execute((group.GetUniqueId(), hovered, group.Name, bounds));
+    }
+
     /// <param name="color">RGBA.</param>
     public void ShowGrabHighlight(EntrySerial entrySerial, Vector4 color) =>
         FindEntry(entrySerial)?.ToggleGrabHighlight.Execute((true, color));
@@ -57,15 +67,6 @@ public sealed partial class RenderingViewModel
             notify,
             sceneWorldMatrix
         );
-
-    /// <summary>A model without atoms has a box of no size at the origin.</summary>
-    private static AxisAlignedBox BoundsOf(IEnumerable<Coordinate> atoms)
-    {
-        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
-        foreach (var atom in atoms)
-            (min, max) = (Vector3.MinNumber(min, atom.ToSceneVector3()), Vector3.MaxNumber(max, atom.ToSceneVector3()));
-        return Vector3.LessThanOrEqualAll(min, max) ? AxisAlignedBox.FromMinMax(min, max) : default;
-    }
 
     private EntryViewModel? FindEntry(EntrySerial serial) => _entries.TryGetValue(serial, out var entry) ? entry : null;
 
@@ -124,8 +125,8 @@ public sealed partial class RenderingViewModel
         foreach (var serial in edited.Union(batch.Rendering.EntryModelSerialChanged))
         {
             var shown = batch.Scene.ModelSerials.GetValueOrDefault(serial, ModelSerial.First);
-            FindEntry(serial)
-                ?.SetBounds(BoundsOf(batch.Workspace.FindEntry(serial)?.FindModel(shown)?.Frame.Coordinates ?? []));
+            var atoms = batch.Workspace.FindEntry(serial)?.FindModel(shown)?.Frame.Coordinates ?? [];
+            FindEntry(serial)?.SetBounds(AxisAlignedBox.Around(atoms.Select(atom => atom.ToSceneVector3())));
         }
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Adapter.Numerics;
 using Tavrel.Application.Display;
 using Tavrel.Domain.Models;
@@ -182,17 +181,6 @@ internal sealed class ComponentRows
         ];
 
     /// <summary>With the scene's axes; a zero box when there are no atoms.</summary>
-    internal static AxisAlignedBox BoundsOf(AtomReference[] atoms)
-    {
-        if (atoms is [])
-            return default;
-
-        var (min, max) = (new Vector3(float.NaN), new Vector3(float.NaN));
-        foreach (var atom in atoms)
-        {
-            var position = atom.Coordinate.ToSceneVector3();
-            (min, max) = (Vector3.MinNumber(min, position), Vector3.MaxNumber(max, position));
-        }
-        return AxisAlignedBox.FromMinMax(min, max);
-    }
+    internal static AxisAlignedBox BoundsOf(AtomReference[] atoms) =>
+        AxisAlignedBox.Around(atoms.Select(atom => atom.Coordinate.ToSceneVector3()));
 }

@@ -12,7 +12,9 @@ internal static class Directions
 
     /// <summary>The unsigned angle in radians; 0 when either vector has no length.</summary>
     public static float AngleTo(this Vector3 from, Vector3 to) =>
-        MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to) + 0f);
+        from == Vector3.Zero || to == Vector3.Zero
+            ? 0
+            : MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to));
 
     public static Vector3 RotatedAbout(this Vector3 v, Vector3 unitAxis, float radians) =>
         Vector3.Transform(v, Quaternion.CreateFromAxisAngle(unitAxis, radians));

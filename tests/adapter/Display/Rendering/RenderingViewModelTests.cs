@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tavrel.Adapter.Display;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Numerics;
 using Tavrel.Application.Display;
@@ -110,6 +111,37 @@ public sealed class RenderingViewModelTests
         Assert.Null(_rig.Atoms(entry: 1));
         Assert.Equal(Atoms(2, [.. Enumerable.Range(1, 20)]), _rig.Engine.GetAtomsForComponents([1]));
         Assert.Equal(6, _rig.Engine.VisibleRibbonResidues.CurrentValue[1].Count);
+    }
+
+    [Fact]
+    public void Hovering_a_group_boxes_all_its_members_and_an_unknown_entry_is_passed_over()
+    {
+        _rig.Show(Component(1, OfEntry(1)));
+        List<(int, bool, string, AxisAlignedBox?)> boxes = [];
+        _rig.Entry().ToggleComponentBox.Subscribe(box => boxes.Add(box));
+        var row = new ComponentItemRenderData
+        {
+            Id = 4,
+            Name = "Pocket",
+            Filter = OfEntry(1),
+            Bounds = new(new(5), Vector3.One),
+        };
+        var site = new ComponentGroupRenderData(
+            "Site",
+            [new(row), new(row with { Id = 5, Bounds = new(new(9), new(2)) })]
+        );
+
+        _rig.Engine.UpdateEntryComponentGroupHovered(new(1), site, hovered: true);
+        _rig.Engine.UpdateEntryComponentHovered(new(1), row, hovered: false);
+        _rig.Engine.UpdateEntryComponentHovered(new(9), row, hovered: true);
+
+        Assert.Equal(
+            [
+                (site.GetUniqueId(), true, "Site", AxisAlignedBox.FromMinMax(new(4), new(11))),
+                (4, false, "Pocket", row.Bounds),
+            ],
+            boxes
+        );
     }
 
     [Fact]
