@@ -13,7 +13,7 @@ public sealed partial class Journey
         World
             .Documents.All.Where(document => document.IsShown)
             .SelectMany(document => document.Root.SelfAndDescendants())
-            .Where(HasArea);
+            .Where(IsOnShow);
 
     /// <summary>Every text on show.</summary>
     public IEnumerable<string> Texts => Shown.OfType<Label>().Select(label => label.Text);
@@ -23,8 +23,8 @@ public sealed partial class Journey
             .Aggregate(
                 (IEnumerable<Element>?)null,
                 (outer, name) =>
-                    (outer?.SelectMany(each => each.SelfAndDescendants().Skip(1)).Where(HasArea) ?? Shown).Where(each =>
-                        each.Name == name
+                    (outer?.SelectMany(each => each.SelfAndDescendants().Skip(1)).Where(IsOnShow) ?? Shown).Where(
+                        each => each.Name == name
                     )
             )!;
 
@@ -95,7 +95,8 @@ public sealed partial class Journey
         Click(point);
     }
 
-    private static bool HasArea(Element element) => element.Layout is { Width: > 0, Height: > 0 };
+    private static bool IsOnShow(Element element) =>
+        element is { Layout: { Width: > 0, Height: > 0 }, ResolvedStyle.Visibility: Visibility.Visible };
 
     /// <summary>A label inside a button is not picked itself, so a pick of what holds it counts.</summary>
     private static bool IsOnTop(Element element) =>

@@ -47,6 +47,13 @@ public sealed class ApplicationMenuViewModel : IApplicationMenuPresenter
 
     public void OpenWorkspaceMenu() => CurrMode.Value = Mode.Workspaces;
 
+    /// <summary>Opens the page at which a user in that state begins.</summary>
+    public void OpenStartMenu(bool isLoggedIn, bool hasWorkspace) =>
+        CurrMode.Value =
+            !isLoggedIn ? Mode.Login
+            : hasWorkspace ? Mode.Representation
+            : Mode.Workspaces;
+
     public void SetIsWorkspaceLoaded(bool value) => IsWorkspaceLoaded.Value = value;
 
     public void SetIsWorkspaceAPIConnected(bool value) => IsWorkspaceAPIConnected.Value = value;

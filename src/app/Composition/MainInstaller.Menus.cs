@@ -4,6 +4,7 @@ using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Representations;
 using Tavrel.Infrastructure.Menus;
+using Tavrel.Infrastructure.NativeHost;
 
 namespace Tavrel.App.Composition;
 
@@ -22,6 +23,9 @@ internal static partial class MainInstaller
             .As<IPlaybackSource>()
             .OnActivated(made => made.Instance.SetupBuffering(made.Context.Resolve<SynchronizationContext>()));
         builder.Single<AnnotationsMenuViewModel>();
+
+        builder.Single<AbsentNativeHost>().As<INativeHost>();
+        builder.Single<NativeBridgeTransport>();
 
         builder.Single<RecordingViewModel>();
         builder.Single<RecordingController>();

@@ -138,10 +138,7 @@ public sealed class ApplicationMenu(
         _menu.Get<Element>("LeftSidebar").SetInvisible(!isLoggedIn || !workspaceLoaded);
         _menu.Get<Element>("RightSidebar").SetInvisible(!isLoggedIn || !workspaceLoaded);
         TabOf(Mode.Representation).Enabled = TabOf(Mode.Ligands).Enabled = workspaceLoaded;
-        viewModel.CurrMode.Value =
-            !isLoggedIn ? Mode.Login
-            : workspaceLoaded ? Mode.Representation
-            : Mode.Workspaces;
+        viewModel.OpenStartMenu(isLoggedIn, workspaceLoaded);
     }
 
     private TavoButton TabOf(Mode mode) => _menu.Get<TavoButton>($"{mode}TabButton");

@@ -17,6 +17,14 @@ public static class Runtime
     /// <summary>The view exists, and has reported its runtime, before this first waits.</summary>
     public static async Task<IRuntimeView> Instantiate(World world)
     {
+        var (view, xrOrigin) = await InstantiateRig(world);
+        InAppMenus.Instantiate(world, world.Injector.Resolve<RuntimeViewModel>().Rigs.Value, xrOrigin);
+        return view;
+    }
+
+    /// <summary>The rig alone, and the origin of its headset if it has one.</summary>
+    public static async Task<(IRuntimeView View, SceneObject? XrOrigin)> InstantiateRig(World world)
+    {
         var kind = DetectRuntime(world.Xr.Loader);
         var runtimeObject = world.CreateObject($"{kind}RuntimeView");
         var view = kind switch
@@ -30,9 +38,7 @@ public static class Runtime
         };
         world.Log(LogSeverity.Info, $"[RuntimeLogic] Detected runtime: {kind}");
 
-        var xrOrigin = await view.Init();
-        InAppMenus.Instantiate(world, world.Injector.Resolve<RuntimeViewModel>().Rigs.Value, xrOrigin);
-        return view;
+        return (view, await view.Init());
     }
 
     public static ERuntime DetectRuntime(XrLoader? loader) =>

@@ -38,7 +38,7 @@ internal sealed class RigBench : IDisposable
 
         SimulatedHeadset.Install(World, rig);
         prepare?.Invoke(this);
-        _ = World.Start(() => Runtime.Instantiate(World));
+        _ = World.Start(() => Runtime.InstantiateRig(World));
         Step(3);
     }
 

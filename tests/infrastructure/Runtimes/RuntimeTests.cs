@@ -84,6 +84,8 @@ public sealed class RuntimeTests
     public void Taking_the_tethered_headset_off_hands_over_to_the_screen_rig_and_back()
     {
         using var bench = new RigBench(Rig.Hybrid);
+        Assert.False(bench.Settings.OnCanUsePassthroughChanged.CurrentValue);
+        bench.Settings.SetCanUsePassthrough(true);
         bench.Settings.SetPassthroughEnabled(true);
         bench.Step();
         Assert.Equal((ERig.HMD, "CenterEyeAnchor", false, true, true), Snapshot());
@@ -181,6 +183,7 @@ public sealed class RuntimeTests
         Assert.False(tip.Active);
 
         bench.Tools.SetCurrentTool(ToolsViewModel.Type.Measurement);
+        bench.Settings.SetCanUsePassthrough(true);
         bench.Settings.SetPassthroughEnabled(true);
         bench.Settings.SetFarGrabSnappingEnabled(false);
         bench.User.PointerColor.Value = new(1, 0, 0, 1);

@@ -40,6 +40,9 @@ public abstract class RuntimeView(ERuntime runtime, EDevice device, ERig rigs, E
         viewModel.Device.Value = device;
         viewModel.Rigs.Value = rigs;
         viewModel.ActiveRig.Value = rigs == ERig.Both ? ERig.HMD : rigs;
-        viewModel.Capabilities.Value = capabilities;
+
+        // A simulated headset has no cameras, and its passthrough would be an empty window.
+        var lacking = World.Xr.Loader?.IsSimulation == true ? ECapability.Passthrough : ECapability.None;
+        viewModel.Capabilities.Value = capabilities & ~lacking;
     }
 }
