@@ -25,6 +25,9 @@ public sealed class LocalServer : IDisposable
             var server = await TavrelServer.Start(
                 new ServerOptions { DataFolder = commandLine.ServerFolder, Log = Log }
             );
+
+            // First, so that files take its place in the queue and it does not open on a later start.
+            server.QueueSampleWorkspace();
             if (commandLine.Operands.Count == 0)
                 return new LocalServer(server);
             if (server.QueueFiles(commandLine.Operands).TryGetValue(out var remarks, out var unreadable))

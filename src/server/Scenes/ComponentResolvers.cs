@@ -15,7 +15,11 @@ internal sealed class ComponentResolvers(SceneEdits edits, DefaultComponents def
 {
     public void Map(Resolvers api)
     {
-        edits.Map<AddComponentsInput>(api, "addComponents", (scene, input) => Add(scene, input.Components));
+        edits.Map<AddComponentsInput>(
+            api,
+            "addComponents",
+            (transaction, scene, input) => Add(transaction, scene, input.Components)
+        );
         edits.Map<ReplaceAllComponentsInput>(api, "replaceAllComponents", Replace);
         edits.Map<DeleteComponentInput>(
             api,
@@ -91,21 +95,27 @@ internal sealed class ComponentResolvers(SceneEdits edits, DefaultComponents def
 
     private static Component Find(Scene scene, int serial) => scene.GetComponent(serial).OrThrow();
 
-    private static void Add(Scene scene, ComponentInput[] components)
+    private void Add(Transaction transaction, Scene scene, ComponentInput[] components)
     {
         foreach (var component in components)
+        {
+            var filter = ToFilter(component.Filters);
+            var named = EntryVisitor.EntriesOf(filter);
+            if (scene.Entries(null).FindAll(entry => named.Count == 0 || named.Contains(entry)) is [var first, ..])
+                defaults.FrameFirstContent(transaction, scene, first);
             scene.AddComponent(
                 Names.Checked(component.Name),
-                ToFilter(component.Filters),
+                filter,
                 component.Visualizations.Select(VisualizationConverter.ToVisualization),
                 hidden: false
             );
+        }
     }
 
-    private static void Replace(Scene scene, ReplaceAllComponentsInput input)
+    private void Replace(Transaction transaction, Scene scene, ReplaceAllComponentsInput input)
     {
         scene.RemoveComponents(scene.ComponentsOnlyOf(scene.Entry(input.EntrySerial)));
-        Add(scene, input.Components);
+        Add(transaction, scene, input.Components);
     }
 
     private void Reset(Transaction transaction, Scene scene, ResetWithDefaultComponentsInput input)

@@ -28,13 +28,12 @@ public sealed class DefaultComponents(ModelStore models)
     /// <summary>In an assembly such as a ribosome, sites are lost to the eye and ions cost more than they tell.</summary>
     private const int MaxDetailedAtoms = 50_000;
 
-    /// <summary>Adds those that the scene lacks. The first content of a scene also gets a point of view.</summary>
+    /// <summary>Adds those that the scene lacks.</summary>
     public void Add(Transaction transaction, Scene scene, EntrySerial entry)
     {
         var stored = scene.ShownModel(transaction, entry);
         var model = models.Read(transaction, stored);
-        if (scene.GetComponents().Count == 0 && PointOfView.IsUnset(scene.Transform))
-            scene.SetTransform(PointOfView.Framing(model, scene.GetTransforms()[entry]));
+        FrameFirstContent(transaction, scene, entry);
 
         var held = scene.GetComponents().ToList();
         foreach (var (name, filter, visualizations, hidden) in For(entry, model, LigandStore.Of(transaction, stored)))
@@ -42,6 +41,21 @@ public sealed class DefaultComponents(ModelStore models)
             if (!held.Exists(component => component.Filter.Equals(filter)))
                 scene.AddComponent(name, filter, visualizations, hidden);
         }
+    }
+
+    /// <summary>
+    /// Call it before adding components. A file's coordinates can lie anywhere, so a scene that has drawn nothing and has
+    /// no point of view gets one on the entry that it is about to draw.
+    /// </summary>
+    public void FrameFirstContent(Transaction transaction, Scene scene, EntrySerial entry)
+    {
+        if (scene.GetComponents().Count == 0 && PointOfView.IsUnset(scene.Transform))
+            scene.SetTransform(
+                PointOfView.Framing(
+                    models.Read(transaction, scene.ShownModel(transaction, entry)),
+                    scene.GetTransforms()[entry]
+                )
+            );
     }
 
     /// <summary>Makes sure that a ligand is drawn whenever its model is shown.</summary>
@@ -66,6 +80,7 @@ public sealed class DefaultComponents(ModelStore models)
 
         if (drawing is [])
         {
+            FrameFirstContent(transaction, scene, entry);
             var atoms = Filter
                 .EntrySerial(entry)
                 .ModelSerialsFilter(model.Serial, onlyWhenSceneModelMatches: true)
@@ -122,7 +137,7 @@ public sealed class DefaultComponents(ModelStore models)
         // The menu groups components under a ligand's site when their filters name that ligand's chain and residue.
         foreach (var (ligand, atoms) in WithSites(model, ligands))
         {
-            var name = $"{NameOf(ligand)} {atoms.ChainNames[0].Value}{atoms.ResidueSerials[0].Value}";
+            var name = NameOf(ligand);
             var dry = Shown(entry).ExceptFilter(Shown(entry, Kind.Solvent));
             yield return (
                 $"Pocket of {name}",

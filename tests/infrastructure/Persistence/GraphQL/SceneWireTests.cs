@@ -13,27 +13,7 @@ public sealed class SceneWireTests
     [Fact]
     public void Every_kind_of_filter_comes_back_equal_and_in_order()
     {
-        var chain = Filter.Chain([
-            new EntrySerialFilter(new(3)),
-            .. Enum.GetValues<SubstructureFilterType>().Select(type => new SubstructureFilter(type)),
-            new ConnectedResidue(),
-            new CurrentModelFilter(),
-            new AltLocsFilter(AltLocsFilter.EOccupancySelection.Lowest),
-            new EnumeratedAtomsFilter([new(1), new(2), new(7)]),
-            new ResidueSerialsFilter(new ResidueSerial(-4)),
-            new ModelSerialsFilter(new ModelSerial(2), sceneModelOnly: true),
-            new AtomNamesFilter([new("CA"), new("XQ")]),
-            new ResidueNamesFilter(new ResidueName("LIG")),
-            new ChainNameFilter(new ChainName("b")),
-            new ResiduesFilter([(new(5), InsertionCode.Empty), (new(5), new('A'))]),
-            new DistanceFilter(
-                new UnionFilter(new CurrentModelFilter()),
-                new(2.3f),
-                wholeResidue: true,
-                ignoreSelf: false
-            ),
-            new IntersectFilter(new ExceptFilter(new ConnectedResidue())),
-        ])!;
+        var chain = EveryFilter();
 
         var received = FilterConverter.ToComponentInput(chain).Select(OverTheWire);
 
@@ -86,34 +66,7 @@ public sealed class SceneWireTests
     [Fact]
     public void Every_kind_of_visualisation_and_colouring_comes_back_equal()
     {
-        Coloring[] colorings =
-        [
-            Coloring.ElementType(null),
-            Coloring.ElementType(Coloring.Uniform(HexColor.Red)),
-            Coloring.BFactor,
-            Coloring.ResidueType,
-            Coloring.SecondaryStructure,
-            Coloring.HydrogenBonding,
-            Coloring.EnumeratedColors([]),
-            Coloring.ElectrostaticDensity(-2, 3),
-            Coloring.EnumeratedColors([HexColor.Red, HexColor.Red, HexColor.Blue, HexColor.Red]),
-        ];
-        Visualization[] all =
-        [
-            Atomistic.Wire.Clone(Coloring.ChainName, Atomistic.EHydrogenRenderMode.PolarOnly),
-            Atomistic.Spacefill,
-            Ribbon.Coil,
-            ResidueLabel.Default.Clone(visible: false),
-            Interaction.HalogenPi,
-            Interaction.MetalCoordination,
-            .. colorings.Select(coloring => new MolecularSurface(
-                true,
-                coloring,
-                new(0.3f),
-                subsurface: false,
-                wireframe: true
-            )),
-        ];
+        var all = EveryVisualization();
 
         Assert.Equal(
             all,
@@ -137,6 +90,61 @@ public sealed class SceneWireTests
                 )
             )
         );
+    }
+
+    internal static Filter EveryFilter() =>
+        Filter.Chain([
+            new EntrySerialFilter(new(3)),
+            .. Enum.GetValues<SubstructureFilterType>().Select(type => new SubstructureFilter(type)),
+            new ConnectedResidue(),
+            new CurrentModelFilter(),
+            new AltLocsFilter(AltLocsFilter.EOccupancySelection.Lowest),
+            new EnumeratedAtomsFilter([new(1), new(2), new(7)]),
+            new ResidueSerialsFilter(new ResidueSerial(-4)),
+            new ModelSerialsFilter(new ModelSerial(2), sceneModelOnly: true),
+            new AtomNamesFilter([new("CA"), new("XQ")]),
+            new ResidueNamesFilter(new ResidueName("LIG")),
+            new ChainNameFilter(new ChainName("b")),
+            new ResiduesFilter([(new(5), InsertionCode.Empty), (new(5), new('A'))]),
+            new DistanceFilter(
+                new UnionFilter(new CurrentModelFilter()),
+                new(2.3f),
+                wholeResidue: true,
+                ignoreSelf: false
+            ),
+            new IntersectFilter(new ExceptFilter(new ConnectedResidue())),
+        ])!;
+
+    internal static Visualization[] EveryVisualization()
+    {
+        Coloring[] colorings =
+        [
+            Coloring.ElementType(null),
+            Coloring.ElementType(Coloring.Uniform(HexColor.Red)),
+            Coloring.BFactor,
+            Coloring.ResidueType,
+            Coloring.SecondaryStructure,
+            Coloring.HydrogenBonding,
+            Coloring.EnumeratedColors([]),
+            Coloring.ElectrostaticDensity(-2, 3),
+            Coloring.EnumeratedColors([HexColor.Red, HexColor.Red, HexColor.Blue, HexColor.Red]),
+        ];
+        return
+        [
+            Atomistic.Wire.Clone(Coloring.ChainName, Atomistic.EHydrogenRenderMode.PolarOnly),
+            Atomistic.Spacefill,
+            Ribbon.Coil,
+            ResidueLabel.Default.Clone(visible: false),
+            Interaction.HalogenPi,
+            Interaction.MetalCoordination,
+            .. colorings.Select(coloring => new MolecularSurface(
+                true,
+                coloring,
+                new(0.3f),
+                subsurface: false,
+                wireframe: true
+            )),
+        ];
     }
 
     private static T OverTheWire<T>(T record)
