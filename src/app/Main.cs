@@ -15,6 +15,7 @@ using Tavrel.Engine;
 using Tavrel.Infrastructure.Accounts;
 using Tavrel.Infrastructure.Connectivity;
 using Tavrel.Infrastructure.Diagnostics;
+using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Logs;
 using Tavrel.Infrastructure.Runtimes;
 
@@ -48,6 +49,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         await runtimeView;
         Get<SettingsController>();
         Get<CrashReportView>();
+        World.Instantiate(DisplayTemplates.SceneRoot);
         PointAtAccountService();
         await SetupWithMenu();
     }

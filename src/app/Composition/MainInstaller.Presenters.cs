@@ -2,6 +2,7 @@ using Autofac;
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
@@ -27,7 +28,8 @@ internal static partial class MainInstaller
             typeof(CrashReportViewModel),
             typeof(SceneListPresenter),
             typeof(SceneLoadMenuPresenter),
-            typeof(CollaborationPresenter)
+            typeof(CollaborationPresenter),
+            typeof(OverloadPopupViewModel)
         );
         builder.Sequence<IScenePresenter>(
             typeof(NetworkViewModel),

@@ -4,6 +4,7 @@ using Tavrel.Adapter.LoadManagement;
 using Tavrel.Application.Display;
 using Tavrel.Domain.Atoms;
 using Tavrel.Engine;
+using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Display.EntryRendering.Surfaces;
 
 namespace Tavrel.App.Composition;
@@ -18,5 +19,8 @@ internal static partial class MainInstaller
         builder.Single(services => new SurfaceCacheFolder(services.Resolve<AppDataFolder>().Path));
         builder.Value(AtomicRadius.VanderWaals);
         builder.Single<RenderingViewModel>().As<IInteractionPresenter>();
+        builder.Single<OverloadPopupViewModel>();
+        builder.Single<SceneMatrixGetter>().As<ISceneMatrixGetter>();
+        builder.Single<ImageCapturePresenter>().As<IImageCapturePresenter>();
     }
 }

@@ -1,0 +1,83 @@
+using Tavrel.Application.Display;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Adapter.LoadManagement;
+
+/// <summary>What the popups about a hidden entry and about lag show, and whether lag is being watched for.</summary>
+public sealed class OverloadPopupViewModel(TimeProvider time) : IWorkspacePresenter
+{
+    private static readonly TimeSpan Suspension = TimeSpan.FromSeconds(30);
+
+    private readonly ReactiveProperty<string> _entryName = new("");
+    private readonly ReactiveProperty<bool> _entryOverloadPopupVisible = new();
+    private readonly ReactiveProperty<bool> _lagDetectedPopupVisible = new();
+    private readonly SynchronizedReactiveProperty<Guid> _workspaceId = new();
+    private readonly Lock _lock = new();
+    private bool _lagDetectionEnabled;
+    private DateTimeOffset _suspendedUntil;
+
+    public Observable<string> OnEntryNameChanged => _entryName;
+    public Observable<bool> OnEntryOverloadPopupVisibilityChanged => _entryOverloadPopupVisible;
+    public Observable<bool> OnLagDetectedPopupVisibilityChanged => _lagDetectedPopupVisible;
+    public Observable<Guid> OnWorkspaceIdChanged => _workspaceId;
+
+    /// <summary>The entry that the popup offers to show.</summary>
+    public int EntrySerial { get; private set; }
+
+    /// <summary>The scene in which that entry was hidden.</summary>
+    public Guid SceneId { get; private set; }
+
+    public bool ShouldDetectLag
+    {
+        get
+        {
+            lock (_lock)
+                return _lagDetectionEnabled && time.GetUtcNow() >= _suspendedUntil;
+        }
+    }
+
+    public void ShowForEntry(string entryName, EntrySerial entrySerial, SceneId sceneId)
+    {
+        (_entryName.Value, EntrySerial, SceneId) = (entryName, entrySerial, sceneId);
+        _entryOverloadPopupVisible.Value = true;
+    }
+
+    public void CloseEntryPopup() => _entryOverloadPopupVisible.Value = false;
+
+    public void ShowLagDetected() => Suspend(showsPopup: true);
+
+    public void DisableLagDetectionTemporarily() => Suspend(showsPopup: false);
+
+    public void DisableLagDetectionForWorkspace()
+    {
+        Restart(enabled: false);
+        _lagDetectedPopupVisible.Value = false;
+    }
+
+    public void UpdateWorkspace(WorkspaceDisplayModel workspace)
+    {
+        if (workspace.Id != WorkspaceId.Empty && workspace.Id.Value != _workspaceId.Value)
+            Restart(enabled: true);
+        _workspaceId.Value = workspace.Id.Value;
+    }
+
+    public void ClearWorkspace()
+    {
+        _workspaceId.Value = Guid.Empty;
+        Restart(enabled: false);
+    }
+
+    private void Restart(bool enabled)
+    {
+        lock (_lock)
+            (_lagDetectionEnabled, _suspendedUntil) = (enabled, default);
+    }
+
+    private void Suspend(bool showsPopup)
+    {
+        lock (_lock)
+            _suspendedUntil = time.GetUtcNow() + Suspension;
+        _lagDetectedPopupVisible.Value = showsPopup;
+    }
+}

@@ -1,0 +1,145 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Tavrel.Adapter.LoadManagement;
+using Tavrel.Engine;
+using Tavrel.Engine.Drawing;
+using Tavrel.Infrastructure.Graphics.Procedural;
+using static Tavrel.Adapter.Display.RenderingViewModel;
+
+namespace Tavrel.Infrastructure.Display.EntryRendering;
+
+/// <summary>
+/// Draws the atoms and bonds of all components as copies of a sphere mesh and a cylinder mesh, in batches small enough
+/// for a browser.
+/// </summary>
+public class AtomisticInstancedMeshRenderer : Behaviour
+{
+    public const int InstanceBatchSize = 1023;
+
+    private readonly ConcurrentDictionary<int, AtomisticRenderData> _components = new();
+    private readonly AtomisticMaterials _materials;
+    private readonly ShapeBatches _atoms = new();
+    private readonly ShapeBatches _bondHalves = new();
+    private RenderingQuality _quality = RenderingQuality.Low;
+    private (Mesh Sphere, Mesh Cylinder)? _meshes;
+
+    public AtomisticInstancedMeshRenderer()
+        : this(isShell: false) { }
+
+    protected AtomisticInstancedMeshRenderer(bool isShell) =>
+        _materials = new AtomisticMaterials("InstancedShapes.glsl", isShell, Cull.Back);
+
+    public void SetQuality(RenderingQuality quality)
+    {
+        if (quality != _quality)
+            (_quality, _meshes) = (quality, null);
+    }
+
+    public void SetComponentData(int componentId, AtomisticRenderData data)
+    {
+        SetComponentDataDeferred(componentId, data);
+        Rebuild();
+    }
+
+    public void RemoveComponentData(int componentId)
+    {
+        if (RemoveComponentDataDeferred(componentId))
+            Rebuild();
+    }
+
+    /// <summary>Shows with the next <see cref="Rebuild"/>. Any thread.</summary>
+    public void SetComponentDataDeferred(int componentId, AtomisticRenderData data) => _components[componentId] = data;
+
+    /// <inheritdoc cref="SetComponentDataDeferred" />
+    /// <returns>Whether there was such a component.</returns>
+    public bool RemoveComponentDataDeferred(int componentId) => _components.TryRemove(componentId, out _);
+
+    public void Clear()
+    {
+        _components.Clear();
+        Rebuild();
+    }
+
+    public void Rebuild()
+    {
+        _atoms.Clear();
+        _bondHalves.Clear();
+        Bounds? all = null;
+        foreach (var data in _components.Values)
+        {
+            foreach (var atom in data.Atoms)
+                _atoms.Add(AtomisticMeshBuilder.GetSphereMatrix(atom.Position, atom.Radius), atom.Color);
+            foreach (var bond in data.Bonds)
+            {
+                var (first, second) = AtomisticMeshBuilder.GetHalfMatrices(bond);
+                _bondHalves.Add(first, bond.StartColor);
+                _bondHalves.Add(second, bond.EndColor);
+            }
+
+            if (AtomisticBounds.Of(data) is { } bounds)
+                all = all?.Union(bounds) ?? bounds;
+        }
+
+        _atoms.BuildBatches(all);
+        _bondHalves.BuildBatches(all);
+    }
+
+    public Vector3[] CopyAtomCenters() => _atoms.CopyPositions();
+
+    /// <summary>The start and the midpoint of each bond.</summary>
+    public Vector3[] CopyBondEndpoints() => _bondHalves.CopyPositions();
+
+    protected override void OnDraw(DrawList draws)
+    {
+        var (sphere, cylinder) = _meshes ??= (
+            AtomisticMeshBuilder.GetAtomMesh(_quality).Build(),
+            new CylinderBuilder(Slices: RenderingQualityConfig.GetCylinderSlices(_quality), Close: true).Build()
+        );
+        foreach (var batch in _atoms.Batches)
+            _materials.Draw(draws, sphere, Object.LocalToWorld, batch);
+        foreach (var batch in _bondHalves.Batches)
+            _materials.Draw(draws, cylinder, Object.LocalToWorld, batch);
+    }
+
+    private sealed class ShapeBatches
+    {
+        private readonly List<Matrix4x4> _places = [];
+        private readonly List<Vector3> _colors = [];
+
+        public List<Instances> Batches { get; } = [];
+
+        public void Clear()
+        {
+            _places.Clear();
+            _colors.Clear();
+        }
+
+        public void Add(in Matrix4x4 place, Vector3 color)
+        {
+            _places.Add(place);
+            _colors.Add(color);
+        }
+
+        public void BuildBatches(Bounds? bounds)
+        {
+            var used = 0;
+            for (var start = 0; start < _places.Count; start += InstanceBatchSize)
+            {
+                if (used == Batches.Count)
+                    Batches.Add(new Instances());
+                var (batch, count) = (Batches[used++], Math.Min(InstanceBatchSize, _places.Count - start));
+                batch.Set<Matrix4x4>("a_place", CollectionsMarshal.AsSpan(_places).Slice(start, count));
+                batch.Set<Vector3>("a_color", CollectionsMarshal.AsSpan(_colors).Slice(start, count));
+                batch.Bounds = bounds;
+            }
+
+            Batches.RemoveRange(used, Batches.Count - used);
+        }
+
+        public Vector3[] CopyPositions() => [.. _places.Select(place => place.Translation)];
+    }
+}
+
+/// <summary>The same shapes, drawn as highlight shells.</summary>
+public sealed class AtomisticInstancedMeshHighlightRenderer() : AtomisticInstancedMeshRenderer(isShell: true);

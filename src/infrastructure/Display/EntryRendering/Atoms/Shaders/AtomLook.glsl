@@ -1,0 +1,13 @@
+// The colour of atoms and bonds, however their shape is made. With SHELL defined, that of their highlights.
+#include "Camera.glsl"
+#include "Lighting.glsl"
+
+vec4 atomColor(vec3 color, vec3 normal, vec3 eye) {
+#ifdef SHELL
+    // Faint in the middle, where the element must stay readable, and solid at the rim.
+    float rim = 1.0 - abs(dot(normal, normalize(eye)));
+    return vec4(color, min(0.3 + 1.4 * rim * rim, 0.95));
+#else
+    return vec4(shade(color, normal, eye), 1.0);
+#endif
+}

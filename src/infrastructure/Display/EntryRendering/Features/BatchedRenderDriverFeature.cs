@@ -1,0 +1,116 @@
+using Tavrel.Application.Logs;
+using Tavrel.Engine;
+using static Tavrel.Adapter.Display.RenderingViewModel;
+
+namespace Tavrel.Infrastructure.Display.EntryRendering.Features;
+
+/// <summary>
+/// Moves render data to the entry's features a batch at a time: prepared on the thread pool, then shown within one
+/// frame. What arrives meanwhile is merged into the next batch, where only a component's latest data counts.
+/// </summary>
+public sealed class BatchedRenderDriverFeature : EntryRendererFeature
+{
+    private readonly Lock _lock = new();
+    private Batch _arriving = new();
+    private Batch _pending = new();
+    private bool _isBusy;
+    private AtomisticFeature _atomistic = null!;
+
+    protected override void OnInit(EntryRendererInitContext ctx)
+    {
+        _atomistic = RequireFeature<AtomisticFeature>();
+
+        var source = ctx.ViewModel;
+        Collect(Updates(source.AtomisticRenderingChanged, source.AtomisticRenderingRemoved), batch => batch.Atomistic);
+        source.OnFinalizeBatch.Subscribe(_ => FinalizeBatch()).AddTo(this);
+    }
+
+    private void Collect<T>(Observable<(int Id, T? Data)> updates, Func<Batch, Dictionary<int, T?>> kind)
+        where T : class =>
+        updates
+            .Subscribe(update =>
+            {
+                lock (_lock)
+                    kind(_arriving)[update.Id] = update.Data;
+            })
+            .AddTo(this);
+
+    private void FinalizeBatch()
+    {
+        lock (_lock)
+        {
+            if (_arriving.IsEmpty)
+                return;
+            _pending.Absorb(_arriving);
+            _arriving = new Batch();
+        }
+
+        this.Post(() => Run(ProcessPending));
+    }
+
+    private Batch? TakePending()
+    {
+        lock (_lock)
+        {
+            (var taken, _pending) = (_pending, new Batch());
+            return taken.IsEmpty ? null : taken;
+        }
+    }
+
+    private async Task ProcessPending()
+    {
+        if (_isBusy)
+            return;
+        _isBusy = true;
+        while (!IsDestroyed && TakePending() is { } batch)
+        {
+            try
+            {
+                await Task.Run(() => Prepare(batch));
+                if (!IsDestroyed)
+                    Commit(batch);
+            }
+            catch (Exception error)
+            {
+                Logging.Exception(error);
+            }
+        }
+
+        _isBusy = false;
+    }
+
+    private async Task Prepare(Batch batch)
+    {
+        await Task.WhenAll(
+            batch.Atomistic.Select(change =>
+                change.Value is { } data
+                    ? _atomistic.PrepareRender(change.Key, data, CancellationToken.None)
+                    : _atomistic.PrepareRemove(change.Key, CancellationToken.None)
+            )
+        );
+    }
+
+    private void Commit(Batch batch)
+    {
+        if (batch.Atomistic.Count > 0 && !_atomistic.IsDestroyed)
+        {
+            foreach (var componentId in batch.Atomistic.Keys)
+                _atomistic.Commit(componentId);
+            _atomistic.RequestBake();
+        }
+    }
+
+    /// <summary>The latest data of each changed component; null for a removed one.</summary>
+    private sealed class Batch
+    {
+        public Dictionary<int, AtomisticRenderData?> Atomistic { get; } = [];
+
+        public bool IsEmpty => Atomistic.Count == 0;
+
+        public void Absorb(Batch later)
+        {
+            foreach (var (id, data) in later.Atomistic)
+                Atomistic[id] = data;
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Tavrel.Engine;
+using Tavrel.Engine.UI;
+
+namespace Tavrel.Infrastructure.Display.EntryRendering.Features;
+
+/// <summary>Frames and names the whole entry while a hand hovers it, a menu points at it or somebody holds it.</summary>
+public sealed class WireframeBoxFeature(WireframeBoxRenderer box) : EntryRendererFeature
+{
+    [Flags]
+    private enum Reason
+    {
+        None = 0,
+        Hovered = 1,
+        PointedAt = 2,
+        Held = 4,
+    }
+
+    private Reason _reasons;
+
+    public void EnterHover() => Set(Reason.Hovered, true);
+
+    public void ExitHover() => Set(Reason.Hovered, false);
+
+    public void SetGrabHighlight(bool enabled, Rgba color)
+    {
+        if (enabled)
+            box.UpdateColor(color);
+        else
+            box.ResetColor();
+        Set(Reason.Held, enabled);
+    }
+
+    protected override void OnInit(EntryRendererInitContext ctx)
+    {
+        Entry.Bounds.Subscribe(box.UpdateBounds).AddTo(this);
+        Entry.EntryName.Subscribe(name => box.Text = RichText.Escape(name)).AddTo(this);
+        this.FollowLatest(ctx.ViewModel.HoveredObservable, hovered => Set(Reason.PointedAt, hovered));
+        this.Follow(ctx.ViewModel.ToggleGrabHighlight, grab => SetGrabHighlight(grab.Shown, grab.Color));
+    }
+
+    private void Set(Reason reason, bool holds)
+    {
+        _reasons = holds ? _reasons | reason : _reasons & ~reason;
+        box.SetVisible(_reasons != Reason.None);
+    }
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Tavrel.Adapter.Playback;
+using Tavrel.Application.Scenes.Annotations;
+using static Tavrel.Adapter.Display.RenderingViewModel;
+
+namespace Tavrel.Infrastructure.Display;
+
+// Moves of the whole scene that no hand makes.
+public sealed partial class SceneManager : IScenePlaybackDriver
+{
+    private const float FastGlideSeconds = 0.15f;
+    private const float SlowGlideSeconds = 0.8f;
+
+    private readonly CancellationSlot _glide = new();
+    private bool _playbackDriving;
+
+    /// <summary>Glides back to where the scene was last sent.</summary>
+    public void RepeatPositionLerp() => GlideTo(renderingViewModel.SceneTransform.CurrentValue);
+
+    public void CancelLerpSceneTransform() => _glide.Cancel();
+
+    /// <param name="lerpTime">In seconds, above zero.</param>
+    public async Task LerpSceneTransform(
+        Vector3 position,
+        Quaternion rotation,
+        float scale,
+        float lerpTime,
+        CancellationToken cancellation
+    )
+    {
+        var target = new Placement(position, rotation, scale);
+        var glide = new Glide(Placement.LocalOf(Object), target, lerpTime);
+        cancellation.ThrowIfCancellationRequested();
+        while (!glide.IsOver)
+        {
+            glide.Advance(World.DeltaTime).ApplyTo(Object);
+            await World.NextFrame(cancellation);
+        }
+
+        target.ApplyTo(Object);
+    }
+
+    public void SetPlaybackDriving(bool driving)
+    {
+        if (driving)
+            _glide.Cancel();
+        _playbackDriving = driving;
+    }
+
+    public void SetPlaybackRootTransform(SceneTransformKey key)
+    {
+        if (!_playbackDriving)
+            return;
+        _glide.Cancel();
+        Object.Place(key.Position, key.Rotation, key.Scale);
+    }
+
+    public void LerpPlaybackRootTransform(SceneTransformKey key, float seconds)
+    {
+        if (_playbackDriving)
+            StartGlide(key.Position, key.Rotation, key.Scale, seconds);
+    }
+
+    private void SetUpGlides()
+    {
+        this.Follow(renderingViewModel.SceneTransform, GlideTo);
+        this.Follow(
+            renderingViewModel.SceneTransformTarget,
+            zoom => GlideTo((zoom.Position, Object.Rotation, zoom.Scale, ELerpSpeed.Slow))
+        );
+    }
+
+    private void GlideTo((Vector3 Position, Quaternion Rotation, float Scale, ELerpSpeed Speed) target)
+    {
+        var seconds = target.Speed == ELerpSpeed.Fast ? FastGlideSeconds : SlowGlideSeconds;
+        if (!_playbackDriving)
+            StartGlide(target.Position, target.Rotation, target.Scale, seconds);
+    }
+
+    private void StartGlide(Vector3 position, Quaternion rotation, float scale, float seconds) =>
+        Run(() => LerpSceneTransform(position, rotation, scale, seconds, _glide.Renew(Lifetime)));
+}

@@ -1,0 +1,43 @@
+using Tavrel.Adapter.Networking;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Infrastructure.Display;
+
+// An entry that somebody holds is framed in that participant's colour.
+public sealed partial class SceneManager
+{
+    private readonly HashSet<EntrySerial> _activeGrabHighlights = [];
+
+    private void SetUpGrabHighlights()
+    {
+        this.Follow(networkViewModel.NotifyEntryGrabStart, grab => ShowGrabHighlight(grab, networkViewModel.LocalId));
+        this.Follow(networkViewModel.NotifyEntryGrabEnd, HideGrabHighlight);
+        this.Follow(networkViewModel.OnEntryGrabStartReceived, start => ShowGrabHighlight(start.Grab, start.Grabber));
+        this.Follow(networkViewModel.OnEntryGrabEndReceived, HideGrabHighlight);
+        this.Follow(networkViewModel.OnPlayerLeftRoom, _ => ClearGrabHighlights());
+    }
+
+    private void ShowGrabHighlight(EntryGrab grab, ParticipantId holder)
+    {
+        // Outside a session the local user has no avatar, and so no colour.
+        if (grab.SceneId != _currentSceneId || avatarListModel.TryGetAvatar(holder) is not { } avatar)
+            return;
+        var entry = new EntrySerial(grab.EntrySerial);
+        _activeGrabHighlights.Add(entry);
+        renderingViewModel.ShowGrabHighlight(entry, avatar.AvatarColor.Value);
+    }
+
+    private void HideGrabHighlight(EntryGrab grab)
+    {
+        var entry = new EntrySerial(grab.EntrySerial);
+        if (grab.SceneId == _currentSceneId && _activeGrabHighlights.Remove(entry))
+            renderingViewModel.HideGrabHighlight(entry);
+    }
+
+    private void ClearGrabHighlights()
+    {
+        foreach (var entry in _activeGrabHighlights)
+            renderingViewModel.HideGrabHighlight(entry);
+        _activeGrabHighlights.Clear();
+    }
+}

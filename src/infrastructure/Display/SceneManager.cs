@@ -1,0 +1,165 @@
+using System.Numerics;
+using Tavrel.Adapter.Avatars;
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.LoadManagement;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Numerics;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Settings;
+using Tavrel.Adapter.Spotlight;
+using Tavrel.Application.Display;
+using Tavrel.Application.IO;
+using Tavrel.Application.Scenes;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Engine;
+using Tavrel.Infrastructure.Display.EntryRendering.Features;
+
+namespace Tavrel.Infrastructure.Display;
+
+/// <summary>
+/// The root of the open scene. One unit of its frame is one Ångström, and its own pose and scale place the scene in the
+/// room. It keeps a renderer for each entry, and one for the model being edited. Main thread only.
+/// </summary>
+public sealed partial class SceneManager(
+    RenderingViewModel renderingViewModel,
+    NetworkViewModel networkViewModel,
+    RuntimeViewModel runtimeViewModel,
+    SceneListPresenter.ViewModel sceneListViewModel,
+    OverloadPopupViewModel overloadPopupViewModel,
+    SpotlightViewModel spotlightViewModel,
+    SettingsViewModel settingsViewModel,
+    EditableModelTransformViewModel editableModelTransformViewModel,
+    IMolecularSurfaceQuery surfaceQuery,
+    IElectrostaticMolecularSurfaceQuery espSurfaceQuery,
+    AvatarListModel avatarListModel,
+    EntryTransformController entryTransformController,
+    ILoadManager loadManager,
+    LoadWorkProgressContext loadWorkProgressContext
+) : Behaviour
+{
+    private readonly Dictionary<EntrySerial, EntryRenderer> _entryRenderers = [];
+    private SceneId _currentSceneId;
+
+    /// <summary>The template of the entries that are added from now on.</summary>
+    public string EntryTemplate { get; set; } = DisplayTemplates.EntryRendererMain;
+
+    public IReadOnlyDictionary<EntrySerial, EntryRenderer> EntryRenderers => _entryRenderers;
+
+    public EditableModelRenderer? EditableModelRenderer { get; private set; }
+
+    /// <summary>The live scene root of that world.</summary>
+    public static SceneManager? Instance(World world) =>
+        world.Roots.Select(root => root.Get<SceneManager>()).FirstOrDefault(found => found is not null);
+
+    [Inject]
+    public void SetSceneMatrixGetter(SceneMatrixGetter getter) => getter.SceneManager = this;
+
+    /// <exception cref="KeyNotFoundException">The entry has no renderer.</exception>
+    public (Vector3 Position, Quaternion Rotation) GetEntryTransform(EntrySerial entry) =>
+        (_entryRenderers[entry].Position, _entryRenderers[entry].Rotation);
+
+    /// <summary>The box around all entries, in the root's frame; null while none has a size.</summary>
+    public Bounds? GetContentBounds()
+    {
+        Bounds? all = null;
+        foreach (var entry in _entryRenderers.Values)
+        {
+            if (!entry.HasBounds)
+                continue;
+            var bounds = entry.Bounds.CurrentValue.Transform(entry.PoseInScene.ToMatrix(Vector3.One));
+            all = all?.Union(bounds) ?? bounds;
+        }
+
+        return all;
+    }
+
+    protected override void OnCreated()
+    {
+        this.Follow(renderingViewModel.SceneIdObservable, ShowScene);
+        this.Follow(renderingViewModel.EntryAddedObservable, added => AddEntry(added.Key, added.Value));
+        this.Follow(renderingViewModel.EntryRemovedObservable, removed => RemoveEntry(removed.Key));
+        this.Follow(renderingViewModel.EntriesClearObservable, _ => _entryRenderers.Keys.ToList().ForEach(RemoveEntry));
+        this.Follow(editableModelTransformViewModel.Transform, PlaceEditableModel);
+        this.Follow(renderingViewModel.EditableModelObservable, ShowEditableModel);
+        SetUpGlides();
+        SetUpGrab();
+        SetUpGrabHighlights();
+        SetUpSharing();
+    }
+
+    private void ShowScene(SceneId sceneId)
+    {
+        ClearGrabHighlights();
+        _currentSceneId = sceneId;
+        Object.Name = $"Scene {sceneId}";
+        foreach (var entry in _entryRenderers.Values)
+            entry.CurrentSceneId = sceneId;
+    }
+
+    private void AddEntry(EntrySerial serial, EntryViewModel viewModel)
+    {
+        RemoveEntry(serial);
+        var entry = AddChild(EntryTemplate, $"EntryRenderer_{serial.Value}").Require<EntryRenderer>();
+        _entryRenderers[serial] = entry;
+        entry.Init(
+            new EntryRendererInitContext(
+                serial,
+                _currentSceneId,
+                viewModel,
+                this,
+                networkViewModel,
+                overloadPopupViewModel,
+                surfaceQuery,
+                espSurfaceQuery,
+                loadManager,
+                loadWorkProgressContext
+            ),
+            _moveMoleculeMode
+        );
+    }
+
+    private void RemoveEntry(EntrySerial serial)
+    {
+        if (_entryRenderers.Remove(serial, out var entry))
+            RemoveChild(entry.Object);
+    }
+
+    private void ShowEditableModel(EditableModelViewModel? viewModel)
+    {
+        (var previous, EditableModelRenderer) = (EditableModelRenderer, null);
+        if (previous is not null)
+            RemoveChild(previous.Object);
+        if (viewModel is null)
+            return;
+
+        EditableModelRenderer = AddChild(DisplayTemplates.EditableModelRenderer, nameof(EditableModelRenderer))
+            .Require<EditableModelRenderer>();
+        PlaceEditableModel(editableModelTransformViewModel.Transform.CurrentValue);
+        EditableModelRenderer.Init(viewModel, this, _moveMoleculeMode, loadManager);
+    }
+
+    private void PlaceEditableModel(MoleculeTransform transform) =>
+        EditableModelRenderer?.Object.LocalPose = new Pose(
+            transform.Position.ToSceneVector3(),
+            transform.Rotation.ToSceneQuaternion()
+        );
+
+    private SceneObject AddChild(string template, string name)
+    {
+        var child = World.Instantiate(template, Object);
+        child.Name = name;
+        foreach (var collider in CollidersOf(child))
+            AddColliderToInteractable(collider);
+        return child;
+    }
+
+    private void RemoveChild(SceneObject child)
+    {
+        // Whatever hangs on it for the time being must not go with it.
+        if (child == _scalingAnchor)
+            EndScaling(child);
+        child.Destroy();
+        ForgetDestroyedColliders();
+    }
+}
