@@ -16,6 +16,7 @@ using Tavrel.Infrastructure.Accounts;
 using Tavrel.Infrastructure.Connectivity;
 using Tavrel.Infrastructure.Diagnostics;
 using Tavrel.Infrastructure.Display;
+using Tavrel.Infrastructure.Environments;
 using Tavrel.Infrastructure.Logs;
 using Tavrel.Infrastructure.Runtimes;
 
@@ -47,6 +48,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<LoadManager>().SetEnabled(false);
         Get<ConnectivityController>().ParseCliArgs(commandLine.Addresses);
         await runtimeView;
+        World.Instantiate(EnvironmentManager.Template);
         Get<SettingsController>();
         Get<CrashReportView>();
         World.Instantiate(DisplayTemplates.SceneRoot);

@@ -1,6 +1,8 @@
 using Autofac;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Runtime;
+using Tavrel.Engine;
+using Tavrel.Infrastructure.Keyboards;
 using Tavrel.Infrastructure.Runtimes;
 using Tavrel.Infrastructure.Runtimes.Views;
 
@@ -15,5 +17,6 @@ internal static partial class MainInstaller
         builder.Single<HeadsetOverlayViewModel>();
         builder.Single<RuntimeController>().AutoActivate();
         builder.Single<UserViewModel>();
+        builder.Single(services => new KeyboardViewModel(services.Resolve<World>().Documents));
     }
 }

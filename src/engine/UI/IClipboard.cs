@@ -6,7 +6,7 @@ public interface IClipboard
 }
 
 /// <summary>The clipboard of a panel whose host has given it none.</summary>
-internal sealed class MemoryClipboard : IClipboard
+public sealed class MemoryClipboard : IClipboard
 {
     public string Text { get; set; } = "";
 }

@@ -1,6 +1,8 @@
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Accounts;
 using Tavrel.Infrastructure.Connectivity;
+using Tavrel.Infrastructure.Hands;
+using Tavrel.Infrastructure.Keyboards;
 using Tavrel.Infrastructure.Settings;
 using Tavrel.Infrastructure.Workspaces;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
@@ -23,7 +25,10 @@ public static class InAppMenus
 
     private static void InstantiateHeadsetMenus(World world, SceneObject xrOrigin)
     {
+        Keyboard.Instantiate(world);
         var menu = ApplicationMenu.InstantiateWorld(world);
+        menu.Object.Add<KeyboardManager>();
+        world.Injector.Resolve<UserPermissionPresenter>().SetWristMenu(WristMenu.Instantiate(xrOrigin));
         menu.Object.Add(new WorldMenuPlacement(xrOrigin));
         AddMenuSet(menu);
         GrabInstructions.Instantiate(world, menu.Object);

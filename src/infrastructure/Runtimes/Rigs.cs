@@ -3,7 +3,9 @@ using Tavrel.Engine;
 using Tavrel.Engine.Drawing;
 using Tavrel.Engine.XR;
 using Tavrel.Infrastructure.Avatars;
+using Tavrel.Infrastructure.Controls;
 using Tavrel.Infrastructure.Display;
+using Tavrel.Infrastructure.Hands;
 using Tavrel.Infrastructure.Runtimes.XR;
 using Tavrel.Infrastructure.UI.Interactables;
 
@@ -49,6 +51,7 @@ public static class Rigs
     {
         var head = rig.CreateChild("Head");
         head.Add<Camera>();
+        head.Add<GamepadControl>();
         rig.Add(new DesktopUser(head));
     }
 
@@ -82,13 +85,7 @@ public static class Rigs
         var model = visuals
             .CreateChild("ControllerModel")
             .Place(new Vector3(0, -0.03f, -0.11f), Rotations.FromEuler(55, 0, 0));
-        model.Add(
-            new MeshView
-            {
-                Mesh = Shapes.Capsule(0.018f, 0.07f),
-                Material = new Material(Shader.Lit) { Color = Rgba.FromHex(0x323946) },
-            }
-        );
+        ControllerModel.Build(model, hand);
         var pointer = visuals.CreateChild("Pointer");
         var rod = pointer.CreateChild("Rod").Place(new Vector3(0, 0, -0.04f), Rotations.FromEuler(90, 0, 0));
         rod.Add(new MeshView { Mesh = Shapes.Capsule(0.002f, 0.07f, slices: 8), Material = new Material(Shader.Lit) });

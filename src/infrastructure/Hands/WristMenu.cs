@@ -1,0 +1,111 @@
+using System.Globalization;
+using System.Numerics;
+using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Playback;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Engine;
+using Tavrel.Engine.Documents;
+using Tavrel.Engine.UI;
+using Tavrel.Engine.XR;
+using Tavrel.Infrastructure.UI;
+using Tavrel.Infrastructure.UI.Interactables;
+using static Tavrel.Adapter.Runtime.RuntimeViewModel;
+
+namespace Tavrel.Infrastructure.Hands;
+
+/// <summary>The small panel on the wrist: it summons the application menu, mutes the microphone and tells the time.</summary>
+public sealed class WristMenu(
+    RuntimeViewModel runtime,
+    NetworkViewModel network,
+    ApplicationMenuViewModel applicationMenu,
+    ScenePlaybackViewModel playback
+) : Menu
+{
+    private const string ApplicationMenuName = "UI - ApplicationMenu-World";
+    private const string MicToggleOff = "mic-toggle-off";
+    private const string TimeFormat = "HH:mm";
+    private const int ClockIntervalMs = 500;
+
+    /// <summary>From the head, in metres.</summary>
+    private static readonly Vector3 MenuOffset = new(-0.4f, 0, 1);
+
+    public static WristMenu Instantiate(SceneObject xrOrigin)
+    {
+        var wrist = xrOrigin
+            .GetAllInChildren<PoseTracker>(includeInactive: true)
+            .First(tracker => tracker.Hand == Hand.Left)
+            .Object;
+        return xrOrigin.World.Build(nameof(WristMenu), Build, wrist).Require<WristMenu>();
+    }
+
+    public void SetMicEnabled(bool enabled)
+    {
+        var toggle = Root.Get<TavoButton>("mic-toggle");
+        toggle.IconName = enabled ? "microphone" : "microphone-off";
+        toggle.SetClass(MicToggleOff, !enabled);
+    }
+
+    protected override void OnLayoutReady()
+    {
+        var (container, micToggle, time) = (
+            Root.Get(nameof(WristMenu)),
+            Root.Get<TavoButton>("mic-toggle"),
+            Root.Get<TavoText>("time-text")
+        );
+
+        Root.Get<TavoButton>("main-menu-toggle")
+            .OnClick()
+            .AsUnitObservable()
+            .Merge(runtime.SecondaryController.MenuButton.Where(isDown => isDown).AsUnitObservable())
+            .Subscribe(_ => ToggleApplicationMenu())
+            .AddTo(Disposables);
+        micToggle
+            .OnClick()
+            .Subscribe(_ => network.MicEnabled.Value = micToggle.HasClass(MicToggleOff))
+            .AddTo(Disposables);
+
+        Bind(network.MicEnabled, SetMicEnabled);
+        Bind(applicationMenu.LoggedIn, micToggle.SetEnabled);
+        Bind(runtime.Handedness, hand => container.SetClass("left-handed", hand == EHandedness.Left));
+        Bind(
+            runtime.ActiveRig.CombineLatest(playback.IsPlaybackMode, (rig, isPlaying) => rig == ERig.HMD && !isPlaying),
+            Object.Require<WorldspaceUI>().SetVisible
+        );
+        time.Schedule(
+            () => time.Text = World.Time.GetLocalNow().ToString(TimeFormat, CultureInfo.InvariantCulture),
+            0,
+            ClockIntervalMs
+        );
+    }
+
+    private static void Build(SceneObject menu)
+    {
+        menu.Place(new Vector3(0, 0.03f, -0.16f), Rotations.FromEuler(60, 0, 0), scale: 0.5f);
+        menu.Add(new WorldDocument(nameof(WristMenu)));
+        menu.Add<WorldspaceUI>();
+        menu.Add(ViewDock.BelowHand());
+        menu.Add(new HandSide(isDominant: false));
+        menu.Add<WristMenu>();
+    }
+
+    private void Bind<T>(Observable<T> source, Action<T> show) =>
+        source.ObserveOn(World.MainThread).Subscribe(show).AddTo(Disposables);
+
+    private void ToggleApplicationMenu()
+    {
+        var isVisible = applicationMenu.IsWorldMenuVisible;
+        if (
+            !isVisible.Value
+            && World.MainCamera?.Object is { } head
+            && World.FindObject(ApplicationMenuName) is { } menu
+        )
+        {
+            var heading = Rotations.About(Vector3.UnitY, head.Rotation.ToEuler().Y);
+            menu.Pose = new Pose(head.Position + heading.Rotate(MenuOffset), heading);
+            menu.Get<TransformConstraint>()?.Lock();
+        }
+
+        isVisible.Value = !isVisible.Value;
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Tavrel.Engine;
+using Tavrel.Engine.Documents;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.UI;
+
+namespace Tavrel.Infrastructure.Keyboards;
+
+/// <summary>The keyboard that floats before a headset's wearer.</summary>
+public sealed partial class Keyboard(KeyboardViewModel model) : Menu
+{
+    private const string Template = nameof(Keyboard);
+
+    /// <summary>In a window, where its place below the chin is out of view: at the bottom, clear of the menu.</summary>
+    private static readonly Vector2 DockAnchor = new(0.66f, 1);
+
+    private WorldspaceUI _panel = null!;
+
+    public static Keyboard Instantiate(World world) => world.Instantiate(Template).Require<Keyboard>();
+
+    protected override void OnLayoutReady()
+    {
+        _panel = Object.Require<WorldspaceUI>();
+        BindKeys();
+        BindMicrophone();
+        new KeyboardPreview(Root.Get("KeyboardPreview"), model, _panel).Bind(World.Frames, Disposables);
+
+        _panel.SetVisible(false);
+        model.IsVisible.Skip(1).Subscribe(Show).AddTo(Disposables);
+    }
+
+    private void Show(bool isVisible)
+    {
+        _panel.SetVisible(isVisible);
+        if (isVisible)
+        {
+            PositionKeyboard();
+        }
+        else
+        {
+            StopKeyRepeat();
+            _panel.PlaySound3();
+        }
+    }
+
+    private void PositionKeyboard()
+    {
+        if (World.MainCamera?.Object is not { } head || World.Xr.Loader?.IsSimulation == true)
+            return;
+        Object.Position = head.Position + (0.6f * head.Forward) with { Y = -0.5f } + 0.02f * head.Right;
+        Object.Rotation = Rotations.FromEuler(Rotations.LookAlong(head.Forward).ToEuler() with { X = 30 });
+    }
+
+    private void BindMicrophone()
+    {
+        var (key, pulse) = (Root.Get<TavoButton>("KeyMic"), Root.Get("KeyMicPulse"));
+        model
+            .IsMicEnabled.Subscribe(isOffered =>
+            {
+                key.SetEnabled(isOffered);
+                key.RealTooltip = isOffered ? "" : "Dictation is not available";
+            })
+            .AddTo(Disposables);
+        model
+            .IsRecording.Subscribe(isRecording => key.Parent!.SetClass("mic-recording", isRecording))
+            .AddTo(Disposables);
+        // The ring jumps up with the voice and sinks slowly.
+        model
+            .MicLevel.Scan(0f, (scale, level) => MathF.Max(1.1f + 0.4f * Math.Clamp(20 * level, 0, 1), 0.97f * scale))
+            .Subscribe(scale => pulse.Style.Scale = scale)
+            .AddTo(Disposables);
+    }
+
+    private static class Templates
+    {
+    [Template(Template)]
+    private static void Build(SceneObject root)
+    {
+        root.LocalScale = new Vector3(0.8f);
+        root.Add(new WorldDocument(Template) { LeavesFocusAlone = true });
+        root.Add(new WorldspaceUI { EnableSounds = false });
+        root.Add(new ViewDock(DockAnchor));
+        root.Add<Keyboard>();
+    }
+    }
+}
