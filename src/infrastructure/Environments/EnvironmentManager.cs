@@ -82,12 +82,12 @@ public sealed class EnvironmentManager(SettingsViewModel settings, EnvironmentVi
 
     private static class Templates
     {
-    [Template(Template)]
-    private static void Build(SceneObject root)
-    {
-        root.Layer = Layer;
-        root.CreateChild("Floor").Add(Floor.Create());
-        root.Add<EnvironmentManager>();
-    }
+        [Template(Template)]
+        private static void Build(SceneObject root)
+        {
+            root.Layer = Layer;
+            root.CreateChild("Floor").Add(Floor.Create());
+            root.Add<EnvironmentManager>();
+        }
     }
 }

@@ -73,14 +73,14 @@ public sealed partial class Keyboard(KeyboardViewModel model) : Menu
 
     private static class Templates
     {
-    [Template(Template)]
-    private static void Build(SceneObject root)
-    {
-        root.LocalScale = new Vector3(0.8f);
-        root.Add(new WorldDocument(Template) { LeavesFocusAlone = true });
-        root.Add(new WorldspaceUI { EnableSounds = false });
-        root.Add(new ViewDock(DockAnchor));
-        root.Add<Keyboard>();
-    }
+        [Template(Template)]
+        private static void Build(SceneObject root)
+        {
+            root.LocalScale = new Vector3(0.8f);
+            root.Add(new WorldDocument(Template) { LeavesFocusAlone = true });
+            root.Add(new WorldspaceUI { EnableSounds = false });
+            root.Add(new ViewDock(DockAnchor));
+            root.Add<Keyboard>();
+        }
     }
 }
