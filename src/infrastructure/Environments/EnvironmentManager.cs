@@ -2,8 +2,8 @@ using System.Numerics;
 using Tavrel.Adapter.Environments;
 using Tavrel.Adapter.Settings;
 using Tavrel.Engine;
+using Tavrel.Engine.Documents;
 using Tavrel.Engine.Drawing;
-using Tavrel.Infrastructure.UI;
 
 namespace Tavrel.Infrastructure.Environments;
 
@@ -16,6 +16,8 @@ public sealed class EnvironmentManager(SettingsViewModel settings, EnvironmentVi
     private const string ApplicationMenuName = "UI - ApplicationMenu-World";
     private const float NightFloorOpacity = 0.25f;
     private const float LobbyProteinScale = 0.4f;
+
+    private static readonly Vector3 BesideDockedMenu = new(0.33f, -0.5f, 1.05f);
 
     private readonly Dictionary<(string Theme, bool Dark), Skybox> _skyboxCache = [];
     private MeshView _floor = null!;
@@ -36,7 +38,13 @@ public sealed class EnvironmentManager(SettingsViewModel settings, EnvironmentVi
     public void SetLobbyProteinEnabled(bool enabled)
     {
         _lobbyProtein.Active = enabled;
-        if (World.FindObject(ApplicationMenuName)?.GetInChildren<WorldspaceUI>()?.Object is { } menu)
+        var menu = World.FindObject(ApplicationMenuName);
+        if (menu?.Get<ViewDock>() is not null && World.MainCamera is { } camera)
+        {
+            // A menu that is docked to the window has no place in the room to stand beside.
+            _lobbyProtein.Place(camera.Object.TransformPoint(BesideDockedMenu), scale: LobbyProteinScale);
+        }
+        else if (menu is not null)
         {
             var position = menu.Position + (menu.Right * 0.8f - menu.Up * 0.5f) * menu.LocalScale.X;
             _lobbyProtein.Place(position, menu.Rotation * Rotations.About(Vector3.UnitY, -237.193f), LobbyProteinScale);
