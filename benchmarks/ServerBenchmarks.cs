@@ -48,7 +48,7 @@ internal sealed class ServerBenchmarks : IBenchmarkGroup
         await Figure.TimeAsync(figure, () => owner.Load(workspace, sample));
     }
 
-    /// <summary>The client's binary read, through compression and up to its records.</summary>
+    /// <summary>The client's binary read, up to its records. Within one machine an answer this large is not compressed.</summary>
     private static async Task Models(ServerFixture server, ApiClient owner)
     {
         var workspace = await owner.AddWorkspace();

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.IO.Compression;
+using System.Net;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http.Features;
 using Tavrel.GraphQLClient;
@@ -22,6 +23,9 @@ internal sealed class ApiEndpoints(
 
     private const int MaxRequestBytes = 256 << 20;
     private const int SmallestCompressedBytes = 1024;
+
+    /// <summary>Within one machine, packing and unpacking a large answer takes longer than sending it as it is.</summary>
+    private const int LargestCompressedLocalBytes = 4 << 20;
 
     /// <summary>Higher qualities save little on columns of numbers, and cost several times as much.</summary>
     private const int BrotliQuality = 1;
@@ -114,19 +118,28 @@ internal sealed class ApiEndpoints(
         }
     }
 
+    private static bool ShouldCompress(HttpContext context, int length)
+    {
+        var headers = context.Request.Headers;
+        var isLocal =
+            context.Connection.RemoteIpAddress is { } peer
+            && IPAddress.IsLoopback(peer)
+            && !headers.ContainsKey("X-Forwarded-For");
+        return length >= SmallestCompressedBytes
+            && !(isLocal && length > LargestCompressedLocalBytes)
+            && headers.GetCommaSeparatedValues("Accept-Encoding").Contains("br");
+    }
+
     private static async Task Send(HttpContext context, string mediaType, ReadOnlyMemory<byte> body)
     {
+        using var room = ShouldCompress(context, body.Length) ? MemoryPool<byte>.Shared.Rent(body.Length) : null;
         if (
-            body.Length >= SmallestCompressedBytes
-            && context.Request.Headers.GetCommaSeparatedValues("Accept-Encoding").Contains("br")
+            room is not null
+            && BrotliEncoder.TryCompress(body.Span, room.Memory.Span, out var length, BrotliQuality, BrotliWindowBits)
         )
         {
-            var compressed = GC.AllocateUninitializedArray<byte>(BrotliEncoder.GetMaxCompressedLength(body.Length));
-            if (BrotliEncoder.TryCompress(body.Span, compressed, out var length, BrotliQuality, BrotliWindowBits))
-            {
-                body = compressed.AsMemory(0, length);
-                context.Response.Headers.ContentEncoding = "br";
-            }
+            body = room.Memory[..length];
+            context.Response.Headers.ContentEncoding = "br";
         }
 
         context.Response.ContentType = mediaType;

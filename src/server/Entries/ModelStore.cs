@@ -1,3 +1,4 @@
+using System.Buffers;
 using Microsoft.Data.Sqlite;
 using Tavrel.Common;
 using Tavrel.Domain.Models;
@@ -70,7 +71,7 @@ public sealed class ModelStore
     public static List<CoordinatesDto> Frames(Transaction transaction, StoredModel model, int skip, int take) =>
         transaction.Query(
             $"""
-            SELECT record FROM frames WHERE model_id = {model.Id} AND frame_index >= {skip}
+            SELECT record, rowid FROM frames WHERE model_id = {model.Id} AND frame_index >= {skip}
             ORDER BY frame_index LIMIT {Math.Max(take, 0)}
             """,
             Decode<CoordinatesDto>
@@ -79,7 +80,7 @@ public sealed class ModelStore
     /// <summary>The model in the form of the wire, with its first frame.</summary>
     public static ModelDto Record(Transaction transaction, StoredModel model)
     {
-        var record = transaction.First($"SELECT record FROM models WHERE id = {model.Id}", Decode<ModelDto>)!;
+        var record = transaction.First($"SELECT record, rowid FROM models WHERE id = {model.Id}", Decode<ModelDto>)!;
         record.Id = model.Id;
         record.Coordinates = Frames(transaction, model, skip: 0, take: 1).Single();
         return record;
@@ -180,7 +181,15 @@ public sealed class ModelStore
     private static Frame ToFrame(CoordinatesDto frame) =>
         FixedPoint.DecodeFrame(frame.Precision, frame.X, frame.Y, frame.Z);
 
-    private static T Decode<T>(SqliteDataReader row) => BinaryRecords.Decode<T>(row.GetFieldValue<byte[]>(0))!;
+    /// <summary>A record can be many megabytes. With the row's id selected too, it is read straight into pooled memory.</summary>
+    private static T Decode<T>(SqliteDataReader row)
+    {
+        using var blob = row.GetStream(0);
+        using var room = MemoryPool<byte>.Shared.Rent((int)blob.Length);
+        var bytes = room.Memory.Span[..(int)blob.Length];
+        blob.ReadExactly(bytes);
+        return BinaryRecords.Decode<T>(bytes)!;
+    }
 
     private static StoredModel ToStoredModel(SqliteDataReader row) =>
         new(row.GetGuid(0), row.GetGuid(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4), row.GetGuid(5));

@@ -13,6 +13,10 @@ internal sealed class BrotliDecompressionHandler(DownloadProgressContext progres
 {
     public const string OriginalLengthHeader = "X-Original-Content-Length";
 
+    /// <summary>Room for a decoded answer is reserved at once: growing to a large model's size copies it twice over.</summary>
+    private const int UsualRatio = 5;
+    private const long MaxReservedBytes = 64 << 20;
+
     private static readonly TimeSpan IdleTimeout = TimeSpan.FromSeconds(15);
 
     protected override async Task<HttpResponseMessage> SendAsync(
@@ -57,7 +61,9 @@ internal sealed class BrotliDecompressionHandler(DownloadProgressContext progres
 
     private async Task Decompress(HttpResponseMessage response, CancellationToken cancellation)
     {
-        var decoded = new MemoryStream();
+        var decoded = new MemoryStream(
+            (int)Math.Min(response.Content.Headers.ContentLength ?? 0, MaxReservedBytes / UsualRatio) * UsualRatio
+        );
         using var compressed = await Watch(response, cancellation).ConfigureAwait(false);
         using var decoder = new BrotliStream(compressed, CompressionMode.Decompress);
         await decoder.CopyToAsync(decoded, cancellation).ConfigureAwait(false);
