@@ -17,6 +17,7 @@ using Tavrel.Infrastructure.Connectivity;
 using Tavrel.Infrastructure.Diagnostics;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Environments;
+using Tavrel.Infrastructure.LoadManagement;
 using Tavrel.Infrastructure.Logs;
 using Tavrel.Infrastructure.Runtimes;
 
@@ -49,6 +50,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<ConnectivityController>().ParseCliArgs(commandLine.Addresses);
         await runtimeView;
         World.Instantiate(EnvironmentManager.Template);
+        Get<LagDetector>();
         Get<SettingsController>();
         Get<CrashReportView>();
         World.Instantiate(DisplayTemplates.SceneRoot);

@@ -6,6 +6,7 @@ using Tavrel.Domain.Atoms;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Display.EntryRendering.Surfaces;
+using Tavrel.Infrastructure.LoadManagement;
 
 namespace Tavrel.App.Composition;
 
@@ -20,6 +21,8 @@ internal static partial class MainInstaller
         builder.Value(AtomicRadius.VanderWaals);
         builder.Single<RenderingViewModel>().As<IInteractionPresenter>();
         builder.Single<OverloadPopupViewModel>();
+        builder.Single<OverloadController>();
+        builder.Single<LagDetector>();
         builder.Single<SceneMatrixGetter>().As<ISceneMatrixGetter>();
         builder.Single<ImageCapturePresenter>().As<IImageCapturePresenter>();
     }

@@ -18,6 +18,12 @@ public sealed class TextView : Behaviour
     private const float SmallestLegiblePixels = 2;
 
     private readonly Material _material = new(Shader.Textured) { Blend = Blend.Premultiplied };
+
+    // The glyphs hide what is blended after them and lies behind, such as a see-through surface.
+    private readonly Material _depthMaterial = new(Shader.Load<TextView>("Textured.glsl", "CUTOUT"))
+    {
+        Blend = Blend.DepthOnly,
+    };
     private readonly PaintedQuad _picture = new();
     private TextLayout? _layout;
     private SKBitmap? _bitmap;
@@ -98,7 +104,11 @@ public sealed class TextView : Behaviour
             Paint(layout, placement.Size, scale);
         _painted = look;
         _material.Color = Rgba.White with { A = Color.A };
-        _picture.Draw(draws, _material, placement.BitmapToWorld(scale, draws));
+        var bitmapToWorld = placement.BitmapToWorld(scale, draws);
+        _picture.Draw(draws, _material, bitmapToWorld);
+        _depthMaterial.Order = Order + 1;
+        if (DepthTest)
+            _picture.Draw(draws, _depthMaterial, bitmapToWorld);
     }
 
     protected override void OnDestroyed() => _bitmap?.Dispose();

@@ -39,6 +39,7 @@ public static class DisplayTemplates
         var (interactable, transformer) = AddGrab(entry);
         entry.Add(new NetworkGrabFeature(interactable, transformer));
         entry.Add<BatchedRenderDriverFeature>();
+        entry.CreateChild("Surfaces").Add<AsyncTaskSurfaceFeature>();
 
         var atoms = entry.CreateChild("Atoms");
         atoms.Add(
@@ -53,6 +54,7 @@ public static class DisplayTemplates
         AddEntryBasics(entry);
         entry.Add<WebGlTransformFeature>();
         entry.Add<BatchedRenderDriverFeature>();
+        entry.CreateChild("Surfaces").Add<CoroutineSurfaceFeature>();
 
         var atoms = entry.CreateChild("Atoms");
         atoms.Add(
@@ -71,6 +73,7 @@ public static class DisplayTemplates
         var (interactable, transformer) = AddGrab(entry);
         entry.Add(new XRGrabOnlyFeature(interactable, transformer));
         entry.Add<DirectRenderDriverFeature>();
+        entry.CreateChild("Surfaces").Add<AsyncTaskSurfaceFeature>();
 
         var atoms = entry.CreateChild("Atoms");
         atoms.Add(new MeshAtomisticFeature(atoms.Add<AtomisticMeshRenderer>(), AtomisticMeshCollider.AddTo(atoms)));
@@ -98,6 +101,7 @@ public static class DisplayTemplates
     private static void AddEntryBasics(SceneObject entry)
     {
         entry.Add<EntryRenderer>();
+        RibbonFeature.AddTo(entry);
         entry.Add(
             new WireframeBoxFeature(entry.CreateChild("Box").Add(new WireframeBoxRenderer { OnlyCorners = true }))
         );

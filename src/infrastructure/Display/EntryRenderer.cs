@@ -10,6 +10,7 @@ using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
 using Tavrel.Engine.Physics;
 using Tavrel.Infrastructure.Display.EntryRendering.Features;
+using Tavrel.Infrastructure.Display.EntryRendering.Surfaces;
 
 namespace Tavrel.Infrastructure.Display;
 
@@ -17,7 +18,7 @@ namespace Tavrel.Infrastructure.Display;
 /// One entry in the scene. It holds the entry's pose and state; all drawing and grabbing is done by the features on its
 /// object and below. Main thread only, unless a member says otherwise.
 /// </summary>
-public sealed partial class EntryRenderer : Behaviour
+public sealed partial class EntryRenderer(SurfaceCacheFolder surfaceCacheFolder) : Behaviour
 {
     private const float SmallestSizeSquared = 1e-10f;
 
@@ -36,6 +37,8 @@ public sealed partial class EntryRenderer : Behaviour
     public OverloadPopupViewModel OverloadPopupViewModel => _context.OverloadPopupViewModel;
     public IMolecularSurfaceQuery SurfaceQuery => _context.SurfaceQuery;
     public IElectrostaticMolecularSurfaceQuery EspSurfaceQuery => _context.EspSurfaceQuery;
+
+    public SurfaceCache SurfaceCache { get; } = new(surfaceCacheFolder);
 
     /// <summary>The models whose cached surfaces are stale. Any thread.</summary>
     public ConcurrentQueue<ModelSerial> DirtySurfaceCache { get; } = new();

@@ -3,6 +3,7 @@ using Tavrel.Infrastructure.Accounts;
 using Tavrel.Infrastructure.Connectivity;
 using Tavrel.Infrastructure.Hands;
 using Tavrel.Infrastructure.Keyboards;
+using Tavrel.Infrastructure.LoadManagement;
 using Tavrel.Infrastructure.Settings;
 using Tavrel.Infrastructure.Workspaces;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
@@ -33,6 +34,8 @@ public static class InAppMenus
         AddMenuSet(menu);
         GrabInstructions.Instantiate(world, menu.Object);
 
+        EntryOverloadPopup.Instantiate(world);
+        LagDetectedPopup.Instantiate(world);
         RoutingFailedPopup.Instantiate(world);
         ConfigFileAuthorizationPopup.Instantiate(world);
     }

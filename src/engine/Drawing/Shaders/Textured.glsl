@@ -1,4 +1,5 @@
 // With SCREEN defined, the draw's matrix leads to pixels from the window's bottom left corner.
+// With CUTOUT defined, faint texels are left out altogether.
 #include "Camera.glsl"
 
 uniform sampler2D _Texture;
@@ -23,4 +24,8 @@ void main() {
 #pragma fragment
 void main() {
     o_color = texture(_Texture, v_uv) * vec4(_BaseColor.rgb * _BaseColor.a, _BaseColor.a);
+#ifdef CUTOUT
+    if (o_color.a < 0.4)
+        discard;
+#endif
 }

@@ -1,5 +1,6 @@
 using Tavrel.Application.Logs;
 using Tavrel.Engine;
+using Tavrel.Infrastructure.Display.EntryRendering.Ribbons;
 using static Tavrel.Adapter.Display.RenderingViewModel;
 
 namespace Tavrel.Infrastructure.Display.EntryRendering.Features;
@@ -15,13 +16,16 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
     private Batch _pending = new();
     private bool _isBusy;
     private AtomisticFeature _atomistic = null!;
+    private RibbonFeature _ribbon = null!;
 
     protected override void OnInit(EntryRendererInitContext ctx)
     {
         _atomistic = RequireFeature<AtomisticFeature>();
+        _ribbon = RequireFeature<RibbonFeature>();
 
         var source = ctx.ViewModel;
         Collect(Updates(source.AtomisticRenderingChanged, source.AtomisticRenderingRemoved), batch => batch.Atomistic);
+        Collect(Updates(source.RibbonRenderingChanged, source.RibbonRenderingRemoved), batch => batch.Ribbons);
         source.OnFinalizeBatch.Subscribe(_ => FinalizeBatch()).AddTo(this);
     }
 
@@ -66,9 +70,9 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
         {
             try
             {
-                await Task.Run(() => Prepare(batch));
+                var ribbon = await Task.Run(() => Prepare(batch));
                 if (!IsDestroyed)
-                    Commit(batch);
+                    Commit(batch, ribbon);
             }
             catch (Exception error)
             {
@@ -79,7 +83,7 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
         _isBusy = false;
     }
 
-    private async Task Prepare(Batch batch)
+    private async Task<(RibbonMesh, RibbonResidueToIndex)?> Prepare(Batch batch)
     {
         await Task.WhenAll(
             batch.Atomistic.Select(change =>
@@ -88,9 +92,32 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
                     : _atomistic.PrepareRemove(change.Key, CancellationToken.None)
             )
         );
+        return batch.Ribbons.Count > 0 ? PrepareRibbon(batch) : null;
     }
 
-    private void Commit(Batch batch)
+    /// <summary>Null when the mesh cannot be built: the atoms are still shown then, and the old ribbon stays.</summary>
+    private (RibbonMesh, RibbonResidueToIndex)? PrepareRibbon(Batch batch)
+    {
+        foreach (var (componentId, data) in batch.Ribbons)
+        {
+            if (data is null)
+                _ribbon.RemoveData(componentId);
+            else
+                _ribbon.SetData(componentId, data);
+        }
+
+        try
+        {
+            return _ribbon.BuildMesh(CancellationToken.None);
+        }
+        catch (Exception error)
+        {
+            Logging.Exception(error);
+            return null;
+        }
+    }
+
+    private void Commit(Batch batch, (RibbonMesh, RibbonResidueToIndex)? ribbon)
     {
         if (batch.Atomistic.Count > 0 && !_atomistic.IsDestroyed)
         {
@@ -98,6 +125,9 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
                 _atomistic.Commit(componentId);
             _atomistic.RequestBake();
         }
+
+        if (ribbon is { } built && !_ribbon.IsDestroyed)
+            _ribbon.QueueAndDraw(built);
     }
 
     /// <summary>The latest data of each changed component; null for a removed one.</summary>
@@ -105,12 +135,16 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
     {
         public Dictionary<int, AtomisticRenderData?> Atomistic { get; } = [];
 
-        public bool IsEmpty => Atomistic.Count == 0;
+        public Dictionary<int, RibbonRenderData?> Ribbons { get; } = [];
+
+        public bool IsEmpty => Atomistic.Count == 0 && Ribbons.Count == 0;
 
         public void Absorb(Batch later)
         {
             foreach (var (id, data) in later.Atomistic)
                 Atomistic[id] = data;
+            foreach (var (id, data) in later.Ribbons)
+                Ribbons[id] = data;
         }
     }
 }

@@ -6,6 +6,7 @@ public sealed class DirectRenderDriverFeature : EntryRendererFeature
     protected override void OnInit(EntryRendererInitContext ctx)
     {
         var atomistic = RequireFeature<AtomisticFeature>();
+        var ribbon = RequireFeature<RibbonFeature>();
 
         var source = ctx.ViewModel;
         Drive(
@@ -13,6 +14,7 @@ public sealed class DirectRenderDriverFeature : EntryRendererFeature
             atomistic.Render,
             atomistic.Remove
         );
+        Drive(Updates(source.RibbonRenderingChanged, source.RibbonRenderingRemoved), ribbon.Render, ribbon.Remove);
     }
 
     private void Drive<T>(

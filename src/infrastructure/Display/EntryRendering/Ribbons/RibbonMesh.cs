@@ -17,6 +17,8 @@ public sealed class RibbonMesh(
 {
     public static RibbonMesh Empty { get; } = new([], [], [], [], []);
 
+    public ReadOnlyMemory<Vector3> Vertices => vertices;
+
     public int VertexCount => vertices.Length;
 
     /// <returns>Null when there is nothing to draw.</returns>

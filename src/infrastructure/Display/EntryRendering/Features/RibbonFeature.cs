@@ -1,0 +1,101 @@
+using System.Collections.Immutable;
+using Tavrel.Adapter.LoadManagement;
+using Tavrel.Engine;
+using Tavrel.Engine.Physics;
+using Tavrel.Infrastructure.Display.EntryRendering.Ribbons;
+using static Tavrel.Adapter.Display.RenderingViewModel;
+
+namespace Tavrel.Infrastructure.Display.EntryRendering.Features;
+
+/// <summary>
+/// Keeps the cartoons of an entry's components, and builds one mesh of them at the quality that the budget allows. The
+/// render driver says when.
+/// </summary>
+public sealed class RibbonFeature(RibbonRenderer renderer) : EntryRendererFeature
+{
+    private readonly Lock _buildLock = new();
+    private ImmutableSortedDictionary<int, RibbonRenderData> _ribbons = ImmutableSortedDictionary<
+        int,
+        RibbonRenderData
+    >.Empty;
+    private RibbonBuilder _ribbonBuilder = new();
+    private volatile bool _isInPlayback;
+    private volatile Build? _lastBuilt;
+
+    public RibbonRenderer Renderer => renderer;
+
+    /// <summary>Gives an entry's template the cartoon and its highlight.</summary>
+    public static RibbonFeature AddTo(SceneObject entry)
+    {
+        var ribbon = entry.CreateChild("Ribbon");
+        var labels = ribbon.CreateChild("Labels").Add<HighlightLabelRenderer>();
+        var feature = ribbon.Add(
+            new RibbonFeature(ribbon.Add(new RibbonRenderer(ribbon.Add<ConvexCollider>(), labels)))
+        );
+        ribbon.Add<RibbonHighlightFeature>();
+        return feature;
+    }
+
+    public Task Render(int componentId, RibbonRenderData data, CancellationToken cancellation = default)
+    {
+        SetData(componentId, data);
+        return RebuildAndDraw(cancellation);
+    }
+
+    public Task Remove(int componentId, CancellationToken cancellation = default)
+    {
+        RemoveData(componentId);
+        return RebuildAndDraw(cancellation);
+    }
+
+    /// <summary>Any thread.</summary>
+    public void SetData(int componentId, RibbonRenderData data) =>
+        ImmutableInterlocked.Update(ref _ribbons, ribbons => ribbons.SetItem(componentId, data));
+
+    /// <summary>Any thread.</summary>
+    public void RemoveData(int componentId) =>
+        ImmutableInterlocked.Update(ref _ribbons, ribbons => ribbons.Remove(componentId));
+
+    /// <summary>The mesh of the data as it is now; the last one again if nothing has changed. Any thread.</summary>
+    public (RibbonMesh, RibbonResidueToIndex) BuildMesh(CancellationToken cancellation = default)
+    {
+        lock (_buildLock)
+        {
+            var ribbons = Volatile.Read(ref _ribbons);
+            var quality = Quality;
+
+            // Playback moves the positions inside the same arrays, so the same data may then be another shape.
+            if (!_isInPlayback && _lastBuilt is { } last && last.Ribbons == ribbons && last.Quality == quality)
+                return last.Result;
+
+            var result = _ribbonBuilder.CreateMesh(ribbons.Values, quality, cancellation);
+            _lastBuilt = new Build(ribbons, quality, result);
+            return result;
+        }
+    }
+
+    /// <summary>Shows a mesh of <see cref="BuildMesh"/>, or a newer one that has overtaken it on its way here.</summary>
+    public void QueueAndDraw((RibbonMesh, RibbonResidueToIndex) built)
+    {
+        renderer.QueueMesh(_lastBuilt?.Result ?? built);
+        renderer.Draw();
+    }
+
+    protected override void OnInit(EntryRendererInitContext ctx)
+    {
+        _ribbonBuilder = new RibbonBuilder(ctx.LoadWorkProgress);
+        Entry.IsInPlayback.Subscribe(playing => _isInPlayback = playing).AddTo(this);
+        this.Follow(Entry.IsInPlayback, renderer.SetIsInPlayback);
+        Entry.HiddenByOverload.Subscribe(renderer.SetHiddenByOverload).AddTo(this);
+        this.RunLatest(QualityChanged.Where(_ => !_ribbons.IsEmpty), (_, cancellation) => RebuildAndDraw(cancellation));
+    }
+
+    private async Task RebuildAndDraw(CancellationToken cancellation) =>
+        QueueAndDraw(await AsyncTaskExtensions.RunOnSafeThreadPool(() => BuildMesh(cancellation), cancellation));
+
+    private sealed record Build(
+        ImmutableSortedDictionary<int, RibbonRenderData> Ribbons,
+        RenderingQuality Quality,
+        (RibbonMesh, RibbonResidueToIndex) Result
+    );
+}
