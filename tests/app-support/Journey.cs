@@ -121,18 +121,7 @@ public sealed partial class Journey : IDisposable
     public void Expect(string error) => _expectedErrors.Add(error);
 
     /// <summary>What the window shows. With a name, it is also saved in <c>artifacts/screenshots</c> to be looked at.</summary>
-    public SKBitmap Screenshot(string? name = null)
-    {
-        var picture = World.Screenshot();
-        if (name is not null)
-        {
-            var folder = Directory.CreateDirectory(Path.Combine(Samples.RepositoryRoot, "artifacts", "screenshots"));
-            using var file = File.Create(Path.Combine(folder.FullName, $"{name}.png"));
-            picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
-        }
-
-        return picture;
-    }
+    public SKBitmap Screenshot(string? name = null) => Screenshots.Take(World, name);
 
     /// <summary>Writes a file for the program to load.</summary>
     public string WriteFile(string name, string content)

@@ -43,7 +43,7 @@ public sealed class FakePorts
     public void AnswerWith<TPort>(string method, Func<object?[], object?> answer) =>
         _answers[(typeof(TPort), method)] = answer;
 
-    private object Get(Type type)
+    public object Get(Type type)
     {
         if (!_services.TryGetValue(type, out var service))
             _services[type] = service = Create(type);

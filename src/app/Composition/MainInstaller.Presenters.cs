@@ -20,6 +20,7 @@ internal static partial class MainInstaller
     {
         builder.Sequence<IWorkspacePresenter>(
             typeof(WorkspacesPresenter),
+            typeof(OverloadPopupViewModel),
             typeof(ComponentsMenuViewModel),
             typeof(SelectionService),
             typeof(AnnotationsMenuViewModel),
@@ -28,8 +29,7 @@ internal static partial class MainInstaller
             typeof(CrashReportViewModel),
             typeof(SceneListPresenter),
             typeof(SceneLoadMenuPresenter),
-            typeof(CollaborationPresenter),
-            typeof(OverloadPopupViewModel)
+            typeof(CollaborationPresenter)
         );
         builder.Sequence<IScenePresenter>(
             typeof(NetworkViewModel),
