@@ -14,6 +14,7 @@ using Tavrel.Application.Logs;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Accounts;
 using Tavrel.Infrastructure.Connectivity;
+using Tavrel.Infrastructure.Controls;
 using Tavrel.Infrastructure.Diagnostics;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Environments;
@@ -53,7 +54,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<LagDetector>();
         Get<SettingsController>();
         Get<CrashReportView>();
-        World.Instantiate(DisplayTemplates.SceneRoot);
+        World.Instantiate(DisplayTemplates.SceneRoot).Add<TrackballControl>();
         PointAtAccountService();
         await SetupWithMenu();
     }

@@ -10,7 +10,7 @@ using static Tavrel.Adapter.Display.RenderingViewModel.RibbonRenderData;
 namespace Tavrel.Infrastructure.Environments;
 
 /// <summary>The lobby's ornament: two turns of ideal B-DNA, standing on the template's origin.</summary>
-internal static class LobbyProtein
+public static class LobbyProtein
 {
     public const string Template = "LobbyProtein";
 
