@@ -212,15 +212,29 @@ public sealed class MediaOnServerTests : ScenesOnServer
             HttpStatusCode.BadRequest,
             await StatusOf(exports.ExportSelection(Workspace, 1, [], ExportFormat.Sdf))
         );
+    }
 
-        static float[] Xs(byte[] pdb) =>
-            [
-                .. Encoding
-                    .UTF8.GetString(pdb)
-                    .Split('\n')
-                    .Where(line => line.StartsWith("ATOM") || line.StartsWith("HETATM"))
-                    .Select(line => float.Parse(line[30..38], System.Globalization.CultureInfo.InvariantCulture)),
-            ];
+    [Fact]
+    public async Task A_trajectory_comes_whole_and_is_exported_in_the_frame_shown()
+    {
+        var steps = string.Concat(Enumerable.Range(0, 3).Select(x => $"2\nstep\nC {x}.5 0 0\nO {x}.5 1.2 0\n"));
+        var entry = new EntrySerial(await Owner.Load(Workspace, "drift.xyz", steps));
+        var model = (await Owner.Run(Operations.GetWorkspace(Workspace)))[0].Entries[0].Models[0];
+
+        var frames = await new TrajectoryRestClient(Client, _http).GetTrajectory(new(model));
+        Assert.Equal(
+            [0.5, 0.5, 1.5, 1.5, 2.5, 2.5],
+            frames.SelectMany(frame => frame.Coordinates).Select(point => Math.Round(point.Value.X, 3))
+        );
+
+        await Scenes.SetFrameIndex(First, entry, 2).Done();
+        var exported = await new WorkspaceExportRestClient(Client, _http).ExportEntry(
+            Workspace,
+            1,
+            entry,
+            ExportFormat.Pdb
+        );
+        Assert.Equal([2.5f, 2.5f], Xs(exported));
     }
 
     [Fact]
@@ -263,6 +277,15 @@ public sealed class MediaOnServerTests : ScenesOnServer
             "A residue is nearest to itself."
         );
     }
+
+    private static float[] Xs(byte[] pdb) =>
+        [
+            .. Encoding
+                .UTF8.GetString(pdb)
+                .Split('\n')
+                .Where(line => line.StartsWith("ATOM") || line.StartsWith("HETATM"))
+                .Select(line => float.Parse(line[30..38], System.Globalization.CultureInfo.InvariantCulture)),
+        ];
 
     private static OpusAudioData Voice(byte seconds) =>
         new([seconds, 2, 3], AudioCodec.Opus, 16_000 * seconds, 16_000, 1, 24_000, 320);
