@@ -6,19 +6,12 @@ namespace Tavrel.App.Tests;
 
 public sealed class LoginJourneys
 {
-    private static string? LoggedInUser(Journey journey)
-    {
-        var menu = journey.Get<ApplicationMenuViewModel>();
-        journey.Until(() => menu.LoggedIn.Value);
-        return menu.Username.Value;
-    }
-
     [Fact]
     public void The_owner_is_logged_in_unless_another_login_to_this_server_is_remembered()
     {
         const string password = "correct horse";
         using var journey = Journey.Start();
-        var owner = LoggedInUser(journey);
+        var owner = journey.LoggedInUser();
         journey.Until(() => journey.Log.Has("Login successful"));
 
         var licensing = journey.Get<LicensingPresenter.ViewModel>();
@@ -29,13 +22,13 @@ public sealed class LoginJourneys
         var token = journey.Await(registered).AuthToken.Value;
 
         journey.Restart();
-        Assert.Equal("Ada", LoggedInUser(journey));
+        Assert.Equal("Ada", journey.LoggedInUser());
         journey.Quit();
         foreach (var file in Directory.GetFiles(journey.DataFolder, "*", SearchOption.AllDirectories))
             Assert.All([password, token], (string secret) => Assert.DoesNotContain(secret, File.ReadAllText(file)));
 
         File.WriteAllText(Path.Combine(journey.DataFolder, "auth-token"), "of another server");
         journey.Restart();
-        Assert.Equal(owner, LoggedInUser(journey));
+        Assert.Equal(owner, journey.LoggedInUser());
     }
 }

@@ -41,7 +41,9 @@ public static class ObservableExtensions
                 }
 
                 observer.OnCompleted();
-            }
+            },
+            // A wrapped observer is disposed on completion, with whatever an ObserveOn still has in its queue.
+            rawObserver: true
         );
 
     /// <summary>Never completes; a failed completion becomes an error that leaves the subscription open.</summary>

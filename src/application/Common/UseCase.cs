@@ -34,7 +34,8 @@ public static class UseCase
                 }
 
                 observer.OnCompleted();
-            }
+            },
+            rawObserver: true
         );
 
     /// <inheritdoc cref="Run{T}"/>

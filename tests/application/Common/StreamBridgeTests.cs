@@ -15,6 +15,19 @@ public sealed class StreamBridgeTests
         .Select(_ => 1);
 
     [Fact]
+    public async Task AValueThatWaitsForAnotherThreadSurvivesTheCompletionBehindIt()
+    {
+        Observable<int>[] streams = [Task.FromResult(1).ToObservableStream(), UseCase.Run(_ => Task.FromResult(2))];
+
+        var values = Observable
+            .Concat(streams.Select(stream => stream.ObserveOn(new SynchronizationContext())))
+            .ToArrayAsync();
+
+        var received = await values.WaitAsync(Wait.Limit);
+        Assert.Equal([1, 2], received);
+    }
+
+    [Fact]
     public void ATypedFailureLeavesTheStreamOpenAndAUnitFailureEndsIt()
     {
         Assert.Equal(["1", "error", "2", "done"], Notifications(Typed));

@@ -54,7 +54,8 @@ public sealed class MinimizationConnector(GraphQlClient client, ISubscriptionFac
                 }
 
                 observer.OnCompleted();
-            }
+            },
+            rawObserver: true
         );
     }
 

@@ -1,0 +1,127 @@
+using Tavrel.Adapter.Avatars;
+using Tavrel.Adapter.Diagnostics;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Spotlight;
+using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Engine;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Menus;
+using Tavrel.Infrastructure.UI;
+using static Tavrel.Adapter.Networking.NetworkHealthInfo;
+
+namespace Tavrel.Infrastructure.Tests.Menus;
+
+public sealed class SidebarTests : IDisposable
+{
+    private readonly MenuBench _bench = new();
+
+    public void Dispose() => _bench.Dispose();
+
+    [Theory]
+    [InlineData(1, null, "None", "lock", "Kinases (Private)\n\nProject: ")]
+    [InlineData(2, "ABCD1234", "None", "user", "Kinases (Shared)\n\nProject: ")]
+    [InlineData(1, "ABCD1234", "Viewer", "users", "Kinases (Shared)\n\nProject: \n\nCode: ABCD-1234 (View)")]
+    public void The_workspaces_name_tells_who_can_get_in(
+        int people,
+        string? code,
+        string level,
+        string icon,
+        string tooltip
+    )
+    {
+        var workspaces = _bench.Get<WorkspacesViewModel>();
+        _bench.Add<LeftSidebar>();
+        workspaces.SetCurrentWorkspace(new WorkspaceId(Guid.NewGuid()), "Kinases");
+        workspaces.CurrentWorkspaceCode.Value = (code, level);
+        _bench.Do(() => workspaces.SetCurrentWorkspacePermissionCount(people));
+
+        Assert.Equal(icon, _bench.Ui.Get<TavoIcon>("workspace-code-icon").Icon);
+        _bench.Ui.Hover(_bench.Ui.Get("workspace-name-parent"));
+        Assert.Equal(tooltip, _bench.Ui.Get<Tooltip>().Text);
+    }
+
+    [Theory]
+    [InlineData(SeverityLevel.Warning, " ", false, "alert-triangle", "Slow")]
+    [InlineData(SeverityLevel.Critical, "No answer", true, "wifi-off", "No answer")]
+    public void A_bad_connection_shows_until_it_is_well_again(
+        SeverityLevel severity,
+        string details,
+        bool isLost,
+        string icon,
+        string tooltip
+    )
+    {
+        var (network, button) = (_bench.Get<NetworkViewModel>(), _bench.Ui.Get<TavoButton>("network-health-button"));
+        _bench.Add<LeftSidebar>();
+
+        _bench.Do(() => network.UpdateNetworkHealth(new(severity, 0, 0, 0, "Slow", details, isLost)));
+        Assert.Equal((true, icon, tooltip), (button.IsVisible(), button.IconName, button.RealTooltip));
+        _bench.Do(() => network.UpdateNetworkHealth(null));
+        Assert.False(button.IsVisible());
+    }
+
+    [Fact]
+    public void The_border_has_the_colour_of_whoever_is_followed()
+    {
+        var (spotlight, leader) = (_bench.Get<SpotlightViewModel>(), ParticipantId.NewId());
+        _bench
+            .Get<AvatarListModel>()
+            .AddOrUpdateUser(
+                new UserModel
+                {
+                    Id = leader,
+                    AccountId = "",
+                    DisplayName = "Ada",
+                    AvatarColor = new(1, 0, 0, 1),
+                }
+            );
+        _bench.Add<LeftSidebar>();
+
+        _bench.Do(() => spotlight.StartFollowing(leader, "Ada"));
+        Assert.Equal(new Rgba(1, 0, 0), _bench.Ui.Get("left-sidebar").Style.BorderColor);
+        _bench.Do(spotlight.StopFollowing);
+        Assert.Null(_bench.Ui.Get("left-sidebar").Style.BorderColor);
+    }
+
+    [Fact]
+    public void Only_the_menu_of_the_tool_in_hand_is_open()
+    {
+        var (tools, controls) = (_bench.Get<ToolsViewModel>(), _bench.Ui.Get("tool-controls"));
+        _bench.Add<RightSidebar>();
+
+        _bench.Do(() => tools.SetCurrentTool(ToolsViewModel.Type.Torsion));
+        Assert.True(_bench.Shows("tool-controls"));
+        Assert.Equal("TorsionToolMenu", controls.Children.Single(menu => menu.Style.Display != DisplayMode.None).Name);
+
+        _bench.Do(() => tools.SetCurrentTool(ToolsViewModel.Type.Default));
+        Assert.False(_bench.Shows("tool-controls"));
+    }
+
+    [Fact]
+    public void A_problem_report_is_sent_after_its_popup_has_left_the_screen()
+    {
+        var reports = _bench.Get<ReportProblemViewModel>();
+        var button = _bench.Ui.Get<ProgressButton>("report-problem-button");
+        using var sent = reports.OnSend.Select(report => (report.Message, _bench.Shows("report-input"))).ToLiveList();
+        _bench.Add<RightSidebar>();
+        _bench.Add<ReportProblemPopup>();
+        Assert.Equal((false, "Problem reporting is not available"), (button.Enabled, button.RealTooltip));
+
+        _bench.Do(() => reports.SetIsAvailable(true));
+        _bench.Click("report-problem-button");
+        _bench.Click("report-input");
+        _bench.Ui.Type("  ");
+        Assert.False(_bench.Ui.Get("send-button").Enabled);
+        _bench.Ui.Type("Oh!");
+        _bench.Click("report-problem-button");
+        Assert.Equal("5 / 1000", _bench.TextOf("report-char-count"));
+        _bench.Click("send-button");
+
+        Assert.Equal([("Oh!", false)], sent);
+        Assert.Equal(ProgressButton.ProgressState.Success, button.State);
+        _bench.Click("report-problem-button");
+        Assert.Equal("0 / 1000", _bench.TextOf("report-char-count"));
+    }
+}
