@@ -8,6 +8,7 @@ using Tavrel.Engine;
 using Tavrel.Engine.Documents;
 using Tavrel.Engine.UI;
 using Tavrel.Engine.XR;
+using Tavrel.Infrastructure.Runtimes;
 using Tavrel.Infrastructure.UI;
 using Tavrel.Infrastructure.UI.Interactables;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
@@ -32,11 +33,12 @@ public sealed class WristMenu(
 
     public static WristMenu Instantiate(SceneObject xrOrigin)
     {
-        var wrist = xrOrigin
-            .GetAllInChildren<PoseTracker>(includeInactive: true)
-            .First(tracker => tracker.Hand == Hand.Left)
-            .Object;
-        return xrOrigin.World.Build(nameof(WristMenu), Build, wrist).Require<WristMenu>();
+        var menu = xrOrigin.World.Build(nameof(WristMenu), Build, AnchorOf(Hand.Left));
+        menu.Add(new HandedAttachment(otherHand: AnchorOf(Hand.Right)));
+        return menu.Require<WristMenu>();
+
+        SceneObject AnchorOf(Hand hand) =>
+            xrOrigin.GetAllInChildren<PoseTracker>(includeInactive: true).First(tracker => tracker.Hand == hand).Object;
     }
 
     public void SetMicEnabled(bool enabled)
@@ -65,10 +67,10 @@ public sealed class WristMenu(
             .Subscribe(_ => network.MicEnabled.Value = micToggle.HasClass(MicToggleOff))
             .AddTo(Disposables);
 
-        Bind(network.MicEnabled, SetMicEnabled);
-        Bind(applicationMenu.LoggedIn, micToggle.SetEnabled);
-        Bind(runtime.Handedness, hand => container.SetClass("left-handed", hand == EHandedness.Left));
-        Bind(
+        Observe(network.MicEnabled, SetMicEnabled);
+        Observe(applicationMenu.LoggedIn, micToggle.SetEnabled);
+        Observe(runtime.Handedness, hand => container.SetClass("left-handed", hand == EHandedness.Left));
+        Observe(
             runtime.ActiveRig.CombineLatest(playback.IsPlaybackMode, (rig, isPlaying) => rig == ERig.HMD && !isPlaying),
             Object.Require<WorldspaceUI>().SetVisible
         );
@@ -85,12 +87,8 @@ public sealed class WristMenu(
         menu.Add(new WorldDocument(nameof(WristMenu)));
         menu.Add<WorldspaceUI>();
         menu.Add(ViewDock.BelowHand());
-        menu.Add(new HandSide(isDominant: false));
         menu.Add<WristMenu>();
     }
-
-    private void Bind<T>(Observable<T> source, Action<T> show) =>
-        source.ObserveOn(World.MainThread).Subscribe(show).AddTo(Disposables);
 
     private void ToggleApplicationMenu()
     {
