@@ -20,6 +20,8 @@ using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Environments;
 using Tavrel.Infrastructure.LoadManagement;
 using Tavrel.Infrastructure.Logs;
+using Tavrel.Infrastructure.Playback;
+using Tavrel.Infrastructure.Representations;
 using Tavrel.Infrastructure.Runtimes;
 
 namespace Tavrel.App;
@@ -68,6 +70,8 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
             localServer is not null || NetworkInterface.GetIsNetworkAvailable();
         Get<ConnectivityBindings>();
         Get<ConnectivityViewModel>().Log();
+        Get<RepresentationMenuController>().OnGrabToggle(World.Find<SceneManager>()!);
+        Get<PlaybackController>();
 
         if (localServer is not null)
             await localServer.RememberOwnerIn(Get<IEnumerable<IAuthTokenRepository>>().First());

@@ -5,6 +5,8 @@ using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Representations;
 using Tavrel.Infrastructure.Menus;
 using Tavrel.Infrastructure.NativeHost;
+using Tavrel.Infrastructure.Playback;
+using Tavrel.Infrastructure.Representations;
 
 namespace Tavrel.App.Composition;
 
@@ -22,7 +24,10 @@ internal static partial class MainInstaller
             .Single<ComponentsMenuViewModel>()
             .As<IPlaybackSource>()
             .OnActivated(made => made.Instance.SetupBuffering(made.Context.Resolve<SynchronizationContext>()));
+        builder.Single<RepresentationMenuController>();
+        builder.Single<PlaybackController>();
         builder.Single<AnnotationsMenuViewModel>();
+        builder.Single<AnnotationsMenuController>();
 
         builder.Single<AbsentNativeHost>().As<INativeHost>();
         builder.Single<NativeBridgeTransport>();

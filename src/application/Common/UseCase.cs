@@ -1,4 +1,5 @@
 using Tavrel.Application.Common;
+using Tavrel.Application.Logs;
 
 namespace Tavrel.Application.Common;
 
@@ -45,6 +46,19 @@ public static class UseCase
             await steps(cancellation);
             return Unit.Default;
         });
+
+    /// <summary>
+    /// Starts a chain of use cases for each request, on the thread pool and in order; a request does not wait for the
+    /// earlier ones to end. A failure is logged and ends only its own chain.
+    /// </summary>
+    public static IDisposable RunEach<TRequest, T>(
+        this Observable<TRequest> requests,
+        Func<TRequest, Observable<T>> chain
+    ) =>
+        requests
+            .SafeObserveOnThreadPool()
+            .SelectMany(request => Observable.Defer(() => chain(request)).CompleteOnFailure(Logging.Exception))
+            .Subscribe();
 
     /// <summary>Lets the call run to its end, and drops its answer if the use case was cancelled meanwhile.</summary>
     public static async Task<T> Unless<T>(this Task<T> call, CancellationToken cancelled)

@@ -4,6 +4,7 @@ using Tavrel.Infrastructure.Connectivity;
 using Tavrel.Infrastructure.Hands;
 using Tavrel.Infrastructure.Keyboards;
 using Tavrel.Infrastructure.LoadManagement;
+using Tavrel.Infrastructure.Representations;
 using Tavrel.Infrastructure.Settings;
 using Tavrel.Infrastructure.Workspaces;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
@@ -53,6 +54,7 @@ public static class InAppMenus
         host.Add<ViewerBanner>();
         host.Add<LeftSidebar>();
         host.Add<RightSidebar>();
+        host.Add<RepresentationMenu>();
         host.Add<SettingsMenu>();
         host.Add<LoginMenu>();
         host.Add<AppInfoPopup>();

@@ -11,7 +11,8 @@ public sealed class RenamePrompt : IDisposable
     private readonly CompositeDisposable _disposables = [];
     private Action<string>? _onRename;
 
-    private RenamePrompt(TavoPopup popup)
+    /// <param name="popup">Made from the layout "RenamePopup".</param>
+    public RenamePrompt(TavoPopup popup)
     {
         _renamePopup = popup;
         _textField = popup.Get<TavoTextField>("rename-input");

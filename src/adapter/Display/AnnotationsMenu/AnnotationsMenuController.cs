@@ -1,0 +1,151 @@
+using System.Numerics;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Scenes;
+using Tavrel.Adapter.Tools;
+using Tavrel.Application.Common;
+using Tavrel.Application.Display;
+using Tavrel.Application.Logs;
+using Tavrel.Application.Scenes;
+using Tavrel.Application.Scenes.Annotations;
+using Tavrel.Domain.Scenes.Annotations;
+
+namespace Tavrel.Adapter.Display;
+
+/// <summary>Carries out what the user does in the annotations menu. It is called on the main thread and works on the pool.</summary>
+public sealed class AnnotationsMenuController : IDisposable
+{
+    /// <summary>The least half size of what a zoom fits into the view, in Ångström.</summary>
+    public const float AnnotationZoomRadius = 5;
+
+    /// <summary>What the size slider shows for a text of size 1.</summary>
+    private const float DefaultFontSize = 12;
+
+    private readonly AnnotationsMenuViewModel _viewModel;
+    private readonly AnnotationsToolViewModel _tool;
+    private readonly ISoundAnnotationQuery _soundAnnotationQuery;
+    private readonly Subject<int> _deletions = new();
+    private readonly Subject<Annotation> _edits = new();
+    private readonly Subject<IAnnotationListItem> _zooms = new();
+    private readonly IDisposable _subscriptions;
+
+    public AnnotationsMenuController(
+        AnnotationsMenuViewModel viewModel,
+        AnnotationsToolViewModel tool,
+        DeleteAnnotations deleteAnnotations,
+        EditAnnotations editAnnotations,
+        ISoundAnnotationQuery soundAnnotationQuery,
+        ISceneMatrixGetter sceneMatrixGetter,
+        RenderingViewModel rendering,
+        RuntimeViewModel runtime
+    )
+    {
+        (_viewModel, _tool, _soundAnnotationQuery) = (viewModel, tool, soundAnnotationQuery);
+
+        // A serial means something only within its scene, so the scene is noted before the request changes threads.
+        _subscriptions = Disposable.Combine(
+            _deletions
+                .Select(serial => new DeleteAnnotations.Request(viewModel.CurrentSceneId, [serial]))
+                .RunEach(deleteAnnotations.Execute),
+            _edits
+                .Select(edited => new EditAnnotations.Request(viewModel.CurrentSceneId, [edited]))
+                .RunEach(request => editAnnotations.Execute(request).Match()),
+            _zooms.RunEach(item =>
+                UseCase.Run(async _ =>
+                {
+                    if (ZoomPosition(item) is not { } position)
+                        return;
+                    var sceneToWorld = await sceneMatrixGetter.GetSceneToWorld();
+                    var (target, scale) = EntryPositioning.CalculateSceneBoundsTransform(
+                        sceneToWorld,
+                        runtime,
+                        [position],
+                        AnnotationZoomRadius
+                    );
+                    rendering.SetSceneTransformTarget(entrySerial: default, target, scale);
+                })
+            )
+        );
+    }
+
+    public void Zoom(IAnnotationListItem item) => _zooms.OnNext(item);
+
+    public void OnTextAnnotationItemClicked(IAnnotationListItem item)
+    {
+        _tool.RequestCloseText3DPopup();
+        _viewModel.OnTextAnnotationItemClicked(item);
+    }
+
+    public void OnSoundAnnotationItemClicked(IAnnotationListItem item)
+    {
+        _tool.RequestCloseSoundPopup();
+        _viewModel.OnSoundAnnotationItemClicked(item);
+    }
+
+    public void DeleteAnnotation(int serial)
+    {
+        if (_viewModel.Lists(serial))
+            _deletions.OnNext(serial);
+    }
+
+    public void ToggleImageAnnotationVisibility(ImageAnnotationListItem item) =>
+        _edits.OnNext(new ImageAnnotation(item.Serial, item.Anchor, new(item.TargetWidth), item.Title, !item.Visible));
+
+    public void ToggleColorPicker() => _viewModel.ToggleColorPicker();
+
+    /// <summary>Ends the editing, also when a blank text leaves nothing to save.</summary>
+    public void SaveTextAnnotation(string text, float fontSize, Vector4 color)
+    {
+        if (
+            !string.IsNullOrWhiteSpace(text)
+            && _viewModel.FindText(_viewModel.EditingAnnotationSerial.Value) is { } item
+        )
+            _edits.OnNext(
+                new TextAnnotation(item.Serial, item.Anchor, text, fontSize / DefaultFontSize, color.ToHexColor())
+            );
+        _viewModel.RequestCloseTextMenuPopup();
+    }
+
+    public void CloseTextAnnotationPopup() => _viewModel.RequestCloseTextMenuPopup();
+
+    public void OnTextAnnotationPopupClosed() => _viewModel.OnTextAnnotationPopupClosed();
+
+    public void SaveSoundAnnotationTitle(int serial, string title)
+    {
+        if (!string.IsNullOrWhiteSpace(title) && _viewModel.FindSound(serial) is { } item)
+            _edits.OnNext(new SoundAnnotation(serial, item.Anchor, item.Duration, title));
+    }
+
+    /// <summary>Reports the audio, or that there is none, to the view model. A cancelled load reports nothing.</summary>
+    public async Task LoadSoundAnnotation(SoundAnnotationListItem item, bool play, CancellationToken cancellation)
+    {
+        var (workspace, scene) = (_viewModel.CurrentWorkspaceId, _viewModel.CurrentSceneSerial);
+        IAudioData? audio = null;
+        try
+        {
+            audio = await Task.Run(
+                () => _soundAnnotationQuery.GetAudio(workspace, scene, item.Serial, cancellation),
+                cancellation
+            );
+        }
+        catch (Exception error)
+        {
+            if (!cancellation.IsCancellationRequested)
+                Logging.Exception(error);
+        }
+
+        if (cancellation.IsCancellationRequested)
+            return;
+        if (audio is { Size: > 0 })
+            _viewModel.SetLoadedAudio(item, audio, play);
+        else
+            _viewModel.SetLoadedAudioFailed(item);
+    }
+
+    public void Dispose() => _subscriptions.Dispose();
+
+    private Vector3? ZoomPosition(IAnnotationListItem item) =>
+        _viewModel is { CurrentWorkspaceModel: { } workspace, CurrentSceneModel: { } scene }
+        && AnnotationAnchorResolver.TryGetScenePosition(item.Anchor, workspace, scene, out var position)
+            ? position
+            : null;
+}

@@ -1,0 +1,161 @@
+using Tavrel.Adapter.Display;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Scenes.Filters;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.UI;
+
+namespace Tavrel.Infrastructure.Representations.Popups;
+
+/// <param name="EntryIndices">Empty stands for all entries.</param>
+/// <param name="ChainNames">Empty stands for all chains.</param>
+/// <param name="Filter">Null for a ligand.</param>
+internal readonly record struct CreateComponentEvent(
+    int[] EntryIndices,
+    ChainName[] ChainNames,
+    string Name,
+    Filter? Filter,
+    int? LigandIndex
+);
+
+/// <summary>Composes the name and the filter of a new component. It stays open, so that several can be made in a row.</summary>
+internal sealed class CreateComponentPopup
+{
+    private readonly TavoPopup _popup;
+    private readonly TavoTextField _residueRanges;
+    private readonly List<int> _selectedEntries = [];
+    private readonly List<ChainName> _selectedChains = [];
+    private string[] _entryNames = [];
+    private Action<CreateComponentEvent>? _onEvent;
+
+    public CreateComponentPopup(TavoPopup popup)
+    {
+        _popup = popup;
+        AddPresets("type-foldout", ComponentPresets.MoleculeTypes);
+        AddPresets("amino-acid-foldout", ComponentPresets.AminoAcids);
+        AddPresets("nucleotide-foldout", ComponentPresets.Nucleotides);
+
+        _residueRanges = popup.Get<TavoTextField>("residue-ranges");
+        var create = popup.Get<TavoButton>("create-residue-range");
+        create.OnClick().Merge(_residueRanges.OnSubmit()).Subscribe(_ => CreateResidueRange());
+        _residueRanges
+            .OnChange()
+            .Prepend("")
+            .Subscribe(text =>
+            {
+                create.Enabled = ResidueRanges.Parse(text) is not null;
+                _residueRanges.SetClass("invalid", !create.Enabled && !string.IsNullOrWhiteSpace(text));
+            });
+    }
+
+    /// <summary>What the ticked entries and chains put before a name, such as "Chain A, B - ".</summary>
+    private string NamePrefix =>
+        Listed("", _selectedEntries.Select(index => _entryNames[index]))
+        + Listed("Chain ", _selectedChains.Select(chain => chain.Value));
+
+    /// <param name="entries">The names of the entries to choose from; null when it is opened for one entry.</param>
+    /// <param name="entryData">The entry whose chains, residues and ligands it offers, if any.</param>
+    public void Open(
+        string[]? entries,
+        CurrentEntryData? entryData,
+        Element anchor,
+        Action<CreateComponentEvent> onEvent
+    )
+    {
+        (_entryNames, _onEvent) = (entries ?? [], onEvent);
+        _selectedEntries.Clear();
+        _selectedChains.Clear();
+        _residueRanges.ClearValue();
+        foreach (var foldout in _popup.FindAll<Foldout>())
+            foldout.SetValueWithoutNotify(foldout.Name is "entry-foldout" or "chain-foldout");
+
+        Fill("entry-foldout", entries is null ? [] : EntryCheckboxes());
+        Fill(
+            "chain-foldout",
+            entryData is { Chains.Length: > 1 }
+                ? entryData.Chains.Where(chain => !string.IsNullOrEmpty(chain.Value)).Select(ChainCheckbox)
+                : []
+        );
+        Fill(
+            "ligand-foldout",
+            entryData?.Ligands.Select((name, index) => Chip(name, () => Raise($"Ligand {name}", filter: null, index)))
+                ?? []
+        );
+        _popup.Get("residue-foldout").SetHidden(entryData is null);
+        _popup.TogglePopupAt(anchor);
+    }
+
+    private static string Listed(string lead, IEnumerable<string> names) =>
+        names.Any() ? $"{lead}{string.Join(", ", names.Order())} - " : "";
+
+    private static TavoButton Chip(string text, Action onClick)
+    {
+        var chip = new TavoButton
+        {
+            Text = RichText.Escape(text),
+            Variant = TavoButton.ButtonVariant.Secondary,
+            Size = TavoButton.ButtonSize.Small,
+            Layer = UILayer.EditorOnly,
+        };
+        chip.Clicked += onClick;
+        return chip;
+    }
+
+    private void AddPresets(string foldout, ComponentPresets.Preset[] presets) =>
+        Fill(
+            foldout,
+            presets.Select(preset => Chip(preset.Label, () => Raise(NamePrefix + preset.Label, preset.Filter)))
+        );
+
+    private void Fill(string name, IEnumerable<Element> controls)
+    {
+        var foldout = _popup.Get(name);
+        foldout.Clear();
+        foreach (var control in controls)
+            foldout.Add(control);
+        foldout.SetHidden(foldout.Children is []);
+    }
+
+    /// <summary>"All Entries" is a reset: it is ticked exactly while no entry is.</summary>
+    private TavoCheckbox[] EntryCheckboxes()
+    {
+        var all = new TavoCheckbox { Text = "All Entries" };
+        var entries = Array.ConvertAll(_entryNames, name => new TavoCheckbox { Text = RichText.Escape(name) });
+        all.Toggled += _ => Change(_selectedEntries.Clear);
+        foreach (var (index, checkbox) in entries.Index())
+            checkbox.Toggled += isTicked => Change(() => Tick(_selectedEntries, index, isTicked));
+        all.SetValueWithoutNotify(true);
+        return [all, .. entries];
+
+        void Change(Action edit)
+        {
+            edit();
+            all.SetValueWithoutNotify(_selectedEntries is []);
+            foreach (var (index, checkbox) in entries.Index())
+                checkbox.SetValueWithoutNotify(_selectedEntries.Contains(index));
+        }
+    }
+
+    private TavoCheckbox ChainCheckbox(ChainName chain)
+    {
+        var checkbox = new TavoCheckbox { Text = RichText.Escape(chain.Value) };
+        checkbox.Toggled += isTicked => Tick(_selectedChains, chain, isTicked);
+        return checkbox;
+    }
+
+    private static void Tick<T>(List<T> ticked, T item, bool isTicked)
+    {
+        if (isTicked)
+            ticked.Add(item);
+        else
+            ticked.Remove(item);
+    }
+
+    private void CreateResidueRange()
+    {
+        if (ResidueRanges.Parse(_residueRanges.Value) is { } serials)
+            Raise($"{NamePrefix}Residues {_residueRanges.Value}", Filter.ResidueSerialsFilter(serials));
+    }
+
+    private void Raise(string name, Filter? filter, int? ligandIndex = null) =>
+        _onEvent?.Invoke(new([.. _selectedEntries], [.. _selectedChains], name, filter, ligandIndex));
+}

@@ -1,0 +1,93 @@
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Settings;
+using Tavrel.Adapter.Spotlight;
+using Tavrel.Application.Common;
+using Tavrel.Application.Display;
+using Tavrel.Application.Scenes;
+using Tavrel.Domain.Scenes;
+using Tavrel.Engine;
+using Tavrel.Infrastructure.Display;
+
+namespace Tavrel.Infrastructure.Representations;
+
+/// <summary>
+/// Carries out the requests of the representations menu: it runs the use case and displays the result. The container
+/// calls the set-up methods, each of which takes the use cases that it needs.
+/// </summary>
+public sealed partial class RepresentationMenuController(
+    ComponentsMenuViewModel menu,
+    RenderingViewModel rendering,
+    RuntimeViewModel runtime,
+    SceneListPresenter.ViewModel sceneList,
+    IDisplayScene displayScene,
+    SynchronizationContext mainThread
+) : IDisposable
+{
+    private readonly CompositeDisposable _disposable = [];
+
+    [Inject]
+    public void OnStateChanges(SpotlightViewModel spotlight)
+    {
+        spotlight.IsFollowing.Subscribe(menu.SetIsFollowing).AddTo(_disposable);
+        rendering
+            .SurfaceComputationState.Subscribe(surface =>
+                menu.UpdateSurfaceComputing(surface.ComponentId, surface.IsComputing)
+            )
+            .AddTo(_disposable);
+    }
+
+    /// <summary>The end of a hover always passes, so that no box stays when the setting is switched off.</summary>
+    [Inject]
+    public void OnHover(SettingsViewModel settings)
+    {
+        Relay(
+            menu.ToggleHoverStructureObservable.Where(arg => Passes(arg.Hovered)),
+            arg => rendering.UpdateEntryHovered(arg.EntrySerials, arg.Hovered)
+        );
+        Relay(
+            menu.ToggleHoverComponentGroupObservable.Where(arg => Passes(arg.Hovered)),
+            arg => rendering.UpdateEntryComponentGroupHovered(arg.EntrySerial, arg.ComponentGroup, arg.Hovered)
+        );
+        Relay(
+            menu.ToggleHoverComponentObservable.Where(arg => Passes(arg.Hovered)),
+            arg => rendering.UpdateEntryComponentHovered(arg.EntrySerial, arg.Component, arg.Hovered)
+        );
+
+        bool Passes(bool hovered) => !hovered || settings.OnHoverStructureBoxToggled.CurrentValue;
+    }
+
+    /// <summary>Called at start-up, once the scene root exists.</summary>
+    public void OnGrabToggle(SceneManager sceneManager) =>
+        menu
+            .GrabToggled.ObserveOn(mainThread)
+            .Subscribe(_ => menu.SetGrabEnabled(sceneManager.ToggleMoveMoleculeMode()))
+            .AddTo(_disposable);
+
+    public void Dispose() => _disposable.Dispose();
+
+    private void Relay<TRequest>(Observable<TRequest> requests, Action<TRequest> act) =>
+        requests.SafeObserveOnThreadPool().Subscribe(act).AddTo(_disposable);
+
+    private void Serve<TRequest, T>(Observable<TRequest> requests, Func<TRequest, Observable<T>> steps) =>
+        requests.RunEach(steps).AddTo(_disposable);
+
+    /// <summary>The follow-up of most edits.</summary>
+    private Observable<Unit> ThenShow<T>(Observable<T> edit, SceneId scene) =>
+        edit.SelectMany(_ => displayScene.Execute(new(scene)));
+
+    /// <summary>The first components of a scene are brought before the user, at the scene's point of view.</summary>
+    private Observable<Unit> AddThenShow(Func<Observable<SceneId>> addComponents)
+    {
+        var wasEmpty = !sceneList.HasComponents.Value;
+        return addComponents()
+            .SelectMany(scene =>
+                displayScene.Execute(
+                    new(scene, wasEmpty && sceneList.ScenePointOfViewEnabled.Value ? runtime.ViewReference.Value : null)
+                )
+            );
+    }
+
+    private Observable<Unit> ThenShowIfOpen(Observable<Unit> edit, IReadOnlyList<SceneId> edited) =>
+        edit.Select(_ => menu.SceneId).Where(edited.Contains).SelectMany(scene => displayScene.Execute(new(scene)));
+}

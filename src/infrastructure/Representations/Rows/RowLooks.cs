@@ -1,0 +1,50 @@
+using Tavrel.Adapter.Display;
+using Tavrel.Infrastructure.UI;
+
+namespace Tavrel.Infrastructure.Representations.Rows;
+
+internal enum RowVisibility
+{
+    Shown,
+    Mixed,
+    Hidden,
+}
+
+/// <summary>The looks of the two buttons that rows share with the menu's toolbar.</summary>
+internal static class RowLooks
+{
+    /// <summary>No components at all count as hidden.</summary>
+    public static RowVisibility VisibilityOf(IReadOnlyCollection<ComponentItemRenderData> components) =>
+        components.All(component => component.Hidden) ? RowVisibility.Hidden
+        : components.Any(component => component.Hidden) ? RowVisibility.Mixed
+        : RowVisibility.Shown;
+
+    public static void ShowVisibility(
+        this TavoButton button,
+        RowVisibility visibility,
+        string hide = "Hide",
+        string show = "Show"
+    )
+    {
+        button.SetClass(SoundClasses.Second, visibility == RowVisibility.Shown);
+        (button.IconName, button.RealTooltip) = visibility switch
+        {
+            RowVisibility.Shown => ("eye", hide),
+            RowVisibility.Mixed => ("eye-minus", show),
+            _ => ("eye-off", show),
+        };
+    }
+
+    public static void ShowExpanded(
+        this TavoButton button,
+        bool expanded,
+        string collapse = "Collapse",
+        string expand = "Expand"
+    )
+    {
+        button.SetClass(SoundClasses.Second, expanded);
+        (button.IconName, button.RealTooltip) = expanded
+            ? ("caret-down-filled", collapse)
+            : ("caret-right-filled", expand);
+    }
+}
