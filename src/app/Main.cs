@@ -3,6 +3,7 @@ using Autofac;
 using Tavrel.Adapter.Connectivity;
 using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.LoadManagement;
+using Tavrel.Adapter.Loading;
 using Tavrel.Adapter.Menus.Login;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
@@ -19,6 +20,7 @@ using Tavrel.Infrastructure.Diagnostics;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Environments;
 using Tavrel.Infrastructure.LoadManagement;
+using Tavrel.Infrastructure.Loading;
 using Tavrel.Infrastructure.Logs;
 using Tavrel.Infrastructure.Playback;
 using Tavrel.Infrastructure.Representations;
@@ -63,6 +65,9 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
 
     private async Task SetupWithMenu()
     {
+        Get<WorkspacesMenuController>();
+        Get<LoadingMenuController>();
+        Object.Add<DroppedFiles>();
         Get<DiskSpaceBannerController>();
         await GetApiRoutes();
         PointAtAccountService();

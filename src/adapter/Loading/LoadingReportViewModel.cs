@@ -6,6 +6,7 @@ namespace Tavrel.Adapter.Loading;
 public sealed class LoadingReportViewModel : ILoadingReportPresenter
 {
     private readonly ReactiveProperty<LoadingReport?> _currentReport = new();
+    private readonly Queue<LoadingReport> _waiting = [];
     private readonly Subject<Guid> _resolve = new();
     private readonly Subject<Guid> _dismiss = new();
 
@@ -14,9 +15,24 @@ public sealed class LoadingReportViewModel : ILoadingReportPresenter
     public Observable<Guid> OnResolve => _resolve;
     public Observable<Guid> OnDismiss => _dismiss;
 
-    public void ShowReport(LoadingReport report) => _currentReport.Value = report;
+    /// <summary>While another is on show, the report waits for its turn.</summary>
+    public void ShowReport(LoadingReport report)
+    {
+        lock (_waiting)
+        {
+            if (CurrentReport is null)
+                _currentReport.Value = report;
+            else if (_waiting.Append(CurrentReport).All(known => known.ReportId != report.ReportId))
+                _waiting.Enqueue(report);
+        }
+    }
 
-    public void ClearReport() => _currentReport.Value = null;
+    /// <summary>Makes room for the next report, if one is waiting.</summary>
+    public void ClearReport()
+    {
+        lock (_waiting)
+            _currentReport.Value = _waiting.TryDequeue(out var next) ? next : null;
+    }
 
     /// <summary>Lets the server repair the file and go on.</summary>
     public void Resolve(Guid reportId) => _resolve.OnNext(reportId);

@@ -1,0 +1,90 @@
+using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.IO;
+using Tavrel.Application.Loading;
+using Tavrel.Application.Logs;
+using Tavrel.Engine;
+using Tavrel.Engine.Input;
+using static Tavrel.Adapter.Workspaces.WorkspacesViewModel;
+
+namespace Tavrel.Infrastructure.Loading;
+
+/// <summary>Loads the files that are dropped on the window: into the open workspace, or into a new one when none is open.</summary>
+public sealed class DroppedFiles(
+    LoadingViewModel loading,
+    WorkspacesViewModel workspaces,
+    SceneLoadMenuPresenter shown,
+    ApplicationMenuViewModel applicationMenu
+) : Behaviour
+{
+    private Observable<bool> IsChangingWorkspace =>
+        Observable
+            .CombineLatest(workspaces.LoadProgress, workspaces.CreateProgress, workspaces.JoinProcess)
+            .Select(states => states.Contains(ProgressState.InProgress));
+
+    // One at a time, so that files dropped together share one new workspace.
+    protected override void OnCreated() =>
+        World
+            .Input.On<InputEvent.FileDrop>()
+            .SubscribeAwait(
+                async (drop, cancellation) => await Load(drop.Path, cancellation),
+                AwaitOperation.Sequential
+            )
+            .AddTo(this);
+
+    private async Task Load(string path, CancellationToken cancellation)
+    {
+        if (!applicationMenu.LoggedIn.Value)
+        {
+            Logging.Warning("{0} was not loaded: nobody is logged in.", path);
+            return;
+        }
+
+        var format = Path.GetExtension(path).TrimStart('.').ToLowerInvariant();
+        switch (format)
+        {
+            case "moe":
+                loading.LoadMoe(new(path));
+                break;
+            case "mae":
+                loading.LoadMae(new(path));
+                break;
+            case "pse":
+                loading.LoadPse(new(path));
+                break;
+            case "molz":
+                loading.LoadJsonWorkspace(new(path));
+                break;
+            default:
+                await LoadStructure(path, format, cancellation);
+                break;
+        }
+    }
+
+    private async Task LoadStructure(string path, string format, CancellationToken cancellation)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = await File.ReadAllBytesAsync(path, cancellation);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Logging.Warning("{0} was not loaded: {1}", path, error.Message);
+            return;
+        }
+
+        await IsChangingWorkspace.FirstAsync(isChanging => !isChanging, cancellation);
+        if (shown.CurrentWorkspaceId is null)
+        {
+            var created = workspaces
+                .CreateProgress.Skip(1)
+                .FirstAsync(state => state != ProgressState.InProgress, cancellation);
+            workspaces.CreateWorkspace();
+            if (await created != ProgressState.Completed)
+                return;
+        }
+        if (shown is { CurrentWorkspaceId: { } workspace, CurrentSceneId: { } scene })
+            loading.LoadFileBytes(new(workspace, scene, bytes, Path.GetFileName(path), format));
+    }
+}

@@ -1,0 +1,40 @@
+using Tavrel.Adapter.Projects;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Infrastructure.UI;
+using Tavrel.Infrastructure.Workspaces;
+using static Tavrel.Adapter.Projects.ProjectsViewModel;
+
+namespace Tavrel.Infrastructure.Projects;
+
+/// <summary>The user's projects. A click on one opens it.</summary>
+public sealed class ProjectsMenuListView(ProjectsViewModel viewModel, WorkspacesViewModel workspaces)
+    : BrowserMenu("ProjectsMenuListView")
+{
+    protected override void OnLayoutReady()
+    {
+        var list = View.Get<TavoListView>("projects-list-view");
+        list.MakeItem = () =>
+            new ProjectItem(workspaces, project => viewModel.OpenProject(project.Id), World.MainThread)
+                .AddTo(Disposables)
+                .Root;
+        list.BindItem = (row, index) =>
+            (
+                row.UserData as ProjectItem
+                ?? throw new InvalidOperationException("ProjectItem not found in root userData.")
+            ).SetViewModel((ProjectViewModel)list.ItemsSource![index]!);
+        BindRows(
+            list,
+            viewModel.Projects,
+            () =>
+                string.IsNullOrEmpty(viewModel.FilterKey.Value)
+                    ? "No projects yet. Create a workspace, and it gets one."
+                    : "No project matches. Try another name or owner."
+        );
+        BindFilterAndSort(
+            viewModel.FilterKey,
+            viewModel.CurrSortBy,
+            viewModel.CycleSortBy,
+            (SortBy.Name, SortBy.Owner, SortBy.ModifiedDate)
+        );
+    }
+}

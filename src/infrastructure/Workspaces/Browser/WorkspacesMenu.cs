@@ -1,0 +1,66 @@
+using Tavrel.Adapter.Projects;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.UI;
+using static Tavrel.Adapter.Projects.ProjectsViewModel;
+
+namespace Tavrel.Infrastructure.Workspaces;
+
+/// <summary>The frame of the workspaces tab: the switch between its three lists, and joining by code.</summary>
+public sealed class WorkspacesMenu(WorkspacesViewModel viewModel, ProjectsViewModel projects)
+    : BrowserMenu("WorkspacesMenu")
+{
+    private const string SelectedTabClass = "selected-tab";
+    private const string WorkspacesContainer = "workspaces-menu__container";
+    private const string ProjectContainer = "project-menu__container";
+
+    protected override void OnLayoutReady()
+    {
+        var joinField = View.Get<TavoTextField>("join-workspace-field");
+        var joinButton = View.Get<ProgressButton>("join-button");
+        joinField.OnChange().Subscribe(code => viewModel.JoinCode.Value = code).AddTo(Disposables);
+        joinButton
+            .OnClick()
+            .Merge(joinField.OnSubmit().Where(_ => joinButton.Enabled))
+            .Subscribe(_ => viewModel.JoinOrCancelWorkspaceCode(viewModel.JoinCode.Value ?? ""))
+            .AddTo(Disposables);
+        Observe(
+            viewModel.JoinCode,
+            code =>
+                joinButton.Enabled = code is { Length: WorkspaceCode.AcceptedLength } && code.All(char.IsLetterOrDigit)
+        );
+        BindProgress(joinButton, viewModel.JoinProcess);
+
+        OnClick("all-workspaces-button", () => projects.ChangeTab(Mode.AllWorkspaces));
+        OnClick("projects-button", () => projects.ChangeTab(Mode.Projects));
+        Observe(projects.CurrMode, ShowTab);
+
+        var loadForAllPopup = new WorkspaceLoadForAllPopup(AddPopup("WorkspaceLoadForAllPopup", PopupParent));
+        Observe(viewModel.OnLoadForAllPopupOpened, _ => Open(loadForAllPopup));
+    }
+
+    private void ShowTab(Mode mode)
+    {
+        Select(WorkspacesContainer, mode != Mode.ProjectWorkspaces);
+        Select("WorkspacesMenuListView", mode != Mode.Projects);
+        Select("ProjectsMenuListView", mode == Mode.Projects);
+        Select(ProjectContainer, mode == Mode.ProjectWorkspaces);
+        Select("ProjectsMenuProjectView", mode != Mode.Projects);
+        View.Get<SegmentedControl>().SetSelectedIndex(mode == Mode.AllWorkspaces ? 0 : 1);
+
+        void Select(string name, bool isSelected) => View.Get<Element>(name).SetClass(SelectedTabClass, isSelected);
+    }
+
+    private void Open(WorkspaceLoadForAllPopup popup)
+    {
+        var container = View.Get<Element>(
+            projects.CurrMode.Value == Mode.ProjectWorkspaces ? ProjectContainer : WorkspacesContainer
+        );
+        popup.Open(
+            container.Get<Element>("load-all-button"),
+            onAddViewers: () => viewModel.InitiateLoadForAll(EPermissionLevel.Viewer),
+            onAddEditors: () => viewModel.InitiateLoadForAll(EPermissionLevel.Editor)
+        );
+    }
+}

@@ -1,0 +1,185 @@
+using Tavrel.Adapter.Licensing;
+using Tavrel.Adapter.Loading;
+using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Display;
+using Tavrel.Application.IO;
+using Tavrel.Application.Workspaces.Permissions;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Engine.Input;
+using Tavrel.Engine.UI;
+using static Tavrel.Adapter.Workspaces.WorkspacesViewModel;
+using static Tavrel.Domain.Workspaces.Permissions.Permission;
+
+namespace Tavrel.App.Tests;
+
+public sealed class WorkspaceJourneys
+{
+    private const string DamagedFile = """
+        ATOM      1  N   GLY A   1       0.000   0.000   0.000  1.00  0.00           N
+        ATOM      2  CA  GLY A   1       1.458   0.000   0.000  1.00  0.00           C
+        ATOM      3  C   GLY A   1       2.009   oops!   0.000  1.00  0.00           C
+        END
+        """;
+
+    [Fact]
+    public void A_workspace_is_created_renamed_duplicated_and_deleted_and_is_still_there_after_a_restart()
+    {
+        using var journey = Journey.Start();
+        var sample = journey.UntilWorkspaceIsOpen();
+        var created = journey.CreateWorkspace();
+
+        journey.Click("WorkspacesTabButton");
+        ChooseInRowMenu(journey, "Workspace 1", "Rename");
+        journey.Fill("rename-input", "Kinases");
+        journey.Press(Key.Enter);
+        journey.Until(() => journey.Workspaces.CurrentWorkspaceName.Value == "Kinases");
+
+        ChooseInRowMenu(journey, "Kinases", "Duplicate");
+        journey.Until(() => journey.Log.Has("Workspace duplicated"));
+        var copy = journey.Workspaces.AllWorkspaces.CurrentValue.Single(row => row.Id != sample && row.Id != created);
+        ChooseInRowMenu(journey, copy.WorkspaceName.Value, "Delete");
+        Assert.False(journey.Log.Has("Workspace deleted"));
+        journey.ClickText("Confirm delete");
+        journey.Until(() => journey.Log.Has("Workspace deleted"));
+
+        journey.Restart();
+        Assert.Equal(created, journey.UntilWorkspaceIsOpen());
+        Assert.Equal("Kinases", journey.Workspaces.CurrentWorkspaceName.Value);
+        Assert.Equivalent(
+            new[] { sample, created },
+            journey.Workspaces.AllWorkspaces.CurrentValue.Select(row => row.Id),
+            strict: true
+        );
+    }
+
+    [Fact]
+    public void Deleting_the_open_workspace_closes_it_and_another_is_loaded_from_its_project()
+    {
+        using var journey = Journey.Start();
+        var sample = journey.UntilWorkspaceIsOpen();
+        var sampleName = journey.Workspaces.CurrentWorkspaceName.Value;
+        journey.CreateWorkspace();
+
+        journey.Click("WorkspacesTabButton");
+        ChooseInRowMenu(journey, "Workspace 1", "Delete");
+        journey.ClickText("Confirm delete");
+        journey.Until(() => !journey.Get<ApplicationMenuViewModel>().IsWorkspaceLoaded.Value);
+
+        journey.Click("projects-button");
+        journey.FindText("1 Workspace");
+        journey.Click("project-item");
+        journey.FindText("No description");
+        Assert.False(journey.Find("ProjectsMenuProjectView/load-button").Enabled);
+        journey.Click(RowOf(journey, sampleName).Get<Button>("workspace-item"));
+        journey.Click("ProjectsMenuProjectView/load-button");
+        journey.Until(() => journey.Workspaces.CurrentWorkspaceId.Value == sample);
+        journey.UntilWorkspaceIsOpen();
+    }
+
+    [Fact]
+    public void A_typed_code_loads_with_progress_and_a_bad_one_changes_nothing()
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+        journey.CreateWorkspace();
+        var loading = journey.Get<LoadingViewModel>();
+        using var steps = loading.Step.ToLiveList();
+
+        journey.Click("load-structure-button");
+        journey.Fill("background/input-field", "../x");
+        journey.Press(Key.Enter);
+        journey.Until(() => loading.Status.CurrentValue == ILoadPresenter.Status.Failure);
+        Assert.Empty(journey.StoredEntryNames());
+
+        journey.Fill("background/input-field", "4cu");
+        Assert.False(journey.Find("background/load-button").Enabled);
+        journey.Type("p");
+        journey.Click("background/load-button");
+        journey.Until(() => loading.Status.CurrentValue == ILoadPresenter.Status.Success);
+
+        Assert.Contains(ILoadPresenter.Step.AddingComponents, steps);
+        Assert.Equal("4cup", Assert.Single(journey.StoredEntryNames()), ignoreCase: true);
+        Assert.NotEmpty(ShownScene(journey)!.Components);
+        Assert.True(File.Exists(Path.Combine(journey.DataFolder, "TavrelCache", "4cup.cif.gz")));
+    }
+
+    [Fact]
+    public void Damaged_files_show_their_reports_one_after_the_other()
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+        journey.CreateWorkspace();
+        var reports = journey.Get<LoadingReportViewModel>();
+
+        journey.Drop(journey.WriteFile("mended.pdb", DamagedFile));
+        journey.FindText("Loading Report");
+        Assert.True(journey.ShowsText("(line 3)"));
+        Assert.False(journey.Shows("dismiss-button"));
+        journey.Drop(journey.WriteFile("prose.pdb", "This is no molecule."));
+        journey.Click("fix-button");
+
+        journey.FindText("Fatal Loading Errors");
+        Assert.False(journey.Shows("fix-button"));
+        journey.Until(() => journey.Log.Has("Display scene on entry added"));
+        journey.Click("abort-button");
+        journey.Until(() => !journey.Shows("loading-report-popup") && journey.Log.Has("prose.pdb was not loaded"));
+
+        Assert.Null(reports.CurrentReport);
+        Assert.Equal(["mended"], journey.StoredEntryNames());
+    }
+
+    [Fact]
+    public void A_guest_joins_by_code_sees_a_new_entry_arrive_and_is_put_out_when_the_sharing_ends()
+    {
+        using var host = Journey.Start();
+        host.UntilWorkspaceIsOpen();
+        var workspace = host.CreateWorkspace();
+        var codes = host.Get<IWorkspaceCodeRepository>();
+        var code = host.Await(codes.SetWorkspaceSharingLevel(workspace, PermissionLevel.Viewer))
+            .OrThrow()
+            .WorkspaceCode;
+
+        using var guest = host.StartCompanion();
+        guest.Until(() => guest.Log.Has("Setup complete"));
+        guest.Do(() =>
+            guest
+                .Get<LicensingPresenter.ViewModel>()
+                .OnRegister.Execute(new("ada@example.org", "Ada", "correct horse", null, null, false))
+        );
+        guest.Until(() => guest.Workspaces.LoadProgress.Value == ProgressState.Completed);
+        guest.Click("WorkspacesTabButton");
+        guest.Fill("join-workspace-field", code.Value[..7].ToLowerInvariant());
+        Assert.False(guest.Find("join-button").Enabled);
+        guest.Type(code.Value[7..]);
+        guest.Press(Key.Enter);
+        guest.Until(() => guest.Workspaces.JoinProcess.Value == ProgressState.Completed);
+        Assert.Equal(workspace, guest.Workspaces.CurrentWorkspaceId.Value);
+        Assert.False(guest.Get<WorkspacePermissionViewModel>().CanEdit.CurrentValue);
+        Assert.True(guest.Find("application-menu").HasClass("layer-editoronly--disabled"));
+
+        host.Drop(Samples.PathOf("1ubi.pdb.gz"));
+        guest.Until(() => ShownScene(guest) is { Components.Length: > 0 });
+
+        host.Await(codes.SetWorkspaceSharingLevel(workspace, PermissionLevel.None)).OrThrow();
+        guest.Until(() => guest.Workspaces.CurrentWorkspaceId.Value == WorkspaceId.Empty);
+    }
+
+    /// <summary>Every diff carries the scene on display, also one that changes nothing.</summary>
+    private static SceneDisplayModel? ShownScene(Journey journey) =>
+        journey.Get<IWorkspaceSceneDiffGenerator>().ClearAtomHighlights().Scene;
+
+    private static Element RowOf(Journey journey, string workspaceName)
+    {
+        Element? Name() =>
+            journey.FindAll("workspace-name").FirstOrDefault(label => ((Label)label).Text == workspaceName);
+        journey.Until(() => Name() is not null, $"{workspaceName} is listed");
+        return Name()!.Ancestor<Button>()!.Parent!;
+    }
+
+    private static void ChooseInRowMenu(Journey journey, string workspaceName, string item)
+    {
+        journey.Click(RowOf(journey, workspaceName).Get<Button>("workspaces-more-button"));
+        journey.ClickText(item);
+    }
+}
