@@ -108,7 +108,7 @@ public sealed class Studio : IDisposable
     /// <summary>Puts a box of the scene one metre ahead, as large as the view is high.</summary>
     public void Frame(Bounds box, Quaternion? rotation = null)
     {
-        var scale = 0.48f / MathF.Max(box.Extents.X, MathF.Max(box.Extents.Y, box.Extents.Z));
+        var scale = 0.44f / MathF.Max(box.Extents.X, MathF.Max(box.Extents.Y, box.Extents.Z));
         var turn = rotation ?? Quaternion.Identity;
         Scene.Object.Place(Vector3.UnitZ - turn.Rotate(box.Center * scale), turn, scale);
         Step();

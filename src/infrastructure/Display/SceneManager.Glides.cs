@@ -30,11 +30,10 @@ public sealed partial class SceneManager : IScenePlaybackDriver
     {
         var target = new Placement(position, rotation, scale);
         var glide = new Glide(Placement.LocalOf(Object), target, lerpTime);
-        cancellation.ThrowIfCancellationRequested();
         while (!glide.IsOver)
         {
-            glide.Advance(World.DeltaTime).ApplyTo(Object);
             await World.NextFrame(cancellation);
+            glide.Advance(World.DeltaTime).ApplyTo(Object);
         }
 
         target.ApplyTo(Object);

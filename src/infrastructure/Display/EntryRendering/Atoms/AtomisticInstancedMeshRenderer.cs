@@ -28,7 +28,7 @@ public class AtomisticInstancedMeshRenderer : Behaviour
         : this(isShell: false) { }
 
     protected AtomisticInstancedMeshRenderer(bool isShell) =>
-        _materials = new AtomisticMaterials("InstancedShapes.glsl", isShell, Cull.Back);
+        _materials = new AtomisticMaterials("AtomMeshes.glsl", isShell, Cull.Back, "INSTANCED");
 
     public void SetQuality(RenderingQuality quality)
     {

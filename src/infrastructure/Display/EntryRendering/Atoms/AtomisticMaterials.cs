@@ -11,9 +11,11 @@ internal sealed class AtomisticMaterials
 
     private readonly Material[] _passes;
 
-    public AtomisticMaterials(string shaderFile, bool isShell, Cull cull)
+    public AtomisticMaterials(string shaderFile, bool isShell, Cull cull, params string[] defines)
     {
-        var material = new Material(Shader.Load<AtomisticMaterials>(shaderFile, isShell ? ["SHELL"] : []))
+        var material = new Material(
+            Shader.Load<AtomisticMaterials>(shaderFile, isShell ? [.. defines, "SHELL"] : defines)
+        )
         {
             Cull = cull,
         };

@@ -6,7 +6,7 @@ namespace Tavrel.Infrastructure.Display.EntryRendering;
 /// <summary>Shows a pair of meshes from <see cref="AtomisticMeshBuilder"/>.</summary>
 public sealed class AtomisticMeshRenderer : Behaviour
 {
-    private readonly Material _material = new(Shader.Lit);
+    private readonly Material _material = new(Shader.Load<AtomisticMeshRenderer>("AtomMeshes.glsl"));
 
     public Mesh? AtomMesh { get; private set; }
 

@@ -3,11 +3,12 @@
 #include "Lighting.glsl"
 
 vec4 atomColor(vec3 color, vec3 normal, vec3 eye) {
+    float rim = 1.0 - abs(dot(normal, normalize(eye)));
 #ifdef SHELL
     // Faint in the middle, where the element must stay readable, and solid at the rim.
-    float rim = 1.0 - abs(dot(normal, normalize(eye)));
     return vec4(color, min(0.3 + 1.4 * rim * rim, 0.95));
 #else
-    return vec4(shade(color, normal, eye), 1.0);
+    // A darker rim sets an atom off from those of the same colour behind it.
+    return vec4(shade(color * (1.0 - 0.55 * rim * rim), normal, eye), 1.0);
 #endif
 }

@@ -1,4 +1,4 @@
-// Copies of a unit sphere or a unit cylinder, each with its own matrix and colour.
+// Atoms and bonds made of triangles. With INSTANCED defined, the mesh is a unit shape and each copy has its matrix.
 #include "AtomLook.glsl"
 
 varying vec3 v_eye;
@@ -8,8 +8,12 @@ flat varying vec3 v_color;
 #pragma vertex
 in vec3 a_position;
 in vec3 a_normal;
-in mat4 a_place;
 in vec3 a_color;
+#ifdef INSTANCED
+in mat4 a_place;
+#else
+const mat4 a_place = mat4(1.0);
+#endif
 
 void main() {
     v_eye = toEye((a_place * vec4(a_position, 1.0)).xyz);

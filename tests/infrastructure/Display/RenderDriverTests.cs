@@ -1,0 +1,125 @@
+using System.Collections.Concurrent;
+using Tavrel.Adapter.Display;
+using Tavrel.Infrastructure.Display;
+using Tavrel.Infrastructure.Display.EntryRendering.Features;
+using static Tavrel.Adapter.Display.RenderingViewModel;
+using static Tavrel.Infrastructure.Tests.Display.Spheres;
+
+namespace Tavrel.Infrastructure.Tests.Display;
+
+public sealed class RenderDriverTests : IDisposable
+{
+    private readonly SpyFeature _spy = new();
+    private Studio _studio = null!;
+
+    public void Dispose() => _studio.Dispose();
+
+    [Fact]
+    public void What_is_finalised_during_a_batch_is_merged_into_the_next()
+    {
+        var entry = Start<BatchedRenderDriverFeature>();
+        var slow = new TaskCompletionSource();
+        _spy.Preparation = slow.Task;
+        Publish(entry, (1, 1), (1, 2), (2, 3));
+        _studio.Until(() => _spy.Calls.Count == 2);
+
+        Publish(entry, (1, 4), (2, 5));
+        Publish(entry, (1, 6), (2, null));
+        entry.SetAtomisticRenderings(3, Row(7));
+        _studio.Step(3);
+        Assert.Equal(["render 1: 2", "render 2: 3"], _spy.Calls);
+        slow.SetResult();
+        _studio.Until(() => _spy.Calls.Count(call => call == "bake") == 2);
+
+        Assert.Equal(
+            ["commit 1", "commit 2", "bake", "render 1: 6", "remove 2", "commit 1", "commit 2", "bake"],
+            _spy.Calls.Skip(2)
+        );
+    }
+
+    [Fact]
+    public void A_failed_batch_is_logged_and_the_next_one_runs()
+    {
+        using var log = new LogCapture();
+        var entry = Start<BatchedRenderDriverFeature>();
+        _spy.Preparation = Task.FromException(new InvalidDataException("No such spheres"));
+        Publish(entry, (1, 1));
+        _studio.Until(() => log.Has("No such spheres"));
+
+        _spy.Preparation = Task.CompletedTask;
+        Publish(entry, (2, 2));
+        _studio.Until(() => _spy.Calls.Contains("bake"));
+
+        Assert.Equal(["render 1: 1", "render 2: 2", "commit 2", "bake"], _spy.Calls);
+    }
+
+    [Fact]
+    public void The_direct_driver_starts_every_event_in_order_and_waits_for_none()
+    {
+        var entry = Start<DirectRenderDriverFeature>();
+        _spy.Preparation = new TaskCompletionSource().Task;
+
+        Publish(entry, (1, 1), (1, null), (1, 2));
+        _studio.Step();
+
+        Assert.Equal(["render 1: 1", "remove 1", "render 1: 2"], _spy.Calls);
+    }
+
+    private static void Publish(EntryViewModel entry, params (int Id, int? Atoms)[] changes)
+    {
+        foreach (var (id, atoms) in changes)
+        {
+            if (atoms is { } count)
+                entry.SetAtomisticRenderings(id, Row(count));
+            else
+                entry.RemoveAtomisticRenderings(id);
+        }
+
+        entry.FinalizeBatch();
+    }
+
+    private EntryViewModel Start<TDriver>()
+        where TDriver : EntryRendererFeature
+    {
+        _studio = new Studio(
+            [Displays.SmallModel()],
+            entryTemplate: "Spied",
+            setUp: studio =>
+                studio.World.Catalogue.AddTemplate(
+                    "Spied",
+                    entry =>
+                    {
+                        entry.Add<EntryRenderer>();
+                        entry.Add<TDriver>();
+                        RibbonFeature.AddTo(entry);
+                        entry.CreateChild("Inactive").Add(_spy).Object.Active = false;
+                    }
+                )
+        );
+        return _studio.Rig.Entry();
+    }
+
+    private sealed class SpyFeature : AtomisticFeature
+    {
+        public ConcurrentQueue<string> Calls { get; } = [];
+
+        public Task Preparation { get; set; } = Task.CompletedTask;
+
+        public override Task Render(int componentId, AtomisticRenderData data, CancellationToken ct) =>
+            Prepare($"render {componentId}: {data.Atoms.Count}");
+
+        public override Task Remove(int componentId, CancellationToken ct) => Prepare($"remove {componentId}");
+
+        public override void Commit(int componentId) => Calls.Enqueue($"commit {componentId}");
+
+        public override void RequestBake() => Calls.Enqueue("bake");
+
+        protected override void OnInit(EntryRendererInitContext ctx) { }
+
+        private Task Prepare(string call)
+        {
+            Calls.Enqueue(call);
+            return Preparation;
+        }
+    }
+}
