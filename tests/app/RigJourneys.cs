@@ -1,0 +1,164 @@
+using System.Numerics;
+using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Settings;
+using Tavrel.Engine;
+using Tavrel.Engine.Input;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Display;
+using Tavrel.Infrastructure.Environments;
+
+namespace Tavrel.App.Tests;
+
+public sealed class RigJourneys
+{
+    [Fact]
+    public void The_wrist_menu_summons_the_menu_and_changes_sides_with_the_hands()
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+
+        journey.Click("main-menu-toggle");
+        journey.Until(() => !journey.Get<ApplicationMenuViewModel>().IsWorldMenuVisible.Value);
+        journey.Press(Key.M);
+        journey.Until(() => journey.Get<ApplicationMenuViewModel>().IsWorldMenuVisible.Value);
+
+        Assert.InRange(journey.CenterOf(journey.Find("WristMenu")).X, 0, 200);
+        journey.Do(() => journey.Get<SettingsViewModel>().SetLeftHandedEnabled(true));
+        journey.Until(() => journey.CenterOf(journey.Find("WristMenu")).X > journey.World.ScreenSize.X - 200);
+    }
+
+    [Fact]
+    public void The_virtual_and_the_real_keyboard_type_into_the_same_text()
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+        journey.LogOut();
+        journey.Until(() => journey.World.FindObject(LobbyProtein.Template)!.Active);
+
+        journey.Click("username-field");
+        journey.Type("da");
+        foreach (
+            var key in new[]
+            {
+                "KeyLeft",
+                "KeyLeft",
+                "KeyShiftLeft",
+                "KeyA",
+                "KeyX",
+                "KeyBackspace",
+                "KeyRight",
+                "KeyRight",
+            }
+        )
+            journey.Click(key);
+        journey.Type("m");
+
+        var field = (TextField)journey.Find("username-field");
+        journey.Until(() => field.Value == "Adam" && journey.Texts.Contains("Adam\u200B"));
+        journey.Click("KeyClose");
+        journey.Until(() => !journey.Shows("KeySpace"));
+    }
+
+    [Fact]
+    public void Every_sky_is_dark_by_night_and_all_but_one_are_light_by_day()
+    {
+        using var journey = Journey.StartWithWindow();
+        journey.UntilWorkspaceIsOpen();
+        var settings = journey.Get<SettingsViewModel>();
+
+        foreach (var theme in SkyboxThemeCatalog.Themes)
+        foreach (var isNight in new[] { true, false })
+        {
+            settings.SetSkyboxTheme(theme.Key);
+            settings.SetNightModeEnabled(isNight);
+            journey.Step(3);
+            using var picture = journey.Screenshot();
+            Assert.Equal(
+                isNight || theme.Key == "pure_black",
+                picture.GetPixel(picture.Width - 2, picture.Height / 2).Green < 100
+            );
+        }
+    }
+
+    [Fact]
+    public void On_the_screen_rig_the_mouse_turns_moves_and_scales_the_scene()
+    {
+        using var journey = Journey.Start("--rig=screen");
+        var scene = AtRest(journey);
+        var open = new Vector2(1400, 700);
+
+        var before = scene.Pose;
+        journey.Drag(journey.CenterOf(journey.Find("menu-parent")), open);
+        Assert.Equal(before, scene.Pose);
+
+        // Dragged to the right, the side that faces the viewer goes to the right.
+        var facing = scene.InverseTransformDirection(-Vector3.UnitZ);
+        journey.Drag(open, open + new Vector2(75, 0));
+        Assert.Equal(0.5, scene.TransformDirection(facing).X, 0.01);
+
+        var position = scene.Position;
+        journey.Drag(open, open + new Vector2(0, -100), MouseButton.Right);
+        Assert.InRange(Vector3.Distance(position + new Vector3(0, 0.05f, 0), scene.Position), 0, 1e-4);
+
+        journey.Wheel(100);
+        Assert.Equal(0.2, scene.LocalScale.X, 1e-5);
+        journey.Wheel(-100);
+        Assert.Equal(0.002, scene.LocalScale.X, 1e-6);
+    }
+
+    [Fact]
+    public void A_gamepad_flies_the_screen_rigs_camera()
+    {
+        using var journey = Journey.Start("--rig=screen");
+        journey.UntilWorkspaceIsOpen();
+        var camera = journey.World.MainCamera!.Object;
+
+        Assert.Equal(1, Flown(), 0.001);
+        Tap(GamepadButton.Left);
+        Tap(GamepadButton.Up);
+        Tap(GamepadButton.Up);
+        Assert.Equal(2, Flown(), 0.001);
+
+        // Looking up stops at the zenith, and the heading survives it.
+        Hold(new GamepadAxes(RightStick: Vector2.UnitX), seconds: 1.8);
+        Hold(new GamepadAxes(RightStick: Vector2.UnitY), seconds: 5);
+        Hold(new GamepadAxes(RightStick: -Vector2.UnitY), seconds: 1.8);
+        Assert.InRange(Vector3.Distance(Vector3.UnitX, camera.Forward), 0, 0.001);
+
+        Tap(GamepadButton.Select);
+        Assert.False(journey.Get<ApplicationMenuViewModel>().IsScreenMenuVisible.Value);
+        Assert.Equal(camera.Position, journey.Get<RuntimeViewModel>().AvatarPose.Value.Position);
+
+        float Flown()
+        {
+            var from = camera.Position;
+            Hold(new GamepadAxes(LeftStick: Vector2.UnitY), seconds: 1);
+            return (camera.Position - from).Z;
+        }
+
+        void Hold(GamepadAxes axes, double seconds)
+        {
+            journey.World.Input.Post(new InputEvent.GamepadMove(axes));
+            journey.World.Step(TimeSpan.FromSeconds(seconds));
+            journey.Post(new InputEvent.GamepadMove(default(GamepadAxes)));
+        }
+
+        void Tap(GamepadButton button)
+        {
+            journey.Post(new InputEvent.GamepadPress(button, IsDown: true));
+            journey.Post(new InputEvent.GamepadPress(button, IsDown: false));
+        }
+    }
+
+    /// <summary>The scene root, once it has glided to the sample's point of view.</summary>
+    private static SceneObject AtRest(Journey journey)
+    {
+        journey.UntilWorkspaceIsOpen();
+        var scene = journey.World.Find<SceneManager>()!.Object;
+        journey.Until(() => scene.Position != Vector3.Zero);
+        journey.World.Step(TimeSpan.FromSeconds(2));
+        journey.Step(2);
+        return scene;
+    }
+}
