@@ -24,6 +24,7 @@ public sealed class Studio : IDisposable
 
     private readonly TemporaryFolder _folder = new();
     private readonly List<LogEntry> _errors = [];
+    private readonly List<string> _expectedErrors = [];
 
     /// <param name="window">Null for a world that draws nothing, which needs no display.</param>
     /// <param name="setUp">Runs before the scene root is made: the place to put services into <see cref="Ports"/>.</param>
@@ -121,6 +122,9 @@ public sealed class Studio : IDisposable
         Step();
     }
 
+    /// <summary>Announces that an error with this message is part of the test.</summary>
+    public void Expect(string error) => _expectedErrors.Add(error);
+
     /// <summary>Runs the action on the main thread.</summary>
     public void Do(Action action)
     {
@@ -178,7 +182,7 @@ public sealed class Studio : IDisposable
 
     private void ThrowIfFaulted()
     {
-        if (_errors is [var first, ..])
+        if (_errors.ToArray().Where(error => !_expectedErrors.Contains(error.Message)).ToList() is [var first, ..])
             throw new InvalidOperationException(first.Message, first.Exception);
     }
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Tavrel.Infrastructure.Display.EntryRendering.Surfaces;
 using Tavrel.Testing;
 using static Tavrel.Adapter.Display.RenderingViewModel.SurfaceRenderData;
-using static Tavrel.Infrastructure.Tests.Display.EntryRendering.Surfaces.SurfaceServer;
+using static Tavrel.Testing.SurfaceServer;
 
 namespace Tavrel.Infrastructure.Tests.Display.EntryRendering.Surfaces;
 

@@ -1,15 +1,16 @@
 using System.Collections.Concurrent;
 using System.Numerics;
 using Tavrel.Application.Display;
+using Tavrel.Common;
 using Tavrel.Domain.ElectrostaticMaps;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Display.RenderingViewModel;
 
-namespace Tavrel.Infrastructure.Tests.Display.EntryRendering.Surfaces;
+namespace Tavrel.Testing;
 
 /// <summary>Answers with a strip that has one vertex for each atom, at (atom, frame, atom²), whose potential is -atom.</summary>
-internal sealed class SurfaceServer : IMolecularSurfaceQuery, IElectrostaticMolecularSurfaceQuery
+public sealed class SurfaceServer : IMolecularSurfaceQuery, IElectrostaticMolecularSurfaceQuery
 {
     public ConcurrentQueue<(int[] Atoms, CancellationToken Cancellation)> Jobs { get; } = [];
 
