@@ -14,6 +14,7 @@ using Tavrel.Application.Web;
 using Tavrel.Application.Web.GraphQL;
 using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
+using Tavrel.Infrastructure.Annotations;
 using Tavrel.Infrastructure.HttpRequests;
 using Tavrel.Infrastructure.Persistence.GraphQL;
 using Tavrel.Infrastructure.Persistence.REST;
@@ -59,8 +60,17 @@ internal static partial class MainInstaller
         builder.Single<GqlLigandTablePresetRepository>().As<ILigandTablePresetRepository>();
 
         builder.Single<GqlSceneRepository>().As<ISceneRepository, ISceneQuery>();
-        builder.Single<ImageAnnotationRestClient>().As<IImageAnnotationQuery>();
-        builder.Single<SoundAnnotationRestClient>().As<ISoundAnnotationQuery, ISoundAnnotationUpdate>();
+        builder.Single<ImageAnnotationRestClient>();
+        builder
+            .Single(scope => new ImageTextureCache(
+                scope.Resolve<ImageAnnotationRestClient>(),
+                scope.Resolve<TimeProvider>()
+            ))
+            .As<IImageAnnotationQuery>();
+        builder.Single<SoundAnnotationRestClient>().As<ISoundAnnotationUpdate>();
+        builder
+            .Single(scope => new SoundAnnotationAudioCache(scope.Resolve<SoundAnnotationRestClient>()))
+            .As<ISoundAnnotationQuery>();
         builder.Single<PlaybackAnnotationRestClient>().As<IPlaybackAnnotationQuery, IPlaybackAnnotationUpdate>();
         builder.Single<TrajectoryRestClient>().As<ITrajectoryQuery>();
         builder.Single<WorkspaceExportRestClient>().As<IWorkspaceExportClient>();

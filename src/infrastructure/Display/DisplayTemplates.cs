@@ -19,6 +19,8 @@ public static class DisplayTemplates
     /// <summary>For a device without instancing: merged meshes, and a grab that is not shared with the session.</summary>
     public const string EntryRendererMesh = "Display/EntryRendererMesh";
     public const string EditableModelRenderer = "Display/EditableModelRenderer";
+    public const string AnnotationsRenderer = "Display/AnnotationsRenderer";
+    public const string AnnotationsRendererWebGl = "Display/AnnotationsRendererWebGl";
 
     /// <summary>How far hands may scale the scene up or down from its default.</summary>
     private const float ScaleRange = 10;
@@ -46,6 +48,7 @@ public static class DisplayTemplates
             new InstancedAtomisticFeature(atoms.Add<AtomisticInstanceRenderer>(), AtomisticMeshCollider.AddTo(atoms))
         );
         entry.Add(new AtomisticHighlightFeature(AddHighlightRenderer(entry)));
+        entry.Add(new PerComponentInteractionFeature(entry.CreateChild("Interactions").Add<InteractionRenderer>()));
     }
 
     [Template(EntryRendererWebGl)]
@@ -64,6 +67,11 @@ public static class DisplayTemplates
             )
         );
         atoms.Add(new InstancedAtomisticHighlightWebGlFeature(atoms.Add<AtomisticInstancedMeshHighlightRenderer>()));
+        entry.Add(
+            new InstancedInteractionWebGlFeature(
+                entry.CreateChild("Interactions").Add<InteractionsInstancedMeshRenderer>()
+            )
+        );
     }
 
     [Template(EntryRendererMesh)]
@@ -78,6 +86,7 @@ public static class DisplayTemplates
         var atoms = entry.CreateChild("Atoms");
         atoms.Add(new MeshAtomisticFeature(atoms.Add<AtomisticMeshRenderer>(), AtomisticMeshCollider.AddTo(atoms)));
         entry.Add(new AtomisticHighlightFeature(AddHighlightRenderer(entry)));
+        entry.Add(new MergedMeshInteractionFeature(entry.CreateChild("Interactions").Add<InteractionMeshRenderer>()));
     }
 
     [Template(EditableModelRenderer)]
@@ -97,6 +106,13 @@ public static class DisplayTemplates
         );
     }
 
+    [Template(AnnotationsRenderer)]
+    private static void BuildAnnotations(SceneObject annotations) => annotations.Add<AnnotationsInstanceRenderer>();
+
+    [Template(AnnotationsRendererWebGl)]
+    private static void BuildWebGlAnnotations(SceneObject annotations) =>
+        annotations.Add<AnnotationsInstancedMeshRenderer>();
+
     /// <summary>What every kind of entry has.</summary>
     private static void AddEntryBasics(SceneObject entry)
     {
@@ -107,6 +123,7 @@ public static class DisplayTemplates
         );
         entry.Add(new MultiWireframeBoxFeature(entry.CreateChild("ComponentBoxes").Add<MultiWireframeBoxRenderer>()));
         entry.Add(new OverloadPopupFeature(entry.CreateChild("OverloadMarker").Add<OverloadRenderer>()));
+        entry.Add(new ResidueLabelFeature(entry.CreateChild("ResidueLabels").Add<ResidueLabelRenderer>()));
     }
 
     private static (GrabInteractable Interactable, GrabTransformer Transformer) AddGrab(SceneObject held) =>

@@ -13,6 +13,7 @@ using Tavrel.Application.Scenes;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
+using Tavrel.Infrastructure.Display.EntryRendering;
 using Tavrel.Infrastructure.Display.EntryRendering.Features;
 
 namespace Tavrel.Infrastructure.Display;
@@ -43,6 +44,11 @@ public sealed partial class SceneManager(
 
     /// <summary>The template of the entries that are added from now on.</summary>
     public string EntryTemplate { get; set; } = DisplayTemplates.EntryRendererMain;
+
+    /// <summary>The template of the annotations' renderer. Set it before the first frame.</summary>
+    public string AnnotationsTemplate { get; set; } = DisplayTemplates.AnnotationsRenderer;
+
+    public AnnotationsRendererBase? AnnotationsRenderer { get; private set; }
 
     public IReadOnlyDictionary<EntrySerial, EntryRenderer> EntryRenderers => _entryRenderers;
 
@@ -82,6 +88,7 @@ public sealed partial class SceneManager(
         this.Follow(renderingViewModel.EntriesClearObservable, _ => _entryRenderers.Keys.ToList().ForEach(RemoveEntry));
         this.Follow(editableModelTransformViewModel.Transform, PlaceEditableModel);
         this.Follow(renderingViewModel.EditableModelObservable, ShowEditableModel);
+        this.Follow(renderingViewModel.AnnotationsModelObservable, ShowAnnotations);
         SetUpGlides();
         SetUpGrab();
         SetUpGrabHighlights();
@@ -137,6 +144,15 @@ public sealed partial class SceneManager(
             .Require<EditableModelRenderer>();
         PlaceEditableModel(editableModelTransformViewModel.Transform.CurrentValue);
         EditableModelRenderer.Init(viewModel, this, _moveMoleculeMode, loadManager);
+    }
+
+    private void ShowAnnotations(AnnotationsViewModel viewModel)
+    {
+        if (AnnotationsRenderer is not null)
+            RemoveChild(AnnotationsRenderer.Object);
+        AnnotationsRenderer = AddChild(AnnotationsTemplate, nameof(AnnotationsRenderer))
+            .Require<AnnotationsRendererBase>();
+        AnnotationsRenderer.Init(viewModel);
     }
 
     private void PlaceEditableModel(MoleculeTransform transform) =>

@@ -26,7 +26,7 @@ public sealed partial class TextLayout
         (Text, Style, MaxWidth) = (text, style, maxWidth);
         _characters = RichText.Shape(text, style);
         for (var start = 0; start <= _characters.Count; )
-            start = SetLine(start);
+            start = _lines.Count + 1 == style.MaxLines ? SetLastLine(start) : SetLine(start);
         _boxWidth = float.IsFinite(maxWidth) ? maxWidth : Size.X;
     }
 
@@ -102,6 +102,16 @@ public sealed partial class TextLayout
         if (Style is { Wrap: false, Ellipsis: true } && width > MaxWidth + Slack)
             end = Elide(start, end, width);
         return AddLine(start, end, end + 1);
+    }
+
+    private int SetLastLine(int start)
+    {
+        var (end, width) = (start, 0f);
+        for (; end < _characters.Count && _characters[end].Rune.Value != '\n'; end++)
+            width += _characters[end].Advance;
+        if (end < _characters.Count || width > MaxWidth + Slack)
+            end = Elide(start, end, width);
+        return AddLine(start, end, _characters.Count + 1);
     }
 
     private int Elide(int start, int end, float width)

@@ -21,6 +21,9 @@ public readonly record struct TextStyle()
     /// <summary>Whether a line that is too long, and does not wrap, is cut and ends in "…".</summary>
     public bool Ellipsis { get; init; }
 
+    /// <summary>A text that needs more lines is cut in the last one, and ends in "…".</summary>
+    public int? MaxLines { get; init; }
+
     /// <summary>Whether tags such as &lt;b&gt; are obeyed; see <see cref="RichText"/>.</summary>
     public bool RichText { get; init; } = true;
 }

@@ -7,7 +7,9 @@ namespace Tavrel.Infrastructure.Display.EntryRendering;
 /// <summary>Turns flat things square-on to the viewer, which is the only way that their text is sharp.</summary>
 public static class Billboard
 {
-    public static void Face(SceneObject flat, Camera camera) => flat.Rotation = camera.Object.Rotation;
+    /// <summary>It stays upright when the viewer tilts their head.</summary>
+    public static void Face(SceneObject flat, Camera camera) =>
+        flat.Rotation = Rotations.LookAlong(camera.Object.Forward);
 
     /// <summary>Also scales it to look as large as it would in metres, one metre away.</summary>
     public static void FaceAtScreenSize(SceneObject flat, Camera camera)

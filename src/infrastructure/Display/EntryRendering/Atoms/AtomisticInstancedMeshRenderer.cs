@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Engine;
 using Tavrel.Engine.Drawing;
@@ -15,7 +14,7 @@ namespace Tavrel.Infrastructure.Display.EntryRendering;
 /// </summary>
 public class AtomisticInstancedMeshRenderer : Behaviour
 {
-    public const int InstanceBatchSize = 1023;
+    public const int InstanceBatchSize = ShapeBatches.InstanceBatchSize;
 
     private readonly ConcurrentDictionary<int, AtomisticRenderData> _components = new();
     private readonly AtomisticMaterials _materials;
@@ -100,44 +99,6 @@ public class AtomisticInstancedMeshRenderer : Behaviour
             _materials.Draw(draws, sphere, Object.LocalToWorld, batch);
         foreach (var batch in _bondHalves.Batches)
             _materials.Draw(draws, cylinder, Object.LocalToWorld, batch);
-    }
-
-    private sealed class ShapeBatches
-    {
-        private readonly List<Matrix4x4> _places = [];
-        private readonly List<Vector3> _colors = [];
-
-        public List<Instances> Batches { get; } = [];
-
-        public void Clear()
-        {
-            _places.Clear();
-            _colors.Clear();
-        }
-
-        public void Add(in Matrix4x4 place, Vector3 color)
-        {
-            _places.Add(place);
-            _colors.Add(color);
-        }
-
-        public void BuildBatches(Bounds? bounds)
-        {
-            var used = 0;
-            for (var start = 0; start < _places.Count; start += InstanceBatchSize)
-            {
-                if (used == Batches.Count)
-                    Batches.Add(new Instances());
-                var (batch, count) = (Batches[used++], Math.Min(InstanceBatchSize, _places.Count - start));
-                batch.Set<Matrix4x4>("a_place", CollectionsMarshal.AsSpan(_places).Slice(start, count));
-                batch.Set<Vector3>("a_color", CollectionsMarshal.AsSpan(_colors).Slice(start, count));
-                batch.Bounds = bounds;
-            }
-
-            Batches.RemoveRange(used, Batches.Count - used);
-        }
-
-        public Vector3[] CopyPositions() => [.. _places.Select(place => place.Translation)];
     }
 }
 

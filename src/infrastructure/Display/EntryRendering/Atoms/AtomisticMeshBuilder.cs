@@ -36,8 +36,8 @@ public static class AtomisticMeshBuilder
     )
     {
         var atomCount = atomisticData.Sum(data => data.Atoms.Count);
-        var atoms = new Merger(GetAtomMesh(quality), atomCount);
-        var bonds = new Merger(GetBondMesh(quality), 2 * atomisticData.Sum(data => data.Bonds.Count));
+        var atoms = new ShapeMerger(GetAtomMesh(quality), atomCount);
+        var bonds = new ShapeMerger(GetBondMesh(quality), 2 * atomisticData.Sum(data => data.Bonds.Count));
         var step = Math.Max(1, atomCount / ProgressReports);
         foreach (var data in atomisticData)
         {
@@ -88,23 +88,4 @@ public static class AtomisticMeshBuilder
 
     private static TriangleMeshBuilder Pick(TriangleMeshBuilder[] templates, RenderingQuality quality) =>
         templates[Math.Min((int)quality, (int)RenderingQuality.Minimum)];
-
-    private sealed class Merger(TriangleMeshBuilder template, int capacity)
-    {
-        private readonly TriangleMeshBuilder _mesh = new(
-            capacity * template.VertexCount,
-            capacity * template.IndexCount / 3
-        );
-        private readonly Rgba32[] _colors = new Rgba32[capacity * template.VertexCount];
-
-        public int Count { get; private set; }
-
-        public void Add(in Matrix4x4 place, Vector3 color)
-        {
-            _mesh.Combine(template, place);
-            _colors.AsSpan(Count++ * template.VertexCount, template.VertexCount).Fill(new Rgba(color).ToBytes());
-        }
-
-        public Mesh Build() => _mesh.SetColors(_colors).Build();
-    }
 }

@@ -1,4 +1,5 @@
-// The colour of atoms and bonds, however their shape is made. With SHELL defined, that of their highlights.
+// The colour of atoms and bonds, however their shape is made. With SHELL defined, that of their highlights;
+// with DASH, that of dashed lines.
 #include "Camera.glsl"
 #include "Lighting.glsl"
 
@@ -7,6 +8,9 @@ vec4 atomColor(vec3 color, vec3 normal, vec3 eye) {
 #ifdef SHELL
     // Faint in the middle, where the element must stay readable, and solid at the rim.
     return vec4(color, min(0.3 + 1.4 * rim * rim, 0.95));
+#elif defined(DASH)
+    // A dash is a pixel or two wide, where full shading would only make it dark and ragged.
+    return vec4(mix(shade(color, normal, eye), fog(color, eye), 0.6), 1.0);
 #else
     // A darker rim sets an atom off from those of the same colour behind it.
     return vec4(shade(color * (1.0 - 0.55 * rim * rim), normal, eye), 1.0);

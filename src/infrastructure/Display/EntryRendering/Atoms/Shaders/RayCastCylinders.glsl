@@ -1,6 +1,8 @@
 // Exact cylinders with a colour for each half, each cast on a rectangle that faces the eye. Shells have no caps.
 #include "AtomLook.glsl"
 
+uniform float _ThinnestRadius; // in radians; no cylinder looks thinner, however far away
+
 varying vec3 v_eye;
 flat varying vec4 v_start; // centre of the first cap, radius
 flat varying vec4 v_axis; // direction, length
@@ -18,7 +20,7 @@ in vec3 a_endColor;
 void main() {
     vec3 start = toEye(a_start);
     vec3 end = toEye(a_end);
-    float radius = a_radius * modelScale();
+    float radius = max(a_radius * modelScale(), _ThinnestRadius * -start.z);
     float span = distance(start, end);
     vec3 axis = (end - start) / max(span, 1e-12);
 

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Tavrel.Application.Scenes.Annotations;
+using Tavrel.Engine;
+using static System.FormattableString;
+using static Tavrel.Adapter.Display.RenderingViewModel.AnnotationsRenderData;
+
+namespace Tavrel.Infrastructure.Display.EntryRendering;
+
+public abstract partial class AnnotationsRendererBase
+{
+    /// <summary>Text sizes are given in points, ten to the Ångström.</summary>
+    private const float Point = 0.1f;
+    private const float AngleFontSize = 7 * Point;
+    private const float DistanceFontSize = 10 * Point;
+
+    // In Ångström.
+    private const float AngleLabelDistance = 0.5f;
+    private const float AtomAnchorForwardPush = 0.5f;
+
+    /// <summary>Keeps a label from being run through by its own line, or cut by the atoms at that line's ends.</summary>
+    private const float LineLabelLift = 1.5f;
+
+    private readonly LabelPool<TextLabel> _angleLabels = LineLabels("AngleAnnotationLabel");
+    private readonly LabelPool<TextLabel> _distanceLabels = LineLabels("DistanceAnnotationLabel");
+    private readonly LabelPool<TextLabel> _interactionLabels = LineLabels("InteractionAnnotationLabel");
+    private readonly LabelPool<LigandNoteLabel> _ligandLabels = new("LigandAnnotationLabel", () => new());
+    private readonly LabelPool<SoundLabel> _soundLabels = new(
+        "SoundAnnotationLabel",
+        () => new() { Lift = AtomAnchorForwardPush }
+    );
+    private readonly Dictionary<AnnotationKey, TextNoteLabel> _textCards = [];
+    private readonly Dictionary<AnnotationKey, ImageNoteLabel> _imageCards = [];
+
+    private static LabelPool<TextLabel> LineLabels(string name) => new(name, () => new() { Lift = LineLabelLift });
+
+    private static Vector3 LabelPositionOf(AngleAnnotationRenderData angle)
+    {
+        var (from, to) = (angle.StartPos - angle.VertexPos, angle.EndPos - angle.VertexPos);
+        return angle.VertexPos + AngleLabelDistance * (from.DirectionOrZero() + to.DirectionOrZero()).DirectionOrZero();
+    }
+
+    private void RenderAngles(AngleAnnotationRenderData[] angles) =>
+        _angleLabels.Show(
+            Object,
+            angles,
+            (label, angle) =>
+                label.Show(LabelPositionOf(angle), Invariant($"{angle.Angle:F1}°"), AngleFontSize, Rgba.White)
+        );
+
+    private void RenderDistances(DistanceAnnotationRenderData[] distances) =>
+        _distanceLabels.Show(
+            Object,
+            distances,
+            (label, line) =>
+                label.Show(
+                    (line.StartPos + line.EndPos) / 2,
+                    Invariant($"{line.Distance:F2}Å"),
+                    DistanceFontSize,
+                    Rgba.White
+                )
+        );
+
+    private void RenderInteractionNotes(IReadOnlyList<InteractionAnnotationRenderData> notes) =>
+        _interactionLabels.Show(
+            Object,
+            notes,
+            (label, note) =>
+                label.Show(note.LabelPos, note.VisibleLabel ? note.Text : "", note.Size * Point, note.TextColor)
+        );
+
+    private void RenderLigandNotes(IReadOnlyList<LigandAnnotationRenderData> notes) =>
+        _ligandLabels.Show(Object, notes, (label, note) => label.Show(note));
+
+    private void RenderSoundNotes(SoundAnnotationRenderData[] notes) =>
+        _soundLabels.Show(Object, notes, (label, note) => label.Show(note));
+
+    private void RenderTextNotes(TextAnnotationRenderData[] notes)
+    {
+        KeepCards(_textCards, "TextAnnotationCard", notes.Select(note => note.Serial));
+        foreach (var note in notes)
+            _textCards[KeyOf(note.Serial)].Show(note);
+    }
+
+    private void RenderImageNotes(
+        IReadOnlyList<ImageAnnotationRenderData> notes,
+        IReadOnlyDictionary<AnnotationKey, ImageTextureReady> pictures
+    )
+    {
+        KeepCards(_imageCards, "ImageAnnotationCard", notes.Select(note => note.Serial));
+        foreach (var note in notes)
+            _imageCards[KeyOf(note.Serial)].Show(note, pictures.GetValueOrDefault(KeyOf(note.Serial)).ImageData);
+    }
+
+    private AnnotationKey KeyOf(int serial) => new(_viewModel.WorkspaceId, _viewModel.SceneSerial, serial);
+
+    /// <summary>Leaves a card for each of these notes and for no other. A note that stays keeps the card it has.</summary>
+    private void KeepCards<T>(Dictionary<AnnotationKey, T> cards, string name, IEnumerable<int> serials)
+        where T : CardLabel, new()
+    {
+        var wanted = serials.Select(KeyOf).ToHashSet();
+        foreach (var (key, card) in cards.Where(held => !wanted.Contains(held.Key)).ToList())
+        {
+            cards.Remove(key);
+            card.Object.Destroy();
+        }
+
+        foreach (var key in wanted.Where(key => !cards.ContainsKey(key)))
+        {
+            cards[key] = Object
+                .CreateChild($"{name}_{key.SceneSerial.Value}_{key.AnnotationSerial}")
+                .Add(new T { Lift = AtomAnchorForwardPush });
+        }
+    }
+}

@@ -1,0 +1,13 @@
+using System.Numerics;
+using Tavrel.Engine.Drawing;
+using static Tavrel.Adapter.Display.RenderingViewModel.AnnotationsRenderData;
+
+namespace Tavrel.Infrastructure.Display.EntryRendering;
+
+/// <summary>Dashes that are replaced and drawn together, each as a closed cylinder. Main thread only.</summary>
+public interface IDashSet
+{
+    void Replace(IReadOnlyList<DashedLinePart> dashes);
+
+    void Draw(DrawList draws, in Matrix4x4 localToWorld);
+}

@@ -1,0 +1,71 @@
+using static Tavrel.Adapter.Display.RenderingViewModel;
+
+namespace Tavrel.Infrastructure.Display.EntryRendering.Features;
+
+/// <summary>
+/// Hands the entry's interaction lines to a renderer. Each change is applied whole on the main thread, in the order it
+/// was published, so a removal can never be overtaken by the lines that it removes.
+/// </summary>
+public abstract class InteractionFeature : EntryRendererFeature
+{
+    protected sealed override void OnInit(EntryRendererInitContext ctx)
+    {
+        this.Follow(
+            Updates(ctx.ViewModel.InteractionRenderingChanged, ctx.ViewModel.InteractionRenderingRemoved),
+            update =>
+            {
+                if (update.Data is { } data)
+                    RenderInteraction(update.Id, data);
+                else
+                    RemoveInteraction(update.Id);
+            }
+        );
+        OnInitFeature(ctx);
+    }
+
+    protected virtual void OnInitFeature(EntryRendererInitContext ctx) { }
+
+    protected abstract void RenderInteraction(int componentId, InteractionRenderData data);
+
+    protected abstract void RemoveInteraction(int componentId);
+}
+
+/// <summary>The only variant whose lines go when the render budget hides the entry.</summary>
+public sealed class PerComponentInteractionFeature(InteractionRenderer renderer) : InteractionFeature
+{
+    protected override void OnInitFeature(EntryRendererInitContext ctx) => DisableWhileHidden(renderer);
+
+    protected override void RenderInteraction(int componentId, InteractionRenderData data) =>
+        renderer.RenderInteractions(componentId, data);
+
+    protected override void RemoveInteraction(int componentId) => renderer.RemoveInteractions(componentId);
+}
+
+public sealed class InstancedInteractionWebGlFeature(InteractionsInstancedMeshRenderer renderer) : InteractionFeature
+{
+    protected override void RenderInteraction(int componentId, InteractionRenderData data) =>
+        renderer.SetComponentData(componentId, data);
+
+    protected override void RemoveInteraction(int componentId) => renderer.RemoveComponentData(componentId);
+}
+
+/// <summary>Draws the lines of all components as one mesh, which every change rebuilds.</summary>
+public sealed class MergedMeshInteractionFeature(InteractionMeshRenderer renderer) : InteractionFeature
+{
+    private readonly Dictionary<int, InteractionRenderData> _interactions = [];
+
+    protected override void RenderInteraction(int componentId, InteractionRenderData data)
+    {
+        _interactions[componentId] = data;
+        Rebuild();
+    }
+
+    protected override void RemoveInteraction(int componentId)
+    {
+        if (_interactions.Remove(componentId))
+            Rebuild();
+    }
+
+    private void Rebuild() =>
+        renderer.RenderInteractions(InteractionMeshBuilder.BuildInteractionMesh(_interactions.Values));
+}

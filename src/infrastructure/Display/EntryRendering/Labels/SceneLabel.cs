@@ -1,0 +1,50 @@
+using System.Numerics;
+using Tavrel.Engine;
+
+namespace Tavrel.Infrastructure.Display.EntryRendering;
+
+/// <summary>
+/// Something to read at a point of the scene, measured in Ångström. It faces the viewer and nearer things hide it. It
+/// scales with the scene, but is magnified where its text would otherwise be too small to read.
+/// </summary>
+public abstract class SceneLabel : Behaviour
+{
+    /// <summary>The smallest em that reads well, in radians: 13 pixels in a window 720 high.</summary>
+    private const float LegibleEm = 0.018f;
+
+    /// <summary>However close the viewer comes, the lift takes no more than this share of the way.</summary>
+    private const float LargestLiftShare = 0.5f;
+
+    /// <summary>How far the content stands out towards the viewer. It still looks to be at its point.</summary>
+    public float Lift { get; init; }
+
+    /// <summary>Beyond this the label shrinks with the scene after all, and never dwarfs what it labels.</summary>
+    public float MaxMagnification { get; init; } = 4;
+
+    /// <summary>Carries what there is to read.</summary>
+    protected SceneObject Content { get; private set; } = null!;
+
+    /// <summary>From the point to the content: right, up and away, as the viewer sees it.</summary>
+    protected Vector3 Offset { get; set; }
+
+    /// <summary>The em of the text that has to stay legible.</summary>
+    protected abstract float FontSize { get; }
+
+    protected override void OnCreated() => Content = Object.CreateChild("Content");
+
+    protected override void OnLateUpdate()
+    {
+        if (World.MainCamera is not { } camera)
+            return;
+
+        Billboard.Face(Object, camera);
+        var toEye = Object.InverseTransformPoint(camera.Object.Position) - Offset;
+        var share = Lift > 0 ? MathF.Min(Lift / toEye.Length(), LargestLiftShare) : 0;
+        Content.LocalPosition = Offset + toEye * share;
+
+        var depth = -toEye.Z * (1 - share);
+        Magnify(FontSize > 0 ? Math.Clamp(LegibleEm * depth / FontSize, 1, MaxMagnification) : 1);
+    }
+
+    protected virtual void Magnify(float factor) => Content.LocalScale = new Vector3(factor);
+}
