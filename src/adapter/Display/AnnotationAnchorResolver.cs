@@ -50,9 +50,16 @@ public static class AnnotationAnchorResolver
         AtomSerial atomSerial,
         WorkspaceDisplayModel workspace,
         SceneDisplayModel scene
+    ) => GetSceneCoordinate(entrySerial, ShownModel(entrySerial, workspace, scene), atomSerial, scene);
+
+    /// <summary>The same for an atom of any model of the entry.</summary>
+    internal static Vector3? GetSceneCoordinate(
+        EntrySerial entrySerial,
+        ModelDisplayModel? model,
+        AtomSerial atomSerial,
+        SceneDisplayModel scene
     ) =>
-        ShownModel(entrySerial, workspace, scene) is { } model
-        && model.AtomSerials.IndexOfSerial(atomSerial) is >= 0 and var index
+        model is not null && model.AtomSerials.IndexOfSerial(atomSerial) is >= 0 and var index
             ? Place(model.Frame.Coordinates[index], entrySerial, scene)
             : null;
 
@@ -75,7 +82,7 @@ public static class AnnotationAnchorResolver
         atoms.AtomSerials.All(atom => atom.Value != MissingSerial)
         && atoms.EntrySerials.All(entry => entry.Value != MissingSerial);
 
-    private static ModelDisplayModel? ShownModel(
+    internal static ModelDisplayModel? ShownModel(
         EntrySerial entry,
         WorkspaceDisplayModel workspace,
         SceneDisplayModel scene

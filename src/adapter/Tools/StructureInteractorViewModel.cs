@@ -14,8 +14,6 @@ namespace Tavrel.Adapter.Tools;
 /// <remarks>The pointer reads on the thread pool without a lock, so a published collection is replaced and never changed.</remarks>
 public sealed class StructureInteractorViewModel : IWorkspacePresenter, IScenePresenter
 {
-    private SceneDisplayModel? _scene;
-
     /// <summary>A pickable atom, in its entry's own frame. Those of the editable model have entry 0 and model 0.</summary>
     public readonly record struct Atom(
         EntrySerial EntrySerial,
@@ -41,7 +39,7 @@ public sealed class StructureInteractorViewModel : IWorkspacePresenter, IScenePr
 
     /// <summary>The pointer's pose in the scene's frame.</summary>
     public ReactiveProperty<(Vector3 Position, Quaternion Rotation)> InteractorPose { get; } = new();
-    public ReactiveProperty<UniqueAtom> ClosestAtom { get; } = new(new UniqueAtom());
+    public ReactiveProperty<UniqueAtom> ClosestAtom { get; } = new(UniqueAtom.None);
 
     /// <summary>Whether anything is under the pointer.</summary>
     public ReactiveProperty<bool> HasHover { get; } = new();
@@ -50,26 +48,27 @@ public sealed class StructureInteractorViewModel : IWorkspacePresenter, IScenePr
     public bool InteractionEnabled { get; set; } = true;
 
     public WorkspaceDisplayModel? Workspace { get; private set; }
+    public SceneDisplayModel? Scene { get; private set; }
     public bool HasWorkspace => Workspace is not null;
     public bool HasScene => SceneId != SceneId.Empty;
-    public SceneId SceneId => _scene?.Id ?? SceneId.Empty;
+    public SceneId SceneId => Scene?.Id ?? SceneId.Empty;
 
     // Empty while nothing is held, since the workspace may close between a reader's test and its read.
     public EntryDisplayModel[] Entries => Workspace?.Entries ?? [];
     public IReadOnlyDictionary<EntrySerial, MoleculeTransform> EntryTransforms =>
-        _scene?.EntryTransforms ?? FrozenDictionary<EntrySerial, MoleculeTransform>.Empty;
+        Scene?.EntryTransforms ?? FrozenDictionary<EntrySerial, MoleculeTransform>.Empty;
     public IReadOnlyDictionary<EntrySerial, ModelSerial> ModelSerials =>
-        _scene?.ModelSerials ?? FrozenDictionary<EntrySerial, ModelSerial>.Empty;
-    public AnnotationDisplayModel[] Annotations => _scene?.Annotations ?? [];
+        Scene?.ModelSerials ?? FrozenDictionary<EntrySerial, ModelSerial>.Empty;
+    public AnnotationDisplayModel[] Annotations => Scene?.Annotations ?? [];
 
     public void UpdateWorkspace(WorkspaceDisplayModel workspace) => Workspace = workspace;
 
-    public void ClearWorkspace() => (Workspace, _scene) = (null, null);
+    public void ClearWorkspace() => (Workspace, Scene) = (null, null);
 
-    public void UpdateScene(SceneDisplayModel scene) => _scene = scene;
+    public void UpdateScene(SceneDisplayModel scene) => Scene = scene;
 
     public void UpdateEntryTransform(IReadOnlyDictionary<EntrySerial, MoleculeTransform> entryTransforms) =>
-        _scene?.SetEntryTransforms(entryTransforms);
+        Scene?.SetEntryTransforms(entryTransforms);
 
-    public void ResetClosestAtom() => ClosestAtom.Value = new UniqueAtom();
+    public void ResetClosestAtom() => ClosestAtom.Value = UniqueAtom.None;
 }

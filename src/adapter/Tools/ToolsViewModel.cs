@@ -7,6 +7,7 @@ public sealed partial class ToolsViewModel
 {
     private readonly SynchronizedReactiveProperty<Type> _currentTool = new(Type.Default);
     private readonly SynchronizedReactiveProperty<(ActionTipKey Key, ActionTip Tip)?> _currentActionTip = new(null);
+    private readonly Queue<Type> _toolChanges = [];
 
     // The most recently shown tip is last. Tips come from the main thread and the thread pool, so it is locked.
     private readonly List<(ActionTipKey Key, ActionTip Tip)> _tips = [];
@@ -33,16 +34,22 @@ public sealed partial class ToolsViewModel
 
     public static bool IsEditingTool(Type toolType) => toolType is Type.LigandBuilding or Type.Torsion or Type.Rotamer;
 
+    /// <summary>Whether it is an editing tool and another one has an edit open.</summary>
+    public bool IsBarred(Type toolType) =>
+        IsEditingTool(toolType) && (EditingToolOwner.CurrentValue ?? toolType) != toolType;
+
     /// <summary>An editing tool passes through its first mode and then has none until it starts an edit.</summary>
+    /// <remarks>A change that a subscriber asks for follows the one it reacts to, so all subscribers end with the same tool.</remarks>
     public void SetCurrentTool(Type toolType)
     {
-        if (_currentTool.Value == toolType)
-            return;
-
-        _currentTool.Value = toolType;
-        CurrentMode.Value = ToolModes[toolType][0];
-        if (IsEditingTool(toolType))
-            CurrentMode.Value = Mode.None;
+        lock (_toolChanges)
+        {
+            _toolChanges.Enqueue(toolType);
+            if (_toolChanges.Count > 1)
+                return;
+            for (; _toolChanges.TryPeek(out var next); _toolChanges.Dequeue())
+                ChangeTool(next);
+        }
     }
 
     /// <returns>Whether the mode changed.</returns>
@@ -55,6 +62,17 @@ public sealed partial class ToolsViewModel
 
     /// <summary>Uncovers the tip that was shown before it.</summary>
     public void ClearActionTip(ActionTipKey key) => SetActionTip(key, null);
+
+    private void ChangeTool(Type toolType)
+    {
+        if (_currentTool.Value == toolType)
+            return;
+
+        _currentTool.Value = toolType;
+        CurrentMode.Value = ToolModes[toolType][0];
+        if (IsEditingTool(toolType))
+            CurrentMode.Value = Mode.None;
+    }
 
     private bool SelectModeOffset(int offset)
     {

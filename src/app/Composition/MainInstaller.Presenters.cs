@@ -22,6 +22,7 @@ internal static partial class MainInstaller
             typeof(WorkspacesPresenter),
             typeof(OverloadPopupViewModel),
             typeof(ComponentsMenuViewModel),
+            typeof(SelectionBuilderViewModel),
             typeof(SelectionService),
             typeof(AnnotationsMenuViewModel),
             typeof(PermissionPresenter),
@@ -29,21 +30,28 @@ internal static partial class MainInstaller
             typeof(CrashReportViewModel),
             typeof(SceneListPresenter),
             typeof(SceneLoadMenuPresenter),
+            typeof(MeasurementsBuilderViewModel),
             typeof(CollaborationPresenter)
         );
         builder.Sequence<IScenePresenter>(
             typeof(NetworkViewModel),
             typeof(RenderingViewModel),
+            typeof(SelectionBuilderViewModel),
             typeof(SelectionService),
             typeof(AnnotationsMenuViewModel),
             typeof(StructureInteractorViewModel),
             typeof(CrashReportViewModel),
             typeof(SceneListPresenter),
             typeof(SceneLoadMenuPresenter),
-            typeof(RotamerToolViewModel)
+            typeof(RotamerToolViewModel),
+            typeof(MeasurementsBuilderViewModel)
         );
-        builder.Sequence<IRenderingPresenter>(typeof(RenderingViewModel), typeof(ComponentsMenuViewModel));
-        builder.Sequence<ISelectionPresenter>(typeof(ComponentsMenuViewModel));
+        builder.Sequence<IRenderingPresenter>(
+            typeof(RenderingViewModel),
+            typeof(ComponentsMenuViewModel),
+            typeof(SelectionBuilderViewModel)
+        );
+        builder.Sequence<ISelectionPresenter>(typeof(ComponentsMenuViewModel), typeof(SelectionBuilderViewModel));
         builder.Sequence<IEntryNamePresenter>(typeof(ComponentsMenuViewModel));
     }
 }

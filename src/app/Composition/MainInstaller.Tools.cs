@@ -1,5 +1,6 @@
 using Autofac;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Tools.Picking;
 
 namespace Tavrel.App.Composition;
 
@@ -9,7 +10,20 @@ internal static partial class MainInstaller
     private static void InstallTools(ContainerBuilder builder)
     {
         builder.Single<StructureInteractorViewModel>();
+        builder.Single<StructureInteractorController>();
         builder.Single<ToolsViewModel>();
+        builder.Single<ToolsController>();
+        builder.Single<AtomPicker>();
+        builder.Single<AnnotationPicker>();
+        builder.Single<InteractionPicker>();
+        builder.Single<PointerDispatcher>();
+
+        builder.Single<DefaultPointerViewModel>();
+        builder.Single<DefaultPointerController>();
+        builder.Single<SelectionBuilderViewModel>();
+        builder.Single<SelectionBuilderController>();
+        builder.Single<MeasurementsBuilderViewModel>();
+        builder.Single<MeasurementsBuilderController>();
         builder.Single<AnnotationsToolViewModel>();
         builder.Single<LigandBuilderViewModel>();
         builder.Single<TorsionToolViewModel>();

@@ -1,6 +1,7 @@
 using Tavrel.Application.Common;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Application.Display;
@@ -46,6 +47,12 @@ public sealed class SceneDisplayModel(
         Copy(electrostaticDensities);
 
     public ComponentDisplayModel? FindComponent(int id) => Array.Find(Components, component => component.Id == id);
+
+    /// <summary>Whether every model that the anchor names is the one shown of its entry.</summary>
+    public bool ShowsModelsOf(AtomsAnchor anchor) =>
+        anchor
+            .EntrySerials.Zip(anchor.ModelSerials ?? [])
+            .All(atom => ModelSerials.TryGetValue(atom.First, out var shown) && shown == atom.Second);
 
     /// <summary>Entries that are not named keep their place.</summary>
     public void SetEntryTransforms(IReadOnlyDictionary<EntrySerial, MoleculeTransform> moves)

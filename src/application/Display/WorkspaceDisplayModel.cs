@@ -43,6 +43,10 @@ public sealed record EntryDisplayModel
 
     public ModelDisplayModel? FindModel(ModelSerial serial) => Array.Find(Models, model => model.ModelSerial == serial);
 
+    /// <summary>The first ligand that holds the atom.</summary>
+    public LigandDisplayModel? FindLigand(ModelSerial model, AtomSerial atom) =>
+        Array.Find(Ligands, ligand => ligand.ModelSerial == model && ligand.AtomSerialRange.IsInRange(atom));
+
     public bool SimilarEntry(EntryDisplayModel otherEntry) =>
         Name == otherEntry.Name
         && Serial == otherEntry.Serial

@@ -14,4 +14,6 @@ public readonly record struct UniqueAtom(EntrySerial EntrySerial, ModelSerial Mo
 
     public UniqueAtom(AtomReference atom)
         : this(atom.EntrySerial, atom.ModelSerial, atom.AtomSerial) { }
+
+    public static UniqueAtom None => new();
 }

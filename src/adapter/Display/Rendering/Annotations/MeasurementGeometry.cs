@@ -8,7 +8,7 @@ namespace Tavrel.Adapter.Display.Rendering.Annotations;
 internal static class MeasurementGeometry
 {
     // In Ångström.
-    private const float ArcRadius = 1;
+    public const float ArcRadius = 1;
     private const float ArcDashLength = 0.1f;
     private const float ArcGapLength = 0.1f;
     private const float ArcDashRadius = 0.02f;
@@ -80,8 +80,8 @@ internal static class MeasurementGeometry
     )
     {
         var axis = (p2 - p1).Direction();
-        var middle = (p1 + p2) / 2;
-        var angle = Angle(middle + Across(axis, p0 - p1), middle, middle + Across(axis, p3 - p2), color, load);
+        var (start, middle, end) = DihedralArc(p0, p1, p2, p3);
+        var angle = Angle(start, middle, end, color, load);
         (Vector3 Start, Vector3 End)[] lines =
         [
             (p0, p1),
@@ -98,6 +98,18 @@ internal static class MeasurementGeometry
                 .. lines.Select(line => Thin(line.Start, line.End, color)),
             ],
         };
+    }
+
+    /// <summary>A dihedral as a plain angle: from the middle of the central bond, square to it, towards each outer atom.</summary>
+    public static (Vector3 Start, Vector3 Vertex, Vector3 End) DihedralArc(
+        Vector3 p0,
+        Vector3 p1,
+        Vector3 p2,
+        Vector3 p3
+    )
+    {
+        var (axis, middle) = ((p2 - p1).Direction(), (p1 + p2) / 2);
+        return (middle + Across(axis, p0 - p1), middle, middle + Across(axis, p3 - p2));
     }
 
     /// <summary>A grey arm where the drag began, a solid arc, and an arm where it is now.</summary>

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Tavrel.Application.Display;
+using Tavrel.Application.Workspaces;
+using static Tavrel.Adapter.Tools.Picking.PickGeometry;
+using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
+using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
+
+namespace Tavrel.Adapter.Tools.Picking;
+
+/// <summary>One reading of the pointer's pose in the scene's frame, and of where the editable model stood then.</summary>
+public readonly record struct PointerSample(Vector3 Position, Quaternion Rotation, Matrix4x4 EditableModelToScene);
+
+/// <summary>Looks for whatever the tool in hand cares about at the pointer, and tells that tool.</summary>
+public sealed class PointerDispatcher(
+    StructureInteractorViewModel viewModel,
+    ToolsViewModel tools,
+    AtomPicker atoms,
+    AnnotationPicker annotations,
+    DefaultPointerController defaultPointer,
+    SelectionBuilderController selection,
+    MeasurementsBuilderController measurements
+)
+{
+    /// <summary>In Ångström. Selecting single atoms needs a finer point than the other tools.</summary>
+    private const float MaxDistForAtomSelection = 0.5f;
+
+    /// <summary>Runs on the thread pool, for one sample at a time.</summary>
+    public void OnPoseChanged(PointerSample sample)
+    {
+        if (!viewModel.InteractionEnabled)
+        {
+            defaultPointer.ChangeClosestAtoms([UniqueAtom.None]);
+            defaultPointer.ChangeClosestRibbonAtoms([]);
+            return;
+        }
+
+        viewModel.InteractorPose.Value = (sample.Position, sample.Rotation);
+        viewModel.HasHover.Value = (tools.CurrentTool.CurrentValue, tools.CurrentMode.CurrentValue) switch
+        {
+            (Tool.Default, _) => HoverToLook(sample.Position),
+            (Tool.Selection, var mode) => HoverToSelect(sample.Position, mode),
+            (Tool.Measurement, Mode.Delete) => HoverMeasurement(sample.Position),
+            (Tool.Measurement, _) => HoverAtom(sample.Position),
+            _ => false,
+        };
+    }
+
+    private bool HoverToLook(Vector3 point)
+    {
+        var atom = atoms.GetClosestAtom(point)?.Atom;
+        var residues = atom is null ? RibbonAtomsAt(point) : [];
+        defaultPointer.ChangeClosestAtoms([atom ?? UniqueAtom.None]);
+        defaultPointer.ChangeClosestRibbonAtoms(residues);
+        return atom is not null || residues.Length > 0;
+    }
+
+    private bool HoverToSelect(Vector3 point, Mode mode)
+    {
+        var reach = mode == Mode.Atom ? MaxDistForAtomSelection : MaxDistForSelection;
+        var found = atoms.GetClosestAtoms(point, reach, viewModel.VisibleAtoms.Value);
+        var residues = found.Length == 0 ? RibbonAtomsAt(point) : [];
+        selection.ChangeClosestAtoms(found);
+        selection.ChangeClosestRibbonAtoms(residues);
+        return found.Length + residues.Length > 0;
+    }
+
+    private bool HoverMeasurement(Vector3 point)
+    {
+        // Or the atom that was hovered when the mode changed would stay lit.
+        viewModel.ResetClosestAtom();
+        var serial = annotations.GetClosestAnnotation(point);
+        measurements.ChangeClosestMeasurement(serial);
+        return serial != RenderingModel.NoAnnotation;
+    }
+
+    private bool HoverAtom(Vector3 point)
+    {
+        var atom = atoms.GetClosestAtom(point)?.Atom;
+        viewModel.ClosestAtom.Value = atom ?? UniqueAtom.None;
+        return atom is not null;
+    }
+
+    private UniqueAtom[] RibbonAtomsAt(Vector3 point) =>
+        atoms.GetClosestAtoms(point, MaxDistForRibbonSelection, viewModel.VisibleRibbonResidues.Value);
+}
