@@ -19,7 +19,7 @@ public static class DisplayTemplates
     /// <summary>For a device without instancing: merged meshes, and a grab that is not shared with the session.</summary>
     public const string EntryRendererMesh = "Display/EntryRendererMesh";
     public const string EditableModelRenderer = "Display/EditableModelRenderer";
-    public const string AnnotationsRenderer = "Display/AnnotationsRenderer";
+    public const string AnnotationsRenderer = "Display/AnnotationsInstanceRenderer";
     public const string AnnotationsRendererWebGl = "Display/AnnotationsRendererWebGl";
 
     /// <summary>How far hands may scale the scene up or down from its default.</summary>
