@@ -1,6 +1,7 @@
 using System.Net.NetworkInformation;
 using Autofac;
 using Tavrel.Adapter.Connectivity;
+using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.Loading;
 using Tavrel.Adapter.LoadManagement;
@@ -58,6 +59,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<LagDetector>();
         Get<SettingsController>();
         Get<CrashReportView>();
+        Get<SceneWorkspaceController>();
         World.Instantiate(DisplayTemplates.SceneRoot).Add<TrackballControl>();
         PointAtAccountService();
         await SetupWithMenu();

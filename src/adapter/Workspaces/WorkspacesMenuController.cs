@@ -77,8 +77,16 @@ public sealed class WorkspacesMenuController(
 
     public void Dispose() => _subscriptions.Dispose();
 
+    /// <summary>A run must not outlast the login, or its failure would put the workspace menu over the login page.</summary>
     private void Start<TRequest>(Observable<TRequest> requests, Func<TRequest, Observable<WorkspaceId>> run) =>
-        requests.SafeObserveOnThreadPool().SelectMany(run).Subscribe().AddTo(_subscriptions);
+        requests
+            .SafeObserveOnThreadPool()
+            .Where(_ => accountApi.IsAuthSetupCompleted.Value)
+            .SelectMany(request =>
+                run(request).TakeUntil(accountApi.IsAuthSetupCompleted.Where(isLoggedIn => !isLoggedIn))
+            )
+            .Subscribe()
+            .AddTo(_subscriptions);
 
     private Observable<WorkspaceId> Load(WorkspaceId workspace)
     {
@@ -142,6 +150,8 @@ public sealed class WorkspacesMenuController(
     private Task UnloadAtLogout(CancellationToken cancellation)
     {
         viewModel.ToggleWorkspaceSelected(null);
+        _create.SetProgress(ProgressState.Idle);
+        _join.SetProgress(ProgressState.Idle);
         return _load.Report(
             () => unloadWorkspace.ExecuteAsync(new(RemoveLastLoadedConfig: false), cancellation),
             during: ProgressState.InProgress,

@@ -27,8 +27,8 @@ public sealed class ProjectsMenuListView(ProjectsViewModel viewModel, Workspaces
             viewModel.Projects,
             () =>
                 string.IsNullOrEmpty(viewModel.FilterKey.Value)
-                    ? "No projects yet. Create a workspace, and it gets one."
-                    : "No project matches. Try another name or owner."
+                    ? "No projects yet.\nCreate a workspace to get your first."
+                    : "No project matches.\nTry another name or owner."
         );
         BindFilterAndSort(
             viewModel.FilterKey,

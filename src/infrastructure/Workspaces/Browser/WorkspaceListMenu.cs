@@ -56,8 +56,8 @@ public abstract class WorkspaceListMenu(
             viewModel.Workspaces,
             () =>
                 string.IsNullOrEmpty(viewModel.FilterKey.Value)
-                    ? "No workspaces yet. Press New to start one, or join one with its code."
-                    : "No workspace matches. Try another name or owner."
+                    ? "No workspaces yet.\nPress New, or join one with its code."
+                    : "No workspace matches.\nTry another name or owner."
         );
     }
 

@@ -1,0 +1,185 @@
+using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Menus.Login;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Persistence;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Projects;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Domain.Workspaces.Permissions;
+using static Tavrel.Adapter.Workspaces.WorkspacesViewModel;
+using ProjectPermission = Tavrel.Domain.Projects.Permissions.Permission;
+
+namespace Tavrel.Adapter.Tests.Workspaces;
+
+public sealed class WorkspacesMenuControllerTests : WorkspaceSessionRig, IDisposable
+{
+    private readonly WorkspaceViewModel _row = new(
+        WorkspaceId.NewId(),
+        ProjectId.Empty,
+        "Kinases",
+        "Ada",
+        "",
+        default,
+        null
+    );
+    private readonly WorkspacesMenuController _controller;
+
+    public WorkspacesMenuControllerTests()
+    {
+        Ports.Use<ILoginAutoLoadTrigger>(Ports.Get<LoginAutoLoadTrigger>());
+        Ports.Answer<IPermissionRepository>(
+            "GetOwnPermissions",
+            (Array.Empty<Permission>(), Array.Empty<ProjectPermission>())
+        );
+        _controller = Ports.Get<WorkspacesMenuController>();
+        _controller.Setup();
+    }
+
+    [Fact]
+    public void Only_the_first_report_of_each_login_can_ask_for_the_last_workspace()
+    {
+        using var triggers = Ports.Get<ILoginAutoLoadTrigger>().NoQueuedWorkspaceOnLogin.ToLiveList();
+        Queued.OnNext(null);
+        Assert.Empty(triggers);
+        IsLoggedIn.Value = true;
+        Queued.OnNext(null);
+        Assert.Single(triggers);
+
+        LogOutAndIn();
+        Queued.OnNext(_row.Id);
+        Queued.OnNext(null);
+        Assert.Single(triggers);
+
+        LogOutAndIn();
+        Queued.OnNext(null);
+        Assert.Equal(2, triggers.Count);
+
+        void LogOutAndIn()
+        {
+            IsLoggedIn.Value = false;
+            Ports.Get<LoginMenuViewModel>().LoggedOut.Execute(new());
+            IsLoggedIn.Value = true;
+        }
+    }
+
+    [Fact]
+    public async Task A_login_whose_lists_cannot_be_read_does_not_stay_in_progress()
+    {
+        Ports.Answer<IPermissionRepository>("GetOwnPermissions", new Exception("Unreachable."));
+        IsLoggedIn.Value = true;
+
+        Queued.OnNext(null);
+
+        await Wait.Until(() => Workspaces.LoadProgress.Value == ProgressState.Failed);
+    }
+
+    [Fact]
+    public async Task A_cancelled_load_reports_no_end_and_forgets_the_workspace()
+    {
+        var permissions = new TaskCompletionSource<Result<(Permission[], ProjectPermission[])>>();
+        Ports.Answer<IPermissionRepository>("GetOwnPermissions", permissions.Task);
+        IsLoggedIn.Value = true;
+        using var progress = Workspaces.LoadProgress.Skip(1).ToLiveList();
+        Workspaces.ToggleWorkspaceSelected(_row);
+        Workspaces.LoadOrCancelWorkspace();
+        await Wait.Until(() => CallsOf("GetOwnPermissions") == 1);
+
+        Workspaces.LoadOrCancelWorkspace();
+        await Wait.Until(() => progress.Count == 3);
+        permissions.SetException(new Exception("Too late."));
+
+        Assert.Equal([ProgressState.InProgress, ProgressState.Cancelling, ProgressState.Idle], progress);
+        Assert.Equal((1, 1), (CallsOf("Reset"), CallsOf("Remove")));
+    }
+
+    [Fact]
+    public async Task A_logout_ends_the_load_under_way_and_keeps_the_workspace_for_the_next_login()
+    {
+        Ports.Answer<IPermissionRepository>(
+            "GetOwnPermissions",
+            new TaskCompletionSource<Result<(Permission[], ProjectPermission[])>>().Task
+        );
+        IsLoggedIn.Value = true;
+        Workspaces.ToggleWorkspaceSelected(_row);
+        Workspaces.LoadWorkspace();
+        await Wait.Until(() => CallsOf("GetOwnPermissions") == 1);
+
+        IsLoggedIn.Value = false;
+        Ports.Get<LoginMenuViewModel>().LoggedOut.Execute(new());
+
+        await Wait.Until(() => Workspaces.LoadProgress.Value == ProgressState.Completed && CallsOf("Reset") == 1);
+        Assert.Equal(0, CallsOf("Remove"));
+    }
+
+    [Fact]
+    public async Task A_malformed_code_fails_and_the_next_one_is_tried()
+    {
+        IsLoggedIn.Value = true;
+        Workspaces.JoinWorkspaceCode("short");
+        await Wait.Until(() => Workspaces.JoinProcess.Value == ProgressState.Failed);
+
+        Workspaces.JoinWorkspaceCode("ABCD-EFGH");
+        await Wait.Until(() => CallsOf("GetWorkspaceIdByCode") == 1);
+    }
+
+    [Theory]
+    [InlineData("Duplicate", "Duplicating", "duplicated")]
+    [InlineData("Delete", "Deleting", "deleted")]
+    public async Task A_refused_command_is_logged_as_a_failure_and_the_lists_are_read_all_the_same(
+        string command,
+        string failure,
+        string success
+    )
+    {
+        using var log = new LogCapture();
+        Ports.Answer<IWorkspaceRepository>(command, new Exception("Refused."));
+
+        (command == "Delete" ? (Action<WorkspaceViewModel>)Workspaces.DeleteWorkspace : Workspaces.DuplicateWorkspace)(
+            _row
+        );
+
+        await Wait.Until(() => log.Errors.Any(line => line.Contains($"{failure} workspace {_row.Id} failed")));
+        Assert.False(log.Has($"Workspace {success} {_row.Id}"));
+        Assert.Equal((1, 1), (CallsOf("UpdateWorkspaceList"), CallsOf("UpdateProjectList")));
+    }
+
+    [Fact]
+    public async Task The_server_hears_of_the_open_workspace_in_order_and_again_after_a_reconnection()
+    {
+        IsLoggedIn.Value = true;
+        Reconnected.OnNext(Unit.Default);
+        Workspaces.CurrentWorkspaceId.Value = _row.Id;
+        Reconnected.OnNext(Unit.Default);
+        Workspaces.CurrentWorkspaceId.Value = WorkspaceId.Empty;
+
+        await Wait.Until(() => CallsOf("ClearActiveWorkspace") > 0);
+        Assert.Equal(
+            ["SetActiveWorkspace", "SetActiveWorkspace", "ClearActiveWorkspace"],
+            Ports.Methods.Where(method => method.EndsWith("ActiveWorkspace"))
+        );
+    }
+
+    [Theory]
+    [InlineData(true, true, "Workspace API is read-only because disk space is full. Delete workspaces to free space.")]
+    [InlineData(true, false, "Workspace API capacity is 87% used. It will become read-only when full.")]
+    [InlineData(false, false, "")]
+    public void The_banner_follows_the_servers_disk(bool isWarning, bool isReadonly, string text)
+    {
+        Ports.Answer<ISubscriptionManager>(
+            "get_OnDiskSpaceStatusChanged",
+            Observable.Return(new DiskSpaceStatus(87, isWarning, isReadonly))
+        );
+        var menu = Ports.Get<ApplicationMenuViewModel>();
+        menu.SetDiskSpaceBanner("Earlier", !isReadonly);
+
+        using var banner = Ports.Get<DiskSpaceBannerController>();
+
+        Assert.Equal(
+            (text, isReadonly),
+            (menu.DiskSpaceBannerMessage.CurrentValue, menu.IsDiskSpaceReadonly.CurrentValue)
+        );
+    }
+
+    public void Dispose() => _controller.Dispose();
+}

@@ -1,0 +1,124 @@
+using System.IO.Pipelines;
+using Tavrel.Application.Web;
+using Tavrel.Engine;
+using Tavrel.Infrastructure.Loading;
+using Tavrel.Infrastructure.Tests.Persistence.GraphQL;
+using IHttpClientFactory = Tavrel.Application.Web.IHttpClientFactory;
+
+namespace Tavrel.Infrastructure.Tests.Loading;
+
+public sealed class CachedFileDownloaderTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly AppDataFolder _data;
+    private readonly string _cache;
+    private Func<Stream> _body = () => new MemoryStream("fresh"u8.ToArray());
+    private int _status = 200;
+    private int _requests;
+
+    public CachedFileDownloaderTests()
+    {
+        _data = AppDataFolder.Open(_folder.Path).OrThrow();
+        _cache = Directory.CreateDirectory(_data.PathOf("TavrelCache")).FullName;
+    }
+
+    private IEnumerable<string> Files =>
+        new DirectoryInfo(_cache).GetFiles().Select(file => file.Name).Order(StringComparer.Ordinal);
+
+    [Fact]
+    public async Task A_recent_file_is_served_in_any_case_and_old_empty_and_unfinished_ones_go()
+    {
+        Store("1ABC.cif.gz", "kept", daysOld: 3);
+        Store("2abc.cif.gz", "stale", daysOld: 8);
+        Store("3abc.cif.gz", "", daysOld: 0);
+        Store("4abc.cif.gz.part", "half", daysOld: 0);
+        Store("ab-c.cif.gz", "foreign", daysOld: 9);
+        Store("5abc.pdb.gz", "other kind", daysOld: 9);
+        var downloader = Downloader();
+
+        Assert.Equal(("kept", 0), (await Read(downloader, "1abc"), _requests));
+        Assert.Equal(["1ABC.cif.gz", "5abc.pdb.gz", "ab-c.cif.gz"], Files);
+        Assert.Equal("fresh", await Read(downloader, "2abc"));
+    }
+
+    [Fact]
+    public async Task Loads_at_once_fetch_each_code_once()
+    {
+        var downloader = Downloader();
+
+        await Task.WhenAll(Enumerable.Range(0, 64).Select(i => Task.Run(() => Read(downloader, $"{i % 8}abc"))));
+
+        Assert.Equal((8, 8), (_requests, Files.Count()));
+    }
+
+    [Fact]
+    public async Task A_full_cache_drops_the_file_written_first()
+    {
+        var downloader = Downloader(capacity: 12);
+
+        foreach (var code in (string[])["1abc", "2abc", "1abc", "3abc"])
+            await Read(downloader, code);
+
+        Assert.Equal(["2abc.cif.gz", "3abc.cif.gz"], Files);
+    }
+
+    [Fact]
+    public async Task A_failure_leaves_nothing_behind()
+    {
+        var downloader = Downloader(capacity: 3);
+        Assert.IsType<ArgumentException>((await downloader.Get("", "../x")).Failure());
+        Assert.Equal(0, _requests);
+        Assert.Equal("Value too big for the dictionary capacity", (await downloader.Get("", "1abc")).Failure().Message);
+
+        var broken = new Pipe();
+        broken.Writer.Complete(new IOException("The connection broke."));
+        _body = () => broken.Reader.AsStream();
+        Assert.Equal("The connection broke.", (await downloader.Get("", "1abc")).Failure().Message);
+
+        _status = 404;
+        Assert.Equal("PDB ID not found", (await downloader.Get("", "1abc")).Failure().Message);
+        Assert.Empty(Files);
+    }
+
+    public void Dispose()
+    {
+        _data.Dispose();
+        _folder.Dispose();
+    }
+
+    private static async Task<string> Read(CachedFileDownloader downloader, string code)
+    {
+        using var reader = new StreamReader((await downloader.Get("", code)).OrThrow());
+        return await reader.ReadToEndAsync();
+    }
+
+    private CachedFileDownloader Downloader(uint capacity = 1000)
+    {
+        var response = FakePorts.Of<IHttpResponse>(
+            (method, _) =>
+                method switch
+                {
+                    "get_StatusCode" => _status,
+                    "ReadAsStreamAsync" => _body(),
+                    _ => null,
+                }
+        );
+        var client = FakePorts.Of<IHttpClient>(
+            (_, _) =>
+            {
+                Interlocked.Increment(ref _requests);
+                return response;
+            }
+        );
+        return new(FakePorts.Of<IHttpClientFactory>((_, _) => client), ".cif.gz", _data, TimeProvider.System)
+        {
+            Capacity = capacity,
+        };
+    }
+
+    private void Store(string name, string content, int daysOld)
+    {
+        File.WriteAllText(Path.Combine(_cache, name), content);
+        File.SetLastWriteTimeUtc(Path.Combine(_cache, name), DateTime.UtcNow.AddDays(-daysOld));
+    }
+}

@@ -1,0 +1,249 @@
+using Tavrel.Adapter.Persistence;
+using Tavrel.Adapter.Projects;
+using Tavrel.Application.Accounts;
+using Tavrel.Application.IO;
+using Tavrel.Domain.Projects;
+using Tavrel.Domain.Projects.LigandTablePresets;
+using Tavrel.Domain.Users;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Domain.Workspaces.Permissions;
+using Tavrel.Infrastructure.Persistence.GraphQL;
+using Tavrel.Infrastructure.Subscriptions;
+using static Tavrel.Domain.Workspaces.Permissions.Permission;
+
+namespace Tavrel.Infrastructure.Tests.Persistence.GraphQL;
+
+/// <summary>The repositories of workspaces and projects against the real server.</summary>
+public sealed class WorkspaceStorageTests : IAsyncLifetime
+{
+    private const string SmilesWithABadLine = "CCO ethanol\n((( broken\n";
+
+    private readonly GraphQlClient _client = new("", new DownloadProgressContext(), TimeProvider.System);
+    private readonly SubscriptionFactory _subscriptions = new(TimeProvider.System);
+    private readonly GqlWorkspaceDatastore _datastore;
+    private readonly WorkspaceRepository _workspaces;
+    private ServerFixture _server = null!;
+    private TestUser _owner = null!;
+    private WorkspaceId _id;
+
+    public WorkspaceStorageTests() => _workspaces = new(_datastore = new(_client, _subscriptions));
+
+    public async Task InitializeAsync()
+    {
+        _server = await ServerFixture.Start();
+        _subscriptions.SetUrl($"{_server.Url}/graphql");
+        LogIn(_owner = _server.CreateUser());
+        _id = await Add("Kinases", ProjectId.Empty);
+    }
+
+    public async Task DisposeAsync()
+    {
+        await _datastore.DisposeAsync();
+        _client.Dispose();
+        await _server.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task Workspaces_are_renamed_copied_and_deleted_and_a_refusal_is_a_failed_result()
+    {
+        Assert.Equal("Proteases", (await _workspaces.RenameWorkspace(_id, "Proteases")).OrThrow().Name);
+        var copy = (await _workspaces.Duplicate(_id)).OrThrow();
+        (await _workspaces.Delete(_id)).OrThrow();
+
+        var listed = Assert.Single(await _workspaces.Query());
+        Assert.Equal(
+            (copy.Value, _owner.Name, DateTimeKind.Local),
+            (listed.Id, listed.OwnerName, listed.LastUpdate.Kind)
+        );
+        Assert.Equal(WorkspaceCode.AcceptedLength, (await Stored(copy)).Code!.Length);
+        Assert.False((await _workspaces.Get(_id)).HasValue);
+        Assert.IsType<ResultException>((await _workspaces.Delete(_id)).Failure());
+    }
+
+    [Fact]
+    public async Task Entries_are_loaded_added_copied_renamed_and_deleted()
+    {
+        var steps = new List<ILoadPresenter.Step>();
+        await using var file = File.OpenRead(Samples.PathOf("1ubi.pdb.gz"));
+        var loaded = (
+            await _workspaces.LoadMolecules(file, "1ubi.pdb.gz", _id, (step, _) => steps.Add(step), _ => { }, default)
+        )
+            .OrThrow()
+            .Single();
+        var added = (await _workspaces.AddEntry(_id, "Crambin", Samples.Model("1ejg.pdb.gz"))).OrThrow();
+        var copy = (await _workspaces.DuplicateEntry(_id, added)).OrThrow();
+        (await _workspaces.DeleteEntry(_id, added)).OrThrow();
+
+        var names = (await _workspaces.RenameEntry(_id, copy, "Seed")).OrThrow();
+
+        Assert.Equal([loaded, copy], names.Select(entry => entry.Serial));
+        Assert.Equal(names, (await Stored(_id)).Entries.Select(entry => (entry.Serial, entry.Name)));
+        Assert.Equal("Seed", names.Last().Name);
+        Assert.Equal(steps.Order(), steps);
+        Assert.True(await new GqlWorkspaceLoadEstimateQuery(_client).EstimateDownloadBytes(_id) > 0);
+    }
+
+    [Theory]
+    [InlineData("resolve", 1)]
+    [InlineData("dismiss", 0)]
+    [InlineData("cancel", 0)]
+    [InlineData("quit", 0)]
+    public async Task A_load_with_a_report_ends_as_it_is_answered(string answer, int entries)
+    {
+        var reported = new TaskCompletionSource<LoadingReport>(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var cancellation = new CancellationTokenSource();
+        var load = _workspaces.LoadMolecules(
+            Text(SmilesWithABadLine),
+            " ",
+            _id,
+            null,
+            report => reported.TrySetResult(report),
+            cancellation.Token
+        );
+        var report = await reported.Task.WaitAsync(Wait.Limit);
+        Assert.Equal((true, 2), (report.Issues.Single().Fixable, report.Issues[0].LineNumber));
+
+        await (
+            answer switch
+            {
+                "resolve" => _workspaces.ResolveLoadingReport(report.ReportId),
+                "dismiss" => _workspaces.DismissLoadingReport(report.ReportId),
+                "cancel" => cancellation.CancelAsync(),
+                _ => _datastore.DisposeAsync().AsTask(),
+            }
+        );
+
+        if (answer == "cancel")
+            await Assert.ThrowsAnyAsync<OperationCanceledException>(() => load);
+        else
+            Assert.Equal(entries > 0, (await load.WaitAsync(Wait.Limit)).TryGetValue(out _, out _));
+        Assert.Equal(entries, (await Stored(_id)).Entries.Count);
+    }
+
+    [Fact]
+    public async Task A_ligand_keeps_its_rating_and_tag_until_they_are_cleared()
+    {
+        var ligands = new GqlLigandRepository(_client);
+        await using var file = File.OpenRead(Samples.PathOf("1hpv.pdb.gz"));
+        (await _workspaces.LoadMolecules(file, "1hpv.pdb.gz", _id, null, _ => { }, default)).OrThrow();
+        (await _workspaces.AddTag(_id, "Potent")).OrThrow();
+        var tag = (await Stored(_id)).Tags.Single(pair => pair.Value == "Potent").Key;
+        var ligand = (await ligands.GetWorkspaceLigands(_id)).OrThrow().Single();
+
+        Assert.Equal((Option<byte>.Some(4), Option<int>.Some(tag)), await Mark(4, tag));
+        Assert.Equal((Option<byte>.None(), Option<int>.None()), await Mark(null, null));
+
+        (await _workspaces.UpdateTag(_id, tag, "Weak")).OrThrow();
+        (await _workspaces.RemoveTag(_id, 0)).OrThrow();
+        Assert.Equal(["Lead", "Add to Synthesis", "Weak"], (await Stored(_id)).Tags.Values);
+
+        async Task<(Option<byte>, Option<int>)> Mark(byte? rating, int? tagKey)
+        {
+            (
+                await ligands.RateLigand(_id, ligand.EntrySerial, ligand.ModelSerial, ligand.AtomSerialRange, rating)
+            ).OrThrow();
+            (
+                await ligands.TagLigands(
+                    _id,
+                    [(ligand.EntrySerial, ligand.ModelSerial, ligand.AtomSerialRange)],
+                    tagKey
+                )
+            ).OrThrow();
+            var stored = (await ligands.GetWorkspaceLigands(_id)).OrThrow().Single();
+            return (stored.Rating, stored.TagKey);
+        }
+    }
+
+    [Fact]
+    public async Task Access_is_given_by_address_or_by_code_and_taken_away_again()
+    {
+        var (permissions, codes) = (new GqlPermissionRepository(_client), new GqlWorkspaceCodeRepository(_client));
+        var guest = _server.CreateUser();
+        UserId[] both = [new(_owner.Id), new(guest.Id)];
+
+        var granted = (
+            await permissions.SetWorkspacePermission(new(_id, PermissionLevel.Editor, UserId.Empty, guest.Email))
+        ).OrThrow();
+        Assert.Equal(new Permission(_id, PermissionLevel.Editor, both[1], guest.Email), granted);
+        Assert.Contains(granted, (await permissions.GetWorkspacePermissions(_id)).OrThrow().WorkspacePermissions);
+        Assert.True((await permissions.HavePermission(_id, both)).OrThrow());
+        Assert.IsType<ArgumentException>((await permissions.DeletePermission(_id, UserId.Empty)).Failure());
+        (await permissions.DeletePermission(_id, guest.Email)).OrThrow();
+        Assert.False((await permissions.HavePermission(_id, both)).OrThrow());
+
+        var (onWorkspaces, onProjects) = (await permissions.GetOwnPermissions()).OrThrow();
+        Assert.Equal(
+            (_id, (await Stored(_id)).ProjectId),
+            (onWorkspaces.Single().WorkspaceId, onProjects.Single().ProjectId)
+        );
+
+        var shared = (await codes.SetWorkspaceSharingLevel(_id, PermissionLevel.Viewer)).OrThrow();
+        LogIn(guest);
+        Assert.Equal($"Workspace not found: {_id}", (await codes.GetWorkspaceCode(_id)).Failure().Message);
+        Assert.Equal(_id, (await codes.GetWorkspaceIdByCode(shared.WorkspaceCode)).OrThrow());
+        Assert.Equal(shared, (await codes.GetWorkspaceCode(_id)).OrThrow());
+    }
+
+    [Fact]
+    public async Task A_project_lists_its_workspaces_and_keeps_its_presets()
+    {
+        var projects = new ProjectRepository(new GqlProjectDatastore(_client));
+        var (browser, presets) = (new ProjectQueryRepository(projects), new GqlLigandTablePresetRepository(_client));
+        var project = (await projects.Add("Oncology")).OrThrow();
+        var workspace = await Add("Abl", project);
+
+        Assert.Equal("Oncology", (await browser.GetProjectName(project)).OrThrow());
+        Assert.Equal([workspace], await browser.GetProjectWorkspaces(project));
+        Assert.Equal(
+            "Abl",
+            (await projects.GetAll()).OrThrow().Single(each => each.Id == project).Workspaces.Single().Name
+        );
+        Assert.IsType<KeyNotFoundException>((await browser.GetProjectName(ProjectId.NewId())).Failure());
+
+        LigandMetadataFilter[] filters =
+        [
+            .. Enum.GetValues<LigandMetadataFilter.EOperator>()
+                .Select(test => new LigandMetadataFilter("MolWeight", test, "500")),
+        ];
+        var preset = (await presets.Create(project, "Light", filters, columns: null)).OrThrow();
+        (await presets.Update(preset.Id, name: null, filters: null, ["LogP"])).OrThrow();
+        var stored = (await presets.GetAllForProject(project, workspace)).OrThrow().Single();
+        Assert.Equal(("Light", "LogP"), (stored.Name, stored.Columns.Single()));
+        Assert.Equal(filters, stored.Filters);
+        Assert.Equal(preset.Id, (await presets.Delete(preset.Id)).OrThrow());
+    }
+
+    [Fact]
+    public async Task An_answer_that_names_nothing_is_no_success()
+    {
+        using var client = new ScriptedClient(
+            """{"data":{"addWorkspace":{}}}""",
+            """{"data":{"duplicateWorkspace":{}}}""",
+            """{"data":{"addProject":{}}}""",
+            """{"data":{"createLigandTablePreset":{}}}""",
+            """{"data":{"workspaceIdByCode":"00000000-0000-0000-0000-000000000000"}}"""
+        );
+        var datastore = new GqlWorkspaceDatastore(client, _subscriptions);
+
+        Exception[] failures =
+        [
+            (await datastore.Add(new(default, "Abl", "", default, default))).Failure(),
+            (await datastore.Duplicate(_id)).Failure(),
+            (await new GqlProjectDatastore(client).Add("Oncology", "")).Failure(),
+            (await new GqlLigandTablePresetRepository(client).Create(default, "Light", null, null)).Failure(),
+            (await new GqlWorkspaceCodeRepository(client).GetWorkspaceIdByCode(new("ABCDEFGH"))).Failure(),
+        ];
+
+        Assert.All(failures, failure => Assert.Equal("GraphQL returned no data", failure.Message));
+    }
+
+    private static MemoryStream Text(string text) => new(System.Text.Encoding.UTF8.GetBytes(text));
+
+    private void LogIn(TestUser user) => _client.Set($"{_server.Url}/graphql", new AuthToken(user.Token));
+
+    private async Task<WorkspaceId> Add(string name, ProjectId project) =>
+        (await _workspaces.Add(new Workspace(project, name, Workspace.DefaultTags, "", UserId.Empty))).OrThrow();
+
+    private async Task<Workspace> Stored(WorkspaceId id) =>
+        (await _workspaces.Get(id)).Match(workspace => workspace, () => throw new KeyNotFoundException());
+}

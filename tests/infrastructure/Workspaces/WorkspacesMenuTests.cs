@@ -1,0 +1,170 @@
+using Tavrel.Adapter.Avatars;
+using Tavrel.Adapter.Projects;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Accounts;
+using Tavrel.Domain.Projects;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Engine.Documents;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Projects;
+using Tavrel.Infrastructure.Tests.UI;
+using Tavrel.Infrastructure.UI;
+using Tavrel.Infrastructure.Workspaces;
+using static Tavrel.Adapter.Workspaces.EPermissionLevel;
+using ContextMenu = Tavrel.Infrastructure.UI.ContextMenu;
+using PermissionLevel = Tavrel.Domain.Workspaces.Permissions.Permission.PermissionLevel;
+
+namespace Tavrel.Infrastructure.Tests.Workspaces;
+
+public sealed class WorkspacesMenuTests : IDisposable
+{
+    private readonly MenuHost _host = new();
+    private readonly WorkspaceViewModel _row = new(
+        WorkspaceId.NewId(),
+        ProjectId.NewId(),
+        "Kinases",
+        "Ada",
+        " ",
+        DateTime.Now,
+        null
+    );
+    private readonly WorkspacesViewModel _workspaces;
+    private readonly ProjectsViewModel _projects;
+    private readonly PanelDriver _ui;
+    private Element _root = null!;
+    private WorkspacesMenu _menu = null!;
+
+    public WorkspacesMenuTests()
+    {
+        _workspaces = _host.Provide(new WorkspacesViewModel(_host.World.Frames));
+        _projects = _host.Provide(new ProjectsViewModel(_host.World.Frames));
+        _host.Provide(new AvatarListModel());
+        _workspaces.Update([_row]);
+        _ui = _host.Drive(
+            _host.World.Build(
+                "Menu",
+                host =>
+                {
+                    _root = host.Add(new WorldDocument("ApplicationMenu")).Root;
+                    _root.Get<Element>("WorkspacesMenu").AddClass("selected-tab");
+                    _menu = host.Add<WorkspacesMenu>();
+                    host.Add<WorkspacesMenuListView>();
+                    host.Add<ProjectsMenuProjectView>();
+                }
+            )
+        );
+        Settle();
+    }
+
+    [Theory]
+    [InlineData(Owner, Owner, "Info, View Project, Permissions, Rename, Duplicate, Delete")]
+    [InlineData(Editor, Viewer, "Info, View Project, Permissions, Rename, Duplicate, (Leave)")]
+    [InlineData(Viewer, None, "Info, View Project, (Permissions), (Rename), Duplicate, Leave")]
+    [InlineData(None, Owner, "Info, View Project, Permissions, Rename, Duplicate")]
+    public void The_row_menu_offers_what_the_users_rights_allow(
+        EPermissionLevel own,
+        EPermissionLevel onProject,
+        string offered
+    )
+    {
+        (_row.LocalWorkspacePermissionLevel.Value, _row.LocalProjectPermissionLevel.Value) = (own, onProject);
+
+        _ui.Click("workspaces-more-button");
+
+        Assert.Equal(
+            offered,
+            string.Join(
+                ", ",
+                _root
+                    .Get<ContextMenu>()
+                    .FindAll<TavoButton>()
+                    .Select(item => item.Enabled ? item.Text : $"({item.Text})")
+            )
+        );
+    }
+
+    [Fact]
+    public void A_sort_button_cycles_and_rests_during_a_search_which_opening_a_project_clears()
+    {
+        var sort = _root.Get<TavoButton>("name-sort-button");
+        foreach (var icon in (string[])["arrow-up", "arrow-down", "arrows-sort"])
+        {
+            _ui.Click("name-sort-button");
+            Settle();
+            Assert.Equal(icon, sort.IconName);
+        }
+
+        _ui.Click("filter-field");
+        _ui.Type("zz");
+        Settle();
+        Assert.False(sort.Enabled);
+        Assert.True(_root.Get<Element>("empty-list").IsVisible());
+
+        _projects.OpenProject(_row.ProjectId);
+        Settle();
+        Assert.Equal(
+            ("", _row.ProjectId),
+            (_root.Get<TavoTextField>("filter-field").Value, _workspaces.FilterProjectId.Value)
+        );
+    }
+
+    [Fact]
+    public void A_viewer_of_a_project_cannot_create_in_it_even_after_a_load()
+    {
+        var project = new ProjectViewModel(_row.ProjectId, "Oncology", null, "Ada", null, null, DateTime.Now);
+        var create = _root.Get<Element>("ProjectsMenuProjectView").Get<ProgressButton>("new-button");
+        project.LocalPermissionLevel.Value = Viewer;
+        _projects.Update([project]);
+        _projects.OpenProject(project.Id);
+        _workspaces.LoadProgress.Value = WorkspacesViewModel.ProgressState.Completed;
+        Settle();
+        Assert.Equal((false, "Requires edit permission"), (create.Enabled, create.RealTooltip));
+
+        project.LocalPermissionLevel.Value = Editor;
+        Settle();
+        Assert.Equal((true, ""), (create.Enabled, create.RealTooltip));
+    }
+
+    [Fact]
+    public void A_recording_locks_the_owners_controls_and_gives_them_back()
+    {
+        var rights = new WorkspacePermissionViewModel();
+        var presenter = new UserPermissionPresenter(
+            rights,
+            FakePorts.Of<IAccountApiConnector>(),
+            _host.World.MainThread
+        );
+        var menu = _root.Get<Element>("application-menu");
+        presenter.AddApplicationMenu(_menu);
+
+        presenter.SetPermissionLevel(PermissionLevel.Owner, _row.Id);
+        presenter.SetPlaybackLock(true);
+        Assert.Equal((true, true, true), State());
+
+        presenter.SetPlaybackLock(false);
+        presenter.UpdatePermissionLevel(PermissionLevel.Viewer, WorkspaceId.NewId());
+        Assert.Equal((true, false, false), State());
+
+        presenter.UpdatePermissionLevel(PermissionLevel.Viewer, _row.Id);
+        Assert.Equal((false, true, false), State());
+
+        (bool CanEdit, bool IsEditingOff, bool IsLocked) State()
+        {
+            Settle();
+            return (
+                rights.CanEdit.CurrentValue,
+                MenuDetailUtils.IsDisabledInLayer(menu, UILayer.EditorOnly),
+                menu.HasClass("playback-locked")
+            );
+        }
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    /// <summary>A list follows its filter a frame later, and the view follows the list.</summary>
+    private void Settle()
+    {
+        for (var frame = 0; frame < 5; frame++)
+            _ui.Step();
+    }
+}
