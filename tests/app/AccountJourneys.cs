@@ -21,6 +21,7 @@ public sealed class AccountJourneys
     {
         using var journey = Journey.Start(rig);
         using var logins = journey.Get<LoginMenuViewModel>().LoggedIn.ToLiveList();
+        journey.UntilWorkspaceIsOpen();
         journey.LogOut();
         journey.Register("Ada", Password);
         Assert.Equal("Ada", journey.LoggedInUser());
@@ -51,6 +52,7 @@ public sealed class AccountJourneys
     {
         using var journey = Journey.Start();
         var owner = journey.LoggedInUser();
+        journey.UntilWorkspaceIsOpen();
         var usedCode = journey.Get<LoginMenuViewModel>().LoginCode.Value.Code;
         journey.LogOut();
         journey.Click("code-tab-button");

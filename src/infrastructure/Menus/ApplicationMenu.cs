@@ -71,6 +71,16 @@ public sealed class ApplicationMenu(
 
         UpdateStatusUI(Status.LoggedOut, workspaceLoaded: false);
         Observe(login.Status, viewModel.IsWorkspaceLoaded, UpdateStatusUI);
+
+        // A logout unloads the workspace, which asks for the workspaces tab after the login page has come up.
+        Observe(
+            viewModel.CurrMode,
+            _ =>
+            {
+                if (login.Status.Value != Status.LoggedIn)
+                    viewModel.CurrMode.Value = Mode.Login;
+            }
+        );
     }
 
     private void BindTab(Mode mode)

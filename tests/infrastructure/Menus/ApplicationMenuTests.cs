@@ -66,6 +66,17 @@ public sealed class ApplicationMenuTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_takes_a_logged_out_user_away_from_the_login_page()
+    {
+        _bench.Do(() => _bench.Model.SetIsWorkspaceLoaded(false));
+        _bench.Do(() => _bench.Login.Status.Value = Status.LoggedOut);
+
+        _bench.Do(_bench.Model.OpenWorkspaceMenu);
+
+        Assert.True(_bench.Shows("LoginMenu"));
+    }
+
+    [Fact]
     public void A_disconnected_user_sees_why_can_read_the_addresses_and_can_still_reach_the_login_page()
     {
         _bench.Add<DisconnectedView>();
