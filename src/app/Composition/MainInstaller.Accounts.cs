@@ -56,6 +56,8 @@ internal static partial class MainInstaller
         builder.Single<ApplicationMenuViewModel>().As<IApplicationMenuPresenter>();
 
         builder.Single<AvatarListModel>();
+        builder.Single<AvatarListViewModel>();
+        builder.Single<AvatarListPresenter>().AutoActivate();
         builder.Single<CollaborationViewModel>();
         builder.Single<CollaborationPresenter>().As<ICollaborationOwnPermissionPresenter>();
     }

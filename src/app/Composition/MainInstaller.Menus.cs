@@ -3,6 +3,8 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Representations;
+using Tavrel.Adapter.Scenes;
+using Tavrel.Domain.Alignment;
 using Tavrel.Infrastructure.Menus;
 using Tavrel.Infrastructure.NativeHost;
 using Tavrel.Infrastructure.Playback;
@@ -29,12 +31,18 @@ internal static partial class MainInstaller
         builder.Single<AnnotationsMenuViewModel>();
         builder.Single<AnnotationsMenuController>();
 
+        builder.Single<ScenesMenuController>().OnActivated(made => made.Instance.Setup()).AutoActivate();
+        builder.Value<IStructuralAlignmentAlgorithm>(new StructuralAlignmentAlgorithmCEAlign());
+        builder.Single<StructureAlignmentViewModel>();
+        builder.Single<StructureAlignmentController>().OnActivated(made => made.Instance.Setup());
+
         builder.Single<AbsentNativeHost>().As<INativeHost>();
         builder.Single<NativeBridgeTransport>();
 
         builder.Single<RecordingViewModel>();
         builder.Single<RecordingController>();
         builder.Single<ScenePlaybackViewModel>();
+        builder.Single<ScenePlaybackController>();
         builder.Single<PlaybackLockViewModel>();
         builder.Single<PlaybackLockController>();
     }

@@ -4,6 +4,7 @@ using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Representations;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
@@ -22,6 +23,7 @@ internal static partial class MainInstaller
             typeof(WorkspacesPresenter),
             typeof(OverloadPopupViewModel),
             typeof(ComponentsMenuViewModel),
+            typeof(StructureAlignmentViewModel),
             typeof(SelectionBuilderViewModel),
             typeof(SelectionService),
             typeof(AnnotationsMenuViewModel),
@@ -36,6 +38,7 @@ internal static partial class MainInstaller
         builder.Sequence<IScenePresenter>(
             typeof(NetworkViewModel),
             typeof(RenderingViewModel),
+            typeof(StructureAlignmentViewModel),
             typeof(SelectionBuilderViewModel),
             typeof(SelectionService),
             typeof(AnnotationsMenuViewModel),

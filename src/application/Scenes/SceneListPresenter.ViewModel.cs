@@ -1,4 +1,5 @@
 using Tavrel.Application.Common;
+using Tavrel.Domain;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 
@@ -49,9 +50,6 @@ public sealed partial class SceneListPresenter
         /// <summary>The list wraps round. Both are empty when it does not hold the current scene.</summary>
         public ReadOnlyReactiveProperty<(SceneId Previous, SceneId Next)> AdjacentScenes { get; }
 
-        public Observable<bool> IsOnScenePointOfView =>
-            SceneViewerTransform.CombineLatest(ScenePointOfView, (now, stored) => now == stored);
-
         public Observable<(SceneId SceneId, SceneTransform Transform)> SetPointOfView => _setPointOfView;
         public Observable<Unit> OnRecenterSelf => _recenterSelf;
         public Observable<Unit> OnRequestRecenterSelf => _requestRecenterSelf;
@@ -65,6 +63,18 @@ public sealed partial class SceneListPresenter
         public Observable<(SceneId SceneId, string Name, WorkspaceId WorkspaceId)> OnRenameScene => _renameScene;
         public Observable<(WorkspaceId WorkspaceId, SceneId[] SceneIds)> OnReorderScenes => _reorderScenes;
 
+        /// <param name="viewReference">The pose that points of view are relative to.</param>
+        public Observable<bool> IsOnScenePointOfView(
+            Observable<(Coordinate Position, Rotation Rotation)?> viewReference
+        ) =>
+            SceneViewerTransform
+                .CombineLatest(
+                    viewReference,
+                    ScenePointOfView,
+                    (now, viewer, stored) => now.ToPointOfView(viewer) == stored
+                )
+                .DistinctUntilChanged();
+
         public void ExecuteSetPointOfView()
         {
             if (CurrentScene.Value == SceneId.Empty)
@@ -77,7 +87,7 @@ public sealed partial class SceneListPresenter
         /// <summary>Starts the countdown at whose end <see cref="ExecuteRecenterSelf"/> is called.</summary>
         public void RequestRecenterSelf() => _requestRecenterSelf.Execute();
 
-        /// <summary>Starts the countdown at whose end <see cref="ExecuteSetPointOfView"/> is called.</summary>
+        /// <summary>Has the overlay call <see cref="ExecuteSetPointOfView"/> and confirm it.</summary>
         public void RequestSetPointOfView() => _requestSetPointOfView.Execute();
 
         public void ExecuteApplyScenePointOfViewAcrossScenes(SceneId fromScene, IReadOnlyList<SceneId> toScenes) =>

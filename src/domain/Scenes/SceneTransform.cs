@@ -14,6 +14,15 @@ public readonly record struct SceneTransform(Coordinate Position, Rotation Rotat
     /// <summary>Subtracted from the position when a point of view is stored, and added back when it is applied.</summary>
     public static AngstromVector CameraOffset => new(0, 0, 0.5f);
 
+    /// <summary>This placement in the room, as it is stored: relative to the viewer's reference pose, or to the origin.</summary>
+    public SceneTransform ToPointOfView((Coordinate Position, Rotation Rotation)? viewReference)
+    {
+        var (eye, gaze) = viewReference ?? (Coordinate.Zero, Rotation.Identity);
+        var back = gaze.Inverse();
+        var seen = back * new Coordinate(Position.Value - eye.Value);
+        return new(new Coordinate(seen.Value - CameraOffset.Value), back * Rotation, Scale);
+    }
+
     public bool Equals(SceneTransform other)
     {
         if (Coordinate.Distance(Position, other.Position).Value > PositionTolerance)

@@ -7,6 +7,7 @@ using Tavrel.Infrastructure.Loading;
 using Tavrel.Infrastructure.LoadManagement;
 using Tavrel.Infrastructure.Projects;
 using Tavrel.Infrastructure.Representations;
+using Tavrel.Infrastructure.Scenes;
 using Tavrel.Infrastructure.Settings;
 using Tavrel.Infrastructure.Workspaces;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
@@ -25,6 +26,7 @@ public static class InAppMenus
             InstantiateHeadsetMenus(world, xrOrigin ?? throw new ArgumentNullException(nameof(xrOrigin)));
         if (rigs == ERig.Both)
             HeadsetOverlay.Instantiate(world);
+        SceneActionOverlay.Instantiate(world);
     }
 
     private static void InstantiateHeadsetMenus(World world, SceneObject xrOrigin)
@@ -55,6 +57,7 @@ public static class InAppMenus
         host.Add<RecordingBanner>();
         host.Add<ViewerBanner>();
         host.Add<LeftSidebar>();
+        host.Add<ScenesMenu>();
         host.Add<RightSidebar>();
         host.Add<RepresentationMenu>();
         host.Add<WorkspacesMenu>();

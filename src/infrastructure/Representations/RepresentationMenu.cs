@@ -1,5 +1,6 @@
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Loading;
+using Tavrel.Adapter.Representations;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Scenes;
@@ -9,6 +10,7 @@ using Tavrel.Infrastructure.Representations.Popups;
 using Tavrel.Infrastructure.Representations.Rows;
 using Tavrel.Infrastructure.Scenes;
 using Tavrel.Infrastructure.UI;
+using Tavrel.Infrastructure.Workspaces;
 using static Tavrel.Adapter.Workspaces.WorkspacesViewModel;
 
 namespace Tavrel.Infrastructure.Representations;
@@ -16,6 +18,8 @@ namespace Tavrel.Infrastructure.Representations;
 /// <summary>Lists the open scene's entries and components. Every action on them is one call on the view model.</summary>
 public sealed class RepresentationMenu(
     ComponentsMenuViewModel viewModel,
+    StructureAlignmentViewModel alignment,
+    StructureAlignmentController alignmentController,
     WorkspacesViewModel workspaces,
     LoadingProgressViewModel loadingProgress,
     SpotlightViewModel spotlight,
@@ -62,8 +66,10 @@ public sealed class RepresentationMenu(
         return new()
         {
             ViewModel = viewModel,
+            AlignmentController = alignmentController,
             Time = World.Time,
             CanZoom = OnMainThread(viewModel.CanZoom),
+            IsAligning = OnMainThread(alignment.AlignRunning),
             CanAutoplay = OnMainThread(spotlight.IsFollowing.Select(following => !following)),
             StepsNeedEditor = OnMainThread(viewModel.ModelStepEditorGated),
             EntryAutoplay = OnMainThread(viewModel.EntryAutoplay),
@@ -72,6 +78,11 @@ public sealed class RepresentationMenu(
             RepresentationsPopup = new(Popup("RepresentationTogglePopup"), colors, viewModel),
             DistanceFilterPopup = new(Popup("DistanceFilterPopup")),
             CreateComponentPopup = new(Popup("CreateComponentPopup")),
+            AlignPopup = new StructureAlignmentPopup(
+                Popup("StructureAlignmentPopup"),
+                alignment,
+                World.MainThread
+            ).AddTo(Disposables),
             InteractionsPopup = new(Popup("InteractionsPopup"), viewModel),
             PlaybackSettingsPopup = new PlaybackSettingsPopup(
                 Popup("PlaybackSettingsPopup"),

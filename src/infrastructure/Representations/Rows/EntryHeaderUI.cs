@@ -52,6 +52,8 @@ internal sealed class EntryHeaderUI : CollapsibleRow
     protected override IEnumerable<MenuRow> Members => [.. ComponentItems, .. _componentGroups];
 
     private bool IsEmpty => !_entry.AllComponents.Any();
+    private bool CanAlign =>
+        !Context.IsAligning.CurrentValue && _entry.ContainsProtein && OtherEntries.ContainsProtein.Contains(true);
     private EntryData OtherEntries => EntryData.OtherThan(_entry.EntrySerial, _entries);
 
     /// <param name="entries">All entries of the menu; the popups offer the others as partners.</param>
@@ -102,6 +104,7 @@ internal sealed class EntryHeaderUI : CollapsibleRow
 
     private IEnumerable<ContextMenu.Item> StructureActions() =>
         [
+            new("Align proteins to this", "arrow-left-to-arc", _ => OpenAlignment(), IsEnabled: () => CanAlign),
             new(
                 "Create component",
                 "copy-plus",
@@ -179,6 +182,17 @@ internal sealed class EntryHeaderUI : CollapsibleRow
                 ConfirmIcon: "trash-filled"
             ),
         ];
+
+    private void OpenAlignment()
+    {
+        var reference = _entry.EntrySerial;
+        Context.AlignPopup.Open(
+            _structureActionsButton,
+            _entry.Name,
+            OtherEntries,
+            (entries, chains) => Context.AlignmentController.AlignEntries(reference, entries, chains)
+        );
+    }
 
     private void OpenCreateComponent() =>
         Context.CreateComponentPopup.Open(

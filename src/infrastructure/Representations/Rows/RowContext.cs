@@ -1,7 +1,9 @@
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Representations;
 using Tavrel.Infrastructure.Representations.Popups;
 using Tavrel.Infrastructure.Scenes;
 using Tavrel.Infrastructure.UI;
+using Tavrel.Infrastructure.Workspaces;
 
 namespace Tavrel.Infrastructure.Representations.Rows;
 
@@ -9,9 +11,11 @@ namespace Tavrel.Infrastructure.Representations.Rows;
 internal sealed class RowContext
 {
     public required ComponentsMenuViewModel ViewModel { get; init; }
+    public required StructureAlignmentController AlignmentController { get; init; }
     public required TimeProvider Time { get; init; }
 
     public required ReadOnlyReactiveProperty<bool> CanZoom { get; init; }
+    public required ReadOnlyReactiveProperty<bool> IsAligning { get; init; }
     public required ReadOnlyReactiveProperty<bool> CanAutoplay { get; init; }
     public required ReadOnlyReactiveProperty<bool> StepsNeedEditor { get; init; }
     public required ReadOnlyReactiveProperty<int?> EntryAutoplay { get; init; }
@@ -21,6 +25,7 @@ internal sealed class RowContext
     public required RepresentationsPopup RepresentationsPopup { get; init; }
     public required DistanceFilterPopup DistanceFilterPopup { get; init; }
     public required CreateComponentPopup CreateComponentPopup { get; init; }
+    public required StructureAlignmentPopup AlignPopup { get; init; }
     public required InteractionsPopup InteractionsPopup { get; init; }
     public required PlaybackSettingsPopup PlaybackSettingsPopup { get; init; }
     public required ApplyAcrossScenesPopup ApplyAcrossScenesPopup { get; init; }

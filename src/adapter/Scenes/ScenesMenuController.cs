@@ -1,0 +1,138 @@
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Playback;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Spotlight;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Common;
+using Tavrel.Application.Display;
+using Tavrel.Application.Logs;
+using Tavrel.Application.Scenes;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Adapter.Scenes;
+
+/// <summary>
+/// Carries out the commands of the scene list. Each starts at once on the thread pool, beside those still running; one
+/// that fails is logged and skips its remaining steps.
+/// </summary>
+public sealed partial class ScenesMenuController(
+    SceneListPresenter.ViewModel viewModel,
+    SceneWorkspaceViewModel sceneWorkspace,
+    WorkspacesViewModel workspaces,
+    SpotlightViewModel spotlight,
+    RuntimeViewModel runtime,
+    LigandsMenuViewModel ligandsMenu,
+    RecordingViewModel recording,
+    ScenePlaybackViewModel playback,
+    IDisplayScene displayScene,
+    UpdateSceneList updateSceneList,
+    CreateScene createScene,
+    DuplicateScene duplicateScene,
+    DeleteScene deleteScene,
+    RenameScene renameScene,
+    ReorderScenes reorderScenes,
+    SetScenePointOfView setScenePointOfView,
+    ApplyScenePointOfViewAcrossScenes applyScenePointOfViewAcrossScenes,
+    SynchronizationContext mainThread,
+    TimeProvider time
+) : IDisposable
+{
+    private readonly CompositeDisposable _subscriptions = [];
+
+    /// <summary>Call it once.</summary>
+    public void Setup()
+    {
+        Handle(viewModel.OnSelectScene.Where(_ => !recording.IsStartedByLocal.CurrentValue), Select);
+        Handle(viewModel.OnCreateScene, Create);
+        Handle(viewModel.OnDuplicateScene, Duplicate);
+        Handle(viewModel.OnDeleteScene, Delete);
+        Handle(viewModel.OnRenameScene, Rename);
+
+        // A reorder that outlasts its workspace must not put that one's scenes into the next one's list.
+        workspaces
+            .OnChangingWorkspace.Prepend(Unit.Default)
+            .Select(_ => RunEach(viewModel.OnReorderScenes, Reorder))
+            .Switch()
+            .Subscribe()
+            .AddTo(_subscriptions);
+        SetupPointsOfView();
+    }
+
+    public void Dispose() => _subscriptions.Dispose();
+
+    private static Observable<Unit> RunEach<T>(Observable<T> commands, Func<T, CancellationToken, Task> steps) =>
+        commands
+            .SafeObserveOnThreadPool()
+            .SelectMany(command => UseCase.Run(cancellation => steps(command, cancellation)));
+
+    private void Handle<T>(Observable<T> commands, Func<T, CancellationToken, Task> steps) =>
+        RunEach(commands, steps).Subscribe().AddTo(_subscriptions);
+
+    private async Task Select(SceneId scene, CancellationToken cancellation)
+    {
+        Logging.Debug("Selecting scene {0}", scene);
+        ligandsMenu.SetMultiSelectMode(false);
+        await Display(scene, moveToPointOfView: !playback.IsPlaybackMode.CurrentValue, cancellation);
+        sceneWorkspace.SwitchSceneSubscriptions(scene);
+        StopFollowing();
+    }
+
+    private async Task Create(WorkspaceId workspace, CancellationToken cancellation)
+    {
+        Logging.Debug("Creating scene in {0}", workspace);
+        ligandsMenu.SetMultiSelectMode(false);
+        var scene = await createScene.Execute(new(workspace)).FirstAsync(cancellation);
+        await Display(scene, moveToPointOfView: false, cancellation);
+        await updateSceneList.ExecuteAsync(new(workspace, scene), cancellation);
+        sceneWorkspace.SwitchSceneSubscriptions(scene);
+        StopFollowing();
+    }
+
+    private async Task Duplicate((SceneId Scene, WorkspaceId Workspace) request, CancellationToken cancellation)
+    {
+        Logging.Debug("Duplicating scene {0}", request.Scene);
+        ligandsMenu.SetMultiSelectMode(false);
+        var copy = await duplicateScene.Execute(new(request.Scene, request.Workspace)).FirstAsync(cancellation);
+        await updateSceneList.ExecuteAsync(new(request.Workspace, copy), cancellation);
+        sceneWorkspace.SwitchSceneSubscriptions(copy);
+        await Display(copy, moveToPointOfView: false, cancellation);
+        StopFollowing();
+    }
+
+    private async Task Rename(
+        (SceneId Scene, string Name, WorkspaceId Workspace) request,
+        CancellationToken cancellation
+    )
+    {
+        Logging.Debug("Renaming scene {0} to {1}", request.Scene, request.Name);
+        await renameScene.Execute(new(request.Scene, request.Name)).FirstAsync(cancellation);
+        await updateSceneList.ExecuteAsync(new(request.Workspace, request.Scene), cancellation);
+    }
+
+    // These two reread the list whatever the server answered: after a refusal, that puts the rows back.
+
+    private async Task Delete((SceneId Scene, WorkspaceId Workspace) request, CancellationToken cancellation)
+    {
+        Logging.Debug("Deleting scene {0}", request.Scene);
+        await deleteScene.Execute(new(request.Scene)).WaitAsync(cancellation);
+        await updateSceneList.ExecuteAsync(new(request.Workspace, SceneId.Empty), cancellation);
+    }
+
+    private async Task Reorder((WorkspaceId Workspace, SceneId[] Order) request, CancellationToken cancellation)
+    {
+        Logging.Debug("Reordering scenes");
+        await reorderScenes.Execute(new(request.Order, request.Workspace)).WaitAsync(cancellation);
+        await updateSceneList.ExecuteAsync(new(request.Workspace, SceneId.Empty), cancellation);
+    }
+
+    /// <param name="moveToPointOfView">Has no effect while the user has switched points of view off.</param>
+    private Task Display(SceneId scene, bool moveToPointOfView, CancellationToken cancellation)
+    {
+        var moves = moveToPointOfView && viewModel.ScenePointOfViewEnabled.Value;
+        return displayScene.Execute(new(scene, moves ? runtime.ViewReference.Value : null)).WaitAsync(cancellation);
+    }
+
+    private void StopFollowing() => mainThread.Post(_ => spotlight.StopFollowing(), null);
+}

@@ -1,0 +1,107 @@
+using Tavrel.Adapter.Playback;
+using Tavrel.Application.Logs;
+using Tavrel.Application.Scenes;
+using Tavrel.Domain.Scenes;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.UI;
+
+namespace Tavrel.Infrastructure.Scenes;
+
+/// <summary>The way to a scene's recording: whether to replace the old one, what to capture, and then the countdown.</summary>
+internal sealed class SceneRecordingPopups : IDisposable
+{
+    private readonly TavoPopup _options;
+    private readonly TavoPopup _confirm;
+    private readonly SceneListPresenter.ViewModel _scenes;
+    private readonly RecordingViewModel _recording;
+    private readonly RecordingController _controller;
+    private readonly IDisposable _subscriptions;
+    private Target? _target;
+    private PendingBegin? _pendingBegin;
+
+    public SceneRecordingPopups(
+        TavoPopup options,
+        TavoPopup confirm,
+        SceneListPresenter.ViewModel scenes,
+        RecordingViewModel recording,
+        RecordingController controller
+    )
+    {
+        (_options, _confirm, _scenes, _recording, _controller) = (options, confirm, scenes, recording, controller);
+        foreach (var own in new[] { Checkbox("my-voice"), Checkbox("my-cursors") })
+        {
+            own.SetValueWithoutNotify(true);
+            own.Toggled += _ => BeginButton.Enabled = Chosen is { MyVoice: true } or { MyCursors: true };
+        }
+
+        BeginButton.Clicked += RequestCountdown;
+        options.Get<TavoButton>("cancel-button").Clicked += options.ClosePopup;
+        confirm.Get<TavoButton>("submit-button").Clicked += OpenOptions;
+        _subscriptions = Disposable.Combine(
+            recording.OnBeginCountdownComplete.Subscribe(_ => Begin()),
+            recording.OnBeginCountdownCanceled.Subscribe(_ => _pendingBegin = null)
+        );
+    }
+
+    private TavoButton BeginButton => _options.Get<TavoButton>("begin-button");
+
+    private RecordingViewModel.Options Chosen =>
+        new(
+            Checkbox("my-voice").Value,
+            Checkbox("my-cursors").Value,
+            Checkbox("collab-voice").Value,
+            Checkbox("collab-cursors").Value
+        );
+
+    public int? GetRecordingSerial(SceneId scene) =>
+        _scenes.SceneList.Value.FirstOrDefault(row => row.Id == scene).RecordingSerial;
+
+    public void AddRecording(Element anchor, SceneId scene)
+    {
+        _target = new(anchor, scene, GetRecordingSerial(scene));
+        if (_target.ReplaceSerial is null)
+            OpenOptions();
+        else
+            _confirm.TogglePopupAt(anchor);
+    }
+
+    public void DeleteRecording(SceneId scene)
+    {
+        if (GetRecordingSerial(scene) is { } serial)
+            _controller.RequestDeleteRecording(scene, serial);
+    }
+
+    public void Dispose() => _subscriptions.Dispose();
+
+    private TavoCheckbox Checkbox(string name) => _options.Get<TavoCheckbox>(name);
+
+    private void OpenOptions()
+    {
+        if (_scenes.CurrentScene.Value != _target!.Scene)
+            _scenes.SelectScene(_target.Scene);
+        _options.TogglePopupAt(_target.Anchor);
+    }
+
+    private void RequestCountdown()
+    {
+        if (!_recording.RequestBeginCountdown())
+            return;
+        _pendingBegin = new(_target!.Scene, Chosen, _target.ReplaceSerial);
+        _options.ClosePopup();
+    }
+
+    private void Begin()
+    {
+        if (_pendingBegin is not var (scene, options, replaceSerial))
+            return;
+        _pendingBegin = null;
+        if (_recording.IsRecording.CurrentValue)
+            Logging.Warning("Dropping queued Begin for {0} — recording already active", scene);
+        else
+            _controller.RequestBegin(scene, options, replaceSerial);
+    }
+
+    private sealed record Target(Element Anchor, SceneId Scene, int? ReplaceSerial);
+
+    private sealed record PendingBegin(SceneId Scene, RecordingViewModel.Options Options, int? ReplaceSerial);
+}

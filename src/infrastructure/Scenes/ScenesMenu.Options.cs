@@ -1,0 +1,99 @@
+using Tavrel.Application.Scenes;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.UI;
+
+namespace Tavrel.Infrastructure.Scenes;
+
+// The menu behind a row's "more" button.
+public sealed partial class ScenesMenu
+{
+    private RenamePrompt _renamePrompt = null!;
+    private ApplyAcrossScenesPopup _applyAcrossScenesPopup = null!;
+    private SceneRecordingPopups _recordingPopups = null!;
+
+    private bool IsPlaybackLockRestricted =>
+        playbackLock.IsLocked.CurrentValue && !playbackLock.IsOverridden.CurrentValue;
+
+    private void AddOptionPopups(Element host)
+    {
+        _renamePrompt = new RenamePrompt(AddPopup("RenamePopup", host)).AddTo(Disposables);
+        _applyAcrossScenesPopup = new ApplyAcrossScenesPopup(
+            AddPopup("ApplyAcrossScenesPopup", host),
+            viewModel,
+            World.MainThread
+        ).AddTo(Disposables);
+        _recordingPopups = new SceneRecordingPopups(
+            AddPopup("RecordingOptionsPopup", host),
+            AddPopup("RecordingConfirmPopup", host),
+            viewModel,
+            recording,
+            recordingController
+        ).AddTo(Disposables);
+    }
+
+    private void ToggleMorePopup(TavoButton button, SceneInfo scene) =>
+        Root.Get<ContextMenu>().Show(button, [.. EditOptions(button, scene), .. RecordingOptions(button, scene)]);
+
+    private IEnumerable<ContextMenu.Item> EditOptions(Element anchor, SceneInfo scene) =>
+        [
+            new(
+                "Rename",
+                "pencil",
+                _ => _renamePrompt.Open(anchor, scene.Name, name => viewModel.RenameScene(scene.Id, name)),
+                () => !IsPlaybackLockRestricted
+            ),
+            new("Duplicate", "copy", _ => viewModel.DuplicateScene(scene.Id), () => !IsPlaybackLockRestricted),
+            DeleteOption(
+                "Delete",
+                () => viewModel.DeleteScene(scene.Id),
+                () => viewModel.SceneList.Value.Count > 1 && !IsPlaybackLockRestricted
+            ),
+            new(
+                "Copy Scene POV",
+                "list-check",
+                _ =>
+                    _applyAcrossScenesPopup.Open(
+                        anchor,
+                        "Copy Scene POV",
+                        viewModel.ExecuteApplyScenePointOfViewAcrossScenes,
+                        scene.Id
+                    ),
+                () => !IsPlaybackLockRestricted,
+                "Copy Scene POV to other scenes"
+            ),
+        ];
+
+    private IEnumerable<ContextMenu.Item> RecordingOptions(Element anchor, SceneInfo scene)
+    {
+        ContextMenu.Item[] options =
+        [
+            new(
+                "Add Recording",
+                "video",
+                _ => _recordingPopups.AddRecording(anchor, scene.Id),
+                () => !recording.IsRecording.CurrentValue && !recording.IsLocalBeginPending.CurrentValue,
+                "Record a presentation in this scene"
+            ),
+            DeleteOption(
+                "Delete recording",
+                () => _recordingPopups.DeleteRecording(scene.Id),
+                () => _recordingPopups.GetRecordingSerial(scene.Id) is not null
+            ) with
+            {
+                Tooltip = "Delete this scene's recording",
+            },
+        ];
+        return options.Select(option => option with { Classes = $"{option.Classes} {RecordingControlClass}" });
+    }
+
+    private static ContextMenu.Item DeleteOption(string label, Action delete, Func<bool> isEnabled) =>
+        new(
+            label,
+            "trash",
+            _ => delete(),
+            isEnabled,
+            Classes: "danger",
+            ConfirmLabel: "Confirm delete",
+            ConfirmIcon: "trash-filled"
+        );
+}
