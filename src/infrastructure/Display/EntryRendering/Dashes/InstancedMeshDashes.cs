@@ -9,7 +9,7 @@ namespace Tavrel.Infrastructure.Display.EntryRendering;
 internal sealed class InstancedMeshDashes(int slices) : IDashSet
 {
     private readonly Mesh _cylinder = new CylinderBuilder(Slices: slices, Close: true).Build();
-    private readonly Material _material = new(Shader.Load<InstancedMeshDashes>("InstancedShapes.glsl", "DASH"));
+    private readonly Material _material = new(Shader.Load<InstancedMeshDashes>("AtomMeshes.glsl", "INSTANCED", "DASH"));
     private readonly ShapeBatches _dashes = new();
 
     public void Replace(IReadOnlyList<DashedLinePart> dashes)
