@@ -9,6 +9,7 @@ using Tavrel.Adapter.Menus.Login;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Common;
@@ -59,6 +60,8 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<LagDetector>();
         Get<SettingsController>();
         Get<CrashReportView>();
+        Get<ToolsController>().Inject();
+        Get<StructureInteractorController>();
         Get<SceneWorkspaceController>();
         World.Instantiate(DisplayTemplates.SceneRoot).Add<TrackballControl>();
         PointAtAccountService();

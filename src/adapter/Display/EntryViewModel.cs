@@ -123,6 +123,8 @@ public sealed class EntryViewModel
         | _interaction.Remove(componentId)
         | _ribbonHighlight.Remove(componentId);
 
+    public IEnumerable<AtomisticRenderData> GetAtomisticRenderings() => _atomistic.Values;
+
     public List<(int Id, InteractionRenderData Data)> GetInteractionRenderings() =>
         [.. _interaction.Select(pair => (pair.Key, pair.Value))];
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tavrel.Adapter.Numerics;
 using Tavrel.Domain;
 using Tavrel.Domain.Scenes;
 
@@ -43,6 +44,9 @@ public sealed partial class RuntimeViewModel
     /// <summary>The head pose that points of view are relative to, in world space: its axes are not swapped.</summary>
     public ReactiveProperty<(Coordinate Position, Rotation Rotation)?> ViewReference { get; } = new();
 
+    /// <summary>How far <see cref="RecenterView"/> puts the reference from the head, in metres.</summary>
+    public Vector3 ViewReferenceOffset { get; set; }
+
     /// <summary>Where molecules are put, in metres from the head.</summary>
     public ReactiveProperty<Vector3> FocalPointOffset { get; } = new(new Vector3(0, 0, 0.4f));
 
@@ -50,6 +54,14 @@ public sealed partial class RuntimeViewModel
     public float CameraFovDeg { get; set; } = 60;
 
     public Observable<Unit> OnTrackingRecentered => _onTrackingRecentered;
+
+    /// <summary>Makes points of view relative to where the head is now.</summary>
+    public void RecenterView()
+    {
+        var head = AvatarPose.Value;
+        var position = head.Position + Vector3.Transform(ViewReferenceOffset, head.Orientation);
+        ViewReference.Value = (position.ToCoordinate(), head.Orientation.ToRotation());
+    }
 
     public void NotifyTrackingRecentered() => _onTrackingRecentered.OnNext(Unit.Default);
 

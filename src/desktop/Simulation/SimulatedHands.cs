@@ -141,6 +141,7 @@ internal sealed partial class SimulatedHands(World world, SimulatedHead head, Xr
 
         // Once the wheel has moved the tip it stays off the content, until Ctrl is let go.
         _isTipLifted = Input.Keys.IsDown(Key.Control) && (_isTipLifted || Input.Wheel.Y != 0);
+        Primary.ShowsTip = _isTipLifted;
         if (_isTipLifted)
             _tipDepth = Deepen(_tipDepth);
         var content = _isTipLifted ? null : world.Xr.CursorGuide?.FindTip(ray);

@@ -107,6 +107,7 @@ public sealed class SimulatedHeadset : Behaviour
         new($"Simulated {hand} Controller", hand)
         {
             HasModel = false,
+            ShowsTip = false,
             Trigger = 0,
             TriggerButton = false,
             GripButton = false,

@@ -28,6 +28,9 @@ public sealed class XrDevice(string name, Hand hand)
     /// <summary>Whether a controller should be drawn for it; a mouse has its cursor instead.</summary>
     public bool HasModel { get; init; } = true;
 
+    /// <summary>False while a cursor stands for the tip, so that the program need not draw one.</summary>
+    public bool ShowsTip { get; set; } = true;
+
     public float? Trigger { get; set; }
 
     public bool? TriggerButton { get; set; }

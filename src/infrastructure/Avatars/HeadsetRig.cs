@@ -13,7 +13,10 @@ public sealed record HeadsetRig(
     HandRig Right,
     SceneObject StructurePointer,
     SceneObject FragmentPreview
-);
+)
+{
+    public static HeadsetRig Of(SceneObject xrOrigin) => xrOrigin.Parent!.Require<VRUser>().Rig;
+}
 
 /// <param name="Controller">Follows the device.</param>
 /// <param name="Model">The controller's body.</param>

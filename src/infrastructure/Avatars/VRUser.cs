@@ -15,6 +15,8 @@ public sealed partial class VRUser(HeadsetRig rig) : Behaviour
     private readonly List<XrDevice> _devices = [];
     private TimeSpan _nextPresencePoll;
 
+    public HeadsetRig Rig => rig;
+
     [Inject]
     private RuntimeViewModel State { get; set; } = null!;
 

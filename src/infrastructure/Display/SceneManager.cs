@@ -54,6 +54,10 @@ public sealed partial class SceneManager(
 
     public EditableModelRenderer? EditableModelRenderer { get; private set; }
 
+    /// <summary>Without scale. The identity while no model is being edited.</summary>
+    public Matrix4x4 EditableModelToScene =>
+        EditableModelRenderer?.Object.LocalPose.ToMatrix(Vector3.One) ?? Matrix4x4.Identity;
+
     /// <summary>The live scene root of that world.</summary>
     public static SceneManager? Instance(World world) =>
         world.Roots.Select(root => root.Get<SceneManager>()).FirstOrDefault(found => found is not null);

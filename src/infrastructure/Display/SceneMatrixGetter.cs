@@ -13,8 +13,7 @@ public sealed class SceneMatrixGetter(World world) : ISceneMatrixGetter
 
     public Task<Matrix4x4> GetWorldToScene() => Read(scene => scene.Object.WorldToLocal);
 
-    public Task<Matrix4x4> GetEditableModelToSceneMatrix() =>
-        Read(scene => scene.EditableModelRenderer?.Object.LocalPose.ToMatrix(Vector3.One) ?? Matrix4x4.Identity);
+    public Task<Matrix4x4> GetEditableModelToSceneMatrix() => Read(scene => scene.EditableModelToScene);
 
     private async Task<Matrix4x4> Read(Func<SceneManager, Matrix4x4> read)
     {

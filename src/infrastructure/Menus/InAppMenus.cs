@@ -1,5 +1,6 @@
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Accounts;
+using Tavrel.Infrastructure.Avatars;
 using Tavrel.Infrastructure.Connectivity;
 using Tavrel.Infrastructure.Hands;
 using Tavrel.Infrastructure.Keyboards;
@@ -9,6 +10,7 @@ using Tavrel.Infrastructure.Projects;
 using Tavrel.Infrastructure.Representations;
 using Tavrel.Infrastructure.Scenes;
 using Tavrel.Infrastructure.Settings;
+using Tavrel.Infrastructure.Tools.Menus;
 using Tavrel.Infrastructure.Workspaces;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 
@@ -35,6 +37,7 @@ public static class InAppMenus
         var menu = ApplicationMenu.InstantiateWorld(world);
         menu.Object.Add<KeyboardManager>();
         world.Injector.Resolve<UserPermissionPresenter>().SetWristMenu(WristMenu.Instantiate(xrOrigin));
+        ControllerToolMenu.Instantiate(HeadsetRig.Of(xrOrigin));
         menu.Object.Add(new WorldMenuPlacement(xrOrigin));
         AddMenuSet(menu);
         GrabInstructions.Instantiate(world, menu.Object);
@@ -59,6 +62,9 @@ public static class InAppMenus
         host.Add<LeftSidebar>();
         host.Add<ScenesMenu>();
         host.Add<RightSidebar>();
+        host.Add<ToolsMenu>();
+        host.Add<SelectionMenu>();
+        host.Add<MeasurementsMenu>();
         host.Add<RepresentationMenu>();
         host.Add<WorkspacesMenu>();
         host.Add<WorkspacesMenuListView>();

@@ -4,6 +4,7 @@ using Tavrel.Engine;
 using Tavrel.Engine.XR;
 using Tavrel.Infrastructure.Menus;
 using Tavrel.Infrastructure.Runtimes.Views;
+using Tavrel.Infrastructure.Tools;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 
 namespace Tavrel.Infrastructure.Runtimes;
@@ -18,7 +19,9 @@ public static class Runtime
     public static async Task<IRuntimeView> Instantiate(World world)
     {
         var (view, xrOrigin) = await InstantiateRig(world);
-        InAppMenus.Instantiate(world, world.Injector.Resolve<RuntimeViewModel>().Rigs.Value, xrOrigin);
+        var runtime = world.Injector.Resolve<RuntimeViewModel>();
+        InAppMenus.Instantiate(world, runtime.Rigs.Value, xrOrigin);
+        ToolBuilders.Instantiate(world, runtime, xrOrigin);
         return view;
     }
 

@@ -15,6 +15,11 @@ public sealed class RibbonMesh(
     int[] residueOfVertex
 )
 {
+    /// <summary>A ray is tested against boxes around runs of this many corners, which lie close together along the chain.</summary>
+    private const int CornersPerBox = 3 * 256;
+
+    private Bounds[]? _boxes;
+
     public static RibbonMesh Empty { get; } = new([], [], [], [], []);
 
     public ReadOnlyMemory<Vector3> Vertices => vertices;
@@ -79,6 +84,37 @@ public sealed class RibbonMesh(
         );
 
         T[] Keep<T>(T[] column) => [.. kept.Select(vertex => column[vertex])];
+    }
+
+    /// <summary>Where a ray first meets the cartoon, and the index of the residue there.</summary>
+    public (float Distance, int Residue)? Raycast(Ray ray)
+    {
+        var boxes = _boxes ??= [
+            .. triangles
+                .Chunk(CornersPerBox)
+                .Select(run => Bounds.Around(Array.ConvertAll(run, corner => vertices[corner]))),
+        ];
+        var (front, least) = (-1, float.MaxValue);
+        for (var box = 0; box < boxes.Length; box++)
+        {
+            if (!(boxes[box].Intersect(ray) < least))
+                continue;
+            for (var i = box * CornersPerBox; i < Math.Min((box + 1) * CornersPerBox, triangles.Length); i += 3)
+            {
+                if (
+                    ray.IntersectTriangle(
+                        vertices[triangles[i]],
+                        vertices[triangles[i + 1]],
+                        vertices[triangles[i + 2]]
+                    )
+                        is { } distance
+                    && distance < least
+                )
+                    (front, least) = (triangles[i], distance);
+            }
+        }
+
+        return front < 0 ? null : (least, residueOfVertex[front]);
     }
 
     private Mesh Fill(Mesh mesh)

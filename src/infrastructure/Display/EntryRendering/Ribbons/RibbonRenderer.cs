@@ -61,6 +61,12 @@ public sealed class RibbonRenderer(ConvexCollider collider, HighlightLabelRender
             Run(() => HighlightResidues(componentId, highlight));
     }
 
+    /// <summary>Where a ray in the entry's frame first meets the cartoon, and the residue there.</summary>
+    public (float Distance, RibbonSequenceId Residue)? Raycast(Ray ray) =>
+        _ribbonMesh.Raycast(ray) is var (distance, index)
+            ? (distance, _ribbonResidueToIndex.FirstOrDefault(residue => residue.Value == index).Key)
+            : null;
+
     /// <summary>The hull stays as it is until playback ends.</summary>
     public void SetIsInPlayback(bool value) => _isInPlayback = value;
 

@@ -1,0 +1,84 @@
+using Tavrel.Adapter.Tools;
+using Tavrel.Application.Display;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.UI;
+using static Tavrel.Adapter.Tools.MeasurementsBuilderViewModel;
+using static Tavrel.Domain.Scenes.Annotations.Annotation;
+using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
+
+namespace Tavrel.Infrastructure.Tools.Menus;
+
+/// <summary>The measurement tool's modes and the scene's measurements.</summary>
+public sealed class MeasurementsMenu(
+    MeasurementsBuilderController controller,
+    MeasurementsBuilderViewModel viewModel,
+    ToolsViewModel tools
+) : ToolMenu(ToolsViewModel.Type.Measurement, tools)
+{
+    private const int MostRowsShown = 8;
+
+    private readonly Dictionary<int, IDisposable> _measurementItemDisposables = [];
+
+    protected override void OnLayoutReady()
+    {
+        var page = Root.Get<Element>("measurements-menu");
+        PopulateModes(page, HintFor);
+
+        var list = page.Get<TavoListView>("measurements-list-view");
+        list.MakeItem = LayoutTemplate.Load("MeasurementRow").Instantiate;
+        list.BindItem = (row, index) => BindMeasurementItem(row, index, (MeasurementListItem)list.ItemsSource![index]!);
+        list.UnbindItem = (_, index) => UnbindMeasurementItem(index);
+        Observe(
+            viewModel.VisibleMeasurements,
+            measurements =>
+            {
+                page.Get<Element>("measurements-view").SetHidden(measurements.Count == 0);
+                list.Style.Height = list.FixedItemHeight * Math.Min(measurements.Count, MostRowsShown);
+                list.ItemsSource = measurements.ToList();
+                list.RefreshItems();
+            }
+        );
+    }
+
+    private static string HintFor(Mode mode) =>
+        mode switch
+        {
+            Mode.Distance => "Click two atoms.",
+            Mode.Angle => "Click three atoms, the vertex second.",
+            Mode.Dihedral => "Click four atoms in order.",
+            _ => "Click a measurement to delete it.",
+        };
+
+    private static string IconOf(EAnnotationType type) =>
+        type switch
+        {
+            EAnnotationType.Angle => "angle",
+            EAnnotationType.Dihedral => "rotate-clockwise-2",
+            EAnnotationType.Distance => "ruler-measure",
+            _ => "question-mark",
+        };
+
+    private void BindMeasurementItem(Element row, int index, MeasurementListItem item)
+    {
+        UnbindMeasurementItem(index);
+        var (text, delete) = (row.Get<TavoText>("measurement-item"), row.Get<TavoButton>("delete-button"));
+        text.RealTooltip = RichText.Escape($"{item.EntryNames}\n\n{item.Name}");
+        row.Get<TavoIcon>("type-icon").Icon = IconOf(item.Type);
+        row.Get<TavoText>("value-label").Text = item.Value;
+        delete.RevertConfirm();
+        _measurementItemDisposables[index] = Disposable.Combine(
+            delete.OnClick().Subscribe(_ => controller.DeleteMeasurement(item.Serial)),
+            row.Get<TavoButton>("zoom-button").OnClick().Subscribe(_ => controller.Zoom(item)),
+            row.OnPointerHover()
+                .Subscribe(isOver =>
+                    controller.ChangeClosestMeasurement(isOver ? item.Serial : RenderingModel.NoAnnotation)
+                )
+        );
+    }
+
+    private void UnbindMeasurementItem(int index)
+    {
+        if (_measurementItemDisposables.Remove(index, out var bindings))
+            bindings.Dispose();
+    }
+}

@@ -1,0 +1,25 @@
+using Tavrel.Adapter.Runtime;
+using Tavrel.Engine;
+using Tavrel.Infrastructure.Avatars;
+using Tavrel.Infrastructure.Tools.Pointing;
+using static Tavrel.Adapter.Runtime.RuntimeViewModel;
+
+namespace Tavrel.Infrastructure.Tools;
+
+/// <summary>Creates, once at start, the pointer and the behaviours of the tools that the running rigs can hold.</summary>
+public static class ToolBuilders
+{
+    /// <param name="xrOrigin">The origin of the headset rig, if there is one.</param>
+    public static void Instantiate(World world, RuntimeViewModel runtime, SceneObject? xrOrigin)
+    {
+        if (xrOrigin is not null)
+        {
+            StructureInteractor.Instantiate(HeadsetRig.Of(xrOrigin).StructurePointer);
+            world.CreateObject("MeasurementBuilder").Add<MeasurementsBuilder>();
+            world.CreateObject(nameof(DefaultPointer)).Add<DefaultPointer>();
+        }
+
+        if (runtime.Runtime.Value != ERuntime.WebGl)
+            world.CreateObject(nameof(SelectionBuilder)).Add<SelectionBuilder>();
+    }
+}
