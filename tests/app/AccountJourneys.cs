@@ -68,6 +68,7 @@ public sealed class AccountJourneys
         Assert.Equal(owner, journey.LoggedInUser());
 
         journey.Restart();
+        journey.UntilWorkspaceIsOpen();
         journey.LogOut();
         Assert.Equal((true, false), (journey.Shows("content-login-code"), journey.Shows("content-login-pass")));
     }
@@ -77,6 +78,7 @@ public sealed class AccountJourneys
     {
         using var journey = Journey.Start();
         using var requests = journey.Get<LicensingPresenter.ViewModel>().OnRegister.ToLiveList();
+        journey.UntilWorkspaceIsOpen();
         journey.LogOut();
         journey.Fill("username-field", "ada@example.org");
         journey.Fill("password-field", "  ");

@@ -19,5 +19,6 @@ public sealed class LoginJourneys
         File.WriteAllText(Path.Combine(journey.DataFolder, "auth-token"), "of another server");
         journey.Restart();
         Assert.Equal(owner, journey.LoggedInUser());
+        journey.UntilWorkspaceIsOpen();
     }
 }

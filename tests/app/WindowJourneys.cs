@@ -14,7 +14,7 @@ public sealed class WindowJourneys
     public void The_menu_stands_at_the_left_pixel_for_pixel_in_a_window_of_any_size(string rig)
     {
         using var journey = Journey.Start($"--rig={rig}");
-        journey.LoggedInUser();
+        journey.UntilWorkspaceIsOpen();
 
         foreach (var size in (Vector2[])[new(1600, 900), new(1280, 720)])
         {
@@ -25,6 +25,10 @@ public sealed class WindowJourneys
             Assert.True(Vector2.Distance(new Vector2(16), corner) < 0.5f, $"The menu begins at {corner}.");
             Assert.InRange(column.Layout.Width, 360, 400);
             Assert.InRange(column.Layout.Height, size.Y - 100, size.Y - 32);
+
+            var camera = journey.World.MainCamera!;
+            var ahead = camera.WorldToScreen(camera.Object.Position + camera.Object.Forward);
+            Assert.Equal((corner.X + column.Layout.Width + size.X) / 2, ahead.X, tolerance: 20);
         }
     }
 
@@ -32,6 +36,7 @@ public sealed class WindowJourneys
     public void Taking_the_tethered_headset_off_brings_the_same_page_to_the_screen()
     {
         using var journey = Journey.Start("--rig=hybrid");
+        journey.UntilWorkspaceIsOpen();
         journey.LogOut();
         var inWorld = journey.Find("login-view");
 
@@ -48,7 +53,7 @@ public sealed class WindowJourneys
     public void A_left_handed_user_holds_the_pointer_in_the_left_hand()
     {
         using var journey = Journey.Start();
-        journey.LoggedInUser();
+        journey.UntilWorkspaceIsOpen();
         var pointer = journey.World.FindObject("StructurePointer")!;
 
         foreach (var hand in (Hand[])[Hand.Left, Hand.Right])

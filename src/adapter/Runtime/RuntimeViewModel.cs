@@ -44,9 +44,6 @@ public sealed partial class RuntimeViewModel
     /// <summary>The head pose that points of view are relative to, in world space: its axes are not swapped.</summary>
     public ReactiveProperty<(Coordinate Position, Rotation Rotation)?> ViewReference { get; } = new();
 
-    /// <summary>How far <see cref="RecenterView"/> puts the reference from the head, in metres.</summary>
-    public Vector3 ViewReferenceOffset { get; set; }
-
     /// <summary>Where molecules are put, in metres from the head.</summary>
     public ReactiveProperty<Vector3> FocalPointOffset { get; } = new(new Vector3(0, 0, 0.4f));
 
@@ -59,8 +56,7 @@ public sealed partial class RuntimeViewModel
     public void RecenterView()
     {
         var head = AvatarPose.Value;
-        var position = head.Position + Vector3.Transform(ViewReferenceOffset, head.Orientation);
-        ViewReference.Value = (position.ToCoordinate(), head.Orientation.ToRotation());
+        ViewReference.Value = (head.Position.ToCoordinate(), head.Orientation.ToRotation());
     }
 
     public void NotifyTrackingRecentered() => _onTrackingRecentered.OnNext(Unit.Default);

@@ -33,12 +33,11 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         var place = FollowsHand && Object.GetInParents<PoseTracker>()?.Hand == Hand.Left ? Vector2.UnitY : anchor;
         var (view, screen) = (camera.View, World.ScreenSize);
         var pixel = Vector2.Lerp(Margin * World.ScreenScale, screen - Margin * World.ScreenScale, place);
-        var onPlane = (2 * pixel / screen - Vector2.One) * view.HalfExtent * Depth;
         var document = Object.Require<WorldDocument>();
         (document.Pivot, document.Offset) = (place, Vector3.Zero);
 
         var metresPerPixel = 2 * view.HalfExtent.Y * Depth / screen.Y * World.ScreenScale;
-        Object.Pose = view.Pose * new Pose(new Vector3(onPlane.X, -onPlane.Y, Depth), Quaternion.Identity);
+        Object.Pose = view.Pose * new Pose(view.AtUnitDepth(pixel / screen) * Depth, Quaternion.Identity);
         Object.LocalScale =
             new Vector3(metresPerPixel * document.PixelsPerMetre) / (Object.Parent?.WorldScale ?? Vector3.One);
     }

@@ -8,6 +8,9 @@ public sealed class Camera : Behaviour
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <inheritdoc cref="CameraView.LensShift" />
+    public float LensShift { get; set; }
+
     /// <summary>A plain colour in place of the sky.</summary>
     public Rgba? Background { get; set; }
 
@@ -19,6 +22,7 @@ public sealed class Camera : Behaviour
             Pose = Object.Pose,
             FieldOfView = FieldOfView,
             Aspect = World.ScreenSize.X / World.ScreenSize.Y,
+            LensShift = LensShift,
             Background = Background,
             HiddenLayers = HiddenLayers,
         };

@@ -13,6 +13,9 @@ public readonly record struct CameraView()
     /// <summary>Width over height.</summary>
     public float Aspect { get; init; } = 1;
 
+    /// <summary>Where straight ahead lies in the picture: 0 is its middle and 1 its right edge. Nothing is turned by it.</summary>
+    public float LensShift { get; init; }
+
     public float Near { get; init; } = 0.02f;
 
     public float Far { get; init; } = 200;
@@ -37,6 +40,7 @@ public readonly record struct CameraView()
         {
             M11 = 1 / HalfExtent.X,
             M22 = 1 / HalfExtent.Y,
+            M31 = -LensShift,
             M33 = (Far + Near) / (Near - Far),
             M34 = -1,
             M43 = 2 * Far * Near / (Near - Far),
@@ -46,17 +50,18 @@ public readonly record struct CameraView()
     public Vector2 HalfExtent => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
     /// <param name="viewport">(0, 0) is the top left corner and (1, 1) the bottom right.</param>
-    public Ray RayThrough(Vector2 viewport)
-    {
-        var onPlane = new Vector2(2 * viewport.X - 1, 1 - 2 * viewport.Y) * HalfExtent;
-        return new Ray(Pose.Position, Pose.Rotation.Rotate(Vector3.Normalize(new Vector3(onPlane, 1))));
-    }
+    public Ray RayThrough(Vector2 viewport) =>
+        new(Pose.Position, Pose.Rotation.Rotate(Vector3.Normalize(AtUnitDepth(viewport))));
+
+    /// <summary>What is seen at the viewport point of <see cref="RayThrough"/>, in the camera's own frame.</summary>
+    public Vector3 AtUnitDepth(Vector2 viewport) =>
+        new(new Vector2(2 * viewport.X - 1 - LensShift, 1 - 2 * viewport.Y) * HalfExtent, 1);
 
     /// <summary>The viewport point of <see cref="RayThrough"/>, and as z the depth, negative behind the camera.</summary>
     public Vector3 Project(Vector3 world)
     {
         var local = Pose.Inverse().TransformPoint(world);
         var onPlane = local.AsVector2() / (local.Z * HalfExtent);
-        return new Vector3((1 + onPlane.X) / 2, (1 - onPlane.Y) / 2, local.Z);
+        return new Vector3((1 + onPlane.X + LensShift) / 2, (1 - onPlane.Y) / 2, local.Z);
     }
 }

@@ -74,7 +74,7 @@ public sealed class DrawList
         (View, Size, Fog, FogColor) = (view, size, atmosphere.Fog, atmosphere.SkyColor);
         Background = view.Background ?? atmosphere.SkyColor;
         _worldToCamera = view.Pose.Inverse().ToMatrix(Vector3.One);
-        _halfExtent = view.HalfExtent;
+        _halfExtent = view.HalfExtent * new Vector2(1 + MathF.Abs(view.LensShift), 1);
         _draws.Clear();
         if (view.Background is null && atmosphere.Sky is { } sky)
         {

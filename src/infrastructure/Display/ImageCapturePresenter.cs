@@ -39,6 +39,7 @@ public sealed class ImageCapturePresenter(World world) : IImageCapturePresenter
             hidden.Add(AnnotationsLayerName);
         var view = camera.View with
         {
+            LensShift = 0,
             Aspect = (float)width / height,
             Background = includeBackground ? camera.Background : Rgba.Transparent,
             HiddenLayers = hidden,

@@ -17,7 +17,7 @@ public sealed class EnvironmentManager(SettingsViewModel settings, EnvironmentVi
     private const float NightFloorOpacity = 0.25f;
     private const float LobbyProteinScale = 0.4f;
 
-    private static readonly Vector3 BesideDockedMenu = new(0.33f, -0.5f, 1.05f);
+    private static readonly Vector3 BesideDockedMenu = new(0, -0.5f, 1.05f);
 
     private readonly Dictionary<(string Theme, bool Dark), Skybox> _skyboxCache = [];
     private MeshView _floor = null!;

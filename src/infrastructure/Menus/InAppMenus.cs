@@ -54,6 +54,7 @@ public static class InAppMenus
         menu.World.Injector.Resolve<UserPermissionPresenter>().AddApplicationMenu(menu);
 
         var host = menu.Object;
+        host.Add<ViewBesideMenu>();
         host.Add<ApplicationMenuControls>();
         host.Add<DisconnectedView>();
         host.Add<ReportProblemPopup>();

@@ -4,12 +4,11 @@ using Tavrel.Engine;
 
 namespace Tavrel.Infrastructure.Runtimes;
 
-/// <summary>In a window the menu covers the left of the view, so molecules are fitted into the middle of the rest.</summary>
+/// <summary>In a window, molecules are fitted straight ahead.</summary>
 internal sealed class SimulatedFocalPoint(RuntimeViewModel runtime) : Behaviour
 {
     // The fit lowers its target by 0.1 m for a real headset's comfort, which the height here undoes.
-    private static readonly Vector3 Shift = new(0.2f, 0.1f, 0);
-    private static readonly Vector3 PointOfViewShift = new(0.17f, 0, 0);
+    private static readonly Vector3 Shift = new(0, 0.1f, 0);
 
     protected override void OnCreated()
     {
@@ -18,11 +17,9 @@ internal sealed class SimulatedFocalPoint(RuntimeViewModel runtime) : Behaviour
         var straightAhead = runtime.FocalPointOffset.Value;
         runtime
             .ActiveRig.Subscribe(rig =>
-            {
-                var isWorn = rig == RuntimeViewModel.ERig.HMD;
-                runtime.FocalPointOffset.Value = isWorn ? straightAhead + Shift : straightAhead;
-                runtime.ViewReferenceOffset = isWorn ? PointOfViewShift : Vector3.Zero;
-            })
+                runtime.FocalPointOffset.Value =
+                    rig == RuntimeViewModel.ERig.HMD ? straightAhead + Shift : straightAhead
+            )
             .AddTo(this);
 
         // A wearer can turn to a scene that opens anywhere in the room. In a window it must open in view.

@@ -7,7 +7,7 @@ varying vec3 v_direction; // in the world, not normalised
 in vec3 a_position;
 
 void main() {
-    vec3 eye = vec3(a_position.x / u_projection[0][0], a_position.y / u_projection[1][1], -1.0);
+    vec3 eye = vec3((a_position.xy + u_projection[2].xy) / vec2(u_projection[0][0], u_projection[1][1]), -1.0);
     v_direction = transpose(mat3(u_view)) * eye;
     gl_Position = vec4(a_position.xy, 1.0, 1.0);
 }

@@ -1,0 +1,21 @@
+using Tavrel.Engine;
+using Tavrel.Engine.Documents;
+
+namespace Tavrel.Infrastructure.Menus;
+
+/// <summary>
+/// Where the menu covers the left of a window, moves straight ahead to the middle of the rest. Points of view, fits and
+/// the trackball's pivot thus stay what they are for everybody else in the workspace.
+/// </summary>
+internal sealed class ViewBesideMenu : Behaviour
+{
+    // In layout pixels: the margin, the menu at its default size and half of the rail, which is short.
+    private const float CoveredWidth = 428;
+    private const float LargestShift = 0.5f;
+
+    protected override void OnCreated() =>
+        Enabled = Object.Get<ScreenDocument>() is not null || World.Xr.Loader?.IsSimulation == true;
+
+    protected override void OnInput() =>
+        World.MainCamera?.LensShift = MathF.Min(CoveredWidth * World.ScreenScale / World.ScreenSize.X, LargestShift);
+}
