@@ -59,6 +59,7 @@ public sealed class Studio : IDisposable
 
         // The glides with which a scene opens.
         Pass(TimeSpan.FromSeconds(1));
+        ThrowIfFaulted();
     }
 
     public static WindowOptions HiddenWindow { get; } = new(1280, 720) { IsHidden = true };

@@ -27,6 +27,8 @@ internal sealed unsafe partial class Renderer
         _white.Bitmap.Erase(SKColors.White);
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
+        if (IsSoftware)
+            NativeHeap.KeepFreedMemory();
 
         gl.BindVertexArray(gl.GenVertexArray());
         gl.Enable(EnableCap.DepthTest);

@@ -9,6 +9,7 @@ public sealed class ColorTests
     [InlineData(0x0000FF, 0xFF0000, 0.5f, "#FF00FF")]
     [InlineData(0xFF0000, 0x00FF00, 0.5f, "#FFFF00")]
     [InlineData(0xFFFFFF, 0x000000, 0.5f, "#7F7F7F")]
+    [InlineData(0xFFFFFF, 0x0000FF, 0.5f, "#9F9FDF")]
     [InlineData(0x44CB63, 0x44CB63, 0, "#43CB62")]
     [InlineData(0xCC003D, 0x000000, -1, "#CC003D")]
     public void BlendingTakesTheShortWayRoundAndTruncates(int from, int to, float t, string expected) =>

@@ -31,6 +31,9 @@ public readonly record struct HexColor(int HexValue)
         t = Math.Clamp(t, 0, 1);
         var (h1, s1, l1) = c1.ToHSL();
         var (h2, s2, l2) = c2.ToHSL();
+
+        // A grey has no hue of its own. Taken as red, it would make the way from white to blue begin pink.
+        (h1, h2) = (s1 == 0 ? h2 : h1, s2 == 0 ? h1 : h2);
         if (h2 - h1 > 0.5f)
             h1 += 1;
         else if (h1 - h2 > 0.5f)

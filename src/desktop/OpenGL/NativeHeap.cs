@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Tavrel.Desktop.OpenGL;
+
+internal static unsafe class NativeHeap
+{
+    // The GNU C library's M_TRIM_THRESHOLD and M_MMAP_THRESHOLD.
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+
+    private const int Megabyte = 1 << 20;
+
+    /// <summary>
+    /// A software rasteriser takes and frees a buffer for every few hundred triangles. When that buffer lies at the top
+    /// of the heap, the C library hands it back to the system each time, and the page faults make a frame five times
+    /// slower. Does nothing where the C library has no such setting.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        if (
+            !OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address)
+        )
+            return;
+
+        var setOption = (delegate* unmanaged<int, int, int>)address;
+        setOption(TrimThreshold, 64 * Megabyte);
+        setOption(MapThreshold, 32 * Megabyte);
+    }
+}
