@@ -32,7 +32,8 @@ public sealed class Studio : IDisposable
         ModelModel[] models,
         WindowOptions? window = null,
         string entryTemplate = DisplayTemplates.EntryRendererMain,
-        Action<Studio>? setUp = null
+        Action<Studio>? setUp = null,
+        string annotationsTemplate = DisplayTemplates.AnnotationsRenderer
     )
     {
         World = new World(Time, window is null ? null : DesktopWindow.Open(window).OrThrow());
@@ -51,7 +52,7 @@ public sealed class Studio : IDisposable
 
         Camera = World.CreateObject("Camera").Add<Camera>();
         Scene = World.Instantiate(DisplayTemplates.SceneRoot).Require<SceneManager>();
-        Scene.EntryTemplate = entryTemplate;
+        (Scene.EntryTemplate, Scene.AnnotationsTemplate) = (entryTemplate, annotationsTemplate);
         Rig.Pipeline.UpdateWorkspace(
             Displays.Workspace([.. models.Select((model, i) => Displays.Entry(i + 1, model))])
         );

@@ -30,7 +30,7 @@ public sealed class RenderRig
             HydrogenBondingColors.Default,
             searches,
             Loads,
-            FakePorts.Of<IImageAnnotationQuery>(),
+            FakePorts.Of<IImageAnnotationQuery>((_, arguments) => Task.FromResult(Pictures((int)arguments[2]!))),
             Tools,
             AnnotationsTool,
             Builder,
@@ -52,6 +52,9 @@ public sealed class RenderRig
     public LigandBuilderViewModel Builder { get; } = new();
     public TorsionToolViewModel Torsion { get; } = new();
     public SceneSketch Scene { get; set; } = new();
+
+    /// <summary>Stands for the server: gives an image annotation's picture by its serial, on the thread pool.</summary>
+    public Func<int, IImageData> Pictures { get; set; } = _ => FakePorts.Of<IImageData>();
 
     /// <summary>The last value that a stream gives at once.</summary>
     public static T? Now<T>(Observable<T> stream)

@@ -48,6 +48,17 @@ internal sealed unsafe class GpuProgram
 
     public Uniform[] Uniforms { get; }
 
+    public bool Reads(string uniformName)
+    {
+        foreach (var uniform in Uniforms)
+        {
+            if (uniform.Name == uniformName)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The program must be in use. Numbers and vectors are taken from the first row.</summary>
     public void Set(Uniform uniform, Matrix4x4 value)
     {

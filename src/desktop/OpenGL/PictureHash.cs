@@ -19,6 +19,7 @@ internal struct PictureHash
         hash.Add(draws.Background);
         hash.Add(draws.FogColor);
         hash.Add(draws.Fog);
+        hash.Add(draws.Blur, version: 0);
         foreach (ref readonly var draw in draws.Draws[part])
         {
             hash.Add(draw.LocalToWorld);

@@ -44,8 +44,7 @@ internal sealed unsafe partial class Renderer
     public void Draw(DrawList draws, Range part, uint framebuffer, bool clears)
     {
         (_view, _projection) = (draws.View.ViewMatrix, draws.View.ProjectionMatrix);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        _gl.Viewport(0, 0, (uint)draws.Size.X, (uint)draws.Size.Y);
+        DrawTo(framebuffer, draws);
         if (clears)
         {
             _mirror.BeginScene();
@@ -55,10 +54,17 @@ internal sealed unsafe partial class Renderer
             _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
 
+        var pendingBlur = draws.Blur;
         foreach (ref readonly var draw in draws.Draws[part])
         {
             if (ProgramOf(draw.Material.Shader) is not { } program)
                 continue;
+            if (pendingBlur is not null && program.Reads(pendingBlur.TargetName))
+            {
+                Blur(pendingBlur, draws, framebuffer);
+                pendingBlur = null;
+            }
+
             Apply(State.Of(draw));
             Use(program);
             SetUniforms(program, draw, draws);
@@ -100,6 +106,12 @@ internal sealed unsafe partial class Renderer
         }
     }
 
+    private void DrawTo(uint framebuffer, DrawList draws)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Viewport(0, 0, (uint)draws.Size.X, (uint)draws.Size.Y);
+    }
+
     // A broken shader throws once, and what uses it is left out from then on.
     private GpuProgram? ProgramOf(Shader shader) =>
         _programs.TryAdd(shader, null) ? _programs[shader] = new GpuProgram(_gl, shader) : _programs[shader];
@@ -113,7 +125,10 @@ internal sealed unsafe partial class Renderer
             if (uniform.Type == UniformType.Sampler2D)
             {
                 _gl.ActiveTexture(TextureUnit.Texture0 + textureUnit);
-                _mirror.Bind(given?.Texture ?? _white);
+                if (uniform.Name == draws.Blur?.TargetName)
+                    _blurred?.BindTexture();
+                else
+                    _mirror.Bind(given?.Texture ?? _white);
                 program.Set(uniform, new Matrix4x4 { M11 = textureUnit++ });
             }
             else

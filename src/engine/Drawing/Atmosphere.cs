@@ -17,4 +17,7 @@ public sealed class Atmosphere
     public Material? Sky { get; set; }
 
     public Fog Fog { get; set; }
+
+    /// <summary>Off by default.</summary>
+    public BlurPass? Blur { get; set; }
 }

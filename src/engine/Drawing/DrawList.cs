@@ -33,6 +33,8 @@ public sealed class DrawList
 
     public Fog Fog { get; private set; }
 
+    public BlurPass? Blur { get; private set; }
+
     public ReadOnlySpan<Draw> Draws => CollectionsMarshal.AsSpan(_draws);
 
     /// <param name="instances">Draws the mesh once for each of them.</param>
@@ -73,6 +75,7 @@ public sealed class DrawList
     {
         (View, Size, Fog, FogColor) = (view, size, atmosphere.Fog, atmosphere.SkyColor);
         Background = view.Background ?? atmosphere.SkyColor;
+        Blur = atmosphere.Blur;
         _worldToCamera = view.Pose.Inverse().ToMatrix(Vector3.One);
         _halfExtent = view.HalfExtent * new Vector2(1 + MathF.Abs(view.LensShift), 1);
         _draws.Clear();

@@ -206,6 +206,33 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(SKColors.Red, await Task.Factory.StartNew(Centre, TaskCreationOptions.LongRunning));
     }
 
+    [Fact]
+    public void A_frosted_pane_shows_the_scene_behind_it_blurred_while_the_blur_is_on()
+    {
+        // Red above the middle, and a pane over the right half.
+        Add(Shapes.Quad(), Red, new(0, 10, 0)).Object.LocalScale = new Vector3(20);
+        var pane = Add(Shapes.Quad(), Red, new(10, 0, -1));
+        pane.Object.LocalScale = new Vector3(20);
+        pane.Material = new Material(Shader.Load<RenderingTests>("Frosted.glsl")) { Pass = Pass.Blended };
+        Assert.Equal([255, 255, 255, 255, 255, 255], RedsDown(x: 150));
+
+        _world.Atmosphere.Blur = new BlurPass();
+        _world.Step();
+
+        Assert.Equal([255, 255, 255, 0, 0, 0], RedsDown(x: 50));
+        var frosted = RedsDown(x: 150);
+        Assert.Equal(frosted.Distinct().OrderDescending(), frosted);
+        Assert.Equal((255, 0), (frosted[0], frosted[^1]));
+        Assert.InRange(frosted[2] + frosted[3], 250, 260);
+        Assert.Empty(_log);
+
+        int[] RedsDown(int x)
+        {
+            using var picture = _world.Screenshot();
+            return Array.ConvertAll([0, 94, 99, 100, 105, Size - 1], y => (int)picture.GetPixel(x, y).Red);
+        }
+    }
+
     private MeshView Add(Mesh mesh, Rgba color, Vector3 position) =>
         _world
             .CreateObject("shape")

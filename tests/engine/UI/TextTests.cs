@@ -67,6 +67,28 @@ public sealed class TextTests
         );
     }
 
+    [Theory]
+    [InlineData("ab cd ef", 2, false)]
+    [InlineData("ab cd ef gh ij", 2, true)]
+    [InlineData("a\nb\nc", 2, true)]
+    [InlineData("a", 1, false)]
+    public void A_text_is_cut_in_the_last_line_that_it_may_have(string text, int lines, bool isElided)
+    {
+        var layout = new TextLayout(
+            text,
+            new TextStyle
+            {
+                Family = FontFamily.Monospace,
+                Size = 10,
+                MaxLines = 2,
+            },
+            maxWidth: 31
+        );
+
+        Assert.Equal((lines, isElided), (layout.LineCount, layout.IsElided));
+        Assert.InRange(layout.Size.X, 0, 31);
+    }
+
     private static string Shown(string text) =>
         string.Concat(RichText.Shape(text, new TextStyle()).Select(character => character.Rune));
 }

@@ -7,6 +7,7 @@ using Tavrel.Engine.Documents;
 using Tavrel.Engine.Drawing;
 using Tavrel.Infrastructure.Display;
 using static Tavrel.Application.Display.RenderingModel;
+using static Tavrel.Infrastructure.Tests.Display.TestPictures;
 using static Tavrel.Testing.Displays;
 
 namespace Tavrel.Infrastructure.Tests.Display;
@@ -124,12 +125,4 @@ public sealed class AtomPictureTests
         studio.Frame(Bounds.Around(studio.Rig.Atoms().Atoms.Positions), Rotations.FromEuler(-15, 20, 0));
         return studio;
     }
-
-    private static int Differences(SKBitmap a, SKBitmap b) =>
-        a
-            .Pixels.Zip(
-                b.Pixels,
-                (p, q) => Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue)
-            )
-            .Count(difference => difference > 60);
 }

@@ -156,6 +156,14 @@ public sealed class MediaWireTests : IDisposable
     }
 
     [Fact]
+    public async Task A_picture_that_is_not_uploaded_yet_comes_back_empty()
+    {
+        var images = new ImageAnnotationRestClient(_api, _http.AnswerBytes("FF"), TimeProvider.System);
+
+        Assert.Empty((await images.GetImage(Workspace, new(2), 5, default)).Bytes);
+    }
+
+    [Fact]
     public async Task An_unknown_codec_fails_and_a_silent_server_is_not_waited_for()
     {
         var (sounds, time) = (

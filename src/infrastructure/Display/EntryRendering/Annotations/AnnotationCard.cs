@@ -23,7 +23,7 @@ public sealed partial class AnnotationCard : Behaviour
     private const float SpinDegreesPerSecond = 360;
 
     /// <summary>A title is magnified only while the picture stays this many times as wide as the title is high.</summary>
-    private const float NarrowestImageInTitles = 10;
+    private const float NarrowestImageInTitles = 7;
 
     private readonly RoundedRect _background = new() { CornerRadius = CornerRadius };
     private readonly TextView _title = new()

@@ -20,9 +20,12 @@ public abstract partial class AnnotationsRendererBase
     /// <summary>Keeps a label from being run through by its own line, or cut by the atoms at that line's ends.</summary>
     private const float LineLabelLift = 1.5f;
 
-    private readonly LabelPool<TextLabel> _angleLabels = LineLabels("AngleAnnotationLabel");
-    private readonly LabelPool<TextLabel> _distanceLabels = LineLabels("DistanceAnnotationLabel");
-    private readonly LabelPool<TextLabel> _interactionLabels = LineLabels("InteractionAnnotationLabel");
+    private readonly LabelPool<TextLabel> _angleLabels = MeasurementLabels("AngleAnnotationLabel");
+    private readonly LabelPool<TextLabel> _distanceLabels = MeasurementLabels("DistanceAnnotationLabel");
+    private readonly LabelPool<TextLabel> _interactionLabels = new(
+        "InteractionAnnotationLabel",
+        () => new() { Lift = LineLabelLift }
+    );
     private readonly LabelPool<LigandNoteLabel> _ligandLabels = new("LigandAnnotationLabel", () => new());
     private readonly LabelPool<SoundLabel> _soundLabels = new(
         "SoundAnnotationLabel",
@@ -31,7 +34,8 @@ public abstract partial class AnnotationsRendererBase
     private readonly Dictionary<AnnotationKey, TextNoteLabel> _textCards = [];
     private readonly Dictionary<AnnotationKey, ImageNoteLabel> _imageCards = [];
 
-    private static LabelPool<TextLabel> LineLabels(string name) => new(name, () => new() { Lift = LineLabelLift });
+    private static LabelPool<TextLabel> MeasurementLabels(string name) =>
+        new(name, () => new() { Lift = LineLabelLift, StaysSmall = true });
 
     private static Vector3 LabelPositionOf(AngleAnnotationRenderData angle)
     {

@@ -16,7 +16,13 @@ public sealed class ResidueLabelRenderer : Behaviour
     private readonly Dictionary<int, ResidueLabelRenderData> _residueData = [];
     private readonly LabelPool<TextLabel> _labels = new(
         "ResidueLabel",
-        () => new TextLabel { Lift = Lift, MaxMagnification = MaxMagnification }
+        () =>
+            new TextLabel
+            {
+                Lift = Lift,
+                MaxMagnification = MaxMagnification,
+                StaysSmall = true,
+            }
     );
     private bool _hiddenByOverload;
 

@@ -12,6 +12,9 @@ public abstract class SceneLabel : Behaviour
     /// <summary>The smallest em that reads well, in radians: 13 pixels in a window 720 high.</summary>
     private const float LegibleEm = 0.018f;
 
+    /// <summary>The largest em of a label that <see cref="StaysSmall"/>, in radians.</summary>
+    private const float ModestEm = 0.03f;
+
     /// <summary>However close the viewer comes, the lift takes no more than this share of the way.</summary>
     private const float LargestLiftShare = 0.5f;
 
@@ -20,6 +23,9 @@ public abstract class SceneLabel : Behaviour
 
     /// <summary>Beyond this the label shrinks with the scene after all, and never dwarfs what it labels.</summary>
     public float MaxMagnification { get; init; } = 4;
+
+    /// <summary>Stops growing as the viewer comes close, so that it does not cover what they came to see.</summary>
+    public bool StaysSmall { get; init; }
 
     /// <summary>Carries what there is to read.</summary>
     protected SceneObject Content { get; private set; } = null!;
@@ -43,8 +49,12 @@ public abstract class SceneLabel : Behaviour
         Content.LocalPosition = Offset + toEye * share;
 
         var depth = -toEye.Z * (1 - share);
-        Magnify(FontSize > 0 ? Math.Clamp(LegibleEm * depth / FontSize, 1, MaxMagnification) : 1);
+        Magnify(depth > 0 && FontSize > 0 ? MagnificationOf(FontSize / depth) : 1);
     }
 
     protected virtual void Magnify(float factor) => Content.LocalScale = new Vector3(factor);
+
+    /// <param name="em">As the viewer would see it unmagnified, in radians.</param>
+    private float MagnificationOf(float em) =>
+        StaysSmall && em > ModestEm ? ModestEm / em : Math.Clamp(LegibleEm / em, 1, MaxMagnification);
 }
