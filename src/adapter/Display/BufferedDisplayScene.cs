@@ -16,15 +16,15 @@ public sealed class BufferedDisplayScene(DisplayScene inner) : IDisplayScene
 
     public Observable<Unit> Execute(DisplayScene.Request request)
     {
-        Window window;
+        var window = new Window(request, new ReplaySubject<Unit>());
         lock (_lock)
         {
-            if (_windows.FirstOrDefault(held => held.Request == request) is { } shared)
-                return shared.Outcome;
-
-            _windows.Enqueue(window = new Window(request, new ReplaySubject<Unit>()));
+            // The running display may have read the scene before the change that prompts this request, so only a
+            // waiting one can stand in for it.
+            if (!_windows.Skip(1).Any(waiting => waiting.Request == request))
+                _windows.Enqueue(window);
             if (_windows.Count > 1)
-                return window.Outcome;
+                return _windows.First(held => held.Request == request).Outcome;
         }
 
         Start(window);

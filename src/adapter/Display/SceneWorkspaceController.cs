@@ -104,10 +104,11 @@ public sealed class SceneWorkspaceController(
         switch (ParseWorkspaceEvent(message))
         {
             case ("WorkspaceChangedEvent", _):
+                // Queued behind the display of another scene, the one that is being left would come back.
                 return displayWorkspace
                     .Execute(new(workspaceId))
                     .Select(_ => sceneListViewModel.CurrentScene.Value)
-                    .Where(sceneId => sceneId != SceneId.Empty)
+                    .Where(sceneId => sceneId != SceneId.Empty && !displayScene.IsBusyWithOtherThan(sceneId))
                     .SelectMany(sceneId => displayScene.Execute(new(sceneId)));
             case ("SceneListChangedEvent", _):
                 return updateSceneList.Execute(new(workspaceId, sceneListViewModel.CurrentScene.Value));

@@ -3,12 +3,15 @@ using Tavrel.Domain.Workspaces;
 namespace Tavrel.Application.Display;
 
 /// <summary>Rereads a workspace and puts it on display.</summary>
+/// <remarks>Displays of one workspace take turns: otherwise a slow read could undo what a later one has shown.</remarks>
 public sealed class DisplayWorkspace(
     ISceneDisplayQueryRepository sceneDisplayQueryRepository,
     IWorkspaceSceneDiffGenerator renderingPipeline,
     IEnumerable<IWorkspacePresenter> workspacePresenters
 )
 {
+    private Turn? _latest;
+
     public readonly record struct Request(WorkspaceId WorkspaceId, int FrameIndex = 0);
 
     /// <summary>Starts on subscription. Any failure ends the stream.</summary>
@@ -19,6 +22,23 @@ public sealed class DisplayWorkspace(
     /// <exception cref="ResultException">The workspace could not be read.</exception>
     public async Task ExecuteAsync(Request request, CancellationToken cancellation)
     {
+        var over = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var previous = Interlocked.Exchange(ref _latest, new Turn(request.WorkspaceId, over.Task));
+        try
+        {
+            if (previous?.Workspace == request.WorkspaceId)
+                await previous.Over;
+            cancellation.ThrowIfCancellationRequested();
+            await Display(request, cancellation);
+        }
+        finally
+        {
+            over.SetResult();
+        }
+    }
+
+    private async Task Display(Request request, CancellationToken cancellation)
+    {
         var workspace = await sceneDisplayQueryRepository.GetWorkspaceDisplay(request.WorkspaceId, request.FrameIndex);
         cancellation.ThrowIfCancellationRequested();
         if (renderingPipeline.UpdateWorkspace(workspace.OrThrow()).Workspace is not { } displayed)
@@ -26,6 +46,8 @@ public sealed class DisplayWorkspace(
         foreach (var presenter in workspacePresenters)
             presenter.UpdateWorkspace(displayed);
     }
+
+    private sealed record Turn(WorkspaceId Workspace, Task Over);
 }
 
 public static class DisplayWorkspaceExt

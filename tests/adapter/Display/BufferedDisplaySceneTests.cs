@@ -39,4 +39,29 @@ public sealed class BufferedDisplaySceneTests
         Assert.Equal([broken, a, b, a], Read());
         Assert.False(display.IsBusyWithOtherThan(broken));
     }
+
+    [Fact]
+    public async Task EditsMadeDuringADisplayAreShownByOneMoreDisplay()
+    {
+        var rig = new DisplayRig(Displays.SmallModel());
+        await rig.DisplayWorkspace.Execute(new(Displays.SampleWorkspaceId)).FirstAsync();
+        var display = new BufferedDisplayScene(rig.DisplayScene);
+        var outcomes = new List<Observable<Unit>>();
+        rig.OnDiff = _ =>
+        {
+            rig.OnDiff = rig.Diffs.Enqueue;
+            foreach (var entries in new int[][] { [1], [2] })
+            {
+                rig.Scene = rig.Scene with { Entries = entries };
+                outcomes.Add(display.Execute(new(rig.Scene.Id)));
+            }
+        };
+
+        var first = display.Execute(new(rig.Scene.Id));
+        await first.Value();
+
+        Assert.Equal([first, first], outcomes);
+        Assert.Equal(["Workspace", "Scene 1", "Scene 1"], rig.Presented);
+        Assert.Equal(2, Assert.Single(rig.Diffs.Last().Scene!.ModelSerials).Key.Value);
+    }
 }

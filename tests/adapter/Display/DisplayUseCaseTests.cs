@@ -98,6 +98,23 @@ public sealed class DisplayUseCaseTests
     }
 
     [Fact]
+    public async Task ASlowReadOfTheWorkspaceIsNotOvertakenAndItsFailureHoldsNobodyUp()
+    {
+        var rig = new DisplayRig(SmallModel());
+        var slow = new TaskCompletionSource();
+        rig.Connection = new Queue<Task>([slow.Task, Task.CompletedTask]).Dequeue;
+
+        var first = rig.DisplayWorkspace.ExecuteAsync(new(SampleWorkspaceId), CancellationToken.None);
+        var second = rig.DisplayWorkspace.ExecuteAsync(new(SampleWorkspaceId), CancellationToken.None);
+        Assert.Empty(rig.Presented);
+
+        slow.SetException(new IOException());
+        await Assert.ThrowsAsync<IOException>(() => first);
+        await second;
+        Assert.Equal(["Workspace"], rig.Presented);
+    }
+
+    [Fact]
     public async Task ALongTrajectoryPlaysThroughItsWrapWithOnlyTheWindowInMemory()
     {
         const int Length = 12_000;
