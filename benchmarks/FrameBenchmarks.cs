@@ -28,6 +28,7 @@ internal sealed class FrameBenchmarks : IBenchmarkGroup
         Measure("frame.sticks-meshes.1tii", "1tii.pdb.gz", Atomistic.Sticks, DisplayTemplates.EntryRendererWebGl);
         Measure("frame.sticks-merged.1tii", "1tii.pdb.gz", Atomistic.Sticks, DisplayTemplates.EntryRendererMesh);
         Measure("frame.spacefill.1tii", "1tii.pdb.gz", Atomistic.Spacefill);
+        Measure("frame.residue-labels.1tii", "1tii.pdb.gz", ResidueLabel.Default);
         return Task.CompletedTask;
     }
 

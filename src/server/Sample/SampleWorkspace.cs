@@ -32,7 +32,7 @@ internal sealed class SampleWorkspace(
 )
 {
     private const string FileName = "1hpv.pdb.gz";
-    private const float NoteSize = 2;
+    private const float NoteSize = 1.2f;
 
     /// <returns>False when the user has had it before, even if they deleted it since.</returns>
     public bool QueueOnceFor(User user)
@@ -70,7 +70,7 @@ internal sealed class SampleWorkspace(
         Note(
             scene,
             protease.Beside(0, 24),
-            "HIV-1 protease with the drug amprenavir (green).\nThe next scenes take a closer look."
+            "HIV-1 protease with amprenavir (green).\nThe next scenes take a closer look."
         );
         Save(transaction, scene, "Overview", protease.View(protease.Centre, radius: 29));
     }
@@ -87,7 +87,7 @@ internal sealed class SampleWorkspace(
         Note(
             scene,
             protease.Beside(0, 17),
-            "The drug's hydroxyl sits between the two\naspartates that would cut a peptide."
+            "The drug's hydroxyl sits between the\ntwo aspartates that would cut a peptide."
         );
         Save(transaction, scene, "Binding site", protease.View(protease.Drug, radius: 13));
     }
@@ -107,7 +107,7 @@ internal sealed class SampleWorkspace(
             Shown(protease.Entry, Kind.Ligand),
             Atomistic.Spacefill.Clone(BoundLigand.Coloring, BoundLigand.HydrogenRenderMode)
         );
-        Note(scene, protease.Beside(0, 25), "Two flaps close over the drug and leave a tunnel.");
+        Note(scene, protease.Beside(0, 25), "Two flaps close over the drug\nand leave a tunnel.");
         Save(transaction, scene, "Surface", protease.View(protease.Centre, radius: 31));
     }
 
@@ -117,6 +117,13 @@ internal sealed class SampleWorkspace(
             "Protein",
             Shown(protease.Entry, Kind.Protein),
             new Ribbon(visible: true, Coloring.SecondaryStructure, RibbonStyle.Cartoon)
+        );
+
+        // An annotation on an entry shows only while some of that entry is drawn as atoms.
+        scene.ShowComponent(
+            "Ligand",
+            Shown(protease.Entry, Kind.Ligand),
+            Atomistic.BallAndSticks.Clone(BoundLigand.Coloring, BoundLigand.HydrogenRenderMode)
         );
         scene
             .AddAnnotation(

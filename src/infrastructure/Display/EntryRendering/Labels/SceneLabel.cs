@@ -22,7 +22,7 @@ public abstract class SceneLabel : Behaviour
     public float Lift { get; init; }
 
     /// <summary>Beyond this the label shrinks with the scene after all, and never dwarfs what it labels.</summary>
-    public float MaxMagnification { get; init; } = 4;
+    public float MaxMagnification { get; init; } = 6;
 
     /// <summary>Stops growing as the viewer comes close, so that it does not cover what they came to see.</summary>
     public bool StaysSmall { get; init; }
