@@ -80,15 +80,17 @@ public sealed class RibbonFeatureTests
     }
 
     [Fact]
-    public void RemovingAnotherComponentsHighlightTakesOnlyItsLabels()
+    public void EachComponentsHighlightStaysUntilItsOwnRemoval()
     {
         using var studio = Ubiquitin();
         var (entry, data, renderer) = (studio.Rig.Entry(), studio.Rig.Ribbon(), Feature(studio).Renderer);
         entry.SetRibbonHighlightRenderings(1, Highlight(data, residue: 5));
         entry.SetRibbonHighlightRenderings(2, Highlight(data, residue: 30));
-        entry.RemoveRibbonHighlightRenderings(1);
         studio.Until(() => renderer.HighlightMeshes.Inner is not null);
+        var both = renderer.HighlightMeshes.Inner!.VertexCount;
 
+        entry.RemoveRibbonHighlightRenderings(1);
+        studio.Until(() => renderer.HighlightMeshes.Inner!.VertexCount == both / 2);
         Assert.InRange(
             Vector3.Distance(renderer.HighlightMeshes.Inner!.Bounds.Center, data.Segments[0].Residues[29].Position1),
             0,
@@ -97,8 +99,7 @@ public sealed class RibbonFeatureTests
         Assert.Equal(["30"], Labels());
 
         entry.RemoveRibbonHighlightRenderings(2);
-        studio.Step();
-        Assert.Equal((null, null), renderer.HighlightMeshes);
+        studio.Until(() => renderer.HighlightMeshes is (null, null));
         Assert.Empty(Labels());
 
         IEnumerable<string> Labels() => renderer.Object.GetAllInChildren<TextView>().Select(label => label.Text);

@@ -8,7 +8,7 @@ public sealed class RibbonHighlightFeature : EntryRendererFeature
         var renderer = RequireFeature<RibbonFeature>().Renderer;
         this.Follow(
             ctx.ViewModel.RibbonHighlightRenderingChanged,
-            change => Run(() => renderer.HighlightResidues(change.Id, change.Data))
+            change => renderer.HighlightResidues(change.Id, change.Data)
         );
         this.Follow(ctx.ViewModel.RibbonHighlightRenderingRemoved, renderer.RemoveHighlight);
     }

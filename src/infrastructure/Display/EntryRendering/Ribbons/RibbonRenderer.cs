@@ -9,7 +9,7 @@ using static Tavrel.Infrastructure.Display.AsyncTaskExtensions;
 
 namespace Tavrel.Infrastructure.Display.EntryRendering.Ribbons;
 
-/// <summary>Shows an entry's cartoon and one highlight of it, and keeps the hull that it is grabbed by.</summary>
+/// <summary>Shows an entry's cartoon and its highlights, and keeps the hull that it is grabbed by.</summary>
 public sealed class RibbonRenderer(ConvexCollider collider, HighlightLabelRenderer? labelRenderer = null) : Behaviour
 {
     public const float ThickOutlineSizeMultiplier = 2;
@@ -22,13 +22,14 @@ public sealed class RibbonRenderer(ConvexCollider collider, HighlightLabelRender
     private readonly RibbonOutline _outerOutline = new(ThickOutlineSizeMultiplier * OutlineSize);
     private readonly ConcurrentQueue<(RibbonMesh, RibbonResidueToIndex)> _queueRibbonMeshes = new();
     private readonly CancellationSlot _baking = new();
-    private readonly CancellationSlot _highlighting = new();
+    private readonly SortedDictionary<int, RibbonHighlightData> _highlights = [];
 
     private RibbonMesh _ribbonMesh = RibbonMesh.Empty;
     private RibbonResidueToIndex _ribbonResidueToIndex = [];
-    private (int ComponentId, RibbonHighlightData Data)? _activeHighlight;
     private bool _isInPlayback;
     private bool _needsBake;
+    private bool _needsOutlines;
+    private bool _isOutlining;
 
     /// <summary>Null while there is nothing to draw.</summary>
     public Mesh? Mesh { get; private set; }
@@ -38,7 +39,7 @@ public sealed class RibbonRenderer(ConvexCollider collider, HighlightLabelRender
     /// <summary>Any thread.</summary>
     public void QueueMesh((RibbonMesh, RibbonResidueToIndex) built) => _queueRibbonMeshes.Enqueue(built);
 
-    /// <summary>Shows the oldest queued mesh. The highlight follows it.</summary>
+    /// <summary>Shows the oldest queued mesh. The highlights follow it.</summary>
     public void Draw()
     {
         if (!_queueRibbonMeshes.TryDequeue(out var built))
@@ -57,8 +58,7 @@ public sealed class RibbonRenderer(ConvexCollider collider, HighlightLabelRender
             SetHull(null);
         }
 
-        if (_activeHighlight is var (componentId, highlight))
-            Run(() => HighlightResidues(componentId, highlight));
+        _needsOutlines |= _highlights.Count > 0;
     }
 
     /// <summary>Where a ray in the entry's frame first meets the cartoon, and the residue there.</summary>
@@ -76,49 +76,31 @@ public sealed class RibbonRenderer(ConvexCollider collider, HighlightLabelRender
         SetHull(collider.Shape);
     }
 
-    /// <summary>Replaces the highlight, whichever component's it was. A later change of it cancels this one.</summary>
-    public async Task HighlightResidues(int componentId, RibbonHighlightData ribbon)
+    /// <summary>Replaces the component's highlight. Its outlines follow within a few frames.</summary>
+    public void HighlightResidues(int componentId, RibbonHighlightData ribbon)
     {
-        _activeHighlight = (componentId, ribbon);
+        (_highlights[componentId], _needsOutlines) = (ribbon, true);
         labelRenderer?.SetLabels(
             componentId,
             [.. ribbon.Labels.Select(label => (label.Position, label.Text))],
             centerOnPivot: false
         );
-
-        var (mesh, indices) = (_ribbonMesh, _ribbonResidueToIndex);
-        (_innerOutline.Mesh, _outerOutline.Mesh) = await RunOnSafeThreadPool(
-            () =>
-                (
-                    BuildHighlightMesh(mesh, indices, ribbon.InnerResidues),
-                    BuildHighlightMesh(mesh, indices, ribbon.OuterResidues)
-                ),
-            _highlighting.Renew(Lifetime)
-        );
     }
 
-    /// <summary>Of a component whose highlight has been replaced, only the labels are left to remove.</summary>
     public void RemoveHighlight(int componentId)
     {
         labelRenderer?.RemoveLabels(componentId);
-        if (_activeHighlight?.ComponentId == componentId)
-            ClearHighlight();
-    }
-
-    public void ClearHighlight()
-    {
-        _highlighting.Cancel();
-        (_activeHighlight, _innerOutline.Mesh, _outerOutline.Mesh) = (null, null, null);
+        _needsOutlines |= _highlights.Remove(componentId);
     }
 
     protected override void OnCreated() => SetHull(null);
 
     protected override void OnLateUpdate()
     {
-        if (!_needsBake || _isInPlayback)
-            return;
-        _needsBake = false;
-        Run(async () => SetHull(await ConvexHulls.Bake(_ribbonMesh.Vertices, _baking.Renew(Lifetime))));
+        if (_needsOutlines && !_isOutlining)
+            Run(BuildOutlines);
+        if (_needsBake && !_isInPlayback)
+            Run(BakeConvexMesh);
     }
 
     protected override void OnDraw(DrawList draws)
@@ -133,7 +115,7 @@ public sealed class RibbonRenderer(ConvexCollider collider, HighlightLabelRender
     private static Mesh? BuildHighlightMesh(
         RibbonMesh mesh,
         RibbonResidueToIndex indices,
-        IReadOnlyList<(RibbonSequenceId Residue, Vector4 Color)> residueColors
+        IEnumerable<(RibbonSequenceId Residue, Vector4 Color)> residueColors
     )
     {
         List<(int, Vector4)> known =
@@ -143,6 +125,34 @@ public sealed class RibbonRenderer(ConvexCollider collider, HighlightLabelRender
                 .Select(each => (indices[each.Residue], each.Color)),
         ];
         return known.Count == 0 ? null : RibbonOutline.CreateMesh(mesh.SubMesh(known));
+    }
+
+    /// <summary>One build at a time, and none cancelled: in playback a newer mesh would always come before it ends.</summary>
+    private async Task BuildOutlines()
+    {
+        (_needsOutlines, _isOutlining) = (false, true);
+        var (mesh, indices, highlights) = (_ribbonMesh, _ribbonResidueToIndex, _highlights.Values.ToArray());
+        try
+        {
+            (_innerOutline.Mesh, _outerOutline.Mesh) = await RunOnSafeThreadPool(
+                () =>
+                    (
+                        BuildHighlightMesh(mesh, indices, highlights.SelectMany(each => each.InnerResidues)),
+                        BuildHighlightMesh(mesh, indices, highlights.SelectMany(each => each.OuterResidues))
+                    ),
+                Lifetime
+            );
+        }
+        finally
+        {
+            _isOutlining = false;
+        }
+    }
+
+    private async Task BakeConvexMesh()
+    {
+        _needsBake = false;
+        SetHull(await ConvexHulls.Bake(_ribbonMesh.Vertices, _baking.Renew(Lifetime)));
     }
 
     private void SetHull(ConvexShape? hull) => (collider.Shape, collider.Enabled) = (hull, Enabled && hull is not null);
