@@ -70,7 +70,8 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
 
     private async Task SetupWithMenu()
     {
-        Get<WorkspacesMenuController>();
+        // It ends with the scene, so that a workspace being opened at quit is cancelled before its connection goes.
+        Get<WorkspacesMenuController>().AddTo(this);
         Get<LoadingMenuController>();
         Object.Add<DroppedFiles>();
         Get<DiskSpaceBannerController>();

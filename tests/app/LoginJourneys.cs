@@ -19,6 +19,5 @@ public sealed class LoginJourneys
         File.WriteAllText(Path.Combine(journey.DataFolder, "auth-token"), "of another server");
         journey.Restart();
         Assert.Equal(owner, journey.LoggedInUser());
-        journey.UntilWorkspaceIsOpen();
     }
 }

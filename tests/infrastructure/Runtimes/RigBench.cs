@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.LoadManagement;
+using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Tools;
@@ -33,6 +34,8 @@ internal sealed class RigBench : IDisposable
         Tools = services.Provide(new ToolsViewModel());
         User = services.Provide(new UserViewModel());
         LoadManager = services.Provide(new LoadManager(new RenderingQualityConfig()));
+        services.Provide(Overlay);
+        services.Provide(new ApplicationMenuViewModel());
         services.Provide<IRuntimeViewCreator>(new XRRuntimeViewCreator());
         _controller = new RuntimeController(State, Settings, Overlay, World.MainThread);
 
