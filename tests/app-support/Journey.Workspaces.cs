@@ -1,6 +1,8 @@
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Workspaces;
+using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Workspaces;
+using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
 namespace Tavrel.Testing;
 
@@ -29,6 +31,23 @@ public sealed partial class Journey
             && Workspaces.CreateProgress.Value == WorkspacesViewModel.ProgressState.Completed
         );
         return Workspaces.CurrentWorkspaceId.Value;
+    }
+
+    /// <summary>Starts a second program, whose new user joins the workspace by its code.</summary>
+    public Journey InviteGuest(WorkspaceId workspace, PermissionLevel level)
+    {
+        var code = Await(Get<IWorkspaceCodeRepository>().SetWorkspaceSharingLevel(workspace, level))
+            .OrThrow()
+            .WorkspaceCode;
+        var guest = StartCompanion();
+        guest.Until(() => guest.Log.Has("Setup complete") && guest.Shows("create-account-button"));
+        guest.Register("Ada", "Correct-horse-9");
+        guest.LoggedInUser();
+        guest.Click("WorkspacesTabButton");
+        guest.Fill("join-workspace-field", code.Value);
+        guest.Click("join-button");
+        guest.Until(() => guest.Workspaces.JoinProcess.Value == WorkspacesViewModel.ProgressState.Completed);
+        return guest;
     }
 
     /// <summary>The names of the open workspace's entries, as the server has them.</summary>

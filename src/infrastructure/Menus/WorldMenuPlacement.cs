@@ -61,7 +61,7 @@ public sealed class WorldMenuPlacement(SceneObject xrOrigin) : Behaviour
             return;
         _fittedHeight = height;
         var root = Object.Require<WorldDocument>().Root;
-        root.Style.MaxHeight = height;
+        root.Style.MaxHeight = height - WristMenuRoom;
         root.Get<Element>(ApplicationMenu.MenuElementName).Style.Height = MathF.Floor(height - WristMenuRoom);
     }
 }

@@ -2,6 +2,7 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Loading;
 using Tavrel.Adapter.Representations;
 using Tavrel.Adapter.Spotlight;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Scenes;
 using Tavrel.Engine.UI;
@@ -23,6 +24,7 @@ public sealed class RepresentationMenu(
     WorkspacesViewModel workspaces,
     LoadingProgressViewModel loadingProgress,
     SpotlightViewModel spotlight,
+    SelectionBuilderViewModel selection,
     SceneListPresenter.ViewModel sceneList
 ) : Menu
 {
@@ -56,6 +58,7 @@ public sealed class RepresentationMenu(
         BindToolbar();
         BindFooter();
         BindStatus();
+        Observe(selection.ShowPartialMarks, show => _page.SetClass("hide-partial-marks", !show));
         Observe(viewModel.RenderData, Show);
     }
 

@@ -1,7 +1,9 @@
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Representations;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Spotlight;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
@@ -56,6 +58,21 @@ public sealed partial class RepresentationMenuController(
 
         bool Passes(bool hovered) => !hovered || settings.OnHoverStructureBoxToggled.CurrentValue;
     }
+
+    [Inject]
+    public void OnSelect(SelectionBuilderController selection)
+    {
+        Relay(menu.ToggleSelectionObservable, selection.ToggleComponents);
+        Relay(menu.SelectFromComponentObservable, arg => selection.SelectFromComponent(arg.ComponentSerial));
+    }
+
+    /// <summary>Aligned entries are meant to be looked at together, so a grab takes the whole scene again.</summary>
+    [Inject]
+    public void OnAlignmentEnded(StructureAlignmentViewModel alignment) =>
+        alignment
+            .AlignRunning.Where(running => !running && menu.GrabEnabled.CurrentValue)
+            .Subscribe(_ => menu.ToggleGrab())
+            .AddTo(_disposable);
 
     /// <summary>Called at start-up, once the scene root exists.</summary>
     public void OnGrabToggle(SceneManager sceneManager) =>

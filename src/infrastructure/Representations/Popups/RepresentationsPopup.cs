@@ -152,6 +152,7 @@ internal sealed class RepresentationsPopup
     private void Show(ComponentItemRenderData component)
     {
         _component = component;
+        _popup.Get<TavoText>("component-name").Text = component.Name;
         foreach (var (representation, name) in StyleToggles.Concat(InteractionToggles))
             _popup.Get<TavoToggle>(name).SetValueWithoutNotify(IsOn(representation));
         foreach (var style in StyleToggles.Keys)

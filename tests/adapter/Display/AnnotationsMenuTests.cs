@@ -1,0 +1,100 @@
+using System.Numerics;
+using Tavrel.Adapter.Display;
+using Tavrel.Application.Display;
+using Tavrel.Application.Scenes;
+using Tavrel.Application.Scenes.Annotations;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Scenes.Annotations;
+using Tavrel.Domain.Scenes.Colors;
+using Tavrel.Testing;
+using static Tavrel.Domain.Scenes.Annotations.Annotation;
+
+namespace Tavrel.Adapter.Tests.Display;
+
+public sealed class AnnotationsMenuTests : IDisposable
+{
+    private readonly FakePorts _ports = new();
+    private readonly AnnotationsMenuViewModel _menu = new();
+    private readonly AnnotationsMenuController _controller;
+    private readonly SceneSketch _scene = new()
+    {
+        Annotations =
+        [
+            Note(1, EAnnotationType.Image),
+            Note(2, EAnnotationType.Sound),
+            Note(3, EAnnotationType.Distance),
+            Note(4, EAnnotationType.Text),
+        ],
+    };
+
+    public AnnotationsMenuTests()
+    {
+        _ports.Use(_menu);
+        _ports.Use(new RenderRig().Engine);
+        _controller = _ports.Get<AnnotationsMenuController>();
+        _menu.UpdateScene(_scene);
+    }
+
+    public void Dispose() => _controller.Dispose();
+
+    [Fact]
+    public void Editing_ends_with_the_annotation_and_sound_with_the_scene()
+    {
+        using var closes = _menu.CloseTextMenuPopupRequested.ToLiveList();
+        using var silences = _menu.OnStopSoundPlayback.ToLiveList();
+        Assert.Equal([4, 2, 1], RenderRig.Now(_menu.Annotations)!.Select(item => item.Serial));
+
+        _controller.OnTextAnnotationItemClicked(_menu.TextAnnotations.Value[0]);
+        _menu.UpdateScene(_scene);
+        Assert.Equal((4, 0, 0), (_menu.EditingAnnotationSerial.Value, closes.Count, silences.Count));
+
+        _menu.UpdateScene(new SceneSketch { Serial = 2 });
+        Assert.Equal(
+            (-1, null, 1, 1),
+            (_menu.EditingAnnotationSerial.Value, _menu.EditingTextAnnotation, closes.Count, silences.Count)
+        );
+    }
+
+    [Fact]
+    public async Task A_failed_save_is_logged_and_the_next_is_carried_out_but_a_blank_one_is_not()
+    {
+        using var log = new LogCapture();
+        _ports.Answer<ISceneRepository>(
+            "EditAnnotations",
+            Task.FromResult(Result<SceneId>.Fail(new IOException("No room for notes")))
+        );
+        foreach (var text in new[] { "first", " ", "second" })
+        {
+            _controller.OnTextAnnotationItemClicked(_menu.TextAnnotations.Value[0]);
+            _controller.SaveTextAnnotation(text, fontSize: 24, new Vector4(1, 0, 0, 0.3f));
+            Assert.Null(_menu.EditingTextAnnotation);
+        }
+
+        await Wait.Until(() => log.Errors.Count(error => error.Contains("No room for notes")) == 2);
+        Assert.Equal(
+            [("first", 2f, HexColor.Red), ("second", 2f, HexColor.Red)],
+            _ports
+                .Calls.Select(call => ((IEnumerable<Annotation>)call.Arguments[1]!).Cast<TextAnnotation>().Single())
+                .Select(note => (note.Text, note.Size, note.Color))
+        );
+    }
+
+    [Fact]
+    public async Task A_failed_download_is_reported_to_the_menu_unless_it_was_cancelled()
+    {
+        _ports.Answer<ISoundAnnotationQuery>("GetAudio", new IOException("No sound"));
+        using var failures = _menu.OnSoundLoadingFailed.ToLiveList();
+
+        await _controller.LoadSoundAnnotation(
+            _menu.SoundAnnotations.Value[0],
+            play: true,
+            new CancellationToken(canceled: true)
+        );
+        Assert.Empty(failures);
+        await _controller.LoadSoundAnnotation(_menu.SoundAnnotations.Value[0], play: true, CancellationToken.None);
+        Assert.Equal([2], failures);
+    }
+
+    private static AnnotationDisplayModel Note(int serial, EAnnotationType type) =>
+        new(serial, type, new SceneAnchor(default)) { Text = "Note" };
+}
