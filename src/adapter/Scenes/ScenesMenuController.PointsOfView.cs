@@ -12,11 +12,7 @@ public sealed partial class ScenesMenuController
     private static readonly TimeSpan TrackingSettleTime = TimeSpan.FromMilliseconds(200);
 
     /// <summary>Makes the head's present pose the view reference. Main thread only.</summary>
-    public void Recenter()
-    {
-        var head = runtime.AvatarPose.Value;
-        runtime.ViewReference.Value = (head.Position.ToCoordinate(), head.Orientation.ToRotation());
-    }
+    public void Recenter() => runtime.RecenterView();
 
     private void SetupPointsOfView()
     {

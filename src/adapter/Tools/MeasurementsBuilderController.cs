@@ -169,7 +169,9 @@ public sealed partial class MeasurementsBuilderController : IDisposable
                 .Execute(new(scene, build()))
                 .Match()
                 .AsUnitObservable()
-                .CompleteOnFailure(failure => Logging.Warning("{0} annotation not created: {1}", kind, failure.Message))
+                .CompleteOnFailure(failure =>
+                    Logging.Warning("{0} annotation not created: {1}", kind, failure.InnerException ?? failure)
+                )
         );
     }
 

@@ -1,0 +1,123 @@
+using System.Numerics;
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Numerics;
+using Tavrel.Adapter.Tools;
+using Tavrel.Application.Workspaces;
+using Tavrel.Infrastructure.Display;
+using Tavrel.Infrastructure.Display.EntryRendering.Ribbons;
+
+namespace Tavrel.Testing;
+
+// Atoms as the user meets them: at a pixel, and perhaps behind something.
+public sealed partial class Journey
+{
+    public SceneManager Scene => SceneManager.Instance(World)!;
+
+    public StructureInteractorViewModel Pointer => Get<StructureInteractorViewModel>();
+
+    /// <summary>Waits until the open workspace can be pointed at and has glided into place.</summary>
+    public void UntilMoleculeIsAtRest()
+    {
+        UntilWorkspaceIsOpen();
+        Until(() =>
+            Pointer.VisibleAtoms.Value.Count + Pointer.VisibleRibbonResidues.Value.Count > 0
+            && Scene.GetContentBounds() is not null
+        );
+        Until(() =>
+            Pointer.VisibleRibbonResidues.Value.Count == 0
+            || Scene.Object.GetAllInChildren<RibbonRenderer>().Any(ribbon => ribbon.Mesh is not null)
+        );
+        var (place, since) = (Scene.Object.LocalToWorld, World.Elapsed);
+        Until(
+            () =>
+            {
+                if (Scene.Object.LocalToWorld != place)
+                    (place, since) = (Scene.Object.LocalToWorld, World.Elapsed);
+                return World.Elapsed - since > TimeSpan.FromSeconds(0.3);
+            },
+            "the scene is at rest"
+        );
+    }
+
+    /// <summary>In the scene's frame.</summary>
+    public Vector3 PositionOf(UniqueAtom atom) =>
+        AnnotationAnchorResolver
+            .GetSceneCoordinate(atom.EntrySerial, atom.AtomSerial, Pointer.Workspace!, Pointer.Scene!)!
+            .Value;
+
+    public Vector2 PixelOf(Vector3 inScene) => Project(inScene).AsVector2();
+
+    public void Hover(UniqueAtom atom) => MoveMouse(PixelOf(PositionOf(atom)));
+
+    public void Click(UniqueAtom atom) => Click(PixelOf(PositionOf(atom)));
+
+    /// <summary>The drawn atoms whose centre nothing covers, worked out on the screen and so without the program's rays.</summary>
+    public List<UniqueAtom> AtomsInView()
+    {
+        var pixelsPerAngstrom =
+            Scene.Object.WorldScale.X * World.ScreenSize.Y / (2 * World.MainCamera!.View.HalfExtent.Y);
+        List<(Vector3 From, Vector3 To, float Radius)> rods = [];
+        List<Vector3[]> triangles = [];
+        foreach (var (serial, entry) in Get<RenderingViewModel>().Entries)
+        {
+            var frame = Scene.EntryRenderers[serial].Object;
+            Vector3 OnScreen(Vector3 local) => World.MainCamera.WorldToScreen(frame.TransformPoint(local));
+            foreach (var drawn in entry.GetAtomisticRenderings())
+            {
+                rods.AddRange(
+                    drawn.Atoms.Select(atom => (OnScreen(atom.Position), OnScreen(atom.Position), atom.Radius))
+                );
+                rods.AddRange(
+                    drawn.Bonds.Select(bond => (OnScreen(bond.StartPosition), OnScreen(bond.EndPosition), bond.Radius))
+                );
+            }
+
+            if (frame.GetInChildren<RibbonRenderer>()?.Mesh is { } mesh)
+                triangles.AddRange(mesh.Indices.ToArray().Select(corner => OnScreen(mesh.Positions[corner])).Chunk(3));
+        }
+
+        return
+        [
+            .. Pointer
+                .VisibleAtoms.Value.Values.SelectMany(atoms => atoms)
+                .Select(atom => new UniqueAtom(atom.EntrySerial, atom.ModelSerial, atom.AtomSerial))
+                .Distinct()
+                .Where(atom => IsInView(Project(PositionOf(atom)))),
+        ];
+
+        bool IsInView(Vector3 atom) =>
+            atom is { X: > 0, Y: > 0 }
+            && atom.X < World.ScreenSize.X
+            && atom.Y < World.ScreenSize.Y
+            && World.Documents.Raycast(World.MainCamera.ScreenPointToRay(atom.AsVector2())) is null
+            && !rods.Exists(rod => Covers(rod.From, rod.To, rod.Radius, atom))
+            && !triangles.Exists(corners => corners[0].Z < atom.Z && Contains(corners, atom.AsVector2()));
+
+        // The atom's own sphere and the halves of its own bonds do not cover it.
+        bool Covers(Vector3 from, Vector3 to, float radius, Vector3 atom)
+        {
+            const int Steps = 8;
+            var own = 0.6f * Scene.Object.WorldScale.X;
+            return Enumerable
+                .Range(0, Steps + 1)
+                .Select(step => Vector3.Lerp(from, to, (float)step / Steps))
+                .Any(point =>
+                    point.Z < atom.Z - own
+                    && Vector2.Distance(point.AsVector2(), atom.AsVector2()) < radius * pixelsPerAngstrom / point.Z + 1
+                );
+        }
+
+        static bool Contains(Vector3[] corners, Vector2 pixel) =>
+            Math.Abs(
+                Enumerable
+                    .Range(0, 3)
+                    .Sum(i =>
+                        Math.Sign(
+                            Vector2.Cross(corners[i].AsVector2() - pixel, corners[(i + 1) % 3].AsVector2() - pixel)
+                        )
+                    )
+            ) == 3;
+    }
+
+    private Vector3 Project(Vector3 inScene) => World.MainCamera!.WorldToScreen(Scene.Object.TransformPoint(inScene));
+}

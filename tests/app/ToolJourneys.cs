@@ -1,0 +1,267 @@
+using System.Globalization;
+using System.IO.Compression;
+using System.Numerics;
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Settings;
+using Tavrel.Adapter.Tools;
+using Tavrel.Application.Workspaces;
+using Tavrel.Engine.Documents;
+using Tavrel.Engine.Input;
+using Tavrel.Engine.UI;
+
+namespace Tavrel.App.Tests;
+
+/// <summary>With the mouse, on the sample workspace's protease.</summary>
+public sealed class ToolJourneys : IDisposable
+{
+    private static readonly Vector2 EmptySpace = new(1500, 700);
+
+    private readonly Journey _journey = Journey.Start();
+
+    public ToolJourneys() => _journey.UntilMoleculeIsAtRest();
+
+    private IReadOnlySet<UniqueAtom> Selected => _journey.Get<SelectionBuilderViewModel>().SelectedAtoms.Value;
+
+    private IEnumerable<string> ListedValues => _journey.FindAll("value-label").Select(label => ((Label)label).Text);
+
+    public void Dispose() => _journey.Dispose();
+
+    [Fact]
+    public void The_mouse_turns_moves_and_scales_the_molecule_unless_it_starts_on_a_panel()
+    {
+        var (scene, middle) = (_journey.Scene.Object, _journey.Scene.GetContentBounds()!.Value.Center);
+        var (pose, pixel) = (scene.Pose, _journey.PixelOf(middle));
+
+        _journey.Drag(_journey.CenterOf(_journey.Find("menu-parent")), EmptySpace);
+        Assert.Equal(pose, scene.Pose);
+
+        var facing = scene.InverseTransformDirection(-Vector3.UnitZ);
+        _journey.Drag(pixel, pixel + new Vector2(90, 0));
+        _journey.UntilMoleculeIsAtRest();
+        Assert.Equal(0.5, scene.TransformDirection(facing).X, 0.02);
+        Assert.InRange(Vector2.Distance(pixel, _journey.PixelOf(middle)), 0, 15);
+
+        pixel = _journey.PixelOf(middle);
+        _journey.Drag(EmptySpace, EmptySpace - new Vector2(100, 50), MouseButton.Middle);
+        _journey.UntilMoleculeIsAtRest();
+        Assert.InRange(Vector2.Distance(pixel - new Vector2(100, 50), _journey.PixelOf(middle)), 0, 5);
+
+        foreach (var (notches, limit) in new[] { (-60, 0.002), (60, 0.2) })
+        {
+            _journey.Wheel(notches);
+            _journey.UntilMoleculeIsAtRest();
+            Assert.Equal(limit, scene.LocalScale.X, limit / 100);
+        }
+    }
+
+    [Fact]
+    public void Hovering_picks_and_names_the_atom_under_the_cursor()
+    {
+        var hovered = _journey.Get<DefaultPointerViewModel>().HighlightedAtoms;
+        var random = new Random(1);
+        var (tried, right) = (0, 0);
+        for (; tried < 100; _journey.UntilMoleculeIsAtRest())
+        {
+            foreach (var atom in _journey.AtomsInView().OrderBy(_ => random.Next()).Take(Math.Min(25, 100 - tried)))
+            {
+                HoverUntilSettled(_journey.PixelOf(_journey.PositionOf(atom)));
+                (tried, right) = (tried + 1, right + (hovered.Value.SetEquals([atom]) ? 1 : 0));
+            }
+
+            _journey.Drag(EmptySpace, EmptySpace - new Vector2(200, 110), MouseButton.Right);
+        }
+
+        Assert.InRange(right, 98, 100);
+
+        var named = AtomsInViewOf("A")[0];
+        var record = FileRecordOf(named);
+        _journey.Hover(named);
+        UntilLabelled($"<b>A</b>|{record[17..20]}'{record[22..26].Trim()}\n{record[12..16].Trim()}");
+
+        // Far from the site only the cartoon is drawn, and a residue answers through its nitrogen.
+        var residue = _journey.Get<DefaultPointerViewModel>().HighlightedRibbonAtoms;
+        var anchors = _journey.Pointer.VisibleRibbonResidues.Value.Values.Single();
+        Assert.Contains(
+            anchors.Select(anchor => new UniqueAtom(anchor.EntrySerial, anchor.ModelSerial, anchor.AtomSerial)),
+            anchor =>
+            {
+                HoverUntilSettled(
+                    _journey.PixelOf(_journey.PositionOf(anchor with { AtomSerial = anchor.AtomSerial + 1 }))
+                );
+                return residue.Value.SetEquals([anchor]);
+            }
+        );
+    }
+
+    [Fact]
+    public void Atoms_residues_and_chains_are_selected_and_become_a_component()
+    {
+        _journey.Click("ToolSelectionButton");
+        _journey.Find("selection-menu");
+        var (atom, inOtherChain) = (AtomsInViewOf("A")[0], AtomsInViewOf("B")[0]);
+        _journey.Until(() => !_journey.FindAll("selection-menu/create-component-button").Single().Enabled);
+
+        _journey.Click(atom);
+        _journey.Until(() => Selected.SetEquals([atom]) && _journey.ShowsText("entry\nchain\nresidue\natom"));
+        _journey.Until(() => !_journey.Get<SelectionBuilderViewModel>().IsAddingToSelection.Value);
+        _journey.Click(atom);
+        _journey.Until(() => Selected.Count == 0);
+
+        _journey.Press(Key.E);
+        _journey.Click(atom);
+        var residueSize = FileRecords().Count(record => record[21..27] == FileRecordOf(atom)[21..27]);
+        _journey.Until(() => Selected.Count == residueSize);
+
+        _journey.Click("selection-menu/ChainModeButton");
+        _journey.Click(inOtherChain);
+        var chainSize = FileRecords().Count(record => record[21] == 'B');
+        _journey.Until(() => _journey.ShowsText($"1\n2\n100\n{residueSize + chainSize}"));
+
+        var atoms = Selected;
+        _journey.Click("selection-menu/create-component-button");
+        _journey.Fill("rename-input", "Picked");
+        _journey.ClickText("Create");
+        _journey.Until(() =>
+            Selected.Count == 0 && _journey.Pointer.Scene!.Components.Any(component => component.Name == "Picked")
+        );
+        _journey
+            .Get<SelectionBuilderController>()
+            .SelectFromComponent(_journey.Pointer.Scene!.Components.Single(each => each.Name == "Picked").Id);
+        _journey.Until(() => Selected.SetEquals(atoms));
+    }
+
+    [Fact]
+    public void A_held_button_paints_the_selection_until_it_is_let_go_even_over_a_panel()
+    {
+        _journey.Click("ToolSelectionButton");
+        var panel = _journey.CenterOf(_journey.Find("selection-menu"));
+        var atoms = _journey.AtomsInView()[..4];
+        var tool = _journey.Get<SelectionBuilderViewModel>();
+
+        _journey.Hover(atoms[0]);
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+        _journey.Until(() => tool.IsDragging.Value);
+        foreach (var atom in new[] { atoms[1], atoms[0], atoms[2] })
+        {
+            _journey.Hover(atom);
+            _journey.Until(() => tool.HighlightedAtoms.Value.SetEquals([atom]) && Selected.Contains(atom));
+        }
+
+        _journey.MoveMouse(panel);
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+        _journey.Until(() => !tool.IsDragging.Value);
+        HoverUntilSettled(_journey.PixelOf(_journey.PositionOf(atoms[3])));
+        Assert.Subset(Selected.ToHashSet(), atoms[..3].ToHashSet());
+        Assert.DoesNotContain(atoms[3], Selected);
+    }
+
+    [Fact]
+    public void Measurements_equal_the_files_values_and_are_deleted_in_the_scene_or_in_the_list()
+    {
+        _journey.Do(() => _journey.Get<SettingsViewModel>().SetLeftHandedEnabled(true));
+        _journey.Click("ToolMeasurementButton");
+        _journey.Until(() => _journey.CenterOf(_journey.Find("CurrentMode")).X < 500);
+        UniqueAtom[] atoms = [.. _journey.AtomsInView().Where((_, index) => index % 7 == 0).TakeLast(6)];
+        var p = Array.ConvertAll(atoms, FileCoordinateOf);
+        var drawn = _journey.Get<RenderingViewModel>().Annotations;
+
+        Measure("Distance", atoms[4..], Invariant(Vector3.Distance(p[4], p[5]), "Å"));
+        Measure("Angle", atoms[..3], Invariant(Degrees(p[0] - p[1], p[2] - p[1]), "°"));
+        var normals = (Vector3.Cross(p[1] - p[0], p[2] - p[1]), Vector3.Cross(p[2] - p[1], p[3] - p[2]));
+        Measure("Dihedral", atoms[..4], Invariant(Degrees(normals.Item1, normals.Item2), "°"));
+        UntilLabelled(ListedValues.First());
+        Assert.Equal(2, RenderRig.Now(drawn.AngleAnnotationRenderingsObservable)!.Length);
+
+        // A mark draws a line to the cursor, and a click on nothing gives it up.
+        _journey.Click("measurements-menu/DistanceModeButton");
+        _journey.Click(atoms[0]);
+        _journey.Until(() => RenderRig.Now(drawn.DistanceAnnotationRenderingsObservable)!.Length == 2);
+        _journey.Click(EmptySpace);
+        _journey.Until(() => RenderRig.Now(drawn.DistanceAnnotationRenderingsObservable)!.Length == 1);
+
+        var (distance, angle) = (ListedValues.First(), ListedValues.ElementAt(1));
+        _journey.Press(Key.Q);
+        _journey.Click(
+            _journey.PixelOf(Vector3.Lerp(_journey.PositionOf(atoms[2]), _journey.PositionOf(atoms[3]), 0.6f))
+        );
+        _journey.Until(() => ListedValues.SequenceEqual([distance, angle]));
+
+        var scale = _journey.Scene.Object.LocalScale.X;
+        _journey.Click("measurements-menu/zoom-button");
+        _journey.Until(() => _journey.Scene.Object.LocalScale.X > 1.5f * scale);
+
+        _journey.Click("measurements-menu/delete-button");
+        _journey.Click("measurements-menu/delete-button");
+        _journey.Until(() =>
+            ListedValues.SequenceEqual([angle])
+            && RenderRig.Now(drawn.DistanceAnnotationRenderingsObservable)!.Length == 0
+        );
+
+        static string Invariant(double value, string unit) => value.ToString("F2", CultureInfo.InvariantCulture) + unit;
+
+        static double Degrees(Vector3 a, Vector3 b) =>
+            double.RadiansToDegrees(Math.Acos(Vector3.Dot(a, b) / (a.Length() * b.Length())));
+    }
+
+    private static IEnumerable<string> FileRecords()
+    {
+        using var file = new StreamReader(
+            new GZipStream(File.OpenRead(Samples.PathOf("1hpv.pdb.gz")), CompressionMode.Decompress)
+        );
+        return file.ReadToEnd()
+            .Split('\n')
+            .Where(line =>
+                line.StartsWith("ATOM", StringComparison.Ordinal) || line.StartsWith("HETATM", StringComparison.Ordinal)
+            );
+    }
+
+    private static string FileRecordOf(UniqueAtom atom) =>
+        FileRecords().Single(record => int.Parse(record[6..11], CultureInfo.InvariantCulture) == atom.AtomSerial.Value);
+
+    private static Vector3 FileCoordinateOf(UniqueAtom atom) =>
+        new([
+            .. FileRecordOf(atom)[30..54].Chunk(8).Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
+        ]);
+
+    private List<UniqueAtom> AtomsInViewOf(string chain) =>
+        _journey
+            .AtomsInView()
+            .FindAll(atom =>
+                _journey
+                    .Get<SelectionBuilderViewModel>()
+                    .GetModel(atom.EntrySerial, atom.ModelSerial)
+                    .Locate(atom.AtomSerial)
+                    .Chain.Value == chain
+            );
+
+    private void HoverUntilSettled(Vector2 pixel)
+    {
+        _journey.MoveMouse(pixel);
+        var xr = _journey.World.Xr;
+        _journey.Until(() =>
+            xr.CursorGuide!.HasHoverSettled(
+                (xr.TrackingSpace!.Pose * xr.DeviceIn(xr.DominantHand)!.Pose).Position,
+                default
+            )
+        );
+    }
+
+    private void UntilLabelled(string text) =>
+        _journey.Until(
+            () =>
+                _journey
+                    .Scene.Object.GetAllInChildren<TextView>()
+                    .Any(label => label.Text.Contains(text, StringComparison.Ordinal)),
+            text
+        );
+
+    private void Measure(string mode, UniqueAtom[] atoms, string value)
+    {
+        var before = ListedValues.Count();
+        _journey.Click($"measurements-menu/{mode}ModeButton");
+        foreach (var atom in atoms)
+            _journey.Click(atom);
+        _journey.Until(() => ListedValues.Count() > before);
+        Assert.Equal(value, ListedValues.Last());
+    }
+}

@@ -1,0 +1,149 @@
+using System.Numerics;
+using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Settings;
+using Tavrel.Adapter.Tools;
+using Tavrel.Engine.Documents;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Tests.UI;
+using Tavrel.Infrastructure.Tools;
+using Tavrel.Infrastructure.Tools.Menus;
+using Tavrel.Infrastructure.UI;
+using static Tavrel.Testing.Displays;
+using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
+using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
+
+namespace Tavrel.Infrastructure.Tests.Tools;
+
+public sealed class ToolMenuTests : IDisposable
+{
+    private readonly MenuHost _host = new();
+    private readonly ToolsViewModel _tools;
+    private readonly RuntimeViewModel _runtime;
+
+    public ToolMenuTests()
+    {
+        (_tools, _runtime) = (_host.Provide(new ToolsViewModel()), _host.Provide(new RuntimeViewModel()));
+        _host.Provide(new SettingsViewModel());
+        _runtime.ActiveRig.Value = RuntimeViewModel.ERig.HMD;
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void The_bar_guards_an_open_edit()
+    {
+        _host.Provide(new ApplicationMenuViewModel()).IsWorkspaceLoaded.Value = true;
+        var ui = _host.Show<ToolsMenu>("RightSidebar");
+        var (torsion, rotamer) = (ui.Get<TavoButton>("ToolTorsionButton"), ui.Get<TavoButton>("ToolRotamerButton"));
+        var usual = rotamer.RealTooltip;
+
+        _tools.EditingToolOwner.Value = Tool.Torsion;
+        ui.Click("ToolMeasurementButton");
+        ui.Step();
+        Assert.True(ui.Get("ToolMeasurementButton").HasClass(TavoButton.SelectedClassName));
+        Assert.Equal((true, "Currently editing a torsion"), (torsion.Enabled, torsion.RealTooltip));
+        Assert.Equal((false, "You must cancel or save the pending edit first"), (rotamer.Enabled, rotamer.RealTooltip));
+        Assert.Equal(DisplayMode.Flex, ui.Get("editing-torsion-status").Style.Display);
+
+        _tools.EditingToolOwner.Value = null;
+        ui.Step();
+        Assert.Equal((true, usual), (rotamer.Enabled, rotamer.RealTooltip));
+        Assert.Equal(DisplayMode.None, ui.Get("editing-torsion-status").Style.Display);
+    }
+
+    [Fact]
+    public void The_stick_steps_once_for_each_push_and_not_over_a_panel()
+    {
+        var (ui, hand) = (ShowPlate(), _runtime.RightController);
+        using var clicks = hand.Haptics.ToLiveList();
+        _tools.SetCurrentTool(Tool.Measurement);
+
+        foreach (var x in new[] { -0.6f, -1, 0 })
+            hand.JoystickAnalog.Value = new(x, 0);
+        hand.IsOnUI.Value = true;
+        hand.JoystickAnalog.Value = Vector2.UnitX;
+        ui.Step();
+
+        Assert.Single(clicks);
+        Assert.Equal("Delete", ui.Get<TavoText>("CurrentModeLabel").Text);
+        Assert.True(ui.Get("CurrentTool").HasClass("danger"));
+        ui.Wait(1100);
+        Assert.Equal(
+            ("", "trash"),
+            (ui.Get<TavoText>("CurrentModeLabel").Text, ui.Get<TavoIcon>("CurrentModeIcon").Icon)
+        );
+    }
+
+    [Theory]
+    [InlineData("Pinned", "Deselect all")]
+    [InlineData("Unpinned", "Unpinned")]
+    public void A_passing_tip_gets_more_time_only_for_another_text(string second, string shown)
+    {
+        var ui = ShowPlate();
+        _tools.ShowActionTip(ActionTipKey.SkyDeselect, new("Deselect all", "lasso-off", ActionTipSeverity.Info));
+        _tools.ShowActionTip(
+            ActionTipKey.Pin,
+            new("Pinned", "check", ActionTipSeverity.Success, AutoDismissSeconds: 2)
+        );
+        ui.Wait(1500);
+
+        _tools.ShowActionTip(ActionTipKey.Pin, new(second, null, ActionTipSeverity.Success, AutoDismissSeconds: 2));
+        ui.Wait(1000);
+
+        Assert.True(ui.WithText(shown).IsVisible());
+    }
+
+    [Fact]
+    public void Residues_that_differ_only_by_insertion_code_are_counted_apart()
+    {
+        var entry = Entry(1, SmallModel());
+        var model = entry.Models[0];
+        entry.Models[0] = model with
+        {
+            ResidueSerials = [.. model.ResidueSerials.Select(_ => model.ResidueSerials[0])],
+            InsertionCodes = [.. model.InsertionCodes.Select((code, index) => index < 3 ? code : new('A'))],
+        };
+        var selection = new SelectionBuilderViewModel(_tools, _host.World.Frames);
+        selection.UpdateWorkspace(Workspace(entry));
+
+        var details = new SelectionMenu(null!, selection, _tools, null!).FormatSelectionDetails(Atoms(1, 1, 2, 4));
+
+        Assert.Equal(("1\n1\n2\n3", "entry\nchain\nresidues\natoms"), details);
+    }
+
+    [Theory]
+    [InlineData(false, 100, false)]
+    [InlineData(false, 300, true)]
+    [InlineData(true, 300, false)]
+    public void A_held_trigger_drags_until_it_is_released_wherever_that_is(bool startsOnUI, int heldMs, bool drags)
+    {
+        var (ui, hand) = (ShowPlate(), _runtime.RightController);
+        var measurements = new MeasurementsBuilderViewModel();
+        _host.World.CreateObject("Builder").Add(new MeasurementsBuilder(null!, measurements, new(), _runtime, _tools));
+        _tools.SetCurrentTool(Tool.Measurement);
+        _tools.CurrentMode.Value = Mode.Delete;
+        ui.Step();
+
+        (hand.IsOnUI.Value, hand.Trigger.Value) = (startsOnUI, true);
+        ui.Wait(heldMs);
+        Assert.Equal(drags, measurements.IsDragging.Value);
+
+        (hand.IsOnUI.Value, hand.Trigger.Value) = (true, false);
+        ui.Wait(500);
+        Assert.False(measurements.IsDragging.Value);
+    }
+
+    private PanelDriver ShowPlate() =>
+        _host.Drive(
+            _host.World.Build(
+                "Plate",
+                root =>
+                {
+                    root.Add(new WorldDocument(nameof(ControllerToolMenu)));
+                    root.Add<WorldspaceUI>();
+                    root.Add<ControllerToolMenu>();
+                }
+            )
+        );
+}
