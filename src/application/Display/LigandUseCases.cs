@@ -23,8 +23,7 @@ public sealed class DisplayWorkspaceLigands(
     public Observable<Unit> Execute(Request request) =>
         ligandRepository
             .GetWorkspaceLigands(request.WorkspaceId)
-            .ToObservableStream()
-            .Match()
+            .ToValueStream()
             .SelectMany(ligands => ligandsMenuPresenter.UpdateWorkspaceLigands(ligands).ToObservable());
 }
 
@@ -47,8 +46,7 @@ public sealed class AddLigandRepresentation(ISceneRepository sceneRepository)
                 request.SceneId,
                 request.AtomSerialRange
             )
-            .ToObservableStream()
-            .Match();
+            .ToValueStream();
 }
 
 public sealed class SetLigandPropertyAnnotation(ISceneRepository sceneRepository)
@@ -80,8 +78,7 @@ public sealed class SetLigandPropertyAnnotation(ISceneRepository sceneRepository
                 request.Color,
                 request.Offset
             )
-            .ToObservableStream()
-            .Match();
+            .ToValueStream();
 }
 
 public sealed class RemoveLigandPropertyAnnotation(ISceneRepository sceneRepository)
@@ -101,6 +98,5 @@ public sealed class RemoveLigandPropertyAnnotation(ISceneRepository sceneReposit
                 request.SceneId,
                 request.AtomSerialRange
             )
-            .ToObservableStream()
-            .Match();
+            .ToValueStream();
 }

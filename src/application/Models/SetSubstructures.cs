@@ -18,7 +18,7 @@ public sealed class SetSubstructures(IModelRepository modelRepository)
     );
 
     /// <summary>Starts at once. Nothing is stored when no atom changes.</summary>
-    public Observable<ModelId> Execute(Request request) => Apply(request).ToObservableStream().Match();
+    public Observable<ModelId> Execute(Request request) => Apply(request).ToValueStream();
 
     private async Task<Result<ModelId>> Apply(Request request)
     {

@@ -102,6 +102,7 @@ public sealed class ButtonTests
             <TavoButton name="right" icon="x" real-tooltip="Close this menu" class="self-end" />
             <TavoText name="fits" text="Short" real-tooltip="Short" />
             <TavoText name="cut" text="A rather long name" real-tooltip="More" ellipses-overflow="true" style="width: 40px" />
+            <TavoText name="plain" text="1 &lt;b&gt; 2 and so on" enable-rich-text="false" ellipses-overflow="true" style="width: 40px" />
             <Tooltip />
             """
         );
@@ -122,6 +123,8 @@ public sealed class ButtonTests
         Assert.False(tooltip.IsActive);
         ui.Hover(ui.Get("cut"));
         Assert.Equal("A rather long name\n\nMore", tooltip.Text);
+        ui.Hover(ui.Get("plain"));
+        Assert.Equal("1 <noparse><</noparse>b> 2 and so on", tooltip.Text);
     }
 
     [Fact]

@@ -51,8 +51,11 @@ public class TavoText : Label
     private string? TooltipText()
     {
         var extra = string.IsNullOrEmpty(RealTooltip) || RealTooltip == Text ? null : RealTooltip;
-        return !IsElided ? extra
-            : extra is null ? Text
-            : $"{Text}\n\n{extra}";
+        if (!IsElided)
+            return extra;
+
+        // The tooltip reads tags, also where this label does not.
+        var whole = EnableRichText ? Text : RichText.Escape(Text);
+        return extra is null ? whole : $"{whole}\n\n{extra}";
     }
 }
