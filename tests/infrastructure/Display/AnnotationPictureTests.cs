@@ -153,6 +153,28 @@ public sealed class AnnotationPictureTests
         studio.Picture("binding-site-far").Dispose();
     }
 
+    [Fact]
+    public void A_card_that_waits_for_its_picture_shows_a_turning_spinner()
+    {
+        using var studio = new Studio([SmallModel()], Studio.HiddenWindow);
+        studio.Rig.Pictures = _ => new PngImageData([], 0, 0);
+        studio.Rig.Engine.Annotations.SetImageAnnotationRenderings([new(1, default, 6, "On its way")]);
+        studio.Rig.Engine.Annotations.SetLigandAnnotationRenderings([
+            new("Lead\nlogP: 2.4", new(8, -2, 0), new(1, 3, 0), Vector4.One, 1),
+        ]);
+        studio.Frame(new Bounds(default, new Vector3(8)));
+        studio.Step(2);
+        using var first = studio.Picture("waiting-card");
+
+        studio.Pass(TimeSpan.FromSeconds(0.5));
+        using var halfway = studio.Picture();
+        studio.Pass(TimeSpan.FromSeconds(0.5));
+        using var round = studio.Picture();
+
+        Assert.InRange(TestPictures.Differences(first, halfway), 50, 1000);
+        Assert.InRange(TestPictures.Differences(first, round), 0, 10);
+    }
+
     [Theory]
     [InlineData(DisplayTemplates.EntryRendererWebGl)]
     [InlineData(DisplayTemplates.EntryRendererMesh)]
