@@ -30,9 +30,13 @@ internal static class Figure
     public static async Task TimeAsync(string name, Func<Task> run)
     {
         await Sample(run, WarmUp, minimumRuns: 2);
-        var times = await Sample(run, Measurement, MinimumRuns);
-        times.Sort();
-        Print(name, times[times.Count / 2], "ms");
+        Print(name, Median(await Sample(run, Measurement, MinimumRuns)), "ms");
+    }
+
+    public static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
     }
 
     private static async Task<List<double>> Sample(Func<Task> run, TimeSpan duration, int minimumRuns)

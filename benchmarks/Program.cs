@@ -1,5 +1,8 @@
 using Tavrel.Benchmarks;
 
+if (args is [Visit.Option, var task, .. var programArguments])
+    return Visit.Run(task, programArguments);
+
 var groups = typeof(IBenchmarkGroup)
     .Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmarkGroup)))

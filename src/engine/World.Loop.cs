@@ -31,7 +31,14 @@ public sealed partial class World
     /// <summary>Runs frames until <see cref="Quit"/>, then shuts down.</summary>
     public void Run()
     {
-        while (!_quitRequested)
+        RunUntil(() => _quitRequested);
+        Shutdown();
+    }
+
+    /// <summary>Runs frames at their usual pace.</summary>
+    public void RunUntil(Func<bool> condition)
+    {
+        while (!condition())
         {
             var start = Stopwatch.GetTimestamp();
             Step();
@@ -39,8 +46,6 @@ public sealed partial class World
             if (spare > TimeSpan.Zero)
                 Thread.Sleep(spare);
         }
-
-        Shutdown();
     }
 
     /// <summary>Runs one frame on the calling thread.</summary>

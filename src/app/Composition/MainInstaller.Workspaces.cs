@@ -12,6 +12,8 @@ using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Infrastructure.Loading;
 using Tavrel.Infrastructure.Workspaces;
+using Tavrel.Engine;
+using IHttpClientFactory = Tavrel.Application.Web.IHttpClientFactory;
 
 namespace Tavrel.App.Composition;
 
@@ -103,6 +105,8 @@ internal static partial class MainInstaller
         builder.Single<LoadingReportViewModel>().As<ILoadingReportPresenter>();
         builder.Single<LoadingMenuController>().OnActivated(made => made.Instance.Setup());
         foreach (var extension in (string[])[PdbInput.PdbExtension, PdbInput.MmcifExtension])
-            builder.Single<CachedFileDownloader>().WithParameter(TypedParameter.From(extension)).As<IFileDownloader>();
+        {
+            builder.Single(services => new CachedFileDownloader(services.Resolve<IHttpClientFactory>(), extension, services.Resolve<AppDataFolder>(), services.Resolve<TimeProvider>())).As<IFileDownloader>();
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Autofac;
 using Autofac.Builder;
 using Tavrel.Engine;
@@ -10,16 +11,17 @@ namespace Tavrel.App.Composition;
 /// </summary>
 internal static class Registration
 {
-    public static IRegistrationBuilder<T, ConcreteReflectionActivatorData, SingleRegistrationStyle> Single<T>(
+    public static IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Single<T>(
         this ContainerBuilder builder
     )
-        where T : notnull => builder.RegisterType<T>().AsSelf().Injected();
+        where T : notnull => builder.Single(services => (T)Construct(typeof(T), services));
 
     public static IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Single<T>(
         this ContainerBuilder builder,
         Func<IComponentContext, T> create
     )
-        where T : notnull => builder.Register(create).AsSelf().Injected();
+        where T : notnull => 
+        builder.Register(create).AsSelf().SingleInstance().OnActivating(made => Injector.Inject(made.Instance, made.Context.Resolve));
 
     /// <summary>Offers an object that somebody else owns and disposes.</summary>
     public static void Value<T>(this ContainerBuilder builder, T value)
@@ -33,9 +35,21 @@ internal static class Registration
             builder.Register(services => (TPort)services.Resolve(member)).SingleInstance().ExternallyOwned();
     }
 
-    private static IRegistrationBuilder<T, TActivator, SingleRegistrationStyle> Injected<T, TActivator>(
-        this IRegistrationBuilder<T, TActivator, SingleRegistrationStyle> registration
-    )
-        where T : notnull =>
-        registration.SingleInstance().OnActivating(made => Injector.Inject(made.Instance, made.Context.Resolve));
+    /// <summary>
+    /// Calls the longest constructor that can be served. The container's own way compiles a delegate for every
+    /// registered type at start, which never pays for an object that is made once.
+    /// </summary>
+    private static object Construct(Type type, IComponentContext services)
+    {
+        var constructors = type.GetConstructors().OrderByDescending(each => each.GetParameters().Length).ToList();
+        var constructor = constructors.Find(each => each.GetParameters().All(CanServe)) ?? constructors[0];
+        return constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, [.. constructor.GetParameters().Select(Serve)], null);
+
+        bool CanServe(ParameterInfo parameter) => parameter.HasDefaultValue || services.IsRegistered(parameter.ParameterType);
+
+        object? Serve(ParameterInfo parameter) =>
+            parameter.HasDefaultValue
+                ? services.ResolveOptional(parameter.ParameterType) ?? Type.Missing
+                : services.Resolve(parameter.ParameterType);
+    }
 }

@@ -12,7 +12,8 @@ internal sealed class Compositor(GL gl, Renderer renderer)
 {
     private const int Samples = 4;
 
-    // A software rasteriser cannot afford smooth edges in motion, so it adds them once the scene has come to rest.
+    // A software rasteriser cannot afford smooth edges in motion, so it adds them once the whole picture has come to
+    // rest. A menu that still changes means that the user or the program is at work, and neither should wait for this.
     private static readonly TimeSpan RestBeforeSmoothing = TimeSpan.FromMilliseconds(200);
     private static readonly TimeSpan SlowestSceneToSmooth = TimeSpan.FromMilliseconds(80);
 
@@ -20,7 +21,7 @@ internal sealed class Compositor(GL gl, Renderer renderer)
     private RenderTarget? _kept;
     private Quality _keptQuality;
     private (ulong Scene, ulong Overlay)? _shown;
-    private long _sceneChangedAt;
+    private long _composedAt;
     private TimeSpan _sceneCost;
 
     private enum Quality
@@ -45,9 +46,9 @@ internal sealed class Compositor(GL gl, Renderer renderer)
         var isMoving = hash.Scene != _shown?.Scene;
         var start = Stopwatch.GetTimestamp();
         if (isMoving)
-            (_keptQuality, _sceneChangedAt) = (Quality.None, start);
+            _keptQuality = Quality.None;
         var wanted =
-            !renderer.IsSoftware || IsDueForSmoothing ? Quality.Smooth
+            !renderer.IsSoftware || (hash == _shown && IsDueForSmoothing) ? Quality.Smooth
             : isMoving ? Quality.None
             : Quality.Plain;
         _shown = null;
@@ -67,16 +68,16 @@ internal sealed class Compositor(GL gl, Renderer renderer)
         if (wanted == Quality.None)
         {
             gl.Finish();
-            (_sceneCost, _sceneChangedAt) = (Stopwatch.GetElapsedTime(start), Stopwatch.GetTimestamp());
+            _sceneCost = Stopwatch.GetElapsedTime(start);
         }
 
-        _shown = hash;
+        (_shown, _composedAt) = (hash, Stopwatch.GetTimestamp());
     }
 
     private bool IsDueForSmoothing =>
         _keptQuality != Quality.Smooth
         && _sceneCost < SlowestSceneToSmooth
-        && Stopwatch.GetElapsedTime(_sceneChangedAt) > RestBeforeSmoothing;
+        && Stopwatch.GetElapsedTime(_composedAt) > RestBeforeSmoothing;
 
     private static (ulong Scene, ulong Overlay) HashOf(DrawList draws)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Tavrel.Engine.UI;
@@ -7,15 +8,22 @@ public static class UIAssets
 {
     private const string Prefix = "ui/";
     private static readonly Assembly Engine = typeof(UIAssets).Assembly;
+    private static readonly ConcurrentDictionary<Assembly, bool> BuiltOnEngine = [];
 
     internal static IEnumerable<Assembly> Assemblies =>
         AppDomain
             .CurrentDomain.GetAssemblies()
-            .Where(assembly => assembly.FullName!.StartsWith("Tavrel", StringComparison.OrdinalIgnoreCase))
-            .Where(assembly =>
-                assembly.GetReferencedAssemblies().Any(reference => reference.FullName == Engine.FullName)
-            )
+            .Where(assembly => BuiltOnEngine.GetOrAdd(assembly, IsBuiltOnEngine))
             .Prepend(Engine);
+
+    /// <summary>Reads the fonts and an assembly's layouts, so that the main thread finds them ready. Any thread.</summary>
+    /// <exception cref="UIAssetException">A layout or style sheet is faulty.</exception>
+    public static void Preload(Assembly assembly)
+    {
+        FontFace.Preload();
+        foreach (var file in assembly.GetManifestResourceNames().Where(name => Path.GetExtension(name) == ".xml"))
+            LayoutTemplate.Load(Path.GetFileNameWithoutExtension(file));
+    }
 
     public static bool Exists(string file) => Owner(file) is not null;
 
@@ -30,6 +38,10 @@ public static class UIAssets
         using var reader = new StreamReader(Open(file));
         return reader.ReadToEnd();
     }
+
+    private static bool IsBuiltOnEngine(Assembly assembly) =>
+        assembly.FullName!.StartsWith("Tavrel", StringComparison.OrdinalIgnoreCase)
+        && assembly.GetReferencedAssemblies().Any(reference => reference.FullName == Engine.FullName);
 
     private static Assembly? Owner(string file) =>
         Assemblies.FirstOrDefault(assembly => assembly.GetManifestResourceInfo(Prefix + file) is not null);

@@ -23,7 +23,7 @@ internal sealed class FontFace(string file, FontFace? fallback)
     private static readonly FontFace Mono = new("JetBrainsMono_400Regular.ttf", Regular);
     private static readonly FontFace MonoBold = new("JetBrainsMono_600SemiBold.ttf", Bold);
 
-    private readonly Lazy<SKTypeface> _typeface = new(() => SKTypeface.FromStream(UIAssets.Open(file)));
+    private readonly Lazy<SKTypeface> _typeface = new(() => Open(file));
     private readonly ConcurrentDictionary<Rune, Glyph> _glyphs = [];
 
     public static FontFace For(FontFamily family, int weight) =>
@@ -44,7 +44,21 @@ internal sealed class FontFace(string file, FontFace? fallback)
             Hinting = SKFontHinting.Slight,
         };
 
+    public static void Preload()
+    {
+        foreach (var face in (FontFace[])[Regular, Medium, Bold])
+            face.GlyphOf(new Rune(' '));
+    }
+
     public Glyph GlyphOf(Rune rune) => _glyphs.GetOrAdd(rune, static (rune, face) => face.Measure(rune), this);
+
+    /// <summary>An embedded file is mapped for as long as the process lives, so the font is read where it lies.</summary>
+    private static unsafe SKTypeface Open(string file)
+    {
+        using var stream = (UnmanagedMemoryStream)UIAssets.Open(file);
+        using var data = SKData.Create((nint)stream.PositionPointer, (int)stream.Length);
+        return SKTypeface.FromData(data);
+    }
 
     private Glyph Measure(Rune rune)
     {

@@ -1,0 +1,63 @@
+using System.Runtime;
+using Tavrel.Application.Logs;
+using Tavrel.Desktop.Sound;
+using Tavrel.Desktop.Windowing;
+using Tavrel.Engine;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Logs;
+using Tavrel.Infrastructure.Menus;
+
+namespace Tavrel.App;
+
+/// <summary>The program as a process has it: with the log, a window and the sound devices.</summary>
+public static class DesktopProgram
+{
+    /// <param name="runFrames">The program ends when this returns.</param>
+    /// <returns>The exit code.</returns>
+    public static int Run(CommandLine commandLine, Action<TavrelApp> runFrames)
+    {
+        WarmUp(commandLine.DataFolder);
+        LoggingInit.InitProcess(
+            synchronousLogging: false,
+            commandLine.IsVerbose ? Console.Out : TextWriter.Null,
+            Console.Error
+        );
+        try
+        {
+            var started = TavrelApp.Start(
+                commandLine,
+                () =>
+                    DesktopWindow
+                        .Open(commandLine.Window)
+                        .Map(window => new World(TimeProvider.System, window, new DesktopAudio()))
+            );
+            if (!started.TryGetValue(out var app, out var failure))
+            {
+                Console.Error.WriteLine(failure.Message);
+                return 1;
+            }
+
+            foreach (var remark in app.Server?.LoadingRemarks ?? [])
+                Console.Error.WriteLine(remark);
+
+            using (app)
+                runFrames(app);
+            return 0;
+        }
+        finally
+        {
+            Logging.Destroy();
+        }
+    }
+
+    /// <summary>A start is one long chain of first calls. Idle cores run ahead of it.</summary>
+    private static void WarmUp(string dataFolder)
+    {
+        // The runtime notes which methods this run needs, and the next one loads and compiles them in the background.
+        ProfileOptimization.SetProfileRoot(Path.GetFullPath(dataFolder));
+        ProfileOptimization.StartProfile("startup.profile");
+
+        // A faulty layout fails again where it is used, and is reported there.
+        Task.Run(() => UIAssets.Preload(typeof(InAppMenus).Assembly));
+    }
+}
