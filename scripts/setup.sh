@@ -34,18 +34,25 @@ need_packages() { install_packages "$@" || exit 1; }
 
 want_packages() { install_packages "$@" || say 'Going on without.'; }
 
-# build_if_changed FOLDER PROJECT. A folder's own time covers files that were deleted from it.
+# build_if_changed FOLDER PROJECT leaves the program in artifacts/publish/PROJECT/release, precompiled if the compiler
+# for that can be had. A folder's own time covers files that were deleted from it.
 build_if_changed() {
-  local stamp="$root/artifacts/bin/$2/release/.built" log
-  local inputs=("$root"/{src,tools,samples,tests/support,"$1"} "$root"/Directory.*)
-  if [[ -e $stamp && -z $(find "${inputs[@]}" -name node_modules -prune -o -newer "$stamp" -print -quit 2>/dev/null) ]]; then
+  local output="$root/artifacts/publish/$2/release" log
+  local inputs=("$root"/{src,tools,samples,tests/*support,"$1"} "$root"/Directory.*)
+  if [[ -e $output/.built && -z $(find "${inputs[@]}" -name node_modules -prune -o -newer "$output/.built" -print -quit 2>/dev/null) ]]; then
     return
   fi
 
   need_tools
   say 'Building...'
-  log=$(dotnet build "$root/$1/$2.csproj" --configuration Release --verbosity quiet 2>&1) || { say "$log"; exit 1; }
-  touch "$stamp"
+  local publish=(dotnet publish "$root/$1/$2.csproj" --verbosity quiet)
+  rm -rf "$output"
+  if ! log=$("${publish[@]}" -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true 2>&1); then
+    rm -rf "$output"
+    log=$("${publish[@]}" 2>&1) || { say "$log"; exit 1; }
+    say 'The program could not be precompiled, so it will start more slowly.'
+  fi
+  touch "$output/.built"
 }
 
 # Windows of tests stay off the desktop, and are drawn by the same software renderer everywhere.

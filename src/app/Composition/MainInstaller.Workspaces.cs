@@ -10,9 +10,9 @@ using Tavrel.Application.Loading;
 using Tavrel.Application.Projects;
 using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
+using Tavrel.Engine;
 using Tavrel.Infrastructure.Loading;
 using Tavrel.Infrastructure.Workspaces;
-using Tavrel.Engine;
 using IHttpClientFactory = Tavrel.Application.Web.IHttpClientFactory;
 
 namespace Tavrel.App.Composition;
@@ -106,7 +106,14 @@ internal static partial class MainInstaller
         builder.Single<LoadingMenuController>().OnActivated(made => made.Instance.Setup());
         foreach (var extension in (string[])[PdbInput.PdbExtension, PdbInput.MmcifExtension])
         {
-            builder.Single(services => new CachedFileDownloader(services.Resolve<IHttpClientFactory>(), extension, services.Resolve<AppDataFolder>(), services.Resolve<TimeProvider>())).As<IFileDownloader>();
+            builder
+                .Single(services => new CachedFileDownloader(
+                    services.Resolve<IHttpClientFactory>(),
+                    extension,
+                    services.Resolve<AppDataFolder>(),
+                    services.Resolve<TimeProvider>()
+                ))
+                .As<IFileDownloader>();
         }
     }
 }

@@ -20,8 +20,12 @@ internal static class Registration
         this ContainerBuilder builder,
         Func<IComponentContext, T> create
     )
-        where T : notnull => 
-        builder.Register(create).AsSelf().SingleInstance().OnActivating(made => Injector.Inject(made.Instance, made.Context.Resolve));
+        where T : notnull =>
+        builder
+            .Register(create)
+            .AsSelf()
+            .SingleInstance()
+            .OnActivating(made => Injector.Inject(made.Instance, made.Context.Resolve));
 
     /// <summary>Offers an object that somebody else owns and disposes.</summary>
     public static void Value<T>(this ContainerBuilder builder, T value)
@@ -43,9 +47,15 @@ internal static class Registration
     {
         var constructors = type.GetConstructors().OrderByDescending(each => each.GetParameters().Length).ToList();
         var constructor = constructors.Find(each => each.GetParameters().All(CanServe)) ?? constructors[0];
-        return constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, [.. constructor.GetParameters().Select(Serve)], null);
+        return constructor.Invoke(
+            BindingFlags.DoNotWrapExceptions,
+            null,
+            [.. constructor.GetParameters().Select(Serve)],
+            null
+        );
 
-        bool CanServe(ParameterInfo parameter) => parameter.HasDefaultValue || services.IsRegistered(parameter.ParameterType);
+        bool CanServe(ParameterInfo parameter) =>
+            parameter.HasDefaultValue || services.IsRegistered(parameter.ParameterType);
 
         object? Serve(ParameterInfo parameter) =>
             parameter.HasDefaultValue
