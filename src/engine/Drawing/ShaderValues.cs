@@ -47,8 +47,6 @@ public class ShaderValues
 
     public void Set(string name, Texture? value) => Put(new ShaderValue(name, default, value));
 
-    public float? GetFloat(string name) => Find(name)?.Numbers.M11;
-
     public ShaderValue? Find(string name) => IndexOf(name) is var index and >= 0 ? _values[index] : null;
 
     private void Put(in ShaderValue value)

@@ -89,7 +89,7 @@ public sealed class PaintingTests
                 Paint();
             var box = boxes[index];
             if (kind < 10)
-                box.ToggleClass($"k{kind}");
+                box.SetClass($"k{kind}", !box.HasClass($"k{kind}"));
             else if (kind == 10)
                 box.Get<Label>("text").Text = string.Concat(Enumerable.Repeat("Åg ", other));
             else if (kind == 11)

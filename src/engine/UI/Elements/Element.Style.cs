@@ -74,8 +74,6 @@ public partial class Element
 
     public void RemoveClass(string name) => SetClass(name, false);
 
-    public void ToggleClass(string name) => SetClass(name, !HasClass(name));
-
     public void SetClass(string name, bool present)
     {
         if (present == HasClass(name))
