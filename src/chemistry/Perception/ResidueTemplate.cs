@@ -23,7 +23,8 @@ internal sealed class ResidueTemplate(SubstructureType kind)
         ByName.GetValueOrDefault(residueName)
         // Simulation programs name the ends of a strand DA5 or U3.
         ?? (
-            residueName is [_, .., '5' or '3'] && Find(residueName[..^1]) is { Kind: SubstructureType.Nucleic } template
+            residueName is [_, .., '5' or '3']
+            && ByName.GetValueOrDefault(residueName[..^1]) is { Kind: SubstructureType.Nucleic } template
                 ? template
                 : null
         );

@@ -14,6 +14,9 @@ internal sealed class CifReader(string text)
         Value,
     }
 
+    /// <summary>The format's own limit. Without it, each quote that is never closed would search a whole line.</summary>
+    private const int MaxLineLength = 2048;
+
     private readonly List<string> _columns = [];
     private readonly List<Range> _row = [];
     private int _position;
@@ -162,7 +165,8 @@ internal sealed class CifReader(string text)
     /// <summary>A quote closes a value only where a blank follows it, so that O5' can be quoted.</summary>
     private bool TryReadQuoted(int start)
     {
-        for (var end = start + 1; end < text.Length && text[end] != '\n'; end++)
+        var limit = Math.Min(text.Length, start + MaxLineLength);
+        for (var end = start + 1; end < limit && text[end] != '\n'; end++)
         {
             if (text[end] == text[start] && (end + 1 == text.Length || text[end + 1] <= ' '))
             {

@@ -5,6 +5,9 @@ namespace Tavrel.Chemistry.Reading;
 /// <summary>Reads PDB, mmCIF, SDF, XYZ and SMILES, plain or gzipped, into fully perceived models.</summary>
 public sealed class StructureReader(OpenBabel openBabel)
 {
+    /// <summary>Over all models. Each lists the residues that it lacks, so a small file could ask for gigabytes.</summary>
+    private const int MaxSequenceResidues = 10_000_000;
+
     /// <summary>
     /// Blocks while it works. Whatever is wrong with the file is in the report; only cancellation throws.
     /// </summary>
@@ -16,6 +19,8 @@ public sealed class StructureReader(OpenBabel openBabel)
             var file = Parse(FileText.Decode(bytes), fileName, log, cancellation);
             if (file.Molecules.Count == 0)
                 throw new UnreadableException("The file holds no readable atoms.");
+            if ((long)file.Molecules.Count * file.Sequence.Count > MaxSequenceResidues)
+                throw new UnreadableException("The file has too many models for the length of its sequence.");
 
             var (models, ligands) = Perceive(file, log, cancellation);
             name = new[] { name, file.Molecules[0].Name, "Structure" }.First(candidate => candidate.Length > 0);

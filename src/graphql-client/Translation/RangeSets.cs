@@ -29,8 +29,7 @@ public static class RangeSets
     public static int[] ToSerials(this RangeSetModel? set)
     {
         var runs = Array.FindAll(set?.Ranges ?? [], run => run.Length >= 2);
-        if (runs.Sum(run => Math.Abs((long)run[1] - run[0]) + 1) > MaxCount)
-            throw new InvalidDataException($"A set of serials holds at most {MaxCount}.");
+        RequireFew(CountIn(runs));
 
         return
         [
@@ -39,5 +38,29 @@ public static class RangeSets
                 .Distinct()
                 .Order(),
         ];
+    }
+
+    /// <summary>Many sets could ask for as much as one large one, so all within a record share the limit.</summary>
+    /// <exception cref="InvalidDataException">Together they hold too many serials.</exception>
+    public static T Checked<T>(T record)
+        where T : SchemaRecord
+    {
+        RequireFew(CountIn(record));
+        return record;
+    }
+
+    private static long CountIn(object? value) =>
+        value switch
+        {
+            int[][] runs => runs.Sum(run => run is [var first, var last, ..] ? Math.Abs((long)last - first) + 1 : 0),
+            SchemaRecord[] records => records.Sum(CountIn),
+            SchemaRecord record => record.GetMembers().Sum(member => CountIn(member.Value)),
+            _ => 0,
+        };
+
+    private static void RequireFew(long count)
+    {
+        if (count > MaxCount)
+            throw new InvalidDataException($"Sets of serials may hold at most {MaxCount} in all.");
     }
 }

@@ -63,7 +63,8 @@ internal sealed class CollaborationEndpoints(
         var request = await context.ReadJson<InviteRequest>();
         var inviter = sessions.Require(request.Token).User;
         // One answer for an unknown code and for another's, or this call would tell which codes exist.
-        if (guesses.Try(() => FindOwnWorkspace(inviter, request.WorkspaceCode), $"join code by {inviter.Id}") is null)
+        var peer = context.Connection.RemoteIpAddress;
+        if (guesses.TryCode(() => FindOwnWorkspace(inviter, request.WorkspaceCode), inviter, peer) is null)
             throw ApiError.Forbidden("None of your workspaces has that code.");
 
         var invitation = new

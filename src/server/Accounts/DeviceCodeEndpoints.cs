@@ -45,7 +45,7 @@ internal sealed class DeviceCodeEndpoints(SessionStore sessions, GuessLimiter gu
         var user = sessions.Require(context).User;
         var code = (await context.ReadJson<ConfirmRequest>()).Code.Trim().ToUpperInvariant();
         var device =
-            guesses.Try(() => TakeDevice(code), $"device code by {user.Id}")
+            guesses.TryCode(() => TakeDevice(code), user, context.Connection.RemoteIpAddress)
             ?? throw ApiError.NotFound("No program is showing that code.");
         device.Socket.SendJson(new { type = "TOKEN", data = sessions.Start(user) });
         // Should that login fail, the device has a live code to show again.

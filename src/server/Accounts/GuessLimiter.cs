@@ -1,3 +1,4 @@
+using System.Net;
 using Tavrel.Server.Hosting;
 
 namespace Tavrel.Server.Accounts;
@@ -43,6 +44,10 @@ public sealed class GuessLimiter(TimeProvider time)
 
         return found;
     }
+
+    /// <summary>Anybody can sign up for another account, so a guess at a code counts against its address too.</summary>
+    public T? TryCode<T>(Func<T?> guess, User guesser, IPAddress? peer) =>
+        Try(guess, $"code by {guesser.Id}", $"code from {peer}");
 
     private sealed record Attempt(string[] Keys, long Timestamp);
 }

@@ -1,6 +1,8 @@
+using System.Net;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using Tavrel.GraphQLClient;
+using Tavrel.GraphQLClient.Translation;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Hosting;
 
@@ -10,11 +12,14 @@ namespace Tavrel.Server.Api;
 public sealed record UploadedFile(string Name, byte[] Content);
 
 /// <summary>Who asks for a field, and with which arguments. They have been checked against the schema.</summary>
-public sealed class ApiCall(Session session, JsonElement arguments, UploadedFile? file)
+public sealed class ApiCall(Session session, IPAddress? peer, JsonElement arguments, UploadedFile? file)
 {
     public Session Session => session;
 
     public User User => session.User;
+
+    /// <summary>Where a query or a mutation came from.</summary>
+    public IPAddress? Peer => peer;
 
     public UploadedFile File => file ?? throw ApiError.BadRequest("The request carries no file.");
 
@@ -36,7 +41,7 @@ public sealed class ApiCall(Session session, JsonElement arguments, UploadedFile
         Enum.GetValues<TEnum>().First(member => this[name].ValueEquals(SchemaJson.WireName(member)));
 
     public T Record<T>(string name)
-        where T : SchemaRecord, new() => SchemaJson.Read<T>(JsonMarshal.GetRawUtf8Value(this[name]));
+        where T : SchemaRecord, new() => RangeSets.Checked(SchemaJson.Read<T>(JsonMarshal.GetRawUtf8Value(this[name])));
 
     public Guid? OptionalId(string name) => Has(name) ? Id(name) : null;
 

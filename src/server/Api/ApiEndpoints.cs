@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.IO.Compression;
 using System.Net;
+using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http.Features;
 using Tavrel.GraphQLClient;
@@ -87,20 +88,20 @@ internal sealed class ApiEndpoints(
 
     private async Task<ApiRequest> Read(HttpContext context)
     {
-        var session = sessions.Require(context);
+        var (session, peer) = (sessions.Require(context), context.Connection.RemoteIpAddress);
         if (!context.Request.HasFormContentType)
-            return new ApiRequest(session, JsonElement.Parse(await context.ReadBytes(MaxRequestBytes)));
+            return new ApiRequest(session, peer, JsonMembers.Parse(await context.ReadBytes(MaxRequestBytes)));
 
         context.LimitBody(MaxRequestBytes);
         var form = await ReadForm(context);
-        var body = JsonElement.Parse(form["operations"].ToString());
+        var body = JsonMembers.Parse(Encoding.UTF8.GetBytes(form["operations"].ToString()));
         if (form.Files is not [var part])
             throw ApiError.BadRequest("A multipart request must carry exactly one file.");
 
         var content = new byte[part.Length];
         await using (var stream = part.OpenReadStream())
             await stream.ReadExactlyAsync(content);
-        return new ApiRequest(session, body, new UploadedFile(part.FileName, content));
+        return new ApiRequest(session, peer, body, new UploadedFile(part.FileName, content));
     }
 
     private static async Task<IFormCollection> ReadForm(HttpContext context)

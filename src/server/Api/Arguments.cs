@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using GraphQLParser.AST;
+using Tavrel.GraphQLClient.Translation;
 using Tavrel.Server.Hosting;
 
 namespace Tavrel.Server.Api;
@@ -129,11 +130,28 @@ internal static class Arguments
             (JsonValueKind.Number, "Short") => value.TryGetInt16(out _),
             (JsonValueKind.Number, "Long") => value.TryGetInt64(out _),
             (JsonValueKind.True or JsonValueKind.False, "Boolean") => true,
-            (JsonValueKind.String, "String" or "AtomSerialRange" or "MoleculeTransform") => true,
+            (JsonValueKind.String, "String") => true,
+            (JsonValueKind.String, "AtomSerialRange") => Reads(DomainJson.AtomSerialRangeConverter, value),
+            (JsonValueKind.String, "MoleculeTransform") => Reads(DomainJson.MoleculeTransformConverter, value),
             (JsonValueKind.String, "UUID") => value.TryGetGuid(out _),
             (JsonValueKind.String, "DateTime") => value.TryGetDateTimeOffset(out _),
             (JsonValueKind.String, _) => ApiSchema.Find(type) is GraphQLEnumTypeDefinition members
                 && members.Values!.Items.Exists(member => value.ValueEquals(member.Name.Value.Span)),
             _ => false,
         };
+
+    /// <summary>For a scalar whose text is JSON in turn.</summary>
+    private static bool Reads<T>(JsonForm<T> form, JsonElement text)
+    {
+        try
+        {
+            form.Read(text.GetString()!);
+            return true;
+        }
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or FormatException or OverflowException)
+        {
+            return false;
+        }
+    }
 }

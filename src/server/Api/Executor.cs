@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using GraphQLParser.AST;
 using Tavrel.Common;
@@ -8,7 +9,7 @@ using Tavrel.Server.Hosting;
 namespace Tavrel.Server.Api;
 
 /// <param name="Body">An object with "query" and, optionally, "variables".</param>
-internal sealed record ApiRequest(Session Session, JsonElement Body, UploadedFile? File = null);
+internal sealed record ApiRequest(Session Session, IPAddress? Peer, JsonElement Body, UploadedFile? File = null);
 
 /// <summary>Runs requests against the schema, whichever way they arrived.</summary>
 internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
@@ -81,7 +82,7 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
     private static ApiCall CallOf(ApiRequest request, Operation operation, SelectedField field)
     {
         request.Body.TryGetProperty("variables", out var variables);
-        return new ApiCall(request.Session, Arguments.Of(field, operation, variables), request.File);
+        return new ApiCall(request.Session, request.Peer, Arguments.Of(field, operation, variables), request.File);
     }
 
     private Operation OperationOf(ApiRequest request)

@@ -13,8 +13,12 @@ internal sealed class Operation
     private const int MaxExpandedSelections = 20_000;
     private const int MaxDepth = 32;
 
+    /// <summary>Each alias of a field that is already selected could ask for all of a workspace's models again.</summary>
+    private const int MaxRepeatedFields = 8;
+
     private readonly GraphQLFragmentDefinition[] _fragments;
     private int _expandedSelections;
+    private int _repeatedFields;
 
     /// <exception cref="ApiError">The document does not fit the schema.</exception>
     public Operation(string text)
@@ -45,18 +49,23 @@ internal sealed class Operation
                 .ToDictionary(objectType => objectType, objectType => SelectFields(objectType, sets, depth))
         );
 
-    private SelectedField[] SelectFields(string objectType, GraphQLSelectionSet[] sets, int depth) =>
-        [
-            .. sets.SelectMany(set => Collect(objectType, set, depth))
-                .GroupBy(field => (field.Alias?.Name ?? field.Name).StringValue)
-                .Select(group => Merge(objectType, group, depth)),
-        ];
+    private SelectedField[] SelectFields(string objectType, GraphQLSelectionSet[] sets, int depth)
+    {
+        var fields = sets.SelectMany(set => Collect(objectType, set, depth))
+            .GroupBy(field => (field.Alias?.Name ?? field.Name).StringValue)
+            .Select(group => Merge(objectType, group, depth))
+            .ToArray();
+        _repeatedFields += fields.Length - fields.DistinctBy(field => field.Name).Count();
+        return _repeatedFields <= MaxRepeatedFields ? fields : throw SelectsTooMuch();
+    }
+
+    private static ApiError SelectsTooMuch() => ApiError.BadRequest("The document selects too much.");
 
     private IEnumerable<GraphQLField> Collect(string objectType, GraphQLSelectionSet set, int depth)
     {
         _expandedSelections += set.Selections.Count;
         if (depth > MaxDepth || _expandedSelections > MaxExpandedSelections)
-            throw ApiError.BadRequest("The document selects too much.");
+            throw SelectsTooMuch();
 
         return set.Selections.SelectMany(selection =>
             selection switch

@@ -17,6 +17,7 @@ internal sealed class SubscriptionSocket(SocketConnection socket, Executor execu
     private static readonly TimeSpan KeepAliveInterval = TimeSpan.FromSeconds(20);
 
     private readonly Dictionary<string, IDisposable> _subscriptions = [];
+    private volatile string? _sessionId;
     private volatile Session? _session;
 
     public static Task Serve(
@@ -40,7 +41,7 @@ internal sealed class SubscriptionSocket(SocketConnection socket, Executor execu
         try
         {
             while (await socket.Receive() is { } message)
-                Handle(JsonElement.Parse(message.Bytes.Span));
+                Handle(JsonMembers.Parse(message.Bytes.Span));
         }
         finally
         {
@@ -57,15 +58,20 @@ internal sealed class SubscriptionSocket(SocketConnection socket, Executor execu
         {
             case "connection_init" when _session is null:
                 var authorization = message.MemberOf("payload").TextOf("authorization");
-                _session =
-                    sessions.Find(SessionStore.BearerToken(authorization) ?? authorization)
-                    ?? throw Refuse(ApiError.Unauthorized());
+                var token = SessionStore.BearerToken(authorization) ?? authorization ?? "";
+                // Set before the token is looked up, which leaves no gap in which a logout would be missed.
+                _sessionId = Secrets.Hash(token);
+                _session = sessions.Find(token) ?? throw Refuse(ApiError.Unauthorized());
                 Send("connection_ack");
                 break;
             case "start" when id is not null:
                 Start(
                     id,
-                    new ApiRequest(_session ?? throw Refuse(ApiError.Unauthorized()), message.MemberOf("payload"))
+                    new ApiRequest(
+                        _session ?? throw Refuse(ApiError.Unauthorized()),
+                        Peer: null,
+                        message.MemberOf("payload")
+                    )
                 );
                 break;
             case "stop" when id is not null:
@@ -104,7 +110,7 @@ internal sealed class SubscriptionSocket(SocketConnection socket, Executor execu
 
     private void CloseIfOurs(Session ended)
     {
-        if (ended.Id == _session?.Id)
+        if (ended.Id == _sessionId)
             socket.Close(WebSocketCloseStatus.PolicyViolation, "The session has ended.");
     }
 

@@ -1,3 +1,5 @@
+using Tavrel.Common;
+
 namespace Tavrel.Server.Hosting;
 
 /// <summary>A refusal that the caller is meant to see. Thrown from a handler, it becomes the answer.</summary>
@@ -7,6 +9,19 @@ public sealed class ApiError(int status, string code, string message) : Exceptio
 
     /// <summary>What a program reacts to; the message is for people.</summary>
     public string Code => code;
+
+    /// <summary>What the domain or the translation of an input rejects is the caller's mistake too.</summary>
+    /// <returns>Null for a failure of our own.</returns>
+    public static ApiError? From(Exception exception) =>
+        exception switch
+        {
+            ApiError refusal => refusal,
+            BadHttpRequestException bad => new(bad.StatusCode, "BAD_REQUEST", bad.Message),
+            ResultException or ArgumentException or InvalidDataException or NotSupportedException => BadRequest(
+                exception.GetBaseException().Message
+            ),
+            _ => null,
+        };
 
     public static ApiError BadRequest(string message, string code = "BAD_REQUEST") =>
         new(StatusCodes.Status400BadRequest, code, message);

@@ -9,19 +9,11 @@ internal static class ApiErrors
         {
             await next(context);
         }
-        catch (Exception exception) when (!context.Response.HasStarted && Explain(exception) is { } error)
+        catch (Exception exception) when (!context.Response.HasStarted && ApiError.From(exception) is { } error)
         {
             context.Response.Clear();
             context.Response.StatusCode = error.Status;
             await context.WriteJson(new { success = false, error = new { error.Code, error.Message } });
         }
     }
-
-    private static ApiError? Explain(Exception exception) =>
-        exception switch
-        {
-            ApiError error => error,
-            BadHttpRequestException bad => new ApiError(bad.StatusCode, "BAD_REQUEST", bad.Message),
-            _ => null,
-        };
 }

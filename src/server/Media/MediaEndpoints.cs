@@ -141,11 +141,8 @@ internal sealed class MediaEndpoints(Database database, SessionStore sessions, A
             transaction =>
             {
                 var scene = context.Scene(transaction);
-                SceneEdits.Refusing(() =>
-                {
-                    change(transaction, scene);
-                    scenes.Save(transaction, scene);
-                });
+                change(transaction, scene);
+                scenes.Save(transaction, scene);
                 return scene;
             }
         );

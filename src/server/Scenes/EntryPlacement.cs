@@ -120,7 +120,7 @@ internal sealed class EntryPlacement : IEntryObserver
         var lost = annotation
             .Anchor.AtomGroups()
             .SelectMany(group => Enumerable.Range(0, group.Count).Select(i => IsLost(group, i)));
-        return annotation is LigandAnnotation ? !lost.Contains(false) : lost.Contains(true);
+        return lost.Contains(true) && !(annotation is LigandAnnotation && lost.Contains(false));
 
         bool IsLost(AtomsAnchor group, int i) =>
             group.EntrySerials[i].Value == model.EntrySerial

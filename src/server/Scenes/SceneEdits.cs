@@ -28,7 +28,7 @@ internal sealed class SceneEdits(Database database, SceneStore scenes)
                     )
                         throw SceneStore.NoSuchScene();
 
-                    Refusing(() => change(transaction, scene, input));
+                    change(transaction, scene, input);
                     return scenes.Save(transaction, scene);
                 })
         );
@@ -62,20 +62,6 @@ internal sealed class SceneEdits(Database database, SceneStore scenes)
                     return changed;
                 })
         );
-
-    /// <summary>What the translation of an input or the domain rejects is the caller's mistake.</summary>
-    public static void Refusing(Action change)
-    {
-        try
-        {
-            change();
-        }
-        catch (Exception error)
-            when (error is InvalidDataException or NotSupportedException or ArgumentException or ResultException)
-        {
-            throw ApiError.BadRequest(error.GetBaseException().Message);
-        }
-    }
 
     private static Scene Editable(Transaction transaction, ApiCall call, Guid id) =>
         SceneStore.Get(transaction, call.User, id, PermissionLevel.Editor);

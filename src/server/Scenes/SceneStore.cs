@@ -58,6 +58,8 @@ public sealed class SceneStore(Events events)
     public static SceneModel SaveQuietly(Transaction transaction, Scene scene)
     {
         var (record, last) = (SceneConverter.ToRecord(scene), scene.LastSerials);
+        // What is stored must read back, or the scene could never be opened or mended again.
+        SceneConverter.ToScene(RangeSets.Checked(record));
         var annotations = SchemaJson.ToText(Array.ConvertAll(record.Annotations, annotation => annotation.Serial));
         transaction.Execute(
             $"""

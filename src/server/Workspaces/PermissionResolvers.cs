@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Data.Sqlite;
 using Tavrel.GraphQLClient;
 using Tavrel.Server.Accounts;
@@ -27,7 +28,7 @@ internal sealed class PermissionResolvers(
             call =>
                 access.Read(call.User, call.Id("workspaceId"), transaction => On(transaction, call.Id("workspaceId")))
         );
-        api.Query("workspaceIdByCode", call => PresentCode(call.User, call.Text("code")));
+        api.Query("workspaceIdByCode", call => PresentCode(call.User, call.Peer, call.Text("code")));
         api.Mutation<SetPermissionInput>("setPermission", (call, input) => Set(call.User, input.Input));
         api.Mutation<DeletePermissionInput>("deletePermission", (call, input) => Delete(call.User, input.Input));
         api.Mutation<SetWorkspaceSharingLevelInput>(
@@ -69,13 +70,14 @@ internal sealed class PermissionResolvers(
         };
 
     /// <summary>Knowing a workspace's id grants nothing: its sharing level is for those who have presented its code.</summary>
-    private Guid PresentCode(User user, string code)
+    private Guid PresentCode(User user, IPAddress? peer, string code)
     {
         var id =
             (Guid?)
-                guesses.Try<object>(
+                guesses.TryCode<object>(
                     () => database.Read(transaction => Access.FindByCode(transaction, code)),
-                    $"join code by {user.Id}"
+                    user,
+                    peer
                 )
             ?? throw ApiError.NotFound("No workspace has this code.");
         database.Write(transaction =>
@@ -102,7 +104,7 @@ internal sealed class PermissionResolvers(
             PermissionLevel.Editor,
             transaction =>
             {
-                var email = HolderOf(transaction, input);
+                var email = HolderOf(transaction, user, input);
                 events.ChangeAudience(
                     transaction,
                     id,
@@ -126,7 +128,7 @@ internal sealed class PermissionResolvers(
             PermissionLevel.Owner,
             transaction =>
             {
-                var email = HolderOf(transaction, input);
+                var email = HolderOf(transaction, user, input);
                 var removed = 0;
                 events.ChangeAudience(
                     transaction,
@@ -173,8 +175,8 @@ internal sealed class PermissionResolvers(
     private static Guid WorkspaceOf(PermissionModelInput input) =>
         input.WorkspaceId ?? throw Refusals.NotSupported("A permission on a project");
 
-    /// <returns>The lower-cased address of the user meant, who is not the workspace's owner.</returns>
-    private static string HolderOf(Transaction transaction, PermissionModelInput input)
+    /// <returns>The lower-cased address of the user meant, who is neither the caller nor the owner.</returns>
+    private static string HolderOf(Transaction transaction, User caller, PermissionModelInput input)
     {
         var email = (
             string.IsNullOrEmpty(input.User) ? input.Email?.Trim() : UserStore.Find(transaction, input.User)?.Email
@@ -187,6 +189,9 @@ internal sealed class PermissionResolvers(
             )
         )
             throw ApiError.Forbidden("The owner's permission cannot be changed.");
-        return email;
+        // An editor by join code could otherwise outstay the sharing.
+        return email != caller.Email.ToLowerInvariant()
+            ? email
+            : throw ApiError.Forbidden("Nobody changes their own permission.");
     }
 }

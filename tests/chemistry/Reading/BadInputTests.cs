@@ -108,6 +108,35 @@ public sealed class BadInputTests
         Assert.Equal(20_000, file.Models[0].AtomCount);
     }
 
+    [Theory]
+    [InlineData("endless name", false)]
+    [InlineData("unclosed quotes", false)]
+    [InlineData("endless sequence", false)]
+    [InlineData("sequence in every model", true)]
+    public async Task AFileMadeToExhaustTheReaderEndsSoon(string trick, bool isRefused)
+    {
+        const string table =
+            "data_x loop_ _atom_site.type_symbol _atom_site.cartn_x _atom_site.cartn_y _atom_site.cartn_z _atom_site.label_comp_id\nC 0 0 0 A";
+        var text = trick switch
+        {
+            "endless name" => table + new string('5', 200_000),
+            "unclosed quotes" => $"{table}\n_other.item {Times(200_000, _ => "'a ")}",
+            "endless sequence" => Times(20_000, _ => $"SEQRES   1 A 9999  {Times(13, _ => "ALA ")}\n")
+                + Times(30_000, i => Residue(i, "ALA"))
+                + Residue(1, "GLY"),
+            _ => Times(9000, i => $"REMARK 465     ALA A {i, 5}\n") + Times(9000, i => Residue(i, "ALA") + "END\n"),
+        };
+
+        var file = await Task.Run(() => Read(text, "a.pdb", NoBabel)).WaitAsync(Wait.Limit);
+
+        Assert.Equal(isRefused, file.Report.HasFatalErrors);
+
+        static string Times(int count, Func<int, string> piece) =>
+            string.Concat(Enumerable.Range(0, count).Select(piece));
+        static string Residue(int i, string name) =>
+            $"ATOM      1  CA  {name} A{i % 9999, 4}    {i % 999 * 4, 8}{i / 999 * 4, 8}       0\n";
+    }
+
     [Fact]
     public void WithoutOpenBabelLigandsAreSingleBondedAndSmilesFail()
     {

@@ -92,6 +92,10 @@ public sealed class ExecutorTests : IAsyncLifetime, IResolvers
     [InlineData("""mutation { addTag(input: { workspaceId: ID, name: null }) { int } }""", "name may not be null")]
     [InlineData("mutation { deleteHooks(input: { algorithm: MAGIC }) { boolean } }", "not a valid value of EAlgorithm")]
     [InlineData("{ ...A } fragment A on Query { ...A ...A }", "selects too much")]
+    [InlineData(
+        "{ a:version b:version c:version d:version e:version f:version g:version h:version i:version version }",
+        "selects too much"
+    )]
     [InlineData("{ testHook(hookId: ID) }", "Query.testHook is not supported")]
     [InlineData("subscription { onSceneChanged(sceneIdFilter: ID) }", "needs a WebSocket")]
     public async Task Says_what_is_wrong_with_a_document(string query, string message) =>
@@ -100,6 +104,7 @@ public sealed class ExecutorTests : IAsyncLifetime, IResolvers
     [Theory]
     [InlineData("application/json", "{\"query\":")]
     [InlineData("application/json", "[1]")]
+    [InlineData("application/json", """{"query":"{ version } #\ud800"}""")]
     [InlineData("multipart/form-data; boundary=x", "--x\r\nContent-Disposition: form-data; name=operations\r\n\r\n{")]
     [InlineData("multipart/form-data", "")]
     public async Task Refuses_a_malformed_body_and_serves_the_next(string type, string body)

@@ -27,6 +27,9 @@ public sealed class Stage(Dictionary<Role, ApiClient> users)
     /// <summary>Work that would otherwise go on into the next attempt.</summary>
     public List<Func<Task>> Cleanup { get; } = [];
 
+    /// <summary>When set, arguments are as varied as the schema allows, and some of them absurd.</summary>
+    public Spite? Spite { get; set; }
+
     /// <param name="names">Of parameters and members, in any case and separated by spaces.</param>
     public T Set<T>(string names, T value)
         where T : notnull
@@ -61,6 +64,8 @@ public sealed class Stage(Dictionary<Role, ApiClient> users)
         return refusal is null ? (T)answer! : throw new InvalidOperationException($"{operation}: {refusal}");
     }
 
+    public T Least<T>() => (T)ValueOf("", typeof(T))!;
+
     public Task Clear() => Task.WhenAll(Cleanup.Select(step => step()));
 
     private async Task<(string?, object?)> Send<T>(ApiClient client, GqlOperation<T> operation)
@@ -77,8 +82,15 @@ public sealed class Stage(Dictionary<Role, ApiClient> users)
         var known = _values.FindLast(each =>
             each.Name.Equals(name, StringComparison.OrdinalIgnoreCase) && type.IsInstanceOfType(each.Value)
         );
-        if (known.Value is not null || isOptional)
+        if (
+            Spite?.Replaces(type, isKnown: known.Value is not null, element => ValueOf(name, element), out var absurd)
+            == true
+        )
+            return absurd;
+        if (known.Value is not null || (isOptional && Spite?.Fills() != true))
             return known.Value;
+        if (isOptional)
+            type = Nullable.GetUnderlyingType(type) ?? type;
         if (type.IsArray)
             return Array.CreateInstance(type.GetElementType()!, 0);
         if (type == typeof(string))

@@ -15,6 +15,13 @@ public sealed class SharingTests : ApiTests
 
         Assert.Equal(Workspace, await guest.Run(Operations.GetWorkspaceIdByCode(code)));
         Assert.Null(await Rename(guest));
+        var forGood = new PermissionModelInput
+        {
+            WorkspaceId = Workspace,
+            User = guest.User.Id,
+            PermissionLevel = 2,
+        };
+        Assert.Contains("their own", await guest.Refusal(Operations.SetPermission(new() { Input = forGood })));
 
         await Share(1);
         Assert.Contains("editor", await Rename(guest));
@@ -32,7 +39,8 @@ public sealed class SharingTests : ApiTests
                 "No workspace has this code.",
                 await guesser.Refusal(Operations.GetWorkspaceIdByCode($"0000000{i}"))
             );
-        Assert.NotNull(await guesser.Refusal(Operations.GetWorkspaceIdByCode(code)));
+        foreach (var account in new[] { guesser, NewUser() })
+            Assert.Contains("Too many", await account.Refusal(Operations.GetWorkspaceIdByCode(code)));
     }
 
     [Fact]

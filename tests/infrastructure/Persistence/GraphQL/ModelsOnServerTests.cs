@@ -164,6 +164,30 @@ public sealed class ModelsOnServerTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_cancelled_load_is_cancelled_on_the_server_once()
+    {
+        await using var datastore = new GqlWorkspaceDatastore(_client, _subscriptions);
+        using var cancellation = new CancellationTokenSource();
+        using var damaged = new MemoryStream("2\n\nO 0 0 0\nO ? ? ?\n"u8.ToArray());
+        var job = Guid.Empty;
+        _tap.OnJobStarted = started => Task.FromResult(job = started);
+
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() =>
+            datastore.LoadMolecules(
+                damaged,
+                "a.xyz",
+                _workspace.Value,
+                null,
+                _ => cancellation.Cancel(),
+                cancellation.Token
+            )
+        );
+
+        Assert.Equal("The job was cancelled.", (await _owner.OutcomeOfLoad(job)).Error);
+        Assert.Single(_tap.Requests, request => request.Contains("cancelLoad"));
+    }
+
+    [Fact]
     public async Task A_minimisation_reports_positions_and_ends_with_the_energy_of_the_last()
     {
         var ethane = new ModelSketch().Atom("C1").Atom("C2", new(1.9f, 0, 0)).Bond().ToModel();
@@ -211,7 +235,7 @@ public sealed class ModelsOnServerTests : IAsyncLifetime
     {
         public ConcurrentQueue<string> Requests { get; } = new();
 
-        /// <summary>Runs between the server's answer to a surface request and the client's reading it.</summary>
+        /// <summary>Runs between the server's answer to the start of a job and the client's reading it.</summary>
         public Func<Guid, Task> OnJobStarted { get; set; } = _ => Task.CompletedTask;
     }
 
@@ -232,7 +256,7 @@ public sealed class ModelsOnServerTests : IAsyncLifetime
             var text = await request.Content!.ReadAsStringAsync(cancellation);
             tap.Requests.Enqueue(text);
             var response = await base.SendAsync(request, cancellation);
-            if (text.Contains("probeRadius"))
+            if (text.Contains("probeRadius") || text.Contains("loadMolecules("))
             {
                 var answer = await response.Content.ReadAsByteArrayAsync(cancellation);
                 var job = JsonElement.Parse(answer).GetProperty("data").EnumerateObject().Single().Value;

@@ -2,8 +2,10 @@ using Tavrel.Adapter.Persistence;
 using Tavrel.Adapter.Projects;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.IO;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Projects;
 using Tavrel.Domain.Projects.LigandTablePresets;
+using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Domain.Workspaces.Permissions;
@@ -118,6 +120,25 @@ public sealed class WorkspaceStorageTests : IAsyncLifetime
         else
             Assert.Equal(entries > 0, (await load.WaitAsync(Wait.Limit)).TryGetValue(out _, out _));
         Assert.Equal(entries, (await Stored(_id)).Entries.Count);
+    }
+
+    [Fact]
+    public async Task A_ligand_is_added_with_what_it_is_to_keep_and_then_extracted()
+    {
+        var kept = new LigandPropertyOverride("Amprenavir", new Dictionary<string, string> { ["Ki"] = "0.6" }, 5);
+        var complex = (await _workspaces.AddEntry(_id, "Complex", Samples.Model("1hpv.pdb.gz"), [kept])).OrThrow();
+        var scene = (await new GqlSceneRepository(_client).Query(workspaceId: _id)).Single().Id;
+        var ligands = Filter.Substructure(SubstructureFilterType.Ligand);
+
+        var (source, extracted) = (await _workspaces.ExtractEntryPart(_id, scene, complex, ligands, "Drug")).OrThrow();
+
+        var ligand = (await new GqlLigandRepository(_client).GetWorkspaceLigands(_id)).OrThrow().Single();
+        Assert.Equal((complex, extracted), (source, ligand.EntrySerial));
+        Assert.Equal(
+            ("Amprenavir", Option<byte>.Some(5), "0.6"),
+            (ligand.Name, ligand.Rating, ligand.ChemicalProperties["Ki"])
+        );
+        Assert.Equal(["Complex", "Drug"], (await Stored(_id)).Entries.Select(entry => entry.Name));
     }
 
     [Fact]
