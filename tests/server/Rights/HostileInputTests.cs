@@ -37,7 +37,8 @@ public sealed class HostileInputTests(StageServer server) : IClassFixture<StageS
         stage.Set("entries atoms", Array.Empty<int>());
         stage.Set("annotations", new[] { stage.Least<TextAnnotationModelInput>() });
 
-        Assert.NotNull((await stage.Attempt(Role.Editor, "AddTextAnnotations")).Refusal);
+        // An anchor without atoms passes as an input, and is stored with an empty list of models, which does not.
+        Assert.Contains("ModelSerial", (await stage.Attempt(Role.Editor, "AddTextAnnotations")).Refusal);
         Assert.Empty((await stage.Prepare<SceneModel[]>("QueryScenes"))[0].Annotations);
     }
 

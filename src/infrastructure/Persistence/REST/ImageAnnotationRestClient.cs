@@ -28,8 +28,7 @@ public sealed class ImageAnnotationRestClient(
         var path = MediaPath(workspaceId, sceneSerial, annotationSerial, "image");
         return await GetRecord<ImageDataModel>(path, either.Token).ConfigureAwait(false) switch
         {
-            // Nothing has been uploaded yet.
-            null => new PngImageData([], 0, 0),
+            null => throw new InvalidDataException("The server holds no picture for this annotation."),
             { Format: ImageDataModel.Jpeg } image => new JpegImageData(image.Data, image.Width, image.Height),
             var image => new PngImageData(image.Data, image.Width, image.Height),
         };

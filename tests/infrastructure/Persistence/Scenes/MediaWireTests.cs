@@ -156,11 +156,13 @@ public sealed class MediaWireTests : IDisposable
     }
 
     [Fact]
-    public async Task A_picture_that_is_not_uploaded_yet_comes_back_empty()
+    public async Task A_picture_that_is_not_uploaded_yet_comes_back_empty_and_a_missing_record_fails()
     {
-        var images = new ImageAnnotationRestClient(_api, _http.AnswerBytes("FF"), TimeProvider.System);
-
+        var images = new ImageAnnotationRestClient(_api, _http.AnswerBytes("01 05000000"), TimeProvider.System);
         Assert.Empty((await images.GetImage(Workspace, new(2), 5, default)).Bytes);
+
+        _http.AnswerBytes("FF");
+        await Assert.ThrowsAsync<InvalidDataException>(() => images.GetImage(Workspace, new(2), 5, default));
     }
 
     [Fact]
