@@ -14,6 +14,7 @@ using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
+using Tavrel.Application.Workspaces;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Accounts;
 using Tavrel.Infrastructure.Connectivity;
@@ -46,6 +47,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
 
     protected override void OnDestroyed()
     {
+        Get<WorkspaceFocus>().Leave();
         Get<NetworkViewModel>().Disable();
         World.HoldShutdown(Disconnect());
     }

@@ -25,9 +25,6 @@ public sealed partial class Journey
     public void LogOut()
     {
         LoggedInUser();
-
-        // A journey is quick enough to end the session under requests that its login has only just sent.
-        Expect("The login token is missing, unknown or expired.");
         Until(
             () =>
             {

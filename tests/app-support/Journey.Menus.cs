@@ -18,6 +18,10 @@ public sealed partial class Journey
     /// <summary>Every text on show.</summary>
     public IEnumerable<string> Texts => Shown.OfType<Label>().Select(label => label.Text);
 
+    /// <summary>Every button and field that a click would reach.</summary>
+    public IEnumerable<Element> Controls =>
+        Shown.Where(each => each is Button or Field && each.IsEnabledInHierarchy && IsOnTop(each));
+
     public IEnumerable<Element> FindAll(string path) =>
         path.Split('/')
             .Aggregate(

@@ -20,6 +20,16 @@ public sealed partial class Journey
         return Workspaces.CurrentWorkspaceId.Value;
     }
 
+    public void BeginToOpen(WorkspaceId workspace) => Do(() => Workspaces.LoadWorkspace(workspace));
+
+    public void Open(WorkspaceId workspace)
+    {
+        int Opens() => Log.Lines.Count(line => line == $"Workspace selected {workspace}");
+        var before = Opens();
+        BeginToOpen(workspace);
+        Until(() => Opens() > before, $"{workspace} is open");
+    }
+
     /// <summary>Creates an empty workspace through the menu, and waits until it is open.</summary>
     public WorkspaceId CreateWorkspace()
     {

@@ -110,6 +110,9 @@ public sealed partial class Journey : IDisposable
         }
     }
 
+    /// <summary>Runs frames, and between them leaves the processor to whatever is under way.</summary>
+    public void Linger(int frames) => Until(() => --frames <= 0);
+
     /// <summary>Runs frames until the task has ended.</summary>
     public T Await<T>(Task<T> task)
     {

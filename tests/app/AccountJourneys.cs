@@ -30,7 +30,6 @@ public sealed class AccountJourneys
         var fields = journey.Find("LoginMenu").FindAll<TavoTextField>();
         Assert.All(fields, field => Assert.Equal("", field.Text));
         Assert.False(journey.Shows("error-message"));
-        journey.Expect("WRONG_INFORMATION");
         journey.LogIn("Ada", WrongPassword);
         journey.FindText("Login Failed");
 

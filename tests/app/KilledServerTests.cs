@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Substructures;
 using Tavrel.GraphQLClient.Translation;
@@ -43,22 +42,15 @@ public sealed class KilledServerTests
 
         for (var round = 1; round <= Kills; round++)
         {
-            using var child = Serve(folder.Path, server.Url);
-            var edits = Task.CompletedTask;
-            try
+            Task edits;
+            using (await ServerProcess.Start(folder.Path, server.Url))
             {
-                Assert.StartsWith("Serving at", await child.StandardOutput.ReadLineAsync().WaitAsync(Wait.Limit));
                 var (version, copies) = (await Verify(), _acknowledgedCopies.Count);
                 edits = Task.WhenAll(KeepMoving(version), KeepCopying());
                 await Wait.Until(() =>
                     edits.IsCompleted
                     || (_acknowledgedVersion > version + round && _acknowledgedCopies.Count > copies + round)
                 );
-            }
-            finally
-            {
-                child.Kill();
-                await child.WaitForExitAsync();
             }
 
             await Assert.ThrowsAsync<HttpRequestException>(() => edits);
@@ -75,17 +67,6 @@ public sealed class KilledServerTests
             .Residue("HOH", SubstructureType.Solvent)
             .Atom("O", new(version, 0, 0))
             .ToModel(version);
-
-    private static Process Serve(string dataFolder, string url) =>
-        Process.Start(
-            new ProcessStartInfo(
-                "dotnet",
-                [typeof(CommandLine).Assembly.Location, "serve", "--data", dataFolder, "--urls", url]
-            )
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
 
     private async Task KeepMoving(uint version)
     {

@@ -52,8 +52,8 @@ public sealed class SceneWorkspaceController(
         _sceneChanges.Dispose();
     }
 
-    /// <summary>Switches run one after the other, each closing the old subscription before it opens the new one.</summary>
-    private IDisposable Follow<TId>(Observable<TId> ids, SubscriptionSlot slot, Action<TId> open)
+    /// <summary>Switches run one after the other, each closing the old subscription before it opens the new one, if that is still wanted.</summary>
+    private IDisposable Follow<TId>(ReactiveProperty<TId> ids, SubscriptionSlot slot, Action<TId> open)
         where TId : struct =>
         ids.Skip(1)
             .SubscribeAwait(
@@ -64,6 +64,7 @@ public sealed class SceneWorkspaceController(
                         await slot.Close().ConfigureAwait(false);
                         if (
                             !id.Equals(default(TId))
+                            && id.Equals(ids.Value)
                             && !licensingViewModel.IsAnonymous.Value
                             && !disposed.IsCancellationRequested
                         )
@@ -83,7 +84,8 @@ public sealed class SceneWorkspaceController(
         loadPresenter.UpdateWorkspaceStatus(false);
         _workspaceEvents.Open(
             $$"""subscription { onWorkspaceEvent(workspaceIdFilter: "{{workspaceId.Value}}") { __typename ... on WorkspaceLoadingStatusEvent { isLoading } } }""",
-            message => HandleWorkspaceEvent(workspaceId, message)
+            message => HandleWorkspaceEvent(workspaceId, message),
+            () => CatchUp(workspaceId)
         );
     }
 
@@ -91,27 +93,43 @@ public sealed class SceneWorkspaceController(
     {
         _sceneChanges.Open(
             $$"""subscription { onSceneChanged(sceneIdFilter: "{{sceneId.Value}}") }""",
-            _ => displayScene.Execute(new(sceneId, PointOfViewForFirstContent()))
+            _ => RereadScene(),
+            RereadScene
         );
 
         var workspaceId = workspacesViewModel.CurrentWorkspaceId.Value;
         if (workspaceId != WorkspaceId.Empty)
             _ = SaveLastViewedSceneAsync(workspaceId, sceneId);
+
+        Observable<Unit> RereadScene() => displayScene.Execute(new(sceneId, PointOfViewForFirstContent()));
     }
+
+    private Observable<Unit> CatchUp(WorkspaceId workspaceId)
+    {
+        loadPresenter.UpdateWorkspaceStatus(false);
+        networkViewModel.OnPermissionChanged.Execute(Unit.Default);
+        return RereadSceneList(workspaceId).SelectMany(_ => RereadWorkspace(workspaceId));
+    }
+
+    // Queued behind the display of another scene, the one that is being left would come back.
+    private Observable<Unit> RereadWorkspace(WorkspaceId workspaceId) =>
+        displayWorkspace
+            .Execute(new(workspaceId))
+            .Select(_ => sceneListViewModel.CurrentScene.Value)
+            .Where(sceneId => sceneId != SceneId.Empty && !displayScene.IsBusyWithOtherThan(sceneId))
+            .SelectMany(sceneId => displayScene.Execute(new(sceneId)));
+
+    private Observable<Unit> RereadSceneList(WorkspaceId workspaceId) =>
+        updateSceneList.Execute(new(workspaceId, sceneListViewModel.CurrentScene.Value));
 
     private Observable<Unit> HandleWorkspaceEvent(WorkspaceId workspaceId, string message)
     {
         switch (ParseWorkspaceEvent(message))
         {
             case ("WorkspaceChangedEvent", _):
-                // Queued behind the display of another scene, the one that is being left would come back.
-                return displayWorkspace
-                    .Execute(new(workspaceId))
-                    .Select(_ => sceneListViewModel.CurrentScene.Value)
-                    .Where(sceneId => sceneId != SceneId.Empty && !displayScene.IsBusyWithOtherThan(sceneId))
-                    .SelectMany(sceneId => displayScene.Execute(new(sceneId)));
+                return RereadWorkspace(workspaceId);
             case ("SceneListChangedEvent", _):
-                return updateSceneList.Execute(new(workspaceId, sceneListViewModel.CurrentScene.Value));
+                return RereadSceneList(workspaceId);
             case ("WorkspaceLoadingStatusEvent", var isLoading):
                 loadPresenter.UpdateWorkspaceStatus(isLoading);
                 break;

@@ -10,13 +10,14 @@ internal sealed class SubscriptionSlot(ISubscriptionFactory factory) : IDisposab
     private Held? _held;
 
     /// <param name="handle">Runs on the thread pool for each message. A failure is logged, and the next message is handled.</param>
-    public void Open(string document, Func<string, Observable<Unit>> handle)
+    /// <param name="catchUp">Runs likewise once a lost connection is back: nobody repeats the messages that it has missed.</param>
+    public void Open(string document, Func<string, Observable<Unit>> handle, Func<Observable<Unit>> catchUp)
     {
         var subscription = factory.Create(document);
-        var handling = subscription
-            .OnData.SafeObserveOnThreadPool()
-            .SelectMany(message => Observable.Defer(() => handle(message)).CompleteOnFailure(Logging.Exception))
-            .Subscribe();
+        var handling = Disposable.Combine(
+            subscription.OnData.RunEach(handle),
+            subscription.OnConnected.Skip(1).RunEach(_ => catchUp())
+        );
         _held = new Held(subscription, handling);
         factory.Init(subscription);
     }

@@ -121,6 +121,8 @@ public sealed class LicensingController(
 
     private async Task LogOut(LogoutUser logout)
     {
+        await session.WindDown(_quit.Token);
+
         // Whatever became of the token and the service, the session ends here.
         await logout.Execute().LastOrDefaultAsync();
         await session.End(_quit.Token);
@@ -145,6 +147,11 @@ public sealed class LicensingController(
         try
         {
             await sequence();
+        }
+        catch (ResultException error) when (error.InnerException is AuthException refusal)
+        {
+            // The login page says why, and the use case has logged what is more than a typing mistake.
+            Logging.Debug("The account service refused: {0}", refusal.ErrorCode);
         }
         catch (Exception error)
         {

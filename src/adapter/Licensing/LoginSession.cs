@@ -69,6 +69,14 @@ public sealed class LoginSession(
         Logging.Debug("[ServerSwitch] Switched workspace server to {0}", option.WorkspaceUrl);
     }
 
+    /// <summary>Ends what needs the token while that is still good. The workspace stays remembered for the next login.</summary>
+    public async Task WindDown(CancellationToken cancellation)
+    {
+        accountApi.IsAuthSetupCompleted.Value = false;
+        await unloadWorkspace.Value.ExecuteAsync(new(RemoveLastLoadedConfig: false), cancellation);
+        await subscriptions.StopSubscriptions();
+    }
+
     public async Task End(CancellationToken cancellation)
     {
         Logging.Debug("Logging out, disposing network client and clearing connectivity");

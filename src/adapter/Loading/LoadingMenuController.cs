@@ -18,6 +18,7 @@ public sealed class LoadingMenuController(
     LoadingViewModel loading,
     LoadingReportViewModel report,
     WorkspacesViewModel workspaces,
+    WorkspaceFocus focus,
     ConnectivityViewModel connectivity,
     LoadMolecules loadMolecules,
     LoadWorkspace loadWorkspace,
@@ -84,7 +85,7 @@ public sealed class LoadingMenuController(
         _subscriptions.Add(
             Disposable.Combine(
                 _entryLoads,
-                workspaces.OnChangingWorkspace.Subscribe(_ => ChangeWorkspace()),
+                workspaces.OnChangingWorkspace.Merge(focus.Moved).Subscribe(_ => ChangeWorkspace()),
                 WorkspaceRequests.Serve(LoadNewWorkspace),
                 loading.OnCancelLoad.Subscribe(_ => ShowIdle()),
                 report.OnResolve.Serve((reportId, _) => Resolve(reportId)),
@@ -125,7 +126,9 @@ public sealed class LoadingMenuController(
         try
         {
             await AddComponents(uploaded, load.Scene, cancellation);
-            await Display(load.Workspace, load.Scene, cancellation);
+            await displayWorkspace.ExecuteAsync(new(load.Workspace), cancellation);
+            await displayScene.Execute(new(load.Scene)).WaitAsync(cancellation);
+            ShowEnd(Status.Success);
             Logging.Debug("Display scene on entry added");
         }
         catch (Exception error) when (!cancellation.IsCancellationRequested)
@@ -155,8 +158,11 @@ public sealed class LoadingMenuController(
     {
         try
         {
-            var (workspace, scene, _) = await loadWorkspace.Execute(new(input)).Match().FirstAsync(cancellation);
-            await Display(workspace, scene, cancellation);
+            var (workspace, _, _) = await loadWorkspace.Execute(new(input)).Match().FirstAsync(cancellation);
+            ShowEnd(Status.Success);
+
+            // Merely displayed, it would get the events and the rights of the workspace that it replaces.
+            workspaces.LoadWorkspace(workspace);
             Logging.Debug("Display scene on workspace loaded");
         }
         catch (Exception error) when (!cancellation.IsCancellationRequested)
@@ -164,13 +170,6 @@ public sealed class LoadingMenuController(
             Logging.Error("Failed to load workspace: {0}", error);
             ShowEnd(Status.Failure);
         }
-    }
-
-    private async Task Display(WorkspaceId workspace, SceneId scene, CancellationToken cancellation)
-    {
-        await displayWorkspace.ExecuteAsync(new(workspace), cancellation);
-        await displayScene.Execute(new(scene)).WaitAsync(cancellation);
-        ShowEnd(Status.Success);
     }
 
     private async Task Resolve(Guid reportId) =>

@@ -20,7 +20,7 @@ namespace Tavrel.Adapter.Scenes;
 public sealed partial class ScenesMenuController(
     SceneListPresenter.ViewModel viewModel,
     SceneWorkspaceViewModel sceneWorkspace,
-    WorkspacesViewModel workspaces,
+    WorkspaceFocus focus,
     SpotlightViewModel spotlight,
     RuntimeViewModel runtime,
     LigandsMenuViewModel ligandsMenu,
@@ -49,26 +49,15 @@ public sealed partial class ScenesMenuController(
         Handle(viewModel.OnDuplicateScene, Duplicate);
         Handle(viewModel.OnDeleteScene, Delete);
         Handle(viewModel.OnRenameScene, Rename);
-
-        // A reorder that outlasts its workspace must not put that one's scenes into the next one's list.
-        workspaces
-            .OnChangingWorkspace.Prepend(Unit.Default)
-            .Select(_ => RunEach(viewModel.OnReorderScenes, Reorder))
-            .Switch()
-            .Subscribe()
-            .AddTo(_subscriptions);
+        Handle(viewModel.OnReorderScenes, Reorder);
         SetupPointsOfView();
     }
 
     public void Dispose() => _subscriptions.Dispose();
 
-    private static Observable<Unit> RunEach<T>(Observable<T> commands, Func<T, CancellationToken, Task> steps) =>
-        commands
-            .SafeObserveOnThreadPool()
-            .SelectMany(command => UseCase.Run(cancellation => steps(command, cancellation)));
-
+    /// <summary>A command that outlasts its workspace must not put that one's scenes into the next.</summary>
     private void Handle<T>(Observable<T> commands, Func<T, CancellationToken, Task> steps) =>
-        RunEach(commands, steps).Subscribe().AddTo(_subscriptions);
+        commands.RunEach(command => UseCase.Run(cancellation => steps(command, cancellation)).TakeUntil(focus.Moved)).AddTo(_subscriptions);
 
     private async Task Select(SceneId scene, CancellationToken cancellation)
     {

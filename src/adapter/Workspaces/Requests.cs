@@ -1,5 +1,4 @@
 using Tavrel.Application.Common;
-using Tavrel.Application.Logs;
 
 namespace Tavrel.Adapter.Workspaces;
 
@@ -25,9 +24,8 @@ internal static class Requests
                     }
                     catch (Exception error)
                     {
-                        // Abandoning an open aborts every request in flight, whoever sent it.
-                        if (error is not OperationCanceledException && !cancellation.IsCancellationRequested)
-                            Logging.Exception(error);
+                        if (!cancellation.IsCancellationRequested)
+                            UseCase.LogUnlessAborted(error);
                     }
                 },
                 overlap,

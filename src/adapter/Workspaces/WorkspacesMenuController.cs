@@ -34,20 +34,34 @@ public sealed class WorkspacesMenuController(
 ) : IDisposable
 {
     private readonly CompositeDisposable _subscriptions = [];
-    private readonly Operation _load = new(viewModel.OnCancelLoadWorkspace, presenter.UpdateLoadProcess);
-    private readonly Operation _create = new(viewModel.OnCancelCreateWorkspace, presenter.UpdateCreateProcess);
-    private readonly Operation _join = new(viewModel.OnCancelJoinWorkspace, presenter.UpdateJoinProcess);
+    private readonly Operation _load = new(viewModel.OnCancelLoadWorkspace, viewModel.LoadProgress, presenter.UpdateLoadProcess);
+    private readonly Operation _create = new(viewModel.OnCancelCreateWorkspace, viewModel.CreateProgress, presenter.UpdateCreateProcess);
+    private readonly Operation _join = new(viewModel.OnCancelJoinWorkspace, viewModel.JoinProcess, presenter.UpdateJoinProcess);
+
+    private Operation[] Operations => [_create, _join, _load];
+
+    private bool HasChosenWorkspace => viewModel.CurrentWorkspaceId.Value != WorkspaceId.Empty || Operations.Any(operation => operation.IsRunning);
 
     /// <summary>Starts listening. It must precede the login, whose queued or last workspace it opens.</summary>
     public void Setup()
     {
-        Start(viewModel.OnLoadWorkspace.Merge(sharedChanges.OnChangeWorkspace), Load);
-        Start(viewModel.OnCreateWorkspace, Create);
-        Start(viewModel.OnJoinWorkspaceCode, Join);
-        Start(loginAutoLoad.NoQueuedWorkspaceOnLogin, _ => LoadLast());
+        // The last wish holds: it ends whichever change is under way. A change must not outlast the login either, or its
+        // failure would put the workspace menu over the login page.
+        Observable
+            .Merge(
+                Changes(_load, viewModel.OnLoadWorkspace.Merge(sharedChanges.OnChangeWorkspace), Load),
+                Changes(_create, viewModel.OnCreateWorkspace, Create),
+                Changes(_join, viewModel.OnJoinWorkspaceCode, Join),
+                Changes(_load, loginAutoLoad.NoQueuedWorkspaceOnLogin, _ => LoadLast()).Select(change => change with { IsUnasked = true }),
+                Operations.Select(operation => Changes(operation, operation.OnCancel, _ => Cancel(operation))).Merge()
+            )
+            .SafeObserveOnThreadPool()
+            .Where(change => accountApi.IsAuthSetupCompleted.Value && !(change.IsUnasked && HasChosenWorkspace))
+            .Select(change => Run(change).TakeUntil(accountApi.IsAuthSetupCompleted.Where(isLoggedIn => !isLoggedIn)))
+            .Switch()
+            .Subscribe()
+            .AddTo(_subscriptions);
 
-        foreach (var operation in (Operation[])[_create, _join, _load])
-            operation.OnCancel.Serve((_, cancellation) => Cancel(operation, cancellation)).AddTo(_subscriptions);
         viewModel
             .ActiveWorkspaceRemoved.Serve((_, cancellation) => UnloadAndForget(cancellation))
             .AddTo(_subscriptions);
@@ -77,16 +91,20 @@ public sealed class WorkspacesMenuController(
 
     public void Dispose() => _subscriptions.Dispose();
 
-    /// <summary>A run must not outlast the login, or its failure would put the workspace menu over the login page.</summary>
-    private void Start<TRequest>(Observable<TRequest> requests, Func<TRequest, Observable<WorkspaceId>> run) =>
-        requests
-            .SafeObserveOnThreadPool()
-            .Where(_ => accountApi.IsAuthSetupCompleted.Value)
-            .SelectMany(request =>
-                run(request).TakeUntil(accountApi.IsAuthSetupCompleted.Where(isLoggedIn => !isLoggedIn))
-            )
-            .Subscribe()
-            .AddTo(_subscriptions);
+    private static Observable<Change> Changes<TRequest, T>(
+        Operation operation,
+        Observable<TRequest> requests,
+        Func<TRequest, Observable<T>> run
+    ) => requests.Select(request => new Change(operation, () => run(request).AsUnitObservable()));
+
+    private Observable<Unit> Run(Change change) =>
+        Observable.Defer(() =>
+        {
+            // The run that this one has ended will never report again.
+            foreach (var other in Operations.Where(other => other != change.Operation && other.IsRunning))
+                other.SetProgress(ProgressState.Idle);
+            return change.Start();
+        });
 
     private Observable<WorkspaceId> Load(WorkspaceId workspace)
     {
@@ -139,11 +157,14 @@ public sealed class WorkspacesMenuController(
     private Observable<WorkspaceId> Open(WorkspaceId workspace) =>
         openWorkspace.Execute(new(workspace, runtime.ViewReference.Value)).Select(opened => opened.WorkspaceId);
 
-    private Task Cancel(Operation operation, CancellationToken cancellation) =>
-        operation.Report(
-            () => UnloadAndForget(cancellation),
-            during: ProgressState.Cancelling,
-            after: ProgressState.Idle
+    private Observable<Unit> Cancel(Operation operation) =>
+        UseCase.Run(cancellation =>
+            operation.Report(
+                () => UnloadAndForget(cancellation),
+                during: ProgressState.Cancelling,
+                after: ProgressState.Idle,
+                cancellation
+            )
         );
 
     /// <summary>The workspace stays remembered for the next login.</summary>
@@ -155,7 +176,8 @@ public sealed class WorkspacesMenuController(
         return _load.Report(
             () => unloadWorkspace.ExecuteAsync(new(RemoveLastLoadedConfig: false), cancellation),
             during: ProgressState.InProgress,
-            after: ProgressState.Completed
+            after: ProgressState.Completed,
+            cancellation
         );
     }
 
@@ -172,9 +194,14 @@ public sealed class WorkspacesMenuController(
     private Task UnloadAndForget(CancellationToken cancellation) =>
         unloadWorkspace.ExecuteAsync(new(RemoveLastLoadedConfig: true), cancellation);
 
+    /// <param name="IsUnasked">It gives way to whatever the user has chosen meanwhile.</param>
+    private sealed record Change(Operation Operation, Func<Observable<Unit>> Start, bool IsUnasked = false);
+
     /// <summary>One kind of long operation, with its cancel button and its progress.</summary>
-    private sealed record Operation(Observable<Unit> OnCancel, Action<ProgressState> SetProgress)
+    private sealed record Operation(Observable<Unit> OnCancel, ReadOnlyReactiveProperty<ProgressState> Progress, Action<ProgressState> SetProgress)
     {
+        public bool IsRunning => Progress.CurrentValue is ProgressState.InProgress or ProgressState.Cancelling;
+
         /// <summary>A run that is cancelled ends at once and reports nothing more.</summary>
         public Observable<WorkspaceId> Run(Func<Observable<WorkspaceId>> useCase) =>
             Observable
@@ -187,15 +214,16 @@ public sealed class WorkspacesMenuController(
                 .Do(_ => SetProgress(ProgressState.Completed))
                 .DoOnFailure(_ => SetProgress(ProgressState.Failed));
 
-        public async Task Report(Func<Task> work, ProgressState during, ProgressState after)
+        public async Task Report(Func<Task> work, ProgressState during, ProgressState after, CancellationToken cancellation)
         {
             SetProgress(during);
             try
             {
                 await work();
+                cancellation.ThrowIfCancellationRequested();
                 SetProgress(after);
             }
-            catch
+            catch when (!cancellation.IsCancellationRequested)
             {
                 SetProgress(ProgressState.Failed);
                 throw;

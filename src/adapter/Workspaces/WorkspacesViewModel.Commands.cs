@@ -69,8 +69,10 @@ public sealed partial class WorkspacesViewModel
     public void LoadWorkspace()
     {
         if (Chosen is { } chosen)
-            _load.OnNext(chosen.Id);
+            LoadWorkspace(chosen.Id);
     }
+
+    public void LoadWorkspace(WorkspaceId workspace) => _load.OnNext(workspace);
 
     public void CreateWorkspace()
     {

@@ -23,6 +23,7 @@ internal static partial class MainInstaller
     private static void InstallWorkspaces(ContainerBuilder builder)
     {
         builder.Single<WorkspaceQueryRepository>().As<IWorkspaceQueryRepository>();
+        builder.Single<WorkspaceFocus>();
         builder.Single<BrowserRefresher>();
         builder.Single<EnterWorkspace>();
         builder.Single<OpenWorkspace>();

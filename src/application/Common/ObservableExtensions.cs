@@ -31,7 +31,7 @@ public static class ObservableExtensions
                 {
                     observer.OnNext(await factory(unsubscribed));
                 }
-                catch (OperationCanceledException) when (unsubscribed.IsCancellationRequested)
+                catch (Exception) when (unsubscribed.IsCancellationRequested)
                 {
                     return;
                 }

@@ -57,8 +57,15 @@ public static class UseCase
     ) =>
         requests
             .SafeObserveOnThreadPool()
-            .SelectMany(request => Observable.Defer(() => chain(request)).CompleteOnFailure(Logging.Exception))
+            .SelectMany(request => Observable.Defer(() => chain(request)).CompleteOnFailure(LogUnlessAborted))
             .Subscribe();
+
+    /// <summary>Giving up the opening of a workspace aborts every read in flight, whoever sent it.</summary>
+    public static void LogUnlessAborted(Exception error)
+    {
+        if (error is not (OperationCanceledException or ResultException { InnerException: OperationCanceledException }))
+            Logging.Exception(error);
+    }
 
     /// <summary>Lets the call run to its end, and drops its answer if the use case was cancelled meanwhile.</summary>
     public static async Task<T> Unless<T>(this Task<T> call, CancellationToken cancelled)

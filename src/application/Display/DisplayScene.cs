@@ -1,3 +1,4 @@
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
 using Tavrel.Domain.Scenes;
 
@@ -16,7 +17,8 @@ public interface IDisplayScene
 public sealed class DisplayScene(
     ISceneDisplayQueryRepository sceneDisplayQueryRepository,
     IWorkspaceSceneDiffGenerator renderingPipeline,
-    IEnumerable<IScenePresenter> scenePresenters
+    IEnumerable<IScenePresenter> scenePresenters,
+    WorkspaceFocus focus
 ) : IDisplayScene
 {
     /// <param name="MoveToPointOfView">The place in front of the viewer that the scene moves to; null leaves it where it is.</param>
@@ -30,16 +32,18 @@ public sealed class DisplayScene(
     public Observable<Unit> Execute(Request request) =>
         Observable.FromAsync(async cancellation => await ExecuteAsync(request, cancellation));
 
-    /// <summary>The same work as a step of a longer use case. Once cancelled, it displays nothing.</summary>
+    /// <summary>The same work as a step of a longer use case. Once cancelled, or once the scene's workspace is left, it displays nothing.</summary>
     /// <exception cref="ResultException">The scene could not be read.</exception>
     public async Task ExecuteAsync(Request request, CancellationToken cancellation)
     {
         var scene = (await sceneDisplayQueryRepository.FindScene(request.SceneId)).OrThrow();
         // During playback the windows follow the local pick and must not be pulled away from it.
-        if (renderingPipeline.WouldShowStoredFrames(scene))
+        if (focus.IsOn(scene.WorkspaceId) && renderingPipeline.WouldShowStoredFrames(scene))
             await sceneDisplayQueryRepository.LoadSceneFrames(scene);
 
         cancellation.ThrowIfCancellationRequested();
+        if (!focus.IsOn(scene.WorkspaceId))
+            return;
         if (renderingPipeline.UpdateScene(scene, request.MoveToPointOfView).Scene is not { } displayed)
             return;
         foreach (var presenter in scenePresenters)
@@ -59,7 +63,7 @@ public static class DisplaySceneExt
         (Coordinate Position, Rotation Rotation)? moveToPointOfView
     )
     {
-        var display = new DisplayScene(sceneDisplayQueryRepository, renderingPipeline, scenePresenters);
+        var display = new DisplayScene(sceneDisplayQueryRepository, renderingPipeline, scenePresenters, new());
         return source.SelectMany(_ => display.Execute(new(sceneId, moveToPointOfView)), (item, _) => item);
     }
 }

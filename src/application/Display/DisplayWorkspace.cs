@@ -1,3 +1,4 @@
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Application.Display;
@@ -7,7 +8,8 @@ namespace Tavrel.Application.Display;
 public sealed class DisplayWorkspace(
     ISceneDisplayQueryRepository sceneDisplayQueryRepository,
     IWorkspaceSceneDiffGenerator renderingPipeline,
-    IEnumerable<IWorkspacePresenter> workspacePresenters
+    IEnumerable<IWorkspacePresenter> workspacePresenters,
+    WorkspaceFocus focus
 )
 {
     private Turn? _latest;
@@ -18,7 +20,7 @@ public sealed class DisplayWorkspace(
     public Observable<Unit> Execute(Request request) =>
         Observable.FromAsync(async cancellation => await ExecuteAsync(request, cancellation));
 
-    /// <summary>The same work as a step of a longer use case. Once cancelled, it displays nothing.</summary>
+    /// <summary>The same work as a step of a longer use case. Once cancelled, or once the workspace is left, it displays nothing.</summary>
     /// <exception cref="ResultException">The workspace could not be read.</exception>
     public async Task ExecuteAsync(Request request, CancellationToken cancellation)
     {
@@ -29,7 +31,8 @@ public sealed class DisplayWorkspace(
             if (previous?.Workspace == request.WorkspaceId)
                 await previous.Over;
             cancellation.ThrowIfCancellationRequested();
-            await Display(request, cancellation);
+            if (focus.IsOn(request.WorkspaceId))
+                await Display(request, cancellation);
         }
         finally
         {
@@ -41,6 +44,8 @@ public sealed class DisplayWorkspace(
     {
         var workspace = await sceneDisplayQueryRepository.GetWorkspaceDisplay(request.WorkspaceId, request.FrameIndex);
         cancellation.ThrowIfCancellationRequested();
+        if (!focus.IsOn(request.WorkspaceId))
+            return;
         if (renderingPipeline.UpdateWorkspace(workspace.OrThrow()).Workspace is not { } displayed)
             return;
         foreach (var presenter in workspacePresenters)
@@ -62,7 +67,7 @@ public static class DisplayWorkspaceExt
         int frameIndex
     )
     {
-        var display = new DisplayWorkspace(sceneDisplayQueryRepository, renderingPipeline, workspacePresenters);
+        var display = new DisplayWorkspace(sceneDisplayQueryRepository, renderingPipeline, workspacePresenters, new());
         return source.SelectMany(_ => display.Execute(new(workspaceId, frameIndex)), (item, _) => item);
     }
 }

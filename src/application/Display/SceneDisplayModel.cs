@@ -29,6 +29,7 @@ public sealed class SceneDisplayModel(
     private readonly Lock _writeLock = new();
 
     public SceneId Id { get; } = id;
+    public WorkspaceId WorkspaceId { get; init; }
     public SceneSerial Serial { get; } = serial;
     public string Name { get; } = name;
     public ComponentDisplayModel[] Components { get; } = [.. components];

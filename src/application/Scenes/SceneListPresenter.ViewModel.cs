@@ -95,13 +95,22 @@ public sealed partial class SceneListPresenter
 
         public int GetSceneIndex(SceneId sceneId) => IndexIn(SceneList.Value, sceneId);
 
-        public void SelectScene(SceneId sceneId) => _selectScene.Execute(sceneId);
+        public void SelectScene(SceneId sceneId)
+        {
+            // The neighbours are empty from the moment that a workspace closes; their buttons follow a frame later.
+            if (sceneId != SceneId.Empty)
+                _selectScene.Execute(sceneId);
+        }
 
         public void SelectPrevScene() => SelectScene(AdjacentScenes.CurrentValue.Previous);
 
         public void SelectNextScene() => SelectScene(AdjacentScenes.CurrentValue.Next);
 
-        public void CreateScene() => _createScene.Execute(CurrentWorkspace.Value);
+        public void CreateScene()
+        {
+            if (CurrentWorkspace.Value != WorkspaceId.Empty)
+                _createScene.Execute(CurrentWorkspace.Value);
+        }
 
         public void DuplicateScene(SceneId sceneId) => _duplicateScene.Execute((sceneId, CurrentWorkspace.Value));
 

@@ -1,5 +1,6 @@
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 
@@ -10,7 +11,8 @@ public sealed class UpdateSceneList(
     ISceneListPresenter listPresenter,
     ISceneQueryRepository sceneQueryRepository,
     IDisplayScene displayScene,
-    ISceneWorkspacePresenter sceneWorkspacePresenter
+    ISceneWorkspacePresenter sceneWorkspacePresenter,
+    WorkspaceFocus focus
 )
 {
     /// <param name="CurrentScene">Empty when no scene is shown.</param>
@@ -27,6 +29,8 @@ public sealed class UpdateSceneList(
         // Whoever deletes the current scene has selected its neighbour, whose display may end during the read.
         var wasLeaving = displayScene.IsBusyWithOtherThan(current);
         var rows = await sceneQueryRepository.GetWorkspaceSceneList(workspace).Unless(cancellation);
+        if (!focus.IsOn(workspace))
+            return;
         listPresenter.UpdateSceneList(rows);
         if (current == SceneId.Empty || rows.Any(row => row.Id == current))
             return;

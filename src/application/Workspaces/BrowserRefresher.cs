@@ -16,11 +16,24 @@ public sealed class BrowserRefresher(
     IProjectsPermissionPresenter projectsPermissionPresenter
 )
 {
+    private readonly Lock _lock = new();
+    private long _lastRead;
+    private long _lastShown;
+
     public async Task RefreshLists(CancellationToken cancellation)
     {
-        workspaceListPresenter.UpdateWorkspaceList(
-            await workspaceQueryRepository.GetWorkspacesInfo().Unless(cancellation)
-        );
+        var read = Interlocked.Increment(ref _lastRead);
+        var workspaces = await workspaceQueryRepository.GetWorkspacesInfo().Unless(cancellation);
+        lock (_lock)
+        {
+            // An overtaken list may lack the workspace that has just been created, which would then be closed.
+            if (read > _lastShown)
+            {
+                _lastShown = read;
+                workspaceListPresenter.UpdateWorkspaceList(workspaces);
+            }
+        }
+
         projectListPresenter.UpdateProjectList(await projectQueryRepository.GetProjectsInfo().Unless(cancellation));
     }
 

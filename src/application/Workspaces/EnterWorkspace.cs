@@ -17,6 +17,7 @@ namespace Tavrel.Application.Workspaces;
 /// the realtime room and the account's presence there.
 /// </summary>
 public sealed class EnterWorkspace(
+    WorkspaceFocus focus,
     DisplayWorkspace displayWorkspace,
     IDisplayScene displayScene,
     UpdateSceneList updateSceneList,
@@ -39,6 +40,8 @@ public sealed class EnterWorkspace(
         CancellationToken cancellation
     )
     {
+        cancellation.ThrowIfCancellationRequested();
+        focus.MoveTo(workspace);
         await displayWorkspace.ExecuteAsync(new(workspace), cancellation);
         cancellation.ThrowIfCancellationRequested();
         sceneWorkspacePresenter.SwitchWorkspaceSubscriptions(workspace);

@@ -11,6 +11,7 @@ using Tavrel.Domain.Workspaces;
 namespace Tavrel.Application.Workspaces;
 
 public sealed class UnloadWorkspace(
+    WorkspaceFocus focus,
     ClearWorkspace clearWorkspace,
     BrowserRefresher browsers,
     IClientConfigRepository clientConfigRepository,
@@ -32,6 +33,7 @@ public sealed class UnloadWorkspace(
     /// <summary>The same work as a step of a longer use case.</summary>
     public async Task ExecuteAsync(Request request, CancellationToken cancellation)
     {
+        focus.Leave();
         networkWorkspacePresenter.ChangeWorkspace(WorkspaceId.Empty);
         accountApiConnector.SetCurrentWorkspace(WorkspaceId.Empty, null);
         userPermissionPresenter.ClearWorkspace();

@@ -5,6 +5,9 @@ public sealed class GqlClient(HttpClient http)
 {
     private const string ResponseMediaTypePrefix = "application/graphql-response";
 
+    /// <summary>Tells message handlers that a request changes something.</summary>
+    public static HttpRequestOptionsKey<bool> IsMutation { get; } = new(nameof(IsMutation));
+
     /// <summary>An HTTP failure status comes back as an error in the result; a failed exchange or bad JSON throws.</summary>
     public async Task<GqlOperationResult<T>> Execute<T>(
         GqlOperation<T> operation,
@@ -12,6 +15,7 @@ public sealed class GqlClient(HttpClient http)
     )
     {
         using var request = GqlRequest.Create(operation);
+        request.Options.Set(IsMutation, operation.Document.StartsWith("mutation", StringComparison.Ordinal));
         using var response = await http.SendAsync(request, cancellation).ConfigureAwait(false);
 
         var mediaType = response.Content.Headers.ContentType?.MediaType ?? "";

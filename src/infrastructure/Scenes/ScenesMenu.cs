@@ -123,7 +123,7 @@ public sealed partial class ScenesMenu(
             sidebar.IsCollapsed,
             (now, isCollapsed) =>
             {
-                create.Enabled = now.Scenes.Count < Scene.MaxSceneCountPerWorkspace;
+                create.Enabled = now.Scenes.Count is > 0 and < Scene.MaxSceneCountPerWorkspace;
                 _menu.Get<TavoText>("curr-scene-text").Text = $"{now.Index + 1}/{now.Scenes.Count}";
                 var title = _menu.Get<TavoText>("scenes-title");
                 var namesCurrent = isCollapsed && now.Index >= 0;

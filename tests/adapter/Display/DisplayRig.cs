@@ -44,8 +44,8 @@ internal sealed class DisplayRig
             Buffer,
             FakePorts.Of<ISoundAnnotationQuery>()
         );
-        DisplayWorkspace = new(Repository, Pipeline, [this]);
-        DisplayScene = new(Repository, Pipeline, [this]);
+        DisplayWorkspace = new(Repository, Pipeline, [this], Focus);
+        DisplayScene = new(Repository, Pipeline, [this], Focus);
     }
 
     public ModelModel[] Models { get; }
@@ -62,6 +62,7 @@ internal sealed class DisplayRig
     public RenderingPipeline Pipeline { get; }
     public SceneDisplayQueryRepository Repository { get; }
     public DisplayWorkspace DisplayWorkspace { get; }
+    public WorkspaceFocus Focus { get; } = new();
     public DisplayScene DisplayScene { get; }
     public ConcurrentQueue<RenderingModel> Diffs { get; } = [];
     public ConcurrentQueue<string> Presented { get; } = [];

@@ -98,6 +98,20 @@ public sealed class DisplayUseCaseTests
     }
 
     [Fact]
+    public async Task AnAnswerThatOutlastsItsWorkspaceDisplaysNothing()
+    {
+        var answer = new TaskCompletionSource();
+        var rig = new DisplayRig(SmallModel()) { Connection = () => answer.Task };
+        rig.Focus.MoveTo(SampleWorkspaceId);
+        Task[] displays = [rig.DisplayWorkspace.Execute(new(SampleWorkspaceId)).FirstAsync(), rig.ShowScene()];
+        rig.Focus.MoveTo(WorkspaceId.NewId());
+        answer.SetResult();
+
+        await Task.WhenAll(displays);
+        Assert.Empty(rig.Diffs);
+    }
+
+    [Fact]
     public async Task ASlowReadOfTheWorkspaceIsNotOvertakenAndItsFailureHoldsNobodyUp()
     {
         var rig = new DisplayRig(SmallModel());

@@ -38,7 +38,8 @@ public sealed class SceneWorkspaceControllerTests : ISubscriptionFactory, IDispo
             new SceneListPresenter(_sceneList),
             new SceneQueryRepository(_rig),
             _rig.DisplayScene,
-            _followed
+            _followed,
+            _rig.Focus
         );
         _controller = new(
             _followed,

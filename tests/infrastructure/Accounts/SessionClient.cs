@@ -66,6 +66,7 @@ internal sealed class SessionClient : IAsyncDisposable
             projects
         );
         var unload = new UnloadWorkspace(
+            new WorkspaceFocus(),
             new ClearWorkspace(Idle<IWorkspaceSceneDiffGenerator>(), [workspaces], Idle<ISceneListPresenter>()),
             browsers,
             Settings,

@@ -34,6 +34,20 @@ public sealed class DownloadTests : IDownloadByteListener, IDisposable
     }
 
     [Fact]
+    public async Task Cancelling_the_load_lets_an_edit_run_on()
+    {
+        var answer = new TaskCompletionSource<HttpResponseMessage>();
+        _client.Answer(answer.Task.WaitAsync);
+        var edit = _client.Run(Operations.CancelLoad(Guid.NewGuid()));
+        await Wait.Until(() => !_client.Sent.IsEmpty);
+
+        _client.Progress.CancelLoad();
+        answer.SetResult(new() { Content = new StringContent("""{"data":null,"errors":[{"message":"Heard"}]}""") });
+
+        Assert.Contains("Heard", (await edit).Failure().Message);
+    }
+
+    [Fact]
     public async Task Cancelling_the_load_cancels_the_request_but_not_the_next()
     {
         var request = await RequestThatIsNeverAnswered();

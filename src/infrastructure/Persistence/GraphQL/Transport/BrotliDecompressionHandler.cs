@@ -1,12 +1,13 @@
 using System.IO.Compression;
 using Tavrel.Application.IO;
+using Tavrel.GraphQLClient;
 using Tavrel.Infrastructure.HttpRequests;
 
 namespace Tavrel.Infrastructure.Persistence.GraphQL;
 
 /// <summary>
 /// Decodes Brotli answers, reports the bytes received, fails a request when the server falls silent, and ties every
-/// request to the cancellation of the workspace load.
+/// read to the cancellation of the workspace load. A mutation runs on, or giving up an open could lose an edit.
 /// </summary>
 internal sealed class BrotliDecompressionHandler(DownloadProgressContext progress, TimeProvider time)
     : DelegatingHandler
@@ -24,7 +25,9 @@ internal sealed class BrotliDecompressionHandler(DownloadProgressContext progres
         CancellationToken cancellation
     )
     {
-        using var outer = CancellationTokenSource.CreateLinkedTokenSource(cancellation, progress.LoadToken);
+        request.Options.TryGetValue(GqlClient.IsMutation, out var isMutation);
+        var load = isMutation ? CancellationToken.None : progress.LoadToken;
+        using var outer = CancellationTokenSource.CreateLinkedTokenSource(cancellation, load);
         var response = await ReceiveHeaders(request, outer.Token).ConfigureAwait(false);
         try
         {
@@ -32,7 +35,7 @@ internal sealed class BrotliDecompressionHandler(DownloadProgressContext progres
                 await Decompress(response, outer.Token).ConfigureAwait(false);
             else if (progress.HasListener)
                 response.ReplaceContent(
-                    new StreamContent(await Watch(response, progress.LoadToken).ConfigureAwait(false))
+                    new StreamContent(await Watch(response, load).ConfigureAwait(false))
                 );
             return response;
         }

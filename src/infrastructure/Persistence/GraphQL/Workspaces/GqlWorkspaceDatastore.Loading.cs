@@ -105,7 +105,8 @@ public sealed partial class GqlWorkspaceDatastore : IAsyncDisposable, IDisposabl
         }
         catch (Exception error)
         {
-            Logging.Exception(error);
+            // Usual at quit, where the connection closes under the request. The load then simply runs to its end.
+            Logging.Warning("The server was not told that load {0} is cancelled: {1}", jobId, error.Message);
         }
     }
 

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Tavrel.Adapter.Menus;
+using Tavrel.Engine.Input;
+using Tavrel.Engine.UI;
+
+namespace Tavrel.Testing;
+
+/// <summary>
+/// Clicks, drags, types and presses keys at random, and waits for nothing. A seed fixes its choices, but not how far the
+/// server has got meanwhile, so two runs soon differ.
+/// </summary>
+public sealed class Monkey(Journey journey, int seed, params string[] args)
+{
+    /// <summary>None is a host name or the code of a structure that is not bundled, so no request leaves the machine.</summary>
+    private static readonly string[] Texts =
+    [
+        "4cup",
+        "0",
+        "-1",
+        "0.5",
+        "NaN",
+        "9.9e+99",
+        " ",
+        "{0} <b> \" ' \\ ../",
+        "α β 漢 🧬 ,",
+        string.Concat(Enumerable.Repeat("; w ", 200)),
+    ];
+
+    private static readonly string[] Files = ["1ubi.pdb.gz", "1ejg.pdb.gz", "1lcd.cif.gz", "1hpv.pdb.gz"];
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    private readonly Random _random = new(seed);
+    private readonly Dictionary<string, int> _visits = [];
+
+    /// <summary>What it did, for the message of a failure.</summary>
+    public List<string> Deeds { get; } = [];
+
+    /// <summary>How many different controls it has used.</summary>
+    public int ControlsUsed => _visits.Count;
+
+    public void Act()
+    {
+        switch (_random.Next(100))
+        {
+            case < 62:
+                UseControl();
+                break;
+            case < 74:
+                ClickInScene();
+                break;
+            case < 83:
+                Drag(AnyPixel(), AnyPixel(), Any(Enum.GetValues<MouseButton>()));
+                break;
+            case < 87:
+                Deeds.Add("wheel");
+                journey.MoveMouse(AnyPixel());
+                journey.Wheel(_random.Next(-6, 7));
+                break;
+            case < 98:
+                Press(_random.Next(4) == 0 ? [Any([Key.Shift, Key.Control, Key.Alt]), Any(Keys)] : [Any(Keys)]);
+                break;
+            default:
+                Recover();
+                break;
+        }
+    }
+
+    /// <summary>Of a few controls it takes the one used least, and so gets past the tabs into the depths of the menus.</summary>
+    private void UseControl()
+    {
+        var controls = journey.Controls.ToArray();
+        if (controls.Length == 0)
+        {
+            Press(Any([Key.M, Key.Home, Key.Escape, Key.F2]));
+            return;
+        }
+
+        var control = _random.GetItems(controls, 4).MinBy(each => _visits.GetValueOrDefault(NameOf(each)))!;
+        var (name, center) = (NameOf(control), journey.CenterOf(control));
+        _visits[name] = _visits.GetValueOrDefault(name) + 1;
+        Deeds.Add($"click {name}");
+        if (control is Slider)
+        {
+            Drag(center, center + new Vector2(_random.Next(-200, 200), 0), MouseButton.Left);
+            return;
+        }
+
+        journey.Click(center);
+        if (_random.Next(8) == 0)
+            journey.Click(center);
+        if (!journey.World.Input.IsTyping)
+            return;
+
+        var text = Any(Texts);
+        Deeds.Add($"type {text}");
+        journey.Press(Key.Control, Key.A);
+        journey.Type(text);
+        Press(Any([Key.Enter, Key.Enter, Key.Tab, Key.Escape]));
+    }
+
+    private void ClickInScene()
+    {
+        var pixel = journey.World.ScreenSize * (new Vector2(0.63f, 0.5f) + (AnyFraction() - new Vector2(0.5f)) / 3);
+        Deeds.Add($"click at {pixel}");
+        journey.Click(pixel);
+    }
+
+    private void Drag(Vector2 from, Vector2 to, MouseButton button)
+    {
+        Deeds.Add($"drag {button} from {from} to {to}");
+        journey.Drag(from, to, button);
+    }
+
+    private void Press(params Key[] keys)
+    {
+        Deeds.Add($"press {string.Join('+', keys)}");
+        journey.Press(keys);
+    }
+
+    /// <summary>Leaves the dead ends: the login page, for it knows no password, and a workspace with nothing in it.</summary>
+    private void Recover()
+    {
+        if (!journey.Get<ApplicationMenuViewModel>().LoggedIn.Value)
+        {
+            Deeds.Add("restart");
+            journey.Restart(args);
+            journey.Step(2);
+        }
+        else if (journey.Listed.Entries.Length < 2)
+        {
+            Deeds.Add("drop a file");
+            journey.Drop(Samples.PathOf(Any(Files)));
+        }
+        else
+        {
+            Press(Key.Home);
+        }
+    }
+
+    private static string NameOf(Element control) =>
+        string.Join(
+            '/',
+            control.SelfAndAncestors().Select(each => each.Name).Where(name => name is { Length: > 0 }).Take(3).Reverse()
+        ) + $" {control.SelfAndDescendants().OfType<Label>().FirstOrDefault(label => label.Text.Length > 1)?.Text}";
+
+    private T Any<T>(T[] choices) => choices[_random.Next(choices.Length)];
+
+    private Vector2 AnyFraction() => new(_random.NextSingle(), _random.NextSingle());
+
+    private Vector2 AnyPixel() => AnyFraction() * journey.World.ScreenSize;
+}

@@ -1,0 +1,53 @@
+using Tavrel.Application.IO;
+using Tavrel.Testing;
+using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
+
+namespace Tavrel.App.Tests;
+
+public sealed class LostServerJourneys
+{
+    private const string Password = "Correct-horse-9";
+
+    [Fact]
+    public async Task A_load_fails_with_its_killed_server_and_the_program_catches_up_when_that_is_back()
+    {
+        using var folder = new TemporaryFolder();
+        await using var server = await ServerFixture.Start(options =>
+            options with
+            {
+                DataFolder = folder.PathOf("server"),
+            }
+        );
+        var elsewhere = new ApiClient(server, server.CreateUser("Ada", Password));
+        await server.Stop();
+
+        var doomed = await ServerProcess.Start(folder.Path, server.Url);
+        using var journey = Journey.Start($"--routes-url={server.Url}");
+        var loading = journey.Get<LoadingViewModel>();
+        journey.Expect("Heartbeat error");
+        journey.Expect("The server may have been restarted.");
+        using (doomed)
+        {
+            journey.Until(() => journey.Log.Has("Setup complete"));
+            journey.LogIn("Ada", Password);
+            journey.LoggedInUser();
+            journey.CreateWorkspace();
+            journey.Load(Samples.PathOf("1ubi.pdb.gz"));
+            journey.Until(() => loading.Status.CurrentValue == ILoadPresenter.Status.Success);
+            journey.Drop(Samples.PathOf("6zu5.cif.gz"));
+            journey.Until(() => loading.Step.CurrentValue is not (ILoadPresenter.Step.Idle or ILoadPresenter.Step.Finished));
+        }
+
+        journey.Until(() => journey.Log.Has("Attempting to reconnect"));
+        await server.Restart();
+        var workspace = journey.Workspaces.CurrentWorkspaceId.Value.Value;
+        await elsewhere.Run(Operations.RenameEntry(new() { WorkspaceId = workspace, Serial = 1, Name = "Missed" }));
+        await elsewhere.AddWorkspace();
+
+        journey.Until(() => journey.RowNames.Contains("Missed"));
+        journey.Until(() => journey.Workspaces.AllWorkspaces.CurrentValue.Count == 2);
+        journey.Until(() => loading.Status.CurrentValue == ILoadPresenter.Status.Failure);
+        journey.Load(Samples.PathOf("1ejg.pdb.gz"));
+        Assert.Equal(["Missed", "1ejg"], journey.StoredEntryNames());
+    }
+}
