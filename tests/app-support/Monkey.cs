@@ -11,6 +11,9 @@ namespace Tavrel.Testing;
 /// </summary>
 public sealed class Monkey(Journey journey, int seed, params string[] args)
 {
+    /// <summary>The simulated headset aims before it presses, so a click takes effect a little after its release.</summary>
+    private const int SettlingFrames = 4;
+
     /// <summary>None is a host name or the code of a structure that is not bundled, so no request leaves the machine.</summary>
     private static readonly string[] Texts =
     [
@@ -63,6 +66,8 @@ public sealed class Monkey(Journey journey, int seed, params string[] args)
                 Recover();
                 break;
         }
+
+        journey.Step(SettlingFrames);
     }
 
     /// <summary>Of a few controls it takes the one used least, and so gets past the tabs into the depths of the menus.</summary>
@@ -88,6 +93,7 @@ public sealed class Monkey(Journey journey, int seed, params string[] args)
         journey.Click(center);
         if (_random.Next(8) == 0)
             journey.Click(center);
+        journey.Step(SettlingFrames);
         if (!journey.World.Input.IsTyping)
             return;
 

@@ -97,6 +97,7 @@ public sealed class WristMenu(
             !isVisible.Value
             && World.MainCamera?.Object is { } head
             && World.FindObject(ApplicationMenuName) is { } menu
+            && menu.Get<ViewDock>() is null
         )
         {
             var heading = Rotations.About(Vector3.UnitY, head.Rotation.ToEuler().Y);

@@ -16,7 +16,7 @@ public sealed class BufferedDisplaySceneTests
         var slowRead = new TaskCompletionSource<Result<SceneDisplayModel>>();
         ports.AnswerWith<ISceneDisplayQueryRepository>(
             "FindScene",
-            query => broken.Equals(query[0]) ? slowRead.Task : null
+            query => broken.Equals(query[0]) ? slowRead.Task : Displays.Scene()
         );
         ports.Answer<IWorkspaceSceneDiffGenerator>("UpdateScene", new RenderingModel(null, null));
         var display = ports.Get<BufferedDisplayScene>();

@@ -110,6 +110,7 @@ public sealed class EntryMovingTests : SceneTestBase
         Studio.Rig.Entry(2).SetTransform(new(5, 0, 0), Quaternion.Identity, notify: false, null);
         Studio.Rig.Engine.SetEntryTransform(new(1), At(4));
         WaitForSaves(1);
+        Pass(1);
 
         Assert.Equal((4, 5), (First.Position.X, Studio.Entry(2).Position.X));
         Assert.Equal(new EntryTransformChanged(SceneId, 1, 4, 0, 0, 0, 0, 0, 1, ShouldLerp: true), Assert.Single(sent));
