@@ -110,6 +110,13 @@ public sealed partial class Journey : IDisposable
         }
     }
 
+    /// <summary>Runs this program's frames as if that much time passed. Timers and the server are not hurried.</summary>
+    public void Hurry(TimeSpan duration)
+    {
+        for (var passed = TimeSpan.Zero; passed < duration; passed += LongestFrame)
+            World.Step(LongestFrame);
+    }
+
     /// <summary>Runs frames, and between them leaves the processor to whatever is under way.</summary>
     public void Linger(int frames) => Until(() => --frames <= 0);
 

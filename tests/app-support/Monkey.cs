@@ -11,8 +11,9 @@ namespace Tavrel.Testing;
 /// </summary>
 public sealed class Monkey(Journey journey, int seed, params string[] args)
 {
-    /// <summary>The simulated headset aims before it presses, so a click takes effect a little after its release.</summary>
-    private const int SettlingFrames = 4;
+    /// <summary>The simulated headset holds a press back until its aim has settled, and later presses wait behind it.</summary>
+    private static readonly TimeSpan AimingTime = TimeSpan.FromSeconds(0.6);
+    private static readonly TimeSpan Pause = TimeSpan.FromSeconds(0.1);
 
     /// <summary>None is a host name or the code of a structure that is not bundled, so no request leaves the machine.</summary>
     private static readonly string[] Texts =
@@ -67,7 +68,7 @@ public sealed class Monkey(Journey journey, int seed, params string[] args)
                 break;
         }
 
-        journey.Step(SettlingFrames);
+        journey.Hurry(Pause);
     }
 
     /// <summary>Of a few controls it takes the one used least, and so gets past the tabs into the depths of the menus.</summary>
@@ -93,7 +94,7 @@ public sealed class Monkey(Journey journey, int seed, params string[] args)
         journey.Click(center);
         if (_random.Next(8) == 0)
             journey.Click(center);
-        journey.Step(SettlingFrames);
+        journey.Hurry(Pause);
         if (!journey.World.Input.IsTyping)
             return;
 
@@ -109,12 +110,14 @@ public sealed class Monkey(Journey journey, int seed, params string[] args)
         var pixel = journey.World.ScreenSize * (new Vector2(0.63f, 0.5f) + (AnyFraction() - new Vector2(0.5f)) / 3);
         Deeds.Add($"click at {pixel}");
         journey.Click(pixel);
+        journey.Hurry(AimingTime);
     }
 
     private void Drag(Vector2 from, Vector2 to, MouseButton button)
     {
         Deeds.Add($"drag {button} from {from} to {to}");
         journey.Drag(from, to, button);
+        journey.Hurry(AimingTime);
     }
 
     private void Press(params Key[] keys)
@@ -146,7 +149,12 @@ public sealed class Monkey(Journey journey, int seed, params string[] args)
     private static string NameOf(Element control) =>
         string.Join(
             '/',
-            control.SelfAndAncestors().Select(each => each.Name).Where(name => name is { Length: > 0 }).Take(3).Reverse()
+            control
+                .SelfAndAncestors()
+                .Select(each => each.Name)
+                .Where(name => name is { Length: > 0 })
+                .Take(3)
+                .Reverse()
         ) + $" {control.SelfAndDescendants().OfType<Label>().FirstOrDefault(label => label.Text.Length > 1)?.Text}";
 
     private T Any<T>(T[] choices) => choices[_random.Next(choices.Length)];

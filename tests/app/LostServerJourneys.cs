@@ -35,13 +35,24 @@ public sealed class LostServerJourneys
             journey.Load(Samples.PathOf("1ubi.pdb.gz"));
             journey.Until(() => loading.Status.CurrentValue == ILoadPresenter.Status.Success);
             journey.Drop(Samples.PathOf("6zu5.cif.gz"));
-            journey.Until(() => loading.Step.CurrentValue is not (ILoadPresenter.Step.Idle or ILoadPresenter.Step.Finished));
+            journey.Until(() =>
+                loading.Step.CurrentValue is not (ILoadPresenter.Step.Idle or ILoadPresenter.Step.Finished)
+            );
         }
 
         journey.Until(() => journey.Log.Has("Attempting to reconnect"));
         await server.Restart();
         var workspace = journey.Workspaces.CurrentWorkspaceId.Value.Value;
-        await elsewhere.Run(Operations.RenameEntry(new() { WorkspaceId = workspace, Serial = 1, Name = "Missed" }));
+        await elsewhere.Run(
+            Operations.RenameEntry(
+                new()
+                {
+                    WorkspaceId = workspace,
+                    Serial = 1,
+                    Name = "Missed",
+                }
+            )
+        );
         await elsewhere.AddWorkspace();
 
         journey.Until(() => journey.RowNames.Contains("Missed"));

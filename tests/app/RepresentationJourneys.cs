@@ -169,6 +169,7 @@ public sealed class RepresentationJourneys
         Assert.True(within6 > within4);
 
         var scene = journey.World.Find<SceneManager>()!.Object;
+        Settle(journey);
         var wholeScale = scene.LocalScale.X;
         journey.ClickInRow("Ligand", "zoom-button");
         journey.Until(() => scene.LocalScale.X != wholeScale && journey.InRow("Ligand", "zoom-button").Enabled);

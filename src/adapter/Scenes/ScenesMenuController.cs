@@ -57,7 +57,9 @@ public sealed partial class ScenesMenuController(
 
     /// <summary>A command that outlasts its workspace must not put that one's scenes into the next.</summary>
     private void Handle<T>(Observable<T> commands, Func<T, CancellationToken, Task> steps) =>
-        commands.RunEach(command => UseCase.Run(cancellation => steps(command, cancellation)).TakeUntil(focus.Moved)).AddTo(_subscriptions);
+        commands
+            .RunEach(command => UseCase.Run(cancellation => steps(command, cancellation)).TakeUntil(focus.Moved))
+            .AddTo(_subscriptions);
 
     private async Task Select(SceneId scene, CancellationToken cancellation)
     {

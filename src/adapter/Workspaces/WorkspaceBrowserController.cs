@@ -54,7 +54,8 @@ public sealed class WorkspaceBrowserController(
                 workspaces.OnOpenPermissions.Serve((workspace, _) => OpenPermissions(workspace.Id, workspace.Name)),
                 workspaces.OnRemoveOwnPermission.Serve((workspace, _) => Leave(workspace)),
                 serverEvents
-                    .OnWorkspaceListChanged.Merge(serverSwitch.Switched).Merge(serverEvents.OnReconnected)
+                    .OnWorkspaceListChanged.Merge(serverSwitch.Switched)
+                    .Merge(serverEvents.OnReconnected)
                     .Subscribe(_ => workspaces.RefreshWorkspaces()),
                 serverEvents.OnProjectListChanged.Subscribe(_ => projects.RefreshProjects()),
                 serverEvents.OnWorkspaceLastAccessChanged.Subscribe(access =>

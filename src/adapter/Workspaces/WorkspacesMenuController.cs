@@ -34,13 +34,26 @@ public sealed class WorkspacesMenuController(
 ) : IDisposable
 {
     private readonly CompositeDisposable _subscriptions = [];
-    private readonly Operation _load = new(viewModel.OnCancelLoadWorkspace, viewModel.LoadProgress, presenter.UpdateLoadProcess);
-    private readonly Operation _create = new(viewModel.OnCancelCreateWorkspace, viewModel.CreateProgress, presenter.UpdateCreateProcess);
-    private readonly Operation _join = new(viewModel.OnCancelJoinWorkspace, viewModel.JoinProcess, presenter.UpdateJoinProcess);
+    private readonly Operation _load = new(
+        viewModel.OnCancelLoadWorkspace,
+        viewModel.LoadProgress,
+        presenter.UpdateLoadProcess
+    );
+    private readonly Operation _create = new(
+        viewModel.OnCancelCreateWorkspace,
+        viewModel.CreateProgress,
+        presenter.UpdateCreateProcess
+    );
+    private readonly Operation _join = new(
+        viewModel.OnCancelJoinWorkspace,
+        viewModel.JoinProcess,
+        presenter.UpdateJoinProcess
+    );
 
     private Operation[] Operations => [_create, _join, _load];
 
-    private bool HasChosenWorkspace => viewModel.CurrentWorkspaceId.Value != WorkspaceId.Empty || Operations.Any(operation => operation.IsRunning);
+    private bool HasChosenWorkspace =>
+        viewModel.CurrentWorkspaceId.Value != WorkspaceId.Empty || Operations.Any(operation => operation.IsRunning);
 
     /// <summary>Starts listening. It must precede the login, whose queued or last workspace it opens.</summary>
     public void Setup()
@@ -52,7 +65,8 @@ public sealed class WorkspacesMenuController(
                 Changes(_load, viewModel.OnLoadWorkspace.Merge(sharedChanges.OnChangeWorkspace), Load),
                 Changes(_create, viewModel.OnCreateWorkspace, Create),
                 Changes(_join, viewModel.OnJoinWorkspaceCode, Join),
-                Changes(_load, loginAutoLoad.NoQueuedWorkspaceOnLogin, _ => LoadLast()).Select(change => change with { IsUnasked = true }),
+                Changes(_load, loginAutoLoad.NoQueuedWorkspaceOnLogin, _ => LoadLast())
+                    .Select(change => change with { IsUnasked = true }),
                 Operations.Select(operation => Changes(operation, operation.OnCancel, _ => Cancel(operation))).Merge()
             )
             .SafeObserveOnThreadPool()
@@ -198,7 +212,11 @@ public sealed class WorkspacesMenuController(
     private sealed record Change(Operation Operation, Func<Observable<Unit>> Start, bool IsUnasked = false);
 
     /// <summary>One kind of long operation, with its cancel button and its progress.</summary>
-    private sealed record Operation(Observable<Unit> OnCancel, ReadOnlyReactiveProperty<ProgressState> Progress, Action<ProgressState> SetProgress)
+    private sealed record Operation(
+        Observable<Unit> OnCancel,
+        ReadOnlyReactiveProperty<ProgressState> Progress,
+        Action<ProgressState> SetProgress
+    )
     {
         public bool IsRunning => Progress.CurrentValue is ProgressState.InProgress or ProgressState.Cancelling;
 
@@ -214,7 +232,12 @@ public sealed class WorkspacesMenuController(
                 .Do(_ => SetProgress(ProgressState.Completed))
                 .DoOnFailure(_ => SetProgress(ProgressState.Failed));
 
-        public async Task Report(Func<Task> work, ProgressState during, ProgressState after, CancellationToken cancellation)
+        public async Task Report(
+            Func<Task> work,
+            ProgressState during,
+            ProgressState after,
+            CancellationToken cancellation
+        )
         {
             SetProgress(during);
             try

@@ -75,7 +75,10 @@ public static class DisplayModelTranslator
             scene.MultiSelectedLigands,
             scene.MultiSelectedLigandComponentIds,
             frameIndices: scene.FrameIndices
-        ) { WorkspaceId = scene.WorkspaceId };
+        )
+        {
+            WorkspaceId = scene.WorkspaceId,
+        };
 
     /// <param name="chains">Null or empty for the whole model.</param>
     public static EntryAlignmentModel ToAlignmentModel(

@@ -20,7 +20,7 @@ public sealed class DroppedFiles(
     private Observable<bool> IsChangingWorkspace =>
         Observable
             .CombineLatest(workspaces.LoadProgress, workspaces.CreateProgress, workspaces.JoinProcess)
-            .Select(states => states.Contains(ProgressState.InProgress));
+            .Select(states => states.Contains(ProgressState.InProgress) || states.Contains(ProgressState.Cancelling));
 
     // One at a time, so that files dropped together share one new workspace.
     protected override void OnCreated() =>
@@ -86,5 +86,7 @@ public sealed class DroppedFiles(
         }
         if (shown is { CurrentWorkspaceId: { } workspace, CurrentSceneId: { } scene })
             loading.LoadFileBytes(new(workspace, scene, bytes, Path.GetFileName(path), format));
+        else
+            Logging.Warning("{0} was not loaded: no workspace is open.", path);
     }
 }

@@ -14,9 +14,11 @@ public sealed class BufferedDisplaySceneTests
         var ports = new FakePorts();
         var (broken, a, b) = (SceneId.NewId(), SceneId.NewId(), SceneId.NewId());
         var slowRead = new TaskCompletionSource<Result<SceneDisplayModel>>();
+        var rig = new DisplayRig(Displays.SmallModel());
+        var scene = (await rig.Repository.FindScene(rig.Scene.Id)).OrThrow();
         ports.AnswerWith<ISceneDisplayQueryRepository>(
             "FindScene",
-            query => broken.Equals(query[0]) ? slowRead.Task : Displays.Scene()
+            query => broken.Equals(query[0]) ? slowRead.Task : scene
         );
         ports.Answer<IWorkspaceSceneDiffGenerator>("UpdateScene", new RenderingModel(null, null));
         var display = ports.Get<BufferedDisplayScene>();

@@ -34,9 +34,7 @@ internal sealed class BrotliDecompressionHandler(DownloadProgressContext progres
             if (response.Content.Headers.ContentEncoding.Contains("br"))
                 await Decompress(response, outer.Token).ConfigureAwait(false);
             else if (progress.HasListener)
-                response.ReplaceContent(
-                    new StreamContent(await Watch(response, load).ConfigureAwait(false))
-                );
+                response.ReplaceContent(new StreamContent(await Watch(response, load).ConfigureAwait(false)));
             return response;
         }
         catch
