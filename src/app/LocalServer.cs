@@ -18,12 +18,13 @@ public sealed class LocalServer : IDisposable
     /// <summary>What was wrong with the files of the command line, which were loaded all the same.</summary>
     public IReadOnlyList<string> LoadingRemarks { get; private init; } = [];
 
-    internal static async Task<Result<LocalServer>> Start(CommandLine commandLine)
+    internal static async Task<Result<LocalServer>> Start(CommandLine commandLine, string? structureBankUrl)
     {
         try
         {
+            var options = new ServerOptions { DataFolder = commandLine.ServerFolder, Log = Log };
             var server = await TavrelServer.Start(
-                new ServerOptions { DataFolder = commandLine.ServerFolder, Log = Log }
+                options with { PublicStructureBankUrl = structureBankUrl ?? options.PublicStructureBankUrl }
             );
 
             // First, so that files take its place in the queue and it does not open on a later start.

@@ -14,6 +14,9 @@ namespace Tavrel.Testing;
 /// </summary>
 public sealed partial class Journey : IDisposable
 {
+    /// <summary>Whatever code is typed, no request leaves the machine. The bundled structures are still found.</summary>
+    private const string ClosedStructureBank = "http://127.0.0.1:1/";
+
     /// <summary>A busy machine must not look like lag to the program.</summary>
     private static readonly TimeSpan LongestFrame = TimeSpan.FromMilliseconds(30);
 
@@ -60,7 +63,7 @@ public sealed partial class Journey : IDisposable
     public void Restart(params string[] args)
     {
         Quit();
-        _app = TavrelApp.Start(CommandLine.Parse(["--data", DataFolder, .. args]).OrThrow(), CreateWorld).OrThrow();
+        _app = TavrelApp.Start(CommandLine.Parse(["--data", DataFolder, .. args]).OrThrow(), CreateWorld, ClosedStructureBank).OrThrow();
     }
 
     public void Quit()

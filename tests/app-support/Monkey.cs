@@ -15,7 +15,6 @@ public sealed class Monkey(Journey journey, int seed, params string[] args)
     private static readonly TimeSpan AimingTime = TimeSpan.FromSeconds(0.6);
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(0.1);
 
-    /// <summary>None is a host name or the code of a structure that is not bundled, so no request leaves the machine.</summary>
     private static readonly string[] Texts =
     [
         "4cup",

@@ -3,12 +3,13 @@ using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Adapter.Display;
 
-/// <summary>Shows every move of an entry, and saves the user's own once the moving pauses.</summary>
+/// <summary>Shows every move of an entry, and saves the user's own once the moving pauses or the workspace is left.</summary>
 public sealed class EntryTransformController : IDisposable
 {
     private static readonly TimeSpan SavePause = TimeSpan.FromSeconds(0.5);
@@ -24,12 +25,14 @@ public sealed class EntryTransformController : IDisposable
         IWorkspaceSceneDiffGenerator renderingPipeline,
         StructureInteractorViewModel structureInteractorViewModel,
         RotamerToolViewModel rotamerToolViewModel,
+        WorkspaceFocus focus,
         TimeProvider time
     )
     {
         // One save at a time, so that an older place never overwrites a newer one.
         var saving = _movedLocally
             .Debounce(SavePause, time)
+            .Merge(focus.Moved)
             .SafeObserveOnThreadPool()
             .SelectMany(_ => _unsaved.Take().ToObservable())
             .Select(move =>

@@ -1,5 +1,3 @@
-using Tavrel.Application.Logs;
-
 namespace Tavrel.Application.Common;
 
 /// <remarks>
@@ -37,7 +35,7 @@ public static class ObservableExtensions
                 }
                 catch (Exception error)
                 {
-                    Logging.Exception(error);
+                    UseCase.LogUnlessAborted(error);
                 }
 
                 observer.OnCompleted();

@@ -2,7 +2,6 @@ using Tavrel.Application.Accounts;
 using Tavrel.Application.Common;
 using Tavrel.Application.Config;
 using Tavrel.Application.Display;
-using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Scenes;
@@ -53,7 +52,7 @@ public sealed class UnloadWorkspace(
         catch (Exception error) when (!cancellation.IsCancellationRequested)
         {
             // The workspace is closed all the same, and leaving a server that no longer answers must work.
-            Logging.Exception(error);
+            UseCase.LogUnlessAborted(error);
         }
 
         await clientConfigRepository.Remove(ClientConfigKeys.LastLoadedWorkspace);

@@ -73,6 +73,7 @@ public sealed partial class SceneManager
         this.Follow(networkViewModel.OnSceneScaleChangedNotification, ReceiveScale);
         this.Follow(networkViewModel.OnSceneTransformRequested, _ => SendSceneTransform(Placement.LocalOf(Object)));
 
+        SetViewerTransform(Placement.LocalOf(Object));
         Observable
             .EveryValueChanged(Object, Placement.LocalOf, World.Frames)
             .Where(_ => !_playbackDriving)
@@ -104,13 +105,16 @@ public sealed partial class SceneManager
 
     private void ShareSceneTransform(Placement root)
     {
+        SetViewerTransform(root);
+        SendSceneTransform(root);
+    }
+
+    private void SetViewerTransform(Placement root) =>
         sceneListViewModel.SceneViewerTransform.Value = new SceneTransform(
             root.Position.ToCoordinate(),
             root.Rotation.ToRotation(),
             root.Scale
         );
-        SendSceneTransform(root);
-    }
 
     private void SendSceneTransform(Placement root) =>
         networkViewModel.SetSceneTransform.Execute((root.Position, root.Rotation, root.Scale));

@@ -4,6 +4,7 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Testing.Displays;
@@ -25,6 +26,7 @@ public sealed class EntryTransformControllerTests : IDisposable
     private readonly ManualResetEventSlim _redrawMayEnd = new(true);
     private readonly StructureInteractorViewModel _interactor = new();
     private readonly RotamerToolViewModel _rotamerTool = new();
+    private readonly WorkspaceFocus _focus = new();
     private readonly EntryTransformController _controller;
 
     public EntryTransformControllerTests()
@@ -47,7 +49,7 @@ public sealed class EntryTransformControllerTests : IDisposable
                 return null;
             }
         );
-        _controller = new(new SetSceneTransforms(store), pipeline, _interactor, _rotamerTool, _time);
+        _controller = new(new SetSceneTransforms(store), pipeline, _interactor, _rotamerTool, _focus, _time);
     }
 
     [Fact]
@@ -68,6 +70,16 @@ public sealed class EntryTransformControllerTests : IDisposable
         _time.Advance(TimeSpan.FromSeconds(0.5));
         await Wait.Until(() => _saved.Count == 3);
         Assert.Equal([(OtherScene.Id, "1@9"), (Scene.Id, "1@3 2@2"), (Scene.Id, "2@5")], _saved);
+    }
+
+    [Fact]
+    public async Task LeavingTheWorkspaceSavesAMoveWithoutThePause()
+    {
+        _controller.UpdateEntryTransform(Move(Scene, 1, 3));
+        _focus.Leave();
+
+        await Wait.Until(() => !_saved.IsEmpty);
+        Assert.Equal([(Scene.Id, "1@3")], _saved);
     }
 
     [Fact]

@@ -73,6 +73,8 @@ public sealed class SelectionMenu(
             atoms =>
             {
                 clear.Enabled = create.Enabled = atoms.Count > 0;
+                if (atoms.Count == 0)
+                    _renamePrompt.Close();
                 (
                     page.Get<TavoText>("selection-details-numbers").Text,
                     page.Get<TavoText>("selection-details-labels").Text
