@@ -24,7 +24,10 @@ public sealed class LocalServer : IDisposable
         {
             var options = new ServerOptions { DataFolder = commandLine.ServerFolder, Log = Log };
             var server = await TavrelServer.Start(
-                options with { PublicStructureBankUrl = structureBankUrl ?? options.PublicStructureBankUrl }
+                options with
+                {
+                    PublicStructureBankUrl = structureBankUrl ?? options.PublicStructureBankUrl,
+                }
             );
 
             // First, so that files take its place in the queue and it does not open on a later start.

@@ -83,7 +83,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
             localServer is not null || NetworkInterface.GetIsNetworkAvailable();
         Get<ConnectivityBindings>();
         Get<ConnectivityViewModel>().Log();
-        Get<RepresentationMenuController>().OnGrabToggle(World.Find<SceneManager>()!);
+        Get<RepresentationMenuController>().AddTo(this).OnGrabToggle(World.Find<SceneManager>()!);
         Get<PlaybackController>();
 
         if (localServer is not null)

@@ -47,14 +47,19 @@ public sealed class TavrelApp : IDisposable
     /// <summary>A failure's message is one line for the user.</summary>
     /// <param name="createWorld">Opens the window, if there is to be one.</param>
     /// <param name="structureBankUrl">Where the local server fetches structures, in place of the public bank.</param>
-    public static Result<TavrelApp> Start(CommandLine commandLine, Func<Result<World>> createWorld, string? structureBankUrl = null)
+    public static Result<TavrelApp> Start(
+        CommandLine commandLine,
+        Func<Result<World>> createWorld,
+        string? structureBankUrl = null
+    )
     {
         var isFirstStart = !Directory.Exists(Path.Combine(commandLine.DataFolder, "History"));
         if (!AppDataFolder.Open(commandLine.DataFolder).TryGetValue(out var folder, out var failure))
             return Result<TavrelApp>.Fail(failure);
 
         // The server and the window each take a good part of the start, and need nothing of each other.
-        var starting = commandLine.Addresses.Count == 0 ? Task.Run(() => LocalServer.Start(commandLine, structureBankUrl)) : null;
+        var starting =
+            commandLine.Addresses.Count == 0 ? Task.Run(() => LocalServer.Start(commandLine, structureBankUrl)) : null;
         createWorld().TryGetValue(out var world, out failure);
         LocalServer? server = null;
         if (starting?.Result.TryGetValue(out server, out var serverFailure) == false)

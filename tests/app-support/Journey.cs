@@ -63,7 +63,9 @@ public sealed partial class Journey : IDisposable
     public void Restart(params string[] args)
     {
         Quit();
-        _app = TavrelApp.Start(CommandLine.Parse(["--data", DataFolder, .. args]).OrThrow(), CreateWorld, ClosedStructureBank).OrThrow();
+        _app = TavrelApp
+            .Start(CommandLine.Parse(["--data", DataFolder, .. args]).OrThrow(), CreateWorld, ClosedStructureBank)
+            .OrThrow();
     }
 
     public void Quit()

@@ -4,7 +4,7 @@ namespace Tavrel.App.Tests;
 
 public sealed class EnduranceJourneys
 {
-    /// <summary>What the server rightly says to an edit of something that the monkey has just deleted, or to its typing.</summary>
+    /// <summary>What is rightly said to an edit of something that the monkey has just removed, or to its typing.</summary>
     private static readonly string[] Refusals =
     [
         "ResultException(ResultException(",
@@ -12,6 +12,8 @@ public sealed class EnduranceJourneys
         "TOKEN_INVALID",
         "NOT_FOUND",
         "not found",
+        "Can't create component without selection",
+        "Selection no longer matches any atom",
     ];
 
     [Theory]

@@ -28,6 +28,9 @@ public interface ISelectionService
     /// <exception cref="KeyNotFoundException">The entry is not displayed.</exception>
     IReadOnlyDictionary<ModelSerial, SelectionModel> GetEntryModels(EntrySerial entrySerial);
 
+    /// <summary>A selection that has been read may outlast an entry.</summary>
+    bool HasEntry(EntrySerial entrySerial);
+
     /// <exception cref="KeyNotFoundException">The entry or model is not displayed.</exception>
     SelectionModel GetModel(EntrySerial entrySerial, ModelSerial modelSerial);
 

@@ -29,7 +29,10 @@ public static class SelectionFilterBuilder
         foreach (var atoms in byModel)
         {
             var (entry, modelSerial) = atoms.Key;
-            if (!selectionService.GetEntryModels(entry).TryGetValue(modelSerial, out var model))
+            if (
+                !selectionService.HasEntry(entry)
+                || !selectionService.GetEntryModels(entry).TryGetValue(modelSerial, out var model)
+            )
                 continue;
             var serials = atoms.Where(model.ContainsAtom).Distinct().ToList();
             foreach (var branch in Branches(model, serials, () => Root(entry, modelSerial, useCurrentModel)))

@@ -50,6 +50,8 @@ public sealed class SelectionService(
     public IReadOnlyDictionary<ModelSerial, SelectionModel> GetEntryModels(EntrySerial entrySerial) =>
         _models[entrySerial];
 
+    public bool HasEntry(EntrySerial entrySerial) => _models.ContainsKey(entrySerial);
+
     public SelectionModel GetModel(EntrySerial entrySerial, ModelSerial modelSerial) =>
         _models[entrySerial][modelSerial];
 

@@ -80,9 +80,9 @@ public abstract partial class AnnotationsRendererBase
 
     private void RenderTextNotes(TextAnnotationRenderData[] notes)
     {
-        KeepCards(_textCards, "TextAnnotationCard", notes.Select(note => note.Serial));
+        var keys = KeepCards(_textCards, "TextAnnotationCard", notes.Select(note => note.Serial));
         foreach (var note in notes)
-            _textCards[KeyOf(note.Serial)].Show(note);
+            _textCards[keys[note.Serial]].Show(note);
     }
 
     private void RenderImageNotes(
@@ -90,18 +90,24 @@ public abstract partial class AnnotationsRendererBase
         IReadOnlyDictionary<AnnotationKey, ImageTextureReady> pictures
     )
     {
-        KeepCards(_imageCards, "ImageAnnotationCard", notes.Select(note => note.Serial));
+        var keys = KeepCards(_imageCards, "ImageAnnotationCard", notes.Select(note => note.Serial));
         foreach (var note in notes)
-            _imageCards[KeyOf(note.Serial)].Show(note, pictures.GetValueOrDefault(KeyOf(note.Serial)).ImageData);
+            _imageCards[keys[note.Serial]].Show(note, pictures.GetValueOrDefault(keys[note.Serial]).ImageData);
     }
 
     private AnnotationKey KeyOf(int serial) => new(_viewModel.WorkspaceId, _viewModel.SceneSerial, serial);
 
     /// <summary>Leaves a card for each of these notes and for no other. A note that stays keeps the card it has.</summary>
-    private void KeepCards<T>(Dictionary<AnnotationKey, T> cards, string name, IEnumerable<int> serials)
+    /// <returns>The key of each note, worked out once: another thread may change the scene at any moment.</returns>
+    private Dictionary<int, AnnotationKey> KeepCards<T>(
+        Dictionary<AnnotationKey, T> cards,
+        string name,
+        IEnumerable<int> serials
+    )
         where T : CardLabel, new()
     {
-        var wanted = serials.Select(KeyOf).ToHashSet();
+        var keys = serials.Distinct().ToDictionary(serial => serial, KeyOf);
+        var wanted = keys.Values.ToHashSet();
         foreach (var (key, card) in cards.Where(held => !wanted.Contains(held.Key)).ToList())
         {
             cards.Remove(key);
@@ -114,5 +120,7 @@ public abstract partial class AnnotationsRendererBase
                 .CreateChild($"{name}_{key.SceneSerial.Value}_{key.AnnotationSerial}")
                 .Add(new T { Lift = AtomAnchorForwardPush });
         }
+
+        return keys;
     }
 }

@@ -9,8 +9,12 @@ namespace Tavrel.Infrastructure.Persistence.GraphQL;
 /// Decodes Brotli answers, reports the bytes received, fails a request when the server falls silent, and ties every
 /// read to the cancellation of the workspace load. A mutation runs on, or giving up an open could lose an edit.
 /// </summary>
-internal sealed class BrotliDecompressionHandler(DownloadProgressContext progress, TimeProvider time)
-    : DelegatingHandler
+/// <param name="closed">Cancelled before the connections go, at quit.</param>
+internal sealed class BrotliDecompressionHandler(
+    DownloadProgressContext progress,
+    TimeProvider time,
+    CancellationToken closed
+) : DelegatingHandler
 {
     public const string OriginalLengthHeader = "X-Original-Content-Length";
 
@@ -57,6 +61,10 @@ internal sealed class BrotliDecompressionHandler(DownloadProgressContext progres
                 $"No response from {request.RequestUri} within {IdleTimeout.TotalSeconds}s.",
                 error
             );
+        }
+        catch (Exception error) when (closed.IsCancellationRequested)
+        {
+            throw new OperationCanceledException("The client has been closed.", error, closed);
         }
     }
 

@@ -10,6 +10,7 @@ namespace Tavrel.Infrastructure.Persistence.GraphQL;
 public class GraphQlClient : IDisposable
 {
     private readonly SocketsHttpHandler _connections = HttpClientFactory.CreateHandler();
+    private readonly CancellationTokenSource _closed = new();
     private readonly DownloadProgressContext _downloadProgress;
     private readonly TimeProvider _time;
     private volatile Target _target;
@@ -34,13 +35,14 @@ public class GraphQlClient : IDisposable
 
     public void Dispose()
     {
+        _closed.Cancel();
         _connections.Dispose();
         GC.SuppressFinalize(this);
     }
 
     /// <summary>Also called by the constructor.</summary>
     protected virtual HttpMessageHandler BuildHttpHandler() =>
-        new BrotliDecompressionHandler(_downloadProgress, _time) { InnerHandler = _connections };
+        new BrotliDecompressionHandler(_downloadProgress, _time, _closed.Token) { InnerHandler = _connections };
 
     private Target CreateClient(string url, AuthToken token)
     {
