@@ -23,7 +23,6 @@ public sealed class AccountPagesTests : IDisposable
         {
             ["night-mode-toggle"] = settings.OnNightModeToggled,
             ["floor-toggle"] = settings.OnFloorToggled,
-            ["avatars-toggle"] = settings.OnAvatarsToggled,
             ["two-hand-rotation-toggle"] = settings.OnTwoHandedRotationToggled,
             ["far-grab-snapping-toggle"] = settings.OnFarGrabSnappingToggled,
             ["left-handed-toggle"] = settings.OnLeftHandedToggled,
