@@ -40,6 +40,9 @@ public static class DesktopProgram
             foreach (var remark in app.Server?.LoadingRemarks ?? [])
                 Console.Error.WriteLine(remark);
 
+            if (app.Server is { } server)
+                Task.Run(() => WarmUpHttp(server.Url));
+
             using (app)
                 runFrames(app);
             return 0;
@@ -59,5 +62,12 @@ public static class DesktopProgram
 
         // A faulty layout fails again where it is used, and is reported there.
         Task.Run(() => UIAssets.Preload(typeof(InAppMenus).Assembly));
+    }
+
+    /// <summary>The first request is slow at both ends, so one is made while the menus are built. Nobody needs its outcome.</summary>
+    private static async Task WarmUpHttp(string serverUrl)
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var answer = await http.GetAsync($"{serverUrl}/tavrel-build-config/warm-up");
     }
 }

@@ -44,6 +44,8 @@ public sealed class TavrelApp : IDisposable
     /// <summary>Null when the command line names another.</summary>
     public LocalServer? Server { get; }
 
+    internal IComponentContext Services => _container;
+
     /// <summary>A failure's message is one line for the user.</summary>
     /// <param name="createWorld">Opens the window, if there is to be one.</param>
     /// <param name="structureBankUrl">Where the local server fetches structures, in place of the public bank.</param>

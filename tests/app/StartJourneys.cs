@@ -1,3 +1,5 @@
+using Autofac;
+using Autofac.Core;
 using Tavrel.Engine;
 
 namespace Tavrel.App.Tests;
@@ -18,6 +20,18 @@ public sealed class StartJourneys
             "Setup complete",
             File.ReadAllText(Directory.GetFiles(Path.Combine(journey.DataFolder, "History")).Single())
         );
+    }
+
+    [Fact]
+    public void Every_registered_service_can_be_made()
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+        var container = journey.App.Services;
+
+        var services = container.ComponentRegistry.Registrations.SelectMany(each => each.Services).OfType<TypedService>();
+
+        journey.Do(() => Assert.All([.. services], service => Assert.NotNull(container.ResolveService(service))));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Tavrel.Domain.Alignment;
 
@@ -112,7 +113,7 @@ internal sealed class CEPathSearch
                 a < _similarity.Length
                 && b < _similarity[a].Length
                 && _similarity[a][b] <= D0
-                && FitToPath(a, b) is var fit
+                && FitToPath(a, b, best.Fit) is var fit
                 && fit < best.Fit
             )
                 best = ((a, b), fit);
@@ -122,21 +123,22 @@ internal sealed class CEPathSearch
     }
 
     /// <summary>Compares, for each window of the path, the distances first to first, last to last and the rest crosswise.</summary>
-    private float FitToPath(int a, int b)
+    /// <returns>The fit, or some value of at least <paramref name="toBeat"/> as soon as it cannot beat that.</returns>
+    private float FitToPath(int a, int b, float toBeat)
     {
-        var (sum, last) = (0f, _window - 1);
-        foreach (var (pathA, pathB) in _current)
+        var (sum, last, terms) = (0f, _window - 1, _window * _current.Count);
+        var (distancesA, distancesB) = (_distancesA, _distancesB);
+        foreach (var (pathA, pathB) in CollectionsMarshal.AsSpan(_current))
         {
-            sum += Difference(0, 0);
-            sum += Difference(last, last);
+            sum += MathF.Abs(distancesA[pathA][a] - distancesB[pathB][b]);
+            sum += MathF.Abs(distancesA[pathA + last][a + last] - distancesB[pathB + last][b + last]);
             for (var t = 1; t < last; t++)
-                sum += Difference(t, last - t);
-
-            float Difference(int from, int to) =>
-                MathF.Abs(_distancesA[pathA + from][a + to] - _distancesB[pathB + from][b + to]);
+                sum += MathF.Abs(distancesA[pathA + t][a + last - t] - distancesB[pathB + t][b + last - t]);
+            if (sum / terms >= toBeat)
+                break;
         }
 
-        return sum / (_window * _current.Count);
+        return sum / terms;
     }
 
     /// <summary>The number of distances compared in a path of that many pairs.</summary>

@@ -5,8 +5,8 @@ using MemoryPack;
 namespace Tavrel.Protocol.Models;
 
 /// <summary>
-/// Marks a string array that holds one character per atom. Its bytes are those of any string array, but reading it
-/// shares the strings where it would otherwise allocate one for each atom.
+/// Marks a string array that holds one character per atom. Its bytes are those of any string array, but writing it
+/// skips the text encoder, and reading it shares the strings where it would otherwise allocate one for each atom.
 /// </summary>
 internal sealed class CharacterColumnAttribute : MemoryPackCustomFormatterAttribute<string[]>
 {
@@ -18,8 +18,21 @@ internal sealed class CharacterColumnAttribute : MemoryPackCustomFormatterAttrib
         private const long OneByteHeader = 0x00000001_FFFFFFFE;
         private const int OneByteSize = sizeof(long) + 1;
 
-        public override void Serialize<TBuffer>(ref MemoryPackWriter<TBuffer> writer, scoped ref string[]? value) =>
-            writer.WriteArray(value);
+        public override void Serialize<TBuffer>(ref MemoryPackWriter<TBuffer> writer, scoped ref string[]? value)
+        {
+            if (value is null)
+                writer.WriteNullCollectionHeader();
+            else
+                writer.WriteCollectionHeader(value.Length);
+
+            foreach (var text in value ?? [])
+            {
+                if (text is [var character] && char.IsAscii(character))
+                    writer.WriteUnmanaged(OneByteHeader, (byte)character);
+                else
+                    writer.WriteString(text);
+            }
+        }
 
         public override void Deserialize(ref MemoryPackReader reader, scoped ref string[]? value)
         {

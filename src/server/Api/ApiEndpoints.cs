@@ -28,6 +28,9 @@ internal sealed class ApiEndpoints(
     /// <summary>Within one machine, packing and unpacking a large answer takes longer than sending it as it is.</summary>
     private const int LargestCompressedLocalBytes = 4 << 20;
 
+    /// <summary>The host copies all that it is handed into its own buffers before it sends any of it.</summary>
+    private const int SliceBytes = 256 << 10;
+
     /// <summary>Higher qualities save little on columns of numbers, and cost several times as much.</summary>
     private const int BrotliQuality = 1;
     private const int BrotliWindowBits = 22;
@@ -145,6 +148,7 @@ internal sealed class ApiEndpoints(
 
         context.Response.ContentType = mediaType;
         context.Response.ContentLength = body.Length;
-        await context.Response.Body.WriteAsync(body, context.RequestAborted);
+        for (var sent = 0; sent < body.Length; sent += SliceBytes)
+            await context.Response.Body.WriteAsync(body.Slice(sent, Math.Min(SliceBytes, body.Length - sent)), context.RequestAborted);
     }
 }

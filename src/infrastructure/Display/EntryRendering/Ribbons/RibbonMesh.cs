@@ -89,11 +89,7 @@ public sealed class RibbonMesh(
     /// <summary>Where a ray first meets the cartoon, and the index of the residue there.</summary>
     public (float Distance, int Residue)? Raycast(Ray ray)
     {
-        var boxes = _boxes ??= [
-            .. triangles
-                .Chunk(CornersPerBox)
-                .Select(run => Bounds.Around(Array.ConvertAll(run, corner => vertices[corner]))),
-        ];
+        var boxes = _boxes ??= BuildBoxes();
         var (front, least) = (-1, float.MaxValue);
         for (var box = 0; box < boxes.Length; box++)
         {
@@ -115,6 +111,22 @@ public sealed class RibbonMesh(
         }
 
         return front < 0 ? null : (least, residueOfVertex[front]);
+    }
+
+    private Bounds[] BuildBoxes()
+    {
+        var boxes = new Bounds[(triangles.Length + CornersPerBox - 1) / CornersPerBox];
+        Span<Vector3> corners = stackalloc Vector3[CornersPerBox];
+        for (var box = 0; box < boxes.Length; box++)
+        {
+            var first = box * CornersPerBox;
+            var count = Math.Min(CornersPerBox, triangles.Length - first);
+            for (var i = 0; i < count; i++)
+                corners[i] = vertices[triangles[first + i]];
+            boxes[box] = Bounds.Around(corners[..count]);
+        }
+
+        return boxes;
     }
 
     private Mesh Fill(Mesh mesh)
