@@ -13,7 +13,7 @@ public abstract class WorkspaceSessionRig
     {
         Ports.Use<TimeProvider>(Time);
         Ports.Use<FrameProvider>(Frames);
-        Ports.Use<SynchronizationContext>(new Inline());
+        Ports.Use<SynchronizationContext>(new InlineContext());
         Ports.Use<IChangingWorkspacesPresenter>(Ports.Get<ChangingWorkspacesPresenter>());
         Ports.Use<IWorkspaceJoinRequestPresenter>(Ports.Get<WorkspaceJoinRequestPresenter>());
 
@@ -51,9 +51,4 @@ public abstract class WorkspaceSessionRig
     protected WorkspacesViewModel Workspaces => Ports.Get<WorkspacesViewModel>();
 
     protected int CallsOf(string method) => Ports.Methods.Count(called => called == method);
-
-    private sealed class Inline : SynchronizationContext
-    {
-        public override void Post(SendOrPostCallback callback, object? state) => callback(state);
-    }
 }

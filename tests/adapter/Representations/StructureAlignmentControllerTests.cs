@@ -1,0 +1,139 @@
+using System.Numerics;
+using R3.Collections;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Numerics;
+using Tavrel.Adapter.Representations;
+using Tavrel.Application.Display;
+using Tavrel.Application.Scenes;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain;
+using Tavrel.Domain.Alignment;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Substructures;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Adapter.Tests.Representations;
+
+public sealed class StructureAlignmentControllerTests : IDisposable
+{
+    private static readonly EntrySerial Reference = new(1);
+    private static readonly EntrySerial Shifted = new(2);
+    private static readonly EntrySerial Ligand = new(3);
+    private static readonly EntrySerial Peptide = new(4);
+    private static readonly EntrySerial[] Entries = [Reference, Shifted, Ligand, Peptide];
+    private static readonly Vector3 Shift = new(10, 20, 30);
+    private static readonly MoleculeTransform ReferencePlace = new(new(1, 2, 3), Rotation.Identity);
+    private static readonly Coordinate[] Fold = Samples.AlphaCarbons("1ubi.pdb.gz");
+
+    private readonly FakePorts _ports = new();
+    private readonly RenderRig _rig = new([.. Entries.Select(_ => Displays.SmallModel())]);
+    private readonly LogCapture _log = new();
+    private readonly LiveList<AlignmentResult> _results;
+    private Task _reads = Task.CompletedTask;
+
+    public StructureAlignmentControllerTests()
+    {
+        var scene = new Scene(SceneId.NewId(), SceneSerial.First, SceneOrderSerial.First, WorkspaceId.NewId(), "Scene");
+        foreach (var entry in Entries)
+            scene.SetEntryTransform(entry, entry == Reference ? ReferencePlace : MoleculeTransform.Identity);
+        _rig.Show(new SceneSketch { Entries = [1, 2, 3, 4] });
+        _ports.Use(_rig.Engine);
+        _ports.Use<IStructuralAlignmentAlgorithm>(new StructuralAlignmentAlgorithmCEAlign());
+        _ports.Answer<ISceneRepository>("Get", scene);
+        _ports.Answer<IWorkspaceQueryRepository>("GetWorkspaceEntries", Entries);
+        _ports.AnswerWith<ISceneDisplayQueryRepository>("QueryAlignmentModel", arguments => Read((EntrySerial)arguments[1]!));
+        _results = ViewModel.AlignmentResult.ToLiveList();
+        Controller.Setup();
+    }
+
+    private StructureAlignmentViewModel ViewModel => _ports.Get<StructureAlignmentViewModel>();
+    private StructureAlignmentController Controller => _ports.Get<StructureAlignmentController>();
+
+    public void Dispose()
+    {
+        Controller.Dispose();
+        _log.Dispose();
+    }
+
+    [Fact]
+    public async Task Proteins_move_onto_the_shown_model_of_the_reference_where_the_scene_has_it()
+    {
+        ViewModel.UpdateScene(new SceneSketch { Models = { [1] = 7 } });
+
+        Align(Reference, Shifted, Ligand);
+        await UntilIdle();
+
+        var (entry, fit) = Assert.Single(Assert.Single(_results).AlignedEntries);
+        Assert.Equal(Shifted, entry);
+        Assert.InRange(fit.Rmsd, 0, 0.01f);
+        Assert.InRange(fit.Length, 64, Fold.Length);
+        Assert.Equal(ReferencePlace.Position.Value, PositionOf(Reference));
+        Assert.InRange(Vector3.Distance(ReferencePlace.Position.Value - Shift, PositionOf(Shifted)), 0, 0.01f);
+        Assert.Equal(
+            [(1, 7), (2, 1), (3, 1)],
+            _ports.Calls.Where(call => call.Method == "QueryAlignmentModel").Select(call => (((EntrySerial)call.Arguments[1]!).Value, ((ModelSerial)call.Arguments[2]!).Value)).Order()
+        );
+    }
+
+    [Theory]
+    [InlineData("No protein to align", 3)]
+    [InlineData("Mobile structure does not contain enough alpha carbons to align", 2, 4)]
+    public async Task One_failure_moves_nothing(string message, params int[] mobile)
+    {
+        Align([.. mobile.Select(serial => new EntrySerial(serial))]);
+        await UntilIdle();
+
+        Assert.True(_log.Has(message));
+        Assert.Empty(_results);
+        Assert.All(Entries, entry => Assert.Equal(Vector3.Zero, PositionOf(entry)));
+    }
+
+    [Fact]
+    public async Task A_run_ends_unreported_when_a_scene_is_displayed_or_another_is_asked_for()
+    {
+        var gate = new TaskCompletionSource();
+        _reads = gate.Task;
+        using var running = ViewModel.AlignRunning.ToLiveList();
+
+        Align();
+        Align(Shifted);
+        _ports.Get<NetworkViewModel>().UpdateScene(new SceneSketch());
+        Align(Shifted);
+        Align(Shifted);
+        Assert.Equal([false, true, false, true], running);
+
+        gate.SetResult();
+        await UntilIdle();
+        Assert.Single(_results);
+        Assert.Single(_ports.Methods, "Get");
+    }
+
+    private void Align(params EntrySerial[] mobile) => Controller.AlignEntries(Reference, mobile, new Dictionary<EntrySerial, List<ChainName>>());
+
+    private Task UntilIdle() => Wait.Until(() => !ViewModel.AlignRunning.CurrentValue);
+
+    private Vector3 PositionOf(EntrySerial entry) => _rig.Entry(entry.Value).Transform.Value.Position.ReverseChirality();
+
+    private async Task<Result<EntryAlignmentModel>> Read(EntrySerial entry)
+    {
+        await _reads;
+        var atoms = Fold.Take(entry == Peptide ? 7 : Fold.Length).Select(atom => new Coordinate(atom.Value + (entry == Shifted ? Shift : default))).ToArray();
+        return new EntryAlignmentModel(
+            default,
+            ModelSerial.First,
+            entry,
+            new Frame(atoms),
+            All(new AtomName("CA")),
+            All(entry == Ligand ? SubstructureType.Ligand : SubstructureType.Protein),
+            All<AltLoc>(default),
+            All(new ChainName("A")),
+            [.. atoms.Select((_, index) => new ResidueSerial(index))],
+            All<Occupancy>(default),
+            All<InsertionCode>(default)
+        );
+
+        T[] All<T>(T value) => [.. atoms.Select(_ => value)];
+    }
+}
