@@ -21,7 +21,7 @@ public sealed class AnnotationJourneys
         Assert.False(Reads("amprenavir"));
 
         Select("Fold");
-        journey.Until(() => Reads("Distances between residues") && !Reads("hydroxyl") && !Reads("ASP 25"));
+        journey.Until(() => Reads("Residue distances") && !Reads("hydroxyl") && !Reads("ASP 25"));
         var card = Assert.Single(root.GetAllInChildren<AnnotationCard>());
         journey.Until(() => !card.IsWaiting);
 

@@ -144,20 +144,20 @@ public sealed class RepresentationJourneys
         journey.Fill("residue-ranges", "10-20,25");
         journey.Click("create-residue-range");
         journey.ClickText("Ligands");
-        journey.ClickText("478_200");
+        journey.ClickText("Amprenavir");
         journey.Until(() =>
-            journey.Component("Ligand 478_200") is not null
+            journey.Component("Ligand Amprenavir") is not null
             && journey.Component("Chain B - Residues 10-20,25") is not null
         );
-        Assert.Equal([758, 35], [AtomCount(journey, "Chain B - Polymer"), AtomCount(journey, "Ligand 478_200")]);
+        Assert.Equal([758, 35], [AtomCount(journey, "Chain B - Polymer"), AtomCount(journey, "Ligand Amprenavir")]);
         journey.Screenshot("representations-create");
         journey.DismissPopups();
 
-        journey.ChooseInRow("Ligand 478_200", More, "Create Distance Component");
+        journey.ChooseInRow("Ligand Amprenavir", More, "Create Distance Component");
         journey.Find("whole-residue-toggle");
         journey.Screenshot("representations-distance");
         journey.Click("distance-filter-popup/apply-button");
-        journey.ChooseInRow("within 4Å of Ligand 478_200", More, "Rename");
+        journey.ChooseInRow("within 4Å of Ligand Amprenavir", More, "Rename");
         journey.Fill("rename-input", "Shell");
         journey.Press(Key.Enter);
         journey.ChooseInRow("Shell", More, "Update Distance Filter");
@@ -214,7 +214,7 @@ public sealed class RepresentationJourneys
         Assert.Equal(35, journey.Get<ISelectionService>().CurrentSelection.Count);
 
         journey.Fill("filter-text-field", "POCKET");
-        journey.Until(() => journey.RowNames.SequenceEqual(["1hpv", "Site 478_200", "Pocket of 478_200"]));
+        journey.Until(() => journey.RowNames.SequenceEqual(["1hpv", "Site Amprenavir", "Pocket"]));
         journey.Type("s");
         journey.Find("nothing-listed");
         journey.Click("filter-text-field/ClearButton");

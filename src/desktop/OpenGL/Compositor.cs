@@ -14,8 +14,10 @@ internal sealed class Compositor(GL gl, Renderer renderer)
 
     // A software rasteriser cannot afford smooth edges in motion, so it adds them once the whole picture has come to
     // rest. A menu that still changes means that the user or the program is at work, and neither should wait for this.
-    private static readonly TimeSpan RestBeforeSmoothing = TimeSpan.FromMilliseconds(200);
-    private static readonly TimeSpan SlowestSceneToSmooth = TimeSpan.FromMilliseconds(80);
+    // The costlier the scene, the longer the pause must be.
+    private const int RestInSceneCosts = 8;
+    private static readonly TimeSpan ShortestRest = TimeSpan.FromMilliseconds(200);
+    private static readonly TimeSpan LongestRest = TimeSpan.FromSeconds(1.5);
 
     private RenderTarget? _multisampled;
     private RenderTarget? _kept;
@@ -76,8 +78,8 @@ internal sealed class Compositor(GL gl, Renderer renderer)
 
     private bool IsDueForSmoothing =>
         _keptQuality != Quality.Smooth
-        && _sceneCost < SlowestSceneToSmooth
-        && Stopwatch.GetElapsedTime(_composedAt) > RestBeforeSmoothing;
+        && Stopwatch.GetElapsedTime(_composedAt).Ticks
+            > Math.Clamp(RestInSceneCosts * _sceneCost.Ticks, ShortestRest.Ticks, LongestRest.Ticks);
 
     private static (ulong Scene, ulong Overlay) HashOf(DrawList draws)
     {

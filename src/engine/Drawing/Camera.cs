@@ -6,7 +6,7 @@ namespace Tavrel.Engine.Drawing;
 public sealed class Camera : Behaviour
 {
     /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; set; } = 60;
+    public float FieldOfView { get; set; } = CameraView.DefaultFieldOfView;
 
     /// <inheritdoc cref="CameraView.LensShift" />
     public float LensShift { get; set; }

@@ -5,10 +5,15 @@ namespace Tavrel.Engine.Drawing;
 /// <summary>Everything that decides what one picture of the scene shows.</summary>
 public readonly record struct CameraView()
 {
+    public const float DefaultFieldOfView = 60;
+
     public Pose Pose { get; init; } = Pose.Identity;
 
     /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; init; } = 60;
+    public float FieldOfView { get; init; } = DefaultFieldOfView;
+
+    /// <summary>How much larger things look than in the default field of view.</summary>
+    public float Zoom => MathF.Tan(float.DegreesToRadians(DefaultFieldOfView) / 2) / HalfExtent.Y;
 
     /// <summary>Width over height.</summary>
     public float Aspect { get; init; } = 1;

@@ -7,10 +7,10 @@ namespace Tavrel.Infrastructure.Display;
 /// <summary>Fades the far side of the molecules, which is what lets the eye read depth in a still picture.</summary>
 public sealed class DepthFog(SceneManager scene) : Behaviour
 {
-    private const float Strength = 0.6f;
+    private const float Strength = 0.5f;
 
     /// <summary>How far in front of the middle the fog begins, as a share of the radius.</summary>
-    private const float ClearShare = 0.35f;
+    private const float ClearShare = 0.2f;
 
     /// <summary>In Ångström. A small ligand has no far side worth fading.</summary>
     private const float SmallestRadius = 12;

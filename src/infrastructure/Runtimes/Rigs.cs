@@ -27,6 +27,9 @@ public static class Rigs
 
     private const string CameraName = "CenterEyeAnchor";
 
+    /// <summary>In degrees. Under a wider one the near side of a molecule that fills the window bulges.</summary>
+    private const float FieldOfView = 45;
+
     [Template(Headset)]
     private static void BuildHeadset(SceneObject rig)
     {
@@ -34,7 +37,7 @@ public static class Rigs
         var space = origin.CreateChild(TrackingSpaceName);
         var head = space.CreateChild(CameraName);
         head.Add(new PoseTracker(hand: null));
-        head.Add<Camera>();
+        head.Add(new Camera { FieldOfView = FieldOfView });
 
         var (left, right) = (BuildHand(space, Hand.Left), BuildHand(space, Hand.Right));
         var structurePointer = right.Controller.CreateChild("StructurePointer");
@@ -50,7 +53,7 @@ public static class Rigs
     private static void BuildScreen(SceneObject rig)
     {
         var head = rig.CreateChild("Head");
-        head.Add<Camera>();
+        head.Add(new Camera { FieldOfView = FieldOfView });
         head.Add<GamepadControl>();
         rig.Add(new DesktopUser(head));
     }

@@ -55,8 +55,7 @@ internal sealed class FileWorkspace(
         var added = contents.ConvertAll(content => entries.Add(transaction, workspaceId, content));
 
         var scene = SceneStore.List(transaction, workspaceId)[0];
-        foreach (var entry in added)
-            defaults.Add(transaction, scene, new(entry.Serial));
+        defaults.Add(transaction, scene, added.ConvertAll(entry => scene.Entry(entry.Serial)));
         SceneStore.SaveQuietly(transaction, scene);
         queue.Enqueue(transaction, user, workspaceId);
     }

@@ -32,18 +32,29 @@ internal sealed class Protease
     }
 
     public EntrySerial Entry { get; }
-    public Coordinate Centre { get; }
-    public Coordinate Drug { get; }
-    public Vector3 Up { get; }
-    public Vector3 Right { get; }
+    private Coordinate Centre { get; }
+    private Coordinate Drug { get; }
+    private Vector3 Up { get; }
+    private Vector3 Right { get; }
 
     public Coordinate[] AlphaCarbons => [.. Rows(row => IsProtein(row) && NameOf(row) == "CA").Select(At)];
 
-    public SceneTransform View(Coordinate centre, float radius) => PointOfView.Of(centre, radius, Right, Up);
+    /// <summary>Shows the whole protein, and room above it up to that height.</summary>
+    public SceneTransform View(float top) =>
+        PointOfView.Of([.. Rows(IsProtein).Select(At), Above(top)], Right, Up);
+
+    /// <summary>Shows the drug and what lies about it, turned so that it lies across the view.</summary>
+    public SceneTransform SiteView(float reach, float top)
+    {
+        var drug = Rows(IsDrug).Select(At).ToList();
+        var across = drug.Select(atom => Vector3.Cross(Up, atom.Value - Drug.Value)).MaxBy(each => each.Length());
+        var site = Rows(IsProtein).Select(At).Where(atom => drug.Exists(near => Coordinate.Distance(atom, near).Value < reach));
+        return PointOfView.Of([.. site, Above(top)], Vector3.Cross(across, Up), Up);
+    }
 
     /// <summary>An entry anchor starts from the centre of all atoms, water included.</summary>
-    public EntryAnchor Beside(float right, float up) =>
-        new(new(Centre.Value + right * Right + up * Up - CentreOf(Rows(_ => true)).Value), Entry);
+    public EntryAnchor Overhead(float height) =>
+        new(new(Above(height).Value - CentreOf(Rows(_ => true)).Value), Entry);
 
     public AtomsAnchor HydroxylToAspartate()
     {
@@ -61,6 +72,8 @@ internal sealed class Protease
             [_model.Serial, _model.Serial]
         );
     }
+
+    private Coordinate Above(float height) => new(Centre.Value + height * Up);
 
     private IEnumerable<int> Rows(Func<int, bool> which) => Enumerable.Range(0, _model.AtomCount).Where(which);
 

@@ -32,7 +32,10 @@ internal sealed class SampleWorkspace(
 )
 {
     private const string FileName = "1hpv.pdb.gz";
-    private const float NoteSize = 1.2f;
+    private const string DrugName = "Amprenavir";
+
+    /// <summary>Small, which leaves a card's margins wide. Viewers magnify it until it reads well.</summary>
+    private const float NoteSize = 0.5f;
 
     /// <returns>False when the user has had it before, even if they deleted it since.</returns>
     public bool QueueOnceFor(User user)
@@ -44,12 +47,14 @@ internal sealed class SampleWorkspace(
             File.ReadAllBytes(BundledStructures.FindPath(FileName) ?? throw new FileNotFoundException(null, FileName)),
             FileName
         );
+        var content = NewEntry.From(file);
+        content.Ligands.Single().Name = DrugName;
         database.Write(transaction =>
         {
             transaction.Execute($"INSERT INTO sample_recipients VALUES ({user.Id})");
             var workspace = workspaces.Create(transaction, user, "Sample: HIV protease").Id;
             var protease = new Protease(
-                new(entries.Add(transaction, workspace, NewEntry.From(file)).Serial),
+                new(entries.Add(transaction, workspace, content).Serial),
                 file.Models[0]
             );
 
@@ -62,17 +67,17 @@ internal sealed class SampleWorkspace(
         return true;
     }
 
-    // Distances below are in Ångström, and places are (right, up) from the protein's centre as the viewer sees it.
+    // Distances below are in Ångström, and heights start from the protein's centre.
 
     private void ShowOverview(Transaction transaction, Scene scene, Protease protease)
     {
         defaults.Add(transaction, scene, protease.Entry);
         Note(
             scene,
-            protease.Beside(0, 24),
-            "HIV-1 protease with amprenavir (green).\nThe next scenes take a closer look."
+            protease.Overhead(24), "HIV-1 protease with amprenavir",
+            "The drug (green) lies between two chains.\nThe next scenes take a closer look."
         );
-        Save(transaction, scene, "Overview", protease.View(protease.Centre, radius: 29));
+        Save(transaction, scene, "Overview", protease.View(top: 26));
     }
 
     private void ShowSite(Transaction transaction, Scene scene, Protease protease)
@@ -81,15 +86,15 @@ internal sealed class SampleWorkspace(
         scene.GetComponents().First(component => component.Visualizations is [Ribbon]).Hidden = true;
         var catalytic = Shown(protease.Entry, Kind.Protein)
             .ResidueSerialsFilter(new ResidueSerial(Protease.CatalyticAspartate));
-        scene.ShowComponent("Catalytic aspartates", catalytic, Atomistic.BallAndSticks, ResidueLabel.Default);
+        scene.ShowComponent("Asp 25", catalytic, Atomistic.BallAndSticks, ResidueLabel.Default);
 
         scene.AddAnnotation(new DistanceAnnotation(0, protease.HydroxylToAspartate())).OrThrow();
         Note(
             scene,
-            protease.Beside(0, 17),
+            protease.Overhead(19), "The binding site",
             "The drug's hydroxyl sits between the\ntwo aspartates that would cut a peptide."
         );
-        Save(transaction, scene, "Binding site", protease.View(protease.Drug, radius: 13));
+        Save(transaction, scene, "Binding site", protease.SiteView(reach: 6, top: 19.5f));
     }
 
     private static void ShowSurface(Transaction transaction, Scene scene, Protease protease)
@@ -107,8 +112,8 @@ internal sealed class SampleWorkspace(
             Shown(protease.Entry, Kind.Ligand),
             Atomistic.Spacefill.Clone(BoundLigand.Coloring, BoundLigand.HydrogenRenderMode)
         );
-        Note(scene, protease.Beside(0, 25), "Two flaps close over the drug\nand leave a tunnel.");
-        Save(transaction, scene, "Surface", protease.View(protease.Centre, radius: 31));
+        Note(scene, protease.Overhead(26), "A tunnel", "Two flaps close over the drug.");
+        Save(transaction, scene, "Surface", protease.View(top: 28));
     }
 
     private static void ShowFold(Transaction transaction, Scene scene, Protease protease)
@@ -129,9 +134,9 @@ internal sealed class SampleWorkspace(
             .AddAnnotation(
                 new ImageAnnotation(
                     0,
-                    protease.Beside(0, 32),
-                    new Angstrom(22),
-                    "Distances between residues",
+                    protease.Overhead(31),
+                    new Angstrom(19),
+                    "Residue distances",
                     visible: true
                 )
             )
@@ -141,13 +146,13 @@ internal sealed class SampleWorkspace(
             transaction,
             scene,
             "Fold",
-            protease.View(protease.Centre + new AngstromVector(12 * protease.Up), radius: 36)
+            protease.View(top: 41)
         );
         MediaStore.Save(transaction, scene.Id, picture.AnnotationSerial, BinaryRecords.Encode(picture));
     }
 
-    private static void Note(Scene scene, Anchor anchor, string text) =>
-        scene.AddAnnotation(new TextAnnotation(0, anchor, text, NoteSize, HexColor.White)).OrThrow();
+    private static void Note(Scene scene, Anchor anchor, string title, string text) =>
+        scene.AddAnnotation(new TextAnnotation(0, anchor, $"<b>{title}</b>\n<color=#B4BCCA>{text}</color>", NoteSize, HexColor.White)).OrThrow();
 
     private static void Save(Transaction transaction, Scene scene, string name, SceneTransform view)
     {

@@ -70,7 +70,7 @@ internal sealed class ComponentResolvers(SceneEdits edits, DefaultComponents def
             api,
             "addDefaultComponents",
             (transaction, scene, input) =>
-                scene.Entries(input.EntrySerial).ForEach(entry => defaults.Add(transaction, scene, entry))
+                defaults.Add(transaction, scene, scene.Entries(input.EntrySerial))
         );
         edits.Map<ResetWithDefaultComponentsInput>(api, "resetWithDefaultComponents", Reset);
         edits.Map<AddPolymerLigandInteractionComponentsInput>(

@@ -29,33 +29,33 @@ public sealed class DefaultComponents(ModelStore models)
     private const int MaxDetailedAtoms = 50_000;
 
     /// <summary>Adds those that the scene lacks.</summary>
-    public void Add(Transaction transaction, Scene scene, EntrySerial entry)
+    public void Add(Transaction transaction, Scene scene, params IReadOnlyList<EntrySerial> entries)
     {
-        var stored = scene.ShownModel(transaction, entry);
-        var model = models.Read(transaction, stored);
-        FrameFirstContent(transaction, scene, entry);
-
+        FrameFirstContent(transaction, scene, entries);
         var held = scene.GetComponents().ToList();
-        foreach (var (name, filter, visualizations, hidden) in For(entry, model, LigandStore.Of(transaction, stored)))
+        foreach (var entry in entries)
         {
-            if (!held.Exists(component => component.Filter.Equals(filter)))
-                scene.AddComponent(name, filter, visualizations, hidden);
+            var stored = scene.ShownModel(transaction, entry);
+            var wanted = For(entry, models.Read(transaction, stored), LigandStore.Of(transaction, stored));
+            foreach (var (name, filter, visualizations, hidden) in wanted)
+            {
+                if (!held.Exists(component => component.Filter.Equals(filter)))
+                    scene.AddComponent(name, filter, visualizations, hidden);
+            }
         }
     }
 
     /// <summary>
     /// Call it before adding components. A file's coordinates can lie anywhere, so a scene that has drawn nothing and has
-    /// no point of view gets one on the entry that it is about to draw.
+    /// no point of view gets one on the entries that it is about to draw.
     /// </summary>
-    public void FrameFirstContent(Transaction transaction, Scene scene, EntrySerial entry)
+    public void FrameFirstContent(Transaction transaction, Scene scene, params IEnumerable<EntrySerial> entries)
     {
         if (scene.GetComponents().Count == 0 && PointOfView.IsUnset(scene.Transform))
-            scene.SetTransform(
-                PointOfView.Framing(
-                    models.Read(transaction, scene.ShownModel(transaction, entry)),
-                    scene.GetTransforms()[entry]
-                )
-            );
+            scene.SetTransform(PointOfView.Framing(entries.Select(Placed)));
+
+        (Model, MoleculeTransform) Placed(EntrySerial entry) =>
+            (models.Read(transaction, scene.ShownModel(transaction, entry)), scene.GetTransforms()[entry]);
     }
 
     /// <summary>Makes sure that a ligand is drawn whenever its model is shown.</summary>
@@ -135,18 +135,17 @@ public sealed class DefaultComponents(ModelStore models)
             yield break;
 
         // The menu groups components under a ligand's site when their filters name that ligand's chain and residue.
-        foreach (var (ligand, atoms) in WithSites(model, ligands))
+        foreach (var atoms in WithSites(model, ligands))
         {
-            var name = NameOf(ligand);
             var dry = Shown(entry).ExceptFilter(Shown(entry, Kind.Solvent));
             yield return (
-                $"Pocket of {name}",
+                "Pocket",
                 Shown(entry, Kind.Polymer).Facing(InResiduesOf(Shown(entry), atoms)),
                 [Residues],
                 false
             );
             yield return (
-                $"Interactions of {name}",
+                "Interactions",
                 dry.Meeting(InResiduesOf(Shown(entry), atoms)),
                 LigandInteractions,
                 false
@@ -154,17 +153,17 @@ public sealed class DefaultComponents(ModelStore models)
         }
     }
 
-    private static IEnumerable<(LigandModel Ligand, ModelData Atoms)> WithSites(
+    private static IEnumerable<ModelData> WithSites(
         Model model,
         List<LigandModel> ligands
     ) =>
         ligands
-            .Select(ligand => (Ligand: ligand, Atoms: model.GetData(ligand.Atoms(), 0).Data))
-            .Select(each => (each.Ligand, each.Atoms, Size: HeavyAtomsIn(each.Atoms)))
+            .Select(ligand => model.GetData(ligand.Atoms(), 0).Data)
+            .Select(atoms => (Atoms: atoms, Size: HeavyAtomsIn(atoms)))
             .Where(each => each.Size >= MinSiteLigandAtoms)
             .OrderByDescending(each => each.Size)
             .Take(MaxSites)
-            .Select(each => (each.Ligand, each.Atoms));
+            .Select(each => each.Atoms);
 
     /// <summary>Counts each atom once, however many alternate locations it has.</summary>
     private static int HeavyAtomsIn(ModelData atoms) =>

@@ -12,43 +12,85 @@ namespace Tavrel.Server.Scenes;
 /// </summary>
 internal static class PointOfView
 {
-    /// <summary>In metres. A ball of this radius at that spot fills most of the view's height.</summary>
-    private const float ViewRadius = 0.2f;
+    /// <summary>In metres. Viewers zoom to this distance, and a flat screen turns and scales the scene about it.</summary>
+    private const float FocalDistance = 0.4f;
+
+    /// <summary>Viewers scale no smaller, so what would need it stands farther off instead.</summary>
+    private const float MinScale = 0.002f;
 
     /// <summary>In Ångström. Anything smaller is not blown up further.</summary>
     private const float MinRadius = 6;
 
+    /// <summary>In Ångström: how far what is drawn of an atom may reach.</summary>
+    private const float Margin = 1.5f;
+
+    private const int AxisIterations = 50;
+
+    /// <summary>Half the width and height of the room beside a window's menu, one metre away.</summary>
+    private static readonly Vector2 HalfView = new(0.39f, 0.32f);
+
     public static bool IsUnset(SceneTransform view) =>
         view == SceneTransform.InitialTransform && view.Scale == SceneTransform.InitialTransform.Scale;
 
-    /// <summary>The whole model but its water, lying on its side with its broad face to the viewer.</summary>
-    public static SceneTransform Framing(Model model, MoleculeTransform placement)
+    /// <summary>The models but their water, lying on their side with their broad face to the viewer.</summary>
+    public static SceneTransform Framing(params IEnumerable<(Model Model, MoleculeTransform Placement)> models)
     {
-        var all = model.Trajectory.Frames[0].Coordinates;
-        var dry = all.Where((_, i) => model.Substructure.Substructures[i] != SubstructureType.Solvent).ToList();
-        var points = (dry.Count > 0 ? dry : [.. all]).ConvertAll(placement.Transform);
+        var points = models.SelectMany(each => DryAtoms(each.Model).Select(each.Placement.Transform)).ToList();
         if (points.Count == 0)
             return SceneTransform.InitialTransform;
 
         var centre = Coordinate.Centroid(points);
         var spokes = points.ConvertAll(point => point.Value - centre.Value);
-        var right = spokes.MaxBy(spoke => spoke.LengthSquared());
-        var up = spokes.MaxBy(spoke => Vector3.Cross(spoke, right).LengthSquared());
-        return Of(centre, right.Length(), right, up);
+        var right = LongestAxis(spokes);
+        var up = LongestAxis(spokes.ConvertAll(spoke => spoke - Vector3.Dot(spoke, right) * right));
+        return Of(points, right, up);
     }
 
-    /// <summary>Looks at a ball in the model's axes. Two directions that span no plane leave the scene unturned.</summary>
-    public static SceneTransform Of(Coordinate centre, float radius, Vector3 right, Vector3 up)
+    /// <summary>Fills the view with these points. Two directions that span no plane leave the scene unturned.</summary>
+    public static SceneTransform Of(IEnumerable<Coordinate> points, Vector3 right, Vector3 up)
     {
-        var x = Vector3.Normalize(InRoom(right));
-        var z = Vector3.Normalize(Vector3.Cross(x, InRoom(up)));
+        var turn = Facing(InRoom(right), InRoom(up));
+        var seen = points.Select(point => Vector3.Transform(InRoom(point.Value), turn)).ToList();
+        var centre = (seen.Aggregate(Vector3.Min) + seen.Aggregate(Vector3.Max)) / 2;
+
+        var distance = MathF.Max(seen.Max(point => DistanceThatShows(point - centre)), MinRadius / HalfView.Y);
+        var scale = MathF.Max(FocalDistance / distance, MinScale);
+        var position = scale * (distance * Vector3.UnitZ - centre) - SceneTransform.CameraOffset.Value;
+        return new(new(position), new(turn), scale);
+    }
+
+    /// <summary>From the eye to the centre, in Ångström, with a point at that offset from it on the edge of the view.</summary>
+    private static float DistanceThatShows(Vector3 offset) =>
+        MathF.Max((MathF.Abs(offset.X) + Margin) / HalfView.X, (MathF.Abs(offset.Y) + Margin) / HalfView.Y) - offset.Z;
+
+    private static IEnumerable<Coordinate> DryAtoms(Model model)
+    {
+        var all = model.Trajectory.Frames[0].Coordinates;
+        var dry = all.Where((_, i) => model.Substructure.Substructures[i] != SubstructureType.Solvent).ToList();
+        return dry.Count > 0 ? dry : all;
+    }
+
+    /// <summary>The direction of greatest spread, by power iteration. Not a number when there is no spread.</summary>
+    private static Vector3 LongestAxis(List<Vector3> spokes)
+    {
+        var (x, y, z) = (Vector3.Zero, Vector3.Zero, Vector3.Zero);
+        foreach (var spoke in spokes)
+            (x, y, z) = (x + spoke.X * spoke, y + spoke.Y * spoke, z + spoke.Z * spoke);
+
+        var axis = spokes.MaxBy(spoke => spoke.LengthSquared());
+        for (var i = 0; i < AxisIterations; i++)
+            axis = Vector3.Normalize(axis.X * x + axis.Y * y + axis.Z * z);
+        return axis;
+    }
+
+    private static Quaternion Facing(Vector3 right, Vector3 up)
+    {
+        var x = Vector3.Normalize(right);
+        var z = Vector3.Normalize(Vector3.Cross(x, up));
         var axes = Matrix4x4.Create(x.AsVector4(), Vector3.Cross(z, x).AsVector4(), z.AsVector4(), Vector4.UnitW);
-        var turn = float.IsFinite(z.Length())
+        return float.IsFinite(z.Length())
             ? Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(Matrix4x4.Transpose(axes)))
             : Quaternion.Identity;
-
-        var scale = ViewRadius / MathF.Max(radius, MinRadius);
-        return new(new(-scale * Vector3.Transform(InRoom(centre.Value), turn)), new(turn), scale);
     }
 
     private static Vector3 InRoom(Vector3 vector) => new(vector.X, vector.Z, vector.Y);

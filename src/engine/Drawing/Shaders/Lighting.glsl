@@ -22,7 +22,7 @@ vec3 light(vec3 albedo, vec3 normal, float gloss) {
     float highlight = max(dot(normal, HighlightDirection), 0.0);
     for (int i = 0; i < 5; i++)
         highlight *= highlight;
-    return albedo * (0.11 + 0.80 * key + 0.17 * fill) + 0.20 * gloss * highlight;
+    return albedo * (0.14 + 0.78 * key + 0.20 * fill) + 0.20 * gloss * highlight;
 }
 
 // Display colours in and out.

@@ -163,8 +163,8 @@ public sealed class SceneActionOverlay(SceneListPresenter.ViewModel viewModel, R
     private void HidePanelUnlessCounting() => _panel.Object.Active = _recenter.IsRunning || _recording.IsRunning;
 
     private Pose? InFrontOfEyes() =>
-        World.MainCamera?.Object is { } eyes
-            ? new Pose(eyes.Position + DisplayDistanceMetres * eyes.Forward, Rotations.LookAlong(eyes.Forward))
+        World.MainCamera is { Object: var eyes } camera
+            ? new Pose(eyes.Position + DisplayDistanceMetres * camera.View.Zoom * eyes.Forward, Rotations.LookAlong(eyes.Forward))
             : null;
 
     private void Play(string sound, float volume)

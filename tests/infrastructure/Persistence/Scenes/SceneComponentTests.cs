@@ -20,7 +20,7 @@ public sealed class SceneComponentTests : ScenesOnServer
     private const string Protease = "1hpv.pdb.gz";
 
     [Theory]
-    [InlineData(Protease, "Protein, Ligand, (Water), Pocket of 478_200, Interactions of 478_200")]
+    [InlineData(Protease, "Protein, Ligand, (Water), Pocket, Interactions")]
     [InlineData("1lcd.cif.gz", "Protein, Nucleic acids, Ions, (Water)")]
     [InlineData("6zu5.cif.gz", "Protein, Nucleic acids, Ligand, (Ions)")]
     public async Task Default_components_suit_the_structure_and_are_added_once(string sample, string expected)
@@ -46,27 +46,22 @@ public sealed class SceneComponentTests : ScenesOnServer
         await Scenes.AddDefaultComponents(await Load(Protease), First).Done();
         var scene = await Read();
 
-        var pocket = Selected(scene, "Pocket of 478_200", Protease);
+        var pocket = Selected(scene, "Pocket", Protease);
         Assert.All(pocket, atom => Assert.True(atom.Substructure.IsProtein()));
         Assert.Equal(2, pocket.Count(atom => atom.Atom is { ResidueSerial.Value: 25, AtomName.Value: "OD1" }));
         Assert.Equal(
             pocket.Concat(Selected(scene, "Ligand", Protease)).ToHashSet(),
-            Selected(scene, "Interactions of 478_200", Protease).ToHashSet()
+            Selected(scene, "Interactions", Protease).ToHashSet()
         );
 
         var site = new SiteVisitor();
-        scene.Component("Interactions of 478_200").Filter.Accept(site);
+        scene.Component("Interactions").Filter.Accept(site);
         Assert.True(site.IsSite);
 
         var view = scene.Transform;
-        var seen = Selected(scene, "Protein", Protease)
-            .Select(atom =>
-                view.Position.Value
-                + view.Scale * Vector3.Transform(atom.Coordinate.ToSceneVector3(), view.Rotation.Value)
-            )
-            .ToList();
-        Assert.InRange(seen.Max(point => point.Length()), 0.19f, 0.201f);
-        Assert.True(seen.Max(point => point.X) > 0.19f, "The long axis lies across the view.");
+        var reach = ReachInView(scene, Selected(scene, "Protein", Protease).Select(atom => atom.Coordinate));
+        Assert.InRange(reach.X, 0.33f, 0.39f);
+        Assert.InRange(reach.Y, 0.15f, 0.32f);
 
         await Scenes.AddDefaultComponents(await Load("1ubi.pdb.gz"), First).Done();
         Assert.Equal(view.Scale, (await Read()).Transform.Scale);
@@ -74,6 +69,17 @@ public sealed class SceneComponentTests : ScenesOnServer
         var styledByHand = await Scenes.Create(Workspace).Done();
         await Scenes.AddComponents(styledByHand, [("Mine", Filter.EntrySerial(new(1)), [])]).Done();
         Assert.Equal(view.Position, (await Read(styledByHand)).Transform.Position);
+    }
+
+    [Fact]
+    public async Task A_ribosome_stands_farther_off_rather_than_below_the_smallest_scale()
+    {
+        await Scenes.AddDefaultComponents(await Load("6zu5.cif.gz"), First).Done();
+        var scene = await Read();
+
+        var reach = ReachInView(scene, Samples.Model("6zu5.cif.gz").Trajectory.Frames[0].Coordinates);
+        Assert.Equal(0.002f, scene.Transform.Scale);
+        Assert.InRange(MathF.Max(reach.X / 0.39f, reach.Y / 0.32f), 0.95f, 1);
     }
 
     [Fact]
@@ -318,5 +324,16 @@ public sealed class SceneComponentTests : ScenesOnServer
 
         DistanceAnnotation Between(params Domain.Atoms.AtomSerial[] ends) =>
             new(0, new AtomsAnchor(default, [entry, entry], ends, null));
+    }
+
+    /// <summary>How far from straight ahead the points are seen from the scene's point of view, one metre away.</summary>
+    private static Vector2 ReachInView(Scene scene, IEnumerable<Coordinate> points)
+    {
+        var (position, rotation, scale) = scene.Transform;
+        var origin = position.Value + SceneTransform.CameraOffset.Value;
+        return points
+            .Select(point => origin + scale * Vector3.Transform(point.ToSceneVector3(), rotation.Value))
+            .Select(seen => Vector2.Abs(seen.AsVector2() / seen.Z))
+            .Aggregate(Vector2.Max);
     }
 }

@@ -6,9 +6,9 @@ namespace Tavrel.Infrastructure.Display.EntryRendering;
 /// <summary>The names of an entry's labelled residues, by component.</summary>
 public sealed class ResidueLabelRenderer : Behaviour
 {
-    // In Ångström. A label stands at the middle of its residue, so it is lifted clear of that residue's own atoms.
+    // In Ångström. A label stands at the middle of its residue, so it is lifted clear of it and its neighbours.
     private const float FontSize = 0.6f;
-    private const float Lift = 3;
+    private const float Lift = 5;
 
     /// <summary>Less than for an annotation: the labels of a whole protein would bury it.</summary>
     private const float MaxMagnification = 2;

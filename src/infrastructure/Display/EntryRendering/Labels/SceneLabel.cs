@@ -9,11 +9,11 @@ namespace Tavrel.Infrastructure.Display.EntryRendering;
 /// </summary>
 public abstract class SceneLabel : Behaviour
 {
-    /// <summary>The smallest em that reads well, in radians: 13 pixels in a window 720 high.</summary>
+    /// <summary>The smallest em that reads well, as a share of the view's height: 13 pixels of 720.</summary>
     private const float LegibleEm = 0.018f;
 
-    /// <summary>The largest em of a label that <see cref="StaysSmall"/>, in radians.</summary>
-    private const float ModestEm = 0.03f;
+    /// <summary>The largest em of a label that <see cref="StaysSmall"/>: 16 pixels of 720.</summary>
+    private const float ModestEm = 0.022f;
 
     /// <summary>However close the viewer comes, the lift takes no more than this share of the way.</summary>
     private const float LargestLiftShare = 0.5f;
@@ -48,13 +48,13 @@ public abstract class SceneLabel : Behaviour
         var share = Lift > 0 ? MathF.Min(Lift / toEye.Length(), LargestLiftShare) : 0;
         Content.LocalPosition = Offset + toEye * share;
 
-        var depth = -toEye.Z * (1 - share);
-        Magnify(depth > 0 && FontSize > 0 ? MagnificationOf(FontSize / depth) : 1);
+        var viewHeight = -toEye.Z * (1 - share) * 2 * camera.View.HalfExtent.Y;
+        Magnify(viewHeight > 0 && FontSize > 0 ? MagnificationOf(FontSize / viewHeight) : 1);
     }
 
     protected virtual void Magnify(float factor) => Content.LocalScale = new Vector3(factor);
 
-    /// <param name="em">As the viewer would see it unmagnified, in radians.</param>
+    /// <param name="em">As the viewer would see it unmagnified, as a share of the view's height.</param>
     private float MagnificationOf(float em) =>
         StaysSmall && em > ModestEm ? ModestEm / em : Math.Clamp(LegibleEm / em, 1, MaxMagnification);
 }
