@@ -5,6 +5,7 @@ using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Selections;
 using Tavrel.Desktop.Windowing;
+using Tavrel.Domain.Scenes;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Display;
@@ -193,6 +194,13 @@ public sealed class RepresentationJourneys
                 .AtomSerials.Length
         );
 
+        journey.Click("create-component-button");
+        journey.ClickText("Molecule type");
+        journey.Click(journey.Find("type-foldout").FindAll<TavoButton>().Single(chip => chip.Text == "Polymer"));
+        journey.Until(() => journey.Listed.ComponentCategories is [{ Name: "Cross-Entry Components" }]);
+        Assert.Equal(2 * 758, AtomCount(journey, "Polymer"));
+        journey.DismissPopups();
+
         journey.ChooseInRow("Chain B - Polymer", More, "Remove", "Confirm remove");
         journey.Until(() => journey.Component("Chain B - Polymer") is null);
         journey.ChooseInRow("1hpv - Shell", More, "Delete", "Confirm delete");
@@ -347,14 +355,20 @@ public sealed class RepresentationJourneys
         journey.Restart();
         journey.ChooseInRow(name, Actions);
         Assert.True(journey.Get<RenderingViewModel>().Entries[new(moved)].GetPosition().Length() > 5);
-        journey.ClickText("Reset position");
+        journey.ClickText("Copy position");
+        journey.Click("select-all-button");
+        journey.Click("apply-across-scenes-popup/apply-button");
+        var otherScene = journey.Get<SceneListPresenter.ViewModel>().SceneList.Value[^1].Id;
+        journey.Until(() => Stored(moved, otherScene) == Stored(moved));
+
+        journey.ChooseInRow(name, Actions, "Reset position");
         journey.Until(() =>
             Stored(moved) == 0 && journey.Get<RenderingViewModel>().Entries[new(moved)].GetPosition() == default
         );
 
-        float Stored(int serial) =>
+        float Stored(int serial, SceneId? scene = null) =>
             journey
-                .Await(journey.Get<ISceneRepository>().Get(journey.Listed.SceneId))
+                .Await(journey.Get<ISceneRepository>().Get(scene ?? journey.Listed.SceneId))
                 .OrThrow()
                 .GetTransforms()
                 .GetValueOrDefault(new(serial))

@@ -78,6 +78,28 @@ public sealed class WorkspaceJourneys
     }
 
     [Fact]
+    public void Dropped_structures_get_a_workspace_when_none_is_open_and_a_workspace_file_is_refused()
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+        journey.Click("WorkspacesTabButton");
+        ChooseInRowMenu(journey, journey.Workspaces.CurrentWorkspaceName.Value, "Delete");
+        journey.ClickText("Confirm delete");
+        journey.Until(() => !journey.Get<ApplicationMenuViewModel>().IsWorkspaceLoaded.Value);
+
+        journey.Drop(Samples.PathOf("1ubi.pdb.gz"));
+        journey.Drop(Samples.PathOf("1hpv.pdb.gz"));
+        journey.Until(() => journey.Listed.Entries.Count(entry => entry.AllComponents.Any()) == 2);
+        var workspace = Assert.Single(journey.Workspaces.AllWorkspaces.CurrentValue).Id;
+
+        journey.Expect("cannot open workspace files");
+        journey.Drop(journey.WriteFile("session.molz", "{}"));
+        journey.Until(() => journey.Get<LoadingViewModel>().Status.CurrentValue == ILoadPresenter.Status.Failure);
+        Assert.Equal(workspace, journey.Workspaces.CurrentWorkspaceId.Value);
+        Assert.Equal(["1hpv", "1ubi"], journey.StoredEntryNames().Order());
+    }
+
+    [Fact]
     public void A_typed_code_loads_with_progress_and_a_bad_one_changes_nothing()
     {
         using var journey = Journey.Start();

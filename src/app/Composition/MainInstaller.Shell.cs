@@ -6,6 +6,7 @@ using Tavrel.Adapter.Environments;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Application.Config;
 using Tavrel.Application.Diagnostics;
+using Tavrel.Infrastructure.Common;
 using Tavrel.Infrastructure.Config;
 using Tavrel.Infrastructure.Connectivity;
 using Tavrel.Infrastructure.Diagnostics;
@@ -21,6 +22,8 @@ internal static partial class MainInstaller
     {
         builder.Single<RuntimeViewModel>();
         builder.Single<EnvironmentViewModel>();
+        builder.Single<MicrophonePermissionRequester>();
+        builder.Single<StreamingAssets>();
 
         builder.Single(CreateConnectivity);
         builder.Single<ConfigFileAuthorizationViewModel>();

@@ -4,6 +4,7 @@ using Tavrel.Adapter.Settings;
 using Tavrel.Engine;
 using Tavrel.Engine.Documents;
 using Tavrel.Engine.Drawing;
+using Tavrel.Infrastructure.Menus;
 
 namespace Tavrel.Infrastructure.Environments;
 
@@ -13,7 +14,6 @@ public sealed class EnvironmentManager(SettingsViewModel settings, EnvironmentVi
     public const string Template = "Environment";
     public const string Layer = "Environment";
 
-    private const string ApplicationMenuName = "UI - ApplicationMenu-World";
     private const float NightFloorOpacity = 0.25f;
     private const float LobbyProteinScale = 0.4f;
 
@@ -38,7 +38,7 @@ public sealed class EnvironmentManager(SettingsViewModel settings, EnvironmentVi
     public void SetLobbyProteinEnabled(bool enabled)
     {
         _lobbyProtein.Active = enabled;
-        var menu = World.FindObject(ApplicationMenuName);
+        var menu = World.FindObject(ApplicationMenu.WorldPanelObjectName);
         if (menu?.Get<ViewDock>() is not null && World.MainCamera is { } camera)
         {
             // A menu that is docked to the window has no place in the room to stand beside.

@@ -8,6 +8,7 @@ using Tavrel.Engine;
 using Tavrel.Engine.Documents;
 using Tavrel.Engine.UI;
 using Tavrel.Engine.XR;
+using Tavrel.Infrastructure.Menus;
 using Tavrel.Infrastructure.Runtimes;
 using Tavrel.Infrastructure.UI;
 using Tavrel.Infrastructure.UI.Interactables;
@@ -23,8 +24,6 @@ public sealed class WristMenu(
     ScenePlaybackViewModel playback
 ) : Menu
 {
-    private const string ApplicationMenuName = "UI - ApplicationMenu-World";
-    private const string MicToggleOff = "mic-toggle-off";
     private const string TimeFormat = "HH:mm";
     private const int ClockIntervalMs = 500;
 
@@ -41,13 +40,6 @@ public sealed class WristMenu(
             xrOrigin.GetAllInChildren<PoseTracker>(includeInactive: true).First(tracker => tracker.Hand == hand).Object;
     }
 
-    public void SetMicEnabled(bool enabled)
-    {
-        var toggle = Root.Get<TavoButton>("mic-toggle");
-        toggle.IconName = enabled ? "microphone" : "microphone-off";
-        toggle.SetClass(MicToggleOff, !enabled);
-    }
-
     protected override void OnLayoutReady()
     {
         var (container, micToggle, time) = (
@@ -62,12 +54,7 @@ public sealed class WristMenu(
             .Merge(runtime.SecondaryController.MenuButton.Where(isDown => isDown).AsUnitObservable())
             .Subscribe(_ => ToggleApplicationMenu())
             .AddTo(Disposables);
-        micToggle
-            .OnClick()
-            .Subscribe(_ => network.MicEnabled.Value = micToggle.HasClass(MicToggleOff))
-            .AddTo(Disposables);
-
-        Observe(network.MicEnabled, SetMicEnabled);
+        MicrophoneButton.Bind(micToggle, network, World.MainThread).AddTo(Disposables);
         Observe(applicationMenu.LoggedIn, micToggle.SetEnabled);
         Observe(runtime.Handedness, hand => container.SetClass("left-handed", hand == EHandedness.Left));
         Observe(
@@ -96,7 +83,7 @@ public sealed class WristMenu(
         if (
             !isVisible.Value
             && World.MainCamera?.Object is { } head
-            && World.FindObject(ApplicationMenuName) is { } menu
+            && World.FindObject(ApplicationMenu.WorldPanelObjectName) is { } menu
             && menu.Get<ViewDock>() is null
         )
         {

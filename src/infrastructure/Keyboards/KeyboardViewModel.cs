@@ -79,14 +79,14 @@ public sealed partial class KeyboardViewModel
         RebaseDictation();
         var (start, end) = Selection;
         if (text.Length == 0 && start == end)
-            start = Math.Max(0, start - 1);
+            start = Step(start, -1);
         Replace(start, end, accepted);
     }
 
     public void MoveCursor(int offset, bool select)
     {
         var (start, end) = Selection;
-        var cursor = !select && start != end ? (offset < 0 ? start : end) : CursorIndex.Value + (offset < 0 ? -1 : 1);
+        var cursor = !select && start != end ? (offset < 0 ? start : end) : Step(CursorIndex.Value, offset < 0 ? -1 : 1);
         SetCursor(cursor, select ? SelectIndex.Value : cursor);
     }
 
@@ -149,10 +149,17 @@ public sealed partial class KeyboardViewModel
     {
         var rest = Text.Value.Remove(start, end - start);
         var length = Math.Min(text.Length, RoomBeside(rest));
+        if (SplitsPair(text, length))
+            length--;
         Text.Value = rest.Insert(start, text[..length]);
         SetCursor(start + length, start + length);
         return length;
     }
+
+    /// <summary>Half of a surrogate pair is no character, and a name that holds one cannot be stored.</summary>
+    private static bool SplitsPair(string text, int index) => index > 0 && index < text.Length && char.IsSurrogatePair(text, index - 1);
+
+    private int Step(int index, int direction) => Math.Max(0, index + direction * (SplitsPair(Text.Value, index + direction) ? 2 : 1));
 
     private int RoomBeside(string text) =>
         MaxLength.Value > 0 ? Math.Max(0, MaxLength.Value - text.Length) : int.MaxValue;

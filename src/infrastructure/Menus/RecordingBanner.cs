@@ -12,8 +12,6 @@ public sealed class RecordingBanner(
     NetworkViewModel network
 ) : Menu
 {
-    public const string MicToggleOff = "mic-toggle-off";
-
     private TavoText _timer = null!;
 
     protected override void OnLayoutReady()
@@ -22,7 +20,7 @@ public sealed class RecordingBanner(
         var banner = menu.Get<Element>("recording-banner");
         var stop = banner.Get<TavoButton>("stop-recording-button");
         _timer = banner.Get<TavoText>("recording-banner-timer");
-        BindMute(banner.Get<TavoButton>("recording-mute-button"));
+        MicrophoneButton.Bind(banner.Get<TavoButton>("recording-mute-button"), network, World.MainThread).AddTo(Disposables);
 
         var keepPopup = new RecordingKeepPopup(AddPopup(nameof(RecordingKeepPopup), menu), controller);
         Disposables.Add(keepPopup);
@@ -39,19 +37,6 @@ public sealed class RecordingBanner(
                 stop.SetHidden(!isOwn);
                 ApplicationMenu.UpdateApplicationViewMargin(menu);
                 UpdateTimer();
-            }
-        );
-    }
-
-    private void BindMute(TavoButton button)
-    {
-        OnClick(button, () => network.MicEnabled.Value = button.HasClass(MicToggleOff));
-        Observe(
-            network.MicEnabled,
-            isOn =>
-            {
-                button.SetClass(MicToggleOff, !isOn);
-                (button.IconName, button.RealTooltip) = isOn ? ("microphone", "Mute") : ("microphone-off", "Unmute");
             }
         );
     }

@@ -30,6 +30,20 @@ public sealed class KeyboardViewModelTests
     }
 
     [Fact]
+    public void A_character_of_two_code_units_is_never_split()
+    {
+        _keyboard.MaxLength.Value = 6;
+        _keyboard.InsertText("a🧬🧪🔬");
+        Assert.Equal("a🧬🧪", Text);
+
+        _keyboard.MoveCursor(-1, select: false);
+        _keyboard.InsertText("");
+        _keyboard.MoveCursor(1, select: false);
+        _keyboard.InsertText("b");
+        Assert.Equal("a🧪b", Text);
+    }
+
+    [Fact]
     public void A_password_stays_off_the_clipboard_and_a_paste_keeps_to_one_line()
     {
         _clipboard.Text = "a\r\nb\rc";

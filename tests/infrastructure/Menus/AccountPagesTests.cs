@@ -31,6 +31,7 @@ public sealed class AccountPagesTests : IDisposable
             ["ui-sound-toggle"] = settings.UISoundEnabled,
             ["tutorials-toggle"] = settings.OnTutorialsToggled,
         };
+        _bench.Do(() => _bench.Ui.Get("avatars-toggle").SetClass("hidden", false));
         using var changed = switches.Select(each => each.Value.Skip(1).Select(_ => each.Key)).Merge().ToLiveList();
 
         foreach (var name in switches.Keys)

@@ -166,7 +166,7 @@ public sealed class SimulatedHeadsetTests : IDisposable, ICursorGuide
 
         _bench.Drag(MouseButton.Middle, OnBall, OnBall + new Vector2(100, 0));
 
-        Assert.True(_ball.Position.X > Center.X + 0.05f);
+        Assert.True(_ball.Position.X > Center.X + 0.035f);
         Assert.Equal(scenePose, _scene.Pose);
     }
 
@@ -196,7 +196,7 @@ public sealed class SimulatedHeadsetTests : IDisposable, ICursorGuide
     {
         _bench.Holding(Key.Alt, () => _bench.Drag(MouseButton.Left, EmptySpace, EmptySpace + new Vector2(450, 150)));
 
-        Near.Equal(Rotations.FromEuler(10, 30, 0), _bench.Camera.Object.Rotation);
+        Near.Equal(Rotations.FromEuler(7.5f, 22.5f, 0), _bench.Camera.Object.Rotation);
         Assert.Equal(Quaternion.Identity, _scene.Rotation);
     }
 

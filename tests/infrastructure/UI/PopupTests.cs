@@ -184,13 +184,15 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
-    public void TheRenamePromptAnswersOnReturnButNotOnCancel()
+    public void TheRenamePromptAnswersOnReturnButNotOnCancelNorWithABlankName()
     {
         List<string> names = [];
         using var prompt = RenamePrompt.Instantiate(_ui.Root);
 
         prompt.Open(_ui.Get("first"), "Old", names.Add);
         _ui.Click("cancel-button");
+        prompt.Open(_ui.Get("first"), " ", names.Add);
+        _ui.Click("submit-button");
         prompt.Open(_ui.Get("first"), "Old", names.Add);
         _ui.Step();
         _ui.PressKey(Key.End);

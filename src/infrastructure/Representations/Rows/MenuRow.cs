@@ -94,12 +94,7 @@ internal abstract class MenuRow
             _ =>
                 Context.RenamePrompt.Open(
                     anchor,
-                    Name,
-                    name =>
-                    {
-                        if (!string.IsNullOrWhiteSpace(name))
-                            rename(name);
-                    }
+                    Name, rename
                 )
         );
 

@@ -2,7 +2,7 @@ using Tavrel.Engine.UI;
 
 namespace Tavrel.Infrastructure.UI;
 
-/// <summary>A small popup that asks for a name. It does not judge the answer.</summary>
+/// <summary>A small popup that asks for a name. Nothing can have a blank one, so that counts as cancelling.</summary>
 public sealed class RenamePrompt : IDisposable
 {
     private readonly TavoPopup _renamePopup;
@@ -44,7 +44,8 @@ public sealed class RenamePrompt : IDisposable
 
     private void Submit()
     {
-        _onRename?.Invoke(_textField.Value);
+        if (!string.IsNullOrWhiteSpace(_textField.Value))
+            _onRename?.Invoke(_textField.Value);
         Close();
     }
 }

@@ -1,0 +1,138 @@
+using System.Numerics;
+using Tavrel.Adapter.Display;
+using Tavrel.Desktop.Windowing;
+using Tavrel.Engine.UI;
+using static System.FormattableString;
+using static Tavrel.Domain.Scenes.Visualizations.Interaction;
+using static Tavrel.Domain.Workspaces.Permissions.Permission;
+
+namespace Tavrel.App.Tests;
+
+public sealed class InteractionJourneys
+{
+    private const string Everything = "Residues 1-99";
+
+    /// <summary>In Ångström: farther than any interaction reaches.</summary>
+    private const float PairSpacing = 8;
+
+    private static readonly (string Toggle, EInteractionType Kind)[] Kinds =
+    [
+        ("hydrogen-bonds-toggle", EInteractionType.HydrogenBonds),
+        ("vdw-toggle", EInteractionType.Clash),
+        ("halogen-toggle", EInteractionType.Halogen),
+        ("pi-stacking-toggle", EInteractionType.PiStacking),
+        ("salt-bridges-toggle", EInteractionType.SaltBridges),
+        ("cation-toggle", EInteractionType.PiCation),
+        ("hydrophobic-toggle", EInteractionType.Hydrophobic),
+        ("metallic-toggle", EInteractionType.MetalCoordination),
+        ("halogen-pi-toggle", EInteractionType.HalogenPi),
+    ];
+
+    [Fact]
+    public void Every_kind_comes_into_the_picture_and_goes_again_reaches_a_guest_and_outlasts_a_restart()
+    {
+        using var host = Journey.StartWithWindow(new WindowOptions(1600, 900) { IsHidden = true });
+        host.UntilWorkspaceIsOpen();
+        var workspace = host.CreateWorkspace();
+        host.Load(host.WriteFile("pairs.pdb", PairsOfEveryKind()));
+        host.Click("show-all-button");
+        host.Until(() => !host.Listed.AllComponents.Any(row => row.Hidden));
+        host.Click("show-all-button");
+        host.Until(() => host.Listed.AllComponents.All(row => row.Hidden));
+        host.ChooseInRow("pairs", "structure-actions-button", "Create component", "Residue numbers");
+        host.Fill("residue-ranges", "1-99");
+        host.Click("create-residue-range");
+        host.DismissPopups();
+        host.ClickInRow(Everything, "representations-button");
+        host.Click("wire-toggle");
+        host.UntilMoleculeIsAtRest();
+        host.Click("interactions-button");
+        var plain = Picture(host);
+
+        foreach (var (toggle, kind) in Kinds)
+        {
+            host.Click(toggle);
+            host.Until(() => DrawnKinds(host).SetEquals([kind]) && Picture(host) != plain, $"{kind} is drawn");
+            host.Click(toggle);
+            host.Until(() => DrawnKinds(host).Count == 0 && Picture(host) == plain, $"{kind} is gone");
+        }
+
+        using (var guest = host.InviteGuest(workspace, PermissionLevel.Viewer))
+        {
+            foreach (var (toggle, kind) in Kinds)
+            {
+                host.Click(toggle);
+                guest.Until(() => DrawnKinds(guest).Contains(kind), $"the guest sees {kind}");
+            }
+        }
+
+        host.Screenshot("interactions-every-kind");
+        host.Restart();
+        host.Until(() => DrawnKinds(host).Count == Kinds.Length);
+    }
+
+    private static HashSet<EInteractionType> DrawnKinds(Journey journey) =>
+        [
+            .. journey
+                .Get<RenderingViewModel>()
+                .Entries.Values.SelectMany(entry => entry.GetInteractionRenderings())
+                .SelectMany(drawn => drawn.Data.Interactions)
+                .Select(line => line.InteractionType),
+        ];
+
+    /// <summary>A digest of the view to the right of the menu and its popups.</summary>
+    private static int Picture(Journey journey)
+    {
+        const int Left = 880;
+        using var picture = journey.World.Capture(journey.World.MainCamera!.View, 1600, 900);
+        var digest = new HashCode();
+        for (var row = 0; row < picture.Height; row++)
+            digest.AddBytes(picture.GetPixelSpan(Left, row)[..((picture.Width - Left) * picture.BytesPerPixel)]);
+        return digest.ToHashCode();
+    }
+
+    /// <summary>Pairs of small residues, one above the other, which between them make every kind of interaction.</summary>
+    private static string PairsOfEveryKind()
+    {
+        (Residue Left, Residue Right)[] pairs =
+        [
+            (Benzene(0), Benzene(3.6f)),
+            (Benzene(0), new("CLM", ("CL", new(3.8f, 0, 0)), ("C", new(5.6f, 0, 0)))),
+            (Benzene(0), Ammonium(4)),
+            (new("OH", ("O1-", default)), Ammonium(3)),
+            (Water(0), new("ZN", ("ZN", new(2.1f, 0, 0)))),
+            (
+                new("CLM", ("C", new(-1.8f, 0, 0)), ("CL", default)),
+                new("FOR", ("O", new(3, 0, 0)), ("C", new(3.6f, 0, 1.04f)))
+            ),
+            (Water(0), Water(2.7f)),
+        ];
+        var atoms =
+            from residue in pairs.SelectMany(pair => new[] { pair.Left, pair.Right }).Index()
+            from atom in residue.Item.Atoms.Index()
+            let element = string.Concat(atom.Item.Symbol.TakeWhile(char.IsLetter))
+            let at = atom.Item.Position + residue.Index / 2 * PairSpacing * Vector3.UnitZ
+            select Invariant(
+                $"{$"{element, 2}{atom.Index + 1}", -4} {residue.Item.Name, 3} A{residue.Index + 1, 4}    {at.X, 8:F3}{at.Y, 8:F3}{at.Z, 8:F3}  1.00  0.00          {element, 2}{atom.Item.Symbol[element.Length..]}"
+            );
+        return string.Concat(atoms.Select((columns, index) => $"HETATM{index + 1, 5} {columns}\n"));
+
+        static Residue Water(float x) => new("HOH", ("O", new(x, 0, 0)));
+
+        static Residue Ammonium(float x) => new("NH4", ("N1+", new(x, 0, 0)));
+
+        static Residue Benzene(float x) =>
+            new(
+                "BNZ",
+                [
+                    .. Enumerable
+                        .Range(0, 6)
+                        .Select(corner => MathF.SinCos(corner * MathF.Tau / 6))
+                        .Select(turn => ("C", new Vector3(x, 1.39f * turn.Sin, 1.39f * turn.Cos))),
+                ]
+            );
+    }
+
+    /// <param name="Atoms">Each an element, and a charge if it has one.</param>
+    private sealed record Residue(string Name, params (string Symbol, Vector3 Position)[] Atoms);
+}
