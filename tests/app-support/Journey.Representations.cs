@@ -52,7 +52,9 @@ public sealed partial class Journey
     public void DismissPopups()
     {
         var page = Find("RepresentationMenu");
-        Click(CenterOf(page) - new Vector2(page.Layout.Width / 2 - 2, 0));
+        var toMargin = new Vector2(page.Layout.Width / 2 - 2, 0);
+        var isCovered = page.Panel!.Pick(page.WorldBounds.Center + toMargin)?.SelfAndAncestors().Any(each => each is TavoPopup);
+        Click(CenterOf(page) + (isCovered == true ? -toMargin : toMargin));
         Until(() => !Shown.OfType<TavoPopup>().Any(), "no popup is open");
     }
 

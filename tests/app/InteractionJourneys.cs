@@ -1,5 +1,8 @@
 using System.Numerics;
 using Tavrel.Adapter.Display;
+using Tavrel.Application.Scenes;
+using Tavrel.Domain.Scenes.Filters;
+using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Engine.UI;
 using static System.FormattableString;
@@ -18,7 +21,6 @@ public sealed class InteractionJourneys
     private static readonly (string Toggle, EInteractionType Kind)[] Kinds =
     [
         ("hydrogen-bonds-toggle", EInteractionType.HydrogenBonds),
-        ("vdw-toggle", EInteractionType.Clash),
         ("halogen-toggle", EInteractionType.Halogen),
         ("pi-stacking-toggle", EInteractionType.PiStacking),
         ("salt-bridges-toggle", EInteractionType.SaltBridges),
@@ -71,6 +73,26 @@ public sealed class InteractionJourneys
         host.Until(() => DrawnKinds(host).Count == Kinds.Length);
     }
 
+    [Fact]
+    public void Clashes_are_between_entries_and_come_and_go_likewise()
+    {
+        using var journey = Journey.StartWithWindow(new WindowOptions(1600, 900) { IsHidden = true });
+        journey.UntilWorkspaceIsOpen();
+        journey.CreateWorkspace();
+        journey.Load(journey.WriteFile("left.xyz", "1\n\nO 0 0 0\n"));
+        journey.Load(journey.WriteFile("right.xyz", "1\n\nO 2 0 0\n"));
+        var both = Filter.EntrySerial(new(1)).UnionFilter(Filter.EntrySerial(new(2)));
+        var scene = journey.Get<SceneListPresenter.ViewModel>().CurrentScene.CurrentValue;
+        journey.Await(journey.Get<AddComponents>().Execute(new(scene, [new("Both", both, [Atomistic.Wire])])).LastAsync());
+        journey.ClickInRow("Both", "representations-button");
+        journey.Click("interactions-button");
+
+        journey.Click("vdw-toggle");
+        journey.Until(() => DrawnKinds(journey).SetEquals([EInteractionType.Clash]));
+        journey.Click("vdw-toggle");
+        journey.Until(() => DrawnKinds(journey).Count == 0);
+    }
+
     private static HashSet<EInteractionType> DrawnKinds(Journey journey) =>
         [
             .. journey
@@ -83,7 +105,7 @@ public sealed class InteractionJourneys
     /// <summary>A digest of the view to the right of the menu and its popups.</summary>
     private static int Picture(Journey journey)
     {
-        const int Left = 880;
+        const int Left = 560;
         using var picture = journey.World.Capture(journey.World.MainCamera!.View, 1600, 900);
         var digest = new HashCode();
         for (var row = 0; row < picture.Height; row++)

@@ -27,6 +27,8 @@ public sealed class WorkspaceJourneys
     {
         using var journey = Journey.Start();
         var sample = journey.UntilWorkspaceIsOpen();
+        journey.Click("WorkspacesTabButton");
+        journey.Until(() => journey.Shows("workspaces-list-view/owner-name"), "the queued sample is listed");
         var created = journey.CreateWorkspace();
 
         journey.Click("WorkspacesTabButton");

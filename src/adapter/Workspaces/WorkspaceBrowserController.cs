@@ -56,6 +56,8 @@ public sealed class WorkspaceBrowserController(
                 serverEvents
                     .OnWorkspaceListChanged.Merge(serverSwitch.Switched)
                     .Merge(serverEvents.OnReconnected)
+                    // A login that finds a workspace queued skips the automatic load, which reads the lists otherwise.
+                    .Merge(serverEvents.OnQueuedWorkspace.AsUnitObservable())
                     .Subscribe(_ => workspaces.RefreshWorkspaces()),
                 serverEvents.OnProjectListChanged.Subscribe(_ => projects.RefreshProjects()),
                 serverEvents.OnWorkspaceLastAccessChanged.Subscribe(access =>
