@@ -53,7 +53,9 @@ public sealed partial class Journey
     {
         var page = Find("RepresentationMenu");
         var toMargin = new Vector2(page.Layout.Width / 2 - 2, 0);
-        var isCovered = page.Panel!.Pick(page.WorldBounds.Center + toMargin)?.SelfAndAncestors().Any(each => each is TavoPopup);
+        var isCovered = page.Panel!.Pick(page.WorldBounds.Center + toMargin)
+            ?.SelfAndAncestors()
+            .Any(each => each is TavoPopup);
         Click(CenterOf(page) + (isCovered == true ? -toMargin : toMargin));
         Until(() => !Shown.OfType<TavoPopup>().Any(), "no popup is open");
     }

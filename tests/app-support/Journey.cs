@@ -107,12 +107,13 @@ public sealed partial class Journey : IDisposable
         {
             ThrowOnUnexpectedErrors();
             if (Stopwatch.GetElapsedTime(start) > Wait.Limit)
-{
-if (World.Window is not null) Screenshot("timed-out").Dispose();
+            {
+                if (World.Window is not null)
+                    Screenshot("timed-out").Dispose();
                 throw new TimeoutException(
                     $"Never became true: {what}\nThe log ends:\n{string.Join('\n', Log.Lines.TakeLast(15))}"
                 );
-}
+            }
 
             // Leaves the processor to the server and the thread pool.
             Thread.Sleep(1);

@@ -37,19 +37,27 @@ public sealed class AlignmentJourneys
         journey.FindText("Length: 136");
         journey.Until(() => MedianGapAngstrom() < 1.5f && !menu.GrabEnabled.CurrentValue);
         var scene = journey.Listed.SceneId;
-        journey.Until(() => journey.Await(journey.Get<GetEntryTransforms>().Execute(new(workspace, scene)).FirstAsync())[new(2)] != MoleculeTransform.Identity);
+        journey.Until(() =>
+            journey.Await(journey.Get<GetEntryTransforms>().Execute(new(workspace, scene)).FirstAsync())[new(2)]
+            != MoleculeTransform.Identity
+        );
         journey.Step(20);
         journey.Screenshot("align-result").Dispose();
 
         journey.Restart();
         journey.UntilWorkspaceIsOpen();
-        journey.Until(() => SceneManager.Instance(journey.World)!.EntryRenderers.Count == 3 && MedianGapAngstrom() < 1.5f);
+        journey.Until(() =>
+            SceneManager.Instance(journey.World)!.EntryRenderers.Count == 3 && MedianGapAngstrom() < 1.5f
+        );
 
         // From each alpha carbon of the one, as it is drawn, to the nearest of the other.
         float MedianGapAngstrom()
         {
             var (reference, mobile) = (Drawn(1, Reference), Drawn(2, Mobile));
-            return mobile.Select(atom => reference.Min(other => Vector3.Distance(atom, other))).Order().ElementAt(mobile.Length / 2);
+            return mobile
+                .Select(atom => reference.Min(other => Vector3.Distance(atom, other)))
+                .Order()
+                .ElementAt(mobile.Length / 2);
         }
 
         Vector3[] Drawn(int entry, Vector3[] atoms)
@@ -62,5 +70,6 @@ public sealed class AlignmentJourneys
     private static Vector3[] Reference { get; } = AlphaCarbons("1ni7.pdb.gz");
     private static Vector3[] Mobile { get; } = AlphaCarbons("5eep.pdb.gz");
 
-    private static Vector3[] AlphaCarbons(string file) => [.. Samples.AlphaCarbons(file).Select(atom => atom.ToSceneVector3())];
+    private static Vector3[] AlphaCarbons(string file) =>
+        [.. Samples.AlphaCarbons(file).Select(atom => atom.ToSceneVector3())];
 }

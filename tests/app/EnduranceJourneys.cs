@@ -17,6 +17,7 @@ public sealed class EnduranceJourneys
     ];
 
     [Theory]
+    [Trait("Category", "Monkey")]
     [InlineData("--rig=headset", 1)]
     [InlineData("--rig=screen", 2)]
     [InlineData("--rig=hybrid", 3)]

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Application.Scenes;
+using Tavrel.Desktop.Windowing;
 using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.Scenes.Visualizations;
-using Tavrel.Desktop.Windowing;
 using Tavrel.Engine.UI;
 using static System.FormattableString;
 using static Tavrel.Domain.Scenes.Visualizations.Interaction;
@@ -83,7 +83,9 @@ public sealed class InteractionJourneys
         journey.Load(journey.WriteFile("right.xyz", "1\n\nO 2 0 0\n"));
         var both = Filter.EntrySerial(new(1)).UnionFilter(Filter.EntrySerial(new(2)));
         var scene = journey.Get<SceneListPresenter.ViewModel>().CurrentScene.CurrentValue;
-        journey.Await(journey.Get<AddComponents>().Execute(new(scene, [new("Both", both, [Atomistic.Wire])])).LastAsync());
+        journey.Await(
+            journey.Get<AddComponents>().Execute(new(scene, [new("Both", both, [Atomistic.Wire])])).LastAsync()
+        );
         journey.ClickInRow("Both", "representations-button");
         journey.Click("interactions-button");
 

@@ -55,7 +55,8 @@ public sealed class SceneJourneys
         journey.FindText("2/2");
         Assert.Equal(["1. Fold", "2. Copy <b>"], RowTexts(journey));
 
-        Vector2 Handle(int index) => journey.CenterOf(Row(journey, index).Parent!.Get<Element>(className: ListView.HandleClassName));
+        Vector2 Handle(int index) =>
+            journey.CenterOf(Row(journey, index).Parent!.Get<Element>(className: ListView.HandleClassName));
     }
 
     [Fact]
@@ -123,7 +124,9 @@ public sealed class SceneJourneys
         }
 
         float StoredScale(int index) =>
-            journey.Await(journey.Get<ISceneQueryRepository>().GetScenesForWorkspace(scenes.CurrentWorkspace.Value))[index].Transform.Scale;
+            journey
+                .Await(journey.Get<ISceneQueryRepository>().GetScenesForWorkspace(scenes.CurrentWorkspace.Value))[index]
+                .Transform.Scale;
     }
 
     [Fact]
@@ -131,7 +134,11 @@ public sealed class SceneJourneys
     {
         using var host = Journey.Start();
         var workspace = host.UntilWorkspaceIsOpen();
-        var code = host.Await(host.Get<IWorkspaceCodeRepository>().SetWorkspaceSharingLevel(workspace, PermissionLevel.Viewer)).OrThrow().WorkspaceCode;
+        var code = host.Await(
+                host.Get<IWorkspaceCodeRepository>().SetWorkspaceSharingLevel(workspace, PermissionLevel.Viewer)
+            )
+            .OrThrow()
+            .WorkspaceCode;
         using var guest = host.StartCompanion();
         guest.Register("Ada", "correct horse");
         guest.Until(() => guest.Workspaces.LoadProgress.Value == WorkspacesViewModel.ProgressState.Completed);
@@ -176,15 +183,22 @@ public sealed class SceneJourneys
     {
         var scenes = journey.Get<SceneListPresenter.ViewModel>();
         journey.Until(() =>
-            journey.Await(journey.Get<ISceneRepository>().GetLastViewedScene(scenes.CurrentWorkspace.Value)).OrThrow() == scenes.CurrentScene.Value
+            journey.Await(journey.Get<ISceneRepository>().GetLastViewedScene(scenes.CurrentWorkspace.Value)).OrThrow()
+            == scenes.CurrentScene.Value
         );
     }
 
     /// <summary>Where three points of the scene, each 20 Å from its origin, are in the room.</summary>
     private static Vector3[] Placement(Journey journey) =>
-        [.. new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ }.Select(axis => Vector3.Transform(20 * axis, SceneManager.Instance(journey.World)!.Object.LocalToWorld))];
+        [
+            .. new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ }.Select(axis =>
+                Vector3.Transform(20 * axis, SceneManager.Instance(journey.World)!.Object.LocalToWorld)
+            ),
+        ];
 
-    private static bool IsAt(Journey journey, Vector3[] placement) => Placement(journey).Zip(placement, Vector3.Distance).Max() < 0.001f;
+    private static bool IsAt(Journey journey, Vector3[] placement) =>
+        Placement(journey).Zip(placement, Vector3.Distance).Max() < 0.001f;
 
-    private static void UntilAt(Journey journey, Vector3[] placement) => journey.Until(() => IsAt(journey, placement), "the scene is at the stored point of view");
+    private static void UntilAt(Journey journey, Vector3[] placement) =>
+        journey.Until(() => IsAt(journey, placement), "the scene is at the stored point of view");
 }

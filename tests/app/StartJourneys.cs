@@ -29,7 +29,9 @@ public sealed class StartJourneys
         journey.UntilWorkspaceIsOpen();
         var container = journey.App.Services;
 
-        var services = container.ComponentRegistry.Registrations.SelectMany(each => each.Services).OfType<TypedService>();
+        var services = container
+            .ComponentRegistry.Registrations.SelectMany(each => each.Services)
+            .OfType<TypedService>();
 
         journey.Do(() => Assert.All([.. services], service => Assert.NotNull(container.ResolveService(service))));
     }

@@ -42,7 +42,10 @@ public sealed class EnvironmentManager(SettingsViewModel settings, EnvironmentVi
         if (menu?.Get<ViewDock>() is not null && World.MainCamera is { } camera)
         {
             // A menu that is docked to the window has no place in the room to stand beside.
-            var inView = BesideDockedMenu with { Z = BesideDockedMenu.Z * camera.View.Zoom };
+            var inView = BesideDockedMenu with
+            {
+                Z = BesideDockedMenu.Z * camera.View.Zoom,
+            };
             _lobbyProtein.Place(camera.Object.TransformPoint(inView), scale: LobbyProteinScale);
         }
         else if (menu is not null)

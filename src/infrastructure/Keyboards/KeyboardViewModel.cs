@@ -86,7 +86,8 @@ public sealed partial class KeyboardViewModel
     public void MoveCursor(int offset, bool select)
     {
         var (start, end) = Selection;
-        var cursor = !select && start != end ? (offset < 0 ? start : end) : Step(CursorIndex.Value, offset < 0 ? -1 : 1);
+        var cursor =
+            !select && start != end ? (offset < 0 ? start : end) : Step(CursorIndex.Value, offset < 0 ? -1 : 1);
         SetCursor(cursor, select ? SelectIndex.Value : cursor);
     }
 
@@ -157,9 +158,11 @@ public sealed partial class KeyboardViewModel
     }
 
     /// <summary>Half of a surrogate pair is no character, and a name that holds one cannot be stored.</summary>
-    private static bool SplitsPair(string text, int index) => index > 0 && index < text.Length && char.IsSurrogatePair(text, index - 1);
+    private static bool SplitsPair(string text, int index) =>
+        index > 0 && index < text.Length && char.IsSurrogatePair(text, index - 1);
 
-    private int Step(int index, int direction) => Math.Max(0, index + direction * (SplitsPair(Text.Value, index + direction) ? 2 : 1));
+    private int Step(int index, int direction) =>
+        Math.Max(0, index + direction * (SplitsPair(Text.Value, index + direction) ? 2 : 1));
 
     private int RoomBeside(string text) =>
         MaxLength.Value > 0 ? Math.Max(0, MaxLength.Value - text.Length) : int.MaxValue;

@@ -16,7 +16,9 @@ internal static class MicrophoneButton
                 .Subscribe(isOn =>
                 {
                     button.SetClass(MicToggleOff, !isOn);
-                    (button.IconName, button.RealTooltip) = isOn ? ("microphone", "Mute") : ("microphone-off", "Unmute");
+                    (button.IconName, button.RealTooltip) = isOn
+                        ? ("microphone", "Mute")
+                        : ("microphone-off", "Unmute");
                 })
         );
 }

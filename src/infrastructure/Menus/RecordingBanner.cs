@@ -20,7 +20,9 @@ public sealed class RecordingBanner(
         var banner = menu.Get<Element>("recording-banner");
         var stop = banner.Get<TavoButton>("stop-recording-button");
         _timer = banner.Get<TavoText>("recording-banner-timer");
-        MicrophoneButton.Bind(banner.Get<TavoButton>("recording-mute-button"), network, World.MainThread).AddTo(Disposables);
+        MicrophoneButton
+            .Bind(banner.Get<TavoButton>("recording-mute-button"), network, World.MainThread)
+            .AddTo(Disposables);
 
         var keepPopup = new RecordingKeepPopup(AddPopup(nameof(RecordingKeepPopup), menu), controller);
         Disposables.Add(keepPopup);

@@ -149,6 +149,9 @@ internal sealed class ApiEndpoints(
         context.Response.ContentType = mediaType;
         context.Response.ContentLength = body.Length;
         for (var sent = 0; sent < body.Length; sent += SliceBytes)
-            await context.Response.Body.WriteAsync(body.Slice(sent, Math.Min(SliceBytes, body.Length - sent)), context.RequestAborted);
+            await context.Response.Body.WriteAsync(
+                body.Slice(sent, Math.Min(SliceBytes, body.Length - sent)),
+                context.RequestAborted
+            );
     }
 }

@@ -40,21 +40,21 @@ internal sealed class Protease
     public Coordinate[] AlphaCarbons => [.. Rows(row => IsProtein(row) && NameOf(row) == "CA").Select(At)];
 
     /// <summary>Shows the whole protein, and room above it up to that height.</summary>
-    public SceneTransform View(float top) =>
-        PointOfView.Of([.. Rows(IsProtein).Select(At), Above(top)], Right, Up);
+    public SceneTransform View(float top) => PointOfView.Of([.. Rows(IsProtein).Select(At), Above(top)], Right, Up);
 
     /// <summary>Shows the drug and what lies about it, turned so that it lies across the view.</summary>
     public SceneTransform SiteView(float reach, float top)
     {
         var drug = Rows(IsDrug).Select(At).ToList();
         var across = drug.Select(atom => Vector3.Cross(Up, atom.Value - Drug.Value)).MaxBy(each => each.Length());
-        var site = Rows(IsProtein).Select(At).Where(atom => drug.Exists(near => Coordinate.Distance(atom, near).Value < reach));
+        var site = Rows(IsProtein)
+            .Select(At)
+            .Where(atom => drug.Exists(near => Coordinate.Distance(atom, near).Value < reach));
         return PointOfView.Of([.. site, Above(top)], Vector3.Cross(across, Up), Up);
     }
 
     /// <summary>An entry anchor starts from the centre of all atoms, water included.</summary>
-    public EntryAnchor Overhead(float height) =>
-        new(new(Above(height).Value - CentreOf(Rows(_ => true)).Value), Entry);
+    public EntryAnchor Overhead(float height) => new(new(Above(height).Value - CentreOf(Rows(_ => true)).Value), Entry);
 
     public AtomsAnchor HydroxylToAspartate()
     {

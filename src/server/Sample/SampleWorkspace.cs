@@ -53,10 +53,7 @@ internal sealed class SampleWorkspace(
         {
             transaction.Execute($"INSERT INTO sample_recipients VALUES ({user.Id})");
             var workspace = workspaces.Create(transaction, user, "Sample: HIV protease").Id;
-            var protease = new Protease(
-                new(entries.Add(transaction, workspace, content).Serial),
-                file.Models[0]
-            );
+            var protease = new Protease(new(entries.Add(transaction, workspace, content).Serial), file.Models[0]);
 
             ShowOverview(transaction, SceneStore.List(transaction, workspace)[0], protease);
             ShowSite(transaction, scenes.Add(transaction, workspace), protease);
@@ -74,7 +71,8 @@ internal sealed class SampleWorkspace(
         defaults.Add(transaction, scene, protease.Entry);
         Note(
             scene,
-            protease.Overhead(24), "HIV-1 protease with amprenavir",
+            protease.Overhead(24),
+            "HIV-1 protease with amprenavir",
             "The drug (green) lies between two chains.\nThe next scenes take a closer look."
         );
         Save(transaction, scene, "Overview", protease.View(top: 26));
@@ -91,7 +89,8 @@ internal sealed class SampleWorkspace(
         scene.AddAnnotation(new DistanceAnnotation(0, protease.HydroxylToAspartate())).OrThrow();
         Note(
             scene,
-            protease.Overhead(19), "The binding site",
+            protease.Overhead(19),
+            "The binding site",
             "The drug's hydroxyl sits between the\ntwo aspartates that would cut a peptide."
         );
         Save(transaction, scene, "Binding site", protease.SiteView(reach: 6, top: 19.5f));
@@ -132,27 +131,26 @@ internal sealed class SampleWorkspace(
         );
         scene
             .AddAnnotation(
-                new ImageAnnotation(
-                    0,
-                    protease.Overhead(31),
-                    new Angstrom(19),
-                    "Residue distances",
-                    visible: true
-                )
+                new ImageAnnotation(0, protease.Overhead(31), new Angstrom(19), "Residue distances", visible: true)
             )
             .OrThrow();
         var picture = DistanceMap.Draw(protease.AlphaCarbons, scene.LastSerials.Annotation);
-        Save(
-            transaction,
-            scene,
-            "Fold",
-            protease.View(top: 41)
-        );
+        Save(transaction, scene, "Fold", protease.View(top: 41));
         MediaStore.Save(transaction, scene.Id, picture.AnnotationSerial, BinaryRecords.Encode(picture));
     }
 
     private static void Note(Scene scene, Anchor anchor, string title, string text) =>
-        scene.AddAnnotation(new TextAnnotation(0, anchor, $"<b>{title}</b>\n<color=#B4BCCA>{text}</color>", NoteSize, HexColor.White)).OrThrow();
+        scene
+            .AddAnnotation(
+                new TextAnnotation(
+                    0,
+                    anchor,
+                    $"<b>{title}</b>\n<color=#B4BCCA>{text}</color>",
+                    NoteSize,
+                    HexColor.White
+                )
+            )
+            .OrThrow();
 
     private static void Save(Transaction transaction, Scene scene, string name, SceneTransform view)
     {

@@ -69,8 +69,7 @@ internal sealed class ComponentResolvers(SceneEdits edits, DefaultComponents def
         edits.Map<AddDefaultComponentsInput>(
             api,
             "addDefaultComponents",
-            (transaction, scene, input) =>
-                defaults.Add(transaction, scene, scene.Entries(input.EntrySerial))
+            (transaction, scene, input) => defaults.Add(transaction, scene, scene.Entries(input.EntrySerial))
         );
         edits.Map<ResetWithDefaultComponentsInput>(api, "resetWithDefaultComponents", Reset);
         edits.Map<AddPolymerLigandInteractionComponentsInput>(

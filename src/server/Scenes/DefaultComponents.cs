@@ -144,19 +144,11 @@ public sealed class DefaultComponents(ModelStore models)
                 [Residues],
                 false
             );
-            yield return (
-                "Interactions",
-                dry.Meeting(InResiduesOf(Shown(entry), atoms)),
-                LigandInteractions,
-                false
-            );
+            yield return ("Interactions", dry.Meeting(InResiduesOf(Shown(entry), atoms)), LigandInteractions, false);
         }
     }
 
-    private static IEnumerable<ModelData> WithSites(
-        Model model,
-        List<LigandModel> ligands
-    ) =>
+    private static IEnumerable<ModelData> WithSites(Model model, List<LigandModel> ligands) =>
         ligands
             .Select(ligand => model.GetData(ligand.Atoms(), 0).Data)
             .Select(atoms => (Atoms: atoms, Size: HeavyAtomsIn(atoms)))

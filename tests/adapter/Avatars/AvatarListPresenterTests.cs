@@ -35,7 +35,11 @@ public sealed class AvatarListPresenterTests : IDisposable
         var avatar = _viewModel.Avatars[index];
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(yaw));
         Assert.InRange(Vector3.Distance(new(x, 0, z), avatar.Position.Value), 0, 0.001f);
-        Assert.InRange(Vector3.Distance(new(sin, 0, cos), Vector3.Transform(Vector3.UnitZ, avatar.Rotation.Value)), 0, 0.001f);
+        Assert.InRange(
+            Vector3.Distance(new(sin, 0, cos), Vector3.Transform(Vector3.UnitZ, avatar.Rotation.Value)),
+            0,
+            0.001f
+        );
         Assert.Equal((true, Vector3.Zero), (_viewModel.Avatars[0].IsMainUser, _viewModel.Avatars[0].Position.Value));
     }
 

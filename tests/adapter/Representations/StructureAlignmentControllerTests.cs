@@ -43,7 +43,10 @@ public sealed class StructureAlignmentControllerTests : IDisposable
         _ports.Use<IStructuralAlignmentAlgorithm>(new StructuralAlignmentAlgorithmCEAlign());
         _ports.Answer<ISceneRepository>("Get", scene);
         _ports.Answer<IWorkspaceQueryRepository>("GetWorkspaceEntries", Entries);
-        _ports.AnswerWith<ISceneDisplayQueryRepository>("QueryAlignmentModel", arguments => Read((EntrySerial)arguments[1]!));
+        _ports.AnswerWith<ISceneDisplayQueryRepository>(
+            "QueryAlignmentModel",
+            arguments => Read((EntrySerial)arguments[1]!)
+        );
         _results = ViewModel.AlignmentResult.ToLiveList();
         Controller.Setup();
     }
@@ -73,7 +76,10 @@ public sealed class StructureAlignmentControllerTests : IDisposable
         Assert.InRange(Vector3.Distance(ReferencePlace.Position.Value - Shift, PositionOf(Shifted)), 0, 0.01f);
         Assert.Equal(
             [(1, 7), (2, 1), (3, 1)],
-            _ports.Calls.Where(call => call.Method == "QueryAlignmentModel").Select(call => (((EntrySerial)call.Arguments[1]!).Value, ((ModelSerial)call.Arguments[2]!).Value)).Order()
+            _ports
+                .Calls.Where(call => call.Method == "QueryAlignmentModel")
+                .Select(call => (((EntrySerial)call.Arguments[1]!).Value, ((ModelSerial)call.Arguments[2]!).Value))
+                .Order()
         );
     }
 
@@ -110,16 +116,20 @@ public sealed class StructureAlignmentControllerTests : IDisposable
         Assert.Single(_ports.Methods, "Get");
     }
 
-    private void Align(params EntrySerial[] mobile) => Controller.AlignEntries(Reference, mobile, new Dictionary<EntrySerial, List<ChainName>>());
+    private void Align(params EntrySerial[] mobile) =>
+        Controller.AlignEntries(Reference, mobile, new Dictionary<EntrySerial, List<ChainName>>());
 
     private Task UntilIdle() => Wait.Until(() => !ViewModel.AlignRunning.CurrentValue);
 
-    private Vector3 PositionOf(EntrySerial entry) => _rig.Entry(entry.Value).Transform.Value.Position.ReverseChirality();
+    private Vector3 PositionOf(EntrySerial entry) =>
+        _rig.Entry(entry.Value).Transform.Value.Position.ReverseChirality();
 
     private async Task<Result<EntryAlignmentModel>> Read(EntrySerial entry)
     {
         await _reads;
-        var atoms = Fold.Take(entry == Peptide ? 7 : Fold.Length).Select(atom => new Coordinate(atom.Value + (entry == Shifted ? Shift : default))).ToArray();
+        var atoms = Fold.Take(entry == Peptide ? 7 : Fold.Length)
+            .Select(atom => new Coordinate(atom.Value + (entry == Shifted ? Shift : default)))
+            .ToArray();
         return new EntryAlignmentModel(
             default,
             ModelSerial.First,

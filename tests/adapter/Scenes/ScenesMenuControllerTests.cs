@@ -10,6 +10,7 @@ using Tavrel.Adapter.Spotlight;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
@@ -60,7 +61,12 @@ public sealed class ScenesMenuControllerTests : IDisposable
     [InlineData("select", true, true, false)]
     [InlineData("create", true, false, false)]
     [InlineData("duplicate", true, false, false)]
-    public async Task Entering_a_scene_ends_following_and_only_a_selection_moves_to_its_point_of_view(string command, bool usesPointsOfView, bool isPlaying, bool moves)
+    public async Task Entering_a_scene_ends_following_and_only_a_selection_moves_to_its_point_of_view(
+        string command,
+        bool usesPointsOfView,
+        bool isPlaying,
+        bool moves
+    )
     {
         var (spotlight, ligands) = (_ports.Get<SpotlightViewModel>(), _ports.Get<LigandsMenuViewModel>());
         spotlight.StartFollowing(ParticipantId.NewId(), "Ada");
@@ -95,7 +101,13 @@ public sealed class ScenesMenuControllerTests : IDisposable
 
         using var log = new LogCapture();
         var failure = $"{Guid.NewGuid()}";
-        _ports.AnswerWith<IDisplayScene>("Execute", arguments => ((DisplayScene.Request)arguments[0]!).SceneId == First ? Observable.Throw<Unit>(new IOException(failure)) : null);
+        _ports.AnswerWith<IDisplayScene>(
+            "Execute",
+            arguments =>
+                ((DisplayScene.Request)arguments[0]!).SceneId == First
+                    ? Observable.Throw<Unit>(new IOException(failure))
+                    : null
+        );
         Scenes.SelectScene(First);
         await Wait.Until(() => log.Has(failure));
         Assert.Equal(SceneId.Empty, _ports.Get<SceneWorkspaceViewModel>().ActiveSceneId.Value);
@@ -117,7 +129,7 @@ public sealed class ScenesMenuControllerTests : IDisposable
         _ports.Answer<ISceneRepository>("SetSceneOrders", new TaskCompletionSource<Result<WorkspaceId>>().Task);
         Scenes.ReorderScenes(0, 1);
         await Wait.Until(() => CallsOf("SetSceneOrders") == 2);
-        _ports.Get<WorkspacesViewModel>().NotifyWorkspaceChange();
+        _ports.Get<WorkspaceFocus>().Leave();
         var next = Scenes.CurrentWorkspace.Value = WorkspaceId.NewId();
         late.SetResult(next);
 
@@ -127,7 +139,12 @@ public sealed class ScenesMenuControllerTests : IDisposable
         Scenes.DeleteScene(Second);
 
         await Wait.Until(() => CallsOf("UpdateSceneList") >= 2);
-        Assert.Equal([next, next], _ports.Calls.Where(call => call.Method == "GetWorkspaceSceneList").Select(call => (WorkspaceId)call.Arguments[0]!));
+        Assert.Equal(
+            [next, next],
+            _ports
+                .Calls.Where(call => call.Method == "GetWorkspaceSceneList")
+                .Select(call => (WorkspaceId)call.Arguments[0]!)
+        );
     }
 
     [Theory]
@@ -155,9 +172,14 @@ public sealed class ScenesMenuControllerTests : IDisposable
         Scenes.ExecuteApplyScenePointOfViewAcrossScenes(Second, [First]);
         Scenes.SelectScene(Second);
 
-        Assert.Equivalent(new DisplayScene.Request[] { new(First), new(Second, Viewer) }.Select(Describe), new[] { await NextDisplay(), await NextDisplay() }.Select(Describe), strict: true);
+        Assert.Equivalent(
+            new DisplayScene.Request[] { new(First), new(Second, Viewer) }.Select(Describe),
+            new[] { await NextDisplay(), await NextDisplay() }.Select(Describe),
+            strict: true
+        );
 
-        static string Describe(DisplayScene.Request request) => $"{request.SceneId} {request.MoveToPointOfView.HasValue}";
+        static string Describe(DisplayScene.Request request) =>
+            $"{request.SceneId} {request.MoveToPointOfView.HasValue}";
     }
 
     [Fact]
@@ -179,7 +201,8 @@ public sealed class ScenesMenuControllerTests : IDisposable
         Assert.Equal(1, CallsOf("Execute"));
     }
 
-    private void MoveHead(float height) => Runtime.AvatarPose.Value = new() { Position = new(0, height, 0), Orientation = Turned };
+    private void MoveHead(float height) =>
+        Runtime.AvatarPose.Value = new() { Position = new(0, height, 0), Orientation = Turned };
 
     private Task<DisplayScene.Request> NextDisplay() => _displays.Reader.ReadAsync().AsTask().WaitAsync(Wait.Limit);
 

@@ -22,7 +22,10 @@ public sealed class SceneActionOverlayTests : IDisposable
 
     public SceneActionOverlayTests()
     {
-        (_scenes, _recording) = (_host.Provide(new SceneListPresenter.ViewModel()), _host.Provide(new RecordingViewModel()));
+        (_scenes, _recording) = (
+            _host.Provide(new SceneListPresenter.ViewModel()),
+            _host.Provide(new RecordingViewModel())
+        );
         _scenes.CurrentScene.Value = SceneId.NewId();
         _recording.SetLocalId(ParticipantId.NewId());
         _head = _host.World.Build("Head", head => head.Add<Camera>());
@@ -69,7 +72,9 @@ public sealed class SceneActionOverlayTests : IDisposable
     [Fact]
     public void A_recording_countdown_outlasts_a_recentring_and_its_brackets_last_as_long_as_the_recording()
     {
-        using var begins = _recording.OnBeginCountdownComplete.Subscribe(_ => _recording.SetActive(0, default, default));
+        using var begins = _recording.OnBeginCountdownComplete.Subscribe(_ =>
+            _recording.SetActive(0, default, default)
+        );
         _scenes.RequestRecenterSelf();
         After(1200);
         _recording.RequestBeginCountdown();
@@ -88,7 +93,10 @@ public sealed class SceneActionOverlayTests : IDisposable
     [InlineData(false)]
     public void A_pending_recording_always_ends(bool hasCamera)
     {
-        using var ends = _recording.OnBeginCountdownComplete.Select(_ => "complete").Merge(_recording.OnBeginCountdownCanceled.Select(_ => "cancelled")).ToLiveList();
+        using var ends = _recording
+            .OnBeginCountdownComplete.Select(_ => "complete")
+            .Merge(_recording.OnBeginCountdownCanceled.Select(_ => "cancelled"))
+            .ToLiveList();
         _head.Active = hasCamera;
         _recording.RequestBeginCountdown();
         After(50);

@@ -35,7 +35,14 @@ public sealed class ScenesMenuTests : IDisposable
     [InlineData(50, 20, false, "21/50", true, false)]
     [InlineData(3, -1, false, "0/3", false, true)]
     [InlineData(3, 1, true, "2/3", false, true)]
-    public void The_header_follows_the_list_and_the_current_row_is_in_view(int count, int current, bool isCountingDown, string position, bool steps, bool creates)
+    public void The_header_follows_the_list_and_the_current_row_is_in_view(
+        int count,
+        int current,
+        bool isCountingDown,
+        string position,
+        bool steps,
+        bool creates
+    )
     {
         if (isCountingDown)
             Recording.RequestBeginCountdown();
@@ -43,7 +50,10 @@ public sealed class ScenesMenuTests : IDisposable
         Show([.. Enumerable.Range(0, count).Select(_ => Scene())], current);
 
         Assert.Equal(position, _bench.TextOf("curr-scene-text"));
-        Assert.Equal((steps, steps, creates), (Enabled("prev-scene-button"), Enabled("next-scene-button"), Enabled("new-scene-button")));
+        Assert.Equal(
+            (steps, steps, creates),
+            (Enabled("prev-scene-button"), Enabled("next-scene-button"), Enabled("new-scene-button"))
+        );
         Assert.Same(List.ElementAt(current), List.Find<Element>(className: "scene-item--selected"));
         Assert.Equal(current >= 0, List.ElementAt(current) is not null);
     }
@@ -51,8 +61,19 @@ public sealed class ScenesMenuTests : IDisposable
     [Fact]
     public void Rows_show_their_recording_and_who_is_in_them_and_fold_away()
     {
-        Show([Scene("Overview", 59.5f), Scene("Binding site of the inhibitor with its flap water", 0.5f), Scene("Surface", 125.5f), Scene("Fold")], 0);
-        Assert.Equal(["01:00", "00:00", "02:06"], Enumerable.Range(0, 3).Select(row => List.ElementAt(row)!.Get<Label>("scene-item-recording-duration").Text));
+        Show(
+            [
+                Scene("Overview", 59.5f),
+                Scene("Binding site of the inhibitor with its flap water", 0.5f),
+                Scene("Surface", 125.5f),
+                Scene("Fold"),
+            ],
+            0
+        );
+        Assert.Equal(
+            ["01:00", "00:00", "02:06"],
+            Enumerable.Range(0, 3).Select(row => List.ElementAt(row)!.Get<Label>("scene-item-recording-duration").Text)
+        );
         Assert.True(List.ElementAt(3)!.Get("scene-item-recording").Layout.IsEmpty);
 
         Join("Me", new(0, 1, 0, 1), 0);
@@ -67,7 +88,10 @@ public sealed class ScenesMenuTests : IDisposable
         _bench.Ui.SavePicture("scenes-expanded");
 
         _bench.Do(() => _bench.Get<LeftSidebarViewModel>().IsCollapsed.Value = true);
-        Assert.Equal(("Overview", false, false), (_bench.TextOf("scenes-title"), _bench.Shows("scene-list"), List.Reorderable));
+        Assert.Equal(
+            ("Overview", false, false),
+            (_bench.TextOf("scenes-title"), _bench.Shows("scene-list"), List.Reorderable)
+        );
         _bench.Ui.SavePicture("scenes-collapsed");
 
         IEnumerable<int> Dots()
@@ -89,14 +113,21 @@ public sealed class ScenesMenuTests : IDisposable
     [InlineData(0, false, "Add Recording", "Delete recording")]
     [InlineData(1, false, "Add Recording")]
     [InlineData(1, true, "Rename", "Duplicate", "Delete", "Copy Scene POV", "Add Recording")]
-    public void A_recording_locks_the_edits_until_the_user_overrides_it(int row, bool isOverridden, params string[] enabled)
+    public void A_recording_locks_the_edits_until_the_user_overrides_it(
+        int row,
+        bool isOverridden,
+        params string[] enabled
+    )
     {
         Show([Scene(seconds: 5), Scene()], 0);
         _bench.Get<PlaybackLockViewModel>().SetLocked(true);
         _bench.Get<PlaybackLockViewModel>().SetOverridden(isOverridden);
 
         Assert.Equal(enabled, OpenOptions(row).Where(item => item.Enabled).Select(item => item.Text));
-        Assert.DoesNotContain(Options, item => item.Text.Contains("ecording", StringComparison.Ordinal) && !item.Layout.IsEmpty);
+        Assert.DoesNotContain(
+            Options,
+            item => item.Text.Contains("ecording", StringComparison.Ordinal) && !item.Layout.IsEmpty
+        );
         Assert.False(_bench.Shows("playback-button"));
     }
 
@@ -137,10 +168,13 @@ public sealed class ScenesMenuTests : IDisposable
 
     private IEnumerable<TavoButton> Options => _bench.Ui.Get<ContextMenu>().FindAll<TavoButton>();
 
-    private static SceneInfo Scene(string name = "Scene", float? seconds = null) => new(name, SceneId.NewId(), seconds, seconds is null ? null : 9);
+    private static SceneInfo Scene(string name = "Scene", float? seconds = null) =>
+        new(name, SceneId.NewId(), seconds, seconds is null ? null : 9);
 
     private void Show(SceneInfo[] scenes, int current) =>
-        _bench.Do(() => (Scenes.SceneList.Value, Scenes.CurrentScene.Value) = (scenes, scenes.ElementAtOrDefault(current).Id));
+        _bench.Do(() =>
+            (Scenes.SceneList.Value, Scenes.CurrentScene.Value) = (scenes, scenes.ElementAtOrDefault(current).Id)
+        );
 
     private bool Enabled(string name) => _bench.Ui.Get(name).Enabled;
 

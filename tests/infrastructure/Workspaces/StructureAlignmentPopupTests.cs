@@ -10,7 +10,9 @@ namespace Tavrel.Infrastructure.Tests.Workspaces;
 
 public sealed class StructureAlignmentPopupTests : IDisposable
 {
-    private readonly PanelDriver _ui = PanelDriver.Parse("""<TavoButton name="anchor" text="Align to" style="width: 80px" />""");
+    private readonly PanelDriver _ui = PanelDriver.Parse(
+        """<TavoButton name="anchor" text="Align to" style="width: 80px" />"""
+    );
     private readonly StructureAlignmentViewModel _viewModel = new();
     private readonly StructureAlignmentPopup _popup;
     private string? _validated;
@@ -72,11 +74,25 @@ public sealed class StructureAlignmentPopupTests : IDisposable
         Assert.Empty(_viewModel.AlignmentSelectedEntries);
 
         void Publish() =>
-            _viewModel.SetAlignmentResult(new(1), new Dictionary<EntrySerial, AlignmentFit> { [new(4)] = new(2, 8), [new(2)] = new(0.1234f, 96), [new(9)] = default });
+            _viewModel.SetAlignmentResult(
+                new(1),
+                new Dictionary<EntrySerial, AlignmentFit>
+                {
+                    [new(4)] = new(2, 8),
+                    [new(2)] = new(0.1234f, 96),
+                    [new(9)] = default,
+                }
+            );
     }
 
     private static EntryComponentsRenderData Entry(int serial, string name, string chains, bool isProtein = true) =>
-        new() { EntrySerial = new(serial), Name = name, Chains = [.. chains.Select(chain => new ChainName($"{chain}"))], ContainsProtein = isProtein };
+        new()
+        {
+            EntrySerial = new(serial),
+            Name = name,
+            Chains = [.. chains.Select(chain => new ChainName($"{chain}"))],
+            ContainsProtein = isProtein,
+        };
 
     private void Open()
     {
@@ -84,7 +100,13 @@ public sealed class StructureAlignmentPopupTests : IDisposable
             _ui.Get("anchor"),
             "reference",
             new([Entry(2, "trimer", "ABC"), Entry(3, "ligand", "L", isProtein: false), Entry(4, "monomer", "X")]),
-            (entries, chains) => _validated = string.Join(' ', entries.Select(entry => $"{entry.Value}:{string.Concat(chains[entry].Select(chain => chain.Value))}"))
+            (entries, chains) =>
+                _validated = string.Join(
+                    ' ',
+                    entries.Select(entry =>
+                        $"{entry.Value}:{string.Concat(chains[entry].Select(chain => chain.Value))}"
+                    )
+                )
         );
         _ui.Wait(20);
     }
@@ -94,6 +116,9 @@ public sealed class StructureAlignmentPopupTests : IDisposable
     private IEnumerable<string> ShownTexts(string name)
     {
         _ui.Step();
-        return _ui.Root.FindAll<Element>(name).Where(element => !element.Layout.IsEmpty).Select(element => element is Label label ? label.Text : ((TavoCheckbox)element).Text);
+        return _ui
+            .Root.FindAll<Element>(name)
+            .Where(element => !element.Layout.IsEmpty)
+            .Select(element => element is Label label ? label.Text : ((TavoCheckbox)element).Text);
     }
 }

@@ -88,15 +88,7 @@ internal abstract class MenuRow
     }
 
     protected ContextMenu.Item RenameItem(Element anchor, Action<string> rename) =>
-        new(
-            "Rename",
-            "pencil",
-            _ =>
-                Context.RenamePrompt.Open(
-                    anchor,
-                    Name, rename
-                )
-        );
+        new("Rename", "pencil", _ => Context.RenamePrompt.Open(anchor, Name, rename));
 
     private void UpdateSelectionIndicator()
     {

@@ -164,7 +164,10 @@ public sealed class SceneActionOverlay(SceneListPresenter.ViewModel viewModel, R
 
     private Pose? InFrontOfEyes() =>
         World.MainCamera is { Object: var eyes } camera
-            ? new Pose(eyes.Position + DisplayDistanceMetres * camera.View.Zoom * eyes.Forward, Rotations.LookAlong(eyes.Forward))
+            ? new Pose(
+                eyes.Position + DisplayDistanceMetres * camera.View.Zoom * eyes.Forward,
+                Rotations.LookAlong(eyes.Forward)
+            )
             : null;
 
     private void Play(string sound, float volume)

@@ -28,7 +28,18 @@ internal sealed class StructureAlignmentItem
             ChooseAll(true);
         };
         _all = AddChainBox("All", ChooseAll);
-        _chains = [.. chains.Select(chain => (chain, AddChainBox(string.IsNullOrWhiteSpace(chain.Value) ? "Unnamed" : chain.Value, _ => ChooseTickedChains())))];
+        _chains =
+        [
+            .. chains.Select(chain =>
+                (
+                    chain,
+                    AddChainBox(
+                        string.IsNullOrWhiteSpace(chain.Value) ? "Unnamed" : chain.Value,
+                        _ => ChooseTickedChains()
+                    )
+                )
+            ),
+        ];
         HideChains();
         ShowFit(null);
     }

@@ -25,7 +25,9 @@ public sealed class BinaryGqlClient
         using var request = GqlRequest.Json([("query", query.Document), ("variables", query.Variables)]);
         request.Headers.Accept.Add(new MediaTypeWithQualityHeaderValue(MediaType));
         // A body that the HTTP client has buffered would be copied once more.
-        using var response = await _graphQlClient.HttpClient.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation).ConfigureAwait(false);
+        using var response = await _graphQlClient
+            .HttpClient.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation)
+            .ConfigureAwait(false);
         response.EnsureSuccessStatusCode();
 
         var mediaType = response.Content.Headers.ContentType?.MediaType;
