@@ -129,8 +129,8 @@ public sealed class ScenesMenuControllerTests : IDisposable
         _ports.Answer<ISceneRepository>("SetSceneOrders", new TaskCompletionSource<Result<WorkspaceId>>().Task);
         Scenes.ReorderScenes(0, 1);
         await Wait.Until(() => CallsOf("SetSceneOrders") == 2);
-        _ports.Get<WorkspaceFocus>().Leave();
         var next = Scenes.CurrentWorkspace.Value = WorkspaceId.NewId();
+        _ports.Get<WorkspaceFocus>().MoveTo(next);
         late.SetResult(next);
 
         _ports.Answer<ISceneRepository>("SetSceneOrders", new UnauthorizedAccessException());
