@@ -15,13 +15,15 @@ internal sealed class Protease
     public const int CatalyticAspartate = 25;
     private const int FlapTip = 50;
 
+    /// <summary>The residues beside the aspartates that hold the drug, in either chain.</summary>
+    public static readonly int[] HydrogenBonded = [27, 28, 29, 30, FlapTip];
+
     private readonly Model _model;
 
     public Protease(EntrySerial entry, Model model)
     {
         (Entry, _model) = (entry, model);
         Centre = CentreOf(Rows(IsProtein));
-        Drug = CentreOf(Rows(IsDrug));
         Up = Vector3.Normalize(CentreOf(Rows(row => IsInResidue(row, FlapTip))).Value - Centre.Value);
 
         // The two chains lie on either side of the twofold axis, and the farthest atom tells the long way across.
@@ -33,7 +35,6 @@ internal sealed class Protease
 
     public EntrySerial Entry { get; }
     private Coordinate Centre { get; }
-    private Coordinate Drug { get; }
     private Vector3 Up { get; }
     private Vector3 Right { get; }
 
@@ -42,15 +43,13 @@ internal sealed class Protease
     /// <summary>Shows the whole protein, and room above it up to that height.</summary>
     public SceneTransform View(float top) => PointOfView.Of([.. Rows(IsProtein).Select(At), Above(top)], Right, Up);
 
-    /// <summary>Shows the drug and what lies about it, turned so that it lies across the view.</summary>
-    public SceneTransform SiteView(float reach, float top)
+    /// <summary>Shows the drug and the residues that hold it, and room above them up to that height.</summary>
+    public SceneTransform SiteView(float top)
     {
-        var drug = Rows(IsDrug).Select(At).ToList();
-        var across = drug.Select(atom => Vector3.Cross(Up, atom.Value - Drug.Value)).MaxBy(each => each.Length());
-        var site = Rows(IsProtein)
-            .Select(At)
-            .Where(atom => drug.Exists(near => Coordinate.Distance(atom, near).Value < reach));
-        return PointOfView.Of([.. site, Above(top)], Vector3.Cross(across, Up), Up);
+        var site = HydrogenBonded
+            .Append(CatalyticAspartate)
+            .SelectMany(serial => Rows(row => IsInResidue(row, serial)));
+        return PointOfView.Of([.. site.Select(At), Above(top)], Right, Up);
     }
 
     /// <summary>An entry anchor starts from the centre of all atoms, water included.</summary>

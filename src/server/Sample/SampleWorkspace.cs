@@ -81,19 +81,25 @@ internal sealed class SampleWorkspace(
     private void ShowSite(Transaction transaction, Scene scene, Protease protease)
     {
         defaults.Add(transaction, scene, protease.Entry);
-        scene.GetComponents().First(component => component.Visualizations is [Ribbon]).Hidden = true;
-        var catalytic = Shown(protease.Entry, Kind.Protein)
-            .ResidueSerialsFilter(new ResidueSerial(Protease.CatalyticAspartate));
-        scene.ShowComponent("Asp 25", catalytic, Atomistic.BallAndSticks, ResidueLabel.Default);
+
+        // The whole pocket would wall the drug in.
+        foreach (var component in scene.GetComponents().Where(each => each.Name is "Protein" or "Pocket"))
+            component.Hidden = true;
+        scene.ShowComponent("Contacts", Numbered(Protease.HydrogenBonded), Residues);
+        scene.ShowComponent("Asp 25", Numbered(Protease.CatalyticAspartate), Residues, ResidueLabel.Default);
 
         scene.AddAnnotation(new DistanceAnnotation(0, protease.HydroxylToAspartate())).OrThrow();
         Note(
             scene,
-            protease.Overhead(19),
+            protease.Overhead(17.5f),
             "The binding site",
             "The drug's hydroxyl sits between the\ntwo aspartates that would cut a peptide."
         );
-        Save(transaction, scene, "Binding site", protease.SiteView(reach: 6, top: 19.5f));
+        Save(transaction, scene, "Binding site", protease.SiteView(top: 18));
+
+        Filter Numbered(params int[] serials) =>
+            Shown(protease.Entry, Kind.Protein)
+                .ResidueSerialsFilter([.. serials.Select(each => new ResidueSerial(each))]);
     }
 
     private static void ShowSurface(Transaction transaction, Scene scene, Protease protease)

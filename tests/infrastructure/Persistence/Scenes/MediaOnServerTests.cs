@@ -254,7 +254,7 @@ public sealed class MediaOnServerTests : ScenesOnServer
 
         Assert.Equal(["Overview", "Binding site", "Surface", "Fold"], tour.Select(scene => scene.Name));
         Assert.Contains(tour[0].Annotations, each => each is TextAnnotationModel);
-        Assert.True(tour[1].Transform.Scale > 1.5 * tour[0].Transform.Scale);
+        Assert.True(tour[1].Transform.Scale > 2 * tour[0].Transform.Scale);
 
         var model = Samples.Model("1hpv.pdb.gz");
         var ends = ((AtomsAnchor)tour[1].Annotations.OfType<DistanceAnnotationModel>().Single().Anchor)
