@@ -155,6 +155,7 @@ public sealed partial class RenderingViewModel
         {
             var layout = new RibbonLayout(
                 selection,
+                ribbon.Style,
                 ColorsOf(ribbon, batch, roles),
                 new(loadWorkProgressContext, selection)
             );

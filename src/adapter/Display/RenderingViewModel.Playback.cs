@@ -76,7 +76,7 @@ public sealed partial class RenderingViewModel
                     serial,
                     ribbon,
                     selection,
-                    () => new RibbonLayout(selection, ColorsOf(ribbon, batch))
+                    () => new RibbonLayout(selection, ribbon.Style, ColorsOf(ribbon, batch))
                 );
                 entry.SetRibbonRenderings(diff.Id, backbone);
             }

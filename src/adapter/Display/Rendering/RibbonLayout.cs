@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Domain.Substructures;
 using static Tavrel.Adapter.Display.RenderingViewModel;
 using static Tavrel.Adapter.Display.RenderingViewModel.RibbonRenderData;
@@ -7,6 +8,7 @@ using static Tavrel.Adapter.Display.RenderingViewModel.RibbonRenderData;
 namespace Tavrel.Adapter.Display.Rendering;
 
 /// <summary>The backbone of a component in one entry, cut into unbroken segments.</summary>
+/// <remarks>A coil ribbon is a thin round tube all along: it ignores the secondary structure and draws no bases.</remarks>
 internal sealed class RibbonLayout : IFrameLayout<RibbonRenderData>
 {
     /// <summary>In Ångström. Alpha carbons this far apart are not neighbours, whatever their numbers say.</summary>
@@ -21,12 +23,13 @@ internal sealed class RibbonLayout : IFrameLayout<RibbonRenderData>
 
     public RibbonLayout(
         ModelSelection[] selection,
+        RibbonStyle style,
         Func<ModelSelection, AtomColor> coloring,
         PresentedProgress? progress = null
     )
     {
         foreach (var (index, model) in selection.Index())
-            AddModel(index, model, coloring(model), progress);
+            AddModel(index, model, style, coloring(model), progress);
         Data = new([.. _segments], _residueToIndex, selection.Sum(model => model.Atoms.Length));
     }
 
@@ -59,7 +62,13 @@ internal sealed class RibbonLayout : IFrameLayout<RibbonRenderData>
             _ => CartoonStyle.Coil,
         };
 
-    private void AddModel(int modelIndex, ModelSelection selection, AtomColor colorOf, PresentedProgress? progress)
+    private void AddModel(
+        int modelIndex,
+        ModelSelection selection,
+        RibbonStyle ribbonStyle,
+        AtomColor colorOf,
+        PresentedProgress? progress
+    )
     {
         var model = selection.Model;
         List<Residue> run = [];
@@ -86,8 +95,9 @@ internal sealed class RibbonLayout : IFrameLayout<RibbonRenderData>
             if (isDrawn)
             {
                 var color = colorOf(source!.Controls[0], selection.RankOf(source.Controls[0]));
-                var style = isProtein
-                    ? SecondaryStructureToCartoonStyle(model.SecondaryStructureTypes[atoms[0]])
+                var style =
+                    ribbonStyle == RibbonStyle.Coil ? CartoonStyle.Coil
+                    : isProtein ? SecondaryStructureToCartoonStyle(model.SecondaryStructureTypes[atoms[0]])
                     : CartoonStyle.NucleicHelix;
                 run.Add(
                     source.Place(

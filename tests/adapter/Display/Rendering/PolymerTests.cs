@@ -105,6 +105,29 @@ public sealed class PolymerTests
     }
 
     [Fact]
+    public void A_coil_ribbon_is_round_all_along_and_follows_a_change_of_style()
+    {
+        var rig = Sample("1hpv.pdb.gz").Drawn(Ribbon.Cartoon);
+        var cartoon = rig.Ribbon();
+
+        rig.Show(Component(1, OfEntry(1), Ribbon.Coil));
+        var coil = rig.Ribbon();
+
+        Assert.Equal(Segments(cartoon), Segments(coil));
+        Assert.Equal(
+            [CartoonStyle.Coil],
+            coil.Segments.SelectMany(segment => segment.Residues).Select(residue => residue.CartoonStyle).Distinct()
+        );
+        Assert.Equal(
+            cartoon.Segments.SelectMany(segment => segment.Residues).Select(residue => residue.Position1),
+            coil.Segments.SelectMany(segment => segment.Residues).Select(residue => residue.Position1)
+        );
+
+        var nucleotide = Nucleotide(new(), "DA", 1, Purine).Drawn(Ribbon.Coil).Ribbon().Segments.Single();
+        Assert.Equal(CartoonStyle.Coil, nucleotide.Residues.Single().CartoonStyle);
+    }
+
+    [Fact]
     public void Surfaces_are_asked_for_by_chain_and_labels_stand_at_the_selected_atoms()
     {
         var rig = new RenderRig(SmallModel());
