@@ -52,10 +52,13 @@ public sealed class MeasurementsBuilderViewModel : IWorkspacePresenter, IScenePr
 
     public void UpdateWorkspace(WorkspaceDisplayModel workspace) => Workspace = workspace;
 
-    public void ClearWorkspace() { }
+    public void ClearWorkspace() => MarkedAtoms.Value = [];
 
+    /// <summary>Atoms marked in one scene make no measurement in another, though its entries may be the same.</summary>
     public void UpdateScene(SceneDisplayModel scene)
     {
+        if (Scene?.Id != scene.Id)
+            MarkedAtoms.Value = [];
         Scene = scene;
         Measurements.Value = scene.Annotations.Select(GetMeasurementInfo).OfType<MeasurementListItem>().ToList();
     }

@@ -138,6 +138,22 @@ public sealed class MeasurementTests
         Assert.Equal(["", "45", ""], drawn);
     }
 
+    [Fact]
+    public void Marked_atoms_last_while_their_scene_does_and_not_into_another()
+    {
+        _viewModel.MarkedAtoms.Value = [.. Atoms(1, 1, 2)];
+
+        Show(Measurement(1, On([2, 3])));
+        Assert.Equal(2, _viewModel.MarkedAtoms.Value.Count);
+
+        _viewModel.UpdateScene(new SceneSketch { Serial = 2 });
+        Assert.Empty(_viewModel.MarkedAtoms.Value);
+
+        _viewModel.MarkedAtoms.Value = [.. Atoms(1, 1)];
+        _viewModel.ClearWorkspace();
+        Assert.Empty(_viewModel.MarkedAtoms.Value);
+    }
+
     /// <summary>Entry 2 is moved, so that an angle through its atom 2 has arms (2, 6) and (6, 2).</summary>
     private void Show(params AnnotationDisplayModel[] annotations) =>
         _viewModel.UpdateScene(
