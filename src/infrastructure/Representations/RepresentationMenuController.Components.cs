@@ -1,3 +1,4 @@
+using Tavrel.Application.Display;
 using Tavrel.Application.Models;
 using Tavrel.Application.Scenes;
 using Tavrel.Engine;
@@ -106,21 +107,27 @@ public sealed partial class RepresentationMenuController
         );
     }
 
+    /// <summary>
+    /// The new model version is read here rather than left to the server's event, which may come before the
+    /// subscription has connected and then never.
+    /// </summary>
     [Inject]
-    public void OnSetSubstructureType(SetSubstructures setSubstructures) =>
+    public void OnSetSubstructureType(SetSubstructures setSubstructures, DisplayWorkspace displayWorkspace) =>
         Serve(
             menu.SetSubstructureTypeObservable,
             arg =>
                 ThenShow(
-                        setSubstructures.Execute(
-                            new(
-                                arg.SubstructureType,
-                                arg.ModelSerial,
-                                arg.EntrySerial,
-                                arg.WorkspaceId,
-                                arg.AtomSerialRange
+                        setSubstructures
+                            .Execute(
+                                new(
+                                    arg.SubstructureType,
+                                    arg.ModelSerial,
+                                    arg.EntrySerial,
+                                    arg.WorkspaceId,
+                                    arg.AtomSerialRange
+                                )
                             )
-                        ),
+                            .SelectMany(_ => displayWorkspace.Execute(new(arg.WorkspaceId))),
                         arg.SceneId
                     )
                     .Do(onDispose: menu.SetSubstructureEnded)
