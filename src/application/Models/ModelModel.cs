@@ -1,5 +1,7 @@
 using Tavrel.Application.Bonding;
 using Tavrel.Application.Common;
+using Tavrel.Application.SecondaryStructure;
+using Tavrel.Application.Sequence;
 using Tavrel.Application.Substructures;
 using Tavrel.Domain.ElectrostaticMaps;
 using Tavrel.Domain.Models;

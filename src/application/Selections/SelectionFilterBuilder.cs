@@ -14,7 +14,7 @@ public static class SelectionFilterBuilder
 {
     /// <param name="useCurrentModel">Follow whichever model the scene shows, in place of the atoms' own.</param>
     /// <returns>Null when none of the atoms exists any more.</returns>
-    /// <exception cref="KeyNotFoundException">An atom's entry is not displayed.</exception>
+    /// <remarks>Atoms of an entry that is no longer displayed are dropped like any other that has gone.</remarks>
     public static Filter? Build(
         IEnumerable<UniqueAtom> selection,
         ISelectionService selectionService,

@@ -135,7 +135,7 @@ public sealed class DuplicateSelectionToEntry(
             content.Data,
             new Substructure(content.Substructures),
             new Domain.Models.Bonding(content.Bonds),
-            new SecondaryStructure(content.SecondaryStructures),
+            new Domain.Models.SecondaryStructure(content.SecondaryStructures),
             new MissingSequence(Residues.Empty()),
             new Trajectory([new Frame(content.Coordinates)]),
             mapIds: [],

@@ -56,6 +56,9 @@ internal sealed class DisplayRig
 
     /// <summary>Awaited by every scene and workspace query.</summary>
     public Func<Task> Connection { get; set; } = () => Task.CompletedTask;
+
+    /// <summary>Awaited by every query of frames.</summary>
+    public Func<Task> FrameAnswer { get; set; } = () => Task.CompletedTask;
     public Action<RenderingModel> OnDiff { get; set; }
 
     public TrajectoryBufferService Buffer { get; }
@@ -129,10 +132,11 @@ internal sealed class DisplayRig
     public Task<IReadOnlyList<ModelModel>> Query(WorkspaceId? workspaceId, ModelId? modelId) =>
         Task.FromResult<IReadOnlyList<ModelModel>>([.. Enumerable.Reverse(Models)]);
 
-    public Task<Frame[]> GetFrames(ModelId modelId, int skip, int take)
+    public async Task<Frame[]> GetFrames(ModelId modelId, int skip, int take)
     {
         FrameQueries.Enqueue((skip, take));
-        return Task.FromResult(Enumerable.Range(skip, take).Select(Displays.SmallFrame).ToArray());
+        await FrameAnswer();
+        return [.. Enumerable.Range(skip, take).Select(Displays.SmallFrame)];
     }
 
     public void UpdateWorkspace(WorkspaceDisplayModel workspace) => Presented.Enqueue(workspace.Name);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tavrel.Adapter.Display;
 using Tavrel.Application.Display;
 using Tavrel.Application.Models;
@@ -126,6 +127,34 @@ public sealed class DisplayUseCaseTests
         await Assert.ThrowsAsync<IOException>(() => first);
         await second;
         Assert.Equal(["Workspace"], rig.Presented);
+    }
+
+    [Fact]
+    public async Task TheWindowsOfManyTrajectoriesAreAskedForTwentyAtATime()
+    {
+        var rig = new DisplayRig([
+            .. Enumerable.Range(0, 45).Select(_ => DisplayRig.LongTrajectory(3) with { Id = ModelId.NewId() }),
+        ]);
+        var answers = new ConcurrentQueue<TaskCompletionSource>();
+        rig.FrameAnswer = () =>
+        {
+            var answer = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            answers.Enqueue(answer);
+            return answer.Task;
+        };
+
+        var display = rig.DisplayWorkspace.Execute(new(SampleWorkspaceId)).FirstAsync();
+        foreach (var batch in new[] { 20, 20, 5 })
+        {
+            await Wait.Until(() => answers.Count >= batch);
+            Assert.Equal(batch, answers.Count);
+            for (var i = 0; i < batch && answers.TryDequeue(out var answer); i++)
+                answer.SetResult();
+        }
+
+        await display;
+        Assert.Equal(45, rig.FrameQueries.Count);
+        Assert.All(rig.Models, model => Assert.Equal(3, rig.Buffer.Get(model.Id)?.WindowCount));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
 using Tavrel.Application.Models;
 using Tavrel.Application.Scenes.Components;
+using Tavrel.Application.SecondaryStructure;
+using Tavrel.Application.Sequence;
 using Tavrel.GraphQLClient;
 using Tavrel.GraphQLClient.Translation;
 using static Tavrel.GraphQLClient.Translation.DomainJson;

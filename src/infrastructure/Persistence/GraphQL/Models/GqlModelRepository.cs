@@ -91,22 +91,5 @@ public sealed class GqlModelRepository(
             new NotSupportedException("The server takes a new model only with a new entry.")
         );
 
-    public static ModelModel BuildModelModel(ModelDto record)
-    {
-        var model = ModelCodec.Decode(record);
-        return new ModelModel(
-            model.Id,
-            model.Serial,
-            ModelDataModel.From(model.Data),
-            new(model.Substructure.Substructures),
-            new(model.Bonding.Bonds),
-            new(model.MissingSequence.Residues),
-            new(model.SecondaryStructure.SecondaryStructures),
-            model.Trajectory.Frames,
-            model.Trajectory.TotalLength,
-            model.GetElectrostaticMapIds(),
-            model.Metadata,
-            model.Version
-        );
-    }
+    public static ModelModel BuildModelModel(ModelDto record) => ModelModel.From(ModelCodec.Decode(record));
 }

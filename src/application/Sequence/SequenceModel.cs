@@ -1,7 +1,7 @@
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Sequences;
 
-namespace Tavrel.Application.Models;
+namespace Tavrel.Application.Sequence;
 
 /// <summary>The residues of a model's sequence that have no atoms, as parallel arrays.</summary>
 public sealed record SequenceModel(

@@ -1,6 +1,6 @@
 using Tavrel.Domain.Models;
 
-namespace Tavrel.Application.Models;
+namespace Tavrel.Application.SecondaryStructure;
 
 /// <param name="Types">One for each atom.</param>
 public sealed record SecondaryStructureModel(IReadOnlyList<SecondaryStructureType> Types)
