@@ -18,7 +18,8 @@ public sealed class WorldDocument(string? layout = null) : UIDocument(layout)
     // Above every blended thing of the scene.
     private const int InFrontOrder = 1000;
 
-    private readonly Material _material = new(Shader.Textured) { Blend = Blend.Premultiplied };
+    // Drawn over the scene even where that is nearer, so that nothing can swallow a menu.
+    private readonly Material _material = new(Shader.Textured) { Blend = Blend.Premultiplied, DepthTest = false };
     private PaintScale _scale;
     private Vector2 _anchoredSize;
 
@@ -29,9 +30,6 @@ public sealed class WorldDocument(string? layout = null) : UIDocument(layout)
 
     /// <summary>Moves the panel against its object, in the object's own units.</summary>
     public Vector3 Offset { get; set; }
-
-    /// <summary>Whether it is drawn over the scene even where that is nearer, so that nothing can swallow a menu.</summary>
-    public bool IsInFront { get; set; } = true;
 
     /// <summary>The panel can be pointed at while this is enabled.</summary>
     public BoxCollider Collider { get; } = new() { Size = Vector3.Zero };
@@ -89,7 +87,7 @@ public sealed class WorldDocument(string? layout = null) : UIDocument(layout)
 
         var placement = new FlatPlacement(PanelToLocal * Object.LocalToWorld, Panel.Size, draws);
         Paint(_scale.Choose(placement, draws));
-        (_material.DepthTest, _material.Order) = (!IsInFront, Order + (IsInFront ? InFrontOrder : 0));
+        _material.Order = Order + InFrontOrder;
         Picture.Draw(draws, _material, placement.BitmapToWorld(Panel.Scale, draws));
     }
 

@@ -10,8 +10,6 @@ public class GrabInteractable : Interactable
     private readonly HashSet<GrabTransformer> _linked = [];
     private Pose _poseInHand;
 
-    public bool TrackPosition { get; set; } = true;
-
     public bool TrackRotation { get; set; } = true;
 
     public bool TrackScale { get; set; } = true;
@@ -63,8 +61,7 @@ public class GrabInteractable : Interactable
                 transformer.Process(this, ref pose, ref scale);
         }
 
-        if (TrackPosition)
-            Object.Position = pose.Position;
+        Object.Position = pose.Position;
         if (TrackRotation)
             Object.Rotation = pose.Rotation;
         if (TrackScale)

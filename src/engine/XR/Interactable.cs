@@ -30,8 +30,6 @@ public class Interactable : Behaviour
     /// <summary>If still empty at creation, those of the object and its descendants.</summary>
     public List<Collider> Colliders { get; } = [];
 
-    public IReadOnlyList<Interactor> Hovering => _hovering;
-
     /// <summary>In the order in which they took hold.</summary>
     public IReadOnlyList<Interactor> Selecting => _selecting;
 

@@ -51,6 +51,16 @@ public sealed class StreamBridgeTests
         );
 
     [Fact]
+    public async Task AnAwaitSeesBothKinds()
+    {
+        foreach (var stream in (Observable<int>[])[Typed.Skip(1), Untyped.Skip(1)])
+        {
+            var error = await Assert.ThrowsAsync<ResultException>(() => stream.FirstAsync().WaitAsync(Wait.Limit));
+            Assert.Same(Failure, error.InnerException);
+        }
+    }
+
+    [Fact]
     public async Task ATaskThatThrowsIsLoggedAndItsStreamCompletes()
     {
         using var log = new LogCapture();

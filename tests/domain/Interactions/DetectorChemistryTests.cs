@@ -172,6 +172,22 @@ public sealed class DetectorChemistryTests
                 .Order(StringComparer.Ordinal);
     }
 
+    [Theory]
+    [InlineData("O", "O", 0)] // from between the oxygens, 6.2 Å away
+    [InlineData("O", "H", 1)] // from the oxygen alone, 5.4 Å away
+    [InlineData("H", "H", 0)] // nothing but hydrogens: from all of them
+    public void A_side_chain_anion_is_measured_from_its_heavy_atoms(string od1, string od2, int bridges)
+    {
+        var sketch = new ModelSketch()
+            .Residue("LYS", Protein)
+            .Atom("NZ")
+            .Residue("ASP", Protein)
+            .Atom("OD1", new(5.4f, 0, 0), od1)
+            .Atom("OD2", new(7, 0, 0), od2);
+
+        Assert.Equal(bridges, Run(sketch).SaltBridges().Count);
+    }
+
     [Fact]
     public void A_metal_is_coordinated_by_known_sites_and_chemical_groups()
     {

@@ -44,8 +44,17 @@ internal static class AtomColumns
         public AtomGroup Group(int[] atoms) => new(atoms, Coordinate.Centroid(atoms.Select(input.PositionOf)));
 
         /// <summary>One group for each residue among the atoms, in the order of their first atoms.</summary>
-        public IEnumerable<AtomGroup> GroupByResidue(IEnumerable<int> atoms) =>
-            atoms.GroupBy(input.ResidueOf).Select(residue => input.Group([.. residue]));
+        /// <param name="heavyCenter">The centre leaves hydrogens out, unless the group has nothing else.</param>
+        public IEnumerable<AtomGroup> GroupByResidue(IEnumerable<int> atoms, bool heavyCenter = false) =>
+            atoms
+                .GroupBy(input.ResidueOf)
+                .Select(residue => heavyCenter ? input.HeavyCenteredGroup([.. residue]) : input.Group([.. residue]));
+
+        private AtomGroup HeavyCenteredGroup(int[] atoms)
+        {
+            int[] heavy = [.. atoms.Where(atom => !input.Is(atom, AtomicNumber.Hydrogen))];
+            return new(atoms, Coordinate.Centroid((heavy.Length > 0 ? heavy : atoms).Select(input.PositionOf)));
+        }
 
         private (ResidueSerial, InsertionCode, EntrySerial, ChainName) ResidueOf(int atom) =>
             (input.ResidueSerials[atom], input.InsertionCodes[atom], input.EntrySerials[atom], input.ChainNames[atom]);

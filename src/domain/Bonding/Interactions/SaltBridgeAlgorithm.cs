@@ -46,7 +46,11 @@ public sealed class SaltBridgeAlgorithm(ISpatialSearch spatialSearch) : ISaltBri
     public SaltBridgeAlgorithmResult Run(SaltBridgeAlgorithmInput input)
     {
         AtomGroup[] donors = [.. SmallCations(input), .. SideChains(input, NameSets.ProteinCations)];
-        AtomGroup[] acceptors = [.. SmallAnionsAndPhosphates(input), .. SideChains(input, s_proteinAnions)];
+        AtomGroup[] acceptors =
+        [
+            .. SmallAnionsAndPhosphates(input),
+            .. SideChains(input, s_proteinAnions, heavyCenter: true),
+        ];
         var bridges = spatialSearch
             .FindPairs(
                 donors,
@@ -61,15 +65,18 @@ public sealed class SaltBridgeAlgorithm(ISpatialSearch spatialSearch) : ISaltBri
         return new([.. bridges]);
     }
 
+    /// <param name="heavyCenter">An anion's centre leaves hydrogens out; a cation's counts them.</param>
     private static IEnumerable<AtomGroup> SideChains(
         SaltBridgeAlgorithmInput input,
-        FrozenSet<(ResidueName, AtomName)> sites
+        FrozenSet<(ResidueName, AtomName)> sites,
+        bool heavyCenter = false
     ) =>
         input.GroupByResidue(
             input.Atoms.Where(atom =>
                 input.Substructures[atom].IsProtein()
                 && sites.Contains((input.ResidueNames[atom], input.AtomNames[atom]))
-            )
+            ),
+            heavyCenter
         );
 
     private static IEnumerable<AtomGroup> SmallCations(SaltBridgeAlgorithmInput input) =>
