@@ -111,7 +111,8 @@ public sealed class WorkspaceJourneys
         using var steps = loading.Step.ToLiveList();
 
         journey.Click("load-structure-button");
-        journey.Fill("background/input-field", "../x");
+        journey.Until(() => journey.Find("background/input-field").HasFocus);
+        journey.Type("../x");
         journey.Press(Key.Enter);
         journey.Until(() => loading.Status.CurrentValue == ILoadPresenter.Status.Failure);
         Assert.Empty(journey.StoredEntryNames());
@@ -126,6 +127,9 @@ public sealed class WorkspaceJourneys
         Assert.Equal("4cup", Assert.Single(journey.StoredEntryNames()), ignoreCase: true);
         Assert.NotEmpty(ShownScene(journey)!.Components);
         Assert.True(File.Exists(Path.Combine(journey.DataFolder, "TavrelCache", "4cup.cif.gz")));
+
+        journey.Press(Key.Escape);
+        journey.Until(() => !journey.Shows("background"));
     }
 
     [Fact]

@@ -17,6 +17,12 @@ public sealed class LoadingMenu(LoadingViewModel viewModel, SceneLoadMenuPresent
         var progress = view.Get<ProgressBar>("load-progress");
         var cancel = view.Get<TavoButton>("cancel-button");
 
+        // Whoever opens the popup means to type a code.
+        view.Get<TavoPopup>("background")
+            .OnMenuOpened.Where(_ => field.Style.Display != DisplayMode.None)
+            .Subscribe(_ => field.Focus())
+            .AddTo(Disposables);
+
         field
             .OnChange()
             .Prepend(field.Value)

@@ -74,6 +74,32 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void EscapeClosesTheLastPopupToOpenFirstAndTellsWhenOneOpens()
+    {
+        var inner = TavoPopup.Instantiate("RenamePopup", _ui.Root);
+        using var openings = _popup.OnMenuOpened.ToLiveList();
+        using var closings = _popup.OnMenuClosed.ToLiveList();
+        _popup.TogglePopupAt(_ui.Get("first"));
+        _ui.Step();
+        _ui.Click(_popup.Get<TavoTextField>());
+        inner.TogglePopupAt(_ui.Get("second"));
+        _ui.Step();
+
+        _ui.PressKey(Key.Escape);
+        Assert.Equal((false, true), (inner.IsOpen(), _popup.IsOpen()));
+        _ui.PressKey(Key.Escape);
+        Assert.False(_popup.IsOpen());
+        Assert.Equal((1, 1), (openings.Count, closings.Count));
+
+        _ui.PressKey(Key.Escape);
+        _popup.TogglePopupIn(_ui.Root);
+        _ui.Step();
+        _ui.PressKey(Key.Escape);
+        Assert.False(_popup.IsOpen());
+        Assert.Null(_ui.Root.Find<Element>(className: TavoPopup.PopupMaskName));
+    }
+
+    [Fact]
     public void ACentredPopupLiesOverItsMask()
     {
         _popup.TogglePopupIn(_ui.Root);

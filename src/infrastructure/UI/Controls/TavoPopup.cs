@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 
 namespace Tavrel.Infrastructure.UI;
@@ -15,10 +17,13 @@ public class TavoPopup : Element
     public const string EnabledPopupSource = "enabled-popup-source";
 
     private readonly Subject<Unit> _menuClosed = new();
+    private readonly Subject<Unit> _menuOpened = new();
     private readonly Element _mask = new();
     private readonly List<Element> _exceptedFromClickAway = [];
     private Element? _lastClicked;
     private IDisposable? _outsideClicks;
+    private IDisposable? _escapes;
+    private long _openedAt;
     private ScheduledAction? _opening;
 
     public TavoPopup()
@@ -33,6 +38,9 @@ public class TavoPopup : Element
     }
 
     public Observable<Unit> OnMenuClosed => _menuClosed;
+
+    /// <summary>One notification each time the popup shows, once it has its place.</summary>
+    public Observable<Unit> OnMenuOpened => _menuOpened;
 
     /// <summary>Whether a click on a button inside closes the popup.</summary>
     public bool AutoClose { get; set; } = true;
@@ -139,6 +147,10 @@ public class TavoPopup : Element
             place();
             BringToFront();
             this.SetHidden(false);
+            _openedAt = Stopwatch.GetTimestamp();
+            _escapes?.Dispose();
+            _escapes = MenuDetailUtils.GetRootElement(this).On<KeyDownEvent>(OnKeyDown);
+            _menuOpened.OnNext(Unit.Default);
         });
     }
 
@@ -158,6 +170,20 @@ public class TavoPopup : Element
         _lastClicked = null;
         _mask.RemoveFromParent();
         _outsideClicks?.Dispose();
+        _escapes?.Dispose();
+        _escapes = null;
+    }
+
+    // Escape closes the popup that opened last, and leaves those under it open.
+    private void OnKeyDown(KeyDownEvent press)
+    {
+        if (press.Key != Key.Escape || !IsShown)
+            return;
+        var root = MenuDetailUtils.GetRootElement(this);
+        if (root.FindAll<TavoPopup>().Any(other => other != this && other.IsShown && other._openedAt > _openedAt))
+            return;
+        Close();
+        press.StopImmediatePropagation();
     }
 
     private void OnClickInside(ClickEvent click)

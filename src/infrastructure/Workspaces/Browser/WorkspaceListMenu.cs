@@ -92,7 +92,12 @@ public abstract class WorkspaceListMenu(
         Observe(
             viewModel.HasSelectedWorkspace,
             avatars.Users.ObserveCountChanged(notifyCurrentCount: true),
-            (hasSelection, people) => loadForAll.Enabled = hasSelection && people > 1
+            (hasSelection, people) =>
+            {
+                // Alone in the workspace, there is nobody to load it for.
+                loadForAll.SetHidden(people <= 1);
+                loadForAll.Enabled = hasSelection && people > 1;
+            }
         );
     }
 
