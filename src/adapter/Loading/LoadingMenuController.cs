@@ -1,4 +1,5 @@
 using Tavrel.Adapter.Connectivity;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
@@ -27,7 +28,8 @@ public sealed class LoadingMenuController(
     IDisplayScene displayScene,
     IWorkspaceRepository workspaceRepository,
     IEnumerable<IFileDownloader> fileDownloaders,
-    ILoadPresenter presenter
+    ILoadPresenter presenter,
+    ToolsViewModel tools
 ) : IDisposable
 {
     private readonly IFileDownloader _pdbFiles = fileDownloaders.Single(files =>
@@ -117,7 +119,7 @@ public sealed class LoadingMenuController(
             .CompleteOnFailure(error =>
             {
                 Logging.Warning("{0} was not loaded: {1}", load.Input.FileName, error.GetBaseException().Message);
-                ShowEnd(Status.Failure);
+                ShowFailure(load.Input, error);
             })
             .FirstOrDefaultAsync(cancellationToken: cancellation);
         if (uploaded is null)
@@ -134,7 +136,7 @@ public sealed class LoadingMenuController(
         catch (Exception error) when (!cancellation.IsCancellationRequested)
         {
             Logging.Error("Failed to load: {0}", error);
-            ShowEnd(Status.Failure);
+            ShowFailure(load.Input, error);
         }
     }
 
@@ -168,7 +170,7 @@ public sealed class LoadingMenuController(
         catch (Exception error) when (!cancellation.IsCancellationRequested)
         {
             Logging.Error("Failed to load workspace: {0}", error);
-            ShowEnd(Status.Failure);
+            ShowFailure(input, error);
         }
     }
 
@@ -194,6 +196,13 @@ public sealed class LoadingMenuController(
     {
         presenter.UpdateStatus(Status.Idle);
         presenter.UpdateStep(Step.Idle, Percentage.Empty);
+    }
+
+    private void ShowFailure(LoadingInput input, Exception error)
+    {
+        var name = string.IsNullOrWhiteSpace(input.FileName) ? "The structure" : input.FileName;
+        tools.ShowFailure($"{name} was not loaded.", error);
+        ShowEnd(Status.Failure);
     }
 
     private void ShowEnd(Status status)
