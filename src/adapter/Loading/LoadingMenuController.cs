@@ -1,4 +1,5 @@
 using Tavrel.Adapter.Connectivity;
+using Tavrel.Adapter.Scenes;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Common;
@@ -29,7 +30,9 @@ public sealed class LoadingMenuController(
     IWorkspaceRepository workspaceRepository,
     IEnumerable<IFileDownloader> fileDownloaders,
     ILoadPresenter presenter,
-    ToolsViewModel tools
+    ToolsViewModel tools,
+    SceneListPresenter.ViewModel sceneList,
+    EntryFraming framing
 ) : IDisposable
 {
     private readonly IFileDownloader _pdbFiles = fileDownloaders.Single(files =>
@@ -112,6 +115,8 @@ public sealed class LoadingMenuController(
 
     private async Task LoadEntries(EntryLoad load, CancellationToken cancellation)
     {
+        // The server frames the first content of a scene; what comes later lies wherever its file puts it.
+        var hadContent = sceneList.HasComponents.Value;
         var uploaded = await loadMolecules
             .Execute(new(load.Input, load.Workspace))
             .Match()
@@ -130,6 +135,8 @@ public sealed class LoadingMenuController(
             await AddComponents(uploaded, load.Scene, cancellation);
             await displayWorkspace.ExecuteAsync(new(load.Workspace), cancellation);
             await displayScene.Execute(new(load.Scene)).WaitAsync(cancellation);
+            if (hadContent && uploaded.Count > 0)
+                await framing.Frame(load.Workspace, load.Scene, uploaded.First(), cancellation);
             ShowEnd(Status.Success);
             Logging.Debug("Display scene on entry added");
         }
