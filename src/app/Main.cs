@@ -77,6 +77,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<LoadingMenuController>();
         Object.Add<DroppedFiles>();
         Get<DiskSpaceBannerController>();
+        Get<ConnectionHealthController>();
         await GetApiRoutes();
         PointAtAccountService();
         Get<LoginMenuViewModel>().IsConnected.Value =

@@ -1,3 +1,5 @@
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.IO;
 using Tavrel.Testing;
 using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
@@ -41,6 +43,8 @@ public sealed class LostServerJourneys
         }
 
         journey.Until(() => journey.Log.Has("Attempting to reconnect"));
+        var health = journey.Get<NetworkViewModel>().OnNetworkHealthChanged;
+        journey.Until(() => RenderRig.Now(health) is { IsConnectionLost: true, Label: "Connection lost" });
         await server.Restart();
         var workspace = journey.Workspaces.CurrentWorkspaceId.Value.Value;
         await elsewhere.Run(
@@ -58,6 +62,11 @@ public sealed class LostServerJourneys
         journey.Until(() => journey.RowNames.Contains("Missed"));
         journey.Until(() => journey.Workspaces.AllWorkspaces.CurrentValue.Count == 2);
         journey.Until(() => loading.Status.CurrentValue == ILoadPresenter.Status.Failure);
+        journey.Until(() => RenderRig.Now(health) == NetworkHealthInfo.Healthy);
+        Assert.StartsWith(
+            "6zu5.cif.gz was not loaded.",
+            journey.Get<ToolsViewModel>().CurrentActionTip.CurrentValue?.Tip.Text
+        );
         journey.Load(Samples.PathOf("1ejg.pdb.gz"));
         Assert.Equal(["Missed", "1ejg"], journey.StoredEntryNames());
     }

@@ -5,6 +5,7 @@ using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.IO;
 using Tavrel.Application.Workspaces.Permissions;
+using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
@@ -130,6 +131,31 @@ public sealed class WorkspaceJourneys
 
         journey.Press(Key.Escape);
         journey.Until(() => !journey.Shows("background"));
+    }
+
+    /// <summary>A ligand far from where the sample's protein lies.</summary>
+    private const string FarLigand = """
+        HETATM    1  C1  LIG L   1     400.000 400.000 400.000  1.00  0.00           C
+        HETATM    2  C2  LIG L   1     401.500 400.000 400.000  1.00  0.00           C
+        HETATM    3  O1  LIG L   1     402.200 401.200 400.000  1.00  0.00           O
+        END
+        """;
+
+    [Fact]
+    public void A_structure_loaded_beside_others_is_brought_into_view()
+    {
+        using var journey = Journey.Start();
+        journey.UntilMoleculeIsAtRest();
+
+        journey.Drop(journey.WriteFile("far.pdb", FarLigand));
+        journey.Until(() => journey.Pointer.Workspace?.Entries.Any(entry => entry.Name == "far") == true);
+        journey.Until(() => journey.Get<LoadingViewModel>().Status.CurrentValue == ILoadPresenter.Status.Success);
+        journey.UntilMoleculeIsAtRest();
+
+        var far = journey.Pointer.Workspace!.Entries.Single(entry => entry.Name == "far").Serial;
+        var pixel = journey.PixelOf(journey.PositionOf(new(far, ModelSerial.First, new(2))));
+        Assert.InRange(pixel.X, 0, journey.World.ScreenSize.X);
+        Assert.InRange(pixel.Y, 0, journey.World.ScreenSize.Y);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Tavrel.Adapter.Connectivity;
+using Tavrel.Adapter.Scenes;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
@@ -27,7 +29,10 @@ public sealed class LoadingMenuController(
     IDisplayScene displayScene,
     IWorkspaceRepository workspaceRepository,
     IEnumerable<IFileDownloader> fileDownloaders,
-    ILoadPresenter presenter
+    ILoadPresenter presenter,
+    ToolsViewModel tools,
+    SceneListPresenter.ViewModel sceneList,
+    EntryFraming framing
 ) : IDisposable
 {
     private readonly IFileDownloader _pdbFiles = fileDownloaders.Single(files =>
@@ -110,6 +115,8 @@ public sealed class LoadingMenuController(
 
     private async Task LoadEntries(EntryLoad load, CancellationToken cancellation)
     {
+        // The server frames the first content of a scene; what comes later lies wherever its file puts it.
+        var hadContent = sceneList.HasComponents.Value;
         var uploaded = await loadMolecules
             .Execute(new(load.Input, load.Workspace))
             .Match()
@@ -117,7 +124,7 @@ public sealed class LoadingMenuController(
             .CompleteOnFailure(error =>
             {
                 Logging.Warning("{0} was not loaded: {1}", load.Input.FileName, error.GetBaseException().Message);
-                ShowEnd(Status.Failure);
+                ShowFailure(load.Input, error);
             })
             .FirstOrDefaultAsync(cancellationToken: cancellation);
         if (uploaded is null)
@@ -128,13 +135,15 @@ public sealed class LoadingMenuController(
             await AddComponents(uploaded, load.Scene, cancellation);
             await displayWorkspace.ExecuteAsync(new(load.Workspace), cancellation);
             await displayScene.Execute(new(load.Scene)).WaitAsync(cancellation);
+            if (hadContent && uploaded.Count > 0)
+                await framing.Frame(load.Workspace, load.Scene, uploaded.First(), cancellation);
             ShowEnd(Status.Success);
             Logging.Debug("Display scene on entry added");
         }
         catch (Exception error) when (!cancellation.IsCancellationRequested)
         {
             Logging.Error("Failed to load: {0}", error);
-            ShowEnd(Status.Failure);
+            ShowFailure(load.Input, error);
         }
     }
 
@@ -168,7 +177,7 @@ public sealed class LoadingMenuController(
         catch (Exception error) when (!cancellation.IsCancellationRequested)
         {
             Logging.Error("Failed to load workspace: {0}", error);
-            ShowEnd(Status.Failure);
+            ShowFailure(input, error);
         }
     }
 
@@ -194,6 +203,13 @@ public sealed class LoadingMenuController(
     {
         presenter.UpdateStatus(Status.Idle);
         presenter.UpdateStep(Step.Idle, Percentage.Empty);
+    }
+
+    private void ShowFailure(LoadingInput input, Exception error)
+    {
+        var name = string.IsNullOrWhiteSpace(input.FileName) ? "The structure" : input.FileName;
+        tools.ShowFailure($"{name} was not loaded.", error);
+        ShowEnd(Status.Failure);
     }
 
     private void ShowEnd(Status status)

@@ -1,6 +1,7 @@
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Scenes;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
 using Tavrel.Domain.Alignment;
@@ -17,6 +18,7 @@ public sealed class StructureAlignmentController(
     StructureAlignmentViewModel viewModel,
     RenderingViewModel rendering,
     NetworkViewModel network,
+    ToolsViewModel tools,
     GetEntryAlignmentData getEntryAlignmentData,
     GetEntryTransforms getEntryTransforms,
     IStructuralAlignmentAlgorithm algorithm
@@ -79,7 +81,12 @@ public sealed class StructureAlignmentController(
         }
         catch (Exception error)
         {
-            Finish(() => Logging.Exception(error));
+            Finish(() =>
+            {
+                Logging.Exception(error);
+                viewModel.SetAlignmentFailure(FailureText.Of(error));
+                tools.ShowFailure("Nothing was aligned.", error);
+            });
         }
 
         // A run that has been replaced reports nothing, and leaves the running flag to its successor.

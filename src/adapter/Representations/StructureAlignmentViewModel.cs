@@ -22,6 +22,7 @@ public sealed class StructureAlignmentViewModel : IScenePresenter, IWorkspacePre
 {
     private readonly SynchronizedReactiveProperty<bool> _alignRunning = new();
     private readonly Subject<AlignmentResult> _alignmentResult = new();
+    private readonly Subject<string> _alignmentFailure = new();
     private readonly Dictionary<EntrySerial, List<ChainName>> _selected = [];
 
     public WorkspaceId WorkspaceId { get; private set; }
@@ -33,6 +34,9 @@ public sealed class StructureAlignmentViewModel : IScenePresenter, IWorkspacePre
 
     public ReadOnlyReactiveProperty<bool> AlignRunning => _alignRunning;
     public Observable<AlignmentResult> AlignmentResult => _alignmentResult;
+
+    /// <summary>Why a run moved nothing, in a sentence for the user.</summary>
+    public Observable<string> AlignmentFailure => _alignmentFailure;
 
     public IReadOnlyCollection<EntrySerial> AlignmentSelectedEntries => _selected.Keys;
 
@@ -51,6 +55,8 @@ public sealed class StructureAlignmentViewModel : IScenePresenter, IWorkspacePre
 
     public void SetAlignmentResult(EntrySerial reference, IReadOnlyDictionary<EntrySerial, AlignmentFit> fits) =>
         _alignmentResult.OnNext(new(reference, fits));
+
+    public void SetAlignmentFailure(string reason) => _alignmentFailure.OnNext(reason);
 
     /// <summary>Chooses the entry, with these of its chains.</summary>
     public void SetAlignmentSelectedChains(EntrySerial entry, IEnumerable<ChainName> chains) =>

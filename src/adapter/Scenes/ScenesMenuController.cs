@@ -2,6 +2,7 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Spotlight;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
@@ -15,7 +16,7 @@ namespace Tavrel.Adapter.Scenes;
 
 /// <summary>
 /// Carries out the commands of the scene list. Each starts at once on the thread pool, beside those still running; one
-/// that fails is logged and skips its remaining steps.
+/// that fails is logged, told to the user and skips its remaining steps.
 /// </summary>
 public sealed partial class ScenesMenuController(
     SceneListPresenter.ViewModel viewModel,
@@ -26,6 +27,7 @@ public sealed partial class ScenesMenuController(
     LigandsMenuViewModel ligandsMenu,
     RecordingViewModel recording,
     ScenePlaybackViewModel playback,
+    ToolsViewModel tools,
     IDisplayScene displayScene,
     UpdateSceneList updateSceneList,
     CreateScene createScene,
@@ -58,7 +60,10 @@ public sealed partial class ScenesMenuController(
     /// <summary>A command that outlasts its workspace must not put that one's scenes into the next.</summary>
     private void Handle<T>(Observable<T> commands, Func<T, CancellationToken, Task> steps) =>
         commands
-            .RunEach(command => UseCase.Run(cancellation => steps(command, cancellation)).TakeUntil(focus.Moved))
+            .RunEach(
+                command => UseCase.Run(cancellation => steps(command, cancellation)).TakeUntil(focus.Moved),
+                error => tools.ShowFailure("The scenes were not changed.", error)
+            )
             .AddTo(_subscriptions);
 
     private async Task Select(SceneId scene, CancellationToken cancellation)

@@ -17,6 +17,9 @@ public enum ActionTipKey
     Pin,
     SkyDeselect,
     UrlOpen,
+
+    /// <summary>Something that the user asked for did not happen.</summary>
+    Failure,
 }
 
 public enum ActionTipSeverity

@@ -28,6 +28,7 @@ public sealed partial class MeasurementsBuilderController : IDisposable
     private readonly DeleteAnnotations _deleteAnnotations;
     private readonly ISceneMatrixGetter _sceneMatrixGetter;
     private readonly RuntimeViewModel _runtime;
+    private readonly ToolsViewModel _tools;
     private readonly Subject<Func<Observable<Unit>>> _commands = new();
     private readonly IDisposable _subscriptions;
 
@@ -37,10 +38,11 @@ public sealed partial class MeasurementsBuilderController : IDisposable
         AddAnnotations addAnnotations,
         DeleteAnnotations deleteAnnotations,
         ISceneMatrixGetter sceneMatrixGetter,
-        RuntimeViewModel runtimeViewModel
+        RuntimeViewModel runtimeViewModel,
+        ToolsViewModel tools
     )
     {
-        (_viewModel, _rendering, _runtime) = (viewModel, renderingViewModel, runtimeViewModel);
+        (_viewModel, _rendering, _runtime, _tools) = (viewModel, renderingViewModel, runtimeViewModel, tools);
         (_addAnnotations, _deleteAnnotations, _sceneMatrixGetter) = (
             addAnnotations,
             deleteAnnotations,
@@ -170,8 +172,10 @@ public sealed partial class MeasurementsBuilderController : IDisposable
                 .Match()
                 .AsUnitObservable()
                 .CompleteOnFailure(failure =>
-                    Logging.Warning("{0} annotation not created: {1}", kind, failure.InnerException ?? failure)
-                )
+                {
+                    Logging.Warning("{0} annotation not created: {1}", kind, failure.InnerException ?? failure);
+                    _tools.ShowFailure($"The {kind.ToLowerInvariant()} was not saved.", failure);
+                })
         );
     }
 

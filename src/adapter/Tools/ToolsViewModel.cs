@@ -9,6 +9,11 @@ public sealed partial class ToolsViewModel
     private readonly SynchronizedReactiveProperty<(ActionTipKey Key, ActionTip Tip)?> _currentActionTip = new(null);
     private readonly Queue<Type> _toolChanges = [];
 
+    private const string FailureIcon = "alert-triangle";
+
+    /// <summary>Long enough to read two lines.</summary>
+    private const float FailureSeconds = 6;
+
     // The most recently shown tip is last. Tips come from the main thread and the thread pool, so it is locked.
     private readonly List<(ActionTipKey Key, ActionTip Tip)> _tips = [];
 
@@ -62,6 +67,17 @@ public sealed partial class ToolsViewModel
 
     /// <summary>Uncovers the tip that was shown before it.</summary>
     public void ClearActionTip(ActionTipKey key) => SetActionTip(key, null);
+
+    /// <summary>Tells the user for a while what did not happen, and why.</summary>
+    /// <param name="what">A sentence, such as "The change was not saved."</param>
+    public void ShowFailure(string what, Exception error) => ShowFailure($"{what} {FailureText.Of(error)}");
+
+    /// <summary>Tells the user for a while what did not happen.</summary>
+    public void ShowFailure(string text) =>
+        ShowActionTip(
+            ActionTipKey.Failure,
+            new(text, FailureIcon, ActionTipSeverity.Error, AutoDismissSeconds: FailureSeconds)
+        );
 
     private void ChangeTool(Type toolType)
     {

@@ -10,6 +10,9 @@ public interface ISubscriptionManager
     /// <summary>Events may have been missed. The first connection after a start does not count.</summary>
     Observable<Unit> OnReconnected { get; }
 
+    /// <summary>True at every connection, the first too; false whenever one is lost or cannot be made.</summary>
+    Observable<bool> OnConnectionChanged { get; }
+
     /// <summary>A workspace that awaits being opened, already taken off the server's queue; null for none.</summary>
     Observable<WorkspaceId?> OnQueuedWorkspace { get; }
 

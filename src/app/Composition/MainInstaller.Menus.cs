@@ -35,6 +35,7 @@ internal static partial class MainInstaller
         builder.Value<IStructuralAlignmentAlgorithm>(new StructuralAlignmentAlgorithmCEAlign());
         builder.Single<StructureAlignmentViewModel>();
         builder.Single<StructureAlignmentController>().OnActivated(made => made.Instance.Setup());
+        builder.Single<EntryFraming>();
 
         builder.Single<AbsentNativeHost>().As<INativeHost>();
         builder.Single<NativeBridgeTransport>();

@@ -65,6 +65,7 @@ internal static partial class MainInstaller
         builder.Single<SharedWorkspaceChanges>();
         builder.Single<WorkspacesMenuController>().OnActivated(made => made.Instance.Setup());
         builder.Single<DiskSpaceBannerController>();
+        builder.Single<ConnectionHealthController>();
         builder.Single<SpotlightViewModel>();
 
         builder.Single<LigandTagsViewModel>().As<ILigandTagsPresenter>();

@@ -54,18 +54,39 @@ public static class UseCase
     public static IDisposable RunEach<TRequest, T>(
         this Observable<TRequest> requests,
         Func<TRequest, Observable<T>> chain
+    ) => requests.RunEach(chain, _ => { });
+
+    /// <inheritdoc cref="RunEach{TRequest,T}(Observable{TRequest},Func{TRequest,Observable{T}})"/>
+    /// <param name="failed">Also called for a failure, on the thread pool, unless the chain was aborted.</param>
+    public static IDisposable RunEach<TRequest, T>(
+        this Observable<TRequest> requests,
+        Func<TRequest, Observable<T>> chain,
+        Action<Exception> failed
     ) =>
         requests
             .SafeObserveOnThreadPool()
-            .SelectMany(request => Observable.Defer(() => chain(request)).CompleteOnFailure(LogUnlessAborted))
+            .SelectMany(request =>
+                Observable
+                    .Defer(() => chain(request))
+                    .CompleteOnFailure(error =>
+                    {
+                        if (IsAbort(error))
+                            return;
+                        Logging.Exception(error);
+                        failed(error);
+                    })
+            )
             .Subscribe();
 
     /// <summary>Giving up the opening of a workspace aborts every read in flight, whoever sent it.</summary>
     public static void LogUnlessAborted(Exception error)
     {
-        if (error is not (OperationCanceledException or ResultException { InnerException: OperationCanceledException }))
+        if (!IsAbort(error))
             Logging.Exception(error);
     }
+
+    public static bool IsAbort(Exception error) =>
+        error is OperationCanceledException or ResultException { InnerException: OperationCanceledException };
 
     /// <summary>Lets the call run to its end, and drops its answer if the use case was cancelled meanwhile.</summary>
     public static async Task<T> Unless<T>(this Task<T> call, CancellationToken cancelled)

@@ -1,4 +1,5 @@
 using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.IO;
 using Tavrel.Application.Loading;
@@ -14,7 +15,8 @@ public sealed class DroppedFiles(
     LoadingViewModel loading,
     WorkspacesViewModel workspaces,
     SceneLoadMenuPresenter shown,
-    ApplicationMenuViewModel applicationMenu
+    ApplicationMenuViewModel applicationMenu,
+    ToolsViewModel tools
 ) : Behaviour
 {
     private Observable<bool> IsChangingWorkspace =>
@@ -37,6 +39,7 @@ public sealed class DroppedFiles(
         if (!applicationMenu.LoggedIn.Value)
         {
             Logging.Warning("{0} was not loaded: nobody is logged in.", path);
+            tools.ShowFailure($"{Path.GetFileName(path)} was not loaded. Log in first.");
             return;
         }
 
@@ -71,6 +74,7 @@ public sealed class DroppedFiles(
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Logging.Warning("{0} was not loaded: {1}", path, error.Message);
+            tools.ShowFailure($"{Path.GetFileName(path)} was not loaded.", error);
             return;
         }
 
@@ -87,6 +91,9 @@ public sealed class DroppedFiles(
         if (shown is { CurrentWorkspaceId: { } workspace, CurrentSceneId: { } scene })
             loading.LoadFileBytes(new(workspace, scene, bytes, Path.GetFileName(path), format));
         else
+        {
             Logging.Warning("{0} was not loaded: no workspace is open.", path);
+            tools.ShowFailure($"{Path.GetFileName(path)} was not loaded. Open a workspace first.");
+        }
     }
 }

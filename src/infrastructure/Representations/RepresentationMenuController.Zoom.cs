@@ -11,11 +11,7 @@ namespace Tavrel.Infrastructure.Representations;
 public sealed partial class RepresentationMenuController
 {
     [Inject]
-    public void OnZoom(
-        ISceneMatrixGetter sceneMatrixGetter,
-        GetEntryTransform getEntryTransform,
-        GetMoleculeBounds getMoleculeBounds
-    )
+    public void OnZoom(EntryFraming framing, GetMoleculeBounds getMoleculeBounds)
     {
         Serve(
             menu.ZoomObservable,
@@ -44,19 +40,7 @@ public sealed partial class RepresentationMenuController
             Func<Observable<MoleculeBounds>> getBounds
         ) =>
             UseCase
-                .Run(async cancellation =>
-                {
-                    var sceneToWorld = await sceneMatrixGetter.GetSceneToWorld();
-                    var placement = await getEntryTransform.Execute(entry).FirstAsync(cancellation);
-                    var bounds = await getBounds().FirstAsync(cancellation);
-                    var (target, scale) = EntryPositioning.CalculateMoleculeTransform(
-                        sceneToWorld,
-                        placement,
-                        runtime,
-                        bounds
-                    );
-                    rendering.SetSceneTransformTarget(entry.EntrySerial, target, scale);
-                })
+                .Run(cancellation => framing.Frame(entry, getBounds, cancellation))
                 .CompleteOnFailure(error => Logging.Error(failure, error))
                 .Do(onDispose: menu.ZoomEnded);
     }

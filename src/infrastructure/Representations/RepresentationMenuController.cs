@@ -23,9 +23,12 @@ public sealed partial class RepresentationMenuController(
     RuntimeViewModel runtime,
     SceneListPresenter.ViewModel sceneList,
     IDisplayScene displayScene,
+    ToolsViewModel tools,
     SynchronizationContext mainThread
 ) : IDisposable
 {
+    private const string NotMade = "The change was not made.";
+
     private readonly CompositeDisposable _disposable = [];
 
     [Inject]
@@ -86,8 +89,9 @@ public sealed partial class RepresentationMenuController(
     private void Relay<TRequest>(Observable<TRequest> requests, Action<TRequest> act) =>
         requests.SafeObserveOnThreadPool().Subscribe(act).AddTo(_disposable);
 
+    /// <summary>A failure is also told to the user.</summary>
     private void Serve<TRequest, T>(Observable<TRequest> requests, Func<TRequest, Observable<T>> steps) =>
-        requests.RunEach(steps).AddTo(_disposable);
+        requests.RunEach(steps, error => tools.ShowFailure(NotMade, error)).AddTo(_disposable);
 
     /// <summary>The follow-up of most edits.</summary>
     private Observable<Unit> ThenShow<T>(Observable<T> edit, SceneId scene) =>

@@ -18,6 +18,7 @@ public partial class Subscription : ISubscription
     private static readonly TimeSpan LoopStopTimeout = TimeSpan.FromSeconds(5);
 
     private readonly Subject<Unit> _connected = new();
+    private readonly Subject<Unit> _disconnected = new();
     private readonly Subject<string> _data = new();
     private readonly CancellationTokenSource _stop = new();
     private readonly string _address;
@@ -37,6 +38,8 @@ public partial class Subscription : ISubscription
     }
 
     public Observable<Unit> OnConnected => _connected;
+
+    public Observable<Unit> OnDisconnected => _disconnected;
 
     public Observable<string> OnData => _data;
 
@@ -58,6 +61,7 @@ public partial class Subscription : ISubscription
 
         _data.OnCompleted();
         _connected.OnCompleted();
+        _disconnected.OnCompleted();
         GC.SuppressFinalize(this);
     }
 
@@ -84,6 +88,8 @@ public partial class Subscription : ISubscription
                     return;
             }
 
+            if (!_stop.IsCancellationRequested)
+                _disconnected.OnNext(Unit.Default);
             await Task.Delay(ReconnectDelay, _time, _stop.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
     }

@@ -3,6 +3,7 @@ using R3.Collections;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Numerics;
 using Tavrel.Adapter.Representations;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
@@ -86,12 +87,18 @@ public sealed class StructureAlignmentControllerTests : IDisposable
     [Theory]
     [InlineData("No protein to align", 3)]
     [InlineData("Mobile structure does not contain enough alpha carbons to align", 2, 4)]
-    public async Task One_failure_moves_nothing(string message, params int[] mobile)
+    public async Task One_failure_moves_nothing_and_says_why(string message, params int[] mobile)
     {
+        using var failures = ViewModel.AlignmentFailure.ToLiveList();
         Align([.. mobile.Select(serial => new EntrySerial(serial))]);
         await UntilIdle();
 
         Assert.True(_log.Has(message));
+        Assert.Equal([message + "."], failures);
+        Assert.Equal(
+            $"Nothing was aligned. {message}.",
+            _ports.Get<ToolsViewModel>().CurrentActionTip.CurrentValue?.Tip.Text
+        );
         Assert.Empty(_results);
         Assert.All(Entries, entry => Assert.Equal(Vector3.Zero, PositionOf(entry)));
     }

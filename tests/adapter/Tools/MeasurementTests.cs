@@ -14,6 +14,7 @@ public sealed class MeasurementTests
 {
     private readonly FakePorts _ports = new();
     private readonly MeasurementsBuilderViewModel _viewModel = new();
+    private readonly ToolsViewModel _tools = new();
     private readonly MeasurementsBuilderController _controller;
     private readonly RenderRig _render;
 
@@ -32,7 +33,8 @@ public sealed class MeasurementTests
             _ports.Get<AddAnnotations>(),
             _ports.Get<DeleteAnnotations>(),
             _ports.Get<ISceneMatrixGetter>(),
-            new()
+            new(),
+            _tools
         );
         Show();
     }
@@ -87,7 +89,7 @@ public sealed class MeasurementTests
     }
 
     [Fact]
-    public async Task A_refused_measurement_is_logged_and_the_next_is_still_tried()
+    public async Task A_refused_measurement_is_logged_and_told_and_the_next_is_still_tried()
     {
         using var log = new LogCapture();
         _ports.Answer<ISceneRepository>("AddAnnotations", new IOException("The disk is full"));
@@ -100,6 +102,14 @@ public sealed class MeasurementTests
             log.Has("Angle annotation not created") && log.Has("Dihedral angle annotation not created")
         );
         Assert.True(log.Has("The disk is full"));
+        Assert.Equal(
+            (ActionTipKey.Failure, ActionTipSeverity.Error),
+            (_tools.CurrentActionTip.CurrentValue?.Key, _tools.CurrentActionTip.CurrentValue?.Tip.Severity)
+        );
+        Assert.Matches(
+            "^The (angle|dihedral angle) was not saved. The disk is full.$",
+            _tools.CurrentActionTip.CurrentValue?.Tip.Text
+        );
     }
 
     [Theory]

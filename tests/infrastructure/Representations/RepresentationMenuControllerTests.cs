@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Representations;
+using Tavrel.Adapter.Scenes;
 using Tavrel.Application.Scenes;
 using Tavrel.Infrastructure.Representations;
 using Tavrel.Testing;
@@ -29,7 +30,8 @@ public sealed class RepresentationMenuControllerTests : IDisposable
         var noScene = FakePorts.Of<ISceneMatrixGetter>(
             (_, _) => Task.FromException<Matrix4x4>(new IOException("No scene root"))
         );
-        _controller.OnZoom(noScene, _ports.Get<GetEntryTransform>(), _ports.Get<GetMoleculeBounds>());
+        _ports.Use(noScene);
+        _controller.OnZoom(_ports.Get<EntryFraming>(), _ports.Get<GetMoleculeBounds>());
 
         foreach (var attempt in new[] { 1, 2 })
         {

@@ -40,6 +40,7 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
             _log
         );
         _subscription.OnConnected.Subscribe(_ => _events.Enqueue("connected"));
+        _subscription.OnDisconnected.Subscribe(_ => _events.Enqueue("disconnected"));
         _subscription.OnData.Subscribe(_events.Enqueue, _ => _events.Enqueue("completed"));
     }
 
@@ -107,6 +108,7 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
                 _time.Advance(TimeSpan.FromSeconds(1));
             return _peers.Reader.Count > 0;
         });
+        Assert.Equal(["connected", "disconnected"], _events.Where(each => each.EndsWith("connected")).Take(2));
         _events.Clear();
         (await _peers.Reader.ReadAsync()).Send(Data);
 

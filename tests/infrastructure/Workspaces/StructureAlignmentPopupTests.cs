@@ -85,6 +85,29 @@ public sealed class StructureAlignmentPopupTests : IDisposable
             );
     }
 
+    [Fact]
+    public void A_failed_run_says_why_until_the_next_run_or_opening()
+    {
+        Assert.Empty(ShownTexts("align-failure-text"));
+        Click("trimer", "Align");
+        _viewModel.SetAlignRunning(true);
+
+        _viewModel.SetAlignmentFailure("Reference does not contain enough alpha carbons to align.");
+        _viewModel.SetAlignRunning(false);
+        Assert.Equal(["Reference does not contain enough alpha carbons to align."], ShownTexts("align-failure-text"));
+        Assert.Equal(ProgressButton.ProgressState.Fail, _ui.Get<ProgressButton>("validate-button").State);
+
+        _viewModel.SetAlignRunning(true);
+        Assert.Empty(ShownTexts("align-failure-text"));
+        _viewModel.SetAlignmentFailure("No protein to align.");
+        _viewModel.SetAlignRunning(false);
+        Assert.Single(ShownTexts("align-failure-text"));
+        _ui.Click("close-button");
+        Open();
+        Assert.Equal(["trimer", "monomer"], ShownTexts("align-checkbox"));
+        Assert.Empty(ShownTexts("align-failure-text"));
+    }
+
     private static EntryComponentsRenderData Entry(int serial, string name, string chains, bool isProtein = true) =>
         new()
         {

@@ -24,6 +24,9 @@ public interface ISubscription : IAsyncDisposable
     /// <summary>Fires for the first connection and for every later one, without waiting for the server's answer.</summary>
     Observable<Unit> OnConnected { get; }
 
+    /// <summary>Fires each time a connection is lost, or cannot be made, and is about to be tried again.</summary>
+    Observable<Unit> OnDisconnected { get; }
+
     /// <summary>The JSON text of each event's "data".</summary>
     Observable<string> OnData { get; }
 

@@ -14,6 +14,7 @@ public sealed class SubscriptionManager(GraphQlClient client, ISubscriptionFacto
         IAsyncDisposable
 {
     private readonly Subject<Unit> _reconnected = new();
+    private readonly Subject<bool> _connectionChanged = new();
     private readonly Subject<WorkspaceId?> _queuedWorkspace = new();
     private readonly Subject<Unit> _projectListChanged = new();
     private readonly Subject<Unit> _workspaceListChanged = new();
@@ -22,6 +23,7 @@ public sealed class SubscriptionManager(GraphQlClient client, ISubscriptionFacto
     private Run? _run;
 
     public Observable<Unit> OnReconnected => _reconnected;
+    public Observable<bool> OnConnectionChanged => _connectionChanged;
     public Observable<WorkspaceId?> OnQueuedWorkspace => _queuedWorkspace;
     public Observable<Unit> OnProjectListChanged => _projectListChanged;
     public Observable<Unit> OnWorkspaceListChanged => _workspaceListChanged;
@@ -33,6 +35,10 @@ public sealed class SubscriptionManager(GraphQlClient client, ISubscriptionFacto
         var subscription = factory.Create(Operations.OnUserEvent());
         var listeners = Disposable.Combine(
             subscription.OnConnected.Skip(1).Subscribe(_reconnected.OnNext),
+            subscription
+                .OnConnected.Select(_ => true)
+                .Merge(subscription.OnDisconnected.Select(_ => false))
+                .Subscribe(_connectionChanged.OnNext),
             subscription.OnData.SelectMany(data => UseCase.Run(stopped => Raise(data, stopped))).Subscribe()
         );
         await Replace(new Run(subscription, listeners)).ConfigureAwait(false);

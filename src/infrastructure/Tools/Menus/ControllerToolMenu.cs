@@ -106,7 +106,7 @@ public sealed class ControllerToolMenu(ToolsViewModel tools, RuntimeViewModel ru
         icon.SetClass("action-tip__icon--error", tip.Severity == ActionTipSeverity.Error);
         spinner.SetHidden(!tip.ShowSpinner);
         spinner.IsSpinning = tip.ShowSpinner;
-        Root.Get<TavoText>("ActionTipLabel").Text = tip.Text;
+        Root.Get<TavoText>("ActionTipLabel").Text = RichText.Escape(tip.Text);
         ScheduleTipDismiss(key, tip);
     }
 

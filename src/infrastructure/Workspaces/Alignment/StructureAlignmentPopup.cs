@@ -14,6 +14,7 @@ public sealed class StructureAlignmentPopup : IDisposable
     private readonly StructureAlignmentViewModel _viewModel;
     private readonly ProgressButton _validateButton;
     private readonly TavoScrollView _scrollView;
+    private readonly Element _failure;
     private readonly Dictionary<EntrySerial, StructureAlignmentItem> _rows = [];
     private readonly IDisposable _subscriptions;
     private Action<EntrySerial[], IReadOnlyDictionary<EntrySerial, List<ChainName>>>? _onValidate;
@@ -27,6 +28,8 @@ public sealed class StructureAlignmentPopup : IDisposable
         (_popup, _viewModel) = (popup, viewModel);
         _validateButton = popup.Get<ProgressButton>("validate-button");
         _scrollView = popup.Get<TavoScrollView>("align-scroll-view");
+        _failure = popup.Get<Element>("align-failure");
+        _failure.SetHidden(true);
         _validateButton.Clicked += Validate;
         popup.Get<TavoButton>("close-button").Clicked += popup.ClosePopup;
 
@@ -34,6 +37,7 @@ public sealed class StructureAlignmentPopup : IDisposable
         _subscriptions = viewModel
             .AlignRunning.Select(Action (isAligning) => () => SetIsAligning(isAligning))
             .Merge(viewModel.AlignmentResult.Select(Action (result) => () => SetAlignmentResult(result)))
+            .Merge(viewModel.AlignmentFailure.Select(Action (reason) => () => SetAlignmentFailure(reason)))
             .ObserveOn(mainThread)
             .Subscribe(show => show());
     }
@@ -49,6 +53,7 @@ public sealed class StructureAlignmentPopup : IDisposable
         _onValidate = onValidate;
         _popup.Get<TavoText>("title-text").Text = $"Align to {RichText.Escape(referenceName)}";
         _viewModel.ClearAlignmentSelectedEntries();
+        _failure.SetHidden(true);
         _scrollView.Clear();
         _rows.Clear();
         foreach (
@@ -83,14 +88,26 @@ public sealed class StructureAlignmentPopup : IDisposable
         _onValidate?.Invoke([.. _viewModel.AlignmentSelectedEntries], _viewModel.AlignmentSelectedChains);
     }
 
+    /// <summary>The end of a failed run leaves the button showing the failure.</summary>
     private void SetIsAligning(bool isAligning)
     {
-        _validateButton.State = isAligning
-            ? ProgressButton.ProgressState.InProgress
-            : ProgressButton.ProgressState.Default;
+        if (isAligning)
+            _validateButton.State = ProgressButton.ProgressState.InProgress;
+        else if (_validateButton.State == ProgressButton.ProgressState.InProgress)
+            _validateButton.State = ProgressButton.ProgressState.Default;
         RefreshValidateButton();
         if (isAligning)
+        {
+            _failure.SetHidden(true);
             ResetAlignmentResult();
+        }
+    }
+
+    private void SetAlignmentFailure(string reason)
+    {
+        _validateButton.State = ProgressButton.ProgressState.Fail;
+        _failure.Get<TavoText>("align-failure-text").Text = RichText.Escape(reason);
+        _failure.SetHidden(false);
     }
 
     private void ResetAlignmentResult()

@@ -1,0 +1,31 @@
+using System.Net.Sockets;
+using System.Net.WebSockets;
+
+namespace Tavrel.Adapter.Tools;
+
+/// <summary>Says in a sentence why a request failed, in words for the user rather than for the log.</summary>
+public static class FailureText
+{
+    public const string Unreachable = "The server cannot be reached.";
+    public const string TooSlow = "The server did not answer in time.";
+
+    public static string Of(Exception error) =>
+        error switch
+        {
+            ResultException { InnerException: { } inner } => Of(inner),
+            AggregateException aggregate => string.Join(" ", aggregate.InnerExceptions.Select(Of).Distinct()),
+            HttpRequestException { StatusCode: null } or SocketException or WebSocketException => Unreachable,
+            TimeoutException => TooSlow,
+            _ when error.InnerException is HttpRequestException or SocketException => Of(error.InnerException),
+            _ => Sentence(error.Message),
+        };
+
+    private static string Sentence(string text)
+    {
+        text = text.Trim();
+        if (text.Length == 0)
+            return "Something went wrong.";
+        text = char.ToUpperInvariant(text[0]) + text[1..];
+        return text[^1] is '.' or '!' or '?' ? text : text + ".";
+    }
+}

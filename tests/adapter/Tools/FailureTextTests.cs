@@ -1,0 +1,48 @@
+using System.Net;
+using System.Net.Sockets;
+using Tavrel.Adapter.Tools;
+
+namespace Tavrel.Adapter.Tests.Tools;
+
+public sealed class FailureTextTests
+{
+    public static TheoryData<Exception, string> Failures =>
+        new()
+        {
+            {
+                new ResultException(new Exception("This needs the rights of an editor.")),
+                "This needs the rights of an editor."
+            },
+            {
+                new ResultException(new AggregateException(new Exception("name taken"), new Exception("name taken"))),
+                "Name taken."
+            },
+            {
+                new ResultException(new AggregateException(new Exception("First"), new Exception("second"))),
+                "First. Second."
+            },
+            { new HttpRequestException("Connection refused (127.0.0.1:5720)"), FailureText.Unreachable },
+            {
+                new ResultException(
+                    new IOException("Read failed", new SocketException((int)SocketError.ConnectionReset))
+                ),
+                FailureText.Unreachable
+            },
+            {
+                new HttpRequestException(
+                    "Response status code does not indicate success: 500",
+                    null,
+                    HttpStatusCode.InternalServerError
+                ),
+                "Response status code does not indicate success: 500."
+            },
+            { new TimeoutException("The operation has timed out."), FailureText.TooSlow },
+            { new InvalidOperationException("No protein to align"), "No protein to align." },
+            { new Exception("  "), "Something went wrong." },
+        };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void A_failure_is_one_sentence_and_a_lost_server_is_named_as_such(Exception error, string text) =>
+        Assert.Equal(text, FailureText.Of(error));
+}
