@@ -33,6 +33,9 @@ public sealed class Folder(
         return true;
     }
 
+    /// <summary>Whether this folder or one below it has the identifier.</summary>
+    public bool Holds(FolderId folder) => folder == id || folders.Exists(child => child.Holds(folder));
+
     public bool AddWorkspace(Workspace workspace, FolderId parent)
     {
         if (parent != id)

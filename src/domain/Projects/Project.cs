@@ -84,7 +84,7 @@ public sealed class Project
         return workspace;
     }
 
-    /// <exception cref="KeyNotFoundException">There is no such folder; the workspace has left its old place.</exception>
+    /// <exception cref="KeyNotFoundException">There is no such folder; nothing has moved.</exception>
     public void MoveWorkspace(Workspace workspace, FolderId? parent = null)
     {
         if (parent is not { } parentId)
@@ -95,10 +95,12 @@ public sealed class Project
             return;
         }
 
+        // A move to nowhere would lose the workspace from the tree, so it is refused before anything changes.
+        if (!_folders.Exists(folder => folder.Holds(parentId)))
+            throw new KeyNotFoundException($"Target folder not found {parentId}");
         if (!Folder.RemoveFrom(_workspaces, workspace.Id))
             RemoveFromFolders(workspace);
-        if (!AddToFolder(workspace, parentId))
-            throw new KeyNotFoundException($"Target folder not found {parentId}");
+        AddToFolder(workspace, parentId);
     }
 
     /// <summary>The top level is searched for this very object, the folders for its identifier.</summary>

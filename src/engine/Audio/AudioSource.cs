@@ -40,8 +40,6 @@ public sealed class AudioSource : Behaviour
 
     public float Volume { get; set; } = 1;
 
-    public bool IsMuted { get; set; }
-
     /// <summary>From 0, heard equally everywhere, to 1, heard from the object.</summary>
     public float SpatialBlend { get; set; }
 
@@ -63,8 +61,7 @@ public sealed class AudioSource : Behaviour
         }
     }
 
-    private Vector2 Gain =>
-        (IsMuted ? 0 : Volume) * Vector2.Lerp(Vector2.One, World.Audio.GainAt(Object.Position), SpatialBlend);
+    private Vector2 Gain => Volume * Vector2.Lerp(Vector2.One, World.Audio.GainAt(Object.Position), SpatialBlend);
 
     /// <summary>Plays on from <see cref="Position"/>.</summary>
     public void Play()

@@ -63,6 +63,12 @@ public sealed class ProjectTests
         Assert.Equal((0, 0, 1), Counts());
         _project.MoveWorkspace(workspace, _outer.Id);
         Assert.Equal((0, 1, 0), Counts());
+        var missing = FolderId.NewId();
+        Assert.Equal(
+            $"Target folder not found FolderID({missing.Value})",
+            Assert.Throws<KeyNotFoundException>(() => _project.MoveWorkspace(workspace, missing)).Message
+        );
+        Assert.Equal((0, 1, 0), Counts());
         _project.MoveWorkspace(workspace);
         _project.MoveWorkspace(workspace);
         Assert.Equal((1, 0, 0), Counts());

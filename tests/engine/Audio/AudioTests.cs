@@ -59,7 +59,7 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void A_stream_is_heard_from_its_side_until_it_is_muted()
+    public void A_stream_is_heard_from_its_side_as_loud_as_its_volume()
     {
         var device = new Speakers();
         using var world = new World(audio: device);
@@ -70,9 +70,9 @@ public sealed class AudioTests
         var heard = device.Listen(1);
         Assert.True(heard is [> 0 and < 0.25f, 0.5f]);
 
-        source.IsMuted = true;
+        source.Volume = 0.5f;
         world.Step();
-        Assert.Equal([0, 0], device.Listen(1));
+        Assert.Equal([heard[0] / 2, 0.25f], device.Listen(1));
     }
 
     private sealed class Constant : IAudioStream
