@@ -16,6 +16,9 @@ public static class GqlResponse
 {
     /// <summary>A client asks for a binary answer by accepting this alone, and the answer must bear it.</summary>
     public const string MediaType = "application/graphql-response+memorypack";
+
+    /// <summary>Of the record's header: the data, then the errors.</summary>
+    public const byte MemberCount = 2;
 }
 
 [MemoryPackable]

@@ -6,6 +6,9 @@ namespace Tavrel.Protocol.Models;
 [MemoryPackable]
 public sealed partial class ModelsResponse
 {
+    /// <summary>Of the record's header.</summary>
+    public const byte MemberCount = 1;
+
     public ModelDto[]? Models { get; set; }
 }
 

@@ -4,6 +4,7 @@ using System.Net;
 using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http.Features;
+using Tavrel.Common;
 using Tavrel.GraphQLClient;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Models;
@@ -75,18 +76,26 @@ internal sealed class ApiEndpoints(
     /// <summary>Always status 200, as the client reads the errors of no other answer.</summary>
     private async Task AnswerBinary(HttpContext context)
     {
-        var answer = new GqlResponse<ModelsResponse>();
+        using var body = new PooledBufferWriter();
         try
         {
-            answer.Data = executor.ExecuteBinary(await Read(context));
+            var request = await Read(context);
+            BinaryRecords.WriteObjectHeader(body, GqlResponse.MemberCount);
+            executor.ExecuteBinary(request, body);
+            BinaryRecords.WriteCollectionHeader(body, null);
         }
         catch (Exception exception) when (!context.RequestAborted.IsCancellationRequested)
         {
             var error = log.Explain(exception);
-            answer.Errors = [new() { Message = error.Message, Code = error.Code }];
+            body.Clear();
+            body.Write(
+                BinaryRecords.Encode(
+                    new GqlResponse<ModelsResponse> { Errors = [new() { Message = error.Message, Code = error.Code }] }
+                )
+            );
         }
 
-        await Send(context, GqlResponse.MediaType, BinaryRecords.Encode(answer));
+        await Send(context, GqlResponse.MediaType, body.WrittenMemory);
     }
 
     private async Task<ApiRequest> Read(HttpContext context)

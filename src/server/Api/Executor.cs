@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 using System.Text.Json;
 using GraphQLParser.AST;
@@ -42,10 +43,11 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
         json.WriteEndObject();
     }
 
-    public ModelsResponse ExecuteBinary(ApiRequest request)
+    /// <summary>Runs a query of one field, and writes the encoded data of the answer.</summary>
+    public void ExecuteBinary(ApiRequest request, IBufferWriter<byte> data)
     {
         var (field, call) = OnlyFieldOf(request, OperationType.Query);
-        return resolvers.FindBinary(field.Name)(call);
+        resolvers.FindBinary(field.Name)(call, data);
     }
 
     public IDisposable Subscribe(ApiRequest request, Func<SelectedField, ISubscriber> subscriber)

@@ -1,6 +1,6 @@
+using System.Buffers;
 using GraphQLParser.AST;
 using Tavrel.GraphQLClient;
-using Tavrel.Protocol.Models;
 
 namespace Tavrel.Server.Api;
 
@@ -25,7 +25,7 @@ public interface ISubscriber
 public sealed class Resolvers
 {
     private readonly Dictionary<(OperationType, string), Delegate> _fields = [];
-    private readonly Dictionary<string, Func<ApiCall, ModelsResponse>> _binaryQueries = [];
+    private readonly Dictionary<string, Action<ApiCall, IBufferWriter<byte>>> _binaryQueries = [];
 
     public Resolvers(IEnumerable<IResolvers> groups)
     {
@@ -36,7 +36,9 @@ public sealed class Resolvers
     public void Query(string field, Func<ApiCall, object?> resolve) => Add(OperationType.Query, field, resolve);
 
     /// <summary>Answers a caller that accepts the binary record encoding. The answer is whole, whatever was selected.</summary>
-    public void BinaryQuery(string field, Func<ApiCall, ModelsResponse> resolve) => _binaryQueries.Add(field, resolve);
+    /// <param name="resolve">Writes the encoded data of the answer, or throws before it has written any.</param>
+    public void BinaryQuery(string field, Action<ApiCall, IBufferWriter<byte>> resolve) =>
+        _binaryQueries.Add(field, resolve);
 
     public void Mutation(string field, Func<ApiCall, object?> resolve) => Add(OperationType.Mutation, field, resolve);
 
@@ -52,7 +54,7 @@ public sealed class Resolvers
         where TResolver : Delegate =>
         (TResolver?)_fields.GetValueOrDefault((type, field)) ?? throw Refusals.NotSupported($"{type}.{field}");
 
-    internal Func<ApiCall, ModelsResponse> FindBinary(string field) =>
+    internal Action<ApiCall, IBufferWriter<byte>> FindBinary(string field) =>
         _binaryQueries.GetValueOrDefault(field) ?? throw Refusals.NotSupported($"A binary answer to {field}");
 
     private void Add(OperationType type, string field, Delegate resolver)

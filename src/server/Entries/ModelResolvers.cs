@@ -15,8 +15,24 @@ internal sealed class ModelResolvers(Database database, Access access, ModelStor
 {
     public void Map(Resolvers api)
     {
-        api.Query("models", call => Array.ConvertAll(Records(call), record => record.ToModel()));
-        api.BinaryQuery("models", call => new ModelsResponse { Models = Records(call) });
+        api.Query(
+            "models",
+            call =>
+                database.Read(transaction =>
+                    Selected(transaction, call)
+                        .Select(model => ModelStore.Record(transaction, model).ToModel())
+                        .ToArray()
+                )
+        );
+        api.BinaryQuery(
+            "models",
+            (call, data) =>
+                database.Read(transaction =>
+                {
+                    ModelStore.WriteRecords(transaction, Selected(transaction, call), data);
+                    return true;
+                })
+        );
         api.Query("frames", call => database.Read(transaction => Frames(transaction, call)));
         api.Query(
             "moleculeBounds",
@@ -35,22 +51,19 @@ internal sealed class ModelResolvers(Database database, Access access, ModelStor
     }
 
     /// <summary>Each argument that is given narrows the answer.</summary>
-    private ModelDto[] Records(ApiCall call) =>
-        database.Read(transaction =>
-        {
-            var (id, serial) = (call.OptionalId("modelId"), call.OptionalInt("modelSerial"));
-            var workspaceId =
-                call.OptionalId("workspaceId")
-                ?? ModelStore
-                    .Visible(transaction, call.User, id ?? throw ApiError.BadRequest("Name a workspace or a model."))
-                    .WorkspaceId;
-            Access.Require(transaction, call.User, workspaceId, PermissionLevel.Viewer);
-            return ModelStore
-                .List(transaction, workspaceId, call.OptionalInt("entrySerial"))
-                .Where(model => (id ?? model.Id) == model.Id && (serial ?? model.Serial) == model.Serial)
-                .Select(model => ModelStore.Record(transaction, model))
-                .ToArray();
-        });
+    private static List<StoredModel> Selected(Transaction transaction, ApiCall call)
+    {
+        var (id, serial) = (call.OptionalId("modelId"), call.OptionalInt("modelSerial"));
+        var workspaceId =
+            call.OptionalId("workspaceId")
+            ?? ModelStore
+                .Visible(transaction, call.User, id ?? throw ApiError.BadRequest("Name a workspace or a model."))
+                .WorkspaceId;
+        Access.Require(transaction, call.User, workspaceId, PermissionLevel.Viewer);
+        return ModelStore
+            .List(transaction, workspaceId, call.OptionalInt("entrySerial"))
+            .FindAll(model => (id ?? model.Id) == model.Id && (serial ?? model.Serial) == model.Serial);
+    }
 
     private static FrameModel[] Frames(Transaction transaction, ApiCall call)
     {

@@ -86,6 +86,35 @@ public sealed class ModelStore
         return record;
     }
 
+    /// <summary>
+    /// Writes the <see cref="ModelsResponse"/> of the models, each as <see cref="Record"/> gives it, from the stored
+    /// bytes. A large model is neither decoded nor encoded again on the way, and is copied once.
+    /// </summary>
+    public static void WriteRecords(
+        Transaction transaction,
+        IReadOnlyList<StoredModel> models,
+        IBufferWriter<byte> output
+    )
+    {
+        BinaryRecords.WriteObjectHeader(output, ModelsResponse.MemberCount);
+        BinaryRecords.WriteCollectionHeader(output, models.Count);
+        foreach (var model in models)
+        {
+            var written = transaction.First(
+                $"SELECT record, rowid FROM frames WHERE model_id = {model.Id} AND frame_index = 0",
+                frame =>
+                    transaction.First(
+                        $"SELECT record, rowid FROM models WHERE id = {model.Id}",
+                        record => TryWriteRecord(model.Id, record, frame, output)
+                    )
+            );
+
+            // Records of an older form have fewer members, and go out in the current one.
+            if (!written)
+                WriteEncoded(output, Record(transaction, model));
+        }
+    }
+
     /// <summary>The size of <see cref="Record"/> for all models of a workspace, in bytes.</summary>
     public static long SizeOf(Transaction transaction, Guid workspaceId) =>
         transaction.Scalar<long>(
@@ -176,6 +205,34 @@ public sealed class ModelStore
         lock (_decoded)
             _decoded[model.Revision] = decoded;
         return decoded.Model;
+    }
+
+    private static void WriteEncoded(IBufferWriter<byte> output, ModelDto record)
+    {
+        var bytes = BinaryRecords.Encode(record);
+        bytes.CopyTo(output.GetSpan(bytes.Length));
+        output.Advance(bytes.Length);
+    }
+
+    /// <summary>Reads the record and then the frame straight into the answer, and moves the record's tail to make room.</summary>
+    private static bool TryWriteRecord(
+        Guid id,
+        SqliteDataReader record,
+        SqliteDataReader frame,
+        IBufferWriter<byte> output
+    )
+    {
+        using var recordBytes = record.GetStream(0);
+        using var frameBytes = frame.GetStream(0);
+        var (recordLength, frameLength) = ((int)recordBytes.Length, (int)frameBytes.Length);
+        var room = output.GetSpan(recordLength - 1 + frameLength);
+        recordBytes.ReadExactly(room[..recordLength]);
+        if (!ModelDtoLayout.TryMakeRoomForCoordinates(room, recordLength, id, frameLength, out var coordinates))
+            return false;
+
+        frameBytes.ReadExactly(room[coordinates]);
+        output.Advance(recordLength - 1 + frameLength);
+        return true;
     }
 
     private static Frame ToFrame(CoordinatesDto frame) =>

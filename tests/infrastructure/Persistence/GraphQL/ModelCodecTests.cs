@@ -1,3 +1,4 @@
+using System.Buffers;
 using MemoryPack;
 using Tavrel.Domain;
 using Tavrel.Domain.Bonding;
@@ -61,6 +62,44 @@ public sealed class ModelCodecTests
         Assert.Null(model.Atoms);
         Assert.Null(model.InsertionCode);
         Assert.Throws<InvalidDataException>(() => BinaryRecords.Decode<ModelDto>([27]));
+    }
+
+    [Fact]
+    public void A_stored_record_goes_out_with_another_id_and_its_frame_in_the_bytes_of_encoding_them()
+    {
+        var stored = ModelCodec.Encode(SmallModel.Create(), precision: 1024);
+        var frame = stored.Coordinates!;
+        stored.Coordinates = null;
+        stored.MetaData = [new() { Key = "Titel", Value = ["Größe", ""] }];
+        var (bytes, coordinates, id) = (BinaryRecords.Encode(stored), BinaryRecords.Encode(frame), Guid.NewGuid());
+
+        var room = new byte[bytes.Length - 1 + coordinates.Length + 5];
+        bytes.CopyTo(room, 0);
+        Assert.True(ModelDtoLayout.TryMakeRoomForCoordinates(room, bytes.Length, id, coordinates.Length, out var at));
+        coordinates.CopyTo(room.AsSpan(at));
+
+        (stored.Id, stored.Coordinates) = (id, frame);
+        Assert.Equal(BinaryRecords.Encode(stored), room[..^5]);
+    }
+
+    [Fact]
+    public void A_record_of_another_form_or_with_coordinates_is_left_alone()
+    {
+        var record = ModelCodec.Encode(SmallModel.Create());
+        var withFrame = BinaryRecords.Encode(record);
+        record.Coordinates = null;
+        var bytes = BinaryRecords.Encode(record);
+        var older = bytes.ToArray();
+        older[0] = ModelDtoLayout.MemberCount - 1;
+        Assert.True(ModelDtoLayout.TryFindCoordinates(bytes, out var coordinatesAt));
+        var cut = Enumerable.Range(0, coordinatesAt + 1).Select(length => bytes[..length]);
+
+        foreach (var other in cut.Append(withFrame).Append(older))
+        {
+            var room = other.Concat(new byte[8]).ToArray();
+            Assert.False(ModelDtoLayout.TryMakeRoomForCoordinates(room, other.Length, Guid.NewGuid(), 9, out _));
+            Assert.Equal(other.Concat(new byte[8]), room);
+        }
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Net.Http.Headers;
+using Tavrel.Common;
 using Tavrel.GraphQLClient;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Models;
@@ -9,6 +10,8 @@ namespace Tavrel.Infrastructure.Persistence.GraphQL;
 public sealed class BinaryGqlClient
 {
     public const string MediaType = GqlResponse.MediaType;
+
+    private const int UnknownLengthReadBytes = 64 << 10;
 
     private readonly GraphQlClient _graphQlClient;
 
@@ -39,7 +42,30 @@ public sealed class BinaryGqlClient
             );
         }
 
-        return Decode<T>(await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false));
+        using var body = new PooledBufferWriter();
+        await Read(response.Content, body, cancellation).ConfigureAwait(false);
+        return Decode<T>(body.WrittenMemory.Span);
+    }
+
+    /// <summary>Into pooled memory: the answer of a large model would otherwise leave as large an array behind.</summary>
+    private static async Task Read(HttpContent content, PooledBufferWriter body, CancellationToken cancellation)
+    {
+        await using var stream = await content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
+        if (content.Headers.ContentLength is { } length and <= int.MaxValue)
+        {
+            await stream
+                .ReadExactlyAsync(body.GetMemory((int)length)[..(int)length], cancellation)
+                .ConfigureAwait(false);
+            body.Advance((int)length);
+            return;
+        }
+
+        while (
+            await stream.ReadAsync(body.GetMemory(UnknownLengthReadBytes), cancellation).ConfigureAwait(false)
+                is > 0
+                    and var read
+        )
+            body.Advance(read);
     }
 
     public static T Decode<T>(ReadOnlySpan<byte> body)

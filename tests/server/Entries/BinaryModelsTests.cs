@@ -1,0 +1,95 @@
+using System.Net.Http.Headers;
+using Tavrel.Domain.Models;
+using Tavrel.Protocol;
+using Tavrel.Protocol.Models;
+using Tavrel.Server.Entries;
+using Tavrel.Server.Storage;
+
+namespace Tavrel.Server.Tests.Entries;
+
+/// <summary>The binary answer of the models query, which passes the stored records on without decoding them.</summary>
+public sealed class BinaryModelsTests : ModelTests
+{
+    [Fact]
+    public async Task The_answer_holds_the_bytes_of_encoding_each_record_with_its_first_frame()
+    {
+        await Owner.Load(Workspace, "1a8o.cif.gz");
+        var edited = await Owner.Load(Workspace, "1ubi.pdb.gz");
+        var edit = new EditableModel(await Read(edited), new(edited));
+        edit.RemoveAtom(new(2));
+        Assert.Null(await Commit(edited, edit.GenerateDiffWithOriginal()));
+        var ethanol = await Owner.Load(Workspace, "ethanol.xyz", TwoFrames);
+        await Owner.Run(Operations.DuplicateEntry(new() { WorkspaceId = Workspace, EntrySerial = ethanol }));
+        var models = Stored();
+
+        var whole = await Answer(Operations.QueryModels(Workspace, null));
+        var one = await Answer(Operations.QueryModels(null, models[^1].Id));
+
+        Assert.True(models.Count >= 4, "Every entry has a model.");
+        Assert.Equal(Encoded(models), whole);
+        Assert.Equal(Encoded([models[^1]]), one);
+        var read = BinaryRecords.Decode<GqlResponse<ModelsResponse>>(whole)!.Data!.Models!;
+        Assert.Equal(models.Select(model => model.Id), read.Select(record => record.Id));
+        Assert.Equal([3, 3], read[^2..].Select(record => record.Coordinates!.X.Length));
+    }
+
+    [Fact]
+    public async Task A_record_of_an_older_form_goes_out_in_the_current_one()
+    {
+        await Owner.Load(Workspace, "ethanol.xyz", TwoFrames);
+        var model = Assert.Single(Stored());
+        var record = Database.Read(transaction => ModelStore.Record(transaction, model));
+        record.Coordinates = null;
+        var older = BinaryRecords.Encode(record)[..^sizeof(int)];
+        older[0] = ModelDtoLayout.MemberCount - 1;
+        Database.Write(transaction => transaction.Execute($"UPDATE models SET record = {older} WHERE id = {model.Id}"));
+
+        var answer = await Answer(Operations.QueryModels(Workspace, null));
+
+        Assert.Equal(0, Database.Read(transaction => ModelStore.Record(transaction, model)).Version);
+        Assert.Equal(Encoded([model]), answer);
+    }
+
+    [Fact]
+    public async Task A_refusal_is_an_answer_with_errors_alone()
+    {
+        var stranger = NewUser();
+        using var request = Request(Operations.QueryModels(Workspace, null));
+
+        using var response = await Server.Http(stranger.User).SendAsync(request);
+
+        var answer = BinaryRecords.Decode<GqlResponse<ModelsResponse>>(await response.Content.ReadAsByteArrayAsync());
+        Assert.Null(answer!.Data);
+        Assert.NotEmpty(Assert.Single(answer.Errors!).Message!);
+    }
+
+    private Database Database => Server.Get<Database>();
+
+    private List<StoredModel> Stored() => Database.Read(transaction => ModelStore.List(transaction, Workspace));
+
+    private byte[] Encoded(List<StoredModel> models) =>
+        Database.Read(transaction =>
+            BinaryRecords.Encode(
+                new GqlResponse<ModelsResponse>
+                {
+                    Data = new() { Models = [.. models.Select(model => ModelStore.Record(transaction, model))] },
+                }
+            )
+        );
+
+    private async Task<byte[]> Answer(GraphQLClient.GqlOperation query)
+    {
+        using var request = Request(query);
+        using var response = await Server.Http(Owner.User).SendAsync(request);
+        Assert.Equal(GqlResponse.MediaType, response.Content.Headers.ContentType?.MediaType);
+        return await response.Content.ReadAsByteArrayAsync();
+    }
+
+    private static HttpRequestMessage Request(GraphQLClient.GqlOperation query)
+    {
+        var request = GraphQLClient.GqlRequest.Json([("query", query.Document), ("variables", query.Variables)]);
+        request.RequestUri = new Uri("/graphql", UriKind.Relative);
+        request.Headers.Accept.Add(new MediaTypeWithQualityHeaderValue(GqlResponse.MediaType));
+        return request;
+    }
+}
