@@ -9,8 +9,9 @@ namespace Tavrel.Infrastructure.Menus;
 /// </summary>
 internal sealed class ViewBesideMenu : Behaviour
 {
-    // In layout pixels: the margin, the menu at its default size and half of the rail, which is short.
-    private const float CoveredWidth = 428;
+    // In layout pixels: the margin, the menu at its default size, the rail, and a little of a tool's page, so that at
+    // 1280 pixels a scene's note over the molecule's middle clears a page that is open.
+    private const float CoveredWidth = 500;
     private const float LargestShift = 0.5f;
 
     protected override void OnCreated() =>
