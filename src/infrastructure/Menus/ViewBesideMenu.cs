@@ -1,5 +1,6 @@
 using Tavrel.Engine;
 using Tavrel.Engine.Documents;
+using Tavrel.Infrastructure.UI;
 
 namespace Tavrel.Infrastructure.Menus;
 
@@ -17,6 +18,12 @@ internal sealed class ViewBesideMenu : Behaviour
     protected override void OnCreated() =>
         Enabled = Object.Get<ScreenDocument>() is not null || World.Xr.Loader?.IsSimulation == true;
 
-    protected override void OnInput() =>
-        World.MainCamera?.LensShift = MathF.Min(CoveredWidth * World.ScreenScale / World.ScreenSize.X, LargestShift);
+    protected override void OnInput()
+    {
+        // A hidden menu leaves the whole window to the molecule.
+        var isShown = Object.Get<WorldspaceUI>()?.IsVisible() ?? Object.Get<UIDocument>()?.IsShown ?? true;
+        World
+            .MainCamera
+            ?.LensShift = isShown ? MathF.Min(CoveredWidth * World.ScreenScale / World.ScreenSize.X, LargestShift) : 0;
+    }
 }
