@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Settings;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.XR;
@@ -26,10 +27,26 @@ public sealed class WindowJourneys
             Assert.InRange(column.Layout.Width, 360, 400);
             Assert.InRange(column.Layout.Height, size.Y - 100, size.Y - 32);
 
-            var camera = journey.World.MainCamera!;
-            var ahead = camera.WorldToScreen(camera.Object.Position + camera.Object.Forward);
-            Assert.Equal((corner.X + column.Layout.Width + size.X) / 2, ahead.X, tolerance: 20);
+            // A note as wide as a tool's page, centred straight ahead, clears the page open beside the rail.
+            var plus = journey.Find("load-structure-button");
+            var pageRight = journey.CenterOf(plus).X + plus.Layout.Width / 2 + RailPadding + Gap + ToolPageWidth;
+            Assert.InRange(StraightAhead(journey).X, pageRight + ToolPageWidth / 2, size.X - ToolPageWidth / 2);
         }
+
+        var menu = journey.Get<ApplicationMenuViewModel>();
+        menu.IsWorldMenuVisible.Value = menu.IsScreenMenuVisible.Value = false;
+        journey.Step(2);
+        Assert.Equal(640, StraightAhead(journey).X, tolerance: 1);
+    }
+
+    private const float RailPadding = 4;
+    private const float Gap = 8;
+    private const float ToolPageWidth = 272;
+
+    private static Vector3 StraightAhead(Journey journey)
+    {
+        var camera = journey.World.MainCamera!;
+        return camera.WorldToScreen(camera.Object.Position + camera.Object.Forward);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Tavrel.Engine;
 using Tavrel.Engine.Documents;
+using Tavrel.Infrastructure.UI;
 
 namespace Tavrel.Infrastructure.Menus;
 
@@ -9,13 +10,20 @@ namespace Tavrel.Infrastructure.Menus;
 /// </summary>
 internal sealed class ViewBesideMenu : Behaviour
 {
-    // In layout pixels: the margin, the menu at its default size and half of the rail, which is short.
-    private const float CoveredWidth = 428;
+    // In layout pixels: the margin, the menu at its default size, the rail, and a little of a tool's page, so that at
+    // 1280 pixels a scene's note over the molecule's middle clears a page that is open.
+    private const float CoveredWidth = 500;
     private const float LargestShift = 0.5f;
 
     protected override void OnCreated() =>
         Enabled = Object.Get<ScreenDocument>() is not null || World.Xr.Loader?.IsSimulation == true;
 
-    protected override void OnInput() =>
-        World.MainCamera?.LensShift = MathF.Min(CoveredWidth * World.ScreenScale / World.ScreenSize.X, LargestShift);
+    protected override void OnInput()
+    {
+        // A hidden menu leaves the whole window to the molecule.
+        var isShown = Object.Get<WorldspaceUI>()?.IsVisible() ?? Object.Get<UIDocument>()?.IsShown ?? true;
+        World
+            .MainCamera
+            ?.LensShift = isShown ? MathF.Min(CoveredWidth * World.ScreenScale / World.ScreenSize.X, LargestShift) : 0;
+    }
 }

@@ -9,13 +9,16 @@ public class MicInput : Element
     public const string VolumeBarClassName = "mic-input__volume-bar";
     public const string VolumeBarActiveClassName = "mic-input__volume-bar--active";
     public const string VolumeBarGrowClassName = "mic-input__volume-bar--grow";
+    public const string VolumeBarFirstClassName = "volume-bar--first";
+    public const string VolumeBarSecondClassName = "volume-bar--second";
+    public const string VolumeBarThirdClassName = "volume-bar--third";
 
     public MicInput()
     {
         AddClass(ClassName);
-        AddBar("Bar1", "volume-bar--first");
-        AddBar("Bar2", "volume-bar--second");
-        AddBar("Bar3", "volume-bar--third");
+        AddBar("Bar1", VolumeBarFirstClassName);
+        AddBar("Bar2", VolumeBarSecondClassName);
+        AddBar("Bar3", VolumeBarThirdClassName);
         On<AttachedEvent>(_ => Restart());
     }
 

@@ -8,6 +8,14 @@ public class TavoToggle : IconButtonBase, IValueControl<bool>
     public const string ClassName = "toggle";
     public const string CheckedClassName = "toggle-checked";
     public const string UncheckedClassName = "toggle-unchecked";
+    public const string ToggleNoIconVariantClassName = "toggle--no-icon";
+    public const string ToggleNoLabelVariantClassName = "toggle--no-label";
+    public const string IconClassName = "tavo-icon";
+    public const string ToggleIconClassName = "toggle__icon";
+    public const string ToggleLabelClassName = "toggle__label";
+    public const string LabelParent = "toggle__label-parent";
+    public const string SwitchBackgroundToggleClassName = "toggle__switch-background";
+    public const string SwitchToggleClassName = "toggle__switch";
 
     private readonly CallbackList<Action<bool>> _toggledActions = new("toggle");
     private bool _value;
@@ -15,11 +23,11 @@ public class TavoToggle : IconButtonBase, IValueControl<bool>
     public TavoToggle()
         : base(ClassName)
     {
-        var labelParent = this.AddChild(new Element { Pickable = false }, "toggle__label-parent");
+        var labelParent = this.AddChild(new Element { Pickable = false }, LabelParent);
         labelParent.Add(IconElement);
         labelParent.Add(LabelElement);
-        this.AddChild(new Element { Pickable = false }, "toggle__switch-background")
-            .AddChild(new Element { Pickable = false }, "toggle__switch");
+        this.AddChild(new Element { Pickable = false }, SwitchBackgroundToggleClassName)
+            .AddChild(new Element { Pickable = false }, SwitchToggleClassName);
         SetValueWithoutNotify(false);
     }
 
