@@ -1,4 +1,5 @@
 using System.Net.Http.Headers;
+using Tavrel.Application.Accounts;
 using Tavrel.GraphQLClient;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Models;
@@ -9,6 +10,9 @@ namespace Tavrel.Infrastructure.Persistence.GraphQL;
 public sealed class BinaryGqlClient
 {
     public const string MediaType = GqlResponse.MediaType;
+
+    /// <summary>The binary answer always has status 200, so only its code tells of a refused login.</summary>
+    private const string LoginRefused = "TOKEN_INVALID";
 
     private readonly GraphQlClient _graphQlClient;
 
@@ -22,6 +26,7 @@ public sealed class BinaryGqlClient
     public async Task<T> Query<T>(GqlOperation query, CancellationToken cancellation = default)
         where T : class
     {
+        var token = _graphQlClient.AuthToken;
         using var request = GqlRequest.Json([("query", query.Document), ("variables", query.Variables)]);
         request.Headers.Accept.Add(new MediaTypeWithQualityHeaderValue(MediaType));
         // A body that the HTTP client has buffered would be copied once more.
@@ -39,7 +44,15 @@ public sealed class BinaryGqlClient
             );
         }
 
-        return Decode<T>(await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false));
+        try
+        {
+            return Decode<T>(await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false));
+        }
+        catch (BinaryGqlException error)
+            when (error.Errors.Any(each => each.Code == LoginRefused) && !_graphQlClient.IsInForce(token))
+        {
+            throw new SessionEndedException();
+        }
     }
 
     public static T Decode<T>(ReadOnlySpan<byte> body)
