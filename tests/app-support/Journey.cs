@@ -161,7 +161,8 @@ public sealed partial class Journey : IDisposable
     private Result<World> CreateWorld() =>
         _window is null ? new World() : DesktopWindow.Open(_window).Map(window => new World(window: window));
 
-    private void ThrowOnUnexpectedErrors()
+    /// <summary>Fails if an error was logged that <see cref="Expect"/> did not announce.</summary>
+    public void ThrowOnUnexpectedErrors()
     {
         var expected = _companions.Prepend(this).SelectMany(journey => journey._expectedErrors);
         if (Log.Errors.Where(error => !expected.Any(error.Contains)).Distinct().ToList() is [_, ..] errors)

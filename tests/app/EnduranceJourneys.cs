@@ -1,20 +1,24 @@
+using System.Diagnostics;
 using Tavrel.Testing;
 
 namespace Tavrel.App.Tests;
 
 public sealed class EnduranceJourneys
 {
-    /// <summary>What is rightly said to an edit of something that the monkey has just removed, or to its typing.</summary>
+    /// <summary>The refusals that a user meets who clicks and types without looking.</summary>
     private static readonly string[] Refusals =
     [
-        "ResultException(ResultException(",
-        "AuthException",
-        "TOKEN_INVALID",
-        "NOT_FOUND",
-        "not found",
-        "Can't create component without selection",
-        "Selection no longer matches any atom",
+        // A code that it makes up in the field for joining.
+        "No workspace has this code.",
+        // An edit of a style or a component that its click before has just removed, before the scene has come back.
+        "The visualization could not be found in this component",
+        "The SceneComponent with that identifier could not be found in this Scene",
+        // The account service stops a run of wrong passwords.
+        "TOO_MANY_ATTEMPTS",
     ];
+
+    /// <summary>A few seconds for each rig here; <c>TAVREL_MONKEY_MINUTES</c> lets it run that long for each.</summary>
+    private const int Deeds = 600;
 
     [Theory]
     [Trait("Category", "Monkey")]
@@ -28,8 +32,28 @@ public sealed class EnduranceJourneys
         journey.UntilWorkspaceIsOpen();
         var monkey = new Monkey(journey, seed, rig);
 
-        while (monkey.Deeds.Count < 600)
+        var minutes = double.TryParse(Environment.GetEnvironmentVariable("TAVREL_MONKEY_MINUTES"), out var given)
+            ? given
+            : 0;
+        var clock = Stopwatch.StartNew();
+        while (minutes > 0 ? clock.Elapsed.TotalMinutes < minutes : monkey.Deeds.Count < Deeds)
+        {
             monkey.Act();
+            try
+            {
+                journey.ThrowOnUnexpectedErrors();
+            }
+            catch (InvalidOperationException error)
+            {
+                // Told here with the deeds that led to it, and not once more when the program quits.
+                journey.Expect("");
+                throw new InvalidOperationException(
+                    $"{error.Message}\nAfter {monkey.Deeds.Count} deeds, the last of them:\n"
+                        + string.Join('\n', monkey.Deeds.TakeLast(12)),
+                    error
+                );
+            }
+        }
 
         Assert.True(monkey.ControlsUsed > 20, string.Join('\n', monkey.Deeds));
         journey.Restart(rig);

@@ -69,12 +69,18 @@ public sealed class LoginSession(
         Logging.Debug("[ServerSwitch] Switched workspace server to {0}", option.WorkspaceUrl);
     }
 
-    /// <summary>Ends what needs the token while that is still good. The workspace stays remembered for the next login.</summary>
+    /// <summary>
+    /// Ends what needs the token while that is still good, and then lets go of it: what is still under way when the
+    /// server ends the login is refused as a leftover of this session, not as a failure. The workspace stays remembered
+    /// for the next login.
+    /// </summary>
     public async Task WindDown(CancellationToken cancellation)
     {
         accountApi.IsAuthSetupCompleted.Value = false;
         await unloadWorkspace.Value.ExecuteAsync(new(RemoveLastLoadedConfig: false), cancellation);
         await subscriptions.StopSubscriptions();
+        connectivity.AuthToken.Value = AuthToken.Empty;
+        connectivity.Log();
     }
 
     public async Task End(CancellationToken cancellation)

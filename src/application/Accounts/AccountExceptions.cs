@@ -20,3 +20,9 @@ public sealed class ApiException<T>(T? apiResponse, string? message = null, Exce
     /// <summary>The answer, if it was parsed before the failure: an error status comes with a body.</summary>
     public T? APIResponse => apiResponse;
 }
+
+/// <summary>
+/// The server refused the login with which a request went out, and the client has let go of that login since: the user
+/// logged out or in again. The request belonged to a session that has ended, so it counts as given up, not as failed.
+/// </summary>
+public sealed class SessionEndedException() : OperationCanceledException("The login of this request has ended.");

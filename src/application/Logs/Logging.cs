@@ -15,7 +15,14 @@ public static class Logging
             sink
         );
 
-    public static void Exception(Exception error) => Error("{0}", error.ToString());
+    /// <summary>What a login had under way when it ended was given up, and is no error.</summary>
+    public static void Exception(Exception error)
+    {
+        if (EndsWithSession(error))
+            Debug("Given up with its login: {0}", error.ToString());
+        else
+            Error("{0}", error.ToString());
+    }
 
     public static void Error(string? template, params object?[] payloads) => Log(LogLevel.Error, template, payloads);
 
@@ -46,4 +53,17 @@ public static class Logging
 
     private static void Log(LogLevel level, string? template, object?[] payloads, bool fromEngine = false) =>
         s_logger?.Log(new Message(DateTime.Now, template ?? "null", payloads, level, fromEngine));
+
+    private static bool EndsWithSession(Exception? error)
+    {
+        for (; error is not null; error = error.InnerException)
+        {
+            if (error is Accounts.SessionEndedException)
+                return true;
+            if (error is AggregateException { InnerExceptions: [_, ..] all })
+                return all.All(EndsWithSession);
+        }
+
+        return false;
+    }
 }

@@ -24,6 +24,7 @@ public partial class Subscription : ISubscription
     private readonly string _address;
     private readonly TimeProvider _time;
     private Task _loop = Task.CompletedTask;
+    private AuthToken _token = AuthToken.Empty;
     private bool _hasDelivered;
 
     public Subscription(string url, string query, TimeProvider time)
@@ -45,7 +46,14 @@ public partial class Subscription : ISubscription
 
     protected string Query { get; }
 
-    public void Init(AuthToken? authToken) => _loop = Task.Run(() => RunSubscriptionLoop(authToken));
+    /// <summary>Whether a refusal of this token still says something about the login of now.</summary>
+    public Func<AuthToken, bool> IsInForce { get; init; } = _ => true;
+
+    public void Init(AuthToken? authToken)
+    {
+        _token = authToken ?? AuthToken.Empty;
+        _loop = Task.Run(() => RunSubscriptionLoop(authToken));
+    }
 
     public async ValueTask DisposeAsync()
     {
@@ -135,6 +143,10 @@ public partial class Subscription : ISubscription
             case WebSocketException:
                 Logging.Warning(CycleFailed, error);
                 return true;
+            case HandshakeException refusal when refusal.RefusesLogin && !IsInForce(_token):
+                // The user has logged out or in again, and whoever still holds it will let it go.
+                Logging.Debug("GraphQL subscription ended with its login: {0}", refusal.Message);
+                return false;
             case HandshakeException when _hasDelivered:
                 Logging.Warning("Exception during GraphQL handshake" + Reconnecting, error);
                 return true;
@@ -145,5 +157,8 @@ public partial class Subscription : ISubscription
     }
 
     /// <summary>The server refused the connection or the operation.</summary>
-    public sealed class HandshakeException(string message) : Exception(message);
+    public sealed class HandshakeException(string message) : Exception(message)
+    {
+        public bool RefusesLogin => Message.Contains("\"TOKEN_INVALID\"", StringComparison.Ordinal);
+    }
 }

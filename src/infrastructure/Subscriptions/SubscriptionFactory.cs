@@ -5,6 +5,8 @@ namespace Tavrel.Infrastructure.Subscriptions;
 
 public sealed class SubscriptionFactory(TimeProvider time) : ISubscriptionFactory
 {
+    private volatile bool _hadLogin;
+
     /// <summary>The GraphQL endpoint as an http or https address.</summary>
     public string? Url { get; private set; }
 
@@ -12,12 +14,19 @@ public sealed class SubscriptionFactory(TimeProvider time) : ISubscriptionFactor
 
     public ISubscription Create(string query) =>
         Url is { Length: > 0 } url
-            ? new Subscription(url, query, time)
+            ? new Subscription(url, query, time) { IsInForce = IsInForce }
             : throw new InvalidOperationException("Url must be set before creating a subscription");
 
     public void Init(ISubscription subscription) => subscription.Init(AuthToken == AuthToken.Empty ? null : AuthToken);
 
-    public void SetAuthToken(AuthToken authToken) => AuthToken = authToken;
+    public void SetAuthToken(AuthToken authToken)
+    {
+        _hadLogin |= authToken != AuthToken.Empty;
+        AuthToken = authToken;
+    }
+
+    /// <summary>Once a login has been let go of, a subscription without one is a leftover of that session too.</summary>
+    private bool IsInForce(AuthToken token) => token == AuthToken && (token != AuthToken.Empty || !_hadLogin);
 
     public void SetUrl(string url) => Url = url;
 }

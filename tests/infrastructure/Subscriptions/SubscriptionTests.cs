@@ -132,6 +132,27 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
         Assert.DoesNotContain(log.Lines, line => line.Contains(refusal) && line.Contains("reconnect"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_refused_login_is_an_error_only_while_the_client_still_holds_it(bool held)
+    {
+        using var log = new LogCapture();
+        var refusal =
+            $$"""{"type":"connection_error","payload":{"message":"{{Guid.NewGuid()}}","extensions":{"code":"TOKEN_INVALID"}"""
+            + "}}";
+        await using var subscription = new Subscription(_server.Url + "/http/graphql", "subscription { a }", _time)
+        {
+            IsInForce = _ => held,
+        };
+        subscription.Init(new AuthToken("ended"));
+
+        (await _peers.Reader.ReadAsync()).Send(refusal);
+        await Wait.Until(() => log.Has(refusal));
+
+        Assert.Equal(held, log.Errors.Any(error => error.Contains(refusal)));
+    }
+
     void IEndpoints.Map(IEndpointRouteBuilder routes) =>
         routes.Map("/http/graphql", context => SocketConnection.Serve(context, 4096, Converse, "graphql-ws"));
 

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
+using Tavrel.Application.Accounts;
 using Tavrel.GraphQLClient;
 
 namespace Tavrel.Infrastructure.Persistence.GraphQL;
@@ -12,11 +13,21 @@ public static class RepositoryHelper
 {
     private const string Separator = "-----------";
 
-    /// <summary>The value of the operation's root field.</summary>
-    public static async Task<Result<T>> Run<T>(this GraphQlClient client, GqlOperation<T> operation) =>
-        HandleGqlErrors(await client.Client.Execute(operation).ConfigureAwait(false), out var data, out var error)
-            ? Result<T>.Success(data)
-            : Result<T>.Fail(error);
+    /// <summary>The value of the operation's root field. A request of a login that has ended fails as given up.</summary>
+    public static async Task<Result<T>> Run<T>(this GraphQlClient client, GqlOperation<T> operation)
+    {
+        GqlOperationResult<T> answer;
+        try
+        {
+            answer = await client.Client.Execute(operation).ConfigureAwait(false);
+        }
+        catch (SessionEndedException ended)
+        {
+            return Result<T>.Fail(ended);
+        }
+
+        return HandleGqlErrors(answer, out var data, out var error) ? Result<T>.Success(data) : Result<T>.Fail(error);
+    }
 
     public static async Task<Result<TResult>> Run<T, TResult>(
         this GraphQlClient client,

@@ -20,6 +20,8 @@ public abstract class MediaRestClient(
     TimeSpan timeout
 )
 {
+    private const int Unauthorized = 401;
+
     protected TimeSpan Timeout => timeout;
 
     private string BaseUrl
@@ -45,7 +47,8 @@ public abstract class MediaRestClient(
     protected async Task<byte[]> Get(string path, CancellationToken cancellation = default)
     {
         cancellation.ThrowIfCancellationRequested();
-        return await BodyOf(BuildClient().Get(BaseUrl + path), cancellation)
+        var token = graphQlClient.AuthToken;
+        return await BodyOf(BuildClient(token).Get(BaseUrl + path), token, cancellation)
             .WaitAsync(cancellation)
             .ConfigureAwait(false);
     }
@@ -54,24 +57,34 @@ public abstract class MediaRestClient(
     protected async Task<T?> GetRecord<T>(string path, CancellationToken cancellation = default) =>
         BinaryRecords.Decode<T>(await Get(path, cancellation).ConfigureAwait(false));
 
-    protected Task PutRecord<T>(string path, T record) =>
-        BodyOf(BuildClient().Put(BaseUrl + path, BinaryRecords.Encode(record)));
+    protected Task PutRecord<T>(string path, T record)
+    {
+        var token = graphQlClient.AuthToken;
+        return BodyOf(BuildClient(token).Put(BaseUrl + path, BinaryRecords.Encode(record)), token);
+    }
 
-    protected Task<byte[]> Post<T>(string path, T request) =>
-        BodyOf(BuildClient().Post(BaseUrl + path, JsonSerializer.Serialize(request, typeof(T), MediaJson.Default)));
+    protected Task<byte[]> Post<T>(string path, T request)
+    {
+        var token = graphQlClient.AuthToken;
+        var body = JsonSerializer.Serialize(request, typeof(T), MediaJson.Default);
+        return BodyOf(BuildClient(token).Post(BaseUrl + path, body), token);
+    }
 
-    private static async Task<byte[]> BodyOf(Task<IHttpResponse> request, CancellationToken cancellation = default)
+    /// <exception cref="SessionEndedException">The login was refused after the client had let go of it.</exception>
+    private async Task<byte[]> BodyOf(
+        Task<IHttpResponse> request,
+        AuthToken token,
+        CancellationToken cancellation = default
+    )
     {
         using var response = await request.ConfigureAwait(false);
         cancellation.ThrowIfCancellationRequested();
+        if (response.StatusCode == Unauthorized && !graphQlClient.IsInForce(token))
+            throw new SessionEndedException();
         response.EnsureSuccessStatusCode();
         return await response.ReadAsByteArrayAsync().WaitAsync(cancellation).ConfigureAwait(false);
     }
 
-    private IHttpClient BuildClient() =>
-        httpClientFactory.Get(
-            clientName,
-            graphQlClient.AuthToken is var token && token != AuthToken.Empty ? token.Value : null,
-            timeout
-        );
+    private IHttpClient BuildClient(AuthToken token) =>
+        httpClientFactory.Get(clientName, token != AuthToken.Empty ? token.Value : null, timeout);
 }

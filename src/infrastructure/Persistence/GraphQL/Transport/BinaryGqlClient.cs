@@ -1,4 +1,5 @@
 using System.Net.Http.Headers;
+using Tavrel.Application.Accounts;
 using Tavrel.Common;
 using Tavrel.GraphQLClient;
 using Tavrel.Protocol;
@@ -13,6 +14,9 @@ public sealed class BinaryGqlClient
 
     private const int UnknownLengthReadBytes = 64 << 10;
 
+    /// <summary>The binary answer always has status 200, so only its code tells of a refused login.</summary>
+    private const string LoginRefused = "TOKEN_INVALID";
+
     private readonly GraphQlClient _graphQlClient;
 
     public BinaryGqlClient(GraphQlClient graphQlClient)
@@ -25,6 +29,7 @@ public sealed class BinaryGqlClient
     public async Task<T> Query<T>(GqlOperation query, CancellationToken cancellation = default)
         where T : class
     {
+        var token = _graphQlClient.AuthToken;
         using var request = GqlRequest.Json([("query", query.Document), ("variables", query.Variables)]);
         request.Headers.Accept.Add(new MediaTypeWithQualityHeaderValue(MediaType));
         // A body that the HTTP client has buffered would be copied once more.
@@ -44,7 +49,15 @@ public sealed class BinaryGqlClient
 
         using var body = new PooledBufferWriter();
         await Read(response.Content, body, cancellation).ConfigureAwait(false);
-        return Decode<T>(body.WrittenMemory.Span);
+        try
+        {
+            return Decode<T>(body.WrittenMemory.Span);
+        }
+        catch (BinaryGqlException error)
+            when (error.Errors.Any(each => each.Code == LoginRefused) && !_graphQlClient.IsInForce(token))
+        {
+            throw new SessionEndedException();
+        }
     }
 
     /// <summary>Into pooled memory: the answer of a large model would otherwise leave as large an array behind.</summary>

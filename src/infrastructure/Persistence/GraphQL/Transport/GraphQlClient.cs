@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http.Headers;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.IO;
@@ -14,6 +15,7 @@ public class GraphQlClient : IDisposable
     private readonly DownloadProgressContext _downloadProgress;
     private readonly TimeProvider _time;
     private volatile Target _target;
+    private volatile bool _hadLogin;
 
     public GraphQlClient(string url, DownloadProgressContext downloadProgress, TimeProvider time)
     {
@@ -31,7 +33,18 @@ public class GraphQlClient : IDisposable
     public GqlClient Client => new(HttpClient);
 
     /// <summary>Requests that are under way finish on the address and with the token that they started with.</summary>
-    public void Set(string url, AuthToken token) => _target = CreateClient(url, token);
+    public void Set(string url, AuthToken token)
+    {
+        _hadLogin |= token != AuthToken.Empty;
+        _target = CreateClient(url, token);
+    }
+
+    /// <summary>
+    /// Whether a refusal of this token still says something about the login of now. Once the client has let go of a
+    /// login, a request without one is a leftover of that session too.
+    /// </summary>
+    public bool IsInForce(AuthToken token) =>
+        _target.AuthToken is var current && current == token && (current != AuthToken.Empty || !_hadLogin);
 
     public void Dispose()
     {
@@ -47,7 +60,8 @@ public class GraphQlClient : IDisposable
     private Target CreateClient(string url, AuthToken token)
     {
         // A large answer may take any time: the handler limits silence instead.
-        var http = new HttpClient(BuildHttpHandler(), disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan };
+        var handler = new EndedLoginCheck(this, token) { InnerHandler = BuildHttpHandler() };
+        var http = new HttpClient(handler, disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan };
         http.DefaultRequestHeaders.AcceptEncoding.Add(new StringWithQualityHeaderValue("br"));
         if (token.Value is { Length: > 0 } bearer)
             http.DefaultRequestHeaders.Authorization = new AuthenticationHeaderValue("Bearer", bearer);
@@ -59,4 +73,21 @@ public class GraphQlClient : IDisposable
     }
 
     private sealed record Target(string Url, AuthToken AuthToken, HttpClient HttpClient);
+
+    /// <summary>Turns a refusal of a login that the client has let go of into a request given up.</summary>
+    private sealed class EndedLoginCheck(GraphQlClient client, AuthToken token) : DelegatingHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellation
+        )
+        {
+            var response = await base.SendAsync(request, cancellation).ConfigureAwait(false);
+            if (response.StatusCode != HttpStatusCode.Unauthorized || client.IsInForce(token))
+                return response;
+
+            response.Dispose();
+            throw new SessionEndedException();
+        }
+    }
 }
