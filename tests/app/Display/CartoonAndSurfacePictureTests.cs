@@ -42,6 +42,21 @@ public sealed class CartoonAndSurfacePictureTests
     }
 
     [Fact]
+    public void ACoilIsAThinTubeWhereTheCartoonHasBroadHelicesAndSheets()
+    {
+        using var studio = Studio.OfSample(Ubiquitin);
+        studio.Show(Component(1, OfEntry(1), Ribbon.Cartoon));
+        studio.Frame(studio.Entry().Bounds.CurrentValue);
+        using var cartoon = studio.Picture("ribbon-cartoon");
+
+        studio.Show(Component(1, OfEntry(1), Ribbon.Coil));
+        using var coil = studio.Picture("ribbon-coil");
+
+        var (broad, thin) = (cartoon.Pixels.Count(IsLit), coil.Pixels.Count(IsLit));
+        Assert.InRange(thin, broad / 10, broad * 2 / 3);
+    }
+
+    [Fact]
     public void ASelectionOutlinesTheCartoon()
     {
         using var studio = Studio.OfSample("3mht.pdb.gz");
