@@ -46,15 +46,50 @@ public sealed class RenderingQualityConfig : IRenderingQualityConfig
 
     public int RibbonTrianglesPerResidue(RenderingQuality quality) => GetRibbonTrianglesPerResidue(quality);
 
+    public const int CylinderSlicesHigh = 24;
+    public const int CylinderSlicesMedium = 12;
+    public const int CylinderSlicesLow = 6;
+    public const int CylinderSlicesMinimum = 6;
+
+    public const int IcosphereLevelHigh = 2;
+    public const int IcosphereLevelMedium = 1;
+    public const int IcosphereLevelLow = 0;
+    public const int IcosphereLevelMinimum = 0;
+
+    public const int RibbonSplineStepsHigh = 8;
+    public const int RibbonSplineStepsMedium = 4;
+    public const int RibbonSplineStepsLow = 2;
+    public const int RibbonSplineStepsMinimum = 1;
+
+    public const bool RibbonFlatStripHigh = false;
+    public const bool RibbonFlatStripMedium = false;
+    public const bool RibbonFlatStripLow = false;
+    public const bool RibbonFlatStripMinimum = false;
+
     private static (int CylinderSlices, int IcosphereLevel, int RibbonSplineSteps, bool RibbonFlatStrip) Row(
         RenderingQuality quality
     ) =>
         quality switch
         {
-            RenderingQuality.High => (24, 2, 8, false),
-            RenderingQuality.Medium => (12, 1, 4, false),
-            RenderingQuality.Low => (6, 0, 2, false),
-            RenderingQuality.Minimum => (6, 0, 1, false),
+            RenderingQuality.High => (
+                CylinderSlicesHigh,
+                IcosphereLevelHigh,
+                RibbonSplineStepsHigh,
+                RibbonFlatStripHigh
+            ),
+            RenderingQuality.Medium => (
+                CylinderSlicesMedium,
+                IcosphereLevelMedium,
+                RibbonSplineStepsMedium,
+                RibbonFlatStripMedium
+            ),
+            RenderingQuality.Low => (CylinderSlicesLow, IcosphereLevelLow, RibbonSplineStepsLow, RibbonFlatStripLow),
+            RenderingQuality.Minimum => (
+                CylinderSlicesMinimum,
+                IcosphereLevelMinimum,
+                RibbonSplineStepsMinimum,
+                RibbonFlatStripMinimum
+            ),
             _ => throw new ArgumentOutOfRangeException(nameof(quality), quality, null),
         };
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Numerics;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.LoadManagement.Loads;
 using Tavrel.Application.Display;
 using Tavrel.Application.Scenes.Annotations;
 using Tavrel.Domain.Atoms;
@@ -92,6 +93,26 @@ public sealed class AnnotationTests
             [1, 4],
             Now(rig.Engine.Annotations.TextAnnotationRenderingsObservable)!.Select(text => text.Serial)
         );
+    }
+
+    [Fact]
+    public void A_picture_counts_as_a_label_unless_hidden_also_where_it_cannot_stand()
+    {
+        var rig = new RenderRig(SmallModel());
+        long TrianglesWith(params AnnotationDisplayModel[] notes)
+        {
+            rig.Show(new SceneSketch(Component(1, OfEntry(1))) { Annotations = notes });
+            return rig.Loads.HighTris;
+        }
+
+        var bare = TrianglesWith();
+        var hidden = TrianglesWith(new AnnotationDisplayModel(6, Image, On(1)) { Hidden = true });
+        var unplaced = TrianglesWith(
+            new AnnotationDisplayModel(7, Image, new AtomGroupsAnchor(default, [On(1), On(2)]))
+        );
+
+        Assert.Equal((0, LabelLoad.StandardTriangles), (hidden - bare, unplaced - bare));
+        Assert.Empty(Now(rig.Engine.Annotations.ImageAnnotationRenderingsObservable)!);
     }
 
     [Fact]

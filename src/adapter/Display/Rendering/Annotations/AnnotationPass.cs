@@ -76,11 +76,13 @@ internal sealed class AnnotationPass(
                 case EAnnotationType.Interaction when !annotation.Hidden && InteractionNote(annotation) is { } note:
                     data.InteractionAnnotations.Add(note);
                     break;
-                case EAnnotationType.Image when !annotation.Hidden && PositionOf(annotation) is { } position:
-                    AddLabel(
-                        data.ImageAnnotations,
-                        new(annotation.Serial, position, annotation.TargetWidth.Value, annotation.Title)
-                    );
+                // Counted even when it cannot be placed, so that the budget does not follow its anchor.
+                case EAnnotationType.Image when !annotation.Hidden:
+                    Load.Add(new LabelLoad());
+                    if (PositionOf(annotation) is { } place)
+                        data.ImageAnnotations.Add(
+                            new(annotation.Serial, place, annotation.TargetWidth.Value, annotation.Title)
+                        );
                     break;
             }
         }
