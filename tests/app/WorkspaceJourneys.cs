@@ -57,6 +57,22 @@ public sealed class WorkspaceJourneys
     }
 
     [Fact]
+    public void A_project_shows_its_workspaces_beside_the_scenes_in_the_smallest_window()
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+        var sampleName = journey.Workspaces.CurrentWorkspaceName.Value;
+        journey.World.ScreenSize = new(1280, 720);
+
+        journey.Click("WorkspacesTabButton");
+        journey.Click("projects-button");
+        journey.Click("project-item");
+        journey.FindText("No description");
+        journey.Click(RowOf(journey, sampleName).Get<Button>("workspace-item"));
+        journey.Until(() => journey.Find("ProjectsMenuProjectView/load-button").Enabled);
+    }
+
+    [Fact]
     public void Deleting_the_open_workspace_closes_it_and_another_is_loaded_from_its_project()
     {
         using var journey = Journey.Start();

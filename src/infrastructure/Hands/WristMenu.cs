@@ -56,7 +56,18 @@ public sealed class WristMenu(
             .AddTo(Disposables);
         MicrophoneButton.Bind(micToggle, network, World.MainThread).AddTo(Disposables);
         Observe(applicationMenu.LoggedIn, micToggle.SetEnabled);
-        Observe(runtime.Handedness, hand => container.SetClass("left-handed", hand == EHandedness.Left));
+        Observe(
+            runtime.Handedness,
+            hand =>
+            {
+                container.SetClass("left-handed", hand == EHandedness.Left);
+
+                // In a window the panel sits in a lower corner, where a tooltip under a button would be cut off.
+                MenuDetailUtils
+                    .GetPanelTooltip(container)
+                    ?.Placement = hand == EHandedness.Left ? EPopupPosition.Left : EPopupPosition.Right;
+            }
+        );
         Observe(
             runtime.ActiveRig.CombineLatest(playback.IsPlaybackMode, (rig, isPlaying) => rig == ERig.HMD && !isPlaying),
             Object.Require<WorldspaceUI>().SetVisible

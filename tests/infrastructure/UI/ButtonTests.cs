@@ -119,6 +119,11 @@ public sealed class ButtonTests
         ui.Step();
         Assert.Equal((390, 66), (tooltip.WorldBounds.Right, tooltip.WorldBounds.Y));
 
+        tooltip.Placement = EPopupPosition.Right;
+        ui.Hover(ui.Get("left"));
+        ui.Wait(250);
+        Assert.Equal(new Vector2(34, 0), tooltip.WorldBounds.Position);
+
         ui.Hover(ui.Get("fits"));
         Assert.False(tooltip.IsActive);
         ui.Hover(ui.Get("cut"));

@@ -53,13 +53,16 @@ public class Tooltip : Label
         }
     }
 
+    /// <summary>Where it stands beside its target. A panel at the window's lower edge shows it at a side instead.</summary>
+    public EPopupPosition Placement { get; set; } = EPopupPosition.UnderRight;
+
     public void ShowAt(Element target, string? tooltipText, bool immediate = false)
     {
         if (string.IsNullOrWhiteSpace(tooltipText))
             return;
         _owner = target;
         BringToFront();
-        MenuDetailUtils.PositionAt(this, target, EPopupPosition.UnderRight);
+        MenuDetailUtils.PositionAt(this, target, Placement);
         Text = tooltipText.Replace(@"\n", "\n").Replace(@"\t", "\t");
         IsActive = true;
         if (immediate)
