@@ -23,6 +23,12 @@ public static partial class UrlText
         return true;
     }
 
+    /// <summary>The address of a web socket at a web address: only the scheme changes, so http gives ws and https wss.</summary>
+    public static string ToSocketAddress(string httpUrl) =>
+        httpUrl.StartsWith("https:", StringComparison.OrdinalIgnoreCase) ? "wss" + httpUrl["https".Length..]
+        : httpUrl.StartsWith("http:", StringComparison.OrdinalIgnoreCase) ? "ws" + httpUrl["http".Length..]
+        : httpUrl;
+
     [GeneratedRegex(
         """(?<![@\w.-])(?:(?:https?://|www\.)[^\s<>"]+|(?:[a-zA-Z0-9](?:[a-zA-Z0-9-]{0,61}[a-zA-Z0-9])?\.)+[a-zA-Z]{2,}(?:[/?#][^\s<>"]*)?)""",
         RegexOptions.IgnoreCase

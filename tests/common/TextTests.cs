@@ -26,6 +26,13 @@ public sealed class TextTests
     }
 
     [Theory]
+    [InlineData("http://localhost:5000/account", "ws://localhost:5000/account")]
+    [InlineData("HTTPS://httpbin.example/http/easy-auth", "wss://httpbin.example/http/easy-auth")]
+    [InlineData("ws://already.example", "ws://already.example")]
+    public void ChangesOnlyTheSchemeForASocket(string web, string socket) =>
+        Assert.Equal(socket, UrlText.ToSocketAddress(web));
+
+    [Theory]
     [InlineData("file10 File9 file9b file", true, "file File9 file9b file10")]
     [InlineData("x3 x-3 x-5", true, "x-5 x-3 x3")]
     [InlineData("a1b a1.0b", true, "a1.0b a1b")]

@@ -4,6 +4,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using System.Threading.Channels;
 using Tavrel.Application.Logs;
+using Tavrel.Common;
 using Tavrel.Infrastructure.HttpRequests;
 
 namespace Tavrel.Infrastructure.Accounts;
@@ -36,8 +37,7 @@ internal sealed class AccountSocket(Uri address, TimeProvider time, Synchronizat
     public required Action<JsonObject> OnMessage { get; init; }
 
     /// <exception cref="UriFormatException">The text is no absolute address.</exception>
-    public static Uri AddressOf(string httpUrl) =>
-        new(httpUrl.StartsWith("http", StringComparison.OrdinalIgnoreCase) ? "ws" + httpUrl["http".Length..] : httpUrl);
+    public static Uri AddressOf(string httpUrl) => new(UrlText.ToSocketAddress(httpUrl));
 
     public Task StartInPlaceOf(AccountSocket? earlier)
     {

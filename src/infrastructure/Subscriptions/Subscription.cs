@@ -2,6 +2,7 @@ using System.Net.WebSockets;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Web.GraphQL;
+using Tavrel.Common;
 
 namespace Tavrel.Infrastructure.Subscriptions;
 
@@ -34,7 +35,7 @@ public partial class Subscription : ISubscription
         if (string.IsNullOrWhiteSpace(query))
             throw new ArgumentNullException(nameof(query));
 
-        _address = url.StartsWith("http", StringComparison.OrdinalIgnoreCase) ? "ws" + url["http".Length..] : url;
+        _address = UrlText.ToSocketAddress(url);
         (Query, _time) = (query, time);
     }
 
