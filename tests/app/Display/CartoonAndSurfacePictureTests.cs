@@ -9,6 +9,7 @@ using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Display.EntryRendering.Features;
+using Tavrel.Infrastructure.Display.EntryRendering.Surfaces;
 using Tavrel.Testing;
 using static Tavrel.Testing.Displays;
 
@@ -99,6 +100,52 @@ public sealed class CartoonAndSurfacePictureTests
         Assert.Contains(potential, pixel => pixel.Red > 100 + pixel.Blue);
         Assert.Contains(potential, pixel => pixel.Blue > 100 + pixel.Red);
         Assert.Equal(1, surfaces.Jobs);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void ASurfaceOfOneColourLooksAsIfItWereColouredVertexByVertex(float opacity)
+    {
+        using var studio = Studio.OfSample(Ubiquitin, setUp: new LocalSurfaces(Samples.Model(Ubiquitin)).Serve);
+        var surface = new MolecularSurface(
+            visible: true,
+            Coloring.Uniform(HexColor.Green),
+            new Percentage(opacity),
+            subsurface: false,
+            wireframe: false
+        );
+        studio.Show(Component(1, OfEntry(1).Substructure(SubstructureFilterType.Protein), surface));
+        studio.Until(() => LocalSurfaces.AreShown(studio));
+        var renderer = studio
+            .Entry()
+            .Object.GetAllInChildren<SurfaceRenderer>()
+            .Single(each => each.Surface is not null);
+        var shown = renderer.Surface!;
+        using var oneColor = studio.Picture();
+
+        // A vertex a shade off makes every colour travel with its vertex.
+        Rgba32[] colors = [.. shown.Colors];
+        colors[0] = colors[0] with { R = (byte)(colors[0].R ^ 1) };
+        studio.Do(() => _ = renderer.RenderSurface(shown with { Colors = colors }));
+        using var byVertex = studio.Picture();
+
+        Assert.Contains(oneColor.Pixels, pixel => pixel.Green > 2 * pixel.Red + 40);
+        Assert.All(
+            oneColor.Pixels.Zip(byVertex.Pixels),
+            pair =>
+                Assert.InRange(
+                    Math.Max(
+                        Math.Abs(pair.First.Red - pair.Second.Red),
+                        Math.Max(
+                            Math.Abs(pair.First.Green - pair.Second.Green),
+                            Math.Abs(pair.First.Blue - pair.Second.Blue)
+                        )
+                    ),
+                    0,
+                    1
+                )
+        );
     }
 
     [Fact]

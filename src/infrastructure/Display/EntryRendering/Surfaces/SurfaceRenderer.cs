@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavrel.Engine;
 using Tavrel.Engine.Drawing;
 using Tavrel.Engine.Physics;
@@ -79,22 +80,46 @@ public sealed class SurfaceRenderer(ConvexCollider collider) : Behaviour
 
     private static Material[] PassesOf(SurfaceMesh surface, int order)
     {
+        var color = OneColorOf(surface.Colors);
         if (surface.IsWireframe)
             return [Pass(Blend.Alpha, order + 1, "WIREFRAME")];
         return surface.IsTransparent
             ? [Pass(Blend.DepthOnly, order, "DEPTH"), Pass(Blend.Alpha, order + 1)]
-            : [Pass(Blend.Opaque, order: 0)];
+            : [Pass(Blend.Opaque, order: 0, "OPAQUE")];
 
         Material Pass(Blend blend, int order, params string[] defines)
         {
-            var material = new Material(Shader.Load<SurfaceRenderer>("Surface.glsl", defines))
+            var paints = blend != Blend.DepthOnly;
+            var material = new Material(
+                Shader.Load<SurfaceRenderer>(
+                    "Surface.glsl",
+                    color is null || !paints ? defines : [.. defines, "ONE_COLOR"]
+                )
+            )
             {
                 Blend = blend,
                 Order = order,
             };
             material.Set("_Opacity", surface.IsTransparent ? surface.Opacity.Value : 1);
+            if (color is { } one && paints)
+                material.Set("_Color", new Vector3(one.R, one.G, one.B) / byte.MaxValue);
             return material;
         }
+    }
+
+    /// <returns>Null unless every vertex has the same colour; the opacity is the material's.</returns>
+    private static Rgba32? OneColorOf(ReadOnlySpan<Rgba32> colors)
+    {
+        if (colors.IsEmpty)
+            return null;
+        var first = colors[0] with { A = 0 };
+        foreach (var color in colors)
+        {
+            if ((color with { A = 0 }) != first)
+                return null;
+        }
+
+        return first;
     }
 
     private bool IsAround(CameraView view, Bounds bounds) =>
