@@ -159,6 +159,13 @@ public sealed class PopupTests : IDisposable
             Assert.False(list.IsVisible());
         }
 
+        _popup.TogglePopupAt(_ui.Get("first"));
+        _ui.Click(dropdown);
+        _ui.PressKey(Key.Escape);
+        Assert.Equal((false, true), (list.IsVisible(), _popup.IsOpen()));
+        _ui.PressKey(Key.Escape);
+        Assert.False(_popup.IsOpen());
+
         dropdown.RemoveFromParent();
         Assert.Null(list.Panel);
     }

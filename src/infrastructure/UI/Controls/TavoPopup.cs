@@ -182,6 +182,10 @@ public class TavoPopup : Element
         var root = MenuDetailUtils.GetRootElement(this);
         if (root.FindAll<TavoPopup>().Any(other => other != this && other.IsShown && other._openedAt > _openedAt))
             return;
+
+        // An open list of a dropdown inside closes first, by itself.
+        if (FindAll<TavoDropdown>().Any(dropdown => dropdown.HasClass(EnabledPopupSource)))
+            return;
         Close();
         press.StopImmediatePropagation();
     }
