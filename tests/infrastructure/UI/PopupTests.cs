@@ -133,6 +133,22 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void APopupThatMustRiseStepsAsideFromItsOpener()
+    {
+        var first = _ui.Get("first");
+        first.Style.MarginTop = 300;
+        _ui.Step();
+        _popup.TogglePopupAt(first);
+        _ui.Step();
+        _ui.Step();
+
+        var (popup, opener) = (_popup.WorldBounds, first.WorldBounds);
+        Assert.True(popup.Bottom <= 390, $"The popup ends at {popup.Bottom}.");
+        Assert.Equal(opener.Right + 2, popup.X);
+        Assert.Same(first, _ui.Panel.Pick(opener.Center));
+    }
+
+    [Fact]
     public void ADropdownOpensPicksAndClosesOnAClickOutsideOrWithItsPopup()
     {
         var dropdown = _ui.Get<TavoDropdown>();
