@@ -18,6 +18,7 @@ public sealed class ReportProblemPopup(ReportProblemViewModel viewModel, ReportP
         OnClick(_popup.Get<TavoButton>("send-button"), () => Run(Send));
         OnClick(_popup.Get<TavoButton>("cancel-button"), Close);
         Observe(viewModel.OpenRequested, _ => Show());
+        _popup.OnMenuOpened.Subscribe(_ => _input.Focus()).AddTo(Disposables);
     }
 
     private void Show()

@@ -111,7 +111,8 @@ public sealed class SidebarTests : IDisposable
 
         _bench.Do(() => reports.SetIsAvailable(true));
         _bench.Click("report-problem-button");
-        _bench.Click("report-input");
+        _bench.Ui.Step();
+        Assert.True(_bench.Ui.Get("report-input").HasFocus);
         _bench.Ui.Type("  ");
         Assert.False(_bench.Ui.Get("send-button").Enabled);
         _bench.Ui.Type("Oh!");

@@ -133,6 +133,22 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void APopupThatMustRiseStepsAsideFromItsOpener()
+    {
+        var first = _ui.Get("first");
+        first.Style.MarginTop = 300;
+        _ui.Step();
+        _popup.TogglePopupAt(first);
+        _ui.Step();
+        _ui.Step();
+
+        var (popup, opener) = (_popup.WorldBounds, first.WorldBounds);
+        Assert.True(popup.Bottom <= 390, $"The popup ends at {popup.Bottom}.");
+        Assert.Equal(opener.Right + 2, popup.X);
+        Assert.Same(first, _ui.Panel.Pick(opener.Center));
+    }
+
+    [Fact]
     public void ADropdownOpensPicksAndClosesOnAClickOutsideOrWithItsPopup()
     {
         var dropdown = _ui.Get<TavoDropdown>();
@@ -158,6 +174,13 @@ public sealed class PopupTests : IDisposable
             _ui.Step();
             Assert.False(list.IsVisible());
         }
+
+        _popup.TogglePopupAt(_ui.Get("first"));
+        _ui.Click(dropdown);
+        _ui.PressKey(Key.Escape);
+        Assert.Equal((false, true), (list.IsVisible(), _popup.IsOpen()));
+        _ui.PressKey(Key.Escape);
+        Assert.False(_popup.IsOpen());
 
         dropdown.RemoveFromParent();
         Assert.Null(list.Panel);

@@ -1,3 +1,4 @@
+using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 
 namespace Tavrel.Infrastructure.UI;
@@ -12,6 +13,7 @@ public class TavoDropdown : TavoButton
     private readonly Subject<Item> _itemSelected = new();
     private readonly TavoScrollView _container = new();
     private IDisposable? _outsideClicks;
+    private IDisposable? _escapes;
     private ScheduledAction? _opening;
 
     public TavoDropdown()
@@ -82,12 +84,23 @@ public class TavoDropdown : TavoButton
         RemoveClass(TavoPopup.EnabledPopupSource);
         _container.SetHidden(true);
         _outsideClicks?.Dispose();
+        _escapes?.Dispose();
     }
 
     private void Open()
     {
         _outsideClicks?.Dispose();
         _outsideClicks = MenuDetailUtils.GetRootElement(this).On<ClickEvent>(OnClickAnywhere, EventPhase.Capture);
+        _escapes?.Dispose();
+        _escapes = MenuDetailUtils
+            .GetRootElement(this)
+            .On<KeyDownEvent>(press =>
+            {
+                if (press.Key != Key.Escape)
+                    return;
+                ClosePopup();
+                press.StopImmediatePropagation();
+            });
         _container.BringToFront();
         _container.Style.Set(StyleProperty.MinWidth, Layout.Width);
         MenuDetailUtils.PositionAt(_container, this, EPopupPosition.UnderRight);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 
@@ -15,6 +16,8 @@ public class TavoPopup : Element
 
     /// <summary>On the element that opened a popup, while that is open.</summary>
     public const string EnabledPopupSource = "enabled-popup-source";
+
+    private const float SourceGap = 2;
 
     private readonly Subject<Unit> _menuClosed = new();
     private readonly Subject<Unit> _menuOpened = new();
@@ -33,7 +36,12 @@ public class TavoPopup : Element
         _mask.AddClass(PopupMaskName);
         _exceptedFromClickAway.Add(this);
         On<ClickEvent>(OnClickInside);
-        On<GeometryChangedEvent>(change => MenuDetailUtils.PreventPanelClipping(this, change));
+        On<GeometryChangedEvent>(change =>
+        {
+            MenuDetailUtils.PreventPanelClipping(this, change);
+            if (UncoverSource(change.NewRect.Size))
+                MenuDetailUtils.PreventPanelClipping(this, change);
+        });
         On<DetachedEvent>(_ => ClosePopup());
     }
 
@@ -174,6 +182,23 @@ public class TavoPopup : Element
         _escapes = null;
     }
 
+    // A popup that had to move up to stay on its panel steps aside from the element that opened it, so that neither
+    // covers the other and no item of it lies under the pointer that has just pressed there.
+    private bool UncoverSource(Vector2 size)
+    {
+        if (_lastClicked is not { } source || !IsShown || size.X <= 0)
+            return false;
+        var (mine, its) = (MenuDetailUtils.PlacedBounds(this, size), MenuDetailUtils.WorldBoundInPixels(source));
+        if (mine.Right <= its.X || its.Right <= mine.X || mine.Bottom <= its.Y || its.Bottom <= mine.Y)
+            return false;
+        var shift =
+            mine.X + mine.Width / 2 < its.X + its.Width / 2
+                ? its.X - SourceGap - mine.Right
+                : its.Right + SourceGap - mine.X;
+        Style.Translate = Style.Translate.GetValueOrDefault() + new Vector2(shift, 0);
+        return true;
+    }
+
     // Escape closes the popup that opened last, and leaves those under it open.
     private void OnKeyDown(KeyDownEvent press)
     {
@@ -181,6 +206,10 @@ public class TavoPopup : Element
             return;
         var root = MenuDetailUtils.GetRootElement(this);
         if (root.FindAll<TavoPopup>().Any(other => other != this && other.IsShown && other._openedAt > _openedAt))
+            return;
+
+        // An open list of a dropdown inside closes first, by itself.
+        if (FindAll<TavoDropdown>().Any(dropdown => dropdown.HasClass(EnabledPopupSource)))
             return;
         Close();
         press.StopImmediatePropagation();

@@ -125,6 +125,13 @@ public static partial class MenuDetailUtils
     }
 
     /// <summary>Where a floating element is in its root without a translation.</summary>
+    /// <summary>Where a floating element of that size stands now, in its root's layout pixels, before the next layout.</summary>
+    internal static Rect PlacedBounds(Element element, Vector2 size)
+    {
+        var position = RestingPlace(element) + element.Style.Translate.GetValueOrDefault();
+        return new Rect(position.X, position.Y, size.X, size.Y);
+    }
+
     private static Vector2 RestingPlace(Element element) =>
         element.Parent is { } parent ? WorldBoundInPixels(parent).Position + parent.ContentRect.Position : Vector2.Zero;
 
