@@ -35,6 +35,14 @@ public class HostTests
             File.ReadAllBytes(Samples.PathOf("4cup.cif.gz")),
             await http.GetByteArrayAsync("/download/4CUP.cif.gz")
         );
+        Assert.Equal(
+            File.ReadAllBytes(Samples.PathOf("1tii.pdb.gz")),
+            await http.GetByteArrayAsync("/download/1tii.cif.gz")
+        );
+        Assert.Equal(
+            File.ReadAllBytes(Samples.PathOf("6zu5.cif.gz")),
+            await http.GetByteArrayAsync("/download/6zu5.pdb.gz")
+        );
         var other = await http.GetAsync("/download/9xYz.pdb.gz");
         Assert.Equal("https://bank.example/download/9xYz.pdb.gz", other.Headers.Location?.ToString());
         foreach (var name in (string[])["..%2F..%2Ftavrel.db", "1hpv.pdb", "1hp.pdb.gz", "1hpv.pdb.gz%0A"])
