@@ -45,6 +45,12 @@ public sealed class LostServerJourneys
         journey.Until(() => journey.Log.Has("Attempting to reconnect"));
         var health = journey.Get<NetworkViewModel>().OnNetworkHealthChanged;
         journey.Until(() => RenderRig.Now(health) is { IsConnectionLost: true, Label: "Connection lost" });
+        journey.Expect("Connection refused");
+        journey.ClickInRow("Protein", "show-button");
+        journey.Until(() =>
+            journey.Get<ToolsViewModel>().CurrentActionTip.CurrentValue?.Tip.Text
+            == "The change was not made. " + FailureText.Unreachable
+        );
         await server.Restart();
         var workspace = journey.Workspaces.CurrentWorkspaceId.Value.Value;
         await elsewhere.Run(

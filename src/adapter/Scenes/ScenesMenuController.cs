@@ -107,20 +107,32 @@ public sealed partial class ScenesMenuController(
         await updateSceneList.ExecuteAsync(new(request.Workspace, request.Scene), cancellation);
     }
 
-    // These two reread the list whatever the server answered: after a refusal, that puts the rows back.
+    // These two reread the list whatever the server answered: after a refusal, that puts the rows back, and the user
+    // is told why.
 
     private async Task Delete((SceneId Scene, WorkspaceId Workspace) request, CancellationToken cancellation)
     {
         Logging.Debug("Deleting scene {0}", request.Scene);
-        await deleteScene.Execute(new(request.Scene)).WaitAsync(cancellation);
+        var outcomes = await deleteScene.Execute(new(request.Scene)).ToArrayAsync(cancellation);
         await updateSceneList.ExecuteAsync(new(request.Workspace, SceneId.Empty), cancellation);
+        TellRefusal("The scene was not deleted.", outcomes);
     }
 
     private async Task Reorder((WorkspaceId Workspace, SceneId[] Order) request, CancellationToken cancellation)
     {
         Logging.Debug("Reordering scenes");
-        await reorderScenes.Execute(new(request.Order, request.Workspace)).WaitAsync(cancellation);
+        var outcomes = await reorderScenes.Execute(new(request.Order, request.Workspace)).ToArrayAsync(cancellation);
         await updateSceneList.ExecuteAsync(new(request.Workspace, SceneId.Empty), cancellation);
+        TellRefusal("The scenes were not reordered.", outcomes);
+    }
+
+    private void TellRefusal<T>(string what, Result<T>[] outcomes)
+    {
+        foreach (var outcome in outcomes)
+        {
+            if (!outcome.TryGetValue(out _, out var error))
+                tools.ShowFailure(what, error);
+        }
     }
 
     /// <param name="moveToPointOfView">Has no effect while the user has switched points of view off.</param>

@@ -6,7 +6,7 @@ namespace Tavrel.Adapter.Tools;
 /// <summary>Says in a sentence why a request failed, in words for the user rather than for the log.</summary>
 public static class FailureText
 {
-    public const string Unreachable = "The server cannot be reached.";
+    public const string Unreachable = "The server cannot be reached over the network.";
     public const string TooSlow = "The server did not answer in time.";
 
     public static string Of(Exception error) =>

@@ -173,8 +173,8 @@ public sealed partial class MeasurementsBuilderController : IDisposable
                 .AsUnitObservable()
                 .CompleteOnFailure(failure =>
                 {
-                    Logging.Warning("{0} annotation not created: {1}", kind, failure.InnerException ?? failure);
                     _tools.ShowFailure($"The {kind.ToLowerInvariant()} was not saved.", failure);
+                    Logging.Warning("{0} annotation not created: {1}", kind, failure.InnerException ?? failure);
                 })
         );
     }

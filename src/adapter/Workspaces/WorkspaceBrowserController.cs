@@ -2,6 +2,7 @@ using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Projects;
 using Tavrel.Adapter.ServerSwitch;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
@@ -30,6 +31,7 @@ public sealed class WorkspaceBrowserController(
     NetworkViewModel network,
     CollaborationViewModel collaboration,
     ServerSwitchViewModel serverSwitch,
+    ToolsViewModel tools,
     FrameProvider frames
 ) : IDisposable
 {
@@ -83,7 +85,11 @@ public sealed class WorkspaceBrowserController(
         await browsers.RefreshOwnPermissions(cancellation);
         outcome.Switch(
             _ => Logging.Debug("Workspace duplicated {0}", workspace),
-            error => Logging.Error("Duplicating workspace {0} failed: {1}", workspace, error)
+            error =>
+            {
+                tools.ShowFailure("The workspace was not duplicated.", error);
+                Logging.Error("Duplicating workspace {0} failed: {1}", workspace, error);
+            }
         );
     }
 
@@ -93,13 +99,25 @@ public sealed class WorkspaceBrowserController(
         await browsers.RefreshLists(cancellation);
         outcome.Switch(
             _ => Logging.Debug("Workspace deleted {0}", workspace),
-            error => Logging.Error("Deleting workspace {0} failed: {1}", workspace, error)
+            error =>
+            {
+                tools.ShowFailure("The workspace was not deleted.", error);
+                Logging.Error("Deleting workspace {0} failed: {1}", workspace, error);
+            }
         );
     }
 
     private async Task Rename((WorkspaceId Id, string Name, bool IsLoaded) request, CancellationToken cancellation)
     {
-        await renameWorkspace.Execute(new(request.Id, request.Name)).FirstAsync(cancellation);
+        try
+        {
+            await renameWorkspace.Execute(new(request.Id, request.Name)).FirstAsync(cancellation);
+        }
+        catch (Exception error) when (!cancellation.IsCancellationRequested)
+        {
+            tools.ShowFailure("The workspace was not renamed.", error);
+            throw;
+        }
         await browsers.RefreshLists(cancellation);
         if (request.IsLoaded)
             workspaces.CurrentWorkspaceName.Value = request.Name;

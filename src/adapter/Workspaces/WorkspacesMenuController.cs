@@ -1,6 +1,7 @@
 using Tavrel.Adapter.Menus.Login;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
@@ -30,7 +31,8 @@ public sealed class WorkspacesMenuController(
     IAccountApiConnector accountApi,
     NetworkViewModel network,
     RuntimeViewModel runtime,
-    LoginMenuViewModel loginMenu
+    LoginMenuViewModel loginMenu,
+    ToolsViewModel tools
 ) : IDisposable
 {
     private readonly CompositeDisposable _subscriptions = [];
@@ -126,7 +128,11 @@ public sealed class WorkspacesMenuController(
         return _load
             .Run(() => Open(workspace))
             .Do(opened => Logging.Debug("Workspace selected {0}", opened))
-            .CompleteOnFailure(Logging.Exception);
+            .CompleteOnFailure(error =>
+            {
+                Logging.Exception(error);
+                tools.ShowFailure("The workspace was not opened.", error);
+            });
     }
 
     private Observable<WorkspaceId> LoadLast() =>
@@ -157,7 +163,11 @@ public sealed class WorkspacesMenuController(
                     .Select(created => created.WorkspaceId)
             )
             .Do(created => Logging.Debug("Workspace create {0}", created))
-            .CompleteOnFailure(error => Logging.Error("Workspace creation failed: {0}", error));
+            .CompleteOnFailure(error =>
+            {
+                Logging.Error("Workspace creation failed: {0}", error);
+                tools.ShowFailure("The workspace was not created.", error);
+            });
     }
 
     private Observable<WorkspaceId> Join(string code) =>
@@ -166,7 +176,11 @@ public sealed class WorkspacesMenuController(
                 joinWorkspaceByCode.Execute(new(code, runtime.ViewReference.Value)).Select(joined => joined.WorkspaceId)
             )
             .Do(joined => Logging.Debug("Session joined {0}", joined))
-            .CompleteOnFailure(error => Logging.Error("JoinWorkspaceCode failed: {0}", error));
+            .CompleteOnFailure(error =>
+            {
+                Logging.Error("JoinWorkspaceCode failed: {0}", error);
+                tools.ShowFailure("The workspace was not joined.", error);
+            });
 
     private Observable<WorkspaceId> Open(WorkspaceId workspace) =>
         openWorkspace.Execute(new(workspace, runtime.ViewReference.Value)).Select(opened => opened.WorkspaceId);

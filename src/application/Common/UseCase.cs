@@ -9,8 +9,25 @@ namespace Tavrel.Application.Common;
 /// </summary>
 public static class UseCase
 {
-    /// <summary>The value of one port call that is under way. A task that throws is logged and yields nothing.</summary>
-    public static Observable<T> ToValueStream<T>(this Task<Result<T>> call) => call.ToObservableStream().Match();
+    /// <summary>
+    /// The value of one port call that is under way. A call that throws, as one that cannot reach the server does,
+    /// fails the stream as a failed result would: ending empty, it would pass for a change that was made.
+    /// </summary>
+    public static Observable<T> ToValueStream<T>(this Task<Result<T>> call) => call.ToResultStream().Match();
+
+    /// <summary>The result of one port call that is under way; a call that throws gives a failed result.</summary>
+    public static Observable<Result<T>> ToResultStream<T>(this Task<Result<T>> call) =>
+        ObservableExtensions.FromAsyncToObservableStream(async () =>
+        {
+            try
+            {
+                return await call.ConfigureAwait(false);
+            }
+            catch (Exception error) when (error is not OperationCanceledException)
+            {
+                return Result<T>.Fail(error);
+            }
+        });
 
     /// <inheritdoc cref="ToValueStream"/>
     public static Observable<Unit> ToUnitStream<T>(this Task<Result<T>> call) =>

@@ -10,7 +10,7 @@ public sealed class AddAnnotations(ISceneRepository sceneRepository)
     public readonly record struct Request(SceneId SceneId, Annotation[] Annotations);
 
     public Observable<Result<SceneId>> Execute(Request request) =>
-        sceneRepository.AddAnnotations(request.SceneId, request.Annotations).ToObservableStream();
+        sceneRepository.AddAnnotations(request.SceneId, request.Annotations).ToResultStream();
 }
 
 public sealed class EditAnnotations(ISceneRepository sceneRepository)
@@ -18,7 +18,7 @@ public sealed class EditAnnotations(ISceneRepository sceneRepository)
     public readonly record struct Request(SceneId SceneId, Annotation[] Annotations);
 
     public Observable<Result<SceneId>> Execute(Request request) =>
-        sceneRepository.EditAnnotations(request.SceneId, request.Annotations).ToObservableStream();
+        sceneRepository.EditAnnotations(request.SceneId, request.Annotations).ToResultStream();
 }
 
 public sealed class DeleteAnnotations(ISceneRepository sceneRepository)

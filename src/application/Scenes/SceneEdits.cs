@@ -39,8 +39,7 @@ public sealed class DeleteScene(ISceneRepository sceneRepository)
 {
     public readonly record struct Request(SceneId Target);
 
-    public Observable<Result<Unit>> Execute(Request request) =>
-        sceneRepository.Delete(request.Target).ToObservableStream();
+    public Observable<Result<Unit>> Execute(Request request) => sceneRepository.Delete(request.Target).ToResultStream();
 }
 
 public sealed class RenameScene(ISceneRepository sceneRepository)

@@ -10,7 +10,7 @@ public sealed class AddTag(IWorkspaceRepository workspaceRepository)
     public readonly record struct Request(WorkspaceId WorkspaceId, string Name);
 
     public Observable<Result<int>> Execute(Request request) =>
-        workspaceRepository.AddTag(request.WorkspaceId, request.Name).ToObservableStream();
+        workspaceRepository.AddTag(request.WorkspaceId, request.Name).ToResultStream();
 }
 
 public sealed class RemoveTag(IWorkspaceRepository workspaceRepository)
@@ -18,7 +18,7 @@ public sealed class RemoveTag(IWorkspaceRepository workspaceRepository)
     public readonly record struct Request(WorkspaceId WorkspaceId, int TagKey);
 
     public Observable<Result<int>> Execute(Request request) =>
-        workspaceRepository.RemoveTag(request.WorkspaceId, request.TagKey).ToObservableStream();
+        workspaceRepository.RemoveTag(request.WorkspaceId, request.TagKey).ToResultStream();
 }
 
 public sealed class UpdateTag(IWorkspaceRepository workspaceRepository)
@@ -26,7 +26,7 @@ public sealed class UpdateTag(IWorkspaceRepository workspaceRepository)
     public readonly record struct Request(WorkspaceId WorkspaceId, int TagKey, string NewName);
 
     public Observable<Result<int>> Execute(Request request) =>
-        workspaceRepository.UpdateTag(request.WorkspaceId, request.TagKey, request.NewName).ToObservableStream();
+        workspaceRepository.UpdateTag(request.WorkspaceId, request.TagKey, request.NewName).ToResultStream();
 }
 
 /// <summary>Rereads the workspace's tag definitions for the ligand table.</summary>

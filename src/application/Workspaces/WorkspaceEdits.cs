@@ -10,7 +10,7 @@ public sealed class DeleteWorkspace(IWorkspaceRepository workspaceRepository)
     public readonly record struct Request(WorkspaceId Target);
 
     public Observable<Result<Unit>> Execute(Request request) =>
-        workspaceRepository.Delete(request.Target).ToObservableStream();
+        workspaceRepository.Delete(request.Target).ToResultStream();
 }
 
 public sealed class DuplicateWorkspace(IWorkspaceRepository workspaceRepository)
@@ -18,7 +18,7 @@ public sealed class DuplicateWorkspace(IWorkspaceRepository workspaceRepository)
     public readonly record struct Request(WorkspaceId Target);
 
     public Observable<Result<WorkspaceId>> Execute(Request request) =>
-        workspaceRepository.Duplicate(request.Target).ToObservableStream();
+        workspaceRepository.Duplicate(request.Target).ToResultStream();
 }
 
 public sealed class RenameWorkspace(IWorkspaceRepository workspaceRepository)
@@ -37,6 +37,6 @@ public sealed class ReorderScenes(ISceneRepository sceneRepository)
     public Observable<Result<WorkspaceId>> Execute(Request request) =>
         sceneRepository
             .SetSceneOrders(request.WorkspaceId, request.SceneIds)
-            .ToObservableStream()
+            .ToResultStream()
             .Select(result => result.Map(_ => request.WorkspaceId));
 }

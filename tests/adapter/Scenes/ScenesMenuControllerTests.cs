@@ -7,6 +7,7 @@ using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Scenes;
 using Tavrel.Adapter.Spotlight;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
@@ -118,7 +119,7 @@ public sealed class ScenesMenuControllerTests : IDisposable
     }
 
     [Fact]
-    public async Task A_refusal_still_rereads_the_list_but_a_reorder_that_outlasts_its_workspace_does_not()
+    public async Task A_refusal_still_rereads_the_list_and_is_told_but_a_reorder_that_outlasts_its_workspace_does_not()
     {
         var late = new TaskCompletionSource<Result<WorkspaceId>>();
         _ports.Answer<ISceneRepository>("SetSceneOrders", late.Task);
@@ -134,11 +135,19 @@ public sealed class ScenesMenuControllerTests : IDisposable
         late.SetResult(next);
 
         _ports.Answer<ISceneRepository>("SetSceneOrders", new UnauthorizedAccessException());
-        _ports.Answer<ISceneRepository>("Delete", new UnauthorizedAccessException());
+        _ports.Answer<ISceneRepository>(
+            "Delete",
+            new UnauthorizedAccessException("This needs the rights of an editor.")
+        );
         Scenes.ReorderScenes(1, 0);
+        await Wait.Until(() => CallsOf("UpdateSceneList") >= 1);
         Scenes.DeleteScene(Second);
 
         await Wait.Until(() => CallsOf("UpdateSceneList") >= 2);
+        await Wait.Until(() =>
+            _ports.Get<ToolsViewModel>().CurrentActionTip.CurrentValue?.Tip.Text
+            == "The scene was not deleted. This needs the rights of an editor."
+        );
         Assert.Equal(
             [next, next],
             _ports

@@ -1,6 +1,7 @@
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Menus.Login;
 using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Persistence;
 using Tavrel.Application.Workspaces;
@@ -118,6 +119,11 @@ public sealed class WorkspacesMenuControllerTests : WorkspaceSessionRig, IDispos
         IsLoggedIn.Value = true;
         Workspaces.JoinWorkspaceCode("short");
         await Wait.Until(() => Workspaces.JoinProcess.Value == ProgressState.Failed);
+        await Wait.Until(() =>
+            Ports
+                .Get<ToolsViewModel>()
+                .CurrentActionTip.CurrentValue?.Tip.Text.StartsWith("The workspace was not joined.") == true
+        );
 
         Workspaces.JoinWorkspaceCode("ABCD-EFGH");
         await Wait.Until(() => CallsOf("GetWorkspaceIdByCode") == 1);
@@ -126,7 +132,7 @@ public sealed class WorkspacesMenuControllerTests : WorkspaceSessionRig, IDispos
     [Theory]
     [InlineData("Duplicate", "Duplicating", "duplicated")]
     [InlineData("Delete", "Deleting", "deleted")]
-    public async Task A_refused_command_is_logged_as_a_failure_and_the_lists_are_read_all_the_same(
+    public async Task A_refused_command_is_logged_and_told_as_a_failure_and_the_lists_are_read_all_the_same(
         string command,
         string failure,
         string success
@@ -141,6 +147,10 @@ public sealed class WorkspacesMenuControllerTests : WorkspaceSessionRig, IDispos
 
         await Wait.Until(() => log.Errors.Any(line => line.Contains($"{failure} workspace {_row.Id} failed")));
         Assert.False(log.Has($"Workspace {success} {_row.Id}"));
+        Assert.Equal(
+            $"The workspace was not {success}. Refused.",
+            Ports.Get<ToolsViewModel>().CurrentActionTip.CurrentValue?.Tip.Text
+        );
         Assert.Equal((1, 1), (CallsOf("UpdateWorkspaceList"), CallsOf("UpdateProjectList")));
     }
 

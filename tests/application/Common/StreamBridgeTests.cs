@@ -70,6 +70,22 @@ public sealed class StreamBridgeTests
     }
 
     [Fact]
+    public async Task APortCallThatThrowsFailsItsUseCaseWhileACancelledOneEndsQuietly()
+    {
+        var unreachable = new HttpRequestException("Connection refused");
+        var thrown = Task.FromException<Result<int>>(unreachable).ToValueStream();
+        var cancelled = Task.FromCanceled<Result<int>>(new CancellationToken(canceled: true)).ToValueStream();
+
+        var notifications = await thrown.Materialize().ToListAsync().WaitAsync(Wait.Limit);
+        Assert.Equal(
+            [NotificationKind.OnErrorResume, NotificationKind.OnCompleted],
+            notifications.Select(notification => notification.Kind)
+        );
+        Assert.Same(unreachable, notifications[0].Error.InnerException);
+        Assert.Empty(await cancelled.ToListAsync().WaitAsync(Wait.Limit));
+    }
+
+    [Fact]
     public void EachSubscriptionStartsATaskAndCancelsItWhenDisposed()
     {
         var tokens = new List<CancellationToken>();

@@ -106,7 +106,11 @@ public sealed class ControllerToolMenu(ToolsViewModel tools, RuntimeViewModel ru
         icon.SetClass("action-tip__icon--error", tip.Severity == ActionTipSeverity.Error);
         spinner.SetHidden(!tip.ShowSpinner);
         spinner.IsSpinning = tip.ShowSpinner;
-        Root.Get<TavoText>("ActionTipLabel").Text = RichText.Escape(tip.Text);
+        var label = Root.Get<TavoText>("ActionTipLabel");
+        label.Text = RichText.Escape(tip.Text);
+
+        // A hint fits on a line; what went wrong must be read whole.
+        label.SetClass("ellipsis", tip.Severity != ActionTipSeverity.Error);
         ScheduleTipDismiss(key, tip);
     }
 
