@@ -85,7 +85,7 @@ public sealed class InterruptionJourneys
                 journey.BeginToOpen(workspace);
                 break;
             case Work.Loading:
-                journey.Drop(Samples.PathOf("1hpv.pdb.gz"));
+                journey.Drop(Samples.PathOf("6zu5.cif.gz"));
                 journey.Until(() => journey.Get<LoadingViewModel>().Step.CurrentValue != ILoadPresenter.Step.Idle);
                 break;
             case Work.Surface:

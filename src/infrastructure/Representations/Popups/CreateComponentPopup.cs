@@ -20,6 +20,9 @@ internal readonly record struct CreateComponentEvent(
 /// <summary>Composes the name and the filter of a new component. It stays open, so that several can be made in a row.</summary>
 internal sealed class CreateComponentPopup
 {
+    /// <summary>The longest name that the server keeps: ticking many long entry names must not go past it.</summary>
+    private const int MaxNameLength = 512;
+
     private readonly TavoPopup _popup;
     private readonly TavoTextField _residueRanges;
     private readonly List<int> _selectedEntries = [];
@@ -157,5 +160,13 @@ internal sealed class CreateComponentPopup
     }
 
     private void Raise(string name, Filter? filter, int? ligandIndex = null) =>
-        _onEvent?.Invoke(new([.. _selectedEntries], [.. _selectedChains], name, filter, ligandIndex));
+        _onEvent?.Invoke(
+            new(
+                [.. _selectedEntries],
+                [.. _selectedChains],
+                name.Ellipsis(MaxNameLength - 1, "…")!,
+                filter,
+                ligandIndex
+            )
+        );
 }
