@@ -19,6 +19,14 @@ public static partial class EnumerableExtensions
             : source.OrderByDescending(Pieces, NaturalStringComparer.Instance);
     }
 
+    /// <summary>Sorts stably, one way or the other.</summary>
+    public static IOrderedEnumerable<T> OrderBy<T, TKey>(
+        this IEnumerable<T> source,
+        Func<T, TKey> keySelector,
+        bool ascending,
+        IComparer<TKey>? comparer = null
+    ) => ascending ? source.OrderBy(keySelector, comparer) : source.OrderByDescending(keySelector, comparer);
+
     [GeneratedRegex(@"(-?\d+(\.\d+)?)")]
     private static partial Regex Number();
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Projects;
 using Tavrel.Domain.Projects;
@@ -77,14 +78,8 @@ public sealed class ProjectsViewModel : IProjectsMenuPresenter
 
     public string GetProjectName(ProjectId id) => TryGetProject(id, out var row) ? row.ProjectName.Value : "";
 
-    /// <summary>Pressing one column's header goes from ascending to descending and back to the default order.</summary>
-    public void CycleSortBy(SortBy sortBy) =>
-        CurrSortBy.Value = CurrSortBy.Value switch
-        {
-            (var key, _) when key != sortBy => (sortBy, sortBy != SortBy.Default),
-            (_, Ascending: true) => (sortBy, false),
-            _ => (SortBy.Default, false),
-        };
+    /// <inheritdoc cref="ColumnSort.Cycle"/>
+    public void CycleSortBy(SortBy sortBy) => CurrSortBy.Value = CurrSortBy.Value.Cycle(sortBy);
 
     public void ChangeTab(Mode mode)
     {
@@ -122,12 +117,11 @@ public sealed class ProjectsViewModel : IProjectsMenuPresenter
         CurrSortBy.Value switch
         {
             (SortBy.Name, var ascending) => rows.OrderByStringNatural(row => row.ProjectName.Value, ascending),
-            (SortBy.Owner, true) => rows.OrderBy(row => row.OwnerName.Value, StringComparer.OrdinalIgnoreCase),
-            (SortBy.Owner, false) => rows.OrderByDescending(
+            (SortBy.Owner, var ascending) => rows.OrderBy(
                 row => row.OwnerName.Value,
+                ascending,
                 StringComparer.OrdinalIgnoreCase
             ),
-            (_, true) => rows.OrderBy(row => row.ModifiedDate.Value),
-            (_, false) => rows.OrderByDescending(row => row.ModifiedDate.Value),
+            (_, var ascending) => rows.OrderBy(row => row.ModifiedDate.Value, ascending),
         };
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Tavrel.Adapter.Menus;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Projects;
 using Tavrel.Domain.Workspaces;
@@ -133,14 +134,8 @@ public sealed partial class WorkspacesViewModel : IWorkspacePermissionPresenter,
 
     public void SetCurrentWorkspacePermissionCount(int count) => CurrentWorkspacePermissionCount.Value = count;
 
-    /// <summary>Pressing one column's header goes from ascending to descending and back to the default order.</summary>
-    public void CycleSortBy(SortBy sortBy) =>
-        CurrSortBy.Value = CurrSortBy.Value switch
-        {
-            (var key, _) when key != sortBy => (sortBy, sortBy != SortBy.Default),
-            (_, Ascending: true) => (sortBy, false),
-            _ => (SortBy.Default, false),
-        };
+    /// <inheritdoc cref="ColumnSort.Cycle"/>
+    public void CycleSortBy(SortBy sortBy) => CurrSortBy.Value = CurrSortBy.Value.Cycle(sortBy);
 
     /// <summary>Selects at most one row; the selected row again, or null, selects none.</summary>
     public void ToggleWorkspaceSelected(WorkspaceViewModel? value)
@@ -179,14 +174,9 @@ public sealed partial class WorkspacesViewModel : IWorkspacePermissionPresenter,
         return key switch
         {
             SortBy.Name => rows.OrderByStringNatural(row => row.WorkspaceName.Value, ascending),
-            SortBy.Owner => By(row => row.Owner.Value, StringComparer.OrdinalIgnoreCase),
-            SortBy.ModifiedDate => By(row => row.ModifiedDate.Value),
-            _ => By(row => row.LastAccessedAt.Value ?? DateTime.MinValue),
+            SortBy.Owner => rows.OrderBy(row => row.Owner.Value, ascending, StringComparer.OrdinalIgnoreCase),
+            SortBy.ModifiedDate => rows.OrderBy(row => row.ModifiedDate.Value, ascending),
+            _ => rows.OrderBy(row => row.LastAccessedAt.Value ?? DateTime.MinValue, ascending),
         };
-
-        IEnumerable<WorkspaceViewModel> By<TKey>(
-            Func<WorkspaceViewModel, TKey> keyOf,
-            IComparer<TKey>? comparer = null
-        ) => ascending ? rows.OrderBy(keyOf, comparer) : rows.OrderByDescending(keyOf, comparer);
     }
 }

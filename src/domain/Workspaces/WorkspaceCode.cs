@@ -5,6 +5,8 @@ public readonly record struct WorkspaceCode
 {
     public const int AcceptedLength = 8;
 
+    private const int GroupLength = 4;
+
     public WorkspaceCode(string value)
     {
         if (value is not { Length: AcceptedLength })
@@ -15,6 +17,12 @@ public readonly record struct WorkspaceCode
     }
 
     public string Value { get; }
+
+    /// <summary>As people read it out: "ABCD-EFGH".</summary>
+    public string Grouped => Group(Value);
+
+    /// <inheritdoc cref="Grouped"/>
+    public static string Group(string code) => code.Insert(Math.Min(GroupLength, code.Length), "-");
 
     public static implicit operator string(WorkspaceCode code) => code.Value;
 

@@ -148,10 +148,10 @@ public sealed partial class Panel : IDisposable
             ResolveStyles();
             if (!Root.HasDirt(Dirt.Layout))
                 continue;
-            foreach (var (element, old) in _layout.Run(Root, Viewport))
+            foreach (var element in _layout.Run(Root, Viewport))
             {
                 if (element.Panel == this)
-                    element.Send(new GeometryChangedEvent(old, element.Layout));
+                    element.Send(new GeometryChangedEvent(element.Layout));
             }
         }
 

@@ -46,6 +46,10 @@ public static class SchemaJson
         }
     }
 
+    /// <summary>A deep copy, as any type with fields of the same names: an input as its model, for one.</summary>
+    public static T CopyAs<T>(this SchemaRecord record)
+        where T : SchemaRecord, new() => Read<T>(ToUtf8(record).Span);
+
     public static string ToText(object? value) => Encoding.UTF8.GetString(ToUtf8(value).Span);
 
     public static ReadOnlyMemory<byte> ToUtf8(object? value)

@@ -11,14 +11,14 @@ public static class ModelRecords
     {
         var record = ModelCodec.Encode(model).ToModel();
         (record.Coordinates, record.ElectrostaticMapIds) = (null, []);
-        var input = Recast<NewModelInput>(record);
+        var input = record.CopyAs<NewModelInput>();
         input.Trajectory = Array.ConvertAll(model.Trajectory.Frames, frame => frame.ToInput());
         return input;
     }
 
     /// <summary>The model has no id, serial or version yet.</summary>
     public static Model ToDomain(this NewModelInput input) =>
-        Recast<ModelModel>(input).ToDomain(Array.ConvertAll(input.Trajectory, frame => frame.ToDomain()));
+        input.CopyAs<ModelModel>().ToDomain(Array.ConvertAll(input.Trajectory, frame => frame.ToDomain()));
 
     public static ModelModel ToModel(this ModelDto m) =>
         new()
@@ -128,7 +128,4 @@ public static class ModelRecords
 
     public static Frame ToDomain(this FrameModel frame) =>
         FixedPoint.DecodeFrame(frame.Precision, frame.X ?? [], frame.Y ?? [], frame.Z ?? []);
-
-    private static T Recast<T>(SchemaRecord record)
-        where T : SchemaRecord, new() => SchemaJson.Read<T>(SchemaJson.ToUtf8(record).Span);
 }

@@ -86,10 +86,10 @@ public sealed class KeyboardManager(KeyboardViewModel keyboard) : Menu
     private void WriteBack(TavoTextField field)
     {
         var (text, cursor, end) = _agreed = OfKeyboard;
-        if (field.Text is var previous && previous != text)
+        if (field.Text != text)
         {
             field.Value = text;
-            field.Send(new TextEditedEvent(previous, text));
+            field.Send(new TextEditedEvent());
         }
 
         field.SelectRange(cursor, end);

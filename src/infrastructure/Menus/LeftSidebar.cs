@@ -4,6 +4,7 @@ using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Projects;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Adapter.Workspaces;
+using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.UI;
@@ -22,8 +23,6 @@ public sealed class LeftSidebar(
     AvatarListModel avatars
 ) : Menu
 {
-    private const int CodeGroupLength = 4;
-
     private Element _sidebar = null!;
 
     protected override void OnLayoutReady()
@@ -75,8 +74,7 @@ public sealed class LeftSidebar(
         }
         else if (code is not null)
         {
-            var grouped = code.Insert(Math.Min(CodeGroupLength, code.Length), "-");
-            Describe("users", "Shared", $"\n\nCode: {grouped} ({level.Ellipsis(4, "")})");
+            Describe("users", "Shared", $"\n\nCode: {WorkspaceCode.Group(code)} ({level.Ellipsis(4, "")})");
         }
 
         void Describe(string icon, string sharing, string more = "")

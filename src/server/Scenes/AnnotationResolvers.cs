@@ -14,57 +14,36 @@ internal sealed class AnnotationResolvers(SceneEdits edits, SceneStore scenes) :
 {
     public void Map(Resolvers api)
     {
-        Add<AddDistanceAnnotationsInput>(
-            "addDistanceAnnotations",
-            input => input.Annotations.Select(each => each.ToModel())
-        );
-        Add<AddAngleAnnotationsInput>("addAngleAnnotations", input => input.Annotations.Select(each => each.ToModel()));
+        Add<AddDistanceAnnotationsInput>("addDistanceAnnotations", input => input.Annotations.Select(Mirrors.ToModel));
+        Add<AddAngleAnnotationsInput>("addAngleAnnotations", input => input.Annotations.Select(Mirrors.ToModel));
         Add<AddDihedralAngleAnnotationsInput>(
             "addDihedralAngleAnnotations",
-            input => input.Annotations.Select(each => each.ToModel())
+            input => input.Annotations.Select(Mirrors.ToModel)
         );
-        Add<AddTextAnnotationsInput>("addTextAnnotations", input => input.Annotations.Select(each => each.ToModel()));
-        Add<AddLigandAnnotationsInput>(
-            "addLigandAnnotations",
-            input => input.Annotations.Select(each => each.ToModel())
-        );
+        Add<AddTextAnnotationsInput>("addTextAnnotations", input => input.Annotations.Select(Mirrors.ToModel));
+        Add<AddLigandAnnotationsInput>("addLigandAnnotations", input => input.Annotations.Select(Mirrors.ToModel));
         Add<AddInteractionAnnotationsInput>(
             "addInteractionAnnotations",
-            input => input.Annotations.Select(each => each.ToModel())
+            input => input.Annotations.Select(Mirrors.ToModel)
         );
 
         Edit<EditDistanceAnnotationsInput>(
             "editDistanceAnnotations",
-            input => input.Annotations.Select(each => each.ToModel())
+            input => input.Annotations.Select(Mirrors.ToModel)
         );
-        Edit<EditAngleAnnotationsInput>(
-            "editAngleAnnotations",
-            input => input.Annotations.Select(each => each.ToModel())
-        );
+        Edit<EditAngleAnnotationsInput>("editAngleAnnotations", input => input.Annotations.Select(Mirrors.ToModel));
         Edit<EditDihedralAngleAnnotationsInput>(
             "editDihedralAngleAnnotations",
-            input => input.Annotations.Select(each => each.ToModel())
+            input => input.Annotations.Select(Mirrors.ToModel)
         );
-        Edit<EditTextAnnotationsInput>(
-            "editTextAnnotations",
-            input => input.Annotations.Select(each => each.ToModel())
-        );
-        Edit<EditLigandAnnotationsInput>(
-            "editLigandAnnotations",
-            input => input.Annotations.Select(each => each.ToModel())
-        );
+        Edit<EditTextAnnotationsInput>("editTextAnnotations", input => input.Annotations.Select(Mirrors.ToModel));
+        Edit<EditLigandAnnotationsInput>("editLigandAnnotations", input => input.Annotations.Select(Mirrors.ToModel));
         Edit<EditInteractionAnnotationsInput>(
             "editInteractionAnnotations",
-            input => input.Annotations.Select(each => each.ToModel())
+            input => input.Annotations.Select(Mirrors.ToModel)
         );
-        Edit<EditImageAnnotationsInput>(
-            "editImageAnnotations",
-            input => input.Annotations.Select(each => each.ToModel())
-        );
-        Edit<EditSoundAnnotationsInput>(
-            "editSoundAnnotations",
-            input => input.Annotations.Select(each => each.ToModel())
-        );
+        Edit<EditImageAnnotationsInput>("editImageAnnotations", input => input.Annotations.Select(Mirrors.ToModel));
+        Edit<EditSoundAnnotationsInput>("editSoundAnnotations", input => input.Annotations.Select(Mirrors.ToModel));
 
         edits.Map<DeleteAnnotationsInput>(api, "deleteAnnotations", Delete);
 

@@ -1,6 +1,7 @@
 using Tavrel.Application.Display;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
+using static Tavrel.Application.Display.RenderingModel;
 using static Tavrel.Domain.Scenes.Annotations.Annotation;
 
 namespace Tavrel.Adapter.Display;
@@ -11,8 +12,6 @@ namespace Tavrel.Adapter.Display;
 /// </summary>
 public sealed class AnnotationsMenuViewModel : IWorkspacePresenter, IScenePresenter
 {
-    public const int NoAnnotation = -1;
-
     private readonly Subject<TextAnnotationListItem> _openTextMenuPopup = new();
     private readonly Subject<SoundAnnotationListItem> _openSoundMenuPopup = new();
     private readonly Subject<Unit> _closeTextMenuPopup = new();

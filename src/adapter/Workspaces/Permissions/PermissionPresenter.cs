@@ -38,8 +38,6 @@ public sealed class PermissionPresenter(PermissionViewModel viewModel, NetworkVi
     : IPermissionPresenter,
         IWorkspacePresenter
 {
-    private const int CodeGroupLength = 4;
-
     /// <summary>Refreshes overlap, and two of them must not both add a newcomer.</summary>
     private readonly Lock _rowsLock = new();
 
@@ -75,7 +73,7 @@ public sealed class PermissionPresenter(PermissionViewModel viewModel, NetworkVi
     public void UpdateWorkspaceCode(WorkspaceCodePermission code)
     {
         viewModel.WorkspacePermission.Value = code.Level.ToString();
-        viewModel.WorkspaceCode.Value = code.WorkspaceCode.Value.Insert(CodeGroupLength, "-");
+        viewModel.WorkspaceCode.Value = code.WorkspaceCode.Grouped;
     }
 
     public void SetUserPermissions(

@@ -17,9 +17,7 @@ public sealed class ChangingWorkspacesPresenter(ChangingWorkspacesViewModel view
 {
     public void InitializeChangeWorkspace(WorkspaceId workspaceId, string workspaceName, string initiatingUser)
     {
-        viewModel.PendingWorkspaceId.Value = workspaceId;
-        viewModel.PendingWorkspaceName.Value = workspaceName;
         viewModel.InitiatingUser.Value = initiatingUser;
-        viewModel.IsMenuOpen.Value = true;
+        viewModel.Open(workspaceId, workspaceName);
     }
 }

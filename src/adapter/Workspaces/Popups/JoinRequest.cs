@@ -58,11 +58,9 @@ public sealed class WorkspaceJoinRequestPresenter(WorkspaceJoinRequestViewModel 
         string workspaceName
     )
     {
-        viewModel.PendingWorkspaceId.Value = id;
-        viewModel.PendingWorkspaceName.Value = workspaceName;
         viewModel.InitiatingUserEmail.Value = initiatingUserEmail;
         viewModel.InitiatingUserName.Value = initiatingUserName;
         viewModel.InitiatingUserId.Value = initiatingUserId;
-        viewModel.IsMenuOpen.Value = true;
+        viewModel.Open(id, workspaceName);
     }
 }

@@ -15,10 +15,5 @@ public sealed class QueuedWorkspaceViewModel : WorkspacePopupViewModel
 
 public sealed class QueuedWorkspacePresenter(QueuedWorkspaceViewModel viewModel)
 {
-    public void InitializeQueuedWorkspace(WorkspaceId id, string workspaceName)
-    {
-        viewModel.PendingWorkspaceId.Value = id;
-        viewModel.PendingWorkspaceName.Value = workspaceName;
-        viewModel.IsMenuOpen.Value = true;
-    }
+    public void InitializeQueuedWorkspace(WorkspaceId id, string workspaceName) => viewModel.Open(id, workspaceName);
 }

@@ -8,6 +8,14 @@ public abstract class WorkspacePopupViewModel
     public ReactiveProperty<WorkspaceId> PendingWorkspaceId { get; } = new();
     public ReactiveProperty<string> PendingWorkspaceName { get; } = new("");
     public ReactiveProperty<bool> IsMenuOpen { get; } = new();
+
+    /// <summary>Opens the popup about that workspace; the other values are to be set first.</summary>
+    public void Open(WorkspaceId id, string workspaceName)
+    {
+        PendingWorkspaceId.Value = id;
+        PendingWorkspaceName.Value = workspaceName;
+        IsMenuOpen.Value = true;
+    }
 }
 
 /// <summary>A popup that offers to change to its workspace now, or to stay.</summary>

@@ -17,9 +17,7 @@ public sealed class WorkspaceInvitePresenter(WorkspaceInviteViewModel viewModel)
 {
     public void InitializeWorkspaceInvite(WorkspaceId id, string workspaceName, string initiatingUser)
     {
-        viewModel.PendingWorkspaceId.Value = id;
-        viewModel.PendingWorkspaceName.Value = workspaceName;
         viewModel.InitiatingUser.Value = initiatingUser;
-        viewModel.IsMenuOpen.Value = true;
+        viewModel.Open(id, workspaceName);
     }
 }

@@ -23,6 +23,6 @@ public static class ValueControlExtensions
             control is Element { Panel: not null } element
             && !EqualityComparer<T>.Default.Equals(previous, control.Value)
         )
-            element.Send(new ChangeEvent<T>(previous, control.Value));
+            element.Send(new ChangeEvent<T>(control.Value));
     }
 }

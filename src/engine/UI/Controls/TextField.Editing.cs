@@ -123,7 +123,7 @@ public partial class TextField
         Show(edited);
         if (edited == previous)
             return;
-        Send(new TextEditedEvent(previous, edited));
+        Send(new TextEditedEvent());
         if (!IsDelayed)
             Value = Text;
     }

@@ -8,9 +8,8 @@ public sealed class AttachedEvent() : UIEvent(EventRoute.Target);
 public sealed class DetachedEvent() : UIEvent(EventRoute.Target);
 
 /// <summary>The layout moved or resized the element. Hiding it, or an ancestor, collapses it to an empty rectangle.</summary>
-public sealed class GeometryChangedEvent(Rect oldRect, Rect newRect) : UIEvent(EventRoute.Target)
+public sealed class GeometryChangedEvent(Rect newRect) : UIEvent(EventRoute.Target)
 {
-    public Rect OldRect => oldRect;
     public Rect NewRect => newRect;
 }
 
@@ -39,15 +38,10 @@ public sealed class TextInputEvent(string text) : UIEvent
 public sealed class SubmitEvent : UIEvent;
 
 /// <summary>A control on a panel took a new value.</summary>
-public sealed class ChangeEvent<T>(T previousValue, T newValue) : UIEvent
+public sealed class ChangeEvent<T>(T newValue) : UIEvent
 {
-    public T PreviousValue => previousValue;
     public T NewValue => newValue;
 }
 
 /// <summary>The user edited a field's text, whether or not it has become the value yet.</summary>
-public sealed class TextEditedEvent(string previousText, string newText) : UIEvent
-{
-    public string PreviousText => previousText;
-    public string NewText => newText;
-}
+public sealed class TextEditedEvent : UIEvent;

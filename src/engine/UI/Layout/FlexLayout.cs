@@ -19,10 +19,10 @@ internal struct LayoutCache
 /// </summary>
 internal sealed partial class FlexLayout
 {
-    private readonly List<(Element Element, Rect Old)> _changes = [];
+    private readonly List<Element> _changes = [];
 
-    /// <returns>The elements whose box has changed, with the box they had; valid until the next call.</returns>
-    public List<(Element Element, Rect Old)> Run(Element root, Vector2? viewport)
+    /// <returns>The elements whose box has changed; valid until the next call.</returns>
+    public List<Element> Run(Element root, Vector2? viewport)
     {
         _changes.Clear();
         _items.Clear();
@@ -196,7 +196,7 @@ internal sealed partial class FlexLayout
     {
         if (element.TakeDirt(Dirt.GeometryEvent) == Dirt.None && element.Layout == box)
             return;
-        _changes.Add((element, element.Layout));
+        _changes.Add(element);
         element.Layout = box;
         element.Repaint();
     }
