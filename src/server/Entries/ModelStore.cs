@@ -225,13 +225,14 @@ public sealed class ModelStore
         using var recordBytes = record.GetStream(0);
         using var frameBytes = frame.GetStream(0);
         var (recordLength, frameLength) = ((int)recordBytes.Length, (int)frameBytes.Length);
-        var room = output.GetSpan(recordLength - 1 + frameLength);
+        var length = recordLength - 1 + frameLength;
+        var room = output.GetSpan(Math.Max(recordLength, length));
         recordBytes.ReadExactly(room[..recordLength]);
         if (!ModelDtoLayout.TryMakeRoomForCoordinates(room, recordLength, id, frameLength, out var coordinates))
             return false;
 
         frameBytes.ReadExactly(room[coordinates]);
-        output.Advance(recordLength - 1 + frameLength);
+        output.Advance(length);
         return true;
     }
 
