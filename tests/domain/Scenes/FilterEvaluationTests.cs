@@ -107,6 +107,39 @@ public sealed class FilterEvaluationTests
     }
 
     [Fact]
+    public void OneConformerOfEachResidueIsKept()
+    {
+        // Residue 22 is a proline (A) or a serine (B, C) whose hydroxyls differ in occupancy; threonine 39 has its
+        // methyl hydrogens in location B only.
+        var builder = new AtomFilteringBuilder();
+        Samples.Model("1ejg.pdb.gz").AddTo(builder, One, null);
+        var visitor = Visitor(builder.Build());
+
+        var shown = visitor.Evaluate(All.HighestAltLoc());
+
+        var letters = shown
+            .Where(atom => !atom.Atom.AltLoc.IsEmpty())
+            .GroupBy(atom => atom.Atom.ResidueSerial.Value)
+            .ToDictionary(residue => residue.Key, residue => residue.Select(atom => atom.Atom.AltLoc.Value).Distinct());
+        Assert.All(letters.Values, residue => Assert.Single(residue));
+        Assert.Equal(['A', 'A'], [letters[22].Single(), letters[39].Single()]);
+        Assert.DoesNotContain(
+            shown,
+            atom => atom.Atom.ResidueName.Value == "SER" && atom.Atom.ResidueSerial.Value == 22
+        );
+
+        var kept = shown.ToHashSet();
+        var model = shown[0].ModelAtoms;
+        var partners = model
+            .Bonds.SelectMany(bond => new[] { (bond.Atom1, bond.Atom2), (bond.Atom2, bond.Atom1) })
+            .ToLookup(pair => pair.Item1, pair => pair.Item2);
+        Assert.DoesNotContain(
+            shown,
+            atom => partners[atom.Index].Any() && !partners[atom.Index].Any(other => kept.Contains(new(model, other)))
+        );
+    }
+
+    [Fact]
     public void AQueryTooLargeForOneSearchEqualsBruteForce()
     {
         var builder = new AtomFilteringBuilder();

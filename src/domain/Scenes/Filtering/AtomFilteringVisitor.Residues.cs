@@ -31,19 +31,34 @@ public sealed partial class AtomFilteringVisitor
         return ResiduesOf(neighbours, among: Enumerable.Range(0, model.Count).Select(At));
     }
 
+    /// <summary>
+    /// Keeps one alternate location for each residue: that of its atom with the highest (or lowest) occupancy, the
+    /// earlier letter in a near tie. Choosing atom by atom would join conformers that never coexist, such as a proline
+    /// ring with the hydroxyl of the serine that shares its place, or hydrogens whose carbon is another location's.
+    /// </summary>
     private AtomReference[] ChooseAltLocs(EOccupancySelection selection)
     {
         var alternates = Keep(atom => !atom.Atom.AltLoc.IsEmpty());
         if (alternates.Length == 0 || selection is not (EOccupancySelection.Highest or EOccupancySelection.Lowest))
             return Running;
 
-        // MaxBy returns the earliest of equals.
         var sign = selection == EOccupancySelection.Highest ? 1 : -1;
         var chosen = alternates
             .GroupBy(Residue.Of)
-            .SelectMany(residue => residue.GroupBy(atom => atom.Atom.AtomName))
-            .Select(locations => locations.MaxBy(atom => sign * atom.Atom.Occupancy.Value));
+            .SelectMany(residue =>
+            {
+                var preferred = residue.Aggregate((best, atom) => IsPreferred(atom, best) ? atom : best).Atom.AltLoc;
+                return residue.Where(atom => atom.Atom.AltLoc == preferred);
+            });
         return [.. Keep(atom => atom.Atom.AltLoc.IsEmpty()), .. chosen];
+
+        bool IsPreferred(AtomReference candidate, AtomReference current) =>
+            AltLoc.IsPreferred(
+                candidate.Atom.AltLoc,
+                new Occupancy(sign * candidate.Atom.Occupancy.Value),
+                current.Atom.AltLoc,
+                new Occupancy(sign * current.Atom.Occupancy.Value)
+            );
     }
 
     /// <summary>The atoms that share a residue with a seed, residue by residue in the order of the seeds.</summary>

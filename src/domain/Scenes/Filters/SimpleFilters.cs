@@ -27,7 +27,7 @@ public sealed class ConnectedResidue : Filter
     protected internal override Filter OnClone() => new ConnectedResidue();
 }
 
-/// <summary>Of the alternate locations of an atom, keeps the one with the highest or the lowest occupancy.</summary>
+/// <summary>Keeps one alternate location of each residue: that of its highest or its lowest occupancy.</summary>
 public sealed class AltLocsFilter(AltLocsFilter.EOccupancySelection occupancy) : Filter
 {
     public enum EOccupancySelection
