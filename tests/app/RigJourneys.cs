@@ -2,6 +2,7 @@ using System.Numerics;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
+using Tavrel.Adapter.Tools;
 using Tavrel.Engine;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
@@ -105,6 +106,27 @@ public sealed class RigJourneys
         Assert.Equal(0.2, scene.LocalScale.X, 1e-5);
         journey.Wheel(-100);
         Assert.Equal(0.002, scene.LocalScale.X, 1e-6);
+    }
+
+    [Fact]
+    public void On_the_screen_rig_a_failure_is_told_beside_the_menu_until_it_passes_or_is_dismissed()
+    {
+        using var journey = Journey.Start("--rig=screen");
+        journey.UntilWorkspaceIsOpen();
+        var tools = journey.Get<ToolsViewModel>();
+        var told = "The scene was not made. " + FailureText.TooSlow;
+        Assert.False(journey.Shows("failure-banner"));
+
+        journey.Do(() => tools.ShowFailure("The scene was not made.", new TimeoutException()));
+        journey.Until(() => journey.Shows("failure-banner") && journey.ShowsText(told));
+        journey.Hurry(TimeSpan.FromSeconds(7));
+        journey.Until(() => !journey.Shows("failure-banner"));
+        Assert.Null(tools.CurrentFailure.CurrentValue);
+
+        journey.Do(() => tools.ShowFailure("The change was not saved."));
+        journey.Click("failure-banner/failure-banner-close");
+        journey.Until(() => !journey.Shows("failure-banner"));
+        Assert.Null(tools.CurrentActionTip.CurrentValue);
     }
 
     [Fact]

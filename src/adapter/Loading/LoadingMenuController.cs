@@ -207,7 +207,7 @@ public sealed class LoadingMenuController(
 
     private void ShowFailure(LoadingInput input, Exception error)
     {
-        var name = string.IsNullOrWhiteSpace(input.FileName) ? "The structure" : input.FileName;
+        var name = string.IsNullOrWhiteSpace(input.Title) ? "The structure" : input.Title;
         tools.ShowFailure($"{name} was not loaded.", error);
         ShowEnd(Status.Failure);
     }

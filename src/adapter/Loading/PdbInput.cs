@@ -14,6 +14,9 @@ public sealed class PdbInput(string pdbId, LoadingFormat format, IFileDownloader
     public override LoadingFormat Format => format;
     public override string FileName { get; } = $"{pdbId}.{format.Value[0]}.gz";
 
+    /// <summary>The code as it was typed.</summary>
+    public override string Title => pdbId.Trim();
+
     /// <summary>A code goes into an address and a file name, so nothing else may pass for one.</summary>
     public static bool IsCode(string text) => text.Length == CodeLength && text.All(char.IsAsciiLetterOrDigit);
 

@@ -7,6 +7,7 @@ public sealed partial class ToolsViewModel
 {
     private readonly SynchronizedReactiveProperty<Type> _currentTool = new(Type.Default);
     private readonly SynchronizedReactiveProperty<(ActionTipKey Key, ActionTip Tip)?> _currentActionTip = new(null);
+    private readonly SynchronizedReactiveProperty<ActionTip?> _currentFailure = new(null);
     private readonly Queue<Type> _toolChanges = [];
 
     private const string FailureIcon = "alert-triangle";
@@ -34,6 +35,9 @@ public sealed partial class ToolsViewModel
     /// <summary>The editing tool that holds the one editable model.</summary>
     public ReactiveProperty<Type?> EditingToolOwner { get; } = new SynchronizedReactiveProperty<Type?>();
     public ReadOnlyReactiveProperty<(ActionTipKey Key, ActionTip Tip)?> CurrentActionTip => _currentActionTip;
+
+    /// <summary>The failure being told, even while a later tip covers it on the controller.</summary>
+    public ReadOnlyReactiveProperty<ActionTip?> CurrentFailure => _currentFailure;
 
     public static bool IsWideUiTool(Type toolType) => toolType is Type.Rotamer or Type.Interaction or Type.ZundTools;
 
@@ -109,6 +113,8 @@ public sealed partial class ToolsViewModel
             if (tip is { } shown)
                 _tips.Add((key, shown));
             _currentActionTip.Value = _tips is [.., var top] ? top : null;
+            if (key == ActionTipKey.Failure)
+                _currentFailure.Value = tip;
         }
     }
 }

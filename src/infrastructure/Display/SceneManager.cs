@@ -7,6 +7,7 @@ using Tavrel.Adapter.Numerics;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Spotlight;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
 using Tavrel.Application.IO;
 using Tavrel.Application.Scenes;
@@ -36,7 +37,8 @@ public sealed partial class SceneManager(
     AvatarListModel avatarListModel,
     EntryTransformController entryTransformController,
     ILoadManager loadManager,
-    LoadWorkProgressContext loadWorkProgressContext
+    LoadWorkProgressContext loadWorkProgressContext,
+    ToolsViewModel tools
 ) : Behaviour
 {
     private readonly Dictionary<EntrySerial, EntryRenderer> _entryRenderers = [];
@@ -124,7 +126,8 @@ public sealed partial class SceneManager(
                 surfaceQuery,
                 espSurfaceQuery,
                 loadManager,
-                loadWorkProgressContext
+                loadWorkProgressContext,
+                tools
             ),
             _moveMoleculeMode
         );

@@ -60,6 +60,7 @@ public static class InAppMenus
         host.Add<ReportProblemPopup>();
         host.Add<RecordingBanner>();
         host.Add<ViewerBanner>();
+        host.Add<FailureBanner>();
         host.Add<LeftSidebar>();
         host.Add<ScenesMenu>();
         host.Add<RightSidebar>();

@@ -31,8 +31,8 @@ public sealed class LoadingTests
         var opened = await input.Open();
 
         Assert.Equal(
-            (fileName, address, address is not null),
-            (input.FileName, asked, opened.TryGetValue(out _, out _))
+            (fileName, code, address, address is not null),
+            (input.FileName, input.Title, asked, opened.TryGetValue(out _, out _))
         );
     }
 

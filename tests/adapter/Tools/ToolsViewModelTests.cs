@@ -49,5 +49,23 @@ public sealed class ToolsViewModelTests
         Assert.Equal([null, "pinned", "deselect", "unpinned", "deselect", null], texts);
     }
 
+    [Fact]
+    public void A_failure_stays_told_while_a_later_tip_covers_it_and_ends_when_cleared()
+    {
+        using var failures = _tools.CurrentFailure.Select(failure => failure?.Text).ToLiveList();
+
+        _tools.ShowFailure("The change was not saved.");
+        _tools.ShowActionTip(ActionTipKey.Pin, Tip("pinned"));
+        _tools.ClearActionTip(ActionTipKey.Pin);
+        _tools.ShowFailure("The scene was not made.", new TimeoutException());
+        _tools.ClearActionTip(ActionTipKey.Failure);
+
+        Assert.Equal(
+            [null, "The change was not saved.", "The scene was not made. " + FailureText.TooSlow, null],
+            failures
+        );
+        Assert.Null(_tools.CurrentActionTip.CurrentValue);
+    }
+
     private static ActionTip Tip(string text) => new(text, null, ActionTipSeverity.Info, false, null);
 }

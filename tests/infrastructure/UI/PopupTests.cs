@@ -149,6 +149,27 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void APopupThatMustRiseStepsRightWhenThereIsNoRoomLeftOfItsOpener()
+    {
+        using var ui = PanelDriver.Parse(
+            """
+            <Element style="width: 400px; height: 400px">
+              <TavoButton name="near-edge" text="Edge" style="width: 60px; margin-top: 300px; margin-left: 60px" />
+            </Element>
+            <TavoPopup name="popup" style="width: 140px; height: 140px" />
+            """
+        );
+        var (popup, opener) = (ui.Get<TavoPopup>("popup"), ui.Get("near-edge"));
+        popup.TogglePopupAt(opener, EPopupPosition.UnderLeft);
+        ui.Step();
+        ui.Step();
+
+        Assert.True(popup.WorldBounds.Bottom <= 390, $"The popup ends at {popup.WorldBounds.Bottom}.");
+        Assert.Equal(opener.WorldBounds.Right + 2, popup.WorldBounds.X);
+        Assert.Same(opener, ui.Panel.Pick(opener.WorldBounds.Center));
+    }
+
+    [Fact]
     public void ADropdownOpensPicksAndClosesOnAClickOutsideOrWithItsPopup()
     {
         var dropdown = _ui.Get<TavoDropdown>();

@@ -191,10 +191,9 @@ public class TavoPopup : Element
         var (mine, its) = (MenuDetailUtils.PlacedBounds(this, size), MenuDetailUtils.WorldBoundInPixels(source));
         if (mine.Right <= its.X || its.Right <= mine.X || mine.Bottom <= its.Y || its.Bottom <= mine.Y)
             return false;
-        var shift =
-            mine.X + mine.Width / 2 < its.X + its.Width / 2
-                ? its.X - SourceGap - mine.Right
-                : its.Right + SourceGap - mine.X;
+        // A panel draws nothing left of its corner, so a popup with no room on the left goes right.
+        var (left, right) = (its.X - SourceGap - mine.Right, its.Right + SourceGap - mine.X);
+        var shift = mine.X + mine.Width / 2 < its.X + its.Width / 2 && mine.X + left >= 0 ? left : right;
         Style.Translate = Style.Translate.GetValueOrDefault() + new Vector2(shift, 0);
         return true;
     }

@@ -20,6 +20,9 @@ public abstract partial class AnnotationsRendererBase
     /// <summary>Keeps a label from being run through by its own line, or cut by the atoms at that line's ends.</summary>
     private const float LineLabelLift = 1.5f;
 
+    /// <summary>A measured value reads over the name of an atom that the pointer rests on, which comes and goes.</summary>
+    private const int OverHoverLabelsOrder = 1;
+
     private readonly LabelPool<TextLabel> _angleLabels = MeasurementLabels("AngleAnnotationLabel");
     private readonly LabelPool<TextLabel> _distanceLabels = MeasurementLabels("DistanceAnnotationLabel");
     private readonly LabelPool<TextLabel> _interactionLabels = new(
@@ -35,7 +38,16 @@ public abstract partial class AnnotationsRendererBase
     private readonly Dictionary<AnnotationKey, ImageNoteLabel> _imageCards = [];
 
     private static LabelPool<TextLabel> MeasurementLabels(string name) =>
-        new(name, () => new() { Lift = LineLabelLift, StaysSmall = true });
+        new(
+            name,
+            () =>
+                new()
+                {
+                    Lift = LineLabelLift,
+                    StaysSmall = true,
+                    Order = OverHoverLabelsOrder,
+                }
+        );
 
     private static Vector3 LabelPositionOf(AngleAnnotationRenderData angle)
     {

@@ -1,6 +1,7 @@
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
 using Tavrel.Application.IO;
 using Tavrel.Domain.Scenes;
@@ -21,7 +22,8 @@ public readonly record struct EntryRendererInitContext(
     IMolecularSurfaceQuery SurfaceQuery,
     IElectrostaticMolecularSurfaceQuery EspSurfaceQuery,
     ILoadManager LoadManager,
-    LoadWorkProgressContext LoadWorkProgress
+    LoadWorkProgressContext LoadWorkProgress,
+    ToolsViewModel Tools
 );
 
 /// <summary>One thing that an entry draws or reacts to. It lives on the entry's object or below it.</summary>

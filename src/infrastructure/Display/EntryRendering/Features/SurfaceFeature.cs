@@ -19,6 +19,8 @@ public abstract class SurfaceFeature : EntryRendererFeature
     private readonly Dictionary<int, SurfaceRenderData?> _postponed = [];
     private bool _isInPlayback;
 
+    private const string SurfaceNotComputed = "The surface was not computed.";
+
     protected EntryViewModel ViewModel { get; private set; } = null!;
 
     protected SurfaceBuilder Builder { get; private set; } = null!;
@@ -39,7 +41,12 @@ public abstract class SurfaceFeature : EntryRendererFeature
     protected override void OnInit(EntryRendererInitContext ctx)
     {
         ViewModel = ctx.ViewModel;
-        Builder = new SurfaceBuilder(Entry.SurfaceCache, ctx.SurfaceQuery, ctx.EspSurfaceQuery);
+        Builder = new SurfaceBuilder(
+            Entry.SurfaceCache,
+            ctx.SurfaceQuery,
+            ctx.EspSurfaceQuery,
+            error => ctx.Tools.ShowFailure(SurfaceNotComputed, error)
+        );
         this.Follow(ViewModel.OnSetSurfaceCacheDirty, Entry.DirtySurfaceCache.Enqueue);
         Entry.SceneId.Subscribe(_ => CancelAll()).AddTo(this);
         Entry.HiddenByOverload.Subscribe(SetHiddenByOverload).AddTo(this);

@@ -9,6 +9,12 @@ public sealed class TextLabel : SceneLabel
 {
     private readonly TextView _text = new();
 
+    /// <summary>Labels of a higher order are drawn over those of a lower one.</summary>
+    public int Order
+    {
+        init => _text.Order = value;
+    }
+
     protected override float FontSize => _text.FontSize;
 
     public void Show(Vector3 position, string text, float fontSize, Rgba color)

@@ -11,7 +11,8 @@ namespace Tavrel.Infrastructure.Display.EntryRendering.Surfaces;
 public sealed partial class SurfaceBuilder(
     SurfaceCache surfaceCache,
     IMolecularSurfaceQuery surfaceQuery,
-    IElectrostaticMolecularSurfaceQuery espSurfaceQuery
+    IElectrostaticMolecularSurfaceQuery espSurfaceQuery,
+    Action<Exception>? onFailure = null
 )
 {
     /// <summary>Vertices per square Ångström.</summary>
@@ -55,7 +56,7 @@ public sealed partial class SurfaceBuilder(
 
     /// <param name="cancelJob">Stops the server's job.</param>
     /// <param name="abandon">Stops the wait. The answer is then not stored either: its model may have changed.</param>
-    /// <returns>Null when the server failed, which is logged.</returns>
+    /// <returns>Null when the server failed, which is logged and told.</returns>
     internal async Task<CachedSurfaceData?> GetSurface(
         ChainSurface chain,
         CachedSurfaceKey key,
@@ -121,13 +122,16 @@ public sealed partial class SurfaceBuilder(
 
     private static bool IsSubSurface(ChainSurface chain) => chain.WholeChainAtoms.Count > 0;
 
-    private static async Task<T?> AnswerOf<T>(Task<Result<T>> request, CancellationToken abandon)
+    private async Task<T?> AnswerOf<T>(Task<Result<T>> request, CancellationToken abandon)
         where T : class
     {
         var result = await request.WaitAsync(abandon);
         abandon.ThrowIfCancellationRequested();
         if (!result.TryGetValue(out var answer, out var failure))
+        {
             Logging.Exception(failure);
+            onFailure?.Invoke(failure);
+        }
         return answer;
     }
 }
