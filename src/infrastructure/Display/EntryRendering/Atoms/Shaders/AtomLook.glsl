@@ -6,8 +6,8 @@
 vec4 atomColor(vec3 color, vec3 normal, vec3 eye) {
     float rim = 1.0 - abs(dot(normal, normalize(eye)));
 #ifdef SHELL
-    // Faint in the middle, so that a carbon under a blue highlight does not pass for a nitrogen, and solid at the rim.
-    return vec4(color, min(0.12 + 1.6 * rim * rim, 0.95));
+    // Faint in the middle, where the element must stay readable, and solid at the rim.
+    return vec4(color, min(0.3 + 1.4 * rim * rim, 0.95));
 #elif defined(DASH)
     // A dash is a pixel or two wide, where full shading would only make it dark and ragged.
     return vec4(mix(shade(color, normal, eye), fog(color, eye), 0.6), 1.0);
