@@ -25,7 +25,7 @@ public sealed class FacingTrianglesTests
         float z
     )
     {
-        var (vertices, triangles) = BumpyBall(rings: 40, segments: 60);
+        var (vertices, triangles) = BumpyBall(rings: 40, segments: 61);
         var eye = new Vector3(x, y, z);
         var kept = new FacingTriangles(vertices, triangles).Toward(eye).ToArray();
 
