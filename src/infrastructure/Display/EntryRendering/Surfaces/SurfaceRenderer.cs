@@ -17,8 +17,17 @@ public sealed class SurfaceRenderer(ConvexCollider collider) : Behaviour
     private Material[] _passes = [];
     private Mesh? _mesh;
 
+    // Null where the back faces show, or the mesh has no shared corners to pick from.
+    private FacingTriangles? _facing;
+
+    // Where the index list was last picked for, in the mesh's frame; null while it holds every triangle.
+    private Vector3? _pickedFor;
+
     // A change of colour or opacity leaves the shape, and so the hull, as it is.
     private (int Vertices, int Triangles, Bounds Bounds, ConvexShape? Shape)? _previousHull;
+
+    /// <summary>Off to hand every triangle to the rasteriser, as a reference picture.</summary>
+    internal bool LeavesOutBackFaces { get; set; } = true;
 
     /// <summary>Null while nothing is shown.</summary>
     public SurfaceMesh? Surface { get; private set; }
@@ -37,6 +46,12 @@ public sealed class SurfaceRenderer(ConvexCollider collider) : Behaviour
             return;
 
         (Surface, _mesh, _passes) = (surfaceMesh, mesh, PassesOf(surfaceMesh, FirstOrder + 2 * layer));
+        (_facing, _pickedFor) = (
+            surfaceMesh.IsCut || mesh.IndexData is null
+                ? null
+                : new FacingTriangles(surfaceMesh.Vertices, surfaceMesh.Triangles),
+            null
+        );
         var (vertices, triangles) = (surfaceMesh.Vertices.Length, surfaceMesh.TriangleCount);
         if (
             _previousHull is not { } hull
@@ -54,7 +69,7 @@ public sealed class SurfaceRenderer(ConvexCollider collider) : Behaviour
 
     public void Clear()
     {
-        (Surface, _mesh) = (null, null);
+        (Surface, _mesh, _facing) = (null, null, null);
         SetHull(null);
     }
 
@@ -71,11 +86,24 @@ public sealed class SurfaceRenderer(ConvexCollider collider) : Behaviour
 
         // A closed surface shows its back faces only to an eye inside it, and they would double its cost.
         var showsInside = Surface.IsCut || IsAround(draws.View, _mesh.Bounds);
+        if (_facing is not null)
+            PickTriangles(
+                showsInside || !LeavesOutBackFaces ? null : Object.InverseTransformPoint(draws.View.Pose.Position)
+            );
         foreach (var pass in _passes)
         {
             pass.Cull = showsInside && !Surface.IsWireframe ? Cull.None : Cull.Back;
             draws.Add(_mesh, pass, Object.LocalToWorld);
         }
+    }
+
+    /// <param name="eye">Null to draw every triangle.</param>
+    private void PickTriangles(Vector3? eye)
+    {
+        if (eye == _pickedFor || _mesh is null || Surface is null || _facing is null)
+            return;
+        _mesh.SetIndices(eye is { } point ? _facing.Toward(point) : Surface.Triangles);
+        _pickedFor = eye;
     }
 
     private static Material[] PassesOf(SurfaceMesh surface, int order)
