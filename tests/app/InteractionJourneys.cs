@@ -107,7 +107,8 @@ public sealed class InteractionJourneys
     /// <summary>A digest of the view to the right of the menu and its popups.</summary>
     private static int Picture(Journey journey)
     {
-        const int Left = 560;
+        // Right of the menu and of the popup of toggles beside it, whose hovered and pressed looks are no molecule's.
+        const int Left = 600;
         using var picture = journey.World.Capture(journey.World.MainCamera!.View, 1600, 900);
         var digest = new HashCode();
         for (var row = 0; row < picture.Height; row++)
