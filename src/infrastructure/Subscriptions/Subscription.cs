@@ -27,6 +27,7 @@ public partial class Subscription : ISubscription
     private Task _loop = Task.CompletedTask;
     private AuthToken _token = AuthToken.Empty;
     private bool _hasDelivered;
+    private string? _lastLoss;
 
     public Subscription(string url, string query, TimeProvider time)
     {
@@ -110,6 +111,7 @@ public partial class Subscription : ISubscription
         try
         {
             await Connect(socket, token);
+            _lastLoss = null;
             _connected.OnNext(Unit.Default);
             while (socket.State == WebSocketState.Open)
             {
@@ -130,7 +132,7 @@ public partial class Subscription : ISubscription
         }
     }
 
-    /// <summary>Logs the failure.</summary>
+    /// <summary>Logs the failure: a lost connection in one line, and only when it differs from the one before.</summary>
     private bool ShouldReconnectAfter(Exception error)
     {
         switch (error)
@@ -138,22 +140,39 @@ public partial class Subscription : ISubscription
             case OperationCanceledException or WebSocketException when _stop.IsCancellationRequested:
                 Logging.Debug("GraphQL subscription loop cancelled via CancellationToken.");
                 return false;
-            case TimeoutException:
-                Logging.Warning("Timeout during GraphQL connection" + Reconnecting, error);
-                return true;
-            case WebSocketException:
-                Logging.Warning(CycleFailed, error);
+            case TimeoutException or WebSocketException:
+                TellLost(error);
                 return true;
             case HandshakeException refusal when refusal.RefusesLogin && !IsInForce(_token):
                 // The user has logged out or in again, and whoever still holds it will let it go.
                 Logging.Debug("GraphQL subscription ended with its login: {0}", refusal.Message);
                 return false;
             case HandshakeException when _hasDelivered:
-                Logging.Warning("Exception during GraphQL handshake" + Reconnecting, error);
+                Logging.Warning("Exception during GraphQL handshake" + Reconnecting, error.Message);
                 return true;
             default:
                 Logging.Exception(_hasDelivered ? new Exception(string.Format(CycleFailed, error), error) : error);
                 return _hasDelivered;
+        }
+    }
+
+    /// <summary>A server that is down or unreachable is no fault of the program, and its trace would say nothing.</summary>
+    private void TellLost(Exception error)
+    {
+        var reason = string.Join(
+            ": ",
+            Causes(error).Select(cause => cause.Message.TrimEnd('.')).Where(text => text != "").Distinct()
+        );
+        if (reason == _lastLoss)
+            Logging.Debug("GraphQL subscription still lost" + Reconnecting, reason);
+        else
+            Logging.Warning("GraphQL subscription lost" + Reconnecting, reason);
+        _lastLoss = reason;
+
+        static IEnumerable<Exception> Causes(Exception? cause)
+        {
+            for (; cause is not null; cause = cause.InnerException)
+                yield return cause;
         }
     }
 
