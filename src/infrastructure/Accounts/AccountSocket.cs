@@ -21,6 +21,7 @@ internal sealed class AccountSocket(Uri address, TimeProvider time, Synchronizat
     private volatile ChannelWriter<string>? _outbox;
     private volatile WebSocketState _state = WebSocketState.Connecting;
     private Task _running = Task.CompletedTask;
+    private string? _lastLoss;
 
     /// <summary>What the log calls this socket in the lines about its connection, a skipped send and a failed close.</summary>
     public readonly record struct LogNames(string Connection, string Send, string Close);
@@ -70,6 +71,10 @@ internal sealed class AccountSocket(Uri address, TimeProvider time, Synchronizat
                 await socket.ConnectAsync(address, _stop.Token);
                 await Converse(socket);
             }
+            catch (WebSocketException error) when (!_stop.IsCancellationRequested)
+            {
+                TellLost(error);
+            }
             catch (Exception error) when (!_stop.IsCancellationRequested)
             {
                 Logging.Error("{0} error: {1}", Names.Connection, error.Message);
@@ -85,8 +90,20 @@ internal sealed class AccountSocket(Uri address, TimeProvider time, Synchronizat
         }
     }
 
+    /// <summary>A service that is down or restarting is expected: told in one line, and again when the reason changes.</summary>
+    private void TellLost(WebSocketException error)
+    {
+        var reason = error.InnerException is { } cause ? $"{error.Message} ({cause.Message})" : error.Message;
+        if (reason == _lastLoss)
+            Logging.Debug("{0} connection still lost: {1}", Names.Connection, reason);
+        else
+            Logging.Warning("{0} connection lost: {1}", Names.Connection, reason);
+        _lastLoss = reason;
+    }
+
     private async Task Converse(WebSocket socket)
     {
+        _lastLoss = null;
         Logging.Debug("{0} connection opened", Names.Connection);
         var outbox = Channel.CreateUnbounded<string>();
         outbox.Writer.TryWrite(FirstFrame());
