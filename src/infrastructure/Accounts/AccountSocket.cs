@@ -5,6 +5,7 @@ using System.Text.Json.Nodes;
 using System.Threading.Channels;
 using Tavrel.Application.Logs;
 using Tavrel.Common;
+using Tavrel.Infrastructure.Connectivity;
 using Tavrel.Infrastructure.HttpRequests;
 
 namespace Tavrel.Infrastructure.Accounts;
@@ -21,12 +22,14 @@ internal sealed class AccountSocket(Uri address, TimeProvider time, Synchronizat
     private volatile ChannelWriter<string>? _outbox;
     private volatile WebSocketState _state = WebSocketState.Connecting;
     private Task _running = Task.CompletedTask;
-    private string? _lastLoss;
+    private ConnectionLoss? _loss;
 
     /// <summary>What the log calls this socket in the lines about its connection, a skipped send and a failed close.</summary>
     public readonly record struct LogNames(string Connection, string Send, string Close);
 
     public required LogNames Names { get; init; }
+
+    private ConnectionLoss Loss => _loss ??= new($"{Names.Connection} connection");
 
     /// <summary>Sent on every connection before any other frame.</summary>
     public required Func<string> FirstFrame { get; init; }
@@ -73,7 +76,7 @@ internal sealed class AccountSocket(Uri address, TimeProvider time, Synchronizat
             }
             catch (WebSocketException error) when (!_stop.IsCancellationRequested)
             {
-                TellLost(error);
+                Loss.Tell(error);
             }
             catch (Exception error) when (!_stop.IsCancellationRequested)
             {
@@ -90,20 +93,9 @@ internal sealed class AccountSocket(Uri address, TimeProvider time, Synchronizat
         }
     }
 
-    /// <summary>A service that is down or restarting is expected: told in one line, and again when the reason changes.</summary>
-    private void TellLost(WebSocketException error)
-    {
-        var reason = error.InnerException is { } cause ? $"{error.Message} ({cause.Message})" : error.Message;
-        if (reason == _lastLoss)
-            Logging.Debug("{0} connection still lost: {1}", Names.Connection, reason);
-        else
-            Logging.Warning("{0} connection lost: {1}", Names.Connection, reason);
-        _lastLoss = reason;
-    }
-
     private async Task Converse(WebSocket socket)
     {
-        _lastLoss = null;
+        Loss.Connected();
         Logging.Debug("{0} connection opened", Names.Connection);
         var outbox = Channel.CreateUnbounded<string>();
         outbox.Writer.TryWrite(FirstFrame());

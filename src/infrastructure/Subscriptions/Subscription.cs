@@ -3,6 +3,7 @@ using Tavrel.Application.Accounts;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Web.GraphQL;
 using Tavrel.Common;
+using Tavrel.Infrastructure.Connectivity;
 
 namespace Tavrel.Infrastructure.Subscriptions;
 
@@ -27,7 +28,7 @@ public partial class Subscription : ISubscription
     private Task _loop = Task.CompletedTask;
     private AuthToken _token = AuthToken.Empty;
     private bool _hasDelivered;
-    private string? _lastLoss;
+    private readonly ConnectionLoss _loss = new("GraphQL subscription");
 
     public Subscription(string url, string query, TimeProvider time)
     {
@@ -111,7 +112,7 @@ public partial class Subscription : ISubscription
         try
         {
             await Connect(socket, token);
-            _lastLoss = null;
+            _loss.Connected();
             _connected.OnNext(Unit.Default);
             while (socket.State == WebSocketState.Open)
             {
@@ -141,7 +142,7 @@ public partial class Subscription : ISubscription
                 Logging.Debug("GraphQL subscription loop cancelled via CancellationToken.");
                 return false;
             case TimeoutException or WebSocketException:
-                TellLost(error);
+                _loss.Tell(error, ". Attempting to reconnect after delay...");
                 return true;
             case HandshakeException refusal when refusal.RefusesLogin && !IsInForce(_token):
                 // The user has logged out or in again, and whoever still holds it will let it go.
@@ -153,26 +154,6 @@ public partial class Subscription : ISubscription
             default:
                 Logging.Exception(_hasDelivered ? new Exception(string.Format(CycleFailed, error), error) : error);
                 return _hasDelivered;
-        }
-    }
-
-    /// <summary>A server that is down or unreachable is no fault of the program, and its trace would say nothing.</summary>
-    private void TellLost(Exception error)
-    {
-        var reason = string.Join(
-            ": ",
-            Causes(error).Select(cause => cause.Message.TrimEnd('.')).Where(text => text != "").Distinct()
-        );
-        if (reason == _lastLoss)
-            Logging.Debug("GraphQL subscription still lost" + Reconnecting, reason);
-        else
-            Logging.Warning("GraphQL subscription lost" + Reconnecting, reason);
-        _lastLoss = reason;
-
-        static IEnumerable<Exception> Causes(Exception? cause)
-        {
-            for (; cause is not null; cause = cause.InnerException)
-                yield return cause;
         }
     }
 
