@@ -110,8 +110,9 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         )
             return;
 
+        // An unreachable router is expected, and its trace would say nothing more.
         if (failure is HttpRequestException)
-            Logging.Warning(Template, failure);
+            Logging.Warning(Template, failure.Message);
         else
             Logging.Error(Template, failure);
     }

@@ -26,7 +26,6 @@ public sealed class LostServerJourneys
         var doomed = await ServerProcess.Start(folder.Path, server.Url);
         using var journey = Journey.Start($"--routes-url={server.Url}");
         var loading = journey.Get<LoadingViewModel>();
-        journey.Expect("Heartbeat error");
         journey.Expect("The server may have been restarted.");
         using (doomed)
         {

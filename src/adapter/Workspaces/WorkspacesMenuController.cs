@@ -147,6 +147,9 @@ public sealed class WorkspacesMenuController(
             {
                 if (error is UnknownWorkspaceException unknown)
                     Logging.Debug("Couldn't find last loaded workspace: {0}", unknown.WorkspaceId);
+                // A logout or a quit closes the client under the calls of its login.
+                else if (error is OperationCanceledException)
+                    Logging.Debug("Loading last loaded workspace ended with its client: {0}", error.Message);
                 else
                     Logging.Error("Loading last loaded workspace failed: {0}", error);
             });

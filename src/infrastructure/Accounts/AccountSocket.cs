@@ -5,6 +5,7 @@ using System.Text.Json.Nodes;
 using System.Threading.Channels;
 using Tavrel.Application.Logs;
 using Tavrel.Common;
+using Tavrel.Infrastructure.Connectivity;
 using Tavrel.Infrastructure.HttpRequests;
 
 namespace Tavrel.Infrastructure.Accounts;
@@ -21,11 +22,14 @@ internal sealed class AccountSocket(Uri address, TimeProvider time, Synchronizat
     private volatile ChannelWriter<string>? _outbox;
     private volatile WebSocketState _state = WebSocketState.Connecting;
     private Task _running = Task.CompletedTask;
+    private ConnectionLoss? _loss;
 
     /// <summary>What the log calls this socket in the lines about its connection, a skipped send and a failed close.</summary>
     public readonly record struct LogNames(string Connection, string Send, string Close);
 
     public required LogNames Names { get; init; }
+
+    private ConnectionLoss Loss => _loss ??= new($"{Names.Connection} connection");
 
     /// <summary>Sent on every connection before any other frame.</summary>
     public required Func<string> FirstFrame { get; init; }
@@ -70,6 +74,10 @@ internal sealed class AccountSocket(Uri address, TimeProvider time, Synchronizat
                 await socket.ConnectAsync(address, _stop.Token);
                 await Converse(socket);
             }
+            catch (WebSocketException error) when (!_stop.IsCancellationRequested)
+            {
+                Loss.Tell(error);
+            }
             catch (Exception error) when (!_stop.IsCancellationRequested)
             {
                 Logging.Error("{0} error: {1}", Names.Connection, error.Message);
@@ -87,6 +95,7 @@ internal sealed class AccountSocket(Uri address, TimeProvider time, Synchronizat
 
     private async Task Converse(WebSocket socket)
     {
+        Loss.Connected();
         Logging.Debug("{0} connection opened", Names.Connection);
         var outbox = Channel.CreateUnbounded<string>();
         outbox.Writer.TryWrite(FirstFrame());

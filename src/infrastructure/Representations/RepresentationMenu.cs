@@ -60,6 +60,7 @@ public sealed class RepresentationMenu(
         BindStatus();
         Observe(selection.ShowPartialMarks, show => _page.SetClass("hide-partial-marks", !show));
         Observe(viewModel.RenderData, Show);
+        Disposable.Create(() => viewModel.OnScreen(null)).AddTo(Disposables);
     }
 
     private RowContext CreateRowContext(Element host)
@@ -197,6 +198,7 @@ public sealed class RepresentationMenu(
         if (!KeepsPlaces(_shown, menu))
             ClosePopups();
         _shown = menu;
+        viewModel.OnScreen(menu);
 
         _entryGroups.Show(menu.Entries, (row, _, index) => row.Update(menu.Entries, index));
         _componentCategories.Show(menu.ComponentCategories, (row, category, _) => row.Update(category));

@@ -45,11 +45,13 @@ public partial class Subscription
         }
         catch (OperationCanceledException error) when (deadline.HasExpired)
         {
-            var message = $"WebSocket connection to {_address} timed out after {ConnectTimeout.TotalSeconds} seconds.";
-            Logging.Warning("{0}", message);
-            throw new TimeoutException(message, error);
+            throw new TimeoutException(
+                $"WebSocket connection to {_address} timed out after {ConnectTimeout.TotalSeconds} seconds.",
+                error
+            );
         }
-        catch (Exception error) when (!_stop.IsCancellationRequested)
+        // The loop tells a lost connection once.
+        catch (Exception error) when (!_stop.IsCancellationRequested && error is not WebSocketException)
         {
             Logging.Warning("WebSocket connection/setup failed: {0}", error.Message);
             throw;
@@ -61,7 +63,7 @@ public partial class Subscription
             {
                 await Send(socket, text, deadline.Token);
             }
-            catch (Exception error) when (!_stop.IsCancellationRequested)
+            catch (Exception error) when (!_stop.IsCancellationRequested && error is not WebSocketException)
             {
                 Logging.Warning(warning, error.Message);
                 throw;

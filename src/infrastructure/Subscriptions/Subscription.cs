@@ -3,6 +3,7 @@ using Tavrel.Application.Accounts;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Web.GraphQL;
 using Tavrel.Common;
+using Tavrel.Infrastructure.Connectivity;
 
 namespace Tavrel.Infrastructure.Subscriptions;
 
@@ -27,6 +28,7 @@ public partial class Subscription : ISubscription
     private Task _loop = Task.CompletedTask;
     private AuthToken _token = AuthToken.Empty;
     private bool _hasDelivered;
+    private readonly ConnectionLoss _loss = new("GraphQL subscription");
 
     public Subscription(string url, string query, TimeProvider time)
     {
@@ -110,6 +112,7 @@ public partial class Subscription : ISubscription
         try
         {
             await Connect(socket, token);
+            _loss.Connected();
             _connected.OnNext(Unit.Default);
             while (socket.State == WebSocketState.Open)
             {
@@ -130,7 +133,7 @@ public partial class Subscription : ISubscription
         }
     }
 
-    /// <summary>Logs the failure.</summary>
+    /// <summary>Logs the failure: a lost connection in one line, and only when it differs from the one before.</summary>
     private bool ShouldReconnectAfter(Exception error)
     {
         switch (error)
@@ -138,18 +141,15 @@ public partial class Subscription : ISubscription
             case OperationCanceledException or WebSocketException when _stop.IsCancellationRequested:
                 Logging.Debug("GraphQL subscription loop cancelled via CancellationToken.");
                 return false;
-            case TimeoutException:
-                Logging.Warning("Timeout during GraphQL connection" + Reconnecting, error);
-                return true;
-            case WebSocketException:
-                Logging.Warning(CycleFailed, error);
+            case TimeoutException or WebSocketException:
+                _loss.Tell(error, ". Attempting to reconnect after delay...");
                 return true;
             case HandshakeException refusal when refusal.RefusesLogin && !IsInForce(_token):
                 // The user has logged out or in again, and whoever still holds it will let it go.
                 Logging.Debug("GraphQL subscription ended with its login: {0}", refusal.Message);
                 return false;
             case HandshakeException when _hasDelivered:
-                Logging.Warning("Exception during GraphQL handshake" + Reconnecting, error);
+                Logging.Warning("Exception during GraphQL handshake" + Reconnecting, error.Message);
                 return true;
             default:
                 Logging.Exception(_hasDelivered ? new Exception(string.Format(CycleFailed, error), error) : error);

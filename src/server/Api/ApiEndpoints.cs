@@ -26,6 +26,9 @@ internal sealed class ApiEndpoints(
     private const int MaxRequestBytes = 256 << 20;
     private const int SmallestCompressedBytes = 1024;
 
+    /// <summary>How long the host may take to tell of a closed connection after a read has failed on it.</summary>
+    private static readonly TimeSpan AbortNoticeLimit = TimeSpan.FromMilliseconds(250);
+
     /// <summary>Within one machine, packing and unpacking a large answer takes longer than sending it as it is.</summary>
     private const int LargestCompressedLocalBytes = 4 << 20;
 
@@ -121,7 +124,8 @@ internal sealed class ApiEndpoints(
         try
         {
             return await context.Request.ReadFormAsync(
-                new FormOptions { MemoryBufferThreshold = 32 << 20, MultipartBodyLengthLimit = MaxRequestBytes }
+                new FormOptions { MemoryBufferThreshold = 32 << 20, MultipartBodyLengthLimit = MaxRequestBytes },
+                context.RequestAborted
             );
         }
         catch (Exception exception)
@@ -129,6 +133,24 @@ internal sealed class ApiEndpoints(
         {
             throw ApiError.BadRequest($"The multipart request is malformed: {exception.Message}");
         }
+        catch (Exception exception) when (exception is not BadHttpRequestException)
+        {
+            // A body that its caller cut off can fail the read in any way, and the host says so a moment later.
+            if (await IsAborted(context))
+                throw new OperationCanceledException("The caller left in the middle of the request.", exception);
+            throw;
+        }
+    }
+
+    private static async Task<bool> IsAborted(HttpContext context)
+    {
+        try
+        {
+            await Task.Delay(AbortNoticeLimit, context.RequestAborted);
+        }
+        catch (OperationCanceledException) { }
+
+        return context.RequestAborted.IsCancellationRequested;
     }
 
     private static bool ShouldCompress(HttpContext context, int length)

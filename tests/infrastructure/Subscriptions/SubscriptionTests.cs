@@ -7,6 +7,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Diagnostics;
+using Tavrel.Application.Logs;
 using Tavrel.Infrastructure.Subscriptions;
 using Tavrel.Server.Hosting;
 
@@ -114,6 +115,52 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
 
         await Wait.Until(() => _events.Contains("""{"onSceneChanged":"x"}"""));
         Assert.Equal("""{"type":"connection_init"}""", first.Received.First());
+    }
+
+    [Fact]
+    public async Task A_server_that_is_down_is_told_once_in_one_line_until_it_is_back()
+    {
+        using var log = new LogCapture();
+        var address = new Uri(_server.Url).Authority;
+        await _server.Stop();
+        _subscription.Init(null);
+
+        await Wait.Until(() => Told().Any());
+        await Retried(times: 2);
+        await _server.Restart();
+        await Wait.Until(() =>
+        {
+            _time.Advance(TimeSpan.FromSeconds(1));
+            return _peers.Reader.Count > 0;
+        });
+        (await _peers.Reader.ReadAsync()).Socket.Close(WebSocketCloseStatus.NormalClosure, "");
+        await _server.Stop();
+        await Wait.Until(() =>
+        {
+            _time.Advance(TimeSpan.FromSeconds(1));
+            return Told(LogLevel.Warning).Count() == 2;
+        });
+
+        Assert.All(Told(LogLevel.Warning), line => Assert.StartsWith("GraphQL subscription lost: ", line));
+        Assert.All(Told(LogLevel.Warning), line => Assert.DoesNotContain('\n', line));
+        Assert.Equal(2, Told(LogLevel.Debug).Count(line => line.StartsWith("GraphQL subscription still lost: ")));
+        Assert.Empty(Told(LogLevel.Error));
+
+        IEnumerable<string> Told(LogLevel? level = null) =>
+            (level is { } only ? log.At(only) : log.Lines).Where(line => line.Contains(address));
+
+        async Task Retried(int times)
+        {
+            for (var retry = 0; retry < times; retry++)
+            {
+                var before = Told().Count();
+                await Wait.Until(() =>
+                {
+                    _time.Advance(TimeSpan.FromSeconds(1));
+                    return Told().Count() > before;
+                });
+            }
+        }
     }
 
     [Fact]

@@ -140,6 +140,38 @@ public sealed class ExecutorTests : IAsyncLifetime, IResolvers
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task An_upload_that_its_caller_leaves_midway_is_no_failure_of_the_server(bool reset)
+    {
+        var address = new Uri(_server.Url);
+        var head =
+            """--x\r\nContent-Disposition: form-data; name=operations\r\n\r\n{"query":"{ version }"}\r\n"""
+            + "--x\r\nContent-Disposition: form-data; name=0; filename=a.pdb\r\n\r\n"
+            + new string('A', 64 << 10);
+        for (var upload = 0; upload < 20; upload++)
+        {
+            using var socket = new System.Net.Sockets.Socket(
+                System.Net.Sockets.SocketType.Stream,
+                System.Net.Sockets.ProtocolType.Tcp
+            );
+            await socket.ConnectAsync(address.Host, address.Port);
+            var request =
+                $"POST /graphql HTTP/1.1\r\nHost: {address.Authority}\r\nAuthorization: Bearer {_user.Token}\r\n"
+                + $"Content-Type: multipart/form-data; boundary=x\r\nContent-Length: {1 << 20}\r\n\r\n{head}";
+            await socket.SendAsync(Encoding.UTF8.GetBytes(request));
+            if (reset)
+                socket.LingerState = new(enable: true, seconds: 0);
+            socket.Close();
+        }
+
+        Assert.Equal(HttpStatusCode.OK, (await Post("{ version }")).StatusCode);
+        // Stopping waits for the requests under way.
+        await _server.Stop();
+        Assert.Empty(_server.Errors);
+    }
+
     [Fact]
     public async Task Compresses_a_long_answer_for_a_caller_that_accepts_it()
     {

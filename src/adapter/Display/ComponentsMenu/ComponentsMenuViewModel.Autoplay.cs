@@ -34,7 +34,8 @@ public sealed partial class ComponentsMenuViewModel
 
     public void TickPlayback(int entrySerial, AutoplayDirection direction)
     {
-        if (Array.Find(Blocks, block => block.EntrySerial.Value == entrySerial) is { } played)
+        // A tick comes from no click, so it steps from the latest frame and model.
+        if (Array.Find(_menu.Value.Entries, block => block.EntrySerial.Value == entrySerial) is { } played)
         {
             Step(played, direction);
             return;

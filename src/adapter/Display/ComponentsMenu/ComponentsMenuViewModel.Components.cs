@@ -202,7 +202,7 @@ public sealed partial class ComponentsMenuViewModel
     /// <summary>A row with the first listed entry that it names. A workspace-wide row has none.</summary>
     private (EntryComponentsRenderData Block, ComponentItemRenderData Row)? ContextOf(int componentId)
     {
-        var menu = _menu.Value;
+        var menu = Shown;
         return
             menu.AllComponents.FirstOrDefault(row => row.Id == componentId) is { } found
             && EntryComponentVisitor.Of(found.Filter).EntrySerials is { } named

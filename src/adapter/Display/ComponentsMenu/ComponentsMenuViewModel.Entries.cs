@@ -94,7 +94,7 @@ public sealed partial class ComponentsMenuViewModel
     /// <summary>Hides everything when everything is shown, and shows everything otherwise.</summary>
     public void ToggleAllDisplay()
     {
-        var all = _menu.Value.AllComponents.ToList();
+        var all = Shown.AllComponents.ToList();
         ToggleComponentsDisplay([.. all.Select(row => row.Id)], display: all.Exists(row => row.Hidden));
     }
 

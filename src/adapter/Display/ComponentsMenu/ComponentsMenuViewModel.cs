@@ -30,6 +30,7 @@ public sealed partial class ComponentsMenuViewModel
     private readonly ReactiveProperty<ComponentsMenuRenderData> _menu = new(new());
     private WorkspaceDisplayModel? _workspace;
     private SceneDisplayModel? _scene;
+    private volatile ComponentsMenuRenderData? _onScreen;
 
     public ComponentsMenuViewModel(
         ISpatialSearchFactory spatialSearchFactory,
@@ -48,10 +49,20 @@ public sealed partial class ComponentsMenuViewModel
     /// <summary>The changes of one frame give one snapshot, on the frame loop.</summary>
     public ReadOnlyReactiveProperty<ComponentsMenuRenderData> RenderData { get; }
 
-    public SceneId SceneId => _menu.Value.SceneId;
+    /// <summary>The scene that the menu shows, which its clicks act on.</summary>
+    public SceneId SceneId => Shown.SceneId;
 
-    private WorkspaceId WorkspaceId => _menu.Value.WorkspaceId;
-    private EntryComponentsRenderData[] Blocks => _menu.Value.Entries;
+    private WorkspaceId WorkspaceId => Shown.WorkspaceId;
+    private EntryComponentsRenderData[] Blocks => Shown.Entries;
+
+    /// <summary>
+    /// What a click reads its scene, entries and rows from. A newer snapshot may be waiting for the next frame, and a
+    /// click on the rows that are on screen must not reach it, or it would pair a new scene with an old row.
+    /// </summary>
+    private ComponentsMenuRenderData Shown => _onScreen ?? _menu.Value;
+
+    /// <summary>Tells which snapshot the menu has on screen, or none once it is closed. Main thread.</summary>
+    public void OnScreen(ComponentsMenuRenderData? shown) => _onScreen = shown;
 
     public string[] GetEntryNames() => [.. Blocks.Select(block => block.Name)];
 

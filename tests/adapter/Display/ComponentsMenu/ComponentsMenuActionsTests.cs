@@ -82,6 +82,30 @@ public sealed class ComponentsMenuActionsTests
     }
 
     [Fact]
+    public void A_click_acts_on_the_scene_and_rows_on_screen_though_a_newer_scene_waits()
+    {
+        var first = _rig.Scene with { Components = [Component(1, OfEntry(1)) with { Name = "pocket" }] };
+        _rig.Show(first);
+        Menu.OnScreen(_rig.Snapshot);
+        // The next scene numbers its own components from 1 as well.
+        _rig.Show(first with { Serial = 2, Components = [Component(1, OfEntry(2)) with { Name = "other" }] });
+        using var renamed = Menu.RenameComponentObservable.ToLiveList();
+        using var extracted = Menu.ExtractComponentToEntryObservable.ToLiveList();
+
+        Menu.RenameComponent(1, "site");
+        Menu.ExtractComponentToEntry(1);
+        Menu.OnScreen(null);
+        Menu.RenameComponent(1, "latest");
+
+        Assert.Equal(
+            [(first.Id, "site"), (_rig.Scene.Id, "latest")],
+            renamed.Select(arg => (arg.SceneId, arg.ComponentName))
+        );
+        var extract = Assert.Single(extracted);
+        Assert.Equal((first.Id, 1, "pocket"), (extract.SceneId, extract.EntrySerial.Value, extract.ComponentName));
+    }
+
+    [Fact]
     public void A_cross_entry_row_acts_through_its_first_entry_and_a_workspace_wide_row_through_none()
     {
         _rig.Show(Component(1, OfEntry(2).UnionFilter(OfEntry(1))), Component(2, Filter.CurrentModelFilter()));
