@@ -36,6 +36,10 @@ want_packages() { install_packages "$@" || say 'Going on without.'; }
 
 # build_if_changed FOLDER PROJECT leaves the program in artifacts/publish/PROJECT/release, precompiled if the compiler
 # for that can be had. A folder's own time covers files that were deleted from it.
+#
+# The precompiled program carries its own runtime, compiled with it into one image: code of the base library that is
+# generic over the program's types can be precompiled only so, and it is most of what a start would compile otherwise.
+# Test support references the program too, so its runtime-neutral outputs come along a second time; they are the same.
 build_if_changed() {
   local output="$root/artifacts/publish/$2/release" log
   local inputs=("$root"/{src,tools,samples,tests/*support,"$1"} "$root"/Directory.*)
@@ -45,9 +49,11 @@ build_if_changed() {
 
   need_tools
   say 'Building...'
-  local publish=(dotnet publish "$root/$1/$2.csproj" --verbosity quiet)
+  local publish=(dotnet publish "$root/$1/$2.csproj" --verbosity quiet --output "$output")
+  local precompiled=(--use-current-runtime --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true
+    -p:ErrorOnDuplicatePublishOutputFiles=false)
   rm -rf "$output"
-  if ! log=$("${publish[@]}" -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true 2>&1); then
+  if ! log=$("${publish[@]}" "${precompiled[@]}" 2>&1); then
     rm -rf "$output"
     log=$("${publish[@]}" 2>&1) || { say "$log"; exit 1; }
     say 'The program could not be precompiled, so it will start more slowly.'

@@ -1,4 +1,3 @@
-using System.Runtime;
 using Tavrel.Application.Logs;
 using Tavrel.Desktop.Sound;
 using Tavrel.Desktop.Windowing;
@@ -16,7 +15,7 @@ public static class DesktopProgram
     /// <returns>The exit code.</returns>
     public static int Run(CommandLine commandLine, Action<TavrelApp> runFrames)
     {
-        WarmUp(commandLine.DataFolder);
+        WarmUp();
         LoggingInit.InitProcess(
             synchronousLogging: false,
             commandLine.IsVerbose ? Console.Out : TextWriter.Null,
@@ -53,13 +52,12 @@ public static class DesktopProgram
         }
     }
 
-    /// <summary>A start is one long chain of first calls. Idle cores run ahead of it.</summary>
-    private static void WarmUp(string dataFolder)
+    /// <summary>
+    /// A start is one long chain of first calls. Idle cores run ahead of it. The program is precompiled, so a profile of
+    /// the methods to compile in the background would cost more than it saves.
+    /// </summary>
+    private static void WarmUp()
     {
-        // The runtime notes which methods this run needs, and the next one loads and compiles them in the background.
-        ProfileOptimization.SetProfileRoot(Path.GetFullPath(dataFolder));
-        ProfileOptimization.StartProfile("startup.profile");
-
         // A faulty layout fails again where it is used, and is reported there.
         Task.Run(() => UIAssets.Preload(typeof(InAppMenus).Assembly));
     }

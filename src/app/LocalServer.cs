@@ -18,6 +18,9 @@ public sealed class LocalServer : IDisposable
     /// <summary>What was wrong with the files of the command line, which were loaded all the same.</summary>
     public IReadOnlyList<string> LoadingRemarks { get; private init; } = [];
 
+    /// <summary>Done once the owner's next login finds the sample workspace, if it is to find it. It never fails.</summary>
+    internal Task SampleQueued { get; private init; } = Task.CompletedTask;
+
     internal static async Task<Result<LocalServer>> Start(CommandLine commandLine, string? structureBankUrl)
     {
         try
@@ -30,10 +33,12 @@ public sealed class LocalServer : IDisposable
                 }
             );
 
+            // The owner's login waits for it, so it is made while the window opens.
+            if (commandLine.Operands.Count == 0)
+                return new LocalServer(server) { SampleQueued = Task.Run(() => QueueSample(server)) };
+
             // First, so that files take its place in the queue and it does not open on a later start.
             server.QueueSampleWorkspace();
-            if (commandLine.Operands.Count == 0)
-                return new LocalServer(server);
             if (server.QueueFiles(commandLine.Operands).TryGetValue(out var remarks, out var unreadable))
                 return new LocalServer(server) { LoadingRemarks = remarks };
 
@@ -60,7 +65,24 @@ public sealed class LocalServer : IDisposable
             (await rememberedTokens.Add(new AuthToken(_server.IssueOwnerToken()))).OrThrow();
     }
 
-    public void Dispose() => Task.Run(() => _server.DisposeAsync().AsTask()).Wait();
+    public void Dispose()
+    {
+        SampleQueued.Wait();
+        Task.Run(() => _server.DisposeAsync().AsTask()).Wait();
+    }
+
+    /// <summary>Without the sample, the program still serves its owner.</summary>
+    private static void QueueSample(TavrelServer server)
+    {
+        try
+        {
+            server.QueueSampleWorkspace();
+        }
+        catch (Exception failure)
+        {
+            Logging.Error("The sample workspace could not be made: {0}", failure);
+        }
+    }
 
     private static void Log(ServerLogLevel level, string text)
     {

@@ -88,7 +88,10 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<PlaybackController>();
 
         if (localServer is not null)
+        {
+            await localServer.SampleQueued;
             await localServer.RememberOwnerIn(Get<IEnumerable<IAuthTokenRepository>>().First());
+        }
         var licensing = Get<LicensingController>();
         licensing.Setup();
         Get<AccountApiConnector>()

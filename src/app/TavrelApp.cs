@@ -18,6 +18,7 @@ public sealed class TavrelApp : IDisposable
         AppDataFolder folder,
         World world,
         LocalServer? server,
+        ContainerBuilder builder,
         bool isFirstStart
     )
     {
@@ -27,11 +28,10 @@ public sealed class TavrelApp : IDisposable
         world.Catalogue.AddFrom(typeof(ConnectivityConfig).Assembly);
         SimulatedHeadset.Install(world, commandLine.Rig, showsHint: isFirstStart);
 
-        var builder = new ContainerBuilder();
         builder.Value(folder);
         builder.Value(new CrashReportOptionConfiguration());
         builder.Value(new ConnectivityConfig { RouterApiAddress = server?.Url ?? "" });
-        MainInstaller.InstallBindings(builder, world);
+        MainInstaller.InstallWorld(builder, world);
         builder.RegisterBuildCallback(services => world.Injector.Container = services.ResolveOptional);
         _container = builder.Build();
 
@@ -59,16 +59,24 @@ public sealed class TavrelApp : IDisposable
         if (!AppDataFolder.Open(commandLine.DataFolder).TryGetValue(out var folder, out var failure))
             return Result<TavrelApp>.Fail(failure);
 
-        // The server and the window each take a good part of the start, and need nothing of each other.
+        // The server, the window and the registrations each take a part of the start, and need nothing of each other.
         var starting =
             commandLine.Addresses.Count == 0 ? Task.Run(() => LocalServer.Start(commandLine, structureBankUrl)) : null;
+        var registering = Task.Run(Register);
         createWorld().TryGetValue(out var world, out failure);
         LocalServer? server = null;
         if (starting?.Result.TryGetValue(out server, out var serverFailure) == false)
             failure ??= serverFailure;
 
         if (failure is null)
-            return new TavrelApp(commandLine, folder, world!, server, isFirstStart);
+            return new TavrelApp(
+                commandLine,
+                folder,
+                world!,
+                server,
+                registering.GetAwaiter().GetResult(),
+                isFirstStart
+            );
 
         world?.Dispose();
         server?.Dispose();
@@ -87,5 +95,12 @@ public sealed class TavrelApp : IDisposable
         World.Dispose();
         Server?.Dispose();
         _folder.Dispose();
+    }
+
+    private static ContainerBuilder Register()
+    {
+        var builder = new ContainerBuilder();
+        MainInstaller.InstallBindings(builder);
+        return builder;
     }
 }

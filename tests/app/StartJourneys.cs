@@ -23,6 +23,15 @@ public sealed class StartJourneys
     }
 
     [Fact]
+    public void The_first_start_opens_the_sample_that_the_server_makes_meanwhile()
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+
+        Assert.Equal("Sample: HIV protease", journey.Workspaces.CurrentWorkspaceName.Value);
+    }
+
+    [Fact]
     public void Every_registered_service_can_be_made()
     {
         using var journey = Journey.Start();

@@ -6,13 +6,9 @@ namespace Tavrel.App.Composition;
 /// <summary>The composition root: one file for each area. Of several registrations of a port, the last one wins.</summary>
 internal static partial class MainInstaller
 {
-    public static void InstallBindings(ContainerBuilder builder, World world)
+    /// <summary>Registers every service but the world's own. Any thread.</summary>
+    public static void InstallBindings(ContainerBuilder builder)
     {
-        builder.Value(world);
-        builder.Value(world.Time);
-        builder.Value(world.Frames);
-        builder.Value(world.MainThread);
-
         InstallShell(builder);
         InstallAccounts(builder);
         InstallRemoteStorageBindings(builder);
@@ -24,5 +20,14 @@ internal static partial class MainInstaller
         InstallTools(builder);
         InstallMenus(builder);
         InstallPresenters(builder);
+    }
+
+    /// <summary>The world, its clock, its frames and its main thread.</summary>
+    public static void InstallWorld(ContainerBuilder builder, World world)
+    {
+        builder.Value(world);
+        builder.Value(world.Time);
+        builder.Value(world.Frames);
+        builder.Value(world.MainThread);
     }
 }
