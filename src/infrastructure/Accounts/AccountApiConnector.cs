@@ -154,6 +154,11 @@ public sealed partial class AccountApiConnector(
             response.EnsureSuccessStatusCode();
             return Result<T?>.Success(answer);
         }
+        catch (ObjectDisposedException)
+        {
+            // A quit or a logout closes the client under what its login had under way: given up, not failed.
+            return Result<T?>.Fail(new ApiException<T>(answer, "API exception", new SessionEndedException()));
+        }
         catch (Exception error)
         {
             return Result<T?>.Fail(new ApiException<T>(answer, "API exception", error));
