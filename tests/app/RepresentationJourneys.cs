@@ -269,12 +269,13 @@ public sealed class RepresentationJourneys
 
         var workspace = journey.Workspaces.CurrentWorkspaceId.Value;
         var other = journey.Await(journey.Get<ISceneRepository>().Create(workspace)).OrThrow();
+        // The scenes list grows by the new scene's row and moves the rows below it, so they are clicked after.
+        journey.Until(() => journey.Get<SceneListPresenter.ViewModel>().GetSceneIndex(other) >= 0);
+        journey.Step(2);
         journey.ChooseInRow("Ligand", More, "Copy Component");
         journey.Click("select-all-button");
         journey.Click("clear-button");
         Assert.False(journey.Find("apply-across-scenes-popup/apply-button").Enabled);
-        journey.Until(() => journey.Get<SceneListPresenter.ViewModel>().GetSceneIndex(other) >= 0);
-        journey.Step(2);
         journey.Click(journey.FindAll("scene-checkbox").Last());
         journey.Screenshot("representations-copy");
         journey.Click("apply-across-scenes-popup/apply-button");
