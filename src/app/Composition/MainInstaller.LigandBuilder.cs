@@ -1,5 +1,6 @@
 using Autofac;
 using Tavrel.Adapter.LigandEditing;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.LigandEditing;
 using Tavrel.Application.ModelEditing;
@@ -28,6 +29,7 @@ internal static partial class MainInstaller
         builder.Single<MinimizeEditableLigand>();
         builder.Single<MinimizationExecutor>().As<IMinimizationExecutor>();
 
+        builder.Single<LigandBuilderController>().AutoActivate();
         builder.Single<LigandEditController>().AutoActivate();
     }
 }

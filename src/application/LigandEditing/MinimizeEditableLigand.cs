@@ -53,6 +53,7 @@ public sealed class MinimizeEditableLigand(
                     .SelectAwait(
                         async (step, cancellation) =>
                         {
+                            cancellation.ThrowIfCancellationRequested();
                             if (step.Coordinates is { } coordinates)
                             {
                                 model.MoveAtoms(coordinates);
