@@ -5,6 +5,7 @@ using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.LigandEditing;
 using Tavrel.Application.ModelEditing;
 using Tavrel.Application.Models;
+using Tavrel.Infrastructure.Tools.LigandEditing.Geometry;
 
 namespace Tavrel.App.Composition;
 
@@ -28,6 +29,13 @@ internal static partial class MainInstaller
         builder.Single<RestoreSnapshot>();
         builder.Single<MinimizeEditableLigand>();
         builder.Single<MinimizationExecutor>().As<IMinimizationExecutor>();
+
+        builder.Single<Linear>().As<IGeometry>();
+        builder.Single<TrigonalPlanar>().As<IGeometry>();
+        builder.Single<Tetrahedral>().As<IGeometry>();
+        builder.Single<TrigonalBipyramidal>().As<IGeometry>();
+        builder.Single<Octahedral>().As<IGeometry>();
+        builder.Single<GeometryGenerator>();
 
         builder.Single<LigandBuilderController>().AutoActivate();
         builder.Single<LigandEditController>().AutoActivate();
