@@ -26,6 +26,9 @@ public static class Rigs
     public const string TrackingSpaceName = "TrackingSpace";
     public const string CameraPath = $"{TrackingSpaceName}/{CameraName}";
 
+    /// <summary>The object that shows the ligand builder's fragment in hand, beside the structure pointer.</summary>
+    public const string HandFragmentName = "HandFragment";
+
     private const string CameraName = "CenterEyeAnchor";
 
     /// <summary>In degrees. Under a wider one the near side of a molecule that fills the window bulges.</summary>
@@ -43,7 +46,7 @@ public static class Rigs
 
         var (left, right) = (BuildHand(space, Hand.Left), BuildHand(space, Hand.Right));
         var structurePointer = right.Controller.CreateChild("StructurePointer");
-        var fragmentPreview = right.Controller.CreateChild("HandFragment");
+        var fragmentPreview = right.Controller.CreateChild(HandFragmentName);
         structurePointer.Add(new HandedAttachment(otherHand: left.Controller));
         fragmentPreview.Add(new HandedAttachment(otherHand: left.Controller));
 
