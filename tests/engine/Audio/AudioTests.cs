@@ -86,6 +86,10 @@ public sealed class AudioTests
 
         public IReadOnlyList<string> Microphones => [];
 
+        public event Action<bool>? OutputChanged;
+
+        public void Change(bool deviceWasChanged) => OutputChanged?.Invoke(deviceWasChanged);
+
         public bool Start(Action<Span<float>> mix) => (_mix = mix) is not null;
 
         public float[] Listen(int samples)
