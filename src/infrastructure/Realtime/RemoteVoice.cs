@@ -28,6 +28,9 @@ public sealed class RemoteVoice : RemoteVoiceBase
         StartPlayback();
     }
 
+    /// <summary>What the engine pulls.</summary>
+    internal RemoteVoiceFilter Stream => _filter;
+
     /// <summary>For tests and measurements; under the lock.</summary>
     internal (bool Primed, int QueuedSamples) State
     {
