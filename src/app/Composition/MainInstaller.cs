@@ -20,6 +20,7 @@ internal static partial class MainInstaller
         InstallTools(builder);
         InstallMenus(builder);
         InstallPresenters(builder);
+        InstallVoice(builder);
     }
 
     /// <summary>The world, its clock, its frames and its main thread.</summary>
