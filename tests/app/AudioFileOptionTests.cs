@@ -1,5 +1,3 @@
-using Tavrel.Testing;
-
 namespace Tavrel.App.Tests;
 
 public sealed class AudioFileOptionTests

@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Time.Testing;
-using Tavrel.Adapter.Networking;
-using Tavrel.Adapter.Realtime;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Annotations;
 using Tavrel.Infrastructure.Realtime;

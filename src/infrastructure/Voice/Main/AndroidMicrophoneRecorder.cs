@@ -12,7 +12,8 @@ public sealed class AndroidMicrophoneRecorder(
     int requestedSampleRateHz,
     IAudioRecordPlatform platform,
     MicrophonePermissionRequester? permissions = null,
-    MicrophoneStatus? status = null
+    MicrophoneStatus? status = null,
+    TimeProvider? time = null
 ) : IRecorder
 {
     /// <summary>The length of one platform read.</summary>
@@ -31,9 +32,10 @@ public sealed class AndroidMicrophoneRecorder(
 
     private const int IdleReadSleepMs = 10;
 
-    private static readonly int[] s_fallbackRatesHz = [48_000, 44_100, 16_000];
+    private static readonly int[] FallbackRatesHz = [48_000, 44_100, 16_000];
 
     private readonly int _requestedSampleRateHz = requestedSampleRateHz;
+    private readonly TimeProvider _time = time ?? TimeProvider.System;
     private Session? _session;
 
     public int SampleRateHz => Volatile.Read(ref _session)?.SampleRateHz ?? 0;
@@ -44,7 +46,7 @@ public sealed class AndroidMicrophoneRecorder(
 
     /// <summary>The rates tried, in order.</summary>
     internal IEnumerable<int> CandidateRates =>
-        s_fallbackRatesHz.Where(rate => rate != _requestedSampleRateHz).Prepend(_requestedSampleRateHz);
+        FallbackRatesHz.Where(rate => rate != _requestedSampleRateHz).Prepend(_requestedSampleRateHz);
 
     public bool Start()
     {
@@ -98,7 +100,7 @@ public sealed class AndroidMicrophoneRecorder(
                 {
                     if (attempt < MaxInitialOpenAttempts || openedBefore)
                     {
-                        Thread.Sleep(openedBefore ? RestartCooldownMs : InitialOpenRetryMs);
+                        Pause(session, openedBefore ? RestartCooldownMs : InitialOpenRetryMs);
                         attempt++;
                         continue;
                     }
@@ -129,7 +131,7 @@ public sealed class AndroidMicrophoneRecorder(
                 if (readError && !session.StopRequested)
                 {
                     Logging.Warning("[Voice] AudioRecord read error; re-acquiring.");
-                    Thread.Sleep(RestartCooldownMs);
+                    Pause(session, RestartCooldownMs);
                 }
             }
         }
@@ -168,8 +170,21 @@ public sealed class AndroidMicrophoneRecorder(
         return (null, 0, 0);
     }
 
+    /// <summary>Waits on the clock, and no longer once a stop is asked for.</summary>
+    private void Pause(Session session, int milliseconds)
+    {
+        using var elapsed = new ManualResetEventSlim();
+        using var timer = _time.CreateTimer(
+            _ => elapsed.Set(),
+            null,
+            TimeSpan.FromMilliseconds(milliseconds),
+            Timeout.InfiniteTimeSpan
+        );
+        WaitHandle.WaitAny([elapsed.WaitHandle, session.Stopped]);
+    }
+
     /// <returns>Whether it ended on a read error.</returns>
-    private static bool Capture(Session session, IAudioRecord record, int chunk)
+    private bool Capture(Session session, IAudioRecord record, int chunk)
     {
         var buffer = new float[chunk];
         while (!session.StopRequested)
@@ -178,7 +193,7 @@ public sealed class AndroidMicrophoneRecorder(
             if (bytes < 0)
                 return !session.StopRequested;
             if (bytes == 0)
-                Thread.Sleep(IdleReadSleepMs);
+                Pause(session, IdleReadSleepMs);
             else
                 session.Ring?.Write(buffer, bytes / sizeof(float));
         }
@@ -189,6 +204,7 @@ public sealed class AndroidMicrophoneRecorder(
     /// <summary>One capture attempt, shared by the consumer and the capture thread.</summary>
     private sealed class Session
     {
+        private readonly ManualResetEvent _stopped = new(false);
         private volatile bool _stopRequested;
         private volatile bool _isRecording;
         private volatile bool _isStarting = true;
@@ -199,8 +215,16 @@ public sealed class AndroidMicrophoneRecorder(
         public bool StopRequested
         {
             get => _stopRequested;
-            set => _stopRequested = value;
+            set
+            {
+                _stopRequested = value;
+                if (value)
+                    _stopped.Set();
+            }
         }
+
+        /// <summary>Set once a stop is asked for.</summary>
+        public WaitHandle Stopped => _stopped;
 
         public bool IsRecording
         {

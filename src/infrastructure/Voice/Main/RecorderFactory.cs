@@ -11,8 +11,9 @@ public static class RecorderFactory
     public static IRecorder Create(World world, int requestedSampleRateHz) =>
         new AndroidMicrophoneRecorder(
             requestedSampleRateHz,
-            new MicrophoneRecordPlatform(world.Audio),
+            new MicrophoneRecordPlatform(world.Audio, world.Time),
             world.Injector.ResolveOptional<MicrophonePermissionRequester>(),
-            world.Injector.ResolveOptional<MicrophoneStatus>()
+            world.Injector.ResolveOptional<MicrophoneStatus>(),
+            world.Time
         );
 }
