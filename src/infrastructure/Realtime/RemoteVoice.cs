@@ -29,7 +29,7 @@ public sealed class RemoteVoice : RemoteVoiceBase
     }
 
     /// <summary>What the engine pulls.</summary>
-    internal RemoteVoiceFilter Stream => _filter;
+    public RemoteVoiceFilter Stream => _filter;
 
     /// <summary>For tests and measurements; under the lock.</summary>
     internal (bool Primed, int QueuedSamples) State
