@@ -127,8 +127,7 @@ public sealed class VoiceBlendService : IVoiceBlendSource, IVoiceBlendSink
         var elapsedMs = (long)_time.GetElapsedTime(_startedAt).TotalMilliseconds;
         var start = (int)Math.Max(cursor, elapsedMs * SampleRateHz / 1000);
         var end = start + samples.Length;
-        while (_chunks.Count * ChunkSamples < end)
-            _chunks.Add(new float[ChunkSamples]);
+        EnsureCapacity(end);
         for (var i = 0; i < samples.Length; i++)
         {
             var position = start + i;
@@ -137,6 +136,13 @@ public sealed class VoiceBlendService : IVoiceBlendSource, IVoiceBlendSink
 
         _lengthSamples = Math.Max(_lengthSamples, end);
         return end;
+    }
+
+    /// <summary>The timeline grows by whole seconds, so that memory is taken once a second and not once a frame.</summary>
+    private void EnsureCapacity(int samples)
+    {
+        while (_chunks.Count * ChunkSamples < samples)
+            _chunks.Add(new float[ChunkSamples]);
     }
 
     private float[] Flatten(int length)
