@@ -25,6 +25,7 @@ internal static partial class MainInstaller
             typeof(ComponentsMenuViewModel),
             typeof(StructureAlignmentViewModel),
             typeof(SelectionBuilderViewModel),
+            typeof(SequenceMenuViewModel),
             typeof(SelectionService),
             typeof(AnnotationsMenuViewModel),
             typeof(PermissionPresenter),
@@ -40,6 +41,7 @@ internal static partial class MainInstaller
             typeof(RenderingViewModel),
             typeof(StructureAlignmentViewModel),
             typeof(SelectionBuilderViewModel),
+            typeof(SequenceMenuViewModel),
             typeof(SelectionService),
             typeof(AnnotationsMenuViewModel),
             typeof(StructureInteractorViewModel),
@@ -54,7 +56,11 @@ internal static partial class MainInstaller
             typeof(ComponentsMenuViewModel),
             typeof(SelectionBuilderViewModel)
         );
-        builder.Sequence<ISelectionPresenter>(typeof(ComponentsMenuViewModel), typeof(SelectionBuilderViewModel));
-        builder.Sequence<IEntryNamePresenter>(typeof(ComponentsMenuViewModel));
+        builder.Sequence<ISelectionPresenter>(
+            typeof(ComponentsMenuViewModel),
+            typeof(SelectionBuilderViewModel),
+            typeof(SequenceMenuViewModel)
+        );
+        builder.Sequence<IEntryNamePresenter>(typeof(ComponentsMenuViewModel), typeof(SequenceMenuViewModel));
     }
 }
