@@ -97,9 +97,6 @@ internal sealed class SequenceBenchmarks : IBenchmarkGroup
                 Frame();
             }
         );
-        Console.Error.WriteLine(
-            $"DEBUG {item.GetFullySelectedResidues().Length} {viewModel.HoverText.CurrentValue} {menu.SequenceLastPressed}"
-        );
         panel.PointerUp(UIPointer.Mouse, start);
         Frame();
 
@@ -116,6 +113,7 @@ internal sealed class SequenceBenchmarks : IBenchmarkGroup
         );
 
         await Task.CompletedTask;
+        MeasureClickTo3d();
 
         void Bind(SequenceRenderData data)
         {
@@ -152,6 +150,55 @@ internal sealed class SequenceBenchmarks : IBenchmarkGroup
                 new Dictionary<EntrySerial, ModelSerial> { [new(1)] = model.ModelSerial },
                 SceneTransform.InitialTransform
             );
+    }
+
+    /// <summary>
+    /// In the whole program, headless: from the press on a residue until its atoms are the selection, which hands them
+    /// to the renderers as it publishes them, and two frames more for those to take them. The press commits the pick;
+    /// the release only confirms it.
+    /// </summary>
+    private static void MeasureClickTo3d()
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+        journey.CreateWorkspace();
+        journey.Load(Samples.PathOf("6zu5.cif.gz"));
+        var viewer = journey.Get<SequenceMenuViewModel>();
+        var selection = journey.Get<ISelectionService>();
+        journey.Click("sequences-button");
+        journey.Until(() => viewer.IsVisible.CurrentValue && viewer.Sequences.CurrentValue.Length == 1);
+        var strip = viewer.Sequences.CurrentValue[0];
+        var residue = Enumerable.Range(0, strip.Residues.Length).First(index => !strip.Residues[index].Missing);
+        var pixel = CellPixel(journey, Array.IndexOf(strip.CharToResidue, residue));
+        var times = new List<double>();
+        // Each press selects the residue or lets it go again.
+        for (var run = 0; run < Runs; run++)
+        {
+            journey.MoveMouse(pixel);
+            var start = Stopwatch.GetTimestamp();
+            journey.Post(new Engine.Input.InputEvent.MousePress(Engine.Input.MouseButton.Left, IsDown: true));
+            journey.Post(new Engine.Input.InputEvent.MousePress(Engine.Input.MouseButton.Left, IsDown: false));
+            var selects = run % 2 == 0;
+            journey.Until(() => selection.SelectedAtoms.CurrentValue.Count > 0 == selects);
+            journey.Step(2);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        Figure.Print("click-to-3d.6zu5", Figure.Median(times.Skip(1)), "ms");
+    }
+
+    private static Vector2 CellPixel(Journey journey, int cell)
+    {
+        var codes = (Label)journey.Find("residue-names");
+        var width =
+            codes.ContentRect.Width
+            / journey.Get<SequenceMenuViewModel>().Sequences.CurrentValue[0].CharToResidue.Length;
+        var inPanel = codes.LocalToWorld(
+            new Vector2(codes.ContentRect.X + (cell + 0.5f) * width, codes.Layout.Height / 2)
+        );
+        var document = (Engine.Documents.WorldDocument)
+            journey.World.Documents.All.First(document => document.Panel == codes.Panel);
+        return journey.World.MainCamera!.WorldToScreen(document.PanelToWorld(inPanel)).AsVector2();
     }
 
     /// <summary>The median time of the second step, each run after the first.</summary>
