@@ -56,7 +56,8 @@ internal sealed class SequenceBenchmarks : IBenchmarkGroup
             ports.Get<SequencesMenuController>(),
             new Adapter.Tools.ToolsViewModel(),
             new Adapter.Menus.LeftSidebarViewModel(),
-            new Adapter.Menus.ApplicationMenuViewModel()
+            new Adapter.Menus.ApplicationMenuViewModel(),
+            TimeProvider.System
         );
 
         // The strip as the menu lays it out: its list's width, three lines high.

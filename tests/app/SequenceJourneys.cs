@@ -1,10 +1,8 @@
 using System.Numerics;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Selections;
-using Tavrel.Application.Workspaces;
 using Tavrel.Engine.Documents;
 using Tavrel.Engine.UI;
-using Tavrel.Infrastructure.Workspaces;
 
 namespace Tavrel.App.Tests;
 

@@ -34,7 +34,8 @@ internal static partial class MainInstaller
             typeof(SceneListPresenter),
             typeof(SceneLoadMenuPresenter),
             typeof(MeasurementsBuilderViewModel),
-            typeof(CollaborationPresenter)
+            typeof(CollaborationPresenter),
+            typeof(LigandBuilderViewModel)
         );
         builder.Sequence<IScenePresenter>(
             typeof(NetworkViewModel),
@@ -49,7 +50,8 @@ internal static partial class MainInstaller
             typeof(SceneListPresenter),
             typeof(SceneLoadMenuPresenter),
             typeof(RotamerToolViewModel),
-            typeof(MeasurementsBuilderViewModel)
+            typeof(MeasurementsBuilderViewModel),
+            typeof(LigandBuilderViewModel)
         );
         builder.Sequence<IRenderingPresenter>(
             typeof(RenderingViewModel),
@@ -62,5 +64,6 @@ internal static partial class MainInstaller
             typeof(SequenceMenuViewModel)
         );
         builder.Sequence<IEntryNamePresenter>(typeof(ComponentsMenuViewModel), typeof(SequenceMenuViewModel));
+        builder.Sequence<IEditableModelPresenter>(typeof(LigandBuilderViewModel));
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class SequenceMenuViewModel
     // A label every ten residues, and wherever the numbering jumps by more than that.
     private const int SerialLabelStep = 10;
 
-    private static readonly HashSet<ResidueName> s_waterResidueNames =
+    private static readonly HashSet<ResidueName> WaterResidueNames =
     [
         new("HOH"),
         new("H2O"),
@@ -147,7 +147,7 @@ public sealed partial class SequenceMenuViewModel
         : (view.Code, view.Code.Length);
 
     public static string DisplayCode(Residue residue) =>
-        s_waterResidueNames.Contains(residue.ResidueName) ? "O"
+        WaterResidueNames.Contains(residue.ResidueName) ? "O"
         : residue.Missing && residue.ResidueName == MissingSequence.MissingResidueName ? "_"
         : ThreeToOne(residue.ResidueName);
 
@@ -158,7 +158,7 @@ public sealed partial class SequenceMenuViewModel
 
     /// <remarks>Nucleotides are not in the protein table, and so count as non-standard.</remarks>
     public static SequenceResidueCategory ClassifyResidue(Residue residue) =>
-        s_waterResidueNames.Contains(residue.ResidueName) ? SequenceResidueCategory.Water
+        WaterResidueNames.Contains(residue.ResidueName) ? SequenceResidueCategory.Water
         : residue.Missing ? SequenceResidueCategory.Missing
         : string.IsNullOrEmpty(residue.ResidueName.Value) ? SequenceResidueCategory.Ligand
         : ResidueCodes.Protein.ContainsKey(residue.ResidueName) ? SequenceResidueCategory.Standard

@@ -25,9 +25,9 @@ public sealed class SequenceItemUi : IDisposable
     private const float DragScrollStep = 5;
     private const string CellMeasureFrame = "\u200B";
 
-    private static readonly SKColor s_highlightColor = new(196, 156, 252, 255);
-    private static readonly SKColor s_partialColor = new(156, 175, 252, 255);
-    private static readonly SKColor s_selectedHighlightColor = new(93, 42, 153, 255);
+    private static readonly SKColor HighlightColor = new(196, 156, 252, 255);
+    private static readonly SKColor PartialColor = new(156, 175, 252, 255);
+    private static readonly SKColor SelectedHighlightColor = new(93, 42, 153, 255);
 
     private readonly Element _root;
     private readonly Label _sequence;
@@ -268,10 +268,10 @@ public sealed class SequenceItemUi : IDisposable
         var (color, isLowerHalf) = state switch
         {
             StateSelected => (_selection.ResolvedStyle.Color.ToSkia(), false),
-            StatePartial => (s_partialColor, true),
-            StateHighlight => (s_highlightColor, false),
-            StateSelected | StateHighlight => (s_selectedHighlightColor, false),
-            _ => (s_selectedHighlightColor, true),
+            StatePartial => (PartialColor, true),
+            StateHighlight => (HighlightColor, false),
+            StateSelected | StateHighlight => (SelectedHighlightColor, false),
+            _ => (SelectedHighlightColor, true),
         };
         _paint.Color = color;
         var top = isLowerHalf ? row.Y + row.Height / 2 : row.Y;
@@ -313,7 +313,7 @@ public sealed class SequenceItemUi : IDisposable
 
     private void PressResidue(PointerDownEvent e)
     {
-        _menu.SequenceLastPressed = DateTimeOffset.UtcNow;
+        _menu.MarkPressed();
         _selectingMode = true;
         var cell = GetCharIndexFromX(LocalX(e, _sequence));
         if (cell >= CellCount || IsMissing(cell))

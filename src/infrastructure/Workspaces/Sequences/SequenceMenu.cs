@@ -20,7 +20,8 @@ public sealed class SequenceMenu(
     SequencesMenuController controller,
     ToolsViewModel tools,
     LeftSidebarViewModel leftSidebar,
-    ApplicationMenuViewModel applicationMenu
+    ApplicationMenuViewModel applicationMenu,
+    TimeProvider time
 ) : Menu
 {
     public const string ProposedComponentName = "Sequence selection";
@@ -47,6 +48,9 @@ public sealed class SequenceMenu(
 
     /// <summary>Set while a press or drag on a residue is under way.</summary>
     public DateTimeOffset? SequenceLastPressed { get; set; }
+
+    /// <summary>A press on a residue begins.</summary>
+    public void MarkPressed() => SequenceLastPressed = time.GetUtcNow();
 
     protected override void OnLayoutReady()
     {

@@ -8,7 +8,6 @@ using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Sequences;
 using Tavrel.Domain.Workspaces;
-using Tavrel.Testing;
 using static Tavrel.Adapter.Workspaces.SequenceMenuViewModel;
 
 namespace Tavrel.Adapter.Tests.Workspaces.Sequences;

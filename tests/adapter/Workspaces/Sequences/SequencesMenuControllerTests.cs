@@ -2,14 +2,11 @@ using System.Collections.Concurrent;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Selections;
-using Tavrel.Application.Workspaces;
-using Tavrel.Common;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Domain.Workspaces;
-using Tavrel.Testing;
 using static Tavrel.Adapter.Workspaces.SequenceMenuViewModel;
 
 namespace Tavrel.Adapter.Tests.Workspaces.Sequences;
@@ -51,7 +48,9 @@ public sealed class SequencesMenuControllerTests : IDisposable
     private IEnumerable<string> Created =>
         _ports
             .Calls.Where(call => call.Method == nameof(ISceneRepository.AddComponents))
-            .Select(call => ((IEnumerable<(string Name, Filter, IEnumerable<Visualization>)>)call.Arguments[1]!).Single().Name);
+            .Select(call =>
+                ((IEnumerable<(string Name, Filter, IEnumerable<Visualization>)>)call.Arguments[1]!).Single().Name
+            );
 
     [Fact]
     public async Task LeavingAComponentRightAfterSelectingFromItLeavesIt()
