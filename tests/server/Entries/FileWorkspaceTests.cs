@@ -15,9 +15,10 @@ public sealed class FileWorkspaceTests : ApiTests
         var damaged = Path.Combine(folder.Path, "water.pdb");
         File.WriteAllText(damaged, LoadingTests.Fixable);
 
-        var remarks = Server.Server.QueueFiles([Samples.PathOf("1ubi.pdb.gz"), damaged]).OrThrow();
+        var loaded = Server.Server.QueueFiles([Samples.PathOf("1ubi.pdb.gz"), damaged]).OrThrow();
 
-        Assert.Matches(@"water\.pdb: .+ \(line 2\)$", Assert.Single(remarks));
+        Assert.Matches(@"water\.pdb: Line 2: the atom .+, so it was skipped\.$", Assert.Single(loaded.Lines));
+        Assert.Matches(@"^water\.pdb: Line 2: the atom .+, so it was skipped\.$", Assert.Single(loaded.Summaries));
         var workspace = Assert.Single(await LocalOwner.Run(Operations.GetAllWorkspaces()));
         Assert.Equal(
             ["1ubi and 1 more", "1ubi", "water"],
@@ -29,15 +30,30 @@ public sealed class FileWorkspaceTests : ApiTests
         Assert.Equal([1, 2], scene.Components.Select(component => component.Filters[0].EntrySerial).Distinct());
     }
 
-    [Theory]
-    [InlineData("README.md")]
-    [InlineData("missing.pdb")]
-    public async Task One_unreadable_file_is_one_line_and_nothing_is_made(string name)
+    [Fact]
+    public async Task Unreadable_files_are_named_with_their_reasons_and_the_others_are_loaded()
     {
-        var outcome = Server.Server.QueueFiles([Samples.PathOf("1ubi.pdb.gz"), Samples.PathOf(name)]);
+        using var folder = new TemporaryFolder();
+        string Write(string name, byte[] bytes)
+        {
+            File.WriteAllBytes(Path.Combine(folder.Path, name), bytes);
+            return Path.Combine(folder.Path, name);
+        }
+        string[] bad = [Write("binary.pdb", [0, 1, 2, 255, 254, 0, 7]), Write("empty.pdb", []), Write("empty.sdf", [])];
 
-        Assert.False(outcome.TryGetValue(out _, out var failure));
-        Assert.Matches($"^Cannot load '.+{name}': .+$", failure.Message);
-        Assert.Empty(await LocalOwner.Run(Operations.GetAllWorkspaces()));
+        var loaded = Server.Server.QueueFiles([Samples.PathOf("1ubi.pdb.gz"), .. bad]).OrThrow();
+
+        Assert.Equal(
+            ["binary.pdb was not loaded. ", "empty.pdb was not loaded. ", "empty.sdf was not loaded. "],
+            loaded.Summaries.Select(line => line[..(line.IndexOf('.', line.IndexOf(' ')) + 2)])
+        );
+        Assert.All(loaded.Summaries, line => Assert.True(line.Length > 30, line));
+        var workspace = Assert.Single(await LocalOwner.Run(Operations.GetAllWorkspaces()));
+        Assert.Equal(["1ubi"], workspace.Entries.Select(entry => entry.Name));
+
+        var nothing = Server.Server.QueueFiles([.. bad, Samples.PathOf("README.md")]);
+        Assert.False(nothing.TryGetValue(out _, out var failure));
+        Assert.Equal(4, failure.Message.Split('\n').Length);
+        Assert.Single(await LocalOwner.Run(Operations.GetAllWorkspaces()));
     }
 }
