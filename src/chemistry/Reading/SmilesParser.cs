@@ -34,7 +34,11 @@ internal static class SmilesParser
             }
             else if (IsUnplaced(molecule))
             {
-                log.Fixable("No 3D shape was found for the SMILES. The fix drops it.", entry.Line);
+                log.Fixable(
+                    "No 3D shape was found for the SMILES. The fix drops it.",
+                    entry.Line,
+                    "No 3D shape was found for the SMILES, so it was skipped."
+                );
             }
             else
             {
@@ -78,7 +82,11 @@ internal static class SmilesParser
     }
 
     private static void DropInvalid(int line, IssueLog log) =>
-        log.Fixable("The line is not the SMILES of a molecule. The fix drops it.", line);
+        log.Fixable(
+            "The line is not the SMILES of a molecule. The fix drops it.",
+            line,
+            "The line is not the SMILES of a molecule, so it was skipped."
+        );
 
     private static bool IsUnplaced(Molecule? molecule) =>
         molecule is { Atoms.Length: > 1 }
