@@ -1,15 +1,21 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
 
 namespace Tavrel.Server.Storage;
 
-/// <summary>The server's SQLite database. Changes run one at a time; reads run beside them and never wait.</summary>
+/// <summary>
+/// The server's SQLite database. Changes run one at a time; reads run beside them and never wait. The changes that
+/// wait while one is committed are committed together after it, in one transaction and so with one wait for the disk.
+/// </summary>
 public sealed class Database : IDisposable
 {
     private const string FileName = "tavrel.db";
+    private const string SavepointName = "change";
 
     private readonly string _connectionString;
     private readonly Lock _writeLock = new();
+    private readonly Queue<Change> _waiting = new();
     private readonly SqliteConnection _writer;
     private readonly ConcurrentStack<SqliteConnection> _idleReaders = new();
 
@@ -48,17 +54,25 @@ public sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Makes one change: it is on disk when this returns, and undone whole when it throws.</summary>
+    /// <summary>
+    /// Makes one change: it is on disk when this returns, and undone whole when it throws. It sees every change made
+    /// before it, and its announcements go out in the same order.
+    /// </summary>
     public T Write<T>(Func<Transaction, T> change)
     {
+        var result = default(T);
+        var pending = new Change(transaction => result = change(transaction));
+        lock (_waiting)
+            _waiting.Enqueue(pending);
         lock (_writeLock)
         {
-            using var pending = _writer.BeginTransaction();
-            var transaction = new Transaction(pending);
-            var result = change(transaction);
-            transaction.Commit();
-            return result;
+            // Whoever held the lock may have committed this change with its own.
+            if (!pending.IsDone)
+                CommitWaiting();
         }
+
+        pending.Failure?.Throw();
+        return result!;
     }
 
     /// <inheritdoc cref="Write{T}"/>
@@ -75,6 +89,74 @@ public sealed class Database : IDisposable
             reader.Dispose();
         lock (_writeLock)
             _writer.Dispose();
+    }
+
+    /// <summary>Runs each waiting change under a savepoint of its own, so that one that throws takes only itself back.</summary>
+    private void CommitWaiting()
+    {
+        List<Change> group;
+        lock (_waiting)
+        {
+            group = [.. _waiting];
+            _waiting.Clear();
+        }
+
+        var made = new List<(Change, Transaction)>();
+        try
+        {
+            using var pending = _writer.BeginTransaction();
+            foreach (var change in group)
+            {
+                var transaction = new Transaction(pending);
+                pending.Save(SavepointName);
+                try
+                {
+                    change.Make(transaction);
+                    pending.Release(SavepointName);
+                    made.Add((change, transaction));
+                }
+                catch (Exception exception)
+                {
+                    pending.Rollback(SavepointName);
+                    pending.Release(SavepointName);
+                    change.Fail(exception);
+                }
+            }
+
+            pending.Commit();
+        }
+        catch (Exception exception)
+        {
+            foreach (var change in group.Where(change => !change.IsDone))
+                change.Fail(exception);
+            return;
+        }
+
+        foreach (var (change, transaction) in made)
+        {
+            try
+            {
+                transaction.Announce();
+                change.Succeed();
+            }
+            catch (Exception exception)
+            {
+                change.Fail(exception);
+            }
+        }
+    }
+
+    private sealed class Change(Action<Transaction> make)
+    {
+        public bool IsDone { get; private set; }
+
+        public ExceptionDispatchInfo? Failure { get; private set; }
+
+        public void Make(Transaction transaction) => make(transaction);
+
+        public void Succeed() => IsDone = true;
+
+        public void Fail(Exception exception) => (Failure, IsDone) = (ExceptionDispatchInfo.Capture(exception), true);
     }
 
     private SqliteConnection Open(string pragmas)
