@@ -62,6 +62,7 @@ internal sealed class ServerBenchmarks : IBenchmarkGroup
 
         var sorted = times.SelectMany(own => own).Order().ToList();
         Figure.Print($"edit.p99.{clients}", sorted[(int)(sorted.Count * 0.99)], "ms");
+        Figure.Print($"edit.rate.{clients}", sorted.Count / duration.TotalSeconds, "/s");
     }
 
     /// <summary>A load of 1ubi, while another user's three files keep Open Babel as busy as its limit allows.</summary>

@@ -16,6 +16,9 @@ public sealed class Database : IDisposable
     private readonly string _connectionString;
     private readonly Lock _writeLock = new();
     private readonly Queue<Change> _waiting = new();
+
+    /// <summary>Whether a caller is committing changes and will hand over to the next that waits.</summary>
+    private bool _isLed;
     private readonly SqliteConnection _writer;
     private readonly ConcurrentStack<SqliteConnection> _idleReaders = new();
 
@@ -61,14 +64,28 @@ public sealed class Database : IDisposable
     public T Write<T>(Func<Transaction, T> change)
     {
         var result = default(T);
-        var pending = new Change(transaction => result = change(transaction));
+        using var pending = new Change(transaction => result = change(transaction));
+        bool leads;
         lock (_waiting)
-            _waiting.Enqueue(pending);
-        lock (_writeLock)
         {
-            // Whoever held the lock may have committed this change with its own.
-            if (!pending.IsDone)
-                CommitWaiting();
+            _waiting.Enqueue(pending);
+            (leads, _isLed) = (!_isLed, true);
+        }
+
+        // A waiter is woken once, when its change is done or when it is its turn to lead, and needs no lock for it.
+        if (!leads)
+            pending.Woken.Wait();
+        if (!pending.IsDone)
+        {
+            try
+            {
+                lock (_writeLock)
+                    CommitWaiting();
+            }
+            finally
+            {
+                HandOver();
+            }
         }
 
         pending.Failure?.Throw();
@@ -146,17 +163,43 @@ public sealed class Database : IDisposable
         }
     }
 
-    private sealed class Change(Action<Transaction> make)
+    /// <summary>Wakes the first of the changes that came meanwhile, to commit them all.</summary>
+    private void HandOver()
     {
+        lock (_waiting)
+        {
+            if (_waiting.TryPeek(out var next))
+                next.Woken.Set();
+            else
+                _isLed = false;
+        }
+    }
+
+    private sealed class Change(Action<Transaction> make) : IDisposable
+    {
+        public ManualResetEventSlim Woken { get; } = new();
+
         public bool IsDone { get; private set; }
 
         public ExceptionDispatchInfo? Failure { get; private set; }
 
         public void Make(Transaction transaction) => make(transaction);
 
-        public void Succeed() => IsDone = true;
+        public void Succeed() => Done();
 
-        public void Fail(Exception exception) => (Failure, IsDone) = (ExceptionDispatchInfo.Capture(exception), true);
+        public void Fail(Exception exception)
+        {
+            Failure = ExceptionDispatchInfo.Capture(exception);
+            Done();
+        }
+
+        public void Dispose() => Woken.Dispose();
+
+        private void Done()
+        {
+            IsDone = true;
+            Woken.Set();
+        }
     }
 
     private SqliteConnection Open(string pragmas)
