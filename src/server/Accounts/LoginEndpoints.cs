@@ -23,11 +23,13 @@ internal sealed class LoginEndpoints(UserStore users, SessionStore sessions, Gue
     {
         var request = await context.ReadJson<LoginRequest>();
         var named = users.FindByLogin(request.Login);
-        string[] target = named is null ? [] : [$"password of {named.Id}"];
+        // By the login as typed, so that an account that exists is held back no differently from one that does not.
+        var source = context.Connection.RemoteIpAddress;
         var user =
             guesses.Try(
-                () => named is not null && users.HasPassword(named, request.Pass) ? named : null,
-                [$"password from {context.Connection.RemoteIpAddress}", .. target]
+                () => users.HasPassword(named, request.Pass) ? named : null,
+                $"password from {source}",
+                $"password of {UserStore.Key(request.Login)} from {source}"
             ) ?? throw new ApiError(StatusCodes.Status401Unauthorized, "WRONG_INFORMATION", "Wrong name or password.");
         await WriteLogin(context, user, sessions.Start(user));
     }

@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Http.Json;
+using System.Net.Sockets;
 using System.Text;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Server.Accounts;
@@ -92,6 +95,62 @@ public sealed class LoginTests : IAsyncLifetime
         Assert.Equal("429 TOO_MANY_ATTEMPTS", await LogIn("Ada", Password));
         _time.Advance(GuessLimiter.Window);
         Assert.Equal("Ada", await LogIn("Ada", Password));
+    }
+
+    [Fact]
+    public async Task A_guesser_waits_longer_after_each_wrong_guess_while_the_owner_logs_in_from_elsewhere()
+    {
+        _server.CreateUser("Ada", Password);
+        var (from, owner) = (IPAddress.Parse("127.0.0.2"), IPAddress.Loopback);
+        var doubled = GuessLimiter.FirstDelay * 2;
+
+        // An account that does not exist is held back in the same way.
+        foreach (var login in (string[])["Ada", "nobody@example.org"])
+        {
+            var outcomes = new List<string?>();
+            for (var guess = 0; guess < GuessLimiter.MaxWrongGuesses; guess++)
+                outcomes.Add(await LogInFrom(from, login, "guess"));
+            outcomes.Add(await LogInFrom(from, login, Password));
+            _time.Advance(GuessLimiter.FirstDelay);
+            outcomes.Add(await LogInFrom(from, login, "guess"));
+            _time.Advance(GuessLimiter.FirstDelay);
+            outcomes.Add(await LogInFrom(from, login, "guess"));
+            _time.Advance(doubled - GuessLimiter.FirstDelay);
+            outcomes.Add(await LogInFrom(from, login, "guess"));
+
+            Assert.Equal(
+                [
+                    .. Enumerable.Repeat("401 WRONG_INFORMATION", GuessLimiter.MaxWrongGuesses),
+                    "429 TOO_MANY_ATTEMPTS",
+                    "401 WRONG_INFORMATION",
+                    "429 TOO_MANY_ATTEMPTS",
+                    "401 WRONG_INFORMATION",
+                ],
+                outcomes
+            );
+            Assert.Equal("Ada", await LogInFrom(owner, "Ada", Password));
+            _time.Advance(GuessLimiter.Window);
+        }
+    }
+
+    /// <summary>Logs in over a connection from this loopback address, which the server takes for another machine.</summary>
+    private async Task<string?> LogInFrom(IPAddress source, string login, string pass)
+    {
+        using var handler = new SocketsHttpHandler
+        {
+            UseProxy = false,
+            ConnectCallback = async (context, cancellation) =>
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                socket.Bind(new IPEndPoint(source, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        };
+        using var http = new HttpClient(handler) { BaseAddress = new Uri(_server.Url) };
+        using var response = await http.PostAsJsonAsync("/user/login", new { login, pass });
+        var outcome = await response.Outcome();
+        return (string?)(outcome is System.Text.Json.Nodes.JsonObject ? outcome["user"]!["name"] : outcome);
     }
 
     [Fact]
