@@ -2,7 +2,12 @@ using Tavrel.Server.Hosting;
 
 namespace Tavrel.Server.Accounts;
 
-internal sealed class LoginEndpoints(UserStore users, SessionStore sessions, GuessLimiter guesses) : IEndpoints
+internal sealed class LoginEndpoints(
+    UserStore users,
+    SessionStore sessions,
+    GuessLimiter guesses,
+    AnonymousLimits limits
+) : IEndpoints
 {
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -14,6 +19,7 @@ internal sealed class LoginEndpoints(UserStore users, SessionStore sessions, Gue
 
     private async Task SignUp(HttpContext context)
     {
+        limits.Take(AnonymousLimits.SignUps, context.Connection.RemoteIpAddress);
         var request = await context.ReadJson<SignUpRequest>();
         var user = users.Create(request.Name ?? "", request.Email ?? "", request.Pass ?? "");
         await WriteLogin(context, user, sessions.Start(user));
