@@ -1,11 +1,9 @@
 using System.Numerics;
 using Tavrel.Adapter.Display;
-using Tavrel.Adapter.Numerics;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.LigandEditing;
-using Tavrel.Application.Logs;
 using Tavrel.Application.Models;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain;

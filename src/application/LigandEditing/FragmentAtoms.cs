@@ -1,4 +1,3 @@
-using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Substructures;

@@ -1,5 +1,4 @@
 using Tavrel.Domain;
-using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
 using Tavrel.Domain.Models;
 

@@ -1,7 +1,5 @@
-using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Domain;
-using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
 using Tavrel.Domain.Models;
 

@@ -2,7 +2,6 @@ using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.LigandEditing;
 using Tavrel.Domain;
-using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Application.ModelEditing;
 

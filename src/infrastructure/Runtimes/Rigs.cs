@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Engine;
 using Tavrel.Engine.Drawing;
@@ -36,6 +37,7 @@ public static class Rigs
     /// <summary>In degrees. Under a wider one the near side of a molecule that fills the window bulges.</summary>
     private const float FieldOfView = 45;
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(Headset)]
     private static void BuildHeadset(SceneObject rig)
     {
@@ -60,6 +62,7 @@ public static class Rigs
         rig.Add<SimulatedFocalPoint>();
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(Screen)]
     private static void BuildScreen(SceneObject rig)
     {
@@ -70,6 +73,7 @@ public static class Rigs
     }
 
     // The screen rig comes first: its user claims to be present, and the headset's then says how things are.
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(Hybrid)]
     private static void BuildHybrid(SceneObject rig) =>
         rig.Add(
@@ -79,12 +83,15 @@ public static class Rigs
             )
         );
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(ArSession)]
     private static void BuildArSession(SceneObject session) => session.World.Xr.Passthrough = true;
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(PrimaryInteractorGroup)]
     private static void BuildPrimaryGroup(SceneObject group) => group.Add(new PoseTracker(Hand.Right));
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(SecondaryInteractorGroup)]
     private static void BuildSecondaryGroup(SceneObject group) => group.Add(new PoseTracker(Hand.Left));
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Tools.Picking;

@@ -56,7 +56,7 @@ public sealed class LigandEditController : IDisposable
         using (_builder.CancelLoadEditableLigand.Subscribe(_ => cancelled.Cancel()))
         {
             var created = _createEditableModel
-                .Execute(new(arg.workspaceId, arg.entrySerial, arg.modelSerial, arg.atomSerialRange))
+                .Execute(new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.AtomSerialRange))
                 .FirstAsync(cancelled.Token);
             try
             {
@@ -70,7 +70,7 @@ public sealed class LigandEditController : IDisposable
         }
 
         _transform.SetTransform(
-            new MoleculeTransform(arg.position.ToDomainCoordinate(), arg.rotation.ToDomainRotation())
+            new MoleculeTransform(arg.Position.ToDomainCoordinate(), arg.Rotation.ToDomainRotation())
         );
         await _displayEditableModel.Execute().WaitAsync(cancellation);
         await Post(() =>
@@ -78,9 +78,9 @@ public sealed class LigandEditController : IDisposable
             _tools.EditingToolOwner.Value = Tool.LigandBuilding;
             _tools.SetCurrentTool(Tool.LigandBuilding);
             _tools.CurrentMode.Value = ToolsViewModel.Mode.Build;
-            _builder.BaseLigand.Value = new(arg.entrySerial, arg.modelSerial, arg.atomSerialRange);
+            _builder.BaseLigand.Value = new(arg.EntrySerial, arg.ModelSerial, arg.AtomSerialRange);
         });
-        await _displayScene.Execute(new(arg.sceneId)).WaitAsync(cancellation);
+        await _displayScene.Execute(new(arg.SceneId)).WaitAsync(cancellation);
         _builder.SetLoadingEditableLigand(false);
     }
 

@@ -51,14 +51,14 @@ public sealed class TrigonalPlanar : IGeometry
     public static readonly float AngleInRadians = float.DegreesToRadians(120);
     private const float L = BondLengths.CarbonCarbonSp3BondLength;
 
-    private static readonly Vector3[] s_vectors =
+    private static readonly Vector3[] Vectors =
     [
         new(1, 0, 0),
         new(MathF.Cos(AngleInRadians), MathF.Sin(AngleInRadians), 0),
         new(MathF.Cos(AngleInRadians), -MathF.Sin(AngleInRadians), 0),
     ];
 
-    public static ReadOnlySpan<Vector3> TrigonalPlanarVectors => s_vectors;
+    public static ReadOnlySpan<Vector3> TrigonalPlanarVectors => Vectors;
 
     public GeometryName GeometryName => GeometryName.Trigonal;
 
@@ -77,14 +77,14 @@ public sealed class TrigonalPlanar : IGeometry
         switch (neighbors.Count)
         {
             case 0:
-                var toPointer = FromTo(s_vectors[0], Norm(p - c));
-                foreach (var vector in s_vectors)
+                var toPointer = FromTo(Vectors[0], Norm(p - c));
+                foreach (var vector in Vectors)
                     result.Add(new(c + L * Rotate(toPointer, vector)));
                 break;
             case 1:
                 var b1 = neighbors[0].Coordinate.Value;
-                var r = FromTo(s_vectors[0], b1 - c);
-                var (q1, q2) = (c + L * Rotate(r, s_vectors[1]), c + L * Rotate(r, s_vectors[2]));
+                var r = FromTo(Vectors[0], b1 - c);
+                var (q1, q2) = (c + L * Rotate(r, Vectors[1]), c + L * Rotate(r, Vectors[2]));
                 var normal = Norm(b1 - c);
                 var foot = Foot(c, normal, q1);
                 var axis = Norm(c - foot);
@@ -93,17 +93,11 @@ public sealed class TrigonalPlanar : IGeometry
                 result.Add(new(foot + Rotate(turn, q2 - foot)));
                 break;
             case 2:
-                var fit = Fit(
-                    s_vectors[0],
-                    s_vectors[1],
-                    c,
-                    neighbors[0].Coordinate.Value,
-                    neighbors[1].Coordinate.Value
-                );
-                var s = Match(s_vectors, fit, c, neighbors[1].Coordinate.Value, ToleranceAngle);
+                var fit = Fit(Vectors[0], Vectors[1], c, neighbors[0].Coordinate.Value, neighbors[1].Coordinate.Value);
+                var s = Match(Vectors, fit, c, neighbors[1].Coordinate.Value, ToleranceAngle);
                 if (s <= 0)
                     return Unmatched();
-                result.Add(new(c + L * Rotate(fit, s_vectors[s == 1 ? 2 : 1])));
+                result.Add(new(c + L * Rotate(fit, Vectors[s == 1 ? 2 : 1])));
                 break;
             case 3:
                 break;
@@ -127,9 +121,9 @@ public sealed class Tetrahedral : IGeometry
     private const float A = 0.57735026f;
     private const float L = BondLengths.CarbonCarbonSp3BondLength;
 
-    private static readonly Vector3[] s_vectors = [new(A, -A, A), new(A, A, -A), new(-A, A, A), new(-A, -A, -A)];
+    private static readonly Vector3[] Vectors = [new(A, -A, A), new(A, A, -A), new(-A, A, A), new(-A, -A, -A)];
 
-    public static ReadOnlySpan<Vector3> TetrahedralVectors => s_vectors;
+    public static ReadOnlySpan<Vector3> TetrahedralVectors => Vectors;
 
     public GeometryName GeometryName => GeometryName.Tetrahedral;
 
@@ -152,16 +146,16 @@ public sealed class Tetrahedral : IGeometry
         switch (neighbors.Count)
         {
             case 0:
-                var toPointer = FromTo(s_vectors[0], Norm(p - c));
-                foreach (var vector in s_vectors)
+                var toPointer = FromTo(Vectors[0], Norm(p - c));
+                foreach (var vector in Vectors)
                     result.Add(new(c + L * Rotate(toPointer, vector)));
                 break;
             case 1:
-                var r = FromTo(s_vectors[0], neighbors[0].Coordinate.Value - c);
+                var r = FromTo(Vectors[0], neighbors[0].Coordinate.Value - c);
                 var (q1, q2, q3) = (
-                    c + L * Rotate(r, s_vectors[1]),
-                    c + L * Rotate(r, s_vectors[2]),
-                    c + L * Rotate(r, s_vectors[3])
+                    c + L * Rotate(r, Vectors[1]),
+                    c + L * Rotate(r, Vectors[2]),
+                    c + L * Rotate(r, Vectors[3])
                 );
                 var normal = Norm(Vector3.Cross(q2 - q3, q1 - q3));
                 var foot = Foot(c, normal, q3);
@@ -171,22 +165,16 @@ public sealed class Tetrahedral : IGeometry
                     result.Add(new(foot + Rotate(turn, q - foot)));
                 break;
             case 2 or 3:
-                var fit = Fit(
-                    s_vectors[0],
-                    s_vectors[1],
-                    c,
-                    neighbors[0].Coordinate.Value,
-                    neighbors[1].Coordinate.Value
-                );
-                var s = Match(s_vectors, fit, c, neighbors[1].Coordinate.Value, ToleranceAngle);
+                var fit = Fit(Vectors[0], Vectors[1], c, neighbors[0].Coordinate.Value, neighbors[1].Coordinate.Value);
+                var s = Match(Vectors, fit, c, neighbors[1].Coordinate.Value, ToleranceAngle);
                 var u =
-                    neighbors.Count == 3 ? Match(s_vectors, fit, c, neighbors[2].Coordinate.Value, ToleranceAngle) : -1;
+                    neighbors.Count == 3 ? Match(Vectors, fit, c, neighbors[2].Coordinate.Value, ToleranceAngle) : -1;
                 if (s <= 0 || (neighbors.Count == 3 && (u <= 0 || u == s)))
                     return TrigonalPlanar.Unmatched();
-                for (var k = 1; k < s_vectors.Length; k++)
+                for (var k = 1; k < Vectors.Length; k++)
                 {
                     if (k != s && k != u)
-                        result.Add(new(c + L * Rotate(fit, s_vectors[k])));
+                        result.Add(new(c + L * Rotate(fit, Vectors[k])));
                 }
 
                 break;
