@@ -41,7 +41,7 @@ internal static class SmilesParser
                 var refusal = $"Open Babel could not build the SMILES in 3D within {limit.TotalSeconds:0} seconds.";
                 if (entries.Count == 1)
                     throw new UnreadableException(refusal, entry.Line);
-                log.Fixable($"{refusal} The fix drops it.", entry.Line);
+                log.Fixable($"{refusal} The fix drops it.", entry.Line, $"{refusal} It was left out.");
             }
             else if (!built.TryGetValue(entry.Line, out var molecule))
             {
