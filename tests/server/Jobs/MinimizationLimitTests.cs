@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tavrel.Domain.Models;
 using Tavrel.GraphQLClient;
 using Tavrel.GraphQLClient.Translation;
 using Tavrel.Protocol.Models;

@@ -33,7 +33,7 @@ public static class BuilderItemImages
 
     /// <summary>A falling pair of tones: the minimisation failed.</summary>
     [Resource(ErrorSound)]
-    private static AudioClip ErrorNotification() =>
+    internal static AudioClip ErrorNotification() =>
         AudioClip.Synthesize(new Tone(660, 0, 0.12f, 0.18f), new Tone(440, 0.11f, 0.22f, 0.18f));
 
     public static SKImage Draw(MenuItem item)

@@ -1,6 +1,5 @@
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
-using Tavrel.Domain.Workspaces;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.UI;
