@@ -166,9 +166,9 @@ public sealed partial class LigandBuilderMenu(
                 bond.SetHidden(mode != Mode.Bond);
                 delete.SetHidden(mode != Mode.Delete);
                 done.SetHidden(mode == Mode.None);
-                hint.Text = HintFor(mode);
             }
         );
+        Observe(Tools.CurrentMode, viewModel.LigandData, (mode, _) => hint.Text = HintFor(mode));
 
         var (list, loading) = (
             select.Get<TavoScrollView>("ligands-scroll-view"),
