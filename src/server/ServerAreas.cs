@@ -39,6 +39,7 @@ internal static class ServerAreas
             .AddSingleton<UserStore>()
             .AddSingleton<SessionStore>()
             .AddSingleton<GuessLimiter>()
+            .AddSingleton<AnonymousLimits>()
             .AddSingleton<OnlineMembers>()
             .AddEndpoints<LoginEndpoints>()
             .AddEndpoints<NotificationEndpoints>()

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tavrel.Testing;
 
 namespace Tavrel.App.Tests;
 
@@ -22,6 +21,8 @@ internal sealed class ServerProcess(Process child) : IDisposable
             throw;
         }
     }
+
+    public int Id => child.Id;
 
     public void Dispose()
     {

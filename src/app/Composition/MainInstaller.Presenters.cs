@@ -25,6 +25,7 @@ internal static partial class MainInstaller
             typeof(ComponentsMenuViewModel),
             typeof(StructureAlignmentViewModel),
             typeof(SelectionBuilderViewModel),
+            typeof(SequenceMenuViewModel),
             typeof(SelectionService),
             typeof(AnnotationsMenuViewModel),
             typeof(PermissionPresenter),
@@ -34,6 +35,7 @@ internal static partial class MainInstaller
             typeof(SceneLoadMenuPresenter),
             typeof(MeasurementsBuilderViewModel),
             typeof(CollaborationPresenter),
+            typeof(LigandBuilderViewModel),
             typeof(LigandsMenuPresenter)
         );
         builder.Sequence<IScenePresenter>(
@@ -41,6 +43,7 @@ internal static partial class MainInstaller
             typeof(RenderingViewModel),
             typeof(StructureAlignmentViewModel),
             typeof(SelectionBuilderViewModel),
+            typeof(SequenceMenuViewModel),
             typeof(SelectionService),
             typeof(AnnotationsMenuViewModel),
             typeof(StructureInteractorViewModel),
@@ -49,6 +52,7 @@ internal static partial class MainInstaller
             typeof(SceneLoadMenuPresenter),
             typeof(RotamerToolViewModel),
             typeof(MeasurementsBuilderViewModel),
+            typeof(LigandBuilderViewModel),
             typeof(LigandsMenuPresenter)
         );
         builder.Sequence<IRenderingPresenter>(
@@ -56,8 +60,12 @@ internal static partial class MainInstaller
             typeof(ComponentsMenuViewModel),
             typeof(SelectionBuilderViewModel)
         );
-        builder.Sequence<ISelectionPresenter>(typeof(ComponentsMenuViewModel), typeof(SelectionBuilderViewModel));
-        builder.Sequence<IEntryNamePresenter>(typeof(ComponentsMenuViewModel));
-        builder.Sequence<IEditableModelPresenter>(typeof(LigandsMenuPresenter));
+        builder.Sequence<ISelectionPresenter>(
+            typeof(ComponentsMenuViewModel),
+            typeof(SelectionBuilderViewModel),
+            typeof(SequenceMenuViewModel)
+        );
+        builder.Sequence<IEntryNamePresenter>(typeof(ComponentsMenuViewModel), typeof(SequenceMenuViewModel));
+        builder.Sequence<IEditableModelPresenter>(typeof(LigandBuilderViewModel), typeof(LigandsMenuPresenter));
     }
 }

@@ -1,5 +1,3 @@
-using static Tavrel.Chemistry.Tests.Fixtures;
-
 namespace Tavrel.Chemistry.Tests.Reading;
 
 public class SdfRecordsTests

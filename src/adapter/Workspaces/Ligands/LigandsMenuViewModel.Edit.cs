@@ -6,16 +6,16 @@ using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Adapter.Workspaces;
 
-/// <param name="position">The entry's position in the scene's frame.</param>
-/// <param name="rotation">The entry's rotation in the scene's frame.</param>
+/// <param name="Position">The entry's position in the scene's frame.</param>
+/// <param name="Rotation">The entry's rotation in the scene's frame.</param>
 public readonly record struct EditLigandArg(
-    WorkspaceId workspaceId,
-    SceneId sceneId,
-    EntrySerial entrySerial,
-    ModelSerial modelSerial,
-    AtomSerialRange atomSerialRange,
-    Vector3 position,
-    Quaternion rotation
+    WorkspaceId WorkspaceId,
+    SceneId SceneId,
+    EntrySerial EntrySerial,
+    ModelSerial ModelSerial,
+    AtomSerialRange AtomSerialRange,
+    Vector3 Position,
+    Quaternion Rotation
 );
 
 // Opening a ligand of the table in the ligand builder.
@@ -34,8 +34,8 @@ public sealed partial class LigandsMenuViewModel
     public Observable<EditLigandArg> EditObservable => _editCommand;
 
     /// <summary>Opens a row of <see cref="AllLigands"/> in the ligand builder, on the caller's thread.</summary>
-    /// <param name="position">The entry's current position in the scene.</param>
-    /// <param name="rotation">The entry's current rotation in the scene.</param>
+    /// <param name="Position">The entry's current position in the scene.</param>
+    /// <param name="Rotation">The entry's current rotation in the scene.</param>
     public void Edit(int ligandIndex, Vector3 position, Quaternion rotation)
     {
         var row = _ligands.Value[ligandIndex];

@@ -1,4 +1,3 @@
-using Tavrel.Common;
 using Tavrel.Domain.Projects.LigandTablePresets;
 
 namespace Tavrel.Adapter.Workspaces;
