@@ -23,6 +23,7 @@ internal sealed class ControlsHelp(Element root, bool showsHint) : Behaviour
         ("Wheel", "Scale the scene, or scroll the panel under the cursor"),
         ("Ctrl + wheel", "Move the tip in depth"),
         ("Q, E", "Previous and next mode of the tool"),
+        ("R (held)", "The stick's click: outline the pointer for the others"),
         ("W A S D", "Walk"),
         ("Alt + drag", "Look around"),
         ("Home", "Recentre"),

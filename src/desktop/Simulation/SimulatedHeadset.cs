@@ -76,8 +76,9 @@ public sealed class SimulatedHeadset : Behaviour
         xr.Head = _head.Pose;
 
         var (primary, secondary) = (_hands.Primary, _hands.Secondary);
-        (primary.Stick, primary.MenuButton, primary.SecondaryButton) = (
+        (primary.Stick, primary.StickButton, primary.MenuButton, primary.SecondaryButton) = (
             new Vector2(Axis(Key.Q, Key.E), 0),
+            Holds(Key.R),
             false,
             false
         );
