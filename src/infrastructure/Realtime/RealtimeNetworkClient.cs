@@ -303,7 +303,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
             address = "ws://" + address;
 
         var builder = new UriBuilder(new Uri(address));
-        var path = builder.Path;
+        var path = builder.Path.TrimEnd('/');
         if (path.EndsWith("/graphql", StringComparison.OrdinalIgnoreCase))
             path = path[..^"/graphql".Length];
         path = path.TrimEnd('/');
