@@ -18,6 +18,7 @@ internal static partial class MainInstaller
         InstallRendering(builder);
         InstallRigs(builder);
         InstallTools(builder);
+        InstallLigandBuilder(builder);
         InstallMenus(builder);
         InstallPresenters(builder);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Tavrel.Engine.Loop;
 
 internal sealed class MainThreadContext(Action<Exception> report) : SynchronizationContext
@@ -16,9 +18,29 @@ internal sealed class MainThreadContext(Action<Exception> report) : Synchronizat
             return;
         }
 
-        var call = new Task(() => callback(state));
-        Post(_ => call.RunSynchronously(TaskScheduler.Default), null);
-        call.GetAwaiter().GetResult();
+        // Send is synchronous by contract: the caller's thread waits on an event, not on a task that may need the pool.
+        using var done = new ManualResetEventSlim();
+        ExceptionDispatchInfo? failure = null;
+        Post(
+            _ =>
+            {
+                try
+                {
+                    callback(state);
+                }
+                catch (Exception exception)
+                {
+                    failure = ExceptionDispatchInfo.Capture(exception);
+                }
+                finally
+                {
+                    done.Set();
+                }
+            },
+            null
+        );
+        done.Wait();
+        failure?.Throw();
     }
 
     public override SynchronizationContext CreateCopy() => this;

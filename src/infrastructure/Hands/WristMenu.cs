@@ -6,7 +6,6 @@ using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Engine;
 using Tavrel.Engine.Documents;
-using Tavrel.Engine.UI;
 using Tavrel.Engine.XR;
 using Tavrel.Infrastructure.Menus;
 using Tavrel.Infrastructure.Runtimes;
