@@ -45,7 +45,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     /// <summary>An attempt that lasted this long starts the back-off again from its shortest delay.</summary>
     public static readonly TimeSpan StableConnectionThreshold = TimeSpan.FromSeconds(10);
 
-    private static readonly Random s_reconnectJitter = new();
+    private static readonly Random ReconnectJitter = new();
 
     private readonly NetworkViewModel _viewModel;
     private readonly AvatarListModel _avatarListModel;
@@ -217,7 +217,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
             MaxReconnectDelay.TotalMilliseconds,
             MinReconnectDelay.TotalMilliseconds * Math.Pow(2, Math.Min(failedAttempts, 30))
         );
-        var jitter = s_reconnectJitter.NextDouble();
+        var jitter = ReconnectJitter.NextDouble();
         return TimeSpan.FromMilliseconds(
             MinReconnectDelay.TotalMilliseconds + jitter * (cap - MinReconnectDelay.TotalMilliseconds)
         );

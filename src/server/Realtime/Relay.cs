@@ -21,11 +21,10 @@ internal sealed partial class Relay
     private readonly HashSet<RelayConnection> _connections = [];
     private readonly Database _database;
     private readonly TimeProvider _time;
-    private readonly ILogger<Relay> _log;
 
-    public Relay(Database database, TimeProvider time, SessionStore sessions, Events events, ILogger<Relay> log)
+    public Relay(Database database, TimeProvider time, SessionStore sessions, Events events)
     {
-        (_database, _time, _log) = (database, time, log);
+        (_database, _time) = (database, time);
         sessions.Ended += CloseLogin;
         // Before the change's answer goes out, so that nobody acts on the old levels after it.
         events.AudienceChanged += ReadLevelsAgain;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
-using Tavrel.Application.Logs;
 using Tavrel.Infrastructure.Networking;
 
 namespace Tavrel.Infrastructure.Tests.Realtime;

@@ -1,7 +1,6 @@
 using System.Net.WebSockets;
 using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
-using Tavrel.Protocol;
 using Tavrel.Protocol.Realtime;
 using Tavrel.Server.Accounts;
 
