@@ -10,6 +10,7 @@ internal sealed partial class Relay
 {
     private const byte VoiceTag = 18;
     private const byte RelayedFrameTag = 9;
+    private const byte ServerDeltaTag = 4;
 
     private static readonly FrozenDictionary<Type, AudiencePolicy> Audiences = typeof(IRelayableEvent)
         .Assembly.GetTypes()
@@ -55,13 +56,13 @@ internal sealed partial class Relay
                 }
                 break;
             case ParticipantPropertyDelta delta:
-                InSession(connection, member => ChangeParticipant(member, delta));
+                InSession(connection, member => ChangeParticipant(member, delta, bytes.Span));
                 break;
             case SessionPropertyDelta delta:
                 InSession(connection, member => ChangeSession(member, delta));
                 break;
             case IRelayableEvent relayable:
-                InSession(connection, member => RelayEvent(member, relayable));
+                InSession(connection, member => RelayEvent(member, relayable, bytes.Span));
                 break;
             default:
                 connection.Refuse(RealtimeErrorCode.InvalidMessage, "The message is empty.");
@@ -80,7 +81,8 @@ internal sealed partial class Relay
         }
     }
 
-    private static void ChangeParticipant(Member member, ParticipantPropertyDelta delta)
+    /// <param name="sent">The message as it came, which goes on as it is when nothing in it had to change.</param>
+    private static void ChangeParticipant(Member member, ParticipantPropertyDelta delta, ReadOnlySpan<byte> sent)
     {
         var changes = (delta.Changes ?? []).OfType<ParticipantPropertyChange>().ToArray();
         if (changes.Any(change => change is SelectionChange { Atoms.Length: > RelayLimits.MaxSelectionIntegers }))
@@ -89,18 +91,28 @@ internal sealed partial class Relay
             return;
         }
 
+        var asSent = changes.Length == delta.Changes!.Length;
         for (var i = 0; i < changes.Length; i++)
         {
-            if (changes[i] is DisplayNameChange name)
-                changes[i] = new DisplayNameChange(Cut(name.Value));
+            if (changes[i] is DisplayNameChange name && Cut(name.Value) != name.Value)
+                (changes[i], asSent) = (new DisplayNameChange(Cut(name.Value)), false);
             member.State = Applied(member.State, changes[i]);
         }
-        if (changes.Length > 0)
-            SendToOthers(
-                Room(member),
-                member.State.ParticipantId,
-                new ParticipantPropertyDelta(member.State.ParticipantId, changes)
-            );
+        if (changes.Length == 0)
+            return;
+
+        var id = member.State.ParticipantId;
+        if (!asSent || sent[1] != 2)
+        {
+            SendToOthers(Room(member), id, new ParticipantPropertyDelta(id, changes));
+            return;
+        }
+        // The same bytes under the server's tag, and under the sender's own id whatever it claimed.
+        var relayed = sent.ToArray();
+        relayed[0] = ServerDeltaTag;
+        id.Value.TryWriteBytes(relayed.AsSpan(2));
+        foreach (var other in Room(member).Others(id))
+            other.Connection.Send(relayed);
     }
 
     private static ParticipantSnapshot Applied(ParticipantSnapshot state, ParticipantPropertyChange change) =>
@@ -173,7 +185,7 @@ internal sealed partial class Relay
             SendToOthers(room, id, new SessionPropertyDelta([.. accepted]));
     }
 
-    private static void RelayEvent(Member member, IRelayableEvent relayable)
+    private static void RelayEvent(Member member, IRelayableEvent relayable, ReadOnlySpan<byte> sent)
     {
         // A viewer may look, but not move the workspace's entries or speak for its rights.
         if (
@@ -187,7 +199,7 @@ internal sealed partial class Relay
             return;
 
         var id = member.State.ParticipantId;
-        var bytes = BinaryRecords.Encode<IServerMessage>(new RelayedFrame(id, relayable));
+        var bytes = Relayed(id, sent);
         var toFollowersOnly = Audiences.GetValueOrDefault(relayable.GetType()) == AudiencePolicy.Followers;
         foreach (var other in Room(member).Others(id))
             if (!toFollowersOnly || other.State.FollowTarget == id)
@@ -208,15 +220,22 @@ internal sealed partial class Relay
         {
             if (connection.Room is not { } room)
                 return;
-            var frame = new byte[2 + 16 + bytes.Length];
-            frame[0] = RelayedFrameTag;
-            frame[1] = 2;
-            connection.Participant.Value.TryWriteBytes(frame.AsSpan(2));
-            frame[18] = VoiceTag - IClientMessage.RelayedTagOffset;
-            bytes[1..].CopyTo(frame.AsSpan(19));
+            var frame = Relayed(connection.Participant, bytes);
             foreach (var other in room.Others(connection.Participant))
                 other.Connection.Send(frame);
         }
+    }
+
+    /// <summary>A relayed frame around an event as its sender wrote it: encoded once, for everybody.</summary>
+    private static byte[] Relayed(ParticipantId from, ReadOnlySpan<byte> sent)
+    {
+        var frame = new byte[2 + 16 + sent.Length];
+        frame[0] = RelayedFrameTag;
+        frame[1] = 2;
+        from.Value.TryWriteBytes(frame.AsSpan(2));
+        frame[18] = (byte)(sent[0] - IClientMessage.RelayedTagOffset);
+        sent[1..].CopyTo(frame.AsSpan(19));
+        return frame;
     }
 
     private static Room Room(Member member) => member.Connection.Room!;

@@ -122,6 +122,13 @@ public sealed class RelayTests : IAsyncLifetime
         Assert.Equal(bob.Id, delta.ParticipantId);
         Assert.Equal(new DisplayNameChange("forged"), Assert.Single(delta.Changes!));
 
+        await bob.Send(new ParticipantPropertyDelta(ann.Id, [new MicEnabledChange(true)]));
+        Assert.Equal(
+            new ParticipantPropertyDelta(bob.Id, [new MicEnabledChange(true)]),
+            await ann.Next<ParticipantPropertyDelta>(),
+            new DeltaComparer()
+        );
+
         await bob.Send(new EntryGrabStartEvent(Guid.Empty, 3));
         Assert.Equal(bob.Id, (await ann.Next<RelayedFrame>()).From);
 
@@ -344,5 +351,14 @@ public sealed class RelayTests : IAsyncLifetime
         Assert.Equal(code, (await peer.Next<Error>()).Code);
         await peer.Closed();
         Assert.Equal(WebSocketCloseStatus.PolicyViolation, peer.CloseStatus);
+    }
+
+    /// <summary>Records compare their arrays by reference.</summary>
+    private sealed class DeltaComparer : IEqualityComparer<ParticipantPropertyDelta>
+    {
+        public bool Equals(ParticipantPropertyDelta? x, ParticipantPropertyDelta? y) =>
+            x?.ParticipantId == y?.ParticipantId && (x?.Changes ?? []).SequenceEqual(y?.Changes ?? []);
+
+        public int GetHashCode(ParticipantPropertyDelta delta) => delta.ParticipantId.GetHashCode();
     }
 }
