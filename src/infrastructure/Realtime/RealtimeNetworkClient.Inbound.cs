@@ -220,11 +220,20 @@ public sealed partial class RealtimeNetworkClient
         );
         var appId = new AppParticipantId(id);
         _avatarListModel.SetSharedSelection(appId, SelectionWire.Unflatten(p.SelectionAtoms), p.SelectionShared);
+        AddVoiceRemote(id, p.ActorNumber);
+        SeedPoseFromSnapshot(appId, p);
+    }
+
+    private void AddVoiceRemote(Guid id, int actor)
+    {
         _voice.AddRemote(id);
         _voiceRemotes.Add(id);
-        if (_speakerEnabledByActor.TryGetValue(p.ActorNumber, out var heard))
+        if (_speakerEnabledByActor.TryGetValue(actor, out var heard))
             _voice.SetRemoteMuted(id, !heard);
+    }
 
+    private void SeedPoseFromSnapshot(AppParticipantId appId, ParticipantSnapshot p)
+    {
         _avatarListModel.SetAvatarPose(
             appId,
             new AvatarPose(
@@ -290,8 +299,7 @@ public sealed partial class RealtimeNetworkClient
                     _avatarListModel.SetCurrentScene(id, new SceneId(scene.Value ?? Guid.Empty));
                     break;
                 case FollowTargetChange follow:
-                    if (_avatarListModel.TryGetAvatar(id) is { } avatar)
-                        avatar.FollowId.Value = new AppParticipantId(follow.Value?.Value ?? Guid.Empty);
+                    TrySetAvatarFollowId(id, follow.Value);
                     RecomputeFollowerCount();
                     break;
                 case AvatarPoseChange pose:
@@ -344,6 +352,12 @@ public sealed partial class RealtimeNetworkClient
                     break;
             }
         }
+    }
+
+    private void TrySetAvatarFollowId(AppParticipantId id, WireParticipantId? target)
+    {
+        if (_avatarListModel.TryGetAvatar(id) is { } avatar)
+            avatar.FollowId.Value = new AppParticipantId(target?.Value ?? Guid.Empty);
     }
 
     private void ApplySpotlightHost(WireParticipantId host)

@@ -108,10 +108,10 @@ public sealed partial class RealtimeNetworkClient
             )
             .AddTo(_subs);
         InSession(vm.NotifyEntryTransformChanged, moved => SendRelayable(ToWire(moved)));
-        FollowerCadence(vm.NotifyScaleChanged.Where(_ => IsInRoom))
+        UnfollowedAwareCadence(vm.NotifyScaleChanged.Where(_ => IsInRoom))
             .Subscribe(scale => SendRelayable(new SceneScaleChangedEvent(scale.SceneId, scale.Scale)))
             .AddTo(_subs);
-        FollowerCadence(vm.SetSceneTransform.Where(_ => IsInRoom))
+        UnfollowedAwareCadence(vm.SetSceneTransform.Where(_ => IsInRoom))
             .Subscribe(scene => SendRelayable(new SceneTransformEvent(scene.Position, scene.Rotation, scene.Scale)))
             .AddTo(_subs);
         InSession(vm.NotifyPermissionChanged, _ => SendRelayable(new PermissionChangedEvent()));
@@ -217,7 +217,7 @@ public sealed partial class RealtimeNetworkClient
     /// With followers every value goes out at once; without, the last of each second. A value that goes out at once
     /// discards one still held, which would otherwise overtake it with an older pose.
     /// </summary>
-    private Observable<T> FollowerCadence<T>(Observable<T> source) =>
+    private Observable<T> UnfollowedAwareCadence<T>(Observable<T> source) =>
         Observable.Create<T>(observer =>
         {
             var gate = new Lock();
