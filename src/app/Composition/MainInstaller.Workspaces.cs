@@ -61,6 +61,7 @@ internal static partial class MainInstaller
         builder.Single<ProjectsPresenter>().As<IProjectListPresenter>().As<IProjectsPermissionPresenter>();
         builder.Single<NetworkViewModel>().As<INetworkWorkspacePresenter>();
         builder.Single<NetworkView>().AutoActivate();
+        builder.Single<SharedSelectionController>().AutoActivate();
 
         builder.Single<LoginAutoLoadTrigger>().As<ILoginAutoLoadTrigger>();
         builder.Single<WorkspaceBrowserController>();
