@@ -45,7 +45,43 @@ public sealed partial record ParticipantSnapshot(
     Vector3 PointerRightDirection,
     int[]? SelectionAtoms,
     bool SelectionShared
-);
+)
+{
+    /// <summary>A participant as it arrives: named, numbered, facing forward, with nothing selected.</summary>
+    public static ParticipantSnapshot Arriving(
+        ParticipantId id,
+        string? userId,
+        string? email,
+        string? username,
+        int actorNumber,
+        string? displayName = ""
+    ) =>
+        new(
+            id,
+            userId,
+            email,
+            username,
+            actorNumber,
+            displayName,
+            false,
+            false,
+            null,
+            null,
+            default,
+            Quaternion.Identity,
+            false,
+            default,
+            default,
+            default,
+            default,
+            default,
+            default,
+            default,
+            default,
+            [],
+            false
+        );
+}
 
 /// <summary>A change of the session as a whole.</summary>
 [MemoryPackable]

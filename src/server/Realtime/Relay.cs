@@ -145,30 +145,12 @@ internal sealed partial class Relay
     private static Member Fresh(Room room, RelayConnection connection)
     {
         var user = connection.User;
-        var state = new ParticipantSnapshot(
+        var state = ParticipantSnapshot.Arriving(
             new ParticipantId(Guid.NewGuid()),
             user.Id,
             user.Email,
             user.Name,
-            room.FreeActorNumber(),
-            "",
-            false,
-            false,
-            null,
-            null,
-            default,
-            System.Numerics.Quaternion.Identity,
-            false,
-            default,
-            default,
-            default,
-            default,
-            default,
-            default,
-            default,
-            default,
-            [],
-            false
+            room.FreeActorNumber()
         );
         return new Member(connection, state, PermissionLevel.None);
     }

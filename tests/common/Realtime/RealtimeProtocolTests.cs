@@ -47,31 +47,7 @@ public sealed class RealtimeProtocolTests
     [Fact]
     public void ASnapshotHasItsFixedRuns()
     {
-        var participant = new ParticipantSnapshot(
-            Someone,
-            null,
-            null,
-            null,
-            3,
-            null,
-            false,
-            false,
-            null,
-            null,
-            default,
-            default,
-            false,
-            default,
-            default,
-            default,
-            default,
-            default,
-            default,
-            default,
-            default,
-            null,
-            false
-        );
+        var participant = ParticipantSnapshot.Arriving(Someone, null, null, null, 3, null);
         // Count, id, three strings, actor, name, the run of 175 bytes, selection and its flag.
         Assert.Equal(1 + 16 + 12 + 4 + 4 + 175 + 4 + 1, BinaryRecords.Encode(participant).Length);
 

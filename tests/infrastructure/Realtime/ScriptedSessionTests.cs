@@ -1,5 +1,4 @@
 using System.Net.WebSockets;
-using System.Numerics;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Realtime;
 using WireId = Tavrel.Protocol.Realtime.ParticipantId;
@@ -155,31 +154,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         new(new SessionId(Guid.NewGuid()), Local, 1, participants, null, null);
 
     private static ParticipantSnapshot Participant(WireId id, int actor) =>
-        new(
-            id,
-            $"user{actor}",
-            null,
-            null,
-            actor,
-            $"P{actor}",
-            false,
-            false,
-            null,
-            null,
-            default,
-            Quaternion.Identity,
-            false,
-            default,
-            default,
-            default,
-            default,
-            default,
-            default,
-            default,
-            default,
-            [],
-            false
-        );
+        ParticipantSnapshot.Arriving(id, $"user{actor}", null, null, actor, $"P{actor}");
 
     private static Task<Result<string>> RealtimeTicketFetcherFor(ScriptedRelay relay) =>
         Infrastructure.Realtime.RealtimeTicketFetcher.FetchAsync(relay.GraphQlUrl, "token");
