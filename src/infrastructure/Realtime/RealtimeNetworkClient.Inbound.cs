@@ -520,7 +520,11 @@ public sealed partial class RealtimeNetworkClient
         lock (_actorLock)
             _actorByParticipant.Clear();
         _speakerEnabledByActor.Clear();
-        foreach (var remote in _voiceRemotes.ToList())
-            RemoveVoice(remote);
+        // Voices own scene objects, which only the main thread may destroy; the next snapshot is applied after this.
+        OnMainThread(() =>
+        {
+            foreach (var remote in _voiceRemotes.ToList())
+                RemoveVoice(remote);
+        });
     }
 }

@@ -109,7 +109,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
         );
         _world = world;
 
-        _voice = new RealtimeVoiceClient
+        _voice = new RealtimeVoiceClient(world)
         {
             SendAudioFrame = packet => SendRelayable(new VoiceFrame(packet)),
             BlendSink = voiceBlendSink,
