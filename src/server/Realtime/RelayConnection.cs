@@ -10,10 +10,8 @@ namespace Tavrel.Server.Realtime;
 /// <remarks>Its place in a room is written under the relay's lock; its rate only by its own receive loop.</remarks>
 internal sealed class RelayConnection(SocketConnection socket, Session login, TimeProvider time)
 {
-    private readonly Bucket _messages = new(RelayLimits.MessagesPerSecond, RelayLimits.MessageBurst, time);
-    private readonly Bucket _voice = new(RelayLimits.VoicePerSecond, RelayLimits.VoiceBurst, time);
+    private readonly RelayRate _rate = new(time);
     private long _lastHeard = time.GetTimestamp();
-    private long? _overSince;
 
     public Session Login => login;
 
@@ -35,41 +33,16 @@ internal sealed class RelayConnection(SocketConnection socket, Session login, Ti
     /// <summary>Notes a message and says whether it is within the connection's rate; the excess is dropped.</summary>
     public bool Admit(bool isVoice)
     {
-        var now = time.GetTimestamp();
-        Interlocked.Exchange(ref _lastHeard, now);
-        if (_messages.Take(now) && (!isVoice || _voice.Take(now)))
-        {
-            _overSince = null;
-            return true;
-        }
-
-        _overSince ??= now;
-        if (time.GetElapsedTime(_overSince.Value, now) >= RelayLimits.OverLimitClose)
+        Interlocked.Exchange(ref _lastHeard, time.GetTimestamp());
+        var verdict = _rate.Take(isVoice);
+        if (verdict == RelayRate.Verdict.Close)
             Close(WebSocketCloseStatus.PolicyViolation, "Too many messages for too long.");
-        return false;
+        return verdict == RelayRate.Verdict.Admit;
     }
 
     public void CloseIfSilent()
     {
         if (time.GetElapsedTime(Interlocked.Read(ref _lastHeard)) >= RelayLimits.SilenceClose)
             Close(WebSocketCloseStatus.PolicyViolation, "No message came for 20 seconds.");
-    }
-
-    /// <summary>A token bucket: a rate, with room for a burst.</summary>
-    private sealed class Bucket(double perSecond, double burst, TimeProvider time)
-    {
-        private readonly double _burst = burst;
-        private double _tokens = burst;
-        private long _filledAt = time.GetTimestamp();
-
-        public bool Take(long now)
-        {
-            _tokens = Math.Min(_burst, _tokens + time.GetElapsedTime(_filledAt, now).TotalSeconds * perSecond);
-            _filledAt = now;
-            if (_tokens < 1)
-                return false;
-            _tokens--;
-            return true;
-        }
     }
 }
