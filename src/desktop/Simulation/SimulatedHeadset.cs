@@ -76,12 +76,14 @@ public sealed class SimulatedHeadset : Behaviour
         xr.Head = _head.Pose;
 
         var (primary, secondary) = (_hands.Primary, _hands.Secondary);
-        (primary.Stick, primary.StickButton, primary.MenuButton, primary.SecondaryButton) = (
+        (primary.Stick, primary.MenuButton, primary.SecondaryButton) = (
             new Vector2(Axis(Key.Q, Key.E), 0),
-            Holds(Key.R),
             false,
             false
         );
+        // R writes the stick's button only as it goes down and up, and leaves it alone in between.
+        if (keys.WasPressed(Key.R) || keys.WasReleased(Key.R))
+            primary.StickButton = Holds(Key.R);
         (secondary.Stick, secondary.MenuButton, secondary.SecondaryButton) = (
             Vector2.Zero,
             Holds(Key.M),
