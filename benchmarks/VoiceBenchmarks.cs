@@ -17,6 +17,9 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
     private const int Block = 512;
     private const int CallbackBlocks = 20_000;
 
+    /// <summary>Each CPU figure is measured over this long.</summary>
+    private const int CpuSeconds = 60;
+
     public string Name => "voice";
 
     public async Task Run()
@@ -52,6 +55,78 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
 
         MeasureCallback(packets);
         await MeasureMouthToEar();
+        await MeasureCpu(packets);
+    }
+
+    /// <summary>
+    /// The process's CPU while one client speaks bursts, and while one hears them, each less that of a client with no
+    /// voice at all, in percent of one core.
+    /// </summary>
+    private static async Task MeasureCpu(List<byte[]> packets)
+    {
+        var quiet = await CpuWhile(new Silence(), _ => () => { });
+        var mouth = new FileDevices(
+            new Silence(),
+            new FileDeviceOptions(new WavSound(Bursts(48_000, CpuSeconds), 48_000), "bursts.wav"),
+            TimeProvider.System
+        );
+        var speaking = await CpuWhile(
+            mouth,
+            world =>
+            {
+                var voice = new RealtimeVoiceClient(world) { SendAudioFrame = _ => { } };
+                voice.StartRecording();
+                return voice.Dispose;
+            }
+        );
+        var listening = await CpuWhile(
+            new Silence(),
+            world =>
+            {
+                var (voice, talker, start, next) = (
+                    new RealtimeVoiceClient(world),
+                    Guid.NewGuid(),
+                    Stopwatch.GetTimestamp(),
+                    0
+                );
+                voice.AddRemote(talker);
+                var feed = Observable
+                    .EveryUpdate(world.Frames)
+                    .Subscribe(_ =>
+                    {
+                        for (; next * 20 <= Stopwatch.GetElapsedTime(start).TotalMilliseconds; next++)
+                            voice.HandleRemoteVoice(talker, packets[next % packets.Count]);
+                    });
+                return () =>
+                {
+                    feed.Dispose();
+                    voice.Dispose();
+                };
+            }
+        );
+        Figure.Print("cpu.speaking", speaking - quiet, "%");
+        Figure.Print("cpu.listening", listening - quiet, "%");
+    }
+
+    /// <returns>Percent of one core.</returns>
+    private static async Task<double> CpuWhile(IAudioDevice device, Func<World, Action> start)
+    {
+        using var world = new World(audio: device);
+        Action stop;
+        using (world.Enter())
+            stop = start(world);
+        var (cpu, wall) = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.GetTimestamp());
+        while (Stopwatch.GetElapsedTime(wall).TotalSeconds < CpuSeconds)
+        {
+            world.Step();
+            await Task.Delay(5);
+        }
+
+        var used = Process.GetCurrentProcess().TotalProcessorTime - cpu;
+        var elapsed = Stopwatch.GetElapsedTime(wall);
+        using (world.Enter())
+            stop();
+        return 100 * used / elapsed;
     }
 
     /// <summary>
