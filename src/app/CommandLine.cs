@@ -19,24 +19,37 @@ public enum Command
 public sealed record CommandLine
 {
     public const string Usage = """
-        Usage: ./run [OPTIONS] [FILE...]   open Tavrel; FILEs (PDB, mmCIF, SDF, XYZ, SMILES) go into a new workspace
-               ./run serve [--urls URL]    run the server alone, for several programs to join
-               ./run confirm CODE          log in the program that shows this device code, as this machine's owner
+        Usage: ./run [OPTIONS] [FILE...]
+                 Opens the window. FILEs (PDB, mmCIF, SDF, XYZ or SMILES, plain or gzipped) go into a new workspace.
+               ./run serve [--urls URL] [--data DIR]
+                 Runs the server alone, for the programs of several people to join.
+               ./run confirm CODE [--data DIR]
+                 Logs in the program that shows this device code as the owner of the server that runs on DIR.
 
-        Options:
-          --data DIR           where workspaces, settings and logs are kept
-          --rig=RIG            headset (default: every tool, by mouse and keyboard), screen or hybrid
-          --size=WxH           the window's size; 1600x900 by default
-          --routes-url=URL     join the server at URL and start none here
-          --account-url=URL    these three name one service each, whatever the router says
-          --workspace-url=URL
-          --zund-url=URL
-          --microphone=FILE    play a WAV file (mono or stereo, 16-bit or float) as the microphone; none for none
-          --speakers=FILE      write what is played to a WAV file (48,000 Hz stereo 16-bit) instead
+        Options of the window:
+          --rig=RIG            how the mouse and keyboard work: headset (the default: a simulated headset, with
+                               every tool), screen (a flat menu and a trackball) or hybrid (both; F2 switches)
+          --size=WxH           the window's size in pixels; 1600x900 by default
+          --routes-url=URL     join the server at URL, as ./run serve prints it, instead of starting one here
+          --account-url=URL    the server that logs you in, when it is not the one at --routes-url
+          --workspace-url=URL  the server that keeps the workspaces, when it is not the one at --routes-url
+          --zund-url=URL       the server that computes for the structure tools, when it is not the one at
+                               --routes-url
+          --microphone=FILE    hear a WAV file (mono or stereo, 16-bit or float) as if spoken into the microphone;
+                               none for no microphone
+          --speakers=FILE      write what the program plays to a WAV file (48,000 Hz stereo 16-bit) instead
           --verbose            print the whole log, and not only warnings and errors
+
+        Options of serve:
+          --urls URL           the address to listen at: http://127.0.0.1:5720 by default, which only this machine
+                               reaches; http://0.0.0.0:5720 lets others join
+
+        Options of every command:
+          --data DIR           the folder of workspaces, settings and logs, by default your user's; the server keeps
+                               its own in DIR/server, so give serve and confirm the same DIR
           --help               print this
 
-        In the window, F1 shows the controls.
+        In the window, F1 shows the mouse and keyboard controls.
         """;
 
     private static readonly string[] AddressOptions =

@@ -37,7 +37,7 @@ public static class DesktopProgram
                 return 1;
             }
 
-            foreach (var remark in app.Server?.LoadingRemarks ?? [])
+            foreach (var remark in app.Server?.LoadedFiles.Lines ?? [])
                 Console.Error.WriteLine(remark);
 
             if (app.Server is { } server)

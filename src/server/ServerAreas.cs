@@ -35,6 +35,7 @@ internal static class ServerAreas
             .AddSingleton<UserStore>()
             .AddSingleton<SessionStore>()
             .AddSingleton<GuessLimiter>()
+            .AddSingleton<AnonymousLimits>()
             .AddSingleton<OnlineMembers>()
             .AddEndpoints<LoginEndpoints>()
             .AddEndpoints<NotificationEndpoints>()

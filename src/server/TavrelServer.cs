@@ -56,9 +56,9 @@ public sealed class TavrelServer : IAsyncDisposable
     /// <returns>Whether this was that call.</returns>
     public bool QueueSampleWorkspace() => Services.GetRequiredService<SampleWorkspace>().QueueOnceFor(LocalOwner);
 
-    /// <summary>Has the local owner's next login open a new workspace of these files: of all of them, or of none.</summary>
-    /// <returns>A line for each warning and repair, or else a failure that says in one line what cannot be read.</returns>
-    public Result<string[]> QueueFiles(IReadOnlyList<string> paths) =>
+    /// <summary>Has the local owner's next login open a new workspace of the files that can be read.</summary>
+    /// <returns>What was left out and what was mended, or else a failure that says for each file why it cannot be read.</returns>
+    public Result<QueuedFiles> QueueFiles(IReadOnlyList<string> paths) =>
         Services.GetRequiredService<FileWorkspace>().QueueFor(LocalOwner, paths);
 
     public async ValueTask DisposeAsync()

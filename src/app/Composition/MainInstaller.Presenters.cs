@@ -25,6 +25,7 @@ internal static partial class MainInstaller
             typeof(ComponentsMenuViewModel),
             typeof(StructureAlignmentViewModel),
             typeof(SelectionBuilderViewModel),
+            typeof(SequenceMenuViewModel),
             typeof(SelectionService),
             typeof(AnnotationsMenuViewModel),
             typeof(PermissionPresenter),
@@ -41,6 +42,7 @@ internal static partial class MainInstaller
             typeof(RenderingViewModel),
             typeof(StructureAlignmentViewModel),
             typeof(SelectionBuilderViewModel),
+            typeof(SequenceMenuViewModel),
             typeof(SelectionService),
             typeof(AnnotationsMenuViewModel),
             typeof(StructureInteractorViewModel),
@@ -56,8 +58,12 @@ internal static partial class MainInstaller
             typeof(ComponentsMenuViewModel),
             typeof(SelectionBuilderViewModel)
         );
-        builder.Sequence<ISelectionPresenter>(typeof(ComponentsMenuViewModel), typeof(SelectionBuilderViewModel));
-        builder.Sequence<IEntryNamePresenter>(typeof(ComponentsMenuViewModel));
+        builder.Sequence<ISelectionPresenter>(
+            typeof(ComponentsMenuViewModel),
+            typeof(SelectionBuilderViewModel),
+            typeof(SequenceMenuViewModel)
+        );
+        builder.Sequence<IEntryNamePresenter>(typeof(ComponentsMenuViewModel), typeof(SequenceMenuViewModel));
         builder.Sequence<IEditableModelPresenter>(typeof(LigandBuilderViewModel));
     }
 }

@@ -134,6 +134,10 @@ internal sealed class PdbParser(string text, IssueLog log)
             return;
         }
 
+        // Simulation programs leave the chain blank and name each segment in its own columns instead.
+        if (residue.Chain.Length == 0 && line.Columns(73, 76) is { IsEmpty: false } segment)
+            residue = residue with { Chain = _names.Get(segment) };
+
         // Simulation programs spill four-letter residue names into the blank column that follows.
         var residueName = _names.Get(line.Columns(18, 21));
         if (

@@ -49,7 +49,11 @@ internal sealed class SdfParser(string text, IssueLog log)
             }
             catch (UnreadableException exception)
             {
-                log.Fixable($"{exception.Message} The fix drops the record.", exception.Line);
+                log.Fixable(
+                    $"{exception.Message} The fix drops the record.",
+                    exception.Line,
+                    $"{exception.Message} The record was skipped."
+                );
                 while (TryReadLine(out _)) { }
             }
         }
@@ -188,7 +192,11 @@ internal sealed class SdfParser(string text, IssueLog log)
             || !_atomIndices.TryGetValue(second ?? -1, out var atom2)
         )
         {
-            log.Fixable("The bond cannot be read. The fix drops it.", _lines.Number);
+            log.Fixable(
+                "The bond cannot be read. The fix drops it.",
+                _lines.Number,
+                "The bond cannot be read, so it was skipped."
+            );
             return;
         }
 

@@ -68,6 +68,7 @@ public static class InAppMenus
         host.Add<SelectionMenu>();
         host.Add<MeasurementsMenu>();
         host.Add<RepresentationMenu>();
+        host.Add<SequenceMenu>();
         host.Add<WorkspacesMenu>();
         host.Add<WorkspacesMenuListView>();
         host.Add<ProjectsMenuListView>();

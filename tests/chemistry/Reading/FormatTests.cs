@@ -41,6 +41,22 @@ public sealed class FormatTests
         );
     }
 
+    [Fact]
+    public void A_segment_names_the_chain_where_the_chain_column_is_blank()
+    {
+        const string Segments = """
+            ATOM      1  CA  ALA     1       0.000   0.000   0.000  1.00  0.00      PROA C
+            ATOM      2  CA  GLY     2       3.800   0.000   0.000  1.00  0.00      PROA C
+            ATOM      3  CA  ALA     1       0.000   9.000   0.000  1.00  0.00      PROB C
+            ATOM      4  CA  SER A   1       0.000   0.000   9.000  1.00  0.00      MEMB C
+            ATOM      5  CA  SER     1       0.000   9.000   9.000  1.00  0.00           C
+
+            """;
+        var data = ReadModel(Segments, "system.pdb").Data;
+
+        Assert.Equal(["PROA", "PROA", "PROB", "A", ""], Enumerable.Range(0, 5).Select(i => data.ChainNames[i].Value));
+    }
+
     [Theory]
     [InlineData(" CA ", "ALA", "C")]
     [InlineData("CA  ", "ALA", "C")]
