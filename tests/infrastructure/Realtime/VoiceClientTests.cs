@@ -17,9 +17,11 @@ public sealed class VoiceClientTests
     public async Task Bursts_from_a_48_kHz_microphone_are_heard_at_the_other_client_at_440_Hz()
     {
         using var world = new World(_time);
+        // The listener's frames are not run, so that nothing plays what it has queued before the test reads it.
+        using var listening = new World(_time);
         var microphone = new FakeRecorder(48_000);
         using var speaker = new RealtimeVoiceClient(world, recorder: microphone);
-        using var listener = new RealtimeVoiceClient(world, recorder: new FakeRecorder(16_000));
+        using var listener = new RealtimeVoiceClient(listening, recorder: new FakeRecorder(16_000));
         var ann = Guid.NewGuid();
         var sent = new ConcurrentQueue<byte[]>();
         listener.AddRemote(ann);
@@ -97,8 +99,12 @@ public sealed class VoiceClientTests
             var tone = Signals.Bursts(16_000, 0.02);
             foreach (var isLoud in loud)
                 microphone.Say(isLoud == 1 ? tone : new float[320]);
+            var sentBefore = sent.Count;
             world.Step(TimeSpan.Zero);
-            await Wait.Until(() => codec.Encoded == before + loud.Length);
+            // A loud frame's packet is handed on after the speaking time is noted.
+            await Wait.Until(() =>
+                codec.Encoded == before + loud.Length && sent.Count == sentBefore + loud.Count(isLoud => isLoud == 1)
+            );
         }
     }
 
