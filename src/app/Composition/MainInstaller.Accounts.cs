@@ -15,6 +15,7 @@ using Tavrel.Application.Collaboration;
 using Tavrel.Application.Config;
 using Tavrel.Application.Workspaces;
 using Tavrel.Infrastructure.Accounts;
+using Tavrel.Infrastructure.Avatars;
 using Tavrel.Infrastructure.Config;
 using Tavrel.Infrastructure.Persistence.GraphQL;
 
@@ -58,6 +59,7 @@ internal static partial class MainInstaller
         builder.Single<AvatarListModel>();
         builder.Single<AvatarListViewModel>();
         builder.Single<AvatarListPresenter>().AutoActivate();
+        builder.Single<AvatarController>().AutoActivate();
         builder.Single<CollaborationViewModel>();
         builder.Single<CollaborationPresenter>().As<ICollaborationOwnPermissionPresenter>();
     }
