@@ -1,4 +1,3 @@
-using Tavrel.Common;
 using Tavrel.Domain.Scenes.Colors;
 using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Infrastructure.Display;

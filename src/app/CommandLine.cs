@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tavrel.Adapter.Connectivity;
 using Tavrel.Desktop.Simulation;
+using Tavrel.Desktop.Sound;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Engine;
 
@@ -34,6 +35,8 @@ public sealed record CommandLine
           --workspace-url=URL  the server that keeps the workspaces, when it is not the one at --routes-url
           --zund-url=URL       the server that computes for the structure tools, when it is not the one at
                                --routes-url
+          --microphone=FILE    play a WAV file (mono or stereo, 16-bit or float) as the microphone; none for none
+          --speakers=FILE      write what is played to a WAV file (48,000 Hz stereo 16-bit) instead
           --verbose            print the whole log, and not only warnings and errors
 
         Options of serve:
@@ -65,6 +68,9 @@ public sealed record CommandLine
     public WindowOptions Window { get; private init; } = new();
 
     public bool IsVerbose { get; private init; }
+
+    /// <summary>Files in place of the microphone and the speakers.</summary>
+    public FileDeviceOptions AudioFiles { get; private init; } = new();
 
     /// <summary>Where <see cref="Command.Serve"/> listens.</summary>
     public string? Urls { get; private init; }
@@ -107,6 +113,8 @@ public sealed record CommandLine
             "--data" => this with { DataFolder = Value() },
             "--urls" when Command is Command.Serve or Command.Help => this with { Urls = Value() },
             "--rig" => this with { Rig = ParseRig(Value()) },
+            "--microphone" => this with { AudioFiles = WithMicrophone(AudioFiles, Value()) },
+            "--speakers" => this with { AudioFiles = WithSpeakers(AudioFiles, Value()) },
             "--size" => this with { Window = ParseSize(Value()) },
             var name when parts.Length == 2 && AddressOptions.Contains(name + "=") => IsWebAddress(parts[1])
                 ? this with
@@ -136,6 +144,30 @@ public sealed record CommandLine
                 throw new FormatException($"There is no file '{missing}'."),
             _ => this,
         };
+
+    private static FileDeviceOptions WithMicrophone(FileDeviceOptions files, string value) =>
+        value == "none" ? files with { NoMicrophone = true }
+        : WavSound.Read(value).TryGetValue(out var sound, out var failure)
+            ? files with
+            {
+                Microphone = sound,
+                MicrophonePath = value,
+            }
+        : throw new FormatException($"--microphone cannot use '{value}': {failure.Message.TrimEnd('.')}.");
+
+    private static FileDeviceOptions WithSpeakers(FileDeviceOptions files, string value)
+    {
+        try
+        {
+            // Made now, so that a path that cannot be written stops the start.
+            using (File.Open(value, FileMode.Create, FileAccess.Write)) { }
+            return files with { SpeakersPath = value };
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new FormatException($"--speakers cannot write '{value}': {error.Message}");
+        }
+    }
 
     private static bool IsWebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";

@@ -8,7 +8,7 @@ using ServerLogLevel = Microsoft.Extensions.Logging.LogLevel;
 namespace Tavrel.App;
 
 /// <summary>The server inside this process. The client reaches it over its sockets, like any other.</summary>
-public sealed class LocalServer : IDisposable
+public sealed class LocalServer : IAsyncDisposable
 {
     private readonly TavrelServer _server;
 
@@ -66,10 +66,10 @@ public sealed class LocalServer : IDisposable
             (await rememberedTokens.Add(new AuthToken(_server.IssueOwnerToken()))).OrThrow();
     }
 
-    public void Dispose()
+    public async ValueTask DisposeAsync()
     {
-        SampleQueued.Wait();
-        Task.Run(() => _server.DisposeAsync().AsTask()).Wait();
+        await SampleQueued;
+        await _server.DisposeAsync();
     }
 
     /// <summary>Without the sample, the program still serves its owner.</summary>

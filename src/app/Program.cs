@@ -8,16 +8,17 @@ if (!CommandLine.Parse(args).TryGetValue(out var commandLine, out var mistake))
     return 2;
 }
 
-// Nothing here awaits: a window belongs to the thread that the process starts on.
+// The window's command awaits nothing: a window belongs to the thread that the process starts on.
 return commandLine.Command switch
 {
     Command.Open => DesktopProgram.Run(commandLine, RunUntilQuit),
-    Command.Serve => ServerCommands
-        .Serve(commandLine.ServerFolder, commandLine.Urls, Console.Out, Console.Error)
-        .Result,
-    Command.Confirm => ServerCommands
-        .Confirm(commandLine.ServerFolder, commandLine.Operands[0], Console.Out, Console.Error)
-        .Result,
+    Command.Serve => await ServerCommands.Serve(commandLine.ServerFolder, commandLine.Urls, Console.Out, Console.Error),
+    Command.Confirm => await ServerCommands.Confirm(
+        commandLine.ServerFolder,
+        commandLine.Operands[0],
+        Console.Out,
+        Console.Error
+    ),
     _ => PrintUsage(),
 };
 

@@ -65,25 +65,30 @@ public sealed class TavrelApp : IDisposable
         var starting =
             commandLine.Addresses.Count == 0 ? Task.Run(() => LocalServer.Start(commandLine, structureBankUrl)) : null;
         var registering = Task.Run(Register);
-        createWorld().TryGetValue(out var world, out failure);
+        if (!createWorld().TryGetValue(out var world, out failure))
+        {
+            _ = DisposeOnceStarted(starting);
+            folder.Dispose();
+            return Result<TavrelApp>.Fail(failure);
+        }
+
+        // Frames keep the window answering while the rest of the start ends.
         LocalServer? server = null;
-        if (starting?.Result.TryGetValue(out server, out var serverFailure) == false)
-            failure ??= serverFailure;
+        if (starting is not null && !world.RunUntilDone(starting).TryGetValue(out server, out failure))
+        {
+            world.Dispose();
+            folder.Dispose();
+            return Result<TavrelApp>.Fail(failure);
+        }
 
-        if (failure is null)
-            return new TavrelApp(
-                commandLine,
-                folder,
-                world!,
-                server,
-                registering.GetAwaiter().GetResult(),
-                isFirstStart
-            );
+        return new TavrelApp(commandLine, folder, world, server, world.RunUntilDone(registering), isFirstStart);
+    }
 
-        world?.Dispose();
-        server?.Dispose();
-        folder.Dispose();
-        return Result<TavrelApp>.Fail(failure);
+    /// <summary>Without a window there are no frames to wait in; the process ends as the server stops.</summary>
+    private static async Task DisposeOnceStarted(Task<Result<LocalServer>>? starting)
+    {
+        if (starting is not null && (await starting).TryGetValue(out var server, out _))
+            await server.DisposeAsync();
     }
 
     public T Get<T>()
@@ -93,10 +98,16 @@ public sealed class TavrelApp : IDisposable
     public void Dispose()
     {
         World.Shutdown();
-        Task.Run(() => _container.DisposeAsync().AsTask()).Wait();
+        World.RunUntilDone(DisposeServices());
         World.Dispose();
-        Server?.Dispose();
         _folder.Dispose();
+    }
+
+    private async Task DisposeServices()
+    {
+        await _container.DisposeAsync();
+        if (Server is not null)
+            await Server.DisposeAsync();
     }
 
     private static ContainerBuilder Register()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using Tavrel.Engine.Loop;
 
 namespace Tavrel.Engine;
@@ -35,17 +36,40 @@ public sealed partial class World
         Shutdown();
     }
 
-    /// <summary>Runs frames at their usual pace.</summary>
+    /// <summary>Runs frames at their usual pace; work that another thread posts cuts a frame's wait short.</summary>
     public void RunUntil(Func<bool> condition)
     {
         while (!condition())
         {
+            _mainThread.Posted.Reset();
             var start = Stopwatch.GetTimestamp();
             Step();
             var spare = ShortestFrame - Stopwatch.GetElapsedTime(start);
             if (spare > TimeSpan.Zero)
-                Thread.Sleep(spare);
+                _mainThread.Posted.Wait(spare);
         }
+    }
+
+    /// <summary>
+    /// Runs frames until <paramref name="work"/> has ended, then passes its failure on: the main thread waits so, since a
+    /// blocked one would hold up whatever the work posts back to it.
+    /// </summary>
+    public void RunUntilDone(Task work)
+    {
+        RunUntil(() => work.IsCompleted);
+        if (work.Exception is { } failure)
+            ExceptionDispatchInfo.Throw(failure.InnerExceptions is [var only] ? only : failure);
+        if (work.IsCanceled)
+            throw new TaskCanceledException(work);
+    }
+
+    /// <inheritdoc cref="RunUntilDone(Task)"/>
+    public T RunUntilDone<T>(Task<T> work)
+    {
+        RunUntilDone((Task)work);
+#pragma warning disable RS0030 // The task has ended.
+        return work.Result;
+#pragma warning restore RS0030
     }
 
     /// <summary>Runs one frame on the calling thread.</summary>
@@ -97,7 +121,9 @@ public sealed partial class World
         var last = TimeSpan.Zero;
         while (last < LongestShutdown && !_shutdownWork.TrueForAll(work => work.IsCompleted))
         {
+#pragma warning disable RS0030 // The frame loop is the one place that sleeps: it owns its thread.
             Thread.Sleep(1);
+#pragma warning restore RS0030
             var now = Stopwatch.GetElapsedTime(start);
             Step(now - last);
             last = now;

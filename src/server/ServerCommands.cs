@@ -34,7 +34,8 @@ public static class ServerCommands
                 {
                     DataFolder = dataFolder,
                     Urls = urls ?? DefaultUrls,
-                    Log = (level, text) => log.WriteLine($"[{DateTime.Now:HH:mm:ss}] [{level}] {text}"),
+                    Log = (level, text) =>
+                        log.WriteLine($"[{TimeProvider.System.GetLocalNow():HH:mm:ss}] [{level}] {text}"),
                 }
             );
         }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tavrel.Adapter.Display;
-using Tavrel.Adapter.Numerics;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Workspaces;
 using Tavrel.Infrastructure.Display;

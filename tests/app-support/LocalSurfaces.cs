@@ -1,6 +1,5 @@
 using Tavrel.Application.Display;
 using Tavrel.Chemistry.Surfaces;
-using Tavrel.Common;
 using Tavrel.Domain.ElectrostaticMaps;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;

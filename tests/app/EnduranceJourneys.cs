@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tavrel.Testing;
 
 namespace Tavrel.App.Tests;
 

@@ -4,7 +4,6 @@ using Tavrel.Application.Scenes;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.Scenes.Visualizations;
-using Tavrel.Engine.UI;
 using static System.FormattableString;
 using static Tavrel.Domain.Scenes.Visualizations.Interaction;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;

@@ -5,7 +5,6 @@ using Tavrel.Application.IO;
 using Tavrel.Application.Scenes;
 using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Domain.Workspaces;
-using Tavrel.Testing;
 
 namespace Tavrel.App.Tests;
 

@@ -1,7 +1,6 @@
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.IO;
-using Tavrel.Testing;
 using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
 
 namespace Tavrel.App.Tests;

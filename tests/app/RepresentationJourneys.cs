@@ -7,7 +7,6 @@ using Tavrel.Application.Selections;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Domain.Scenes;
 using Tavrel.Engine.Input;
-using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Representations;
 using Tavrel.Infrastructure.UI;

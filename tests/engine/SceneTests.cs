@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using CsCheck;
 
@@ -142,6 +143,7 @@ public sealed class SceneTests : IDisposable
         protected override void OnCreated() =>
             journal.Add($"created beside {Object.Children[0]}{(_injected == World ? " with the world" : "")}");
 
+        [SuppressMessage("Style", "IDE0051", Justification = "The injector calls it")]
         [Inject]
         private void Receive() => journal.Add($"method sees {Service}");
     }

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Tavrel.Adapter.Display;
-using Tavrel.Adapter.Numerics;
 using Tavrel.Application.Display;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;

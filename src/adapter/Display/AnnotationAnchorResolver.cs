@@ -63,7 +63,7 @@ public static class AnnotationAnchorResolver
             ? Place(model.Frame.Coordinates[index], entrySerial, scene)
             : null;
 
-    /// <summary>The <see cref="GetSceneCoordinate"/> of each atom, in order.</summary>
+    /// <summary>The <see cref="GetSceneCoordinate(EntrySerial, AtomSerial, WorkspaceDisplayModel, SceneDisplayModel)"/> of each atom, in order.</summary>
     public static IEnumerable<Vector3?> GetSceneCoordinates(
         AtomsAnchor atoms,
         WorkspaceDisplayModel workspace,

@@ -88,7 +88,7 @@ public sealed partial class RenderingViewModel
             SelectedAtom = ligandBuilderViewModel.SelectedAtom.Value,
             PointedBond = ligandBuilderViewModel.ClosestBond.Value,
             IsWarning = IsDeleteMode || ligandBuilderViewModel.HighlightError.Value,
-            Guides = [.. ligandBuilderViewModel.Guides.AsEnumerable()],
+            Guides = [.. ligandBuilderViewModel.Guides],
             TorsionBond = torsionToolViewModel.ClosestBond.Value,
             RotatingAtoms = torsionToolViewModel.HoveredRotatingAtomSerials.Value,
             Strains = torsionToolViewModel.AtomStrains.Value,

@@ -1,5 +1,4 @@
 using Tavrel.Application.Common;
-using Tavrel.Application.Logs;
 using Tavrel.Application.Web.GraphQL;
 
 namespace Tavrel.Adapter.Display;

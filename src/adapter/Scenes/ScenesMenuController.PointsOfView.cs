@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tavrel.Adapter.Numerics;
 using Tavrel.Application.Logs;
 using Tavrel.Domain.Scenes;
 

@@ -7,7 +7,6 @@ using Tavrel.Application.Accounts;
 using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Persistence;
-using Tavrel.Application.Projects;
 using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Projects;

@@ -33,7 +33,8 @@ internal static partial class MainInstaller
             typeof(SceneListPresenter),
             typeof(SceneLoadMenuPresenter),
             typeof(MeasurementsBuilderViewModel),
-            typeof(CollaborationPresenter)
+            typeof(CollaborationPresenter),
+            typeof(LigandBuilderViewModel)
         );
         builder.Sequence<IScenePresenter>(
             typeof(NetworkViewModel),
@@ -47,7 +48,8 @@ internal static partial class MainInstaller
             typeof(SceneListPresenter),
             typeof(SceneLoadMenuPresenter),
             typeof(RotamerToolViewModel),
-            typeof(MeasurementsBuilderViewModel)
+            typeof(MeasurementsBuilderViewModel),
+            typeof(LigandBuilderViewModel)
         );
         builder.Sequence<IRenderingPresenter>(
             typeof(RenderingViewModel),
@@ -56,5 +58,6 @@ internal static partial class MainInstaller
         );
         builder.Sequence<ISelectionPresenter>(typeof(ComponentsMenuViewModel), typeof(SelectionBuilderViewModel));
         builder.Sequence<IEntryNamePresenter>(typeof(ComponentsMenuViewModel));
+        builder.Sequence<IEditableModelPresenter>(typeof(LigandBuilderViewModel));
     }
 }

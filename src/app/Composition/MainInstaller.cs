@@ -18,8 +18,10 @@ internal static partial class MainInstaller
         InstallRendering(builder);
         InstallRigs(builder);
         InstallTools(builder);
+        InstallLigandBuilder(builder);
         InstallMenus(builder);
         InstallPresenters(builder);
+        InstallVoice(builder);
     }
 
     /// <summary>The world, its clock, its frames and its main thread.</summary>

@@ -1,4 +1,3 @@
-using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
 
 namespace Tavrel.Application.Common;

@@ -25,7 +25,7 @@ public sealed record ModelDisplayModel
     /// <summary>The positions shown.</summary>
     public Frame Frame { get; init; } = new([]);
 
-    /// <summary>A <see cref="WindowedTrajectory"/> when the model has several frames.</summary>
+    /// <summary>A <see cref="Models.WindowedTrajectory"/> when the model has several frames.</summary>
     public IReadOnlyList<Frame> Trajectory { get; init; } = [];
     public AtomName[] AtomNames { get; init; } = [];
     public AtomSerial[] AtomSerials { get; init; } = [];

@@ -51,8 +51,11 @@ public static class Logging
         s_logger = null;
     }
 
+    // A log line carries the wall clock's time, whatever clock the program's behaviour runs on.
     private static void Log(LogLevel level, string? template, object?[] payloads, bool fromEngine = false) =>
-        s_logger?.Log(new Message(DateTime.Now, template ?? "null", payloads, level, fromEngine));
+        s_logger?.Log(
+            new Message(TimeProvider.System.GetLocalNow().DateTime, template ?? "null", payloads, level, fromEngine)
+        );
 
     private static bool EndsWithSession(Exception? error)
     {

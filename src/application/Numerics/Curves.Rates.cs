@@ -8,7 +8,7 @@ public static partial class Curves
     private const float NaturalLOGOf2 = 0.6931472f;
     private const float ExpoRate = 10 * NaturalLOGOf2;
 
-    public static float LinearD(float start, float end, float value) => end - start;
+    public static float LinearD(float start, float end, float _) => end - start;
 
     public static float SpringD(float start, float end, float value)
     {

@@ -2,7 +2,6 @@ using Tavrel.Application.Accounts;
 using Tavrel.Application.Common;
 using Tavrel.Application.Config;
 using Tavrel.Application.Display;
-using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;

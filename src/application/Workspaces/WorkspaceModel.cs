@@ -1,4 +1,3 @@
-using Tavrel.Domain.Projects;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
 namespace Tavrel.Application.Workspaces;

@@ -11,7 +11,7 @@ internal sealed class SurfaceThreads : TaskScheduler
     private static readonly Lazy<SurfaceThreads> Shared = new(() => new SurfaceThreads(Environment.ProcessorCount));
 
     [ThreadStatic]
-    private static bool _isOwnThread;
+    private static bool s_isOwnThread;
 
     private readonly BlockingCollection<Task> _queue = [];
     private readonly int _count;
@@ -33,13 +33,13 @@ internal sealed class SurfaceThreads : TaskScheduler
 
     /// <summary>The thread that starts a loop takes part in it, unless it is one of the pool's.</summary>
     protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) =>
-        (_isOwnThread || !Thread.CurrentThread.IsThreadPoolThread) && !taskWasPreviouslyQueued && TryExecuteTask(task);
+        (s_isOwnThread || !Thread.CurrentThread.IsThreadPoolThread) && !taskWasPreviouslyQueued && TryExecuteTask(task);
 
     protected override IEnumerable<Task> GetScheduledTasks() => _queue.ToArray();
 
     private void Work()
     {
-        _isOwnThread = true;
+        s_isOwnThread = true;
         foreach (var task in _queue.GetConsumingEnumerable())
             TryExecuteTask(task);
     }

@@ -12,8 +12,8 @@ internal sealed class TMAlignCore
 {
     public const int MinPairs = 3;
 
-    private static readonly float[] s_finalCutoffs = [8, 7, 6, 5.5f, 5, 4.5f, 4]; // Å
-    private static readonly float[] s_longFragmentShares = [0.15f, 0.25f, 0.4f, 0.6f];
+    private static readonly float[] FinalCutoffs = [8, 7, 6, 5.5f, 5, 4.5f, 4]; // Å
+    private static readonly float[] LongFragmentShares = [0.15f, 0.25f, 0.4f, 0.6f];
 
     private readonly Vector3[] _a;
     private readonly Vector3[] _b;
@@ -116,7 +116,7 @@ internal sealed class TMAlignCore
     /// <summary>Fits the superposition to ever closer pairs. The pairs themselves stay.</summary>
     private void OptimizeFinalAlignment()
     {
-        foreach (var cutoff in s_finalCutoffs)
+        foreach (var cutoff in FinalCutoffs)
         {
             if (SuperposeNear(_best, _bestTransform, cutoff) is not { } transform)
                 return;
@@ -146,7 +146,7 @@ internal sealed class TMAlignCore
         for (var length = 16; length <= Math.Min(_b.Length, 30); length += 2)
             TryFragmentInitialization(length, step: length / 2, threshold: 0.3f);
         foreach (
-            var length in s_longFragmentShares.Select(share => (int)(_b.Length * share)).Where(length => length > 30)
+            var length in LongFragmentShares.Select(share => (int)(_b.Length * share)).Where(length => length > 30)
         )
             TryFragmentInitialization(length, step: length, threshold: 0.5f);
     }

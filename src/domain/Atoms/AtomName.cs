@@ -3,19 +3,19 @@ namespace Tavrel.Domain.Atoms;
 /// <summary>An atom's name within its residue. Standard names are recognised in any case and hold no text.</summary>
 public readonly partial record struct AtomName : IComparable<AtomName>
 {
-    private static readonly StandardNameTable<StandardNames> s_table = new(name => name.Replace("Prime", "'"));
+    private static readonly StandardNameTable<StandardNames> Table = new(name => name.Replace("Prime", "'"));
 
     private readonly StandardNames _standardName;
     private readonly string? _customName;
 
-    public AtomName(string name) => _customName = s_table.TryGetCode(name, out _standardName) ? null : name;
+    public AtomName(string name) => _customName = Table.TryGetCode(name, out _standardName) ? null : name;
 
     public AtomName(StandardNames name) => _standardName = name;
 
     /// <summary>The number of codes, <see cref="StandardNames.Custom"/> included.</summary>
-    public static int StandardNamesCount => s_table.Texts.Length;
+    public static int StandardNamesCount => Table.Texts.Length;
 
-    public string Value => _customName ?? s_table.Texts[(int)_standardName];
+    public string Value => _customName ?? Table.Texts[(int)_standardName];
 
     public bool IsCarbonylCarbon => _standardName == StandardNames.C;
     public bool IsCarbon2 => _standardName == StandardNames.C2;

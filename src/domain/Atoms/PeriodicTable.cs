@@ -16,7 +16,7 @@ internal static class PeriodicTable
         int ValenceElectrons
     );
 
-    private static readonly Element[] s_elements =
+    private static readonly Element[] Elements =
     [
         new(1, "H", 1.1f, 0.31f, 2.2f, 1, 1),
         new(2, "He", 1.4f, 0.28f, 0f, 0, 2),
@@ -139,5 +139,5 @@ internal static class PeriodicTable
     ];
 
     public static FrozenDictionary<AtomicNumber, T> Column<T>(Func<Element, T> property) =>
-        s_elements.ToFrozenDictionary(element => new AtomicNumber(element.Number), property);
+        Elements.ToFrozenDictionary(element => new AtomicNumber(element.Number), property);
 }

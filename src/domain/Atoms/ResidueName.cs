@@ -36,9 +36,9 @@ public readonly record struct ResidueName
         Pyl = 27,
     }
 
-    private static readonly StandardNameTable<StandardNames> s_table = new(name => name.ToUpperInvariant());
+    private static readonly StandardNameTable<StandardNames> Table = new(name => name.ToUpperInvariant());
 
-    private static readonly Dictionary<string, string> s_fullNames = new()
+    private static readonly Dictionary<string, string> FullNames = new()
     {
         ["ALA"] = "Alanine",
         ["ARG"] = "Arginine",
@@ -72,18 +72,18 @@ public readonly record struct ResidueName
     private readonly StandardNames _standardName;
     private readonly string? _customName;
 
-    public ResidueName(string name) => _customName = s_table.TryGetCode(name, out _standardName) ? null : name;
+    public ResidueName(string name) => _customName = Table.TryGetCode(name, out _standardName) ? null : name;
 
     public ResidueName(StandardNames name) => _standardName = name;
 
     /// <summary>The number of codes, <see cref="StandardNames.Custom"/> included.</summary>
-    public static int StandardNamesCount => s_table.Texts.Length;
+    public static int StandardNamesCount => Table.Texts.Length;
 
-    public static IEnumerable<string> AllStandardNames => s_table.Texts.Skip(1);
+    public static IEnumerable<string> AllStandardNames => Table.Texts.Skip(1);
 
-    public string Value => _customName ?? s_table.Texts[(int)_standardName];
+    public string Value => _customName ?? Table.Texts[(int)_standardName];
 
-    public static string GetStandardFullName(string name) => s_fullNames[name];
+    public static string GetStandardFullName(string name) => FullNames[name];
 
     public bool TryGetStandardName(out StandardNames code, out string? customName)
     {

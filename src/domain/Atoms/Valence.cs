@@ -8,7 +8,7 @@ public sealed class Valence(
     IReadOnlyDictionary<AtomicNumber, int> valenceElectrons
 )
 {
-    private static readonly HashSet<AtomicNumber> s_chargeAdjustable =
+    private static readonly HashSet<AtomicNumber> ChargeAdjustable =
     [
         Carbon,
         Nitrogen,
@@ -41,7 +41,7 @@ public sealed class Valence(
     public static int GetMaxBondCount(AtomicNumber atomicNumber, int formalCharge)
     {
         var neutral = MaxBondCount[atomicNumber];
-        if (formalCharge == 0 || !s_chargeAdjustable.Contains(atomicNumber))
+        if (formalCharge == 0 || !ChargeAdjustable.Contains(atomicNumber))
             return neutral;
 
         // A half-filled shell loses a bond to a charge of either sign; elsewhere cations gain bonds.

@@ -14,7 +14,11 @@ public sealed class Folder(
 )
 {
     public Folder(ProjectId projectId, string name)
-        : this(FolderId.Empty, projectId, name, [], [], DateTime.Now, DateTime.Now) { }
+        : this(projectId, name, TimeProvider.System) { }
+
+    /// <summary>A folder that the server has not stored yet, made at the clock's local time.</summary>
+    public Folder(ProjectId projectId, string name, TimeProvider clock)
+        : this(FolderId.Empty, projectId, name, [], [], clock.GetLocalNow().DateTime, clock.GetLocalNow().DateTime) { }
 
     public FolderId Id => id;
     public ProjectId ProjectId => projectId;

@@ -14,6 +14,10 @@ public sealed class Project
 
     /// <summary>A project that the server has not stored yet.</summary>
     public Project(string name, string? description, UserId ownerId, string? focus, string? lead)
+        : this(name, description, ownerId, focus, lead, TimeProvider.System) { }
+
+    /// <summary>A project that the server has not stored yet, made at the clock's local time.</summary>
+    public Project(string name, string? description, UserId ownerId, string? focus, string? lead, TimeProvider clock)
         : this(
             ProjectId.Empty,
             name,
@@ -24,8 +28,8 @@ public sealed class Project
             [],
             [],
             [new Permission(ProjectId.Empty, PermissionLevel.Owner, ownerId)],
-            DateTime.Now,
-            DateTime.Now
+            clock.GetLocalNow().DateTime,
+            clock.GetLocalNow().DateTime
         ) { }
 
     public Project(

@@ -1,12 +1,24 @@
+using System.Runtime.ExceptionServices;
+
 namespace Tavrel.Engine.Loop;
 
 internal sealed class MainThreadContext(Action<Exception> report) : SynchronizationContext
 {
     public WorkQueue Queue { get; } = new(report);
 
+    /// <summary>Set when another thread posts work, so that the frame loop runs it without waiting out its frame.</summary>
+    /// <remarks>Never disposed: a post can come after the world has gone, and waits use no kernel handle.</remarks>
+    public ManualResetEventSlim Posted { get; } = new();
+
     public void Drain() => Queue.Drain();
 
-    public override void Post(SendOrPostCallback callback, object? state) => Queue.Add(callback, state);
+    public override void Post(SendOrPostCallback callback, object? state)
+    {
+        Queue.Add(callback, state);
+        // The main thread's own posts wait for the next frame, so work that posts itself cannot keep the loop awake.
+        if (Current != this)
+            Posted.Set();
+    }
 
     public override void Send(SendOrPostCallback callback, object? state)
     {
@@ -16,9 +28,29 @@ internal sealed class MainThreadContext(Action<Exception> report) : Synchronizat
             return;
         }
 
-        var call = new Task(() => callback(state));
-        Post(_ => call.RunSynchronously(TaskScheduler.Default), null);
-        call.GetAwaiter().GetResult();
+        // Send is synchronous by contract: the caller's thread waits on an event, not on a task that may need the pool.
+        using var done = new ManualResetEventSlim();
+        ExceptionDispatchInfo? failure = null;
+        Post(
+            _ =>
+            {
+                try
+                {
+                    callback(state);
+                }
+                catch (Exception exception)
+                {
+                    failure = ExceptionDispatchInfo.Capture(exception);
+                }
+                finally
+                {
+                    done.Set();
+                }
+            },
+            null
+        );
+        done.Wait();
+        failure?.Throw();
     }
 
     public override SynchronizationContext CreateCopy() => this;

@@ -4,7 +4,6 @@ using System.Text;
 using System.Text.Json.Nodes;
 using System.Threading.Channels;
 using Tavrel.Application.Logs;
-using Tavrel.Common;
 using Tavrel.Infrastructure.Connectivity;
 using Tavrel.Infrastructure.HttpRequests;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Connectivity;
 using Tavrel.Application.Common;
 using Tavrel.Engine;
@@ -42,6 +43,7 @@ public sealed class ConfigFileAuthorizationPopup(ConfigFileAuthorizationViewMode
 
     private static class Templates
     {
+        [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
         [Template(TemplateName)]
         private static void Build(SceneObject root)
         {

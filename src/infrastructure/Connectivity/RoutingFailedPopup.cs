@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Connectivity;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.UI;
@@ -37,6 +38,7 @@ public sealed class RoutingFailedPopup(RoutingFailedViewModel viewModel) : Menu
 
     private static class Templates
     {
+        [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
         [Template(TemplateName)]
         private static void Build(SceneObject root)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Display;
 using Tavrel.Engine;
 using Tavrel.Engine.Physics;
@@ -25,6 +26,7 @@ public static class DisplayTemplates
     /// <summary>How far hands may scale the scene up or down from its default.</summary>
     private const float ScaleRange = 10;
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(SceneRoot)]
     private static void BuildSceneRoot(SceneObject root)
     {
@@ -34,6 +36,7 @@ public static class DisplayTemplates
         root.Add(new DepthFog(root.Add<SceneManager>()));
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(EntryRendererMain)]
     private static void BuildMainEntry(SceneObject entry)
     {
@@ -51,6 +54,7 @@ public static class DisplayTemplates
         entry.Add(new PerComponentInteractionFeature(entry.CreateChild("Interactions").Add<InteractionRenderer>()));
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(EntryRendererWebGl)]
     private static void BuildWebGlEntry(SceneObject entry)
     {
@@ -74,6 +78,7 @@ public static class DisplayTemplates
         );
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(EntryRendererMesh)]
     private static void BuildMeshEntry(SceneObject entry)
     {
@@ -89,6 +94,7 @@ public static class DisplayTemplates
         entry.Add(new MergedMeshInteractionFeature(entry.CreateChild("Interactions").Add<InteractionMeshRenderer>()));
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(EditableModelRenderer)]
     private static void BuildEditableModel(SceneObject model)
     {
@@ -106,9 +112,11 @@ public static class DisplayTemplates
         );
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(AnnotationsRenderer)]
     private static void BuildAnnotations(SceneObject annotations) => annotations.Add<AnnotationsInstanceRenderer>();
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(AnnotationsRendererWebGl)]
     private static void BuildWebGlAnnotations(SceneObject annotations) =>
         annotations.Add<AnnotationsInstancedMeshRenderer>();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Environments;
 using Tavrel.Adapter.Settings;
@@ -94,6 +95,7 @@ public sealed class EnvironmentManager(SettingsViewModel settings, EnvironmentVi
 
     private static class Templates
     {
+        [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
         [Template(Template)]
         private static void Build(SceneObject root)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Numerics;
@@ -24,6 +25,7 @@ public static class LobbyProtein
     private const float BackboneRadius = 9;
     private const float RingRadius = 1.7f;
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(Template)]
     private static void Build(SceneObject root)
     {

@@ -1,7 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Engine;
 using Tavrel.Engine.Documents;
-using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.UI;
 
 namespace Tavrel.Infrastructure.Keyboards;
@@ -73,6 +73,7 @@ public sealed partial class Keyboard(KeyboardViewModel model) : Menu
 
     private static class Templates
     {
+        [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
         [Template(Template)]
         private static void Build(SceneObject root)
         {

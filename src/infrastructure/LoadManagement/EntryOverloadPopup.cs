@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.UI;
@@ -26,6 +27,7 @@ public sealed class EntryOverloadPopup(OverloadPopupViewModel viewModel, Overloa
 
     private static class Templates
     {
+        [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
         [Template(nameof(EntryOverloadPopup))]
         private static void Build(SceneObject root)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.UI;
@@ -27,6 +28,7 @@ public sealed class LagDetectedPopup(OverloadPopupViewModel viewModel, OverloadC
 
     private static class Templates
     {
+        [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
         [Template(nameof(LagDetectedPopup))]
         private static void Build(SceneObject root)
         {

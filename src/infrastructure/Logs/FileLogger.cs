@@ -75,7 +75,15 @@ public sealed class FileLogger : Observer<Message>
     {
         try
         {
-            LogToFile(new Message(DateTime.Now, "{0}", [text], LogLevel.Error, FromEngine: false));
+            LogToFile(
+                new Message(
+                    TimeProvider.System.GetLocalNow().DateTime,
+                    "{0}",
+                    [text],
+                    LogLevel.Error,
+                    FromEngine: false
+                )
+            );
         }
         catch (Exception error) when (error is IOException or ObjectDisposedException)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Engine;
 using Tavrel.Engine.Documents;
@@ -15,6 +16,7 @@ internal static class ApplicationMenuTemplates
 
     private const string LayoutName = nameof(ApplicationMenu);
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(ApplicationMenu.ScreenTemplateName)]
     private static void BuildScreen(SceneObject root)
     {
@@ -22,6 +24,7 @@ internal static class ApplicationMenuTemplates
         root.Add<ApplicationMenu>();
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(ApplicationMenu.WorldTemplateName)]
     private static void BuildWorld(SceneObject root)
     {

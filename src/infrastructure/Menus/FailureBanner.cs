@@ -1,5 +1,4 @@
 using Tavrel.Adapter.Tools;
-using Tavrel.Engine;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.UI;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Playback;
@@ -91,6 +92,7 @@ public sealed class GrabInstructions(
 
     private static class Templates
     {
+        [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
         [Template(TemplateName)]
         private static void Build(SceneObject root)
         {

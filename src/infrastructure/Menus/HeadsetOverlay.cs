@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Engine;
 using Tavrel.Engine.Documents;
@@ -24,6 +25,7 @@ public sealed class HeadsetOverlay(HeadsetOverlayViewModel viewModel) : Menu
 
     private static class Templates
     {
+        [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
         [Template(HeadsetOverlayName)]
         private static void Build(SceneObject root)
         {

@@ -2,7 +2,6 @@ using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.IO;
-using Tavrel.Application.Loading;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.UI;
 using static Tavrel.Infrastructure.UI.ProgressButton;

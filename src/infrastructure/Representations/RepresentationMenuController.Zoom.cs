@@ -1,4 +1,3 @@
-using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Scenes;
 using Tavrel.Application.Common;
 using Tavrel.Application.Logs;

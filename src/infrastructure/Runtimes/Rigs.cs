@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Engine;
 using Tavrel.Engine.Drawing;
@@ -25,11 +26,15 @@ public static class Rigs
     public const string TrackingSpaceName = "TrackingSpace";
     public const string CameraPath = $"{TrackingSpaceName}/{CameraName}";
 
+    /// <summary>The object that shows the ligand builder's fragment in hand, beside the structure pointer.</summary>
+    public const string HandFragmentName = "HandFragment";
+
     private const string CameraName = "CenterEyeAnchor";
 
     /// <summary>In degrees. Under a wider one the near side of a molecule that fills the window bulges.</summary>
     private const float FieldOfView = 45;
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(Headset)]
     private static void BuildHeadset(SceneObject rig)
     {
@@ -41,7 +46,7 @@ public static class Rigs
 
         var (left, right) = (BuildHand(space, Hand.Left), BuildHand(space, Hand.Right));
         var structurePointer = right.Controller.CreateChild("StructurePointer");
-        var fragmentPreview = right.Controller.CreateChild("HandFragment");
+        var fragmentPreview = right.Controller.CreateChild(HandFragmentName);
         structurePointer.Add(new HandedAttachment(otherHand: left.Controller));
         fragmentPreview.Add(new HandedAttachment(otherHand: left.Controller));
 
@@ -49,6 +54,7 @@ public static class Rigs
         rig.Add<SimulatedFocalPoint>();
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(Screen)]
     private static void BuildScreen(SceneObject rig)
     {
@@ -59,6 +65,7 @@ public static class Rigs
     }
 
     // The screen rig comes first: its user claims to be present, and the headset's then says how things are.
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(Hybrid)]
     private static void BuildHybrid(SceneObject rig) =>
         rig.Add(
@@ -68,12 +75,15 @@ public static class Rigs
             )
         );
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(ArSession)]
     private static void BuildArSession(SceneObject session) => session.World.Xr.Passthrough = true;
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(PrimaryInteractorGroup)]
     private static void BuildPrimaryGroup(SceneObject group) => group.Add(new PoseTracker(Hand.Right));
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
     [Template(SecondaryInteractorGroup)]
     private static void BuildSecondaryGroup(SceneObject group) => group.Add(new PoseTracker(Hand.Left));
 

@@ -2,7 +2,6 @@ using System.Net.WebSockets;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Web.GraphQL;
-using Tavrel.Common;
 using Tavrel.Infrastructure.Connectivity;
 
 namespace Tavrel.Infrastructure.Subscriptions;

@@ -1,6 +1,5 @@
 using Tavrel.Domain.Workspaces;
 using Tavrel.Server.Hosting;
-using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
 namespace Tavrel.Server.Accounts;
 

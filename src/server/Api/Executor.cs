@@ -3,7 +3,6 @@ using System.Net;
 using System.Text.Json;
 using GraphQLParser.AST;
 using Tavrel.Common;
-using Tavrel.Protocol.Models;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Hosting;
 

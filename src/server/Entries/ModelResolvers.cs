@@ -1,7 +1,6 @@
 using Tavrel.Common;
 using Tavrel.GraphQLClient;
 using Tavrel.GraphQLClient.Translation;
-using Tavrel.Protocol.Models;
 using Tavrel.Server.Api;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Storage;

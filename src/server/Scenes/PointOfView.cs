@@ -2,7 +2,6 @@ using System.Numerics;
 using Tavrel.Domain;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
-using Tavrel.Domain.Substructures;
 
 namespace Tavrel.Server.Scenes;
 

@@ -2,7 +2,6 @@ using Tavrel.Common;
 using Tavrel.Domain.Scenes;
 using Tavrel.GraphQLClient;
 using Tavrel.Server.Api;
-using Tavrel.Server.Hosting;
 using Tavrel.Server.Storage;
 
 namespace Tavrel.Server.Scenes;

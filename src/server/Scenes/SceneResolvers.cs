@@ -3,7 +3,6 @@ using Tavrel.GraphQLClient;
 using Tavrel.GraphQLClient.Translation;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Api;
-using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Storage;
 using Tavrel.Server.Workspaces;

@@ -6,7 +6,6 @@ using Tavrel.Application.Scenes.Annotations;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.Scenes.Colors;
-using Tavrel.Testing;
 using static Tavrel.Domain.Scenes.Annotations.Annotation;
 
 namespace Tavrel.Adapter.Tests.Display;

@@ -2,7 +2,6 @@ using Tavrel.Adapter.Display;
 using Tavrel.Application.Display;
 using Tavrel.Application.Tests.Fakes;
 using Tavrel.Domain.Scenes;
-using Tavrel.Testing;
 
 namespace Tavrel.Adapter.Tests.Display;
 

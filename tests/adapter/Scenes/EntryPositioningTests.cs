@@ -8,7 +8,6 @@ using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Substructures;
-using Tavrel.Testing;
 
 namespace Tavrel.Adapter.Tests.Scenes;
 

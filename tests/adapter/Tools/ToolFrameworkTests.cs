@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Tools.Picking;
@@ -231,5 +230,7 @@ public sealed class ToolFrameworkTests : IDisposable
     }
 
     private void Point(float x) =>
-        _ports.Get<PointerDispatcher>().OnPoseChanged(new(new(x, 0, 0), Quaternion.Identity, Matrix4x4.Identity));
+        _ports
+            .Get<PointerDispatcher>()
+            .OnPoseChanged(new(new(x, 0, 0), Quaternion.Identity, Matrix4x4.Identity, Matrix4x4.Identity));
 }

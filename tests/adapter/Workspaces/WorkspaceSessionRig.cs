@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Time.Testing;
-using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
 using Tavrel.Domain.Workspaces;

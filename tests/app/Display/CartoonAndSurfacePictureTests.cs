@@ -1,7 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
 using Tavrel.Application.Models;
-using Tavrel.Common;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Scenes.Colors;
 using Tavrel.Domain.Scenes.Filters;
@@ -10,7 +9,6 @@ using Tavrel.Engine;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Display.EntryRendering.Features;
 using Tavrel.Infrastructure.Display.EntryRendering.Surfaces;
-using Tavrel.Testing;
 using static Tavrel.Testing.Displays;
 
 namespace Tavrel.App.Tests.Display;

@@ -6,8 +6,6 @@ using Tavrel.Engine.Documents;
 using Tavrel.Engine.Physics;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Display.EntryRendering.Features;
-using Tavrel.Infrastructure.Display.EntryRendering.Ribbons;
-using Tavrel.Testing;
 using static Tavrel.Adapter.Display.RenderingViewModel;
 using static Tavrel.Testing.Displays;
 

@@ -1,11 +1,8 @@
-using R3;
 using Tavrel.Adapter.Display;
 using Tavrel.Application.Display;
-using Tavrel.Common;
 using Tavrel.Domain.Models;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Display.EntryRendering.Surfaces;
-using Tavrel.Testing;
 using static Tavrel.Adapter.Display.RenderingViewModel.SurfaceRenderData;
 using static Tavrel.Testing.SurfaceServer;
 

@@ -1,6 +1,5 @@
 using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
-using Tavrel.Common;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Colors;
 using Tavrel.Domain.Scenes.Visualizations;
@@ -8,7 +7,6 @@ using Tavrel.Engine;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Display.EntryRendering.Ribbons;
 using Tavrel.Infrastructure.Display.EntryRendering.Surfaces;
-using Tavrel.Testing;
 
 namespace Tavrel.App.Tests.Display;
 

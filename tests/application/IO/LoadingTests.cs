@@ -5,7 +5,6 @@ using Tavrel.Application.Tests.Fakes;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
-using Tavrel.Testing;
 using static Tavrel.Application.IO.ILoadPresenter;
 
 namespace Tavrel.Application.Tests.IO;

@@ -14,7 +14,6 @@ using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Domain.SpatialSearch;
 using Tavrel.Domain.Workspaces;
-using Tavrel.Testing;
 
 namespace Tavrel.Application.Tests.Scenes;
 

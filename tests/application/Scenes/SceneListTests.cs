@@ -5,7 +5,6 @@ using Tavrel.Application.Tests.Fakes;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.Workspaces;
-using Tavrel.Testing;
 
 namespace Tavrel.Application.Tests.Scenes;
 

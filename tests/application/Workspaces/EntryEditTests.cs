@@ -8,7 +8,6 @@ using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.Workspaces;
-using Tavrel.Testing;
 
 namespace Tavrel.Application.Tests.Workspaces;
 

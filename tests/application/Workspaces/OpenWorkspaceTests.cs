@@ -9,7 +9,6 @@ using Tavrel.Domain.Projects;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Domain.Workspaces.Permissions;
-using Tavrel.Testing;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 using ProjectPermission = Tavrel.Domain.Projects.Permissions.Permission;
 

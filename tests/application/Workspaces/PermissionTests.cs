@@ -6,7 +6,6 @@ using Tavrel.Domain.Projects;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Domain.Workspaces.Permissions;
-using Tavrel.Testing;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 using static Tavrel.Domain.Workspaces.Permissions.Permission.PermissionLevel;
 using ProjectPermission = Tavrel.Domain.Projects.Permissions.Permission;

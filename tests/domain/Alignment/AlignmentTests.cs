@@ -7,16 +7,16 @@ namespace Tavrel.Domain.Tests.Alignment;
 
 public sealed class AlignmentTests
 {
-    private static readonly Matrix4x4 s_move =
+    private static readonly Matrix4x4 Move =
         Matrix4x4.CreateFromYawPitchRoll(2, -0.7f, 1.1f) * Matrix4x4.CreateTranslation(10, -25, 4);
-    private static readonly StructuralAlignmentAlgorithmCEAlign s_ce = new(maxGap: 30, windowSize: 8);
-    private static readonly StructuralAlignmentAlgorithmTMAlign s_tm = new();
+    private static readonly StructuralAlignmentAlgorithmCEAlign Ce = new(maxGap: 30, windowSize: 8);
+    private static readonly StructuralAlignmentAlgorithmTMAlign Tm = new();
 
     [Fact]
     public async Task CE_align_meets_the_reference_figures()
     {
         var result = Value(
-            await s_ce.Run(new(Samples.AlphaCarbons("1ni7.pdb.gz"), Samples.AlphaCarbons("5eep.pdb.gz")), default)
+            await Ce.Run(new(Samples.AlphaCarbons("1ni7.pdb.gz"), Samples.AlphaCarbons("5eep.pdb.gz")), default)
         );
 
         Assert.Equal(1.58, result.RMSD, 0.15);
@@ -34,7 +34,7 @@ public sealed class AlignmentTests
     )
     {
         var result = Value(
-            await s_tm.RunExtended(new(Samples.AlphaCarbons(reference), Samples.AlphaCarbons(mobile)), default)
+            await Tm.RunExtended(new(Samples.AlphaCarbons(reference), Samples.AlphaCarbons(mobile)), default)
         );
 
         Assert.Equal(1.60, result.Rmsd, 0.15);
@@ -115,7 +115,7 @@ public sealed class AlignmentTests
             var a = Cloud(random, random.Next(3, 30), size: 20);
             Vector3[] b =
             [
-                .. a.Zip(Cloud(random, a.Length, size: 3), (point, noise) => Vector3.Transform(point + noise, s_move)),
+                .. a.Zip(Cloud(random, a.Length, size: 3), (point, noise) => Vector3.Transform(point + noise, Move)),
             ];
 
             var fit = MinimizeRmsd.Compute(a, b, a.Length);
@@ -139,7 +139,7 @@ public sealed class AlignmentTests
             List<(int, int)> pairs = [];
 
             // The first run leaves its numbers in the buffers.
-            matcher.Match(s_move, 8, pairs);
+            matcher.Match(Move, 8, pairs);
             matcher.Match(Matrix4x4.Identity, 4.5f, pairs);
 
             Assert.Equal(PlainMatch(a, b, 4.5f), pairs);
@@ -169,9 +169,9 @@ public sealed class AlignmentTests
                 .Select(_ => size * new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle())),
         ];
 
-    private static Coordinate Moved(Coordinate point) => new(Vector3.Transform(point.Value, s_move));
+    private static Coordinate Moved(Coordinate point) => new(Vector3.Transform(point.Value, Move));
 
-    private static IStructuralAlignmentAlgorithm Named(string algorithm) => algorithm == "CE" ? s_ce : s_tm;
+    private static IStructuralAlignmentAlgorithm Named(string algorithm) => algorithm == "CE" ? Ce : Tm;
 
     private static T Value<T>(Result<T> result) => result.Match(value => value, error => throw error);
 }

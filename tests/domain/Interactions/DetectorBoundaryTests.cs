@@ -7,7 +7,7 @@ namespace Tavrel.Domain.Tests.Interactions;
 /// <summary>Every distance and angle limit of the nine detectors, from just inside and from just outside.</summary>
 public sealed class DetectorBoundaryTests
 {
-    private static readonly Dictionary<string, (float Inside, float Outside, Func<float, int> Count)> s_limits = new()
+    private static readonly Dictionary<string, (float Inside, float Outside, Func<float, int> Count)> Bounds = new()
     {
         ["hydrogen bond: longest H···O"] = (2.69f, 2.71f, x => HydrogenBond(length: x)),
         ["hydrogen bond: shortest H···O"] = (1.61f, 1.59f, x => HydrogenBond(length: x)),
@@ -81,13 +81,13 @@ public sealed class DetectorBoundaryTests
         ),
     };
 
-    public static TheoryData<string> Limits => [.. s_limits.Keys];
+    public static TheoryData<string> Limits => [.. Bounds.Keys];
 
     [Theory]
     [MemberData(nameof(Limits))]
     public void One_interaction_is_found_inside_the_limit_and_none_outside(string limit)
     {
-        var (inside, outside, count) = s_limits[limit];
+        var (inside, outside, count) = Bounds[limit];
         Assert.Equal((1, 0), (count(inside), count(outside)));
     }
 

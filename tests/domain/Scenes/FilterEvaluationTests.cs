@@ -8,7 +8,6 @@ using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.SpatialSearch;
 using Tavrel.Domain.Substructures;
 using Tavrel.Domain.Workspaces;
-using Tavrel.Testing;
 
 namespace Tavrel.Domain.Tests.Scenes;
 

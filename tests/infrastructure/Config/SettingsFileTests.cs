@@ -2,7 +2,6 @@ using Tavrel.Adapter.Config;
 using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
-using Tavrel.Application.Config;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;

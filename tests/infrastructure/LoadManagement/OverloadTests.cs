@@ -9,7 +9,6 @@ using Tavrel.Domain.Workspaces;
 using Tavrel.Infrastructure.LoadManagement;
 using Tavrel.Infrastructure.Tests.UI;
 using Tavrel.Infrastructure.UI;
-using Tavrel.Testing;
 using static Tavrel.Testing.Displays;
 
 namespace Tavrel.Infrastructure.Tests.LoadManagement;

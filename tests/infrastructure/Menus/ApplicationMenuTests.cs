@@ -3,7 +3,6 @@ using Tavrel.Adapter.Connectivity;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Runtime;
-using Tavrel.Adapter.ServerSwitch;
 using Tavrel.Adapter.Settings;
 using Tavrel.Application.Config;
 using Tavrel.Engine;

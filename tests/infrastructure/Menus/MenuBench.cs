@@ -1,12 +1,7 @@
-using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Config;
-using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.Menus;
-using Tavrel.Adapter.Networking;
-using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Runtime;
-using Tavrel.Adapter.ServerSwitch;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Config;
 using Tavrel.Engine;

@@ -6,7 +6,6 @@ using Tavrel.Application.Models;
 using Tavrel.Application.Scenes;
 using Tavrel.Domain.Scenes;
 using Tavrel.Infrastructure.Playback;
-using Tavrel.Testing;
 using static Tavrel.Testing.Displays;
 
 namespace Tavrel.Infrastructure.Tests.Playback;

@@ -4,7 +4,6 @@ using Tavrel.Adapter.Representations;
 using Tavrel.Adapter.Scenes;
 using Tavrel.Application.Scenes;
 using Tavrel.Infrastructure.Representations;
-using Tavrel.Testing;
 
 namespace Tavrel.Infrastructure.Tests.Representations;
 

@@ -3,7 +3,6 @@ using Tavrel.Domain.Scenes;
 using Tavrel.Infrastructure.Scenes;
 using Tavrel.Infrastructure.Tests.UI;
 using Tavrel.Infrastructure.UI;
-using Tavrel.Testing;
 
 namespace Tavrel.Infrastructure.Tests.Scenes;
 

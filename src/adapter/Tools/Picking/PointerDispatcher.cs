@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tavrel.Adapter.Numerics;
 using Tavrel.Application.Display;
 using Tavrel.Application.Workspaces;
 using static Tavrel.Adapter.Tools.Picking.PickGeometry;
@@ -8,7 +9,13 @@ using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
 namespace Tavrel.Adapter.Tools.Picking;
 
 /// <summary>One reading of the pointer's pose in the scene's frame, and of where the editable model stood then.</summary>
-public readonly record struct PointerSample(Vector3 Position, Quaternion Rotation, Matrix4x4 EditableModelToScene);
+/// <param name="FragmentToScene">Where the ligand builder's fragment in hand stands, in the scene.</param>
+public readonly record struct PointerSample(
+    Vector3 Position,
+    Quaternion Rotation,
+    Matrix4x4 EditableModelToScene,
+    Matrix4x4 FragmentToScene
+);
 
 /// <summary>Looks for whatever the tool in hand cares about at the pointer, and tells that tool.</summary>
 public sealed class PointerDispatcher(
@@ -18,7 +25,8 @@ public sealed class PointerDispatcher(
     AnnotationPicker annotations,
     DefaultPointerController defaultPointer,
     SelectionBuilderController selection,
-    MeasurementsBuilderController measurements
+    MeasurementsBuilderController measurements,
+    LigandBuilderController ligandBuilder
 )
 {
     /// <summary>In Ångström. Selecting single atoms needs a finer point than the other tools.</summary>
@@ -41,6 +49,11 @@ public sealed class PointerDispatcher(
             (Tool.Selection, var mode) => HoverToSelect(sample.Position, mode),
             (Tool.Measurement, Mode.Delete) => HoverMeasurement(sample.Position),
             (Tool.Measurement, _) => HoverAtom(sample.Position),
+            (Tool.LigandBuilding, Mode.None) => HoverLigandToEdit(sample.Position),
+            (Tool.LigandBuilding, _) when viewModel.LigandBuilderFragmentAtoms.Value.Count > 0 => HoverFragmentContact(
+                sample
+            ),
+            (Tool.LigandBuilding, var mode) => HoverEditedAtomOrBond(sample, mode),
             _ => false,
         };
     }
@@ -78,6 +91,48 @@ public sealed class PointerDispatcher(
         var atom = atoms.GetClosestAtom(point)?.Atom;
         viewModel.ClosestAtom.Value = atom ?? UniqueAtom.None;
         return atom is not null;
+    }
+
+    private bool HoverLigandToEdit(Vector3 point)
+    {
+        if (atoms.GetClosestLigand(point) is not { } ligand)
+        {
+            ligandBuilder.ChangeClosestLigand(new(-1), default, null, default, default);
+            return false;
+        }
+
+        var (position, rotation) = (ligand.Placement.Position, ligand.Placement.Rotation);
+        ligandBuilder.ChangeClosestLigand(
+            ligand.Entry,
+            ligand.Model,
+            ligand.Atoms,
+            position.ToSceneVector3(),
+            rotation.ToSceneQuaternion()
+        );
+        return true;
+    }
+
+    private bool HoverFragmentContact(PointerSample sample)
+    {
+        if (atoms.GetClosestAtomWithFragment(sample.FragmentToScene, sample.EditableModelToScene) is not { } contact)
+        {
+            ligandBuilder.ChangeClosestAtomWithFragment();
+            return false;
+        }
+
+        ligandBuilder.ChangeClosestAtomWithFragment(contact.TargetAtom, contact.TargetCoordinate, contact.FragmentAtom);
+        return true;
+    }
+
+    /// <summary>Bonds count only where the mode acts on them.</summary>
+    private bool HoverEditedAtomOrBond(PointerSample sample, Mode mode)
+    {
+        var (atom, bond) = mode is Mode.Bond or Mode.Delete
+            ? atoms.GetClosestAtomOrBond(sample.Position, sample.EditableModelToScene)
+            : (atoms.GetClosestAtom(sample.Position, editableModel: true), null);
+        ligandBuilder.ChangeClosestAtom(atom?.Atom.AtomSerial, atom?.Coordinate);
+        ligandBuilder.ChangeClosestBond(bond is { } found ? (found.Atom1, found.Atom2) : null);
+        return atom is not null || bond is not null;
     }
 
     private UniqueAtom[] RibbonAtomsAt(Vector3 point) =>

@@ -6,7 +6,7 @@ namespace Tavrel.Domain.Bonding.Interactions;
 /// <summary>The structure bank's residue names that carry a positive charge.</summary>
 internal static class CationResidues
 {
-    private static readonly Dictionary<int, string> s_namesByCharge = new()
+    private static readonly Dictionary<int, string> NamesByCharge = new()
     {
         [1] = """
             02Y 04U 06P 090 0AE 0E6 0EM 0G6 0GJ 0HG 0HK 0HM 0HZ 0IG 0IT 0J0 0MG 0NP 0O8 0OD 0P0 0Q4 0QH 0QS 0SM 0V0 0Z1
@@ -84,7 +84,7 @@ internal static class CationResidues
     };
 
     public static FrozenDictionary<ResidueName, int> Charges { get; } =
-        s_namesByCharge
+        NamesByCharge
             .SelectMany(
                 row => row.Value.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries),
                 (row, name) => KeyValuePair.Create(new ResidueName(name), row.Key)

@@ -38,8 +38,8 @@ public sealed class HalogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHal
     private const float AcceptorAngle = 120; // degrees, R–A···X
     private const float AngleTolerance = 30; // degrees
 
-    private static readonly AtomicNumber[] s_halogens = [Chlorine, Bromine, Iodine, Astatine];
-    private static readonly AtomicNumber[] s_donorPartners =
+    private static readonly AtomicNumber[] Halogens = [Chlorine, Bromine, Iodine, Astatine];
+    private static readonly AtomicNumber[] DonorPartners =
     [
         Carbon,
         Nitrogen,
@@ -49,8 +49,8 @@ public sealed class HalogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHal
         Bromine,
         Iodine,
     ];
-    private static readonly AtomicNumber[] s_acceptors = [Oxygen, Nitrogen, Sulfur];
-    private static readonly AtomicNumber[] s_acceptorPartners = [Carbon, Nitrogen, Sulfur, Phosphorus];
+    private static readonly AtomicNumber[] Acceptors = [Oxygen, Nitrogen, Sulfur];
+    private static readonly AtomicNumber[] AcceptorPartners = [Carbon, Nitrogen, Sulfur, Phosphorus];
 
     private readonly record struct HalogenBondDonor(int Halogen, int Donor);
 
@@ -59,15 +59,15 @@ public sealed class HalogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHal
         HalogenBondDonor[] donors =
         [
             .. from halogen in input.Atoms
-            where input.IsAny(halogen, s_halogens)
+            where input.IsAny(halogen, Halogens)
             from partner in input.Neighbours(halogen)
-            where input.IsAny(partner, s_donorPartners)
+            where input.IsAny(partner, DonorPartners)
             select new HalogenBondDonor(halogen, partner),
         ];
         if (donors.Length == 0)
             return new([]);
 
-        int[] acceptors = [.. input.Atoms.Where(atom => input.IsAny(atom, s_acceptors) && CanAccept(input, atom))];
+        int[] acceptors = [.. input.Atoms.Where(atom => input.IsAny(atom, Acceptors) && CanAccept(input, atom))];
         var bonds = spatialSearch
             .FindPairs(
                 donors,
@@ -84,7 +84,7 @@ public sealed class HalogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHal
 
     private static bool CanAccept(HalogenBondingAlgorithmInput input, int atom) =>
         input.Bonds.GetBondedAtoms(atom).All(bond => bond.Type != BondType.Triple)
-        && input.Neighbours(atom).Any(partner => input.IsAny(partner, s_acceptorPartners));
+        && input.Neighbours(atom).Any(partner => input.IsAny(partner, AcceptorPartners));
 
     private static bool IsBond(HalogenBondingAlgorithmInput input, HalogenBondDonor donor, int acceptor)
     {

@@ -39,14 +39,14 @@ public sealed class HalogenPiAlgorithm(ISpatialSearch spatialSearch) : IHalogenP
     private const float MinThetaAngle = 120; // degrees, C–X···centre
     private const float MaxAlphaAngle = 60; // degrees, off the ring's axis
 
-    private static readonly AtomicNumber[] s_halogens = [Chlorine, Bromine, Iodine];
+    private static readonly AtomicNumber[] Halogens = [Chlorine, Bromine, Iodine];
 
     public HalogenPiAlgorithmResult Run(HalogenPiAlgorithmInput input)
     {
         (int Halogen, int Carbon)[] groups =
         [
             .. from halogen in input.Atoms
-            where input.IsAny(halogen, s_halogens)
+            where input.IsAny(halogen, Halogens)
             from carbon in input.Neighbours(halogen, Carbon).Take(1)
             select (halogen, carbon),
         ];

@@ -46,8 +46,8 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
     private const float MinDonorAngle = 100; // degrees, donor–hydrogen–acceptor
     private const float MinAcceptorAngle = 75; // degrees, hydrogen–acceptor–neighbour
 
-    private static readonly AtomicNumber[] s_donorElements = [Nitrogen, Oxygen, Sulfur];
-    private static readonly AtomicNumber[] s_acceptorElements =
+    private static readonly AtomicNumber[] DonorElements = [Nitrogen, Oxygen, Sulfur];
+    private static readonly AtomicNumber[] AcceptorElements =
     [
         Nitrogen,
         Oxygen,
@@ -56,9 +56,9 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
         Sulfur,
         Chlorine,
     ];
-    private static readonly ResidueName s_proline = new("PRO");
+    private static readonly ResidueName Proline = new("PRO");
 
-    private static readonly FrozenSet<(ResidueName, AtomName)> s_excludedProteinAcceptors = NameSets.Sites(
+    private static readonly FrozenSet<(ResidueName, AtomName)> ExcludedProteinAcceptors = NameSets.Sites(
         ("GLN", "NE2"),
         ("ASN", "ND2"),
         ("TRP", "NE1"),
@@ -66,7 +66,7 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
         ("LYS", "NZ")
     );
 
-    private static readonly FrozenSet<(ResidueName, AtomName)> s_proteinDonors = NameSets.Sites(
+    private static readonly FrozenSet<(ResidueName, AtomName)> ProteinDonors = NameSets.Sites(
         ("ARG", "NE NH1 NH2"),
         ("ASN", "ND2"),
         ("CYS", "SG"),
@@ -79,14 +79,14 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
         ("TYR", "OH")
     );
 
-    private static readonly FrozenSet<(ResidueName, AtomName)> s_nucleicDonors = NameSets.Sites(
+    private static readonly FrozenSet<(ResidueName, AtomName)> NucleicDonors = NameSets.Sites(
         ("DA A", "N6"),
         ("DC C", "N4"),
         ("DG G", "N1 N2"),
         ("DT U", "N3")
     );
 
-    private static readonly FrozenSet<(ResidueName, AtomName)> s_nucleicAcceptors = NameSets.Sites(
+    private static readonly FrozenSet<(ResidueName, AtomName)> NucleicAcceptors = NameSets.Sites(
         ("DA A", "N1 N3 N7"),
         ("DC C", "O2 N3"),
         ("DG G", "N3 N7 O6"),
@@ -115,7 +115,7 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
 
     private static bool IsAcceptor(HydrogenBondingAlgorithmInput input, int atom)
     {
-        if (!input.IsAny(atom, s_acceptorElements))
+        if (!input.IsAny(atom, AcceptorElements))
             return false;
 
         var site = (Residue: input.ResidueNames[atom], Atom: input.AtomNames[atom]);
@@ -124,9 +124,9 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
         if (input.Substructures[atom].IsProtein())
             return input.IsAny(atom, [Nitrogen, Oxygen])
                 && !IsBackboneNitrogen(input, atom)
-                && !s_excludedProteinAcceptors.Contains(site);
+                && !ExcludedProteinAcceptors.Contains(site);
         if (input.Substructures[atom].IsNucleic())
-            return input.Is(atom, Oxygen) || s_nucleicAcceptors.Contains(site);
+            return input.Is(atom, Oxygen) || NucleicAcceptors.Contains(site);
 
         var lonePairs = (Valence.GetValenceElectrons(input.AtomicNumbers[atom]) - BondOrderSum(input, atom)) / 2;
         return lonePairs != 0;
@@ -149,14 +149,14 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
 
     private static bool IsDonor(HydrogenBondingAlgorithmInput input, int atom)
     {
-        if (!input.IsAny(atom, s_donorElements))
+        if (!input.IsAny(atom, DonorElements))
             return false;
 
         var site = (Residue: input.ResidueNames[atom], Atom: input.AtomNames[atom]);
         if (input.Substructures[atom].IsProtein())
-            return s_proteinDonors.Contains(site) || (IsBackboneNitrogen(input, atom) && site.Residue != s_proline);
+            return ProteinDonors.Contains(site) || (IsBackboneNitrogen(input, atom) && site.Residue != Proline);
         if (input.Substructures[atom].IsNucleic())
-            return s_nucleicDonors.Contains(site);
+            return NucleicDonors.Contains(site);
 
         return NameSets.Water.Contains(site.Residue)
             || input.Neighbours(atom, Hydrogen).Any()

@@ -37,7 +37,7 @@ public sealed class MetalCoordinationAlgorithm(ISpatialSearch spatialSearch) : I
     private const float MinDistance = 0.5f; // Å
     private const float MaxDistance = 3.0f; // Å
 
-    private static readonly FrozenSet<AtomicNumber> s_metals =
+    private static readonly FrozenSet<AtomicNumber> Metals =
     [
         Lithium,
         Sodium,
@@ -83,12 +83,12 @@ public sealed class MetalCoordinationAlgorithm(ISpatialSearch spatialSearch) : I
         Lead,
     ];
 
-    private static readonly ResidueName s_cysteine = new("CYS");
-    private static readonly ResidueName s_histidine = new("HIS");
-    private static readonly FrozenSet<ResidueName> s_proteinResidueOxygens = NameSets.Residues("ASP GLU SER THR TYR");
-    private static readonly FrozenSet<AtomName> s_nucleicBackboneOxygens = NameSets.Atoms("OP1 OP2 O3' O5' O2'");
+    private static readonly ResidueName Cysteine = new("CYS");
+    private static readonly ResidueName Histidine = new("HIS");
+    private static readonly FrozenSet<ResidueName> ProteinResidueOxygens = NameSets.Residues("ASP GLU SER THR TYR");
+    private static readonly FrozenSet<AtomName> NucleicBackboneOxygens = NameSets.Atoms("OP1 OP2 O3' O5' O2'");
 
-    private static readonly FrozenSet<(ResidueName, AtomName)> s_nucleicBaseSites = NameSets.Sites(
+    private static readonly FrozenSet<(ResidueName, AtomName)> NucleicBaseSites = NameSets.Sites(
         ("DC C", "N3 N4 O2"),
         ("DT T", "N3 O4"),
         ("U", "O2 O4 N3"),
@@ -98,7 +98,7 @@ public sealed class MetalCoordinationAlgorithm(ISpatialSearch spatialSearch) : I
 
     public MetalCoordinationAlgorithmResult Run(MetalCoordinationAlgorithmInput input)
     {
-        int[] metals = [.. input.Atoms.Where(atom => s_metals.Contains(input.AtomicNumbers[atom]))];
+        int[] metals = [.. input.Atoms.Where(atom => Metals.Contains(input.AtomicNumbers[atom]))];
         if (metals.Length == 0)
             return new([]);
 
@@ -147,15 +147,15 @@ public sealed class MetalCoordinationAlgorithm(ISpatialSearch spatialSearch) : I
 
         if (input.Substructures[atom].IsProtein())
         {
-            return (oxygen && (name.IsOxygen || s_proteinResidueOxygens.Contains(residue)))
-                || (input.Is(atom, Sulfur) && residue == s_cysteine)
-                || (input.Is(atom, Nitrogen) && residue == s_histidine);
+            return (oxygen && (name.IsOxygen || ProteinResidueOxygens.Contains(residue)))
+                || (input.Is(atom, Sulfur) && residue == Cysteine)
+                || (input.Is(atom, Nitrogen) && residue == Histidine);
         }
 
         return input.Substructures[atom].IsNucleic()
             && (
-                s_nucleicBaseSites.Contains((residue, name))
-                || (oxygen && (s_nucleicBackboneOxygens.Contains(name) || residue == s_histidine))
+                NucleicBaseSites.Contains((residue, name))
+                || (oxygen && (NucleicBackboneOxygens.Contains(name) || residue == Histidine))
             );
     }
 

@@ -38,7 +38,7 @@ public sealed class SaltBridgeAlgorithm(ISpatialSearch spatialSearch) : ISaltBri
     private const int MaxResultPerQuery = 128;
     private const float MaxDistance = 5.5f; // Å
 
-    private static readonly FrozenSet<(ResidueName, AtomName)> s_proteinAnions = NameSets.Sites(
+    private static readonly FrozenSet<(ResidueName, AtomName)> ProteinAnions = NameSets.Sites(
         ("ASP", "OD1 OD2"),
         ("GLU", "OE1 OE2")
     );
@@ -49,7 +49,7 @@ public sealed class SaltBridgeAlgorithm(ISpatialSearch spatialSearch) : ISaltBri
         AtomGroup[] acceptors =
         [
             .. SmallAnionsAndPhosphates(input),
-            .. SideChains(input, s_proteinAnions, heavyCenter: true),
+            .. SideChains(input, ProteinAnions, heavyCenter: true),
         ];
         var bridges = spatialSearch
             .FindPairs(

@@ -17,7 +17,25 @@ public sealed class LigandTablePreset(
         IEnumerable<LigandMetadataFilter>? filters,
         IEnumerable<string>? columns
     )
-        : this(LigandTablePresetId.Empty, projectId, name, filters, columns, DateTime.Now, DateTime.Now) { }
+        : this(projectId, name, filters, columns, TimeProvider.System) { }
+
+    /// <summary>A preset that the server has not stored yet, made at the clock's local time.</summary>
+    public LigandTablePreset(
+        ProjectId projectId,
+        string name,
+        IEnumerable<LigandMetadataFilter>? filters,
+        IEnumerable<string>? columns,
+        TimeProvider clock
+    )
+        : this(
+            LigandTablePresetId.Empty,
+            projectId,
+            name,
+            filters,
+            columns,
+            clock.GetLocalNow().DateTime,
+            clock.GetLocalNow().DateTime
+        ) { }
 
     public LigandTablePresetId Id { get; } = id;
     public ProjectId ProjectId { get; } = projectId;

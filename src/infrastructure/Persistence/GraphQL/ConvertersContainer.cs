@@ -1,7 +1,5 @@
 using System.Text.Json.Nodes;
-using Tavrel.Application.Models;
 using Tavrel.Application.Scenes.Components;
-using Tavrel.Application.SecondaryStructure;
 using Tavrel.Application.Sequence;
 using Tavrel.GraphQLClient;
 using Tavrel.GraphQLClient.Translation;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Engine;
 using Tavrel.Engine.Drawing;
@@ -32,6 +33,7 @@ public abstract class RuntimeView(ERuntime runtime, EDevice device, ERig rigs, E
         xrOrigin.Child(Rigs.CameraPath).Require<Camera>().Background = isOn ? Rgba.Transparent : null;
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "The injector calls it")]
     [Inject]
     private void SetViewModel(RuntimeViewModel viewModel)
     {

@@ -1,9 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Playback;
 using Tavrel.Application.Scenes;
 using Tavrel.Engine;
 using Tavrel.Engine.Audio;
 using Tavrel.Engine.Documents;
-using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.UI;
 
@@ -204,13 +204,16 @@ public sealed class SceneActionOverlay(SceneListPresenter.ViewModel viewModel, R
 
     private static class Assets
     {
+        [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
         [Template(nameof(SceneActionOverlay))]
         private static void Build(SceneObject root) => root.Add<SceneActionOverlay>();
 
+        [SuppressMessage("Style", "IDE0051", Justification = "The catalogue makes resources by this attribute")]
         [Resource(SuccessSound)]
         private static AudioClip Success() =>
             AudioClip.Synthesize(new Tone(784, 0, 0.15f, 0.6f), new Tone(1175, 0.09f, 0.35f, 0.6f));
 
+        [SuppressMessage("Style", "IDE0051", Justification = "The catalogue makes resources by this attribute")]
         [Resource(BlipSound)]
         private static AudioClip Blip() => AudioClip.Synthesize(new Tone(880, 0, 0.09f, 0.12f));
     }

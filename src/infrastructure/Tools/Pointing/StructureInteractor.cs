@@ -4,6 +4,7 @@ using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Tools.Picking;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Display;
+using Tavrel.Infrastructure.Runtimes;
 using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
 using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
 
@@ -61,11 +62,18 @@ public sealed class StructureInteractor(
             new PointerSample(
                 position,
                 Quaternion.Inverse(scene.Object.Rotation) * Object.Rotation,
-                isEditing ? scene.EditableModelToScene : Matrix4x4.Identity
+                isEditing ? scene.EditableModelToScene : Matrix4x4.Identity,
+                FragmentToScene(scene)
             ),
             Object.Position
         );
     }
+
+    /// <summary>The hand's fragment preview, a sibling of the pointer, in the scene root's frame.</summary>
+    private Matrix4x4 FragmentToScene(SceneManager scene) =>
+        Object.Parent?.Find(Rigs.HandFragmentName) is { } fragment
+            ? fragment.LocalToWorld * scene.Object.WorldToLocal
+            : Matrix4x4.Identity;
 
     private void UpdateLiveMeasurement(Mode mode, Vector3 position)
     {

@@ -1,7 +1,6 @@
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Projects;
 using Tavrel.Adapter.Workspaces;
-using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.UI;
 using static Tavrel.Adapter.Workspaces.WorkspacesViewModel;
 

@@ -4,7 +4,6 @@ using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Domain.Substructures;
-using Tavrel.Testing;
 using static Tavrel.Testing.Displays;
 
 namespace Tavrel.Adapter.Tests.Display.ComponentsMenu;

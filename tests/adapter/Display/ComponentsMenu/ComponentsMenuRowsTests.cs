@@ -7,7 +7,6 @@ using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Scenes.Colors;
 using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.Scenes.Visualizations;
-using Tavrel.Testing;
 using static Tavrel.Adapter.Display.ComponentVisualization;
 using static Tavrel.Testing.Displays;
 

@@ -27,8 +27,7 @@ public sealed class EditableModelTests
     public void The_builder_s_targets_and_guides_are_drawn_and_pickable_at_once()
     {
         _rig.Builder.SelectedAtom.Value = new(1);
-        _rig.Builder.Guides.Add(new(-1, 0, 0));
-        _rig.Builder.Guides.Add(new(0, -1, 0));
+        _rig.Builder.Guides = [new(-1, 0, 0), new(0, -1, 0)];
         _rig.Builder.SetClosestAtom(new(new(5), default, null));
         _rig.Builder.ClosestBond.Value = new(new(3), new(2));
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Engine;
 using Tavrel.Engine.Drawing;
@@ -157,6 +158,7 @@ public sealed class SurfaceRenderer(ConvexCollider collider) : Behaviour
 
     private static class Templates
     {
+        [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
         [Template(TemplateName)]
         private static void Build(SceneObject root) =>
             root.Add(new SurfaceRenderer(root.Add(new ConvexCollider { Enabled = false })));

@@ -1,6 +1,5 @@
 using System.Net.Http.Headers;
 using Tavrel.Application.Accounts;
-using Tavrel.Common;
 using Tavrel.GraphQLClient;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Models;

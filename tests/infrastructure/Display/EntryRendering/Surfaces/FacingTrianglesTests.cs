@@ -1,8 +1,6 @@
 using System.Numerics;
-using Tavrel.Common;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Display.EntryRendering.Surfaces;
-using Tavrel.Testing;
 
 namespace Tavrel.Infrastructure.Tests.Display.EntryRendering.Surfaces;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tavrel.Infrastructure.Display.EntryRendering.Surfaces;
-using Tavrel.Testing;
 using static Tavrel.Adapter.Display.RenderingViewModel.SurfaceRenderData;
 using static Tavrel.Testing.SurfaceServer;
 

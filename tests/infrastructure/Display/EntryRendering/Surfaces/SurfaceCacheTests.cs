@@ -2,7 +2,6 @@ using System.IO.Compression;
 using Tavrel.Domain.ElectrostaticMaps;
 using Tavrel.Domain.Models;
 using Tavrel.Infrastructure.Display.EntryRendering.Surfaces;
-using Tavrel.Testing;
 
 namespace Tavrel.Infrastructure.Tests.Display.EntryRendering.Surfaces;
 

@@ -1,6 +1,6 @@
 namespace Tavrel.Application.Workspaces;
 
-internal static class ApplicationMenuExt
+internal static class ApplicationMenuExtensions
 {
     public static void ShowWithWorkspace(this IApplicationMenuPresenter menu)
     {

@@ -1,0 +1,419 @@
+using System.Numerics;
+using Tavrel.Adapter.Numerics;
+using Tavrel.Application.Common;
+using Tavrel.Application.LigandEditing;
+using Tavrel.Application.Logs;
+using Tavrel.Domain;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
+using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
+using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
+
+namespace Tavrel.Adapter.Tools;
+
+// The edits, their history, the commit and the minimisation. Every one of them first ends a minimisation that runs,
+// since its next report would write the model that it read at its start over the change.
+public sealed partial class LigandBuilderController
+{
+    public void CreateNewLigand() =>
+        Run(
+            "start a ligand",
+            async () =>
+            {
+                StopMinimization();
+                _transform.SetTransform(MoleculeTransform.Identity);
+                await _createNewEditableModel.Execute().WaitAsync();
+                await _displayEditableModel.Execute().WaitAsync();
+                _tools.EditingToolOwner.Value = Tool.LigandBuilding;
+                _tools.SetCurrentTool(Tool.LigandBuilding);
+                _tools.CurrentMode.Value = Mode.Build;
+            }
+        );
+
+    /// <summary>The first fragment of a new ligand, which also places the ligand at the pointer.</summary>
+    /// <param name="pointerPosition">In the domain's axes.</param>
+    public void BuildFragment(Vector3 pointerPosition, Fragment fragment)
+    {
+        Edit(async () =>
+        {
+            _transform.SetTransform(new MoleculeTransform(new Coordinate(pointerPosition), Rotation.Identity));
+            await _buildFragment.Execute(new(fragment, null, null)).WaitAsync();
+            return true;
+        });
+        _viewModel.SetClosestAtom(null);
+        _viewModel.SelectedAtom.Value = null;
+        _runtime.PrimaryController.SendHapticSelect();
+    }
+
+    public void BuildFragment(AtomSerial target, int fragmentTarget, Fragment fragment)
+    {
+        Edit(async () =>
+        {
+            await _buildFragment.Execute(new(fragment, target, fragmentTarget)).WaitAsync();
+            return true;
+        });
+        _viewModel.Guides = [];
+        _viewModel.SetClosestAtom(null);
+        _viewModel.SelectedAtom.Value = null;
+        _runtime.PrimaryController.SendHapticSelect();
+    }
+
+    /// <param name="bondType">Null steps the order; a type sets it.</param>
+    public void CycleOrUpdateBond(AtomSerial atom1, AtomSerial atom2, BondType? bondType)
+    {
+        Edit(async () =>
+        {
+            await _changeBondOrder.Execute(new(atom1, atom2, bondType)).WaitAsync();
+            return true;
+        });
+        _runtime.PrimaryController.SendHapticSelect();
+    }
+
+    public void BuildBond(AtomSerial atom1, AtomSerial atom2, BondType bondType)
+    {
+        Edit(async () =>
+        {
+            await _buildBond.Execute(new(atom1, atom2, bondType)).WaitAsync();
+            return true;
+        });
+        _runtime.PrimaryController.SendHapticSelect();
+    }
+
+    public void ReplaceAtom(AtomSerial atom, int fragmentTarget, Fragment fragment)
+    {
+        Edit(async () =>
+        {
+            await _replaceAtom.Execute(new(atom, fragment, fragmentTarget)).WaitAsync();
+            return true;
+        });
+        _runtime.PrimaryController.SendHapticSelect();
+    }
+
+    public void DeleteAtom(AtomSerial atom)
+    {
+        Edit(async () =>
+        {
+            await _deleteAtom.Execute(new(atom)).FirstAsync();
+            return true;
+        });
+        _viewModel.SetClosestAtom(null);
+        _viewModel.SetClosestBond(null);
+        _runtime.PrimaryController.SendHapticSelect();
+    }
+
+    public void DeleteBond(AtomSerial atom1, AtomSerial atom2)
+    {
+        Edit(async () =>
+        {
+            await _deleteBond.Execute(new(atom1, atom2)).FirstAsync();
+            return true;
+        });
+        _viewModel.SetClosestBond(null);
+        _runtime.PrimaryController.SendHapticSelect();
+    }
+
+    public void Undo() => StepHistory(_viewModel.UndoStack, _viewModel.RedoStack);
+
+    public void Redo() => StepHistory(_viewModel.RedoStack, _viewModel.UndoStack);
+
+    public void Minimize(
+        ModelData modelData,
+        CovalentBond[] bonds,
+        Coordinate[] coordinates,
+        MinimizationAlgorithm algorithm,
+        ForceField forceField,
+        int maxIterations
+    ) =>
+        Run(
+            "minimise",
+            async () =>
+            {
+                StopMinimization();
+                Logging.Debug("Minimizing ligand");
+                _viewModel.SetMinimizationStatus(LigandBuilderViewModel.EMinimizationStatus.InProgress);
+                await _editTurn.WaitAsync();
+                try
+                {
+                    await TakeSnapshot();
+                }
+                finally
+                {
+                    _editTurn.Release();
+                }
+
+                var run = Interlocked.Increment(ref _minimizationRun);
+                var request = new MinimizeEditableLigand.Request(
+                    modelData,
+                    bonds,
+                    coordinates,
+                    algorithm,
+                    forceField,
+                    maxIterations
+                );
+                _minimization.Disposable = Observable
+                    .Defer(() => _minimize.Execute(request))
+                    .SubscribeOnThreadPool()
+                    .ObserveOn(_mainThread)
+                    .Where(_ => run == Volatile.Read(ref _minimizationRun))
+                    .Subscribe(
+                        response => OnMinimizationStep(response, run),
+                        error => OnMinimizationFailure(error, run),
+                        completion =>
+                        {
+                            if (completion.IsFailure)
+                                OnMinimizationFailure(completion.Exception, run);
+                        }
+                    );
+            }
+        );
+
+    /// <summary>Asks for a commit; one that comes while another runs is dropped.</summary>
+    public void CommitLigand(bool newEntry)
+    {
+        if (Interlocked.CompareExchange(ref _currentlyCommitting, 1, 0) != 0)
+            return;
+
+        _viewModel.SetSaveStatus(LigandBuilderViewModel.ESaveStatus.InProgress);
+        Logging.Debug("Committing editable ligand");
+        try
+        {
+            var workspace =
+                _viewModel.WorkspaceId.Value
+                ?? throw new InvalidOperationException("Can't commit a ligand without a workspace ID");
+            var scene =
+                _viewModel.SceneId.Value
+                ?? throw new InvalidOperationException("Can't commit a ligand without a scene ID");
+            StopMinimization();
+            var request = new CommitEditableModel.Request(
+                workspace,
+                scene,
+                _transform.Transform.CurrentValue,
+                newEntry
+            );
+            _ = Task.Run(() => Commit(request));
+        }
+        catch (Exception error)
+        {
+            CommitFailed(error);
+        }
+    }
+
+    /// <summary>Gives up the edit and the load under way, and returns to the default tool.</summary>
+    public void CancelLigand()
+    {
+        _viewModel.CancelLoadEditableLigand.Execute(Unit.Default);
+        CancelEdit();
+        _tools.SetCurrentTool(Tool.Default);
+    }
+
+    private void EditLigand(LigandBuilderViewModel.LigandPick ligand) =>
+        _ = Task.Run(async () =>
+        {
+            Logging.Debug("Editing closest ligand");
+            _renderingPipeline.ClearAtomHighlights();
+            _viewModel.SetLoadingEditableLigand(true);
+            try
+            {
+                await OpenLigand(ligand);
+            }
+            catch (Exception error)
+            {
+                _viewModel.SetLoadingEditableLigand(false);
+                if (UseCase.IsAbort(error))
+                    return;
+                Logging.Exception(error);
+                _tools.ShowFailure(OpenFailure, error);
+            }
+        });
+
+    private async Task OpenLigand(LigandBuilderViewModel.LigandPick ligand)
+    {
+        var workspace =
+            _viewModel.WorkspaceId.Value ?? throw new InvalidOperationException("No workspace is displayed");
+        using var cancelled = new CancellationTokenSource();
+        using (_viewModel.CancelLoadEditableLigand.Subscribe(_ => cancelled.Cancel()))
+        {
+            try
+            {
+                await _createEditableModel
+                    .Execute(new(workspace, ligand.EntrySerial, ligand.ModelSerial, ligand.AtomSerialRange))
+                    .FirstAsync(cancelled.Token);
+            }
+            catch (OperationCanceledException) when (cancelled.IsCancellationRequested)
+            {
+                return;
+            }
+        }
+
+        _transform.SetTransform(
+            new MoleculeTransform(ligand.EntryPosition.ToDomainCoordinate(), ligand.EntryRotation.ToDomainRotation())
+        );
+        await _displayEditableModel.Execute().WaitAsync();
+        await OnMainThread(() =>
+        {
+            _tools.EditingToolOwner.Value = Tool.LigandBuilding;
+            _tools.SetCurrentTool(Tool.LigandBuilding);
+            _tools.CurrentMode.Value = Mode.Build;
+            _viewModel.BaseLigand.Value = new(ligand.EntrySerial, ligand.ModelSerial, ligand.AtomSerialRange);
+            return Task.CompletedTask;
+        });
+        var scene = _viewModel.SceneId.Value ?? throw new InvalidOperationException("No scene is displayed");
+        await _displayScene.Execute(new(scene)).WaitAsync();
+        _viewModel.SetLoadingEditableLigand(false);
+    }
+
+    /// <summary>The history and the base ligand go only once the model is saved, so that a failure keeps them.</summary>
+    private async Task Commit(CommitEditableModel.Request request)
+    {
+        try
+        {
+            await _commitModel.Execute(request).WaitAsync();
+            _viewModel.BaseLigand.Value = null;
+            _viewModel.UndoStack.Clear();
+            _viewModel.RedoStack.Clear();
+            await _displayEditableModel.Execute().WaitAsync();
+            _tools.EditingToolOwner.Value = null;
+            _tools.SetCurrentTool(Tool.Default);
+            _viewModel.ClearMinimizationState();
+            Volatile.Write(ref _currentlyCommitting, 0);
+            _viewModel.SetSaveStatus(LigandBuilderViewModel.ESaveStatus.Success);
+            Logging.Debug("Editable ligand committed");
+        }
+        catch (Exception error)
+        {
+            CommitFailed(error);
+        }
+    }
+
+    private void CommitFailed(Exception error)
+    {
+        Volatile.Write(ref _currentlyCommitting, 0);
+        _viewModel.SetSaveStatus(LigandBuilderViewModel.ESaveStatus.Failure);
+        Logging.Warning("The ligand was not committed: {0}", error.Message);
+        _tools.ShowFailure(CommitFailure, error);
+    }
+
+    private void CancelEdit()
+    {
+        Logging.Debug("Cancelling editable ligand");
+        StopMinimization();
+        _tools.EditingToolOwner.Value = null;
+        _viewModel.BaseLigand.Value = null;
+        _viewModel.UndoStack.Clear();
+        _viewModel.RedoStack.Clear();
+        var workspace = _viewModel.WorkspaceId.Value;
+        _ = Task.Run(async () =>
+        {
+            try
+            {
+                await _deleteLigand.Execute().FirstAsync();
+                await _displayEditableModel.Execute().WaitAsync();
+                _viewModel.ClearMinimizationState();
+                if (workspace is { } shown)
+                    await _displayWorkspace.ExecuteAsync(new(shown), CancellationToken.None);
+                Logging.Debug("Editable ligand cancelled");
+            }
+            catch (Exception error)
+            {
+                UseCase.LogUnlessAborted(error);
+            }
+        });
+    }
+
+    private void StepHistory(
+        Application.Collections.ObservableStack<EditableModel.Snapshot> from,
+        Application.Collections.ObservableStack<EditableModel.Snapshot> to
+    ) =>
+        Run(
+            "step through the history",
+            async () =>
+            {
+                StopMinimization();
+                await _editTurn.WaitAsync();
+                try
+                {
+                    if (from.Count == 0)
+                        return;
+                    to.Push((await _createSnapshot.Execute().FirstAsync()).OrThrow());
+                    var snapshot = from.Pop();
+                    await _restoreSnapshot.Execute(new(snapshot)).FirstAsync();
+                    await _displayEditableModel.Execute().WaitAsync();
+                }
+                finally
+                {
+                    _editTurn.Release();
+                }
+            }
+        );
+
+    /// <summary>Snapshot, change, redraw, in turn on the main thread. A refused change is told on the hand's plate.</summary>
+    /// <param name="change">Whether the model is to be redrawn.</param>
+    private void Edit(Func<Task<bool>> change) =>
+        _ = OnMainThread(async () =>
+        {
+            StopMinimization();
+            await _editTurn.WaitAsync();
+            try
+            {
+                await TakeSnapshot();
+                if (await change())
+                    await _displayEditableModel.Execute().WaitAsync();
+            }
+            catch (Exception error)
+            {
+                Logging.Warning("[Ligand Builder] {0}", error.Message);
+                _tools.ShowFailure(EditFailure, error);
+            }
+            finally
+            {
+                _editTurn.Release();
+            }
+        });
+
+    private async Task TakeSnapshot() =>
+        _viewModel.SaveSnapshot((await _createSnapshot.Execute().FirstAsync()).OrThrow());
+
+    /// <summary>Runs steps on the main thread; a failure is logged.</summary>
+    private void Run(string what, Func<Task> steps) =>
+        _ = OnMainThread(steps)
+            .ContinueWith(
+                done =>
+                {
+                    if (done.Exception?.InnerException is { } error && !UseCase.IsAbort(error))
+                        Logging.Warning("[Ligand Builder] Could not {0}: {1}", what, error.Message);
+                },
+                TaskContinuationOptions.OnlyOnFaulted
+            );
+
+    /// <summary>Ends a minimisation under way: its job is stopped and its later reports are dropped.</summary>
+    private void StopMinimization()
+    {
+        Interlocked.Increment(ref _minimizationRun);
+        _minimization.Disposable = null;
+    }
+
+    private void OnMinimizationStep(MinimizeEditableLigand.Response response, int run)
+    {
+        if (run != Volatile.Read(ref _minimizationRun))
+            return;
+        _viewModel.SetMinimizationEnergy(response.Energy);
+        if (!response.Done)
+            return;
+        Logging.Debug("Minimization done");
+        _viewModel.MinimizationDone();
+        _viewModel.SetMinimizationStatus(LigandBuilderViewModel.EMinimizationStatus.Success);
+    }
+
+    private void OnMinimizationFailure(Exception error, int run)
+    {
+        if (run != Volatile.Read(ref _minimizationRun))
+            return;
+        _minimization.Disposable = null;
+        _viewModel.SetMinimizationError(error);
+        _viewModel.SetMinimizationStatus(LigandBuilderViewModel.EMinimizationStatus.Failure);
+        if (LigandBuilderViewModel.ServerSentence(error) is null)
+            Logging.Exception(error);
+    }
+}

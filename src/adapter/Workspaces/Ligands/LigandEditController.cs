@@ -1,0 +1,113 @@
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Numerics;
+using Tavrel.Adapter.Tools;
+using Tavrel.Application.Common;
+using Tavrel.Application.Display;
+using Tavrel.Application.Models;
+using Tavrel.Domain.Scenes;
+using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
+
+namespace Tavrel.Adapter.Workspaces;
+
+/// <summary>Opens a ligand of the table in the ligand builder, for those who may edit the workspace.</summary>
+public sealed class LigandEditController : IDisposable
+{
+    private const string OpenFailure = "The ligand could not be opened.";
+
+    private readonly LigandBuilderViewModel _builder;
+    private readonly CreateEditableModel _createEditableModel;
+    private readonly ToolsViewModel _tools;
+    private readonly DisplayEditableModel _displayEditableModel;
+    private readonly EditableModelTransformViewModel _transform;
+    private readonly IDisplayScene _displayScene;
+    private readonly SynchronizationContext _mainThread;
+    private readonly IDisposable _subscription;
+
+    public LigandEditController(
+        LigandsMenuViewModel viewModel,
+        CreateEditableModel createEditableModel,
+        ToolsViewModel toolsViewModel,
+        DisplayEditableModel displayEditableModel,
+        LigandBuilderViewModel builderViewModel,
+        EditableModelTransformViewModel editableModelTransformViewModel,
+        IDisplayScene displayScene,
+        WorkspacePermissionViewModel workspacePermissionViewModel,
+        SynchronizationContext mainThread
+    )
+    {
+        (_builder, _createEditableModel, _tools, _displayEditableModel) = (
+            builderViewModel,
+            createEditableModel,
+            toolsViewModel,
+            displayEditableModel
+        );
+        (_transform, _displayScene, _mainThread) = (editableModelTransformViewModel, displayScene, mainThread);
+        _subscription = viewModel
+            .EditObservable.Where(_ => workspacePermissionViewModel.CanEdit.CurrentValue)
+            .Do(_ => _builder.SetLoadingEditableLigand(true))
+            .RunEach(arg => UseCase.Run(cancellation => Open(arg, cancellation)), Failed);
+    }
+
+    public void Dispose() => _subscription.Dispose();
+
+    private async Task Open(EditLigandArg arg, CancellationToken cancellation)
+    {
+        using var cancelled = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        using (_builder.CancelLoadEditableLigand.Subscribe(_ => cancelled.Cancel()))
+        {
+            var created = _createEditableModel
+                .Execute(new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.AtomSerialRange))
+                .FirstAsync(cancelled.Token);
+            try
+            {
+                await created;
+            }
+            catch (OperationCanceledException) when (cancelled.IsCancellationRequested)
+            {
+                // A cancel during the load leaves the tools as they were; the flag is the builder's then.
+                return;
+            }
+        }
+
+        _transform.SetTransform(
+            new MoleculeTransform(arg.Position.ToDomainCoordinate(), arg.Rotation.ToDomainRotation())
+        );
+        await _displayEditableModel.Execute().WaitAsync(cancellation);
+        await Post(() =>
+        {
+            _tools.EditingToolOwner.Value = Tool.LigandBuilding;
+            _tools.SetCurrentTool(Tool.LigandBuilding);
+            _tools.CurrentMode.Value = ToolsViewModel.Mode.Build;
+            _builder.BaseLigand.Value = new(arg.EntrySerial, arg.ModelSerial, arg.AtomSerialRange);
+        });
+        await _displayScene.Execute(new(arg.SceneId)).WaitAsync(cancellation);
+        _builder.SetLoadingEditableLigand(false);
+    }
+
+    private void Failed(Exception error)
+    {
+        _builder.SetLoadingEditableLigand(false);
+        _tools.ShowFailure(OpenFailure, error);
+    }
+
+    private Task Post(Action action)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        _mainThread.Post(
+            _ =>
+            {
+                try
+                {
+                    action();
+                    done.SetResult();
+                }
+                catch (Exception error)
+                {
+                    done.SetException(error);
+                }
+            },
+            null
+        );
+        return done.Task;
+    }
+}
