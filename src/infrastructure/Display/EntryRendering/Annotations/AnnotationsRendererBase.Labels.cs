@@ -46,6 +46,7 @@ public abstract partial class AnnotationsRendererBase
                     Lift = LineLabelLift,
                     StaysSmall = true,
                     Order = OverHoverLabelsOrder,
+                    IsOverAtoms = true,
                 }
         );
 

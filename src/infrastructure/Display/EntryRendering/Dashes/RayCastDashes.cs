@@ -18,7 +18,12 @@ internal sealed class RayCastDashes : IDashSet
     };
 
     /// <param name="emphasis">How many times thicker than other dashes these stay from afar.</param>
-    public RayCastDashes(float emphasis = 1) => _material.Set("_ThinnestRadius", emphasis * ThinnestRadius);
+    /// <param name="isOverAtoms">Whether atoms in front leave them in sight.</param>
+    public RayCastDashes(float emphasis = 1, bool isOverAtoms = false)
+    {
+        _material.Set("_ThinnestRadius", emphasis * ThinnestRadius);
+        _material.OverAtoms(isOverAtoms);
+    }
 
     public void Replace(IReadOnlyList<DashedLinePart> dashes)
     {
