@@ -35,8 +35,9 @@ public sealed record CommandLine
           --workspace-url=URL  the server that keeps the workspaces, when it is not the one at --routes-url
           --zund-url=URL       the server that computes for the structure tools, when it is not the one at
                                --routes-url
-          --microphone=FILE    play a WAV file (mono or stereo, 16-bit or float) as the microphone; none for none
-          --speakers=FILE      write what is played to a WAV file (48,000 Hz stereo 16-bit) instead
+          --microphone=FILE    hear a WAV file (mono or stereo, 16-bit or float) as if spoken into the microphone;
+                               none for no microphone
+          --speakers=FILE      write what the program plays to a WAV file (48,000 Hz stereo 16-bit) instead
           --verbose            print the whole log, and not only warnings and errors
 
         Options of serve:
