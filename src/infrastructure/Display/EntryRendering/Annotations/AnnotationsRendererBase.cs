@@ -9,7 +9,7 @@ namespace Tavrel.Infrastructure.Display.EntryRendering;
 /// Draws the scene's measurements and notes, and the highlight on hovered interactions, in the frame of the scene root.
 /// Main thread only.
 /// </summary>
-/// <param name="measuredLines">Those of distances and angles, which atoms in front do not hide.</param>
+/// <param name="measuredLines">Those of distances and angles, which only atoms well in front hide.</param>
 public abstract partial class AnnotationsRendererBase(IDashSet dashedLines, IDashSet measuredLines, IDashSet hoverLines)
     : Behaviour
 {
@@ -71,19 +71,26 @@ public abstract partial class AnnotationsRendererBase(IDashSet dashedLines, IDas
         ];
 }
 
-/// <summary>One draw for all dashed lines, and one for those that are hovered.</summary>
+/// <summary>One draw for the dashed lines of notes, one for those of measurements, and one for those that are hovered.</summary>
 public sealed class AnnotationsInstanceRenderer()
     : AnnotationsRendererBase(
         new RayCastDashes(),
-        new RayCastDashes(isOverAtoms: true),
+        new RayCastDashes(depthPull: MeasurementDepthPull),
         new RayCastDashes(emphasis: 2)
-    );
+    )
+{
+    /// <summary>
+    /// In Ångström. A measured line runs between atoms and through the rings of their neighbours, which would hide it;
+    /// behind a whole molecule it is hidden still.
+    /// </summary>
+    public const float MeasurementDepthPull = 4;
+}
 
 /// <summary>For the browser build: small batches of instanced meshes.</summary>
 public sealed class AnnotationsInstancedMeshRenderer()
     : AnnotationsRendererBase(
         new InstancedMeshDashes(Slices),
-        new InstancedMeshDashes(Slices, isOverAtoms: true),
+        new InstancedMeshDashes(Slices),
         new InstancedMeshDashes(Slices)
     )
 {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tavrel.Engine;
-using Tavrel.Engine.Drawing;
 using static Tavrel.Adapter.Display.RenderingViewModel;
 using static Tavrel.Adapter.Display.RenderingViewModel.AnnotationsRenderData;
 
@@ -8,14 +7,6 @@ namespace Tavrel.Infrastructure.Display.EntryRendering;
 
 internal static class DashedLines
 {
-    /// <summary>A measurement is drawn over the atoms, so that no ring that its line crosses hides it.</summary>
-    public static Material OverAtoms(this Material material, bool isOverAtoms)
-    {
-        if (isOverAtoms)
-            (material.DepthTest, material.Blend) = (false, Blend.Alpha);
-        return material;
-    }
-
     public static IEnumerable<DashedLinePart> VisibleDashes(this InteractionRenderData data) =>
         data
             .Interactions.Where(part => part.Visible)

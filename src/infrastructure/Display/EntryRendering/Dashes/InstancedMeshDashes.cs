@@ -6,13 +6,10 @@ using static Tavrel.Adapter.Display.RenderingViewModel.AnnotationsRenderData;
 namespace Tavrel.Infrastructure.Display.EntryRendering;
 
 /// <summary>Dashes as copies of a cylinder mesh, in batches small enough for a browser.</summary>
-/// <param name="isOverAtoms">Whether atoms in front leave them in sight.</param>
-internal sealed class InstancedMeshDashes(int slices, bool isOverAtoms = false) : IDashSet
+internal sealed class InstancedMeshDashes(int slices) : IDashSet
 {
     private readonly Mesh _cylinder = new CylinderBuilder(Slices: slices, Close: true).Build();
-    private readonly Material _material = new Material(
-        Shader.Load<InstancedMeshDashes>("AtomMeshes.glsl", "INSTANCED", "DASH")
-    ).OverAtoms(isOverAtoms);
+    private readonly Material _material = new(Shader.Load<InstancedMeshDashes>("AtomMeshes.glsl", "INSTANCED", "DASH"));
     private readonly ShapeBatches _dashes = new();
 
     public void Replace(IReadOnlyList<DashedLinePart> dashes)

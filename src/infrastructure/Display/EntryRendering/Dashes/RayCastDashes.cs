@@ -18,11 +18,11 @@ internal sealed class RayCastDashes : IDashSet
     };
 
     /// <param name="emphasis">How many times thicker than other dashes these stay from afar.</param>
-    /// <param name="isOverAtoms">Whether atoms in front leave them in sight.</param>
-    public RayCastDashes(float emphasis = 1, bool isOverAtoms = false)
+    /// <param name="depthPull">In Ångström: how far in front of them atoms must be to hide them.</param>
+    public RayCastDashes(float emphasis = 1, float depthPull = 0)
     {
         _material.Set("_ThinnestRadius", emphasis * ThinnestRadius);
-        _material.OverAtoms(isOverAtoms);
+        _material.Set("_DepthPull", depthPull);
     }
 
     public void Replace(IReadOnlyList<DashedLinePart> dashes)

@@ -15,12 +15,6 @@ public sealed class TextLabel : SceneLabel
         init => _text.Order = value;
     }
 
-    /// <summary>Whether atoms in front leave it in sight.</summary>
-    public bool IsOverAtoms
-    {
-        init => _text.DepthTest = !value;
-    }
-
     protected override float FontSize => _text.FontSize;
 
     public void Show(Vector3 position, string text, float fontSize, Rgba color)

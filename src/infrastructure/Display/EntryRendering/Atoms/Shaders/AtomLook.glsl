@@ -4,7 +4,7 @@
 #include "Lighting.glsl"
 
 // The width of a highlight's outline on screen.
-#define OUTLINE_PIXELS 2.0
+#define OUTLINE_PIXELS 3.0
 
 vec4 atomColor(vec3 color, vec3 normal, vec3 eye) {
     float rim = 1.0 - abs(dot(normal, normalize(eye)));

@@ -1,9 +1,6 @@
 // Exact spheres, each cast on a square that faces the eye.
 #include "AtomLook.glsl"
 
-// How far a highlight's ring reaches beyond its shell on screen.
-#define HALO_PIXELS 2.5
-
 varying vec3 v_eye;
 flat varying vec4 v_sphere; // centre, radius
 flat varying vec3 v_color;
@@ -23,10 +20,6 @@ void main() {
     // In perspective the outline is wider than the radius. A sphere that the eye is in, or nearly, is left out.
     float cosine2 = 1.0 - radius * radius / dot(center, center);
     float size = cosine2 > 0.1 ? 2.0 * radius * inversesqrt(cosine2) : 0.0;
-#ifdef SHELL
-    if (size > 0.0)
-        size += 2.0 * HALO_PIXELS * pixelSize(center);
-#endif
 
     v_eye = center + (right * a_position.x + up * a_position.y) * size;
     v_sphere = vec4(center, radius);
@@ -39,19 +32,8 @@ void main() {
     vec3 ray = normalize(v_eye);
     vec3 miss = (ray * dot(ray, v_sphere.xyz) - v_sphere.xyz) / v_sphere.w;
     float halfChord2 = 1.0 - dot(miss, miss);
-    if (halfChord2 < 0.0) {
-#ifdef SHELL
-        // A highlight also rings the atom with a line of a few pixels, at any zoom, however thin its shell.
-        float outside = (length(miss) - 1.0) * v_sphere.w / pixelSize(v_sphere.xyz);
-        if (outside > HALO_PIXELS)
-            discard;
-        gl_FragDepth = fragmentDepth(v_sphere.xyz + normalize(miss) * v_sphere.w);
-        o_color = vec4(v_color, 0.95 * (1.0 - smoothstep(HALO_PIXELS - 1.0, HALO_PIXELS, outside)));
-        return;
-#else
+    if (halfChord2 < 0.0)
         discard;
-#endif
-    }
 
     vec3 normal = miss - ray * sqrt(halfChord2);
     vec3 hit = v_sphere.xyz + normal * v_sphere.w;
