@@ -128,7 +128,8 @@ public sealed class SequenceMenu(
             _renamePrompt.Open(
                 _validateSelectionButton,
                 ProposedComponentName,
-                name => controller.CreateComponent(new CreateComponentFromSequenceArg(scene, name, full, partial))
+                name => controller.CreateComponent(new CreateComponentFromSequenceArg(scene, name, full, partial)),
+                EPopupPosition.UnderLeft
             );
             return;
         }
