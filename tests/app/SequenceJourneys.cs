@@ -1,6 +1,8 @@
 using System.Numerics;
+using SkiaSharp;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Selections;
+using Tavrel.Application.Workspaces;
 using Tavrel.Engine.Documents;
 using Tavrel.Engine.UI;
 
@@ -50,8 +52,44 @@ public sealed class SequenceJourneys
         journey.Until(() => selection.SelectedAtoms.CurrentValue.Count == chain);
     }
 
+    [Fact]
+    public void Some_atoms_of_a_residue_selected_in_3D_mark_the_lower_half_of_its_cell()
+    {
+        using var journey = Journey.StartWithWindow();
+        journey.UntilMoleculeIsAtRest();
+        var viewer = journey.Get<SequenceMenuViewModel>();
+        var selection = journey.Get<ISelectionService>();
+        journey.Click("sequences-button");
+        journey.Until(() => viewer.Sequences.CurrentValue.Length == 1);
+        var strip = viewer.Sequences.CurrentValue[0];
+
+        // Of the protease's first residue, two atoms.
+        var lookups = viewer.GetModelLookups(strip.EntrySerial, strip.ModelSerial);
+        var first = Array.FindIndex(strip.Residues, residue => !residue.Missing);
+        var atoms = lookups.AtomsByResidue[strip.Residues[first].Key].Take(2);
+        journey.Do(() =>
+            selection.SetSelection(atoms.Select(atom => new UniqueAtom(strip.EntrySerial, strip.ModelSerial, atom)))
+        );
+        journey.Until(() => viewer.SequenceSelection.CurrentValue is [{ PartiallySelectedResidues: [_] }]);
+        journey.Step(5);
+
+        var cell = Array.IndexOf(strip.CharToResidue, first);
+        var (upper, lower) = (
+            CellPixel(journey, "residue-names", cell, 0.1f),
+            CellPixel(journey, "residue-names", cell, 0.9f)
+        );
+        using var picture = journey.Screenshot("sequences-partial-mark");
+        Assert.Equal(new SKColor(156, 175, 252), picture.GetPixel((int)lower.X - 2, (int)lower.Y));
+        Assert.NotEqual(new SKColor(156, 175, 252), picture.GetPixel((int)upper.X - 2, (int)upper.Y));
+
+        // The waters of 1hpv stand at the end of their strip as red O.
+        var water = Array.FindIndex(strip.Residues, residue => residue.ResidueName.Value == "HOH");
+        Assert.Equal("O", strip.ResidueViews[water].Code);
+        Assert.Contains("<color=red>O</color>", strip.FormattedSequence);
+    }
+
     /// <summary>The middle of a cell of a strip's line, in the window.</summary>
-    private static Vector2 CellPixel(Journey journey, string line, int cell)
+    private static Vector2 CellPixel(Journey journey, string line, int cell, float height = 0.5f)
     {
         var label = (Label)journey.Find(line);
         var codes = (Label)journey.Find("residue-names");
@@ -59,7 +97,7 @@ public sealed class SequenceJourneys
             codes.ContentRect.Width
             / journey.Get<SequenceMenuViewModel>().Sequences.CurrentValue[0].CharToResidue.Length;
         var inPanel = label.LocalToWorld(
-            new Vector2(label.ContentRect.X + (cell + 0.5f) * width, label.Layout.Height / 2)
+            new Vector2(label.ContentRect.X + (cell + 0.5f) * width, label.Layout.Height * height)
         );
         var document = (WorldDocument)journey.World.Documents.All.First(document => document.Panel == label.Panel);
         return journey.World.MainCamera!.WorldToScreen(document.PanelToWorld(inPanel)).AsVector2();
