@@ -53,6 +53,35 @@ public sealed class SequenceJourneys
     }
 
     [Fact]
+    public void A_drag_over_ten_residues_selects_those_ten_and_goes_on_outside_the_strip()
+    {
+        using var journey = Journey.Start();
+        journey.UntilMoleculeIsAtRest();
+        var viewer = journey.Get<SequenceMenuViewModel>();
+        var selection = journey.Get<ISelectionService>();
+        journey.Click("sequences-button");
+        journey.Until(() => viewer.Sequences.CurrentValue.Length == 1);
+        var strip = viewer.Sequences.CurrentValue[0];
+        var data = Samples.Model("1hpv.pdb.gz").Data;
+
+        // Ten residues of chain A, from its fifth on, then up and out of the viewer, over the molecule.
+        var first = Array.FindIndex(strip.Residues, residue => residue.Chain.Value == "A") + 4;
+        var (from, to) = (Array.IndexOf(strip.CharToResidue, first), Array.IndexOf(strip.CharToResidue, first + 9));
+        var end = CellPixel(journey, "residue-names", to) - new Vector2(0, 150);
+        journey.Drag(CellPixel(journey, "residue-names", from), end);
+        var picked = strip.Residues[first..(first + 10)].Where(residue => !residue.Missing).ToList();
+        var atoms = Enumerable
+            .Range(0, data.AtomSerials.Length)
+            .Count(atom =>
+                picked.Exists(residue =>
+                    data.ChainNames[atom] == residue.Chain && data.ResidueSerials[atom] == residue.ResidueSerial
+                )
+            );
+        journey.Until(() => selection.SelectedAtoms.CurrentValue.Count == atoms);
+        journey.Until(() => viewer.SequenceSelection.CurrentValue is [{ PreSelectedResidues.Length: 10 }]);
+    }
+
+    [Fact]
     public void Some_atoms_of_a_residue_selected_in_3D_mark_the_lower_half_of_its_cell()
     {
         using var journey = Journey.StartWithWindow();
