@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.IO;
 using Tavrel.Infrastructure.Persistence.GraphQL;
@@ -20,6 +22,73 @@ internal sealed class ServerBenchmarks : IBenchmarkGroup
         await Upload(owner, "upload.1tii", "1tii.pdb.gz");
         await Upload(owner, "upload.6zu5", "6zu5.cif.gz");
         await Models(server, owner);
+        await EditsOfMany(server);
+        await LoadBesideStall(server, owner);
+    }
+
+    /// <summary>The 99th percentile of an acknowledged edit's time, while 200 clients edit as fast as they can.</summary>
+    private static async Task EditsOfMany(ServerFixture server)
+    {
+        const int clients = 200;
+        var duration = TimeSpan.FromSeconds(20);
+        var scenes = await Task.WhenAll(
+            Enumerable
+                .Range(0, clients)
+                .Select(async _ =>
+                {
+                    var editor = new ApiClient(server, server.CreateUser());
+                    var workspace = await editor.AddWorkspace();
+                    var scene = await editor.Run(Operations.AddScene(new() { WorkspaceId = workspace }));
+                    return (editor, scene.SceneModel!.Id);
+                })
+        );
+
+        var start = Stopwatch.GetTimestamp();
+        var times = await Task.WhenAll(
+            scenes.Select(async pair =>
+            {
+                var (editor, scene) = pair;
+                var own = new List<double>();
+                while (Stopwatch.GetElapsedTime(start) < duration)
+                {
+                    var sent = Stopwatch.GetTimestamp();
+                    await editor.Run(Operations.RenameScene(new() { SceneId = scene, Name = $"{own.Count}" }));
+                    own.Add(Stopwatch.GetElapsedTime(sent).TotalMilliseconds);
+                }
+
+                return own;
+            })
+        );
+
+        var sorted = times.SelectMany(own => own).Order().ToList();
+        Figure.Print($"edit.p99.{clients}", sorted[(int)(sorted.Count * 0.99)], "ms");
+        Figure.Print($"edit.rate.{clients}", sorted.Count / duration.TotalSeconds, "/s");
+    }
+
+    /// <summary>A load of 1ubi, while another user's three files keep Open Babel as busy as its limit allows.</summary>
+    private static async Task LoadBesideStall(ServerFixture server, ApiClient owner)
+    {
+        var stranger = new ApiClient(server, server.CreateUser());
+        var theirs = await stranger.AddWorkspace();
+        var stalls = await Task.WhenAll(
+            Enumerable
+                .Range(0, 3)
+                .Select(i =>
+                    stranger.Run(
+                        Operations.LoadMolecules(
+                            new($"stall{i}.pdb", new MemoryStream(Encoding.UTF8.GetBytes(StallingFiles.Pdb))),
+                            theirs
+                        )
+                    )
+                )
+        );
+
+        var workspace = await owner.AddWorkspace();
+        var clock = Stopwatch.StartNew();
+        await owner.Load(workspace, "1ubi.pdb.gz");
+        Figure.Print("load.beside-stall", clock.Elapsed.TotalMilliseconds, "ms");
+        foreach (var stall in stalls)
+            await stranger.OutcomeOfLoad(stall.Id);
     }
 
     /// <summary>From sending a change of a scene to another user's hearing of it.</summary>

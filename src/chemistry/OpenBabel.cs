@@ -9,6 +9,12 @@ public sealed class OpenBabel(string executable = "obabel")
 {
     private static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
+    /// <summary>
+    /// Asks the kernel to end the converter when the thread that started it ends, so that no converter outlives a
+    /// killed server. The caller's thread waits for the converter to end, so it never dies first.
+    /// </summary>
+    private static readonly string? ParentDeathWrapper = OperatingSystem.IsLinux() ? OnPath("setpriv") : null;
+
     /// <summary>Blocks until the converter has ended and returns what it wrote.</summary>
     /// <exception cref="ChemistryException">It is not installed, crashed or ran out of time.</exception>
     internal string Run(IEnumerable<string> arguments, string input, TimeSpan limit, CancellationToken cancellation)
@@ -28,7 +34,10 @@ public sealed class OpenBabel(string executable = "obabel")
 
         cancellation.ThrowIfCancellationRequested();
         if (deadline.IsCancellationRequested)
-            throw new ChemistryException($"Open Babel did not finish within {limit.TotalSeconds:0} seconds.");
+            throw new ChemistryException($"Open Babel did not finish within {limit.TotalSeconds:0} seconds.")
+            {
+                RanOutOfTime = true,
+            };
         if (process.ExitCode != 0)
             throw new ChemistryException($"Open Babel failed with exit code {process.ExitCode}.");
         return output;
@@ -56,6 +65,37 @@ public sealed class OpenBabel(string executable = "obabel")
         }
     }
 
+    /// <summary>Like <see cref="Run" />, for a binary answer, with what Open Babel said on its error stream.</summary>
+    /// <exception cref="ChemistryException">It is not installed, crashed or ran out of time.</exception>
+    internal (byte[] Output, string Errors) RunForBytes(
+        IEnumerable<string> arguments,
+        string input,
+        TimeSpan limit,
+        CancellationToken cancellation
+    )
+    {
+        cancellation.ThrowIfCancellationRequested();
+        using var process = Start(arguments);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        deadline.CancelAfter(limit);
+        using var stop = deadline.Token.Register(process.Kill);
+
+        var (output, errors) = (new MemoryStream(), "");
+        var feeding = OnOwnThread(() => Feed(process.StandardInput, input));
+        var reading = OnOwnThread(() => errors = process.StandardError.ReadToEnd());
+        process.StandardOutput.BaseStream.CopyTo(output);
+        process.WaitForExit();
+        Task.WaitAll([feeding, reading], CancellationToken.None);
+
+        cancellation.ThrowIfCancellationRequested();
+        if (deadline.IsCancellationRequested)
+            throw new ChemistryException($"Open Babel did not finish within {limit.TotalSeconds:0} seconds.")
+            {
+                RanOutOfTime = true,
+            };
+        return (output.ToArray(), errors);
+    }
+
     private Process Start(IEnumerable<string> arguments)
     {
         var start = new ProcessStartInfo(executable, arguments)
@@ -69,6 +109,14 @@ public sealed class OpenBabel(string executable = "obabel")
             // On small molecules its worker threads only spin: ten times slower, and on every core.
             Environment = { ["OMP_NUM_THREADS"] = "1" },
         };
+        if (ParentDeathWrapper is not null && OnPath(executable) is { } converter)
+        {
+            start.FileName = ParentDeathWrapper;
+            start.ArgumentList.Clear();
+            foreach (var argument in (string[])["--pdeathsig", "KILL", "--", converter, .. arguments])
+                start.ArgumentList.Add(argument);
+        }
+
         try
         {
             return Process.Start(start)!;
@@ -93,6 +141,17 @@ public sealed class OpenBabel(string executable = "obabel")
         {
             // The process ended before it had read everything; its exit code tells why.
         }
+    }
+
+    /// <returns>The full path of the program, or null when no folder of the path has it.</returns>
+    private static string? OnPath(string program)
+    {
+        if (Path.IsPathRooted(program))
+            return File.Exists(program) ? program : null;
+        return (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(folder => Path.Combine(folder, program))
+            .FirstOrDefault(File.Exists);
     }
 
     private static Task OnOwnThread(Action work) =>

@@ -36,18 +36,17 @@ public sealed partial class World
         Shutdown();
     }
 
-    /// <summary>Runs frames at their usual pace.</summary>
+    /// <summary>Runs frames at their usual pace; work that another thread posts cuts a frame's wait short.</summary>
     public void RunUntil(Func<bool> condition)
     {
         while (!condition())
         {
+            _mainThread.Posted.Reset();
             var start = Stopwatch.GetTimestamp();
             Step();
             var spare = ShortestFrame - Stopwatch.GetElapsedTime(start);
             if (spare > TimeSpan.Zero)
-#pragma warning disable RS0030 // The frame loop is the one place that sleeps: it owns its thread.
-                Thread.Sleep(spare);
-#pragma warning restore RS0030
+                _mainThread.Posted.Wait(spare);
         }
     }
 

@@ -22,6 +22,8 @@ internal sealed class ServerProcess(Process child) : IDisposable
         }
     }
 
+    public int Id => child.Id;
+
     public void Dispose()
     {
         child.Kill();

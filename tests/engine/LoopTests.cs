@@ -40,6 +40,20 @@ public sealed class LoopTests : IDisposable
     }
 
     [Fact]
+    public void Work_that_the_main_thread_posts_to_itself_keeps_the_frames_paced()
+    {
+        void Repost(object? state) => _world.MainThread.Post(Repost, null);
+        _world.MainThread.Post(Repost, null);
+        var first = _world.FrameCount;
+
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        _world.RunUntil(() => _world.FrameCount - first >= 5);
+
+        // Five frames at the loop's 90 a second: a loop that woke for its own posts would run them back to back.
+        Assert.True(started.Elapsed >= TimeSpan.FromSeconds(4.0 / 90), $"five frames took {started.Elapsed}");
+    }
+
+    [Fact]
     public void A_frame_runs_its_phases_in_order()
     {
         _world.CreateObject("a").Add(new Probe("a", _journal));

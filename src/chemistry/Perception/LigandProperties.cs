@@ -29,8 +29,12 @@ public static class LigandProperties
     /// <summary>Open Babel's time grows steeply with size, and anything larger is no ligand to a chemist.</summary>
     internal const int MaxAtoms = 500;
 
-    private static readonly TimeSpan BaseTime = TimeSpan.FromSeconds(60);
-    private static readonly TimeSpan TimePerMolecule = TimeSpan.FromMilliseconds(50);
+    /// <summary>
+    /// Hundreds of ligands take it half a second, and a few pathological atoms can keep it busy for minutes: the limit
+    /// fits the size, so that a broken ligand costs seconds and keeps its connectivity only.
+    /// </summary>
+    private static readonly TimeSpan BaseTime = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan TimePerAtom = TimeSpan.FromMilliseconds(2);
 
     /// <summary>Our keys, the names of Open Babel's descriptors, and the number formats.</summary>
     private static readonly (string Key, string Descriptor, string? Format)[] Descriptors =
@@ -73,11 +77,12 @@ public static class LigandProperties
         CancellationToken cancellation
     )
     {
-        var (input, fromGeometry) = (new StringBuilder(), orders == BondOrders.Unknown);
+        var (input, fromGeometry, atoms) = (new StringBuilder(), orders == BondOrders.Unknown, 0);
         foreach (
             var (index, molecule) in molecules.Index().Where(item => item.Item.Atoms.Length is > 0 and <= MaxAtoms)
         )
         {
+            atoms += molecule.Atoms.Length;
             if (fromGeometry)
                 PdbWriter.WriteAnonymous(input, molecule, $"{index}");
             else
@@ -88,7 +93,7 @@ public static class LigandProperties
             return [];
 
         string[] arguments = ["-osdf", "-e", "--add", string.Join(' ', Descriptors.Select(d => d.Descriptor))];
-        var limit = BaseTime + molecules.Count * TimePerMolecule;
+        var limit = BaseTime + atoms * TimePerAtom;
         return SdfParser.ParseAnswers(
             fromGeometry
                 ? openBabel.RunOnFile(["-ipdb", .. arguments], input.ToString(), limit, cancellation)

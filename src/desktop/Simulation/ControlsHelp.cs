@@ -31,6 +31,7 @@ internal sealed class ControlsHelp(Element root, bool showsHint) : Behaviour
         ("Space", "The other hand's secondary button"),
         ("Keyboard", "Type into the focused field; shortcuts wait meanwhile"),
         ("F1", "Show or hide this table"),
+        ("Ctrl + Q", "Quit"),
     ];
 
     private bool _hasBeenOpened;

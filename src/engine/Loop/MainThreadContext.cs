@@ -6,9 +6,19 @@ internal sealed class MainThreadContext(Action<Exception> report) : Synchronizat
 {
     public WorkQueue Queue { get; } = new(report);
 
+    /// <summary>Set when another thread posts work, so that the frame loop runs it without waiting out its frame.</summary>
+    /// <remarks>Never disposed: a post can come after the world has gone, and waits use no kernel handle.</remarks>
+    public ManualResetEventSlim Posted { get; } = new();
+
     public void Drain() => Queue.Drain();
 
-    public override void Post(SendOrPostCallback callback, object? state) => Queue.Add(callback, state);
+    public override void Post(SendOrPostCallback callback, object? state)
+    {
+        Queue.Add(callback, state);
+        // The main thread's own posts wait for the next frame, so work that posts itself cannot keep the loop awake.
+        if (Current != this)
+            Posted.Set();
+    }
 
     public override void Send(SendOrPostCallback callback, object? state)
     {

@@ -19,6 +19,11 @@ public sealed class DroppedFiles(
     ToolsViewModel tools
 ) : Behaviour
 {
+    /// <summary>About ten seconds of frames.</summary>
+    private const int FramesForANewWorkspace = 900;
+
+    private bool IsShowingAScene => shown is { CurrentWorkspaceId: not null, CurrentSceneId: not null };
+
     private Observable<bool> IsChangingWorkspace =>
         Observable
             .CombineLatest(workspaces.LoadProgress, workspaces.CreateProgress, workspaces.JoinProcess)
@@ -87,6 +92,10 @@ public sealed class DroppedFiles(
             workspaces.CreateWorkspace();
             if (await created != ProgressState.Completed)
                 return;
+
+            // The new workspace is shown a little after it is made; until then a second file would make another.
+            for (var frame = 0; frame < FramesForANewWorkspace && !IsShowingAScene; frame++)
+                await World.NextFrame(cancellation);
         }
         if (shown is { CurrentWorkspaceId: { } workspace, CurrentSceneId: { } scene })
             loading.LoadFileBytes(new(workspace, scene, bytes, Path.GetFileName(path), format));

@@ -1,10 +1,17 @@
+using System.Net;
+using System.Net.WebSockets;
 using System.Security.Cryptography;
 using Tavrel.Server.Hosting;
 
 namespace Tavrel.Server.Accounts;
 
 /// <summary>Login without typing: a program shows a short code, and a logged-in user confirms it elsewhere.</summary>
-internal sealed class DeviceCodeEndpoints(SessionStore sessions, GuessLimiter guesses, TimeProvider time) : IEndpoints
+internal sealed class DeviceCodeEndpoints(
+    SessionStore sessions,
+    GuessLimiter guesses,
+    AnonymousLimits limits,
+    TimeProvider time
+) : IEndpoints
 {
     public const string ConfirmPath = "/easy-auth/confirm";
 
@@ -18,11 +25,18 @@ internal sealed class DeviceCodeEndpoints(SessionStore sessions, GuessLimiter gu
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapGet("/easy-auth", context => SocketConnection.Serve(context, AccountFrame.MaxBytes, Converse));
+        routes.MapGet("/easy-auth", Serve);
         routes.MapPost(ConfirmPath, Confirm);
     }
 
-    private async Task Converse(SocketConnection socket)
+    private async Task Serve(HttpContext context)
+    {
+        var source = context.Connection.RemoteIpAddress;
+        using var place = limits.OpenDeviceSocket(source);
+        await SocketConnection.Serve(context, AccountFrame.MaxBytes, socket => Converse(socket, source));
+    }
+
+    private async Task Converse(SocketConnection socket, IPAddress? source)
     {
         var device = new Device(socket);
         try
@@ -30,8 +44,10 @@ internal sealed class DeviceCodeEndpoints(SessionStore sessions, GuessLimiter gu
             while (await socket.Receive() is { } message)
             {
                 // An old code is never handed back: whoever had seen it on a screen could claim its token.
-                if (AccountFrame.Parse(message).Type is "NEW_CODE" or "OLD_CODE")
-                    IssueCode(device);
+                if (AccountFrame.Parse(message).Type is not ("NEW_CODE" or "OLD_CODE"))
+                    continue;
+                limits.Take(AnonymousLimits.DeviceCodes, source);
+                IssueCode(device);
             }
         }
         finally
@@ -69,6 +85,18 @@ internal sealed class DeviceCodeEndpoints(SessionStore sessions, GuessLimiter gu
         }
     }
 
+    /// <summary>A socket lives as long as its code: the program opens another for the next.</summary>
+    private void Expire(Device device, string code)
+    {
+        lock (_devicesByCode)
+        {
+            if (device.Code != code)
+                return;
+            WithdrawCode(device);
+            device.Socket.Close(WebSocketCloseStatus.NormalClosure, "The code has expired.");
+        }
+    }
+
     private void IssueCode(Device device)
     {
         lock (_devicesByCode)
@@ -80,12 +108,7 @@ internal sealed class DeviceCodeEndpoints(SessionStore sessions, GuessLimiter gu
 
             var expiry = time.GetUtcNow() + CodeLifetime;
             device.Code = code;
-            device.Expiry = time.CreateTimer(
-                _ => ReplaceCode(device, code),
-                null,
-                CodeLifetime,
-                Timeout.InfiniteTimeSpan
-            );
+            device.Expiry = time.CreateTimer(_ => Expire(device, code), null, CodeLifetime, Timeout.InfiniteTimeSpan);
             device.Socket.SendJson(new { type = "CODE", data = new { code, expired_time = expiry.UtcDateTime } });
         }
     }

@@ -2,7 +2,12 @@ using Tavrel.Server.Hosting;
 
 namespace Tavrel.Server.Accounts;
 
-internal sealed class LoginEndpoints(UserStore users, SessionStore sessions, GuessLimiter guesses) : IEndpoints
+internal sealed class LoginEndpoints(
+    UserStore users,
+    SessionStore sessions,
+    GuessLimiter guesses,
+    AnonymousLimits limits
+) : IEndpoints
 {
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -14,6 +19,7 @@ internal sealed class LoginEndpoints(UserStore users, SessionStore sessions, Gue
 
     private async Task SignUp(HttpContext context)
     {
+        limits.Take(AnonymousLimits.SignUps, context.Connection.RemoteIpAddress);
         var request = await context.ReadJson<SignUpRequest>();
         var user = users.Create(request.Name ?? "", request.Email ?? "", request.Pass ?? "");
         await WriteLogin(context, user, sessions.Start(user));
@@ -23,11 +29,13 @@ internal sealed class LoginEndpoints(UserStore users, SessionStore sessions, Gue
     {
         var request = await context.ReadJson<LoginRequest>();
         var named = users.FindByLogin(request.Login);
-        string[] target = named is null ? [] : [$"password of {named.Id}"];
+        // By the login as typed, so that an account that exists is held back no differently from one that does not.
+        var source = context.Connection.RemoteIpAddress;
         var user =
             guesses.Try(
-                () => named is not null && users.HasPassword(named, request.Pass) ? named : null,
-                [$"password from {context.Connection.RemoteIpAddress}", .. target]
+                () => users.HasPassword(named, request.Pass) ? named : null,
+                $"password from {source}",
+                $"password of {UserStore.Key(request.Login)} from {source}"
             ) ?? throw new ApiError(StatusCodes.Status401Unauthorized, "WRONG_INFORMATION", "Wrong name or password.");
         await WriteLogin(context, user, sessions.Start(user));
     }

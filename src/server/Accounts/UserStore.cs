@@ -1,4 +1,5 @@
 using System.Net.Mail;
+using System.Security.Cryptography;
 using Microsoft.AspNetCore.Identity;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Options;
@@ -20,6 +21,13 @@ public sealed class UserStore(Database database)
     private static readonly PasswordHasher<User> Hasher = new(
         Options.Create(new PasswordHasherOptions { IterationCount = 220_000 })
     );
+
+    /// <summary>What a password is checked against when there is none to check, so that the answer takes as long.</summary>
+    private static readonly Lazy<(User User, string Hash)> Decoy = new(() =>
+    {
+        var user = new User("", "", "");
+        return (user, Hasher.HashPassword(user, RandomNumberGenerator.GetHexString(32)));
+    });
 
     public User LocalOwner =>
         FindByLogin(LocalOwnerEmail) ?? throw new InvalidOperationException("The server has never been started.");
@@ -70,13 +78,18 @@ public sealed class UserStore(Database database)
             new(StatusCodes.Status409Conflict, code, $"Another account has that {what}.");
     }
 
-    public bool HasPassword(User user, string password)
+    /// <param name="user">Null for a login that names no account: the check takes as long, and fails.</param>
+    public bool HasPassword(User? user, string password)
     {
-        var hash = database.Read(transaction =>
-            transaction.Scalar<string>($"SELECT password_hash FROM users WHERE id = {user.Id}")
-        );
-        return hash is not null
-            && Hasher.VerifyHashedPassword(user, hash, password) != PasswordVerificationResult.Failed;
+        var hash = user is null
+            ? null
+            : database.Read(transaction =>
+                transaction.Scalar<string>($"SELECT password_hash FROM users WHERE id = {user.Id}")
+            );
+        var matches =
+            Hasher.VerifyHashedPassword(user ?? Decoy.Value.User, hash ?? Decoy.Value.Hash, password)
+            != PasswordVerificationResult.Failed;
+        return hash is not null && matches;
     }
 
     internal void EnsureLocalOwner(string name)
@@ -88,7 +101,8 @@ public sealed class UserStore(Database database)
     /// <summary>Reads the first three columns as id, name and e-mail address.</summary>
     internal static User ReadUser(SqliteDataReader row) => new(row.GetString(0), row.GetString(1), row.GetString(2));
 
-    private static string Key(string text) => text.Trim().ToLowerInvariant();
+    /// <summary>How names and addresses are compared.</summary>
+    internal static string Key(string text) => text.Trim().ToLowerInvariant();
 
     private static bool IsName(string name) =>
         name.Length is > 0 and <= MaxNameLength && !name.Any(letter => letter == '@' || char.IsControl(letter));

@@ -23,7 +23,16 @@ internal sealed class ApiEndpoints(
 {
     public const string Path = "/graphql";
 
-    private const int MaxRequestBytes = 256 << 20;
+    /// <summary>
+    /// A query or a change is far smaller, even one that copies a whole chain into an entry of its own. A larger body
+    /// is refused before it is read, so that nobody can fill the server's memory with requests.
+    /// </summary>
+    public const int MaxRequestBytes = 16 << 20;
+
+    /// <summary>A file comes as an upload, which is written to disk as it arrives.</summary>
+    public const int MaxUploadBytes = 256 << 20;
+
+    private const int UploadMemoryBytes = 64 << 10;
     private const int SmallestCompressedBytes = 1024;
 
     /// <summary>How long the host may take to tell of a closed connection after a read has failed on it.</summary>
@@ -103,11 +112,22 @@ internal sealed class ApiEndpoints(
 
     private async Task<ApiRequest> Read(HttpContext context)
     {
-        var (session, peer) = (sessions.Require(context), context.Connection.RemoteIpAddress);
-        if (!context.Request.HasFormContentType)
-            return new ApiRequest(session, peer, JsonMembers.Parse(await context.ReadBytes(MaxRequestBytes)));
+        var isUpload = context.Request.HasFormContentType;
+        var limit = isUpload ? MaxUploadBytes : MaxRequestBytes;
+        if (context.Request.ContentLength > limit)
+            throw new ApiError(
+                StatusCodes.Status413PayloadTooLarge,
+                "TOO_LARGE",
+                isUpload
+                    ? $"A file may be at most {limit >> 20} MB."
+                    : $"A request may be at most {limit >> 20} MB. Send a file as an upload."
+            );
 
-        context.LimitBody(MaxRequestBytes);
+        var (session, peer) = (sessions.Require(context), context.Connection.RemoteIpAddress);
+        if (!isUpload)
+            return new ApiRequest(session, peer, JsonMembers.Parse(await context.ReadBytes(limit)));
+
+        context.LimitBody(limit);
         var form = await ReadForm(context);
         var body = JsonMembers.Parse(Encoding.UTF8.GetBytes(form["operations"].ToString()));
         if (form.Files is not [var part])
@@ -124,7 +144,11 @@ internal sealed class ApiEndpoints(
         try
         {
             return await context.Request.ReadFormAsync(
-                new FormOptions { MemoryBufferThreshold = 32 << 20, MultipartBodyLengthLimit = MaxRequestBytes },
+                new FormOptions
+                {
+                    MemoryBufferThreshold = UploadMemoryBytes,
+                    MultipartBodyLengthLimit = MaxUploadBytes,
+                },
                 context.RequestAborted
             );
         }

@@ -67,7 +67,8 @@ internal sealed class LoadingJobs(
             job.Report(new LoadingProgress { Step = LoadStep.Parsing });
             var file = await _lane.Run(
                 () => reader.Read(upload.Content, upload.Name, job.Cancellation),
-                job.Cancellation
+                job.Cancellation,
+                job.Owner.Id
             );
             if (file.Report.Issues.Count > 0)
                 await Report(job, workspaceId, file.Report);

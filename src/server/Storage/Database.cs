@@ -1,15 +1,24 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
 
 namespace Tavrel.Server.Storage;
 
-/// <summary>The server's SQLite database. Changes run one at a time; reads run beside them and never wait.</summary>
+/// <summary>
+/// The server's SQLite database. Changes run one at a time; reads run beside them and never wait. The changes that
+/// wait while one is committed are committed together after it, in one transaction and so with one wait for the disk.
+/// </summary>
 public sealed class Database : IDisposable
 {
     private const string FileName = "tavrel.db";
+    private const string SavepointName = "change";
 
     private readonly string _connectionString;
     private readonly Lock _writeLock = new();
+    private readonly Queue<Change> _waiting = new();
+
+    /// <summary>Whether a caller is committing changes and will hand over to the next that waits.</summary>
+    private bool _isLed;
     private readonly SqliteConnection _writer;
     private readonly ConcurrentStack<SqliteConnection> _idleReaders = new();
 
@@ -48,17 +57,39 @@ public sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Makes one change: it is on disk when this returns, and undone whole when it throws.</summary>
+    /// <summary>
+    /// Makes one change: it is on disk when this returns, and undone whole when it throws. It sees every change made
+    /// before it, and its announcements go out in the same order.
+    /// </summary>
     public T Write<T>(Func<Transaction, T> change)
     {
-        lock (_writeLock)
+        var result = default(T);
+        using var pending = new Change(transaction => result = change(transaction));
+        bool leads;
+        lock (_waiting)
         {
-            using var pending = _writer.BeginTransaction();
-            var transaction = new Transaction(pending);
-            var result = change(transaction);
-            transaction.Commit();
-            return result;
+            _waiting.Enqueue(pending);
+            (leads, _isLed) = (!_isLed, true);
         }
+
+        // A waiter is woken once, when its change is done or when it is its turn to lead, and needs no lock for it.
+        if (!leads)
+            pending.Woken.Wait();
+        if (!pending.IsDone)
+        {
+            try
+            {
+                lock (_writeLock)
+                    CommitWaiting();
+            }
+            finally
+            {
+                HandOver();
+            }
+        }
+
+        pending.Failure?.Throw();
+        return result!;
     }
 
     /// <inheritdoc cref="Write{T}"/>
@@ -75,6 +106,100 @@ public sealed class Database : IDisposable
             reader.Dispose();
         lock (_writeLock)
             _writer.Dispose();
+    }
+
+    /// <summary>Runs each waiting change under a savepoint of its own, so that one that throws takes only itself back.</summary>
+    private void CommitWaiting()
+    {
+        List<Change> group;
+        lock (_waiting)
+        {
+            group = [.. _waiting];
+            _waiting.Clear();
+        }
+
+        var made = new List<(Change, Transaction)>();
+        try
+        {
+            using var pending = _writer.BeginTransaction();
+            foreach (var change in group)
+            {
+                var transaction = new Transaction(pending);
+                pending.Save(SavepointName);
+                try
+                {
+                    change.Make(transaction);
+                    pending.Release(SavepointName);
+                    made.Add((change, transaction));
+                }
+                catch (Exception exception)
+                {
+                    pending.Rollback(SavepointName);
+                    pending.Release(SavepointName);
+                    change.Fail(exception);
+                }
+            }
+
+            pending.Commit();
+        }
+        catch (Exception exception)
+        {
+            foreach (var change in group.Where(change => !change.IsDone))
+                change.Fail(exception);
+            return;
+        }
+
+        foreach (var (change, transaction) in made)
+        {
+            try
+            {
+                transaction.Announce();
+                change.Succeed();
+            }
+            catch (Exception exception)
+            {
+                change.Fail(exception);
+            }
+        }
+    }
+
+    /// <summary>Wakes the first of the changes that came meanwhile, to commit them all.</summary>
+    private void HandOver()
+    {
+        lock (_waiting)
+        {
+            if (_waiting.TryPeek(out var next))
+                next.Woken.Set();
+            else
+                _isLed = false;
+        }
+    }
+
+    private sealed class Change(Action<Transaction> make) : IDisposable
+    {
+        public ManualResetEventSlim Woken { get; } = new();
+
+        public bool IsDone { get; private set; }
+
+        public ExceptionDispatchInfo? Failure { get; private set; }
+
+        public void Make(Transaction transaction) => make(transaction);
+
+        public void Succeed() => Done();
+
+        public void Fail(Exception exception)
+        {
+            Failure = ExceptionDispatchInfo.Capture(exception);
+            Done();
+        }
+
+        public void Dispose() => Woken.Dispose();
+
+        private void Done()
+        {
+            IsDone = true;
+            Woken.Set();
+        }
     }
 
     private SqliteConnection Open(string pragmas)

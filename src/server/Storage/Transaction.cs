@@ -52,9 +52,9 @@ public sealed class Transaction
         command.ExecuteNonQuery();
     }
 
-    internal void Commit()
+    /// <summary>Runs what was to follow the commit, once the change is on disk.</summary>
+    internal void Announce()
     {
-        _transaction.Commit();
         foreach (var action in _afterCommit)
             action();
     }

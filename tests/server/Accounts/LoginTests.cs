@@ -1,3 +1,7 @@
+using System.Net;
+using System.Net.Http.Json;
+using System.Net.Sockets;
+using System.Net.WebSockets;
 using System.Text;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Server.Accounts;
@@ -95,6 +99,147 @@ public sealed class LoginTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_guesser_waits_longer_after_each_wrong_guess_while_the_owner_logs_in_from_elsewhere()
+    {
+        _server.CreateUser("Ada", Password);
+        var (from, owner) = (IPAddress.Parse("127.0.0.2"), IPAddress.Loopback);
+        var doubled = GuessLimiter.FirstDelay * 2;
+
+        // An account that does not exist is held back in the same way.
+        foreach (var login in (string[])["Ada", "nobody@example.org"])
+        {
+            var outcomes = new List<string?>();
+            for (var guess = 0; guess < GuessLimiter.MaxWrongGuesses; guess++)
+                outcomes.Add(await LogInFrom(from, login, "guess"));
+            outcomes.Add(await LogInFrom(from, login, Password));
+            _time.Advance(GuessLimiter.FirstDelay);
+            outcomes.Add(await LogInFrom(from, login, "guess"));
+            _time.Advance(GuessLimiter.FirstDelay);
+            outcomes.Add(await LogInFrom(from, login, "guess"));
+            _time.Advance(doubled - GuessLimiter.FirstDelay);
+            outcomes.Add(await LogInFrom(from, login, "guess"));
+
+            Assert.Equal(
+                [
+                    .. Enumerable.Repeat("401 WRONG_INFORMATION", GuessLimiter.MaxWrongGuesses),
+                    "429 TOO_MANY_ATTEMPTS",
+                    "401 WRONG_INFORMATION",
+                    "429 TOO_MANY_ATTEMPTS",
+                    "401 WRONG_INFORMATION",
+                ],
+                outcomes
+            );
+            Assert.Equal("Ada", await LogInFrom(owner, "Ada", Password));
+            _time.Advance(GuessLimiter.Window);
+        }
+    }
+
+    [Fact]
+    public async Task Sign_ups_device_sockets_and_codes_from_one_address_are_limited_and_the_others_are_not()
+    {
+        var (stranger, other) = (IPAddress.Parse("127.0.0.2"), IPAddress.Parse("127.0.0.3"));
+        var outcomes = new List<string?>();
+        for (var number = 0; number <= AnonymousLimits.SignUps.Burst; number++)
+            outcomes.Add(await SignUpFrom(stranger, $"s{number}"));
+        outcomes.Add(await SignUpFrom(other, "other"));
+        _time.Advance(AnonymousLimits.SignUps.Every);
+        outcomes.Add(await SignUpFrom(stranger, "later"));
+        Assert.Equal(
+            [
+                .. Enumerable.Range(0, AnonymousLimits.SignUps.Burst).Select(number => $"s{number}"),
+                "429 TOO_MANY_REQUESTS",
+                "other",
+                "later",
+            ],
+            outcomes
+        );
+
+        using (var device = await TestSocket.Connect(_server, "/easy-auth"))
+        {
+            for (var code = 0; code < AnonymousLimits.DeviceCodes.Burst; code++)
+            {
+                await device.Send("""{"type":"NEW_CODE"}""");
+                Assert.Equal("CODE", (string?)(await device.Receive())!["type"]);
+            }
+
+            await device.Send("""{"type":"NEW_CODE"}""");
+            Assert.Null(await device.Receive());
+            Assert.Equal(WebSocketCloseStatus.PolicyViolation, device.CloseStatus);
+        }
+
+        await Wait.Until(() => Connects().Result);
+        var open = new List<TestSocket>();
+        try
+        {
+            for (var socket = 0; socket < AnonymousLimits.MaxDeviceSocketsPerSource; socket++)
+                open.Add(await TestSocket.Connect(_server, "/easy-auth"));
+            await Assert.ThrowsAnyAsync<WebSocketException>(() => TestSocket.Connect(_server, "/easy-auth"));
+            open[0].Dispose();
+            await Wait.Until(() => Connects().Result);
+        }
+        finally
+        {
+            open.ForEach(socket => socket.Dispose());
+        }
+
+        async Task<bool> Connects()
+        {
+            try
+            {
+                using var socket = await TestSocket.Connect(_server, "/easy-auth");
+                return true;
+            }
+            catch (WebSocketException)
+            {
+                return false;
+            }
+        }
+    }
+
+    private async Task<string?> SignUpFrom(IPAddress source, string name)
+    {
+        using var http = HttpFrom(source);
+        using var response = await http.PostAsJsonAsync(
+            "/user/signup",
+            new
+            {
+                email = $"{name}@example.org",
+                name,
+                pass = Password,
+            }
+        );
+        var outcome = await response.Outcome();
+        return (string?)(outcome is System.Text.Json.Nodes.JsonObject ? outcome["user"]!["name"] : outcome);
+    }
+
+    /// <summary>Logs in over a connection from this loopback address, which the server takes for another machine.</summary>
+    private async Task<string?> LogInFrom(IPAddress source, string login, string pass)
+    {
+        using var http = HttpFrom(source);
+        using var response = await http.PostAsJsonAsync("/user/login", new { login, pass });
+        var outcome = await response.Outcome();
+        return (string?)(outcome is System.Text.Json.Nodes.JsonObject ? outcome["user"]!["name"] : outcome);
+    }
+
+    private HttpClient HttpFrom(IPAddress source) =>
+        new(
+            new SocketsHttpHandler
+            {
+                UseProxy = false,
+                ConnectCallback = async (context, cancellation) =>
+                {
+                    var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                    socket.Bind(new IPEndPoint(source, 0));
+                    await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+                    return new NetworkStream(socket, ownsSocket: true);
+                },
+            }
+        )
+        {
+            BaseAddress = new Uri(_server.Url),
+        };
+
+    [Fact]
     public async Task A_session_ends_by_logout_or_by_lying_unused()
     {
         var (active, idle, leaving) = (_server.CreateUser(), _server.CreateUser(), _server.CreateUser());
@@ -143,24 +288,30 @@ public sealed class LoginTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task A_device_code_is_replaced_when_it_expires_and_confirms_once()
+    public async Task A_device_socket_closes_when_its_code_expires_and_a_code_confirms_once()
     {
         var user = _server.CreateUser();
+        using (var expiring = await TestSocket.Connect(_server, "/easy-auth"))
+        {
+            await expiring.Send("""{"type":"NEW_CODE"}""");
+            var first = (await expiring.Receive())!["data"]!;
+            Assert.Equal(
+                _time.GetUtcNow() + DeviceCodeEndpoints.CodeLifetime,
+                DateTimeOffset.Parse((string)first["expired_time"]!)
+            );
+
+            _time.Advance(DeviceCodeEndpoints.CodeLifetime);
+            Assert.Null(await expiring.Receive());
+            Assert.Equal("404 NOT_FOUND", await Confirm((string)first["code"]!));
+        }
+
         using var device = await TestSocket.Connect(_server, "/easy-auth");
         await device.Send("""{"type":"NEW_CODE"}""");
-        var first = (await device.Receive())!["data"]!;
-        Assert.Equal(
-            _time.GetUtcNow() + DeviceCodeEndpoints.CodeLifetime,
-            DateTimeOffset.Parse((string)first["expired_time"]!)
-        );
-
-        _time.Advance(DeviceCodeEndpoints.CodeLifetime);
         var code = (string)(await device.Receive())!["data"]!["code"]!;
         using var thief = await TestSocket.Connect(_server, "/easy-auth");
         await thief.Send($$"""{"type":"OLD_CODE","data":"{{code}}"}""");
         Assert.NotEqual(code, (string?)(await thief.Receive())!["data"]!["code"]);
 
-        Assert.Equal("404 NOT_FOUND", await Confirm((string)first["code"]!));
         Assert.Null(await Confirm(code.ToLowerInvariant()));
         var token = (string?)(await device.Receive())!["data"];
         Assert.Equal(user.Id, _server.Get<SessionStore>().Require(token).User.Id);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 using Tavrel.Server.Storage;
 
@@ -76,6 +77,72 @@ public sealed class DatabaseTests : IDisposable
 
         Assert.Equal(Enumerable.Range(0, 40).Select(number => number.ToString()), announced);
         Assert.Equal(announced, Notes());
+    }
+
+    [Fact]
+    public void Changes_that_wait_together_share_one_commit_and_one_that_throws_takes_only_itself_back()
+    {
+        using var observer = new SqliteConnection($"Data Source={Path.Combine(_folder.Path, "tavrel.db")}");
+        observer.Open();
+        var (commits, refused) = (new HashSet<long>(), new ConcurrentBag<int>());
+        using var holding = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        var first = new Thread(() =>
+            Add(
+                0,
+                () =>
+                {
+                    holding.Set();
+                    gate.Wait();
+                }
+            )
+        );
+        first.Start();
+        holding.Wait();
+
+        var waiting = Enumerable.Range(1, 20).Select(number => new Thread(() => Add(number, () => { }))).ToList();
+        waiting.ForEach(thread => thread.Start());
+        // Each of them is blocked in its write once it waits.
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => waiting.TrueForAll(thread => thread.ThreadState.HasFlag(ThreadState.WaitSleepJoin)),
+                Wait.Limit
+            )
+        );
+        gate.Set();
+        first.Join();
+        waiting.ForEach(thread => thread.Join());
+
+        var kept = Enumerable.Range(0, 21).Where(number => number % 7 != 3).ToList();
+        Assert.Equal(kept, Notes().Select(int.Parse).Order());
+        Assert.Equal(Enumerable.Range(0, 21).Except(kept), refused.Order());
+        Assert.Equal(2, commits.Count);
+
+        void Add(int number, Action meanwhile)
+        {
+            try
+            {
+                _database.Write(transaction =>
+                {
+                    transaction.Execute($"INSERT INTO notes VALUES ({number.ToString()})");
+                    meanwhile();
+                    if (number % 7 == 3)
+                        throw new InvalidOperationException($"{number}");
+                    transaction.AfterCommit(() => commits.Add(DataVersion(observer)));
+                });
+            }
+            catch (InvalidOperationException exception)
+            {
+                refused.Add(int.Parse(exception.Message));
+            }
+        }
+    }
+
+    /// <summary>Changes whenever another connection has committed.</summary>
+    private static long DataVersion(SqliteConnection connection)
+    {
+        using var command = new SqliteCommand("PRAGMA data_version", connection);
+        return (long)command.ExecuteScalar()!;
     }
 
     [Fact]

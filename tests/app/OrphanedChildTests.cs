@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using System.Text;
+using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
+
+namespace Tavrel.App.Tests;
+
+public sealed class OrphanedChildTests
+{
+    [Fact]
+    public async Task A_killed_server_leaves_no_open_babel_behind()
+    {
+        using var folder = new TemporaryFolder();
+        await using var fixture = await ServerFixture.Start(options =>
+            options with
+            {
+                DataFolder = Path.Combine(folder.Path, "server"),
+            }
+        );
+        var client = new ApiClient(fixture, fixture.CreateUser());
+        var workspace = await client.AddWorkspace();
+        await fixture.Stop();
+
+        int converter;
+        using (var server = await ServerProcess.Start(folder.Path, fixture.Url))
+        {
+            var upload = new MemoryStream(Encoding.UTF8.GetBytes(StallingFiles.Pdb));
+            await client.Run(Operations.LoadMolecules(new("stall.pdb", upload), workspace));
+            await Wait.Until(() => ChildrenOf(server.Id).Any());
+            converter = ChildrenOf(server.Id).Single();
+        }
+
+        // Its limit was kept by the server, which is gone: without a signal from the kernel it would run for minutes.
+        try
+        {
+            await Wait.Until(() => !IsAlive(converter));
+        }
+        finally
+        {
+            if (IsAlive(converter))
+                Process.GetProcessById(converter).Kill();
+        }
+    }
+
+    private static IEnumerable<int> ChildrenOf(int parent) =>
+        Directory
+            .EnumerateDirectories("/proc")
+            .Select(Path.GetFileName)
+            .Where(name => int.TryParse(name, out _))
+            .Select(int.Parse!)
+            .Where(pid => StatOf(pid) is { } stat && stat.Parent == parent && stat.Name == "obabel");
+
+    private static bool IsAlive(int pid) => StatOf(pid) is { State: not 'Z' };
+
+    /// <summary>The fields of /proc/PID/stat that the test needs, or null once the process is gone.</summary>
+    private static (string Name, char State, int Parent)? StatOf(int pid)
+    {
+        try
+        {
+            var stat = File.ReadAllText($"/proc/{pid}/stat");
+            var (open, close) = (stat.IndexOf('('), stat.LastIndexOf(')'));
+            var fields = stat[(close + 2)..].Split(' ');
+            return (stat[(open + 1)..close], fields[0][0], int.Parse(fields[1]));
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+}

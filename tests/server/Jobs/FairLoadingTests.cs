@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using Tavrel.GraphQLClient;
+
+namespace Tavrel.Server.Tests.Jobs;
+
+/// <summary>Files that keep Open Babel busy cost their own user a few seconds, and nobody else anything.</summary>
+public sealed class FairLoadingTests : ApiTests
+{
+    private static readonly TimeSpan FewSeconds = TimeSpan.FromSeconds(20);
+
+    [Fact]
+    public async Task A_stalling_ligand_keeps_its_connectivity_and_its_entry_says_why()
+    {
+        var clock = Stopwatch.StartNew();
+        var job = await LoadingTests.Upload(Owner, Workspace, "stall.pdb", StallingFiles.Pdb);
+        var statuses = await Owner.Follow(Operations.OnLoadingStatus(job));
+
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, FewSeconds);
+        Assert.True((await Owner.OutcomeOfLoad(job)).Success);
+        var warning = statuses.Select(status => status.Progress).OfType<LoadingReportProgress>().Single();
+        Assert.Contains(
+            "single bonds only and no computed properties. Open Babel did not finish within 5 seconds.",
+            warning.Report.Issues.Single().Message
+        );
+        var model = Assert.Single(await Owner.Run(Operations.GetModel(Workspace, 1, null)));
+        Assert.Equal(48, model.Bonding.Kind.Length);
+        Assert.All(model.Bonding.Kind, kind => Assert.Equal(1, kind));
+    }
+
+    [Fact]
+    public async Task A_smiles_that_cannot_be_built_in_time_is_refused_with_a_sentence()
+    {
+        var clock = Stopwatch.StartNew();
+        var job = await Owner.Run(Operations.LoadSmiles(StallingFiles.Smiles, Workspace));
+        var result = await Owner.OutcomeOfLoad(job.Id);
+
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, FewSeconds);
+        Assert.False(result.Success);
+        Assert.Matches(@"^Open Babel could not build the SMILES in 3D within \d+ seconds\.", result.Error);
+    }
+
+    [Fact]
+    public async Task Of_three_slow_files_by_one_user_two_run_and_another_users_load_takes_the_third_place()
+    {
+        var stranger = NewUser();
+        var theirs = await stranger.AddWorkspace();
+        var stalls = new List<Guid>();
+        for (var i = 0; i < 3; i++)
+            stalls.Add(await LoadingTests.Upload(stranger, theirs, $"stall{i}.pdb", StallingFiles.Pdb));
+
+        await Owner.Load(Workspace, "1ubi.pdb.gz");
+
+        foreach (var stall in stalls)
+            Assert.Equal("The job is still running.", await stranger.Refusal(Operations.GetLoadMoleculesResult(stall)));
+        foreach (var stall in stalls)
+            Assert.True((await stranger.OutcomeOfLoad(stall)).Success);
+    }
+}
