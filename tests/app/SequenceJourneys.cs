@@ -18,11 +18,7 @@ public sealed class SequenceJourneys
         journey.UntilWorkspaceIsOpen();
         journey.CreateWorkspace();
         journey.Load(Samples.PathOf("1a8o.cif.gz"));
-        var viewer = journey.Get<SequenceMenuViewModel>();
-        var selection = journey.Get<ISelectionService>();
-        journey.Click("sequences-button");
-        journey.Until(() => viewer.IsVisible.CurrentValue && viewer.Sequences.CurrentValue.Length == 1);
-        var strip = viewer.Sequences.CurrentValue[0];
+        var (viewer, selection, strip) = OpenViewer(journey);
         var data = Samples.Model("1a8o.cif.gz").Data;
 
         // The selenomethionine stands over three cells; its last one is clicked.
@@ -57,11 +53,7 @@ public sealed class SequenceJourneys
     {
         using var journey = Journey.Start();
         journey.UntilMoleculeIsAtRest();
-        var viewer = journey.Get<SequenceMenuViewModel>();
-        var selection = journey.Get<ISelectionService>();
-        journey.Click("sequences-button");
-        journey.Until(() => viewer.Sequences.CurrentValue.Length == 1);
-        var strip = viewer.Sequences.CurrentValue[0];
+        var (viewer, selection, strip) = OpenViewer(journey);
         var data = Samples.Model("1hpv.pdb.gz").Data;
 
         // Ten residues of chain A, from its fifth on, then up and out of the viewer, over the molecule.
@@ -86,11 +78,7 @@ public sealed class SequenceJourneys
     {
         using var journey = Journey.StartWithWindow();
         journey.UntilMoleculeIsAtRest();
-        var viewer = journey.Get<SequenceMenuViewModel>();
-        var selection = journey.Get<ISelectionService>();
-        journey.Click("sequences-button");
-        journey.Until(() => viewer.Sequences.CurrentValue.Length == 1);
-        var strip = viewer.Sequences.CurrentValue[0];
+        var (viewer, selection, strip) = OpenViewer(journey);
 
         // Of the protease's first residue, two atoms.
         var lookups = viewer.GetModelLookups(strip.EntrySerial, strip.ModelSerial);
@@ -115,6 +103,17 @@ public sealed class SequenceJourneys
         var water = Array.FindIndex(strip.Residues, residue => residue.ResidueName.Value == "HOH");
         Assert.Equal("O", strip.ResidueViews[water].Code);
         Assert.Contains("<color=red>O</color>", strip.FormattedSequence);
+    }
+
+    /// <summary>Opens the viewer on a workspace of one entry, and gives its one strip.</summary>
+    private static (SequenceMenuViewModel, ISelectionService, SequenceMenuViewModel.SequenceRenderData) OpenViewer(
+        Journey journey
+    )
+    {
+        var viewer = journey.Get<SequenceMenuViewModel>();
+        journey.Click("sequences-button");
+        journey.Until(() => viewer.IsVisible.CurrentValue && viewer.Sequences.CurrentValue.Length == 1);
+        return (viewer, journey.Get<ISelectionService>(), viewer.Sequences.CurrentValue[0]);
     }
 
     /// <summary>The middle of a cell of a strip's line, in the window.</summary>
