@@ -16,6 +16,7 @@ using Tavrel.Application.Config;
 using Tavrel.Application.Workspaces;
 using Tavrel.Infrastructure.Accounts;
 using Tavrel.Infrastructure.Avatars;
+using Tavrel.Infrastructure.Collaboration;
 using Tavrel.Infrastructure.Config;
 using Tavrel.Infrastructure.Persistence.GraphQL;
 
@@ -62,6 +63,7 @@ internal static partial class MainInstaller
         builder.Single<AvatarController>().AutoActivate();
         builder.Single<CollaborationViewModel>();
         builder.Single<CollaborationPresenter>().As<ICollaborationOwnPermissionPresenter>();
+        builder.Single<CollaborationController>().AutoActivate();
     }
 
     private static void InstallTokenStore<TDatastore>(ContainerBuilder builder)

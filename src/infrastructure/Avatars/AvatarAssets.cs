@@ -38,8 +38,8 @@ public static class AvatarAssets
     private const float PointerRadius = 0.035f;
     private const float PointerTipRadius = 0.06f;
 
-    // A tag's pixels per metre: a 120-pixel tag is 10 cm wide.
-    private const float TagPixelsPerMetre = 1200;
+    // A tag's pixels per metre: its 32-pixel row is 6 cm high, to be read from across the room.
+    private const float TagPixelsPerMetre = 500;
 
     private static readonly Rgba OtherSceneHead = new(0x9A / 255f, 0xA3 / 255f, 0xB2 / 255f, 0.5f);
     private static readonly Rgba SameSceneHead = new(0.85f, 0.87f, 0.9f, 1);
