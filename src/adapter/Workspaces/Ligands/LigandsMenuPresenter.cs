@@ -44,6 +44,7 @@ public sealed class LigandsMenuPresenter(
     private int _era;
     private long _lastPublishedPass;
     private long _lastStartedPass;
+    private int _passesUnderWay;
 
     public void UpdateWorkspace(WorkspaceDisplayModel workspace)
     {
@@ -103,8 +104,28 @@ public sealed class LigandsMenuPresenter(
             if ((_workspace, _scene) is not ({ } openWorkspace, { } shownScene))
                 return;
             (workspace, scene, era, pass) = (openWorkspace, shownScene, _era, ++_lastStartedPass);
+            viewModel.IsLoadingLigands.Value = ++_passesUnderWay > 0;
         }
 
+        try
+        {
+            await Publish(ligands, workspace, scene, era, pass);
+        }
+        finally
+        {
+            lock (_publishing)
+                viewModel.IsLoadingLigands.Value = --_passesUnderWay > 0;
+        }
+    }
+
+    private async Task Publish(
+        IEnumerable<Ligand> ligands,
+        WorkspaceDisplayModel workspace,
+        SceneDisplayModel scene,
+        int era,
+        long pass
+    )
+    {
         var all = ligands as IReadOnlyList<Ligand> ?? [.. ligands];
         var rows = BuildRows(all, workspace, scene);
         var options = rows.SelectMany(row => row.Metadata!.Keys).Append(LigandsMenuViewModel.RatingColumnName);
