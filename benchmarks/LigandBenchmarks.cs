@@ -58,10 +58,11 @@ internal sealed class LigandBenchmarks : IBenchmarkGroup
         using var host = Journey.StartWithWindow();
         host.UntilWorkspaceIsOpen();
         var workspace = host.CreateWorkspace();
-        host.Load(library);
+        host.Drop(library);
+        UntilLong(host, () => host.Listed.Entries is [{ AllComponents: var components }] && components.Any());
         var table = host.Get<LigandsMenuViewModel>();
         // The first pass leaves every picture in the server's cache.
-        host.Until(() => table.AllLigands.CurrentValue.Count == Count && !table.IsLoadingLigands.Value);
+        UntilLong(host, () => table.AllLigands.CurrentValue.Count == Count && !table.IsLoadingLigands.Value);
 
         var code = host.Await(
                 host.Get<IWorkspaceCodeRepository>().SetWorkspaceSharingLevel(workspace, PermissionLevel.Editor)
@@ -130,6 +131,21 @@ internal sealed class LigandBenchmarks : IBenchmarkGroup
         }
 
         Figure.Print("memory.10k", (Resident() - before) / 1e6, "MB");
+    }
+
+    /// <summary>Drawing ten thousand pictures takes Open Babel minutes, longer than a journey waits.</summary>
+    private static void UntilLong(Journey journey, Func<bool> condition)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            try
+            {
+                journey.Until(condition);
+                return;
+            }
+            catch (TimeoutException) when (Stopwatch.GetElapsedTime(start) < TimeSpan.FromMinutes(15)) { }
+        }
     }
 
     private static bool ShownRowsHavePictures(Journey journey) =>

@@ -27,9 +27,7 @@ public sealed class LigandsMenuPresenter(
 ) : IWorkspacePresenter, IScenePresenter, IEditableModelPresenter, ILigandsMenuPresenter
 {
     public const string ImageClientName = "ZUNDLigandImage";
-    public const int ImageWidth = 384;
-    public const int ImageHeight = 288;
-    private const string ImageAddressFormat = "{0}/api/data-engine/render-smiles?width={1}&height={2}&smiles=";
+    private const string ImageAddressFormat = "{0}/api/data-engine/render-smiles?width=384&height=288&smiles=";
     private const string SmilesKey = "SMILES";
     private const int ConcurrentDownloads = 10;
     private static readonly TimeSpan DownloadTimeout = TimeSpan.FromSeconds(5);
@@ -155,18 +153,18 @@ public sealed class LigandsMenuPresenter(
 
             var client = httpClientFactory.Get(ImageClientName, authToken: null, DownloadTimeout);
             var address =
-                string.Format(
-                    CultureInfo.InvariantCulture,
-                    ImageAddressFormat,
-                    viewModel.ZundURL.Value,
-                    ImageWidth,
-                    ImageHeight
-                ) + Uri.EscapeDataString(smiles).Replace("%20", "+", StringComparison.Ordinal);
+                string.Format(CultureInfo.InvariantCulture, ImageAddressFormat, viewModel.ZundURL.Value)
+                + Uri.EscapeDataString(smiles).Replace("%20", "+", StringComparison.Ordinal);
             using var response = await client.Get(address);
             response.EnsureSuccessStatusCode();
             var bytes = await response.ReadAsByteArrayAsync();
             _cachedLigandImages[smiles] = bytes;
             return Result<byte[]>.Success(bytes);
+        }
+        catch (ObjectDisposedException error)
+        {
+            // The program is quitting, and its connections with it.
+            return Result<byte[]>.Fail(error);
         }
         catch (Exception error)
         {
