@@ -67,6 +67,7 @@ public static class InAppMenus
         host.Add<ToolsMenu>();
         host.Add<SelectionMenu>();
         host.Add<MeasurementsMenu>();
+        host.Add<LigandBuilderMenu>();
         host.Add<RepresentationMenu>();
         host.Add<LigandsMenu>();
         host.Add<SequenceMenu>();
