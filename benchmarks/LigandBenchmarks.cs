@@ -76,14 +76,21 @@ internal sealed class LigandBenchmarks : IBenchmarkGroup
                 colleague.Workspaces.LoadProgress.Value == WorkspacesViewModel.ProgressState.Completed
             );
             colleague.Click("WorkspacesTabButton");
+            // From the first pass of its table, which starts once the ligands are read, to the rows on screen.
+            var seen = colleague.Get<LigandsMenuViewModel>();
+            long? read = null;
+            using var firstPass = seen
+                .IsLoadingLigands.Where(isLoading => isLoading)
+                .Take(1)
+                .Subscribe(_ => read = Stopwatch.GetTimestamp());
             colleague.Fill("join-workspace-field", code.Value);
             colleague.Press(Key.Enter);
-            var joined = Stopwatch.GetTimestamp();
-            var seen = colleague.Get<LigandsMenuViewModel>();
+            colleague.Until(() => seen.AllLigands.CurrentValue.Count == Count);
             colleague.Click("LigandsTabButton");
             var filters = (TavoButton)colleague.Find("LigandsMenu/filters-button");
             colleague.Until(() => filters.Text == $"{Count}/{Count}" && ShownRowsHavePictures(colleague));
-            Figure.Print("open.10k", Stopwatch.GetElapsedTime(joined).TotalMilliseconds, "ms");
+            var drawn = Stopwatch.GetTimestamp();
+            Figure.Print("open.10k", Stopwatch.GetElapsedTime(read!.Value, drawn).TotalMilliseconds, "ms");
 
             var passes = Enumerable
                 .Range(0, 5)
@@ -104,6 +111,8 @@ internal sealed class LigandBenchmarks : IBenchmarkGroup
         Figure.Time("sort.10k", () => table.SortLigands(table.FilterLigands(rows)));
         host.Do(() => table.CycleSortBy(LigandsMenuViewModel.SortBy.Default, null));
 
+        if (host.ShowsText("Dismiss"))
+            host.ClickText("Dismiss");
         host.Click("LigandsTabButton");
         var list = (TavoListView)host.Find("ligands-list-view");
         host.Until(() => ShownRowsHavePictures(host));

@@ -181,6 +181,13 @@ public sealed class LigandsMenuPresenter(
     {
         if (row.Metadata?.TryGetValue(SmilesKey, out var smiles) != true || smiles is null)
             return;
+        // After the first pass nearly every picture is here, and ten thousand waits would cost more than the rows.
+        if (_cachedLigandImages.TryGetValue(smiles, out var cached))
+        {
+            row.ImageContent = cached;
+            return;
+        }
+
         await downloads.WaitAsync();
         try
         {
