@@ -48,17 +48,48 @@ build_if_changed() {
   fi
 
   need_tools
-  say 'Building...'
-  local publish=(dotnet publish "$root/$1/$2.csproj" --verbosity quiet --output "$output")
+  if [[ -e $root/artifacts/obj ]]; then
+    say "Building $2 again, as files have changed..."
+  else
+    say "Building $2 and precompiling it for this machine: the first start takes a few minutes."
+  fi
+  local publish=(dotnet publish "$root/$1/$2.csproj" --verbosity minimal -nologo -clp:NoSummary --output "$output")
   local precompiled=(--use-current-runtime --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true
     -p:ErrorOnDuplicatePublishOutputFiles=false)
   rm -rf "$output"
-  if ! log=$("${publish[@]}" "${precompiled[@]}" 2>&1); then
+  if ! log=$(with_progress "$2" "${publish[@]}" "${precompiled[@]}"); then
     rm -rf "$output"
-    log=$("${publish[@]}" 2>&1) || { say "$log"; exit 1; }
-    say 'The program could not be precompiled, so it will start more slowly.'
+    say 'It could not be precompiled, so it is built plainly, and will start more slowly.'
+    log=$(with_progress "$2" "${publish[@]}") || { say "$log"; exit 1; }
   fi
   touch "$output/.built"
+}
+
+# with_progress PROJECT COMMAND... runs a build of PROJECT, saying every few seconds how far it has got, and prints its
+# output when it is done.
+with_progress() {
+  local project=$1 out pid seconds=0 built
+  shift
+  out=$(mktemp)
+  "$@" >"$out" 2>&1 &
+  pid=$!
+  while kill -0 "$pid" 2>/dev/null; do
+    sleep 1
+    ((++seconds % 5 == 0)) || continue
+    built=$(grep -c -- ' -> ' "$out" || true)
+    if grep -q -- "$project -> " "$out"; then
+      say "  ${seconds} s: all projects built; precompiling..."
+    elif ((built > 0)); then
+      say "  ${seconds} s: $built of the projects built, the last $(grep -- ' -> ' "$out" | tail -1 | sed 's/ -> .*//;s/^ *//')..."
+    else
+      say "  ${seconds} s: restoring packages and fonts..."
+    fi
+  done
+  local status=0
+  wait "$pid" || status=$?
+  cat "$out"
+  rm -f "$out"
+  return "$status"
 }
 
 # Windows of tests stay off the desktop, and are drawn by the same software renderer everywhere.

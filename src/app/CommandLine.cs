@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tavrel.Adapter.Connectivity;
 using Tavrel.Desktop.Simulation;
+using Tavrel.Desktop.Sound;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Engine;
 
@@ -18,22 +19,37 @@ public enum Command
 public sealed record CommandLine
 {
     public const string Usage = """
-        Usage: ./run [OPTIONS] [FILE...]   open Tavrel; FILEs (PDB, mmCIF, SDF, XYZ, SMILES) go into a new workspace
-               ./run serve [--urls URL]    run the server alone, for several programs to join
-               ./run confirm CODE          log in the program that shows this device code, as this machine's owner
+        Usage: ./run [OPTIONS] [FILE...]
+                 Opens the window. FILEs (PDB, mmCIF, SDF, XYZ or SMILES, plain or gzipped) go into a new workspace.
+               ./run serve [--urls URL] [--data DIR]
+                 Runs the server alone, for the programs of several people to join.
+               ./run confirm CODE [--data DIR]
+                 Logs in the program that shows this device code as the owner of the server that runs on DIR.
 
-        Options:
-          --data DIR           where workspaces, settings and logs are kept
-          --rig=RIG            headset (default: every tool, by mouse and keyboard), screen or hybrid
-          --size=WxH           the window's size; 1600x900 by default
-          --routes-url=URL     join the server at URL and start none here
-          --account-url=URL    these three name one service each, whatever the router says
-          --workspace-url=URL
-          --zund-url=URL
+        Options of the window:
+          --rig=RIG            how the mouse and keyboard work: headset (the default: a simulated headset, with
+                               every tool), screen (a flat menu and a trackball) or hybrid (both; F2 switches)
+          --size=WxH           the window's size in pixels; 1600x900 by default
+          --routes-url=URL     join the server at URL, as ./run serve prints it, instead of starting one here
+          --account-url=URL    the server that logs you in, when it is not the one at --routes-url
+          --workspace-url=URL  the server that keeps the workspaces, when it is not the one at --routes-url
+          --zund-url=URL       the server that computes for the structure tools, when it is not the one at
+                               --routes-url
+          --microphone=FILE    hear a WAV file (mono or stereo, 16-bit or float) as if spoken into the microphone;
+                               none for no microphone
+          --speakers=FILE      write what the program plays to a WAV file (48,000 Hz stereo 16-bit) instead
           --verbose            print the whole log, and not only warnings and errors
+
+        Options of serve:
+          --urls URL           the address to listen at: http://127.0.0.1:5720 by default, which only this machine
+                               reaches; http://0.0.0.0:5720 lets others join
+
+        Options of every command:
+          --data DIR           the folder of workspaces, settings and logs, by default your user's; the server keeps
+                               its own in DIR/server, so give serve and confirm the same DIR
           --help               print this
 
-        In the window, F1 shows the controls.
+        In the window, F1 shows the mouse and keyboard controls.
         """;
 
     private static readonly string[] AddressOptions =
@@ -53,6 +69,9 @@ public sealed record CommandLine
     public WindowOptions Window { get; private init; } = new();
 
     public bool IsVerbose { get; private init; }
+
+    /// <summary>Files in place of the microphone and the speakers.</summary>
+    public FileDeviceOptions AudioFiles { get; private init; } = new();
 
     /// <summary>Where <see cref="Command.Serve"/> listens.</summary>
     public string? Urls { get; private init; }
@@ -95,6 +114,8 @@ public sealed record CommandLine
             "--data" => this with { DataFolder = Value() },
             "--urls" when Command is Command.Serve or Command.Help => this with { Urls = Value() },
             "--rig" => this with { Rig = ParseRig(Value()) },
+            "--microphone" => this with { AudioFiles = WithMicrophone(AudioFiles, Value()) },
+            "--speakers" => this with { AudioFiles = WithSpeakers(AudioFiles, Value()) },
             "--size" => this with { Window = ParseSize(Value()) },
             var name when parts.Length == 2 && AddressOptions.Contains(name + "=") => IsWebAddress(parts[1])
                 ? this with
@@ -124,6 +145,30 @@ public sealed record CommandLine
                 throw new FormatException($"There is no file '{missing}'."),
             _ => this,
         };
+
+    private static FileDeviceOptions WithMicrophone(FileDeviceOptions files, string value) =>
+        value == "none" ? files with { NoMicrophone = true }
+        : WavSound.Read(value).TryGetValue(out var sound, out var failure)
+            ? files with
+            {
+                Microphone = sound,
+                MicrophonePath = value,
+            }
+        : throw new FormatException($"--microphone cannot use '{value}': {failure.Message.TrimEnd('.')}.");
+
+    private static FileDeviceOptions WithSpeakers(FileDeviceOptions files, string value)
+    {
+        try
+        {
+            // Made now, so that a path that cannot be written stops the start.
+            using (File.Open(value, FileMode.Create, FileAccess.Write)) { }
+            return files with { SpeakersPath = value };
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new FormatException($"--speakers cannot write '{value}': {error.Message}");
+        }
+    }
 
     private static bool IsWebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";

@@ -2,6 +2,7 @@ using Tavrel.Application.Logs;
 using Tavrel.Desktop.Sound;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Engine;
+using Tavrel.Engine.Audio;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Logs;
 using Tavrel.Infrastructure.Menus;
@@ -28,7 +29,7 @@ public static class DesktopProgram
                 () =>
                     DesktopWindow
                         .Open(commandLine.Window)
-                        .Map(window => new World(TimeProvider.System, window, new DesktopAudio()))
+                        .Map(window => new World(TimeProvider.System, window, OpenAudio(commandLine.AudioFiles)))
             );
             if (!started.TryGetValue(out var app, out var failure))
             {
@@ -36,7 +37,7 @@ public static class DesktopProgram
                 return 1;
             }
 
-            foreach (var remark in app.Server?.LoadingRemarks ?? [])
+            foreach (var remark in app.Server?.LoadedFiles.Lines ?? [])
                 Console.Error.WriteLine(remark);
 
             if (app.Server is { } server)
@@ -50,6 +51,15 @@ public static class DesktopProgram
         {
             Logging.Destroy();
         }
+    }
+
+    private static IAudioDevice OpenAudio(FileDeviceOptions files)
+    {
+        if (files.IsEmpty)
+            return new DesktopAudio();
+        var devices = new FileDevices(new DesktopAudio(), files, TimeProvider.System);
+        devices.Logged += line => Logging.Debug("{0}", line);
+        return devices;
     }
 
     /// <summary>

@@ -2,6 +2,7 @@ using Microsoft.Data.Sqlite;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Logs;
 using Tavrel.Server;
+using Tavrel.Server.Entries;
 using ServerLogLevel = Microsoft.Extensions.Logging.LogLevel;
 
 namespace Tavrel.App;
@@ -15,8 +16,8 @@ public sealed class LocalServer : IAsyncDisposable
 
     public string Url => _server.Url;
 
-    /// <summary>What was wrong with the files of the command line, which were loaded all the same.</summary>
-    public IReadOnlyList<string> LoadingRemarks { get; private init; } = [];
+    /// <summary>What became of the files of the command line: those left out, and what was mended in the others.</summary>
+    public QueuedFiles LoadedFiles { get; private init; } = new([], []);
 
     /// <summary>Done once the owner's next login finds the sample workspace, if it is to find it. It never fails.</summary>
     internal Task SampleQueued { get; private init; } = Task.CompletedTask;
@@ -39,8 +40,8 @@ public sealed class LocalServer : IAsyncDisposable
 
             // First, so that files take its place in the queue and it does not open on a later start.
             server.QueueSampleWorkspace();
-            if (server.QueueFiles(commandLine.Operands).TryGetValue(out var remarks, out var unreadable))
-                return new LocalServer(server) { LoadingRemarks = remarks };
+            if (server.QueueFiles(commandLine.Operands).TryGetValue(out var loaded, out var unreadable))
+                return new LocalServer(server) { LoadedFiles = loaded };
 
             await server.DisposeAsync();
             return Result<LocalServer>.Fail(unreadable);

@@ -15,6 +15,7 @@ using Tavrel.Application.Accounts;
 using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Accounts;
 using Tavrel.Infrastructure.Connectivity;
@@ -102,6 +103,24 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
             .AddTo(this);
         Logging.Debug("Setup complete");
         licensing.Startup();
+        if (localServer?.LoadedFiles.Summaries is [_, ..] summaries)
+            TellOnceOpen(summaries);
+    }
+
+    /// <summary>What became of the command line's files is said where the user looks once their workspace is open.</summary>
+    private void TellOnceOpen(IReadOnlyList<string> summaries)
+    {
+        var workspaces = Get<WorkspacesViewModel>();
+        workspaces
+            .LoadProgress.CombineLatest(
+                workspaces.CurrentWorkspaceId,
+                (progress, workspace) =>
+                    progress == WorkspacesViewModel.ProgressState.Completed && workspace != WorkspaceId.Empty
+            )
+            .Where(isOpen => isOpen)
+            .Take(1)
+            .Subscribe(_ => Get<ToolsViewModel>().ShowFailure(string.Join('\n', summaries), summaries.Count))
+            .AddTo(this);
     }
 
     /// <summary>Waits for as long as the routing popup is open. After a failure, the addresses at hand must do.</summary>

@@ -1,6 +1,7 @@
 using Autofac;
 using Tavrel.App.Composition;
 using Tavrel.Desktop.Simulation;
+using Tavrel.Desktop.Windowing;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Connectivity;
 using Tavrel.Infrastructure.Diagnostics;
@@ -27,6 +28,7 @@ public sealed class TavrelApp : IDisposable
         using var mainThread = world.Enter();
         world.Catalogue.AddFrom(typeof(ConnectivityConfig).Assembly);
         SimulatedHeadset.Install(world, commandLine.Rig, showsHint: isFirstStart);
+        QuitShortcut.Install(world);
 
         builder.Value(folder);
         builder.Value(new CrashReportOptionConfiguration());

@@ -48,6 +48,10 @@ public sealed class Injector(World world)
 
     public T Resolve<T>() => (T)Resolve(typeof(T));
 
+    /// <summary>Null when no such service is registered.</summary>
+    public T? ResolveOptional<T>()
+        where T : class => _instances.GetValueOrDefault(typeof(T)) as T ?? Container?.Invoke(typeof(T)) as T;
+
     public object Resolve(Type service) =>
         _instances.GetValueOrDefault(service)
         ?? Container?.Invoke(service)

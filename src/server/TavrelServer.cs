@@ -56,9 +56,9 @@ public sealed class TavrelServer : IAsyncDisposable
     /// <returns>Whether this was that call.</returns>
     public bool QueueSampleWorkspace() => Services.GetRequiredService<SampleWorkspace>().QueueOnceFor(LocalOwner);
 
-    /// <summary>Has the local owner's next login open a new workspace of these files: of all of them, or of none.</summary>
-    /// <returns>A line for each warning and repair, or else a failure that says in one line what cannot be read.</returns>
-    public Result<string[]> QueueFiles(IReadOnlyList<string> paths) =>
+    /// <summary>Has the local owner's next login open a new workspace of the files that can be read.</summary>
+    /// <returns>What was left out and what was mended, or else a failure that says for each file why it cannot be read.</returns>
+    public Result<QueuedFiles> QueueFiles(IReadOnlyList<string> paths) =>
         Services.GetRequiredService<FileWorkspace>().QueueFor(LocalOwner, paths);
 
     public async ValueTask DisposeAsync()
@@ -77,6 +77,8 @@ public sealed class TavrelServer : IAsyncDisposable
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = RequestBodies.DefaultLimitBytes;
+            // Long enough for an overlong SMILES, percent-encoded, to reach the depictions and be told why it is refused.
+            kestrel.Limits.MaxRequestLineSize = 32 * 1024;
         });
         builder.Logging.AddProvider(new ServerLog(options.Log)).AddFilter("Microsoft", LogLevel.Warning);
         // A failed start reaches the caller as an exception, and need not be told twice.

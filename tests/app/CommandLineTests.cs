@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tavrel.Desktop.Simulation;
 
 namespace Tavrel.App.Tests;
@@ -34,4 +35,38 @@ public sealed class CommandLineTests
         Assert.Contains(message, mistake.Message);
         Assert.DoesNotContain('\n', mistake.Message);
     }
+
+    [Fact]
+    public void The_usage_names_every_option_that_is_accepted_and_each_command_with_its_own()
+    {
+        var named = Regex.Matches(CommandLine.Usage, "--[a-z-]+").Select(match => match.Value).ToHashSet();
+
+        Assert.Superset(named, AcceptedOptions.ToHashSet());
+        Assert.All(
+            named,
+            option =>
+                Assert.DoesNotContain(
+                    "Unknown option",
+                    CommandLine.Parse(["serve", $"{option}=http://host"]).TryGetValue(out _, out var mistake)
+                        ? ""
+                        : mistake.Message
+                )
+        );
+        Assert.Contains("serve [--urls URL] [--data DIR]", CommandLine.Usage);
+        Assert.Contains("confirm CODE [--data DIR]", CommandLine.Usage);
+    }
+
+    private static readonly string[] AcceptedOptions =
+    [
+        "--data",
+        "--rig",
+        "--size",
+        "--routes-url",
+        "--account-url",
+        "--workspace-url",
+        "--zund-url",
+        "--urls",
+        "--verbose",
+        "--help",
+    ];
 }

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Autofac;
 using Autofac.Core;
 using Tavrel.Engine;
@@ -54,5 +55,41 @@ public sealed class StartJourneys
 
         Assert.False(second.TryGetValue(out _, out var failure));
         Assert.Contains("in use by another run", failure.Message);
+    }
+
+    [Fact]
+    public void A_start_opens_the_readable_files_and_names_each_refused_one_in_the_window()
+    {
+        using var folder = new TemporaryFolder();
+        var good = Path.Combine(folder.Path, "cut.pdb");
+        using var gzip = new GZipStream(File.OpenRead(Samples.PathOf("1ubi.pdb.gz")), CompressionMode.Decompress);
+        var atoms = new StreamReader(gzip)
+            .ReadToEnd()
+            .Split('\n')
+            .Where(line => line.StartsWith("ATOM"))
+            .Take(40)
+            .ToList();
+        File.WriteAllText(good, string.Join('\n', atoms[..^1]) + "\n" + atoms[^1][..40]);
+        var binary = Path.Combine(folder.Path, "binary.pdb");
+        File.WriteAllBytes(binary, [0, 1, 2, 255, 254, 0]);
+        var empty = Path.Combine(folder.Path, "empty.sdf");
+        File.WriteAllText(empty, "");
+
+        using var journey = Journey.Start(good, binary, empty);
+        journey.UntilWorkspaceIsOpen();
+        journey.Until(() => journey.ShowsText("binary.pdb was not loaded. Line 1: the file holds binary data"));
+
+        Assert.True(journey.ShowsText("empty.sdf was not loaded. The file is empty."));
+        Assert.True(
+            journey.ShowsText("cut.pdb: Line 40: the atom has no readable, finite coordinates, so it was skipped.")
+        );
+        Assert.Equal(["cut"], journey.StoredEntryNames());
+
+        var nothing = TavrelApp.Start(
+            CommandLine.Parse(["--data", Path.Combine(folder.Path, "other"), binary, empty]).OrThrow(),
+            () => new World()
+        );
+        Assert.False(nothing.TryGetValue(out _, out var failure));
+        Assert.Equal(2, failure.Message.Split('\n').Length);
     }
 }

@@ -46,11 +46,28 @@ public sealed class ToolJourneys : IDisposable
         _journey.UntilMoleculeIsAtRest();
         Assert.InRange(Vector2.Distance(pixel - new Vector2(100, 50), _journey.PixelOf(middle)), 0, 5);
 
-        foreach (var (notches, limit) in new[] { (-60, 0.002), (60, 0.2) })
+        foreach (var (notches, limit) in new[] { (-80, 0.002), (80, 0.2) })
         {
             _journey.Wheel(notches);
             _journey.UntilMoleculeIsAtRest();
             Assert.Equal(limit, scene.LocalScale.X, limit / 100);
+        }
+    }
+
+    [Fact]
+    public void Ten_notches_of_the_wheel_scale_the_molecule_about_twice_and_five_less_than_one_and_a_half()
+    {
+        var scene = _journey.Scene.Object;
+        var pixel = _journey.PixelOf(_journey.Scene.GetContentBounds()!.Value.Center);
+        _journey.MoveMouse(pixel);
+
+        var start = scene.LocalScale.X;
+        foreach (var (low, high) in new[] { (1.3, 1.5), (1.8, 2.2) })
+        {
+            for (var notch = 0; notch < 5; notch++)
+                _journey.Wheel(1);
+            _journey.UntilMoleculeIsAtRest();
+            Assert.InRange(scene.LocalScale.X / start, low, high);
         }
     }
 

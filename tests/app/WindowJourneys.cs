@@ -79,4 +79,22 @@ public sealed class WindowJourneys
             Assert.Equal(hand, pointer.GetInParents<PoseTracker>()!.Hand);
         }
     }
+
+    [Theory]
+    [InlineData("headset")]
+    [InlineData("screen")]
+    public void Ctrl_Q_quits_even_from_a_field_and_Q_alone_does_not(string rig)
+    {
+        using var journey = Journey.Start($"--rig={rig}");
+        journey.UntilWorkspaceIsOpen();
+        journey.Click("load-structure-button");
+        journey.Until(() => journey.Find("background/input-field").HasFocus);
+
+        journey.Type("q");
+        journey.Press(Key.Q);
+        Assert.False(journey.World.IsQuitting);
+
+        journey.Press(Key.Control, Key.Q);
+        Assert.True(journey.World.IsQuitting);
+    }
 }

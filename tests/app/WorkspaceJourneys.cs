@@ -1,6 +1,7 @@
 using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.Loading;
 using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.IO;
@@ -147,6 +148,48 @@ public sealed class WorkspaceJourneys
 
         journey.Press(Key.Escape);
         journey.Until(() => !journey.Shows("background"));
+    }
+
+    [Theory]
+    [InlineData("headset")]
+    [InlineData("screen")]
+    public void A_code_that_the_bank_cannot_give_says_why_and_the_field_waits_for_the_next(string rig)
+    {
+        using var journey = Journey.Start($"--rig={rig}");
+        journey.UntilMoleculeIsAtRest();
+        var loading = journey.Get<LoadingViewModel>();
+        var before = journey.Scene.Object.Pose;
+
+        journey.Click("load-structure-button");
+        journey.Until(() => journey.Find("background/input-field").HasFocus);
+        journey.Type("4hhb");
+        journey.Press(Key.Enter);
+        journey.Until(() => loading.Status.CurrentValue == ILoadPresenter.Status.Failure);
+        journey.Until(() => journey.ShowsText("4hhb was not loaded. " + StructureBankException.Unreachable));
+
+        // The next code goes into the field, and none of its letters moves the scene or changes the tool.
+        journey.Until(() => journey.Find("background/input-field").HasFocus);
+        var mode = journey.Get<ToolsViewModel>().CurrentMode.Value;
+        foreach (var letter in "1wsq")
+        {
+            journey.Press(Enum.Parse<Key>(letter.ToString(), ignoreCase: true));
+            journey.Type(letter.ToString());
+        }
+        Assert.Equal("1wsq", ((TextField)journey.Find("background/input-field")).Value);
+        Assert.Equal(mode, journey.Get<ToolsViewModel>().CurrentMode.Value);
+        Assert.Equal(before, journey.Scene.Object.Pose);
+
+        // A key that follows the typing closely is lost once the field is gone, and a pause gives the shortcuts back.
+        var menu = journey.Get<ApplicationMenuViewModel>().IsWorldMenuVisible;
+        journey.Press(Key.Escape);
+        journey.Until(() => !journey.Shows("background"));
+        journey.Press(Key.M);
+        Assert.True(menu.Value);
+        if (rig != "headset")
+            return;
+        journey.Hurry(TimeSpan.FromSeconds(2));
+        journey.Press(Key.M);
+        journey.Until(() => !menu.Value);
     }
 
     /// <summary>A ligand far from where the sample's protein lies.</summary>

@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using System.Net.WebSockets;
+using Tavrel.Adapter.Loading;
 
 namespace Tavrel.Adapter.Tools;
 
@@ -13,6 +14,7 @@ public static class FailureText
         error switch
         {
             ResultException { InnerException: { } inner } => Of(inner),
+            StructureBankException => error.Message,
             AggregateException aggregate => string.Join(" ", aggregate.InnerExceptions.Select(Of).Distinct()),
             HttpRequestException { StatusCode: null } or SocketException or WebSocketException => Unreachable,
             TimeoutException => TooSlow,

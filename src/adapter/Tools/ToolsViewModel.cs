@@ -77,10 +77,11 @@ public sealed partial class ToolsViewModel
     public void ShowFailure(string what, Exception error) => ShowFailure($"{what} {FailureText.Of(error)}");
 
     /// <summary>Tells the user for a while what did not happen.</summary>
-    public void ShowFailure(string text) =>
+    /// <param name="lines">A text of several lines is shown for longer.</param>
+    public void ShowFailure(string text, int lines = 1) =>
         ShowActionTip(
             ActionTipKey.Failure,
-            new(text, FailureIcon, ActionTipSeverity.Error, AutoDismissSeconds: FailureSeconds)
+            new(text, FailureIcon, ActionTipSeverity.Error, AutoDismissSeconds: FailureSeconds * lines)
         );
 
     private void ChangeTool(Type toolType)

@@ -4,6 +4,7 @@ using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Representations;
 using Tavrel.Adapter.Scenes;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Domain.Alignment;
 using Tavrel.Infrastructure.Menus;
 using Tavrel.Infrastructure.NativeHost;
@@ -36,6 +37,8 @@ internal static partial class MainInstaller
         builder.Single<StructureAlignmentViewModel>();
         builder.Single<StructureAlignmentController>().OnActivated(made => made.Instance.Setup());
         builder.Single<EntryFraming>();
+        builder.Single<SequenceMenuViewModel>();
+        builder.Single<SequencesMenuController>();
 
         builder.Single<AbsentNativeHost>().As<INativeHost>();
         builder.Single<NativeBridgeTransport>();

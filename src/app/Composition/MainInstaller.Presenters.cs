@@ -25,6 +25,7 @@ internal static partial class MainInstaller
             typeof(ComponentsMenuViewModel),
             typeof(StructureAlignmentViewModel),
             typeof(SelectionBuilderViewModel),
+            typeof(SequenceMenuViewModel),
             typeof(SelectionService),
             typeof(AnnotationsMenuViewModel),
             typeof(PermissionPresenter),
@@ -34,13 +35,15 @@ internal static partial class MainInstaller
             typeof(SceneLoadMenuPresenter),
             typeof(MeasurementsBuilderViewModel),
             typeof(CollaborationPresenter),
-            typeof(LigandBuilderViewModel)
+            typeof(LigandBuilderViewModel),
+            typeof(LigandsMenuPresenter)
         );
         builder.Sequence<IScenePresenter>(
             typeof(NetworkViewModel),
             typeof(RenderingViewModel),
             typeof(StructureAlignmentViewModel),
             typeof(SelectionBuilderViewModel),
+            typeof(SequenceMenuViewModel),
             typeof(SelectionService),
             typeof(AnnotationsMenuViewModel),
             typeof(StructureInteractorViewModel),
@@ -49,15 +52,20 @@ internal static partial class MainInstaller
             typeof(SceneLoadMenuPresenter),
             typeof(RotamerToolViewModel),
             typeof(MeasurementsBuilderViewModel),
-            typeof(LigandBuilderViewModel)
+            typeof(LigandBuilderViewModel),
+            typeof(LigandsMenuPresenter)
         );
         builder.Sequence<IRenderingPresenter>(
             typeof(RenderingViewModel),
             typeof(ComponentsMenuViewModel),
             typeof(SelectionBuilderViewModel)
         );
-        builder.Sequence<ISelectionPresenter>(typeof(ComponentsMenuViewModel), typeof(SelectionBuilderViewModel));
-        builder.Sequence<IEntryNamePresenter>(typeof(ComponentsMenuViewModel));
-        builder.Sequence<IEditableModelPresenter>(typeof(LigandBuilderViewModel));
+        builder.Sequence<ISelectionPresenter>(
+            typeof(ComponentsMenuViewModel),
+            typeof(SelectionBuilderViewModel),
+            typeof(SequenceMenuViewModel)
+        );
+        builder.Sequence<IEntryNamePresenter>(typeof(ComponentsMenuViewModel), typeof(SequenceMenuViewModel));
+        builder.Sequence<IEditableModelPresenter>(typeof(LigandBuilderViewModel), typeof(LigandsMenuPresenter));
     }
 }

@@ -21,6 +21,7 @@ internal static partial class MainInstaller
         InstallLigandBuilder(builder);
         InstallMenus(builder);
         InstallPresenters(builder);
+        InstallVoice(builder);
     }
 
     /// <summary>The world, its clock, its frames and its main thread.</summary>

@@ -103,14 +103,32 @@ internal sealed class LigandPerception(bool hasBondTables)
             if (molecules.Count - answers.Count is > 0 and var failed)
                 log.Warn($"Small molecules that are too large or cannot be perceived ({failed}) {consequence}.");
 
-            var repaired = new List<int>();
+            var (repaired, unresolved) = (new List<int>(), new List<int>());
             foreach (var (i, molecule) in molecules.Index().Where(item => _fragments[item.Index].TakesOrders))
             {
                 if (!answers.TryGetValue(i, out var answer) || answer.Atoms.Length != molecule.Atoms.Length)
                     continue;
+                var fileCharges = molecule.Column(atom => atom.Charge);
                 Adopt(answer, molecule);
-                if (!hasBondTables && NitrogenValence.Repair(molecule))
+                if (hasBondTables)
+                    continue;
+                if (!Check(molecule, fileCharges))
+                {
+                    answers.Remove(i);
+                    unresolved.Add(i);
+                }
+                else if (!HasSameOrdersAndCharges(molecule, answer))
+                {
                     repaired.Add(i);
+                }
+            }
+
+            if (unresolved.Count > 0)
+            {
+                var names = unresolved.Select(i => molecules[i].Atoms[0].ResidueName).Distinct();
+                log.Warn(
+                    $"Small molecules whose bond orders cannot be found ({string.Join(", ", names)}) have single bonds only and no computed properties."
+                );
             }
 
             // The properties must describe the repaired molecules. Mostly there are none, and nothing is run.
@@ -129,6 +147,38 @@ internal sealed class LigandPerception(bool hasBondTables)
             log.Warn($"Ligands {consequence}. {exception.Message}");
             return [];
         }
+    }
+
+    /// <summary>
+    /// Mends the orders that were read from the geometry until every atom is within its valence, or else leaves the
+    /// molecule with single bonds and the file's charges.
+    /// </summary>
+    /// <returns>Whether the molecule has valid orders.</returns>
+    private static bool Check(Molecule molecule, int?[] fileCharges)
+    {
+        RingKekulisation.Apply(molecule, fileCharges);
+        NitrogenValence.Repair(molecule);
+        if (!new AtomValence(molecule).IsAnyOver())
+            return true;
+
+        for (var i = 0; i < molecule.Bonds.Count; i++)
+            molecule.Bonds[i] = molecule.Bonds[i] with { Type = BondType.Single };
+        for (var i = 0; i < molecule.Atoms.Length; i++)
+            molecule.Atoms[i].Charge = fileCharges[i];
+        return false;
+    }
+
+    /// <summary>Whether Open Babel's properties still describe the molecule.</summary>
+    private static bool HasSameOrdersAndCharges(Molecule molecule, Molecule answer)
+    {
+        var perceived = answer.Bonds.ToHashSet();
+        for (var i = 0; i < molecule.Atoms.Length; i++)
+        {
+            if ((molecule.Atoms[i].Charge ?? 0) != (answer.Atoms[i].Charge ?? 0))
+                return false;
+        }
+
+        return molecule.Bonds.TrueForAll(bond => perceived.TryGetValue(bond, out var same) && same.Type == bond.Type);
     }
 
     private static void Adopt(Molecule answer, Molecule molecule)

@@ -1,51 +1,71 @@
 namespace Tavrel.Chemistry.Perception;
 
 /// <summary>
-/// Open Babel fits group patterns without regard to hydrogens, which can leave a neutral N with four bonds.
+/// Open Babel fits group patterns without regard to hydrogens, which can leave a neutral N with four bonds, or five in
+/// a nitro group.
 /// </summary>
 internal static class NitrogenValence
 {
-    /// <summary>Moves the double bond to a sister nitrogen that has room, or else charges the atom.</summary>
-    /// <returns>Whether anything changed.</returns>
-    public static bool Repair(Molecule molecule)
+    /// <summary>
+    /// Separates the charges of an N=O that has one bond too many, and otherwise moves the double bond to a sister
+    /// nitrogen that has room, or else charges the atom. A move that would leave any atom that it touches over its
+    /// valence is not made.
+    /// </summary>
+    public static void Repair(Molecule molecule)
     {
-        var (bonds, bondsOf, changed) = (molecule.Bonds, molecule.BondsByAtom(), false);
+        var (bonds, valence) = (molecule.Bonds, new AtomValence(molecule));
         for (var atom = 0; atom < molecule.Atoms.Length; atom++)
         {
-            if (!IsNeutralNitrogen(atom) || ValenceOf(atom) != 4)
+            if (!IsNeutralNitrogen(atom))
                 continue;
-            changed = true;
-            if (!TryMoveDoubleBond(atom))
+            var sum = valence.SumOf(atom);
+            if (sum == 5)
+                TrySeparateCharges(atom);
+            else if (sum == 4 && !TryMoveDoubleBond(atom))
                 molecule.Atoms[atom].Charge = 1;
         }
 
-        return changed;
+        // N(=O)=O becomes [N+](=O)[O-], and an amine oxide's N=O becomes [N+][O-].
+        void TrySeparateCharges(int atom)
+        {
+            foreach (var bond in valence.BondsOf(atom).Where(bond => bonds[bond].Type == BondType.Double))
+            {
+                var oxygen = bonds[bond].GetOtherAtom(atom);
+                if (molecule.Atoms[oxygen].Element != AtomicNumber.Oxygen || valence.BondsOf(oxygen).Count() != 1)
+                    continue;
+                bonds[bond] = bonds[bond] with { Type = BondType.Single };
+                (molecule.Atoms[atom].Charge, molecule.Atoms[oxygen].Charge) = (1, -1);
+                return;
+            }
+        }
 
         bool TryMoveDoubleBond(int atom)
         {
-            foreach (var from in bondsOf[atom].Where(bond => bonds[bond].Type == BondType.Double))
+            foreach (var from in valence.BondsOf(atom).Where(bond => bonds[bond].Type == BondType.Double))
             {
                 var centre = bonds[from].GetOtherAtom(atom);
-                foreach (var to in bondsOf[centre].Where(bond => bonds[bond].Type == BondType.Single))
+                foreach (var to in valence.BondsOf(centre).Where(bond => bonds[bond].Type == BondType.Single))
                 {
                     var sister = bonds[to].GetOtherAtom(centre);
-                    if (!IsNeutralNitrogen(sister) || ValenceOf(sister) > 2)
+                    if (!IsNeutralNitrogen(sister) || valence.SumOf(sister) > 2)
                         continue;
-                    bonds[from] = bonds[from] with { Type = BondType.Single };
-                    bonds[to] = bonds[to] with { Type = BondType.Double };
-                    return true;
+                    Move(from, to);
+                    if (!valence.IsOver(atom) && !valence.IsOver(centre) && !valence.IsOver(sister))
+                        return true;
+                    Move(to, from);
                 }
             }
 
             return false;
         }
 
+        void Move(int from, int to)
+        {
+            bonds[from] = bonds[from] with { Type = BondType.Single };
+            bonds[to] = bonds[to] with { Type = BondType.Double };
+        }
+
         bool IsNeutralNitrogen(int atom) =>
             molecule.Atoms[atom].Element == AtomicNumber.Nitrogen && molecule.Atoms[atom].Charge is null or 0;
-
-        int ValenceOf(int atom) =>
-            bondsOf[atom]
-                .Where(bond => !molecule.Atoms[bonds[bond].GetOtherAtom(atom)].Element.IsMetal())
-                .Sum(bond => (int)bonds[bond].Type);
     }
 }

@@ -10,15 +10,23 @@ internal sealed class IssueLog
     private int _unlisted;
     private bool _unlistedNeedFixing;
 
-    public void Warn(string message, int? line = null) => AddIfRoom(IssueSeverity.Warning, false, message, line);
+    public void Warn(string message, int? line = null) => AddIfRoom(IssueSeverity.Warning, false, message, line, null);
 
     /// <summary>Records that something was left out of the models.</summary>
-    public void Fixable(string message, int? line) => AddIfRoom(IssueSeverity.Error, true, message, line);
+    /// <param name="message">The fault and what the fix does about it, for the user who is asked.</param>
+    /// <param name="applied">What was done about it, for the user who was not asked.</param>
+    public void Fixable(string message, int? line, string applied) =>
+        AddIfRoom(IssueSeverity.Error, true, message, line, applied);
 
-    public void DropAtom(string reason, int line) => Fixable($"The atom {reason}. The fix drops it.", line);
+    public void DropAtom(string reason, int line) =>
+        Fixable($"The atom {reason}. The fix drops it.", line, $"The atom {reason}, so it was skipped.");
 
     public void CutShort(int line) =>
-        Fixable("The file seems to be cut short. The fix keeps the atoms that are there.", line);
+        Fixable(
+            "The file seems to be cut short. The fix keeps the atoms that are there.",
+            line,
+            "The file seems to be cut short here, so only the atoms before were loaded."
+        );
 
     public void Fatal(string message, int? line) => Add(IssueSeverity.Error, false, message, line);
 
@@ -35,10 +43,10 @@ internal sealed class IssueLog
         return new ReadingReport(_unlisted == 0 ? [.. _issues] : [.. _issues, rest]);
     }
 
-    private void AddIfRoom(IssueSeverity severity, bool fixable, string message, int? line)
+    private void AddIfRoom(IssueSeverity severity, bool fixable, string message, int? line, string? applied)
     {
         if (_issues.Count < MaxListed)
-            Add(severity, fixable, message, line);
+            _issues.Add(new ReadingIssue(_issues.Count + 1, severity, fixable, message, line) { Applied = applied });
         else
             (_unlisted, _unlistedNeedFixing) = (_unlisted + 1, _unlistedNeedFixing || fixable);
     }

@@ -42,7 +42,11 @@ internal sealed class MmcifParser(string text, IssueLog log)
         while (_cif.NextRow(out var damaged))
         {
             if (damaged)
-                log.Fixable($"The last row of {_cif.Category} is incomplete. The fix drops it.", _cif.Line);
+                log.Fixable(
+                    $"The last row of {_cif.Category} is incomplete. The fix drops it.",
+                    _cif.Line,
+                    $"The last row of {_cif.Category} is incomplete, so it was skipped."
+                );
             else
                 read();
         }

@@ -41,7 +41,7 @@ internal static class SmilesParser
                 var refusal = $"Open Babel could not build the SMILES in 3D within {limit.TotalSeconds:0} seconds.";
                 if (entries.Count == 1)
                     throw new UnreadableException(refusal, entry.Line);
-                log.Fixable($"{refusal} The fix drops it.", entry.Line);
+                log.Fixable($"{refusal} The fix drops it.", entry.Line, $"{refusal} It was left out.");
             }
             else if (!built.TryGetValue(entry.Line, out var molecule))
             {
@@ -49,7 +49,11 @@ internal static class SmilesParser
             }
             else if (IsUnplaced(molecule))
             {
-                log.Fixable("No 3D shape was found for the SMILES. The fix drops it.", entry.Line);
+                log.Fixable(
+                    "No 3D shape was found for the SMILES. The fix drops it.",
+                    entry.Line,
+                    "No 3D shape was found for the SMILES, so it was skipped."
+                );
             }
             else
             {
@@ -120,7 +124,11 @@ internal static class SmilesParser
     }
 
     private static void DropInvalid(int line, IssueLog log) =>
-        log.Fixable("The line is not the SMILES of a molecule. The fix drops it.", line);
+        log.Fixable(
+            "The line is not the SMILES of a molecule. The fix drops it.",
+            line,
+            "The line is not the SMILES of a molecule, so it was skipped."
+        );
 
     private static bool IsUnplaced(Molecule? molecule) =>
         molecule is { Atoms.Length: > 1 }

@@ -57,7 +57,7 @@ public sealed class StructureReader(OpenBabel openBabel)
         }
 
         if (file.Molecules.Any(molecule => molecule.IsDrawing))
-            log.Warn("The file holds flat drawings rather than 3D shapes. Minimise a molecule to give it one.");
+            log.Warn("The file is flat, a 2D drawing with no depth: its molecules are shown flat, as drawn.");
         smallMolecules.Run(openBabel, log, cancellation);
 
         var (models, ligands) = (new List<Model>(), new List<FoundLigand>());

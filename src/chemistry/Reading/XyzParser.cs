@@ -13,7 +13,11 @@ internal static class XyzParser
             if (Fields.TakeWord(ref line).ToInt() is not (>= 0 and var count))
                 throw new UnreadableException("A frame must start with its number of atoms.", lines.Number);
             if (ReadFrame(lines, count, log) is not { } frame)
-                log.Fixable("The file ends in the middle of a frame. The fix drops the frame.", lines.Number);
+                log.Fixable(
+                    "The file ends in the middle of a frame. The fix drops the frame.",
+                    lines.Number,
+                    "The file ends in the middle of a frame, so that frame was skipped."
+                );
             else if (!frame.Atoms.IsEmpty)
                 file.Molecules.Add(frame);
         }

@@ -30,7 +30,7 @@ public static class Electrostatics
         Parallel.For(
             0,
             potentials.Length,
-            new ParallelOptions { CancellationToken = cancellation },
+            SurfaceThreads.Options(cancellation),
             () => new int[charged.Length],
             (index, _, buffer) =>
             {

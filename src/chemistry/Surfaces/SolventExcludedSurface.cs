@@ -39,7 +39,7 @@ public static class SolventExcludedSurface
 
         var radii = Array.ConvertAll(atoms, atom => AtomicRadius.VanderWaals[model.Data.AtomicNumbers[atom]].Value);
         var spacing = MathF.Min(MathF.Sqrt(VerticesPerCellFace / density), MaxSpacing);
-        var parallel = new ParallelOptions { CancellationToken = cancellation };
+        var parallel = SurfaceThreads.Options(cancellation);
 
         var field = new SolventField(centres, radii, probeRadius, spacing, parallel);
         var (points, triangles) = new SurfaceNets(field, spacing).Triangulate(parallel);

@@ -21,6 +21,7 @@ internal sealed class ControlsHelp(Element root, bool showsHint) : Behaviour
         ("Middle drag", "Move the molecule"),
         ("Shift + right drag", "Move the molecule"),
         ("Wheel", "Scale the scene, or scroll the panel under the cursor"),
+        ("Shift + wheel", "Scroll the panel under the cursor sideways"),
         ("Ctrl + wheel", "Move the tip in depth"),
         ("Q, E", "Previous and next mode of the tool"),
         ("W A S D", "Walk"),
@@ -30,6 +31,7 @@ internal sealed class ControlsHelp(Element root, bool showsHint) : Behaviour
         ("Space", "The other hand's secondary button"),
         ("Keyboard", "Type into the focused field; shortcuts wait meanwhile"),
         ("F1", "Show or hide this table"),
+        ("Ctrl + Q", "Quit"),
     ];
 
     private bool _hasBeenOpened;

@@ -9,7 +9,9 @@ namespace Tavrel.Desktop.Simulation;
 internal sealed partial class SimulatedHands
 {
     private const float DegreesPerWindowHeight = 300;
-    private const float ScaleFactorPerNotch = 1.15f;
+
+    // Ten notches double the scale: from a whole protein to its binding site.
+    private const float ScaleFactorPerNotch = 1.072f;
     private const float ScaleEasingPerSecond = 18;
     private const float HalfHandSpanMetres = 0.004f;
 

@@ -13,6 +13,9 @@ public sealed unsafe class DesktopAudio : IAudioDevice
     private readonly bool _isAvailable = Sdl.Start(SDL_InitFlags.SDL_INIT_AUDIO);
     private SDL_AudioStream* _output;
     private GCHandle _mix;
+    private GCHandle _self;
+
+    public event Action<bool>? OutputChanged;
 
     public IReadOnlyList<string> Microphones
     {
@@ -30,7 +33,11 @@ public sealed unsafe class DesktopAudio : IAudioDevice
         _mix = GCHandle.Alloc(mix);
         var format = Format(AudioSystem.SampleRate, channels: 2);
         _output = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mix));
-        return _output is not null && SDL_ResumeAudioStreamDevice(_output);
+        if (_output is null)
+            return false;
+        _self = GCHandle.Alloc(this);
+        SDL_AddEventWatch(&WatchDevices, GCHandle.ToIntPtr(_self));
+        return SDL_ResumeAudioStreamDevice(_output);
     }
 
     public IMicrophone? OpenMicrophone(int sampleRate)
@@ -47,6 +54,12 @@ public sealed unsafe class DesktopAudio : IAudioDevice
 
     public void Dispose()
     {
+        if (_self.IsAllocated)
+        {
+            SDL_RemoveEventWatch(&WatchDevices, GCHandle.ToIntPtr(_self));
+            _self.Free();
+        }
+
         // Destroying the stream waits for a running callback, so the handle is no longer read afterwards.
         if (_output is not null)
             SDL_DestroyAudioStream(_output);
@@ -62,6 +75,24 @@ public sealed unsafe class DesktopAudio : IAudioDevice
             channels = channels,
             freq = sampleRate,
         };
+
+    // SDL follows the default output to a new device by itself, at the same rate.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool WatchDevices(nint state, SDL_Event* e)
+    {
+        var type = e->Type;
+        if (
+            type
+                is SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED
+                    or SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED
+                    or SDL_EventType.SDL_EVENT_AUDIO_DEVICE_FORMAT_CHANGED
+            && !e->adevice.recording
+        )
+            ((DesktopAudio)GCHandle.FromIntPtr(state).Target!).OutputChanged?.Invoke(
+                type != SDL_EventType.SDL_EVENT_AUDIO_DEVICE_FORMAT_CHANGED
+            );
+        return true;
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint state, SDL_AudioStream* stream, int neededBytes, int totalBytes)
@@ -99,10 +130,16 @@ public sealed unsafe class DesktopAudio : IAudioDevice
         {
             lock (_gate)
             {
+                if (_isClosed)
+                    return 0;
+                // A device that went away leaves its stream unbound.
+                if (SDL_GetAudioStreamDevice(stream) == 0)
+                    return -1;
                 fixed (float* first = samples)
-                    return _isClosed
-                        ? 0
-                        : ToSamples(SDL_GetAudioStreamData(stream, (nint)first, samples.Length * sizeof(float)));
+                {
+                    var bytes = SDL_GetAudioStreamData(stream, (nint)first, samples.Length * sizeof(float));
+                    return bytes < 0 ? -1 : bytes / sizeof(float);
+                }
             }
         }
 

@@ -40,6 +40,13 @@ public sealed class AudioSource : Behaviour
 
     public float Volume { get; set; } = 1;
 
+    /// <summary>Silent while set, yet still pulled, so that a stream goes on draining what it holds.</summary>
+    public bool Mute
+    {
+        get => _voice.IsMuted;
+        set => _voice.IsMuted = value;
+    }
+
     /// <summary>From 0, heard equally everywhere, to 1, heard from the object.</summary>
     public float SpatialBlend { get; set; }
 

@@ -20,10 +20,21 @@ public sealed class AudioSystem
     {
         (_world, _device) = (world, device);
         _isAudible = device?.Start(Mix) == true;
+        if (_device is not null)
+            _device.OutputChanged += OnOutputChanged;
     }
+
+    /// <summary>
+    /// Raised on the main thread when the output has changed; true when it now plays on another device.
+    /// <see cref="OutputRate"/> stays <see cref="SampleRate"/>.
+    /// </summary>
+    public event Action<bool>? ConfigurationChanged;
 
     /// <summary>Raised on the main thread for every clip that starts.</summary>
     public event Action<AudioClip>? Started;
+
+    /// <summary>The rate at which streams are pulled.</summary>
+    public int OutputRate => SampleRate;
 
     public IReadOnlyList<string> Microphones => _device?.Microphones ?? [];
 
@@ -82,6 +93,9 @@ public sealed class AudioSystem
             MixBlock((int)Math.Min(count, BlockSamples), []);
     }
 
+    private void OnOutputChanged(bool deviceWasChanged) =>
+        _world.MainThread.Post(_ => ConfigurationChanged?.Invoke(deviceWasChanged), null);
+
     private void Mix(Span<float> stereo)
     {
         stereo.Clear();
@@ -102,6 +116,8 @@ public sealed class AudioSystem
                 var voice = _voices[v];
                 if (!Render(voice, mono))
                     _voices.RemoveAt(v);
+                if (voice.IsMuted)
+                    continue;
                 for (var i = 0; i < stereo.Length / 2; i++)
                 {
                     stereo[2 * i] += mono[i] * voice.Gain.X;

@@ -5,6 +5,9 @@ public interface IAudioDevice : IDisposable
 {
     IReadOnlyList<string> Microphones { get; }
 
+    /// <summary>Raised on any thread when the output changes; true when it moved to another device.</summary>
+    event Action<bool>? OutputChanged;
+
     /// <summary>
     /// From now on calls <paramref name="mix"/>, on a thread of the device's, for interleaved stereo at
     /// <see cref="AudioSystem.SampleRate"/>. False when there is nothing to play on.
@@ -25,7 +28,7 @@ public interface IMicrophone : IDisposable
     /// <summary>Samples captured and not yet read.</summary>
     int Available { get; }
 
-    /// <summary>Takes the oldest samples, and returns how many there were.</summary>
+    /// <summary>Takes the oldest samples, and returns how many there were; negative once the device has failed.</summary>
     int Read(Span<float> samples);
 }
 

@@ -26,6 +26,9 @@ internal sealed class Voice
 
     public bool KeepsPitch { get; set; }
 
+    /// <summary>Rendered, and left out of the mix.</summary>
+    public bool IsMuted { get; set; }
+
     /// <summary>Left and right.</summary>
     public Vector2 Gain { get; set; } = Vector2.One;
 

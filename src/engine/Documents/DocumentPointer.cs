@@ -57,7 +57,7 @@ public sealed class DocumentPointer
         if (hasMoved)
             panel.PointerMove(_pointer, position);
         if (wheel != Vector2.Zero)
-            panel.Wheel(_pointer, position, wheel with { Y = -wheel.Y });
+            panel.Wheel(_pointer, position, ToScroll(wheel, _documents.Modifiers.HasFlag(KeyModifiers.Shift)));
         if (isNewPress)
         {
             _isDown = true;
@@ -69,4 +69,9 @@ public sealed class DocumentPointer
             panel.PointerUp(_pointer, position);
         }
     }
+
+    /// <summary>A turn towards the user scrolls down, or with Shift to the right, as in most programs.</summary>
+    /// <returns>Notches, positive towards the right and the bottom.</returns>
+    internal static Vector2 ToScroll(Vector2 wheel, bool sideways) =>
+        sideways ? new Vector2(wheel.X - wheel.Y, 0) : wheel with { Y = -wheel.Y };
 }

@@ -11,11 +11,15 @@ public sealed class DocumentSet : IClipboard
     // The ids below are the mouse's and those kept for touches and scrolling.
     private const int FirstTrackedPointerId = 10;
 
+    /// <summary>Keys that follow typing this closely are typing still, even once its field has gone, as a load hides it.</summary>
+    private static readonly TimeSpan TypingPause = TimeSpan.FromSeconds(1.5);
+
     private readonly World _world;
     private readonly List<UIDocument> _documents = [];
     private readonly DocumentPointer _mouse;
     private readonly DocumentPointer[] _hands;
     private UIDocument? _focused;
+    private TimeSpan? _typedAt;
 
     internal DocumentSet(World world)
     {
@@ -40,7 +44,10 @@ public sealed class DocumentSet : IClipboard
     /// </summary>
     public bool HasMouse => _mouse.Document is not null;
 
-    internal bool IsTyping => _focused is { IsShown: true, Panel.IsEditingText: true };
+    /// <summary>Whether keys go to a text field, or went to one a moment ago: meanwhile no shortcut acts on the scene.</summary>
+    internal bool IsTyping => IsEditingText || _typedAt is { } typed && _world.Elapsed - typed < TypingPause;
+
+    private bool IsEditingText => _focused is { IsShown: true, Panel.IsEditingText: true };
 
     internal KeyModifiers Modifiers =>
         (_world.Input.Keys.IsDown(Key.Shift) ? KeyModifiers.Shift : 0)
@@ -128,13 +135,18 @@ public sealed class DocumentSet : IClipboard
 
     private void Type(InputEvent input)
     {
+        if (input is InputEvent.MousePress)
+            _typedAt = null;
+        else if (input is InputEvent.Text or InputEvent.KeyPress(_, IsDown: true) && IsTyping)
+            _typedAt = _world.Elapsed;
+
         if (_focused is not { IsShown: true, Panel: var panel })
             return;
 
         // Outside a text field the space bar and the letters are the program's shortcuts.
-        if (input is InputEvent.KeyPress(var key, IsDown: true) && (IsTyping || key > Key.Space))
+        if (input is InputEvent.KeyPress(var key, IsDown: true) && (IsEditingText || key > Key.Space))
             panel.KeyDown(key, Modifiers);
-        else if (input is InputEvent.Text(var typed) && IsTyping)
+        else if (input is InputEvent.Text(var typed) && IsEditingText)
             panel.TextInput(typed);
     }
 }

@@ -22,8 +22,8 @@ public sealed class TrackballControl(
     private const float DegreesPerPixel = 0.4f;
     private const float MetresPerPixel = 0.0005f;
 
-    /// <summary>One notch of the wheel scales by this many steps of 1 %.</summary>
-    private const float ZoomStepsPerNotch = 10;
+    /// <summary>One notch of the wheel scales by this many steps of 1 %: ten notches double the scale, as in the headset.</summary>
+    private const float ZoomStepsPerNotch = 7;
 
     // Multiples of the scale that the root is created with.
     private const float MinZoom = 0.1f;

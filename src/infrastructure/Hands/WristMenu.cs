@@ -3,6 +3,7 @@ using System.Numerics;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Playback;
+using Tavrel.Adapter.Realtime;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Engine;
 using Tavrel.Engine.Documents;
@@ -15,12 +16,13 @@ using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 
 namespace Tavrel.Infrastructure.Hands;
 
-/// <summary>The small panel on the wrist: it summons the application menu, mutes the microphone and tells the time.</summary>
+/// <summary>The small panel on the wrist: it summons the application menu, switches the microphone and tells the time.</summary>
 public sealed class WristMenu(
     RuntimeViewModel runtime,
     NetworkViewModel network,
     ApplicationMenuViewModel applicationMenu,
-    ScenePlaybackViewModel playback
+    ScenePlaybackViewModel playback,
+    MicrophoneStatus microphone
 ) : Menu
 {
     private const string TimeFormat = "HH:mm";
@@ -53,8 +55,9 @@ public sealed class WristMenu(
             .Merge(runtime.SecondaryController.MenuButton.Where(isDown => isDown).AsUnitObservable())
             .Subscribe(_ => ToggleApplicationMenu())
             .AddTo(Disposables);
-        MicrophoneButton.Bind(micToggle, network, World.MainThread).AddTo(Disposables);
-        Observe(applicationMenu.LoggedIn, micToggle.SetEnabled);
+        MicrophoneButton.Bind(micToggle, network, microphone, World.MainThread).AddTo(Disposables);
+        // Voice needs a live session, and a session needs a login.
+        Observe(applicationMenu.LoggedIn, isLoggedIn => micToggle.SetHidden(!isLoggedIn));
         Observe(
             runtime.Handedness,
             hand =>

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using Tavrel.Adapter.Loading;
+using Tavrel.Application.Web;
 using Tavrel.Engine;
 using IHttpClientFactory = Tavrel.Application.Web.IHttpClientFactory;
 
@@ -72,10 +73,11 @@ public sealed class CachedFileDownloader(
 
     private async Task<FileStream> Download(string url, string pdbId)
     {
-        using var response = await httpClientFactory.Get("RCSB", timeout: Timeout.InfiniteTimeSpan).Get(url);
+        using var response = await Request(url);
         if (response.StatusCode == (int)HttpStatusCode.NotFound)
-            throw new FileNotFoundException("PDB ID not found");
-        response.EnsureSuccessStatusCode();
+            throw StructureBankException.NotFound(pdbId);
+        if (response.StatusCode is < 200 or > 299)
+            throw StructureBankException.Refused(response.StatusCode);
 
         var path = Path.Combine(Directory.CreateDirectory(_folder).FullName, pdbId + extension);
         var unfinished = path + UnfinishedSuffix;
@@ -93,6 +95,19 @@ public sealed class CachedFileDownloader(
         finally
         {
             File.Delete(unfinished);
+        }
+    }
+
+    /// <summary>The server sends the client on to the bank, and a network that is down fails on that second leg.</summary>
+    private async Task<IHttpResponse> Request(string url)
+    {
+        try
+        {
+            return await httpClientFactory.Get("RCSB", timeout: Timeout.InfiniteTimeSpan).Get(url);
+        }
+        catch (HttpRequestException error) when (error.StatusCode is null)
+        {
+            throw new StructureBankException(StructureBankException.Unreachable, error);
         }
     }
 

@@ -17,8 +17,9 @@ public sealed class LoadingMenu(LoadingViewModel viewModel, SceneLoadMenuPresent
         var progress = view.Get<ProgressBar>("load-progress");
         var cancel = view.Get<TavoButton>("cancel-button");
 
-        // Whoever opens the popup means to type a code.
-        view.Get<TavoPopup>("background")
+        // Whoever opens the popup means to type a code, and after a load, the next one.
+        var popup = view.Get<TavoPopup>("background");
+        popup
             .OnMenuOpened.Where(_ => field.Style.Display != DisplayMode.None)
             .Subscribe(_ => field.Focus())
             .AddTo(Disposables);
@@ -43,6 +44,8 @@ public sealed class LoadingMenu(LoadingViewModel viewModel, SceneLoadMenuPresent
                 load.SetHidden(isLoading);
                 progress.SetHidden(!isLoading);
                 cancel.SetHidden(!isLoading);
+                if (!isLoading && popup.IsOpen())
+                    field.Focus();
             }
         );
     }

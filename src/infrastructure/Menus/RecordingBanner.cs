@@ -1,5 +1,6 @@
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Playback;
+using Tavrel.Adapter.Realtime;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.UI;
 
@@ -9,7 +10,8 @@ namespace Tavrel.Infrastructure.Menus;
 public sealed class RecordingBanner(
     RecordingViewModel viewModel,
     RecordingController controller,
-    NetworkViewModel network
+    NetworkViewModel network,
+    MicrophoneStatus microphone
 ) : Menu
 {
     private TavoText _timer = null!;
@@ -21,7 +23,7 @@ public sealed class RecordingBanner(
         var stop = banner.Get<TavoButton>("stop-recording-button");
         _timer = banner.Get<TavoText>("recording-banner-timer");
         MicrophoneButton
-            .Bind(banner.Get<TavoButton>("recording-mute-button"), network, World.MainThread)
+            .Bind(banner.Get<TavoButton>("recording-mute-button"), network, microphone, World.MainThread)
             .AddTo(Disposables);
 
         var keepPopup = new RecordingKeepPopup(AddPopup(nameof(RecordingKeepPopup), menu), controller);

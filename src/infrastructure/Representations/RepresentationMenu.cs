@@ -25,7 +25,8 @@ public sealed class RepresentationMenu(
     LoadingProgressViewModel loadingProgress,
     SpotlightViewModel spotlight,
     SelectionBuilderViewModel selection,
-    SceneListPresenter.ViewModel sceneList
+    SceneListPresenter.ViewModel sceneList,
+    SequenceMenuViewModel sequences
 ) : Menu
 {
     private const string AscendingIcon = "sort-ascending-letters";
@@ -133,6 +134,17 @@ public sealed class RepresentationMenu(
         var stop = _page.Get<TavoButton>("stop-playback-button");
         OnClick(stop, viewModel.StopAutoplay);
         Observe(viewModel.IsInPlayback, playing => stop.SetHidden(!playing));
+
+        var sequencesButton = _page.Get<TavoButton>("sequences-button");
+        OnClick(sequencesButton, () => sequences.ToggleVisible());
+        Observe(
+            sequences.IsVisible,
+            isVisible =>
+            {
+                sequencesButton.SetClass(TavoButton.SelectedClassName, isVisible);
+                sequencesButton.SetClass(SoundClasses.Second, isVisible);
+            }
+        );
 
         var create = _page.Get<TavoButton>("create-component-button");
         OnClick(

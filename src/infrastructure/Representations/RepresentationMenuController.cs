@@ -4,6 +4,7 @@ using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
@@ -62,11 +63,19 @@ public sealed partial class RepresentationMenuController(
         bool Passes(bool hovered) => !hovered || settings.OnHoverStructureBoxToggled.CurrentValue;
     }
 
+    /// <summary>A selection from a component opens the sequences, where it can be edited residue by residue.</summary>
     [Inject]
-    public void OnSelect(SelectionBuilderController selection)
+    public void OnSelect(SelectionBuilderController selection, SequenceMenuViewModel sequences)
     {
         Relay(menu.ToggleSelectionObservable, selection.ToggleComponents);
-        Relay(menu.SelectFromComponentObservable, arg => selection.SelectFromComponent(arg.ComponentSerial));
+        Relay(
+            menu.SelectFromComponentObservable,
+            arg =>
+            {
+                selection.SelectFromComponent(arg.ComponentSerial);
+                sequences.ToggleVisible(true);
+            }
+        );
     }
 
     /// <summary>Aligned entries are meant to be looked at together, so a grab takes the whole scene again.</summary>

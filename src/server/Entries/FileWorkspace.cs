@@ -17,36 +17,56 @@ internal sealed class FileWorkspace(
     WorkspaceQueue queue
 )
 {
+    /// <summary>The window tells a file's first issues in a line; the terminal and the log have them all.</summary>
+    private const int MostOutcomesShownPerFile = 2;
+
     /// <inheritdoc cref="TavrelServer.QueueFiles"/>
-    public Result<string[]> QueueFor(User user, IReadOnlyList<string> paths)
+    public Result<QueuedFiles> QueueFor(User user, IReadOnlyList<string> paths)
     {
         List<NewEntry> contents = [];
+        List<string> refused = [];
         List<string> remarks = [];
+        List<string> summaries = [];
         foreach (var path in paths)
         {
+            var name = Path.GetFileName(path);
             StructureFile file;
             try
             {
-                file = reader.Read(File.ReadAllBytes(path), Path.GetFileName(path));
+                file = reader.Read(File.ReadAllBytes(path), name);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
-                return Unreadable(path, failure.Message);
+                refused.Add($"{name} was not loaded. {failure.Message}");
+                continue;
             }
 
             if (file.Report.FatalError is { } error)
-                return Unreadable(path, error.ToString());
+            {
+                refused.Add($"{name} was not loaded. {error.Outcome()}");
+                continue;
+            }
 
             contents.Add(NewEntry.From(file));
-            remarks.AddRange(file.Report.Issues.Select(issue => $"{path}: {issue}"));
+            var outcomes = file.Report.Issues.Select(issue => issue.Outcome()).ToList();
+            remarks.AddRange(outcomes.Select(outcome => $"{path}: {outcome}"));
+            if (outcomes.Count > 0)
+                summaries.Add(Summary(name, outcomes));
         }
 
+        if (contents.Count == 0)
+            return Result<QueuedFiles>.Fail(new IOException(string.Join('\n', refused)));
         database.Write(transaction => Store(transaction, user, contents));
-        return remarks.ToArray();
+        return new QueuedFiles([.. refused, .. remarks], [.. refused, .. summaries]);
     }
 
-    private static Result<string[]> Unreadable(string path, string reason) =>
-        Result<string[]>.Fail(new IOException($"Cannot load '{path}': {reason}"));
+    /// <summary>One line for a file, however many issues it had.</summary>
+    private static string Summary(string name, List<string> outcomes)
+    {
+        var shown = string.Join(" ", outcomes.Take(MostOutcomesShownPerFile));
+        var rest = outcomes.Count - MostOutcomesShownPerFile;
+        return rest > 0 ? $"{name}: {shown} And {rest} more, listed in the log." : $"{name}: {shown}";
+    }
 
     private void Store(Transaction transaction, User user, List<NewEntry> contents)
     {
@@ -60,3 +80,7 @@ internal sealed class FileWorkspace(
         queue.Enqueue(transaction, user, workspaceId);
     }
 }
+
+/// <param name="Lines">For the terminal: each file that was left out, and each issue of those that were loaded.</param>
+/// <param name="Summaries">For the window: a line for each file that was left out or had issues.</param>
+public sealed record QueuedFiles(IReadOnlyList<string> Lines, IReadOnlyList<string> Summaries);

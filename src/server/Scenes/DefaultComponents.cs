@@ -28,6 +28,16 @@ public sealed class DefaultComponents(ModelStore models)
     /// <summary>In an assembly such as a ribosome, sites are lost to the eye and ions cost more than they tell.</summary>
     private const int MaxDetailedAtoms = 50_000;
 
+    /// <summary>Whether the component of that kind starts hidden, so that a first view need not show it.</summary>
+    /// <param name="kinds">All that the model holds.</param>
+    internal static bool StartsHidden(SubstructureType kind, IReadOnlySet<SubstructureType> kinds, Model model) =>
+        kind switch
+        {
+            SubstructureType.Ion => model.AtomCount > MaxDetailedAtoms,
+            SubstructureType.Solvent => kinds.Count > 1,
+            _ => false,
+        };
+
     /// <summary>Adds those that the scene lacks.</summary>
     public void Add(Transaction transaction, Scene scene, params IReadOnlyList<EntrySerial> entries)
     {
@@ -126,9 +136,14 @@ public sealed class DefaultComponents(ModelStore models)
         if (kinds.Contains(SubstructureType.Sugar))
             yield return ("Sugars", Shown(entry, Kind.Saccharide), [hasPolymer ? Residues : SmallMolecule], false);
         if (kinds.Contains(SubstructureType.Ion))
-            yield return ("Ions", Shown(entry, Kind.Ion), [Ions], !isDetailed);
+            yield return ("Ions", Shown(entry, Kind.Ion), [Ions], StartsHidden(SubstructureType.Ion, kinds, model));
         if (kinds.Contains(SubstructureType.Solvent))
-            yield return ("Water", Shown(entry, Kind.Solvent), [SmallMolecule], kinds.Count > 1);
+            yield return (
+                "Water",
+                Shown(entry, Kind.Solvent),
+                [SmallMolecule],
+                StartsHidden(SubstructureType.Solvent, kinds, model)
+            );
         if (kinds.Contains(SubstructureType.Unknown))
             yield return ("Other atoms", Unclassified(entry), [SmallMolecule], false);
         if (!hasPolymer || !isDetailed)

@@ -2,7 +2,6 @@ using System.Numerics;
 using Tavrel.Domain;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
-using Tavrel.Domain.Substructures;
 
 namespace Tavrel.Server.Scenes;
 
@@ -32,10 +31,10 @@ internal static class PointOfView
     public static bool IsUnset(SceneTransform view) =>
         view == SceneTransform.InitialTransform && view.Scale == SceneTransform.InitialTransform.Scale;
 
-    /// <summary>The models but their water, lying on their side with their broad face to the viewer.</summary>
+    /// <summary>What the models draw at first, lying on its side with its broad face to the viewer.</summary>
     public static SceneTransform Framing(params IEnumerable<(Model Model, MoleculeTransform Placement)> models)
     {
-        var points = models.SelectMany(each => DryAtoms(each.Model).Select(each.Placement.Transform)).ToList();
+        var points = models.SelectMany(each => DrawnAtoms(each.Model).Select(each.Placement.Transform)).ToList();
         if (points.Count == 0)
             return SceneTransform.InitialTransform;
 
@@ -63,11 +62,13 @@ internal static class PointOfView
     private static float DistanceThatShows(Vector3 offset) =>
         MathF.Max((MathF.Abs(offset.X) + Margin) / HalfView.X, (MathF.Abs(offset.Y) + Margin) / HalfView.Y) - offset.Z;
 
-    private static IEnumerable<Coordinate> DryAtoms(Model model)
+    /// <summary>The atoms that the first view draws: water and, in a large model, ions start hidden.</summary>
+    private static IEnumerable<Coordinate> DrawnAtoms(Model model)
     {
-        var all = model.Trajectory.Frames[0].Coordinates;
-        var dry = all.Where((_, i) => model.Substructure.Substructures[i] != SubstructureType.Solvent).ToList();
-        return dry.Count > 0 ? dry : all;
+        var (all, kinds) = (model.Trajectory.Frames[0].Coordinates, model.Substructure.Substructures);
+        var present = kinds.ToHashSet();
+        var drawn = all.Where((_, i) => !DefaultComponents.StartsHidden(kinds[i], present, model)).ToList();
+        return drawn.Count > 0 ? drawn : all;
     }
 
     /// <summary>The direction of greatest spread, by power iteration. Not a number when there is no spread.</summary>

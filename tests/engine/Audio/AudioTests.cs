@@ -75,6 +75,38 @@ public sealed class AudioTests
         Assert.Equal([heard[0] / 2, 0.25f], device.Listen(1));
     }
 
+    [Fact]
+    public void A_muted_stream_is_still_pulled_and_a_new_output_is_told_on_the_main_thread()
+    {
+        var device = new Speakers();
+        using var world = new World(audio: device);
+        var stream = new Counting();
+        var source = world.CreateObject("voice").Add(new AudioSource { Mute = true });
+        source.Play(stream);
+        List<bool> changes = [];
+        world.Audio.ConfigurationChanged += changes.Add;
+
+        Assert.Equal(new float[8], device.Listen(4));
+        Assert.Equal(4, stream.Pulled);
+
+        device.Change(deviceWasChanged: true);
+        Assert.Empty(changes);
+        world.Step();
+        Assert.Equal([true], changes);
+        Assert.Equal(AudioSystem.SampleRate, world.Audio.OutputRate);
+    }
+
+    private sealed class Counting : IAudioStream
+    {
+        public int Pulled { get; private set; }
+
+        public void Read(Span<float> samples)
+        {
+            Pulled += samples.Length;
+            samples.Fill(1);
+        }
+    }
+
     private sealed class Constant : IAudioStream
     {
         public void Read(Span<float> samples) => samples.Fill(1);
@@ -85,6 +117,10 @@ public sealed class AudioTests
         private Action<Span<float>> _mix = null!;
 
         public IReadOnlyList<string> Microphones => [];
+
+        public event Action<bool>? OutputChanged;
+
+        public void Change(bool deviceWasChanged) => OutputChanged?.Invoke(deviceWasChanged);
 
         public bool Start(Action<Span<float>> mix) => (_mix = mix) is not null;
 

@@ -47,6 +47,42 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void RunsBreakWhereTheLookChangesAndNotAtEveryTag()
+    {
+        // A nucleic acid's strip: one colour tag for every residue, all of one colour, then a plain letter.
+        var tagged = string.Concat(Enumerable.Repeat("<color=#fce99c>DA</color>", 500)) + "<b>K</b>";
+        var layout = new TextLayout(tagged, new TextStyle { Family = FontFamily.Monospace, Size = 10 });
+
+        // 1000 letters in one colour, in runs of at most 128, and the bold one.
+        Assert.Equal(8 + 1, layout.RunCount);
+    }
+
+    [Fact]
+    public void AWideLineScrolledFarShowsTheRightCharactersAtBothEdgesOfItsView()
+    {
+        // Cells 10 pixels wide: red from cell 7000 on, in a line 100,000 pixels long.
+        var text = new string('█', 7000) + "<color=red>" + new string('█', 3000) + "</color>";
+        var layout = new TextLayout(text, new TextStyle { Family = FontFamily.Monospace, Size = 50 / 3f });
+        var cell = layout.Size.X / 10000;
+        using var bitmap = new SKBitmap(200, 40);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+
+        // The view's left edge stands two cells before the red ones begin, its right edge well inside them.
+        layout.Draw(canvas, new Vector2(-(7000 - 2) * cell, 0), Rgba.White);
+
+        var middle = (int)(layout.Size.Y / 2);
+        Assert.Equal(
+            [SKColors.White, SKColors.Red, SKColors.Red],
+            [
+                bitmap.GetPixel((int)(cell / 2), middle),
+                bitmap.GetPixel((int)(2.5f * cell), middle),
+                bitmap.GetPixel(199, middle),
+            ]
+        );
+    }
+
+    [Fact]
     public void LinesBreakAtBlanksThenInsideWordsAndCaretsFollowThem()
     {
         // Every character is 6 pixels wide and every line 14 high.

@@ -1,4 +1,5 @@
 using System.IO.Pipelines;
+using Tavrel.Adapter.Loading;
 using Tavrel.Application.Web;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Loading;
@@ -15,6 +16,7 @@ public sealed class CachedFileDownloaderTests : IDisposable
     private Func<Stream> _body = () => new MemoryStream("fresh"u8.ToArray());
     private int _status = 200;
     private int _requests;
+    private HttpRequestException? _unreachable;
 
     public CachedFileDownloaderTests()
     {
@@ -76,7 +78,14 @@ public sealed class CachedFileDownloaderTests : IDisposable
         Assert.Equal("The connection broke.", (await downloader.Get("", "1abc")).Failure().Message);
 
         _status = 404;
-        Assert.Equal("PDB ID not found", (await downloader.Get("", "1abc")).Failure().Message);
+        Assert.Equal(
+            "The Protein Data Bank has no structure 1ABC. Check the code.",
+            (await downloader.Get("", "1abc")).Failure().Message
+        );
+        _status = 503;
+        Assert.Contains("answered with the error 503", (await downloader.Get("", "1abc")).Failure().Message);
+        _unreachable = new HttpRequestException("Name or service not known");
+        Assert.Equal(StructureBankException.Unreachable, (await downloader.Get("", "1abc")).Failure().Message);
         Assert.Empty(Files);
     }
 
@@ -107,7 +116,7 @@ public sealed class CachedFileDownloaderTests : IDisposable
             (_, _) =>
             {
                 Interlocked.Increment(ref _requests);
-                return response;
+                return _unreachable is null ? response : throw _unreachable;
             }
         );
         return new(FakePorts.Of<IHttpClientFactory>((_, _) => client), ".cif.gz", _data, TimeProvider.System)

@@ -5,9 +5,15 @@ namespace Tavrel.Engine.UI;
 
 public sealed partial class TextLayout
 {
+    // A run is drawn whole or not at all, so that of a line far wider than its view only the part in view costs.
+    private const int LongestRun = 128;
+
     private readonly record struct Run(SKTextBlob Blob, TextFormat Format, float Left, float Width, float Baseline);
 
     private List<Run>? _runs;
+
+    /// <summary>The stretches of glyphs that are drawn, or passed over, as one.</summary>
+    internal int RunCount => (_runs ??= BuildRuns()).Count;
 
     /// <summary>Draws the text with its top left corner at <paramref name="origin"/>.</summary>
     /// <param name="color">For the text outside colour tags; its alpha fades all of it.</param>
@@ -18,11 +24,15 @@ public sealed partial class TextLayout
         using var paint = new SKPaint { IsAntialias = true };
         if (outlineWidth > 0)
             (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, outlineWidth, SKStrokeJoin.Round);
+        var clip = canvas.LocalClipBounds;
         foreach (var (blob, format, left, width, baseline) in _runs ??= BuildRuns())
         {
+            // Glyphs reach a little beyond their advances: italics, accents and outlines.
+            var (x, y, reach) = (origin.X + left, origin.Y + baseline, format.Size + outlineWidth);
+            if (x + width + reach < clip.Left || x - reach > clip.Right)
+                continue;
             var alpha = (format.Color?.Alpha ?? 255) * format.Alpha * plain.Alpha / (255 * 255);
             paint.Color = (outlineWidth > 0 ? plain : format.Color ?? plain).WithAlpha((byte)alpha);
-            var (x, y) = (origin.X + left, origin.Y + baseline);
             canvas.DrawText(blob, x, y, paint);
             if (format.Underline)
                 canvas.DrawRect(x, MathF.Round(y + format.Size / 8), width, format.Size / 14, paint);
@@ -40,9 +50,11 @@ public sealed partial class TextLayout
             for (int start = line.Start, end = start; start < line.End; start = end)
             {
                 var first = _characters[start];
+                // Every closing tag makes a new format, which may equal one before it.
                 while (
                     end < line.End
-                    && ReferenceEquals(_characters[end].Format, first.Format)
+                    && end - start < LongestRun
+                    && _characters[end].Format == first.Format
                     && _characters[end].Glyph.Typeface == first.Glyph.Typeface
                 )
                     end++;

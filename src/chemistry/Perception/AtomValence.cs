@@ -1,0 +1,47 @@
+namespace Tavrel.Chemistry.Perception;
+
+/// <summary>The sum of each atom's bond orders, against the most that a chemist allows it. Bonds to metals are left out.</summary>
+internal sealed class AtomValence(Molecule molecule)
+{
+    /// <summary>As in perchlorate and periodate.</summary>
+    private const int MaxHalogenValence = 7;
+
+    private readonly ILookup<int, int> _bondsOf = molecule.BondsByAtom();
+
+    /// <summary>The indices of the atom's bonds, metals included.</summary>
+    public IEnumerable<int> BondsOf(int atom) => _bondsOf[atom];
+
+    public int SumOf(int atom)
+    {
+        var sum = 0;
+        foreach (var bond in _bondsOf[atom])
+        {
+            if (!molecule.Atoms[molecule.Bonds[bond].GetOtherAtom(atom)].Element.IsMetal())
+                sum += (int)molecule.Bonds[bond].Type;
+        }
+
+        return sum;
+    }
+
+    public bool IsOver(int atom) =>
+        !molecule.Atoms[atom].Element.IsMetal() && SumOf(atom) > MaxOf(molecule.Atoms[atom]);
+
+    /// <summary>Whether some atom has more bonds than its element and charge allow.</summary>
+    public bool IsAnyOver()
+    {
+        for (var atom = 0; atom < molecule.Atoms.Length; atom++)
+        {
+            if (IsOver(atom))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static int MaxOf(in Atom atom) =>
+        atom.Element == AtomicNumber.Chlorine
+        || atom.Element == AtomicNumber.Bromine
+        || atom.Element == AtomicNumber.Iodine
+            ? MaxHalogenValence
+            : Valence.GetMaxBondCount(atom.Element, atom.Charge ?? 0);
+}

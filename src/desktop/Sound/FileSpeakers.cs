@@ -1,0 +1,118 @@
+using System.Buffers.Binary;
+using System.Collections.Concurrent;
+
+namespace Tavrel.Desktop.Sound;
+
+/// <summary>
+/// Plays to a 48,000 Hz stereo 16-bit WAV file instead of a device: a thread of its own mixes at real-time pace, and
+/// another writes, bringing the header up to date every second and at the end.
+/// </summary>
+public sealed class FileSpeakers : IDisposable
+{
+    private const int Rate = Engine.Audio.AudioSystem.SampleRate;
+    private const int HeaderBytes = 44;
+
+    /// <summary>Mixed at a time, in stereo frames: 5 ms.</summary>
+    private const int BlockFrames = 240;
+
+    private static readonly TimeSpan HeaderInterval = TimeSpan.FromSeconds(1);
+
+    private readonly FileStream _file;
+    private readonly TimeProvider _time;
+    private readonly BlockingCollection<short[]> _written = new();
+    private readonly CancellationTokenSource _stop = new();
+    private Thread? _mixer;
+    private Thread? _writer;
+    private long _dataBytes;
+
+    /// <summary>Creates or empties the file; throws when it cannot be written.</summary>
+    public FileSpeakers(string path, TimeProvider time)
+    {
+        (_file, _time) = (new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read), time);
+        WriteHeader();
+    }
+
+    /// <summary>When its first sample was played; set once it has started.</summary>
+    public DateTimeOffset? StartedAt { get; private set; }
+
+    public void Start(Action<Span<float>> mix)
+    {
+        StartedAt = _time.GetUtcNow();
+        var start = _time.GetTimestamp();
+        _mixer = new Thread(() => Mix(mix, start)) { Name = "speakers-file", IsBackground = true };
+        _writer = new Thread(Write) { Name = "speakers-file-writer", IsBackground = true };
+        _mixer.Start();
+        _writer.Start();
+    }
+
+    public void Dispose()
+    {
+        _stop.Cancel();
+        _mixer?.Join();
+        _written.CompleteAdding();
+        _writer?.Join();
+        WriteHeader();
+        _file.Dispose();
+        _stop.Dispose();
+    }
+
+    private void Mix(Action<Span<float>> mix, long start)
+    {
+        var stereo = new float[2 * BlockFrames];
+        long mixed = 0;
+        while (!_stop.IsCancellationRequested)
+        {
+            var due = (long)(_time.GetElapsedTime(start).TotalSeconds * Rate);
+            for (; mixed + BlockFrames <= due; mixed += BlockFrames)
+            {
+                mix(stereo);
+                var block = new short[stereo.Length];
+                for (var i = 0; i < stereo.Length; i++)
+                    block[i] = (short)(Math.Clamp(stereo[i], -1, 1) * short.MaxValue);
+                _written.Add(block);
+            }
+
+            _stop.Token.WaitHandle.WaitOne(2);
+        }
+    }
+
+    private void Write()
+    {
+        var bytes = new byte[2 * 2 * BlockFrames];
+        var lastHeader = _time.GetTimestamp();
+        foreach (var block in _written.GetConsumingEnumerable())
+        {
+            for (var i = 0; i < block.Length; i++)
+                BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(2 * i), block[i]);
+            _file.Write(bytes, 0, 2 * block.Length);
+            _dataBytes += 2 * block.Length;
+            if (_time.GetElapsedTime(lastHeader) >= HeaderInterval)
+            {
+                lastHeader = _time.GetTimestamp();
+                WriteHeader();
+            }
+        }
+    }
+
+    private void WriteHeader()
+    {
+        Span<byte> header = stackalloc byte[HeaderBytes];
+        "RIFF"u8.CopyTo(header);
+        BinaryPrimitives.WriteUInt32LittleEndian(header[4..], (uint)(36 + _dataBytes));
+        "WAVEfmt "u8.CopyTo(header[8..]);
+        BinaryPrimitives.WriteUInt32LittleEndian(header[16..], 16);
+        BinaryPrimitives.WriteUInt16LittleEndian(header[20..], 1);
+        BinaryPrimitives.WriteUInt16LittleEndian(header[22..], 2);
+        BinaryPrimitives.WriteUInt32LittleEndian(header[24..], Rate);
+        BinaryPrimitives.WriteUInt32LittleEndian(header[28..], Rate * 4);
+        BinaryPrimitives.WriteUInt16LittleEndian(header[32..], 4);
+        BinaryPrimitives.WriteUInt16LittleEndian(header[34..], 16);
+        "data"u8.CopyTo(header[36..]);
+        BinaryPrimitives.WriteUInt32LittleEndian(header[40..], (uint)_dataBytes);
+        var end = _file.Position;
+        _file.Position = 0;
+        _file.Write(header);
+        _file.Position = Math.Max(end, HeaderBytes);
+        _file.Flush();
+    }
+}

@@ -1,0 +1,77 @@
+using Tavrel.Adapter.Networking;
+using Tavrel.Engine.Audio;
+using Tavrel.Infrastructure.Voice;
+
+namespace Tavrel.Infrastructure.Realtime;
+
+/// <summary>A remote voice played by the engine, which pulls it as a stream on its audio thread.</summary>
+public sealed class RemoteVoice : RemoteVoiceBase
+{
+    private readonly VoicePlaybackBuffer _playback;
+    private readonly RemoteVoiceFilter _filter = new();
+    private readonly AudioSystem _audio;
+
+    /// <param name="source">Its object is this playback's, and is destroyed with it. Main thread.</param>
+    public RemoteVoice(ParticipantId participant, AudioSource source, IVoiceCodec codec)
+        : base(participant, source, codec)
+    {
+        _playback = new VoicePlaybackBuffer(
+            AlignToFrame(_rateHz * TargetLeadMs / 1000),
+            AlignToFrame(_rateHz * MaxLeadMs / 1000),
+            _frameSamples,
+            MaxPlcFillFrames,
+            codec.DecodeConcealment
+        );
+        _audio = source.World.Audio;
+        _filter.Initialize(this, _rateHz, _frameSamples, _audio.OutputRate);
+        _audio.ConfigurationChanged += OnAudioConfigurationChanged;
+        StartPlayback();
+    }
+
+    /// <summary>What the engine pulls.</summary>
+    public RemoteVoiceFilter Stream => _filter;
+
+    /// <summary>For tests and measurements; under the lock.</summary>
+    internal (bool Primed, int QueuedSamples) State
+    {
+        get
+        {
+            lock (_lock)
+                return (_playback.Primed, _playback.QueuedSamples);
+        }
+    }
+
+    /// <summary>Fills all of <paramref name="destination"/> at the codec's rate; zeros once disposed. Audio thread.</summary>
+    public void ReadPlayback(Span<float> destination)
+    {
+        lock (_lock)
+        {
+            if (_alive)
+                _playback.Read(destination);
+            else
+                destination.Clear();
+        }
+    }
+
+    public void OnAudioConfigurationChanged(bool deviceWasChanged)
+    {
+        if (_audio.OutputRate > 0)
+            _filter.SetOutputRate(_audio.OutputRate);
+        if (deviceWasChanged && Source is { Object: not null })
+            StartPlayback();
+    }
+
+    public override void Dispose()
+    {
+        _audio.ConfigurationChanged -= OnAudioConfigurationChanged;
+        base.Dispose();
+    }
+
+    protected override void QueueSamples(ReadOnlySpan<float> samples) => _playback.Write(samples);
+
+    private void StartPlayback()
+    {
+        Source!.Loops = true;
+        Source.Play(_filter);
+    }
+}

@@ -1,0 +1,52 @@
+using Tavrel.Engine.Audio;
+
+namespace Tavrel.Infrastructure.Voice.Main;
+
+/// <summary>The engine's microphones as platform recorders. The engine converts to the rate asked for.</summary>
+public sealed class MicrophoneRecordPlatform(AudioSystem audio, TimeProvider time) : IAudioRecordPlatform
+{
+    /// <summary>How long a blocking read waits before it looks again.</summary>
+    private const int PollMs = 5;
+
+    /// <summary>The engine buffers on its side; this only has to be positive.</summary>
+    public int MinBufferSize(int sampleRateHz) => sampleRateHz / 50 * sizeof(float);
+
+    public IAudioRecord Create(int sampleRateHz, int bufferSizeBytes) =>
+        new Record(audio.OpenMicrophone(sampleRateHz), time);
+
+    private sealed class Record(IMicrophone? microphone, TimeProvider time) : IAudioRecord
+    {
+        private readonly AutoResetEvent _tick = new(false);
+        private ITimer? _timer;
+
+        public bool IsInitialized => microphone is not null;
+
+        public void StartRecording() =>
+            _timer ??= time.CreateTimer(_ => _tick.Set(), null, TimeSpan.Zero, TimeSpan.FromMilliseconds(PollMs));
+
+        public int Read(Span<float> destination)
+        {
+            var filled = 0;
+            while (filled < destination.Length)
+            {
+                var read = microphone!.Read(destination[filled..]);
+                if (read < 0)
+                    return -1;
+                filled += read;
+                if (filled < destination.Length)
+                    _tick.WaitOne();
+            }
+
+            return filled * sizeof(float);
+        }
+
+        public void Stop() { }
+
+        public void Dispose()
+        {
+            _timer?.Dispose();
+            microphone?.Dispose();
+            _tick.Dispose();
+        }
+    }
+}

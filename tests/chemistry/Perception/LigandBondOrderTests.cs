@@ -1,0 +1,95 @@
+using System.Globalization;
+using System.Text;
+using Tavrel.Chemistry.Writing;
+
+namespace Tavrel.Chemistry.Tests.Perception;
+
+/// <summary>Small molecules as a crystal structure gives them: heavy atoms only, and no bond orders.</summary>
+public sealed class LigandBondOrderTests
+{
+    private static readonly string Molecules = File.ReadAllText(
+        Path.Combine(Samples.RepositoryRoot, "tests", "chemistry", "Perception", "SmallMolecules.pdb")
+    );
+
+    /// <param name="smiles">
+    /// Written by hand. Where the heavy atoms cannot tell tautomers apart, each of them, split by spaces.
+    /// </param>
+    [Theory]
+    [InlineData("IND", "indole", "c1ccc2[nH]ccc2c1")]
+    [InlineData("PRL", "pyrrole", "c1cc[nH]c1")]
+    [InlineData("IMD", "imidazole", "c1c[nH]cn1")]
+    [InlineData("MIZ", "4-methylimidazole, either tautomer", "Cc1c[nH]cn1 Cc1cnc[nH]1")]
+    [InlineData("HSM", "histamine, either tautomer", "NCCc1c[nH]cn1 NCCc1cnc[nH]1")]
+    [InlineData("BIM", "benzimidazole", "c1ccc2[nH]cnc2c1")]
+    [InlineData("PUR", "purine, 9H or 7H", "c1ncc2[nH]cnc2n1 c1ncc2nc[nH]c2n1")]
+    [InlineData("AM9", "adenine, 9H or 7H", "Nc1ncnc2[nH]cnc12 Nc1ncnc2nc[nH]c12")]
+    [InlineData("GUN", "guanine, 9H or 7H", "Nc1nc2[nH]cnc2c(=O)[nH]1 Nc1nc2nc[nH]c2c(=O)[nH]1")]
+    [InlineData("CAF", "caffeine", "Cn1cnc2c1c(=O)n(C)c(=O)n2C")]
+    [InlineData("UR1", "uracil", "O=c1cc[nH]c(=O)[nH]1")]
+    [InlineData("CYO", "cytosine", "Nc1cc[nH]c(=O)n1")]
+    [InlineData("PYO", "2-pyridone", "O=c1cccc[nH]1")]
+    [InlineData("PZL", "3-methylpyrazole, either tautomer", "Cc1cc[nH]n1 Cc1ccn[nH]1")]
+    [InlineData("TRZ", "1,2,4-triazole, 1H or 4H", "c1nc[nH]n1 c1nnc[nH]1")]
+    [InlineData("TET", "5-methyltetrazole, 1H or 2H", "Cc1nnn[nH]1 Cc1nn[nH]n1")]
+    [InlineData("TZT", "diamino-triazolotriazine", "Nc1nc(N)n2ncnc2n1")]
+    [InlineData("ZMA", "the same ring system, other substituents", "Nc1nc(NCCc2ccc(O)cc2)nc2nc(-c3ccco3)nn12")]
+    [InlineData("PYR", "pyridine", "c1ccncc1")]
+    [InlineData("QUI", "quinoline", "c1ccc2ncccc2c1")]
+    [InlineData("NCA", "nicotinamide", "NC(=O)c1cccnc1")]
+    [InlineData("THI", "thiophene", "c1ccsc1")]
+    [InlineData("THZ", "4-methylthiazole", "Cc1cscn1")]
+    [InlineData("FUR", "furan", "c1ccoc1")]
+    [InlineData("NIT", "nitrobenzene", "O=[N+]([O-])c1ccccc1")]
+    [InlineData("SUL", "benzenesulfonamide", "NS(=O)(=O)c1ccccc1")]
+    [InlineData("PHO", "methyl phosphate, uncharged as its file", "COP(=O)(O)O")]
+    [InlineData("BZA", "benzoic acid, uncharged as its file", "OC(=O)c1ccccc1")]
+    [InlineData("GUA", "methylguanidine, uncharged as its file, either tautomer", "CNC(=N)N CN=C(N)N")]
+    [InlineData("ACP", "acetophenone", "CC(=O)c1ccccc1")]
+    [InlineData("BNT", "benzonitrile", "N#Cc1ccccc1")]
+    public void OrdersFromTheGeometryGiveTheChemistsMolecule(string residue, string name, string smiles)
+    {
+        var file = Read(Molecules.KeepLines(line => line.StartsWith("HETATM") && line[17..20] == residue), "a.pdb");
+        var ligand = Assert.Single(file.Ligands);
+        var accepted = smiles.Split(' ').Select(written => CanonicalSmiles(written, "smi")).ToList();
+        var sdf = new StringBuilder();
+        SdfWriter.Write(sdf, file.Models[0].Content().ToMolecule(), residue);
+        var expected = Babel
+            .Run(["-ismi", "-osmi", "--append", "formula MW"], smiles.Split(' ')[0], Wait.Limit, default)
+            .Split((char[])['\t', ' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
+
+        Assert.True(file.Report.Issues.Count == 0, name);
+        Assert.Contains(CanonicalSmiles(sdf.ToString(), "sdf"), accepted);
+        Assert.Contains(CanonicalSmiles(ligand.ChemicalProperties["SMILES"], "smi"), accepted);
+        Assert.Equal(
+            (
+                expected[1],
+                float.Parse(expected[2], CultureInfo.InvariantCulture).ToString("0.00", CultureInfo.InvariantCulture)
+            ),
+            (ligand.ChemicalProperties["Formula"], ligand.ChemicalProperties["MolWeight"])
+        );
+    }
+
+    [Fact]
+    public void AMoleculeWithNoValidOrdersKeepsItsBondsAsSingleBondsAndTheEntrySaysSo()
+    {
+        // A carbon with five neighbours, as a damaged file can have.
+        var text =
+            HetAtom(1, " C1", " BAD A   1", 0)
+            + HetAtom(2, " C2", " BAD A   1", 1.5f)
+            + HetAtom(3, " C3", " BAD A   1", -1.5f)
+            + HetAtom(4, " C4", " BAD A   1", 0, 1.5f)
+            + HetAtom(5, " C5", " BAD A   1", 0, -1.05f, 1.05f)
+            + HetAtom(6, " C6", " BAD A   1", 0, -1.05f, -1.05f)
+            + HetAtom(7, " O1", " BAD A   1", 2.2f, 1.1f);
+        var file = Read(text, "a.pdb");
+        var (model, ligand) = (file.Models[0], Assert.Single(file.Ligands));
+
+        Assert.Equal(6, model.Bonding.Bonds.Count);
+        Assert.All(model.Bonding.Bonds, bond => Assert.Equal((BondType.Single, false), (bond.Type, bond.Aromatic)));
+        Assert.Equal(
+            "Small molecules whose bond orders cannot be found (BAD) have single bonds only and no computed properties.",
+            Assert.Single(file.Report.Issues).Message
+        );
+        Assert.Equal(["NumAtoms"], ligand.ChemicalProperties.Keys);
+    }
+}

@@ -1,0 +1,197 @@
+using Tavrel.Adapter.Networking;
+using Tavrel.Engine;
+using Tavrel.Engine.Audio;
+using Tavrel.Infrastructure.Realtime;
+using Tavrel.Infrastructure.Tests.Voice;
+using Tavrel.Infrastructure.Voice;
+
+namespace Tavrel.Infrastructure.Tests.Realtime;
+
+public sealed class JitterBufferTests
+{
+    private const int Frame = 320;
+    private const float Concealed = 0.5f;
+
+    [Fact]
+    public void Playback_waits_for_six_frames_conceals_five_after_a_gap_and_then_is_silent()
+    {
+        var concealments = 0;
+        var buffer = new VoicePlaybackBuffer(6 * Frame, 12 * Frame, Frame, 5, Conceal);
+        var played = new float[Frame];
+
+        buffer.Read(played);
+        Assert.Equal((0, false), (concealments, buffer.Primed));
+
+        buffer.Write(Frames(5, 1));
+        buffer.Read(played);
+        Assert.All(played, sample => Assert.Equal(0, sample));
+        buffer.Write(Frames(1, 1));
+        Assert.Equal(6 * Frame, buffer.QueuedSamples);
+
+        var heard = new List<float>();
+        for (var i = 0; i < 14; i++)
+        {
+            buffer.Read(played);
+            heard.AddRange(played);
+        }
+
+        Assert.Equal(Enumerable.Repeat(1f, 6 * Frame), heard[..(6 * Frame)]);
+        Assert.Equal(Enumerable.Repeat(Concealed, 5 * Frame), heard[(6 * Frame)..(11 * Frame)]);
+        Assert.All(heard[(11 * Frame)..], sample => Assert.Equal(0, sample));
+        Assert.Equal(5, concealments);
+
+        buffer.Write(Frames(5, 1));
+        buffer.Read(played);
+        Assert.Equal((false, 0f), (buffer.Primed, played[0]));
+
+        int Conceal(Span<float> destination, int frameSamples)
+        {
+            concealments++;
+            destination[..frameSamples].Fill(Concealed);
+            // More than a frame is clamped.
+            return frameSamples + 10;
+        }
+    }
+
+    [Fact]
+    public void The_ring_keeps_the_newest_samples()
+    {
+        var ring = new SampleRing(12 * Frame);
+        var many = Enumerable.Range(0, 13 * Frame).Select(i => (float)i).ToArray();
+
+        ring.Write(many);
+        var held = new float[ring.Capacity];
+        Assert.Equal(12 * Frame, ring.Read(held, held.Length));
+        Assert.Equal(many[Frame..], held);
+
+        ring.Write([1, 2, 3]);
+        ring.DropOldest(1);
+        ring.Write(many.AsSpan(0, 12 * Frame - 1));
+        Assert.Equal(3f, held[ring.Read(held, 1) - 1]);
+    }
+
+    [Theory]
+    [InlineData(0, 1920, 3840, "frameSamples")]
+    [InlineData(320, 0, 3840, "targetLeadSamples")]
+    [InlineData(320, 1920, 1600, "targetLeadSamples")]
+    [InlineData(320, 1920, 3840, "maxConcealmentFrames")]
+    public void A_buffer_of_no_sense_is_refused(int frame, int target, int max, string name)
+    {
+        var error = Assert.ThrowsAny<ArgumentException>(() =>
+            new VoicePlaybackBuffer(target, max, frame, name == "maxConcealmentFrames" ? -1 : 5, (_, _) => 0)
+        );
+        Assert.Equal(name, error.ParamName);
+        Assert.Equal("capacity", Assert.Throws<ArgumentOutOfRangeException>(() => new SampleRing(0)).ParamName);
+    }
+
+    [Fact]
+    public void The_engine_pulls_a_voice_three_times_as_slowly_and_a_muted_one_keeps_draining()
+    {
+        using var world = new World();
+        using var mainThread = world.Enter();
+        var source = world.CreateObject("voice").Add(new AudioSource());
+        using var voice = new RemoteVoice(ParticipantId.NewId(), source, new PcmVoiceCodec(16_000, 20));
+        // Steps that 16-bit samples hold exactly.
+        const float Step = 4 / 32767f;
+        var ramp = Enumerable.Range(0, 6 * Frame).Select(i => i * Step).ToArray();
+        voice.Push(new PcmVoiceCodec(16_000, 20).Encode(ramp));
+
+        var stream = new float[9];
+        var filter = voice.Stream;
+        filter.Read(stream);
+        // Each source sample is reached every third output sample, and those between lie on the line.
+        float[] expected = [0, 0, 0, 0, 0, 0, 0, Step / 3, 2 * Step / 3];
+        Assert.All(stream.Zip(expected), pair => Assert.Equal(pair.Second, pair.First, 1e-7f));
+
+        voice.SetMuted(true);
+        Assert.True(source.Mute);
+        var before = voice.State.QueuedSamples;
+        world.Step(TimeSpan.FromMilliseconds(40));
+        Assert.InRange(before - voice.State.QueuedSamples, 500, 800);
+
+        voice.Dispose();
+        voice.Push(new byte[2]);
+        var late = Frames(1, 9);
+        voice.ReadPlayback(late);
+        Assert.All(late, sample => Assert.Equal(0, sample));
+        Assert.True(source.Object?.IsDestroyed ?? true);
+    }
+
+    [Fact]
+    public void With_five_percent_of_frames_lost_the_buffer_keeps_its_bounds()
+    {
+        using var world = new World();
+        using var mainThread = world.Enter();
+        var source = world.CreateObject("voice").Add(new AudioSource());
+        var codec = new CountingCodec(new OpusVoiceCodec());
+        using var voice = new RemoteVoice(ParticipantId.NewId(), source, codec);
+        using var speaker = new OpusVoiceCodec();
+        var filter = voice.Stream;
+        var random = new Random(15);
+        var talk = Signals.Bursts(16_000, 30, amplitude: 0.9f);
+        var (block, packet) = (new float[512], new byte[OpusVoiceCodec.MaxPacketBytes]);
+        var (output, lost, gaps, longestConcealment, heardBeforeLead) = (0L, 0, 0, 0, false);
+        var (primedBefore, concealedRun) = (false, 0);
+
+        for (var start = 0; start + Frame <= talk.Length; start += Frame)
+        {
+            // One frame arrives for every 20 ms that plays.
+            var length = speaker.Encode(talk.AsSpan(start, Frame), packet);
+            if (random.NextDouble() < 0.05)
+                lost++;
+            else if (length > 2)
+                voice.Push(packet.AsSpan(0, length));
+            var queued = voice.State.QueuedSamples;
+            Assert.InRange(queued, 0, 3840);
+            for (; output < (start + Frame) * 3L; output += block.Length)
+            {
+                var (wasPrimed, heldBefore) = voice.State;
+                var concealedBefore = codec.Concealments;
+                filter.Read(block);
+                Assert.All(block, sample => Assert.InRange(sample, -1f, 1f));
+                if (!wasPrimed && heldBefore < 1920 && block.Any(sample => sample != 0) && codec.Concealments == 0)
+                    heardBeforeLead = true;
+                var (isPrimed, _) = voice.State;
+                if (primedBefore && !isPrimed)
+                    gaps++;
+                concealedRun += codec.Concealments - concealedBefore;
+                longestConcealment = Math.Max(longestConcealment, concealedRun);
+                if (isPrimed)
+                    concealedRun = 0;
+                primedBefore = isPrimed;
+            }
+        }
+
+        Assert.False(heardBeforeLead);
+        Assert.InRange(lost, 50, 100);
+        Assert.True(gaps > 0);
+        Assert.InRange(longestConcealment, 1, 5);
+    }
+
+    private static float[] Frames(int count, float value) => Enumerable.Repeat(value, count * Frame).ToArray();
+
+    private sealed class CountingCodec(IVoiceCodec inner) : IVoiceCodec
+    {
+        public int Concealments { get; private set; }
+
+        public int SampleRateHz => inner.SampleRateHz;
+
+        public int FrameSamples => inner.FrameSamples;
+
+        public byte[] Encode(ReadOnlySpan<float> pcmFrame) => inner.Encode(pcmFrame);
+
+        public float[] Decode(ReadOnlySpan<byte> payload) => inner.Decode(payload);
+
+        public int Encode(ReadOnlySpan<float> pcmFrame, Span<byte> destination) => inner.Encode(pcmFrame, destination);
+
+        public int Decode(ReadOnlySpan<byte> payload, Span<float> destination) => inner.Decode(payload, destination);
+
+        public int DecodeConcealment(Span<float> destination, int frameSamples)
+        {
+            Concealments++;
+            return inner.DecodeConcealment(destination, frameSamples);
+        }
+
+        public void Dispose() => inner.Dispose();
+    }
+}

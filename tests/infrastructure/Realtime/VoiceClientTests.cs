@@ -1,0 +1,195 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
+using Tavrel.Engine;
+using Tavrel.Infrastructure.Annotations;
+using Tavrel.Infrastructure.Realtime;
+using Tavrel.Infrastructure.Tests.Voice;
+using Tavrel.Infrastructure.Voice;
+using Tavrel.Infrastructure.Voice.Main;
+
+namespace Tavrel.Infrastructure.Tests.Realtime;
+
+public sealed class VoiceClientTests
+{
+    private readonly FakeTimeProvider _time = new();
+
+    [Fact]
+    public async Task Bursts_from_a_48_kHz_microphone_are_heard_at_the_other_client_at_440_Hz()
+    {
+        using var world = new World(_time);
+        var microphone = new FakeRecorder(48_000);
+        using var speaker = new RealtimeVoiceClient(world, recorder: microphone);
+        using var listener = new RealtimeVoiceClient(world, recorder: new FakeRecorder(16_000));
+        var ann = Guid.NewGuid();
+        var sent = new ConcurrentQueue<byte[]>();
+        listener.AddRemote(ann);
+        listener.AddRemote(ann);
+        speaker.SendAudioFrame = packet =>
+        {
+            sent.Enqueue(packet);
+            listener.HandleRemoteVoice(ann, packet);
+        };
+        speaker.StartRecording();
+
+        microphone.Say(Signals.Bursts(48_000, 0.3));
+        await Wait.Until(() =>
+        {
+            world.Step(TimeSpan.FromMilliseconds(20));
+            return sent.Count >= 8;
+        });
+        var remote = Assert.IsType<RemoteVoice>(listener.RemoteOf(ann));
+        await Wait.Until(() => remote.State.QueuedSamples >= 1920);
+
+        var heard = new float[3 * 1_920];
+        remote.Stream.Read(heard);
+        Assert.InRange(Signals.FrequencyOf(heard.AsSpan(1_000), 48_000), 435, 445);
+        Assert.All(sent, packet => Assert.True(packet.Length > RealtimeVoiceClient.DtxSilenceMaxBytes));
+        Assert.Equal(false, listener.GetRemoteMuted(ann));
+        listener.SetRemoteMuted(ann, true);
+        Assert.Equal(true, listener.GetRemoteMuted(ann));
+        Assert.Null(listener.GetRemoteMuted(Guid.NewGuid()));
+        listener.RemoveRemote(ann);
+        listener.RemoveRemote(ann);
+        Assert.Null(listener.RemoteOf(ann));
+    }
+
+    [Fact]
+    public async Task Speaking_needs_two_packets_in_a_row_lasts_200_ms_and_ends_with_capture()
+    {
+        using var world = new World(_time);
+        var microphone = new FakeRecorder(16_000);
+        var codec = new SizedCodec();
+        using var client = new RealtimeVoiceClient(world, () => codec, microphone);
+        var sent = new ConcurrentQueue<byte[]>();
+        List<bool> speaking = [];
+        client.SendAudioFrame = sent.Enqueue;
+        using var watch = client.OnLocalSpeaking.Subscribe(speaking.Add);
+        client.StartRecording();
+
+        // A lone refresh between silent frames is sent, and counts for nothing.
+        await Frames(1, 0, 0, 1, 0);
+        Assert.Equal(2, sent.Count);
+        world.Step(TimeSpan.Zero);
+        Assert.Empty(speaking);
+
+        await Frames(1, 1, 1);
+        world.Step(TimeSpan.Zero);
+        Assert.Equal([true], speaking);
+        Pass(199);
+        Assert.Equal([true], speaking);
+        Pass(2);
+        Assert.Equal([true, false], speaking);
+
+        await Frames(1, 1);
+        world.Step(TimeSpan.Zero);
+        client.StopRecording();
+        Assert.Equal([true, false, true, false], speaking);
+
+        void Pass(int ms)
+        {
+            _time.Advance(TimeSpan.FromMilliseconds(ms));
+            world.Step(TimeSpan.FromMilliseconds(ms));
+        }
+
+        async Task Frames(params int[] loud)
+        {
+            var before = codec.Encoded;
+            var tone = Signals.Bursts(16_000, 0.02);
+            foreach (var isLoud in loud)
+                microphone.Say(isLoud == 1 ? tone : new float[320]);
+            world.Step(TimeSpan.Zero);
+            await Wait.Until(() => codec.Encoded == before + loud.Length);
+        }
+    }
+
+    [Fact]
+    public async Task Nothing_is_sent_while_transmission_is_off_yet_a_recording_still_hears_the_local_voice()
+    {
+        using var world = new World(_time);
+        var microphone = new FakeRecorder(16_000);
+        var codec = new SizedCodec();
+        using var client = new RealtimeVoiceClient(world, () => codec, microphone);
+        var blend = new VoiceBlendService(_time);
+        var sent = new ConcurrentQueue<byte[]>();
+        (client.SendAudioFrame, client.BlendSink, client.TransmitEnabled) = (sent.Enqueue, blend, false);
+        blend.StartBlendTap(includeLocal: true, includeRemotes: false);
+        client.StartRecording();
+
+        microphone.Say(Signals.Bursts(16_000, 0.1));
+        world.Step(TimeSpan.FromMilliseconds(20));
+        await Wait.Until(() => codec.Encoded == 5);
+
+        Assert.Empty(sent);
+        Assert.Equal(1_600, Assert.IsType<OpusAudioData>(await blend.StopBlendTap()).SampleCount);
+
+        // Frames taken before a stop are never sent after it.
+        client.TransmitEnabled = true;
+        microphone.Say(Signals.Bursts(16_000, 0.1));
+        client.StopRecording();
+        world.Step(TimeSpan.FromMilliseconds(20));
+        Assert.False(client.RecordingEnabled);
+        Assert.Empty(sent);
+    }
+
+    /// <summary>A microphone that holds what the test says, until it is pulled.</summary>
+    private sealed class FakeRecorder(int rate) : IRecorder
+    {
+        private readonly ConcurrentQueue<float> _samples = new();
+
+        public int SampleRateHz => rate;
+
+        public bool IsRecording { get; private set; }
+
+        public bool IsStarting => false;
+
+        public void Say(float[] samples)
+        {
+            foreach (var sample in samples)
+                _samples.Enqueue(sample);
+        }
+
+        public bool Start() => IsRecording = true;
+
+        public void Stop() => IsRecording = false;
+
+        public bool TryPull(float[] destination, int count)
+        {
+            if (!IsRecording || _samples.Count < count)
+                return false;
+            for (var i = 0; i < count; i++)
+                _samples.TryDequeue(out destination[i]);
+            return true;
+        }
+
+        public void Dispose() => Stop();
+    }
+
+    /// <summary>A loud frame is a packet of 3 bytes, a silent one of 1.</summary>
+    private sealed class SizedCodec : IVoiceCodec
+    {
+        private int _encoded;
+
+        public int Encoded => Volatile.Read(ref _encoded);
+
+        public int SampleRateHz => 16_000;
+
+        public int FrameSamples => 320;
+
+        public byte[] Encode(ReadOnlySpan<float> pcmFrame) => throw new NotSupportedException();
+
+        public float[] Decode(ReadOnlySpan<byte> payload) => throw new NotSupportedException();
+
+        public int Encode(ReadOnlySpan<float> pcmFrame, Span<byte> destination)
+        {
+            Interlocked.Increment(ref _encoded);
+            // The high-pass filter rings for a few milliseconds after a tone.
+            return PcmUtils.Rms(pcmFrame[160..]) > 0.01f ? 3 : 1;
+        }
+
+        public int Decode(ReadOnlySpan<byte> payload, Span<float> destination) => 0;
+
+        public int DecodeConcealment(Span<float> destination, int frameSamples) => 0;
+
+        public void Dispose() { }
+    }
+}

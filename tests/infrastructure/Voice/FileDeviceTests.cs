@@ -1,0 +1,104 @@
+using System.Buffers.Binary;
+using Microsoft.Extensions.Time.Testing;
+using Tavrel.Desktop.Sound;
+using Tavrel.Engine;
+using Tavrel.Engine.Audio;
+
+namespace Tavrel.Infrastructure.Tests.Voice;
+
+public sealed class FileDeviceTests
+{
+    private readonly FakeTimeProvider _time = new();
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void A_file_microphone_speaks_at_the_pace_of_the_clock_at_the_rate_asked_for(int channels, bool isFloat)
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.PathOf("spoken.wav");
+        var tone = Signals.Bursts(44_100, 0.3);
+        File.WriteAllBytes(
+            path,
+            WavFiles.Make([.. tone.SelectMany(s => Enumerable.Repeat(s, channels))], 44_100, channels, isFloat)
+        );
+        var options = new FileDeviceOptions(WavSound.Read(path).OrThrow(), path);
+        using var devices = new FileDevices(new Silent(), options, _time);
+        var lines = new List<string>();
+        devices.Logged += lines.Add;
+
+        using var microphone = devices.OpenMicrophone(16_000)!;
+        Assert.Equal(0, microphone.Available);
+        Assert.Equal(["spoken.wav"], devices.Microphones);
+        _time.Advance(TimeSpan.FromMilliseconds(250));
+        var heard = new float[6_000];
+        Assert.Equal(4_000, microphone.Read(heard));
+        Assert.InRange(Signals.FrequencyOf(heard.AsSpan(0, 4_000), 16_000), 438, 442);
+
+        _time.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(6_000, microphone.Read(heard));
+        Assert.All(heard.AsSpan(1_000).ToArray(), sample => Assert.Equal(0, sample));
+        Assert.Contains(lines, line => line.StartsWith("[Voice] microphone file starts at ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void No_microphone_opens_none()
+    {
+        using var devices = new FileDevices(new Silent(), new FileDeviceOptions(NoMicrophone: true), _time);
+
+        Assert.Null(devices.OpenMicrophone(16_000));
+        Assert.Empty(devices.Microphones);
+    }
+
+    [Fact]
+    public async Task File_speakers_write_what_is_played_as_a_stereo_wav_whose_header_keeps_up()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.PathOf("heard.wav");
+        var devices = new FileDevices(new Silent(), new FileDeviceOptions(SpeakersPath: path), _time);
+        using (var world = new World(_time, audio: devices))
+        {
+            world.CreateObject("voice").Add(new AudioSource()).Play(new Half());
+            _time.Advance(TimeSpan.FromSeconds(1.5));
+            await Wait.Until(() => new FileInfo(path).Length >= 44 + 4 * 71_000);
+            // The header follows once a second of the clock has passed.
+            _time.Advance(TimeSpan.FromSeconds(1));
+            await Wait.Until(() => DataBytes(path) >= 4 * 72_000);
+        }
+
+        var file = File.ReadAllBytes(path);
+        var data = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(40));
+        Assert.Equal(file.Length - 44, data);
+        Assert.InRange(data, 4 * 48_000 * 2.49, 4 * 48_000 * 2.5);
+        var sound = WavSound.Read(path).OrThrow();
+        Assert.Equal(48_000, sound.SampleRate);
+        Assert.All(sound.Samples[100..200], sample => Assert.Equal(0.5f, sample, 3));
+    }
+
+    private static long DataBytes(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var header = new byte[44];
+        file.ReadExactly(header);
+        return BinaryPrimitives.ReadUInt32LittleEndian(header.AsSpan(40));
+    }
+
+    private sealed class Half : IAudioStream
+    {
+        public void Read(Span<float> samples) => samples.Fill(0.5f);
+    }
+
+    private sealed class Silent : IAudioDevice
+    {
+        public IReadOnlyList<string> Microphones => ["desk"];
+
+        public event Action<bool>? OutputChanged;
+
+        public bool Start(Action<Span<float>> mix) => false;
+
+        public IMicrophone? OpenMicrophone(int sampleRate) => null;
+
+        public void Dispose() => OutputChanged?.Invoke(false);
+    }
+}
