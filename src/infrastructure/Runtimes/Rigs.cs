@@ -58,7 +58,7 @@ public static class Rigs
 
         var pendingLigand = origin.CreateChild(nameof(PendingBuildNewLigandPopup));
         AlertPanel.Build(pendingLigand, nameof(PendingBuildNewLigandPopup));
-        pendingLigand.Add<PendingBuildNewLigandPopup>();
+        pendingLigand.Require<AlertPanel>().SetOpen(false);
         rig.Add<SimulatedFocalPoint>();
     }
 

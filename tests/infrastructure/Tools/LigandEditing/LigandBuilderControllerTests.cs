@@ -95,12 +95,12 @@ public sealed class LigandBuilderControllerTests : IDisposable
         await Wait.Until(() => _server.Runs == 1 && _server.IsFollowed);
 
         Minimize(await Stored());
-        await Wait.Until(() => _server.Runs == 2);
+        await Wait.Until(() => _server.Runs == 2 && _server.IsFollowed);
         Assert.Equal(1, _server.Following);
 
         Controller.CancelLigand();
         await Wait.Until(() => !_server.IsFollowed);
-        Assert.False((await _store.Get()).HasValue);
+        await Wait.Until(() => !_store.Get().Result.HasValue);
     }
 
     [Fact]
