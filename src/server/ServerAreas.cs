@@ -1,13 +1,16 @@
 using Tavrel.Chemistry;
+using Tavrel.Chemistry.Drawing;
 using Tavrel.Chemistry.Minimization;
 using Tavrel.Chemistry.Reading;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Api;
+using Tavrel.Server.Depictions;
 using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Jobs;
 using Tavrel.Server.Media;
 using Tavrel.Server.Projects;
+using Tavrel.Server.Realtime;
 using Tavrel.Server.Routing;
 using Tavrel.Server.Sample;
 using Tavrel.Server.Scenes;
@@ -23,12 +26,15 @@ internal static class ServerAreas
         services
             .AddEndpoints<RouterEndpoints>()
             .AddEndpoints<StructureBankEndpoints>()
+            .AddSingleton<SmilesDepicter>()
+            .AddEndpoints<DepictionEndpoints>()
             .AddAccounts()
             .AddApi()
             .AddWorkspaces()
             .AddEntries()
             .AddJobs()
-            .AddScenes();
+            .AddScenes()
+            .AddRealtime();
 
     private static IServiceCollection AddAccounts(this IServiceCollection services) =>
         services
@@ -100,6 +106,14 @@ internal static class ServerAreas
             .AddResolvers<SceneLigandResolvers>()
             .AddEndpoints<MediaEndpoints>()
             .AddEndpoints<ExportEndpoints>();
+
+    private static IServiceCollection AddRealtime(this IServiceCollection services) =>
+        services
+            .AddSingleton<RealtimeTickets>()
+            .AddSingleton<Relay>()
+            .AddSingleton<RealtimeEndpoints>()
+            .AddSingleton<IEndpoints>(provider => provider.GetRequiredService<RealtimeEndpoints>())
+            .AddSingleton<IResolvers>(provider => provider.GetRequiredService<RealtimeEndpoints>());
 
     private static IServiceCollection AddResolvers<T>(this IServiceCollection services)
         where T : class, IResolvers =>
