@@ -38,7 +38,6 @@ public static class InAppMenus
         menu.Object.Add<KeyboardManager>();
         world.Injector.Resolve<UserPermissionPresenter>().SetWristMenu(WristMenu.Instantiate(xrOrigin));
         ControllerToolMenu.Instantiate(HeadsetRig.Of(xrOrigin));
-        xrOrigin.Find(nameof(PendingBuildNewLigandPopup))?.Add<PendingBuildNewLigandPopup>();
         menu.Object.Add(new WorldMenuPlacement(xrOrigin));
         AddMenuSet(menu);
         GrabInstructions.Instantiate(world, menu.Object);
