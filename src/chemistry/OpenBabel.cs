@@ -65,6 +65,37 @@ public sealed class OpenBabel(string executable = "obabel")
         }
     }
 
+    /// <summary>Like <see cref="Run" />, for a binary answer, with what Open Babel said on its error stream.</summary>
+    /// <exception cref="ChemistryException">It is not installed, crashed or ran out of time.</exception>
+    internal (byte[] Output, string Errors) RunForBytes(
+        IEnumerable<string> arguments,
+        string input,
+        TimeSpan limit,
+        CancellationToken cancellation
+    )
+    {
+        cancellation.ThrowIfCancellationRequested();
+        using var process = Start(arguments);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        deadline.CancelAfter(limit);
+        using var stop = deadline.Token.Register(process.Kill);
+
+        var (output, errors) = (new MemoryStream(), "");
+        var feeding = OnOwnThread(() => Feed(process.StandardInput, input));
+        var reading = OnOwnThread(() => errors = process.StandardError.ReadToEnd());
+        process.StandardOutput.BaseStream.CopyTo(output);
+        process.WaitForExit();
+        Task.WaitAll([feeding, reading], CancellationToken.None);
+
+        cancellation.ThrowIfCancellationRequested();
+        if (deadline.IsCancellationRequested)
+            throw new ChemistryException($"Open Babel did not finish within {limit.TotalSeconds:0} seconds.")
+            {
+                RanOutOfTime = true,
+            };
+        return (output.ToArray(), errors);
+    }
+
     private Process Start(IEnumerable<string> arguments)
     {
         var start = new ProcessStartInfo(executable, arguments)

@@ -1,8 +1,10 @@
 using Tavrel.Chemistry;
+using Tavrel.Chemistry.Drawing;
 using Tavrel.Chemistry.Minimization;
 using Tavrel.Chemistry.Reading;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Api;
+using Tavrel.Server.Depictions;
 using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Jobs;
@@ -23,6 +25,8 @@ internal static class ServerAreas
         services
             .AddEndpoints<RouterEndpoints>()
             .AddEndpoints<StructureBankEndpoints>()
+            .AddSingleton<SmilesDepicter>()
+            .AddEndpoints<DepictionEndpoints>()
             .AddAccounts()
             .AddApi()
             .AddWorkspaces()

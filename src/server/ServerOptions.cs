@@ -18,6 +18,9 @@ public sealed record ServerOptions
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>How long a minimisation may run in all, whatever number of steps it was asked for.</summary>
+    public TimeSpan MinimizationTimeLimit { get; init; } = TimeSpan.FromSeconds(60);
+
     /// <summary>Receives the server's log, on any thread.</summary>
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
 

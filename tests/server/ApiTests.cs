@@ -11,12 +11,14 @@ public abstract class ApiTests : IAsyncLifetime
 
     public virtual async Task InitializeAsync()
     {
-        Server = await ServerFixture.Start();
+        Server = await ServerFixture.Start(Configure);
         Owner = NewUser();
         Workspace = await Owner.AddWorkspace();
     }
 
     public async Task DisposeAsync() => await Server.DisposeAsync();
+
+    protected virtual ServerOptions Configure(ServerOptions options) => options;
 
     protected ApiClient NewUser(string? name = null) => new(Server, Server.CreateUser(name));
 }

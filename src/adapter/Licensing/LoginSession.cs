@@ -28,6 +28,7 @@ public sealed class LoginSession(
     NetworkViewModel network,
     LoginMenuViewModel loginMenu,
     SessionPresenter presenter,
+    LigandsMenuViewModel ligandsMenu,
     Lazy<UnloadWorkspace> unloadWorkspace
 )
 {
@@ -107,6 +108,7 @@ public sealed class LoginSession(
         await AsyncThreading.SafeSwitchToThreadPool();
         connectivity.Log();
         var address = connectivity.WorkspaceApiAddress;
+        ligandsMenu.ZundURL.Value = connectivity.ZundAddress;
         network.Initialize(address, address.StartsWith("https", StringComparison.OrdinalIgnoreCase));
         accountApi.IsAuthSetupCompleted.Value = true;
         presenter.SetLoggedIn(true);

@@ -69,7 +69,7 @@ public sealed partial class ScenesMenuController(
     private async Task Select(SceneId scene, CancellationToken cancellation)
     {
         Logging.Debug("Selecting scene {0}", scene);
-        ligandsMenu.SetMultiSelectMode(false);
+        ligandsMenu.SetMultiSelectMode(false, false);
         await Display(scene, moveToPointOfView: !playback.IsPlaybackMode.CurrentValue, cancellation);
         sceneWorkspace.SwitchSceneSubscriptions(scene);
         StopFollowing();
@@ -78,7 +78,7 @@ public sealed partial class ScenesMenuController(
     private async Task Create(WorkspaceId workspace, CancellationToken cancellation)
     {
         Logging.Debug("Creating scene in {0}", workspace);
-        ligandsMenu.SetMultiSelectMode(false);
+        ligandsMenu.SetMultiSelectMode(false, false);
         var scene = await createScene.Execute(new(workspace)).FirstAsync(cancellation);
         await Display(scene, moveToPointOfView: false, cancellation);
         await updateSceneList.ExecuteAsync(new(workspace, scene), cancellation);
@@ -89,7 +89,7 @@ public sealed partial class ScenesMenuController(
     private async Task Duplicate((SceneId Scene, WorkspaceId Workspace) request, CancellationToken cancellation)
     {
         Logging.Debug("Duplicating scene {0}", request.Scene);
-        ligandsMenu.SetMultiSelectMode(false);
+        ligandsMenu.SetMultiSelectMode(false, false);
         var copy = await duplicateScene.Execute(new(request.Scene, request.Workspace)).FirstAsync(cancellation);
         await updateSceneList.ExecuteAsync(new(request.Workspace, copy), cancellation);
         sceneWorkspace.SwitchSceneSubscriptions(copy);

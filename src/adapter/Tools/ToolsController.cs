@@ -14,6 +14,7 @@ public sealed partial class ToolsController(
     DefaultPointerViewModel defaultPointer,
     SelectionBuilderViewModel selection,
     MeasurementsBuilderViewModel measurements,
+    LigandBuilderViewModel ligandBuilder,
     WorkspacesViewModel workspaces,
     RuntimeViewModel runtime,
     ISelectionService selectionService,
@@ -72,6 +73,8 @@ public sealed partial class ToolsController(
             pointer.ResetClosestAtom();
         if (current != Tool.Selection)
             selection.Reset();
+        if (current != Tool.LigandBuilding)
+            ligandBuilder.Reset();
     }
 
     /// <summary>The trigger clears the selection while it points straight up at nothing, and a tip says so.</summary>

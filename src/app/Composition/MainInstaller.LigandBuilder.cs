@@ -5,6 +5,7 @@ using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.LigandEditing;
 using Tavrel.Application.ModelEditing;
 using Tavrel.Application.Models;
+using Tavrel.Infrastructure.Tools.LigandEditing;
 using Tavrel.Infrastructure.Tools.LigandEditing.Geometry;
 
 namespace Tavrel.App.Composition;
@@ -36,6 +37,7 @@ internal static partial class MainInstaller
         builder.Single<TrigonalBipyramidal>().As<IGeometry>();
         builder.Single<Octahedral>().As<IGeometry>();
         builder.Single<GeometryGenerator>();
+        builder.Single<EmbeddedResourceText>().As<IResourceText>();
 
         builder.Single<LigandBuilderController>().AutoActivate();
         builder.Single<LigandEditController>().AutoActivate();

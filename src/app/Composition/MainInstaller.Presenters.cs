@@ -35,7 +35,8 @@ internal static partial class MainInstaller
             typeof(SceneLoadMenuPresenter),
             typeof(MeasurementsBuilderViewModel),
             typeof(CollaborationPresenter),
-            typeof(LigandBuilderViewModel)
+            typeof(LigandBuilderViewModel),
+            typeof(LigandsMenuPresenter)
         );
         builder.Sequence<IScenePresenter>(
             typeof(NetworkViewModel),
@@ -51,7 +52,8 @@ internal static partial class MainInstaller
             typeof(SceneLoadMenuPresenter),
             typeof(RotamerToolViewModel),
             typeof(MeasurementsBuilderViewModel),
-            typeof(LigandBuilderViewModel)
+            typeof(LigandBuilderViewModel),
+            typeof(LigandsMenuPresenter)
         );
         builder.Sequence<IRenderingPresenter>(
             typeof(RenderingViewModel),
@@ -64,6 +66,6 @@ internal static partial class MainInstaller
             typeof(SequenceMenuViewModel)
         );
         builder.Sequence<IEntryNamePresenter>(typeof(ComponentsMenuViewModel), typeof(SequenceMenuViewModel));
-        builder.Sequence<IEditableModelPresenter>(typeof(LigandBuilderViewModel));
+        builder.Sequence<IEditableModelPresenter>(typeof(LigandBuilderViewModel), typeof(LigandsMenuPresenter));
     }
 }

@@ -2,12 +2,15 @@ using Autofac;
 using Tavrel.Adapter.Loading;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Projects;
+using Tavrel.Adapter.Scenes;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.IO;
 using Tavrel.Application.Loading;
+using Tavrel.Application.Persistence;
 using Tavrel.Application.Projects;
+using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Engine;
@@ -71,6 +74,7 @@ internal static partial class MainInstaller
         builder.Single<LigandTagsViewModel>().As<ILigandTagsPresenter>();
         builder.Single<LigandsMenuViewModel>();
         builder.Single<LigandsMenuPresenter>().As<ILigandsMenuPresenter>();
+        builder.Single<LigandsMenuController>().OnActivated(made => SetUp(made.Instance, made.Context)).AutoActivate();
 
         InstallWorkspacePopups(builder);
         InstallLoading(builder);
@@ -117,5 +121,40 @@ internal static partial class MainInstaller
                 ))
                 .As<IFileDownloader>();
         }
+    }
+
+    private static void SetUp(LigandsMenuController controller, IComponentContext services)
+    {
+        var viewModel = services.Resolve<LigandsMenuViewModel>();
+        controller.OnDuplicateToEntry(viewModel, services.Resolve<DuplicateSelectionToEntry>());
+        controller.OnZoom(viewModel, services.Resolve<EntryFraming>(), services.Resolve<GetMoleculeBounds>());
+        controller.OnRateLigand(viewModel, services.Resolve<RateLigand>());
+        controller.OnAddTag(viewModel, services.Resolve<AddTag>(), services.Resolve<UpdateLigandTags>());
+        controller.OnRemoveTag(viewModel, services.Resolve<RemoveTag>(), services.Resolve<UpdateLigandTags>());
+        controller.OnUpdateTag(viewModel, services.Resolve<UpdateTag>(), services.Resolve<UpdateLigandTags>());
+        controller.OnTagLigands(viewModel, services.Resolve<TagLigands>());
+        var displayScene = services.Resolve<IDisplayScene>();
+        controller.OnAddMultiSelectedLigand(viewModel, services.Resolve<AddMultiSelectedLigand>(), displayScene);
+        controller.OnRemoveMultiSelectedLigand(viewModel, services.Resolve<RemoveMultiSelectedLigand>(), displayScene);
+        controller.OnClearMultiSelectedLigands(viewModel, services.Resolve<ClearMultiSelectedLigands>(), displayScene);
+        controller.OnUpdateModel(
+            viewModel,
+            services.Resolve<SetSceneCurrentModelSerial>(),
+            services.Resolve<AddLigandRepresentation>(),
+            displayScene
+        );
+        controller.OnPropertyAnnotation(
+            viewModel,
+            services.Resolve<SetLigandPropertyAnnotation>(),
+            services.Resolve<RemoveLigandPropertyAnnotation>(),
+            displayScene,
+            services.Resolve<WorkspacePermissionViewModel>()
+        );
+        controller.OnPresetRepository(
+            viewModel,
+            services.Resolve<ILigandTablePresetRepository>(),
+            services.Resolve<IPermissionRepository>(),
+            services.Resolve<SynchronizationContext>()
+        );
     }
 }

@@ -73,8 +73,9 @@ public sealed partial class CommitEditableModel(
         if (!(await workspaceRepository.Get(request.WorkspaceId)).TryGetValue(out var workspace))
             throw new KeyNotFoundException();
 
+        // The store holds the edit over its base; the entry gets what was edited.
         var entry = (
-            await workspaceRepository.AddEntry(request.WorkspaceId, GetLigandName(workspace), model)
+            await workspaceRepository.AddEntry(request.WorkspaceId, GetLigandName(workspace), model.ToEditedModel())
         ).OrThrow();
         // The display must know the entry before a scene names it.
         await displayWorkspace.ExecuteAsync(new(request.WorkspaceId), cancellation);

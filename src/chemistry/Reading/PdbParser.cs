@@ -7,6 +7,9 @@ internal sealed class PdbParser(string text, IssueLog log)
     private readonly NamePool _names = new();
     private readonly ParsedFile _file = new();
     private readonly List<(string Chain, string Name)> _sequence = [];
+
+    /// <summary>Only a file without chain letters names its chains by segment: the bank's put its code in those columns.</summary>
+    private readonly bool _namesChainsBySegment = !HasChainLetters(text);
     private Molecule? _model;
     private bool _hasHeader;
 
@@ -116,6 +119,15 @@ internal sealed class PdbParser(string text, IssueLog log)
             _file.Sequence.AddRange(SequenceNumbering.Fit(chain.Key, [.. chain], [.. present[chain.Key]]));
     }
 
+    private static bool HasChainLetters(string text)
+    {
+        var lines = new LineReader(text);
+        while (lines.TryRead(out var line))
+            if ((line.StartsWith("ATOM") || line.StartsWith("HETATM")) && line.Columns(22, 22) is { IsEmpty: false })
+                return true;
+        return false;
+    }
+
     private void ReadAtom(ReadOnlySpan<char> line)
     {
         const int lastCoordinateColumn = 54;
@@ -135,7 +147,7 @@ internal sealed class PdbParser(string text, IssueLog log)
         }
 
         // Simulation programs leave the chain blank and name each segment in its own columns instead.
-        if (residue.Chain.Length == 0 && line.Columns(73, 76) is { IsEmpty: false } segment)
+        if (_namesChainsBySegment && residue.Chain.Length == 0 && line.Columns(73, 76) is { IsEmpty: false } segment)
             residue = residue with { Chain = _names.Get(segment) };
 
         // Simulation programs spill four-letter residue names into the blank column that follows.

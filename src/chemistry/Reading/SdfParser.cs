@@ -22,7 +22,7 @@ internal sealed class SdfParser(string text, IssueLog log)
     public static Dictionary<int, Molecule> ParseAnswers(string text)
     {
         var answers = new Dictionary<int, Molecule>();
-        foreach (var molecule in new SdfParser(text, new IssueLog()).Parse().Molecules)
+        foreach (var molecule in new SdfParser(text, new IssueLog()).ParseRecords().Molecules)
         {
             // The title of a PDB record comes back as a data field.
             var title = molecule.Metadata.GetValueOrDefault("COMPND")?[0] ?? molecule.Name;
@@ -34,6 +34,17 @@ internal sealed class SdfParser(string text, IssueLog log)
     }
 
     public ParsedFile Parse()
+    {
+        var file = ParseRecords();
+
+        // Conformers and poses of one molecule are its frames; different molecules, even of one formula, are models.
+        if (file.Molecules.Skip(1).All(molecule => molecule.Bonds.SequenceEqual(file.Molecules[0].Bonds)))
+            file.JoinIntoTrajectory();
+        return file;
+    }
+
+    /// <summary>Every record as a molecule of its own.</summary>
+    private ParsedFile ParseRecords()
     {
         var file = new ParsedFile { HasBondTables = true };
         while (!_lines.Rest.IsWhiteSpace())

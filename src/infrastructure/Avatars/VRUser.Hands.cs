@@ -4,6 +4,7 @@ using Tavrel.Adapter.Tools;
 using Tavrel.Engine;
 using Tavrel.Engine.Drawing;
 using Tavrel.Engine.XR;
+using Tavrel.Infrastructure.Tools.LigandEditing;
 
 namespace Tavrel.Infrastructure.Avatars;
 
@@ -53,8 +54,11 @@ public sealed partial class VRUser
 
     private void UpdateLigandBuilderPreview()
     {
-        var holdsFragment = User.LigandBuilderPreview.Value is not null;
-        rig.FragmentPreview.Active = holdsFragment;
+        var preview = User.LigandBuilderPreview.Value;
+        rig.FragmentPreview.Active = preview is not null;
+        if (preview is var (fragment, highlight))
+            _ = rig.FragmentPreview.Require<HandFragmentRenderer>().RenderAtomistic(fragment, highlight);
+        var holdsFragment = preview is not null;
         Tools.TipActive.Value = !holdsFragment;
     }
 

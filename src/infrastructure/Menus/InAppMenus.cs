@@ -67,7 +67,9 @@ public static class InAppMenus
         host.Add<ToolsMenu>();
         host.Add<SelectionMenu>();
         host.Add<MeasurementsMenu>();
+        host.Add<LigandBuilderMenu>();
         host.Add<RepresentationMenu>();
+        host.Add<LigandsMenu>();
         host.Add<SequenceMenu>();
         host.Add<WorkspacesMenu>();
         host.Add<WorkspacesMenuListView>();

@@ -1,3 +1,4 @@
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.Models;
 using Tavrel.Application.Scenes;
@@ -14,7 +15,8 @@ public sealed partial class RepresentationMenuController
         DeleteComponent delete,
         UpdateComponentFilter updateFilter,
         ToggleComponentsHidden toggleHidden,
-        ApplyComponentsAcrossScenes applyAcrossScenes
+        ApplyComponentsAcrossScenes applyAcrossScenes,
+        LigandsMenuViewModel ligandsMenu
     )
     {
         Serve(
@@ -27,7 +29,13 @@ public sealed partial class RepresentationMenuController
         );
         Serve(
             menu.DeleteComponentObservable,
-            arg => ThenShow(delete.Execute(new(arg.SceneId, arg.ComponentId)), arg.SceneId)
+            arg =>
+                ThenShow(
+                    delete
+                        .Execute(new(arg.SceneId, arg.ComponentId))
+                        .Do(_ => ligandsMenu.ComponentDeleted(new(arg.SceneId, arg.ComponentId))),
+                    arg.SceneId
+                )
         );
         Serve(
             menu.UpdateDistanceFilterObservable,

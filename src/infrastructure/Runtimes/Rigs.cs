@@ -8,6 +8,9 @@ using Tavrel.Infrastructure.Controls;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Hands;
 using Tavrel.Infrastructure.Runtimes.XR;
+using Tavrel.Infrastructure.Tools.LigandEditing;
+using Tavrel.Infrastructure.Tools.Menus;
+using Tavrel.Infrastructure.UI;
 using Tavrel.Infrastructure.UI.Interactables;
 
 namespace Tavrel.Infrastructure.Runtimes;
@@ -49,8 +52,13 @@ public static class Rigs
         var fragmentPreview = right.Controller.CreateChild(HandFragmentName);
         structurePointer.Add(new HandedAttachment(otherHand: left.Controller));
         fragmentPreview.Add(new HandedAttachment(otherHand: left.Controller));
+        fragmentPreview.Add<HandFragmentRenderer>();
 
         rig.Add(new VRUser(new HeadsetRig(origin, head, left, right, structurePointer, fragmentPreview)));
+
+        var pendingLigand = origin.CreateChild(nameof(PendingBuildNewLigandPopup));
+        AlertPanel.Build(pendingLigand, nameof(PendingBuildNewLigandPopup));
+        pendingLigand.Add<PendingBuildNewLigandPopup>();
         rig.Add<SimulatedFocalPoint>();
     }
 

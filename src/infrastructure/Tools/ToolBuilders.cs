@@ -1,6 +1,7 @@
 using Tavrel.Adapter.Runtime;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Avatars;
+using Tavrel.Infrastructure.Tools.LigandEditing;
 using Tavrel.Infrastructure.Tools.Pointing;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 
@@ -17,6 +18,7 @@ public static class ToolBuilders
             StructureInteractor.Instantiate(HeadsetRig.Of(xrOrigin).StructurePointer);
             world.CreateObject("MeasurementBuilder").Add<MeasurementsBuilder>();
             world.CreateObject(nameof(DefaultPointer)).Add<DefaultPointer>();
+            world.CreateObject(nameof(LigandBuilder)).Add<LigandBuilder>();
         }
 
         if (runtime.Runtime.Value != ERuntime.WebGl)

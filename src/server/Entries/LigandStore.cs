@@ -57,6 +57,25 @@ public static class LigandStore
             transaction.Execute($"INSERT INTO ligands VALUES ({modelId}, {ligand.ToDocument()})");
     }
 
+    /// <summary>Takes a tag that is being removed off every ligand of the workspace.</summary>
+    internal static void ClearTag(Transaction transaction, Guid workspaceId, int tagKey)
+    {
+        var tagged = transaction
+            .Query(
+                $"""
+                SELECT ligands.rowid, document FROM ligands JOIN models ON id = model_id
+                WHERE workspace_id = {workspaceId}
+                """,
+                row => (Row: row.GetInt64(0), Ligand: SchemaJson.Read<LigandModel>(row.GetString(1)))
+            )
+            .FindAll(each => each.Ligand.TagKey == tagKey);
+        foreach (var (row, ligand) in tagged)
+        {
+            ligand.TagKey = null;
+            transaction.Execute($"UPDATE ligands SET document = {ligand.ToDocument()} WHERE rowid = {row}");
+        }
+    }
+
     /// <summary>Documents are copied between models as they are, so the place that one names does not count.</summary>
     private static LigandModel Placed(string document, Guid workspaceId, int entrySerial, int modelSerial)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Tavrel.Chemistry;
 using Tavrel.Chemistry.Minimization;
 using Tavrel.GraphQLClient;
 using Tavrel.GraphQLClient.Translation;
@@ -8,7 +10,8 @@ using Tavrel.Server.Entries;
 namespace Tavrel.Server.Jobs;
 
 /// <summary>Minimises the atoms that a user sends. The last progress report holds the final positions.</summary>
-internal sealed class MinimizationJobs(JobBoard jobs, Minimizer minimizer) : IResolvers
+/// <remarks>A job that nobody follows any more, or that runs out of time, is stopped and its Open Babel killed.</remarks>
+internal sealed class MinimizationJobs(JobBoard jobs, Minimizer minimizer, ServerOptions options) : IResolvers
 {
     private readonly Lane _lane = new(width: 4);
 
@@ -17,6 +20,8 @@ internal sealed class MinimizationJobs(JobBoard jobs, Minimizer minimizer) : IRe
     private JobModel Start(ApiCall call)
     {
         var job = new Job(call.User, workspaceId: null) { StopsWhenUnwatched = true };
+        var limit = options.MinimizationTimeLimit;
+        var deadline = CancellationTokenSource.CreateLinkedTokenSource(job.Cancellation);
         var steps = ModelChecks.Decoded(() =>
             minimizer.Run(
                 call.Record<ModelDataModelInput>("model").ToDomain().Checked(),
@@ -29,17 +34,48 @@ internal sealed class MinimizationJobs(JobBoard jobs, Minimizer minimizer) : IRe
                     _ => ForceField.Uff,
                 },
                 call.Int("iterationsCount"),
-                job.Cancellation
+                deadline.Token
             )
         );
         return jobs.Start(
             job,
-            () => _lane.Run(() => Follow(job, steps), job.Cancellation),
+            async () =>
+            {
+                using (deadline)
+                    return await _lane.Run(() => Follow(job, steps, deadline, limit), job.Cancellation);
+            },
             error => new MinimizationResult { Error = error }
         );
     }
 
-    private static MinimizationResult Follow(Job job, IEnumerable<MinimizationStep> steps)
+    /// <summary>The clock starts when the job's turn comes.</summary>
+    private static MinimizationResult Follow(
+        Job job,
+        IEnumerable<MinimizationStep> steps,
+        CancellationTokenSource deadline,
+        TimeSpan limit
+    )
+    {
+        deadline.CancelAfter(limit);
+        try
+        {
+            return Report(job, steps);
+        }
+        catch (OperationCanceledException) when (!job.Cancellation.IsCancellationRequested)
+        {
+            throw new ChemistryException(TimedOut(limit));
+        }
+    }
+
+    public static string TimedOut(TimeSpan limit) =>
+        limit.TotalSeconds is var seconds && Math.Abs(seconds - 1) < 0.5
+            ? "The minimisation did not finish within 1 second."
+            : string.Create(
+                CultureInfo.InvariantCulture,
+                $"The minimisation did not finish within {seconds:0.#} seconds."
+            );
+
+    private static MinimizationResult Report(Job job, IEnumerable<MinimizationStep> steps)
     {
         var result = new MinimizationResult { Success = true };
         foreach (var step in steps)

@@ -1,5 +1,6 @@
 using Tavrel.GraphQLClient;
 using Tavrel.Server.Api;
+using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Storage;
 
@@ -50,6 +51,11 @@ internal sealed class Tags(Access access, WorkspaceStore workspaces) : IResolver
             tags[key.Value] = tags.ContainsValue(name)
                 ? throw ApiError.BadRequest($"Tag with name '{name}' already exists.")
                 : name;
+        }
+        else
+        {
+            // Else each ligand that still names the key would be reported as naming a missing tag.
+            LigandStore.ClearTag(transaction, workspace.Id, key.Value);
         }
 
         workspace.TagDefinitions = ToPairs(tags);

@@ -71,7 +71,7 @@ public sealed class ScenesMenuControllerTests : IDisposable
     {
         var (spotlight, ligands) = (_ports.Get<SpotlightViewModel>(), _ports.Get<LigandsMenuViewModel>());
         spotlight.StartFollowing(ParticipantId.NewId(), "Ada");
-        ligands.SetMultiSelectMode(true);
+        ligands.SetMultiSelectMode(true, false);
         Scenes.ScenePointOfViewEnabled.Value = usesPointsOfView;
         _ports.Get<ScenePlaybackViewModel>().SetPlaybackMode(isPlaying);
         _ports.Answer<ISceneRepository>("Create", Second);

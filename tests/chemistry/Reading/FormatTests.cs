@@ -42,19 +42,30 @@ public sealed class FormatTests
     }
 
     [Fact]
-    public void A_segment_names_the_chain_where_the_chain_column_is_blank()
+    public void A_segment_names_the_chain_where_the_file_has_no_chain_letters()
     {
         const string Segments = """
             ATOM      1  CA  ALA     1       0.000   0.000   0.000  1.00  0.00      PROA C
             ATOM      2  CA  GLY     2       3.800   0.000   0.000  1.00  0.00      PROA C
             ATOM      3  CA  ALA     1       0.000   9.000   0.000  1.00  0.00      PROB C
-            ATOM      4  CA  SER A   1       0.000   0.000   9.000  1.00  0.00      MEMB C
-            ATOM      5  CA  SER     1       0.000   9.000   9.000  1.00  0.00           C
+            ATOM      4  CA  SER     1       0.000   9.000   9.000  1.00  0.00           C
 
             """;
-        var data = ReadModel(Segments, "system.pdb").Data;
+        // Files of the bank put their code in those columns, on lines of chainless ligands too.
+        const string Bank = """
+            ATOM      1  CA  ALA A   1       0.000   0.000   0.000  1.00  0.00      1HPV C
+            HETATM    2  C1  478   200       3.800   0.000   0.000  1.00  0.00      1HPV C
 
-        Assert.Equal(["PROA", "PROA", "PROB", "A", ""], Enumerable.Range(0, 5).Select(i => data.ChainNames[i].Value));
+            """;
+
+        Assert.Equal(["PROA", "PROA", "PROB", ""], ChainNames(Segments));
+        Assert.Equal(["A", ""], ChainNames(Bank));
+
+        static string[] ChainNames(string text)
+        {
+            var data = ReadModel(text, "system.pdb").Data;
+            return [.. Enumerable.Range(0, data.ChainNames.Length).Select(i => data.ChainNames[i].Value)];
+        }
     }
 
     [Theory]

@@ -89,6 +89,7 @@ internal sealed class SessionClient : IAsyncDisposable
             Network,
             LoginMenu,
             presenter,
+            new LigandsMenuViewModel(new FakeFrameProvider()),
             new(unload)
         );
         Controller = new LicensingController(

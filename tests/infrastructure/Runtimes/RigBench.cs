@@ -36,6 +36,7 @@ internal sealed class RigBench : IDisposable
         LoadManager = services.Provide(new LoadManager(new RenderingQualityConfig()));
         services.Provide(Overlay);
         services.Provide(new ApplicationMenuViewModel());
+        services.Provide(new LigandBuilderViewModel());
         services.Provide<IRuntimeViewCreator>(new XRRuntimeViewCreator());
         _controller = new RuntimeController(State, Settings, Overlay, World.MainThread);
 

@@ -93,7 +93,7 @@ public sealed class SimulatedHeadsetTests : IDisposable, ICursorGuide
     {
         _bench.MoveTo(EmptySpace);
         _bench.Wheel(2);
-        Assert.Equal(0.02f * 1.15f * 1.15f, _scene.LocalScale.X, 1e-4f);
+        Assert.Equal(0.02f * 1.072f * 1.072f, _scene.LocalScale.X, 1e-4f);
         _bench.Wheel(-100);
         Assert.Equal(0.002f, _scene.LocalScale.X, 1e-6f);
         _bench.Wheel(100);

@@ -86,25 +86,27 @@ public sealed class WorkspacesMenuTests : IDisposable
     [Fact]
     public void A_sort_button_cycles_and_rests_during_a_search_which_opening_a_project_clears()
     {
-        var sort = _root.Get<TavoButton>("name-sort-button");
+        // The ligand table has controls of these names too.
+        var menu = _root.Get<Element>("WorkspacesMenu");
+        var sort = menu.Get<TavoButton>("name-sort-button");
         foreach (var icon in (string[])["arrow-up", "arrow-down", "arrows-sort"])
         {
-            _ui.Click("name-sort-button");
+            _ui.Click(sort);
             Settle();
             Assert.Equal(icon, sort.IconName);
         }
 
-        _ui.Click("filter-field");
+        _ui.Click(menu.Get<Element>("filter-field"));
         _ui.Type("zz");
         Settle();
         Assert.False(sort.Enabled);
-        Assert.True(_root.Get<Element>("empty-list").IsVisible());
+        Assert.True(menu.Get<Element>("empty-list").IsVisible());
 
         _projects.OpenProject(_row.ProjectId);
         Settle();
         Assert.Equal(
             ("", _row.ProjectId),
-            (_root.Get<TavoTextField>("filter-field").Value, _workspaces.FilterProjectId.Value)
+            (menu.Get<TavoTextField>("filter-field").Value, _workspaces.FilterProjectId.Value)
         );
     }
 

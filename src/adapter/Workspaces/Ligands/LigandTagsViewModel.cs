@@ -5,11 +5,22 @@ namespace Tavrel.Adapter.Workspaces;
 /// <summary>The names of the open workspace's ligand tags, by key. Written on any thread, and always replaced whole.</summary>
 public sealed class LigandTagsViewModel : ILigandTagsPresenter
 {
-    private readonly ReactiveProperty<IReadOnlyDictionary<int, string>> _tags = new(new Dictionary<int, string>());
+    // Maps compare by reference, so only the very same map set twice is no change.
+    private readonly ReactiveProperty<IReadOnlyDictionary<int, string>> _ligandTags = new(
+        new Dictionary<int, string>(),
+        ReferenceEqualityComparer.Instance
+    );
 
-    public ReadOnlyReactiveProperty<IReadOnlyDictionary<int, string>> Tags => _tags;
+    /// <summary>The current map at once, and then every new one.</summary>
+    public Observable<IReadOnlyDictionary<int, string>> OnLigandTagsChanged => _ligandTags;
 
-    public void UpdateLigandTags(Dictionary<int, string> tags) => _tags.Value = tags;
+    public IReadOnlyDictionary<int, string> GetLigandTags() => Tags;
 
-    public bool IsValidNewTag(string? name) => !string.IsNullOrEmpty(name) && !_tags.Value.Values.Contains(name);
+    /// <summary>Not trimmed, and compared exactly: "Hit" beside "hit" is new.</summary>
+    public bool IsValidNewTag(string? name) =>
+        !string.IsNullOrEmpty(name) && !Tags.Values.Contains(name, StringComparer.Ordinal);
+
+    public void UpdateLigandTags(Dictionary<int, string> tags) => _ligandTags.Value = tags;
+
+    private IReadOnlyDictionary<int, string> Tags => _ligandTags.Value;
 }

@@ -1,15 +1,283 @@
+using System.Collections.Concurrent;
+using System.Globalization;
 using Tavrel.Application.Display;
+using Tavrel.Application.Logs;
+using Tavrel.Application.Web;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes.Annotations;
+using Tavrel.Domain.SpatialSearch;
 using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Adapter.Workspaces;
 
-public sealed class LigandsMenuPresenter(LigandsMenuViewModel viewModel) : ILigandsMenuPresenter
+/// <summary>
+/// Fills the ligand table from the displayed workspace and scene: one row for each ligand, with its depiction from
+/// the depiction service. Called on the thread pool, where the display use cases run.
+/// </summary>
+/// <remarks>
+/// Each scene change starts a pass, and passes overlap while they wait for pictures. A pass publishes only while its
+/// workspace is still open and no later pass has published, so an older one cannot bring back rows that a newer one
+/// replaced.
+/// </remarks>
+public sealed class LigandsMenuPresenter(
+    LigandsMenuViewModel viewModel,
+    ISpatialSearchFactory spatialSearchFactory,
+    IHttpClientFactory httpClientFactory
+) : IWorkspacePresenter, IScenePresenter, IEditableModelPresenter, ILigandsMenuPresenter
 {
-    public Task UpdateWorkspaceLigands(IEnumerable<Ligand> ligands)
+    public const string ImageClientName = "ZUNDLigandImage";
+    public const int ImageWidth = 384;
+    public const int ImageHeight = 288;
+    private const string ImageAddressFormat = "{0}/api/data-engine/render-smiles?width={1}&height={2}&smiles=";
+    private const string SmilesKey = "SMILES";
+    private const int ConcurrentDownloads = 10;
+    private static readonly TimeSpan DownloadTimeout = TimeSpan.FromSeconds(5);
+
+    private readonly ConcurrentDictionary<string, byte[]> _cachedLigandImages = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, SemaphoreSlim> _smilesLocks = new(StringComparer.Ordinal);
+    private readonly Lock _publishing = new();
+    private WorkspaceDisplayModel? _workspace;
+    private SceneDisplayModel? _scene;
+
+    // Both under _publishing. A clear starts a new era, in which no earlier pass publishes.
+    private int _era;
+    private long _lastPublishedPass;
+    private long _lastStartedPass;
+
+    public void UpdateWorkspace(WorkspaceDisplayModel workspace)
     {
-        viewModel.WorkspaceLigands.Value = [.. ligands];
-        return Task.CompletedTask;
+        lock (_publishing)
+            _workspace = workspace;
+        viewModel.WorkspaceId.Value = workspace.Id;
+        viewModel.ProjectId.Value = workspace.ProjectId;
+        viewModel.RefreshLigandTags();
+        viewModel.RefreshLigands();
     }
 
-    public void SetMultiSelectModeOff() => viewModel.SetMultiSelectMode(false);
+    public void ClearWorkspace()
+    {
+        lock (_publishing)
+        {
+            _workspace = null;
+            _era++;
+        }
+
+        viewModel.WorkspaceId.Value = Domain.Workspaces.WorkspaceId.Empty;
+        viewModel.ProjectId.Value = Domain.Projects.ProjectId.Empty;
+        viewModel.CanCreatePresets.Value = false;
+        viewModel.CanDeletePresets.Value = false;
+        viewModel.Presets.Value = [];
+
+        // A pass may still wait on one of these, so they are forgotten and not disposed; they hold no handle.
+        _smilesLocks.Clear();
+        viewModel.Update(
+            [],
+            new Dictionary<EntrySerial, IReadOnlyList<ModelSerial>>(),
+            new Dictionary<EntrySerial, int>(),
+            []
+        );
+    }
+
+    public void UpdateScene(SceneDisplayModel sceneDisplayModel)
+    {
+        lock (_publishing)
+            _scene = sceneDisplayModel;
+        viewModel.SceneId.Value = sceneDisplayModel.Id;
+        viewModel.RefreshLigands();
+    }
+
+    public void UpdateEditableModel(EditableModelDisplayModel? modelDisplay) =>
+        viewModel.IsEditingLigand.Value = modelDisplay is not null;
+
+    public void SetMultiSelectModeOff() => viewModel.SetMultiSelectMode(false, displaySceneOnExit: false);
+
+    public async Task UpdateWorkspaceLigands(IEnumerable<Ligand> ligands)
+    {
+        WorkspaceDisplayModel workspace;
+        SceneDisplayModel scene;
+        int era;
+        long pass;
+        lock (_publishing)
+        {
+            if ((_workspace, _scene) is not ({ } openWorkspace, { } shownScene))
+                return;
+            (workspace, scene, era, pass) = (openWorkspace, shownScene, _era, ++_lastStartedPass);
+        }
+
+        var all = ligands as IReadOnlyList<Ligand> ?? [.. ligands];
+        var rows = BuildRows(all, workspace, scene);
+        var options = rows.SelectMany(row => row.Metadata!.Keys).Append(LigandsMenuViewModel.RatingColumnName);
+        var metadataOptions = options.ToHashSet(StringComparer.Ordinal);
+
+        using (var downloads = new SemaphoreSlim(ConcurrentDownloads))
+            await Task.WhenAll(rows.Select(row => AddImage(row, downloads)));
+
+        lock (_publishing)
+        {
+            if (era != _era || _workspace?.Id != workspace.Id || pass < _lastPublishedPass)
+                return;
+            _lastPublishedPass = pass;
+            viewModel.Update(rows, scene.MultiSelectedLigands, scene.MultiSelectedLigandComponentIds, metadataOptions);
+        }
+    }
+
+    /// <summary>Waits for any download of the same text, and then reads the cache.</summary>
+    public async Task<Result<byte[]>> GetLigandImage(string smiles)
+    {
+        var smilesLock = _smilesLocks.GetOrAdd(smiles, _ => new SemaphoreSlim(1));
+        await smilesLock.WaitAsync();
+        try
+        {
+            if (_cachedLigandImages.TryGetValue(smiles, out var cached))
+                return Result<byte[]>.Success(cached);
+
+            var client = httpClientFactory.Get(ImageClientName, authToken: null, DownloadTimeout);
+            var address =
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    ImageAddressFormat,
+                    viewModel.ZundURL.Value,
+                    ImageWidth,
+                    ImageHeight
+                ) + Uri.EscapeDataString(smiles).Replace("%20", "+", StringComparison.Ordinal);
+            using var response = await client.Get(address);
+            response.EnsureSuccessStatusCode();
+            var bytes = await response.ReadAsByteArrayAsync();
+            _cachedLigandImages[smiles] = bytes;
+            return Result<byte[]>.Success(bytes);
+        }
+        catch (Exception error)
+        {
+            Logging.ErrorFromEngine("Ligand Image Download Failed - {0}", error);
+            return Result<byte[]>.Fail(error);
+        }
+        finally
+        {
+            smilesLock.Release();
+        }
+    }
+
+    private async Task AddImage(LigandItemRenderData row, SemaphoreSlim downloads)
+    {
+        if (row.Metadata?.TryGetValue(SmilesKey, out var smiles) != true || smiles is null)
+            return;
+        await downloads.WaitAsync();
+        try
+        {
+            if ((await GetLigandImage(smiles)).TryGetValue(out var bytes, out _))
+                row.ImageContent = bytes;
+        }
+        finally
+        {
+            downloads.Release();
+        }
+    }
+
+    private List<LigandItemRenderData> BuildRows(
+        IReadOnlyList<Ligand> ligands,
+        WorkspaceDisplayModel workspace,
+        SceneDisplayModel scene
+    )
+    {
+        var visible = VisibleAtoms(ligands, workspace, scene);
+        var entries = workspace.Entries.ToDictionary(entry => entry.Serial);
+        var cards = Array.FindAll(
+            _scene?.Annotations ?? [],
+            card => card.AnnotationType == Annotation.EAnnotationType.Ligand && card.Anchor is AtomsAnchor
+        );
+
+        var rows = new List<LigandItemRenderData>(ligands.Count);
+        foreach (var ligand in ligands)
+        {
+            var chemical = ligand
+                .ChemicalProperties.Where(pair => !ligand.Metadata.ContainsKey(pair.Key))
+                .ToDictionary(StringComparer.Ordinal);
+            var row = new LigandItemRenderData
+            {
+                EntrySerial = ligand.EntrySerial,
+                ModelSerial = ligand.ModelSerial,
+                AtomSerialRange = ligand.AtomSerialRange,
+                Name = string.IsNullOrWhiteSpace(ligand.Name)
+                    ? ligand.ModelSerial.Value.ToString(CultureInfo.InvariantCulture)
+                    : ligand.Name,
+                EntryName = entries.GetValueOrDefault(ligand.EntrySerial)?.Name ?? "",
+                Rating = ligand.Rating.TryGetValue(out var rating) ? rating : (byte)0,
+                Metadata = ligand.Metadata.Concat(chemical).ToDictionary(StringComparer.Ordinal),
+                ImportedProperties = ligand.Metadata.ToDictionary(StringComparer.Ordinal),
+                ChemicalProperties = chemical,
+                TagName = TagNameOf(ligand, workspace),
+                IsVisible = ligand
+                    .AtomSerialRange.GetAtomSerials()
+                    .Any(atom => visible.Contains((ligand.EntrySerial, ligand.ModelSerial, atom))),
+                IsMultiSelected =
+                    scene.MultiSelectedLigands.TryGetValue(ligand.EntrySerial, out var models)
+                    && models.Contains(ligand.ModelSerial),
+                IsMultiSelectable = entries.GetValueOrDefault(ligand.EntrySerial)?.Models.Length > 1,
+            };
+            foreach (var card in cards)
+            {
+                if (!((AtomsAnchor)card.Anchor).IsOnLigand(ligand))
+                    continue;
+                row.DisplayedImportedProperties.UnionWith(card.ImportedChemicalPropertyKeys);
+                row.DisplayedComputedProperties.UnionWith(card.ComputedChemicalPropertyKeys);
+                row.DisplayTag |= card.ShowTag;
+            }
+
+            rows.Add(row);
+        }
+
+        return rows;
+    }
+
+    private static string TagNameOf(Ligand ligand, WorkspaceDisplayModel workspace)
+    {
+        if (!ligand.TagKey.TryGetValue(out var key))
+            return "";
+        if (workspace.Tags.TryGetValue(key, out var name))
+            return name;
+        Logging.Error(
+            "Trying to display tag {0} for ligand {1} but it doesn't exist in workspace {2}",
+            key,
+            ligand.Name,
+            workspace.Id
+        );
+        return "";
+    }
+
+    /// <summary>The ligands' atoms that a shown component selects. Only the ligands' atoms are evaluated.</summary>
+    private HashSet<(EntrySerial, ModelSerial, AtomSerial)> VisibleAtoms(
+        IReadOnlyList<Ligand> ligands,
+        WorkspaceDisplayModel workspace,
+        SceneDisplayModel scene
+    )
+    {
+        var visible = new HashSet<(EntrySerial, ModelSerial, AtomSerial)>();
+        var shown = Array.FindAll(
+            scene.Components,
+            component => !component.Hidden && component.Visualizations.Any(visualization => visualization.Visible)
+        );
+        if (shown.Length == 0 || ligands.Count == 0)
+            return visible;
+
+        var ligandAtoms = ligands
+            .SelectMany(ligand => ligand.AtomSerialRange.GetAtomSerials().Select(atom => (ligand.EntrySerial, atom)))
+            .ToHashSet();
+        var atoms = new FilterableWorkspaceModel(
+            spatialSearchFactory,
+            workspace,
+            scene,
+            ligandAtoms,
+            sceneModelsOnly: false
+        );
+        foreach (var component in shown)
+        {
+            var evaluation = atoms.Clone();
+            evaluation.Visit(component.Filter);
+            foreach (var atom in evaluation.Selected)
+                visible.Add((atom.EntrySerial, atom.ModelSerial, atom.AtomSerial));
+        }
+
+        return visible;
+    }
 }

@@ -7,6 +7,8 @@ namespace Tavrel.Infrastructure.Tools.Menus;
 /// <summary>The page of one tool in the sidebar.</summary>
 public abstract class ToolMenu(ToolsViewModel.Type tool, ToolsViewModel tools) : Menu
 {
+    protected ToolsViewModel Tools => tools;
+
     /// <summary>The latest value while the tool is in hand, and again whenever it is taken up.</summary>
     protected Observable<T> WhileCurrent<T>(Observable<T> values) =>
         values

@@ -1,0 +1,311 @@
+using Tavrel.Adapter.Scenes;
+using Tavrel.Application.Common;
+using Tavrel.Application.Display;
+using Tavrel.Application.Logs;
+using Tavrel.Application.Persistence;
+using Tavrel.Application.Projects;
+using Tavrel.Application.Scenes;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain;
+using Tavrel.Domain.Projects.Permissions;
+using Tavrel.Domain.Scenes;
+
+namespace Tavrel.Adapter.Workspaces;
+
+/// <summary>
+/// Carries out the ligand table's commands. Each request starts its own chain on the thread pool, beside those still
+/// running; a failure is logged and ends only its chain. The table hears of the results through its presenter.
+/// </summary>
+/// <remarks>The composition root calls the constructor and then every set-up operation once.</remarks>
+public sealed partial class LigandsMenuController : IDisposable
+{
+    private readonly CompositeDisposable _disposable = [];
+
+    public LigandsMenuController(
+        LigandsMenuViewModel viewModel,
+        DisplayWorkspaceLigands displayWorkspaceLigands,
+        DisplayWorkspace displayWorkspace,
+        UpdateLigandTags updateLigandTags
+    )
+    {
+        Add(viewModel.RefreshWorkspaceObservable.RunEach(workspace => displayWorkspace.Execute(new(workspace, 0))));
+        Add(viewModel.RefreshLigandsObservable.RunEach(workspace => displayWorkspaceLigands.Execute(new(workspace))));
+        Add(viewModel.RefreshLigandTagsObservable.RunEach(workspace => updateLigandTags.Execute(new(workspace))));
+    }
+
+    public void Dispose() => _disposable.Dispose();
+
+    public void OnDuplicateToEntry(
+        LigandsMenuViewModel viewModel,
+        DuplicateSelectionToEntry duplicateSelectionToEntry
+    ) =>
+        Add(
+            viewModel.DuplicateToEntryObservable.RunEach(arg =>
+            {
+                Logging.Debug("Duplicating ligand {0} to a new entry", arg.Name);
+                return duplicateSelectionToEntry.Execute(DuplicateRequest(arg));
+            })
+        );
+
+    public void OnZoom(LigandsMenuViewModel viewModel, EntryFraming framing, GetMoleculeBounds getMoleculeBounds) =>
+        Add(
+            viewModel.ZoomObservable.RunEach(arg =>
+                UseCase.Run(cancellation =>
+                    framing.Frame(
+                        new(arg.WorkspaceId, arg.SceneId, arg.EntrySerial),
+                        // Frame 0, whichever frame is shown, so that the view does not follow a trajectory.
+                        () =>
+                            getMoleculeBounds.Execute(
+                                new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, 0, arg.AtomSerialRange)
+                            ),
+                        cancellation
+                    )
+                )
+            )
+        );
+
+    public void OnRateLigand(LigandsMenuViewModel viewModel, RateLigand rateLigand) =>
+        Add(
+            viewModel.RateLigandObservable.RunEach(arg =>
+                rateLigand
+                    .Execute(new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.AtomSerialRange, arg.Rating))
+                    .Do(_ => viewModel.RefreshLigands())
+            )
+        );
+
+    public void OnAddTag(LigandsMenuViewModel viewModel, AddTag addTag, UpdateLigandTags updateLigandTags) =>
+        Add(
+            viewModel.AddTagObservable.RunEach(arg =>
+                addTag
+                    .Execute(new(arg.WorkspaceId, arg.Name))
+                    .SelectMany(_ => updateLigandTags.Execute(new(arg.WorkspaceId)))
+            )
+        );
+
+    public void OnRemoveTag(LigandsMenuViewModel viewModel, RemoveTag removeTag, UpdateLigandTags updateLigandTags) =>
+        Add(
+            viewModel.RemoveTagObservable.RunEach(arg =>
+                removeTag
+                    .Execute(new(arg.WorkspaceId, arg.TagKey))
+                    .SelectMany(_ => updateLigandTags.Execute(new(arg.WorkspaceId)))
+            )
+        );
+
+    public void OnUpdateTag(LigandsMenuViewModel viewModel, UpdateTag updateTag, UpdateLigandTags updateLigandTags) =>
+        Add(
+            viewModel.UpdateTagObservable.RunEach(arg =>
+                updateTag
+                    .Execute(new(arg.WorkspaceId, arg.TagKey, arg.NewName))
+                    .SelectMany(_ => updateLigandTags.Execute(new(arg.WorkspaceId)))
+            )
+        );
+
+    public void OnTagLigands(LigandsMenuViewModel viewModel, TagLigands tagLigands) =>
+        Add(
+            viewModel.TagLigandsObservable.RunEach(arg =>
+                tagLigands
+                    .Execute(new(arg.WorkspaceId, arg.Identifiers, arg.TagKey.TryGetValue(out var key) ? key : null))
+                    .Do(_ => viewModel.RefreshLigands())
+            )
+        );
+
+    public void OnAddMultiSelectedLigand(
+        LigandsMenuViewModel viewModel,
+        AddMultiSelectedLigand addMultiSelectedLigand,
+        IDisplayScene displayScene
+    ) =>
+        Add(
+            viewModel.AddMultiSelectedLigandObservable.RunEach(arg =>
+                addMultiSelectedLigand
+                    .Execute(new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.SceneId, arg.AtomSerialRange))
+                    .SelectMany(scene => displayScene.Execute(new(scene)))
+            )
+        );
+
+    public void OnRemoveMultiSelectedLigand(
+        LigandsMenuViewModel viewModel,
+        RemoveMultiSelectedLigand removeMultiSelectedLigand,
+        IDisplayScene displayScene
+    ) =>
+        Add(
+            viewModel.RemoveMultiSelectedLigandObservable.RunEach(arg =>
+                removeMultiSelectedLigand
+                    .Execute(new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.SceneId, arg.AtomSerialRange))
+                    .SelectMany(scene => displayScene.Execute(new(scene)))
+            )
+        );
+
+    public void OnClearMultiSelectedLigands(
+        LigandsMenuViewModel viewModel,
+        ClearMultiSelectedLigands clearMultiSelectedLigands,
+        IDisplayScene displayScene
+    ) =>
+        Add(
+            viewModel
+                .ClearMultiSelectedLigandsObservable.Where(arg =>
+                    arg.WorkspaceId != Domain.Workspaces.WorkspaceId.Empty && arg.SceneId != SceneId.Empty
+                )
+                .RunEach(arg =>
+                    clearMultiSelectedLigands
+                        .Execute(new(arg.WorkspaceId, arg.SceneId))
+                        .SelectMany(_ =>
+                            arg.DisplayScene ? displayScene.Execute(new(arg.SceneId)) : Observable.Return(Unit.Default)
+                        )
+                )
+        );
+
+    public void OnUpdateModel(
+        LigandsMenuViewModel viewModel,
+        SetSceneCurrentModelSerial setSceneModelSerial,
+        AddLigandRepresentation ligandDisplay,
+        IDisplayScene displayScene
+    ) =>
+        Add(
+            viewModel.UpdateModelObservable.RunEach(arg =>
+                setSceneModelSerial
+                    .Execute(new(arg.SceneId, arg.EntrySerial, arg.ModelSerial))
+                    .SelectMany(_ =>
+                        ligandDisplay.Execute(
+                            new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.SceneId, arg.AtomSerialRange)
+                        )
+                    )
+                    .SelectMany(_ => displayScene.Execute(new(arg.SceneId)))
+            )
+        );
+
+    /// <summary>Cards are started where they are asked for, and their scenes shown in the order of the requests.</summary>
+    public void OnPropertyAnnotation(
+        LigandsMenuViewModel viewModel,
+        SetLigandPropertyAnnotation setLigandPropertyAnnotation,
+        RemoveLigandPropertyAnnotation removePropertyAnnotation,
+        IDisplayScene displayScene,
+        WorkspacePermissionViewModel workspacePermissionViewModel
+    )
+    {
+        var sets = viewModel
+            .PropertyAnnotationObservable.Where(_ => workspacePermissionViewModel.CanEdit.CurrentValue)
+            .Select(arg =>
+                setLigandPropertyAnnotation.Execute(
+                    new(
+                        arg.WorkspaceId,
+                        arg.EntrySerial,
+                        arg.SceneId,
+                        arg.AtomSerialRange,
+                        arg.Size,
+                        arg.Color,
+                        new AngstromVector(arg.Offset),
+                        arg.ImportedKeys,
+                        arg.ComputedKeys,
+                        arg.ShowTag
+                    )
+                )
+            );
+        var removals = viewModel
+            .RemovePropertyAnnotationObservable.Where(_ => workspacePermissionViewModel.CanEdit.CurrentValue)
+            .Select(arg =>
+                removePropertyAnnotation.Execute(
+                    new(arg.WorkspaceId, arg.EntrySerial, arg.SceneId, arg.AtomSerialRange)
+                )
+            );
+        Add(
+            // Each call is under way already; its answer is listened to once the earlier ones have ended.
+            sets.Merge(removals)
+                .Concat()
+                .RunEach(scene =>
+                {
+                    Logging.Debug("Showing the ligand cards of scene {0}", scene);
+                    return displayScene.Execute(new(scene));
+                })
+        );
+    }
+
+    public void OnPresetRepository(
+        LigandsMenuViewModel viewModel,
+        ILigandTablePresetRepository presetRepository,
+        IPermissionRepository permissionRepository,
+        SynchronizationContext mainThread
+    )
+    {
+        Add(
+            viewModel.LoadPresetsObservable.RunEach(request =>
+                presetRepository
+                    .GetAllForProject(request.ProjectId, request.WorkspaceId)
+                    .ToObservableStream()
+                    .ObserveOn(mainThread)
+                    .Do(presets =>
+                    {
+                        if ((viewModel.ProjectId.Value, viewModel.WorkspaceId.Value) != request)
+                            return;
+                        viewModel.Presets.Value = presets.TryGetValue(out var found, out _) ? [.. found] : [];
+                    })
+            )
+        );
+        Add(
+            viewModel.CreatePresetObservable.RunEach(arg =>
+                AndRefresh(presetRepository.Create(arg.ProjectId, arg.Name, arg.Filters, arg.Columns))
+            )
+        );
+        Add(
+            viewModel.UpdatePresetObservable.RunEach(arg =>
+                AndRefresh(presetRepository.Update(arg.PresetId, name: null, arg.Filters, arg.Columns))
+            )
+        );
+        Add(viewModel.DeletePresetObservable.RunEach(preset => AndRefresh(presetRepository.Delete(preset))));
+        Add(
+            viewModel
+                .WorkspaceId.CombineLatest(viewModel.ProjectId, (workspace, project) => (workspace, project))
+                .Where(pair =>
+                    pair.workspace != Domain.Workspaces.WorkspaceId.Empty
+                    && pair.project != Domain.Projects.ProjectId.Empty
+                )
+                .RunEach(pair =>
+                    permissionRepository
+                        .GetOwnPermissions()
+                        .ToObservableStream()
+                        .Select(permissions =>
+                            permissions.TryGetValue(out var own, out _)
+                            && own.ProjectPermissions.Any(permission =>
+                                permission.ProjectId == pair.project
+                                && permission.Level > Permission.PermissionLevel.Viewer
+                            )
+                        )
+                        .ObserveOn(mainThread)
+                        .Do(canChange =>
+                        {
+                            if ((viewModel.WorkspaceId.Value, viewModel.ProjectId.Value) != pair)
+                                return;
+                            viewModel.CanCreatePresets.Value = canChange;
+                            viewModel.CanDeletePresets.Value = canChange;
+                            viewModel.RefreshPresets();
+                        })
+                )
+        );
+
+        Observable<Unit> AndRefresh<T>(Task<Result<T>> call) =>
+            call.ToObservableStream().ObserveOn(mainThread).Do(_ => viewModel.RefreshPresets()).AsUnitObservable();
+    }
+
+    private static DuplicateSelectionToEntry.LigandRequest DuplicateRequest(DuplicateToEntryArg arg)
+    {
+        List<LigandPropertyOverride> overrides = [];
+        if (arg.ChemicalProperties is { Count: > 0 } || arg.Rating != 0)
+            overrides.Add(
+                new(
+                    arg.Name,
+                    arg.ChemicalProperties ?? new Dictionary<string, string>(),
+                    arg.Rating != 0 ? arg.Rating : null
+                )
+            );
+        return new(
+            arg.WorkspaceId,
+            arg.SceneId,
+            arg.EntrySerial,
+            arg.ModelSerial,
+            arg.AtomSerialRange,
+            arg.Name,
+            overrides.Count > 0 ? overrides : null
+        );
+    }
+
+    private void Add(IDisposable subscription) => _disposable.Add(subscription);
+}

@@ -1,0 +1,193 @@
+using System.Collections.Concurrent;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Display;
+using Tavrel.Application.Web;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.SpatialSearch;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Adapter.Tests.Workspaces.Ligands;
+
+public class LigandsMenuPresenterTests
+{
+    private static readonly WorkspaceId Open = new(Guid.NewGuid());
+    private readonly GatedDepictions _depictions = new();
+    private readonly LigandsMenuViewModel _table = new(new FakeFrameProvider()) { ZundURL = { Value = "http://zund" } };
+    private readonly LigandsMenuPresenter _presenter;
+
+    public LigandsMenuPresenterTests()
+    {
+        _presenter = new LigandsMenuPresenter(_table, new GridSpatialSearchFactory(), _depictions);
+        _presenter.UpdateWorkspace(
+            new WorkspaceDisplayModel
+            {
+                Id = Open,
+                Entries = [new EntryDisplayModel { Serial = new EntrySerial(1), Name = "Poses" }],
+                Tags = new Dictionary<int, string> { [1] = "Hit" },
+            }
+        );
+        _presenter.UpdateScene(
+            new SceneDisplayModel(
+                SceneId.NewId(),
+                new SceneSerial(1),
+                "Scene",
+                [],
+                [],
+                new Dictionary<EntrySerial, MoleculeTransform>(),
+                new Dictionary<EntrySerial, ModelSerial>(),
+                SceneTransform.InitialTransform
+            )
+        );
+    }
+
+    private static Ligand Ligand(
+        string name,
+        string? smiles = null,
+        int model = 1,
+        byte? rating = null,
+        int? tag = null,
+        string? computedSmiles = null
+    ) =>
+        new(
+            Open,
+            new EntrySerial(1),
+            new ModelSerial(model),
+            AtomSerialRange.Of(new AtomSerial(1)),
+            name,
+            rating is { } stars ? stars : Option<byte>.None(),
+            computedSmiles is null
+                ? new Dictionary<string, string> { ["MolWeight"] = "180.2" }
+                : new Dictionary<string, string> { ["MolWeight"] = "180.2", ["SMILES"] = computedSmiles },
+            smiles is null ? new Dictionary<string, string>() : new Dictionary<string, string> { ["SMILES"] = smiles },
+            tag is { } key ? key : Option<int>.None()
+        );
+
+    [Fact]
+    public async Task Rows_take_their_fields_names_tags_and_one_download_for_each_smiles()
+    {
+        _depictions.OpenAll();
+        await _presenter.UpdateWorkspaceLigands([
+            Ligand("Aspirin", "CC(=O)Oc1ccccc1C(O)=O", rating: 3, tag: 1, computedSmiles: "OC(=O)c1ccccc1OC(C)=O"),
+            Ligand(" ", "CC(=O)Oc1ccccc1C(O)=O", model: 3, tag: 9),
+            Ligand("Plain", model: 2),
+        ]);
+
+        var rows = _table.AllLigands.CurrentValue;
+        Assert.Equal(["Aspirin", "3", "Plain"], rows.Select(row => row.Name));
+        Assert.Equal(["Hit", "", ""], rows.Select(row => row.TagName));
+        Assert.Equal([3, 0, 0], rows.Select(row => (int)row.Rating));
+        // The file's SMILES wins over the computed one, which is then in neither map twice.
+        Assert.Equal("CC(=O)Oc1ccccc1C(O)=O", rows[0].Metadata!["SMILES"]);
+        Assert.Equal(["MolWeight"], rows[0].ChemicalProperties!.Keys);
+        Assert.Equal(["MolWeight", "Rating", "SMILES"], _table.MetadataOptions.CurrentValue);
+        Assert.Equal(
+            ["http://zund/api/data-engine/render-smiles?width=384&height=288&smiles=CC%28%3DO%29Oc1ccccc1C%28O%29%3DO"],
+            _depictions.Asked
+        );
+        Assert.Same(rows[0].ImageContent, rows[1].ImageContent);
+        Assert.Null(rows[2].ImageContent);
+    }
+
+    [Fact]
+    public async Task A_failed_download_leaves_the_row_without_a_picture_and_is_asked_again()
+    {
+        _depictions.Fail = true;
+        _depictions.OpenAll();
+        await _presenter.UpdateWorkspaceLigands([Ligand("A", "C")]);
+        Assert.Null(_table.AllLigands.CurrentValue[0].ImageContent);
+
+        _depictions.Fail = false;
+        await _presenter.UpdateWorkspaceLigands([Ligand("A", "C")]);
+        Assert.NotNull(_table.AllLigands.CurrentValue[0].ImageContent);
+        Assert.Equal(2, _depictions.Asked.Count);
+    }
+
+    [Fact]
+    public async Task An_older_pass_that_ends_late_does_not_bring_back_its_rows()
+    {
+        var older = _presenter.UpdateWorkspaceLigands([Ligand("Unrated", "C")]);
+        _depictions.OpenAll();
+        await _presenter.UpdateWorkspaceLigands([Ligand("Rated", "N", rating: 4)]);
+        _depictions.Release("C");
+        await older;
+
+        Assert.Equal(["Rated"], _table.AllLigands.CurrentValue.Select(row => row.Name));
+    }
+
+    [Fact]
+    public async Task A_pass_that_outlasts_its_workspace_publishes_nothing()
+    {
+        var late = _presenter.UpdateWorkspaceLigands([Ligand("Closed", "C")]);
+        _presenter.ClearWorkspace();
+        _depictions.Release("C");
+        await late;
+
+        Assert.Empty(_table.AllLigands.CurrentValue);
+        Assert.Equal(WorkspaceId.Empty, _table.WorkspaceId.Value);
+    }
+
+    /// <summary>Answers each SMILES once it is released, or at once after <see cref="OpenAll"/>.</summary>
+    private sealed class GatedDepictions : IHttpClientFactory, IHttpClient
+    {
+        private readonly ConcurrentDictionary<string, TaskCompletionSource> _gates = new();
+        private volatile bool _open;
+
+        public ConcurrentQueue<string> Asked { get; } = new();
+        public bool Fail { get; set; }
+
+        public void OpenAll() => _open = true;
+
+        public void Release(string smiles) => Gate(smiles).TrySetResult();
+
+        public IHttpClient Get(string name, string? authToken = null, TimeSpan? timeout = null) =>
+            name == LigandsMenuPresenter.ImageClientName && authToken is null && timeout == TimeSpan.FromSeconds(5)
+                ? this
+                : throw new InvalidOperationException("Depictions are fetched without a token, within 5 s.");
+
+        public async Task<IHttpResponse> Get(string url)
+        {
+            Asked.Enqueue(url);
+            var smiles = Uri.UnescapeDataString(url[(url.IndexOf("smiles=", StringComparison.Ordinal) + 7)..]);
+            if (!_open)
+                await Gate(smiles).Task;
+            return new Response(Fail ? 500 : 200, [.. smiles.Select(letter => (byte)letter)]);
+        }
+
+        public Task<IHttpResponse> Post(string url, string content) => throw new NotSupportedException();
+
+        public Task<IHttpResponse> PostMultipart(string url, IReadOnlyList<MultipartPart> parts) =>
+            throw new NotSupportedException();
+
+        public Task<IHttpResponse> Put(string url, byte[] content) => throw new NotSupportedException();
+
+        public Task<IHttpResponse> Delete(string url) => throw new NotSupportedException();
+
+        private TaskCompletionSource Gate(string smiles) =>
+            _gates.GetOrAdd(smiles, _ => new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
+
+        private sealed class Response(int status, byte[] body) : IHttpResponse
+        {
+            public int StatusCode => status;
+
+            public bool IsStatusCodeOk() => status == 200;
+
+            public string ReasonPhrase() => status == 200 ? "OK" : "Internal Server Error";
+
+            public void EnsureSuccessStatusCode()
+            {
+                if (status is < 200 or > 299)
+                    throw new HttpRequestException($"The depiction service answered {status}.");
+            }
+
+            public Task<string> ReadAsStringAsync() => throw new NotSupportedException();
+
+            public Task<Stream> ReadAsStreamAsync() => Task.FromResult<Stream>(new MemoryStream(body));
+
+            public Task<byte[]> ReadAsByteArrayAsync() => Task.FromResult(body);
+
+            public void Dispose() { }
+        }
+    }
+}
