@@ -1,9 +1,12 @@
 using System.Diagnostics;
+using System.Globalization;
 using Tavrel.Adapter.Networking;
+using Tavrel.Desktop.Sound;
 using Tavrel.Engine;
 using Tavrel.Engine.Audio;
 using Tavrel.Infrastructure.Realtime;
 using Tavrel.Infrastructure.Voice;
+using Tavrel.Testing;
 
 namespace Tavrel.Benchmarks;
 
@@ -14,9 +17,12 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
     private const int Block = 512;
     private const int CallbackBlocks = 20_000;
 
+    /// <summary>Each CPU figure is measured over this long.</summary>
+    private const int CpuSeconds = 60;
+
     public string Name => "voice";
 
-    public Task Run()
+    public async Task Run()
     {
         var talk = Bursts(16_000, 6);
         var frames = talk.Length / Frame;
@@ -48,8 +54,147 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
         );
 
         MeasureCallback(packets);
-        return Task.CompletedTask;
+        await MeasureMouthToEar();
+        await MeasureCpu(packets);
     }
+
+    /// <summary>
+    /// The process's CPU while one client speaks bursts, and while one hears them, each less that of a client with no
+    /// voice at all, in percent of one core.
+    /// </summary>
+    private static async Task MeasureCpu(List<byte[]> packets)
+    {
+        var quiet = await CpuWhile(new Silence(), _ => () => { });
+        var mouth = new FileDevices(
+            new Silence(),
+            new FileDeviceOptions(new WavSound(Bursts(48_000, CpuSeconds), 48_000), "bursts.wav"),
+            TimeProvider.System
+        );
+        var speaking = await CpuWhile(
+            mouth,
+            world =>
+            {
+                var voice = new RealtimeVoiceClient(world) { SendAudioFrame = _ => { } };
+                voice.StartRecording();
+                return voice.Dispose;
+            }
+        );
+        var listening = await CpuWhile(
+            new Silence(),
+            world =>
+            {
+                var (voice, talker, start, next) = (
+                    new RealtimeVoiceClient(world),
+                    Guid.NewGuid(),
+                    Stopwatch.GetTimestamp(),
+                    0
+                );
+                voice.AddRemote(talker);
+                var feed = Observable
+                    .EveryUpdate(world.Frames)
+                    .Subscribe(_ =>
+                    {
+                        for (; next * 20 <= Stopwatch.GetElapsedTime(start).TotalMilliseconds; next++)
+                            voice.HandleRemoteVoice(talker, packets[next % packets.Count]);
+                    });
+                return () =>
+                {
+                    feed.Dispose();
+                    voice.Dispose();
+                };
+            }
+        );
+        Figure.Print("cpu.speaking", speaking - quiet, "%");
+        Figure.Print("cpu.listening", listening - quiet, "%");
+    }
+
+    /// <returns>Percent of one core.</returns>
+    private static async Task<double> CpuWhile(IAudioDevice device, Func<World, Action> start)
+    {
+        using var world = new World(audio: device);
+        Action stop;
+        using (world.Enter())
+            stop = start(world);
+        var (cpu, wall) = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.GetTimestamp());
+        while (Stopwatch.GetElapsedTime(wall).TotalSeconds < CpuSeconds)
+        {
+            world.Step();
+            await Task.Delay(5);
+        }
+
+        var used = Process.GetCurrentProcess().TotalProcessorTime - cpu;
+        var elapsed = Stopwatch.GetElapsedTime(wall);
+        using (world.Enter())
+            stop();
+        return 100 * used / elapsed;
+    }
+
+    /// <summary>
+    /// From each burst's onset in one client's file microphone to its onset in the other's speakers file, in Unix ms.
+    /// The packets go straight from one voice client to the other, without a relay between them.
+    /// </summary>
+    private static async Task MeasureMouthToEar()
+    {
+        const int BurstCount = 20;
+        const int BurstPeriodMs = 600;
+        using var folder = new TemporaryFolder();
+        var heardPath = folder.PathOf("heard.wav");
+        var spoken = new WavSound(Bursts(48_000, BurstCount * BurstPeriodMs / 1000.0), 48_000);
+        var (micStart, speakersStart) = (0L, 0L);
+        var mouth = new FileDevices(new Silence(), new FileDeviceOptions(spoken, "bursts.wav"), TimeProvider.System);
+        mouth.Logged += line => micStart = UnixMsIn(line);
+        var ear = new FileDevices(new Silence(), new FileDeviceOptions(SpeakersPath: heardPath), TimeProvider.System);
+        ear.Logged += line => speakersStart = UnixMsIn(line);
+        using (var speaking = new World(audio: mouth))
+        using (var listening = new World(audio: ear))
+        {
+            var talker = Guid.NewGuid();
+            using var listener = new RealtimeVoiceClient(listening);
+            using var speaker = new RealtimeVoiceClient(speaking)
+            {
+                SendAudioFrame = packet => listener.HandleRemoteVoice(talker, packet),
+            };
+            using (listening.Enter())
+                listener.AddRemote(talker);
+            using (speaking.Enter())
+                speaker.StartRecording();
+            var end = Stopwatch.GetTimestamp() + Stopwatch.Frequency * (BurstCount * BurstPeriodMs + 1_000) / 1000;
+            while (Stopwatch.GetTimestamp() < end)
+            {
+                speaking.Step();
+                listening.Step();
+                await Task.Delay(5);
+            }
+        }
+
+        var heard = WavSound.Read(heardPath).OrThrow().Samples;
+        var delays = new List<double>();
+        for (int i = 0, quiet = 0; i < heard.Length; i++)
+        {
+            if (MathF.Abs(heard[i]) < 0.02f)
+            {
+                quiet++;
+                continue;
+            }
+
+            // An onset follows at least 150 ms of silence.
+            if (quiet >= 48_000 * 150 / 1000)
+            {
+                var heardAt = speakersStart + i * 1000.0 / 48_000;
+                var burst = Math.Floor((heardAt - micStart) / BurstPeriodMs);
+                delays.Add(heardAt - (micStart + burst * BurstPeriodMs));
+            }
+
+            quiet = 0;
+        }
+
+        Figure.Print("mouth-to-ear.no-relay", Figure.Median(delays), "ms");
+        Figure.Print("mouth-to-ear.no-relay.worst", delays.DefaultIfEmpty(double.NaN).Max(), "ms");
+        Figure.Print("mouth-to-ear.no-relay.bursts", delays.Count, "bursts");
+    }
+
+    private static long UnixMsIn(string line) =>
+        long.Parse(line.Split(' ').SkipWhile(word => word != "at").ElementAt(1), CultureInfo.InvariantCulture);
 
     /// <summary>One remote voice pulled by the engine while its packets arrive in time.</summary>
     private static void MeasureCallback(List<byte[]> packets)
@@ -84,6 +229,24 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
     {
         using var encoder = new OpusVoiceCodec(useDtx: false);
         return [.. Enumerable.Range(0, talk.Length / Frame).Select(i => encoder.Encode(talk.AsSpan(i * Frame, Frame)))];
+    }
+
+    /// <summary>Neither heard nor recorded; the files stand in for both.</summary>
+    private sealed class Silence : IAudioDevice
+    {
+        public IReadOnlyList<string> Microphones => [];
+
+        public event Action<bool>? OutputChanged
+        {
+            add { }
+            remove { }
+        }
+
+        public bool Start(Action<Span<float>> mix) => false;
+
+        public IMicrophone? OpenMicrophone(int sampleRate) => null;
+
+        public void Dispose() { }
     }
 
     private static float[] Bursts(int rate, double seconds) =>

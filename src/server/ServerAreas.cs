@@ -10,6 +10,7 @@ using Tavrel.Server.Hosting;
 using Tavrel.Server.Jobs;
 using Tavrel.Server.Media;
 using Tavrel.Server.Projects;
+using Tavrel.Server.Realtime;
 using Tavrel.Server.Routing;
 using Tavrel.Server.Sample;
 using Tavrel.Server.Scenes;
@@ -32,7 +33,8 @@ internal static class ServerAreas
             .AddWorkspaces()
             .AddEntries()
             .AddJobs()
-            .AddScenes();
+            .AddScenes()
+            .AddRealtime();
 
     private static IServiceCollection AddAccounts(this IServiceCollection services) =>
         services
@@ -104,6 +106,14 @@ internal static class ServerAreas
             .AddResolvers<SceneLigandResolvers>()
             .AddEndpoints<MediaEndpoints>()
             .AddEndpoints<ExportEndpoints>();
+
+    private static IServiceCollection AddRealtime(this IServiceCollection services) =>
+        services
+            .AddSingleton<RealtimeTickets>()
+            .AddSingleton<Relay>()
+            .AddSingleton<RealtimeEndpoints>()
+            .AddSingleton<IEndpoints>(provider => provider.GetRequiredService<RealtimeEndpoints>())
+            .AddSingleton<IResolvers>(provider => provider.GetRequiredService<RealtimeEndpoints>());
 
     private static IServiceCollection AddResolvers<T>(this IServiceCollection services)
         where T : class, IResolvers =>

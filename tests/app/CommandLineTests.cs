@@ -65,6 +65,8 @@ public sealed class CommandLineTests
         "--account-url",
         "--workspace-url",
         "--zund-url",
+        "--microphone",
+        "--speakers",
         "--urls",
         "--verbose",
         "--help",

@@ -7,6 +7,7 @@ using Tavrel.Application.Selections;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Domain.Scenes;
 using Tavrel.Engine.Input;
+using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Representations;
 using Tavrel.Infrastructure.UI;
@@ -143,7 +144,8 @@ public sealed class RepresentationJourneys
         );
         journey.Fill("residue-ranges", "10-20,25");
         journey.Click("create-residue-range");
-        journey.ClickText("Ligands");
+        // The sidebar's tab of the ligand table reads "Ligands" too.
+        journey.Click(journey.Find("ligand-foldout").FindAll<Label>().First(label => label.Text == "Ligands"));
         journey.ClickText("Amprenavir");
         journey.Until(() =>
             journey.Component("Ligand Amprenavir") is not null

@@ -1,6 +1,8 @@
 using System.Numerics;
+using SkiaSharp;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Selections;
+using Tavrel.Application.Workspaces;
 using Tavrel.Engine.Documents;
 using Tavrel.Engine.UI;
 
@@ -16,11 +18,7 @@ public sealed class SequenceJourneys
         journey.UntilWorkspaceIsOpen();
         journey.CreateWorkspace();
         journey.Load(Samples.PathOf("1a8o.cif.gz"));
-        var viewer = journey.Get<SequenceMenuViewModel>();
-        var selection = journey.Get<ISelectionService>();
-        journey.Click("sequences-button");
-        journey.Until(() => viewer.IsVisible.CurrentValue && viewer.Sequences.CurrentValue.Length == 1);
-        var strip = viewer.Sequences.CurrentValue[0];
+        var (viewer, selection, strip) = OpenViewer(journey);
         var data = Samples.Model("1a8o.cif.gz").Data;
 
         // The selenomethionine stands over three cells; its last one is clicked.
@@ -50,8 +48,76 @@ public sealed class SequenceJourneys
         journey.Until(() => selection.SelectedAtoms.CurrentValue.Count == chain);
     }
 
+    [Fact]
+    public void A_drag_over_ten_residues_selects_those_ten_and_goes_on_outside_the_strip()
+    {
+        using var journey = Journey.Start();
+        journey.UntilMoleculeIsAtRest();
+        var (viewer, selection, strip) = OpenViewer(journey);
+        var data = Samples.Model("1hpv.pdb.gz").Data;
+
+        // Ten residues of chain A, from its fifth on, then up and out of the viewer, over the molecule.
+        var first = Array.FindIndex(strip.Residues, residue => residue.Chain.Value == "A") + 4;
+        var (from, to) = (Array.IndexOf(strip.CharToResidue, first), Array.IndexOf(strip.CharToResidue, first + 9));
+        var end = CellPixel(journey, "residue-names", to) - new Vector2(0, 150);
+        journey.Drag(CellPixel(journey, "residue-names", from), end);
+        var picked = strip.Residues[first..(first + 10)].Where(residue => !residue.Missing).ToList();
+        var atoms = Enumerable
+            .Range(0, data.AtomSerials.Length)
+            .Count(atom =>
+                picked.Exists(residue =>
+                    data.ChainNames[atom] == residue.Chain && data.ResidueSerials[atom] == residue.ResidueSerial
+                )
+            );
+        journey.Until(() => selection.SelectedAtoms.CurrentValue.Count == atoms);
+        journey.Until(() => viewer.SequenceSelection.CurrentValue is [{ PreSelectedResidues.Length: 10 }]);
+    }
+
+    [Fact]
+    public void Some_atoms_of_a_residue_selected_in_3D_mark_the_lower_half_of_its_cell()
+    {
+        using var journey = Journey.StartWithWindow();
+        journey.UntilMoleculeIsAtRest();
+        var (viewer, selection, strip) = OpenViewer(journey);
+
+        // Of the protease's first residue, two atoms.
+        var lookups = viewer.GetModelLookups(strip.EntrySerial, strip.ModelSerial);
+        var first = Array.FindIndex(strip.Residues, residue => !residue.Missing);
+        var atoms = lookups.AtomsByResidue[strip.Residues[first].Key].Take(2);
+        journey.Do(() =>
+            selection.SetSelection(atoms.Select(atom => new UniqueAtom(strip.EntrySerial, strip.ModelSerial, atom)))
+        );
+        journey.Until(() => viewer.SequenceSelection.CurrentValue is [{ PartiallySelectedResidues: [_] }]);
+        journey.Step(5);
+
+        var cell = Array.IndexOf(strip.CharToResidue, first);
+        var (upper, lower) = (
+            CellPixel(journey, "residue-names", cell, 0.1f),
+            CellPixel(journey, "residue-names", cell, 0.9f)
+        );
+        using var picture = journey.Screenshot("sequences-partial-mark");
+        Assert.Equal(new SKColor(156, 175, 252), picture.GetPixel((int)lower.X - 2, (int)lower.Y));
+        Assert.NotEqual(new SKColor(156, 175, 252), picture.GetPixel((int)upper.X - 2, (int)upper.Y));
+
+        // The waters of 1hpv stand at the end of their strip as red O.
+        var water = Array.FindIndex(strip.Residues, residue => residue.ResidueName.Value == "HOH");
+        Assert.Equal("O", strip.ResidueViews[water].Code);
+        Assert.Contains("<color=red>O</color>", strip.FormattedSequence);
+    }
+
+    /// <summary>Opens the viewer on a workspace of one entry, and gives its one strip.</summary>
+    private static (SequenceMenuViewModel, ISelectionService, SequenceMenuViewModel.SequenceRenderData) OpenViewer(
+        Journey journey
+    )
+    {
+        var viewer = journey.Get<SequenceMenuViewModel>();
+        journey.Click("sequences-button");
+        journey.Until(() => viewer.IsVisible.CurrentValue && viewer.Sequences.CurrentValue.Length == 1);
+        return (viewer, journey.Get<ISelectionService>(), viewer.Sequences.CurrentValue[0]);
+    }
+
     /// <summary>The middle of a cell of a strip's line, in the window.</summary>
-    private static Vector2 CellPixel(Journey journey, string line, int cell)
+    private static Vector2 CellPixel(Journey journey, string line, int cell, float height = 0.5f)
     {
         var label = (Label)journey.Find(line);
         var codes = (Label)journey.Find("residue-names");
@@ -59,7 +125,7 @@ public sealed class SequenceJourneys
             codes.ContentRect.Width
             / journey.Get<SequenceMenuViewModel>().Sequences.CurrentValue[0].CharToResidue.Length;
         var inPanel = label.LocalToWorld(
-            new Vector2(label.ContentRect.X + (cell + 0.5f) * width, label.Layout.Height / 2)
+            new Vector2(label.ContentRect.X + (cell + 0.5f) * width, label.Layout.Height * height)
         );
         var document = (WorldDocument)journey.World.Documents.All.First(document => document.Panel == label.Panel);
         return journey.World.MainCamera!.WorldToScreen(document.PanelToWorld(inPanel)).AsVector2();

@@ -17,7 +17,7 @@ public sealed class ConnectionHealthController(ISubscriptionManager serverEvents
     );
 
     private readonly IDisposable _subscription = serverEvents.OnConnectionChanged.Subscribe(isConnected =>
-        network.UpdateNetworkHealth(isConnected ? null : Lost)
+        network.UpdateServerHealth(isConnected ? null : Lost)
     );
 
     public void Dispose() => _subscription.Dispose();

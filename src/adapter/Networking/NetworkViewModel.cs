@@ -26,6 +26,9 @@ public sealed partial class NetworkViewModel : IScenePresenter, INetworkWorkspac
     private readonly ReactiveProperty<AvatarPose> _avatarPose = new();
     private readonly ReactiveProperty<NetworkHealthInfo> _networkHealth = new(NetworkHealthInfo.Healthy);
     private readonly ReactiveProperty<(bool Left, bool Right)> _pointerHighlight = new();
+    private readonly Lock _healthLock = new();
+    private NetworkHealthInfo _sessionHealth = NetworkHealthInfo.Healthy;
+    private NetworkHealthInfo _serverHealth = NetworkHealthInfo.Healthy;
 
     public static Guid EmptyUserId => ParticipantId.Empty;
 
@@ -89,6 +92,20 @@ public sealed partial class NetworkViewModel : IScenePresenter, INetworkWorkspac
 
     public void SendPointerHighlight((bool Left, bool Right) highlight) => _pointerHighlight.Value = highlight;
 
-    public void UpdateNetworkHealth(NetworkHealthInfo? health) =>
-        _networkHealth.Value = health ?? NetworkHealthInfo.Healthy;
+    /// <summary>The realtime session's health. The worse of it and the workspace server's is shown.</summary>
+    public void UpdateNetworkHealth(NetworkHealthInfo? health) => UpdateHealth(ref _sessionHealth, health);
+
+    /// <summary>Whether the workspace server's subscriptions reach it, so that a pong of the relay never hides its loss.</summary>
+    public void UpdateServerHealth(NetworkHealthInfo? health) => UpdateHealth(ref _serverHealth, health);
+
+    private void UpdateHealth(ref NetworkHealthInfo source, NetworkHealthInfo? health)
+    {
+        lock (_healthLock)
+        {
+            source = health ?? NetworkHealthInfo.Healthy;
+            _networkHealth.Value = Badness(_serverHealth) > Badness(_sessionHealth) ? _serverHealth : _sessionHealth;
+        }
+
+        static int Badness(NetworkHealthInfo info) => (int)info.Severity * 2 + (info.IsConnectionLost ? 1 : 0);
+    }
 }

@@ -15,6 +15,7 @@ using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Loading;
+using Tavrel.Infrastructure.Networking;
 using Tavrel.Infrastructure.Workspaces;
 using IHttpClientFactory = Tavrel.Application.Web.IHttpClientFactory;
 
@@ -62,6 +63,8 @@ internal static partial class MainInstaller
         builder.Single<ProjectsViewModel>().As<IProjectsMenuPresenter>();
         builder.Single<ProjectsPresenter>().As<IProjectListPresenter>().As<IProjectsPermissionPresenter>();
         builder.Single<NetworkViewModel>().As<INetworkWorkspacePresenter>();
+        builder.Single<NetworkView>().AutoActivate();
+        builder.Single<SharedSelectionController>().AutoActivate();
 
         builder.Single<LoginAutoLoadTrigger>().As<ILoginAutoLoadTrigger>();
         builder.Single<WorkspaceBrowserController>();

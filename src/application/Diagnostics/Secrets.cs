@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Tavrel.Application.Diagnostics;
 
 /// <summary>Blanks passwords, tokens and tickets in the texts that the network log keeps.</summary>
-internal static partial class Secrets
+public static partial class Secrets
 {
     /// <summary>Also finds a secret whose end has been cut off.</summary>
     public static string BlankInBody(string body) => BlankInUrl(JsonMember().Replace(body, "$1\"[redacted]\""));

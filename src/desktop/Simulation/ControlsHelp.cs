@@ -24,6 +24,7 @@ internal sealed class ControlsHelp(Element root, bool showsHint) : Behaviour
         ("Shift + wheel", "Scroll the panel under the cursor sideways"),
         ("Ctrl + wheel", "Move the tip in depth"),
         ("Q, E", "Previous and next mode of the tool"),
+        ("R (held)", "The stick's click: outline the pointer for the others"),
         ("W A S D", "Walk"),
         ("Alt + drag", "Look around"),
         ("Home", "Recentre"),

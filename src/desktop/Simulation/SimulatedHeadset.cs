@@ -81,6 +81,9 @@ public sealed class SimulatedHeadset : Behaviour
             false,
             false
         );
+        // R writes the stick's button only as it goes down and up, and leaves it alone in between.
+        if (keys.WasPressed(Key.R) || keys.WasReleased(Key.R))
+            primary.StickButton = Holds(Key.R);
         (secondary.Stick, secondary.MenuButton, secondary.SecondaryButton) = (
             Vector2.Zero,
             Holds(Key.M),

@@ -24,10 +24,15 @@ public sealed class SocketConnection
     private readonly CancellationTokenSource _abort = new();
     private readonly WebSocket _socket;
     private readonly int _maxMessageBytes;
+    private readonly string _tooBigReason;
     private CloseReason? _closeReason;
 
-    private SocketConnection(WebSocket socket, int maxMessageBytes) =>
-        (_socket, _maxMessageBytes) = (socket, maxMessageBytes);
+    private SocketConnection(WebSocket socket, int maxMessageBytes, string? tooBigReason) =>
+        (_socket, _maxMessageBytes, _tooBigReason) = (
+            socket,
+            maxMessageBytes,
+            tooBigReason ?? $"A message may hold {maxMessageBytes} bytes."
+        );
 
     /// <summary>Pings find a peer that vanished without closing.</summary>
     internal static WebSocketOptions Options =>
@@ -35,18 +40,20 @@ public sealed class SocketConnection
 
     /// <summary>Accepts the request's socket and keeps it open while <paramref name="converse"/> runs.</summary>
     /// <remarks>A <see cref="JsonException"/> or an <see cref="ApiError"/> closes it with the reason.</remarks>
+    /// <param name="tooBigReason">The close reason for a message over the limit, when the peer expects a given one.</param>
     public static async Task Serve(
         HttpContext context,
         int maxMessageBytes,
         Func<SocketConnection, Task> converse,
-        string? subProtocol = null
+        string? subProtocol = null,
+        string? tooBigReason = null
     )
     {
         if (!context.WebSockets.IsWebSocketRequest)
             throw ApiError.BadRequest("This address expects a WebSocket.");
 
         using var socket = await context.WebSockets.AcceptWebSocketAsync(subProtocol);
-        var connection = new SocketConnection(socket, maxMessageBytes);
+        var connection = new SocketConnection(socket, maxMessageBytes, tooBigReason);
         using var stopping = context
             .RequestServices.GetRequiredService<IHostApplicationLifetime>()
             .ApplicationStopping.Register(() =>
@@ -85,7 +92,7 @@ public sealed class SocketConnection
                 var part = await _socket.ReceiveAsync(buffer.GetMemory(1024), _abort.Token);
                 buffer.Advance(part.Count);
                 if (buffer.WrittenCount > _maxMessageBytes)
-                    Close(WebSocketCloseStatus.MessageTooBig, $"A message may hold {_maxMessageBytes} bytes.");
+                    Close(WebSocketCloseStatus.MessageTooBig, _tooBigReason);
 
                 if (_closeReason is not null || part.MessageType == WebSocketMessageType.Close)
                     buffer.ResetWrittenCount();

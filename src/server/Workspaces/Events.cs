@@ -14,6 +14,9 @@ public sealed class Events
 {
     private ImmutableList<Subscription> _subscriptions = [];
 
+    /// <summary>Raised once a change to who may see a workspace, or at which level, is on disk.</summary>
+    public event Action<Guid>? AudienceChanged;
+
     public IDisposable OfUser(User user, ISubscriber subscriber) => Add(new(this, user.Id, null, null, subscriber));
 
     /// <summary>Call it inside <see cref="Access.Write"/>, so that a revocation comes either before it or after it.</summary>
@@ -54,6 +57,7 @@ public sealed class Events
         ListsChanged(transaction, before.Union(after));
         ToWorkspace(transaction, workspaceId, new WorkspacePermissionChangedEvent { Changed = true });
         transaction.AfterCommit(() => Remove(each => each.WorkspaceId == workspaceId && !after.Contains(each.UserId)));
+        transaction.AfterCommit(() => AudienceChanged?.Invoke(workspaceId));
     }
 
     private void Send(object what, Func<Subscription, bool> concerns)

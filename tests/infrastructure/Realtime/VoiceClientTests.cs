@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Time.Testing;
+using Tavrel.Adapter.Networking;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Annotations;
 using Tavrel.Infrastructure.Realtime;
@@ -17,9 +18,11 @@ public sealed class VoiceClientTests
     public async Task Bursts_from_a_48_kHz_microphone_are_heard_at_the_other_client_at_440_Hz()
     {
         using var world = new World(_time);
+        // The listener's frames are not run, so that nothing plays what it has queued before the test reads it.
+        using var listening = new World(_time);
         var microphone = new FakeRecorder(48_000);
         using var speaker = new RealtimeVoiceClient(world, recorder: microphone);
-        using var listener = new RealtimeVoiceClient(world, recorder: new FakeRecorder(16_000));
+        using var listener = new RealtimeVoiceClient(listening, recorder: new FakeRecorder(16_000));
         var ann = Guid.NewGuid();
         var sent = new ConcurrentQueue<byte[]>();
         listener.AddRemote(ann);
@@ -97,8 +100,12 @@ public sealed class VoiceClientTests
             var tone = Signals.Bursts(16_000, 0.02);
             foreach (var isLoud in loud)
                 microphone.Say(isLoud == 1 ? tone : new float[320]);
+            var sentBefore = sent.Count;
             world.Step(TimeSpan.Zero);
-            await Wait.Until(() => codec.Encoded == before + loud.Length);
+            // A loud frame's packet is handed on after the speaking time is noted.
+            await Wait.Until(() =>
+                codec.Encoded == before + loud.Length && sent.Count == sentBefore + loud.Count(isLoud => isLoud == 1)
+            );
         }
     }
 
@@ -129,6 +136,60 @@ public sealed class VoiceClientTests
         world.Step(TimeSpan.FromMilliseconds(20));
         Assert.False(client.RecordingEnabled);
         Assert.Empty(sent);
+    }
+
+    [Fact]
+    public void A_voice_is_heard_from_where_it_is_attached_and_everywhere_once_detached()
+    {
+        using var world = new World(_time);
+        using var mainThread = world.Enter();
+        using var client = new RealtimeVoiceClient(world, recorder: new FakeRecorder(16_000));
+        var (ann, head) = (Guid.NewGuid(), world.CreateObject("head"));
+        client.AddRemote(ann);
+        var source = client.RemoteOf(ann)!.Source!;
+        Assert.Equal($"RemoteVoice-{ann:N}", source.Object.Name);
+
+        client.SetRemoteAttachPoint(ann, head);
+        Assert.Equal((head, 1f), (source.Object.Parent, source.SpatialBlend));
+        client.SetRemoteAttachPoint(ann, null);
+        Assert.Equal(("RealtimeVoice", 0f), (source.Object.Parent!.Name, source.SpatialBlend));
+
+        client.Dispose();
+        Assert.True(source.Object.IsDestroyed);
+        client.AddRemote(ann);
+        Assert.Null(client.RemoteOf(ann));
+    }
+
+    [Fact]
+    public void The_browser_playback_hands_each_decoded_chunk_to_its_page_stream()
+    {
+        var page = new Page();
+        var voice = new RemoteVoiceWebGl(ParticipantId.NewId(), new PcmVoiceCodec(16_000, 20), page);
+
+        voice.Push(new PcmVoiceCodec(16_000, 20).Encode(new float[320]));
+        voice.SetMuted(true);
+        voice.Dispose();
+        voice.Dispose();
+
+        Assert.Equal(["create 16000 1920 3840", "push 7 320", "mute 7 True", "destroy 7"], page.Calls);
+    }
+
+    private sealed class Page : IWebGlVoiceAudio
+    {
+        public List<string> Calls { get; } = [];
+
+        public int VoiceAudio_CreateStream(int sampleRateHz, int targetLeadSamples, int maxLeadSamples)
+        {
+            Calls.Add($"create {sampleRateHz} {targetLeadSamples} {maxLeadSamples}");
+            return 7;
+        }
+
+        public void VoiceAudio_PushSamples(int streamId, float[] samples, int length) =>
+            Calls.Add($"push {streamId} {length}");
+
+        public void VoiceAudio_SetMuted(int streamId, bool muted) => Calls.Add($"mute {streamId} {muted}");
+
+        public void VoiceAudio_DestroyStream(int streamId) => Calls.Add($"destroy {streamId}");
     }
 
     /// <summary>A microphone that holds what the test says, until it is pulled.</summary>

@@ -179,16 +179,17 @@ public sealed class SimulatedHeadsetTests : IDisposable, ICursorGuide
             .Merge(
                 left.JoystickLeft.Where(on => on).Select(_ => "previous"),
                 left.JoystickRight.Where(on => on).Select(_ => "next"),
+                left.JoystickButton.Where(on => on).Select(_ => "stick click"),
                 right.MenuButton.Where(on => on).Select(_ => "menu"),
                 right.SecondaryButton.Where(on => on).Select(_ => "secondary"),
                 left.Trigger.Where(on => on).Select(_ => "trigger")
             )
             .ToLiveList();
 
-        Array.ForEach([Key.Q, Key.E, Key.M, Key.Space], _bench.Tap);
+        Array.ForEach([Key.Q, Key.E, Key.R, Key.M, Key.Space], _bench.Tap);
         _bench.Click(OnBall);
 
-        Assert.Equal(["previous", "next", "menu", "secondary", "trigger"], presses);
+        Assert.Equal(["previous", "next", "stick click", "menu", "secondary", "trigger"], presses);
     }
 
     [Fact]

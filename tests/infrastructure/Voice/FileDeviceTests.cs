@@ -43,6 +43,27 @@ public sealed class FileDeviceTests
     }
 
     [Fact]
+    public async Task The_engine_microphone_is_read_in_whole_blocking_chunks_on_the_clock()
+    {
+        var options = new FileDeviceOptions(new WavSound(Signals.Bursts(16_000, 1), 16_000), "spoken.wav");
+        using var world = new World(_time, audio: new FileDevices(new Silent(), options, _time));
+        var platform = new Infrastructure.Voice.Main.MicrophoneRecordPlatform(world.Audio, _time);
+        using var record = platform.Create(16_000, platform.MinBufferSize(16_000));
+        record.StartRecording();
+
+        var chunk = new float[800];
+        var reading = Task.Run(() => record.Read(chunk));
+        while (!reading.IsCompleted)
+        {
+            _time.Advance(TimeSpan.FromMilliseconds(10));
+            await Task.Delay(1);
+        }
+
+        Assert.Equal(800 * sizeof(float), await reading);
+        Assert.InRange(Signals.FrequencyOf(chunk, 16_000), 435, 445);
+    }
+
+    [Fact]
     public void No_microphone_opens_none()
     {
         using var devices = new FileDevices(new Silent(), new FileDeviceOptions(NoMicrophone: true), _time);

@@ -11,7 +11,7 @@ public sealed class RightsTests(StageServer server) : IClassFixture<StageServer>
     {
         [Role.Stranger] = """
             GetVersion GetAllProjects GetOwnPermissions GetWorkspaceIdByCode AddProject AddWorkspace
-            ClearActiveWorkspace ClearQueuedWorkspace Minimize OnUserEvent
+            ClearActiveWorkspace ClearQueuedWorkspace Minimize OnUserEvent ConnectToRealtime
             """,
         [Role.Viewer] = """
             GetAllWorkspaces GetWorkspace GetWorkspaceCode GetWorkspacePermissions HavePermission DuplicateWorkspace
@@ -46,7 +46,7 @@ public sealed class RightsTests(StageServer server) : IClassFixture<StageServer>
             ResolveLoadingReport DismissLoadingReport GetLoadMoleculesResult GetLoadWorkspaceResult
             GetMolecularSurfaceResult GetElectrostaticDensitiesResult GetMinimizationResult
             """,
-        [Role.Nobody] = "LoadWorkspace ConnectToRealtime",
+        [Role.Nobody] = "LoadWorkspace",
     };
 
     public static TheoryData<string> AllOperations => [.. Stage.Catalogue.Keys];

@@ -12,8 +12,8 @@ public sealed partial class SequenceMenuViewModel
 {
     private const string NoChainYet = "EMPTY";
     private const string WaterText = "<color=red>O</color>";
-    private const string MissingColor = "grey";
-    private const string NonStandardColor = "#fce99c";
+    private const string MissingTag = "<color=grey>";
+    private const string NonStandardTag = "<color=#fce99c>";
     private const string LigandCode = "LIG";
 
     // A label every ten residues, and wherever the numbering jumps by more than that.
@@ -141,9 +141,9 @@ public sealed partial class SequenceMenuViewModel
 
     public static (string Text, int Width) FormatResidueName(SequenceResidueView view) =>
         view.Category == SequenceResidueCategory.Water ? (WaterText, 1)
-        : view.IsMissing ? (Colored(MissingColor, view.Code), view.Code.Length)
+        : view.IsMissing ? (MissingTag + view.Code + "</color>", view.Code.Length)
         : view.Category == SequenceResidueCategory.NonStandard
-            ? (Colored(NonStandardColor, view.Code), view.Code.Length)
+            ? (NonStandardTag + view.Code + "</color>", view.Code.Length)
         : (view.Code, view.Code.Length);
 
     public static string DisplayCode(Residue residue) =>
@@ -178,6 +178,4 @@ public sealed partial class SequenceMenuViewModel
 
         return [.. indices];
     }
-
-    private static string Colored(string color, string code) => $"<color={color}>{code}</color>";
 }

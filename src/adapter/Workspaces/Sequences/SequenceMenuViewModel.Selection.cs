@@ -15,11 +15,13 @@ public sealed partial class SequenceMenuViewModel
     /// <exception cref="KeyNotFoundException">An entry or model of the pick is not in the workspace.</exception>
     public bool TryResolveSelection(ISequenceSelectionArg arg, [NotNullWhen(true)] out HashSet<UniqueAtom>? atoms)
     {
-        atoms = null;
-        if (_workspace is null || _scene is null)
-            return false;
+        atoms = _workspace is null || _scene is null ? null : SequenceSelectionToSelection(arg);
+        return atoms is not null;
+    }
 
-        atoms = [];
+    private HashSet<UniqueAtom> SequenceSelectionToSelection(ISequenceSelectionArg arg)
+    {
+        var atoms = new HashSet<UniqueAtom>();
         foreach (var ((entry, model), residues) in arg.Residues)
         {
             var lookups = GetModelLookups(entry, model);
@@ -47,7 +49,7 @@ public sealed partial class SequenceMenuViewModel
             }
         }
 
-        return true;
+        return atoms;
     }
 
     /// <summary>The lookups of one model, built on first use and kept until the workspace changes.</summary>

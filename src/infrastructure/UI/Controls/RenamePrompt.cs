@@ -24,11 +24,17 @@ public sealed class RenamePrompt : IDisposable
     public static RenamePrompt Instantiate(Element root) => new(TavoPopup.Instantiate("RenamePopup", root));
 
     /// <summary>Opens under an element, or closes if it is open for that element.</summary>
-    public void Open(Element element, string name, Action<string> onRename)
+    /// <param name="position">Which way from the element it reaches.</param>
+    public void Open(
+        Element element,
+        string name,
+        Action<string> onRename,
+        EPopupPosition position = EPopupPosition.UnderRight
+    )
     {
         _onRename = onRename;
         _textField.Value = name;
-        _renamePopup.TogglePopupAt(element);
+        _renamePopup.TogglePopupAt(element, position);
         _textField.Schedule(_textField.Focus);
     }
 

@@ -5,8 +5,8 @@ namespace Tavrel.Infrastructure.Voice.Main;
 /// <summary>The engine's microphones as platform recorders. The engine converts to the rate asked for.</summary>
 public sealed class MicrophoneRecordPlatform(AudioSystem audio, TimeProvider time) : IAudioRecordPlatform
 {
-    /// <summary>How long a blocking read waits before it looks again.</summary>
-    private const int PollMs = 5;
+    /// <summary>The shortest wait of a blocking read before it looks again.</summary>
+    private const double MinWaitMs = 2;
 
     /// <summary>The engine buffers on its side; this only has to be positive.</summary>
     public int MinBufferSize(int sampleRateHz) => sampleRateHz / 50 * sizeof(float);
@@ -22,7 +22,7 @@ public sealed class MicrophoneRecordPlatform(AudioSystem audio, TimeProvider tim
         public bool IsInitialized => microphone is not null;
 
         public void StartRecording() =>
-            _timer ??= time.CreateTimer(_ => _tick.Set(), null, TimeSpan.Zero, TimeSpan.FromMilliseconds(PollMs));
+            _timer ??= time.CreateTimer(_ => _tick.Set(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
 
         public int Read(Span<float> destination)
         {
@@ -33,8 +33,15 @@ public sealed class MicrophoneRecordPlatform(AudioSystem audio, TimeProvider tim
                 if (read < 0)
                     return -1;
                 filled += read;
-                if (filled < destination.Length)
-                    _tick.WaitOne();
+                if (filled >= destination.Length)
+                    break;
+                // Waking once for what is still missing keeps a capture thread cheap.
+                var missing = TimeSpan.FromSeconds((double)(destination.Length - filled) / microphone.SampleRate);
+                _timer!.Change(
+                    TimeSpan.FromMilliseconds(Math.Max(missing.TotalMilliseconds, MinWaitMs)),
+                    Timeout.InfiniteTimeSpan
+                );
+                _tick.WaitOne();
             }
 
             return filled * sizeof(float);

@@ -4,6 +4,7 @@ using Tavrel.Adapter.Workspaces;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
+using Tavrel.Engine.Documents;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Menus;
 using Tavrel.Infrastructure.UI;
@@ -26,6 +27,10 @@ public sealed class SequenceMenu(
 {
     public const string ProposedComponentName = "Sequence selection";
 
+    // In a window, layout pixels: the margin that the docked menu keeps on each side, and the least useful width.
+    private const float WindowMargin = 16;
+    private const float NarrowestWidth = 320;
+
     private readonly Dictionary<(EntrySerial, ModelSerial), int[]> _selectedResidues = [];
     private readonly Dictionary<(EntrySerial, ModelSerial), int[]> _partiallySelectedResidues = [];
 
@@ -42,6 +47,7 @@ public sealed class SequenceMenu(
     private RenamePrompt _renamePrompt = null!;
     private SequenceRenderData[] _rows = [];
     private readonly List<SequenceItemUi> _strips = [];
+    private (float Window, float Left) _fittedTo;
 
     /// <summary>The scene of the rows shown, which component requests name.</summary>
     public SceneId SceneId { get; private set; }
@@ -97,6 +103,19 @@ public sealed class SequenceMenu(
         Disposables.Add(Disposable.Create(DisposeStrips));
     }
 
+    /// <summary>In a window the viewer ends where the window does; in a headset the style sheet's width holds.</summary>
+    protected override void OnUpdate()
+    {
+        var isInWindow = Object.Get<ScreenDocument>() is not null || World.Xr.Loader?.IsSimulation == true;
+        if (_background is null || !isInWindow)
+            return;
+        var now = (World.ScreenSize.X / World.ScreenScale, _background.Layout.X);
+        if (now == _fittedTo)
+            return;
+        _fittedTo = now;
+        _background.Style.MaxWidth = Math.Max(now.Item1 - 2 * WindowMargin - now.Item2, NarrowestWidth);
+    }
+
     /// <summary>Takes over one strip's picked residues.</summary>
     public void SyncSelection(EntrySerial entrySerial, ModelSerial modelSerial, int[] residues, int[] partialResidues)
     {
@@ -128,7 +147,8 @@ public sealed class SequenceMenu(
             _renamePrompt.Open(
                 _validateSelectionButton,
                 ProposedComponentName,
-                name => controller.CreateComponent(new CreateComponentFromSequenceArg(scene, name, full, partial))
+                name => controller.CreateComponent(new CreateComponentFromSequenceArg(scene, name, full, partial)),
+                EPopupPosition.UnderLeft
             );
             return;
         }

@@ -198,6 +198,47 @@ public sealed class SequenceMenuViewModelTests : IDisposable
     }
 
     [Fact]
+    public void OnTheRibosomeEveryChainNameAndEveryLabelWrittenStandsOverItsResidue()
+    {
+        var model = DisplayModelTranslator.ModelToModelDisplay(
+            0,
+            Application.Models.ModelModel.From(Samples.Model("6zu5.cif.gz"))
+        );
+        var views = BuildResidueViews(
+            GetFullSequenceResidues(
+                new Residues(model.ResidueNames, model.ResidueSerials, model.ChainNames, model.InsertionCodes),
+                model.MissingResidues
+            )
+        );
+        var (_, serials, chains, cells) = FormatSequence(views);
+        var chainLine = chains["<b>".Length..^"</b>".Length];
+        var firstCells = views.Select(view => Array.IndexOf(cells, view.Index)).ToArray();
+
+        Assert.Equal(cells.Length, serials.Length);
+        Assert.Equal(cells.Length, chainLine.Length);
+        Assert.StartsWith("L50", chainLine);
+        var starts = views.Where(view => view.IsChainStart).ToList();
+        Assert.Equal(74, starts.Count);
+        Assert.All(
+            starts,
+            view => Assert.Equal(view.Chain, chainLine.Substring(firstCells[view.Index], view.Chain.Length))
+        );
+
+        // A label is the number of the residue whose first cell it starts at.
+        var labels = System.Text.RegularExpressions.Regex.Matches(serials, "-?[0-9]+");
+        Assert.True(labels.Count > 1000);
+        Assert.All(
+            labels,
+            label =>
+                Assert.Equal(
+                    label.Value,
+                    views[cells[label.Index]].ResidueSerial.ToString(System.Globalization.CultureInfo.InvariantCulture)
+                )
+        );
+        Assert.All(labels, label => Assert.Equal(label.Index, firstCells[cells[label.Index]]));
+    }
+
+    [Fact]
     public void MarksTellWholeFromPartResiduesAndTheSameAtomsAgainChangeNothing()
     {
         Open(Workspace(Entry(1, "Kinase", Model([("A", 1, "ALA", 5), ("A", 2, "GLY", 4)]))), Scene(new() { [1] = 1 }));

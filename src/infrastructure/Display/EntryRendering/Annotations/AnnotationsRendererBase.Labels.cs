@@ -20,6 +20,12 @@ public abstract partial class AnnotationsRendererBase
     /// <summary>Keeps a label from being run through by its own line, or cut by the atoms at that line's ends.</summary>
     private const float LineLabelLift = 1.5f;
 
+    /// <summary>
+    /// A measured value stands clear of the atoms about its line, which would cut it, and of the line, but not of the
+    /// molecule.
+    /// </summary>
+    private const float MeasurementLabelLift = 6;
+
     /// <summary>A measured value reads over the name of an atom that the pointer rests on, which comes and goes.</summary>
     private const int OverHoverLabelsOrder = 1;
 
@@ -43,7 +49,7 @@ public abstract partial class AnnotationsRendererBase
             () =>
                 new()
                 {
-                    Lift = LineLabelLift,
+                    Lift = MeasurementLabelLift,
                     StaysSmall = true,
                     Order = OverHoverLabelsOrder,
                 }

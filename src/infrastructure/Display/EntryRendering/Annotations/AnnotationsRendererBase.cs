@@ -9,7 +9,9 @@ namespace Tavrel.Infrastructure.Display.EntryRendering;
 /// Draws the scene's measurements and notes, and the highlight on hovered interactions, in the frame of the scene root.
 /// Main thread only.
 /// </summary>
-public abstract partial class AnnotationsRendererBase(IDashSet dashedLines, IDashSet hoverLines) : Behaviour
+/// <param name="measuredLines">Those of distances and angles, which only atoms well in front hide.</param>
+public abstract partial class AnnotationsRendererBase(IDashSet dashedLines, IDashSet measuredLines, IDashSet hoverLines)
+    : Behaviour
 {
     public const string RenderLayerName = ImageCapturePresenter.AnnotationsLayerName;
 
@@ -24,7 +26,11 @@ public abstract partial class AnnotationsRendererBase(IDashSet dashedLines, IDas
         var angles = viewModel.AngleAnnotationRenderingsObservable;
         var distances = viewModel.DistanceAnnotationRenderingsObservable;
         var interactions = viewModel.InteractionAnnotationRenderingsObservable;
-        this.FollowLatest(Observable.CombineLatest(angles, distances, interactions, DashesOf), RenderDashedLines);
+        this.FollowLatest(Observable.CombineLatest(angles, distances, MeasuredDashesOf), measuredLines.Replace);
+        this.FollowLatest(
+            interactions,
+            notes => dashedLines.Replace([.. notes.SelectMany(note => note.InteractionAnnotationParts)])
+        );
 
         this.FollowLatest(angles, RenderAngles);
         this.FollowLatest(distances, RenderDistances);
@@ -50,30 +56,43 @@ public abstract partial class AnnotationsRendererBase(IDashSet dashedLines, IDas
     protected override void OnDraw(DrawList draws)
     {
         dashedLines.Draw(draws, Object.LocalToWorld);
+        measuredLines.Draw(draws, Object.LocalToWorld);
         hoverLines.Draw(draws, Object.LocalToWorld);
     }
 
-    private static IEnumerable<IReadOnlyList<DashedLinePart>> DashesOf(
+    private static IReadOnlyList<DashedLinePart> MeasuredDashesOf(
         AngleAnnotationRenderData[] angles,
-        DistanceAnnotationRenderData[] distances,
-        IReadOnlyList<InteractionAnnotationRenderData> interactions
+        DistanceAnnotationRenderData[] distances
     ) =>
-        angles
-            .Select(angle => angle.AngleAnnotationParts)
-            .Concat(distances.Select(distance => distance.DistanceAnnotationParts))
-            .Concat(interactions.Select(interaction => interaction.InteractionAnnotationParts));
-
-    private void RenderDashedLines(IEnumerable<IReadOnlyList<DashedLinePart>> lines) =>
-        dashedLines.Replace([.. lines.SelectMany(line => line)]);
+        [
+            .. angles
+                .SelectMany(angle => angle.AngleAnnotationParts)
+                .Concat(distances.SelectMany(distance => distance.DistanceAnnotationParts)),
+        ];
 }
 
-/// <summary>One draw for all dashed lines, and one for those that are hovered.</summary>
+/// <summary>One draw for the dashed lines of notes, one for those of measurements, and one for those that are hovered.</summary>
 public sealed class AnnotationsInstanceRenderer()
-    : AnnotationsRendererBase(new RayCastDashes(), new RayCastDashes(emphasis: 2));
+    : AnnotationsRendererBase(
+        new RayCastDashes(),
+        new RayCastDashes(depthPull: MeasurementDepthPull),
+        new RayCastDashes(emphasis: 2)
+    )
+{
+    /// <summary>
+    /// In Ångström. A measured line runs between atoms and through the rings of their neighbours, which would hide it;
+    /// behind a whole molecule it is hidden still.
+    /// </summary>
+    public const float MeasurementDepthPull = 4;
+}
 
 /// <summary>For the browser build: small batches of instanced meshes.</summary>
 public sealed class AnnotationsInstancedMeshRenderer()
-    : AnnotationsRendererBase(new InstancedMeshDashes(Slices), new InstancedMeshDashes(Slices))
+    : AnnotationsRendererBase(
+        new InstancedMeshDashes(Slices),
+        new InstancedMeshDashes(Slices),
+        new InstancedMeshDashes(Slices)
+    )
 {
     private const int Slices = 24;
 }

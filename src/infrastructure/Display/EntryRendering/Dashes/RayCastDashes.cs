@@ -18,7 +18,12 @@ internal sealed class RayCastDashes : IDashSet
     };
 
     /// <param name="emphasis">How many times thicker than other dashes these stay from afar.</param>
-    public RayCastDashes(float emphasis = 1) => _material.Set("_ThinnestRadius", emphasis * ThinnestRadius);
+    /// <param name="depthPull">In Ångström: how far in front of them atoms must be to hide them.</param>
+    public RayCastDashes(float emphasis = 1, float depthPull = 0)
+    {
+        _material.Set("_ThinnestRadius", emphasis * ThinnestRadius);
+        _material.Set("_DepthPull", depthPull);
+    }
 
     public void Replace(IReadOnlyList<DashedLinePart> dashes)
     {

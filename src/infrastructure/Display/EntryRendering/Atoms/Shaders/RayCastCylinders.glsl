@@ -2,6 +2,7 @@
 #include "AtomLook.glsl"
 
 uniform float _ThinnestRadius; // in radians; no cylinder looks thinner, however far away
+uniform float _DepthPull; // in Å towards the eye: how far in front of them atoms must be to hide this
 
 varying vec3 v_eye;
 flat varying vec4 v_start; // centre of the first cap, radius
@@ -84,6 +85,6 @@ void main() {
     }
 
     vec3 hit = v_eye + ray * enter;
-    gl_FragDepth = fragmentDepth(hit);
+    gl_FragDepth = fragmentDepth(hit * (1.0 - _DepthPull * modelScale() / length(hit)));
     o_color = atomColor(2.0 * level < v_axis.w ? v_startColor : v_endColor, normal, hit);
 }

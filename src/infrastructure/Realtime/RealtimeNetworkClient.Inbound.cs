@@ -1,0 +1,530 @@
+using System.Collections.Frozen;
+using System.Numerics;
+using System.Reflection;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Application.Logs;
+using Tavrel.Domain.Scenes;
+using Tavrel.Infrastructure.Networking;
+using Tavrel.Protocol;
+using Tavrel.Protocol.Realtime;
+using AppParticipantId = Tavrel.Adapter.Networking.ParticipantId;
+using WireParticipantId = Tavrel.Protocol.Realtime.ParticipantId;
+
+namespace Tavrel.Infrastructure.Realtime;
+
+// What others did, as changes of the app. Relayed events are raised from the pool; their consumers move themselves.
+public sealed partial class RealtimeNetworkClient
+{
+    private static readonly FrozenSet<Type> ForFollowers = typeof(IRelayableEvent)
+        .Assembly.GetTypes()
+        .Where(type => type.GetCustomAttribute<AudienceAttribute>()?.Policy == AudiencePolicy.Followers)
+        .ToFrozenSet();
+
+    public int LocalActorNumber
+    {
+        get
+        {
+            if (_localParticipantId is not { } local)
+                return 0;
+            lock (_actorLock)
+                return _actorByParticipant.GetValueOrDefault(local.Value);
+        }
+    }
+
+    public Observable<int> OnUserLeft => _userLeft;
+
+    public Result<bool> SetActorSpeakerEnabled(int actorNumber, bool speakerEnabled)
+    {
+        _speakerEnabledByActor[actorNumber] = speakerEnabled;
+        if (TryGetParticipant(actorNumber, out var participant))
+            _voice.SetRemoteMuted(participant, !speakerEnabled);
+        return speakerEnabled;
+    }
+
+    public Result<bool> GetActorSpeakerEnabled(int actorNumber) =>
+        _speakerEnabledByActor.GetValueOrDefault(actorNumber, true);
+
+    public Result<bool> GetActorSpeakingStatus(int actorNumber) =>
+        TryGetParticipant(actorNumber, out var participant)
+        && _avatarListModel.TryGetAvatar(new AppParticipantId(participant)) is { } avatar
+        && avatar.Talking.Value;
+
+    public static UserColor ColorForParticipant(int actor) => UserColors.ForActor(actor);
+
+    private void OnRawFrame(byte[] bytes)
+    {
+        try
+        {
+            switch (BinaryRecords.Decode<IServerMessage>(bytes))
+            {
+                case null:
+                    break;
+                case Pong pong:
+                    HandlePong(pong);
+                    break;
+                case var message:
+                    _handleMessage.Writer.TryWrite(message);
+                    break;
+            }
+        }
+        catch (Exception error)
+        {
+            Logging.Warning("[Realtime] decode/handler error: {0}", error.Message);
+        }
+    }
+
+    /// <summary>Takes messages in arrival order, and posts each for the main thread before it takes the next.</summary>
+    private async Task HandleMessagesInOrder()
+    {
+        await foreach (var message in _handleMessage.Reader.ReadAllAsync())
+        {
+            try
+            {
+                HandleMessage(message);
+            }
+            catch (Exception error)
+            {
+                Logging.Warning("[Realtime] decode/handler error: {0}", error.Message);
+            }
+        }
+    }
+
+    private void HandleMessage(IServerMessage message)
+    {
+        switch (message)
+        {
+            case SessionSnapshot snapshot:
+                OnMainThread(() => ApplySessionSnapshot(snapshot));
+                break;
+            case ParticipantJoined { Participant: { } joined }:
+                OnMainThread(() => HandleParticipantJoined(joined));
+                break;
+            case ParticipantLeft left:
+                OnMainThread(() => HandleParticipantLeft(left.ParticipantId));
+                break;
+            case ParticipantPropertyDelta delta:
+                OnMainThread(() => HandleParticipantPropertyDelta(delta));
+                break;
+            case SessionPropertyDelta delta:
+                OnMainThread(() => HandleSessionPropertyDelta(delta));
+                break;
+            case Error error:
+                HandleError(error);
+                break;
+            case RelayedFrame frame:
+                HandleRelayedFrame(frame);
+                break;
+        }
+    }
+
+    private void OnMainThread(Action apply) =>
+        _world.MainThread.Post(
+            _ =>
+            {
+                if (_cts.IsCancellationRequested)
+                    return;
+                try
+                {
+                    apply();
+                }
+                catch (Exception error)
+                {
+                    Logging.Warning("[Realtime] decode/handler error: {0}", error.Message);
+                }
+            },
+            null
+        );
+
+    private void HandleError(Error error)
+    {
+        var name = Enum.IsDefined(error.Code) ? error.Code.ToString() : ((byte)error.Code).ToString();
+        Logging.Warning("[Realtime] server error {0}: {1}", name, error.Message);
+        if (error.Code is RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace)
+            _stopReconnect = true;
+        // What the relay would not keep is not shared, so the switch must not say that it is.
+        if (error is { Code: RealtimeErrorCode.InvalidMessage, Message: "selection too long" })
+            OnMainThread(() => _viewModel.SelectionShared.Value = false);
+    }
+
+    private void ApplySessionSnapshot(SessionSnapshot snapshot)
+    {
+        var local = snapshot.LocalParticipantId;
+        _currentSessionId = snapshot.SessionId;
+        _localParticipantId = local;
+        var localId = new AppParticipantId(local.Value);
+        _viewModel.LocalId = localId;
+        _recordingViewModel.SetLocalId(localId);
+        RegisterActor(local.Value, snapshot.LocalActorNumber);
+        _avatarListModel.ClearUsers();
+        _avatarListModel.AddOrUpdateUser(
+            new UserModel(
+                localId,
+                _viewModel.AccountId.Value.Value,
+                _viewModel.Username.Value,
+                _viewModel.Email.Value,
+                _viewModel.DisplayName.Value,
+                _viewModel.MicEnabled.Value,
+                false,
+                _sceneLoadMenuPresenter.CurrentSceneId?.Value ?? Guid.Empty,
+                true,
+                ColorForParticipant(LocalActorNumber),
+                Guid.Empty,
+                snapshot.LocalActorNumber
+            )
+        );
+
+        var others = (snapshot.Participants ?? [])
+            .OfType<ParticipantSnapshot>()
+            .Where(each => each.ParticipantId != local)
+            .ToList();
+        var listed = others.Select(each => each.ParticipantId.Value).ToHashSet();
+        foreach (var gone in _voiceRemotes.Where(id => !listed.Contains(id)).ToList())
+            RemoveVoice(gone);
+        foreach (var participant in others)
+        {
+            AddParticipant(participant);
+            _viewModel.OnPlayerEnteredRoom.Execute(participant.ActorNumber);
+        }
+
+        SendParticipantProperty(ToAvatarPoseChange(_lastAvatarPose));
+        _viewModel.OnSceneTransformRequested.Execute(Unit.Default);
+        if (snapshot.Recording is { } recording)
+            ApplyRemoteRecording(recording);
+        else
+            _recordingViewModel.Reset();
+        // A spotlight that was on before the join asks the joiner to follow, as a later one would.
+        if (snapshot.SpotlightHostId is { } host)
+            ApplySpotlightHost(host);
+    }
+
+    private void AddParticipant(ParticipantSnapshot p)
+    {
+        var id = p.ParticipantId.Value;
+        RegisterActor(id, p.ActorNumber);
+        _avatarListModel.AddOrUpdateUser(
+            new UserModel(
+                id,
+                p.UserId,
+                p.Username,
+                p.Email,
+                p.DisplayName ?? "",
+                p.MicEnabled,
+                p.IsSpeaking,
+                p.CurrentSceneId ?? Guid.Empty,
+                true,
+                ColorForParticipant(p.ActorNumber),
+                p.FollowTarget?.Value ?? Guid.Empty,
+                p.ActorNumber
+            )
+        );
+        var appId = new AppParticipantId(id);
+        _avatarListModel.SetSharedSelection(appId, SelectionWire.Unflatten(p.SelectionAtoms), p.SelectionShared);
+        AddVoiceRemote(id, p.ActorNumber);
+        SeedPoseFromSnapshot(appId, p);
+    }
+
+    private void AddVoiceRemote(Guid id, int actor)
+    {
+        _voice.AddRemote(id);
+        _voiceRemotes.Add(id);
+        if (_speakerEnabledByActor.TryGetValue(actor, out var heard))
+            _voice.SetRemoteMuted(id, !heard);
+    }
+
+    private void SeedPoseFromSnapshot(AppParticipantId appId, ParticipantSnapshot p)
+    {
+        _avatarListModel.SetAvatarPose(
+            appId,
+            new AvatarPose(
+                p.AvatarPosition,
+                p.AvatarOrientation,
+                p.AvatarControllersActive,
+                p.AvatarLeftControllerPosition,
+                p.AvatarLeftControllerOrientation,
+                p.AvatarRightControllerPosition,
+                p.AvatarRightControllerOrientation
+            )
+        );
+        if (p.PointerLeftDirection != Vector3.Zero || p.PointerRightDirection != Vector3.Zero)
+            _avatarListModel.SetPointerPoses(
+                appId,
+                [
+                    new(p.PointerLeftPosition, p.PointerLeftDirection),
+                    new(p.PointerRightPosition, p.PointerRightDirection),
+                ]
+            );
+    }
+
+    private void HandleParticipantJoined(ParticipantSnapshot p)
+    {
+        if (_localParticipantId == p.ParticipantId)
+            return;
+        AddParticipant(p);
+        _viewModel.OnPlayerEnteredRoom.Execute(p.ActorNumber);
+    }
+
+    private void HandleParticipantLeft(WireParticipantId id)
+    {
+        _avatarListModel.RemoveUser(new AppParticipantId(id.Value));
+        RemoveVoice(id.Value);
+        bool known;
+        int actor;
+        lock (_actorLock)
+            known = _actorByParticipant.Remove(id.Value, out actor);
+        if (!known)
+            return;
+        _viewModel.OnPlayerLeftRoom.Execute(actor);
+        _userLeft.OnNext(actor);
+        _speakerEnabledByActor.Remove(actor);
+    }
+
+    private void HandleParticipantPropertyDelta(ParticipantPropertyDelta delta)
+    {
+        var id = new AppParticipantId(delta.ParticipantId.Value);
+        foreach (var change in delta.Changes ?? [])
+        {
+            switch (change)
+            {
+                case DisplayNameChange name:
+                    _avatarListModel.SetDisplayName(id, name.Value ?? "");
+                    break;
+                case MicEnabledChange mic:
+                    _avatarListModel.SetMicEnabled(id, mic.Value);
+                    break;
+                case IsSpeakingChange speaking:
+                    _avatarListModel.SetTalking(id, speaking.Value);
+                    break;
+                case CurrentSceneIdChange scene:
+                    _avatarListModel.SetCurrentScene(id, new SceneId(scene.Value ?? Guid.Empty));
+                    break;
+                case FollowTargetChange follow:
+                    TrySetAvatarFollowId(id, follow.Value);
+                    RecomputeFollowerCount();
+                    break;
+                case AvatarPoseChange pose:
+                    _avatarListModel.SetAvatarPose(
+                        id,
+                        new AvatarPose(
+                            pose.Position,
+                            pose.Orientation,
+                            pose.ControllersActive,
+                            pose.LeftControllerPosition,
+                            pose.LeftControllerOrientation,
+                            pose.RightControllerPosition,
+                            pose.RightControllerOrientation
+                        )
+                    );
+                    break;
+                case PointerPoseChange pointers:
+                    _avatarListModel.SetPointerPoses(
+                        id,
+                        [
+                            new(pointers.LeftPosition, pointers.LeftDirection),
+                            new(pointers.RightPosition, pointers.RightDirection),
+                        ]
+                    );
+                    break;
+                case PointerHighlightChange highlight:
+                    _avatarListModel.SetPointerHighlight(id, highlight.Left, highlight.Right);
+                    break;
+                case SelectionChange selection:
+                    _avatarListModel.SetSharedSelection(id, SelectionWire.Unflatten(selection.Atoms), selection.Shared);
+                    break;
+            }
+        }
+    }
+
+    private void HandleSessionPropertyDelta(SessionPropertyDelta delta)
+    {
+        foreach (var change in delta.Changes ?? [])
+        {
+            switch (change)
+            {
+                case SpotlightHostIdChange { Value: null }:
+                    _spotlightViewModel.StopFollowing();
+                    break;
+                case SpotlightHostIdChange { Value: { } host }:
+                    ApplySpotlightHost(host);
+                    break;
+                case RecordingState recording:
+                    ApplyRemoteRecording(recording);
+                    break;
+            }
+        }
+    }
+
+    private void TrySetAvatarFollowId(AppParticipantId id, WireParticipantId? target)
+    {
+        if (_avatarListModel.TryGetAvatar(id) is { } avatar)
+            avatar.FollowId.Value = new AppParticipantId(target?.Value ?? Guid.Empty);
+    }
+
+    private void ApplySpotlightHost(WireParticipantId host)
+    {
+        if (host == _localParticipantId)
+            return;
+        if (_spotlightViewModel.IsSpotlighting.CurrentValue)
+        {
+            _displacedBySpotlight = true;
+            try
+            {
+                _spotlightViewModel.StopSpotlight();
+            }
+            finally
+            {
+                _displacedBySpotlight = false;
+            }
+        }
+        _spotlightViewModel.PendingFollow.Id.Value = new AppParticipantId(host.Value);
+    }
+
+    private void ApplyRemoteRecording(RecordingState recording) =>
+        _recordingViewModel.ApplyRemote(
+            recording.Active,
+            new AppParticipantId(recording.StartedBy?.Value ?? Guid.Empty),
+            recording.StartedAtUnixMs,
+            recording.TargetScene is { } scene ? new SceneId(scene) : null
+        );
+
+    private void HandleRelayedFrame(RelayedFrame frame)
+    {
+        var sender = new AppParticipantId(frame.From.Value);
+        var payload = frame.Payload;
+        // Followers' events from anybody but the one followed are stale, or not meant for this follower.
+        if (
+            payload is not null
+            && ForFollowers.Contains(payload.GetType())
+            && _viewModel.FollowedUserId != sender.Value
+        )
+            return;
+
+        var vm = _viewModel;
+        switch (payload)
+        {
+            case VoiceFrame voice:
+                _voice.HandleRemoteVoice(sender, voice.Payload ?? []);
+                break;
+            case EntryTransformChangedEvent moved:
+                vm.OnEntryTransformChangedNotification.Execute(
+                    new EntryTransformChanged(
+                        moved.SceneId,
+                        moved.EntrySerial,
+                        moved.Position.X,
+                        moved.Position.Y,
+                        moved.Position.Z,
+                        moved.Orientation.X,
+                        moved.Orientation.Y,
+                        moved.Orientation.Z,
+                        moved.Orientation.W,
+                        moved.ShouldLerp
+                    )
+                );
+                break;
+            case SceneScaleChangedEvent scale:
+                vm.OnSceneScaleChangedNotification.Execute(new SceneScaleChanged(scale.SceneId, scale.Scale));
+                break;
+            case PermissionChangedEvent:
+                vm.OnPermissionChanged.Execute(Unit.Default);
+                break;
+            case EntryGrabStartEvent grab:
+                vm.OnEntryGrabStartReceived.Execute((new EntryGrab(grab.SceneId, grab.EntrySerial), sender));
+                break;
+            case EntryGrabEndEvent grab:
+                vm.OnEntryGrabEndReceived.Execute(new EntryGrab(grab.SceneId, grab.EntrySerial));
+                break;
+            case InteractionHighlightEvent highlight:
+                vm.OnInteractionHighlightReceived.Execute(
+                    (
+                        new InteractionHighlight(
+                            highlight.SceneId,
+                            highlight.Clear,
+                            highlight.PinnedAnnotationSerial,
+                            highlight.HasComputedLine,
+                            highlight.Start.X,
+                            highlight.Start.Y,
+                            highlight.Start.Z,
+                            highlight.End.X,
+                            highlight.End.Y,
+                            highlight.End.Z,
+                            highlight.InteractionType
+                        ),
+                        sender
+                    )
+                );
+                break;
+            case ChangeWorkspaceRequestEvent request:
+                OnMainThread(() =>
+                    vm.OnChangeWorkspaceReceived.Execute(
+                        (new(request.WorkspaceId), request.WorkspaceName ?? "", ResolveDisplayName(sender))
+                    )
+                );
+                break;
+            case SceneTransformEvent scene:
+                OnMainThread(() =>
+                    _spotlightViewModel.SetFollowingSceneTransform(scene.Position, scene.Rotation, scene.Scale)
+                );
+                break;
+            case ModelPlaybackTickEvent tick:
+                vm.OnFollowedUserModelPlaybackTick.Execute(new ModelAutoplayTick(tick.EntrySerial, tick.ModelSerial));
+                break;
+            case FramePlaybackTickEvent tick:
+                vm.OnFollowedUserFramePlaybackTick.Execute(new FrameAutoplayTick(tick.EntrySerial, tick.FrameIndex));
+                break;
+            case StopModelPlaybackEvent:
+                if (_sceneLoadMenuPresenter.CurrentSceneId is { } current)
+                    vm.OnFollowedUserStopModelPlayback.Execute(current);
+                break;
+            default:
+                Logging.Debug("[Realtime] unhandled RelayedFrame payload: {0}", payload?.GetType().Name ?? "null");
+                break;
+        }
+    }
+
+    private void RegisterActor(Guid participant, int actor)
+    {
+        lock (_actorLock)
+            _actorByParticipant[participant] = actor;
+    }
+
+    private bool TryGetActor(AppParticipantId participant, out int actor)
+    {
+        lock (_actorLock)
+            return _actorByParticipant.TryGetValue(participant.Value, out actor);
+    }
+
+    private bool TryGetParticipant(int actor, out Guid participant)
+    {
+        lock (_actorLock)
+        {
+            foreach (var (id, number) in _actorByParticipant)
+                if (number == actor)
+                {
+                    participant = id;
+                    return true;
+                }
+        }
+        participant = Guid.Empty;
+        return false;
+    }
+
+    private void RemoveVoice(Guid participant)
+    {
+        _voice.RemoveRemote(participant);
+        _voiceRemotes.Remove(participant);
+    }
+
+    /// <summary>On leaving: nobody of the old session is muted, numbered or heard in the next one.</summary>
+    private void ForgetParticipants()
+    {
+        lock (_actorLock)
+            _actorByParticipant.Clear();
+        _speakerEnabledByActor.Clear();
+        // Voices own scene objects, which only the main thread may destroy; the next snapshot is applied after this.
+        OnMainThread(() =>
+        {
+            foreach (var remote in _voiceRemotes.ToList())
+                RemoveVoice(remote);
+        });
+    }
+}

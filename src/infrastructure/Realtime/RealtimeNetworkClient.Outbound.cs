@@ -1,0 +1,319 @@
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Protocol.Realtime;
+using AppParticipantId = Tavrel.Adapter.Networking.ParticipantId;
+using WireParticipantId = Tavrel.Protocol.Realtime.ParticipantId;
+
+namespace Tavrel.Infrastructure.Realtime;
+
+// What the local user does, as messages. Each subscription runs on its source's thread and encodes there.
+public sealed partial class RealtimeNetworkClient
+{
+    /// <summary>Set while a received spotlight ends the local one, whose end is then no news to anybody.</summary>
+    private bool _displacedBySpotlight;
+
+    private void WireOutbound()
+    {
+        var vm = _viewModel;
+        vm.DisplayName.Skip(1)
+            .Where(name => IsInRoom && !string.IsNullOrWhiteSpace(name))
+            .Subscribe(name =>
+            {
+                SendParticipantProperty(new DisplayNameChange(name));
+                _avatarListModel.SetDisplayName(vm.LocalId, name);
+            })
+            .AddTo(_subs);
+        vm.MicEnabled.Skip(1)
+            .Where(_ => IsInRoom)
+            .Subscribe(enabled =>
+            {
+                SendParticipantProperty(new MicEnabledChange(enabled));
+                _avatarListModel.SetMicEnabled(vm.LocalId, enabled);
+            })
+            .AddTo(_subs);
+        vm.MicEnabled.Subscribe(enabled =>
+            {
+                _voice.TransmitEnabled = enabled;
+                SetVoiceCapturing(enabled && _userPresent);
+            })
+            .AddTo(_subs);
+        vm.PointerHighlight.Skip(1)
+            .Where(_ => IsInRoom)
+            .Subscribe(highlight =>
+            {
+                SendParticipantProperty(new PointerHighlightChange(highlight.Left, highlight.Right));
+                _avatarListModel.SetPointerHighlight(vm.LocalId, highlight.Left, highlight.Right);
+            })
+            .AddTo(_subs);
+        vm.SetUserSpeakerEnabledLocally.Subscribe(speaker =>
+            {
+                if (TryGetActor(speaker.Participant, out var actor))
+                    SetActorSpeakerEnabled(actor, speaker.Enabled);
+                _avatarListModel.SetSpeakerEnabledLocally(speaker.Participant, speaker.Enabled);
+            })
+            .AddTo(_subs);
+        _voice
+            .OnLocalSpeaking.Where(_ => IsInRoom)
+            .Subscribe(speaking =>
+            {
+                SendParticipantProperty(new IsSpeakingChange(speaking));
+                _avatarListModel.SetTalking(vm.LocalId, speaking);
+            })
+            .AddTo(_subs);
+        vm.OnWorkspaceIdChanged.Subscribe(workspaceId =>
+            {
+                // A refusal holds for the workspace that was refused, not for the next one.
+                _stopReconnect = false;
+                if (!IsConnected)
+                    return;
+                if (IsInRoom)
+                    LeaveSession();
+                if (workspaceId != WorkspaceId.Empty)
+                    SendJoinSession(workspaceId);
+            })
+            .AddTo(_subs);
+        vm.OnLeaveSessionRequested.Where(_ => IsInRoom).Subscribe(_ => LeaveSession()).AddTo(_subs);
+        vm.OnRejoinSessionRequested.Where(_ => IsConnected && !IsInRoom)
+            .Subscribe(_ =>
+            {
+                if (vm.CurrentWorkspaceId != WorkspaceId.Empty)
+                    SendJoinSession(vm.CurrentWorkspaceId);
+            })
+            .AddTo(_subs);
+        WireOutboundEvents();
+    }
+
+    private void WireOutboundEvents()
+    {
+        var vm = _viewModel;
+        vm.OnAvatarPoseChanged.Do(pose => _lastAvatarPose = pose)
+            .Skip(1)
+            .Where(_ => IsInRoom)
+            .ThrottleLast(PoseSendInterval, _world.Time)
+            .Subscribe(pose => SendParticipantProperty(ToAvatarPoseChange(pose)))
+            .AddTo(_subs);
+        vm.OnSelectedSceneChanged.Subscribe(sceneId =>
+            {
+                _avatarListModel.SetCurrentScene(vm.LocalId, new SceneId(sceneId));
+                if (IsInRoom)
+                    SendParticipantProperty(new CurrentSceneIdChange(sceneId));
+            })
+            .AddTo(_subs);
+        vm.SendPointerPoses.Where(_ => IsInRoom)
+            .ThrottleLast(PoseSendInterval, _world.Time)
+            .Subscribe(pointers =>
+                SendParticipantProperty(ToPointerPoseChange(pointers.Poses.Left, pointers.Poses.Right))
+            )
+            .AddTo(_subs);
+        InSession(vm.NotifyEntryTransformChanged, moved => SendRelayable(ToWire(moved)));
+        UnfollowedAwareCadence(vm.NotifyScaleChanged.Where(_ => IsInRoom))
+            .Subscribe(scale => SendRelayable(new SceneScaleChangedEvent(scale.SceneId, scale.Scale)))
+            .AddTo(_subs);
+        UnfollowedAwareCadence(vm.SetSceneTransform.Where(_ => IsInRoom))
+            .Subscribe(scene => SendRelayable(new SceneTransformEvent(scene.Position, scene.Rotation, scene.Scale)))
+            .AddTo(_subs);
+        InSession(vm.NotifyPermissionChanged, _ => SendRelayable(new PermissionChangedEvent()));
+        InSession(
+            vm.NotifyEntryGrabStart,
+            grab => SendRelayable(new EntryGrabStartEvent(grab.SceneId, grab.EntrySerial))
+        );
+        InSession(vm.NotifyEntryGrabEnd, grab => SendRelayable(new EntryGrabEndEvent(grab.SceneId, grab.EntrySerial)));
+        InSession(vm.OnNotifyInteractionHighlight, highlight => SendRelayable(ToWire(highlight)));
+        InSession(
+            vm.ChangeWorkspacesRequest,
+            request =>
+            {
+                SendRelayable(new ChangeWorkspaceRequestEvent(request.WorkspaceId.Value, request.WorkspaceName));
+                vm.OnChangeWorkspaceReceived.Execute(
+                    (request.WorkspaceId, request.WorkspaceName, ResolveDisplayName(vm.LocalId))
+                );
+            }
+        );
+        InSession(
+            vm.OnModelPlaybackTick,
+            tick => SendRelayable(new ModelPlaybackTickEvent(tick.EntrySerial, tick.ModelSerial))
+        );
+        InSession(
+            vm.OnFramePlaybackTick,
+            tick => SendRelayable(new FramePlaybackTickEvent(tick.EntrySerial, tick.FrameIndex))
+        );
+        InSession(vm.OnStopModelPlayback, _ => SendRelayable(new StopModelPlaybackEvent()));
+        WireOutboundFollowerSpotlightFocus();
+    }
+
+    private void WireOutboundFollowerSpotlightFocus()
+    {
+        var vm = _viewModel;
+        vm.OnFollowedUserChanged.Skip(1)
+            .Where(_ => IsInRoom)
+            .Subscribe(followed =>
+                SendParticipantProperty(
+                    new FollowTargetChange(followed == Guid.Empty ? null : new WireParticipantId(followed))
+                )
+            )
+            .AddTo(_subs);
+        InSession(
+            vm.SendSelection,
+            selection => SendParticipantProperty(new SelectionChange(selection.Atoms, selection.Shared))
+        );
+        _spotlightViewModel
+            .OnStartSpotlight.Where(_ => IsInRoom && _localParticipantId is not null)
+            .Subscribe(_ => SendSessionProperty(new SpotlightHostIdChange(_localParticipantId)))
+            .AddTo(_subs);
+        _spotlightViewModel
+            .OnStopSpotlight.Where(_ => IsInRoom && !_displacedBySpotlight)
+            .Subscribe(_ => SendSessionProperty(new SpotlightHostIdChange(null)))
+            .AddTo(_subs);
+        _recordingViewModel
+            .OnLocalStateChanged.Where(_ => IsInRoom)
+            .Subscribe(_ =>
+                SendSessionProperty(
+                    new RecordingState(
+                        _recordingViewModel.IsRecording.CurrentValue,
+                        _localParticipantId,
+                        _recordingViewModel.StartedAtUnixMs.CurrentValue,
+                        _recordingViewModel.TargetScene.CurrentValue?.Value
+                    )
+                )
+            )
+            .AddTo(_subs);
+        _avatarListModel.OnUserCountChanged.Subscribe(_ => RecomputeFollowerCount()).AddTo(_subs);
+        _avatarListModel.OnUserStartFollowing.Subscribe(_ => RecomputeFollowerCount()).AddTo(_subs);
+        _avatarListModel
+            .OnUserStartFollowing.Where(follow => IsInRoom && follow.Followed == vm.LocalId)
+            .Subscribe(_ => vm.OnSceneTransformRequested.Execute(Unit.Default))
+            .AddTo(_subs);
+    }
+
+    private void InSession<T>(Observable<T> source, Action<T> send) =>
+        source.Where(_ => IsInRoom).Subscribe(send).AddTo(_subs);
+
+    private void SendParticipantProperty(ParticipantPropertyChange change)
+    {
+        if (_localParticipantId is { } local)
+            Send(new ParticipantPropertyDelta(local, [change]));
+    }
+
+    private void SendSessionProperty(SessionPropertyChange change)
+    {
+        if (IsInRoom)
+            Send(new SessionPropertyDelta([change]));
+    }
+
+    /// <summary>Sends LeaveSession and forgets the session, with who was in it and how they were heard.</summary>
+    private void LeaveSession()
+    {
+        Send(new LeaveSession());
+        _avatarListModel.ClearUsers();
+        _viewModel.LocalId = AppParticipantId.Empty;
+        _currentSessionId = null;
+        _localParticipantId = null;
+        ForgetParticipants();
+    }
+
+    /// <summary>
+    /// With followers every value goes out at once; without, the last of each second. A value that goes out at once
+    /// discards one still held, which would otherwise overtake it with an older pose.
+    /// </summary>
+    private Observable<T> UnfollowedAwareCadence<T>(Observable<T> source) =>
+        Observable.Create<T>(observer =>
+        {
+            var gate = new Lock();
+            (bool Held, T Value) pending = default;
+            ITimer? window = null;
+            var subscription = source.Subscribe(value =>
+            {
+                bool now;
+                lock (gate)
+                {
+                    now = _hasFollowers;
+                    if (now)
+                    {
+                        pending = default;
+                        window?.Dispose();
+                        window = null;
+                    }
+                    else
+                    {
+                        pending = (true, value);
+                        window ??= _world.Time.CreateTimer(
+                            _ =>
+                            {
+                                (bool Held, T Value) due;
+                                lock (gate)
+                                {
+                                    (due, pending) = (pending, default);
+                                    window?.Dispose();
+                                    window = null;
+                                }
+                                if (due.Held)
+                                    observer.OnNext(due.Value);
+                            },
+                            null,
+                            UnfollowedSceneSendInterval,
+                            Timeout.InfiniteTimeSpan
+                        );
+                    }
+                }
+                if (now)
+                    observer.OnNext(value);
+            });
+            return Disposable.Create(() =>
+            {
+                subscription.Dispose();
+                lock (gate)
+                    window?.Dispose();
+            });
+        });
+
+    private void RecomputeFollowerCount()
+    {
+        if (_localParticipantId is not { } local)
+        {
+            _hasFollowers = false;
+            return;
+        }
+        var followed = _avatarListModel.GetUsers().Any(user => user.FollowId == local.Value);
+        _hasFollowers = followed;
+        _viewModel.HasFollowers.Value = followed;
+    }
+
+    private string ResolveDisplayName(AppParticipantId id) =>
+        _avatarListModel.TryGetAvatar(id)?.DisplayName.Value ?? "";
+
+    private static AvatarPoseChange ToAvatarPoseChange(AvatarPose pose) =>
+        new(
+            pose.Position,
+            pose.Orientation,
+            pose.ControllersActive,
+            pose.LeftControllerPosition,
+            pose.LeftControllerOrientation,
+            pose.RightControllerPosition,
+            pose.RightControllerOrientation
+        );
+
+    private static PointerPoseChange ToPointerPoseChange(PointerPose left, PointerPose right) =>
+        new(left.Position, left.Direction, right.Position, right.Direction);
+
+    private static EntryTransformChangedEvent ToWire(EntryTransformChanged moved) =>
+        new(
+            moved.SceneId,
+            moved.EntrySerial,
+            new(moved.X, moved.Y, moved.Z),
+            new(moved.Rx, moved.Ry, moved.Rz, moved.Rw),
+            moved.ShouldLerp
+        );
+
+    private static InteractionHighlightEvent ToWire(InteractionHighlight highlight) =>
+        new(
+            highlight.SceneId,
+            highlight.Clear,
+            highlight.PinnedAnnotationSerial,
+            highlight.HasComputedLine,
+            new(highlight.StartX, highlight.StartY, highlight.StartZ),
+            new(highlight.EndX, highlight.EndY, highlight.EndZ),
+            highlight.InteractionType
+        );
+}

@@ -1,0 +1,240 @@
+using System.Net.WebSockets;
+using Tavrel.Protocol;
+using Tavrel.Protocol.Realtime;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Hosting;
+using Tavrel.Server.Storage;
+using Tavrel.Server.Workspaces;
+
+namespace Tavrel.Server.Realtime;
+
+/// <summary>
+/// Stands in for the realtime service: one session for each workspace, in which it passes each participant's presence
+/// and events on to the others. It checks the sender's rights on every message, and names the sender itself.
+/// </summary>
+internal sealed partial class Relay
+{
+    private static readonly TimeSpan SilenceCheck = TimeSpan.FromSeconds(5);
+
+    private readonly Lock _gate = new();
+    private readonly Dictionary<Guid, Room> _rooms = [];
+    private readonly HashSet<RelayConnection> _connections = [];
+    private readonly Database _database;
+    private readonly TimeProvider _time;
+
+    public Relay(Database database, TimeProvider time, SessionStore sessions, Events events)
+    {
+        (_database, _time) = (database, time);
+        sessions.Ended += CloseLogin;
+        // Before the change's answer goes out, so that nobody acts on the old levels after it.
+        events.AudienceChanged += ReadLevelsAgain;
+    }
+
+    private long NowUnixMs => _time.GetUtcNow().ToUnixTimeMilliseconds();
+
+    public async Task Serve(SocketConnection socket, Session login)
+    {
+        var connection = new RelayConnection(socket, login, _time);
+        lock (_gate)
+            _connections.Add(connection);
+        using var silence = _time.CreateTimer(_ => connection.CloseIfSilent(), null, SilenceCheck, SilenceCheck);
+        try
+        {
+            while (await socket.Receive() is { } message)
+                Handle(connection, message.Bytes);
+        }
+        finally
+        {
+            lock (_gate)
+            {
+                _connections.Remove(connection);
+                Leave(connection, dropped: true);
+            }
+        }
+    }
+
+    private void Join(RelayConnection connection, JoinSession join)
+    {
+        var (exists, level) = _database.Read(transaction =>
+            (
+                transaction.Any($"SELECT 1 FROM workspaces WHERE id = {join.WorkspaceId}"),
+                Access.LevelOf(transaction, connection.User.Id, join.WorkspaceId)
+            )
+        );
+
+        lock (_gate)
+        {
+            Leave(connection, dropped: false);
+            if (!exists)
+            {
+                connection.Refuse(RealtimeErrorCode.WorkspaceNotFound, "There is no such workspace.");
+                return;
+            }
+            if (level < PermissionLevel.Viewer)
+            {
+                connection.Refuse(RealtimeErrorCode.NotMemberOfWorkspace, "You have no access to this workspace.");
+                return;
+            }
+
+            var room = RoomOf(join.WorkspaceId);
+            room.Forget(_time.GetUtcNow());
+            if (room.Members.Count >= RelayLimits.MaxParticipants)
+            {
+                connection.Refuse(RealtimeErrorCode.Unknown, "The session is full.");
+                return;
+            }
+
+            var member = Resume(room, connection, join.ResumeParticipantId) ?? Fresh(room, connection);
+            member.Level = level;
+            member.State = member.State with
+            {
+                DisplayName = Cut(join.DisplayName) ?? "",
+                MicEnabled = join.MicEnabled,
+                IsSpeaking = false,
+                CurrentSceneId = join.CurrentSceneId,
+            };
+            var id = member.State.ParticipantId;
+            room.Members[id] = member;
+            (connection.Room, connection.Participant) = (room, id);
+
+            connection.Send(
+                new SessionSnapshot(
+                    room.Id,
+                    id,
+                    member.State.ActorNumber,
+                    [.. room.Members.Values.Select(each => each.State)],
+                    room.SpotlightHost,
+                    room.Recording
+                )
+            );
+            SendToOthers(room, id, new ParticipantJoined(member.State));
+        }
+    }
+
+    /// <summary>The same user's participant of this session, dropped lately or on a socket that it has left behind.</summary>
+    private Member? Resume(Room room, RelayConnection connection, ParticipantId? resumed)
+    {
+        if (resumed is not { } id)
+            return null;
+
+        if (room.Departed.Remove(id, out var departed))
+        {
+            if (departed.Member.Connection.User.Id == connection.User.Id)
+                return Restored(room, departed.Member, connection);
+            room.Departed[id] = departed;
+            return null;
+        }
+
+        if (!room.Members.TryGetValue(id, out var present) || present.Connection.User.Id != connection.User.Id)
+            return null;
+        var old = present.Connection;
+        (old.Room, old.Participant) = (null, ParticipantId.Empty);
+        old.Close(WebSocketCloseStatus.PolicyViolation, "The participant has connected again.");
+        room.Members.Remove(id);
+        return Restored(room, present, connection);
+    }
+
+    private static Member Restored(Room room, Member member, RelayConnection connection)
+    {
+        member.Connection = connection;
+        if (room.Members.Values.Any(each => each.State.ActorNumber == member.State.ActorNumber))
+            member.State = member.State with { ActorNumber = room.FreeActorNumber() };
+        return member;
+    }
+
+    private static Member Fresh(Room room, RelayConnection connection)
+    {
+        var user = connection.User;
+        var state = ParticipantSnapshot.Arriving(
+            new ParticipantId(Guid.NewGuid()),
+            user.Id,
+            user.Email,
+            user.Name,
+            room.FreeActorNumber()
+        );
+        return new Member(connection, state, PermissionLevel.None);
+    }
+
+    /// <summary>Takes the connection out of its session and tells the others; a drop may come back within a while.</summary>
+    private void Leave(RelayConnection connection, bool dropped)
+    {
+        if (connection.Room is not { } room || !room.Members.Remove(connection.Participant, out var member))
+            return;
+        var id = connection.Participant;
+        (connection.Room, connection.Participant) = (null, ParticipantId.Empty);
+
+        SendToOthers(room, id, new ParticipantLeft(id));
+        if (room.SpotlightHost == id)
+        {
+            room.SpotlightHost = null;
+            SendToOthers(room, id, new SessionPropertyDelta([new SpotlightHostIdChange(null)]));
+        }
+        if (room.Recording is { Active: true } recording && recording.StartedBy == id)
+        {
+            room.Recording = recording with { Active = false };
+            SendToOthers(room, id, new SessionPropertyDelta([room.Recording]));
+        }
+
+        if (dropped)
+            room.Departed[id] = (member, _time.GetUtcNow());
+        if (room.IsAbandoned)
+            _rooms.Remove(room.WorkspaceId);
+    }
+
+    private Room RoomOf(Guid workspaceId)
+    {
+        if (!_rooms.TryGetValue(workspaceId, out var room))
+            _rooms[workspaceId] = room = new Room(workspaceId);
+        return room;
+    }
+
+    /// <summary>After a grant, a removal or a new link level: who lost the workspace leaves its session.</summary>
+    private void ReadLevelsAgain(Guid workspaceId)
+    {
+        List<Member> members;
+        lock (_gate)
+            members = _rooms.TryGetValue(workspaceId, out var room) ? [.. room.Members.Values] : [];
+        if (members.Count == 0)
+            return;
+
+        var levels = _database.Read(transaction =>
+            members
+                .Select(each => each.Connection.User.Id)
+                .Distinct()
+                .ToDictionary(userId => userId, userId => Access.LevelOf(transaction, userId, workspaceId))
+        );
+        lock (_gate)
+        {
+            foreach (var member in members)
+            {
+                var level = levels[member.Connection.User.Id];
+                member.Level = level;
+                if (level >= PermissionLevel.Viewer || member.Connection.Room?.WorkspaceId != workspaceId)
+                    continue;
+                var connection = member.Connection;
+                Leave(connection, dropped: false);
+                connection.Refuse(
+                    RealtimeErrorCode.NotMemberOfWorkspace,
+                    "You no longer have access to this workspace."
+                );
+            }
+        }
+    }
+
+    private void CloseLogin(Session ended)
+    {
+        lock (_gate)
+            foreach (var connection in _connections.Where(each => each.Login.Id == ended.Id))
+                connection.Close(WebSocketCloseStatus.PolicyViolation, "The login has ended.");
+    }
+
+    private static void SendToOthers(Room room, ParticipantId sender, IServerMessage message)
+    {
+        var bytes = BinaryRecords.Encode(message);
+        foreach (var other in room.Others(sender))
+            other.Connection.Send(bytes);
+    }
+
+    private static string? Cut(string? name) =>
+        name is { Length: > RelayLimits.MaxDisplayNameLength } ? name[..RelayLimits.MaxDisplayNameLength] : name;
+}

@@ -1,0 +1,55 @@
+using Tavrel.Protocol.Realtime;
+
+namespace Tavrel.Server.Realtime;
+
+/// <summary>The session of one workspace. Everything in it is read and written under the relay's lock.</summary>
+internal sealed class Room(Guid workspaceId)
+{
+    public Guid WorkspaceId => workspaceId;
+
+    public SessionId Id { get; } = new(Guid.NewGuid());
+
+    public Dictionary<ParticipantId, Member> Members { get; } = [];
+
+    /// <summary>Those who dropped and may come back as themselves, each with when it dropped.</summary>
+    public Dictionary<ParticipantId, (Member Member, DateTimeOffset DroppedAt)> Departed { get; } = [];
+
+    public ParticipantId? SpotlightHost { get; set; }
+
+    public RecordingState? Recording { get; set; }
+
+    public bool IsAbandoned => Members.Count == 0 && Departed.Count == 0;
+
+    public IEnumerable<Member> Others(ParticipantId sender) =>
+        Members.Values.Where(each => each.State.ParticipantId != sender);
+
+    /// <summary>The lowest from 1 that nobody present, or about to come back, has.</summary>
+    public int FreeActorNumber()
+    {
+        var taken = Members
+            .Values.Concat(Departed.Values.Select(each => each.Member))
+            .Select(each => each.State.ActorNumber)
+            .ToHashSet();
+        var actor = 1;
+        while (taken.Contains(actor))
+            actor++;
+        return actor;
+    }
+
+    public void Forget(DateTimeOffset now)
+    {
+        foreach (var (id, departed) in Departed)
+            if (now - departed.DroppedAt > RelayLimits.ResumeWindow)
+                Departed.Remove(id);
+    }
+}
+
+/// <summary>A participant as the relay keeps it, to tell those who join later.</summary>
+internal sealed class Member(RelayConnection connection, ParticipantSnapshot state, PermissionLevel level)
+{
+    public RelayConnection Connection { get; set; } = connection;
+
+    public ParticipantSnapshot State { get; set; } = state;
+
+    public PermissionLevel Level { get; set; } = level;
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Tavrel.Adapter.Avatars;
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Networking;
+using Tavrel.Engine.Input;
+using Tavrel.Infrastructure.Display;
+using Tavrel.Infrastructure.Networking;
+using static Tavrel.Domain.Workspaces.Permissions.Permission;
+
+namespace Tavrel.App.Tests;
+
+/// <summary>Two programs on one server, in one workspace's live session.</summary>
+public sealed class SessionJourneys
+{
+    [Fact]
+    public void Both_see_both_and_what_one_drags_the_other_sees_move_in_its_colour()
+    {
+        using var ann = Journey.Start();
+        var workspace = ann.UntilWorkspaceIsOpen();
+        ann.UntilMoleculeIsAtRest();
+        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor);
+        ada.UntilMoleculeIsAtRest();
+        var (annList, adaList) = (ann.Get<AvatarListModel>(), ada.Get<AvatarListModel>());
+        ann.Until(() => annList.Users.Count == 2 && adaList.Users.Count == 2);
+        var (annId, adaId) = (ann.Get<NetworkViewModel>().LocalId, ada.Get<NetworkViewModel>().LocalId);
+
+        Assert.Equal([annId, adaId], annList.Users.Select(avatar => avatar.Id));
+        Assert.Equal([adaId, annId], adaList.Users.Select(avatar => avatar.Id));
+        var first = UserColors.Colors[0];
+        var annsColour = new Vector4(first.R, first.G, first.B, first.A);
+        Assert.Equal(annsColour, adaList.GetAvatar(annId).AvatarColor.Value);
+
+        var adasEntry = ada.Get<RenderingViewModel>().Entries[new(1)];
+        using var highlights = adasEntry.ToggleGrabHighlight.ToLiveList();
+        using var poses = ada.Get<NetworkViewModel>().OnEntryTransformChangedNotification.ToLiveList();
+        ann.Click("grab-toggle");
+        ann.Until(() => ann.Get<ComponentsMenuViewModel>().GrabEnabled.CurrentValue);
+        var annsEntry = ann.World.Find<SceneManager>()!.EntryRenderers[new(1)];
+        var centre = ann
+            .World.MainCamera!.WorldToScreen(
+                Vector3.Transform(annsEntry.Bounds.CurrentValue.Center, annsEntry.Object.LocalToWorld)
+            )
+            .AsVector2();
+
+        // Held, the entry's pose goes out every 0.1 s, each step of the drag one more.
+        ann.MoveMouse(centre);
+        ann.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: true));
+        for (var step = 1; step <= 5; step++)
+        {
+            ann.MoveMouse(centre + new Vector2(30 * step, 0));
+            var count = poses.Count;
+            ann.Until(() => poses.Count > count);
+        }
+        ann.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: false));
+        ada.Until(() => highlights.Count == 2);
+
+        Assert.Equal([(true, annsColour), (false, Vector4.Zero)], highlights);
+        Assert.All(poses, pose => Assert.Equal(1, pose.EntrySerial));
+        var adasRenderer = ada.World.Find<SceneManager>()!.EntryRenderers[new(1)];
+        ada.Until(() =>
+            Vector3.Distance(adasRenderer.Object.LocalPosition, annsEntry.Object.LocalPosition) < 1e-3
+            && annsEntry.Object.LocalPosition.Length() > 1
+        );
+
+        // Another workspace ends the session for its user at once, and for the others.
+        ann.CreateWorkspace();
+        ada.Until(() => adaList.Users.Count == 1);
+        ann.Until(() => annList.Users.Count == 1 && annList.Users[0].Id == ann.Get<NetworkViewModel>().LocalId);
+    }
+}

@@ -1,0 +1,91 @@
+using Tavrel.Adapter.Networking;
+using Tavrel.Infrastructure.Networking;
+using Tavrel.Infrastructure.Realtime;
+using static Tavrel.Adapter.Networking.NetworkHealthInfo.SeverityLevel;
+
+namespace Tavrel.Infrastructure.Tests.Realtime;
+
+public sealed class HealthAndColourTests
+{
+    [Theory]
+    [InlineData(new[] { 100, 170, 100, 170 }, Healthy, 0)] // never two slow replies in a row
+    [InlineData(new[] { 170, 230 }, Critical, 230)]
+    [InlineData(new[] { 160, 160 }, Warning, 160)]
+    [InlineData(new[] { 219, 220 }, Critical, 220)]
+    [InlineData(new[] { 170, 170, 100, 100, 170 }, Warning, 170)] // two fast replies do not withdraw it
+    [InlineData(new[] { 170, 170, 100, 100, 100 }, Healthy, 0)]
+    public void AWarningNeedsTwoSlowRepliesAndThreeFastOnesToGo(
+        int[] pings,
+        NetworkHealthInfo.SeverityLevel severity,
+        int shown
+    )
+    {
+        var tracker = new NetworkHealthTracker();
+        var report = NetworkHealthInfo.Healthy;
+        foreach (var ping in pings)
+            report = tracker.Sample(ping);
+
+        Assert.Equal((severity, shown), (report.Severity, report.PingMs));
+        if (severity != Healthy)
+            Assert.Equal(
+                ("High ping", $"Ping: {shown} ms", false),
+                (report.Label, report.Details, report.IsConnectionLost)
+            );
+        Assert.Same(NetworkHealthInfo.Healthy, tracker.Reset());
+    }
+
+    [Fact]
+    public void TheWorseOfTheSessionsAndTheServersHealthIsShown()
+    {
+        var network = new NetworkViewModel();
+        using var shown = network.OnNetworkHealthChanged.Select(health => health.Label).ToLiveList();
+        var slow = NetworkHealthTracker.BuildInfo(Warning, 170);
+
+        network.UpdateServerHealth(ConnectionHealthController.Lost);
+        network.UpdateNetworkHealth(NetworkHealthInfo.Healthy);
+        network.UpdateNetworkHealth(slow);
+        network.UpdateServerHealth(null);
+        network.UpdateNetworkHealth(null);
+
+        Assert.Equal(["", "Connection lost", "High ping", ""], shown);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(21, 20)]
+    [InlineData(22, 0)]
+    [InlineData(43, 0)]
+    [InlineData(2, 1)]
+    public void AnActorNumberPicksItsPaletteEntry(int actor, int entry) =>
+        Assert.Equal(UserColors.Colors[entry], RealtimeNetworkClient.ColorForParticipant(actor));
+
+    [Fact]
+    public void ThePaletteHas21OpaqueColours()
+    {
+        Assert.Equal(21, UserColors.Colors.Count);
+        Assert.All(UserColors.Colors, color => Assert.Equal(1, color.A));
+        Assert.Equal(new UserColor(0.991718f, 0.758837f, 0, 1), UserColors.Colors[0]);
+        Assert.Equal(new UserColor(0.748535f, 0.408805f, 0.921193f, 1), UserColors.Colors[20]);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/api/graphql/", "abc", "wss://example.org/api/realtime?ticket=abc")]
+    [InlineData("http://127.0.0.1:5720/graphql", "a b/c", "ws://127.0.0.1:5720/realtime?ticket=a%20b%2Fc")]
+    [InlineData("HTTP://host:1/GRAPHQL", "t", "ws://host:1/realtime?ticket=t")]
+    [InlineData("example.org", "t", "ws://example.org/realtime?ticket=t")]
+    [InlineData("wss://example.org/x?region=eu", "t", "wss://example.org/x/realtime?region=eu&ticket=t")]
+    public void TheRelaysAddressIsBesideTheGraphQlOne(string address, string ticket, string relay) =>
+        Assert.Equal(relay, RealtimeNetworkClient.BuildWsUri(address, ticket).AbsoluteUri);
+
+    [Fact]
+    public void TheDelayDoublesItsRangeAfterEachQuickFailure()
+    {
+        Assert.Equal(TimeSpan.FromSeconds(1), RealtimeNetworkClient.ReconnectDelay(0));
+        foreach (var (failures, upper) in new[] { (1, 2), (2, 4), (3, 8), (4, 16), (5, 30), (40, 30) })
+        {
+            var delays = Enumerable.Range(0, 200).Select(_ => RealtimeNetworkClient.ReconnectDelay(failures)).ToList();
+            Assert.All(delays, delay => Assert.InRange(delay.TotalSeconds, 1, upper - 1e-9));
+            Assert.True(delays.Max().TotalSeconds > 1 + (upper - 1) * 0.8);
+        }
+    }
+}

@@ -1,0 +1,83 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Text;
+using System.Threading.Channels;
+
+namespace Tavrel.Infrastructure.Tests.Realtime;
+
+/// <summary>
+/// A relay that says what a test scripts, for what the real one never sends: oversized messages, stale events, bad
+/// tickets. It answers "/graphql" with <see cref="TicketAnswer"/> and upgrades "/realtime".
+/// </summary>
+internal sealed class ScriptedRelay : IAsyncDisposable
+{
+    private readonly HttpListener _listener = new();
+    private readonly Channel<WebSocket> _sockets = Channel.CreateUnbounded<WebSocket>();
+    private readonly Task _serving;
+
+    public ScriptedRelay()
+    {
+        var port = FreePort();
+        Url = $"http://127.0.0.1:{port}";
+        _listener.Prefixes.Add(Url + "/");
+        _listener.Start();
+        _serving = Serve();
+    }
+
+    public string Url { get; }
+
+    public string GraphQlUrl => Url + "/graphql";
+
+    public string TicketAnswer { get; set; } = """{"data":{"connectToRealtime":"scripted"}}""";
+
+    public string? LastRequestBody { get; private set; }
+
+    public string? LastAuthorization { get; private set; }
+
+    public string? LastRelayQuery { get; private set; }
+
+    public async Task<WebSocket> NextSocket() =>
+        await _sockets.Reader.ReadAsync(new CancellationTokenSource(Wait.Limit).Token);
+
+    public async ValueTask DisposeAsync()
+    {
+        _listener.Stop();
+        _listener.Close();
+        try
+        {
+            await _serving;
+        }
+        catch (Exception error) when (error is HttpListenerException or ObjectDisposedException) { }
+    }
+
+    private async Task Serve()
+    {
+        while (_listener.IsListening)
+        {
+            var context = await _listener.GetContextAsync();
+            if (context.Request.IsWebSocketRequest)
+            {
+                LastRelayQuery = context.Request.Url?.Query;
+                var accepted = await context.AcceptWebSocketAsync(null);
+                _sockets.Writer.TryWrite(accepted.WebSocket);
+                continue;
+            }
+
+            using var reader = new StreamReader(context.Request.InputStream);
+            LastRequestBody = await reader.ReadToEndAsync();
+            LastAuthorization = context.Request.Headers["Authorization"];
+            var answer = Encoding.UTF8.GetBytes(TicketAnswer);
+            context.Response.ContentType = "application/json";
+            await context.Response.OutputStream.WriteAsync(answer);
+            context.Response.Close();
+        }
+    }
+
+    private static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+}

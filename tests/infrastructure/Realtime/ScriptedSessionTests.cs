@@ -1,0 +1,161 @@
+using System.Net.WebSockets;
+using Tavrel.Protocol;
+using Tavrel.Protocol.Realtime;
+using WireId = Tavrel.Protocol.Realtime.ParticipantId;
+
+namespace Tavrel.Infrastructure.Tests.Realtime;
+
+/// <summary>The session client against a relay that sends what a test scripts.</summary>
+public sealed class ScriptedSessionTests : IAsyncLifetime
+{
+    private static readonly WireId Local = new(Guid.NewGuid());
+    private static readonly WireId Host = new(Guid.NewGuid());
+    private static readonly WireId Newcomer = new(Guid.NewGuid());
+
+    private readonly ScriptedRelay _relay = new();
+    private readonly LogCapture _log = new();
+    private SessionRig _rig = null!;
+
+    public Task InitializeAsync()
+    {
+        _rig = new SessionRig(_relay.GraphQlUrl, () => RealtimeTicketFetcherFor(_relay));
+        return Task.CompletedTask;
+    }
+
+    public async Task DisposeAsync()
+    {
+        await _rig.DisposeAsync();
+        await _relay.DisposeAsync();
+        _log.Dispose();
+    }
+
+    [Fact]
+    public async Task MessagesApplyInArrivalOrderAndFollowersEventsOnlyFromTheFollowed()
+    {
+        var workspace = Guid.NewGuid();
+        _rig.Open(workspace);
+        var far = await Connected();
+        var join = Assert.IsType<JoinSession>(await Next(far));
+        Assert.Equal((workspace, null), (join.WorkspaceId, join.ResumeParticipantId));
+        using var ticks = _rig.Network.OnFollowedUserModelPlaybackTick.ToLiveList();
+
+        // A burst: the join and its rename must not overtake the snapshot that empties the list.
+        await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)) with { SpotlightHostId = Host });
+        await Send(far, new ParticipantJoined(Participant(Newcomer, 3)));
+        await Send(far, new ParticipantPropertyDelta(Newcomer, [new DisplayNameChange("Cy")]));
+        await _rig.Until(() => _rig.Avatars.Users.Count == 3 && _rig.Avatars.Users[2].DisplayName.Value == "Cy");
+
+        Assert.Equal([Local.Value, Host.Value, Newcomer.Value], _rig.Avatars.Users.Select(avatar => avatar.Id.Value));
+        Assert.Equal(Host.Value, _rig.Spotlight.PendingFollow.Id.Value.Value);
+        Assert.Equal((1, 3), (_rig.Client.LocalActorNumber, _rig.Avatars.Users[2].ActorIndex));
+
+        _rig.Network.FollowUser(new Adapter.Networking.ParticipantId(Host.Value));
+        Assert.Equal(new FollowTargetChange(Host), await NextChange(far));
+        await Send(far, new RelayedFrame(Newcomer, new ModelPlaybackTickEvent(1, 9)));
+        await Send(far, new RelayedFrame(Host, new ModelPlaybackTickEvent(1, 2)));
+        await _rig.Until(() => ticks.Count > 0);
+        await Send(far, new RelayedFrame(Host, new ModelPlaybackTickEvent(1, 3)));
+        await _rig.Until(() => ticks.Count > 1);
+
+        Assert.Equal([2, 3], ticks.Select(tick => tick.ModelSerial));
+    }
+
+    [Fact]
+    public async Task ARefusedSelectionTurnsSharingOffAndALeaveForgetsWhoWasHeard()
+    {
+        _rig.Open(Guid.NewGuid());
+        var far = await Connected();
+        await Next(far);
+        await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)));
+        await _rig.Until(() => _rig.Avatars.Users.Count == 2);
+        _rig.Network.SelectionShared.Value = true;
+
+        await Send(far, new Error(RealtimeErrorCode.InvalidMessage, "selection too long"));
+        await _rig.Until(() => !_rig.Network.SelectionShared.Value);
+        Assert.Contains("[Realtime] server error InvalidMessage: selection too long", _log.Lines);
+
+        _rig.Client.SetActorSpeakerEnabled(2, false);
+        _rig.Network.RequestLeaveSession();
+        while (await Next(far) is not LeaveSession) { }
+        Assert.True(_rig.Client.GetActorSpeakerEnabled(2).OrThrow());
+        Assert.Equal(0, _rig.Client.LocalActorNumber);
+        Assert.Empty(_rig.Avatars.Users);
+    }
+
+    [Fact]
+    public async Task ASilentRelayIsGivenUpAndTheNextJoinResumesTheParticipant()
+    {
+        using var health = _rig.Network.OnNetworkHealthChanged.Select(info => info.Label).ToLiveList();
+        _rig.Open(Guid.NewGuid());
+        var far = await Connected();
+        await Next(far);
+        await Send(far, Snapshot(Participant(Local, 1)));
+        await _rig.Until(() => _rig.Client.IsInRoom);
+        var pings = 0;
+        _ = Task.Run(async () =>
+        {
+            while (await Receive(far) is { } message)
+                pings += message is Ping ? 1 : 0;
+        });
+
+        // Pings go out every 5 s; with no pong, the third check, at 15 s, finds 12 s passed.
+        await _rig.Until(() => health.Contains("Connection lost"), 1);
+        Assert.InRange(_rig.Time.GetUtcNow() - _start, TimeSpan.FromSeconds(14), TimeSpan.FromSeconds(17));
+        await _rig.Until(() => health.Contains("Reconnecting"), 0.5);
+        var again = await Connected();
+        var join = Assert.IsType<JoinSession>(await Next(again, 0.5));
+        Assert.Equal(Local, join.ResumeParticipantId);
+        Assert.Equal(2, pings);
+    }
+
+    private DateTimeOffset _start;
+
+    private async Task<WebSocket> Connected()
+    {
+        var socket = _relay.NextSocket();
+        await _rig.Until(() => socket.IsCompleted, 0.5);
+        _start = _rig.Time.GetUtcNow();
+        return await socket;
+    }
+
+    private async Task<IClientMessage?> Next(WebSocket far, double secondsPerFrame = 0)
+    {
+        var receiving = Receive(far);
+        await _rig.Until(() => receiving.IsCompleted, secondsPerFrame);
+        return await receiving;
+    }
+
+    private async Task<ParticipantPropertyChange> NextChange(WebSocket far)
+    {
+        while (true)
+            if (await Next(far) is ParticipantPropertyDelta { Changes: [{ } change] } && change is not AvatarPoseChange)
+                return change;
+    }
+
+    private static async Task<IClientMessage?> Receive(WebSocket far)
+    {
+        var buffer = new byte[1 << 16];
+        var length = 0;
+        ValueWebSocketReceiveResult part;
+        do
+        {
+            part = await far.ReceiveAsync(buffer.AsMemory(length), default);
+            length += part.Count;
+        } while (!part.EndOfMessage);
+        return part.MessageType == WebSocketMessageType.Close
+            ? null
+            : BinaryRecords.Decode<IClientMessage>(buffer.AsSpan(0, length));
+    }
+
+    private static Task Send(WebSocket far, IServerMessage message) =>
+        far.SendAsync(BinaryRecords.Encode(message), WebSocketMessageType.Binary, true, default);
+
+    private static SessionSnapshot Snapshot(params ParticipantSnapshot[] participants) =>
+        new(new SessionId(Guid.NewGuid()), Local, 1, participants, null, null);
+
+    private static ParticipantSnapshot Participant(WireId id, int actor) =>
+        ParticipantSnapshot.Arriving(id, $"user{actor}", null, null, actor, $"P{actor}");
+
+    private static Task<Result<string>> RealtimeTicketFetcherFor(ScriptedRelay relay) =>
+        Infrastructure.Realtime.RealtimeTicketFetcher.FetchAsync(relay.GraphQlUrl, "token");
+}

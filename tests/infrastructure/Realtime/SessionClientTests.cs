@@ -1,0 +1,165 @@
+using System.Numerics;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Infrastructure.Networking;
+
+namespace Tavrel.Infrastructure.Tests.Realtime;
+
+/// <summary>Two session clients against the real relay.</summary>
+public sealed class SessionClientTests : IAsyncLifetime
+{
+    private readonly LogCapture _log = new();
+    private readonly List<SessionRig> _rigs = [];
+    private ServerFixture _server = null!;
+    private ApiClient _ann = null!;
+    private Guid _workspace;
+
+    public async Task InitializeAsync()
+    {
+        _server = await ServerFixture.Start();
+        _ann = new ApiClient(_server, _server.CreateUser("ann"));
+        _workspace = await _ann.AddWorkspace();
+    }
+
+    public async Task DisposeAsync()
+    {
+        foreach (var rig in _rigs)
+            await rig.DisposeAsync();
+        await _server.DisposeAsync();
+        _log.Dispose();
+    }
+
+    [Fact]
+    public async Task BothSeeBothInTheirColoursAndWhatTheOtherMoves()
+    {
+        var (ann, bob) = (Rig(_ann.User), Rig((await _ann.Invite(_workspace, 2)).User));
+        using var entered = ann.Network.OnPlayerEnteredRoom.ToLiveList();
+        using var grabs = ann.Network.OnEntryGrabStartReceived.ToLiveList();
+        using var moves = ann.Network.OnEntryTransformChangedNotification.ToLiveList();
+        ann.Open(_workspace);
+        await ann.Until(() => ann.Client.IsInRoom);
+        bob.Open(_workspace);
+        await bob.Until(() => ann.Avatars.Users.Count == 2 && bob.Avatars.Users.Count == 2, others: ann);
+
+        Assert.Equal([ann.Id, bob.Id], ann.Avatars.Users.Select(avatar => avatar.Id));
+        Assert.Equal([bob.Id, ann.Id], bob.Avatars.Users.Select(avatar => avatar.Id));
+        var annSeenByBob = bob.Avatars.GetAvatar(ann.Id);
+        Assert.Equal(Color(UserColors.Colors[0]), annSeenByBob.AvatarColor.Value);
+        Assert.Equal((1, 2), (ann.Client.LocalActorNumber, bob.Client.LocalActorNumber));
+        Assert.Equal([2], entered);
+
+        var grab = new EntryGrab(Guid.NewGuid(), 4);
+        bob.Network.NotifyEntryGrabStart.Execute(grab);
+        bob.Network.NotifyEntryTransformChanged.Execute(new(grab.SceneId, 4, 1, 2, 3, 0, 0, 0, 1, false));
+        await ann.Until(() => moves.Count == 1, others: bob);
+        Assert.Equal([(grab, bob.Id)], grabs);
+        Assert.Equal((1f, 2f, 3f), (moves[0].X, moves[0].Y, moves[0].Z));
+
+        // A burst of poses within the throttle's window sends the last one only.
+        for (var x = 1; x <= 5; x++)
+            bob.Network.SendAvatarPose(Pose(x));
+        await bob.Until(() => ann.Avatars.GetAvatar(bob.Id).AvatarPose.Value.Position.X == 5, 0.04, ann);
+    }
+
+    [Fact]
+    public async Task OpeningAnotherWorkspaceLeavesAtOnceAndForgetsTheSession()
+    {
+        var (ann, bob) = (Rig(_ann.User), Rig((await _ann.Invite(_workspace, 2)).User));
+        ann.Open(_workspace);
+        bob.Open(_workspace);
+        await ann.Until(() => ann.Avatars.Users.Count == 2 && bob.Avatars.Users.Count == 2, others: bob);
+        var bobsActor = bob.Client.LocalActorNumber;
+        ann.Client.SetActorSpeakerEnabled(bobsActor, false);
+        var oldId = ann.Id;
+
+        ann.Open(await _ann.AddWorkspace("Another"));
+        await ann.Until(() => bob.Avatars.Users.Count == 1 && ann.Client.IsInRoom && ann.Id != oldId, others: bob);
+
+        Assert.True(ann.Client.GetActorSpeakerEnabled(bobsActor).OrThrow());
+        Assert.Single(ann.Avatars.Users);
+    }
+
+    [Fact]
+    public async Task ARefusedWorkspaceStopsReconnectingOnlyUntilAnotherIsOpened()
+    {
+        var stranger = _server.CreateUser("carl");
+        var carl = Rig(stranger);
+        carl.Open(_workspace);
+        await carl.Until(() => _log.Has("[Realtime] server error NotMemberOfWorkspace"));
+
+        await _server.Restart();
+        await carl.Until(() => !carl.Client.IsConnected, 0.5);
+        carl.Time.Advance(TimeSpan.FromSeconds(40));
+        for (var frame = 0; frame < 20; frame++)
+            carl.World.Step(TimeSpan.FromSeconds(2));
+        Assert.False(carl.Client.IsConnected);
+
+        carl.Open(await new ApiClient(_server, stranger).AddWorkspace("Own"));
+        await carl.Until(() => carl.Client.IsInRoom, 0.5);
+    }
+
+    [Fact]
+    public async Task NoLogLineHoldsTheTicket()
+    {
+        var ann = Rig(_ann.User);
+        ann.Open(_workspace);
+        await ann.Until(() => ann.Client.IsInRoom);
+
+        Assert.Contains(
+            _log.Lines,
+            line => line.Contains($"Connecting to ws://{new Uri(_server.Url).Authority}/realtime")
+        );
+        Assert.DoesNotContain(_log.Lines, line => line.Contains("ticket=", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
+    public async Task AHeldScenePoseIsDroppedOnceANewerOnePassesForAFollower()
+    {
+        var (ann, bob) = (Rig(_ann.User), Rig((await _ann.Invite(_workspace, 2)).User));
+        ann.Open(_workspace);
+        bob.Open(_workspace);
+        await ann.Until(() => ann.Avatars.Users.Count == 2 && bob.Avatars.Users.Count == 2, others: bob);
+        // Without a followed scene the spotlight stands at its rest scale, 0.01.
+        using var followed = bob.Spotlight.OnFollowingSceneTransform.Where(scene => scene.Scale != 0.01f).ToLiveList();
+
+        ann.Network.SetSceneTransform.Execute((Vector3.One, Quaternion.Identity, 1));
+        bob.Network.FollowUser(ann.Id);
+        await ann.Until(() => ann.Network.HasFollowers.Value, others: bob);
+        ann.Network.SetSceneTransform.Execute((new Vector3(2), Quaternion.Identity, 2));
+        await bob.Until(() => followed.Count > 0, others: ann);
+        await ann.Until(() => true, 1.5, bob);
+        await ann.Until(() => true, 0, bob);
+
+        Assert.Equal([2f], followed.Select(scene => scene.Scale).Distinct());
+    }
+
+    [Fact]
+    public async Task AHostDisplacedByAnotherSpotlightSaysNothing()
+    {
+        var (ann, bob) = (Rig(_ann.User), Rig((await _ann.Invite(_workspace, 2)).User));
+        ann.Open(_workspace);
+        bob.Open(_workspace);
+        await ann.Until(() => ann.Avatars.Users.Count == 2 && bob.Avatars.Users.Count == 2, others: bob);
+
+        ann.Spotlight.StartSpotlight();
+        await bob.Until(() => bob.Spotlight.PendingFollow.Id.Value == ann.Id, others: ann);
+        bob.Spotlight.StartSpotlight();
+        await ann.Until(() => ann.Spotlight.PendingFollow.Id.Value == bob.Id, others: bob);
+
+        Assert.False(ann.Spotlight.IsSpotlighting.CurrentValue);
+        await ann.Until(() => true, 0.1, bob);
+        Assert.DoesNotContain(_log.Lines, line => line.Contains("[Realtime] server error"));
+    }
+
+    private SessionRig Rig(TestUser user)
+    {
+        var rig = new SessionRig(_server, user);
+        _rigs.Add(rig);
+        return rig;
+    }
+
+    private static Vector4 Color(UserColor color) => new(color.R, color.G, color.B, color.A);
+
+    private static AvatarPose Pose(float x) =>
+        new(new Vector3(x, 0, 0), Quaternion.Identity, false, default, default, default, default);
+}

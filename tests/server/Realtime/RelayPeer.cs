@@ -1,0 +1,103 @@
+using System.Net.WebSockets;
+using System.Threading.Channels;
+using Tavrel.Protocol;
+using Tavrel.Protocol.Realtime;
+
+namespace Tavrel.Server.Tests.Realtime;
+
+/// <summary>A bare client of the relay, which can say what the real client never would.</summary>
+internal sealed class RelayPeer : IDisposable
+{
+    private readonly ClientWebSocket _socket = new() { Options = { Proxy = null } };
+    private readonly CancellationTokenSource _limit = new(Wait.Limit);
+    private readonly Channel<IServerMessage> _received = Channel.CreateUnbounded<IServerMessage>();
+    private long _pings;
+
+    private RelayPeer() { }
+
+    public WebSocketCloseStatus? CloseStatus => _socket.CloseStatus;
+
+    public string? CloseReason => _socket.CloseStatusDescription;
+
+    public ParticipantId Id { get; private set; }
+
+    public static async Task<RelayPeer> Connect(ServerFixture server, ApiClient user) =>
+        await Connect(server, await user.Run(Operations.ConnectToRealtime()));
+
+    public static async Task<RelayPeer> Connect(ServerFixture server, string? ticket)
+    {
+        var peer = new RelayPeer();
+        var address = new UriBuilder(server.Url + "/realtime") { Scheme = "ws", Query = $"ticket={ticket}" };
+        await peer._socket.ConnectAsync(address.Uri, peer._limit.Token);
+        _ = peer.ReceiveAll();
+        return peer;
+    }
+
+    public Task Send(IClientMessage message) => SendRaw(BinaryRecords.Encode(message));
+
+    public Task SendRaw(byte[] bytes) => _socket.SendAsync(bytes, WebSocketMessageType.Binary, true, _limit.Token);
+
+    public async Task<SessionSnapshot> Join(Guid workspaceId, string name = "peer", ParticipantId? resume = null)
+    {
+        await Send(new JoinSession(workspaceId, resume, name, false, null));
+        var snapshot = await Next<SessionSnapshot>();
+        Id = snapshot.LocalParticipantId;
+        return snapshot;
+    }
+
+    /// <returns>Null once the relay has closed.</returns>
+    public async Task<IServerMessage?> Next() =>
+        await _received.Reader.WaitToReadAsync(_limit.Token) ? await _received.Reader.ReadAsync(_limit.Token) : null;
+
+    public async Task<T> Next<T>()
+        where T : IServerMessage => Assert.IsType<T>(await Next());
+
+    /// <summary>Asserts that nothing but the answer to a ping of now arrives: the relay handles a socket's messages in order.</summary>
+    public async Task NothingMore()
+    {
+        var stamp = Interlocked.Increment(ref _pings);
+        await Send(new Ping(stamp));
+        Assert.Equal(stamp, (await Next<Pong>()).ClientTimestampUnixMs);
+    }
+
+    /// <summary>Closes this side; the relay reads what was sent before.</summary>
+    public Task Hangup() => _socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", _limit.Token);
+
+    /// <summary>Waits for the relay's close.</summary>
+    public async Task Closed()
+    {
+        while (await Next() is not null) { }
+    }
+
+    public void Dispose()
+    {
+        _socket.Dispose();
+        _limit.Dispose();
+    }
+
+    private async Task ReceiveAll()
+    {
+        var buffer = new byte[1 << 20];
+        try
+        {
+            while (true)
+            {
+                var length = 0;
+                ValueWebSocketReceiveResult part;
+                do
+                {
+                    part = await _socket.ReceiveAsync(buffer.AsMemory(length), _limit.Token);
+                    length += part.Count;
+                } while (!part.EndOfMessage);
+                if (part.MessageType == WebSocketMessageType.Close)
+                    break;
+                _received.Writer.TryWrite(BinaryRecords.Decode<IServerMessage>(buffer.AsSpan(0, length))!);
+            }
+        }
+        catch (Exception error) when (error is WebSocketException or OperationCanceledException) { }
+        finally
+        {
+            _received.Writer.TryComplete();
+        }
+    }
+}

@@ -1,0 +1,364 @@
+using System.Net.WebSockets;
+using System.Numerics;
+using Microsoft.Extensions.Time.Testing;
+using Tavrel.Protocol.Realtime;
+using Tavrel.Server.Accounts;
+
+namespace Tavrel.Server.Tests.Realtime;
+
+/// <summary>The relay against bare clients, which forge what the real one never sends.</summary>
+public sealed class RelayTests : IAsyncLifetime
+{
+    private readonly FakeTimeProvider _time = new(DateTimeOffset.UtcNow);
+    private readonly List<RelayPeer> _peers = [];
+    private ServerFixture _server = null!;
+    private ApiClient _owner = null!;
+    private Guid _workspace;
+
+    public async Task InitializeAsync()
+    {
+        _server = await ServerFixture.Start(options => options with { Time = _time });
+        _owner = new ApiClient(_server, _server.CreateUser("ann"));
+        _workspace = await _owner.AddWorkspace();
+    }
+
+    public async Task DisposeAsync()
+    {
+        foreach (var peer in _peers)
+            peer.Dispose();
+        await _server.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task ATicketAdmitsItsLoginOnceAndSoon()
+    {
+        var ticket = await _owner.Run(Operations.ConnectToRealtime());
+        Assert.Matches("^[A-Za-z0-9_-]{43}$", ticket);
+
+        var ann = Keep(await RelayPeer.Connect(_server, ticket));
+        var snapshot = await ann.Join(_workspace, "Ann");
+        var self = Assert.Single(snapshot.Participants!)!;
+        Assert.Equal(
+            (_owner.User.Id, _owner.User.Email, _owner.User.Name, 1),
+            (self.UserId, self.Email, self.Username, snapshot.LocalActorNumber)
+        );
+
+        foreach (
+            var (again, refusal) in new[]
+            {
+                (ticket, RealtimeErrorCode.TicketInvalid),
+                ("forged", RealtimeErrorCode.TicketInvalid),
+                (null, RealtimeErrorCode.TicketInvalid),
+            }
+        )
+            await IsRefused(await RelayPeer.Connect(_server, again), refusal);
+
+        var late = await _owner.Run(Operations.ConnectToRealtime());
+        _time.Advance(TimeSpan.FromSeconds(31));
+        await IsRefused(await RelayPeer.Connect(_server, late), RealtimeErrorCode.TicketExpired);
+    }
+
+    [Fact]
+    public async Task ALogoutRevokesItsTicketsAndClosesItsSockets()
+    {
+        var open = await Peer(_owner);
+        await open.Join(_workspace);
+        var unused = await _owner.Run(Operations.ConnectToRealtime());
+
+        _server.Get<SessionStore>().End(_owner.User.Token);
+
+        await open.Closed();
+        Assert.Equal(WebSocketCloseStatus.PolicyViolation, open.CloseStatus);
+        await IsRefused(await RelayPeer.Connect(_server, unused), RealtimeErrorCode.TicketInvalid);
+    }
+
+    [Fact]
+    public async Task ASilentConnectionIsClosed()
+    {
+        var ann = await Peer(_owner);
+        await ann.NothingMore();
+        _time.Advance(TimeSpan.FromSeconds(15));
+        await ann.NothingMore();
+        _time.Advance(TimeSpan.FromSeconds(25));
+        await ann.Closed();
+    }
+
+    [Fact]
+    public async Task AJoinerGetsEverybodyAndTheLowestFreeActorNumber()
+    {
+        var ann = await Peer(_owner);
+        await ann.Join(_workspace, "Ann");
+        var bobUser = await _owner.Invite(_workspace, 1);
+        var bob = await Peer(bobUser);
+        var longName = new string('b', 70);
+
+        var snapshot = await bob.Join(_workspace, longName);
+        Assert.Equal(2, snapshot.LocalActorNumber);
+        Assert.Equal(["Ann", longName[..64]], snapshot.Participants!.Select(each => each!.DisplayName).Order());
+        var joined = (await ann.Next<ParticipantJoined>()).Participant!;
+        Assert.Equal(
+            (bob.Id, bobUser.User.Id, bobUser.User.Email, 2),
+            (joined.ParticipantId, joined.UserId, joined.Email, joined.ActorNumber)
+        );
+
+        await ann.Send(new LeaveSession());
+        Assert.Equal(ann.Id, (await bob.Next<ParticipantLeft>()).ParticipantId);
+        var carl = await Peer(await _owner.Invite(_workspace, 2));
+        Assert.Equal(1, (await carl.Join(_workspace)).LocalActorNumber);
+        await bob.Next<ParticipantJoined>();
+        Assert.Equal(3, (await ann.Join(_workspace)).LocalActorNumber);
+    }
+
+    [Fact]
+    public async Task OnlyTheSenderIsNamedInWhatItSends()
+    {
+        var (ann, bob) = (await Peer(_owner), await Peer(await _owner.Invite(_workspace, 2)));
+        await ann.Join(_workspace);
+        await bob.Join(_workspace);
+        await ann.Next<ParticipantJoined>();
+
+        await bob.Send(new ParticipantPropertyDelta(ann.Id, [new DisplayNameChange("forged"), null]));
+        var delta = await ann.Next<ParticipantPropertyDelta>();
+        Assert.Equal(bob.Id, delta.ParticipantId);
+        Assert.Equal(new DisplayNameChange("forged"), Assert.Single(delta.Changes!));
+
+        await bob.Send(new ParticipantPropertyDelta(ann.Id, [new MicEnabledChange(true)]));
+        Assert.Equal(
+            new ParticipantPropertyDelta(bob.Id, [new MicEnabledChange(true)]),
+            await ann.Next<ParticipantPropertyDelta>(),
+            new DeltaComparer()
+        );
+
+        await bob.Send(new EntryGrabStartEvent(Guid.Empty, 3));
+        Assert.Equal(bob.Id, (await ann.Next<RelayedFrame>()).From);
+
+        await bob.Send(new SessionPropertyDelta([new RecordingState(true, ann.Id, 5, null)]));
+        Assert.Equal(
+            bob.Id,
+            Assert.IsType<RecordingState>(Assert.Single((await ann.Next<SessionPropertyDelta>()).Changes!)).StartedBy
+        );
+
+        await bob.Send(new SessionPropertyDelta([new SpotlightHostIdChange(ann.Id)]));
+        Assert.Equal(RealtimeErrorCode.InvalidMessage, (await bob.Next<Error>()).Code);
+        await ann.Send(new SessionPropertyDelta([new SpotlightHostIdChange(ann.Id)]));
+        await bob.Next<SessionPropertyDelta>();
+        await bob.Send(new SessionPropertyDelta([new SpotlightHostIdChange(null)]));
+        Assert.Equal(RealtimeErrorCode.InvalidMessage, (await bob.Next<Error>()).Code);
+
+        await bob.NothingMore();
+        await ann.NothingMore();
+    }
+
+    [Fact]
+    public async Task AViewerMovesNothingAndFollowersAloneHearTheirHost()
+    {
+        var bobUser = await _owner.Invite(_workspace, 2);
+        var (ann, bob, carl) = (
+            await Peer(_owner),
+            await Peer(bobUser),
+            await Peer(await _owner.Invite(_workspace, 1))
+        );
+        await ann.Join(_workspace);
+        await bob.Join(_workspace);
+        await carl.Join(_workspace);
+        await ann.Next<ParticipantJoined>();
+        await ann.Next<ParticipantJoined>();
+        await bob.Next<ParticipantJoined>();
+
+        foreach (
+            IClientMessage moving in new IClientMessage[]
+            {
+                new EntryGrabStartEvent(Guid.Empty, 1),
+                new EntryTransformChangedEvent(Guid.Empty, 1, Vector3.One, Quaternion.Identity, false),
+                new EntryGrabEndEvent(Guid.Empty, 1),
+                new PermissionChangedEvent(),
+            }
+        )
+            await carl.Send(moving);
+        await carl.NothingMore();
+        await ann.NothingMore();
+
+        await carl.Send(new ParticipantPropertyDelta(carl.Id, [new FollowTargetChange(ann.Id)]));
+        await ann.Next<ParticipantPropertyDelta>();
+        await bob.Next<ParticipantPropertyDelta>();
+        await ann.Send(new SceneTransformEvent(Vector3.One, Quaternion.Identity, 2));
+        Assert.IsType<SceneTransformEvent>((await carl.Next<RelayedFrame>()).Payload);
+        await bob.NothingMore();
+
+        // Made a viewer, the editor may no longer move entries.
+        await bob.Send(new EntryGrabStartEvent(Guid.Empty, 9));
+        await ann.Next<RelayedFrame>();
+        await _owner.Run(
+            Operations.SetPermission(
+                new()
+                {
+                    Input = new()
+                    {
+                        WorkspaceId = _workspace,
+                        User = bobUser.User.Id,
+                        PermissionLevel = 1,
+                    },
+                }
+            )
+        );
+        await bob.Send(new EntryGrabStartEvent(Guid.Empty, 9));
+        await bob.NothingMore();
+        await ann.NothingMore();
+    }
+
+    [Fact]
+    public async Task WhoLosesTheWorkspaceLeavesItsSessionButNotTheRelay()
+    {
+        var bobUser = await _owner.Invite(_workspace, 1);
+        var (ann, bob) = (await Peer(_owner), await Peer(bobUser));
+        await ann.Join(_workspace);
+        await bob.Join(_workspace);
+        await ann.Next<ParticipantJoined>();
+
+        await _owner.Run(
+            Operations.DeletePermission(
+                new()
+                {
+                    Input = new() { WorkspaceId = _workspace, User = bobUser.User.Id },
+                }
+            )
+        );
+
+        Assert.Equal(RealtimeErrorCode.NotMemberOfWorkspace, (await bob.Next<Error>()).Code);
+        Assert.Equal(bob.Id, (await ann.Next<ParticipantLeft>()).ParticipantId);
+        await bob.Send(new JoinSession(_workspace, null, "", false, null));
+        Assert.Equal(RealtimeErrorCode.NotMemberOfWorkspace, (await bob.Next<Error>()).Code);
+        await bob.Send(new JoinSession(Guid.NewGuid(), null, "", false, null));
+        Assert.Equal(RealtimeErrorCode.WorkspaceNotFound, (await bob.Next<Error>()).Code);
+        Assert.Single((await bob.Join(await bobUser.AddWorkspace())).Participants!);
+    }
+
+    [Fact]
+    public async Task ADropEndsWhatItLedAndMayComeBackAsItself()
+    {
+        var (ann, bob) = (await Peer(_owner), await Peer(await _owner.Invite(_workspace, 2)));
+        await ann.Join(_workspace);
+        await bob.Join(_workspace);
+        await ann.Next<ParticipantJoined>();
+        var pose = new AvatarPoseChange(Vector3.One, Quaternion.Identity, false, default, default, default, default);
+        await ann.Send(new ParticipantPropertyDelta(ann.Id, [pose]));
+        await ann.Send(
+            new SessionPropertyDelta([new SpotlightHostIdChange(ann.Id), new RecordingState(true, null, 1, null)])
+        );
+        await bob.Next<ParticipantPropertyDelta>();
+        await bob.Next<SessionPropertyDelta>();
+
+        ann.Dispose();
+        Assert.Equal(ann.Id, (await bob.Next<ParticipantLeft>()).ParticipantId);
+        Assert.Equal(new SpotlightHostIdChange(null), Assert.Single((await bob.Next<SessionPropertyDelta>()).Changes!));
+        Assert.False(
+            Assert.IsType<RecordingState>(Assert.Single((await bob.Next<SessionPropertyDelta>()).Changes!)).Active
+        );
+
+        var back = await Peer(_owner);
+        var snapshot = await back.Join(_workspace, resume: ann.Id);
+        Assert.Equal((ann.Id, 1), (back.Id, snapshot.LocalActorNumber));
+        Assert.Equal(Vector3.One, (await bob.Next<ParticipantJoined>()).Participant!.AvatarPosition);
+
+        // A second socket of the same participant takes over from the first, and a stranger cannot.
+        var again = await Peer(_owner);
+        await again.Join(_workspace, resume: ann.Id);
+        await back.Closed();
+        Assert.Equal(ann.Id, again.Id);
+        var thief = await Peer(await _owner.Invite(_workspace, 2));
+        await thief.Join(_workspace, resume: ann.Id);
+        Assert.NotEqual(ann.Id, thief.Id);
+    }
+
+    [Fact]
+    public async Task ItRefusesWhatIsOutsideItsLimitsAndStaysOpen()
+    {
+        var (ann, bob) = (await Peer(_owner), await Peer(await _owner.Invite(_workspace, 2)));
+        await bob.Send(new EntryGrabStartEvent(Guid.Empty, 1));
+        Assert.Equal(RealtimeErrorCode.NotInSession, (await bob.Next<Error>()).Code);
+        await bob.Send(new VoiceFrame([1, 2, 3]));
+        await bob.SendRaw([6, 0]);
+        Assert.Equal(RealtimeErrorCode.InvalidMessage, (await bob.Next<Error>()).Code);
+        await bob.NothingMore();
+
+        await ann.Join(_workspace);
+        await bob.Join(_workspace);
+        await ann.Next<ParticipantJoined>();
+
+        await bob.Send(new ParticipantPropertyDelta(bob.Id, [new SelectionChange(new int[3073], true)]));
+        Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, "selection too long"), await bob.Next<Error>());
+        await ann.NothingMore();
+        await bob.Send(new ParticipantPropertyDelta(bob.Id, [new SelectionChange(new int[3072], true)]));
+        await ann.Next<ParticipantPropertyDelta>();
+
+        await bob.Send(new VoiceFrame(new byte[1276]));
+        await ann.NothingMore();
+        var voice = Enumerable.Range(0, 1275).Select(i => (byte)i).ToArray();
+        await bob.Send(new VoiceFrame(voice));
+        var relayed = await ann.Next<RelayedFrame>();
+        Assert.Equal(bob.Id, relayed.From);
+        Assert.Equal(voice, Assert.IsType<VoiceFrame>(relayed.Payload).Payload);
+
+        await bob.SendRaw(Enumerable.Repeat((byte)0xee, 524_288).ToArray());
+        Assert.Equal(RealtimeErrorCode.InvalidMessage, (await bob.Next<Error>()).Code);
+        await bob.SendRaw(new byte[524_289]);
+        await bob.Closed();
+        Assert.Equal((WebSocketCloseStatus.MessageTooBig, "frame too large"), (bob.CloseStatus, bob.CloseReason));
+    }
+
+    [Fact]
+    public async Task TheExcessOverAConnectionsRateIsDropped()
+    {
+        var (ann, bob) = (await Peer(_owner), await Peer(await _owner.Invite(_workspace, 2)));
+        await ann.Join(_workspace);
+        await bob.Join(_workspace);
+        await ann.Next<ParticipantJoined>();
+
+        var carl = await Peer(await _owner.Invite(_workspace, 2));
+        await carl.Join(_workspace);
+        await ann.Next<ParticipantJoined>();
+
+        // With the clock at rest nothing refills; a closing socket's last messages are read before it leaves.
+        for (var i = 0; i < 900; i++)
+            await bob.Send(new ParticipantPropertyDelta(bob.Id, [new IsSpeakingChange(i % 2 == 0)]));
+        await bob.Hangup();
+        Assert.Equal(800 - 1, await CountUntil<ParticipantPropertyDelta, ParticipantLeft>(ann)); // the join took one
+        for (var i = 0; i < 200; i++)
+            await carl.Send(new VoiceFrame([1, 2, 3]));
+        await carl.Hangup();
+        Assert.Equal(120, await CountUntil<RelayedFrame, ParticipantLeft>(ann));
+    }
+
+    private static async Task<int> CountUntil<TCounted, TEnd>(RelayPeer peer)
+    {
+        var count = 0;
+        while (await peer.Next() is { } message and not TEnd)
+            count += message is TCounted ? 1 : 0;
+        return count;
+    }
+
+    private async Task<RelayPeer> Peer(ApiClient user) => Keep(await RelayPeer.Connect(_server, user));
+
+    private RelayPeer Keep(RelayPeer peer)
+    {
+        _peers.Add(peer);
+        return peer;
+    }
+
+    private async Task IsRefused(RelayPeer peer, RealtimeErrorCode code)
+    {
+        Keep(peer);
+        Assert.Equal(code, (await peer.Next<Error>()).Code);
+        await peer.Closed();
+        Assert.Equal(WebSocketCloseStatus.PolicyViolation, peer.CloseStatus);
+    }
+
+    /// <summary>Records compare their arrays by reference.</summary>
+    private sealed class DeltaComparer : IEqualityComparer<ParticipantPropertyDelta>
+    {
+        public bool Equals(ParticipantPropertyDelta? x, ParticipantPropertyDelta? y) =>
+            x?.ParticipantId == y?.ParticipantId && (x?.Changes ?? []).SequenceEqual(y?.Changes ?? []);
+
+        public int GetHashCode(ParticipantPropertyDelta delta) => delta.ParticipantId.GetHashCode();
+    }
+}
