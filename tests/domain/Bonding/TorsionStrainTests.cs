@@ -194,6 +194,19 @@ public sealed class TorsionStrainTests
         }
     }
 
+    [Fact]
+    public void The_ligand_of_1hpv_reads_as_the_formula_read_straight()
+    {
+        var sample = Samples.Read("1hpv.pdb.gz");
+        var ligand = sample.Ligands.Single(found => found.Name == "478_200");
+        var content = sample.Models[0].GetData(ligand.AtomSerialRange, 0);
+
+        var (_, total) = Strain(content.Coordinates, [.. content.Bonds]);
+
+        Assert.Equal(Independent(content.Coordinates, content.Bonds), total, 0.01);
+        Assert.InRange(total, 0.5, content.Bonds.Length);
+    }
+
     /// <summary>The formula read straight: ring membership by search, the angle from the normals' cosine.</summary>
     internal static double Independent(IReadOnlyList<Coordinate> coordinates, IReadOnlyList<CovalentBond> bonds)
     {
