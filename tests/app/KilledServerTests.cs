@@ -9,7 +9,7 @@ namespace Tavrel.App.Tests;
 /// <summary>Kills the real program while two clients edit: one moves an atom, the other copies that atom's entry.</summary>
 public sealed class KilledServerTests
 {
-    private const int Kills = 6;
+    private const int Kills = 100;
 
     private readonly ConcurrentBag<int> _acknowledgedCopies = [];
     private ApiClient _client = null!;
@@ -45,11 +45,12 @@ public sealed class KilledServerTests
             Task edits;
             using (await ServerProcess.Start(folder.Path, server.Url))
             {
-                var (version, copies) = (await Verify(), _acknowledgedCopies.Count);
+                var (version, copies, more) = (await Verify(), _acknowledgedCopies.Count, round % 3 + 1);
                 edits = Task.WhenAll(KeepMoving(version), KeepCopying());
+                // A few edits in, so that the kill lands in the middle of some and between others.
                 await Wait.Until(() =>
                     edits.IsCompleted
-                    || (_acknowledgedVersion > version + round && _acknowledgedCopies.Count > copies + round)
+                    || (_acknowledgedVersion >= version + more && _acknowledgedCopies.Count >= copies + more)
                 );
             }
 

@@ -46,8 +46,9 @@ public sealed class LicensingController(
             async request => await Begin(await register.Execute(request).LastAsync(), "Registration successful")
         );
         Handle(viewModel.OnLogout, _ => LogOut(logout));
+        // A session that this client is ending itself may still be refused on a socket that opened late: no news.
         Handle(
-            connector.ForceLogoutReceivedObservable,
+            connector.ForceLogoutReceivedObservable.Where(_ => connector.IsAuthSetupCompleted.Value),
             async _ =>
             {
                 await LogOut(logout);

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using Tavrel.Adapter.Tools;
 using Tavrel.Engine;
 using Tavrel.Engine.Drawing;
 using Tavrel.Engine.XR;
@@ -56,9 +57,13 @@ public static class Rigs
 
         rig.Add(new VRUser(new HeadsetRig(origin, head, left, right, structurePointer, fragmentPreview)));
 
-        var pendingLigand = origin.CreateChild(nameof(PendingBuildNewLigandPopup));
-        AlertPanel.Build(pendingLigand, nameof(PendingBuildNewLigandPopup));
-        pendingLigand.Add<PendingBuildNewLigandPopup>();
+        // A world without the ligand builder, as a test of the rig alone has, gets no panel for it.
+        if (rig.World.Injector.ResolveOptional<LigandBuilderViewModel>() is not null)
+        {
+            var pendingLigand = origin.CreateChild(nameof(PendingBuildNewLigandPopup));
+            AlertPanel.Build(pendingLigand, nameof(PendingBuildNewLigandPopup));
+            pendingLigand.Add<PendingBuildNewLigandPopup>();
+        }
         rig.Add<SimulatedFocalPoint>();
     }
 

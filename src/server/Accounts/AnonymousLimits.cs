@@ -11,8 +11,11 @@ public sealed class AnonymousLimits(TimeProvider time)
 {
     public static readonly Rate SignUps = new("new accounts", Burst: 10, Every: TimeSpan.FromSeconds(6));
 
-    /// <summary>A program asks for one code when it starts, and another 5 s after it loses its socket.</summary>
-    public static readonly Rate DeviceCodes = new("login codes", Burst: 20, Every: TimeSpan.FromSeconds(3));
+    /// <summary>
+    /// A program asks for a code when it starts, at each logout, and 5 s after it loses its socket; a code is cheap,
+    /// and the sockets that show them are capped.
+    /// </summary>
+    public static readonly Rate DeviceCodes = new("login codes", Burst: 30, Every: TimeSpan.FromSeconds(1));
 
     public const int MaxDeviceSocketsPerSource = 16;
     public const int MaxDeviceSockets = 512;

@@ -75,12 +75,15 @@ public sealed class SessionTests : IAsyncLifetime
         Assert.Equal((login.AuthToken, login.AuthToken), (_client.GraphQl.AuthToken, _client.Collaboration.AuthToken));
         Assert.Equal("Ada, connected", State());
 
+        // Heard from before the logout: the new code may come while the logout is still being stepped through.
+        var code = Account.Connector.LoginCodeReceivedObservable.FirstAsync();
         await LogOut();
 
         Assert.Equal("--, in the lobby", State());
         Assert.Equal(AuthToken.Empty, _client.GraphQl.AuthToken);
         Assert.Null(_server.Get<SessionStore>().Find(login.AuthToken));
-        Assert.NotEmpty((await Account.Next(Account.Connector.LoginCodeReceivedObservable)).Code!);
+        await Account.Until(() => code.IsCompleted);
+        Assert.NotEmpty((await code).Code!);
         Assert.Equal(Status.LoggedOut, Account.Licensing.Status.Value);
         Assert.False(_log.Has(Password) || _log.Has(login.AuthToken));
 

@@ -184,10 +184,10 @@ public sealed class Tetrahedral : IGeometry
     }
 }
 
-/// <summary>Registered for its name; never offered and never built.</summary>
-public sealed class TrigonalBipyramidal : IGeometry
+/// <summary>A geometry registered for its name, never offered and never built.</summary>
+public abstract class UnofferedGeometry(GeometryName name) : IGeometry
 {
-    public GeometryName GeometryName => GeometryName.TrigonalBipyramidal;
+    public GeometryName GeometryName => name;
 
     public bool IsAvailable(Atom centralAtom, Neighbor pointer, IReadOnlyList<Neighbor> neighbors) => false;
 
@@ -199,28 +199,13 @@ public sealed class TrigonalBipyramidal : IGeometry
     )
     {
         result.Clear();
-        return Result<Unit>.Fail(new NotSupportedException("Trigonal bipyramidal guides are not offered"));
+        return Result<Unit>.Fail(new NotSupportedException($"{name.Value} guides are not offered"));
     }
 }
 
-/// <summary>Registered for its name; never offered and never built.</summary>
-public sealed class Octahedral : IGeometry
-{
-    public GeometryName GeometryName => GeometryName.Octahedral;
+public sealed class TrigonalBipyramidal() : UnofferedGeometry(GeometryName.TrigonalBipyramidal);
 
-    public bool IsAvailable(Atom centralAtom, Neighbor pointer, IReadOnlyList<Neighbor> neighbors) => false;
-
-    public Result<Unit> Generate(
-        Atom centralAtom,
-        Neighbor pointer,
-        IReadOnlyList<Neighbor> neighbors,
-        List<Coordinate> result
-    )
-    {
-        result.Clear();
-        return Result<Unit>.Fail(new NotSupportedException("Octahedral guides are not offered"));
-    }
-}
+public sealed class Octahedral() : UnofferedGeometry(GeometryName.Octahedral);
 
 /// <summary>The guide geometries by name, in the order they were registered.</summary>
 public sealed class GeometryGenerator

@@ -1,0 +1,193 @@
+using Tavrel.Adapter.Tools;
+using Tavrel.Application.LigandEditing;
+using Tavrel.Application.Models;
+using Tavrel.Domain;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Infrastructure.Persistence.Local;
+using static Tavrel.Adapter.Tools.LigandBuilderViewModel;
+
+namespace Tavrel.Infrastructure.Tests.Tools.LigandEditing;
+
+public sealed class LigandBuilderControllerTests : IDisposable
+{
+    private readonly FakePorts _ports = new();
+    private readonly EditableModelRepository _store = new(new MemoryEditableLigandDataStore());
+    private readonly ScriptedMinimization _server = new();
+
+    public LigandBuilderControllerTests()
+    {
+        _ports.Use<IEditableModelRepository>(_store);
+        _ports.Use<SynchronizationContext>(new InlineContext());
+        _ports.Use<IMinimizationExecutor>(_server);
+        Builder.WorkspaceId.Value = WorkspaceId.NewId();
+        Builder.SceneId.Value = SceneId.NewId();
+    }
+
+    private LigandBuilderController Controller => _ports.Get<LigandBuilderController>();
+    private LigandBuilderViewModel Builder => _ports.Get<LigandBuilderViewModel>();
+    private ToolsViewModel Tools => _ports.Get<ToolsViewModel>();
+
+    public void Dispose() => Controller.Dispose();
+
+    private async Task<EditableModel> Stored() => (await _store.Get()).TryGetValue(out var model) ? model : null!;
+
+    /// <summary>Two bonded carbons, taken from entry 1, built with one edit that undo can take back.</summary>
+    private async Task StartEthane()
+    {
+        (
+            await _store.Add(
+                new EditableModel(
+                    new ModelSketch().Atom("C1").Atom("C2", new(1.5f, 0, 0)).Bond().ToModel(),
+                    new EntrySerial(1)
+                )
+            )
+        ).OrThrow();
+        Builder.BaseLigand.Value = new(
+            new(1),
+            ModelSerial.First,
+            AtomSerialRange.Of(new AtomSerial(1), new AtomSerial(2))
+        );
+        Controller.BuildFragment(new AtomSerial(1), 0, LigandEditTests.Chain("O"));
+        await Wait.Until(() => Builder.UndoStack.Count == 1);
+    }
+
+    private void Minimize(EditableModel model)
+    {
+        var edited = model.ToEditedModel();
+        Controller.Minimize(
+            edited.Data,
+            [.. edited.Bonding.Bonds],
+            [.. edited.Trajectory.Frames[0].Coordinates],
+            MinimizationAlgorithm.SteepestDescent,
+            ForceField.Mmff94,
+            200
+        );
+    }
+
+    [Fact]
+    public async Task An_edit_ends_the_minimisation_under_way_and_its_later_reports_are_dropped()
+    {
+        await StartEthane();
+        Minimize(await Stored());
+        await Wait.Until(() => _server.IsFollowed);
+        _server.Report(-12.34f, new Coordinate(9, 9, 9));
+        await Wait.Until(() => Builder.MinimizationFeedback.Value?.Text == "-12.34kJ/mol");
+
+        Controller.DeleteAtom(new AtomSerial(3));
+        await Wait.Until(() => !_server.IsFollowed);
+        _server.Report(-20, new Coordinate(5, 5, 5));
+
+        var model = (await Stored()).ToEditedModel();
+        Assert.Equal(2, model.Data.Count);
+        Assert.Equal("-12.34kJ/mol", Builder.MinimizationFeedback.Value?.Text);
+        Assert.Equal(new Coordinate(9, 9, 9), model.Trajectory.Frames[0].Coordinates[0]);
+    }
+
+    [Fact]
+    public async Task A_second_minimise_ends_the_first_and_a_cancel_ends_the_second()
+    {
+        await StartEthane();
+        Minimize(await Stored());
+        await Wait.Until(() => _server.Runs == 1 && _server.IsFollowed);
+
+        Minimize(await Stored());
+        await Wait.Until(() => _server.Runs == 2 && _server.IsFollowed);
+        Assert.Equal(1, _server.Following);
+
+        Controller.CancelLigand();
+        await Wait.Until(() => !_server.IsFollowed);
+        await Wait.Until(() => !_store.Get().Result.HasValue);
+    }
+
+    [Fact]
+    public async Task A_failed_commit_keeps_the_history_and_the_ligand_that_it_updates()
+    {
+        await StartEthane();
+        _ports.Answer<IModelRepository>(
+            nameof(IModelRepository.AddModelVersion),
+            new InvalidOperationException("The model has changed since it was read")
+        );
+
+        Controller.CommitLigand(newEntry: false);
+        await Wait.Until(() => Builder.SaveStatus.Value == ESaveStatus.Failure);
+
+        Assert.NotNull(Builder.BaseLigand.Value);
+        Assert.Single(Builder.UndoStack);
+        Assert.True((await _store.Get()).HasValue);
+        Assert.Contains("The model has changed since it was read", Tools.CurrentFailure.CurrentValue?.Text ?? "");
+    }
+
+    [Fact]
+    public async Task A_refused_edit_is_told_on_the_hand_and_changes_nothing_but_the_history()
+    {
+        await StartEthane();
+
+        Controller.BuildBond(new AtomSerial(1), new AtomSerial(2), BondType.Single);
+        await Wait.Until(() => Tools.CurrentFailure.CurrentValue is not null);
+
+        Assert.StartsWith("The edit was not made.", Tools.CurrentFailure.CurrentValue?.Text ?? "");
+        Assert.Equal(2, Builder.UndoStack.Count);
+        Assert.Equal(3, (await Stored()).ToEditedModel().Data.Count);
+    }
+
+    [Fact]
+    public async Task Undo_and_redo_step_through_the_edits()
+    {
+        await StartEthane();
+
+        Controller.Undo();
+        await Wait.Until(() => Builder.RedoStack.Count == 1);
+        Assert.Equal(2, (await Stored()).ToEditedModel().Data.Count);
+
+        Controller.Redo();
+        await Wait.Until(() => Builder.UndoStack.Count == 1 && Builder.RedoStack.Count == 0);
+        Assert.Equal(3, (await Stored()).ToEditedModel().Data.Count);
+    }
+
+    /// <summary>Runs what is posted at once, on the poster's thread.</summary>
+    private sealed class InlineContext : SynchronizationContext
+    {
+        public override void Post(SendOrPostCallback d, object? state) => d(state);
+    }
+
+    /// <summary>Stands for the server's job: reports what the test says, and knows whether anybody follows.</summary>
+    private sealed class ScriptedMinimization : IMinimizationExecutor
+    {
+        private readonly Subject<IMinimizationExecutor.Step> _steps = new();
+        private int _following;
+        private int _runs;
+
+        public int Runs => Volatile.Read(ref _runs);
+        public int Following => Volatile.Read(ref _following);
+        public bool IsFollowed => Following > 0;
+
+        public void Report(float energy, Coordinate first)
+        {
+            _steps.OnNext(new(false, energy, [first, new(1.5f, 0, 0), new(3, 0, 0)]));
+        }
+
+        public Observable<IMinimizationExecutor.Step> Execute(
+            ModelData modelData,
+            CovalentBond[] bonds,
+            Coordinate[] coordinates,
+            MinimizationAlgorithm algorithm,
+            ForceField forceField,
+            int maxIterations
+        ) =>
+            Observable.Create<IMinimizationExecutor.Step>(observer =>
+            {
+                Interlocked.Increment(ref _runs);
+                Interlocked.Increment(ref _following);
+                var subscription = _steps.Subscribe(observer);
+                return Disposable.Create(() =>
+                {
+                    subscription.Dispose();
+                    Interlocked.Decrement(ref _following);
+                });
+            });
+    }
+}
