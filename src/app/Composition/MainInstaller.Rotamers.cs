@@ -1,4 +1,5 @@
 using Autofac;
+using Tavrel.Adapter.Tools.RotamerEditing;
 using Tavrel.Application.Rotamers;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Tools.RotamerEditing;
@@ -14,5 +15,9 @@ internal static partial class MainInstaller
         builder.Single<VelmaroBBRotamerLibrary>().As<IRotamerLibrary>();
         builder.Single<RotamerConformerEvaluator>().As<IRotamerConformerEvaluator>();
         builder.Single<AnalyzeRotamers>();
+        builder.Single<AminoAcidMutationLibrary>().As<IResidueMutationLibrary>();
+        builder.Single<MutateProteinResidue>();
+        builder.Single<NormalizeResidueAltLoc>();
+        builder.Single<ResolveEditableModelAltLocs>();
     }
 }
