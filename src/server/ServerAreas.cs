@@ -123,7 +123,10 @@ internal static class ServerAreas
             .AddSingleton<ToolCatalogue>()
             .AddSingleton<ToolPins>()
             .AddSingleton<ToolRuns>()
-            .AddEndpoints<ToolEndpoints>();
+            .AddEndpoints<ToolEndpoints>()
+            .AddSingleton(provider => provider.GetRequiredService<ServerOptions>().Transcriber ?? new NoTranscriber())
+            .AddSingleton<SceneAnswers>()
+            .AddEndpoints<VoiceEndpoints>();
 
     private static IServiceCollection AddResolvers<T>(this IServiceCollection services)
         where T : class, IResolvers =>
