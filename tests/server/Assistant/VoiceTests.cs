@@ -43,6 +43,29 @@ public sealed class VoiceTests : ApiTests
     }
 
     [Fact]
+    public async Task Protonate_and_an_entrys_name_adds_the_protonated_entry_for_an_editor_only()
+    {
+        await using var server = await ServerFixture.Start(options =>
+            options with
+            {
+                Transcriber = new ScriptedTranscriber(["protonate 1hpv", "protonate 1hpv"]),
+            }
+        );
+        var owner = new ApiClient(server, server.CreateUser());
+        var workspace = await owner.AddWorkspace();
+        var entry = await owner.Load(workspace, "1hpv.pdb.gz");
+        var viewer = await owner.Invite(workspace, 1);
+
+        Assert.Equal("error This needs the rights of an editor.", (await Command(server, viewer.User, workspace))[^1]);
+        var answer = await Command(server, owner.User, workspace);
+
+        Assert.Equal("response Protonated 1hpv for pH 7.4: the new entry is \"1hpv protonated.pdb\".", answer[^1]);
+        var models = await owner.Run(Operations.GetModel(workspace, entry + 1, 1));
+        var original = await owner.Run(Operations.GetModel(workspace, entry, 1));
+        Assert.True(models.Single().AtomSerial.Count() > original.Single().AtomSerial.Count());
+    }
+
+    [Fact]
     public async Task A_workspace_that_the_speaker_may_not_see_is_an_error_and_no_token_is_a_refusal()
     {
         var stranger = Server.CreateUser();
@@ -94,11 +117,22 @@ public sealed class VoiceTests : ApiTests
         Assert.Equal("""{"voice_enabled":false}""", await silent.Http().GetStringAsync("api/info"));
     }
 
-    private async Task<ClientWebSocket> Connect(string path, TestUser user)
+    private static async Task<string[]> Command(ServerFixture server, TestUser user, Guid workspace)
+    {
+        using var socket = await Connect(server, VoiceEndpoints.PromptPath, user);
+        await Send(socket, $$"""{"type":"context","workspace_id":"{{workspace}}","scene_serial":1}""");
+        await socket.SendAsync(Chunk, WebSocketMessageType.Binary, true, default);
+        await Send(socket, """{"type":"commit"}""");
+        return await ReceiveAll(socket);
+    }
+
+    private Task<ClientWebSocket> Connect(string path, TestUser user) => Connect(Server, path, user);
+
+    private static async Task<ClientWebSocket> Connect(ServerFixture server, string path, TestUser user)
     {
         var socket = new ClientWebSocket { Options = { Proxy = null } };
         socket.Options.SetRequestHeader("Authorization", "Bearer " + user.Token);
-        await socket.ConnectAsync(new UriBuilder(Server.Url + path) { Scheme = "ws" }.Uri, default);
+        await socket.ConnectAsync(new UriBuilder(server.Url + path) { Scheme = "ws" }.Uri, default);
         return socket;
     }
 
