@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Server.Tests.Entries;
 
@@ -39,6 +40,28 @@ public sealed class ToolTests : ModelTests
         Assert.Empty(Pinned(await Tools(Server.CreateUser())));
         using (await Http().PostAsync("api/tools/protonate/pin", Json("""{"is_pinned":false}""")))
             Assert.Empty(Pinned(await Tools(Owner.User)));
+    }
+
+    [Fact]
+    public async Task Without_open_babel_its_tools_are_disabled_and_refuse_to_run()
+    {
+        await using var server = await ServerFixture.Start(options =>
+            options with
+            {
+                ConfigureServices = services =>
+                    services.AddSingleton(new Chemistry.Tools.StructureTools(new("no-such-converter"))),
+            }
+        );
+        var user = server.CreateUser();
+
+        var tools = JsonNode.Parse(await server.Http(user).GetStringAsync("api/tools"))!.AsArray();
+        Assert.Equal(
+            ["scene-report"],
+            tools.Where(tool => !(bool)tool!["is_disabled"]!).Select(tool => (string)tool!["id"]!)
+        );
+        using var content = new MultipartFormDataContent { { new StringContent("{}"), "args" } };
+        using var refused = await server.Http(user).PostAsync("api/tools/protonate/run", content);
+        Assert.Equal("Protonate for pH is not available on this server.", await Detail(refused));
     }
 
     [Fact]
