@@ -5,26 +5,12 @@ using Tavrel.Application.Rotamers;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.SpatialSearch;
 using Tavrel.Domain.Workspaces;
-using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Tools.RotamerEditing;
 
 namespace Tavrel.Infrastructure.Tests.Tools.RotamerEditing;
 
 public sealed class RotamerAnalysisTests
 {
-    private sealed class PackagedAssets : IAssetLoader
-    {
-        public Task<byte[]?> LoadBytes(string name)
-        {
-            using var stream = UIAssets.Open(name);
-            var bytes = new byte[stream.Length];
-            stream.ReadExactly(bytes);
-            return Task.FromResult<byte[]?>(bytes);
-        }
-
-        public Task<string?> LoadText(string name) => Task.FromResult<string?>(UIAssets.ReadText(name));
-    }
-
     private static readonly AnalyzeRotamers Analyze = new(
         new VelmaroBBRotamerLibrary(new PackagedAssets()),
         new RotamerConformerEvaluator(new GridSpatialSearchFactory(), AtomicRadius.VanderWaals)
