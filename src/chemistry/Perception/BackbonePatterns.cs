@@ -15,6 +15,9 @@ internal sealed class BackbonePatterns
     /// </summary>
     private const int MaxBulge = 4;
 
+    /// <summary>Simulation programs name a chain's last carbonyl oxygen apart from its carboxylate twin.</summary>
+    private static readonly string[] CarbonylOxygenNames = ["O", "OT1", "OC1", "O1"];
+
     private readonly List<Unit> _units = [];
     private readonly HashSet<(int Acceptor, int Donor)> _bonds = [];
     private readonly SecondaryStructureType[] _types;
@@ -42,7 +45,7 @@ internal sealed class BackbonePatterns
 
     private void AddUnit(Residue residue, ReadOnlySpan<Atom> atoms)
     {
-        var (n, c, o) = (residue.Find(atoms, "N"), residue.Find(atoms, "C"), residue.Find(atoms, "O"));
+        var (n, c, o) = (residue.Find(atoms, "N"), residue.Find(atoms, "C"), FindCarbonylOxygen(residue, atoms));
         var previous = _units.LastOrDefault();
         if (n < 0 || c < 0 || o < 0 || previous?.Residue.Id == residue.Id)
             return;
@@ -56,6 +59,17 @@ internal sealed class BackbonePatterns
         }
 
         _units.Add(unit);
+    }
+
+    private static int FindCarbonylOxygen(Residue residue, ReadOnlySpan<Atom> atoms)
+    {
+        foreach (var name in CarbonylOxygenNames)
+        {
+            if (residue.Find(atoms, name) is >= 0 and var atom)
+                return atom;
+        }
+
+        return -1;
     }
 
     private void FindHydrogenBonds()
@@ -118,7 +132,10 @@ internal sealed class BackbonePatterns
                 : (IsBonded(i, j) && IsBonded(j, i)) || (IsBonded(i - 1, j + 1) && IsBonded(j - 1, i + 1))
         );
 
-    /// <summary>Two turns in a row make a helix. Only the α-helix takes residues from another structure.</summary>
+    /// <summary>
+    /// Two turns in a row make a helix. The α-helix takes residues from strands, and the π-helix from α-helices, as
+    /// current DSSP ranks them; the 3₁₀-helix takes only loops.
+    /// </summary>
     private void MarkHelices(int pitch, SecondaryStructureType helix)
     {
         for (var i = 1; i < _units.Count; i++)
@@ -126,9 +143,12 @@ internal sealed class BackbonePatterns
             if (!IsTurn(i - 1, pitch) || !IsTurn(i, pitch))
                 continue;
             var turn = _types.AsSpan(i, pitch);
-            if (helix == AlphaHelix || Array.TrueForAll(turn.ToArray(), type => type == Loop || type == helix))
+            if (helix == AlphaHelix || Array.TrueForAll(turn.ToArray(), type => MayBecome(type, helix)))
                 turn.Fill(helix);
         }
+
+        static bool MayBecome(SecondaryStructureType type, SecondaryStructureType helix) =>
+            type == Loop || type == helix || (helix == Helix5 && type == AlphaHelix);
     }
 
     private void MarkTurns()

@@ -27,13 +27,14 @@ internal sealed class BondPerception
 
     private Span<Atom> Atoms => _molecule.Atoms;
 
-    public static void Connect(Molecule molecule, ResidueList residues, ParsedFile file)
+    /// <param name="doubts">Receives the links that join atoms too far apart.</param>
+    public static void Connect(Molecule molecule, ResidueList residues, ParsedFile file, RecordDoubts doubts)
     {
         var perception = new BondPerception(molecule, residues);
         perception.ApplyTemplates();
         perception.ConnectByDistance();
         perception.AddConnections(file);
-        perception.AddLinks(file);
+        perception.AddLinks(file, doubts);
         molecule.Bonds.AddRange(
             perception._pairs.Order().Select(pair => new CovalentBond(pair.Item1, pair.Item2, BondType.Single, false))
         );
@@ -157,15 +158,25 @@ internal sealed class BondPerception
         }
     }
 
-    private void AddLinks(ParsedFile file)
+    /// <summary>
+    /// A deposited link is a bond where its atoms are as near as their covalent radii allow. Disulfides of coarse
+    /// structures stretch further, so theirs are taken up to the longest length.
+    /// </summary>
+    private void AddLinks(ParsedFile file, RecordDoubts doubts)
     {
         if (file.Links.Count == 0)
             return;
         var byId = _residues.All.ToLookup(residue => residue.Id);
-        foreach (var (first, second) in file.Links)
-        foreach (var a in AtomsAt(first))
-        foreach (var b in AtomsAt(second).Where(b => IsPossible(a, b)))
-            Add(a, b);
+        foreach (var link in file.Links)
+        foreach (var a in AtomsAt(link.First))
+        foreach (var b in AtomsAt(link.Second).Where(b => IsPossible(a, b)))
+        {
+            var isDisulfide = Atoms[a].Element == AtomicNumber.Sulfur && Atoms[b].Element == AtomicNumber.Sulfur;
+            if (isDisulfide || Distance(a, b) <= CovalentReach(a, b))
+                Add(a, b);
+            else if (IsCovalent(a, b))
+                doubts.DistantLinks.TryAdd(link, Distance(a, b));
+        }
 
         IEnumerable<int> AtomsAt(AtomAddress address) =>
             byId[address.Residue]
@@ -179,17 +190,25 @@ internal sealed class BondPerception
 
     private void Add(int a, int b)
     {
+        if (IsCovalent(a, b))
+            _pairs.Add((Math.Min(a, b), Math.Max(a, b)));
+    }
+
+    private bool IsCovalent(int a, int b)
+    {
         var (first, second) = (_residues.Of(a), _residues.Of(b));
         var (isMetalA, isMetalB) = (Atoms[a].Element.IsMetal(), Atoms[b].Element.IsMetal());
 
         // Within a residue the template has the last word. Between residues, what holds a metal or a water is an
         // interaction, which the detectors show as such.
-        var isCovalent = ReferenceEquals(first, second)
+        return ReferenceEquals(first, second)
             ? (_residues.SlotOf(a) < 0 || _residues.SlotOf(b) < 0) && !(isMetalA && isMetalB)
             : !isMetalA && !isMetalB && !ResidueKinds.IsWater(first.Name) && !ResidueKinds.IsWater(second.Name);
-        if (isCovalent)
-            _pairs.Add((Math.Min(a, b), Math.Max(a, b)));
     }
+
+    /// <summary>In Å.</summary>
+    private float CovalentReach(int a, int b) =>
+        AtomicRadius.Covalent[Atoms[a].Element].Value + AtomicRadius.Covalent[Atoms[b].Element].Value + Tolerance;
 
     private bool IsPossible(int a, int b) =>
         Atoms[a].CoexistsWith(Atoms[b]) && Distance(a, b) is > MinLength and <= MaxLength;

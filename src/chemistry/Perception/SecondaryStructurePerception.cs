@@ -10,11 +10,17 @@ internal static class SecondaryStructurePerception
     /// <summary>In Å, from a purine's N1 to a pyrimidine's N3.</summary>
     private const float MaxBasePairDistance = 3.3f;
 
-    public static void Assign(Molecule molecule, ResidueList residues, ParsedFile file)
+    /// <param name="unused">Receives the file's records that cover no residue of the molecule.</param>
+    public static void Assign(
+        Molecule molecule,
+        ResidueList residues,
+        ParsedFile file,
+        ISet<(ResidueId First, ResidueId Last, SecondaryStructureType Type)> unused
+    )
     {
         var types = new SecondaryStructureType[residues.All.Count];
         if (file.SecondaryStructure.Count > 0)
-            ApplyRecords(residues, file, types);
+            ApplyRecords(residues, file, types, unused);
         else
             new BackbonePatterns(molecule, residues).Assign(types);
         var paired = FindPairedBases(molecule, residues);
@@ -37,20 +43,44 @@ internal static class SecondaryStructurePerception
         }
     }
 
-    private static void ApplyRecords(ResidueList residues, ParsedFile file, Span<SecondaryStructureType> types)
+    /// <summary>A record covers the residues of its range that have coordinates, wherever its ends are missing.</summary>
+    private static void ApplyRecords(
+        ResidueList residues,
+        ParsedFile file,
+        Span<SecondaryStructureType> types,
+        ISet<(ResidueId, ResidueId, SecondaryStructureType)> unused
+    )
     {
-        var places = residues
-            .All.DistinctBy(residue => residue.Id)
-            .ToDictionary(residue => residue.Id, residue => residue.Index);
-        foreach (var (first, last, type) in file.SecondaryStructure)
+        var chains = residues
+            .All.GroupBy(residue => residue.Id.Chain)
+            .ToDictionary(chain => chain.Key, chain => chain.OrderBy(residue => Place(residue.Id)).ToArray());
+        foreach (var record in file.SecondaryStructure)
         {
-            if (
-                first.Chain == last.Chain
-                && places.TryGetValue(first, out var start)
-                && places.TryGetValue(last, out var end)
-                && start <= end
-            )
-                types[start..(end + 1)].Fill(type);
+            var (first, last, type) = record;
+            var covered = 0;
+            if (first.Chain == last.Chain && chains.TryGetValue(first.Chain, out var chain))
+            {
+                var start = LowerBound(chain, Place(first));
+                for (var i = start; i < chain.Length && Place(chain[i].Id).CompareTo(Place(last)) <= 0; i++, covered++)
+                    types[chain[i].Index] = type;
+            }
+
+            if (covered == 0)
+                unused.Add(record);
+        }
+
+        static (int, char) Place(ResidueId id) => (id.Serial, id.InsertionCode);
+
+        static int LowerBound(Residue[] chain, (int, char) place)
+        {
+            var (low, high) = (0, chain.Length);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                (low, high) = Place(chain[middle].Id).CompareTo(place) < 0 ? (middle + 1, high) : (low, middle);
+            }
+
+            return low;
         }
     }
 

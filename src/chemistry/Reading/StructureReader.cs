@@ -45,16 +45,18 @@ public sealed class StructureReader(OpenBabel openBabel)
 
     private (List<Model>, List<FoundLigand>) Perceive(ParsedFile file, IssueLog log, CancellationToken cancellation)
     {
-        var smallMolecules = new LigandPerception(file.HasBondTables);
+        var (smallMolecules, doubts) = (new LigandPerception(file.HasBondTables), new RecordDoubts());
         foreach (var molecule in file.Molecules)
         {
             cancellation.ThrowIfCancellationRequested();
             if (file.HasBondTables)
                 smallMolecules.AddWhole(molecule);
             else
-                smallMolecules.AddResidues(molecule, PerceiveResidues(molecule, file));
+                smallMolecules.AddResidues(molecule, PerceiveResidues(molecule, file, doubts));
             EnsureAscendingSerials(molecule);
         }
+
+        doubts.Report(log);
 
         if (file.Molecules.Any(molecule => molecule.IsDrawing))
             log.Warn("The file is flat, a 2D drawing with no depth: its molecules are shown flat, as drawn.");
@@ -76,13 +78,13 @@ public sealed class StructureReader(OpenBabel openBabel)
         return (models, ligands);
     }
 
-    private static ResidueList PerceiveResidues(Molecule molecule, ParsedFile file)
+    private static ResidueList PerceiveResidues(Molecule molecule, ParsedFile file, RecordDoubts doubts)
     {
         var residues = new ResidueList(molecule);
-        BondPerception.Connect(molecule, residues, file);
+        BondPerception.Connect(molecule, residues, file, doubts);
         ResidueKinds.Assign(molecule, residues);
         Protonation.Assign(molecule, residues, file);
-        SecondaryStructurePerception.Assign(molecule, residues, file);
+        SecondaryStructurePerception.Assign(molecule, residues, file, doubts.EmptyRanges);
         return residues;
     }
 

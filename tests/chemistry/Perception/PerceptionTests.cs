@@ -162,6 +162,34 @@ public sealed class PerceptionTests
         Assert.Contains(model.Bonding.Bonds, bond => bond.Contains(a, b));
     }
 
+    [Fact]
+    public void ALinkBetweenAtomsTooFarApartForABondIsNotBondedAndTheEntrySaysSo()
+    {
+        // The sugar's O5 stands 2.3 Å from the asparagine's ND2, whose bond is to C1.
+        var real = TextOf("3o21.pdb.gz")
+            .KeepLines(line =>
+                line.Contains("ASN C  35") && line.StartsWith("ATOM")
+                || line.Contains("NAG C 392") && line.StartsWith("HETATM")
+                || line.StartsWith("LINK         ND2 ASN C  35")
+            );
+        var wrong = real.Replace("ND2 ASN C  35                 C1", "ND2 ASN C  35                 O5");
+        var (linked, refused) = (ReadModel(real, "a.pdb"), Read(wrong, "a.pdb"));
+        var model = refused.Models[0];
+
+        Assert.Contains(
+            linked.Bonding.Bonds,
+            bond => bond.Contains(linked.AtomAt("ASN35.ND2"), linked.AtomAt("NAG392.C1"))
+        );
+        Assert.DoesNotContain(
+            model.Bonding.Bonds,
+            bond => bond.Contains(model.AtomAt("ASN35.ND2"), model.AtomAt("NAG392.O5"))
+        );
+        Assert.Equal(
+            "The file links C 35 ND2 to C 392 O5, which are 2.3 Å apart: too far for a bond, so they are not bonded.",
+            Assert.Single(refused.Report.Issues).Message
+        );
+    }
+
     [Theory]
     [InlineData("1ejg.pdb.gz")]
     [InlineData("4cup.cif.gz")]
@@ -184,11 +212,11 @@ public sealed class PerceptionTests
             HetAtom(1, " C1", " XYZ A   1", 0)
             + HetAtom(2, " C2", " XYZ A   1", 2.4f)
             + HetAtom(3, " S1", " XYZ A   1", 4.2f)
-            + HetAtom(4, " C1", " ABC A   2", 0, 2.4f)
+            + HetAtom(4, " C1", " ABC A   2", 0, 1.6f)
             + HetAtom(5, "ZN", "  ZN A   3", 6.4f)
             + HetAtom(6, " O", " HOH A   4", -1.5f)
             + "CONECT    1    2\nCONECT    3    5\n"
-            + "LINK         C1  XYZ A   1                 C1  ABC A   2     1555   1555  2.40\n";
+            + "LINK         C1  XYZ A   1                 C1  ABC A   2     1555   1555  1.60\n";
         var model = Read(text, "a.pdb", NoBabel).Models[0];
 
         Assert.Equal([(0, 1), (0, 3), (1, 2)], model.Bonding.Bonds.Select(bond => (bond.Atom1, bond.Atom2)));

@@ -1,0 +1,36 @@
+using System.Globalization;
+using Tavrel.Chemistry.Reading;
+
+namespace Tavrel.Chemistry.Perception;
+
+/// <summary>The file's records that its coordinates do not bear out, gathered over all its models.</summary>
+internal sealed class RecordDoubts
+{
+    /// <summary>Secondary-structure records that cover no residue with coordinates.</summary>
+    public HashSet<(ResidueId First, ResidueId Last, SecondaryStructureType Type)> EmptyRanges { get; } = [];
+
+    /// <summary>Links between atoms too far apart for a bond, with their distance in Å in the first model.</summary>
+    public Dictionary<(AtomAddress First, AtomAddress Second), float> DistantLinks { get; } = [];
+
+    public void Report(IssueLog log)
+    {
+        foreach (var (first, last, _) in EmptyRanges)
+        {
+            log.Warn(
+                $"The file's secondary structure from {Name(first)} to {Name(last)} covers no residue that has coordinates, so it is left out."
+            );
+        }
+
+        foreach (var ((first, second), distance) in DistantLinks)
+        {
+            log.Warn(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"The file links {Name(first.Residue)} {first.Name} to {Name(second.Residue)} {second.Name}, which are {distance:0.0} Å apart: too far for a bond, so they are not bonded."
+                )
+            );
+        }
+    }
+
+    private static string Name(ResidueId residue) => $"{residue.Chain} {residue.Serial}{residue.InsertionCode}".Trim();
+}
