@@ -18,6 +18,7 @@ using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Accounts;
+using Tavrel.Infrastructure.Avatars;
 using Tavrel.Infrastructure.Connectivity;
 using Tavrel.Infrastructure.Controls;
 using Tavrel.Infrastructure.Diagnostics;
@@ -67,6 +68,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<StructureInteractorController>();
         Get<SceneWorkspaceController>();
         World.Instantiate(DisplayTemplates.SceneRoot).Add<TrackballControl>();
+        AvatarManager.Instantiate(World);
         PointAtAccountService();
         await SetupWithMenu();
     }

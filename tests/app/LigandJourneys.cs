@@ -1,6 +1,4 @@
 using Tavrel.Adapter.Workspaces;
-using Tavrel.Application.Workspaces.Permissions;
-using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.UI;
 using Tavrel.Infrastructure.Workspaces;
@@ -37,17 +35,7 @@ public sealed class LigandJourneys
         journey.Fill("LigandsMenu/filter-field", "ZINC00118570");
         journey.Until(() => filters.Text == "1/365");
 
-        var code = journey
-            .Await(journey.Get<IWorkspaceCodeRepository>().SetWorkspaceSharingLevel(workspace, PermissionLevel.Editor))
-            .OrThrow()
-            .WorkspaceCode;
-        using var colleague = journey.StartCompanion();
-        colleague.Register("Ada", "correct horse");
-        colleague.Until(() => colleague.Workspaces.LoadProgress.Value == WorkspacesViewModel.ProgressState.Completed);
-        colleague.Click("WorkspacesTabButton");
-        colleague.Fill("join-workspace-field", code.Value);
-        colleague.Press(Key.Enter);
-        colleague.Until(() => colleague.Workspaces.JoinProcess.Value == WorkspacesViewModel.ProgressState.Completed);
+        using var colleague = journey.InviteGuest(workspace, PermissionLevel.Editor);
         var seen = colleague.Get<LigandsMenuViewModel>();
         colleague.Until(() => seen.AllLigands.CurrentValue.Count == 365);
 

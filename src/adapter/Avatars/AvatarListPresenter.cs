@@ -14,6 +14,7 @@ public sealed class AvatarListPresenter : IDisposable
     private readonly AvatarListViewModel _viewModel;
     private readonly NetworkViewModel _network;
     private readonly SynchronizationContext _mainThread;
+    private readonly FrameProvider _frames;
     private readonly IDisposable _subscriptions;
 
     public AvatarListPresenter(
@@ -21,10 +22,11 @@ public sealed class AvatarListPresenter : IDisposable
         SceneListPresenter.ViewModel scenes,
         AvatarListViewModel viewModel,
         NetworkViewModel network,
-        SynchronizationContext mainThread
+        SynchronizationContext mainThread,
+        FrameProvider frames
     )
     {
-        (_scenes, _viewModel, _network, _mainThread) = (scenes, viewModel, network, mainThread);
+        (_scenes, _viewModel, _network, _mainThread, _frames) = (scenes, viewModel, network, mainThread, frames);
         _subscriptions = Disposable.Combine(
             avatars.OnUserAdded.Subscribe(user => viewModel.AddAvatar(Present(user))),
             avatars.OnUserRemoved.Subscribe(user => viewModel.RemoveAvatar(user.Id)),
@@ -54,7 +56,8 @@ public sealed class AvatarListPresenter : IDisposable
         Mirror(user.AvatarColor, avatar.AvatarColor);
         Observable
             .CombineLatest(_scenes.SceneList, _scenes.CurrentScene, user.CurrentScene, Locate)
-            .ObserveOn(_mainThread)
+            // A scene change moves the list and the local scene one after the other: the rule waits for both.
+            .DebounceFrame(1, _frames)
             .Subscribe(place => (avatar.CurrentSceneIndex.Value, avatar.CurrentSceneMatching.Value) = place)
             .AddTo(avatar.Disposable);
         return avatar;

@@ -15,6 +15,7 @@ public sealed partial class ToolsController(
     SelectionBuilderViewModel selection,
     MeasurementsBuilderViewModel measurements,
     LigandBuilderViewModel ligandBuilder,
+    TorsionToolViewModel torsion,
     WorkspacesViewModel workspaces,
     RuntimeViewModel runtime,
     ISelectionService selectionService,
@@ -75,6 +76,8 @@ public sealed partial class ToolsController(
             selection.Reset();
         if (current != Tool.LigandBuilding)
             ligandBuilder.Reset();
+        if (current != Tool.Torsion)
+            torsion.Reset();
     }
 
     /// <summary>The trigger clears the selection while it points straight up at nothing, and a tip says so.</summary>

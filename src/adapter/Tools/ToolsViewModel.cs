@@ -97,9 +97,12 @@ public sealed partial class ToolsViewModel
 
         _currentTool.Value = toolType;
         CurrentMode.Value = ToolModes[toolType][0];
-        if (IsEditingTool(toolType))
+        if (IsEditingTool(toolType) && !ResumesEdit(toolType))
             CurrentMode.Value = Mode.None;
     }
+
+    /// <summary>The torsion tool comes back to the edit that it holds, so that it can be saved or given up.</summary>
+    private bool ResumesEdit(Type toolType) => toolType == Type.Torsion && EditingToolOwner.Value == toolType;
 
     private bool SelectModeOffset(int offset)
     {

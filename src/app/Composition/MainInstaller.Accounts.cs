@@ -15,6 +15,8 @@ using Tavrel.Application.Collaboration;
 using Tavrel.Application.Config;
 using Tavrel.Application.Workspaces;
 using Tavrel.Infrastructure.Accounts;
+using Tavrel.Infrastructure.Avatars;
+using Tavrel.Infrastructure.Collaboration;
 using Tavrel.Infrastructure.Config;
 using Tavrel.Infrastructure.Persistence.GraphQL;
 
@@ -58,8 +60,10 @@ internal static partial class MainInstaller
         builder.Single<AvatarListModel>();
         builder.Single<AvatarListViewModel>();
         builder.Single<AvatarListPresenter>().AutoActivate();
+        builder.Single<AvatarController>().AutoActivate();
         builder.Single<CollaborationViewModel>();
         builder.Single<CollaborationPresenter>().As<ICollaborationOwnPermissionPresenter>();
+        builder.Single<CollaborationController>().AutoActivate();
     }
 
     private static void InstallTokenStore<TDatastore>(ContainerBuilder builder)

@@ -41,5 +41,6 @@ internal static partial class MainInstaller
 
         builder.Single<LigandBuilderController>().AutoActivate();
         builder.Single<LigandEditController>().AutoActivate();
+        builder.Single<TorsionToolController>().AutoActivate();
     }
 }

@@ -36,6 +36,7 @@ internal static partial class MainInstaller
             typeof(MeasurementsBuilderViewModel),
             typeof(CollaborationPresenter),
             typeof(LigandBuilderViewModel),
+            typeof(TorsionToolViewModel),
             typeof(LigandsMenuPresenter)
         );
         builder.Sequence<IScenePresenter>(
@@ -53,6 +54,7 @@ internal static partial class MainInstaller
             typeof(RotamerToolViewModel),
             typeof(MeasurementsBuilderViewModel),
             typeof(LigandBuilderViewModel),
+            typeof(TorsionToolViewModel),
             typeof(LigandsMenuPresenter)
         );
         builder.Sequence<IRenderingPresenter>(
@@ -66,6 +68,10 @@ internal static partial class MainInstaller
             typeof(SequenceMenuViewModel)
         );
         builder.Sequence<IEntryNamePresenter>(typeof(ComponentsMenuViewModel), typeof(SequenceMenuViewModel));
-        builder.Sequence<IEditableModelPresenter>(typeof(LigandBuilderViewModel), typeof(LigandsMenuPresenter));
+        builder.Sequence<IEditableModelPresenter>(
+            typeof(LigandBuilderViewModel),
+            typeof(TorsionToolViewModel),
+            typeof(LigandsMenuPresenter)
+        );
     }
 }

@@ -19,6 +19,7 @@ internal static partial class MainInstaller
         InstallRigs(builder);
         InstallTools(builder);
         InstallLigandBuilder(builder);
+        InstallRotamers(builder);
         InstallMenus(builder);
         InstallPresenters(builder);
         InstallVoice(builder);

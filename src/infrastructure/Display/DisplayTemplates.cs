@@ -3,6 +3,7 @@ using Tavrel.Adapter.Display;
 using Tavrel.Engine;
 using Tavrel.Engine.Physics;
 using Tavrel.Engine.XR;
+using Tavrel.Infrastructure.Avatars;
 using Tavrel.Infrastructure.Display.EntryRendering;
 using Tavrel.Infrastructure.Display.EntryRendering.Features;
 
@@ -34,6 +35,7 @@ public static class DisplayTemplates
         root.Add<BoxCollider>();
         AddGrab(root).Interactable.IsBackdrop = true;
         root.Add(new DepthFog(root.Add<SceneManager>()));
+        root.Add<AvatarPointersView>();
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]

@@ -68,6 +68,7 @@ public static class InAppMenus
         host.Add<SelectionMenu>();
         host.Add<MeasurementsMenu>();
         host.Add<LigandBuilderMenu>();
+        host.Add<TorsionToolMenu>();
         host.Add<RepresentationMenu>();
         host.Add<LigandsMenu>();
         host.Add<SequenceMenu>();

@@ -46,7 +46,7 @@ public static class Rigs
         var space = origin.CreateChild(TrackingSpaceName);
         var head = space.CreateChild(CameraName);
         head.Add(new PoseTracker(hand: null));
-        head.Add(new Camera { FieldOfView = FieldOfView });
+        head.Add(new Camera { FieldOfView = FieldOfView, HiddenLayers = { AvatarAssets.CullLayer } });
 
         var (left, right) = (BuildHand(space, Hand.Left), BuildHand(space, Hand.Right));
         var structurePointer = right.Controller.CreateChild("StructurePointer");
@@ -72,7 +72,7 @@ public static class Rigs
     private static void BuildScreen(SceneObject rig)
     {
         var head = rig.CreateChild("Head");
-        head.Add(new Camera { FieldOfView = FieldOfView });
+        head.Add(new Camera { FieldOfView = FieldOfView, HiddenLayers = { AvatarAssets.CullLayer } });
         head.Add<GamepadControl>();
         rig.Add(new DesktopUser(head));
     }

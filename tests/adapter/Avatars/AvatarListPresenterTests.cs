@@ -12,11 +12,19 @@ public sealed class AvatarListPresenterTests : IDisposable
     private readonly AvatarListViewModel _viewModel = new();
     private readonly SceneListPresenter.ViewModel _scenes = new();
     private readonly ParticipantId _local = ParticipantId.NewId();
+    private readonly FakeFrameProvider _frames = new();
     private readonly AvatarListPresenter _presenter;
 
     public AvatarListPresenterTests()
     {
-        _presenter = new(_users, _scenes, _viewModel, new NetworkViewModel { LocalId = _local }, new InlineContext());
+        _presenter = new(
+            _users,
+            _scenes,
+            _viewModel,
+            new NetworkViewModel { LocalId = _local },
+            new InlineContext(),
+            _frames
+        );
         Join(_local);
     }
 
@@ -54,10 +62,17 @@ public sealed class AvatarListPresenterTests : IDisposable
         Assert.Equal((-1, false), Place());
 
         _scenes.CurrentScene.Value = second;
+        Assert.Equal((-1, false), Place());
+        _frames.Advance();
         Assert.Equal((2, false), Place());
+
+        // The participant's move and the list's change within one frame are judged together, once.
         _users.SetCurrentScene(id, second);
+        _scenes.SceneList.Value = [new("Second", second), new("First", first)];
         _users.SetDisplayName(id, "Ada");
-        Assert.Equal((1, true), Place());
+        Assert.Equal((2, false), Place());
+        _frames.Advance();
+        Assert.Equal((0, true), Place());
 
         _users.RemoveUser(id);
         user.DisplayName.Value = "Gone";

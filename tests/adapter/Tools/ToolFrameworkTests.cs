@@ -58,7 +58,8 @@ public sealed class ToolFrameworkTests : IDisposable
     public void Dispose() => _ports.Get<ToolsController>().Dispose();
 
     [Theory]
-    [InlineData(Tool.Torsion, Mode.None)]
+    // The torsion tool that holds the edit comes back to it.
+    [InlineData(Tool.Torsion, Mode.Torsion)]
     [InlineData(Tool.Measurement, Mode.Distance)]
     public void An_open_edit_bars_the_other_editing_tools_for_every_observer(Tool held, Mode mode)
     {

@@ -34,6 +34,26 @@ public sealed class ToolsViewModelTests
     }
 
     [Fact]
+    public void The_torsion_tool_comes_back_to_the_edit_it_holds()
+    {
+        _tools.SetCurrentTool(Tool.Torsion);
+        Assert.Equal(Mode.None, _tools.CurrentMode.Value);
+        _tools.EditingToolOwner.Value = Tool.Torsion;
+        _tools.CurrentMode.Value = Mode.Torsion;
+
+        _tools.SetCurrentTool(Tool.Selection);
+        using var modes = _tools.CurrentMode.Skip(1).ToLiveList();
+        _tools.SetCurrentTool(Tool.Torsion);
+
+        // Without passing through the structure list, which would hide Done and Cancel.
+        Assert.Equal([Mode.Torsion], modes);
+        _tools.EditingToolOwner.Value = null;
+        _tools.SetCurrentTool(Tool.Default);
+        _tools.SetCurrentTool(Tool.Torsion);
+        Assert.Equal(Mode.None, _tools.CurrentMode.Value);
+    }
+
+    [Fact]
     public void Clearing_a_tip_uncovers_the_one_shown_before()
     {
         using var texts = _tools.CurrentActionTip.Select(top => top?.Tip.Text).ToLiveList();

@@ -26,7 +26,8 @@ public sealed class PointerDispatcher(
     DefaultPointerController defaultPointer,
     SelectionBuilderController selection,
     MeasurementsBuilderController measurements,
-    LigandBuilderController ligandBuilder
+    LigandBuilderController ligandBuilder,
+    TorsionToolController torsion
 )
 {
     /// <summary>In Ångström. Selecting single atoms needs a finer point than the other tools.</summary>
@@ -54,6 +55,8 @@ public sealed class PointerDispatcher(
                 sample
             ),
             (Tool.LigandBuilding, var mode) => HoverEditedAtomOrBond(sample, mode),
+            (Tool.Torsion, Mode.None) => HoverStructureToEdit(sample.Position),
+            (Tool.Torsion, Mode.Torsion) => HoverBondToTurn(sample),
             _ => false,
         };
     }
@@ -109,6 +112,38 @@ public sealed class PointerDispatcher(
             position.ToSceneVector3(),
             rotation.ToSceneQuaternion()
         );
+        return true;
+    }
+
+    private bool HoverStructureToEdit(Vector3 point)
+    {
+        if (atoms.GetClosestStructure(point) is not { } structure)
+        {
+            torsion.ChangeClosestStructure(new(-1), default, default, null, default, default);
+            return false;
+        }
+
+        torsion.ChangeClosestStructure(
+            structure.Entry,
+            structure.Model,
+            structure.Chain,
+            structure.Atoms,
+            structure.Placement.Position.ToSceneVector3(),
+            structure.Placement.Rotation.ToSceneQuaternion()
+        );
+        return true;
+    }
+
+    private bool HoverBondToTurn(PointerSample sample)
+    {
+        if (atoms.GetClosestBond(sample.Position, sample.EditableModelToScene) is not { } bond)
+        {
+            torsion.ChangeClosestBond(null);
+            return false;
+        }
+
+        var moving = atoms.GetMovingAtomForBond(bond.Atom1, bond.Atom2, sample.Position, sample.EditableModelToScene);
+        torsion.ChangeClosestBond((bond.Atom1, bond.Atom2, moving));
         return true;
     }
 

@@ -9,6 +9,7 @@ using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
 using Tavrel.Domain.Projects.Permissions;
 using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Adapter.Workspaces;
 
@@ -19,6 +20,9 @@ namespace Tavrel.Adapter.Workspaces;
 /// <remarks>The composition root calls the constructor and then every set-up operation once.</remarks>
 public sealed partial class LigandsMenuController : IDisposable
 {
+    /// <summary>How long the news that a workspace closed may follow a refused read of it.</summary>
+    private static readonly TimeSpan ClosingGrace = TimeSpan.FromSeconds(2);
+
     private readonly CompositeDisposable _disposable = [];
 
     public LigandsMenuController(
@@ -28,10 +32,38 @@ public sealed partial class LigandsMenuController : IDisposable
         UpdateLigandTags updateLigandTags
     )
     {
-        Add(viewModel.RefreshWorkspaceObservable.RunEach(workspace => displayWorkspace.Execute(new(workspace, 0))));
-        Add(viewModel.RefreshLigandsObservable.RunEach(workspace => displayWorkspaceLigands.Execute(new(workspace))));
-        Add(viewModel.RefreshLigandTagsObservable.RunEach(workspace => updateLigandTags.Execute(new(workspace))));
+        Add(
+            viewModel.RefreshWorkspaceObservable.RunEach(workspace =>
+                WhileOpen(viewModel, workspace, displayWorkspace.Execute(new(workspace, 0)))
+            )
+        );
+        Add(
+            viewModel.RefreshLigandsObservable.RunEach(workspace =>
+                WhileOpen(viewModel, workspace, displayWorkspaceLigands.Execute(new(workspace)))
+            )
+        );
+        Add(
+            viewModel.RefreshLigandTagsObservable.RunEach(workspace =>
+                WhileOpen(viewModel, workspace, updateLigandTags.Execute(new(workspace)))
+            )
+        );
     }
+
+    // A read of a workspace that is being closed, as a guest's is when its sharing ends, is refused; the refusal can
+    // come before the news of the closing, so a failure waits that long to see whether the workspace stays open.
+    private static Observable<T> WhileOpen<T>(
+        LigandsMenuViewModel viewModel,
+        WorkspaceId workspace,
+        Observable<T> chain
+    ) =>
+        chain.CatchFailure(error =>
+            viewModel
+                .WorkspaceId.Where(open => open != workspace)
+                .Select(_ => false)
+                .Merge(Observable.Timer(ClosingGrace).Select(_ => true))
+                .Take(1)
+                .SelectMany(stillOpen => stillOpen ? Observable.Throw<T>(error) : Observable.Empty<T>())
+        );
 
     public void Dispose() => _disposable.Dispose();
 

@@ -27,9 +27,7 @@ public sealed class LigandsMenuPresenter(
 ) : IWorkspacePresenter, IScenePresenter, IEditableModelPresenter, ILigandsMenuPresenter
 {
     public const string ImageClientName = "ZUNDLigandImage";
-    public const int ImageWidth = 384;
-    public const int ImageHeight = 288;
-    private const string ImageAddressFormat = "{0}/api/data-engine/render-smiles?width={1}&height={2}&smiles=";
+    private const string ImageAddressFormat = "{0}/api/data-engine/render-smiles?width=384&height=288&smiles=";
     private const string SmilesKey = "SMILES";
     private const int ConcurrentDownloads = 10;
     private static readonly TimeSpan DownloadTimeout = TimeSpan.FromSeconds(5);
@@ -44,6 +42,7 @@ public sealed class LigandsMenuPresenter(
     private int _era;
     private long _lastPublishedPass;
     private long _lastStartedPass;
+    private int _passesUnderWay;
 
     public void UpdateWorkspace(WorkspaceDisplayModel workspace)
     {
@@ -103,8 +102,28 @@ public sealed class LigandsMenuPresenter(
             if ((_workspace, _scene) is not ({ } openWorkspace, { } shownScene))
                 return;
             (workspace, scene, era, pass) = (openWorkspace, shownScene, _era, ++_lastStartedPass);
+            viewModel.IsLoadingLigands.Value = ++_passesUnderWay > 0;
         }
 
+        try
+        {
+            await Publish(ligands, workspace, scene, era, pass);
+        }
+        finally
+        {
+            lock (_publishing)
+                viewModel.IsLoadingLigands.Value = --_passesUnderWay > 0;
+        }
+    }
+
+    private async Task Publish(
+        IEnumerable<Ligand> ligands,
+        WorkspaceDisplayModel workspace,
+        SceneDisplayModel scene,
+        int era,
+        long pass
+    )
+    {
         var all = ligands as IReadOnlyList<Ligand> ?? [.. ligands];
         var rows = BuildRows(all, workspace, scene);
         var options = rows.SelectMany(row => row.Metadata!.Keys).Append(LigandsMenuViewModel.RatingColumnName);
@@ -134,18 +153,18 @@ public sealed class LigandsMenuPresenter(
 
             var client = httpClientFactory.Get(ImageClientName, authToken: null, DownloadTimeout);
             var address =
-                string.Format(
-                    CultureInfo.InvariantCulture,
-                    ImageAddressFormat,
-                    viewModel.ZundURL.Value,
-                    ImageWidth,
-                    ImageHeight
-                ) + Uri.EscapeDataString(smiles).Replace("%20", "+", StringComparison.Ordinal);
+                string.Format(CultureInfo.InvariantCulture, ImageAddressFormat, viewModel.ZundURL.Value)
+                + Uri.EscapeDataString(smiles).Replace("%20", "+", StringComparison.Ordinal);
             using var response = await client.Get(address);
             response.EnsureSuccessStatusCode();
             var bytes = await response.ReadAsByteArrayAsync();
             _cachedLigandImages[smiles] = bytes;
             return Result<byte[]>.Success(bytes);
+        }
+        catch (ObjectDisposedException error)
+        {
+            // The program is quitting, and its connections with it.
+            return Result<byte[]>.Fail(error);
         }
         catch (Exception error)
         {
@@ -162,6 +181,13 @@ public sealed class LigandsMenuPresenter(
     {
         if (row.Metadata?.TryGetValue(SmilesKey, out var smiles) != true || smiles is null)
             return;
+        // After the first pass nearly every picture is here, and ten thousand waits would cost more than the rows.
+        if (_cachedLigandImages.TryGetValue(smiles, out var cached))
+        {
+            row.ImageContent = cached;
+            return;
+        }
+
         await downloads.WaitAsync();
         try
         {

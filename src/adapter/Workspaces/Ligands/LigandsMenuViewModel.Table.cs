@@ -32,7 +32,7 @@ public sealed partial class LigandsMenuViewModel
         IEnumerable<LigandItemRenderData> sorted = kind switch
         {
             SortBy.Name => ligands.OrderByStringNatural(row => row.Name, ascending),
-            SortBy.Metadata => ligands.OrderByStringNatural(row => ValueOf(row, key), ascending),
+            SortBy.Metadata => SortByValue(ligands, key, ascending),
             SortBy.Rating => ligands.OrderBy(row => row.Rating, ascending),
             SortBy.Tags => ligands.OrderByStringNatural(row => row.TagName, ascending),
             _ => ligands.OrderBy(row => row, ascending, DefaultOrder.Instance),
@@ -95,6 +95,34 @@ public sealed partial class LigandsMenuViewModel
         if (presetId != LigandTablePresetId.Empty)
             _deletePresetCommand.OnNext(presetId);
     }
+
+    /// <summary>
+    /// In natural order. A column of plain numbers, as most are, is sorted by their values, which is the same order
+    /// without cutting every text into pieces; rows without a value come first.
+    /// </summary>
+    private static IEnumerable<LigandItemRenderData> SortByValue(
+        IReadOnlyList<LigandItemRenderData> ligands,
+        string? key,
+        bool ascending
+    )
+    {
+        var values = new (bool Has, double Number)[ligands.Count];
+        for (var i = 0; i < ligands.Count; i++)
+        {
+            var text = ValueOf(ligands[i], key);
+            if (string.IsNullOrEmpty(text))
+                continue;
+            if (!PlainNumber().IsMatch(text))
+                return ligands.OrderByStringNatural(row => ValueOf(row, key), ascending);
+            values[i] = (true, double.Parse(text, System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        var order = Enumerable.Range(0, ligands.Count).OrderBy(i => values[i], ascending);
+        return order.Select(i => ligands[i]);
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"\A-?\d+(\.\d+)?\z")]
+    private static partial System.Text.RegularExpressions.Regex PlainNumber();
 
     private static string? ValueOf(LigandItemRenderData row, string? key) =>
         key is not null && row.Metadata?.TryGetValue(key, out var value) == true ? value : null;

@@ -98,6 +98,9 @@ public sealed partial class LigandsMenuViewModel
     /// <summary>Changed in place by the filter operations, which then notify.</summary>
     public ReactiveProperty<List<LigandMetadataFilter>> MetadataFilters { get; } = new([]);
     public ReactiveProperty<bool> IsEditingLigand { get; } = new();
+
+    /// <summary>A pass of the presenter is waiting for its pictures, so the rows may be about to change.</summary>
+    public ReactiveProperty<bool> IsLoadingLigands { get; } = new();
     public ReactiveProperty<
         IReadOnlyDictionary<EntrySerial, IReadOnlyList<ModelSerial>>
     > MultiSelectedLigands { get; } = new(new Dictionary<EntrySerial, IReadOnlyList<ModelSerial>>());

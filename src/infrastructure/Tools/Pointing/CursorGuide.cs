@@ -20,7 +20,8 @@ public sealed partial class CursorGuide(
     SelectionBuilderViewModel selection,
     AtomPicker atoms,
     ToolsViewModel tools,
-    SceneMatrixGetter matrices
+    SceneMatrixGetter matrices,
+    TorsionToolViewModel torsion
 ) : Behaviour, ICursorGuide
 {
     // The least radius of anything, in radians as seen from the eye: about one pixel, and five when that finds nothing.
@@ -48,6 +49,8 @@ public sealed partial class CursorGuide(
     {
         if (matrices.SceneManager is not { } scene || !pointer.HasScene)
             return null;
+        if (TurningTip(scene, ray) is { } turning)
+            return (_answer = (ray, scene.Object.LocalToWorld, World.Elapsed, turning)).Tip;
         if (ray != _answer.Ray || scene.Object.LocalToWorld != _answer.Scene || World.Elapsed >= _answer.Expiry)
             _answer = (ray, scene.Object.LocalToWorld, World.Elapsed + AnswerLifetime, Search(scene, ray));
         return _answer.Tip;

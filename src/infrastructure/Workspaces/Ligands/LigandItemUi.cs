@@ -55,7 +55,7 @@ public sealed class LigandItemUi : IDisposable
         _ligandName.EllipsesOverflow = true;
         _cells.AddTo(_disposable);
 
-        ligandsMenuViewModel.MultiSelectMode.Subscribe(_ => EnableItemButton()).AddTo(_disposable);
+        // The mode is part of the shown list, so a change of it rebinds every row on the main thread.
         _itemButton.OnClick().Subscribe(_ => OnItemClicked()).AddTo(_disposable);
         var more = root.Get<TavoButton>("more-button");
         more.OnClick().Subscribe(_ => _ligandDetailPopup.Open(more, Ligand, _onEvent)).AddTo(_disposable);

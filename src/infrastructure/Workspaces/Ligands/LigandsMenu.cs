@@ -21,6 +21,7 @@ public sealed class LigandsMenu(LigandsMenuViewModel viewModel, LigandTagsViewMo
     private const string NoLigands =
         "No ligands in this workspace. Load an SD file or type a SMILES to list them here.";
     private const string NoneShown = "No ligand matches the search and filters.";
+    private const string Drawing = "Drawing the ligands…";
 
     private readonly List<LigandItemUi> _boundLigandItems = [];
     private readonly LigandTextureCache _cachedTextures = new(LigandTextureCache.DefaultCapacity);
@@ -265,21 +266,32 @@ public sealed class LigandsMenu(LigandsMenuViewModel viewModel, LigandTagsViewMo
     private void BindTableRefresh(Element page)
     {
         var empty = page.Get("ligands-empty");
-        var emptyText = empty.Get<TavoText>("ligands-empty-text");
+        var (emptyText, emptyIcon, loading) = (
+            empty.Get<TavoText>("ligands-empty-text"),
+            empty.Get("ligands-empty-icon"),
+            empty.Get("ligands-loading")
+        );
         viewModel
             .Ligands.CombineLatest(viewModel.AllLigands, (shown, all) => (Shown: shown, All: all))
             .CombineLatest(viewModel.IsEditingLigand, (lists, _) => lists)
+            .CombineLatest(viewModel.IsLoadingLigands, (lists, isLoading) => (lists.Shown, lists.All, isLoading))
             .ObserveOn(World.MainThread)
             .DebounceFrame(1, World.Frames)
             .Subscribe(lists =>
             {
                 var shown = lists.Shown ?? [];
+                var isWaiting = lists.isLoading && lists.All.Count == 0;
+                emptyIcon.SetHidden(isWaiting);
+                loading.SetHidden(!isWaiting);
                 _filtersButton.Text = $"{shown.Count}/{lists.All.Count}";
                 _ligandsListView.ItemsSource = shown as System.Collections.IList ?? shown.ToList();
                 _ligandsListView.RefreshItems();
                 empty.SetHidden(shown.Count > 0);
                 _ligandsListView.SetHidden(shown.Count == 0);
-                emptyText.Text = lists.All.Count == 0 ? NoLigands : NoneShown;
+                emptyText.Text =
+                    isWaiting ? Drawing
+                    : lists.All.Count == 0 ? NoLigands
+                    : NoneShown;
             })
             .AddTo(Disposables);
     }

@@ -158,6 +158,24 @@ public class LigandTableTests
         Assert.Equal((SortBy.Metadata, "Other", true), table.CurrSortBy.Value);
     }
 
+    [Theory]
+    [InlineData("9.5 10 -2 ", "none -2 9.5 10", true)]
+    [InlineData("9.5 10 -2 ", "10 9.5 -2 none", false)]
+    [InlineData("Lig10 Lig2 10", "10 Lig2 Lig10", true)]
+    public void A_column_sorts_in_natural_order_numbers_or_not(string values, string sorted, bool ascending)
+    {
+        var table = new LigandsMenuViewModel(_frames);
+        table.CycleSortBy(SortBy.Metadata, "W");
+        if (!ascending)
+            table.CycleSortBy(SortBy.Metadata, "W");
+        IReadOnlyList<LigandItemRenderData> rows =
+        [
+            .. values.Split(' ').Select(value => value.Length == 0 ? Row("none") : Row(value, fields: ("W", value))),
+        ];
+
+        Assert.Equal(sorted, Names(table.SortLigands(rows)));
+    }
+
     [Fact]
     public void Rating_sorts_unrated_rows_first_and_keeps_the_order_of_equal_ones()
     {

@@ -1,0 +1,410 @@
+using System.Numerics;
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Numerics;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Common;
+using Tavrel.Application.Display;
+using Tavrel.Application.LigandEditing;
+using Tavrel.Application.Logs;
+using Tavrel.Application.ModelEditing;
+using Tavrel.Application.Models;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
+using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
+using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
+
+namespace Tavrel.Adapter.Tools;
+
+/// <summary>
+/// Starts an edit of a chain or a ligand in the torsion tool, stores each drag's result with undo and redo, and ends the
+/// edit by saving or discarding it. Moves, undo points, undo and redo take one turn after another in the order in which
+/// they were asked for, so a drag never starts from a store that misses an earlier drag.
+/// </summary>
+public sealed class TorsionToolController : IDisposable
+{
+    private const string Tag = "[Torsion] ";
+    private const string SaveFailure = "The turned structure was not saved.";
+    private const string OpenFailure = "The structure could not be opened for turning.";
+
+    private readonly TorsionToolViewModel _viewModel;
+    private readonly EditableModelTransformViewModel _editableModelTransformViewModel;
+    private readonly ToolsViewModel _toolsViewModel;
+    private readonly RuntimeViewModel _runtimeViewModel;
+    private readonly IWorkspaceSceneDiffGenerator _renderingPipeline;
+    private readonly DisplayWorkspace _displayWorkspace;
+    private readonly IDisplayScene _displayScene;
+    private readonly DisplayEditableModel _displayEditableModel;
+    private readonly CreateEditableModel _createEditableModel;
+    private readonly CommitEditableModel _commitModel;
+    private readonly DeleteEditableLigand _deleteLigand;
+    private readonly CreateSnapshot _createSnapshot;
+    private readonly RestoreSnapshot _restoreSnapshot;
+    private readonly MoveAtoms _moveAtoms;
+    private readonly CompositeDisposable _disposable = [];
+
+    // The turns of the editable model, in order; guarded by itself.
+    private readonly object _turnLock = new();
+    private Task _lastTurn = Task.CompletedTask;
+    private int _pendingMoves;
+    private Coordinate[]? _lastHandedOver;
+
+    public TorsionToolController(
+        TorsionToolViewModel viewModel,
+        EditableModelTransformViewModel editableModelTransformViewModel,
+        ToolsViewModel toolsViewModel,
+        IWorkspaceSceneDiffGenerator renderingPipeline,
+        DisplayWorkspace displayWorkspace,
+        IDisplayScene displayScene,
+        DisplayEditableModel displayEditableModel,
+        CreateEditableModel createEditableModel,
+        CommitEditableModel commitModel,
+        DeleteEditableLigand deleteLigand,
+        CreateSnapshot createSnapshot,
+        RestoreSnapshot restoreSnapshot,
+        RuntimeViewModel runtimeViewModel,
+        MoveAtoms moveAtoms,
+        WorkspacesViewModel workspacesViewModel
+    )
+    {
+        (_viewModel, _editableModelTransformViewModel, _toolsViewModel, _runtimeViewModel) = (
+            viewModel,
+            editableModelTransformViewModel,
+            toolsViewModel,
+            runtimeViewModel
+        );
+        (_renderingPipeline, _displayWorkspace, _displayScene, _displayEditableModel) = (
+            renderingPipeline,
+            displayWorkspace,
+            displayScene,
+            displayEditableModel
+        );
+        (_createEditableModel, _commitModel, _deleteLigand) = (createEditableModel, commitModel, deleteLigand);
+        (_createSnapshot, _restoreSnapshot, _moveAtoms) = (createSnapshot, restoreSnapshot, moveAtoms);
+
+        _disposable.Add(_viewModel.ClosestStructure.Subscribe(HighlightStructure));
+        _disposable.Add(
+            _toolsViewModel.CurrentTool.Subscribe(tool => _viewModel.SetToolSelected(tool == Tool.Torsion))
+        );
+        _disposable.Add(
+            _toolsViewModel.CurrentTool.Skip(1).Where(tool => tool == Tool.Torsion).Subscribe(_ => RefreshAlways())
+        );
+        _disposable.Add(
+            _toolsViewModel
+                .CurrentTool.Skip(1)
+                .Where(tool => tool != Tool.Torsion)
+                .Subscribe(_ =>
+                {
+                    if (_viewModel.WorkspaceId.Value is not null && _viewModel.SceneId.Value is { } scene)
+                        ShowSceneLater(scene);
+                })
+        );
+        _disposable.Add(
+            _viewModel
+                .WorkspaceId.Skip(1)
+                .Subscribe(_ =>
+                {
+                    if (IsOwner)
+                        Cancel();
+                })
+        );
+        _disposable.Add(workspacesViewModel.CurrentWorkspaceId.Skip(1).Subscribe(_ => LeaveWorkspace()));
+    }
+
+    private bool IsOwner => _toolsViewModel.EditingToolOwner.Value == Tool.Torsion;
+
+    /// <summary>Whether a drag's move has been handed over and not yet stored.</summary>
+    public bool HasPendingMoves => Volatile.Read(ref _pendingMoves) > 0;
+
+    public void Dispose() => _disposable.Dispose();
+
+    /// <summary>In mode <see cref="Mode.None"/>, from the thread pool.</summary>
+    /// <param name="entrySerial">-1 when no atom is near.</param>
+    public void ChangeClosestStructure(
+        EntrySerial entrySerial,
+        ModelSerial modelSerial,
+        ChainName chainName,
+        AtomSerialRange? atomSerialRange,
+        Vector3 entryPos,
+        Quaternion entryRot
+    ) =>
+        _viewModel.ClosestStructure.Value =
+            entrySerial.Value != -1 && atomSerialRange is { } range
+                ? new(entrySerial, modelSerial, chainName, range, entryPos, entryRot)
+                : null;
+
+    /// <summary>In mode <see cref="Mode.Torsion"/>, from the thread pool: the bond's two atoms and the one that moves.</summary>
+    public void ChangeClosestBond((AtomSerial Atom1, AtomSerial Atom2, AtomSerial MovingAtom)? tup)
+    {
+        TorsionToolViewModel.BondInfo? bond = tup is var (atom1, atom2, moving) ? new(atom1, atom2, moving) : null;
+        if (_viewModel.ClosestBond.Value == bond)
+            return;
+        _viewModel.SetClosestBond(bond);
+    }
+
+    public void EditClosestStructure()
+    {
+        if (_viewModel.ClosestStructure.Value is not { } structure)
+            return;
+        EditStructure(
+            structure.EntrySerial,
+            structure.ModelSerial,
+            structure.AtomSerialRange,
+            structure.EntryPosition,
+            structure.EntryRotation
+        );
+        _runtimeViewModel.PrimaryController.SendHapticSelect();
+    }
+
+    /// <param name="entryPos">The entry's place in the scene's frame.</param>
+    public void EditStructure(
+        EntrySerial entrySerial,
+        ModelSerial modelSerial,
+        AtomSerialRange atomSerialRange,
+        Vector3 entryPos,
+        Quaternion entryRot
+    ) => _ = Task.Run(() => OpenStructure(entrySerial, modelSerial, atomSerialRange, entryPos, entryRot));
+
+    /// <summary>One undo point for each drag, taken at its start after every move handed over before it.</summary>
+    public void CreateUndoSnapshot() =>
+        Enqueue(
+            "take an undo point",
+            async () => _viewModel.SaveSnapshot((await _createSnapshot.Execute().FirstAsync()).OrThrow())
+        );
+
+    /// <summary>The drag's final coordinates, stored with the picking mesh rebuilt.</summary>
+    public void EndTorsion(Coordinate[] coordinates) => ApplyTorsion(coordinates, true);
+
+    public void ApplyTorsionDelta(Coordinate[] newCoordinates) => ApplyTorsion(newCoordinates, false);
+
+    /// <summary>The coordinates of the last move handed over while it is not yet stored, else null.</summary>
+    public Coordinate[]? PendingCoordinates => HasPendingMoves ? Volatile.Read(ref _lastHandedOver) : null;
+
+    public void HighlightHoveredAtoms(IReadOnlySet<AtomSerial> atomSerials)
+    {
+        _viewModel.HoveredRotatingAtomSerials.Value = atomSerials;
+        RefreshDisplay();
+    }
+
+    public void ClearHoveredAtoms()
+    {
+        _viewModel.HoveredRotatingAtomSerials.Value = null;
+        RefreshDisplay();
+    }
+
+    /// <summary>Redraws the editable model with the hover and the strain, while this tool holds it.</summary>
+    public void RefreshDisplay()
+    {
+        if (IsOwner)
+            RefreshAlways();
+    }
+
+    public void Save() => _ = Task.Run(SaveEdit);
+
+    public void Cancel()
+    {
+        Logging.Debug(Tag + "Cancelling the edit");
+        _toolsViewModel.EditingToolOwner.Value = null;
+        _viewModel.UndoStack.Clear();
+        _viewModel.RedoStack.Clear();
+        var workspace = _viewModel.WorkspaceId.Value;
+        Enqueue(
+            "discard the edit",
+            async () =>
+            {
+                await _deleteLigand.Execute().FirstAsync();
+                await _displayEditableModel.Execute().WaitAsync();
+                if (workspace is { } shown)
+                    await _displayWorkspace.ExecuteAsync(new(shown), CancellationToken.None);
+            }
+        );
+        _toolsViewModel.SetCurrentTool(Tool.Default);
+    }
+
+    public void Undo() => StepHistory(_viewModel.UndoStack, _viewModel.RedoStack);
+
+    public void Redo() => StepHistory(_viewModel.RedoStack, _viewModel.UndoStack);
+
+    private void ApplyTorsion(Coordinate[] coordinates, bool final)
+    {
+        Interlocked.Increment(ref _pendingMoves);
+        Volatile.Write(ref _lastHandedOver, coordinates);
+        Enqueue(
+            "store the turn",
+            async () =>
+            {
+                try
+                {
+                    await _moveAtoms.Execute(new(coordinates, final)).WaitAsync();
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref _pendingMoves);
+                }
+            }
+        );
+    }
+
+    private async Task OpenStructure(
+        EntrySerial entrySerial,
+        ModelSerial modelSerial,
+        AtomSerialRange atomSerialRange,
+        Vector3 entryPos,
+        Quaternion entryRot
+    )
+    {
+        Logging.Debug(Tag + "Editing closest structure");
+        _renderingPipeline.ClearAtomHighlights();
+        try
+        {
+            var workspace =
+                _viewModel.WorkspaceId.Value ?? throw new InvalidOperationException("No workspace is displayed");
+            await _createEditableModel.Execute(new(workspace, entrySerial, modelSerial, atomSerialRange)).WaitAsync();
+            _editableModelTransformViewModel.SetTransform(
+                new MoleculeTransform(entryPos.ToDomainCoordinate(), entryRot.ToDomainRotation())
+            );
+            await _displayEditableModel.Execute().WaitAsync();
+            _toolsViewModel.EditingToolOwner.Value = Tool.Torsion;
+            _toolsViewModel.SetCurrentTool(Tool.Torsion);
+            _toolsViewModel.CurrentMode.Value = Mode.Torsion;
+            if (_viewModel.SceneId.Value is { } scene)
+                await ShowScene(scene);
+        }
+        catch (Exception error)
+        {
+            if (UseCase.IsAbort(error))
+                return;
+            Logging.Warning(Tag + "Could not open the structure: {0}", error.Message);
+            _toolsViewModel.ShowFailure(OpenFailure, error);
+        }
+    }
+
+    /// <summary>The history and the owner go only once the model is stored, so that a failure keeps the edit.</summary>
+    private async Task SaveEdit()
+    {
+        try
+        {
+            var workspace =
+                _viewModel.WorkspaceId.Value ?? throw new InvalidOperationException("No workspace is displayed");
+            var scene = _viewModel.SceneId.Value ?? throw new InvalidOperationException("No scene is displayed");
+            await Turn(async () =>
+            {
+                await _commitModel
+                    .Execute(new(workspace, scene, _editableModelTransformViewModel.Transform.CurrentValue, false))
+                    .WaitAsync();
+                await _displayEditableModel.Execute().WaitAsync();
+            });
+            _toolsViewModel.EditingToolOwner.Value = null;
+            _toolsViewModel.SetCurrentTool(Tool.Default);
+            _viewModel.UndoStack.Clear();
+            _viewModel.RedoStack.Clear();
+            Logging.Debug(Tag + "Edit saved");
+        }
+        catch (Exception error)
+        {
+            if (UseCase.IsAbort(error))
+                return;
+            Logging.Warning(Tag + "The edit was not saved: {0}", error.Message);
+            _toolsViewModel.ShowFailure(SaveFailure, error);
+        }
+    }
+
+    private void LeaveWorkspace()
+    {
+        if (!IsOwner)
+            return;
+        _toolsViewModel.EditingToolOwner.Value = null;
+        _toolsViewModel.SetCurrentTool(Tool.Default);
+        _viewModel.Reset();
+        _viewModel.UndoStack.Clear();
+        _viewModel.RedoStack.Clear();
+        Enqueue(
+            "discard the edit",
+            async () =>
+            {
+                await _deleteLigand.Execute().FirstAsync();
+                await _displayEditableModel.Execute().WaitAsync();
+            }
+        );
+    }
+
+    private void StepHistory(
+        Application.Collections.ObservableStack<EditableModel.Snapshot> from,
+        Application.Collections.ObservableStack<EditableModel.Snapshot> to
+    ) =>
+        Enqueue(
+            "step through the history",
+            async () =>
+            {
+                if (from.Count == 0)
+                    return;
+                to.Push((await _createSnapshot.Execute().FirstAsync()).OrThrow());
+                (await _restoreSnapshot.Execute(new(from.Pop())).FirstAsync()).OrThrow();
+                await _displayEditableModel.Execute().WaitAsync();
+            }
+        );
+
+    private void HighlightStructure(TorsionToolViewModel.StructurePick? structure)
+    {
+        if (structure is not { } picked)
+        {
+            _renderingPipeline.ClearAtomHighlights();
+            return;
+        }
+
+        var atoms = picked
+            .AtomSerialRange.GetAtomSerials()
+            .Select(serial => new UniqueAtom(picked.EntrySerial, picked.ModelSerial, serial))
+            .ToHashSet();
+        _renderingPipeline.HighlightAtoms(atoms, false, false, RenderingModel.EHighlightTarget.Atomistic);
+        _runtimeViewModel.PrimaryController.SendHapticHover();
+    }
+
+    private void RefreshAlways() =>
+        _displayEditableModel.Execute().Subscribe(_ => { }, UseCase.LogUnlessAborted, _ => { });
+
+    private void ShowSceneLater(SceneId scene) => _ = Task.Run(() => ShowScene(scene));
+
+    private async Task ShowScene(SceneId scene)
+    {
+        try
+        {
+            await _displayScene.Execute(new(scene)).WaitAsync();
+        }
+        catch (Exception error)
+        {
+            UseCase.LogUnlessAborted(error);
+        }
+    }
+
+    /// <summary>Runs after every turn asked for before it; a failure is logged and ends only this turn.</summary>
+    private void Enqueue(string what, Func<Task> steps) =>
+        _ = Turn(steps)
+            .ContinueWith(
+                done =>
+                {
+                    if (done.Exception?.InnerException is { } error && !UseCase.IsAbort(error))
+                        Logging.Warning(Tag + "Could not {0}: {1}", what, error.Message);
+                },
+                TaskContinuationOptions.OnlyOnFaulted
+            );
+
+    private Task Turn(Func<Task> steps)
+    {
+        lock (_turnLock)
+        {
+            var previous = _lastTurn;
+            var next = Task.Run(async () =>
+            {
+                await previous.ContinueWith(_ => { }, TaskScheduler.Default);
+                await steps();
+            });
+            _lastTurn = next;
+            return next;
+        }
+    }
+}

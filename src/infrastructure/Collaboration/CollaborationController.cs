@@ -1,0 +1,236 @@
+using System.Numerics;
+using Tavrel.Adapter.Collaboration;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Accounts;
+using Tavrel.Application.Common;
+using Tavrel.Application.Config;
+using Tavrel.Application.Logs;
+using Tavrel.Application.Persistence;
+using Tavrel.Application.Workspaces.Permissions;
+using Tavrel.Domain.Users;
+using Tavrel.Domain.Workspaces;
+using static Tavrel.Domain.Workspaces.Permissions.Permission;
+using Permission = Tavrel.Domain.Workspaces.Permissions.Permission;
+
+namespace Tavrel.Infrastructure.Collaboration;
+
+/// <summary>
+/// Carries the collaborators panel's requests to the account service, the permissions and the session, and their
+/// answers back; publishes the local name, pose and mutes to the session.
+/// </summary>
+public sealed class CollaborationController : IDisposable
+{
+    public static readonly TimeSpan OrgRefreshInterval = TimeSpan.FromSeconds(7);
+    public static readonly TimeSpan OrgRefreshThrottle = TimeSpan.FromSeconds(1);
+    public static readonly TimeSpan DisplayNameThrottle = TimeSpan.FromSeconds(1);
+    public static readonly TimeSpan AvatarPoseInterval = TimeSpan.FromMilliseconds(100);
+
+    private readonly CompositeDisposable _subscriptions = [];
+    private readonly CollaborationViewModel _viewModel;
+    private readonly IAccountApiConnector _accounts;
+
+    public CollaborationController(
+        CollaborationViewModel viewModel,
+        CollaborationPresenter presenter,
+        WorkspacesViewModel workspaces,
+        IWorkspaceCodeRepository codes,
+        IPermissionRepository permissions,
+        PermissionPresenter permissionPresenter,
+        IAccountApiConnector accounts,
+        WorkspaceJoinRequestViewModel joinRequest,
+        IClientConfigRepository config,
+        NetworkViewModel network,
+        RuntimeViewModel runtime,
+        Adapter.Avatars.UserViewModel localUser,
+        TimeProvider time
+    )
+    {
+        (_viewModel, _accounts) = (viewModel, accounts);
+
+        workspaces
+            .AllWorkspaces.SafeObserveOnThreadPool()
+            .Subscribe(rows => viewModel.UpdateMyWorkspaceIds(rows.Select(row => row.Id)))
+            .AddTo(_subscriptions);
+
+        viewModel
+            .OpenPermissionsMenu.SafeObserveOnThreadPool()
+            .Subscribe(workspace => Forget(OpenPermissions(workspace.Id, workspace.Name)))
+            .AddTo(_subscriptions);
+
+        viewModel
+            .RefreshWorkspacePermission.SafeObserveOnThreadPool()
+            .Where(_ => viewModel.LoadedWorkspaceId != WorkspaceId.Empty)
+            .Subscribe(_ => Forget(Guard(RefreshCodeLevel(viewModel.LoadedWorkspaceId))))
+            .AddTo(_subscriptions);
+
+        viewModel.LocalSpeakerToggled.Subscribe(network.SetUserSpeakerEnabledLocally.Execute).AddTo(_subscriptions);
+
+        viewModel
+            .DisplayNameChanged.ThrottleLast(DisplayNameThrottle, time)
+            .Subscribe(name =>
+            {
+                _ = config.Set(ClientConfigKeys.DisplayName, name);
+                network.DisplayName.Value = name;
+            })
+            .AddTo(_subscriptions);
+
+        network.HasVoicePermission.Subscribe(presenter.SetHasVoicePermission).AddTo(_subscriptions);
+
+        viewModel
+            .WorkspaceJoinRequestSentObservable.SafeObserveOnThreadPool()
+            .Subscribe(member => _ = RequestToJoin(member))
+            .AddTo(_subscriptions);
+
+        joinRequest
+            .OnAccept.SafeObserveOnThreadPool()
+            .Subscribe(request =>
+                _ = Accept(request.Level, request.Email, request.UserId, request.WorkspaceId, request.WorkspaceName)
+            )
+            .AddTo(_subscriptions);
+
+        joinRequest
+            .OnDeny.SafeObserveOnThreadPool()
+            .Subscribe(requester =>
+            {
+                _ = accounts.DenyWorkspaceJoinRequest(viewModel.AuthToken, [requester]);
+                Logging.Debug("Denying workspace join request for user: {0}", requester);
+            })
+            .AddTo(_subscriptions);
+
+        Observable
+            .Merge(
+                Observable.Interval(OrgRefreshInterval, time),
+                accounts.OnAuthSetupCompleted,
+                accounts.OrgUserListUpdatedObservable,
+                network.OnConnectionStateChanged.AsUnitObservable(),
+                network.OnPlayerEnteredRoom.AsUnitObservable(),
+                network.OnPlayerLeftRoom.AsUnitObservable(),
+                workspaces.Workspaces.AsUnitObservable()
+            )
+            .ThrottleLast(OrgRefreshThrottle, time)
+            .CombineLatest(network.OnInitializationChanged, (_, initialization) => initialization.Enabled)
+            .Where(isInitialised => isInitialised && accounts.IsAuthSetupCompleted.Value)
+            .SafeObserveOnThreadPool()
+            .Subscribe(
+                _ => Forget(RefreshOrganisation()),
+                error => Logging.Warning("Org user list pipeline error: {0}", error),
+                _ => { }
+            )
+            .AddTo(_subscriptions);
+
+        runtime
+            .AvatarPose.ThrottleLast(AvatarPoseInterval, time)
+            .DistinctUntilChanged()
+            .SafeObserveOnThreadPool()
+            .Subscribe(network.SendAvatarPose)
+            .AddTo(_subscriptions);
+
+        // Outside a session the local pointers are white again; this lasts as long as the program.
+        network
+            .OnConnectionStateChanged.Where(state => state != EConnectionState.InSession)
+            .Subscribe(_ => localUser.PointerColor.Value = Vector4.One);
+
+        async Task OpenPermissions(WorkspaceId id, string? name)
+        {
+            permissionPresenter.OpenMenu(null, name, [], []);
+            Logging.Debug("Open permissions popup for {0}", id);
+            await Task.WhenAll(
+                Guard(
+                    Task.Run(async () =>
+                    {
+                        var (onWorkspace, onProjects) = (await permissions.GetWorkspacePermissions(id)).OrThrow();
+                        permissionPresenter.SetUserPermissions(onWorkspace, onProjects);
+                    })
+                ),
+                Guard(
+                    Task.Run(async () =>
+                        permissionPresenter.SetWorkspaceInfo((await codes.GetWorkspaceCode(id)).OrThrow(), name)
+                    )
+                )
+            );
+        }
+
+        async Task RefreshCodeLevel(WorkspaceId id) =>
+            presenter.UpdateWorkspacePermission((await codes.GetWorkspaceCode(id)).OrThrow().Level);
+
+        async Task Accept(PermissionLevel level, string email, UserId requester, WorkspaceId workspace, string name)
+        {
+            // The requester is moved to the workspace, so they must be able to open it first.
+            var grant = await permissions.SetWorkspacePermission(new Permission(workspace, level, requester, email));
+            if (!grant.TryGetValue(out _, out var failure))
+            {
+                Logging.Warning(
+                    "Granting {0} on workspace {1} to a join request failed: {2}",
+                    level,
+                    workspace,
+                    failure
+                );
+                _ = accounts.DenyWorkspaceJoinRequest(viewModel.AuthToken, [requester]);
+                return;
+            }
+
+            await accounts.AcceptWorkspaceJoinRequest(viewModel.AuthToken, [requester], workspace, name);
+            Logging.Debug("Accepting workspace join request for workspace: {0}", workspace);
+        }
+    }
+
+    public void Dispose() => _subscriptions.Dispose();
+
+    // Each of these logs its own failures.
+    private static void Forget(Task work) => _ = work;
+
+    private async Task RequestToJoin(UserId member)
+    {
+        var sent = await _accounts.SendWorkspaceJoinRequest(_viewModel.AuthToken, member);
+        if (sent.TryGetValue(out _, out var failure))
+            return;
+        Logging.Warning("Sending a workspace join request failed: {0}", failure);
+        _viewModel.UpdateOrgUserJoinState(member, CollaborationViewModel.ProgressState.Failed);
+    }
+
+    private async Task RefreshOrganisation()
+    {
+        var answer = await _accounts.GetOrgUserList(_viewModel.AuthToken);
+        if (!answer.TryGetValue(out var list, out var failure))
+        {
+            Logging.Warning("Getting user org list failed: {0}", failure);
+            return;
+        }
+
+        if (list?.List is { } members)
+            _viewModel.UpdateOrgUsersList(members.Select(ToMember));
+    }
+
+    /// <summary>An organisation member, at their first workspace.</summary>
+    public static (UserId Id, string Username, string Email, WorkspaceId Workspace, PermissionLevel Level) ToMember(
+        GetOrgUserListResult.User user
+    )
+    {
+        var first = user.Workspaces?.FirstOrDefault();
+        var level =
+            first?.Permission is { } text && Enum.TryParse<PermissionLevel>(text, ignoreCase: false, out var parsed)
+                ? parsed
+                : PermissionLevel.Viewer;
+        return (
+            new UserId(user.Id),
+            user.Name,
+            user.Email,
+            first is { } at ? new WorkspaceId(at.Id) : WorkspaceId.Empty,
+            level
+        );
+    }
+
+    private static async Task Guard(Task work)
+    {
+        try
+        {
+            await work;
+        }
+        catch (Exception exception) when (!UseCase.IsAbort(exception))
+        {
+            Logging.Warning("[Collaboration] {0}", exception.Message);
+        }
+    }
+}

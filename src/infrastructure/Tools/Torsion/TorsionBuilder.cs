@@ -1,0 +1,441 @@
+using System.Numerics;
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Numerics;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Tools;
+using Tavrel.Application.Logs;
+using Tavrel.Domain;
+using Tavrel.Domain.Bonding;
+using Tavrel.Engine;
+using Tavrel.Infrastructure.Display;
+using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
+using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
+
+namespace Tavrel.Infrastructure.Tools.Torsion;
+
+/// <summary>
+/// Turns the trigger and the pointer into the torsion tool's drag: the hovered bond's moving side turns about the bond
+/// as the hand circles it, the strain near it is read live, and the release hands the new coordinates over to be
+/// stored. The start, each update and the end of a drag take one lock, so no update runs on a drag that has ended.
+/// </summary>
+public sealed partial class TorsionBuilder(
+    TorsionToolViewModel viewModel,
+    TorsionToolController controller,
+    ToolsViewModel tools,
+    RuntimeViewModel runtime,
+    StructureInteractorViewModel structureInteractorViewModel,
+    RenderingViewModel renderingViewModel
+) : ToolBuilder(Tool.Torsion, tools, runtime)
+{
+    private const string Tag = "[Torsion] ";
+
+    /// <summary>Haptic amplitude, 0 to 1, and seconds, of the tick for each whole degree turned.</summary>
+    public const float RotationStepHapticIntensity = 0.1f;
+    public const float RotationStepHapticDuration = 0.008f;
+
+    /// <summary>How far from the turned bond the live reading looks, in bonds.</summary>
+    private const int LocalStrainDepth = 3;
+
+    private static readonly TimeSpan UpdatePeriod = TimeSpan.FromMilliseconds(16);
+
+    private readonly object _dragLock = new();
+    private readonly object _cacheLock = new();
+
+    // The drag, in model space (the domain's points with y and z swapped); written under the drag lock.
+    private Vector3 _rootPoint;
+    private Vector3 _bondMidpoint;
+    private Vector3 _bondAxisDir;
+    private Vector3 _initialProjection;
+    private Vector3 _previousProjection;
+    private float _cumulativeAngle;
+    private float _directionSign;
+    private Coordinate[]? _baseCoordinates;
+    private Coordinate[]? _torsionCoords;
+    private IReadOnlyList<CovalentBond>? _bonds;
+    private HashSet<int>? _localAtomIndices;
+    private bool _torsionUpdated;
+    private float _previousHapticAngleMagnitude;
+    private Matrix4x4 _modelToSceneMatrix = Matrix4x4.Identity;
+    private Matrix4x4 _sceneToModelMatrix = Matrix4x4.Identity;
+
+    // The graph of the editable model, under the cache lock.
+    private List<int>[]? _cachedAdjacency;
+    private HashSet<(int, int)>? _cachedBridges;
+    private int _cachedAtomCount;
+    private bool _isCacheValid;
+
+    // The last whole-structure reading shown, so that a redraw that it causes does not cause another.
+    private (int AtomIndex, float Strain)[]? _shownWholeReading;
+
+    protected override void OnStart()
+    {
+        // Presses count off the panels and with this tool in hand; every release ends a drag, wherever it comes.
+        var trigger = Hand.Trigger.Skip(1);
+        trigger
+            .Where(isPressed => isPressed && IsCurrent && !Hand.IsOnUI.CurrentValue)
+            .Subscribe(_ => OnPress())
+            .AddTo(this);
+        trigger
+            .Where(isPressed => !isPressed && viewModel.IsTorsionActive.Value)
+            .Subscribe(_ => EndTorsion())
+            .AddTo(this);
+
+        structureInteractorViewModel
+            .InteractorPose.Where(_ => IsCurrent && viewModel.IsTorsionActive.Value)
+            .ThrottleLast(UpdatePeriod, World.Time)
+            .ObserveOnThreadPool()
+            .Subscribe(pose => UpdateTorsion(pose.Position))
+            .AddTo(this);
+        viewModel
+            .ClosestBond.Where(_ => !viewModel.IsTorsionActive.Value)
+            .ObserveOnThreadPool()
+            .Subscribe(_ => UpdateHoveredHalf())
+            .AddTo(this);
+        var mode = Tools.CurrentMode;
+        mode.Where(current =>
+                current == Mode.Torsion
+                && viewModel.WholeStructureTorsionStrain.Value
+                && viewModel.ModelData.Value is not null
+            )
+            .ObserveOnThreadPool()
+            .Subscribe(_ => UpdateWholeStructureStrain(true))
+            .AddTo(this);
+        Observe(mode.Where(current => current == Mode.Torsion), _ => renderingViewModel.PrepareLiveTorsion());
+        viewModel
+            .WholeStructureTorsionStrain.Skip(1)
+            .Where(_ => CurrentMode == Mode.Torsion && viewModel.ModelData.Value is not null)
+            .ObserveOnThreadPool()
+            .Subscribe(on =>
+            {
+                if (on)
+                {
+                    UpdateWholeStructureStrain(true);
+                    return;
+                }
+
+                ClearReading();
+                controller.RefreshDisplay();
+            })
+            .AddTo(this);
+        viewModel.ModelData.Subscribe(_ => MarkCacheStale()).AddTo(this);
+        viewModel
+            .ModelData.Skip(1)
+            .Where(_ => CurrentMode == Mode.Torsion && !viewModel.IsTorsionActive.Value)
+            .ObserveOnThreadPool()
+            .Subscribe(_ => OnModelChangedOutsideDrag())
+            .AddTo(this);
+        mode.Skip(1)
+            .Where(current => current != Mode.Torsion)
+            .ObserveOnThreadPool()
+            .Subscribe(_ =>
+            {
+                ClearReading();
+                ClearGraphCache();
+                controller.RefreshDisplay();
+            })
+            .AddTo(this);
+    }
+
+    private void OnPress()
+    {
+        switch (CurrentMode)
+        {
+            case Mode.None:
+                controller.EditClosestStructure();
+                break;
+            case Mode.Torsion when viewModel.ClosestBond.Value is not null:
+                StartTorsion();
+                break;
+        }
+    }
+
+    /// <summary>Main thread.</summary>
+    private void StartTorsion()
+    {
+        lock (_dragLock)
+        {
+            _previousHapticAngleMagnitude = 0;
+            controller.CreateUndoSnapshot();
+            viewModel.HoveredRotatingAtomSerials.Value = null;
+            var bond = viewModel.ClosestBond.Value;
+            if (bond is not { } picked || viewModel.ModelData.Value?.Model is not { } model)
+                return;
+            var (adjacency, _) = EnsureGraphCache();
+            var serials = model.AtomSerials;
+            var (atom1, atom2, moving) = (
+                Array.IndexOf(serials, picked.Atom1),
+                Array.IndexOf(serials, picked.Atom2),
+                Array.IndexOf(serials, picked.MovingAtom)
+            );
+            if (adjacency is null || atom1 < 0 || atom2 < 0 || moving < 0)
+                return;
+
+            // A drag begun before the last one's move is stored starts from that move.
+            var coordinates =
+                controller.PendingCoordinates is { } pending && pending.Length == serials.Length
+                    ? pending
+                    : [.. model.Frame.Coordinates];
+            if (coordinates.Length != adjacency.Length)
+                return;
+            var side = SplitAtomsByBond(adjacency, atom1, atom2, moving);
+            if (side.Count < 2)
+            {
+                Logging.Debug(Tag + "Ring bond or only one atom to rotate detected, cannot start torsion");
+                return;
+            }
+
+            viewModel.RotatingAtomIndices.Value = side;
+            var fixedAtom = moving == atom1 ? atom2 : atom1;
+            if (SceneManager.Instance(World) is { EditableModelRenderer: { } renderer })
+                BuildModelSceneMatrices(
+                    renderer.Object.LocalPose.Position,
+                    renderer.Object.LocalPose.Rotation,
+                    out _modelToSceneMatrix,
+                    out _sceneToModelMatrix
+                );
+            else
+                (_modelToSceneMatrix, _sceneToModelMatrix) = (Matrix4x4.Identity, Matrix4x4.Identity);
+
+            var (root, end) = (coordinates[fixedAtom].ToSceneVector3(), coordinates[moving].ToSceneVector3());
+            (_rootPoint, _bondMidpoint, _bondAxisDir) = (root, (root + end) / 2, Vector3.Normalize(end - root));
+            _initialProjection = ComputeProjectionFromSceneSpace(
+                _sceneToModelMatrix,
+                structureInteractorViewModel.InteractorPose.Value.Position,
+                _bondMidpoint,
+                _bondAxisDir,
+                Vector3.UnitX
+            );
+            (_previousProjection, _cumulativeAngle, _directionSign) = (_initialProjection, 0, 0);
+            _baseCoordinates = coordinates;
+            _bonds = model.Bonds;
+            viewModel.SetClosestBond(null);
+            viewModel.TurningBond = (_bondMidpoint, _bondAxisDir);
+            viewModel.IsTorsionActive.Value = true;
+            _torsionCoords = new Coordinate[coordinates.Length];
+            _torsionUpdated = false;
+            _localAtomIndices = viewModel.WholeStructureTorsionStrain.Value
+                ? null
+                : TorsionStrainCalculator.GetLocalAtoms(
+                    _bonds,
+                    coordinates.Length,
+                    atom1,
+                    atom2,
+                    LocalStrainDepth,
+                    adjacency
+                );
+            renderingViewModel.BeginLiveTorsion(side, _rootPoint, _bondAxisDir);
+            Logging.Debug(Tag + "Started torsion, rotating {0} atoms", side.Count);
+        }
+    }
+
+    /// <summary>Thread pool, at most once every 16 ms.</summary>
+    private void UpdateTorsion(Vector3 pointerPosInScene)
+    {
+        lock (_dragLock)
+        {
+            var (adjacency, bridges) = (Volatile.Read(ref _cachedAdjacency), Volatile.Read(ref _cachedBridges));
+            if (
+                !viewModel.IsTorsionActive.Value
+                || viewModel.RotatingAtomIndices.Value is not { } rotating
+                || _baseCoordinates is not { } start
+                || _torsionCoords is not { } turned
+                || _bonds is not { } bonds
+                || adjacency is null
+                || bridges is null
+                || adjacency.Length != start.Length
+            )
+                return;
+
+            var current = ComputeProjectionFromSceneSpace(
+                _sceneToModelMatrix,
+                pointerPosInScene,
+                _bondMidpoint,
+                _bondAxisDir,
+                _initialProjection
+            );
+            var angle = UpdateRotationAngle(
+                _initialProjection,
+                current,
+                _bondAxisDir,
+                ref _previousProjection,
+                ref _cumulativeAngle,
+                ref _directionSign
+            );
+            // Swapping two axes reverses the sense, so the domain's −angle is the scene's +angle.
+            RotateAtomsAroundAxis(
+                start,
+                turned,
+                rotating,
+                _rootPoint.ReverseChirality(),
+                _bondAxisDir.ReverseChirality(),
+                -angle
+            );
+            _torsionUpdated = true;
+            var (strains, total) = TorsionStrainCalculator.ComputeAtomStrain(
+                turned,
+                bonds,
+                turned.Length,
+                adjacency,
+                bridges,
+                _localAtomIndices
+            );
+            viewModel.AtomStrains.Value = strains;
+            viewModel.TotalTorsionStrain.Value = viewModel.WholeStructureTorsionStrain.Value ? total : null;
+            renderingViewModel.UpdateLiveTorsionStrains(strains);
+            renderingViewModel.UpdateLiveTorsionAngle(angle);
+            SendRotationHaptics(angle);
+            TransformIndicatorToScene(
+                _modelToSceneMatrix,
+                _bondMidpoint,
+                _bondAxisDir,
+                _initialProjection,
+                out var pivot,
+                out var axis,
+                out var direction
+            );
+            renderingViewModel.UpdateLiveTorsionIndicator(pivot, axis, direction, angle);
+        }
+    }
+
+    /// <summary>Main thread. A drag without any update changes nothing.</summary>
+    private void EndTorsion()
+    {
+        Coordinate[]? final;
+        lock (_dragLock)
+        {
+            if (!viewModel.IsTorsionActive.Value)
+                return;
+            _previousHapticAngleMagnitude = 0;
+            viewModel.IsTorsionActive.Value = false;
+            viewModel.RotatingAtomIndices.Value = null;
+            viewModel.TurningBond = null;
+            final = _torsionUpdated ? _torsionCoords : null;
+            renderingViewModel.ClearLiveTorsionIndicator();
+            renderingViewModel.ClearLiveTorsion(_torsionUpdated);
+            // The controller holds the move from here on, until it is stored.
+            (_baseCoordinates, _bonds, _torsionCoords, _torsionUpdated) = (null, null, null, false);
+            if (final is not null)
+                controller.EndTorsion(final);
+        }
+
+        if (viewModel.WholeStructureTorsionStrain.Value)
+            _ = Task.Run(() => UpdateWholeStructureStrain(false));
+        else
+            ClearReading();
+        Logging.Debug(Tag + "Ended torsion");
+    }
+
+    /// <summary>Thread pool: highlights the side that a drag of the hovered bond would turn.</summary>
+    private void UpdateHoveredHalf()
+    {
+        if (viewModel.ClosestBond.Value is { } bond && viewModel.ModelData.Value?.Model is { } model)
+        {
+            var (adjacency, _) = EnsureGraphCache();
+            var serials = model.AtomSerials;
+            var (atom1, atom2, moving) = (
+                Array.IndexOf(serials, bond.Atom1),
+                Array.IndexOf(serials, bond.Atom2),
+                Array.IndexOf(serials, bond.MovingAtom)
+            );
+            if (
+                adjacency is not null
+                && adjacency.Length == serials.Length
+                && atom1 >= 0
+                && atom2 >= 0
+                && moving >= 0
+                && SplitAtomsByBond(adjacency, atom1, atom2, moving) is { Count: > 1 } side
+            )
+            {
+                controller.HighlightHoveredAtoms(side.Select(index => serials[index]).ToHashSet());
+                return;
+            }
+        }
+
+        controller.ClearHoveredAtoms();
+    }
+
+    /// <summary>Thread pool. The coordinates include every move handed over and not yet stored.</summary>
+    private void UpdateWholeStructureStrain(bool refreshDisplay)
+    {
+        if (viewModel.ModelData.Value?.Model is not { } model)
+            return;
+        var (adjacency, bridges) = EnsureGraphCache();
+        Coordinate[] coordinates;
+        lock (_dragLock)
+            coordinates =
+                viewModel.IsTorsionActive.Value && _torsionUpdated && _torsionCoords is { } turned ? [.. turned]
+                : controller.PendingCoordinates is { } pending ? pending
+                : [.. model.Frame.Coordinates];
+        if (adjacency is null || bridges is null || coordinates.Length != adjacency.Length)
+            return;
+
+        var (strains, total) = TorsionStrainCalculator.ComputeAtomStrain(
+            coordinates,
+            model.Bonds,
+            coordinates.Length,
+            adjacency,
+            bridges
+        );
+        var changed = !SameReading(Interlocked.Exchange(ref _shownWholeReading, strains), strains);
+        viewModel.AtomStrains.Value = strains;
+        viewModel.TotalTorsionStrain.Value = total;
+        if (refreshDisplay && changed)
+            controller.RefreshDisplay();
+    }
+
+    /// <summary>After an undo, a redo, a stored move or a save, the reading follows the model.</summary>
+    private void OnModelChangedOutsideDrag()
+    {
+        if (viewModel.WholeStructureTorsionStrain.Value)
+            UpdateWholeStructureStrain(true);
+    }
+
+    private void ClearReading()
+    {
+        Volatile.Write(ref _shownWholeReading, null);
+        viewModel.AtomStrains.Value = null;
+        viewModel.TotalTorsionStrain.Value = null;
+    }
+
+    private static bool SameReading((int, float)[]? before, (int, float)[] after) =>
+        before is not null && before.AsSpan().SequenceEqual(after);
+
+    /// <summary>The graph of the editable model as it is now; null without one.</summary>
+    private (List<int>[]? Adjacency, HashSet<(int, int)>? Bridges) EnsureGraphCache()
+    {
+        lock (_cacheLock)
+        {
+            if (viewModel.ModelData.Value?.Model is not { } model)
+                return (_cachedAdjacency, _cachedBridges);
+            var count = model.AtomSerials.Length;
+            if (_isCacheValid && _cachedAtomCount == count)
+                return (_cachedAdjacency, _cachedBridges);
+            var adjacency = TorsionStrainCalculator.BuildAdjacency(model.Bonds, count);
+            (_cachedBridges, _cachedAtomCount) = (TorsionStrainCalculator.FindBridges(adjacency, count), count);
+            Volatile.Write(ref _cachedAdjacency, adjacency);
+            _isCacheValid = true;
+            return (_cachedAdjacency, _cachedBridges);
+        }
+    }
+
+    private void MarkCacheStale()
+    {
+        lock (_cacheLock)
+            _isCacheValid = false;
+    }
+
+    private void ClearGraphCache()
+    {
+        lock (_cacheLock)
+            (_cachedAdjacency, _cachedBridges, _cachedAtomCount, _isCacheValid) = (null, null, 0, false);
+    }
+
+    /// <summary>One tick for each whole degree crossed since the last update, however many were crossed.</summary>
+    private void SendRotationHaptics(float rotationAngle)
+    {
+        var magnitude = MathF.Abs(rotationAngle);
+        if (MathF.Floor(magnitude) != MathF.Floor(_previousHapticAngleMagnitude))
+            Hand.SendHapticImpulse(RotationStepHapticIntensity, RotationStepHapticDuration);
+        _previousHapticAngleMagnitude = magnitude;
+    }
+}

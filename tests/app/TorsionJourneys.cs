@@ -1,0 +1,180 @@
+using System.Numerics;
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Numerics;
+using Tavrel.Adapter.Tools;
+using Tavrel.Application.Display;
+using Tavrel.Domain;
+using Tavrel.Domain.Bonding;
+using Tavrel.Engine.Input;
+using Tavrel.Infrastructure.Tools.Torsion;
+using static Tavrel.Domain.Bonding.TorsionStrainCalculator;
+using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
+using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
+
+namespace Tavrel.App.Tests;
+
+/// <summary>With the mouse, on the ligand of 1hpv.</summary>
+public sealed class TorsionJourneys : IDisposable
+{
+    /// <summary>In pixels: how far from the bond's middle the cursor circles it.</summary>
+    private const float CircleRadius = 70;
+
+    private readonly Journey _journey = Journey.Start(Samples.PathOf("1hpv.pdb.gz"));
+
+    public TorsionJourneys() => _journey.UntilMoleculeIsAtRest();
+
+    private TorsionToolViewModel Torsion => _journey.Get<TorsionToolViewModel>();
+    private ToolsViewModel Tools => _journey.Get<ToolsViewModel>();
+    private ModelDisplayModel Edited => Torsion.ModelData.Value!.Model;
+    private Coordinate[] Stored => [.. Edited.Frame.Coordinates];
+
+    public void Dispose() => _journey.Dispose();
+
+    [Fact]
+    public void A_bond_of_the_ligand_turns_as_the_cursor_circles_it_with_its_strain_read_undone_and_saved()
+    {
+        _journey.Click("ToolTorsionButton");
+        foreach (var text in new[] { "All Chains", "All Ligands", "Chain A", "Chain B", "478_200" })
+            _journey.Until(() => _journey.ShowsText(text), text);
+        _journey.ClickText("478_200");
+        _journey.Until(() => Tools.CurrentMode.Value == Mode.Torsion && Torsion.ModelData.Value is not null);
+        _journey.Click("torsion-toggle");
+        _journey.Until(() => Torsion.TotalTorsionStrain.Value is not null);
+        var before = Stored;
+        Assert.Equal(Reading(before), Torsion.TotalTorsionStrain.Value!.Value, 0.001f);
+        _journey.Until(() => _journey.ShowsText($"Total strain: {Reading(before):F2}"));
+
+        var (bond, pixel) = HoverTurnableBond();
+        var (i, j, k, l) = Dihedral(bond);
+        var angles = new List<float>();
+        using var watched = _journey
+            .Get<RenderingViewModel>()
+            .EditableModelObservable.CurrentValue!.LiveTorsionAngleObservable.Subscribe(angles.Add);
+        var readings = new List<float?>();
+        using var read = Torsion.TotalTorsionStrain.Subscribe(readings.Add);
+        Circle(pixel, 120, release: true);
+        _journey.Until(() => !Stored.SequenceEqual(before), "the turn is stored");
+
+        var turned = Stored;
+        var change = Angle(turned, i, j, k, l) - Angle(before, i, j, k, l);
+        var last = angles[^1];
+        Assert.InRange(MathF.Abs(last), 60, 300);
+        Assert.True(
+            MathF.Abs(Wrap(change - last)) < 1 || MathF.Abs(Wrap(change + last)) < 1,
+            $"dihedral moved {change}, turned {last}"
+        );
+        Assert.True(readings.Distinct().Count() > 2, "the readout changed during the drag");
+        _journey.Until(() =>
+            Torsion.TotalTorsionStrain.Value is { } total && MathF.Abs(total - Reading(turned)) < 1e-3f
+        );
+        Assert.InRange(Changed(before, turned).Count(), 2, 100);
+
+        _journey.Click("undo-button");
+        _journey.Until(() => Stored.SequenceEqual(before), "undo restores the coordinates");
+        _journey.Until(() => Torsion.TotalTorsionStrain.Value == Reading(before));
+        _journey.Click("redo-button");
+        _journey.Until(() => Stored.SequenceEqual(turned), "redo repeats the turn");
+
+        // A drag let go over the panel ends there.
+        HoverTurnableBond();
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+        _journey.Until(() => Torsion.IsTorsionActive.Value);
+        _journey.MoveMouse(_journey.CenterOf(_journey.Find("torsion-tool-menu")));
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+        _journey.Until(() => !Torsion.IsTorsionActive.Value, "the drag ends over the panel");
+
+        _journey.Click("ToolSelectionButton");
+        _journey.Click("ToolTorsionButton");
+        _journey.Until(() => _journey.Shows("done-button") && _journey.Shows("cancel-button"));
+        var version = Version();
+        var saved = Stored;
+        _journey.Click("done-button");
+        _journey.Until(() => Tools.CurrentTool.CurrentValue == Tool.Default && Tools.EditingToolOwner.Value is null);
+        _journey.Until(() => Version() > version, "a new model version");
+        Assert.Equal(turned, saved);
+    }
+
+    private static bool Moved(Coordinate[] before, Coordinate[] after, int atom) => before[atom] != after[atom];
+
+    private static IEnumerable<Coordinate> Changed(Coordinate[] before, Coordinate[] after) =>
+        after.Where((_, atom) => Moved(before, after, atom));
+
+    private uint Version() => _journey.Pointer.Workspace!.Entries[0].Models.Max(model => model.Version);
+
+    private float Reading(Coordinate[] coordinates)
+    {
+        var adjacency = BuildAdjacency(Edited.Bonds, coordinates.Length);
+        return ComputeAtomStrain(
+            coordinates,
+            Edited.Bonds,
+            coordinates.Length,
+            adjacency,
+            FindBridges(adjacency, coordinates.Length)
+        ).Total;
+    }
+
+    /// <summary>A bond that can turn, under the cursor, with the side that the picker says would move.</summary>
+    private (TorsionToolViewModel.BondInfo Bond, Vector2 Pixel) HoverTurnableBond()
+    {
+        var adjacency = BuildAdjacency(Edited.Bonds, Edited.AtomSerials.Length);
+        var bridges = FindBridges(adjacency, Edited.AtomSerials.Length);
+        foreach (var bond in Edited.Bonds)
+        {
+            if (
+                bond.Type != BondType.Single
+                || bond.Aromatic
+                || !bridges.Contains((Math.Min(bond.Atom1, bond.Atom2), Math.Max(bond.Atom1, bond.Atom2)))
+                || TorsionBuilder.SplitAtomsByBond(adjacency, bond.Atom1, bond.Atom2, bond.Atom2).Count < 3
+                || TorsionBuilder.SplitAtomsByBond(adjacency, bond.Atom1, bond.Atom2, bond.Atom1).Count < 3
+            )
+                continue;
+            var middle = (PlaceOf(bond.Atom1) + PlaceOf(bond.Atom2)) / 2;
+            var pixel = _journey.PixelOf(middle);
+            _journey.MoveMouse(pixel);
+            _journey.Linger(20);
+            if (
+                Torsion.ClosestBond.Value is { } hovered
+                && new[] { hovered.Atom1, hovered.Atom2 }
+                    .Order()
+                    .SequenceEqual(new[] { Edited.AtomSerials[bond.Atom1], Edited.AtomSerials[bond.Atom2] }.Order())
+                && Torsion.HoveredRotatingAtomSerials.Value is { Count: > 1 }
+            )
+                return (hovered, pixel);
+        }
+
+        throw new InvalidOperationException("No bond of the ligand that can turn could be hovered");
+    }
+
+    private Vector3 PlaceOf(int atom) =>
+        Vector3.Transform(Edited.Frame.Coordinates[atom].ToSceneVector3(), _journey.Scene.EditableModelToScene);
+
+    private (int, int, int, int) Dihedral(TorsionToolViewModel.BondInfo bond)
+    {
+        var adjacency = BuildAdjacency(Edited.Bonds, Edited.AtomSerials.Length);
+        var (j, k) = (Array.IndexOf(Edited.AtomSerials, bond.Atom1), Array.IndexOf(Edited.AtomSerials, bond.Atom2));
+        Assert.True(TryPickDihedralAtoms(adjacency, j, k, out var i, out var l));
+        return (i, j, k, l);
+    }
+
+    private static float Angle(Coordinate[] at, int i, int j, int k, int l) =>
+        ComputeDihedralAngle(at[i].Value, at[j].Value, at[k].Value, at[l].Value);
+
+    private static float Wrap(float degrees) => MathF.IEEERemainder(degrees, 360);
+
+    /// <summary>Presses at the bond's middle and goes round it on screen by the given angle, a few degrees at a time.</summary>
+    private void Circle(Vector2 centre, float degrees, bool release)
+    {
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+        _journey.Until(() => Torsion.IsTorsionActive.Value);
+        for (var step = 0f; step <= degrees; step += 4)
+        {
+            var radians = float.DegreesToRadians(step);
+            _journey.MoveMouse(centre + CircleRadius * new Vector2(MathF.Cos(radians), -MathF.Sin(radians)));
+            _journey.Linger(3);
+        }
+
+        _journey.Linger(10);
+        if (release)
+            _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+    }
+}

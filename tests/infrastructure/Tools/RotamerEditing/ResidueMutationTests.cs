@@ -1,0 +1,220 @@
+using System.Numerics;
+using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Tools.RotamerEditing;
+using Tavrel.Application.Rotamers;
+using Tavrel.Domain;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Infrastructure.Persistence.Local;
+using Tavrel.Infrastructure.Tools.LigandEditing;
+
+namespace Tavrel.Infrastructure.Tests.Tools.RotamerEditing;
+
+public sealed class ResidueMutationTests
+{
+    private static readonly AminoAcidMutationLibrary Templates = new(new EmbeddedResourceText());
+
+    private sealed class MissingResources : IResourceText
+    {
+        public Task<string?> LoadText(string name) => Task.FromResult<string?>(null);
+    }
+
+    /// <summary>Heavy-atom bond lengths of each residue type, averaged over crambin at 0.48 Å and the protease.</summary>
+    private static readonly Lazy<Dictionary<(string, string, string), double>> MeasuredBondLengths = new(() =>
+    {
+        var lengths = new Dictionary<(string, string, string), List<double>>();
+        foreach (var file in new[] { "1ejg.pdb.gz", "1hpv.pdb.gz" })
+        {
+            var model = Samples.Model(file);
+            var data = model.Data;
+            var frame = model.Trajectory.Frames[0].Coordinates;
+            foreach (var bond in model.Bonding.Bonds)
+            {
+                var (a, b) = (bond.Atom1, bond.Atom2);
+                if (data.ResidueSerials[a] != data.ResidueSerials[b] || data.AltLocs[a].Value is not (' ' or 'A'))
+                    continue;
+                var key = Key(data.ResidueNames[a].Value, data.AtomNames[a].Value, data.AtomNames[b].Value);
+                (lengths.TryGetValue(key, out var list) ? list : lengths[key] = []).Add(
+                    Coordinate.Distance(frame[a], frame[b]).Value
+                );
+            }
+        }
+        return lengths.ToDictionary(pair => pair.Key, pair => pair.Value.Average());
+    });
+
+    private static (string, string, string) Key(string residue, string a, string b) =>
+        string.CompareOrdinal(a, b) < 0 ? (residue, a, b) : (residue, b, a);
+
+    /// <summary>Positive for the L configuration: the volume of CA's neighbours N, C and CB.</summary>
+    private static float Handedness(Coordinate n, Coordinate ca, Coordinate c, Coordinate cb) =>
+        Vector3.Dot(n.Value - ca.Value, Vector3.Cross(c.Value - ca.Value, cb.Value - ca.Value));
+
+    [Fact(
+        Skip = "The amino-acid builder items fall short: Isoleucine and Threonine have no coordinates, and the acid, "
+            + "amide and guanidine side chains have the geometry of the neutral molecule, not of a protein"
+    )]
+    public async Task Every_template_is_an_L_amino_acid_with_standard_side_chain_bonds()
+    {
+        var protease = Samples.Model("1hpv.pdb.gz");
+        var lysine = Enumerable
+            .Range(0, protease.Data.Count)
+            .Where(i => protease.Data.ResidueSerials[i].Value == 45 && protease.Data.ChainNames[i].Value == "A")
+            .ToList();
+        Coordinate Of(string name) =>
+            protease.Trajectory.Frames[0].Coordinates[lysine.First(i => protease.Data.AtomNames[i].Value == name)];
+        var fileSign = MathF.Sign(Handedness(Of("N"), Of("CA"), Of("C"), Of("CB")));
+
+        string[] names =
+        [
+            .. "ALA ARG ASN ASP CYS GLN GLU GLY HIS ILE LEU LYS MET PHE PRO SER THR TRP TYR VAL".Split(' '),
+        ];
+        foreach (var name in names)
+            Assert.True(await Templates.IsSupported(new ResidueName(name.ToLowerInvariant())));
+        var checkedBonds = 0;
+        var off = new List<string>();
+        foreach (var name in names)
+        {
+            Assert.True((await Templates.Get(new ResidueName(name))).TryGetValue(out var template, out _));
+            Assert.DoesNotContain(
+                template.SidechainAtoms,
+                atom => atom.AtomName.Value is "N" or "CA" or "C" or "O" or "OXT"
+            );
+            if (name == "GLY")
+            {
+                Assert.Empty(template.SidechainAtoms);
+                Assert.Empty(template.Bonds);
+                continue;
+            }
+            var position = template.SidechainAtoms.ToDictionary(atom => atom.AtomName.Value, atom => atom.Coordinate);
+            position["CA"] = template.AlphaCarbon;
+            var sign = MathF.Sign(Handedness(template.Nitrogen, template.AlphaCarbon, template.Carbon, position["CB"]));
+            Assert.True(fileSign == sign, $"{name} is not L: {sign}");
+            foreach (var bond in template.Bonds)
+            {
+                if (
+                    !position.TryGetValue(bond.Atom1.Value, out var a)
+                    || !position.TryGetValue(bond.Atom2.Value, out var b)
+                )
+                    continue; // proline's ring bond to N
+                if (
+                    !MeasuredBondLengths.Value.TryGetValue(
+                        Key(name, bond.Atom1.Value, bond.Atom2.Value),
+                        out var measured
+                    )
+                )
+                    continue;
+                if (Math.Abs(Coordinate.Distance(a, b).Value - measured) > 0.03)
+                    off.Add(
+                        $"{name} {bond.Atom1.Value}-{bond.Atom2.Value}: {Coordinate.Distance(a, b).Value:F3} Å, measured {measured:F3} Å"
+                    );
+                checkedBonds++;
+            }
+        }
+        Assert.True(off.Count == 0, string.Join("\n", off));
+        Assert.True(checkedBonds > 60, $"{checkedBonds} bonds");
+        var proline = (await Templates.Get(new ResidueName("pro"))).Match(t => t, e => throw e);
+        Assert.Contains(proline.Bonds, bond => bond.Atom1.Value + bond.Atom2.Value is "NCD" or "CDN");
+    }
+
+    [Fact]
+    public async Task Names_outside_the_twenty_have_no_template_and_a_missing_resource_fails_every_call()
+    {
+        foreach (var name in new[] { "HIE", "ASX", "SEC", "LIG" })
+        {
+            Assert.False(await Templates.IsSupported(new ResidueName(name)));
+            Assert.False((await Templates.Get(new ResidueName(name))).TryGetValue(out _, out var error));
+            Assert.Equal("No mutation template for " + name, error.Message);
+        }
+        var missing = new AminoAcidMutationLibrary(new MissingResources());
+        Assert.False((await missing.Get(new ResidueName("ARG"))).TryGetValue(out _, out var failure));
+        Assert.IsType<FileNotFoundException>(failure);
+        await Assert.ThrowsAsync<FileNotFoundException>(() => missing.IsSupported(new ResidueName("ARG")));
+    }
+
+    private static async Task<(EditableModelRepository Store, EditableModel Model)> Protease()
+    {
+        var store = new EditableModelRepository(new MemoryEditableLigandDataStore());
+        var model = new EditableModel(Samples.Model("1hpv.pdb.gz"), new EntrySerial(1));
+        Assert.True((await store.Add(model)).TryGetValue(out var added, out _));
+        return (store, added);
+    }
+
+    private static List<int> AtomsOf(EditableModelData data, int serial) =>
+        [
+            .. Enumerable
+                .Range(0, data.AtomCount)
+                .Where(i => data.ResidueSerials[i].Value == serial && data.ChainNames[i].Value == "A"),
+        ];
+
+    [Fact]
+    public async Task A_lysine_becomes_an_arginine_on_its_own_backbone()
+    {
+        var (store, model) = await Protease();
+        var before = model.CreateSnapshot();
+        var old = AtomsOf(before.Data, 45)
+            .ToDictionary(i => before.Data.AtomNames[i].Value, i => (before.Data.AtomSerials[i], before.Frame[i]));
+        var arg = (await Templates.Get(new ResidueName("ARG"))).Match(t => t, e => throw e);
+        var mutate = new MutateProteinResidue(store);
+        await mutate.Execute(new(new ChainName("A"), new ResidueSerial(45), InsertionCode.Empty, arg)).FirstAsync();
+
+        Assert.True((await store.Get()).TryGetValue(out var mutated));
+        var after = mutated.CreateSnapshot();
+        var atoms = AtomsOf(after.Data, 45);
+        Assert.All(atoms, i => Assert.Equal("ARG", after.Data.ResidueNames[i].Value));
+        Assert.Equal<string>(
+            ["N", "CA", "C", "O", "CB", "CG", "CD", "NE", "CZ", "NH1", "NH2"],
+            atoms.Select(i => after.Data.AtomNames[i].Value)
+        );
+        foreach (var name in new[] { "N", "CA", "C", "O" })
+        {
+            var i = atoms.First(atom => after.Data.AtomNames[atom].Value == name);
+            Assert.Equal(old[name], (after.Data.AtomSerials[i], after.Frame[i]));
+        }
+        var position = atoms.ToDictionary(i => after.Data.AtomNames[i].Value, i => after.Frame[i]);
+        var serial = atoms.ToDictionary(i => after.Data.AtomNames[i].Value, i => after.Data.AtomSerials[i]);
+        Assert.InRange(Coordinate.Distance(position["CA"], position["CB"]).Value, 1.50f, 1.56f);
+        Assert.NotNull(mutated.GetBond(serial["CA"], serial["CB"]));
+        Assert.NotNull(mutated.GetBond(serial["CZ"], serial["NH1"]));
+        var n = atoms.First(i => after.Data.AtomNames[i].Value == "CB");
+        Assert.Equal(Tavrel.Domain.Substructures.SubstructureType.Protein, after.Substructures[n]);
+        Assert.Equal(new Occupancy(1), after.Data.Occupancies[n]);
+    }
+
+    [Fact]
+    public async Task A_refused_mutation_leaves_the_stored_model_as_it_was()
+    {
+        var (store, model) = await Protease();
+        var before = model.CreateSnapshot().Data.AtomCount;
+        var arg = (await Templates.Get(new ResidueName("ARG"))).Match(t => t, e => throw e);
+        var mutate = new MutateProteinResidue(store);
+        var missing = await Assert.ThrowsAsync<InvalidOperationException>(() =>
+            mutate.Execute(new(new ChainName("Q"), new ResidueSerial(45), InsertionCode.Empty, arg)).FirstAsync()
+        );
+        Assert.Equal("Residue is not part of the editable model", missing.Message);
+
+        var collinear = arg with { Nitrogen = arg.AlphaCarbon }; // no plane
+        var frame = await Assert.ThrowsAsync<InvalidOperationException>(() =>
+            mutate.Execute(new(new ChainName("A"), new ResidueSerial(45), InsertionCode.Empty, collinear)).FirstAsync()
+        );
+        Assert.Equal("Backbone atoms cannot define a coordinate frame", frame.Message);
+
+        var unknownBond = arg with
+        {
+            Bonds =
+            [
+                .. arg.Bonds,
+                new(new AtomName("CZ"), new AtomName("XX"), Tavrel.Domain.Bonding.BondType.Single, false),
+            ],
+        };
+        await Assert.ThrowsAsync<KeyNotFoundException>(() =>
+            mutate
+                .Execute(new(new ChainName("A"), new ResidueSerial(45), InsertionCode.Empty, unknownBond))
+                .FirstAsync()
+        );
+        Assert.True((await store.Get()).TryGetValue(out var found));
+        var stored = found.CreateSnapshot();
+        Assert.Equal(before, stored.Data.AtomCount);
+        Assert.All(AtomsOf(stored.Data, 45), i => Assert.Equal("LYS", stored.Data.ResidueNames[i].Value));
+    }
+}

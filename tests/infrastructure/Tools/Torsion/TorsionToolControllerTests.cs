@@ -1,0 +1,158 @@
+using Tavrel.Adapter.Tools;
+using Tavrel.Application.LigandEditing;
+using Tavrel.Domain;
+using Tavrel.Domain.Bonding;
+using Tavrel.Domain.Models;
+using Tavrel.Infrastructure.Persistence.Local;
+using Tavrel.Infrastructure.Tests.Tools.LigandEditing;
+using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
+using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
+
+namespace Tavrel.Infrastructure.Tests.Tools.Torsion;
+
+/// <summary>The controller over the real editable-model store, whose writes can be held back.</summary>
+public sealed class TorsionToolControllerTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly FakePorts _ports = new();
+    private readonly HeldStore _store = new(new EditableModelRepository(new MemoryEditableLigandDataStore()));
+    private readonly TorsionToolController _controller;
+
+    public TorsionToolControllerTests()
+    {
+        _ports.Use<IEditableModelRepository>(_store);
+        _ports.Use<FrameProvider>(new FakeFrameProvider());
+        _store.Add(new EditableModel()).GetAwaiter().GetResult().OrThrow();
+        var chain = LigandEditTests.Chain("CCCC", BondType.Single, BondType.Single, BondType.Single);
+        _ports.Get<BuildFragment>().Execute(new(chain, null, null)).WaitAsync().GetAwaiter().GetResult();
+        _controller = _ports.Get<TorsionToolController>();
+    }
+
+    private TorsionToolViewModel ViewModel => _ports.Get<TorsionToolViewModel>();
+
+    public void Dispose() => _controller.Dispose();
+
+    private static Coordinate[] Moved(float y) =>
+        [.. Enumerable.Range(0, 4).Select(atom => new Coordinate(atom, y, 0))];
+
+    private async Task<IReadOnlyList<Coordinate>> Stored() =>
+        (await _store.Get()).Match(model => model.CreateSnapshot().Frame, () => throw new InvalidOperationException());
+
+    [Fact]
+    public async Task Drags_ended_before_the_first_is_stored_are_applied_in_order_and_each_undoes_alone()
+    {
+        var before = _store.WrittenSoFar;
+        _store.Hold();
+        _controller.CreateUndoSnapshot();
+        _controller.EndTorsion(Moved(1));
+        // A drag that starts now starts from the first drag's result, and its undo point comes after it.
+        Assert.Equal(Moved(1), _controller.PendingCoordinates);
+        _controller.CreateUndoSnapshot();
+        _controller.EndTorsion(Moved(2));
+        _store.Release();
+
+        await _store.Written(before + 2).WaitAsync(Patience);
+        await WaitFor(() => ViewModel.UndoStack.Count == 2 && !_controller.HasPendingMoves);
+        Assert.Null(_controller.PendingCoordinates);
+        Assert.Equal(Moved(2), await Stored());
+
+        _controller.Undo();
+        await _store.Written(before + 3).WaitAsync(Patience);
+        Assert.Equal((1, 1), (ViewModel.UndoStack.Count, ViewModel.RedoStack.Count));
+        Assert.Equal(Moved(1), await Stored());
+        _controller.Redo();
+        await _store.Written(before + 4).WaitAsync(Patience);
+        Assert.Empty(ViewModel.RedoStack);
+        Assert.Equal(Moved(2), await Stored());
+    }
+
+    [Fact]
+    public async Task A_failed_save_is_told_and_keeps_the_edit()
+    {
+        var tools = _ports.Get<ToolsViewModel>();
+        tools.EditingToolOwner.Value = Tool.Torsion;
+        tools.SetCurrentTool(Tool.Torsion);
+        Assert.Equal(Mode.Torsion, tools.CurrentMode.Value);
+        _controller.CreateUndoSnapshot();
+        await WaitFor(() => ViewModel.UndoStack.Count == 1);
+
+        // No workspace is on show, so nothing can be committed.
+        _controller.Save();
+
+        await WaitFor(() => tools.CurrentFailure.CurrentValue is not null);
+        Assert.StartsWith("The turned structure was not saved.", tools.CurrentFailure.CurrentValue!.Value.Text);
+        Assert.Equal((Tool.Torsion, Tool.Torsion), (tools.EditingToolOwner.Value, tools.CurrentTool.CurrentValue));
+        Assert.Single(ViewModel.UndoStack);
+    }
+
+    private static async Task WaitFor(Func<bool> condition)
+    {
+        using var timeout = new CancellationTokenSource(Patience);
+        while (!condition())
+            await Task.Delay(5, timeout.Token);
+    }
+
+    /// <summary>Holds every write until released, and counts those done.</summary>
+    private sealed class HeldStore(IEditableModelRepository inner) : IEditableModelRepository
+    {
+        private TaskCompletionSource _gate = Open();
+        private int _written;
+        private readonly List<(int Count, TaskCompletionSource Done)> _waiters = [];
+
+        private static TaskCompletionSource Open()
+        {
+            var gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            gate.SetResult();
+            return gate;
+        }
+
+        public int WrittenSoFar
+        {
+            get
+            {
+                lock (_waiters)
+                    return _written;
+            }
+        }
+
+        public void Hold() => _gate = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public void Release() => _gate.TrySetResult();
+
+        public Task Written(int count)
+        {
+            lock (_waiters)
+            {
+                var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+                if (_written >= count)
+                    done.SetResult();
+                else
+                    _waiters.Add((count, done));
+                return done.Task;
+            }
+        }
+
+        public Task<Option<EditableModel>> Get() => inner.Get();
+
+        public Task<Result<EditableModel>> Add(EditableModel ligand) => inner.Add(ligand);
+
+        public async Task<Result<Unit>> Update(EditableModel model)
+        {
+            await _gate.Task;
+            var result = await inner.Update(model);
+            lock (_waiters)
+            {
+                _written++;
+                foreach (var (count, done) in _waiters.Where(waiter => waiter.Count <= _written))
+                    done.TrySetResult();
+            }
+
+            return result;
+        }
+
+        public Task<Result<Unit>> Delete() => inner.Delete();
+
+        public Task<IReadOnlyList<EditableModelModel>> Query() => inner.Query();
+    }
+}
