@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Net.WebSockets;
 using System.Numerics;
 using System.Runtime.InteropServices;
@@ -149,6 +150,7 @@ internal sealed class RealtimeBenchmarks : IBenchmarkGroup
     }
 
     /// <summary>The session client with what it reads and writes, its frames run by the caller.</summary>
+    [SuppressMessage("Design", "CA1001", Justification = "Its callers await DisposeAsync, which disposes the client.")]
     private sealed class Program
     {
         private readonly RealtimeNetworkClient _client;

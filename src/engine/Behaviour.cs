@@ -7,11 +7,18 @@ namespace Tavrel.Engine;
 /// Something a <see cref="SceneObject"/> does. It is injected, then created, and runs while it is enabled and its
 /// object is active. A callback that throws is logged and the frame goes on.
 /// </summary>
-public abstract class Behaviour
+public abstract class Behaviour : IDisposable
 {
-    private readonly CancellationTokenSource _lifetime = new();
+    private readonly CancellationTokenSource _lifetime;
+    private readonly CancellationToken _lifetimeToken;
     private bool _isCreated;
     private bool _isStarted;
+
+    protected Behaviour()
+    {
+        _lifetime = new();
+        _lifetimeToken = _lifetime.Token;
+    }
 
     /// <summary>Not yet set in the constructor.</summary>
     public SceneObject Object { get; internal set; } = null!;
@@ -34,7 +41,7 @@ public abstract class Behaviour
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Cancelled once the behaviour has been destroyed. Any thread.</summary>
-    public CancellationToken Lifetime => _lifetime.Token;
+    public CancellationToken Lifetime => _lifetimeToken;
 
     /// <summary>Removes this behaviour from its object, at once.</summary>
     public void Destroy()
@@ -46,8 +53,12 @@ public abstract class Behaviour
         if (_isCreated)
             Guard(static self => self.OnDestroyed());
         Guard(static self => self._lifetime.Cancel());
+        _lifetime.Dispose();
         Object.Detach(this);
     }
+
+    /// <summary>The same as <see cref="Destroy"/>, for an owner that holds it as something disposable.</summary>
+    public void Dispose() => Destroy();
 
     /// <summary>Starts a routine that nobody awaits; see <see cref="World.Start"/>.</summary>
     protected void Run(Func<Task> routine) => _ = World.Start(routine);

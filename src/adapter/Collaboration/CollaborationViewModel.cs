@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Networking;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Collections;
@@ -10,6 +11,11 @@ namespace Tavrel.Adapter.Collaboration;
 
 /// <summary>The people the user works with: those in the session and those online in the organisation.</summary>
 /// <remarks>It is written on any thread, so views observe it on the main thread.</remarks>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class CollaborationViewModel(TimeProvider time)
 {
     private readonly ConcurrentDictionary<ParticipantId, UserViewModel> _remoteUsersById = new();
@@ -95,7 +101,15 @@ public sealed class CollaborationViewModel(TimeProvider time)
         RemoteUsers.Clear();
     }
 
-    public void ClearOrgUsers() => OrgUsers.Clear();
+    public void ClearOrgUsers()
+    {
+        lock (OrgUsers.SyncRoot)
+        {
+            var rows = OrgUsers.ToList();
+            OrgUsers.Clear();
+            rows.ForEach(row => row.Dispose());
+        }
+    }
 
     public void MorePressed(UserViewModel row) => _mostRecentlyInteractedUser = row;
 
@@ -145,7 +159,10 @@ public sealed class CollaborationViewModel(TimeProvider time)
             }
 
             foreach (var row in gone)
+            {
                 OrgUsers.Remove(row);
+                row.Dispose();
+            }
         }
     }
 

@@ -4,7 +4,8 @@ using Tavrel.Domain.Workspaces;
 namespace Tavrel.Adapter.Collaboration;
 
 /// <summary>The row of a member of the organisation who is online.</summary>
-public sealed class OrgUserViewModel(UserId userId, string? username, string? email, TimeProvider time)
+/// <remarks>Disposed when it leaves the list, which stops a pending revert.</remarks>
+public sealed class OrgUserViewModel(UserId userId, string? username, string? email, TimeProvider time) : IDisposable
 {
     public static readonly TimeSpan InviteSentRevertDelay = TimeSpan.FromSeconds(3);
 
@@ -31,4 +32,6 @@ public sealed class OrgUserViewModel(UserId userId, string? username, string? em
             .Subscribe(_ => InviteSent.Value = false);
         InviteSent.Value = true;
     }
+
+    public void Dispose() => _pendingRevert.Dispose();
 }

@@ -12,7 +12,7 @@ namespace Tavrel.Adapter.Commands;
 /// The view requests of the page that hosts the browser build. It follows the rendering diffs to know where each
 /// component lies. Open to any thread.
 /// </summary>
-public sealed class CommandsViewModelWeb : IRenderingPresenter
+public sealed class CommandsViewModelWeb : IRenderingPresenter, IDisposable
 {
     private readonly Subject<SceneId> _setScenePov = new();
     private readonly Subject<ZoomOnEntryArg> _zoomOnEntry = new();
@@ -68,5 +68,13 @@ public sealed class CommandsViewModelWeb : IRenderingPresenter
             scene.Id == _sceneId
             && rendering.ComponentAtoms.TryGetValue(id, out var component)
             && component.Atoms.Count > 0;
+    }
+
+    /// <summary>Completes the observers of every command.</summary>
+    public void Dispose()
+    {
+        _setScenePov.Dispose();
+        _zoomOnEntry.Dispose();
+        _zoomOnComponent.Dispose();
     }
 }

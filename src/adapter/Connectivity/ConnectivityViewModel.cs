@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Logs;
 
@@ -8,6 +9,11 @@ namespace Tavrel.Adapter.Connectivity;
 /// The first of these wins: the server switch, the command line, the user's configuration, the router, the build's
 /// default. In default-settings mode only the first and the last count.
 /// </remarks>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class ConnectivityViewModel
 {
     public const string LocalhostWorkspaceApi = "http://127.0.0.1";

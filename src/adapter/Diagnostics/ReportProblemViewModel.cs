@@ -1,5 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tavrel.Adapter.Diagnostics;
 
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class ReportProblemViewModel
 {
     public const int MaxMessageLength = 1000;

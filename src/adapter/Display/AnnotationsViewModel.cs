@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Application.Scenes.Annotations;
 using Tavrel.Domain.Scenes.Visualizations;
@@ -10,6 +11,11 @@ namespace Tavrel.Adapter.Display;
 /// The drawable annotations of the current scene. Every stream starts with its current value and emits on the writer's
 /// thread.
 /// </summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "Held by the rendering view model, a single instance that lives as long as the program."
+)]
 public sealed partial class AnnotationsViewModel(IImageAnnotationQuery imageAnnotationQuery)
 {
     private readonly SynchronizedReactiveProperty<IReadOnlyList<AngleAnnotationRenderData>> _angle = new([]);

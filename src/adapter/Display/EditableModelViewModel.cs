@@ -4,7 +4,7 @@ using static Tavrel.Adapter.Display.RenderingViewModel;
 namespace Tavrel.Adapter.Display;
 
 /// <summary>The render data of the model under editing. Everything is published on the writer's thread.</summary>
-public sealed class EditableModelViewModel
+public sealed class EditableModelViewModel : IDisposable
 {
     private readonly SynchronizedReactiveProperty<AtomisticRenderData> _atomistic = new(AtomisticRenderData.Empty);
     private readonly SynchronizedReactiveProperty<AtomisticRenderData> _atomisticHighlight = new(
@@ -66,5 +66,18 @@ public sealed class EditableModelViewModel
     {
         LiveTorsionExpectBakeOnClear = expectBake;
         _liveTorsionSession.Value = null;
+    }
+
+    /// <summary>Once the model is no longer edited.</summary>
+    public void Dispose()
+    {
+        _atomistic.Dispose();
+        _atomisticHighlight.Dispose();
+        _formalChargeLabels.Dispose();
+        _bakePhysicalMeshEnabled.Dispose();
+        _liveTorsionSession.Dispose();
+        _liveTorsionAngle.Dispose();
+        _liveTorsionStrains.Dispose();
+        _prepareLiveTorsion.Dispose();
     }
 }

@@ -21,7 +21,7 @@ public readonly record struct EntryPose(
 /// it. Everything is published on the writer's thread.
 /// </summary>
 /// <remarks>A "changed" stream starts with all that is stored; a "removed" stream tells only of later removals.</remarks>
-public sealed class EntryViewModel
+public sealed class EntryViewModel : IDisposable
 {
     private readonly ObservableDictionary<int, AtomisticRenderData> _atomistic = new();
     private readonly ObservableDictionary<int, AtomisticRenderData> _atomisticHighlight = new();
@@ -186,4 +186,19 @@ public sealed class EntryViewModel
 
     private static Observable<int> Removals<T>(ObservableDictionary<int, T> store) =>
         store.ObserveRemove().Select(removed => removed.Key);
+
+    /// <summary>Once the entry has left the workspace.</summary>
+    public void Dispose()
+    {
+        _atomistic.Dispose();
+        _atomisticHighlight.Dispose();
+        _ribbon.Dispose();
+        _ribbonHighlight.Dispose();
+        _surface.Dispose();
+        _residueLabel.Dispose();
+        _interaction.Dispose();
+        _surfaceCacheDirty.Dispose();
+        _isInPlayback.Dispose();
+        _finalizeBatch.Dispose();
+    }
 }

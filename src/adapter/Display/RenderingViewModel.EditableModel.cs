@@ -75,7 +75,9 @@ public sealed partial class RenderingViewModel
 
     private void ClearEditableModel()
     {
+        var gone = _editableModel.Value;
         _editableModel.Value = null;
+        gone?.Dispose();
         _editableModelLoad = new();
         _editableAtoms.Value = [];
         _editableBonds.Value = FrozenSet<(AtomSerial, AtomSerial)>.Empty;

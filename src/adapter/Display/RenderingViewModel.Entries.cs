@@ -82,7 +82,11 @@ public sealed partial class RenderingViewModel
     private void AddOrDeleteEntries(WorkspaceDisplayModel workspace)
     {
         foreach (var serial in _entries.Keys.Where(serial => workspace.FindEntry(serial) is null))
+        {
+            var gone = _entries[serial];
             _entries.Remove(serial);
+            gone.Dispose();
+        }
 
         foreach (
             var serial in workspace.Entries.Select(entry => entry.Serial).Where(serial => !_entries.ContainsKey(serial))

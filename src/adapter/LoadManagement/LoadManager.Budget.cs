@@ -1,5 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tavrel.Adapter.LoadManagement;
 
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed partial class LoadManager
 {
     public const float DefaultPassthroughBudgetScale = 0.8f;

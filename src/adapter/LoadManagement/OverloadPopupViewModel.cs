@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.Display;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
@@ -5,6 +6,11 @@ using Tavrel.Domain.Workspaces;
 namespace Tavrel.Adapter.LoadManagement;
 
 /// <summary>What the popups about a hidden entry and about lag show, and whether lag is being watched for.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class OverloadPopupViewModel(TimeProvider time) : IWorkspacePresenter
 {
     private static readonly TimeSpan Suspension = TimeSpan.FromSeconds(30);

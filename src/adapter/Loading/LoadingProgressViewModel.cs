@@ -1,6 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tavrel.Adapter.Loading;
 
 /// <summary>The progress bar of an opening workspace. Written on any thread.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class LoadingProgressViewModel
 {
     private readonly ReactiveProperty<float> _progress = new();

@@ -1,8 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.IO;
 
 namespace Tavrel.Adapter.Loading;
 
 /// <summary>What the server found wrong with a file, and the user's answer. Written on any thread.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class LoadingReportViewModel : ILoadingReportPresenter
 {
     private readonly ReactiveProperty<LoadingReport?> _currentReport = new();

@@ -1,8 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.Workspaces;
 
 namespace Tavrel.Adapter.Menus;
 
 /// <summary>The state of the main panel. It is written on any thread, so views observe it on the main thread.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class ApplicationMenuViewModel : IApplicationMenuPresenter
 {
     private readonly ReactiveProperty<string> _diskSpaceBannerMessage = new("");

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Application.Display;
 using Tavrel.Application.Workspaces;
@@ -17,6 +18,11 @@ public enum EConnectionState
 /// Everything that the app and the realtime session client tell each other. It decides nothing, and delivers on the
 /// writer's thread.
 /// </summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed partial class NetworkViewModel : IScenePresenter, INetworkWorkspacePresenter
 {
     private readonly ReactiveProperty<(bool, string?, bool)> _initialization = new();

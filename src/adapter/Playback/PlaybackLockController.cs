@@ -1,8 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces.Permissions;
 
 namespace Tavrel.Adapter.Playback;
 
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class PlaybackLockViewModel
 {
     private readonly ReactiveProperty<bool> _isLocked = new();

@@ -1,8 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Domain.Scenes;
 
 namespace Tavrel.Adapter.Playback;
 
 /// <summary>What the user can ask of a scene's recording, and of their own running or just stopped one.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed partial class RecordingController
 {
     private readonly Subject<(SceneId, RecordingViewModel.Options, int?)> _onBegin = new();

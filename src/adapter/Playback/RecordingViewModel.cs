@@ -1,9 +1,15 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Networking;
 using Tavrel.Domain.Scenes;
 
 namespace Tavrel.Adapter.Playback;
 
 /// <summary>The scene recording that runs in the session, whoever started it. Main thread only.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class RecordingViewModel
 {
     private readonly ReactiveProperty<bool> _isRecording = new();

@@ -1,8 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.Scenes;
 
 namespace Tavrel.Adapter.Playback;
 
 /// <summary>The state of the guided tour through a workspace's scenes.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class ScenePlaybackViewModel(SceneListPresenter.ViewModel scenes)
 {
     private readonly ReactiveProperty<bool> _isPlaybackMode = new();

@@ -9,6 +9,11 @@ namespace Tavrel.Adapter.Projects;
 
 /// <summary>The state behind the project browser.</summary>
 /// <remarks>It is written on any thread, so its rows are replaced whole and views observe it on the main thread.</remarks>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class ProjectsViewModel : IProjectsMenuPresenter
 {
     private readonly ReactiveProperty<IReadOnlyList<ProjectViewModel>> _rows = new([]);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.Display;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
@@ -18,6 +19,11 @@ public readonly record struct AlignmentResult(
 
 /// <summary>The scene that an alignment works in, what the user has chosen for it, and how it went.</summary>
 /// <remarks>The choices belong to the main thread; the rest is written on any.</remarks>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class StructureAlignmentViewModel : IScenePresenter, IWorkspacePresenter
 {
     private readonly SynchronizedReactiveProperty<bool> _alignRunning = new();

@@ -1,7 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Tavrel.Adapter.Runtime;
 
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed partial class RuntimeViewModel
 {
     /// <summary>One tracked hand controller.</summary>

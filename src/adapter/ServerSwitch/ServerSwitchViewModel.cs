@@ -1,7 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
 using static Tavrel.Adapter.ServerSwitch.ServerOptionsProvider;
 
 namespace Tavrel.Adapter.ServerSwitch;
 
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class ServerSwitchViewModel
 {
     private readonly ReactiveProperty<bool> _featureEnabled = new();

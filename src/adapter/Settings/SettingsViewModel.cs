@@ -1,6 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tavrel.Adapter.Settings;
 
 /// <summary>The user's preferences. Each stream starts with the current value and fires on the writer's thread.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class SettingsViewModel
 {
     public const string NoUsername = "--";

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Networking;
 using Tavrel.Application.Common;
@@ -7,6 +8,11 @@ namespace Tavrel.Adapter.Spotlight;
 
 /// <summary>Whom the local user follows, or that they ask everybody to follow them. It is never both.</summary>
 /// <remarks>Main thread only. Poses are in the frame of a participant's own room.</remarks>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class SpotlightViewModel
 {
     private static readonly Heads NoOffsets = new(Vector3.Zero, Quaternion.Identity, Vector3.Zero, Quaternion.Identity);
@@ -133,6 +139,7 @@ public sealed class SpotlightViewModel
     }
 
     /// <summary>The follow of a spotlighting participant that is about to start.</summary>
+    [SuppressMessage("Design", "CA1001", Justification = "One of each, held by the view model for the program's life.")]
     public sealed class PendingFollowRecord
     {
         private readonly Subject<Unit> _cancelled = new();
@@ -153,6 +160,7 @@ public sealed class SpotlightViewModel
     }
 
     /// <summary>The local user holds the scene, which ends the follow unless they let go in time.</summary>
+    [SuppressMessage("Design", "CA1001", Justification = "One of each, held by the view model for the program's life.")]
     public sealed class BreakFollowRecord
     {
         private readonly Subject<Unit> _queued = new();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Numerics;
 using Tavrel.Application.Collections;
@@ -14,6 +15,11 @@ namespace Tavrel.Adapter.Tools;
 /// The state of the ligand builder: what it edits, its history, its statuses and the minimisation settings. The
 /// controller writes it from the thread pool; views observe it on the main thread.
 /// </summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed partial class LigandBuilderViewModel : IWorkspacePresenter, IScenePresenter, IEditableModelPresenter
 {
     /// <summary>In milliseconds: how long the trigger is held to start a new ligand at the pointer.</summary>

@@ -1,9 +1,15 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Adapter.Tools;
 
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed partial class RotamerToolViewModel
 {
     private readonly ReactiveProperty<IReadOnlyList<SelectedProteinResidue>> _selectedResidues = new([]);

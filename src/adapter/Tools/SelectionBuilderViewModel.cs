@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.Display;
 using Tavrel.Application.Selections;
 using Tavrel.Application.Workspaces;
@@ -11,6 +12,11 @@ using ComponentAtoms = System.Collections.Generic.IReadOnlyDictionary<
 namespace Tavrel.Adapter.Tools;
 
 /// <summary>The state of the selection tool. It is written on several threads; a published set never changes.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class SelectionBuilderViewModel
     : IWorkspacePresenter,
         IScenePresenter,

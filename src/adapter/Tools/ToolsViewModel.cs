@@ -1,8 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Tavrel.Adapter.Tools;
 
 /// <summary>The tool in hand, its mode and its hints. Every change is published on the caller's thread.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed partial class ToolsViewModel
 {
     private readonly SynchronizedReactiveProperty<Type> _currentTool = new(Type.Default);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Logs;
@@ -113,6 +114,11 @@ public sealed partial class SharedWorkspaceChanges
     }
 
     /// <summary>Several may run at once. Only the newest can be stopped, for its popup has replaced the others'.</summary>
+    [SuppressMessage(
+        "Design",
+        "CA1001",
+        Justification = "Held by a single instance; a subject is let go once its timer fires or it is stopped."
+    )]
     private sealed class Countdown(TimeSpan length, TimeProvider time, SynchronizationContext mainThread)
     {
         private Subject<Unit>? _stopNewest;

@@ -1,6 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tavrel.Adapter.Workspaces;
 
 /// <summary>Whether the menus may offer edits of the open workspace.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class WorkspacePermissionViewModel
 {
     private readonly ReactiveProperty<bool> _canEdit = new();

@@ -1,7 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Adapter.Workspaces;
 
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed partial class WorkspacesViewModel
 {
     private readonly Subject<WorkspaceId> _load = new();

@@ -4,7 +4,7 @@ namespace Tavrel.Application.Collections;
 /// A collection that any thread may change. Each operation holds <see cref="SyncRoot"/> and raises its events before it
 /// lets go, so observers see changes in order; enumeration works on a copy.
 /// </summary>
-public abstract class ObservableCollectionBase
+public abstract class ObservableCollectionBase : IDisposable
 {
     private readonly Subject<Unit> _reset = new();
     private readonly Subject<Unit> _changed = new();
@@ -37,4 +37,15 @@ public abstract class ObservableCollectionBase
     }
 
     private protected void RaiseReset() => Raise(_reset, Unit.Default);
+
+    /// <summary>Completes the observers of every event.</summary>
+    public void Dispose()
+    {
+        DisposeEvents();
+        _reset.Dispose();
+        _changed.Dispose();
+    }
+
+    /// <summary>Disposes the subjects of the collection's own events.</summary>
+    private protected abstract void DisposeEvents();
 }

@@ -108,4 +108,11 @@ public sealed class ObservableDictionary<TKey, TValue>
     }
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    private protected override void DisposeEvents()
+    {
+        _added.Dispose();
+        _removed.Dispose();
+        _replaced.Dispose();
+    }
 }

@@ -113,4 +113,11 @@ public sealed class ObservableList<T> : ObservableCollectionBase, IReadOnlyObser
     }
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    private protected override void DisposeEvents()
+    {
+        _added.Dispose();
+        _removed.Dispose();
+        _replaced.Dispose();
+    }
 }

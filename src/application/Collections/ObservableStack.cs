@@ -76,4 +76,10 @@ public sealed class ObservableStack<T> : ObservableCollectionBase, IReadOnlyColl
     }
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    private protected override void DisposeEvents()
+    {
+        _pushed.Dispose();
+        _popped.Dispose();
+    }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tavrel.Application.IO;
 
 public interface IDownloadByteListener
@@ -7,6 +9,11 @@ public interface IDownloadByteListener
 }
 
 /// <summary>Counts the bytes of the running workspace load and holds the token that cancels it. Open to any thread.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class DownloadProgressContext
 {
     private IDownloadByteListener? _listener;

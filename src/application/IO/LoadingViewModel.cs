@@ -1,6 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tavrel.Application.IO;
 
 /// <summary>The requests to load a file, and the state of the load. Written on any thread.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class LoadingViewModel
 {
     private readonly ReactiveCommand<LoadSdf> _loadSdf = new();

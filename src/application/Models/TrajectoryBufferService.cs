@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.Logs;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
@@ -6,6 +7,11 @@ namespace Tavrel.Application.Models;
 
 /// <inheritdoc />
 /// <remarks>The one lock guards bookkeeping only: it is never held during a query or an event.</remarks>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class TrajectoryBufferService(IFrameWindowQuery frameWindowQuery) : ITrajectoryBufferService
 {
     private readonly Lock _lock = new();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.Common;
 using Tavrel.Domain;
 using Tavrel.Domain.Scenes;
@@ -8,6 +9,11 @@ namespace Tavrel.Application.Scenes;
 public sealed partial class SceneListPresenter
 {
     /// <summary>The scene list and the commands on it. It is written on any thread.</summary>
+    [SuppressMessage(
+        "Design",
+        "CA1001",
+        Justification = "A single instance that the container makes once; it lives as long as the program."
+    )]
     public sealed class ViewModel
     {
         private readonly ReactiveCommand<(SceneId, SceneTransform)> _setPointOfView = new();

@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.Display;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Models;
@@ -12,6 +13,11 @@ namespace Tavrel.Application.Selections;
 /// Changes are made under a lock and queued; whichever thread finds nobody publishing then drains the queue outside
 /// the lock. So they are published in order, and a change made by a presenter follows the one that it reacted to.
 /// </remarks>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class SelectionService(
     IEnumerable<ISelectionPresenter> presenters,
     IWorkspaceSceneDiffGenerator renderingPipeline,

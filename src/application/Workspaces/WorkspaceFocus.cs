@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Application.Workspaces;
@@ -6,6 +7,11 @@ namespace Tavrel.Application.Workspaces;
 /// The workspace that the user is in, or on the way into. An answer can outlast the workspace that it is about, and must
 /// not bring it back, so whatever displays asks here first. Open to any thread.
 /// </summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class WorkspaceFocus
 {
     private readonly Lock _lock = new();

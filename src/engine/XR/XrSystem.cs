@@ -1,8 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Engine.Documents;
 
 namespace Tavrel.Engine.XR;
 
 /// <summary>The headset and its controllers. A runtime writes them; interactors and the program read them.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "One for each world, as long-lived as it; its subject holds only observers that go with the world."
+)]
 public sealed class XrSystem
 {
     private readonly World _world;

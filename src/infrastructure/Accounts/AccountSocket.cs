@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -10,6 +11,11 @@ using Tavrel.Infrastructure.HttpRequests;
 namespace Tavrel.Infrastructure.Accounts;
 
 /// <summary>A socket to the account service that reconnects until it is stopped. It is started once.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "Its stop has no timer and no parent, so it holds nothing to free."
+)]
 internal sealed class AccountSocket(Uri address, TimeProvider time, SynchronizationContext mainThread)
 {
     private static readonly TimeSpan ReconnectDelay = TimeSpan.FromSeconds(5);

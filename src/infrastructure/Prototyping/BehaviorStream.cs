@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tavrel.Infrastructure.Prototyping;
 
 /// <summary>A step of a chain that others can follow.</summary>
@@ -14,6 +16,11 @@ public interface IBehaviorObservable
 public interface IBehaviorObserver;
 
 /// <summary>The output of a step. An error is passed on without ending it.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "Lives as long as what raises it; its subject holds only observers that go with it."
+)]
 public class BehaviorStream<T> : IBehaviorObservable
 {
     private readonly Subject<T> _output = new();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Tavrel.Chemistry;
 using Tavrel.Chemistry.Drawing;
@@ -10,6 +11,11 @@ namespace Tavrel.Server.Depictions;
 /// Draws a ligand from its SMILES, for the ligand table. It reads no workspace, so it asks for no token. Drawings are
 /// made one per core at most and kept by SMILES and size.
 /// </summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the server makes once; it lives as long as the server."
+)]
 internal sealed class DepictionEndpoints(SmilesDepicter depicter) : IEndpoints
 {
     public const string Path = "/api/data-engine/render-smiles";

@@ -13,7 +13,7 @@ public readonly record struct SocketMessage(WebSocketMessageType Type, ReadOnlyM
 }
 
 /// <summary>One accepted WebSocket. Any thread may send or close, and never waits for the peer.</summary>
-public sealed class SocketConnection
+public sealed class SocketConnection : IDisposable
 {
     /// <summary>A peer that falls this many messages behind is dropped, so that it cannot fill the memory.</summary>
     private const int MaxQueuedMessages = 4096;
@@ -53,7 +53,7 @@ public sealed class SocketConnection
             throw ApiError.BadRequest("This address expects a WebSocket.");
 
         using var socket = await context.WebSockets.AcceptWebSocketAsync(subProtocol);
-        var connection = new SocketConnection(socket, maxMessageBytes, tooBigReason);
+        using var connection = new SocketConnection(socket, maxMessageBytes, tooBigReason);
         using var stopping = context
             .RequestServices.GetRequiredService<IHostApplicationLifetime>()
             .ApplicationStopping.Register(() =>
@@ -122,6 +122,9 @@ public sealed class SocketConnection
         _outbox.Writer.TryComplete();
         _abort.CancelAfter(CloseLimit);
     }
+
+    /// <summary>After the conversation: a close that comes later finds its reason set and does nothing.</summary>
+    public void Dispose() => _abort.Dispose();
 
     private async Task SendQueued()
     {

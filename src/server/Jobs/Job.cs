@@ -9,13 +9,14 @@ namespace Tavrel.Server.Jobs;
 /// late is told the latest progress of each kind, and then whether the job is done. Open to any thread.
 /// </summary>
 /// <param name="workspaceId">The workspace whose content the result shows, if any.</param>
-internal sealed class Job(User owner, Guid? workspaceId)
+internal sealed class Job(User owner, Guid? workspaceId) : IDisposable
 {
     private readonly Lock _lock = new();
     private readonly CancellationTokenSource _cancellation = new();
     private readonly List<ISubscriber> _subscribers = [];
     private readonly List<IJobProgress> _latest = [];
     private volatile IJobResult? _result;
+    private bool _isDisposed;
 
     public Guid Id { get; } = Guid.NewGuid();
 
@@ -62,8 +63,23 @@ internal sealed class Job(User owner, Guid? workspaceId)
     public bool Cancel()
     {
         var isRunning = _result is null;
-        _cancellation.Cancel();
+        lock (_lock)
+        {
+            if (!_isDisposed)
+                _cancellation.Cancel();
+        }
+
         return isRunning;
+    }
+
+    /// <summary>Once its result has been dropped. A request that found it before may still cancel it, to no effect.</summary>
+    public void Dispose()
+    {
+        lock (_lock)
+        {
+            _isDisposed = true;
+            _cancellation.Dispose();
+        }
     }
 
     public IDisposable Subscribe(ISubscriber subscriber)

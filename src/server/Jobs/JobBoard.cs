@@ -87,6 +87,7 @@ internal sealed class JobBoard(Access access, TimeProvider time, ILogger<JobBoar
 
         await Task.Delay(ResultLifetime, time, _stopping.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         _jobs.TryRemove(job.Id, out _);
+        job.Dispose();
     }
 
     private IJobResult ResultOf(ApiCall call)

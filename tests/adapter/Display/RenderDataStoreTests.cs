@@ -7,7 +7,7 @@ using static Tavrel.Adapter.Display.RenderingViewModel;
 
 namespace Tavrel.Adapter.Tests.Display;
 
-public sealed class RenderDataStoreTests
+public sealed class RenderDataStoreTests : IDisposable
 {
     private readonly EntryViewModel _entry = new();
 
@@ -134,4 +134,6 @@ public sealed class RenderDataStoreTests
     }
 
     private static AtomisticRenderData OneAtom(float radius) => new([new(Vector3.One, radius, Vector3.Zero)], []);
+
+    public void Dispose() => _entry.Dispose();
 }

@@ -5,7 +5,7 @@ using Tavrel.Domain.Models;
 
 namespace Tavrel.Adapter.Tests.Networking;
 
-public sealed class SharedSelectionControllerTests
+public sealed class SharedSelectionControllerTests : IDisposable
 {
     private readonly ReactiveProperty<IReadOnlySet<UniqueAtom>> _selected = new(new HashSet<UniqueAtom>());
     private readonly NetworkViewModel _network = new();
@@ -30,4 +30,6 @@ public sealed class SharedSelectionControllerTests
     }
 
     private static UniqueAtom Atom(int serial) => new(new(1), new ModelSerial(1), new(serial));
+
+    public void Dispose() => _selected.Dispose();
 }

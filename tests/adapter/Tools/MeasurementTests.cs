@@ -10,7 +10,7 @@ using static Tavrel.Testing.Displays;
 
 namespace Tavrel.Adapter.Tests.Tools;
 
-public sealed class MeasurementTests
+public sealed class MeasurementTests : IDisposable
 {
     private readonly FakePorts _ports = new();
     private readonly MeasurementsBuilderViewModel _viewModel = new();
@@ -173,4 +173,6 @@ public sealed class MeasurementTests
                 Transforms = { [2] = new(new(-2, -2, 0), Domain.Scenes.Rotation.Identity) },
             }
         );
+
+    public void Dispose() => _controller.Dispose();
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.Accounts;
 using Tavrel.Server;
 using Tavrel.Server.Accounts;
@@ -6,6 +7,11 @@ using static Tavrel.Infrastructure.Tests.Accounts.AccountClient;
 
 namespace Tavrel.Infrastructure.Tests.Accounts;
 
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The test runner calls DisposeAsync after each test, which disposes it."
+)]
 public sealed class LoginTests : IAsyncLifetime
 {
     private const string Password = "pä\"ss wörd";

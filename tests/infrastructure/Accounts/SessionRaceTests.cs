@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Server.Accounts;
 using static Tavrel.Application.Accounts.ILicensingPresenter;
@@ -10,6 +11,11 @@ namespace Tavrel.Infrastructure.Tests.Accounts;
 /// <c>TAVREL_MONKEY_MINUTES</c> lets them go on that long, best with a small thread pool
 /// (<c>DOTNET_ThreadPool_ForceMaxWorkerThreads=4</c>).
 /// </summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The test runner calls DisposeAsync after each test, which disposes it."
+)]
 public sealed class SessionRaceTests : IAsyncLifetime
 {
     private const string Password = "correct horse";

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Config;
@@ -11,6 +12,11 @@ using static Tavrel.Infrastructure.Tests.Accounts.AccountClient;
 
 namespace Tavrel.Infrastructure.Tests.Accounts;
 
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The test runner calls DisposeAsync after each test, which disposes it."
+)]
 public sealed class SessionTests : IAsyncLifetime
 {
     private const string Password = "correct horse";

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Net.WebSockets;
 using System.Text;
 using Microsoft.AspNetCore.Builder;
@@ -15,6 +16,11 @@ using static Tavrel.Domain.Workspaces.Permissions.Permission;
 namespace Tavrel.Infrastructure.Tests.Accounts;
 
 /// <summary>The exact bytes that another service relies on, and the answers that ours never gives.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The test runner calls DisposeAsync after each test, which disposes it."
+)]
 public sealed class WireTests : IAsyncLifetime, IEndpoints
 {
     /// <summary>Holds "http", which must survive the change of scheme.</summary>

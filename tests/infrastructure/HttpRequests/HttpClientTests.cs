@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.IO.Compression;
 using System.Text;
 using Microsoft.AspNetCore.Builder;
@@ -15,6 +16,11 @@ using Tavrel.Server.Hosting;
 
 namespace Tavrel.Infrastructure.Tests.HttpRequests;
 
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The test runner calls DisposeAsync after each test, which disposes it."
+)]
 public sealed class HttpClientTests : IAsyncLifetime, IEndpoints
 {
     private static readonly string LongVersion = new('1', 5000);

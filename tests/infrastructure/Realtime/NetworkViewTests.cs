@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Menus.Login;
 using Tavrel.Adapter.Networking;
@@ -12,6 +13,11 @@ using Tavrel.Infrastructure.Persistence.GraphQL;
 
 namespace Tavrel.Infrastructure.Tests.Realtime;
 
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The test runner calls DisposeAsync after each test, which disposes it."
+)]
 public sealed class NetworkViewTests : IAsyncLifetime
 {
     private readonly LogCapture _log = new();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net.WebSockets;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Realtime;
@@ -6,6 +7,11 @@ using WireId = Tavrel.Protocol.Realtime.ParticipantId;
 namespace Tavrel.Infrastructure.Tests.Realtime;
 
 /// <summary>The session client against a relay that sends what a test scripts.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The test runner calls DisposeAsync after each test, which disposes it."
+)]
 public sealed class ScriptedSessionTests : IAsyncLifetime
 {
     private static readonly WireId Local = new(Guid.NewGuid());

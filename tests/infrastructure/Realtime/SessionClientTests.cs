@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
@@ -6,6 +7,11 @@ using Tavrel.Infrastructure.Networking;
 namespace Tavrel.Infrastructure.Tests.Realtime;
 
 /// <summary>Two session clients against the real relay.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The test runner calls DisposeAsync after each test, which disposes it."
+)]
 public sealed class SessionClientTests : IAsyncLifetime
 {
     private readonly LogCapture _log = new();

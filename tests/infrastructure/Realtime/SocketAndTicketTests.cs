@@ -1,9 +1,15 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net.WebSockets;
 using Tavrel.Infrastructure.Realtime;
 
 namespace Tavrel.Infrastructure.Tests.Realtime;
 
 /// <summary>The relay's socket and the ticket that opens it, against a scripted far end.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The test runner calls DisposeAsync after each test, which disposes it."
+)]
 public sealed class SocketAndTicketTests : IAsyncLifetime
 {
     private readonly ScriptedRelay _relay = new();

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Net.WebSockets;
 using System.Threading.Channels;
 using Microsoft.AspNetCore.Builder;
@@ -14,6 +15,11 @@ using Tavrel.Server.Hosting;
 namespace Tavrel.Infrastructure.Tests.Subscriptions;
 
 /// <summary>The tests speak for the server, on a real socket.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The test runner calls DisposeAsync after each test, which disposes it."
+)]
 public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
 {
     private const string Data = """{"type":"data","id":"1","payload":{"data":{"onSceneChanged":"x"}}}""";

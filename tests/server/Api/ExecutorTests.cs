@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.IO.Compression;
 using System.Net;
 using System.Net.Http.Json;
@@ -14,6 +15,11 @@ using Tavrel.Server.Hosting;
 namespace Tavrel.Server.Tests.Api;
 
 /// <summary>The executor and its transports, on resolvers that echo what they are given.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The server disposes the subscription it is given when its session ends, as a test checks."
+)]
 public sealed class ExecutorTests : IAsyncLifetime, IResolvers
 {
     private const string Id = "0a1b2c3d-4e5f-6a7b-8c9d-aebfc0d1e2f3";

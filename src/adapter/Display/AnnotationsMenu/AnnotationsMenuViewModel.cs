@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.Display;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
@@ -10,6 +11,11 @@ namespace Tavrel.Adapter.Display;
 /// The scene's text, sound and image annotations, and the one that is being edited. It is written on any thread; a
 /// published list never changes.
 /// </summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class AnnotationsMenuViewModel : IWorkspacePresenter, IScenePresenter
 {
     private readonly Subject<TextAnnotationListItem> _openTextMenuPopup = new();

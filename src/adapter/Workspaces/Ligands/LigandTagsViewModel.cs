@@ -1,8 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.Workspaces;
 
 namespace Tavrel.Adapter.Workspaces;
 
 /// <summary>The names of the open workspace's ligand tags, by key. Written on any thread, and always replaced whole.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class LigandTagsViewModel : ILigandTagsPresenter
 {
     // Maps compare by reference, so only the very same map set twice is no change.

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Numerics;
 using Tavrel.Domain.Models;
@@ -17,6 +18,11 @@ namespace Tavrel.Adapter.Workspaces;
 /// The presenter writes it on the thread pool and the menus on the main thread, so lists and maps are replaced whole.
 /// The shown list is made on the main thread, a frame after the last change.
 /// </remarks>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed partial class LigandsMenuViewModel
 {
     public const string RatingColumnName = "Rating";

@@ -88,10 +88,18 @@ public sealed class PermissionViewModel : IPermissionMenuPresenter
     public void RemoveUser(string? email, bool isProject)
     {
         if (TryGetUser(email, isProject, out var row) && _users.Remove(row))
+        {
             row.NotifyRemoved();
+            row.Dispose();
+        }
     }
 
-    public void ClearUsers() => _users.Clear();
+    public void ClearUsers()
+    {
+        var rows = _users.ToList();
+        _users.Clear();
+        rows.ForEach(row => row.Dispose());
+    }
 
     private static ArgumentException Invalid(object level) => new($"Invalid permission level: {level}");
 }

@@ -3,7 +3,8 @@ using Tavrel.Domain.Users;
 namespace Tavrel.Adapter.Workspaces;
 
 /// <summary>One row of the permission popup. A person may have two: one from the project and one on the workspace itself.</summary>
-public sealed class UserPermissionViewModel(string? email, bool isProject)
+/// <remarks>Disposed when it leaves the list.</remarks>
+public sealed class UserPermissionViewModel(string? email, bool isProject) : IDisposable
 {
     private readonly Subject<Unit> _removed = new();
 
@@ -19,4 +20,6 @@ public sealed class UserPermissionViewModel(string? email, bool isProject)
     public Observable<Unit> Removed => _removed;
 
     internal void NotifyRemoved() => _removed.OnNext(Unit.Default);
+
+    public void Dispose() => _removed.Dispose();
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Engine;
 using Tavrel.Engine.UI;
@@ -8,6 +9,11 @@ namespace Tavrel.Infrastructure.UI;
 /// Preset swatches, and a custom one that opens a panel to mix a colour in. A drag there previews the colour and
 /// commits it on release.
 /// </summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A detached control may come back, so it has no end; its subjects hold only its own observers."
+)]
 public partial class TavoColorPicker : Element
 {
     public const string ClassName = "tavo-color-picker";

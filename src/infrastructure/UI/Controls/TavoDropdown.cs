@@ -1,9 +1,15 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 
 namespace Tavrel.Infrastructure.UI;
 
 /// <summary>A button that opens a list or grid of items. Its owner shows the choice in the button's text or icon.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A detached control may come back, so it has no end; its subjects hold only its own observers."
+)]
 public class TavoDropdown : TavoButton
 {
     public sealed record Item(string? Icon = null, string? Text = null, string? Tooltip = null, bool IsDivider = false);

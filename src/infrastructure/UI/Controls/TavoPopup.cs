@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
@@ -9,6 +10,11 @@ namespace Tavrel.Infrastructure.UI;
 /// A floating panel that opens beside a target or in the middle of a container. It opens with the panel's next
 /// update, so the click that asked for it is never taken for a click outside.
 /// </summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A detached control may come back, so it has no end; its subjects hold only its own observers."
+)]
 public class TavoPopup : Element
 {
     public const string PopupClassName = "popup-menu";

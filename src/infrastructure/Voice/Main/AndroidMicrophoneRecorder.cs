@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Realtime;
 using Tavrel.Application.Logs;
 using Tavrel.Infrastructure.Common;
@@ -202,6 +203,11 @@ public sealed class AndroidMicrophoneRecorder(
     }
 
     /// <summary>One capture attempt, shared by the consumer and the capture thread.</summary>
+    [SuppressMessage(
+        "Design",
+        "CA1001",
+        Justification = "The capture thread may wait on it after the consumer lets go; its finalizer frees it."
+    )]
     private sealed class Session
     {
         private readonly ManualResetEvent _stopped = new(false);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Domain.Projects.LigandTablePresets;
 using Tavrel.Engine.UI;
@@ -7,6 +8,11 @@ using static Tavrel.Domain.Projects.LigandTablePresets.LigandMetadataFilter;
 namespace Tavrel.Infrastructure.Workspaces;
 
 /// <summary>The table's filters, a form that adds one, and the switch for ligands shown in the scene.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "Disposed with the menu's lifetime that the constructor is given."
+)]
 public sealed class LigandFiltersPopup
 {
     private const string KeyPlaceholder = "Select item";

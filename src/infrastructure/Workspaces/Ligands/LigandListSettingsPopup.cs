@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.UI;
 
@@ -7,6 +8,11 @@ namespace Tavrel.Infrastructure.Workspaces;
 /// Chooses the table's columns and their order. The choice is a working copy until Save. A chosen column that no
 /// ligand has stays chosen, first in the list, so that Save keeps it.
 /// </summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "Disposed with the menu's lifetime that the constructor is given."
+)]
 public sealed class LigandListSettingsPopup
 {
     private readonly TavoPopup _popup;

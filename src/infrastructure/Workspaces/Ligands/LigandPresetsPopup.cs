@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Domain.Projects.LigandTablePresets;
 using Tavrel.Engine.UI;
@@ -6,6 +7,11 @@ using Tavrel.Infrastructure.UI;
 namespace Tavrel.Infrastructure.Workspaces;
 
 /// <summary>The project's saved views of the table: apply, save, overwrite and delete them.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "Disposed with the menu's lifetime that the constructor is given."
+)]
 public sealed class LigandPresetsPopup
 {
     private readonly LigandsMenuViewModel _viewModel;

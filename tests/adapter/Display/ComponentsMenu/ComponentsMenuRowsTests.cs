@@ -12,7 +12,7 @@ using static Tavrel.Testing.Displays;
 
 namespace Tavrel.Adapter.Tests.Display.ComponentsMenu;
 
-public sealed class ComponentsMenuRowsTests
+public sealed class ComponentsMenuRowsTests : IDisposable
 {
     private readonly CommandsViewModelWeb _page = new();
     private readonly ComponentsMenuRig _rig;
@@ -212,4 +212,6 @@ public sealed class ComponentsMenuRowsTests
             Assert.Equal(theme == ColorTheme.Electrostatic ? -2 : null, shown.RampMin);
         }
     }
+
+    public void Dispose() => _page.Dispose();
 }

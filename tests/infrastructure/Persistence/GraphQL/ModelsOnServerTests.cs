@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.IO;
@@ -13,6 +14,11 @@ using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
 namespace Tavrel.Infrastructure.Tests.Persistence.GraphQL;
 
 /// <summary>The client's model and job classes against the real server.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The test runner calls DisposeAsync after each test, which disposes it."
+)]
 public sealed class ModelsOnServerTests : IAsyncLifetime
 {
     private static readonly EntrySerial Entry = new(1);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Persistence;
 using Tavrel.Adapter.Projects;
 using Tavrel.Application.Accounts;
@@ -16,6 +17,11 @@ using static Tavrel.Domain.Workspaces.Permissions.Permission;
 namespace Tavrel.Infrastructure.Tests.Persistence.GraphQL;
 
 /// <summary>The repositories of workspaces and projects against the real server.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The test runner calls DisposeAsync after each test, which disposes it."
+)]
 public sealed class WorkspaceStorageTests : IAsyncLifetime
 {
     private const string SmilesWithABadLine = "CCO ethanol\n((( broken\n";

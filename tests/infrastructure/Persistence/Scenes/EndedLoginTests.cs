@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.IO;
 using Tavrel.Application.Logs;
@@ -15,6 +16,11 @@ namespace Tavrel.Infrastructure.Tests.Persistence.Scenes;
 /// The server ends a login. While the client still holds it, that is a failure to report; once the client has let go of
 /// it, whatever was still under way with it is given up.
 /// </summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The test runner calls DisposeAsync after each test, which disposes it."
+)]
 public sealed class EndedLoginTests : ScenesOnServer
 {
     private readonly HttpClientFactory _http = new();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Numerics;
 using System.Text;
@@ -16,6 +17,11 @@ using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
 
 namespace Tavrel.Infrastructure.Tests.Persistence.Scenes;
 
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The test runner calls DisposeAsync after each test, which disposes it."
+)]
 public sealed class MediaOnServerTests : ScenesOnServer
 {
     private static readonly SceneSerial One = SceneSerial.First;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.LigandEditing;
 using Tavrel.Application.Models;
@@ -155,6 +156,7 @@ public sealed class LigandBuilderControllerTests : IDisposable
     }
 
     /// <summary>Stands for the server's job: reports what the test says, and knows whether anybody follows.</summary>
+    [SuppressMessage("Design", "CA1001", Justification = "A fake that lives as long as its test.")]
     private sealed class ScriptedMinimization : IMinimizationExecutor
     {
         private readonly Subject<IMinimizationExecutor.Step> _steps = new();

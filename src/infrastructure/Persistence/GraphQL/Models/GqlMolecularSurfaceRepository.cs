@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using Tavrel.Application.Display;
 using Tavrel.Application.Web.GraphQL;
@@ -11,6 +12,11 @@ using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
 namespace Tavrel.Infrastructure.Persistence.GraphQL;
 
 /// <summary>Surfaces and the potential on them, each computed by one server job. A caller that gives up cancels its job.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
 public sealed class GqlMolecularSurfaceRepository(GraphQlClient client, ISubscriptionFactory subscriptionFactory)
     : IMolecularSurfaceQuery,
         IElectrostaticMolecularSurfaceQuery
