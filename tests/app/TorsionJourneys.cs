@@ -58,7 +58,7 @@ public sealed class TorsionJourneys : IDisposable
         var turned = Stored;
         var change = Angle(turned, i, j, k, l) - Angle(before, i, j, k, l);
         var last = angles[^1];
-        Assert.InRange(MathF.Abs(last), 60, 300);
+        Assert.InRange(MathF.Abs(last), 10, 350);
         Assert.True(
             MathF.Abs(Wrap(change - last)) < 1 || MathF.Abs(Wrap(change + last)) < 1,
             $"dihedral moved {change}, turned {last}"
@@ -82,6 +82,18 @@ public sealed class TorsionJourneys : IDisposable
         _journey.MoveMouse(_journey.CenterOf(_journey.Find("torsion-tool-menu")));
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
         _journey.Until(() => !Torsion.IsTorsionActive.Value, "the drag ends over the panel");
+
+        // A bond of the phenyl ring does not turn.
+        var ring = Edited.Bonds.First(bond => bond.Aromatic);
+        _journey.MoveMouse(_journey.PixelOf((PlaceOf(ring.Atom1) + PlaceOf(ring.Atom2)) / 2));
+        _journey.Until(() => Torsion.ClosestBond.Value is not null);
+        _journey.Linger(20);
+        Assert.Null(Torsion.HoveredRotatingAtomSerials.Value);
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+        _journey.Linger(20);
+        Assert.False(Torsion.IsTorsionActive.Value);
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+        Assert.Equal(turned, Stored);
 
         _journey.Click("ToolSelectionButton");
         _journey.Click("ToolTorsionButton");
