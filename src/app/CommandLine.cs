@@ -47,6 +47,7 @@ public sealed record CommandLine
         Options of every command:
           --data DIR           the folder of workspaces, settings and logs, by default your user's; the server keeps
                                its own in DIR/server, so give serve and confirm the same DIR
+          --transcripts=FILE   the server's assistant hears the lines of FILE, one an utterance, whatever is said
           --help               print this
 
         In the window, F1 shows the mouse and keyboard controls.
@@ -75,6 +76,9 @@ public sealed record CommandLine
 
     /// <summary>Where <see cref="Command.Serve"/> listens.</summary>
     public string? Urls { get; private init; }
+
+    /// <summary>The lines that the server's assistant hears in place of speech, one an utterance.</summary>
+    public string? Transcripts { get; private init; }
 
     /// <summary>The options that name a service, as they were written.</summary>
     public IReadOnlyList<string> Addresses { get; private init; } = [];
@@ -117,6 +121,7 @@ public sealed record CommandLine
             "--microphone" => this with { AudioFiles = WithMicrophone(AudioFiles, Value()) },
             "--speakers" => this with { AudioFiles = WithSpeakers(AudioFiles, Value()) },
             "--size" => this with { Window = ParseSize(Value()) },
+            "--transcripts" => this with { Transcripts = Value() },
             var name when parts.Length == 2 && AddressOptions.Contains(name + "=") => IsWebAddress(parts[1])
                 ? this with
                 {

@@ -2,6 +2,7 @@ using Microsoft.Data.Sqlite;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Logs;
 using Tavrel.Server;
+using Tavrel.Server.Assistant;
 using Tavrel.Server.Entries;
 using ServerLogLevel = Microsoft.Extensions.Logging.LogLevel;
 
@@ -31,6 +32,7 @@ public sealed class LocalServer : IAsyncDisposable
                 options with
                 {
                     PublicStructureBankUrl = structureBankUrl ?? options.PublicStructureBankUrl,
+                    Transcriber = commandLine.Transcripts is { } lines ? ScriptedTranscriber.FromFile(lines) : null,
                 }
             );
 

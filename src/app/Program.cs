@@ -12,7 +12,13 @@ if (!CommandLine.Parse(args).TryGetValue(out var commandLine, out var mistake))
 return commandLine.Command switch
 {
     Command.Open => DesktopProgram.Run(commandLine, RunUntilQuit),
-    Command.Serve => await ServerCommands.Serve(commandLine.ServerFolder, commandLine.Urls, Console.Out, Console.Error),
+    Command.Serve => await ServerCommands.Serve(
+        commandLine.ServerFolder,
+        commandLine.Urls,
+        Console.Out,
+        Console.Error,
+        transcripts: commandLine.Transcripts
+    ),
     Command.Confirm => await ServerCommands.Confirm(
         commandLine.ServerFolder,
         commandLine.Operands[0],

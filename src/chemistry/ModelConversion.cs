@@ -33,21 +33,62 @@ internal static class ModelConversion
     public static int? ChargeOf(this ModelData data, int atom) =>
         data.FormalCharges[atom].TryGetValue(out var charge) ? charge.Value : null;
 
+    /// <summary>Fills every column in one pass over the atoms, which a ribosome has hundreds of thousands of.</summary>
     public static Model ToModel(this Molecule molecule, ModelSerial serial, Residues missingResidues)
     {
+        ReadOnlySpan<Atom> atoms = molecule.Atoms;
+        var count = atoms.Length;
+        var (names, serials, altLocs, residueNames) = (
+            new AtomName[count],
+            new AtomSerial[count],
+            new AltLoc[count],
+            new ResidueName[count]
+        );
+        var (residueSerials, insertionCodes, elements, occupancies) = (
+            new ResidueSerial[count],
+            new InsertionCode[count],
+            new AtomicNumber[count],
+            new Occupancy[count]
+        );
+        var (bFactors, groups, chains, charges) = (
+            new BFactor[count],
+            new GroupPdb[count],
+            new ChainName[count],
+            new Option<FormalCharge>[count]
+        );
+        var (substructures, secondaryStructures) = (new SubstructureType[count], new SecondaryStructureType[count]);
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var atom = ref atoms[i];
+            names[i] = new AtomName(atom.Name);
+            serials[i] = new AtomSerial(atom.Serial);
+            altLocs[i] = new AltLoc(atom.AltLoc);
+            residueNames[i] = new ResidueName(atom.ResidueName);
+            residueSerials[i] = new ResidueSerial(atom.Residue.Serial);
+            insertionCodes[i] = new InsertionCode(atom.Residue.InsertionCode);
+            elements[i] = atom.Element;
+            occupancies[i] = new Occupancy(atom.Occupancy);
+            bFactors[i] = new BFactor(atom.BFactor);
+            groups[i] = atom.IsHet ? GroupPdb.Het : GroupPdb.Atom;
+            chains[i] = new ChainName(atom.Residue.Chain);
+            charges[i] = atom.Charge is { } charge and not 0 ? ToOption(charge) : default;
+            substructures[i] = atom.Substructure;
+            secondaryStructures[i] = atom.SecondaryStructure;
+        }
+
         var data = new ModelData(
-            molecule.Column(atom => new AtomName(atom.Name)),
-            molecule.Column(atom => new AtomSerial(atom.Serial)),
-            molecule.Column(atom => new AltLoc(atom.AltLoc)),
-            molecule.Column(atom => new ResidueName(atom.ResidueName)),
-            molecule.Column(atom => new ResidueSerial(atom.Residue.Serial)),
-            molecule.Column(atom => new InsertionCode(atom.Residue.InsertionCode)),
-            molecule.Column(atom => atom.Element),
-            molecule.Column(atom => new Occupancy(atom.Occupancy)),
-            molecule.Column(atom => new BFactor(atom.BFactor)),
-            molecule.Column(atom => atom.IsHet ? GroupPdb.Het : GroupPdb.Atom),
-            molecule.Column(atom => new ChainName(atom.Residue.Chain)),
-            molecule.Column(atom => atom.Charge is { } charge and not 0 ? ToOption(charge) : default)
+            names,
+            serials,
+            altLocs,
+            residueNames,
+            residueSerials,
+            insertionCodes,
+            elements,
+            occupancies,
+            bFactors,
+            groups,
+            chains,
+            charges
         );
         var frames = molecule
             .LaterFrames.Prepend(molecule.Positions())
@@ -56,9 +97,9 @@ internal static class ModelConversion
             ModelId.NewId(),
             serial,
             data,
-            new Substructure(molecule.Column(atom => atom.Substructure)),
+            new Substructure(substructures),
             new Bonding(molecule.Bonds),
-            new SecondaryStructure(molecule.Column(atom => atom.SecondaryStructure)),
+            new SecondaryStructure(secondaryStructures),
             new MissingSequence(missingResidues),
             new Trajectory([.. frames]),
             [],

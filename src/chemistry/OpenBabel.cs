@@ -15,6 +15,9 @@ public sealed class OpenBabel(string executable = "obabel")
     /// </summary>
     private static readonly string? ParentDeathWrapper = OperatingSystem.IsLinux() ? OnPath("setpriv") : null;
 
+    /// <summary>Whether the converter is on the path, so that what needs it can be offered.</summary>
+    public bool IsInstalled => OnPath(executable) is not null;
+
     /// <summary>Blocks until the converter has ended and returns what it wrote.</summary>
     /// <exception cref="ChemistryException">It is not installed, crashed or ran out of time.</exception>
     internal string Run(IEnumerable<string> arguments, string input, TimeSpan limit, CancellationToken cancellation)

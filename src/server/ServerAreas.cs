@@ -4,6 +4,7 @@ using Tavrel.Chemistry.Minimization;
 using Tavrel.Chemistry.Reading;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Api;
+using Tavrel.Server.Assistant;
 using Tavrel.Server.Depictions;
 using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
@@ -34,7 +35,8 @@ internal static class ServerAreas
             .AddEntries()
             .AddJobs()
             .AddScenes()
-            .AddRealtime();
+            .AddRealtime()
+            .AddAssistant();
 
     private static IServiceCollection AddAccounts(this IServiceCollection services) =>
         services
@@ -114,6 +116,17 @@ internal static class ServerAreas
             .AddSingleton<RealtimeEndpoints>()
             .AddSingleton<IEndpoints>(provider => provider.GetRequiredService<RealtimeEndpoints>())
             .AddSingleton<IResolvers>(provider => provider.GetRequiredService<RealtimeEndpoints>());
+
+    private static IServiceCollection AddAssistant(this IServiceCollection services) =>
+        services
+            .AddSingleton<Chemistry.Tools.StructureTools>()
+            .AddSingleton<ToolCatalogue>()
+            .AddSingleton<ToolPins>()
+            .AddSingleton<ToolRuns>()
+            .AddEndpoints<ToolEndpoints>()
+            .AddSingleton(provider => provider.GetRequiredService<ServerOptions>().Transcriber ?? new NoTranscriber())
+            .AddSingleton<SceneAnswers>()
+            .AddEndpoints<VoiceEndpoints>();
 
     private static IServiceCollection AddResolvers<T>(this IServiceCollection services)
         where T : class, IResolvers =>

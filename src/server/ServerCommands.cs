@@ -17,7 +17,8 @@ public static class ServerCommands
         string? urls,
         TextWriter output,
         TextWriter error,
-        CancellationToken stop = default
+        CancellationToken stop = default,
+        string? transcripts = null
     )
     {
         var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -34,6 +35,7 @@ public static class ServerCommands
                 {
                     DataFolder = dataFolder,
                     Urls = urls ?? DefaultUrls,
+                    Transcriber = transcripts is null ? null : Assistant.ScriptedTranscriber.FromFile(transcripts),
                     Log = (level, text) =>
                         log.WriteLine($"[{TimeProvider.System.GetLocalNow():HH:mm:ss}] [{level}] {text}"),
                 }

@@ -21,6 +21,9 @@ public sealed record ServerOptions
     /// <summary>How long a minimisation may run in all, whatever number of steps it was asked for.</summary>
     public TimeSpan MinimizationTimeLimit { get; init; } = TimeSpan.FromSeconds(60);
 
+    /// <summary>What tells the words of the assistant's voice sockets; without one the server has no voice.</summary>
+    public Assistant.ITranscriber? Transcriber { get; init; }
+
     /// <summary>Receives the server's log, on any thread.</summary>
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Tavrel.Adapter.Avatars;
+using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Settings;
 using Tavrel.Infrastructure.Avatars;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
@@ -37,5 +39,27 @@ public sealed class AvatarJourneys
         ann.Do(() => ann.Get<SettingsViewModel>().SetAvatarsEnabled(false));
         ann.Linger(2);
         Assert.Equal(AvatarAssets.CullLayer, head.Layer);
+    }
+
+    [Fact]
+    public void The_people_tab_lists_the_other_participant_and_mutes_them_for_this_program_only()
+    {
+        using var ann = Journey.StartWithWindow();
+        var workspace = ann.UntilWorkspaceIsOpen();
+        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor);
+        var (annList, adaList) = (ann.Get<AvatarListModel>(), ada.Get<AvatarListModel>());
+        ann.Until(() => annList.Users.Count == 2 && adaList.Users.Count == 2);
+
+        ann.Click("CollaborationTabButton");
+        ann.Until(() => ann.ShowsText("Ada"));
+        Assert.True(ann.Find("permissions-menu-button").Enabled);
+        ann.Click("more-button");
+        ann.Screenshot("people-tab").Dispose();
+        ann.Click("speaker-toggle");
+
+        var adaOnAnn = annList.Users.Single(user => user.Id != ann.Get<NetworkViewModel>().LocalId);
+        ann.Until(() => !adaOnAnn.SpeakerEnabledLocally.Value);
+        ada.Linger(10);
+        Assert.All(adaList.Users, user => Assert.True(user.SpeakerEnabledLocally.Value));
     }
 }

@@ -69,6 +69,7 @@ public sealed class CommandLineTests
         "--speakers",
         "--urls",
         "--verbose",
+        "--transcripts",
         "--help",
     ];
 }

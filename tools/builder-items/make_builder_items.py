@@ -115,14 +115,57 @@ def stereo(pattern, reference):
     raise ValueError(f"No choice of {pattern} is {reference}")
 
 
-def build(name, smiles, attach=0):
-    sdf = obabel(["-ismi", "-osdf", "--gen3d", "-d"], smiles + "\n")
+def read_sdf(sdf):
     lines = sdf.splitlines()
     atoms, bonds = int(lines[3][0:3]), int(lines[3][3:6])
-    symbols, points, charges = [], [], []
+    points = [[float(line[0:10]), float(line[10:20]), float(line[20:30])] for line in lines[4:4 + atoms]]
+    symbols = [line[31:34].strip() for line in lines[4:4 + atoms]]
+    pairs = {}
+    for line in lines[4 + atoms:4 + atoms + bonds]:
+        first, second, order = int(line[0:3]) - 1, int(line[3:6]) - 1, int(line[6:9])
+        pairs[(first, second)] = pairs[(second, first)] = order
+    return lines, atoms, bonds, points, symbols, pairs
+
+
+def embed_in_another_order(smiles, symbols, pairs):
+    """Coordinates for a molecule whose own atom order Open Babel's 3D builder cannot embed (it returns none for some
+    stereo centres): those of the same molecule written in another order, matched back atom by atom through the bond
+    graph."""
+    for first in range(len(symbols) + 1):
+        written = canonical(smiles) if first == 0 else obabel(["-ismi", "-osmi", "-xf", str(first)], smiles + "\n").split()[0]
+        _, _, _, points, other_symbols, other_pairs = read_sdf(
+            obabel(["-ismi", "-osdf", "--gen3d", "-d"], written + "\n"))
+        if any(point != [0.0, 0.0, 0.0] for point in points):
+            break
+    else:
+        raise ValueError(f"Open Babel gives {smiles} no coordinates in any atom order")
+    mapping = {}
+
+    def extend(atom):
+        if atom == len(symbols):
+            return True
+        for candidate in range(len(other_symbols)):
+            if candidate in mapping.values() or other_symbols[candidate] != symbols[atom]:
+                continue
+            if all(pairs.get((atom, done)) == other_pairs.get((candidate, mapped)) for done, mapped in mapping.items()):
+                mapping[atom] = candidate
+                if extend(atom + 1):
+                    return True
+                del mapping[atom]
+        return False
+
+    if not extend(0):
+        raise ValueError(f"No match of {smiles} in its canonical form")
+    return [points[mapping[atom]] for atom in range(len(symbols))]
+
+
+def build(name, smiles, attach=0):
+    sdf = obabel(["-ismi", "-osdf", "--gen3d", "-d"], smiles + "\n")
+    lines, atoms, bonds, points, symbols, pairs = read_sdf(sdf)
+    if len(points) > 1 and all(point == [0.0, 0.0, 0.0] for point in points):
+        points = embed_in_another_order(smiles, symbols, pairs)
+    charges = []
     for line in lines[4:4 + atoms]:
-        points.append([float(line[0:10]), float(line[10:20]), float(line[20:30])])
-        symbols.append(line[31:34].strip())
         charges.append({0: 0, 1: 3, 2: 2, 3: 1, 5: -1, 6: -2, 7: -3}[int(line[36:39])])
     for line in lines[4 + atoms + bonds:]:
         if line.startswith("M  CHG"):

@@ -114,6 +114,9 @@ public sealed class CollaborationViewModel(TimeProvider time)
             _joinRequestSent.OnNext(row.UserId.Value);
     }
 
+    /// <summary>The invitation did not go out, so the row no longer says it did.</summary>
+    public void UpdateOrgUserInviteFailed(UserId id) => FindOrgUser(id)?.InviteSent.Value = false;
+
     public void UpdateMyWorkspaceIds(IEnumerable<WorkspaceId> ids) => _myWorkspaceIds = [.. ids];
 
     public void UpdateOrgUserJoinState(UserId id, ProgressState state) =>

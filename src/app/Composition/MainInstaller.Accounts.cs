@@ -19,6 +19,7 @@ using Tavrel.Infrastructure.Avatars;
 using Tavrel.Infrastructure.Collaboration;
 using Tavrel.Infrastructure.Config;
 using Tavrel.Infrastructure.Persistence.GraphQL;
+using Tavrel.Infrastructure.Spotlight;
 
 namespace Tavrel.App.Composition;
 
@@ -63,6 +64,8 @@ internal static partial class MainInstaller
         builder.Single<AvatarController>().AutoActivate();
         builder.Single<CollaborationViewModel>();
         builder.Single<CollaborationPresenter>().As<ICollaborationOwnPermissionPresenter>();
+        builder.Single<ShareWorkspaceViewModel>();
+        builder.Single<ShareWorkspacePresenter>().As<IShareWorkspacePresenter>().AsSelf();
         builder.Single<CollaborationController>().AutoActivate();
     }
 

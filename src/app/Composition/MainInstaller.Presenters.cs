@@ -11,6 +11,7 @@ using Tavrel.Application.Display;
 using Tavrel.Application.Loading;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Selections;
+using Tavrel.Infrastructure.Spotlight;
 
 namespace Tavrel.App.Composition;
 
@@ -35,6 +36,7 @@ internal static partial class MainInstaller
             typeof(SceneLoadMenuPresenter),
             typeof(MeasurementsBuilderViewModel),
             typeof(CollaborationPresenter),
+            typeof(ShareWorkspacePresenter),
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
             typeof(LigandsMenuPresenter)

@@ -63,7 +63,7 @@ public sealed class StructureWriter(OpenBabel openBabel)
 
     private string Smiles(List<Molecule> molecules, CancellationToken cancellation)
     {
-        var text = openBabel.Run(["-isdf", "-ocan"], Sdf(molecules), SmilesTimeLimit, cancellation);
+        var text = openBabel.Run(["-isdf", "-ocan", "-xn"], Sdf(molecules), SmilesTimeLimit, cancellation);
         var written = text.Split('\n').Count(line => line is [> ' ', ..]);
         return written == molecules.Count
             ? text

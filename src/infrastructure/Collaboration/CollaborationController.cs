@@ -11,6 +11,7 @@ using Tavrel.Application.Persistence;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
+using Tavrel.Infrastructure.Spotlight;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 using Permission = Tavrel.Domain.Workspaces.Permissions.Permission;
 
@@ -30,6 +31,7 @@ public sealed class CollaborationController : IDisposable
     private readonly CompositeDisposable _subscriptions = [];
     private readonly CollaborationViewModel _viewModel;
     private readonly IAccountApiConnector _accounts;
+    private readonly IWorkspaceCodeRepository _codes;
 
     public CollaborationController(
         CollaborationViewModel viewModel,
@@ -40,6 +42,8 @@ public sealed class CollaborationController : IDisposable
         PermissionPresenter permissionPresenter,
         IAccountApiConnector accounts,
         WorkspaceJoinRequestViewModel joinRequest,
+        IShareWorkspacePresenter sharePresenter,
+        ShareWorkspaceViewModel share,
         IClientConfigRepository config,
         NetworkViewModel network,
         RuntimeViewModel runtime,
@@ -47,7 +51,7 @@ public sealed class CollaborationController : IDisposable
         TimeProvider time
     )
     {
-        (_viewModel, _accounts) = (viewModel, accounts);
+        (_viewModel, _accounts, _codes) = (viewModel, accounts, codes);
 
         workspaces
             .AllWorkspaces.SafeObserveOnThreadPool()
@@ -77,6 +81,28 @@ public sealed class CollaborationController : IDisposable
             .AddTo(_subscriptions);
 
         network.HasVoicePermission.Subscribe(presenter.SetHasVoicePermission).AddTo(_subscriptions);
+
+        viewModel
+            .PendingInviteUserId.Where(invitee => invitee != UserId.Empty)
+            .Subscribe(_ => sharePresenter.InitializeShareWorkspace())
+            .AddTo(_subscriptions);
+
+        share
+            .OnAfterShare.Where(_ => viewModel.PendingInviteUserId.Value != UserId.Empty)
+            .SafeObserveOnThreadPool()
+            .Subscribe(shared => Forget(Invite(shared.Workspace)))
+            .AddTo(_subscriptions);
+
+        // An invitee is meant for one share of one workspace, and is not kept for the next.
+        share
+            .OnShareCancel.Merge(
+                viewModel
+                    .RefreshWorkspacePermission.Select(_ => viewModel.LoadedWorkspaceId)
+                    .DistinctUntilChanged()
+                    .AsUnitObservable()
+            )
+            .Subscribe(_ => viewModel.PendingInviteUserId.Value = UserId.Empty)
+            .AddTo(_subscriptions);
 
         viewModel
             .WorkspaceJoinRequestSentObservable.SafeObserveOnThreadPool()
@@ -180,6 +206,31 @@ public sealed class CollaborationController : IDisposable
 
     // Each of these logs its own failures.
     private static void Forget(Task work) => _ = work;
+
+    private async Task Invite(WorkspaceId workspace)
+    {
+        var invitee = _viewModel.PendingInviteUserId.Value;
+        _viewModel.PendingInviteUserId.Value = UserId.Empty;
+        if (!(await _codes.GetWorkspaceCode(workspace)).TryGetValue(out var code, out var failure))
+        {
+            Logging.Warning("Reading the join code to invite with failed: {0}", failure);
+            _viewModel.UpdateOrgUserInviteFailed(invitee);
+            return;
+        }
+
+        // A code that admits nobody would invite the user to a workspace they cannot open.
+        if (code.Level == PermissionLevel.None)
+        {
+            _viewModel.UpdateOrgUserInviteFailed(invitee);
+            return;
+        }
+
+        var sent = await _accounts.SendWorkspaceInvite(_viewModel.AuthToken, [invitee], code.WorkspaceCode);
+        if (sent.TryGetValue(out _, out failure))
+            return;
+        Logging.Warning("Sending a workspace invitation failed: {0}", failure);
+        _viewModel.UpdateOrgUserInviteFailed(invitee);
+    }
 
     private async Task RequestToJoin(UserId member)
     {

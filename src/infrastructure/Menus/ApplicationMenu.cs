@@ -148,6 +148,7 @@ public sealed class ApplicationMenu(
         _menu.Get<Element>("LeftSidebar").SetInvisible(!isLoggedIn || !workspaceLoaded);
         _menu.Get<Element>("RightSidebar").SetInvisible(!isLoggedIn || !workspaceLoaded);
         TabOf(Mode.Representation).Enabled = TabOf(Mode.Ligands).Enabled = workspaceLoaded;
+        TabOf(Mode.Collaboration).SetClass("hidden", !isLoggedIn);
         viewModel.OpenStartMenu(isLoggedIn, workspaceLoaded);
     }
 

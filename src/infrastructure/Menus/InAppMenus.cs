@@ -1,6 +1,7 @@
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Accounts;
 using Tavrel.Infrastructure.Avatars;
+using Tavrel.Infrastructure.Collaboration;
 using Tavrel.Infrastructure.Connectivity;
 using Tavrel.Infrastructure.Hands;
 using Tavrel.Infrastructure.Keyboards;
@@ -79,6 +80,7 @@ public static class InAppMenus
         host.Add<LoadingMenu>();
         host.Add<LoadingReportMenu>();
         host.Add<SettingsMenu>();
+        host.Add<CollaborationMenu>();
         host.Add<LoginMenu>();
         host.Add<AppInfoPopup>();
     }

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Tavrel.Common;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
 using Tavrel.Domain.Models;
@@ -26,29 +29,19 @@ public static partial class ModelCodec
             ResidueSerial = Wrapped<ResidueSerial, int>(data.ResidueSerials),
             BFactor = Wrapped<BFactor, float>(data.BFactors),
             Occupancy = Wrapped<Occupancy, float>(data.Occupancies),
-            AltLoc = Array.ConvertAll(data.AltLocs, code => CharacterStrings.Of(code.Value)),
-            InsertionCode = Array.ConvertAll(data.InsertCodes, code => CharacterStrings.Of(code.Value)),
-            FormalCharge = Array.ConvertAll(data.FormalCharges, FormalCharge.ToNumber),
-            Atoms = Array.ConvertAll(
-                data.AtomNames,
-                name => name.TryGetStandardName(out var code, out _) ? (int)code : customAtoms.CodeOf(name.Value)
-            ),
-            Residue = Array.ConvertAll(
-                data.ResidueNames,
-                name => name.TryGetStandardName(out var code, out _) ? (int)code : customResidues.CodeOf(name.Value)
-            ),
-            Chain = Runs(data.ChainNames, name => chains.CodeOf(name.Value ?? "")),
+            AltLoc = Characters(data.AltLocs),
+            InsertionCode = Characters(data.InsertCodes),
+            FormalCharge = Charges(data.FormalCharges),
+            Atoms = AtomCodes(data.AtomNames, customAtoms),
+            Residue = ResidueCodes(data.ResidueNames, customResidues),
+            Chain = ChainRuns(data.ChainNames, chains),
             CustomAtomNames = customAtoms.Names,
             CustomResidueNames = customResidues.Names,
             ChainNames = chains.Names,
-            GroupPdb = Runs(data.GroupPdbs, group => (int)group),
-            Substructure = Runs(
-                PerAtom(model.Substructure.Substructures, data.Count, SubstructureType.Ligand),
-                type => (int)type
-            ),
+            GroupPdb = Runs<GroupPdb>(data.GroupPdbs),
+            Substructure = Runs(PerAtom(model.Substructure.Substructures, data.Count, SubstructureType.Ligand)),
             SecondaryStructure = Runs(
-                PerAtom(model.SecondaryStructure.SecondaryStructures, data.Count, SecondaryStructureType.NotAssigned),
-                type => (int)type
+                PerAtom(model.SecondaryStructure.SecondaryStructures, data.Count, SecondaryStructureType.NotAssigned)
             ),
             Bonds = EncodeBonds(model.Bonding.Bonds),
             MissingSequence = EncodeResidues(model.MissingSequence.Residues),
@@ -63,14 +56,30 @@ public static partial class ModelCodec
     }
 
     /// <exception cref="ArgumentOutOfRangeException">A bond has no kind on the wire, such as an aromatic triple bond.</exception>
-    public static BondsDto EncodeBonds(IReadOnlyList<CovalentBond> bonds) =>
-        new()
+    public static BondsDto EncodeBonds(IReadOnlyList<CovalentBond> list)
+    {
+        ReadOnlySpan<CovalentBond> bonds = list as CovalentBond[] ?? [.. list];
+        var (atom1, atom2, kind, kekulized) = (
+            new int[bonds.Length],
+            new int[bonds.Length],
+            new int[bonds.Length],
+            new int[bonds.Length]
+        );
+        for (var i = 0; i < atom1.Length; i++)
         {
-            Atom1 = [.. bonds.Select(bond => bond.Atom1)],
-            Atom2 = [.. bonds.Select(bond => bond.Atom2)],
-            Kind = [.. bonds.Select(KindOf)],
-            KekulizedKind = [.. bonds.Select(bond => bond.Aromatic ? (int)bond.Type : 0)],
+            var bond = bonds[i];
+            (atom1[i], atom2[i], kind[i]) = (bond.Atom1, bond.Atom2, KindOf(bond));
+            kekulized[i] = bond.Aromatic ? (int)bond.Type : 0;
+        }
+
+        return new()
+        {
+            Atom1 = atom1,
+            Atom2 = atom2,
+            Kind = kind,
+            KekulizedKind = kekulized,
         };
+    }
 
     private static int KindOf(CovalentBond bond) =>
         bond switch
@@ -90,18 +99,91 @@ public static partial class ModelCodec
         };
 
     /// <summary>A model that was built by hand may lack a type column, or hold one that its edits have outgrown.</summary>
-    private static IReadOnlyList<T> PerAtom<T>(IReadOnlyList<T> column, int atomCount, T fallback) =>
-        column.Count == atomCount ? column : [.. Enumerable.Repeat(fallback, atomCount)];
+    private static ReadOnlySpan<T> PerAtom<T>(IReadOnlyList<T> column, int atomCount, T fallback)
+    {
+        if (column.Count != atomCount)
+            return Enumerable.Repeat(fallback, atomCount).ToArray();
+        return column as T[] ?? [.. column];
+    }
 
-    /// <summary>Pairs of a code and a number of atoms. No atoms give the one pair (0, 0).</summary>
-    private static int[] Runs<T>(IReadOnlyList<T> column, Func<T, int> codeOf)
+    // The columns of a large structure have hundreds of thousands of atoms: each is filled in one typed loop.
+
+    private static string[] Characters(AltLoc[] column)
+    {
+        var texts = new string[column.Length];
+        for (var i = 0; i < texts.Length; i++)
+            texts[i] = CharacterStrings.Of(column[i].Value);
+        return texts;
+    }
+
+    private static string[] Characters(InsertionCode[] column)
+    {
+        var texts = new string[column.Length];
+        for (var i = 0; i < texts.Length; i++)
+            texts[i] = CharacterStrings.Of(column[i].Value);
+        return texts;
+    }
+
+    private static int?[] Charges(Option<FormalCharge>[] column)
+    {
+        var charges = new int?[column.Length];
+        for (var i = 0; i < charges.Length; i++)
+            charges[i] = column[i].TryGetValue(out var charge) ? charge.Value : null;
+        return charges;
+    }
+
+    private static int[] AtomCodes(AtomName[] names, NameTable custom)
+    {
+        var codes = new int[names.Length];
+        for (var i = 0; i < codes.Length; i++)
+        {
+            codes[i] = names[i].TryGetStandardName(out var code, out _) ? (int)code : custom.CodeOf(names[i].Value);
+        }
+
+        return codes;
+    }
+
+    private static int[] ResidueCodes(ResidueName[] names, NameTable custom)
+    {
+        var codes = new int[names.Length];
+        for (var i = 0; i < codes.Length; i++)
+        {
+            codes[i] = names[i].TryGetStandardName(out var code, out _) ? (int)code : custom.CodeOf(names[i].Value);
+        }
+
+        return codes;
+    }
+
+    /// <summary>Pairs of a chain's code and a number of atoms, with one look-up of the name for each run.</summary>
+    private static int[] ChainRuns(ChainName[] column, NameTable chains)
     {
         List<int> runs = [];
-        for (int start = 0, end = 0; start < column.Count; start = end)
+        for (int start = 0, end = 0; start < column.Length; start = end)
         {
-            while (end < column.Count && EqualityComparer<T>.Default.Equals(column[start], column[end]))
+            var name = column[start].Value;
+            end = start + 1;
+            while (end < column.Length && string.Equals(column[end].Value, name, StringComparison.Ordinal))
                 end++;
-            runs.AddRange(codeOf(column[start]), end - start);
+            runs.AddRange(chains.CodeOf(name ?? ""), end - start);
+        }
+
+        return runs.Count > 0 ? [.. runs] : [0, 0];
+    }
+
+    /// <summary>Pairs of a code and a number of atoms. No atoms give the one pair (0, 0).</summary>
+    private static int[] Runs<TEnum>(ReadOnlySpan<TEnum> column)
+        where TEnum : struct, Enum
+    {
+        if (Unsafe.SizeOf<TEnum>() != sizeof(int))
+            throw new ArgumentException($"{typeof(TEnum).Name} is not held in an int.");
+
+        var codes = MemoryMarshal.Cast<TEnum, int>(column);
+        List<int> runs = [];
+        for (int start = 0, end; start < codes.Length; start = end)
+        {
+            var length = codes[start..].IndexOfAnyExcept(codes[start]);
+            end = length < 0 ? codes.Length : start + length;
+            runs.AddRange(codes[start], end - start);
         }
 
         return runs.Count > 0 ? [.. runs] : [0, 0];

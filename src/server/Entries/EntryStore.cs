@@ -22,7 +22,12 @@ public sealed record NewEntry(string Name, IReadOnlyList<Model> Models, IReadOnl
 }
 
 /// <summary>Adds, copies, renames and removes a workspace's entries. Callers check the rights.</summary>
-public sealed class EntryStore(IEnumerable<IEntryObserver> observers, WorkspaceStore workspaces, TimeProvider time)
+public sealed class EntryStore(
+    IEnumerable<IEntryObserver> observers,
+    WorkspaceStore workspaces,
+    ModelStore modelStore,
+    TimeProvider time
+)
 {
     /// <exception cref="ApiError">There is no such entry.</exception>
     public static EntryModel Find(WorkspaceModel workspace, int entrySerial) =>
@@ -52,7 +57,7 @@ public sealed class EntryStore(IEnumerable<IEntryObserver> observers, WorkspaceS
 
         Guid Store(int entrySerial, Model model)
         {
-            ModelStore.Save(transaction, workspaceId, entrySerial, model);
+            modelStore.Save(transaction, workspaceId, entrySerial, model);
             LigandStore.Save(transaction, model.Id, ligands[model.Serial.Value]);
             return model.Id;
         }

@@ -27,6 +27,7 @@ internal sealed record ModelChange(ModelSnapshot Base, Model Model, LigandSucces
 internal sealed class ModelEditor(
     Access access,
     EntryStore entries,
+    ModelStore modelStore,
     IEnumerable<IEntryObserver> observers,
     OpenBabel openBabel
 )
@@ -73,7 +74,7 @@ internal sealed class ModelEditor(
         if (ModelStore.Get(transaction, stored.Id).Revision != stored.Revision)
             throw Stale();
 
-        var record = ModelStore.Save(transaction, stored.WorkspaceId, stored.EntrySerial, change.Model);
+        var record = modelStore.Save(transaction, stored.WorkspaceId, stored.EntrySerial, change.Model);
         LigandStore.Save(transaction, stored.Id, change.Ligands.ApplyTo(LigandStore.Of(transaction, stored)));
         entries.Update(transaction, stored.WorkspaceId, stored.EntrySerial);
 

@@ -142,11 +142,14 @@ public sealed class ModelStore
             new Trajectory([.. Frames(transaction, model, skip: 0, model.FrameCount).Select(ToFrame)])
         );
 
-    /// <summary>Stores a new model, or the next version of one that is there.</summary>
+    /// <summary>
+    /// Stores a new model, or the next version of one that is there. What <see cref="Read"/> will give of it is decoded
+    /// from the record in hand, the first time that it is asked for, and not read back from the store.
+    /// </summary>
     /// <returns>Its <see cref="Record"/>.</returns>
-    internal static ModelDto Save(Transaction transaction, Guid workspaceId, int entrySerial, Model model)
+    internal ModelDto Save(Transaction transaction, Guid workspaceId, int entrySerial, Model model)
     {
-        var (id, record) = (model.Id.Value, ModelCodec.Encode(model, Precision));
+        var (id, record, revision) = (model.Id.Value, ModelCodec.Encode(model, Precision), Guid.NewGuid());
         var first = record.Coordinates;
         record.Coordinates = null;
         var columns = BinaryRecords.Encode(record);
@@ -154,7 +157,7 @@ public sealed class ModelStore
         transaction.Execute(
             $"""
             INSERT INTO models VALUES (
-              {id}, {workspaceId}, {entrySerial}, {record.Serial}, {model.FrameCount}, {Guid.NewGuid()}, {columns}
+              {id}, {workspaceId}, {entrySerial}, {record.Serial}, {model.FrameCount}, {revision}, {columns}
             )
             ON CONFLICT (id) DO UPDATE
               SET frame_count = excluded.frame_count, revision = excluded.revision, record = excluded.record
@@ -165,6 +168,13 @@ public sealed class ModelStore
         {
             var encoded = BinaryRecords.Encode(index == 0 ? first : FixedPoint.Encode(frame, Precision));
             transaction.Execute($"INSERT INTO frames VALUES ({id}, {index}, {encoded})");
+        }
+
+        // A revision that is rolled back is never asked for, and leaves the cache in its turn.
+        if (first is not null)
+        {
+            lock (_decoded)
+                _decoded[revision] = new Decoded(record, first);
         }
 
         return record;
@@ -194,14 +204,14 @@ public sealed class ModelStore
 
     private Model WithFirstFrame(Transaction transaction, StoredModel model)
     {
+        Decoded? known;
         lock (_decoded)
-        {
-            if (_decoded.TryGetValue(model.Revision, out var known))
-                return known.Model;
-        }
+            _decoded.TryGetValue(model.Revision, out known);
+        if (known is not null)
+            return known.Model;
 
         var record = Record(transaction, model);
-        var decoded = new Decoded(ModelCodec.Decode(record, new Trajectory([ToFrame(record.Coordinates!)])));
+        var decoded = new Decoded(record, record.Coordinates!);
         lock (_decoded)
             _decoded[model.Revision] = decoded;
         return decoded.Model;
@@ -252,11 +262,17 @@ public sealed class ModelStore
     private static StoredModel ToStoredModel(SqliteDataReader row) =>
         new(row.GetGuid(0), row.GetGuid(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4), row.GetGuid(5));
 
-    private sealed record Decoded(Model Model) : ISize
+    /// <summary>A record and its first frame, decoded by the first caller that needs the model.</summary>
+    private sealed class Decoded(ModelDto record, CoordinatesDto first) : ISize
     {
         private const long BytesPerAtom = 128;
         private const long BytesPerModel = 4096;
 
-        public uint Size => (uint)Math.Min(BytesPerModel + BytesPerAtom * Model.AtomCount, CacheBytes);
+        private readonly Lazy<Model> _model = new(() => ModelCodec.Decode(record, new Trajectory([ToFrame(first)])));
+
+        public Model Model => _model.Value;
+
+        public uint Size { get; } =
+            (uint)Math.Min(BytesPerModel + BytesPerAtom * record.AtomicNumber.Length, CacheBytes);
     }
 }

@@ -34,6 +34,8 @@ public sealed class RotamerGeometryTests
         Coordinate At(RotamerResidue residue, string name) => positions[Atom(model, residue, name)];
         Assert.Equal(Dihedral(At(previous, "C"), At(lys, "N"), At(lys, "CA"), At(lys, "C")), angles.Phi, 0.01);
         Assert.Equal(Dihedral(At(lys, "N"), At(lys, "CA"), At(lys, "C"), At(next, "N")), angles.Psi, 0.01);
+        Assert.Equal(-163.56, angles.Phi, 0.01); // the residue of the flap, in the usual sign convention
+        Assert.Equal(157.38, angles.Psi, 0.01);
 
         Assert.True(
             RotamerGeometry.TryMeasureChiAngles(positions, model.AtomNames, lys.ResidueName, atoms, out var chis)

@@ -42,7 +42,8 @@ public sealed class StructureWriterTests
     {
         var acetate = ReadModel(Acetate, "a.sdf").Content();
 
-        Assert.Equal("[O-]C(=O)C\tpart\n[O-]C(=O)C\tpart\n", Write(OutputFormat.Smi, acetate, acetate));
+        // Bare SMILES, one a line, so that a line can be handed on as it stands.
+        Assert.Equal("[O-]C(=O)C\n[O-]C(=O)C\n", Write(OutputFormat.Smi, acetate, acetate));
         Assert.Equal(
             ["A:LIG_1", "B:LIG_1"],
             Read(Write(OutputFormat.Pdb, acetate, acetate), "a.pdb").Ligands.Select(ligand => ligand.Name)

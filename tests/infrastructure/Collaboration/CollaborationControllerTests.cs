@@ -6,9 +6,12 @@ using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Persistence;
+using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
+using Tavrel.Domain.Workspaces.Permissions;
 using Tavrel.Infrastructure.Collaboration;
+using Tavrel.Infrastructure.Spotlight;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 using Permission = Tavrel.Domain.Workspaces.Permissions.Permission;
 
@@ -88,5 +91,60 @@ public sealed class CollaborationControllerTests : IDisposable
         _time.Advance(CollaborationController.AvatarPoseInterval);
 
         Assert.Equal([default, pose], sent);
+    }
+
+    [Theory]
+    [InlineData(PermissionLevel.Viewer, null, true)]
+    [InlineData(PermissionLevel.None, null, false)]
+    [InlineData(PermissionLevel.Viewer, "Refused", false)]
+    public async Task An_invitation_goes_out_with_the_join_code_or_the_row_stops_saying_it_did(
+        PermissionLevel codeLevel,
+        string? failure,
+        bool isSent
+    )
+    {
+        var (workspace, code) = (WorkspaceId.NewId(), new WorkspaceCode("K7Q2M9XA"));
+        _ports.Answer<IWorkspaceCodeRepository>(
+            "GetWorkspaceCode",
+            new WorkspaceCodePermission(workspace, codeLevel, code)
+        );
+        if (failure is not null)
+            _ports.Answer<IAccountApiConnector>("SendWorkspaceInvite", new HttpRequestException(failure));
+        var row = Member("carol");
+
+        Panel.InvitePressed(row);
+        Assert.Contains("InitializeShareWorkspace", _ports.Methods);
+        _ports.Get<ShareWorkspaceViewModel>().AfterShareCommand.Execute((workspace, PermissionLevel.Viewer));
+        await Wait.Until(() => isSent ? _ports.Methods.Contains("SendWorkspaceInvite") : !row.InviteSent.Value);
+
+        Assert.Equal((UserId.Empty, isSent), (Panel.PendingInviteUserId.Value, row.InviteSent.Value));
+
+        Assert.Equal(isSent || failure is not null, _ports.Methods.Contains("SendWorkspaceInvite"));
+        if (_ports.Methods.Contains("SendWorkspaceInvite"))
+            Assert.Equal([new UserId("carol")], (IEnumerable<UserId>)_ports.ArgumentsOf("SendWorkspaceInvite")[1]!);
+    }
+
+    [Fact]
+    public void A_cancelled_share_or_another_workspace_forgets_the_invitee()
+    {
+        var share = _ports.Get<ShareWorkspaceViewModel>();
+        Panel.InvitePressed(Member("carol"));
+        share.ShareWorkspaceCancelCommand.Execute(Unit.Default);
+        Assert.Equal(UserId.Empty, Panel.PendingInviteUserId.Value);
+
+        Panel.InvitePressed(Member("dave"));
+        Panel.LoadedWorkspaceId = WorkspaceId.NewId();
+        Assert.Equal(UserId.Empty, Panel.PendingInviteUserId.Value);
+
+        share.AfterShareCommand.Execute((Panel.LoadedWorkspaceId, PermissionLevel.Viewer));
+        Assert.DoesNotContain("GetWorkspaceCode", _ports.Methods);
+    }
+
+    private OrgUserViewModel Member(string name)
+    {
+        Panel.UpdateOrgUsersList([
+            (new UserId(name), name, $"{name}@example.org", WorkspaceId.NewId(), PermissionLevel.Owner),
+        ]);
+        return Panel.OrgUsers.Single(row => row.UserId.Value == new UserId(name));
     }
 }

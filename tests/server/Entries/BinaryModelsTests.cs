@@ -51,6 +51,30 @@ public sealed class BinaryModelsTests : ModelTests
     }
 
     [Fact]
+    public async Task A_model_just_stored_reads_as_the_store_gives_it_back()
+    {
+        var loaded = await Owner.Load(Workspace, "1ubi.pdb.gz");
+        var edit = new EditableModel(await Read(loaded), new(loaded));
+        edit.RemoveAtom(new(2));
+        Assert.Null(await Commit(loaded, edit.GenerateDiffWithOriginal()));
+        await Owner.Load(Workspace, "ethanol.xyz", TwoFrames);
+        var (kept, fresh) = (Server.Get<ModelStore>(), new ModelStore());
+
+        foreach (var model in Stored())
+        {
+            var (fromCache, fromStore) = Database.Read(transaction =>
+                (kept.Read(transaction, model), fresh.Read(transaction, model))
+            );
+            Assert.NotSame(fromStore, fromCache);
+            Assert.Equal(
+                BinaryRecords.Encode(ModelCodec.Encode(fromStore, ModelStore.Precision)),
+                BinaryRecords.Encode(ModelCodec.Encode(fromCache, ModelStore.Precision))
+            );
+            Assert.Equal(fromStore.Trajectory.Frames.Single(), fromCache.Trajectory.Frames.Single());
+        }
+    }
+
+    [Fact]
     public async Task A_refusal_is_an_answer_with_errors_alone()
     {
         var stranger = NewUser();

@@ -145,7 +145,9 @@ public sealed class AminoAcidMutationLibrary(IResourceText resources) : IResidue
             return;
         var text =
             await resources.LoadText(ResourceName)
-            ?? throw new FileNotFoundException($"Could not load amino-acid templates resource '{ResourceName}'");
+            ?? throw new FileNotFoundException(
+                "Could not load amino-acid templates resource 'BuilderItems_AminoAcids'"
+            );
         var items = (
             JsonSerializer.Deserialize(text, TemplateItemsJson.Default.BuilderItemJsonArray) ?? []
         ).ToDictionary(item => item.BuildItemName, StringComparer.OrdinalIgnoreCase);

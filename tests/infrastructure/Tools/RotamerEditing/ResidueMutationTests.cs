@@ -50,11 +50,13 @@ public sealed class ResidueMutationTests
     private static float Handedness(Coordinate n, Coordinate ca, Coordinate c, Coordinate cb) =>
         Vector3.Dot(n.Value - ca.Value, Vector3.Cross(c.Value - ca.Value, cb.Value - ca.Value));
 
-    [Fact(
-        Skip = "The amino-acid builder items fall short: Isoleucine and Threonine have no coordinates, and the acid, "
-            + "amide and guanidine side chains have the geometry of the neutral molecule, not of a protein"
-    )]
-    public async Task Every_template_is_an_L_amino_acid_with_standard_side_chain_bonds()
+    private static readonly string[] Twenty =
+    [
+        .. "ALA ARG ASN ASP CYS GLN GLU GLY HIS ILE LEU LYS MET PHE PRO SER THR TRP TYR VAL".Split(' '),
+    ];
+
+    [Fact]
+    public async Task Every_template_is_an_L_amino_acid_on_its_own_backbone()
     {
         var protease = Samples.Model("1hpv.pdb.gz");
         var lysine = Enumerable
@@ -64,32 +66,47 @@ public sealed class ResidueMutationTests
         Coordinate Of(string name) =>
             protease.Trajectory.Frames[0].Coordinates[lysine.First(i => protease.Data.AtomNames[i].Value == name)];
         var fileSign = MathF.Sign(Handedness(Of("N"), Of("CA"), Of("C"), Of("CB")));
+        Assert.NotEqual(0, fileSign);
 
-        string[] names =
-        [
-            .. "ALA ARG ASN ASP CYS GLN GLU GLY HIS ILE LEU LYS MET PHE PRO SER THR TRP TYR VAL".Split(' '),
-        ];
-        foreach (var name in names)
-            Assert.True(await Templates.IsSupported(new ResidueName(name.ToLowerInvariant())));
-        var checkedBonds = 0;
-        var off = new List<string>();
-        foreach (var name in names)
+        foreach (var name in Twenty)
         {
+            Assert.True(await Templates.IsSupported(new ResidueName(name.ToLowerInvariant())));
             Assert.True((await Templates.Get(new ResidueName(name))).TryGetValue(out var template, out _));
             Assert.DoesNotContain(
                 template.SidechainAtoms,
                 atom => atom.AtomName.Value is "N" or "CA" or "C" or "O" or "OXT"
             );
+            Assert.InRange(Coordinate.Distance(template.Nitrogen, template.AlphaCarbon).Value, 1.40f, 1.52f);
+            Assert.InRange(Coordinate.Distance(template.AlphaCarbon, template.Carbon).Value, 1.46f, 1.58f);
             if (name == "GLY")
             {
                 Assert.Empty(template.SidechainAtoms);
                 Assert.Empty(template.Bonds);
                 continue;
             }
+            var cb = template.SidechainAtoms.First(atom => atom.AtomName.Value == "CB").Coordinate;
+            var sign = MathF.Sign(Handedness(template.Nitrogen, template.AlphaCarbon, template.Carbon, cb));
+            Assert.True(fileSign == sign, $"{name} is not L");
+        }
+        var proline = (await Templates.Get(new ResidueName("pro"))).Match(t => t, e => throw e);
+        Assert.Contains(proline.Bonds, bond => bond.Atom1.Value + bond.Atom2.Value is "NCD" or "CDN");
+    }
+
+    [Fact(
+        Skip = "The amino-acid builder items fall short: their acid, amide, guanidine and imidazole side chains have "
+            + "the geometry of the neutral molecule, not of a protein"
+    )]
+    public async Task Every_template_has_standard_side_chain_bonds()
+    {
+        var checkedBonds = 0;
+        var off = new List<string>();
+        foreach (var name in Twenty)
+        {
+            Assert.True((await Templates.Get(new ResidueName(name))).TryGetValue(out var template, out _));
+            if (name == "GLY")
+                continue;
             var position = template.SidechainAtoms.ToDictionary(atom => atom.AtomName.Value, atom => atom.Coordinate);
             position["CA"] = template.AlphaCarbon;
-            var sign = MathF.Sign(Handedness(template.Nitrogen, template.AlphaCarbon, template.Carbon, position["CB"]));
-            Assert.True(fileSign == sign, $"{name} is not L: {sign}");
             foreach (var bond in template.Bonds)
             {
                 if (
@@ -113,8 +130,6 @@ public sealed class ResidueMutationTests
         }
         Assert.True(off.Count == 0, string.Join("\n", off));
         Assert.True(checkedBonds > 60, $"{checkedBonds} bonds");
-        var proline = (await Templates.Get(new ResidueName("pro"))).Match(t => t, e => throw e);
-        Assert.Contains(proline.Bonds, bond => bond.Atom1.Value + bond.Atom2.Value is "NCD" or "CDN");
     }
 
     [Fact]

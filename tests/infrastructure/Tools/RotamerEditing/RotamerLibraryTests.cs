@@ -29,20 +29,6 @@ public sealed class RotamerLibraryTests
 
     private static Library Packaged() => new(new PackagedAssets());
 
-    /// <summary>The embedded asset, read as the program reads it but without a main thread.</summary>
-    private sealed class PackagedAssets : IAssetLoader
-    {
-        public Task<byte[]?> LoadBytes(string name)
-        {
-            using var stream = UIAssets.Open(name);
-            var bytes = new byte[stream.Length];
-            stream.ReadExactly(bytes);
-            return Task.FromResult<byte[]?>(bytes);
-        }
-
-        public Task<string?> LoadText(string name) => Task.FromResult<string?>(UIAssets.ReadText(name));
-    }
-
     [Fact]
     public async Task The_packaged_library_answers_the_text_tables_rows_of_every_bin()
     {

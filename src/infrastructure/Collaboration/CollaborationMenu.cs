@@ -1,0 +1,255 @@
+using Tavrel.Adapter.Collaboration;
+using Tavrel.Adapter.Networking;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.UI;
+using static Tavrel.Adapter.Collaboration.CollaborationViewModel;
+
+namespace Tavrel.Infrastructure.Collaboration;
+
+/// <summary>The People tab: the local name and microphone, the session's participants and the organisation online.</summary>
+public sealed class CollaborationMenu(CollaborationViewModel viewModel, NetworkViewModel network) : Menu
+{
+    public const string UserListItemAsset = "UserListItem";
+    public const string OrgUserListItemAsset = "OrgUserListItem";
+    public const string UserListItemClass = "user-list__item";
+    public const string OrgUserListItemClass = "org-user-list__item";
+    public const string DisplayName = "display-name";
+    public const string InWorkspaceStatus = "in-workspace-status";
+    public const string SpeakerStatusClass = "speaker-status";
+    public const string SpeakerStatusDisabledClass = "speaker-status--disabled";
+    public const string SpeakerStatusMutedClass = "speaker-status--muted";
+    public const string SpeakerStatusIconClass = "speaker-status__icon";
+    public const string UserItemMoreButtonClass = "more-button";
+    public const string OrgUserItemInviteButtonClass = "invite-button";
+    public const string OrgUserItemJoinButtonClass = "join-button";
+    public const string SpeakerLocalOffIcon = "volume-3";
+    public const string SpeakerMutedIcon = "volume-off";
+    public const string MicToggleOff = "mic-toggle-off";
+    public const string MicOnIcon = "microphone";
+    public const string MicOffIcon = "microphone-off";
+    public const string InviteIcon = "plus";
+    public const string InvitedIcon = "check";
+
+    private const string SelectedClass = "segmented-control__button--selected";
+    private const string SameWorkspaceTooltip = "You are already in the same workspace";
+
+    private readonly Dictionary<int, CompositeDisposable> _userItemDisposables = [];
+    private readonly Dictionary<int, CompositeDisposable> _orgUserItemDisposables = [];
+    private TavoListView _usersListView = null!;
+    private TavoListView _orgUsersListView = null!;
+    private TavoPopup _userItemMorePopup = null!;
+    private TavoToggle _speakerToggle = null!;
+
+    public static Element CreateItem(string asset) => LayoutTemplate.Load(asset).Instantiate();
+
+    protected override void OnLayoutReady()
+    {
+        var page = Root.Get<Element>("CollaborationMenu");
+        var permissionText = page.Get<TavoText>("local-permission-level");
+        var permissionsButton = page.Get<TavoButton>("permissions-menu-button");
+        var nameField = page.Get<TavoTextField>("display-name-field");
+        var micToggle = page.Get<TavoButton>("mic-toggle");
+        var micInput = page.Get<MicInput>("local-mic-input");
+        _usersListView = page.Get<TavoListView>("users-list-view");
+        _orgUsersListView = page.Get<TavoListView>("org-users-list-view");
+        _userItemMorePopup = AddPopup("UserItemMorePopup", Root);
+        _speakerToggle = _userItemMorePopup.Get<TavoToggle>("speaker-toggle");
+
+        OnClick(permissionsButton, () => viewModel.OpenPermissionsMenuCommand.Execute(Unit.Default));
+        var (inWorkspace, inOrg) = (
+            page.Get<TavoButton>("users-in-workspace-button"),
+            page.Get<TavoButton>("users-in-org-button")
+        );
+        OnClick(inWorkspace, () => ChangeTab(isOrgUsersTab: false));
+        OnClick(inOrg, () => ChangeTab(isOrgUsersTab: true));
+
+        _usersListView.MakeItem = () => CreateItem(UserListItemAsset);
+        _usersListView.BindItem = BindUserItem;
+        _usersListView.UnbindItem = UnbindUserItem;
+        _orgUsersListView.MakeItem = () => CreateItem(OrgUserListItemAsset);
+        _orgUsersListView.BindItem = BindOrgUserItem;
+        _orgUsersListView.UnbindItem = UnbindOrgUserItem;
+        ChangeTab(isOrgUsersTab: false);
+
+        _speakerToggle.OnToggle().Subscribe(isMuted => viewModel.SendSpeakerToggle(!isMuted)).AddTo(Disposables);
+        nameField.OnChange().Subscribe(viewModel.SendDisplayName).AddTo(Disposables);
+        OnClick(micToggle, () => network.MicEnabled.Value = micToggle.HasClass(MicToggleOff));
+        Observe(
+            viewModel.DisplayName.Where(name => !string.IsNullOrWhiteSpace(name)),
+            name => nameField.SetValueWithoutNotify(name)
+        );
+        Observe(
+            network.MicEnabled,
+            isOn =>
+            {
+                micToggle.SetClass("sound-2", isOn);
+                micToggle.SetClass(MicToggleOff, !isOn);
+                micToggle.IconName = isOn ? MicOnIcon : MicOffIcon;
+            }
+        );
+        Observe(viewModel.UserTalking, network.MicEnabled, (talking, isOn) => micInput.MicActive = talking && isOn);
+        Observe(
+            viewModel.LocalPermissionLevel,
+            level =>
+            {
+                permissionText.Text = level;
+                permissionsButton.Enabled = level is "Owner" or "Editor";
+            }
+        );
+
+        // The lists draw copies, which a refresh on the pool cannot change under them.
+        Observe(viewModel.RemoteUsers.ObserveCountChanged(), _ => ShowRows(_usersListView, [.. viewModel.RemoteUsers]));
+        Observe(
+            viewModel.OrgUsers.ObserveCountChanged(),
+            _ =>
+            {
+                lock (viewModel.OrgUsers.SyncRoot)
+                    ShowRows(_orgUsersListView, [.. viewModel.OrgUsers]);
+            }
+        );
+
+        void ChangeTab(bool isOrgUsersTab)
+        {
+            _usersListView.SetHidden(isOrgUsersTab);
+            _orgUsersListView.SetHidden(!isOrgUsersTab);
+            inWorkspace.SetClass(SelectedClass, !isOrgUsersTab);
+            inOrg.SetClass(SelectedClass, isOrgUsersTab);
+        }
+    }
+
+    private static void ShowRows<T>(TavoListView list, List<T> rows)
+    {
+        list.ItemsSource = rows;
+        list.Rebuild();
+    }
+
+    private void BindUserItem(Element row, int index)
+    {
+        if (_usersListView.ItemsSource is not List<UserViewModel> rows || index >= rows.Count)
+            return;
+        var user = rows[index];
+        var group = Replace(_userItemDisposables, index);
+        var name = row.Find<TavoText>(DisplayName)!;
+        name.AddClass("truncate");
+        Follow(
+            user.Username.CombineLatest(user.Email, (username, email) => $"{username}\n{email}"),
+            tip => name.RealTooltip = tip
+        );
+        Follow(user.DisplayName, text => name.Text = text);
+        var (status, icon) = (
+            row.Find<Element>(className: SpeakerStatusClass)!,
+            row.Find<TavoIcon>(className: SpeakerStatusIconClass)!
+        );
+        Follow(
+            user.MicEnabled.CombineLatest(user.SpeakerEnabledLocally, (mic, heard) => (mic, heard)),
+            state =>
+            {
+                status.SetClass(SpeakerStatusDisabledClass, !(state.mic && state.heard));
+                status.SetClass(SpeakerStatusMutedClass, !state.mic);
+                icon.Icon = state.mic ? SpeakerLocalOffIcon : SpeakerMutedIcon;
+            }
+        );
+        var talking = row.Find<MicInput>()!;
+        Follow(user.Talking, isTalking => talking.MicActive = isTalking);
+        var more = row.Find<TavoButton>(className: UserItemMoreButtonClass)!;
+        more.OnClick()
+            .Subscribe(_ =>
+            {
+                viewModel.MorePressed(user);
+
+                // The switch shows this participant's state, not that of the last one it was opened for.
+                _speakerToggle.SetValueWithoutNotify(!user.SpeakerEnabledLocally.Value);
+                _userItemMorePopup.TogglePopupAt(more, EPopupPosition.UnderRight);
+            })
+            .AddTo(group);
+
+        void Follow<T>(Observable<T> values, Action<T> show) =>
+            values.ObserveOn(World.MainThread).Subscribe(show).AddTo(group);
+    }
+
+    private void UnbindUserItem(Element row, int index) => Forget(_userItemDisposables, index);
+
+    private void BindOrgUserItem(Element row, int index)
+    {
+        if (_orgUsersListView.ItemsSource is not List<OrgUserViewModel> rows || index >= rows.Count)
+            return;
+        var member = rows[index];
+        var group = Replace(_orgUserItemDisposables, index);
+        row.Name = member.UserId.Value.Value ?? "";
+        var name = row.Find<TavoText>(DisplayName)!;
+        name.AddClass("truncate");
+        (name.RealTooltip, name.Text) = (member.Email.Value, member.Username.Value ?? "");
+        var sameWorkspace = row.Find<TavoIcon>(InWorkspaceStatus)!;
+        var invite = row.Find<TavoButton>(className: OrgUserItemInviteButtonClass)!;
+        var join = row.Find<ProgressButton>(className: OrgUserItemJoinButtonClass)!;
+        invite.OnClick().Subscribe(_ => viewModel.InvitePressed(member)).AddTo(group);
+        Follow(member.InviteSent, isSent => invite.IconName = isSent ? InvitedIcon : InviteIcon);
+        join.OnClick()
+            .Subscribe(_ =>
+            {
+                viewModel.JoinPressed(member);
+                if (!member.CanInstantJoin.Value)
+                    viewModel.UpdateOrgUserJoinState(member.UserId.Value, ProgressState.InProgress);
+            })
+            .AddTo(group);
+        Follow(member.JoinRequestProgressState, state => join.State = ToButtonState(state));
+        Follow(
+            member.WorkspaceId.CombineLatest(
+                member.PermissionInWorkspace,
+                member.IsInWorkspace,
+                member.CanInstantJoin,
+                (workspace, level, isIn, canJoin) => (workspace, level, isIn, canJoin)
+            ),
+            state =>
+            {
+                sameWorkspace.SetHidden(!state.isIn);
+                if (state.isIn)
+                {
+                    invite.Enabled = join.Enabled = false;
+                    invite.RealTooltip = join.RealTooltip = SameWorkspaceTooltip;
+                    return;
+                }
+
+                if (member.JoinRequestProgressState.Value != ProgressState.InProgress)
+                    member.JoinRequestProgressState.Value = ProgressState.Idle;
+                var hasWorkspace = viewModel.LoadedWorkspaceId != WorkspaceId.Empty;
+                invite.Enabled = hasWorkspace;
+                invite.RealTooltip = hasWorkspace ? "Invite user to workspace" : "You are not in a workspace";
+                join.Enabled = state.canJoin || state.level > PermissionLevel.Viewer;
+                join.RealTooltip = join.Enabled
+                    ? "Join user's active workspace"
+                    : "This user does not have permission to grant access";
+            }
+        );
+
+        void Follow<T>(Observable<T> values, Action<T> show) =>
+            values.ObserveOn(World.MainThread).Subscribe(show).AddTo(group);
+    }
+
+    private void UnbindOrgUserItem(Element row, int index) => Forget(_orgUserItemDisposables, index);
+
+    private static ProgressButton.ProgressState ToButtonState(ProgressState state) =>
+        state switch
+        {
+            ProgressState.Idle => ProgressButton.ProgressState.Default,
+            ProgressState.InProgress => ProgressButton.ProgressState.InProgress,
+            ProgressState.Completed => ProgressButton.ProgressState.Success,
+            ProgressState.Failed => ProgressButton.ProgressState.Fail,
+            _ => throw new ArgumentOutOfRangeException(nameof(state), state, $"Unknown ProgressState {state}"),
+        };
+
+    private CompositeDisposable Replace(Dictionary<int, CompositeDisposable> groups, int index)
+    {
+        Forget(groups, index);
+        var group = new CompositeDisposable().AddTo(Disposables);
+        groups[index] = group;
+        return group;
+    }
+
+    private static void Forget(Dictionary<int, CompositeDisposable> groups, int index)
+    {
+        if (groups.Remove(index, out var group))
+            group.Dispose();
+    }
+}

@@ -1,0 +1,110 @@
+using System.Text;
+using Tavrel.Chemistry;
+using Tavrel.Chemistry.Reading;
+using Tavrel.Chemistry.Tools;
+using Tavrel.Chemistry.Writing;
+using Tavrel.Domain.Scenes;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Entries;
+using Tavrel.Server.Scenes;
+using Tavrel.Server.Workspaces;
+
+namespace Tavrel.Server.Assistant;
+
+/// <summary>
+/// What the assistant says of a scene, read with the speaker's own rights; or, for "protonate" and an entry's name, the
+/// protonated entry added beside it, when the speaker may edit.
+/// </summary>
+internal sealed class SceneAnswers(
+    Access access,
+    ModelStore models,
+    EntryStore entries,
+    StructureReader reader,
+    StructureTools tools,
+    OpenBabel openBabel
+)
+{
+    private const double DefaultPh = 7.4;
+
+    /// <exception cref="Hosting.ApiError">The speaker may not see the workspace, or it has no such scene.</exception>
+    public void Check(User user, Guid workspaceId, int sceneSerial) =>
+        access.Read(user, workspaceId, transaction => SceneStore.Get(transaction, workspaceId, new(sceneSerial)));
+
+    public string Answer(User user, Guid workspaceId, int sceneSerial, string transcript)
+    {
+        var words = transcript.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return words is [var verb, .. var named] && verb.Equals("protonate", StringComparison.OrdinalIgnoreCase)
+            ? Protonate(user, workspaceId, string.Join(' ', named))
+            : Describe(user, workspaceId, sceneSerial, transcript);
+    }
+
+    private string Protonate(User user, Guid workspaceId, string named)
+    {
+        access.Require(user, workspaceId, PermissionLevel.Editor);
+        var (name, pdb) = access.Read(
+            user,
+            workspaceId,
+            transaction =>
+            {
+                var entry =
+                    WorkspaceStore
+                        .Get(transaction, workspaceId)
+                        .Entries.FirstOrDefault(entry =>
+                            entry.Name.Equals(named, StringComparison.OrdinalIgnoreCase)
+                            || Path.GetFileNameWithoutExtension(entry.Name)
+                                .Equals(named, StringComparison.OrdinalIgnoreCase)
+                        )
+                    ?? throw Hosting.ApiError.NotFound($"There is no entry named \"{named}\".");
+                var model = ModelStore.List(transaction, workspaceId, entry.Serial)[0];
+                var content = models.Read(transaction, model).GetData(null, frameIndex: 0);
+                return (entry.Name, new StructureWriter(openBabel).Write(OutputFormat.Pdb, [(entry.Name, content)]));
+            }
+        );
+
+        try
+        {
+            var protonated = tools.Protonate(Encoding.UTF8.GetString(pdb), DefaultPh, false, CancellationToken.None);
+            var addedName = Path.GetFileNameWithoutExtension(name) + " protonated.pdb";
+            var file = reader.Read(Encoding.UTF8.GetBytes(protonated), addedName);
+            access.Write(
+                user,
+                workspaceId,
+                PermissionLevel.Editor,
+                transaction => entries.Add(transaction, workspaceId, NewEntry.From(file))
+            );
+            return $"Protonated {name} for pH {DefaultPh}: the new entry is \"{addedName}\".";
+        }
+        catch (ChemistryException failure)
+        {
+            throw Hosting.ApiError.BadRequest(failure.Message);
+        }
+    }
+
+    private string Describe(User user, Guid workspaceId, int sceneSerial, string transcript) =>
+        access.Read(
+            user,
+            workspaceId,
+            transaction =>
+            {
+                var scene = SceneStore.Get(transaction, workspaceId, new SceneSerial(sceneSerial));
+                var entries = WorkspaceStore.Get(transaction, workspaceId).Entries.Select(entry => entry.Name).ToList();
+                var ligands = LigandStore.List(transaction, workspaceId);
+                var held = entries.Count switch
+                {
+                    0 => $"The scene \"{scene.Name}\" holds no entry.",
+                    1 => $"The scene \"{scene.Name}\" holds one entry: {entries[0]}.",
+                    var count => $"The scene \"{scene.Name}\" holds {count} entries: {string.Join(", ", entries)}.",
+                };
+                var ligandNames = string.Join(", ", ligands.Select(ligand => ligand.Name));
+                var ofLigands = ligands.Count switch
+                {
+                    0 => "There are no ligands.",
+                    1 => $"There is one ligand: {ligandNames}.",
+                    var count => $"There are {count} ligands: {ligandNames}.",
+                };
+                return transcript.Contains("ligand", StringComparison.OrdinalIgnoreCase)
+                    ? $"{ofLigands} {held}"
+                    : $"{held} {ofLigands}";
+            }
+        );
+}

@@ -1,0 +1,188 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Tavrel.Chemistry;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Hosting;
+
+namespace Tavrel.Server.Assistant;
+
+/// <summary>
+/// The assistant's structure tools: the list with each user's pins, runs and their output files. A refusal is
+/// answered as {"detail": "..."}. Run and file names are the server's own; no name that a client sends reaches a path
+/// or an argument.
+/// </summary>
+internal sealed class ToolEndpoints(SessionStore sessions, ToolCatalogue catalogue, ToolPins pins, ToolRuns runs)
+    : IEndpoints
+{
+    public const string Path = "/api/tools";
+
+    /// <summary>Room for the structures of a large complex.</summary>
+    private const int MaxRunBytes = 64 << 20;
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapGet(Path, context => Answer(context, List));
+        routes.MapPost(Path + "/{tool}/pin", context => Answer(context, Pin));
+        routes.MapPost(Path + "/{tool}/run", context => Answer(context, Run));
+        routes.MapGet(Path + "/runs/{run}/{file}", context => Answer(context, File));
+        routes.MapDelete(Path + "/runs/{run}", context => Answer(context, Delete));
+    }
+
+    private static async Task Answer(HttpContext context, Func<HttpContext, Task> handle)
+    {
+        try
+        {
+            await handle(context);
+        }
+        catch (Exception exception)
+            when (!context.Response.HasStarted
+                && (
+                    ApiError.From(exception)
+                    ?? (exception is ChemistryException ? ApiError.BadRequest(exception.Message) : null)
+                )
+                    is { } error
+            )
+        {
+            context.Response.Clear();
+            context.Response.StatusCode = error.Status;
+            await context.WriteJson(new { detail = error.Message });
+        }
+    }
+
+    private Task List(HttpContext context)
+    {
+        var pinned = pins.Of(sessions.Require(context).User.Id);
+        var tools = new JsonArray([
+            .. catalogue.Tools.Select(tool =>
+                (JsonNode)
+                    new JsonObject
+                    {
+                        ["id"] = tool.Id,
+                        ["name"] = tool.Name,
+                        ["description"] = tool.Description,
+                        ["category"] = tool.Category,
+                        ["is_pinned"] = pinned.Contains(tool.Id),
+                        ["is_disabled"] = !catalogue.IsAvailable(tool),
+                        ["args_list"] = new JsonArray([
+                            .. tool.Args.Select(arg =>
+                                (JsonNode)
+                                    new JsonObject
+                                    {
+                                        ["name"] = arg.Name,
+                                        ["type"] = arg.Type,
+                                        ["description"] = arg.Description,
+                                        ["default"] = arg.Default?.DeepClone(),
+                                    }
+                            ),
+                        ]),
+                    }
+            ),
+        ]);
+        return Write(context, tools);
+    }
+
+    private async Task Pin(HttpContext context)
+    {
+        var user = sessions.Require(context).User;
+        var tool = ToolOf(context);
+        var body = await context.ReadJson<JsonObject>();
+        if (body["is_pinned"] is not JsonValue value || !value.TryGetValue<bool>(out var isPinned))
+            throw ApiError.BadRequest("'is_pinned' must be true or false.");
+        pins.Set(user.Id, tool.Id, isPinned);
+        context.Response.StatusCode = StatusCodes.Status204NoContent;
+    }
+
+    private async Task Run(HttpContext context)
+    {
+        var user = sessions.Require(context).User;
+        var tool = ToolOf(context);
+        if (!catalogue.IsAvailable(tool))
+            throw ApiError.BadRequest($"{tool.Name} is not available on this server.");
+        context.LimitBody(MaxRunBytes);
+        if (!context.Request.HasFormContentType)
+            throw ApiError.BadRequest("A run is sent as multipart/form-data.");
+        var form = await context.Request.ReadFormAsync(context.RequestAborted);
+
+        JsonObject given;
+        try
+        {
+            given =
+                JsonNode.Parse(form["args"].FirstOrDefault() ?? "{}") as JsonObject
+                ?? throw ApiError.BadRequest("'args' must be a JSON object.");
+        }
+        catch (JsonException)
+        {
+            throw ApiError.BadRequest("'args' must be a JSON object.");
+        }
+
+        var args = new JsonObject();
+        foreach (var arg in tool.Args.Where(arg => arg.Type is not ("file" or "file-list")))
+            args[arg.Name] = (given.TryGetPropertyValue(arg.Name, out var value) ? value : arg.Default)?.DeepClone();
+
+        var files = new Dictionary<string, List<(string Format, string Content)>>();
+        foreach (var file in form.Files)
+        {
+            if (!tool.Args.Any(arg => arg.Name == file.Name && arg.Type is "file" or "file-list"))
+                throw ApiError.BadRequest($"{tool.Name} takes no file '{file.Name}'.");
+            using var reader = new StreamReader(file.OpenReadStream());
+            var content = await reader.ReadToEndAsync(context.RequestAborted);
+            (files.TryGetValue(file.Name, out var list) ? list : files[file.Name] = []).Add(
+                (FormatOf(file.FileName), content)
+            );
+        }
+
+        var outcome = await Task.Run(
+            () => tool.Run(new ToolCall(user, args, files, context.RequestAborted)),
+            context.RequestAborted
+        );
+        var runId = runs.Add(user.Id, outcome.Files);
+        await Write(
+            context,
+            new JsonObject
+            {
+                ["run_id"] = runId,
+                ["result"] = outcome.Result,
+                ["filenames"] = new JsonArray([.. outcome.Files.Keys.Select(name => (JsonNode)name)]),
+            }
+        );
+    }
+
+    private async Task File(HttpContext context)
+    {
+        var user = sessions.Require(context).User;
+        var files = runs.Files(user.Id, Route(context, "run")) ?? throw NoSuchRun();
+        var bytes =
+            files.GetValueOrDefault(Route(context, "file")) ?? throw ApiError.NotFound("The run has no such file.");
+        context.Response.ContentType = "application/octet-stream";
+        await context.Response.Body.WriteAsync(bytes, context.RequestAborted);
+    }
+
+    private Task Delete(HttpContext context)
+    {
+        var user = sessions.Require(context).User;
+        if (!runs.Delete(user.Id, Route(context, "run")))
+            throw NoSuchRun();
+        context.Response.StatusCode = StatusCodes.Status204NoContent;
+        return Task.CompletedTask;
+    }
+
+    private StructureTool ToolOf(HttpContext context) =>
+        catalogue.Find(Route(context, "tool")) ?? throw ApiError.NotFound("There is no such tool.");
+
+    private static string Route(HttpContext context, string name) => (string)context.GetRouteValue(name)!;
+
+    private static ApiError NoSuchRun() => ApiError.NotFound("There is no such run.");
+
+    /// <summary>Only the extension of a file's name counts, and only when it names a known format.</summary>
+    private static string FormatOf(string fileName)
+    {
+        var extension = System.IO.Path.GetExtension(fileName).TrimStart('.').ToLowerInvariant();
+        return Chemistry.Tools.StructureTools.InputFormats.Contains(extension) ? extension : "pdb";
+    }
+
+    private static Task Write(HttpContext context, JsonNode node)
+    {
+        context.Response.ContentType = "application/json";
+        return context.Response.WriteAsync(node.ToJsonString());
+    }
+}

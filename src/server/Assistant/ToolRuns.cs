@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+
+namespace Tavrel.Server.Assistant;
+
+/// <summary>The outputs of finished runs, each kept for its user until it is deleted or an hour has passed.</summary>
+internal sealed class ToolRuns(TimeProvider time)
+{
+    public static readonly TimeSpan Lifetime = TimeSpan.FromHours(1);
+
+    private readonly ConcurrentDictionary<string, Run> _runs = new();
+
+    public string Add(string userId, IReadOnlyDictionary<string, byte[]> files)
+    {
+        Sweep();
+        var id = Guid.NewGuid().ToString("N");
+        _runs[id] = new Run(userId, files, time.GetUtcNow() + Lifetime);
+        return id;
+    }
+
+    /// <returns>Null when there is no such run of this user; another's is as unknown as one that never was.</returns>
+    public IReadOnlyDictionary<string, byte[]>? Files(string userId, string runId)
+    {
+        Sweep();
+        return _runs.TryGetValue(runId, out var run) && run.UserId == userId ? run.Files : null;
+    }
+
+    public bool Delete(string userId, string runId) =>
+        _runs.TryGetValue(runId, out var run) && run.UserId == userId && _runs.TryRemove(runId, out _);
+
+    public int Count
+    {
+        get
+        {
+            Sweep();
+            return _runs.Count;
+        }
+    }
+
+    private void Sweep()
+    {
+        var now = time.GetUtcNow();
+        foreach (var (id, run) in _runs)
+            if (run.Ends <= now)
+                _runs.TryRemove(id, out _);
+    }
+
+    private sealed record Run(string UserId, IReadOnlyDictionary<string, byte[]> Files, DateTimeOffset Ends);
+}

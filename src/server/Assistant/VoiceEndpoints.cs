@@ -1,0 +1,128 @@
+using System.Net.WebSockets;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Hosting;
+
+namespace Tavrel.Server.Assistant;
+
+/// <summary>
+/// The assistant's voice: a spoken command about a scene on one socket, and dictation on another. Audio comes as
+/// binary messages; an utterance ends at a commit or after 30 seconds of speech, and its words go back as deltas and
+/// then one "transcript.complete". A command then gets one "response" or "error", and the socket closes.
+/// </summary>
+internal sealed class VoiceEndpoints(SessionStore sessions, ITranscriber transcriber, SceneAnswers answers) : IEndpoints
+{
+    public const string PromptPath = "/api/workspaces/prompt/voice";
+    public const string TranscribePath = "/api/voice/transcribe";
+
+    /// <summary>30 seconds of 16-bit mono speech at 24,000 Hz.</summary>
+    public const int MaxUtteranceBytes = 30 * 24_000 * 2;
+
+    /// <summary>An audio chunk is 2,400 bytes; room for a client that sends larger ones.</summary>
+    private const int MaxMessageBytes = 64 << 10;
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapGet("/api/info", context => context.WriteJson(new { voice_enabled = transcriber.IsEnabled }));
+        routes.MapGet(PromptPath, context => Serve(context, Prompt));
+        routes.MapGet(TranscribePath, context => Serve(context, Transcribe));
+    }
+
+    /// <summary>The token is checked at the upgrade, so that a refusal is a plain 401.</summary>
+    private Task Serve(HttpContext context, Func<SocketConnection, User, Task> converse)
+    {
+        var user = sessions.Require(context).User;
+        return SocketConnection.Serve(context, MaxMessageBytes, socket => converse(socket, user));
+    }
+
+    private async Task Prompt(SocketConnection socket, User user)
+    {
+        if (await socket.Receive() is not { Type: WebSocketMessageType.Text } first)
+            return;
+        var context = JsonNode.Parse(first.Text) as JsonObject;
+        if (
+            context?["type"]?.GetValueKind() != JsonValueKind.String
+            || (string)context["type"]! != "context"
+            || !Guid.TryParse(context["workspace_id"]?.ToString(), out var workspaceId)
+            || context["scene_serial"] is not JsonValue serialValue
+            || !serialValue.TryGetValue<int>(out var sceneSerial)
+        )
+        {
+            Send(socket, "error", "The first message must be the command's context.");
+            return;
+        }
+
+        try
+        {
+            answers.Check(user, workspaceId, sceneSerial);
+        }
+        catch (ApiError refusal)
+        {
+            Send(socket, "error", refusal.Message);
+            return;
+        }
+
+        if (await Utterance(socket) is not { } transcript)
+            return;
+        try
+        {
+            Send(socket, "response", answers.Answer(user, workspaceId, sceneSerial, transcript));
+        }
+        catch (ApiError refusal)
+        {
+            Send(socket, "error", refusal.Message);
+        }
+    }
+
+    private async Task Transcribe(SocketConnection socket, User _)
+    {
+        while (await Utterance(socket) is not null) { }
+    }
+
+    /// <returns>The utterance's words, once they have been sent; null when the socket ended or the words failed.</returns>
+    private async Task<string?> Utterance(SocketConnection socket)
+    {
+        var audio = new MemoryStream();
+        while (await socket.Receive() is { } message)
+        {
+            if (message.Type == WebSocketMessageType.Binary)
+            {
+                audio.Write(message.Bytes.Span);
+                if (audio.Length < MaxUtteranceBytes)
+                    continue;
+            }
+            else if (
+                JsonNode.Parse(message.Text) is not JsonObject { } control
+                || control["type"]?.ToString() != "commit"
+            )
+                continue;
+
+            return Words(socket, audio.GetBuffer().AsMemory(0, (int)audio.Length));
+        }
+
+        return null;
+    }
+
+    private string? Words(SocketConnection socket, ReadOnlyMemory<byte> audio)
+    {
+        string transcript;
+        try
+        {
+            transcript = transcriber.Transcribe(audio, CancellationToken.None);
+        }
+        catch (TranscriptionException failure)
+        {
+            Send(socket, "error", failure.Message);
+            return null;
+        }
+
+        var words = transcript.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        for (var index = 0; index < words.Length; index++)
+            Send(socket, "transcript.delta", index == 0 ? words[index] : " " + words[index]);
+        Send(socket, "transcript.complete", transcript);
+        return transcript;
+    }
+
+    private static void Send(SocketConnection socket, string type, string data) => socket.SendJson(new { type, data });
+}

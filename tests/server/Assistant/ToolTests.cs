@@ -1,0 +1,286 @@
+using System.Net;
+using System.Net.Http.Headers;
+using System.Text;
+using System.Text.Json.Nodes;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Time.Testing;
+using Tavrel.Server.Tests.Entries;
+
+namespace Tavrel.Server.Tests.Assistant;
+
+public sealed class ToolTests : ModelTests
+{
+    private readonly FakeTimeProvider _time = new(DateTimeOffset.UtcNow);
+
+    protected override ServerOptions Configure(ServerOptions options) => options with { Time = _time };
+
+    [Fact]
+    public async Task It_lists_the_five_tools_with_their_defaults_and_keeps_each_users_pins_over_a_restart()
+    {
+        var tools = await Tools(Owner.User);
+        Assert.Equal(
+            ["conformers", "drug-likeness", "similar-ligands", "protonate", "scene-report"],
+            tools.Select(tool => (string)tool!["id"]!)
+        );
+        var conformers = tools[0]!;
+        Assert.Equal(("Ligands", false), ((string)conformers["category"]!, (bool)conformers["is_disabled"]!));
+        Assert.Equal(
+            ["smiles string null", "count integer 10", "forcefield string \"MMFF94\""],
+            conformers["args_list"]!
+                .AsArray()
+                .Select(arg => $"{arg!["name"]} {arg["type"]} {arg["default"]?.ToJsonString() ?? "null"}")
+        );
+        Assert.Equal(10, (int)conformers["args_list"]![1]!["default"]!);
+
+        using (var pinned = await Http().PostAsync("api/tools/protonate/pin", Json("""{"is_pinned":true}""")))
+            Assert.Equal(HttpStatusCode.NoContent, pinned.StatusCode);
+        await Server.Restart();
+
+        Assert.Equal(["protonate"], Pinned(await Tools(Owner.User)));
+        Assert.Empty(Pinned(await Tools(Server.CreateUser())));
+        using (await Http().PostAsync("api/tools/protonate/pin", Json("""{"is_pinned":false}""")))
+            Assert.Empty(Pinned(await Tools(Owner.User)));
+    }
+
+    [Fact]
+    public async Task Without_open_babel_its_tools_are_disabled_and_refuse_to_run()
+    {
+        await using var server = await ServerFixture.Start(options =>
+            options with
+            {
+                ConfigureServices = services =>
+                    services.AddSingleton(new Chemistry.Tools.StructureTools(new("no-such-converter"))),
+            }
+        );
+        var user = server.CreateUser();
+
+        var tools = JsonNode.Parse(await server.Http(user).GetStringAsync("api/tools"))!.AsArray();
+        Assert.Equal(
+            ["scene-report"],
+            tools.Where(tool => !(bool)tool!["is_disabled"]!).Select(tool => (string)tool!["id"]!)
+        );
+        using var content = new MultipartFormDataContent { { new StringContent("{}"), "args" } };
+        using var refused = await server.Http(user).PostAsync("api/tools/protonate/run", content);
+        Assert.Equal("Protonate for pH is not available on this server.", await Detail(refused));
+    }
+
+    [Fact]
+    public async Task Drug_likeness_of_the_proteases_ligand_counts_its_one_violation()
+    {
+        await Owner.Load(Workspace, "1hpv.pdb.gz");
+        var smiles = Property(Assert.Single(await Ligands()), "SMILES");
+
+        var run = await Run(
+            Owner.User,
+            "drug-likeness",
+            new JsonObject { ["ligands_smiles_list"] = new JsonArray(smiles) }
+        );
+
+        var row = run["result"]!["rows"]![0]!;
+        Assert.Equal((505.6, 1), (Math.Round((double)row["MW"]!, 1), (int)row["violations"]!));
+        Assert.Empty(run["filenames"]!.AsArray());
+    }
+
+    [Fact]
+    public async Task A_protonated_structure_belongs_to_its_user_until_it_is_deleted_or_an_hour_has_passed()
+    {
+        var entry = await Owner.Load(Workspace, "1hpv.pdb.gz");
+        var pdb = await Http().GetByteArrayAsync($"workspaces/{Workspace}/scenes/1/entries/{entry}/export?format=pdb");
+        var before = Atoms(Encoding.UTF8.GetString(pdb));
+
+        var run = await Run(Owner.User, "protonate", new JsonObject(), ("structure_pdb", "../../tavrel.db", pdb));
+
+        Assert.Equal(["protonated.pdb"], run["filenames"]!.AsArray().Select(name => (string)name!));
+        var path = $"api/tools/runs/{run["run_id"]}/protonated.pdb";
+        var protonated = Encoding.UTF8.GetString(await Http().GetByteArrayAsync(path));
+        Assert.Equal((int)run["result"]!["atoms"]!, Atoms(protonated));
+        Assert.True(Atoms(protonated) > before, $"{Atoms(protonated)} atoms after, {before} before");
+
+        using (var foreign = await Http(Server.CreateUser()).GetAsync(path))
+            Assert.Equal(
+                (HttpStatusCode.NotFound, "There is no such run."),
+                (foreign.StatusCode, await Detail(foreign))
+            );
+        using (var deleted = await Http().DeleteAsync($"api/tools/runs/{run["run_id"]}"))
+            Assert.Equal(HttpStatusCode.NoContent, deleted.StatusCode);
+        using (var gone = await Http().GetAsync(path))
+            Assert.Equal(HttpStatusCode.NotFound, gone.StatusCode);
+
+        var kept = await Run(Owner.User, "protonate", new JsonObject(), ("structure_pdb", "a.pdb", pdb));
+        _time.Advance(TimeSpan.FromMinutes(61));
+        using (var expired = await Http().GetAsync($"api/tools/runs/{kept["run_id"]}/protonated.pdb"))
+            Assert.Equal(HttpStatusCode.NotFound, expired.StatusCode);
+    }
+
+    [Fact]
+    public async Task Conformers_and_similar_ligands_write_their_files()
+    {
+        var conformers = await Run(
+            Owner.User,
+            "conformers",
+            new JsonObject { ["smiles"] = "CCCCOc1ccccc1CC(=O)N", ["count"] = 5 }
+        );
+        var sdf = await Http().GetStringAsync($"api/tools/runs/{conformers["run_id"]}/conformers.sdf");
+        Assert.InRange(sdf.Split("$$$$").Length - 1, 2, 5);
+
+        var candidates = """
+            phenol ethyl ether
+            c1ccccc1OCC
+            hexane
+            CCCCCC
+            """;
+        var similar = await Run(
+            Owner.User,
+            "similar-ligands",
+            new JsonObject { ["query_smiles"] = "c1ccccc1OC", ["threshold"] = 0.5 },
+            ("candidates", "set.smi", Encoding.UTF8.GetBytes(SmilesFile(candidates)))
+        );
+        var match = Assert.Single(similar["result"]!["matches"]!.AsArray())!;
+        Assert.Equal("phenol ethyl ether", (string)match["name"]!);
+        var kept = await Http().GetStringAsync($"api/tools/runs/{similar["run_id"]}/similar.sdf");
+        Assert.StartsWith("phenol ethyl ether\n", kept);
+    }
+
+    [Fact]
+    public async Task A_scene_report_is_read_with_the_callers_rights()
+    {
+        await Owner.Load(Workspace, "1hpv.pdb.gz");
+        var viewer = await Owner.Invite(Workspace, 1);
+        var args = new JsonObject { ["workspace_id"] = Workspace.ToString(), ["scene_serial"] = 1 };
+
+        var run = await Run(viewer.User, "scene-report", args);
+        var report = await Http(viewer.User).GetStringAsync($"api/tools/runs/{run["run_id"]}/report.txt");
+        Assert.Contains("1hpv", report);
+        Assert.Contains("Ligands: 1\n", report);
+
+        Assert.Equal(
+            (HttpStatusCode.NotFound, "There is no such workspace."),
+            await Refusal(Server.CreateUser(), "scene-report", args)
+        );
+    }
+
+    public static TheoryData<string, string, string> BadArguments =>
+        new()
+        {
+            { "conformers", """{"smiles":"CCO","count":1.0}""", "'count' must be an integer." },
+            { "conformers", """{"smiles":"CCO","count":"3"}""", "'count' must be an integer." },
+            {
+                "conformers",
+                """{"smiles":"CCO","forcefield":"-O/tmp/x"}""",
+                "\"-O/tmp/x\" is not one of GAFF, Ghemical, MMFF94, MMFF94s, UFF."
+            },
+            { "conformers", """{"count":3}""", "'smiles' is required." },
+            {
+                "drug-likeness",
+                """{"ligands_smiles_list":["CCO"],"descriptors":["MW","-O"]}""",
+                "\"-O\" is not one of abonds, atoms, bonds, dbonds, HBA1, HBA2, HBD, logP, MR, MW, nF, rotors, sbonds, tbonds, TPSA."
+            },
+            {
+                "drug-likeness",
+                """{"ligands_smiles_list":"CCO"}""",
+                "'ligands_smiles_list' must be a list of strings."
+            },
+            {
+                "drug-likeness",
+                """{"ligands_smiles_list":["CCO"],"limits":{"MW":"big"}}""",
+                "'limits' must map descriptors to numbers."
+            },
+            { "protonate", """{"ph":7}""", "'structure_pdb' must be one file." },
+            {
+                "scene-report",
+                """{"workspace_id":"../x","scene_serial":1}""",
+                "'workspace_id' must be a workspace's identifier."
+            },
+            { "scene-report", "[1]", "'args' must be a JSON object." },
+            { "nothing", "{}", "There is no such tool." },
+        };
+
+    [Theory]
+    [MemberData(nameof(BadArguments))]
+    public async Task A_bad_argument_is_refused_with_a_sentence_and_leaves_no_run(
+        string tool,
+        string args,
+        string expected
+    )
+    {
+        using var content = new MultipartFormDataContent { { new StringContent(args), "args" } };
+        using var answer = await Http().PostAsync($"api/tools/{tool}/run", content);
+
+        Assert.Equal(expected, await Detail(answer));
+        Assert.True(answer.StatusCode is HttpStatusCode.BadRequest or HttpStatusCode.NotFound, $"{answer.StatusCode}");
+        Assert.Equal(0, Server.Get<Server.Assistant.ToolRuns>().Count);
+    }
+
+    [Theory]
+    [InlineData("GET", "api/tools")]
+    [InlineData("POST", "api/tools/protonate/pin")]
+    [InlineData("POST", "api/tools/protonate/run")]
+    [InlineData("GET", "api/tools/runs/abc/report.txt")]
+    [InlineData("DELETE", "api/tools/runs/abc")]
+    public async Task Without_a_token_every_request_is_refused(string method, string path)
+    {
+        using var answer = await Http(null).SendAsync(new HttpRequestMessage(new HttpMethod(method), path));
+
+        Assert.Equal(HttpStatusCode.Unauthorized, answer.StatusCode);
+        Assert.Contains("token", await Detail(answer));
+    }
+
+    private HttpClient Http() => Http(Owner.User);
+
+    private HttpClient Http(TestUser? user) => Server.Http(user);
+
+    private async Task<JsonArray> Tools(TestUser user) =>
+        JsonNode.Parse(await Http(user).GetStringAsync("api/tools"))!.AsArray();
+
+    private static string[] Pinned(JsonArray tools) =>
+        [.. tools.Where(tool => (bool)tool!["is_pinned"]!).Select(tool => (string)tool!["id"]!)];
+
+    private async Task<JsonNode> Run(
+        TestUser user,
+        string tool,
+        JsonObject args,
+        params (string Name, string FileName, byte[] Content)[] files
+    )
+    {
+        using var answer = await Post(user, tool, args, files);
+        var body = await answer.Content.ReadAsStringAsync();
+        Assert.True(answer.IsSuccessStatusCode, body);
+        return JsonNode.Parse(body)!;
+    }
+
+    private async Task<(HttpStatusCode, string)> Refusal(TestUser user, string tool, JsonObject args)
+    {
+        using var answer = await Post(user, tool, args, []);
+        return (answer.StatusCode, await Detail(answer));
+    }
+
+    private Task<HttpResponseMessage> Post(
+        TestUser user,
+        string tool,
+        JsonObject args,
+        (string Name, string FileName, byte[] Content)[] files
+    )
+    {
+        var content = new MultipartFormDataContent { { new StringContent(args.ToJsonString()), "args" } };
+        foreach (var (name, fileName, bytes) in files)
+            content.Add(new ByteArrayContent(bytes), name, fileName);
+        return Http(user).PostAsync($"api/tools/{tool}/run", content);
+    }
+
+    private static async Task<string> Detail(HttpResponseMessage answer) =>
+        (string)JsonNode.Parse(await answer.Content.ReadAsStringAsync())!["detail"]!;
+
+    private static StringContent Json(string text) => new(text, new MediaTypeHeaderValue("application/json"));
+
+    private static int Atoms(string pdb) =>
+        pdb.Split('\n').Count(line => line.StartsWith("ATOM") || line.StartsWith("HETATM"));
+
+    /// <summary>Name lines and SMILES lines in turn, as SMILES and then its name.</summary>
+    private static string SmilesFile(string pairs)
+    {
+        var lines = pairs.Split('\n');
+        return string.Concat(
+            Enumerable.Range(0, lines.Length / 2).Select(index => $"{lines[2 * index + 1]} {lines[2 * index]}\n")
+        );
+    }
+}

@@ -1,0 +1,176 @@
+using System.Net;
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json.Nodes;
+using Tavrel.Server.Assistant;
+
+namespace Tavrel.Server.Tests.Assistant;
+
+public sealed class VoiceTests : ApiTests
+{
+    private static readonly byte[] Chunk = new byte[2400];
+
+    protected override ServerOptions Configure(ServerOptions options) =>
+        options with
+        {
+            Transcriber = new ScriptedTranscriber(["how many ligands are there", "one H P V"]),
+        };
+
+    [Fact]
+    public async Task A_spoken_question_grows_word_by_word_and_is_answered_from_the_scene()
+    {
+        await Owner.Load(Workspace, "1hpv.pdb.gz");
+        using var socket = await Connect(VoiceEndpoints.PromptPath, Owner.User);
+
+        await Send(socket, $$"""{"type":"context","workspace_id":"{{Workspace}}","scene_serial":1}""");
+        for (var chunk = 0; chunk < 20; chunk++)
+            await socket.SendAsync(Chunk, WebSocketMessageType.Binary, true, default);
+        await Send(socket, """{"type":"commit"}""");
+
+        var messages = await ReceiveAll(socket);
+        Assert.Equal(
+            [
+                "transcript.delta how",
+                "transcript.delta  many",
+                "transcript.delta  ligands",
+                "transcript.delta  are",
+                "transcript.delta  there",
+                "transcript.complete how many ligands are there",
+            ],
+            messages[..^1]
+        );
+        Assert.Matches("^response There is one ligand: .+\\. The scene .* holds one entry: 1hpv", messages[^1]);
+    }
+
+    [Fact]
+    public async Task Protonate_and_an_entrys_name_adds_the_protonated_entry_for_an_editor_only()
+    {
+        await using var server = await ServerFixture.Start(options =>
+            options with
+            {
+                Transcriber = new ScriptedTranscriber(["protonate 1hpv", "protonate 1hpv"]),
+            }
+        );
+        var owner = new ApiClient(server, server.CreateUser());
+        var workspace = await owner.AddWorkspace();
+        var entry = await owner.Load(workspace, "1hpv.pdb.gz");
+        var viewer = await owner.Invite(workspace, 1);
+
+        Assert.Equal("error This needs the rights of an editor.", (await Command(server, viewer.User, workspace))[^1]);
+        var answer = await Command(server, owner.User, workspace);
+
+        Assert.Equal("response Protonated 1hpv for pH 7.4: the new entry is \"1hpv protonated.pdb\".", answer[^1]);
+        var models = await owner.Run(Operations.GetModel(workspace, entry + 1, 1));
+        var original = await owner.Run(Operations.GetModel(workspace, entry, 1));
+        Assert.True(models.Single().AtomSerial.Count() > original.Single().AtomSerial.Count());
+    }
+
+    [Fact]
+    public async Task A_workspace_that_the_speaker_may_not_see_is_an_error_and_no_token_is_a_refusal()
+    {
+        var stranger = Server.CreateUser();
+        using (var socket = await Connect(VoiceEndpoints.PromptPath, stranger))
+        {
+            await Send(socket, $$"""{"type":"context","workspace_id":"{{Workspace}}","scene_serial":1}""");
+            Assert.Equal(["error There is no such workspace."], await ReceiveAll(socket));
+        }
+
+        foreach (var path in (string[])[VoiceEndpoints.PromptPath, VoiceEndpoints.TranscribePath])
+        {
+            using var answer = await Server.Http().GetAsync(path.TrimStart('/'));
+            Assert.Equal(HttpStatusCode.Unauthorized, answer.StatusCode);
+        }
+    }
+
+    [Fact]
+    public async Task Dictation_goes_on_after_each_utterance_and_ends_at_30_seconds_without_a_commit()
+    {
+        using var socket = await Connect(VoiceEndpoints.TranscribePath, Owner.User);
+
+        await socket.SendAsync(Chunk, WebSocketMessageType.Binary, true, default);
+        await Send(socket, """{"type":"commit"}""");
+        Assert.Equal("transcript.delta how", await ReceiveOne(socket));
+        var seen = new List<string>();
+        while (seen is not [.., "transcript.complete how many ligands are there"])
+            seen.Add(await ReceiveOne(socket));
+
+        // 30 seconds of speech: 600 chunks of 50 ms.
+        for (var chunk = 0; chunk < 600; chunk++)
+            await socket.SendAsync(Chunk, WebSocketMessageType.Binary, true, default);
+        Assert.Equal(
+            ["transcript.delta one", "transcript.delta  H", "transcript.delta  P", "transcript.delta  V"],
+            [await ReceiveOne(socket), await ReceiveOne(socket), await ReceiveOne(socket), await ReceiveOne(socket)]
+        );
+        Assert.Equal("transcript.complete one H P V", await ReceiveOne(socket));
+
+        // Nothing is left to tell: a failure is a sentence, never an empty transcript.
+        await Send(socket, """{"type":"commit"}""");
+        Assert.Equal(["error There is no transcript left to give."], await ReceiveAll(socket));
+    }
+
+    [Fact]
+    public async Task The_info_says_whether_there_is_a_transcriber()
+    {
+        Assert.Equal("""{"voice_enabled":true}""", await Server.Http().GetStringAsync("api/info"));
+
+        await using var silent = await ServerFixture.Start();
+        Assert.Equal("""{"voice_enabled":false}""", await silent.Http().GetStringAsync("api/info"));
+    }
+
+    private static async Task<string[]> Command(ServerFixture server, TestUser user, Guid workspace)
+    {
+        using var socket = await Connect(server, VoiceEndpoints.PromptPath, user);
+        await Send(socket, $$"""{"type":"context","workspace_id":"{{workspace}}","scene_serial":1}""");
+        await socket.SendAsync(Chunk, WebSocketMessageType.Binary, true, default);
+        await Send(socket, """{"type":"commit"}""");
+        return await ReceiveAll(socket);
+    }
+
+    private Task<ClientWebSocket> Connect(string path, TestUser user) => Connect(Server, path, user);
+
+    private static async Task<ClientWebSocket> Connect(ServerFixture server, string path, TestUser user)
+    {
+        var socket = new ClientWebSocket { Options = { Proxy = null } };
+        socket.Options.SetRequestHeader("Authorization", "Bearer " + user.Token);
+        await socket.ConnectAsync(new UriBuilder(server.Url + path) { Scheme = "ws" }.Uri, default);
+        return socket;
+    }
+
+    private static Task Send(ClientWebSocket socket, string text) =>
+        socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, default);
+
+    private static async Task<string> ReceiveOne(ClientWebSocket socket) =>
+        await Receive(socket) ?? throw new InvalidOperationException("The server closed the socket.");
+
+    /// <summary>Every message until the server closes, each as its type and its data.</summary>
+    private static async Task<string[]> ReceiveAll(ClientWebSocket socket)
+    {
+        var messages = new List<string>();
+        while (await Receive(socket) is { } message)
+            messages.Add(message);
+        return [.. messages];
+    }
+
+    private static async Task<string?> Receive(ClientWebSocket socket)
+    {
+        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        using var message = new MemoryStream();
+        var buffer = new byte[1024];
+        while (true)
+        {
+            var part = await socket.ReceiveAsync(buffer, limit.Token);
+            if (part.MessageType == WebSocketMessageType.Close)
+            {
+                await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", limit.Token);
+                return null;
+            }
+
+            message.Write(buffer, 0, part.Count);
+            if (part.EndOfMessage)
+            {
+                var json = JsonNode.Parse(message.ToArray())!;
+                return $"{json["type"]} {json["data"]}";
+            }
+        }
+    }
+}
