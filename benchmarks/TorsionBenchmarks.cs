@@ -1,8 +1,10 @@
 using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Numerics;
+using Tavrel.Adapter.Tools;
 using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
+using Tavrel.Engine.Input;
 using Tavrel.Infrastructure.Tools.Torsion;
 using Tavrel.Testing;
 using static Tavrel.Domain.Bonding.TorsionStrainCalculator;
@@ -18,6 +20,7 @@ internal sealed class TorsionBenchmarks : IBenchmarkGroup
     {
         Measure("torsion.update.1hpv", wholeStructure: false);
         Measure("torsion.update.whole.1hpv", wholeStructure: true);
+        MeasureFrame("frame.torsion.1hpv");
         return Task.CompletedTask;
     }
 
@@ -77,5 +80,61 @@ internal sealed class TorsionBenchmarks : IBenchmarkGroup
                 preview.UpdateLiveTorsionAngle(angle);
             }
         );
+    }
+
+    /// <summary>A whole frame at 1280 by 720 while the cursor circles a bond of the ligand and the bond turns.</summary>
+    private static void MeasureFrame(string figure)
+    {
+        using var journey = Journey.StartWithWindow(
+            Studio.HiddenWindow with
+            {
+                DrawsWhileHidden = true,
+            },
+            Samples.PathOf("1hpv.pdb.gz")
+        );
+        journey.UntilMoleculeIsAtRest();
+        var torsion = journey.Get<TorsionToolViewModel>();
+        journey.Click("ToolTorsionButton");
+        journey.ClickText("Chain A");
+        journey.Until(() =>
+            torsion.ModelData.Value is not null
+            && !journey.Get<ToolsViewModel>().CurrentMode.Value.Equals(ToolsViewModel.Mode.None)
+        );
+        var model = torsion.ModelData.Value!.Model;
+        var adjacency = BuildAdjacency(model.Bonds, model.AtomSerials.Length);
+        Vector2? centre = null;
+        foreach (var bond in model.Bonds)
+        {
+            if (TorsionBuilder.SplitAtomsByBond(adjacency, bond.Atom1, bond.Atom2, bond.Atom2).Count is < 10 or > 100)
+                continue;
+            var middle = (PlaceOf(bond.Atom1) + PlaceOf(bond.Atom2)) / 2;
+            journey.MoveMouse(journey.PixelOf(middle));
+            journey.Linger(20);
+            if (torsion.HoveredRotatingAtomSerials.Value is { Count: >= 10 })
+            {
+                centre = journey.PixelOf(middle);
+                break;
+            }
+        }
+
+        if (centre is not { } pixel)
+            throw new InvalidOperationException("No bond of chain A that turns could be hovered");
+        journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+        journey.Until(() => torsion.IsTorsionActive.Value);
+        var step = 0;
+        Figure.Time(
+            figure,
+            () =>
+            {
+                var radians = ++step * 0.05f;
+                journey.MoveMouse(pixel + 70 * new Vector2(MathF.Cos(radians), -MathF.Sin(radians)));
+                journey.Step();
+            }
+        );
+        journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+        journey.Until(() => !torsion.IsTorsionActive.Value);
+
+        Vector3 PlaceOf(int atom) =>
+            Vector3.Transform(model.Frame.Coordinates[atom].ToSceneVector3(), journey.Scene.EditableModelToScene);
     }
 }

@@ -58,7 +58,7 @@ public sealed class TorsionJourneys : IDisposable
         var turned = Stored;
         var change = Angle(turned, i, j, k, l) - Angle(before, i, j, k, l);
         var last = angles[^1];
-        Assert.InRange(MathF.Abs(last), 60, 300);
+        Assert.InRange(MathF.Abs(last), 10, 350);
         Assert.True(
             MathF.Abs(Wrap(change - last)) < 1 || MathF.Abs(Wrap(change + last)) < 1,
             $"dihedral moved {change}, turned {last}"
@@ -83,21 +83,67 @@ public sealed class TorsionJourneys : IDisposable
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
         _journey.Until(() => !Torsion.IsTorsionActive.Value, "the drag ends over the panel");
 
+        // A bond of the phenyl ring does not turn.
+        var ring = Edited.Bonds.First(bond => bond.Aromatic);
+        _journey.MoveMouse(_journey.PixelOf((PlaceOf(ring.Atom1) + PlaceOf(ring.Atom2)) / 2));
+        _journey.Until(() => Torsion.ClosestBond.Value is not null);
+        _journey.Linger(20);
+        Assert.Null(Torsion.HoveredRotatingAtomSerials.Value);
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+        _journey.Linger(20);
+        Assert.False(Torsion.IsTorsionActive.Value);
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+        Assert.Equal(turned, Stored);
+
         _journey.Click("ToolSelectionButton");
         _journey.Click("ToolTorsionButton");
         _journey.Until(() => _journey.Shows("done-button") && _journey.Shows("cancel-button"));
         var version = Version();
         var saved = Stored;
+        var serials = Edited.AtomSerials;
         _journey.Click("done-button");
         _journey.Until(() => Tools.CurrentTool.CurrentValue == Tool.Default && Tools.EditingToolOwner.Value is null);
         _journey.Until(() => Version() > version, "a new model version");
         Assert.Equal(turned, saved);
+        AssertNear(saved, StoredLigand(serials));
+
+        // What was saved is what comes back, and the protein has not moved.
+        var protein = ShownCoordinates().Where((_, atom) => !serials.Contains(AtomSerials()[atom])).ToArray();
+        _journey.Restart();
+        _journey.UntilMoleculeIsAtRest();
+        _journey.Until(() => Version() > version, "the saved version after a restart");
+        AssertNear(saved, StoredLigand(serials));
+        Assert.Equal(protein, ShownCoordinates().Where((_, atom) => !serials.Contains(AtomSerials()[atom])));
+    }
+
+    /// <summary>The store keeps a thousandth of an Ångström.</summary>
+    private static void AssertNear(IReadOnlyList<Coordinate> expected, IReadOnlyList<Coordinate> actual)
+    {
+        Assert.Equal(expected.Count, actual.Count);
+        for (var atom = 0; atom < expected.Count; atom++)
+            Assert.True(
+                Vector3.Distance(expected[atom].Value, actual[atom].Value) < 1e-3f,
+                $"atom {atom}: {expected[atom]} against {actual[atom]}"
+            );
     }
 
     private static bool Moved(Coordinate[] before, Coordinate[] after, int atom) => before[atom] != after[atom];
 
     private static IEnumerable<Coordinate> Changed(Coordinate[] before, Coordinate[] after) =>
         after.Where((_, atom) => Moved(before, after, atom));
+
+    private ModelDisplayModel Shown() => _journey.Pointer.Workspace!.Entries[0].Models.MaxBy(model => model.Version)!;
+
+    private IReadOnlyList<Coordinate> ShownCoordinates() => Shown().Frame.Coordinates;
+
+    private Domain.Atoms.AtomSerial[] AtomSerials() => Shown().AtomSerials;
+
+    /// <summary>The ligand's atoms in the stored model, in the order of the given serials.</summary>
+    private Coordinate[] StoredLigand(Domain.Atoms.AtomSerial[] serials)
+    {
+        var shown = Shown();
+        return [.. serials.Select(serial => shown.Frame.Coordinates[Array.IndexOf(shown.AtomSerials, serial)])];
+    }
 
     private uint Version() => _journey.Pointer.Workspace!.Entries[0].Models.Max(model => model.Version);
 

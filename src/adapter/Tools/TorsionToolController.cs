@@ -27,7 +27,6 @@ namespace Tavrel.Adapter.Tools;
 /// </summary>
 public sealed class TorsionToolController : IDisposable
 {
-    private const string Tag = "[Torsion] ";
     private const string SaveFailure = "The turned structure was not saved.";
     private const string OpenFailure = "The structure could not be opened for turning.";
 
@@ -207,7 +206,7 @@ public sealed class TorsionToolController : IDisposable
 
     public void Cancel()
     {
-        Logging.Debug(Tag + "Cancelling the edit");
+        Logging.Debug("[Torsion] Cancelling the edit");
         _toolsViewModel.EditingToolOwner.Value = null;
         _viewModel.UndoStack.Clear();
         _viewModel.RedoStack.Clear();
@@ -257,7 +256,7 @@ public sealed class TorsionToolController : IDisposable
         Quaternion entryRot
     )
     {
-        Logging.Debug(Tag + "Editing closest structure");
+        Logging.Debug("[Torsion] Editing closest structure");
         _renderingPipeline.ClearAtomHighlights();
         try
         {
@@ -278,7 +277,7 @@ public sealed class TorsionToolController : IDisposable
         {
             if (UseCase.IsAbort(error))
                 return;
-            Logging.Warning(Tag + "Could not open the structure: {0}", error.Message);
+            Logging.Warning("[Torsion] Could not open the structure: {0}", error.Message);
             _toolsViewModel.ShowFailure(OpenFailure, error);
         }
     }
@@ -302,13 +301,13 @@ public sealed class TorsionToolController : IDisposable
             _toolsViewModel.SetCurrentTool(Tool.Default);
             _viewModel.UndoStack.Clear();
             _viewModel.RedoStack.Clear();
-            Logging.Debug(Tag + "Edit saved");
+            Logging.Debug("[Torsion] Edit saved");
         }
         catch (Exception error)
         {
             if (UseCase.IsAbort(error))
                 return;
-            Logging.Warning(Tag + "The edit was not saved: {0}", error.Message);
+            Logging.Warning("[Torsion] The edit was not saved: {0}", error.Message);
             _toolsViewModel.ShowFailure(SaveFailure, error);
         }
     }
@@ -388,7 +387,7 @@ public sealed class TorsionToolController : IDisposable
                 done =>
                 {
                     if (done.Exception?.InnerException is { } error && !UseCase.IsAbort(error))
-                        Logging.Warning(Tag + "Could not {0}: {1}", what, error.Message);
+                        Logging.Warning("[Torsion] Could not {0}: {1}", what, error.Message);
                 },
                 TaskContinuationOptions.OnlyOnFaulted
             );

@@ -27,8 +27,6 @@ public sealed partial class TorsionBuilder(
     RenderingViewModel renderingViewModel
 ) : ToolBuilder(Tool.Torsion, tools, runtime)
 {
-    private const string Tag = "[Torsion] ";
-
     /// <summary>Haptic amplitude, 0 to 1, and seconds, of the tick for each whole degree turned.</summary>
     public const float RotationStepHapticIntensity = 0.1f;
     public const float RotationStepHapticDuration = 0.008f;
@@ -154,7 +152,7 @@ public sealed partial class TorsionBuilder(
     {
         lock (_dragLock)
         {
-            _previousHapticAngleMagnitude = 0;
+            ResetRotationHaptics();
             controller.CreateUndoSnapshot();
             viewModel.HoveredRotatingAtomSerials.Value = null;
             var bond = viewModel.ClosestBond.Value;
@@ -180,7 +178,7 @@ public sealed partial class TorsionBuilder(
             var side = SplitAtomsByBond(adjacency, atom1, atom2, moving);
             if (side.Count < 2)
             {
-                Logging.Debug(Tag + "Ring bond or only one atom to rotate detected, cannot start torsion");
+                Logging.Debug("[Torsion] Ring bond or only one atom to rotate detected, cannot start torsion");
                 return;
             }
 
@@ -224,7 +222,7 @@ public sealed partial class TorsionBuilder(
                     adjacency
                 );
             renderingViewModel.BeginLiveTorsion(side, _rootPoint, _bondAxisDir);
-            Logging.Debug(Tag + "Started torsion, rotating {0} atoms", side.Count);
+            Logging.Debug("[Torsion] Started torsion, rotating {0} atoms", side.Count);
         }
     }
 
@@ -305,7 +303,7 @@ public sealed partial class TorsionBuilder(
         {
             if (!viewModel.IsTorsionActive.Value)
                 return;
-            _previousHapticAngleMagnitude = 0;
+            ResetRotationHaptics();
             viewModel.IsTorsionActive.Value = false;
             viewModel.RotatingAtomIndices.Value = null;
             viewModel.TurningBond = null;
@@ -322,7 +320,7 @@ public sealed partial class TorsionBuilder(
             _ = Task.Run(() => UpdateWholeStructureStrain(false));
         else
             ClearReading();
-        Logging.Debug(Tag + "Ended torsion");
+        Logging.Debug("[Torsion] Ended torsion");
     }
 
     /// <summary>Thread pool: highlights the side that a drag of the hovered bond would turn.</summary>
@@ -429,6 +427,8 @@ public sealed partial class TorsionBuilder(
         lock (_cacheLock)
             (_cachedAdjacency, _cachedBridges, _cachedAtomCount, _isCacheValid) = (null, null, 0, false);
     }
+
+    private void ResetRotationHaptics() => _previousHapticAngleMagnitude = 0;
 
     /// <summary>One tick for each whole degree crossed since the last update, however many were crossed.</summary>
     private void SendRotationHaptics(float rotationAngle)

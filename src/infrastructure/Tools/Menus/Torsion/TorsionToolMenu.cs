@@ -23,6 +23,9 @@ public sealed class TorsionToolMenu(
     private readonly CompositeDisposable _structuresDisposables = [];
     private TavoScrollView _structuresScrollView = null!;
 
+    // A scene's redisplay publishes the same list again; rebuilding it would drop a click under way.
+    private string? _shownList;
+
     protected override void OnLayoutReady()
     {
         var menu = Root.Get<Element>("torsion-tool-menu");
@@ -59,12 +62,22 @@ public sealed class TorsionToolMenu(
                     totalStrain.Text = string.Format(CultureInfo.InvariantCulture, TotalStrainFormat, value);
             }
         );
+        _shownList = null;
         Observe(viewModel.AvailableStructures, UpdateStructuresList);
     }
 
     /// <summary>Rebuilt whole: each entry's name, then all its chains, all its ligands, each chain and each ligand.</summary>
     public void UpdateStructuresList(IReadOnlyList<EntryStructureData>? structures)
     {
+        var listed = string.Join(
+            "\n",
+            from entry in structures ?? []
+            from item in (StructureListItem?[])[entry.AllChains, entry.AllLigands, .. entry.Chains, .. entry.Ligands]
+            select $"{entry.EntrySerial.Value} {entry.EntryName} {item?.ModelSerial.Value} {item?.Label} {item?.AtomSerialRange}"
+        );
+        if (listed == _shownList)
+            return;
+        _shownList = listed;
         _structuresDisposables.Clear();
         _structuresScrollView.Clear();
         foreach (var entry in structures ?? [])
