@@ -52,7 +52,7 @@ public sealed class TorsionJourneys : IDisposable
             .EditableModelObservable.CurrentValue!.LiveTorsionAngleObservable.Subscribe(angles.Add);
         var readings = new List<float?>();
         using var read = Torsion.TotalTorsionStrain.Subscribe(readings.Add);
-        Circle(pixel, 120, release: true);
+        Circle(pixel, 120, release: true, midway: () => readings.Distinct().Count() > 1);
         _journey.Until(() => !Stored.SequenceEqual(before), "the turn is stored");
 
         var turned = Stored;
@@ -208,7 +208,8 @@ public sealed class TorsionJourneys : IDisposable
     private static float Wrap(float degrees) => MathF.IEEERemainder(degrees, 360);
 
     /// <summary>Presses at the bond's middle and goes round it on screen by the given angle, a few degrees at a time.</summary>
-    private void Circle(Vector2 centre, float degrees, bool release)
+    /// <param name="midway">Halfway round, the drag waits for this, since the readout follows the pointer in its own time.</param>
+    private void Circle(Vector2 centre, float degrees, bool release, Func<bool>? midway = null)
     {
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
         _journey.Until(() => Torsion.IsTorsionActive.Value);
@@ -217,6 +218,11 @@ public sealed class TorsionJourneys : IDisposable
             var radians = float.DegreesToRadians(step);
             _journey.MoveMouse(centre + CircleRadius * new Vector2(MathF.Cos(radians), -MathF.Sin(radians)));
             _journey.Linger(3);
+            if (midway is not null && step >= degrees / 2)
+            {
+                _journey.Until(midway, "the readout changes during the drag");
+                midway = null;
+            }
         }
 
         _journey.Linger(10);
