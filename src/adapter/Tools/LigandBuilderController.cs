@@ -5,7 +5,6 @@ using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.LigandEditing;
 using Tavrel.Application.Models;
-using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
@@ -266,18 +265,12 @@ public sealed partial class LigandBuilderController : IDisposable
 
     private void HighlightLigand(LigandBuilderViewModel.LigandPick? ligand)
     {
-        if (ligand is not { } picked)
-        {
-            _renderingPipeline.ClearAtomHighlights();
-            return;
-        }
-
-        var atoms = picked
-            .AtomSerialRange.GetAtomSerials()
-            .Select(serial => new UniqueAtom(picked.EntrySerial, picked.ModelSerial, serial))
-            .ToHashSet();
-        _renderingPipeline.HighlightAtoms(atoms, false, false, RenderingModel.EHighlightTarget.Atomistic);
-        _runtime.PrimaryController.SendHapticHover();
+        if (
+            _renderingPipeline.HighlightStructure(
+                ligand is { } picked ? (picked.EntrySerial, picked.ModelSerial, picked.AtomSerialRange) : null
+            )
+        )
+            _runtime.PrimaryController.SendHapticHover();
     }
 
     private async Task ShowScene(SceneId scene)

@@ -9,7 +9,6 @@ using Tavrel.Application.LigandEditing;
 using Tavrel.Application.Logs;
 using Tavrel.Application.ModelEditing;
 using Tavrel.Application.Models;
-using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
@@ -349,18 +348,12 @@ public sealed class TorsionToolController : IDisposable
 
     private void HighlightStructure(TorsionToolViewModel.StructurePick? structure)
     {
-        if (structure is not { } picked)
-        {
-            _renderingPipeline.ClearAtomHighlights();
-            return;
-        }
-
-        var atoms = picked
-            .AtomSerialRange.GetAtomSerials()
-            .Select(serial => new UniqueAtom(picked.EntrySerial, picked.ModelSerial, serial))
-            .ToHashSet();
-        _renderingPipeline.HighlightAtoms(atoms, false, false, RenderingModel.EHighlightTarget.Atomistic);
-        _runtimeViewModel.PrimaryController.SendHapticHover();
+        if (
+            _renderingPipeline.HighlightStructure(
+                structure is { } picked ? (picked.EntrySerial, picked.ModelSerial, picked.AtomSerialRange) : null
+            )
+        )
+            _runtimeViewModel.PrimaryController.SendHapticHover();
     }
 
     private void RefreshAlways() =>
