@@ -49,6 +49,9 @@ public sealed class TorsionToolController : IDisposable
     private readonly object _turnLock = new();
     private Task _lastTurn = Task.CompletedTask;
     private int _pendingMoves;
+
+    /// <summary>1 while a structure is being copied into the editable model, which holds one at a time.</summary>
+    private int _opening;
     private Coordinate[]? _lastHandedOver;
 
     public TorsionToolController(
@@ -255,6 +258,9 @@ public sealed class TorsionToolController : IDisposable
         Quaternion entryRot
     )
     {
+        // A second pick while the first is still being copied would find the editable model taken.
+        if (Interlocked.Exchange(ref _opening, 1) == 1)
+            return;
         Logging.Debug("[Torsion] Editing closest structure");
         _renderingPipeline.ClearAtomHighlights();
         try
@@ -278,6 +284,10 @@ public sealed class TorsionToolController : IDisposable
                 return;
             Logging.Warning("[Torsion] Could not open the structure: {0}", error.Message);
             _toolsViewModel.ShowFailure(OpenFailure, error);
+        }
+        finally
+        {
+            Volatile.Write(ref _opening, 0);
         }
     }
 
