@@ -75,9 +75,8 @@ public sealed partial class RenderingViewModel
 
     private void ClearEditableModel()
     {
-        var gone = _editableModel.Value;
+        // Not disposed: a renderer can still subscribe to it on the main thread after the clear; the collector takes it.
         _editableModel.Value = null;
-        gone?.Dispose();
         _editableModelLoad = new();
         _editableAtoms.Value = [];
         _editableBonds.Value = FrozenSet<(AtomSerial, AtomSerial)>.Empty;
