@@ -53,6 +53,7 @@ public static class InAppMenus
         WorkspaceJoinRequestPopup.Instantiate(world);
         WorkspaceJoinAcceptedPopup.Instantiate(world);
         ChangingWorkspacesPopup.Instantiate(world);
+        ShareWorkspacePopup.Instantiate(world);
         PendingBreakFollowPopup.Instantiate(world);
     }
 
