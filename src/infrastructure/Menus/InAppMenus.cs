@@ -91,6 +91,7 @@ public static class InAppMenus
         host.Add<LoadingReportMenu>();
         host.Add<SettingsMenu>();
         host.Add<CollaborationMenu>();
+        host.Add<PermissionMenu>();
         host.Add<LoginMenu>();
         host.Add<AppInfoPopup>();
     }
