@@ -69,6 +69,8 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<SceneWorkspaceController>();
         World.Instantiate(DisplayTemplates.SceneRoot).Add<TrackballControl>();
         AvatarManager.Instantiate(World);
+        Get<SpotlightController>();
+        Get<SpotlightPopupController>().SceneManager = World.Find<SceneManager>();
         PointAtAccountService();
         await SetupWithMenu();
     }

@@ -11,6 +11,7 @@ using Tavrel.Infrastructure.Projects;
 using Tavrel.Infrastructure.Representations;
 using Tavrel.Infrastructure.Scenes;
 using Tavrel.Infrastructure.Settings;
+using Tavrel.Infrastructure.Spotlight;
 using Tavrel.Infrastructure.Tools.Menus;
 using Tavrel.Infrastructure.Workspaces;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
@@ -47,6 +48,12 @@ public static class InAppMenus
         LagDetectedPopup.Instantiate(world);
         RoutingFailedPopup.Instantiate(world);
         ConfigFileAuthorizationPopup.Instantiate(world);
+        FollowingPopup.Instantiate(world, xrOrigin);
+        WorkspaceInvitePopup.Instantiate(world);
+        WorkspaceJoinRequestPopup.Instantiate(world);
+        WorkspaceJoinAcceptedPopup.Instantiate(world);
+        ChangingWorkspacesPopup.Instantiate(world);
+        PendingBreakFollowPopup.Instantiate(world);
     }
 
     /// <summary>These share the application menu's document, in which each finds its own part by name.</summary>
@@ -64,6 +71,7 @@ public static class InAppMenus
         host.Add<FailureBanner>();
         host.Add<LeftSidebar>();
         host.Add<ScenesMenu>();
+        host.Add<SpotlightMenu>();
         host.Add<RightSidebar>();
         host.Add<ToolsMenu>();
         host.Add<SelectionMenu>();
@@ -74,6 +82,7 @@ public static class InAppMenus
         host.Add<LigandsMenu>();
         host.Add<SequenceMenu>();
         host.Add<WorkspacesMenu>();
+        host.Add<QueuedWorkspacePopup>();
         host.Add<WorkspacesMenuListView>();
         host.Add<ProjectsMenuListView>();
         host.Add<ProjectsMenuProjectView>();
