@@ -12,6 +12,7 @@ using Tavrel.Infrastructure.Representations;
 using Tavrel.Infrastructure.Scenes;
 using Tavrel.Infrastructure.Settings;
 using Tavrel.Infrastructure.Tools.Menus;
+using Tavrel.Infrastructure.WebGlAPI;
 using Tavrel.Infrastructure.Workspaces;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 
@@ -29,6 +30,8 @@ public static class InAppMenus
             InstantiateHeadsetMenus(world, xrOrigin ?? throw new ArgumentNullException(nameof(xrOrigin)));
         if (rigs == ERig.Both)
             HeadsetOverlay.Instantiate(world);
+        if (rigs == ERig.None)
+            PageView.Instantiate(world);
         SceneActionOverlay.Instantiate(world);
     }
 
