@@ -70,6 +70,7 @@ public static class InAppMenus
         host.Add<MeasurementsMenu>();
         host.Add<LigandBuilderMenu>();
         host.Add<TorsionToolMenu>();
+        host.Add<RotamerToolMenu>();
         host.Add<RepresentationMenu>();
         host.Add<LigandsMenu>();
         host.Add<SequenceMenu>();
