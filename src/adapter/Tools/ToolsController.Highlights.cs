@@ -38,6 +38,7 @@ public sealed partial class ToolsController
                 Drawing(pointer.ClosestAtom, HighlightClosestAtom),
                 Drawing(measurements.ClosestMeasurement, serial => renderingPipeline.HighlightAnnotation(serial)),
                 Drawing(measurements.MarkedAtoms, atoms => renderingPipeline.MarkAtoms(atoms.ToHashSet())),
+                Drawing(rotamer.HoveredResidueAtoms.Skip(1), HighlightHoveredResidue),
                 Drawing(
                     Observable
                         .CombineLatest(
@@ -70,6 +71,15 @@ public sealed partial class ToolsController
 
     private void HighlightClosestAtom(UniqueAtom atom) =>
         HighlightLabelled(atom == UniqueAtom.None ? AtomSets.Empty : new HashSet<UniqueAtom> { atom });
+
+    /// <summary>The residue's atoms, labelled at its first.</summary>
+    private void HighlightHoveredResidue(IReadOnlySet<UniqueAtom> atoms) =>
+        renderingPipeline.HighlightAtoms(
+            atoms,
+            atoms.Take(1).ToHashSet(),
+            warningColor: false,
+            EHighlightTarget.Atomistic
+        );
 
     private void HighlightDefaultHover(IReadOnlySet<UniqueAtom> atoms, IReadOnlySet<UniqueAtom> ribbonAtoms)
     {

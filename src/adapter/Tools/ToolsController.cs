@@ -16,6 +16,7 @@ public sealed partial class ToolsController(
     MeasurementsBuilderViewModel measurements,
     LigandBuilderViewModel ligandBuilder,
     TorsionToolViewModel torsion,
+    RotamerToolViewModel rotamer,
     WorkspacesViewModel workspaces,
     RuntimeViewModel runtime,
     ISelectionService selectionService,
@@ -78,6 +79,8 @@ public sealed partial class ToolsController(
             ligandBuilder.Reset();
         if (current != Tool.Torsion)
             torsion.Reset();
+        if (current != Tool.Rotamer)
+            rotamer.Reset();
     }
 
     /// <summary>The trigger clears the selection while it points straight up at nothing, and a tip says so.</summary>

@@ -39,6 +39,7 @@ internal static partial class MainInstaller
             typeof(ShareWorkspacePresenter),
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
+            typeof(RotamerToolViewModel),
             typeof(LigandsMenuPresenter)
         );
         builder.Sequence<IScenePresenter>(
@@ -67,12 +68,14 @@ internal static partial class MainInstaller
         builder.Sequence<ISelectionPresenter>(
             typeof(ComponentsMenuViewModel),
             typeof(SelectionBuilderViewModel),
-            typeof(SequenceMenuViewModel)
+            typeof(SequenceMenuViewModel),
+            typeof(RotamerToolViewModel)
         );
         builder.Sequence<IEntryNamePresenter>(typeof(ComponentsMenuViewModel), typeof(SequenceMenuViewModel));
         builder.Sequence<IEditableModelPresenter>(
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
+            typeof(RotamerToolViewModel),
             typeof(LigandsMenuPresenter)
         );
     }

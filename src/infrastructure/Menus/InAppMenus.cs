@@ -13,6 +13,7 @@ using Tavrel.Infrastructure.Scenes;
 using Tavrel.Infrastructure.Settings;
 using Tavrel.Infrastructure.Spotlight;
 using Tavrel.Infrastructure.Tools.Menus;
+using Tavrel.Infrastructure.WebGlAPI;
 using Tavrel.Infrastructure.Workspaces;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 
@@ -30,6 +31,8 @@ public static class InAppMenus
             InstantiateHeadsetMenus(world, xrOrigin ?? throw new ArgumentNullException(nameof(xrOrigin)));
         if (rigs == ERig.Both)
             HeadsetOverlay.Instantiate(world);
+        if (rigs == ERig.None)
+            PageView.Instantiate(world);
         SceneActionOverlay.Instantiate(world);
     }
 
@@ -78,6 +81,7 @@ public static class InAppMenus
         host.Add<MeasurementsMenu>();
         host.Add<LigandBuilderMenu>();
         host.Add<TorsionToolMenu>();
+        host.Add<RotamerToolMenu>();
         host.Add<RepresentationMenu>();
         host.Add<LigandsMenu>();
         host.Add<SequenceMenu>();

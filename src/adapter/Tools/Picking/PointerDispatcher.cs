@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tavrel.Adapter.Numerics;
+using Tavrel.Adapter.Tools.RotamerEditing;
 using Tavrel.Application.Display;
 using Tavrel.Application.Workspaces;
 using static Tavrel.Adapter.Tools.Picking.PickGeometry;
@@ -27,7 +28,8 @@ public sealed class PointerDispatcher(
     SelectionBuilderController selection,
     MeasurementsBuilderController measurements,
     LigandBuilderController ligandBuilder,
-    TorsionToolController torsion
+    TorsionToolController torsion,
+    RotamerToolController rotamer
 )
 {
     /// <summary>In Ångström. Selecting single atoms needs a finer point than the other tools.</summary>
@@ -57,6 +59,8 @@ public sealed class PointerDispatcher(
             (Tool.LigandBuilding, var mode) => HoverEditedAtomOrBond(sample, mode),
             (Tool.Torsion, Mode.None) => HoverStructureToEdit(sample.Position),
             (Tool.Torsion, Mode.Torsion) => HoverBondToTurn(sample),
+            (Tool.Rotamer, Mode.None) => HoverResidueToSelect(sample.Position),
+            (Tool.Rotamer, _) => ClearHoveredResidue(),
             _ => false,
         };
     }
@@ -132,6 +136,22 @@ public sealed class PointerDispatcher(
             structure.Placement.Rotation.ToSceneQuaternion()
         );
         return true;
+    }
+
+    /// <summary>An atom drawn, or else the residue of the cartoon under the pointer.</summary>
+    private bool HoverResidueToSelect(Vector3 point)
+    {
+        var atom =
+            atoms.GetClosestAtom(point)?.Atom ?? RibbonAtomsAt(point).FirstOrDefault(found => found != UniqueAtom.None);
+        return atom is { } found && found != UniqueAtom.None
+            ? rotamer.ChangeHoveredAtom(found.EntrySerial, found.ModelSerial, found.AtomSerial)
+            : rotamer.ChangeHoveredAtom(new(-1), default, new(-1));
+    }
+
+    private bool ClearHoveredResidue()
+    {
+        rotamer.ClearHoveredResidue();
+        return false;
     }
 
     private bool HoverBondToTurn(PointerSample sample)
