@@ -2,6 +2,7 @@ using Autofac;
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Interactions;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Representations;
@@ -39,7 +40,9 @@ internal static partial class MainInstaller
             typeof(ShareWorkspacePresenter),
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
-            typeof(LigandsMenuPresenter)
+            typeof(LigandsMenuPresenter),
+            typeof(AnnotationsToolViewModel),
+            typeof(InteractionMenuViewModel)
         );
         builder.Sequence<IScenePresenter>(
             typeof(NetworkViewModel),
@@ -57,7 +60,9 @@ internal static partial class MainInstaller
             typeof(MeasurementsBuilderViewModel),
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
-            typeof(LigandsMenuPresenter)
+            typeof(LigandsMenuPresenter),
+            typeof(AnnotationsToolViewModel),
+            typeof(InteractionMenuViewModel)
         );
         builder.Sequence<IRenderingPresenter>(
             typeof(RenderingViewModel),
