@@ -2,6 +2,7 @@ using Autofac;
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Interactions;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Representations;
@@ -40,7 +41,9 @@ internal static partial class MainInstaller
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
             typeof(RotamerToolViewModel),
-            typeof(LigandsMenuPresenter)
+            typeof(LigandsMenuPresenter),
+            typeof(AnnotationsToolViewModel),
+            typeof(InteractionMenuViewModel)
         );
         builder.Sequence<IScenePresenter>(
             typeof(NetworkViewModel),
@@ -58,7 +61,9 @@ internal static partial class MainInstaller
             typeof(MeasurementsBuilderViewModel),
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
-            typeof(LigandsMenuPresenter)
+            typeof(LigandsMenuPresenter),
+            typeof(AnnotationsToolViewModel),
+            typeof(InteractionMenuViewModel)
         );
         builder.Sequence<IRenderingPresenter>(
             typeof(RenderingViewModel),
