@@ -7,6 +7,7 @@ using Tavrel.Infrastructure.Hands;
 using Tavrel.Infrastructure.Keyboards;
 using Tavrel.Infrastructure.Loading;
 using Tavrel.Infrastructure.LoadManagement;
+using Tavrel.Infrastructure.Playback;
 using Tavrel.Infrastructure.Projects;
 using Tavrel.Infrastructure.Representations;
 using Tavrel.Infrastructure.Scenes;
@@ -30,6 +31,7 @@ public static class InAppMenus
         if (rigs == ERig.Both)
             HeadsetOverlay.Instantiate(world);
         SceneActionOverlay.Instantiate(world);
+        _ = PlaybackMenu.InstantiateScreen(world);
     }
 
     private static void InstantiateHeadsetMenus(World world, SceneObject xrOrigin)
