@@ -7,6 +7,7 @@ using Tavrel.Infrastructure.Hands;
 using Tavrel.Infrastructure.Keyboards;
 using Tavrel.Infrastructure.Loading;
 using Tavrel.Infrastructure.LoadManagement;
+using Tavrel.Infrastructure.Playback;
 using Tavrel.Infrastructure.Projects;
 using Tavrel.Infrastructure.Representations;
 using Tavrel.Infrastructure.Scenes;
@@ -34,6 +35,7 @@ public static class InAppMenus
         if (rigs == ERig.None)
             PageView.Instantiate(world);
         SceneActionOverlay.Instantiate(world);
+        _ = PlaybackMenu.InstantiateScreen(world);
     }
 
     private static void InstantiateHeadsetMenus(World world, SceneObject xrOrigin)
