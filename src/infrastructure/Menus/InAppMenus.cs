@@ -12,6 +12,8 @@ using Tavrel.Infrastructure.Representations;
 using Tavrel.Infrastructure.Scenes;
 using Tavrel.Infrastructure.Settings;
 using Tavrel.Infrastructure.Tools.Menus;
+using Tavrel.Infrastructure.UI.Annotations;
+using Tavrel.Infrastructure.UI.Interactions;
 using Tavrel.Infrastructure.Workspaces;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 
@@ -47,6 +49,9 @@ public static class InAppMenus
         LagDetectedPopup.Instantiate(world);
         RoutingFailedPopup.Instantiate(world);
         ConfigFileAuthorizationPopup.Instantiate(world);
+        TextAnnotationPopup.Instantiate(world);
+        SoundAnnotationPopup.Instantiate(world);
+        SoundAnnotationHoverPopup.Instantiate(world);
     }
 
     /// <summary>These share the application menu's document, in which each finds its own part by name.</summary>
@@ -70,6 +75,8 @@ public static class InAppMenus
         host.Add<MeasurementsMenu>();
         host.Add<LigandBuilderMenu>();
         host.Add<TorsionToolMenu>();
+        host.Add<InteractionsMenu>();
+        host.Add<AnnotationsMenu>();
         host.Add<RepresentationMenu>();
         host.Add<LigandsMenu>();
         host.Add<SequenceMenu>();

@@ -21,6 +21,8 @@ public static class ToolBuilders
             world.CreateObject(nameof(DefaultPointer)).Add<DefaultPointer>();
             world.CreateObject(nameof(LigandBuilder)).Add<LigandBuilder>();
             world.CreateObject(nameof(TorsionBuilder)).Add<TorsionBuilder>();
+            AnnotationBuilder.Instantiate(world);
+            InteractionToAnnotationBuilder.Instantiate(world);
         }
 
         if (runtime.Runtime.Value != ERuntime.WebGl)
