@@ -15,6 +15,8 @@ using Tavrel.Infrastructure.Settings;
 using Tavrel.Infrastructure.Spotlight;
 using Tavrel.Infrastructure.Tools.Menus;
 using Tavrel.Infrastructure.WebGlAPI;
+using Tavrel.Infrastructure.UI.Annotations;
+using Tavrel.Infrastructure.UI.Interactions;
 using Tavrel.Infrastructure.Workspaces;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 
@@ -59,6 +61,9 @@ public static class InAppMenus
         WorkspaceJoinAcceptedPopup.Instantiate(world);
         ChangingWorkspacesPopup.Instantiate(world);
         PendingBreakFollowPopup.Instantiate(world);
+        TextAnnotationPopup.Instantiate(world);
+        SoundAnnotationPopup.Instantiate(world);
+        SoundAnnotationHoverPopup.Instantiate(world);
     }
 
     /// <summary>These share the application menu's document, in which each finds its own part by name.</summary>
@@ -84,6 +89,8 @@ public static class InAppMenus
         host.Add<LigandBuilderMenu>();
         host.Add<TorsionToolMenu>();
         host.Add<RotamerToolMenu>();
+        host.Add<InteractionsMenu>();
+        host.Add<AnnotationsMenu>();
         host.Add<RepresentationMenu>();
         host.Add<LigandsMenu>();
         host.Add<SequenceMenu>();
