@@ -93,6 +93,7 @@ internal static partial class MainInstaller
     private static void InstallWorkspacePopups(ContainerBuilder builder)
     {
         builder.Single<UserPermissionPresenter>().As<IUserPermissionPresenter>();
+        builder.Single<PermissionController>().AutoActivate();
         builder.Single<PermissionViewModel>().As<IPermissionMenuPresenter>();
         builder.Single<PermissionPresenter>().As<IPermissionPresenter>();
         builder.Single<ChangingWorkspacesViewModel>();

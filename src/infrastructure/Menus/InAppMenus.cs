@@ -60,6 +60,7 @@ public static class InAppMenus
         WorkspaceJoinRequestPopup.Instantiate(world);
         WorkspaceJoinAcceptedPopup.Instantiate(world);
         ChangingWorkspacesPopup.Instantiate(world);
+        ShareWorkspacePopup.Instantiate(world);
         PendingBreakFollowPopup.Instantiate(world);
         TextAnnotationPopup.Instantiate(world);
         SoundAnnotationPopup.Instantiate(world);
@@ -103,6 +104,7 @@ public static class InAppMenus
         host.Add<LoadingReportMenu>();
         host.Add<SettingsMenu>();
         host.Add<CollaborationMenu>();
+        host.Add<PermissionMenu>();
         host.Add<LoginMenu>();
         host.Add<AppInfoPopup>();
     }
