@@ -7,12 +7,16 @@ using Tavrel.Infrastructure.Hands;
 using Tavrel.Infrastructure.Keyboards;
 using Tavrel.Infrastructure.Loading;
 using Tavrel.Infrastructure.LoadManagement;
+using Tavrel.Infrastructure.Playback;
 using Tavrel.Infrastructure.Projects;
 using Tavrel.Infrastructure.Representations;
 using Tavrel.Infrastructure.Scenes;
 using Tavrel.Infrastructure.Settings;
 using Tavrel.Infrastructure.Spotlight;
 using Tavrel.Infrastructure.Tools.Menus;
+using Tavrel.Infrastructure.WebGlAPI;
+using Tavrel.Infrastructure.UI.Annotations;
+using Tavrel.Infrastructure.UI.Interactions;
 using Tavrel.Infrastructure.Workspaces;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 
@@ -30,7 +34,10 @@ public static class InAppMenus
             InstantiateHeadsetMenus(world, xrOrigin ?? throw new ArgumentNullException(nameof(xrOrigin)));
         if (rigs == ERig.Both)
             HeadsetOverlay.Instantiate(world);
+        if (rigs == ERig.None)
+            PageView.Instantiate(world);
         SceneActionOverlay.Instantiate(world);
+        _ = PlaybackMenu.InstantiateScreen(world);
     }
 
     private static void InstantiateHeadsetMenus(World world, SceneObject xrOrigin)
@@ -55,6 +62,9 @@ public static class InAppMenus
         ChangingWorkspacesPopup.Instantiate(world);
         ShareWorkspacePopup.Instantiate(world);
         PendingBreakFollowPopup.Instantiate(world);
+        TextAnnotationPopup.Instantiate(world);
+        SoundAnnotationPopup.Instantiate(world);
+        SoundAnnotationHoverPopup.Instantiate(world);
     }
 
     /// <summary>These share the application menu's document, in which each finds its own part by name.</summary>
@@ -79,6 +89,9 @@ public static class InAppMenus
         host.Add<MeasurementsMenu>();
         host.Add<LigandBuilderMenu>();
         host.Add<TorsionToolMenu>();
+        host.Add<RotamerToolMenu>();
+        host.Add<InteractionsMenu>();
+        host.Add<AnnotationsMenu>();
         host.Add<RepresentationMenu>();
         host.Add<LigandsMenu>();
         host.Add<SequenceMenu>();
