@@ -9,6 +9,7 @@ using Tavrel.Adapter.Loading;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Menus.Login;
 using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Tools;
@@ -70,8 +71,16 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<ToolsController>().Inject();
         Get<StructureInteractorController>();
         Get<SceneWorkspaceController>();
-        World.Instantiate(DisplayTemplates.SceneRoot).Add<TrackballControl>();
+        Get<RecordingController>();
+        Get<RecordingTicker>();
+        Get<PlaybackTicker>();
+        var sceneRoot = World.Instantiate(DisplayTemplates.SceneRoot);
+        sceneRoot.Add<TrackballControl>();
+        Get<ScenePlaybackController>()
+            .SetSceneRefs(sceneRoot.Require<SceneManager>(), sceneRoot.Add<PlaybackPointersView>());
         AvatarManager.Instantiate(World);
+        Get<SpotlightController>();
+        Get<SpotlightPopupController>().SceneManager = World.Find<SceneManager>();
         PointAtAccountService();
         if (commandLine.Page is null)
             await SetupWithMenu();

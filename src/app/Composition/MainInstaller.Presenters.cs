@@ -2,6 +2,7 @@ using Autofac;
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Interactions;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Representations;
@@ -39,7 +40,10 @@ internal static partial class MainInstaller
             typeof(ShareWorkspacePresenter),
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
-            typeof(LigandsMenuPresenter)
+            typeof(RotamerToolViewModel),
+            typeof(LigandsMenuPresenter),
+            typeof(AnnotationsToolViewModel),
+            typeof(InteractionMenuViewModel)
         );
         builder.Sequence<IScenePresenter>(
             typeof(NetworkViewModel),
@@ -57,7 +61,9 @@ internal static partial class MainInstaller
             typeof(MeasurementsBuilderViewModel),
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
-            typeof(LigandsMenuPresenter)
+            typeof(LigandsMenuPresenter),
+            typeof(AnnotationsToolViewModel),
+            typeof(InteractionMenuViewModel)
         );
         builder.Sequence<IRenderingPresenter>(
             typeof(RenderingViewModel),
@@ -67,12 +73,14 @@ internal static partial class MainInstaller
         builder.Sequence<ISelectionPresenter>(
             typeof(ComponentsMenuViewModel),
             typeof(SelectionBuilderViewModel),
-            typeof(SequenceMenuViewModel)
+            typeof(SequenceMenuViewModel),
+            typeof(RotamerToolViewModel)
         );
         builder.Sequence<IEntryNamePresenter>(typeof(ComponentsMenuViewModel), typeof(SequenceMenuViewModel));
         builder.Sequence<IEditableModelPresenter>(
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
+            typeof(RotamerToolViewModel),
             typeof(LigandsMenuPresenter)
         );
     }

@@ -14,8 +14,10 @@ using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Engine;
+using Tavrel.Infrastructure.Avatars;
 using Tavrel.Infrastructure.Loading;
 using Tavrel.Infrastructure.Networking;
+using Tavrel.Infrastructure.Spotlight;
 using Tavrel.Infrastructure.Workspaces;
 using IHttpClientFactory = Tavrel.Application.Web.IHttpClientFactory;
 
@@ -73,6 +75,11 @@ internal static partial class MainInstaller
         builder.Single<DiskSpaceBannerController>();
         builder.Single<ConnectionHealthController>();
         builder.Single<SpotlightViewModel>();
+        builder.Single<SpotlightController>();
+        builder.Single<SpotlightPopupController>();
+        builder.Single<FollowingPopupViewModel>();
+        builder.Single<PendingBreakFollowViewModel>();
+        builder.Single<PendingBreakFollowPresenter>().As<IPendingBreakFollowPresenter>();
 
         builder.Single<LigandTagsViewModel>().As<ILigandTagsPresenter>();
         builder.Single<LigandsMenuViewModel>();
@@ -86,6 +93,7 @@ internal static partial class MainInstaller
     private static void InstallWorkspacePopups(ContainerBuilder builder)
     {
         builder.Single<UserPermissionPresenter>().As<IUserPermissionPresenter>();
+        builder.Single<PermissionController>().AutoActivate();
         builder.Single<PermissionViewModel>().As<IPermissionMenuPresenter>();
         builder.Single<PermissionPresenter>().As<IPermissionPresenter>();
         builder.Single<ChangingWorkspacesViewModel>();
