@@ -126,6 +126,69 @@ test('zooming frames 5eep, and a stored point of view is the one the scene opens
     viewer.text().includes('Setting scene point of view for') || undefined, 60);
 });
 
+test('aligning 5eep onto 1ni7 runs, ends and answers with the fit', async () => {
+  const entries = await next('entries', 'p.length === 2', 0);
+  const [reference, mobile] = ['1ni7', '5eep'].map(name => entries.find(entry => entry.name === name).serial);
+  const since = await now();
+  await send('AlignStructures', { referenceEntrySerial: reference, mobileEntries: [{ entrySerial: mobile }] });
+
+  await next('alignment.running', 'p.running', since);
+  const result = await next('alignment.result', 'true', since, 300);
+  await next('alignment.running', '!p.running', since);
+  assert.equal(result.referenceEntrySerial, reference);
+  const [fit] = result.results;
+  assert.equal(fit.entrySerial, mobile);
+  assert.ok(fit.alignmentLength > 50 && fit.rmsd > 0 && fit.rmsd < 10, JSON.stringify(fit));
+  await screenshot('aligned');
+});
+
+test('residues picked on the sequences become a selection, then a component that is framed and marked', async () => {
+  let since = await now();
+  await send('SetSequenceMenuOpen', { open: true });
+  const sequences = await next('sequences', 'p.entries.some(e => e.entryName === "1ni7")', since);
+  const strip = sequences.entries.find(entry => entry.entryName === '1ni7');
+  const chain = strip.residues.find(residue => !residue.missing).chain;
+  const picked = strip.residues
+    .filter(residue => residue.chain === chain && residue.serial >= 10 && residue.serial <= 20 && !residue.missing)
+    .map(residue => residue.index);
+  assert.equal(picked.length, 11);
+
+  const selection = { entrySerial: strip.entrySerial, modelSerial: strip.modelSerial, selected: picked };
+  await send('SetSequenceSelection', { entries: [selection] });
+  const marks = await next('sequence.selection', 'p.entries.some(e => e.selected.length > 0)', since);
+  assert.deepEqual(marks.entries.find(entry => entry.entrySerial === strip.entrySerial).selected, picked);
+
+  const before = (await next('selection.components', 'true', 0)).components.map(component => component.id);
+  since = await now();
+  await send('CreateComponentFromSequence', { name: 'Hinge', entries: [selection] });
+  const after = await next('selection.components', `p.components.some(c => !${JSON.stringify(before)}.includes(c.id))`, since);
+  const created = after.components.find(component => !before.includes(component.id)).id;
+
+  await send('ZoomOnComponent', { componentId: created });
+  since = await now();
+  await send('ToggleComponentsSelection', { componentIds: [created] });
+  await next('selection.components', `p.components.some(c => c.id === ${created} && c.state === 'full')`, since);
+  await new Promise(resolve => setTimeout(resolve, 2000));
+  await screenshot('component-framed');
+});
+
+test('a spotlight and a tour are told to the page as they go', async () => {
+  let since = await now();
+  await send('StartSpotlight');
+  assert.equal((await next('spotlight', 'p.isSpotlighting', since)).isFollowing, false);
+  await send('StopSpotlight');
+  await next('spotlight', '!p.isSpotlighting', since);
+
+  since = await now();
+  await send('EnterScenePlayback');
+  await next('scenePlayback', 'p.isActive', since);
+  const first = await next('scenePlayback.progress', 'p.progress > 0', since);
+  const later = await next('scenePlayback.progress', `p.progress > ${first.progress}`, since);
+  assert.ok(later.progress > first.progress);
+  await send('ExitScenePlayback');
+  await next('scenePlayback', '!p.isActive', since);
+});
+
 test('a page from another origin is refused', async () => {
   const other = await browser.newPage();
   await other.goto('about:blank');
@@ -136,4 +199,43 @@ test('a page from another origin is refused', async () => {
   }), viewer.port);
   assert.equal(opened, false);
   await other.close();
+});
+
+test('an empty token opens a public workspace read-only, and neither a private one nor a page from elsewhere', async () => {
+  const hidden = await api.addWorkspace('Private notes');
+  await api.graphql('SetWorkspacePublic', { input: { workspaceId: workspace, isPublic: true } });
+  const reader = await startViewer({ serverUrl: server.url, origin: host.origin, folder: temporaryFolder('reader') });
+  const readerPage = await openPage(browser, host.origin, reader.port);
+  const on = async (name, test, since = 0) => {
+    const waiting = readerPage.evaluate(([n, t, s]) => window.tavrel.next(n, t, s), [name, test, since]);
+    const timeout = new Promise((_, reject) => setTimeout(() => reject(new Error(`No ${name}`)), EventSeconds * 1000));
+    return (await Promise.race([waiting, timeout])).payload;
+  };
+  try {
+    await on('ready', 'true');
+    await readerPage.evaluate(([id]) => {
+      window.tavrel.send('LoginWithToken', '');
+      window.tavrel.send('LoadWorkspace', JSON.stringify({ workspaceId: id, sceneId: '' }));
+    }, [hidden]);
+    await until('the private workspace to be refused', () =>
+      reader.text().includes('The workspace load failed') || undefined, 60);
+    assert.equal(await readerPage.evaluate(() => window.tavrel.events().filter(e => e.event === 'scene').length), 0);
+
+    await readerPage.evaluate(([id]) =>
+      window.tavrel.send('LoadWorkspace', JSON.stringify({ workspaceId: id, sceneId: '' })), [workspace]);
+    await on('scene', 'p.sceneId.length > 0');
+    const entries = await on('entries', 'p.length === 2');
+    assert.deepEqual(entries.map(entry => entry.name).sort(), ['1ni7', '5eep']);
+    assert.ok(!reader.text().includes('[Realtime] Connecting'), 'An anonymous viewer joined the room.');
+    await screenshot('public-anonymous');
+
+    const stranger = await Api.signUp(server.url, 'reader');
+    const since = await readerPage.evaluate(() => window.tavrel.now());
+    await readerPage.evaluate(([token]) => window.tavrel.send('LoginWithToken', token), [stranger.token]);
+    await on('scene', 'p.sceneId.length > 0', since);
+    await on('entries', 'p.length === 2', since);
+  } finally {
+    await readerPage.close();
+    await stop(reader.child);
+  }
 });
