@@ -41,7 +41,11 @@ public sealed class SceneStore(Events events)
     /// <returns>Null when there is no such scene, or none that the user may know of.</returns>
     public static Guid? WorkspaceOf(Transaction transaction, User user, Guid sceneId) =>
         transaction.First(
-            $"SELECT workspace_id FROM scenes JOIN grants USING (workspace_id) WHERE id = {sceneId} AND user_id = {user.Id}",
+            $"""
+            SELECT workspace_id FROM scenes s WHERE id = {sceneId}
+              AND (workspace_id IN (SELECT workspace_id FROM grants WHERE user_id = {user.Id})
+                OR {user.ReadsPublic} AND (SELECT is_public FROM workspaces WHERE workspaces.id = s.workspace_id))
+            """,
             row => (Guid?)row.GetGuid(0)
         );
 
