@@ -6,6 +6,7 @@ using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Representations;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Tools.Zund;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.Loading;
@@ -57,7 +58,8 @@ internal static partial class MainInstaller
             typeof(MeasurementsBuilderViewModel),
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
-            typeof(LigandsMenuPresenter)
+            typeof(LigandsMenuPresenter),
+            typeof(ZundToolsViewModel)
         );
         builder.Sequence<IRenderingPresenter>(
             typeof(RenderingViewModel),

@@ -82,6 +82,7 @@ public sealed partial class Keyboard(KeyboardViewModel model) : Menu
             root.Add(new WorldspaceUI { EnableSounds = false });
             root.Add(new ViewDock(DockAnchor));
             root.Add<Keyboard>();
+            root.Add<KeyboardDictation>();
         }
     }
 }

@@ -1,5 +1,6 @@
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Accounts;
+using Tavrel.Infrastructure.Assistant.Zund;
 using Tavrel.Infrastructure.Avatars;
 using Tavrel.Infrastructure.Collaboration;
 using Tavrel.Infrastructure.Connectivity;
@@ -12,6 +13,7 @@ using Tavrel.Infrastructure.Representations;
 using Tavrel.Infrastructure.Scenes;
 using Tavrel.Infrastructure.Settings;
 using Tavrel.Infrastructure.Tools.Menus;
+using Tavrel.Infrastructure.Tools.Zund;
 using Tavrel.Infrastructure.Workspaces;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 
@@ -29,6 +31,8 @@ public static class InAppMenus
             InstantiateHeadsetMenus(world, xrOrigin ?? throw new ArgumentNullException(nameof(xrOrigin)));
         if (rigs == ERig.Both)
             HeadsetOverlay.Instantiate(world);
+        if (rigs != ERig.None)
+            ZundMenu.Instantiate(world);
         SceneActionOverlay.Instantiate(world);
     }
 
@@ -70,6 +74,7 @@ public static class InAppMenus
         host.Add<MeasurementsMenu>();
         host.Add<LigandBuilderMenu>();
         host.Add<TorsionToolMenu>();
+        host.Add<ZundToolsMenu>();
         host.Add<RepresentationMenu>();
         host.Add<LigandsMenu>();
         host.Add<SequenceMenu>();
