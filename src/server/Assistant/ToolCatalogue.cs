@@ -286,7 +286,7 @@ internal sealed class ToolCatalogue(StructureTools tools, Access access)
         }
         catch (System.Text.Json.JsonException)
         {
-            throw ApiError.BadRequest($"'{name}' must be valid JSON.");
+            return value;
         }
     }
 

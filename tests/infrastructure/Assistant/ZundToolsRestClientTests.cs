@@ -76,6 +76,21 @@ public sealed class ZundToolsRestClientTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task Lists_and_dicts_are_taken_as_the_json_text_that_the_program_sends()
+    {
+        var args = new JsonObject
+        {
+            ["ligands_smiles_list"] = """["CCO"]""",
+            ["descriptors"] = """["MW","HBD"]""",
+            ["limits"] = """{"MW":40}""",
+        };
+        var run = await _client.RunTool("drug-likeness", [MultipartPart.Field("args", args.ToJsonString())]);
+        var row = run!.Result!["rows"]![0]!;
+        Assert.Equal((46.1, 1), (Math.Round((double)row["MW"]!, 1), (int)row["violations"]!));
+        await _client.DeleteRun(run.RunId!);
+    }
+
+    [Fact]
     public async Task Names_stay_one_path_segment_and_steps_up_are_refused_before_sending()
     {
         Assert.Equal("a%20b%2Fc.pdb", ZundToolsRestClient.Segment("a b/c.pdb"));
