@@ -29,14 +29,11 @@ public sealed class KeyboardDictation(
     /// <summary>Ten seconds of audio wait for the socket; later frames are dropped.</summary>
     public const int MaxPendingChunks = 200;
 
-    private const int FrameSamples = SampleRate * FrameMs / 1000;
-
-    private readonly PcmVoiceCodec _codec = new(SampleRate, FrameMs);
+    private readonly PcmChunker _chunker = new(SampleRate, FrameMs);
     private readonly CompositeDisposable _connectionSubscriptions = [];
     private readonly List<byte[]> _pendingChunks = [];
     private IRecorder? _recorder;
     private ZundConnection? _connection;
-    private float[] _sampleBuffer = [];
     private string _utterance = "";
     private bool _streaming;
     private bool _stopRequested;
@@ -86,17 +83,10 @@ public sealed class KeyboardDictation(
 
         if (!_streaming || _recorder is not { IsRecording: true } recorder || _connection is null)
             return;
-        var pull = (int)MathF.Ceiling((float)recorder.SampleRateHz / SampleRate * FrameSamples);
-        if (_sampleBuffer.Length < pull)
-            _sampleBuffer = new float[pull];
-        while (recorder.TryPull(_sampleBuffer, pull))
+        while (_chunker.TryNext(recorder, out var chunk, out var rms))
         {
-            var frame =
-                recorder.SampleRateHz == SampleRate
-                    ? PcmUtils.CopyPrefix(_sampleBuffer, pull)
-                    : PcmUtils.ResampleLinear(_sampleBuffer, pull, FrameSamples);
-            keyboard.MicLevel.Value = PcmUtils.Rms(frame);
-            SendChunk(_codec.Encode(frame));
+            keyboard.MicLevel.Value = rms;
+            SendChunk(chunk);
         }
     }
 
@@ -105,7 +95,7 @@ public sealed class KeyboardDictation(
         _ = CloseConnection();
         _connectionSubscriptions.Dispose();
         _recorder?.Dispose();
-        _codec.Dispose();
+        _chunker.Dispose();
     }
 
     private async Task StartDictation()

@@ -31,13 +31,11 @@ public sealed class ZundRecorder(
     public const float MinSpeechRms = 0.01f;
     public const float NoiseFloorFactor = 3;
 
-    private const int FrameSamples = SampleRate * FrameMs / 1000;
     private const float FrameSeconds = FrameMs / 1000f;
 
-    private readonly PcmVoiceCodec _codec = new(SampleRate, FrameMs);
+    private readonly PcmChunker _chunker = new(SampleRate, FrameMs);
     private readonly VoiceActivity _detector = new();
     private IRecorder? _recorder;
-    private float[] _micFrameScratch = [];
     private bool _isStreaming;
 
     /// <summary>Counts starts, stops and cancels, so that a start still waiting for the microphone knows it was ended.</summary>
@@ -76,18 +74,12 @@ public sealed class ZundRecorder(
     {
         if (!_isStreaming || _recorder is not { IsRecording: true } recorder)
             return;
-        var pull = (int)MathF.Ceiling((float)recorder.SampleRateHz / SampleRate * FrameSamples);
-        if (_micFrameScratch.Length < pull)
-            _micFrameScratch = new float[pull];
-        while (recorder.TryPull(_micFrameScratch, pull))
+
+        // Every whole frame that is ready, so that the stream keeps up when a frame of the engine is long.
+        while (_chunker.TryNext(recorder, out var chunk, out var rms))
         {
-            var frame =
-                recorder.SampleRateHz == SampleRate
-                    ? PcmUtils.CopyPrefix(_micFrameScratch, pull)
-                    : PcmUtils.ResampleLinear(_micFrameScratch, pull, FrameSamples);
-            var rms = PcmUtils.Rms(frame);
             viewModel.SetMicLevel(rms);
-            controller.SendAudioChunk(_codec.Encode(frame));
+            controller.SendAudioChunk(chunk);
             if (_detector.DetectEndOfSpeech(rms))
             {
                 controller.CommitRecording();
@@ -100,7 +92,7 @@ public sealed class ZundRecorder(
     protected override void OnDestroyed()
     {
         _recorder?.Dispose();
-        _codec.Dispose();
+        _chunker.Dispose();
     }
 
     private async Task EnsureMicrophoneStarted()

@@ -85,7 +85,7 @@ public sealed partial class ZundToolsMenu
 
         private void BuildToggle()
         {
-            var toggle = new TavoToggle { Name = "arg-toggle", Text = _state.Arg.Name };
+            var toggle = new TavoToggle { Name = "arg-toggle" };
             toggle.SetValueWithoutNotify(_state.BoolValue.Value);
             toggle.OnToggle().Subscribe(isOn => _state.BoolValue.Value = isOn).AddTo(_rowSubscriptions);
             _state
