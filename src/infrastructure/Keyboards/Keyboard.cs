@@ -58,7 +58,7 @@ public sealed partial class Keyboard(KeyboardViewModel model) : Menu
             .IsMicEnabled.Subscribe(isOffered =>
             {
                 key.SetEnabled(isOffered);
-                key.RealTooltip = isOffered ? "" : "Dictation is not available";
+                key.RealTooltip = isOffered ? "Speak to type" : "Dictation is not available";
             })
             .AddTo(Disposables);
         model

@@ -113,6 +113,27 @@ public sealed class ZundConnectionTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task The_logging_session_records_its_frames_and_its_end_without_the_token()
+    {
+        var log = new Application.Diagnostics.NetworkLogStore(TimeProvider.System);
+        await using var connection = new LoggingZundConnection(_server.Url, ZundConnection.PromptVoicePath, log);
+        var closed = 0;
+        connection.OnClosed.Subscribe(_ => closed++);
+        connection.Init(Context());
+        connection.SendAudioChunk(new byte[2400]);
+        connection.SendCommit();
+        await Wait.Until(() => closed == 1);
+
+        var entry = Assert.Single(log.Snapshot());
+        Assert.Equal(("WS", true), (entry.HttpMethod, entry.Completed));
+        var frames = entry.Frames!.Select(frame => $"{frame.Direction} {frame.MessageType}").ToList();
+        Assert.Equal(["Outgoing context", "Outgoing audio", "Outgoing commit"], frames[..3]);
+        Assert.Equal(["Incoming transcript.complete", "Incoming response", "System closed"], frames[^3..]);
+        Assert.Equal("2400 bytes", entry.Frames![1].Payload);
+        Assert.DoesNotContain(entry.Frames!, frame => frame.Payload?.Contains(_owner.User.Token) == true);
+    }
+
+    [Fact]
     public async Task Disposing_while_it_connects_ends_quietly()
     {
         var connection = new ZundConnection(_server.Url, ZundConnection.PromptVoicePath);
