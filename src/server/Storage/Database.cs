@@ -11,7 +11,6 @@ namespace Tavrel.Server.Storage;
 public sealed class Database : IDisposable
 {
     private const string FileName = "tavrel.db";
-    private const string SavepointName = "change";
 
     private readonly string _connectionString;
     private readonly Lock _writeLock = new();
@@ -157,17 +156,18 @@ public sealed class Database : IDisposable
             foreach (var change in group)
             {
                 var transaction = new Transaction(pending, _writerStatements);
-                pending.Save(SavepointName);
+                // Through the kept statements, as every change of a group takes one.
+                transaction.Execute($"SAVEPOINT change");
                 try
                 {
                     change.Make(transaction);
-                    pending.Release(SavepointName);
+                    transaction.Execute($"RELEASE change");
                     made.Add((change, transaction));
                 }
                 catch (Exception exception)
                 {
-                    pending.Rollback(SavepointName);
-                    pending.Release(SavepointName);
+                    transaction.Execute($"ROLLBACK TO change");
+                    transaction.Execute($"RELEASE change");
                     change.Fail(exception);
                 }
             }
