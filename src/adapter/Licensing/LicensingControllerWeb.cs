@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Tavrel.Adapter.Connectivity;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Tools;
@@ -24,6 +25,7 @@ public sealed class LicensingControllerWeb(
     ConnectivityViewModel connectivity,
     NetworkViewModel network,
     ISubscriptionManager subscriptions,
+    SessionPresenter session,
     ToolsViewModel tools
 ) : IDisposable
 {
@@ -60,7 +62,8 @@ public sealed class LicensingControllerWeb(
             throw new ResultException(refusal);
         }
 
-        await LocalConfigUtil.SetPostLoginConfig(clientConfig, login.UserId, login.Username);
+        // Who is logged in shows as on every rig: in the room's list, and to the account service's calls.
+        session.ShowUser(login, await LocalConfigUtil.SetPostLoginConfig(clientConfig, login.UserId, login.Username));
         viewModel.SetLoggedIn(login.AuthToken);
     }
 
@@ -81,6 +84,7 @@ public sealed class LicensingControllerWeb(
         var address = connectivity.WorkspaceApiAddress;
         network.Initialize(address, address.StartsWith("https", StringComparison.OrdinalIgnoreCase));
         accountApi.IsAuthSetupCompleted.Value = true;
+        (await accountApi.StartHeartbeat(token)).OrThrow();
         _ = Serve(SetLoginInfo);
     }
 
@@ -88,7 +92,8 @@ public sealed class LicensingControllerWeb(
         refusal switch
         {
             NoAuthTokenException => "no token was given.",
-            AuthException { InnerException: { Message: { Length: > 0 } message } } => message,
+            AuthException { Message: { Length: > 0 } reason } error when reason != error.ErrorCode => reason,
+            AuthException { InnerException: HttpRequestException or SocketException } => FailureText.Unreachable,
             AuthException { ErrorCode: { Length: > 0 } code } => code,
             _ => FailureText.Of(refusal),
         };

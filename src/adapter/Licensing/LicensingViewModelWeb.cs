@@ -26,7 +26,13 @@ public sealed class LicensingViewModelWeb(LicensingPresenter.ViewModel loginMenu
 
     public void ReceiveAuthToken(AuthToken token) => _authTokenReceived.OnNext(token);
 
-    public void SetLoggedIn(AuthToken token) => _loggedIn.OnNext(token);
+    /// <summary>A user's login ends the anonymous viewing that came before it.</summary>
+    public void SetLoggedIn(AuthToken token)
+    {
+        IsAnonymous.Value = false;
+        loginMenu.IsAnonymous.Value = false;
+        _loggedIn.OnNext(token);
+    }
 
     public void SetAnonymousLoggedIn()
     {

@@ -35,6 +35,10 @@ public sealed partial class WebGlAPI
                     DirectionOf(Parse(argument, PageJson.Default.SetPlaybackDirectionPayload).Direction)
                 ),
             ["EnterScenePlayback"] = _ => scenePlaybackController.RequestEnter(),
+            ["ExitScenePlayback"] = _ => scenePlaybackController.RequestExit(),
+            ["ToggleScenePlayPause"] = _ => scenePlaybackController.TogglePlayPause(),
+            ["NextPlaybackScene"] = _ => scenePlaybackController.NextScene(),
+            ["PrevPlaybackScene"] = _ => scenePlaybackController.PrevScene(),
             ["ToggleComponentsSelection"] = ToggleComponentsSelection,
             ["SetSequenceMenuOpen"] = argument =>
                 sequenceMenuViewModel.ToggleVisible(Parse(argument, PageJson.Default.SequenceMenuOpenPayload).Open),

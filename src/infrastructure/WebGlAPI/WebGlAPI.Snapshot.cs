@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
 
 namespace Tavrel.Infrastructure.WebGlAPI;
@@ -7,6 +8,34 @@ namespace Tavrel.Infrastructure.WebGlAPI;
 public sealed partial class WebGlAPI
 {
     public const string CaptureFailed = "capture failed";
+
+    /// <summary>
+    /// Takes the picture that a request asks for: 1024 pixels each way, with annotations and without the background,
+    /// unless it says otherwise.
+    /// </summary>
+    /// <returns>The PNG, or the reason there is none: a capture that yields no image has failed.</returns>
+    public static async Task<SnapshotResultPayload> Capture(
+        ICaptureSceneImage capture,
+        SnapshotRequestPayload? settings
+    )
+    {
+        try
+        {
+            var png = await capture.Execute(
+                new(
+                    settings?.Width ?? DefaultCaptureEdge,
+                    settings?.Height ?? DefaultCaptureEdge,
+                    settings?.IncludeBackground ?? false,
+                    settings?.IncludeAnnotations ?? true
+                )
+            );
+            return png is { Length: > 0 } ? new(png, null) : new(null, CaptureFailed);
+        }
+        catch (Exception error)
+        {
+            return new(null, error.Message is { Length: > 0 } message ? message : CaptureFailed);
+        }
+    }
 
     /// <summary>Starts a capture and returns at once; the "snapshot" event answers it, with the picture or the reason.</summary>
     private void Snapshot(string argument)
@@ -26,35 +55,18 @@ public sealed partial class WebGlAPI
             }
         }
 
-        Run(() => Capture(settings));
-    }
-
-    private async Task Capture(SnapshotRequestPayload? settings)
-    {
-        try
+        Run(async () =>
         {
             await World.EndOfFrame(Lifetime);
-            var png = await captureSceneImage.Execute(
-                new(
-                    settings?.Width ?? DefaultCaptureEdge,
-                    settings?.Height ?? DefaultCaptureEdge,
-                    settings?.IncludeBackground ?? false,
-                    settings?.IncludeAnnotations ?? true
-                )
-            );
-
-            // A capture without an image is no picture, whatever the call answered.
-            if (png is not { Length: > 0 })
-                throw new InvalidOperationException(CaptureFailed);
-            if (!socket.Send(Event(SnapshotEvent, new SnapshotResultPayload(png, null))))
-                Logging.Debug("[Snapshot] captured {0} bytes" + WebGlOnly, png.Length);
-        }
-        catch (Exception error) when (!Lifetime.IsCancellationRequested)
-        {
-            var reason = error.Message is { Length: > 0 } message ? message : CaptureFailed;
-            Logging.Error("[Snapshot] capture failed: {0}", reason);
-            EmitSnapshotError(reason);
-        }
+            var result = await Capture(captureSceneImage, settings);
+            if (result.Error is { } reason)
+            {
+                Logging.Error("[Snapshot] capture failed: {0}", reason);
+                EmitSnapshotError(reason);
+            }
+            else if (!socket.Send(Event(SnapshotEvent, result)))
+                Logging.Debug("[Snapshot] captured {0} bytes" + WebGlOnly, result.Data!.Length);
+        });
     }
 
     private void EmitSnapshotError(string reason)
