@@ -11,6 +11,9 @@ public interface ISoundPlayback
     /// <summary>From 0 to 1; exactly 1, with <see cref="IsPlaying"/> false, once the sound has played to its end.</summary>
     ReadOnlyReactiveProperty<float> PositionNormalized { get; }
 
+    /// <summary>The loaded sound's length in seconds; 0 with none.</summary>
+    ReadOnlyReactiveProperty<float> DurationSeconds { get; }
+
     /// <summary>Stops what plays and decodes the sound, ready to play from its start; empty audio loads nothing.</summary>
     /// <exception cref="NotSupportedException">No loader reads this kind of audio.</exception>
     Task Load(IAudioData audioData, SceneId sceneId, int serial);

@@ -45,6 +45,7 @@ public sealed partial class ToolsController
                     serial => renderingPipeline.HighlightAnnotation(serial)
                 ),
                 Drawing(measurements.MarkedAtoms, atoms => renderingPipeline.MarkAtoms(atoms.ToHashSet())),
+                Drawing(rotamer.HoveredResidueAtoms.Skip(1), HighlightHoveredResidue),
                 Drawing(
                     Observable
                         .CombineLatest(
@@ -77,6 +78,15 @@ public sealed partial class ToolsController
 
     private void HighlightClosestAtom(UniqueAtom atom) =>
         HighlightLabelled(atom == UniqueAtom.None ? AtomSets.Empty : new HashSet<UniqueAtom> { atom });
+
+    /// <summary>The residue's atoms, labelled at its first.</summary>
+    private void HighlightHoveredResidue(IReadOnlySet<UniqueAtom> atoms) =>
+        renderingPipeline.HighlightAtoms(
+            atoms,
+            atoms.Take(1).ToHashSet(),
+            warningColor: false,
+            EHighlightTarget.Atomistic
+        );
 
     private void HighlightDefaultHover(IReadOnlySet<UniqueAtom> atoms, IReadOnlySet<UniqueAtom> ribbonAtoms)
     {

@@ -17,6 +17,7 @@ public sealed partial class ToolsController(
     MeasurementsBuilderViewModel measurements,
     LigandBuilderViewModel ligandBuilder,
     TorsionToolViewModel torsion,
+    RotamerToolViewModel rotamer,
     AnnotationsToolViewModel annotations,
     InteractionToolViewModel interactions,
     WorkspacesViewModel workspaces,
@@ -83,6 +84,8 @@ public sealed partial class ToolsController(
             ligandBuilder.Reset();
         if (current != Tool.Torsion)
             torsion.Reset();
+        if (current != Tool.Rotamer)
+            rotamer.Reset();
         if (current != Tool.Interaction)
             interactions.Reset();
     }

@@ -7,6 +7,7 @@ using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Representations;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Tools.Zund;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.Loading;
@@ -40,6 +41,7 @@ internal static partial class MainInstaller
             typeof(ShareWorkspacePresenter),
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
+            typeof(RotamerToolViewModel),
             typeof(LigandsMenuPresenter),
             typeof(AnnotationsToolViewModel),
             typeof(InteractionMenuViewModel)
@@ -62,7 +64,8 @@ internal static partial class MainInstaller
             typeof(TorsionToolViewModel),
             typeof(LigandsMenuPresenter),
             typeof(AnnotationsToolViewModel),
-            typeof(InteractionMenuViewModel)
+            typeof(InteractionMenuViewModel),
+            typeof(ZundToolsViewModel)
         );
         builder.Sequence<IRenderingPresenter>(
             typeof(RenderingViewModel),
@@ -72,12 +75,14 @@ internal static partial class MainInstaller
         builder.Sequence<ISelectionPresenter>(
             typeof(ComponentsMenuViewModel),
             typeof(SelectionBuilderViewModel),
-            typeof(SequenceMenuViewModel)
+            typeof(SequenceMenuViewModel),
+            typeof(RotamerToolViewModel)
         );
         builder.Sequence<IEntryNamePresenter>(typeof(ComponentsMenuViewModel), typeof(SequenceMenuViewModel));
         builder.Sequence<IEditableModelPresenter>(
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
+            typeof(RotamerToolViewModel),
             typeof(LigandsMenuPresenter)
         );
     }

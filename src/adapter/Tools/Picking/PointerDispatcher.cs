@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tavrel.Adapter.Interactions;
 using Tavrel.Adapter.Numerics;
+using Tavrel.Adapter.Tools.RotamerEditing;
 using Tavrel.Application.Display;
 using Tavrel.Application.Workspaces;
 using static Tavrel.Adapter.Tools.Picking.PickGeometry;
@@ -30,6 +31,7 @@ public sealed class PointerDispatcher(
     MeasurementsBuilderController measurements,
     LigandBuilderController ligandBuilder,
     TorsionToolController torsion,
+    RotamerToolController rotamer,
     InteractionPicker interactions,
     AnnotationsToolController annotationsTool,
     InteractionToolController interactionTool
@@ -65,6 +67,8 @@ public sealed class PointerDispatcher(
             (Tool.LigandBuilding, var mode) => HoverEditedAtomOrBond(sample, mode),
             (Tool.Torsion, Mode.None) => HoverStructureToEdit(sample.Position),
             (Tool.Torsion, Mode.Torsion) => HoverBondToTurn(sample),
+            (Tool.Rotamer, Mode.None) => HoverResidueToSelect(sample.Position),
+            (Tool.Rotamer, _) => ClearHoveredResidue(),
             (Tool.Annotations, Mode.Text) => HoverAtomForNote(sample.Position) || closestText != NoAnnotation,
             (Tool.Annotations, Mode.Sound) => HoverSoundNote(sample.Position),
             (Tool.Annotations, Mode.Delete) => closestText != NoAnnotation,
@@ -172,6 +176,22 @@ public sealed class PointerDispatcher(
             structure.Placement.Rotation.ToSceneQuaternion()
         );
         return true;
+    }
+
+    /// <summary>An atom drawn, or else the residue of the cartoon under the pointer.</summary>
+    private bool HoverResidueToSelect(Vector3 point)
+    {
+        var atom =
+            atoms.GetClosestAtom(point)?.Atom ?? RibbonAtomsAt(point).FirstOrDefault(found => found != UniqueAtom.None);
+        return atom is { } found && found != UniqueAtom.None
+            ? rotamer.ChangeHoveredAtom(found.EntrySerial, found.ModelSerial, found.AtomSerial)
+            : rotamer.ChangeHoveredAtom(new(-1), default, new(-1));
+    }
+
+    private bool ClearHoveredResidue()
+    {
+        rotamer.ClearHoveredResidue();
+        return false;
     }
 
     private bool HoverBondToTurn(PointerSample sample)
