@@ -53,6 +53,39 @@ public sealed class NoteJourneys : IDisposable
         Assert.Equal("Unpinned", Tools.CurrentActionTip.CurrentValue?.Tip.Text);
     }
 
+    [Fact]
+    public void A_note_is_written_on_an_atom_edited_where_it_stands_and_deleted_from_the_list()
+    {
+        var tool = _journey.Get<AnnotationsToolViewModel>();
+        var atom = _journey.AtomsInView()[0];
+        _journey.Click("ToolAnnotationsButton");
+        _journey.Click(atom);
+        _journey.Until(() => tool.VisibleTextPopup.Value && _journey.ShowsText("New Text"));
+        _journey.Fill("popup-text-field", "The inhibitor's hydroxyl");
+        _journey.Click("popup-save-button");
+        _journey.Until(() => Notes.Any(), "the note is stored");
+        var note = Notes.Single();
+        Assert.Equal((1f, "The inhibitor's hydroxyl"), (note.Size, note.Text));
+
+        _journey.MoveMouse(_journey.PixelOf(_journey.PositionOf(atom)) + Vector2.UnitX);
+        _journey.Until(() => tool.ClosestTextAnnotation.CurrentValue == note.Serial);
+        // A press on a note with a web address opens the address, not the editor.
+        Assert.False(tool.TryGetClosestTextAnnotationUrl(out _));
+        _journey.Click(_journey.PixelOf(_journey.PositionOf(atom)) + Vector2.UnitX);
+        _journey.Until(() => _journey.ShowsText("Edit Text"));
+        _journey.Fill("popup-text-field", "Edited");
+        _journey.Click("popup-save-button");
+        _journey.Until(() => Notes.SingleOrDefault()?.Text == "Edited", "the edit is stored");
+
+        _journey.Click(_journey.PixelOf(_journey.PositionOf(atom)) + Vector2.UnitX);
+        _journey.Until(() => _journey.ShowsText("Edit Text"));
+        _journey.Do(() => _journey.Get<AnnotationsMenuController>().DeleteAnnotation(note.Serial));
+        _journey.Until(() => !Notes.Any() && !tool.VisibleTextPopup.Value, "the deleted note's editor closes");
+    }
+
+    private IEnumerable<AnnotationDisplayModel> Notes =>
+        _journey.Pointer.Annotations.Where(annotation => annotation.AnnotationType == EAnnotationType.Text);
+
     /// <summary>Aims at the middle of a hydrogen bond whose ends are both in view.</summary>
     private Vector2 HoverHydrogenBond()
     {
