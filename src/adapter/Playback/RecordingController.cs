@@ -30,6 +30,7 @@ public sealed partial class RecordingController : IDisposable
     private const float MinPointerDirectionSquared = 1e-6f;
 
     private const float SamplePeriodSeconds = 1 / PoseSampleRateHz;
+    private const string SceneListFailure = "Rereading the scene list failed: {0}";
 
     private readonly RecordingViewModel _recordingViewModel;
     private readonly RuntimeViewModel _runtimeViewModel;
@@ -248,6 +249,7 @@ public sealed partial class RecordingController : IDisposable
         _finishedTarget = null;
         if (await finishing is not { } recording || target is not var (workspace, scene, serial, replaceSerial))
             return;
+        var kept = false;
         try
         {
             await Task.Run(async () =>
@@ -258,6 +260,7 @@ public sealed partial class RecordingController : IDisposable
                     new SceneAnchor(Coordinate.Zero),
                     recording
                 );
+                kept = true;
                 if (replaceSerial is { } replaced)
                     await _deleteAnnotations.Execute(new(scene, [replaced])).LastAsync();
             });
@@ -265,8 +268,12 @@ public sealed partial class RecordingController : IDisposable
         catch (Exception error)
         {
             Logging.Error("Keeping the recording of scene {0} failed: {1}", scene, error);
-            _tools.ShowFailure("The recording was not kept.", error);
-            return;
+            _tools.ShowFailure(
+                kept
+                    ? "The recording was kept, but the one it replaces is still there."
+                    : "The recording was not kept.",
+                error
+            );
         }
         finally
         {
@@ -286,7 +293,15 @@ public sealed partial class RecordingController : IDisposable
     private void RefreshSceneList(WorkspaceId workspace) =>
         _updateSceneList
             .Execute(new(workspace, _sceneContext.CurrentSceneId))
-            .Subscribe(_ => { }, LogFailure("Rereading the scene list failed: {0}"));
+            .Subscribe(
+                _ => { },
+                error => Logging.Error(SceneListFailure, error),
+                completion =>
+                {
+                    if (completion.IsFailure)
+                        Logging.Error(SceneListFailure, completion.Exception);
+                }
+            );
 
     /// <summary>Each on its own, so that a failed one leaves the later ones their way.</summary>
     private void DeleteRecording(SceneId scene, int serial) =>
@@ -294,21 +309,19 @@ public sealed partial class RecordingController : IDisposable
             .Execute(new(scene, [serial]))
             .Subscribe(
                 _ => RefreshSceneList(),
+                error => TellDeleteFailed(scene, error),
                 completion =>
                 {
-                    if (!completion.IsFailure)
-                        return;
-                    Logging.Error("Deleting the recording of scene {0} failed: {1}", scene, completion.Exception);
-                    _tools.ShowFailure("The recording was not deleted.", completion.Exception);
+                    if (completion.IsFailure)
+                        TellDeleteFailed(scene, completion.Exception);
                 }
             );
 
-    private static Action<R3.Result> LogFailure(string template) =>
-        completion =>
-        {
-            if (completion.IsFailure)
-                Logging.Error(template, completion.Exception);
-        };
+    private void TellDeleteFailed(SceneId scene, Exception error)
+    {
+        Logging.Error("Deleting the recording of scene {0} failed: {1}", scene, error);
+        _tools.ShowFailure("The recording was not deleted.", error);
+    }
 
     private void AutoCancel()
     {

@@ -270,4 +270,21 @@ public sealed class RecordingControllerTests : IDisposable
         await Task.Yield();
         Assert.DoesNotContain("CreatePlaybackAnnotation", _ports.Methods);
     }
+
+    [Fact]
+    public async Task A_failed_delete_is_told_and_leaves_later_deletes_their_way()
+    {
+        _ports.Answer<ISceneRepository>("DeleteAnnotations", new InvalidOperationException("Refused."));
+        using var log = new LogCapture();
+
+        Controller.RequestDeleteRecording(Recorded, 7);
+        await Wait.Until(() => log.Has("Deleting the recording of scene"));
+        Controller.RequestDeleteRecording(Recorded, 8);
+        await Wait.Until(() => _ports.Methods.Count(method => method == "DeleteAnnotations") == 2);
+
+        Assert.Contains(
+            "The recording was not deleted.",
+            _ports.Get<Adapter.Tools.ToolsViewModel>().CurrentFailure.CurrentValue?.Text
+        );
+    }
 }
