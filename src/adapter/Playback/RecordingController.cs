@@ -40,6 +40,7 @@ public sealed partial class RecordingController : IDisposable
     private readonly IPlaybackAnnotationUpdate _playbackUpdate;
     private readonly IVoiceBlendSource _voiceBlend;
     private readonly DeleteAnnotations _deleteAnnotations;
+    private readonly EditAnnotations _editAnnotations;
     private readonly UpdateSceneList _updateSceneList;
     private readonly ToolsViewModel _tools;
     private readonly TimeProvider _time;
@@ -68,6 +69,7 @@ public sealed partial class RecordingController : IDisposable
         IVoiceBlendSource voiceBlend,
         DeleteAnnotations deleteAnnotations,
         UpdateSceneList updateSceneList,
+        EditAnnotations editAnnotations,
         ToolsViewModel tools,
         TimeProvider time
     )
@@ -85,7 +87,7 @@ public sealed partial class RecordingController : IDisposable
             deleteAnnotations,
             updateSceneList
         );
-        (_tools, _time) = (tools, time);
+        (_editAnnotations, _tools, _time) = (editAnnotations, tools, time);
 
         _subs.Add(
             networkViewModel.SetSceneTransform.Subscribe(placement =>
@@ -240,8 +242,8 @@ public sealed partial class RecordingController : IDisposable
     }
 
     /// <summary>
-    /// Keeps the tour where it was recorded. The recording it replaces goes only once the new one is stored, so that a
-    /// failure loses neither.
+    /// Keeps the tour where it was recorded. A scene holds one tour, so a new one takes the place of the old in its
+    /// annotation: its bytes replace the old ones in one request, and a failure leaves the old tour whole.
     /// </summary>
     private async Task KeepAsync()
     {
@@ -249,29 +251,39 @@ public sealed partial class RecordingController : IDisposable
         _finishedTarget = null;
         if (await finishing is not { } recording || target is not var (workspace, scene, serial, replaceSerial))
             return;
-        var kept = false;
+        var stored = false;
         try
         {
             await Task.Run(async () =>
             {
-                await _playbackUpdate.CreatePlaybackAnnotation(
-                    workspace,
-                    serial,
+                if (replaceSerial is not { } replaced)
+                {
+                    await _playbackUpdate.CreatePlaybackAnnotation(
+                        workspace,
+                        serial,
+                        new SceneAnchor(Coordinate.Zero),
+                        recording
+                    );
+                    return;
+                }
+
+                await _playbackUpdate.UploadRecording(workspace, serial, replaced, recording);
+                stored = true;
+                var annotation = new PlaybackAnnotation(
+                    replaced,
                     new SceneAnchor(Coordinate.Zero),
-                    recording
+                    recording.Duration,
+                    recording.HasSound,
+                    recording.PointerTracks.Count
                 );
-                kept = true;
-                if (replaceSerial is { } replaced)
-                    await _deleteAnnotations.Execute(new(scene, [replaced])).LastAsync();
+                (await _editAnnotations.Execute(new(scene, [annotation])).LastAsync()).OrThrow();
             });
         }
         catch (Exception error)
         {
             Logging.Error("Keeping the recording of scene {0} failed: {1}", scene, error);
             _tools.ShowFailure(
-                kept
-                    ? "The recording was kept, but the one it replaces is still there."
-                    : "The recording was not kept.",
+                stored ? "The recording was kept, but its length was not updated." : "The recording was not kept.",
                 error
             );
         }
