@@ -89,10 +89,18 @@ internal sealed class MenuBench : IDisposable
         // Ports beyond the menus, such as the recording client, answer as fakes do.
         if (type.IsInterface)
             return _services[type] = _ports.Get(type);
-        var parameters = type.GetConstructors().Single().GetParameters();
+        var parameters = type.GetConstructors() is [var only]
+            ? only.GetParameters()
+            : throw new InvalidOperationException($"{type} needs one public constructor to be made here.");
         return _services[type] = Activator.CreateInstance(
             type,
-            [.. parameters.Select(parameter => Host.World.Injector.Resolve(parameter.ParameterType))]
+            [
+                .. parameters.Select(parameter =>
+                    parameter.HasDefaultValue && !_services.ContainsKey(parameter.ParameterType)
+                        ? parameter.DefaultValue
+                        : Host.World.Injector.Resolve(parameter.ParameterType)
+                ),
+            ]
         )!;
     }
 }
