@@ -4,6 +4,7 @@ using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Representations;
+using Tavrel.Domain.Scenes;
 using Tavrel.Engine;
 
 namespace Tavrel.Infrastructure.WebGlAPI;
@@ -78,10 +79,7 @@ public sealed partial class WebGlAPI
             ),
             state => SendState(SequenceComponentEvent, state, PageJson.Default.SequenceComponentState)
         );
-        On(
-            workspaceLoadingViewModel.OnCurrentSceneChanged.Where(scene => scene is not null),
-            scene => SendState(SceneEvent, new SceneState($"{scene!.Value.Value}"), PageJson.Default.SceneState)
-        );
+        On(workspaceLoadingViewModel.OnCurrentSceneChanged, SendScene);
         On(
             Observable.CombineLatest(
                 spotlightViewModel.IsSpotlighting,
@@ -105,6 +103,15 @@ public sealed partial class WebGlAPI
         );
         On(alignmentViewModel.AlignmentResult, SendAlignmentResult);
         _avatarChanges.AddTo(this);
+    }
+
+    /// <summary>Each completed load tells its scene, even the one shown before; while a load runs there is none to tell.</summary>
+    private void SendScene(SceneId? scene)
+    {
+        if (scene is { } shown)
+            SendState(SceneEvent, new SceneState($"{shown.Value}"), PageJson.Default.SceneState);
+        else
+            ForgetState(SceneEvent);
     }
 
     /// <summary>The list's own changes and every member's say who is in the room and where.</summary>

@@ -178,6 +178,16 @@ public sealed partial class WebGlAPI(
         }
     }
 
+    /// <summary>A page that connects later is not told this state, and the next value is sent whatever it is.</summary>
+    private void ForgetState(string name)
+    {
+        lock (_stateLock)
+        {
+            _latest.Remove(name);
+            _stateOrder.Remove(name);
+        }
+    }
+
     private void Send<T>(string name, T record, JsonTypeInfo<T> type) =>
         Send(name, JsonSerializer.Serialize(record, type));
 
