@@ -59,6 +59,7 @@ test('a wrong token is refused in the window, is never logged, and the right one
   await send('LoginWithToken', wrong);
   await send('LoadWorkspace', { workspaceId: workspace, sceneId: '' });
   await until('the refusal', () => viewer.text().includes('Login failed') || undefined, 60);
+  await new Promise(resolve => setTimeout(resolve, 1500));
   await screenshot('login-failed');
   assert.ok(!viewer.text().includes(wrong), 'The log holds the token.');
 
@@ -168,7 +169,7 @@ test('residues picked on the sequences become a selection, then a component that
   since = await now();
   await send('ToggleComponentsSelection', { componentIds: [created] });
   await next('selection.components', `p.components.some(c => c.id === ${created} && c.state === 'full')`, since);
-  await new Promise(resolve => setTimeout(resolve, 2000));
+  await new Promise(resolve => setTimeout(resolve, 3000));
   await screenshot('component-framed');
 });
 
