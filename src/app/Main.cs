@@ -21,6 +21,7 @@ using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Accounts;
+using Tavrel.Infrastructure.Assistant.Zund;
 using Tavrel.Infrastructure.Avatars;
 using Tavrel.Infrastructure.Connectivity;
 using Tavrel.Infrastructure.Controls;
@@ -129,6 +130,8 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<ConnectionHealthController>();
         await GetApiRoutes();
         PointAtAccountService();
+        Get<ZundConnector>();
+        _ = Get<ZundInfo>().CheckVoiceEnabled();
         Get<LoginMenuViewModel>().IsConnected.Value =
             localServer is not null || NetworkInterface.GetIsNetworkAvailable();
         Get<ConnectivityBindings>();

@@ -98,10 +98,7 @@ public sealed partial class RecordingController : IDisposable
         _subs.Add(
             _onDeleteRecording
                 .SafeObserveOnThreadPool()
-                .SelectMany(delete =>
-                    _deleteAnnotations.Execute(new(delete.Item1, [delete.Item2])).Do(_ => RefreshSceneList())
-                )
-                .Subscribe(_ => { }, error => Logging.Error("Deleting the recording failed: {0}", error))
+                .Subscribe(delete => DeleteRecording(delete.Item1, delete.Item2))
         );
         _subs.Add(networkViewModel.OnWorkspaceIdChanged.Skip(1).Where(_ => _capturing).Subscribe(_ => AutoCancel()));
     }
@@ -289,7 +286,29 @@ public sealed partial class RecordingController : IDisposable
     private void RefreshSceneList(WorkspaceId workspace) =>
         _updateSceneList
             .Execute(new(workspace, _sceneContext.CurrentSceneId))
-            .Subscribe(_ => { }, error => Logging.Error("Rereading the scene list failed: {0}", error));
+            .Subscribe(_ => { }, LogFailure("Rereading the scene list failed: {0}"));
+
+    /// <summary>Each on its own, so that a failed one leaves the later ones their way.</summary>
+    private void DeleteRecording(SceneId scene, int serial) =>
+        _deleteAnnotations
+            .Execute(new(scene, [serial]))
+            .Subscribe(
+                _ => RefreshSceneList(),
+                completion =>
+                {
+                    if (!completion.IsFailure)
+                        return;
+                    Logging.Error("Deleting the recording of scene {0} failed: {1}", scene, completion.Exception);
+                    _tools.ShowFailure("The recording was not deleted.", completion.Exception);
+                }
+            );
+
+    private static Action<R3.Result> LogFailure(string template) =>
+        completion =>
+        {
+            if (completion.IsFailure)
+                Logging.Error(template, completion.Exception);
+        };
 
     private void AutoCancel()
     {

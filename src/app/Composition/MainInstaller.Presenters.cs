@@ -7,6 +7,7 @@ using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Representations;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Tools.Zund;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.Loading;
@@ -63,7 +64,8 @@ internal static partial class MainInstaller
             typeof(TorsionToolViewModel),
             typeof(LigandsMenuPresenter),
             typeof(AnnotationsToolViewModel),
-            typeof(InteractionMenuViewModel)
+            typeof(InteractionMenuViewModel),
+            typeof(ZundToolsViewModel)
         );
         builder.Sequence<IRenderingPresenter>(
             typeof(RenderingViewModel),

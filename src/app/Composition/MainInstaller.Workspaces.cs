@@ -17,6 +17,7 @@ using Tavrel.Engine;
 using Tavrel.Infrastructure.Avatars;
 using Tavrel.Infrastructure.Loading;
 using Tavrel.Infrastructure.Networking;
+using Tavrel.Infrastructure.Selections;
 using Tavrel.Infrastructure.Spotlight;
 using Tavrel.Infrastructure.Workspaces;
 using IHttpClientFactory = Tavrel.Application.Web.IHttpClientFactory;
@@ -66,7 +67,7 @@ internal static partial class MainInstaller
         builder.Single<ProjectsPresenter>().As<IProjectListPresenter>().As<IProjectsPermissionPresenter>();
         builder.Single<NetworkViewModel>().As<INetworkWorkspacePresenter>();
         builder.Single<NetworkView>().AutoActivate();
-        builder.Single<SharedSelectionController>().AutoActivate();
+        builder.Single<SharedSelectionController>().OnActivated(made => made.Instance.Init()).AutoActivate();
 
         builder.Single<LoginAutoLoadTrigger>().As<ILoginAutoLoadTrigger>();
         builder.Single<WorkspaceBrowserController>();

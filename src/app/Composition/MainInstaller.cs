@@ -24,6 +24,7 @@ internal static partial class MainInstaller
         InstallPresenters(builder);
         InstallVoice(builder);
         InstallAnnotations(builder);
+        InstallAssistant(builder);
     }
 
     /// <summary>The world, its clock, its frames and its main thread.</summary>

@@ -1,5 +1,6 @@
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Accounts;
+using Tavrel.Infrastructure.Assistant.Zund;
 using Tavrel.Infrastructure.Avatars;
 using Tavrel.Infrastructure.Collaboration;
 using Tavrel.Infrastructure.Connectivity;
@@ -17,6 +18,7 @@ using Tavrel.Infrastructure.Tools.Menus;
 using Tavrel.Infrastructure.WebGlAPI;
 using Tavrel.Infrastructure.UI.Annotations;
 using Tavrel.Infrastructure.UI.Interactions;
+using Tavrel.Infrastructure.Tools.Zund;
 using Tavrel.Infrastructure.Workspaces;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 
@@ -36,6 +38,8 @@ public static class InAppMenus
             HeadsetOverlay.Instantiate(world);
         if (rigs == ERig.None)
             PageView.Instantiate(world);
+        if (rigs != ERig.None)
+            ZundMenu.Instantiate(world);
         SceneActionOverlay.Instantiate(world);
         _ = PlaybackMenu.InstantiateScreen(world);
     }
@@ -92,6 +96,7 @@ public static class InAppMenus
         host.Add<RotamerToolMenu>();
         host.Add<InteractionsMenu>();
         host.Add<AnnotationsMenu>();
+        host.Add<ZundToolsMenu>();
         host.Add<RepresentationMenu>();
         host.Add<LigandsMenu>();
         host.Add<SequenceMenu>();

@@ -69,7 +69,7 @@ internal sealed class ApiEndpoints(
             {
                 json.WriteStartObject();
                 json.WritePropertyName("data");
-                executor.Execute(request, json);
+                await executor.Execute(request, json);
                 json.WriteEndObject();
             }
 

@@ -37,7 +37,7 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
     private readonly LimitedCountDictionary<string, Operation> _operations = new(256);
 
     /// <summary>Runs a query or a mutation, and writes the value of the answer's "data".</summary>
-    public void Execute(ApiRequest request, Utf8JsonWriter json)
+    public async Task Execute(ApiRequest request, Utf8JsonWriter json)
     {
         var operation = OperationOf(request);
         if (operation.Type == OperationType.Subscription)
@@ -55,7 +55,7 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
             Selection.Write(
                 json,
                 field.Selection,
-                call is null ? operation.Type.ToString() : Resolve(operation, field, call)
+                call is null ? operation.Type.ToString() : await Resolve(operation, field, call)
             );
         }
 
@@ -78,22 +78,25 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
         );
     }
 
-    private object? Resolve(Operation operation, SelectedField field, ApiCall call)
+    private async ValueTask<object?> Resolve(Operation operation, SelectedField field, ApiCall call)
     {
         var resolve = resolvers.Find<Func<ApiCall, object?>>(operation.Type, field.Name);
         var type = ApiSchema.NameOf(field.Definition!.Type);
         if (!Payload.Is(type))
-            return resolve(call);
+            return await Answer(resolve(call));
 
         try
         {
-            return new Payload(type, resolve(call));
+            return new Payload(type, await Answer(resolve(call)));
         }
         catch (Exception exception)
         {
             return new Payload(type, null, log.Explain(exception).Message);
         }
     }
+
+    private static async ValueTask<object?> Answer(object? answer) =>
+        answer is Task<object?> pending ? await pending : answer;
 
     private (SelectedField, ApiCall) OnlyFieldOf(ApiRequest request, OperationType type) =>
         OperationOf(request) is { Fields: [{ Definition: not null } field] } operation && operation.Type == type

@@ -27,9 +27,13 @@ public sealed class Access(Database database) : IWorkspaceAccess
             : level;
 
     /// <exception cref="ApiError">The user's level is lower. A stranger is not told that the workspace exists.</exception>
-    public static void Require(Transaction transaction, User user, Guid workspaceId, PermissionLevel needed)
+    public static void Require(Transaction transaction, User user, Guid workspaceId, PermissionLevel needed) =>
+        Require(LevelOf(transaction, user, workspaceId), needed);
+
+    /// <inheritdoc cref="Require(Transaction, User, Guid, PermissionLevel)"/>
+    /// <param name="level">The user's level in the workspace, as the grants give it.</param>
+    public static void Require(PermissionLevel level, PermissionLevel needed)
     {
-        var level = LevelOf(transaction, user, workspaceId);
         if (level == PermissionLevel.None)
             throw ApiError.NotFound("There is no such workspace.");
         if (level < needed)

@@ -33,6 +33,7 @@ public sealed class RecordingControllerTests : IDisposable
         _self.AvatarColor.Value = new Vector4(1, 0.5f, 0, 1);
         Avatars.AddAvatar(_self);
         Show(Workspace, Recorded, serial: 4);
+        _ports.Answer<ISceneQueryRepository>("GetWorkspaceSceneList", new SceneInfo[] { new("Recorded", Recorded) });
         _ = Controller;
     }
 

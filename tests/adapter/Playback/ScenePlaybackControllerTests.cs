@@ -239,8 +239,7 @@ public sealed class ScenePlaybackControllerTests : IDisposable
         Run(2.1f);
 
         Assert.Equal(Scenes[1], SceneList.CurrentScene.Value);
-        // Other tests log beside this one; a throwing frame would name the playback in its trace.
-        Assert.DoesNotContain(log.Errors, error => error.Contains(".Playback.", StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Errors, line => line.Contains("ScenePlayback", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -242,7 +242,7 @@ public sealed partial class RotamerToolController
     /// <summary>The source's identity with the copy's columns, bonds, structure types and single frame.</summary>
     public static ModelDisplayModel ToAnalysisModel(ModelDisplayModel source, EditableModel editable)
     {
-        var edited = DisplayModelTranslator.ModelToModelDisplay(0, ModelModel.From(editable));
+        var edited = DisplayModelTranslator.ModelToModelDisplay(0, ModelModel.From(editable.ToEditedModel()));
         return edited with
         {
             Id = source.Id,

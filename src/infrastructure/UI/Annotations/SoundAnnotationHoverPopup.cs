@@ -245,7 +245,7 @@ public sealed class SoundAnnotationHoverPopup(
                 {
                     Pivot = new Vector2(0.5f, 1),
                     Offset = new Vector3(0, 0.03f, 0),
-                    PixelsPerMetre = WorldDocument.DefaultPixelsPerMetre / 0.6f,
+                    PixelsPerMetre = 3 * WorldDocument.DefaultPixelsPerMetre,
                 }
             );
             root.Add<WorldspaceUI>();

@@ -163,6 +163,8 @@ public sealed partial class SoundAnnotationPopup(
         );
         Observe(soundPlayback.DurationSeconds, _ => UpdatePlaybackTime());
 
+        // The spinner belongs to the annotations menu's copy of this layout, which waits for a download.
+        Root.Get<ProgressSpinner>("popup-loading-spinner").SetHidden(true);
         SetSpeed(SpeedSteps[0]);
         e.TitleField.SetValueWithoutNotify(viewModel.AnnotationTitle.Value);
         ShowRecordingState(false);
