@@ -9,7 +9,8 @@ using Tavrel.Engine;
 
 namespace Tavrel.Infrastructure.WebGlAPI;
 
-// The events: each goes when its source changes, on the main thread.
+// The events: each goes when its source changes, from the thread that changed it. Sending takes a lock and a queue, so
+// an event waits for no frame.
 public sealed partial class WebGlAPI
 {
     /// <summary>At most ten a second: a page draws a progress bar, not a clock.</summary>
@@ -19,8 +20,7 @@ public sealed partial class WebGlAPI
 
     private void SubscribeEvents()
     {
-        var main = World.MainThread;
-        void On<T>(Observable<T> source, Action<T> send) => source.ObserveOn(main).Subscribe(send).AddTo(this);
+        void On<T>(Observable<T> source, Action<T> send) => source.Subscribe(send).AddTo(this);
 
         On(
             Observable.Merge(
