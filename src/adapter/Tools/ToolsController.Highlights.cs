@@ -36,7 +36,14 @@ public sealed partial class ToolsController
         Observable
             .Merge(
                 Drawing(pointer.ClosestAtom, HighlightClosestAtom),
-                Drawing(measurements.ClosestMeasurement, serial => renderingPipeline.HighlightAnnotation(serial)),
+                Drawing(
+                    Observable.Merge(
+                        measurements.ClosestMeasurement,
+                        annotations.ClosestTextAnnotation,
+                        annotations.ClosestSoundAnnotation
+                    ),
+                    serial => renderingPipeline.HighlightAnnotation(serial)
+                ),
                 Drawing(measurements.MarkedAtoms, atoms => renderingPipeline.MarkAtoms(atoms.ToHashSet())),
                 Drawing(rotamer.HoveredResidueAtoms.Skip(1), HighlightHoveredResidue),
                 Drawing(

@@ -2,10 +2,12 @@ using Autofac;
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Interactions;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Representations;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Tools.Zund;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.Loading;
@@ -40,7 +42,9 @@ internal static partial class MainInstaller
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
             typeof(RotamerToolViewModel),
-            typeof(LigandsMenuPresenter)
+            typeof(LigandsMenuPresenter),
+            typeof(AnnotationsToolViewModel),
+            typeof(InteractionMenuViewModel)
         );
         builder.Sequence<IScenePresenter>(
             typeof(NetworkViewModel),
@@ -58,7 +62,10 @@ internal static partial class MainInstaller
             typeof(MeasurementsBuilderViewModel),
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
-            typeof(LigandsMenuPresenter)
+            typeof(LigandsMenuPresenter),
+            typeof(AnnotationsToolViewModel),
+            typeof(InteractionMenuViewModel),
+            typeof(ZundToolsViewModel)
         );
         builder.Sequence<IRenderingPresenter>(
             typeof(RenderingViewModel),

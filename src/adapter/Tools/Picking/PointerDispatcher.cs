@@ -1,9 +1,11 @@
 using System.Numerics;
+using Tavrel.Adapter.Interactions;
 using Tavrel.Adapter.Numerics;
 using Tavrel.Adapter.Tools.RotamerEditing;
 using Tavrel.Application.Display;
 using Tavrel.Application.Workspaces;
 using static Tavrel.Adapter.Tools.Picking.PickGeometry;
+using static Tavrel.Application.Display.RenderingModel;
 using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
 using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
 
@@ -29,7 +31,10 @@ public sealed class PointerDispatcher(
     MeasurementsBuilderController measurements,
     LigandBuilderController ligandBuilder,
     TorsionToolController torsion,
-    RotamerToolController rotamer
+    RotamerToolController rotamer,
+    InteractionPicker interactions,
+    AnnotationsToolController annotationsTool,
+    InteractionToolController interactionTool
 )
 {
     /// <summary>In Ångström. Selecting single atoms needs a finer point than the other tools.</summary>
@@ -46,6 +51,9 @@ public sealed class PointerDispatcher(
         }
 
         viewModel.InteractorPose.Value = (sample.Position, sample.Rotation);
+        // Every tool reports the notes near the pointer: a web address in a text opens from any of them.
+        var closestText = annotations.GetClosestTextAnnotation(sample.Position);
+        annotationsTool.ChangeClosestTextAnnotation(closestText);
         viewModel.HasHover.Value = (tools.CurrentTool.CurrentValue, tools.CurrentMode.CurrentValue) switch
         {
             (Tool.Default, _) => HoverToLook(sample.Position),
@@ -61,8 +69,40 @@ public sealed class PointerDispatcher(
             (Tool.Torsion, Mode.Torsion) => HoverBondToTurn(sample),
             (Tool.Rotamer, Mode.None) => HoverResidueToSelect(sample.Position),
             (Tool.Rotamer, _) => ClearHoveredResidue(),
+            (Tool.Annotations, Mode.Text) => HoverAtomForNote(sample.Position) || closestText != NoAnnotation,
+            (Tool.Annotations, Mode.Sound) => HoverSoundNote(sample.Position),
+            (Tool.Annotations, Mode.Delete) => closestText != NoAnnotation,
+            (Tool.Interaction, _) => HoverInteraction(sample.Position),
             _ => false,
         };
+        annotationsTool.ChangeHoveredSoundAnnotation(annotations.GetClosestSoundAnnotation(sample.Position));
+    }
+
+    private bool HoverAtomForNote(Vector3 point)
+    {
+        var atom = atoms.GetClosestAtom(point)?.Atom;
+        viewModel.ClosestAtom.Value = atom ?? UniqueAtom.None;
+        annotationsTool.ChangeClosestAtom(atom);
+        return atom is not null;
+    }
+
+    private bool HoverSoundNote(Vector3 point)
+    {
+        var found = HoverAtomForNote(point);
+        var serial = annotations.GetClosestSoundAnnotation(point);
+        annotationsTool.ChangeClosestSoundAnnotation(serial);
+        return found || serial != NoAnnotation;
+    }
+
+    private bool HoverInteraction(Vector3 point)
+    {
+        var (line, pinned) = interactions.Pick(point);
+        interactionTool.ChangeClosestInteraction(line?.Info);
+        interactionTool.ChangeClosestInteractionSceneLine(
+            line is { } hit ? (hit.Start, hit.End, hit.Info.InteractionType) : null
+        );
+        interactionTool.ChangeClosestPinnedAnnotation(pinned);
+        return line is not null || pinned != NoAnnotation;
     }
 
     private bool HoverToLook(Vector3 point)
