@@ -2,6 +2,7 @@ using Autofac;
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Interactions;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Representations;
@@ -40,7 +41,10 @@ internal static partial class MainInstaller
             typeof(ShareWorkspacePresenter),
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
-            typeof(LigandsMenuPresenter)
+            typeof(RotamerToolViewModel),
+            typeof(LigandsMenuPresenter),
+            typeof(AnnotationsToolViewModel),
+            typeof(InteractionMenuViewModel)
         );
         builder.Sequence<IScenePresenter>(
             typeof(NetworkViewModel),
@@ -59,6 +63,8 @@ internal static partial class MainInstaller
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
             typeof(LigandsMenuPresenter),
+            typeof(AnnotationsToolViewModel),
+            typeof(InteractionMenuViewModel),
             typeof(ZundToolsViewModel)
         );
         builder.Sequence<IRenderingPresenter>(
@@ -69,12 +75,14 @@ internal static partial class MainInstaller
         builder.Sequence<ISelectionPresenter>(
             typeof(ComponentsMenuViewModel),
             typeof(SelectionBuilderViewModel),
-            typeof(SequenceMenuViewModel)
+            typeof(SequenceMenuViewModel),
+            typeof(RotamerToolViewModel)
         );
         builder.Sequence<IEntryNamePresenter>(typeof(ComponentsMenuViewModel), typeof(SequenceMenuViewModel));
         builder.Sequence<IEditableModelPresenter>(
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
+            typeof(RotamerToolViewModel),
             typeof(LigandsMenuPresenter)
         );
     }

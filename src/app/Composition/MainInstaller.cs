@@ -23,6 +23,7 @@ internal static partial class MainInstaller
         InstallMenus(builder);
         InstallPresenters(builder);
         InstallVoice(builder);
+        InstallAnnotations(builder);
         InstallAssistant(builder);
     }
 
