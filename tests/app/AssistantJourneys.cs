@@ -12,9 +12,11 @@ public sealed class AssistantJourneys : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
     private readonly Journey _journey;
+    private readonly string _voice;
 
     public AssistantJourneys()
     {
+        _voice = _folder.PathOf("voice.wav");
         var transcripts = _folder.PathOf("transcripts.txt");
         File.WriteAllLines(transcripts, ["how many ligands are there", "protonate 1hpv"]);
         var voice = _folder.PathOf("voice.wav");
@@ -83,6 +85,34 @@ public sealed class AssistantJourneys : IDisposable
 
         _journey.Click("zund-response-view/close-button");
         _journey.Until(() => !Assistant.IsMenuOpen.CurrentValue);
+    }
+
+    [Fact]
+    public void Words_dictated_into_the_code_field_become_the_code_even_when_stopped_at_once()
+    {
+        using var journey = Journey.Start(
+            Samples.PathOf("1hpv.pdb.gz"),
+            $"--transcripts={Transcripts("one H P V")}",
+            $"--microphone={_voice}"
+        );
+        journey.UntilWorkspaceIsOpen();
+        journey.Click("load-structure-button");
+        journey.Click("input-field");
+        journey.Until(() => journey.Get<Infrastructure.Keyboards.KeyboardViewModel>().IsMicEnabled.Value);
+
+        journey.Click("KeyMic");
+        journey.Until(() => journey.Get<Infrastructure.Keyboards.KeyboardViewModel>().IsRecording.Value);
+        journey.Click("KeyMic");
+
+        var field = (TextField)journey.Find("input-field");
+        journey.Until(() => field.Value == "1HPV");
+    }
+
+    private string Transcripts(params string[] lines)
+    {
+        var path = _folder.PathOf($"lines-{lines.Length}.txt");
+        File.WriteAllLines(path, lines);
+        return path;
     }
 
     [Fact]
