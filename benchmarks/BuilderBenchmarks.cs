@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.LigandEditing;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Tools.LigandEditing.Geometry;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Display;
@@ -38,6 +40,7 @@ internal sealed class BuilderBenchmarks : IBenchmarkGroup
         await Minimize();
         EditToDrawn();
         GuidesPose();
+        Preview();
     }
 
     /// <summary>From the request to the first and to the last report applied and drawn, each atom 0.2 Å off.</summary>
@@ -153,6 +156,49 @@ internal sealed class BuilderBenchmarks : IBenchmarkGroup
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Figure.Print("guides.pose", 1000 * elapsed / poses, "µs");
         Figure.Print($"guides.pose-alloc.{poses}", bytes, "bytes");
+    }
+
+    /// <summary>
+    /// Frames at 1280 by 720 with 1hpv's inhibitor in the builder, while the pointer circles and the scene turns: with a
+    /// benzene in hand, and then with nothing in hand.
+    /// </summary>
+    private static void Preview()
+    {
+        using var journey = Journey.StartWithWindow(
+            Studio.HiddenWindow with
+            {
+                DrawsWhileHidden = true,
+            },
+            Samples.PathOf("1hpv.pdb.gz")
+        );
+        journey.UntilMoleculeIsAtRest();
+        var inView = journey.AtomsInView();
+        var centre =
+            inView.Aggregate(Vector2.Zero, (sum, atom) => sum + journey.PixelOf(journey.PositionOf(atom)))
+            / inView.Count;
+        var builder = journey.Get<LigandBuilderViewModel>();
+        var held = journey.Get<UserViewModel>().LigandBuilderPreview;
+        journey.Click("ToolLigandBuildingButton");
+        journey.ClickText("478_200");
+        journey.Until(() => builder.LigandData.Value is not null);
+        journey.ClickText("Rings");
+        journey.ClickText("Benzene");
+        journey.Until(() => builder.FragmentToBuild.Value.AtomCount == 6 && held.Value is not null);
+
+        var step = 0;
+        void Move()
+        {
+            var radians = ++step * 0.05f;
+            journey.MoveMouse(centre + 120 * new Vector2(MathF.Cos(radians), -MathF.Sin(radians)));
+            journey.Do(() =>
+                journey.Scene.Object.RotateAround(Vector3.UnitZ, Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.005f))
+            );
+        }
+
+        DrawnFrames.Time(journey, "frame.preview.1hpv", Move, "frame.preview-alloc");
+        journey.Do(() => journey.Get<ToolsViewModel>().CurrentMode.Value = ToolsViewModel.Mode.Bond);
+        journey.Until(() => held.Value is null);
+        DrawnFrames.Time(journey, "frame.preview-base.1hpv", Move);
     }
 
     private static Vector3 RandomDirection(Random random)

@@ -109,7 +109,13 @@ internal sealed class TorsionBenchmarks : IBenchmarkGroup
                 continue;
             var middle = (PlaceOf(bond.Atom1) + PlaceOf(bond.Atom2)) / 2;
             journey.MoveMouse(journey.PixelOf(middle));
-            journey.Linger(20);
+            // The pointer's picks run on the thread pool, which a loaded machine makes late.
+            for (
+                var frame = 0;
+                frame < 200 && torsion.HoveredRotatingAtomSerials.Value is not { Count: >= 10 };
+                frame++
+            )
+                journey.Step();
             if (torsion.HoveredRotatingAtomSerials.Value is { Count: >= 10 })
             {
                 centre = journey.PixelOf(middle);
@@ -122,13 +128,13 @@ internal sealed class TorsionBenchmarks : IBenchmarkGroup
         journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
         journey.Until(() => torsion.IsTorsionActive.Value);
         var step = 0;
-        Figure.Time(
+        DrawnFrames.Time(
+            journey,
             figure,
             () =>
             {
                 var radians = ++step * 0.05f;
                 journey.MoveMouse(pixel + 70 * new Vector2(MathF.Cos(radians), -MathF.Sin(radians)));
-                journey.Step();
             }
         );
         journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));

@@ -91,7 +91,22 @@ public sealed partial class SceneObject
 
     /// <summary>Searches this object too.</summary>
     public T? GetInChildren<T>(bool includeInactive = false)
-        where T : class => GetAllInChildren<T>(includeInactive).FirstOrDefault();
+        where T : class
+    {
+        // Pointing asks this in every frame, so it walks the tree without allocating. No descendant of an inactive
+        // object is active.
+        if (!includeInactive && !IsActiveInHierarchy)
+            return null;
+        if (Get<T>() is { } own)
+            return own;
+        foreach (var child in _children)
+        {
+            if (child.GetInChildren<T>(includeInactive) is { } found)
+                return found;
+        }
+
+        return null;
+    }
 
     /// <inheritdoc cref="GetInChildren" />
     public IEnumerable<T> GetAllInChildren<T>(bool includeInactive = false) =>

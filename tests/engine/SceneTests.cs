@@ -37,6 +37,24 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_search_of_the_children_finds_the_first_in_tree_order_skips_the_inactive_and_allocates_nothing()
+    {
+        var root = _world.CreateObject("root");
+        var hidden = root.CreateChild("hidden");
+        var inHidden = hidden.CreateChild("deep").Add(new Probe("in hidden", _journal));
+        var first = root.CreateChild("first").CreateChild("deep").Add(new Probe("first", _journal));
+        root.CreateChild("second").Add(new Probe("second", _journal));
+        hidden.Active = false;
+
+        Assert.Same(first, root.GetInChildren<Probe>());
+        Assert.Same(inHidden, root.GetInChildren<Probe>(includeInactive: true));
+        Assert.Null(hidden.GetInChildren<Probe>());
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        root.GetInChildren<Probe>();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Objects_may_come_and_go_during_an_update()
     {
         var first = _world.CreateObject("a").Add(new Probe("a", []));

@@ -32,6 +32,8 @@ public sealed class CollaborationMenu(CollaborationViewModel viewModel, NetworkV
     public const string InvitedIcon = "check";
 
     private const string SelectedClass = "segmented-control__button--selected";
+    private const string InviteTooltip = "Invite user to workspace";
+    private const string InviteFromHeadsetTooltip = "Invite from the headset";
     private const string SameWorkspaceTooltip = "You are already in the same workspace";
 
     private readonly Dictionary<int, CompositeDisposable> _userItemDisposables = [];
@@ -184,6 +186,10 @@ public sealed class CollaborationMenu(CollaborationViewModel viewModel, NetworkV
         var invite = row.Find<TavoButton>(className: OrgUserItemInviteButtonClass)!;
         var join = row.Find<ProgressButton>(className: OrgUserItemJoinButtonClass)!;
         invite.OnClick().Subscribe(_ => viewModel.InvitePressed(member)).AddTo(group);
+        Follow(
+            viewModel.CanInvite,
+            canInvite => invite.RealTooltip = canInvite ? InviteTooltip : InviteFromHeadsetTooltip
+        );
         Follow(member.InviteSent, isSent => invite.IconName = isSent ? InvitedIcon : InviteIcon);
         join.OnClick()
             .Subscribe(_ =>

@@ -80,7 +80,7 @@ public sealed class EditableModelRenderer(
                 if (change.session is null)
                     _overlay.EndLiveTorsion(change.LiveTorsionExpectBakeOnClear);
                 else if (_atomistic is not null)
-                    _overlay.StartLiveTorsion(change.session, _atomistic, _loadManager.WorkspaceQuality);
+                    _overlay.StartLiveTorsion(change.session, _atomistic);
             }
         );
     }

@@ -1,7 +1,5 @@
 using System.Numerics;
-using Tavrel.Adapter.LoadManagement;
 using Tavrel.Engine;
-using Tavrel.Engine.Drawing;
 using Tavrel.Infrastructure.Display.EntryRendering;
 using static Tavrel.Adapter.Display.EditableModelViewModel;
 using static Tavrel.Adapter.Display.RenderingViewModel;
@@ -10,20 +8,23 @@ namespace Tavrel.Infrastructure.Display;
 
 /// <summary>
 /// Stands in for the editable model while a torsion is dragged. The model is drawn in two parts, so that each new angle
-/// costs one rotation and no mesh; the turning atoms are coloured by their strain.
+/// costs one rotation and no mesh; the turning atoms are coloured by their strain. Both parts are ray cast at two
+/// triangles an atom or bond, as a software rasteriser could not redraw the model's meshes at every update.
 /// </summary>
 public sealed class LiveTorsionOverlay(AtomisticMeshRenderer mainRenderer) : Behaviour
 {
-    private readonly CancellationSlot _build = new();
+    private const int Component = 0;
+
     private Parts? _parts;
     private TorsionSplit? _running;
+    private Vector3[] _ownColors = [];
+    private readonly Dictionary<int, float> _strainOf = [];
     private Vector3 _axis;
     private bool _isPendingClear;
 
     public void EnsureOverlayCreated() => _parts ??= new Parts(Object.CreateChild(nameof(LiveTorsionOverlay)));
 
-    /// <summary>The model stays in view until the overlay has been built.</summary>
-    public void StartLiveTorsion(LiveTorsionSession session, AtomisticRenderData model, RenderingQuality quality)
+    public void StartLiveTorsion(LiveTorsionSession session, AtomisticRenderData model)
     {
         EnsureOverlayCreated();
         Clear();
@@ -31,7 +32,10 @@ public sealed class LiveTorsionOverlay(AtomisticMeshRenderer mainRenderer) : Beh
         _parts!.Pivot.Place(session.PivotPositionModel);
         _parts.Rotating.Object.Place(-session.PivotPositionModel);
         var split = _running = new TorsionSplit(model, session.RotatingAtomIndices);
-        Run(() => BuildOverlayMeshesAsync(_parts, split, quality, _build.Renew(Lifetime)));
+        _ownColors = split.Rotating.Atoms.Colors.ToArray();
+        Show(_parts.Rotating, split.Rotating);
+        Show(_parts.Stationary, split.Stationary);
+        (mainRenderer.Enabled, _parts.Root.Active) = (false, true);
     }
 
     /// <param name="expectBake">An edited model follows, and the overlay stays until that is drawn.</param>
@@ -41,7 +45,6 @@ public sealed class LiveTorsionOverlay(AtomisticMeshRenderer mainRenderer) : Beh
             return;
         SetStrains([]);
         _running = null;
-        _build.Cancel();
         if (expectBake)
             _isPendingClear = true;
         else
@@ -63,46 +66,32 @@ public sealed class LiveTorsionOverlay(AtomisticMeshRenderer mainRenderer) : Beh
     /// <param name="strains">By index in the model. A turning atom that has none gets its own colour back.</param>
     public void SetStrains((int AtomIndex, float Strain)[] strains)
     {
-        if (_running is not { ModelIndices.Count: > 0 } split || _parts!.Rotating.AtomMesh is not { } mesh)
+        if (_running is not { ModelIndices.Count: > 0 } split)
             return;
 
-        Dictionary<int, float> strainOf = [];
+        _strainOf.Clear();
         foreach (var (atom, strain) in strains)
-            strainOf[atom] = strain;
+            _strainOf[atom] = strain;
 
-        var colors = mesh.Write<Rgba32>(Mesh.ColorInput, mesh.VertexCount);
-        var perAtom = mesh.VertexCount / split.ModelIndices.Count;
+        var colors = split.Rotating.Atoms.Colors;
         for (var i = 0; i < split.ModelIndices.Count; i++)
-        {
-            var color = strainOf.TryGetValue(split.ModelIndices[i], out var strain)
+            colors[i] = _strainOf.TryGetValue(split.ModelIndices[i], out var strain)
                 ? StrainToColor(strain)
-                : split.Rotating.Atoms.Colors[i];
-            colors.Slice(i * perAtom, perAtom).Fill(new Rgba(color).ToBytes());
-        }
+                : _ownColors[i];
+        Show(_parts!.Rotating, split.Rotating);
     }
 
-    private async Task BuildOverlayMeshesAsync(
-        Parts parts,
-        TorsionSplit split,
-        RenderingQuality quality,
-        CancellationToken cancellation
-    )
+    private static void Show(AtomisticInstanceRenderer part, AtomisticRenderData data)
     {
-        var meshes = await Task.WhenAll(Build(split.Rotating), Build(split.Stationary));
-        cancellation.ThrowIfCancellationRequested();
-        parts.Rotating.RenderAtomistic(meshes[0].Atoms, meshes[0].Bonds);
-        parts.Stationary.RenderAtomistic(meshes[1].Atoms, meshes[1].Bonds);
-        (mainRenderer.Enabled, parts.Root.Active) = (false, true);
-
-        Task<(Mesh Atoms, Mesh Bonds)> Build(AtomisticRenderData part) =>
-            Task.Run(() => AtomisticMeshBuilder.BuildAtomBondMesh([part], quality), cancellation);
+        part.RenderAtomistic(Component, data);
+        part.Draw(Component);
     }
 
     private void Clear()
     {
         (mainRenderer.Enabled, _parts!.Root.Active, _isPendingClear) = (true, false, false);
-        _parts.Rotating.RenderAtomistic(null, null);
-        _parts.Stationary.RenderAtomistic(null, null);
+        _parts.Rotating.Clear();
+        _parts.Stationary.Clear();
     }
 
     private sealed class Parts
@@ -110,14 +99,14 @@ public sealed class LiveTorsionOverlay(AtomisticMeshRenderer mainRenderer) : Beh
         public Parts(SceneObject root)
         {
             (Root, root.Active) = (root, false);
-            Stationary = root.CreateChild(nameof(Stationary)).Add<AtomisticMeshRenderer>();
+            Stationary = root.CreateChild(nameof(Stationary)).Add<AtomisticInstanceRenderer>();
             Pivot = root.CreateChild(nameof(Pivot));
-            Rotating = Pivot.CreateChild(nameof(Rotating)).Add<AtomisticMeshRenderer>();
+            Rotating = Pivot.CreateChild(nameof(Rotating)).Add<AtomisticInstanceRenderer>();
         }
 
         public SceneObject Root { get; }
-        public AtomisticMeshRenderer Stationary { get; }
+        public AtomisticInstanceRenderer Stationary { get; }
         public SceneObject Pivot { get; }
-        public AtomisticMeshRenderer Rotating { get; }
+        public AtomisticInstanceRenderer Rotating { get; }
     }
 }

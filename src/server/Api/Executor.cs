@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Collections.Frozen;
 using System.Net;
 using System.Text.Json;
 using GraphQLParser.AST;
@@ -14,10 +15,29 @@ internal sealed record ApiRequest(Session Session, IPAddress? Peer, JsonElement 
 /// <summary>Runs requests against the schema, whichever way they arrived.</summary>
 internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
 {
+    /// <summary>
+    /// The fields that read a workspace's contents: these alone answer a caller without a token, and on a public
+    /// workspace they answer anybody as a viewer. Its join code and its people stay with those it is shared with.
+    /// </summary>
+    public static readonly FrozenSet<string> PublicReads = FrozenSet.Create(
+        "version",
+        "workspaces",
+        "workspaceLoadEstimate",
+        "ligandTablePresets",
+        "models",
+        "frames",
+        "moleculeBounds",
+        "ligands",
+        "scenes",
+        "lastViewedScene",
+        "onWorkspaceEvent",
+        "onSceneChanged"
+    );
+
     private readonly LimitedCountDictionary<string, Operation> _operations = new(256);
 
     /// <summary>Runs a query or a mutation, and writes the value of the answer's "data".</summary>
-    public void Execute(ApiRequest request, Utf8JsonWriter json)
+    public async Task Execute(ApiRequest request, Utf8JsonWriter json)
     {
         var operation = OperationOf(request);
         if (operation.Type == OperationType.Subscription)
@@ -35,7 +55,7 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
             Selection.Write(
                 json,
                 field.Selection,
-                call is null ? operation.Type.ToString() : Resolve(operation, field, call)
+                call is null ? operation.Type.ToString() : await Resolve(operation, field, call)
             );
         }
 
@@ -58,22 +78,25 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
         );
     }
 
-    private object? Resolve(Operation operation, SelectedField field, ApiCall call)
+    private async ValueTask<object?> Resolve(Operation operation, SelectedField field, ApiCall call)
     {
         var resolve = resolvers.Find<Func<ApiCall, object?>>(operation.Type, field.Name);
         var type = ApiSchema.NameOf(field.Definition!.Type);
         if (!Payload.Is(type))
-            return resolve(call);
+            return await Answer(resolve(call));
 
         try
         {
-            return new Payload(type, resolve(call));
+            return new Payload(type, await Answer(resolve(call)));
         }
         catch (Exception exception)
         {
             return new Payload(type, null, log.Explain(exception).Message);
         }
     }
+
+    private static async ValueTask<object?> Answer(object? answer) =>
+        answer is Task<object?> pending ? await pending : answer;
 
     private (SelectedField, ApiCall) OnlyFieldOf(ApiRequest request, OperationType type) =>
         OperationOf(request) is { Fields: [{ Definition: not null } field] } operation && operation.Type == type
@@ -82,8 +105,17 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
 
     private static ApiCall CallOf(ApiRequest request, Operation operation, SelectedField field)
     {
+        var isPublicRead = operation.Type != OperationType.Mutation && PublicReads.Contains(field.Name);
+        if (request.Session.User.IsAnonymous && !isPublicRead)
+            throw ApiError.Unauthorized();
         request.Body.TryGetProperty("variables", out var variables);
-        return new ApiCall(request.Session, request.Peer, Arguments.Of(field, operation, variables), request.File);
+        return new ApiCall(
+            request.Session,
+            request.Peer,
+            Arguments.Of(field, operation, variables),
+            request.File,
+            isPublicRead
+        );
     }
 
     private Operation OperationOf(ApiRequest request)

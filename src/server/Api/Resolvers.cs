@@ -19,7 +19,8 @@ public interface ISubscriber
 }
 
 /// <summary>
-/// What answers each root field. An answer is a schema record, a scalar, or an array of either. To refuse, throw an
+/// What answers each root field. An answer is a schema record, a scalar, an array of either, or a task of one of these
+/// for a change that waits for the disk. To refuse, throw an
 /// <see cref="Hosting.ApiError"/>; a field whose type is a payload gets its payload built for it, either way.
 /// </summary>
 public sealed class Resolvers
@@ -44,6 +45,10 @@ public sealed class Resolvers
 
     /// <summary>A mutation whose only argument is "input".</summary>
     public void Mutation<TInput>(string field, Func<ApiCall, TInput, object?> resolve)
+        where TInput : SchemaRecord, new() => Mutation(field, call => resolve(call, call.Record<TInput>("input")));
+
+    /// <summary>A mutation whose only argument is "input", and whose change waits for the disk without a thread.</summary>
+    public void AsyncMutation<TInput>(string field, Func<ApiCall, TInput, Task<object?>> resolve)
         where TInput : SchemaRecord, new() => Mutation(field, call => resolve(call, call.Record<TInput>("input")));
 
     /// <param name="subscribe">What it returns is disposed when the subscriber leaves.</param>

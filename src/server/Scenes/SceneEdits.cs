@@ -15,10 +15,10 @@ internal sealed class SceneEdits(Database database, SceneStore scenes)
     /// <summary>For an input that names its scene by "sceneId".</summary>
     public void Map<TInput>(Resolvers api, string field, Action<Transaction, Scene, TInput> change)
         where TInput : SchemaRecord, new() =>
-        api.Mutation<TInput>(
+        api.AsyncMutation<TInput>(
             field,
-            (call, input) =>
-                database.Write(transaction =>
+            async (call, input) =>
+                await database.WriteAsync(transaction =>
                 {
                     var scene = Editable(transaction, call, call["input"].GetProperty("sceneId").GetGuid());
                     if (
@@ -35,10 +35,10 @@ internal sealed class SceneEdits(Database database, SceneStore scenes)
     /// <summary>For an input that copies something from "fromSceneId" to each of "toSceneIds" in the same workspace.</summary>
     public void MapAcross<TInput>(Resolvers api, string field, Action<Scene, Scene, TInput> copy)
         where TInput : SchemaRecord, new() =>
-        api.Mutation<TInput>(
+        api.AsyncMutation<TInput>(
             field,
-            (call, input) =>
-                database.Write(transaction =>
+            async (call, input) =>
+                await database.WriteAsync<object?>(transaction =>
                 {
                     var source = Editable(transaction, call, call["input"].GetProperty("fromSceneId").GetGuid());
                     var changed = new List<SceneModel>();

@@ -20,7 +20,18 @@ public sealed class SceneStore(Events events)
     /// <exception cref="ApiError">There is no such scene, or the user's level is lower.</exception>
     public static Scene Get(Transaction transaction, User user, Guid id, PermissionLevel needed)
     {
-        Access.Require(transaction, user, WorkspaceOf(transaction, user, id) ?? throw NoSuchScene(), needed);
+        // One reading of the grants finds both whether the user may know of the scene and their level in its workspace.
+        var level = transaction.First(
+            $"""
+            SELECT max(level) FROM scenes JOIN grants USING (workspace_id)
+            WHERE id = {id} AND user_id = {user.Id}
+            """,
+            row => row.IsDBNull(0) ? (PermissionLevel?)null : (PermissionLevel)row.GetInt32(0)
+        );
+        if (level is null or PermissionLevel.None && user.ReadsPublic)
+            Access.Require(transaction, user, WorkspaceOf(transaction, user, id) ?? throw NoSuchScene(), needed);
+        else
+            Access.Require(level ?? throw NoSuchScene(), needed);
         return Get(transaction, id);
     }
 
@@ -41,7 +52,11 @@ public sealed class SceneStore(Events events)
     /// <returns>Null when there is no such scene, or none that the user may know of.</returns>
     public static Guid? WorkspaceOf(Transaction transaction, User user, Guid sceneId) =>
         transaction.First(
-            $"SELECT workspace_id FROM scenes JOIN grants USING (workspace_id) WHERE id = {sceneId} AND user_id = {user.Id}",
+            $"""
+            SELECT workspace_id FROM scenes s WHERE id = {sceneId}
+              AND (workspace_id IN (SELECT workspace_id FROM grants WHERE user_id = {user.Id})
+                OR {user.ReadsPublic} AND (SELECT is_public FROM workspaces WHERE workspaces.id = s.workspace_id))
+            """,
             row => (Guid?)row.GetGuid(0)
         );
 

@@ -11,7 +11,6 @@ namespace Tavrel.Server.Storage;
 public sealed class Database : IDisposable
 {
     private const string FileName = "tavrel.db";
-    private const string SavepointName = "change";
 
     private readonly string _connectionString;
     private readonly Lock _writeLock = new();
@@ -20,7 +19,8 @@ public sealed class Database : IDisposable
     /// <summary>Whether a caller is committing changes and will hand over to the next that waits.</summary>
     private bool _isLed;
     private readonly SqliteConnection _writer;
-    private readonly ConcurrentStack<SqliteConnection> _idleReaders = new();
+    private readonly PreparedStatements _writerStatements = new();
+    private readonly ConcurrentStack<(SqliteConnection Connection, PreparedStatements Statements)> _idleReaders = new();
 
     public Database(string folder)
     {
@@ -45,11 +45,11 @@ public sealed class Database : IDisposable
     public T Read<T>(Func<Transaction, T> read)
     {
         if (!_idleReaders.TryPop(out var reader))
-            reader = Open("PRAGMA query_only = ON;");
+            reader = (Open("PRAGMA query_only = ON;"), new PreparedStatements());
         try
         {
-            using var snapshot = reader.BeginTransaction(deferred: true);
-            return read(new Transaction(snapshot));
+            using var snapshot = reader.Connection.BeginTransaction(deferred: true);
+            return read(new Transaction(snapshot, reader.Statements));
         }
         finally
         {
@@ -64,17 +64,42 @@ public sealed class Database : IDisposable
     public T Write<T>(Func<Transaction, T> change)
     {
         var result = default(T);
-        using var pending = new Change(transaction => result = change(transaction));
-        bool leads;
+        using var pending = new Change(transaction => result = change(transaction), waitsAsynchronously: false);
+        if (!Enqueue(pending))
+            pending.Woken!.Wait();
+        Lead(pending);
+        return result!;
+    }
+
+    /// <inheritdoc cref="Write{T}"/>
+    /// <remarks>A change that waits for its turn or for the disk holds no thread meanwhile.</remarks>
+    public async Task<T> WriteAsync<T>(Func<Transaction, T> change)
+    {
+        var result = default(T);
+        using var pending = new Change(transaction => result = change(transaction), waitsAsynchronously: true);
+        if (!Enqueue(pending))
+            await pending.WokenAsync!;
+        Lead(pending);
+        return result!;
+    }
+
+    /// <returns>Whether the change leads: whether it is to commit the changes that wait, its own among them.</returns>
+    private bool Enqueue(Change pending)
+    {
         lock (_waiting)
         {
             _waiting.Enqueue(pending);
+            bool leads;
             (leads, _isLed) = (!_isLed, true);
+            return leads;
         }
+    }
 
-        // A waiter is woken once, when its change is done or when it is its turn to lead, and needs no lock for it.
-        if (!leads)
-            pending.Woken.Wait();
+    /// <summary>
+    /// A waiter is woken once, when its change is done or when it is its turn to lead, and needs no lock for it.
+    /// </summary>
+    private void Lead(Change pending)
+    {
         if (!pending.IsDone)
         {
             try
@@ -89,7 +114,6 @@ public sealed class Database : IDisposable
         }
 
         pending.Failure?.Throw();
-        return result!;
     }
 
     /// <inheritdoc cref="Write{T}"/>
@@ -103,9 +127,16 @@ public sealed class Database : IDisposable
     public void Dispose()
     {
         while (_idleReaders.TryPop(out var reader))
-            reader.Dispose();
+        {
+            reader.Statements.Dispose();
+            reader.Connection.Dispose();
+        }
+
         lock (_writeLock)
+        {
+            _writerStatements.Dispose();
             _writer.Dispose();
+        }
     }
 
     /// <summary>Runs each waiting change under a savepoint of its own, so that one that throws takes only itself back.</summary>
@@ -124,18 +155,19 @@ public sealed class Database : IDisposable
             using var pending = _writer.BeginTransaction();
             foreach (var change in group)
             {
-                var transaction = new Transaction(pending);
-                pending.Save(SavepointName);
+                var transaction = new Transaction(pending, _writerStatements);
+                // Through the kept statements, as every change of a group takes one.
+                transaction.Execute($"SAVEPOINT change");
                 try
                 {
                     change.Make(transaction);
-                    pending.Release(SavepointName);
+                    transaction.Execute($"RELEASE change");
                     made.Add((change, transaction));
                 }
                 catch (Exception exception)
                 {
-                    pending.Rollback(SavepointName);
-                    pending.Release(SavepointName);
+                    transaction.Execute($"ROLLBACK TO change");
+                    transaction.Execute($"RELEASE change");
                     change.Fail(exception);
                 }
             }
@@ -169,15 +201,23 @@ public sealed class Database : IDisposable
         lock (_waiting)
         {
             if (_waiting.TryPeek(out var next))
-                next.Woken.Set();
+                next.Wake();
             else
                 _isLed = false;
         }
     }
 
-    private sealed class Change(Action<Transaction> make) : IDisposable
+    private sealed class Change(Action<Transaction> make, bool waitsAsynchronously) : IDisposable
     {
-        public ManualResetEventSlim Woken { get; } = new();
+        private readonly TaskCompletionSource? _woken = waitsAsynchronously
+            ? new(TaskCreationOptions.RunContinuationsAsynchronously)
+            : null;
+
+        /// <summary>For a caller that blocks.</summary>
+        public ManualResetEventSlim? Woken { get; } = waitsAsynchronously ? null : new();
+
+        /// <summary>For a caller that awaits.</summary>
+        public Task? WokenAsync => _woken?.Task;
 
         public bool IsDone { get; private set; }
 
@@ -193,12 +233,18 @@ public sealed class Database : IDisposable
             Done();
         }
 
-        public void Dispose() => Woken.Dispose();
+        public void Wake()
+        {
+            Woken?.Set();
+            _woken?.TrySetResult();
+        }
+
+        public void Dispose() => Woken?.Dispose();
 
         private void Done()
         {
             IsDone = true;
-            Woken.Set();
+            Wake();
         }
     }
 

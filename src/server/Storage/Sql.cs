@@ -20,10 +20,7 @@ public readonly struct Sql(int literalLength, int formattedCount)
         _parameters.Add(new SqliteParameter(name, value ?? DBNull.Value));
     }
 
-    internal SqliteCommand ToCommand(SqliteTransaction transaction)
-    {
-        var command = new SqliteCommand(_text.ToString(), transaction.Connection, transaction);
-        command.Parameters.AddRange(_parameters);
-        return command;
-    }
+    internal string Text => _text.ToString();
+
+    internal IReadOnlyList<SqliteParameter> Parameters => _parameters;
 }

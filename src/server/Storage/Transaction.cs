@@ -6,33 +6,56 @@ namespace Tavrel.Server.Storage;
 public sealed class Transaction
 {
     private readonly SqliteTransaction _transaction;
+    private readonly PreparedStatements _statements;
     private readonly List<Action> _afterCommit = [];
 
-    internal Transaction(SqliteTransaction transaction) => _transaction = transaction;
+    internal Transaction(SqliteTransaction transaction, PreparedStatements statements) =>
+        (_transaction, _statements) = (transaction, statements);
 
     /// <returns>The number of rows changed.</returns>
     public int Execute(Sql sql)
     {
-        using var command = sql.ToCommand(_transaction);
-        return command.ExecuteNonQuery();
+        var command = _statements.Take(sql, _transaction);
+        try
+        {
+            return command.ExecuteNonQuery();
+        }
+        finally
+        {
+            _statements.Give(command);
+        }
     }
 
     public List<T> Query<T>(Sql sql, Func<SqliteDataReader, T> read)
     {
-        using var command = sql.ToCommand(_transaction);
-        using var row = command.ExecuteReader();
-        var rows = new List<T>();
-        while (row.Read())
-            rows.Add(read(row));
-        return rows;
+        var command = _statements.Take(sql, _transaction);
+        try
+        {
+            using var row = command.ExecuteReader();
+            var rows = new List<T>();
+            while (row.Read())
+                rows.Add(read(row));
+            return rows;
+        }
+        finally
+        {
+            _statements.Give(command);
+        }
     }
 
     /// <returns>The first row, or the default when there is none.</returns>
     public T? First<T>(Sql sql, Func<SqliteDataReader, T> read)
     {
-        using var command = sql.ToCommand(_transaction);
-        using var row = command.ExecuteReader();
-        return row.Read() ? read(row) : default;
+        var command = _statements.Take(sql, _transaction);
+        try
+        {
+            using var row = command.ExecuteReader();
+            return row.Read() ? read(row) : default;
+        }
+        finally
+        {
+            _statements.Give(command);
+        }
     }
 
     /// <returns>The first column of the first row, or the default when there is none or it is NULL.</returns>

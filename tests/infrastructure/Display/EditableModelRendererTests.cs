@@ -5,6 +5,7 @@ using Tavrel.Engine.Documents;
 using Tavrel.Engine.XR;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Display.EntryRendering;
+using static Tavrel.Adapter.Display.RenderingViewModel;
 using static Tavrel.Infrastructure.Tests.Display.Spheres;
 
 namespace Tavrel.Infrastructure.Tests.Display;
@@ -12,9 +13,8 @@ namespace Tavrel.Infrastructure.Tests.Display;
 public sealed class EditableModelRendererTests : SceneTestBase
 {
     private const int AtomVertices = 162;
-    private const int BondVertices = 96;
 
-    private static readonly Rgba32 Blue = new(0, 0, 255);
+    private static readonly Vector3 BlueColor = Vector3.UnitZ;
 
     private readonly EditableModelViewModel _model = new();
     private readonly SceneObject _renderer;
@@ -29,8 +29,10 @@ public sealed class EditableModelRendererTests : SceneTestBase
 
     private AtomisticMeshRenderer Main => _renderer.Child("Atoms").Require<AtomisticMeshRenderer>();
 
-    private AtomisticMeshRenderer Rotating =>
-        _renderer.Child("LiveTorsionOverlay/Pivot/Rotating").Require<AtomisticMeshRenderer>();
+    private AtomisticInstanceRenderer Rotating =>
+        _renderer.Child("LiveTorsionOverlay/Pivot/Rotating").Require<AtomisticInstanceRenderer>();
+
+    private Vector3 RotatingColor(int atom) => Rotating.Drawn(0)!.Value.Atoms.Read<Vector3>("a_color")[atom];
 
     [Fact]
     public void Edits_are_drawn_at_once_and_baked_when_baking_is_on()
@@ -57,23 +59,17 @@ public sealed class EditableModelRendererTests : SceneTestBase
     {
         BeginTorsion();
         Studio.Until(() => !Main.Enabled);
-        Assert.Equal(
-            (2 * AtomVertices, 2 * BondVertices),
-            (Rotating.AtomMesh!.VertexCount, Rotating.BondMesh!.VertexCount)
-        );
+        Assert.Equal((2, 2), (Rotating.Drawn(0)!.Value.Atoms.Count, Rotating.Drawn(0)!.Value.Bonds.Count));
 
         _model.UpdateLiveTorsionAngle(90);
         _model.UpdateLiveTorsionStrains([(0, 1), (3, 0), (3, 2)]);
         Studio.Step();
         Near.Equal(Root.TransformPoint(new(1.5f, 3, 0)), Rotating.Object.TransformPoint(new(4.5f, 0, 0)));
-        Assert.Equal(
-            (Blue, new Rgba32(255, 38, 13)),
-            (Rotating.AtomMesh.Colors[AtomVertices - 1], Rotating.AtomMesh.Colors[AtomVertices])
-        );
+        Assert.Equal((BlueColor, StrainToColor(2)), (RotatingColor(0), RotatingColor(1)));
 
         _model.ClearLiveTorsion(expectBake: true);
         Studio.Step(3);
-        Assert.Equal((false, true, Blue), (Main.Enabled, Rotating.IsRunning, Rotating.AtomMesh.Colors[AtomVertices]));
+        Assert.Equal((false, true, BlueColor), (Main.Enabled, Rotating.IsRunning, RotatingColor(1)));
 
         _model.SetAtomisticRenderings(Row(5));
         Studio.Until(() => Main.Enabled);
@@ -81,7 +77,7 @@ public sealed class EditableModelRendererTests : SceneTestBase
     }
 
     [Fact]
-    public void A_torsion_that_is_given_up_before_its_overlay_is_built_never_hides_the_model()
+    public void A_torsion_that_is_given_up_gives_the_model_back()
     {
         BeginTorsion();
         _model.ClearLiveTorsion(expectBake: false);
@@ -89,7 +85,7 @@ public sealed class EditableModelRendererTests : SceneTestBase
 
         Studio.Until(() => HullsOf(_renderer)[0].LocalBounds!.Value.Max.X > 70);
 
-        Assert.Equal((true, false, null), (Main.Enabled, Rotating.IsRunning, Rotating.AtomMesh));
+        Assert.Equal((true, false, null), (Main.Enabled, Rotating.IsRunning, Rotating.Drawn(0)));
     }
 
     private void BeginTorsion() =>

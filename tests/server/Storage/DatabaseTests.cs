@@ -138,6 +138,76 @@ public sealed class DatabaseTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task Changes_that_are_awaited_wait_for_their_turn_without_a_thread_and_share_one_commit()
+    {
+        using var observer = new SqliteConnection($"Data Source={Path.Combine(_folder.Path, "tavrel.db")}");
+        observer.Open();
+        var (commits, announced) = (new HashSet<long>(), new List<int>());
+        using var holding = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        var first = new Thread(() =>
+            _database.Write(transaction =>
+            {
+                holding.Set();
+                gate.Wait();
+            })
+        );
+        first.Start();
+        holding.Wait();
+
+        // Each call returns at once, with its change still to make.
+        var waiting = Enumerable.Range(0, 50).Select(Add).ToList();
+        Assert.DoesNotContain(waiting, change => change.IsCompleted);
+        gate.Set();
+        first.Join();
+
+        Assert.Equal(Enumerable.Range(0, 50), await Task.WhenAll(waiting));
+        Assert.Equal(Enumerable.Range(0, 50), announced);
+        Assert.Single(commits);
+        await Assert.ThrowsAsync<InvalidOperationException>(() =>
+            _database.WriteAsync<int>(_ => throw new InvalidOperationException())
+        );
+        Assert.Equal(50, Notes().Count);
+
+        Task<int> Add(int number) =>
+            _database.WriteAsync(transaction =>
+            {
+                transaction.Execute($"INSERT INTO notes VALUES ({number.ToString()})");
+                transaction.AfterCommit(() =>
+                {
+                    announced.Add(number);
+                    commits.Add(DataVersion(observer));
+                });
+                return number;
+            });
+    }
+
+    [Fact]
+    public void A_statement_kept_prepared_takes_its_new_values_and_may_run_again_inside_its_own_rows()
+    {
+        _database.Write(transaction =>
+        {
+            foreach (var text in new[] { "a", "b", "c" })
+                transaction.Execute($"INSERT INTO notes VALUES ({text})");
+        });
+
+        var counts = _database.Read(transaction =>
+            transaction.Query(
+                $"SELECT text FROM notes WHERE text >= {"b"} ORDER BY text",
+                row => (row.GetString(0), AtLeast(transaction, row.GetString(0)))
+            )
+        );
+
+        Assert.Equal([("b", 2), ("c", 1)], counts);
+        Assert.Equal(3, _database.Read(transaction => AtLeast(transaction, "a")));
+
+        static int AtLeast(Transaction transaction, string text) =>
+            transaction
+                .Query($"SELECT text FROM notes WHERE text >= {text} ORDER BY text", row => row.GetString(0))
+                .Count;
+    }
+
     /// <summary>Changes whenever another connection has committed.</summary>
     private static long DataVersion(SqliteConnection connection)
     {

@@ -26,6 +26,10 @@ public abstract class AtomisticInstanceRendererBase(bool isShell) : Behaviour
         _spare.Clear();
     }
 
+    /// <summary>What is drawn of a component, or null when nothing is. Main thread.</summary>
+    public (Instances Atoms, Instances Bonds)? Drawn(int componentId) =>
+        _drawn.TryGetValue(componentId, out var record) ? (record.Atoms, record.Bonds) : null;
+
     /// <summary>Any thread. The record is the caller's until it commits it.</summary>
     protected RenderData GetOrCreatePrepareData(int componentId) =>
         _spare.TryRemove(componentId, out var spare) ? spare : new RenderData();
