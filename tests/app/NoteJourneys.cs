@@ -109,10 +109,16 @@ public sealed class NoteJourneys : IDisposable
         Assert.Empty(seen);
 
         ada.Do(() => ada.Get<NetworkViewModel>().FollowUser(annId));
-        ada.Linger(30);
-        _journey.Linger(30);
-        _journey.MoveMouse(new Vector2(5, 5));
+        var adaId = ada.Get<NetworkViewModel>().LocalId;
+        _journey.Until(
+            () => _journey.Get<AvatarListModel>().TryGetAvatar(adaId)?.FollowId.CurrentValue == annId,
+            "the relay knows that Ada follows"
+        );
+        // Leaving the tool clears the highlight; hovering again sends it anew.
+        _journey.Click("ToolDefaultButton");
         _journey.Until(() => Interaction.ClosestInteraction.Value is null);
+        _journey.Click("ToolInteractionsButton");
+        _journey.MoveMouse(pixel + Vector2.UnitX);
         _journey.MoveMouse(pixel);
         _journey.Until(() => Interaction.ClosestInteraction.Value is not null);
         var colour = ada.Get<AvatarListModel>().GetAvatar(annId).AvatarColor.CurrentValue;
