@@ -15,10 +15,10 @@ using Tavrel.Infrastructure.Scenes;
 using Tavrel.Infrastructure.Settings;
 using Tavrel.Infrastructure.Spotlight;
 using Tavrel.Infrastructure.Tools.Menus;
-using Tavrel.Infrastructure.WebGlAPI;
+using Tavrel.Infrastructure.Tools.Zund;
 using Tavrel.Infrastructure.UI.Annotations;
 using Tavrel.Infrastructure.UI.Interactions;
-using Tavrel.Infrastructure.Tools.Zund;
+using Tavrel.Infrastructure.WebGlAPI;
 using Tavrel.Infrastructure.Workspaces;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 
