@@ -157,6 +157,18 @@ public sealed class RotamerToolControllerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_preview_made_for_another_atom_count_is_dropped()
+    {
+        Select(45);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        var atoms = ViewModel.EditableModelData.CurrentValue!.Model.AtomSerials.Length;
+        var before = (_store.WrittenSoFar, await EditedChi1(45));
+
+        await _controller.ApplyPreviewRotamer(new(new Coordinate[atoms + 1], false)).WaitAsync(Patience);
+        Assert.Equal(before, (_store.WrittenSoFar, await EditedChi1(45)));
+    }
+
+    [Fact]
     public async Task A_mutation_is_recorded_for_its_own_residue_when_the_selection_moves_while_it_runs()
     {
         Select(8, 45);
