@@ -32,7 +32,9 @@ internal sealed class Visit(TavrelApp app)
         Scene?.EntryRenderers.Values.Any(entry => entry.GetFeature<RibbonFeature>()?.Renderer.Mesh is not null) == true;
 
     public static int Run(string task, string[] programArguments) =>
-        DesktopProgram.Run(CommandLine.Parse(programArguments).OrThrow(), app => new Visit(app).Do(task));
+        task == PageVisit.Task
+            ? PageVisit.Run(programArguments)
+            : DesktopProgram.Run(CommandLine.Parse(programArguments).OrThrow(), app => new Visit(app).Do(task));
 
     private void Do(string task)
     {

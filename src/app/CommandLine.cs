@@ -4,6 +4,7 @@ using Tavrel.Desktop.Simulation;
 using Tavrel.Desktop.Sound;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Engine;
+using Tavrel.Infrastructure.WebGlAPI;
 
 namespace Tavrel.App;
 
@@ -38,6 +39,10 @@ public sealed record CommandLine
           --microphone=FILE    hear a WAV file (mono or stereo, 16-bit or float) as if spoken into the microphone;
                                none for no microphone
           --speakers=FILE      write what the program plays to a WAV file (48,000 Hz stereo 16-bit) instead
+          --page-port=PORT     show the window as the viewer of a host web page, which drives it over
+                               ws://127.0.0.1:PORT/page (1-65535); needs --page-origin
+          --page-origin=ORIGIN the page's origin, as scheme://host[:port], such as http://127.0.0.1:8080: the
+                               only one whose connection is taken; needs --page-port
           --verbose            print the whole log, and not only warnings and errors
 
         Options of serve:
@@ -70,6 +75,13 @@ public sealed record CommandLine
     public WindowOptions Window { get; private init; } = new();
 
     public bool IsVerbose { get; private init; }
+
+    /// <summary>Set when a host page drives the window.</summary>
+    public PageOptions? Page => (PagePort, PageOrigin) is ({ } port, { } origin) ? new PageOptions(port, origin) : null;
+
+    private int? PagePort { get; init; }
+
+    private string? PageOrigin { get; init; }
 
     /// <summary>Files in place of the microphone and the speakers.</summary>
     public FileDeviceOptions AudioFiles { get; private init; } = new();
@@ -122,6 +134,8 @@ public sealed record CommandLine
             "--speakers" => this with { AudioFiles = WithSpeakers(AudioFiles, Value()) },
             "--size" => this with { Window = ParseSize(Value()) },
             "--transcripts" => this with { Transcripts = Value() },
+            "--page-port" => this with { PagePort = ParsePort(Value()) },
+            "--page-origin" => this with { PageOrigin = ParseOrigin(Value()) },
             var name when parts.Length == 2 && AddressOptions.Contains(name + "=") => IsWebAddress(parts[1])
                 ? this with
                 {
@@ -141,6 +155,12 @@ public sealed record CommandLine
     private CommandLine Checked() =>
         (Command, Operands.Count) switch
         {
+            _ when PagePort is null != PageOrigin is null => throw new FormatException(
+                "--page-port and --page-origin go together: give both, or neither."
+            ),
+            (Command.Open, > 0) when Page is not null => throw new FormatException(
+                "The host page chooses what the viewer shows, so --page-port takes no files."
+            ),
             (Command.Serve, > 0) => throw new FormatException("serve takes no files."),
             (Command.Confirm, not 1) => throw new FormatException("confirm needs the one code that the program shows."),
             (Command.Open, > 0) when Addresses.Count > 0 => throw new FormatException(
@@ -177,6 +197,18 @@ public sealed record CommandLine
 
     private static bool IsWebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+
+    private static int ParsePort(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var port) && port is >= 1 and <= 65535
+            ? port
+            : throw new FormatException($"--page-port needs a port from 1 to 65535, not '{text}'.");
+
+    private static string ParseOrigin(string text) =>
+        PageOptions.NormalizeOrigin(text) is not null
+            ? text
+            : throw new FormatException(
+                $"--page-origin needs an origin such as http://127.0.0.1:8080 (scheme://host[:port]), not '{text}'."
+            );
 
     private static Rig ParseRig(string text) =>
         text switch

@@ -1,5 +1,7 @@
 using System.Net.NetworkInformation;
+using System.Net.Sockets;
 using Autofac;
+using Tavrel.Adapter.Commands;
 using Tavrel.Adapter.Connectivity;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Licensing;
@@ -7,6 +9,7 @@ using Tavrel.Adapter.Loading;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Menus.Login;
 using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Tools;
@@ -18,6 +21,7 @@ using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Accounts;
+using Tavrel.Infrastructure.Assistant.Zund;
 using Tavrel.Infrastructure.Avatars;
 using Tavrel.Infrastructure.Connectivity;
 using Tavrel.Infrastructure.Controls;
@@ -30,6 +34,7 @@ using Tavrel.Infrastructure.Logs;
 using Tavrel.Infrastructure.Playback;
 using Tavrel.Infrastructure.Representations;
 using Tavrel.Infrastructure.Runtimes;
+using Tavrel.Infrastructure.WebGlAPI;
 
 namespace Tavrel.App;
 
@@ -67,10 +72,52 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<ToolsController>().Inject();
         Get<StructureInteractorController>();
         Get<SceneWorkspaceController>();
-        World.Instantiate(DisplayTemplates.SceneRoot).Add<TrackballControl>();
+        Get<RecordingController>();
+        Get<RecordingTicker>();
+        Get<PlaybackTicker>();
+        var sceneRoot = World.Instantiate(DisplayTemplates.SceneRoot);
+        sceneRoot.Add<TrackballControl>();
+        Get<ScenePlaybackController>()
+            .SetSceneRefs(sceneRoot.Require<SceneManager>(), sceneRoot.Add<PlaybackPointersView>());
         AvatarManager.Instantiate(World);
+        Get<SpotlightController>();
+        Get<SpotlightPopupController>().SceneManager = World.Find<SceneManager>();
         PointAtAccountService();
-        await SetupWithMenu();
+        if (commandLine.Page is null)
+            await SetupWithMenu();
+        else
+            await SetupForPage();
+    }
+
+    /// <summary>The viewer of a host page: the page logs in, chooses the workspace and steers the view.</summary>
+    private async Task SetupForPage()
+    {
+        var socket = Get<PageSocket>();
+        try
+        {
+            socket.Start();
+        }
+        catch (SocketException error)
+        {
+            Logging.Error("The page's port {0} cannot be listened on: {1}", commandLine.Page!.Port, error.Message);
+            World.Quit();
+            return;
+        }
+
+        var api = WebGlAPI.Instantiate(World);
+        Get<ConnectionHealthController>();
+        await GetApiRoutes();
+        PointAtAccountService();
+        Get<ConnectivityBindings>();
+        var connectivity = Get<ConnectivityViewModel>();
+        connectivity.Log();
+        Get<PlaybackController>();
+        Get<LicensingViewModelWeb>().WorkspaceUrl.Value = connectivity.WorkspaceUrl;
+        Get<LicensingControllerWeb>().Setup();
+        Get<WorkspaceLoadingControllerWeb>().Setup();
+        Get<CommandsControllerWeb>();
+        Logging.Debug("Setup complete");
+        api.SetReady();
     }
 
     private async Task SetupWithMenu()
@@ -83,6 +130,8 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<ConnectionHealthController>();
         await GetApiRoutes();
         PointAtAccountService();
+        Get<ZundConnector>();
+        _ = Get<ZundInfo>().CheckVoiceEnabled();
         Get<LoginMenuViewModel>().IsConnected.Value =
             localServer is not null || NetworkInterface.GetIsNetworkAvailable();
         Get<ConnectivityBindings>();
@@ -155,7 +204,8 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         // A login under way could still start the subscriptions, so it ends first.
         async Task Stop()
         {
-            await Get<LicensingController>().Stop();
+            if (commandLine.Page is null)
+                await Get<LicensingController>().Stop();
             await Get<ISubscriptionManager>().StopSubscriptions();
         }
     }

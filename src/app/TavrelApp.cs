@@ -5,6 +5,7 @@ using Tavrel.Desktop.Windowing;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Connectivity;
 using Tavrel.Infrastructure.Diagnostics;
+using Tavrel.Infrastructure.WebGlAPI;
 
 namespace Tavrel.App;
 
@@ -27,7 +28,12 @@ public sealed class TavrelApp : IDisposable
 
         using var mainThread = world.Enter();
         world.Catalogue.AddFrom(typeof(ConnectivityConfig).Assembly);
-        SimulatedHeadset.Install(world, commandLine.Rig, showsHint: isFirstStart);
+        // The viewer of a host page has no hands: the page steers it.
+        SimulatedHeadset.Install(
+            world,
+            commandLine.Page is null ? commandLine.Rig : Rig.Screen,
+            showsHint: isFirstStart
+        );
         QuitShortcut.Install(world);
 
         builder.Value(folder);
@@ -64,7 +70,7 @@ public sealed class TavrelApp : IDisposable
         // The server, the window and the registrations each take a part of the start, and need nothing of each other.
         var starting =
             commandLine.Addresses.Count == 0 ? Task.Run(() => LocalServer.Start(commandLine, structureBankUrl)) : null;
-        var registering = Task.Run(Register);
+        var registering = Task.Run(() => Register(commandLine.Page));
         if (!createWorld().TryGetValue(out var world, out failure))
         {
             _ = DisposeOnceStarted(starting);
@@ -110,10 +116,12 @@ public sealed class TavrelApp : IDisposable
             await Server.DisposeAsync();
     }
 
-    private static ContainerBuilder Register()
+    private static ContainerBuilder Register(PageOptions? page)
     {
         var builder = new ContainerBuilder();
         MainInstaller.InstallBindings(builder);
+        if (page is not null)
+            MainInstaller.InstallBrowser(builder, page);
         return builder;
     }
 }

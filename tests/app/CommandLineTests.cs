@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Tavrel.Desktop.Simulation;
+using Tavrel.Infrastructure.WebGlAPI;
 
 namespace Tavrel.App.Tests;
 
@@ -29,11 +30,34 @@ public sealed class CommandLineTests
     [InlineData("nowhere.pdb", "There is no file 'nowhere.pdb'")]
     [InlineData("confirm", "needs the one code")]
     [InlineData("serve 1ubi.pdb", "takes no files")]
+    [InlineData("--page-port=8000", "go together")]
+    [InlineData("--page-origin=http://127.0.0.1:8080", "go together")]
+    [InlineData("--page-port=0 --page-origin=http://127.0.0.1", "from 1 to 65535")]
+    [InlineData("--page-port=65536 --page-origin=http://127.0.0.1", "from 1 to 65535")]
+    [InlineData("--page-port=-1 --page-origin=http://127.0.0.1", "from 1 to 65535")]
+    [InlineData("--page-port=80 --page-origin=127.0.0.1:8080", "scheme://host[:port]")]
+    [InlineData("--page-port=80 --page-origin=http://host/notebook", "scheme://host[:port]")]
+    [InlineData("--page-port=80 --page-origin=http://host/", "scheme://host[:port]")]
+    [InlineData("--page-port=80 --page-origin=ftp://host", "scheme://host[:port]")]
+    [InlineData("--page-port=80 --page-origin=http://user@host", "scheme://host[:port]")]
     public void A_mistake_is_told_in_one_line(string args, string message)
     {
         Assert.False(CommandLine.Parse(args.Split()).TryGetValue(out _, out var mistake));
         Assert.Contains(message, mistake.Message);
         Assert.DoesNotContain('\n', mistake.Message);
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:8080", "http://127.0.0.1:8080")]
+    [InlineData("HTTPS://Notebook.Example.org:443", "https://notebook.example.org")]
+    [InlineData("http://[::1]:3000", "http://[::1]:3000")]
+    public void A_host_page_is_named_by_its_port_and_by_its_origin_as_browsers_send_it(string origin, string sent)
+    {
+        var line = CommandLine.Parse(["--page-port", "5730", $"--page-origin={origin}"]).OrThrow();
+
+        Assert.Equal(5730, line.Page!.Port);
+        Assert.Equal(sent, PageOptions.NormalizeOrigin(line.Page.Origin));
+        Assert.Null(CommandLine.Parse([]).OrThrow().Page);
     }
 
     [Fact]
@@ -70,6 +94,8 @@ public sealed class CommandLineTests
         "--urls",
         "--verbose",
         "--transcripts",
+        "--page-port",
+        "--page-origin",
         "--help",
     ];
 }

@@ -61,9 +61,17 @@ public sealed class FakePorts
 
         if (!type.IsInterface)
         {
-            var constructor = type.GetConstructors().Single();
+            var constructor = type.GetConstructors() is [var only]
+                ? only
+                : throw new InvalidOperationException($"{type} needs one public constructor to be made here.");
             return constructor.Invoke([
-                .. constructor.GetParameters().Select(parameter => Get(parameter.ParameterType)),
+                .. constructor
+                    .GetParameters()
+                    .Select(parameter =>
+                        parameter.HasDefaultValue && !_services.ContainsKey(parameter.ParameterType)
+                            ? parameter.DefaultValue
+                            : Get(parameter.ParameterType)
+                    ),
             ]);
         }
 

@@ -40,8 +40,9 @@ public sealed class AccountApiPresenter(IAccountApiConnector connector, ICrashRe
     {
         if (!result.TryGetValue(out var answer, out var error))
         {
-            var code = (error as ApiException<ApiLoginResult>)?.APIResponse?.Error?.Code ?? "";
-            return Result<LoginResult>.Fail(new AuthException(code, code, error));
+            var refusal = (error as ApiException<ApiLoginResult>)?.APIResponse?.Error;
+            var code = refusal?.Code ?? "";
+            return Result<LoginResult>.Fail(new AuthException(code, refusal?.Message ?? code, error));
         }
 
         if (answer?.Results is not { License.Data: { } data, Token.Value: { Length: > 0 } token, User: { } user })

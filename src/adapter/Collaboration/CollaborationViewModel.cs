@@ -113,8 +113,14 @@ public sealed class CollaborationViewModel(TimeProvider time)
 
     public void MorePressed(UserViewModel row) => _mostRecentlyInteractedUser = row;
 
+    /// <summary>An invitation asks how to share the workspace first, in a popup that only the headset shows.</summary>
+    public ReactiveProperty<bool> CanInvite { get; } = new(true);
+
     public void InvitePressed(OrgUserViewModel row)
     {
+        if (!CanInvite.Value)
+            return;
+
         // Unlike setting the value, this notifies for the same user too.
         PendingInviteUserId.OnNext(row.UserId.Value);
         row.SetInviteSent();

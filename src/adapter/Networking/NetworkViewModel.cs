@@ -67,6 +67,9 @@ public sealed partial class NetworkViewModel : IScenePresenter, INetworkWorkspac
     public ReactiveProperty<bool> HasVoicePermission { get; } = new();
     public ReactiveProperty<bool> MicEnabled { get; } = new();
     public ReactiveProperty<bool> SelectionShared { get; } = new();
+
+    /// <summary>The selection was not shared: the room does not relay one that long.</summary>
+    public ReactiveProperty<bool> SelectionTooLargeToShare { get; } = new();
     public ReactiveProperty<bool> HasFollowers { get; } = new();
 
     /// <summary>Switches networking on. Another address restarts the session client.</summary>

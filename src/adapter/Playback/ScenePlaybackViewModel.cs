@@ -32,6 +32,9 @@ public sealed class ScenePlaybackViewModel(SceneListPresenter.ViewModel scenes)
     public ReadOnlyReactiveProperty<bool> HasMultipleScenes { get; } =
         scenes.SceneList.Select(list => list.Count > 1).ToReadOnlyReactiveProperty();
 
+    /// <summary>The player of the current scene's recording.</summary>
+    public PlaybackPlayer Player { get; } = new();
+
     public void SetPlaybackMode(bool value) => _isPlaybackMode.Value = value;
 
     public void SetPlaying(bool value) => _isPlaying.Value = value;

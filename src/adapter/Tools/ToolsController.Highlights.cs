@@ -36,8 +36,16 @@ public sealed partial class ToolsController
         Observable
             .Merge(
                 Drawing(pointer.ClosestAtom, HighlightClosestAtom),
-                Drawing(measurements.ClosestMeasurement, serial => renderingPipeline.HighlightAnnotation(serial)),
+                Drawing(
+                    Observable.Merge(
+                        measurements.ClosestMeasurement,
+                        annotations.ClosestTextAnnotation,
+                        annotations.ClosestSoundAnnotation
+                    ),
+                    serial => renderingPipeline.HighlightAnnotation(serial)
+                ),
                 Drawing(measurements.MarkedAtoms, atoms => renderingPipeline.MarkAtoms(atoms.ToHashSet())),
+                Drawing(rotamer.HoveredResidueAtoms.Skip(1), HighlightHoveredResidue),
                 Drawing(
                     Observable
                         .CombineLatest(
@@ -70,6 +78,15 @@ public sealed partial class ToolsController
 
     private void HighlightClosestAtom(UniqueAtom atom) =>
         HighlightLabelled(atom == UniqueAtom.None ? AtomSets.Empty : new HashSet<UniqueAtom> { atom });
+
+    /// <summary>The residue's atoms, labelled at its first.</summary>
+    private void HighlightHoveredResidue(IReadOnlySet<UniqueAtom> atoms) =>
+        renderingPipeline.HighlightAtoms(
+            atoms,
+            atoms.Take(1).ToHashSet(),
+            warningColor: false,
+            EHighlightTarget.Atomistic
+        );
 
     private void HighlightDefaultHover(IReadOnlySet<UniqueAtom> atoms, IReadOnlySet<UniqueAtom> ribbonAtoms)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tavrel.Adapter.Interactions;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
@@ -16,6 +17,9 @@ public sealed partial class ToolsController(
     MeasurementsBuilderViewModel measurements,
     LigandBuilderViewModel ligandBuilder,
     TorsionToolViewModel torsion,
+    RotamerToolViewModel rotamer,
+    AnnotationsToolViewModel annotations,
+    InteractionToolViewModel interactions,
     WorkspacesViewModel workspaces,
     RuntimeViewModel runtime,
     ISelectionService selectionService,
@@ -70,6 +74,8 @@ public sealed partial class ToolsController(
             defaultPointer.Reset();
         if (current != Tool.Measurement)
             measurements.Reset();
+        if (current != Tool.Annotations)
+            annotations.Reset();
         if (current is not (Tool.Measurement or Tool.Annotations))
             pointer.ResetClosestAtom();
         if (current != Tool.Selection)
@@ -78,6 +84,10 @@ public sealed partial class ToolsController(
             ligandBuilder.Reset();
         if (current != Tool.Torsion)
             torsion.Reset();
+        if (current != Tool.Rotamer)
+            rotamer.Reset();
+        if (current != Tool.Interaction)
+            interactions.Reset();
     }
 
     /// <summary>The trigger clears the selection while it points straight up at nothing, and a tip says so.</summary>

@@ -66,6 +66,7 @@ internal static partial class MainInstaller
         builder.Single<CollaborationPresenter>().As<ICollaborationOwnPermissionPresenter>();
         builder.Single<ShareWorkspaceViewModel>();
         builder.Single<ShareWorkspacePresenter>().As<IShareWorkspacePresenter>().AsSelf();
+        builder.Single<ShareWorkspaceController>().AutoActivate();
         builder.Single<CollaborationController>().AutoActivate();
     }
 

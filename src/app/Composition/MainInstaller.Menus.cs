@@ -47,6 +47,8 @@ internal static partial class MainInstaller
         builder.Single<RecordingController>();
         builder.Single<ScenePlaybackViewModel>();
         builder.Single<ScenePlaybackController>();
+        builder.Single<RecordingTicker>();
+        builder.Single<PlaybackTicker>();
         builder.Single<PlaybackLockViewModel>();
         builder.Single<PlaybackLockController>();
     }

@@ -2,10 +2,12 @@ using Autofac;
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Interactions;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Representations;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Tools.Zund;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.Loading;
@@ -39,7 +41,10 @@ internal static partial class MainInstaller
             typeof(ShareWorkspacePresenter),
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
-            typeof(LigandsMenuPresenter)
+            typeof(RotamerToolViewModel),
+            typeof(LigandsMenuPresenter),
+            typeof(AnnotationsToolViewModel),
+            typeof(InteractionMenuViewModel)
         );
         builder.Sequence<IScenePresenter>(
             typeof(NetworkViewModel),
@@ -57,7 +62,10 @@ internal static partial class MainInstaller
             typeof(MeasurementsBuilderViewModel),
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
-            typeof(LigandsMenuPresenter)
+            typeof(LigandsMenuPresenter),
+            typeof(AnnotationsToolViewModel),
+            typeof(InteractionMenuViewModel),
+            typeof(ZundToolsViewModel)
         );
         builder.Sequence<IRenderingPresenter>(
             typeof(RenderingViewModel),
@@ -67,12 +75,14 @@ internal static partial class MainInstaller
         builder.Sequence<ISelectionPresenter>(
             typeof(ComponentsMenuViewModel),
             typeof(SelectionBuilderViewModel),
-            typeof(SequenceMenuViewModel)
+            typeof(SequenceMenuViewModel),
+            typeof(RotamerToolViewModel)
         );
         builder.Sequence<IEntryNamePresenter>(typeof(ComponentsMenuViewModel), typeof(SequenceMenuViewModel));
         builder.Sequence<IEditableModelPresenter>(
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
+            typeof(RotamerToolViewModel),
             typeof(LigandsMenuPresenter)
         );
     }

@@ -19,5 +19,6 @@ internal static partial class MainInstaller
         builder.Single<MutateProteinResidue>();
         builder.Single<NormalizeResidueAltLoc>();
         builder.Single<ResolveEditableModelAltLocs>();
+        builder.Single<RotamerToolController>().AutoActivate();
     }
 }

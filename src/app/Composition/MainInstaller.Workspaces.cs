@@ -14,8 +14,11 @@ using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Engine;
+using Tavrel.Infrastructure.Avatars;
 using Tavrel.Infrastructure.Loading;
 using Tavrel.Infrastructure.Networking;
+using Tavrel.Infrastructure.Selections;
+using Tavrel.Infrastructure.Spotlight;
 using Tavrel.Infrastructure.Workspaces;
 using IHttpClientFactory = Tavrel.Application.Web.IHttpClientFactory;
 
@@ -64,7 +67,7 @@ internal static partial class MainInstaller
         builder.Single<ProjectsPresenter>().As<IProjectListPresenter>().As<IProjectsPermissionPresenter>();
         builder.Single<NetworkViewModel>().As<INetworkWorkspacePresenter>();
         builder.Single<NetworkView>().AutoActivate();
-        builder.Single<SharedSelectionController>().AutoActivate();
+        builder.Single<SharedSelectionController>().OnActivated(made => made.Instance.Init()).AutoActivate();
 
         builder.Single<LoginAutoLoadTrigger>().As<ILoginAutoLoadTrigger>();
         builder.Single<WorkspaceBrowserController>();
@@ -73,6 +76,11 @@ internal static partial class MainInstaller
         builder.Single<DiskSpaceBannerController>();
         builder.Single<ConnectionHealthController>();
         builder.Single<SpotlightViewModel>();
+        builder.Single<SpotlightController>();
+        builder.Single<SpotlightPopupController>();
+        builder.Single<FollowingPopupViewModel>();
+        builder.Single<PendingBreakFollowViewModel>();
+        builder.Single<PendingBreakFollowPresenter>().As<IPendingBreakFollowPresenter>();
 
         builder.Single<LigandTagsViewModel>().As<ILigandTagsPresenter>();
         builder.Single<LigandsMenuViewModel>();
@@ -86,6 +94,7 @@ internal static partial class MainInstaller
     private static void InstallWorkspacePopups(ContainerBuilder builder)
     {
         builder.Single<UserPermissionPresenter>().As<IUserPermissionPresenter>();
+        builder.Single<PermissionController>().AutoActivate();
         builder.Single<PermissionViewModel>().As<IPermissionMenuPresenter>();
         builder.Single<PermissionPresenter>().As<IPermissionPresenter>();
         builder.Single<ChangingWorkspacesViewModel>();

@@ -23,6 +23,8 @@ internal static partial class MainInstaller
         InstallMenus(builder);
         InstallPresenters(builder);
         InstallVoice(builder);
+        InstallAnnotations(builder);
+        InstallAssistant(builder);
     }
 
     /// <summary>The world, its clock, its frames and its main thread.</summary>

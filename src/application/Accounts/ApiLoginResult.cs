@@ -20,4 +20,5 @@ public sealed record ApiLoginResult(ApiLoginResult.ResultsType? Results = null, 
     public sealed record UserType(string? Name, string? Email, string? Unique);
 }
 
-public sealed record ErrorType(string? Code);
+/// <param name="Message">The service's reason, in words.</param>
+public sealed record ErrorType(string? Code, string? Message = null);

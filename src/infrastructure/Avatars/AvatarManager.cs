@@ -32,7 +32,6 @@ public sealed class AvatarManager(AvatarListViewModel avatars) : Behaviour
         if (_avatarObjects.ContainsKey(viewModel))
             return;
         var avatar = World.Instantiate(AvatarAssets.Avatar, Object);
-        Logging.Debug("[Avatars] A body for {0}, seated at {1}", viewModel.AvatarName.Value, viewModel.Position.Value);
         _avatarObjects[viewModel] = avatar;
         avatar.Require<AvatarView>().SetViewModel(viewModel);
         avatar.GetInChildren<AvatarNameplate>(includeInactive: true)?.SetViewModel(viewModel);

@@ -81,6 +81,9 @@ public sealed class CollaborationController : IDisposable
             .AddTo(_subscriptions);
 
         network.HasVoicePermission.Subscribe(presenter.SetHasVoicePermission).AddTo(_subscriptions);
+        runtime
+            .ActiveRig.Subscribe(rig => viewModel.CanInvite.Value = rig == RuntimeViewModel.ERig.HMD)
+            .AddTo(_subscriptions);
 
         viewModel
             .PendingInviteUserId.Where(invitee => invitee != UserId.Empty)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Playback;
@@ -22,7 +23,9 @@ public sealed class WristMenu(
     NetworkViewModel network,
     ApplicationMenuViewModel applicationMenu,
     ScenePlaybackViewModel playback,
-    MicrophoneStatus microphone
+    MicrophoneStatus microphone,
+    AssistantController assistant,
+    AssistantViewModel assistantViewModel
 ) : Menu
 {
     private const string TimeFormat = "HH:mm";
@@ -55,6 +58,17 @@ public sealed class WristMenu(
             .Merge(runtime.SecondaryController.MenuButton.Where(isDown => isDown).AsUnitObservable())
             .Subscribe(_ => ToggleApplicationMenu())
             .AddTo(Disposables);
+        var zund = Root.Get<TavoButton>("zund-button");
+        OnClick(zund, assistant.OpenMenu);
+        Observe(
+            applicationMenu.LoggedIn,
+            assistantViewModel.IsVoiceEnabled,
+            (isLoggedIn, isEnabled) =>
+            {
+                zund.Enabled = isLoggedIn && isEnabled != false;
+                zund.RealTooltip = isEnabled == false ? "ZUND is not available" : "Open ZUND (Space)";
+            }
+        );
         MicrophoneButton.Bind(micToggle, network, microphone, World.MainThread).AddTo(Disposables);
         // Voice needs a live session, and a session needs a login.
         Observe(applicationMenu.LoggedIn, isLoggedIn => micToggle.SetHidden(!isLoggedIn));

@@ -58,7 +58,7 @@ public sealed partial class Keyboard(KeyboardViewModel model) : Menu
             .IsMicEnabled.Subscribe(isOffered =>
             {
                 key.SetEnabled(isOffered);
-                key.RealTooltip = isOffered ? "" : "Dictation is not available";
+                key.RealTooltip = isOffered ? "Speak to type" : "Dictation is not available";
             })
             .AddTo(Disposables);
         model
@@ -82,6 +82,7 @@ public sealed partial class Keyboard(KeyboardViewModel model) : Menu
             root.Add(new WorldspaceUI { EnableSounds = false });
             root.Add(new ViewDock(DockAnchor));
             root.Add<Keyboard>();
+            root.Add<KeyboardDictation>();
         }
     }
 }

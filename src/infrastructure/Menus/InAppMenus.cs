@@ -1,5 +1,6 @@
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Accounts;
+using Tavrel.Infrastructure.Assistant.Zund;
 using Tavrel.Infrastructure.Avatars;
 using Tavrel.Infrastructure.Collaboration;
 using Tavrel.Infrastructure.Connectivity;
@@ -7,11 +8,17 @@ using Tavrel.Infrastructure.Hands;
 using Tavrel.Infrastructure.Keyboards;
 using Tavrel.Infrastructure.Loading;
 using Tavrel.Infrastructure.LoadManagement;
+using Tavrel.Infrastructure.Playback;
 using Tavrel.Infrastructure.Projects;
 using Tavrel.Infrastructure.Representations;
 using Tavrel.Infrastructure.Scenes;
 using Tavrel.Infrastructure.Settings;
+using Tavrel.Infrastructure.Spotlight;
 using Tavrel.Infrastructure.Tools.Menus;
+using Tavrel.Infrastructure.Tools.Zund;
+using Tavrel.Infrastructure.UI.Annotations;
+using Tavrel.Infrastructure.UI.Interactions;
+using Tavrel.Infrastructure.WebGlAPI;
 using Tavrel.Infrastructure.Workspaces;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 
@@ -29,7 +36,12 @@ public static class InAppMenus
             InstantiateHeadsetMenus(world, xrOrigin ?? throw new ArgumentNullException(nameof(xrOrigin)));
         if (rigs == ERig.Both)
             HeadsetOverlay.Instantiate(world);
+        if (rigs == ERig.None)
+            PageView.Instantiate(world);
+        if (rigs != ERig.None)
+            ZundMenu.Instantiate(world);
         SceneActionOverlay.Instantiate(world);
+        _ = PlaybackMenu.InstantiateScreen(world);
     }
 
     private static void InstantiateHeadsetMenus(World world, SceneObject xrOrigin)
@@ -47,6 +59,16 @@ public static class InAppMenus
         LagDetectedPopup.Instantiate(world);
         RoutingFailedPopup.Instantiate(world);
         ConfigFileAuthorizationPopup.Instantiate(world);
+        FollowingPopup.Instantiate(world, xrOrigin);
+        WorkspaceInvitePopup.Instantiate(world);
+        WorkspaceJoinRequestPopup.Instantiate(world);
+        WorkspaceJoinAcceptedPopup.Instantiate(world);
+        ChangingWorkspacesPopup.Instantiate(world);
+        ShareWorkspacePopup.Instantiate(world);
+        PendingBreakFollowPopup.Instantiate(world);
+        TextAnnotationPopup.Instantiate(world);
+        SoundAnnotationPopup.Instantiate(world);
+        SoundAnnotationHoverPopup.Instantiate(world);
     }
 
     /// <summary>These share the application menu's document, in which each finds its own part by name.</summary>
@@ -64,16 +86,22 @@ public static class InAppMenus
         host.Add<FailureBanner>();
         host.Add<LeftSidebar>();
         host.Add<ScenesMenu>();
+        host.Add<SpotlightMenu>();
         host.Add<RightSidebar>();
         host.Add<ToolsMenu>();
         host.Add<SelectionMenu>();
         host.Add<MeasurementsMenu>();
         host.Add<LigandBuilderMenu>();
         host.Add<TorsionToolMenu>();
+        host.Add<RotamerToolMenu>();
+        host.Add<InteractionsMenu>();
+        host.Add<AnnotationsMenu>();
+        host.Add<ZundToolsMenu>();
         host.Add<RepresentationMenu>();
         host.Add<LigandsMenu>();
         host.Add<SequenceMenu>();
         host.Add<WorkspacesMenu>();
+        host.Add<QueuedWorkspacePopup>();
         host.Add<WorkspacesMenuListView>();
         host.Add<ProjectsMenuListView>();
         host.Add<ProjectsMenuProjectView>();
@@ -81,6 +109,7 @@ public static class InAppMenus
         host.Add<LoadingReportMenu>();
         host.Add<SettingsMenu>();
         host.Add<CollaborationMenu>();
+        host.Add<PermissionMenu>();
         host.Add<LoginMenu>();
         host.Add<AppInfoPopup>();
     }

@@ -1,3 +1,4 @@
+using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Tools;
@@ -15,7 +16,9 @@ public sealed class RightSidebar(
     LoadingViewModel loading,
     ToolsViewModel tools,
     ReportProblemController reportController,
-    ReportProblemViewModel reports
+    ReportProblemViewModel reports,
+    AssistantController assistant,
+    AssistantViewModel assistantViewModel
 ) : Menu
 {
     private static readonly (Tool Tool, string Name)[] ToolMenus =
@@ -36,6 +39,7 @@ public sealed class RightSidebar(
         Observe(menu.IsWorkspaceLoaded, isLoaded => sidebar.SetHidden(!isLoaded));
         BindLoad(sidebar.Get<ProgressButton>("load-structure-button"));
         BindReport(sidebar.Get<ProgressButton>("report-problem-button"));
+        BindAssistant(sidebar.Get<TavoButton>("zund-button"));
 
         var controls = sidebar.Get<Element>("tool-controls");
         Observe(
@@ -64,6 +68,19 @@ public sealed class RightSidebar(
                     ILoadPresenter.Status.Failure => ProgressState.Fail,
                     _ => ProgressState.Default,
                 }
+        );
+    }
+
+    private void BindAssistant(TavoButton button)
+    {
+        OnClick(button, assistant.ToggleMenu);
+        Observe(
+            assistantViewModel.IsVoiceEnabled,
+            isEnabled =>
+            {
+                button.Enabled = isEnabled != false;
+                button.RealTooltip = isEnabled != false ? "Open ZUND" : "ZUND is not available";
+            }
         );
     }
 

@@ -5,6 +5,7 @@ using Tavrel.Engine.XR;
 using Tavrel.Infrastructure.Menus;
 using Tavrel.Infrastructure.Runtimes.Views;
 using Tavrel.Infrastructure.Tools;
+using Tavrel.Infrastructure.WebGlAPI;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 
 namespace Tavrel.Infrastructure.Runtimes;
@@ -28,7 +29,10 @@ public static class Runtime
     /// <summary>The rig alone, and the origin of its headset if it has one.</summary>
     public static async Task<(IRuntimeView View, SceneObject? XrOrigin)> InstantiateRig(World world)
     {
-        var kind = DetectRuntime(world.Xr.Loader);
+        // Only the program that a host page drives is told so, by its command line.
+        var kind = world.Injector.ResolveOptional<PageOptions>() is not null
+            ? ERuntime.WebGl
+            : DetectRuntime(world.Xr.Loader);
         var runtimeObject = world.CreateObject($"{kind}RuntimeView");
         var view = kind switch
         {

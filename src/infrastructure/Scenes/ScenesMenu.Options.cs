@@ -1,3 +1,4 @@
+using Tavrel.Adapter.Networking;
 using Tavrel.Application.Scenes;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.UI;
@@ -63,16 +64,23 @@ public sealed partial class ScenesMenu
             ),
         ];
 
-    private IEnumerable<ContextMenu.Item> RecordingOptions(Element anchor, SceneInfo scene)
-    {
-        ContextMenu.Item[] options =
+    /// <summary>
+    /// Recording waits for the live session: it tells everybody who records, and only a joined session gives the id
+    /// that lets the banner's stop button end it.
+    /// </summary>
+    private bool IsInSession => network.LocalId != ParticipantId.Empty;
+
+    private bool CanBeginRecording =>
+        IsInSession && !recording.IsRecording.CurrentValue && !recording.IsLocalBeginPending.CurrentValue;
+
+    private IEnumerable<ContextMenu.Item> RecordingOptions(Element anchor, SceneInfo scene) =>
         [
             new(
                 "Add Recording",
                 "video",
                 _ => _recordingPopups.AddRecording(anchor, scene.Id),
-                () => !recording.IsRecording.CurrentValue && !recording.IsLocalBeginPending.CurrentValue,
-                "Record a presentation in this scene"
+                () => CanBeginRecording,
+                IsInSession ? "Record a presentation in this scene" : "Recording starts once the live session is joined"
             ),
             DeleteOption(
                 "Delete recording",
@@ -83,8 +91,6 @@ public sealed partial class ScenesMenu
                 Tooltip = "Delete this scene's recording",
             },
         ];
-        return options.Select(option => option with { Classes = $"{option.Classes} {RecordingControlClass}" });
-    }
 
     private static ContextMenu.Item DeleteOption(string label, Action delete, Func<bool> isEnabled) =>
         new(

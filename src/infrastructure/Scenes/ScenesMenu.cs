@@ -1,5 +1,6 @@
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Workspaces;
@@ -21,12 +22,10 @@ public sealed partial class ScenesMenu(
     RecordingViewModel recording,
     RecordingController recordingController,
     ScenePlaybackController playbackController,
-    PlaybackLockViewModel playbackLock
+    PlaybackLockViewModel playbackLock,
+    NetworkViewModel network
 ) : Menu
 {
-    /// <summary>Nothing captures or plays a recording yet, so the controls that ask for it stay out of sight.</summary>
-    private const string RecordingControlClass = "hidden";
-
     private static readonly TimeSpan AvatarChangePause = TimeSpan.FromMilliseconds(200);
 
     private Element _menu = null!;
@@ -103,7 +102,7 @@ public sealed partial class ScenesMenu(
         var previous = Button("prev-scene-button", viewModel.SelectPrevScene);
         var next = Button("next-scene-button", viewModel.SelectNextScene);
         var create = Button("new-scene-button", viewModel.CreateScene);
-        Button("playback-button", playbackController.RequestEnter).AddClass(RecordingControlClass);
+        Button("playback-button", playbackController.RequestEnter);
 
         var position = viewModel.SceneList.CombineLatest(
             viewModel.CurrentScene,

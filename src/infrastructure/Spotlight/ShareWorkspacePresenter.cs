@@ -16,6 +16,9 @@ public class ShareWorkspacePresenter(ShareWorkspaceViewModel viewModel) : IShare
 {
     public virtual void InitializeShareWorkspace()
     {
+        // The code of a workspace shared before must not show while this one's is read, nor for good if that fails.
+        viewModel.WorkspaceCode.Value = null;
+
         // Both notify even when unchanged, so that a second invitation opens the popup again.
         viewModel.PendingWorkspaceId.OnNext(viewModel.LoadedWorkspaceId);
         viewModel.IsMenuOpen.OnNext(true);
@@ -34,6 +37,7 @@ public class ShareWorkspacePresenter(ShareWorkspaceViewModel viewModel) : IShare
 
     public virtual void ClearWorkspace()
     {
+        viewModel.WorkspaceCode.Value = null;
         viewModel.LoadedWorkspaceId = WorkspaceId.Empty;
         viewModel.LoadedWorkspaceName = "";
     }

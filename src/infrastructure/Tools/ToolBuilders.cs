@@ -3,6 +3,7 @@ using Tavrel.Engine;
 using Tavrel.Infrastructure.Avatars;
 using Tavrel.Infrastructure.Tools.LigandEditing;
 using Tavrel.Infrastructure.Tools.Pointing;
+using Tavrel.Infrastructure.Tools.RotamerEditing;
 using Tavrel.Infrastructure.Tools.Torsion;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 
@@ -21,6 +22,9 @@ public static class ToolBuilders
             world.CreateObject(nameof(DefaultPointer)).Add<DefaultPointer>();
             world.CreateObject(nameof(LigandBuilder)).Add<LigandBuilder>();
             world.CreateObject(nameof(TorsionBuilder)).Add<TorsionBuilder>();
+            world.CreateObject(nameof(RotamerBuilder)).Add<RotamerBuilder>();
+            AnnotationBuilder.Instantiate(world);
+            InteractionToAnnotationBuilder.Instantiate(world);
         }
 
         if (runtime.Runtime.Value != ERuntime.WebGl)

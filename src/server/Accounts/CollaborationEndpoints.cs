@@ -73,8 +73,12 @@ internal sealed class CollaborationEndpoints(
             inviter_email = inviter.Email,
             workspace_code = request.WorkspaceCode,
         };
-        foreach (var userId in request.UserIds.Distinct())
-            members.Notify(userId, "WORKSPACE_INVITE", invitation);
+        // An invitation that reaches nobody must not pass for one that went out.
+        var reached = request
+            .UserIds.Distinct()
+            .Count(userId => members.Notify(userId, "WORKSPACE_INVITE", invitation));
+        if (reached == 0)
+            throw ApiError.NotFound("That user is not online.");
         await context.WriteResults();
     }
 
@@ -90,7 +94,14 @@ internal sealed class CollaborationEndpoints(
     {
         var request = await context.ReadJson<AcceptRequest>();
         var acceptor = sessions.Require(request.Token).User;
-        RequireAccess(acceptor, new WorkspaceId(request.WorkspaceId));
+        var workspace = new WorkspaceId(request.WorkspaceId);
+
+        // An acceptance moves its receiver to the workspace: only an editor may let somebody in, and only once they
+        // hold a level there.
+        if (LevelOf(acceptor, workspace) < PermissionLevel.Editor)
+            throw ApiError.Forbidden("This needs the rights of an editor.");
+        if (request.UserIds.Any(requester => workspaces.LevelOf(requester, workspace) == PermissionLevel.None))
+            throw ApiError.Forbidden("Give them a level on the workspace first.");
         var acceptance = new
         {
             request.WorkspaceId,

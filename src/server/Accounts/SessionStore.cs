@@ -53,6 +53,16 @@ public sealed class SessionStore(Database database, TimeProvider time)
     /// <exception cref="ApiError">The request's bearer token opens no session.</exception>
     public Session Require(HttpContext context) => Require(BearerToken(context.Request.Headers.Authorization));
 
+    /// <summary>A request without a token is anonymous; one with a token that opens no session is refused.</summary>
+    /// <exception cref="ApiError">The request's bearer token opens no session.</exception>
+    public Session RequireOrAnonymous(HttpContext context) =>
+        BearerToken(context.Request.Headers.Authorization) is { Length: > 0 } token
+            ? Require(token)
+            : Session.Anonymous;
+
+    /// <summary>The caller of a download, who may read a public workspace.</summary>
+    public User Reader(HttpContext context) => RequireOrAnonymous(context).User with { ReadsPublic = true };
+
     /// <param name="authorization">The value of an Authorization header.</param>
     public static string? BearerToken(string? authorization) =>
         authorization?.StartsWith(BearerPrefix, StringComparison.OrdinalIgnoreCase) == true

@@ -12,11 +12,18 @@ namespace Tavrel.Server.Api;
 public sealed record UploadedFile(string Name, byte[] Content);
 
 /// <summary>Who asks for a field, and with which arguments. They have been checked against the schema.</summary>
-public sealed class ApiCall(Session session, IPAddress? peer, JsonElement arguments, UploadedFile? file)
+/// <param name="readsPublic">The call only reads, and may read a public workspace as a viewer.</param>
+public sealed class ApiCall(
+    Session session,
+    IPAddress? peer,
+    JsonElement arguments,
+    UploadedFile? file,
+    bool readsPublic = false
+)
 {
     public Session Session => session;
 
-    public User User => session.User;
+    public User User { get; } = readsPublic ? session.User with { ReadsPublic = true } : session.User;
 
     /// <summary>Where a query or a mutation came from.</summary>
     public IPAddress? Peer => peer;

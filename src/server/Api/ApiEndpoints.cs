@@ -123,7 +123,7 @@ internal sealed class ApiEndpoints(
                     : $"A request may be at most {limit >> 20} MB. Send a file as an upload."
             );
 
-        var (session, peer) = (sessions.Require(context), context.Connection.RemoteIpAddress);
+        var (session, peer) = (sessions.RequireOrAnonymous(context), context.Connection.RemoteIpAddress);
         if (!isUpload)
             return new ApiRequest(session, peer, JsonMembers.Parse(await context.ReadBytes(limit)));
 

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Collections.Frozen;
 using System.Net;
 using System.Text.Json;
 using GraphQLParser.AST;
@@ -14,6 +15,25 @@ internal sealed record ApiRequest(Session Session, IPAddress? Peer, JsonElement 
 /// <summary>Runs requests against the schema, whichever way they arrived.</summary>
 internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
 {
+    /// <summary>
+    /// The fields that read a workspace's contents: these alone answer a caller without a token, and on a public
+    /// workspace they answer anybody as a viewer. Its join code and its people stay with those it is shared with.
+    /// </summary>
+    public static readonly FrozenSet<string> PublicReads = FrozenSet.Create(
+        "version",
+        "workspaces",
+        "workspaceLoadEstimate",
+        "ligandTablePresets",
+        "models",
+        "frames",
+        "moleculeBounds",
+        "ligands",
+        "scenes",
+        "lastViewedScene",
+        "onWorkspaceEvent",
+        "onSceneChanged"
+    );
+
     private readonly LimitedCountDictionary<string, Operation> _operations = new(256);
 
     /// <summary>Runs a query or a mutation, and writes the value of the answer's "data".</summary>
@@ -85,8 +105,17 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
 
     private static ApiCall CallOf(ApiRequest request, Operation operation, SelectedField field)
     {
+        var isPublicRead = operation.Type != OperationType.Mutation && PublicReads.Contains(field.Name);
+        if (request.Session.User.IsAnonymous && !isPublicRead)
+            throw ApiError.Unauthorized();
         request.Body.TryGetProperty("variables", out var variables);
-        return new ApiCall(request.Session, request.Peer, Arguments.Of(field, operation, variables), request.File);
+        return new ApiCall(
+            request.Session,
+            request.Peer,
+            Arguments.Of(field, operation, variables),
+            request.File,
+            isPublicRead
+        );
     }
 
     private Operation OperationOf(ApiRequest request)

@@ -61,7 +61,10 @@ internal sealed class SubscriptionSocket(SocketConnection socket, Executor execu
                 var token = SessionStore.BearerToken(authorization) ?? authorization ?? "";
                 // Set before the token is looked up, which leaves no gap in which a logout would be missed.
                 _sessionId = Secrets.Hash(token);
-                _session = sessions.Find(token) ?? throw Refuse(ApiError.Unauthorized());
+                _session =
+                    token.Length == 0
+                        ? Session.Anonymous
+                        : sessions.Find(token) ?? throw Refuse(ApiError.Unauthorized());
                 Send("connection_ack");
                 break;
             case "start" when id is not null:

@@ -274,14 +274,30 @@ internal sealed class ToolCatalogue(StructureTools tools, Access access)
             ? flag
             : throw ApiError.BadRequest($"'{name}' must be true or false.");
 
+    /// <summary>A list or a dict comes as its JSON text inside a string, as the program sends it, or as itself.</summary>
+    private static JsonNode? Structured(ToolCall call, string name)
+    {
+        var value = Value(call, name);
+        if (value is not JsonValue text || !text.TryGetValue<string>(out var json))
+            return value;
+        try
+        {
+            return JsonNode.Parse(json);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return value;
+        }
+    }
+
     private static List<string> Strings(ToolCall call, string name) =>
-        Value(call, name) is JsonArray list
+        Structured(call, name) is JsonArray list
         && list.All(item => item is JsonValue value && value.TryGetValue<string>(out _))
             ? [.. list.Select(item => item!.GetValue<string>())]
             : throw ApiError.BadRequest($"'{name}' must be a list of strings.");
 
     private static Dictionary<string, double> Limits(ToolCall call) =>
-        Value(call, "limits") is JsonObject limits
+        Structured(call, "limits") is JsonObject limits
         && limits.All(pair =>
             pair.Value is JsonValue value && value.GetValueKind() == System.Text.Json.JsonValueKind.Number
         )

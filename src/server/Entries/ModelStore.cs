@@ -62,8 +62,7 @@ public sealed class ModelStore
 
     /// <exception cref="ApiError">There is no such model, or none that the user may know of.</exception>
     public static StoredModel Visible(Transaction transaction, User user, Guid id) =>
-        Get(transaction, id) is var model
-        && Access.LevelOf(transaction, user.Id, model.WorkspaceId) > PermissionLevel.None
+        Get(transaction, id) is var model && Access.LevelOf(transaction, user, model.WorkspaceId) > PermissionLevel.None
             ? model
             : throw NoSuchModel();
 

@@ -56,7 +56,10 @@ internal sealed class ExportEndpoints(SessionStore sessions, Access access, Mode
 
     private Task Export(HttpContext context, Func<Transaction, Scene, IEnumerable<Part>> select)
     {
-        var user = sessions.Require(context).User;
+        // A download only reads, so a public workspace gives it to anybody; the selection's body is a request to work.
+        var user = HttpMethods.IsGet(context.Request.Method)
+            ? sessions.Reader(context)
+            : sessions.Require(context).User;
         var format = FormatNamed(context.Request.Query["format"]);
         var isPlaced = context.Request.Query["useSceneCoordinates"] == "true";
         var contents = access.Read(

@@ -62,7 +62,7 @@ internal sealed class MediaEndpoints(Database database, SessionStore sessions, A
         where TKind : Annotation =>
         context.WriteBytes(
             access.Read(
-                sessions.Require(context).User,
+                sessions.Reader(context),
                 context.WorkspaceId(),
                 transaction =>
                 {
@@ -109,7 +109,7 @@ internal sealed class MediaEndpoints(Database database, SessionStore sessions, A
 
     private Task DownloadTrajectory(HttpContext context)
     {
-        var user = sessions.Require(context).User;
+        var user = sessions.Reader(context);
         var frames = database.Read(transaction =>
         {
             var model = ModelStore.Visible(transaction, user, context.RouteId("model"));

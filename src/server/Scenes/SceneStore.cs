@@ -28,7 +28,10 @@ public sealed class SceneStore(Events events)
             """,
             row => row.IsDBNull(0) ? (PermissionLevel?)null : (PermissionLevel)row.GetInt32(0)
         );
-        Access.Require(level ?? throw NoSuchScene(), needed);
+        if (level is null or PermissionLevel.None && user.ReadsPublic)
+            Access.Require(transaction, user, WorkspaceOf(transaction, user, id) ?? throw NoSuchScene(), needed);
+        else
+            Access.Require(level ?? throw NoSuchScene(), needed);
         return Get(transaction, id);
     }
 
@@ -49,7 +52,11 @@ public sealed class SceneStore(Events events)
     /// <returns>Null when there is no such scene, or none that the user may know of.</returns>
     public static Guid? WorkspaceOf(Transaction transaction, User user, Guid sceneId) =>
         transaction.First(
-            $"SELECT workspace_id FROM scenes JOIN grants USING (workspace_id) WHERE id = {sceneId} AND user_id = {user.Id}",
+            $"""
+            SELECT workspace_id FROM scenes s WHERE id = {sceneId}
+              AND (workspace_id IN (SELECT workspace_id FROM grants WHERE user_id = {user.Id})
+                OR {user.ReadsPublic} AND (SELECT is_public FROM workspaces WHERE workspaces.id = s.workspace_id))
+            """,
             row => (Guid?)row.GetGuid(0)
         );
 

@@ -14,9 +14,21 @@ public sealed class Access(Database database) : IWorkspaceAccess
                 $"SELECT max(level) FROM grants WHERE workspace_id = {workspaceId} AND user_id = {userId}"
             );
 
+    public static bool IsPublic(Transaction transaction, Guid workspaceId) =>
+        transaction.Scalar<long>($"SELECT count(*) FROM workspaces WHERE id = {workspaceId} AND is_public") > 0;
+
+    /// <summary>The level of the user, who may only be reading a public workspace and then counts as a viewer.</summary>
+    public static PermissionLevel LevelOf(Transaction transaction, User user, Guid workspaceId) =>
+        LevelOf(transaction, user.Id, workspaceId) is var level
+        && level == PermissionLevel.None
+        && user.ReadsPublic
+        && IsPublic(transaction, workspaceId)
+            ? PermissionLevel.Viewer
+            : level;
+
     /// <exception cref="ApiError">The user's level is lower. A stranger is not told that the workspace exists.</exception>
     public static void Require(Transaction transaction, User user, Guid workspaceId, PermissionLevel needed) =>
-        Require(LevelOf(transaction, user.Id, workspaceId), needed);
+        Require(LevelOf(transaction, user, workspaceId), needed);
 
     /// <inheritdoc cref="Require(Transaction, User, Guid, PermissionLevel)"/>
     /// <param name="level">The user's level in the workspace, as the grants give it.</param>

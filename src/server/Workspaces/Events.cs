@@ -53,10 +53,13 @@ public sealed class Events
         var before = Access.AudienceOf(transaction, workspaceId);
         change();
         var after = Access.AudienceOf(transaction, workspaceId);
+        var isPublic = Access.IsPublic(transaction, workspaceId);
 
         ListsChanged(transaction, before.Union(after));
         ToWorkspace(transaction, workspaceId, new WorkspacePermissionChangedEvent { Changed = true });
-        transaction.AfterCommit(() => Remove(each => each.WorkspaceId == workspaceId && !after.Contains(each.UserId)));
+        transaction.AfterCommit(() =>
+            Remove(each => each.WorkspaceId == workspaceId && !isPublic && !after.Contains(each.UserId))
+        );
         transaction.AfterCommit(() => AudienceChanged?.Invoke(workspaceId));
     }
 

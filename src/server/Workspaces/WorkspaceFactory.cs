@@ -68,11 +68,15 @@ public sealed class WorkspaceFactory(
         workspace.Id = Guid.NewGuid();
         workspace.CreatedAt = time.GetUtcNow();
         workspace.SharingLevel = (byte)PermissionLevel.None;
+        workspace.IsPublic = false;
         do workspace.Code = RandomNumberGenerator.GetString(CodeAlphabet, WorkspaceCode.AcceptedLength);
         while (Access.FindByCode(transaction, workspace.Code) is not null);
 
         transaction.Execute(
-            $"INSERT INTO workspaces VALUES ({workspace.Id}, {workspace.ProjectId}, {owner.Id}, {workspace.Code}, 0, {workspace.ToDocument()})"
+            $"""
+            INSERT INTO workspaces (id, project_id, owner_id, code, sharing_level, document)
+            VALUES ({workspace.Id}, {workspace.ProjectId}, {owner.Id}, {workspace.Code}, 0, {workspace.ToDocument()})
+            """
         );
         transaction.Execute(
             $"INSERT INTO permissions SELECT {workspace.Id}, email_key, {(int)PermissionLevel.Owner} FROM users WHERE id = {owner.Id}"

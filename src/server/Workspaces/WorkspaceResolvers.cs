@@ -53,6 +53,32 @@ internal sealed class WorkspaceResolvers(
             (call, input) =>
                 access.Write(call.User, input.Id, PermissionLevel.Owner, transaction => Delete(transaction, input.Id))
         );
+        api.Mutation<SetWorkspacePublicInput>(
+            "setWorkspacePublic",
+            (call, input) =>
+                access.Write(
+                    call.User,
+                    input.WorkspaceId,
+                    PermissionLevel.Owner,
+                    transaction =>
+                    {
+                        var workspace = WorkspaceStore.Get(transaction, input.WorkspaceId);
+                        workspace.IsPublic = input.IsPublic;
+                        events.ChangeAudience(
+                            transaction,
+                            workspace.Id,
+                            () =>
+                            {
+                                workspaces.SaveQuietly(transaction, workspace);
+                                transaction.Execute(
+                                    $"UPDATE workspaces SET is_public = {input.IsPublic} WHERE id = {workspace.Id}"
+                                );
+                            }
+                        );
+                        return input.IsPublic;
+                    }
+                )
+        );
         api.Subscription(
             "onWorkspaceEvent",
             (call, subscriber) =>
@@ -68,19 +94,29 @@ internal sealed class WorkspaceResolvers(
         );
     }
 
-    /// <summary>A workspace that the user may not see is left out, also when it is the one asked for.</summary>
+    /// <summary>
+    /// A workspace that the user may not see is left out, also when it is the one asked for. A public one is read when
+    /// asked for by its id, without its join code, which admits to more than reading.
+    /// </summary>
     private static List<WorkspaceModelWithOwner> List(Transaction transaction, User user, Guid? id) =>
         transaction.Query(
             $"""
-            SELECT document, users.name, opened_at FROM workspaces w
+            SELECT document, users.name, opened_at, w.id IN (SELECT workspace_id FROM grants WHERE user_id = {user.Id})
+            FROM workspaces w
             JOIN users ON users.id = owner_id
             LEFT JOIN workspace_visits ON workspace_id = w.id AND user_id = {user.Id}
-            WHERE ({id} IS NULL OR w.id = {id}) AND w.id IN (SELECT workspace_id FROM grants WHERE user_id = {user.Id})
+            WHERE ({id} IS NULL OR w.id = {id})
+              AND (
+                w.id IN (SELECT workspace_id FROM grants WHERE user_id = {user.Id})
+                OR {user.ReadsPublic} AND {id} IS NOT NULL AND w.is_public
+              )
             ORDER BY w.rowid
             """,
             row =>
             {
                 var workspace = SchemaJson.Read<WorkspaceModelWithOwner>(row.GetString(0));
+                if (row.GetInt64(3) == 0)
+                    workspace.Code = "";
                 workspace.OwnerName = row.GetString(1);
                 workspace.LastAccessedAt = row.IsDBNull(2) ? null : row.GetDateTimeOffset(2);
                 return workspace;

@@ -30,6 +30,7 @@ public sealed class AnnotationsMenuTests : IDisposable
     {
         _ports.Use(_menu);
         _ports.Use(new RenderRig().Engine);
+        _ports.Use(TimeProvider.System);
         _controller = _ports.Get<AnnotationsMenuController>();
         _menu.UpdateScene(_scene);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Microsoft.Extensions.Time.Testing;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Tools.Picking;
@@ -28,6 +29,7 @@ public sealed class ToolFrameworkTests : IDisposable
     public ToolFrameworkTests()
     {
         _ports.Use<FrameProvider>(_frames);
+        _ports.Use<TimeProvider>(new FakeTimeProvider());
         _ports.Use<IWorkspaceSceneDiffGenerator>(_rig.Render.Pipeline);
         _ports.Use(Tools);
         _ports.Use(_rig.State);

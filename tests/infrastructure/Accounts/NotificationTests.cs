@@ -7,7 +7,7 @@ using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
 namespace Tavrel.Infrastructure.Tests.Accounts;
 
-/// <summary>Ada is an editor of the one workspace, and Bob has no access to it.</summary>
+/// <summary>Ada is an editor of the one workspace, and Bob has no access to it until a test gives him some.</summary>
 public sealed class NotificationTests : IAsyncLifetime, IWorkspaceAccess
 {
     private static readonly WorkspaceId Workspace = WorkspaceId.NewId();
@@ -16,6 +16,8 @@ public sealed class NotificationTests : IAsyncLifetime, IWorkspaceAccess
     private ServerFixture _server = null!;
     private Member _ada = null!;
     private Member _bob = null!;
+    private PermissionLevel _adaLevel = PermissionLevel.Editor;
+    private PermissionLevel _bobLevel = PermissionLevel.None;
 
     private sealed record Member(TestUser User, AccountClient Client)
     {
@@ -25,7 +27,10 @@ public sealed class NotificationTests : IAsyncLifetime, IWorkspaceAccess
     }
 
     PermissionLevel IWorkspaceAccess.LevelOf(string userId, WorkspaceId workspaceId) =>
-        userId == _ada.User.Id && workspaceId == Workspace ? PermissionLevel.Editor : PermissionLevel.None;
+        workspaceId != Workspace ? PermissionLevel.None
+        : userId == _ada.User.Id ? _adaLevel
+        : userId == _bob.User.Id ? _bobLevel
+        : PermissionLevel.None;
 
     WorkspaceId? IWorkspaceAccess.FindByCode(WorkspaceCode code) => code == Code ? Workspace : null;
 
@@ -88,6 +93,7 @@ public sealed class NotificationTests : IAsyncLifetime, IWorkspaceAccess
     {
         Assert.False(Succeeded(await _bob.Api.SendWorkspaceInvite(_bob.Token, [_ada.Id], Code)));
         Assert.False(Succeeded(await _ada.Api.SendWorkspaceInvite(_ada.Token, [_bob.Id], new("WXYZ1234"))));
+        Assert.False(Succeeded(await _ada.Api.SendWorkspaceInvite(_ada.Token, [new("offline")], Code)));
         Assert.True(Succeeded(await _ada.Api.SendWorkspaceInvite(_ada.Token, [new("offline"), _bob.Id], Code)));
 
         Assert.Equal(
@@ -110,6 +116,10 @@ public sealed class NotificationTests : IAsyncLifetime, IWorkspaceAccess
         Assert.False(
             Succeeded(await _ada.Api.AcceptWorkspaceJoinRequest(_ada.Token, [_bob.Id], WorkspaceId.NewId(), "Foreign"))
         );
+        Assert.False(
+            Succeeded(await _ada.Api.AcceptWorkspaceJoinRequest(_ada.Token, [_bob.Id], Workspace, "Not granted"))
+        );
+        _bobLevel = PermissionLevel.Viewer;
         await _ada.Api.AcceptWorkspaceJoinRequest(_ada.Token, [_bob.Id], Workspace, "Kinases");
         await _ada.Api.AcceptWorkspaceJoinRequest(_ada.Token, [_bob.Id], Workspace, "Again");
         await _bob.Api.SendWorkspaceJoinRequest(_bob.Token, _ada.Id);
@@ -117,6 +127,51 @@ public sealed class NotificationTests : IAsyncLifetime, IWorkspaceAccess
 
         Assert.Equal(new(_ada.Id, "Ada"), await _bob.Client.Next(_bob.Api.WorkspaceJoinDeniedReceivedObservable));
         Assert.Equal([new WorkspaceJoinAccepted(Workspace, "Kinases", "Ada", _ada.Id)], accepted);
+    }
+
+    /// <summary>Who may call each of these, by Ada's level; Bob has asked to join and already holds a level.</summary>
+    [Theory]
+    [InlineData("share", PermissionLevel.None, false)]
+    [InlineData("share", PermissionLevel.Viewer, true)]
+    [InlineData("accept", PermissionLevel.None, false)]
+    [InlineData("accept", PermissionLevel.Viewer, false)]
+    [InlineData("accept", PermissionLevel.Editor, true)]
+    [InlineData("accept", PermissionLevel.Owner, true)]
+    [InlineData("deny", PermissionLevel.None, true)]
+    public async Task The_sharing_calls_serve_those_whose_level_allows_and_send_nothing_for_the_others(
+        string call,
+        PermissionLevel level,
+        bool isServed
+    )
+    {
+        (_adaLevel, _bobLevel) = (level, PermissionLevel.Viewer);
+        using var invited = _bob.Api.WorkspaceInviteReceivedObservable.ToLiveList();
+        using var accepted = _bob.Api.WorkspaceJoinAcceptedReceivedObservable.ToLiveList();
+        using var denied = _bob.Api.WorkspaceJoinDeniedReceivedObservable.ToLiveList();
+        await _bob.Api.SendWorkspaceJoinRequest(_bob.Token, _ada.Id);
+        await _ada.Client.Next(_ada.Api.WorkspaceJoinRequestReceivedObservable);
+
+        var answer = call switch
+        {
+            "share" => Succeeded(await _ada.Api.SendWorkspaceInvite(_ada.Token, [_bob.Id], Code)),
+            "accept" => Succeeded(
+                await _ada.Api.AcceptWorkspaceJoinRequest(_ada.Token, [_bob.Id], Workspace, "Kinases")
+            ),
+            _ => Succeeded(await _ada.Api.DenyWorkspaceJoinRequest(_ada.Token, [_bob.Id])),
+        };
+        Assert.Equal(isServed, answer);
+
+        // An invitation that surely goes out, after which anything sent before it has arrived.
+        _adaLevel = PermissionLevel.Editor;
+        await _ada.Api.SendWorkspaceInvite(_ada.Token, [_bob.Id], Code);
+        await _bob.Client.Until(() => invited.Count == (call == "share" && isServed ? 2 : 1));
+        var reached = call switch
+        {
+            "share" => invited.Count - 1,
+            "accept" => accepted.Count,
+            _ => denied.Count,
+        };
+        Assert.Equal(isServed ? 1 : 0, reached);
     }
 
     [Fact]

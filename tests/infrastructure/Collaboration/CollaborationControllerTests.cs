@@ -28,6 +28,7 @@ public sealed class CollaborationControllerTests : IDisposable
         _ports.Use<TimeProvider>(_time);
         _ports.Use<FrameProvider>(new FakeFrameProvider());
         _ports.Use(new CollaborationViewModel(_time));
+        _ports.Get<RuntimeViewModel>().ActiveRig.Value = RuntimeViewModel.ERig.HMD;
         _controller = _ports.Get<CollaborationController>();
     }
 
@@ -137,7 +138,7 @@ public sealed class CollaborationControllerTests : IDisposable
         Assert.Equal(UserId.Empty, Panel.PendingInviteUserId.Value);
 
         share.AfterShareCommand.Execute((Panel.LoadedWorkspaceId, PermissionLevel.Viewer));
-        Assert.DoesNotContain("GetWorkspaceCode", _ports.Methods);
+        Assert.DoesNotContain("SendWorkspaceInvite", _ports.Methods);
     }
 
     private OrgUserViewModel Member(string name)

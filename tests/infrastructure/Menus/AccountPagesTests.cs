@@ -30,8 +30,8 @@ public sealed class AccountPagesTests : IDisposable
             ["hover-structure-box-toggle"] = settings.OnHoverStructureBoxToggled,
             ["ui-sound-toggle"] = settings.UISoundEnabled,
             ["tutorials-toggle"] = settings.OnTutorialsToggled,
+            ["avatars-toggle"] = settings.OnAvatarsToggled,
         };
-        _bench.Do(() => _bench.Ui.Get("avatars-toggle").SetClass("hidden", false));
         using var changed = switches.Select(each => each.Value.Skip(1).Select(_ => each.Key)).Merge().ToLiveList();
 
         foreach (var name in switches.Keys)

@@ -21,6 +21,7 @@ internal sealed class MenuBench : IDisposable
     private readonly TemporaryFolder _folder = new();
     private readonly AppDataFolder _data;
     private readonly Dictionary<Type, object> _services = [];
+    private readonly FakePorts _ports = new();
 
     public MenuBench()
     {
@@ -84,10 +85,22 @@ internal sealed class MenuBench : IDisposable
     {
         if (_services.TryGetValue(type, out var known))
             return known;
-        var parameters = type.GetConstructors().Single().GetParameters();
+
+        // Ports beyond the menus, such as the recording client, answer as fakes do.
+        if (type.IsInterface)
+            return _services[type] = _ports.Get(type);
+        var parameters = type.GetConstructors() is [var only]
+            ? only.GetParameters()
+            : throw new InvalidOperationException($"{type} needs one public constructor to be made here.");
         return _services[type] = Activator.CreateInstance(
             type,
-            [.. parameters.Select(parameter => Host.World.Injector.Resolve(parameter.ParameterType))]
+            [
+                .. parameters.Select(parameter =>
+                    parameter.HasDefaultValue && !_services.ContainsKey(parameter.ParameterType)
+                        ? parameter.DefaultValue
+                        : Host.World.Injector.Resolve(parameter.ParameterType)
+                ),
+            ]
         )!;
     }
 }

@@ -20,6 +20,7 @@ public sealed class ScenesMenuTests : IDisposable
     public ScenesMenuTests()
     {
         _bench.Get<WorkspacePermissionViewModel>().SetCanEdit(true);
+        _bench.Get<NetworkViewModel>().LocalId = ParticipantId.NewId();
         _bench.Add<ScenesMenu>();
     }
 
@@ -124,11 +125,20 @@ public sealed class ScenesMenuTests : IDisposable
         _bench.Get<PlaybackLockViewModel>().SetOverridden(isOverridden);
 
         Assert.Equal(enabled, OpenOptions(row).Where(item => item.Enabled).Select(item => item.Text));
-        Assert.DoesNotContain(
-            Options,
-            item => item.Text.Contains("ecording", StringComparison.Ordinal) && !item.Layout.IsEmpty
-        );
-        Assert.False(_bench.Shows("playback-button"));
+        Assert.Contains(Options, item => item.Text == "Add Recording" && !item.Layout.IsEmpty);
+        Assert.True(_bench.Shows("playback-button"));
+    }
+
+    [Fact]
+    public void Recording_waits_for_the_live_session_whose_id_the_stop_button_needs()
+    {
+        _bench.Get<NetworkViewModel>().LocalId = ParticipantId.Empty;
+        Show([Scene()], 0);
+
+        var add = OpenOptions(0).Single(item => item.Text == "Add Recording");
+
+        Assert.False(add.Enabled);
+        Assert.Equal("Recording starts once the live session is joined", add.RealTooltip);
     }
 
     [Fact]
@@ -139,7 +149,7 @@ public sealed class ScenesMenuTests : IDisposable
         using var selected = Scenes.OnSelectScene.ToLiveList();
         using var begun = _bench.Get<RecordingController>().OnBegin.ToLiveList();
 
-        ChooseHidden(1, "Add Recording");
+        Choose(1, "Add Recording");
         _bench.Ui.SavePicture("scenes-replace-recording");
         Assert.Empty(selected);
         _bench.Click("submit-button");
@@ -158,7 +168,8 @@ public sealed class ScenesMenuTests : IDisposable
         _bench.Do(Recording.CompleteBeginCountdown);
         Assert.Equal([(scenes[1].Id, new(false, true, true, false), 9)], begun);
 
-        ChooseHidden(0, "Add Recording");
+        _bench.Do(_bench.Get<RecordingController>().RequestStop);
+        Choose(0, "Add Recording");
         _bench.Click("begin-button");
         Recording.CancelBeginCountdown();
         Recording.RequestBeginCountdown();
@@ -184,10 +195,9 @@ public sealed class ScenesMenuTests : IDisposable
         return Options;
     }
 
-    private void ChooseHidden(int row, string text)
+    private void Choose(int row, string text)
     {
         var item = OpenOptions(row).Single(each => each.Text == text);
-        _bench.Do(() => item.RemoveClass("hidden"));
         _bench.Do(() => _bench.Ui.Click(item));
     }
 }

@@ -124,11 +124,34 @@ public sealed class ExecutorTests : IAsyncLifetime, IResolvers
     }
 
     [Fact]
-    public async Task Needs_a_token() =>
+    public async Task A_change_needs_a_token_that_opens_a_session_and_a_read_of_public_things_none()
+    {
+        using var http = _server.Http();
         Assert.Equal(
             HttpStatusCode.Unauthorized,
-            (await _server.Http().PostAsJsonAsync("/graphql", new { query = "{ version }" })).StatusCode
+            (
+                await http.PostAsJsonAsync(
+                    "/graphql",
+                    new { query = "mutation { clearActiveWorkspace { __typename } }" }
+                )
+            ).StatusCode
         );
+        Assert.Equal(
+            HttpStatusCode.Unauthorized,
+            (await http.PostAsJsonAsync("/graphql", new { query = "{ projects(projectId: null) { id } }" })).StatusCode
+        );
+        Assert.Equal(
+            HttpStatusCode.OK,
+            (await http.PostAsJsonAsync("/graphql", new { query = "{ version }" })).StatusCode
+        );
+
+        using var request = new HttpRequestMessage(HttpMethod.Post, "/graphql")
+        {
+            Content = JsonContent.Create(new { query = "{ version }" }),
+        };
+        request.Headers.Authorization = new("Bearer", "not-a-token");
+        Assert.Equal(HttpStatusCode.Unauthorized, (await http.SendAsync(request)).StatusCode);
+    }
 
     [Fact]
     public async Task Hands_an_upload_to_its_resolver()

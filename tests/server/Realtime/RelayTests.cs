@@ -234,6 +234,27 @@ public sealed class RelayTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task WhoCameInByTheCodeLeavesTheSessionWhenTheCodeAdmitsNobody()
+    {
+        var share = (byte level) =>
+            _owner.Run(Operations.SetWorkspaceSharingLevel(new() { WorkspaceId = _workspace, SharingLevel = level }));
+        var code = (await share(1)).WorkspaceCodeModel!.Code;
+        var cydUser = new ApiClient(_server, _server.CreateUser("cyd"));
+        await cydUser.Run(Operations.GetWorkspaceIdByCode(code));
+        var (ann, cyd) = (await Peer(_owner), await Peer(cydUser));
+        await ann.Join(_workspace);
+        await cyd.Join(_workspace);
+        await ann.Next<ParticipantJoined>();
+
+        await share(0);
+
+        Assert.Equal(RealtimeErrorCode.NotMemberOfWorkspace, (await cyd.Next<Error>()).Code);
+        Assert.Equal(cyd.Id, (await ann.Next<ParticipantLeft>()).ParticipantId);
+        await cyd.Send(new JoinSession(_workspace, null, "", false, null));
+        Assert.Equal(RealtimeErrorCode.NotMemberOfWorkspace, (await cyd.Next<Error>()).Code);
+    }
+
+    [Fact]
     public async Task ADropEndsWhatItLedAndMayComeBackAsItself()
     {
         var (ann, bob) = (await Peer(_owner), await Peer(await _owner.Invite(_workspace, 2)));

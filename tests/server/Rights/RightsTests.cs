@@ -9,8 +9,9 @@ public sealed class RightsTests(StageServer server) : IClassFixture<StageServer>
     /// <summary>The lowest role that each operation serves.</summary>
     private static readonly Dictionary<Role, string> Table = new()
     {
+        [Role.WithoutToken] = "GetVersion",
         [Role.Stranger] = """
-            GetVersion GetAllProjects GetOwnPermissions GetWorkspaceIdByCode AddProject AddWorkspace
+            GetAllProjects GetOwnPermissions GetWorkspaceIdByCode AddProject AddWorkspace
             ClearActiveWorkspace ClearQueuedWorkspace Minimize OnUserEvent ConnectToRealtime
             """,
         [Role.Viewer] = """
@@ -41,13 +42,22 @@ public sealed class RightsTests(StageServer server) : IClassFixture<StageServer>
             """,
         // A job serves only the user who started it, and on the stage that is the owner.
         [Role.Owner] = """
-            DeleteWorkspace DeletePermission
+            DeleteWorkspace DeletePermission SetWorkspacePublic
             OnLoadingStatus OnSurfaceJobStatus OnMinimizationStatus CancelLoad CancelSurfaceJob
             ResolveLoadingReport DismissLoadingReport GetLoadMoleculesResult GetLoadWorkspaceResult
             GetMolecularSurfaceResult GetElectrostaticDensitiesResult GetMinimizationResult
             """,
         [Role.Nobody] = "LoadWorkspace",
     };
+
+    /// <summary>
+    /// What a public workspace answers to anybody, with a token or without, as to a viewer. The workspace's record
+    /// comes without its join code.
+    /// </summary>
+    private static readonly string[] PublicReads = """
+        GetWorkspace GetWorkspaceCode EstimateDownloadBytes GetModel QueryModels GetFrames GetMoleculeBounds GetWorkspaceLigands
+        GetScene QueryScenes OnWorkspaceEvent OnSceneChanged
+        """.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
 
     public static TheoryData<string> AllOperations => [.. Stage.Catalogue.Keys];
 
@@ -67,13 +77,41 @@ public sealed class RightsTests(StageServer server) : IClassFixture<StageServer>
 
             var (refusal, answer) = await stage.Attempt(role, operation);
 
-            var isServed =
-                refusal is null && (lowest == Role.Stranger || role == Role.WithoutToken || TellsAnything(answer));
-            Assert.True(isServed == role >= lowest, $"{role}: {refusal ?? "no refusal"}");
-            Assert.True(isServed || Changes == before, $"{role} changed something.");
+            Assert.True(
+                IsServed(role, lowest, refusal, answer) == role >= lowest,
+                $"{role}: {refusal ?? "no refusal"}"
+            );
+            Assert.True(role >= lowest || Changes == before, $"{role} changed something.");
             await stage.Clear();
         }
     }
+
+    [Theory]
+    [MemberData(nameof(AllOperations))]
+    public async Task A_public_workspace_is_read_by_anybody_and_changed_by_those_it_is_shared_with(string operation)
+    {
+        var lowest = Assert.Single(Table, row => row.Value.Split().Contains(operation)).Key;
+        var isPublicRead = PublicReads.Contains(operation);
+
+        foreach (var role in new[] { Role.WithoutToken, Role.Stranger })
+        {
+            var stage = await server.SetStage(operation, isPublic: true);
+            var before = Changes;
+
+            var (refusal, answer) = await stage.Attempt(role, operation);
+
+            var mayServe = role >= lowest || isPublicRead;
+            Assert.True(IsServed(role, lowest, refusal, answer) == mayServe, $"{role}: {refusal ?? "no refusal"}");
+            if (answer is WorkspaceModelWithOwner[] workspaces)
+                Assert.All(workspaces, workspace => Assert.Equal("", workspace.Code));
+            Assert.True(role >= lowest || Changes == before, $"{role} changed something.");
+            await stage.Clear();
+        }
+    }
+
+    /// <summary>An operation for everybody with an account is served when it is not refused; others must tell something.</summary>
+    private static bool IsServed(Role role, Role lowest, string? refusal, object? answer) =>
+        refusal is null && (lowest == Role.Stranger && role != Role.WithoutToken || TellsAnything(answer));
 
     /// <summary>Lists leave out what the caller may not see, and another's job or report is as good as none.</summary>
     private static bool TellsAnything(object? answer) =>

@@ -37,10 +37,13 @@ public sealed class StageServer : IAsyncLifetime
 
     public async Task DisposeAsync() => await Fixture.DisposeAsync();
 
-    public async Task<Stage> SetStage(string operation)
+    /// <param name="isPublic">The workspace can be read by anybody.</param>
+    public async Task<Stage> SetStage(string operation, bool isPublic = false)
     {
         var owner = await _author.Invite(_template, level: 1);
         var workspace = (await owner.Run(Operations.DuplicateWorkspace(new() { Id = _template }))).WorkspaceModel!.Id;
+        if (isPublic)
+            await owner.Run(Operations.SetWorkspacePublic(new() { WorkspaceId = workspace, IsPublic = true }));
         var stage = await Describe(
             workspace,
             new()

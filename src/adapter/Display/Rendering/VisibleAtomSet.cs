@@ -58,6 +58,21 @@ public sealed class VisibleAtomSet : IReadOnlyCollection<VisibleAtom>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
+    /// <summary>Whether both name the same atoms of the same models, in the same order: a cheap test of no change.</summary>
+    public bool HoldsSameAtoms(VisibleAtomSet other) =>
+        ReferenceEquals(this, other)
+        || (
+            _models.Length == other._models.Length
+            && _models
+                .Zip(other._models)
+                .All(pair =>
+                    pair.First.EntrySerial == pair.Second.EntrySerial
+                    && pair.First.ModelSerial == pair.Second.ModelSerial
+                    && pair.First.Model.AtomSerials.AsSpan().SequenceEqual(pair.Second.Model.AtomSerials)
+                    && pair.First.Atoms.AsSpan().SequenceEqual(pair.Second.Atoms)
+                )
+        );
+
     internal VisibleAtomSet Without(EntrySerial[] entries) =>
         new(_models.Where(model => !entries.Contains(model.EntrySerial)));
 }

@@ -1,8 +1,11 @@
 using System.Numerics;
+using Tavrel.Adapter.Interactions;
 using Tavrel.Adapter.Numerics;
+using Tavrel.Adapter.Tools.RotamerEditing;
 using Tavrel.Application.Display;
 using Tavrel.Application.Workspaces;
 using static Tavrel.Adapter.Tools.Picking.PickGeometry;
+using static Tavrel.Application.Display.RenderingModel;
 using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
 using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
 
@@ -27,7 +30,11 @@ public sealed class PointerDispatcher(
     SelectionBuilderController selection,
     MeasurementsBuilderController measurements,
     LigandBuilderController ligandBuilder,
-    TorsionToolController torsion
+    TorsionToolController torsion,
+    RotamerToolController rotamer,
+    InteractionPicker interactions,
+    AnnotationsToolController annotationsTool,
+    InteractionToolController interactionTool
 )
 {
     /// <summary>In Ångström. Selecting single atoms needs a finer point than the other tools.</summary>
@@ -44,6 +51,9 @@ public sealed class PointerDispatcher(
         }
 
         viewModel.InteractorPose.Value = (sample.Position, sample.Rotation);
+        // Every tool reports the notes near the pointer: a web address in a text opens from any of them.
+        var closestText = annotations.GetClosestTextAnnotation(sample.Position);
+        annotationsTool.ChangeClosestTextAnnotation(closestText);
         viewModel.HasHover.Value = (tools.CurrentTool.CurrentValue, tools.CurrentMode.CurrentValue) switch
         {
             (Tool.Default, _) => HoverToLook(sample.Position),
@@ -57,8 +67,42 @@ public sealed class PointerDispatcher(
             (Tool.LigandBuilding, var mode) => HoverEditedAtomOrBond(sample, mode),
             (Tool.Torsion, Mode.None) => HoverStructureToEdit(sample.Position),
             (Tool.Torsion, Mode.Torsion) => HoverBondToTurn(sample),
+            (Tool.Rotamer, Mode.None) => HoverResidueToSelect(sample.Position),
+            (Tool.Rotamer, _) => ClearHoveredResidue(),
+            (Tool.Annotations, Mode.Text) => HoverAtomForNote(sample.Position) || closestText != NoAnnotation,
+            (Tool.Annotations, Mode.Sound) => HoverSoundNote(sample.Position),
+            (Tool.Annotations, Mode.Delete) => closestText != NoAnnotation,
+            (Tool.Interaction, _) => HoverInteraction(sample.Position),
             _ => false,
         };
+        annotationsTool.ChangeHoveredSoundAnnotation(annotations.GetClosestSoundAnnotation(sample.Position));
+    }
+
+    private bool HoverAtomForNote(Vector3 point)
+    {
+        var atom = atoms.GetClosestAtom(point)?.Atom;
+        viewModel.ClosestAtom.Value = atom ?? UniqueAtom.None;
+        annotationsTool.ChangeClosestAtom(atom);
+        return atom is not null;
+    }
+
+    private bool HoverSoundNote(Vector3 point)
+    {
+        var found = HoverAtomForNote(point);
+        var serial = annotations.GetClosestSoundAnnotation(point);
+        annotationsTool.ChangeClosestSoundAnnotation(serial);
+        return found || serial != NoAnnotation;
+    }
+
+    private bool HoverInteraction(Vector3 point)
+    {
+        var (line, pinned) = interactions.Pick(point);
+        interactionTool.ChangeClosestInteraction(line?.Info);
+        interactionTool.ChangeClosestInteractionSceneLine(
+            line is { } hit ? (hit.Start, hit.End, hit.Info.InteractionType) : null
+        );
+        interactionTool.ChangeClosestPinnedAnnotation(pinned);
+        return line is not null || pinned != NoAnnotation;
     }
 
     private bool HoverToLook(Vector3 point)
@@ -132,6 +176,22 @@ public sealed class PointerDispatcher(
             structure.Placement.Rotation.ToSceneQuaternion()
         );
         return true;
+    }
+
+    /// <summary>An atom drawn, or else the residue of the cartoon under the pointer.</summary>
+    private bool HoverResidueToSelect(Vector3 point)
+    {
+        var atom =
+            atoms.GetClosestAtom(point)?.Atom ?? RibbonAtomsAt(point).FirstOrDefault(found => found != UniqueAtom.None);
+        return atom is { } found && found != UniqueAtom.None
+            ? rotamer.ChangeHoveredAtom(found.EntrySerial, found.ModelSerial, found.AtomSerial)
+            : rotamer.ChangeHoveredAtom(new(-1), default, new(-1));
+    }
+
+    private bool ClearHoveredResidue()
+    {
+        rotamer.ClearHoveredResidue();
+        return false;
     }
 
     private bool HoverBondToTurn(PointerSample sample)

@@ -72,7 +72,8 @@ public sealed class PermissionPresenter(PermissionViewModel viewModel, NetworkVi
 
     public void UpdateWorkspaceCode(WorkspaceCodePermission code)
     {
-        viewModel.WorkspacePermission.Value = code.Level.ToString();
+        // Pushed, for the dropdown may show a level that was asked for and refused.
+        viewModel.WorkspacePermission.OnNext(code.Level.ToString());
         viewModel.WorkspaceCode.Value = code.WorkspaceCode.Grouped;
     }
 

@@ -10,9 +10,11 @@ namespace Tavrel.Adapter.Workspaces;
 
 /// <summary>Who has access to a workspace. Levels come from the view by name, and nobody can change their own.</summary>
 /// <remarks>It is written on any thread, so views observe it on the main thread.</remarks>
+[SuppressMessage("Design", "CA1001", Justification = "A single instance that lives as long as the program.")]
 public sealed class PermissionViewModel : IPermissionMenuPresenter
 {
     private readonly ObservableList<UserPermissionViewModel> _users = [];
+    private readonly Subject<(WorkspaceId Workspace, bool IsStored)> _workspacePermissionStored = new();
     private string? _selfEmail;
 
     /// <summary>The name of the level that the join code grants.</summary>
@@ -54,6 +56,9 @@ public sealed class PermissionViewModel : IPermissionMenuPresenter
     public Observable<(WorkspaceId WorkspaceId, PermissionLevel Level)> ChangeWorkspacePermission =>
         ChangeWorkspacePermissionCommand.Select(level => (DisplayedWorkspaceId, ToPermissionLevel(level)));
 
+    /// <summary>Each change of the join code's level once the server has answered it, stored or not.</summary>
+    public Observable<(WorkspaceId Workspace, bool IsStored)> OnWorkspacePermissionStored => _workspacePermissionStored;
+
     /// <summary>The number of rows, for as long as the popup shows the open workspace.</summary>
     public Observable<int> CurrentWorkspacePermissionCountChanged =>
         _users
@@ -71,6 +76,9 @@ public sealed class PermissionViewModel : IPermissionMenuPresenter
         ToMenuPermissionLevel((PermissionLevel)level);
 
     public void CloseMenu() => IsMenuOpen.Value = false;
+
+    public void NotifyWorkspacePermissionStored(WorkspaceId workspace, bool isStored) =>
+        _workspacePermissionStored.OnNext((workspace, isStored));
 
     public void SetSelf(string? email) => _selfEmail = email;
 

@@ -10,11 +10,15 @@ public abstract class WorkspacePopupViewModel
     public ReactiveProperty<bool> IsMenuOpen { get; } = new();
 
     /// <summary>Opens the popup about that workspace; the other values are to be set first.</summary>
+    /// <remarks>
+    /// Notifies of an unchanged workspace too: a second request about the open workspace must be shown as afresh as
+    /// the first.
+    /// </remarks>
     public void Open(WorkspaceId id, string workspaceName)
     {
-        PendingWorkspaceId.Value = id;
+        PendingWorkspaceId.OnNext(id);
         PendingWorkspaceName.Value = workspaceName;
-        IsMenuOpen.Value = true;
+        IsMenuOpen.OnNext(true);
     }
 }
 

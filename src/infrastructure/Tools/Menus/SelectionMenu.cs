@@ -57,11 +57,14 @@ public sealed class SelectionMenu(
         _renamePrompt.SetSubmitButtonText("Create");
         OnClick(clear, controller.ClearSelection);
         OnClick(create, () => _renamePrompt.Open(create, "Custom Selection", controller.CreateComponentFromSelection));
-        BindToggle(
-            page.Get<TavoToggle>("share-selection-toggle"),
-            network.SelectionShared,
-            isOn => network.SelectionShared.Value = isOn
+        var share = page.Get<TavoToggle>("share-selection-toggle");
+        BindToggle(share, network.SelectionShared, isOn => network.SelectionShared.Value = isOn);
+        Observe(
+            network.OnConnectionStateChanged.Select(state => state == EConnectionState.InSession),
+            isInSession => share.SetHidden(!isInSession)
         );
+        var tooLarge = page.Get<TavoText>("share-selection-too-large");
+        Observe(network.SelectionTooLargeToShare, isTooLarge => tooLarge.SetHidden(!isTooLarge));
         BindToggle(
             page.Get<TavoToggle>("show-partial-marks-toggle"),
             viewModel.ShowPartialMarks,

@@ -92,10 +92,7 @@ public sealed class ResidueMutationTests
         Assert.Contains(proline.Bonds, bond => bond.Atom1.Value + bond.Atom2.Value is "NCD" or "CDN");
     }
 
-    [Fact(
-        Skip = "The amino-acid builder items fall short: their acid, amide, guanidine and imidazole side chains have "
-            + "the geometry of the neutral molecule, not of a protein"
-    )]
+    [Fact]
     public async Task Every_template_has_standard_side_chain_bonds()
     {
         var checkedBonds = 0;

@@ -1,0 +1,120 @@
+using System.Diagnostics.CodeAnalysis;
+using Tavrel.Application.Display;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Scenes.Annotations;
+using Tavrel.Domain.Scenes.Colors;
+using Tavrel.Domain.Workspaces;
+using static Tavrel.Domain.Scenes.Annotations.Annotation;
+
+namespace Tavrel.Adapter.Tools;
+
+/// <summary>
+/// The state of the annotation tool: the scene's text and sound notes, what the pointer is near, and the popups in
+/// which a note is written or recorded where it stands. The pointer writes it from the thread pool, the popups from
+/// the main thread; whoever touches the scene moves to the main thread itself.
+/// </summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; it lives as long as the program."
+)]
+public sealed partial class AnnotationsToolViewModel(TimeProvider? time = null) : IWorkspacePresenter, IScenePresenter
+{
+    private const int None = -1;
+
+    private readonly TimeProvider _time = time ?? TimeProvider.System;
+    private readonly SynchronizedReactiveProperty<int> _closestTextAnnotation = new(None);
+    private readonly SynchronizedReactiveProperty<int> _closestSoundAnnotation = new(None);
+
+    /// <param name="Size">In the note's own unit; the popups show 12 per unit.</param>
+    public sealed record TextAnnotationItem(int Serial, string Text, float Size, HexColor Color, Anchor Anchor);
+
+    public WorkspaceId CurrentWorkspaceId { get; private set; } = WorkspaceId.Empty;
+    public SceneId CurrentSceneId { get; private set; } = SceneId.Empty;
+    public SceneSerial CurrentSceneSerial { get; private set; }
+
+    /// <summary>-1 while no text note is near the pointer.</summary>
+    public ReadOnlyReactiveProperty<int> ClosestTextAnnotation => _closestTextAnnotation;
+
+    /// <summary>-1 while no sound note is near the pointer.</summary>
+    public ReadOnlyReactiveProperty<int> ClosestSoundAnnotation => _closestSoundAnnotation;
+
+    /// <summary>Near the pointer in the text and sound modes.</summary>
+    public ReactiveProperty<UniqueAtom?> ClosestAtom { get; } = new SynchronizedReactiveProperty<UniqueAtom?>();
+
+    public ReactiveProperty<IReadOnlyList<TextAnnotationItem>> TextAnnotations { get; } =
+        new SynchronizedReactiveProperty<IReadOnlyList<TextAnnotationItem>>([]);
+    public ReactiveProperty<IReadOnlyList<SoundAnnotationItem>> SoundAnnotations { get; } =
+        new SynchronizedReactiveProperty<IReadOnlyList<SoundAnnotationItem>>([]);
+
+    public void UpdateScene(SceneDisplayModel scene)
+    {
+        if (scene.Id != CurrentSceneId)
+            Reset();
+        (CurrentSceneId, CurrentSceneSerial) = (scene.Id, scene.Serial);
+        TextAnnotations.Value =
+        [
+            .. scene
+                .Annotations.Where(annotation => annotation.AnnotationType == EAnnotationType.Text)
+                .Select(annotation => new TextAnnotationItem(
+                    annotation.Serial,
+                    annotation.Text ?? "",
+                    annotation.Size,
+                    annotation.Color,
+                    annotation.Anchor
+                )),
+        ];
+        SoundAnnotations.Value =
+        [
+            .. scene
+                .Annotations.Where(annotation => annotation.AnnotationType == EAnnotationType.Sound)
+                .Select(annotation => new SoundAnnotationItem(
+                    annotation.Serial,
+                    annotation.Text ?? "",
+                    annotation.Anchor,
+                    annotation.SoundDuration
+                )),
+        ];
+    }
+
+    public void UpdateWorkspace(WorkspaceDisplayModel workspace) => CurrentWorkspaceId = workspace.Id;
+
+    public void ClearWorkspace()
+    {
+        CurrentWorkspaceId = WorkspaceId.Empty;
+        AtomClicked = null;
+        (CurrentSceneSerial, CurrentSceneId) = (default, SceneId.Empty);
+        TextAnnotations.Value = [];
+        SoundAnnotations.Value = [];
+        Reset();
+    }
+
+    public void SetClosestTextAnnotation(int serial) => _closestTextAnnotation.Value = serial;
+
+    public void SetClosestSoundAnnotation(int serial) => _closestSoundAnnotation.Value = serial;
+
+    /// <summary>Closes both popups and forgets what the pointer was near; the scene's notes stay.</summary>
+    public void Reset()
+    {
+        _closestTextAnnotation.Value = None;
+        _closestSoundAnnotation.Value = None;
+        HoveredSoundAnnotationItem.Value = null;
+        HoverPopupAudioLoading.Value = false;
+        HoverPopupIsPlaying.Value = false;
+        _pointerOnSoundPopup.Value = false;
+        VisibleTextPopup.Value = false;
+        EditingTextAnnotationSerial.Value = None;
+        VisibleSoundPopup.Value = false;
+        EditingSoundAnnotationSerial.Value = None;
+        TextColorPickerOpen.Value = false;
+        AnnotationTitle.Value = DefaultAnnotationTitle;
+        _forceHideSoundHoverPopup.OnNext(Unit.Default);
+    }
+
+    private TextAnnotationItem? FindText(int serial) =>
+        TextAnnotations.Value.FirstOrDefault(item => item.Serial == serial);
+
+    private SoundAnnotationItem? FindSound(int serial) =>
+        SoundAnnotations.Value.FirstOrDefault(item => item.Serial == serial);
+}

@@ -1,0 +1,544 @@
+using Tavrel.Application.Display;
+using Tavrel.Application.Logs;
+using Tavrel.Application.Models;
+using Tavrel.Application.Rotamers;
+using Tavrel.Domain;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
+using static Tavrel.Adapter.Tools.RotamerToolViewModel;
+
+namespace Tavrel.Adapter.Tools.RotamerEditing;
+
+// Turning one selected residue into scored candidates: first the unscored list, then the analysis.
+public sealed partial class RotamerToolController
+{
+    /// <summary>A residue's computation gives up after this long.</summary>
+    private static readonly TimeSpan ComputationTimeLimit = TimeSpan.FromSeconds(25);
+
+    private readonly object _analysisModelCacheLock = new();
+    private readonly Dictionary<(EntrySerial, ModelSerial), CachedAnalysisModel> _analysisModelCache = [];
+    private readonly object _rotamerComputationsLock = new();
+    private readonly Dictionary<SelectedProteinResidue, CancellationTokenSource> _rotamerComputations = new(
+        ReferenceEqualityComparer.Instance
+    );
+
+    /// <summary>A residue by its current, possibly mutated, name.</summary>
+    private readonly record struct MutationKey(
+        ChainName ChainName,
+        ResidueSerial ResidueSerial,
+        InsertionCode InsertionCode,
+        ResidueName ResidueName
+    )
+    {
+        public static MutationKey Of(SelectedProteinResidue residue) =>
+            new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, residue.ResidueName);
+    }
+
+    private sealed record CachedAnalysisModel(ModelSourceStamp Stamp, MutationKey[] Mutations, ModelDisplayModel Model)
+    {
+        public bool Matches(ModelSourceStamp stamp, MutationKey[] mutations) =>
+            Stamp == stamp && Mutations.AsSpan().SequenceEqual(mutations);
+    }
+
+    private readonly record struct PreparedResidueSession(RotamerResidueSession Session);
+
+    /// <summary>Runs on the thread pool, and resumes on the main thread to publish what it found.</summary>
+    public async Task ComputeResidueRotamers(
+        EntrySerial entrySerial,
+        ModelDisplayModel model,
+        ModelSourceStamp stamp,
+        SelectedProteinResidue residue,
+        int index,
+        EditableModelDisplayModel editableModel
+    )
+    {
+        var atomKeys = GetResidueAtomKeys(editableModel.Model, residue);
+        var currentRotamer = residue.SelectedRotamerIndex ?? 0;
+        var computation = new CancellationTokenSource(ComputationTimeLimit, _time);
+        RegisterRotamerComputation(residue, computation);
+        _viewModel.SetResidueComputing(index, true);
+
+        Result<PreparedResidueSession>? result = null;
+        Exception? failure = null;
+        try
+        {
+            result = await Task.Run(
+                () =>
+                    ComputeOnThreadPool(
+                        entrySerial,
+                        model,
+                        stamp,
+                        residue,
+                        index,
+                        atomKeys,
+                        currentRotamer,
+                        computation
+                    ),
+                computation.Token
+            );
+        }
+        catch (OperationCanceledException)
+        {
+            Logging.Warning("Rotamer calculation cancelled");
+        }
+        catch (Exception error)
+        {
+            failure = error;
+        }
+
+        await OnMainThread(() =>
+        {
+            var completed = CompleteRotamerComputation(residue, computation);
+            if (completed && IsStillAt(residue, index))
+                _viewModel.SetResidueComputing(index, false);
+            computation.Dispose();
+            if (failure is not null)
+                ShowComputationFailure(residue, failure);
+            if (result is not { } outcome || !completed)
+                return;
+
+            if (outcome.TryGetValue(out var prepared, out var error))
+            {
+                if (!IsStillAt(residue, index))
+                    return;
+                _viewModel.SetResidueSession(index, prepared.Session);
+                if (_viewModel.ActiveResidueIndex.CurrentValue == index)
+                    SetCurrentResidueTab(index);
+            }
+            else if (error is TerminalResidueException && IsStillAt(residue, index))
+                _viewModel.SetResidueError(index, error);
+            else
+            {
+                Logging.Exception(error);
+                ShowComputationFailure(residue, error);
+            }
+        });
+        if (failure is not null)
+            throw failure;
+    }
+
+    public void CancelAllRotamerComputations()
+    {
+        List<CancellationTokenSource> running;
+        lock (_rotamerComputationsLock)
+        {
+            running = [.. _rotamerComputations.Values];
+            _rotamerComputations.Clear();
+        }
+        foreach (var computation in running)
+            Cancel(computation);
+    }
+
+    public void ClearAnalysisModelCache()
+    {
+        lock (_analysisModelCacheLock)
+            _analysisModelCache.Clear();
+    }
+
+    /// <summary>The displayed model with the session's mutations and the rotamers chosen for other residues than <paramref name="rotamerToSkip"/>.</summary>
+    public async Task<ModelDisplayModel> BuildSessionAnalysisModel(
+        EntrySerial entrySerial,
+        ModelDisplayModel model,
+        ModelSourceStamp stamp,
+        SelectedProteinResidue? rotamerToSkip
+    )
+    {
+        var edits = _viewModel
+            .EditedResidues.Where(edit => edit.EntrySerial == entrySerial && edit.ModelSerial == model.ModelSerial)
+            .OrderBy(edit => edit.ChainName.Value, StringComparer.Ordinal)
+            .ThenBy(edit => edit.ResidueSerial.Value)
+            .ThenBy(edit => edit.InsertionCode.Value)
+            .ToList();
+        var analysisModel = await BuildMutatedAnalysisModel(entrySerial, model, stamp, edits);
+        foreach (var edit in edits)
+            if (edit.SelectedRotamerIndex is not null && !SameResidue(edit, rotamerToSkip))
+                analysisModel = await ApplySavedRotamer(analysisModel, edit);
+        return analysisModel;
+    }
+
+    private async Task<ModelDisplayModel> BuildMutatedAnalysisModel(
+        EntrySerial entrySerial,
+        ModelDisplayModel model,
+        ModelSourceStamp stamp,
+        IReadOnlyList<SelectedProteinResidue> edits
+    )
+    {
+        var mutated = edits.Where(edit => edit.ResidueName != edit.OriginalResidueName).ToList();
+        var mutations = mutated.Select(MutationKey.Of).ToArray();
+        var key = (entrySerial, model.ModelSerial);
+        lock (_analysisModelCacheLock)
+            if (_analysisModelCache.TryGetValue(key, out var cached) && cached.Matches(stamp, mutations))
+                return cached.Model;
+
+        var pairs = new List<(SelectedProteinResidue, ResidueMutationTemplate)>();
+        foreach (var edit in mutated)
+            pairs.Add((edit, (await _residueMutationLibrary.Get(edit.ResidueName)).OrThrow()));
+        var built = BuildAnalysisModel(entrySerial, model, pairs);
+        lock (_analysisModelCacheLock)
+            _analysisModelCache[key] = new(stamp, mutations, built);
+        return built;
+    }
+
+    /// <summary>The displayed model itself when there is nothing to resolve or mutate.</summary>
+    public static ModelDisplayModel BuildAnalysisModel(
+        EntrySerial entrySerial,
+        ModelDisplayModel model,
+        IReadOnlyList<(SelectedProteinResidue Residue, ResidueMutationTemplate Template)> mutations
+    )
+    {
+        var hasAltLocs = model.AltLocs.Any(altLoc => !altLoc.IsEmpty());
+        if (!hasAltLocs && mutations.Count == 0)
+            return model;
+        var editable = CreateAnalysisEditableModel(entrySerial, model);
+        if (hasAltLocs)
+            editable.ResolveAltLocs();
+        foreach (var (residue, template) in mutations)
+            ResidueMutationApplicator.Apply(
+                editable,
+                residue.ChainName,
+                residue.ResidueSerial,
+                residue.InsertionCode,
+                template
+            );
+        return ToAnalysisModel(model, editable);
+    }
+
+    public static EditableModel CreateAnalysisEditableModel(EntrySerial entrySerial, ModelDisplayModel model)
+    {
+        var data = new ModelData(
+            model.AtomNames,
+            model.AtomSerials,
+            model.AltLocs,
+            model.ResidueNames,
+            model.ResidueSerials,
+            model.InsertionCodes,
+            model.AtomicNumbers,
+            model.Occupancies,
+            model.BFactors,
+            model.GroupPdbs,
+            model.ChainNames,
+            model.FormalCharges
+        );
+        return new EditableModel(
+            model.Id,
+            model.ModelSerial,
+            data,
+            new Substructure(model.Substructures),
+            new Bonding(model.Bonds),
+            new SecondaryStructure(model.Types),
+            new MissingSequence(model.MissingResidues),
+            new Trajectory([model.Frame]),
+            [],
+            new Dictionary<string, string[]>(),
+            model.Version,
+            entrySerial,
+            null,
+            model.AtomSerials.Length == 0 ? AtomSerial.First + 1 : model.AtomSerials.Max() + 1
+        );
+    }
+
+    /// <summary>The source's identity with the copy's columns, bonds, structure types and single frame.</summary>
+    public static ModelDisplayModel ToAnalysisModel(ModelDisplayModel source, EditableModel editable)
+    {
+        var edited = DisplayModelTranslator.ModelToModelDisplay(0, ModelModel.From(editable.ToEditedModel()));
+        return edited with
+        {
+            Id = source.Id,
+            ModelSerial = source.ModelSerial,
+            Version = source.Version,
+            MissingResidues = source.MissingResidues,
+            BFactorMin = source.BFactorMin,
+            BFactorMax = source.BFactorMax,
+            LoadedMap = source.LoadedMap,
+            Trajectory = [edited.Frame],
+        };
+    }
+
+    /// <summary>Rebuilds the residue's chosen rotamer from the library on the model's present geometry.</summary>
+    /// <exception cref="InvalidOperationException">The choice can no longer be rebuilt.</exception>
+    public async Task<ModelDisplayModel> ApplySavedRotamer(ModelDisplayModel model, SelectedProteinResidue residue)
+    {
+        if (residue.SelectedRotamerIndex is not { } saved)
+            return model;
+        var atoms = AtomsOf(model, residue);
+        var coordinates = model.Frame.Coordinates;
+        var (phi, psi) = (
+            atoms.Count == 0
+                ? Result<(float, float)>.Fail(new TerminalResidueException())
+                : RotamerGeometry.TryComputeBackboneDihedrals(
+                    coordinates,
+                    model.AtomNames,
+                    model.ResidueSerials,
+                    model.ChainNames,
+                    model.InsertionCodes,
+                    atoms
+                )
+        ).OrThrow();
+        var rotamers = await _rotamerLibrary.Query(new(residue.ResidueName, phi, psi));
+
+        var number = 0;
+        if (RotamerGeometry.TryMeasureChiAngles(coordinates, model.AtomNames, residue.ResidueName, atoms, out _))
+        {
+            if (saved == 0)
+                return model;
+            number = 1;
+        }
+        foreach (var rotamer in rotamers)
+        {
+            if (
+                !RotamerGeometry.TryApplyRotamer(
+                    coordinates,
+                    model.AtomNames,
+                    model.Bonds,
+                    residue.ResidueName,
+                    atoms,
+                    rotamer,
+                    out var placed
+                )
+            )
+                continue;
+            if (number++ != saved)
+                continue;
+            var frame = new Frame(placed);
+            return model with { Frame = frame, Trajectory = [frame] };
+        }
+        throw new InvalidOperationException($"Could not resample rotamer {saved} for {residue.Label}");
+    }
+
+    /// <summary>Every other entry of the scene, whole, in the reference entry's frame.</summary>
+    private async Task<IReadOnlyList<RotamerEnvironmentModel>> BuildRotamerEnvironment(EntrySerial referenceEntry)
+    {
+        if (_viewModel.Scene is not { } scene)
+            return [];
+        var toReference = TransformOf(scene, referenceEntry).Inverse();
+        var environment = new List<RotamerEnvironmentModel>();
+        foreach (var (entry, modelSerial) in scene.ModelSerials)
+        {
+            if (entry == referenceEntry || !_viewModel.TryGetModel(entry, modelSerial, out var model, out var stamp))
+                continue;
+            var analysisModel = await BuildSessionAnalysisModel(entry, model, stamp, null);
+            var toScene = _viewModel.Scene is { } current ? TransformOf(current, entry) : MoleculeTransform.Identity;
+            var positions = analysisModel
+                .Frame.Coordinates.Select(point => toReference.Transform(toScene.Transform(point)))
+                .ToArray();
+            environment.Add(new(entry, analysisModel, positions));
+        }
+        return environment;
+    }
+
+    private static MoleculeTransform TransformOf(Application.Display.SceneDisplayModel scene, EntrySerial entry) =>
+        scene.EntryTransforms.TryGetValue(entry, out var transform) ? transform : MoleculeTransform.Identity;
+
+    /// <summary>The present side chain when it can be measured, then the library's rotamers, all unscored.</summary>
+    private async Task<IReadOnlyList<RotamerEvaluation>> PrepareRotamerCandidates(
+        ModelDisplayModel model,
+        SelectedProteinResidue residue,
+        IReadOnlyList<Coordinate> positions,
+        CancellationToken cancellation
+    )
+    {
+        var candidates = new List<RotamerEvaluation>();
+        var atoms = AtomsOf(model, residue);
+        if (
+            atoms.Count == 0
+            || !RotamerGeometry
+                .TryComputeBackboneDihedrals(
+                    positions,
+                    model.AtomNames,
+                    model.ResidueSerials,
+                    model.ChainNames,
+                    model.InsertionCodes,
+                    atoms
+                )
+                .TryGetValue(out var angles, out _)
+        )
+            return candidates;
+
+        if (RotamerGeometry.TryMeasureChiAngles(positions, model.AtomNames, residue.ResidueName, atoms, out var chi))
+            candidates.Add(PendingEvaluation(new(residue.ResidueName, 0, chi), true));
+        if (AnalyzeRotamers.HasFixedSidechain(residue.ResidueName))
+            return candidates;
+        if (!await _rotamerLibrary.IsSupported(residue.ResidueName))
+            return candidates;
+        var rotamers = await _rotamerLibrary.Query(new(residue.ResidueName, angles.Phi, angles.Psi));
+        cancellation.ThrowIfCancellationRequested();
+        candidates.AddRange(rotamers.Select(rotamer => PendingEvaluation(rotamer, false)));
+        return candidates;
+    }
+
+    private static RotamerEvaluation PendingEvaluation(Rotamer rotamer, bool isOriginal) =>
+        new(rotamer, [], [], [], isOriginal);
+
+    private async Task<Result<PreparedResidueSession>> PrepareResidueSession(
+        EntrySerial entrySerial,
+        ModelDisplayModel model,
+        SelectedProteinResidue residue,
+        IReadOnlyList<Coordinate> positions,
+        IReadOnlySet<ResidueAtomKey> atomKeys,
+        int currentRotamer,
+        IReadOnlyList<RotamerEnvironmentModel> environment
+    )
+    {
+        var analysis = await _analyzeRotamers.Execute(
+            new(
+                entrySerial,
+                model,
+                new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, residue.ResidueName),
+                positions,
+                environment
+            )
+        );
+        return analysis.TryGetValue(out var found, out var error)
+            ? BuildPreparedResidueSession(model, found, atomKeys, currentRotamer)
+            : Result<PreparedResidueSession>.Fail(error);
+    }
+
+    private static Result<PreparedResidueSession> BuildPreparedResidueSession(
+        ModelDisplayModel model,
+        RotamerAnalysis analysis,
+        IReadOnlySet<ResidueAtomKey> atomKeys,
+        int currentRotamer
+    )
+    {
+        var keys = new List<ResidueAtomKey>(analysis.ResidueAtomIndices.Count);
+        foreach (var atom in analysis.ResidueAtomIndices)
+        {
+            var key = ToAtomKey(model, atom);
+            if (!atomKeys.Contains(key) && model.AtomicNumbers[atom] != AtomicNumber.Hydrogen)
+                return Result<PreparedResidueSession>.Fail(
+                    new InvalidOperationException(
+                        "Rotamer atom " + key.AtomName.Value + " is missing from the editable model"
+                    )
+                );
+            keys.Add(key);
+        }
+        var session = new RotamerResidueSession(analysis, keys);
+        if (analysis.Evaluations.Count > 0)
+            session.CurrentRotamerIndex = Math.Clamp(currentRotamer, 0, analysis.Evaluations.Count - 1);
+        return new PreparedResidueSession(session);
+    }
+
+    private async Task<Result<PreparedResidueSession>> ComputeOnThreadPool(
+        EntrySerial entrySerial,
+        ModelDisplayModel model,
+        ModelSourceStamp stamp,
+        SelectedProteinResidue residue,
+        int index,
+        IReadOnlySet<ResidueAtomKey> atomKeys,
+        int currentRotamer,
+        CancellationTokenSource computation
+    )
+    {
+        var environment = await BuildRotamerEnvironment(entrySerial);
+        var analysisModel = await BuildSessionAnalysisModel(entrySerial, model, stamp, residue);
+        var positions = analysisModel.Frame.Coordinates.ToArray();
+        var candidates = await PrepareRotamerCandidates(analysisModel, residue, positions, computation.Token);
+        PublishPendingRotamers(index, residue, candidates, computation);
+        return await PrepareResidueSession(
+            entrySerial,
+            analysisModel,
+            residue,
+            positions,
+            atomKeys,
+            currentRotamer,
+            environment
+        );
+    }
+
+    /// <summary>A computation still running for the same residue object gives way.</summary>
+    private void RegisterRotamerComputation(SelectedProteinResidue residue, CancellationTokenSource computation)
+    {
+        CancellationTokenSource? replaced;
+        lock (_rotamerComputationsLock)
+        {
+            _rotamerComputations.TryGetValue(residue, out replaced);
+            _rotamerComputations[residue] = computation;
+        }
+        if (replaced is not null)
+            Cancel(replaced);
+    }
+
+    /// <returns>Whether this computation was still the registered one.</returns>
+    private bool CompleteRotamerComputation(SelectedProteinResidue residue, CancellationTokenSource computation)
+    {
+        lock (_rotamerComputationsLock)
+            return _rotamerComputations.TryGetValue(residue, out var registered)
+                && registered == computation
+                && _rotamerComputations.Remove(residue);
+    }
+
+    private void PublishPendingRotamers(
+        int index,
+        SelectedProteinResidue residue,
+        IReadOnlyList<RotamerEvaluation> candidates,
+        CancellationTokenSource computation
+    )
+    {
+        lock (_rotamerComputationsLock)
+            if (
+                !_rotamerComputations.TryGetValue(residue, out var registered)
+                || registered != computation
+                || computation.IsCancellationRequested
+            )
+                return;
+        var token = computation.Token;
+        _mainThread.Post(
+            _ =>
+            {
+                if (!token.IsCancellationRequested && IsStillAt(residue, index))
+                    _viewModel.SetPendingRotamers(index, candidates);
+            },
+            null
+        );
+    }
+
+    private bool IsStillAt(SelectedProteinResidue residue, int index) =>
+        _viewModel.SelectedResidues.CurrentValue is var residues
+        && index >= 0
+        && index < residues.Count
+        && ReferenceEquals(residues[index], residue);
+
+    private void ShowComputationFailure(SelectedProteinResidue residue, Exception error) =>
+        _toolsViewModel.ShowFailure($"The rotamers of {residue.Label} could not be computed.", error);
+
+    private static void Cancel(CancellationTokenSource computation)
+    {
+        try
+        {
+            computation.Cancel();
+        }
+        catch (ObjectDisposedException)
+        {
+            // It ended meanwhile.
+        }
+    }
+
+    public static IReadOnlySet<ResidueAtomKey> GetResidueAtomKeys(
+        ModelDisplayModel model,
+        SelectedProteinResidue residue
+    ) => AtomsOf(model, residue).Select(atom => ToAtomKey(model, atom)).ToHashSet();
+
+    public static ResidueAtomKey ToAtomKey(ModelDisplayModel model, int atomIndex) =>
+        new(model.AtomNames[atomIndex], atomIndex < model.AltLocs.Length ? model.AltLocs[atomIndex] : AltLoc.Empty);
+
+    /// <summary>Same entry, model and place; names are not compared.</summary>
+    public static bool SameResidue(SelectedProteinResidue? first, SelectedProteinResidue? second) =>
+        first is not null && second is not null && ResidueKey.Of(first) == ResidueKey.Of(second);
+
+    public static bool IsSameResidue(ModelDisplayModel model, int index, SelectedProteinResidue residue) =>
+        model.ResidueSerials[index] == residue.ResidueSerial
+        && model.InsertionCodes[index] == residue.InsertionCode
+        && string.Equals(model.ChainNames[index].Value, residue.ChainName.Value, StringComparison.Ordinal);
+
+    /// <summary>In ascending order.</summary>
+    private static List<int> AtomsOf(ModelDisplayModel model, SelectedProteinResidue residue)
+    {
+        var atoms = new List<int>();
+        for (var i = 0; i < model.AtomSerials.Length; i++)
+            if (IsSameResidue(model, i, residue))
+                atoms.Add(i);
+        return atoms;
+    }
+}

@@ -1,0 +1,451 @@
+using Tavrel.Application.Display;
+using Tavrel.Application.Logs;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
+using static Tavrel.Adapter.Tools.RotamerToolViewModel;
+using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
+using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
+
+namespace Tavrel.Adapter.Tools.RotamerEditing;
+
+// The editable model's life: the residues it holds, its rebuilds with the edits replayed, the commit and the cancel.
+// The edits live in the view model, so the editable model can be thrown away and rebuilt at any time.
+public sealed partial class RotamerToolController
+{
+    /// <summary>The most selected residues that join the picked one in the editable model.</summary>
+    public const int MaxNeighborResidues = 5;
+
+    private const string CommitFailure = "The residue changes were not saved.";
+
+    private readonly record struct ResidueInModel(
+        ChainName ChainName,
+        ResidueSerial ResidueSerial,
+        InsertionCode InsertionCode
+    )
+    {
+        public static ResidueInModel Of(SelectedProteinResidue residue) =>
+            new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode);
+
+        public static ResidueInModel At(ModelDisplayModel model, int index) =>
+            new(model.ChainNames[index], model.ResidueSerials[index], model.InsertionCodes[index]);
+    }
+
+    private sealed class ResidueAtoms
+    {
+        public List<int> AtomIndices { get; } = [];
+        public int AlphaCarbonIndex { get; set; } = -1;
+    }
+
+    public async Task CreateOrUpdateEditableModel(
+        ModelDisplayModel model,
+        SelectedProteinResidue residue,
+        IReadOnlyList<SelectedProteinResidue> selectedResidues
+    )
+    {
+        await _editableModelLock.WaitAsync();
+        try
+        {
+            await SyncEditableModel(model, residue, selectedResidues, false);
+        }
+        finally
+        {
+            _editableModelLock.Release();
+        }
+    }
+
+    /// <summary>A workspace change rebuilds from the new stored model and computes the open tab again; a selection change rebuilds only for another range.</summary>
+    public async Task UpdateEditableModelFromSelection(bool workspaceChanged)
+    {
+        await _editableModelLock.WaitAsync();
+        try
+        {
+            if (!IsOwner || _viewModel.IsCommitInProgress.CurrentValue)
+                return;
+            var residues = _viewModel.SelectedResidues.CurrentValue;
+            if (residues.Count == 0)
+            {
+                CancelAllRotamerComputations();
+                if (_viewModel.EditableModelData.CurrentValue is not null)
+                    await DeleteEditableModel();
+                _toolsViewModel.CurrentMode.Value = Mode.None;
+                return;
+            }
+            var index =
+                _viewModel.ActiveResidueIndex.CurrentValue is { } active && active < residues.Count ? active : 0;
+            var picked = residues[index];
+            if (!_viewModel.TryGetModel(picked.EntrySerial, picked.ModelSerial, out var model, out var stamp))
+                return;
+            await SyncEditableModel(model, picked, residues, workspaceChanged);
+            if (
+                workspaceChanged
+                && _viewModel.ActiveResidueIndex.CurrentValue is not null
+                && _viewModel.EditableModelData.CurrentValue is { } editable
+            )
+                await ComputeResidueRotamers(picked.EntrySerial, model, stamp, picked, index, editable);
+        }
+        finally
+        {
+            _editableModelLock.Release();
+        }
+    }
+
+    /// <summary>The caller holds the lock.</summary>
+    private async Task SyncEditableModel(
+        ModelDisplayModel model,
+        SelectedProteinResidue picked,
+        IReadOnlyList<SelectedProteinResidue> selectedResidues,
+        bool forceRecreate
+    )
+    {
+        if (
+            _viewModel.Scene is null
+            || _viewModel.WorkspaceId.CurrentValue is null
+            || _viewModel.SceneId.CurrentValue is null
+        )
+            return;
+        var (range, keys) = BuildEditableRange(model, picked, selectedResidues);
+        var inRange = ResiduesInRange(picked, keys, selectedResidues);
+        if (_viewModel.EditableModelData.CurrentValue is not { } editable)
+        {
+            await CreateEditableModel(picked.EntrySerial, picked.ModelSerial, range);
+            await ReplayResidueEdits(inRange, false, false);
+        }
+        else if (!forceRecreate && SameRange(editable, picked.EntrySerial, picked.ModelSerial, range))
+            await _displayEditableModel.Execute().WaitAsync();
+        else
+        {
+            await DeleteEditableModel();
+            await CreateEditableModel(picked.EntrySerial, picked.ModelSerial, range);
+            await ReplayResidueEdits(inRange, false, false);
+        }
+    }
+
+    /// <summary>The picked residue and up to five other selected residues of its model, the nearest by alpha carbon.</summary>
+    private static (AtomSerialRange Range, HashSet<ResidueInModel> Keys) BuildEditableRange(
+        ModelDisplayModel model,
+        SelectedProteinResidue picked,
+        IReadOnlyList<SelectedProteinResidue> selectedResidues
+    )
+    {
+        var pickedKey = ResidueInModel.Of(picked);
+        var residues = new Dictionary<ResidueInModel, ResidueAtoms> { [pickedKey] = new() };
+        foreach (var residue in selectedResidues)
+            if (residue.EntrySerial == picked.EntrySerial && residue.ModelSerial == picked.ModelSerial)
+                residues.TryAdd(ResidueInModel.Of(residue), new());
+        for (var i = 0; i < model.AtomSerials.Length; i++)
+        {
+            if (!residues.TryGetValue(ResidueInModel.At(model, i), out var atoms))
+                continue;
+            atoms.AtomIndices.Add(i);
+            if (model.AtomNames[i].IsAlphaCarbon)
+                atoms.AlphaCarbonIndex = i;
+        }
+
+        var builder = new AtomSerialRangeBuilder();
+        var keys = new HashSet<ResidueInModel> { pickedKey };
+        var own = residues[pickedKey];
+        builder.Add(own.AtomIndices.Select(i => model.AtomSerials[i]));
+        if (own.AlphaCarbonIndex >= 0)
+        {
+            var center = model.Frame.Coordinates[own.AlphaCarbonIndex];
+            var nearest = residues
+                .Where(pair => pair.Key != pickedKey && pair.Value.AlphaCarbonIndex >= 0)
+                .OrderBy(pair =>
+                    System.Numerics.Vector3.DistanceSquared(
+                        center.Value,
+                        model.Frame.Coordinates[pair.Value.AlphaCarbonIndex].Value
+                    )
+                )
+                .ThenBy(pair => pair.Value.AlphaCarbonIndex)
+                .Take(MaxNeighborResidues);
+            foreach (var (key, atoms) in nearest)
+            {
+                keys.Add(key);
+                builder.Add(atoms.AtomIndices.Select(i => model.AtomSerials[i]));
+            }
+        }
+        return (builder.Build(), keys);
+    }
+
+    private static List<SelectedProteinResidue> ResiduesInRange(
+        SelectedProteinResidue picked,
+        HashSet<ResidueInModel> keys,
+        IEnumerable<SelectedProteinResidue> residues
+    ) =>
+        [
+            .. residues.Where(residue =>
+                residue.EntrySerial == picked.EntrySerial
+                && residue.ModelSerial == picked.ModelSerial
+                && keys.Contains(ResidueInModel.Of(residue))
+            ),
+        ];
+
+    private static bool SameRange(
+        EditableModelDisplayModel editable,
+        EntrySerial entrySerial,
+        ModelSerial modelSerial,
+        AtomSerialRange range
+    ) =>
+        editable.BaseModel is var (entry, model, atoms)
+        && entry == entrySerial
+        && model == modelSerial
+        && atoms.Equals(range);
+
+    /// <summary>The caller holds the lock. Ends with the tool editing and the scene drawn around the new model.</summary>
+    private async Task CreateEditableModel(EntrySerial entrySerial, ModelSerial modelSerial, AtomSerialRange range)
+    {
+        var workspace =
+            _viewModel.WorkspaceId.CurrentValue ?? throw new InvalidOperationException("No workspace is open");
+        await _createEditableModel.Execute(new(workspace, entrySerial, modelSerial, range)).WaitAsync();
+        _editableModelTransformViewModel.SetTransform(
+            _viewModel.Scene?.EntryTransforms.GetValueOrDefault(entrySerial, MoleculeTransform.Identity)
+                ?? MoleculeTransform.Identity
+        );
+        await _resolveEditableModelAltLocs.Execute().WaitAsync();
+        await _displayEditableModel.Execute().WaitAsync();
+        _toolsViewModel.EditingToolOwner.Value = Tool.Rotamer;
+        _toolsViewModel.SetCurrentTool(Tool.Rotamer);
+        _toolsViewModel.CurrentMode.Value = Mode.Rotamer;
+        if (_viewModel.SceneId.CurrentValue is { } scene)
+            await _displayScene.Execute(new(scene)).WaitAsync();
+    }
+
+    /// <summary>Mutations first, then every chosen rotamer resampled in one move. The caller holds the lock.</summary>
+    /// <param name="requireEveryEdit">A commit's: every edit must apply, else it fails.</param>
+    private async Task ReplayResidueEdits(
+        IReadOnlyList<SelectedProteinResidue> residues,
+        bool requireEveryEdit,
+        bool finalizeEditedResidues
+    )
+    {
+        var mutated = false;
+        foreach (var residue in residues.Where(residue => residue.ResidueName != residue.OriginalResidueName))
+        {
+            var found = await _residueMutationLibrary.Get(residue.ResidueName);
+            if (!found.TryGetValue(out var template, out var missing))
+            {
+                if (requireEveryEdit)
+                    throw missing;
+                Logging.Exception(missing);
+                continue;
+            }
+            await _mutateProteinResidue
+                .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, template))
+                .WaitAsync();
+            mutated = true;
+        }
+        if (mutated)
+            await _displayEditableModel.Execute().WaitAsync();
+        if (_viewModel.EditableModelData.CurrentValue is not { } editable)
+            return;
+
+        var original = editable.Model.Frame.Coordinates.ToArray();
+        var working = original.ToArray();
+        foreach (var residue in residues.Where(residue => residue.SelectedRotamerIndex is not null))
+        {
+            try
+            {
+                if (!await TryApplyResampledRotamer(residue, working) && requireEveryEdit)
+                    throw new InvalidOperationException(
+                        $"Could not replay rotamer for {residue.EntrySerial.Value}:{residue.ModelSerial.Value} "
+                            + $"{residue.ChainName.Value}:{residue.ResidueSerial.Value}"
+                    );
+            }
+            catch (Exception error) when (!requireEveryEdit)
+            {
+                Logging.Exception(error);
+            }
+        }
+        if (!working.AsSpan().SequenceEqual(original))
+            await _moveAtoms.Execute(new(working, false)).WaitAsync();
+        if (finalizeEditedResidues)
+            await FinalizeEditedResidues(residues);
+    }
+
+    private async Task FinalizeEditedResidues(IReadOnlyList<SelectedProteinResidue> residues)
+    {
+        foreach (var residue in residues)
+            await _normalizeResidueAltLoc
+                .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode))
+                .WaitAsync();
+        if (residues.Count > 0)
+            await _displayEditableModel.Execute().WaitAsync();
+    }
+
+    private async Task DeleteEditableModel()
+    {
+        (await _deleteLigand.Execute().FirstAsync()).OrThrow();
+        await _displayEditableModel.Execute().WaitAsync();
+    }
+
+    private async Task DeleteEditableModelIfPresent()
+    {
+        if (_viewModel.EditableModelData.CurrentValue is not null)
+            await DeleteEditableModel();
+    }
+
+    private async Task DiscardEditableModel()
+    {
+        await _editableModelLock.WaitAsync();
+        try
+        {
+            await DeleteEditableModelIfPresent();
+        }
+        finally
+        {
+            _editableModelLock.Release();
+        }
+    }
+
+    /// <summary>Writes every touched model back as a new version, rebuilt from its stored one with the session's edits.</summary>
+    public void Commit()
+    {
+        if (_viewModel.IsCommitInProgress.CurrentValue)
+            return;
+        if (
+            _viewModel.WorkspaceId.CurrentValue is null
+            || _viewModel.SceneId.CurrentValue is null
+            || _viewModel.Scene is null
+        )
+        {
+            Cancel();
+            return;
+        }
+        _viewModel.SetCommitInProgress(true);
+        var edits = _viewModel.EditedResidues;
+        var mutations = edits.Where(edit => edit.ResidueName != edit.OriginalResidueName).ToList();
+        _ = Task.Run(async () =>
+        {
+            try
+            {
+                await CommitSession(edits);
+                await OnMainThread(() =>
+                {
+                    SelectCommittedMutations(mutations);
+                    ExitEditing();
+                });
+            }
+            catch (Exception error)
+            {
+                Logging.Exception(error);
+                _toolsViewModel.ShowFailure(CommitFailure, error);
+            }
+            finally
+            {
+                await OnMainThread(() => _viewModel.SetCommitInProgress(false));
+            }
+        });
+    }
+
+    /// <summary>Leaves the tool, and draws the workspace again from its stored models.</summary>
+    public void Cancel()
+    {
+        if (_viewModel.IsCommitInProgress.CurrentValue)
+            return;
+        var workspace = _viewModel.WorkspaceId.CurrentValue;
+        ExitEditing();
+        if (workspace is { } shown)
+            _ = Report(DiscardSession(shown));
+    }
+
+    private async Task DiscardSession(WorkspaceId workspaceId)
+    {
+        await _editableModelLock.WaitAsync();
+        try
+        {
+            await DeleteEditableModelIfPresent();
+            await _displayWorkspace.Execute(new(workspaceId)).WaitAsync();
+        }
+        finally
+        {
+            _editableModelLock.Release();
+        }
+    }
+
+    private async Task CommitSession(IReadOnlyList<SelectedProteinResidue> edits)
+    {
+        await _editableModelLock.WaitAsync();
+        try
+        {
+            var ordered = edits
+                .OrderBy(edit => edit.EntrySerial.Value)
+                .ThenBy(edit => edit.ModelSerial.Value)
+                .ThenBy(edit => edit.ChainName.Value, StringComparer.Ordinal)
+                .ThenBy(edit => edit.ResidueSerial.Value)
+                .ThenBy(edit => edit.InsertionCode.Value)
+                .ToList();
+            if (_viewModel.EditableModelData.CurrentValue is not null)
+                await DeleteEditableModel();
+            var workspace =
+                _viewModel.WorkspaceId.CurrentValue ?? throw new InvalidOperationException("No workspace is open");
+            if (ordered.Count == 0)
+            {
+                await _displayWorkspace.Execute(new(workspace)).WaitAsync();
+                return;
+            }
+            foreach (var group in ordered.GroupBy(edit => (edit.EntrySerial, edit.ModelSerial)))
+            {
+                var (entry, modelSerial) = group.Key;
+                if (!_viewModel.TryGetModel(entry, modelSerial, out var model))
+                    throw new InvalidOperationException(
+                        $"Could not find model {entry.Value}:{modelSerial.Value} for rotamer commit"
+                    );
+                var residues = group.ToList();
+                await CreateEditableModel(entry, modelSerial, BuildSessionCommitRange(model, residues));
+                await ReplayResidueEdits(residues, true, true);
+                var scene = _viewModel.SceneId.CurrentValue ?? throw new InvalidOperationException("No scene is shown");
+                await _commitModel
+                    .Execute(new(workspace, scene, _editableModelTransformViewModel.Transform.CurrentValue, false))
+                    .WaitAsync();
+            }
+            await _displayEditableModel.Execute().WaitAsync();
+        }
+        finally
+        {
+            _editableModelLock.Release();
+        }
+    }
+
+    /// <summary>The edited residues' atoms and nothing else.</summary>
+    private static AtomSerialRange BuildSessionCommitRange(
+        ModelDisplayModel model,
+        IEnumerable<SelectedProteinResidue> residues
+    )
+    {
+        var places = residues.Select(ResidueInModel.Of).ToHashSet();
+        var builder = new AtomSerialRangeBuilder();
+        for (var i = 0; i < model.AtomSerials.Length; i++)
+            if (places.Contains(ResidueInModel.At(model, i)))
+                builder.Add(model.AtomSerials[i]);
+        return builder.Build();
+    }
+
+    /// <summary>Keeps the mutated residues selected in their new form, whose atom serials have changed.</summary>
+    private void SelectCommittedMutations(IEnumerable<SelectedProteinResidue> mutations)
+    {
+        var atoms = mutations.SelectMany(GetResidueAtoms).ToHashSet();
+        if (atoms.Count > 0)
+            _selectionService.ModifySelection(atoms, true);
+    }
+
+    private HashSet<UniqueAtom> GetResidueAtoms(SelectedProteinResidue residue)
+    {
+        try
+        {
+            return
+            [
+                .. _selectionService
+                    .GetModel(residue.EntrySerial, residue.ModelSerial)
+                    .GetResidueAtoms(residue.ChainName, residue.ResidueSerial, residue.InsertionCode)
+                    .Select(serial => new UniqueAtom(residue.EntrySerial, residue.ModelSerial, serial)),
+            ];
+        }
+        catch (KeyNotFoundException)
+        {
+            return [];
+        }
+    }
+}

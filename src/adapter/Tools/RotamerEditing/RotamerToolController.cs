@@ -1,0 +1,310 @@
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Application.Common;
+using Tavrel.Application.Display;
+using Tavrel.Application.LigandEditing;
+using Tavrel.Application.Logs;
+using Tavrel.Application.ModelEditing;
+using Tavrel.Application.Models;
+using Tavrel.Application.Rotamers;
+using Tavrel.Application.Selections;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Substructures;
+using Tavrel.Domain.Workspaces;
+using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
+
+namespace Tavrel.Adapter.Tools.RotamerEditing;
+
+/// <summary>
+/// The rotamer tool: hovering and selecting protein residues, opening a residue's tab, and the one editable model that
+/// holds the residues being edited. Every change of that model's existence, extent or coordinates takes one lock.
+/// </summary>
+public sealed partial class RotamerToolController : IDisposable
+{
+    /// <summary>Within this time after a move of entries, further moves do not open the tab again.</summary>
+    private static readonly TimeSpan EntryTransformsInterval = TimeSpan.FromMilliseconds(500);
+
+    private readonly CompositeDisposable _disposable = [];
+    private readonly SemaphoreSlim _editableModelLock = new(1, 1);
+    private readonly ReactiveCommand<MoveAtoms.Request> _onPreviewRotamer = new();
+
+    private readonly RotamerToolViewModel _viewModel;
+    private readonly EditableModelTransformViewModel _editableModelTransformViewModel;
+    private readonly ToolsViewModel _toolsViewModel;
+    private readonly DisplayWorkspace _displayWorkspace;
+    private readonly IDisplayScene _displayScene;
+    private readonly DisplayEditableModel _displayEditableModel;
+    private readonly CreateEditableModel _createEditableModel;
+    private readonly ResolveEditableModelAltLocs _resolveEditableModelAltLocs;
+    private readonly NormalizeResidueAltLoc _normalizeResidueAltLoc;
+    private readonly CommitEditableModel _commitModel;
+    private readonly DeleteEditableLigand _deleteLigand;
+    private readonly ISelectionService _selectionService;
+    private readonly MoveAtoms _moveAtoms;
+    private readonly IRotamerLibrary _rotamerLibrary;
+    private readonly AnalyzeRotamers _analyzeRotamers;
+    private readonly MutateProteinResidue _mutateProteinResidue;
+    private readonly IResidueMutationLibrary _residueMutationLibrary;
+    private readonly RuntimeViewModel _runtimeViewModel;
+    private readonly SynchronizationContext _mainThread;
+    private readonly TimeProvider _time;
+
+    public RotamerToolController(
+        RotamerToolViewModel viewModel,
+        EditableModelTransformViewModel editableModelTransformViewModel,
+        ToolsViewModel toolsViewModel,
+        DisplayWorkspace displayWorkspace,
+        IDisplayScene displayScene,
+        DisplayEditableModel displayEditableModel,
+        CreateEditableModel createEditableModel,
+        ResolveEditableModelAltLocs resolveEditableModelAltLocs,
+        NormalizeResidueAltLoc normalizeResidueAltLoc,
+        CommitEditableModel commitModel,
+        DeleteEditableLigand deleteLigand,
+        ISelectionService selectionService,
+        MoveAtoms moveAtoms,
+        IRotamerLibrary rotamerLibrary,
+        AnalyzeRotamers analyzeRotamers,
+        MutateProteinResidue mutateProteinResidue,
+        IResidueMutationLibrary residueMutationLibrary,
+        RuntimeViewModel runtimeViewModel,
+        SynchronizationContext mainThread,
+        TimeProvider time
+    )
+    {
+        (_viewModel, _editableModelTransformViewModel, _toolsViewModel) = (
+            viewModel,
+            editableModelTransformViewModel,
+            toolsViewModel
+        );
+        (_displayWorkspace, _displayScene, _displayEditableModel) = (
+            displayWorkspace,
+            displayScene,
+            displayEditableModel
+        );
+        (_createEditableModel, _resolveEditableModelAltLocs, _normalizeResidueAltLoc) = (
+            createEditableModel,
+            resolveEditableModelAltLocs,
+            normalizeResidueAltLoc
+        );
+        (_commitModel, _deleteLigand, _selectionService, _moveAtoms) = (
+            commitModel,
+            deleteLigand,
+            selectionService,
+            moveAtoms
+        );
+        (_rotamerLibrary, _analyzeRotamers, _mutateProteinResidue, _residueMutationLibrary) = (
+            rotamerLibrary,
+            analyzeRotamers,
+            mutateProteinResidue,
+            residueMutationLibrary
+        );
+        (_runtimeViewModel, _mainThread, _time) = (runtimeViewModel, mainThread, time);
+        _disposable.Add(_onPreviewRotamer);
+
+        _disposable.Add(_onPreviewRotamer.RunEach(request => UseCase.Run(_ => ApplyPreviewRotamer(request))));
+        _disposable.Add(
+            _toolsViewModel
+                .CurrentTool.Where(tool =>
+                    tool == Tool.Rotamer
+                    && _toolsViewModel.EditingToolOwner.Value is null or Tool.Rotamer
+                    && _viewModel.ActiveResidueIndex.CurrentValue is null
+                    && _viewModel.SelectedResidues.CurrentValue.Count is >= 1 and <= MaxNeighborResidues
+                )
+                .RunEach(_ => UseCase.Run(_ => SetResidueTab(0)))
+        );
+        _disposable.Add(
+            _viewModel
+                .EntryTransformsChanged.ThrottleFirst(EntryTransformsInterval, _time)
+                .Where(_ => _toolsViewModel.CurrentTool.CurrentValue == Tool.Rotamer)
+                .Select(_ => _viewModel.ActiveResidueIndex.CurrentValue)
+                .Where(index => index is not null)
+                .RunEach(index => UseCase.Run(_ => SetResidueTab(index!.Value)))
+        );
+        _disposable.Add(
+            _viewModel
+                .SelectionChanged.Where(_ => IsOwner && !_viewModel.IsCommitInProgress.CurrentValue)
+                .RunEach(_ => UseCase.Run(_ => UpdateEditableModelFromSelection(false)))
+        );
+        _disposable.Add(
+            _viewModel
+                .WorkspaceId.Where(_ => IsOwner)
+                .Subscribe(left =>
+                {
+                    ExitEditing();
+                    _ = Report(DiscardEditableModel());
+                })
+        );
+        _disposable.Add(_viewModel.WorkspaceReset.Subscribe(_ => ClearAnalysisModelCache()));
+        _disposable.Add(
+            _viewModel
+                .WorkspaceChanged.Where(_ => !_viewModel.IsCommitInProgress.CurrentValue)
+                .Do(_ => _viewModel.RefreshSelectedResidues(_selectionService.CurrentSelection))
+                .Where(_ => IsOwner)
+                .RunEach(_ => UseCase.Run(_ => UpdateEditableModelFromSelection(true)))
+        );
+    }
+
+    private bool IsOwner => _toolsViewModel.EditingToolOwner.Value == Tool.Rotamer;
+
+    /// <summary>From the pointer, on the thread pool, while the tool browses.</summary>
+    /// <param name="atomSerial">-1 when no atom is near the pointer.</param>
+    /// <returns>Whether a protein residue is now hovered.</returns>
+    public bool ChangeHoveredAtom(EntrySerial entrySerial, ModelSerial modelSerial, AtomSerial atomSerial)
+    {
+        var atoms = atomSerial.Value == -1 ? [] : GetProteinResidueAtoms(entrySerial, modelSerial, atomSerial);
+        if (atoms.Count == 0)
+        {
+            ClearHoveredResidue();
+            return false;
+        }
+        if (!atoms.SequenceEqual(_viewModel.HoveredResidueAtoms.CurrentValue))
+            _runtimeViewModel.PrimaryController.SendHapticHover();
+        _viewModel.SetHoveredResidueAtoms(atoms);
+        return true;
+    }
+
+    public void ClearHoveredResidue()
+    {
+        if (_viewModel.HoveredResidueAtoms.CurrentValue.Count > 0)
+            _viewModel.SetHoveredResidueAtoms(new HashSet<UniqueAtom>());
+    }
+
+    /// <summary>Adds the hovered residue to the selection, or takes it out when it is wholly selected.</summary>
+    /// <returns>Whether the selection changed.</returns>
+    public bool SelectHoveredResidue()
+    {
+        var hovered = _viewModel.HoveredResidueAtoms.CurrentValue;
+        if (hovered.Count == 0)
+            return false;
+        var isSelected = _selectionService.IsSubsetOfSelection([.. hovered]);
+        if (!_selectionService.ModifySelection([.. hovered], !isSelected))
+            return false;
+        ClearHoveredResidue();
+        return true;
+    }
+
+    /// <summary>Opens a residue's tab: the editable model is brought in line with it, and its rotamers computed.</summary>
+    public async Task SetResidueTab(int index)
+    {
+        var residues = _viewModel.SelectedResidues.CurrentValue;
+        if (index < 0 || index >= residues.Count)
+        {
+            Logging.Warning("[Rotamer] Invalid selected residue index");
+            return;
+        }
+        var residue = residues[index];
+        if (!_viewModel.TryGetModel(residue.EntrySerial, residue.ModelSerial, out var model, out var stamp))
+        {
+            Logging.Warning("[Rotamer] Could not find display model for selected residue");
+            return;
+        }
+        _viewModel.SetActiveResidue(index);
+        await CreateOrUpdateEditableModel(model, residue, residues);
+        if (_viewModel.EditableModelData.CurrentValue is not { } editable)
+        {
+            Logging.Warning("[Rotamer] Could not create or update the editable model");
+            return;
+        }
+        await ComputeResidueRotamers(residue.EntrySerial, model, stamp, residue, index, editable);
+    }
+
+    /// <summary>Makes the tab active and previews its session's current rotamer.</summary>
+    public void SetCurrentResidueTab(int index)
+    {
+        _viewModel.SetActiveResidue(index);
+        if (_viewModel.ActiveResidueIndex.CurrentValue == index && _viewModel.TryGetActiveResidue(out var session))
+            PreviewRotamer(session.CurrentRotamerIndex);
+    }
+
+    /// <summary>Hands the editable model's fate to the caller: it deletes or commits it.</summary>
+    public void ExitEditing()
+    {
+        _toolsViewModel.EditingToolOwner.Value = null;
+        _toolsViewModel.SetCurrentTool(Tool.Default);
+        CancelAllRotamerComputations();
+        ClearAnalysisModelCache();
+        _viewModel.ClearEditorState(_selectionService.CurrentSelection);
+    }
+
+    public void Dispose()
+    {
+        CancelAllRotamerComputations();
+        ClearAnalysisModelCache();
+        _editableModelLock.Dispose();
+        _disposable.Dispose();
+    }
+
+    private HashSet<UniqueAtom> GetProteinResidueAtoms(
+        EntrySerial entrySerial,
+        ModelSerial modelSerial,
+        AtomSerial atomSerial
+    )
+    {
+        var atoms = new HashSet<UniqueAtom>();
+        if (!_viewModel.TryGetModel(entrySerial, modelSerial, out var model))
+            return atoms;
+        var index = Array.IndexOf(model.AtomSerials, atomSerial);
+        if (!IsProteinAtom(model, index))
+            return atoms;
+        var (chain, serial, insertionCode) = (
+            model.ChainNames[index],
+            model.ResidueSerials[index],
+            model.InsertionCodes[index]
+        );
+        for (var i = 0; i < model.AtomSerials.Length; i++)
+            if (
+                model.ResidueSerials[i] == serial
+                && model.InsertionCodes[i] == insertionCode
+                && string.Equals(model.ChainNames[i].Value, chain.Value, StringComparison.Ordinal)
+            )
+                atoms.Add(new(entrySerial, modelSerial, model.AtomSerials[i]));
+        return atoms;
+    }
+
+    private static bool IsProteinAtom(ModelDisplayModel model, int index) =>
+        index >= 0 && index < model.Substructures.Count && model.Substructures[index].IsProtein();
+
+    /// <summary>Runs on the main thread, after the posted work before it.</summary>
+    private Task<T> OnMainThread<T>(Func<T> work)
+    {
+        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _mainThread.Post(
+            _ =>
+            {
+                try
+                {
+                    done.SetResult(work());
+                }
+                catch (Exception error)
+                {
+                    done.SetException(error);
+                }
+            },
+            null
+        );
+        return done.Task;
+    }
+
+    private Task OnMainThread(Action work) =>
+        OnMainThread(() =>
+        {
+            work();
+            return true;
+        });
+
+    /// <summary>For work that nobody awaits: its failure is logged.</summary>
+    private static async Task Report(Task work)
+    {
+        try
+        {
+            await work;
+        }
+        catch (Exception error)
+        {
+            UseCase.LogUnlessAborted(error);
+        }
+    }
+}

@@ -1,0 +1,368 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json.Nodes;
+using Tavrel.Adapter.Networking;
+using Tavrel.Application.IO;
+using Tavrel.Application.Logs;
+using Tavrel.Application.Tools.Zund;
+using Tavrel.Application.Web;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
+using static Tavrel.Adapter.Tools.Zund.ZundToolsViewModel;
+
+namespace Tavrel.Adapter.Tools.Zund;
+
+/// <summary>
+/// Loads, pins and runs the assistant's structure tools, and loads what they make into the workspace. All its work
+/// runs on the thread that calls it, and reports only through <see cref="ZundToolsViewModel"/> and the log.
+/// </summary>
+public sealed partial class ZundToolsController : IDisposable
+{
+    /// <summary>Output files whose format the loading flow reads.</summary>
+    private static readonly HashSet<string> LoadableExtensions =
+    [
+        "pdb",
+        "ent",
+        "sdf",
+        "mmcif",
+        "cif",
+        "pqr",
+        "pdbqt",
+        "smi",
+        "smiles",
+        "xyz",
+        "mae",
+        "moe",
+        "pse",
+        "gro",
+    ];
+
+    private const string NoWorkspaceText = "Open a workspace first: the tools work on its structures.";
+
+    private readonly ZundToolsViewModel _viewModel;
+    private readonly IZundToolsClient _client;
+    private readonly IWorkspaceExportClient _export;
+    private readonly LoadingViewModel _loading;
+    private readonly NetworkViewModel _network;
+    private readonly SelectionBuilderViewModel _selection;
+    private readonly ReactiveCommand _loadTools = new();
+    private readonly ReactiveCommand<ZundTool> _selectTool = new();
+    private readonly ReactiveCommand _run = new();
+    private readonly ReactiveCommand _togglePin = new();
+    private readonly CompositeDisposable _disposables = [];
+
+    public ZundToolsController(
+        ZundToolsViewModel viewModel,
+        IZundToolsClient client,
+        IWorkspaceExportClient export,
+        LoadingViewModel loading,
+        NetworkViewModel network,
+        SelectionBuilderViewModel selection
+    )
+    {
+        (_viewModel, _client, _export, _loading, _network, _selection) = (
+            viewModel,
+            client,
+            export,
+            loading,
+            network,
+            selection
+        );
+        _loadTools.Subscribe(_ => Start(LoadToolsAsync)).AddTo(_disposables);
+        _selectTool.Subscribe(OnSelectTool).AddTo(_disposables);
+        _run.Subscribe(_ => Start(RunAsync)).AddTo(_disposables);
+        _togglePin.Subscribe(_ => Start(TogglePinAsync)).AddTo(_disposables);
+    }
+
+    /// <summary>The workspace and scene that one run or export works on, taken once when it starts.</summary>
+    private readonly record struct Target(WorkspaceId Workspace, int SceneSerial, SceneId SceneId);
+
+    public void Reload() => _loadTools.Execute(Unit.Default);
+
+    public void SelectTool(ZundTool tool) => _selectTool.Execute(tool);
+
+    public void Run() => _run.Execute(Unit.Default);
+
+    public void TogglePin() => _togglePin.Execute(Unit.Default);
+
+    public void AddSmilesFromSource(string argName, FileArgSelection selection) =>
+        Start(() => AddSmilesFromSourceAsync(argName, selection));
+
+    public void Dispose()
+    {
+        _disposables.Dispose();
+        _loadTools.Dispose();
+        _selectTool.Dispose();
+        _run.Dispose();
+        _togglePin.Dispose();
+    }
+
+    /// <summary>A run, a load or a pin reports through the view model; one that fails in an unforeseen way is logged.</summary>
+    private static void Start(Func<Task> operation) =>
+        _ = operation()
+            .ContinueWith(
+                done => Logging.Error("Unhandled error in a background task: {0}", done.Exception),
+                CancellationToken.None,
+                TaskContinuationOptions.OnlyOnFaulted,
+                TaskScheduler.Default
+            );
+
+    private async Task LoadToolsAsync()
+    {
+        _viewModel.SetLoadingTools(true);
+        _viewModel.SetError(null);
+        try
+        {
+            _viewModel.SetTools(await _client.GetTools());
+        }
+        catch (Exception failure)
+        {
+            Logging.Error("Failed to load ZUND tools: {0}", failure);
+            _viewModel.SetTools([]);
+            _viewModel.SetError(failure.Message);
+        }
+        finally
+        {
+            _viewModel.SetLoadingTools(false);
+        }
+    }
+
+    private async Task TogglePinAsync()
+    {
+        if (_viewModel.SelectedTool.CurrentValue is not { } tool)
+            return;
+        var previous = tool.IsPinned;
+        ApplyPinState(tool, !previous);
+        try
+        {
+            await _client.SetPinned(tool.Id, !previous);
+        }
+        catch (Exception failure)
+        {
+            Logging.Error("Failed to update pin state for ZUND tool '{0}': {1}", tool.Id, failure);
+            _viewModel.SetError(failure.Message);
+            ApplyPinState(tool, previous);
+        }
+    }
+
+    private void ApplyPinState(ZundTool tool, bool isPinned)
+    {
+        tool.IsPinned = isPinned;
+        if (ReferenceEquals(_viewModel.SelectedTool.CurrentValue, tool))
+            _viewModel.SetSelectedToolIsPinned(isPinned);
+        _viewModel.SetTools([.. _viewModel.Tools.CurrentValue]);
+    }
+
+    private void OnSelectTool(ZundTool tool) =>
+        _viewModel.ApplySelectedTool(
+            tool,
+            BuildArgInputs(
+                tool,
+                _network.CurrentWorkspaceId.Value.ToString("D"),
+                (_selection.Scene?.Serial.Value ?? 0).ToString(CultureInfo.InvariantCulture)
+            )
+        );
+
+    private Target? CurrentTarget() =>
+        _selection.Scene is { } scene && _network.CurrentWorkspaceId != WorkspaceId.Empty
+            ? new Target(_network.CurrentWorkspaceId, scene.Serial.Value, scene.Id)
+            : null;
+
+    private async Task RunAsync()
+    {
+        if (_viewModel.SelectedTool.CurrentValue is not { } tool)
+            return;
+        _viewModel.ResetRunState();
+        _viewModel.SetStatus(RunStatus.Running);
+
+        IReadOnlyList<MultipartPart> parts;
+        var target = CurrentTarget();
+        try
+        {
+            parts = await BuildRunRequest(tool, target);
+        }
+        catch (Exception failure)
+        {
+            Fail(failure.Message);
+            return;
+        }
+
+        string? runId = null;
+        try
+        {
+            var reply =
+                await _client.RunTool(tool.Id, parts)
+                ?? throw new InvalidOperationException("The tool service gave no outcome for the run.");
+            runId = reply.RunId;
+            _viewModel.SetResult(FormatResult(reply.Result));
+            await ImportResultFiles(reply, target);
+            _viewModel.SetStatus(RunStatus.Success);
+        }
+        catch (Exception failure)
+        {
+            Fail(failure.Message);
+        }
+        finally
+        {
+            if (!string.IsNullOrEmpty(runId))
+                await DeleteRun(runId);
+        }
+    }
+
+    private void Fail(string message)
+    {
+        _viewModel.SetError(message);
+        _viewModel.SetStatus(RunStatus.Failure);
+    }
+
+    private async Task DeleteRun(string runId)
+    {
+        try
+        {
+            await _client.DeleteRun(runId);
+        }
+        catch (Exception failure)
+        {
+            Logging.Warning("Failed to delete ZUND run {0}: {1}", runId, failure);
+        }
+    }
+
+    private async Task<IReadOnlyList<MultipartPart>> BuildRunRequest(ZundTool tool, Target? target)
+    {
+        var argValues = new JsonObject();
+        var fileParts = new List<MultipartPart>();
+        var usedFileNames = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var arg in tool.ArgsList ?? [])
+        {
+            if (!_viewModel.ArgInputs.TryGetValue(arg.Name, out var state))
+                continue;
+            if (state.IsFile)
+                await BuildFileParts(arg, state, argValues, fileParts, usedFileNames, target);
+            else
+                PutValue(arg, state, argValues);
+        }
+
+        return [MultipartPart.Field("args", argValues.ToJsonString()), .. fileParts];
+    }
+
+    private async Task BuildFileParts(
+        ZundToolArg arg,
+        ArgInputState state,
+        JsonObject argValues,
+        List<MultipartPart> fileParts,
+        HashSet<string> usedFileNames,
+        Target? target
+    )
+    {
+        var files = state.Files.Value;
+        if (files.Count == 0)
+        {
+            if (arg.IsRequired)
+                throw new ArgumentException($"'{arg.Name}' requires at least one file.");
+            return;
+        }
+
+        var names = new JsonArray();
+        foreach (var selection in state.IsMultiFile ? files : files.Take(1))
+        {
+            var bytes = await Export(selection, target);
+            var name = UniqueFileName(selection.FileName, usedFileNames);
+            fileParts.Add(MultipartPart.File(arg.Name, bytes, name, null));
+            names.Add(name);
+        }
+
+        argValues[arg.Name] = state.IsMultiFile ? names : names[0]!.DeepClone();
+    }
+
+    private Task<byte[]> Export(FileArgSelection selection, Target? target)
+    {
+        if (target is not { } at)
+            throw new InvalidOperationException(NoWorkspaceText);
+        return selection.Source switch
+        {
+            FileSourceKind.Selection => _export.ExportSelection(
+                at.Workspace,
+                at.SceneSerial,
+                selection.Atoms ?? [],
+                selection.Format
+            ),
+            FileSourceKind.Component => _export.ExportComponent(
+                at.Workspace,
+                at.SceneSerial,
+                selection.ComponentSerial ?? throw new InvalidOperationException("The component has no serial."),
+                selection.Format
+            ),
+            FileSourceKind.Entry => _export.ExportEntry(
+                at.Workspace,
+                at.SceneSerial,
+                selection.EntrySerial ?? throw new InvalidOperationException("The entry has no serial."),
+                selection.Format
+            ),
+            _ => throw new InvalidOperationException("Unknown file source."),
+        };
+    }
+
+    /// <summary>Loads what the program reads into the workspace of the run; lists the rest, and those that failed.</summary>
+    private async Task ImportResultFiles(ZundToolRunResult result, Target? target)
+    {
+        var notImported = new List<string>();
+        foreach (var name in result.Filenames ?? [])
+        {
+            if (!IsLoadSupported(name) || target is not { } at || result.RunId is not { } runId)
+            {
+                notImported.Add(name);
+                continue;
+            }
+
+            try
+            {
+                var bytes = await _client.GetRunFile(runId, name);
+                _loading.LoadFileBytes(new LoadFileBytes(at.Workspace, at.SceneId, bytes, name, Extension(name)));
+            }
+            catch (Exception failure)
+            {
+                Logging.Error("Failed to import ZUND output '{0}': {1}", name, failure);
+                notImported.Add(name);
+            }
+        }
+
+        _viewModel.SetOutputFileNames([.. notImported]);
+    }
+
+    public static string Extension(string? filename)
+    {
+        if (filename is null)
+            return "";
+        var dot = filename.LastIndexOf('.');
+        return (dot < 0 ? filename : filename[(dot + 1)..]).ToLowerInvariant();
+    }
+
+    public static bool IsLoadSupported(string? filename) => LoadableExtensions.Contains(Extension(filename));
+
+    private async Task AddSmilesFromSourceAsync(string argName, FileArgSelection selection)
+    {
+        if (!_viewModel.ArgInputs.TryGetValue(argName, out var state))
+            return;
+        state.IsExporting.Value = true;
+        try
+        {
+            var text = Encoding.UTF8.GetString(await Export(selection, CurrentTarget()));
+            var lines = text.Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0).ToList();
+            if (lines.Count == 0)
+                _viewModel.SetError($"No SMILES could be exported from '{selection.DisplayName}'.");
+            else if (state.IsSingleSmiles)
+                _viewModel.SetSmilesText(argName, lines[0]);
+            else
+                _viewModel.AddSmilesValues(argName, lines);
+        }
+        catch (Exception failure)
+        {
+            Logging.Error("Failed to export SMILES for '{0}': {1}", argName, failure);
+            _viewModel.SetError(failure.Message);
+        }
+        finally
+        {
+            state.IsExporting.Value = false;
+        }
+    }
+}

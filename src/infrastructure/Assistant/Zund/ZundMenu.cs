@@ -1,0 +1,154 @@
+using System.Diagnostics.CodeAnalysis;
+using Tavrel.Adapter.Assistant;
+using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Engine;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.UI;
+
+namespace Tavrel.Infrastructure.Assistant.Zund;
+
+/// <summary>
+/// The assistant's panel, half a metre in front of the user while it is open: the words as they are heard with a ring
+/// that pulses with the voice, then a spinner, then the words and the answer. It only shows the view model and calls
+/// the controller; the off hand's secondary button opens and closes it.
+/// </summary>
+public sealed class ZundMenu(
+    AssistantController controller,
+    AssistantViewModel viewModel,
+    ApplicationMenuViewModel appMenuViewModel,
+    WorkspacePermissionViewModel workspacePermissionViewModel,
+    RuntimeViewModel runtimeViewModel
+) : Menu
+{
+    public const string Template = nameof(ZundMenu);
+
+    private const float RingRestScale = 1.1f;
+    private const float RingVoiceScale = 0.4f;
+
+    /// <summary>A level of 0.05 or more fills the ring.</summary>
+    private const float RingLevelGain = 20;
+
+    /// <summary>The share of its scale that the ring keeps at each level update once the voice drops.</summary>
+    private const float RingDecay = 0.97f;
+
+    public static ZundMenu Instantiate(World world)
+    {
+        var menu = world.Instantiate(Template);
+        menu.Name = Template;
+        var zund = menu.GetInChildren<ZundMenu>()!;
+        menu.Require<WorldspaceUI>().SetVisible(false);
+        return zund;
+    }
+
+    protected override void OnLayoutReady()
+    {
+        var micInputView = Root.Get("mic-input-view");
+        var zundHeader = Root.Get("zund-header");
+        var liveTranscriptView = Root.Get("live-transcript-view");
+        var liveTranscriptScrollView = Root.Get<TavoScrollView>("live-transcript-scrollview");
+        var liveTranscriptText = Root.Get<TavoText>("live-transcript-text");
+        var micIndicatorView = Root.Get("mic-indicator-view");
+        var micErrorView = Root.Get("mic-error-view");
+        var responseView = Root.Get("zund-response-view");
+        var micIndicatorRing = Root.Get("mic-indicator-ring");
+        var zundScrollView = Root.Get("zund-scrollview");
+        var loadingSpinnerContainer = Root.Get("loading-spinner-container");
+        var userText = Root.Get<TavoText>("user-text");
+        var zundText = Root.Get<TavoText>("zund-text");
+        var loadingLabel = Root.Get<TavoText>("loading-label");
+        var loadingSpinner = Root.Get<ProgressSpinner>("loading-spinner");
+
+        // No message of the service carries typed text, so there is nothing for the keyboard to do here.
+        Root.Get<TavoButton>("keyboard-input-button").SetHidden(true);
+
+        var canOpen = workspacePermissionViewModel
+            .CanEdit.CombineLatest(workspacePermissionViewModel.PlaybackLocked, (canEdit, locked) => canEdit && !locked)
+            .ToReadOnlyReactiveProperty(false)
+            .AddTo(Disposables);
+
+        runtimeViewModel
+            .SecondaryController.SecondaryButton.Where(isDown => isDown)
+            .Where(_ => appMenuViewModel.IsWorkspaceLoaded.Value && canOpen.CurrentValue)
+            .DelayFrame(1, World.Frames)
+            .ObserveOn(World.MainThread)
+            .Subscribe(_ =>
+            {
+                if (viewModel.IsMenuOpen.CurrentValue && viewModel.IsRecording.CurrentValue)
+                    controller.CloseMenu();
+                else
+                    controller.OpenMenu();
+            })
+            .AddTo(Disposables);
+        Observe(canOpen.Where(isAllowed => !isAllowed), _ => controller.CloseMenu());
+        Observe(
+            viewModel.IsMenuOpen.DelayFrame(1, World.Frames),
+            isOpen => Object.Require<AlertPanel>().SetOpen(isOpen)
+        );
+        liveTranscriptText
+            .On<GeometryChangedEvent>(_ =>
+                liveTranscriptScrollView.VerticalScroller.Value = liveTranscriptScrollView.VerticalScroller.HighValue
+            )
+            .AddTo(Disposables);
+        Observe(
+            viewModel.CommandTranscript,
+            transcript =>
+            {
+                var isEmpty = string.IsNullOrEmpty(transcript);
+                zundHeader.SetHidden(!isEmpty);
+                liveTranscriptView.SetHidden(isEmpty);
+                liveTranscriptText.Text = userText.Text = transcript ?? "";
+            }
+        );
+        Observe(
+            viewModel.IsTranscriptComplete,
+            isComplete =>
+            {
+                micInputView.SetHidden(isComplete);
+                responseView.SetHidden(!isComplete);
+            }
+        );
+        Observe(
+            viewModel.IsRecording,
+            viewModel.CommandFeedback,
+            (isRecording, feedback) =>
+            {
+                var isAwaited = !isRecording && string.IsNullOrEmpty(feedback);
+                loadingLabel.SetHidden(!isAwaited);
+                loadingSpinnerContainer.SetHidden(!isAwaited);
+                loadingSpinner.IsSpinning = isAwaited;
+                zundScrollView.SetHidden(isAwaited);
+            }
+        );
+        Observe(viewModel.MicLevel.Scan(0f, RingScale), scale => micIndicatorRing.Style.Scale = scale);
+        Observe(viewModel.CommandFeedback, feedback => zundText.Text = feedback ?? "");
+        OnClick(Root.Get<TavoButton>("cancel-input-button"), controller.CloseMenu);
+        OnClick(Root.Get<TavoButton>("close-button"), controller.CloseMenu);
+        OnClick(Root.Get<TavoButton>("new-button"), controller.StartRecording);
+        Observe(
+            viewModel.MicError,
+            hasError =>
+            {
+                micIndicatorView.SetHidden(hasError);
+                micErrorView.SetHidden(!hasError);
+            }
+        );
+    }
+
+    /// <summary>The ring jumps up with the voice and sinks by 3 % at each update.</summary>
+    public static float RingScale(float previous, float level) =>
+        MathF.Max(RingRestScale + RingVoiceScale * Math.Clamp(RingLevelGain * level, 0, 1), RingDecay * previous);
+
+    private static class Templates
+    {
+        [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
+        [Template(Template)]
+        private static void Build(SceneObject root)
+        {
+            AlertPanel.Build(root, Template);
+            root.Add<ZundMenu>();
+            root.Add<ZundRecorder>();
+        }
+    }
+}

@@ -1,0 +1,201 @@
+using System.Numerics;
+using Tavrel.Adapter.Avatars;
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Spotlight;
+using Tavrel.Application.Display;
+using Tavrel.Application.Loading;
+using Tavrel.Application.Logs;
+using Tavrel.Domain.Scenes;
+using Tavrel.Engine;
+using static Tavrel.Adapter.Display.RenderingViewModel;
+
+namespace Tavrel.Infrastructure.Avatars;
+
+/// <summary>
+/// Turns a pending follow of a spotlighting participant into a follow, anchors it at the two heads, keeps the followed
+/// participant's scene in front of the local user and carries them into the scenes the followed participant opens.
+/// </summary>
+/// <remarks>Its reactions run on the main thread but for the scene displays, which run on the thread pool.</remarks>
+public sealed class SpotlightController : IDisposable
+{
+    public static readonly TimeSpan PendingSpotlightDelay = TimeSpan.FromMilliseconds(6000);
+
+    private readonly CompositeDisposable _subscriptions = [];
+    private readonly SerialDisposable _pendingWait = new();
+
+    [Inject]
+    public void Inject(
+        AvatarListModel avatars,
+        IDisplayScene displayScene,
+        NetworkViewModel network,
+        RuntimeViewModel runtime,
+        SceneLoadMenuPresenter sceneLoad,
+        SpotlightViewModel spotlight,
+        SceneWorkspaceViewModel sceneWorkspace,
+        RenderingViewModel rendering,
+        TimeProvider time,
+        SynchronizationContext mainThread
+    )
+    {
+        avatars
+            .OnUserCountChanged.Select(list =>
+                Observable
+                    .Merge(list.ToArray().Select(avatar => avatar.FollowId.AsUnitObservable()))
+                    .Select(_ => CountFollowers(list, network.LocalId))
+            )
+            .Switch()
+            .Subscribe(count => spotlight.FollowerCount.Value = count)
+            .AddTo(_subscriptions);
+
+        spotlight
+            .PendingFollow.Id.Where(id => id != ParticipantId.Empty)
+            .ObserveOn(mainThread)
+            .Subscribe(id => FollowWhenDue(id, avatars, spotlight, time, mainThread))
+            .AddTo(_subscriptions);
+
+        spotlight
+            .OnStartFollowing.ObserveOn(mainThread)
+            .Subscribe(id => Logging.Debug("(Spotlight) Following user {0}", id))
+            .AddTo(_subscriptions);
+        spotlight
+            .OnStopFollowing.ObserveOn(mainThread)
+            .Subscribe(_ =>
+            {
+                CancelPendingWait();
+                Logging.Debug("(Spotlight) Stopped following a user");
+            })
+            .AddTo(_subscriptions);
+        spotlight
+            .PendingFollow.OnCancelled.ObserveOn(mainThread)
+            .Subscribe(_ =>
+            {
+                CancelPendingWait();
+                Logging.Debug("(Spotlight) Cancelled pending Spotlight");
+            })
+            .AddTo(_subscriptions);
+        spotlight
+            .OnStartSpotlight.ObserveOn(mainThread)
+            .Subscribe(_ => Logging.Debug("(Spotlight) Local user broadcasting Spotlight"))
+            .AddTo(_subscriptions);
+        spotlight
+            .OnStopSpotlight.ObserveOn(mainThread)
+            .Subscribe(_ => Logging.Debug("(Spotlight) Local user stopped Spotlighting"))
+            .AddTo(_subscriptions);
+
+        // A newer scene of the followed participant ends the display of an older one, so that quick changes cannot
+        // finish out of order and leave the follower behind.
+        spotlight
+            .FollowingId.Select(id =>
+                avatars.TryGetAvatar(id)?.CurrentScene.AsObservable() ?? Observable.Return(SceneId.Empty)
+            )
+            .Switch()
+            .ObserveOn(mainThread)
+            .Where(scene => scene != SceneId.Empty && scene != (sceneLoad.CurrentSceneId ?? SceneId.Empty))
+            .Select(scene =>
+                displayScene
+                    .Execute(new(scene))
+                    .SubscribeOnThreadPool()
+                    .Select(_ => scene)
+                    .Catch<SceneId, Exception>(error =>
+                    {
+                        Logging.Warning("(Spotlight) Showing the followed scene failed: {0}", error.Message);
+                        return Observable.Empty<SceneId>();
+                    })
+            )
+            .Switch()
+            .Subscribe(sceneWorkspace.SwitchSceneSubscriptions)
+            .AddTo(_subscriptions);
+
+        spotlight
+            .UpdateFollowingOffsets.ObserveOn(mainThread)
+            .Subscribe(_ => Anchor(avatars, runtime, spotlight))
+            .AddTo(_subscriptions);
+
+        network
+            .OnConnectionStateChanged.Where(state => state != EConnectionState.InSession)
+            .Subscribe(_ => spotlight.Reset())
+            .AddTo(_subscriptions);
+
+        spotlight.OnStartFollowing.Subscribe(network.FollowUser).AddTo(_subscriptions);
+        spotlight.OnStopFollowing.Subscribe(_ => network.StopFollowing()).AddTo(_subscriptions);
+
+        avatars
+            .OnUserStartFollowing.Subscribe(follow =>
+            {
+                spotlight.UpdateFollowers(follow.Follower, follow.Followed);
+                if (follow.Followed != ParticipantId.Empty && spotlight.FollowingId.CurrentValue == follow.Follower)
+                    spotlight.StopFollowing();
+            })
+            .AddTo(_subscriptions);
+
+        avatars
+            .OnUserRemoved.ObserveOn(mainThread)
+            .Subscribe(avatar =>
+            {
+                if (avatar.Id == spotlight.FollowingId.CurrentValue)
+                    spotlight.Reset();
+                else if (avatar.Id == spotlight.PendingFollow.Id.Value)
+                    spotlight.PendingFollow.Cancel();
+            })
+            .AddTo(_subscriptions);
+
+        // Only a running follow places the scene: the value from before any follow, and the one a reset gives, would
+        // put it at the room's origin at a hundredth of its size.
+        spotlight
+            .OnFollowingSceneTransform.Where(_ => spotlight.IsFollowing.CurrentValue)
+            .Subscribe(shown =>
+                rendering.SceneTransform.Value = (shown.Position, shown.Rotation, shown.Scale, ELerpSpeed.Fast)
+            )
+            .AddTo(_subscriptions);
+    }
+
+    public void Dispose()
+    {
+        _pendingWait.Dispose();
+        _subscriptions.Dispose();
+    }
+
+    private static int CountFollowers(IReadOnlyList<AvatarModel> avatars, ParticipantId local) =>
+        local == ParticipantId.Empty ? 0 : avatars.ToArray().Count(avatar => avatar.FollowId.Value == local);
+
+    /// <summary>Keeps pitch and yaw, so that a tilted head does not tilt the followed scene.</summary>
+    private static Quaternion Upright(Quaternion head) => Rotations.FromEuler(head.ToEuler() with { Z = 0 });
+
+    private static void Anchor(AvatarListModel avatars, RuntimeViewModel runtime, SpotlightViewModel spotlight)
+    {
+        if (avatars.TryGetAvatar(spotlight.FollowingId.CurrentValue) is not { } followed)
+        {
+            Logging.Warning("(Spotlight) The followed user has no avatar to anchor the follow at");
+            return;
+        }
+
+        var (self, them) = (runtime.AvatarPose.Value, followed.AvatarPose.Value);
+        spotlight.SetFollowingOffsets(
+            self.Position,
+            Upright(self.Orientation),
+            them.Position,
+            Upright(them.Orientation)
+        );
+    }
+
+    private void FollowWhenDue(
+        ParticipantId id,
+        AvatarListModel avatars,
+        SpotlightViewModel spotlight,
+        TimeProvider time,
+        SynchronizationContext mainThread
+    ) =>
+        _pendingWait.Disposable = Observable
+            .Timer(PendingSpotlightDelay, time)
+            .ObserveOn(mainThread)
+            .Subscribe(_ =>
+            {
+                if (avatars.TryGetAvatar(id) is { } avatar)
+                    spotlight.StartFollowing(id, avatar.DisplayName.Value);
+                Logging.Debug("(Spotlight) Following user's Spotlight broadcast {0}", "");
+            });
+
+    private void CancelPendingWait() => _pendingWait.Disposable = null;
+}

@@ -1,0 +1,117 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
+using Tavrel.Adapter.Spotlight;
+using Tavrel.Engine;
+using Tavrel.Engine.Documents;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Avatars;
+using Tavrel.Infrastructure.Display;
+using Tavrel.Infrastructure.UI;
+
+namespace Tavrel.Infrastructure.Spotlight;
+
+/// <summary>Says that a follow started, with a way to stop it, or that it ended, with a way to resume; then goes.</summary>
+public sealed class FollowingPopup(FollowingPopupViewModel viewModel, SpotlightViewModel spotlightViewModel) : Menu
+{
+    public const string TemplateName = "FollowingPopup";
+
+    // Low and to the left of the gaze, out of the way of the molecule.
+    private const float YawDegrees = -25;
+    private const float PitchDegrees = -20;
+    private const float DistanceMetres = 0.6f;
+
+    private readonly CancellationSlot _closeCancellation = new();
+    private WorldspaceUI _worldspaceUI = null!;
+    private Element _menu1 = null!;
+    private Element _menu2 = null!;
+    private ProgressBar _progress = null!;
+
+    /// <summary>Hangs the popup in a group that rides with the head at an angle, under the rig's origin.</summary>
+    public static FollowingPopup Instantiate(World world, SceneObject rig)
+    {
+        var group = rig.CreateChild(nameof(FloatingUIGroup));
+        group.Add(
+            new FloatingUIGroup
+            {
+                Yaw = YawDegrees,
+                Pitch = PitchDegrees,
+                DepthOffset = DistanceMetres,
+            }
+        );
+        return world.Instantiate(TemplateName, group).Require<FollowingPopup>();
+    }
+
+    protected override void OnLayoutReady()
+    {
+        _worldspaceUI = Object.Require<WorldspaceUI>();
+        _worldspaceUI.SetVisible(false);
+        _menu1 = Root.Get<Element>("FollowingPopup1");
+        _menu2 = Root.Get<Element>("FollowingPopup2");
+        var followingName1 = _menu1.Get<TavoText>("following-name");
+        var followingName2 = _menu2.Get<TavoText>("following-name");
+        _progress = _menu2.Get<ProgressBar>("close-progress");
+
+        OnClick(_menu1.Get<Button>("stop-button"), spotlightViewModel.StopFollowing);
+        OnClick(_menu2.Get<Button>("resume-button"), spotlightViewModel.ResumeFollowing);
+        Observe(spotlightViewModel.IsFollowing, isFollowing => SwitchMenu(isFollowing ? 0 : 1));
+        Observe(spotlightViewModel.LastFollowingName, name => followingName1.Text = followingName2.Text = name);
+        Observe(viewModel.IsMenuOpen, _worldspaceUI.SetVisible);
+        Disposables.Add(Disposable.Create(_closeCancellation.Cancel));
+    }
+
+    public void SwitchMenu(int menuIdx)
+    {
+        if (spotlightViewModel.LastFollowingId.CurrentValue == Adapter.Networking.ParticipantId.Empty)
+            return;
+        if (menuIdx == 1)
+        {
+            ShowView(second: true);
+            _progress.Progress = 0;
+            _progress.SetProgress(100, FollowingPopupViewModel.HideDelay);
+        }
+        else if (menuIdx == 0)
+        {
+            ShowView(second: false);
+            _progress.Progress = 0;
+        }
+
+        viewModel.IsMenuOpen.Value = true;
+        Run(CloseMenuAfterDelay);
+    }
+
+    private void ShowView(bool second)
+    {
+        _menu1.SetHidden(second);
+        _menu2.SetHidden(!second);
+    }
+
+    /// <summary>Only the newest opening closes the popup.</summary>
+    private async Task CloseMenuAfterDelay()
+    {
+        await World.Delay(
+            TimeSpan.FromMilliseconds(FollowingPopupViewModel.HideDelay),
+            _closeCancellation.Renew(Lifetime)
+        );
+        Reset();
+    }
+
+    private void Reset()
+    {
+        viewModel.IsMenuOpen.Value = false;
+        _progress.Progress = 0;
+    }
+
+    private static class Templates
+    {
+        [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
+        [Template(TemplateName)]
+        private static void Build(SceneObject root)
+        {
+            root.Add(new WorldDocument(TemplateName) { PixelsPerMetre = WorldDocument.DefaultPixelsPerMetre / 0.5f });
+            root.Add<WorldspaceUI>();
+            root.Add<FollowingPopup>();
+            if (root.World.Xr.Loader?.IsSimulation == true)
+                root.Add(new ViewDock(new Vector2(0.3f, 0.85f)));
+        }
+    }
+}

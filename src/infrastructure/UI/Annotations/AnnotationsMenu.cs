@@ -1,0 +1,167 @@
+using System.Globalization;
+using System.Numerics;
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Tools;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Annotations.Sound;
+using Tavrel.Infrastructure.Tools.Menus;
+using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
+
+namespace Tavrel.Infrastructure.UI.Annotations;
+
+/// <summary>
+/// The annotation tool's page: its modes and the scene's text, sound and image notes, with a popup to edit a text and
+/// one to retitle and listen to a sound. It records nothing; the sound popup in the scene does.
+/// </summary>
+public sealed partial class AnnotationsMenu(
+    AnnotationsMenuController controller,
+    AnnotationsMenuViewModel viewModel,
+    ToolsViewModel tools,
+    SoundPlaybackService soundPlayback
+) : ToolMenu(ToolsViewModel.Type.Annotations, tools)
+{
+    private readonly Dictionary<Element, CompositeDisposable> _itemDisposables = [];
+    private Element _annotationsPanel = null!;
+    private TavoListView _annotationsList = null!;
+
+    protected override void OnLayoutReady()
+    {
+        _annotationsPanel = Root.Get<Element>("annotations-menu");
+        _annotationsList = _annotationsPanel.Get<TavoListView>("annotations-list");
+        var empty = _annotationsPanel.Get<Element>("annotations-empty");
+        var rowAsset = LayoutTemplate.Load("AnnotationListItem");
+        _annotationsList.MakeItem = rowAsset.Instantiate;
+        _annotationsList.BindItem = BindAnnotationItem;
+        _annotationsList.UnbindItem = (row, _) => UnbindAnnotationItem(row);
+        Disposables.Add(Disposable.Create(UnbindAll));
+
+        SetupTextAnnotationPopup();
+        SetupSoundAnnotationPopup();
+        PopulateModes(_annotationsPanel, HintFor);
+
+        Observe(
+            viewModel.Annotations,
+            items =>
+            {
+                empty.SetHidden(items.Count > 0);
+                _annotationsList.SetHidden(items.Count == 0);
+                RefreshAnnotationsList(items);
+            }
+        );
+        Observe(viewModel.OpenTextMenuPopupRequested, OpenTextAnnotationPopup);
+        viewModel
+            .OpenSoundMenuPopupRequested.ObserveOn(World.MainThread)
+            .Subscribe(item => Run(() => OpenSoundAnnotationPopup(item)))
+            .AddTo(Disposables);
+        Observe(viewModel.CloseTextMenuPopupRequested, _ => _textAnnotationPopup?.ClosePopup());
+        Observe(viewModel.ColorPickerOpen, UpdateColorPickerState);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (IsCurrentPlayback())
+            soundPlayback.Stop();
+    }
+
+    private static string HintFor(Mode mode) =>
+        mode switch
+        {
+            Mode.Text => "Click an atom to write a note on it, or a note to edit it.",
+            Mode.Sound => "Click an atom to record a spoken note on it, or a sound to redo it.",
+            _ => "Click a note to delete it.",
+        };
+
+    private void RefreshAnnotationsList(IReadOnlyList<IAnnotationListItem> items)
+    {
+        _annotationsList.ItemsSource = items.ToList();
+        _annotationsList.RefreshItems();
+    }
+
+    private void BindAnnotationItem(Element row, int index)
+    {
+        var item = (IAnnotationListItem)_annotationsList.ItemsSource![index]!;
+        UnbindAnnotationItem(row);
+        var bindings = _itemDisposables[row] = [];
+        var (icon, label) = (row.Get<TavoIcon>("annotation-icon"), row.Get<TavoText>("annotation-label"));
+        var (edit, visibility) = (row.Get<TavoButton>("edit-button"), row.Get<TavoButton>("visibility-button"));
+        var delete = row.Get<TavoButton>("delete-button");
+        delete.RevertConfirm();
+        delete.OnClick().Subscribe(_ => controller.DeleteAnnotation(item.Serial)).AddTo(bindings);
+        row.Get<TavoButton>("zoom-button").OnClick().Subscribe(_ => controller.Zoom(item)).AddTo(bindings);
+        switch (item)
+        {
+            case TextAnnotationListItem text:
+                (icon.Icon, label.Text, label.RealTooltip) = ("text-size", RichText.Escape(text.Text.Trim()), RichText.Escape(text.Text));
+                edit.SetHidden(false);
+                visibility.SetHidden(true);
+                edit.OnClick().Subscribe(_ => controller.OnTextAnnotationItemClicked(item)).AddTo(bindings);
+                break;
+            case ImageAnnotationListItem image:
+                var title = RichText.Escape(image.Title?.Trim() ?? "");
+                (icon.Icon, label.Text, label.RealTooltip) = ("photo", title, title);
+                edit.SetHidden(true);
+                visibility.SetHidden(true);
+                visibility.IconName = image.Visible ? "eye" : "eye-off";
+                visibility.OnClick().Subscribe(_ => controller.ToggleImageAnnotationVisibility(image)).AddTo(bindings);
+                break;
+            case SoundAnnotationListItem sound:
+                (icon.Icon, label.Text, label.RealTooltip) = ("volume", RichText.Escape(sound.Title.Trim()), RichText.Escape(sound.Title));
+                edit.SetHidden(false);
+                visibility.SetHidden(true);
+                edit.OnClick().Subscribe(_ => controller.OnSoundAnnotationItemClicked(item)).AddTo(bindings);
+                break;
+        }
+    }
+
+    private void UnbindAnnotationItem(Element row)
+    {
+        if (_itemDisposables.Remove(row, out var bindings))
+            bindings.Dispose();
+    }
+
+    private void UnbindAll()
+    {
+        foreach (var bindings in _itemDisposables.Values)
+            bindings.Dispose();
+        _itemDisposables.Clear();
+    }
+
+    /// <summary>Where a row's popup opens: at its edit button while the row is built, else at the panel.</summary>
+    private Element EditButtonAnchor(int serial)
+    {
+        if (_annotationsList.ItemsSource is IList<IAnnotationListItem> items)
+        {
+            var index = items.ToList().FindIndex(item => item.Serial == serial);
+            if (index >= 0 && _annotationsList.ElementAt(index) is { } row)
+                return row.Get<TavoButton>("edit-button");
+        }
+
+        return _annotationsPanel;
+    }
+
+    /// <summary>Takes a layout's content out of its panel, into a popup of this menu.</summary>
+    private TavoPopup WrapInPopup(string layout, string content, string name)
+    {
+        var instance = LayoutTemplate.Load(layout).Instantiate();
+        var body = instance.Get<Element>(content);
+        body.RemoveClass("menu-background");
+        body.RemoveFromParent();
+        var popup = new TavoPopup { Name = name, AutoClose = false };
+        foreach (var sheet in instance.StyleSheets)
+            popup.AddStyleSheet(sheet);
+        popup.Add(body);
+        Root.Add(popup);
+        Disposables.Add(Disposable.Create(popup.RemoveFromParent));
+        return popup;
+    }
+
+    /// <summary>"{minutes}:{seconds}", each of two digits at least; the minutes are not wrapped into hours.</summary>
+    public static string FormatDuration(float seconds)
+    {
+        var whole = TimeSpan.FromMilliseconds(Math.Round(Math.Max(seconds, 0) * 1000));
+        return string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", (int)whole.TotalMinutes, whole.Seconds);
+    }
+
+    private static Vector4 Opaque(Vector4 color) => color with { W = 1 };
+}

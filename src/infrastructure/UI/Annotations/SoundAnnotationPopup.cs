@@ -1,0 +1,210 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
+using Tavrel.Adapter.Tools;
+using Tavrel.Application.Display;
+using Tavrel.Engine;
+using Tavrel.Engine.Documents;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Annotations.Sound;
+using Tavrel.Infrastructure.Common;
+using Tavrel.Infrastructure.Voice;
+
+namespace Tavrel.Infrastructure.UI.Annotations;
+
+/// <summary>
+/// The popup in the scene in which a spoken note is recorded on an atom, or an existing one is listened to, redone
+/// and retitled. It follows the annotation tool's view model; saving hands the take to the tool's controller.
+/// </summary>
+public sealed partial class SoundAnnotationPopup(
+    AnnotationsToolController controller,
+    AnnotationsToolViewModel viewModel,
+    SoundPlaybackService soundPlayback,
+    MicrophonePermissionRequester? permissions = null
+) : Menu
+{
+    public const string TemplateName = "SoundAnnotationPopup";
+    public const string MicrophoneRefusedText = "Microphone permission was denied or no mic is available";
+    public const string NothingCapturedText = "No audio captured. Try again.";
+    public const string LimitReachedText = "The take reached the 5-minute limit and was kept.";
+
+    /// <summary>The rate, frame, bit rate and complexity of every stored take.</summary>
+    public const int SampleRate = 16000;
+
+    private const int FrameSamples = 320;
+    private const int Bitrate = 24000;
+    private const int Complexity = 5;
+
+    private static readonly float[] SpeedSteps = [1, 1.5f, 2, 0.5f];
+
+    private SoundAnnotationRecorder _recorder = null!;
+    private (IAudioData? AudioData, string Title) _recording = (null, "");
+    private float _playbackSpeed = SpeedSteps[0];
+    private float _lastRingScale;
+    private bool _editingExisting;
+    private CancellationTokenSource? _fetchCancellation;
+    private Elements _elements = null!;
+
+    private WorldspaceUI Panel => Object.GetInChildren<WorldspaceUI>(includeInactive: true) ?? Object.Require<WorldspaceUI>();
+
+    private PlaybackKey CurrentKey => new(viewModel.CurrentSceneId, viewModel.EditingSoundAnnotationSerial.Value);
+
+    private bool IsCurrent => soundPlayback.IsCurrent(CurrentKey);
+
+    public static SoundAnnotationPopup Instantiate(World world)
+    {
+        var instance = world.Instantiate(TemplateName);
+        instance.Name = TemplateName;
+        var popup = instance.Require<SoundAnnotationPopup>();
+        instance.Require<WorldspaceUI>().SetVisible(false);
+        return popup;
+    }
+
+    /// <summary>Closes as the cancel button does.</summary>
+    public void Close() => controller.RequestCloseSound3DPopup();
+
+    /// <summary>
+    /// Writes a take as its stored form: for each frame of the encoder's size, the last one filled up with silence, a
+    /// big-endian 16-bit length and the packet. A frame that the encoder gives nothing for writes nothing.
+    /// </summary>
+    public static byte[] EncodeFrames(IVoiceCodec encoder, ReadOnlySpan<float> samples)
+    {
+        if (samples.IsEmpty)
+            return [];
+        var frameSamples = encoder.FrameSamples;
+        var frame = new float[frameSamples];
+        var packet = new byte[OpusVoiceCodec.MaxPacketBytes];
+        var output = new byte[(samples.Length / frameSamples + 1) * 64];
+        var length = 0;
+        for (var offset = 0; offset < samples.Length; offset += frameSamples)
+        {
+            var count = Math.Min(frameSamples, samples.Length - offset);
+            samples.Slice(offset, count).CopyTo(frame);
+            frame.AsSpan(count).Clear();
+            var written = encoder.Encode(frame, packet);
+            if (written <= 0)
+                continue;
+            if (length + 2 + written > output.Length)
+                Array.Resize(ref output, Math.Max(2 * output.Length, length + 2 + written));
+            output[length] = (byte)(written >> 8);
+            output[length + 1] = (byte)written;
+            packet.AsSpan(0, written).CopyTo(output.AsSpan(length + 2));
+            length += 2 + written;
+        }
+
+        return output[..length];
+    }
+
+    /// <summary>The codec of stored takes, made afresh for each run.</summary>
+    public static OpusVoiceCodec CreateCodec() =>
+        new(SampleRate, FrameSamples, Bitrate, channels: 1, useDtx: false, complexity: Complexity);
+
+    /// <summary>"{minutes}:{seconds}", each of two digits at least; the minutes are not capped.</summary>
+    public static string FormatTime(float seconds) => AnnotationsMenu.FormatDuration(seconds);
+
+    protected override void OnLayoutReady()
+    {
+        _recorder?.Dispose();
+        _recorder = new SoundAnnotationRecorder(World, permissions);
+        Disposables.Add(_recorder);
+        _elements = new Elements(Root);
+        var e = _elements;
+        e.Record.OnClick().Subscribe(_ => Run(RecordStep)).AddTo(Disposables);
+        e.PlayPause.OnClick().Subscribe(_ => Run(PlayStep)).AddTo(Disposables);
+        OnClick(e.Save, SaveStep);
+        OnClick(e.Cancel, controller.RequestCloseSound3DPopup);
+        OnClick(e.Speed, () => SetSpeed(NextSpeed(_playbackSpeed)));
+        e.Slider.OnValueChanged()
+            .Subscribe(value =>
+            {
+                if (IsCurrent)
+                    soundPlayback.Seek(value);
+            })
+            .AddTo(Disposables);
+        e.TitleField.OnChange().Subscribe(controller.SetAnnotationTitle).AddTo(Disposables);
+        Observe(
+            viewModel
+                .VisibleSoundPopup.CombineLatest(viewModel.EditingSoundAnnotationSerial, (visible, serial) => (visible, serial))
+                .DistinctUntilChanged(),
+            state =>
+            {
+                if (state.visible)
+                    Run(() => OnPopupOpened(state.serial));
+                else
+                    Hide();
+            }
+        );
+        Observe(
+            viewModel.AnnotationTitle,
+            title =>
+            {
+                if ((title ?? "") != (e.TitleField.Value ?? ""))
+                    e.TitleField.SetValueWithoutNotify(title ?? "");
+            }
+        );
+        Observe(_recorder.IsRecording, ShowRecordingState);
+        Observe(_recorder.ElapsedSeconds, seconds => e.RecordTime.Text = FormatTime(seconds));
+        Observe(_recorder.MicLevel, ShowLevel);
+        Observe(_recorder.LimitReached, samples => Run(() => FinaliseTake(samples, LimitReachedText)));
+        Observe(
+            soundPlayback
+                .Current.CombineLatest(soundPlayback.IsPlaying, (current, playing) => playing && current == CurrentKey)
+                .DistinctUntilChanged(),
+            ShowPlayState
+        );
+        Observe(
+            soundPlayback.PositionNormalized,
+            position =>
+            {
+                if (!IsCurrent)
+                    return;
+                e.Slider.SetValueWithoutNotify(position);
+                UpdatePlaybackTime();
+            }
+        );
+        Observe(soundPlayback.DurationSeconds, _ => UpdatePlaybackTime());
+
+        // The spinner belongs to the annotations menu's copy of this layout, which waits for a download.
+        Root.Get<ProgressSpinner>("popup-loading-spinner").SetHidden(true);
+        SetSpeed(SpeedSteps[0]);
+        e.TitleField.SetValueWithoutNotify(viewModel.AnnotationTitle.Value);
+        ShowRecordingState(false);
+        e.RecordTime.Text = FormatTime(0);
+        ShowPlayState(false);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        CancelFetch();
+        if (IsCurrent)
+            soundPlayback.Stop();
+    }
+
+    private static float NextSpeed(float speed) =>
+        SpeedSteps[(Math.Max(Array.IndexOf(SpeedSteps, speed), 0) + 1) % SpeedSteps.Length];
+
+    private void SetSpeed(float speed)
+    {
+        _playbackSpeed = speed;
+        if (IsCurrent)
+            soundPlayback.SetSpeed(speed);
+        _elements.Speed.Text = AnnotationsMenu.FormatSpeed(speed);
+    }
+
+    private static class Templates
+    {
+        // Right of the middle, so that at 1280 by 720 it stands clear of the application menu on the left.
+        private static readonly Vector2 ViewPlace = new(0.62f, 0.45f);
+
+        [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
+        [Template(TemplateName)]
+        private static void Build(SceneObject root)
+        {
+            root.Add(new WorldDocument(TemplateName) { PixelsPerMetre = WorldDocument.DefaultPixelsPerMetre / 0.5f });
+            root.Add<WorldspaceUI>();
+            root.Add<SoundAnnotationPopup>();
+            if (root.World.Xr.Loader?.IsSimulation == true)
+                root.Add(new ViewDock(ViewPlace));
+        }
+    }
+}

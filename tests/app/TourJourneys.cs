@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using System.Numerics;
+using Tavrel.Adapter.Avatars;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Playback;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Scenes;
+using Tavrel.Engine.Input;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Playback;
+using static Tavrel.Domain.Workspaces.Permissions.Permission;
+
+namespace Tavrel.App.Tests;
+
+/// <summary>One program records a tour of a scene, pointing and turning it; the other plays it back.</summary>
+public sealed class TourJourneys
+{
+    private static readonly Vector2 BesideTheMenu = new(850, 360);
+
+    [Fact]
+    public void A_kept_tour_locks_both_programs_and_plays_back_to_the_other_scene_after_scene()
+    {
+        using var ann = Journey.StartWithWindow();
+        ann.UntilWorkspaceIsOpen();
+        var workspace = ann.CreateWorkspace();
+        ann.Load(Samples.PathOf("1hpv.pdb.gz"));
+        ann.UntilMoleculeIsAtRest();
+        var annScenes = ann.Get<SceneListPresenter.ViewModel>();
+        ann.Click("new-scene-button");
+        ann.FindText("2/2");
+        ann.Until(() => annScenes.SceneList.Value.Count == 2);
+        var (first, second) = (annScenes.SceneList.Value[0].Id, annScenes.SceneList.Value[1].Id);
+        ann.Do(() => annScenes.SelectScene(first));
+        ann.Until(() => annScenes.CurrentScene.Value == first);
+        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor);
+        ann.Until(() => ann.Get<NetworkViewModel>().LocalId != ParticipantId.Empty);
+        ada.Until(() => ada.Get<NetworkViewModel>().LocalId != ParticipantId.Empty);
+
+        ann.Click(Row(ann, 0).Get("scene-item-more-button"));
+        ann.ClickText("Add Recording");
+        ann.Click("begin-button");
+        var annRecording = ann.Get<RecordingViewModel>();
+        ann.Until(() => annRecording.IsStartedByLocal.CurrentValue);
+        var adaRecording = ada.Get<RecordingViewModel>();
+        ada.Until(() => adaRecording.IsRecording.CurrentValue);
+        Assert.Equal(ann.Get<NetworkViewModel>().LocalId, adaRecording.StartedBy.CurrentValue);
+        ada.Do(() => Assert.False(adaRecording.RequestBeginCountdown()));
+
+        ann.MoveMouse(BesideTheMenu);
+        ann.Hurry(TimeSpan.FromSeconds(1.5));
+        ann.Drag(BesideTheMenu, BesideTheMenu + new Vector2(200, 0), MouseButton.Right);
+
+        // The scene root tells its new placement a tenth of a second later, in real time.
+        var turned = Stopwatch.GetTimestamp();
+        ann.Until(() => Stopwatch.GetElapsedTime(turned) > TimeSpan.FromSeconds(0.5));
+        ann.Hurry(TimeSpan.FromSeconds(1.5));
+        ann.Click("stop-recording-button");
+        ann.Click("keep-button");
+        ann.Until(() => annScenes.SceneList.Value[0].RecordingSerial is not null);
+        var adaScenes = ada.Get<SceneListPresenter.ViewModel>();
+        ada.Until(() => adaScenes.SceneList.Value.FirstOrDefault(row => row.Id == first).RecordingSerial is not null);
+        var seconds = annScenes.SceneList.Value[0].RecordingDuration!.Value;
+        Assert.InRange(seconds, 1, 30);
+        ann.Until(() => ann.Get<WorkspacePermissionViewModel>().PlaybackLocked.CurrentValue);
+        ada.Until(() => ada.Get<WorkspacePermissionViewModel>().PlaybackLocked.CurrentValue);
+
+        var playback = ada.Get<ScenePlaybackViewModel>();
+        ada.Do(() => adaScenes.SelectScene(first));
+        ada.Until(() => adaScenes.CurrentScene.Value == first);
+        ada.Do(ada.Get<ScenePlaybackController>().RequestEnter);
+        ada.Until(() => playback.IsPlaying.CurrentValue);
+        var pointers = ada.World.Find<PlaybackPointersView>()!;
+        var annColor = ann.Get<AvatarListViewModel>().Avatars.Single(avatar => avatar.IsMainUser).AvatarColorRgb;
+        Assert.Equal(2, pointers.Views.Count);
+        var track = playback.Player.PointerTracks[0];
+        Assert.True(Vector3.Distance(annColor, new(track.ColorR, track.ColorG, track.ColorB)) < 0.01f);
+        Assert.True(playback.Player.SceneTransforms.Count >= 2, "The turn was not recorded.");
+        ada.Until(() => playback.SceneProgressNormalized.CurrentValue > 0.5f);
+        Assert.Equal("1/2", playback.SceneLabel.CurrentValue);
+        ada.Until(() => adaScenes.CurrentScene.Value == second);
+        ada.Until(() => pointers.Views.Count == 0);
+        ada.Until(() => !playback.IsPlaying.CurrentValue && playback.SceneProgressNormalized.CurrentValue == 1);
+        Assert.Equal("2/2", playback.SceneLabel.CurrentValue);
+
+        ada.Do(ada.Get<ScenePlaybackController>().RequestExit);
+        ann.Until(() => ann.Get<AvatarListViewModel>().Avatars.Count == 2);
+        Assert.False(playback.IsPlaybackMode.CurrentValue);
+
+        // A new tour takes the place of the old one, in both programs' lists.
+        var (serial, before) = (annScenes.SceneList.Value[0].RecordingSerial, seconds);
+        ann.Click(Row(ann, 0).Get("scene-item-more-button"));
+        ann.ClickText("Add Recording");
+        ann.Click("submit-button");
+        ann.Click("begin-button");
+        ann.Until(() => annRecording.IsStartedByLocal.CurrentValue);
+        ann.Hurry(TimeSpan.FromSeconds(1));
+        ann.Click("stop-recording-button");
+        ann.Click("keep-button");
+        ann.Until(() => annScenes.SceneList.Value[0].RecordingDuration is { } now && now < before);
+        ada.Until(() =>
+            adaScenes.SceneList.Value.FirstOrDefault(row => row.Id == first).RecordingDuration is { } now
+            && now < before
+        );
+        Assert.Equal(serial, annScenes.SceneList.Value[0].RecordingSerial);
+
+        ann.Do(() =>
+            ann.Get<RecordingController>()
+                .RequestDeleteRecording(first, annScenes.SceneList.Value[0].RecordingSerial!.Value)
+        );
+        ann.Until(() => !ann.Get<WorkspacePermissionViewModel>().PlaybackLocked.CurrentValue);
+    }
+
+    private static Element Row(Journey journey, int index)
+    {
+        var list = (ListView)journey.Find("scene-list");
+        journey.Until(() => list.ElementAt(index) is not null);
+        return list.ElementAt(index)!;
+    }
+}

@@ -1,0 +1,228 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using Microsoft.Extensions.Time.Testing;
+using Tavrel.Adapter.Avatars;
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Spotlight;
+using Tavrel.Application.Display;
+using Tavrel.Application.Loading;
+using Tavrel.Domain.Scenes;
+using Tavrel.Infrastructure.Avatars;
+using Tavrel.Infrastructure.Spotlight;
+
+namespace Tavrel.Infrastructure.Tests.Avatars;
+
+public sealed class SpotlightControllerTests : IDisposable
+{
+    private static readonly SceneId SceneOne = new(Guid.NewGuid());
+    private static readonly SceneId SceneTwo = new(Guid.NewGuid());
+    private static readonly SceneId SceneThree = new(Guid.NewGuid());
+
+    private readonly FakeTimeProvider _time = new();
+    private readonly AvatarListModel _avatars = new();
+    private readonly NetworkViewModel _network = new() { LocalId = ParticipantId.NewId() };
+    private readonly RuntimeViewModel _runtime = new();
+    private readonly SceneLoadMenuPresenter _sceneLoad = new() { CurrentSceneId = SceneOne };
+    private readonly SpotlightViewModel _spotlight = new();
+    private readonly SceneWorkspaceViewModel _sceneWorkspace = new();
+    private readonly RenderingViewModel _rendering = new RenderRig().Engine;
+    private readonly ScriptedDisplays _displays = new();
+    private readonly FollowingPopupViewModel _followingPopup = new();
+    private readonly PendingBreakFollowViewModel _pendingBreak = new();
+    private readonly SpotlightController _controller = new();
+    private readonly SpotlightPopupController _popupController = new();
+    private readonly ParticipantId _ada;
+    private readonly ParticipantId _ben;
+
+    public SpotlightControllerTests()
+    {
+        _controller.Inject(
+            _avatars,
+            _displays,
+            _network,
+            _runtime,
+            _sceneLoad,
+            _spotlight,
+            _sceneWorkspace,
+            _rendering,
+            _time,
+            new InlineContext()
+        );
+        _popupController.Inject(
+            _followingPopup,
+            new PendingBreakFollowPresenter(_pendingBreak),
+            _spotlight,
+            _time,
+            new InlineContext()
+        );
+        _ada = Join("Ada");
+        _ben = Join("Ben");
+    }
+
+    public void Dispose()
+    {
+        _controller.Dispose();
+        _popupController.Dispose();
+    }
+
+    [Fact]
+    public void A_pending_spotlight_becomes_a_follow_after_six_seconds_unless_cancelled_or_replaced()
+    {
+        _spotlight.PendingFollow.Id.Value = _ada;
+        _time.Advance(TimeSpan.FromSeconds(5));
+        _spotlight.PendingFollow.Cancel();
+        _time.Advance(TimeSpan.FromSeconds(5));
+        Assert.False(_spotlight.IsFollowing.CurrentValue);
+
+        _spotlight.PendingFollow.Id.Value = _ada;
+        _time.Advance(TimeSpan.FromSeconds(3));
+        _spotlight.PendingFollow.Id.Value = _ben;
+        _time.Advance(TimeSpan.FromSeconds(5.9));
+        Assert.False(_spotlight.IsFollowing.CurrentValue);
+        _time.Advance(TimeSpan.FromSeconds(0.1));
+        Assert.Equal((_ben, "Ben"), (_spotlight.FollowingId.CurrentValue, _spotlight.FollowingName.CurrentValue));
+        Assert.Equal(_ben, (ParticipantId)_network.FollowedUserId);
+    }
+
+    [Fact]
+    public void Leaving_ends_the_pending_follow_or_the_follow_and_a_follow_never_runs_through_a_follower()
+    {
+        _spotlight.PendingFollow.Id.Value = _ada;
+        _avatars.RemoveUser(_ada);
+        _time.Advance(TimeSpan.FromSeconds(7));
+        Assert.Equal(ParticipantId.Empty, _spotlight.PendingFollow.Id.Value);
+        Assert.False(_spotlight.IsFollowing.CurrentValue);
+
+        _spotlight.StartFollowing(_ben, "Ben");
+        _avatars.GetAvatar(_ben).FollowId.Value = Join("Cyd");
+        Assert.False(_spotlight.IsFollowing.CurrentValue);
+
+        _avatars.GetAvatar(_ben).FollowId.Value = ParticipantId.Empty;
+        _spotlight.StartFollowing(_ben, "Ben");
+        _avatars.RemoveUser(_ben);
+        Assert.Equal(ParticipantId.Empty, _spotlight.LastFollowingId.CurrentValue);
+    }
+
+    [Fact]
+    public void Only_followers_of_the_local_user_are_counted()
+    {
+        _avatars.GetAvatar(_ada).FollowId.Value = _network.LocalId;
+        _avatars.GetAvatar(_ben).FollowId.Value = _ada;
+        Assert.Equal(1, _spotlight.FollowerCount.Value);
+
+        _avatars.GetAvatar(_ben).FollowId.Value = _network.LocalId;
+        Assert.Equal(2, _spotlight.FollowerCount.Value);
+
+        _avatars.RemoveUser(_ada);
+        Assert.Equal(1, _spotlight.FollowerCount.Value);
+    }
+
+    [Fact]
+    public async Task The_follower_is_carried_into_the_newest_scene_of_the_followed_participant()
+    {
+        _avatars.SetCurrentScene(_ada, SceneOne);
+        _spotlight.StartFollowing(_ada, "Ada");
+        Assert.Empty(_displays.Requests);
+
+        _avatars.SetCurrentScene(_ada, SceneTwo);
+        _avatars.SetCurrentScene(_ada, SceneThree);
+        await Wait.Until(() => _displays.Requests.Count == 2 && _displays.IsRunning(SceneThree));
+
+        // The older display ends last, and must not put its scene's events back in charge.
+        _displays.Finish(SceneThree);
+        _displays.Finish(SceneTwo);
+        Assert.Equal(SceneThree, _sceneWorkspace.ActiveSceneId.Value);
+    }
+
+    [Fact]
+    public void The_followed_scene_is_placed_only_while_a_follow_runs()
+    {
+        var before = _rendering.SceneTransform.CurrentValue;
+        _spotlight.SetFollowingSceneTransform(new Vector3(1, 2, 3), Quaternion.Identity, 0.05f);
+        Assert.Equal(before, _rendering.SceneTransform.CurrentValue);
+
+        _avatars.SetAvatarPose(_ada, new AvatarPose { Position = new(0, 1.6f, 0), Orientation = Quaternion.Identity });
+        _runtime.AvatarPose.Value = new AvatarPose { Position = new(0, 1.6f, 0), Orientation = Quaternion.Identity };
+        _spotlight.StartFollowing(_ada, "Ada");
+        var followed = _rendering.SceneTransform.CurrentValue;
+        Assert.Equal((new Vector3(1, 2, 3), 0.05f), (followed.Position, followed.Scale));
+
+        _avatars.RemoveUser(_ada);
+        Assert.Equal(followed, _rendering.SceneTransform.CurrentValue);
+    }
+
+    [Fact]
+    public void Holding_the_scene_for_the_break_delay_ends_the_follow_and_letting_go_earlier_keeps_it()
+    {
+        _spotlight.BreakFollow.Queue();
+        Assert.False(_pendingBreak.IsMenuOpen.Value);
+
+        _spotlight.StartFollowing(_ada, "Ada");
+        _followingPopup.IsMenuOpen.Value = true;
+        _spotlight.BreakFollow.Queue();
+        Assert.Equal(
+            (true, true, false),
+            (_pendingBreak.IsMenuOpen.Value, _pendingBreak.IsPendingBreakFollow.Value, _followingPopup.IsMenuOpen.Value)
+        );
+        _time.Advance(TimeSpan.FromSeconds(1.9));
+        _spotlight.BreakFollow.Cancel();
+        _time.Advance(TimeSpan.FromSeconds(5));
+        Assert.True(_spotlight.IsFollowing.CurrentValue);
+        Assert.False(_pendingBreak.IsPendingBreakFollow.Value);
+
+        _spotlight.BreakFollow.Queue();
+        _time.Advance(TimeSpan.FromSeconds(1));
+        _spotlight.BreakFollow.Queue();
+        _time.Advance(TimeSpan.FromSeconds(1.5));
+        Assert.True(_spotlight.IsFollowing.CurrentValue);
+        _time.Advance(TimeSpan.FromSeconds(0.5));
+        Assert.False(_spotlight.IsFollowing.CurrentValue);
+    }
+
+    private ParticipantId Join(string name)
+    {
+        var id = Guid.NewGuid();
+        _avatars.AddOrUpdateUser(
+            new UserModel(
+                id,
+                name,
+                name,
+                $"{name}@lab.example",
+                name,
+                false,
+                false,
+                Guid.Empty,
+                true,
+                default,
+                Guid.Empty,
+                1
+            )
+        );
+        return new ParticipantId(id);
+    }
+
+    /// <summary>Displays that end when the test says so, in any order.</summary>
+    private sealed class ScriptedDisplays : IDisplayScene
+    {
+        private readonly ConcurrentDictionary<SceneId, Subject<Unit>> _running = new();
+        private readonly ConcurrentQueue<SceneId> _requests = new();
+
+        public IReadOnlyCollection<SceneId> Requests => _requests;
+
+        public bool IsRunning(SceneId scene) => _running.ContainsKey(scene);
+
+        public Observable<Unit> Execute(DisplayScene.Request request)
+        {
+            _requests.Enqueue(request.SceneId);
+            return Observable.Defer(() => _running.GetOrAdd(request.SceneId, _ => new Subject<Unit>()).Take(1));
+        }
+
+        public void Finish(SceneId scene)
+        {
+            if (_running.TryGetValue(scene, out var display))
+                display.OnNext(Unit.Default);
+        }
+    }
+}

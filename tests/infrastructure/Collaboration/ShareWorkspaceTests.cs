@@ -1,0 +1,112 @@
+using Microsoft.Extensions.Time.Testing;
+using Tavrel.Adapter.Collaboration;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Application.Workspaces.Permissions;
+using Tavrel.Domain.Users;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Domain.Workspaces.Permissions;
+using Tavrel.Infrastructure.Collaboration;
+using Tavrel.Infrastructure.Spotlight;
+using Tavrel.Infrastructure.Workspaces;
+using static Tavrel.Domain.Workspaces.Permissions.Permission;
+
+namespace Tavrel.Infrastructure.Tests.Collaboration;
+
+public sealed class ShareWorkspaceTests : IDisposable
+{
+    private static readonly WorkspaceId Workspace = WorkspaceId.NewId();
+    private static readonly WorkspaceCode Code = new("K7Q2M9XA");
+
+    private readonly FakePorts _ports = new();
+    private readonly LogCapture _log = new();
+    private readonly PermissionController _permissions;
+    private readonly ShareWorkspaceController _controller;
+
+    public ShareWorkspaceTests()
+    {
+        _ports.Use<TimeProvider>(new FakeTimeProvider());
+        _ports.Use<FrameProvider>(new FakeFrameProvider());
+        _permissions = _ports.Get<PermissionController>();
+        _controller = _ports.Get<ShareWorkspaceController>();
+        _ports.Answer<IWorkspaceCodeRepository>(
+            "GetWorkspaceCode",
+            new WorkspaceCodePermission(Workspace, PermissionLevel.Editor, Code)
+        );
+        Presenter.UpdateWorkspace(Displays.Workspace([]) with { Id = Workspace, Name = "1hpv" });
+    }
+
+    public void Dispose()
+    {
+        _controller.Dispose();
+        _permissions.Dispose();
+        _log.Dispose();
+    }
+
+    private ShareWorkspaceViewModel Share => _ports.Get<ShareWorkspaceViewModel>();
+    private ShareWorkspacePresenter Presenter => _ports.Get<ShareWorkspacePresenter>();
+
+    [Fact]
+    public async Task The_code_shows_and_the_invitation_may_go_only_once_the_link_level_is_stored()
+    {
+        var storing = new TaskCompletionSource<object?>();
+        _ports.AnswerWith<IWorkspaceCodeRepository>("SetWorkspaceSharingLevel", _ => Answer(storing.Task));
+        using var shared = Share.OnAfterShare.ToLiveList();
+
+        Presenter.InitializeShareWorkspace();
+        Share.ShareWorkspaceNowCommand.Execute(PermissionLevel.Editor);
+        await Wait.Until(() => _ports.Methods.Contains("SetWorkspaceSharingLevel"));
+        await Task.Delay(50);
+        Assert.Equal((0, null), (shared.Count, Share.WorkspaceCode.Value));
+
+        storing.SetResult(new WorkspaceCodePermission(Workspace, PermissionLevel.Editor, Code));
+        await Wait.Until(() => shared.Count == 1);
+        Assert.Equal(((Workspace, PermissionLevel.Editor), Code), (shared[0], Share.WorkspaceCode.Value));
+        Assert.Equal("Editor", _ports.ArgumentsOf("SetWorkspaceSharingLevel")[1]!.ToString());
+        Assert.DoesNotContain(_log.Lines, line => line.Contains(Code.Value, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task A_refused_share_shows_no_code_forgets_the_invitee_and_a_new_share_clears_the_old_code()
+    {
+        Share.WorkspaceCode.Value = new WorkspaceCode("OLDCODE1");
+        _ports.Answer<IWorkspaceCodeRepository>("SetWorkspaceSharingLevel", new InvalidOperationException("Refused"));
+        using var shared = Share.OnAfterShare.ToLiveList();
+        using var cancelled = Share.OnShareCancel.ToLiveList();
+
+        Presenter.InitializeShareWorkspace();
+        Assert.Null(Share.WorkspaceCode.Value);
+        Share.ShareWorkspaceNowCommand.Execute(PermissionLevel.Viewer);
+        await Wait.Until(() => cancelled.Count == 1);
+
+        Assert.Equal((0, null), (shared.Count, Share.WorkspaceCode.Value));
+    }
+
+    [Theory]
+    [InlineData("ABCD1234", "ABCD 1234")]
+    [InlineData("ABC123", "ABC123")]
+    [InlineData(null, "")]
+    public void An_eight_character_code_shows_in_two_groups_of_four(string? code, string shown) =>
+        Assert.Equal(shown, ShareWorkspacePopup.FormatCode(code));
+
+    [Fact]
+    public void Off_the_headset_an_invite_press_neither_ticks_nor_waits_for_a_share()
+    {
+        _ports.Get<RuntimeViewModel>().ActiveRig.Value = RuntimeViewModel.ERig.Screen;
+        using var collaboration = _ports.Get<CollaborationController>();
+        var panel = _ports.Get<CollaborationViewModel>();
+        panel.UpdateOrgUsersList([
+            (new("carol"), "Carol", "carol@lab.example", WorkspaceId.NewId(), PermissionLevel.Viewer),
+        ]);
+
+        panel.InvitePressed(panel.OrgUsers.Single());
+
+        Assert.Equal(
+            (false, UserId.Empty),
+            (panel.OrgUsers.Single().InviteSent.Value, panel.PendingInviteUserId.Value)
+        );
+        Assert.DoesNotContain("InitializeShareWorkspace", _ports.Methods);
+    }
+
+    private static async Task<Result<WorkspaceCodePermission>> Answer(Task<object?> stored) =>
+        Result<WorkspaceCodePermission>.Success((WorkspaceCodePermission)(await stored)!);
+}

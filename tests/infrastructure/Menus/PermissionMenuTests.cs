@@ -1,0 +1,84 @@
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Accounts;
+using Tavrel.Domain.Users;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Domain.Workspaces.Permissions;
+using Tavrel.Infrastructure.Menus;
+using Tavrel.Infrastructure.UI;
+using Tavrel.Infrastructure.Workspaces;
+using static Tavrel.Domain.Workspaces.Permissions.Permission;
+
+namespace Tavrel.Infrastructure.Tests.Menus;
+
+public sealed class PermissionMenuTests : IDisposable
+{
+    private static readonly WorkspaceId Workspace = WorkspaceId.NewId();
+
+    private readonly MenuBench _bench = new();
+
+    public PermissionMenuTests() => _bench.Add<PermissionMenu>();
+
+    public void Dispose() => _bench.Dispose();
+
+    [Theory]
+    [InlineData("bravo@lab.example", true)]
+    [InlineData("bravo@host", false)]
+    [InlineData("bravo@@lab.example", false)]
+    [InlineData("Bravo <bravo@lab.example>", false)]
+    [InlineData("   ", false)]
+    public void Only_a_plain_address_enables_the_add_button(string text, bool isValid)
+    {
+        Assert.Equal(isValid, PermissionMenu.ValidateEmailAddress(text));
+        Open();
+        var field = _bench.Ui.Get<TavoTextField>("add-user-textfield");
+        _bench.Do(() => field.Value = text);
+        Assert.Equal(isValid, _bench.Ui.Get<TavoButton>("add-user-button").Enabled);
+    }
+
+    [Fact]
+    public void An_editor_can_switch_others_between_viewer_and_editor_but_neither_remove_them_nor_touch_an_owner()
+    {
+        _bench.Host.Provide(FakePorts.Of<IAccountApiConnector>());
+        _bench.Get<UserPermissionPresenter>().AddApplicationMenu(_bench.Object.Require<ApplicationMenu>());
+        _bench.Do(() => _bench.Get<UserPermissionPresenter>().SetPermissionLevel(PermissionLevel.Editor, Workspace));
+        Open(
+            new(Workspace, PermissionLevel.Owner, new UserId("a"), "alpha@lab.example"),
+            new(Workspace, PermissionLevel.Viewer, new UserId("b"), "bravo@lab.example")
+        );
+        var rows = _bench.Ui.Root.FindAll<TavoButton>("user-item-more-button").ToList();
+        var (change, remove) = (
+            _bench.Ui.Get<TavoButton>("change-permission-button"),
+            _bench.Ui.Get<TavoButton>("remove-user-button")
+        );
+
+        _bench.Do(() => _bench.Ui.Click(rows[1]));
+        _bench.Ui.SavePicture("permissions");
+        Assert.Equal(
+            ("Make Editor", true, false),
+            (
+                change.Text,
+                change.Enabled && !MenuDetailUtils.IsDisabledInLayer(change),
+                !MenuDetailUtils.IsDisabledInLayer(remove)
+            )
+        );
+
+        using var changes = _bench.Get<PermissionViewModel>().ChangePermissionCommand.ToLiveList();
+        _bench.Do(() => _bench.Ui.Click(change));
+        Assert.Equal(("Editor", "bravo@lab.example"), (changes[0].Level, changes[0].User.Email.Value));
+
+        _bench.Do(() => _bench.Ui.Click(rows[0]));
+        Assert.Equal((false, false), (change.Enabled, remove.Enabled));
+    }
+
+    private void Open(params Permission[] rows) =>
+        _bench.Do(() =>
+            _bench
+                .Get<PermissionPresenter>()
+                .OpenMenu(
+                    new WorkspaceCodePermission(Workspace, PermissionLevel.Viewer, new WorkspaceCode("K7Q2M9XA")),
+                    "1hpv",
+                    rows,
+                    []
+                )
+        );
+}

@@ -1,0 +1,144 @@
+using System.Numerics;
+using Tavrel.Adapter.Avatars;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Spotlight;
+using Tavrel.Application.Display;
+using Tavrel.Application.Selections;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes.Colors;
+using Tavrel.Infrastructure.Selections;
+
+namespace Tavrel.Infrastructure.Tests.Selections;
+
+public sealed class SharedSelectionControllerTests : IDisposable
+{
+    private static readonly Guid SceneOne = new SceneSketch { Serial = 1 }
+        .Id
+        .Value;
+
+    private readonly ReactiveProperty<IReadOnlySet<UniqueAtom>> _selected = new(new HashSet<UniqueAtom>());
+    private readonly NetworkViewModel _network = new() { LocalId = ParticipantId.NewId() };
+    private readonly AvatarListModel _avatars = new();
+    private readonly SpotlightViewModel _spotlight = new();
+    private readonly List<IReadOnlyDictionary<UniqueAtom, HexColor>> _painted = [];
+    private readonly List<HexColor> _selectionColours = [];
+    private readonly SharedSelectionController _controller;
+
+    public SharedSelectionControllerTests()
+    {
+        var selection = FakePorts.Of<ISelectionService>(
+            (name, _) =>
+                name switch
+                {
+                    "get_SelectedAtoms" => _selected,
+                    "get_CurrentSelection" => _selected.Value,
+                    _ => null,
+                }
+        );
+        var pipeline = FakePorts.Of<IWorkspaceSceneDiffGenerator>(
+            (name, arguments) =>
+            {
+                if (name == "HighlightSharedSelections")
+                    _painted.Add((IReadOnlyDictionary<UniqueAtom, HexColor>)arguments[0]!);
+                if (name == "SetSelectionColor")
+                    _selectionColours.Add((HexColor)arguments[0]!);
+                return null;
+            }
+        );
+        _controller = new(selection, _network, _avatars, _spotlight, pipeline, new InlineContext());
+        _controller.Init();
+        _network.UpdateScene(new SceneSketch { Serial = 1 });
+    }
+
+    public void Dispose()
+    {
+        _controller.Dispose();
+        _selected.Dispose();
+    }
+
+    private IReadOnlyDictionary<UniqueAtom, HexColor> Painted => _painted[^1];
+
+    [Fact]
+    public void The_selection_goes_out_while_shared_or_followed_and_only_when_it_changed()
+    {
+        using var sent = _network.SendSelection.Select(each => (each.Atoms.Length, each.Shared)).ToLiveList();
+        var two = new HashSet<UniqueAtom> { Atom(1), Atom(2) };
+
+        _selected.Value = two;
+        _network.SelectionShared.Value = true;
+        _selected.Value = new HashSet<UniqueAtom>(two);
+        _network.SelectionShared.Value = false;
+        _network.HasFollowers.Value = true;
+        _network.HasFollowers.Value = false;
+
+        var flatTwo = SelectionWire.Flatten(two).Length;
+        Assert.Equal([(flatTwo, true), (0, false), (flatTwo, false), (0, false)], sent);
+    }
+
+    [Fact]
+    public void Overlaps_take_the_later_change_and_only_sharers_or_the_followed_in_this_scene_are_coloured()
+    {
+        var ben = Join(new Vector4(1, 0.5f, 0, 1), sharing: true);
+        var cyd = Join(new Vector4(0, 0, 1, 1), sharing: true);
+        var dee = Join(new Vector4(0, 1, 0, 1), sharing: false);
+        _avatars.SetSharedSelection(ben, Atoms(25, 30), isSharing: true);
+        _avatars.SetSharedSelection(cyd, Atoms(28, 35), isSharing: true);
+        _avatars.SetSharedSelection(dee, Atoms(40, 41), isSharing: false);
+
+        Assert.Equal((new HexColor(0xFF7F00), new HexColor(0x0000FF)), (Painted[Atom(27)], Painted[Atom(28)]));
+        Assert.False(Painted.ContainsKey(Atom(40)));
+
+        _spotlight.StartFollowing(dee, "Dee");
+        Assert.Equal(new HexColor(0x00FF00), Painted[Atom(40)]);
+
+        _network.UpdateScene(new SceneSketch { Serial = 2 });
+        Assert.Empty(Painted);
+    }
+
+    [Fact]
+    public void The_own_selection_is_white_until_it_is_shared()
+    {
+        Join(new Vector4(1, 0, 0, 1), sharing: false, id: _network.LocalId);
+        Assert.Equal(HexColor.White, _selectionColours[^1]);
+        _network.SelectionShared.Value = true;
+        Assert.Equal(new HexColor(0xFF0000), _selectionColours[^1]);
+    }
+
+    [Fact]
+    public void A_selection_too_long_for_the_room_is_not_sent_and_sharing_goes_off_with_the_reason()
+    {
+        using var sent = _network.SendSelection.ToLiveList();
+        _selected.Value = new HashSet<UniqueAtom>(Enumerable.Range(0, 4000).Select(n => Atom(2 * n)));
+        Assert.True(SelectionWire.Flatten(_selected.Value).Length > SharedSelectionController.MaxSharedIntegers);
+
+        _network.SelectionShared.Value = true;
+
+        Assert.All(sent, each => Assert.Equal(([], false), (each.Atoms, each.Shared)));
+        Assert.Equal((false, true), (_network.SelectionShared.Value, _network.SelectionTooLargeToShare.Value));
+        _selected.Value = new HashSet<UniqueAtom> { Atom(1) };
+        Assert.False(_network.SelectionTooLargeToShare.Value);
+    }
+
+    private ParticipantId Join(Vector4 colour, bool sharing, ParticipantId? id = null)
+    {
+        var participant = id ?? ParticipantId.NewId();
+        _avatars.AddOrUpdateUser(
+            new UserModel
+            {
+                Id = participant,
+                AccountId = "",
+                DisplayName = "",
+                CurrentScene = SceneOne,
+                AvatarColor = new(colour.X, colour.Y, colour.Z, colour.W),
+            }
+        );
+        _avatars.GetAvatar(participant).IsSharingSelection.Value = sharing;
+        return participant;
+    }
+
+    private static HashSet<UniqueAtom> Atoms(int first, int last) =>
+        [.. Enumerable.Range(first, last - first + 1).Select(Atom)];
+
+    private static UniqueAtom Atom(int serial) => new(new(1), new ModelSerial(1), new(serial));
+}

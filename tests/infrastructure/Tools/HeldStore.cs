@@ -1,0 +1,67 @@
+using Tavrel.Application.LigandEditing;
+using Tavrel.Domain.Models;
+
+namespace Tavrel.Infrastructure.Tests.Tools;
+
+/// <summary>Holds every write until released, and counts those done.</summary>
+internal sealed class HeldStore(IEditableModelRepository inner) : IEditableModelRepository
+{
+    private TaskCompletionSource _gate = Open();
+    private int _written;
+    private readonly List<(int Count, TaskCompletionSource Done)> _waiters = [];
+
+    private static TaskCompletionSource Open()
+    {
+        var gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        gate.SetResult();
+        return gate;
+    }
+
+    public int WrittenSoFar
+    {
+        get
+        {
+            lock (_waiters)
+                return _written;
+        }
+    }
+
+    public void Hold() => _gate = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public void Release() => _gate.TrySetResult();
+
+    public Task Written(int count)
+    {
+        lock (_waiters)
+        {
+            var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            if (_written >= count)
+                done.SetResult();
+            else
+                _waiters.Add((count, done));
+            return done.Task;
+        }
+    }
+
+    public Task<Option<EditableModel>> Get() => inner.Get();
+
+    public Task<Result<EditableModel>> Add(EditableModel ligand) => inner.Add(ligand);
+
+    public async Task<Result<Unit>> Update(EditableModel model)
+    {
+        await _gate.Task;
+        var result = await inner.Update(model);
+        lock (_waiters)
+        {
+            _written++;
+            foreach (var (count, done) in _waiters.Where(waiter => waiter.Count <= _written))
+                done.TrySetResult();
+        }
+
+        return result;
+    }
+
+    public Task<Result<Unit>> Delete() => inner.Delete();
+
+    public Task<IReadOnlyList<EditableModelModel>> Query() => inner.Query();
+}

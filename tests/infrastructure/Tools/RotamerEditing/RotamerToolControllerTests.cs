@@ -1,0 +1,200 @@
+using Microsoft.Extensions.Time.Testing;
+using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Tools.RotamerEditing;
+using Tavrel.Application.Display;
+using Tavrel.Application.LigandEditing;
+using Tavrel.Application.Models;
+using Tavrel.Application.Rotamers;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.SpatialSearch;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Infrastructure.Persistence.Local;
+using Tavrel.Infrastructure.Tools.LigandEditing;
+using Tavrel.Infrastructure.Tools.RotamerEditing;
+using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
+using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
+
+namespace Tavrel.Infrastructure.Tests.Tools.RotamerEditing;
+
+/// <summary>The rotamer tool's controller on the protease, over the real editable-model store, library and scoring.</summary>
+public sealed class RotamerToolControllerTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly EntrySerial Entry = new(1);
+
+    private readonly FakePorts _ports = new();
+    private readonly HeldStore _store = new(new EditableModelRepository(new MemoryEditableLigandDataStore()));
+    private readonly ModelDisplayModel _protease;
+    private readonly RotamerToolController _controller;
+
+    public RotamerToolControllerTests()
+    {
+        var model = Samples.Model("1hpv.pdb.gz");
+        _protease = DisplayModelTranslator.ModelToModelDisplay(0, ModelModel.From(model));
+        _ports.Use<IEditableModelRepository>(_store);
+        _ports.Use<ISceneDisplayQueryRepository>(_ports.Get<SceneDisplayQueryRepository>());
+        _ports.Use<IRotamerLibrary>(new VelmaroBBRotamerLibrary(new PackagedAssets()));
+        _ports.Use<IRotamerConformerEvaluator>(
+            new RotamerConformerEvaluator(new GridSpatialSearchFactory(), AtomicRadius.VanderWaals)
+        );
+        _ports.Use<IResidueMutationLibrary>(new AminoAcidMutationLibrary(new EmbeddedResourceText()));
+        _ports.Use<SynchronizationContext>(new InlineContext());
+        _ports.Use<TimeProvider>(new FakeTimeProvider());
+        _ports.Use<FrameProvider>(new FakeFrameProvider());
+        _ports.Answer<IModelRepository>("Get", model);
+        _ports.Use<IEnumerable<IEditableModelPresenter>>([ViewModel]);
+        _controller = _ports.Get<RotamerToolController>();
+
+        ViewModel.UpdateWorkspace(
+            new WorkspaceDisplayModel
+            {
+                Id = WorkspaceId.NewId(),
+                Entries =
+                [
+                    new EntryDisplayModel
+                    {
+                        Serial = Entry,
+                        Name = "1hpv",
+                        Models = [_protease],
+                    },
+                ],
+            }
+        );
+        ViewModel.UpdateScene(
+            new SceneDisplayModel(
+                SceneId.NewId(),
+                new SceneSerial(1),
+                "Scene",
+                [],
+                [],
+                new Dictionary<EntrySerial, MoleculeTransform>(),
+                new Dictionary<EntrySerial, ModelSerial> { [Entry] = _protease.ModelSerial },
+                SceneTransform.InitialTransform
+            )
+        );
+    }
+
+    private RotamerToolViewModel ViewModel => _ports.Get<RotamerToolViewModel>();
+    private ToolsViewModel Tools => _ports.Get<ToolsViewModel>();
+
+    public void Dispose() => _controller.Dispose();
+
+    private sealed class InlineContext : SynchronizationContext
+    {
+        public override void Post(SendOrPostCallback work, object? state) => work(state);
+    }
+
+    private void Select(params int[] residues) =>
+        ViewModel.UpdateSelection(
+            new(
+                Enumerable
+                    .Range(0, _protease.AtomSerials.Length)
+                    .Where(i =>
+                        _protease.ChainNames[i].Value == "A" && residues.Contains(_protease.ResidueSerials[i].Value)
+                    )
+                    .Select(i => new UniqueAtom(Entry, _protease.ModelSerial, _protease.AtomSerials[i]))
+                    .ToHashSet(),
+                null
+            )
+        );
+
+    /// <summary>Chi1 of a residue in the editable model.</summary>
+    private async Task<double> EditedChi1(int residue)
+    {
+        var model = (await _store.Get()).Match(
+            found => found.CreateSnapshot(),
+            () => throw new InvalidOperationException()
+        );
+        Coordinate At(string name) =>
+            model.Frame[
+                Enumerable
+                    .Range(0, model.Data.AtomCount)
+                    .First(i => model.Data.ResidueSerials[i].Value == residue && model.Data.AtomNames[i].Value == name)
+            ];
+        return RotamerGeometry.DihedralDegrees(At("N"), At("CA"), At("CB"), At("CG"));
+    }
+
+    [Fact]
+    public async Task A_residue_tab_opens_an_edit_whose_rotamers_the_stick_steps_through_and_around()
+    {
+        Select(45);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+
+        Assert.Equal((Tool.Rotamer, Mode.Rotamer), (Tools.EditingToolOwner.Value!.Value, Tools.CurrentMode.Value));
+        var residue = ViewModel.SelectedResidues.CurrentValue.Single();
+        var session = residue.Session ?? throw new InvalidOperationException("No session");
+        var evaluations = session.Analysis.Evaluations;
+        Assert.True(evaluations[0].IsOriginal);
+        Assert.Equal(-169.12, evaluations[0].Rotamer.ChiAngles[0], 0.05);
+        Assert.True(evaluations.Count > 10, $"{evaluations.Count} candidates");
+        Assert.All(evaluations.Skip(1), evaluation => Assert.Equal(4, evaluation.Rotamer.ChiAngles.Count));
+        Assert.False(residue.IsComputing);
+
+        var navigated = new List<int>();
+        using var watch = ViewModel.RotamerNavigated.Subscribe(navigated.Add);
+        var last = evaluations.Count - 1;
+        Assert.True(_controller.PreviewRotamer(last));
+        _controller.PreviewNextRotamer();
+        Assert.Equal(0, session.CurrentRotamerIndex);
+        Assert.Null(residue.SelectedRotamerIndex); // the original conformer undoes the choice
+        _controller.PreviewPreviousRotamer();
+        _controller.PreviewPreviousRotamer();
+        Assert.Equal([0, last, last - 1], navigated);
+        Assert.Equal(last - 1, residue.SelectedRotamerIndex);
+        Assert.False(_controller.PreviewRotamer(evaluations.Count));
+        Assert.False(_controller.PreviewRotamer(-1));
+        Assert.Equal(last - 1, session.CurrentRotamerIndex);
+
+        // Every preview lands, in order, so the last one stays.
+        var wanted = evaluations[last - 1].Rotamer.ChiAngles[0];
+        using var timeout = new CancellationTokenSource(Patience);
+        while (Math.Abs(await EditedChi1(45) - wanted) > 0.1)
+            await Task.Delay(10, timeout.Token);
+    }
+
+    [Fact]
+    public async Task A_preview_made_for_another_atom_count_is_dropped()
+    {
+        Select(45);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        var atoms = ViewModel.EditableModelData.CurrentValue!.Model.AtomSerials.Length;
+        var before = (_store.WrittenSoFar, await EditedChi1(45));
+
+        await _controller.ApplyPreviewRotamer(new(new Coordinate[atoms + 1], false)).WaitAsync(Patience);
+        Assert.Equal(before, (_store.WrittenSoFar, await EditedChi1(45)));
+    }
+
+    [Fact]
+    public async Task A_mutation_is_recorded_for_its_own_residue_when_the_selection_moves_while_it_runs()
+    {
+        Select(8, 45);
+        await _controller.SetResidueTab(1).WaitAsync(Patience);
+        Assert.Equal("LYS", ViewModel.CurrentProteinResidue!.ResidueName.Value);
+
+        _store.Hold();
+        var mutation = _controller.MutateActiveResidue(new ResidueName("ALA"));
+        // LYS 45 leaves the tabs, and ASP 25 takes its place in them.
+        Select(8, 25);
+        _store.Release();
+        await mutation.WaitAsync(Patience);
+
+        var edit = Assert.Single(ViewModel.EditedResidues);
+        Assert.Equal(
+            (45, "LYS", "ALA"),
+            (edit.ResidueSerial.Value, edit.OriginalResidueName.Value, edit.ResidueName.Value)
+        );
+        Assert.Equal<string>(
+            ["ARG", "ASP"],
+            ViewModel.SelectedResidues.CurrentValue.Select(residue => residue.ResidueName.Value)
+        );
+        Assert.All(ViewModel.SelectedResidues.CurrentValue, residue => Assert.False(residue.IsComputing));
+
+        // Selected again, it comes back mutated.
+        Select(45);
+        Assert.Equal("LYS→ALA A:45", ViewModel.SelectedResidues.CurrentValue.Single().Label);
+    }
+}

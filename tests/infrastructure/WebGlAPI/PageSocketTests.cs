@@ -1,0 +1,141 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Text;
+using Tavrel.Infrastructure.WebGlAPI;
+
+namespace Tavrel.Infrastructure.Tests.HostPage;
+
+/// <summary>The loopback socket of the host page, reached as a browser reaches it.</summary>
+public sealed class PageSocketTests : IAsyncLifetime, IDisposable
+{
+    private const string Origin = "http://127.0.0.1:8080";
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(20);
+
+    private readonly List<string> _received = [];
+    private readonly SemaphoreSlim _arrived = new(0);
+    private PageSocket _socket = null!;
+    private int _port;
+
+    public Task InitializeAsync()
+    {
+        _port = FreePort();
+        _socket = new PageSocket(new PageOptions(_port, Origin));
+        _socket.MessageReceived += text =>
+        {
+            lock (_received)
+                _received.Add(text);
+            _arrived.Release();
+        };
+        _socket.Start();
+        return Task.CompletedTask;
+    }
+
+    public async Task DisposeAsync() => await _socket.DisposeAsync();
+
+    public void Dispose() => _arrived.Dispose();
+
+    [Theory]
+    [InlineData(null, HttpStatusCode.Forbidden)]
+    [InlineData("http://127.0.0.1:8081", HttpStatusCode.Forbidden)]
+    [InlineData("https://127.0.0.1:8080", HttpStatusCode.Forbidden)]
+    [InlineData("http://evil.example", HttpStatusCode.Forbidden)]
+    [InlineData("HTTP://127.0.0.1:8080", HttpStatusCode.SwitchingProtocols)]
+    public async Task Only_the_pages_own_origin_is_taken(string? origin, HttpStatusCode status)
+    {
+        using var page = await Connect(origin);
+
+        Assert.Equal(status, page.HttpStatusCode);
+    }
+
+    [Fact]
+    public async Task A_second_page_is_refused_while_one_is_open_and_taken_once_it_has_gone()
+    {
+        using (var first = await Connect(Origin))
+        {
+            using var second = await Connect(Origin);
+            Assert.Equal(HttpStatusCode.Conflict, second.HttpStatusCode);
+            await first.Socket.CloseAsync(WebSocketCloseStatus.NormalClosure, "", Cancel());
+        }
+
+        await WaitUntil(() => !_socket.IsConnected);
+        using var third = await Connect(Origin);
+        Assert.Equal(HttpStatusCode.SwitchingProtocols, third.HttpStatusCode);
+    }
+
+    [Fact]
+    public async Task Messages_arrive_in_order_and_events_go_back_to_the_page()
+    {
+        using var page = await Connect(Origin);
+        foreach (var text in new[] { "first", "second", new string('é', 1000) })
+            await page.Socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, Cancel());
+        for (var count = 0; count < 3; count++)
+            Assert.True(await _arrived.WaitAsync(Limit));
+
+        Assert.True(_socket.Send("""{"event":"ready","payload":""}"""));
+        var buffer = new byte[256];
+        var answer = await page.Socket.ReceiveAsync(buffer, Cancel());
+
+        lock (_received)
+            Assert.Equal(["first", "second", new string('é', 1000)], _received);
+        Assert.Equal("""{"event":"ready","payload":""}""", Encoding.UTF8.GetString(buffer, 0, answer.Count));
+    }
+
+    [Fact]
+    public async Task A_message_over_a_megabyte_closes_the_socket_unread()
+    {
+        using var page = await Connect(Origin);
+        var large = new byte[PageSocket.MaxMessageBytes + 1];
+        Array.Fill(large, (byte)'x');
+
+        await page.Socket.SendAsync(large, WebSocketMessageType.Text, true, Cancel());
+        var answer = await page.Socket.ReceiveAsync(new byte[16], Cancel());
+
+        Assert.Equal(WebSocketMessageType.Close, answer.MessageType);
+        Assert.Equal(WebSocketCloseStatus.MessageTooBig, page.Socket.CloseStatus);
+        lock (_received)
+            Assert.Empty(_received);
+        Assert.False(_socket.Send("late"), "An event went to a page that was closed.");
+    }
+
+    [Fact]
+    public void Without_a_page_an_event_goes_nowhere() => Assert.False(_socket.Send("""{"event":"ready"}"""));
+
+    private async Task<Page> Connect(string? origin)
+    {
+        var socket = new ClientWebSocket();
+        socket.Options.CollectHttpResponseDetails = true;
+        if (origin is not null)
+            socket.Options.SetRequestHeader("Origin", origin);
+        try
+        {
+            await socket.ConnectAsync(new Uri($"ws://127.0.0.1:{_port}{PageSocket.Path}"), Cancel());
+        }
+        catch (WebSocketException) { }
+
+        return new Page(socket);
+    }
+
+    private static async Task WaitUntil(Func<bool> condition)
+    {
+        using var limit = new CancellationTokenSource(Limit);
+        while (!condition())
+            await Task.Delay(10, limit.Token);
+    }
+
+    private static CancellationToken Cancel() => new CancellationTokenSource(Limit).Token;
+
+    private static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+
+    private sealed record Page(ClientWebSocket Socket) : IDisposable
+    {
+        public HttpStatusCode HttpStatusCode => Socket.HttpStatusCode;
+
+        public void Dispose() => Socket.Dispose();
+    }
+}

@@ -1,0 +1,119 @@
+using Microsoft.Extensions.Time.Testing;
+using Tavrel.Adapter.Collaboration;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Persistence;
+using Tavrel.Application.Workspaces.Permissions;
+using Tavrel.Domain.Users;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Domain.Workspaces.Permissions;
+using Tavrel.Infrastructure.Workspaces;
+using static Tavrel.Domain.Workspaces.Permissions.Permission;
+using Permission = Tavrel.Domain.Workspaces.Permissions.Permission;
+
+namespace Tavrel.Infrastructure.Tests.Workspaces;
+
+public sealed class PermissionControllerTests : IDisposable
+{
+    private static readonly WorkspaceId Workspace = WorkspaceId.NewId();
+    private static readonly WorkspaceCode Code = new("K7Q2M9XA");
+
+    private readonly FakePorts _ports = new();
+    private readonly LogCapture _log = new();
+    private readonly PermissionController _controller;
+
+    public PermissionControllerTests()
+    {
+        _ports.Use<TimeProvider>(new FakeTimeProvider());
+        _ports.Use<FrameProvider>(new FakeFrameProvider());
+        _controller = _ports.Get<PermissionController>();
+        Popup.DisplayedWorkspaceId = Popup.LoadedWorkspaceId = Workspace;
+    }
+
+    public void Dispose()
+    {
+        _controller.Dispose();
+        _log.Dispose();
+    }
+
+    private PermissionViewModel Popup => _ports.Get<PermissionViewModel>();
+
+    [Fact]
+    public async Task A_refused_link_level_shows_the_stored_one_again_and_later_changes_still_go_through()
+    {
+        _ports.Answer<IWorkspaceCodeRepository>("SetWorkspaceSharingLevel", new InvalidOperationException("Refused"));
+        _ports.Answer<IWorkspaceCodeRepository>(
+            "GetWorkspaceCode",
+            new WorkspaceCodePermission(Workspace, PermissionLevel.Viewer, Code)
+        );
+        using var stored = Popup.OnWorkspacePermissionStored.ToLiveList();
+        using var refreshes = _ports.Get<CollaborationViewModel>().RefreshWorkspacePermission.ToLiveList();
+        using var shown = Popup.WorkspacePermission.ToLiveList();
+
+        Popup.ChangeWorkspacePermissionCommand.Execute("None");
+        await Wait.Until(() => stored.Count == 1);
+        Assert.Equal((Workspace, false), stored[0]);
+        Assert.Equal("Viewer", shown[^1]);
+        Assert.Contains(_log.Errors, line => line.Contains("Refused", StringComparison.Ordinal));
+
+        _ports.Answer<IWorkspaceCodeRepository>(
+            "SetWorkspaceSharingLevel",
+            new WorkspaceCodePermission(Workspace, PermissionLevel.Editor, Code)
+        );
+        Popup.ChangeWorkspacePermissionCommand.Execute("Editor");
+        await Wait.Until(() => stored.Count == 2);
+        Assert.Equal((Workspace, true), stored[1]);
+        Assert.Single(refreshes);
+    }
+
+    [Theory]
+    [InlineData("Editor", "u1", "ada@lab.example", "SetWorkspacePermission", true)]
+    [InlineData("None", "u1", "ada@lab.example", "DeletePermission", true)]
+    [InlineData("None", "", "ada@lab.example", "DeletePermission", true)]
+    [InlineData("None", "", " ", null, false)]
+    public async Task A_row_change_goes_by_account_when_there_is_one_and_tells_the_room(
+        string level,
+        string userId,
+        string email,
+        string? call,
+        bool isDone
+    )
+    {
+        using var notices = _ports.Get<NetworkViewModel>().NotifyPermissionChanged.ToLiveList();
+        var row = new UserPermissionViewModel(email, isProject: false) { UserId = new UserId(userId) };
+
+        Popup.ChangePermissionCommand.Execute((level, row));
+        if (!isDone)
+        {
+            await Task.Delay(50);
+            Assert.DoesNotContain("GetWorkspacePermissions", _ports.Methods);
+            return;
+        }
+
+        await Wait.Until(() => _ports.Methods.Contains("GetWorkspacePermissions"));
+        var sent = _ports.ArgumentsOf(call!);
+        if (call == "SetWorkspacePermission")
+            Assert.Equal(new Permission(Workspace, PermissionLevel.Editor, new UserId("u1")), sent[0]);
+        else
+            Assert.Equal(userId == "" ? email : (object)new UserId(userId), sent[1]);
+        Assert.Single(notices);
+    }
+
+    [Fact]
+    public async Task A_failed_grant_is_logged_with_its_address_the_rows_are_read_again_and_the_room_is_not_told()
+    {
+        _ports.Answer<IPermissionRepository>("SetWorkspacePermission", new InvalidOperationException("No such user"));
+        using var notices = _ports.Get<NetworkViewModel>().NotifyPermissionChanged.ToLiveList();
+
+        Popup.GivePermissionCommand.Execute(("Viewer", "bob@lab.example"));
+        await Wait.Until(() => _ports.Methods.Contains("GetWorkspacePermissions"));
+
+        Assert.Contains(
+            _log.Errors,
+            line =>
+                line.StartsWith("Failed to give permission to user bob@lab.example: ", StringComparison.Ordinal)
+                && line.Contains("No such user", StringComparison.Ordinal)
+        );
+        Assert.Empty(notices);
+    }
+}
