@@ -83,7 +83,11 @@ internal sealed class PageVisit(TavrelApp app, PageOptions page)
             "ms"
         );
 
+        // Steps in playback are shown here alone; outside it each is stored in the scene for everybody.
         Load(workspaces[1]);
+        Send("StartPlayback", """{"entrySerial": 1, "speed": 1}""");
+        Send("PausePlayback", "");
+        Next("playback", "\"isInPlaybackMode\":true");
         Figure.Print(
             "page.autoplay.1ni7",
             Figure.Median(
@@ -125,20 +129,17 @@ internal sealed class PageVisit(TavrelApp app, PageOptions page)
 
     private (string Event, string Payload, long At) Next(string name, string containing = "")
     {
-        (string Event, string Payload, long At) found = default;
+        (string Event, string Payload, long At)? found = null;
         Until(() =>
         {
-            while (_events.TryDequeue(out var each))
+            while (found is null && _events.TryDequeue(out var each))
             {
                 if (each.Event == name && each.Payload.Contains(containing, StringComparison.Ordinal))
-                {
                     found = each;
-                    return true;
-                }
             }
-            return false;
+            return found is not null;
         });
-        return found;
+        return found!.Value;
     }
 
     private void Send(string command, string argument)

@@ -44,7 +44,11 @@ export function freePort() {
 
 /** The program, by the same command that people use. Its output goes to `log`. */
 function runProgram(args, log) {
-  const child = spawn(join(root, 'run'), args, { stdio: ['ignore', 'pipe', 'pipe'], detached: true });
+  // TAVREL_PROGRAM names a built Tavrel.App.dll to start in place of ./run, which builds first.
+  const [command, all] = process.env.TAVREL_PROGRAM
+    ? ['dotnet', [process.env.TAVREL_PROGRAM, ...args]]
+    : [join(root, 'run'), args];
+  const child = spawn(command, all, { stdio: ['ignore', 'pipe', 'pipe'], detached: true });
   const file = createWriteStream(log);
   child.stdout.pipe(file);
   child.stderr.pipe(file);

@@ -59,6 +59,7 @@ test('a wrong token is refused in the window, is never logged, and the right one
   await send('LoginWithToken', wrong);
   await send('LoadWorkspace', { workspaceId: workspace, sceneId: '' });
   await until('the refusal', () => viewer.text().includes('Login failed') || undefined, 60);
+  await new Promise(resolve => setTimeout(resolve, 1500));
   await screenshot('login-failed');
   assert.ok(!viewer.text().includes(wrong), 'The log holds the token.');
 
@@ -79,8 +80,9 @@ test('a snapshot answers with a PNG of the size asked, 1024 square by default', 
     await send('Snapshot', argument);
     const snapshot = await next('snapshot', 'true', since);
     assert.equal(snapshot.error, null);
-    const size = await page.evaluate(data => window.tavrel.decodePng(data), snapshot.data);
-    assert.deepEqual(size, { width, height });
+    const picture = await page.evaluate(data => window.tavrel.decodePng(data), snapshot.data);
+    assert.deepEqual([picture.width, picture.height], [width, height]);
+    assert.ok(picture.drawn > 0.02, `Only ${picture.drawn} of the picture shows the molecules.`);
   }
 });
 
@@ -168,7 +170,7 @@ test('residues picked on the sequences become a selection, then a component that
   since = await now();
   await send('ToggleComponentsSelection', { componentIds: [created] });
   await next('selection.components', `p.components.some(c => c.id === ${created} && c.state === 'full')`, since);
-  await new Promise(resolve => setTimeout(resolve, 2000));
+  await new Promise(resolve => setTimeout(resolve, 3000));
   await screenshot('component-framed');
 });
 
@@ -227,13 +229,23 @@ test('an empty token opens a public workspace read-only, and neither a private o
     const entries = await on('entries', 'p.length === 2');
     assert.deepEqual(entries.map(entry => entry.name).sort(), ['1ni7', '5eep']);
     assert.ok(!reader.text().includes('[Realtime] Connecting'), 'An anonymous viewer joined the room.');
+    // The stored point of view frames where 5eep stood before it was aligned: the reader brings 1ni7 into view.
+    const serial = entries.find(entry => entry.name === '1ni7').serial;
+    await readerPage.evaluate(([entrySerial]) =>
+      window.tavrel.send('ZoomOnEntry', JSON.stringify({ entrySerial, modelSerial: 1 })), [serial]);
+    await new Promise(resolve => setTimeout(resolve, 3000));
+    const since = await readerPage.evaluate(() => window.tavrel.now());
+    await readerPage.evaluate(() => window.tavrel.send('Snapshot', ''));
+    const snapshot = await on('snapshot', 'true', since);
+    const picture = await readerPage.evaluate(data => window.tavrel.decodePng(data), snapshot.data);
+    assert.ok(picture.drawn > 0.02, `Only ${picture.drawn} of the reader's picture shows the molecules.`);
     await screenshot('public-anonymous');
 
     const stranger = await Api.signUp(server.url, 'reader');
-    const since = await readerPage.evaluate(() => window.tavrel.now());
+    const login = await readerPage.evaluate(() => window.tavrel.now());
     await readerPage.evaluate(([token]) => window.tavrel.send('LoginWithToken', token), [stranger.token]);
-    await on('scene', 'p.sceneId.length > 0', since);
-    await on('entries', 'p.length === 2', since);
+    await on('scene', 'p.sceneId.length > 0', login);
+    await on('entries', 'p.length === 2', login);
   } finally {
     await readerPage.close();
     await stop(reader.child);

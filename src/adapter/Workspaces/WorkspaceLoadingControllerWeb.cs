@@ -76,6 +76,7 @@ public sealed class WorkspaceLoadingControllerWeb(
         viewModel.SetCurrent(null, null);
 
         var level = isAnonymous ? PermissionLevel.Viewer : await OwnLevel(workspace, cancellation);
+        Logging.Debug("[Page] Showing workspace {0} as a {1}", workspace, level);
         await displayWorkspace.ExecuteAsync(new(workspace, FrameIndex: 0), cancellation);
         cancellation.ThrowIfCancellationRequested();
         sceneWorkspacePresenter.SwitchWorkspaceSubscriptions(workspace);
@@ -85,6 +86,7 @@ public sealed class WorkspaceLoadingControllerWeb(
 
         var scene = requested != SceneId.Empty ? requested : await ChooseScene(workspace, isAnonymous, cancellation);
         cancellation.ThrowIfCancellationRequested();
+        Logging.Debug("[Page] Showing scene {0}", scene);
         await displayScene.Execute(new(scene, runtime.ViewReference.Value)).WaitAsync(cancellation);
         cancellation.ThrowIfCancellationRequested();
         sceneWorkspacePresenter.SwitchSceneSubscriptions(scene);
@@ -174,7 +176,10 @@ public sealed class WorkspaceLoadingControllerWeb(
         {
             await step(cancellation);
         }
-        catch (OperationCanceledException) when (cancellation.IsCancellationRequested) { }
+        catch (OperationCanceledException) when (cancellation.IsCancellationRequested)
+        {
+            Logging.Debug("[Page] A later request ended the workspace {0}", what);
+        }
         catch (Exception error)
         {
             Logging.Error("[Page] The workspace {0} failed: {1}", what, FailureMessage(error));

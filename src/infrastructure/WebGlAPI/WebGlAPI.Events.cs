@@ -4,11 +4,13 @@ using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Representations;
+using Tavrel.Domain.Scenes;
 using Tavrel.Engine;
 
 namespace Tavrel.Infrastructure.WebGlAPI;
 
-// The events: each goes when its source changes, on the main thread.
+// The events: each goes when its source changes, from the thread that changed it. Sending takes a lock and a queue, so
+// an event waits for no frame.
 public sealed partial class WebGlAPI
 {
     /// <summary>At most ten a second: a page draws a progress bar, not a clock.</summary>
@@ -18,8 +20,7 @@ public sealed partial class WebGlAPI
 
     private void SubscribeEvents()
     {
-        var main = World.MainThread;
-        void On<T>(Observable<T> source, Action<T> send) => source.ObserveOn(main).Subscribe(send).AddTo(this);
+        void On<T>(Observable<T> source, Action<T> send) => source.Subscribe(send).AddTo(this);
 
         On(
             Observable.Merge(
@@ -78,10 +79,7 @@ public sealed partial class WebGlAPI
             ),
             state => SendState(SequenceComponentEvent, state, PageJson.Default.SequenceComponentState)
         );
-        On(
-            workspaceLoadingViewModel.OnCurrentSceneChanged.Where(scene => scene is not null),
-            scene => SendState(SceneEvent, new SceneState($"{scene!.Value.Value}"), PageJson.Default.SceneState)
-        );
+        On(workspaceLoadingViewModel.OnCurrentSceneChanged, SendScene);
         On(
             Observable.CombineLatest(
                 spotlightViewModel.IsSpotlighting,
@@ -105,6 +103,15 @@ public sealed partial class WebGlAPI
         );
         On(alignmentViewModel.AlignmentResult, SendAlignmentResult);
         _avatarChanges.AddTo(this);
+    }
+
+    /// <summary>Each completed load tells its scene, even the one shown before; while a load runs there is none to tell.</summary>
+    private void SendScene(SceneId? scene)
+    {
+        if (scene is { } shown)
+            SendState(SceneEvent, new SceneState($"{shown.Value}"), PageJson.Default.SceneState);
+        else
+            ForgetState(SceneEvent);
     }
 
     /// <summary>The list's own changes and every member's say who is in the room and where.</summary>

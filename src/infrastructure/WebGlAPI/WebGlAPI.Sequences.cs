@@ -7,7 +7,8 @@ namespace Tavrel.Infrastructure.WebGlAPI;
 // The sequence viewer's strips: residue indices of the page are positions in the strips last sent with "sequences".
 public sealed partial class WebGlAPI
 {
-    private SequenceRenderData[] _latestSequences = [];
+    // Written by the viewer's thread, read by the page's commands on the main thread: replaced whole.
+    private volatile SequenceRenderData[] _latestSequences = [];
 
     private void SetSequenceSelection(string argument)
     {

@@ -68,6 +68,9 @@ public sealed partial class WebGlAPI(
     private readonly Dictionary<string, string> _latest = [];
     private readonly List<string> _stateOrder = [];
     private Dictionary<string, Action<string>> _commands = [];
+
+    // Commands that came before start-up was done: the controllers that serve them were not listening yet.
+    private List<string>? _early = [];
     private bool _isReady;
 
     public static WebGlAPI Instantiate(World world) => world.CreateObject(nameof(WebGlAPI)).Add<WebGlAPI>();
@@ -79,13 +82,26 @@ public sealed partial class WebGlAPI(
     public void SetReady()
     {
         lock (_stateLock)
+        {
             _isReady = true;
-        Send(ReadyEvent, "");
+            Send(ReadyEvent, "");
+        }
+
+        var early = _early ?? [];
+        _early = null;
+        foreach (var message in early)
+            Execute(message);
     }
 
-    /// <summary>Runs one message of the page. Main thread only.</summary>
+    /// <summary>Runs one message of the page, or keeps it until start-up is done. Main thread only.</summary>
     public void Execute(string message)
     {
+        if (_early is not null)
+        {
+            _early.Add(message);
+            return;
+        }
+
         PageCommand? command;
         try
         {
@@ -131,26 +147,19 @@ public sealed partial class WebGlAPI(
 
     private void OnMessage(string message) => World.MainThread.Post(_ => Execute(message), null);
 
-    private void OnConnected() =>
-        World.MainThread.Post(
-            _ =>
-            {
-                List<(string, string)> states;
-                bool isReady;
-                lock (_stateLock)
-                {
-                    isReady = _isReady;
-                    states = [.. _stateOrder.Select(name => (name, _latest[name]))];
-                }
+    /// <summary>On the socket's thread, before anything else is sent to the new page.</summary>
+    private void OnConnected()
+    {
+        lock (_stateLock)
+        {
+            if (_isReady)
+                Send(ReadyEvent, "");
+            foreach (var name in _stateOrder)
+                Send(name, _latest[name]);
+        }
 
-                if (isReady)
-                    Send(ReadyEvent, "");
-                foreach (var (name, payload) in states)
-                    Send(name, payload);
-                SendEntryIndices(playbackViewModel.GetEntryIndices());
-            },
-            null
-        );
+        SendEntryIndices(playbackViewModel.GetEntryIndices());
+    }
 
     /// <summary>A state is sent when it differs from what was sent last, and kept for a page that connects later.</summary>
     private void SendState<T>(string name, T record, JsonTypeInfo<T> type)
@@ -163,9 +172,20 @@ public sealed partial class WebGlAPI(
             if (!_latest.ContainsKey(name))
                 _stateOrder.Add(name);
             _latest[name] = payload;
-        }
 
-        Send(name, payload);
+            // Under the lock, so that a page that connects meanwhile gets each value once, in order.
+            Send(name, payload);
+        }
+    }
+
+    /// <summary>A page that connects later is not told this state, and the next value is sent whatever it is.</summary>
+    private void ForgetState(string name)
+    {
+        lock (_stateLock)
+        {
+            _latest.Remove(name);
+            _stateOrder.Remove(name);
+        }
     }
 
     private void Send<T>(string name, T record, JsonTypeInfo<T> type) =>

@@ -79,7 +79,8 @@ public abstract class MediaRestClient(
     {
         using var response = await request.ConfigureAwait(false);
         cancellation.ThrowIfCancellationRequested();
-        if (response.StatusCode == Unauthorized && !graphQlClient.IsInForce(token))
+        // A public workspace answers a request without a login too, so a leftover is given up whatever it hears.
+        if ((response.StatusCode == Unauthorized || token == AuthToken.Empty) && !graphQlClient.IsInForce(token))
             throw new SessionEndedException();
         response.EnsureSuccessStatusCode();
         return await response.ReadAsByteArrayAsync().WaitAsync(cancellation).ConfigureAwait(false);

@@ -169,6 +169,13 @@ public sealed class SoundAnnotationHoverPopup(
         });
     }
 
+    /// <summary>A hide still pending when the popup goes, as the program quits, has nothing left to hide.</summary>
+    protected override void OnDestroyed()
+    {
+        _pendingHide?.Cancel();
+        base.OnDestroyed();
+    }
+
     private async Task PlayStep()
     {
         if (viewModel.HoveredSoundAnnotationItem.Value is not { } item)

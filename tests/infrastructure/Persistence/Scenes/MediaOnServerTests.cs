@@ -148,7 +148,8 @@ public sealed class MediaOnServerTests : ScenesOnServer
             ((await Owner.Invite(Workspace, level: 2)).User.Token, HttpStatusCode.OK, HttpStatusCode.OK),
             ((await Owner.Invite(Workspace, level: 1)).User.Token, HttpStatusCode.OK, HttpStatusCode.Forbidden),
             (Server.CreateUser().Token, HttpStatusCode.NotFound, HttpStatusCode.NotFound),
-            ("", HttpStatusCode.Unauthorized, HttpStatusCode.Unauthorized),
+            // Without a login only public workspaces can be read; of this one, nothing is told.
+            ("", HttpStatusCode.NotFound, HttpStatusCode.Unauthorized),
         ];
 
         foreach (var (token, read, write) in callers)
@@ -161,8 +162,9 @@ public sealed class MediaOnServerTests : ScenesOnServer
             Assert.Equal(read, await StatusOf(sounds.GetAudio(Workspace, One, 1, default)));
             Assert.Equal(read, await StatusOf(new TrajectoryRestClient(client, _http).GetTrajectory(new(model))));
             Assert.Equal(read, await StatusOf(exports.ExportEntry(Workspace, 1, entry, ExportFormat.Fasta)));
+            // A selection is posted, and posting needs a login, public workspace or not.
             Assert.Equal(
-                read,
+                token == "" ? HttpStatusCode.Unauthorized : read,
                 await StatusOf(
                     exports.ExportSelection(Workspace, 1, [new UniqueAtom(entry, new(1), new(1))], ExportFormat.Pdb)
                 )

@@ -83,7 +83,11 @@ public class GraphQlClient : IDisposable
         )
         {
             var response = await base.SendAsync(request, cancellation).ConfigureAwait(false);
-            if (response.StatusCode != HttpStatusCode.Unauthorized || client.IsInForce(token))
+            // A public workspace answers a request without a login too, so a leftover is given up whatever it hears.
+            if (
+                response.StatusCode != HttpStatusCode.Unauthorized && token != AuthToken.Empty
+                || client.IsInForce(token)
+            )
                 return response;
 
             response.Dispose();
