@@ -26,6 +26,7 @@ internal sealed class RealtimeBenchmarks : IBenchmarkGroup
 {
     private const int Participants = 16;
     private static readonly TimeSpan FanoutLength = TimeSpan.FromSeconds(6);
+    private static readonly TimeSpan FanoutWarmUp = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan PoseInterval = TimeSpan.FromSeconds(1.0 / 30);
     private static readonly TimeSpan VoiceInterval = TimeSpan.FromMilliseconds(20);
 
@@ -89,13 +90,18 @@ internal sealed class RealtimeBenchmarks : IBenchmarkGroup
 
         var clock = Stopwatch.StartNew();
         var process = Process.GetCurrentProcess();
+        using var stop = new CancellationTokenSource(FanoutWarmUp + FanoutLength);
+        var sending = peers
+            .Select((peer, i) => peer.SendPoses(clock, stop.Token))
+            .Append(peers[0].SendVoice(clock, stop.Token))
+            .ToList();
+
+        // The relay's and the sockets' code is compiled again, optimised, while the first messages pass: that is
+        // the start's cost, not the traffic's.
+        await Task.Delay(FanoutWarmUp);
         foreach (var peer in peers)
             peer.StartCounting(clock);
         var cpuBefore = process.TotalProcessorTime;
-        using var stop = new CancellationTokenSource(FanoutLength);
-        var sending = peers
-            .Select((peer, i) => peer.SendPoses(clock, stop.Token))
-            .Append(peers[0].SendVoice(clock, stop.Token));
         await Task.WhenAll(sending);
         // What is still in flight arrives, and counts, before the process's time is read.
         await Task.Delay(200);

@@ -42,6 +42,9 @@ internal sealed class Visit(TavrelApp app)
         Console.WriteLine(FirstMoleculeDrawn);
         if (task == LoadAndTurn)
         {
+            // The sample workspace drawn, and nothing under way.
+            Rest();
+            Figure.Print("memory.idle", Resident() / 1e6, "MB");
             Load("load.1tii", "1tii.pdb.gz");
             Turn("frame.app.1tii");
         }
@@ -91,6 +94,12 @@ internal sealed class Visit(TavrelApp app)
         );
         if (Scene.Object.Rotation == before)
             throw new InvalidOperationException("The drag did not turn the molecule.");
+    }
+
+    private static long Resident()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64;
     }
 
     private void Rest()

@@ -20,6 +20,8 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
     /// <summary>Each CPU figure is measured over this long.</summary>
     private const int CpuSeconds = 60;
 
+    private const int WarmUpSeconds = 5;
+
     public string Name => "voice";
 
     public async Task Run()
@@ -64,6 +66,8 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
     /// </summary>
     private static async Task MeasureCpu(List<byte[]> packets)
     {
+        // The first world to run compiles the frame loop's code again, optimised: that would count against silence.
+        await CpuWhile(new Silence(), _ => () => { }, WarmUpSeconds);
         var quiet = await CpuWhile(new Silence(), _ => () => { });
         var mouth = new FileDevices(
             new Silence(),
@@ -109,14 +113,14 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
     }
 
     /// <returns>Percent of one core.</returns>
-    private static async Task<double> CpuWhile(IAudioDevice device, Func<World, Action> start)
+    private static async Task<double> CpuWhile(IAudioDevice device, Func<World, Action> start, int? seconds = null)
     {
         using var world = new World(audio: device);
         Action stop;
         using (world.Enter())
             stop = start(world);
         var (cpu, wall) = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.GetTimestamp());
-        while (Stopwatch.GetElapsedTime(wall).TotalSeconds < CpuSeconds)
+        while (Stopwatch.GetElapsedTime(wall).TotalSeconds < (seconds ?? CpuSeconds))
         {
             world.Step();
             await Task.Delay(5);

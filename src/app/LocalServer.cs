@@ -32,7 +32,9 @@ public sealed class LocalServer : IAsyncDisposable
                 options with
                 {
                     PublicStructureBankUrl = structureBankUrl ?? options.PublicStructureBankUrl,
-                    Transcriber = commandLine.Transcripts is { } lines ? ScriptedTranscriber.FromFile(lines) : null,
+                    Transcriber = commandLine.Transcripts is { } lines
+                        ? ScriptedTranscriber.FromFile(lines)
+                        : PocketsphinxTranscriber.Find(),
                 }
             );
 

@@ -35,7 +35,9 @@ public static class ServerCommands
                 {
                     DataFolder = dataFolder,
                     Urls = urls ?? DefaultUrls,
-                    Transcriber = transcripts is null ? null : Assistant.ScriptedTranscriber.FromFile(transcripts),
+                    Transcriber = transcripts is null
+                        ? Assistant.PocketsphinxTranscriber.Find()
+                        : Assistant.ScriptedTranscriber.FromFile(transcripts),
                     Log = (level, text) =>
                         log.WriteLine($"[{TimeProvider.System.GetLocalNow():HH:mm:ss}] [{level}] {text}"),
                 }

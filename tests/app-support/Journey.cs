@@ -2,8 +2,10 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Tavrel.App;
+using Tavrel.Desktop.Sound;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Engine;
+using Tavrel.Engine.Audio;
 
 namespace Tavrel.Testing;
 
@@ -26,6 +28,7 @@ public sealed partial class Journey : IDisposable
     private readonly WindowOptions? _window;
     private long _lastFrame = Stopwatch.GetTimestamp();
     private TavrelApp? _app;
+    private FileDeviceOptions _audioFiles = new();
 
     private Journey(WindowOptions? window, string[] args)
     {
@@ -63,9 +66,9 @@ public sealed partial class Journey : IDisposable
     public void Restart(params string[] args)
     {
         Quit();
-        _app = TavrelApp
-            .Start(CommandLine.Parse(["--data", DataFolder, .. args]).OrThrow(), CreateWorld, ClosedStructureBank)
-            .OrThrow();
+        var commandLine = CommandLine.Parse(["--data", DataFolder, .. args]).OrThrow();
+        _audioFiles = commandLine.AudioFiles;
+        _app = TavrelApp.Start(commandLine, CreateWorld, ClosedStructureBank).OrThrow();
     }
 
     public void Quit()
@@ -94,8 +97,10 @@ public sealed partial class Journey : IDisposable
         {
             var passed = Stopwatch.GetElapsedTime(_lastFrame);
             _lastFrame = Stopwatch.GetTimestamp();
-            foreach (var journey in _companions.Prepend(this))
-                journey._app?.World.Step(passed < LongestFrame ? passed : LongestFrame);
+            // Without allocating, so that a figure of the program's frames counts only the program.
+            _app?.World.Step(passed < LongestFrame ? passed : LongestFrame);
+            foreach (var companion in _companions)
+                companion._app?.World.Step(passed < LongestFrame ? passed : LongestFrame);
         }
     }
 
@@ -158,8 +163,31 @@ public sealed partial class Journey : IDisposable
         ThrowOnUnexpectedErrors();
     }
 
-    private Result<World> CreateWorld() =>
-        _window is null ? new World() : DesktopWindow.Open(_window).Map(window => new World(window: window));
+    /// <summary>A microphone file is heard as the program would hear it, with no sound device behind it.</summary>
+    private Result<World> CreateWorld()
+    {
+        var audio = _audioFiles.IsEmpty ? null : new FileDevices(new NoSound(), _audioFiles, TimeProvider.System);
+        return _window is null
+            ? new World(audio: audio)
+            : DesktopWindow.Open(_window).Map(window => new World(window: window, audio: audio));
+    }
+
+    private sealed class NoSound : IAudioDevice
+    {
+        public IReadOnlyList<string> Microphones => [];
+
+        public event Action<bool>? OutputChanged
+        {
+            add { }
+            remove { }
+        }
+
+        public bool Start(Action<Span<float>> mix) => false;
+
+        public IMicrophone? OpenMicrophone(int sampleRate) => null;
+
+        public void Dispose() { }
+    }
 
     /// <summary>Fails if an error was logged that <see cref="Expect"/> did not announce.</summary>
     public void ThrowOnUnexpectedErrors()

@@ -86,6 +86,23 @@ public sealed class TourJourneys
         ann.Until(() => ann.Get<AvatarListViewModel>().Avatars.Count == 2);
         Assert.False(playback.IsPlaybackMode.CurrentValue);
 
+        // A new tour takes the place of the old one, in both programs' lists.
+        var (serial, before) = (annScenes.SceneList.Value[0].RecordingSerial, seconds);
+        ann.Click(Row(ann, 0).Get("scene-item-more-button"));
+        ann.ClickText("Add Recording");
+        ann.Click("submit-button");
+        ann.Click("begin-button");
+        ann.Until(() => annRecording.IsStartedByLocal.CurrentValue);
+        ann.Hurry(TimeSpan.FromSeconds(1));
+        ann.Click("stop-recording-button");
+        ann.Click("keep-button");
+        ann.Until(() => annScenes.SceneList.Value[0].RecordingDuration is { } now && now < before);
+        ada.Until(() =>
+            adaScenes.SceneList.Value.FirstOrDefault(row => row.Id == first).RecordingDuration is { } now
+            && now < before
+        );
+        Assert.Equal(serial, annScenes.SceneList.Value[0].RecordingSerial);
+
         ann.Do(() =>
             ann.Get<RecordingController>()
                 .RequestDeleteRecording(first, annScenes.SceneList.Value[0].RecordingSerial!.Value)

@@ -35,55 +35,65 @@ public sealed class AvatarListModel
             _users.Add(new AvatarModel(user));
     }
 
-    public void RemoveUser(ParticipantId id) => Change(id, avatar => _users.Remove(avatar));
+    public void RemoveUser(ParticipantId id)
+    {
+        if (TryGetAvatar(id) is { } avatar)
+            _users.Remove(avatar);
+    }
 
     public void ClearUsers() => _users.Clear();
 
     /// <exception cref="InvalidOperationException">The participant is not listed.</exception>
-    public AvatarModel GetAvatar(ParticipantId id) => _users.First(avatar => avatar.Id == id);
+    public AvatarModel GetAvatar(ParticipantId id) =>
+        TryGetAvatar(id) ?? throw new InvalidOperationException($"{id} is not in the session.");
 
-    public AvatarModel? TryGetAvatar(ParticipantId id) => _users.FirstOrDefault(avatar => avatar.Id == id);
+    // Poses arrive many times a second: the look-up walks the list in place, without the copy its enumerator makes.
+    public AvatarModel? TryGetAvatar(ParticipantId id)
+    {
+        for (var i = 0; i < _users.Count; i++)
+        {
+            if (_users[i] is var avatar && avatar.Id == id)
+                return avatar;
+        }
+
+        return null;
+    }
 
     public IEnumerable<UserModel> GetUsers() => _users.Select(avatar => avatar.AsUser());
 
-    public void SetDisplayName(ParticipantId id, string name) => Change(id, avatar => avatar.DisplayName.Value = name);
+    public void SetDisplayName(ParticipantId id, string name) => Set(id, static avatar => avatar.DisplayName, name);
 
-    public void SetMicEnabled(ParticipantId id, bool enabled) =>
-        Change(id, avatar => avatar.MicEnabled.Value = enabled);
+    public void SetMicEnabled(ParticipantId id, bool enabled) => Set(id, static avatar => avatar.MicEnabled, enabled);
 
-    public void SetTalking(ParticipantId id, bool talking) => Change(id, avatar => avatar.Talking.Value = talking);
+    public void SetTalking(ParticipantId id, bool talking) => Set(id, static avatar => avatar.Talking, talking);
 
     public void SetCurrentScene(ParticipantId id, SceneId scene) =>
-        Change(id, avatar => avatar.CurrentScene.Value = scene);
+        Set(id, static avatar => avatar.CurrentScene, scene);
 
     public void SetSpeakerEnabledLocally(ParticipantId id, bool enabled) =>
-        Change(id, avatar => avatar.SpeakerEnabledLocally.Value = enabled);
+        Set(id, static avatar => avatar.SpeakerEnabledLocally, enabled);
 
-    public void SetAvatarColor(ParticipantId id, Vector4 color) =>
-        Change(id, avatar => avatar.AvatarColor.Value = color);
+    public void SetAvatarColor(ParticipantId id, Vector4 color) => Set(id, static avatar => avatar.AvatarColor, color);
 
     public void SetPointerPoses(ParticipantId id, PointerPose[] poses) =>
-        Change(id, avatar => avatar.PointerPoses.Value = poses);
+        Set(id, static avatar => avatar.PointerPoses, poses);
 
     public void SetPointerHighlight(ParticipantId id, bool left, bool right) =>
-        Change(id, avatar => avatar.PointerHighlight.Value = (left, right));
+        Set(id, static avatar => avatar.PointerHighlight, (left, right));
 
-    public void SetAvatarPose(ParticipantId id, AvatarPose pose) =>
-        Change(id, avatar => avatar.AvatarPose.Value = pose);
+    public void SetAvatarPose(ParticipantId id, AvatarPose pose) => Set(id, static avatar => avatar.AvatarPose, pose);
 
-    public void SetSharedSelection(ParticipantId id, IReadOnlyCollection<UniqueAtom> atoms, bool isSharing) =>
-        Change(
-            id,
-            avatar =>
-            {
-                avatar.Selection.Value = atoms;
-                avatar.IsSharingSelection.Value = isSharing;
-            }
-        );
+    public void SetSharedSelection(ParticipantId id, IReadOnlyCollection<UniqueAtom> atoms, bool isSharing)
+    {
+        if (TryGetAvatar(id) is not { } avatar)
+            return;
+        avatar.Selection.Value = atoms;
+        avatar.IsSharingSelection.Value = isSharing;
+    }
 
-    private void Change(ParticipantId id, Action<AvatarModel> change)
+    private void Set<T>(ParticipantId id, Func<AvatarModel, ReactiveProperty<T>> member, T value)
     {
         if (TryGetAvatar(id) is { } avatar)
-            change(avatar);
+            member(avatar).Value = value;
     }
 }

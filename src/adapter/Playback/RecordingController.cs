@@ -30,6 +30,7 @@ public sealed partial class RecordingController : IDisposable
     private const float MinPointerDirectionSquared = 1e-6f;
 
     private const float SamplePeriodSeconds = 1 / PoseSampleRateHz;
+    private const string SceneListFailure = "Rereading the scene list failed: {0}";
 
     private readonly RecordingViewModel _recordingViewModel;
     private readonly RuntimeViewModel _runtimeViewModel;
@@ -39,6 +40,7 @@ public sealed partial class RecordingController : IDisposable
     private readonly IPlaybackAnnotationUpdate _playbackUpdate;
     private readonly IVoiceBlendSource _voiceBlend;
     private readonly DeleteAnnotations _deleteAnnotations;
+    private readonly EditAnnotations _editAnnotations;
     private readonly UpdateSceneList _updateSceneList;
     private readonly ToolsViewModel _tools;
     private readonly TimeProvider _time;
@@ -67,6 +69,7 @@ public sealed partial class RecordingController : IDisposable
         IVoiceBlendSource voiceBlend,
         DeleteAnnotations deleteAnnotations,
         UpdateSceneList updateSceneList,
+        EditAnnotations editAnnotations,
         ToolsViewModel tools,
         TimeProvider time
     )
@@ -84,7 +87,7 @@ public sealed partial class RecordingController : IDisposable
             deleteAnnotations,
             updateSceneList
         );
-        (_tools, _time) = (tools, time);
+        (_editAnnotations, _tools, _time) = (editAnnotations, tools, time);
 
         _subs.Add(
             networkViewModel.SetSceneTransform.Subscribe(placement =>
@@ -239,8 +242,8 @@ public sealed partial class RecordingController : IDisposable
     }
 
     /// <summary>
-    /// Keeps the tour where it was recorded. The recording it replaces goes only once the new one is stored, so that a
-    /// failure loses neither.
+    /// Keeps the tour where it was recorded. A scene holds one tour, so a new one takes the place of the old in its
+    /// annotation: its bytes replace the old ones in one request, and a failure leaves the old tour whole.
     /// </summary>
     private async Task KeepAsync()
     {
@@ -248,25 +251,42 @@ public sealed partial class RecordingController : IDisposable
         _finishedTarget = null;
         if (await finishing is not { } recording || target is not var (workspace, scene, serial, replaceSerial))
             return;
+        var stored = false;
         try
         {
             await Task.Run(async () =>
             {
-                await _playbackUpdate.CreatePlaybackAnnotation(
-                    workspace,
-                    serial,
+                if (replaceSerial is not { } replaced)
+                {
+                    await _playbackUpdate.CreatePlaybackAnnotation(
+                        workspace,
+                        serial,
+                        new SceneAnchor(Coordinate.Zero),
+                        recording
+                    );
+                    return;
+                }
+
+                await _playbackUpdate.UploadRecording(workspace, serial, replaced, recording);
+                stored = true;
+                var annotation = new PlaybackAnnotation(
+                    replaced,
                     new SceneAnchor(Coordinate.Zero),
-                    recording
+                    recording.Duration,
+                    recording.HasSound,
+                    recording.PointerTracks.Count
                 );
-                if (replaceSerial is { } replaced)
-                    await _deleteAnnotations.Execute(new(scene, [replaced])).LastAsync();
+                (await _editAnnotations.Execute(new(scene, [annotation])).LastAsync()).OrThrow();
             });
         }
         catch (Exception error)
         {
-            Logging.Error("Keeping the recording of scene {0} failed: {1}", scene, error);
-            _tools.ShowFailure("The recording was not kept.", error);
-            return;
+            // The user is told in the window; a server out of reach is no fault of the program.
+            Logging.Warning("Keeping the recording of scene {0} failed: {1}", scene, error.Message);
+            _tools.ShowFailure(
+                stored ? "The recording was kept, but its length was not updated." : "The recording was not kept.",
+                error
+            );
         }
         finally
         {
@@ -286,7 +306,15 @@ public sealed partial class RecordingController : IDisposable
     private void RefreshSceneList(WorkspaceId workspace) =>
         _updateSceneList
             .Execute(new(workspace, _sceneContext.CurrentSceneId))
-            .Subscribe(_ => { }, LogFailure("Rereading the scene list failed: {0}"));
+            .Subscribe(
+                _ => { },
+                error => Logging.Error(SceneListFailure, error),
+                completion =>
+                {
+                    if (completion.IsFailure)
+                        Logging.Error(SceneListFailure, completion.Exception);
+                }
+            );
 
     /// <summary>Each on its own, so that a failed one leaves the later ones their way.</summary>
     private void DeleteRecording(SceneId scene, int serial) =>
@@ -294,21 +322,19 @@ public sealed partial class RecordingController : IDisposable
             .Execute(new(scene, [serial]))
             .Subscribe(
                 _ => RefreshSceneList(),
+                error => TellDeleteFailed(scene, error),
                 completion =>
                 {
-                    if (!completion.IsFailure)
-                        return;
-                    Logging.Error("Deleting the recording of scene {0} failed: {1}", scene, completion.Exception);
-                    _tools.ShowFailure("The recording was not deleted.", completion.Exception);
+                    if (completion.IsFailure)
+                        TellDeleteFailed(scene, completion.Exception);
                 }
             );
 
-    private static Action<R3.Result> LogFailure(string template) =>
-        completion =>
-        {
-            if (completion.IsFailure)
-                Logging.Error(template, completion.Exception);
-        };
+    private void TellDeleteFailed(SceneId scene, Exception error)
+    {
+        Logging.Warning("Deleting the recording of scene {0} failed: {1}", scene, error.Message);
+        _tools.ShowFailure("The recording was not deleted.", error);
+    }
 
     private void AutoCancel()
     {

@@ -20,6 +20,8 @@ public static class Logging
     {
         if (EndsWithSession(error))
             Debug("Given up with its login: {0}", error.ToString());
+        else if (IsCancelledOnPurpose(error))
+            Debug("Given up: {0}", error.ToString());
         else
             Error("{0}", error.ToString());
     }
@@ -56,6 +58,23 @@ public static class Logging
         s_logger?.Log(
             new Message(TimeProvider.System.GetLocalNow().DateTime, template ?? "null", payloads, level, fromEngine)
         );
+
+    /// <summary>
+    /// Work cancelled by whoever started it, as the program's clients cancel what is under way when they close. A
+    /// request that ran out of time is cancelled too, but by its timeout, which is a failure to report.
+    /// </summary>
+    private static bool IsCancelledOnPurpose(Exception error)
+    {
+        if (error is not OperationCanceledException)
+            return false;
+        for (Exception? cause = error; cause is not null; cause = cause.InnerException)
+        {
+            if (cause is TimeoutException)
+                return false;
+        }
+
+        return true;
+    }
 
     private static bool EndsWithSession(Exception? error)
     {

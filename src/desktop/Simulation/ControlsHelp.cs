@@ -29,7 +29,7 @@ internal sealed class ControlsHelp(Element root, bool showsHint) : Behaviour
         ("Alt + drag", "Look around"),
         ("Home", "Recentre"),
         ("M", "Show or hide the menu"),
-        ("Space", "The other hand's secondary button"),
+        ("Space", "The other hand's secondary button: asks the assistant"),
         ("Keyboard", "Type into the focused field; shortcuts wait meanwhile"),
         ("F1", "Show or hide this table"),
         ("Ctrl + Q", "Quit"),

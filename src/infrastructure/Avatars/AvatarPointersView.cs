@@ -145,7 +145,17 @@ public sealed class AvatarPointersView : Behaviour
         entry.Nameplate?.Object.Destroy();
     }
 
-    private Entry? Find(AvatarViewModel avatar) => _userPointerMap.Find(entry => entry.Avatar == avatar);
+    private Entry? Find(AvatarViewModel avatar)
+    {
+        // A loop, not a predicate: every pose that arrives looks its avatar up.
+        foreach (var entry in _userPointerMap)
+        {
+            if (entry.Avatar == avatar)
+                return entry;
+        }
+
+        return null;
+    }
 
     private sealed class Entry(AvatarViewModel avatar)
     {

@@ -186,10 +186,7 @@ public sealed class CollaborationMenu(CollaborationViewModel viewModel, NetworkV
         var invite = row.Find<TavoButton>(className: OrgUserItemInviteButtonClass)!;
         var join = row.Find<ProgressButton>(className: OrgUserItemJoinButtonClass)!;
         invite.OnClick().Subscribe(_ => viewModel.InvitePressed(member)).AddTo(group);
-        Follow(
-            viewModel.CanInvite,
-            canInvite => invite.RealTooltip = canInvite ? InviteTooltip : InviteFromHeadsetTooltip
-        );
+        Follow(viewModel.CanInvite, _ => ShowInvite());
         Follow(member.InviteSent, isSent => invite.IconName = isSent ? InvitedIcon : InviteIcon);
         join.OnClick()
             .Subscribe(_ =>
@@ -219,9 +216,7 @@ public sealed class CollaborationMenu(CollaborationViewModel viewModel, NetworkV
 
                 if (member.JoinRequestProgressState.Value != ProgressState.InProgress)
                     member.JoinRequestProgressState.Value = ProgressState.Idle;
-                var hasWorkspace = viewModel.LoadedWorkspaceId != WorkspaceId.Empty;
-                invite.Enabled = hasWorkspace;
-                invite.RealTooltip = hasWorkspace ? "Invite user to workspace" : "You are not in a workspace";
+                ShowInvite();
                 join.Enabled = state.canJoin || state.level > PermissionLevel.Viewer;
                 join.RealTooltip = join.Enabled
                     ? "Join user's active workspace"
@@ -231,6 +226,19 @@ public sealed class CollaborationMenu(CollaborationViewModel viewModel, NetworkV
 
         void Follow<T>(Observable<T> values, Action<T> show) =>
             values.ObserveOn(World.MainThread).Subscribe(show).AddTo(group);
+
+        // Off the headset the press asks for nothing, for the share popup that an invitation needs shows only there.
+        void ShowInvite()
+        {
+            if (member.IsInWorkspace.Value)
+                return;
+            var hasWorkspace = viewModel.LoadedWorkspaceId != WorkspaceId.Empty;
+            invite.Enabled = hasWorkspace;
+            invite.RealTooltip =
+                !hasWorkspace ? "You are not in a workspace"
+                : viewModel.CanInvite.Value ? InviteTooltip
+                : InviteFromHeadsetTooltip;
+        }
     }
 
     private void UnbindOrgUserItem(Element row, int index) => Forget(_orgUserItemDisposables, index);

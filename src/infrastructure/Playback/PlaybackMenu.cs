@@ -14,6 +14,9 @@ public sealed class PlaybackMenu(ScenePlaybackViewModel viewModel, ScenePlayback
 {
     public const string ScreenTemplateName = "PlaybackMenu-Screen";
 
+    /// <summary>In degrees below the eyes: low in the window, clear of the molecule's middle.</summary>
+    private const float WindowRestPitch = -14;
+
     private WorldspaceUI? _worldspaceUI;
     private PlaybackFloatingGroup? _floatingGroup;
 
@@ -92,7 +95,8 @@ public sealed class PlaybackMenu(ScenePlaybackViewModel viewModel, ScenePlayback
         {
             root.Add(new WorldDocument(nameof(PlaybackMenu)));
             root.Add<WorldspaceUI>();
-            root.Add<PlaybackFloatingGroup>().Enabled = false;
+            // The window's view is narrower than a headset's: 25 degrees below the eyes would be out of it.
+            root.Add(new PlaybackFloatingGroup { RestPitch = WindowRestPitch }).Enabled = false;
             root.Add<PlaybackMenu>();
         }
     }

@@ -45,10 +45,10 @@ public sealed class RealtimeVoiceClient : IDisposable
     private readonly VoiceNoiseSuppressor _noiseSuppressor = new();
     private readonly float[] _codecFrame;
     private readonly byte[] _encodeScratch;
-    private readonly BlockingCollection<CaptureJob> _captureQueue = [];
+    private readonly WaitingQueue<CaptureJob> _captureQueue = new();
     private readonly ConcurrentQueue<float[]> _capturePool = new();
     private readonly Thread _encodeThread;
-    private readonly BlockingCollection<DecodeJob> _decodeQueue = [];
+    private readonly WaitingQueue<DecodeJob> _decodeQueue = new();
     private readonly Thread _decodeThread;
     private readonly SceneObject _audioHost;
     private readonly IDisposable _tick;
@@ -155,17 +155,9 @@ public sealed class RealtimeVoiceClient : IDisposable
     /// <summary>Any thread. A packet for a participant without a remote is dropped.</summary>
     public void HandleRemoteVoice(Guid participant, byte[] payload)
     {
-        if (_remotes.TryGetValue(participant, out var remote) && !_decodeQueue.IsAddingCompleted)
-        {
-            try
-            {
-                _decodeQueue.TryAdd(new DecodeJob(remote, payload));
-            }
-            catch (InvalidOperationException)
-            {
-                // Closed by a disposal meanwhile.
-            }
-        }
+        // After a disposal the queue refuses it.
+        if (_remotes.TryGetValue(participant, out var remote))
+            _decodeQueue.TryAdd(new DecodeJob(remote, payload));
     }
 
     public void Dispose()
@@ -177,10 +169,8 @@ public sealed class RealtimeVoiceClient : IDisposable
         _recorder.Dispose();
         _captureQueue.CompleteAdding();
         _encodeThread.Join();
-        _captureQueue.Dispose();
         _decodeQueue.CompleteAdding();
         _decodeThread.Join();
-        _decodeQueue.Dispose();
         foreach (var remote in _remotes.Values)
             remote.Dispose();
         _remotes.Clear();
@@ -231,10 +221,7 @@ public sealed class RealtimeVoiceClient : IDisposable
 
             while (_captureQueue.Count >= MaxCaptureQueueFrames && _captureQueue.TryTake(out var oldest))
                 ReturnToPool(oldest.Buffer);
-            if (
-                _captureQueue.IsAddingCompleted
-                || !_captureQueue.TryAdd(new CaptureJob(buffer, frameLength, generation))
-            )
+            if (!_captureQueue.TryAdd(new CaptureJob(buffer, frameLength, generation)))
             {
                 ReturnToPool(buffer);
                 return;

@@ -38,9 +38,19 @@ public sealed class PendingBreakFollowPopup(PendingBreakFollowViewModel viewMode
                 Reset();
             }
         );
-        Observe(viewModel.IsMenuOpen, Object.Require<AlertPanel>().SetOpen);
+        Observe(
+            viewModel.IsMenuOpen,
+            isOpen =>
+            {
+                if (isOpen)
+                    PositionPopup();
+                _worldSpaceUIDocument.SetVisible(isOpen);
+            }
+        );
         Disposables.Add(Disposable.Create(_breakCancellation.Cancel));
     }
+
+    public void PositionPopup() => Object.Require<AlertPanel>().Place();
 
     private async Task CloseMenuAfterDelay()
     {

@@ -53,15 +53,22 @@ public sealed class ShareWorkspacePopup(ShareWorkspaceViewModel viewModel, Runti
 
         Observe(viewModel.WorkspaceCode, code => workspaceCode.Text = FormatCode(code?.Value));
         Observe(
+            viewModel.PendingWorkspaceId.Where(id => id != Domain.Workspaces.WorkspaceId.Empty),
+            _ => PendingCloneWorkspace()
+        );
+        Observe(
             runtimeViewModel.ActiveRig.Select(rig => rig == RuntimeViewModel.ERig.HMD),
             viewModel.IsMenuOpen,
             (isHeadset, isOpen) =>
             {
-                Object.Require<AlertPanel>().SetOpen(isHeadset && isOpen);
+                Object.Require<WorldspaceUI>().SetVisible(isHeadset && isOpen);
                 SwitchMenu(0);
             }
         );
     }
+
+    /// <summary>Stands the popup before the user, level with the horizon.</summary>
+    public void PendingCloneWorkspace() => Object.Require<AlertPanel>().Place();
 
     public void SwitchMenu(int menuIdx)
     {

@@ -26,8 +26,11 @@ public sealed class AlertPanel : Behaviour
     {
         Object.Require<WorldspaceUI>().SetVisible(isOpen);
         if (isOpen)
-            Run(PlacePopup);
+            Place();
     }
+
+    /// <summary>Half a metre ahead of the eyes along the level part of the gaze, a little below them, upright.</summary>
+    public void Place() => Run(PlacePopup);
 
     private async Task PlacePopup()
     {

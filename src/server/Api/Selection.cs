@@ -50,9 +50,7 @@ internal sealed class Selection(Dictionary<string, SelectedField[]> fieldsByType
         json.WriteStartObject();
         foreach (var field in FieldsOf(type))
         {
-            var value = field.Definition is null
-                ? type
-                : Array.Find(members, member => member.Name == field.Name).Value;
+            var value = field.Definition is null ? type : ValueOf(members, field.Name);
             if (value is null && field.Definition!.Type is GraphQLNonNullType)
                 throw Refusals.NotSupported($"{type}.{field.Name}");
             json.WritePropertyName(field.Key);
@@ -60,5 +58,17 @@ internal sealed class Selection(Dictionary<string, SelectedField[]> fieldsByType
         }
 
         json.WriteEndObject();
+    }
+
+    // A loop rather than a search with a predicate: a long list of records asks this for every field of each.
+    private static object? ValueOf((string Name, object? Value)[] members, string name)
+    {
+        foreach (var (member, value) in members)
+        {
+            if (member == name)
+                return value;
+        }
+
+        return null;
     }
 }

@@ -18,13 +18,13 @@ public static class LigandStore
             WHERE workspace_id = {workspaceId} AND ({entrySerial} IS NULL OR entry_serial = {entrySerial})
             ORDER BY entry_serial, serial, ligands.rowid
             """,
-            row => Placed(row.GetString(0), workspaceId, row.GetInt32(1), row.GetInt32(2))
+            row => Placed(row.GetFieldValue<byte[]>(0), workspaceId, row.GetInt32(1), row.GetInt32(2))
         );
 
     public static List<LigandModel> Of(Transaction transaction, StoredModel model) =>
         transaction.Query(
             $"SELECT document FROM ligands WHERE model_id = {model.Id} ORDER BY rowid",
-            row => Placed(row.GetString(0), model.WorkspaceId, model.EntrySerial, model.Serial)
+            row => Placed(row.GetFieldValue<byte[]>(0), model.WorkspaceId, model.EntrySerial, model.Serial)
         );
 
     /// <exception cref="ApiError">None of the ligands has exactly these atoms.</exception>
@@ -77,7 +77,8 @@ public static class LigandStore
     }
 
     /// <summary>Documents are copied between models as they are, so the place that one names does not count.</summary>
-    private static LigandModel Placed(string document, Guid workspaceId, int entrySerial, int modelSerial)
+    /// <param name="document">As stored, in UTF-8: a workspace of many ligands reads them all at once.</param>
+    private static LigandModel Placed(byte[] document, Guid workspaceId, int entrySerial, int modelSerial)
     {
         var ligand = SchemaJson.Read<LigandModel>(document);
         (ligand.WorkspaceId, ligand.EntrySerial, ligand.ModelSerial) = (workspaceId, entrySerial, modelSerial);

@@ -45,6 +45,17 @@ internal sealed class AnnotationResolvers(SceneEdits edits, SceneStore scenes) :
         Edit<EditImageAnnotationsInput>("editImageAnnotations", input => input.Annotations.Select(Mirrors.ToModel));
         Edit<EditSoundAnnotationsInput>("editSoundAnnotations", input => input.Annotations.Select(Mirrors.ToModel));
 
+        // A tour recorded anew keeps its annotation, whose length the scene list shows.
+        edits.Map<EditPlaybackAnnotationsInput>(
+            api,
+            "editPlaybackAnnotations",
+            (transaction, scene, input) =>
+            {
+                ReplaceAll(scene, input.Annotations.Select(Mirrors.ToModel));
+                scenes.ListChanged(transaction, scene.WorkspaceId);
+            }
+        );
+
         edits.Map<DeleteAnnotationsInput>(api, "deleteAnnotations", Delete);
 
         void Add<TInput>(string field, Func<TInput, IEnumerable<AnnotationRecord>> records)

@@ -7,6 +7,7 @@ using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Realtime;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Application.Display;
+using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Scenes.Annotations;
 using Tavrel.Domain.Models;
@@ -190,65 +191,83 @@ public sealed class RecordingControllerTests : IDisposable
         Assert.Equal(2, changes.Count);
     }
 
-    [Fact]
-    public async Task Keeping_replaces_the_old_recording_only_once_the_new_one_is_stored()
+    private async Task RecordAndStop(int? replaceSerial)
     {
-        await Record(Cursors, 0.1f);
-        Controller.RequestBegin(Recorded, Cursors, replaceSerial: 7);
+        Controller.RequestBegin(Recorded, Cursors, replaceSerial);
         Controller.Tick(0.1f);
         Controller.RequestStop();
+        await Controller.Finished;
+    }
 
+    private async Task UntilKept()
+    {
         Controller.Keep();
         await Wait.Until(() => _ports.Methods.Contains(nameof(ISceneQueryRepository.GetWorkspaceSceneList)));
+    }
 
-        var writes = _ports
-            .Methods.Where(method => method is "CreatePlaybackAnnotation" or "DeleteAnnotations")
-            .ToList();
-        Assert.Equal(["CreatePlaybackAnnotation", "DeleteAnnotations"], writes);
-        Assert.Equal([Recorded, new[] { 7 }], _ports.ArgumentsOf("DeleteAnnotations"));
+    private IEnumerable<string> Writes =>
+        _ports.Methods.Where(method =>
+            method is "CreatePlaybackAnnotation" or "UploadRecording" or "EditAnnotations" or "DeleteAnnotations"
+        );
+
+    [Fact]
+    public async Task A_first_tour_is_created_at_the_scene_and_a_new_one_takes_the_old_ones_annotation()
+    {
+        await RecordAndStop(replaceSerial: null);
+        await UntilKept();
         var created = _ports.ArgumentsOf("CreatePlaybackAnnotation");
         Assert.Equal((Workspace, new SceneSerial(4)), ((WorkspaceId)created[0]!, (SceneSerial)created[1]!));
         Assert.Equal(new SceneAnchor(default), created[2]);
         Assert.Equal(1, ((PlaybackRecording)created[3]!).FrameCount);
+
+        await RecordAndStop(replaceSerial: 7);
+        Controller.Keep();
+        await Wait.Until(() => _ports.Methods.Contains("EditAnnotations"));
+
+        Assert.Equal(["CreatePlaybackAnnotation", "UploadRecording", "EditAnnotations"], Writes);
+        Assert.Equal((Workspace, new SceneSerial(4), 7), ArgumentsAt("UploadRecording"));
+        var edited = (Annotation[])_ports.ArgumentsOf("EditAnnotations")[1]!;
+        var tour = Assert.IsType<PlaybackAnnotation>(Assert.Single(edited));
+        Assert.Equal((7, 0.1f, false, 2), (tour.Serial, tour.Duration, tour.HasSound, tour.PointerTrackCount));
+    }
+
+    private (WorkspaceId, SceneSerial, int) ArgumentsAt(string method)
+    {
+        var arguments = _ports.ArgumentsOf(method);
+        return ((WorkspaceId)arguments[0]!, (SceneSerial)arguments[1]!, (int)arguments[2]!);
     }
 
     [Fact]
-    public async Task A_failed_upload_keeps_the_recording_it_was_to_replace_and_says_so()
+    public async Task A_failed_upload_leaves_the_tour_it_was_to_replace_untouched_and_says_so()
     {
         _ports.Answer<IPlaybackAnnotationUpdate>(
-            "CreatePlaybackAnnotation",
-            Task.FromException<int>(new HttpRequestException("The server went away."))
+            "UploadRecording",
+            Task.FromException(new HttpRequestException("The server went away."))
         );
         using var log = new LogCapture();
-        Controller.RequestBegin(Recorded, Cursors, replaceSerial: 7);
-        Controller.Tick(0.1f);
-        Controller.RequestStop();
+        await RecordAndStop(replaceSerial: 7);
 
-        Controller.Keep();
-        await Wait.Until(() => _ports.Methods.Contains(nameof(ISceneQueryRepository.GetWorkspaceSceneList)));
+        await UntilKept();
 
-        Assert.DoesNotContain("DeleteAnnotations", _ports.Methods);
+        Assert.Equal(["UploadRecording"], Writes);
         Assert.Contains(
             "The recording was not kept.",
             _ports.Get<Adapter.Tools.ToolsViewModel>().CurrentFailure.CurrentValue?.Text
         );
-        Assert.Contains(log.Errors, line => line.Contains("Keeping the recording"));
+        Assert.Contains(log.At(LogLevel.Warning), line => line.Contains("Keeping the recording"));
     }
 
     [Fact]
     public async Task A_tour_kept_after_a_change_of_scene_or_workspace_lands_where_it_was_recorded()
     {
-        Controller.RequestBegin(Recorded, Cursors, replaceSerial: 7);
-        Controller.Tick(0.1f);
-        Controller.RequestStop();
+        await RecordAndStop(replaceSerial: 7);
         Show(WorkspaceId.NewId(), SceneId.NewId(), serial: 9);
 
         Controller.Keep();
-        await Wait.Until(() => _ports.Methods.Contains("DeleteAnnotations"));
+        await Wait.Until(() => _ports.Methods.Contains("EditAnnotations"));
 
-        var created = _ports.ArgumentsOf("CreatePlaybackAnnotation");
-        Assert.Equal((Workspace, new SceneSerial(4)), ((WorkspaceId)created[0]!, (SceneSerial)created[1]!));
-        Assert.Equal(Recorded, _ports.ArgumentsOf("DeleteAnnotations")[0]);
+        Assert.Equal((Workspace, new SceneSerial(4), 7), ArgumentsAt("UploadRecording"));
+        Assert.Equal(Recorded, _ports.ArgumentsOf("EditAnnotations")[0]);
     }
 
     [Fact]
@@ -269,5 +288,22 @@ public sealed class RecordingControllerTests : IDisposable
         Controller.Keep();
         await Task.Yield();
         Assert.DoesNotContain("CreatePlaybackAnnotation", _ports.Methods);
+    }
+
+    [Fact]
+    public async Task A_failed_delete_is_told_and_leaves_later_deletes_their_way()
+    {
+        _ports.Answer<ISceneRepository>("DeleteAnnotations", new InvalidOperationException("Refused."));
+        using var log = new LogCapture();
+
+        Controller.RequestDeleteRecording(Recorded, 7);
+        await Wait.Until(() => log.Has("Deleting the recording of scene"));
+        Controller.RequestDeleteRecording(Recorded, 8);
+        await Wait.Until(() => _ports.Methods.Count(method => method == "DeleteAnnotations") == 2);
+
+        Assert.Contains(
+            "The recording was not deleted.",
+            _ports.Get<Adapter.Tools.ToolsViewModel>().CurrentFailure.CurrentValue?.Text
+        );
     }
 }

@@ -38,6 +38,7 @@ public sealed class RightsTests(StageServer server) : IClassFixture<StageServer>
             AddLigandAnnotations AddInteractionAnnotations
             EditDistanceAnnotations EditAngleAnnotations EditDihedralAngleAnnotations EditTextAnnotations
             EditLigandAnnotations EditInteractionAnnotations EditImageAnnotations EditSoundAnnotations
+            EditPlaybackAnnotations
             SetPropertyAnnotations RemovePropertyAnnotations DeleteAnnotations
             """,
         // A job serves only the user who started it, and on the stage that is the owner.

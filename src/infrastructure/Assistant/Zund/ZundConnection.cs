@@ -212,6 +212,8 @@ public class ZundConnection : IAsyncDisposable
 
     private async Task SendContext(ClientWebSocket socket, CommandContext context, CancellationToken token)
     {
+        if (socket.State != WebSocketState.Open)
+            throw new InvalidOperationException("WebSocket not open for sending context.");
         var text = ContextMessage(context);
         OnFrameSent("context", text);
         try

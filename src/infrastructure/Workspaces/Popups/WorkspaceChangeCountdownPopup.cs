@@ -32,8 +32,11 @@ public abstract class WorkspaceChangeCountdownPopup<TViewModel>(TViewModel viewM
         );
     }
 
-    protected override void OnPending()
+    protected override void OnPending() => PendingChangeWorkspace();
+
+    public void PendingChangeWorkspace()
     {
+        Object.Require<AlertPanel>().Place();
         _progress.Progress = 0;
         _progress.SetProgress(100, ProgressDelayMs);
         CloseAfter(TimeSpan.FromMilliseconds(ProgressDelayMs));

@@ -29,8 +29,10 @@ public sealed class WorkspaceInvitePopup(WorkspaceInviteViewModel viewModel)
         );
     }
 
-    /// <summary>It waits for an answer, however long that takes.</summary>
-    protected override void OnPending() { }
+    protected override void OnPending() => PendingChangeWorkspace();
+
+    /// <summary>It steps before the user and waits for an answer, however long that takes.</summary>
+    public void PendingChangeWorkspace() => Object.Require<AlertPanel>().Place();
 
     private static class Templates
     {

@@ -33,8 +33,11 @@ public sealed class WorkspaceJoinRequestPopup(WorkspaceJoinRequestViewModel view
         );
     }
 
-    protected override void OnPending()
+    protected override void OnPending() => PendingResponse();
+
+    public void PendingResponse()
     {
+        Object.Require<AlertPanel>().Place();
         PlayAtPopup(RequestSound, SoundVolume);
         CloseAfter(Timeout);
     }

@@ -94,7 +94,7 @@ public sealed class SceneRoundTripTests : ScenesOnServer
                 .Refused()
         );
         Assert.Equal(
-            "Edit not supported for annotation type PlaybackAnnotation",
+            "An annotation cannot change its kind.",
             await Scenes
                 .EditAnnotations(First, [new PlaybackAnnotation(1, new SceneAnchor(default), 1, false, 0)])
                 .Refused()

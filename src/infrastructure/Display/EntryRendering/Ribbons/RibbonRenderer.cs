@@ -63,9 +63,19 @@ public sealed class RibbonRenderer(ConvexCollider collider, HighlightLabelRender
 
     /// <summary>Where a ray in the entry's frame first meets the cartoon, and the residue there.</summary>
     public (float Distance, RibbonSequenceId Residue)? Raycast(Ray ray) =>
-        _ribbonMesh.Raycast(ray) is var (distance, index)
-            ? (distance, _ribbonResidueToIndex.FirstOrDefault(residue => residue.Value == index).Key)
-            : null;
+        _ribbonMesh.Raycast(ray) is var (distance, index) ? (distance, ResidueAt(index)) : null;
+
+    // The cursor asks in every frame that it moves, so this allocates nothing.
+    private RibbonSequenceId ResidueAt(int index)
+    {
+        foreach (var (residue, at) in _ribbonResidueToIndex)
+        {
+            if (at == index)
+                return residue;
+        }
+
+        return default;
+    }
 
     /// <summary>The hull stays as it is until playback ends.</summary>
     public void SetIsInPlayback(bool value) => _isInPlayback = value;

@@ -90,6 +90,9 @@ public sealed partial class GqlSceneRepository
             InteractionAnnotation => Change(
                 Operations.EditInteractionAnnotations(new() { SceneId = scene, Annotations = Lines(kind) })
             ),
+            PlaybackAnnotation => Change(
+                Operations.EditPlaybackAnnotations(new() { SceneId = scene, Annotations = Tours(kind) })
+            ),
             var other => Refuse("Edit not supported for annotation type " + other.GetType().Name),
         };
 
@@ -116,6 +119,9 @@ public sealed partial class GqlSceneRepository
 
     private static LigandAnnotationModelInput[] Cards(Annotation[] kind) =>
         Inputs(kind, (LigandAnnotationModel record) => record.ToInput());
+
+    private static PlaybackAnnotationModelInput[] Tours(Annotation[] kind) =>
+        Inputs(kind, (PlaybackAnnotationModel record) => record.ToInput());
 
     private static InteractionAnnotationModelInput[] Lines(Annotation[] kind) =>
         Inputs(kind, (InteractionAnnotationModel record) => record.ToInput());

@@ -1,0 +1,139 @@
+using Tavrel.Adapter.Assistant;
+using Tavrel.Adapter.Tools.Zund;
+using Tavrel.Engine.Input;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Tests.Voice;
+using Tavrel.Infrastructure.UI;
+
+namespace Tavrel.App.Tests;
+
+/// <summary>The assistant with the scripted transcriber and tone bursts for a voice.</summary>
+public sealed class AssistantJourneys : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly Journey _journey;
+    private readonly string _voice;
+
+    public AssistantJourneys()
+    {
+        _voice = _folder.PathOf("voice.wav");
+        var transcripts = _folder.PathOf("transcripts.txt");
+        File.WriteAllLines(transcripts, ["how many ligands are there", "protonate 1hpv"]);
+        var voice = _folder.PathOf("voice.wav");
+        File.WriteAllBytes(voice, WavFiles.Make(Speech(48_000), rate: 48_000));
+        _journey = Journey.Start(
+            Samples.PathOf("1hpv.pdb.gz"),
+            $"--transcripts={transcripts}",
+            $"--microphone={voice}"
+        );
+        _journey.UntilMoleculeIsAtRest();
+    }
+
+    private AssistantViewModel Assistant => _journey.Get<AssistantViewModel>();
+
+    public void Dispose()
+    {
+        _journey.Dispose();
+        _folder.Dispose();
+    }
+
+    /// <summary>Half a second of tone after each four seconds of quiet.</summary>
+    private static float[] Speech(int rate) =>
+        [
+            .. Enumerable
+                .Range(0, rate * 40)
+                .Select(i =>
+                    i % (rate * 9 / 2) is var at && at >= rate * 4 ? 0.3f * MathF.Sin(MathF.Tau * 440 * i / rate) : 0f
+                ),
+        ];
+
+    /// <summary>The entry and component names are shown in the structures list too.</summary>
+    private void ClickMenuItem(string text)
+    {
+        _journey.Until(() => MenuItem(text) is not null, $"\"{text}\" is offered");
+        _journey.Click(MenuItem(text)!);
+
+        Element? MenuItem(string label) =>
+            _journey
+                .Controls.OfType<TavoButton>()
+                .FirstOrDefault(button => button.Text == label && InContextMenu(button));
+    }
+
+    private static bool InContextMenu(Element element)
+    {
+        for (var at = element.Parent; at is not null; at = at.Parent)
+            if (at is ContextMenu)
+                return true;
+        return false;
+    }
+
+    [Fact]
+    public void Space_asks_the_assistant_which_answers_about_the_scene_and_runs_a_tool_on_request()
+    {
+        _journey.Press(Key.Space);
+        _journey.Until(() => Assistant.IsMenuOpen.CurrentValue);
+        _journey.Until(() => Assistant.IsRecording.CurrentValue);
+        _journey.Until(() => !string.IsNullOrEmpty(Assistant.CommandFeedback.CurrentValue));
+        Assert.Equal("how many ligands are there", Assistant.CommandTranscript.CurrentValue);
+        Assert.StartsWith("There is one ligand", Assistant.CommandFeedback.CurrentValue);
+        Assert.False(Assistant.IsRecording.CurrentValue);
+        _journey.Until(() => _journey.ShowsText("There is one ligand"));
+
+        _journey.Click("new-button");
+        _journey.Until(() => Assistant.CommandFeedback.CurrentValue?.StartsWith("Protonated") == true);
+        _journey.Until(() => _journey.StoredEntryNames().Count == 2);
+
+        _journey.Click("zund-response-view/close-button");
+        _journey.Until(() => !Assistant.IsMenuOpen.CurrentValue);
+    }
+
+    [Fact]
+    public void Words_dictated_into_the_code_field_become_the_code_even_when_stopped_at_once()
+    {
+        using var journey = Journey.Start(
+            Samples.PathOf("1hpv.pdb.gz"),
+            $"--transcripts={Transcripts("one H P V")}",
+            $"--microphone={_voice}"
+        );
+        journey.UntilWorkspaceIsOpen();
+        journey.Click("load-structure-button");
+        journey.Click("input-field");
+        journey.Until(() => journey.Get<Infrastructure.Keyboards.KeyboardViewModel>().IsMicEnabled.Value);
+
+        journey.Click("KeyMic");
+        journey.Until(() => journey.Get<Infrastructure.Keyboards.KeyboardViewModel>().IsRecording.Value);
+        journey.Click("KeyMic");
+
+        var field = (TextField)journey.Find("input-field");
+        journey.Until(() => field.Value == "1HPV");
+    }
+
+    private string Transcripts(params string[] lines)
+    {
+        var path = _folder.PathOf($"lines-{lines.Length}.txt");
+        File.WriteAllLines(path, lines);
+        return path;
+    }
+
+    [Fact]
+    public void Drug_likeness_of_the_ligand_from_its_smiles_gives_its_weight_and_one_violation()
+    {
+        _journey.Click("ToolZundButton");
+        _journey.Click("zund-beta-continue");
+        _journey.ClickText("Drug-likeness");
+        _journey.Click("arg-add-button");
+        ClickMenuItem("1hpv");
+        ClickMenuItem("Ligand");
+        var state = _journey.Get<ZundToolsViewModel>().ArgInputs["ligands_smiles_list"];
+        _journey.Until(() => state.SmilesValues.Value.Count == 1);
+
+        _journey.Click("zund-run-button");
+        _journey.Until(() =>
+            _journey.Get<ZundToolsViewModel>().Status.CurrentValue != ZundToolsViewModel.RunStatus.Running
+            && _journey.Get<ZundToolsViewModel>().Status.CurrentValue != ZundToolsViewModel.RunStatus.Idle
+        );
+        var result = _journey.Get<ZundToolsViewModel>().Result.CurrentValue;
+        Assert.Contains("\"MW\": 505.63", result);
+        Assert.Contains("\"violations\": 1", result);
+    }
+}

@@ -1,0 +1,122 @@
+using Microsoft.Extensions.Time.Testing;
+using Tavrel.Engine;
+using Tavrel.Engine.Audio;
+using Tavrel.Infrastructure.Annotations.Sound;
+
+namespace Tavrel.Infrastructure.Tests.Annotations.Sound;
+
+public sealed class SoundAnnotationRecorderTests
+{
+    private static readonly TimeSpan Frame = TimeSpan.FromMilliseconds(100);
+
+    private readonly FakeTimeProvider _time = new();
+
+    [Fact]
+    public async Task A_take_holds_what_the_microphone_gave_frame_by_frame_and_its_loudness_shows_meanwhile()
+    {
+        var desk = new Desk();
+        using var world = new World(_time, audio: desk);
+        using var recorder = new SoundAnnotationRecorder(world);
+
+        Assert.True(await recorder.StartAsync(16_000));
+        desk.Open!.Say(1_600, 0.5f);
+        Step(world);
+        Assert.Equal(0.1f, recorder.ElapsedSeconds.CurrentValue, 3);
+        Assert.Equal(0.5f, recorder.MicLevel.CurrentValue, 3);
+        desk.Open.Say(800, 0.25f);
+
+        var take = recorder.Stop();
+
+        Assert.Equal(2_400, take?.Length);
+        Assert.Equal((0.5f, 0.25f), (take![0], take[^1]));
+        Assert.False(recorder.IsRecording.CurrentValue);
+        Assert.Equal(0, recorder.MicLevel.CurrentValue);
+        Assert.True(desk.Open.IsReleased);
+        Assert.Null(recorder.Stop());
+    }
+
+    [Fact]
+    public async Task Without_a_microphone_nothing_starts_and_a_silent_take_is_none()
+    {
+        using (var deaf = new World(_time))
+        using (var recorder = new SoundAnnotationRecorder(deaf))
+            Assert.False(await recorder.StartAsync(16_000));
+
+        using var world = new World(_time, audio: new Desk());
+        using var quiet = new SoundAnnotationRecorder(world);
+        Assert.True(await quiet.StartAsync(16_000));
+        Step(world);
+        Assert.Null(quiet.Stop());
+    }
+
+    [Fact]
+    public async Task At_five_minutes_the_recorder_ends_the_take_itself_and_hands_it_over()
+    {
+        var desk = new Desk();
+        using var world = new World(_time, audio: desk);
+        using var recorder = new SoundAnnotationRecorder(world);
+        float[]? handed = null;
+        using var watching = recorder.LimitReached.Subscribe(take => handed = take);
+        await recorder.StartAsync(16_000);
+
+        for (var second = 0; second < SoundAnnotationRecorder.MaxRecordingSeconds; second++)
+        {
+            desk.Open!.Say(16_000, 0.1f);
+            _time.Advance(TimeSpan.FromSeconds(1));
+            world.Step(TimeSpan.FromSeconds(1));
+        }
+
+        Assert.Equal(300 * 16_000, handed?.Length);
+        Assert.False(recorder.IsRecording.CurrentValue);
+    }
+
+    private void Step(World world)
+    {
+        _time.Advance(Frame);
+        world.Step(Frame);
+    }
+
+    private sealed class Desk : IAudioDevice
+    {
+        public Microphone? Open { get; private set; }
+
+        public IReadOnlyList<string> Microphones => ["desk"];
+
+        public event Action<bool>? OutputChanged;
+
+        public bool Start(Action<Span<float>> mix) => false;
+
+        public IMicrophone? OpenMicrophone(int sampleRate) => Open = new Microphone(sampleRate);
+
+        public void Dispose() => OutputChanged?.Invoke(false);
+    }
+
+    private sealed class Microphone(int rate) : IMicrophone
+    {
+        private readonly Queue<float> _held = [];
+
+        public bool IsReleased { get; private set; }
+
+        public string Name => "desk";
+
+        public int SampleRate => rate;
+
+        public int Available => _held.Count;
+
+        public void Say(int samples, float value)
+        {
+            for (var i = 0; i < samples; i++)
+                _held.Enqueue(value);
+        }
+
+        public int Read(Span<float> samples)
+        {
+            var count = Math.Min(samples.Length, _held.Count);
+            for (var i = 0; i < count; i++)
+                samples[i] = _held.Dequeue();
+            return count;
+        }
+
+        public void Dispose() => IsReleased = true;
+    }
+}

@@ -1,0 +1,117 @@
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Settings;
+using Tavrel.Adapter.Tools;
+using Tavrel.Application.Display;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain;
+using Tavrel.Domain.Scenes.Annotations;
+using Tavrel.Domain.Scenes.Colors;
+using Tavrel.Infrastructure.Tests.UI;
+using Tavrel.Infrastructure.UI;
+using Tavrel.Infrastructure.UI.Annotations;
+using static Tavrel.Domain.Scenes.Annotations.Annotation;
+
+namespace Tavrel.Infrastructure.Tests.Annotations;
+
+public sealed class TextAnnotationPopupTests : IDisposable
+{
+    private static readonly UniqueAtom Atom = new(new(1), new(1), new(7));
+
+    private readonly MenuHost _host = new();
+    private readonly FakePorts _ports = new();
+    private readonly AnnotationsToolViewModel _tool;
+    private readonly AnnotationsMenuViewModel _menu = new();
+    private readonly AnnotationsToolController _controller;
+    private readonly PanelDriver _ui;
+    private readonly WorldspaceUI _panel;
+
+    public TextAnnotationPopupTests()
+    {
+        _tool = new(_host.Time);
+        _ports.Use(_tool);
+        _ports.Use(new RenderRig().Engine);
+        _ports.Use<FrameProvider>(new FakeFrameProvider());
+        _controller = _ports.Get<AnnotationsToolController>();
+        _host.Provide(new RuntimeViewModel());
+        _host.Provide(new SettingsViewModel());
+        _host.Provide(_tool);
+        _host.Provide(_menu);
+        _host.Provide(_controller);
+        var popup = TextAnnotationPopup.Instantiate(_host.World).Object;
+        _ui = _host.Drive(popup);
+        _panel = popup.Require<WorldspaceUI>();
+        Show(Note(3, "First note", 1.5f), Note(4, "Second note", 25));
+    }
+
+    public void Dispose()
+    {
+        _controller.Dispose();
+        _host.Dispose();
+    }
+
+    [Fact]
+    public async Task A_press_on_another_note_while_the_editor_is_open_fills_it_with_that_note_which_save_then_keeps()
+    {
+        Edit(3);
+        Assert.Equal(("Edit Text", "First note", 18f), Shown());
+
+        Edit(4);
+        // A stored size beyond the slider's end widens it, so that an untouched size is saved as it was.
+        Assert.Equal(("Edit Text", "Second note", 300f), Shown());
+        _ui.Click("popup-save-button");
+
+        await Wait.Until(() => _ports.Methods.Contains("EditAnnotations"));
+        var edit = _ports.Calls.Single(call => call.Method == "EditAnnotations");
+        var saved = (TextAnnotation)((Annotation[])edit.Arguments[1]!).Single();
+        Assert.Equal((4, "Second note", 25f), (saved.Serial, saved.Text, saved.Size));
+        Assert.False(_tool.VisibleTextPopup.Value);
+    }
+
+    [Fact]
+    public void A_new_note_opens_blank_and_white_and_a_note_deleted_elsewhere_closes_its_editor()
+    {
+        _tool.OnTextAnnotationTrigger(Atom);
+        _ui.Step();
+        Assert.Equal(("New Text", "", 12f), Shown());
+        Assert.True(_panel.IsVisible());
+        _ui.Click("popup-cancel-button");
+        _ui.Step();
+        Assert.False(_panel.IsVisible());
+
+        Edit(4);
+        Show(Note(3, "First note", 1.5f));
+        _ui.Step();
+        Assert.False(_panel.IsVisible());
+        Assert.False(_tool.VisibleTextPopup.Value);
+    }
+
+    private (string Title, string Text, float Slider) Shown() =>
+        (
+            _ui.Get<TavoText>("popup-title").Text,
+            _ui.Get<TavoTextField>("popup-text-field").Value ?? "",
+            _ui.Get<TavoSlider>("popup-size-slider").Value
+        );
+
+    private void Edit(int serial)
+    {
+        _tool.SetClosestTextAnnotation(serial);
+        _tool.OnTextAnnotationTrigger(Atom);
+        _ui.Step();
+    }
+
+    private static AnnotationDisplayModel Note(int serial, string text, float size) =>
+        new(serial, EAnnotationType.Text, new AtomsAnchor(Coordinate.Zero, [new(1)], [new(7)], [new(1)]))
+        {
+            Text = text,
+            Size = size,
+            Color = HexColor.White,
+        };
+
+    private void Show(params AnnotationDisplayModel[] notes)
+    {
+        SceneDisplayModel scene = new SceneSketch { Annotations = notes };
+        _tool.UpdateScene(scene);
+        _menu.UpdateScene(scene);
+    }
+}

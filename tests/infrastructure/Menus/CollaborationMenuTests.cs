@@ -1,0 +1,44 @@
+using Tavrel.Adapter.Collaboration;
+using Tavrel.Adapter.Menus;
+using Tavrel.Domain.Users;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Infrastructure.Collaboration;
+using Tavrel.Infrastructure.UI;
+using static Tavrel.Domain.Workspaces.Permissions.Permission;
+
+namespace Tavrel.Infrastructure.Tests.Menus;
+
+public sealed class CollaborationMenuTests : IDisposable
+{
+    private readonly MenuBench _bench = new();
+
+    public void Dispose() => _bench.Dispose();
+
+    [Theory]
+    [InlineData(true, "Invite user to workspace", "check")]
+    [InlineData(false, "Invite from the headset", "plus")]
+    public void An_invitation_can_start_only_where_the_share_popup_shows(bool canInvite, string tooltip, string icon)
+    {
+        _bench.Host.Provide<TimeProvider>(_bench.Host.Time);
+        var people = _bench.Get<CollaborationViewModel>();
+        _bench.Do(() =>
+        {
+            people.LoadedWorkspaceId = WorkspaceId.NewId();
+            people.CanInvite.Value = canInvite;
+        });
+        _bench.Add<CollaborationMenu>();
+        _bench.Do(() =>
+        {
+            _bench.Model.CurrMode.Value = ApplicationMenuViewModel.Mode.Collaboration;
+            people.UpdateOrgUsersList([
+                (new UserId("delta"), "Delta", "delta@lab.example", WorkspaceId.NewId(), PermissionLevel.Viewer),
+            ]);
+        });
+        _bench.Click("users-in-org-button");
+        var invite = _bench.Ui.Get<TavoButton>("invite-button");
+        Assert.Equal(tooltip, invite.RealTooltip);
+
+        _bench.Do(() => _bench.Ui.Click(invite));
+        Assert.Equal(icon, invite.IconName);
+    }
+}

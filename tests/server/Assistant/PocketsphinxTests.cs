@@ -1,0 +1,42 @@
+using System.Buffers.Binary;
+using Tavrel.Server.Assistant;
+
+namespace Tavrel.Server.Tests.Assistant;
+
+/// <summary>The recogniser's words are poor, so only what surrounds them is held here.</summary>
+public sealed class PocketsphinxTests
+{
+    [Fact]
+    public void An_utterance_goes_to_the_recogniser_as_16_kHz_mono_and_keeps_its_shape()
+    {
+        var pcm = new byte[2 * 2400];
+        for (var i = 0; i < 2400; i++)
+            BinaryPrimitives.WriteInt16LittleEndian(pcm.AsSpan(2 * i), (short)(i * 10));
+
+        var wav = PocketsphinxTranscriber.Wav(pcm);
+
+        Assert.Equal("RIFF", System.Text.Encoding.ASCII.GetString(wav, 0, 4));
+        Assert.Equal(
+            (1, 16_000, 16),
+            (
+                BinaryPrimitives.ReadInt16LittleEndian(wav.AsSpan(22)),
+                BinaryPrimitives.ReadInt32LittleEndian(wav.AsSpan(24)),
+                BinaryPrimitives.ReadInt16LittleEndian(wav.AsSpan(34))
+            )
+        );
+        Assert.Equal(44 + 2 * 1600, wav.Length);
+        Assert.Equal(15, BinaryPrimitives.ReadInt16LittleEndian(wav.AsSpan(44 + 2)));
+        Assert.Equal(23985, BinaryPrimitives.ReadInt16LittleEndian(wav.AsSpan(44 + 2 * 1599)));
+    }
+
+    [Fact]
+    public void Silence_is_an_error_with_a_sentence_and_never_an_empty_transcript()
+    {
+        var recogniser = PocketsphinxTranscriber.Find();
+        Assert.NotNull(recogniser);
+        var failure = Assert.Throws<TranscriptionException>(() =>
+            recogniser.Transcribe(new byte[2 * 24_000], CancellationToken.None)
+        );
+        Assert.Equal("No words were heard. Speak again, a little closer to the microphone.", failure.Message);
+    }
+}
