@@ -48,10 +48,11 @@ internal static class DrawnFrames
                     var start = Stopwatch.GetTimestamp();
                     journey.Step();
                     var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                    var frameBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
                     if (window.ScenesDrawn == drawn)
                         continue;
                     times.Add(elapsed);
-                    bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+                    bytes.Add(frameBytes);
                     break;
                 }
             }

@@ -29,17 +29,19 @@ internal sealed class SharingBenchmarks : IBenchmarkGroup
     public Task Run()
     {
         var ribosome = ModelModel.From(Samples.Model("6zu5.cif.gz"));
-        MeasureRender(ribosome);
+        MeasureRender(ribosome, "shared-selection.render.6zu5", Ribbon.Cartoon);
+        MeasureRender(ribosome, "shared-selection.render.6zu5.sticks", Ribbon.Cartoon, Atomistic.Sticks);
         MeasureSend();
         MeasureLoopback();
         return Task.CompletedTask;
     }
 
     /// <summary>Three others share 20,000 atoms each; one of them changes theirs, and the colours are drawn again.</summary>
-    private static void MeasureRender(ModelModel ribosome)
+    /// <param name="looks">With sticks as well as the cartoon, every selected atom also gets a shell.</param>
+    private static void MeasureRender(ModelModel ribosome, string name, params Visualization[] looks)
     {
         var rig = new RenderRig(ribosome);
-        rig.Show(Displays.Component(1, Displays.OfEntry(1), Ribbon.Cartoon, Atomistic.Sticks));
+        rig.Show(Displays.Component(1, Displays.OfEntry(1), looks));
         var serials = ribosome.ModelData.AtomSerials.Select(serial => serial.Value).ToArray();
         var (network, avatars, selected) = (new NetworkViewModel(), new AvatarListModel(), Selection());
         using var controller = new SharedSelectionController(
@@ -75,7 +77,7 @@ internal sealed class SharingBenchmarks : IBenchmarkGroup
         var shifted = Displays.Atoms(1, serials[(3 * SharedAtoms)..(4 * SharedAtoms)]);
         var step = 0;
         Figure.Time(
-            "shared-selection.render.6zu5",
+            name,
             () => avatars.SetSharedSelection(others[0].Id, ++step % 2 == 0 ? others[0].Atoms : shifted, true)
         );
     }

@@ -97,8 +97,10 @@ public sealed partial class Journey : IDisposable
         {
             var passed = Stopwatch.GetElapsedTime(_lastFrame);
             _lastFrame = Stopwatch.GetTimestamp();
-            foreach (var journey in _companions.Prepend(this))
-                journey._app?.World.Step(passed < LongestFrame ? passed : LongestFrame);
+            // Without allocating, so that a figure of the program's frames counts only the program.
+            _app?.World.Step(passed < LongestFrame ? passed : LongestFrame);
+            foreach (var companion in _companions)
+                companion._app?.World.Step(passed < LongestFrame ? passed : LongestFrame);
         }
     }
 

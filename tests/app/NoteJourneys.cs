@@ -1,9 +1,12 @@
 using System.Numerics;
+using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Interactions;
+using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
 using static Tavrel.Domain.Scenes.Annotations.Annotation;
+using static Tavrel.Domain.Workspaces.Permissions.Permission;
 using EInteractionType = Tavrel.Domain.Scenes.Visualizations.Interaction.EInteractionType;
 
 namespace Tavrel.App.Tests;
@@ -86,11 +89,55 @@ public sealed class NoteJourneys : IDisposable
     private IEnumerable<AnnotationDisplayModel> Notes =>
         _journey.Pointer.Annotations.Where(annotation => annotation.AnnotationType == EAnnotationType.Text);
 
-    /// <summary>Aims at the middle of a hydrogen bond whose ends are both in view.</summary>
-    private Vector2 HoverHydrogenBond()
+    [Fact]
+    public void A_hovered_bond_lights_in_the_sender_s_colour_for_a_follower_only()
     {
-        var inView = _journey.AtomsInView().ToHashSet();
-        foreach (var bond in _journey.Get<RenderingViewModel>().GetInteractionInfos())
+        var workspace = _journey.UntilWorkspaceIsOpen();
+        using var ada = _journey.InviteGuest(workspace, PermissionLevel.Viewer);
+        ada.UntilMoleculeIsAtRest();
+        _journey.Until(() =>
+            _journey.Get<AvatarListModel>().Users.Count == 2 && ada.Get<AvatarListModel>().Users.Count == 2
+        );
+        var annId = _journey.Get<NetworkViewModel>().LocalId;
+        var seen = Array.Empty<AnnotationsViewModel.InteractionHoverHighlight>();
+        using var watching = ada.Get<RenderingViewModel>()
+            .Annotations.HoveredInteractionsObservable.Subscribe(hovered => seen = hovered);
+
+        _journey.Click("ToolInteractionsButton");
+        var pixel = HoverHydrogenBond(_journey);
+        ada.Linger(60);
+        Assert.Empty(seen);
+
+        ada.Do(() => ada.Get<NetworkViewModel>().FollowUser(annId));
+        var adaId = ada.Get<NetworkViewModel>().LocalId;
+        _journey.Until(
+            () => _journey.Get<AvatarListModel>().TryGetAvatar(adaId)?.FollowId.CurrentValue == annId,
+            "the relay knows that Ada follows"
+        );
+        // Leaving the tool clears the highlight; hovering again sends it anew.
+        _journey.Click("ToolDefaultButton");
+        _journey.Until(() => Interaction.ClosestInteraction.Value is null);
+        _journey.Click("ToolInteractionsButton");
+        _journey.MoveMouse(pixel + Vector2.UnitX);
+        _journey.MoveMouse(pixel);
+        _journey.Until(() => Interaction.ClosestInteraction.Value is not null);
+        var colour = ada.Get<AvatarListModel>().GetAvatar(annId).AvatarColor.CurrentValue;
+        ada.Until(
+            () =>
+                seen is [{ ComputedLine: not null, Color: { } shown }]
+                && Vector3.Distance(shown, new(colour.X, colour.Y, colour.Z)) < 1e-4f,
+            "the follower sees the bond in Ann's colour"
+        );
+    }
+
+    /// <summary>Aims at the middle of a hydrogen bond whose ends are both in view.</summary>
+    private Vector2 HoverHydrogenBond() => HoverHydrogenBond(_journey);
+
+    private static Vector2 HoverHydrogenBond(Journey journey)
+    {
+        var pointer = journey.Get<InteractionToolViewModel>();
+        var inView = journey.AtomsInView().ToHashSet();
+        foreach (var bond in journey.Get<RenderingViewModel>().GetInteractionInfos())
         {
             if (
                 bond.InteractionType != EInteractionType.HydrogenBonds
@@ -101,14 +148,14 @@ public sealed class NoteJourneys : IDisposable
             )
                 continue;
             var pixel = Vector2.Lerp(
-                _journey.PixelOf(_journey.PositionOf(start)),
-                _journey.PixelOf(_journey.PositionOf(end)),
+                journey.PixelOf(journey.PositionOf(start)),
+                journey.PixelOf(journey.PositionOf(end)),
                 0.5f
             );
-            _journey.MoveMouse(pixel);
-            _journey.MoveMouse(pixel + Vector2.UnitY);
-            _journey.Linger(10);
-            if (Interaction.ClosestInteraction.Value is not null)
+            journey.MoveMouse(pixel);
+            journey.MoveMouse(pixel + Vector2.UnitY);
+            journey.Linger(10);
+            if (pointer.ClosestInteraction.Value is not null)
                 return pixel + Vector2.UnitY;
         }
 

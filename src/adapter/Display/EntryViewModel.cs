@@ -125,6 +125,9 @@ public sealed class EntryViewModel : IDisposable
 
     public IEnumerable<AtomisticRenderData> GetAtomisticRenderings() => _atomistic.Values;
 
+    /// <inheritdoc cref="ObservableDictionary{TKey, TValue}.CopyValuesTo"/>
+    public void CopyAtomisticRenderingsTo(List<AtomisticRenderData> renderings) => _atomistic.CopyValuesTo(renderings);
+
     public List<(int Id, InteractionRenderData Data)> GetInteractionRenderings() =>
         [.. _interaction.Select(pair => (pair.Key, pair.Value))];
 

@@ -55,13 +55,23 @@ public sealed class InteractionMenuController : IDisposable
         // The scene is noted when the user acts, so that the edit goes to the scene that was shown then.
         viewModel
             .AnnotationHiddenStateChanges.Select(batch =>
-                (Annotation[])[.. batch.Select(change => Rebuilt(change.Annotation, change.Hidden, change.Annotation.VisibleLabel))]
+                (Annotation[])
+                    [
+                        .. batch.Select(change =>
+                            Rebuilt(change.Annotation, change.Hidden, change.Annotation.VisibleLabel)
+                        ),
+                    ]
             )
             .Subscribe(_edits.OnNext)
             .AddTo(_disposable);
         viewModel
             .AnnotationVisibleLabelStateChanges.Select(batch =>
-                (Annotation[])[.. batch.Select(change => Rebuilt(change.Annotation, change.Annotation.Hidden, change.VisibleLabel))]
+                (Annotation[])
+                    [
+                        .. batch.Select(change =>
+                            Rebuilt(change.Annotation, change.Annotation.Hidden, change.VisibleLabel)
+                        ),
+                    ]
             )
             .Subscribe(_edits.OnNext)
             .AddTo(_disposable);
@@ -144,11 +154,9 @@ public sealed class InteractionMenuController : IDisposable
 
     /// <returns>The length factors of a dash and of the gap after it.</returns>
     public static (float BondScale, float GapScale) GetDefaultScales(EInteractionType type) =>
-        type is EInteractionType.Clash or EInteractionType.Other or EInteractionType.HalogenPi
-            ? (0.5f, 0.1f)
-            : InteractionToolController.PresetOf(type) is { } preset
-                ? (preset.BondScale, preset.GapScale)
-                : (0.5f, 0.1f);
+        type is EInteractionType.Clash or EInteractionType.Other or EInteractionType.HalogenPi ? (0.5f, 0.1f)
+        : InteractionToolController.PresetOf(type) is { } preset ? (preset.BondScale, preset.GapScale)
+        : (0.5f, 0.1f);
 
     /// <summary>Lights in the scene the interaction of the row under the pointer, where its entry stands now.</summary>
     public void OnItemHovered(InteractionListItem? item)

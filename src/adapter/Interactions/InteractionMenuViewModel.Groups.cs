@@ -87,7 +87,11 @@ public sealed partial class InteractionMenuViewModel
             pinned[key] = annotation;
         }
 
-        var byEntry = new OrderedDictionary<EntrySerial, OrderedDictionary<string, (EInteractionType, List<InteractionPairKey>)>>();
+        var byEntry =
+            new OrderedDictionary<
+                EntrySerial,
+                OrderedDictionary<string, (EInteractionType, List<InteractionPairKey>)>
+            >();
         var listed = new HashSet<(EntrySerial, InteractionPairKey)>();
         var origin = new Dictionary<InteractionPairKey, (EntrySerial, int)>();
         if (!pinnedOnly)

@@ -179,7 +179,8 @@ public sealed partial class InteractionMenuViewModel : IScenePresenter, IWorkspa
     /// <summary>The kind's colour as rich text, or the kind's name when it has none.</summary>
     public static string InteractionColorLabel(EInteractionType type) =>
         type is EInteractionType.Other ? type.ToString()
-        : InteractionToolController.PresetOf(type)?.Coloring is Domain.Scenes.Colors.Uniform uniform ? uniform.UniformHexColor.ToRichText()
+        : InteractionToolController.PresetOf(type)?.Coloring is Domain.Scenes.Colors.Uniform uniform
+            ? uniform.UniformHexColor.ToRichText()
         : type.ToString();
 
     /// <summary>The two sides' labels joined by an em dash in <paramref name="colour"/>.</summary>

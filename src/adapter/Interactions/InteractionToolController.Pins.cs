@@ -13,12 +13,12 @@ using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.Scenes.Colors;
 using static Tavrel.Application.Display.RenderingModel;
-using EInteractionType = Tavrel.Domain.Scenes.Visualizations.Interaction.EInteractionType;
 using SceneLine = (
     System.Numerics.Vector3 Start,
     System.Numerics.Vector3 End,
     Tavrel.Domain.Scenes.Visualizations.Interaction.EInteractionType Type
 );
+using EInteractionType = Tavrel.Domain.Scenes.Visualizations.Interaction.EInteractionType;
 
 namespace Tavrel.Adapter.Interactions;
 
@@ -39,7 +39,13 @@ public sealed partial class InteractionToolController
                 interaction.InteractionType,
                 "An interaction of this kind cannot be pinned."
             );
-        return new(interaction.InteractionType, ((Domain.Scenes.Colors.Uniform)preset.Coloring).UniformHexColor, preset.BondScale, preset.GapScale, groups);
+        return new(
+            interaction.InteractionType,
+            ((Domain.Scenes.Colors.Uniform)preset.Coloring).UniformHexColor,
+            preset.BondScale,
+            preset.GapScale,
+            groups
+        );
     }
 
     /// <summary>The text of a pin: its kind, then its two sides joined by a spaced em dash.</summary>
@@ -52,7 +58,9 @@ public sealed partial class InteractionToolController
         if (scene == SceneId.Empty)
             return Observable.Empty<Unit>();
         if (request.AtomGroups is not { Length: >= 2 } groups || groups.Any(group => group.Length == 0))
-            throw new ArgumentException("Cannot create Interaction Annotation: requires at least 2 non-empty atom groups");
+            throw new ArgumentException(
+                "Cannot create Interaction Annotation: requires at least 2 non-empty atom groups"
+            );
 
         var label = PinLabel(request.InteractionType, SideLabel(groups[0]), SideLabel(groups[1]));
         var anchor = new AtomGroupsAnchor(
@@ -82,12 +90,7 @@ public sealed partial class InteractionToolController
         return addAnnotations
             .Execute(new(scene, [annotation]))
             .Match()
-            .Do(_ =>
-                _tools.ShowActionTip(
-                    ActionTipKey.Pin,
-                    Tip("Pinned: " + ShortTypeLabel(request.InteractionType))
-                )
-            )
+            .Do(_ => _tools.ShowActionTip(ActionTipKey.Pin, Tip("Pinned: " + ShortTypeLabel(request.InteractionType))))
             .AsUnitObservable();
     }
 

@@ -13,12 +13,12 @@ using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Colors;
 using Tavrel.Domain.Scenes.Visualizations;
 using static Tavrel.Application.Display.RenderingModel;
-using EInteractionType = Tavrel.Domain.Scenes.Visualizations.Interaction.EInteractionType;
 using SceneLine = (
     System.Numerics.Vector3 Start,
     System.Numerics.Vector3 End,
     Tavrel.Domain.Scenes.Visualizations.Interaction.EInteractionType Type
 );
+using EInteractionType = Tavrel.Domain.Scenes.Visualizations.Interaction.EInteractionType;
 
 namespace Tavrel.Adapter.Interactions;
 
@@ -80,7 +80,14 @@ public sealed partial class InteractionToolController : IDisposable
         FrameProvider frames
     )
     {
-        (_viewModel, _pointer, _tools, _avatars, _network, _frames) = (viewModel, pointer, tools, avatars, network, frames);
+        (_viewModel, _pointer, _tools, _avatars, _network, _frames) = (
+            viewModel,
+            pointer,
+            tools,
+            avatars,
+            network,
+            frames
+        );
 
         viewModel
             .ClosestInteraction.Where(interaction => interaction is not null)
@@ -117,9 +124,7 @@ public sealed partial class InteractionToolController : IDisposable
             .Select(serial => new DeleteAnnotations.Request(pointer.SceneId, [serial]))
             .Where(request => request.SceneId != SceneId.Empty)
             .RunEach(request =>
-                deleteAnnotations
-                    .Execute(request)
-                    .Do(_ => tools.ShowActionTip(ActionTipKey.Pin, Tip("Unpinned")))
+                deleteAnnotations.Execute(request).Do(_ => tools.ShowActionTip(ActionTipKey.Pin, Tip("Unpinned")))
             )
             .AddTo(_disposable);
 
@@ -195,7 +200,10 @@ public sealed partial class InteractionToolController : IDisposable
     private List<InteractionHover> HoveredList()
     {
         var hovered = new List<InteractionHover>();
-        if (_localInteractionHovered is { } local && (local.ComputedLine is not null || local.AnnotationSerial != NoAnnotation))
+        if (
+            _localInteractionHovered is { } local
+            && (local.ComputedLine is not null || local.AnnotationSerial != NoAnnotation)
+        )
             hovered.Add(local);
         if (_menuInteractionHovered is { } menu)
             hovered.Add(menu);
@@ -207,48 +215,57 @@ public sealed partial class InteractionToolController : IDisposable
     private Observable<Func<bool>> HoverMutations(RenderingViewModel rendering)
     {
         var pointer = _viewModel
-            .ClosestInteractionSceneLine.CombineLatest(_viewModel.ClosestPinnedAnnotation, (line, serial) => (line, serial))
+            .ClosestInteractionSceneLine.CombineLatest(
+                _viewModel.ClosestPinnedAnnotation,
+                (line, serial) => (line, serial)
+            )
             .DebounceFrame(1, _frames)
             .DistinctUntilChanged()
-            .Select(Func<bool> (pair) =>
+            .Select(
+                Func<bool> (pair) =>
+                    () =>
+                    {
+                        SendHighlight(pair.line, pair.serial);
+                        _localInteractionHovered = Hover(pair.line, pair.serial, null);
+                        return true;
+                    }
+            );
+        var menu = _setMenuInteractionHovered.Select(
+            Func<bool> (hovered) =>
                 () =>
                 {
-                    SendHighlight(pair.line, pair.serial);
-                    _localInteractionHovered = Hover(pair.line, pair.serial, null);
+                    _menuInteractionHovered =
+                        hovered.Line is not null || hovered.Serial != NoAnnotation
+                            ? Hover(hovered.Line, hovered.Serial, null)
+                            : null;
                     return true;
                 }
-            );
-        var menu = _setMenuInteractionHovered.Select(Func<bool> (hovered) =>
-            () =>
-            {
-                _menuInteractionHovered =
-                    hovered.Line is not null || hovered.Serial != NoAnnotation
-                        ? Hover(hovered.Line, hovered.Serial, null)
-                        : null;
-                return true;
-            }
         );
-        var remote = _network.OnInteractionHighlightReceived.Select(Func<bool> (received) =>
-            () => ApplyRemote(received.Highlight, received.Sender)
+        var remote = _network.OnInteractionHighlightReceived.Select(
+            Func<bool> (received) => () => ApplyRemote(received.Highlight, received.Sender)
         );
-        var left = _avatars.OnUserRemoved.Select(Func<bool> (avatar) => () => _remoteInteractionHovered.Remove(avatar.Id));
-        var followed = _network.OnFollowedUserChanged.Select(Func<bool> (_) =>
-            () =>
-            {
-                if (_remoteInteractionHovered.Count == 0)
-                    return false;
-                _remoteInteractionHovered.Clear();
-                return true;
-            }
+        var left = _avatars.OnUserRemoved.Select(
+            Func<bool> (avatar) => () => _remoteInteractionHovered.Remove(avatar.Id)
         );
-        var scene = rendering.SceneIdObservable.Select(Func<bool> (_) =>
-            () =>
-            {
-                SendHighlight(null, NoAnnotation);
-                (_localInteractionHovered, _menuInteractionHovered) = (null, null);
-                _remoteInteractionHovered.Clear();
-                return true;
-            }
+        var followed = _network.OnFollowedUserChanged.Select(
+            Func<bool> (_) =>
+                () =>
+                {
+                    if (_remoteInteractionHovered.Count == 0)
+                        return false;
+                    _remoteInteractionHovered.Clear();
+                    return true;
+                }
+        );
+        var scene = rendering.SceneIdObservable.Select(
+            Func<bool> (_) =>
+                () =>
+                {
+                    SendHighlight(null, NoAnnotation);
+                    (_localInteractionHovered, _menuInteractionHovered) = (null, null);
+                    _remoteInteractionHovered.Clear();
+                    return true;
+                }
         );
         return Observable.Merge(pointer, menu, remote, left, followed, scene);
     }

@@ -25,12 +25,15 @@ public sealed class InteractionToolViewModel
         new SynchronizedReactiveProperty<InteractionInfo?>();
 
     /// <summary>The pinned interaction nearest the pointer, or -1.</summary>
-    public ReactiveProperty<int> ClosestPinnedAnnotation { get; } =
-        new SynchronizedReactiveProperty<int>(NoAnnotation);
+    public ReactiveProperty<int> ClosestPinnedAnnotation { get; } = new SynchronizedReactiveProperty<int>(NoAnnotation);
 
     /// <summary>The ends of the hovered line in the scene's frame.</summary>
-    public ReactiveProperty<(Vector3 Start, Vector3 End, Interaction.EInteractionType Type)?> ClosestInteractionSceneLine
-    { get; } = new SynchronizedReactiveProperty<(Vector3, Vector3, Interaction.EInteractionType)?>();
+    public ReactiveProperty<(
+        Vector3 Start,
+        Vector3 End,
+        Interaction.EInteractionType Type
+    )?> ClosestInteractionSceneLine { get; } =
+        new SynchronizedReactiveProperty<(Vector3, Vector3, Interaction.EInteractionType)?>();
 
     public Observable<ZoomOnAtoms> ZoomObservable => _zoom;
 

@@ -76,10 +76,11 @@ public sealed class LicensingControllerWeb(
         connectivity.AuthToken.Value = token;
         connectivity.Log();
 
-        // The workspace and scene subscriptions serve an anonymous viewer too; the room and presence do not.
-        (await subscriptions.StartSubscriptions(token)).OrThrow();
+        // An anonymous viewer reads what is shown, and follows no one's changes, room or presence.
         if (viewModel.IsAnonymous.Value)
             return;
+
+        (await subscriptions.StartSubscriptions(token)).OrThrow();
 
         var address = connectivity.WorkspaceApiAddress;
         network.Initialize(address, address.StartsWith("https", StringComparison.OrdinalIgnoreCase));

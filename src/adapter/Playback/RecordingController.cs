@@ -281,7 +281,8 @@ public sealed partial class RecordingController : IDisposable
         }
         catch (Exception error)
         {
-            Logging.Error("Keeping the recording of scene {0} failed: {1}", scene, error);
+            // The user is told in the window; a server out of reach is no fault of the program.
+            Logging.Warning("Keeping the recording of scene {0} failed: {1}", scene, error.Message);
             _tools.ShowFailure(
                 stored ? "The recording was kept, but its length was not updated." : "The recording was not kept.",
                 error
@@ -331,7 +332,7 @@ public sealed partial class RecordingController : IDisposable
 
     private void TellDeleteFailed(SceneId scene, Exception error)
     {
-        Logging.Error("Deleting the recording of scene {0} failed: {1}", scene, error);
+        Logging.Warning("Deleting the recording of scene {0} failed: {1}", scene, error.Message);
         _tools.ShowFailure("The recording was not deleted.", error);
     }
 

@@ -93,6 +93,17 @@ public sealed class ObservableDictionary<TKey, TValue>
         }
     }
 
+    /// <summary>Replaces the list's contents with the values, as one consistent view, without allocating.</summary>
+    public void CopyValuesTo(List<TValue> values)
+    {
+        values.Clear();
+        lock (SyncRoot)
+        {
+            foreach (var value in _items.Values)
+                values.Add(value);
+        }
+    }
+
     public bool ContainsKey(TKey key) => TryGetValue(key, out _);
 
     public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)

@@ -54,6 +54,10 @@ public sealed partial class SceneManager(
 
     public IReadOnlyDictionary<EntrySerial, EntryRenderer> EntryRenderers => _entryRenderers;
 
+    /// <summary>Walks <see cref="EntryRenderers"/> without allocating, for work done in every frame. Main thread.</summary>
+    public Dictionary<EntrySerial, EntryRenderer>.Enumerator EnumerateEntryRenderers() =>
+        _entryRenderers.GetEnumerator();
+
     public EditableModelRenderer? EditableModelRenderer { get; private set; }
 
     /// <summary>Without scale. The identity while no model is being edited.</summary>
@@ -61,8 +65,18 @@ public sealed partial class SceneManager(
         EditableModelRenderer?.Object.LocalPose.ToMatrix(Vector3.One) ?? Matrix4x4.Identity;
 
     /// <summary>The live scene root of that world.</summary>
-    public static SceneManager? Instance(World world) =>
-        world.Roots.Select(root => root.Get<SceneManager>()).FirstOrDefault(found => found is not null);
+    public static SceneManager? Instance(World world)
+    {
+        // Behaviours ask in every frame, so this allocates nothing.
+        var roots = world.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            if (roots[i].Get<SceneManager>() is { } found)
+                return found;
+        }
+
+        return null;
+    }
 
     [Inject]
     public void SetSceneMatrixGetter(SceneMatrixGetter getter) => getter.SceneManager = this;

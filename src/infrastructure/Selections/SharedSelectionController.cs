@@ -38,7 +38,7 @@ public sealed class SharedSelectionController(
     private long _orderCounter;
     private SceneId _localScene;
     private ParticipantId _following;
-    private HashSet<UniqueAtom> _lastSentAtoms = [];
+    private IReadOnlySet<UniqueAtom> _lastSentAtoms = NothingShared;
     private bool _lastSentShared;
     private bool _hasSent;
 
@@ -115,7 +115,8 @@ public sealed class SharedSelectionController(
             if (isTooLarge)
                 (atoms, flat, shared) = (NothingShared, [], false);
             isRepeat = _hasSent && shared == _lastSentShared && _lastSentAtoms.SetEquals(atoms);
-            (_hasSent, _lastSentShared, _lastSentAtoms) = (true, shared, [.. atoms]);
+            // The service hands out a new set for each selection and never changes one, so it needs no copy.
+            (_hasSent, _lastSentShared, _lastSentAtoms) = (true, shared, atoms);
         }
 
         if (!isRepeat)

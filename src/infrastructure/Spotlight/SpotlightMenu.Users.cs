@@ -106,6 +106,9 @@ public sealed partial class SpotlightMenu
     {
         _shortcutDisposables.Clear();
         var (n, d) = (_remoteUsersOrdered.Count, ShortcutUsersDisplayed);
+
+        // Alone, there is nobody to lead or follow, and the scenes keep the room.
+        _spotlightMenu.SetHidden(n == 0);
         var overflow = Math.Max(0, n - d);
         _spotlightPopupButton.Text = overflow.ToString(System.Globalization.CultureInfo.InvariantCulture);
         _spotlightPopupButton.Enabled = overflow > 0;

@@ -25,6 +25,7 @@ public sealed class SocketConnection : IDisposable
     private readonly WebSocket _socket;
     private readonly int _maxMessageBytes;
     private readonly string _tooBigReason;
+    private static readonly CloseReason Ended = new(WebSocketCloseStatus.NormalClosure, "");
     private CloseReason? _closeReason;
 
     private SocketConnection(WebSocket socket, int maxMessageBytes, string? tooBigReason) =>
@@ -120,11 +121,22 @@ public sealed class SocketConnection : IDisposable
         if (Interlocked.CompareExchange(ref _closeReason, new CloseReason(status, reason), null) is not null)
             return;
         _outbox.Writer.TryComplete();
-        _abort.CancelAfter(CloseLimit);
+        try
+        {
+            _abort.CancelAfter(CloseLimit);
+        }
+        catch (ObjectDisposedException)
+        {
+            // The conversation ended while this close was on its way: there is nothing left to close.
+        }
     }
 
     /// <summary>After the conversation: a close that comes later finds its reason set and does nothing.</summary>
-    public void Dispose() => _abort.Dispose();
+    public void Dispose()
+    {
+        Interlocked.CompareExchange(ref _closeReason, Ended, null);
+        _abort.Dispose();
+    }
 
     private async Task SendQueued()
     {

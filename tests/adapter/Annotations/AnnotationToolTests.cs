@@ -150,16 +150,25 @@ public sealed class AnnotationToolTests : IDisposable
 
         await Wait.Until(() => _ports.Methods.Count(method => method == "AddAnnotations") == 2);
         await Wait.Until(() => _tools.CurrentActionTip.CurrentValue is { Key: ActionTipKey.Failure });
+        Assert.Equal("The note was not saved: The disk is full.", _tools.CurrentActionTip.CurrentValue?.Tip.Text);
         Assert.Equal(
-            "The note was not saved: The disk is full.",
-            _tools.CurrentActionTip.CurrentValue?.Tip.Text
+            2,
+            log.At(Tavrel.Application.Logs.LogLevel.Error)
+                .Count(line =>
+                    line.StartsWith("Text annotation not created: The disk is full", StringComparison.Ordinal)
+                )
         );
-        Assert.Equal(2, log.At(Tavrel.Application.Logs.LogLevel.Error).Count(line => line.StartsWith("Text annotation not created: The disk is full", StringComparison.Ordinal)));
 
-        var first = (TextAnnotation)((Annotation[])_ports.Calls.First(call => call.Method == "AddAnnotations").Arguments[1]!)[0];
+        var first = (TextAnnotation)
+            ((Annotation[])_ports.Calls.First(call => call.Method == "AddAnnotations").Arguments[1]!)[0];
         var anchor = (AtomsAnchor)first.Anchor;
         Assert.Equal((-1, Coordinate.Zero), (first.Serial, anchor.Offset));
-        Assert.Equal([(1, 7, 1)], anchor.EntrySerials.Select((entry, i) => (entry.Value, anchor.AtomSerials[i].Value, anchor.ModelSerials![i].Value)));
+        Assert.Equal(
+            [(1, 7, 1)],
+            anchor.EntrySerials.Select(
+                (entry, i) => (entry.Value, anchor.AtomSerials[i].Value, anchor.ModelSerials![i].Value)
+            )
+        );
         Assert.Equal(new HexColor(255, 127, 0), first.Color);
     }
 
@@ -199,8 +208,9 @@ public sealed class AnnotationToolTests : IDisposable
         using var a = _viewModel.OnHoverPopupSoundLoaded.Subscribe(_ => events++);
         using var b = _viewModel.OnHoverPopupSoundLoadingFailed.Subscribe(_ => events++);
         var never = new TaskCompletionSource<IAudioData?>();
-        _ports.AnswerWith<ISoundAnnotationQuery>("GetAudio", arguments =>
-            never.Task.WaitAsync((CancellationToken)arguments[3]!)
+        _ports.AnswerWith<ISoundAnnotationQuery>(
+            "GetAudio",
+            arguments => never.Task.WaitAsync((CancellationToken)arguments[3]!)
         );
         using var cts = new CancellationTokenSource();
 
@@ -213,10 +223,15 @@ public sealed class AnnotationToolTests : IDisposable
         Assert.False(_viewModel.HoverPopupAudioLoading.Value);
     }
 
-    private static IAudioData Audio(int bytes) => FakePorts.Of<IAudioData>((method, _) => method == "get_Size" ? (uint)bytes : null);
+    private static IAudioData Audio(int bytes) =>
+        FakePorts.Of<IAudioData>((method, _) => method == "get_Size" ? (uint)bytes : null);
 
     private static AnnotationDisplayModel Note(int serial, EAnnotationType type, string? text) =>
-        new(serial, type, new AtomsAnchor(Coordinate.Zero, [new(1)], [new(7)], [new(1)])) { Text = text, SoundDuration = 2 };
+        new(serial, type, new AtomsAnchor(Coordinate.Zero, [new(1)], [new(7)], [new(1)]))
+        {
+            Text = text,
+            SoundDuration = 2,
+        };
 
     private void Show(int scene, params AnnotationDisplayModel[] annotations) =>
         _viewModel.UpdateScene(new SceneSketch { Serial = scene, Annotations = annotations });

@@ -20,18 +20,26 @@ public sealed class InteractionLabelTests
             { [Named("A", "ASP", 25, "OD1")], "<b>A</b>'ASP'<b>25</b>:OD1" },
             { [Named("A", "ASP", 25, " ")], "<b>A</b>'ASP'<b>25</b>:O" },
             { [Named("", "HOH", 301, "O")], "HOH'<b>301</b>:O" },
-            { [Named("A", "ASP", 25, "OD1"), Named("B", "GLY", 27, "O")], "<b>A</b>'ASP'<b>25</b>:OD1+<b>B</b>'GLY'<b>27</b>:O" },
+            {
+                [Named("A", "ASP", 25, "OD1"), Named("B", "GLY", 27, "O")],
+                "<b>A</b>'ASP'<b>25</b>:OD1+<b>B</b>'GLY'<b>27</b>:O"
+            },
         };
 
     [Theory]
     [MemberData(nameof(Sides))]
-    public void A_side_is_named_by_residue_and_atom_where_it_can_be_and_by_elements_where_not(AtomData[] atoms, string label) =>
-        Assert.Equal(label, BuildGroupLabel(atoms));
+    public void A_side_is_named_by_residue_and_atom_where_it_can_be_and_by_elements_where_not(
+        AtomData[] atoms,
+        string label
+    ) => Assert.Equal(label, BuildGroupLabel(atoms));
 
     [Fact]
     public void A_pin_is_labelled_with_its_kind_and_both_sides_and_takes_its_kind_s_look()
     {
-        Assert.Equal("Hydrogen Bond\nA — B", InteractionToolController.PinLabel(EInteractionType.HydrogenBonds, "A", "B"));
+        Assert.Equal(
+            "Hydrogen Bond\nA — B",
+            InteractionToolController.PinLabel(EInteractionType.HydrogenBonds, "A", "B")
+        );
         Assert.Equal("H-Bond", InteractionToolController.ShortTypeLabel(EInteractionType.HydrogenBondsPolymerPolymer));
         Assert.Equal("Metal", InteractionToolController.ShortTypeLabel(EInteractionType.MetalCoordination));
 
@@ -39,7 +47,9 @@ public sealed class InteractionLabelTests
         Assert.Equal((HexColor.White, 0.5f, 0.1f), (clash.LineColor, clash.BondScale, clash.GapScale));
         var halogenPi = InteractionToolController.ConversionOf(Line(EInteractionType.HalogenPi))!.Value;
         Assert.Equal(HexColor.Turquoise, halogenPi.LineColor);
-        Assert.Throws<ArgumentOutOfRangeException>(() => InteractionToolController.ConversionOf(Line(EInteractionType.Other)));
+        Assert.Throws<ArgumentOutOfRangeException>(() =>
+            InteractionToolController.ConversionOf(Line(EInteractionType.Other))
+        );
 
         // The menu pins the kinds without a look of their own in white.
         Assert.Equal(HexColor.White, InteractionMenuController.GetDefaultLineColor(EInteractionType.HalogenPi));
@@ -59,6 +69,9 @@ public sealed class InteractionLabelTests
             new Coordinate(1, 0, 0),
             new(1),
             1,
-            [[new UniqueAtom(new(1), new(1), new(1))], [new UniqueAtom(new(1), new(1), new(2))]]
+            [
+                [new UniqueAtom(new(1), new(1), new(1))],
+                [new UniqueAtom(new(1), new(1), new(2))],
+            ]
         );
 }

@@ -31,7 +31,15 @@ public sealed class InteractionMenuTests
         var lines = Component(
             1,
             OfEntry(1),
-            new Interaction(true, Interaction.HydrogenBond.Size, Interaction.HydrogenBond.Coloring, Interaction.EInteractionType.HydrogenBonds, 0.2f, 0.2f, true)
+            new Interaction(
+                true,
+                Interaction.HydrogenBond.Size,
+                Interaction.HydrogenBond.Coloring,
+                Interaction.EInteractionType.HydrogenBonds,
+                0.2f,
+                0.2f,
+                true
+            )
         );
         _components = [lines, Component(2, OfEntry(1).ExceptFilter(Ligand())), Component(3, Ligand())];
         _menu = new(_rig.Engine);
@@ -69,7 +77,10 @@ public sealed class InteractionMenuTests
         Assert.StartsWith("<i>", item.Label);
         Assert.Contains($"<color={PinColour.ToRichText()}>—</color>", item.Label);
         // The renderer draws a pinned bond as its note, not as a line of the component.
-        Assert.All(items.Where(listed => !listed.IsPinned), listed => Assert.Equal((new(1), 1), (listed.EntrySerial, listed.ComponentId)));
+        Assert.All(
+            items.Where(listed => !listed.IsPinned),
+            listed => Assert.Equal((new(1), 1), (listed.EntrySerial, listed.ComponentId))
+        );
 
         _menu.ActiveTab.Value = Tab.Pinned;
         var only = Assert.Single(_menu.Groups.Value.Single().TypeGroups.Single().Items);
@@ -80,7 +91,10 @@ public sealed class InteractionMenuTests
     public void A_hidden_pin_leaves_the_visible_tab_and_its_group_eye_shows_all_when_any_is_hidden()
     {
         Show(Pin(7, _drawn[0], hidden: true), Pin(8, _drawn[1], hidden: false));
-        Assert.DoesNotContain(_menu.Groups.Value.Single().TypeGroups.Single().Items, item => item.PinnedAnnotation?.Serial == 7);
+        Assert.DoesNotContain(
+            _menu.Groups.Value.Single().TypeGroups.Single().Items,
+            item => item.PinnedAnnotation?.Serial == 7
+        );
 
         _menu.ActiveTab.Value = Tab.All;
         (AnnotationDisplayModel, bool)[]? batch = null;
@@ -100,7 +114,8 @@ public sealed class InteractionMenuTests
         _menu.ActiveTab.Value = Tab.All;
         Assert.False(_menu.Groups.Value[0].IsExpanded.Value);
 
-        UniqueAtom[] one = [new(new(1), new(1), new(5))], other = [new(new(1), new(1), new(9))];
+        UniqueAtom[] one = [new(new(1), new(1), new(5))],
+            other = [new(new(1), new(1), new(9))];
         Assert.NotEqual(new InteractionPairKey(one, other), new InteractionPairKey(other, one));
         Assert.Equal(new InteractionPairKey(one, other), new InteractionPairKey([.. one], [.. other]));
     }

@@ -7,6 +7,7 @@ using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Realtime;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Application.Display;
+using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Scenes.Annotations;
 using Tavrel.Domain.Models;
@@ -253,7 +254,7 @@ public sealed class RecordingControllerTests : IDisposable
             "The recording was not kept.",
             _ports.Get<Adapter.Tools.ToolsViewModel>().CurrentFailure.CurrentValue?.Text
         );
-        Assert.Contains(log.Errors, line => line.Contains("Keeping the recording"));
+        Assert.Contains(log.At(LogLevel.Warning), line => line.Contains("Keeping the recording"));
     }
 
     [Fact]

@@ -35,6 +35,7 @@ public sealed class SpotlightMenuTests : IDisposable
         string? overflow
     )
     {
+        Assert.False(_bench.Shows("spotlight-me-button"));
         _bench.Do(() =>
         {
             for (var other = 0; other < others; other++)

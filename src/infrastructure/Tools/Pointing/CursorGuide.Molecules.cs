@@ -16,6 +16,9 @@ public sealed partial class CursorGuide
 
     private volatile AtomisticRenderData _editableModel = AtomisticRenderData.Empty;
 
+    /// <summary>Reused by each search, which runs on the main thread.</summary>
+    private readonly List<AtomisticRenderData> _components = [];
+
     private bool PicksBonds =>
         (CurrentTool, CurrentMode) is (Tool.Torsion, Mode.Torsion) or (Tool.LigandBuilding, Mode.Bond or Mode.Delete);
 
@@ -24,8 +27,10 @@ public sealed partial class CursorGuide
         if (!rendering.Entries.TryGetValue(serial, out var entry) || entry.HiddenByOverload.CurrentValue)
             return null;
         var front = HitRibbon(serial, probe);
-        foreach (var component in entry.GetAtomisticRenderings())
+        entry.CopyAtomisticRenderingsTo(_components);
+        foreach (var component in _components)
             front = Hit.Front(front, HitAtoms(component, probe, scene, serial));
+        _components.Clear();
         return front;
     }
 

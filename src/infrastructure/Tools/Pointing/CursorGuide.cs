@@ -96,8 +96,13 @@ public sealed partial class CursorGuide(
                 front,
                 HitAtoms(_editableModel, new Probe(ray, edited.Object, slack), scene, entry: null)
             );
-        foreach (var (serial, renderer) in scene.EntryRenderers)
+        var entries = scene.EnumerateEntryRenderers();
+        while (entries.MoveNext())
+        {
+            var (serial, renderer) = entries.Current;
             front = Hit.Front(front, HitEntry(serial, new Probe(ray, renderer.Object, slack), scene));
+        }
+
         return front;
     }
 }

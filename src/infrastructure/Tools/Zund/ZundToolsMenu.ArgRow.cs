@@ -76,8 +76,8 @@ public sealed partial class ZundToolsMenu
             field.SetValueWithoutNotify(_state.TextValue.Value);
             field.SetEnabled(!_state.IsWorkspaceId && !_state.IsSceneSerial);
             field.OnChange().Subscribe(text => _state.TextValue.Value = text).AddTo(_rowSubscriptions);
-            _state
-                .TextValue.Where(text => text != field.Value)
+            OnMain(_state.TextValue)
+                .Where(text => text != field.Value)
                 .Subscribe(field.SetValueWithoutNotify)
                 .AddTo(_rowSubscriptions);
             _container.Add(field);
@@ -88,8 +88,8 @@ public sealed partial class ZundToolsMenu
             var toggle = new TavoToggle { Name = "arg-toggle" };
             toggle.SetValueWithoutNotify(_state.BoolValue.Value);
             toggle.OnToggle().Subscribe(isOn => _state.BoolValue.Value = isOn).AddTo(_rowSubscriptions);
-            _state
-                .BoolValue.Where(isOn => isOn != toggle.Value)
+            OnMain(_state.BoolValue)
+                .Where(isOn => isOn != toggle.Value)
                 .Subscribe(toggle.SetValueWithoutNotify)
                 .AddTo(_rowSubscriptions);
             _container.Add(toggle);
@@ -120,7 +120,7 @@ public sealed partial class ZundToolsMenu
             button.OnClick().Subscribe(_ => _menu.ShowSourcePicker(button, _state, mode)).AddTo(_rowSubscriptions);
             _container.Add(button);
             _container.Add(chips);
-            _state.Files.Subscribe(files => RebuildChips(chips, files)).AddTo(_rowSubscriptions);
+            OnMain(_state.Files).Subscribe(files => RebuildChips(chips, files)).AddTo(_rowSubscriptions);
         }
 
         private void BuildSmilesPicker()
@@ -138,18 +138,19 @@ public sealed partial class ZundToolsMenu
             };
             var mode = new SourcePickMode(_menu.ExportSmilesLeaf, PolymerFilter.NonPolymersOnly);
             button.OnClick().Subscribe(_ => _menu.ShowSourcePicker(button, _state, mode)).AddTo(_rowSubscriptions);
-            _state
-                .IsExporting.Subscribe(isExporting =>
-                    button.State = isExporting ? ProgressState.InProgress : ProgressState.Default
-                )
+            OnMain(_state.IsExporting)
+                .Subscribe(isExporting => button.State = isExporting ? ProgressState.InProgress : ProgressState.Default)
                 .AddTo(_rowSubscriptions);
             _container.Add(button);
             if (_state.IsSingleSmiles)
                 return;
             var chips = Chips();
             _container.Add(chips);
-            _state.SmilesValues.Subscribe(values => RebuildSmilesChips(chips, values)).AddTo(_rowSubscriptions);
+            OnMain(_state.SmilesValues).Subscribe(values => RebuildSmilesChips(chips, values)).AddTo(_rowSubscriptions);
         }
+
+        /// <summary>A new scene changes the states on the display pipeline's thread; the row is changed on the main one.</summary>
+        private Observable<T> OnMain<T>(Observable<T> values) => values.ObserveOn(_menu.World.MainThread);
 
         private static Element Chips()
         {

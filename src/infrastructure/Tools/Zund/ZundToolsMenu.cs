@@ -1,5 +1,6 @@
 using System.Collections;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Tools.Zund;
 using Tavrel.Application.Tools.Zund;
@@ -20,7 +21,8 @@ public sealed partial class ZundToolsMenu(
     ZundToolsController controller,
     SelectionBuilderViewModel selection,
     ComponentsMenuViewModel components,
-    ToolsViewModel tools
+    ToolsViewModel tools,
+    ApplicationMenuViewModel applicationMenu
 ) : Menu
 {
     public const string FilterAllLabel = "All";
@@ -136,12 +138,15 @@ public sealed partial class ZundToolsMenu(
                 outputs.SetClass("zund-outputs--success", string.IsNullOrEmpty(errorText) && hasOutput);
             }
         );
+        // The tool service answers only a login, and the page shows only with a workspace open.
         Observe(
             tools.CurrentTool,
-            current =>
+            applicationMenu.IsWorkspaceLoaded,
+            (current, isLoaded) =>
             {
                 if (
                     current == Tool.ZundTools
+                    && isLoaded
                     && viewModel.Tools.CurrentValue.Length == 0
                     && !viewModel.IsLoadingTools.CurrentValue
                 )

@@ -37,12 +37,15 @@ public sealed partial class AnnotationsMenu
 
     private PlaybackKey CurrentKey(SoundAnnotationListItem item) => new(viewModel.CurrentSceneId, item.Serial);
 
-    private bool IsCurrentPlayback() =>
-        _soundItemForPopup is { } item && soundPlayback.IsCurrent(CurrentKey(item));
+    private bool IsCurrentPlayback() => _soundItemForPopup is { } item && soundPlayback.IsCurrent(CurrentKey(item));
 
     private void SetupTextAnnotationPopup()
     {
-        _textAnnotationPopup = WrapInPopup("TextAnnotationPopup", "text-annotation-popup", "text-annotation-menu-popup");
+        _textAnnotationPopup = WrapInPopup(
+            "TextAnnotationPopup",
+            "text-annotation-popup",
+            "text-annotation-menu-popup"
+        );
         var popup = _textAnnotationPopup;
         popup.Get<TavoText>("popup-title").SetHidden(true);
         _popupTextField = popup.Get<TavoTextField>("popup-text-field");
@@ -92,7 +95,11 @@ public sealed partial class AnnotationsMenu
 
     private void SetupSoundAnnotationPopup()
     {
-        _soundAnnotationPopup = WrapInPopup("SoundAnnotationPopup", "sound-annotation-popup", "sound-annotation-menu-popup");
+        _soundAnnotationPopup = WrapInPopup(
+            "SoundAnnotationPopup",
+            "sound-annotation-popup",
+            "sound-annotation-menu-popup"
+        );
         var popup = _soundAnnotationPopup;
         _soundPopupTitleField = popup.Get<TavoTextField>("popup-title-field");
         _soundPopupPlayPauseButton = popup.Get<TavoButton>("popup-play-pause-button");
@@ -181,7 +188,12 @@ public sealed partial class AnnotationsMenu
 
     private async Task SoundLoaded(int serial, IAudioData audio, bool play)
     {
-        await soundPlayback.Load(audio, new PlaybackKey(viewModel.CurrentSceneId, serial), Vector3.Zero, spatial: false);
+        await soundPlayback.Load(
+            audio,
+            new PlaybackKey(viewModel.CurrentSceneId, serial),
+            Vector3.Zero,
+            spatial: false
+        );
         soundPlayback.SetSpeed(_soundPlaybackSpeed);
         UpdateSoundPlaybackTime();
         SetSoundLoadingState(false);

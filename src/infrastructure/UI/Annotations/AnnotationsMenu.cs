@@ -92,7 +92,11 @@ public sealed partial class AnnotationsMenu(
         switch (item)
         {
             case TextAnnotationListItem text:
-                (icon.Icon, label.Text, label.RealTooltip) = ("text-size", RichText.Escape(text.Text.Trim()), RichText.Escape(text.Text));
+                (icon.Icon, label.Text, label.RealTooltip) = (
+                    "text-size",
+                    RichText.Escape(text.Text.Trim()),
+                    RichText.Escape(text.Text)
+                );
                 edit.SetHidden(false);
                 visibility.SetHidden(true);
                 edit.OnClick().Subscribe(_ => controller.OnTextAnnotationItemClicked(item)).AddTo(bindings);
@@ -106,7 +110,11 @@ public sealed partial class AnnotationsMenu(
                 visibility.OnClick().Subscribe(_ => controller.ToggleImageAnnotationVisibility(image)).AddTo(bindings);
                 break;
             case SoundAnnotationListItem sound:
-                (icon.Icon, label.Text, label.RealTooltip) = ("volume", RichText.Escape(sound.Title.Trim()), RichText.Escape(sound.Title));
+                (icon.Icon, label.Text, label.RealTooltip) = (
+                    "volume",
+                    RichText.Escape(sound.Title.Trim()),
+                    RichText.Escape(sound.Title)
+                );
                 edit.SetHidden(false);
                 visibility.SetHidden(true);
                 edit.OnClick().Subscribe(_ => controller.OnSoundAnnotationItemClicked(item)).AddTo(bindings);

@@ -133,7 +133,10 @@ public sealed class SoundAnnotationHoverPopup(
             serial => Logging.Error("Sound loading failed for annotation {0}", serial)
         );
         Observe(viewModel.OnForceHideSoundHoverPopup, _ => Hide());
-        Observe(soundPlayback.PositionNormalized.AsUnitObservable().Merge(soundPlayback.DurationSeconds.AsUnitObservable()), _ => UpdatePlaybackTime());
+        Observe(
+            soundPlayback.PositionNormalized.AsUnitObservable().Merge(soundPlayback.DurationSeconds.AsUnitObservable()),
+            _ => UpdatePlaybackTime()
+        );
         SetSpeed(SpeedSteps[0]);
         UpdatePlaybackTime();
     }
@@ -237,7 +240,12 @@ public sealed class SoundAnnotationHoverPopup(
             return;
         var along = position - camera.Position;
         if (along.LengthSquared() > 0.001f)
-            Object.Rotation = Rotations.FromEuler(Rotations.LookAlong(Vector3.Normalize(along)).ToEuler() with { X = 0 });
+            Object.Rotation = Rotations.FromEuler(
+                Rotations.LookAlong(Vector3.Normalize(along)).ToEuler() with
+                {
+                    X = 0,
+                }
+            );
     }
 
     private static class Templates

@@ -56,7 +56,11 @@ public sealed partial class SoundAnnotationPopup
         catch (Exception) when (fetch.IsCancellationRequested) { }
         catch (Exception failure)
         {
-            Application.Logs.Logging.Warning("The sound of annotation {0} was not fetched: {1}", serial, failure.Message);
+            Application.Logs.Logging.Warning(
+                "The sound of annotation {0} was not fetched: {1}",
+                serial,
+                failure.Message
+            );
         }
         finally
         {
@@ -212,7 +216,8 @@ public sealed partial class SoundAnnotationPopup
         var record = _elements.Record;
         record.Variant = TavoButton.ButtonVariant.Primary;
         record.RealTooltip = "";
-        (record.Text, record.IconName) = recording ? ("Stop", "player-stop")
+        (record.Text, record.IconName) =
+            recording ? ("Stop", "player-stop")
             : _editingExisting ? ("Redo", "microphone")
             : ("Record", "microphone");
         _elements.Indicator.SetClass(RecordingClass, recording);

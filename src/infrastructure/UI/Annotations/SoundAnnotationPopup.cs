@@ -44,7 +44,8 @@ public sealed partial class SoundAnnotationPopup(
     private CancellationTokenSource? _fetchCancellation;
     private Elements _elements = null!;
 
-    private WorldspaceUI Panel => Object.GetInChildren<WorldspaceUI>(includeInactive: true) ?? Object.Require<WorldspaceUI>();
+    private WorldspaceUI Panel =>
+        Object.GetInChildren<WorldspaceUI>(includeInactive: true) ?? Object.Require<WorldspaceUI>();
 
     private PlaybackKey CurrentKey => new(viewModel.CurrentSceneId, viewModel.EditingSoundAnnotationSerial.Value);
 
@@ -123,7 +124,10 @@ public sealed partial class SoundAnnotationPopup(
         e.TitleField.OnChange().Subscribe(controller.SetAnnotationTitle).AddTo(Disposables);
         Observe(
             viewModel
-                .VisibleSoundPopup.CombineLatest(viewModel.EditingSoundAnnotationSerial, (visible, serial) => (visible, serial))
+                .VisibleSoundPopup.CombineLatest(
+                    viewModel.EditingSoundAnnotationSerial,
+                    (visible, serial) => (visible, serial)
+                )
                 .DistinctUntilChanged(),
             state =>
             {

@@ -121,7 +121,10 @@ public sealed class TextAnnotationPopup(
         var text = _textField.Value;
         if (!string.IsNullOrWhiteSpace(text))
         {
-            var (size, colour) = (_sizeSlider.Value / AnnotationsMenu.SliderPerSize, (Vector4)_colorPicker.CurrentColor);
+            var (size, colour) = (
+                _sizeSlider.Value / AnnotationsMenu.SliderPerSize,
+                (Vector4)_colorPicker.CurrentColor
+            );
             var serial = viewModel.EditingTextAnnotationSerial.Value;
             if (serial == -1)
                 controller.AddTextAnnotationOnAtom(text, size, colour, viewModel.AtomClicked);

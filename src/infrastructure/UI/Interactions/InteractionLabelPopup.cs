@@ -36,7 +36,13 @@ public sealed class InteractionLabelPopup : IDisposable
     public float TextSize => _textSize;
 
     /// <summary>Opens right of the anchor, or closes when it is open.</summary>
-    public void Open(Element anchor, string text, float textSize, Vector4 colour, Action<string, float, Vector4> onSubmit)
+    public void Open(
+        Element anchor,
+        string text,
+        float textSize,
+        Vector4 colour,
+        Action<string, float, Vector4> onSubmit
+    )
     {
         _onSubmit = onSubmit;
         _textField.SetValue(text);

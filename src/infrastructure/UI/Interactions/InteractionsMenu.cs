@@ -77,9 +77,21 @@ public sealed class InteractionsMenu(
         _interactionsPanel = menu;
 
         tabs.Clear();
-        foreach (var (tab, text, icon) in new[] { (Tab.Visible, "Visible", "eye"), (Tab.Pinned, "Pinned", "pin"), (Tab.All, "All", "list") })
+        foreach (
+            var (tab, text, icon) in new[]
+            {
+                (Tab.Visible, "Visible", "eye"),
+                (Tab.Pinned, "Pinned", "pin"),
+                (Tab.All, "All", "list"),
+            }
+        )
         {
-            var button = new TavoButton { Name = $"{tab}TabButton", Text = text, IconName = icon };
+            var button = new TavoButton
+            {
+                Name = $"{tab}TabButton",
+                Text = text,
+                IconName = icon,
+            };
             tabs.Add(button);
             OnClick(button, () => viewModel.ActiveTab.Value = tab);
         }
@@ -197,11 +209,11 @@ public sealed class InteractionsMenu(
         part.Get<TavoButton>("zoom-btn").OnClick().Subscribe(_ => controller.Zoom(item)).AddTo(bindings);
         var more = part.Get<TavoButton>("more-btn");
         more.OnClick()
-            .Subscribe(_ => MenuDetailUtils.ShowContextMenu(more, BuildItemContextMenu(item), EPopupPosition.UnderRight))
+            .Subscribe(_ =>
+                MenuDetailUtils.ShowContextMenu(more, BuildItemContextMenu(item), EPopupPosition.UnderRight)
+            )
             .AddTo(bindings);
-        part.OnPointerHover()
-            .Subscribe(isOver => viewModel.HoveredItem.Value = isOver ? item : null)
-            .AddTo(bindings);
+        part.OnPointerHover().Subscribe(isOver => viewModel.HoveredItem.Value = isOver ? item : null).AddTo(bindings);
         bindings.Add(
             Disposable.Create(() =>
             {

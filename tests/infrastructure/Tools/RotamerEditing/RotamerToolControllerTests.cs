@@ -157,6 +157,56 @@ public sealed class RotamerToolControllerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_mutated_residue_takes_a_clash_free_rotamer_on_its_own_backbone()
+    {
+        Select(45);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        await _controller.MutateActiveResidue(new ResidueName("ARG")).WaitAsync(Patience);
+        using var timeout = new CancellationTokenSource(Patience);
+        while (!ViewModel.TryGetActiveResidue(out var scored) || scored.Analysis.ResidueName.Value != "ARG")
+            await Task.Delay(10, timeout.Token);
+        Assert.True(ViewModel.TryGetActiveResidue(out var session));
+        var evaluations = session.Analysis.Evaluations;
+        var free = Enumerable.Range(1, evaluations.Count - 1).First(i => evaluations[i].ClashCount == 0);
+        var written = _store.WrittenSoFar;
+        Assert.True(_controller.PreviewRotamer(free));
+        await _store.Written(written + 1).WaitAsync(Patience);
+
+        var model = (await _store.Get()).Match(
+            found => found.CreateSnapshot(),
+            () => throw new InvalidOperationException()
+        );
+        var data = model.Data;
+        var residue = Enumerable.Range(0, data.AtomCount).Where(i => data.ResidueSerials[i].Value == 45).ToList();
+        Coordinate At(string name) => model.Frame[residue.First(i => data.AtomNames[i].Value == name)];
+        string[] chain = ["N", "CA", "CB", "CG", "CD", "NE", "CZ", "NH1"];
+        var chis = Enumerable
+            .Range(0, 4)
+            .Select(k =>
+                RotamerGeometry.DihedralDegrees(At(chain[k]), At(chain[k + 1]), At(chain[k + 2]), At(chain[k + 3]))
+            );
+        Assert.All(
+            chis.Zip(evaluations[free].Rotamer.ChiAngles),
+            pair => Assert.InRange(Math.Abs(RotamerGeometry.NormalizeDegrees(pair.First - pair.Second)), 0, 0.1)
+        );
+
+        // The backbone stays where the file has it, and the far side chain keeps 2.5 Å from every other residue's heavy atoms.
+        var file = Enumerable
+            .Range(0, _protease.AtomSerials.Length)
+            .Where(i => _protease.ChainNames[i].Value == "A" && _protease.ResidueSerials[i].Value == 45);
+        foreach (var name in new[] { "N", "CA", "C", "O" })
+            Assert.Equal(_protease.Frame.Coordinates[file.First(i => _protease.AtomNames[i].Value == name)], At(name));
+        var others = Enumerable
+            .Range(0, _protease.AtomSerials.Length)
+            .Where(i => !(_protease.ChainNames[i].Value == "A" && _protease.ResidueSerials[i].Value == 45))
+            .Where(i => _protease.AtomicNumbers[i] != AtomicNumber.Hydrogen)
+            .Select(i => _protease.Frame.Coordinates[i])
+            .ToList();
+        foreach (var name in new[] { "CG", "CD", "NE", "CZ", "NH1", "NH2" })
+            Assert.True(others.Min(other => Coordinate.Distance(other, At(name)).Value) > 2.5f, name);
+    }
+
+    [Fact]
     public async Task A_preview_made_for_another_atom_count_is_dropped()
     {
         Select(45);
