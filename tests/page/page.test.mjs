@@ -20,9 +20,18 @@ async function now() {
 /** The first event of this name since `since` whose payload passes `test`, a JavaScript expression of `p`. */
 async function next(name, test = 'true', since = 0, seconds = EventSeconds) {
   const waiting = page.evaluate(([n, t, s]) => window.tavrel.next(n, t, s), [name, test, since]);
-  const timeout = new Promise((_, reject) =>
-    setTimeout(() => reject(new Error(`No "${name}" event with ${test} in ${seconds} s`)), seconds * 1000));
-  return (await Promise.race([waiting, timeout])).payload;
+  return (await bounded(waiting, seconds, `No "${name}" event with ${test} in ${seconds} s`)).payload;
+}
+
+/** Waits at most `seconds`; the timer goes with the wait, so that none keeps the run alive after the last test. */
+async function bounded(waiting, seconds, message) {
+  let timer;
+  const timeout = new Promise((_, reject) => { timer = setTimeout(() => reject(new Error(message)), seconds * 1000); });
+  try {
+    return await Promise.race([waiting, timeout]);
+  } finally {
+    clearTimeout(timer);
+  }
 }
 
 before(async () => {
@@ -229,8 +238,7 @@ test('an empty token opens a public workspace read-only, and neither a private o
   const readerPage = await openPage(browser, host.origin, reader.port);
   const on = async (name, test, since = 0) => {
     const waiting = readerPage.evaluate(([n, t, s]) => window.tavrel.next(n, t, s), [name, test, since]);
-    const timeout = new Promise((_, reject) => setTimeout(() => reject(new Error(`No ${name}`)), EventSeconds * 1000));
-    return (await Promise.race([waiting, timeout])).payload;
+    return (await bounded(waiting, EventSeconds, `No ${name}`)).payload;
   };
   try {
     await on('ready', 'true');
