@@ -27,7 +27,7 @@ public sealed class NoteJourneys : IDisposable
     public void Dispose() => _journey.Dispose();
 
     [Fact]
-    public void A_hydrogen_bond_is_pinned_with_its_sides_named_listed_in_the_menu_and_unpinned_again()
+    public void A_hydrogen_bond_is_pinned_with_its_sides_named_listed_in_the_menu_and_unpinned_and_pinned_again_where_it_was()
     {
         _journey.Click("ToolInteractionsButton");
         _journey.Click("PinnedTabButton");
@@ -48,12 +48,13 @@ public sealed class NoteJourneys : IDisposable
             _journey.Get<InteractionMenuViewModel>().Groups.Value is [{ TypeGroups: [{ Items: [{ IsPinned: true }] }] }]
         );
 
-        // The pointer samples again once it moves.
-        _journey.MoveMouse(pixel + Vector2.UnitX);
-        _journey.Until(() => Interaction.ClosestPinnedAnnotation.Value == pin.Serial);
-        _journey.Click(pixel + Vector2.UnitX);
+        // The cursor stays where it is: the next press there unpins, and the one after pins again.
+        _journey.Click(pixel);
         _journey.Until(() => !Pins.Any(), "the bond is unpinned");
         Assert.Equal("Unpinned", Tools.CurrentActionTip.CurrentValue?.Tip.Text);
+        _journey.Click(pixel);
+        _journey.Until(() => Pins.Any(), "the bond is pinned again");
+        Assert.Equal(pin.Text, Pins.Single().Text);
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public interface ICursorGuide
 
     /// <summary>
     /// Whether the hover has caught up with a tip that has been at <paramref name="tip"/> for
-    /// <paramref name="resting"/>. A trigger press is held back until it has, for half a second at most.
+    /// <paramref name="resting"/>, and with what is drawn there now. A trigger press is held back until it has, for
+    /// half a second at most.
     /// </summary>
     bool HasHoverSettled(Vector3 tip, TimeSpan resting);
 }

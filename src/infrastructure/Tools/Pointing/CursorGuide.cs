@@ -59,8 +59,9 @@ public sealed partial class CursorGuide(
     public bool HasHoverSettled(Vector3 tip, TimeSpan resting) =>
         !pointer.HasScene
         || (
-            Object.Require<StructureInteractor>().Handled is var (sampled, sinceFrame)
+            Object.Require<StructureInteractor>().Handled is var (sampled, scene, sinceFrame)
             && Vector3.Distance(sampled, tip) < SameTipMetres
+            && scene == pointer.Scene
             && World.Frames.GetFrameCount() - sinceFrame >= SettlingFrames
         );
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Tools.Picking;
+using Tavrel.Application.Display;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Runtimes;
@@ -25,8 +26,12 @@ public sealed class StructureInteractor(
     private TimeSpan _nextSample;
     private bool _isHandling;
 
-    /// <summary>Where in the world the last handled sample was taken, and the first frame that knew its result.</summary>
-    public (Vector3 Tip, long SinceFrame)? Handled { get; private set; }
+    /// <summary>
+    /// Where in the world the last handled sample was taken, the scene that it was taken in, and the first frame that
+    /// knew its result. A scene change (a pin, a note, a move) makes what the sample found out of date, though the tip
+    /// has not moved.
+    /// </summary>
+    public (Vector3 Tip, SceneDisplayModel? Scene, long SinceFrame)? Handled { get; private set; }
 
     public static StructureInteractor Instantiate(SceneObject tip)
     {
@@ -65,7 +70,8 @@ public sealed class StructureInteractor(
                 isEditing ? scene.EditableModelToScene : Matrix4x4.Identity,
                 FragmentToScene(scene)
             ),
-            Object.Position
+            Object.Position,
+            viewModel.Scene
         );
     }
 
@@ -85,15 +91,15 @@ public sealed class StructureInteractor(
             measurements.UpdateLiveDihedralAngleMeasurement(position);
     }
 
-    private void Handle(PointerSample sample, Vector3 tip) =>
+    private void Handle(PointerSample sample, Vector3 tip, SceneDisplayModel? scene) =>
         Run(async () =>
         {
             _isHandling = true;
             try
             {
                 await Task.Run(() => dispatcher.OnPoseChanged(sample), Lifetime);
-                if (Handled?.Tip != tip)
-                    Handled = (tip, World.Frames.GetFrameCount());
+                if (Handled is not var (handledTip, handledScene, _) || handledTip != tip || handledScene != scene)
+                    Handled = (tip, scene, World.Frames.GetFrameCount());
             }
             finally
             {
