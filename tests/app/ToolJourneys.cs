@@ -111,6 +111,55 @@ public sealed class ToolJourneys : IDisposable
     }
 
     [Fact]
+    public void The_rotamer_tool_lights_and_picks_a_residue_on_the_cartoon()
+    {
+        _journey.Click("ToolRotamerButton");
+        var rotamer = _journey.Get<RotamerToolViewModel>();
+        var lit = new List<RenderingViewModel.RibbonSequenceId>();
+        using var watch = _journey
+            .Get<RenderingViewModel>()
+            .Entries.Values.Single()
+            .RibbonHighlightRenderingChanged.Subscribe(change =>
+            {
+                lock (lit)
+                {
+                    lit.Clear();
+                    lit.AddRange(change.Data.InnerResidues.Select(residue => residue.Residue));
+                }
+            });
+        // Only residues that are drawn as cartoon alone: one drawn as atoms is picked as an atom.
+        var drawn = _journey
+            .Pointer.VisibleAtoms.Value.Values.SelectMany(atoms => atoms)
+            .Select(atom => atom.AtomSerial);
+        var anchors = _journey.Pointer.VisibleRibbonResidues.Value.Values.Single();
+        var picked = anchors
+            .Select(anchor => new UniqueAtom(anchor.EntrySerial, anchor.ModelSerial, anchor.AtomSerial))
+            .Where(anchor => !drawn.Contains(anchor.AtomSerial + 1))
+            .Take(40)
+            .FirstOrDefault(anchor =>
+            {
+                HoverUntilSettled(
+                    _journey.PixelOf(_journey.PositionOf(anchor with { AtomSerial = anchor.AtomSerial + 1 }))
+                );
+                return rotamer.HoveredResidueAtoms.CurrentValue.Contains(anchor);
+            });
+        Assert.NotEqual(default, picked);
+        var (chain, serial, insertion) = _journey
+            .Get<SelectionBuilderViewModel>()
+            .GetModel(picked.EntrySerial, picked.ModelSerial)
+            .Locate(picked.AtomSerial);
+        _journey.Until(() =>
+        {
+            lock (lit)
+                return lit.Contains(new(chain, serial, insertion));
+        });
+
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+        _journey.Until(() => Selected.Contains(picked));
+    }
+
+    [Fact]
     public void Atoms_residues_and_chains_are_selected_and_become_a_component()
     {
         _journey.Click("ToolSelectionButton");

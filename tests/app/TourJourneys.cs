@@ -71,7 +71,7 @@ public sealed class TourJourneys
         ada.Until(() => playback.IsPlaying.CurrentValue);
         var pointers = ada.World.Find<PlaybackPointersView>()!;
         var annColor = ann.Get<AvatarListViewModel>().Avatars.Single(avatar => avatar.IsMainUser).AvatarColorRgb;
-        Assert.Equal(2, pointers.Views.Count);
+        ada.Until(() => pointers.Views.Count == 2);
         var track = playback.Player.PointerTracks[0];
         Assert.True(Vector3.Distance(annColor, new(track.ColorR, track.ColorG, track.ColorB)) < 0.01f);
         Assert.True(playback.Player.SceneTransforms.Count >= 2, "The turn was not recorded.");

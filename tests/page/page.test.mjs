@@ -203,6 +203,25 @@ test('a page from another origin is refused', async () => {
   await other.close();
 });
 
+test('a later load ends the earlier, so the workspace shown and zoomed in is the one asked for last', async () => {
+  const other = await api.addWorkspace('Ubiquitin');
+  await api.load(other, '1ubi.pdb.gz');
+  const since = await now();
+  await send('LoadWorkspace', { workspaceId: workspace, sceneId: '' });
+  await send('LoadWorkspace', { workspaceId: other, sceneId: '' });
+
+  await next('entries', 'p.length === 1 && p[0].name === "1ubi"', since);
+  await new Promise(resolve => setTimeout(resolve, 3000));
+  const last = await page.evaluate(() => window.tavrel.events().filter(e => e.event === 'entries').at(-1).payload);
+  assert.deepEqual(last.map(entry => entry.name), ['1ubi']);
+
+  const zoomFailed = '[Page] The zoom on an entry failed';
+  const failures = viewer.text().split(zoomFailed).length;
+  await send('ZoomOnEntry', { entrySerial: last[0].serial, modelSerial: 1 });
+  await new Promise(resolve => setTimeout(resolve, 2000));
+  assert.equal(viewer.text().split(zoomFailed).length, failures, 'The zoom failed.');
+});
+
 test('an empty token opens a public workspace read-only, and neither a private one nor a page from elsewhere', async () => {
   const hidden = await api.addWorkspace('Private notes');
   await api.graphql('SetWorkspacePublic', { input: { workspaceId: workspace, isPublic: true } });

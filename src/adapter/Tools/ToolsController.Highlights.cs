@@ -79,14 +79,9 @@ public sealed partial class ToolsController
     private void HighlightClosestAtom(UniqueAtom atom) =>
         HighlightLabelled(atom == UniqueAtom.None ? AtomSets.Empty : new HashSet<UniqueAtom> { atom });
 
-    /// <summary>The residue's atoms, labelled at its first.</summary>
+    /// <summary>The residue's atoms, labelled at its first, on its atoms and on its cartoon: either may be all that is drawn of it.</summary>
     private void HighlightHoveredResidue(IReadOnlySet<UniqueAtom> atoms) =>
-        renderingPipeline.HighlightAtoms(
-            atoms,
-            atoms.Take(1).ToHashSet(),
-            warningColor: false,
-            EHighlightTarget.Atomistic
-        );
+        renderingPipeline.HighlightAtoms(atoms, atoms.Take(1).ToHashSet(), warningColor: false, EHighlightTarget.Any);
 
     private void HighlightDefaultHover(IReadOnlySet<UniqueAtom> atoms, IReadOnlySet<UniqueAtom> ribbonAtoms)
     {

@@ -59,10 +59,10 @@ public sealed partial class EditableModel
         var spare1 = GetAtomBondableBonds(atom1) - GetAtomBondSum(atom1);
         var spare2 = GetAtomBondableBonds(atom2) - GetAtomBondSum(atom2);
         if (ContainsBond(atom1, atom2))
-            throw new InvalidOperationException($"Bond already exists between {atom1} and {atom2}");
+            throw new InvalidOperationException($"Bond already exists between {Named(atom1)} and {Named(atom2)}");
         if (Math.Min(spare1, spare2) < (int)bondType)
             throw new InvalidOperationException(
-                $"Bond cannot be added to {(spare1 < (int)bondType ? atom1 : atom2)} due to atom valence"
+                $"Bond cannot be added to {Named(spare1 < (int)bondType ? atom1 : atom2)} due to atom valence"
             );
 
         _editableBonding.Add(bond);
@@ -73,7 +73,7 @@ public sealed partial class EditableModel
     public void RemoveBond(AtomSerial atom1, AtomSerial atom2)
     {
         if (!ContainsBond(atom1, atom2))
-            throw new InvalidOperationException($"No bond to remove between {atom1} and {atom2}");
+            throw new InvalidOperationException($"No bond to remove between {Named(atom1)} and {Named(atom2)}");
 
         _editableBonding.RemoveAt(IndexOfBond(atom1, atom2));
     }
@@ -83,7 +83,7 @@ public sealed partial class EditableModel
     {
         var index = IndexOfBond(atom1, atom2);
         if (index < 0)
-            throw new InvalidOperationException($"Bond not found between {atom1} and {atom2}");
+            throw new InvalidOperationException($"Bond not found between {Named(atom1)} and {Named(atom2)}");
 
         var old = _editableBonding[index];
         var changed = new Bond(atom1, atom2, bondType ?? old.BondType, aromatic ?? old.Aromatic);
@@ -91,7 +91,9 @@ public sealed partial class EditableModel
         foreach (var atom in (ReadOnlySpan<AtomSerial>)[atom1, atom2])
         {
             if (increase > 0 && GetAtomMaxBonds(atom) - GetAtomBondSum(atom) < increase)
-                throw new InvalidOperationException($"Bond order cannot be changed at {atom} due to atom valence");
+                throw new InvalidOperationException(
+                    $"Bond order cannot be changed at {Named(atom)} due to atom valence"
+                );
         }
 
         _editableBonding[index] = changed;
@@ -109,6 +111,13 @@ public sealed partial class EditableModel
         _editableBonding.FindIndex(new Bond(atom1, atom2, BondType.Single, false).Is);
 
     private int ChargeAt(int row) => _editableData.FormalCharges[row].TryGetValue(out var charge) ? charge.Value : 0;
+
+    /// <summary>An atom as the user sees it labelled, since refusals reach the user: its name, or else its serial.</summary>
+    private string Named(AtomSerial serial) =>
+        _editableData.AtomSerials.IndexOf(serial) is >= 0 and var row
+        && _editableData.AtomNames[row].Value is { Length: > 0 } name
+            ? name
+            : $"atom {serial.Value}";
 
     private int RowOf(AtomSerial serial) =>
         _editableData.AtomSerials.IndexOf(serial) is >= 0 and var row

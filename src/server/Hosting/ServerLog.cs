@@ -3,6 +3,8 @@ namespace Tavrel.Server.Hosting;
 /// <summary>Hands the host's log to <see cref="ServerOptions.Log"/>.</summary>
 internal sealed class ServerLog(Action<LogLevel, string> write) : ILoggerProvider, ILogger
 {
+    private const string CallerLeftDraining = "automatic draining of the request body failed";
+
     public ILogger CreateLogger(string categoryName) => this;
 
     public bool IsEnabled(LogLevel logLevel) => true;
@@ -13,7 +15,15 @@ internal sealed class ServerLog(Action<LogLevel, string> write) : ILoggerProvide
         TState state,
         Exception? exception,
         Func<TState, Exception?, string> formatter
-    ) => write(logLevel, exception is null ? formatter(state, null) : $"{formatter(state, exception)}\n{exception}");
+    )
+    {
+        var message = formatter(state, exception);
+        // The host says so when a caller resets its connection while a body is still being read: the caller left,
+        // and nothing of the server's failed.
+        if (logLevel == LogLevel.Error && message.Contains(CallerLeftDraining, StringComparison.Ordinal))
+            logLevel = LogLevel.Warning;
+        write(logLevel, exception is null ? message : $"{message}\n{exception}");
+    }
 
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;

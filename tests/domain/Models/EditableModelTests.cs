@@ -47,7 +47,7 @@ public sealed class EditableModelTests
 
         Assert.Null(model.GetBond(One, Two));
         Assert.Equal(
-            "No bond to remove between AtomSerial(2) and AtomSerial(1)",
+            "No bond to remove between C2 and C1",
             Refusal(() => model.RemoveBond(Two, One))
         );
     }
@@ -58,19 +58,19 @@ public sealed class EditableModelTests
         var model = new ModelSketch().Atom("C1").Atom("O", charge: -1).Bond().Atom("C2").Edit();
 
         Assert.Equal(
-            "Bond already exists between AtomSerial(2) and AtomSerial(1)",
+            "Bond already exists between O and C1",
             Refusal(() => model.AddBond(Two, One, BondType.Triple, false))
         );
         Assert.Equal(
-            "Bond cannot be added to AtomSerial(2) due to atom valence",
+            "Bond cannot be added to O due to atom valence",
             Refusal(() => model.AddBond(Three, Two, BondType.Double, false))
         );
         Assert.Equal(
-            "Bond order cannot be changed at AtomSerial(2) due to atom valence",
+            "Bond order cannot be changed at O due to atom valence",
             Refusal(() => model.ChangeBond(One, Two, BondType.Double))
         );
         Assert.Equal(
-            "Bond not found between AtomSerial(1) and AtomSerial(3)",
+            "Bond not found between C1 and C2",
             Refusal(() => model.ChangeBond(One, Three))
         );
         Assert.Throws<ArgumentException>(() => model.AddBond(One, One, BondType.Single, false));

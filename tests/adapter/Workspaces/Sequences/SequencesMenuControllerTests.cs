@@ -105,9 +105,9 @@ public sealed class SequencesMenuControllerTests : IDisposable
         controller.CreateComponent(new(_scene.Id, "First", Residues(0), None()));
         controller.CreateComponent(new(_scene.Id, "Second", Residues(4), None()));
 
-        // Selecting from a component goes through the same queue, so the creations have been asked for by then.
+        // Selecting from a component goes through the same queue, behind the creations; the second waits for the first.
         controller.SelectFromComponent(5);
-        await Wait.Until(() => Selection.ComponentSerial.CurrentValue == 5);
+        await Wait.Until(() => Selection.ComponentSerial.CurrentValue == 5 && Created.Any());
         Assert.Equal(["First"], Created);
 
         first.SetResult(Result<SceneId>.Fail(new InvalidOperationException("The server refused it.")));

@@ -78,7 +78,7 @@ public sealed class LigandEditTests
             new BuildFragment(_repository).Execute(new(Chain("CC", BondType.Double), new(1), 0))
         );
 
-        Assert.Equal("Bond cannot be added to AtomSerial(1) due to atom valence", refused?.Message);
+        Assert.Equal("Bond cannot be added to C1 due to atom valence", refused?.Message);
         Assert.Equal(before, (await Stored()).ToEditedModel().Data.Count);
     }
 
