@@ -7,9 +7,17 @@ namespace Tavrel.Infrastructure.Realtime;
 /// <summary>A remote voice played by the engine, which pulls it as a stream on its audio thread.</summary>
 public sealed class RemoteVoice : RemoteVoiceBase
 {
+    /// <summary>
+    /// A packet that arrives this long after the one before starts a new talk spurt: the speaker's codec sent nothing
+    /// in between, or more was lost than the lead can bridge. Three frames, so that one lost frame is not a pause.
+    /// </summary>
+    public const int PauseMs = 60;
+
     private readonly VoicePlaybackBuffer _playback;
     private readonly RemoteVoiceFilter _filter = new();
     private readonly AudioSystem _audio;
+    private readonly TimeProvider _time;
+    private long _lastArrival;
 
     /// <param name="source">Its object is this playback's, and is destroyed with it. Main thread.</param>
     public RemoteVoice(ParticipantId participant, AudioSource source, IVoiceCodec codec)
@@ -23,6 +31,8 @@ public sealed class RemoteVoice : RemoteVoiceBase
             codec.DecodeConcealment
         );
         _audio = source.World.Audio;
+        _time = source.World.Time;
+        _lastArrival = _time.GetTimestamp();
         _filter.Initialize(this, _rateHz, _frameSamples, _audio.OutputRate);
         _audio.ConfigurationChanged += OnAudioConfigurationChanged;
         StartPlayback();
@@ -67,7 +77,15 @@ public sealed class RemoteVoice : RemoteVoiceBase
         base.Dispose();
     }
 
-    protected override void QueueSamples(ReadOnlySpan<float> samples) => _playback.Write(samples);
+    protected override void QueueSamples(ReadOnlySpan<float> samples)
+    {
+        var arrival = _time.GetTimestamp();
+        if (_time.GetElapsedTime(_lastArrival, arrival).TotalMilliseconds >= PauseMs)
+            _playback.WriteAfterPause(samples);
+        else
+            _playback.Write(samples);
+        _lastArrival = arrival;
+    }
 
     private void StartPlayback()
     {

@@ -37,6 +37,17 @@ public sealed class SampleRing
         _count += samples.Length;
     }
 
+    /// <summary>Appends up to <paramref name="count"/> zeros, as many as there is room for.</summary>
+    public void WriteSilence(int count)
+    {
+        var n = Math.Clamp(count, 0, Capacity - _count);
+        var tail = (_head + _count) % Capacity;
+        var first = Math.Min(n, Capacity - tail);
+        _buffer.AsSpan(tail, first).Clear();
+        _buffer.AsSpan(0, n - first).Clear();
+        _count += n;
+    }
+
     /// <returns>How many were read.</returns>
     public int Read(Span<float> destination, int count)
     {

@@ -51,6 +51,21 @@ public sealed class VoicePlaybackBuffer
 
     public void Write(ReadOnlySpan<float> samples) => _ring.Write(samples);
 
+    /// <summary>
+    /// Writes the first samples of a talk spurt that follows a pause in arrivals, so that it starts with the whole
+    /// target lead as the first one did. Whatever the pause left unplayed while waiting for the lead is older than the
+    /// pause and is dropped; a tail of the last spurt that is still playing is followed by enough silence to give the
+    /// new spurt its lead.
+    /// </summary>
+    public void WriteAfterPause(ReadOnlySpan<float> samples)
+    {
+        if (!_primed)
+            _ring.Clear();
+        else
+            _ring.WriteSilence(_targetLead - samples.Length - _ring.Count);
+        _ring.Write(samples);
+    }
+
     /// <summary>Fills all of <paramref name="destination"/>.</summary>
     public void Read(Span<float> destination)
     {
@@ -81,7 +96,9 @@ public sealed class VoicePlaybackBuffer
     private void GenerateFillFrame()
     {
         var count = 0;
-        if (_fillFrames < _maxConcealmentFrames)
+        // Concealment continues from the newest decoded audio. Once newer audio waits in the ring it would play ahead
+        // of time, and the decoder would take its next packet for one that follows a loss: silence instead.
+        if (_fillFrames < _maxConcealmentFrames && _ring.Count == 0)
         {
             _fillFrames++;
             count = Math.Clamp(_concealment(_fillScratch, _frameSamples), 0, _frameSamples);

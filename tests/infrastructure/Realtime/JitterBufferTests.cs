@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using Tavrel.Adapter.Networking;
 using Tavrel.Engine;
 using Tavrel.Engine.Audio;
@@ -166,6 +167,117 @@ public sealed class JitterBufferTests
         Assert.InRange(lost, 50, 100);
         Assert.True(gaps > 0);
         Assert.InRange(longestConcealment, 1, 5);
+    }
+
+    [Fact]
+    public void A_talk_spurt_after_a_pause_starts_with_the_whole_lead()
+    {
+        var buffer = new VoicePlaybackBuffer(6 * Frame, 12 * Frame, Frame, 5, (_, _) => 0);
+        var played = new float[Frame];
+
+        // A lone packet before the pause never reached the lead: the spurt after it gathers its own.
+        buffer.Write(Frames(1, 3));
+        buffer.WriteAfterPause(Frames(1, 2));
+        Assert.Equal(Frame, buffer.QueuedSamples);
+
+        // The last spurt's tail is still playing when the next one comes: silence makes up its lead.
+        buffer.Write(Frames(5, 1));
+        for (var i = 0; i < 5; i++)
+            buffer.Read(played);
+        Assert.Equal((true, Frame), (buffer.Primed, buffer.QueuedSamples));
+        buffer.WriteAfterPause(Frames(1, 2));
+        Assert.Equal(6 * Frame, buffer.QueuedSamples);
+        var heard = new float[6 * Frame];
+        buffer.Read(heard);
+        Assert.Equal([.. Frames(1, 1), .. Frames(4, 0), .. Frames(1, 2)], heard);
+    }
+
+    [Fact]
+    public void Nothing_is_concealed_once_newer_audio_waits_for_the_lead()
+    {
+        var concealments = 0;
+        var buffer = new VoicePlaybackBuffer(6 * Frame, 12 * Frame, Frame, 5, Conceal);
+        var played = new float[Frame];
+        buffer.Write(Frames(6, 1));
+        for (var i = 0; i < 7; i++)
+            buffer.Read(played);
+        Assert.Equal((1, Concealed), (concealments, played[0]));
+
+        buffer.Write(Frames(1, 1));
+        buffer.Read(played);
+        Assert.Equal(1, concealments);
+        Assert.All(played, sample => Assert.Equal(0, sample));
+
+        int Conceal(Span<float> destination, int frameSamples)
+        {
+            concealments++;
+            destination[..frameSamples].Fill(Concealed);
+            return frameSamples;
+        }
+    }
+
+    [Fact]
+    public void Every_burst_plays_whole_when_it_starts_during_the_last_ones_tail()
+    {
+        // The speaker's bursts as they leave it: cleaned and coded, the codec's silent frames not sent, each packet
+        // sent at the first engine frame after its 20 ms were captured.
+        var talk = Signals.Bursts(16_000, 12);
+        var (gate, gain) = (new VoiceNoiseSuppressor(), new VoiceAgc());
+        using var speaker = new OpusVoiceCodec();
+        var (frame, packet) = (new float[Frame], new byte[OpusVoiceCodec.MaxPacketBytes]);
+        var random = new Random(7);
+        var sent = new List<(double AtMs, byte[] Packet)>();
+        for (var (start, engineFrameMs) = (0, 0.0); start + Frame <= talk.Length; start += Frame)
+        {
+            talk.AsSpan(start, Frame).CopyTo(frame);
+            gate.Process(frame);
+            gain.Process(frame);
+            var length = speaker.Encode(frame, packet);
+            var capturedMs = (start + Frame) / 16.0;
+            while (engineFrameMs < capturedMs)
+                engineFrameMs += 14 + 6 * random.NextDouble();
+            if (length > 2)
+                sent.Add((engineFrameMs, packet[..length]));
+        }
+
+        var time = new FakeTimeProvider();
+        using var world = new World(time);
+        using var mainThread = world.Enter();
+        var source = world.CreateObject("voice").Add(new AudioSource());
+        using var voice = new RemoteVoice(ParticipantId.NewId(), source, new OpusVoiceCodec());
+        var heard = new float[talk.Length * 3];
+        var (block, next, played) = (512, 0, 0);
+        for (var nowMs = 0; played + block <= heard.Length; nowMs++)
+        {
+            time.Advance(TimeSpan.FromMilliseconds(1));
+            for (; next < sent.Count && sent[next].AtMs <= nowMs; next++)
+                voice.Push(sent[next].Packet);
+            // The device asks for a block whenever its last one has played.
+            for (; played < nowMs * 48; played += block)
+                voice.Stream.Read(heard.AsSpan(played, block));
+        }
+
+        // Each burst, once it is heard, is heard for its whole 300 ms: no 10 ms of it falls silent.
+        const int Window = 480;
+        var bursts = 0;
+        for (var at = 0; at + 31 * Window <= heard.Length; at += Window)
+        {
+            if (Signals.Rms(heard.AsSpan(at, Window)) < 0.05f)
+                continue;
+            bursts++;
+            var quiet = Enumerable
+                .Range(1, 28)
+                .Where(w => Signals.Rms(heard.AsSpan(at + w * Window, Window)) < 0.02f)
+                .Select(w => (at + w * Window) / 48)
+                .ToList();
+            Assert.True(
+                quiet.Count == 0,
+                $"The burst heard from {at / 48} ms falls silent at {string.Join(", ", quiet)} ms"
+            );
+            at += 40 * Window;
+        }
+
+        Assert.InRange(bursts, 18, 20);
     }
 
     private static float[] Frames(int count, float value) => Enumerable.Repeat(value, count * Frame).ToArray();
