@@ -99,25 +99,29 @@ public sealed class HighlightState
         float thickness
     )
     {
-        var deltas = atomColors
-            .Where(pair =>
-                !TryGetEntry(pair.Key, priority, out var held)
-                || held.Color != pair.Value
-                || held.Thickness != thickness
-            )
-            .GroupBy(pair => pair.Value, pair => pair.Key)
-            .Select(atoms => new HighlightDelta(
-                atoms.ToHashSet(),
-                FrozenSet<UniqueAtom>.Empty,
-                priority,
-                atoms.Key,
-                false,
-                null,
-                thickness,
-                EHighlightTarget.Any
-            ))
-            .ToList();
-        var removed = PriorityAtoms(priority).Where(atom => !atomColors.ContainsKey(atom)).ToHashSet();
+        var layer = Read(priority);
+        var byColor = new Dictionary<HexColor, HashSet<UniqueAtom>>();
+        foreach (var (atom, color) in atomColors)
+        {
+            if (layer.TryGetValue(atom, out var held) && held.Color == color && held.Thickness == thickness)
+                continue;
+            if (!byColor.TryGetValue(color, out var atoms))
+                byColor.Add(color, atoms = []);
+            atoms.Add(atom);
+        }
+
+        // One delta a colour, in the order in which the colours first came.
+        var deltas = new List<HighlightDelta>(byColor.Count + 1);
+        foreach (var (color, atoms) in byColor)
+            deltas.Add(
+                new(atoms, FrozenSet<UniqueAtom>.Empty, priority, color, false, null, thickness, EHighlightTarget.Any)
+            );
+        var removed = new HashSet<UniqueAtom>();
+        foreach (var atom in layer.Keys)
+        {
+            if (!atomColors.ContainsKey(atom))
+                removed.Add(atom);
+        }
         if (removed.Count > 0)
             deltas.Add(Removal(priority, removed));
 

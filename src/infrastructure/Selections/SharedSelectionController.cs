@@ -183,7 +183,9 @@ public sealed class SharedSelectionController(
                 && avatar.CurrentScene.Value == _localScene
                 && (avatar.IsSharingSelection.Value || avatar.Id == _following)
             )
-            .OrderBy(avatar => GetOrder(avatar.Id));
+            .OrderBy(avatar => GetOrder(avatar.Id))
+            .ToList();
+        colours.EnsureCapacity(shown.Sum(avatar => avatar.Selection.Value.Count));
         foreach (var avatar in shown)
             AddAtoms(colours, avatar.AvatarColor.Value, avatar.Selection.Value);
         renderingPipeline.HighlightSharedSelections(colours);

@@ -11,8 +11,8 @@ namespace Tavrel.Adapter.Display.Rendering.Highlights;
 internal abstract class HighlightCache(ModelSelection[] selection, EHighlightTarget target)
 {
     /// <summary>For each model of the selection, its highlighted atoms by index.</summary>
-    protected (ModelSelection Selection, SortedDictionary<int, Layers> Atoms)[] Models { get; } =
-    [.. selection.Select(model => (model, new SortedDictionary<int, Layers>()))];
+    protected (ModelSelection Selection, HighlightedAtoms<Layers> Atoms)[] Models { get; } =
+    [.. selection.Select(model => (model, new HighlightedAtoms<Layers>()))];
 
     /// <summary>Reads the layers of some atoms anew. Those that are not the component's are passed over.</summary>
     /// <returns>Whether any of them changed.</returns>
