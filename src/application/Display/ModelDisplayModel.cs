@@ -58,9 +58,12 @@ public sealed record ModelDisplayModel
         && Frame.Equals(otherModel.Frame)
         && Trajectory.Count == otherModel.Trajectory.Count;
 
-    public void AddTo(IAtomFilteringBuilder builder, EntrySerial entry, string? entryName)
-    {
-        var data = new ModelData(
+    public void AddTo(IAtomFilteringBuilder builder, EntrySerial entry, string? entryName) =>
+        builder.AddModel(Id, entry, entryName, ModelSerial, ToModelData(), Bonds, Frame, Substructures, Types);
+
+    /// <summary>The atoms' columns, shared, not copied.</summary>
+    public ModelData ToModelData() =>
+        new(
             AtomNames,
             AtomSerials,
             AltLocs,
@@ -74,8 +77,6 @@ public sealed record ModelDisplayModel
             ChainNames,
             FormalCharges
         );
-        builder.AddModel(Id, entry, entryName, ModelSerial, data, Bonds, Frame, Substructures, Types);
-    }
 }
 
 /// <summary>The model that a structure tool is editing.</summary>

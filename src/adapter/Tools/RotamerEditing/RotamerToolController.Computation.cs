@@ -207,20 +207,7 @@ public sealed partial class RotamerToolController
 
     public static EditableModel CreateAnalysisEditableModel(EntrySerial entrySerial, ModelDisplayModel model)
     {
-        var data = new ModelData(
-            model.AtomNames,
-            model.AtomSerials,
-            model.AltLocs,
-            model.ResidueNames,
-            model.ResidueSerials,
-            model.InsertionCodes,
-            model.AtomicNumbers,
-            model.Occupancies,
-            model.BFactors,
-            model.GroupPdbs,
-            model.ChainNames,
-            model.FormalCharges
-        );
+        var data = model.ToModelData();
         return new EditableModel(
             model.Id,
             model.ModelSerial,

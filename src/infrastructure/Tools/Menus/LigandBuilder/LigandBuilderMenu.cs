@@ -205,20 +205,7 @@ public sealed partial class LigandBuilderMenu(
     {
         if (viewModel.LigandData.Value?.Model is not { AtomSerials.Length: > 0 } model)
             return;
-        var data = new Domain.Models.ModelData(
-            model.AtomNames,
-            model.AtomSerials,
-            model.AltLocs,
-            model.ResidueNames,
-            model.ResidueSerials,
-            model.InsertionCodes,
-            model.AtomicNumbers,
-            model.Occupancies,
-            model.BFactors,
-            model.GroupPdbs,
-            model.ChainNames,
-            model.FormalCharges
-        );
+        var data = model.ToModelData();
         controller.Minimize(
             data,
             [.. model.Bonds],
