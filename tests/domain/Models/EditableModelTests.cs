@@ -46,10 +46,7 @@ public sealed class EditableModelTests
         model.RemoveBond(Two, One);
 
         Assert.Null(model.GetBond(One, Two));
-        Assert.Equal(
-            "No bond to remove between C2 and C1",
-            Refusal(() => model.RemoveBond(Two, One))
-        );
+        Assert.Equal("No bond to remove between C2 and C1", Refusal(() => model.RemoveBond(Two, One)));
     }
 
     [Fact]
@@ -69,10 +66,7 @@ public sealed class EditableModelTests
             "Bond order cannot be changed at O due to atom valence",
             Refusal(() => model.ChangeBond(One, Two, BondType.Double))
         );
-        Assert.Equal(
-            "Bond not found between C1 and C2",
-            Refusal(() => model.ChangeBond(One, Three))
-        );
+        Assert.Equal("Bond not found between C1 and C2", Refusal(() => model.ChangeBond(One, Three)));
         Assert.Throws<ArgumentException>(() => model.AddBond(One, One, BondType.Single, false));
         Assert.Throws<ArgumentException>(() => model.AddBond(One, new(7), BondType.Single, false));
         Assert.Equal(new BondingDiff(null, null, null), model.GenerateDiffWithOriginal().BondingDiff);
