@@ -78,18 +78,32 @@ public sealed partial class Journey
     private void Click(Func<IEnumerable<Element>> candidates, string what)
     {
         Vector2? position = null;
-        Until(
-            () =>
-            {
-                var enabled = candidates().Where(each => each.IsEnabledInHierarchy).ToList();
-                var before = position;
-                position = enabled.Find(IsOnTop) is { } target ? CenterOf(target) : null;
-                if (position is null && enabled is [var hidden, ..])
-                    hidden.Ancestor<ScrollView>()?.ScrollTo(hidden);
-                return position is { } now && before is { } then && Vector2.Distance(now, then) < 0.5f;
-            },
-            $"{what} can be clicked"
-        );
+        var seen = "nothing yet";
+        try
+        {
+            Until(
+                () =>
+                {
+                    var enabled = candidates().Where(each => each.IsEnabledInHierarchy).ToList();
+                    var before = position;
+                    position = enabled.Find(IsOnTop) is { } target ? CenterOf(target) : null;
+                    seen =
+                        enabled is [var first, ..]
+                            ? $"on top of it: {first.Panel?.Pick(first.WorldBounds.Center)?.ToString() ?? "nothing"}, at {position}"
+                        : candidates().FirstOrDefault() is { } off
+                            ? $"disabled by {off.SelfAndAncestors().LastOrDefault(each => !each.Enabled)?.ToString() ?? "its panel"}"
+                        : "nothing of that name";
+                    if (position is null && enabled is [var hidden, ..])
+                        hidden.Ancestor<ScrollView>()?.ScrollTo(hidden);
+                    return position is { } now && before is { } then && Vector2.Distance(now, then) < 0.5f;
+                },
+                $"{what} can be clicked"
+            );
+        }
+        catch (TimeoutException timeout)
+        {
+            throw new TimeoutException($"{timeout.Message}\nLast seen: {seen}", timeout);
+        }
         if (
             position is not { X: >= 0, Y: >= 0 } point
             || point.X >= World.ScreenSize.X

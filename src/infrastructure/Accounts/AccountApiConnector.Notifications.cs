@@ -35,12 +35,19 @@ public sealed partial class AccountApiConnector
 
     public async Task<Result<Unit>> StartHeartbeat(string token)
     {
-        var socket = new AccountSocket(AccountSocket.AddressOf(Url), time, mainThread)
+        AccountSocket? socket = null;
+        socket = new AccountSocket(AccountSocket.AddressOf(Url), time, mainThread)
         {
             Names = new("Heartbeat", "heartbeat", "heartbeat"),
             FirstFrame = () => token,
             AfterOpen = SendOpeningSequence,
-            OnMessage = ProcessMessage,
+            // A socket that has been stopped or replaced speaks for a login that is over: a late "FORCE_LOGOUT" of
+            // the last login would otherwise end the next one.
+            OnMessage = message =>
+            {
+                if (ReferenceEquals(Volatile.Read(ref _heartbeatWebSocket), socket))
+                    ProcessMessage(message);
+            },
         };
         await socket.StartInPlaceOf(Interlocked.Exchange(ref _heartbeatWebSocket, socket)).ConfigureAwait(false);
         return Unit.Default;

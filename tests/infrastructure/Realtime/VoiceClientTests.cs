@@ -18,8 +18,9 @@ public sealed class VoiceClientTests
     public async Task Bursts_from_a_48_kHz_microphone_are_heard_at_the_other_client_at_440_Hz()
     {
         using var world = new World(_time);
-        // The listener's frames are not run, so that nothing plays what it has queued before the test reads it.
-        using var listening = new World(_time);
+        // The listener's frames are not run, so that nothing plays what it has queued before the test reads it; its
+        // clock stands still, so that a speaker slowed by a busy machine never looks to it as if it paused.
+        using var listening = new World(new FakeTimeProvider());
         var microphone = new FakeRecorder(48_000);
         using var speaker = new RealtimeVoiceClient(world, recorder: microphone);
         using var listener = new RealtimeVoiceClient(listening, recorder: new FakeRecorder(16_000));
