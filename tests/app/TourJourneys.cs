@@ -5,6 +5,7 @@ using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Scenes;
+using Tavrel.Application.Scenes.Annotations;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Playback;
@@ -70,10 +71,17 @@ public sealed class TourJourneys
         ada.Do(ada.Get<ScenePlaybackController>().RequestEnter);
         ada.Until(() => playback.IsPlaying.CurrentValue);
         var pointers = ada.World.Find<PlaybackPointersView>()!;
-        var annColor = ann.Get<AvatarListViewModel>().Avatars.Single(avatar => avatar.IsMainUser).AvatarColorRgb;
-        ada.Until(() => pointers.Views.Count == 2);
-        var track = playback.Player.PointerTracks[0];
-        Assert.True(Vector3.Distance(annColor, new(track.ColorR, track.ColorG, track.ColorB)) < 0.01f);
+        var annAvatar = ann.Get<AvatarListViewModel>().Avatars.Single(avatar => avatar.IsMainUser);
+        // Ann's two hands; Ada's too when her pointer reached Ann while Ann recorded.
+        ada.Until(() => pointers.Views.Count >= 2 && pointers.Views.Count == playback.Player.PointerTracks.Count);
+        var annTracks = playback
+            .Player.PointerTracks.Where(track => track.AvatarIndex == annAvatar.ActorIndex)
+            .ToList();
+        Assert.Equal([EPointerHand.Left, EPointerHand.Right], annTracks.Select(track => track.Hand).Order());
+        foreach (var track in annTracks)
+            Assert.True(
+                Vector3.Distance(annAvatar.AvatarColorRgb, new(track.ColorR, track.ColorG, track.ColorB)) < 0.01f
+            );
         Assert.True(playback.Player.SceneTransforms.Count >= 2, "The turn was not recorded.");
         ada.Until(() => playback.SceneProgressNormalized.CurrentValue > 0.5f);
         Assert.Equal("1/2", playback.SceneLabel.CurrentValue);
