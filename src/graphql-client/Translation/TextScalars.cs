@@ -28,9 +28,10 @@ public static class TextScalars
 
     private static Domain.Atoms.AtomSerialRange? TryReadPlain(string text)
     {
-        if (text.Length > MostQuickBytes / 3)
+        if (Encoding.UTF8.GetMaxByteCount(text.Length) > MostQuickBytes)
             return null;
-        Span<byte> bytes = stackalloc byte[MostQuickBytes];
+        // Sized to the text, since the stack's bytes are cleared first.
+        Span<byte> bytes = stackalloc byte[Encoding.UTF8.GetMaxByteCount(text.Length)];
         var length = Encoding.UTF8.GetBytes(text, bytes);
         var json = new Utf8JsonReader(bytes[..length]);
         List<(AtomSerial, AtomSerial)>? ranges = null;

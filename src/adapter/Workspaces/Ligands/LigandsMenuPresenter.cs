@@ -126,11 +126,17 @@ public sealed class LigandsMenuPresenter(
     {
         var all = ligands as IReadOnlyList<Ligand> ?? [.. ligands];
         var rows = BuildRows(all, workspace, scene);
-        var options = rows.SelectMany(row => row.Metadata!.Keys).Append(LigandsMenuViewModel.RatingColumnName);
-        var metadataOptions = options.ToHashSet(StringComparer.Ordinal);
+        var metadataOptions = new HashSet<string>(StringComparer.Ordinal) { LigandsMenuViewModel.RatingColumnName };
+        foreach (var row in rows)
+            metadataOptions.UnionWith(row.Metadata!.Keys);
 
-        using (var downloads = new SemaphoreSlim(ConcurrentDownloads))
-            await Task.WhenAll(rows.Select(row => AddImage(row, downloads)));
+        // After the first pass nearly every picture is here, and ten thousand waits would cost more than the rows.
+        var missing = rows.FindAll(row => !TryAddCachedImage(row));
+        if (missing.Count > 0)
+        {
+            using var downloads = new SemaphoreSlim(ConcurrentDownloads);
+            await Task.WhenAll(missing.Select(row => AddImage(row, downloads)));
+        }
 
         lock (_publishing)
         {
@@ -177,17 +183,20 @@ public sealed class LigandsMenuPresenter(
         }
     }
 
-    private async Task AddImage(LigandItemRenderData row, SemaphoreSlim downloads)
+    /// <returns>Whether the row needs no download: it has no SMILES, or its picture is in the cache.</returns>
+    private bool TryAddCachedImage(LigandItemRenderData row)
     {
         if (row.Metadata?.TryGetValue(SmilesKey, out var smiles) != true || smiles is null)
-            return;
-        // After the first pass nearly every picture is here, and ten thousand waits would cost more than the rows.
-        if (_cachedLigandImages.TryGetValue(smiles, out var cached))
-        {
-            row.ImageContent = cached;
-            return;
-        }
+            return true;
+        if (!_cachedLigandImages.TryGetValue(smiles, out var cached))
+            return false;
+        row.ImageContent = cached;
+        return true;
+    }
 
+    private async Task AddImage(LigandItemRenderData row, SemaphoreSlim downloads)
+    {
+        var smiles = row.Metadata![SmilesKey];
         await downloads.WaitAsync();
         try
         {
@@ -216,9 +225,7 @@ public sealed class LigandsMenuPresenter(
         var rows = new List<LigandItemRenderData>(ligands.Count);
         foreach (var ligand in ligands)
         {
-            var chemical = ligand
-                .ChemicalProperties.Where(pair => !ligand.Metadata.ContainsKey(pair.Key))
-                .ToDictionary(StringComparer.Ordinal);
+            var (metadata, chemical) = PropertiesOf(ligand);
             var row = new LigandItemRenderData
             {
                 EntrySerial = ligand.EntrySerial,
@@ -229,13 +236,11 @@ public sealed class LigandsMenuPresenter(
                     : ligand.Name,
                 EntryName = entries.GetValueOrDefault(ligand.EntrySerial)?.Name ?? "",
                 Rating = ligand.Rating.TryGetValue(out var rating) ? rating : (byte)0,
-                Metadata = ligand.Metadata.Concat(chemical).ToDictionary(StringComparer.Ordinal),
-                ImportedProperties = ligand.Metadata.ToDictionary(StringComparer.Ordinal),
+                Metadata = metadata,
+                ImportedProperties = new Dictionary<string, string>(ligand.Metadata, StringComparer.Ordinal),
                 ChemicalProperties = chemical,
                 TagName = TagNameOf(ligand, workspace),
-                IsVisible = ligand
-                    .AtomSerialRange.GetAtomSerials()
-                    .Any(atom => visible.Contains((ligand.EntrySerial, ligand.ModelSerial, atom))),
+                IsVisible = visible.Count > 0 && IsAnyVisible(ligand, visible),
                 IsMultiSelected =
                     scene.MultiSelectedLigands.TryGetValue(ligand.EntrySerial, out var models)
                     && models.Contains(ligand.ModelSerial),
@@ -254,6 +259,44 @@ public sealed class LigandsMenuPresenter(
         }
 
         return rows;
+    }
+
+    /// <returns>
+    /// The row's columns, the metadata first and then the chemical properties that it lacks; and those properties.
+    /// </returns>
+    /// <remarks>Sized at once, as a docking run has thousands of rows, each with a dozen columns.</remarks>
+    private static (Dictionary<string, string> Metadata, Dictionary<string, string> Chemical) PropertiesOf(
+        Ligand ligand
+    )
+    {
+        var chemical = new Dictionary<string, string>(ligand.ChemicalProperties.Count, StringComparer.Ordinal);
+        foreach (var (key, value) in ligand.ChemicalProperties)
+        {
+            if (!ligand.Metadata.ContainsKey(key))
+                chemical[key] = value;
+        }
+
+        var metadata = new Dictionary<string, string>(ligand.Metadata.Count + chemical.Count, StringComparer.Ordinal);
+        foreach (var (key, value) in ligand.Metadata)
+            metadata[key] = value;
+        foreach (var (key, value) in chemical)
+            metadata[key] = value;
+        return (metadata, chemical);
+    }
+
+    private static bool IsAnyVisible(Ligand ligand, HashSet<(EntrySerial, ModelSerial, AtomSerial)> visible)
+    {
+        foreach (var (from, to) in ligand.AtomSerialRange.Ranges)
+        {
+            // A wider counter, so that a run that ends at the largest serial ends at all.
+            for (long atom = from.Value; atom <= to.Value; atom++)
+            {
+                if (visible.Contains((ligand.EntrySerial, ligand.ModelSerial, new AtomSerial((int)atom))))
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     private static string TagNameOf(Ligand ligand, WorkspaceDisplayModel workspace)
@@ -286,9 +329,17 @@ public sealed class LigandsMenuPresenter(
         if (shown.Length == 0 || ligands.Count == 0)
             return visible;
 
-        var ligandAtoms = ligands
-            .SelectMany(ligand => ligand.AtomSerialRange.GetAtomSerials().Select(atom => (ligand.EntrySerial, atom)))
-            .ToHashSet();
+        // The models of a docking run share their serials, so the set is far smaller than the ligands' atoms.
+        var ligandAtoms = new HashSet<(EntrySerial, AtomSerial)>();
+        foreach (var ligand in ligands)
+        {
+            foreach (var (from, to) in ligand.AtomSerialRange.Ranges)
+            {
+                for (long atom = from.Value; atom <= to.Value; atom++)
+                    ligandAtoms.Add((ligand.EntrySerial, new AtomSerial((int)atom)));
+            }
+        }
+
         var atoms = new FilterableWorkspaceModel(
             spatialSearchFactory,
             workspace,
