@@ -76,7 +76,9 @@ public sealed class EntryTransformControllerTests : IDisposable
             "The entry was not moved. This needs the rights of an editor.",
             _tools.CurrentFailure.CurrentValue?.Text
         );
-        Assert.Empty(log.At(LogLevel.Error));
+        // The log is shared with the tests running beside this one: only lines of this refusal count.
+        Assert.DoesNotContain(log.At(LogLevel.Error), line => line.Contains("editor", StringComparison.Ordinal));
+        Assert.Contains(log.At(LogLevel.Warning), line => line.StartsWith("Saving the place of an entry failed"));
 
         // The refused save has not ended the saving, and nothing is saved twice.
         _controller.UpdateEntryTransform(Move(Scene, 2, 5));
