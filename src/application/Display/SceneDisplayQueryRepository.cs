@@ -30,21 +30,21 @@ public sealed class SceneDisplayQueryRepository(
 
     public async Task<Result<WorkspaceDisplayModel>> GetWorkspaceDisplay(WorkspaceId workspaceId, int frameIndex)
     {
-        // The three reads depend on none of the others, so they share one round trip's wait.
+        // The reads depend on none of the others, so they share one round trip's wait; the models follow their revisions.
         var workspaceRead = workspaceQuery.Query(workspaceId);
-        var revisionsRead = modelQuery.QueryRevisions(workspaceId);
+        var modelsRead = ReadModels(workspaceId, modelQuery.QueryRevisions(workspaceId));
         var ligandsRead = ligandRepository.GetWorkspaceLigands(workspaceId);
         if (await workspaceRead is not [var workspace, ..])
         {
-            await Observed(revisionsRead, ligandsRead);
+            await Observed(modelsRead, ligandsRead);
             return NotFound<WorkspaceDisplayModel>("GetWorkspaceDisplay failed: Workspace not found");
         }
 
-        await Task.WhenAll(revisionsRead, ligandsRead);
+        await Task.WhenAll(modelsRead, ligandsRead);
         if (!(await ligandsRead).TryGetValue(out var ligands, out var error))
             return Result<WorkspaceDisplayModel>.Fail(error);
 
-        var read = await _models.Read(workspaceId, await revisionsRead);
+        var read = await modelsRead;
         trajectoryBufferService.Clear();
         var models = new List<ModelModel>();
         foreach (var batch in read.Chunk(TrajectoryBatchSize))
@@ -177,6 +177,11 @@ public sealed class SceneDisplayQueryRepository(
             CurrentFrameIndex = frameIndex,
         };
     }
+
+    private async Task<List<ModelModel>> ReadModels(
+        WorkspaceId workspaceId,
+        Task<IReadOnlyList<ModelRevision>> revisions
+    ) => await _models.Read(workspaceId, await revisions);
 
     /// <summary>Waits for reads whose answers no longer matter, so that their failures are not left unobserved.</summary>
     private static async Task Observed(params Task[] reads)
