@@ -28,6 +28,9 @@ internal sealed class CifReader(string text)
     private bool _hasSingleRow;
     private bool _inBlock;
 
+    /// <summary>Where this reader stops: the text's end, or the end of the lines of a part.</summary>
+    private int _end = text.Length;
+
     /// <summary>In lower case, without the leading underscore.</summary>
     public string Category { get; private set; } = "";
 
@@ -113,6 +116,64 @@ internal sealed class CifReader(string text)
     public bool RowFilledOneLine =>
         _inLoop && _tokenLine > Line && !text.AsSpan(_row[0].Start.Value.._row[^1].End.Value).Contains('\n');
 
+    /// <summary>
+    /// The rest of the current loop as lines of one row each, so that parts of it can be read apart. It ends before
+    /// the first line that could be anything but values, such as a tag or a text field, where this reader goes on.
+    /// </summary>
+    /// <returns>Where each part starts, with the number of its line, and then where the last one ends.</returns>
+    public List<(int Position, int Line)> RowLines(int linesPerPart)
+    {
+        if (!_inLoop || _kind != Kind.Value)
+            return [];
+        var (position, line) = (text.LastIndexOf('\n', Math.Max(_token.Start.Value - 1, 0)) + 1, _tokenLine);
+        var bounds = new List<(int, int)> { (position, line) };
+        while (position < _end)
+        {
+            var rest = text.AsSpan(position, _end - position);
+            var length = rest.IndexOf('\n') is >= 0 and var newline ? newline : rest.Length;
+            var first = rest[..length].IndexOfAnyExceptInRange('\0', ' ');
+            if (first >= 0 && (rest[first] is '_' or ';' || StartsKeyword(rest[first..length])))
+                break;
+            position += Math.Min(length + 1, rest.Length);
+            if (++line % linesPerPart == 0)
+                bounds.Add((position, line));
+        }
+
+        if (bounds[^1].Item1 != position)
+            bounds.Add((position, line));
+        return bounds;
+    }
+
+    /// <summary>A reader of some of the lines that <see cref="RowLines" /> gave, with this one's columns.</summary>
+    public CifReader Part(int start, int end, int line)
+    {
+        var part = new CifReader(text)
+        {
+            _position = start,
+            _end = end,
+            _line = line,
+            _inLoop = true,
+            Category = Category,
+        };
+        part._columns.AddRange(_columns);
+        part.Advance();
+        return part;
+    }
+
+    /// <summary>Whether the part was read to its end as values alone.</summary>
+    public bool IsReadWhole => _kind == Kind.End;
+
+    /// <summary>Goes on after the lines that parts have read.</summary>
+    public void SkipTo(int position, int line)
+    {
+        (_position, _line) = (position, line);
+        Advance();
+    }
+
+    private static bool StartsKeyword(ReadOnlySpan<char> word) =>
+        word.StartsWith("loop_", StringComparison.OrdinalIgnoreCase)
+        || word.StartsWith("data_", StringComparison.OrdinalIgnoreCase);
+
     private (string Category, string Column) SplitTag()
     {
         var tag = text[_token].ToLowerInvariant();
@@ -124,7 +185,7 @@ internal sealed class CifReader(string text)
     {
         var start = SkipBlanksAndComments();
         (_kind, _tokenLine) = (Kind.Value, _line);
-        if (start == text.Length)
+        if (start == _end)
             (_kind, _position) = (Kind.End, start);
         else if (text[start] == ';' && (start == 0 || text[start - 1] == '\n'))
             ReadTextField(start);
@@ -134,11 +195,11 @@ internal sealed class CifReader(string text)
 
     private int SkipBlanksAndComments()
     {
-        var (chars, position) = (text, _position);
-        while (position < chars.Length && chars[position] is <= ' ' or '#')
+        var (chars, position, limit) = (text, _position, _end);
+        while (position < limit && chars[position] is <= ' ' or '#')
         {
             if (chars[position] == '#')
-                position = chars.IndexOf('\n', position) is >= 0 and var end ? end : chars.Length;
+                position = chars.IndexOf('\n', position, limit - position) is >= 0 and var end ? end : limit;
             else if (chars[position++] == '\n')
                 _line++;
         }
@@ -148,8 +209,8 @@ internal sealed class CifReader(string text)
 
     private void ReadWord(int start)
     {
-        var (chars, end) = (text, start);
-        while (end < chars.Length && chars[end] > ' ')
+        var (chars, end, limit) = (text, start, _end);
+        while (end < limit && chars[end] > ' ')
             end++;
         (_token, _position) = (start..end, end);
 

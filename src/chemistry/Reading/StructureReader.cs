@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Tavrel.Chemistry.Perception;
 
 namespace Tavrel.Chemistry.Reading;
@@ -46,21 +47,38 @@ public sealed class StructureReader(OpenBabel openBabel)
     private (List<Model>, List<FoundLigand>) Perceive(ParsedFile file, IssueLog log, CancellationToken cancellation)
     {
         var (smallMolecules, doubts) = (new LigandPerception(file.HasBondTables), new RecordDoubts());
+        var polymers = new List<(Molecule, ResidueList)>();
         foreach (var molecule in file.Molecules)
         {
             cancellation.ThrowIfCancellationRequested();
             if (file.HasBondTables)
+            {
                 smallMolecules.AddWhole(molecule);
+            }
             else
-                smallMolecules.AddResidues(molecule, PerceiveResidues(molecule, file, doubts));
+            {
+                var residues = PerceiveResidues(molecule, file, doubts);
+                smallMolecules.AddResidues(molecule, residues);
+                polymers.Add((molecule, residues));
+            }
+
             EnsureAscendingSerials(molecule);
         }
 
+        // Open Babel takes tens of milliseconds to start, which the secondary structure of the polymers fills.
+        Both(
+            () => smallMolecules.Ask(openBabel, cancellation),
+            () =>
+            {
+                foreach (var (molecule, residues) in polymers)
+                    SecondaryStructurePerception.Assign(molecule, residues, file, doubts.EmptyRanges);
+            }
+        );
         doubts.Report(log);
 
         if (file.Molecules.Any(molecule => molecule.IsDrawing))
             log.Warn("The file is flat, a 2D drawing with no depth: its molecules are shown flat, as drawn.");
-        smallMolecules.Run(openBabel, log, cancellation);
+        smallMolecules.Finish(log, cancellation);
 
         var (models, ligands) = (new List<Model>(), new List<FoundLigand>());
         foreach (var molecule in file.Molecules)
@@ -84,8 +102,20 @@ public sealed class StructureReader(OpenBabel openBabel)
         BondPerception.Connect(molecule, residues, file, doubts);
         ResidueKinds.Assign(molecule, residues);
         Protonation.Assign(molecule, residues, file);
-        SecondaryStructurePerception.Assign(molecule, residues, file, doubts.EmptyRanges);
         return residues;
+    }
+
+    /// <summary>Runs the two at once, and throws what either threw as it was thrown.</summary>
+    private static void Both(Action first, Action second)
+    {
+        try
+        {
+            Parallel.Invoke(first, second);
+        }
+        catch (AggregateException failure)
+        {
+            ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
+        }
     }
 
     /// <summary>Model diffs rely on it. The file's own numbers stay where they can.</summary>
