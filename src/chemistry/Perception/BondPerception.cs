@@ -45,6 +45,7 @@ internal sealed class BondPerception
         perception.AddLinks(file, doubts);
         var pairs = CollectionsMarshal.AsSpan(perception._pairs);
         pairs.Sort();
+        molecule.Bonds.EnsureCapacity(molecule.Bonds.Count + pairs.Length);
         for (var i = 0; i < pairs.Length; i++)
         {
             if (i == 0 || pairs[i] != pairs[i - 1])
@@ -74,6 +75,7 @@ internal sealed class BondPerception
             }
         );
 
+        _molecule.Bonds.EnsureCapacity(_molecule.Bonds.Count + parts.Sum(bonds => bonds.Count));
         foreach (var bonds in parts)
             _molecule.Bonds.AddRange(bonds);
     }

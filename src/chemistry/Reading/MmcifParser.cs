@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tavrel.Chemistry.Reading;
 
 /// <summary>Reads PDBx/mmCIF. Chains and residues take the author's names and numbers, as in the PDB format.</summary>
@@ -97,6 +99,17 @@ internal sealed class MmcifParser(string text, IssueLog log)
         // A line that the parts could not read alone, such as one with a tag inside it, is read here.
         if (!Array.TrueForAll(isWhole, whole => whole))
             return;
+        // Each model's atoms are counted first, so that its list is not copied again and again as it grows.
+        var counts = new Dictionary<int, int>();
+        foreach (var row in parts.SelectMany(rows => rows).Where(row => row.Drop is null))
+            CollectionsMarshal.GetValueRefOrAddDefault(counts, row.Model, out _)++;
+        foreach (var (number, count) in counts)
+        {
+            if (!models.TryGetValue(number, out var model))
+                _file.Molecules.Add(models[number] = model = new Molecule());
+            model.Reserve(count);
+        }
+
         foreach (var row in parts.SelectMany(rows => rows))
             Take(row, models);
         _cif.SkipTo(bounds[^1].Position, bounds[^1].Line);

@@ -134,7 +134,15 @@ public sealed class StructureReader(OpenBabel openBabel)
         if (file.Sequence.Count == 0)
             return Residues.Empty();
 
-        var seen = molecule.Column(atom => atom.Residue).ToHashSet();
+        var seen = new HashSet<ResidueId>();
+        ReadOnlySpan<Atom> atoms = molecule.Atoms;
+        for (var i = 0; i < atoms.Length; i++)
+        {
+            // Atoms come in runs of their residue, so most are the one before's.
+            if (i == 0 || atoms[i].Residue != atoms[i - 1].Residue)
+                seen.Add(atoms[i].Residue);
+        }
+
         var missing = file.Sequence.FindAll(residue => seen.Add(residue.Id));
         return new Residues(
             [.. missing.Select(residue => new ResidueName(residue.Name))],
