@@ -1,13 +1,17 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Tavrel.Chemistry.Reading;
 
 /// <summary>Reads PDBx/mmCIF. Chains and residues take the author's names and numbers, as in the PDB format.</summary>
-internal sealed class MmcifParser(string text, IssueLog log)
+internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
 {
     private readonly CifReader _cif = new(text);
     private readonly NamePool _names = new();
     private readonly ParsedFile _file = new();
+
+    /// <summary>The white space that may end a file. What lies beyond ASCII is taken for text.</summary>
+    private static readonly SearchValues<byte> Blanks = SearchValues.Create(" \t\n\v\f\r\u001C\u001D\u001E\u001F"u8);
 
     /// <summary>Large enough that a part takes longer to read than to hand to a core.</summary>
     private const int LinesPerPart = 8192;
@@ -37,8 +41,9 @@ internal sealed class MmcifParser(string text, IssueLog log)
         }
 
         // CIF has no end record, but a file that closes its tables with "#" lines closes the last one so too.
-        if (_cif.Category == "atom_site" && text.Contains("\n# \n") && !text.AsSpan().TrimEnd().EndsWith('#'))
-            log.CutShort(text.AsSpan().TrimEnd().Count('\n') + 1);
+        var trimmed = text.Span[..(text.Span.LastIndexOfAnyExcept(Blanks) + 1)];
+        if (_cif.Category == "atom_site" && text.Span.IndexOf("\n# \n"u8) >= 0 && !trimmed.EndsWith((byte)'#'))
+            log.CutShort(trimmed.Count((byte)'\n') + 1);
         return _file;
     }
 

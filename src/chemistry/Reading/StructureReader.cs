@@ -17,7 +17,7 @@ public sealed class StructureReader(OpenBabel openBabel)
         var (log, name) = (new IssueLog(), FileFormats.Stem(fileName));
         try
         {
-            var file = Parse(FileText.Decode(bytes), fileName, log, cancellation);
+            var file = Parse(FileText.Open(bytes), fileName, log, cancellation);
             if (file.Molecules.Count == 0)
                 throw new UnreadableException("The file holds no readable atoms.");
             if ((long)file.Molecules.Count * file.Sequence.Count > MaxSequenceResidues)
@@ -34,14 +34,20 @@ public sealed class StructureReader(OpenBabel openBabel)
         }
     }
 
-    private ParsedFile Parse(string text, string fileName, IssueLog log, CancellationToken cancellation) =>
-        FileFormats.Detect(text, fileName) switch
+    /// <summary>mmCIF, the bank's format for the largest structures, is read as the bytes that it is.</summary>
+    private ParsedFile Parse(
+        ReadOnlyMemory<byte> text,
+        string fileName,
+        IssueLog log,
+        CancellationToken cancellation
+    ) =>
+        FileFormats.Detect(FileText.Start(text), fileName) switch
         {
-            FileFormat.Pdb => new PdbParser(text, log).Parse(),
             FileFormat.Mmcif => new MmcifParser(text, log).Parse(),
-            FileFormat.Sdf => new SdfParser(text, log).Parse(),
-            FileFormat.Xyz => XyzParser.Parse(text, log),
-            _ => SmilesParser.Parse(text, log, openBabel, cancellation),
+            FileFormat.Pdb => new PdbParser(FileText.Decode(text), log).Parse(),
+            FileFormat.Sdf => new SdfParser(FileText.Decode(text), log).Parse(),
+            FileFormat.Xyz => XyzParser.Parse(FileText.Decode(text), log),
+            _ => SmilesParser.Parse(FileText.Decode(text), log, openBabel, cancellation),
         };
 
     private (List<Model>, List<FoundLigand>) Perceive(ParsedFile file, IssueLog log, CancellationToken cancellation)

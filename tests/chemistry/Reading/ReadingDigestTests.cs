@@ -26,7 +26,7 @@ public sealed class ReadingDigestTests
     public void A_sample_reads_as_it_always_has(string sample, string digest) =>
         Assert.Equal(digest, Digest(Samples.Read(sample)));
 
-    private static string Digest(StructureFile file)
+    internal static string Digest(StructureFile file)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         var text = new StringBuilder();
