@@ -20,18 +20,12 @@ public sealed class SceneStore(Events events)
     /// <exception cref="ApiError">There is no such scene, or the user's level is lower.</exception>
     public static Scene Get(Transaction transaction, User user, Guid id, PermissionLevel needed)
     {
-        // One reading of the grants finds both whether the user may know of the scene and their level in its workspace.
-        var level = transaction.First(
-            $"""
-            SELECT max(level) FROM scenes JOIN grants USING (workspace_id)
-            WHERE id = {id} AND user_id = {user.Id}
-            """,
-            row => row.IsDBNull(0) ? (PermissionLevel?)null : (PermissionLevel)row.GetInt32(0)
-        );
-        if (level is null or PermissionLevel.None && user.ReadsPublic)
-            Access.Require(transaction, user, WorkspaceOf(transaction, user, id) ?? throw NoSuchScene(), needed);
-        else
-            Access.Require(level ?? throw NoSuchScene(), needed);
+        var workspaceId = WorkspaceOf(transaction, id) ?? throw NoSuchScene();
+        var level = Access.LevelOf(transaction, user, workspaceId);
+        // A stranger is not told that the scene exists.
+        if (level == PermissionLevel.None)
+            throw NoSuchScene();
+        Access.Require(level, needed);
         return Get(transaction, id);
     }
 
@@ -51,14 +45,17 @@ public sealed class SceneStore(Events events)
 
     /// <returns>Null when there is no such scene, or none that the user may know of.</returns>
     public static Guid? WorkspaceOf(Transaction transaction, User user, Guid sceneId) =>
-        transaction.First(
-            $"""
-            SELECT workspace_id FROM scenes s WHERE id = {sceneId}
-              AND (workspace_id IN (SELECT workspace_id FROM grants WHERE user_id = {user.Id})
-                OR {user.ReadsPublic} AND (SELECT is_public FROM workspaces WHERE workspaces.id = s.workspace_id))
-            """,
-            row => (Guid?)row.GetGuid(0)
-        );
+        WorkspaceOf(transaction, sceneId) is { } workspaceId
+        && Access.LevelOf(transaction, user, workspaceId) != PermissionLevel.None
+            ? workspaceId
+            : null;
+
+    /// <summary>
+    /// The grants are read for one workspace and one user at a time: read for a user alone, or joined to scenes, the
+    /// view is read whole, and a change would take longer the more projects the server holds.
+    /// </summary>
+    private static Guid? WorkspaceOf(Transaction transaction, Guid sceneId) =>
+        transaction.First($"SELECT workspace_id FROM scenes WHERE id = {sceneId}", row => (Guid?)row.GetGuid(0));
 
     public static ApiError NoSuchScene() => ApiError.NotFound("There is no such scene.");
 

@@ -12,7 +12,9 @@ namespace Tavrel.Server.Workspaces;
 /// </summary>
 public sealed class Events
 {
-    private ImmutableList<Subscription> _subscriptions = [];
+    // Read on every change inside the write lock and changed only as subscribers come and go, so an array: walking it
+    // costs a few nanoseconds a subscriber.
+    private ImmutableArray<Subscription> _subscriptions = [];
 
     /// <summary>Raised once a change to who may see a workspace, or at which level, is on disk.</summary>
     public event Action<Guid>? AudienceChanged;
@@ -65,8 +67,9 @@ public sealed class Events
 
     private void Send(object what, Func<Subscription, bool> concerns)
     {
-        foreach (var subscription in _subscriptions.Where(concerns))
-            subscription.Subscriber.Send(what);
+        foreach (var subscription in _subscriptions)
+            if (concerns(subscription))
+                subscription.Subscriber.Send(what);
     }
 
     private Subscription Add(Subscription subscription)
