@@ -36,6 +36,12 @@ internal sealed class Compositor(GL gl, Renderer renderer)
     /// <summary>How often the scene itself has been drawn.</summary>
     public long ScenesDrawn { get; private set; }
 
+    /// <summary>Whether the picture on show has smooth edges.</summary>
+    public bool IsSmooth => _keptQuality == Quality.Smooth;
+
+    /// <summary>Whether a multisampled picture is being held for the next smooth pass.</summary>
+    public bool HoldsMultisampledPicture => _multisampled is not null;
+
     /// <summary>Says that the window has lost its picture.</summary>
     public void Invalidate() => _shown = null;
 
@@ -106,6 +112,21 @@ internal sealed class Compositor(GL gl, Renderer renderer)
         if (target != kept)
             target.CopyTo(kept.Handle);
         _keptQuality = quality;
+        if (target != kept && renderer.IsSoftware)
+            LetGoOf(ref _multisampled);
+    }
+
+    /// <summary>
+    /// A software rasteriser smooths a picture once, when it comes to rest, and then shows the kept copy. Its 4× target
+    /// (30 MB at 1280×720) would lie unused until the next rest, so it goes back to the system at once.
+    /// </summary>
+    private void LetGoOf(ref RenderTarget? target)
+    {
+        target?.Dispose();
+        target = null;
+        // The driver frees the buffers once the copy out of them is done.
+        gl.Finish();
+        NativeHeap.GiveBackFreedMemory();
     }
 
     private void DrawScene(DrawList draws, int overlay, uint framebuffer)

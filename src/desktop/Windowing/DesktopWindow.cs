@@ -64,6 +64,10 @@ public sealed unsafe class DesktopWindow : IWindow
 
     internal long ScenesDrawn => _compositor.ScenesDrawn;
 
+    internal bool IsSmooth => _compositor.IsSmooth;
+
+    internal bool HoldsMultisampledPicture => _compositor.HoldsMultisampledPicture;
+
     public string Clipboard
     {
         get => _options.IsHidden ? _ownClipboard : SDL_GetClipboardText() ?? "";
