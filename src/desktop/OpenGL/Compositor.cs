@@ -8,7 +8,8 @@ namespace Tavrel.Desktop.OpenGL;
 /// Draws as little of each frame as it can. A frame is the scene and, over it, the panels that ignore depth. While
 /// the scene stands still its picture is kept, so that working a menu costs the same beside any molecule.
 /// </summary>
-internal sealed class Compositor(GL gl, Renderer renderer)
+/// <param name="rest">Called on the main thread when the scene has stood still long enough to be smoothed.</param>
+internal sealed class Compositor(GL gl, Renderer renderer, Action rest)
 {
     private const int Samples = 4;
 
@@ -55,10 +56,13 @@ internal sealed class Compositor(GL gl, Renderer renderer)
         var start = Stopwatch.GetTimestamp();
         if (isMoving)
             _keptQuality = Quality.None;
+        var isResting = renderer.IsSoftware && hash == _shown && IsDueForSmoothing;
         var wanted =
-            !renderer.IsSoftware || (hash == _shown && IsDueForSmoothing) ? Quality.Smooth
+            !renderer.IsSoftware || isResting ? Quality.Smooth
             : isMoving ? Quality.None
             : Quality.Plain;
+        if (isResting)
+            rest();
         _shown = null;
 
         if (wanted == Quality.None)

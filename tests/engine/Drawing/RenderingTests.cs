@@ -199,6 +199,22 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_at_rest_after_a_large_piece_of_work_has_the_large_objects_left_behind_compacted()
+    {
+        Add(Shapes.Sphere(1), Red, default);
+        // Every other of forty 2 MB arrays stays: holes between them that only a compaction closes.
+        var kept = Enumerable.Range(0, 40).Select(_ => new byte[2 << 20]).Where((_, i) => i % 2 == 0).ToList();
+
+        StepUntil(() => _window.IsSmooth);
+
+        Assert.True(_window.HasCompactedAtRest);
+        var collection = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        Assert.True(collection.Compacted);
+        Assert.InRange(collection.GenerationInfo[3].FragmentationAfterBytes, 0, 1 << 20);
+        GC.KeepAlive(kept);
+    }
+
+    [Fact]
     public void A_broken_shader_is_reported_once_and_the_rest_is_drawn()
     {
         Add(Shapes.Quad(), Red, new(0, 0, -1)).Material!.Shader = Shader.Load<RenderingTests>("Broken.glsl");
