@@ -95,6 +95,13 @@ public sealed record CommandLine
     /// <summary>The options that name a service, as they were written.</summary>
     public IReadOnlyList<string> Addresses { get; private init; } = [];
 
+    /// <summary>
+    /// The program carries its own server unless the command line names another that logs in or keeps workspaces:
+    /// a computing server named alone replaces only the structure tools' and the assistant's address.
+    /// </summary>
+    public bool StartsLocalServer =>
+        !Addresses.Any(address => !address.StartsWith(ConnectivityController.ZundUrlOption, StringComparison.Ordinal));
+
     /// <summary>The files to load, or the code to confirm.</summary>
     public IReadOnlyList<string> Operands { get; private init; } = [];
 
@@ -163,7 +170,7 @@ public sealed record CommandLine
             ),
             (Command.Serve, > 0) => throw new FormatException("serve takes no files."),
             (Command.Confirm, not 1) => throw new FormatException("confirm needs the one code that the program shows."),
-            (Command.Open, > 0) when Addresses.Count > 0 => throw new FormatException(
+            (Command.Open, > 0) when !StartsLocalServer => throw new FormatException(
                 "Files are loaded through the local server. With another one, drop them on the window."
             ),
             (Command.Open, _) when Operands.FirstOrDefault(path => !File.Exists(path)) is { } missing =>

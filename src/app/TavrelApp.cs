@@ -68,8 +68,9 @@ public sealed class TavrelApp : IDisposable
             return Result<TavrelApp>.Fail(failure);
 
         // The server, the window and the registrations each take a part of the start, and need nothing of each other.
-        var starting =
-            commandLine.Addresses.Count == 0 ? Task.Run(() => LocalServer.Start(commandLine, structureBankUrl)) : null;
+        var starting = commandLine.StartsLocalServer
+            ? Task.Run(() => LocalServer.Start(commandLine, structureBankUrl))
+            : null;
         var registering = Task.Run(() => Register(commandLine.Page));
         if (!createWorld().TryGetValue(out var world, out failure))
         {

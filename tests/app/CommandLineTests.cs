@@ -48,6 +48,22 @@ public sealed class CommandLineTests
     }
 
     [Theory]
+    [InlineData("", true)]
+    [InlineData("--zund-url=http://127.0.0.1:9", true)]
+    [InlineData("--routes-url=http://host", false)]
+    [InlineData("--account-url=http://host --zund-url=http://127.0.0.1:9", false)]
+    [InlineData("--workspace-url=http://host", false)]
+    public void Only_a_server_that_logs_in_or_keeps_workspaces_replaces_the_one_carried_inside(
+        string args,
+        bool startsOwn
+    )
+    {
+        var line = CommandLine.Parse(args.Split(' ', StringSplitOptions.RemoveEmptyEntries)).OrThrow();
+
+        Assert.Equal(startsOwn, line.StartsLocalServer);
+    }
+
+    [Theory]
     [InlineData("http://127.0.0.1:8080", "http://127.0.0.1:8080")]
     [InlineData("HTTPS://Notebook.Example.org:443", "https://notebook.example.org")]
     [InlineData("http://[::1]:3000", "http://[::1]:3000")]

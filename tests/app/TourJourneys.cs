@@ -73,7 +73,22 @@ public sealed class TourJourneys
         var pointers = ada.World.Find<PlaybackPointersView>()!;
         var annAvatar = ann.Get<AvatarListViewModel>().Avatars.Single(avatar => avatar.IsMainUser);
         // Ann's two hands; Ada's too when her pointer reached Ann while Ann recorded.
-        ada.Until(() => pointers.Views.Count >= 2 && pointers.Views.Count == playback.Player.PointerTracks.Count);
+        try
+        {
+            ada.Until(() => pointers.Views.Count >= 2 && pointers.Views.Count == playback.Player.PointerTracks.Count);
+        }
+        catch (TimeoutException timedOut)
+        {
+            var said = ada.Log.Lines.Where(line => line.Contains("Playback", StringComparison.Ordinal));
+            throw new TimeoutException(
+                $"{playback.Player.PointerTracks.Count} tracks, {pointers.Views.Count} pointers, "
+                    + $"{playback.Player.SceneTransforms.Count} placements, scene {adaScenes.CurrentScene.Value} "
+                    + $"of {first} and {second}, label {playback.SceneLabel.CurrentValue}; said:\n"
+                    + string.Join('\n', said),
+                timedOut
+            );
+        }
+
         var annTracks = playback
             .Player.PointerTracks.Where(track => track.AvatarIndex == annAvatar.ActorIndex)
             .ToList();

@@ -11,6 +11,8 @@ namespace Tavrel.Testing;
 /// </summary>
 public sealed class LogCapture : IDisposable
 {
+    private static readonly AsyncLocal<LogCapture?> CurrentFlow = new();
+
     private readonly ConcurrentQueue<(LogLevel Level, string Text)> _lines = new();
     private readonly IDisposable _subscription;
 
@@ -20,7 +22,22 @@ public sealed class LogCapture : IDisposable
         ObservableSystem.RegisterUnhandledExceptionHandler(Logging.Exception);
     }
 
-    public LogCapture() => _subscription = Logging.WriteTo(new Sink(_lines));
+    public LogCapture()
+        : this(ownFlowOnly: false) { }
+
+    private LogCapture(bool ownFlowOnly) =>
+        _subscription = Logging.WriteTo(new Sink(_lines, ownFlowOnly ? this : null));
+
+    /// <summary>
+    /// Collects only what is logged from here on by the caller's own flow: its calls and the work that they start,
+    /// however far that work awaits. Tests running beside it are not heard, nor work started before.
+    /// </summary>
+    public static LogCapture OfThisFlow()
+    {
+        var capture = new LogCapture(ownFlowOnly: true);
+        CurrentFlow.Value = capture;
+        return capture;
+    }
 
     public IEnumerable<string> Lines => _lines.Select(line => line.Text);
 
@@ -33,14 +50,23 @@ public sealed class LogCapture : IDisposable
 
     public void Dispose() => _subscription.Dispose();
 
-    private sealed class Sink(ConcurrentQueue<(LogLevel, string)> lines) : Observer<Message>
+    /// <param name="flow">When given, only lines logged where that capture's flow reaches are kept.</param>
+    private sealed class Sink(ConcurrentQueue<(LogLevel, string)> lines, LogCapture? flow) : Observer<Message>
     {
-        protected override void OnNextCore(Message message) =>
-            lines.Enqueue(
-                (message.Level, string.Format(CultureInfo.InvariantCulture, message.Template, message.Payloads))
-            );
+        // The log is synchronous here, so this runs on the logging call's own flow.
+        protected override void OnNextCore(Message message)
+        {
+            if (flow is null || CurrentFlow.Value == flow)
+                lines.Enqueue(
+                    (message.Level, string.Format(CultureInfo.InvariantCulture, message.Template, message.Payloads))
+                );
+        }
 
-        protected override void OnErrorResumeCore(Exception error) => lines.Enqueue((LogLevel.Error, error.ToString()));
+        protected override void OnErrorResumeCore(Exception error)
+        {
+            if (flow is null || CurrentFlow.Value == flow)
+                lines.Enqueue((LogLevel.Error, error.ToString()));
+        }
 
         protected override void OnCompletedCore(R3.Result result) { }
     }

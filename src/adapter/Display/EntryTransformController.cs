@@ -26,6 +26,7 @@ public sealed class EntryTransformController : IDisposable
         StructureInteractorViewModel structureInteractorViewModel,
         RotamerToolViewModel rotamerToolViewModel,
         WorkspaceFocus focus,
+        ToolsViewModel tools,
         TimeProvider time
     )
     {
@@ -38,7 +39,7 @@ public sealed class EntryTransformController : IDisposable
             .Select(move =>
                 Observable
                     .Defer(() => transformEntry.Execute(new(move.SceneId, move.Transforms)))
-                    .CompleteOnFailure(Logging.Exception)
+                    .CompleteOnFailure(error => TellNotSaved(tools, error))
             )
             .Concat()
             .Subscribe(_ => Logging.Debug("Updated entry transform"));
@@ -74,6 +75,15 @@ public sealed class EntryTransformController : IDisposable
     public void UpdateEntryTransformFromNetwork(UpdateEntryTransformArgs args) => Show(args);
 
     public void Dispose() => _subscriptions.Dispose();
+
+    /// <summary>A refusal, as of a user whose rights were just lowered, is the user's to hear and no fault here.</summary>
+    private static void TellNotSaved(ToolsViewModel tools, Exception error)
+    {
+        if (UseCase.IsAbort(error))
+            return;
+        Logging.Warning("Saving the place of an entry failed: {0}", FailureText.Of(error));
+        tools.ShowFailure("The entry was not moved.", error);
+    }
 
     private void Show(UpdateEntryTransformArgs args)
     {

@@ -258,12 +258,7 @@ public sealed partial class RecordingController : IDisposable
             {
                 if (replaceSerial is not { } replaced)
                 {
-                    await _playbackUpdate.CreatePlaybackAnnotation(
-                        workspace,
-                        serial,
-                        new SceneAnchor(Coordinate.Zero),
-                        recording
-                    );
+                    await CreateTour(workspace, scene, serial, recording);
                     return;
                 }
 
@@ -291,6 +286,28 @@ public sealed partial class RecordingController : IDisposable
         finally
         {
             RefreshSceneList(workspace);
+        }
+    }
+
+    /// <summary>A tour whose bytes were not stored would stand empty in the scene, so its note goes again.</summary>
+    private async Task CreateTour(WorkspaceId workspace, SceneId scene, SceneSerial serial, PlaybackRecording tour)
+    {
+        try
+        {
+            await _playbackUpdate.CreatePlaybackAnnotation(workspace, serial, new SceneAnchor(Coordinate.Zero), tour);
+        }
+        catch (MediaUploadFailedException failed)
+        {
+            try
+            {
+                await _deleteAnnotations.Execute(new(scene, [failed.CreatedSerial])).LastAsync();
+            }
+            catch (Exception error)
+            {
+                Logging.Warning("Removing the empty recording of scene {0} failed: {1}", scene, error.Message);
+            }
+
+            throw;
         }
     }
 

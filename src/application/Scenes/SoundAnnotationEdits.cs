@@ -1,5 +1,6 @@
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
+using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes.Annotations;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Annotations;
@@ -38,7 +39,7 @@ public sealed class AddSoundAnnotation(ISceneRepository sceneRepository, ISoundA
         )
             return Result<SceneId>.Fail(new Exception("Sound annotation already exists"));
 
-        return await Media.Send(
+        var sent = await Media.Send(
             scene.Id,
             () =>
                 audioUpdater.CreateSoundAnnotation(
@@ -49,6 +50,13 @@ public sealed class AddSoundAnnotation(ISceneRepository sceneRepository, ISoundA
                     request.AudioData
                 )
         );
+        // A note whose audio was not stored would stand there silent, so it goes again.
+        if (sent.TryGetValue(out _, out var error) || error is not MediaUploadFailedException failed)
+            return sent;
+        var removed = await sceneRepository.DeleteAnnotations(scene.Id, [failed.CreatedSerial]);
+        if (!removed.TryGetValue(out _, out var notRemoved))
+            Logging.Warning("Removing the silent note of scene {0} failed: {1}", scene.Id, notRemoved.Message);
+        return Result<SceneId>.Fail(failed.InnerException ?? failed);
     }
 }
 

@@ -49,18 +49,24 @@ public sealed partial class VRUser
     private void BindTools()
     {
         OnMainThread(User.LigandBuilderPreview, _ => UpdateLigandBuilderPreview());
+        OnMainThread(ControllerOf(Hand.Right).IsOnUI, _ => ShowFragmentPreview());
         OnMainThread(Tools.CurrentTool, UpdateSelectedTool);
     }
 
     private void UpdateLigandBuilderPreview()
     {
         var preview = User.LigandBuilderPreview.Value;
-        rig.FragmentPreview.Active = preview is not null;
+        ShowFragmentPreview();
         if (preview is var (fragment, highlight))
             _ = rig.FragmentPreview.Require<HandFragmentRenderer>().RenderAtomistic(fragment, highlight);
         var holdsFragment = preview is not null;
         Tools.TipActive.Value = !holdsFragment;
     }
+
+    // On a panel the hand waits just before the eye, where the fragment would cover the view.
+    private void ShowFragmentPreview() =>
+        rig.FragmentPreview.Active =
+            User.LigandBuilderPreview.Value is not null && !ControllerOf(Hand.Right).IsOnUI.Value;
 
     private void UpdateSelectedTool(ToolsViewModel.Type tool)
     {

@@ -181,8 +181,16 @@ public sealed class CollaborationController : IDisposable
             );
         }
 
-        async Task RefreshCodeLevel(WorkspaceId id) =>
-            presenter.UpdateWorkspacePermission((await codes.GetWorkspaceCode(id)).OrThrow().Level);
+        // A reader of a public workspace that is not shared with them has no code to join by, so nothing to show.
+        async Task RefreshCodeLevel(WorkspaceId id)
+        {
+            if ((await codes.GetWorkspaceCode(id)).TryGetValue(out var code, out var failure))
+                presenter.UpdateWorkspacePermission(code.Level);
+            else if (failure is WorkspaceCodeWithheldException)
+                presenter.UpdateWorkspacePermission(PermissionLevel.None);
+            else
+                throw new ResultException(failure);
+        }
 
         async Task Accept(PermissionLevel level, string email, UserId requester, WorkspaceId workspace, string name)
         {

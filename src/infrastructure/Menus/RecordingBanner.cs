@@ -15,6 +15,7 @@ public sealed class RecordingBanner(
 ) : Menu
 {
     private TavoText _timer = null!;
+    private RecordingClock _clock = null!;
 
     protected override void OnLayoutReady()
     {
@@ -22,6 +23,7 @@ public sealed class RecordingBanner(
         var banner = menu.Get<Element>("recording-banner");
         var stop = banner.Get<TavoButton>("stop-recording-button");
         _timer = banner.Get<TavoText>("recording-banner-timer");
+        _clock = new RecordingClock(World.Time);
         MicrophoneButton
             .Bind(banner.Get<TavoButton>("recording-mute-button"), network, microphone, World.MainThread)
             .AddTo(Disposables);
@@ -32,6 +34,15 @@ public sealed class RecordingBanner(
         OnClick(stop, controller.RequestStop);
 
         Observe(Observable.Interval(TimeSpan.FromSeconds(1), World.Time), _ => UpdateTimer());
+        Observe(
+            viewModel.IsRecording,
+            viewModel.StartedAtUnixMs,
+            (isRecording, startedAt) =>
+            {
+                if (isRecording)
+                    _clock.Start(startedAt);
+            }
+        );
         Observe(
             viewModel.IsRecording,
             viewModel.IsStartedByLocal,
@@ -49,8 +60,6 @@ public sealed class RecordingBanner(
     {
         if (!viewModel.IsRecording.CurrentValue)
             return;
-        var elapsedMs = World.Time.GetUtcNow().ToUnixTimeMilliseconds() - viewModel.StartedAtUnixMs.CurrentValue;
-        var seconds = Math.Max(elapsedMs, 0) / 1000;
-        _timer.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+        _timer.Text = _clock.Text;
     }
 }

@@ -36,6 +36,12 @@ public sealed class RealtimeVoiceClient : IDisposable
     /// </summary>
     private const int SpeakingRunPackets = 2;
 
+    /// <summary>
+    /// The loudest cleaned sample, about −40 dBFS, below which a frame carries no speech. The codec goes on sending
+    /// such frames for a while after speech ends before it pauses; they are sent, and never count as speaking.
+    /// </summary>
+    private const float SpeechPeak = 0.01f;
+
     private readonly Func<IVoiceCodec> _codecFactory;
     private readonly IVoiceCodec _codec;
     private readonly IRecorder _recorder;
@@ -285,10 +291,19 @@ public sealed class RealtimeVoiceClient : IDisposable
             return;
         }
 
-        if (++_sentInARow >= SpeakingRunPackets)
+        _sentInARow = CarriesSpeech(frame) ? _sentInARow + 1 : 0;
+        if (_sentInARow >= SpeakingRunPackets)
             Volatile.Write(ref _lastActiveTick, TickCount);
         var packet = _encodeScratch.AsSpan(0, length).ToArray();
         SendAudioFrame?.Invoke(packet);
+    }
+
+    private static bool CarriesSpeech(ReadOnlySpan<float> frame)
+    {
+        foreach (var sample in frame)
+            if (MathF.Abs(sample) >= SpeechPeak)
+                return true;
+        return false;
     }
 
     private void DecodeLoop()

@@ -13,11 +13,19 @@ public sealed class RemoteVoice : RemoteVoiceBase
     /// </summary>
     public const int PauseMs = 60;
 
+    /// <summary>
+    /// The loudest sample, about −40 dBFS, of a frame that can end a talk spurt: a codec sends its frames of the gate's
+    /// silence before it stops sending. A pause after a louder frame is the network stalling mid-speech, which the lead
+    /// bridges, and which a new spurt's silence would cut in two.
+    /// </summary>
+    public const float QuietPeak = 0.01f;
+
     private readonly VoicePlaybackBuffer _playback;
     private readonly RemoteVoiceFilter _filter = new();
     private readonly AudioSystem _audio;
     private readonly TimeProvider _time;
     private long _lastArrival;
+    private bool _lastWasQuiet = true;
 
     /// <param name="source">Its object is this playback's, and is destroyed with it. Main thread.</param>
     public RemoteVoice(ParticipantId participant, AudioSource source, IVoiceCodec codec)
@@ -80,11 +88,19 @@ public sealed class RemoteVoice : RemoteVoiceBase
     protected override void QueueSamples(ReadOnlySpan<float> samples)
     {
         var arrival = _time.GetTimestamp();
-        if (_time.GetElapsedTime(_lastArrival, arrival).TotalMilliseconds >= PauseMs)
+        if (_lastWasQuiet && _time.GetElapsedTime(_lastArrival, arrival).TotalMilliseconds >= PauseMs)
             _playback.WriteAfterPause(samples);
         else
             _playback.Write(samples);
-        _lastArrival = arrival;
+        (_lastArrival, _lastWasQuiet) = (arrival, IsQuiet(samples));
+    }
+
+    private static bool IsQuiet(ReadOnlySpan<float> samples)
+    {
+        foreach (var sample in samples)
+            if (MathF.Abs(sample) >= QuietPeak)
+                return false;
+        return true;
     }
 
     private void StartPlayback()

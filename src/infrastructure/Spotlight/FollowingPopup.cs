@@ -2,10 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Engine;
-using Tavrel.Engine.Documents;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Avatars;
-using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.UI;
 
 namespace Tavrel.Infrastructure.Spotlight;
@@ -20,11 +18,10 @@ public sealed class FollowingPopup(FollowingPopupViewModel viewModel, SpotlightV
     private const float PitchDegrees = -20;
     private const float DistanceMetres = 0.6f;
 
-    private readonly CancellationSlot _closeCancellation = new();
     private WorldspaceUI _worldspaceUI = null!;
     private Element _menu1 = null!;
     private Element _menu2 = null!;
-    private ProgressBar _progress = null!;
+    private PopupCloseTimer _close = null!;
 
     /// <summary>Hangs the popup in a group that rides with the head at an angle, under the rig's origin.</summary>
     public static FollowingPopup Instantiate(World world, SceneObject rig)
@@ -49,34 +46,30 @@ public sealed class FollowingPopup(FollowingPopupViewModel viewModel, SpotlightV
         _menu2 = Root.Get<Element>("FollowingPopup2");
         var followingName1 = _menu1.Get<TavoText>("following-name");
         var followingName2 = _menu2.Get<TavoText>("following-name");
-        _progress = _menu2.Get<ProgressBar>("close-progress");
+        _close = new PopupCloseTimer(
+            this,
+            viewModel.IsMenuOpen,
+            _menu2.Get<ProgressBar>("close-progress"),
+            FollowingPopupViewModel.HideDelay
+        );
 
         OnClick(_menu1.Get<Button>("stop-button"), spotlightViewModel.StopFollowing);
         OnClick(_menu2.Get<Button>("resume-button"), spotlightViewModel.ResumeFollowing);
         Observe(spotlightViewModel.IsFollowing, isFollowing => SwitchMenu(isFollowing ? 0 : 1));
         Observe(spotlightViewModel.LastFollowingName, name => followingName1.Text = followingName2.Text = name);
         Observe(viewModel.IsMenuOpen, _worldspaceUI.SetVisible);
-        Disposables.Add(Disposable.Create(_closeCancellation.Cancel));
     }
 
     public void SwitchMenu(int menuIdx)
     {
         if (spotlightViewModel.LastFollowingId.CurrentValue == Adapter.Networking.ParticipantId.Empty)
             return;
-        if (menuIdx == 1)
-        {
-            ShowView(second: true);
-            _progress.Progress = 0;
-            _progress.SetProgress(100, FollowingPopupViewModel.HideDelay);
-        }
-        else if (menuIdx == 0)
-        {
-            ShowView(second: false);
-            _progress.Progress = 0;
-        }
-
+        if (menuIdx is not (0 or 1))
+            return;
+        // The second view, after a follow ended, counts down to its closing.
+        ShowView(second: menuIdx == 1);
+        _close.Restart(showCountdown: menuIdx == 1);
         viewModel.IsMenuOpen.Value = true;
-        Run(CloseMenuAfterDelay);
     }
 
     private void ShowView(bool second)
@@ -85,33 +78,13 @@ public sealed class FollowingPopup(FollowingPopupViewModel viewModel, SpotlightV
         _menu2.SetHidden(!second);
     }
 
-    /// <summary>Only the newest opening closes the popup.</summary>
-    private async Task CloseMenuAfterDelay()
-    {
-        await World.Delay(
-            TimeSpan.FromMilliseconds(FollowingPopupViewModel.HideDelay),
-            _closeCancellation.Renew(Lifetime)
-        );
-        Reset();
-    }
-
-    private void Reset()
-    {
-        viewModel.IsMenuOpen.Value = false;
-        _progress.Progress = 0;
-    }
-
     private static class Templates
     {
         [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
         [Template(TemplateName)]
         private static void Build(SceneObject root)
         {
-            root.Add(new WorldDocument(TemplateName) { PixelsPerMetre = WorldDocument.DefaultPixelsPerMetre / 0.5f });
-            root.Add<WorldspaceUI>();
-            root.Add<FollowingPopup>();
-            if (root.World.Xr.Loader?.IsSimulation == true)
-                root.Add(new ViewDock(new Vector2(0.3f, 0.85f)));
+            DockedWorldPopup.Build<FollowingPopup>(root, TemplateName, new Vector2(0.3f, 0.85f));
         }
     }
 }

@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Tavrel.Engine;
 using Tavrel.Engine.UI;
-using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.UI;
 
 namespace Tavrel.Infrastructure.Spotlight;
@@ -11,8 +10,7 @@ public sealed class PendingBreakFollowPopup(PendingBreakFollowViewModel viewMode
 {
     public const string TemplateName = "PendingBreakFollowPopup";
 
-    private readonly CancellationSlot _breakCancellation = new();
-    private ProgressBar _progress = null!;
+    private PopupCloseTimer _close = null!;
     private WorldspaceUI _worldSpaceUIDocument = null!;
 
     public static PendingBreakFollowPopup Instantiate(World world) =>
@@ -22,20 +20,20 @@ public sealed class PendingBreakFollowPopup(PendingBreakFollowViewModel viewMode
     {
         _worldSpaceUIDocument = Object.Require<WorldspaceUI>();
         _worldSpaceUIDocument.SetVisible(false);
-        _progress = Root.Get<Element>("PendingBreakFollowPopup").Get<ProgressBar>("break-progress");
+        _close = new PopupCloseTimer(
+            this,
+            viewModel.IsMenuOpen,
+            Root.Get<Element>("PendingBreakFollowPopup").Get<ProgressBar>("break-progress"),
+            PendingBreakFollowViewModel.BreakDelay
+        );
         Observe(
             viewModel.IsPendingBreakFollow,
             isPending =>
             {
                 if (isPending)
-                {
-                    _progress.Progress = 0;
-                    _progress.SetProgress(100, PendingBreakFollowViewModel.BreakDelay);
-                    Run(CloseMenuAfterDelay);
-                    return;
-                }
-                _breakCancellation.Cancel();
-                Reset();
+                    _close.Restart(showCountdown: true);
+                else
+                    _close.CloseNow();
             }
         );
         Observe(
@@ -47,25 +45,9 @@ public sealed class PendingBreakFollowPopup(PendingBreakFollowViewModel viewMode
                 _worldSpaceUIDocument.SetVisible(isOpen);
             }
         );
-        Disposables.Add(Disposable.Create(_breakCancellation.Cancel));
     }
 
     public void PositionPopup() => Object.Require<AlertPanel>().Place();
-
-    private async Task CloseMenuAfterDelay()
-    {
-        await World.Delay(
-            TimeSpan.FromMilliseconds(PendingBreakFollowViewModel.BreakDelay),
-            _breakCancellation.Renew(Lifetime)
-        );
-        Reset();
-    }
-
-    private void Reset()
-    {
-        viewModel.IsMenuOpen.Value = false;
-        _progress.Progress = 0;
-    }
 
     private static class Templates
     {

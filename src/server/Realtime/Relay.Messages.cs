@@ -187,9 +187,12 @@ internal sealed partial class Relay
 
     private static void RelayEvent(Member member, IRelayableEvent relayable, ReadOnlySpan<byte> sent)
     {
-        // A viewer may look, but not move the workspace's entries or speak for its rights.
+        // A viewer may look, but not move the workspace's entries or speak for its rights. Yet one made a viewer while
+        // holding an entry still lets it go, or the others would frame it in the holder's colour for good.
+        var letsGo = relayable is EntryGrabEndEvent end && member.Held.Remove((end.SceneId, end.EntrySerial));
         if (
             member.Level < PermissionLevel.Editor
+            && !letsGo
             && relayable
                 is EntryGrabStartEvent
                     or EntryGrabEndEvent
@@ -197,6 +200,8 @@ internal sealed partial class Relay
                     or PermissionChangedEvent
         )
             return;
+        if (relayable is EntryGrabStartEvent start)
+            member.Held.Add((start.SceneId, start.EntrySerial));
 
         var id = member.State.ParticipantId;
         var bytes = Relayed(id, sent);

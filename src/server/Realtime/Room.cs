@@ -52,4 +52,7 @@ internal sealed class Member(RelayConnection connection, ParticipantSnapshot sta
     public ParticipantSnapshot State { get; set; } = state;
 
     public PermissionLevel Level { get; set; } = level;
+
+    /// <summary>The entries whose grab was relayed and has not ended, by scene.</summary>
+    public HashSet<(Guid Scene, int Entry)> Held { get; } = [];
 }

@@ -3,6 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
+using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Scenes;
@@ -27,6 +28,7 @@ public sealed class EntryTransformControllerTests : IDisposable
     private readonly StructureInteractorViewModel _interactor = new();
     private readonly RotamerToolViewModel _rotamerTool = new();
     private readonly WorkspaceFocus _focus = new();
+    private readonly ToolsViewModel _tools = new();
     private readonly EntryTransformController _controller;
 
     public EntryTransformControllerTests()
@@ -37,7 +39,9 @@ public sealed class EntryTransformControllerTests : IDisposable
                 var scene = (SceneId)arguments[0]!;
                 _saved.Enqueue((scene, Describe((Moves)arguments[1]!)));
                 return Task.FromResult(
-                    scene == Scene.Id ? scene : Result<SceneId>.Fail(new UnauthorizedAccessException())
+                    scene == Scene.Id
+                        ? scene
+                        : Result<SceneId>.Fail(new Exception("This needs the rights of an editor."))
                 );
             }
         );
@@ -49,12 +53,13 @@ public sealed class EntryTransformControllerTests : IDisposable
                 return null;
             }
         );
-        _controller = new(new SetSceneTransforms(store), pipeline, _interactor, _rotamerTool, _focus, _time);
+        _controller = new(new SetSceneTransforms(store), pipeline, _interactor, _rotamerTool, _focus, _tools, _time);
     }
 
     [Fact]
-    public async Task ABurstIsSavedOnceWithTheLatestPlaceOfEachEntryInEachScene()
+    public async Task ABurstIsSavedOnceWithTheLatestPlaceOfEachEntryInEachSceneAndARefusalIsTold()
     {
+        using var log = new LogCapture();
         foreach (var move in new[] { Move(OtherScene, 1, 9), Move(Scene, 1, 1), Move(Scene, 2, 2), Move(Scene, 1, 3) })
         {
             _controller.UpdateEntryTransform(move);
@@ -64,6 +69,16 @@ public sealed class EntryTransformControllerTests : IDisposable
         _controller.UpdateEntryTransformFromNetwork(Move(Scene, 3, 7));
         _time.Advance(TimeSpan.FromSeconds(0.1));
         await Wait.Until(() => _saved.Count == 2);
+
+        // A refusal is told in the window, and is no fault of the program's.
+        await Wait.Until(() => _tools.CurrentFailure.CurrentValue is not null);
+        Assert.Equal(
+            "The entry was not moved. This needs the rights of an editor.",
+            _tools.CurrentFailure.CurrentValue?.Text
+        );
+        // The log is shared with the tests running beside this one: only lines of this refusal count.
+        Assert.DoesNotContain(log.At(LogLevel.Error), line => line.Contains("editor", StringComparison.Ordinal));
+        Assert.Contains(log.At(LogLevel.Warning), line => line.StartsWith("Saving the place of an entry failed"));
 
         // The refused save has not ended the saving, and nothing is saved twice.
         _controller.UpdateEntryTransform(Move(Scene, 2, 5));

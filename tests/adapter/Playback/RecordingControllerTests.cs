@@ -258,6 +258,27 @@ public sealed class RecordingControllerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_first_tour_whose_bytes_were_not_stored_leaves_no_empty_note_behind()
+    {
+        _ports.Answer<IPlaybackAnnotationUpdate>(
+            "CreatePlaybackAnnotation",
+            Task.FromException<int>(
+                new MediaUploadFailedException(5, new HttpRequestException("The server went away."))
+            )
+        );
+        await RecordAndStop(replaceSerial: null);
+
+        await UntilKept();
+
+        Assert.Equal(["CreatePlaybackAnnotation", "DeleteAnnotations"], Writes);
+        Assert.Equal([Recorded, new[] { 5 }], _ports.ArgumentsOf("DeleteAnnotations"));
+        Assert.Contains(
+            "The recording was not kept.",
+            _ports.Get<Adapter.Tools.ToolsViewModel>().CurrentFailure.CurrentValue?.Text
+        );
+    }
+
+    [Fact]
     public async Task A_tour_kept_after_a_change_of_scene_or_workspace_lands_where_it_was_recorded()
     {
         await RecordAndStop(replaceSerial: 7);

@@ -254,6 +254,25 @@ public sealed class SceneEditTests
         );
     }
 
+    [Fact]
+    public async Task ASoundNoteWhoseAudioWasNotStoredIsRemovedAgain()
+    {
+        var anchor = new SceneAnchor(default);
+        _ports.Answer<ISoundAnnotationUpdate>(
+            "CreateSoundAnnotation",
+            Task.FromException<int>(new MediaUploadFailedException(6, new IOException("The server went away.")))
+        );
+
+        var result = await _ports
+            .Get<AddSoundAnnotation>()
+            .Execute(new(default, _scene.Id, default, _ports.Get<IAudioData>(), "Intro", anchor))
+            .Value();
+
+        Assert.False(result.TryGetValue(out _, out var error));
+        Assert.Equal("The server went away.", error.Message);
+        Assert.Equal([_scene.Id, new[] { 6 }], _ports.ArgumentsOf("DeleteAnnotations"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -136,6 +136,7 @@ public sealed class ZundConnectionTests : IAsyncLifetime
     [Fact]
     public async Task Disposing_while_it_connects_ends_quietly()
     {
+        using var ownLog = LogCapture.OfThisFlow();
         var connection = new ZundConnection(_server.Url, ZundConnection.PromptVoicePath);
         var failed = 0;
         connection.OnFailed.Subscribe(_ => failed++);
@@ -151,6 +152,7 @@ public sealed class ZundConnectionTests : IAsyncLifetime
         next.SendCommit();
         await Wait.Until(() => closed == 1);
         Assert.Equal(0, failed);
-        Assert.DoesNotContain(_log.At(Application.Logs.LogLevel.Warning), line => line.Contains("WebSocket"));
+        // Only these two connections' own lines: other tests' sockets log their ends meanwhile.
+        Assert.Empty(ownLog.At(Application.Logs.LogLevel.Warning).Concat(ownLog.Errors));
     }
 }

@@ -216,11 +216,16 @@ public sealed class JitterBufferTests
         }
     }
 
-    [Fact]
-    public void Every_burst_plays_whole_when_it_starts_during_the_last_ones_tail()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(80)]
+    public void Every_burst_plays_whole_when_it_starts_during_the_last_ones_tail_or_the_network_stalls_in_it(
+        int stallMs
+    )
     {
         // The speaker's bursts as they leave it: cleaned and coded, the codec's silent frames not sent, each packet
-        // sent at the first engine frame after its 20 ms were captured.
+        // sent at the first engine frame after its 20 ms were captured. A stall holds the packets captured from 100 ms
+        // into each burst and lets them through together once it ends.
         var talk = Signals.Bursts(16_000, 12);
         var (gate, gain) = (new VoiceNoiseSuppressor(), new VoiceAgc());
         using var speaker = new OpusVoiceCodec();
@@ -236,8 +241,10 @@ public sealed class JitterBufferTests
             var capturedMs = (start + Frame) / 16.0;
             while (engineFrameMs < capturedMs)
                 engineFrameMs += 14 + 6 * random.NextDouble();
+            var phaseMs = capturedMs % (2 * Signals.BurstMs);
+            var arrivesMs = phaseMs >= 100 && phaseMs < 100 + stallMs ? capturedMs - phaseMs + 100 + stallMs : 0;
             if (length > 2)
-                sent.Add((engineFrameMs, packet[..length]));
+                sent.Add((Math.Max(engineFrameMs, arrivesMs), packet[..length]));
         }
 
         var time = new FakeTimeProvider();

@@ -104,8 +104,9 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
                 pings += message is Ping ? 1 : 0;
         });
 
-        // Pings go out every 5 s; with no pong, the third check, at 15 s, finds 12 s passed.
-        await _rig.Until(() => health.Contains("Connection lost"), 1);
+        // Pings go out every 5 s; with no pong, the third check, at 15 s, finds 12 s passed. Small steps of the
+        // clock, so that a check running late on a busy machine does not read a time far past its own.
+        await _rig.Until(() => health.Contains("Connection lost"), 0.1);
         Assert.InRange(_rig.Time.GetUtcNow() - _start, TimeSpan.FromSeconds(14), TimeSpan.FromSeconds(17));
         await _rig.Until(() => health.Contains("Reconnecting"), 0.5);
         var again = await Connected();

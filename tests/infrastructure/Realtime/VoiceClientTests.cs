@@ -111,6 +111,40 @@ public sealed class VoiceClientTests
     }
 
     [Fact]
+    public async Task Speaking_ends_200_ms_after_a_burst_though_the_codec_sends_its_silence_a_while_longer()
+    {
+        using var world = new World(_time);
+        var microphone = new FakeRecorder(16_000);
+        var codec = new CountedCodec(new OpusVoiceCodec());
+        using var client = new RealtimeVoiceClient(world, () => codec, microphone);
+        var (sentAt, speaking) = (new ConcurrentQueue<int>(), false);
+        client.SendAudioFrame = _ => sentAt.Enqueue(codec.Encoded);
+        using var watch = client.OnLocalSpeaking.Subscribe(value => speaking = value);
+        client.StartRecording();
+
+        var talk = Signals.Bursts(16_000, 1.8, amplitude: 0.5f);
+        var heardAsSpeaking = new bool[talk.Length / 320];
+        for (var frame = 0; frame < heardAsSpeaking.Length; frame++)
+        {
+            microphone.Say(talk[(frame * 320)..((frame + 1) * 320)]);
+            world.Step(TimeSpan.Zero);
+            await Wait.Until(() => codec.Encoded == frame + 1);
+            _time.Advance(TimeSpan.FromMilliseconds(20));
+            world.Step(TimeSpan.FromMilliseconds(20));
+            heardAsSpeaking[frame] = speaking;
+        }
+
+        // The codec goes on sending the gate's silence after each burst before it pauses.
+        Assert.Contains(sentAt, frame => frame % 30 is > 17 and < 25);
+        for (var burst = 0; burst < 3; burst++)
+        {
+            var at = burst * 30;
+            Assert.All(heardAsSpeaking[(at + 2)..(at + 15)], Assert.True);
+            Assert.All(heardAsSpeaking[(at + 27)..(at + 30)], Assert.False);
+        }
+    }
+
+    [Fact]
     public async Task Nothing_is_sent_while_transmission_is_off_yet_a_recording_still_hears_the_local_voice()
     {
         using var world = new World(_time);
@@ -227,6 +261,36 @@ public sealed class VoiceClientTests
     }
 
     /// <summary>A loud frame is a packet of 3 bytes, a silent one of 1.</summary>
+    /// <summary>Counts a frame once it is encoded.</summary>
+    private sealed class CountedCodec(IVoiceCodec inner) : IVoiceCodec
+    {
+        private int _encoded;
+
+        public int Encoded => Volatile.Read(ref _encoded);
+
+        public int SampleRateHz => inner.SampleRateHz;
+
+        public int FrameSamples => inner.FrameSamples;
+
+        public byte[] Encode(ReadOnlySpan<float> pcmFrame) => throw new NotSupportedException();
+
+        public float[] Decode(ReadOnlySpan<byte> payload) => inner.Decode(payload);
+
+        public int Encode(ReadOnlySpan<float> pcmFrame, Span<byte> destination)
+        {
+            var length = inner.Encode(pcmFrame, destination);
+            Interlocked.Increment(ref _encoded);
+            return length;
+        }
+
+        public int Decode(ReadOnlySpan<byte> payload, Span<float> destination) => inner.Decode(payload, destination);
+
+        public int DecodeConcealment(Span<float> destination, int frameSamples) =>
+            inner.DecodeConcealment(destination, frameSamples);
+
+        public void Dispose() => inner.Dispose();
+    }
+
     private sealed class SizedCodec : IVoiceCodec
     {
         private int _encoded;

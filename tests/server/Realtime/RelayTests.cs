@@ -202,6 +202,13 @@ public sealed class RelayTests : IAsyncLifetime
             )
         );
         await bob.Send(new EntryGrabStartEvent(Guid.Empty, 9));
+        await bob.Send(new EntryGrabEndEvent(Guid.Empty, 8));
+        await ann.NothingMore();
+
+        // Yet the entry held since before is let go, once, so that nobody frames it for good.
+        await bob.Send(new EntryGrabEndEvent(Guid.Empty, 9));
+        Assert.Equal(new EntryGrabEndEvent(Guid.Empty, 9), (await ann.Next<RelayedFrame>()).Payload);
+        await bob.Send(new EntryGrabEndEvent(Guid.Empty, 9));
         await bob.NothingMore();
         await ann.NothingMore();
     }

@@ -7,6 +7,14 @@ namespace Tavrel.Application.Scenes.Annotations;
 
 // A failure of any of these operations fails its task.
 
+/// <summary>
+/// An annotation was created but its media never reached the server, so it stands there empty until it is deleted.
+/// </summary>
+public sealed class MediaUploadFailedException(int createdSerial, Exception inner) : Exception(inner.Message, inner)
+{
+    public int CreatedSerial { get; } = createdSerial;
+}
+
 /// <summary>Addresses the media of one annotation.</summary>
 public readonly record struct AnnotationKey(WorkspaceId WorkspaceId, SceneSerial SceneSerial, int AnnotationSerial);
 
@@ -34,6 +42,7 @@ public interface ISoundAnnotationQuery
 public interface ISoundAnnotationUpdate
 {
     /// <returns>The serial of the new annotation.</returns>
+    /// <exception cref="MediaUploadFailedException">The annotation exists, but its audio was not stored.</exception>
     Task<int> CreateSoundAnnotation(
         WorkspaceId workspaceId,
         SceneSerial sceneSerial,
@@ -59,6 +68,7 @@ public interface IPlaybackAnnotationQuery
 public interface IPlaybackAnnotationUpdate
 {
     /// <returns>The serial of the new annotation.</returns>
+    /// <exception cref="MediaUploadFailedException">The annotation exists, but its recording was not stored.</exception>
     Task<int> CreatePlaybackAnnotation(
         WorkspaceId workspaceId,
         SceneSerial sceneSerial,

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Tavrel.Application.Accounts;
+using Tavrel.Application.Scenes.Annotations;
 using Tavrel.Application.Web;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
@@ -68,6 +69,19 @@ public abstract class MediaRestClient(
         var token = graphQlClient.AuthToken;
         var body = JsonSerializer.Serialize(request, typeof(T), MediaJson.Default);
         return BodyOf(BuildClient(token).Post(BaseUrl + path, body), token);
+    }
+
+    /// <summary>The media of a just created annotation; its failure names the annotation, which is left empty.</summary>
+    protected static async Task UploadCreated(int serial, Func<Task> upload)
+    {
+        try
+        {
+            await upload().ConfigureAwait(false);
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            throw new MediaUploadFailedException(serial, error);
+        }
     }
 
     /// <exception cref="SessionEndedException">The login was refused after the client had let go of it.</exception>

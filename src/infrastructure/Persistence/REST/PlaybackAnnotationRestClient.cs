@@ -50,7 +50,8 @@ public sealed class PlaybackAnnotationRestClient(GraphQlClient graphQlClient, IH
         var answer = await Post($"{ScenePath(workspaceId, sceneSerial)}/annotations/playback", request)
             .ConfigureAwait(false);
         var serial = CreatedAnnotation.SerialIn(answer, place, "Failed creating playback annotation");
-        await UploadRecording(workspaceId, sceneSerial, serial, recording).ConfigureAwait(false);
+        await UploadCreated(serial, () => UploadRecording(workspaceId, sceneSerial, serial, recording))
+            .ConfigureAwait(false);
         return serial;
     }
 

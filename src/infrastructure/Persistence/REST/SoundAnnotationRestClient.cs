@@ -39,7 +39,7 @@ public sealed class SoundAnnotationRestClient(GraphQlClient graphQlClient, IHttp
         var answer = await Post($"{ScenePath(workspaceId, sceneSerial)}/annotations/sound", request)
             .ConfigureAwait(false);
         var serial = CreatedAnnotation.SerialIn(answer, request.Anchor, "Failed creating sound annotation");
-        await UploadAudio(workspaceId, sceneSerial, serial, data).ConfigureAwait(false);
+        await UploadCreated(serial, () => UploadAudio(workspaceId, sceneSerial, serial, data)).ConfigureAwait(false);
         return serial;
     }
 

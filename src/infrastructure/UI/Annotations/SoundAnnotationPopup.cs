@@ -3,7 +3,6 @@ using System.Numerics;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
 using Tavrel.Engine;
-using Tavrel.Engine.Documents;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Annotations.Sound;
 using Tavrel.Infrastructure.Common;
@@ -204,11 +203,7 @@ public sealed partial class SoundAnnotationPopup(
         [Template(TemplateName)]
         private static void Build(SceneObject root)
         {
-            root.Add(new WorldDocument(TemplateName) { PixelsPerMetre = WorldDocument.DefaultPixelsPerMetre / 0.5f });
-            root.Add<WorldspaceUI>();
-            root.Add<SoundAnnotationPopup>();
-            if (root.World.Xr.Loader?.IsSimulation == true)
-                root.Add(new ViewDock(ViewPlace));
+            DockedWorldPopup.Build<SoundAnnotationPopup>(root, TemplateName, ViewPlace);
         }
     }
 }

@@ -3,7 +3,6 @@ using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Tools;
 using Tavrel.Engine;
-using Tavrel.Engine.Documents;
 using Tavrel.Engine.UI;
 
 namespace Tavrel.Infrastructure.UI.Annotations;
@@ -153,11 +152,7 @@ public sealed class TextAnnotationPopup(
         [Template(TemplateName)]
         private static void Build(SceneObject root)
         {
-            root.Add(new WorldDocument(TemplateName) { PixelsPerMetre = WorldDocument.DefaultPixelsPerMetre / 0.5f });
-            root.Add<WorldspaceUI>();
-            root.Add<TextAnnotationPopup>();
-            if (root.World.Xr.Loader?.IsSimulation == true)
-                root.Add(new ViewDock(ViewPlace));
+            DockedWorldPopup.Build<TextAnnotationPopup>(root, TemplateName, ViewPlace);
         }
     }
 }

@@ -4,12 +4,14 @@ using Tavrel.Adapter.Projects;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.IO;
 using Tavrel.Application.Workspaces;
+using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Projects;
 using Tavrel.Domain.Projects.LigandTablePresets;
 using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Domain.Workspaces.Permissions;
+using Tavrel.GraphQLClient;
 using Tavrel.Infrastructure.Persistence.GraphQL;
 using Tavrel.Infrastructure.Subscriptions;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
@@ -208,6 +210,25 @@ public sealed class WorkspaceStorageTests : IAsyncLifetime
         LogIn(guest);
         Assert.Equal($"Workspace not found: {_id}", (await codes.GetWorkspaceCode(_id)).Failure().Message);
         Assert.Equal(_id, (await codes.GetWorkspaceIdByCode(shared.WorkspaceCode)).OrThrow());
+        Assert.Equal(shared, (await codes.GetWorkspaceCode(_id)).OrThrow());
+    }
+
+    [Fact]
+    public async Task A_public_workspace_keeps_its_join_code_from_a_reader_it_is_not_shared_with()
+    {
+        var codes = new GqlWorkspaceCodeRepository(_client);
+        var shared = (await codes.SetWorkspaceSharingLevel(_id, PermissionLevel.Viewer)).OrThrow();
+        (
+            await _client.Run(
+                GqlOperationCatalogue.SetWorkspacePublic(new() { WorkspaceId = _id.Value, IsPublic = true })
+            )
+        ).OrThrow();
+
+        LogIn(_server.CreateUser());
+        Assert.Equal(_id, (await Stored(_id)).Id);
+        Assert.IsType<WorkspaceCodeWithheldException>((await codes.GetWorkspaceCode(_id)).Failure());
+
+        LogIn(_owner);
         Assert.Equal(shared, (await codes.GetWorkspaceCode(_id)).OrThrow());
     }
 

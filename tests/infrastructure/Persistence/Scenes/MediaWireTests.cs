@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Application.IO;
@@ -192,12 +193,40 @@ public sealed class MediaWireTests : IDisposable
             await Assert.ThrowsAnyAsync<OperationCanceledException>(() => download.WaitAsync(Wait.Limit));
     }
 
+    [Fact]
+    public async Task A_created_note_whose_media_is_refused_is_named_in_the_failure()
+    {
+        var created =
+            """{"Annotations":[{"Serial":4,"Anchor":{"EAnchorType":"Scene","Offset":{"X":0,"Y":0,"Z":0}}}]}""";
+        _http
+            .Answer(created)
+            .Refuse(HttpStatusCode.InternalServerError)
+            .Answer(created)
+            .Refuse(HttpStatusCode.Forbidden);
+        var anchor = new SceneAnchor(default);
+
+        var tour = await Assert.ThrowsAsync<MediaUploadFailedException>(() =>
+            new PlaybackAnnotationRestClient(_api, _http).CreatePlaybackAnnotation(
+                Workspace,
+                new(2),
+                anchor,
+                PlaybackAnnotationRestClient.Empty()
+            )
+        );
+        var sound = await Assert.ThrowsAsync<MediaUploadFailedException>(() =>
+            new SoundAnnotationRestClient(_api, _http).CreateSoundAnnotation(Workspace, new(2), anchor, null, Voice)
+        );
+
+        Assert.Equal((4, 4), (tour.CreatedSerial, sound.CreatedSerial));
+        Assert.IsType<HttpRequestException>(sound.InnerException);
+    }
+
     private static string Hex(string spaced) => spaced.Replace(" ", "");
 
     /// <summary>Stays silent once its answers are used up.</summary>
     private sealed class ScriptedHttp : IHttpClientFactory, IHttpClient
     {
-        private readonly Queue<byte[]> _answers = new();
+        private readonly Queue<(HttpStatusCode Status, byte[] Body)> _answers = new();
 
         public List<string> Sent { get; } = [];
 
@@ -205,7 +234,13 @@ public sealed class MediaWireTests : IDisposable
 
         public ScriptedHttp AnswerBytes(string hex)
         {
-            _answers.Enqueue(Convert.FromHexString(Hex(hex)));
+            _answers.Enqueue((HttpStatusCode.OK, Convert.FromHexString(Hex(hex))));
+            return this;
+        }
+
+        public ScriptedHttp Refuse(HttpStatusCode status)
+        {
+            _answers.Enqueue((status, []));
             return this;
         }
 
@@ -224,8 +259,10 @@ public sealed class MediaWireTests : IDisposable
         private Task<IHttpResponse> Send(string request)
         {
             Sent.Add(request);
-            return _answers.TryDequeue(out var body)
-                ? Task.FromResult<IHttpResponse>(new CustomHttpResponse(new() { Content = new ByteArrayContent(body) }))
+            return _answers.TryDequeue(out var answer)
+                ? Task.FromResult<IHttpResponse>(
+                    new CustomHttpResponse(new(answer.Status) { Content = new ByteArrayContent(answer.Body) })
+                )
                 : new TaskCompletionSource<IHttpResponse>().Task;
         }
     }

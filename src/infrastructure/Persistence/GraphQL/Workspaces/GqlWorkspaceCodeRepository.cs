@@ -15,9 +15,14 @@ public sealed class GqlWorkspaceCodeRepository(GraphQlClient client) : IWorkspac
 
     public async Task<Result<WorkspaceCodePermission>> GetWorkspaceCode(WorkspaceId id) =>
         (await client.Run(Operations.GetWorkspaceCode(id.Value))).Bind(workspaces =>
-            workspaces is [var workspace, ..]
-                ? ToDomain(workspace.Id, workspace.SharingLevel, workspace.Code)
-                : Result<WorkspaceCodePermission>.Fail(new KeyNotFoundException($"Workspace not found: {id}"))
+            workspaces switch
+            {
+                [{ Code: null or "" }, ..] => Result<WorkspaceCodePermission>.Fail(
+                    new WorkspaceCodeWithheldException()
+                ),
+                [var workspace, ..] => ToDomain(workspace.Id, workspace.SharingLevel, workspace.Code),
+                _ => Result<WorkspaceCodePermission>.Fail(new KeyNotFoundException($"Workspace not found: {id}")),
+            }
         );
 
     public Task<Result<WorkspaceCodePermission>> SetWorkspaceSharingLevel(WorkspaceId id, PermissionLevel level) =>

@@ -1,0 +1,28 @@
+using System.Numerics;
+using Tavrel.Engine;
+using Tavrel.Engine.Documents;
+
+namespace Tavrel.Infrastructure.UI;
+
+/// <summary>The template of a popup that hangs in the world, and in the simulated headset keeps a place in the view.</summary>
+public static class DockedWorldPopup
+{
+    // Its text is sized to be read half a metre from the eyes.
+    private const float ReadingDistanceMetres = 0.5f;
+
+    /// <summary>
+    /// Adds the document, the panel and the popup <typeparamref name="T"/> to a template's root, and in the simulated
+    /// headset its dock at <paramref name="viewPlace"/>, in fractions of the view from its top left.
+    /// </summary>
+    public static void Build<T>(SceneObject root, string layout, Vector2 viewPlace)
+        where T : Behaviour
+    {
+        root.Add(
+            new WorldDocument(layout) { PixelsPerMetre = WorldDocument.DefaultPixelsPerMetre / ReadingDistanceMetres }
+        );
+        root.Add<WorldspaceUI>();
+        root.Add<T>();
+        if (root.World.Xr.Loader?.IsSimulation == true)
+            root.Add(new ViewDock(viewPlace));
+    }
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Tavrel.Adapter.Tools;
+using Tavrel.Engine.Input;
+using Tavrel.Infrastructure.Runtimes;
+using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
+
+namespace Tavrel.App.Tests;
+
+/// <summary>With the mouse and the keys, on the ligand of 1hpv.</summary>
+public sealed class LigandBuilderJourneys : IDisposable
+{
+    private readonly Journey _journey = Journey.Start(Samples.PathOf("1hpv.pdb.gz"));
+
+    public LigandBuilderJourneys() => _journey.UntilMoleculeIsAtRest();
+
+    /// <summary>Below the molecule, right of the panels.</summary>
+    private static readonly Vector2 InTheScene = new(1100, 760);
+
+    private ToolsViewModel Tools => _journey.Get<ToolsViewModel>();
+
+    public void Dispose() => _journey.Dispose();
+
+    [Fact]
+    public void The_item_in_hand_is_drawn_at_the_tip_over_the_scene_and_not_while_the_pointer_is_on_a_panel()
+    {
+        _journey.Click("ToolLigandBuildingButton");
+        _journey.ClickText("478_200");
+        _journey.Until(() => Tools.CurrentMode.Value == Mode.Build);
+        _journey.Press(Key.E);
+        _journey.Until(() => Tools.CurrentMode.Value == Mode.Replace);
+        _journey.ClickText("N");
+        var fragment = _journey.World.FindObject(Rigs.HandFragmentName)!;
+        var onPanel = _journey.CenterOf(_journey.Find("mode-hint"));
+
+        _journey.MoveMouse(InTheScene);
+        _journey.Until(() => fragment.Active, "the item is drawn over the scene");
+        _journey.MoveMouse(onPanel);
+        _journey.Until(() => !fragment.Active, "the item is hidden on the panel");
+        _journey.Linger(10);
+        Assert.False(fragment.Active);
+        _journey.MoveMouse(InTheScene);
+        _journey.Until(() => fragment.Active, "the item is drawn again once the pointer leaves the panel");
+    }
+}
