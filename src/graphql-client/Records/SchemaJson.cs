@@ -46,19 +46,45 @@ public static class SchemaJson
         }
     }
 
+    /// <summary>A larger scratch buffer is let go after use rather than kept by its thread.</summary>
+    private const int MostKeptScratchBytes = 64 << 10;
+
+    // Each thread's own, for the texts that are copied out once written: a server writes a few for every change, and
+    // a fresh writer starts at four kilobytes. Taken while in use, so that a text written meanwhile gets another.
+    [ThreadStatic]
+    private static (ArrayBufferWriter<byte> Buffer, Utf8JsonWriter Writer)? s_scratch;
+
     /// <summary>A deep copy, as any type with fields of the same names: an input as its model, for one.</summary>
     public static T CopyAs<T>(this SchemaRecord record)
         where T : SchemaRecord, new() => Read<T>(ToUtf8(record).Span);
 
-    public static string ToText(object? value) => Encoding.UTF8.GetString(ToUtf8(value).Span);
+    public static string ToText(object? value) => Written(value, Encoding.UTF8.GetString);
 
-    public static ReadOnlyMemory<byte> ToUtf8(object? value)
+    public static ReadOnlyMemory<byte> ToUtf8(object? value) => Written(value, written => written.ToArray());
+
+    private static T Written<T>(object? value, SpanFunc<T> copy)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+        var (buffer, writer) =
+            s_scratch ?? (new ArrayBufferWriter<byte>(), new Utf8JsonWriter(Stream.Null, WriterOptions));
+        s_scratch = null;
+        try
+        {
+            buffer.ResetWrittenCount();
+            writer.Reset(buffer);
             Write(writer, value);
-        return buffer.WrittenMemory;
+            writer.Flush();
+            return copy(buffer.WrittenSpan);
+        }
+        finally
+        {
+            if (buffer.Capacity <= MostKeptScratchBytes)
+                s_scratch = (buffer, writer);
+            else
+                writer.Dispose();
+        }
     }
+
+    private delegate T SpanFunc<out T>(ReadOnlySpan<byte> written);
 
     /// <summary>
     /// Writes any value of the schema: a record, list, scalar or enumeration member. An array of (name, value) pairs
