@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Server.Accounts;
+using Xunit.Abstractions;
 using static Tavrel.Application.Accounts.ILicensingPresenter;
 
 namespace Tavrel.Infrastructure.Tests.Accounts;
@@ -16,7 +17,7 @@ namespace Tavrel.Infrastructure.Tests.Accounts;
     "CA1001",
     Justification = "The test runner calls DisposeAsync after each test, which disposes it."
 )]
-public sealed class SessionRaceTests : IAsyncLifetime
+public sealed class SessionRaceTests(ITestOutputHelper output) : IAsyncLifetime
 {
     private const string Password = "correct horse";
 
@@ -54,7 +55,8 @@ public sealed class SessionRaceTests : IAsyncLifetime
             ? given
             : 0;
         var clock = Stopwatch.StartNew();
-        for (var round = 0; minutes > 0 ? clock.Elapsed.TotalMinutes < minutes : round < 5; round++)
+        var round = 0;
+        for (; minutes > 0 ? clock.Elapsed.TotalMinutes < minutes : round < 5; round++)
         {
             _serverTime.Advance(AnonymousLimits.DeviceCodes.Every);
             await _client.After(
@@ -70,5 +72,7 @@ public sealed class SessionRaceTests : IAsyncLifetime
             await Account.Until(() => code.IsCompleted);
             Assert.Equal((round, Status.LoggedOut), (round, Account.Licensing.Status.Value));
         }
+
+        output.WriteLine($"{round} logins and logouts in {clock.Elapsed.TotalMinutes:F1} minutes");
     }
 }
