@@ -68,9 +68,16 @@ public sealed class FilterableWorkspaceModel(
         }
 
         var atoms = builder.Build();
-        return only is null
-            ? AsArray(atoms)
-            : [.. atoms.Where(atom => only.Contains((atom.EntrySerial, atom.AtomSerial)))];
+        if (only is null)
+            return AsArray(atoms);
+        var kept = new List<AtomReference>(atoms.Count);
+        foreach (var atom in atoms)
+        {
+            if (only.Contains((atom.EntrySerial, atom.AtomSerial)))
+                kept.Add(atom);
+        }
+
+        return [.. kept];
     }
 
     private static AtomReference[] AsArray(IEnumerable<AtomReference> atoms) => atoms as AtomReference[] ?? [.. atoms];

@@ -351,6 +351,8 @@ public sealed class LigandsMenuPresenter(
         {
             var evaluation = atoms.Clone();
             evaluation.Visit(component.Filter);
+            // Grown once: a docking run's components select a quarter of a million atoms.
+            visible.EnsureCapacity(visible.Count + evaluation.Selected.Length);
             foreach (var atom in evaluation.Selected)
                 visible.Add((atom.EntrySerial, atom.ModelSerial, atom.AtomSerial));
         }
