@@ -56,7 +56,11 @@ internal static class ModelConversion
             new ChainName[count],
             new Option<FormalCharge>[count]
         );
-        var (substructures, secondaryStructures) = (new SubstructureType[count], new SecondaryStructureType[count]);
+        var (substructures, secondaryStructures, coordinates) = (
+            new SubstructureType[count],
+            new SecondaryStructureType[count],
+            new Coordinate[count]
+        );
         for (var i = 0; i < count; i++)
         {
             ref readonly var atom = ref atoms[i];
@@ -74,6 +78,7 @@ internal static class ModelConversion
             charges[i] = atom.Charge is { } charge and not 0 ? ToOption(charge) : default;
             substructures[i] = atom.Substructure;
             secondaryStructures[i] = atom.SecondaryStructure;
+            coordinates[i] = new Coordinate(atom.Position);
         }
 
         var data = new ModelData(
@@ -90,9 +95,9 @@ internal static class ModelConversion
             chains,
             charges
         );
-        var frames = molecule
-            .LaterFrames.Prepend(molecule.Positions())
-            .Select(positions => new Frame(Array.ConvertAll(positions, position => new Coordinate(position))));
+        var laterFrames = molecule.LaterFrames.Select(positions => new Frame(
+            Array.ConvertAll(positions, position => new Coordinate(position))
+        ));
         return new Model(
             ModelId.NewId(),
             serial,
@@ -101,7 +106,7 @@ internal static class ModelConversion
             new Bonding(molecule.Bonds),
             new SecondaryStructure(secondaryStructures),
             new MissingSequence(missingResidues),
-            new Trajectory([.. frames]),
+            new Trajectory([new Frame(coordinates), .. laterFrames]),
             [],
             new Dictionary<string, string[]>(molecule.Metadata),
             0

@@ -33,6 +33,9 @@ internal sealed class Molecule
 
     public void Add(in Atom atom) => _atoms.Add(atom);
 
+    /// <summary>Makes room for this many more atoms.</summary>
+    public void Reserve(int count) => _atoms.EnsureCapacity(_atoms.Count + count);
+
     public T[] Column<T>(Func<Atom, T> select) => _atoms.Select(select).ToArray();
 
     public Vector3[] Positions() => Column(atom => atom.Position);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tavrel.Chemistry.Reading;
 
 namespace Tavrel.Chemistry.Perception;
@@ -19,9 +20,16 @@ internal sealed class BondPerception
     /// <summary>Bounds the work on a file whose atoms are piled on one spot.</summary>
     private const int MaxCandidates = 96;
 
+    /// <summary>Residues and atoms that one core takes at a time: enough that handing them out costs little.</summary>
+    private const int ResiduesPerPart = 256;
+
+    private const int AtomsPerPart = 4096;
+
     private readonly Molecule _molecule;
     private readonly ResidueList _residues;
-    private readonly HashSet<(int, int)> _pairs = [];
+
+    /// <summary>The pairs of atoms found to bond, each as the first index in its high half and the second in its low.</summary>
+    private readonly List<long> _pairs = [];
 
     private BondPerception(Molecule molecule, ResidueList residues) => (_molecule, _residues) = (molecule, residues);
 
@@ -35,35 +43,59 @@ internal sealed class BondPerception
         perception.ConnectByDistance();
         perception.AddConnections(file);
         perception.AddLinks(file, doubts);
-        molecule.Bonds.AddRange(
-            perception._pairs.Order().Select(pair => new CovalentBond(pair.Item1, pair.Item2, BondType.Single, false))
-        );
+        var pairs = CollectionsMarshal.AsSpan(perception._pairs);
+        pairs.Sort();
+        molecule.Bonds.EnsureCapacity(molecule.Bonds.Count + pairs.Length);
+        for (var i = 0; i < pairs.Length; i++)
+        {
+            if (i == 0 || pairs[i] != pairs[i - 1])
+                molecule.Bonds.Add(new((int)(pairs[i] >> 32), (int)pairs[i], BondType.Single, false));
+        }
     }
 
     private void ApplyTemplates()
     {
         // The atoms of one slot, which are its alternate locations, form a linked list.
         var next = new int[Atoms.Length];
-        Span<int> first = stackalloc int[64];
-        foreach (var residue in _residues.All)
-        {
-            if (residue.Template is not { } template)
-                continue;
-            first.Fill(-1);
-            foreach (var atom in residue.Atoms)
+        var residues = _residues.All;
+        var parts = new List<CovalentBond>[(residues.Count + ResiduesPerPart - 1) / ResiduesPerPart];
+        Parallel.For(
+            0,
+            parts.Length,
+            part =>
             {
-                if (_residues.SlotOf(atom) is >= 0 and var slot)
-                    (next[atom], first[slot]) = (first[slot], atom);
-            }
-
-            foreach (var bond in template.Bonds)
-            {
-                for (var a = first[bond.Atom1]; a >= 0; a = next[a])
-                for (var b = first[bond.Atom2]; b >= 0; b = next[b])
+                var bonds = parts[part] = [];
+                Span<int> first = stackalloc int[64];
+                var end = Math.Min(residues.Count, (part + 1) * ResiduesPerPart);
+                for (var index = part * ResiduesPerPart; index < end; index++)
                 {
-                    if (IsPossible(a, b))
-                        _molecule.Bonds.Add(new(Math.Min(a, b), Math.Max(a, b), bond.Type, bond.Aromatic));
+                    if (residues[index] is { Template: { } template } residue)
+                        Apply(residue, template, next, first, bonds);
                 }
+            }
+        );
+
+        _molecule.Bonds.EnsureCapacity(_molecule.Bonds.Count + parts.Sum(bonds => bonds.Count));
+        foreach (var bonds in parts)
+            _molecule.Bonds.AddRange(bonds);
+    }
+
+    private void Apply(Residue residue, ResidueTemplate template, int[] next, Span<int> first, List<CovalentBond> bonds)
+    {
+        first.Fill(-1);
+        foreach (var atom in residue.Atoms)
+        {
+            if (_residues.SlotOf(atom) is >= 0 and var slot)
+                (next[atom], first[slot]) = (first[slot], atom);
+        }
+
+        foreach (var bond in template.Bonds)
+        {
+            for (var a = first[bond.Atom1]; a >= 0; a = next[a])
+            for (var b = first[bond.Atom2]; b >= 0; b = next[b])
+            {
+                if (IsPossible(a, b))
+                    bonds.Add(new(Math.Min(a, b), Math.Max(a, b), bond.Type, bond.Aromatic));
             }
         }
     }
@@ -73,31 +105,43 @@ internal sealed class BondPerception
         var radii = _molecule.Column(atom => AtomicRadius.Covalent[atom.Element].Value);
         var largest = radii.Max();
         var grid = new CellGrid(_molecule.Positions(), MaxLength);
-        Span<int> buffer = stackalloc int[MaxCandidates];
-        var atoms = Atoms;
-        for (var atom = 0; atom < atoms.Length; atom++)
-        {
-            var isStandard = _residues.SlotOf(atom) >= 0;
-            if (isStandard && atoms[atom].AltLoc == ' ' && LinkPartnerOf(atoms[atom].Name) is null)
-                continue;
-
-            var reach = MathF.Min(radii[atom] + largest + Tolerance, MaxLength);
-            var near = grid.FindWithin(atoms[atom].Position, reach, buffer);
-            var count = 0;
-            foreach (var other in near)
+        var parts = new List<long>[(radii.Length + AtomsPerPart - 1) / AtomsPerPart];
+        Parallel.For(
+            0,
+            parts.Length,
+            part =>
             {
-                if (Distance(atom, other) <= radii[atom] + radii[other] + Tolerance && IsPossible(atom, other))
-                    near[count++] = other;
-            }
+                var pairs = parts[part] = [];
+                Span<int> buffer = stackalloc int[MaxCandidates];
+                var atoms = Atoms;
+                for (var atom = part * AtomsPerPart; atom < Math.Min(atoms.Length, (part + 1) * AtomsPerPart); atom++)
+                {
+                    var isStandard = _residues.SlotOf(atom) >= 0;
+                    if (isStandard && atoms[atom].AltLoc == ' ' && LinkPartnerOf(atoms[atom].Name) is null)
+                        continue;
 
-            if (atoms[atom].IsHydrogen)
-                AttachHydrogen(atom, near[..count]);
-            else
-                AttachHeavyAtom(atom, near[..count]);
-        }
+                    var reach = MathF.Min(radii[atom] + largest + Tolerance, MaxLength);
+                    var near = grid.FindWithin(atoms[atom].Position, reach, buffer);
+                    var count = 0;
+                    foreach (var other in near)
+                    {
+                        if (Distance(atom, other) <= radii[atom] + radii[other] + Tolerance && IsPossible(atom, other))
+                            near[count++] = other;
+                    }
+
+                    if (atoms[atom].IsHydrogen)
+                        AttachHydrogen(atom, near[..count], pairs);
+                    else
+                        AttachHeavyAtom(atom, near[..count], pairs);
+                }
+            }
+        );
+
+        foreach (var pairs in parts)
+            _pairs.AddRange(pairs);
     }
 
-    private void AttachHeavyAtom(int atom, ReadOnlySpan<int> touching)
+    private void AttachHeavyAtom(int atom, ReadOnlySpan<int> touching, List<long> pairs)
     {
         foreach (var other in touching)
         {
@@ -108,12 +152,12 @@ internal sealed class BondPerception
                 || Atoms[other].Name == LinkPartnerOf(Atoms[atom].Name)
                 || Atoms[other].Residue == Atoms[atom].Residue;
             if (mayJoin && !Atoms[other].IsHydrogen)
-                Add(atom, other);
+                Add(atom, other, pairs);
         }
     }
 
     /// <summary>A hydrogen takes the nearest atom of its residue, in each alternate location.</summary>
-    private void AttachHydrogen(int hydrogen, ReadOnlySpan<int> touching)
+    private void AttachHydrogen(int hydrogen, ReadOnlySpan<int> touching, List<long> pairs)
     {
         foreach (var candidate in touching)
         {
@@ -121,7 +165,7 @@ internal sealed class BondPerception
             foreach (var rival in touching)
                 isBest &= !Atoms[rival].CoexistsWith(Atoms[candidate]) || Rank(rival).CompareTo(Rank(candidate)) >= 0;
             if (isBest)
-                Add(hydrogen, candidate);
+                Add(hydrogen, candidate, pairs);
         }
 
         (int Class, float Distance, int Index) Rank(int atom) =>
@@ -188,10 +232,12 @@ internal sealed class BondPerception
                 .Take(MaxCandidates);
     }
 
-    private void Add(int a, int b)
+    private void Add(int a, int b) => Add(a, b, _pairs);
+
+    private void Add(int a, int b, List<long> pairs)
     {
         if (IsCovalent(a, b))
-            _pairs.Add((Math.Min(a, b), Math.Max(a, b)));
+            pairs.Add((long)Math.Min(a, b) << 32 | (uint)Math.Max(a, b));
     }
 
     private bool IsCovalent(int a, int b)

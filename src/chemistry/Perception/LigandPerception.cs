@@ -9,6 +9,11 @@ internal sealed class LigandPerception(bool hasBondTables)
     private readonly List<Fragment> _fragments = [];
     private readonly Dictionary<(Molecule, int Serial), IReadOnlyDictionary<string, string>> _properties = [];
 
+    /// <summary>What <see cref="Ask" /> could not do, for <see cref="Finish" /> to report in the file's order.</summary>
+    private readonly List<string> _warnings = [];
+    private List<Molecule> _molecules = [];
+    private Dictionary<int, Molecule> _answers = [];
+
     public void AddWhole(Molecule molecule) =>
         _fragments.Add(
             new Fragment(
@@ -38,17 +43,27 @@ internal sealed class LigandPerception(bool hasBondTables)
             && residues.Of(bond.Atom1).Index == residues.Of(bond.Atom2).Index;
     }
 
-    /// <summary>Sets orders, aromatic flags and charges in the models. What cannot be done becomes a warning.</summary>
-    public void Run(OpenBabel openBabel, IssueLog log, CancellationToken cancellation)
+    /// <summary>
+    /// Has Open Babel perceive copies of what was gathered. It works on the copies alone, so the models' polymers may
+    /// be perceived meanwhile; <see cref="Finish" /> then brings its answers into the models.
+    /// </summary>
+    public void Ask(OpenBabel openBabel, CancellationToken cancellation)
     {
-        var molecules = _fragments.ConvertAll(fragment => fragment.Extract());
-        var answers = AskForOrders(openBabel, molecules, log, cancellation);
+        _molecules = _fragments.ConvertAll(fragment => fragment.Extract());
+        _answers = AskForOrders(openBabel, _molecules, cancellation);
+    }
+
+    /// <summary>Sets orders, aromatic flags and charges in the models. What cannot be done becomes a warning.</summary>
+    public void Finish(IssueLog log, CancellationToken cancellation)
+    {
+        foreach (var warning in _warnings)
+            log.Warn(warning);
 
         // Backwards, so that the first alternate location has the last word on what is shared.
         for (var i = _fragments.Count - 1; i >= 0; i--)
         {
             cancellation.ThrowIfCancellationRequested();
-            var (fragment, molecule, answer) = (_fragments[i], molecules[i], answers.GetValueOrDefault(i));
+            var (fragment, molecule, answer) = (_fragments[i], _molecules[i], _answers.GetValueOrDefault(i));
             if (fragment.TakesOrders)
             {
                 if (answer is not null || hasBondTables)
@@ -62,7 +77,7 @@ internal sealed class LigandPerception(bool hasBondTables)
         }
     }
 
-    /// <summary>The properties of the ligand that an atom belongs to, once <see cref="Run" /> is done.</summary>
+    /// <summary>The properties of the ligand that an atom belongs to, once <see cref="Finish" /> is done.</summary>
     public IReadOnlyDictionary<string, string> PropertiesOf(Molecule molecule, AtomSerial atom) =>
         _properties[(molecule, atom.Value)];
 
@@ -85,7 +100,6 @@ internal sealed class LigandPerception(bool hasBondTables)
     private Dictionary<int, Molecule> AskForOrders(
         OpenBabel openBabel,
         List<Molecule> molecules,
-        IssueLog log,
         CancellationToken cancellation
     )
     {
@@ -101,7 +115,7 @@ internal sealed class LigandPerception(bool hasBondTables)
                 cancellation
             );
             if (molecules.Count - answers.Count is > 0 and var failed)
-                log.Warn($"Small molecules that are too large or cannot be perceived ({failed}) {consequence}.");
+                _warnings.Add($"Small molecules that are too large or cannot be perceived ({failed}) {consequence}.");
 
             var (repaired, unresolved) = (new List<int>(), new List<int>());
             foreach (var (i, molecule) in molecules.Index().Where(item => _fragments[item.Index].TakesOrders))
@@ -126,7 +140,7 @@ internal sealed class LigandPerception(bool hasBondTables)
             if (unresolved.Count > 0)
             {
                 var names = unresolved.Select(i => molecules[i].Atoms[0].ResidueName).Distinct();
-                log.Warn(
+                _warnings.Add(
                     $"Small molecules whose bond orders cannot be found ({string.Join(", ", names)}) have single bonds only and no computed properties."
                 );
             }
@@ -144,7 +158,7 @@ internal sealed class LigandPerception(bool hasBondTables)
         }
         catch (ChemistryException exception)
         {
-            log.Warn($"Ligands {consequence}. {exception.Message}");
+            _warnings.Add($"Ligands {consequence}. {exception.Message}");
             return [];
         }
     }

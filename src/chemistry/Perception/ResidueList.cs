@@ -28,6 +28,9 @@ internal sealed class ResidueList
     /// <summary>No standard residue has more, with all its hydrogens and alternate locations.</summary>
     private const int MaxTemplateAtoms = 200;
 
+    /// <summary>Residues that one core takes at a time: enough that handing them out costs little.</summary>
+    private const int ResiduesPerPart = 256;
+
     private readonly List<Residue> _residues = [];
     private readonly Residue[] _byAtom;
     private readonly int[] _slots;
@@ -38,12 +41,24 @@ internal sealed class ResidueList
         _byAtom = new Residue[atoms.Length];
         _slots = new int[atoms.Length];
         Group(atoms);
-        foreach (var residue in _residues)
-        {
-            residue.Template = TemplateOf(residue, atoms);
-            foreach (var atom in residue.Atoms)
-                _slots[atom] = residue.Template?.SlotOf(atoms[atom]) ?? -1;
-        }
+
+        // Each residue is matched on its own, and writes the slots of its own atoms only.
+        Parallel.For(
+            0,
+            (_residues.Count + ResiduesPerPart - 1) / ResiduesPerPart,
+            part =>
+            {
+                var atoms = molecule.Atoms;
+                var end = Math.Min(_residues.Count, (part + 1) * ResiduesPerPart);
+                for (var index = part * ResiduesPerPart; index < end; index++)
+                {
+                    var residue = _residues[index];
+                    residue.Template = TemplateOf(residue, atoms);
+                    foreach (var atom in residue.Atoms)
+                        _slots[atom] = residue.Template?.SlotOf(atoms[atom]) ?? -1;
+                }
+            }
+        );
     }
 
     public IReadOnlyList<Residue> All => _residues;

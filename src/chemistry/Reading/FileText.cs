@@ -1,9 +1,13 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
 
 namespace Tavrel.Chemistry.Reading;
 
-/// <summary>Turns the bytes of a plain or gzipped file into text.</summary>
+/// <summary>
+/// Turns the bytes of a plain or gzipped file into UTF-8 text with "\n" line ends, which the largest formats read as
+/// bytes; the others as a string.
+/// </summary>
 internal static class FileText
 {
     private const int MaxBytes = 512 << 20;
@@ -11,31 +15,70 @@ internal static class FileText
     /// <summary>Structures pack about 5 : 1. What unpacks beyond both of these limits is a bomb.</summary>
     private const int MaxRatio = 100;
     private const int AlwaysAllowedBytes = 16 << 20;
+    private const long UsualRatio = 6;
+    private const long MaxLikelyRatio = 16;
+
+    /// <summary>A gzip header and trailer, around nothing.</summary>
+    private const int MinPackedLength = 18;
+
+    /// <summary>What the format is told by: the start of a file.</summary>
+    private const int SniffedBytes = 1 << 20;
 
     // The decompressor accepts a stream that is cut short. A member appended to it comes out only if it is whole.
     private static readonly byte[] EndMark = "end of the packed data"u8.ToArray();
     private static readonly byte[] PackedEndMark = Pack(EndMark);
 
-    public static string Decode(ReadOnlySpan<byte> bytes)
+    /// <exception cref="UnreadableException">It is too large, binary, empty, or damaged where packed.</exception>
+    public static ReadOnlyMemory<byte> Open(ReadOnlySpan<byte> bytes)
     {
-        if (bytes is [0x1F, 0x8B, ..])
-            bytes = Unpack(bytes);
-        if (bytes.Length > MaxBytes)
+        var text = bytes is [0x1F, 0x8B, ..] ? Unpack(bytes) : bytes.ToArray();
+        if (text.Length > MaxBytes)
             throw new UnreadableException($"The file is larger than {MaxBytes >> 20} MB.");
-        if (bytes.IndexOf((byte)0) is >= 0 and var zero)
-            throw new UnreadableException("The file holds binary data, not text.", bytes[..zero].Count((byte)'\n') + 1);
+        if (text.Span.IndexOf((byte)0) is >= 0 and var zero)
+            throw new UnreadableException(
+                "The file holds binary data, not text.",
+                text.Span[..zero].Count((byte)'\n') + 1
+            );
 
-        var text = Encoding.UTF8.GetString(bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[3..] : bytes);
-        if (string.IsNullOrWhiteSpace(text))
+        if (text.Span.StartsWith(Encoding.UTF8.Preamble))
+            text = text[3..];
+        if (IsBlank(text.Span))
             throw new UnreadableException("The file is empty.");
-        return text.Contains('\r') ? text.Replace("\r\n", "\n").Replace('\r', '\n') : text;
+        return text.Span.Contains((byte)'\r') ? WithNewlines(text) : text;
     }
 
-    private static ReadOnlySpan<byte> Unpack(ReadOnlySpan<byte> packed)
+    public static string Decode(ReadOnlyMemory<byte> text) => Encoding.UTF8.GetString(text.Span);
+
+    /// <summary>The start of the text, for telling its format.</summary>
+    public static string Start(ReadOnlyMemory<byte> text) => Decode(text[..Math.Min(text.Length, SniffedBytes)]);
+
+    /// <summary>Whether it is only white space, as a string of it would be.</summary>
+    private static bool IsBlank(ReadOnlySpan<byte> text) =>
+        text.IndexOfAnyExcept(" \t\n\v\f\r\u001C\u001D\u001E\u001F"u8) is var other
+        && (other < 0 || (text[other] >= 0x80 && string.IsNullOrWhiteSpace(Encoding.UTF8.GetString(text))));
+
+    /// <summary>"\r\n" and a lone "\r" both end a line.</summary>
+    private static byte[] WithNewlines(ReadOnlyMemory<byte> text)
+    {
+        var from = text.Span;
+        var to = GC.AllocateUninitializedArray<byte>(from.Length);
+        var length = 0;
+        for (var i = 0; i < from.Length; i++)
+        {
+            if (from[i] != '\r')
+                to[length++] = from[i];
+            else if (i + 1 == from.Length || from[i + 1] != '\n')
+                to[length++] = (byte)'\n';
+        }
+
+        return to[..length];
+    }
+
+    private static ReadOnlyMemory<byte> Unpack(ReadOnlySpan<byte> packed)
     {
         var limit = (int)Math.Clamp((long)packed.Length * MaxRatio, AlwaysAllowedBytes, MaxBytes);
         using var gzip = new GZipStream(new MemoryStream([.. packed, .. PackedEndMark]), CompressionMode.Decompress);
-        var buffer = GC.AllocateUninitializedArray<byte>((int)Math.Min(packed.Length * 6L, limit));
+        var buffer = GC.AllocateUninitializedArray<byte>(Math.Min(FirstGuess(packed), limit));
         var length = 0;
         try
         {
@@ -49,7 +92,7 @@ internal static class FileText
             }
 
             if (buffer.AsSpan(0, length).EndsWith(EndMark))
-                return buffer.AsSpan(0, length - EndMark.Length);
+                return buffer.AsMemory(0, length - EndMark.Length);
         }
         catch (InvalidDataException)
         {
@@ -57,6 +100,17 @@ internal static class FileText
         }
 
         throw new UnreadableException("The compressed file is damaged or cut short.");
+    }
+
+    /// <summary>
+    /// The size that the last packed member says it unpacks to, with room for the end mark, where that is a size that
+    /// text packs to; or else the usual ratio. It is only a guess: the buffer grows past it, and the limit holds.
+    /// </summary>
+    private static int FirstGuess(ReadOnlySpan<byte> packed)
+    {
+        var said = packed.Length >= MinPackedLength ? BinaryPrimitives.ReadUInt32LittleEndian(packed[^4..]) : 0;
+        var isLikely = said > packed.Length && said <= packed.Length * MaxLikelyRatio;
+        return (int)Math.Min(isLikely ? said + EndMark.Length + 1 : packed.Length * UsualRatio, int.MaxValue);
     }
 
     private static byte[] Pack(byte[] bytes)

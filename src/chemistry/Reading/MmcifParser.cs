@@ -1,11 +1,20 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+
 namespace Tavrel.Chemistry.Reading;
 
 /// <summary>Reads PDBx/mmCIF. Chains and residues take the author's names and numbers, as in the PDB format.</summary>
-internal sealed class MmcifParser(string text, IssueLog log)
+internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
 {
     private readonly CifReader _cif = new(text);
     private readonly NamePool _names = new();
     private readonly ParsedFile _file = new();
+
+    /// <summary>The white space that may end a file. What lies beyond ASCII is taken for text.</summary>
+    private static readonly SearchValues<byte> Blanks = SearchValues.Create(" \t\n\v\f\r\u001C\u001D\u001E\u001F"u8);
+
+    /// <summary>Large enough that a part takes longer to read than to hand to a core.</summary>
+    private const int LinesPerPart = 8192;
 
     public ParsedFile Parse()
     {
@@ -32,8 +41,9 @@ internal sealed class MmcifParser(string text, IssueLog log)
         }
 
         // CIF has no end record, but a file that closes its tables with "#" lines closes the last one so too.
-        if (_cif.Category == "atom_site" && text.Contains("\n# \n") && !text.AsSpan().TrimEnd().EndsWith('#'))
-            log.CutShort(text.AsSpan().TrimEnd().Count('\n') + 1);
+        var trimmed = text.Span[..(text.Span.LastIndexOfAnyExcept(Blanks) + 1)];
+        if (_cif.Category == "atom_site" && text.Span.IndexOf("\n# \n"u8) >= 0 && !trimmed.EndsWith((byte)'#'))
+            log.CutShort(trimmed.Count((byte)'\n') + 1);
         return _file;
     }
 
@@ -59,58 +69,101 @@ internal sealed class MmcifParser(string text, IssueLog log)
         bool? oneRowPerLine = null;
         while (_cif.NextRow(out var damaged, oneRowPerLine ?? false))
         {
-            oneRowPerLine ??= _cif.RowFilledOneLine;
-            if (damaged)
-            {
-                log.DropAtom("has too few or too many values", _cif.Line);
-            }
-            else if (ReadAtom(columns) is { } atom)
-            {
-                var number = _cif[columns.Model].ToInt() ?? 1;
-                if (!models.TryGetValue(number, out var model))
-                    _file.Molecules.Add(models[number] = model = new Molecule());
-                model.Add(atom);
-            }
+            var row = ReadRow(_cif, damaged, columns, _names);
+            Take(row, models);
+            if (oneRowPerLine is null && (oneRowPerLine = _cif.RowFilledOneLine) == true)
+                ReadRowsInParts(columns, models);
         }
     }
 
-    private Atom? ReadAtom(AtomColumns columns)
+    /// <summary>Reads the lines of the bank's files, one atom to a line, on every core, and goes on after them.</summary>
+    private void ReadRowsInParts(AtomColumns columns, Dictionary<int, Molecule> models)
     {
-        if (Fields.ToPosition(_cif[columns.X], _cif[columns.Y], _cif[columns.Z]) is not { } position)
+        var bounds = _cif.RowLines(LinesPerPart);
+        if (bounds.Count < 2)
+            return;
+
+        var parts = new List<Row>[bounds.Count - 1];
+        var isWhole = new bool[parts.Length];
+        Parallel.For(
+            0,
+            parts.Length,
+            part =>
+            {
+                var (reader, names, rows) = (
+                    _cif.Part(bounds[part].Position, bounds[part + 1].Position, bounds[part].Line),
+                    new NamePool(),
+                    new List<Row>(LinesPerPart)
+                );
+                while (reader.NextRow(out var damaged, oneRowPerLine: true))
+                    rows.Add(ReadRow(reader, damaged, columns, names));
+                (parts[part], isWhole[part]) = (rows, reader.IsReadWhole);
+            }
+        );
+
+        // A line that the parts could not read alone, such as one with a tag inside it, is read here.
+        if (!Array.TrueForAll(isWhole, whole => whole))
+            return;
+        // Each model's atoms are counted first, so that its list is not copied again and again as it grows.
+        var counts = new Dictionary<int, int>();
+        foreach (var row in parts.SelectMany(rows => rows).Where(row => row.Drop is null))
+            CollectionsMarshal.GetValueRefOrAddDefault(counts, row.Model, out _)++;
+        foreach (var (number, count) in counts)
         {
-            log.DropAtom("has no readable, finite coordinates", _cif.Line);
-            return null;
+            if (!models.TryGetValue(number, out var model))
+                _file.Molecules.Add(models[number] = model = new Molecule());
+            model.Reserve(count);
         }
 
-        var name = _names.GetAtomName(_cif[columns.Name]);
-        var residueName = _names.Get(_cif[columns.ResidueName]);
+        foreach (var row in parts.SelectMany(rows => rows))
+            Take(row, models);
+        _cif.SkipTo(bounds[^1].Position, bounds[^1].Line);
+    }
+
+    private void Take(in Row row, Dictionary<int, Molecule> models)
+    {
+        if (row.Drop is { } reason)
+        {
+            log.DropAtom(reason, row.Line);
+            return;
+        }
+
+        if (!models.TryGetValue(row.Model, out var model))
+            _file.Molecules.Add(models[row.Model] = model = new Molecule());
+        model.Add(row.Atom);
+    }
+
+    private static Row ReadRow(CifReader cif, bool damaged, AtomColumns columns, NamePool names)
+    {
+        if (damaged)
+            return Row.Dropped("has too few or too many values", cif.Line);
+        if (Fields.ToPosition(cif[columns.X], cif[columns.Y], cif[columns.Z]) is not { } position)
+            return Row.Dropped("has no readable, finite coordinates", cif.Line);
+
+        var name = names.GetAtomName(cif[columns.Name]);
+        var residueName = names.Get(cif[columns.ResidueName]);
         if (
-            !Elements.TryParse(_cif[columns.Element], out var element)
+            !Elements.TryParse(cif[columns.Element], out var element)
             && !AtomNames.TryGuessElement(" " + name, residueName, out element)
         )
-        {
-            log.DropAtom("has no known element", _cif.Line);
-            return null;
-        }
+            return Row.Dropped("has no known element", cif.Line);
 
-        var serial = _cif[columns.ResidueSerial];
+        var serial = cif[columns.ResidueSerial];
         if ((serial.IsEmpty ? 1 : serial.ToInt()) is not { } residueSerial)
-        {
-            log.DropAtom("has no readable residue number", _cif.Line);
-            return null;
-        }
+            return Row.Dropped("has no readable residue number", cif.Line);
 
-        return new Atom(element, position)
+        var atom = new Atom(element, position)
         {
             Name = name,
-            AltLoc = _cif[columns.AltLoc].ToCode(),
+            AltLoc = cif[columns.AltLoc].ToCode(),
             ResidueName = residueName,
-            Residue = new(_names.Get(_cif[columns.Chain]), residueSerial, _cif[columns.InsertionCode].ToCode()),
-            Occupancy = _cif[columns.Occupancy].ToFloat() ?? 1,
-            BFactor = _cif[columns.BFactor].ToFloat() ?? 0,
-            IsHet = _cif[columns.Group] is "HETATM",
-            Charge = _cif[columns.Charge].ToInt() is { } charge and not 0 ? charge : null,
+            Residue = new(names.Get(cif[columns.Chain]), residueSerial, cif[columns.InsertionCode].ToCode()),
+            Occupancy = cif[columns.Occupancy].ToFloat() ?? 1,
+            BFactor = cif[columns.BFactor].ToFloat() ?? 0,
+            IsHet = cif[columns.Group] is "HETATM",
+            Charge = cif[columns.Charge].ToInt() is { } charge and not 0 ? charge : null,
         };
+        return new Row(atom, cif[columns.Model].ToInt() ?? 1, null, cif.Line);
     }
 
     private SecondaryStructureType ConformationType() =>
@@ -166,6 +219,12 @@ internal sealed class MmcifParser(string text, IssueLog log)
         return _cif[_cif.ColumnOf($"{role}_auth_seq_id", $"{role}_label_seq_id")].ToInt() is { } serial
             ? new ResidueId(chain, serial, _cif[$"pdbx_{role}_pdb_ins_code"].ToCode())
             : null;
+    }
+
+    /// <summary>An atom and the number of its model, or why its line was left out.</summary>
+    private readonly record struct Row(Atom Atom, int Model, string? Drop, int Line)
+    {
+        public static Row Dropped(string reason, int line) => new(default, 0, reason, line);
     }
 
     private sealed class AtomColumns(CifReader cif)

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Tavrel.Chemistry.Perception;
 
 namespace Tavrel.Chemistry.Reading;
@@ -16,7 +17,7 @@ public sealed class StructureReader(OpenBabel openBabel)
         var (log, name) = (new IssueLog(), FileFormats.Stem(fileName));
         try
         {
-            var file = Parse(FileText.Decode(bytes), fileName, log, cancellation);
+            var file = Parse(FileText.Open(bytes), fileName, log, cancellation);
             if (file.Molecules.Count == 0)
                 throw new UnreadableException("The file holds no readable atoms.");
             if ((long)file.Molecules.Count * file.Sequence.Count > MaxSequenceResidues)
@@ -33,34 +34,57 @@ public sealed class StructureReader(OpenBabel openBabel)
         }
     }
 
-    private ParsedFile Parse(string text, string fileName, IssueLog log, CancellationToken cancellation) =>
-        FileFormats.Detect(text, fileName) switch
+    /// <summary>mmCIF, the bank's format for the largest structures, is read as the bytes that it is.</summary>
+    private ParsedFile Parse(
+        ReadOnlyMemory<byte> text,
+        string fileName,
+        IssueLog log,
+        CancellationToken cancellation
+    ) =>
+        FileFormats.Detect(FileText.Start(text), fileName) switch
         {
-            FileFormat.Pdb => new PdbParser(text, log).Parse(),
             FileFormat.Mmcif => new MmcifParser(text, log).Parse(),
-            FileFormat.Sdf => new SdfParser(text, log).Parse(),
-            FileFormat.Xyz => XyzParser.Parse(text, log),
-            _ => SmilesParser.Parse(text, log, openBabel, cancellation),
+            FileFormat.Pdb => new PdbParser(FileText.Decode(text), log).Parse(),
+            FileFormat.Sdf => new SdfParser(FileText.Decode(text), log).Parse(),
+            FileFormat.Xyz => XyzParser.Parse(FileText.Decode(text), log),
+            _ => SmilesParser.Parse(FileText.Decode(text), log, openBabel, cancellation),
         };
 
     private (List<Model>, List<FoundLigand>) Perceive(ParsedFile file, IssueLog log, CancellationToken cancellation)
     {
         var (smallMolecules, doubts) = (new LigandPerception(file.HasBondTables), new RecordDoubts());
+        var polymers = new List<(Molecule, ResidueList)>();
         foreach (var molecule in file.Molecules)
         {
             cancellation.ThrowIfCancellationRequested();
             if (file.HasBondTables)
+            {
                 smallMolecules.AddWhole(molecule);
+            }
             else
-                smallMolecules.AddResidues(molecule, PerceiveResidues(molecule, file, doubts));
+            {
+                var residues = PerceiveResidues(molecule, file, doubts);
+                smallMolecules.AddResidues(molecule, residues);
+                polymers.Add((molecule, residues));
+            }
+
             EnsureAscendingSerials(molecule);
         }
 
+        // Open Babel takes tens of milliseconds to start, which the secondary structure of the polymers fills.
+        Both(
+            () => smallMolecules.Ask(openBabel, cancellation),
+            () =>
+            {
+                foreach (var (molecule, residues) in polymers)
+                    SecondaryStructurePerception.Assign(molecule, residues, file, doubts.EmptyRanges);
+            }
+        );
         doubts.Report(log);
 
         if (file.Molecules.Any(molecule => molecule.IsDrawing))
             log.Warn("The file is flat, a 2D drawing with no depth: its molecules are shown flat, as drawn.");
-        smallMolecules.Run(openBabel, log, cancellation);
+        smallMolecules.Finish(log, cancellation);
 
         var (models, ligands) = (new List<Model>(), new List<FoundLigand>());
         foreach (var molecule in file.Molecules)
@@ -84,8 +108,20 @@ public sealed class StructureReader(OpenBabel openBabel)
         BondPerception.Connect(molecule, residues, file, doubts);
         ResidueKinds.Assign(molecule, residues);
         Protonation.Assign(molecule, residues, file);
-        SecondaryStructurePerception.Assign(molecule, residues, file, doubts.EmptyRanges);
         return residues;
+    }
+
+    /// <summary>Runs the two at once, and throws what either threw as it was thrown.</summary>
+    private static void Both(Action first, Action second)
+    {
+        try
+        {
+            Parallel.Invoke(first, second);
+        }
+        catch (AggregateException failure)
+        {
+            ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
+        }
     }
 
     /// <summary>Model diffs rely on it. The file's own numbers stay where they can.</summary>
@@ -104,7 +140,15 @@ public sealed class StructureReader(OpenBabel openBabel)
         if (file.Sequence.Count == 0)
             return Residues.Empty();
 
-        var seen = molecule.Column(atom => atom.Residue).ToHashSet();
+        var seen = new HashSet<ResidueId>();
+        ReadOnlySpan<Atom> atoms = molecule.Atoms;
+        for (var i = 0; i < atoms.Length; i++)
+        {
+            // Atoms come in runs of their residue, so most are the one before's.
+            if (i == 0 || atoms[i].Residue != atoms[i - 1].Residue)
+                seen.Add(atoms[i].Residue);
+        }
+
         var missing = file.Sequence.FindAll(residue => seen.Add(residue.Id));
         return new Residues(
             [.. missing.Select(residue => new ResidueName(residue.Name))],

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using CsCheck;
 
 namespace Tavrel.Chemistry.Tests.Reading;
@@ -39,6 +40,49 @@ public sealed class FormatTests
             (0.35f, 47.25f, GroupPdb.Atom, -1),
             (data.Occupancies[0].Value, data.BFactors[0].Value, data.GroupPdbs[0], data.ChargeOf(0))
         );
+    }
+
+    [Fact]
+    public void An_mmcif_file_reads_the_same_whatever_its_line_ends_mark_and_packing()
+    {
+        var text = TextOf("1a8o.cif.gz");
+        var plain = ReadingDigestTests.Digest(Read(text, "a.cif"));
+
+        Assert.All(
+            [text.Replace("\n", "\r\n"), text.Replace("\n", "\r"), "\uFEFF" + text],
+            variant => Assert.Equal(plain, ReadingDigestTests.Digest(Read(variant, "a.cif")))
+        );
+        var packed = new StructureReader(Babel).Read(Gzip(Encoding.UTF8.GetBytes(text)), "a.cif.gz");
+        Assert.Equal(plain, ReadingDigestTests.Digest(packed));
+    }
+
+    [Fact]
+    public void Mmcif_values_beyond_ascii_are_read_as_text()
+    {
+        const string Text = """
+            data_x
+            _struct.title
+            ;Ångström
+            ;
+            loop_
+            _atom_site.group_PDB
+            _atom_site.type_symbol
+            _atom_site.label_atom_id
+            _atom_site.label_comp_id
+            _atom_site.auth_asym_id
+            _atom_site.auth_seq_id
+            _atom_site.Cartn_x
+            _atom_site.Cartn_y
+            _atom_site.Cartn_z
+            HETATM O O HOH 'Å b' 1 0.0 0.0 0.0
+            HETATM O O HOH Ω 2 3.0 0.0 0.0
+            HETATM O O HOH A 3 6.0 0.0 0.0
+
+            """;
+        var data = ReadModel(Text, "x.cif").Data;
+
+        Assert.Equal(["Å b", "Ω", "A"], data.ChainNames.Select(chain => chain.Value));
+        Assert.Equal([1, 2, 3], data.ResidueSerials.Select(serial => serial.Value));
     }
 
     [Fact]

@@ -1,0 +1,73 @@
+using System.Text;
+
+namespace Tavrel.Chemistry.Tests.Reading;
+
+/// <summary>An atom table of tens of thousands of lines, which is read in parts on several cores.</summary>
+public sealed class LargeTableTests
+{
+    private const int Rows = 20_000;
+
+    /// <summary>The first row of the second model.</summary>
+    private const int SecondModel = 12_000;
+
+    /// <summary>The line of the first row: a data line, "loop_" and eleven columns come before it.</summary>
+    private const int FirstRowLine = 14;
+
+    /// <param name="damage">By row: "x" for an unreadable coordinate, "drop" for a missing value, "tag" for a tag.</param>
+    /// <param name="issues">By row, what was wrong with it.</param>
+    [Theory]
+    [InlineData("", "12000 8000", "")]
+    [InlineData("500:x 9000:drop 17000:x", "11998 7999", "500:coordinates 9000:values 17000:coordinates")]
+    [InlineData("19999:drop", "12000 7999", "19999:values")]
+    [InlineData("12000:tag", "12000", "12000:values")]
+    [InlineData("3:tag 9000:x", "3", "3:values")]
+    public void Every_part_keeps_its_lines_their_numbers_and_their_models(string damage, string sizes, string issues)
+    {
+        var file = Read(Table(Pairs(damage).ToDictionary(item => item.Row, item => item.What)), "large.cif");
+
+        Assert.Equal(
+            Pairs(issues).Select(item => (FirstRowLine + item.Row, item.What)),
+            file.Report.Issues.Select(issue => (issue.LineNumber ?? 0, Reason(issue.Message)))
+        );
+        Assert.Equal(sizes, string.Join(' ', file.Models.Select(model => model.AtomCount)));
+    }
+
+    private static IEnumerable<(int Row, string What)> Pairs(string items) =>
+        items
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(item => item.Split(':'))
+            .Select(item => (int.Parse(item[0]), item[1]));
+
+    private static string Reason(string message) =>
+        message.Contains("coordinates") ? "coordinates"
+        : message.Contains("values") ? "values"
+        : message;
+
+    /// <summary>Waters on a grid 3 Å apart; the first rows are model 1, the rest model 2.</summary>
+    private static string Table(Dictionary<int, string> damage)
+    {
+        var text = new StringBuilder("data_large\nloop_\n");
+        foreach (
+            var column in "group_PDB id type_symbol label_atom_id label_comp_id label_asym_id label_seq_id Cartn_x Cartn_y Cartn_z pdbx_PDB_model_num".Split(
+                ' '
+            )
+        )
+            text.Append($"_atom_site.{column}\n");
+        for (var row = 0; row < Rows; row++)
+        {
+            var x = damage.GetValueOrDefault(row) == "x" ? "inf" : $"{3 * (row % 30)}.000";
+            var model = row < SecondModel ? 1 : 2;
+            var tail = damage.GetValueOrDefault(row) switch
+            {
+                "drop" => "",
+                "tag" => " _inside.line",
+                _ => $" {model}",
+            };
+            text.Append(
+                $"HETATM {row + 1} O O HOH A {row % SecondModel + 1} {x} {3 * (row / 30 % 30)}.000 {3 * (row / 900)}.000{tail}\n"
+            );
+        }
+
+        return text.Append("#\n").ToString();
+    }
+}
