@@ -129,7 +129,7 @@ internal sealed class ServerBenchmarks : IBenchmarkGroup
 
         await Figure.TimeAsync(
             "models.6zu5",
-            () => binary.Query<ModelsResponse>(Operations.QueryModels(workspace, null))
+            () => binary.Query<ModelsResponse>(Operations.QueryModels(workspace, null, null))
         );
     }
 }

@@ -41,11 +41,15 @@ want_packages() { install_packages "$@" || say 'Going on without.'; }
 # generic over the program's types can be precompiled only so, and it is most of what a start would compile otherwise.
 # Test support references the program too, so its runtime-neutral outputs come along a second time; they are the same.
 build_if_changed() {
-  local output="$root/artifacts/publish/$2/release" log
+  local output="$root/artifacts/publish/$2/release" log isa
   local inputs=("$root"/{src,tools,samples,tests/*support,"$1"} "$root"/Directory.*)
-  if [[ -e $output/.built && -z $(find "${inputs[@]}" -name node_modules -prune -o -newer "$output/.built" -print -quit 2>/dev/null) ]]; then
+  isa=$(instruction_set)
+  if [[ -e $output/.built && $(<"$output/.built") == "$isa" &&
+    -z $(find "${inputs[@]}" -name node_modules -prune -o -newer "$output/.built" -print -quit 2>/dev/null) ]]; then
     return
   fi
+  # The precompiler keeps what it compiled for as long as the assemblies stay the same, whatever it was compiled for.
+  [[ ! -e $output/.built || $(<"$output/.built") == "$isa" ]] || rm -rf "$root/artifacts/obj/$2/release/R2R"
 
   need_tools
   if [[ -e $root/artifacts/obj ]]; then
@@ -55,14 +59,33 @@ build_if_changed() {
   fi
   local publish=(dotnet publish "$root/$1/$2.csproj" --verbosity minimal -nologo -clp:NoSummary --output "$output")
   local precompiled=(--use-current-runtime --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true
-    -p:ErrorOnDuplicatePublishOutputFiles=false)
+    -p:ErrorOnDuplicatePublishOutputFiles=false -p:PrecompiledInstructionSet="$isa")
   rm -rf "$output"
   if ! log=$(with_progress "$2" "${publish[@]}" "${precompiled[@]}"); then
     rm -rf "$output"
     say 'It could not be precompiled, so it is built plainly, and will start more slowly.'
     log=$(with_progress "$2" "${publish[@]}") || { say "$log"; exit 1; }
   fi
-  touch "$output/.built"
+  printf '%s' "$isa" >"$output/.built"
+}
+
+# The processor's instruction sets as the precompiler names them, if it is one that has such names. Code that uses
+# vectors is precompiled only for the instructions that it may use, and a start compiles it again where there are more.
+instruction_set() {
+  [[ $(uname -m) == x86_64 && -r /proc/cpuinfo ]] || return 0
+  local flags
+  flags=" $(grep -m1 '^flags' /proc/cpuinfo | cut -d: -f2) "
+  has() {
+    local flag
+    for flag; do [[ $flags == *" $flag "* ]] || return 1; done
+  }
+  if has avx512f avx512bw avx512cd avx512dq avx512vl avx2 bmi1 bmi2 fma movbe abm f16c; then
+    echo x86-64-v4
+  elif has avx avx2 bmi1 bmi2 fma movbe abm f16c; then
+    echo x86-64-v3
+  elif has sse4_2 popcnt; then
+    echo x86-64-v2
+  fi
 }
 
 # with_progress PROJECT COMMAND... runs a build of PROJECT, saying every few seconds how far it has got, and prints its

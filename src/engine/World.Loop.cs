@@ -136,9 +136,9 @@ public sealed partial class World
     /// <summary>Resumes on the main thread once the frame has been drawn. Any thread.</summary>
     public FrameAwaitable EndOfFrame(CancellationToken cancellation = default) => new(_endOfFrame, false, cancellation);
 
-    /// <summary>Goes on at once on the main thread; from any other, resumes there in the next frame.</summary>
+    /// <summary>Goes on at once on the main thread; from any other, resumes there as soon as the frame in hand is done.</summary>
     public FrameAwaitable SwitchToMainThread(CancellationToken cancellation = default) =>
-        new(_mainThread.Queue, IsMainThread, cancellation);
+        new(_mainThread.Queue, IsMainThread, cancellation, _mainThread.Posted);
 
     /// <summary>Waits in frame time.</summary>
     public async Task Delay(TimeSpan duration, CancellationToken cancellation = default)

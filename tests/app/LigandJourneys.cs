@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.UI;
@@ -56,6 +57,12 @@ public sealed class LigandJourneys
         ClickStar(journey, row, 3);
         journey.Until(() => Lit(row) == 0);
         colleague.Until(() => Find(seen, "ZINC00118570").Rating == 0);
+
+        // A click in the scene closes the filters popup, as a click anywhere else outside it does.
+        journey.Click(filters);
+        journey.Find("filter-key");
+        journey.Click(new Vector2(journey.World.ScreenSize.X - 60, journey.World.ScreenSize.Y / 2));
+        journey.Until(() => !journey.Shows("filter-key"), "the filters popup is closed");
     }
 
     /// <summary>Each pass of the table rebuilds the stars, so the star is found once the table is at rest.</summary>

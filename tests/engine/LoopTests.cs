@@ -112,6 +112,28 @@ public sealed class LoopTests : IDisposable
     }
 
     [Fact]
+    public void A_pool_thread_that_switches_to_the_frame_wakes_the_waiting_loop()
+    {
+        List<TimeSpan> waits = [];
+        var switching = Task.Run(async () =>
+        {
+            for (var round = 0; round < 20; round++)
+            {
+                var asked = System.Diagnostics.Stopwatch.GetTimestamp();
+                await _world.SwitchToMainThread();
+                waits.Add(System.Diagnostics.Stopwatch.GetElapsedTime(asked));
+                await Task.CompletedTask.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+            }
+        });
+
+        _world.RunUntilDone(switching);
+
+        // Unwoken, each switch waits out the rest of a frame of 1/90 s, which has only begun; a busy machine can slow
+        // some switches, but not the quickest.
+        Assert.True(waits.Min() < TimeSpan.FromSeconds(1.0 / 90 / 3), $"the quickest switch took {waits.Min()}");
+    }
+
+    [Fact]
     public void A_behaviour_that_throws_is_logged_and_the_frame_goes_on()
     {
         _world.CreateObject("a").Add(new Probe("a", []) { Updating = () => throw new InvalidOperationException() });

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Tavrel.Adapter.Display.Rendering;
 using Tavrel.Adapter.Display.Rendering.Interactions;
 using Tavrel.Adapter.LoadManagement.Loads;
@@ -27,19 +28,21 @@ public sealed partial class RenderingViewModel
     /// Stores one kind's record. A kind that is not shown keeps its place with an empty record; one that the component no
     /// longer has is removed. An entry holds one record of a kind, so of several the last that is shown counts.
     /// </summary>
+    /// <param name="computed">The record of the last one shown, or null when none is.</param>
     /// <returns>Whether the entry's records changed.</returns>
     private static bool Store<TKind, TData>(
         ComponentDiff diff,
-        Func<TKind, TData> compute,
+        TData? computed,
         TData empty,
         Action<int, TData> set,
         Func<int, bool> remove
     )
         where TKind : Visualization
+        where TData : class
     {
         if (!diff.Visualizations.OfType<TKind>().Any())
             return remove(diff.Id);
-        set(diff.Id, Shown<TKind>(diff).LastOrDefault() is { } shown ? compute(shown) : empty);
+        set(diff.Id, computed ?? empty);
         return true;
     }
 
@@ -63,10 +66,39 @@ public sealed partial class RenderingViewModel
         }
     }
 
+    /// <summary>
+    /// Computes the render data of every component that the diff draws anew, all at once on the pool: this is most of
+    /// the work of a load, and the components depend on none of the others. It reads the diff and changes nothing.
+    /// </summary>
+    private void PrepareRenderings(Batch batch)
+    {
+        List<PreparedRendering> work = [];
+        foreach (var diff in batch.DiffsOf(ComponentDiff.EDiff.RenderingChanged, ComponentDiff.EDiff.HiddenChanged))
+        {
+            var byEntry = ByEntry(diff);
+            var prepared = new PreparedDiff(byEntry, []);
+            batch.Prepared[diff] = prepared;
+            foreach (var (serial, selection) in byEntry)
+            {
+                var rendering = Prepare(batch, diff, serial, selection);
+                prepared.Entries[serial] = rendering;
+                work.Add(rendering);
+            }
+        }
+
+        // Each kind of each component is a task of its own, since one ribbon can take longer than the rest together.
+        var tasks = work.SelectMany(rendering => rendering.Tasks).ToArray();
+        if (tasks.Length == 1)
+            tasks[0]();
+        else if (tasks.Length > 1)
+            Parallel.For(0, tasks.Length, index => tasks[index]());
+    }
+
     private void ChangeRendering(Batch batch, ComponentDiff diff)
     {
         InvalidateHighlightCaches(diff.Id);
-        var byEntry = ByEntry(diff);
+        var prepared = batch.Prepared.GetValueOrDefault(diff);
+        var byEntry = prepared?.ByEntry ?? ByEntry(diff);
         if (batch.Rendering.PlaybackType == EPlaybackType.Trajectory)
         {
             ChangeRenderingPlayback(batch, diff, byEntry);
@@ -81,7 +113,17 @@ public sealed partial class RenderingViewModel
 
         RenderInteractions(batch, diff, byEntry);
         foreach (var (serial, selection) in byEntry)
-            RenderInEntry(batch, diff, serial, selection);
+        {
+            var rendering = prepared?.Entries[serial] ?? Prepare(batch, diff, serial, selection);
+            if (prepared is null)
+            {
+                foreach (var task in rendering.Tasks)
+                    task();
+            }
+
+            RenderInEntry(batch, diff, serial, rendering);
+        }
+
         foreach (var (serial, entry) in _entries)
         {
             if (!byEntry.ContainsKey(serial) && entry.RemoveComponent(diff.Id))
@@ -89,24 +131,22 @@ public sealed partial class RenderingViewModel
         }
     }
 
-    private void RenderInEntry(Batch batch, ComponentDiff diff, EntrySerial serial, ModelSelection[] selection)
+    private void RenderInEntry(Batch batch, ComponentDiff diff, EntrySerial serial, PreparedRendering rendering)
     {
+        rendering.Failure?.Throw();
         var entry = _entries[serial];
         var load = _componentLoads.Find(diff.Id, serial)!;
-        var roles = Shown<Visualization>(diff)
-            .Any(shown => shown.Coloring is HydrogenBonding or ElementType { CarbonColoring: HydrogenBonding })
-            ? selection.ToDictionary(model => model, model => HydrogenBonds.RolesOf(model, spatialSearchFactory))
-            : null;
-        if (Shown<Visualization>(diff).Any(shown => shown is Atomistic or Ribbon or MolecularSurface))
-            loadWorkProgressContext.SetComponentTotal(
-                (long)diff.Id << 32 | (uint)serial.Value,
-                selection.Sum(model => model.Atoms.Length)
-            );
+        if (rendering.Atoms is { } atoms)
+            load.Add(atoms.Load);
+        if (rendering.Ribbon is { } ribbon)
+            load.Add(new RibbonLoad(ribbon.ResidueCount));
+        if (rendering.Labels is { } labels)
+            load.Add(new LabelLoad(labels.Residues.Length));
 
         if (
             Store<Atomistic, AtomisticRenderData>(
                 diff,
-                Atoms,
+                rendering.Atoms?.Data,
                 AtomisticRenderData.Empty,
                 entry.SetAtomisticRenderings,
                 entry.RemoveAtomisticRenderings
@@ -116,7 +156,7 @@ public sealed partial class RenderingViewModel
         if (
             Store<Ribbon, RibbonRenderData>(
                 diff,
-                Backbone,
+                rendering.Ribbon?.Data,
                 RibbonRenderData.Empty,
                 entry.SetRibbonRenderings,
                 entry.RemoveRibbonRenderings
@@ -125,54 +165,115 @@ public sealed partial class RenderingViewModel
             batch.Updated.Add(entry);
         Store<MolecularSurface, SurfaceRenderData>(
             diff,
-            Surface,
+            rendering.Surface,
             SurfaceRenderData.Empty,
             entry.SetSurfaceRenderings,
             entry.RemoveSurfaceRenderings
         );
         Store<ResidueLabel, ResidueLabelRenderData>(
             diff,
-            Labels,
+            rendering.Labels,
             ResidueLabelRenderData.Empty,
             entry.SetResidueLabelRenderings,
             entry.RemoveResidueLabelRenderings
         );
+    }
 
-        AtomisticRenderData Atoms(Atomistic atomistic)
-        {
-            var layout = new AtomisticLayout(
-                selection,
-                atomistic,
-                atomicRadius,
-                ColorsOf(atomistic, batch, roles),
-                new(loadWorkProgressContext, selection)
-            );
-            load.Add(layout.Load);
-            return layout.Data;
-        }
+    /// <summary>A component's atoms in the entries that it has atoms in, read once.</summary>
+    private sealed record PreparedDiff(
+        OrderedDictionary<EntrySerial, ModelSelection[]> ByEntry,
+        Dictionary<EntrySerial, PreparedRendering> Entries
+    );
 
-        RibbonRenderData Backbone(Ribbon ribbon)
-        {
-            var layout = new RibbonLayout(
-                selection,
-                ribbon.Style,
-                ColorsOf(ribbon, batch, roles),
-                new(loadWorkProgressContext, selection)
+    /// <summary>What <see cref="PreparedRendering"/> will compute of the component in the entry.</summary>
+    private PreparedRendering Prepare(Batch batch, ComponentDiff diff, EntrySerial serial, ModelSelection[] selection)
+    {
+        var roles = new Lazy<Dictionary<ModelSelection, HydrogenBondRoles[]>?>(
+            () =>
+                Shown<Visualization>(diff)
+                    .Any(shown => shown.Coloring is HydrogenBonding or ElementType { CarbonColoring: HydrogenBonding })
+                    ? selection.ToDictionary(
+                        model => model,
+                        model => HydrogenBonds.RolesOf(model, spatialSearchFactory)
+                    )
+                    : null,
+            LazyThreadSafetyMode.ExecutionAndPublication
+        );
+        if (Shown<Visualization>(diff).Any(shown => shown is Atomistic or Ribbon or MolecularSurface))
+            loadWorkProgressContext.SetComponentTotal(
+                (long)diff.Id << 32 | (uint)serial.Value,
+                selection.Sum(model => model.Atoms.Length)
             );
-            load.Add(new RibbonLoad(layout.ResidueCount));
-            return layout.Data;
-        }
+
+        var rendering = new PreparedRendering();
+        if (Shown<Atomistic>(diff).LastOrDefault() is { } atomistic)
+            rendering.Add(() =>
+                rendering.Atoms = new AtomisticLayout(
+                    selection,
+                    atomistic,
+                    atomicRadius,
+                    ColorsOf(atomistic, batch, roles.Value),
+                    new(loadWorkProgressContext, selection)
+                )
+            );
+        if (Shown<Ribbon>(diff).LastOrDefault() is { } ribbon)
+            rendering.Add(() =>
+                rendering.Ribbon = new RibbonLayout(
+                    selection,
+                    ribbon.Style,
+                    ColorsOf(ribbon, batch, roles.Value),
+                    new(loadWorkProgressContext, selection)
+                )
+            );
 
         // Its load is known only when the renderer has the mesh.
-        SurfaceRenderData Surface(MolecularSurface surface) =>
-            SurfaceRequests.Compute(selection, surface, atomicRadius, ColorsOf(surface, batch, roles), batch.Workspace);
+        if (Shown<MolecularSurface>(diff).LastOrDefault() is { } surface)
+            rendering.Add(() =>
+                rendering.Surface = SurfaceRequests.Compute(
+                    selection,
+                    surface,
+                    atomicRadius,
+                    ColorsOf(surface, batch, roles.Value),
+                    batch.Workspace
+                )
+            );
+        if (Shown<ResidueLabel>(diff).LastOrDefault() is { } label)
+            rendering.Add(() =>
+                rendering.Labels = ResidueLabels.Compute(selection, ColorsOf(label, batch, roles.Value))
+            );
+        return rendering;
+    }
 
-        ResidueLabelRenderData Labels(ResidueLabel label)
-        {
-            var labels = ResidueLabels.Compute(selection, ColorsOf(label, batch, roles));
-            load.Add(new LabelLoad(labels.Residues.Length));
-            return labels;
-        }
+    /// <summary>
+    /// The render data of one component in one entry: of each kind, that of the last visualisation shown. Its tasks
+    /// fill it, each on whatever thread, and touch nothing of the view model's but what is safe on any.
+    /// </summary>
+    private sealed class PreparedRendering
+    {
+        private readonly List<Action> _tasks = [];
+        private ExceptionDispatchInfo? _failure;
+
+        public IReadOnlyList<Action> Tasks => _tasks;
+
+        /// <summary>What the computation failed on, to fail the diff where its step stands and not before.</summary>
+        public ExceptionDispatchInfo? Failure => _failure;
+        public AtomisticLayout? Atoms { get; set; }
+        public RibbonLayout? Ribbon { get; set; }
+        public SurfaceRenderData? Surface { get; set; }
+        public ResidueLabelRenderData? Labels { get; set; }
+
+        public void Add(Action task) =>
+            _tasks.Add(() =>
+            {
+                try
+                {
+                    task();
+                }
+                catch (Exception error)
+                {
+                    Interlocked.CompareExchange(ref _failure, ExceptionDispatchInfo.Capture(error), null);
+                }
+            });
     }
 
     private Func<ModelSelection, AtomColor> ColorsOf(

@@ -125,6 +125,7 @@ public sealed partial class RenderingViewModel(
         if (rendering.SceneWorldTransform is var (position, rotation, scale))
             SceneTransform.OnNext((position.ToFloat3(), rotation.ToEngineQuaternion(), scale, ELerpSpeed.Slow));
         UpdateEntries(batch);
+        PrepareRenderings(batch);
         foreach (var diff in rendering.ComponentsDiff)
             ApplyComponentDiff(batch, diff);
         if (rendering.AnnotationsDiff.Count > 0)
@@ -177,8 +178,11 @@ public sealed partial class RenderingViewModel(
         /// <summary>The entries whose atoms or ribbons changed. Their renderers rebuild once, at the end.</summary>
         public HashSet<EntryViewModel> Updated { get; } = [];
 
-        public IEnumerable<ComponentDiff> DiffsOf(ComponentDiff.EDiff kind) =>
-            Rendering.ComponentsDiff.Where(diff => diff.Diff == kind);
+        /// <summary>The render data computed ahead of the steps that store it, by diff.</summary>
+        public Dictionary<ComponentDiff, PreparedDiff> Prepared { get; } = new(ReferenceEqualityComparer.Instance);
+
+        public IEnumerable<ComponentDiff> DiffsOf(params ComponentDiff.EDiff[] kinds) =>
+            Rendering.ComponentsDiff.Where(diff => kinds.Contains(diff.Diff));
 
         public void FinalizeEntries()
         {

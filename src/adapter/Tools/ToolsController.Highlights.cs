@@ -79,9 +79,12 @@ public sealed partial class ToolsController
     private void HighlightClosestAtom(UniqueAtom atom) =>
         HighlightLabelled(atom == UniqueAtom.None ? AtomSets.Empty : new HashSet<UniqueAtom> { atom });
 
-    /// <summary>The residue's atoms, labelled at its first, on its atoms and on its cartoon: either may be all that is drawn of it.</summary>
+    /// <summary>
+    /// The residue's atoms, on its atoms and on its cartoon: either may be all that is drawn of it. None is labelled,
+    /// since a label on one atom would name that atom and not the residue.
+    /// </summary>
     private void HighlightHoveredResidue(IReadOnlySet<UniqueAtom> atoms) =>
-        renderingPipeline.HighlightAtoms(atoms, atoms.Take(1).ToHashSet(), warningColor: false, EHighlightTarget.Any);
+        renderingPipeline.HighlightAtoms(atoms, AtomSets.Empty, warningColor: false, EHighlightTarget.Any);
 
     private void HighlightDefaultHover(IReadOnlySet<UniqueAtom> atoms, IReadOnlySet<UniqueAtom> ribbonAtoms)
     {

@@ -26,20 +26,28 @@ public sealed class SceneDisplayQueryRepository(
     /// <summary>The number of models whose windows of frames are in flight together.</summary>
     private const int TrajectoryBatchSize = 20;
 
+    private readonly DisplayedModels _models = new(modelQuery);
+
     public async Task<Result<WorkspaceDisplayModel>> GetWorkspaceDisplay(WorkspaceId workspaceId, int frameIndex)
     {
-        if (await workspaceQuery.Query(workspaceId) is not [var workspace, ..])
-            return NotFound<WorkspaceDisplayModel>("GetWorkspaceDisplay failed: Workspace not found");
-
-        var modelsRead = modelQuery.Query(workspaceId);
+        // The reads depend on none of the others, so they share one round trip's wait; the models follow their revisions.
+        var workspaceRead = workspaceQuery.Query(workspaceId);
+        var modelsRead = ReadModels(workspaceId, modelQuery.QueryRevisions(workspaceId));
         var ligandsRead = ligandRepository.GetWorkspaceLigands(workspaceId);
+        if (await workspaceRead is not [var workspace, ..])
+        {
+            await Observed(modelsRead, ligandsRead);
+            return NotFound<WorkspaceDisplayModel>("GetWorkspaceDisplay failed: Workspace not found");
+        }
+
         await Task.WhenAll(modelsRead, ligandsRead);
         if (!(await ligandsRead).TryGetValue(out var ligands, out var error))
             return Result<WorkspaceDisplayModel>.Fail(error);
 
+        var read = await modelsRead;
         trajectoryBufferService.Clear();
         var models = new List<ModelModel>();
-        foreach (var batch in (await modelsRead).Chunk(TrajectoryBatchSize))
+        foreach (var batch in read.Chunk(TrajectoryBatchSize))
             models.AddRange(await Task.WhenAll(batch.Select(model => WithWindowAround(model, frameIndex))));
 
         var modelsById = models.ToLookup(model => model.Id.Value);
@@ -168,6 +176,24 @@ public sealed class SceneDisplayQueryRepository(
             Ligands = [.. ligands.Select(DisplayModelTranslator.ToLigandDisplay)],
             CurrentFrameIndex = frameIndex,
         };
+    }
+
+    private async Task<List<ModelModel>> ReadModels(
+        WorkspaceId workspaceId,
+        Task<IReadOnlyList<ModelRevision>> revisions
+    ) => await _models.Read(workspaceId, await revisions);
+
+    /// <summary>Waits for reads whose answers no longer matter, so that their failures are not left unobserved.</summary>
+    private static async Task Observed(params Task[] reads)
+    {
+        try
+        {
+            await Task.WhenAll(reads);
+        }
+        catch (Exception)
+        {
+            // The workspace has gone, and with it whatever these reads could fail on.
+        }
     }
 
     private static int WindowFrames(ModelModel model) => TrajectoryWindowConfig.WindowFrames(model.ModelData.Count);

@@ -8,7 +8,8 @@ namespace Tavrel.Desktop.OpenGL;
 /// Draws as little of each frame as it can. A frame is the scene and, over it, the panels that ignore depth. While
 /// the scene stands still its picture is kept, so that working a menu costs the same beside any molecule.
 /// </summary>
-internal sealed class Compositor(GL gl, Renderer renderer)
+/// <param name="rest">Called on the main thread when the scene has stood still long enough to be smoothed.</param>
+internal sealed class Compositor(GL gl, Renderer renderer, Action rest)
 {
     private const int Samples = 4;
 
@@ -36,6 +37,12 @@ internal sealed class Compositor(GL gl, Renderer renderer)
     /// <summary>How often the scene itself has been drawn.</summary>
     public long ScenesDrawn { get; private set; }
 
+    /// <summary>Whether the picture on show has smooth edges.</summary>
+    public bool IsSmooth => _keptQuality == Quality.Smooth;
+
+    /// <summary>Whether a multisampled picture is being held for the next smooth pass.</summary>
+    public bool HoldsMultisampledPicture => _multisampled is not null;
+
     /// <summary>Says that the window has lost its picture.</summary>
     public void Invalidate() => _shown = null;
 
@@ -49,10 +56,13 @@ internal sealed class Compositor(GL gl, Renderer renderer)
         var start = Stopwatch.GetTimestamp();
         if (isMoving)
             _keptQuality = Quality.None;
+        var isResting = renderer.IsSoftware && hash == _shown && IsDueForSmoothing;
         var wanted =
-            !renderer.IsSoftware || (hash == _shown && IsDueForSmoothing) ? Quality.Smooth
+            !renderer.IsSoftware || isResting ? Quality.Smooth
             : isMoving ? Quality.None
             : Quality.Plain;
+        if (isResting)
+            rest();
         _shown = null;
 
         if (wanted == Quality.None)
@@ -106,6 +116,21 @@ internal sealed class Compositor(GL gl, Renderer renderer)
         if (target != kept)
             target.CopyTo(kept.Handle);
         _keptQuality = quality;
+        if (target != kept && renderer.IsSoftware)
+            LetGoOf(ref _multisampled);
+    }
+
+    /// <summary>
+    /// A software rasteriser smooths a picture once, when it comes to rest, and then shows the kept copy. Its 4× target
+    /// (30 MB at 1280×720) would lie unused until the next rest, so it goes back to the system at once.
+    /// </summary>
+    private void LetGoOf(ref RenderTarget? target)
+    {
+        target?.Dispose();
+        target = null;
+        // The driver frees the buffers once the copy out of them is done.
+        gl.Finish();
+        NativeHeap.GiveBackFreedMemory();
     }
 
     private void DrawScene(DrawList draws, int overlay, uint framebuffer)

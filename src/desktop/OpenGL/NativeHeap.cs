@@ -27,4 +27,18 @@ internal static unsafe class NativeHeap
         setOption(TrimThreshold, 64 * Megabyte);
         setOption(MapThreshold, 32 * Megabyte);
     }
+
+    /// <summary>
+    /// Hands every whole free page of the heap back to the system, which <see cref="KeepFreedMemory"/> stops the C
+    /// library from doing by itself. For a moment when a large buffer has gone and none is about to come: the next frames
+    /// fault their buffers' pages in again.
+    /// </summary>
+    public static void GiveBackFreedMemory()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var address)
+        )
+            ((delegate* unmanaged<nuint, int>)address)(0);
+    }
 }

@@ -33,6 +33,7 @@ public sealed unsafe class DesktopWindow : IWindow
     private readonly SDL_GLContextState* _context;
     private readonly Renderer _renderer;
     private readonly Compositor _compositor;
+    private readonly HeapAtRest _heap = new();
     private readonly EventPump? _events;
     private string _ownClipboard = "";
     private bool _isDisposed;
@@ -44,7 +45,7 @@ public sealed unsafe class DesktopWindow : IWindow
         _context = context;
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         _renderer = new Renderer(gl);
-        _compositor = new Compositor(gl, _renderer);
+        _compositor = new Compositor(gl, _renderer, _heap.Rest);
         SDL_GL_SetSwapInterval(_renderer.IsSoftware ? 0 : 1);
         Size = new Vector2(options.Width, options.Height);
         if (options.IsHidden)
@@ -63,6 +64,13 @@ public sealed unsafe class DesktopWindow : IWindow
     public float Scale { get; private set; } = 1;
 
     internal long ScenesDrawn => _compositor.ScenesDrawn;
+
+    internal bool IsSmooth => _compositor.IsSmooth;
+
+    /// <summary>Whether the heap was compacted when the picture last came to rest.</summary>
+    internal bool HasCompactedAtRest => _heap.HasCompacted;
+
+    internal bool HoldsMultisampledPicture => _compositor.HoldsMultisampledPicture;
 
     public string Clipboard
     {

@@ -50,7 +50,10 @@ public sealed class DocumentPointer
         }
 
         if (isNewPress && document?.LeavesFocusAlone != true)
+        {
             _documents.Focus(document);
+            _documents.PressedOutsideAllBut(document);
+        }
         if (document?.Panel is not { } panel)
             return;
 

@@ -114,6 +114,17 @@ public sealed class DocumentSet : IClipboard
             previous?.Panel.Blur();
     }
 
+    /// <summary>Tells every panel but the pressed one's that a press landed outside it.</summary>
+    internal void PressedOutsideAllBut(UIDocument? pressed)
+    {
+        // A panel's handler may close or open documents.
+        foreach (var document in _documents.ToArray())
+        {
+            if (document != pressed && !document.IsDestroyed)
+                document.Panel.PressOutside();
+        }
+    }
+
     internal void RouteMouse()
     {
         var input = _world.Input;

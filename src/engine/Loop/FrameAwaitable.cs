@@ -7,11 +7,19 @@ public readonly struct FrameAwaitable : INotifyCompletion
 {
     private readonly WorkQueue _queue;
     private readonly CancellationToken _cancellation;
+    private readonly ManualResetEventSlim? _wake;
 
-    internal FrameAwaitable(WorkQueue queue, bool isCompleted, CancellationToken cancellation)
+    /// <param name="wake">Set once the continuation is queued, so that a waiting frame loop runs it at once.</param>
+    internal FrameAwaitable(
+        WorkQueue queue,
+        bool isCompleted,
+        CancellationToken cancellation,
+        ManualResetEventSlim? wake = null
+    )
     {
         _queue = queue;
         _cancellation = cancellation;
+        _wake = wake;
         IsCompleted = isCompleted;
     }
 
@@ -21,5 +29,9 @@ public readonly struct FrameAwaitable : INotifyCompletion
 
     public void GetResult() => _cancellation.ThrowIfCancellationRequested();
 
-    public void OnCompleted(Action continuation) => _queue.Add(static state => ((Action)state!)(), continuation);
+    public void OnCompleted(Action continuation)
+    {
+        _queue.Add(static state => ((Action)state!)(), continuation);
+        _wake?.Set();
+    }
 }

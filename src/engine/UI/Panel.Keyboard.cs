@@ -13,6 +13,12 @@ public sealed partial class Panel
     /// <summary>Takes the focus away, as when the user presses somewhere outside this panel.</summary>
     public void Blur() => SetFocus(null, byKeyboard: false);
 
+    /// <summary>A press landed elsewhere: in the scene, or on another panel that takes the focus.</summary>
+    public event Action? PressedOutside;
+
+    /// <summary>Tells the panel that a press landed elsewhere.</summary>
+    public void PressOutside() => PressedOutside?.Invoke();
+
     /// <returns>Whether the key was used.</returns>
     public bool KeyDown(Key key, KeyModifiers modifiers = default)
     {

@@ -14,6 +14,9 @@ public sealed class CollaborationMenu(CollaborationViewModel viewModel, NetworkV
     public const string OrgUserListItemAsset = "OrgUserListItem";
     public const string UserListItemClass = "user-list__item";
     public const string OrgUserListItemClass = "org-user-list__item";
+
+    /// <summary>The height of both rows in the style sheet, in pixels.</summary>
+    private const float RowHeight = 40;
     public const string DisplayName = "display-name";
     public const string InWorkspaceStatus = "in-workspace-status";
     public const string SpeakerStatusClass = "speaker-status";
@@ -66,6 +69,7 @@ public sealed class CollaborationMenu(CollaborationViewModel viewModel, NetworkV
         OnClick(inWorkspace, () => ChangeTab(isOrgUsersTab: false));
         OnClick(inOrg, () => ChangeTab(isOrgUsersTab: true));
 
+        _usersListView.FixedItemHeight = _orgUsersListView.FixedItemHeight = RowHeight;
         _usersListView.MakeItem = () => CreateItem(UserListItemAsset);
         _usersListView.BindItem = BindUserItem;
         _usersListView.UnbindItem = UnbindUserItem;

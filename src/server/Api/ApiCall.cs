@@ -41,6 +41,8 @@ public sealed class ApiCall(
 
     public string Text(string name) => this[name].GetString()!;
 
+    public Guid[] Ids(string name) => [.. this[name].EnumerateArray().Select(element => element.GetGuid())];
+
     public int[] Ints(string name) => [.. this[name].EnumerateArray().Select(element => element.GetInt32())];
 
     public TEnum Member<TEnum>(string name)

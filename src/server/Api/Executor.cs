@@ -25,6 +25,7 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
         "workspaceLoadEstimate",
         "ligandTablePresets",
         "models",
+        "modelRevisions",
         "frames",
         "moleculeBounds",
         "ligands",

@@ -1,6 +1,8 @@
+using System.Buffers;
 using System.Text.Json;
 using GraphQLParser.AST;
 using Tavrel.GraphQLClient;
+using Tavrel.Server.Hosting;
 
 namespace Tavrel.Server.Api;
 
@@ -20,6 +22,11 @@ internal sealed record SelectedField(
 /// <summary>What to answer of a value, for each object type that it may have. Fragments are already merged in.</summary>
 internal sealed class Selection(Dictionary<string, SelectedField[]> fieldsByType)
 {
+    /// <summary>A longer list of records is written in stretches of this many, side by side.</summary>
+    private const int RecordsWrittenTogether = 512;
+
+    private static readonly SearchValues<byte> Separators = SearchValues.Create(",\r\n\t "u8);
+
     public SelectedField[] FieldsOf(string type) =>
         fieldsByType.GetValueOrDefault(type) ?? throw new InvalidCastException($"A {type} cannot answer this field.");
 
@@ -29,6 +36,10 @@ internal sealed class Selection(Dictionary<string, SelectedField[]> fieldsByType
         if (selection is null || value is null)
         {
             SchemaJson.Write(json, value);
+        }
+        else if (value is IReadOnlyList<object?> { Count: > RecordsWrittenTogether } records)
+        {
+            WriteConcurrently(json, selection, records);
         }
         else if (value is IEnumerable<object?> list)
         {
@@ -41,6 +52,56 @@ internal sealed class Selection(Dictionary<string, SelectedField[]> fieldsByType
         {
             selection.WriteObject(json, (SchemaRecord)value);
         }
+    }
+
+    /// <summary>
+    /// Each stretch of a long list of records, such as a docking run's ligands, is written on a thread of its own, and
+    /// its records are then copied into the answer in order.
+    /// </summary>
+    private static void WriteConcurrently(Utf8JsonWriter json, Selection selection, IReadOnlyList<object?> records)
+    {
+        var stretches = new (ArrayBufferWriter<byte> Text, int[] Ends)[
+            (records.Count - 1) / RecordsWrittenTogether + 1
+        ];
+        Concurrently.ForEachRange(
+            records.Count,
+            RecordsWrittenTogether,
+            (from, to) =>
+            {
+                var text = new ArrayBufferWriter<byte>();
+                var ends = new int[to - from];
+                using (var part = new Utf8JsonWriter(text, json.Options))
+                {
+                    part.WriteStartArray();
+                    for (var i = from; i < to; i++)
+                    {
+                        Write(part, selection, records[i]);
+                        part.Flush();
+                        ends[i - from] = (int)part.BytesCommitted;
+                    }
+                }
+
+                stretches[from / RecordsWrittenTogether] = (text, ends);
+            }
+        );
+
+        json.WriteStartArray();
+        foreach (var (text, ends) in stretches)
+        {
+            // After the stretch's opening bracket, each record but the first starts with its separator.
+            var start = 1;
+            foreach (var end in ends)
+            {
+                var record = text.WrittenSpan[start..end];
+                json.WriteRawValue(
+                    record[Math.Max(0, record.IndexOfAnyExcept(Separators))..],
+                    skipInputValidation: true
+                );
+                start = end;
+            }
+        }
+
+        json.WriteEndArray();
     }
 
     private void WriteObject(Utf8JsonWriter json, SchemaRecord record)

@@ -9,17 +9,33 @@ namespace Tavrel.Server.Entries;
 /// <summary>The ligands of models. A ligand has no id: its model and its atoms name it. Callers check the rights.</summary>
 public static class LigandStore
 {
+    /// <summary>Reading a document costs more than fetching it, so a docking run's thousands are read side by side.</summary>
+    private const int DocumentsReadTogether = 512;
+
     /// <summary>By entry and model, and then in the order in which they were found.</summary>
     /// <param name="entrySerial">Null for the ligands of all entries.</param>
-    public static List<LigandModel> List(Transaction transaction, Guid workspaceId, int? entrySerial = null) =>
-        transaction.Query(
+    public static List<LigandModel> List(Transaction transaction, Guid workspaceId, int? entrySerial = null)
+    {
+        var rows = transaction.Query(
             $"""
             SELECT document, entry_serial, serial FROM ligands JOIN models ON id = model_id
             WHERE workspace_id = {workspaceId} AND ({entrySerial} IS NULL OR entry_serial = {entrySerial})
             ORDER BY entry_serial, serial, ligands.rowid
             """,
-            row => Placed(row.GetFieldValue<byte[]>(0), workspaceId, row.GetInt32(1), row.GetInt32(2))
+            row => (Document: row.GetFieldValue<byte[]>(0), Entry: row.GetInt32(1), Model: row.GetInt32(2))
         );
+        var ligands = new LigandModel[rows.Count];
+        Concurrently.ForEachRange(
+            rows.Count,
+            DocumentsReadTogether,
+            (from, to) =>
+            {
+                for (var i = from; i < to; i++)
+                    ligands[i] = Placed(rows[i].Document, workspaceId, rows[i].Entry, rows[i].Model);
+            }
+        );
+        return [.. ligands];
+    }
 
     public static List<LigandModel> Of(Transaction transaction, StoredModel model) =>
         transaction.Query(

@@ -32,6 +32,18 @@ internal sealed class ModelResolvers(Database database, Access access, ModelStor
                     return true;
                 })
         );
+        api.Query(
+            "modelRevisions",
+            call =>
+                access.Read(
+                    call.User,
+                    call.Id("workspaceId"),
+                    transaction =>
+                        ModelStore
+                            .List(transaction, call.Id("workspaceId"))
+                            .ConvertAll(model => new ModelRevisionModel { Id = model.Id, Revision = model.Revision })
+                )
+        );
         api.Query("frames", call => database.Read(transaction => Frames(transaction, call)));
         api.Query(
             "moleculeBounds",
@@ -53,6 +65,7 @@ internal sealed class ModelResolvers(Database database, Access access, ModelStor
     private static List<StoredModel> Selected(Transaction transaction, ApiCall call)
     {
         var (id, serial) = (call.OptionalId("modelId"), call.OptionalInt("modelSerial"));
+        var ids = call.Has("modelIds") ? call.Ids("modelIds").ToHashSet() : null;
         var workspaceId =
             call.OptionalId("workspaceId")
             ?? ModelStore
@@ -61,7 +74,11 @@ internal sealed class ModelResolvers(Database database, Access access, ModelStor
         Access.Require(transaction, call.User, workspaceId, PermissionLevel.Viewer);
         return ModelStore
             .List(transaction, workspaceId, call.OptionalInt("entrySerial"))
-            .FindAll(model => (id ?? model.Id) == model.Id && (serial ?? model.Serial) == model.Serial);
+            .FindAll(model =>
+                (id ?? model.Id) == model.Id
+                && (serial ?? model.Serial) == model.Serial
+                && ids?.Contains(model.Id) != false
+            );
     }
 
     private static FrameModel[] Frames(Transaction transaction, ApiCall call)

@@ -20,13 +20,20 @@ public sealed class SceneStore(Events events)
     /// <exception cref="ApiError">There is no such scene, or the user's level is lower.</exception>
     public static Scene Get(Transaction transaction, User user, Guid id, PermissionLevel needed)
     {
-        var workspaceId = WorkspaceOf(transaction, id) ?? throw NoSuchScene();
+        // Read whole at once, and made a scene only for a user who may have it.
+        var (workspaceId, document, last) = transaction.First(
+            $"SELECT workspace_id, document, last_component, last_annotation FROM scenes WHERE id = {id}",
+            row => ((Guid?)row.GetGuid(0), row.GetString(1), (row.GetInt32(2), row.GetInt32(3)))
+        )
+            is ({ } found, var text, var serials)
+            ? (found, text, serials)
+            : throw NoSuchScene();
         var level = Access.LevelOf(transaction, user, workspaceId);
         // A stranger is not told that the scene exists.
         if (level == PermissionLevel.None)
             throw NoSuchScene();
         Access.Require(level, needed);
-        return Get(transaction, id);
+        return ToScene(document, last);
     }
 
     /// <exception cref="ApiError">The workspace has no such scene.</exception>
@@ -93,10 +100,12 @@ public sealed class SceneStore(Events events)
     public void ListChanged(Transaction transaction, Guid workspaceId) =>
         events.ToWorkspace(transaction, workspaceId, new SceneListChangedEvent { Changed = true });
 
-    private static Scene ToScene(SqliteDataReader row)
+    private static Scene ToScene(SqliteDataReader row) => ToScene(row.GetString(0), (row.GetInt32(1), row.GetInt32(2)));
+
+    private static Scene ToScene(string document, (int Component, int Annotation) last)
     {
-        var scene = SceneConverter.ToScene(SchemaJson.Read<SceneModel>(row.GetString(0)));
-        scene.LastSerials = (row.GetInt32(1), row.GetInt32(2));
+        var scene = SceneConverter.ToScene(SchemaJson.Read<SceneModel>(document));
+        scene.LastSerials = last;
         return scene;
     }
 }

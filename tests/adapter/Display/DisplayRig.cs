@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Tavrel.Adapter.Display;
 using Tavrel.Application.Display;
 using Tavrel.Application.LigandEditing;
@@ -71,6 +72,14 @@ internal sealed class DisplayRig
     public ConcurrentQueue<string> Presented { get; } = [];
     public ConcurrentQueue<(int Skip, int Take)> FrameQueries { get; } = [];
 
+    /// <summary>The workspace that the presenters were last given.</summary>
+    public WorkspaceDisplayModel? Shown { get; private set; }
+
+    /// <summary>The models that each display read.</summary>
+    public ConcurrentQueue<ModelId[]> ModelReads { get; } = [];
+
+    private readonly ConditionalWeakTable<ModelModel, StrongBox<Guid>> _revisions = [];
+
     /// <summary>A small model as a query delivers it: of all its frames, only the first.</summary>
     public static ModelModel LongTrajectory(int frames) => Displays.SmallModel() with { TrajectoryLength = frames };
 
@@ -132,6 +141,25 @@ internal sealed class DisplayRig
     public Task<IReadOnlyList<ModelModel>> Query(WorkspaceId? workspaceId, ModelId? modelId) =>
         Task.FromResult<IReadOnlyList<ModelModel>>([.. Enumerable.Reverse(Models)]);
 
+    public Task<IReadOnlyList<ModelModel>> Query(WorkspaceId workspaceId, IReadOnlyCollection<ModelId> modelIds)
+    {
+        ModelReads.Enqueue([.. modelIds]);
+        return Task.FromResult<IReadOnlyList<ModelModel>>([
+            .. Enumerable.Reverse(Models).Where(model => modelIds.Contains(model.Id)),
+        ]);
+    }
+
+    /// <summary>Each model that the rig holds is a revision of its own, as each stored change is on the server.</summary>
+    public Task<IReadOnlyList<ModelRevision>> QueryRevisions(WorkspaceId workspaceId) =>
+        Task.FromResult<IReadOnlyList<ModelRevision>>([
+            .. Enumerable
+                .Reverse(Models)
+                .Select(model => new ModelRevision(
+                    model.Id,
+                    _revisions.GetValue(model, _ => new(Guid.NewGuid())).Value
+                )),
+        ]);
+
     public async Task<Frame[]> GetFrames(ModelId modelId, int skip, int take)
     {
         FrameQueries.Enqueue((skip, take));
@@ -139,7 +167,11 @@ internal sealed class DisplayRig
         return [.. Enumerable.Range(skip, take).Select(Displays.SmallFrame)];
     }
 
-    public void UpdateWorkspace(WorkspaceDisplayModel workspace) => Presented.Enqueue(workspace.Name);
+    public void UpdateWorkspace(WorkspaceDisplayModel workspace)
+    {
+        Shown = workspace;
+        Presented.Enqueue(workspace.Name);
+    }
 
     public void ClearWorkspace() => Presented.Enqueue("Cleared");
 

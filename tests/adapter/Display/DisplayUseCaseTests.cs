@@ -49,6 +49,29 @@ public sealed class DisplayUseCaseTests
     }
 
     [Fact]
+    public async Task ADisplayReadsAgainOnlyTheModelsWhoseRevisionChanged()
+    {
+        var rig = new DisplayRig(SmallModel(), SmallModel());
+        await rig.Open();
+        var opened = rig.Shown!;
+        await rig.DisplayWorkspace.ExecuteAsync(new(SampleWorkspaceId), default);
+        rig.Models[1] = rig.Models[1] with { Version = 1 };
+        await rig.DisplayWorkspace.ExecuteAsync(new(SampleWorkspaceId), default);
+
+        Assert.Equal(
+            [
+                [rig.Models[1].Id, rig.Models[0].Id],
+                [rig.Models[1].Id],
+            ],
+            rig.ModelReads
+        );
+        var shown = rig.Shown!;
+        Assert.Equal([0u, 1u], shown.Entries.Select(entry => entry.Models[0].Version));
+        Assert.Same(opened.Entries[0].Models[0].AtomSerials, shown.Entries[0].Models[0].AtomSerials);
+        Assert.Equal([(new EntrySerial(2), ModelSerial.First)], rig.Diffs.Last().ModelVersionChanged);
+    }
+
+    [Fact]
     public async Task ARequestThatWasGivenUpDisplaysNothing()
     {
         var answer = new TaskCompletionSource();

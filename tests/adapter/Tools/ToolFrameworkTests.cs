@@ -232,6 +232,16 @@ public sealed class ToolFrameworkTests : IDisposable
         );
     }
 
+    [Fact]
+    public async Task A_residue_under_the_rotamer_tool_is_lit_on_every_atom_and_names_none_of_them()
+    {
+        var hovered = Atoms(1, 1, 2, 3);
+        _ports.Get<RotamerToolViewModel>().SetHoveredResidueAtoms(hovered);
+
+        await Wait.Until(() => _rig.Render.Shells()?.Atoms.Count == hovered.Count);
+        Assert.All(_rig.Render.Shells().Atoms, shell => Assert.Null(shell.Label));
+    }
+
     private void Point(float x) =>
         _ports
             .Get<PointerDispatcher>()

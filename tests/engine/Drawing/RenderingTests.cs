@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using SkiaSharp;
 using Tavrel.Desktop.Windowing;
@@ -179,6 +180,41 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_still_scene_is_smoothed_at_each_rest_without_holding_its_multisampled_picture()
+    {
+        var shape = Add(Shapes.Sphere(1), Red, default).Object;
+
+        StepUntil(() => _window.IsSmooth);
+        Assert.False(_window.HoldsMultisampledPicture);
+        var smoothed = _window.ScenesDrawn;
+
+        shape.Position = new Vector3(0.5f, 0, 0);
+        _world.Step();
+        Assert.False(_window.IsSmooth);
+        StepUntil(() => _window.IsSmooth);
+
+        Assert.False(_window.HoldsMultisampledPicture);
+        Assert.Equal(smoothed + 2, _window.ScenesDrawn);
+        Assert.Empty(_log);
+    }
+
+    [Fact]
+    public void A_scene_at_rest_after_a_large_piece_of_work_has_the_large_objects_left_behind_compacted()
+    {
+        Add(Shapes.Sphere(1), Red, default);
+        // Every other of forty 2 MB arrays stays: holes between them that only a compaction closes.
+        var kept = Enumerable.Range(0, 40).Select(_ => new byte[2 << 20]).Where((_, i) => i % 2 == 0).ToList();
+
+        StepUntil(() => _window.IsSmooth);
+
+        Assert.True(_window.HasCompactedAtRest);
+        var collection = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        Assert.True(collection.Compacted);
+        Assert.InRange(collection.GenerationInfo[3].FragmentationAfterBytes, 0, 1 << 20);
+        GC.KeepAlive(kept);
+    }
+
+    [Fact]
     public void A_broken_shader_is_reported_once_and_the_rest_is_drawn()
     {
         Add(Shapes.Quad(), Red, new(0, 0, -1)).Material!.Shader = Shader.Load<RenderingTests>("Broken.glsl");
@@ -244,6 +280,15 @@ public sealed class RenderingTests : IDisposable
                     Material = new Material(Shader.Unlit) { Color = color },
                 }
             );
+
+    /// <summary>Smoothing waits for the picture to stand still for a while of real time.</summary>
+    private void StepUntil(Func<bool> condition)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (!condition() && Stopwatch.GetElapsedTime(start) < TimeSpan.FromSeconds(30))
+            _world.Step();
+        Assert.True(condition());
+    }
 
     private SKColor Centre()
     {

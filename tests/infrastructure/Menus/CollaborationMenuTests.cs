@@ -41,4 +41,30 @@ public sealed class CollaborationMenuTests : IDisposable
         _bench.Do(() => _bench.Ui.Click(invite));
         Assert.Equal(icon, invite.IconName);
     }
+
+    [Fact]
+    public void Rows_follow_each_other_without_gaps()
+    {
+        _bench.Host.Provide<TimeProvider>(_bench.Host.Time);
+        var people = _bench.Get<CollaborationViewModel>();
+        _bench.Add<CollaborationMenu>();
+        _bench.Do(() =>
+        {
+            _bench.Model.CurrMode.Value = ApplicationMenuViewModel.Mode.Collaboration;
+            people.UpdateOrgUsersList([
+                (new UserId("bravo"), "Bravo", "bravo@lab.example", WorkspaceId.NewId(), PermissionLevel.Editor),
+                (new UserId("delta"), "Delta", "delta@lab.example", WorkspaceId.NewId(), PermissionLevel.Viewer),
+            ]);
+        });
+        _bench.Click("users-in-org-button");
+
+        var rows = _bench
+            .Ui.Root.SelfAndDescendants()
+            .Where(element => element.HasClass("org-user-list__item"))
+            .Select(row => row.WorldBounds)
+            .OrderBy(bounds => bounds.Y)
+            .ToList();
+        Assert.Equal(2, rows.Count);
+        Assert.Equal(rows[0].Y + rows[0].Height, rows[1].Y, 0.5f);
+    }
 }

@@ -62,6 +62,20 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void APressInTheSceneOrOnAnotherPanelClosesItUnlessItMasksItsContainer()
+    {
+        _popup.TogglePopupAt(_ui.Get("first"));
+        _ui.Step();
+        _ui.Panel.PressOutside();
+        Assert.False(_popup.IsOpen());
+
+        _popup.TogglePopupIn(_ui.Get("menu"));
+        _ui.Step();
+        _ui.Panel.PressOutside();
+        Assert.True(_popup.IsOpen());
+    }
+
+    [Fact]
     public void AButtonInsideClosesItButNotAClearButtonNorTheFirstClickOfTwo()
     {
         _popup.TogglePopupAt(_ui.Get("first"));

@@ -22,15 +22,35 @@ public sealed class BinaryModelsTests : ModelTests
         await Owner.Run(Operations.DuplicateEntry(new() { WorkspaceId = Workspace, EntrySerial = ethanol }));
         var models = Stored();
 
-        var whole = await Answer(Operations.QueryModels(Workspace, null));
-        var one = await Answer(Operations.QueryModels(null, models[^1].Id));
+        var whole = await Answer(Operations.QueryModels(Workspace, null, null));
+        var one = await Answer(Operations.QueryModels(null, models[^1].Id, null));
+        var some = await Answer(Operations.QueryModels(Workspace, null, [models[^1].Id, models[0].Id, Guid.NewGuid()]));
 
         Assert.True(models.Count >= 4, "Every entry has a model.");
         Assert.Equal(Encoded(models), whole);
         Assert.Equal(Encoded([models[^1]]), one);
+        Assert.Equal(Encoded([models[0], models[^1]]), some);
         var read = BinaryRecords.Decode<GqlResponse<ModelsResponse>>(whole)!.Data!.Models!;
         Assert.Equal(models.Select(model => model.Id), read.Select(record => record.Id));
         Assert.Equal([3, 3], read[^2..].Select(record => record.Coordinates!.X.Length));
+    }
+
+    [Fact]
+    public async Task A_revision_changes_with_its_model_alone()
+    {
+        await Owner.Load(Workspace, "1a8o.cif.gz");
+        var edited = await Owner.Load(Workspace, "1ubi.pdb.gz");
+        var before = await Owner.Run(Operations.QueryModelRevisions(Workspace));
+        var edit = new EditableModel(await Read(edited), new(edited));
+        edit.RemoveAtom(new(2));
+        Assert.Null(await Commit(edited, edit.GenerateDiffWithOriginal()));
+
+        var after = await Owner.Run(Operations.QueryModelRevisions(Workspace));
+
+        Assert.Equal(Stored().Select(model => model.Id), after.Select(model => model.Id));
+        Assert.Equal(before.Select(model => model.Id), after.Select(model => model.Id));
+        Assert.Equal(before[0].Revision, after[0].Revision);
+        Assert.NotEqual(before[1].Revision, after[1].Revision);
     }
 
     [Fact]
@@ -44,7 +64,7 @@ public sealed class BinaryModelsTests : ModelTests
         older[0] = ModelDtoLayout.MemberCount - 1;
         Database.Write(transaction => transaction.Execute($"UPDATE models SET record = {older} WHERE id = {model.Id}"));
 
-        var answer = await Answer(Operations.QueryModels(Workspace, null));
+        var answer = await Answer(Operations.QueryModels(Workspace, null, null));
 
         Assert.Equal(0, Database.Read(transaction => ModelStore.Record(transaction, model)).Version);
         Assert.Equal(Encoded([model]), answer);
@@ -84,7 +104,7 @@ public sealed class BinaryModelsTests : ModelTests
     public async Task A_refusal_is_an_answer_with_errors_alone()
     {
         var stranger = NewUser();
-        using var request = Request(Operations.QueryModels(Workspace, null));
+        using var request = Request(Operations.QueryModels(Workspace, null, null));
 
         using var response = await Server.Http(stranger.User).SendAsync(request);
 

@@ -17,8 +17,8 @@ public sealed class RightsTests(StageServer server) : IClassFixture<StageServer>
         [Role.Viewer] = """
             GetAllWorkspaces GetWorkspace GetWorkspaceCode GetWorkspacePermissions HavePermission DuplicateWorkspace
             SetActiveWorkspace OnWorkspaceEvent GetLigandTablePresets
-            EstimateDownloadBytes GetModel QueryModels GetFrames GetMoleculeBounds GetWorkspaceLigands
-            ComputeMolecularSurface SurfaceElectrostaticDensities
+            EstimateDownloadBytes GetModel QueryModels QueryModelRevisions GetFrames GetMoleculeBounds
+            GetWorkspaceLigands ComputeMolecularSurface SurfaceElectrostaticDensities
             GetScene QueryScenes GetLastViewedScene SetLastViewedScene OnSceneChanged
             """,
         [Role.Editor] = """
@@ -56,8 +56,8 @@ public sealed class RightsTests(StageServer server) : IClassFixture<StageServer>
     /// comes without its join code.
     /// </summary>
     private static readonly string[] PublicReads = """
-        GetWorkspace GetWorkspaceCode EstimateDownloadBytes GetModel QueryModels GetFrames GetMoleculeBounds GetWorkspaceLigands
-        GetScene QueryScenes OnWorkspaceEvent OnSceneChanged
+        GetWorkspace GetWorkspaceCode EstimateDownloadBytes GetModel QueryModels QueryModelRevisions GetFrames
+        GetMoleculeBounds GetWorkspaceLigands GetScene QueryScenes OnWorkspaceEvent OnSceneChanged
         """.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
 
     public static TheoryData<string> AllOperations => [.. Stage.Catalogue.Keys];

@@ -89,6 +89,7 @@ public sealed class StageServer : IAsyncLifetime
     {
         var record = (await owner.Run(Operations.GetWorkspace(workspace)))[0];
         var scene = (await owner.Run(Operations.QueryScenes(null, workspace)))[0];
+        stage.Set("mids", record.Entries[0].Models);
         switch (operation)
         {
             case "GetWorkspaceIdByCode":

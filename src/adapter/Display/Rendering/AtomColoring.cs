@@ -26,6 +26,7 @@ internal sealed class AtomColoring(
         .. "ILE VAL LEU PHE CYS MET ALA".Split(' ').Select(name => new ResidueName(name)),
     ];
 
+    /// <summary>Under its own lock: the components of a diff are coloured on several threads at once.</summary>
     private readonly HashSet<Coloring> _reported = [];
 
     /// <summary>A colouring that cannot be applied gives white, and is logged the first time.</summary>
@@ -115,7 +116,10 @@ internal sealed class AtomColoring(
 
     private AtomColor Unusable(Coloring coloring, string reason)
     {
-        if (_reported.Add(coloring))
+        bool isNew;
+        lock (_reported)
+            isNew = _reported.Add(coloring);
+        if (isNew)
             Logging.Error("Error while applying coloring: {0}", reason);
         return Constant(Vector3.One);
     }

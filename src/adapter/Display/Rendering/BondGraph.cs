@@ -12,6 +12,7 @@ internal sealed class BondGraph
     // The bonds of atom i are _bondsByAtom[_starts[i].._starts[i + 1]].
     private readonly int[] _starts;
     private readonly int[] _bondsByAtom;
+    private AromaticRings? _rings;
 
     private BondGraph(IReadOnlyList<CovalentBond> bonds)
     {
@@ -42,7 +43,18 @@ internal sealed class BondGraph
 
     /// <summary>One more than the highest index of a bonded atom.</summary>
     public int AtomCount { get; }
-    public AromaticRings Rings => field ??= new(this);
+
+    /// <summary>Found once, by whichever of the threads that draw the model's components asks first.</summary>
+    public AromaticRings Rings
+    {
+        get
+        {
+            if (Volatile.Read(ref _rings) is { } rings)
+                return rings;
+            lock (_starts)
+                return _rings ??= new(this);
+        }
+    }
 
     public static BondGraph Of(IReadOnlyList<CovalentBond> bonds) => Graphs.GetValue(bonds, static list => new(list));
 

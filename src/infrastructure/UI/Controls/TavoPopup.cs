@@ -31,6 +31,7 @@ public class TavoPopup : Element
     private readonly List<Element> _exceptedFromClickAway = [];
     private Element? _lastClicked;
     private IDisposable? _outsideClicks;
+    private IDisposable? _outsidePresses;
     private IDisposable? _escapes;
     private long _openedAt;
     private ScheduledAction? _opening;
@@ -74,7 +75,10 @@ public class TavoPopup : Element
 
     public bool IsOpen() => IsShown && this.IsVisible();
 
-    /// <summary>Opens beside a target, or closes if it is open for that target.</summary>
+    /// <summary>
+    /// Opens beside a target, or closes if it is open for that target. A click outside it closes it, on its panel, in
+    /// the scene or on another panel.
+    /// </summary>
     public void TogglePopupAt(Element targetElement, EPopupPosition popupPosition = EPopupPosition.UnderRight) =>
         Toggle(targetElement, targetElement, popupPosition);
 
@@ -148,6 +152,10 @@ public class TavoPopup : Element
         {
             Release();
             _outsideClicks = MenuDetailUtils.GetRootElement(this).On<ClickEvent>(OnClickAnywhere, EventPhase.Capture);
+            // A press in the scene or on another panel never reaches this one's elements.
+            var panel = Panel!;
+            panel.PressedOutside += Close;
+            _outsidePresses = Disposable.Create(() => panel.PressedOutside -= Close);
             MenuDetailUtils.PositionAt(this, target, position);
             (_lastClicked = source).AddClass(EnabledPopupSource);
         });
@@ -184,6 +192,8 @@ public class TavoPopup : Element
         _lastClicked = null;
         _mask.RemoveFromParent();
         _outsideClicks?.Dispose();
+        _outsidePresses?.Dispose();
+        _outsidePresses = null;
         _escapes?.Dispose();
         _escapes = null;
     }

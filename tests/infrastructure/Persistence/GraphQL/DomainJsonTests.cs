@@ -1,4 +1,5 @@
 using System.Text.Json;
+using CsCheck;
 using Tavrel.Application.Scenes.Components;
 using Tavrel.Application.Sequence;
 using Tavrel.Domain.Atoms;
@@ -10,6 +11,7 @@ using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Domain.Workspaces;
 using Tavrel.GraphQLClient.Translation;
 using Tavrel.Infrastructure.Persistence.GraphQL;
+using Size = Tavrel.Domain.Scenes.Visualizations.Size;
 
 namespace Tavrel.Infrastructure.Tests.Persistence.GraphQL;
 
@@ -86,6 +88,52 @@ public sealed class DomainJsonTests
             "Unsupported coloring type: 9",
             Assert.Throws<NotSupportedException>(() => _converters.Read<Coloring>("""{"coloringType":9}""")).Message
         );
+    }
+
+    [Theory]
+    [InlineData("""{"ranges":[[1,5],[9,12]],"sets":[7]}""")]
+    [InlineData(""" { "sets" : [ 7, 3 ] , "ranges" : [ [ 9, 12 ] ] } """)]
+    [InlineData("""{"ranges":[[1,5,8]],"sets":[]}""")]
+    [InlineData("""{"ranges":[[1]],"sets":[]}""")]
+    [InlineData("""{"ranges":[[1,5]]}""")]
+    [InlineData("""{"ranges":[[1,5]],"sets":[2],"extra":1}""")]
+    [InlineData("""{"ranges":[[1,5]],"sets":[2],"sets":[3]}""")]
+    [InlineData("""{"ranges":[[1.5,5]],"sets":[]}""")]
+    [InlineData("""{"ranges":[[4294967297,5]],"sets":[-1]}""")]
+    [InlineData("""{"ranges":null,"sets":[]}""")]
+    [InlineData("""{"ranges":[],"sets":["7"]}""")]
+    [InlineData("""[]""")]
+    [InlineData("""{"ranges":[],"sets":[]} 1""")]
+    [InlineData("""{"ranges":[],"sets":[""")]
+    public void An_atom_range_reads_as_its_general_form_reads_it(string text)
+    {
+        var expected = Outcome(() => DomainJson.AtomSerialRangeConverter.Read(text));
+        Assert.Equal(expected, Outcome(() => new GraphQLClient.AtomSerialRange(text).ToDomain()));
+
+        static object Outcome(Func<AtomSerialRange> read)
+        {
+            try
+            {
+                return read();
+            }
+            catch (Exception error)
+            {
+                return error.GetType();
+            }
+        }
+    }
+
+    [Fact]
+    public void Any_atom_range_reads_back()
+    {
+        var serial = Gen.Int[-5, 5000].Select(value => new AtomSerial(value));
+        var run = Gen.Select(serial, Gen.Int[0, 50], (from, length) => (from, new AtomSerial(from.Value + length)));
+        Gen.Select(run.Array[0, 6], serial.Array[0, 6])
+            .Sample(pair =>
+            {
+                var range = new AtomSerialRange(pair.Item1, pair.Item2);
+                Assert.Equal(range, range.ToScalar().ToDomain());
+            });
     }
 
     [Fact]

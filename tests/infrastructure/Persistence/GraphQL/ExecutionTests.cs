@@ -37,8 +37,8 @@ public sealed class ExecutionTests
     public void Documents_of_several_lines_travel_with_carriage_returns()
     {
         Assert.StartsWith(
-            "\r\nquery Models($wid: UUID, $mid: UUID) {\r\n  models(",
-            Operations.QueryModels(null, null).Document
+            "\r\nquery Models($wid: UUID, $mid: UUID, $mids: [UUID!]) {\r\n  models(",
+            Operations.QueryModels(null, null, null).Document
         );
         Assert.Equal(
             $"subscription {{\r\n                surfaceJobExecution(jobId: \"{Id}\") {{ done }} }}",

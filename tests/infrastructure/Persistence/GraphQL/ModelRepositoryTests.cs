@@ -43,7 +43,28 @@ public sealed class ModelRepositoryTests : ITrajectoryQuery, IDisposable
         Assert.Equal(20, read.TrajectoryLength);
         var (request, body) = Assert.Single(_client.Sent);
         Assert.Equal(BinaryGqlClient.MediaType, request.Headers.Accept.ToString());
-        Assert.EndsWith($$""","variables":{"wid":"{{Workspace.Value}}","mid":null}""" + "}", body);
+        Assert.EndsWith($$""","variables":{"wid":"{{Workspace.Value}}","mid":null,"mids":null}""" + "}", body);
+    }
+
+    [Fact]
+    public async Task The_revisions_come_by_json_and_the_models_that_changed_by_their_ids()
+    {
+        var (id, revision) = (Guid.NewGuid(), Guid.NewGuid());
+        _client.Answer($$$"""{"data":{"modelRevisions":[{"id":"{{{id}}}","revision":"{{{revision}}}"}]}}""");
+        AnswerBinary(
+            new()
+            {
+                Data = new() { Models = [ModelCodec.Encode(_model, precision: 4)] },
+                Errors = [],
+            }
+        );
+
+        var revisions = await Repository.QueryRevisions(Workspace);
+        var read = await Repository.Query(Workspace, [new ModelId(id)]);
+
+        Assert.Equal([new ModelRevision(new(id), revision)], revisions);
+        Assert.Equal(_model.Data, Assert.Single(read).ModelData.ToModelData());
+        Assert.EndsWith($$""","mids":["{{id}}"]}""" + "}", _client.Sent.Last().Body);
     }
 
     [Fact]

@@ -15,9 +15,20 @@ public sealed class GqlModelRepository(
     BinaryGqlClient binaryClient
 ) : IModelRepository, IModelQuery
 {
-    public async Task<IReadOnlyList<ModelModel>> Query(WorkspaceId? workspaceId, ModelId? modelId = null)
+    public Task<IReadOnlyList<ModelModel>> Query(WorkspaceId? workspaceId, ModelId? modelId = null) =>
+        Read(Operations.QueryModels(workspaceId?.Value, modelId?.Value, null));
+
+    public Task<IReadOnlyList<ModelModel>> Query(WorkspaceId workspaceId, IReadOnlyCollection<ModelId> modelIds) =>
+        Read(Operations.QueryModels(workspaceId.Value, null, [.. modelIds.Select(id => id.Value)]));
+
+    public async Task<IReadOnlyList<ModelRevision>> QueryRevisions(WorkspaceId workspaceId) =>
+        Array.ConvertAll(
+            await client.Fetch(Operations.QueryModelRevisions(workspaceId.Value)).ConfigureAwait(false),
+            model => new ModelRevision(new ModelId(model.Id), model.Revision)
+        );
+
+    private async Task<IReadOnlyList<ModelModel>> Read(GraphQLClient.GqlOperation query)
     {
-        var query = Operations.QueryModels(workspaceId?.Value, modelId?.Value);
         var answer = await binaryClient.Query<ModelsResponse>(query).ConfigureAwait(false);
         return Array.ConvertAll(answer.Models ?? [], BuildModelModel);
     }

@@ -1,0 +1,33 @@
+using System.Numerics;
+using Tavrel.Infrastructure.Tests.UI;
+using Tavrel.Infrastructure.UI;
+using Tavrel.Infrastructure.UI.Interactions;
+
+namespace Tavrel.Infrastructure.Tests.Interactions;
+
+public sealed class InteractionLabelPopupTests
+{
+    [Fact]
+    public void The_size_buttons_change_the_size_in_the_open_popup_and_save_hands_the_edit_over()
+    {
+        using var host = new MenuHost();
+        using var ui = PanelDriver.Parse(
+            """<TavoButton name="anchor" text="Label" style="margin-right: 400px; margin-bottom: 400px" />"""
+        );
+        using var popup = new InteractionLabelPopup(TavoPopup.Instantiate("InteractionLabelPopup", ui.Root));
+        (string Text, float Size)? saved = null;
+        popup.Open(ui.Get("anchor"), "Hydrogen Bond", 19.4f, Vector4.One, (text, size, _) => saved = (text, size));
+        ui.Wait(100);
+
+        // The size stops at 20, and the popup stays open for the next change.
+        ui.Click("size-increase-btn");
+        ui.Click("size-increase-btn");
+        ui.Click("size-decrease-btn");
+        Assert.True(ui.Get<TavoPopup>("interaction-label-popup").IsOpen());
+        Assert.Equal("19", ui.Get<TavoText>("size-value").Text);
+
+        ui.Click("submit-button");
+        Assert.Equal(("Hydrogen Bond", 19f), saved);
+        Assert.False(ui.Get<TavoPopup>("interaction-label-popup").IsOpen());
+    }
+}
