@@ -14,9 +14,7 @@ public sealed class StartRaceJourneys(ITestOutputHelper output)
     [Trait("Category", "Monkey")]
     public void Each_of_many_starts_opens_a_workspace()
     {
-        var minutes = double.TryParse(Environment.GetEnvironmentVariable("TAVREL_MONKEY_MINUTES"), out var given)
-            ? given
-            : 0;
+        var minutes = MonkeyRuns.Minutes;
         var clock = Stopwatch.StartNew();
         var round = 0;
         for (; minutes > 0 ? clock.Elapsed.TotalMinutes < minutes : round < 3; round++)

@@ -51,9 +51,7 @@ public sealed class SessionRaceTests(ITestOutputHelper output) : IAsyncLifetime
             Account.Licensing.Status.Where(status => status == Status.FailedLogIn)
         );
 
-        var minutes = double.TryParse(Environment.GetEnvironmentVariable("TAVREL_MONKEY_MINUTES"), out var given)
-            ? given
-            : 0;
+        var minutes = MonkeyRuns.Minutes;
         var clock = Stopwatch.StartNew();
         var round = 0;
         for (; minutes > 0 ? clock.Elapsed.TotalMinutes < minutes : round < 5; round++)
