@@ -39,6 +39,7 @@ public static class DesktopProgram
 
             foreach (var remark in app.Server?.LoadedFiles.Lines ?? [])
                 Console.Error.WriteLine(remark);
+            DevicesLog.Open();
 
             if (app.Server is { } server)
                 Task.Run(() => WarmUpHttp(server.Url));
@@ -58,8 +59,43 @@ public static class DesktopProgram
         if (files.IsEmpty)
             return new DesktopAudio();
         var devices = new FileDevices(new DesktopAudio(), files, TimeProvider.System);
-        devices.Logged += line => Logging.Debug("{0}", line);
+        devices.Logged += DevicesLog.Add;
         return devices;
+    }
+
+    private static readonly HeldLines DevicesLog = new();
+
+    /// <summary>
+    /// The file devices start with the window, before the log has its file: what they say until then, such as when
+    /// the speakers' first sample played, is held and logged once the program has started. Any thread.
+    /// </summary>
+    private sealed class HeldLines
+    {
+        private readonly Lock _lock = new();
+        private List<string>? _held = [];
+
+        public void Add(string line)
+        {
+            lock (_lock)
+            {
+                if (_held is not null)
+                {
+                    _held.Add(line);
+                    return;
+                }
+            }
+
+            Logging.Debug("{0}", line);
+        }
+
+        public void Open()
+        {
+            List<string> held;
+            lock (_lock)
+                (held, _held) = (_held ?? [], null);
+            foreach (var line in held)
+                Logging.Debug("{0}", line);
+        }
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tavrel.App.Tests;
 
 public sealed class AudioFileOptionTests
@@ -15,6 +17,42 @@ public sealed class AudioFileOptionTests
         Assert.Equal([0f], line.AudioFiles.Microphone.Samples);
         Assert.True(CommandLine.Parse(["--microphone=none"]).OrThrow().AudioFiles.NoMicrophone);
         Assert.Contains("--microphone=FILE", CommandLine.Usage);
+    }
+
+    [Fact]
+    public async Task The_program_logs_when_the_speakers_file_starts_though_it_starts_before_the_log_has_its_file()
+    {
+        using var folder = new TemporaryFolder();
+        await using var server = await ServerFixture.Start();
+        string[] arguments =
+        [
+            typeof(CommandLine).Assembly.Location,
+            "--data",
+            folder.Path,
+            $"--routes-url={server.Url}",
+            $"--speakers={folder.PathOf("heard.wav")}",
+        ];
+        var start = new ProcessStartInfo("dotnet", arguments) { Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" } };
+        using var program = Process.Start(start)!;
+        try
+        {
+            await Wait.Until(() => LogsHold(folder.PathOf("History"), "[Voice] speakers file starts at "));
+        }
+        finally
+        {
+            program.Kill();
+            program.WaitForExit();
+        }
+
+        static bool LogsHold(string history, string text) =>
+            Directory.Exists(history)
+            && Directory
+                .EnumerateFiles(history)
+                .Any(path =>
+                {
+                    using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                    return new StreamReader(file).ReadToEnd().Contains(text, StringComparison.Ordinal);
+                });
     }
 
     [Fact]

@@ -142,8 +142,8 @@ public sealed class ModelStore
         );
 
     /// <summary>
-    /// Stores a new model, or the next version of one that is there. What <see cref="Read"/> will give of it is decoded
-    /// from the record in hand, the first time that it is asked for, and not read back from the store.
+    /// Stores a new model, or the next version of one that is there. What <see cref="Read"/> will give of it is the
+    /// model in hand with its first frame as stored, rounded to the store's precision, and not read back from the store.
     /// </summary>
     /// <returns>Its <see cref="Record"/>.</returns>
     internal ModelDto Save(Transaction transaction, Guid workspaceId, int entrySerial, Model model)
@@ -173,7 +173,7 @@ public sealed class ModelStore
         if (first is not null)
         {
             lock (_decoded)
-                _decoded[revision] = new Decoded(record, first);
+                _decoded[revision] = new Decoded(record, first, model);
         }
 
         return record;
@@ -210,7 +210,7 @@ public sealed class ModelStore
             return known.Model;
 
         var record = Record(transaction, model);
-        var decoded = new Decoded(record, record.Coordinates!);
+        var decoded = new Decoded(record, record.Coordinates!, stored: null);
         lock (_decoded)
             _decoded[model.Revision] = decoded;
         return decoded.Model;
@@ -262,12 +262,18 @@ public sealed class ModelStore
         new(row.GetGuid(0), row.GetGuid(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4), row.GetGuid(5));
 
     /// <summary>A record and its first frame, decoded by the first caller that needs the model.</summary>
-    private sealed class Decoded(ModelDto record, CoordinatesDto first) : ISize
+    /// <param name="stored">
+    /// The model that the record was just encoded from. Its columns are what decoding the record gives, so only its
+    /// frame is taken from the record, with the coordinates rounded as they are stored.
+    /// </param>
+    private sealed class Decoded(ModelDto record, CoordinatesDto first, Model? stored) : ISize
     {
         private const long BytesPerAtom = 128;
         private const long BytesPerModel = 4096;
 
-        private readonly Lazy<Model> _model = new(() => ModelCodec.Decode(record, new Trajectory([ToFrame(first)])));
+        private readonly Lazy<Model> _model = new(() =>
+            stored?.WithSingleFrame(ToFrame(first)) ?? ModelCodec.Decode(record, new Trajectory([ToFrame(first)]))
+        );
 
         public Model Model => _model.Value;
 

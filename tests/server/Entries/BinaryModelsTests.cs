@@ -91,6 +91,12 @@ public sealed class BinaryModelsTests : ModelTests
                 BinaryRecords.Encode(ModelCodec.Encode(fromCache, ModelStore.Precision))
             );
             Assert.Equal(fromStore.Trajectory.Frames.Single(), fromCache.Trajectory.Frames.Single());
+            Assert.Equal(fromStore.Data, fromCache.Data);
+            Assert.Equal(fromStore.Bonding.Bonds, fromCache.Bonding.Bonds);
+            Assert.Equal(
+                fromStore.Metadata.Select(entry => (entry.Key, string.Join('\n', entry.Value))),
+                fromCache.Metadata.Select(entry => (entry.Key, string.Join('\n', entry.Value)))
+            );
         }
     }
 
