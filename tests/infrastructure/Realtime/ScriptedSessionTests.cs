@@ -93,7 +93,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
     {
         using var health = _rig.Network.OnNetworkHealthChanged.Select(info => info.Label).ToLiveList();
         _rig.Open(Guid.NewGuid());
-        var far = await Connected();
+        var far = await Connected(secondsPerFrame: 0);
         await Next(far);
         await Send(far, Snapshot(Participant(Local, 1)));
         await _rig.Until(() => _rig.Client.IsInRoom);
@@ -117,10 +117,14 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
 
     private DateTimeOffset _start;
 
-    private async Task<WebSocket> Connected()
+    /// <param name="secondsPerFrame">
+    /// How far the clock moves while the client connects: the time of the connection is what the client's clocks
+    /// count from, so a first connection holds it still, however long a busy machine takes.
+    /// </param>
+    private async Task<WebSocket> Connected(double secondsPerFrame = 0.5)
     {
         var socket = _relay.NextSocket();
-        await _rig.Until(() => socket.IsCompleted, 0.5);
+        await _rig.Until(() => socket.IsCompleted, secondsPerFrame);
         _start = _rig.Time.GetUtcNow();
         return await socket;
     }

@@ -142,6 +142,7 @@ public sealed class SessionClientTests : IAsyncLifetime
     [Fact]
     public async Task AHostDisplacedByAnotherSpotlightSaysNothing()
     {
+        using var ownLog = LogCapture.OfThisFlow();
         var (ann, bob) = (Rig(_ann.User), Rig((await _ann.Invite(_workspace, 2)).User));
         ann.Open(_workspace);
         bob.Open(_workspace);
@@ -154,7 +155,10 @@ public sealed class SessionClientTests : IAsyncLifetime
 
         Assert.False(ann.Spotlight.IsSpotlighting.CurrentValue);
         await ann.Until(() => true, 0.1, bob);
-        Assert.DoesNotContain(_log.Lines, line => line.Contains("[Realtime] server error"));
+        // The log is shared with the tests beside this one, some of which draw server errors on purpose: only these
+        // two clients' lines count, and they are heard.
+        Assert.Contains(ownLog.Lines, line => line.Contains("[Realtime] Connecting", StringComparison.Ordinal));
+        Assert.DoesNotContain(ownLog.Lines, line => line.Contains("[Realtime] server error", StringComparison.Ordinal));
     }
 
     private SessionRig Rig(TestUser user)

@@ -22,7 +22,8 @@ public sealed class VoiceClientTests
         // clock stands still, so that a speaker slowed by a busy machine never looks to it as if it paused.
         using var listening = new World(new FakeTimeProvider());
         var microphone = new FakeRecorder(48_000);
-        using var speaker = new RealtimeVoiceClient(world, recorder: microphone);
+        var codec = new CountedCodec(new OpusVoiceCodec());
+        using var speaker = new RealtimeVoiceClient(world, () => codec, microphone);
         using var listener = new RealtimeVoiceClient(listening, recorder: new FakeRecorder(16_000));
         var ann = Guid.NewGuid();
         var sent = new ConcurrentQueue<byte[]>();
@@ -35,9 +36,19 @@ public sealed class VoiceClientTests
         };
         speaker.StartRecording();
 
-        microphone.Say(Signals.Bursts(48_000, 0.3));
+        // A microphone gives 20 ms of sound every 20 ms, and a client whose encoder falls behind drops its oldest
+        // frames, as it must live: so each frame is said once the encoder has taken the one before, however busy the
+        // machine is.
+        var speech = Signals.Bursts(48_000, 0.3);
+        const int FrameLength = 960;
+        var said = 0;
         await Wait.Until(() =>
         {
+            if (codec.Encoded == said && (said + 1) * FrameLength <= speech.Length)
+            {
+                microphone.Say(speech[(said * FrameLength)..((said + 1) * FrameLength)]);
+                said++;
+            }
             world.Step(TimeSpan.FromMilliseconds(20));
             return sent.Count >= 8;
         });

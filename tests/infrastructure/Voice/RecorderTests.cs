@@ -75,9 +75,15 @@ public sealed class RecorderTests
 
         platform.Refused = [16_000, 48_000, 44_100];
         using var missing = new AndroidMicrophoneRecorder(16_000, platform, status: status);
+        // Whoever hears of the missing device finds the recorder already given up.
+        var busyWhenTold = new ConcurrentQueue<bool>();
+        using var told = status
+            .IsMissing.Where(isMissing => isMissing)
+            .Subscribe(_ => busyWhenTold.Enqueue(missing.IsStarting || missing.IsRecording));
         missing.Start();
         await Wait.Until(() => status.IsMissing.CurrentValue);
         Assert.Single(log.At(LogLevel.Warning), line => line.Contains("init failed for all sample rates"));
+        Assert.Equal([false], busyWhenTold);
         Assert.False(missing.IsStarting || missing.IsRecording);
     }
 

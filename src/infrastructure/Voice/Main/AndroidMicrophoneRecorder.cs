@@ -107,6 +107,8 @@ public sealed class AndroidMicrophoneRecorder(
                     }
 
                     Logging.Warning("[Voice] AudioRecord init failed for all sample rates; voice will be silent.");
+                    // Whoever hears of the missing device finds the recorder already given up.
+                    (session.Failed, session.IsRecording, session.IsStarting) = (true, false, false);
                     status?.IsMissing.Value = true;
                     break;
                 }
