@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.App;
+using Tavrel.Desktop.Windowing;
 using Tavrel.Engine;
 using Tavrel.Engine.Input;
 using Tavrel.Infrastructure.Display;
@@ -42,8 +43,10 @@ internal sealed class Visit(TavrelApp app)
         Console.WriteLine(FirstMoleculeDrawn);
         if (task == LoadAndTurn)
         {
-            // The sample workspace drawn, and nothing under way.
+            // The sample workspace drawn, nothing under way, and the picture finished: a software renderer smooths
+            // it, and gives back what the start left behind, once it has stood still for a while.
             Rest();
+            Until(() => World.Window is not DesktopWindow window || window.IsSmooth);
             Figure.Print("memory.idle", Resident() / 1e6, "MB");
             Load("load.1tii", "1tii.pdb.gz");
             Turn("frame.app.1tii");

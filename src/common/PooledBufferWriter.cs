@@ -3,12 +3,17 @@ using System.Buffers;
 namespace Tavrel.Common;
 
 /// <summary>
-/// Collects bytes in one array of the shared pool, so that a large answer leaves no large garbage behind. What it has
+/// Collects bytes in one array of the shared pool, so that the many small answers leave no garbage behind. What it has
 /// written is valid until it is disposed.
 /// </summary>
 public sealed class PooledBufferWriter : IBufferWriter<byte>, IDisposable
 {
     private const int FirstCapacity = 4096;
+
+    // The shared pool keeps an array that it is given back, each size once per core, until it has gone unused for about a
+    // minute. A large answer's arrays (16 MB for a ribosome's models) would so outlive the load that needed them, and go
+    // to the collector instead.
+    private const int LargestPooled = 1 << 20;
 
     private byte[] _buffer = [];
     private int _written;
@@ -49,8 +54,7 @@ public sealed class PooledBufferWriter : IBufferWriter<byte>, IDisposable
     {
         var buffer = _buffer;
         (_buffer, _written) = ([], 0);
-        if (buffer.Length > 0)
-            ArrayPool<byte>.Shared.Return(buffer);
+        GiveBack(buffer);
     }
 
     /// <summary>Makes room for at least <paramref name="sizeHint"/> bytes, and at least one, after those written.</summary>
@@ -66,9 +70,14 @@ public sealed class PooledBufferWriter : IBufferWriter<byte>, IDisposable
             if (larger.Length < needed)
                 throw new OutOfMemoryException("An answer cannot be this large.");
             _buffer.AsSpan(0, _written).CopyTo(larger);
-            if (_buffer.Length > 0)
-                ArrayPool<byte>.Shared.Return(_buffer);
+            GiveBack(_buffer);
             _buffer = larger;
         }
+    }
+
+    private static void GiveBack(byte[] buffer)
+    {
+        if (buffer.Length is > 0 and <= LargestPooled)
+            ArrayPool<byte>.Shared.Return(buffer);
     }
 }

@@ -34,6 +34,8 @@ public sealed class LostServerJourneys
             journey.CreateWorkspace();
             journey.Load(Samples.PathOf("1ubi.pdb.gz"));
             journey.Until(() => loading.Status.CurrentValue == ILoadPresenter.Status.Success);
+            // The live session has to be joined for its connection to be lost, which a busy machine can delay.
+            journey.Until(() => journey.Get<NetworkViewModel>().LocalId != ParticipantId.Empty);
             journey.Drop(Samples.PathOf("6zu5.cif.gz"));
             journey.Until(() =>
                 loading.Step.CurrentValue is not (ILoadPresenter.Step.Idle or ILoadPresenter.Step.Finished)

@@ -63,10 +63,12 @@ public sealed class TorsionJourneys : IDisposable
             MathF.Abs(Wrap(change - last)) < 1 || MathF.Abs(Wrap(change + last)) < 1,
             $"dihedral moved {change}, turned {last}"
         );
-        Assert.True(readings.Distinct().Count() > 2, "the readout changed during the drag");
         _journey.Until(() =>
             Torsion.TotalTorsionStrain.Value is { } total && MathF.Abs(total - Reading(turned)) < 1e-3f
         );
+        // The start, at least one reading on the way, which the drag waited for halfway round, and the stored end: a
+        // busy machine may read the second half of the drag only once it is over.
+        Assert.True(readings.Distinct().Count() > 2, "the readout changed during the drag");
         Assert.InRange(Changed(before, turned).Count(), 2, 100);
 
         _journey.Click("undo-button");

@@ -30,6 +30,11 @@ public sealed class LicensingController(
     private readonly CancellationTokenSource _quit = new();
     private readonly List<Task> _running = [];
 
+    // Logins and logouts take turns: the start's look for a remembered login takes a moment, and a login typed
+    // meanwhile would otherwise store a token that the look then finds and begins a second session with.
+    private readonly SemaphoreSlim _turn = new(1, 1);
+    private bool _isSessionOpen;
+
     public void Setup()
     {
         var login = new LoginUser(api, userConfig, _persistent, _transient, presenter);
@@ -39,22 +44,24 @@ public sealed class LicensingController(
         Handle(connector.EasyAuthLoginTokenReceivedObservable, LogInWithDeviceCode);
         Handle(
             viewModel.OnLogin,
-            async request => await Begin(await login.Execute(request).LastAsync(), LoginSuccessful)
+            request => Login(async () => await Begin(await login.Execute(request).LastAsync(), LoginSuccessful))
         );
         Handle(
             viewModel.OnRegister,
-            async request => await Begin(await register.Execute(request).LastAsync(), "Registration successful")
+            request =>
+                Login(async () => await Begin(await register.Execute(request).LastAsync(), "Registration successful"))
         );
-        Handle(viewModel.OnLogout, _ => LogOut(logout));
+        Handle(viewModel.OnLogout, _ => InTurn(() => LogOut(logout)));
         // A session that this client is ending itself may still be refused on a socket that opened late: no news.
         Handle(
             connector.ForceLogoutReceivedObservable.Where(_ => connector.IsAuthSetupCompleted.Value),
-            async _ =>
-            {
-                await LogOut(logout);
-                Logging.Debug("Force logged out by another session");
-                presenter.UpdateStatus(ILicensingPresenter.Status.ForceLoggedOut);
-            }
+            _ =>
+                InTurn(async () =>
+                {
+                    await LogOut(logout);
+                    Logging.Debug("Force logged out by another session");
+                    presenter.UpdateStatus(ILicensingPresenter.Status.ForceLoggedOut);
+                })
         );
         serverSwitch
             .OnServerSelected.Subscribe(option => Start(() => session.SwitchServer(option, _quit.Token)))
@@ -63,11 +70,13 @@ public sealed class LicensingController(
 
     /// <summary>Logs in with the stored token, if there is one that the service accepts.</summary>
     public void Startup() =>
-        Start(async () =>
-        {
-            if (await LogInWithStoredToken() is { } login)
-                await Begin(login, LoginSuccessful);
-        });
+        Start(() =>
+            Login(async () =>
+            {
+                if (await LogInWithStoredToken() is { } login)
+                    await Begin(login, LoginSuccessful);
+            })
+        );
 
     /// <summary>Handles nothing further, and ends when the sequences under way have given up.</summary>
     public Task Stop()
@@ -94,7 +103,9 @@ public sealed class LicensingController(
         return null;
     }
 
-    private async Task LogInWithDeviceCode(AuthToken token)
+    private Task LogInWithDeviceCode(AuthToken token) => Login(() => BeginWithDeviceCode(token));
+
+    private async Task BeginWithDeviceCode(AuthToken token)
     {
         await _persistent.Add(token);
         if (await LogInWithStoredToken() is not { } login)
@@ -117,11 +128,36 @@ public sealed class LicensingController(
     private async Task Begin(LoginResult login, string successMessage)
     {
         await session.Begin(login, _quit.Token);
+        _isSessionOpen = true;
         Logging.Debug(successMessage);
+    }
+
+    /// <summary>A login that comes while a session is open has nothing to begin.</summary>
+    private Task Login(Func<Task> sequence) =>
+        InTurn(() =>
+        {
+            if (!_isSessionOpen)
+                return sequence();
+            Logging.Debug("A login came while a session was open: ignored");
+            return Task.CompletedTask;
+        });
+
+    private async Task InTurn(Func<Task> sequence)
+    {
+        await _turn.WaitAsync(_quit.Token);
+        try
+        {
+            await sequence();
+        }
+        finally
+        {
+            _turn.Release();
+        }
     }
 
     private async Task LogOut(LogoutUser logout)
     {
+        _isSessionOpen = false;
         await session.WindDown(_quit.Token);
 
         // Whatever became of the token and the service, the session ends here.

@@ -29,6 +29,14 @@ public sealed partial class ScenePlaybackController : IDisposable
     /// <summary>In seconds: the glide to a recording's first placement, and the pause before a scene starts.</summary>
     public const float PovSettleSeconds = 0.8f;
 
+    /// <summary>
+    /// A tour's note is announced before its recording has been uploaded to it, so a note that tells a length but whose
+    /// recording comes back empty is asked again, this often and this far apart, before the scene plays without it.
+    /// </summary>
+    private const int UploadWaitAttempts = 20;
+
+    private static readonly TimeSpan UploadWaitInterval = TimeSpan.FromSeconds(0.5);
+
     /// <summary>A voice this far through has ended, rather than paused.</summary>
     private const float VoiceEndedPosition = 0.999f;
 
@@ -225,7 +233,7 @@ public sealed partial class ScenePlaybackController : IDisposable
                 await Task.Delay(TimeSpan.FromSeconds(PovSettleSeconds), _time, token);
                 _target = NoRecordingSeconds;
             }
-            else if (await FetchRecording(annotation, token) is not { } recording)
+            else if (await FetchRecording(sceneId, annotation, token) is not { } recording)
             {
                 _target = NoRecordingSeconds;
                 Start(DisplayScenePointOfView(sceneId, moveToPointOfView: true, token));
@@ -244,12 +252,32 @@ public sealed partial class ScenePlaybackController : IDisposable
     }
 
     /// <returns>Null when the fetch failed for another reason than the scene being left.</returns>
-    private async Task<PlaybackRecording?> FetchRecording(int annotation, CancellationToken token)
+    private async Task<PlaybackRecording?> FetchRecording(SceneId sceneId, int annotation, CancellationToken token)
     {
         var (workspace, sceneSerial) = (_sceneContext.CurrentWorkspaceId, _sceneContext.CurrentSceneSerial);
+        var isAnnouncedWithLength = GetRecordingDuration(sceneId) > 0;
         try
         {
-            return await Task.Run(() => _query.GetRecording(workspace, sceneSerial, annotation, token), token);
+            for (var attempt = 1; ; attempt++)
+            {
+                var recording = await Task.Run(
+                    () => _query.GetRecording(workspace, sceneSerial, annotation, token),
+                    token
+                );
+                if (recording.FrameCount > 0 || !isAnnouncedWithLength)
+                    return recording;
+                if (attempt == UploadWaitAttempts)
+                {
+                    Logging.Warning(
+                        "[ScenePlayback] The recording of scene {0}, annotation {1}, has not arrived",
+                        sceneSerial.Value,
+                        annotation
+                    );
+                    return recording;
+                }
+
+                await Task.Delay(UploadWaitInterval, _time, token);
+            }
         }
         catch (Exception error) when (!token.IsCancellationRequested)
         {
@@ -408,6 +436,9 @@ public sealed partial class ScenePlaybackController : IDisposable
 
     private int? GetRecordingSerial(SceneId sceneId) =>
         _sceneList.SceneList.Value.FirstOrDefault(row => row.Id == sceneId).RecordingSerial;
+
+    private float? GetRecordingDuration(SceneId sceneId) =>
+        _sceneList.SceneList.Value.FirstOrDefault(row => row.Id == sceneId).RecordingDuration;
 
     /// <summary>Runs work without waiting for it; a failure it does not handle is logged.</summary>
     private static void Start(Task work) =>

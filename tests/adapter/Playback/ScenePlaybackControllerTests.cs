@@ -228,6 +228,28 @@ public sealed class ScenePlaybackControllerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_tour_whose_recording_is_still_being_uploaded_is_asked_for_again_and_plays_whole()
+    {
+        Record(0, Tour(30));
+        var asked = 0;
+        _ports.AnswerWith<IPlaybackAnnotationQuery>(
+            "GetRecording",
+            _ =>
+                Task.FromResult(
+                    Interlocked.Increment(ref asked) <= 2 ? new PlaybackRecording(0, 0, null, [], []) : Tour(30)
+                )
+        );
+
+        Controller.RequestEnter();
+        await UntilRunning(Scenes[0]);
+
+        Assert.Equal(3, asked);
+        Assert.Single(ViewModel.Player.PointerTracks);
+        Run(2.9f);
+        Assert.Equal(Scenes[0], SceneList.CurrentScene.Value);
+    }
+
+    [Fact]
     public async Task A_record_whose_track_is_shorter_than_its_frames_plays_to_its_end_without_error()
     {
         var shortTrack = new PointerPoseTrack(1, EPointerHand.Left, [new(true, Vector3.One, Vector3.UnitZ)], 0, 0, 0);

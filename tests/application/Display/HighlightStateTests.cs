@@ -120,4 +120,50 @@ public sealed class HighlightStateTests
         Assert.Equal("", Replace(HexColor.Red, HexColor.Blue, HexColor.Red));
         Assert.Equal("#00FF00+1-0 #000000+0-2", Replace(HexColor.Green));
     }
+
+    [Fact]
+    public void ReplacedSharedSelectionsCountAtomsOnceAndLeaveSnapshotsOnLoanAsTheyWere()
+    {
+        var (one, two) = (Atoms(1, 1).Single(), Atoms(1, 2).Single());
+        _state.ReplacePriority(
+            EHighlightPriority.Selection,
+            Atoms(1, 1),
+            default,
+            false,
+            null,
+            1,
+            EHighlightTarget.Any
+        );
+        _state.ReplacePriorityMulti(
+            EHighlightPriority.Focus,
+            new Dictionary<UniqueAtom, HexColor> { [one] = HexColor.Red, [two] = HexColor.Blue },
+            2
+        );
+        Assert.Equal(2, _state.Count);
+
+        var snapshot = HighlightState.RentSnapshot(_state);
+        Assert.Empty(
+            _state.ReplacePriorityMulti(
+                EHighlightPriority.Focus,
+                new Dictionary<UniqueAtom, HexColor> { [two] = HexColor.Blue, [one] = HexColor.Red },
+                2
+            )
+        );
+        _state.ReplacePriorityMulti(
+            EHighlightPriority.Focus,
+            new Dictionary<UniqueAtom, HexColor> { [two] = HexColor.Green },
+            2
+        );
+        Assert.Equal(2, _state.Count);
+        Assert.Equal(HexColor.Green, _state.GetLayer(two, EHighlightPriority.Focus, EHighlightTarget.Any)?.Color);
+        Assert.Null(_state.GetLayer(one, EHighlightPriority.Focus, EHighlightTarget.Any));
+
+        _state.ReplacePriorityMulti(EHighlightPriority.Focus, new Dictionary<UniqueAtom, HexColor>(), 2);
+        Assert.Equal([one], _state.Atoms);
+
+        Assert.Equal(2, snapshot.Count);
+        Assert.Equal(HexColor.Red, snapshot.GetLayer(one, EHighlightPriority.Focus, EHighlightTarget.Any)?.Color);
+        Assert.Equal(HexColor.Blue, snapshot.GetLayer(two, EHighlightPriority.Focus, EHighlightTarget.Any)?.Color);
+        HighlightState.ReturnSnapshot(snapshot);
+    }
 }

@@ -13,6 +13,7 @@ using Tavrel.Adapter.Projects;
 using Tavrel.Adapter.ServerSwitch;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Accounts;
 using Tavrel.Application.Display;
 using Tavrel.Application.IO;
 using Tavrel.Application.Persistence;
@@ -32,7 +33,8 @@ internal sealed class SessionClient : IAsyncDisposable
 {
     private readonly IDisposable _owned;
 
-    public SessionClient(string url)
+    /// <param name="persistent">Stands in front of the account client's store of a remembered login.</param>
+    public SessionClient(string url, Func<IAuthTokenRepository, IAuthTokenRepository>? persistent = null)
     {
         Account = new AccountClient(url);
         Settings = new ClientConfigRepository(new ClientConfigDatastorePersistentCached(Account.Folder));
@@ -95,7 +97,7 @@ internal sealed class SessionClient : IAsyncDisposable
         Controller = new LicensingController(
             Account.Connector,
             Account.Api,
-            [Account.Persistent, Account.Transient],
+            [persistent?.Invoke(Account.Persistent) ?? Account.Persistent, Account.Transient],
             Account.UserConfig,
             Account.Presenter,
             Account.Licensing,

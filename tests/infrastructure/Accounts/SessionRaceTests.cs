@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using Microsoft.Extensions.Time.Testing;
+using Tavrel.Application.Accounts;
 using Tavrel.Server.Accounts;
 using Xunit.Abstractions;
 using static Tavrel.Application.Accounts.ILicensingPresenter;
@@ -41,6 +42,30 @@ public sealed class SessionRaceTests(ITestOutputHelper output) : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_login_made_while_the_start_looks_for_a_remembered_one_begins_one_session()
+    {
+        _server.CreateUser("Ada", Password);
+        HeldTokenStore store = null!;
+        await using var client = new SessionClient(_server.Url, inner => store = new HeldTokenStore(inner));
+        var account = client.Account;
+        var sessions = 0;
+        using var counting = client.LoginMenu.LoggedIn.Subscribe(_ => Interlocked.Increment(ref sessions));
+
+        client.Controller.Startup();
+        await store.Asked.WaitAsync(Wait.Limit);
+        account.Licensing.OnLogin.Execute(new("Ada", Password, true));
+        // The login may get as far as storing its token while the start still waits for the store.
+        var grace = Stopwatch.StartNew();
+        await account.Until(() => store.Added.IsCompleted || grace.Elapsed > TimeSpan.FromSeconds(2));
+        store.Open();
+
+        await account.Until(() => Volatile.Read(ref sessions) >= 1 && client.Menu.LoggedIn.Value);
+        grace.Restart();
+        await account.Until(() => Volatile.Read(ref sessions) > 1 || grace.Elapsed > TimeSpan.FromSeconds(3));
+        Assert.Equal((1, Status.LoggedIn), (Volatile.Read(ref sessions), account.Licensing.Status.Value));
+    }
+
+    [Fact]
     [Trait("Category", "Monkey")]
     public async Task Each_of_many_logins_after_a_failed_one_ends_in_a_logout_with_a_new_code()
     {
@@ -72,5 +97,34 @@ public sealed class SessionRaceTests(ITestOutputHelper output) : IAsyncLifetime
         }
 
         output.WriteLine($"{round} logins and logouts in {clock.Elapsed.TotalMinutes:F1} minutes");
+    }
+
+    /// <summary>Holds the first reading back until it is opened; the rest pass straight through.</summary>
+    private sealed class HeldTokenStore(IAuthTokenRepository inner) : IAuthTokenRepository
+    {
+        private readonly TaskCompletionSource _asked = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private readonly TaskCompletionSource _added = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private readonly TaskCompletionSource _opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Task Asked => _asked.Task;
+        public Task Added => _added.Task;
+
+        public void Open() => _opened.TrySetResult();
+
+        public async Task<Result> Add(AuthToken token)
+        {
+            var added = await inner.Add(token);
+            _added.TrySetResult();
+            return added;
+        }
+
+        public async Task<Result<Option<AuthToken>>> Get()
+        {
+            if (_asked.TrySetResult())
+                await _opened.Task;
+            return await inner.Get();
+        }
+
+        public Task<Result> Delete() => inner.Delete();
     }
 }

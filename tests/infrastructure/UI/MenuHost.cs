@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Engine;
+using Tavrel.Engine.Audio;
 using Tavrel.Engine.Documents;
 
 namespace Tavrel.Infrastructure.Tests.UI;
@@ -9,9 +10,10 @@ public sealed class MenuHost : IDisposable
 {
     private readonly List<LogEntry> _faults = [];
 
-    public MenuHost()
+    /// <param name="audio">The sound device of the world; none by default.</param>
+    public MenuHost(IAudioDevice? audio = null)
     {
-        World = new World(Time);
+        World = new World(Time, audio: audio);
         World.Catalogue.AddFrom(typeof(Infrastructure.UI.Menu).Assembly);
         World.Logged += entry =>
         {

@@ -113,6 +113,22 @@ public sealed class ToolTests : ModelTests
     }
 
     [Fact]
+    public async Task A_protonated_export_loads_as_many_atoms_as_open_babel_makes_of_it_without_its_waters()
+    {
+        var entry = await Owner.Load(Workspace, "1hpv.pdb.gz");
+        var pdb = await Http().GetByteArrayAsync($"workspaces/{Workspace}/scenes/1/entries/{entry}/export?format=pdb");
+        var dry = string.Join('\n', Encoding.UTF8.GetString(pdb).Split('\n').Where(line => !line.Contains(" HOH ")));
+        var expected = Atoms(await OpenBabel(dry, "-ipdb", "-opdb", "-p", "7.4"));
+
+        var run = await Run(Owner.User, "protonate", new JsonObject(), ("structure_pdb", "1hpv.pdb", pdb));
+        var protonated = await Http().GetByteArrayAsync($"api/tools/runs/{run["run_id"]}/protonated.pdb");
+        var loaded = await Read(await Owner.Load(Workspace, "1hpv protonated.pdb", protonated), workspace: Workspace);
+
+        Assert.Equal((expected, expected), ((int)run["result"]!["atoms"]!, loaded.AtomCount));
+        Assert.True(expected > Atoms(dry), $"{expected} atoms after, {Atoms(dry)} before");
+    }
+
+    [Fact]
     public async Task Conformers_and_similar_ligands_write_their_files()
     {
         var conformers = await Run(
@@ -271,6 +287,25 @@ public sealed class ToolTests : ModelTests
         (string)JsonNode.Parse(await answer.Content.ReadAsStringAsync())!["detail"]!;
 
     private static StringContent Json(string text) => new(text, new MediaTypeHeaderValue("application/json"));
+
+    private static async Task<string> OpenBabel(string input, params string[] arguments)
+    {
+        using var process = System.Diagnostics.Process.Start(
+            new System.Diagnostics.ProcessStartInfo("obabel", arguments)
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        await process.StandardInput.WriteAsync(input);
+        process.StandardInput.Close();
+        await process.WaitForExitAsync();
+        await errors;
+        return await output;
+    }
 
     private static int Atoms(string pdb) =>
         pdb.Split('\n').Count(line => line.StartsWith("ATOM") || line.StartsWith("HETATM"));

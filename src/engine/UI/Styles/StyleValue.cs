@@ -38,6 +38,13 @@ internal readonly record struct StyleValue(
     public T As<T>()
         where T : struct, Enum => Unsafe.BitCast<int, T>(Bits);
 
+    // Compared field by field: the generated comparison goes through the default comparer of each enum field, which
+    // precompiled code boxes, and a running transition compares in every frame.
+    public bool Equals(StyleValue other) =>
+        Kind == other.Kind && Bits == other.Bits && Unit == other.Unit && Equals(Reference, other.Reference);
+
+    public override int GetHashCode() => HashCode.Combine((int)Kind, Bits, (int)Unit, Reference);
+
     public bool CanBlendTo(StyleValue other) =>
         Kind == other.Kind
         && Kind != Kinds.Other

@@ -144,7 +144,9 @@ public sealed partial class SoundAnnotationPopup(
                     e.TitleField.SetValueWithoutNotify(title ?? "");
             }
         );
-        Observe(_recorder.IsRecording, ShowRecordingState);
+        // The recorder lives on the main thread, so its state is shown as it changes. Posted, the end of a short take
+        // could be shown after the re-record button that finalising the take puts up once the encoder has finished.
+        _recorder.IsRecording.Subscribe(ShowRecordingState).AddTo(Disposables);
         Observe(_recorder.ElapsedSeconds, seconds => e.RecordTime.Text = FormatTime(seconds));
         Observe(_recorder.MicLevel, ShowLevel);
         Observe(_recorder.LimitReached, samples => Run(() => FinaliseTake(samples, LimitReachedText)));

@@ -1,6 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Engine;
-using Tavrel.Engine.Audio;
 using Tavrel.Infrastructure.Annotations.Sound;
 
 namespace Tavrel.Infrastructure.Tests.Annotations.Sound;
@@ -14,7 +13,7 @@ public sealed class SoundAnnotationRecorderTests
     [Fact]
     public async Task A_take_holds_what_the_microphone_gave_frame_by_frame_and_its_loudness_shows_meanwhile()
     {
-        var desk = new Desk();
+        var desk = new FakeAudio.Desk();
         using var world = new World(_time, audio: desk);
         using var recorder = new SoundAnnotationRecorder(world);
 
@@ -42,7 +41,7 @@ public sealed class SoundAnnotationRecorderTests
         using (var recorder = new SoundAnnotationRecorder(deaf))
             Assert.False(await recorder.StartAsync(16_000));
 
-        using var world = new World(_time, audio: new Desk());
+        using var world = new World(_time, audio: new FakeAudio.Desk());
         using var quiet = new SoundAnnotationRecorder(world);
         Assert.True(await quiet.StartAsync(16_000));
         Step(world);
@@ -52,7 +51,7 @@ public sealed class SoundAnnotationRecorderTests
     [Fact]
     public async Task At_five_minutes_the_recorder_ends_the_take_itself_and_hands_it_over()
     {
-        var desk = new Desk();
+        var desk = new FakeAudio.Desk();
         using var world = new World(_time, audio: desk);
         using var recorder = new SoundAnnotationRecorder(world);
         float[]? handed = null;
@@ -74,49 +73,5 @@ public sealed class SoundAnnotationRecorderTests
     {
         _time.Advance(Frame);
         world.Step(Frame);
-    }
-
-    private sealed class Desk : IAudioDevice
-    {
-        public Microphone? Open { get; private set; }
-
-        public IReadOnlyList<string> Microphones => ["desk"];
-
-        public event Action<bool>? OutputChanged;
-
-        public bool Start(Action<Span<float>> mix) => false;
-
-        public IMicrophone? OpenMicrophone(int sampleRate) => Open = new Microphone(sampleRate);
-
-        public void Dispose() => OutputChanged?.Invoke(false);
-    }
-
-    private sealed class Microphone(int rate) : IMicrophone
-    {
-        private readonly Queue<float> _held = [];
-
-        public bool IsReleased { get; private set; }
-
-        public string Name => "desk";
-
-        public int SampleRate => rate;
-
-        public int Available => _held.Count;
-
-        public void Say(int samples, float value)
-        {
-            for (var i = 0; i < samples; i++)
-                _held.Enqueue(value);
-        }
-
-        public int Read(Span<float> samples)
-        {
-            var count = Math.Min(samples.Length, _held.Count);
-            for (var i = 0; i < count; i++)
-                samples[i] = _held.Dequeue();
-            return count;
-        }
-
-        public void Dispose() => IsReleased = true;
     }
 }

@@ -1,0 +1,119 @@
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Settings;
+using Tavrel.Adapter.Tools;
+using Tavrel.Application.Display;
+using Tavrel.Application.Workspaces;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Annotations.Sound;
+using Tavrel.Infrastructure.Common;
+using Tavrel.Infrastructure.Tests.UI;
+using Tavrel.Infrastructure.UI;
+using Tavrel.Infrastructure.UI.Annotations;
+
+namespace Tavrel.Infrastructure.Tests.Annotations.Sound;
+
+public sealed class SoundAnnotationPopupTests : IDisposable
+{
+    private static readonly UniqueAtom Atom = new(new(1), new(1), new(7));
+
+    private readonly FakeAudio.Desk _desk = new();
+    private readonly MenuHost _host;
+    private readonly FakePorts _ports = new();
+    private readonly AnnotationsToolViewModel _tool;
+    private readonly AnnotationsToolController _controller;
+    private readonly SoundPlaybackService _playback;
+    private readonly PanelDriver _ui;
+
+    public SoundAnnotationPopupTests()
+    {
+        _host = new MenuHost(_desk);
+        _tool = new(_host.Time);
+        _ports.Use(_tool);
+        _ports.Use(new RenderRig().Engine);
+        _ports.Use<FrameProvider>(new FakeFrameProvider());
+        _controller = _ports.Get<AnnotationsToolController>();
+        _playback = new SoundPlaybackService(_host.World, [new OpusAudioLoader()]);
+        _host.Provide(new RuntimeViewModel());
+        _host.Provide(new SettingsViewModel());
+        _host.Provide(_tool);
+        _host.Provide(new AnnotationsMenuViewModel());
+        _host.Provide(_controller);
+        _host.Provide(_playback);
+        _host.Provide(new MicrophonePermissionRequester());
+        _ui = _host.Drive(SoundAnnotationPopup.Instantiate(_host.World).Object);
+        SceneDisplayModel scene = new SceneSketch();
+        _tool.UpdateScene(scene);
+    }
+
+    public void Dispose()
+    {
+        _playback.Dispose();
+        _controller.Dispose();
+        _host.Dispose();
+    }
+
+    [Theory]
+    [InlineData(160)]
+    [InlineData(32_000)]
+    public async Task A_kept_take_turns_the_record_button_into_re_record_however_short_it_is(int samples)
+    {
+        // With the codec warm a short take is encoded within the frame, and the button once went back to "Record".
+        using (var codec = SoundAnnotationPopup.CreateCodec())
+            SoundAnnotationPopup.EncodeFrames(codec, new float[16_000]);
+        OpenNew();
+        _ui.Click("popup-record-button");
+        Assert.Equal(("Stop", "player-stop"), Record());
+
+        _desk.Open!.Say(samples, 0.2f);
+        _ui.Click("popup-record-button");
+        await Until(() => !Hidden("popup-play-mode"));
+        for (var frame = 0; frame < 5; frame++)
+            _ui.Step();
+
+        Assert.Equal(("", "reload"), Record());
+        var button = _ui.Get<TavoButton>("popup-record-button");
+        Assert.Equal(("Re-record", TavoButton.ButtonVariant.Secondary), (button.RealTooltip, button.Variant));
+        Assert.True(_ui.Get<TavoButton>("popup-save-button").Enabled);
+    }
+
+    [Fact]
+    public void A_take_that_heard_nothing_asks_for_another_and_stays_ready_to_record()
+    {
+        OpenNew();
+        _ui.Click("popup-record-button");
+        _ui.Click("popup-record-button");
+        _ui.Step();
+
+        Assert.Equal(SoundAnnotationPopup.NothingCapturedText, _ui.Get<TavoText>("popup-record-status").Text);
+        Assert.Equal(("Record", "microphone"), Record());
+        Assert.False(Hidden("popup-record-mode"));
+        Assert.True(Hidden("popup-play-mode"));
+    }
+
+    private void OpenNew()
+    {
+        _tool.OnSoundAnnotationTrigger(Atom);
+        _ui.Step();
+        Assert.Equal("Press Record to begin", _ui.Get<TavoText>("popup-record-status").Text);
+    }
+
+    private bool Hidden(string name) => _ui.Get(name).Style.Display == DisplayMode.None;
+
+    private (string? Text, string? Icon) Record()
+    {
+        var button = _ui.Get<TavoButton>("popup-record-button");
+        return (button.Text, button.IconName);
+    }
+
+    private async Task Until(Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "The take was never kept");
+            await Task.Delay(5);
+            _ui.Step();
+        }
+    }
+}
