@@ -1,3 +1,4 @@
+using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.Menus;
 
 namespace Tavrel.Testing;
@@ -21,18 +22,24 @@ public sealed partial class Journey
         int Logged(string start) => Log.Lines.Count(line => line.StartsWith(start, StringComparison.Ordinal));
     }
 
-    /// <summary>A workspace that is being opened takes the menu to its own tab, so the click may have to be repeated.</summary>
+    /// <summary>
+    /// A workspace that is being opened takes the menu to its own tab, so the way to the button may have to be taken
+    /// again. The button is pressed once: a press repeated while the logout is under way would land on whatever the
+    /// login page puts there, such as its device-code tab.
+    /// </summary>
     public void LogOut()
     {
         LoggedInUser();
+        using var presses = Get<LicensingPresenter.ViewModel>().OnLogout.ToLiveList();
         Until(
             () =>
             {
                 if (Shows("login-view"))
                     return true;
                 if (
-                    (FindAll("logout-button").FirstOrDefault() ?? FindAll("SettingsTabButton").FirstOrDefault()) is
-                    { } next
+                    presses.Count == 0
+                    && (FindAll("logout-button").FirstOrDefault() ?? FindAll("SettingsTabButton").FirstOrDefault())
+                        is { } next
                 )
                     Click(CenterOf(next));
                 return false;

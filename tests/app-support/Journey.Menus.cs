@@ -50,7 +50,7 @@ public sealed partial class Journey
         return Shown.OfType<Label>().First(label => label.Text == text);
     }
 
-    public void Click(string path) => Click(() => FindAll(path), $"'{path}'");
+    public void Click(string path) => Click(() => FindAll(path), $"'{path}'", path.Split('/')[^1]);
 
     public void ClickText(string text) =>
         Click(() => Shown.OfType<Label>().Where(label => label.Text == text), $"\"{text}\"");
@@ -75,7 +75,7 @@ public sealed partial class Journey
         };
 
     /// <summary>Waits until one of the elements is enabled, at rest and not covered, scrolling to it if need be.</summary>
-    private void Click(Func<IEnumerable<Element>> candidates, string what)
+    private void Click(Func<IEnumerable<Element>> candidates, string what, string? name = null)
     {
         Vector2? position = null;
         var seen = "nothing yet";
@@ -92,6 +92,7 @@ public sealed partial class Journey
                             ? $"on top of it: {first.Panel?.Pick(first.WorldBounds.Center)?.ToString() ?? "nothing"}, at {position}"
                         : candidates().FirstOrDefault() is { } off
                             ? $"disabled by {off.SelfAndAncestors().LastOrDefault(each => !each.Enabled)?.ToString() ?? "its panel"}"
+                        : name is not null && HiddenBy(name) is { } hider ? $"hidden by {hider}"
                         : "nothing of that name";
                     if (position is null && enabled is [var hidden, ..])
                         hidden.Ancestor<ScrollView>()?.ScrollTo(hidden);
@@ -112,6 +113,18 @@ public sealed partial class Journey
             throw new InvalidOperationException($"{what} lies outside the window, at {position}.");
         Click(point);
     }
+
+    /// <summary>The outermost element that keeps the first one of this name off show, with what keeps it off.</summary>
+    private string? HiddenBy(string name) =>
+        World
+            .Documents.All.Where(document => document.IsShown)
+            .SelectMany(document => document.Root.SelfAndDescendants())
+            .FirstOrDefault(each => each.Name == name)
+            ?.SelfAndAncestors()
+            .LastOrDefault(each => !IsOnShow(each))
+            is { } hider
+            ? $"{hider} (display {hider.ResolvedStyle.Display}, {hider.Layout.Width}x{hider.Layout.Height}, {hider.ResolvedStyle.Visibility})"
+            : null;
 
     private static bool IsOnShow(Element element) =>
         element is { Layout: { Width: > 0, Height: > 0 }, ResolvedStyle.Visibility: Visibility.Visible };
