@@ -168,27 +168,23 @@ public sealed class RotamerToolControllerTests : IDisposable
         Assert.True(ViewModel.TryGetActiveResidue(out var session));
         var evaluations = session.Analysis.Evaluations;
         var free = Enumerable.Range(1, evaluations.Count - 1).First(i => evaluations[i].ClashCount == 0);
-        var written = _store.WrittenSoFar;
         Assert.True(_controller.PreviewRotamer(free));
-        await _store.Written(written + 1).WaitAsync(Patience);
 
-        var model = (await _store.Get()).Match(
-            found => found.CreateSnapshot(),
-            () => throw new InvalidOperationException()
-        );
+        // The mutation's own write may land after the analysis that names ARG, so the preview's is waited for by
+        // its chi1; then all four chis must be the rotamer's.
+        var chosen = evaluations[free].Rotamer.ChiAngles;
+        string[] chain = ["N", "CA", "CB", "CG", "CD", "NE", "CZ", "NH1"];
+        var model = await Stored();
+        while (Chis(model) is not [var chi1, ..] || Off(chi1, chosen[0]) > 0.1)
+        {
+            await Task.Delay(10, timeout.Token);
+            model = await Stored();
+        }
+
         var data = model.Data;
         var residue = Enumerable.Range(0, data.AtomCount).Where(i => data.ResidueSerials[i].Value == 45).ToList();
         Coordinate At(string name) => model.Frame[residue.First(i => data.AtomNames[i].Value == name)];
-        string[] chain = ["N", "CA", "CB", "CG", "CD", "NE", "CZ", "NH1"];
-        var chis = Enumerable
-            .Range(0, 4)
-            .Select(k =>
-                RotamerGeometry.DihedralDegrees(At(chain[k]), At(chain[k + 1]), At(chain[k + 2]), At(chain[k + 3]))
-            );
-        Assert.All(
-            chis.Zip(evaluations[free].Rotamer.ChiAngles),
-            pair => Assert.InRange(Math.Abs(RotamerGeometry.NormalizeDegrees(pair.First - pair.Second)), 0, 0.1)
-        );
+        Assert.All(Chis(model).Zip(chosen), pair => Assert.InRange(Off(pair.First, pair.Second), 0, 0.1));
 
         // The backbone stays where the file has it, and the far side chain keeps 2.5 Å from every other residue's heavy atoms.
         var file = Enumerable
@@ -204,6 +200,36 @@ public sealed class RotamerToolControllerTests : IDisposable
             .ToList();
         foreach (var name in new[] { "CG", "CD", "NE", "CZ", "NH1", "NH2" })
             Assert.True(others.Min(other => Coordinate.Distance(other, At(name)).Value) > 2.5f, name);
+
+        async Task<EditableModel.Snapshot> Stored() =>
+            (await _store.Get()).Match(found => found.CreateSnapshot(), () => throw new InvalidOperationException());
+
+        float[] Chis(EditableModel.Snapshot stored)
+        {
+            var atoms = Enumerable
+                .Range(0, stored.Data.AtomCount)
+                .Where(i => stored.Data.ResidueSerials[i].Value == 45)
+                .ToList();
+            // Empty while the residue is not yet an arginine in the store.
+            if (!chain.All(name => atoms.Any(i => stored.Data.AtomNames[i].Value == name)))
+                return [];
+            Coordinate Of(string name) => stored.Frame[atoms.First(i => stored.Data.AtomNames[i].Value == name)];
+            return
+            [
+                .. Enumerable
+                    .Range(0, 4)
+                    .Select(k =>
+                        RotamerGeometry.DihedralDegrees(
+                            Of(chain[k]),
+                            Of(chain[k + 1]),
+                            Of(chain[k + 2]),
+                            Of(chain[k + 3])
+                        )
+                    ),
+            ];
+        }
+
+        static float Off(float a, float b) => Math.Abs(RotamerGeometry.NormalizeDegrees(a - b));
     }
 
     [Fact]
