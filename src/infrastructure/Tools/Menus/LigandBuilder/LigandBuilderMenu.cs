@@ -37,6 +37,7 @@ public sealed partial class LigandBuilderMenu(
     ];
 
     private readonly CompositeDisposable _ligandsDisposables = [];
+    private string? _shownLigands;
     private readonly List<ButtonWrapper> _modeButtons = [];
     private readonly List<ButtonWrapper> _geometryButtons = [];
     private readonly List<ButtonWrapper> _filterButtons = [];
@@ -84,6 +85,7 @@ public sealed partial class LigandBuilderMenu(
             ),
             menu => OnModesUpdated(menu.Modes, !viewModel.IsStartingNewLigand, modes)
         );
+        _shownLigands = null;
         Observe(ligandsMenuViewModel.AllLigands, UpdateLigandsList);
 
         _minimizationSettingsPopup = new MinimizationSettingsPopup(
@@ -268,6 +270,16 @@ public sealed partial class LigandBuilderMenu(
     /// <summary>Rebuilt whole: "Create New", then the ligands by entry, in entry order.</summary>
     public void UpdateLigandsList(IReadOnlyList<LigandItemRenderData> ligands)
     {
+        // A scene's redisplay publishes the same ligands again; rebuilding the list would drop a click under way.
+        var listed = string.Join(
+            "\n",
+            ligands.Select(ligand =>
+                $"{ligand.EntrySerial.Value} {ligand.EntryName} {ligand.ModelSerial.Value} {ligand.Name}"
+            )
+        );
+        if (listed == _shownLigands)
+            return;
+        _shownLigands = listed;
         _ligandsDisposables.Clear();
         var view = Root.Get<TavoScrollView>("ligands-scroll-view");
         view.Clear();
