@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Numerics;
@@ -46,18 +47,19 @@ public sealed class TorsionJourneys : IDisposable
 
         var (bond, pixel) = HoverTurnableBond();
         var (i, j, k, l) = Dihedral(bond);
-        var angles = new List<float>();
+        // Filled where the readings are published, beside the journey's own thread.
+        var angles = new ConcurrentQueue<float>();
         using var watched = _journey
             .Get<RenderingViewModel>()
-            .EditableModelObservable.CurrentValue!.LiveTorsionAngleObservable.Subscribe(angles.Add);
-        var readings = new List<float?>();
-        using var read = Torsion.TotalTorsionStrain.Subscribe(readings.Add);
+            .EditableModelObservable.CurrentValue!.LiveTorsionAngleObservable.Subscribe(angles.Enqueue);
+        var readings = new ConcurrentQueue<float?>();
+        using var read = Torsion.TotalTorsionStrain.Subscribe(readings.Enqueue);
         Circle(pixel, 120, release: true, midway: () => readings.Distinct().Count() > 1);
         _journey.Until(() => !Stored.SequenceEqual(before), "the turn is stored");
 
         var turned = Stored;
         var change = Angle(turned, i, j, k, l) - Angle(before, i, j, k, l);
-        var last = angles[^1];
+        var last = angles.Last();
         Assert.InRange(MathF.Abs(last), 10, 350);
         Assert.True(
             MathF.Abs(Wrap(change - last)) < 1 || MathF.Abs(Wrap(change + last)) < 1,
