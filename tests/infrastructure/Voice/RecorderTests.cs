@@ -4,6 +4,7 @@ using Tavrel.Application.Logs;
 using Tavrel.Engine;
 using Tavrel.Engine.Audio;
 using Tavrel.Infrastructure.Common;
+using Tavrel.Infrastructure.Tests.Annotations.Sound;
 using Tavrel.Infrastructure.Voice.Main;
 
 namespace Tavrel.Infrastructure.Tests.Voice;
@@ -196,20 +197,7 @@ public sealed class RecorderTests
         public void Answer(PermissionAnswer answer) => _asked.Dequeue()(answer);
     }
 
-    private sealed class Desk : IAudioDevice
-    {
-        public Microphone? Open { get; private set; }
-
-        public IReadOnlyList<string> Microphones => ["desk"];
-
-        public event Action<bool>? OutputChanged;
-
-        public bool Start(Action<Span<float>> mix) => false;
-
-        public IMicrophone? OpenMicrophone(int sampleRate) => Open = new Microphone(sampleRate);
-
-        public void Dispose() => OutputChanged?.Invoke(false);
-    }
+    private sealed class Desk() : FakeAudio.Desk<Microphone>(rate => new Microphone(rate));
 
     private sealed class Microphone(int rate) : IMicrophone
     {

@@ -5,9 +5,13 @@ namespace Tavrel.Infrastructure.Tests.Annotations.Sound;
 /// <summary>A sound device whose microphone hears only what a test says into it.</summary>
 internal static class FakeAudio
 {
-    internal sealed class Desk : IAudioDevice
+    internal sealed class Desk() : Desk<Microphone>(rate => new Microphone(rate));
+
+    /// <summary>A device with one microphone, made by the test; it plays nothing.</summary>
+    internal class Desk<TMicrophone>(Func<int, TMicrophone> open) : IAudioDevice
+        where TMicrophone : class, IMicrophone
     {
-        public Microphone? Open { get; private set; }
+        public TMicrophone? Open { get; private set; }
 
         public IReadOnlyList<string> Microphones => ["desk"];
 
@@ -15,7 +19,7 @@ internal static class FakeAudio
 
         public bool Start(Action<Span<float>> mix) => false;
 
-        public IMicrophone? OpenMicrophone(int sampleRate) => Open = new Microphone(sampleRate);
+        public IMicrophone? OpenMicrophone(int sampleRate) => Open = open(sampleRate);
 
         public void Dispose() => OutputChanged?.Invoke(false);
     }
