@@ -95,27 +95,12 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
     }
 
     /// <summary>Runs the action in the next frame, unless the feature has been destroyed by then.</summary>
-    private Task OnMainThread(Action action)
-    {
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        World.MainThread.Post(
-            _ =>
-            {
-                try
-                {
-                    if (!IsDestroyed)
-                        action();
-                    done.SetResult();
-                }
-                catch (Exception error)
-                {
-                    done.SetException(error);
-                }
-            },
-            null
-        );
-        return done.Task;
-    }
+    private Task OnMainThread(Action action) =>
+        World.MainThread.Run(() =>
+        {
+            if (!IsDestroyed)
+                action();
+        });
 
     private async Task<(RibbonMesh, RibbonResidueToIndex)?> Prepare(Batch batch)
     {
