@@ -83,31 +83,83 @@ internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
         if (bounds.Count < 2)
             return;
 
-        var parts = new List<Row>[bounds.Count - 1];
-        var isWhole = new bool[parts.Length];
+        var parts = new Part[bounds.Count - 1];
         Parallel.For(
             0,
             parts.Length,
-            part =>
+            index =>
             {
-                var (reader, names, rows) = (
-                    _cif.Part(bounds[part].Position, bounds[part + 1].Position, bounds[part].Line),
-                    new NamePool(),
-                    new List<Row>(LinesPerPart)
+                var (reader, names) = (
+                    _cif.Part(bounds[index].Position, bounds[index + 1].Position, bounds[index].Line),
+                    new NamePool()
                 );
+                var part = parts[index] = new Part(bounds[index + 1].Line - bounds[index].Line);
                 while (reader.NextRow(out var damaged, oneRowPerLine: true))
-                    rows.Add(ReadRow(reader, damaged, columns, names));
-                (parts[part], isWhole[part]) = (rows, reader.IsReadWhole);
+                    part.Add(ReadRow(reader, damaged, columns, names));
+                part.IsReadWhole = reader.IsReadWhole;
             }
         );
 
         // A line that the parts could not read alone, such as one with a tag inside it, is read here.
-        if (!Array.TrueForAll(isWhole, whole => whole))
+        if (!Array.TrueForAll(parts, part => part.IsReadWhole))
             return;
+        if (OnlyModelOf(parts) is { } number)
+            JoinOneModel(parts, number, models);
+        else
+            JoinModels(parts, models);
+        _cif.SkipTo(bounds[^1].Position, bounds[^1].Line);
+    }
+
+    /// <summary>The number of the one model that all the atoms of the parts are of, if they are of one.</summary>
+    private static int? OnlyModelOf(Part[] parts)
+    {
+        int? only = null;
+        foreach (var part in parts)
+        {
+            if (part.Model is null)
+                continue;
+            if (part.HasModels || (only is { } other && other != part.Model))
+                return null;
+            only = part.Model;
+        }
+
+        return only;
+    }
+
+    /// <summary>The usual case: every part copies its atoms to their place in the model at once.</summary>
+    private void JoinOneModel(Part[] parts, int number, Dictionary<int, Molecule> models)
+    {
+        if (!models.TryGetValue(number, out var model))
+            _file.Molecules.Add(models[number] = model = new Molecule());
+        var offsets = new int[parts.Length + 1];
+        for (var i = 0; i < parts.Length; i++)
+            offsets[i + 1] = offsets[i] + parts[i].Kept;
+        var start = model.Extend(offsets[^1]);
+        Parallel.For(0, parts.Length, index => parts[index].CopyKept(model.Atoms[(start + offsets[index])..]));
+
+        foreach (var part in parts)
+        {
+            foreach (ref readonly var row in part.Rows)
+            {
+                if (row.Drop is { } reason)
+                    log.DropAtom(reason, row.Line);
+            }
+        }
+    }
+
+    private void JoinModels(Part[] parts, Dictionary<int, Molecule> models)
+    {
         // Each model's atoms are counted first, so that its list is not copied again and again as it grows.
         var counts = new Dictionary<int, int>();
-        foreach (var row in parts.SelectMany(rows => rows).Where(row => row.Drop is null))
-            CollectionsMarshal.GetValueRefOrAddDefault(counts, row.Model, out _)++;
+        foreach (var part in parts)
+        {
+            foreach (ref readonly var row in part.Rows)
+            {
+                if (row.Drop is null)
+                    CollectionsMarshal.GetValueRefOrAddDefault(counts, row.Model, out _)++;
+            }
+        }
+
         foreach (var (number, count) in counts)
         {
             if (!models.TryGetValue(number, out var model))
@@ -115,9 +167,11 @@ internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
             model.Reserve(count);
         }
 
-        foreach (var row in parts.SelectMany(rows => rows))
-            Take(row, models);
-        _cif.SkipTo(bounds[^1].Position, bounds[^1].Line);
+        foreach (var part in parts)
+        {
+            foreach (ref readonly var row in part.Rows)
+                Take(row, models);
+        }
     }
 
     private void Take(in Row row, Dictionary<int, Molecule> models)
@@ -219,6 +273,49 @@ internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
         return _cif[_cif.ColumnOf($"{role}_auth_seq_id", $"{role}_label_seq_id")].ToInt() is { } serial
             ? new ResidueId(chain, serial, _cif[$"pdbx_{role}_pdb_ins_code"].ToCode())
             : null;
+    }
+
+    /// <summary>The rows of some lines, read on a core of their own.</summary>
+    private sealed class Part(int lines)
+    {
+        /// <summary>A line holds one row at most.</summary>
+        private Row[] _rows = new Row[lines];
+        private int _count;
+
+        public ReadOnlySpan<Row> Rows => _rows.AsSpan(0, _count);
+
+        /// <summary>The atoms that are not dropped.</summary>
+        public int Kept { get; private set; }
+
+        /// <summary>The number of the model of the first kept atom, or null for none.</summary>
+        public int? Model { get; private set; }
+
+        /// <summary>Whether the kept atoms are of more than one model.</summary>
+        public bool HasModels { get; private set; }
+
+        public bool IsReadWhole { get; set; }
+
+        public void Add(in Row row)
+        {
+            if (_count == _rows.Length)
+                Array.Resize(ref _rows, Math.Max(2 * _count, 16));
+            _rows[_count++] = row;
+            if (row.Drop is not null)
+                return;
+            Kept++;
+            HasModels |= Model is { } model && model != row.Model;
+            Model ??= row.Model;
+        }
+
+        public void CopyKept(Span<Atom> atoms)
+        {
+            var kept = 0;
+            foreach (ref readonly var row in Rows)
+            {
+                if (row.Drop is null)
+                    atoms[kept++] = row.Atom;
+            }
+        }
     }
 
     /// <summary>An atom and the number of its model, or why its line was left out.</summary>
