@@ -212,7 +212,7 @@ public sealed class SessionClientTests : IAsyncLifetime
     private static async Task<(long From, long To)> Talk(SessionRig speaker, SessionRig listener)
     {
         var clock = Stopwatch.StartNew();
-        var from = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+        var from = TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds();
         // Capture waits on the rigs' clocks, so they keep the pace of the file devices.
         var last = clock.Elapsed;
         await Wait.Until(() =>
@@ -227,7 +227,7 @@ public sealed class SessionClientTests : IAsyncLifetime
             return now > TimeSpan.FromSeconds(2);
         });
         // The sound of a change reaches the ear a jitter buffer and a relay later.
-        return (from + 500, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
+        return (from + 500, TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds());
     }
 
     /// <summary>Loud stretches, the 440 Hz tone; those cut by a burst's edge read less clearly.</summary>
