@@ -44,14 +44,14 @@ public sealed partial class Journey
     }
 
     /// <summary>Starts a second program, whose new user joins the workspace by its code.</summary>
-    public Journey InviteGuest(WorkspaceId workspace, PermissionLevel level)
+    public Journey InviteGuest(WorkspaceId workspace, PermissionLevel level, string name = "Ada")
     {
         var code = Await(Get<IWorkspaceCodeRepository>().SetWorkspaceSharingLevel(workspace, level))
             .OrThrow()
             .WorkspaceCode;
         var guest = StartCompanion();
         guest.Until(() => guest.Log.Has("Setup complete") && guest.Shows("create-account-button"));
-        guest.Register("Ada", "Correct-horse-9");
+        guest.Register(name, "Correct-horse-9");
         guest.LoggedInUser();
         guest.Click("WorkspacesTabButton");
         guest.Fill("join-workspace-field", code.Value);
