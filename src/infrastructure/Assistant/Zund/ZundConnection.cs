@@ -42,11 +42,7 @@ public class ZundConnection : IAsyncDisposable
     private readonly byte[] _buffer = new byte[BufferBytes];
     private readonly ReactiveCommand<JsonObject> _onData = new();
 
-    [SuppressMessage(
-        "Usage",
-        "CA2213",
-        Justification = "Raised as the session closes, which may come after its end."
-    )]
+    [SuppressMessage("Usage", "CA2213", Justification = "Raised as the session closes, which may come after its end.")]
     private readonly ReactiveCommand _onClosed = new();
     private readonly ReactiveCommand _onFailed = new();
     private readonly Channel<Outgoing> _sends = Channel.CreateUnbounded<Outgoing>(new() { SingleReader = true });
