@@ -61,9 +61,7 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action rest)
             !renderer.IsSoftware || isResting ? Quality.Smooth
             : isMoving ? Quality.None
             : Quality.Plain;
-        // A scene of nothing but its clear colour, as while the program starts, has no edges to smooth, and what is
-        // under way behind it is still at work.
-        if (isResting && overlay > 0)
+        if (isResting)
             rest();
         _shown = null;
 
@@ -113,7 +111,7 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action rest)
     private void Keep(DrawList draws, int overlay, Quality quality)
     {
         var kept = Fit(ref _kept, draws, samples: 0);
-        var target = quality == Quality.Smooth && overlay > 0 ? Fit(ref _multisampled, draws, Samples) : kept;
+        var target = quality == Quality.Smooth ? Fit(ref _multisampled, draws, Samples) : kept;
         DrawScene(draws, overlay, target.Handle);
         if (target != kept)
             target.CopyTo(kept.Handle);

@@ -29,10 +29,14 @@ internal sealed class ApiEndpoints(
     /// </summary>
     public const int MaxRequestBytes = 16 << 20;
 
-    /// <summary>A file comes as an upload, which is written to disk as it arrives.</summary>
+    /// <summary>A file comes as an upload, which is written to disk as it arrives once it outgrows a request.</summary>
     public const int MaxUploadBytes = 256 << 20;
 
-    private const int UploadMemoryBytes = 64 << 10;
+    /// <summary>
+    /// Up to the size of the largest request, an upload is held in memory as a request is, so that a structure is not
+    /// written to disk and read back before it is parsed.
+    /// </summary>
+    private const int UploadMemoryBytes = MaxRequestBytes;
     private const int SmallestCompressedBytes = 1024;
 
     /// <summary>How long the host may take to tell of a closed connection after a read has failed on it.</summary>

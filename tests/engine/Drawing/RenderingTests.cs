@@ -215,25 +215,6 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_scene_rests_without_a_smoothing_pass_and_leaves_the_compaction_to_the_first_drawn_one()
-    {
-        var kept = Enumerable.Range(0, 40).Select(_ => new byte[2 << 20]).Where((_, i) => i % 2 == 0).ToList();
-
-        StepUntil(() => _window.IsSmooth);
-
-        Assert.False(_window.HasCompactedAtRest);
-        Assert.Equal(SKColors.Black, Centre());
-
-        Add(Shapes.Sphere(1), Red, default);
-        _world.Step();
-        StepUntil(() => _window.IsSmooth);
-
-        Assert.True(_window.HasCompactedAtRest);
-        Assert.Equal(SKColors.Red, Centre());
-        GC.KeepAlive(kept);
-    }
-
-    [Fact]
     public void A_broken_shader_is_reported_once_and_the_rest_is_drawn()
     {
         Add(Shapes.Quad(), Red, new(0, 0, -1)).Material!.Shader = Shader.Load<RenderingTests>("Broken.glsl");

@@ -38,6 +38,20 @@ public sealed class RenderDriverTests : IDisposable
     }
 
     [Fact]
+    public void A_finalised_batch_is_prepared_without_waiting_for_a_frame_and_committed_in_one()
+    {
+        var entry = Start<BatchedRenderDriverFeature>();
+        var frames = _studio.World.FrameCount;
+        Publish(entry, (1, 1));
+
+        Assert.True(SpinWait.SpinUntil(() => _spy.Calls.Contains("render 1: 1"), Wait.Limit));
+        Assert.Equal(frames, _studio.World.FrameCount);
+        Assert.DoesNotContain("commit 1", _spy.Calls);
+        _studio.Until(() => _spy.Calls.Contains("bake"));
+        Assert.Equal(["render 1: 1", "commit 1", "bake"], _spy.Calls);
+    }
+
+    [Fact]
     public void A_failed_batch_is_logged_and_the_next_one_runs()
     {
         using var log = new LogCapture();

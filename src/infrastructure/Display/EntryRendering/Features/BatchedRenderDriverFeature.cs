@@ -7,7 +7,8 @@ namespace Tavrel.Infrastructure.Display.EntryRendering.Features;
 
 /// <summary>
 /// Moves render data to the entry's features a batch at a time: prepared on the thread pool, then shown within one
-/// frame. What arrives meanwhile is merged into the next batch, where only a component's latest data counts.
+/// frame. What arrives meanwhile is merged into the next batch, where only a component's latest data counts. A batch
+/// is prepared as soon as it is finalised, without first waiting for a frame.
 /// </summary>
 public sealed class BatchedRenderDriverFeature : EntryRendererFeature
 {
@@ -47,26 +48,31 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
                 return;
             _pending.Absorb(_arriving);
             _arriving = new Batch();
+            if (_isBusy)
+                return;
+            _isBusy = true;
         }
 
-        this.Post(() => Run(ProcessPending));
+        Run(ProcessPending);
     }
 
+    /// <summary>The batch to prepare next; none, once the driver has nothing more to do, and is then idle.</summary>
     private Batch? TakePending()
     {
         lock (_lock)
         {
             (var taken, _pending) = (_pending, new Batch());
-            return taken.IsEmpty ? null : taken;
+            if (!taken.IsEmpty && !IsDestroyed)
+                return taken;
+            _isBusy = false;
+            return null;
         }
     }
 
+    /// <summary>Begun on any thread: each batch is prepared on the pool, then committed on the main thread.</summary>
     private async Task ProcessPending()
     {
-        if (_isBusy)
-            return;
-        _isBusy = true;
-        while (!IsDestroyed && TakePending() is { } batch)
+        while (TakePending() is { } batch)
         {
             try
             {
@@ -79,8 +85,6 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
                 Logging.Exception(error);
             }
         }
-
-        _isBusy = false;
     }
 
     private async Task<(RibbonMesh, RibbonResidueToIndex)?> Prepare(Batch batch)
