@@ -35,11 +35,22 @@ public sealed partial class SoundAnnotationPopup(
 
     private static readonly float[] SpeedSteps = [1, 1.5f, 2, 0.5f];
 
+    [SuppressMessage(
+        "Usage",
+        "CA2213",
+        Justification = "Each recorder is added to the popup's disposables, which dispose it."
+    )]
     private SoundAnnotationRecorder _recorder = null!;
     private (IAudioData? AudioData, string Title) _recording = (null, "");
     private float _playbackSpeed = SpeedSteps[0];
     private float _lastRingScale;
     private bool _editingExisting;
+
+    [SuppressMessage(
+        "Usage",
+        "CA2213",
+        Justification = "Each fetch disposes its own with a using; this names the one under way."
+    )]
     private CancellationTokenSource? _fetchCancellation;
     private Elements _elements = null!;
 
