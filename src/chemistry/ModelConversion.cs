@@ -33,8 +33,11 @@ internal static class ModelConversion
     public static int? ChargeOf(this ModelData data, int atom) =>
         data.FormalCharges[atom].TryGetValue(out var charge) ? charge.Value : null;
 
-    /// <summary>Fills every column in one pass over the atoms, which a ribosome has hundreds of thousands of.</summary>
-    public static Model ToModel(this Molecule molecule, ModelSerial serial, Residues missingResidues)
+    /// <summary>
+    /// Fills every column but the charges in one pass over the atoms, which a ribosome has hundreds of thousands of.
+    /// The ligands' charges and bond orders may still be perceived meanwhile: <see cref="ToModel" /> takes them after.
+    /// </summary>
+    public static ModelDraft ToDraft(this Molecule molecule, Residues missingResidues)
     {
         ReadOnlySpan<Atom> atoms = molecule.Atoms;
         var count = atoms.Length;
@@ -50,12 +53,7 @@ internal static class ModelConversion
             new AtomicNumber[count],
             new Occupancy[count]
         );
-        var (bFactors, groups, chains, charges) = (
-            new BFactor[count],
-            new GroupPdb[count],
-            new ChainName[count],
-            new Option<FormalCharge>[count]
-        );
+        var (bFactors, groups, chains) = (new BFactor[count], new GroupPdb[count], new ChainName[count]);
         var (substructures, secondaryStructures, coordinates) = (
             new SubstructureType[count],
             new SecondaryStructureType[count],
@@ -75,12 +73,12 @@ internal static class ModelConversion
             bFactors[i] = new BFactor(atom.BFactor);
             groups[i] = atom.IsHet ? GroupPdb.Het : GroupPdb.Atom;
             chains[i] = new ChainName(atom.Residue.Chain);
-            charges[i] = atom.Charge is { } charge and not 0 ? ToOption(charge) : default;
             substructures[i] = atom.Substructure;
             secondaryStructures[i] = atom.SecondaryStructure;
             coordinates[i] = new Coordinate(atom.Position);
         }
 
+        var charges = new Option<FormalCharge>[count];
         var data = new ModelData(
             names,
             serials,
@@ -98,15 +96,33 @@ internal static class ModelConversion
         var laterFrames = molecule.LaterFrames.Select(positions => new Frame(
             Array.ConvertAll(positions, position => new Coordinate(position))
         ));
+        return new ModelDraft(
+            data,
+            charges,
+            new Substructure(substructures),
+            new SecondaryStructure(secondaryStructures),
+            new MissingSequence(missingResidues),
+            new Trajectory([new Frame(coordinates), .. laterFrames])
+        );
+    }
+
+    /// <summary>The model of the draft, with the charges and bonds that the molecule has now.</summary>
+    public static Model ToModel(this ModelDraft draft, Molecule molecule, ModelSerial serial)
+    {
+        ReadOnlySpan<Atom> atoms = molecule.Atoms;
+        var charges = draft.Charges;
+        for (var i = 0; i < atoms.Length; i++)
+            charges[i] = atoms[i].Charge is { } charge and not 0 ? ToOption(charge) : default;
+
         return new Model(
             ModelId.NewId(),
             serial,
-            data,
-            new Substructure(substructures),
+            draft.Data,
+            draft.Substructure,
             new Bonding(molecule.Bonds),
-            new SecondaryStructure(secondaryStructures),
-            new MissingSequence(missingResidues),
-            new Trajectory([new Frame(coordinates), .. laterFrames]),
+            draft.SecondaryStructure,
+            draft.MissingSequence,
+            draft.Trajectory,
             [],
             new Dictionary<string, string[]>(molecule.Metadata),
             0
@@ -116,3 +132,13 @@ internal static class ModelConversion
     private static Option<FormalCharge> ToOption(int charge) =>
         Option<FormalCharge>.Some(new FormalCharge(sbyte.CreateSaturating(charge)));
 }
+
+/// <summary>The columns of a model whose charges are still to come, into the array that its data holds.</summary>
+internal sealed record ModelDraft(
+    ModelData Data,
+    Option<FormalCharge>[] Charges,
+    Substructure Substructure,
+    SecondaryStructure SecondaryStructure,
+    MissingSequence MissingSequence,
+    Trajectory Trajectory
+);

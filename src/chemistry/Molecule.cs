@@ -33,6 +33,19 @@ internal sealed class Molecule
 
     public void Add(in Atom atom) => _atoms.Add(atom);
 
+    /// <summary>Adds this many atoms, to be written in place before they are read.</summary>
+    /// <returns>The index of the first.</returns>
+    public int Extend(int count)
+    {
+        var start = _atoms.Count;
+        Reserve(count);
+        CollectionsMarshal.SetCount(_atoms, start + count);
+        return start;
+    }
+
+    /// <summary>Keeps the first atoms only.</summary>
+    public void Truncate(int count) => CollectionsMarshal.SetCount(_atoms, count);
+
     /// <summary>Makes room for this many more atoms.</summary>
     public void Reserve(int count) => _atoms.EnsureCapacity(_atoms.Count + count);
 

@@ -44,14 +44,15 @@ public sealed partial class Journey
     }
 
     /// <summary>Starts a second program, whose new user joins the workspace by its code.</summary>
-    public Journey InviteGuest(WorkspaceId workspace, PermissionLevel level)
+    /// <param name="args">The guest program's own options.</param>
+    public Journey InviteGuest(WorkspaceId workspace, PermissionLevel level, string name = "Ada", params string[] args)
     {
         var code = Await(Get<IWorkspaceCodeRepository>().SetWorkspaceSharingLevel(workspace, level))
             .OrThrow()
             .WorkspaceCode;
-        var guest = StartCompanion();
+        var guest = StartCompanion(args);
         guest.Until(() => guest.Log.Has("Setup complete") && guest.Shows("create-account-button"));
-        guest.Register("Ada", "Correct-horse-9");
+        guest.Register(name, "Correct-horse-9");
         guest.LoggedInUser();
         guest.Click("WorkspacesTabButton");
         guest.Fill("join-workspace-field", code.Value);

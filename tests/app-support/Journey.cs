@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
@@ -29,6 +30,7 @@ public sealed partial class Journey : IDisposable
     private long _lastFrame = Stopwatch.GetTimestamp();
     private TavrelApp? _app;
     private FileDeviceOptions _audioFiles = new();
+    private readonly ConcurrentQueue<string> _deviceLines = new();
 
     private Journey(WindowOptions? window, string[] args)
     {
@@ -44,6 +46,9 @@ public sealed partial class Journey : IDisposable
 
     public string DataFolder => _folder.PathOf("data");
 
+    /// <summary>What the microphone and speakers files said, such as when their first sample was heard.</summary>
+    public IReadOnlyCollection<string> DeviceLines => _deviceLines;
+
     /// <summary>Starts the program on an empty data folder, without pixels.</summary>
     public static Journey Start(params string[] args) => new(null, args);
 
@@ -54,9 +59,10 @@ public sealed partial class Journey : IDisposable
     public static Journey StartWithWindow(WindowOptions window, params string[] args) => new(window, args);
 
     /// <summary>Starts a second program, on this one's server. The frames of each run along with the other's.</summary>
-    public Journey StartCompanion()
+    public Journey StartCompanion(params string[] args)
     {
-        var companion = Start($"--routes-url={App.Server!.Url}");
+        // A program of its own server has it; the others name theirs among the options.
+        var companion = Start(App.Server is { } server ? [$"--routes-url={server.Url}", .. args] : args);
         _companions.Add(companion);
         companion._companions.Add(this);
         return companion;
@@ -167,6 +173,8 @@ public sealed partial class Journey : IDisposable
     private Result<World> CreateWorld()
     {
         var audio = _audioFiles.IsEmpty ? null : new FileDevices(new NoSound(), _audioFiles, TimeProvider.System);
+        if (audio is not null)
+            audio.Logged += _deviceLines.Enqueue;
         return _window is null
             ? new World(audio: audio)
             : DesktopWindow.Open(_window).Map(window => new World(window: window, audio: audio));

@@ -20,6 +20,9 @@ public sealed class ProjectsViewModel : IProjectsMenuPresenter
     private readonly Subject<Unit> _refreshRequested = new();
     private Dictionary<ProjectId, EPermissionLevel> _permissions = [];
 
+    // The list and the user's own rights arrive on two threads; each must see what the other has finished.
+    private readonly Lock _rowsGate = new();
+
     public ProjectsViewModel(FrameProvider frames) =>
         Projects = Observable
             .CombineLatest(_rows, FilterKey, CurrSortBy, (rows, _, _) => rows)
@@ -58,24 +61,31 @@ public sealed class ProjectsViewModel : IProjectsMenuPresenter
 
     public void Update(IReadOnlyList<ProjectViewModel> projects)
     {
-        foreach (var row in projects)
+        lock (_rowsGate)
         {
-            if (TryGetProject(row.Id, out var old))
-                row.LocalPermissionLevel.Value = old.LocalPermissionLevel.Value;
-            ApplyPermission(row);
-        }
+            foreach (var row in projects)
+            {
+                if (TryGetProject(row.Id, out var old))
+                    row.LocalPermissionLevel.Value = old.LocalPermissionLevel.Value;
+                ApplyPermission(row);
+            }
 
-        _rows.Value = projects;
+            _rows.Value = projects;
+        }
     }
 
     /// <summary>Takes the user's own permissions. Rows that none of them names keep their levels.</summary>
     public void UpdateLocalPermissions(IEnumerable<Permission> projectPermissions)
     {
-        _permissions = projectPermissions
+        var levels = projectPermissions
             .DistinctBy(own => own.ProjectId)
             .ToDictionary(own => own.ProjectId, own => (EPermissionLevel)own.Level);
-        foreach (var row in _rows.Value)
-            ApplyPermission(row);
+        lock (_rowsGate)
+        {
+            _permissions = levels;
+            foreach (var row in _rows.Value)
+                ApplyPermission(row);
+        }
     }
 
     public bool TryGetProject(ProjectId id, [NotNullWhen(true)] out ProjectViewModel? project) =>

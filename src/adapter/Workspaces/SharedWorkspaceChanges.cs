@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Networking;
@@ -18,6 +19,11 @@ namespace Tavrel.Adapter.Workspaces;
 /// The changes of workspace that involve other people: a queued workspace, moving the whole room, invitations and
 /// requests to join. It decides when to change and leaves the opening to the <see cref="WorkspacesMenuController"/>.
 /// </summary>
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "One for the program: work that ends after it may still raise its subjects."
+)]
 public sealed partial class SharedWorkspaceChanges(
     WorkspacesViewModel workspaces,
     QueuedWorkspaceViewModel queued,
@@ -118,13 +124,36 @@ public sealed partial class SharedWorkspaceChanges(
 
     private async Task GrantAndLoadForAll(WorkspaceId workspace, string name, EPermissionLevel level)
     {
+        // The level chosen is for those who have none: whoever holds one keeps it, an editor is not made a viewer.
+        var held = await HeldPermissions(workspace);
         await Task.WhenAll(
-            OtherParticipants.Select(user =>
-                Grant(new(workspace, (Permission.PermissionLevel)level, new UserId(user.AccountId)))
-            )
+            OtherParticipants
+                .Where(user =>
+                    !held.Any(permission =>
+                        EvaluateLoadForAllPermission.Admits(
+                            permission,
+                            new UserSnapshot(new UserId(user.AccountId), user.Email)
+                        )
+                    )
+                )
+                .Select(user => Grant(new(workspace, (Permission.PermissionLevel)level, new UserId(user.AccountId))))
         );
         network.ChangeWorkspacesRequest.Execute((workspace, name));
         Logging.Debug("Initiating Load Workspace For All");
+    }
+
+    /// <summary>Unread, nobody counts as holding a level, and each is given the one chosen.</summary>
+    private async Task<IReadOnlyCollection<Permission>> HeldPermissions(WorkspaceId workspace)
+    {
+        try
+        {
+            return (await permissionRepository.GetWorkspacePermissions(workspace)).OrThrow().WorkspacePermissions;
+        }
+        catch (Exception error)
+        {
+            Logging.Warning("The workspace's permissions could not be read: {0}", error.Message);
+            return [];
+        }
     }
 
     /// <summary>One who cannot be admitted does not hold the others back.</summary>

@@ -18,6 +18,9 @@ public sealed partial class WorkspacesViewModel : IWorkspacePermissionPresenter,
     private Dictionary<ProjectId, EPermissionLevel> _projectPermissions = [];
     private WorkspaceViewModel? _lastWorkspaceSelected;
 
+    // The list and the user's own rights arrive on two threads; each must see what the other has finished.
+    private readonly Lock _rowsGate = new();
+
     public WorkspacesViewModel(FrameProvider frames)
     {
         IsLoading = LoadProgress.Select(state => state == ProgressState.InProgress).ToReadOnlyReactiveProperty();
@@ -61,21 +64,25 @@ public sealed partial class WorkspacesViewModel : IWorkspacePermissionPresenter,
     /// <summary>Replaces the rows. Each takes over the state of its predecessor.</summary>
     public void Update(IReadOnlyList<WorkspaceViewModel> rows)
     {
-        foreach (var row in rows)
+        lock (_rowsGate)
         {
-            if (TryGetWorkspace(row.Id, out var old))
+            foreach (var row in rows)
             {
-                row.LocalProjectPermissionLevel.Value = old.LocalProjectPermissionLevel.Value;
-                row.LocalWorkspacePermissionLevel.Value = old.LocalWorkspacePermissionLevel.Value;
-                row.IsLoaded.Value = old.IsLoaded.Value;
-                row.IsSelected.Value = old.IsSelected.Value;
+                if (TryGetWorkspace(row.Id, out var old))
+                {
+                    row.LocalProjectPermissionLevel.Value = old.LocalProjectPermissionLevel.Value;
+                    row.LocalWorkspacePermissionLevel.Value = old.LocalWorkspacePermissionLevel.Value;
+                    row.IsLoaded.Value = old.IsLoaded.Value;
+                    row.IsSelected.Value = old.IsSelected.Value;
+                }
+
+                ApplyPermissions(row);
             }
 
-            ApplyPermissions(row);
+            _workspacesMap = rows.DistinctBy(row => row.Id).ToDictionary(row => row.Id);
+            _workspaces.Value = rows;
         }
 
-        _workspacesMap = rows.DistinctBy(row => row.Id).ToDictionary(row => row.Id);
-        _workspaces.Value = rows;
         if (CurrentWorkspaceId.Value != WorkspaceId.Empty && !_workspacesMap.ContainsKey(CurrentWorkspaceId.Value))
             _activeWorkspaceRemoved.OnNext(Unit.Default);
     }
@@ -86,14 +93,18 @@ public sealed partial class WorkspacesViewModel : IWorkspacePermissionPresenter,
         IEnumerable<ProjectPermission> projectPermissions
     )
     {
-        _workspacePermissions = workspacePermissions
+        var onWorkspaces = workspacePermissions
             .DistinctBy(own => own.WorkspaceId)
             .ToDictionary(own => own.WorkspaceId, own => (EPermissionLevel)own.Level);
-        _projectPermissions = projectPermissions
+        var onProjects = projectPermissions
             .DistinctBy(own => own.ProjectId)
             .ToDictionary(own => own.ProjectId, own => (EPermissionLevel)own.Level);
-        foreach (var row in _workspaces.Value)
-            ApplyPermissions(row);
+        lock (_rowsGate)
+        {
+            (_workspacePermissions, _projectPermissions) = (onWorkspaces, onProjects);
+            foreach (var row in _workspaces.Value)
+                ApplyPermissions(row);
+        }
     }
 
     public void UpdateWorkspaceLastAccess(WorkspaceId id, DateTime lastAccessedAt)

@@ -60,6 +60,8 @@ public sealed class Logger : IDisposable
         }
 
         _outputThread?.Join();
+        _queue.Dispose();
+        _messages.Dispose();
     }
 
     private void Output()

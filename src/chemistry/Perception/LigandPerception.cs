@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tavrel.Chemistry.Reading;
 
 namespace Tavrel.Chemistry.Perception;
@@ -26,21 +27,26 @@ internal sealed class LigandPerception(bool hasBondTables)
 
     public void AddResidues(Molecule molecule, ResidueList residues)
     {
-        var bondsOf = molecule
-            .Bonds.Index()
-            .Where(bond => IsInsideWantedResidue(bond.Item))
-            .ToLookup(bond => residues.Of(bond.Item.Atom1).Index, bond => bond.Index);
+        // A polymer has hundreds of thousands of bonds, of which only the few inside its ligands are wanted.
+        var isWanted = new bool[residues.All.Count];
         foreach (var residue in residues.All)
+            isWanted[residue.Index] =
+                residue is { Kind: SubstructureType.Ligand } or { Template: null, Kind: not SubstructureType.Solvent };
+        var bondsOf = new Dictionary<int, List<int>>();
+        var bonds = CollectionsMarshal.AsSpan(molecule.Bonds);
+        for (var i = 0; i < bonds.Length; i++)
         {
-            if (residue.Kind == SubstructureType.Ligand || bondsOf.Contains(residue.Index))
-                AddConformers(molecule, residue, bondsOf[residue.Index]);
+            var residue = residues.Of(bonds[i].Atom1);
+            if (isWanted[residue.Index] && ReferenceEquals(residue, residues.Of(bonds[i].Atom2)))
+                (CollectionsMarshal.GetValueRefOrAddDefault(bondsOf, residue.Index, out _) ??= []).Add(i);
         }
 
-        bool IsInsideWantedResidue(CovalentBond bond) =>
-            residues.Of(bond.Atom1)
-                is { Kind: SubstructureType.Ligand }
-                    or { Template: null, Kind: not SubstructureType.Solvent }
-            && residues.Of(bond.Atom1).Index == residues.Of(bond.Atom2).Index;
+        foreach (var residue in residues.All)
+        {
+            var inside = bondsOf.GetValueOrDefault(residue.Index);
+            if (residue.Kind == SubstructureType.Ligand || inside is not null)
+                AddConformers(molecule, residue, inside ?? []);
+        }
     }
 
     /// <summary>

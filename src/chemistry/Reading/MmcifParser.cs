@@ -82,32 +82,120 @@ internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
         var bounds = _cif.RowLines(LinesPerPart);
         if (bounds.Count < 2)
             return;
+        if (models.Count == 1 && ReadInPlace(bounds, columns, models.First()))
+        {
+            _cif.SkipTo(bounds[^1].Position, bounds[^1].Line);
+            return;
+        }
 
-        var parts = new List<Row>[bounds.Count - 1];
-        var isWhole = new bool[parts.Length];
+        var parts = new Part[bounds.Count - 1];
         Parallel.For(
             0,
             parts.Length,
-            part =>
+            index =>
             {
-                var (reader, names, rows) = (
-                    _cif.Part(bounds[part].Position, bounds[part + 1].Position, bounds[part].Line),
-                    new NamePool(),
-                    new List<Row>(LinesPerPart)
+                var (reader, names) = (
+                    _cif.Part(bounds[index].Position, bounds[index + 1].Position, bounds[index].Line),
+                    new NamePool()
                 );
+                var part = parts[index] = new Part(bounds[index + 1].Line - bounds[index].Line);
                 while (reader.NextRow(out var damaged, oneRowPerLine: true))
-                    rows.Add(ReadRow(reader, damaged, columns, names));
-                (parts[part], isWhole[part]) = (rows, reader.IsReadWhole);
+                    part.Add(ReadRow(reader, damaged, columns, names));
+                part.IsReadWhole = reader.IsReadWhole;
             }
         );
 
         // A line that the parts could not read alone, such as one with a tag inside it, is read here.
-        if (!Array.TrueForAll(isWhole, whole => whole))
+        if (!Array.TrueForAll(parts, part => part.IsReadWhole))
             return;
+        JoinModels(parts, models);
+        _cif.SkipTo(bounds[^1].Position, bounds[^1].Line);
+    }
+
+    /// <summary>
+    /// The usual case, a table of one model: each part reads its atoms straight into the model, from the place of its
+    /// first line, and the places of lines that held no atom are closed up after. Where a part cannot stand alone or
+    /// holds an atom of another model, the model is left as it was.
+    /// </summary>
+    /// <returns>Whether the parts were read.</returns>
+    private bool ReadInPlace(
+        List<(int Position, int Line)> bounds,
+        AtomColumns columns,
+        KeyValuePair<int, Molecule> only
+    )
+    {
+        var (number, model) = only;
+        var first = model.Extend(bounds[^1].Line - bounds[0].Line);
+        var (counts, drops, isRead) = (new int[bounds.Count - 1], new List<Row>?[bounds.Count - 1], true);
+        Parallel.For(
+            0,
+            counts.Length,
+            (index, loop) =>
+            {
+                var (reader, names) = (
+                    _cif.Part(bounds[index].Position, bounds[index + 1].Position, bounds[index].Line),
+                    new NamePool()
+                );
+                var place = first + bounds[index].Line - bounds[0].Line;
+                while (reader.NextRow(out var damaged, oneRowPerLine: true))
+                {
+                    var row = ReadRow(reader, damaged, columns, names);
+                    if (row.Drop is not null)
+                    {
+                        (drops[index] ??= []).Add(row);
+                    }
+                    else if (row.Model == number)
+                    {
+                        model.Atoms[place + counts[index]++] = row.Atom;
+                    }
+                    else
+                    {
+                        isRead = false;
+                        loop.Stop();
+                        return;
+                    }
+                }
+
+                if (!reader.IsReadWhole)
+                {
+                    isRead = false;
+                    loop.Stop();
+                }
+            }
+        );
+        if (!isRead)
+        {
+            model.Truncate(first);
+            return false;
+        }
+
+        var end = first;
+        for (var index = 0; index < counts.Length; index++)
+        {
+            var place = first + bounds[index].Line - bounds[0].Line;
+            model.Atoms.Slice(place, counts[index]).CopyTo(model.Atoms[end..]);
+            end += counts[index];
+            foreach (var row in drops[index] ?? [])
+                log.DropAtom(row.Drop!, row.Line);
+        }
+
+        model.Truncate(end);
+        return true;
+    }
+
+    private void JoinModels(Part[] parts, Dictionary<int, Molecule> models)
+    {
         // Each model's atoms are counted first, so that its list is not copied again and again as it grows.
         var counts = new Dictionary<int, int>();
-        foreach (var row in parts.SelectMany(rows => rows).Where(row => row.Drop is null))
-            CollectionsMarshal.GetValueRefOrAddDefault(counts, row.Model, out _)++;
+        foreach (var part in parts)
+        {
+            foreach (ref readonly var row in part.Rows)
+            {
+                if (row.Drop is null)
+                    CollectionsMarshal.GetValueRefOrAddDefault(counts, row.Model, out _)++;
+            }
+        }
+
         foreach (var (number, count) in counts)
         {
             if (!models.TryGetValue(number, out var model))
@@ -115,9 +203,11 @@ internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
             model.Reserve(count);
         }
 
-        foreach (var row in parts.SelectMany(rows => rows))
-            Take(row, models);
-        _cif.SkipTo(bounds[^1].Position, bounds[^1].Line);
+        foreach (var part in parts)
+        {
+            foreach (ref readonly var row in part.Rows)
+                Take(row, models);
+        }
     }
 
     private void Take(in Row row, Dictionary<int, Molecule> models)
@@ -219,6 +309,25 @@ internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
         return _cif[_cif.ColumnOf($"{role}_auth_seq_id", $"{role}_label_seq_id")].ToInt() is { } serial
             ? new ResidueId(chain, serial, _cif[$"pdbx_{role}_pdb_ins_code"].ToCode())
             : null;
+    }
+
+    /// <summary>The rows of some lines, read on a core of their own.</summary>
+    private sealed class Part(int lines)
+    {
+        /// <summary>A line holds one row at most.</summary>
+        private Row[] _rows = new Row[lines];
+        private int _count;
+
+        public ReadOnlySpan<Row> Rows => _rows.AsSpan(0, _count);
+
+        public bool IsReadWhole { get; set; }
+
+        public void Add(in Row row)
+        {
+            if (_count == _rows.Length)
+                Array.Resize(ref _rows, Math.Max(2 * _count, 16));
+            _rows[_count++] = row;
+        }
     }
 
     /// <summary>An atom and the number of its model, or why its line was left out.</summary>

@@ -71,13 +71,17 @@ public sealed class StructureReader(OpenBabel openBabel)
             EnsureAscendingSerials(molecule);
         }
 
-        // Open Babel takes tens of milliseconds to start, which the secondary structure of the polymers fills.
+        // Open Babel takes tens of milliseconds to start, which the secondary structure of the polymers fills, and
+        // then the models' columns: only the charges and bond orders of the ligands are still to come from it.
+        var drafts = new ModelDraft[file.Molecules.Count];
         Both(
             () => smallMolecules.Ask(openBabel, cancellation),
             () =>
             {
                 foreach (var (molecule, residues) in polymers)
                     SecondaryStructurePerception.Assign(molecule, residues, file, doubts.EmptyRanges);
+                for (var i = 0; i < drafts.Length; i++)
+                    drafts[i] = file.Molecules[i].ToDraft(MissingResidues(file.Molecules[i], file));
             }
         );
         doubts.Report(log);
@@ -87,9 +91,9 @@ public sealed class StructureReader(OpenBabel openBabel)
         smallMolecules.Finish(log, cancellation);
 
         var (models, ligands) = (new List<Model>(), new List<FoundLigand>());
-        foreach (var molecule in file.Molecules)
+        foreach (var (molecule, draft) in file.Molecules.Zip(drafts))
         {
-            var model = molecule.ToModel(new ModelSerial(models.Count + 1), MissingResidues(molecule, file));
+            var model = draft.ToModel(molecule, new ModelSerial(models.Count + 1));
             var metadata = molecule.Metadata.ToDictionary(field => field.Key, field => string.Join(", ", field.Value));
             models.Add(model);
             foreach (var ligand in model.GetLigands())

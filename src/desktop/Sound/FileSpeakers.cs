@@ -51,6 +51,7 @@ public sealed class FileSpeakers : IDisposable
         _mixer?.Join();
         _written.CompleteAdding();
         _writer?.Join();
+        _written.Dispose();
         WriteHeader();
         _file.Dispose();
         _stop.Dispose();

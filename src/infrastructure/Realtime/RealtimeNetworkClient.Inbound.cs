@@ -188,6 +188,9 @@ public sealed partial class RealtimeNetworkClient
         }
 
         SendParticipantProperty(ToAvatarPoseChange(_lastAvatarPose));
+        // A scene shown after the join went out was not sent, since there was no room to send it to yet.
+        if (_sceneLoadMenuPresenter.CurrentSceneId is { } scene && scene.Value != Guid.Empty)
+            SendParticipantProperty(new CurrentSceneIdChange(scene.Value));
         _viewModel.OnSceneTransformRequested.Execute(Unit.Default);
         if (snapshot.Recording is { } recording)
             ApplyRemoteRecording(recording);

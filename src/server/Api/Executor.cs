@@ -29,6 +29,7 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
         "frames",
         "moleculeBounds",
         "ligands",
+        "ligandsRevision",
         "scenes",
         "lastViewedScene",
         "onWorkspaceEvent",

@@ -4,6 +4,7 @@ using Tavrel.Chemistry.Reading;
 using Tavrel.Chemistry.Tools;
 using Tavrel.Chemistry.Writing;
 using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Entries;
 using Tavrel.Server.Scenes;
@@ -13,7 +14,7 @@ namespace Tavrel.Server.Assistant;
 
 /// <summary>
 /// What the assistant says of a scene, read with the speaker's own rights; or, for "protonate" and an entry's name, the
-/// protonated entry added beside it, when the speaker may edit.
+/// protonated entry added beside it and drawn in the speaker's scene, when the speaker may edit.
 /// </summary>
 internal sealed class SceneAnswers(
     Access access,
@@ -21,7 +22,9 @@ internal sealed class SceneAnswers(
     EntryStore entries,
     StructureReader reader,
     StructureTools tools,
-    OpenBabel openBabel
+    OpenBabel openBabel,
+    SceneStore scenes,
+    DefaultComponents defaults
 )
 {
     private const double DefaultPh = 7.4;
@@ -34,11 +37,11 @@ internal sealed class SceneAnswers(
     {
         var words = transcript.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         return words is [var verb, .. var named] && verb.Equals("protonate", StringComparison.OrdinalIgnoreCase)
-            ? Protonate(user, workspaceId, string.Join(' ', named))
+            ? Protonate(user, workspaceId, sceneSerial, string.Join(' ', named))
             : Describe(user, workspaceId, sceneSerial, transcript);
     }
 
-    private string Protonate(User user, Guid workspaceId, string named)
+    private string Protonate(User user, Guid workspaceId, int sceneSerial, string named)
     {
         access.Require(user, workspaceId, PermissionLevel.Editor);
         var (name, pdb) = access.Read(
@@ -70,7 +73,14 @@ internal sealed class SceneAnswers(
                 user,
                 workspaceId,
                 PermissionLevel.Editor,
-                transaction => entries.Add(transaction, workspaceId, NewEntry.From(file))
+                transaction =>
+                {
+                    var added = entries.Add(transaction, workspaceId, NewEntry.From(file));
+                    // Nobody loads it by hand, so it gets here what a load gets from the program that made it.
+                    var scene = SceneStore.Get(transaction, workspaceId, new SceneSerial(sceneSerial));
+                    defaults.Add(transaction, scene, new EntrySerial(added.Serial));
+                    return scenes.Save(transaction, scene);
+                }
             );
             return $"Protonated {name} for pH {DefaultPh}: the new entry is \"{addedName}\".";
         }

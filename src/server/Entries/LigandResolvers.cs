@@ -26,6 +26,15 @@ internal sealed class LigandResolvers(Access access, WorkspaceStore workspaces) 
                     transaction => LigandStore.List(transaction, call.Id("workspaceId"))
                 )
         );
+        api.Query(
+            "ligandsRevision",
+            call =>
+                access.Read(
+                    call.User,
+                    call.Id("workspaceId"),
+                    transaction => LigandStore.Revision(transaction, call.Id("workspaceId"))
+                )
+        );
         api.Mutation<RateLigandInput>(
             "rateLigand",
             (call, input) =>

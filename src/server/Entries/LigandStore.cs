@@ -37,6 +37,10 @@ public static class LigandStore
         return [.. ligands];
     }
 
+    /// <summary>Changes with every write of the workspace's ligands; 0 while it never had any.</summary>
+    public static long Revision(Transaction transaction, Guid workspaceId) =>
+        transaction.Scalar<long>($"SELECT revision FROM ligand_revisions WHERE workspace_id = {workspaceId}");
+
     public static List<LigandModel> Of(Transaction transaction, StoredModel model) =>
         transaction.Query(
             $"SELECT document FROM ligands WHERE model_id = {model.Id} ORDER BY rowid",

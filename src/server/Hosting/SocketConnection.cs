@@ -2,7 +2,6 @@ using System.Buffers;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
-using System.Threading.Channels;
 using Microsoft.Extensions.Hosting;
 
 namespace Tavrel.Server.Hosting;
@@ -20,7 +19,9 @@ public sealed class SocketConnection : IDisposable
 
     private static readonly TimeSpan CloseLimit = TimeSpan.FromSeconds(1);
 
-    private readonly Channel<SocketMessage> _outbox = Channel.CreateBounded<SocketMessage>(MaxQueuedMessages);
+    /// <summary>What waits to be written, in the order sent. It guards the flags below as well.</summary>
+    private readonly Queue<SocketMessage> _outbox = new();
+    private readonly TaskCompletionSource _written = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly CancellationTokenSource _abort = new();
     private readonly WebSocket _socket;
     private readonly int _maxMessageBytes;
@@ -28,12 +29,25 @@ public sealed class SocketConnection : IDisposable
     private static readonly CloseReason Ended = new(WebSocketCloseStatus.NormalClosure, "");
     private CloseReason? _closeReason;
 
-    private SocketConnection(WebSocket socket, int maxMessageBytes, string? tooBigReason) =>
+    /// <summary>While one thread writes the outbox, a message sent by another joins what it writes.</summary>
+    private bool _writing;
+
+    /// <summary>A batch holds the writing back until it lets go.</summary>
+    private bool _held;
+
+    /// <summary>Nothing more joins the outbox: what is in it goes out, and then the close.</summary>
+    private bool _closing;
+
+    private SocketConnection(WebSocket socket, int maxMessageBytes, string? tooBigReason)
+    {
         (_socket, _maxMessageBytes, _tooBigReason) = (
             socket,
             maxMessageBytes,
             tooBigReason ?? $"A message may hold {maxMessageBytes} bytes."
         );
+        // Writes pass no token, which spares a registration for each of them; a close that times out aborts them.
+        _abort.Token.Register(socket.Abort);
+    }
 
     /// <summary>Pings find a peer that vanished without closing.</summary>
     internal static WebSocketOptions Options =>
@@ -60,7 +74,7 @@ public sealed class SocketConnection : IDisposable
             .ApplicationStopping.Register(() =>
                 connection.Close(WebSocketCloseStatus.EndpointUnavailable, "The server is stopping.")
             );
-        var sending = connection.SendQueued();
+        var sending = connection._written.Task;
         try
         {
             await converse(connection);
@@ -106,10 +120,44 @@ public sealed class SocketConnection : IDisposable
         return null;
     }
 
+    /// <summary>
+    /// Queues the message. Unless another thread is writing or a <see cref="SendBatch"/> of this thread holds it back,
+    /// this thread writes what is queued, as far as the socket takes it at once.
+    /// </summary>
     public void Send(SocketMessage message)
     {
-        if (!_outbox.Writer.TryWrite(message))
+        bool write;
+        lock (_outbox)
+        {
+            if (_closing)
+                return;
+            if (_outbox.Count >= MaxQueuedMessages)
+                write = false;
+            else
+            {
+                _outbox.Enqueue(message);
+                if (_writing || SendBatch.Holds(this, ref _held))
+                    return;
+                write = _writing = true;
+            }
+        }
+        if (write)
+            _ = WriteQueued();
+        else
             Close(WebSocketCloseStatus.PolicyViolation, "Too many unread messages.");
+    }
+
+    /// <summary>Called by the batch that held the writing back.</summary>
+    internal void LetGo()
+    {
+        lock (_outbox)
+        {
+            _held = false;
+            if (_writing || _outbox.Count == 0)
+                return;
+            _writing = true;
+        }
+        _ = WriteQueued();
     }
 
     public void SendJson<T>(T value, JsonSerializerOptions? options = null) =>
@@ -120,7 +168,15 @@ public sealed class SocketConnection : IDisposable
     {
         if (Interlocked.CompareExchange(ref _closeReason, new CloseReason(status, reason), null) is not null)
             return;
-        _outbox.Writer.TryComplete();
+        bool write;
+        lock (_outbox)
+        {
+            _closing = true;
+            write = !_writing;
+            _writing = true;
+        }
+        if (write)
+            _ = WriteQueued();
         try
         {
             _abort.CancelAfter(CloseLimit);
@@ -135,21 +191,41 @@ public sealed class SocketConnection : IDisposable
     public void Dispose()
     {
         Interlocked.CompareExchange(ref _closeReason, Ended, null);
+        lock (_outbox)
+            _closing = true;
         _abort.Dispose();
     }
 
-    private async Task SendQueued()
+    /// <summary>Writes the outbox until it is empty, and once it is closed, the close; one thread at a time.</summary>
+    private async Task WriteQueued()
     {
         try
         {
-            await foreach (var message in _outbox.Reader.ReadAllAsync())
-                await _socket.SendAsync(message.Bytes, message.Type, endOfMessage: true, _abort.Token);
+            while (true)
+            {
+                SocketMessage message;
+                lock (_outbox)
+                {
+                    if (!_outbox.TryDequeue(out message))
+                    {
+                        // After the close the writing stays taken, so that nothing is written behind it.
+                        if (_closing)
+                            break;
+                        _writing = false;
+                        return;
+                    }
+                }
+                await _socket.SendAsync(message.Bytes, message.Type, endOfMessage: true, default);
+            }
             await _socket.CloseOutputAsync(_closeReason!.Status, _closeReason.Text, _abort.Token);
         }
         catch (Exception exception) when (IsDisconnection(exception))
         {
+            lock (_outbox)
+                _closing = true;
             await _abort.CancelAsync();
         }
+        _written.TrySetResult();
     }
 
     private static bool IsDisconnection(Exception exception) =>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Chemistry;
 using Tavrel.GraphQLClient;
 using Tavrel.Server.Api;
@@ -17,6 +18,12 @@ internal sealed class JobBoard(Access access, TimeProvider time, ILogger<JobBoar
     private static readonly TimeSpan ResultLifetime = TimeSpan.FromMinutes(2);
 
     private readonly ConcurrentDictionary<Guid, Job> _jobs = new();
+
+    [SuppressMessage(
+        "Usage",
+        "CA2213",
+        Justification = "Cancelled at shutdown; a job that starts while the server stops still reads its token."
+    )]
     private readonly CancellationTokenSource _stopping = new();
     private readonly List<Task> _runs = [];
 

@@ -16,6 +16,9 @@ internal sealed partial class Relay
 {
     private static readonly TimeSpan SilenceCheck = TimeSpan.FromSeconds(5);
 
+    /// <summary>Messages whose sends may wait for those that come right after them.</summary>
+    private const int MaxHeldMessages = 16;
+
     private readonly Lock _gate = new();
     private readonly Dictionary<Guid, Room> _rooms = [];
     private readonly HashSet<RelayConnection> _connections = [];
@@ -38,13 +41,28 @@ internal sealed partial class Relay
         lock (_gate)
             _connections.Add(connection);
         using var silence = _time.CreateTimer(_ => connection.CloseIfSilent(), null, SilenceCheck, SilenceCheck);
+        // What the messages that came together send to a peer goes out in one write, once no more have come.
+        var (batch, held) = (new SendBatch(), 0);
         try
         {
-            while (await socket.Receive() is { } message)
-                Handle(connection, message.Bytes);
+            while (true)
+            {
+                var receiving = socket.Receive();
+                if (!receiving.IsCompleted || held == MaxHeldMessages)
+                {
+                    batch.LetGo();
+                    held = 0;
+                }
+                if (await receiving is not { } message)
+                    break;
+                using (batch.Enter())
+                    Handle(connection, message.Bytes);
+                held++;
+            }
         }
         finally
         {
+            batch.LetGo();
             lock (_gate)
             {
                 _connections.Remove(connection);

@@ -78,6 +78,31 @@ public sealed class SharedWorkspaceChangesTests : WorkspaceSessionRig, IDisposab
     }
 
     [Fact]
+    public async Task Loading_for_all_gives_the_chosen_level_only_to_those_who_hold_none()
+    {
+        Network.LocalId = Join("me");
+        Join("ada");
+        Join("bo");
+        Ports.Answer<IPermissionRepository>(
+            "GetWorkspacePermissions",
+            (
+                (IReadOnlyCollection<Permission>)[new Permission(First, Permission.PermissionLevel.Editor, new("ada"))],
+                (IReadOnlyCollection<ProjectPermission>)[]
+            )
+        );
+        using var requests = Network.ChangeWorkspacesRequest.ToLiveList();
+        Workspaces.SetPendingLoadForAllWorkspace(First, "Kinases");
+
+        Workspaces.InitiateLoadForAll(EPermissionLevel.Viewer);
+        await Wait.Until(() => requests.Count == 1);
+
+        Assert.Equal(
+            [new Permission(First, Permission.PermissionLevel.Viewer, new("bo"))],
+            Ports.Calls.Where(call => call.Method == "SetWorkspacePermission").Select(call => call.Arguments[0])
+        );
+    }
+
+    [Fact]
     public void The_room_is_followed_after_six_seconds_and_cancelling_stops_only_the_newest_request()
     {
         Network.OnChangeWorkspaceReceived.Execute((First, "Kinases", "Ada"));

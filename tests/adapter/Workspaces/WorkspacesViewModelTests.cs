@@ -1,3 +1,4 @@
+using Tavrel.Adapter.Projects;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Projects;
@@ -5,6 +6,7 @@ using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Domain.Workspaces.Permissions;
 using static Tavrel.Adapter.Workspaces.WorkspacesViewModel;
+using ProjectPermission = Tavrel.Domain.Projects.Permissions.Permission;
 
 namespace Tavrel.Adapter.Tests.Workspaces;
 
@@ -68,6 +70,52 @@ public sealed class WorkspacesViewModelTests
 
         _presenter.ClearWorkspaceList();
         Assert.Single(removed);
+    }
+
+    [Fact]
+    public void RightsThatArriveWhileTheListsAreReplacedReachTheirRows()
+    {
+        // After a login the lists and the user's own rights are read on two pool threads at once.
+        const int Rounds = 2_000;
+        var onWorkspaces = new[] { new Permission(Items[1].Id, Permission.PermissionLevel.Owner, UserId.Empty) };
+        var onProjects = new[]
+        {
+            new ProjectPermission(Project, ProjectPermission.PermissionLevel.Editor, UserId.Empty),
+        };
+        List<(int Round, EPermissionLevel OnWorkspace, EPermissionLevel OnProject)> missed = [];
+        using var start = new Barrier(2);
+        for (var round = 0; round < Rounds; round++)
+        {
+            var (workspaces, projects) = (new WorkspacesViewModel(_frames), new ProjectsViewModel(_frames));
+            Action[] lists =
+            [
+                () => new WorkspacesPresenter(workspaces).UpdateWorkspaceList(Items),
+                () => projects.Update([new ProjectViewModel(Project, "Kinases", null, "Zoe", null, null, default)]),
+            ];
+            // Either list may meet the rights on its way.
+            var first = round % 2;
+            var listing = new Thread(() =>
+            {
+                start.SignalAndWait();
+                lists[first]();
+                lists[1 - first]();
+            });
+            listing.Start();
+            start.SignalAndWait();
+            new ProjectsPresenter(projects, workspaces).UpdateLocalPermissionLevels(onWorkspaces, onProjects);
+            listing.Join();
+
+            Assert.True(workspaces.TryGetWorkspace(Items[1].Id, out var row));
+            Assert.True(projects.TryGetProject(Project, out var projectRow));
+            if (
+                (row.LocalWorkspacePermissionLevel.Value, projectRow.LocalPermissionLevel.Value)
+                is not
+                (EPermissionLevel.Owner, EPermissionLevel.Editor)
+            )
+                missed.Add((round, row.LocalWorkspacePermissionLevel.Value, projectRow.LocalPermissionLevel.Value));
+        }
+
+        Assert.Empty(missed);
     }
 
     [Fact]

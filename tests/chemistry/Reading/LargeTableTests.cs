@@ -15,21 +15,51 @@ public sealed class LargeTableTests
 
     /// <param name="damage">By row: "x" for an unreadable coordinate, "drop" for a missing value, "tag" for a tag.</param>
     /// <param name="issues">By row, what was wrong with it.</param>
+    /// <param name="secondModel">The first row of the second model, or the number of rows for one model.</param>
     [Theory]
     [InlineData("", "12000 8000", "")]
     [InlineData("500:x 9000:drop 17000:x", "11998 7999", "500:coordinates 9000:values 17000:coordinates")]
     [InlineData("19999:drop", "12000 7999", "19999:values")]
     [InlineData("12000:tag", "12000", "12000:values")]
     [InlineData("3:tag 9000:x", "3", "3:values")]
-    public void Every_part_keeps_its_lines_their_numbers_and_their_models(string damage, string sizes, string issues)
+    [InlineData("", "20000", "", Rows)]
+    [InlineData(
+        "0:x 8191:drop 8192:x 19999:x",
+        "19996",
+        "0:coordinates 8191:values 8192:coordinates 19999:coordinates",
+        Rows
+    )]
+    [InlineData(
+        "1:x 8191:drop 8192:x 19998:drop",
+        "19996",
+        "1:coordinates 8191:values 8192:coordinates 19998:values",
+        Rows
+    )]
+    [InlineData("15000:tag", "15000", "15000:values", Rows)]
+    public void Every_part_keeps_its_lines_their_numbers_and_their_models(
+        string damage,
+        string sizes,
+        string issues,
+        int secondModel = SecondModel
+    )
     {
-        var file = Read(Table(Pairs(damage).ToDictionary(item => item.Row, item => item.What)), "large.cif");
+        var damaged = Pairs(damage).ToDictionary(item => item.Row, item => item.What);
+        var file = Read(Table(damaged, secondModel), "large.cif");
 
         Assert.Equal(
             Pairs(issues).Select(item => (FirstRowLine + item.Row, item.What)),
             file.Report.Issues.Select(issue => (issue.LineNumber ?? 0, Reason(issue.Message)))
         );
         Assert.Equal(sizes, string.Join(' ', file.Models.Select(model => model.AtomCount)));
+
+        // Each atom is the row of its place: its residue is numbered after the row.
+        var kept = Enumerable
+            .Range(0, damaged.ContainsValue("tag") ? damaged.First(item => item.Value == "tag").Key : Rows)
+            .Where(row => !damaged.ContainsKey(row));
+        Assert.Equal(
+            kept.GroupBy(row => row < secondModel).Select(model => model.Select(row => row % secondModel + 1)),
+            file.Models.Select(model => model.Data.ResidueSerials.Select(serial => serial.Value))
+        );
     }
 
     private static IEnumerable<(int Row, string What)> Pairs(string items) =>
@@ -43,8 +73,8 @@ public sealed class LargeTableTests
         : message.Contains("values") ? "values"
         : message;
 
-    /// <summary>Waters on a grid 3 Å apart; the first rows are model 1, the rest model 2.</summary>
-    private static string Table(Dictionary<int, string> damage)
+    /// <summary>Waters on a grid 3 Å apart; the rows before the second model's first are model 1, the rest model 2.</summary>
+    private static string Table(Dictionary<int, string> damage, int secondModel)
     {
         var text = new StringBuilder("data_large\nloop_\n");
         foreach (
@@ -56,7 +86,7 @@ public sealed class LargeTableTests
         for (var row = 0; row < Rows; row++)
         {
             var x = damage.GetValueOrDefault(row) == "x" ? "inf" : $"{3 * (row % 30)}.000";
-            var model = row < SecondModel ? 1 : 2;
+            var model = row < secondModel ? 1 : 2;
             var tail = damage.GetValueOrDefault(row) switch
             {
                 "drop" => "",
@@ -64,7 +94,7 @@ public sealed class LargeTableTests
                 _ => $" {model}",
             };
             text.Append(
-                $"HETATM {row + 1} O O HOH A {row % SecondModel + 1} {x} {3 * (row / 30 % 30)}.000 {3 * (row / 900)}.000{tail}\n"
+                $"HETATM {row + 1} O O HOH A {row % secondModel + 1} {x} {3 * (row / 30 % 30)}.000 {3 * (row / 900)}.000{tail}\n"
             );
         }
 

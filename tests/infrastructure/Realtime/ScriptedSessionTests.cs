@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Net.WebSockets;
+using Tavrel.Domain.Scenes;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Realtime;
 using WireId = Tavrel.Protocol.Realtime.ParticipantId;
@@ -64,6 +65,21 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         await _rig.Until(() => ticks.Count > 1);
 
         Assert.Equal([2, 3], ticks.Select(tick => tick.ModelSerial));
+    }
+
+    [Fact]
+    public async Task ASceneShownWhileTheJoinIsUnderWayIsToldOnceTheSessionIsJoined()
+    {
+        _rig.Open(Guid.NewGuid());
+        var far = await Connected();
+        Assert.Null(Assert.IsType<JoinSession>(await Next(far)).CurrentSceneId);
+
+        // Before the relay's answer the client is in no room, so the change itself could not go out.
+        var scene = Guid.NewGuid();
+        _rig.Scenes.CurrentSceneId = new SceneId(scene);
+        await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)));
+
+        Assert.Equal(new CurrentSceneIdChange(scene), await NextChange(far));
     }
 
     [Fact]

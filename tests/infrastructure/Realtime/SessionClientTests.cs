@@ -1,8 +1,14 @@
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Numerics;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
+using Tavrel.Desktop.Sound;
+using Tavrel.Engine.Audio;
 using Tavrel.Infrastructure.Networking;
+using Tavrel.Infrastructure.Tests.Annotations.Sound;
+using Tavrel.Infrastructure.Tests.Voice;
 
 namespace Tavrel.Infrastructure.Tests.Realtime;
 
@@ -161,9 +167,90 @@ public sealed class SessionClientTests : IAsyncLifetime
         Assert.DoesNotContain(ownLog.Lines, line => line.Contains("[Realtime] server error", StringComparison.Ordinal));
     }
 
-    private SessionRig Rig(TestUser user)
+    [Fact]
+    public async Task A_muted_speaker_is_silent_and_whoever_joins_with_its_actor_number_is_heard()
     {
-        var rig = new SessionRig(_server, user);
+        using var folder = new TemporaryFolder();
+        var heardPath = folder.PathOf("heard.wav");
+        var spoken = new WavSound(Signals.Bursts(48_000, 60), 48_000);
+        var ears = new FileDevices(new FakeAudio.Desk(), new(SpeakersPath: heardPath), TimeProvider.System);
+        var speakersStart = 0L;
+        ears.Logged += line => speakersStart = long.Parse(line.Split(' ')[5], CultureInfo.InvariantCulture);
+        var (bobUser, carlUser) = ((await _ann.Invite(_workspace, 2)).User, (await _ann.Invite(_workspace, 2)).User);
+        var ann = Rig(_ann.User, Mouth(spoken));
+        var bob = Rig(bobUser, ears);
+        ann.Network.MicEnabled.Value = true;
+        ann.Open(_workspace);
+        await ann.Until(() => ann.Client.IsInRoom);
+        bob.Open(_workspace);
+        await bob.Until(() => bob.Avatars.Users.Count == 2, others: ann);
+        var annsActor = ann.Client.LocalActorNumber;
+
+        var annHeard = await Talk(ann, bob);
+        bob.Network.SetUserSpeakerEnabledLocally.Execute((ann.Id, false));
+        var annMuted = await Talk(ann, bob);
+        ann.Open(await _ann.AddWorkspace("Elsewhere"));
+        await bob.Until(() => bob.Avatars.Users.Count == 1, others: ann);
+
+        var carl = Rig(carlUser, Mouth(spoken));
+        carl.Network.MicEnabled.Value = true;
+        carl.Open(_workspace);
+        await bob.Until(() => bob.Avatars.Users.Count == 2 && carl.Client.IsInRoom, others: carl);
+        Assert.Equal(annsActor, carl.Client.LocalActorNumber);
+        var carlHeard = await Talk(carl, bob);
+        _rigs.Remove(bob);
+        await bob.DisposeAsync();
+
+        var heard = WavSound.Read(heardPath).OrThrow().Samples;
+        float[] Within((long From, long To) talk) =>
+            heard[(int)((talk.From - speakersStart) * 48)..(int)((talk.To - speakersStart) * 48)];
+        Assert.True(IsTone(Within(annHeard)), "Ann is heard before she is muted.");
+        Assert.True(Within(annMuted).All(sample => MathF.Abs(sample) < 0.001f), "Ann is silent once muted.");
+        Assert.True(IsTone(Within(carlHeard)), "Carl, with Ann's actor number, is heard.");
+    }
+
+    /// <summary>Runs both rigs for 2 s of talk, and gives the part of it that the listener hears, in Unix ms.</summary>
+    private static async Task<(long From, long To)> Talk(SessionRig speaker, SessionRig listener)
+    {
+        var clock = Stopwatch.StartNew();
+        var from = TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds();
+        // Capture waits on the rigs' clocks, so they keep the pace of the file devices.
+        var last = clock.Elapsed;
+        await Wait.Until(() =>
+        {
+            var now = clock.Elapsed;
+            foreach (var rig in (SessionRig[])[speaker, listener])
+            {
+                rig.Time.Advance(now - last);
+                rig.World.Step();
+            }
+            last = now;
+            return now > TimeSpan.FromSeconds(2);
+        });
+        // The sound of a change reaches the ear a jitter buffer and a relay later.
+        return (from + 500, TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds());
+    }
+
+    /// <summary>Loud stretches, the 440 Hz tone; those cut by a burst's edge read less clearly.</summary>
+    private static bool IsTone(float[] samples)
+    {
+        const int Chunk = 4_800;
+        var loud = Enumerable
+            .Range(0, samples.Length / Chunk)
+            .Select(i => samples.AsSpan(i * Chunk, Chunk).ToArray())
+            .Where(chunk => Signals.Rms(chunk) > 0.1f)
+            .Select(chunk => Signals.FrequencyOf(chunk, 48_000))
+            .Order()
+            .ToList();
+        return loud.Count >= 4 && Math.Abs(loud[loud.Count / 2] - Signals.ToneHz) < 5;
+    }
+
+    private static FileDevices Mouth(WavSound spoken) =>
+        new(new FakeAudio.Desk(), new(spoken, "bursts.wav"), TimeProvider.System);
+
+    private SessionRig Rig(TestUser user, IAudioDevice? audio = null)
+    {
+        var rig = new SessionRig(_server, user, audio);
         _rigs.Add(rig);
         return rig;
     }

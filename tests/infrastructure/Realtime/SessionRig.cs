@@ -8,6 +8,7 @@ using Tavrel.Adapter.Spotlight;
 using Tavrel.Application.Loading;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
+using Tavrel.Engine.Audio;
 using Tavrel.Infrastructure.Realtime;
 
 namespace Tavrel.Infrastructure.Tests.Realtime;
@@ -16,9 +17,10 @@ namespace Tavrel.Infrastructure.Tests.Realtime;
 internal sealed class SessionRig : IAsyncDisposable
 {
     /// <param name="url">The workspace server's GraphQL address.</param>
-    public SessionRig(string url, Func<Task<Result<string>>> tickets, bool present = true)
+    /// <param name="audio">Owned by the rig's world; none is a machine without sound.</param>
+    public SessionRig(string url, Func<Task<Result<string>>> tickets, bool present = true, IAudioDevice? audio = null)
     {
-        World = new World(Time);
+        World = new World(Time, audio: audio);
         Runtime.UserPresence.Value = present;
         Client = new RealtimeNetworkClient(
             url,
@@ -35,9 +37,12 @@ internal sealed class SessionRig : IAsyncDisposable
         );
     }
 
-    public SessionRig(ServerFixture server, TestUser user)
-        : this(server.Url + "/graphql", () => RealtimeTicketFetcher.FetchAsync(server.Url + "/graphql", user.Token)) =>
-        Network.DisplayName.Value = user.Name;
+    public SessionRig(ServerFixture server, TestUser user, IAudioDevice? audio = null)
+        : this(
+            server.Url + "/graphql",
+            () => RealtimeTicketFetcher.FetchAsync(server.Url + "/graphql", user.Token),
+            audio: audio
+        ) => Network.DisplayName.Value = user.Name;
 
     public FakeTimeProvider Time { get; } = new(DateTimeOffset.UtcNow);
     public World World { get; }

@@ -63,6 +63,13 @@ public sealed class VoiceTests : ApiTests
         var models = await owner.Run(Operations.GetModel(workspace, entry + 1, 1));
         var original = await owner.Run(Operations.GetModel(workspace, entry, 1));
         Assert.True(models.Single().AtomSerial.Count() > original.Single().AtomSerial.Count());
+
+        // Nobody loaded it by hand, so the server gives it the components that a load would, in the speaker's scene.
+        var scene = Assert.Single(await owner.Run(Operations.QueryScenes(null, workspace)));
+        Assert.Contains(
+            entry + 1,
+            scene.Components.Where(shown => !shown.Hidden).Select(shown => shown.Filters[0].EntrySerial)
+        );
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class RightsTests(StageServer server) : IClassFixture<StageServer>
             GetAllWorkspaces GetWorkspace GetWorkspaceCode GetWorkspacePermissions HavePermission DuplicateWorkspace
             SetActiveWorkspace OnWorkspaceEvent GetLigandTablePresets
             EstimateDownloadBytes GetModel QueryModels QueryModelRevisions GetFrames GetMoleculeBounds
-            GetWorkspaceLigands ComputeMolecularSurface SurfaceElectrostaticDensities
+            GetWorkspaceLigands QueryLigandsRevision ComputeMolecularSurface SurfaceElectrostaticDensities
             GetScene QueryScenes GetLastViewedScene SetLastViewedScene OnSceneChanged
             """,
         [Role.Editor] = """
@@ -57,7 +57,7 @@ public sealed class RightsTests(StageServer server) : IClassFixture<StageServer>
     /// </summary>
     private static readonly string[] PublicReads = """
         GetWorkspace GetWorkspaceCode EstimateDownloadBytes GetModel QueryModels QueryModelRevisions GetFrames
-        GetMoleculeBounds GetWorkspaceLigands GetScene QueryScenes OnWorkspaceEvent OnSceneChanged
+        GetMoleculeBounds GetWorkspaceLigands QueryLigandsRevision GetScene QueryScenes OnWorkspaceEvent OnSceneChanged
         """.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
 
     public static TheoryData<string> AllOperations => [.. Stage.Catalogue.Keys];

@@ -24,7 +24,7 @@ public sealed class OperationDocumentTests
             faults.AddRange((await Validate(schema, text)).Select(fault => $"{Path.GetFileName(file)}: {fault}"));
         }
 
-        Assert.Equal(117, files.Length);
+        Assert.Equal(118, files.Length);
         Assert.Empty(faults);
         Assert.NotEmpty(await Validate(schema, "query { ownPermissions { level } }"));
     }

@@ -174,7 +174,8 @@ public sealed class LigandsMenuPresenter(
         }
         catch (Exception error)
         {
-            Logging.ErrorFromEngine("Ligand Image Download Failed - {0}", error);
+            // One line each: with the service down, every ligand of a docking run fails the same way.
+            Logging.ErrorFromEngine("Ligand Image Download Failed - {0}", OneLine(error));
             return Result<byte[]>.Fail(error);
         }
         finally
@@ -182,6 +183,11 @@ public sealed class LigandsMenuPresenter(
             smilesLock.Release();
         }
     }
+
+    private static string OneLine(Exception error) =>
+        error.InnerException is { } cause && cause.Message != error.Message
+            ? $"{error.GetType().Name}: {error.Message} ({cause.Message})".ReplaceLineEndings(" ")
+            : $"{error.GetType().Name}: {error.Message}".ReplaceLineEndings(" ");
 
     /// <returns>Whether the row needs no download: it has no SMILES, or its picture is in the cache.</returns>
     private bool TryAddCachedImage(LigandItemRenderData row)

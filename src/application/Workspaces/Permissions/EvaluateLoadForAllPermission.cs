@@ -31,7 +31,7 @@ public sealed class EvaluateLoadForAllPermission(IPermissionRepository permissio
             .Select(allPermitted => new Result(request.WorkspaceId, request.WorkspaceName, allPermitted));
 
     /// <summary>An invitation that has no account on it yet counts for whoever has its address.</summary>
-    private static bool Admits(Permission permission, UserSnapshot user) =>
+    public static bool Admits(Permission permission, UserSnapshot user) =>
         permission.Level != PermissionLevel.None
         && (
             permission.UserId == user.AccountId || (permission.UserId == UserId.Empty && permission.Email == user.Email)

@@ -59,10 +59,6 @@ public sealed class SelectionMenu(
         OnClick(create, () => _renamePrompt.Open(create, "Custom Selection", controller.CreateComponentFromSelection));
         var share = page.Get<TavoToggle>("share-selection-toggle");
         BindToggle(share, network.SelectionShared, isOn => network.SelectionShared.Value = isOn);
-        Observe(
-            network.OnConnectionStateChanged.Select(state => state == EConnectionState.InSession),
-            isInSession => share.SetHidden(!isInSession)
-        );
         var tooLarge = page.Get<TavoText>("share-selection-too-large");
         Observe(network.SelectionTooLargeToShare, isTooLarge => tooLarge.SetHidden(!isTooLarge));
         BindToggle(

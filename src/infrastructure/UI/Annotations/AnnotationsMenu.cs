@@ -92,11 +92,9 @@ public sealed partial class AnnotationsMenu(
         switch (item)
         {
             case TextAnnotationListItem text:
-                (icon.Icon, label.Text, label.RealTooltip) = (
-                    "text-size",
-                    RichText.Escape(text.Text.Trim()),
-                    RichText.Escape(text.Text)
-                );
+                // A note's tags are obeyed as on its card in the scene; its lines share the row's one line, and an
+                // elided row's tooltip gives it whole.
+                (icon.Icon, label.Text, label.RealTooltip) = ("text-size", OneLine(text.Text), null);
                 edit.SetHidden(false);
                 visibility.SetHidden(true);
                 edit.OnClick().Subscribe(_ => controller.OnTextAnnotationItemClicked(item)).AddTo(bindings);
@@ -121,6 +119,8 @@ public sealed partial class AnnotationsMenu(
                 break;
         }
     }
+
+    private static string OneLine(string text) => text.Trim().ReplaceLineEndings(" ");
 
     private void UnbindAnnotationItem(Element row)
     {

@@ -91,17 +91,28 @@ public class LigandsMenuPresenterTests
     }
 
     [Fact]
-    public async Task A_failed_download_leaves_the_row_without_a_picture_and_is_asked_again()
+    public async Task A_failed_download_leaves_the_row_without_a_picture_is_logged_in_one_line_and_is_asked_again()
     {
         _depictions.Fail = true;
         _depictions.OpenAll();
-        await _presenter.UpdateWorkspaceLigands([Ligand("A", "C")]);
-        Assert.Null(_table.AllLigands.CurrentValue[0].ImageContent);
+        using (var log = LogCapture.OfThisFlow())
+        {
+            await _presenter.UpdateWorkspaceLigands([Ligand("A", "C"), Ligand("B", "N", model: 2)]);
+            Assert.Null(_table.AllLigands.CurrentValue[0].ImageContent);
+            // No stack trace: a docking run with the service down fails hundreds of times.
+            Assert.Equal(
+                [
+                    "Ligand Image Download Failed - HttpRequestException: The depiction service answered 500.",
+                    "Ligand Image Download Failed - HttpRequestException: The depiction service answered 500.",
+                ],
+                log.Errors
+            );
+        }
 
         _depictions.Fail = false;
         await _presenter.UpdateWorkspaceLigands([Ligand("A", "C")]);
         Assert.NotNull(_table.AllLigands.CurrentValue[0].ImageContent);
-        Assert.Equal(2, _depictions.Asked.Count);
+        Assert.Equal(3, _depictions.Asked.Count);
     }
 
     [Fact]

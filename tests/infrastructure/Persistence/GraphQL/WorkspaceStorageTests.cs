@@ -184,6 +184,55 @@ public sealed class WorkspaceStorageTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task Ligands_are_read_again_only_once_the_server_has_changed_them()
+    {
+        var ligands = new GqlLigandRepository(_client);
+        await using var file = File.OpenRead(Samples.PathOf("1hpv.pdb.gz"));
+        var complex = (await _workspaces.LoadMolecules(file, "1hpv.pdb.gz", _id, null, _ => { }, default))
+            .OrThrow()
+            .Single();
+        var tag = (await _workspaces.AddTag(_id, "Potent")).OrThrow();
+        var held = (await ligands.GetWorkspaceLigands(_id)).OrThrow();
+        Assert.Same(held, (await ligands.GetWorkspaceLigands(_id)).OrThrow());
+        var ligand = held.Single();
+        EntrySerial copy = default;
+
+        (string Change, Func<Task> Make)[] changes =
+        [
+            (
+                "rated",
+                async () =>
+                    (await ligands.RateLigand(_id, complex, ligand.ModelSerial, ligand.AtomSerialRange, 3)).OrThrow()
+            ),
+            (
+                "tagged",
+                async () =>
+                    (
+                        await ligands.TagLigands(_id, [(complex, ligand.ModelSerial, ligand.AtomSerialRange)], tag)
+                    ).OrThrow()
+            ),
+            ("its tag removed", async () => (await _workspaces.RemoveTag(_id, tag)).OrThrow()),
+            ("its entry copied", async () => copy = (await _workspaces.DuplicateEntry(_id, complex)).OrThrow()),
+            ("the copy deleted", async () => (await _workspaces.DeleteEntry(_id, copy)).OrThrow()),
+        ];
+        foreach (var (change, make) in changes)
+        {
+            await make();
+            var seen = (await ligands.GetWorkspaceLigands(_id)).OrThrow();
+            var fresh = (await new GqlLigandRepository(_client).GetWorkspaceLigands(_id)).OrThrow();
+            Assert.True(Described(fresh).SequenceEqual(Described(seen)), $"Not read again once {change}.");
+            held = seen;
+        }
+
+        Assert.Equal([(complex, Option<byte>.Some(3), Option<int>.None())], Described(held));
+        (await _workspaces.RenameEntry(_id, complex, "Complex")).OrThrow();
+        Assert.Same(held, (await ligands.GetWorkspaceLigands(_id)).OrThrow());
+
+        static IEnumerable<(EntrySerial, Option<byte>, Option<int>)> Described(IReadOnlyCollection<Ligand> all) =>
+            all.Select(each => (each.EntrySerial, each.Rating, each.TagKey)).ToList();
+    }
+
+    [Fact]
     public async Task Access_is_given_by_address_or_by_code_and_taken_away_again()
     {
         var (permissions, codes) = (new GqlPermissionRepository(_client), new GqlWorkspaceCodeRepository(_client));

@@ -8,13 +8,41 @@ using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
 
 namespace Tavrel.Infrastructure.Persistence.GraphQL;
 
+/// <remarks>
+/// The table reads a workspace's ligands again after every scene change, and a docking run has thousands. The last
+/// answer is kept with the server's revision of those ligands, and given again while the revision is the same.
+/// </remarks>
 public sealed class GqlLigandRepository(GraphQlClient client) : ILigandRepository
 {
-    public Task<Result<IReadOnlyCollection<Ligand>>> GetWorkspaceLigands(WorkspaceId workspaceId) =>
-        client.Run(
-            Operations.GetWorkspaceLigands(workspaceId),
-            IReadOnlyCollection<Ligand> (ligands) => Array.ConvertAll(ligands, ToEntity)
-        );
+    private readonly Lock _lock = new();
+    private (WorkspaceId Workspace, long Revision, IReadOnlyCollection<Ligand> Ligands)? _last;
+
+    public async Task<Result<IReadOnlyCollection<Ligand>>> GetWorkspaceLigands(WorkspaceId workspaceId)
+    {
+        // Asked first: a change after it makes the answer newer than the revision, which only costs a read later.
+        var asked = await client.Run(Operations.QueryLigandsRevision(workspaceId)).ConfigureAwait(false);
+        if (!asked.TryGetValue(out var revision, out var error))
+            return Result<IReadOnlyCollection<Ligand>>.Fail(error);
+        lock (_lock)
+        {
+            if (_last is { } last && last.Workspace == workspaceId && last.Revision == revision)
+                return Result<IReadOnlyCollection<Ligand>>.Success(last.Ligands);
+        }
+
+        var read = await client
+            .Run(
+                Operations.GetWorkspaceLigands(workspaceId),
+                IReadOnlyCollection<Ligand> (ligands) => Array.ConvertAll(ligands, ToEntity)
+            )
+            .ConfigureAwait(false);
+        if (read.TryGetValue(out var ligands, out _))
+        {
+            lock (_lock)
+                _last = (workspaceId, revision, ligands);
+        }
+
+        return read;
+    }
 
     public Task<Result<Unit>> RateLigand(
         WorkspaceId workspaceId,

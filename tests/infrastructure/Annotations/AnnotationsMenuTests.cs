@@ -1,0 +1,81 @@
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Settings;
+using Tavrel.Adapter.Tools;
+using Tavrel.Domain.Scenes.Annotations;
+using Tavrel.Domain.Scenes.Colors;
+using Tavrel.Infrastructure.Annotations.Sound;
+using Tavrel.Infrastructure.Tests.UI;
+using Tavrel.Infrastructure.UI;
+using Tavrel.Infrastructure.UI.Annotations;
+using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
+
+namespace Tavrel.Infrastructure.Tests.Annotations;
+
+public sealed class AnnotationsMenuTests : IDisposable
+{
+    private readonly MenuHost _host = new();
+    private readonly FakePorts _ports = new();
+    private readonly AnnotationsMenuViewModel _menu = new();
+    private readonly SoundPlaybackService _playback;
+    private readonly AnnotationsMenuController _controller;
+
+    public AnnotationsMenuTests()
+    {
+        var tools = _host.Provide(new ToolsViewModel());
+        _ports.Use(new AnnotationsToolViewModel(_host.Time));
+        _ports.Use(_menu);
+        _ports.Use(new RenderRig().Engine);
+        _controller = _ports.Get<AnnotationsMenuController>();
+        _playback = new SoundPlaybackService(_host.World, [new OpusAudioLoader()]);
+        _host.Provide(new RuntimeViewModel());
+        _host.Provide(new SettingsViewModel());
+        _host.Provide(_menu);
+        _host.Provide(_controller);
+        _host.Provide(_playback);
+        tools.SetCurrentTool(Tool.Annotations);
+    }
+
+    public void Dispose()
+    {
+        _playback.Dispose();
+        _controller.Dispose();
+        _host.Dispose();
+    }
+
+    [Fact]
+    public void A_text_notes_row_obeys_its_tags_as_its_card_does_and_keeps_its_lines_on_the_rows_one_line()
+    {
+        var ui = _host.Show<AnnotationsMenu>("AnnotationsMenu");
+        var anchor = new SceneAnchor(default);
+        _menu.TextAnnotations.Value =
+        [
+            new(
+                3,
+                "  <b>HIV-1 protease</b>\n<color=#B4BCCA>The drug lies between two chains.</color>\n",
+                1,
+                HexColor.White,
+                anchor
+            ),
+            new(4, "a < b, and <noparse>", 1, HexColor.White, anchor),
+        ];
+        ui.Step();
+
+        var labels = ui.Root.FindAll<TavoText>("annotation-label");
+        Assert.Equal(
+            ["<b>HIV-1 protease</b> <color=#B4BCCA>The drug lies between two chains.</color>", "a < b, and <noparse>"],
+            labels.Select(label => label.Text)
+        );
+        var oneLine = labels[0].MeasureText("Hg").Y;
+        foreach (var label in labels)
+        {
+            Assert.True(label.EnableRichText);
+            Assert.Equal(oneLine, label.MeasureText(label.Text).Y);
+            Assert.InRange(label.Layout.Height, 1, oneLine + 1);
+        }
+
+        // Obeyed, the tags take no room: the bold title and the grey text are as wide as the words alone, near enough.
+        var words = labels[0].MeasureText("HIV-1 protease The drug lies between two chains.").X;
+        Assert.InRange(labels[0].MeasureText(labels[0].Text).X, words * 0.95f, words * 1.1f);
+    }
+}
