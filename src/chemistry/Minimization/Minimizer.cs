@@ -26,6 +26,13 @@ public sealed class Minimizer(OpenBabel openBabel)
     private const int MaxAtoms = 2000;
     private const int MaxReports = 20;
     private const int MinIterationsPerReport = 10;
+
+    /// <summary>
+    /// A run of Open Babel spends most of its time setting up the force field, whatever its iterations, so after the
+    /// first two stretches each is this much longer than the one before: the first reports come quickly, and the rest
+    /// do not cost twenty set-ups.
+    /// </summary>
+    private const float StretchGrowth = 1.5f;
     private const float KilojoulesPerKilocalorie = 4.184f;
 
     /// <summary>In kJ/mol. A stretch that gains less has converged.</summary>
@@ -55,11 +62,13 @@ public sealed class Minimizer(OpenBabel openBabel)
             throw new ChemistryException("A minimisation needs at least one iteration.");
 
         var molecule = ToMolecule(data, bonds, coordinates);
-        var stretch = Math.Max(MinIterationsPerReport, maxIterations / MaxReports);
-        var previousEnergy = float.PositiveInfinity;
-        for (var done = 0; done < maxIterations; )
+        var first = Math.Max(MinIterationsPerReport, maxIterations / MaxReports);
+        var (stretch, previousEnergy) = ((float)first, float.PositiveInfinity);
+        for (var (done, reports) = (0, 0); done < maxIterations; reports++)
         {
-            var iterations = Math.Min(stretch, maxIterations - done);
+            if (reports >= 2)
+                stretch *= StretchGrowth;
+            var iterations = (int)Math.Min(stretch, maxIterations - done);
             (molecule, var energy) = Descend(molecule, forceField, iterations, cancellation);
             if (energy > previousEnergy - MinGain)
                 yield break;

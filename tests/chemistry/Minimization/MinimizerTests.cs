@@ -31,7 +31,9 @@ public sealed class MinimizerTests
         var steps = Minimize(Cyclohexane, forceField, 200).ToList();
         var result = steps[^1].Coordinates;
 
-        Assert.InRange(steps.Count, 5, 20);
+        // Each run of Open Babel costs a set-up of the force field, so after two short stretches they grow.
+        Assert.InRange(steps.Count, 5, 7);
+        Assert.Equal([0.05f, 0.1f], steps.Take(2).Select(step => step.Progress));
         Assert.Equal(steps.Select(step => step.Energy).Distinct().OrderDescending(), steps.Select(step => step.Energy));
         Assert.Equal(chairEnergy, steps[^1].Energy, tolerance: 2);
         Assert.All(steps, step => Assert.Equal(6, step.Coordinates.Length));
