@@ -91,13 +91,9 @@ public sealed class SessionJourneys
             vicsNetwork.NotifyEntryGrabStart.Execute(new(scene, 1));
             vicsNetwork.NotifyEntryTransformChanged.Execute(new(scene, 1, 5, 0, 0, 0, 0, 0, 1, false));
         });
-        // A pointer pose sent after them arrives after them, had they been relayed.
-        vic.Do(() =>
-            vicsNetwork.SendPointerPoses.Execute(
-                (vicsNetwork.LocalId, (new(new(7, 0, 0), Vector3.UnitZ), new(default, Vector3.UnitZ)))
-            )
-        );
-        ann.Until(() => annList.GetAvatar(vicsNetwork.LocalId).PointerPoses.Value is [{ Position.X: 7 }, ..]);
+        // A new name sent after them arrives after them, had they been relayed.
+        vic.Do(() => vicsNetwork.DisplayName.Value = "Vic, renamed");
+        ann.Until(() => annList.GetAvatar(vicsNetwork.LocalId).DisplayName.Value == "Vic, renamed");
 
         Assert.Empty(grabs);
         Assert.Empty(poses);
