@@ -1,12 +1,14 @@
 using System.Diagnostics;
-using System.Globalization;
+using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Networking;
 using Tavrel.Desktop.Sound;
 using Tavrel.Engine;
 using Tavrel.Engine.Audio;
 using Tavrel.Infrastructure.Realtime;
+using Tavrel.Infrastructure.Tests.Voice;
 using Tavrel.Infrastructure.Voice;
 using Tavrel.Testing;
+using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
 namespace Tavrel.Benchmarks;
 
@@ -56,7 +58,8 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
         );
 
         MeasureCallback(packets);
-        await MeasureMouthToEar();
+        await MeasureMouthToEarWithoutRelay();
+        MeasureMouthToEar();
         await MeasureCpu(packets);
     }
 
@@ -133,22 +136,23 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
         return 100 * used / elapsed;
     }
 
+    private const int BurstCount = 20;
+    private const int BurstPeriodMs = 2 * Signals.BurstMs;
+
     /// <summary>
     /// From each burst's onset in one client's file microphone to its onset in the other's speakers file, in Unix ms.
     /// The packets go straight from one voice client to the other, without a relay between them.
     /// </summary>
-    private static async Task MeasureMouthToEar()
+    private static async Task MeasureMouthToEarWithoutRelay()
     {
-        const int BurstCount = 20;
-        const int BurstPeriodMs = 600;
         using var folder = new TemporaryFolder();
         var heardPath = folder.PathOf("heard.wav");
         var spoken = new WavSound(Bursts(48_000, BurstCount * BurstPeriodMs / 1000.0), 48_000);
         var (micStart, speakersStart) = (0L, 0L);
         var mouth = new FileDevices(new Silence(), new FileDeviceOptions(spoken, "bursts.wav"), TimeProvider.System);
-        mouth.Logged += line => micStart = UnixMsIn(line);
+        mouth.Logged += line => micStart = Signals.StartOf([line], "microphone");
         var ear = new FileDevices(new Silence(), new FileDeviceOptions(SpeakersPath: heardPath), TimeProvider.System);
-        ear.Logged += line => speakersStart = UnixMsIn(line);
+        ear.Logged += line => speakersStart = Signals.StartOf([line], "speakers");
         using (var speaking = new World(audio: mouth))
         using (var listening = new World(audio: ear))
         {
@@ -171,34 +175,72 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
             }
         }
 
-        var heard = WavSound.Read(heardPath).OrThrow().Samples;
-        var delays = new List<double>();
-        for (int i = 0, quiet = 0; i < heard.Length; i++)
-        {
-            if (MathF.Abs(heard[i]) < 0.02f)
-            {
-                quiet++;
-                continue;
-            }
-
-            // An onset follows at least 150 ms of silence.
-            if (quiet >= 48_000 * 150 / 1000)
-            {
-                var heardAt = speakersStart + i * 1000.0 / 48_000;
-                var burst = Math.Floor((heardAt - micStart) / BurstPeriodMs);
-                delays.Add(heardAt - (micStart + burst * BurstPeriodMs));
-            }
-
-            quiet = 0;
-        }
-
-        Figure.Print("mouth-to-ear.no-relay", Figure.Median(delays), "ms");
-        Figure.Print("mouth-to-ear.no-relay.worst", delays.DefaultIfEmpty(double.NaN).Max(), "ms");
-        Figure.Print("mouth-to-ear.no-relay.bursts", delays.Count, "bursts");
+        var delays = Delays(WavSound.Read(heardPath).OrThrow().Samples, speakersStart, micStart, heardFrom: 0);
+        PrintMouthToEar("mouth-to-ear.no-relay", delays);
     }
 
-    private static long UnixMsIn(string line) =>
-        long.Parse(line.Split(' ').SkipWhile(word => word != "at").ElementAt(1), CultureInfo.InvariantCulture);
+    /// <summary>
+    /// The same between two programs in one workspace, through the host's server and its relay on loopback: a guest
+    /// with a microphone file, who switches it on, and the host with a speakers file.
+    /// </summary>
+    private static void MeasureMouthToEar()
+    {
+        using var folder = new TemporaryFolder();
+        var (spokenPath, heardPath) = (folder.PathOf("bursts.wav"), folder.PathOf("heard.wav"));
+        // Longer than the bursts measured: the microphone may open before it is switched on.
+        File.WriteAllBytes(spokenPath, WavFiles.Make(Bursts(48_000, 60), rate: 48_000));
+        long switchedOn,
+            micStart,
+            speakersStart;
+        using (var host = Journey.Start($"--speakers={heardPath}"))
+        {
+            var workspace = host.UntilWorkspaceIsOpen();
+            host.UntilMoleculeIsAtRest();
+            var others = host.Get<AvatarListModel>();
+            using (var guest = host.InviteGuest(workspace, PermissionLevel.Editor, "Ada", $"--microphone={spokenPath}"))
+            {
+                host.Until(() => others.Users.Count == 2);
+                guest.Click("mic-toggle");
+                guest.Until(() => guest.Get<NetworkViewModel>().MicEnabled.Value);
+                switchedOn = Now;
+                host.Until(() => Now > switchedOn + (BurstCount + 1) * BurstPeriodMs + 1_000);
+                micStart = Signals.StartOf(guest.DeviceLines, "microphone");
+            }
+
+            speakersStart = Signals.StartOf(host.DeviceLines, "speakers");
+        }
+
+        // A burst that was under way when the microphone was switched on is heard cut short: it is left out.
+        var delays = Delays(
+            WavSound.Read(heardPath).OrThrow().Samples,
+            speakersStart,
+            micStart,
+            heardFrom: switchedOn + BurstPeriodMs
+        );
+        PrintMouthToEar("mouth-to-ear", [.. delays.Take(BurstCount)]);
+    }
+
+    /// <returns>Of each burst heard from <paramref name="heardFrom"/> (Unix ms) on, how long after it was spoken.</returns>
+    private static List<double> Delays(float[] heard, long speakersStart, long micStart, long heardFrom) =>
+        [
+            .. Signals
+                .Onsets(heard, 48_000)
+                .Select(onset => speakersStart + onset * 1000.0 / 48_000)
+                .Where(heardAt => heardAt >= heardFrom && heardAt >= micStart)
+                // Each burst is heard well within the period of the bursts.
+                .Select(heardAt =>
+                    heardAt - (micStart + Math.Floor((heardAt - micStart) / BurstPeriodMs) * BurstPeriodMs)
+                ),
+        ];
+
+    private static void PrintMouthToEar(string name, List<double> delays)
+    {
+        Figure.Print(name, Figure.Median(delays), "ms");
+        Figure.Print($"{name}.worst", delays.DefaultIfEmpty(double.NaN).Max(), "ms");
+        Figure.Print($"{name}.bursts", delays.Count, "bursts");
+    }
+
+    private static long Now => TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds();
 
     /// <summary>One remote voice pulled by the engine while its packets arrive in time.</summary>
     private static void MeasureCallback(List<byte[]> packets)
@@ -253,10 +295,5 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
         public void Dispose() { }
     }
 
-    private static float[] Bursts(int rate, double seconds) =>
-        [
-            .. Enumerable
-                .Range(0, (int)(rate * seconds))
-                .Select(i => i * 1000L / rate % 600 < 300 ? 0.3f * MathF.Sin(MathF.Tau * 440 * i / rate) : 0f),
-        ];
+    private static float[] Bursts(int rate, double seconds) => Signals.Bursts(rate, seconds);
 }

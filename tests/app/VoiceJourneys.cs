@@ -153,15 +153,7 @@ public sealed class VoiceJourneys
         return (from + 500, Now);
     }
 
-    private static long SpeakersStart(Journey listener) =>
-        long.Parse(
-            listener
-                .DeviceLines.First(line => line.Contains("speakers file starts at", StringComparison.Ordinal))
-                .Split(' ')
-                .SkipWhile(word => word != "at")
-                .ElementAt(1),
-            CultureInfo.InvariantCulture
-        );
+    private static long SpeakersStart(Journey listener) => Signals.StartOf(listener.DeviceLines, "speakers");
 
     private static void Signal(int process, string signal)
     {
