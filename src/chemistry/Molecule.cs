@@ -43,6 +43,9 @@ internal sealed class Molecule
         return start;
     }
 
+    /// <summary>Keeps the first atoms only.</summary>
+    public void Truncate(int count) => CollectionsMarshal.SetCount(_atoms, count);
+
     /// <summary>Makes room for this many more atoms.</summary>
     public void Reserve(int count) => _atoms.EnsureCapacity(_atoms.Count + count);
 

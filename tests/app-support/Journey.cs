@@ -61,7 +61,8 @@ public sealed partial class Journey : IDisposable
     /// <summary>Starts a second program, on this one's server. The frames of each run along with the other's.</summary>
     public Journey StartCompanion(params string[] args)
     {
-        var companion = Start([$"--routes-url={App.Server!.Url}", .. args]);
+        // A program of its own server has it; the others name theirs among the options.
+        var companion = Start(App.Server is { } server ? [$"--routes-url={server.Url}", .. args] : args);
         _companions.Add(companion);
         companion._companions.Add(this);
         return companion;

@@ -24,16 +24,11 @@ public sealed class RoomOfThreeJourneys
     [Fact]
     public void Each_sees_the_two_others_seated_turned_to_it_and_their_pointers_keep_their_size_and_outline_one_hand()
     {
-        using var ann = Journey.Start();
-        var workspace = ann.UntilWorkspaceIsOpen();
-        ann.UntilMoleculeIsAtRest();
-        using var bo = ann.InviteGuest(workspace, PermissionLevel.Editor, "Bo");
-        using var cy = ann.InviteGuest(workspace, PermissionLevel.Editor, "Cy");
-        Journey[] room = [ann, bo, cy];
-        ann.Until(() => room.All(journey => journey.Get<AvatarListModel>().Users.Count == 3));
+        using var room = new Room();
+        var (ann, bo, cy) = (room.Ann, room.Bo, room.Cy);
 
         // Each program seats the others from its own seat, (0, 0, -0.8), on the circle through it.
-        foreach (var journey in room)
+        foreach (var journey in room.All)
         {
             var manager = journey.World.Find<AvatarManager>()!;
             journey.Until(() => manager.AvatarObjects.Count == 2 && Seats(manager).All(seat => seat.X != 0));
@@ -70,13 +65,8 @@ public sealed class RoomOfThreeJourneys
     [Fact]
     public void A_shared_selection_shows_on_the_others_in_its_owners_colour_the_later_on_top_and_only_in_its_scene()
     {
-        using var ann = Journey.Start();
-        var workspace = ann.UntilWorkspaceIsOpen();
-        ann.UntilMoleculeIsAtRest();
-        using var bo = ann.InviteGuest(workspace, PermissionLevel.Editor, "Bo");
-        using var cy = ann.InviteGuest(workspace, PermissionLevel.Editor, "Cy");
-        Journey[] room = [ann, bo, cy];
-        ann.Until(() => room.All(journey => journey.Get<AvatarListModel>().Users.Count == 3));
+        using var room = new Room();
+        var (ann, bo, cy) = (room.Ann, room.Bo, room.Cy);
         var model = ann.Get<ISelectionService>().GetEntryModels(Entry).Keys.Single();
         var colours = cy.Get<AvatarListModel>();
         var (annsColour, bosColour) = (
@@ -106,6 +96,64 @@ public sealed class RoomOfThreeJourneys
     }
 
     private static readonly EntrySerial Entry = new(1);
+
+    /// <summary>Ann's program and two guests' in her workspace's session, once each lists all three.</summary>
+    private sealed class Room : IDisposable
+    {
+        private readonly List<Journey> _started = [];
+
+        public Room()
+        {
+            try
+            {
+                Ann = Started(Journey.Start());
+                var workspace = Ann.UntilWorkspaceIsOpen();
+                Ann.UntilMoleculeIsAtRest();
+                Bo = Started(Ann.InviteGuest(workspace, PermissionLevel.Editor, "Bo"));
+                Cy = Started(Ann.InviteGuest(workspace, PermissionLevel.Editor, "Cy"));
+                Ann.Until(() => All.All(journey => journey.Get<AvatarListModel>().Users.Count == 3));
+            }
+            catch
+            {
+                Dispose();
+                throw;
+            }
+        }
+
+        public Journey Ann { get; }
+
+        public Journey Bo { get; }
+
+        public Journey Cy { get; }
+
+        public Journey[] All => [Ann, Bo, Cy];
+
+        /// <summary>The guests quit first, as they came last; each is ended even when another fails.</summary>
+        public void Dispose()
+        {
+            List<Exception> failures = [];
+            foreach (var journey in Enumerable.Reverse(_started))
+            {
+                try
+                {
+                    journey.Dispose();
+                }
+                catch (Exception failure)
+                {
+                    failures.Add(failure);
+                }
+            }
+            _started.Clear();
+            if (failures.Count > 0)
+                throw new AggregateException(failures);
+        }
+
+        private Journey Started(Journey journey)
+        {
+            _started.Add(journey);
+            return journey;
+        }
+    }
 
     /// <summary>Every other participant's seat as (x, z) in metres and the yaw it faces, in whole degrees.</summary>
     private static List<(float X, float Z, int Yaw)> Seats(AvatarManager manager) =>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Networking;
+using Tavrel.Application.Loading;
 using Tavrel.Engine.Input;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Networking;
@@ -66,5 +67,36 @@ public sealed class SessionJourneys
         ann.CreateWorkspace();
         ada.Until(() => adaList.Users.Count == 1);
         ann.Until(() => annList.Users.Count == 1 && annList.Users[0].Id == ann.Get<NetworkViewModel>().LocalId);
+    }
+
+    [Fact]
+    public void What_a_viewer_grabs_and_moves_reaches_nobody()
+    {
+        using var ann = Journey.Start();
+        var workspace = ann.UntilWorkspaceIsOpen();
+        ann.UntilMoleculeIsAtRest();
+        using var vic = ann.InviteGuest(workspace, PermissionLevel.Viewer);
+        var annList = ann.Get<AvatarListModel>();
+        ann.Until(() => annList.Users.Count == 2);
+        var annsEntry = ann.Get<RenderingViewModel>().Entries[new(1)];
+        using var highlights = annsEntry.ToggleGrabHighlight.ToLiveList();
+        using var grabs = ann.Get<NetworkViewModel>().OnEntryGrabStartReceived.ToLiveList();
+        using var poses = ann.Get<NetworkViewModel>().OnEntryTransformChangedNotification.ToLiveList();
+        var vicsNetwork = vic.Get<NetworkViewModel>();
+        var scene = ann.Get<SceneLoadMenuPresenter>().CurrentSceneId!.Value.Value;
+
+        // As the entry's grab feature would, though the viewer's controls are locked.
+        vic.Do(() =>
+        {
+            vicsNetwork.NotifyEntryGrabStart.Execute(new(scene, 1));
+            vicsNetwork.NotifyEntryTransformChanged.Execute(new(scene, 1, 5, 0, 0, 0, 0, 0, 1, false));
+        });
+        // A new name sent after them arrives after them, had they been relayed.
+        vic.Do(() => vicsNetwork.DisplayName.Value = "Vic, renamed");
+        ann.Until(() => annList.GetAvatar(vicsNetwork.LocalId).DisplayName.Value == "Vic, renamed");
+
+        Assert.Empty(grabs);
+        Assert.Empty(poses);
+        Assert.Empty(highlights);
     }
 }

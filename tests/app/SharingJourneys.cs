@@ -1,9 +1,11 @@
+using System.Diagnostics;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Loading;
 using Tavrel.Application.Scenes;
+using Tavrel.Application.Workspaces;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
 namespace Tavrel.App.Tests;
@@ -52,5 +54,49 @@ public sealed class SharingJourneys
         });
         ann.Until(() => ann.Log.Has("Permission Viewer given to user"));
         ada.Until(() => !ada.Get<WorkspacePermissionViewModel>().CanEdit.CurrentValue);
+    }
+
+    [Fact]
+    public void A_workspace_loaded_for_all_takes_the_others_after_its_wait_and_whoever_stays_stays()
+    {
+        using var ann = Journey.Start();
+        var first = ann.UntilWorkspaceIsOpen();
+        ann.UntilMoleculeIsAtRest();
+        using var ada = ann.InviteGuest(first, PermissionLevel.Editor);
+        var second = ann.CreateWorkspace();
+        ann.Open(first);
+        ann.Until(() => ann.Get<AvatarListModel>().Users.Count == 2 && ada.Get<AvatarListModel>().Users.Count == 2);
+        var names = ann.Get<IWorkspaceQueryRepository>();
+        var (firstName, secondName) = (
+            ann.Await(names.GetWorkspaceName(first)).OrThrow(),
+            ann.Await(names.GetWorkspaceName(second)).OrThrow()
+        );
+
+        // Ada has no right to the second workspace: Ann lets her in as a viewer, and she follows after the wait.
+        ann.Click("WorkspacesTabButton");
+        ann.ClickText(secondName);
+        ann.Click("load-all-button");
+        ann.Click("add-viewers-button");
+        ann.Click("load-for-all-popup/cancel-button");
+        ada.Until(() =>
+            ada.ShowsText("takes everybody to") && ada.ShowsText(ann.Get<NetworkViewModel>().DisplayName.Value!)
+        );
+        var asked = Stopwatch.GetTimestamp();
+        ada.Until(() => ada.Workspaces.CurrentWorkspaceId.Value == second);
+        Assert.InRange(Stopwatch.GetElapsedTime(asked).TotalSeconds, 4, 8);
+        ada.Until(() => ada.Log.Has($"Workspace selected {second}"));
+        Assert.False(ada.Get<WorkspacePermissionViewModel>().CanEdit.CurrentValue);
+
+        // Back to the first for all, where Ada's code is no listed right: Ann makes her an editor, and she stays.
+        ann.Click("WorkspacesTabButton");
+        ann.ClickText(firstName);
+        ann.Click("load-all-button");
+        ann.Click("add-editors-button");
+        ada.Until(() => ada.ShowsText("takes everybody to"));
+        ada.Click("cancel-button");
+        ann.Until(() => ann.Workspaces.CurrentWorkspaceId.Value == first);
+        var cancelled = Stopwatch.GetTimestamp();
+        ada.Until(() => Stopwatch.GetElapsedTime(cancelled) > SharedWorkspaceChanges.ChangeDelay);
+        Assert.Equal(second, ada.Workspaces.CurrentWorkspaceId.Value);
     }
 }

@@ -1,9 +1,12 @@
+using System.Diagnostics;
 using System.Globalization;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Networking;
 using Tavrel.Desktop.Sound;
+using Tavrel.Domain.Workspaces;
 using Tavrel.Infrastructure.Tests.Voice;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
+using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
 
 namespace Tavrel.App.Tests;
 
@@ -47,13 +50,7 @@ public sealed class VoiceJourneys
             ann.Until(() => others.Users.Count == 1);
             left = Now;
             ann.Until(() => Now > left + 1_000);
-            speakersStart = long.Parse(
-                ann.DeviceLines.First(line => line.Contains("speakers file starts at", StringComparison.Ordinal))
-                    .Split(' ')
-                    .SkipWhile(word => word != "at")
-                    .ElementAt(1),
-                CultureInfo.InvariantCulture
-            );
+            speakersStart = SpeakersStart(ann);
         }
 
         var heard = WavSound.Read(heardPath).OrThrow().Samples;
@@ -68,6 +65,108 @@ public sealed class VoiceJourneys
             Signals.Rms(Between(left + 700, left + 1_000)) < 0.001f,
             "Nothing is heard of the guest once gone."
         );
+    }
+
+    [Fact]
+    public async Task A_voice_comes_back_once_a_stopped_server_runs_again()
+    {
+        const string Password = "Correct-horse-9";
+        using var folder = new TemporaryFolder();
+        var (spoken, heardPath) = (folder.PathOf("bursts.wav"), folder.PathOf("heard.wav"));
+        File.WriteAllBytes(spoken, WavFiles.Make(Signals.Bursts(Rate, 120), rate: Rate));
+        await using var server = await ServerFixture.Start(options =>
+            options with
+            {
+                DataFolder = folder.PathOf("server"),
+            }
+        );
+        var owner = new ApiClient(server, server.CreateUser("Ann", Password));
+        var workspace = new WorkspaceId(await owner.AddWorkspace());
+        var guest = server.CreateUser("Ada", Password);
+        await owner.Run(
+            Operations.SetPermission(
+                new()
+                {
+                    Input = new()
+                    {
+                        WorkspaceId = workspace.Value,
+                        User = guest.Id,
+                        PermissionLevel = 2,
+                    },
+                }
+            )
+        );
+        await server.Stop();
+
+        using var process = await ServerProcess.Start(folder.Path, server.Url);
+        (long From, long To) before,
+            stopped,
+            after;
+        long speakersStart;
+        using (var ann = Journey.Start($"--routes-url={server.Url}", $"--speakers={heardPath}"))
+        {
+            using var ada = ann.StartCompanion($"--routes-url={server.Url}", $"--microphone={spoken}");
+            foreach (var (journey, name) in (ReadOnlySpan<(Journey, string)>)[(ann, "Ann"), (ada, "Ada")])
+            {
+                journey.Until(() => journey.Log.Has("Setup complete"));
+                journey.LogIn(name, Password);
+                journey.LoggedInUser();
+                journey.Open(workspace);
+            }
+            var (annList, adaList) = (ann.Get<AvatarListModel>(), ada.Get<AvatarListModel>());
+            ann.Until(() => annList.Users.Count == 2 && adaList.Users.Count == 2);
+            var adaId = ada.Get<NetworkViewModel>().LocalId;
+            ada.Click("mic-toggle");
+            ada.Until(() => ada.Get<NetworkViewModel>().MicEnabled.Value);
+            before = Listen(ann, 2_500);
+
+            Signal(process.Id, "STOP");
+            var health = ann.Get<NetworkViewModel>().OnNetworkHealthChanged;
+            ann.Until(() => RenderRig.Now(health) is { IsConnectionLost: true });
+            stopped = Listen(ann, 1_500);
+            Signal(process.Id, "CONT");
+
+            ann.Until(() =>
+                RenderRig.Now(health) == NetworkHealthInfo.Healthy
+                && annList.Users.Count == 2
+                && annList.Users.Any(avatar => avatar.Id == adaId)
+            );
+            after = Listen(ann, 2_500);
+            speakersStart = SpeakersStart(ann);
+        }
+
+        var heard = WavSound.Read(heardPath).OrThrow().Samples;
+        float[] Between((long From, long To) span) =>
+            heard[(int)((span.From - speakersStart) * Rate / 1000)..(int)((span.To - speakersStart) * Rate / 1000)];
+        Assert.True(Signals.Rms(Between(before)) > 0.05f, "Ada is heard before the server stops.");
+        Assert.True(Signals.Rms(Between(stopped)) < 0.001f, "Nothing is heard while it is stopped.");
+        Assert.True(Signals.Rms(Between(after)) > 0.05f, "Ada is heard again once it runs.");
+        Assert.Equal(Signals.ToneHz, LoudestTone(Between(after), [Signals.ToneHz, Low, High]));
+    }
+
+    /// <summary>Runs the programs this long, and gives the part of it that the listener hears, in Unix ms.</summary>
+    private static (long From, long To) Listen(Journey listener, int milliseconds)
+    {
+        var from = Now;
+        listener.Until(() => Now > from + milliseconds);
+        // What is said reaches the ear a jitter buffer and a relay later.
+        return (from + 500, Now);
+    }
+
+    private static long SpeakersStart(Journey listener) =>
+        long.Parse(
+            listener
+                .DeviceLines.First(line => line.Contains("speakers file starts at", StringComparison.Ordinal))
+                .Split(' ')
+                .SkipWhile(word => word != "at")
+                .ElementAt(1),
+            CultureInfo.InvariantCulture
+        );
+
+    private static void Signal(int process, string signal)
+    {
+        using var kill = Process.Start("kill", [$"-{signal}", process.ToString(CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
     }
 
     private static long Now => TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds();

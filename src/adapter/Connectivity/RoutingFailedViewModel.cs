@@ -50,15 +50,12 @@ public sealed class RoutingFailedViewModel(TimeProvider time) : IDisposable
 
     public void RestartCountdownAfterPause() => After(RetryFailedPauseSeconds, StartCountdown);
 
-    public void Dispose() =>
-        Disposable.Dispose(
-            _countdown,
-            _retryRequested,
-            ReadRoutingFileCommand,
-            IsMenuOpen,
-            CountdownText,
-            ButtonsEnabled
-        );
+    public void Dispose()
+    {
+        _countdown.Dispose();
+        _retryRequested.Dispose();
+        Disposable.Dispose(ReadRoutingFileCommand, IsMenuOpen, CountdownText, ButtonsEnabled);
+    }
 
     private void RunCountdown(int secondsLeft)
     {

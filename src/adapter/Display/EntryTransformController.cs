@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
@@ -10,6 +11,11 @@ using Tavrel.Domain.Workspaces;
 namespace Tavrel.Adapter.Display;
 
 /// <summary>Shows every move of an entry, and saves the user's own once the moving pauses or the workspace is left.</summary>
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "One for the program: work that ends after it may still raise its subjects."
+)]
 public sealed class EntryTransformController : IDisposable
 {
     private static readonly TimeSpan SavePause = TimeSpan.FromSeconds(0.5);

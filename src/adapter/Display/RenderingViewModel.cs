@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Display.Rendering;
 using Tavrel.Adapter.LoadManagement;
@@ -19,6 +20,11 @@ namespace Tavrel.Adapter.Display;
 /// A diff is applied on the caller's thread under one lock, and all that it changes is published there and then, so a
 /// subscriber that touches scene objects moves to the main thread itself. What menus and tools call takes no lock.
 /// </remarks>
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "One for the program: work that ends after it may still raise its subjects."
+)]
 public sealed partial class RenderingViewModel(
     AtomicRadius atomicRadius,
     ElementColors elementColors,

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Numerics;
@@ -18,6 +19,11 @@ namespace Tavrel.Adapter.Interactions;
 /// Carries out what the interactions menu asks for: pins through the interaction tool, annotation edits through the
 /// scene, and the highlight of the row under the pointer. It is called on the main thread and works on the pool.
 /// </summary>
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "One for the program: work that ends after it may still raise its subjects."
+)]
 public sealed class InteractionMenuController : IDisposable
 {
     private readonly InteractionMenuViewModel _viewModel;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Display;
@@ -26,6 +27,11 @@ namespace Tavrel.Adapter.Interactions;
 /// Lights the interactions that the pointer, the interactions menu and the other participants point at, pins and unpins
 /// them as notes of the scene, and frames them. Hover changes are applied on the thread pool one at a time, in order.
 /// </summary>
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "One for the program: work that ends after it may still raise its subjects."
+)]
 public sealed partial class InteractionToolController : IDisposable
 {
     /// <summary>How much room a zoom leaves around an interaction's atoms, as a factor of their extent.</summary>

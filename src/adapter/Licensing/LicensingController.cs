@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Menus.Login;
 using Tavrel.Adapter.ServerSwitch;
 using Tavrel.Application.Accounts;
@@ -27,11 +28,22 @@ public sealed class LicensingController(
     private readonly IAuthTokenRepository _persistent = tokenStores.First();
     private readonly IAuthTokenRepository _transient = tokenStores.Last();
     private readonly CompositeDisposable _disposable = [];
+
+    [SuppressMessage(
+        "Usage",
+        "CA2213",
+        Justification = "Cancelled at the quit; the login work that it ends still reads it."
+    )]
     private readonly CancellationTokenSource _quit = new();
     private readonly List<Task> _running = [];
 
     // Logins and logouts take turns: the start's look for a remembered login takes a moment, and a login typed
     // meanwhile would otherwise store a token that the look then finds and begins a second session with.
+    [SuppressMessage(
+        "Usage",
+        "CA2213",
+        Justification = "A login still under way at the quit gives its turn back after it."
+    )]
     private readonly SemaphoreSlim _turn = new(1, 1);
     private bool _isSessionOpen;
 

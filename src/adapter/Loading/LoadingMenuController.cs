@@ -98,7 +98,11 @@ public sealed class LoadingMenuController(
             )
         );
 
-    public void Dispose() => _subscriptions.Dispose();
+    public void Dispose()
+    {
+        _subscriptions.Dispose();
+        _entryLoads.Dispose();
+    }
 
     private static LoadingInput FromFile(string path, string format) => new LocalFileInput(path, new(format));
 

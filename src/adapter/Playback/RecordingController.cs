@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Display;
@@ -21,6 +22,11 @@ namespace Tavrel.Adapter.Playback;
 /// Captures a guided tour ten times a second: the pointers, the scene's placement and, if chosen, the voices; then
 /// keeps it as the scene's recording, or drops it. Capture runs on the main thread, keeping on the thread pool.
 /// </summary>
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "One for the program: work that ends after it may still raise its subjects."
+)]
 public sealed partial class RecordingController : IDisposable
 {
     /// <summary>Frames a second.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Networking;
@@ -18,6 +19,11 @@ namespace Tavrel.Adapter.Playback;
 /// session, holds the default tool, and can neither grab the scene nor touch a structure. State lives on the main
 /// thread; the display and the fetch run on the thread pool, and each scene's token keeps their ends apart.
 /// </summary>
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "One for the program: work that ends after it may still raise its subjects."
+)]
 public sealed partial class ScenePlaybackController : IDisposable
 {
     /// <summary>In seconds: a scene without a recording, or whose recording failed or is empty.</summary>

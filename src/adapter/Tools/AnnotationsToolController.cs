@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Application.Common;
@@ -19,6 +20,11 @@ namespace Tavrel.Adapter.Tools;
 /// server sends every change back, and the scene update brings it. Use cases run on the thread pool, one request at a
 /// time in order; a failed request stops none after it.
 /// </summary>
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "One for the program: work that ends after it may still raise its subjects."
+)]
 public sealed class AnnotationsToolController : IDisposable
 {
     /// <summary>Said on the hand, followed by the reason, when a note could not be stored.</summary>

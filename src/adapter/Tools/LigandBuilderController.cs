@@ -156,6 +156,7 @@ public sealed partial class LigandBuilderController : IDisposable
     {
         _disposable.Dispose();
         _editTurn.Dispose();
+        _minimization.Dispose();
     }
 
     /// <summary>Hover rule for an atom without a fragment atom. Thread pool.</summary>

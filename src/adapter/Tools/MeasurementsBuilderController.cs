@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Display.Rendering;
@@ -20,6 +21,11 @@ namespace Tavrel.Adapter.Tools;
 /// Stores, deletes and frames measurements. A command goes to the scene that is current at the call, and runs on the
 /// thread pool.
 /// </summary>
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "One for the program: work that ends after it may still raise its subjects."
+)]
 public sealed partial class MeasurementsBuilderController : IDisposable
 {
     private readonly MeasurementsBuilderViewModel _viewModel;

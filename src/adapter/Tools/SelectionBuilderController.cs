@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.Common;
 using Tavrel.Application.Config;
 using Tavrel.Application.Display;
@@ -8,6 +9,11 @@ using Tavrel.Application.Workspaces;
 namespace Tavrel.Adapter.Tools;
 
 /// <summary>The commands of the selection tool. Each returns at once; they run on the thread pool, in the order given.</summary>
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "One for the program: work that ends after it may still raise its subjects."
+)]
 public sealed class SelectionBuilderController : IDisposable
 {
     private readonly SelectionBuilderViewModel _viewModel;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Networking;
@@ -18,6 +19,11 @@ namespace Tavrel.Adapter.Workspaces;
 /// The changes of workspace that involve other people: a queued workspace, moving the whole room, invitations and
 /// requests to join. It decides when to change and leaves the opening to the <see cref="WorkspacesMenuController"/>.
 /// </summary>
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "One for the program: work that ends after it may still raise its subjects."
+)]
 public sealed partial class SharedWorkspaceChanges(
     WorkspacesViewModel workspaces,
     QueuedWorkspaceViewModel queued,

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Runtime;
@@ -45,6 +46,12 @@ public sealed class WorkspaceLoadingControllerWeb(
 {
     private readonly CompositeDisposable _disposable = [];
     private readonly Lock _lock = new();
+
+    [SuppressMessage(
+        "Usage",
+        "CA2213",
+        Justification = "Cancelled at the end; the load that it ends still reads its token."
+    )]
     private CancellationTokenSource? _load;
 
     public void Setup()

@@ -82,6 +82,11 @@ internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
         var bounds = _cif.RowLines(LinesPerPart);
         if (bounds.Count < 2)
             return;
+        if (models.Count == 1 && ReadInPlace(bounds, columns, models.First()))
+        {
+            _cif.SkipTo(bounds[^1].Position, bounds[^1].Line);
+            return;
+        }
 
         var parts = new Part[bounds.Count - 1];
         Parallel.For(
@@ -103,48 +108,79 @@ internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
         // A line that the parts could not read alone, such as one with a tag inside it, is read here.
         if (!Array.TrueForAll(parts, part => part.IsReadWhole))
             return;
-        if (OnlyModelOf(parts) is { } number)
-            JoinOneModel(parts, number, models);
-        else
-            JoinModels(parts, models);
+        JoinModels(parts, models);
         _cif.SkipTo(bounds[^1].Position, bounds[^1].Line);
     }
 
-    /// <summary>The number of the one model that all the atoms of the parts are of, if they are of one.</summary>
-    private static int? OnlyModelOf(Part[] parts)
+    /// <summary>
+    /// The usual case, a table of one model: each part reads its atoms straight into the model, from the place of its
+    /// first line, and the places of lines that held no atom are closed up after. Where a part cannot stand alone or
+    /// holds an atom of another model, the model is left as it was.
+    /// </summary>
+    /// <returns>Whether the parts were read.</returns>
+    private bool ReadInPlace(
+        List<(int Position, int Line)> bounds,
+        AtomColumns columns,
+        KeyValuePair<int, Molecule> only
+    )
     {
-        int? only = null;
-        foreach (var part in parts)
-        {
-            if (part.Model is null)
-                continue;
-            if (part.HasModels || (only is { } other && other != part.Model))
-                return null;
-            only = part.Model;
-        }
-
-        return only;
-    }
-
-    /// <summary>The usual case: every part copies its atoms to their place in the model at once.</summary>
-    private void JoinOneModel(Part[] parts, int number, Dictionary<int, Molecule> models)
-    {
-        if (!models.TryGetValue(number, out var model))
-            _file.Molecules.Add(models[number] = model = new Molecule());
-        var offsets = new int[parts.Length + 1];
-        for (var i = 0; i < parts.Length; i++)
-            offsets[i + 1] = offsets[i] + parts[i].Kept;
-        var start = model.Extend(offsets[^1]);
-        Parallel.For(0, parts.Length, index => parts[index].CopyKept(model.Atoms[(start + offsets[index])..]));
-
-        foreach (var part in parts)
-        {
-            foreach (ref readonly var row in part.Rows)
+        var (number, model) = only;
+        var first = model.Extend(bounds[^1].Line - bounds[0].Line);
+        var (counts, drops, isRead) = (new int[bounds.Count - 1], new List<Row>?[bounds.Count - 1], true);
+        Parallel.For(
+            0,
+            counts.Length,
+            (index, loop) =>
             {
-                if (row.Drop is { } reason)
-                    log.DropAtom(reason, row.Line);
+                var (reader, names) = (
+                    _cif.Part(bounds[index].Position, bounds[index + 1].Position, bounds[index].Line),
+                    new NamePool()
+                );
+                var place = first + bounds[index].Line - bounds[0].Line;
+                while (reader.NextRow(out var damaged, oneRowPerLine: true))
+                {
+                    var row = ReadRow(reader, damaged, columns, names);
+                    if (row.Drop is not null)
+                    {
+                        (drops[index] ??= []).Add(row);
+                    }
+                    else if (row.Model == number)
+                    {
+                        model.Atoms[place + counts[index]++] = row.Atom;
+                    }
+                    else
+                    {
+                        isRead = false;
+                        loop.Stop();
+                        return;
+                    }
+                }
+
+                if (!reader.IsReadWhole)
+                {
+                    isRead = false;
+                    loop.Stop();
+                }
             }
+        );
+        if (!isRead)
+        {
+            model.Truncate(first);
+            return false;
         }
+
+        var end = first;
+        for (var index = 0; index < counts.Length; index++)
+        {
+            var place = first + bounds[index].Line - bounds[0].Line;
+            model.Atoms.Slice(place, counts[index]).CopyTo(model.Atoms[end..]);
+            end += counts[index];
+            foreach (var row in drops[index] ?? [])
+                log.DropAtom(row.Drop!, row.Line);
+        }
+
+        model.Truncate(end);
+        return true;
     }
 
     private void JoinModels(Part[] parts, Dictionary<int, Molecule> models)
@@ -284,15 +320,6 @@ internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
 
         public ReadOnlySpan<Row> Rows => _rows.AsSpan(0, _count);
 
-        /// <summary>The atoms that are not dropped.</summary>
-        public int Kept { get; private set; }
-
-        /// <summary>The number of the model of the first kept atom, or null for none.</summary>
-        public int? Model { get; private set; }
-
-        /// <summary>Whether the kept atoms are of more than one model.</summary>
-        public bool HasModels { get; private set; }
-
         public bool IsReadWhole { get; set; }
 
         public void Add(in Row row)
@@ -300,21 +327,6 @@ internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
             if (_count == _rows.Length)
                 Array.Resize(ref _rows, Math.Max(2 * _count, 16));
             _rows[_count++] = row;
-            if (row.Drop is not null)
-                return;
-            Kept++;
-            HasModels |= Model is { } model && model != row.Model;
-            Model ??= row.Model;
-        }
-
-        public void CopyKept(Span<Atom> atoms)
-        {
-            var kept = 0;
-            foreach (ref readonly var row in Rows)
-            {
-                if (row.Drop is null)
-                    atoms[kept++] = row.Atom;
-            }
         }
     }
 

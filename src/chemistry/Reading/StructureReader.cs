@@ -17,8 +17,7 @@ public sealed class StructureReader(OpenBabel openBabel)
         var (log, name) = (new IssueLog(), FileFormats.Stem(fileName));
         try
         {
-            var opened = FileText.Open(bytes);
-            var file = Parse(opened, fileName, log, cancellation);
+            var file = Parse(FileText.Open(bytes), fileName, log, cancellation);
             if (file.Molecules.Count == 0)
                 throw new UnreadableException("The file holds no readable atoms.");
             if ((long)file.Molecules.Count * file.Sequence.Count > MaxSequenceResidues)

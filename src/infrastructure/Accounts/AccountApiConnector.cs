@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tavrel.Application.Accounts;
@@ -8,6 +9,11 @@ using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Infrastructure.Accounts;
 
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "One for the program: work that ends after it may still raise its subjects."
+)]
 public sealed partial class AccountApiConnector(
     IHttpClientFactory httpClientFactory,
     TimeProvider time,

@@ -1,8 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.Logs;
 
 namespace Tavrel.Infrastructure.NativeHost;
 
 /// <summary>The one channel to the native host. Only the types of its messages are logged, because logs are uploaded.</summary>
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "One for the program: work that ends after it may still raise its subjects."
+)]
 public sealed class NativeBridgeTransport : IDisposable
 {
     private readonly INativeHost _host;

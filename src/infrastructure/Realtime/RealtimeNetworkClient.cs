@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Threading.Channels;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Menus.Login;
@@ -57,6 +58,12 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     private readonly World _world;
     private readonly RealtimeVoiceClient _voice;
     private readonly NetworkHealthTracker _networkHealthTracker = new();
+
+    [SuppressMessage(
+        "Usage",
+        "CA2213",
+        Justification = "Cancelled at the end; the connection loop that it stops still reads its token."
+    )]
     private readonly CancellationTokenSource _cts = new();
     private readonly CompositeDisposable _subs = new();
     private readonly Subject<int> _userLeft = new();
@@ -70,6 +77,11 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     private readonly Task _connectionLoop;
     private readonly Task _messageLoop;
 
+    [SuppressMessage(
+        "Usage",
+        "CA2213",
+        Justification = "The connection loop that opens each socket disposes it when that connection ends."
+    )]
     private volatile IRealtimeSocket? _socket;
     private volatile Channel<byte[]>? _outbox;
     private volatile bool _stopReconnect;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net.WebSockets;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Logs;
@@ -10,6 +11,11 @@ namespace Tavrel.Infrastructure.Subscriptions;
 /// Reconnects for ever after time-outs, socket failures and closes by the server. Any other failure ends it for good,
 /// unless data has arrived before: a subscription that the server never accepted will not be accepted later.
 /// </summary>
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "Completed at the end, when a loop that outlives its stop may still raise them and read the token."
+)]
 public partial class Subscription : ISubscription
 {
     private const string Reconnecting = ": {0}. Attempting to reconnect after delay...";

@@ -73,7 +73,7 @@ public sealed class PageSocket : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await _stop.CancelAsync();
-        _listener.Stop();
+        _listener.Dispose();
         Connection? open;
         lock (_lock)
             open = _open;

@@ -29,6 +29,13 @@ public sealed class LargeTableTests
         "0:coordinates 8191:values 8192:coordinates 19999:coordinates",
         Rows
     )]
+    [InlineData(
+        "1:x 8191:drop 8192:x 19998:drop",
+        "19996",
+        "1:coordinates 8191:values 8192:coordinates 19998:values",
+        Rows
+    )]
+    [InlineData("15000:tag", "15000", "15000:values", Rows)]
     public void Every_part_keeps_its_lines_their_numbers_and_their_models(
         string damage,
         string sizes,

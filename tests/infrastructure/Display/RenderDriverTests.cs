@@ -1,9 +1,11 @@
 using System.Collections.Concurrent;
 using Tavrel.Adapter.Display;
+using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Display.EntryRendering.Features;
 using static Tavrel.Adapter.Display.RenderingViewModel;
 using static Tavrel.Infrastructure.Tests.Display.Spheres;
+using static Tavrel.Testing.Displays;
 
 namespace Tavrel.Infrastructure.Tests.Display;
 
@@ -52,6 +54,15 @@ public sealed class RenderDriverTests : IDisposable
     }
 
     [Fact]
+    public void A_batch_finished_before_the_entry_is_made_waits_until_its_features_are_initialised()
+    {
+        Start<BatchedRenderDriverFeature>(new(Component(1, OfEntry(1), Atomistic.Sticks)), slowFeatureBeforeSpy: true);
+        _studio.Until(() => _spy.Calls.Contains("bake"));
+
+        Assert.Equal(["render 1: 20", "commit 1", "bake"], _spy.Calls);
+    }
+
+    [Fact]
     public void A_failed_batch_is_logged_and_the_next_one_runs()
     {
         using var log = new LogCapture();
@@ -92,29 +103,44 @@ public sealed class RenderDriverTests : IDisposable
         entry.FinalizeBatch();
     }
 
-    private EntryViewModel Start<TDriver>()
+    /// <param name="scene">What the scene shows before the entry is made.</param>
+    /// <param name="slowFeatureBeforeSpy">Holds up the initialisation of the features after the driver.</param>
+    private EntryViewModel Start<TDriver>(SceneSketch? scene = null, bool slowFeatureBeforeSpy = false)
         where TDriver : EntryRendererFeature
     {
         _studio = new Studio(
             [Displays.SmallModel()],
             entryTemplate: "Spied",
             setUp: studio =>
+            {
+                studio.Rig.Scene = scene ?? studio.Rig.Scene;
                 studio.World.Catalogue.AddTemplate(
                     "Spied",
                     entry =>
                     {
                         entry.Add<EntryRenderer>();
                         entry.Add<TDriver>();
+                        if (slowFeatureBeforeSpy)
+                            entry.Add<SlowFeature>();
                         RibbonFeature.AddTo(entry);
                         entry.CreateChild("Inactive").Add(_spy).Object.Active = false;
                     }
-                )
+                );
+            }
         );
         return _studio.Rig.Entry();
     }
 
+    private sealed class SlowFeature : EntryRendererFeature
+    {
+        protected override void OnInit(EntryRendererInitContext ctx) =>
+            SpinWait.SpinUntil(() => false, TimeSpan.FromMilliseconds(300));
+    }
+
     private sealed class SpyFeature : AtomisticFeature
     {
+        private volatile bool _isInitialised;
+
         public ConcurrentQueue<string> Calls { get; } = [];
 
         public Task Preparation { get; set; } = Task.CompletedTask;
@@ -128,11 +154,11 @@ public sealed class RenderDriverTests : IDisposable
 
         public override void RequestBake() => Calls.Enqueue("bake");
 
-        protected override void OnInit(EntryRendererInitContext ctx) { }
+        protected override void OnInit(EntryRendererInitContext ctx) => _isInitialised = true;
 
         private Task Prepare(string call)
         {
-            Calls.Enqueue(call);
+            Calls.Enqueue(_isInitialised ? call : $"{call} before its initialisation");
             return Preparation;
         }
     }

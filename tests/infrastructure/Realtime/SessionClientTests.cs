@@ -7,6 +7,7 @@ using Tavrel.Adapter.Runtime;
 using Tavrel.Desktop.Sound;
 using Tavrel.Engine.Audio;
 using Tavrel.Infrastructure.Networking;
+using Tavrel.Infrastructure.Tests.Annotations.Sound;
 using Tavrel.Infrastructure.Tests.Voice;
 
 namespace Tavrel.Infrastructure.Tests.Realtime;
@@ -172,7 +173,7 @@ public sealed class SessionClientTests : IAsyncLifetime
         using var folder = new TemporaryFolder();
         var heardPath = folder.PathOf("heard.wav");
         var spoken = new WavSound(Signals.Bursts(48_000, 60), 48_000);
-        var ears = new FileDevices(new Silence(), new(SpeakersPath: heardPath), TimeProvider.System);
+        var ears = new FileDevices(new FakeAudio.Desk(), new(SpeakersPath: heardPath), TimeProvider.System);
         var speakersStart = 0L;
         ears.Logged += line => speakersStart = long.Parse(line.Split(' ')[5], CultureInfo.InvariantCulture);
         var (bobUser, carlUser) = ((await _ann.Invite(_workspace, 2)).User, (await _ann.Invite(_workspace, 2)).User);
@@ -245,7 +246,7 @@ public sealed class SessionClientTests : IAsyncLifetime
     }
 
     private static FileDevices Mouth(WavSound spoken) =>
-        new(new Silence(), new(spoken, "bursts.wav"), TimeProvider.System);
+        new(new FakeAudio.Desk(), new(spoken, "bursts.wav"), TimeProvider.System);
 
     private SessionRig Rig(TestUser user, IAudioDevice? audio = null)
     {
@@ -258,21 +259,4 @@ public sealed class SessionClientTests : IAsyncLifetime
 
     private static AvatarPose Pose(float x) =>
         new(new Vector3(x, 0, 0), Quaternion.Identity, false, default, default, default, default);
-
-    private sealed class Silence : IAudioDevice
-    {
-        public IReadOnlyList<string> Microphones => [];
-
-        public event Action<bool>? OutputChanged
-        {
-            add { }
-            remove { }
-        }
-
-        public bool Start(Action<Span<float>> mix) => false;
-
-        public IMicrophone? OpenMicrophone(int sampleRate) => null;
-
-        public void Dispose() { }
-    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Scenes;
@@ -12,6 +13,11 @@ using Tavrel.Domain.Scenes.Annotations;
 namespace Tavrel.Adapter.Display;
 
 /// <summary>Carries out what the user does in the annotations menu. It is called on the main thread and works on the pool.</summary>
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "One for the program: work that ends after it may still raise its subjects."
+)]
 public sealed class AnnotationsMenuController : IDisposable
 {
     /// <summary>The least half size of what a zoom fits into the view, in Ångström.</summary>

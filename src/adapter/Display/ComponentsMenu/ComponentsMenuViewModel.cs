@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Representations;
 using Tavrel.Application.Display;
 using Tavrel.Application.Models;
@@ -13,6 +14,11 @@ namespace Tavrel.Adapter.Display;
 /// user's actions into requests; the change that a request makes comes back as another diff.
 /// </summary>
 /// <remarks>Actions take no lock: they read the latest snapshot. An entry index counts the blocks of that snapshot.</remarks>
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "One for the program: work that ends after it may still raise its subjects."
+)]
 public sealed partial class ComponentsMenuViewModel
     : IWorkspacePresenter,
         IEntryNamePresenter,

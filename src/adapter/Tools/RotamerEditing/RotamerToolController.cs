@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Application.Common;
@@ -21,6 +22,11 @@ namespace Tavrel.Adapter.Tools.RotamerEditing;
 /// The rotamer tool: hovering and selecting protein residues, opening a residue's tab, and the one editable model that
 /// holds the residues being edited. Every change of that model's existence, extent or coordinates takes one lock.
 /// </summary>
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "One for the program: work that ends after it may still raise its subjects."
+)]
 public sealed partial class RotamerToolController : IDisposable
 {
     /// <summary>Within this time after a move of entries, further moves do not open the tab again.</summary>

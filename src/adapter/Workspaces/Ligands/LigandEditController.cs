@@ -90,24 +90,5 @@ public sealed class LigandEditController : IDisposable
         _tools.ShowFailure(OpenFailure, error);
     }
 
-    private Task Post(Action action)
-    {
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        _mainThread.Post(
-            _ =>
-            {
-                try
-                {
-                    action();
-                    done.SetResult();
-                }
-                catch (Exception error)
-                {
-                    done.SetException(error);
-                }
-            },
-            null
-        );
-        return done.Task;
-    }
+    private Task Post(Action action) => _mainThread.Run(action);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Selections;
@@ -16,6 +17,11 @@ namespace Tavrel.Adapter.Workspaces;
 /// The presenter calls come from use cases on the thread pool, and the properties notify on the thread that set them.
 /// Strips are built only while the viewer shows; one rebuild runs at a time.
 /// </remarks>
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "One for the program: work that ends after it may still raise its subjects."
+)]
 public sealed partial class SequenceMenuViewModel
     : IWorkspacePresenter,
         IScenePresenter,

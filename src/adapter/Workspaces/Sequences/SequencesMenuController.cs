@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
@@ -17,6 +18,11 @@ namespace Tavrel.Adapter.Workspaces;
 /// component right after selecting from it leaves it; a selection from the strips joins that queue a frame later, the
 /// last of a burst only. Component creations run one at a time; updates of a component do not wait for each other.
 /// </remarks>
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "One for the program: work that ends after it may still raise its subjects."
+)]
 public sealed class SequencesMenuController : IDisposable
 {
     private readonly CompositeDisposable _disposable = [];

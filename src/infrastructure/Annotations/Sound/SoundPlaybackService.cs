@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Playback;
 using Tavrel.Application.Display;
@@ -26,6 +27,12 @@ public sealed class SoundPlaybackService(World world, IEnumerable<ILoader> loade
     private readonly ReactiveProperty<float> _durationSeconds = new(0);
     private readonly ReactiveProperty<PlaybackKey?> _current = new(null);
     private SceneObject? _host;
+
+    [SuppressMessage(
+        "Usage",
+        "CA2213",
+        Justification = "A component of the host object, which goes with it when the host is destroyed."
+    )]
     private AudioSource? _source;
     private AudioClip? _clip;
     private IDisposable? _tick;

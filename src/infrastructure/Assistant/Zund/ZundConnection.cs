@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
@@ -40,11 +41,25 @@ public class ZundConnection : IAsyncDisposable
 
     private readonly byte[] _buffer = new byte[BufferBytes];
     private readonly ReactiveCommand<JsonObject> _onData = new();
+
+    [SuppressMessage("Usage", "CA2213", Justification = "Raised as the session closes, which may come after its end.")]
     private readonly ReactiveCommand _onClosed = new();
     private readonly ReactiveCommand _onFailed = new();
     private readonly Channel<Outgoing> _sends = Channel.CreateUnbounded<Outgoing>(new() { SingleReader = true });
     private readonly TaskCompletionSource _opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    [SuppressMessage(
+        "Usage",
+        "CA2213",
+        Justification = "Disposed when its close is acknowledged or the next session opens; an end only closes it."
+    )]
     private ClientWebSocket? _webSocket;
+
+    [SuppressMessage(
+        "Usage",
+        "CA2213",
+        Justification = "Taken out and disposed at the end, so that a second end finds none."
+    )]
     private CancellationTokenSource? _cts;
     private int _disposing;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Nodes;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
@@ -9,6 +10,11 @@ using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
 namespace Tavrel.Infrastructure.Persistence.GraphQL;
 
 /// <summary>Holds the one subscription to the user's events, and raises each kind on a stream of its own.</summary>
+[SuppressMessage(
+    "Usage",
+    "CA2213",
+    Justification = "One for the program; a user event still handled at its end may raise them."
+)]
 public sealed class SubscriptionManager(GraphQlClient client, ISubscriptionFactory factory)
     : ISubscriptionManager,
         IAsyncDisposable

@@ -35,13 +35,28 @@ public sealed partial class SoundAnnotationPopup(
 
     private static readonly float[] SpeedSteps = [1, 1.5f, 2, 0.5f];
 
+    [SuppressMessage(
+        "Usage",
+        "CA2213",
+        Justification = "Each recorder is added to the popup's disposables, which dispose it."
+    )]
     private SoundAnnotationRecorder _recorder = null!;
     private (IAudioData? AudioData, string Title) _recording = (null, "");
     private float _playbackSpeed = SpeedSteps[0];
     private float _lastRingScale;
     private bool _editingExisting;
+
+    [SuppressMessage(
+        "Usage",
+        "CA2213",
+        Justification = "Each fetch disposes its own with a using; this names the one under way."
+    )]
     private CancellationTokenSource? _fetchCancellation;
     private Elements _elements = null!;
+
+    // The titles typed here that the view model has still to give back: a slow frame takes in several keys before the
+    // first comes back, and that stale title must not replace what was typed since.
+    private readonly Queue<string> _typedTitles = [];
 
     private WorldspaceUI Panel =>
         Object.GetInChildren<WorldspaceUI>(includeInactive: true) ?? Object.Require<WorldspaceUI>();
@@ -120,7 +135,13 @@ public sealed partial class SoundAnnotationPopup(
                     soundPlayback.Seek(value);
             })
             .AddTo(Disposables);
-        e.TitleField.OnChange().Subscribe(controller.SetAnnotationTitle).AddTo(Disposables);
+        e.TitleField.OnChange()
+            .Subscribe(title =>
+            {
+                _typedTitles.Enqueue(title ?? "");
+                controller.SetAnnotationTitle(title ?? "");
+            })
+            .AddTo(Disposables);
         Observe(
             viewModel
                 .VisibleSoundPopup.CombineLatest(
@@ -140,8 +161,16 @@ public sealed partial class SoundAnnotationPopup(
             viewModel.AnnotationTitle,
             title =>
             {
-                if ((title ?? "") != (e.TitleField.Value ?? ""))
-                    e.TitleField.SetValueWithoutNotify(title ?? "");
+                title ??= "";
+                if (_typedTitles.TryPeek(out var typed) && typed == title)
+                {
+                    _typedTitles.Dequeue();
+                    return;
+                }
+
+                _typedTitles.Clear();
+                if (title != (e.TitleField.Value ?? ""))
+                    e.TitleField.SetValueWithoutNotify(title);
             }
         );
         // The recorder lives on the main thread, so its state is shown as it changes. Posted, the end of a short take

@@ -94,7 +94,11 @@ public sealed class LigandDetailPopup : IDisposable
         _displayTag = false;
     }
 
-    public void Dispose() => _disposable.Dispose();
+    public void Dispose()
+    {
+        _disposable.Dispose();
+        _updateDisposable.Dispose();
+    }
 
     private static TavoButton Button(string text, string icon) =>
         new()

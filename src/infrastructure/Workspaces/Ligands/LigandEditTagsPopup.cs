@@ -105,7 +105,11 @@ public sealed class LigandEditTagsPopup : IDisposable
         _presetDropdown.Text = PresetLabel;
     }
 
-    public void Dispose() => _disposable.Dispose();
+    public void Dispose()
+    {
+        _disposable.Dispose();
+        _listDisposable.Dispose();
+    }
 
     private static TavoText EmptyState()
     {

@@ -166,7 +166,11 @@ public sealed class LigandItemUi : IDisposable
         _metadataColumns.Add(cell);
     }
 
-    public void Dispose() => _disposable.Dispose();
+    public void Dispose()
+    {
+        _disposable.Dispose();
+        _cells.Dispose();
+    }
 
     public void Destroy()
     {

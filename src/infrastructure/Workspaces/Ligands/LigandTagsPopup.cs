@@ -141,7 +141,11 @@ public sealed class LigandTagsPopup : IDisposable
             _tag3dToggle.SetValueWithoutNotify(_currentItemRenderData!.DisplayTag);
     }
 
-    public void Dispose() => _disposable.Dispose();
+    public void Dispose()
+    {
+        _disposable.Dispose();
+        _listDisposable.Dispose();
+    }
 
     private void RebuildList()
     {

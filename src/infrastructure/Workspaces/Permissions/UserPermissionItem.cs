@@ -70,5 +70,5 @@ public sealed class UserPermissionItem : IDisposable
         Dispose();
     }
 
-    public void Dispose() => _subscriptions.Clear();
+    public void Dispose() => _subscriptions.Dispose();
 }

@@ -4,6 +4,7 @@ using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
 using Tavrel.Application.Workspaces;
+using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Annotations.Sound;
 using Tavrel.Infrastructure.Common;
@@ -89,6 +90,29 @@ public sealed class SoundAnnotationPopupTests : IDisposable
         Assert.Equal(("Record", "microphone"), Record());
         Assert.False(Hidden("popup-record-mode"));
         Assert.True(Hidden("popup-play-mode"));
+    }
+
+    [Fact]
+    public void Keys_typed_faster_than_the_frames_keep_their_order_in_the_title()
+    {
+        OpenNew();
+        var field = _ui.Get<TavoTextField>("popup-title-field");
+        _ui.Click(field);
+        _ui.PressKey(Key.A, KeyModifiers.Control);
+        _ui.PressKey(Key.Backspace);
+
+        // A slow frame takes in several keys at once, as a typist does at 30 ms a key under load.
+        foreach (var keys in new[] { "Vo", "ice o", "n C21" })
+        {
+            using (_host.World.Enter())
+                foreach (var key in keys)
+                    _ui.Panel.TextInput(key.ToString());
+            _ui.Step();
+        }
+
+        _ui.Step();
+        Assert.Equal("Voice on C21", field.Value);
+        Assert.Equal("Voice on C21", _tool.AnnotationTitle.Value);
     }
 
     private void OpenNew()

@@ -133,10 +133,10 @@ public sealed class SoundPlaybackServiceTests : IDisposable
             second = _player.Load(Audio(32_000), new PlaybackKey(Scene, 2), Vector3.Zero, spatial: true);
         }
 
-        _world.RunUntil(() => _loader.Waiting.Count == 2);
-        _loader.Waiting[1].SetResult(Decoded(32_000));
+        _world.RunUntil(() => _loader.WaitingCount == 2);
+        _loader.Finish(32_000);
         _world.RunUntilDone(second);
-        _loader.Waiting[0].SetResult(Decoded(16_000));
+        _loader.Finish(16_000);
         _world.RunUntilDone(first);
 
         Assert.Equal(new PlaybackKey(Scene, 1), _player.Current.CurrentValue);
@@ -183,7 +183,23 @@ public sealed class SoundPlaybackServiceTests : IDisposable
     {
         public bool Hold { get; set; }
 
-        public List<TaskCompletionSource<LoadedAudioData>> Waiting { get; } = [];
+        // The loads reach the loader from the thread pool, in either order: each is found again by its length.
+        private readonly Dictionary<int, TaskCompletionSource<LoadedAudioData>> _waiting = [];
+
+        public int WaitingCount
+        {
+            get
+            {
+                lock (_waiting)
+                    return _waiting.Count;
+            }
+        }
+
+        public void Finish(int samples)
+        {
+            lock (_waiting)
+                _waiting[samples].SetResult(Decoded(samples));
+        }
 
         public bool CanLoad(IAudioData? audioData) => audioData is OpusAudioData;
 
@@ -192,8 +208,8 @@ public sealed class SoundPlaybackServiceTests : IDisposable
             if (!Hold)
                 return Task.FromResult(Decoded(((OpusAudioData)audioData).SampleCount));
             var waiting = new TaskCompletionSource<LoadedAudioData>(TaskCreationOptions.RunContinuationsAsynchronously);
-            lock (Waiting)
-                Waiting.Add(waiting);
+            lock (_waiting)
+                _waiting.Add(((OpusAudioData)audioData).SampleCount, waiting);
             return waiting.Task;
         }
     }

@@ -16,6 +16,7 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
     private Batch _arriving = new();
     private Batch _pending = new();
     private bool _isBusy;
+    private volatile bool _isStarted;
     private AtomisticFeature _atomistic = null!;
     private RibbonFeature _ribbon = null!;
 
@@ -29,6 +30,9 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
         Collect(Updates(source.RibbonRenderingChanged, source.RibbonRenderingRemoved), batch => batch.Ribbons);
         source.OnFinalizeBatch.Subscribe(_ => FinalizeBatch()).AddTo(this);
     }
+
+    /// <summary>By now every feature of the entry has been initialised.</summary>
+    protected override void OnStart() => _isStarted = true;
 
     private void Collect<T>(Observable<(int Id, T? Data)> updates, Func<Batch, Dictionary<int, T?>> kind)
         where T : class =>
@@ -53,7 +57,11 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
             _isBusy = true;
         }
 
-        Run(ProcessPending);
+        // The batches that the entry held before it was made come while its features are still being initialised.
+        if (_isStarted)
+            _ = Task.Run(ProcessPending);
+        else
+            this.Post(() => _ = Task.Run(ProcessPending));
     }
 
     /// <summary>The batch to prepare next; none, once the driver has nothing more to do, and is then idle.</summary>
@@ -69,16 +77,15 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
         }
     }
 
-    /// <summary>Begun on any thread: each batch is prepared on the pool, then committed on the main thread.</summary>
+    /// <summary>On the pool: each batch is prepared there, and committed on the main thread before the next.</summary>
     private async Task ProcessPending()
     {
         while (TakePending() is { } batch)
         {
             try
             {
-                var ribbon = await Task.Run(() => Prepare(batch));
-                if (!IsDestroyed)
-                    Commit(batch, ribbon);
+                var ribbon = await Prepare(batch).ConfigureAwait(false);
+                await OnMainThread(() => Commit(batch, ribbon)).ConfigureAwait(false);
             }
             catch (Exception error)
             {
@@ -86,6 +93,14 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
             }
         }
     }
+
+    /// <summary>Runs the action in the next frame, unless the feature has been destroyed by then.</summary>
+    private Task OnMainThread(Action action) =>
+        World.MainThread.Run(() =>
+        {
+            if (!IsDestroyed)
+                action();
+        });
 
     private async Task<(RibbonMesh, RibbonResidueToIndex)?> Prepare(Batch batch)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.Http.Headers;
 using Tavrel.Application.Accounts;
@@ -11,6 +12,12 @@ namespace Tavrel.Infrastructure.Persistence.GraphQL;
 public class GraphQlClient : IDisposable
 {
     private readonly SocketsHttpHandler _connections = HttpClientFactory.CreateHandler();
+
+    [SuppressMessage(
+        "Usage",
+        "CA2213",
+        Justification = "Cancelled when the client closes; a request still under way reads its token."
+    )]
     private readonly CancellationTokenSource _closed = new();
     private readonly DownloadProgressContext _downloadProgress;
     private readonly TimeProvider _time;

@@ -1,0 +1,26 @@
+namespace Tavrel.Common;
+
+public static class SynchronizationContexts
+{
+    /// <summary>Posts the action to the context, and ends when it has run there, with its failure if it throws.</summary>
+    public static Task Run(this SynchronizationContext context, Action action)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        context.Post(
+            _ =>
+            {
+                try
+                {
+                    action();
+                    done.SetResult();
+                }
+                catch (Exception error)
+                {
+                    done.SetException(error);
+                }
+            },
+            null
+        );
+        return done.Task;
+    }
+}
