@@ -167,16 +167,22 @@ public sealed class VoiceJourneys
     private static (double First, double Second) Chime(float[] samples)
     {
         const int Chunk = Rate / 50;
-        var order = Enumerable
+        var chunks = Enumerable
             .Range(0, samples.Length / Chunk)
             .Select(i => samples.AsSpan(i * Chunk, Chunk).ToArray())
-            // The chimes sound far quieter than a voice, which may still be heard as one begins.
+            .Select(chunk => (Low: Power(chunk, Low), High: Power(chunk, High), Voice: Power(chunk, Signals.ToneHz)))
+            .ToList();
+        // The chimes sound far quieter than a voice, which may still be heard as one begins; and a voice's own
+        // overtones and the codec's noise reach the chimes' pitches faintly, so only the chime's own loud part counts.
+        var loudest = chunks.Select(chunk => Math.Max(chunk.Low, chunk.High)).DefaultIfEmpty(0).Max();
+        var order = chunks
             .Where(chunk =>
-                Math.Max(Power(chunk, Low), Power(chunk, High)) is var chime
+                Math.Max(chunk.Low, chunk.High) is var chime
                 && chime > 1e-7
-                && chime > Power(chunk, Signals.ToneHz)
+                && chime > loudest / 10
+                && chime > chunk.Voice
             )
-            .Select(chunk => Power(chunk, Low) > Power(chunk, High) ? Low : High)
+            .Select(chunk => chunk.Low > chunk.High ? Low : High)
             .Distinct()
             .ToList();
         return order is [var first, var second] ? (first, second) : (0, 0);
