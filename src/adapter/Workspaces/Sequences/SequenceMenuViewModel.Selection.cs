@@ -11,11 +11,21 @@ public sealed partial class SequenceMenuViewModel
     private const int LongestCaptionNames = 10;
 
     /// <summary>The atoms meant by residues picked on the strips.</summary>
-    /// <returns>False, with no set, while no workspace or no scene is held.</returns>
-    /// <exception cref="KeyNotFoundException">An entry or model of the pick is not in the workspace.</exception>
+    /// <returns>
+    /// False, with no set, while no workspace or no scene is held, or when the pick names an entry or model that the
+    /// workspace shown no longer has: strips drawn before an entry was deleted can still be clicked.
+    /// </returns>
     public bool TryResolveSelection(ISequenceSelectionArg arg, [NotNullWhen(true)] out HashSet<UniqueAtom>? atoms)
     {
-        atoms = _workspace is null || _scene is null ? null : SequenceSelectionToSelection(arg);
+        try
+        {
+            atoms = _workspace is null || _scene is null ? null : SequenceSelectionToSelection(arg);
+        }
+        catch (KeyNotFoundException)
+        {
+            atoms = null;
+        }
+
         return atoms is not null;
     }
 

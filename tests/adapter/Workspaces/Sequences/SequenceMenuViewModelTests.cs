@@ -316,6 +316,27 @@ public sealed class SequenceMenuViewModelTests : IDisposable
     }
 
     [Fact]
+    public void APickOnTheStripsOfAnEntryThatIsGoneResolvesToNothing()
+    {
+        Open(Workspace(Entry(1, "Kinase", Model([("A", 1, "ALA", 5)]))), Scene(new() { [1] = 1 }));
+        var residues = _viewModel.GetModelLookups(new(1), ModelSerial.First).FullSequence;
+
+        Assert.False(
+            _viewModel.TryResolveSelection(
+                new UpdateSelectionFromSequenceArg(
+                    default,
+                    new Dictionary<(EntrySerial, ModelSerial), List<Residue>>
+                    {
+                        [(new EntrySerial(2), ModelSerial.First)] = [residues[0]],
+                    },
+                    new Dictionary<(EntrySerial, ModelSerial), List<Residue>>()
+                ),
+                out _
+            )
+        );
+    }
+
+    [Fact]
     public void AtomsOfAnEntryTheWorkspaceLacksArePassedOverAndTheOthersMarked()
     {
         Open(Workspace(Entry(1, "Kinase", Model([("A", 1, "ALA", 2)]))), Scene(new() { [1] = 1 }));
