@@ -82,7 +82,8 @@ public sealed class RecorderTests
             .IsMissing.Where(isMissing => isMissing)
             .Subscribe(_ => busyWhenTold.Enqueue(missing.IsStarting || missing.IsRecording));
         missing.Start();
-        await Wait.Until(() => status.IsMissing.CurrentValue);
+        // The value is seen before its subscribers are told, on the recorder's thread.
+        await Wait.Until(() => status.IsMissing.CurrentValue && !busyWhenTold.IsEmpty);
         Assert.Single(log.At(LogLevel.Warning), line => line.Contains("init failed for all sample rates"));
         Assert.Equal([false], busyWhenTold);
         Assert.False(missing.IsStarting || missing.IsRecording);
