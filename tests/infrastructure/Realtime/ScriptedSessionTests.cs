@@ -105,6 +105,48 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task ASnapshotThatComesAfterTheLeaveIsDroppedAndSendsNothing()
+    {
+        _rig.Open(Guid.NewGuid());
+        var far = await Connected();
+        await Next(far);
+        await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)));
+        await _rig.Until(() => _rig.Client.IsInRoom);
+        _rig.Network.SelectionShared.Value = true;
+        _rig.Network.RequestLeaveSession();
+        while (await Next(far) is not LeaveSession) { }
+
+        // The answer to a second join for the same workspace, which the relay sent before it took the leave.
+        await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)));
+        // Messages are taken in order, so once this refusal is, the snapshot has been too.
+        await Send(far, new Error(RealtimeErrorCode.InvalidMessage, "selection too long"));
+        await _rig.Until(() => !_rig.Network.SelectionShared.Value);
+
+        Assert.False(_rig.Client.IsInRoom);
+        Assert.Empty(_rig.Avatars.Users);
+        var next = Guid.NewGuid();
+        _rig.Open(next);
+        Assert.Equal(next, Assert.IsType<JoinSession>(await Next(far)).WorkspaceId);
+    }
+
+    [Fact]
+    public async Task AWorkspaceClosedBeforeItsJoinIsAnsweredLeavesTheSessionThatTheAnswerOpens()
+    {
+        _rig.Open(Guid.NewGuid());
+        var far = await Connected();
+        await Next(far);
+
+        _rig.Network.SelectionShared.Value = true;
+        _rig.Open(Guid.Empty);
+        Assert.IsType<LeaveSession>(await Next(far));
+        await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)));
+        await Send(far, new Error(RealtimeErrorCode.InvalidMessage, "selection too long"));
+        await _rig.Until(() => !_rig.Network.SelectionShared.Value);
+
+        Assert.False(_rig.Client.IsInRoom);
+    }
+
+    [Fact]
     public async Task ASilentRelayIsGivenUpAndTheNextJoinResumesTheParticipant()
     {
         using var health = _rig.Network.OnNetworkHealthChanged.Select(info => info.Label).ToLiveList();
