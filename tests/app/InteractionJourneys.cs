@@ -80,16 +80,7 @@ public sealed class InteractionJourneys
     [Fact]
     public void Clashes_are_between_entries_and_come_and_go_likewise()
     {
-        using var journey = Journey.StartWithWindow(new WindowOptions(1600, 900) { IsHidden = true });
-        journey.UntilWorkspaceIsOpen();
-        journey.CreateWorkspace();
-        journey.Load(journey.WriteFile("left.xyz", "1\n\nO 0 0 0\n"));
-        journey.Load(journey.WriteFile("right.xyz", "1\n\nO 2 0 0\n"));
-        var both = Filter.EntrySerial(new(1)).UnionFilter(Filter.EntrySerial(new(2)));
-        var scene = journey.Get<SceneListPresenter.ViewModel>().CurrentScene.CurrentValue;
-        journey.Await(
-            journey.Get<AddComponents>().Execute(new(scene, [new("Both", both, [Atomistic.Wire])])).LastAsync()
-        );
+        using var journey = TwoEntriesInOneComponent("1\n\nO 0 0 0\n", "1\n\nO 2 0 0\n", Atomistic.Wire);
         journey.ClickInRow("Both", "representations-button");
         journey.Click("interactions-button");
 
@@ -102,19 +93,12 @@ public sealed class InteractionJourneys
     [Fact]
     public void A_clash_between_two_entries_is_pinned_as_a_white_line_named_by_its_two_atoms()
     {
-        using var journey = Journey.StartWithWindow(new WindowOptions(1600, 900) { IsHidden = true });
-        journey.UntilWorkspaceIsOpen();
-        journey.CreateWorkspace();
         // Hydroxyl and amine 2.5 Å apart: only the oxygen and the nitrogen come closer than their two radii.
-        journey.Load(journey.WriteFile("left.xyz", "2\n\nO 0 0 0\nH -0.96 0 0\n"));
-        journey.Load(journey.WriteFile("right.xyz", "2\n\nN 2.5 0 0\nH 3.5 0 0\n"));
-        var both = Filter.EntrySerial(new(1)).UnionFilter(Filter.EntrySerial(new(2)));
-        var scene = journey.Get<SceneListPresenter.ViewModel>().CurrentScene.CurrentValue;
-        journey.Await(
-            journey
-                .Get<AddComponents>()
-                .Execute(new(scene, [new("Both", both, [Atomistic.BallAndSticks, Interaction.Clash])]))
-                .LastAsync()
+        using var journey = TwoEntriesInOneComponent(
+            "2\n\nO 0 0 0\nH -0.96 0 0\n",
+            "2\n\nN 2.5 0 0\nH 3.5 0 0\n",
+            Atomistic.BallAndSticks,
+            Interaction.Clash
         );
         journey.Until(() => DrawnKinds(journey).SetEquals([EInteractionType.Clash]));
         journey.UntilMoleculeIsAtRest();
@@ -128,18 +112,12 @@ public sealed class InteractionJourneys
         var clash = journey.Get<RenderingViewModel>().GetInteractionInfos().Single();
         var (oxygen, nitrogen) = (clash.AtomGroups[0][0], clash.AtomGroups[1][0]);
         // On the oxygen, a little towards the nitrogen: the pointer rests on the atom, beside the line between them.
-        var pixel = Vector2.Lerp(
-            journey.PixelOf(journey.PositionOf(oxygen)),
-            journey.PixelOf(journey.PositionOf(nitrogen)),
-            0.1f
-        );
-        journey.MoveMouse(pixel);
-        journey.MoveMouse(pixel + Vector2.UnitY);
+        var pixel = journey.HoverBetween(oxygen, nitrogen, 0.1f);
         journey.Until(
             () => journey.Get<InteractionToolViewModel>().ClosestInteraction.Value is not null,
             "the clash is hovered"
         );
-        journey.Click(pixel + Vector2.UnitY);
+        journey.Click(pixel);
 
         journey.Until(() => Pins(journey).Any(), "the clash is pinned");
         var pin = Pins(journey).Single();
@@ -157,6 +135,20 @@ public sealed class InteractionJourneys
         );
         // The annotation draws the clash now, in place of its disc.
         journey.Until(() => !journey.Get<RenderingViewModel>().GetInteractionInfos().Single().Visible);
+    }
+
+    /// <summary>Two files of the XYZ format, each an entry of a new workspace, and one component over both.</summary>
+    private static Journey TwoEntriesInOneComponent(string left, string right, params Visualization[] drawn)
+    {
+        var journey = Journey.StartWithWindow(new WindowOptions(1600, 900) { IsHidden = true });
+        journey.UntilWorkspaceIsOpen();
+        journey.CreateWorkspace();
+        journey.Load(journey.WriteFile("left.xyz", left));
+        journey.Load(journey.WriteFile("right.xyz", right));
+        var both = Filter.EntrySerial(new(1)).UnionFilter(Filter.EntrySerial(new(2)));
+        var scene = journey.Get<SceneListPresenter.ViewModel>().CurrentScene.CurrentValue;
+        journey.Await(journey.Get<AddComponents>().Execute(new(scene, [new("Both", both, drawn)])).LastAsync());
+        return journey;
     }
 
     private static IEnumerable<AnnotationDisplayModel> Pins(Journey journey) =>

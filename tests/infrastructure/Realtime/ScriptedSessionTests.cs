@@ -85,11 +85,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
     [Fact]
     public async Task ARefusedSelectionTurnsSharingOffAndALeaveForgetsWhoWasHeard()
     {
-        _rig.Open(Guid.NewGuid());
-        var far = await Connected();
-        await Next(far);
-        await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)));
-        await _rig.Until(() => _rig.Avatars.Users.Count == 2);
+        var far = await InSessionWithHost();
         _rig.Network.SelectionShared.Value = true;
 
         await Send(far, new Error(RealtimeErrorCode.InvalidMessage, "selection too long"));
@@ -107,11 +103,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
     [Fact]
     public async Task ASnapshotThatComesAfterTheLeaveIsDroppedAndSendsNothing()
     {
-        _rig.Open(Guid.NewGuid());
-        var far = await Connected();
-        await Next(far);
-        await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)));
-        await _rig.Until(() => _rig.Client.IsInRoom);
+        var far = await InSessionWithHost();
         _rig.Network.SelectionShared.Value = true;
         _rig.Network.RequestLeaveSession();
         while (await Next(far) is not LeaveSession) { }
@@ -185,6 +177,17 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         await _rig.Until(() => socket.IsCompleted, secondsPerFrame);
         _start = _rig.Time.GetUtcNow();
         return await socket;
+    }
+
+    /// <summary>Opens a workspace and answers its join with a session of the client and the host.</summary>
+    private async Task<WebSocket> InSessionWithHost()
+    {
+        _rig.Open(Guid.NewGuid());
+        var far = await Connected();
+        await Next(far);
+        await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)));
+        await _rig.Until(() => _rig.Avatars.Users.Count == 2);
+        return far;
     }
 
     private async Task<IClientMessage?> Next(WebSocket far, double secondsPerFrame = 0)
