@@ -14,6 +14,9 @@ public sealed partial class TextLayout
     // Letters of a hyphenated word that move to the next line, at the least.
     private const int MinTail = 3;
 
+    // Letters that a hyphenated line gives up, at the most, to end at a syllable.
+    private const int MaxSyllableBackoff = 3;
+
     // A box made as wide as its text must not wrap it because of rounding.
     private const float Slack = 0.01f;
 
@@ -122,8 +125,24 @@ public sealed partial class TextLayout
         var keep = end;
         while (keep > start + 1 && (width + hyphen.Advance > MaxWidth + Slack || IsShortTail(keep)))
             width -= _characters[--keep].Advance;
+        // A syllable often ends in a vowel before a lone consonant, as "Cyclo-pentane" and "Aspara-gine" break.
+        for (var syllable = keep; syllable > Math.Max(start + 2, keep - MaxSyllableBackoff); syllable--)
+            if (
+                IsVowel(syllable - 1)
+                && IsConsonant(syllable)
+                && syllable + 1 < _characters.Count
+                && IsVowel(syllable + 1)
+            )
+            {
+                keep = syllable;
+                break;
+            }
         _characters.Insert(keep, hyphen with { Index = SourceIndex(keep) });
         return AddLine(start, keep + 1, keep + 1);
+
+        bool IsVowel(int at) => _characters[at].Rune.Value is var c and < 128 && "aeiouyAEIOUY".Contains((char)c);
+        bool IsConsonant(int at) =>
+            _characters[at].Rune.Value is var c and < 128 && char.IsAsciiLetter((char)c) && !IsVowel(at);
 
         // A word's last letters do not go alone to the next line, while the line keeps two.
         bool IsShortTail(int from)
