@@ -12,7 +12,7 @@ internal sealed class MmcifParser
     private readonly NamePool _names;
     private readonly ParsedFile _file = new();
 
-    /// <summary>Whether this reads the tables after the lines of an atom table, while those are read in parts.</summary>
+    /// <summary>Whether this reads the tables after the lines of an atom table while those are read in parts.</summary>
     private readonly bool _isBesideAtoms;
 
     /// <summary>Where the tables after an atom table were read apart, the reader that read them goes on.</summary>
