@@ -1,7 +1,12 @@
 using System.Numerics;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Interactions;
+using Tavrel.Adapter.Tools;
+using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
 using Tavrel.Desktop.Windowing;
+using Tavrel.Domain.Scenes.Annotations;
+using Tavrel.Domain.Scenes.Colors;
 using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.Scenes.Visualizations;
 using static System.FormattableString;
@@ -93,6 +98,71 @@ public sealed class InteractionJourneys
         journey.Click("vdw-toggle");
         journey.Until(() => DrawnKinds(journey).Count == 0);
     }
+
+    [Fact]
+    public void A_clash_between_two_entries_is_pinned_as_a_white_line_named_by_its_two_atoms()
+    {
+        using var journey = Journey.StartWithWindow(new WindowOptions(1600, 900) { IsHidden = true });
+        journey.UntilWorkspaceIsOpen();
+        journey.CreateWorkspace();
+        // Hydroxyl and amine 2.5 Å apart: only the oxygen and the nitrogen come closer than their two radii.
+        journey.Load(journey.WriteFile("left.xyz", "2\n\nO 0 0 0\nH -0.96 0 0\n"));
+        journey.Load(journey.WriteFile("right.xyz", "2\n\nN 2.5 0 0\nH 3.5 0 0\n"));
+        var both = Filter.EntrySerial(new(1)).UnionFilter(Filter.EntrySerial(new(2)));
+        var scene = journey.Get<SceneListPresenter.ViewModel>().CurrentScene.CurrentValue;
+        journey.Await(
+            journey
+                .Get<AddComponents>()
+                .Execute(new(scene, [new("Both", both, [Atomistic.BallAndSticks, Interaction.Clash])]))
+                .LastAsync()
+        );
+        journey.Until(() => DrawnKinds(journey).SetEquals([EInteractionType.Clash]));
+        journey.UntilMoleculeIsAtRest();
+
+        IReadOnlyList<RenderingViewModel.AnnotationsRenderData.InteractionAnnotationRenderData> drawn = [];
+        using var watching = journey
+            .Get<RenderingViewModel>()
+            .Annotations.InteractionAnnotationRenderingsObservable.Subscribe(pinned => drawn = pinned);
+
+        journey.Click("ToolInteractionsButton");
+        var clash = journey.Get<RenderingViewModel>().GetInteractionInfos().Single();
+        var (oxygen, nitrogen) = (clash.AtomGroups[0][0], clash.AtomGroups[1][0]);
+        // On the oxygen, a little towards the nitrogen: the pointer rests on the atom, beside the line between them.
+        var pixel = Vector2.Lerp(
+            journey.PixelOf(journey.PositionOf(oxygen)),
+            journey.PixelOf(journey.PositionOf(nitrogen)),
+            0.1f
+        );
+        journey.MoveMouse(pixel);
+        journey.MoveMouse(pixel + Vector2.UnitY);
+        journey.Until(
+            () => journey.Get<InteractionToolViewModel>().ClosestInteraction.Value is not null,
+            "the clash is hovered"
+        );
+        journey.Click(pixel + Vector2.UnitY);
+
+        journey.Until(() => Pins(journey).Any(), "the clash is pinned");
+        var pin = Pins(journey).Single();
+        Assert.Equal(
+            (EInteractionType.Clash, HexColor.White, 0.5f, 0.1f),
+            (pin.InteractionType, pin.LineColor, pin.BondScale, pin.GapScale)
+        );
+        Assert.Equal("Clash\n<b>A</b>'LIG'<b>1</b>:O1 — <b>A</b>'LIG'<b>1</b>:N1", pin.Text);
+        Assert.Equal("Pinned: Clash", journey.Get<ToolsViewModel>().CurrentActionTip.CurrentValue?.Tip.Text);
+        journey.Until(
+            () =>
+                drawn is [{ InteractionAnnotationParts: [_, ..] parts }]
+                && parts.All(part => part.Color == Vector3.One),
+            "the pinned clash is drawn white"
+        );
+        // The annotation draws the clash now, in place of its disc.
+        journey.Until(() => !journey.Get<RenderingViewModel>().GetInteractionInfos().Single().Visible);
+    }
+
+    private static IEnumerable<AnnotationDisplayModel> Pins(Journey journey) =>
+        journey.Pointer.Annotations.Where(annotation =>
+            annotation.AnnotationType == Annotation.EAnnotationType.Interaction
+        );
 
     private static HashSet<EInteractionType> DrawnKinds(Journey journey) =>
         [

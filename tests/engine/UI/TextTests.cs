@@ -104,6 +104,39 @@ public sealed class TextTests
     }
 
     [Theory]
+    // Four characters of 6 pixels fit in 25, or three and a hyphen.
+    [InlineData("abcdefghij", false, "abcd|efgh|ij")]
+    [InlineData("abcdefghij", true, "abc-|def-|ghij")]
+    [InlineData("abcde", true, "ab-|cde")]
+    [InlineData("ab cdefg-hijkl", true, "ab|cde-|fg-|hi-|jkl")]
+    [InlineData("ab-cd efgh", true, "ab-|cd|efgh")]
+    public void A_word_too_long_for_its_line_breaks_with_a_hyphen_only_where_asked(
+        string text,
+        bool hyphenate,
+        string lines
+    )
+    {
+        var layout = new TextLayout(
+            text,
+            new TextStyle
+            {
+                Family = FontFamily.Monospace,
+                Size = 10,
+                Hyphenate = hyphenate,
+            },
+            maxWidth: 25
+        );
+
+        Assert.Equal(lines, string.Join("|", layout.LineTexts));
+        Assert.InRange(layout.Size.X, 0, 25);
+        // The caret still walks the text as written, line by line.
+        Assert.All(
+            Enumerable.Range(0, text.Length + 1),
+            index => Assert.Equal(index, layout.IndexAt(layout.CaretAt(index).Center + Vector2.UnitX))
+        );
+    }
+
+    [Theory]
     [InlineData("ab cd ef", 2, false)]
     [InlineData("ab cd ef gh ij", 2, true)]
     [InlineData("a\nb\nc", 2, true)]
