@@ -34,7 +34,8 @@ public sealed class OpenBabel(string executable = "obabel")
     )
     {
         cancellation.ThrowIfCancellationRequested();
-        using var process = Start(arguments, plugins);
+        using var folder = plugins is null ? null : _plugins.Link(plugins);
+        using var process = Start(arguments, folder);
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
         deadline.CancelAfter(limit);
         using var stop = deadline.Token.Register(process.Kill);
@@ -111,7 +112,7 @@ public sealed class OpenBabel(string executable = "obabel")
         return (output.ToArray(), errors);
     }
 
-    private Process Start(IEnumerable<string> arguments, IReadOnlyList<string>? plugins = null)
+    private Process Start(IEnumerable<string> arguments, PluginFolder? plugins = null)
     {
         var start = new ProcessStartInfo(executable, arguments)
         {
@@ -124,8 +125,8 @@ public sealed class OpenBabel(string executable = "obabel")
             // On small molecules its worker threads only spin: ten times slower, and on every core.
             Environment = { ["OMP_NUM_THREADS"] = "1" },
         };
-        if (plugins is not null && _plugins.FolderOf(plugins) is { } folder)
-            start.Environment[OpenBabelPlugins.FolderVariable] = folder;
+        if (plugins is not null)
+            start.Environment[OpenBabelPlugins.FolderVariable] = plugins.Path;
         if (ParentDeathWrapper is not null && OnPath(executable) is { } converter)
         {
             start.FileName = ParentDeathWrapper;

@@ -14,47 +14,46 @@ internal sealed class OpenBabelPlugins(Func<string?> converter)
 
     private const string Extension = ".so";
 
-    /// <summary>Where a build puts its plugins, under the converter's prefix: lib/openbabel/VERSION and the like.</summary>
+    /// <summary>Where a build puts its plugins, under the converter's prefix: lib/openbabel/VERSION and so on.</summary>
     private static readonly string[] LibraryFolders = ["lib", "lib64"];
 
-    private readonly ConcurrentDictionary<string, Lazy<string?>> _folders = new();
+    private readonly ConcurrentDictionary<string, Lazy<string?>> _sources = new();
 
     /// <param name="plugins">The names of the plugins' libraries, without their extension.</param>
     /// <returns>
-    /// A folder that holds links to these plugins alone, or null where they cannot be found for certain: then the run
-    /// loads every plugin, as it does when it is told none.
+    /// A folder of links to these plugins alone, for one run, or null where they cannot be found for certain: then the
+    /// run loads every plugin, as it does when it is told none.
     /// </returns>
-    public string? FolderOf(IReadOnlyList<string> plugins) =>
-        _folders.GetOrAdd(string.Join(' ', plugins), _ => new Lazy<string?>(() => Link(plugins))).Value;
-
-    private string? Link(IReadOnlyList<string> plugins)
+    public PluginFolder? Link(IReadOnlyList<string> plugins)
     {
-        if (!OperatingSystem.IsLinux() || SourceFolder(plugins) is not { } source)
+        if (!OperatingSystem.IsLinux())
+            return null;
+        var source = _sources.GetOrAdd(string.Join(' ', plugins), _ => new(() => SourceFolder(plugins))).Value;
+        if (source is null)
             return null;
 
-        DirectoryInfo? folder = null;
+        PluginFolder? folder = null;
         try
         {
             // Made by this process alone, readable by its user only: whatever library lies there is loaded.
-            folder = Directory.CreateTempSubdirectory("obabel-plugins-");
+            folder = new PluginFolder(Directory.CreateTempSubdirectory("obabel-plugins-").FullName);
             foreach (var plugin in plugins)
                 File.CreateSymbolicLink(
-                    Path.Combine(folder.FullName, plugin + Extension),
+                    Path.Combine(folder.Path, plugin + Extension),
                     Path.Combine(source, plugin + Extension)
                 );
-            var path = folder.FullName;
-            AppDomain.CurrentDomain.ProcessExit += (_, _) => Delete(path);
-            return path;
+            return folder;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            if (folder is not null)
-                Delete(folder.FullName);
+            folder?.Dispose();
             return null;
         }
     }
 
-    /// <summary>The folder that the converter loads its plugins from, where it holds all of these and is the only one.</summary>
+    /// <summary>
+    /// The folder that the converter loads its plugins from, where it holds all of these and is the only one.
+    /// </summary>
     private string? SourceFolder(IReadOnlyList<string> plugins)
     {
         bool HasAll(string folder) => plugins.All(plugin => File.Exists(Path.Combine(folder, plugin + Extension)));
@@ -82,12 +81,18 @@ internal sealed class OpenBabelPlugins(Func<string?> converter)
             .ToList();
         return found is [var only] ? only : null;
     }
+}
 
-    private static void Delete(string folder)
+/// <summary>A folder of links to plugins, removed once the run that loads them has ended.</summary>
+internal sealed class PluginFolder(string path) : IDisposable
+{
+    public string Path => path;
+
+    public void Dispose()
     {
         try
         {
-            Directory.Delete(folder, recursive: true);
+            Directory.Delete(path, recursive: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -54,16 +54,30 @@ public sealed class OpenBabelTests
                     File.WriteAllText(Path.Combine(folder.FullName, plugin + ".so"), version);
             }
 
-            var linked = new OpenBabelPlugins(() => converter).FolderOf(["pdbformat", "mdlformat"]);
+            var linked = new OpenBabelPlugins(() => converter).Link(["pdbformat", "mdlformat"]);
 
             Assert.Equal(isLinked, linked is not null);
             if (linked is not null)
             {
                 Assert.Equal(
                     ["mdlformat.so", "pdbformat.so"],
-                    Directory.GetFiles(linked).Select(Path.GetFileName).Order()
+                    Directory.GetFiles(linked.Path).Select(Path.GetFileName).Order()
                 );
-                Assert.All(Directory.GetFiles(linked), link => Assert.Equal(versions[0], File.ReadAllText(link)));
+                Assert.All(Directory.GetFiles(linked.Path), link => Assert.Equal(versions[0], File.ReadAllText(link)));
+                linked.Dispose();
+                Assert.False(Directory.Exists(linked.Path));
+                Assert.True(
+                    File.Exists(
+                        Path.Combine(
+                            prefix.FullName,
+                            "lib",
+                            "x86_64-linux-gnu",
+                            "openbabel",
+                            versions[0],
+                            "pdbformat.so"
+                        )
+                    )
+                );
             }
         }
         finally
