@@ -21,8 +21,8 @@ internal static unsafe class FilePagesAtRest
     private const int DontNeed = 4;
     private const int PageOut = 21;
     private const ulong Present = 1UL << 63;
+    private const ulong Swapped = 1UL << 62;
     private const ulong FilePage = 1UL << 61;
-    private const ulong PresentFilePage = Present | FilePage;
 
     // Entries of the page map read at once: 32 KB, for 16 MB of a mapping.
     private const int EntriesPerRead = 4096;
@@ -108,26 +108,33 @@ internal static unsafe class FilePagesAtRest
             count = read / 8;
             if (count == 0)
                 break;
-            // Runs of pages that are there and still the file's: a written page of a private mapping is anonymous.
+            // Runs of pages that hold nothing of the program's own, each with a page that is there: every page asked
+            // about costs the other cores a flush of their address caches, so a run goes in one call.
             for (var i = 0; i < count; )
             {
-                if ((entries[i] & PresentFilePage) != PresentFilePage)
+                if (IsOwn(entries[i]))
                 {
                     i++;
                     continue;
                 }
-                var first = i;
-                while (i < count && (entries[i] & PresentFilePage) == PresentFilePage)
-                    i++;
+                var (first, present) = (i, 0);
+                for (; i < count && !IsOwn(entries[i]); i++)
+                    present += (int)(entries[i] >> 63);
                 var length = (i - first) * PageSize;
                 var advice = mapping.IsWritable ? PageOut : DontNeed;
-                if (advise((nint)(page + first * PageSize), (nuint)length, advice) == 0)
-                    released += length;
+                if (present > 0 && advise((nint)(page + first * PageSize), (nuint)length, advice) == 0)
+                    released += present * PageSize;
             }
             page += count * PageSize;
         }
         return released;
     }
+
+    /// <summary>
+    /// Whether a page is the program's only copy: one written to in a private mapping, in memory or swapped out. A page
+    /// that is not there, and was not swapped out, is read from the file when it is next touched.
+    /// </summary>
+    private static bool IsOwn(ulong entry) => (entry & Present) != 0 ? (entry & FilePage) == 0 : (entry & Swapped) != 0;
 
     /// <summary>A mapping of a file, from its first byte to the one after its last.</summary>
     internal readonly record struct FileMapping(long Start, long End, bool IsWritable);
