@@ -8,8 +8,9 @@ namespace Tavrel.Desktop.OpenGL;
 /// Draws as little of each frame as it can. A frame is the scene and, over it, the panels that ignore depth. While
 /// the scene stands still its picture is kept, so that working a menu costs the same beside any molecule.
 /// </summary>
-/// <param name="rest">Called on the main thread once a scene that stood still long enough has been smoothed.</param>
-internal sealed class Compositor(GL gl, Renderer renderer, Action rest)
+/// <param name="rest">Called on the main thread when the scene has stood still long enough to be smoothed.</param>
+/// <param name="rested">Called on the main thread once that smooth picture is drawn.</param>
+internal sealed class Compositor(GL gl, Renderer renderer, Action rest, Action rested)
 {
     private const int Samples = 4;
 
@@ -61,6 +62,8 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action rest)
             !renderer.IsSoftware || isResting ? Quality.Smooth
             : isMoving ? Quality.None
             : Quality.Plain;
+        if (isResting)
+            rest();
         _shown = null;
 
         if (wanted == Quality.None)
@@ -80,9 +83,8 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action rest)
             gl.Finish();
             _sceneCost = Stopwatch.GetElapsedTime(start);
         }
-        // Once the smooth pass is drawn, as its first run compiles shaders of its own.
         if (isResting)
-            rest();
+            rested();
 
         (_shown, _composedAt) = (hash, Stopwatch.GetTimestamp());
     }

@@ -18,9 +18,6 @@ internal sealed class HeapAtRest
     /// <summary>Whether the last rest compacted the heap.</summary>
     public bool HasCompacted { get; private set; }
 
-    /// <summary>How much of the files' pages the last rest that compacted let go of.</summary>
-    public long FileBytesLetGo { get; private set; }
-
     /// <summary>
     /// Compacts the whole heap, large objects too, and hands its free memory back to the system, if enough has been
     /// allocated since the last time. That blocks every thread for some tens of milliseconds, which nobody sees while
@@ -35,6 +32,16 @@ internal sealed class HeapAtRest
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         _allocatedBefore = GC.GetTotalAllocatedBytes();
-        FileBytesLetGo = FilePagesAtRest.LetGo();
+        FilePagesAtRest.LetGo();
+    }
+
+    /// <summary>
+    /// Once the picture that came to rest is smoothed: the smooth pass's first run compiles shaders of its own, and
+    /// the pages of the compiler that it ran through go too.
+    /// </summary>
+    public void Rested()
+    {
+        if (HasCompacted)
+            FilePagesAtRest.LetGo();
     }
 }
