@@ -161,6 +161,21 @@ public sealed class ButtonTests
     }
 
     [Fact]
+    public void ATooltipOnAPanelTooLowForItAboveOrBelowStandsBesideItsButton()
+    {
+        using var ui = PanelDriver.Parse(
+            """<TavoButton name="only" icon="x" real-tooltip="Sequences" class="self-start" /><Tooltip />"""
+        );
+        ui.Panel.Viewport = new Vector2(400, 40);
+        ui.Step();
+        var (tooltip, button) = (ui.Get<Tooltip>(), ui.Get("only").WorldBounds);
+
+        ui.Hover(ui.Get("only"));
+        ui.Wait(250);
+        Assert.Equal(new Vector2(button.Right + 2, button.Y), tooltip.WorldBounds.Position);
+    }
+
+    [Fact]
     public void AProgressButtonFollowsItsTask()
     {
         using var ui = PanelDriver.Parse("""<ProgressButton default-text="Open" />""");
