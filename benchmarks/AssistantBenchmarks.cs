@@ -144,8 +144,10 @@ internal sealed class AssistantBenchmarks : IBenchmarkGroup
 
         public void Stop() { }
 
-        public bool TryPull(float[] destination, int count)
+        public bool TryPull(float[] destination, int count, out long capturedAt)
         {
+            // Dictation and the assistant read no capture times.
+            capturedAt = 0;
             if (_at + count > _tone.Length)
                 _at = 0;
             _tone.AsSpan(_at, count).CopyTo(destination);

@@ -136,7 +136,7 @@ internal sealed class PlaybackBenchmarks : IBenchmarkGroup
                 blend.StartBlendTap(includeLocal: true, includeRemotes: false);
                 for (var i = 0; i < 5 * 60 * 50; i++)
                 {
-                    blend.PushLocalFrame(frame);
+                    blend.PushLocalFrame(frame, time.GetTimestamp());
                     time.Advance(TimeSpan.FromMilliseconds(20));
                 }
 

@@ -256,7 +256,7 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
         {
             // A frame of 320 samples arrives for every 960 samples played, and a lead of 120 ms first.
             for (; pushed * 3 * Frame <= (long)i * Block + 6 * 3 * Frame; pushed++)
-                voice.Push(packets[pushed % packets.Count]);
+                voice.Push(packets[pushed % packets.Count], arrivedAt: 0);
             var before = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             voice.Stream.Read(block);

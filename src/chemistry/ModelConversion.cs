@@ -3,6 +3,9 @@ namespace Tavrel.Chemistry;
 /// <summary>Between the domain's columns and the working form.</summary>
 internal static class ModelConversion
 {
+    /// <summary>Atoms that one core takes at a time: enough that handing them out costs little.</summary>
+    private const int AtomsPerPart = 16384;
+
     public static Molecule ToMolecule(this ModelContent content, string name = "")
     {
         var (molecule, data) = (new Molecule { Name = name }, content.Data);
@@ -34,13 +37,13 @@ internal static class ModelConversion
         data.FormalCharges[atom].TryGetValue(out var charge) ? charge.Value : null;
 
     /// <summary>
-    /// Fills every column but the charges in one pass over the atoms, which a ribosome has hundreds of thousands of.
+    /// Fills every column but the charges in one pass over the atoms, which a ribosome has hundreds of thousands of, on
+    /// every core.
     /// The ligands' charges and bond orders may still be perceived meanwhile: <see cref="ToModel" /> takes them after.
     /// </summary>
     public static ModelDraft ToDraft(this Molecule molecule, Residues missingResidues)
     {
-        ReadOnlySpan<Atom> atoms = molecule.Atoms;
-        var count = atoms.Length;
+        var count = molecule.Atoms.Length;
         var (names, serials, altLocs, residueNames) = (
             new AtomName[count],
             new AtomSerial[count],
@@ -59,24 +62,34 @@ internal static class ModelConversion
             new SecondaryStructureType[count],
             new Coordinate[count]
         );
-        for (var i = 0; i < count; i++)
-        {
-            ref readonly var atom = ref atoms[i];
-            names[i] = new AtomName(atom.Name);
-            serials[i] = new AtomSerial(atom.Serial);
-            altLocs[i] = new AltLoc(atom.AltLoc);
-            residueNames[i] = new ResidueName(atom.ResidueName);
-            residueSerials[i] = new ResidueSerial(atom.Residue.Serial);
-            insertionCodes[i] = new InsertionCode(atom.Residue.InsertionCode);
-            elements[i] = atom.Element;
-            occupancies[i] = new Occupancy(atom.Occupancy);
-            bFactors[i] = new BFactor(atom.BFactor);
-            groups[i] = atom.IsHet ? GroupPdb.Het : GroupPdb.Atom;
-            chains[i] = new ChainName(atom.Residue.Chain);
-            substructures[i] = atom.Substructure;
-            secondaryStructures[i] = atom.SecondaryStructure;
-            coordinates[i] = new Coordinate(atom.Position);
-        }
+
+        // Each part writes its own atoms' places only.
+        Parallel.For(
+            0,
+            (count + AtomsPerPart - 1) / AtomsPerPart,
+            part =>
+            {
+                ReadOnlySpan<Atom> atoms = molecule.Atoms;
+                for (var i = part * AtomsPerPart; i < Math.Min(count, (part + 1) * AtomsPerPart); i++)
+                {
+                    ref readonly var atom = ref atoms[i];
+                    names[i] = new AtomName(atom.Name);
+                    serials[i] = new AtomSerial(atom.Serial);
+                    altLocs[i] = new AltLoc(atom.AltLoc);
+                    residueNames[i] = new ResidueName(atom.ResidueName);
+                    residueSerials[i] = new ResidueSerial(atom.Residue.Serial);
+                    insertionCodes[i] = new InsertionCode(atom.Residue.InsertionCode);
+                    elements[i] = atom.Element;
+                    occupancies[i] = new Occupancy(atom.Occupancy);
+                    bFactors[i] = new BFactor(atom.BFactor);
+                    groups[i] = atom.IsHet ? GroupPdb.Het : GroupPdb.Atom;
+                    chains[i] = new ChainName(atom.Residue.Chain);
+                    substructures[i] = atom.Substructure;
+                    secondaryStructures[i] = atom.SecondaryStructure;
+                    coordinates[i] = new Coordinate(atom.Position);
+                }
+            }
+        );
 
         var charges = new Option<FormalCharge>[count];
         var data = new ModelData(

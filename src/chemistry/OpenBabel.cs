@@ -15,15 +15,27 @@ public sealed class OpenBabel(string executable = "obabel")
     /// </summary>
     private static readonly string? ParentDeathWrapper = OperatingSystem.IsLinux() ? OnPath("setpriv") : null;
 
+    private readonly OpenBabelPlugins _plugins = new(() => OnPath(executable));
+
     /// <summary>Whether the converter is on the path, so that what needs it can be offered.</summary>
     public bool IsInstalled => OnPath(executable) is not null;
 
     /// <summary>Blocks until the converter has ended and returns what it wrote.</summary>
+    /// <param name="plugins">
+    /// The only plugins that the run needs, by the names of their libraries, so that it starts sooner; null for all.
+    /// </param>
     /// <exception cref="ChemistryException">It is not installed, crashed or ran out of time.</exception>
-    internal string Run(IEnumerable<string> arguments, string input, TimeSpan limit, CancellationToken cancellation)
+    internal string Run(
+        IEnumerable<string> arguments,
+        string input,
+        TimeSpan limit,
+        CancellationToken cancellation,
+        IReadOnlyList<string>? plugins = null
+    )
     {
         cancellation.ThrowIfCancellationRequested();
-        using var process = Start(arguments);
+        using var folder = plugins is null ? null : _plugins.Link(plugins);
+        using var process = Start(arguments, folder);
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
         deadline.CancelAfter(limit);
         using var stop = deadline.Token.Register(process.Kill);
@@ -53,14 +65,15 @@ public sealed class OpenBabel(string executable = "obabel")
         IEnumerable<string> arguments,
         string input,
         TimeSpan limit,
-        CancellationToken cancellation
+        CancellationToken cancellation,
+        IReadOnlyList<string>? plugins = null
     )
     {
         var path = Path.GetTempFileName();
         try
         {
             File.WriteAllText(path, input, Utf8);
-            return Run(arguments.Prepend(path), "", limit, cancellation);
+            return Run(arguments.Prepend(path), "", limit, cancellation, plugins);
         }
         finally
         {
@@ -99,7 +112,7 @@ public sealed class OpenBabel(string executable = "obabel")
         return (output.ToArray(), errors);
     }
 
-    private Process Start(IEnumerable<string> arguments)
+    private Process Start(IEnumerable<string> arguments, PluginFolder? plugins = null)
     {
         var start = new ProcessStartInfo(executable, arguments)
         {
@@ -112,6 +125,8 @@ public sealed class OpenBabel(string executable = "obabel")
             // On small molecules its worker threads only spin: ten times slower, and on every core.
             Environment = { ["OMP_NUM_THREADS"] = "1" },
         };
+        if (plugins is not null)
+            start.Environment[OpenBabelPlugins.FolderVariable] = plugins.Path;
         if (ParentDeathWrapper is not null && OnPath(executable) is { } converter)
         {
             start.FileName = ParentDeathWrapper;

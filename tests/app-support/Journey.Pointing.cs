@@ -50,6 +50,17 @@ public sealed partial class Journey
 
     public void Click(UniqueAtom atom) => Click(PixelOf(PositionOf(atom)));
 
+    /// <summary>Moves the mouse onto the screen's line between two atoms, and once more by a pixel, as a hand does.</summary>
+    /// <param name="along">0 at the first atom, 1 at the second.</param>
+    /// <returns>Where the mouse rests.</returns>
+    public Vector2 HoverBetween(UniqueAtom first, UniqueAtom second, float along)
+    {
+        var pixel = Vector2.Lerp(PixelOf(PositionOf(first)), PixelOf(PositionOf(second)), along);
+        MoveMouse(pixel);
+        MoveMouse(pixel + Vector2.UnitY);
+        return pixel + Vector2.UnitY;
+    }
+
     /// <summary>The drawn atoms whose centre nothing covers, worked out on the screen and so without the program's rays.</summary>
     public List<UniqueAtom> AtomsInView()
     {

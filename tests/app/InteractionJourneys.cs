@@ -1,7 +1,12 @@
 using System.Numerics;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Interactions;
+using Tavrel.Adapter.Tools;
+using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
 using Tavrel.Desktop.Windowing;
+using Tavrel.Domain.Scenes.Annotations;
+using Tavrel.Domain.Scenes.Colors;
 using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.Scenes.Visualizations;
 using static System.FormattableString;
@@ -75,16 +80,7 @@ public sealed class InteractionJourneys
     [Fact]
     public void Clashes_are_between_entries_and_come_and_go_likewise()
     {
-        using var journey = Journey.StartWithWindow(new WindowOptions(1600, 900) { IsHidden = true });
-        journey.UntilWorkspaceIsOpen();
-        journey.CreateWorkspace();
-        journey.Load(journey.WriteFile("left.xyz", "1\n\nO 0 0 0\n"));
-        journey.Load(journey.WriteFile("right.xyz", "1\n\nO 2 0 0\n"));
-        var both = Filter.EntrySerial(new(1)).UnionFilter(Filter.EntrySerial(new(2)));
-        var scene = journey.Get<SceneListPresenter.ViewModel>().CurrentScene.CurrentValue;
-        journey.Await(
-            journey.Get<AddComponents>().Execute(new(scene, [new("Both", both, [Atomistic.Wire])])).LastAsync()
-        );
+        using var journey = TwoEntriesInOneComponent("1\n\nO 0 0 0\n", "1\n\nO 2 0 0\n", Atomistic.Wire);
         journey.ClickInRow("Both", "representations-button");
         journey.Click("interactions-button");
 
@@ -93,6 +89,72 @@ public sealed class InteractionJourneys
         journey.Click("vdw-toggle");
         journey.Until(() => DrawnKinds(journey).Count == 0);
     }
+
+    [Fact]
+    public void A_clash_between_two_entries_is_pinned_as_a_white_line_named_by_its_two_atoms()
+    {
+        // Hydroxyl and amine 2.5 Å apart: only the oxygen and the nitrogen come closer than their two radii.
+        using var journey = TwoEntriesInOneComponent(
+            "2\n\nO 0 0 0\nH -0.96 0 0\n",
+            "2\n\nN 2.5 0 0\nH 3.5 0 0\n",
+            Atomistic.BallAndSticks,
+            Interaction.Clash
+        );
+        journey.Until(() => DrawnKinds(journey).SetEquals([EInteractionType.Clash]));
+        journey.UntilMoleculeIsAtRest();
+
+        IReadOnlyList<RenderingViewModel.AnnotationsRenderData.InteractionAnnotationRenderData> drawn = [];
+        using var watching = journey
+            .Get<RenderingViewModel>()
+            .Annotations.InteractionAnnotationRenderingsObservable.Subscribe(pinned => drawn = pinned);
+
+        journey.Click("ToolInteractionsButton");
+        var clash = journey.Get<RenderingViewModel>().GetInteractionInfos().Single();
+        var (oxygen, nitrogen) = (clash.AtomGroups[0][0], clash.AtomGroups[1][0]);
+        // On the oxygen, a little towards the nitrogen: the pointer rests on the atom, beside the line between them.
+        var pixel = journey.HoverBetween(oxygen, nitrogen, 0.1f);
+        journey.Until(
+            () => journey.Get<InteractionToolViewModel>().ClosestInteraction.Value is not null,
+            "the clash is hovered"
+        );
+        journey.Click(pixel);
+
+        journey.Until(() => Pins(journey).Any(), "the clash is pinned");
+        var pin = Pins(journey).Single();
+        Assert.Equal(
+            (EInteractionType.Clash, HexColor.White, 0.5f, 0.1f),
+            (pin.InteractionType, pin.LineColor, pin.BondScale, pin.GapScale)
+        );
+        Assert.Equal("Clash\n<b>A</b>'LIG'<b>1</b>:O1 — <b>A</b>'LIG'<b>1</b>:N1", pin.Text);
+        Assert.Equal("Pinned: Clash", journey.Get<ToolsViewModel>().CurrentActionTip.CurrentValue?.Tip.Text);
+        journey.Until(
+            () =>
+                drawn is [{ InteractionAnnotationParts: [_, ..] parts }]
+                && parts.All(part => part.Color == Vector3.One),
+            "the pinned clash is drawn white"
+        );
+        // The annotation draws the clash now, in place of its disc.
+        journey.Until(() => !journey.Get<RenderingViewModel>().GetInteractionInfos().Single().Visible);
+    }
+
+    /// <summary>Two files of the XYZ format, each an entry of a new workspace, and one component over both.</summary>
+    private static Journey TwoEntriesInOneComponent(string left, string right, params Visualization[] drawn)
+    {
+        var journey = Journey.StartWithWindow(new WindowOptions(1600, 900) { IsHidden = true });
+        journey.UntilWorkspaceIsOpen();
+        journey.CreateWorkspace();
+        journey.Load(journey.WriteFile("left.xyz", left));
+        journey.Load(journey.WriteFile("right.xyz", right));
+        var both = Filter.EntrySerial(new(1)).UnionFilter(Filter.EntrySerial(new(2)));
+        var scene = journey.Get<SceneListPresenter.ViewModel>().CurrentScene.CurrentValue;
+        journey.Await(journey.Get<AddComponents>().Execute(new(scene, [new("Both", both, drawn)])).LastAsync());
+        return journey;
+    }
+
+    private static IEnumerable<AnnotationDisplayModel> Pins(Journey journey) =>
+        journey.Pointer.Annotations.Where(annotation =>
+            annotation.AnnotationType == Annotation.EAnnotationType.Interaction
+        );
 
     private static HashSet<EInteractionType> DrawnKinds(Journey journey) =>
         [

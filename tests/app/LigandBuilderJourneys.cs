@@ -28,7 +28,7 @@ public sealed class LigandBuilderJourneys : IDisposable
         _journey.Until(() => Tools.CurrentMode.Value == Mode.Build);
         _journey.Press(Key.E);
         _journey.Until(() => Tools.CurrentMode.Value == Mode.Replace);
-        _journey.ClickText("N");
+        _journey.ClickText("Nitrogen");
         var fragment = _journey.World.FindObject(Rigs.HandFragmentName)!;
         var onPanel = _journey.CenterOf(_journey.Find("mode-hint"));
 
@@ -40,5 +40,24 @@ public sealed class LigandBuilderJourneys : IDisposable
         Assert.False(fragment.Active);
         _journey.MoveMouse(InTheScene);
         _journey.Until(() => fragment.Active, "the item is drawn again once the pointer leaves the panel");
+    }
+
+    [Fact]
+    public void Items_of_one_atom_are_named_so_that_amine_and_ammonium_are_told_apart()
+    {
+        LigandBuilderViewModel.MenuRenderData? menu = null;
+        using var watching = _journey
+            .Get<LigandBuilderViewModel>()
+            .MenuRenderDataObservable.Subscribe(shown => menu = shown);
+        _journey.Click("ToolLigandBuildingButton");
+        _journey.ClickText("478_200");
+        _journey.ClickText("Functional Groups");
+        _journey.ClickText("Ammonium");
+
+        _journey.Until(
+            () => menu?.Items.SingleOrDefault(item => item.Selected).Item?.BuildItemName == "Ammonium",
+            "the ammonium is in hand"
+        );
+        Assert.True(_journey.ShowsText("Amine"));
     }
 }

@@ -148,16 +148,10 @@ public sealed class NoteJourneys : IDisposable
                 || !inView.Contains(end)
             )
                 continue;
-            var pixel = Vector2.Lerp(
-                journey.PixelOf(journey.PositionOf(start)),
-                journey.PixelOf(journey.PositionOf(end)),
-                0.5f
-            );
-            journey.MoveMouse(pixel);
-            journey.MoveMouse(pixel + Vector2.UnitY);
+            var pixel = journey.HoverBetween(start, end, 0.5f);
             journey.Linger(10);
             if (pointer.ClosestInteraction.Value is not null)
-                return pixel + Vector2.UnitY;
+                return pixel;
         }
 
         throw new InvalidOperationException("No hydrogen bond of the site can be pointed at.");

@@ -13,4 +13,76 @@ public sealed class OpenBabelTests
 
         Assert.Contains("did not finish", failure.Message);
     }
+
+    [Fact]
+    public void ARunToldItsPluginsLoadsThoseAloneAndOneToldNoneLoadsAll()
+    {
+        string[] Formats(IReadOnlyList<string>? plugins) =>
+            Babel
+                .Run(["-L", "formats"], "", Wait.Limit, CancellationToken.None, plugins)
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => line.Split(" -- ")[0])
+                .ToArray();
+
+        Assert.Equal(["ent", "pdb"], Formats(["pdbformat"]).Order());
+        Assert.Contains("xyz", Formats(null));
+        Assert.Contains("pdb", Formats(null));
+    }
+
+    [Theory]
+    [InlineData(new[] { "3.1.1" }, new[] { "pdbformat", "mdlformat", "xyzformat" }, true)]
+    [InlineData(new[] { "3.1.1" }, new[] { "pdbformat" }, false)]
+    [InlineData(new[] { "3.1.1", "3.2.0" }, new[] { "pdbformat", "mdlformat" }, false)]
+    public void PluginsAreLinkedFromTheOneFolderBesideTheConverterThatHoldsThemAll(
+        string[] versions,
+        string[] installed,
+        bool isLinked
+    )
+    {
+        var prefix = Directory.CreateTempSubdirectory();
+        try
+        {
+            var converter = Path.Combine(prefix.FullName, "bin", "obabel");
+            Directory.CreateDirectory(Path.GetDirectoryName(converter)!);
+            File.WriteAllText(converter, "");
+            foreach (var version in versions)
+            {
+                var folder = Directory.CreateDirectory(
+                    Path.Combine(prefix.FullName, "lib", "x86_64-linux-gnu", "openbabel", version)
+                );
+                foreach (var plugin in installed)
+                    File.WriteAllText(Path.Combine(folder.FullName, plugin + ".so"), version);
+            }
+
+            var linked = new OpenBabelPlugins(() => converter).Link(["pdbformat", "mdlformat"]);
+
+            Assert.Equal(isLinked, linked is not null);
+            if (linked is not null)
+            {
+                Assert.Equal(
+                    ["mdlformat.so", "pdbformat.so"],
+                    Directory.GetFiles(linked.Path).Select(Path.GetFileName).Order()
+                );
+                Assert.All(Directory.GetFiles(linked.Path), link => Assert.Equal(versions[0], File.ReadAllText(link)));
+                linked.Dispose();
+                Assert.False(Directory.Exists(linked.Path));
+                Assert.True(
+                    File.Exists(
+                        Path.Combine(
+                            prefix.FullName,
+                            "lib",
+                            "x86_64-linux-gnu",
+                            "openbabel",
+                            versions[0],
+                            "pdbformat.so"
+                        )
+                    )
+                );
+            }
+        }
+        finally
+        {
+            prefix.Delete(recursive: true);
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using Autofac;
 using Tavrel.Adapter.Realtime;
+using Tavrel.Engine;
 using Tavrel.Infrastructure.Realtime;
 
 namespace Tavrel.App.Composition;
@@ -11,6 +12,10 @@ internal static partial class MainInstaller
     {
         builder.Single<MicrophoneStatus>();
         builder.Single<MicrophoneStatusController>().AutoActivate();
-        builder.Single(_ => new VoiceBlendService()).As<IVoiceBlendSource>().As<IVoiceBlendSink>();
+        // On the world's clock, which the voice client stamps its frames with.
+        builder
+            .Single(services => new VoiceBlendService(services.Resolve<World>().Time))
+            .As<IVoiceBlendSource>()
+            .As<IVoiceBlendSink>();
     }
 }

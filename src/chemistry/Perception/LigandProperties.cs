@@ -36,6 +36,9 @@ public static class LigandProperties
     private static readonly TimeSpan BaseTime = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan TimePerAtom = TimeSpan.FromMilliseconds(2);
 
+    /// <summary>What reading PDB and SD text, writing SD text and computing the descriptors below take.</summary>
+    private static readonly string[] Plugins = ["pdbformat", "mdlformat", "smilesformat", "plugin_descriptors"];
+
     /// <summary>Our keys, the names of Open Babel's descriptors, and the number formats.</summary>
     private static readonly (string Key, string Descriptor, string? Format)[] Descriptors =
     [
@@ -96,8 +99,8 @@ public static class LigandProperties
         var limit = BaseTime + atoms * TimePerAtom;
         return SdfParser.ParseAnswers(
             fromGeometry
-                ? openBabel.RunOnFile(["-ipdb", .. arguments], input.ToString(), limit, cancellation)
-                : openBabel.Run(["-isdf", .. arguments], input.ToString(), limit, cancellation)
+                ? openBabel.RunOnFile(["-ipdb", .. arguments], input.ToString(), limit, cancellation, Plugins)
+                : openBabel.Run(["-isdf", .. arguments], input.ToString(), limit, cancellation, Plugins)
         );
     }
 

@@ -175,11 +175,22 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text)
     /// <summary>Whether the part was read to its end as values alone.</summary>
     public bool IsReadWhole => _kind == Kind.End;
 
-    /// <summary>Goes on after the lines that parts have read.</summary>
-    public void SkipTo(int position, int line)
+    /// <summary>
+    /// A reader that goes on after the lines that parts read, as this one would: in the same block, after the same
+    /// table.
+    /// </summary>
+    public CifReader After(int position, int line)
     {
-        (_position, _line) = (position, line);
-        Advance();
+        var after = new CifReader(text)
+        {
+            _position = position,
+            _end = _end,
+            _line = line,
+            _inBlock = true,
+            Category = Category,
+        };
+        after.Advance();
+        return after;
     }
 
     private static bool StartsKeyword(ReadOnlySpan<byte> word) =>

@@ -30,6 +30,17 @@ internal sealed class IssueLog
 
     public void Fatal(string message, int? line) => Add(IssueSeverity.Error, false, message, line);
 
+    /// <summary>Adds the issues of a later stretch of the file, as if they had been found here.</summary>
+    public void Append(IssueLog later)
+    {
+        foreach (var issue in later._issues)
+            AddIfRoom(issue.Severity, issue.Fixable, issue.Message, issue.LineNumber, issue.Applied);
+        (_unlisted, _unlistedNeedFixing) = (
+            _unlisted + later._unlisted,
+            _unlistedNeedFixing || later._unlistedNeedFixing
+        );
+    }
+
     public ReadingReport ToReport()
     {
         var severity = _unlistedNeedFixing ? IssueSeverity.Error : IssueSeverity.Warning;

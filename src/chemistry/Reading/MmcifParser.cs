@@ -1,14 +1,25 @@
 using System.Buffers;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
 namespace Tavrel.Chemistry.Reading;
 
 /// <summary>Reads PDBx/mmCIF. Chains and residues take the author's names and numbers, as in the PDB format.</summary>
-internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
+internal sealed class MmcifParser
 {
-    private readonly CifReader _cif = new(text);
-    private readonly NamePool _names = new();
+    private readonly ReadOnlyMemory<byte> _text;
+    private readonly IssueLog _log;
+    private readonly NamePool _names;
     private readonly ParsedFile _file = new();
+
+    /// <summary>Whether this reads the tables after the lines of an atom table while those are read in parts.</summary>
+    private readonly bool _isBesideAtoms;
+
+    /// <summary>Where the tables after an atom table were read apart, the reader that read them goes on.</summary>
+    private CifReader _cif;
+
+    /// <summary>Whether the tables read beside an atom table ended at another, which waits for the parts.</summary>
+    private bool _isAtAtoms;
 
     /// <summary>The white space that may end a file. What lies beyond ASCII is taken for text.</summary>
     private static readonly SearchValues<byte> Blanks = SearchValues.Create(" \t\n\v\f\r\u001C\u001D\u001E\u001F"u8);
@@ -16,12 +27,33 @@ internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
     /// <summary>Large enough that a part takes longer to read than to hand to a core.</summary>
     private const int LinesPerPart = 8192;
 
+    public MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
+        : this(text, log, new CifReader(text), new NamePool(), isBesideAtoms: false) { }
+
+    private MmcifParser(ReadOnlyMemory<byte> text, IssueLog log, CifReader cif, NamePool names, bool isBesideAtoms) =>
+        (_text, _log, _cif, _names, _isBesideAtoms) = (text, log, cif, names, isBesideAtoms);
+
     public ParsedFile Parse()
+    {
+        ReadTables();
+
+        // CIF has no end record, but a file that closes its tables with "#" lines closes the last one so too.
+        var text = _text.Span;
+        var trimmed = text[..(text.LastIndexOfAnyExcept(Blanks) + 1)];
+        if (_cif.Category == "atom_site" && text.IndexOf("\n# \n"u8) >= 0 && !trimmed.EndsWith((byte)'#'))
+            _log.CutShort(trimmed.Count((byte)'\n') + 1);
+        return _file;
+    }
+
+    private void ReadTables()
     {
         while (_cif.NextTable())
         {
             switch (_cif.Category)
             {
+                case "atom_site" when _isBesideAtoms:
+                    _isAtAtoms = true;
+                    return;
                 case "atom_site":
                     ReadAtoms();
                     break;
@@ -39,12 +71,6 @@ internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
                     break;
             }
         }
-
-        // CIF has no end record, but a file that closes its tables with "#" lines closes the last one so too.
-        var trimmed = text.Span[..(text.Span.LastIndexOfAnyExcept(Blanks) + 1)];
-        if (_cif.Category == "atom_site" && text.Span.IndexOf("\n# \n"u8) >= 0 && !trimmed.EndsWith((byte)'#'))
-            log.CutShort(trimmed.Count((byte)'\n') + 1);
-        return _file;
     }
 
     private void ForEachRow(Action read)
@@ -52,7 +78,7 @@ internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
         while (_cif.NextRow(out var damaged))
         {
             if (damaged)
-                log.Fixable(
+                _log.Fixable(
                     $"The last row of {_cif.Category} is incomplete. The fix drops it.",
                     _cif.Line,
                     $"The last row of {_cif.Category} is incomplete, so it was skipped."
@@ -71,22 +97,67 @@ internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
         {
             var row = ReadRow(_cif, damaged, columns, _names);
             Take(row, models);
-            if (oneRowPerLine is null && (oneRowPerLine = _cif.RowFilledOneLine) == true)
-                ReadRowsInParts(columns, models);
+            if (
+                oneRowPerLine is null
+                && (oneRowPerLine = _cif.RowFilledOneLine) == true
+                && ReadRowsInParts(columns, models)
+            )
+                return;
         }
     }
 
-    /// <summary>Reads the lines of the bank's files, one atom to a line, on every core, and goes on after them.</summary>
-    private void ReadRowsInParts(AtomColumns columns, Dictionary<int, Molecule> models)
+    /// <summary>
+    /// Reads the lines of the bank's files, one atom to a line, on every core, and beside them the tables that follow,
+    /// which are kept if the parts could read their lines.
+    /// </summary>
+    /// <returns>Whether the rest of the text was read too.</returns>
+    private bool ReadRowsInParts(AtomColumns columns, Dictionary<int, Molecule> models)
     {
         var bounds = _cif.RowLines(LinesPerPart);
         if (bounds.Count < 2)
-            return;
-        if (models.Count == 1 && ReadInPlace(bounds, columns, models.First()))
-        {
-            _cif.SkipTo(bounds[^1].Position, bounds[^1].Line);
-            return;
-        }
+            return false;
+
+        var (end, line) = bounds[^1];
+        var rest = new MmcifParser(_text, new IssueLog(), _cif.After(end, line), _names, isBesideAtoms: true);
+        var (close, failure) = ((Action?)null, (ExceptionDispatchInfo?)null);
+        ParallelWork.Both(
+            () => close = ReadParts(bounds, columns, models),
+            () =>
+            {
+                try
+                {
+                    rest.ReadTables();
+                }
+                catch (UnreadableException exception)
+                {
+                    failure = ExceptionDispatchInfo.Capture(exception);
+                }
+            }
+        );
+
+        // A line that the parts could not read alone, such as one with a tag inside it, is read here, and so is the
+        // rest after it.
+        if (close is null)
+            return false;
+        close();
+        _cif = rest._cif;
+        _file.Append(rest._file);
+        _log.Append(rest._log);
+        failure?.Throw();
+        if (rest._isAtAtoms)
+            ReadAtoms();
+        return true;
+    }
+
+    /// <returns>What brings the parts into the models, or null where they could not be read alone.</returns>
+    private Action? ReadParts(
+        List<(int Position, int Line)> bounds,
+        AtomColumns columns,
+        Dictionary<int, Molecule> models
+    )
+    {
+        if (models.Count == 1 && ReadInPlace(bounds, columns, models.First()) is { } closing)
+            return closing;
 
         var parts = new Part[bounds.Count - 1];
         Parallel.For(
@@ -105,11 +176,7 @@ internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
             }
         );
 
-        // A line that the parts could not read alone, such as one with a tag inside it, is read here.
-        if (!Array.TrueForAll(parts, part => part.IsReadWhole))
-            return;
-        JoinModels(parts, models);
-        _cif.SkipTo(bounds[^1].Position, bounds[^1].Line);
+        return Array.TrueForAll(parts, part => part.IsReadWhole) ? () => JoinModels(parts, models) : null;
     }
 
     /// <summary>
@@ -117,8 +184,8 @@ internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
     /// first line, and the places of lines that held no atom are closed up after. Where a part cannot stand alone or
     /// holds an atom of another model, the model is left as it was.
     /// </summary>
-    /// <returns>Whether the parts were read.</returns>
-    private bool ReadInPlace(
+    /// <returns>What closes up the model and reports its dropped lines, or null where the parts were not read.</returns>
+    private Action? ReadInPlace(
         List<(int Position, int Line)> bounds,
         AtomColumns columns,
         KeyValuePair<int, Molecule> only
@@ -166,21 +233,23 @@ internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
         if (!isRead)
         {
             model.Truncate(first);
-            return false;
+            return null;
         }
 
-        var end = first;
-        for (var index = 0; index < counts.Length; index++)
+        return () =>
         {
-            var place = first + bounds[index].Line - bounds[0].Line;
-            model.Atoms.Slice(place, counts[index]).CopyTo(model.Atoms[end..]);
-            end += counts[index];
-            foreach (var row in drops[index] ?? [])
-                log.DropAtom(row.Drop!, row.Line);
-        }
+            var end = first;
+            for (var index = 0; index < counts.Length; index++)
+            {
+                var place = first + bounds[index].Line - bounds[0].Line;
+                model.Atoms.Slice(place, counts[index]).CopyTo(model.Atoms[end..]);
+                end += counts[index];
+                foreach (var row in drops[index] ?? [])
+                    _log.DropAtom(row.Drop!, row.Line);
+            }
 
-        model.Truncate(end);
-        return true;
+            model.Truncate(end);
+        };
     }
 
     private void JoinModels(Part[] parts, Dictionary<int, Molecule> models)
@@ -214,7 +283,7 @@ internal sealed class MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
     {
         if (row.Drop is { } reason)
         {
-            log.DropAtom(reason, row.Line);
+            _log.DropAtom(reason, row.Line);
             return;
         }
 

@@ -18,6 +18,16 @@ internal sealed class ParsedFile
     /// <summary>Residues of the sequence, in order; those without atoms are a model's missing residues.</summary>
     public List<(ResidueId Id, string Name)> Sequence { get; } = [];
 
+    /// <summary>Adds what a later stretch of the file says, as if this had read it.</summary>
+    public void Append(ParsedFile later)
+    {
+        Molecules.AddRange(later.Molecules);
+        Connections.UnionWith(later.Connections);
+        Links.UnionWith(later.Links);
+        SecondaryStructure.UnionWith(later.SecondaryStructure);
+        Sequence.AddRange(later.Sequence);
+    }
+
     /// <summary>Turns the molecules into the frames of the first, if they all have the same atoms.</summary>
     public void JoinIntoTrajectory()
     {

@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using Tavrel.Chemistry.Perception;
 
 namespace Tavrel.Chemistry.Reading;
@@ -74,7 +73,7 @@ public sealed class StructureReader(OpenBabel openBabel)
         // Open Babel takes tens of milliseconds to start, which the secondary structure of the polymers fills, and
         // then the models' columns: only the charges and bond orders of the ligands are still to come from it.
         var drafts = new ModelDraft[file.Molecules.Count];
-        Both(
+        ParallelWork.Both(
             () => smallMolecules.Ask(openBabel, cancellation),
             () =>
             {
@@ -113,19 +112,6 @@ public sealed class StructureReader(OpenBabel openBabel)
         ResidueKinds.Assign(molecule, residues);
         Protonation.Assign(molecule, residues, file);
         return residues;
-    }
-
-    /// <summary>Runs the two at once, and throws what either threw as it was thrown.</summary>
-    private static void Both(Action first, Action second)
-    {
-        try
-        {
-            Parallel.Invoke(first, second);
-        }
-        catch (AggregateException failure)
-        {
-            ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
-        }
     }
 
     /// <summary>Model diffs rely on it. The file's own numbers stay where they can.</summary>

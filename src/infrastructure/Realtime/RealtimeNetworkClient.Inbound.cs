@@ -142,6 +142,12 @@ public sealed partial class RealtimeNetworkClient
         Logging.Warning("[Realtime] server error {0}: {1}", name, error.Message);
         if (error.Code is RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace)
             _stopReconnect = true;
+        // A refused join leaves nothing to leave.
+        if (
+            error.Code is RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace
+            || error is { Code: RealtimeErrorCode.Unknown, Message: "The session is full." }
+        )
+            OnMainThread(() => _sessionWanted = false);
         // What the relay would not keep is not shared, so the switch must not say that it is.
         if (error is { Code: RealtimeErrorCode.InvalidMessage, Message: "selection too long" })
             OnMainThread(() => _viewModel.SelectionShared.Value = false);
@@ -149,6 +155,12 @@ public sealed partial class RealtimeNetworkClient
 
     private void ApplySessionSnapshot(SessionSnapshot snapshot)
     {
+        if (!_sessionWanted)
+        {
+            Logging.Debug("[Realtime] a snapshot that came after the session was left is dropped");
+            return;
+        }
+
         var local = snapshot.LocalParticipantId;
         _currentSessionId = snapshot.SessionId;
         _localParticipantId = local;

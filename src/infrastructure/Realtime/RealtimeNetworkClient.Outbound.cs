@@ -68,13 +68,13 @@ public sealed partial class RealtimeNetworkClient
                 _stopReconnect = false;
                 if (!IsConnected)
                     return;
-                if (IsInRoom)
+                if (IsInRoom || _sessionWanted)
                     LeaveSession();
                 if (workspaceId != WorkspaceId.Empty)
                     SendJoinSession(workspaceId);
             })
             .AddTo(_subs);
-        vm.OnLeaveSessionRequested.Where(_ => IsInRoom).Subscribe(_ => LeaveSession()).AddTo(_subs);
+        vm.OnLeaveSessionRequested.Where(_ => IsInRoom || _sessionWanted).Subscribe(_ => LeaveSession()).AddTo(_subs);
         vm.OnRejoinSessionRequested.Where(_ => IsConnected && !IsInRoom)
             .Subscribe(_ =>
             {
@@ -206,6 +206,7 @@ public sealed partial class RealtimeNetworkClient
     private void LeaveSession()
     {
         Send(new LeaveSession());
+        _sessionWanted = false;
         _avatarListModel.ClearUsers();
         _viewModel.LocalId = AppParticipantId.Empty;
         _currentSessionId = null;

@@ -87,6 +87,10 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     private volatile bool _stopReconnect;
     private long _lastPongUnixMs;
     private SessionId? _currentSessionId;
+
+    // Whether a join has gone out since the last leave. A snapshot that comes after a leave answers a join that the
+    // leave undid, and a join still unanswered must be left as a joined session is.
+    private volatile bool _sessionWanted;
     private WireParticipantId? _localParticipantId;
     private AvatarPose _lastAvatarPose;
     private volatile bool _hasFollowers;
@@ -171,7 +175,9 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
 
     private void SendRelayable(IClientMessage relayable) => Send(relayable);
 
-    private void SendJoinSession(WorkspaceId workspaceId) =>
+    private void SendJoinSession(WorkspaceId workspaceId)
+    {
+        _sessionWanted = true;
         Send(
             new JoinSession(
                 workspaceId.Value,
@@ -181,6 +187,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
                 _sceneLoadMenuPresenter.CurrentSceneId is { } scene && scene.Value != Guid.Empty ? scene.Value : null
             )
         );
+    }
 
     private async Task RunConnectionLoop(string realtimeUrl)
     {
@@ -278,6 +285,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
         {
             _outbox = null;
             _currentSessionId = null;
+            _sessionWanted = false;
             outbox.Writer.TryComplete();
             await connection.CancelAsync();
             await Quietly(sending);

@@ -67,7 +67,7 @@ public sealed class RealtimeVoiceClient : IDisposable
     private bool _disposed;
 
     /// <param name="codecFactory">Opus for speech by default.</param>
-    /// <param name="recorder">Owned; the world's microphone by default.</param>
+    /// <param name="recorder">Owned, on the world's clock; the world's microphone by default.</param>
     public RealtimeVoiceClient(World world, Func<IVoiceCodec>? codecFactory = null, IRecorder? recorder = null)
     {
         _codecFactory = codecFactory ?? (() => new OpusVoiceCodec());
@@ -163,7 +163,7 @@ public sealed class RealtimeVoiceClient : IDisposable
     {
         // After a disposal the queue refuses it.
         if (_remotes.TryGetValue(participant, out var remote))
-            _decodeQueue.TryAdd(new DecodeJob(remote, payload));
+            _decodeQueue.TryAdd(new DecodeJob(remote, payload, _time.GetTimestamp()));
     }
 
     public void Dispose()
@@ -219,7 +219,7 @@ public sealed class RealtimeVoiceClient : IDisposable
             while (buffer is null && _capturePool.TryDequeue(out var spare))
                 buffer = spare.Length >= frameLength ? spare : null;
             buffer ??= new float[frameLength];
-            if (!_recorder.TryPull(buffer, frameLength))
+            if (!_recorder.TryPull(buffer, frameLength, out var capturedAt))
             {
                 ReturnToPool(buffer);
                 return;
@@ -227,7 +227,7 @@ public sealed class RealtimeVoiceClient : IDisposable
 
             while (_captureQueue.Count >= MaxCaptureQueueFrames && _captureQueue.TryTake(out var oldest))
                 ReturnToPool(oldest.Buffer);
-            if (!_captureQueue.TryAdd(new CaptureJob(buffer, frameLength, generation)))
+            if (!_captureQueue.TryAdd(new CaptureJob(buffer, frameLength, generation, capturedAt)))
             {
                 ReturnToPool(buffer);
                 return;
@@ -277,7 +277,7 @@ public sealed class RealtimeVoiceClient : IDisposable
         _noiseSuppressor.Process(frame);
         _agc.Process(frame);
         if (BlendSink is { WantsLocal: true } sink)
-            sink.PushLocalFrame(frame);
+            sink.PushLocalFrame(frame, job.CapturedAt);
 
         var length = _codec.Encode(frame, _encodeScratch);
         if (
@@ -312,7 +312,7 @@ public sealed class RealtimeVoiceClient : IDisposable
         {
             try
             {
-                job.Remote.Push(job.Payload);
+                job.Remote.Push(job.Payload, job.ArrivedAt);
             }
             catch (Exception error)
             {
@@ -327,7 +327,9 @@ public sealed class RealtimeVoiceClient : IDisposable
             _capturePool.Enqueue(buffer);
     }
 
-    private readonly record struct CaptureJob(float[] Buffer, int Count, int Generation);
+    /// <param name="CapturedAt">When the first sample was spoken, on the world's clock.</param>
+    private readonly record struct CaptureJob(float[] Buffer, int Count, int Generation, long CapturedAt);
 
-    private readonly record struct DecodeJob(RemoteVoiceBase Remote, byte[] Payload);
+    /// <param name="ArrivedAt">When the packet came from the session, on the world's clock.</param>
+    private readonly record struct DecodeJob(RemoteVoiceBase Remote, byte[] Payload, long ArrivedAt);
 }

@@ -44,7 +44,8 @@ public abstract class RemoteVoiceBase : IDisposable
     public IVoiceBlendSink? BlendSink { get; set; }
 
     /// <summary>Decodes one received packet and queues it; on the decoding thread.</summary>
-    public void Push(ReadOnlySpan<byte> payload)
+    /// <param name="arrivedAt">When the packet arrived, on the recording tap's clock.</param>
+    public void Push(ReadOnlySpan<byte> payload, long arrivedAt)
     {
         lock (_lock)
         {
@@ -56,7 +57,7 @@ public abstract class RemoteVoiceBase : IDisposable
             var samples = _decodeScratch.AsSpan(0, count);
             QueueSamples(samples);
             if (BlendSink is { WantsRemotes: true } sink)
-                sink.PushRemoteFrame(Participant, samples);
+                sink.PushRemoteFrame(Participant, samples, arrivedAt);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Filtering;
@@ -25,6 +27,12 @@ public sealed class DefaultComponents(ModelStore models)
 
     private const int MaxSites = 4;
 
+    /// <summary>
+    /// By the model that a new entry shows, as the store hands it out while it keeps it. Each is worked out on the pool
+    /// or by whoever needs it first, once.
+    /// </summary>
+    private readonly ConditionalWeakTable<Model, Lazy<SceneTransform>> _firstViews = new();
+
     /// <summary>In an assembly such as a ribosome, sites are lost to the eye and ions cost more than they tell.</summary>
     private const int MaxDetailedAtoms = 50_000;
 
@@ -37,6 +45,22 @@ public sealed class DefaultComponents(ModelStore models)
             SubstructureType.Solvent => kinds.Count > 1,
             _ => false,
         };
+
+    /// <summary>The kind of each atom, and the kinds that the model holds.</summary>
+    internal static ReadOnlySpan<SubstructureType> KindsOf(Model model, out HashSet<SubstructureType> present)
+    {
+        var column = model.Substructure.Substructures;
+        ReadOnlySpan<SubstructureType> kinds = column as SubstructureType[] ?? [.. column];
+        present = [];
+        // Kinds come in long runs, one for each chain or residue.
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            if (i == 0 || kinds[i] != kinds[i - 1])
+                present.Add(kinds[i]);
+        }
+
+        return kinds;
+    }
 
     /// <summary>Adds those that the scene lacks.</summary>
     public void Add(Transaction transaction, Scene scene, params IReadOnlyList<EntrySerial> entries)
@@ -62,11 +86,48 @@ public sealed class DefaultComponents(ModelStore models)
     public void FrameFirstContent(Transaction transaction, Scene scene, params IEnumerable<EntrySerial> entries)
     {
         if (scene.GetComponents().Count == 0 && PointOfView.IsUnset(scene.Transform))
-            scene.SetTransform(PointOfView.Framing(entries.Select(Placed)));
+        {
+            var placed = entries.Select(Placed).ToList();
+            var framed =
+                placed is [var (model, placement)]
+                && IsUnmoved(placement)
+                && _firstViews.TryGetValue(model, out var view)
+                    ? view.Value
+                    : PointOfView.Framing(placed);
+            scene.SetTransform(framed);
+        }
 
         (Model, MoleculeTransform) Placed(EntrySerial entry) =>
             (models.Read(transaction, scene.ShownModel(transaction, entry)), scene.GetTransforms()[entry]);
     }
+
+    /// <summary>
+    /// Starts framing the model that a new entry shows first, as the entry is placed, so that its first view is ready
+    /// by the time that its components are asked for: the commit that stores the model waits for the disk meanwhile.
+    /// </summary>
+    internal void Foresee(Transaction transaction, Guid workspaceId, int entrySerial)
+    {
+        if (
+            ModelStore.List(transaction, workspaceId, entrySerial).Find(each => each.Serial == ModelSerial.First.Value)
+            is not { } stored
+        )
+            return;
+
+        var model = models.Read(transaction, stored);
+        var view = new Lazy<SceneTransform>(() => PointOfView.Framing((model, MoleculeTransform.Identity)));
+        _firstViews.AddOrUpdate(model, view);
+        ThreadPool.QueueUserWorkItem(first => _ = first.Value, view, preferLocal: false);
+    }
+
+    /// <summary>Whether the entry lies as a new entry is placed, to the bit.</summary>
+    private static bool IsUnmoved(MoleculeTransform placement) =>
+        placement.Equals(MoleculeTransform.Identity)
+        && BitConverter.SingleToInt32Bits(placement.Position.Value.X) == 0
+        && BitConverter.SingleToInt32Bits(placement.Position.Value.Y) == 0
+        && BitConverter.SingleToInt32Bits(placement.Position.Value.Z) == 0
+        && BitConverter.SingleToInt32Bits(placement.Rotation.X) == 0
+        && BitConverter.SingleToInt32Bits(placement.Rotation.Y) == 0
+        && BitConverter.SingleToInt32Bits(placement.Rotation.Z) == 0;
 
     /// <summary>Makes sure that a ligand is drawn whenever its model is shown.</summary>
     public void ShowLigand(Transaction transaction, Scene scene, StoredModel stored, LigandModel ligand)
@@ -114,7 +175,7 @@ public sealed class DefaultComponents(ModelStore models)
         List<LigandModel> ligands
     )
     {
-        var kinds = model.Substructure.Substructures.ToHashSet();
+        _ = KindsOf(model, out var kinds);
         var (hasPolymer, isDetailed) = (kinds.Any(kind => kind.IsPolymer()), model.AtomCount <= MaxDetailedAtoms);
 
         if (kinds.Any(kind => kind.IsProtein()))
@@ -182,11 +243,16 @@ public sealed class DefaultComponents(ModelStore models)
 
     private static Visualization PolymerStyle(Model model, Func<SubstructureType, bool> isOfKind)
     {
-        var residues = Enumerable
-            .Range(0, model.AtomCount)
-            .Where(i => isOfKind(model.Substructure.Substructures[i]))
-            .DistinctBy(i => (model.Data.ChainNames[i], model.Data.ResidueSerials[i]));
-        return residues.Skip(MinCartoonResidues - 1).Any() ? Ribbon.Cartoon : SmallMolecule;
+        var kinds = KindsOf(model, out _);
+        var (chains, serials) = (model.Data.ChainNames, model.Data.ResidueSerials);
+        var residues = new HashSet<(ChainName, ResidueSerial)>();
+        for (var i = 0; i < model.AtomCount; i++)
+        {
+            if (isOfKind(kinds[i]) && residues.Add((chains[i], serials[i])) && residues.Count >= MinCartoonResidues)
+                return Ribbon.Cartoon;
+        }
+
+        return SmallMolecule;
     }
 
     /// <summary>By residue and not by atom serial, so that atoms built onto the ligand later belong to it.</summary>

@@ -13,7 +13,7 @@ namespace Tavrel.Server.Scenes;
 /// Keeps every scene in step with its workspace's entries. The saves are quiet: the workspace's own event has clients
 /// read the entries and then the scene, which is the order in which they need them.
 /// </summary>
-internal sealed class EntryPlacement : IEntryObserver
+internal sealed class EntryPlacement(DefaultComponents defaults) : IEntryObserver
 {
     public static void Place(Scene scene, EntrySerial entry)
     {
@@ -22,8 +22,11 @@ internal sealed class EntryPlacement : IEntryObserver
         scene.SetFrameIndex(entry, 0);
     }
 
-    public void EntryAdded(Transaction transaction, Guid workspaceId, int entrySerial) =>
+    public void EntryAdded(Transaction transaction, Guid workspaceId, int entrySerial)
+    {
         InEveryScene(transaction, workspaceId, scene => Place(scene, new(entrySerial)));
+        defaults.Foresee(transaction, workspaceId, entrySerial);
+    }
 
     public void EntryExtracted(Transaction transaction, Guid workspaceId, int sourceSerial, int entrySerial) =>
         InEveryScene(

@@ -1,7 +1,9 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Tavrel.Domain;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Substructures;
 
 namespace Tavrel.Server.Scenes;
 
@@ -34,54 +36,111 @@ internal static class PointOfView
     /// <summary>What the models draw at first, lying on its side with its broad face to the viewer.</summary>
     public static SceneTransform Framing(params IEnumerable<(Model Model, MoleculeTransform Placement)> models)
     {
-        var points = models.SelectMany(each => DrawnAtoms(each.Model).Select(each.Placement.Transform)).ToList();
+        var points = new List<Coordinate>();
+        foreach (var (model, placement) in models)
+            AddDrawnAtoms(model, placement, points);
         if (points.Count == 0)
             return SceneTransform.InitialTransform;
 
-        var centre = Coordinate.Centroid(points);
-        var spokes = points.ConvertAll(point => point.Value - centre.Value);
-        var right = LongestAxis(spokes);
-        var up = LongestAxis(spokes.ConvertAll(spoke => spoke - Vector3.Dot(spoke, right) * right));
-        return Of(points, right, up);
+        var placed = CollectionsMarshal.AsSpan(points);
+        var centre = Coordinate.Centroid(points).Value;
+        var right = LongestAxis(placed, centre, across: null);
+        var up = LongestAxis(placed, centre, across: right);
+        return Of(placed, right, up);
     }
 
     /// <summary>Fills the view with these points. Two directions that span no plane leave the scene unturned.</summary>
-    public static SceneTransform Of(IEnumerable<Coordinate> points, Vector3 right, Vector3 up)
-    {
-        var turn = Facing(InRoom(right), InRoom(up));
-        var seen = points.Select(point => Vector3.Transform(InRoom(point.Value), turn)).ToList();
-        var centre = (seen.Aggregate(Vector3.Min) + seen.Aggregate(Vector3.Max)) / 2;
+    public static SceneTransform Of(IEnumerable<Coordinate> points, Vector3 right, Vector3 up) =>
+        Of([.. points], right, up);
 
-        var distance = MathF.Max(seen.Max(point => DistanceThatShows(point - centre)), MinRadius / HalfView.Y);
+    /// <inheritdoc cref="Of(IEnumerable{Coordinate}, Vector3, Vector3)"/>
+    /// <exception cref="InvalidOperationException">There are no points.</exception>
+    private static SceneTransform Of(ReadOnlySpan<Coordinate> points, Vector3 right, Vector3 up)
+    {
+        if (points.IsEmpty)
+            throw new InvalidOperationException("There is nothing to frame.");
+
+        var turn = Facing(InRoom(right), InRoom(up));
+        var (low, high) = (Seen(points[0]), Seen(points[0]));
+        foreach (var point in points[1..])
+            (low, high) = (Vector3.Min(low, Seen(point)), Vector3.Max(high, Seen(point)));
+        var centre = (low + high) / 2;
+
+        // As the largest of a sequence is found: a leading point that gives no number is passed over.
+        var farthest = DistanceThatShows(Seen(points[0]) - centre);
+        foreach (var point in points[1..])
+        {
+            var each = DistanceThatShows(Seen(point) - centre);
+            if (each > farthest || float.IsNaN(farthest))
+                farthest = each;
+        }
+
+        var distance = MathF.Max(farthest, MinRadius / HalfView.Y);
         var scale = MathF.Max(FocalDistance / distance, MinScale);
         var position = scale * (distance * Vector3.UnitZ - centre) - SceneTransform.CameraOffset.Value;
         return new(new(position), new(turn), scale);
+
+        Vector3 Seen(Coordinate point) => Vector3.Transform(InRoom(point.Value), turn);
     }
 
     /// <summary>From the eye to the centre, in Ångström, with a point at that offset from it on the edge of the view.</summary>
     private static float DistanceThatShows(Vector3 offset) =>
         MathF.Max((MathF.Abs(offset.X) + Margin) / HalfView.X, (MathF.Abs(offset.Y) + Margin) / HalfView.Y) - offset.Z;
 
-    /// <summary>The atoms that the first view draws: water and, in a large model, ions start hidden.</summary>
-    private static IEnumerable<Coordinate> DrawnAtoms(Model model)
+    /// <summary>The atoms that the first view draws, placed: water and, in a large model, ions start hidden.</summary>
+    private static void AddDrawnAtoms(Model model, MoleculeTransform placement, List<Coordinate> points)
     {
-        var (all, kinds) = (model.Trajectory.Frames[0].Coordinates, model.Substructure.Substructures);
-        var present = kinds.ToHashSet();
-        var drawn = all.Where((_, i) => !DefaultComponents.StartsHidden(kinds[i], present, model)).ToList();
-        return drawn.Count > 0 ? drawn : all;
+        var frame = model.Trajectory.Frames[0].Coordinates;
+        ReadOnlySpan<Coordinate> all = frame as Coordinate[] ?? [.. frame];
+        var kinds = DefaultComponents.KindsOf(model, out var present);
+        var (first, hidden) = (points.Count, new Dictionary<SubstructureType, bool>());
+        foreach (var kind in present)
+            hidden[kind] = DefaultComponents.StartsHidden(kind, present, model);
+
+        points.EnsureCapacity(first + all.Length);
+        var isDrawn = false;
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (i == 0 || kinds[i] != kinds[i - 1])
+                isDrawn = !hidden[kinds[i]];
+            if (isDrawn)
+                points.Add(placement.Transform(all[i]));
+        }
+
+        if (points.Count > first)
+            return;
+        foreach (var point in all)
+            points.Add(placement.Transform(point));
     }
 
-    /// <summary>The direction of greatest spread, by power iteration. Not a number when there is no spread.</summary>
-    private static Vector3 LongestAxis(List<Vector3> spokes)
+    /// <summary>
+    /// The direction of greatest spread of the points about the centre, by power iteration, with their parts along
+    /// <paramref name="across"/> taken away. Not a number when there is no spread.
+    /// </summary>
+    /// <param name="across">A unit vector, if any.</param>
+    private static Vector3 LongestAxis(ReadOnlySpan<Coordinate> points, Vector3 centre, Vector3? across)
     {
         var (x, y, z) = (Vector3.Zero, Vector3.Zero, Vector3.Zero);
-        foreach (var spoke in spokes)
+        var axis = Spoke(points[0]);
+        var longest = axis.LengthSquared();
+        foreach (var point in points)
+        {
+            var spoke = Spoke(point);
             (x, y, z) = (x + spoke.X * spoke, y + spoke.Y * spoke, z + spoke.Z * spoke);
+            // The first of the longest, as the largest of a sequence is found.
+            if (spoke.LengthSquared() is var length && Comparer<float>.Default.Compare(length, longest) > 0)
+                (axis, longest) = (spoke, length);
+        }
 
-        var axis = spokes.MaxBy(spoke => spoke.LengthSquared());
         for (var i = 0; i < AxisIterations; i++)
             axis = Vector3.Normalize(axis.X * x + axis.Y * y + axis.Z * z);
         return axis;
+
+        Vector3 Spoke(Coordinate point)
+        {
+            var spoke = point.Value - centre;
+            return across is { } other ? spoke - Vector3.Dot(spoke, other) * other : spoke;
+        }
     }
 
     private static Quaternion Facing(Vector3 right, Vector3 up)

@@ -12,6 +12,13 @@ public sealed class Database : IDisposable
 {
     private const string FileName = "tavrel.db";
 
+    /// <summary>
+    /// A commit is on disk once its log is. Copying the log into the database file then rewrites all that it holds, as
+    /// long again as the commit for a large model, so it runs on a connection of its own this long after a commit,
+    /// beside the changes that follow, and at most once in that time.
+    /// </summary>
+    private static readonly TimeSpan CheckpointDelay = TimeSpan.FromSeconds(1);
+
     private readonly string _connectionString;
     private readonly Lock _writeLock = new();
     private readonly Queue<Change> _waiting = new();
@@ -21,23 +28,32 @@ public sealed class Database : IDisposable
     private readonly SqliteConnection _writer;
     private readonly PreparedStatements _writerStatements = new();
     private readonly ConcurrentStack<(SqliteConnection Connection, PreparedStatements Statements)> _idleReaders = new();
+    private readonly SqliteConnection _checkpointer;
+    private readonly CancellationTokenSource _closing = new();
+    private readonly Lock _checkpointLock = new();
+    private readonly TimeProvider _time;
+    private int _isCheckpointDue;
+    private bool _isClosed;
 
-    public Database(string folder)
+    /// <param name="time">Times the copying of the log into the database file.</param>
+    public Database(string folder, TimeProvider? time = null)
     {
+        _time = time ?? TimeProvider.System;
         _connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = Path.Combine(folder, FileName),
             ForeignKeys = true,
             Pooling = false,
         }.ToString();
-        _writer = Open("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
+        _writer = Open("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA wal_autocheckpoint = 0;");
         try
         {
+            _checkpointer = Open("PRAGMA synchronous = FULL;");
             Write(Migrations.Apply);
         }
         catch
         {
-            _writer.Dispose();
+            Dispose();
             throw;
         }
     }
@@ -126,6 +142,14 @@ public sealed class Database : IDisposable
 
     public void Dispose()
     {
+        _closing.Cancel();
+        lock (_checkpointLock)
+        {
+            _isClosed = true;
+            _checkpointer?.Dispose();
+        }
+
+        _closing.Dispose();
         while (_idleReaders.TryPop(out var reader))
         {
             reader.Statements.Dispose();
@@ -173,6 +197,7 @@ public sealed class Database : IDisposable
             }
 
             pending.Commit();
+            ScheduleCheckpoint();
         }
         catch (Exception exception)
         {
@@ -191,6 +216,48 @@ public sealed class Database : IDisposable
             catch (Exception exception)
             {
                 change.Fail(exception);
+            }
+        }
+    }
+
+    private void ScheduleCheckpoint()
+    {
+        if (Interlocked.Exchange(ref _isCheckpointDue, 1) == 0)
+            Checkpointed = Checkpoint();
+    }
+
+    /// <summary>The last checkpoint asked for, done when the log has been copied as far as it could be.</summary>
+    internal Task Checkpointed { get; private set; } = Task.CompletedTask;
+
+    /// <summary>
+    /// Copies what the log holds into the database file, without waiting for readers or holding up the writer: what a
+    /// reader still needs, or a commit adds meanwhile, waits for the next time.
+    /// </summary>
+    private async Task Checkpoint()
+    {
+        try
+        {
+            await Task.Delay(CheckpointDelay, _time, _closing.Token);
+        }
+        catch (Exception exception) when (exception is OperationCanceledException or ObjectDisposedException)
+        {
+            return;
+        }
+
+        // A commit from here on asks for a checkpoint of its own.
+        Volatile.Write(ref _isCheckpointDue, 0);
+        lock (_checkpointLock)
+        {
+            if (_isClosed)
+                return;
+            try
+            {
+                using var command = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE);", _checkpointer);
+                command.ExecuteNonQuery();
+            }
+            catch (SqliteException)
+            {
+                // The changes are safe in the log, and the next checkpoint copies them.
             }
         }
     }

@@ -62,6 +62,37 @@ public sealed class LargeTableTests
         );
     }
 
+    /// <summary>
+    /// The tables after the atom lines are read beside them, and yet come out as if read after them: the sequence's
+    /// residues, the issues in the file's order, and a second atom table with its own model.
+    /// </summary>
+    [Fact]
+    public void The_tables_after_a_large_table_are_read_as_if_after_it()
+    {
+        var text = new StringBuilder(Table(new() { [500] = "x" }, Rows));
+        text.Append("loop_\n");
+        foreach (var column in "pdb_strand_id pdb_seq_num pdb_ins_code mon_id".Split(' '))
+            text.Append($"_pdbx_poly_seq_scheme.{column}\n");
+        text.Append("A 20001 . ALA\nA 20002 . GLY\nA 20003\n#\n");
+        var second = Table(new() { [0] = "x" }, Rows).Split('\n');
+        text.AppendJoin('\n', second[1..(FirstRowLine + 1)]).Append('\n');
+
+        var lines = text.ToString().Split('\n');
+        var file = Read(text.ToString(), "large.cif");
+
+        Assert.Equal(
+            [
+                (FirstRowLine + 500, "coordinates"),
+                (Array.IndexOf(lines, "A 20003") + 1, "incomplete"),
+                (lines.Length - 2, "coordinates"),
+            ],
+            file.Report.Issues.Select(issue => (issue.LineNumber ?? 0, Reason(issue.Message)))
+        );
+        Assert.Equal(["19999", "1"], file.Models.Select(model => $"{model.AtomCount}"));
+        Assert.Equal(["ALA", "GLY"], file.Models[0].MissingSequence.Residues.ResidueNames.Select(name => name.Value));
+        Assert.True(file.Report.HasFixableIssues);
+    }
+
     private static IEnumerable<(int Row, string What)> Pairs(string items) =>
         items
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)
@@ -71,6 +102,7 @@ public sealed class LargeTableTests
     private static string Reason(string message) =>
         message.Contains("coordinates") ? "coordinates"
         : message.Contains("values") ? "values"
+        : message.Contains("incomplete") ? "incomplete"
         : message;
 
     /// <summary>Waters on a grid 3 Å apart; the rows before the second model's first are model 1, the rest model 2.</summary>

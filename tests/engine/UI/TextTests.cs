@@ -104,6 +104,43 @@ public sealed class TextTests
     }
 
     [Theory]
+    // Four characters of 6 pixels fit in 25, or three and a hyphen; eight in 49.
+    [InlineData("abcdefghij", false, "abcd|efgh|ij")]
+    [InlineData("abcdefghij", true, "abc-|def-|ghij")]
+    [InlineData("abcde", true, "ab-|cde")]
+    [InlineData("ab cdefg-hijkl", true, "ab|cde-|fg-|hi-|jkl")]
+    [InlineData("ab-cd efgh", true, "ab-|cd|efgh")]
+    [InlineData("Asparagine", true, "Aspara-|gine", 49)]
+    [InlineData("Cyclopentane", true, "Cyclo-|pentane", 49)]
+    [InlineData("Strengths", true, "Streng-|ths", 49)]
+    public void A_word_too_long_for_its_line_breaks_with_a_hyphen_only_where_asked(
+        string text,
+        bool hyphenate,
+        string lines,
+        float maxWidth = 25
+    )
+    {
+        var layout = new TextLayout(
+            text,
+            new TextStyle
+            {
+                Family = FontFamily.Monospace,
+                Size = 10,
+                Hyphenate = hyphenate,
+            },
+            maxWidth
+        );
+
+        Assert.Equal(lines, string.Join("|", layout.LineTexts));
+        Assert.InRange(layout.Size.X, 0, maxWidth);
+        // The caret still walks the text as written, line by line.
+        Assert.All(
+            Enumerable.Range(0, text.Length + 1),
+            index => Assert.Equal(index, layout.IndexAt(layout.CaretAt(index).Center + Vector2.UnitX))
+        );
+    }
+
+    [Theory]
     [InlineData("ab cd ef", 2, false)]
     [InlineData("ab cd ef gh ij", 2, true)]
     [InlineData("a\nb\nc", 2, true)]

@@ -95,7 +95,7 @@ public sealed class JitterBufferTests
         // Steps that 16-bit samples hold exactly.
         const float Step = 4 / 32767f;
         var ramp = Enumerable.Range(0, 6 * Frame).Select(i => i * Step).ToArray();
-        voice.Push(new PcmVoiceCodec(16_000, 20).Encode(ramp));
+        voice.Push(new PcmVoiceCodec(16_000, 20).Encode(ramp), arrivedAt: 0);
 
         var stream = new float[9];
         var filter = voice.Stream;
@@ -111,7 +111,7 @@ public sealed class JitterBufferTests
         Assert.InRange(before - voice.State.QueuedSamples, 500, 800);
 
         voice.Dispose();
-        voice.Push(new byte[2]);
+        voice.Push(new byte[2], arrivedAt: 0);
         var late = Frames(1, 9);
         voice.ReadPlayback(late);
         Assert.All(late, sample => Assert.Equal(0, sample));
@@ -141,7 +141,7 @@ public sealed class JitterBufferTests
             if (random.NextDouble() < 0.05)
                 lost++;
             else if (length > 2)
-                voice.Push(packet.AsSpan(0, length));
+                voice.Push(packet.AsSpan(0, length), arrivedAt: 0);
             var queued = voice.State.QueuedSamples;
             Assert.InRange(queued, 0, 3840);
             for (; output < (start + Frame) * 3L; output += block.Length)
@@ -258,7 +258,7 @@ public sealed class JitterBufferTests
         {
             time.Advance(TimeSpan.FromMilliseconds(1));
             for (; next < sent.Count && sent[next].AtMs <= nowMs; next++)
-                voice.Push(sent[next].Packet);
+                voice.Push(sent[next].Packet, arrivedAt: 0);
             // The device asks for a block whenever its last one has played.
             for (; played < nowMs * 48; played += block)
                 voice.Stream.Read(heard.AsSpan(played, block));

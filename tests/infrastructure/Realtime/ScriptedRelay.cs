@@ -42,7 +42,8 @@ internal sealed class ScriptedRelay : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        _listener.Stop();
+        // Close alone: after a Stop, Close unregisters the prefix again, which binds its port anew and fails when the
+        // port has meanwhile been taken.
         _listener.Close();
         try
         {

@@ -85,11 +85,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
     [Fact]
     public async Task ARefusedSelectionTurnsSharingOffAndALeaveForgetsWhoWasHeard()
     {
-        _rig.Open(Guid.NewGuid());
-        var far = await Connected();
-        await Next(far);
-        await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)));
-        await _rig.Until(() => _rig.Avatars.Users.Count == 2);
+        var far = await InSessionWithHost();
         _rig.Network.SelectionShared.Value = true;
 
         await Send(far, new Error(RealtimeErrorCode.InvalidMessage, "selection too long"));
@@ -102,6 +98,44 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         Assert.True(_rig.Client.GetActorSpeakerEnabled(2).OrThrow());
         Assert.Equal(0, _rig.Client.LocalActorNumber);
         Assert.Empty(_rig.Avatars.Users);
+    }
+
+    [Fact]
+    public async Task ASnapshotThatComesAfterTheLeaveIsDroppedAndSendsNothing()
+    {
+        var far = await InSessionWithHost();
+        _rig.Network.SelectionShared.Value = true;
+        _rig.Network.RequestLeaveSession();
+        while (await Next(far) is not LeaveSession) { }
+
+        // The answer to a second join for the same workspace, which the relay sent before it took the leave.
+        await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)));
+        // Messages are taken in order, so once this refusal is, the snapshot has been too.
+        await Send(far, new Error(RealtimeErrorCode.InvalidMessage, "selection too long"));
+        await _rig.Until(() => !_rig.Network.SelectionShared.Value);
+
+        Assert.False(_rig.Client.IsInRoom);
+        Assert.Empty(_rig.Avatars.Users);
+        var next = Guid.NewGuid();
+        _rig.Open(next);
+        Assert.Equal(next, Assert.IsType<JoinSession>(await Next(far)).WorkspaceId);
+    }
+
+    [Fact]
+    public async Task AWorkspaceClosedBeforeItsJoinIsAnsweredLeavesTheSessionThatTheAnswerOpens()
+    {
+        _rig.Open(Guid.NewGuid());
+        var far = await Connected();
+        await Next(far);
+
+        _rig.Network.SelectionShared.Value = true;
+        _rig.Open(Guid.Empty);
+        Assert.IsType<LeaveSession>(await Next(far));
+        await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)));
+        await Send(far, new Error(RealtimeErrorCode.InvalidMessage, "selection too long"));
+        await _rig.Until(() => !_rig.Network.SelectionShared.Value);
+
+        Assert.False(_rig.Client.IsInRoom);
     }
 
     [Fact]
@@ -143,6 +177,17 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         await _rig.Until(() => socket.IsCompleted, secondsPerFrame);
         _start = _rig.Time.GetUtcNow();
         return await socket;
+    }
+
+    /// <summary>Opens a workspace and answers its join with a session of the client and the host.</summary>
+    private async Task<WebSocket> InSessionWithHost()
+    {
+        _rig.Open(Guid.NewGuid());
+        var far = await Connected();
+        await Next(far);
+        await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)));
+        await _rig.Until(() => _rig.Avatars.Users.Count == 2);
+        return far;
     }
 
     private async Task<IClientMessage?> Next(WebSocket far, double secondsPerFrame = 0)

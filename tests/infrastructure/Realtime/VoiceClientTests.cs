@@ -159,7 +159,7 @@ public sealed class VoiceClientTests
     public async Task Nothing_is_sent_while_transmission_is_off_yet_a_recording_still_hears_the_local_voice()
     {
         using var world = new World(_time);
-        var microphone = new FakeRecorder(16_000);
+        var microphone = new FakeRecorder(16_000, _time);
         var codec = new SizedCodec();
         using var client = new RealtimeVoiceClient(world, () => codec, microphone);
         var blend = new VoiceBlendService(_time);
@@ -168,6 +168,7 @@ public sealed class VoiceClientTests
         blend.StartBlendTap(includeLocal: true, includeRemotes: false);
         client.StartRecording();
 
+        _time.Advance(TimeSpan.FromMilliseconds(100));
         microphone.Say(Signals.Bursts(16_000, 0.1));
         world.Step(TimeSpan.FromMilliseconds(20));
         await Wait.Until(() => codec.Encoded == 5);
@@ -182,6 +183,43 @@ public sealed class VoiceClientTests
         world.Step(TimeSpan.FromMilliseconds(20));
         Assert.False(client.RecordingEnabled);
         Assert.Empty(sent);
+    }
+
+    [Fact]
+    public async Task A_recording_lays_the_local_voice_where_it_was_spoken_however_late_it_is_pumped()
+    {
+        using var world = new World(_time);
+        var microphone = new FakeRecorder(16_000, _time);
+        var codec = new CountedCodec(new OpusVoiceCodec());
+        using var client = new RealtimeVoiceClient(world, () => codec, microphone);
+        var blend = new VoiceBlendService(_time);
+        client.BlendSink = blend;
+        blend.StartBlendTap(includeLocal: true, includeRemotes: false);
+        client.StartRecording();
+
+        // 200 ms of silence and 100 ms of a burst, said in 50 ms chunks while the main thread is held up.
+        var talk = new float[4_800];
+        Signals.Bursts(16_000, 0.1).CopyTo(talk, 3_200);
+        for (var chunk = 0; chunk < 6; chunk++)
+        {
+            _time.Advance(TimeSpan.FromMilliseconds(50));
+            microphone.Say(talk[(chunk * 800)..((chunk + 1) * 800)]);
+        }
+
+        // Then two engine frames take the 15 frames held.
+        world.Step(TimeSpan.Zero);
+        await Wait.Until(() => codec.Encoded == RealtimeVoiceClient.MaxFramesPerPump);
+        world.Step(TimeSpan.Zero);
+        await Wait.Until(() => codec.Encoded == 15);
+
+        var track = Assert.IsType<OpusAudioData>(await blend.StopBlendTap());
+        Assert.Equal(4_800, track.SampleCount);
+        using var decoder = new OpusVoiceCodec(useDtx: false);
+        var heard = VoiceBlendTests
+            .Packets(track.Data)
+            .SelectMany(packet => decoder.Decode((ReadOnlySpan<byte>)packet))
+            .ToArray();
+        Assert.InRange(Assert.Single(Signals.Onsets(heard, 16_000)) - 3_200, 0, 320);
     }
 
     [Fact]
@@ -212,7 +250,7 @@ public sealed class VoiceClientTests
         var page = new Page();
         var voice = new RemoteVoiceWebGl(ParticipantId.NewId(), new PcmVoiceCodec(16_000, 20), page);
 
-        voice.Push(new PcmVoiceCodec(16_000, 20).Encode(new float[320]));
+        voice.Push(new PcmVoiceCodec(16_000, 20).Encode(new float[320]), arrivedAt: 0);
         voice.SetMuted(true);
         voice.Dispose();
         voice.Dispose();
@@ -238,10 +276,12 @@ public sealed class VoiceClientTests
         public void VoiceAudio_DestroyStream(int streamId) => Calls.Add($"destroy {streamId}");
     }
 
-    /// <summary>A microphone that holds what the test says, until it is pulled.</summary>
-    private sealed class FakeRecorder(int rate) : IRecorder
+    /// <summary>A microphone that holds what the test says, spoken as it is said, until it is pulled.</summary>
+    private sealed class FakeRecorder(int rate, TimeProvider? time = null) : IRecorder
     {
         private readonly ConcurrentQueue<float> _samples = new();
+        private readonly TimeProvider _time = time ?? TimeProvider.System;
+        private long _endedAt;
 
         public int SampleRateHz => rate;
 
@@ -253,14 +293,16 @@ public sealed class VoiceClientTests
         {
             foreach (var sample in samples)
                 _samples.Enqueue(sample);
+            Volatile.Write(ref _endedAt, _time.GetTimestamp());
         }
 
         public bool Start() => IsRecording = true;
 
         public void Stop() => IsRecording = false;
 
-        public bool TryPull(float[] destination, int count)
+        public bool TryPull(float[] destination, int count, out long capturedAt)
         {
+            capturedAt = Volatile.Read(ref _endedAt) - _samples.Count * _time.TimestampFrequency / rate;
             if (!IsRecording || _samples.Count < count)
                 return false;
             for (var i = 0; i < count; i++)

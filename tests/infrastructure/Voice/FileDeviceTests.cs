@@ -48,11 +48,12 @@ public sealed class FileDeviceTests
         var options = new FileDeviceOptions(new WavSound(Signals.Bursts(16_000, 1), 16_000), "spoken.wav");
         using var world = new World(_time, audio: new FileDevices(new Silent(), options, _time));
         var platform = new Infrastructure.Voice.Main.MicrophoneRecordPlatform(world.Audio, _time);
+        var opened = _time.GetTimestamp();
         using var record = platform.Create(16_000, platform.MinBufferSize(16_000));
         record.StartRecording();
 
         var chunk = new float[800];
-        var reading = Task.Run(() => record.Read(chunk));
+        var reading = Task.Run(() => record.Read(chunk, out _));
         while (!reading.IsCompleted)
         {
             _time.Advance(TimeSpan.FromMilliseconds(10));
@@ -61,6 +62,11 @@ public sealed class FileDeviceTests
 
         Assert.Equal(800 * sizeof(float), await reading);
         Assert.InRange(Signals.FrequencyOf(chunk, 16_000), 435, 445);
+
+        // Read late, a chunk still tells when it was spoken: the second one ends 100 ms after the microphone opened.
+        _time.Advance(TimeSpan.FromMilliseconds(200));
+        Assert.Equal(800 * sizeof(float), record.Read(chunk, out var endedAt));
+        Assert.Equal(TimeSpan.FromMilliseconds(100), _time.GetElapsedTime(opened, endedAt));
     }
 
     [Fact]

@@ -38,8 +38,10 @@ public sealed class PcmChunkerTests
 
         public void Stop() { }
 
-        public bool TryPull(float[] destination, int count)
+        public bool TryPull(float[] destination, int count, out long capturedAt)
         {
+            // Dictation and the assistant read no capture times.
+            capturedAt = 0;
             if (Left < count)
                 return false;
             samples.AsSpan(_next, count).CopyTo(destination);

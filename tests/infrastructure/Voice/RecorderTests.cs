@@ -60,6 +60,27 @@ public sealed class RecorderTests
     }
 
     [Fact]
+    public async Task Each_frame_pulled_tells_when_its_first_sample_was_spoken()
+    {
+        var platform = new Platform();
+        using var recorder = new AndroidMicrophoneRecorder(48_000, platform);
+        recorder.Start();
+        await Wait.Until(() => recorder.IsRecording);
+        var perSample = (double)TimeProvider.System.TimestampFrequency / 48_000;
+
+        // One chunk of 50 ms, read from the device as it ended.
+        platform.Latest!.EndsAt = 4_000_000_000;
+        platform.Latest.Say(2_400);
+        var frame = new float[960];
+        var first = 0L;
+        await Wait.Until(() => recorder.TryPull(frame, 960, out first));
+        Assert.True(recorder.TryPull(frame, 960, out var second));
+
+        Assert.Equal(4_000_000_000 - 2_400 * perSample, first, 1.0);
+        Assert.Equal(first + 960 * perSample, second, 1.0);
+    }
+
+    [Fact]
     public async Task A_read_error_is_recovered_and_a_missing_device_is_told_once()
     {
         using var log = new LogCapture();
@@ -174,10 +195,15 @@ public sealed class RecorderTests
 
         public void StartRecording() { }
 
-        public int Read(Span<float> destination)
+        /// <summary>When the samples said next end, on the recorder's clock.</summary>
+        public long EndsAt { get; set; }
+
+        public int Read(Span<float> destination, out long endedAt)
         {
             ChunkAsked = destination.Length;
-            if (!_ready.Wait(10))
+            var ready = _ready.Wait(10);
+            endedAt = EndsAt;
+            if (!ready)
                 return 0;
             return _failed ? -3 : destination.Length * sizeof(float);
         }

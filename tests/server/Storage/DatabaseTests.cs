@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Time.Testing;
 using Tavrel.Server.Storage;
 
 namespace Tavrel.Server.Tests.Storage;
@@ -213,6 +214,36 @@ public sealed class DatabaseTests : IDisposable
     {
         using var command = new SqliteCommand("PRAGMA data_version", connection);
         return (long)command.ExecuteScalar()!;
+    }
+
+    [Fact]
+    public async Task A_commit_is_copied_from_the_log_into_the_file_only_a_moment_later_and_stays()
+    {
+        // Longer than the log that SQLite would copy at once in the commit itself.
+        const int Length = 5 << 20;
+        var time = new FakeTimeProvider();
+        using var folder = new TemporaryFolder();
+        var file = Path.Combine(folder.Path, "tavrel.db");
+        using (var database = new Database(folder.Path, time))
+        {
+            database.Write(transaction =>
+            {
+                transaction.Execute($"CREATE TABLE notes (text TEXT)");
+                transaction.Execute($"INSERT INTO notes VALUES ({new string('n', Length)})");
+            });
+            Assert.InRange(new FileInfo(file).Length, 0, Length / 4);
+
+            time.Advance(TimeSpan.FromSeconds(1));
+            await database.Checkpointed;
+            Assert.InRange(new FileInfo(file).Length, Length, 2 * Length);
+            database.Write(transaction => transaction.Execute($"INSERT INTO notes VALUES ('after')"));
+        }
+
+        using var reopened = new Database(folder.Path);
+        Assert.Equal(
+            [Length, 5],
+            reopened.Read(transaction => transaction.Query($"SELECT length(text) FROM notes", row => row.GetInt32(0)))
+        );
     }
 
     [Fact]

@@ -6,35 +6,100 @@ internal sealed class AromaticRings
     /// <summary>In bonds. It keeps a search in a sheet that has no ring through the bond from running away.</summary>
     private const int MaxSearchDepth = 99;
 
-    private readonly List<int[]> _rings = [];
+    private readonly BondGraph _bonds;
+    private readonly Lock _lock = new();
     private readonly int[]?[] _ringOfBond;
+
+    /// <summary>The bonds whose ring is known: those of every atom of the aromatic parts searched so far.</summary>
+    private readonly bool[] _settled;
+    private Search? _search;
+    private List<int[]>? _all;
 
     public AromaticRings(BondGraph bonds)
     {
+        _bonds = bonds;
         _ringOfBond = new int[bonds.All.Length][];
-        var search = new Search(bonds);
-        var found = new HashSet<int[]>(new SameAtoms());
-        foreach (var bond in bonds.All)
+        _settled = new bool[bonds.All.Length];
+    }
+
+    /// <summary>Each ring once, in the order of its first bond. Found for the whole model the first time.</summary>
+    public IReadOnlyList<int[]> All
+    {
+        get
         {
-            if (bond.Aromatic && search.FindRing(bond.Atom1, bond.Atom2) is { } ring && found.Add(ring))
-                Add(ring, bonds);
+            lock (_lock)
+                return _all ??= Find(Enumerable.Range(0, _bonds.All.Length));
         }
     }
 
-    /// <summary>Each ring once, in the order of its first bond.</summary>
-    public IReadOnlyList<int[]> All => _rings;
-
     /// <summary>The first ring that holds both atoms of the bond.</summary>
-    public int[]? Around(int bondIndex) => _ringOfBond[bondIndex];
-
-    private void Add(int[] ring, BondGraph bonds)
+    /// <remarks>
+    /// Only the aromatic parts that the bond's atoms lie in are searched, since no ring leaves its part: a few ligand
+    /// atoms are drawn without a search through every base of a ribosome.
+    /// </remarks>
+    public int[]? Around(int bondIndex)
     {
-        _rings.Add(ring);
+        lock (_lock)
+        {
+            if (!_settled[bondIndex])
+                Settle(bondIndex);
+            return _ringOfBond[bondIndex];
+        }
+    }
+
+    /// <summary>Searches the aromatic parts of the bond's atoms, their bonds in the model's order.</summary>
+    private void Settle(int bondIndex)
+    {
+        var bond = _bonds.All[bondIndex];
+        HashSet<int> atoms = [bond.Atom1, bond.Atom2];
+        var queue = new Queue<int>(atoms);
+        SortedSet<int> part = [];
+        while (queue.TryDequeue(out var atom))
+        {
+            foreach (var index in _bonds.At(atom))
+            {
+                if (!_bonds.All[index].Aromatic)
+                    continue;
+                part.Add(index);
+                if (atoms.Add(_bonds.All[index].GetOtherAtom(atom)))
+                    queue.Enqueue(_bonds.All[index].GetOtherAtom(atom));
+            }
+        }
+
+        Find(part);
+        foreach (var atom in atoms)
+        {
+            foreach (var index in _bonds.At(atom))
+                _settled[index] = true;
+        }
+    }
+
+    /// <summary>The rings through the aromatic bonds given, each once, in the order of its first bond.</summary>
+    private List<int[]> Find(IEnumerable<int> bondIndices)
+    {
+        var search = _search ??= new Search(_bonds);
+        var found = new HashSet<int[]>(new SameAtoms());
+        List<int[]> rings = [];
+        foreach (var index in bondIndices)
+        {
+            var bond = _bonds.All[index];
+            if (bond.Aromatic && search.FindRing(bond.Atom1, bond.Atom2) is { } ring && found.Add(ring))
+            {
+                rings.Add(ring);
+                Add(ring);
+            }
+        }
+
+        return rings;
+    }
+
+    private void Add(int[] ring)
+    {
         foreach (var atom in ring)
         {
-            foreach (var index in bonds.At(atom))
+            foreach (var index in _bonds.At(atom))
             {
-                if (ring.Contains(bonds.All[index].GetOtherAtom(atom)))
+                if (ring.Contains(_bonds.All[index].GetOtherAtom(atom)))
                     _ringOfBond[index] ??= ring;
             }
         }

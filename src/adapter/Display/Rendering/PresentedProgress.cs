@@ -2,7 +2,7 @@ using Tavrel.Application.IO;
 
 namespace Tavrel.Adapter.Display.Rendering;
 
-/// <summary>Tells the loading bar of the atoms dealt with, in about twenty steps.</summary>
+/// <summary>Tells the loading bar of the atoms dealt with, in about twenty steps. Any thread.</summary>
 internal sealed class PresentedProgress(LoadWorkProgressContext context, ModelSelection[] selection)
 {
     private const int Steps = 20;
@@ -12,10 +12,9 @@ internal sealed class PresentedProgress(LoadWorkProgressContext context, ModelSe
 
     public void Advance(int atoms)
     {
-        _unreported += atoms;
-        if (_unreported < _step)
+        if (Interlocked.Add(ref _unreported, atoms) < _step)
             return;
-        context.ReportPresented(_unreported);
-        _unreported = 0;
+        if (Interlocked.Exchange(ref _unreported, 0) is > 0 and var reported)
+            context.ReportPresented(reported);
     }
 }

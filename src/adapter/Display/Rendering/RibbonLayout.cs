@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Domain.Substructures;
@@ -62,6 +63,7 @@ internal sealed class RibbonLayout : IFrameLayout<RibbonRenderData>
             _ => CartoonStyle.Coil,
         };
 
+    /// <summary>Lays out each chain on a thread of its own, since no segment goes on from one chain into the next.</summary>
     private void AddModel(
         int modelIndex,
         ModelSelection selection,
@@ -70,17 +72,96 @@ internal sealed class RibbonLayout : IFrameLayout<RibbonRenderData>
         PresentedProgress? progress
     )
     {
+        var chains = PolymerChains(selection);
+        var residues = new KeyValuePair<RibbonSequenceId, List<int>>[chains.Length][];
+        Parallel.For(
+            0,
+            chains.Length,
+            chain => residues[chain] = [.. chains[chain].ByResidue().OrderBy(residue => residue.Key)]
+        );
+
+        var laidOut = new (List<Segment> Segments, List<RibbonResidue[]> Sources)[chains.Length];
+        var firstIndex = new int[chains.Length];
+        for (var chain = 0; chain < chains.Length; chain++)
+        {
+            firstIndex[chain] = _nextIndex;
+            _nextIndex += residues[chain].Length;
+        }
+
+        Parallel.For(
+            0,
+            chains.Length,
+            chain =>
+            {
+                // What the residue before a chain's first one says of it: only that it is of another chain.
+                RibbonSequenceId before =
+                    chain == 0 ? default : new(residues[chain - 1][0].Key.ChainName, default, default);
+                laidOut[chain] = LayOutChain(
+                    selection,
+                    residues[chain],
+                    before,
+                    firstIndex[chain],
+                    ribbonStyle,
+                    colorOf,
+                    progress
+                );
+            }
+        );
+
+        for (var chain = 0; chain < chains.Length; chain++)
+        {
+            foreach (var (index, (key, _)) in residues[chain].Index())
+                _residueToIndex[key] = firstIndex[chain] + index;
+            _segments.AddRange(laidOut[chain].Segments);
+            _sources.AddRange(laidOut[chain].Sources.Select(sources => (modelIndex, sources)));
+        }
+    }
+
+    /// <summary>The selected polymer atoms of each chain, in the order of drawing, each in the selection's order.</summary>
+    private static ModelSelection[] PolymerChains(ModelSelection selection)
+    {
         var model = selection.Model;
+        OrderedDictionary<ChainName, List<int>> chains = [];
+        foreach (var atom in selection.Atoms)
+        {
+            if (!model.Substructures[atom].IsPolymer())
+                continue;
+            if (!chains.TryGetValue(model.ChainNames[atom], out var atoms))
+                chains.Add(model.ChainNames[atom], atoms = []);
+            atoms.Add(atom);
+        }
+
+        return
+        [
+            .. chains
+                .OrderBy(chain => new RibbonSequenceId(chain.Key, default, default))
+                .Select(chain => new ModelSelection(model, [.. chain.Value], selection.Positions)),
+        ];
+    }
+
+    /// <param name="residues">The chain's residues in the order of drawing.</param>
+    /// <param name="previous">The key of the residue before the chain's first.</param>
+    private static (List<Segment>, List<RibbonResidue[]>) LayOutChain(
+        ModelSelection selection,
+        KeyValuePair<RibbonSequenceId, List<int>>[] residues,
+        RibbonSequenceId previous,
+        int firstIndex,
+        RibbonStyle ribbonStyle,
+        AtomColor colorOf,
+        PresentedProgress? progress
+    )
+    {
+        var model = selection.Model;
+        List<Segment> segments = [];
+        List<RibbonResidue[]> sourcesOfSegments = [];
         List<Residue> run = [];
         List<RibbonResidue> sources = [];
-        RibbonSequenceId previous = default;
         var chainBegun = false;
 
-        var polymer = selection.Where(atom => model.Substructures[atom].IsPolymer());
-        foreach (var (key, atoms) in polymer.ByResidue().OrderBy(residue => residue.Key))
+        foreach (var (order, (key, atoms)) in residues.Index())
         {
             progress?.Advance(atoms.Count);
-            var index = _residueToIndex[key] = _nextIndex++;
+            var index = firstIndex + order;
             var isProtein = model.Substructures[atoms[0]].IsProtein();
             var source = RibbonResidue.Of(model, atoms);
             var isNumberedOn = RibbonSequenceId.IsContinuous(previous, key);
@@ -118,6 +199,7 @@ internal sealed class RibbonLayout : IFrameLayout<RibbonRenderData>
         }
 
         EndSegment();
+        return (segments, sourcesOfSegments);
 
         bool IsFarFromRun(RibbonResidue next) =>
             run.Count > 0 && Vector3.Distance(run[^1].Position1, selection.Positions[next.Controls[0]]) >= GapDistance;
@@ -126,8 +208,8 @@ internal sealed class RibbonLayout : IFrameLayout<RibbonRenderData>
         {
             if (run.Count == 0)
                 return;
-            _segments.Add(new([.. run]));
-            _sources.Add((modelIndex, [.. sources]));
+            segments.Add(new([.. run]));
+            sourcesOfSegments.Add([.. sources]);
             run.Clear();
             sources.Clear();
         }

@@ -13,12 +13,12 @@ namespace Tavrel.Adapter.Display.Rendering;
 /// <param name="Ring1">Empty unless the base is known and complete.</param>
 internal sealed record RibbonResidue(int[] Controls, int[] Ring1, int[] Ring2)
 {
-    private static readonly AtomName[] ProteinControls = Names(CA, O);
-    private static readonly AtomName[] GuanineControls = Names(C5Prime, C3Prime, N1);
-    private static readonly AtomName[] NucleicControls = Names(C5Prime, C3Prime, N3);
-    private static readonly AtomName[] PurineFiveRing = Names(N9, C4, C5, N7, C8);
-    private static readonly AtomName[] PurineSixRing = Names(C4, N3, C2, N1, C6, C5);
-    private static readonly AtomName[] PyrimidineRing = Names(N1, C2, N3, C4, C5, C6);
+    private static readonly AtomName.StandardNames[] ProteinControls = [CA, O];
+    private static readonly AtomName.StandardNames[] GuanineControls = [C5Prime, C3Prime, N1];
+    private static readonly AtomName.StandardNames[] NucleicControls = [C5Prime, C3Prime, N3];
+    private static readonly AtomName.StandardNames[] PurineFiveRing = [N9, C4, C5, N7, C8];
+    private static readonly AtomName.StandardNames[] PurineSixRing = [C4, N3, C2, N1, C6, C5];
+    private static readonly AtomName.StandardNames[] PyrimidineRing = [N1, C2, N3, C4, C5, C6];
     private static readonly AtomName[] NucleicAnchors = Names(C5Prime, N1, N9, O3Prime);
 
     /// <summary>Whether the atom stands for its residue when a ribbon is pointed at or highlighted.</summary>
@@ -34,40 +34,43 @@ internal sealed record RibbonResidue(int[] Controls, int[] Ring1, int[] Ring2)
     /// <returns>Null when a control point is missing.</returns>
     public static RibbonResidue? Of(ModelAtoms model, List<int> atoms)
     {
+        // The first atom of each standard name, found in one pass: a nucleotide looks up fifteen names among its atoms.
+        Span<int> first = stackalloc int[byte.MaxValue + 1];
+        first.Fill(-1);
+        foreach (var atom in atoms)
+        {
+            if (model.AtomNames[atom].TryGetStandardName(out var code, out _) && first[(int)code] < 0)
+                first[(int)code] = atom;
+        }
+
         if (model.Substructures[atoms[0]].IsProtein())
-            return Find(ProteinControls) is { } backbone ? new(backbone, [], []) : null;
+            return Find(ProteinControls, first) is { } backbone ? new(backbone, [], []) : null;
 
         var name = model.ResidueNames[atoms[0]].Value;
-        if (Find(name is "DG" or "G" ? GuanineControls : NucleicControls) is not { } controls)
+        if (Find(name is "DG" or "G" ? GuanineControls : NucleicControls, first) is not { } controls)
             return null;
 
         var (ring1, ring2) = name switch
         {
-            _ when IndexOf(new(O3Prime)) < 0 => (null, null),
-            "DG" or "G" or "DA" or "A" => (Find(PurineFiveRing), Find(PurineSixRing)),
-            "DC" or "C" or "DT" or "T" or "U" => (Find(PyrimidineRing), []),
+            _ when first[(int)O3Prime] < 0 => (null, null),
+            "DG" or "G" or "DA" or "A" => (Find(PurineFiveRing, first), Find(PurineSixRing, first)),
+            "DC" or "C" or "DT" or "T" or "U" => (Find(PyrimidineRing, first), []),
             _ => default((int[]?, int[]?)),
         };
         return ring1 is null || ring2 is null ? new(controls, [], []) : new(controls, ring1, ring2);
+    }
 
-        int[]? Find(AtomName[] names)
+    /// <returns>The atom of each name, or null when one is missing.</returns>
+    private static int[]? Find(AtomName.StandardNames[] names, ReadOnlySpan<int> first)
+    {
+        var found = new int[names.Length];
+        for (var i = 0; i < names.Length; i++)
         {
-            var found = new int[names.Length];
-            for (var i = 0; i < names.Length; i++)
-                found[i] = IndexOf(names[i]);
-            return found.Contains(-1) ? null : found;
+            if ((found[i] = first[(int)names[i]]) < 0)
+                return null;
         }
 
-        int IndexOf(AtomName wanted)
-        {
-            foreach (var atom in atoms)
-            {
-                if (model.AtomNames[atom] == wanted)
-                    return atom;
-            }
-
-            return -1;
-        }
+        return found;
     }
 
     public Residue Place(in Residue residue, ScenePositions positions) =>

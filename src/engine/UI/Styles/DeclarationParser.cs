@@ -103,6 +103,7 @@ internal static class DeclarationParser
             P.TextAlign => Keyword<TextAlign>(word),
             P.VerticalAlign => Keyword<VerticalAlign>(word),
             P.WhiteSpace => Keyword<WhiteSpace>(word),
+            P.Hyphens => Keyword<Hyphens>(word),
             P.TextOverflow => Keyword<TextOverflow>(word),
             P.FontFamily => Keyword<FontFamily>(word),
             P.FontStyle => Keyword<FontStyle>(word),

@@ -34,6 +34,7 @@ public sealed class ResolvedStyle
             LetterSpacing = this[P.LetterSpacing].Number,
             Align = this[P.TextAlign].As<TextAlign>(),
             Wrap = this[P.WhiteSpace].As<WhiteSpace>() == WhiteSpace.Normal,
+            Hyphenate = this[P.Hyphens].As<Hyphens>() == Hyphens.Auto,
             Ellipsis = this[P.TextOverflow].As<TextOverflow>() == TextOverflow.Ellipsis,
         };
 

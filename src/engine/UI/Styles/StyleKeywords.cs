@@ -79,6 +79,13 @@ public enum WhiteSpace
     Nowrap,
 }
 
+/// <summary>Auto ends a line that breaks inside a word with a hyphen.</summary>
+public enum Hyphens
+{
+    Manual,
+    Auto,
+}
+
 public enum TextOverflow
 {
     Clip,

@@ -20,6 +20,7 @@ public enum StyleProperty : byte
     LineHeight,
     LetterSpacing,
     WhiteSpace,
+    Hyphens,
 
     // Change the layout
     Display,

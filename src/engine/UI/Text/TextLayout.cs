@@ -11,6 +11,12 @@ public sealed partial class TextLayout
     private const float CapHeight = 0.73f;
     private const float IconAscent = 0.9f;
 
+    // Letters of a hyphenated word that move to the next line, at the least.
+    private const int MinTail = 3;
+
+    // Letters that a hyphenated line gives up, at the most, to end at a syllable.
+    private const int MaxSyllableBackoff = 3;
+
     // A box made as wide as its text must not wrap it because of rounding.
     private const float Slack = 0.01f;
 
@@ -35,6 +41,12 @@ public sealed partial class TextLayout
     public float MaxWidth { get; }
     public Vector2 Size { get; private set; }
     public int LineCount => _lines.Count;
+
+    /// <summary>The characters of each line as set, with the hyphens and ellipses that setting added.</summary>
+    internal IEnumerable<string> LineTexts =>
+        _lines.Select(line =>
+            string.Concat(_characters.GetRange(line.Start, line.End - line.Start).Select(character => character.Rune))
+        );
 
     /// <summary>Whether a line was cut short with an ellipsis.</summary>
     public bool IsElided { get; private set; }
@@ -94,7 +106,9 @@ public sealed partial class TextLayout
             if (character.Rune.Value == ' ')
                 (breakEnd, breakNext) = (end, end + 1);
             else if (Style.Wrap && width > MaxWidth + Slack && end > start)
-                return breakEnd > start ? AddLine(start, breakEnd, breakNext) : AddLine(start, end, end);
+                return breakEnd > start ? AddLine(start, breakEnd, breakNext)
+                    : Style.Hyphenate ? Hyphenate(start, end, width - character.Advance)
+                    : AddLine(start, end, end);
             else if (character.Rune.Value is '-' or '/')
                 (breakEnd, breakNext) = (end + 1, end + 1);
         }
@@ -102,6 +116,44 @@ public sealed partial class TextLayout
         if (Style is { Wrap: false, Ellipsis: true } && width > MaxWidth + Slack)
             end = Elide(start, end, width);
         return AddLine(start, end, end + 1);
+    }
+
+    /// <summary>Breaks the word that fills the line up to <paramref name="end"/>, with room for a hyphen.</summary>
+    private int Hyphenate(int start, int end, float width)
+    {
+        var hyphen = RichText.Character(new Rune('-'), 0, _characters[end - 1].Format, Style);
+        var keep = end;
+        while (keep > start + 1 && (width + hyphen.Advance > MaxWidth + Slack || IsShortTail(keep)))
+            width -= _characters[--keep].Advance;
+        // A syllable often ends in a vowel before a lone consonant, as "Cyclo-pentane" and "Aspara-gine" break.
+        for (var syllable = keep; syllable > Math.Max(start + 2, keep - MaxSyllableBackoff); syllable--)
+            if (
+                IsVowel(syllable - 1)
+                && IsConsonant(syllable)
+                && syllable + 1 < _characters.Count
+                && IsVowel(syllable + 1)
+            )
+            {
+                keep = syllable;
+                break;
+            }
+        _characters.Insert(keep, hyphen with { Index = SourceIndex(keep) });
+        return AddLine(start, keep + 1, keep + 1);
+
+        bool IsVowel(int at) => _characters[at].Rune.Value is var c and < 128 && "aeiouyAEIOUY".Contains((char)c);
+        bool IsConsonant(int at) =>
+            _characters[at].Rune.Value is var c and < 128 && char.IsAsciiLetter((char)c) && !IsVowel(at);
+
+        // A word's last letters do not go alone to the next line, while the line keeps two.
+        bool IsShortTail(int from)
+        {
+            var tail = from;
+            while (
+                tail < _characters.Count && _characters[tail].Rune.Value is not (' ' or '\n') && tail - from < MinTail
+            )
+                tail++;
+            return tail - from < MinTail && from - start > 2;
+        }
     }
 
     private int SetLastLine(int start)

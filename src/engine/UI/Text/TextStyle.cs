@@ -18,6 +18,9 @@ public readonly record struct TextStyle()
     /// <summary>Whether a line that is too long goes on in the next one.</summary>
     public bool Wrap { get; init; } = true;
 
+    /// <summary>Whether a word that must be broken ends its line with a hyphen.</summary>
+    public bool Hyphenate { get; init; }
+
     /// <summary>Whether a line that is too long, and does not wrap, is cut and ends in "…".</summary>
     public bool Ellipsis { get; init; }
 

@@ -81,8 +81,14 @@ public sealed class AndroidMicrophoneRecorder(
             (session.StopRequested, session.IsRecording, session.IsStarting) = (true, false, false);
     }
 
-    public bool TryPull(float[] destination, int count) =>
-        Volatile.Read(ref _session) is { IsRecording: true, Ring: { } ring } && ring.TryRead(destination, count);
+    public bool TryPull(float[] destination, int count) => TryPull(destination, count, out _);
+
+    public bool TryPull(float[] destination, int count, out long capturedAt)
+    {
+        capturedAt = 0;
+        return Volatile.Read(ref _session) is { IsRecording: true, Ring: { } ring }
+            && ring.TryRead(destination, count, out capturedAt);
+    }
 
     public void Dispose() => Stop();
 
@@ -118,7 +124,10 @@ public sealed class AndroidMicrophoneRecorder(
                 {
                     record.StartRecording();
                     session.SampleRateHz = rate;
-                    session.Ring = new MicSampleRing(rate * RingCapacityMs / 1000);
+                    session.Ring = new MicSampleRing(
+                        rate * RingCapacityMs / 1000,
+                        (double)_time.TimestampFrequency / rate
+                    );
                     (session.IsRecording, session.IsStarting) = (true, false);
                     status?.IsMissing.Value = false;
                     readError = Capture(session, record, chunk);
@@ -192,13 +201,13 @@ public sealed class AndroidMicrophoneRecorder(
         var buffer = new float[chunk];
         while (!session.StopRequested)
         {
-            var bytes = record.Read(buffer);
+            var bytes = record.Read(buffer, out var endedAt);
             if (bytes < 0)
                 return !session.StopRequested;
             if (bytes == 0)
                 Pause(session, IdleReadSleepMs);
             else
-                session.Ring?.Write(buffer, bytes / sizeof(float));
+                session.Ring?.Write(buffer, bytes / sizeof(float), endedAt);
         }
 
         return false;

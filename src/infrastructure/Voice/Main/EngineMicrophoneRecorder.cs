@@ -63,8 +63,11 @@ public sealed class EngineMicrophoneRecorder(
         (_device, _clip, IsRecording) = (null, null, false);
     }
 
-    public bool TryPull(float[] destination, int count)
+    public bool TryPull(float[] destination, int count) => TryPull(destination, count, out _);
+
+    public bool TryPull(float[] destination, int count, out long capturedAt)
     {
+        capturedAt = 0;
         if (!IsRecording || _clip is null || _device is null)
             return false;
         if (Now - _lastDeviceCheck >= DeviceCheckIntervalSeconds)
@@ -95,6 +98,7 @@ public sealed class EngineMicrophoneRecorder(
 
         if (available < count)
             return false;
+        capturedAt = time.GetTimestamp() - available * time.TimestampFrequency / _actualSampleRateHz;
         if (_clip.Read(destination.AsSpan(0, count)) >= 0)
             return true;
         HandleDeviceLost();

@@ -18,8 +18,12 @@ public interface IAudioRecord : IDisposable
     void StartRecording();
 
     /// <summary>Blocks until <paramref name="destination"/> is full.</summary>
+    /// <param name="endedAt">
+    /// When the sample after the last one read is spoken, as a timestamp of the recorder's clock: the clock now, less
+    /// what the device still holds.
+    /// </param>
     /// <returns>Bytes read; negative on a read error.</returns>
-    int Read(Span<float> destination);
+    int Read(Span<float> destination, out long endedAt);
 
     void Stop();
 }

@@ -18,5 +18,11 @@ public interface IRecorder : IDisposable
     void Stop();
 
     /// <summary>Copies exactly <paramref name="count"/> samples to the start of <paramref name="destination"/>, or nothing.</summary>
-    bool TryPull(float[] destination, int count);
+    bool TryPull(float[] destination, int count) => TryPull(destination, count, out _);
+
+    /// <summary>As <see cref="TryPull(float[], int)"/>, and tells when the first sample pulled was spoken.</summary>
+    /// <param name="capturedAt">
+    /// A timestamp of the recorder's clock: the moment of the pull, less what was still held in the device and here.
+    /// </param>
+    bool TryPull(float[] destination, int count, out long capturedAt);
 }

@@ -1,12 +1,17 @@
 namespace Tavrel.Infrastructure.Voice.Main;
 
-/// <summary>The newest captured samples, under a lock of their own: a consumer that stalls loses the oldest.</summary>
-public sealed class MicSampleRing(int capacity)
+/// <summary>
+/// The newest captured samples, under a lock of their own: a consumer that stalls loses the oldest. Written with the
+/// moment its newest sample ends, it tells when each sample read was spoken.
+/// </summary>
+/// <param name="timestampsPerSample">The clock's timestamps that one sample lasts.</param>
+public sealed class MicSampleRing(int capacity, double timestampsPerSample = 0)
 {
     private readonly Lock _lock = new();
     private readonly float[] _buffer = new float[Math.Max(1, capacity)];
     private int _readPos;
     private int _count;
+    private long _endedAt;
 
     public int Count
     {
@@ -17,12 +22,16 @@ public sealed class MicSampleRing(int capacity)
         }
     }
 
-    public void Write(ReadOnlySpan<float> source, int count)
+    public void Write(ReadOnlySpan<float> source, int count) => Write(source, count, null);
+
+    /// <param name="endedAt">When the sample after the newest one written is spoken, on the capture's clock.</param>
+    public void Write(ReadOnlySpan<float> source, int count, long? endedAt)
     {
         if (count <= 0)
             return;
         lock (_lock)
         {
+            _endedAt = endedAt ?? _endedAt;
             var kept = Math.Min(count, _buffer.Length);
             var newest = source.Slice(count - kept, kept);
             if (_count + kept > _buffer.Length)
@@ -39,12 +48,17 @@ public sealed class MicSampleRing(int capacity)
         }
     }
 
-    public bool TryRead(float[] destination, int count)
+    public bool TryRead(float[] destination, int count) => TryRead(destination, count, out _);
+
+    /// <param name="startedAt">When the first sample read was spoken, on the capture's clock.</param>
+    public bool TryRead(float[] destination, int count, out long startedAt)
     {
         lock (_lock)
         {
+            startedAt = 0;
             if (count < 1 || _count < count)
                 return false;
+            startedAt = _endedAt - (long)Math.Round(_count * timestampsPerSample);
             var first = Math.Min(count, _buffer.Length - _readPos);
             _buffer.AsSpan(_readPos, first).CopyTo(destination);
             _buffer.AsSpan(0, count - first).CopyTo(destination.AsSpan(first));

@@ -24,8 +24,9 @@ public sealed class MicrophoneRecordPlatform(AudioSystem audio, TimeProvider tim
         public void StartRecording() =>
             _timer ??= time.CreateTimer(_ => _tick.Set(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
 
-        public int Read(Span<float> destination)
+        public int Read(Span<float> destination, out long endedAt)
         {
+            endedAt = 0;
             var filled = 0;
             while (filled < destination.Length)
             {
@@ -44,6 +45,7 @@ public sealed class MicrophoneRecordPlatform(AudioSystem audio, TimeProvider tim
                 _tick.WaitOne();
             }
 
+            endedAt = time.GetTimestamp() - microphone!.Available * time.TimestampFrequency / microphone.SampleRate;
             return filled * sizeof(float);
         }
 

@@ -116,6 +116,24 @@ public sealed class AtomisticTests
     }
 
     [Theory]
+    [InlineData("1hpv.pdb.gz")]
+    [InlineData("3mht.pdb.gz")]
+    public void The_ring_of_a_bond_asked_for_alone_is_the_first_ring_of_the_whole_search_that_holds_it(string sample)
+    {
+        var model = Samples.Model(sample);
+        // Graphs of copies of the list, so that neither shares what the other found.
+        var alone = BondGraph.Of([.. model.Bonding.Bonds]);
+        var whole = BondGraph.Of([.. model.Bonding.Bonds]).Rings.All;
+
+        var aromatic = Enumerable.Range(0, alone.All.Length).Where(index => alone.All[index].Aromatic).Reverse();
+        foreach (var index in aromatic)
+        {
+            var (atom1, atom2) = (alone.All[index].Atom1, alone.All[index].Atom2);
+            Assert.Equal(whole.First(ring => ring.Contains(atom1) && ring.Contains(atom2)), alone.Rings.Around(index));
+        }
+    }
+
+    [Theory]
     [InlineData(AtomRenderMode.All, EHydrogenRenderMode.All, "2 3 4 5 6", 1, "2 3 4 5 6")]
     [InlineData(AtomRenderMode.All, EHydrogenRenderMode.PolarOnly, "3 4 5 6", 1, "3 4 5 6")]
     [InlineData(AtomRenderMode.All, EHydrogenRenderMode.None, "3 6", 0, "3 6")]

@@ -72,6 +72,23 @@ public sealed class SceneComponentTests : ScenesOnServer
     }
 
     [Fact]
+    public async Task An_entry_moved_before_its_first_components_is_framed_where_it_lies()
+    {
+        var entry = await Load(Protease);
+        var placement = new MoleculeTransform(new(40, -25, 10), Rotation.FromEulerDegrees(30, 60, 0));
+        await Scenes
+            .SetEntryTransforms(First, new Dictionary<EntrySerial, MoleculeTransform> { [entry] = placement })
+            .Done();
+        await Scenes.AddDefaultComponents(entry, First).Done();
+        var scene = await Read();
+
+        var placed = Selected(scene, "Protein", Protease).Select(atom => placement.Transform(atom.Coordinate));
+        var reach = ReachInView(scene, placed);
+        Assert.InRange(reach.X, 0.33f, 0.39f);
+        Assert.InRange(reach.Y, 0.15f, 0.32f);
+    }
+
+    [Fact]
     public async Task A_ribosome_stands_farther_off_rather_than_below_the_smallest_scale()
     {
         await Scenes.AddDefaultComponents(await Load("6zu5.cif.gz"), First).Done();

@@ -16,7 +16,14 @@ public sealed class RibbonBuilder(LoadWorkProgressContext? progress = null)
     private static ReadOnlySpan<int> EndCap => [0, 1, 3, 2, 0, 3];
     private static ReadOnlySpan<int> StripQuad => [0, 1, 2, 1, 3, 2];
 
+    /// <summary>Residues of segments that one task makes into a piece of mesh, at the least.</summary>
+    private const int ResiduesPerPart = 2048;
+
     /// <returns>The mesh, and each residue's index in it. A residue of several components is the last one's.</returns>
+    /// <remarks>
+    /// A large cartoon is made in parts on the pool, each a run of whole segments, and the parts are joined in order,
+    /// so the mesh is the same as one made segment after segment.
+    /// </remarks>
     public (RibbonMesh Mesh, RibbonResidueToIndex ResidueToIndex) CreateMesh(
         IEnumerable<RibbonRenderData> ribbonData,
         RenderingQuality quality,
@@ -25,18 +32,26 @@ public sealed class RibbonBuilder(LoadWorkProgressContext? progress = null)
     {
         var steps = RenderingQualityConfig.GetRibbonSplineSteps(quality);
         var isFlat = RenderingQualityConfig.GetRibbonIsFlatStrip(quality);
-        var mesh = new RibbonMeshBuilder();
         var residueToIndex = new RibbonResidueToIndex();
-        var offset = 0;
+        List<List<Piece>> parts =
+        [
+            [],
+        ];
+        var (offset, partResidues) = (0, 0);
         foreach (var ribbon in ribbonData)
         {
             var residueCount = ribbon.Segments.Sum(segment => segment.Residues.Length);
             foreach (var segment in ribbon.Segments)
             {
-                cancellation.ThrowIfCancellationRequested();
-                CreateSegmentMesh(segment, mesh, steps, isFlat, offset);
-                if (progress is { HasListener: true } && residueCount > 0)
-                    progress.ReportRendered((long)segment.Residues.Length * ribbon.AtomCount / residueCount);
+                if (partResidues >= ResiduesPerPart)
+                {
+                    parts.Add([]);
+                    partResidues = 0;
+                }
+
+                var atoms = residueCount > 0 ? (long)segment.Residues.Length * ribbon.AtomCount / residueCount : 0;
+                parts[^1].Add(new(segment, offset, atoms));
+                partResidues += segment.Residues.Length;
             }
 
             foreach (var (residue, index) in ribbon.ResidueToIndex)
@@ -44,8 +59,38 @@ public sealed class RibbonBuilder(LoadWorkProgressContext? progress = null)
             offset += ribbon.ResidueToIndex.Count;
         }
 
-        return (mesh.ToRibbonMesh(), residueToIndex);
+        var meshes = new RibbonMeshBuilder[parts.Count];
+        if (parts.Count == 1)
+            meshes[0] = CreatePartMesh(parts[0], steps, isFlat, cancellation);
+        else
+        {
+            Parallel.For(
+                0,
+                parts.Count,
+                new ParallelOptions { CancellationToken = cancellation },
+                part => meshes[part] = CreatePartMesh(parts[part], steps, isFlat, cancellation)
+            );
+        }
+
+        return (RibbonMeshBuilder.Join(meshes), residueToIndex);
     }
+
+    private RibbonMeshBuilder CreatePartMesh(List<Piece> pieces, int steps, bool isFlat, CancellationToken cancellation)
+    {
+        var mesh = new RibbonMeshBuilder();
+        foreach (var (segment, offset, atoms) in pieces)
+        {
+            cancellation.ThrowIfCancellationRequested();
+            CreateSegmentMesh(segment, mesh, steps, isFlat, offset);
+            if (progress is { HasListener: true })
+                progress.ReportRendered(atoms);
+        }
+
+        return mesh;
+    }
+
+    /// <param name="Atoms">The share of the ribbon's atoms that the segment stands for, for the loading bar.</param>
+    private readonly record struct Piece(Segment Segment, int IndexOffset, long Atoms);
 
     /// <summary>Appends one segment. A single residue has no direction, and adds nothing.</summary>
     public static void CreateSegmentMesh(

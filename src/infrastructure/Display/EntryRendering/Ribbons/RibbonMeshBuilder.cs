@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Tavrel.Engine;
 
 namespace Tavrel.Infrastructure.Display.EntryRendering.Ribbons;
@@ -32,6 +33,38 @@ public sealed class RibbonMeshBuilder
         _residues.Add(_residue);
     }
 
-    public RibbonMesh ToRibbonMesh() =>
-        new([.. _vertices], [.. _normals], [.. _colors], [.. _triangles], [.. _residues]);
+    public RibbonMesh ToRibbonMesh() => Join([this]);
+
+    /// <summary>One mesh of the pieces of several builders, in their order, as if one builder had collected them all.</summary>
+    public static RibbonMesh Join(IReadOnlyList<RibbonMeshBuilder> parts)
+    {
+        if (parts is [var only])
+            return new(
+                [.. only._vertices],
+                [.. only._normals],
+                [.. only._colors],
+                [.. only._triangles],
+                [.. only._residues]
+            );
+
+        var (vertexCount, triangleCount) = (
+            parts.Sum(part => part._vertices.Count),
+            parts.Sum(part => part._triangles.Count)
+        );
+        var (vertices, normals) = (new Vector3[vertexCount], new Vector3[vertexCount]);
+        var (colors, residues, triangles) = (new Rgba32[vertexCount], new int[vertexCount], new int[triangleCount]);
+        var (vertex, triangle) = (0, 0);
+        foreach (var part in parts)
+        {
+            CollectionsMarshal.AsSpan(part._vertices).CopyTo(vertices.AsSpan(vertex));
+            CollectionsMarshal.AsSpan(part._normals).CopyTo(normals.AsSpan(vertex));
+            CollectionsMarshal.AsSpan(part._colors).CopyTo(colors.AsSpan(vertex));
+            CollectionsMarshal.AsSpan(part._residues).CopyTo(residues.AsSpan(vertex));
+            foreach (var index in part._triangles)
+                triangles[triangle++] = vertex + index;
+            vertex += part._vertices.Count;
+        }
+
+        return new(vertices, normals, colors, triangles, residues);
+    }
 }

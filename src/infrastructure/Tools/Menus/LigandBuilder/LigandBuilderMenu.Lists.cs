@@ -168,8 +168,6 @@ public sealed partial class LigandBuilderMenu
             _button.RealTooltip = item.BuildItemName;
             _button.SetClass(BuildItemSelectedClass, selected);
             _button.SetClass(BuildItemAtomClass, item.IsAtom && !isRecentCategory);
-            if (item.IsAtom)
-                _button.Get<TavoText>("item-name").Text = Symbol(item);
             _button.Get<Element>("item-image").Style.BackgroundImage = images(item.ImageSource);
             _click.Disposable = _button.OnClick().Subscribe(_ => action());
         }
@@ -181,11 +179,5 @@ public sealed partial class LigandBuilderMenu
         }
 
         public void Dispose() => _click.Dispose();
-
-        private static string Symbol(MenuItem item) =>
-            item
-                .Fragment.ModelData.AtomicNumbers[0]
-                .ToElementSymbolStr()
-                .Match(symbol => symbol, _ => item.BuildItemName);
     }
 }

@@ -88,6 +88,43 @@ public sealed class RibbonBuilderTests
         Assert.Equal((12, 10), (mesh.VertexCount, Triangles(mesh).Count()));
     }
 
+    [Fact]
+    public void A_large_cartoon_made_in_parts_is_the_mesh_made_segment_after_segment()
+    {
+        // Two components of 1,800 residues each, so that the parts break inside the second one.
+        RibbonRenderData Component(int shift) =>
+            new(
+                [.. Enumerable.Range(0, 300).Select(i => Shifted(Straight("CCHHEC"[(i % 3)..] + "HHEECC"), i + shift))],
+                [],
+                0
+            );
+        RibbonRenderData[] components = [Component(0), Component(300)];
+
+        var built = new RibbonBuilder().CreateMesh(components, RenderingQuality.Medium).Mesh.ToMesh()!;
+        var oneByOne = new RibbonMeshBuilder();
+        var steps = RenderingQualityConfig.GetRibbonSplineSteps(RenderingQuality.Medium);
+        foreach (var segment in components.SelectMany(component => component.Segments))
+            RibbonBuilder.CreateSegmentMesh(segment, oneByOne, steps, flatStrip: false, 0);
+        var expected = oneByOne.ToRibbonMesh().ToMesh()!;
+
+        Assert.Equal(expected.Indices.ToArray(), built.Indices.ToArray());
+        Assert.Equal(expected.Positions.ToArray(), built.Positions.ToArray());
+        Assert.Equal(expected.Normals.ToArray(), built.Normals.ToArray());
+        Assert.Equal(expected.Colors.ToArray(), built.Colors.ToArray());
+    }
+
+    private static Segment Shifted(Segment segment, int row) =>
+        new([
+            .. segment.Residues.Select(residue =>
+                residue with
+                {
+                    Position1 = residue.Position1 + new Vector3(0, 4 * row, 0),
+                    Position2 = residue.Position2 + new Vector3(0, 4 * row, 0),
+                    Color = new(row % 7 / 7f, 0.5f, 1),
+                }
+            ),
+        ]);
+
     private static RibbonMesh Build(params Segment[] segments) =>
         new RibbonBuilder().CreateMesh([new RibbonRenderData(segments, [], 0)], RenderingQuality.Medium).Mesh;
 
