@@ -159,14 +159,7 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text)
     /// <summary>A reader of some of the lines that <see cref="RowLines" /> gave, with this one's columns.</summary>
     public CifReader Part(int start, int end, int line)
     {
-        var part = new CifReader(text)
-        {
-            _position = start,
-            _end = end,
-            _line = line,
-            _inLoop = true,
-            Category = Category,
-        };
+        var part = Copy(start, end, line, inLoop: true);
         part._columns.AddRange(_columns);
         part.Advance();
         return part;
@@ -181,17 +174,21 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text)
     /// </summary>
     public CifReader After(int position, int line)
     {
-        var after = new CifReader(text)
-        {
-            _position = position,
-            _end = _end,
-            _line = line,
-            _inBlock = true,
-            Category = Category,
-        };
+        var after = Copy(position, _end, line, inLoop: false);
         after.Advance();
         return after;
     }
+
+    private CifReader Copy(int start, int end, int line, bool inLoop) =>
+        new(text)
+        {
+            _position = start,
+            _end = end,
+            _line = line,
+            _inLoop = inLoop,
+            _inBlock = true,
+            Category = Category,
+        };
 
     private static bool StartsKeyword(ReadOnlySpan<byte> word) =>
         word.Length >= 5

@@ -9,7 +9,8 @@ namespace Tavrel.Desktop.OpenGL;
 /// the scene stands still its picture is kept, so that working a menu costs the same beside any molecule.
 /// </summary>
 /// <param name="rest">Called on the main thread when the scene has stood still long enough to be smoothed.</param>
-internal sealed class Compositor(GL gl, Renderer renderer, Action rest)
+/// <param name="rested">Called on the main thread once that smooth picture is drawn.</param>
+internal sealed class Compositor(GL gl, Renderer renderer, Action rest, Action rested)
 {
     private const int Samples = 4;
 
@@ -85,6 +86,8 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action rest)
             gl.Finish();
             _sceneCost = Stopwatch.GetElapsedTime(start);
         }
+        if (isResting)
+            rested();
 
         (_shown, _composedAt) = (hash, Stopwatch.GetTimestamp());
     }

@@ -21,7 +21,7 @@ internal sealed class HeapAtRest
     /// <summary>
     /// Compacts the whole heap, large objects too, and hands its free memory back to the system, if enough has been
     /// allocated since the last time. That blocks every thread for some tens of milliseconds, which nobody sees while
-    /// the picture stands still.
+    /// the picture stands still. The pages of files that the work ran through go too.
     /// </summary>
     public void Rest()
     {
@@ -32,5 +32,16 @@ internal sealed class HeapAtRest
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         _allocatedBefore = GC.GetTotalAllocatedBytes();
+        FilePagesAtRest.LetGo();
+    }
+
+    /// <summary>
+    /// Once the picture that came to rest is smoothed: the smooth pass's first run compiles shaders of its own, and
+    /// the pages of the compiler that it ran through go too.
+    /// </summary>
+    public void Rested()
+    {
+        if (HasCompacted)
+            FilePagesAtRest.LetGo();
     }
 }

@@ -14,10 +14,16 @@ public sealed class Database : IDisposable
 
     /// <summary>
     /// A commit is on disk once its log is. Copying the log into the database file then rewrites all that it holds, as
-    /// long again as the commit for a large model, so it runs on a connection of its own this long after a commit,
-    /// beside the changes that follow, and at most once in that time.
+    /// long again as the commit for a large model, so it runs on a connection of its own this long after a commit that
+    /// took the log past <see cref="LogLimitBytes"/>, beside the changes that follow, and at most once in that time.
     /// </summary>
     private static readonly TimeSpan CheckpointDelay = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// How long the log grows before it is copied: SQLite's own mark of 1,000 pages. The log is cut back to it when it
+    /// starts again from its beginning, so that its length says how far it has grown since.
+    /// </summary>
+    private const long LogLimitBytes = 1000 * 4096;
 
     private readonly string _connectionString;
     private readonly Lock _writeLock = new();
@@ -32,6 +38,7 @@ public sealed class Database : IDisposable
     private readonly CancellationTokenSource _closing = new();
     private readonly Lock _checkpointLock = new();
     private readonly TimeProvider _time;
+    private readonly FileInfo _log;
     private int _isCheckpointDue;
     private bool _isClosed;
 
@@ -45,7 +52,13 @@ public sealed class Database : IDisposable
             ForeignKeys = true,
             Pooling = false,
         }.ToString();
-        _writer = Open("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA wal_autocheckpoint = 0;");
+        _log = new FileInfo(Path.Combine(folder, FileName + "-wal"));
+        _writer = Open(
+            $"""
+            PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;
+            PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = {LogLimitBytes};
+            """
+        );
         try
         {
             _checkpointer = Open("PRAGMA synchronous = FULL;");
@@ -222,6 +235,9 @@ public sealed class Database : IDisposable
 
     private void ScheduleCheckpoint()
     {
+        _log.Refresh();
+        if (!_log.Exists || _log.Length <= LogLimitBytes)
+            return;
         if (Interlocked.Exchange(ref _isCheckpointDue, 1) == 0)
             Checkpointed = Checkpoint();
     }

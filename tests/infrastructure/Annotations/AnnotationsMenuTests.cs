@@ -78,4 +78,18 @@ public sealed class AnnotationsMenuTests : IDisposable
         var words = labels[0].MeasureText("HIV-1 protease The drug lies between two chains.").X;
         Assert.InRange(labels[0].MeasureText(labels[0].Text).X, words * 0.95f, words * 1.1f);
     }
+
+    [Fact]
+    public void A_notes_editor_opened_from_its_row_has_the_keys_so_that_typing_replaces_the_note()
+    {
+        var ui = _host.Show<AnnotationsMenu>("AnnotationsMenu");
+        _menu.TextAnnotations.Value = [new(3, "Sulfonamide S", 1, HexColor.White, new SceneAnchor(default))];
+        ui.Step();
+
+        ui.Click(ui.Get<TavoButton>("edit-button"));
+        ui.Step();
+        Assert.True(ui.Panel.IsEditingText);
+        ui.Type("Amide N");
+        Assert.Equal("Amide N", ui.Get<TavoTextField>("popup-text-field").Value);
+    }
 }

@@ -86,6 +86,23 @@ public sealed class TextAnnotationPopupTests : IDisposable
         Assert.False(_tool.VisibleTextPopup.Value);
     }
 
+    [Fact]
+    public void The_field_has_the_keys_as_soon_as_the_editor_opens_so_that_a_note_is_typed_without_a_click_first()
+    {
+        _tool.OnTextAnnotationTrigger(Atom);
+        _ui.Step();
+        Assert.True(_ui.Panel.IsEditingText);
+        _ui.Type("Sulfonamide S");
+        Assert.Equal("Sulfonamide S", _ui.Get<TavoTextField>("popup-text-field").Value);
+
+        // Closed from outside, as another tool taken up closes it: the next note's text is selected afresh.
+        _controller.RequestCloseText3DPopup();
+        _ui.Step();
+        Edit(3);
+        _ui.Type("Amide N");
+        Assert.Equal(("Edit Text", "Amide N", 18f), Shown());
+    }
+
     private (string Title, string Text, float Slider) Shown() =>
         (
             _ui.Get<TavoText>("popup-title").Text,

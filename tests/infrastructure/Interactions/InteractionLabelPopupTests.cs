@@ -30,4 +30,20 @@ public sealed class InteractionLabelPopupTests
         Assert.Equal(("Hydrogen Bond", 19f), saved);
         Assert.False(ui.Get<TavoPopup>("interaction-label-popup").IsOpen());
     }
+
+    [Fact]
+    public void The_label_has_the_keys_as_the_popup_opens_so_that_typing_replaces_it()
+    {
+        using var host = new MenuHost();
+        using var ui = PanelDriver.Parse("""<TavoButton name="anchor" text="Label" />""");
+        using var popup = new InteractionLabelPopup(TavoPopup.Instantiate("InteractionLabelPopup", ui.Root));
+        string? saved = null;
+        popup.Open(ui.Get("anchor"), "Hydrogen Bond", 5, Vector4.One, (text, _, _) => saved = text);
+        ui.Wait(100);
+
+        Assert.True(ui.Panel.IsEditingText);
+        ui.Type("Salt bridge");
+        ui.Click("submit-button");
+        Assert.Equal("Salt bridge", saved);
+    }
 }

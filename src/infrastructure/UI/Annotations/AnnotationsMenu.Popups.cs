@@ -67,6 +67,8 @@ public sealed partial class AnnotationsMenu
         );
         OnClick(popup.Get<TavoButton>("popup-cancel-button"), controller.CloseTextAnnotationPopup);
         popup.OnMenuClosed.Subscribe(_ => controller.OnTextAnnotationPopupClosed()).AddTo(Disposables);
+        // The note is edited at once: keys typed meanwhile would otherwise act on the scene as its shortcuts.
+        popup.OnMenuOpened.Subscribe(_ => _popupTextField.Focus()).AddTo(Disposables);
     }
 
     private void OpenTextAnnotationPopup(TextAnnotationListItem item)

@@ -113,6 +113,8 @@ public sealed class TextAnnotationPopup(
 
         PlaceInFront();
         Panel.SetVisible(true);
+        // The note is written at once: keys typed meanwhile would otherwise act on the scene as its shortcuts.
+        _textField.Focus();
     }
 
     private void Save()

@@ -31,6 +31,8 @@ public sealed class InteractionLabelPopup : IDisposable
         Bind(popup.Get<TavoButton>("size-increase-btn").OnClick(), () => SetSize(_textSize + SizeStep));
         Bind(popup.Get<TavoButton>("submit-button").OnClick().Merge(_textField.OnSubmit()), Submit);
         Bind(popup.Get<TavoButton>("cancel-button").OnClick(), Close);
+        // The label is written at once: keys typed meanwhile would otherwise act on the scene as its shortcuts.
+        Bind(popup.OnMenuOpened, _textField.Focus);
     }
 
     public float TextSize => _textSize;

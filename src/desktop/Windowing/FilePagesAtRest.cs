@@ -1,0 +1,141 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Tavrel.Desktop.Windowing;
+
+/// <summary>
+/// Lets go of the pages of files that the program has read but no longer uses: a start runs through most of the
+/// precompiled code and data, the assemblies' metadata and the renderer's shader compiler once, and those pages would
+/// stay counted as the program's own for as long as it runs. Linux only; main thread.
+/// </summary>
+/// <remarks>
+/// A page of a read-only mapping that is still the file's is unmapped: it stays in the system's file cache, and comes
+/// back at the cost of a minor fault. A page written before its mapping was made read-only is the program's only copy,
+/// so it is kept. A writable private mapping, such as the precompiled image's data, is left to the system to page out:
+/// any page of it may be written at any moment, and the system keeps those that were.
+/// </remarks>
+internal static unsafe class FilePagesAtRest
+{
+    // madvise(2)'s MADV_DONTNEED and MADV_PAGEOUT; proc(5)'s bits of a /proc/PID/pagemap entry.
+    private const int DontNeed = 4;
+    private const int PageOut = 21;
+    private const ulong Present = 1UL << 63;
+    private const ulong Swapped = 1UL << 62;
+    private const ulong FilePage = 1UL << 61;
+
+    // Entries of the page map read at once: 32 KB, for 16 MB of a mapping.
+    private const int EntriesPerRead = 4096;
+
+    private static readonly long PageSize = Environment.SystemPageSize;
+
+    /// <summary>
+    /// Lets go of the pages of files mapped that are present and the file's own, and gives how many bytes those were.
+    /// </summary>
+    public static long LetGo()
+    {
+        if (
+            !OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "madvise", out var address)
+        )
+            return 0;
+        var advise = (delegate* unmanaged<nint, nuint, int, int>)address;
+        try
+        {
+            using var pageMap = File.OpenHandle("/proc/self/pagemap");
+            var entries = new ulong[EntriesPerRead];
+            long released = 0;
+            foreach (var mapping in FileMappings(File.ReadAllLines("/proc/self/maps")))
+                released += LetGo(pageMap, entries, mapping, advise);
+            return released;
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return 0;
+        }
+    }
+
+    /// <summary>
+    /// The mappings of <c>/proc/self/maps</c> that map a regular file and are read-only, or private: not an anonymous
+    /// one, a device, a deleted file, one made in memory (which the runtime maps its code through) or a writable shared
+    /// one. Assemblies are mapped shared, and a read-only shared page is always the file's.
+    /// </summary>
+    internal static IEnumerable<FileMapping> FileMappings(IEnumerable<string> maps)
+    {
+        foreach (var line in maps)
+        {
+            // start-end perms offset major:minor inode path
+            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length < 6 || fields[1].Length < 4)
+                continue;
+            var (isWritable, isPrivate) = (fields[1][1] == 'w', fields[1][3] == 'p');
+            var path = fields[5].Trim();
+            if (
+                (isWritable && !isPrivate)
+                || fields[4] == "0"
+                || !path.StartsWith('/')
+                || path.StartsWith("/dev/", StringComparison.Ordinal)
+                || path.StartsWith("/memfd:", StringComparison.Ordinal)
+                || path.EndsWith(" (deleted)", StringComparison.Ordinal)
+            )
+                continue;
+            var dash = fields[0].IndexOf('-');
+            if (
+                dash > 0
+                && long.TryParse(fields[0].AsSpan(0, dash), NumberStyles.HexNumber, null, out var start)
+                && long.TryParse(fields[0].AsSpan(dash + 1), NumberStyles.HexNumber, null, out var end)
+            )
+                yield return new FileMapping(start, end, isWritable);
+        }
+    }
+
+    private static long LetGo(
+        SafeFileHandle pageMap,
+        ulong[] entries,
+        FileMapping mapping,
+        delegate* unmanaged<nint, nuint, int, int> advise
+    )
+    {
+        long released = 0;
+        for (var page = mapping.Start; page < mapping.End; )
+        {
+            var count = (int)Math.Min(EntriesPerRead, (mapping.End - page) / PageSize);
+            var read = RandomAccess.Read(pageMap, MemoryMarshal.AsBytes(entries.AsSpan(0, count)), page / PageSize * 8);
+            count = read / 8;
+            if (count == 0)
+                break;
+            // Runs of pages that hold nothing of the program's own, each with a page that is there: every page asked
+            // about costs the other cores a flush of their address caches, so a run goes in one call.
+            for (var i = 0; i < count; )
+            {
+                if (IsOwn(entries[i]))
+                {
+                    i++;
+                    continue;
+                }
+                var (first, present) = (i, 0);
+                for (; i < count && !IsOwn(entries[i]); i++)
+                    present += (int)(entries[i] >> 63);
+                var length = (i - first) * PageSize;
+                var advice = mapping.IsWritable ? PageOut : DontNeed;
+                if (present > 0 && advise((nint)(page + first * PageSize), (nuint)length, advice) == 0)
+                    released += present * PageSize;
+            }
+            page += count * PageSize;
+        }
+        return released;
+    }
+
+    /// <summary>
+    /// Whether a page is the program's only copy: one written to in a private mapping, in memory or swapped out. A page
+    /// that is not there, and was not swapped out, is read from the file when it is next touched.
+    /// </summary>
+    private static bool IsOwn(ulong entry) => (entry & Present) != 0 ? (entry & FilePage) == 0 : (entry & Swapped) != 0;
+
+    /// <summary>A mapping of a file, from its first byte to the one after its last.</summary>
+    internal readonly record struct FileMapping(long Start, long End, bool IsWritable);
+}
