@@ -38,6 +38,9 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action rest, Action r
     /// <summary>How often the scene itself has been drawn.</summary>
     public long ScenesDrawn { get; private set; }
 
+    /// <summary>How often the scene has been drawn with multisampling.</summary>
+    public long ScenesMultisampled { get; private set; }
+
     /// <summary>Whether the picture on show has smooth edges.</summary>
     public bool IsSmooth => _keptQuality == Quality.Smooth;
 
@@ -114,10 +117,16 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action rest, Action r
     private void Keep(DrawList draws, int overlay, Quality quality)
     {
         var kept = Fit(ref _kept, draws, samples: 0);
-        var target = quality == Quality.Smooth ? Fit(ref _multisampled, draws, Samples) : kept;
+        // A scene with nothing in it has no edges: its plain picture is the smooth one. A start shows such a scene
+        // while the main thread is busy, long enough to come to rest, and a software rasteriser takes longer to clear
+        // a 4× target than to build the rest of the menus.
+        var target = quality == Quality.Smooth && overlay > 0 ? Fit(ref _multisampled, draws, Samples) : kept;
         DrawScene(draws, overlay, target.Handle);
         if (target != kept)
+        {
             target.CopyTo(kept.Handle);
+            ScenesMultisampled++;
+        }
         _keptQuality = quality;
         if (target != kept && renderer.IsSoftware)
             LetGoOf(ref _multisampled);

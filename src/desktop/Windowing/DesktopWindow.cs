@@ -65,6 +65,8 @@ public sealed unsafe class DesktopWindow : IWindow
 
     internal long ScenesDrawn => _compositor.ScenesDrawn;
 
+    internal long ScenesMultisampled => _compositor.ScenesMultisampled;
+
     internal bool IsSmooth => _compositor.IsSmooth;
 
     /// <summary>Whether the heap was compacted when the picture last came to rest.</summary>

@@ -199,6 +199,21 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_scene_at_rest_is_smooth_without_a_multisampled_pass_and_a_scene_with_edges_is_not()
+    {
+        StepUntil(() => _window.IsSmooth);
+        Assert.Equal(0, _window.ScenesMultisampled);
+
+        Add(Shapes.Sphere(1), Red, default);
+        _world.Step();
+        Assert.False(_window.IsSmooth);
+        StepUntil(() => _window.IsSmooth);
+
+        Assert.Equal(1, _window.ScenesMultisampled);
+        Assert.Empty(_log);
+    }
+
+    [Fact]
     public void A_scene_at_rest_after_a_large_piece_of_work_has_the_large_objects_left_behind_compacted()
     {
         Add(Shapes.Sphere(1), Red, default);
