@@ -27,13 +27,20 @@ public sealed class WindowJourneys
             Assert.InRange(column.Layout.Width, 360, 400);
             Assert.InRange(column.Layout.Height, size.Y - 100, size.Y - 32);
 
-            // A note as wide as a tool's page, centred straight ahead, clears the page open beside the rail.
-            var plus = journey.Find("load-structure-button");
-            var pageRight = journey.CenterOf(plus).X + plus.Layout.Width / 2 + RailPadding + Gap + ToolPageWidth;
-            Assert.InRange(StraightAhead(journey).X, pageRight + ToolPageWidth / 2, size.X - ToolPageWidth / 2);
+            AssertANoteClearsAnOpenPage(journey, size);
         }
 
+        // A wide menu moves the view on by as much as it grows.
         var menu = journey.Get<ApplicationMenuViewModel>();
+        menu.CurrSize.Value = ApplicationMenuViewModel.Size.Wide;
+        journey.World.ScreenSize = new Vector2(1600, 900);
+        journey.Step(4);
+        Assert.InRange(journey.Find("menu-parent").Layout.Width, 600, 680);
+        AssertANoteClearsAnOpenPage(journey, journey.World.ScreenSize);
+        menu.CurrSize.Value = ApplicationMenuViewModel.Size.Default;
+        journey.World.ScreenSize = new Vector2(1280, 720);
+        journey.Step(4);
+
         menu.IsWorldMenuVisible.Value = menu.IsScreenMenuVisible.Value = false;
         journey.Step(2);
         Assert.Equal(640, StraightAhead(journey).X, tolerance: 1);
@@ -42,6 +49,14 @@ public sealed class WindowJourneys
     private const float RailPadding = 4;
     private const float Gap = 8;
     private const float ToolPageWidth = 272;
+
+    // A note as wide as a tool's page, centred straight ahead, clears the page open beside the rail.
+    private static void AssertANoteClearsAnOpenPage(Journey journey, Vector2 size)
+    {
+        var plus = journey.Find("load-structure-button");
+        var pageRight = journey.CenterOf(plus).X + plus.Layout.Width / 2 + RailPadding + Gap + ToolPageWidth;
+        Assert.InRange(StraightAhead(journey).X, pageRight + ToolPageWidth / 2, size.X - ToolPageWidth / 2);
+    }
 
     private static Vector3 StraightAhead(Journey journey)
     {

@@ -1,5 +1,6 @@
 using Tavrel.Engine;
 using Tavrel.Engine.Documents;
+using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.UI;
 
 namespace Tavrel.Infrastructure.Menus;
@@ -15,6 +16,11 @@ internal sealed class ViewBesideMenu : Behaviour
     private const float CoveredWidth = 500;
     private const float LargestShift = 0.5f;
 
+    // The width of the menu's column that the covered width above allows for; a wider menu covers that much more.
+    private const float DefaultMenuWidth = 384;
+
+    private Element? _menuColumn;
+
     protected override void OnCreated() =>
         Enabled = Object.Get<ScreenDocument>() is not null || World.Xr.Loader?.IsSimulation == true;
 
@@ -22,8 +28,14 @@ internal sealed class ViewBesideMenu : Behaviour
     {
         // A hidden menu leaves the whole window to the molecule.
         var isShown = Object.Get<WorldspaceUI>()?.IsVisible() ?? Object.Get<UIDocument>()?.IsShown ?? true;
+        var covered = CoveredWidth + MathF.Max(0, MenuColumn()?.Layout.Width - DefaultMenuWidth ?? 0);
         World
             .MainCamera
-            ?.LensShift = isShown ? MathF.Min(CoveredWidth * World.ScreenScale / World.ScreenSize.X, LargestShift) : 0;
+            ?.LensShift = isShown ? MathF.Min(covered * World.ScreenScale / World.ScreenSize.X, LargestShift) : 0;
     }
+
+    private Element? MenuColumn() =>
+        _menuColumn = _menuColumn is { Panel: not null }
+            ? _menuColumn
+            : Object.Get<UIDocument>()?.Root.Find<Element>(ApplicationMenu.MenuParentName);
 }

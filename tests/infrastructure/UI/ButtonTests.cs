@@ -132,6 +132,49 @@ public sealed class ButtonTests
         Assert.Equal("1 <noparse><</noparse>b> 2 and so on", tooltip.Text);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATooltipWithNoRoomBelowItsButtonStandsAboveIt(bool grows)
+    {
+        using var ui = PanelDriver.Parse(
+            """
+            <TavoButton name="low" icon="x" real-tooltip="Sequences" style="margin-top: 360px" />
+            <TavoButton name="beside" text="Component" style="position: absolute; left: 34px; top: 360px" />
+            <Tooltip />
+            """
+        );
+        if (grows)
+        {
+            ui.Root.AddClass(MenuDetailUtils.AllowOverflowClassName);
+            ui.Root.Style.MaxHeight = 400;
+        }
+        var (tooltip, low, beside) = (ui.Get<Tooltip>(), ui.Get("low").WorldBounds, ui.Get("beside").WorldBounds);
+
+        ui.Hover(ui.Get("low"));
+        ui.Wait(250);
+        var shown = tooltip.WorldBounds;
+        Assert.True(tooltip.IsVisible());
+        Assert.Equal((low.X, low.Y - 2), (shown.X, shown.Bottom));
+        Assert.True(shown.Intersect(beside).IsEmpty, $"The tooltip {shown} covers its neighbour {beside}.");
+        Assert.Equal(new Vector2(400), ui.Panel.Size);
+    }
+
+    [Fact]
+    public void ATooltipOnAPanelTooLowForItAboveOrBelowStandsBesideItsButton()
+    {
+        using var ui = PanelDriver.Parse(
+            """<TavoButton name="only" icon="x" real-tooltip="Sequences" class="self-start" /><Tooltip />"""
+        );
+        ui.Panel.Viewport = new Vector2(400, 40);
+        ui.Step();
+        var (tooltip, button) = (ui.Get<Tooltip>(), ui.Get("only").WorldBounds);
+
+        ui.Hover(ui.Get("only"));
+        ui.Wait(250);
+        Assert.Equal(new Vector2(button.Right + 2, button.Y), tooltip.WorldBounds.Position);
+    }
+
     [Fact]
     public void AProgressButtonFollowsItsTask()
     {

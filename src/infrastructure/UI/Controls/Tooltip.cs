@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavrel.Engine.UI;
 
 namespace Tavrel.Infrastructure.UI;
@@ -15,6 +16,7 @@ public class Tooltip : Label
     public const string ClassName = "tooltip";
     public const string ActiveClassName = "tooltip--active";
     private const int ActivationDelayMs = 250;
+    private const float TargetGap = 2;
 
     private ScheduledAction? _activationDelay;
     private Element? _owner;
@@ -23,7 +25,12 @@ public class Tooltip : Label
     {
         AddClass(ClassName);
         Pickable = false;
-        On<GeometryChangedEvent>(change => MenuDetailUtils.PreventPanelClipping(this, change));
+        On<GeometryChangedEvent>(change =>
+        {
+            MenuDetailUtils.PreventPanelClipping(this, change);
+            if (UncoverOwner(change.NewRect.Size))
+                MenuDetailUtils.PreventPanelClipping(this, change);
+        });
     }
 
     public TooltipSize Size
@@ -67,6 +74,24 @@ public class Tooltip : Label
         IsActive = true;
         if (immediate)
             AddClass(ActiveClassName);
+    }
+
+    // A tooltip that had to move to stay on its panel, and so came to lie over the control it names, stands above that
+    // control instead where the panel has room there, and else beside it.
+    private bool UncoverOwner(Vector2 size)
+    {
+        if (_owner is not { } owner || size.X <= 0 || size.Y <= 0)
+            return false;
+        var (mine, its) = (MenuDetailUtils.PlacedBounds(this, size), MenuDetailUtils.WorldBoundInPixels(owner));
+        if (mine.Right <= its.X || its.Right <= mine.X || mine.Bottom <= its.Y || its.Bottom <= mine.Y)
+            return false;
+        var above = its.Y - TargetGap - mine.Bottom;
+        var shift =
+            mine.Y + above >= 0 ? new Vector2(0, above)
+            : its.X - TargetGap - mine.Width >= 0 ? new Vector2(its.X - TargetGap - mine.Right, its.Y - mine.Y)
+            : new Vector2(its.Right + TargetGap - mine.X, its.Y - mine.Y);
+        Style.Translate = Style.Translate.GetValueOrDefault() + shift;
+        return true;
     }
 
     public void Hide()
