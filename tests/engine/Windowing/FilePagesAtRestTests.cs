@@ -69,42 +69,23 @@ public sealed class FilePagesAtRestTests : IDisposable
         }
     }
 
-    [Fact]
-    public void Pages_written_before_the_mapping_was_made_read_only_are_kept()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Written_pages_are_kept_and_the_rest_given_back(bool isMadeReadOnly)
     {
         var start = Map(Read | Write);
         try
         {
-            // The first eight pages become the program's own copies; then the mapping reads "r--p" as a file's does.
+            // The first eight pages become the program's own copies; made read-only, the mapping reads "r--p" as a
+            // file's does.
             var written = (byte[])_contents.Clone();
             for (var i = 0; i < 8 * Page; i++)
                 written[i] = (byte)~written[i];
             Marshal.Copy(written, 0, start, 8 * Page);
             Touch(start);
-            Assert.Equal(0, Protect(start, (nuint)_contents.Length, Read));
-
-            FilePagesAtRest.LetGo();
-
-            Assert.Equal(8, CountPresent(start));
-            Assert.Equal(written, Contents(start));
-        }
-        finally
-        {
-            Unmap(start);
-        }
-    }
-
-    [Fact]
-    public void A_writable_private_mapping_keeps_what_was_written_and_gives_back_the_rest()
-    {
-        var start = Map(Read | Write);
-        try
-        {
-            var written = (byte[])_contents.Clone();
-            for (var i = 0; i < 8 * Page; i++)
-                written[i] = (byte)~written[i];
-            Marshal.Copy(written, 0, start, 8 * Page);
-            Touch(start);
+            if (isMadeReadOnly)
+                Assert.Equal(0, Protect(start, (nuint)_contents.Length, Read));
 
             FilePagesAtRest.LetGo();
 
