@@ -107,8 +107,12 @@ public sealed partial class RotamerToolController
                 if (_viewModel.ActiveResidueIndex.CurrentValue == index)
                     SetCurrentResidueTab(index);
             }
-            else if (error is TerminalResidueException && IsStillAt(residue, index))
-                _viewModel.SetResidueError(index, error);
+            else if (error is TerminalResidueException)
+            {
+                // A terminal residue has no rotamers, which its tab says; one that has left the tabs says nothing.
+                if (IsStillAt(residue, index))
+                    _viewModel.SetResidueError(index, error);
+            }
             else
             {
                 Logging.Exception(error);
