@@ -17,6 +17,8 @@ namespace Tavrel.Adapter.Workspaces;
 /// Every command takes its first step on one queue of the thread pool, in the order raised, so that leaving a
 /// component right after selecting from it leaves it; a selection from the strips joins that queue a frame later, the
 /// last of a burst only. Component creations run one at a time; updates of a component do not wait for each other.
+/// Once the controller is disposed, as the program's container is at shutdown, work still under way ends quietly: no
+/// step starts, no answer is awaited and none changes the selection.
 /// </remarks>
 [SuppressMessage(
     "Usage",
@@ -37,6 +39,7 @@ public sealed class SequencesMenuController : IDisposable
     private readonly ReactiveCommand<Unit> _clearComponent = new();
     private readonly Subject<Action> _steps = new();
     private readonly Lock _creationLock = new();
+    private readonly CancellationTokenSource _disposed = new();
     private Task _lastCreation = Task.CompletedTask;
 
     public SequencesMenuController(
@@ -76,13 +79,19 @@ public sealed class SequencesMenuController : IDisposable
     public Filter? ToFilter(IEnumerable<UniqueAtom> atoms) =>
         SelectionFilterBuilder.Build(atoms, _selectionService, useCurrentModel: true, highestAltLoc: true);
 
-    public void Dispose() => _disposable.Dispose();
+    public void Dispose()
+    {
+        _disposable.Dispose();
+        _disposed.Cancel();
+    }
 
     private void Enqueue(Action step) => _steps.OnNext(step);
 
     // A failed step is logged and ends only its own command.
-    private static void Run(Action step)
+    private void Run(Action step)
     {
+        if (_disposed.IsCancellationRequested)
+            return;
         try
         {
             step();
@@ -103,7 +112,7 @@ public sealed class SequencesMenuController : IDisposable
         Logging.Debug("Creating component {0} from the sequence", arg.ComponentName);
         var request = new AddComponents.Request(arg.SceneId, [new(arg.ComponentName, filter, [])]);
         lock (_creationLock)
-            _lastCreation = _lastCreation.ContinueWith(_ => Finish(_addComponents.Execute(request))).Unwrap();
+            _lastCreation = _lastCreation.ContinueWith(_ => Finish(() => _addComponents.Execute(request))).Unwrap();
     }
 
     private void UpdateFilter(UpdateComponentSelectionArg arg)
@@ -112,7 +121,7 @@ public sealed class SequencesMenuController : IDisposable
             return;
         Logging.Debug("Updating component {0} from the sequence", arg.ComponentSerial);
         var request = new UpdateComponentFilter.Request(arg.SceneId, arg.ComponentSerial, filter);
-        _ = Finish(_updateComponentFilter.Execute(request), () => _selectionService.SetSelection(atoms));
+        _ = Finish(() => _updateComponentFilter.Execute(request), () => _selectionService.SetSelection(atoms));
     }
 
     private void Select(UpdateSelectionFromSequenceArg arg)
@@ -121,13 +130,19 @@ public sealed class SequencesMenuController : IDisposable
             _selectionService.SetSelection(atoms);
     }
 
-    /// <summary>Ends when the use case has, having logged its failure.</summary>
-    private static async Task Finish<T>(Observable<T> useCase, Action? then = null)
+    /// <summary>
+    /// Ends when the use case has, having logged its failure. A use case that ends without an answer was aborted, and
+    /// its bridge has logged any fault; like one still running when the controller is disposed, it leads to nothing.
+    /// </summary>
+    private async Task Finish<T>(Func<Observable<T>> useCase, Action? then = null)
     {
         try
         {
-            await useCase.FirstAsync();
-            then?.Invoke();
+            if (_disposed.IsCancellationRequested)
+                return;
+            var answered = await useCase().Select(_ => true).FirstOrDefaultAsync(false, _disposed.Token);
+            if (answered && !_disposed.IsCancellationRequested)
+                then?.Invoke();
         }
         catch (Exception error)
         {

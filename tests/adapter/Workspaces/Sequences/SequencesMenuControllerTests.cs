@@ -126,4 +126,61 @@ public sealed class SequencesMenuControllerTests : IDisposable
         Assert.Equal([4, 5, 6, 19, 20], Selection.CurrentSelection.Select(atom => atom.AtomSerial.Value).Order());
         Assert.Equal(5, _ports.ArgumentsOf(nameof(ISceneRepository.UpdateComponentFilter))[1]);
     }
+
+    public static TheoryData<string> LateAnswers => ["success", "cancelled", "container disposed"];
+
+    [Theory]
+    [MemberData(nameof(LateAnswers))]
+    public async Task AnAnswerThatComesAfterTheControllerIsDisposedChangesNothingAndLogsNothing(string answer)
+    {
+        var pending = new TaskCompletionSource<Result<SceneId>>();
+        _ports.AnswerWith<ISceneRepository>(nameof(ISceneRepository.UpdateComponentFilter), _ => pending.Task);
+        _ports.AnswerWith<ISceneRepository>(nameof(ISceneRepository.AddComponents), _ => pending.Task);
+        using var log = new LogCapture();
+        var controller = Controller(Selection);
+        controller.UpdateComponent(new(_scene.Id, Residues(1, 6), None(), 5));
+        controller.CreateComponent(new(_scene.Id, "Late", Residues(0), None()));
+        await Wait.Until(() => Created.Any() && _ports.Calls.Any(call => call.Method == "UpdateComponentFilter"));
+
+        // The program shuts down while the server's answers are on their way.
+        controller.Dispose();
+        switch (answer)
+        {
+            case "success":
+                pending.SetResult(Result<SceneId>.Success(_scene.Id));
+                break;
+            case "cancelled":
+                pending.SetCanceled();
+                break;
+            default:
+                pending.SetException(new ObjectDisposedException("Instances cannot be resolved"));
+                break;
+        }
+        await Task.Delay(200);
+
+        Assert.Empty(Selection.CurrentSelection);
+        Assert.DoesNotContain(log.Errors, IsOurs);
+    }
+
+    [Fact]
+    public async Task AnUpdateAbortedWithoutAnAnswerIsNoFailureAndSelectsNothing()
+    {
+        _ports.AnswerWith<ISceneRepository>(
+            nameof(ISceneRepository.UpdateComponentFilter),
+            _ => Task.FromCanceled<Result<SceneId>>(new(canceled: true))
+        );
+        using var log = new LogCapture();
+        using var controller = Controller(Selection);
+
+        controller.UpdateComponent(new(_scene.Id, Residues(1, 6), None(), 5));
+
+        await Wait.Until(() => _ports.Calls.Any(call => call.Method == "UpdateComponentFilter"));
+        await Task.Delay(100);
+        Assert.Empty(Selection.CurrentSelection);
+        Assert.DoesNotContain(log.Errors, IsOurs);
+    }
+
+    private static bool IsOurs(string error) =>
+        error.Contains("Sequence contains no elements", StringComparison.Ordinal)
+        || error.Contains("Instances cannot be resolved", StringComparison.Ordinal);
 }
