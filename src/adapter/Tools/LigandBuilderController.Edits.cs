@@ -208,12 +208,16 @@ public sealed partial class LigandBuilderController
         _tools.SetCurrentTool(Tool.Default);
     }
 
-    private void EditLigand(LigandBuilderViewModel.LigandPick ligand) =>
-        _ = Task.Run(async () =>
+    /// <summary>A pick while a ligand loads is let go: the slot holds one ligand.</summary>
+    private void EditLigand(LigandBuilderViewModel.LigandPick ligand)
+    {
+        if (_viewModel.IsLoadingEditableLigand.Value)
+            return;
+        _viewModel.SetLoadingEditableLigand(true);
+        InSlotTurn(async () =>
         {
             Logging.Debug("Editing closest ligand");
             _renderingPipeline.ClearAtomHighlights();
-            _viewModel.SetLoadingEditableLigand(true);
             try
             {
                 await OpenLigand(ligand);
@@ -227,6 +231,16 @@ public sealed partial class LigandBuilderController
                 _tools.ShowFailure(OpenFailure, error);
             }
         });
+    }
+
+    /// <summary>Runs on the pool once what came before in the slot has ended.</summary>
+    private void InSlotTurn(Func<Task> work)
+    {
+        lock (_slotLock)
+            _slotTurns = _slotTurns
+                .ContinueWith(_ => work(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default)
+                .Unwrap();
+    }
 
     private async Task OpenLigand(LigandBuilderViewModel.LigandPick ligand)
     {
@@ -304,7 +318,8 @@ public sealed partial class LigandBuilderController
         _viewModel.UndoStack.Clear();
         _viewModel.RedoStack.Clear();
         var workspace = _viewModel.WorkspaceId.Value;
-        _ = Task.Run(async () =>
+        // A ligand picked meanwhile waits until this one has left the slot.
+        InSlotTurn(async () =>
         {
             try
             {

@@ -51,6 +51,13 @@ public sealed partial class LigandBuilderController : IDisposable
 
     // Edits take turns: each reads the store, changes its copy and writes it back.
     private readonly SemaphoreSlim _editTurn = new(1, 1);
+
+    /// <summary>
+    /// Ligands come into the editable slot and leave it one after another, in the order asked, so that a pick never
+    /// finds the slot still taken.
+    /// </summary>
+    private readonly Lock _slotLock = new();
+    private Task _slotTurns = Task.CompletedTask;
     private readonly SerialDisposable _minimization = new();
     private readonly CompositeDisposable _disposable = [];
     private int _currentlyCommitting;

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.LigandEditing;
 using Tavrel.Application.Models;
@@ -102,6 +103,58 @@ public sealed class LigandBuilderControllerTests : IDisposable
         Controller.CancelLigand();
         await Wait.Until(() => !_server.IsFollowed);
         await Wait.Until(() => !_store.Get().Result.HasValue);
+    }
+
+    [Fact]
+    public async Task A_ligand_picked_while_the_last_one_leaves_the_slot_opens_once_it_has_left_and_a_second_pick_is_let_go()
+    {
+        var leaving = new TaskCompletionSource();
+        var store = new EditableModelRepository(new SlowToEmpty(leaving.Task));
+        _ports.Use<IEditableModelRepository>(store);
+        (await store.Add(new EditableModel(new ModelSketch().Atom("C1").ToModel(), new EntrySerial(1)))).OrThrow();
+        _ports.Answer<IModelRepository>(
+            nameof(IModelRepository.Get),
+            new ModelSketch().Atom("N1").Atom("C2", new(1.5f, 0, 0)).Bond().ToModel()
+        );
+        var pick = new LigandPick(
+            new(2),
+            ModelSerial.First,
+            AtomSerialRange.Of(new AtomSerial(1), new AtomSerial(2)),
+            Vector3.Zero,
+            Quaternion.Identity
+        );
+
+        Controller.CancelLigand();
+        Builder.ClosestLigand.Value = pick;
+        Controller.EditClosestLigand();
+        Controller.EditClosestLigand();
+        await Task.Delay(200);
+        leaving.SetResult();
+
+        await Wait.Until(() => Builder.BaseLigand.Value?.EntrySerial == new EntrySerial(2));
+        Assert.Null(Tools.CurrentFailure.CurrentValue);
+        Assert.Equal(new EntrySerial(2), (await store.Get()).TryGetValue(out var open) ? open.EntrySerial : null);
+        Assert.Single(_ports.Calls, call => call.Method == nameof(IModelRepository.Get));
+    }
+
+    /// <summary>An editable slot whose emptying waits for the test.</summary>
+    private sealed class SlowToEmpty(Task emptied) : EditableModelRepository.IDataStore
+    {
+        private readonly MemoryEditableLigandDataStore _slot = new();
+
+        public Task<Option<EditableModelModel>> Get() => _slot.Get();
+
+        public Task Add(EditableModelModel ligand) => _slot.Add(ligand);
+
+        public Task Update(EditableModelModel ligand) => _slot.Update(ligand);
+
+        public async Task Delete()
+        {
+            await emptied;
+            await _slot.Delete();
+        }
+
+        public Task<IReadOnlyList<EditableModelModel>> Query() => _slot.Query();
     }
 
     [Fact]
