@@ -275,9 +275,13 @@ public sealed partial class RotamerToolController
             await _displayEditableModel.Execute().WaitAsync();
     }
 
+    /// <remarks>
+    /// The slot is shared with the other editing tools, and one of them may have emptied it since this tool last drew
+    /// its edit: the slot is then as it should be, and the edit is drawn away all the same.
+    /// </remarks>
     private async Task DeleteEditableModel()
     {
-        (await _deleteLigand.Execute().FirstAsync()).OrThrow();
+        await _deleteLigand.Execute().FirstAsync();
         await _displayEditableModel.Execute().WaitAsync();
     }
 

@@ -5,6 +5,7 @@ using Tavrel.Application.Display;
 using Tavrel.Application.LigandEditing;
 using Tavrel.Application.Models;
 using Tavrel.Application.Rotamers;
+using Tavrel.Application.Selections;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
@@ -242,6 +243,25 @@ public sealed class RotamerToolControllerTests : IDisposable
 
         await _controller.ApplyPreviewRotamer(new(new Coordinate[atoms + 1], false)).WaitAsync(Patience);
         Assert.Equal(before, (_store.WrittenSoFar, await EditedChi1(45)));
+    }
+
+    [Fact]
+    public async Task Leaving_after_another_tool_emptied_the_slot_draws_the_edit_away_and_logs_nothing()
+    {
+        using var log = LogCapture.OfThisFlow();
+        Select(45);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        Assert.NotNull(ViewModel.EditableModelData.CurrentValue);
+
+        // Another editing tool's cancel emptied the shared slot before this tool drew it again.
+        Assert.True((await _store.Delete()).TryGetValue(out _, out _));
+        _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
+        _controller.Cancel();
+
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+        while (ViewModel.EditableModelData.CurrentValue is not null)
+            await Task.Delay(10, timeout.Token);
+        Assert.DoesNotContain(log.Lines, line => line.Contains("could not be found", StringComparison.Ordinal));
     }
 
     [Fact]
