@@ -29,7 +29,7 @@ public sealed class GqlModelRepository(
 
     private async Task<IReadOnlyList<ModelModel>> Read(GraphQLClient.GqlOperation query)
     {
-        var answer = await binaryClient.Query<ModelsResponse>(query).ConfigureAwait(false);
+        var answer = await binaryClient.QueryModels(query).ConfigureAwait(false);
         return Array.ConvertAll(answer.Models ?? [], BuildModelModel);
     }
 

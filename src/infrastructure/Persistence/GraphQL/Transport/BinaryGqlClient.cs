@@ -25,7 +25,18 @@ public sealed class BinaryGqlClient
     }
 
     /// <typeparam name="T">The record whose members follow the order of the document's selection.</typeparam>
-    public async Task<T> Query<T>(GqlOperation query, CancellationToken cancellation = default)
+    public Task<T> Query<T>(GqlOperation query, CancellationToken cancellation = default)
+        where T : class => Ask(query, ReadWhole<T>, cancellation);
+
+    /// <summary>The models query's answer, decoded as it arrives: a large model's answer is not held whole.</summary>
+    public Task<ModelsResponse> QueryModels(GqlOperation query, CancellationToken cancellation = default) =>
+        Ask(query, ReadModels, cancellation);
+
+    private async Task<T> Ask<T>(
+        GqlOperation query,
+        Func<HttpContent, CancellationToken, Task<GqlResponse<T>?>> read,
+        CancellationToken cancellation
+    )
         where T : class
     {
         var token = _graphQlClient.AuthToken;
@@ -46,17 +57,35 @@ public sealed class BinaryGqlClient
             );
         }
 
-        using var body = new PooledBufferWriter();
-        await Read(response.Content, body, cancellation).ConfigureAwait(false);
         try
         {
-            return Decode<T>(body.WrittenMemory.Span);
+            return Unwrap(await read(response.Content, cancellation).ConfigureAwait(false));
         }
         catch (BinaryGqlException error)
             when (error.Errors.Any(each => each.Code == LoginRefused) && !_graphQlClient.IsInForce(token))
         {
             throw new SessionEndedException();
         }
+    }
+
+    private static async Task<GqlResponse<T>?> ReadWhole<T>(HttpContent content, CancellationToken cancellation)
+    {
+        using var body = new PooledBufferWriter();
+        await Read(content, body, cancellation).ConfigureAwait(false);
+        return BinaryRecords.Decode<GqlResponse<T>>(body.WrittenMemory.Span);
+    }
+
+    /// <summary>Only an answer of a known length is read as it comes, so that no count in it can ask for more.</summary>
+    private static async Task<GqlResponse<ModelsResponse>?> ReadModels(
+        HttpContent content,
+        CancellationToken cancellation
+    )
+    {
+        if (content.Headers.ContentLength is not { } length)
+            return await ReadWhole<ModelsResponse>(content, cancellation).ConfigureAwait(false);
+
+        await using var stream = await content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
+        return await ModelsAnswerReader.Read(stream, length, cancellation).ConfigureAwait(false);
     }
 
     /// <summary>Into pooled memory: the answer of a large model would otherwise leave as large an array behind.</summary>
@@ -81,8 +110,11 @@ public sealed class BinaryGqlClient
     }
 
     public static T Decode<T>(ReadOnlySpan<byte> body)
+        where T : class => Unwrap(BinaryRecords.Decode<GqlResponse<T>>(body));
+
+    private static T Unwrap<T>(GqlResponse<T>? response)
         where T : class =>
-        BinaryRecords.Decode<GqlResponse<T>>(body) switch
+        response switch
         {
             null => throw new InvalidOperationException("GraphQL response deserialized to null"),
             { Errors: [_, ..] errors } => throw new BinaryGqlException(errors),

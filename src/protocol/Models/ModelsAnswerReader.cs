@@ -1,0 +1,393 @@
+using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Tavrel.Protocol.Models;
+
+/// <summary>
+/// Reads a binary answer of the models query from its stream as it arrives, each column straight into its own array,
+/// so that a large model's answer is never held whole beside the columns made of it. It reads the bytes that
+/// <see cref="BinaryRecords.Decode{T}"/> reads as a <see cref="GqlResponse{T}"/> of <see cref="ModelsResponse"/>, and
+/// gives what that gives.
+/// </summary>
+public sealed class ModelsAnswerReader
+{
+    // Small enough to stay off the large-object heap; a string longer than this grows it for as long as it needs.
+    private const int WindowBytes = 64 << 10;
+
+    private const byte NullObject = 255;
+    private const int NullCollection = -1;
+    private const byte MetaDataEntryMembers = 2;
+    private const byte ColumnsMembers = 4;
+
+    private readonly Stream _stream;
+    private readonly long _length;
+    private readonly CancellationToken _cancellation;
+    private byte[] _window = new byte[WindowBytes];
+    private int _start;
+    private int _end;
+
+    /// <summary>The bytes of the stream before the window.</summary>
+    private long _passed;
+
+    private ModelsAnswerReader(Stream stream, long length, CancellationToken cancellation) =>
+        (_stream, _length, _cancellation) = (stream, length, cancellation);
+
+    private int Available => _end - _start;
+
+    /// <summary>What the answer still holds after what has been read, by its length.</summary>
+    private long Remaining => _length - _passed - _start;
+
+    /// <param name="length">
+    /// The answer's length in bytes. Every count in it is checked against what is left, so that no count allocates
+    /// more than the answer could fill.
+    /// </param>
+    /// <returns>Null for an answer that is null.</returns>
+    /// <exception cref="InvalidDataException">The bytes end early, run past the length, or are not such an answer.</exception>
+    public static Task<GqlResponse<ModelsResponse>?> Read(
+        Stream stream,
+        long length,
+        CancellationToken cancellation = default
+    ) => new ModelsAnswerReader(stream, length, cancellation).ReadResponse();
+
+    private async Task<GqlResponse<ModelsResponse>?> ReadResponse()
+    {
+        if (await ReadObjectHeader(GqlResponse.MemberCount) is not { } members)
+            return null;
+
+        var response = new GqlResponse<ModelsResponse>();
+        if (members > 0)
+            response.Data = await ReadModelsResponse();
+        if (members > 1)
+            response.Errors = BinaryRecords.Decode<List<GqlError>>(await ReadRest());
+        return response;
+    }
+
+    private async Task<ModelsResponse?> ReadModelsResponse()
+    {
+        if (await ReadObjectHeader(ModelsResponse.MemberCount) is not { } members)
+            return null;
+
+        var response = new ModelsResponse();
+        if (members == 0 || await ReadCount(elementBytes: 1) is not { } count)
+            return response;
+
+        response.Models = new ModelDto[count];
+        for (var i = 0; i < count; i++)
+            response.Models[i] = (await ReadModel())!;
+        return response;
+    }
+
+    /// <summary>The members in the order of <see cref="ModelDto"/>'s declaration; a record of an older form has fewer.</summary>
+    private async Task<ModelDto?> ReadModel()
+    {
+        if (await ReadObjectHeader(ModelDtoLayout.MemberCount) is not { } members)
+            return null;
+
+        var (m, read) = (new ModelDto(), 0);
+        bool Next() => read++ < members;
+        if (Next())
+            m.Id = await ReadValue<Guid>();
+        if (Next())
+            m.Serial = await ReadValue<int>();
+        if (Next())
+            m.AltLoc = (await ReadStrings())!;
+        if (Next())
+            m.AtomicNumber = (await ReadArray<int>())!;
+        if (Next())
+            m.Atoms = (await ReadArray<int>())!;
+        if (Next())
+            m.AtomSerial = (await ReadArray<int>())!;
+        if (Next())
+            m.BFactor = (await ReadArray<float>())!;
+        if (Next())
+            m.Chain = (await ReadArray<int>())!;
+        if (Next())
+            m.FormalCharge = (await ReadArray<int?>())!;
+        if (Next())
+            m.GroupPdb = (await ReadArray<int>())!;
+        if (Next())
+            m.InsertionCode = (await ReadStrings())!;
+        if (Next())
+            m.Occupancy = (await ReadArray<float>())!;
+        if (Next())
+            m.Residue = (await ReadArray<int>())!;
+        if (Next())
+            m.ResidueSerial = (await ReadArray<int>())!;
+        if (Next())
+            m.CustomResidueNames = (await ReadStrings())!;
+        if (Next())
+            m.CustomAtomNames = (await ReadStrings())!;
+        if (Next())
+            m.ChainNames = (await ReadStrings())!;
+        if (Next())
+            m.SecondaryStructure = (await ReadArray<int>())!;
+        if (Next())
+            m.ElectrostaticMapIds = (await ReadArray<Guid>())!;
+        if (Next())
+            m.Substructure = (await ReadArray<int>())!;
+        if (Next())
+            m.Coordinates = await ReadCoordinates();
+        if (Next())
+            m.TrajectoryLength = await ReadValue<int>();
+        if (Next())
+            m.MissingSequence = await ReadMissingSequence();
+        if (Next())
+            m.Bonds = await ReadBonds();
+        if (Next())
+            m.MetaData = await ReadMetaData();
+        if (Next())
+            m.Version = await ReadValue<int>();
+        return m;
+    }
+
+    private async Task<CoordinatesDto?> ReadCoordinates()
+    {
+        if (await ReadObjectHeader(ColumnsMembers) is not { } members)
+            return null;
+
+        var (c, read) = (new CoordinatesDto(), 0);
+        bool Next() => read++ < members;
+        if (Next())
+            c.Precision = await ReadValue<int>();
+        if (Next())
+            c.X = (await ReadArray<int>())!;
+        if (Next())
+            c.Y = (await ReadArray<int>())!;
+        if (Next())
+            c.Z = (await ReadArray<int>())!;
+        return c;
+    }
+
+    private async Task<MissingSequenceDto?> ReadMissingSequence()
+    {
+        if (await ReadObjectHeader(ColumnsMembers) is not { } members)
+            return null;
+
+        var (s, read) = (new MissingSequenceDto(), 0);
+        bool Next() => read++ < members;
+        if (Next())
+            s.MissingChainNames = (await ReadStrings())!;
+        if (Next())
+            s.MissingResidueNames = (await ReadStrings())!;
+        if (Next())
+            s.MissingResidueSerials = (await ReadArray<int>())!;
+        if (Next())
+            s.MissingInsertionCodes = (await ReadStrings())!;
+        return s;
+    }
+
+    private async Task<BondsDto?> ReadBonds()
+    {
+        if (await ReadObjectHeader(ColumnsMembers) is not { } members)
+            return null;
+
+        var (b, read) = (new BondsDto(), 0);
+        bool Next() => read++ < members;
+        if (Next())
+            b.Atom1 = (await ReadArray<int>())!;
+        if (Next())
+            b.Atom2 = (await ReadArray<int>())!;
+        if (Next())
+            b.Kind = (await ReadArray<int>())!;
+        if (Next())
+            b.KekulizedKind = (await ReadArray<int>())!;
+        return b;
+    }
+
+    private async Task<List<MetaDataEntryDto>?> ReadMetaData()
+    {
+        // Each entry is at least its header.
+        if (await ReadCount(elementBytes: 1) is not { } count)
+            return null;
+
+        var entries = new List<MetaDataEntryDto>(count);
+        for (var i = 0; i < count; i++)
+        {
+            if (await ReadObjectHeader(MetaDataEntryMembers) is not { } members)
+            {
+                entries.Add(null!);
+                continue;
+            }
+            var entry = new MetaDataEntryDto();
+            if (members > 0)
+                entry.Key = (await ReadString())!;
+            if (members > 1)
+                entry.Value = (await ReadStrings())!;
+            entries.Add(entry);
+        }
+
+        return entries;
+    }
+
+    /// <summary>An object's member count, or null for a null object.</summary>
+    /// <exception cref="InvalidDataException">It counts more members than are known.</exception>
+    private async ValueTask<byte?> ReadObjectHeader(byte known)
+    {
+        var members = await ReadValue<byte>();
+        if (members == NullObject)
+            return null;
+        if (members > known)
+            throw new InvalidDataException($"A record of {members} members, where at most {known} are known.");
+        return members;
+    }
+
+    /// <summary>A collection's length, or null for a null collection.</summary>
+    private async ValueTask<int?> ReadCount(int elementBytes)
+    {
+        var count = await ReadValue<int>();
+        if (count == NullCollection)
+            return null;
+        if (count < 0 || (long)count * elementBytes > Remaining)
+            throw new InvalidDataException($"A collection of {count} elements cannot be in what is left.");
+        return count;
+    }
+
+    /// <typeparam name="T">A value without references, laid out as it lies in memory.</typeparam>
+    private async ValueTask<T> ReadValue<T>()
+    {
+        var size = Unsafe.SizeOf<T>();
+        if (Available < size)
+            await Fill(size);
+        var value = Unsafe.ReadUnaligned<T>(ref _window[_start]);
+        _start += size;
+        return value;
+    }
+
+    /// <typeparam name="T">A value without references, laid out as it lies in memory.</typeparam>
+    private async ValueTask<T[]?> ReadArray<T>()
+    {
+        if (await ReadCount(Unsafe.SizeOf<T>()) is not { } count)
+            return null;
+
+        var array = new T[count];
+        var filled = 0;
+        while (true)
+        {
+            filled += Take(array, filled);
+            if (filled == (long)count * Unsafe.SizeOf<T>())
+                return array;
+            await Fill(1);
+        }
+    }
+
+    /// <summary>Copies what the window holds of the array's bytes from <paramref name="filled"/> on, and says how many.</summary>
+    private int Take<T>(T[] array, int filled)
+    {
+        var bytes = MemoryMarshal.CreateSpan(
+            ref Unsafe.As<T, byte>(ref MemoryMarshal.GetArrayDataReference(array)),
+            array.Length * Unsafe.SizeOf<T>()
+        )[filled..];
+        var taken = Math.Min(bytes.Length, Available);
+        _window.AsSpan(_start, taken).CopyTo(bytes);
+        _start += taken;
+        return taken;
+    }
+
+    private async ValueTask<string?> ReadString()
+    {
+        while (true)
+        {
+            if (TryTakeString(out var text, out var needed))
+                return text;
+            await Fill(needed);
+        }
+    }
+
+    /// <summary>A column of strings: those of one character, as most are, are shared.</summary>
+    private async ValueTask<string?[]?> ReadStrings()
+    {
+        // A string is at least its header.
+        if (await ReadCount(sizeof(int)) is not { } count)
+            return null;
+
+        var strings = new string?[count];
+        var (i, needed) = (0, 0);
+        while (true)
+        {
+            while (i < count && TryTakeString(out strings[i], out needed))
+                i++;
+            if (i == count)
+                return strings;
+            await Fill(needed);
+        }
+    }
+
+    /// <summary>
+    /// A string is null (-1), empty (0), UTF-16 (its character count, then the characters), or UTF-8 (the complement
+    /// of its byte count, its character count, then the bytes).
+    /// </summary>
+    /// <param name="needed">When it is not all in the window, how many bytes it takes.</param>
+    private bool TryTakeString(out string? text, out int needed)
+    {
+        var bytes = _window.AsSpan(_start, Available);
+        (text, needed) = (null, sizeof(int));
+        if (bytes.Length < sizeof(int))
+            return false;
+
+        var header = BinaryPrimitives.ReadInt32LittleEndian(bytes);
+        var length =
+            header switch
+            {
+                NullCollection or 0 => 0L,
+                > 0 => 2L * header,
+                _ => sizeof(int) + (long)~header,
+            } + sizeof(int);
+        if (length > Remaining)
+            throw new InvalidDataException($"A string of {length} bytes cannot be in what is left.");
+        needed = (int)length;
+        if (bytes.Length < length)
+            return false;
+
+        var content = bytes[sizeof(int)..needed];
+        text = header switch
+        {
+            NullCollection => null,
+            0 => "",
+            > 0 => new string(MemoryMarshal.Cast<byte, char>(content)),
+            _ when content is [1, 0, 0, 0, var character] && char.IsAscii((char)character) => CharacterStrings.Of(
+                (char)character
+            ),
+            _ => Encoding.UTF8.GetString(content[sizeof(int)..]),
+        };
+        _start += needed;
+        return true;
+    }
+
+    /// <summary>All that is left, as the answer's length counts it.</summary>
+    private async ValueTask<byte[]> ReadRest()
+    {
+        var rest = new byte[Remaining];
+        var filled = 0;
+        while (true)
+        {
+            filled += Take(rest, filled);
+            if (filled == rest.Length)
+                return rest;
+            await Fill(1);
+        }
+    }
+
+    /// <summary>Reads until the window holds at least <paramref name="count"/> bytes from where it stands.</summary>
+    private async ValueTask Fill(int count)
+    {
+        if (count > Remaining)
+            throw new InvalidDataException("The answer ends in the middle of a value.");
+        if (_start + count > _window.Length)
+        {
+            var window = count > _window.Length ? new byte[count] : _window;
+            _window.AsSpan(_start, Available).CopyTo(window);
+            (_window, _passed, _end, _start) = (window, _passed + _start, Available, 0);
+        }
+
+        while (Available < count)
+        {
+            var room = (int)Math.Min(_window.Length - _end, _length - _passed - _end);
+            var read = await _stream.ReadAsync(_window.AsMemory(_end, room), _cancellation).ConfigureAwait(false);
+            if (read == 0)
+                throw new InvalidDataException("The answer ends before its length.");
+            _end += read;
+        }
+    }
+}
