@@ -63,7 +63,10 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
     {
         var runtimeView = Runtime.Instantiate(World);
         Get<LoadManager>().SetEnabled(false);
-        Get<ConnectivityController>().ParseCliArgs(commandLine.Addresses);
+        var connectivity = Get<ConnectivityController>();
+        connectivity.ParseCliArgs(commandLine.Addresses);
+        // Its answer, applied once the menus are built, is then at hand instead of waiting for the main thread.
+        connectivity.AskRouterEarly();
         await runtimeView;
         World.Instantiate(EnvironmentManager.Template);
         Get<LagDetector>();
