@@ -1,7 +1,9 @@
 using System.Collections.Frozen;
+using System.Runtime.ExceptionServices;
 using Tavrel.Adapter.Display.Diffing;
 using Tavrel.Application.Display;
 using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.SpatialSearch;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Application.Display.RenderingModel;
@@ -85,30 +87,67 @@ public sealed partial class WorkspaceSceneDiffViewModel(ISpatialSearchFactory sp
         if (_localModel is var (pickedEntry, pickedModel))
             scene.SetModelSerial(pickedEntry, pickedModel);
 
+        // The atoms to filter are gathered once for each reach, and every component then filters its own copy of them:
+        // the filters depend on none of the others, and of a large structure each is a pass over all of its atoms.
+        var components = scene.Components;
+        var evaluated = new EvaluatedComponent?[components.Length];
+        var reaches = new EntryComponentVisitor?[components.Length];
+        var filters = new Filter?[components.Length];
         FilterableWorkspaceModel? shownModels = null;
         FilterableWorkspaceModel? allModels = null;
-        return Array.ConvertAll(scene.Components, EvaluateComponent);
-
-        EvaluatedComponent EvaluateComponent(ComponentDisplayModel component)
+        for (var index = 0; index < components.Length; index++)
         {
-            var previous = sceneChanged ? null : _components.FirstOrDefault(held => held.Id == component.Id);
+            var component = components[index];
+            var previous = Previous(component);
             if (
                 changedEntries.Count > 0
                 && previous?.MayDependOn(changedEntries) == false
                 && previous.Display.Filter.Equals(component.Filter)
             )
-                return previous with { Display = component };
+            {
+                evaluated[index] = previous with { Display = component };
+                continue;
+            }
 
-            var reach = EntryComponentVisitor.Of(component.Filter);
-            var atoms = reach.SceneModelOnly
-                ? shownModels ??= new(spatialSearchFactory, workspace, scene, null, sceneModelsOnly: true)
-                : allModels ??= new(spatialSearchFactory, workspace, scene, null, sceneModelsOnly: false);
-            atoms.Visit(WithoutEditedAtoms(component.Filter));
-            return new(
-                component,
-                reach.EntrySerials ?? [],
-                new ComponentSelection(atoms.Selected, workspace, previous?.Selection)
-            );
+            var reach = reaches[index] = EntryComponentVisitor.Of(component.Filter);
+            filters[index] = WithoutEditedAtoms(component.Filter);
+            if (reach.SceneModelOnly)
+                shownModels ??= new(spatialSearchFactory, workspace, scene, null, sceneModelsOnly: true);
+            else
+                allModels ??= new(spatialSearchFactory, workspace, scene, null, sceneModelsOnly: false);
+        }
+
+        var pending = Enumerable.Range(0, components.Length).Where(index => evaluated[index] is null).ToArray();
+        var failures = new ExceptionDispatchInfo?[components.Length];
+        if (pending.Length == 1)
+            EvaluateComponent(pending[0]);
+        else if (pending.Length > 1)
+            Parallel.ForEach(pending, EvaluateComponent);
+
+        // As one after the other would, the first component that cannot be evaluated fails the diff.
+        Array.Find(failures, failure => failure is not null)?.Throw();
+        return evaluated!;
+
+        EvaluatedComponent? Previous(ComponentDisplayModel component) =>
+            sceneChanged ? null : _components.FirstOrDefault(held => held.Id == component.Id);
+
+        void EvaluateComponent(int index)
+        {
+            try
+            {
+                var (component, reach) = (components[index], reaches[index]!);
+                var atoms = (reach.SceneModelOnly ? shownModels : allModels)!.Clone();
+                atoms.Visit(filters[index]!);
+                evaluated[index] = new(
+                    component,
+                    reach.EntrySerials ?? [],
+                    new ComponentSelection(atoms.Selected, workspace, Previous(component)?.Selection)
+                );
+            }
+            catch (Exception error)
+            {
+                failures[index] = ExceptionDispatchInfo.Capture(error);
+            }
         }
     }
 

@@ -1,3 +1,4 @@
+using Tavrel.Adapter.Display;
 using Tavrel.Application.Display;
 using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
@@ -6,6 +7,7 @@ using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.Scenes.Visualizations;
+using Tavrel.Domain.SpatialSearch;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Testing.Displays;
 
@@ -194,5 +196,52 @@ public sealed class SceneDiffTests : DiffTestBase
         // The saved move comes back from the server as nothing new; a reset of the position does not.
         Assert.Empty(Generator.UpdateScene(scene with { Transforms = new() { [2] = At(4) } }).ComponentsDiff);
         Assert.Equal("RenderingChanged 3 [1,2]", Components(Generator.UpdateScene(scene)));
+    }
+
+    [Fact]
+    public void ComponentsEvaluatedTogetherSelectWhatEachSelectsAlone()
+    {
+        Filter[] filters =
+        [
+            OfEntry(1),
+            OfEntry(2).Substructure(SubstructureFilterType.Ligand),
+            OfEntry(1).ChainNameFilter(new ChainName("B")),
+            OfEntry(2).UnionFilter(OfEntry(1).Substructure(SubstructureFilterType.Ligand)),
+            OfEntry(1).ExceptFilter(Filter.AtomNamesFilter(new AtomName("CA"))),
+            OfEntry(2).IntersectFilter(Filter.ResidueSerialsFilter([new ResidueSerial(2), new ResidueSerial(42)])),
+            OfEntry(1).DistanceFilter(OfEntry(1).EnumeratedAtoms([new AtomSerial(19)]), new Angstrom(2), true, false),
+            Filter.EntrySerial(new(2)).ModelSerialsFilter(new ModelSerial(2), onlyWhenSceneModelMatches: false),
+        ];
+        var together = Generator.UpdateScene(
+            new SceneSketch([.. filters.Select((filter, index) => Component(index + 1, filter))]) { Serial = 2 }
+        );
+
+        foreach (var (index, filter) in filters.Index())
+        {
+            var alone = new WorkspaceSceneDiffViewModel(new GridSpatialSearchFactory());
+            alone.UpdateWorkspace(ReadWorkspace());
+            var expected = AtomsOf(alone.UpdateScene(new SceneSketch(Component(index + 1, filter))), index + 1);
+            Assert.Equal(expected, AtomsOf(together, index + 1));
+        }
+    }
+
+    [Fact]
+    public void AComponentThatCannotBeEvaluatedFailsTheDiffWithItsOwnError()
+    {
+        var generator = new WorkspaceSceneDiffViewModel(new UnavailableSearch());
+        generator.UpdateWorkspace(ReadWorkspace());
+        var near = OfEntry(1).DistanceFilter(OfEntry(2), new Angstrom(3), false, false);
+
+        var error = Assert.Throws<InvalidOperationException>(() =>
+            generator.UpdateScene(new SceneSketch(Component(1, OfEntry(1)), Component(2, near), Component(3, near)))
+        );
+        Assert.Equal(UnavailableSearch.Message, error.Message);
+    }
+
+    private sealed class UnavailableSearch : ISpatialSearchFactory
+    {
+        public const string Message = "No spatial search here.";
+
+        public ISpatialSearch Create() => throw new InvalidOperationException(Message);
     }
 }
