@@ -8,7 +8,8 @@ internal sealed class TransitionRunner(Panel panel)
         StyleValue To,
         double StartMs,
         float DurationMs,
-        Easing Easing
+        Easing Easing,
+        int Steps
     );
 
     private readonly Dictionary<(Element Element, StyleProperty Property), Transition> _running = [];
@@ -39,7 +40,8 @@ internal sealed class TransitionRunner(Panel panel)
             to,
             panel.Time.TotalMilliseconds + rule.Delay,
             duration,
-            rule.Easing
+            rule.Easing,
+            rule.Steps
         );
         element.RunningTransitions++;
         return true;
@@ -52,7 +54,12 @@ internal sealed class TransitionRunner(Panel panel)
         {
             var t = (float)
                 Math.Clamp((panel.Time.TotalMilliseconds - transition.StartMs) / transition.DurationMs, 0, 1);
-            var value = t < 1 ? transition.From.BlendTo(transition.To, Ease(transition.Easing, t)) : transition.To;
+            // A stepped transition holds its value between jumps, so that its element, and the frame, stay unchanged.
+            var eased =
+                transition.Steps > 0
+                    ? MathF.Floor(t * transition.Steps) / transition.Steps
+                    : Ease(transition.Easing, t);
+            var value = t < 1 ? transition.From.BlendTo(transition.To, eased) : transition.To;
             Show(element, property, value);
             if (t >= 1)
                 _ended.Add((element, property));
