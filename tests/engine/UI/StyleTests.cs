@@ -55,30 +55,6 @@ public sealed class StyleTests
         Assert.Equal([StyleProperty.Width], ended);
     }
 
-    [Fact]
-    public void ASteppedTransitionHoldsItsValueAndItsPictureBetweenJumps()
-    {
-        using var ui = PanelDriver.Parse(
-            Tree,
-            ".c { width: 0; height: 10px; background: red; transition: width 100ms steps(4) } .wide { width: 200px }"
-        );
-        ui.Panel.Paint(1);
-        List<float> widths = [];
-        var repaints = 0;
-
-        ui.Get("it").AddClass("wide");
-        for (var frame = 0; frame < 14; frame++)
-        {
-            ui.Step();
-            widths.Add(ui.Get("it").Layout.Width);
-            if (!ui.Panel.Paint(1).IsEmpty)
-                repaints++;
-        }
-
-        Assert.Equal([0, 50, 100, 150, 200], widths.Distinct());
-        Assert.Equal(4, repaints);
-    }
-
     [Theory]
     [InlineData("<Element>", "", "Test.xml", "Element")]
     [InlineData("\n<Knob />", "", "Test.xml: line 2", "<Knob>")]
@@ -88,7 +64,6 @@ public sealed class StyleTests
     [InlineData("", ".a { colour: red }", "Test.css", ".a { colour: red }")]
     [InlineData("", ".a { width: 3em }", "Test.css", ".a { width: 3em }")]
     [InlineData("", ".a + .b { width: 0 }", "Test.css", ".a + .b")]
-    [InlineData("", ".a { transition: width 1s steps(0) }", "Test.css", "steps(0)")]
     [InlineData("", ".a { width: 0 \n .b { width: 0 }", "Test.css", ".a {")]
     [InlineData("", ":root { color: var(--ink) }", "Test.css", "--ink is not defined")]
     [InlineData("", ":root { --a: var(--a); color: var(--a) }", "Test.css", "refers to itself")]

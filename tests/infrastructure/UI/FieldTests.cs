@@ -161,29 +161,6 @@ public sealed class FieldTests
     }
 
     [Fact]
-    public void ASpinnerTurnsInStepsAndIsPaintedOnlyWhenItTakesOne()
-    {
-        using var ui = PanelDriver.Parse("""<ProgressSpinner is-spinning="true" />""");
-        var spinner = ui.Get<ProgressSpinner>();
-        ui.Wait(1000);
-        ui.Panel.Paint(1);
-        HashSet<float> angles = [];
-        var paints = 0;
-
-        // Two turns in frames of 10 ms, the frame loop's top rate.
-        for (var frame = 0; frame < 180; frame++)
-        {
-            ui.Step();
-            angles.Add(spinner.ResolvedStyle.Rotate % 360);
-            if (!ui.Panel.Paint(1).IsEmpty)
-                paints++;
-        }
-
-        Assert.InRange(angles.Count, 12, 24);
-        Assert.InRange(paints, 2 * 12, 2 * 24);
-    }
-
-    [Fact]
     public void TheColourPickerRoundTripsHexAndCommitsADragOnRelease()
     {
         using var ui = PanelDriver.Parse("""<TavoColorPicker show-opacity="true" />""");

@@ -173,32 +173,14 @@ internal static class DeclarationParser
     {
         if (words.Count is < 2 or > 4)
             throw new FormatException("expected \"PROPERTY DURATION [EASING [DELAY]]\"");
-        var steps = words.Count > 2 ? Steps(words[2]) : 0;
-        var easing =
-            steps > 0 ? Easing.Linear
-            : words.Count > 2 ? Keyword<Easing>(words[2]).As<Easing>()
-            : Easing.Ease;
+        var easing = words.Count > 2 ? Keyword<Easing>(words[2]).As<Easing>() : Easing.Ease;
         var rule = new TransitionRule(
             null,
             Milliseconds(words[1]),
             easing,
-            words.Count > 3 ? Milliseconds(words[3]) : 0,
-            steps
+            words.Count > 3 ? Milliseconds(words[3]) : 0
         );
         return words[0] == "all" ? [rule] : Properties(words[0]).Select(property => rule with { Property = property });
-    }
-
-    /// <summary>The count of "steps(N)", or 0 for any other easing.</summary>
-    private static int Steps(string word)
-    {
-        if (!word.StartsWith("steps(", StringComparison.Ordinal))
-            return 0;
-        return
-            word.EndsWith(')')
-            && int.TryParse(word.AsSpan(6, word.Length - 7), NumberStyles.None, CultureInfo.InvariantCulture, out var n)
-            && n > 0
-            ? n
-            : throw new FormatException($"\"{word}\" is not \"steps(COUNT)\"");
     }
 
     private static StyleValue Keyword<T>(string word)

@@ -70,11 +70,4 @@ internal readonly record struct StyleValue(
 internal sealed record BoxShadow(float X, float Y, float Blur, SKColor Color);
 
 /// <summary>One entry of the "transition" property; without a property it applies to all. Times are milliseconds.</summary>
-/// <param name="Steps">How many equal jumps the value takes, as by "steps(N)"; 0 for a smooth change.</param>
-internal sealed record TransitionRule(
-    StyleProperty? Property,
-    float Duration,
-    Easing Easing,
-    float Delay,
-    int Steps = 0
-);
+internal sealed record TransitionRule(StyleProperty? Property, float Duration, Easing Easing, float Delay);

@@ -8,8 +8,7 @@ internal sealed class TransitionRunner(Panel panel)
         StyleValue To,
         double StartMs,
         float DurationMs,
-        Easing Easing,
-        int Steps
+        Easing Easing
     );
 
     private readonly Dictionary<(Element Element, StyleProperty Property), Transition> _running = [];
@@ -40,8 +39,7 @@ internal sealed class TransitionRunner(Panel panel)
             to,
             panel.Time.TotalMilliseconds + rule.Delay,
             duration,
-            rule.Easing,
-            rule.Steps
+            rule.Easing
         );
         element.RunningTransitions++;
         return true;
@@ -54,12 +52,7 @@ internal sealed class TransitionRunner(Panel panel)
         {
             var t = (float)
                 Math.Clamp((panel.Time.TotalMilliseconds - transition.StartMs) / transition.DurationMs, 0, 1);
-            // A stepped transition holds its value between jumps, so that its element, and the frame, stay unchanged.
-            var eased =
-                transition.Steps > 0
-                    ? MathF.Floor(t * transition.Steps) / transition.Steps
-                    : Ease(transition.Easing, t);
-            var value = t < 1 ? transition.From.BlendTo(transition.To, eased) : transition.To;
+            var value = t < 1 ? transition.From.BlendTo(transition.To, Ease(transition.Easing, t)) : transition.To;
             Show(element, property, value);
             if (t >= 1)
                 _ended.Add((element, property));
