@@ -63,11 +63,11 @@ public sealed class LocalServer : IAsyncDisposable
     {
         // The owner has no password, so a token that has expired or is another server's would shut them out.
         var isRemembered =
-            (await rememberedTokens.Get().ConfigureAwait(false)).TryGetValue(out var remembered, out _)
+            (await rememberedTokens.Get()).TryGetValue(out var remembered, out _)
             && remembered.TryGetValue(out var token)
             && _server.AcceptsToken(token);
         if (!isRemembered)
-            (await rememberedTokens.Add(new AuthToken(_server.IssueOwnerToken())).ConfigureAwait(false)).OrThrow();
+            (await rememberedTokens.Add(new AuthToken(_server.IssueOwnerToken()))).OrThrow();
     }
 
     public async ValueTask DisposeAsync()

@@ -63,10 +63,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
     {
         var runtimeView = Runtime.Instantiate(World);
         Get<LoadManager>().SetEnabled(false);
-        var connectivity = Get<ConnectivityController>();
-        connectivity.ParseCliArgs(commandLine.Addresses);
-        // Its answer, applied once the menus are built, is then at hand instead of waiting for the main thread.
-        connectivity.AskRouterEarly();
+        Get<ConnectivityController>().ParseCliArgs(commandLine.Addresses);
         await runtimeView;
         World.Instantiate(EnvironmentManager.Template);
         Get<LagDetector>();
