@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Engine.Input;
@@ -166,15 +167,24 @@ internal sealed class LigandBenchmarks : IBenchmarkGroup
             .Where(row => row.Ligand.Name.Length > 0)
             .All(row => row.Ligand.ImageTexture is not null);
 
-    /// <summary>What the process holds, managed and native, once the collector has run.</summary>
+    /// <summary>
+    /// What the process holds, managed and native, once the collector has run and it and the C library have handed
+    /// their free memory back. The second program has just quit: the memory that it freed would otherwise go back over
+    /// the following seconds, during the scroll, or be taken again by the pictures without counting as theirs.
+    /// </summary>
     private static long Resident()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux())
+            GiveBackFreedNativeMemory(0);
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64;
     }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int GiveBackFreedNativeMemory(nuint padding);
 
     /// <summary>The 2D SD file of the compounds, made once: Open Babel takes about a minute for it.</summary>
     private static string EnsureLibrary()
