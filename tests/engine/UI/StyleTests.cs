@@ -55,6 +55,42 @@ public sealed class StyleTests
         Assert.Equal([StyleProperty.Width], ended);
     }
 
+    [Fact]
+    public void ALongTransitionMovesInStepsThatItsPanelSharesAndStillEndsOnTime()
+    {
+        using var ui = PanelDriver.Parse(
+            """<Element name="first" class="c" /><Element name="second" class="c" />""",
+            ".c { width: 0; height: 10px; background: red; transition: width 900ms linear } .wide { width: 360px }"
+        );
+        List<Element> ended = [];
+        ui.Root.On<TransitionEndEvent>(end => ended.Add(end.Target));
+        var (first, second) = (ui.Get("first"), ui.Get("second"));
+        ui.Panel.Paint(1);
+
+        // They start a frame apart, and yet step together: 18 times in 600 ms of frames of 10 ms.
+        first.AddClass("wide");
+        ui.Step();
+        second.AddClass("wide");
+        var (repaints, widths) = (0, new HashSet<float>());
+        for (var frame = 1; frame < 60; frame++)
+        {
+            ui.Step();
+            widths.Add(first.Layout.Width);
+            if (!ui.Panel.Paint(1).IsEmpty)
+                repaints++;
+            // Behind a smooth change by less than one step of 1/30 s, which is 13.3 px here.
+            Assert.InRange(4f * frame - first.Layout.Width, -0.5f, 13.5f);
+        }
+        Assert.Equal(18, repaints);
+        Assert.Equal(19, widths.Count);
+
+        ui.Wait(270);
+        Assert.Empty(ended);
+        ui.Wait(50);
+        Assert.Equal([first, second], ended);
+        Assert.Equal((360f, 360f), (first.Layout.Width, second.Layout.Width));
+    }
+
     [Theory]
     [InlineData("<Element>", "", "Test.xml", "Element")]
     [InlineData("\n<Knob />", "", "Test.xml: line 2", "<Knob>")]

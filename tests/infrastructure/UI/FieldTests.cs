@@ -139,7 +139,8 @@ public sealed class FieldTests
         progress.SetProgress(0, 0);
         progress.SetProgress(100, 5000);
         ui.Wait(2510);
-        Assert.Equal(200, bar.Layout.Width);
+        // Half full, or behind that by less than the fill's step of 1/30 s.
+        Assert.InRange(bar.Layout.Width, 200 - 400f / 150, 200);
     }
 
     [Fact]

@@ -3,13 +3,23 @@ namespace Tavrel.Engine.UI;
 /// <summary>The running style transitions of one panel.</summary>
 internal sealed class TransitionRunner(Panel panel)
 {
+    // A transition this long shows that something is under way (a spinner, a filling bar) rather than answering a
+    // hand, and it may go on for as long as a task does. It moves at a modest rate, on a grid of the panel's clock
+    // that every panel of a world shares, so that all of them step in one frame and the frames between are not drawn.
+    private const float IndicatorFromMs = 250;
+    private const double IndicatorStepMs = 1000.0 / 30;
+
     private readonly record struct Transition(
         StyleValue From,
         StyleValue To,
         double StartMs,
         float DurationMs,
         Easing Easing
-    );
+    )
+    {
+        /// <summary>How far the transition has come at a time of the panel's clock, from 0 to 1.</summary>
+        public float At(double ms) => (float)Math.Clamp((ms - StartMs) / DurationMs, 0, 1);
+    }
 
     private readonly Dictionary<(Element Element, StyleProperty Property), Transition> _running = [];
     private readonly List<(Element Element, StyleProperty Property)> _ended = [];
@@ -48,10 +58,12 @@ internal sealed class TransitionRunner(Panel panel)
     public void Advance()
     {
         _ended.Clear();
+        var now = panel.Time.TotalMilliseconds;
         foreach (var ((element, property), transition) in _running)
         {
-            var t = (float)
-                Math.Clamp((panel.Time.TotalMilliseconds - transition.StartMs) / transition.DurationMs, 0, 1);
+            var t = transition.At(now);
+            if (t < 1 && transition.DurationMs >= IndicatorFromMs)
+                t = transition.At(Math.Floor(now / IndicatorStepMs) * IndicatorStepMs);
             var value = t < 1 ? transition.From.BlendTo(transition.To, Ease(transition.Easing, t)) : transition.To;
             Show(element, property, value);
             if (t >= 1)
