@@ -19,13 +19,15 @@ internal sealed record RibbonResidue(int[] Controls, int[] Ring1, int[] Ring2)
     private static readonly AtomName.StandardNames[] PurineFiveRing = [N9, C4, C5, N7, C8];
     private static readonly AtomName.StandardNames[] PurineSixRing = [C4, N3, C2, N1, C6, C5];
     private static readonly AtomName.StandardNames[] PyrimidineRing = [N1, C2, N3, C4, C5, C6];
-    private static readonly AtomName[] NucleicAnchors = Names(C5Prime, N1, N9, O3Prime);
 
     /// <summary>Whether the atom stands for its residue when a ribbon is pointed at or highlighted.</summary>
+    /// <remarks>Asked of every atom of a ribbon's component, so it compares the names' codes.</remarks>
     public static bool IsAnchor(ModelAtoms model, int atom) =>
         model.Substructures[atom] is var type && type.IsProtein()
             ? model.AtomNames[atom].IsNitrogen
-            : type.IsNucleic() && NucleicAnchors.Contains(model.AtomNames[atom]);
+            : type.IsNucleic()
+                && model.AtomNames[atom].TryGetStandardName(out var name, out _)
+                && name is C5Prime or N1 or N9 or O3Prime;
 
     public static RibbonSequenceId KeyOf(ModelAtoms model, int atom) =>
         new(model.ChainNames[atom], model.ResidueSerials[atom], model.InsertionCodes[atom]);
@@ -88,7 +90,4 @@ internal sealed record RibbonResidue(int[] Controls, int[] Ring1, int[] Ring2)
 
     private static Vector3 At(int[] atoms, int index, ScenePositions positions) =>
         index < atoms.Length ? positions[atoms[index]] : Vector3.Zero;
-
-    private static AtomName[] Names(params AtomName.StandardNames[] names) =>
-        Array.ConvertAll(names, name => new AtomName(name));
 }

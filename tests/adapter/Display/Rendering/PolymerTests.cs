@@ -78,6 +78,19 @@ public sealed class PolymerTests
     }
 
     [Fact]
+    public void A_nucleotide_is_pointed_at_through_its_backbone_ends_and_the_base_nitrogens_only()
+    {
+        var names = $"{Purine} C1' CX".Split(' ');
+        var rig = Nucleotide(new(), "A", 1, string.Join(' ', names)).Drawn(Ribbon.Cartoon);
+
+        var anchors = rig
+            .Engine.VisibleRibbonResidues.CurrentValue[1]
+            .Select(atom => names[(int)atom.Coordinate.X.Value - 1]);
+
+        Assert.Equal(["C5'", "O3'", "N9", "N1"], anchors);
+    }
+
+    [Fact]
     public void A_guanine_without_N1_and_the_residue_after_a_jump_in_numbering_are_gaps()
     {
         var sketch = new ModelSketch();
