@@ -57,15 +57,18 @@ public sealed class TavrelApp : IDisposable
     /// <summary>A failure's message is one line for the user.</summary>
     /// <param name="createWorld">Opens the window, if there is to be one.</param>
     /// <param name="structureBankUrl">Where the local server fetches structures, in place of the public bank.</param>
+    /// <param name="opened">Called with the data folder as soon as this run holds it, before anything else starts.</param>
     public static Result<TavrelApp> Start(
         CommandLine commandLine,
         Func<Result<World>> createWorld,
-        string? structureBankUrl = null
+        string? structureBankUrl = null,
+        Action<AppDataFolder>? opened = null
     )
     {
         var isFirstStart = !Directory.Exists(Path.Combine(commandLine.DataFolder, "History"));
         if (!AppDataFolder.Open(commandLine.DataFolder).TryGetValue(out var folder, out var failure))
             return Result<TavrelApp>.Fail(failure);
+        opened?.Invoke(folder);
 
         // The server, the window and the registrations each take a part of the start, and need nothing of each other.
         var starting = commandLine.StartsLocalServer

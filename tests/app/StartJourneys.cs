@@ -51,10 +51,39 @@ public sealed class StartJourneys
     {
         using var journey = Journey.Start();
 
-        var second = TavrelApp.Start(CommandLine.Parse(["--data", journey.DataFolder]).OrThrow(), () => new World());
+        var handedOver = new List<string>();
+
+        var second = TavrelApp.Start(
+            CommandLine.Parse(["--data", journey.DataFolder]).OrThrow(),
+            () => new World(),
+            opened: folder => handedOver.Add(folder.Path)
+        );
 
         Assert.False(second.TryGetValue(out _, out var failure));
         Assert.Contains("in use by another run", failure.Message);
+        // What a run keeps in the folder for the next one, such as its compilation notes, is not the refused run's.
+        Assert.Empty(handedOver);
+    }
+
+    [Fact]
+    public void The_run_that_holds_the_data_folder_is_handed_it_before_its_window_opens()
+    {
+        using var folder = new TemporaryFolder();
+        var steps = new List<string>();
+
+        var started = TavrelApp.Start(
+            CommandLine.Parse(["--data", folder.PathOf("data"), "--routes-url=http://127.0.0.1:9"]).OrThrow(),
+            () =>
+            {
+                steps.Add("window");
+                return Result<World>.Fail(new IOException("There is no display."));
+            },
+            opened: held => steps.Add(held.Path)
+        );
+
+        Assert.False(started.TryGetValue(out _, out var failure));
+        Assert.Equal("There is no display.", failure.Message);
+        Assert.Equal([Path.GetFullPath(folder.PathOf("data")), "window"], steps);
     }
 
     [Fact]
