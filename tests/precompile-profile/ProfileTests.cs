@@ -141,9 +141,9 @@ public sealed class ProfileTests
             var arguments = "";
             if (handle.Kind == HandleKind.MethodSpecification)
             {
-                var specification = _reader.GetMethodSpecification((MethodSpecificationHandle)handle);
-                arguments = $"[{string.Join(",", specification.DecodeSignature(_printer, _reader))}]";
-                handle = specification.Method;
+                var instantiated = _reader.GetMethodSpecification((MethodSpecificationHandle)handle);
+                arguments = $"[{string.Join(",", instantiated.DecodeSignature(_printer, _reader))}]";
+                handle = instantiated.Method;
             }
             var reference = _reader.GetMemberReference((MemberReferenceHandle)handle);
             var (owner, definition) = reference.Parent.Kind switch
@@ -152,7 +152,7 @@ public sealed class ProfileTests
                     _printer.GetTypeFromReference(_reader, (TypeReferenceHandle)reference.Parent, 0),
                     (TypeReferenceHandle)reference.Parent
                 ),
-                _ => OfSpecification((TypeSpecificationHandle)reference.Parent),
+                _ => OfInstance((TypeSpecificationHandle)reference.Parent),
             };
             var name = _reader.GetString(reference.Name);
             var signature = Parameters(reference.DecodeMethodSignature(_printer, _reader));
@@ -160,7 +160,7 @@ public sealed class ProfileTests
             return new Named($"{owner}:{name}{arguments}", signature);
         }
 
-        private (string Owner, TypeReferenceHandle Definition) OfSpecification(TypeSpecificationHandle handle)
+        private (string Owner, TypeReferenceHandle Definition) OfInstance(TypeSpecificationHandle handle)
         {
             var blob = _reader.GetBlobReader(_reader.GetTypeSpecification(handle).Signature);
             Assert.Equal(SignatureTypeCode.GenericTypeInstance, blob.ReadSignatureTypeCode());

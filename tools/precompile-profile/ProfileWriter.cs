@@ -20,7 +20,7 @@ internal sealed class ProfileWriter
     private readonly ShapeProvider _shapes;
     private readonly Dictionary<Assembly, AssemblyReferenceHandle> _assemblies = [];
     private readonly Dictionary<(Assembly, TypeDefinitionHandle), TypeReferenceHandle> _types = [];
-    private readonly Dictionary<string, TypeSpecificationHandle> _specifications = [];
+    private readonly Dictionary<string, TypeSpecificationHandle> _instances = [];
     private readonly SortedDictionary<string, List<EntityHandle>> _groups = new(StringComparer.Ordinal);
     private readonly HashSet<EntityHandle> _added = [];
 
@@ -33,7 +33,7 @@ internal sealed class ProfileWriter
         var signature = method.Signature(_shapes);
         EntityHandle parent = method.OwnerArguments.IsEmpty
             ? TypeReference(method.Owner)
-            : TypeSpecification(new Instance(method.Owner, method.OwnerArguments));
+            : InstanceHandle(new Instance(method.Owner, method.OwnerArguments));
         var blob = new BlobBuilder();
         WriteSignature(blob, signature);
         EntityHandle handle = _metadata.AddMemberReference(
@@ -181,14 +181,14 @@ internal sealed class ProfileWriter
         );
     }
 
-    private TypeSpecificationHandle TypeSpecification(Shape shape)
+    private TypeSpecificationHandle InstanceHandle(Shape shape)
     {
         var blob = new BlobBuilder();
         Write(blob, shape);
         var bytes = blob.ToArray();
         var key = Convert.ToBase64String(bytes);
-        if (!_specifications.TryGetValue(key, out var handle))
-            _specifications[key] = handle = _metadata.AddTypeSpecification(_metadata.GetOrAddBlob(bytes));
+        if (!_instances.TryGetValue(key, out var handle))
+            _instances[key] = handle = _metadata.AddTypeSpecification(_metadata.GetOrAddBlob(bytes));
         return handle;
     }
 
@@ -201,6 +201,12 @@ internal sealed class ProfileWriter
         Write(blob, signature.ReturnType);
         foreach (var parameter in signature.ParameterTypes)
             Write(blob, parameter);
+    }
+
+    private void Wrapped(BlobBuilder blob, SignatureTypeCode code, Shape element)
+    {
+        blob.WriteByte((byte)code);
+        Write(blob, element);
     }
 
     private void Write(BlobBuilder blob, Shape shape)
@@ -222,8 +228,7 @@ internal sealed class ProfileWriter
                     Write(blob, argument);
                 break;
             case ArrayOf array:
-                blob.WriteByte((byte)SignatureTypeCode.SZArray);
-                Write(blob, array.Element);
+                Wrapped(blob, SignatureTypeCode.SZArray, array.Element);
                 break;
             case MultiArray array:
                 blob.WriteByte((byte)SignatureTypeCode.Array);
@@ -237,16 +242,13 @@ internal sealed class ProfileWriter
                     blob.WriteCompressedSignedInteger(bound);
                 break;
             case ByRef byRef:
-                blob.WriteByte((byte)SignatureTypeCode.ByReference);
-                Write(blob, byRef.Element);
+                Wrapped(blob, SignatureTypeCode.ByReference, byRef.Element);
                 break;
             case Pointer pointer:
-                blob.WriteByte((byte)SignatureTypeCode.Pointer);
-                Write(blob, pointer.Element);
+                Wrapped(blob, SignatureTypeCode.Pointer, pointer.Element);
                 break;
             case Pinned pinned:
-                blob.WriteByte((byte)SignatureTypeCode.Pinned);
-                Write(blob, pinned.Element);
+                Wrapped(blob, SignatureTypeCode.Pinned, pinned.Element);
                 break;
             case TypeParameter parameter:
                 blob.WriteByte((byte)SignatureTypeCode.GenericTypeParameter);
