@@ -26,18 +26,21 @@ internal sealed class CollaborationEndpoints(
     {
         var caller = sessions.Require(context).User;
         var others = members.All().Where(presence => presence.User.Id != caller.Id).GroupBy(presence => presence.User);
-        return context.WriteResults(
-            others.Select(member => new
-            {
+        Member[] answer =
+        [
+            .. others.Select(member => new Member(
                 member.Key.Id,
                 member.Key.Name,
                 member.Key.Email,
-                workspaces = from id in member.Select(presence => presence.Workspace).OfType<WorkspaceId>().Distinct()
-                let level = LevelOf(member.Key, id)
-                where level != PermissionLevel.None
-                select new { id = id.Value, permission = level.ToString() },
-            })
-        );
+                [
+                    .. from id in member.Select(presence => presence.Workspace).OfType<WorkspaceId>().Distinct()
+                    let level = LevelOf(member.Key, id)
+                    where level != PermissionLevel.None
+                    select new MemberWorkspace(id.Value, level.ToString()),
+                ]
+            )),
+        ];
+        return context.WriteResults(answer);
     }
 
     private Task ListWorkspaceUsers(HttpContext context)
@@ -66,13 +69,7 @@ internal sealed class CollaborationEndpoints(
         if (guesses.TryCode(() => FindOwnWorkspace(inviter, request.WorkspaceCode), inviter, peer) is null)
             throw ApiError.Forbidden("None of your workspaces has that code.");
 
-        var invitation = new
-        {
-            inviter_id = inviter.Id,
-            inviter_name = inviter.Name,
-            inviter_email = inviter.Email,
-            workspace_code = request.WorkspaceCode,
-        };
+        var invitation = new Invitation(inviter.Id, inviter.Name, inviter.Email, request.WorkspaceCode);
         // An invitation that reaches nobody must not pass for one that went out.
         var reached = request
             .UserIds.Distinct()
@@ -102,13 +99,7 @@ internal sealed class CollaborationEndpoints(
             throw ApiError.Forbidden("This needs the rights of an editor.");
         if (request.UserIds.Any(requester => workspaces.LevelOf(requester, workspace) == PermissionLevel.None))
             throw ApiError.Forbidden("Give them a level on the workspace first.");
-        var acceptance = new
-        {
-            request.WorkspaceId,
-            request.WorkspaceName,
-            acceptor_name = acceptor.Name,
-            acceptor_id = acceptor.Id,
-        };
+        var acceptance = new Acceptance(request.WorkspaceId, request.WorkspaceName, acceptor.Name, acceptor.Id);
         members.AnswerJoinRequests(acceptor, request.UserIds, "WORKSPACE_JOIN_ACCEPTED", acceptance);
         await context.WriteResults();
     }
@@ -117,7 +108,7 @@ internal sealed class CollaborationEndpoints(
     {
         var request = await context.ReadJson<DenyRequest>();
         var denier = sessions.Require(request.Token).User;
-        var denial = new { denier_id = denier.Id, denier_name = denier.Name };
+        var denial = new Denial(denier.Id, denier.Name);
         members.AnswerJoinRequests(denier, request.UserIds, "WORKSPACE_JOIN_DENIED", denial);
         await context.WriteResults();
     }
@@ -139,6 +130,16 @@ internal sealed class CollaborationEndpoints(
         if (!HasAccess(user, id))
             throw ApiError.Forbidden("You have no access to that workspace.");
     }
+
+    internal sealed record Member(string Id, string Name, string Email, MemberWorkspace[] Workspaces);
+
+    internal sealed record MemberWorkspace(Guid Id, string Permission);
+
+    internal sealed record Invitation(string InviterId, string InviterName, string InviterEmail, string WorkspaceCode);
+
+    internal sealed record Acceptance(Guid WorkspaceId, string? WorkspaceName, string AcceptorName, string AcceptorId);
+
+    internal sealed record Denial(string DenierId, string DenierName);
 
     private sealed record InviteRequest(string[] UserIds, string WorkspaceCode, string? Token = null);
 

@@ -63,7 +63,7 @@ internal sealed class DeviceCodeEndpoints(
         var device =
             guesses.TryCode(() => TakeDevice(code), user, context.Connection.RemoteIpAddress)
             ?? throw ApiError.NotFound("No program is showing that code.");
-        device.Socket.SendJson(new { type = "TOKEN", data = sessions.Start(user) });
+        device.Socket.SendJson(new Notice("TOKEN", sessions.Start(user)));
         // Should that login fail, the device has a live code to show again.
         ReplaceCode(device, code);
         await context.WriteResults();
@@ -109,7 +109,7 @@ internal sealed class DeviceCodeEndpoints(
             var expiry = time.GetUtcNow() + CodeLifetime;
             device.Code = code;
             device.Expiry = time.CreateTimer(_ => Expire(device, code), null, CodeLifetime, Timeout.InfiniteTimeSpan);
-            device.Socket.SendJson(new { type = "CODE", data = new { code, expired_time = expiry.UtcDateTime } });
+            device.Socket.SendJson(new Notice("CODE", new DeviceCode(code, expiry.UtcDateTime)));
         }
     }
 
@@ -130,6 +130,8 @@ internal sealed class DeviceCodeEndpoints(
         public string? Code { get; set; }
         public ITimer? Expiry { get; set; }
     }
+
+    internal sealed record DeviceCode(string Code, DateTime ExpiredTime);
 
     private sealed record ConfirmRequest(string Code);
 }

@@ -57,21 +57,27 @@ internal sealed class LoginEndpoints(
     private static Task WriteLogin(HttpContext context, User user, string token)
     {
         context.Response.Headers.CacheControl = "no-store";
+        // The configuration is empty: there is no other server to send a user to.
         return context.WriteResults(
-            new
-            {
-                // The configuration is empty: there is no other server to send a user to.
-                license = new { data = new { config = new { } } },
-                token = new { value = token },
-                user = new
-                {
-                    user.Name,
-                    user.Email,
-                    unique = user.Id,
-                },
-            }
+            new Login(
+                new License(new LicenseData(new LicenseConfig())),
+                new LoginToken(token),
+                new LoginUser(user.Name, user.Email, user.Id)
+            )
         );
     }
+
+    internal sealed record Login(License License, LoginToken Token, LoginUser User);
+
+    internal sealed record License(LicenseData Data);
+
+    internal sealed record LicenseData(LicenseConfig Config);
+
+    internal sealed record LicenseConfig;
+
+    internal sealed record LoginToken(string Value);
+
+    internal sealed record LoginUser(string Name, string Email, string Unique);
 
     private sealed record SignUpRequest(string? Email = null, string? Name = null, string? Pass = null);
 

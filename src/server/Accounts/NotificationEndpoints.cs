@@ -33,7 +33,7 @@ internal sealed class NotificationEndpoints(SessionStore sessions, OnlineMembers
             if (sessions.Find(token) is { } session)
                 await KeepOnline(socket, new OnlineMembers.Presence(session));
             else
-                socket.SendJson(new { type = "FORCE_LOGOUT" });
+                socket.SendJson(new Signal("FORCE_LOGOUT"));
         }
         finally
         {

@@ -49,7 +49,7 @@ internal sealed class OnlineMembers
         {
             var sockets = _online.Where(entry => entry.Value.User.Id == userId).Select(entry => entry.Key).ToList();
             foreach (var socket in sockets)
-                socket.SendJson(new { type, data });
+                socket.SendJson(new Notice(type, data));
             return sockets.Count > 0;
         }
     }
@@ -57,12 +57,7 @@ internal sealed class OnlineMembers
     /// <returns>Whether the asked user is online.</returns>
     public bool AskToJoin(User requester, string askedId)
     {
-        var data = new
-        {
-            requestor_id = requester.Id,
-            requestor_name = requester.Name,
-            requestor_email = requester.Email,
-        };
+        var data = new JoinRequest(requester.Id, requester.Name, requester.Email);
         lock (_lock)
         {
             if (!Notify(askedId, "WORKSPACE_JOIN_REQUEST", data))
@@ -88,6 +83,8 @@ internal sealed class OnlineMembers
     private void NotifyAll()
     {
         foreach (var socket in _online.Keys)
-            socket.SendJson(new { type = "ORG_UPDATED" });
+            socket.SendJson(new Signal("ORG_UPDATED"));
     }
+
+    internal sealed record JoinRequest(string RequestorId, string RequestorName, string RequestorEmail);
 }

@@ -45,7 +45,7 @@ internal sealed class ToolEndpoints(SessionStore sessions, ToolCatalogue catalog
         {
             context.Response.Clear();
             context.Response.StatusCode = error.Status;
-            await context.WriteJson(new { detail = error.Message });
+            await context.WriteJson(new ToolRefusal(error.Message));
         }
     }
 
@@ -185,4 +185,6 @@ internal sealed class ToolEndpoints(SessionStore sessions, ToolCatalogue catalog
         context.Response.ContentType = "application/json";
         return context.Response.WriteAsync(node.ToJsonString());
     }
+
+    internal sealed record ToolRefusal(string Detail);
 }

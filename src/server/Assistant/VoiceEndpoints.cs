@@ -24,7 +24,7 @@ internal sealed class VoiceEndpoints(SessionStore sessions, ITranscriber transcr
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapGet("/api/info", context => context.WriteJson(new { voice_enabled = transcriber.IsEnabled }));
+        routes.MapGet("/api/info", context => context.WriteJson(new VoiceInfo(transcriber.IsEnabled)));
         routes.MapGet(PromptPath, context => Serve(context, Prompt));
         routes.MapGet(TranscribePath, context => Serve(context, Transcribe));
     }
@@ -124,5 +124,8 @@ internal sealed class VoiceEndpoints(SessionStore sessions, ITranscriber transcr
         return transcript;
     }
 
-    private static void Send(SocketConnection socket, string type, string data) => socket.SendJson(new { type, data });
+    private static void Send(SocketConnection socket, string type, string data) =>
+        socket.SendJson(new Notice(type, data));
+
+    internal sealed record VoiceInfo(bool VoiceEnabled);
 }

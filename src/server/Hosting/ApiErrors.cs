@@ -13,7 +13,11 @@ internal static class ApiErrors
         {
             context.Response.Clear();
             context.Response.StatusCode = error.Status;
-            await context.WriteJson(new { success = false, error = new { error.Code, error.Message } });
+            await context.WriteJson(new Refusal(false, new RefusalError(error.Code, error.Message)));
         }
     }
+
+    internal sealed record Refusal(bool Success, RefusalError Error);
+
+    internal sealed record RefusalError(string Code, string Message);
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Microsoft.AspNetCore.Http.Features;
 
 namespace Tavrel.Server.Hosting;
@@ -8,12 +9,16 @@ public static class RequestBodies
     /// <summary>The cap on every request whose handler does not call <see cref="LimitBody"/>.</summary>
     public const int DefaultLimitBytes = 1 << 20;
 
-    /// <summary>Members are snake_case, and one that is not nullable must be present.</summary>
+    /// <summary>
+    /// Members are snake_case, and one that is not nullable must be present. The answers' types are described by
+    /// <see cref="ServerJson"/> ahead of time; requests' types, read once or twice each, by reflection.
+    /// </summary>
     internal static readonly JsonSerializerOptions Json = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(ServerJson.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     /// <summary>Sets this request's cap, before its body is read. A longer body is answered with status 413.</summary>
@@ -49,7 +54,9 @@ public static class RequestBodies
 
     /// <summary>Answers in the envelope of the router and the account service.</summary>
     public static Task WriteResults(this HttpContext context, object? results = null) =>
-        context.WriteJson(new { success = true, results });
+        context.WriteJson(new Envelope(true, results));
+
+    internal sealed record Envelope(bool Success, object? Results);
 
     /// <summary>The address by which this caller reached the server, which is the one to hand back to it.</summary>
     public static string BaseUrl(this HttpContext context) => $"{context.Request.Scheme}://{context.Request.Host}";

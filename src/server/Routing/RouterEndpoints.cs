@@ -10,14 +10,8 @@ internal sealed class RouterEndpoints : IEndpoints
     private static Task GetRoutes(HttpContext context)
     {
         var here = context.BaseUrl();
-        return context.WriteResults(
-            new
-            {
-                photon_url = here,
-                accounts_url = here,
-                workspace_url = here,
-                zund_url = here,
-            }
-        );
+        return context.WriteResults(new Routes(here, here, here, here));
     }
+
+    internal sealed record Routes(string PhotonUrl, string AccountsUrl, string WorkspaceUrl, string ZundUrl);
 }

@@ -1,0 +1,137 @@
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
+
+namespace Tavrel.PrecompileProfile;
+
+/// <summary>One assembly that the precompiler compiles or references.</summary>
+internal sealed class Assembly(string path, PEReader pe)
+{
+    public string Path { get; } = path;
+
+    public PEReader PE { get; } = pe;
+
+    public MetadataReader Reader { get; } = pe.GetMetadataReader();
+
+    public AssemblyDefinition Definition => Reader.GetAssemblyDefinition();
+
+    public string Name => Reader.GetString(Definition.Name);
+
+    public Defined Define(TypeDefinitionHandle handle) => new(this, handle, IsValueType(handle));
+
+    public string FullNameOf(TypeDefinitionHandle handle)
+    {
+        var type = Reader.GetTypeDefinition(handle);
+        var name = Reader.GetString(type.Name);
+        var enclosing = type.GetDeclaringType();
+        if (!enclosing.IsNil)
+            return FullNameOf(enclosing) + "+" + name;
+        var space = Reader.GetString(type.Namespace);
+        return space.Length == 0 ? name : space + "." + name;
+    }
+
+    public static string FullNameOf(MetadataReader reader, TypeReferenceHandle handle)
+    {
+        var type = reader.GetTypeReference(handle);
+        var name = reader.GetString(type.Name);
+        if (type.ResolutionScope.Kind == HandleKind.TypeReference)
+            return FullNameOf(reader, (TypeReferenceHandle)type.ResolutionScope) + "+" + name;
+        var space = reader.GetString(type.Namespace);
+        return space.Length == 0 ? name : space + "." + name;
+    }
+
+    private bool IsValueType(TypeDefinitionHandle handle)
+    {
+        var baseType = Reader.GetTypeDefinition(handle).BaseType;
+        if (baseType.IsNil)
+            return false;
+        var name = baseType.Kind switch
+        {
+            HandleKind.TypeReference => FullNameOf(Reader, (TypeReferenceHandle)baseType),
+            HandleKind.TypeDefinition => FullNameOf((TypeDefinitionHandle)baseType),
+            _ => "",
+        };
+        return name is "System.ValueType" or "System.Enum" && FullNameOf(handle) != "System.Enum";
+    }
+}
+
+/// <summary>The assemblies of a program, and its types by full name.</summary>
+internal sealed class Assemblies : IDisposable
+{
+    private readonly List<Assembly> _all = [];
+    private readonly Dictionary<MetadataReader, Assembly> _byReader = [];
+    private readonly Dictionary<string, List<(Assembly Assembly, TypeDefinitionHandle Handle)>> _types = [];
+
+    /// <summary>Reads each file that holds an assembly's metadata; others (native libraries) are left out.</summary>
+    public Assemblies(IEnumerable<string> paths)
+    {
+        foreach (var path in paths.Distinct())
+        {
+            var pe = new PEReader(File.OpenRead(path));
+            if (!HoldsAnAssembly(pe))
+            {
+                pe.Dispose();
+                continue;
+            }
+            var assembly = new Assembly(path, pe);
+            if (_all.Any(other => other.Name == assembly.Name))
+            {
+                pe.Dispose();
+                continue;
+            }
+            _all.Add(assembly);
+            _byReader[assembly.Reader] = assembly;
+            foreach (var handle in assembly.Reader.TypeDefinitions)
+            {
+                var name = assembly.FullNameOf(handle);
+                if (!_types.TryGetValue(name, out var list))
+                    _types[name] = list = [];
+                list.Add((assembly, handle));
+            }
+        }
+    }
+
+    public int Count => _all.Count;
+
+    private static bool HoldsAnAssembly(PEReader pe)
+    {
+        try
+        {
+            return pe.HasMetadata && pe.GetMetadataReader().IsAssembly;
+        }
+        catch (BadImageFormatException)
+        {
+            return false;
+        }
+    }
+
+    public Assembly Of(MetadataReader reader) => _byReader[reader];
+
+    /// <summary>Every definition of a type of this name: compiler-generated types exist in many assemblies.</summary>
+    public IReadOnlyList<Defined> Find(string fullName) =>
+        _types.TryGetValue(fullName, out var list) ? [.. list.Select(type => type.Assembly.Define(type.Handle))] : [];
+
+    /// <summary>The definition a reference means: the one in the assembly that it names, or the only one of its name.</summary>
+    public Defined? Resolve(MetadataReader reader, TypeReferenceHandle handle)
+    {
+        var found = Find(Assembly.FullNameOf(reader, handle));
+        if (found.Count <= 1)
+            return found.FirstOrDefault();
+        var scope = reader.GetTypeReference(handle).ResolutionScope;
+        while (scope.Kind == HandleKind.TypeReference)
+            scope = reader.GetTypeReference((TypeReferenceHandle)scope).ResolutionScope;
+        var named = scope.Kind switch
+        {
+            HandleKind.AssemblyReference => reader.GetString(
+                reader.GetAssemblyReference((AssemblyReferenceHandle)scope).Name
+            ),
+            _ => Of(reader).Name,
+        };
+        return found.FirstOrDefault(type => type.Assembly.Name == named);
+    }
+
+    public void Dispose()
+    {
+        foreach (var assembly in _all)
+            assembly.PE.Dispose();
+    }
+}

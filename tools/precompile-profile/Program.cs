@@ -1,0 +1,29 @@
+using Tavrel.PrecompileProfile;
+
+// Writes the profile that has the precompiler compile the methods which a run of the program compiled by itself:
+//
+//     dotnet run --project tools/precompile-profile -- METHODS.txt ASSEMBLIES.txt OUTPUT.mibc [--kept KEPT.txt]
+//
+// METHODS.txt names one method a line as the runtime's compiler lists it (record-methods beside this file makes it);
+// ASSEMBLIES.txt has the path of each assembly that the precompiler reads, one a line. Names that no assembly has any
+// more, after a change of the code, are left out and counted: a stale list costs only the methods that it misses.
+// KEPT.txt, if asked for, gets the names that were found, sorted, one a line.
+
+if (args.Length is not (3 or 5) || (args.Length == 5 && args[3] != "--kept"))
+{
+    Console.Error.WriteLine("usage: METHODS.txt ASSEMBLIES.txt OUTPUT.mibc [--kept KEPT.txt]");
+    return 2;
+}
+
+var summary = Profile.Write(
+    File.ReadLines(args[0]),
+    File.ReadAllLines(args[1]).Where(line => line.Length > 0 && File.Exists(line)),
+    args[2]
+);
+if (args.Length == 5)
+    File.WriteAllLines(args[4], summary.Found);
+Console.WriteLine(
+    $"{summary.Methods} methods written to {args[2]}, of {summary.Names} names over {summary.Assemblies} assemblies"
+        + $" ({summary.Missing} not found)"
+);
+return 0;
