@@ -66,7 +66,11 @@ public sealed class PooledBufferWriter : IBufferWriter<byte>, IDisposable
         {
             // Doubling keeps the copies of a growing answer to about its own size in all.
             var capacity = Math.Max(needed, Math.Max(FirstCapacity, 2L * _buffer.Length));
-            var larger = ArrayPool<byte>.Shared.Rent((int)Math.Min(capacity, Array.MaxLength));
+            var size = (int)Math.Min(capacity, Array.MaxLength);
+            // The pool hands out whole powers of two, which for a large answer that never goes back to it would waste
+            // up to half of it.
+            var larger =
+                size > LargestPooled ? GC.AllocateUninitializedArray<byte>(size) : ArrayPool<byte>.Shared.Rent(size);
             if (larger.Length < needed)
                 throw new OutOfMemoryException("An answer cannot be this large.");
             _buffer.AsSpan(0, _written).CopyTo(larger);

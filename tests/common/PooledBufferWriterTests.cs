@@ -28,6 +28,18 @@ public sealed class PooledBufferWriterTests
         Assert.False(large.IsAlive);
     }
 
+    [Theory]
+    [InlineData(13_800_000)]
+    [InlineData((1 << 20) + 1)]
+    public void A_large_answer_takes_the_room_that_it_needs_and_no_more(int size)
+    {
+        using var writer = new PooledBufferWriter();
+        writer.Write([1, 2, 3]);
+
+        Assert.Equal(size - 3, writer.GetSpan(size - 3).Length);
+        Assert.Equal([1, 2, 3], writer.WrittenMemory.ToArray());
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference Dispose(int size)
     {

@@ -15,6 +15,12 @@ internal static unsafe class NativeHeap
     /// of the heap, the C library hands it back to the system each time, and the page faults make a frame five times
     /// slower. Does nothing where the C library has no such setting.
     /// </summary>
+    /// <remarks>
+    /// A block of 8 MB or more (a 4× target, a large mesh's copy, the database's copy of a stored model) is still
+    /// mapped on its own and goes back to the system as soon as it is freed. Kept in the heap, such a block stayed
+    /// there after its use, and the freed memory of the other threads' heaps, where the database works, served no
+    /// one else.
+    /// </remarks>
     public static void KeepFreedMemory()
     {
         if (
@@ -25,7 +31,7 @@ internal static unsafe class NativeHeap
 
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, 64 * Megabyte);
-        setOption(MapThreshold, 32 * Megabyte);
+        setOption(MapThreshold, 8 * Megabyte);
     }
 
     /// <summary>

@@ -68,18 +68,21 @@ public sealed class ModelStore
 
     /// <summary>The frames in the form of the wire. A window that reaches past the end is shorter.</summary>
     public static List<CoordinatesDto> Frames(Transaction transaction, StoredModel model, int skip, int take) =>
-        transaction.Query(
-            $"""
-            SELECT record, rowid FROM frames WHERE model_id = {model.Id} AND frame_index >= {skip}
-            ORDER BY frame_index LIMIT {Math.Max(take, 0)}
-            """,
-            Decode<CoordinatesDto>
-        );
+        transaction
+            .Query(
+                $"""
+                SELECT rowid FROM frames WHERE model_id = {model.Id} AND frame_index >= {skip}
+                ORDER BY frame_index LIMIT {Math.Max(take, 0)}
+                """,
+                row => row.GetInt64(0)
+            )
+            .ConvertAll(rowid => Decode<CoordinatesDto>(transaction, "frames", rowid));
 
     /// <summary>The model in the form of the wire, with its first frame.</summary>
     public static ModelDto Record(Transaction transaction, StoredModel model)
     {
-        var record = transaction.First($"SELECT record, rowid FROM models WHERE id = {model.Id}", Decode<ModelDto>)!;
+        var rowid = transaction.First($"SELECT rowid FROM models WHERE id = {model.Id}", row => row.GetInt64(0));
+        var record = Decode<ModelDto>(transaction, "models", rowid);
         record.Id = model.Id;
         record.Coordinates = Frames(transaction, model, skip: 0, take: 1).Single();
         return record;
@@ -99,14 +102,18 @@ public sealed class ModelStore
         BinaryRecords.WriteCollectionHeader(output, models.Count);
         foreach (var model in models)
         {
-            var written = transaction.First(
-                $"SELECT record, rowid FROM frames WHERE model_id = {model.Id} AND frame_index = 0",
-                frame =>
-                    transaction.First(
-                        $"SELECT record, rowid FROM models WHERE id = {model.Id}",
-                        record => TryWriteRecord(model.Id, record, frame, output)
-                    )
+            var frame = transaction.First(
+                $"SELECT rowid FROM frames WHERE model_id = {model.Id} AND frame_index = 0",
+                row => (long?)row.GetInt64(0)
             );
+            var record = transaction.First(
+                $"SELECT rowid FROM models WHERE id = {model.Id}",
+                row => (long?)row.GetInt64(0)
+            );
+            var written =
+                frame is not null
+                && record is not null
+                && TryWriteRecord(transaction, model.Id, record.Value, frame.Value, output);
 
             // Records of an older form have fewer members, and go out in the current one.
             if (!written)
@@ -225,14 +232,15 @@ public sealed class ModelStore
 
     /// <summary>Reads the record and then the frame straight into the answer, and moves the record's tail to make room.</summary>
     private static bool TryWriteRecord(
+        Transaction transaction,
         Guid id,
-        SqliteDataReader record,
-        SqliteDataReader frame,
+        long record,
+        long frame,
         IBufferWriter<byte> output
     )
     {
-        using var recordBytes = record.GetStream(0);
-        using var frameBytes = frame.GetStream(0);
+        using var recordBytes = transaction.ReadValue("models", "record", record);
+        using var frameBytes = transaction.ReadValue("frames", "record", frame);
         var (recordLength, frameLength) = ((int)recordBytes.Length, (int)frameBytes.Length);
         var length = recordLength - 1 + frameLength;
         var room = output.GetSpan(Math.Max(recordLength, length));
@@ -248,10 +256,10 @@ public sealed class ModelStore
     private static Frame ToFrame(CoordinatesDto frame) =>
         FixedPoint.DecodeFrame(frame.Precision, frame.X, frame.Y, frame.Z);
 
-    /// <summary>A record can be many megabytes. With the row's id selected too, it is read straight into pooled memory.</summary>
-    private static T Decode<T>(SqliteDataReader row)
+    /// <summary>A record can be many megabytes. It is read from the row's pages straight into pooled memory.</summary>
+    private static T Decode<T>(Transaction transaction, string table, long rowid)
     {
-        using var blob = row.GetStream(0);
+        using var blob = transaction.ReadValue(table, "record", rowid);
         using var room = MemoryPool<byte>.Shared.Rent((int)blob.Length);
         var bytes = room.Memory.Span[..(int)blob.Length];
         blob.ReadExactly(bytes);

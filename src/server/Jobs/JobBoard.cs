@@ -70,7 +70,14 @@ internal sealed class JobBoard(Access access, TimeProvider time, ILogger<JobBoar
         await Task.WhenAll(runs);
     }
 
-    private async Task Run<TResult>(Job job, Func<Task<TResult>> work, Func<string, TResult> failure)
+    /// <summary>
+    /// The result is kept for a while after the work, and what the work held (an uploaded file, a model) is not: the
+    /// work runs in a call of its own, which has let go of it by the time the result is kept.
+    /// </summary>
+    private Task Run<TResult>(Job job, Func<Task<TResult>> work, Func<string, TResult> failure)
+        where TResult : IJobResult => Keep(job, Finish(job, work, failure));
+
+    private async Task Finish<TResult>(Job job, Func<Task<TResult>> work, Func<string, TResult> failure)
         where TResult : IJobResult
     {
         try
@@ -91,7 +98,11 @@ internal sealed class JobBoard(Access access, TimeProvider time, ILogger<JobBoar
                 )
             );
         }
+    }
 
+    private async Task Keep(Job job, Task finished)
+    {
+        await finished;
         await Task.Delay(ResultLifetime, time, _stopping.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         _jobs.TryRemove(job.Id, out _);
         job.Dispose();

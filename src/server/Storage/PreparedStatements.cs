@@ -11,6 +11,8 @@ internal sealed class PreparedStatements : IDisposable
     /// <summary>The server's statements are written in its code, so a few hundred texts hold them all.</summary>
     private const int MostStatements = 256;
 
+    private const int LargestKeptValue = 64 << 10;
+
     private readonly Dictionary<string, Statement> _kept = [];
 
     /// <summary>A command for the statement with its values bound. Give it back when its reader is done.</summary>
@@ -33,16 +35,19 @@ internal sealed class PreparedStatements : IDisposable
 
     public void Give(SqliteCommand command)
     {
+        var boundLargeValue = command.Parameters.Cast<SqliteParameter>().Any(IsLarge);
         command.Parameters.Clear();
         if (_kept.TryGetValue(command.CommandText, out var kept))
         {
             if (kept.Command == command)
             {
                 kept.IsInUse = false;
-                return;
+                if (!boundLargeValue)
+                    return;
+                _kept.Remove(command.CommandText);
             }
         }
-        else if (_kept.Count < MostStatements)
+        else if (_kept.Count < MostStatements && !boundLargeValue)
         {
             _kept.Add(command.CommandText, new Statement(command));
             return;
@@ -50,6 +55,13 @@ internal sealed class PreparedStatements : IDisposable
 
         command.Dispose();
     }
+
+    /// <summary>
+    /// The database keeps its own copy of each value bound to a statement until the statement runs again, so a
+    /// statement kept after storing a model would hold a copy of the model's record as long as the server runs.
+    /// </summary>
+    private static bool IsLarge(SqliteParameter parameter) =>
+        parameter.Value is byte[] { Length: > LargestKeptValue } or string { Length: > LargestKeptValue };
 
     public void Dispose()
     {

@@ -64,6 +64,16 @@ public sealed class Transaction
     public bool Any(Sql sql) => First(sql, _ => true);
 
     /// <summary>
+    /// Reads a stored value of the row as a stream, straight from the database's pages. A value that a query selects is
+    /// first copied whole into the database's own memory, which for a value of many megabytes stays with the C
+    /// library's heap after the query.
+    /// </summary>
+    /// <param name="table">One of the database's own tables.</param>
+    /// <param name="column">One of the table's own columns.</param>
+    public Stream ReadValue(string table, string column, long rowid) =>
+        new SqliteBlob(_transaction.Connection!, table, column, rowid, readOnly: true);
+
+    /// <summary>
     /// Runs once the change is on disk and before the next change begins, so events go out in the order of the
     /// changes. It must be quick, must not wait and must not write.
     /// </summary>

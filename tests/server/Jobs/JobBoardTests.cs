@@ -1,0 +1,81 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Time.Testing;
+using Tavrel.Chemistry;
+using Tavrel.GraphQLClient;
+using Tavrel.Server.Accounts;
+using Tavrel.Server.Jobs;
+using Tavrel.Server.Storage;
+using Tavrel.Server.Workspaces;
+
+namespace Tavrel.Server.Tests.Jobs;
+
+public sealed class JobBoardTests : IAsyncDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly Database _database;
+    private readonly JobBoard _board;
+
+    public JobBoardTests()
+    {
+        _database = new Database(_folder.Path);
+        _board = new JobBoard(new Access(_database), new FakeTimeProvider(), NullLogger<JobBoard>.Instance);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await _board.DisposeAsync();
+        _database.Dispose();
+        _folder.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_result_is_kept_and_what_the_work_held_is_not(bool fails)
+    {
+        var job = new Job(new User("owner", "Owner", "owner@example.org"), workspaceId: null);
+        var upload = Start(job, fails);
+
+        // The result is set a moment before the job's run has returned.
+        var waited = TimeSpan.Zero;
+        while ((job.Result is null || IsHeld(upload)) && waited < TimeSpan.FromSeconds(5))
+        {
+            await Task.Delay(10);
+            waited += TimeSpan.FromMilliseconds(10);
+        }
+
+        var result = Assert.IsType<LoadMoleculesResult>(job.Result);
+        Assert.Equal(fails ? "unreadable" : null, result.Error);
+        Assert.Equal(!fails, result.Success);
+        Assert.False(IsHeld(upload), "The finished job still holds its upload.");
+    }
+
+    private static bool IsHeld(WeakReference held)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return held.IsAlive;
+    }
+
+    /// <summary>Out of line, so that nothing of the caller's frame holds the upload.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference Start(Job job, bool fails)
+    {
+        var upload = new byte[1 << 20];
+        _board.Start(
+            job,
+            async () =>
+            {
+                await Task.Yield();
+                GC.KeepAlive(upload);
+                return fails
+                    ? throw new ChemistryException("unreadable")
+                    : new LoadMoleculesResult { Success = upload.Length > 0 };
+            },
+            error => new LoadMoleculesResult { Error = error }
+        );
+        return new WeakReference(upload);
+    }
+}
