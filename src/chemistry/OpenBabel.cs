@@ -87,11 +87,13 @@ public sealed class OpenBabel(string executable = "obabel")
         IEnumerable<string> arguments,
         string input,
         TimeSpan limit,
-        CancellationToken cancellation
+        CancellationToken cancellation,
+        IReadOnlyList<string>? plugins = null
     )
     {
         cancellation.ThrowIfCancellationRequested();
-        using var process = Start(arguments);
+        using var folder = plugins is null ? null : _plugins.Link(plugins);
+        using var process = Start(arguments, folder);
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
         deadline.CancelAfter(limit);
         using var stop = deadline.Token.Register(process.Kill);

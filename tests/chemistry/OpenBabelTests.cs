@@ -30,6 +30,26 @@ public sealed class OpenBabelTests
     }
 
     [Theory]
+    [InlineData("c1ccccc1CCO")]
+    [InlineData("N(NC(=O)C1CCC1)c2ccc(cc2)C(C)(C)C")]
+    [InlineData("[Na+].[Cl-]")]
+    [InlineData("CC[Fe]")]
+    [InlineData("xyz(")]
+    public void ADrawingToldItsPluginsIsTheSameAsOneThatLoadsThemAll(string smiles)
+    {
+        string[] arguments = ["-ismi", "-opng", "-xw", "384", "-xh", "288"];
+        (byte[] Png, string Errors) Draw(IReadOnlyList<string>? plugins) =>
+            Babel.RunForBytes(arguments, smiles + "\n", Wait.Limit, CancellationToken.None, plugins);
+
+        var (png, errors) = Draw(Drawing.SmilesDepicter.Plugins);
+        var (everyPluginsPng, everyPluginsErrors) = Draw(null);
+
+        Assert.Equal(everyPluginsPng, png);
+        Assert.Equal(everyPluginsErrors, errors);
+        Assert.DoesNotContain("Failed to make an instance", errors, StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData(new[] { "3.1.1" }, new[] { "pdbformat", "mdlformat", "xyzformat" }, true)]
     [InlineData(new[] { "3.1.1" }, new[] { "pdbformat" }, false)]
     [InlineData(new[] { "3.1.1", "3.2.0" }, new[] { "pdbformat", "mdlformat" }, false)]

@@ -6,6 +6,22 @@ public sealed class SmilesDepicter(OpenBabel openBabel)
     /// <summary>Within the client's own 5 s.</summary>
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(4);
 
+    /// <summary>
+    /// What reading SMILES and drawing it as PNG take: the PNG writer hands the picture to the drawing one and lays
+    /// the molecule out flat with an operation whose plugin wants the descriptors and fingerprints that it names, and
+    /// without the MDL formats the writer crashes.
+    /// </summary>
+    internal static readonly string[] Plugins =
+    [
+        "smilesformat",
+        "pngformat",
+        "png2format",
+        "mdlformat",
+        "plugin_ops",
+        "plugin_descriptors",
+        "plugin_fingerprints",
+    ];
+
     private const string ErrorMark = "*** Open Babel Error";
     private const string Unreadable = "Open Babel cannot read the SMILES.";
 
@@ -23,7 +39,7 @@ public sealed class SmilesDepicter(OpenBabel openBabel)
             height.ToString(System.Globalization.CultureInfo.InvariantCulture),
         ];
         // Its exit code is 0 whether it drew or not: only the picture tells.
-        var (png, errors) = openBabel.RunForBytes(arguments, smiles + "\n", Limit, cancellation);
+        var (png, errors) = openBabel.RunForBytes(arguments, smiles + "\n", Limit, cancellation, Plugins);
         return png.Length > 0 ? (png, null) : (null, SentenceOf(errors));
     }
 
