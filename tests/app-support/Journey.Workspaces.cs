@@ -2,6 +2,7 @@ using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Workspaces;
+using static Tavrel.Adapter.Workspaces.WorkspacesViewModel;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
 namespace Tavrel.Testing;
@@ -10,13 +11,24 @@ public sealed partial class Journey
 {
     public WorkspacesViewModel Workspaces => Get<WorkspacesViewModel>();
 
-    /// <summary>Waits for the workspace that the login opens: the sample on the first start, and the last one later.</summary>
+    /// <summary>
+    /// Waits for the workspace that the login opens (the sample on the first start, and the last one later) or that a
+    /// join opened. A join ends a login's load that is still under way, which then reports nothing more.
+    /// </summary>
     public WorkspaceId UntilWorkspaceIsOpen()
     {
         Until(() =>
-            Workspaces.LoadProgress.Value == WorkspacesViewModel.ProgressState.Completed
-            && Workspaces.CurrentWorkspaceId.Value != WorkspaceId.Empty
-        );
+        {
+            ProgressState[] operations =
+            [
+                Workspaces.LoadProgress.Value,
+                Workspaces.CreateProgress.Value,
+                Workspaces.JoinProcess.Value,
+            ];
+            return Workspaces.CurrentWorkspaceId.Value != WorkspaceId.Empty
+                && operations.Contains(ProgressState.Completed)
+                && !operations.Any(state => state is ProgressState.InProgress or ProgressState.Cancelling);
+        });
         return Workspaces.CurrentWorkspaceId.Value;
     }
 
