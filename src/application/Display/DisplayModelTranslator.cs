@@ -36,7 +36,7 @@ public static class DisplayModelTranslator
             BFactors = data.BFactors,
             GroupPdbs = data.GroupPdbs,
             ChainNames = data.ChainNames,
-            ChainNamesUnique = [.. data.ChainNames.Distinct()],
+            ChainNamesUnique = DistinctInOrder(data.ChainNames),
             BFactorMin = bFactorMin,
             BFactorMax = bFactorMax,
             FormalCharges = data.FormalCharges,
@@ -162,6 +162,23 @@ public static class DisplayModelTranslator
         };
 
         AnnotationDisplayModel As(EAnnotationType type) => new(annotation.Serial, type, annotation.Anchor);
+    }
+
+    /// <summary>
+    /// Each chain once, in the order of its first atom. A chain's atoms come in runs, so only the start of a run is
+    /// looked up: a set sized for every atom would be as large as the model's columns.
+    /// </summary>
+    private static ChainName[] DistinctInOrder(ChainName[] chains)
+    {
+        List<ChainName> distinct = [];
+        HashSet<ChainName> seen = [];
+        for (var i = 0; i < chains.Length; i++)
+        {
+            if ((i == 0 || chains[i] != chains[i - 1]) && seen.Add(chains[i]))
+                distinct.Add(chains[i]);
+        }
+
+        return [.. distinct];
     }
 
     private static (BFactor Min, BFactor Max) RangeOf(BFactor[] values)

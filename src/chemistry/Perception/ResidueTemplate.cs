@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using System.Runtime.InteropServices;
 
 namespace Tavrel.Chemistry.Perception;
 
@@ -16,8 +17,8 @@ internal sealed class ResidueTemplate(SubstructureType kind)
 
     public int SlotCount => _elements.Count;
 
-    /// <summary>Bonds between slots.</summary>
-    public IReadOnlyList<CovalentBond> Bonds => _bonds;
+    /// <summary>Bonds between slots. A template is not changed once it is loaded.</summary>
+    public ReadOnlySpan<CovalentBond> Bonds => CollectionsMarshal.AsSpan(_bonds);
 
     public static ResidueTemplate? Find(string residueName) =>
         ByName.GetValueOrDefault(residueName)

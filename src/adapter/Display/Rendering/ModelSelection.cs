@@ -10,7 +10,7 @@ namespace Tavrel.Adapter.Display.Rendering;
 /// <summary>The atoms that a component selects in one model, at the frame shown when the selection was read.</summary>
 internal sealed class ModelSelection(ModelAtoms model, int[] atoms, ScenePositions positions)
 {
-    private int[]? _ranks;
+    private Ranks? _ranks;
 
     public ModelAtoms Model { get; } = model;
 
@@ -51,7 +51,7 @@ internal sealed class ModelSelection(ModelAtoms model, int[] atoms, ScenePositio
     }
 
     /// <summary>The atom's place in <see cref="Atoms"/>, or -1.</summary>
-    public int RankOf(int atom) => (_ranks ??= Ranks())[atom];
+    public int RankOf(int atom) => (_ranks ??= new(Atoms)).Of(atom);
 
     public bool Contains(int atom) => RankOf(atom) >= 0;
 
@@ -69,12 +69,53 @@ internal sealed class ModelSelection(ModelAtoms model, int[] atoms, ScenePositio
         && ReferenceEquals(Model.Bonds, other.Model.Bonds)
         && Atoms.AsSpan().SequenceEqual(other.Atoms);
 
-    private int[] Ranks()
+    /// <summary>
+    /// Each selected atom's first place in the selection, over the range of indices that the selection spans: the few
+    /// ions or waters of a large model are not given an array of the model's size.
+    /// </summary>
+    private sealed class Ranks
     {
-        var ranks = new int[Model.Count];
-        Array.Fill(ranks, -1);
-        for (var rank = Atoms.Length - 1; rank >= 0; rank--)
-            ranks[Atoms[rank]] = rank;
-        return ranks;
+        /// <summary>A selection spread wider than this, in indices for each of its atoms, is looked up by hash.</summary>
+        private const int MaxSpreadPerAtom = 8;
+
+        private readonly int _first;
+        private readonly int[]? _byIndex;
+        private readonly Dictionary<int, int>? _byAtom;
+
+        public Ranks(int[] atoms)
+        {
+            var (first, last) = (int.MaxValue, -1);
+            foreach (var atom in atoms)
+                (first, last) = (Math.Min(first, atom), Math.Max(last, atom));
+            if (last < first)
+            {
+                _byIndex = [];
+                return;
+            }
+
+            _first = first;
+            if ((long)last - first < (long)MaxSpreadPerAtom * atoms.Length)
+            {
+                _byIndex = new int[last - first + 1];
+                Array.Fill(_byIndex, -1);
+                for (var rank = atoms.Length - 1; rank >= 0; rank--)
+                    _byIndex[atoms[rank] - first] = rank;
+            }
+            else
+            {
+                _byAtom = new(atoms.Length);
+                for (var rank = atoms.Length - 1; rank >= 0; rank--)
+                    _byAtom[atoms[rank]] = rank;
+            }
+        }
+
+        public int Of(int atom) =>
+            _byIndex is { } byIndex
+                ? (uint)(atom - _first) < (uint)byIndex.Length
+                    ? byIndex[atom - _first]
+                    : -1
+                : _byAtom!.TryGetValue(atom, out var rank)
+                    ? rank
+                    : -1;
     }
 }

@@ -4,21 +4,56 @@ namespace Tavrel.Adapter.Display.Rendering;
 
 internal static class ResidueGrouping
 {
-    /// <summary>The selected atoms of each residue. Residues and atoms keep the order of the selection.</summary>
-    public static OrderedDictionary<RibbonSequenceId, List<int>> ByResidue(this ModelSelection selection)
+    /// <summary>
+    /// The selected atoms of each residue, in the order of each residue's first atom; a residue's atoms keep the order
+    /// of the selection.
+    /// </summary>
+    public static KeyValuePair<RibbonSequenceId, int[]>[] ByResidue(this ModelSelection selection)
     {
-        OrderedDictionary<RibbonSequenceId, List<int>> residues = [];
-        RibbonSequenceId current = default;
-        List<int>? atoms = null;
-        foreach (var atom in selection.Atoms)
+        // A residue's atoms nearly always follow one another, so they are taken in runs of one residue, only the start
+        // of a run is looked up, and each residue's atoms are counted before they are copied.
+        var (model, atoms) = (selection.Model, selection.Atoms);
+        Dictionary<RibbonSequenceId, int> indexOf = [];
+        List<int> counts = [];
+
+        // Each run as its residue, its start and its length.
+        List<int> runs = [];
+        for (var start = 0; start < atoms.Length; )
         {
-            // A residue's atoms nearly always follow one another, which spares most look-ups.
-            var key = RibbonResidue.KeyOf(selection.Model, atom);
-            if ((atoms is null || key != current) && !residues.TryGetValue(current = key, out atoms))
-                residues.Add(key, atoms = []);
-            atoms.Add(atom);
+            var key = RibbonResidue.KeyOf(model, atoms[start]);
+            var end = start + 1;
+            while (end < atoms.Length && RibbonResidue.KeyOf(model, atoms[end]) == key)
+                end++;
+
+            if (!indexOf.TryGetValue(key, out var residue))
+            {
+                indexOf.Add(key, residue = counts.Count);
+                counts.Add(0);
+            }
+
+            counts[residue] += end - start;
+            runs.AddRun(residue, start, end - start);
+            start = end;
+        }
+
+        var residues = new KeyValuePair<RibbonSequenceId, int[]>[counts.Count];
+        var filled = new int[counts.Count];
+        for (var run = 0; run < runs.Count; run += 3)
+        {
+            var (residue, start, length) = (runs[run], runs[run + 1], runs[run + 2]);
+            if (filled[residue] == 0)
+                residues[residue] = new(RibbonResidue.KeyOf(model, atoms[start]), new int[counts[residue]]);
+            atoms.AsSpan(start, length).CopyTo(residues[residue].Value.AsSpan(filled[residue]));
+            filled[residue] += length;
         }
 
         return residues;
+    }
+
+    private static void AddRun(this List<int> runs, int residue, int start, int length)
+    {
+        runs.Add(residue);
+        runs.Add(start);
+        runs.Add(length);
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using static Tavrel.Adapter.Display.RenderingViewModel;
 
 namespace Tavrel.Adapter.Display.Rendering;
@@ -17,7 +16,7 @@ internal static class ResidueLabels
             foreach (var (residue, atoms) in model.ByResidue())
             {
                 var text = $"{model.Model.ResidueNames[atoms[0]].Value} {residue.ResidueSerial.Value}";
-                labels.Add(new(text, model.Positions.Centroid(CollectionsMarshal.AsSpan(atoms))));
+                labels.Add(new(text, model.Positions.Centroid(atoms)));
                 colors.Add(colorOf(atoms[0], model.RankOf(atoms[0])));
             }
         }

@@ -73,7 +73,7 @@ internal sealed class RibbonLayout : IFrameLayout<RibbonRenderData>
     )
     {
         var chains = PolymerChains(selection);
-        var residues = new KeyValuePair<RibbonSequenceId, List<int>>[chains.Length][];
+        var residues = new KeyValuePair<RibbonSequenceId, int[]>[chains.Length][];
         Parallel.For(
             0,
             chains.Length,
@@ -143,7 +143,7 @@ internal sealed class RibbonLayout : IFrameLayout<RibbonRenderData>
     /// <param name="previous">The key of the residue before the chain's first.</param>
     private static (List<Segment>, List<RibbonResidue[]>) LayOutChain(
         ModelSelection selection,
-        KeyValuePair<RibbonSequenceId, List<int>>[] residues,
+        KeyValuePair<RibbonSequenceId, int[]>[] residues,
         RibbonSequenceId previous,
         int firstIndex,
         RibbonStyle ribbonStyle,
@@ -160,7 +160,7 @@ internal sealed class RibbonLayout : IFrameLayout<RibbonRenderData>
 
         foreach (var (order, (key, atoms)) in residues.Index())
         {
-            progress?.Advance(atoms.Count);
+            progress?.Advance(atoms.Length);
             var index = firstIndex + order;
             var isProtein = model.Substructures[atoms[0]].IsProtein();
             var source = RibbonResidue.Of(model, atoms);

@@ -34,7 +34,7 @@ internal sealed record RibbonResidue(int[] Controls, int[] Ring1, int[] Ring2)
 
     /// <param name="atoms">The selected atoms of one polymer residue.</param>
     /// <returns>Null when a control point is missing.</returns>
-    public static RibbonResidue? Of(ModelAtoms model, List<int> atoms)
+    public static RibbonResidue? Of(ModelAtoms model, ReadOnlySpan<int> atoms)
     {
         // The first atom of each standard name, found in one pass: a nucleotide looks up fifteen names among its atoms.
         Span<int> first = stackalloc int[byte.MaxValue + 1];

@@ -58,6 +58,17 @@ internal static class NucleicBases
             );
     }
 
+    /// <returns>What <see cref="Add"/> adds for the residue: the vertices, and the corners of its triangles.</returns>
+    public static (int Vertices, int Corners) SizeOf(in Residue residue)
+    {
+        if (IsAbsent(residue.Ring1))
+            return (0, 0);
+
+        const int StickCorners = 8;
+        var (outline, face) = IsAbsent(residue.Ring2) ? (6, PyrimidineFace.Length) : (9, PurineFace.Length);
+        return (StickCorners + 2 * outline, Stick.Length + 2 * face + 6 * outline);
+    }
+
     private static bool IsAbsent(in NucleicRing ring) => ring.Atom1 == Vector3.Zero && ring.Atom2 == Vector3.Zero;
 
     private static Vector3 GetPlaneNormal(in NucleicRing ring) =>

@@ -33,6 +33,8 @@ public sealed class RibbonBuilder(LoadWorkProgressContext? progress = null)
         var steps = RenderingQualityConfig.GetRibbonSplineSteps(quality);
         var isFlat = RenderingQualityConfig.GetRibbonIsFlatStrip(quality);
         var residueToIndex = new RibbonResidueToIndex();
+        ribbonData = ribbonData as IReadOnlyCollection<RibbonRenderData> ?? [.. ribbonData];
+        residueToIndex.EnsureCapacity(ribbonData.Sum(ribbon => ribbon.ResidueToIndex.Count));
         List<List<Piece>> parts =
         [
             [],
@@ -78,10 +80,19 @@ public sealed class RibbonBuilder(LoadWorkProgressContext? progress = null)
     private RibbonMeshBuilder CreatePartMesh(List<Piece> pieces, int steps, bool isFlat, CancellationToken cancellation)
     {
         var mesh = new RibbonMeshBuilder();
+        var (vertices, corners) = (0, 0);
+        foreach (var piece in pieces)
+        {
+            var size = SizeOf(piece.Segment, steps, isFlat);
+            (vertices, corners) = (vertices + size.Vertices, corners + size.Corners);
+        }
+
+        mesh.Reserve(vertices, corners);
+        RibbonSection[] sections = [];
         foreach (var (segment, offset, atoms) in pieces)
         {
             cancellation.ThrowIfCancellationRequested();
-            CreateSegmentMesh(segment, mesh, steps, isFlat, offset);
+            CreateSegmentMesh(segment, mesh, steps, isFlat, offset, ref sections);
             if (progress is { HasListener: true })
                 progress.ReportRendered(atoms);
         }
@@ -101,31 +112,70 @@ public sealed class RibbonBuilder(LoadWorkProgressContext? progress = null)
         int residueIndexOffset
     )
     {
+        RibbonSection[] sections = [];
+        CreateSegmentMesh(segment, mesh, steps, flatStrip, residueIndexOffset, ref sections);
+    }
+
+    /// <summary>What <see cref="CreateSegmentMesh(Segment, RibbonMeshBuilder, int, bool, int)"/> adds for the segment.</summary>
+    /// <returns>The vertices, and the corners of its triangles.</returns>
+    public static (int Vertices, int Corners) SizeOf(Segment segment, int steps, bool flatStrip)
+    {
+        var residues = segment.Residues;
+        if (residues.Length < 2)
+            return (0, 0);
+
+        var sections = residues.Length * steps;
+        var (vertices, corners) = flatStrip
+            ? (2 * sections, StripQuad.Length * (sections - 1))
+            : (4 * sections, StartCap.Length + TubeWalls.Length * (sections - 1) + EndCap.Length);
+        if (Array.Exists(residues, residue => residue.CartoonStyle == CartoonStyle.NucleicHelix))
+        {
+            foreach (ref readonly var residue in residues.AsSpan())
+            {
+                var bases = NucleicBases.SizeOf(residue);
+                (vertices, corners) = (vertices + bases.Vertices, corners + bases.Corners);
+            }
+        }
+
+        return (vertices, corners);
+    }
+
+    /// <param name="sections">Room for the segment's sections, grown when it is too small and kept for the next one.</param>
+    private static void CreateSegmentMesh(
+        Segment segment,
+        RibbonMeshBuilder mesh,
+        int steps,
+        bool flatStrip,
+        int residueIndexOffset,
+        ref RibbonSection[] sections
+    )
+    {
         var residues = segment.Residues;
         if (residues.Length < 2)
             return;
 
-        var sections = RibbonSpline.Sample(residues, steps);
+        if (sections.Length < residues.Length * steps)
+            sections = new RibbonSection[residues.Length * steps];
+        var sampled = sections.AsSpan(0, residues.Length * steps);
+        RibbonSpline.Sample(residues, steps, sampled);
         if (!flatStrip)
             mesh.AddTriangles(StartCap);
-        for (var i = 0; i < sections.Length; i++)
+        for (var i = 0; i < sampled.Length; i++)
         {
-            var isLast = i == sections.Length - 1;
-            var back = isLast
-                ? sections[i - 1].Center - sections[i].Center
-                : sections[i].Center - sections[i + 1].Center;
-            var up = Vector3.Cross(sections[i].Across, back).UnitOrZero();
-            mesh.BeginPiece(residues[i / steps].Index + residueIndexOffset, sections[i].Color);
+            var isLast = i == sampled.Length - 1;
+            var back = isLast ? sampled[i - 1].Center - sampled[i].Center : sampled[i].Center - sampled[i + 1].Center;
+            var up = Vector3.Cross(sampled[i].Across, back).UnitOrZero();
+            mesh.BeginPiece(residues[i / steps].Index + residueIndexOffset, sampled[i].Color);
             if (flatStrip)
-                AddStripSection(mesh, sections[i], up, isLast);
+                AddStripSection(mesh, sampled[i], up, isLast);
             else
-                AddTubeSection(mesh, sections[i], up, isLast);
+                AddTubeSection(mesh, sampled[i], up, isLast);
         }
 
         if (Array.Exists(residues, residue => residue.CartoonStyle == CartoonStyle.NucleicHelix))
         {
             for (var i = 0; i < residues.Length; i++)
-                NucleicBases.Add(mesh, residues[i], sections[i * steps + steps / 2].Center, residueIndexOffset);
+                NucleicBases.Add(mesh, residues[i], sampled[i * steps + steps / 2].Center, residueIndexOffset);
         }
     }
 

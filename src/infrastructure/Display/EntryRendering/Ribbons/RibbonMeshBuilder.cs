@@ -15,6 +15,19 @@ public sealed class RibbonMeshBuilder
     private int _residue;
     private Rgba32 _color;
 
+    /// <summary>Makes room for this many more vertices and triangle corners, so that the columns never grow by copying.</summary>
+    public void Reserve(int vertices, int corners)
+    {
+        _vertices.EnsureCapacity(_vertices.Count + vertices);
+        _normals.EnsureCapacity(_normals.Count + vertices);
+        _colors.EnsureCapacity(_colors.Count + vertices);
+        _residues.EnsureCapacity(_residues.Count + vertices);
+        _triangles.EnsureCapacity(_triangles.Count + corners);
+    }
+
+    public int VertexCount => _vertices.Count;
+    public int CornerCount => _triangles.Count;
+
     /// <summary>The vertices that follow belong to this residue and have this colour.</summary>
     public void BeginPiece(int residue, Vector3 color) => (_residue, _color) = (residue, new Rgba(color).ToBytes());
 

@@ -24,11 +24,11 @@ internal static class RibbonSpline
     private static readonly Vector2 FlatHalfSize = new(0.9f, 0.075f);
     private static readonly Vector2 CoilHalfSize = new(0.1275f);
 
-    /// <returns><paramref name="steps"/> sections for each of at least two residues.</returns>
-    public static RibbonSection[] Sample(Residue[] residues, int steps)
+    /// <param name="residues">At least two.</param>
+    /// <param name="sections">Receives <paramref name="steps"/> sections for each residue.</param>
+    public static void Sample(Residue[] residues, int steps, Span<RibbonSection> sections)
     {
         var guides = Guides(residues);
-        var sections = new RibbonSection[residues.Length * steps];
         for (var i = 0; i < residues.Length; i++)
         {
             var previous = Math.Max(i - 1, 0);
@@ -59,8 +59,6 @@ internal static class RibbonSpline
                 );
             }
         }
-
-        return sections;
     }
 
     /// <summary>Degenerate geometry collapses onto a point, where normalising would make it not a number.</summary>

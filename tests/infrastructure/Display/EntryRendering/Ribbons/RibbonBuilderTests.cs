@@ -22,9 +22,9 @@ public sealed class RibbonBuilderTests
     [Fact]
     public void A_strand_ends_in_an_arrow_head_one_residue_long()
     {
-        var widths = RibbonSpline
-            .Sample(Straight("EEECC").Residues, 4)
-            .Select(section => MathF.Round(section.HalfSize.X, 2));
+        var sections = new RibbonSection[5 * 4];
+        RibbonSpline.Sample(Straight("EEECC").Residues, 4, sections);
+        var widths = sections.Select(section => MathF.Round(section.HalfSize.X, 2));
         Assert.Equal([0.9f, 0.9f, 0.9f, 0.9f, 1.58f, 1.21f, 0.85f, 0.49f, 0.13f], widths.Skip(6).Take(9));
     }
 
@@ -86,6 +86,39 @@ public sealed class RibbonBuilderTests
         RibbonBuilder.CreateSegmentMesh(Straight("HHH"), builder, steps: 2, flatStrip: true, 0);
         var mesh = builder.ToRibbonMesh().ToMesh()!;
         Assert.Equal((12, 10), (mesh.VertexCount, Triangles(mesh).Count()));
+    }
+
+    [Theory]
+    [InlineData("CHHEEC", false)]
+    [InlineData("CHHEEC", true)]
+    [InlineData("NNNNN", false)]
+    [InlineData("NNNNN", true)]
+    [InlineData("C", false)]
+    public void The_room_made_for_a_segment_is_what_its_mesh_takes(string styles, bool flatStrip)
+    {
+        // Nucleotides with a purine, a pyrimidine and no base, in turn.
+        var ring = new NucleicRing(new(0, 1, 1), new(1, 1, 1), new(1, 2, 1), new(0, 2, 1), new(0, 3, 1), new(1, 3, 1));
+        var residues = Straight(styles.Replace('N', 'C'))
+            .Residues.Select(
+                (residue, i) =>
+                    styles[i] != 'N'
+                        ? residue
+                        : (i % 3) switch
+                        {
+                            0 => residue with { CartoonStyle = CartoonStyle.NucleicHelix, Ring1 = ring, Ring2 = ring },
+                            1 => residue with { CartoonStyle = CartoonStyle.NucleicHelix, Ring1 = ring },
+                            _ => residue with { CartoonStyle = CartoonStyle.NucleicHelix },
+                        }
+            )
+            .ToArray();
+
+        var builder = new RibbonMeshBuilder();
+        RibbonBuilder.CreateSegmentMesh(new(residues), builder, steps: 4, flatStrip, 0);
+
+        Assert.Equal(
+            (builder.VertexCount, builder.CornerCount),
+            RibbonBuilder.SizeOf(new(residues), steps: 4, flatStrip)
+        );
     }
 
     [Fact]
