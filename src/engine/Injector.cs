@@ -69,13 +69,21 @@ public sealed class Injector(World world)
     private static object[] Arguments(MethodBase method, Func<Type, object> resolve) =>
         [.. method.GetParameters().Select(parameter => resolve(parameter.ParameterType))];
 
+    /// <summary>
+    /// Only fields, properties and methods can carry the mark. Asking for every member would load each nested type
+    /// too, every closure and state machine that the compiler made for the class, which was most of what a start spent
+    /// here.
+    /// </summary>
     private static MemberInfo[] FindMarked(Type type) =>
         [
             .. BaseFirst(type)
-                .SelectMany(each => each.GetMembers(Declared).OrderBy(member => member.MetadataToken))
+                .SelectMany(each => MarkableMembers(each).OrderBy(member => member.MetadataToken))
                 .Where(member => member.IsDefined(typeof(InjectAttribute), inherit: false))
                 .OrderBy(member => member is MethodInfo),
         ];
+
+    private static MemberInfo[] MarkableMembers(Type type) =>
+        [.. type.GetFields(Declared), .. type.GetProperties(Declared), .. type.GetMethods(Declared)];
 
     private static IEnumerable<Type> BaseFirst(Type? type) => type is null ? [] : BaseFirst(type.BaseType).Append(type);
 }

@@ -44,6 +44,6 @@ internal static partial class MainInstaller
         builder.Single<EntryTransformController>();
         builder.Single<EditableModelTransformViewModel>();
         builder.Single<SceneWorkspaceViewModel>().As<ISceneWorkspacePresenter>();
-        builder.Single<SceneWorkspaceController>().OnActivated(made => made.Instance.Setup());
+        builder.Single<SceneWorkspaceController>().OnActivated<SceneWorkspaceController>((made, _) => made.Setup());
     }
 }

@@ -26,16 +26,23 @@ internal static partial class MainInstaller
         builder
             .Single<ComponentsMenuViewModel>()
             .As<IPlaybackSource>()
-            .OnActivated(made => made.Instance.SetupBuffering(made.Context.Resolve<SynchronizationContext>()));
+            .OnActivated<ComponentsMenuViewModel>(
+                (made, services) => made.SetupBuffering(services.Resolve<SynchronizationContext>())
+            );
         builder.Single<RepresentationMenuController>();
         builder.Single<PlaybackController>();
         builder.Single<AnnotationsMenuViewModel>();
         builder.Single<AnnotationsMenuController>();
 
-        builder.Single<ScenesMenuController>().OnActivated(made => made.Instance.Setup()).AutoActivate();
+        builder
+            .Single<ScenesMenuController>()
+            .OnActivated<ScenesMenuController>((made, _) => made.Setup())
+            .AutoActivate();
         builder.Value<IStructuralAlignmentAlgorithm>(new StructuralAlignmentAlgorithmCEAlign());
         builder.Single<StructureAlignmentViewModel>();
-        builder.Single<StructureAlignmentController>().OnActivated(made => made.Instance.Setup());
+        builder
+            .Single<StructureAlignmentController>()
+            .OnActivated<StructureAlignmentController>((made, _) => made.Setup());
         builder.Single<EntryFraming>();
         builder.Single<SequenceMenuViewModel>();
         builder.Single<SequencesMenuController>();

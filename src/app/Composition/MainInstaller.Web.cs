@@ -32,12 +32,13 @@ internal static partial class MainInstaller
         builder.Single<CommandsViewModelWeb>();
         builder
             .Single<CommandsControllerWeb>()
-            .OnActivated(made =>
-            {
-                var services = made.Context;
-                made.Instance.OnSetScenePov(services.Resolve<SetScenePointOfView>(), services.Resolve<IDisplayScene>());
-                made.Instance.OnZoom(services.Resolve<GetEntryTransform>(), services.Resolve<GetMoleculeBounds>());
-            });
+            .OnActivated<CommandsControllerWeb>(
+                (made, services) =>
+                {
+                    made.OnSetScenePov(services.Resolve<SetScenePointOfView>(), services.Resolve<IDisplayScene>());
+                    made.OnZoom(services.Resolve<GetEntryTransform>(), services.Resolve<GetMoleculeBounds>());
+                }
+            );
         builder.Single<PlaybackViewModelWeb>().As<IPlaybackSource>();
         builder.Sequence<IRenderingPresenter>(typeof(CommandsViewModelWeb), typeof(PlaybackViewModelWeb));
 

@@ -67,12 +67,15 @@ internal static partial class MainInstaller
         builder.Single<ProjectsPresenter>().As<IProjectListPresenter>().As<IProjectsPermissionPresenter>();
         builder.Single<NetworkViewModel>().As<INetworkWorkspacePresenter>();
         builder.Single<NetworkView>().AutoActivate();
-        builder.Single<SharedSelectionController>().OnActivated(made => made.Instance.Init()).AutoActivate();
+        builder
+            .Single<SharedSelectionController>()
+            .OnActivated<SharedSelectionController>((made, _) => made.Init())
+            .AutoActivate();
 
         builder.Single<LoginAutoLoadTrigger>().As<ILoginAutoLoadTrigger>();
         builder.Single<WorkspaceBrowserController>();
         builder.Single<SharedWorkspaceChanges>();
-        builder.Single<WorkspacesMenuController>().OnActivated(made => made.Instance.Setup());
+        builder.Single<WorkspacesMenuController>().OnActivated<WorkspacesMenuController>((made, _) => made.Setup());
         builder.Single<DiskSpaceBannerController>();
         builder.Single<ConnectionHealthController>();
         builder.Single<SpotlightViewModel>();
@@ -85,7 +88,7 @@ internal static partial class MainInstaller
         builder.Single<LigandTagsViewModel>().As<ILigandTagsPresenter>();
         builder.Single<LigandsMenuViewModel>();
         builder.Single<LigandsMenuPresenter>().As<ILigandsMenuPresenter>();
-        builder.Single<LigandsMenuController>().OnActivated(made => SetUp(made.Instance, made.Context)).AutoActivate();
+        builder.Single<LigandsMenuController>().OnActivated<LigandsMenuController>(SetUp).AutoActivate();
 
         InstallWorkspacePopups(builder);
         InstallLoading(builder);
@@ -121,7 +124,7 @@ internal static partial class MainInstaller
         builder.Single<LoadingProgressViewModel>();
         builder.Single<OpenWorkspaceProgressReporter>().As<ILoadingProgressReporter>();
         builder.Single<LoadingReportViewModel>().As<ILoadingReportPresenter>();
-        builder.Single<LoadingMenuController>().OnActivated(made => made.Instance.Setup());
+        builder.Single<LoadingMenuController>().OnActivated<LoadingMenuController>((made, _) => made.Setup());
         foreach (var extension in (string[])[PdbInput.PdbExtension, PdbInput.MmcifExtension])
         {
             builder

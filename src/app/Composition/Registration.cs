@@ -11,21 +11,55 @@ namespace Tavrel.App.Composition;
 /// </summary>
 internal static class Registration
 {
-    public static IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Single<T>(
+    public static IRegistrationBuilder<object, SimpleActivatorData, SingleRegistrationStyle> Single<T>(
         this ContainerBuilder builder
     )
-        where T : notnull => builder.Single(services => (T)Construct(typeof(T), services));
+        where T : notnull => builder.Single(typeof(T));
 
-    public static IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> Single<T>(
+    public static IRegistrationBuilder<object, SimpleActivatorData, SingleRegistrationStyle> Single<T>(
         this ContainerBuilder builder,
         Func<IComponentContext, T> create
     )
-        where T : notnull =>
-        builder
-            .Register(create)
-            .AsSelf()
-            .SingleInstance()
-            .OnActivating(made => Injector.Inject(made.Instance, made.Context.Resolve));
+        where T : class => builder.Single(typeof(T), create);
+
+    /// <summary>Calls <paramref name="activated"/> once the service and everything that it asked for are made.</summary>
+    public static IRegistrationBuilder<object, SimpleActivatorData, SingleRegistrationStyle> OnActivated<T>(
+        this IRegistrationBuilder<object, SimpleActivatorData, SingleRegistrationStyle> registration,
+        Action<T, IComponentContext> activated
+    ) => registration.OnActivated(made => activated((T)made.Instance, made.Context));
+
+    private static IRegistrationBuilder<object, SimpleActivatorData, SingleRegistrationStyle> Single(
+        this ContainerBuilder builder,
+        Type type
+    ) => builder.Single(type, services => Construct(type, services));
+
+    /// <summary>
+    /// Registers under the service's type without being generic over it. The container's generic registrations make
+    /// the runtime load builders, delegates and handlers of their own for each registered type, on the thread that
+    /// registers and again on the one that first resolves, and a start registers a few hundred.
+    /// </summary>
+    private static IRegistrationBuilder<object, SimpleActivatorData, SingleRegistrationStyle> Single(
+        this ContainerBuilder builder,
+        Type type,
+        Func<IComponentContext, object> create
+    )
+    {
+        var registration = RegistrationBuilder
+            .ForDelegate(type, (services, _) => Injected(create(services), services))
+            .As(type)
+            .SingleInstance();
+        registration.RegistrationData.DeferredCallback = builder.RegisterCallback(registry =>
+            RegistrationBuilder.RegisterSingleComponent(registry, registration)
+        );
+        return registration;
+    }
+
+    /// <summary>Fills the marked members as the object is made, before anything else sees it.</summary>
+    private static object Injected(object made, IComponentContext services)
+    {
+        Injector.Inject(made, services.Resolve);
+        return made;
+    }
 
     /// <summary>Offers an object that somebody else owns and disposes.</summary>
     public static void Value<T>(this ContainerBuilder builder, T value)

@@ -1,0 +1,109 @@
+using System.Diagnostics.CodeAnalysis;
+using Autofac;
+using Tavrel.App.Composition;
+using Tavrel.Engine;
+
+namespace Tavrel.App.Tests;
+
+public sealed class RegistrationTests
+{
+    [Fact]
+    public void A_service_is_made_once_on_first_request_and_offered_under_its_type_and_its_ports_only()
+    {
+        var builder = new ContainerBuilder();
+        builder.Value(new List<string>());
+        builder.Single<Clock>().As<ITicking>();
+        using var container = builder.Build();
+        var journal = container.Resolve<List<string>>();
+
+        Assert.Empty(journal);
+        var clock = container.Resolve<Clock>();
+        Assert.Same(clock, container.Resolve<ITicking>());
+        Assert.Equal(["clock made"], journal);
+        Assert.False(container.IsRegistered<IClock>());
+    }
+
+    [Fact]
+    public void The_longest_constructor_that_can_be_served_is_called_and_the_marked_members_are_filled_before_activation()
+    {
+        var builder = new ContainerBuilder();
+        builder.Value(new List<string>());
+        builder.Single<Clock>().As<ITicking>();
+        builder.Single(_ => new Alarm("made by hand"));
+        builder
+            .Single<Bell>()
+            .OnActivated<Bell>(
+                (bell, services) =>
+                    services.Resolve<List<string>>().Add($"activated with {bell.Ticking is not null} and {bell.Alarm}")
+            );
+        using var container = builder.Build();
+
+        var bell = container.Resolve<Bell>();
+
+        Assert.Equal(
+            ["bell made with 2 services", "clock made", "marked method called", "activated with True and made by hand"],
+            container.Resolve<List<string>>()
+        );
+        Assert.Same(container.Resolve<ITicking>(), bell.Ticking);
+    }
+
+    [Fact]
+    public void A_single_request_gets_the_last_registration_and_a_sequence_gets_its_members_in_order()
+    {
+        var builder = new ContainerBuilder();
+        builder.Value(new List<string>());
+        builder.Single<Clock>().As<ITicking>();
+        builder.Single<Metronome>().As<ITicking>();
+        builder.Sequence<IClock>(typeof(Metronome), typeof(Clock));
+        using var container = builder.Build();
+
+        Assert.IsType<Metronome>(container.Resolve<ITicking>());
+        Assert.Equal(
+            [typeof(Metronome), typeof(Clock)],
+            container.Resolve<IEnumerable<IClock>>().Select(each => each.GetType())
+        );
+    }
+
+    public interface IClock;
+
+    public interface ITicking;
+
+    public sealed class Clock : IClock, ITicking
+    {
+        public Clock(List<string> journal) => journal.Add("clock made");
+    }
+
+    public sealed class Metronome : IClock, ITicking;
+
+    public sealed record Alarm(string Name)
+    {
+        public override string ToString() => Name;
+    }
+
+    public sealed class Bell
+    {
+        private readonly List<string> _journal;
+
+        public Bell(List<string> journal) => _journal = journal;
+
+        // Not every parameter can be served: nobody registers a Uri.
+        public Bell(List<string> journal, Alarm alarm, Uri address)
+            : this(journal) => (Alarm, _) = (alarm, address);
+
+        public Bell(List<string> journal, Alarm alarm)
+            : this(journal)
+        {
+            Alarm = alarm;
+            journal.Add("bell made with 2 services");
+        }
+
+        public Alarm? Alarm { get; }
+
+        [Inject]
+        public ITicking? Ticking { get; private set; }
+
+        [SuppressMessage("Style", "IDE0051", Justification = "The injector calls it")]
+        [Inject]
+        private void Ready() => _journal.Add("marked method called");
+    }
+}
