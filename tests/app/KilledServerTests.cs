@@ -6,18 +6,24 @@ using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
 
 namespace Tavrel.App.Tests;
 
-/// <summary>Kills the real program while two clients edit: one moves an atom, the other copies that atom's entry.</summary>
+/// <summary>
+/// Kills the real program while two clients edit: one moves an atom, the other copies that atom's entry. The kills come
+/// in parts, each on a store of its own, since each kill starts a server process, which takes seconds on a busy machine,
+/// and a test must end within the runner's limit.
+/// </summary>
 public sealed class KilledServerTests
 {
-    private const int Kills = 100;
+    private const int Parts = 10;
+    private const int KillsPerPart = 10;
 
     private readonly ConcurrentBag<int> _acknowledgedCopies = [];
     private ApiClient _client = null!;
     private Guid _workspace;
     private uint _acknowledgedVersion = 1;
 
-    [Fact]
-    public async Task Every_acknowledged_edit_survives_and_none_is_left_half_done()
+    [Theory]
+    [MemberData(nameof(AllParts))]
+    public async Task Every_acknowledged_edit_survives_and_none_is_left_half_done(int part)
     {
         using var folder = new TemporaryFolder();
         await using var server = await ServerFixture.Start(options =>
@@ -40,7 +46,7 @@ public sealed class KilledServerTests
         );
         await server.Stop();
 
-        for (var round = 1; round <= Kills; round++)
+        for (var round = part * KillsPerPart + 1; round <= (part + 1) * KillsPerPart; round++)
         {
             Task edits;
             using (await ServerProcess.Start(folder.Path, server.Url))
@@ -60,6 +66,8 @@ public sealed class KilledServerTests
         await server.Restart();
         await Verify();
     }
+
+    public static TheoryData<int> AllParts() => [.. Enumerable.Range(0, Parts)];
 
     /// <summary>A ligand, and a water that lies as many Ångström along x as its model has versions.</summary>
     private static Model AtVersion(uint version) =>

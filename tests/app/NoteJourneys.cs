@@ -42,7 +42,8 @@ public sealed class NoteJourneys : IDisposable
         Assert.Equal(EInteractionType.HydrogenBonds, pin.InteractionType);
         Assert.Matches("^Hydrogen Bond\n.+ — .+$", pin.Text);
         Assert.DoesNotContain("?", pin.Text);
-        Assert.Equal("Pinned: H-Bond", Tools.CurrentActionTip.CurrentValue?.Tip.Text);
+        // The tip is shown once the change is answered, which may come after the pin is drawn.
+        _journey.Until(() => Tools.CurrentActionTip.CurrentValue?.Tip.Text == "Pinned: H-Bond");
         _journey.Click("PinnedTabButton");
         _journey.Until(() =>
             _journey.Get<InteractionMenuViewModel>().Groups.Value is [{ TypeGroups: [{ Items: [{ IsPinned: true }] }] }]
@@ -51,7 +52,7 @@ public sealed class NoteJourneys : IDisposable
         // The cursor stays where it is: the next press there unpins, and the one after pins again.
         _journey.Click(pixel);
         _journey.Until(() => !Pins.Any(), "the bond is unpinned");
-        Assert.Equal("Unpinned", Tools.CurrentActionTip.CurrentValue?.Tip.Text);
+        _journey.Until(() => Tools.CurrentActionTip.CurrentValue?.Tip.Text == "Unpinned");
         _journey.Click(pixel);
         _journey.Until(() => Pins.Any(), "the bond is pinned again");
         Assert.Equal(pin.Text, Pins.Single().Text);

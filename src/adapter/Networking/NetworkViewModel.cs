@@ -101,7 +101,10 @@ public sealed partial class NetworkViewModel : IScenePresenter, INetworkWorkspac
 
     public void SendPointerHighlight((bool Left, bool Right) highlight) => _pointerHighlight.Value = highlight;
 
-    /// <summary>The realtime session's health. The worse of it and the workspace server's is shown.</summary>
+    /// <summary>
+    /// The realtime session's health. The worse of it and the workspace server's is shown; the server's when they are as
+    /// bad, since a session that is reconnecting to a server out of reach would otherwise hide which of them is lost.
+    /// </summary>
     public void UpdateNetworkHealth(NetworkHealthInfo? health) => UpdateHealth(ref _sessionHealth, health);
 
     /// <summary>Whether the workspace server's subscriptions reach it, so that a pong of the relay never hides its loss.</summary>
@@ -112,7 +115,7 @@ public sealed partial class NetworkViewModel : IScenePresenter, INetworkWorkspac
         lock (_healthLock)
         {
             source = health ?? NetworkHealthInfo.Healthy;
-            _networkHealth.Value = Badness(_serverHealth) > Badness(_sessionHealth) ? _serverHealth : _sessionHealth;
+            _networkHealth.Value = Badness(_serverHealth) >= Badness(_sessionHealth) ? _serverHealth : _sessionHealth;
         }
 
         static int Badness(NetworkHealthInfo info) => (int)info.Severity * 2 + (info.IsConnectionLost ? 1 : 0);

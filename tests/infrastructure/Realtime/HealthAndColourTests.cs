@@ -51,6 +51,32 @@ public sealed class HealthAndColourTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AServerOutOfReachIsShownOverTheSessionReconnectingToItWhicheverWasToldFirst(bool serverFirst)
+    {
+        var network = new NetworkViewModel();
+        var reconnecting = ConnectionHealthController.Lost with
+        {
+            Label = "Reconnecting",
+            Details = "Lost connection to the session",
+        };
+        Action[] losses =
+        [
+            () => network.UpdateServerHealth(ConnectionHealthController.Lost),
+            () => network.UpdateNetworkHealth(reconnecting),
+        ];
+        foreach (var loss in serverFirst ? losses : losses.Reverse())
+            loss();
+        var whileLost = RenderRig.Now(network.OnNetworkHealthChanged);
+
+        network.UpdateServerHealth(null);
+
+        Assert.Equal(ConnectionHealthController.Lost, whileLost);
+        Assert.Equal(reconnecting, RenderRig.Now(network.OnNetworkHealthChanged));
+    }
+
+    [Theory]
     [InlineData(1, 0)]
     [InlineData(21, 20)]
     [InlineData(22, 0)]

@@ -143,7 +143,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
     {
         using var health = _rig.Network.OnNetworkHealthChanged.Select(info => info.Label).ToLiveList();
         _rig.Open(Guid.NewGuid());
-        var far = await Connected(secondsPerFrame: 0);
+        var far = await Connected();
         await Next(far);
         await Send(far, Snapshot(Participant(Local, 1)));
         await _rig.Until(() => _rig.Client.IsInRoom);
@@ -159,7 +159,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         await _rig.Until(() => health.Contains("Connection lost"), 0.1);
         Assert.InRange(_rig.Time.GetUtcNow() - _start, TimeSpan.FromSeconds(14), TimeSpan.FromSeconds(17));
         await _rig.Until(() => health.Contains("Reconnecting"), 0.5);
-        var again = await Connected();
+        var again = await Connected(secondsPerFrame: 0.5);
         var join = Assert.IsType<JoinSession>(await Next(again, 0.5));
         Assert.Equal(Local, join.ResumeParticipantId);
         Assert.Equal(2, pings);
@@ -169,9 +169,10 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
 
     /// <param name="secondsPerFrame">
     /// How far the clock moves while the client connects: the time of the connection is what the client's clocks
-    /// count from, so a first connection holds it still, however long a busy machine takes.
+    /// count from, so a first connection holds it still, however long a busy machine takes, lest a ping go out before
+    /// what a test waits for. A reconnection needs it to move past the client's delay.
     /// </param>
-    private async Task<WebSocket> Connected(double secondsPerFrame = 0.5)
+    private async Task<WebSocket> Connected(double secondsPerFrame = 0)
     {
         var socket = _relay.NextSocket();
         await _rig.Until(() => socket.IsCompleted, secondsPerFrame);

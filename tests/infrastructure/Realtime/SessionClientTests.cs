@@ -12,7 +12,15 @@ using Tavrel.Infrastructure.Tests.Voice;
 
 namespace Tavrel.Infrastructure.Tests.Realtime;
 
+/// <summary>
+/// Alone, as its voice goes through the relay in real time: the tests beside it hold the process's thread pool for tenths
+/// of a second, which a jitter buffer does not bridge.
+/// </summary>
+[CollectionDefinition(nameof(SessionClientTests), DisableParallelization = true)]
+public sealed class SessionClientCollection;
+
 /// <summary>Two session clients against the real relay.</summary>
+[Collection(nameof(SessionClientTests))]
 [SuppressMessage(
     "Design",
     "CA1001",

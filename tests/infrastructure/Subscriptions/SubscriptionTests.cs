@@ -136,14 +136,14 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
         await _server.Restart();
         await Wait.Until(() =>
         {
-            _time.Advance(TimeSpan.FromSeconds(1));
+            PassBetweenConnections();
             return _peers.Reader.Count > 0;
         });
         (await _peers.Reader.ReadAsync()).Socket.Close(WebSocketCloseStatus.NormalClosure, "");
         await _server.Stop();
         await Wait.Until(() =>
         {
-            _time.Advance(TimeSpan.FromSeconds(1));
+            PassBetweenConnections();
             return Told(LogLevel.Warning).Count() == 2;
         });
 
@@ -162,10 +162,17 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
                 var before = Told().Count();
                 await Wait.Until(() =>
                 {
-                    _time.Advance(TimeSpan.FromSeconds(1));
+                    PassBetweenConnections();
                     return Told().Count() > before;
                 });
             }
+        }
+
+        // A connection that is slow to be made on a busy machine must not run out of its time limit, and be told.
+        void PassBetweenConnections()
+        {
+            if (_log.Snapshot().All(entry => entry.Completed))
+                _time.Advance(TimeSpan.FromSeconds(1));
         }
     }
 
