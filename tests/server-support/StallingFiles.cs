@@ -24,6 +24,8 @@ public static class StallingFiles
 
         """;
 
-    /// <summary>Distance geometry never finishes on it.</summary>
+    /// <summary>
+    /// Distance geometry seldom finishes on it: it starts from random coordinates, and now and then finishes at once.
+    /// </summary>
     public const string Smiles = "C[C@@H](&N)C(=O)O";
 }

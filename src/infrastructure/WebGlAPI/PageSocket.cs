@@ -146,8 +146,8 @@ public sealed class PageSocket : IAsyncDisposable
             Logging.Debug("[Page] The host page connected");
             Connected?.Invoke();
             var sending = connection.SendAll(_stop.Token);
-            await Receive(connection.Socket).ConfigureAwait(false);
-            connection.Outbox.Writer.TryComplete();
+            await Receive(connection).ConfigureAwait(false);
+            Release(connection);
             await sending.ConfigureAwait(false);
         }
         catch (Exception error) when (error is IOException or OperationCanceledException or WebSocketException)
@@ -159,28 +159,38 @@ public sealed class PageSocket : IAsyncDisposable
         {
             if (connection is not null)
             {
-                lock (_lock)
-                {
-                    if (_open == connection)
-                    {
-                        _open = null;
-                        Logging.Debug("[Page] The host page disconnected");
-                    }
-                }
+                Release(connection);
                 connection.Socket.Dispose();
             }
         }
     }
 
-    private async Task Receive(WebSocket socket)
+    /// <summary>From here on an event finds no page, and the page's own end of the socket may follow at once.</summary>
+    private void Release(Connection connection)
     {
+        lock (_lock)
+        {
+            connection.Outbox.Writer.TryComplete();
+            if (_open != connection)
+                return;
+            _open = null;
+        }
+        Logging.Debug("[Page] The host page disconnected");
+    }
+
+    private async Task Receive(Connection connection)
+    {
+        var socket = connection.Socket;
         var buffer = new byte[64 << 10];
         using var message = new MemoryStream();
         while (socket.State == WebSocketState.Open)
         {
             var received = await socket.ReceiveAsync(buffer, _stop.Token).ConfigureAwait(false);
+            // The page is let go before the close frame leaves, so that once the page has read it no event is taken
+            // for it.
             if (received.MessageType == WebSocketMessageType.Close)
             {
+                Release(connection);
                 await Close(socket, WebSocketCloseStatus.NormalClosure, "").ConfigureAwait(false);
                 return;
             }
@@ -188,6 +198,7 @@ public sealed class PageSocket : IAsyncDisposable
             if (message.Length + received.Count > MaxMessageBytes)
             {
                 Logging.Warning("[Page] A page message over {0} bytes closed the socket.", MaxMessageBytes);
+                Release(connection);
                 await Close(socket, WebSocketCloseStatus.MessageTooBig, "A message may be at most 1 MB.")
                     .ConfigureAwait(false);
                 return;

@@ -98,6 +98,37 @@ public sealed class PageSocketTests : IAsyncLifetime, IDisposable
         Assert.False(_socket.Send("late"), "An event went to a page that was closed.");
     }
 
+    /// <summary>
+    /// Either end may close. The page's reading of the close frame races the server's own end of the close, so the
+    /// page closes many times over.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Once_the_page_has_read_the_close_frame_no_event_is_taken_for_it(bool byTooLargeAMessage)
+    {
+        var large = new byte[PageSocket.MaxMessageBytes + 1];
+        for (var closing = 0; closing < 50; closing++)
+        {
+            using var page = await Connect(Origin);
+            if (byTooLargeAMessage)
+            {
+                await page.Socket.SendAsync(large, WebSocketMessageType.Text, true, Cancel());
+                Assert.Equal(
+                    WebSocketMessageType.Close,
+                    (await page.Socket.ReceiveAsync(new byte[16], Cancel())).MessageType
+                );
+            }
+            else
+            {
+                await page.Socket.CloseAsync(WebSocketCloseStatus.NormalClosure, "", Cancel());
+            }
+
+            Assert.False(_socket.Send("late"), $"An event went to the page that closed at closing {closing}.");
+            Assert.False(_socket.IsConnected);
+        }
+    }
+
     [Fact]
     public void Without_a_page_an_event_goes_nowhere() => Assert.False(_socket.Send("""{"event":"ready"}"""));
 

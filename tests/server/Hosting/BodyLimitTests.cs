@@ -1,12 +1,21 @@
-using System.Diagnostics;
 using System.Net.Sockets;
 using System.Text;
+using Tavrel.Server.Api;
 
 namespace Tavrel.Server.Tests.Hosting;
 
+/// <summary>Alone, so that what the process allocates meanwhile is what the server allocates for the requests.</summary>
+[CollectionDefinition(nameof(BodyLimitTests), DisableParallelization = true)]
+public sealed class BodyLimitCollection;
+
+[Collection(nameof(BodyLimitTests))]
 public sealed class BodyLimitTests
 {
     private const int Megabyte = 1 << 20;
+    private const int AnnouncedBytes = 64 * Megabyte;
+
+    /// <summary>The part of the body sent before the answer, and each part offered after it.</summary>
+    private static readonly byte[] Piece = Enumerable.Repeat((byte)' ', Megabyte / 2).ToArray();
 
     [Fact]
     public async Task A_huge_query_is_refused_before_it_is_read_and_leaves_memory_as_it_was()
@@ -14,12 +23,13 @@ public sealed class BodyLimitTests
         await using var server = await ServerFixture.Start();
         var token = server.CreateUser().Token;
         await Refuse(server, token);
-        var before = ResidentBytes();
+        var before = GC.GetTotalAllocatedBytes(precise: true);
 
         foreach (var caller in (string?[])[token, token, token, null])
             Assert.Equal(413, await Refuse(server, caller));
 
-        Assert.InRange(ResidentBytes() - before, long.MinValue, 32 * Megabyte);
+        // Reading even one of the bodies up to the server's own limit would take more than this.
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, ApiEndpoints.MaxRequestBytes);
     }
 
     /// <summary>
@@ -35,20 +45,18 @@ public sealed class BodyLimitTests
         var stream = client.GetStream();
         var headers =
             $"POST /graphql HTTP/1.1\r\nHost: {address.Authority}\r\nContent-Type: application/json\r\n"
-            + $"Content-Length: {64 * Megabyte}\r\n"
+            + $"Content-Length: {AnnouncedBytes}\r\n"
             + (token is null ? "" : $"Authorization: Bearer {token}\r\n")
             + "\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(headers));
-        var body = new byte[Megabyte / 2];
-        Array.Fill(body, (byte)' ');
-        await stream.WriteAsync(body);
+        await stream.WriteAsync(Piece);
 
         var answer = new byte[4096];
         var line = Encoding.ASCII.GetString(answer, 0, await stream.ReadAsync(answer).AsTask().WaitAsync(Wait.Limit));
         try
         {
-            for (var sent = body.Length; sent < 64 * Megabyte; sent += body.Length)
-                await stream.WriteAsync(body);
+            for (var sent = Piece.Length; sent < AnnouncedBytes; sent += Piece.Length)
+                await stream.WriteAsync(Piece);
         }
         catch (IOException)
         {
@@ -56,13 +64,5 @@ public sealed class BodyLimitTests
         }
 
         return int.Parse(line.Split(' ')[1]);
-    }
-
-    private static long ResidentBytes()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        using var process = Process.GetCurrentProcess();
-        return process.WorkingSet64;
     }
 }

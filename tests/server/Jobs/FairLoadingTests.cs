@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
+using Microsoft.Extensions.DependencyInjection;
+using Tavrel.Chemistry;
 using Tavrel.GraphQLClient;
 
 namespace Tavrel.Server.Tests.Jobs;
@@ -27,12 +30,30 @@ public sealed class FairLoadingTests : ApiTests
         Assert.All(model.Bonding.Kind, kind => Assert.Equal(1, kind));
     }
 
+    /// <summary>
+    /// Open Babel's distance geometry starts from random coordinates, so even a SMILES that keeps it busy for minutes
+    /// is now and then built at once. A converter that never answers runs out of time every time.
+    /// </summary>
     [Fact]
+    [UnsupportedOSPlatform("windows")]
     public async Task A_smiles_that_cannot_be_built_in_time_is_refused_with_a_sentence()
     {
+        using var folder = new TemporaryFolder();
+        var converter = Path.Combine(folder.Path, "obabel");
+        File.WriteAllText(converter, "#!/bin/sh\nexec sleep 600\n");
+        File.SetUnixFileMode(converter, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        await using var server = await ServerFixture.Start(options =>
+            options with
+            {
+                ConfigureServices = services => services.AddSingleton(new OpenBabel(converter)),
+            }
+        );
+        var owner = new ApiClient(server, server.CreateUser());
+        var workspace = await owner.AddWorkspace();
+
         var clock = Stopwatch.StartNew();
-        var job = await Owner.Run(Operations.LoadSmiles(StallingFiles.Smiles, Workspace));
-        var result = await Owner.OutcomeOfLoad(job.Id);
+        var job = await owner.Run(Operations.LoadSmiles(StallingFiles.Smiles, workspace));
+        var result = await owner.OutcomeOfLoad(job.Id);
 
         Assert.InRange(clock.Elapsed, TimeSpan.Zero, FewSeconds);
         Assert.False(result.Success);
