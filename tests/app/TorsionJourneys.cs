@@ -86,6 +86,12 @@ public sealed class TorsionJourneys : IDisposable
         _journey.MoveMouse(_journey.CenterOf(_journey.Find("torsion-tool-menu")));
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
         _journey.Until(() => !Torsion.IsTorsionActive.Value, "the drag ends over the panel");
+        // A frame that reads the cursor on its way to the panel before the release turns the bond as any drag does,
+        // and a busy machine may run one: what the drag stored is where the journey goes on from.
+        var torsion = _journey.Get<TorsionToolController>();
+        _journey.Until(() => !torsion.HasPendingMoves, "the drag's end is stored");
+        _journey.Linger(10);
+        turned = Stored;
 
         // A bond of the phenyl ring does not turn.
         var ring = Edited.Bonds.First(bond => bond.Aromatic);
