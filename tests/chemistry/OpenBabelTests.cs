@@ -1,6 +1,6 @@
 namespace Tavrel.Chemistry.Tests;
 
-public sealed class OpenBabelTests
+public sealed partial class OpenBabelTests
 {
     [Fact]
     public void ARunThatExceedsItsLimitIsKilledEvenWhileItsInputIsUnread()
@@ -45,6 +45,35 @@ public sealed class OpenBabelTests
         var (everyPluginsPng, everyPluginsErrors) = Draw(null);
 
         Assert.Equal(everyPluginsPng, png);
+        Assert.Equal(everyPluginsErrors, errors);
+        Assert.DoesNotContain("Failed to make an instance", errors, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("CC(=O)Nc1ccc(O)cc1", "MMFF94")]
+    [InlineData("CC(=O)Nc1ccc(O)cc1", "MMFF94s")]
+    [InlineData("CC(=O)Nc1ccc(O)cc1", "UFF")]
+    [InlineData("C[Fe]C", "MMFF94")]
+    public void AMinimisationToldItsPluginsIsTheSameAsOneThatLoadsThemAll(string smiles, string forceField)
+    {
+        var flat = Babel.Run(["-ismi", "-osdf", "--gen2d"], smiles + "\n", Wait.Limit, CancellationToken.None);
+        (string Sdf, string Errors) Minimize(IReadOnlyList<string>? plugins)
+        {
+            var (sdf, errors) = Babel.RunForBytes(
+                Chemistry.Minimization.Minimizer.Arguments(forceField, 12),
+                flat,
+                Wait.Limit,
+                CancellationToken.None,
+                plugins
+            );
+            // Each record's second line names the program and the minute that it was written in.
+            return (Stamp().Replace(System.Text.Encoding.UTF8.GetString(sdf), "OpenBabel"), errors);
+        }
+
+        var (sdf, errors) = Minimize(Chemistry.Minimization.Minimizer.Plugins);
+        var (everyPluginsSdf, everyPluginsErrors) = Minimize(null);
+
+        Assert.Equal(everyPluginsSdf, sdf);
         Assert.Equal(everyPluginsErrors, errors);
         Assert.DoesNotContain("Failed to make an instance", errors, StringComparison.Ordinal);
     }
@@ -105,4 +134,7 @@ public sealed class OpenBabelTests
             prefix.Delete(recursive: true);
         }
     }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"OpenBabel\d{10}")]
+    private static partial System.Text.RegularExpressions.Regex Stamp();
 }

@@ -44,6 +44,19 @@ public sealed class Minimizer(OpenBabel openBabel)
     private static readonly TimeSpan TimePerStretch = TimeSpan.FromMinutes(2);
 
     /// <summary>
+    /// What reading and writing SD files and minimising take: the force fields, and the operations with the
+    /// descriptors and fingerprints that their definitions name.
+    /// </summary>
+    internal static readonly string[] Plugins =
+    [
+        "mdlformat",
+        "plugin_ops",
+        "plugin_forcefields",
+        "plugin_descriptors",
+        "plugin_fingerprints",
+    ];
+
+    /// <summary>
     /// Each step is computed when it is asked for, and blocks meanwhile. There is at least one, the energy falls from
     /// each to the next, and the last is the result.
     /// </summary>
@@ -95,9 +108,10 @@ public sealed class Minimizer(OpenBabel openBabel)
         };
         var input = new StringBuilder();
         SdfWriter.Write(input, molecule, "0");
-        string[] arguments = ["-isdf", "-osdf", "--minimize", "--sd", "--ff", name, "--steps", $"{iterations}"];
         var answer = SdfParser
-            .ParseAnswers(openBabel.Run(arguments, input.ToString(), TimePerStretch, cancellation))
+            .ParseAnswers(
+                openBabel.Run(Arguments(name, iterations), input.ToString(), TimePerStretch, cancellation, Plugins)
+            )
             .GetValueOrDefault(0);
 
         if (answer?.Metadata.GetValueOrDefault("Energy") is not [var energy])
@@ -106,6 +120,9 @@ public sealed class Minimizer(OpenBabel openBabel)
             throw new ChemistryException("The energy is not finite. Move atoms that lie on one another apart.");
         return (answer, value * unit);
     }
+
+    internal static string[] Arguments(string forceField, int iterations) =>
+        ["-isdf", "-osdf", "--minimize", "--sd", "--ff", forceField, "--steps", $"{iterations}"];
 
     private static Molecule ToMolecule(
         ModelData data,

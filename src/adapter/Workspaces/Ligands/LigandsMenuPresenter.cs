@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Web;
@@ -35,6 +36,10 @@ public sealed class LigandsMenuPresenter(
     private readonly ConcurrentDictionary<string, byte[]> _cachedLigandImages = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, SemaphoreSlim> _smilesLocks = new(StringComparer.Ordinal);
     private readonly Lock _publishing = new();
+
+    // A pass after a scene change gets the same ligands as the pass before, whose maps never change, so their
+    // columns are made once for each ligand and shared by the rows of every pass that shows it.
+    private readonly ConditionalWeakTable<Ligand, RowProperties> _properties = [];
     private WorkspaceDisplayModel? _workspace;
     private SceneDisplayModel? _scene;
 
@@ -231,7 +236,7 @@ public sealed class LigandsMenuPresenter(
         var rows = new List<LigandItemRenderData>(ligands.Count);
         foreach (var ligand in ligands)
         {
-            var (metadata, chemical) = PropertiesOf(ligand);
+            var (metadata, imported, chemical) = _properties.GetValue(ligand, PropertiesOf);
             var row = new LigandItemRenderData
             {
                 EntrySerial = ligand.EntrySerial,
@@ -243,7 +248,7 @@ public sealed class LigandsMenuPresenter(
                 EntryName = entries.GetValueOrDefault(ligand.EntrySerial)?.Name ?? "",
                 Rating = ligand.Rating.TryGetValue(out var rating) ? rating : (byte)0,
                 Metadata = metadata,
-                ImportedProperties = new Dictionary<string, string>(ligand.Metadata, StringComparer.Ordinal),
+                ImportedProperties = imported,
                 ChemicalProperties = chemical,
                 TagName = TagNameOf(ligand, workspace),
                 IsVisible = visible.Count > 0 && IsAnyVisible(ligand, visible),
@@ -268,12 +273,11 @@ public sealed class LigandsMenuPresenter(
     }
 
     /// <returns>
-    /// The row's columns, the metadata first and then the chemical properties that it lacks; and those properties.
+    /// The row's columns, the metadata first and then the chemical properties that it lacks; a copy of the metadata;
+    /// and those properties.
     /// </returns>
     /// <remarks>Sized at once, as a docking run has thousands of rows, each with a dozen columns.</remarks>
-    private static (Dictionary<string, string> Metadata, Dictionary<string, string> Chemical) PropertiesOf(
-        Ligand ligand
-    )
+    private static RowProperties PropertiesOf(Ligand ligand)
     {
         var chemical = new Dictionary<string, string>(ligand.ChemicalProperties.Count, StringComparer.Ordinal);
         foreach (var (key, value) in ligand.ChemicalProperties)
@@ -287,8 +291,15 @@ public sealed class LigandsMenuPresenter(
             metadata[key] = value;
         foreach (var (key, value) in chemical)
             metadata[key] = value;
-        return (metadata, chemical);
+        return new(metadata, new Dictionary<string, string>(ligand.Metadata, StringComparer.Ordinal), chemical);
     }
+
+    /// <summary>What a row shows of its ligand's fields; read only.</summary>
+    private sealed record RowProperties(
+        IReadOnlyDictionary<string, string> Metadata,
+        IReadOnlyDictionary<string, string> Imported,
+        IReadOnlyDictionary<string, string> Chemical
+    );
 
     private static bool IsAnyVisible(Ligand ligand, HashSet<(EntrySerial, ModelSerial, AtomSerial)> visible)
     {

@@ -91,6 +91,45 @@ public class LigandsMenuPresenterTests
     }
 
     [Fact]
+    public async Task A_pass_of_the_same_ligands_shows_their_columns_again_and_a_newer_read_shows_its_own()
+    {
+        _depictions.OpenAll();
+        Ligand[] read = [Ligand("A", "C"), Ligand("B", "N", model: 2)];
+        await _presenter.UpdateWorkspaceLigands(read);
+        var first = _table.AllLigands.CurrentValue;
+        await _presenter.UpdateWorkspaceLigands(read);
+        var again = _table.AllLigands.CurrentValue;
+
+        Assert.NotSame(first, again);
+        Assert.Equal(first, again);
+        Assert.All(again, row => Assert.Equal(["SMILES", "MolWeight"], row.Metadata!.Keys));
+
+        // The server's fields of a ligand changed, so the next read is of new ligands.
+        var changed = new Ligand(
+            Open,
+            new EntrySerial(1),
+            new ModelSerial(1),
+            AtomSerialRange.Of(new AtomSerial(1)),
+            "A",
+            Option<byte>.None(),
+            new Dictionary<string, string> { ["MolWeight"] = "181.0", ["Score"] = "-9.1" },
+            new Dictionary<string, string> { ["SMILES"] = "C", ["Score"] = "-7.5" },
+            Option<int>.None()
+        );
+        await _presenter.UpdateWorkspaceLigands([changed]);
+        var row = Assert.Single(_table.AllLigands.CurrentValue);
+        Assert.Equal(
+            [new("SMILES", "C"), new("Score", "-7.5"), new("MolWeight", "181.0")],
+            row.Metadata!.ToArray<KeyValuePair<string, string>>()
+        );
+        Assert.Equal(
+            [new("SMILES", "C"), new("Score", "-7.5")],
+            row.ImportedProperties!.ToArray<KeyValuePair<string, string>>()
+        );
+        Assert.Equal([new("MolWeight", "181.0")], row.ChemicalProperties!.ToArray<KeyValuePair<string, string>>());
+    }
+
+    [Fact]
     public async Task A_failed_download_leaves_the_row_without_a_picture_is_logged_in_one_line_and_is_asked_again()
     {
         _depictions.Fail = true;
