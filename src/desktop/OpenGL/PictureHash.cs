@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -8,6 +9,11 @@ namespace Tavrel.Desktop.OpenGL;
 /// <summary>Sums up everything that decides a picture, so that a still one need not be drawn again.</summary>
 internal struct PictureHash
 {
+    /// <summary>The start of the names of both of the fog's uniforms.</summary>
+    private const string FogUniform = "u_fog";
+
+    private static readonly ConcurrentDictionary<Shader, bool> FogReaders = new(ReferenceEqualityComparer.Instance);
+
     private ulong _hash;
 
     public static ulong Of(DrawList draws, Range part)
@@ -17,11 +23,11 @@ internal struct PictureHash
         hash.Add(draws.View.ProjectionMatrix);
         hash.Add(draws.Size);
         hash.Add(draws.Background);
-        hash.Add(draws.FogColor);
-        hash.Add(draws.Fog);
         hash.Add(draws.Blur, version: 0);
+        var readsFog = false;
         foreach (ref readonly var draw in draws.Draws[part])
         {
+            readsFog |= ReadsFog(draw.Material.Shader);
             hash.Add(draw.LocalToWorld);
             hash.Add(Renderer.State.Of(draw).GetHashCode());
             hash.Add((int)draw.Mesh.Topology);
@@ -33,8 +39,25 @@ internal struct PictureHash
             hash.AddValues(draw.Overrides);
         }
 
+        // The fog follows the molecules' bounds, which a new entry has before anything of it is drawn: while the
+        // floor alone is drawn, whose shader has no fog, its change is no change of the picture.
+        if (readsFog)
+        {
+            hash.Add(draws.FogColor);
+            hash.Add(draws.Fog);
+        }
+
         return hash._hash;
     }
+
+    /// <summary>Whether the renderer hands the shader the fog, which it does by the uniforms' names.</summary>
+    private static bool ReadsFog(Shader shader) =>
+        FogReaders.GetOrAdd(
+            shader,
+            static shader =>
+                shader.VertexSource.Contains(FogUniform, StringComparison.Ordinal)
+                || shader.FragmentSource.Contains(FogUniform, StringComparison.Ordinal)
+        );
 
     private void AddStreams(AttributeSet? set)
     {

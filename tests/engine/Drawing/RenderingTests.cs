@@ -151,6 +151,10 @@ public sealed class RenderingTests : IDisposable
         Assert.True(Redraws(() => view.Object.Position = Vector3.One));
         Assert.True(Redraws(() => view.Mesh!.Indices = [0, 2, 1]));
         Assert.True(Redraws(() => _camera.FieldOfView = 50));
+        // Fog changes only what a shader that reads it draws.
+        Assert.False(Redraws(() => _world.Atmosphere.Fog = new Fog(1, 2, Strength: 0.5f)));
+        Assert.True(Redraws(() => view.Material!.Shader = Shader.Lit));
+        Assert.True(Redraws(() => _world.Atmosphere.Fog = new Fog(1, 3, Strength: 0.5f)));
 
         bool Redraws(Action change)
         {

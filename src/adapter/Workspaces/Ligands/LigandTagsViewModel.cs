@@ -11,10 +11,10 @@ namespace Tavrel.Adapter.Workspaces;
 )]
 public sealed class LigandTagsViewModel : ILigandTagsPresenter
 {
-    // Maps compare by reference, so only the very same map set twice is no change.
+    // A reread of the workspace brings a new map of the same tags, and each new one rebuilds the tag popups' lists.
     private readonly ReactiveProperty<IReadOnlyDictionary<int, string>> _ligandTags = new(
         new Dictionary<int, string>(),
-        ReferenceEqualityComparer.Instance
+        SameTags.Instance
     );
 
     /// <summary>The current map at once, and then every new one.</summary>
@@ -29,4 +29,21 @@ public sealed class LigandTagsViewModel : ILigandTagsPresenter
     public void UpdateLigandTags(Dictionary<int, string> tags) => _ligandTags.Value = tags;
 
     private IReadOnlyDictionary<int, string> Tags => _ligandTags.Value;
+
+    /// <summary>The same keys with the same names, compared exactly.</summary>
+    private sealed class SameTags : IEqualityComparer<IReadOnlyDictionary<int, string>>
+    {
+        public static readonly SameTags Instance = new();
+
+        public bool Equals(IReadOnlyDictionary<int, string>? x, IReadOnlyDictionary<int, string>? y) =>
+            ReferenceEquals(x, y)
+            || x is not null
+                && y is not null
+                && x.Count == y.Count
+                && x.All(tag =>
+                    y.TryGetValue(tag.Key, out var name) && string.Equals(name, tag.Value, StringComparison.Ordinal)
+                );
+
+        public int GetHashCode(IReadOnlyDictionary<int, string> tags) => tags.Count;
+    }
 }

@@ -16,7 +16,8 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
     private Batch _arriving = new();
     private Batch _pending = new();
     private bool _isBusy;
-    private volatile bool _isStarted;
+    private bool _isStarted;
+    private bool _waitsForStart;
     private AtomisticFeature _atomistic = null!;
     private RibbonFeature _ribbon = null!;
 
@@ -32,7 +33,18 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
     }
 
     /// <summary>By now every feature of the entry has been initialised.</summary>
-    protected override void OnStart() => _isStarted = true;
+    protected override void OnStart()
+    {
+        lock (_lock)
+        {
+            _isStarted = true;
+            if (!_waitsForStart)
+                return;
+            _waitsForStart = false;
+        }
+
+        _ = Task.Run(ProcessPending);
+    }
 
     private void Collect<T>(Observable<(int Id, T? Data)> updates, Func<Batch, Dictionary<int, T?>> kind)
         where T : class =>
@@ -55,13 +67,16 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
             if (_isBusy)
                 return;
             _isBusy = true;
+            // The batches that the entry held before it was made come while its features are still being
+            // initialised, in the frame that starts them.
+            if (!_isStarted)
+            {
+                _waitsForStart = true;
+                return;
+            }
         }
 
-        // The batches that the entry held before it was made come while its features are still being initialised.
-        if (_isStarted)
-            _ = Task.Run(ProcessPending);
-        else
-            this.Post(() => _ = Task.Run(ProcessPending));
+        _ = Task.Run(ProcessPending);
     }
 
     /// <summary>The batch to prepare next; none, once the driver has nothing more to do, and is then idle.</summary>
