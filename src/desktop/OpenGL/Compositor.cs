@@ -8,9 +8,12 @@ namespace Tavrel.Desktop.OpenGL;
 /// Draws as little of each frame as it can. A frame is the scene and, over it, the panels that ignore depth. While
 /// the scene stands still its picture is kept, so that working a menu costs the same beside any molecule.
 /// </summary>
+/// <param name="changing">
+/// Called on the main thread before a scene that changed is drawn, with the bytes of buffers that it will copy to OpenGL.
+/// </param>
 /// <param name="rest">Called on the main thread when the scene has stood still long enough to be smoothed.</param>
 /// <param name="rested">Called on the main thread once that smooth picture is drawn.</param>
-internal sealed class Compositor(GL gl, Renderer renderer, Action rest, Action rested)
+internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing, Action rest, Action rested)
 {
     private const int Samples = 4;
 
@@ -57,6 +60,8 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action rest, Action r
     {
         var (hash, overlay) = (HashOf(draws), OverlayStart(draws.Draws));
         var isMoving = hash.Scene != _shown?.Scene;
+        if (isMoving)
+            changing(renderer.BytesToCopy(draws, ..overlay));
         var start = Stopwatch.GetTimestamp();
         if (isMoving)
             _keptQuality = Quality.None;

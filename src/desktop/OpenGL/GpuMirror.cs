@@ -41,6 +41,23 @@ internal sealed unsafe class GpuMirror(GL gl)
         copy.Version = texture.Version;
     }
 
+    /// <summary>
+    /// How many bytes drawing these would copy to OpenGL: of buffers that have no copy yet, or a stale one. A buffer
+    /// that several of them share counts for each.
+    /// </summary>
+    public long BytesToCopy(ReadOnlySpan<Draw> draws)
+    {
+        var bytes = 0L;
+        foreach (ref readonly var draw in draws)
+        {
+            bytes += BytesToCopy(draw.Mesh) + (draw.Instances is { } instances ? BytesToCopy(instances) : 0);
+            if (draw.Mesh.IndexData is { } indices)
+                bytes += BytesToCopy(indices);
+        }
+
+        return bytes;
+    }
+
     /// <summary>Copies age only when a scene is drawn, so those of a scene that stands still are kept.</summary>
     public void BeginScene() => _scene++;
 
@@ -58,6 +75,17 @@ internal sealed unsafe class GpuMirror(GL gl)
             _copies.Remove(source);
         }
     }
+
+    private long BytesToCopy(AttributeSet set)
+    {
+        var bytes = 0L;
+        foreach (var stream in set.Streams)
+            bytes += BytesToCopy(stream.Data);
+        return bytes;
+    }
+
+    private long BytesToCopy(DataBuffer buffer) =>
+        _copies.TryGetValue(buffer, out var copy) && copy.Version == buffer.Version ? 0 : buffer.Bytes.Length;
 
     private Copy Use(object source, out bool isNew)
     {

@@ -75,6 +75,9 @@ internal sealed unsafe partial class Renderer
         _mirror.DropUnused();
     }
 
+    /// <summary>How many bytes of buffers drawing that part of the list would copy to OpenGL.</summary>
+    public long BytesToCopy(DrawList draws, Range part) => _mirror.BytesToCopy(draws.Draws[part]);
+
     public SKBitmap Capture(DrawList draws)
     {
         var (width, height) = ((int)draws.Size.X, (int)draws.Size.Y);

@@ -45,7 +45,7 @@ public sealed unsafe class DesktopWindow : IWindow
         _context = context;
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         _renderer = new Renderer(gl);
-        _compositor = new Compositor(gl, _renderer, _heap.Rest, _heap.Rested);
+        _compositor = new Compositor(gl, _renderer, _heap.Changing, _heap.Rest, _heap.Rested);
         SDL_GL_SetSwapInterval(_renderer.IsSoftware ? 0 : 1);
         Size = new Vector2(options.Width, options.Height);
         if (options.IsHidden)

@@ -3,9 +3,10 @@ using System.Runtime;
 namespace Tavrel.Desktop.Windowing;
 
 /// <summary>
-/// Gives back what a large piece of work left behind, once the picture has come to rest after it. A load leaves large
-/// dead arrays among the live ones, and the collector, which compacts the large-object heap only when told to, would
-/// keep the holes and grow around them at the next load. Main thread.
+/// Gives back what a large piece of work left behind: once the picture has come to rest after it, and before the
+/// result of a very large one is first drawn. A load leaves large dead arrays among the live ones, and the collector,
+/// which compacts the large-object heap only when told to, would keep the holes and grow around them at the next load.
+/// Main thread.
 /// </summary>
 internal sealed class HeapAtRest
 {
@@ -13,10 +14,30 @@ internal sealed class HeapAtRest
     // of a mid-sized protein each allocate more.
     private const long LargeWorkBytes = 64L << 20;
 
-    private long _allocatedBefore;
+    // A ribosome's load allocates some 400 MB and its meshes come to 7 MB; a mid-sized protein's a fraction of each.
+    private const long VeryLargeWorkBytes = 256L << 20;
+    private const long LargeUploadBytes = 4L << 20;
 
-    /// <summary>Whether the last rest compacted the heap.</summary>
+    private long _allocatedBefore;
+    private bool _compactedSinceRest;
+
+    /// <summary>Whether the last rest compacted the heap, or a change before it did.</summary>
     public bool HasCompacted { get; private set; }
+
+    /// <summary>
+    /// Before a scene that changed is drawn. When that copies many megabytes of new meshes to OpenGL after a large
+    /// piece of work, it shows the work's result, and the first frames of so large a scene take the renderer's most
+    /// memory: tens of MB more for its triangles. Left to the collector, the dead arrays and holes of the work would
+    /// still lie in the heap at that moment, so the heap is compacted first.
+    /// </summary>
+    /// <param name="bytesToCopy">Of the meshes that drawing the scene copies to OpenGL.</param>
+    public void Changing(long bytesToCopy)
+    {
+        if (bytesToCopy < LargeUploadBytes || GC.GetTotalAllocatedBytes() - _allocatedBefore < VeryLargeWorkBytes)
+            return;
+        Compact();
+        _compactedSinceRest = true;
+    }
 
     /// <summary>
     /// Compacts the whole heap, large objects too, and hands its free memory back to the system, if enough has been
@@ -26,13 +47,13 @@ internal sealed class HeapAtRest
     public void Rest()
     {
         var allocated = GC.GetTotalAllocatedBytes();
-        HasCompacted = allocated - _allocatedBefore >= LargeWorkBytes;
-        if (!HasCompacted)
-            return;
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        _allocatedBefore = GC.GetTotalAllocatedBytes();
-        FilePagesAtRest.LetGo();
+        var compacting = allocated - _allocatedBefore >= LargeWorkBytes;
+        HasCompacted = compacting || _compactedSinceRest;
+        _compactedSinceRest = false;
+        if (compacting)
+            Compact();
+        if (HasCompacted)
+            FilePagesAtRest.LetGo();
     }
 
     /// <summary>
@@ -43,5 +64,12 @@ internal sealed class HeapAtRest
     {
         if (HasCompacted)
             FilePagesAtRest.LetGo();
+    }
+
+    private void Compact()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _allocatedBefore = GC.GetTotalAllocatedBytes();
     }
 }

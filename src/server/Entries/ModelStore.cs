@@ -186,6 +186,20 @@ public sealed class ModelStore
         return record;
     }
 
+    /// <summary>
+    /// Lets go of the model that <see cref="Save"/> kept for its entry's components, once those are worked out. Its
+    /// clients then hold copies of their own, and a ribosome's is some 17 MB; a later reader decodes it from the
+    /// store, and that copy is kept as any other.
+    /// </summary>
+    internal void LetGoOfSaved(StoredModel model)
+    {
+        lock (_decoded)
+        {
+            if (_decoded.TryGetValue(model.Revision, out var known) && known.IsSaved)
+                _decoded.Remove(model.Revision);
+        }
+    }
+
     /// <summary>Copies the models of an entry, with their frames and ligands, without decoding them.</summary>
     /// <returns>The ids of the copies, by serial.</returns>
     internal static Guid[] Copy(Transaction transaction, List<StoredModel> models, Guid workspaceId, int entrySerial)
@@ -284,6 +298,9 @@ public sealed class ModelStore
         );
 
         public Model Model => _model.Value;
+
+        /// <summary>Whether it is the model that was stored, rather than one read back from the store.</summary>
+        public bool IsSaved { get; } = stored is not null;
 
         public uint Size { get; } =
             (uint)Math.Min(BytesPerModel + BytesPerAtom * record.AtomicNumber.Length, CacheBytes);

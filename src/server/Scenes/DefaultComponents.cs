@@ -76,6 +76,7 @@ public sealed class DefaultComponents(ModelStore models)
                 if (!held.Exists(component => component.Filter.Equals(filter)))
                     scene.AddComponent(name, filter, visualizations, hidden);
             }
+            models.LetGoOfSaved(stored);
         }
     }
 

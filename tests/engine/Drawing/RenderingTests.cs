@@ -234,6 +234,31 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void The_first_frame_of_the_meshes_of_a_very_large_piece_of_work_is_drawn_from_a_compacted_heap()
+    {
+        Add(Shapes.Sphere(1), Red, default);
+        StepUntil(() => _window.IsSmooth);
+        Add(LargeMesh(), Green, default);
+        var before = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+        _world.Step();
+        Assert.Equal(before, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
+
+        // One of every ten 2 MB arrays stays, among 300 MB that the work allocates: holes that only a compaction closes.
+        var kept = Enumerable.Range(0, 150).Select(_ => new byte[2 << 20]).Where((_, i) => i % 10 == 0).ToList();
+        Add(LargeMesh(), Blue, default);
+        before = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+        _world.Step();
+
+        var collection = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        Assert.True(collection.Index > before);
+        Assert.True(collection.Compacted);
+        Assert.InRange(collection.GenerationInfo[3].FragmentationAfterBytes, 0, 1 << 20);
+        Assert.False(_window.IsSmooth);
+        GC.KeepAlive(kept);
+        Assert.Empty(_log);
+    }
+
+    [Fact]
     public void A_broken_shader_is_reported_once_and_the_rest_is_drawn()
     {
         Add(Shapes.Quad(), Red, new(0, 0, -1)).Material!.Shader = Shader.Load<RenderingTests>("Broken.glsl");
@@ -299,6 +324,9 @@ public sealed class RenderingTests : IDisposable
                     Material = new Material(Shader.Unlit) { Color = color },
                 }
             );
+
+    /// <summary>More than 4 MB of vertices, in triangles without area, which cost a rasteriser next to nothing.</summary>
+    private static Mesh LargeMesh() => new() { Positions = new Vector3[400_000] };
 
     /// <summary>Smoothing waits for the picture to stand still for a while of real time.</summary>
     private void StepUntil(Func<bool> condition)

@@ -101,6 +101,30 @@ public sealed class BinaryModelsTests : ModelTests
     }
 
     [Fact]
+    public async Task A_model_just_stored_is_let_go_of_once_its_components_are_added_and_is_read_from_the_store()
+    {
+        var entry = await Owner.Load(Workspace, "1ubi.pdb.gz");
+        var model = Assert.Single(Stored());
+        var store = Server.Get<ModelStore>();
+        var saved = Database.Read(transaction => store.Read(transaction, model));
+        var scene = (await Owner.Run(Operations.QueryScenes(null, Workspace)))[0];
+
+        await Owner.Run(Operations.AddDefaultComponents(new() { SceneId = scene.Id, EntrySerial = entry }));
+
+        var (read, again) = Database.Read(transaction =>
+            (store.Read(transaction, model), store.Read(transaction, model))
+        );
+        Assert.NotSame(saved, read);
+        Assert.Same(read, again);
+        Assert.Equal(
+            BinaryRecords.Encode(ModelCodec.Encode(saved, ModelStore.Precision)),
+            BinaryRecords.Encode(ModelCodec.Encode(read, ModelStore.Precision))
+        );
+        Assert.Equal(saved.Trajectory.Frames.Single(), read.Trajectory.Frames.Single());
+        Assert.NotEmpty((await Owner.Run(Operations.QueryScenes(null, Workspace)))[0].Components);
+    }
+
+    [Fact]
     public async Task A_refusal_is_an_answer_with_errors_alone()
     {
         var stranger = NewUser();
