@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.LoadManagement;
@@ -42,8 +43,18 @@ internal sealed class RigBench : IDisposable
 
         SimulatedHeadset.Install(World, rig);
         prepare?.Invoke(this);
-        _ = World.Start(() => Runtime.InstantiateRig(World));
+        var made = World.Start(() => Runtime.InstantiateRig(World));
+        // The rig is made over a few frames, and on a busy machine its awaits come back later than that: a test begins
+        // once it is made, so that what the making still does never falls into what the test counts.
         Step(3);
+        var start = Stopwatch.GetTimestamp();
+        while (!made.IsCompleted)
+        {
+            if (Stopwatch.GetElapsedTime(start) > Wait.Limit)
+                throw new TimeoutException("The rig was never made.");
+            Thread.Sleep(1);
+            Step();
+        }
     }
 
     public World World { get; }
