@@ -1,4 +1,6 @@
 using System.Numerics;
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
@@ -8,6 +10,7 @@ using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Environments;
+using Tavrel.Infrastructure.UI;
 
 namespace Tavrel.App.Tests;
 
@@ -127,6 +130,39 @@ public sealed class RigJourneys
         journey.Click("failure-banner/failure-banner-close");
         journey.Until(() => !journey.Shows("failure-banner"));
         Assert.Null(tools.CurrentActionTip.CurrentValue);
+    }
+
+    // A lag hides every entry on any rig; only the two popups show them again.
+    [Theory]
+    [InlineData("--rig=screen")]
+    [InlineData("--rig=headset")]
+    public void After_a_lag_the_popups_bring_the_hidden_molecule_back(string rig)
+    {
+        using var journey = Journey.Start(rig);
+        journey.UntilWorkspaceIsOpen();
+        var entries = journey.Get<RenderingViewModel>().Entries;
+        journey.Until(() => entries.Count > 0);
+        var entry = entries.Values.First();
+
+        journey.Do(() => journey.Get<OverloadController>().LagDetected());
+        journey.Until(() => entry.HiddenByOverload.Value);
+        journey.Click(ButtonOf("UI - LagDetectedPopup", "cancel-button"));
+        journey.Until(() => Panel("UI - LagDetectedPopup") is null);
+
+        journey.Click(ButtonOf("OverloadMarker", "entry-name"));
+        journey.Click(ButtonOf("UI - EntryOverloadPopup", "show-entry-button"));
+        journey.Until(() => !entry.HiddenByOverload.Value);
+
+        WorldspaceUI? Panel(string holder) =>
+            journey.World.FindObject(holder)?.GetInChildren<WorldspaceUI>() is { } panel && panel.IsVisible()
+                ? panel
+                : null;
+
+        Element ButtonOf(string holder, string name)
+        {
+            journey.Until(() => Panel(holder) is not null, $"{holder} is open");
+            return Panel(holder)!.Root.Get<TavoButton>(name);
+        }
     }
 
     [Fact]

@@ -39,7 +39,12 @@ public static class InAppMenus
         if (rigs == ERig.None)
             PageView.Instantiate(world);
         if (rigs != ERig.None)
+        {
+            // The render budget hides entries on every rig, and these are how the user shows them again.
+            EntryOverloadPopup.Instantiate(world);
+            LagDetectedPopup.Instantiate(world);
             ZundMenu.Instantiate(world);
+        }
         SceneActionOverlay.Instantiate(world);
         _ = PlaybackMenu.InstantiateScreen(world);
     }
@@ -55,8 +60,6 @@ public static class InAppMenus
         AddMenuSet(menu);
         GrabInstructions.Instantiate(world, menu.Object);
 
-        EntryOverloadPopup.Instantiate(world);
-        LagDetectedPopup.Instantiate(world);
         RoutingFailedPopup.Instantiate(world);
         ConfigFileAuthorizationPopup.Instantiate(world);
         FollowingPopup.Instantiate(world, xrOrigin);
