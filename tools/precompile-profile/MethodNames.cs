@@ -10,23 +10,24 @@ namespace Tavrel.PrecompileProfile;
 /// </summary>
 internal static class MethodNames
 {
-    private static readonly Dictionary<string, string> Aliases = new()
+    /// <summary>The base library's primitive types, which the list names by their short names.</summary>
+    private static readonly Dictionary<string, PrimitiveTypeCode> Primitives = new[]
     {
-        ["System.Boolean"] = "bool",
-        ["System.Char"] = "char",
-        ["System.SByte"] = "sbyte",
-        ["System.Byte"] = "byte",
-        ["System.Int16"] = "short",
-        ["System.UInt16"] = "ushort",
-        ["System.Int32"] = "int",
-        ["System.UInt32"] = "uint",
-        ["System.Int64"] = "long",
-        ["System.UInt64"] = "ulong",
-        ["System.Single"] = "float",
-        ["System.Double"] = "double",
-        ["System.IntPtr"] = "nint",
-        ["System.UIntPtr"] = "nuint",
-    };
+        PrimitiveTypeCode.Boolean,
+        PrimitiveTypeCode.Char,
+        PrimitiveTypeCode.SByte,
+        PrimitiveTypeCode.Byte,
+        PrimitiveTypeCode.Int16,
+        PrimitiveTypeCode.UInt16,
+        PrimitiveTypeCode.Int32,
+        PrimitiveTypeCode.UInt32,
+        PrimitiveTypeCode.Int64,
+        PrimitiveTypeCode.UInt64,
+        PrimitiveTypeCode.Single,
+        PrimitiveTypeCode.Double,
+        PrimitiveTypeCode.IntPtr,
+        PrimitiveTypeCode.UIntPtr,
+    }.ToDictionary(code => "System." + code);
 
     /// <summary>The line that names <paramref name="method"/> over the given arguments, or null if one has no name.</summary>
     public static string? Of(
@@ -71,7 +72,13 @@ internal static class MethodNames
         shape switch
         {
             Primitive primitive => new TypeName(MethodFinder.PrimitiveName(primitive.Code), [], 0),
-            Defined defined => new TypeName(Aliases.GetValueOrDefault(defined.FullName, defined.FullName), [], 0),
+            Defined defined => new TypeName(
+                Primitives.TryGetValue(defined.FullName, out var code)
+                    ? MethodFinder.PrimitiveName(code)
+                    : defined.FullName,
+                [],
+                0
+            ),
             Instance instance when instance.Arguments.Select(Name).ToList() is var names && !names.Contains(null) =>
                 new TypeName(instance.Generic.FullName, names!, 0),
             ArrayOf array when Name(array.Element) is { } element => element with
