@@ -77,6 +77,85 @@ public sealed class ProfileTests
         Assert.Equal(written, File.GetLastWriteTimeUtc(first));
     }
 
+    [Fact]
+    public void NamesWhatATracedRunCompiledOverItsEnumerationsAndTheProfileNamesThoseInstantiations()
+    {
+        const ulong CoreLib = 1,
+            Days = 10,
+            DaysArray = 11,
+            ListOfDays = 12,
+            ListOfDaysArrays = 13,
+            Canon = 14;
+        const ulong Int = 15,
+            DictionaryOfCanonToInt = 16,
+            ArrayClass = 17,
+            Unknown = 99;
+        var canon = typeof(object).Assembly.GetType("System.__Canon")!;
+        var types = new Dictionary<ulong, TracedType>
+        {
+            [Days] = new(CoreLib, typeof(DayOfWeek).MetadataToken, false, []),
+            [DaysArray] = new(0, 0, true, [Days]),
+            [ListOfDays] = new(CoreLib, typeof(List<>).MetadataToken, false, [Days]),
+            [ListOfDaysArrays] = new(CoreLib, typeof(List<>).MetadataToken, false, [DaysArray]),
+            [Canon] = new(CoreLib, canon.MetadataToken, false, []),
+            [Int] = new(CoreLib, typeof(int).MetadataToken, false, []),
+            [DictionaryOfCanonToInt] = new(CoreLib, typeof(Dictionary<,>).MetadataToken, false, [Canon, Int]),
+            [ArrayClass] = new(CoreLib, typeof(Array).MetadataToken, false, []),
+        };
+        var contains = typeof(List<>).GetMethod("Contains")!.MetadataToken;
+        var indexOf = typeof(Array)
+            .GetMethods()
+            .Single(m => m is { Name: "IndexOf", IsGenericMethodDefinition: true } && m.GetParameters().Length == 2)
+            .MetadataToken;
+        var tryGetValue = typeof(Dictionary<,>).GetMethod("TryGetValue")!.MetadataToken;
+        using var assemblies = new Assemblies(RuntimeAssemblies());
+        var run = new TracedNames(
+            assemblies,
+            new Dictionary<ulong, string> { [CoreLib] = "System.Private.CoreLib" },
+            types
+        );
+
+        string?[] names =
+        [
+            run.NameOf(new(ListOfDays, contains, [])),
+            run.NameOf(new(ListOfDaysArrays, contains, [])),
+            run.NameOf(new(ArrayClass, indexOf, [Days])),
+            run.NameOf(new(DictionaryOfCanonToInt, tryGetValue, [])),
+            // A token that is not a method of the type, a type or a module that the trace did not describe.
+            run.NameOf(new(ArrayClass, contains, [])),
+            run.NameOf(new(Unknown, contains, [])),
+            new TracedNames(assemblies, new Dictionary<ulong, string>(), types).NameOf(new(ListOfDays, contains, [])),
+        ];
+
+        Assert.Equal<IEnumerable<string?>>(
+            [
+                "System.Collections.Generic.List`1[System.DayOfWeek]:Contains(System.DayOfWeek)",
+                "System.Collections.Generic.List`1[System.DayOfWeek[]]:Contains(System.DayOfWeek[])",
+                "System.Array:IndexOf[System.DayOfWeek](System.DayOfWeek[],System.DayOfWeek)",
+                "System.Collections.Generic.Dictionary`2[System.__Canon,int]:TryGetValue(System.__Canon,byref)",
+                null,
+                null,
+                null,
+            ],
+            names
+        );
+        // Each is found again as the instantiation that ran, over the enumeration and not over its integer.
+        using var folder = new TemporaryFolder();
+        var path = folder.PathOf("methods.mibc");
+        var summary = Profile.Write(names.OfType<string>(), RuntimeAssemblies(), path);
+        Assert.Equal((4, 0, 4), (summary.Names, summary.Missing, summary.Methods));
+        using var profile = new ProfileReader(path);
+        Assert.Equal(
+            [
+                "System.Array:IndexOf[System.DayOfWeek]",
+                "System.Collections.Generic.Dictionary`2[System.__Canon,int]:TryGetValue",
+                "System.Collections.Generic.List`1[System.DayOfWeek[]]:Contains",
+                "System.Collections.Generic.List`1[System.DayOfWeek]:Contains",
+            ],
+            profile.Methods().Select(method => method.Name).Order(StringComparer.Ordinal)
+        );
+    }
+
     private static IEnumerable<string> RuntimeAssemblies() => Directory.EnumerateFiles(Runtime, "*.dll");
 
     /// <summary>A method that a profile names: as the runtime's list names it, and its definition's parameters.</summary>

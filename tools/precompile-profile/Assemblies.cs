@@ -106,6 +106,9 @@ internal sealed class Assemblies : IDisposable
 
     public Assembly Of(MetadataReader reader) => _byReader[reader];
 
+    /// <summary>The assembly of this simple name, if it is among them.</summary>
+    public Assembly? Named(string name) => _all.FirstOrDefault(assembly => assembly.Name == name);
+
     /// <summary>Every definition of a type of this name: compiler-generated types exist in many assemblies.</summary>
     public IReadOnlyList<Defined> Find(string fullName) =>
         _types.TryGetValue(fullName, out var list) ? [.. list.Select(type => type.Assembly.Define(type.Handle))] : [];

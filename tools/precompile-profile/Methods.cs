@@ -67,6 +67,9 @@ internal sealed class MethodFinder(Assemblies assemblies)
 
     private readonly ShapeProvider _shapes = new(assemblies);
 
+    internal static string PrimitiveName(PrimitiveTypeCode code) =>
+        PrimitiveNames.GetValueOrDefault(code, code.ToString());
+
     public ShapeProvider Shapes => _shapes;
 
     /// <summary>
@@ -166,10 +169,10 @@ internal sealed class MethodFinder(Assemblies assemblies)
     }
 
     /// <summary>A parameter's type printed as the list prints it, with the type arguments of the name in place.</summary>
-    private static string Print(Shape shape, CompiledName name) =>
+    internal static string Print(Shape shape, CompiledName name) =>
         shape switch
         {
-            Primitive primitive => PrimitiveNames.GetValueOrDefault(primitive.Code, primitive.Code.ToString()),
+            Primitive primitive => PrimitiveName(primitive.Code),
             Defined defined => defined.FullName,
             Instance instance =>
                 $"{instance.Generic.FullName}[{string.Join(",", instance.Arguments.Select(a => Print(a, name)))}]",

@@ -4,7 +4,8 @@ using Tavrel.PrecompileProfile;
 //
 //     dotnet run --project tools/precompile-profile -- METHODS.txt ASSEMBLIES.txt OUTPUT.mibc [--kept KEPT.txt]
 //
-// METHODS.txt names one method a line as the runtime's compiler lists it (record-methods beside this file makes it);
+// METHODS.txt names one method a line as the runtime's compiler lists it, but with each enumeration among the type
+// arguments named as itself (record-methods beside this file makes it from the runtime's traces);
 // ASSEMBLIES.txt has the path of each assembly that the precompiler reads, one a line. Names that no assembly has any
 // more, after a change of the code, are left out and counted: a stale list costs only the methods that it misses.
 // KEPT.txt, if asked for, gets the names that were found, sorted, one a line.

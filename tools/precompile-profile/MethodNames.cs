@@ -1,0 +1,90 @@
+using System.Reflection.Metadata;
+
+namespace Tavrel.PrecompileProfile;
+
+/// <summary>
+/// Writes the list's name of a method from its definition and the exact instantiation that ran. The runtime's compiler
+/// prints an enumeration as its underlying integer ("byte" for a byte-sized one), which names another instantiation
+/// than the one that ran; a name written from the instantiation itself names the enumeration, so that the precompiler
+/// compiles the code that the runtime looks for.
+/// </summary>
+internal static class MethodNames
+{
+    /// <summary>The base library's primitive types, which the list names by their short names.</summary>
+    private static readonly Dictionary<string, PrimitiveTypeCode> Primitives = new[]
+    {
+        PrimitiveTypeCode.Boolean,
+        PrimitiveTypeCode.Char,
+        PrimitiveTypeCode.SByte,
+        PrimitiveTypeCode.Byte,
+        PrimitiveTypeCode.Int16,
+        PrimitiveTypeCode.UInt16,
+        PrimitiveTypeCode.Int32,
+        PrimitiveTypeCode.UInt32,
+        PrimitiveTypeCode.Int64,
+        PrimitiveTypeCode.UInt64,
+        PrimitiveTypeCode.Single,
+        PrimitiveTypeCode.Double,
+        PrimitiveTypeCode.IntPtr,
+        PrimitiveTypeCode.UIntPtr,
+    }.ToDictionary(code => "System." + code);
+
+    /// <summary>The line that names <paramref name="method"/> over the given arguments, or null if one has no name.</summary>
+    public static string? Of(
+        Defined owner,
+        MethodDefinitionHandle method,
+        IReadOnlyList<Shape> ownerArguments,
+        IReadOnlyList<Shape> arguments,
+        ShapeProvider shapes
+    )
+    {
+        var ownerNames = ownerArguments.Select(Name).ToList();
+        var argumentNames = arguments.Select(Name).ToList();
+        if (ownerNames.Contains(null) || argumentNames.Contains(null))
+            return null;
+        var reader = owner.Assembly.Reader;
+        var definition = reader.GetMethodDefinition(method);
+        var unnamed = new CompiledName(
+            new TypeName(owner.FullName, ownerNames!, 0),
+            reader.GetString(definition.Name),
+            argumentNames!,
+            []
+        );
+        MethodSignature<Shape> signature;
+        try
+        {
+            signature = definition.DecodeSignature(shapes, owner.Assembly);
+        }
+        catch (UnresolvedTypeException)
+        {
+            return null;
+        }
+        return (
+            unnamed with
+            {
+                Parameters = [.. signature.ParameterTypes.Select(parameter => MethodFinder.Print(parameter, unnamed))],
+            }
+        ).ToString();
+    }
+
+    /// <summary>A type argument as the list names it: primitives by their short names, all else in full.</summary>
+    public static TypeName? Name(Shape shape) =>
+        shape switch
+        {
+            Primitive primitive => new TypeName(MethodFinder.PrimitiveName(primitive.Code), [], 0),
+            Defined defined => new TypeName(
+                Primitives.TryGetValue(defined.FullName, out var code)
+                    ? MethodFinder.PrimitiveName(code)
+                    : defined.FullName,
+                [],
+                0
+            ),
+            Instance instance when instance.Arguments.Select(Name).ToList() is var names && !names.Contains(null) =>
+                new TypeName(instance.Generic.FullName, names!, 0),
+            ArrayOf array when Name(array.Element) is { } element => element with
+            {
+                ArrayRanks = element.ArrayRanks + 1,
+            },
+            _ => null,
+        };
+}
