@@ -11,9 +11,8 @@ namespace Tavrel.Domain.Scenes.Filtering;
 /// <remarks>Only for visitors over the same initial selection, placements and models.</remarks>
 public sealed class ChainHeads
 {
-    // Each head as a chain of its own, compared node by node.
-    private readonly Dictionary<Filter, int> _sharers = [];
-    private readonly ConcurrentDictionary<Filter, Lazy<AtomReference[]>> _selections = new();
+    private readonly Dictionary<Head, int> _sharers = [];
+    private readonly ConcurrentDictionary<Head, Lazy<AtomReference[]>> _selections = new();
 
     /// <param name="chains">Every chain that is to be evaluated.</param>
     public ChainHeads(IEnumerable<Filter> chains)
@@ -23,7 +22,7 @@ public sealed class ChainHeads
             var nodes = chain.Nodes.ToArray();
             for (var length = 1; length < nodes.Length; length++)
             {
-                var head = HeadOf(nodes, length);
+                var head = new Head(nodes, length);
                 _sharers[head] = _sharers.GetValueOrDefault(head) + 1;
             }
         }
@@ -35,7 +34,7 @@ public sealed class ChainHeads
     {
         for (var length = nodes.Length - 1; length > 0; length--)
         {
-            var head = HeadOf(nodes, length);
+            var head = new Head(nodes, length);
             if (_sharers.GetValueOrDefault(head) < 2)
                 continue;
             var nodeCount = length;
@@ -49,6 +48,33 @@ public sealed class ChainHeads
         return (0, null);
     }
 
-    private static Filter HeadOf(Filter[] nodes, int length) =>
-        Filter.Chain(nodes.Take(length).Select(node => node.CloneNode()))!;
+    /// <summary>The first nodes of a chain, compared node by node; the chain itself is neither copied nor changed.</summary>
+    private readonly struct Head(Filter[] nodes, int length) : IEquatable<Head>
+    {
+        private Filter[] Nodes { get; } = nodes;
+        private int Length { get; } = length;
+
+        public bool Equals(Head other)
+        {
+            if (Length != other.Length)
+                return false;
+            for (var i = 0; i < Length; i++)
+            {
+                if (!Nodes[i].ValueEquals(other.Nodes[i]))
+                    return false;
+            }
+
+            return true;
+        }
+
+        public override bool Equals(object? obj) => obj is Head other && Equals(other);
+
+        public override int GetHashCode()
+        {
+            var hash = new HashCode();
+            for (var i = 0; i < Length; i++)
+                hash.Add(Nodes[i].GetHashCode());
+            return hash.ToHashCode();
+        }
+    }
 }
