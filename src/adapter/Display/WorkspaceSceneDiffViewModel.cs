@@ -118,6 +118,10 @@ public sealed partial class WorkspaceSceneDiffViewModel(ISpatialSearchFactory sp
         }
 
         var pending = Enumerable.Range(0, components.Length).Where(index => evaluated[index] is null).ToArray();
+
+        // Components of one entry mostly begin with the same nodes, its shown atoms, which are then selected once.
+        shownModels = shownModels?.SharingHeadsOf(ChainsOf(reach => reach.SceneModelOnly));
+        allModels = allModels?.SharingHeadsOf(ChainsOf(reach => !reach.SceneModelOnly));
         var failures = new ExceptionDispatchInfo?[components.Length];
         if (pending.Length == 1)
             EvaluateComponent(pending[0]);
@@ -127,6 +131,9 @@ public sealed partial class WorkspaceSceneDiffViewModel(ISpatialSearchFactory sp
         // As one after the other would, the first component that cannot be evaluated fails the diff.
         Array.Find(failures, failure => failure is not null)?.Throw();
         return evaluated!;
+
+        IEnumerable<Filter> ChainsOf(Func<EntryComponentVisitor, bool> reaching) =>
+            pending.Where(index => reaching(reaches[index]!)).Select(index => filters[index]!);
 
         EvaluatedComponent? Previous(ComponentDisplayModel component) =>
             sceneChanged ? null : _components.FirstOrDefault(held => held.Id == component.Id);

@@ -15,6 +15,7 @@ public sealed class FilterableWorkspaceModel(
 ) : IFilterVisitor
 {
     private readonly AtomReference[] _initialSelected = initialSelected;
+    private ChainHeads? _heads;
 
     /// <summary>Starts from the atoms of the entries that the scene lists.</summary>
     /// <param name="entryAtomSerials">When given, only these atoms, in whichever model of their entry.</param>
@@ -45,11 +46,19 @@ public sealed class FilterableWorkspaceModel(
             sceneDisplayModel.ModelSerials,
             spatialSearchFactory
         );
-        Selected = AsArray(visitor.Evaluate(filter));
+        Selected = AsArray(_heads is { } heads ? visitor.Evaluate(filter, heads) : visitor.Evaluate(filter));
     }
 
     public FilterableWorkspaceModel Clone() =>
-        new(spatialSearchFactory, workspaceDisplayModel, sceneDisplayModel, _initialSelected);
+        new(spatialSearchFactory, workspaceDisplayModel, sceneDisplayModel, _initialSelected) { _heads = _heads };
+
+    /// <summary>A copy whose evaluations, and those of its clones, select the heads that the chains share only once.</summary>
+    /// <param name="chains">Every chain that it and its clones are to evaluate.</param>
+    public FilterableWorkspaceModel SharingHeadsOf(IEnumerable<Filter> chains) =>
+        new(spatialSearchFactory, workspaceDisplayModel, sceneDisplayModel, _initialSelected)
+        {
+            _heads = new ChainHeads(chains),
+        };
 
     private static AtomReference[] AtomsOf(
         WorkspaceDisplayModel workspace,

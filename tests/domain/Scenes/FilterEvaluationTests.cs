@@ -155,12 +155,60 @@ public sealed class FilterEvaluationTests
         Assert.Equal(expected, near.OrderBy(atom => atom.Index));
     }
 
-    private static AtomFilteringVisitor Visitor(IReadOnlyList<AtomReference> atoms) =>
+    [Fact]
+    public void ChainsThatBeginAlikeSelectWhatEachSelectsAloneAndSearchTheirHeadOnce()
+    {
+        var near = () => Atoms(3, 4, 5, 9).DistanceFilter(Atoms(2), new Angstrom(9), true, true);
+        Filter[] alike =
+        [
+            All.HighestAltLoc().Substructure(SubstructureFilterType.Protein),
+            All.HighestAltLoc().Substructure(SubstructureFilterType.Nucleic),
+            All.HighestAltLoc(),
+            near().Substructure(SubstructureFilterType.Protein),
+            near().ChainNameFilter(new ChainName("A")).ExceptFilter(Atoms(3)),
+            near().UnionFilter(Atoms(9)),
+        ];
+        var chains = Cases.Values.Select(test => test.Filter).Concat(alike).ToArray();
+        var (searchedAlone, searchedSharing) = (new CountedSearches(), new CountedSearches());
+        var alone = Visitor(References(Peptide), searchedAlone);
+        var sharing = Visitor(References(Peptide), searchedSharing);
+        var heads = new ChainHeads(chains);
+
+        var expected = Array.ConvertAll(chains, chain => alone.Evaluate(chain));
+        var results = new IReadOnlyList<AtomReference>[chains.Length];
+        Parallel.For(0, chains.Length, index => results[index] = sharing.Evaluate(chains[index], heads));
+
+        Assert.Equal(expected, results);
+        Assert.Equal(
+            [3, 4, 4, 3, 4, 9],
+            results[^3..].SelectMany(atoms => atoms.Select(atom => atom.AtomSerial.Value))
+        );
+        Assert.Equal(searchedAlone.Count - 2, searchedSharing.Count);
+    }
+
+    private sealed class CountedSearches : ISpatialSearchFactory
+    {
+        private readonly GridSpatialSearchFactory _inner = new();
+        private int _count;
+
+        public int Count => _count;
+
+        public ISpatialSearch Create()
+        {
+            Interlocked.Increment(ref _count);
+            return _inner.Create();
+        }
+    }
+
+    private static AtomFilteringVisitor Visitor(
+        IReadOnlyList<AtomReference> atoms,
+        ISpatialSearchFactory? searches = null
+    ) =>
         new(
             atoms,
             new Dictionary<EntrySerial, MoleculeTransform>(),
             new Dictionary<EntrySerial, ModelSerial> { [One] = ModelSerial.First },
-            new GridSpatialSearchFactory()
+            searches ?? new GridSpatialSearchFactory()
         );
 
     private static AtomReference[] References(params ModelAtoms[] views) =>

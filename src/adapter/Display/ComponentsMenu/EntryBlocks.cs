@@ -88,14 +88,37 @@ internal sealed class EntryBlocks
         if (previous?.Models.PairsWith(entry.Models, (a, b) => (a.Id, a.Version) == (b.Id, b.Version)) == true)
             return block;
 
-        var kinds = entry.Models.SelectMany(model => model.Substructures).ToHashSet();
+        var (polymer, protein, ligands) = KindsIn(entry.Models);
         return block with
         {
             Chains = [.. entry.Models.SelectMany(model => model.ChainNamesUnique).Distinct()],
-            ContainsPolymer = kinds.Any(Substructures.IsPolymer),
-            ContainsProtein = kinds.Any(Substructures.IsProtein),
-            ContainsLigands = kinds.Any(Substructures.IsLigand),
+            ContainsPolymer = polymer,
+            ContainsProtein = protein,
+            ContainsLigands = ligands,
         };
+    }
+
+    /// <summary>Whether any atom of the models is of a polymer, of a protein, of a ligand.</summary>
+    private static (bool Polymer, bool Protein, bool Ligand) KindsIn(IEnumerable<ModelDisplayModel> models)
+    {
+        var (polymer, protein, ligand) = (false, false, false);
+        foreach (var model in models)
+        {
+            var column = model.Substructures;
+            ReadOnlySpan<SubstructureType> kinds = column as SubstructureType[] ?? [.. column];
+
+            // Kinds come in long runs, one for each chain or residue, so only where a run begins is looked at.
+            for (var i = 0; i < kinds.Length; i++)
+            {
+                if (i > 0 && kinds[i] == kinds[i - 1])
+                    continue;
+                polymer |= kinds[i].IsPolymer();
+                protein |= kinds[i].IsProtein();
+                ligand |= kinds[i].IsLigand();
+            }
+        }
+
+        return (polymer, protein, ligand);
     }
 
     private static LigandItemRenderData[] LigandsOf(EntryDisplayModel entry) =>

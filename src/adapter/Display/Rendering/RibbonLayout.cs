@@ -108,6 +108,7 @@ internal sealed class RibbonLayout : IFrameLayout<RibbonRenderData>
             }
         );
 
+        _residueToIndex.EnsureCapacity(_nextIndex);
         for (var chain = 0; chain < chains.Length; chain++)
         {
             foreach (var (index, (key, _)) in residues[chain].Index())
@@ -154,8 +155,9 @@ internal sealed class RibbonLayout : IFrameLayout<RibbonRenderData>
         var model = selection.Model;
         List<Segment> segments = [];
         List<RibbonResidue[]> sourcesOfSegments = [];
-        List<Residue> run = [];
-        List<RibbonResidue> sources = [];
+        // A segment is at most the whole chain, so the two buffers never grow and serve every segment in turn.
+        List<Residue> run = new(residues.Length);
+        List<RibbonResidue> sources = new(residues.Length);
         var chainBegun = false;
 
         foreach (var (order, (key, atoms)) in residues.Index())

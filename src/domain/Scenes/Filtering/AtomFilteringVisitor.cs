@@ -1,3 +1,4 @@
+using System.Buffers;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.SpatialSearch;
@@ -34,6 +35,28 @@ public sealed partial class AtomFilteringVisitor(
         return visitor.Selected;
     }
 
+    /// <summary>
+    /// The same atoms as <see cref="Evaluate(Filter)"/>, where the selection of the chain's first nodes may already have
+    /// been made for another chain that begins with them.
+    /// </summary>
+    public IReadOnlyList<AtomReference> Evaluate(Filter chain, ChainHeads heads)
+    {
+        var nodes = chain.Nodes.ToArray();
+        var visitor = Clone();
+        (var shared, visitor._narrowed) = heads.Shared(nodes, length => SelectionOf(nodes.AsSpan(0, length)));
+        foreach (var node in nodes.AsSpan(shared))
+            visitor.Visit(node);
+        return visitor.Selected;
+    }
+
+    private AtomReference[] SelectionOf(ReadOnlySpan<Filter> nodes)
+    {
+        var visitor = Clone();
+        foreach (var node in nodes)
+            visitor.Visit(node);
+        return visitor.Running;
+    }
+
     public void Visit(Filter node) =>
         _narrowed = node switch
         {
@@ -66,7 +89,36 @@ public sealed partial class AtomFilteringVisitor(
     private bool IsShown(ModelAtoms model) =>
         modelSerials.TryGetValue(model.EntrySerial, out var shown) && shown == model.ModelSerial;
 
-    private AtomReference[] Keep(Func<AtomReference, bool> test) => Running.Where(test).ToArray();
+    /// <summary>
+    /// Tests each atom once, in order, and makes the selection at its size; when every atom passes, the running one
+    /// serves as it is. Selections are never changed once made.
+    /// </summary>
+    private AtomReference[] Keep(Func<AtomReference, bool> test)
+    {
+        var running = Running;
+        var passes = ArrayPool<bool>.Shared.Rent(running.Length);
+        try
+        {
+            var count = 0;
+            for (var i = 0; i < running.Length; i++)
+                count += (passes[i] = test(running[i])) ? 1 : 0;
+            if (count == running.Length)
+                return running;
+
+            var kept = new AtomReference[count];
+            for (int i = 0, next = 0; next < count; i++)
+            {
+                if (passes[i])
+                    kept[next++] = running[i];
+            }
+
+            return kept;
+        }
+        finally
+        {
+            ArrayPool<bool>.Shared.Return(passes);
+        }
+    }
 
     /// <summary>Tests each run of atoms of one model once.</summary>
     private AtomReference[] KeepModels(Func<ModelAtoms, bool> test)
@@ -80,7 +132,7 @@ public sealed partial class AtomFilteringVisitor(
             return kept;
         }
 
-        return Running.All(Passes) ? Running : Keep(Passes);
+        return Keep(Passes);
     }
 
     private static AtomReference[] Distinct(IEnumerable<AtomReference> atoms) =>

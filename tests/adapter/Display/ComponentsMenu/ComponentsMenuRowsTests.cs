@@ -3,10 +3,12 @@ using Tavrel.Adapter.Commands;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Representations;
 using Tavrel.Application.Display;
+using Tavrel.Application.Models;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Scenes.Colors;
 using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.Scenes.Visualizations;
+using Tavrel.Domain.Substructures;
 using static Tavrel.Adapter.Display.ComponentVisualization;
 using static Tavrel.Testing.Displays;
 
@@ -37,6 +39,33 @@ public sealed class ComponentsMenuRowsTests : IDisposable
                 },
             ],
         };
+
+    [Fact]
+    public void An_entry_tells_whether_any_of_its_models_holds_a_polymer_a_protein_or_a_ligand()
+    {
+        static ModelModel Of(int serial, params (string Name, SubstructureType Kind)[] residues)
+        {
+            var sketch = new ModelSketch();
+            foreach (var (name, kind) in residues)
+                sketch.Residue(name, kind).Atom("C1").Atom("C2").Bond();
+            return ModelModel.From(sketch.ToModel()) with { ModelSerial = new(serial) };
+        }
+
+        _rig.Open(
+            Entry(1, Of(1, ("HOH", SubstructureType.Solvent), ("DA", SubstructureType.Nucleic))),
+            Entry(2, Of(1, ("HOH", SubstructureType.Solvent)), Of(2, ("MSE", SubstructureType.NonStandardProtein))),
+            Entry(
+                3,
+                Of(1, ("NA", SubstructureType.Ion), ("ATP", SubstructureType.Ligand), ("NA", SubstructureType.Ion))
+            )
+        );
+        _rig.Show(new SceneSketch(Component(1, OfEntry(1))) { Entries = [1, 2, 3] });
+
+        Assert.Equal(
+            [(true, false, false), (true, true, false), (false, false, true)],
+            _rig.Snapshot.Entries.Select(entry => (entry.ContainsPolymer, entry.ContainsProtein, entry.ContainsLigands))
+        );
+    }
 
     [Fact]
     public void Rows_are_filed_by_entry_site_and_category_and_empty_groups_go()
