@@ -66,7 +66,10 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<ConnectivityController>().ParseCliArgs(commandLine.Addresses);
         await runtimeView;
         World.Instantiate(EnvironmentManager.Template);
-        Get<LagDetector>();
+        // A lag hides every entry, and only the menus' lag popup and overload markers show them again; a host page's
+        // viewer has neither, so it does not watch for one.
+        if (commandLine.Page is null)
+            Get<LagDetector>();
         Get<SettingsController>();
         Get<CrashReportView>();
         Get<ToolsController>().Inject();

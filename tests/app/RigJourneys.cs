@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.LoadManagement;
@@ -5,6 +8,9 @@ using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Tools;
+using Tavrel.Application.Display;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
@@ -163,6 +169,47 @@ public sealed class RigJourneys
             journey.Until(() => Panel(holder) is not null, $"{holder} is open");
             return Panel(holder)!.Root.Get<TavoButton>(name);
         }
+    }
+
+    // A lag hides every entry, and only the lag popup and the overload markers show them again. A host page's viewer
+    // has neither, so there a lag would leave the reader with an empty view for good.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_program_with_its_menus_takes_slow_frames_for_a_lag(bool forAPage)
+    {
+        using var journey = forAPage
+            ? Journey.Start($"--page-port={FreePort()}", "--page-origin=http://127.0.0.1:8080")
+            : Journey.Start();
+        if (forAPage) // as when the page has opened one
+            journey.Do(() =>
+                journey
+                    .Get<OverloadPopupViewModel>()
+                    .UpdateWorkspace(new WorkspaceDisplayModel { Id = WorkspaceId.NewId() })
+            );
+        else
+            journey.UntilWorkspaceIsOpen();
+        var loads = journey.Get<ILoadManager>();
+        bool Hides() => loads.ShouldBeHidden(EntrySerial.First, new SceneId(Guid.NewGuid()));
+
+        // Each frame takes a tenth of a second, more than twice as long as the slowest one allowed; the page's viewer
+        // gets longer than a lag must last.
+        var limit = forAPage ? TimeSpan.FromSeconds(8) : Wait.Limit;
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < limit && !Hides())
+        {
+            journey.World.Step(TimeSpan.FromMilliseconds(100));
+            Thread.Sleep(5);
+        }
+
+        Assert.Equal(!forAPage, Hides());
+    }
+
+    private static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
     [Fact]
