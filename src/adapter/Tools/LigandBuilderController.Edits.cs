@@ -17,13 +17,16 @@ namespace Tavrel.Adapter.Tools;
 // since its next report would write the model that it read at its start over the change.
 public sealed partial class LigandBuilderController
 {
-    public void CreateNewLigand() =>
+    public void CreateNewLigand()
+    {
+        var givenUp = _tools.EditableModelGivenUp;
         Run(
             "start a ligand",
             async () =>
             {
                 StopMinimization();
                 _transform.SetTransform(MoleculeTransform.Identity);
+                await givenUp;
                 await _createNewEditableModel.Execute().WaitAsync();
                 await _displayEditableModel.Execute().WaitAsync();
                 _tools.EditingToolOwner.Value = Tool.LigandBuilding;
@@ -31,6 +34,7 @@ public sealed partial class LigandBuilderController
                 _tools.CurrentMode.Value = Mode.Build;
             }
         );
+    }
 
     /// <summary>The first fragment of a new ligand, which also places the ligand at the pointer.</summary>
     /// <param name="pointerPosition">In the domain's axes.</param>
@@ -214,12 +218,14 @@ public sealed partial class LigandBuilderController
         if (_viewModel.IsLoadingEditableLigand.Value)
             return;
         _viewModel.SetLoadingEditableLigand(true);
+        var givenUp = _tools.EditableModelGivenUp;
         InSlotTurn(async () =>
         {
             Logging.Debug("Editing closest ligand");
             _renderingPipeline.ClearAtomHighlights();
             try
             {
+                await givenUp;
                 await OpenLigand(ligand);
             }
             catch (Exception error)
@@ -234,10 +240,11 @@ public sealed partial class LigandBuilderController
     }
 
     /// <summary>Runs on the pool once what came before in the slot has ended.</summary>
-    private void InSlotTurn(Func<Task> work)
+    /// <returns>The turn.</returns>
+    private Task InSlotTurn(Func<Task> work)
     {
         lock (_slotLock)
-            _slotTurns = _slotTurns
+            return _slotTurns = _slotTurns
                 .ContinueWith(_ => work(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default)
                 .Unwrap();
     }
@@ -318,23 +325,25 @@ public sealed partial class LigandBuilderController
         _viewModel.UndoStack.Clear();
         _viewModel.RedoStack.Clear();
         var workspace = _viewModel.WorkspaceId.Value;
-        // A ligand picked meanwhile waits until this one has left the slot.
-        InSlotTurn(async () =>
-        {
-            try
+        // A ligand picked meanwhile, by this tool or another, waits until this one has left the slot.
+        _tools.GiveUpEditableModel(
+            InSlotTurn(async () =>
             {
-                await _deleteLigand.Execute().FirstAsync();
-                await _displayEditableModel.Execute().WaitAsync();
-                _viewModel.ClearMinimizationState();
-                if (workspace is { } shown)
-                    await _displayWorkspace.ExecuteAsync(new(shown), CancellationToken.None);
-                Logging.Debug("Editable ligand cancelled");
-            }
-            catch (Exception error)
-            {
-                UseCase.LogUnlessAborted(error);
-            }
-        });
+                try
+                {
+                    await _deleteLigand.Execute().FirstAsync();
+                    await _displayEditableModel.Execute().WaitAsync();
+                    _viewModel.ClearMinimizationState();
+                    if (workspace is { } shown)
+                        await _displayWorkspace.ExecuteAsync(new(shown), CancellationToken.None);
+                    Logging.Debug("Editable ligand cancelled");
+                }
+                catch (Exception error)
+                {
+                    UseCase.LogUnlessAborted(error);
+                }
+            })
+        );
     }
 
     private void StepHistory(

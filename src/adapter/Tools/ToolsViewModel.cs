@@ -24,6 +24,10 @@ public sealed partial class ToolsViewModel
     // The most recently shown tip is last. Tips come from the main thread and the thread pool, so it is locked.
     private readonly List<(ActionTipKey Key, ActionTip Tip)> _tips = [];
 
+    // The discards of the editable models that their tools have given up, under the lock.
+    private readonly Lock _givenUpLock = new();
+    private Task _givenUp = Task.CompletedTask;
+
     public ToolsViewModel() =>
         CurrentModes = _currentTool.Select(tool => ToolModes[tool]).ToReadOnlyReactiveProperty([]);
 
@@ -40,6 +44,20 @@ public sealed partial class ToolsViewModel
 
     /// <summary>The editing tool that holds the one editable model.</summary>
     public ReactiveProperty<Type?> EditingToolOwner { get; } = new SynchronizedReactiveProperty<Type?>();
+
+    /// <summary>
+    /// Ends once every editable model given up so far has left the slot. A tool that gives its model up lets go of the
+    /// owner at once and empties the slot later, in its own turn; a tool that takes the slot waits for this first, read
+    /// when it is asked to, or it would find the slot still taken.
+    /// </summary>
+    public Task EditableModelGivenUp
+    {
+        get
+        {
+            lock (_givenUpLock)
+                return _givenUp;
+        }
+    }
     public ReadOnlyReactiveProperty<(ActionTipKey Key, ActionTip Tip)?> CurrentActionTip => _currentActionTip;
 
     /// <summary>The failure being told, even while a later tip covers it on the controller.</summary>
@@ -65,6 +83,15 @@ public sealed partial class ToolsViewModel
             for (; _toolChanges.TryPeek(out var next); _toolChanges.Dequeue())
                 ChangeTool(next);
         }
+    }
+
+    /// <summary>Tells that the editable model of the tool that let go of the owner leaves the slot by <paramref name="discard"/>.</summary>
+    public void GiveUpEditableModel(Task discard)
+    {
+        // Its failure is its own tool's to tell; the slot is then as that leaves it.
+        var left = discard.ContinueWith(static _ => { }, TaskScheduler.Default);
+        lock (_givenUpLock)
+            _givenUp = Task.WhenAll(_givenUp, left);
     }
 
     /// <returns>Whether the mode changed.</returns>

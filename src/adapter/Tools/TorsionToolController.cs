@@ -168,7 +168,11 @@ public sealed class TorsionToolController : IDisposable
         AtomSerialRange atomSerialRange,
         Vector3 entryPos,
         Quaternion entryRot
-    ) => _ = Task.Run(() => OpenStructure(entrySerial, modelSerial, atomSerialRange, entryPos, entryRot));
+    )
+    {
+        var givenUp = _toolsViewModel.EditableModelGivenUp;
+        _ = Task.Run(() => OpenStructure(entrySerial, modelSerial, atomSerialRange, entryPos, entryRot, givenUp));
+    }
 
     /// <summary>One undo point for each drag, taken at its start after every move handed over before it.</summary>
     public void CreateUndoSnapshot() =>
@@ -213,15 +217,17 @@ public sealed class TorsionToolController : IDisposable
         _viewModel.UndoStack.Clear();
         _viewModel.RedoStack.Clear();
         var workspace = _viewModel.WorkspaceId.Value;
-        Enqueue(
-            "discard the edit",
-            async () =>
-            {
-                await _deleteLigand.Execute().FirstAsync();
-                await _displayEditableModel.Execute().WaitAsync();
-                if (workspace is { } shown)
-                    await _displayWorkspace.ExecuteAsync(new(shown), CancellationToken.None);
-            }
+        _toolsViewModel.GiveUpEditableModel(
+            Enqueue(
+                "discard the edit",
+                async () =>
+                {
+                    await _deleteLigand.Execute().FirstAsync();
+                    await _displayEditableModel.Execute().WaitAsync();
+                    if (workspace is { } shown)
+                        await _displayWorkspace.ExecuteAsync(new(shown), CancellationToken.None);
+                }
+            )
         );
         _toolsViewModel.SetCurrentTool(Tool.Default);
     }
@@ -255,7 +261,8 @@ public sealed class TorsionToolController : IDisposable
         ModelSerial modelSerial,
         AtomSerialRange atomSerialRange,
         Vector3 entryPos,
-        Quaternion entryRot
+        Quaternion entryRot,
+        Task givenUp
     )
     {
         // A second pick while the first is still being copied would find the editable model taken.
@@ -267,6 +274,7 @@ public sealed class TorsionToolController : IDisposable
         {
             var workspace =
                 _viewModel.WorkspaceId.Value ?? throw new InvalidOperationException("No workspace is displayed");
+            await givenUp;
             await _createEditableModel.Execute(new(workspace, entrySerial, modelSerial, atomSerialRange)).WaitAsync();
             _editableModelTransformViewModel.SetTransform(
                 new MoleculeTransform(entryPos.ToDomainCoordinate(), entryRot.ToDomainRotation())
@@ -330,13 +338,15 @@ public sealed class TorsionToolController : IDisposable
         _viewModel.Reset();
         _viewModel.UndoStack.Clear();
         _viewModel.RedoStack.Clear();
-        Enqueue(
-            "discard the edit",
-            async () =>
-            {
-                await _deleteLigand.Execute().FirstAsync();
-                await _displayEditableModel.Execute().WaitAsync();
-            }
+        _toolsViewModel.GiveUpEditableModel(
+            Enqueue(
+                "discard the edit",
+                async () =>
+                {
+                    await _deleteLigand.Execute().FirstAsync();
+                    await _displayEditableModel.Execute().WaitAsync();
+                }
+            )
         );
     }
 
@@ -384,16 +394,20 @@ public sealed class TorsionToolController : IDisposable
     }
 
     /// <summary>Runs after every turn asked for before it; a failure is logged and ends only this turn.</summary>
-    private void Enqueue(string what, Func<Task> steps) =>
-        _ = Turn(steps)
-            .ContinueWith(
-                done =>
-                {
-                    if (done.Exception?.InnerException is { } error && !UseCase.IsAbort(error))
-                        Logging.Warning("[Torsion] Could not {0}: {1}", what, error.Message);
-                },
-                TaskContinuationOptions.OnlyOnFaulted
-            );
+    /// <returns>The turn.</returns>
+    private Task Enqueue(string what, Func<Task> steps)
+    {
+        var turn = Turn(steps);
+        _ = turn.ContinueWith(
+            done =>
+            {
+                if (done.Exception?.InnerException is { } error && !UseCase.IsAbort(error))
+                    Logging.Warning("[Torsion] Could not {0}: {1}", what, error.Message);
+            },
+            TaskContinuationOptions.OnlyOnFaulted
+        );
+        return turn;
+    }
 
     private Task Turn(Func<Task> steps)
     {

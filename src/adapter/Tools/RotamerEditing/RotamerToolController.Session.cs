@@ -45,6 +45,8 @@ public sealed partial class RotamerToolController
         IReadOnlyList<SelectedProteinResidue> selectedResidues
     )
     {
+        // Outside the lock, which the discards of this tool's own edits take.
+        await _toolsViewModel.EditableModelGivenUp;
         await _editableModelLock.WaitAsync();
         try
         {
@@ -352,7 +354,14 @@ public sealed partial class RotamerToolController
         var workspace = _viewModel.WorkspaceId.CurrentValue;
         ExitEditing();
         if (workspace is { } shown)
-            _ = Report(DiscardSession(shown));
+            _ = Report(GiveUp(DiscardSession(shown)));
+    }
+
+    /// <summary>The discard of an edit whose owner has just been let go, which a tool taking the slot waits for.</summary>
+    private Task GiveUp(Task discard)
+    {
+        _toolsViewModel.GiveUpEditableModel(discard);
+        return discard;
     }
 
     private async Task DiscardSession(WorkspaceId workspaceId)

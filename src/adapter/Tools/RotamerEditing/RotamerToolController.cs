@@ -140,7 +140,7 @@ public sealed partial class RotamerToolController : IDisposable
                 .Subscribe(left =>
                 {
                     ExitEditing();
-                    _ = Report(DiscardEditableModel());
+                    _ = Report(GiveUp(DiscardEditableModel()));
                 })
         );
         _disposable.Add(_viewModel.WorkspaceReset.Subscribe(_ => ClearAnalysisModelCache()));

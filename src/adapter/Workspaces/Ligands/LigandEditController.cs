@@ -52,15 +52,16 @@ public sealed class LigandEditController : IDisposable
 
     private async Task Open(EditLigandArg arg, CancellationToken cancellation)
     {
+        var givenUp = _tools.EditableModelGivenUp;
         using var cancelled = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
         using (_builder.CancelLoadEditableLigand.Subscribe(_ => cancelled.Cancel()))
         {
-            var created = _createEditableModel
-                .Execute(new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.AtomSerialRange))
-                .FirstAsync(cancelled.Token);
             try
             {
-                await created;
+                await givenUp.WaitAsync(cancelled.Token);
+                await _createEditableModel
+                    .Execute(new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.AtomSerialRange))
+                    .FirstAsync(cancelled.Token);
             }
             catch (OperationCanceledException) when (cancelled.IsCancellationRequested)
             {

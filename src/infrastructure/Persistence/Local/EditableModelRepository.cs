@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Application.LigandEditing;
 using Tavrel.Application.Models;
 using Tavrel.Domain.Atoms;
@@ -8,9 +9,18 @@ using Tavrel.Domain.Workspaces;
 namespace Tavrel.Infrastructure.Persistence.Local;
 
 /// <inheritdoc />
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "A single instance that the container makes once; its turn holds no handle."
+)]
 public sealed class EditableModelRepository(EditableModelRepository.IDataStore dataStore) : IEditableModelRepository
 {
     private const string NotFoundError = "An element with that key could not be found in the Repository";
+
+    // The tools call from the thread pool, so a look into the slot and the write that it allows take one turn: two
+    // models added at once would otherwise both find the slot empty, and the later would replace the earlier unseen.
+    private readonly SemaphoreSlim _turn = new(1, 1);
 
     /// <summary>The slot itself. It checks nothing.</summary>
     public interface IDataStore
@@ -30,13 +40,23 @@ public sealed class EditableModelRepository(EditableModelRepository.IDataStore d
 
     public async Task<Result<EditableModel>> Add(EditableModel ligand)
     {
-        if ((await dataStore.Get()).HasValue)
-            return Result<EditableModel>.Fail(
-                new ArgumentException("The repository already contains an editable model")
-            );
+        EditableModelModel record;
+        await _turn.WaitAsync();
+        try
+        {
+            if ((await dataStore.Get()).HasValue)
+                return Result<EditableModel>.Fail(
+                    new ArgumentException("The repository already contains an editable model")
+                );
 
-        var record = ligand.ToModel(Translator.Instance);
-        await dataStore.Add(record);
+            record = ligand.ToModel(Translator.Instance);
+            await dataStore.Add(record);
+        }
+        finally
+        {
+            _turn.Release();
+        }
+
         return Translator.Instance.ToEntity(record);
     }
 
@@ -49,11 +69,19 @@ public sealed class EditableModelRepository(EditableModelRepository.IDataStore d
 
     private async Task<Result<Unit>> WhenFilled(Func<Task> change)
     {
-        if (!(await dataStore.Get()).HasValue)
-            return Result<Unit>.Fail(new ArgumentException(NotFoundError));
+        await _turn.WaitAsync();
+        try
+        {
+            if (!(await dataStore.Get()).HasValue)
+                return Result<Unit>.Fail(new ArgumentException(NotFoundError));
 
-        await change();
-        return Unit.Default;
+            await change();
+            return Unit.Default;
+        }
+        finally
+        {
+            _turn.Release();
+        }
     }
 
     /// <summary>Keeps all of an edit but the electrostatic maps and the length of the base trajectory.</summary>

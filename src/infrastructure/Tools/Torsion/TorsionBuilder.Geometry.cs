@@ -109,7 +109,11 @@ public sealed partial class TorsionBuilder
         ref float directionSign
     )
     {
-        var step = ArcDegrees(Vector3.Dot(currentProjection, previousProjection));
+        // A direction read again unchanged is no step: its dot product with itself may round below 1, which is 0.02°.
+        var step =
+            currentProjection == previousProjection
+                ? 0
+                : ArcDegrees(Vector3.Dot(currentProjection, previousProjection));
         var signed = Vector3.Dot(bondAxisDir, Vector3.Cross(previousProjection, currentProjection)) < 0 ? -step : step;
         if (directionSign == 0 && step > DirectionDecidingStep)
             directionSign = MathF.Sign(signed);
@@ -120,7 +124,8 @@ public sealed partial class TorsionBuilder
             cumulativeAngle -= 360;
         previousProjection = currentProjection;
 
-        var fromStart = ArcDegrees(Vector3.Dot(initialProjection, currentProjection));
+        var fromStart =
+            currentProjection == initialProjection ? 0 : ArcDegrees(Vector3.Dot(initialProjection, currentProjection));
         return Vector3.Dot(bondAxisDir, Vector3.Cross(initialProjection, currentProjection)) * directionSign < 0
             ? directionSign * (360 - fromStart)
             : directionSign * fromStart;

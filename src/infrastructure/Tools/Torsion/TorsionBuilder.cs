@@ -268,7 +268,8 @@ public sealed partial class TorsionBuilder(
                 _bondAxisDir.ReverseChirality(),
                 -angle
             );
-            _torsionUpdated = true;
+            // Only a turn counts: a pose that has not moved the hand about the bond leaves the drag unturned.
+            _torsionUpdated = angle != 0;
             var (strains, total) = TorsionStrainCalculator.ComputeAtomStrain(
                 turned,
                 bonds,

@@ -50,6 +50,38 @@ public sealed class EditableModelRepositoryTests
         Assert.Equal(stored, (await _repository.Query())[0]);
     }
 
+    /// <summary>Tools on two threads: a model is converted between the look into the slot and the write.</summary>
+    [Fact]
+    public async Task Of_two_models_added_at_once_to_the_empty_slot_one_is_stored_and_the_other_refused()
+    {
+        var sketch = new ModelSketch();
+        for (var atom = 1; atom <= 2000; atom++)
+            sketch.Atom($"C{atom}");
+        var (large, small) = (sketch.Edit(version: 1), Ethanol());
+        for (var round = 0; round < 100; round++)
+        {
+            using var together = new Barrier(2);
+            var adds = await Task.WhenAll(
+                Task.Run(() =>
+                {
+                    together.SignalAndWait();
+                    return _repository.Add(large);
+                }),
+                Task.Run(() =>
+                {
+                    together.SignalAndWait();
+                    return _repository.Add(small);
+                })
+            );
+
+            Assert.Equal([null, "The repository already contains an editable model"], adds.Select(ErrorOf).Order());
+            var added = adds.Single(add => ErrorOf(add) is null);
+            var stored = (await _repository.Get()).Match(model => model.ToEditedModel().Data.Count, () => -1);
+            Assert.Equal(added.OrThrow().ToEditedModel().Data.Count, stored);
+            Assert.Null(ErrorOf(await _repository.Delete()));
+        }
+    }
+
     private static EditableModel Ethanol() =>
         new ModelSketch().Atom("C1").Atom("C2").Bond().Atom("O").Bond().Edit(version: 7);
 

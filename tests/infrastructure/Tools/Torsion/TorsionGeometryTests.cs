@@ -47,6 +47,27 @@ public sealed class TorsionGeometryTests
         Assert.Equal(5, Drag(0.0005f, 5)[1], 0.01f);
     }
 
+    /// <summary>A unit vector's dot product with itself often rounds below 1, whose arccosine is 0.02°.</summary>
+    [Fact]
+    public void A_pointer_read_again_where_it_was_has_turned_nothing()
+    {
+        var random = new Random(7);
+        var turned = new List<(Vector3, float)>();
+        for (var reading = 0; reading < 1000; reading++)
+        {
+            var axis = Vector3.Normalize(new(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, 1));
+            var pointer = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 10;
+            var start = ComputeProjection(pointer, Vector3.Zero, axis, Vector3.UnitX);
+            var (previous, cumulative, sign) = (start, 0f, 0f);
+            var again = ComputeProjection(pointer, Vector3.Zero, axis, Vector3.UnitX);
+            var angle = UpdateRotationAngle(start, again, axis, ref previous, ref cumulative, ref sign);
+            if (angle != 0 || sign != 0)
+                turned.Add((pointer, angle));
+        }
+
+        Assert.Empty(turned);
+    }
+
     [Fact]
     public void The_pointer_is_read_about_the_bond_with_a_fallback_on_its_axis()
     {

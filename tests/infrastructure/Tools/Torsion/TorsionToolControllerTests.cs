@@ -1,5 +1,6 @@
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.LigandEditing;
+using Tavrel.Application.Logs;
 using Tavrel.Domain;
 using Tavrel.Domain.Bonding;
 using Tavrel.Domain.Models;
@@ -65,6 +66,30 @@ public sealed class TorsionToolControllerTests : IDisposable
         await _store.Written(before + 4).WaitAsync(Patience);
         Assert.Empty(ViewModel.RedoStack);
         Assert.Equal(Moved(2), await Stored());
+    }
+
+    /// <summary>The cancel lets go of the owner at once, and empties the slot once the turn before it is stored.</summary>
+    [Fact]
+    public async Task A_ligand_begun_right_after_a_cancel_finds_the_slot_that_the_cancel_empties()
+    {
+        using var log = new LogCapture();
+        _ports.Use<SynchronizationContext>(new InlineContext());
+        var tools = _ports.Get<ToolsViewModel>();
+        tools.EditingToolOwner.Value = Tool.Torsion;
+        tools.SetCurrentTool(Tool.Torsion);
+        _store.Hold();
+        _controller.EndTorsion(Moved(1));
+        _controller.Cancel();
+        Assert.Null(tools.EditingToolOwner.Value);
+
+        _ports.Get<LigandBuilderController>().CreateNewLigand();
+        _store.Release();
+
+        await WaitFor(() => tools.EditingToolOwner.Value == Tool.LigandBuilding || log.At(LogLevel.Warning).Any());
+        Assert.Empty(log.At(LogLevel.Warning));
+        Assert.Equal(Tool.LigandBuilding, tools.CurrentTool.CurrentValue);
+        var stored = Assert.Single(await _store.Query());
+        Assert.Equal((null, 0), (stored.EntrySerial, stored.EditableModel.ModelData.Count));
     }
 
     [Fact]

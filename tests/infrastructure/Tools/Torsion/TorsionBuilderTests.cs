@@ -1,0 +1,149 @@
+using System.Numerics;
+using Microsoft.Extensions.Time.Testing;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Tools;
+using Tavrel.Application.Display;
+using Tavrel.Application.LigandEditing;
+using Tavrel.Domain;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+using Tavrel.Domain.Models;
+using Tavrel.Engine;
+using Tavrel.Infrastructure.Persistence.Local;
+using Tavrel.Infrastructure.Tests.Tools.LigandEditing;
+using Tavrel.Infrastructure.Tools.Torsion;
+using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
+using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
+
+namespace Tavrel.Infrastructure.Tests.Tools.Torsion;
+
+/// <summary>Drags of the trigger on a bond of a zigzag butane, with the real controller over the real store.</summary>
+public sealed class TorsionBuilderTests : IDisposable
+{
+    private static readonly TimeSpan Frame = TimeSpan.FromMilliseconds(20);
+
+    private readonly FakeTimeProvider _time = new();
+    private readonly World _world;
+    private readonly FakePorts _ports = new();
+    private readonly HeldStore _store = new(new EditableModelRepository(new MemoryEditableLigandDataStore()));
+    private readonly RenderRig _rendering = new();
+    private readonly TorsionToolController _controller;
+
+    public TorsionBuilderTests()
+    {
+        _world = new World(_time);
+        _ports.Use(_rendering.Torsion);
+        _ports.Use(_rendering.Tools);
+        _ports.Use<IEditableModelRepository>(_store);
+        _ports.Use<FrameProvider>(new FakeFrameProvider());
+        _ports.Use<IEditableModelPresenter>(ViewModel);
+        // What the store holds is what is shown, as the display's read side would tell.
+        _ports.AnswerWith<ISceneDisplayQueryRepository>(
+            nameof(ISceneDisplayQueryRepository.GetEditableModelDisplay),
+            _ =>
+                _store.Query().GetAwaiter().GetResult() is [var edit, ..]
+                    ? new EditableModelDisplayModel(
+                        null,
+                        DisplayModelTranslator.ModelToModelDisplay(0, edit.EditableModel)
+                    )
+                    : null
+        );
+        _store.Add(new EditableModel()).GetAwaiter().GetResult().OrThrow();
+        var chain = LigandEditTests.Chain("CCCC", BondType.Single, BondType.Single, BondType.Single);
+        Coordinate[] zigzag = [new(0, 0, 0), new(1.5f, 0, 0), new(2, 1.4f, 0), new(3.5f, 1.4f, 0)];
+        _ports
+            .Get<BuildFragment>()
+            .Execute(new(chain.WithCoordinates(zigzag), null, null))
+            .WaitAsync()
+            .GetAwaiter()
+            .GetResult();
+        _ports.Get<DisplayEditableModel>().Execute().WaitAsync().GetAwaiter().GetResult();
+        _controller = _ports.Get<TorsionToolController>();
+
+        var tools = _ports.Get<ToolsViewModel>();
+        tools.EditingToolOwner.Value = Tool.Torsion;
+        tools.SetCurrentTool(Tool.Torsion);
+        Assert.Equal(Mode.Torsion, tools.CurrentMode.Value);
+        _world
+            .CreateObject(nameof(TorsionBuilder))
+            .Add(new TorsionBuilder(ViewModel, _controller, tools, Runtime, Pointer, _rendering.Engine));
+        _world.Step(Frame);
+    }
+
+    private TorsionToolViewModel ViewModel => _ports.Get<TorsionToolViewModel>();
+    private RuntimeViewModel Runtime => _ports.Get<RuntimeViewModel>();
+    private StructureInteractorViewModel Pointer => _ports.Get<StructureInteractorViewModel>();
+
+    public void Dispose()
+    {
+        _world.Dispose();
+        _controller.Dispose();
+    }
+
+    [Fact]
+    public async Task A_press_and_release_that_never_moves_stores_nothing_and_a_turn_stores_the_turned_side()
+    {
+        var before = await Stored();
+        var written = _store.WrittenSoFar;
+        var place = new Vector3(2, 1, 1.5f);
+
+        // The pointer's rotation changes under a hand that holds still: its place is the one read at the press.
+        Press(place);
+        Point(place, Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.3f));
+        await UntilRead();
+        Release();
+
+        Assert.False(_controller.HasPendingMoves);
+        Assert.Equal(written, _store.WrittenSoFar);
+        Assert.Equal(before, await Stored());
+
+        Press(place);
+        Point(new Vector3(2, 2, 0.5f), Quaternion.Identity);
+        await UntilRead();
+        Release();
+
+        await _store.Written(written + 1).WaitAsync(Wait.Limit);
+        var turned = await Stored();
+        // The bond's own atoms lie on the axis, so only the last atom moves, and it keeps its distance from the bond.
+        Assert.Equal(before[..3], turned[..3]);
+        Assert.NotEqual(before[3], turned[3]);
+        Assert.Equal(
+            Vector3.Distance(before[1].Value, before[3].Value),
+            Vector3.Distance(turned[1].Value, turned[3].Value),
+            3
+        );
+    }
+
+    /// <summary>Points near the bond of atoms 2 and 3, with 3 and 4 on the moving side, and presses the trigger.</summary>
+    private void Press(Vector3 place)
+    {
+        ViewModel.AtomStrains.Value = null;
+        Point(place, Quaternion.Identity);
+        ViewModel.SetClosestBond(new(new AtomSerial(2), new AtomSerial(3), new AtomSerial(3)));
+        Runtime.RightController.Trigger.Value = true;
+        Assert.True(ViewModel.IsTorsionActive.Value);
+    }
+
+    private void Release()
+    {
+        Runtime.RightController.Trigger.Value = false;
+        Assert.False(ViewModel.IsTorsionActive.Value);
+    }
+
+    private void Point(Vector3 place, Quaternion rotation) => Pointer.InteractorPose.Value = (place, rotation);
+
+    /// <summary>Frames go by until the drag has read the pointer's last pose, which it does on the thread pool.</summary>
+    private Task UntilRead() =>
+        Wait.Until(() =>
+        {
+            _time.Advance(Frame);
+            _world.Step(Frame);
+            return ViewModel.AtomStrains.Value is not null;
+        });
+
+    private async Task<Coordinate[]> Stored() =>
+        (await _store.Get()).Match(
+            model => model.CreateSnapshot().Frame.ToArray(),
+            () => throw new InvalidOperationException()
+        );
+}
