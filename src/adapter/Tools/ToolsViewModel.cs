@@ -91,7 +91,7 @@ public sealed partial class ToolsViewModel
         // Its failure is its own tool's to tell; the slot is then as that leaves it.
         var left = discard.ContinueWith(static _ => { }, TaskScheduler.Default);
         lock (_givenUpLock)
-            _givenUp = Task.WhenAll(_givenUp, left);
+            _givenUp = _givenUp.IsCompleted ? left : Task.WhenAll(_givenUp, left);
     }
 
     /// <returns>Whether the mode changed.</returns>
