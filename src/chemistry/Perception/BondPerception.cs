@@ -39,13 +39,17 @@ internal sealed class BondPerception
     public static void Connect(Molecule molecule, ResidueList residues, ParsedFile file, RecordDoubts doubts)
     {
         var perception = new BondPerception(molecule, residues);
-        perception.ApplyTemplates();
+        var fromTemplates = perception.ApplyTemplates();
         perception.ConnectByDistance();
         perception.AddConnections(file);
         perception.AddLinks(file, doubts);
         var pairs = CollectionsMarshal.AsSpan(perception._pairs);
         pairs.Sort();
-        molecule.Bonds.EnsureCapacity(molecule.Bonds.Count + pairs.Length);
+
+        // The template's bonds come first, then the others in order; the list is sized for both at once.
+        molecule.Bonds.EnsureCapacity(molecule.Bonds.Count + fromTemplates.Sum(bonds => bonds.Count) + pairs.Length);
+        foreach (var bonds in fromTemplates)
+            molecule.Bonds.AddRange(bonds);
         for (var i = 0; i < pairs.Length; i++)
         {
             if (i == 0 || pairs[i] != pairs[i - 1])
@@ -53,7 +57,8 @@ internal sealed class BondPerception
         }
     }
 
-    private void ApplyTemplates()
+    /// <returns>The bonds that the templates give, part by part in the residues' order.</returns>
+    private List<CovalentBond>[] ApplyTemplates()
     {
         // The atoms of one slot, which are its alternate locations, form a linked list.
         var next = new int[Atoms.Length];
@@ -64,9 +69,14 @@ internal sealed class BondPerception
             parts.Length,
             part =>
             {
-                var bonds = parts[part] = [];
-                Span<int> first = stackalloc int[64];
                 var end = Math.Min(residues.Count, (part + 1) * ResiduesPerPart);
+
+                // Without alternate locations a residue has at most its template's bonds, so the list seldom grows.
+                var most = 0;
+                for (var index = part * ResiduesPerPart; index < end; index++)
+                    most += residues[index].Template?.Bonds.Length ?? 0;
+                var bonds = parts[part] = new(most);
+                Span<int> first = stackalloc int[64];
                 for (var index = part * ResiduesPerPart; index < end; index++)
                 {
                     if (residues[index] is { Template: { } template } residue)
@@ -74,10 +84,7 @@ internal sealed class BondPerception
                 }
             }
         );
-
-        _molecule.Bonds.EnsureCapacity(_molecule.Bonds.Count + parts.Sum(bonds => bonds.Count));
-        foreach (var bonds in parts)
-            _molecule.Bonds.AddRange(bonds);
+        return parts;
     }
 
     private void Apply(Residue residue, ResidueTemplate template, int[] next, Span<int> first, List<CovalentBond> bonds)
@@ -137,6 +144,7 @@ internal sealed class BondPerception
             }
         );
 
+        _pairs.EnsureCapacity(_pairs.Count + parts.Sum(pairs => pairs.Count));
         foreach (var pairs in parts)
             _pairs.AddRange(pairs);
     }
