@@ -25,6 +25,9 @@ internal sealed class BondPerception
 
     private const int AtomsPerPart = 4096;
 
+    /// <summary>The atomic numbers whose radii are remembered during a search, which covers every element.</summary>
+    private const int ElementsKnownBySight = 128;
+
     private readonly Molecule _molecule;
     private readonly ResidueList _residues;
 
@@ -109,9 +112,9 @@ internal sealed class BondPerception
 
     private void ConnectByDistance()
     {
-        var radii = _molecule.Column(atom => AtomicRadius.Covalent[atom.Element].Value);
+        var (radii, positions) = RadiiAndPositions();
         var largest = radii.Max();
-        var grid = new CellGrid(_molecule.Positions(), MaxLength);
+        var grid = new CellGrid(positions, MaxLength);
         var parts = new List<long>[(radii.Length + AtomsPerPart - 1) / AtomsPerPart];
         Parallel.For(
             0,
@@ -147,6 +150,28 @@ internal sealed class BondPerception
         _pairs.EnsureCapacity(_pairs.Count + parts.Sum(pairs => pairs.Count));
         foreach (var pairs in parts)
             _pairs.AddRange(pairs);
+    }
+
+    /// <summary>In Å, and where each atom is, in one pass over the atoms.</summary>
+    private (float[] Radii, Vector3[] Positions) RadiiAndPositions()
+    {
+        ReadOnlySpan<Atom> atoms = Atoms;
+        var (radii, positions) = (new float[atoms.Length], new Vector3[atoms.Length]);
+
+        // A few elements make up hundreds of thousands of atoms.
+        Span<float> byElement = stackalloc float[ElementsKnownBySight];
+        byElement.Fill(float.NaN);
+        for (var i = 0; i < atoms.Length; i++)
+        {
+            var element = atoms[i].Element;
+            if ((uint)element.Value >= ElementsKnownBySight)
+                radii[i] = AtomicRadius.Covalent[element].Value;
+            else if (float.IsNaN(radii[i] = byElement[element.Value]))
+                radii[i] = byElement[element.Value] = AtomicRadius.Covalent[element].Value;
+            positions[i] = atoms[i].Position;
+        }
+
+        return (radii, positions);
     }
 
     private void AttachHeavyAtom(int atom, ReadOnlySpan<int> touching, List<long> pairs)
