@@ -37,9 +37,10 @@ internal static class ModelConversion
         data.FormalCharges[atom].TryGetValue(out var charge) ? charge.Value : null;
 
     /// <summary>
-    /// Fills every column but the charges in one pass over the atoms, which a ribosome has hundreds of thousands of, on
-    /// every core.
-    /// The ligands' charges and bond orders may still be perceived meanwhile: <see cref="ToModel" /> takes them after.
+    /// Fills every column but the charges and the secondary structure in one pass over the atoms, which a ribosome has
+    /// hundreds of thousands of, on every core.
+    /// The secondary structure, and the ligands' charges and bond orders, may still be perceived meanwhile:
+    /// <see cref="ToModel" /> takes them after.
     /// </summary>
     public static ModelDraft ToDraft(this Molecule molecule, Residues missingResidues)
     {
@@ -85,7 +86,6 @@ internal static class ModelConversion
                     groups[i] = atom.IsHet ? GroupPdb.Het : GroupPdb.Atom;
                     chains[i] = new ChainName(atom.Residue.Chain);
                     substructures[i] = atom.Substructure;
-                    secondaryStructures[i] = atom.SecondaryStructure;
                     coordinates[i] = new Coordinate(atom.Position);
                 }
             }
@@ -112,20 +112,23 @@ internal static class ModelConversion
         return new ModelDraft(
             data,
             charges,
+            secondaryStructures,
             new Substructure(substructures),
-            new SecondaryStructure(secondaryStructures),
             new MissingSequence(missingResidues),
             new Trajectory([new Frame(coordinates), .. laterFrames])
         );
     }
 
-    /// <summary>The model of the draft, with the charges and bonds that the molecule has now.</summary>
+    /// <summary>The model of the draft, with the charges, secondary structure and bonds that the molecule has now.</summary>
     public static Model ToModel(this ModelDraft draft, Molecule molecule, ModelSerial serial)
     {
         ReadOnlySpan<Atom> atoms = molecule.Atoms;
-        var charges = draft.Charges;
+        var (charges, secondaryStructures) = (draft.Charges, draft.SecondaryStructures);
         for (var i = 0; i < atoms.Length; i++)
+        {
             charges[i] = atoms[i].Charge is { } charge and not 0 ? ToOption(charge) : default;
+            secondaryStructures[i] = atoms[i].SecondaryStructure;
+        }
 
         return new Model(
             ModelId.NewId(),
@@ -133,7 +136,7 @@ internal static class ModelConversion
             draft.Data,
             draft.Substructure,
             new Bonding(molecule.Bonds),
-            draft.SecondaryStructure,
+            new SecondaryStructure(secondaryStructures),
             draft.MissingSequence,
             draft.Trajectory,
             [],
@@ -146,12 +149,15 @@ internal static class ModelConversion
         Option<FormalCharge>.Some(new FormalCharge(sbyte.CreateSaturating(charge)));
 }
 
-/// <summary>The columns of a model whose charges are still to come, into the array that its data holds.</summary>
+/// <summary>
+/// The columns of a model whose charges and secondary structure are still to come, the charges into the array that its
+/// data holds.
+/// </summary>
 internal sealed record ModelDraft(
     ModelData Data,
     Option<FormalCharge>[] Charges,
+    SecondaryStructureType[] SecondaryStructures,
     Substructure Substructure,
-    SecondaryStructure SecondaryStructure,
     MissingSequence MissingSequence,
     Trajectory Trajectory
 );

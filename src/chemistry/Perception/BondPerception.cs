@@ -25,6 +25,9 @@ internal sealed class BondPerception
 
     private const int AtomsPerPart = 4096;
 
+    /// <summary>The atomic numbers whose radii are remembered during a search, which covers every element.</summary>
+    private const int ElementsKnownBySight = 128;
+
     private readonly Molecule _molecule;
     private readonly ResidueList _residues;
 
@@ -39,13 +42,17 @@ internal sealed class BondPerception
     public static void Connect(Molecule molecule, ResidueList residues, ParsedFile file, RecordDoubts doubts)
     {
         var perception = new BondPerception(molecule, residues);
-        perception.ApplyTemplates();
+        var fromTemplates = perception.ApplyTemplates();
         perception.ConnectByDistance();
         perception.AddConnections(file);
         perception.AddLinks(file, doubts);
         var pairs = CollectionsMarshal.AsSpan(perception._pairs);
         pairs.Sort();
-        molecule.Bonds.EnsureCapacity(molecule.Bonds.Count + pairs.Length);
+
+        // The template's bonds come first, then the others in order; the list is sized for both at once.
+        molecule.Bonds.EnsureCapacity(molecule.Bonds.Count + fromTemplates.Sum(bonds => bonds.Count) + pairs.Length);
+        foreach (var bonds in fromTemplates)
+            molecule.Bonds.AddRange(bonds);
         for (var i = 0; i < pairs.Length; i++)
         {
             if (i == 0 || pairs[i] != pairs[i - 1])
@@ -53,7 +60,8 @@ internal sealed class BondPerception
         }
     }
 
-    private void ApplyTemplates()
+    /// <returns>The bonds that the templates give, part by part in the residues' order.</returns>
+    private List<CovalentBond>[] ApplyTemplates()
     {
         // The atoms of one slot, which are its alternate locations, form a linked list.
         var next = new int[Atoms.Length];
@@ -64,9 +72,14 @@ internal sealed class BondPerception
             parts.Length,
             part =>
             {
-                var bonds = parts[part] = [];
-                Span<int> first = stackalloc int[64];
                 var end = Math.Min(residues.Count, (part + 1) * ResiduesPerPart);
+
+                // Without alternate locations a residue has at most its template's bonds, so the list seldom grows.
+                var most = 0;
+                for (var index = part * ResiduesPerPart; index < end; index++)
+                    most += residues[index].Template?.Bonds.Length ?? 0;
+                var bonds = parts[part] = new(most);
+                Span<int> first = stackalloc int[64];
                 for (var index = part * ResiduesPerPart; index < end; index++)
                 {
                     if (residues[index] is { Template: { } template } residue)
@@ -74,10 +87,7 @@ internal sealed class BondPerception
                 }
             }
         );
-
-        _molecule.Bonds.EnsureCapacity(_molecule.Bonds.Count + parts.Sum(bonds => bonds.Count));
-        foreach (var bonds in parts)
-            _molecule.Bonds.AddRange(bonds);
+        return parts;
     }
 
     private void Apply(Residue residue, ResidueTemplate template, int[] next, Span<int> first, List<CovalentBond> bonds)
@@ -102,9 +112,9 @@ internal sealed class BondPerception
 
     private void ConnectByDistance()
     {
-        var radii = _molecule.Column(atom => AtomicRadius.Covalent[atom.Element].Value);
+        var (radii, positions) = RadiiAndPositions();
         var largest = radii.Max();
-        var grid = new CellGrid(_molecule.Positions(), MaxLength);
+        var grid = new CellGrid(positions, MaxLength);
         var parts = new List<long>[(radii.Length + AtomsPerPart - 1) / AtomsPerPart];
         Parallel.For(
             0,
@@ -137,8 +147,31 @@ internal sealed class BondPerception
             }
         );
 
+        _pairs.EnsureCapacity(_pairs.Count + parts.Sum(pairs => pairs.Count));
         foreach (var pairs in parts)
             _pairs.AddRange(pairs);
+    }
+
+    /// <summary>In Å, and where each atom is, in one pass over the atoms.</summary>
+    private (float[] Radii, Vector3[] Positions) RadiiAndPositions()
+    {
+        ReadOnlySpan<Atom> atoms = Atoms;
+        var (radii, positions) = (new float[atoms.Length], new Vector3[atoms.Length]);
+
+        // A few elements make up hundreds of thousands of atoms.
+        Span<float> byElement = stackalloc float[ElementsKnownBySight];
+        byElement.Fill(float.NaN);
+        for (var i = 0; i < atoms.Length; i++)
+        {
+            var element = atoms[i].Element;
+            if ((uint)element.Value >= ElementsKnownBySight)
+                radii[i] = AtomicRadius.Covalent[element].Value;
+            else if (float.IsNaN(radii[i] = byElement[element.Value]))
+                radii[i] = byElement[element.Value] = AtomicRadius.Covalent[element].Value;
+            positions[i] = atoms[i].Position;
+        }
+
+        return (radii, positions);
     }
 
     private void AttachHeavyAtom(int atom, ReadOnlySpan<int> touching, List<long> pairs)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tavrel.Chemistry.Reading;
 
 namespace Tavrel.Chemistry.Perception;
@@ -54,12 +55,16 @@ internal static class Protonation
     /// <summary>Each atom's sum of bond orders, counting one alternate location of its neighbours.</summary>
     private static (int[] Valences, bool[] HasHydrogen) CountBonds(Molecule molecule)
     {
-        var count = molecule.Atoms.Length;
-        var (valences, hasHydrogen, locations) = (new int[count], new bool[count], new char[count]);
-        foreach (var bond in molecule.Bonds)
+        ReadOnlySpan<Atom> atoms = molecule.Atoms;
+        var (valences, hasHydrogen, locations) = (
+            new int[atoms.Length],
+            new bool[atoms.Length],
+            new char[atoms.Length]
+        );
+        foreach (var bond in CollectionsMarshal.AsSpan(molecule.Bonds))
         {
-            Count(bond.Atom1, molecule.Atoms[bond.Atom2], bond.Type);
-            Count(bond.Atom2, molecule.Atoms[bond.Atom1], bond.Type);
+            Count(bond.Atom1, atoms[bond.Atom2], bond.Type);
+            Count(bond.Atom2, atoms[bond.Atom1], bond.Type);
         }
 
         return (valences, hasHydrogen);

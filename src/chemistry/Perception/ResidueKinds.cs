@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using System.Runtime.InteropServices;
 
 namespace Tavrel.Chemistry.Perception;
 
@@ -64,10 +65,11 @@ internal static class ResidueKinds
     {
         var links = new SubstructureType?[residues.All.Count];
         var atoms = molecule.Atoms;
-        foreach (var bond in molecule.Bonds)
+        foreach (var bond in CollectionsMarshal.AsSpan(molecule.Bonds))
         {
+            // Nearly every bond lies inside one residue.
             var (first, second) = (residues.Of(bond.Atom1), residues.Of(bond.Atom2));
-            if (first.Id == second.Id)
+            if (ReferenceEquals(first, second) || first.Id == second.Id)
                 continue;
 
             // Chromophores number their backbone atoms, because they are three residues in one.

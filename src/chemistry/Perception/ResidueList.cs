@@ -3,7 +3,8 @@ namespace Tavrel.Chemistry.Perception;
 /// <param name="Index">The residue's place in its list.</param>
 internal sealed record Residue(int Index, ResidueId Id, string Name)
 {
-    public List<int> Atoms { get; } = [];
+    /// <summary>Its atoms' indices, in the molecule's order.</summary>
+    public ArraySegment<int> Atoms { get; set; }
 
     public ResidueTemplate? Template { get; set; }
 
@@ -32,15 +33,18 @@ internal sealed class ResidueList
     private const int ResiduesPerPart = 256;
 
     private readonly List<Residue> _residues = [];
-    private readonly Residue[] _byAtom;
+
+    /// <summary>The index of each atom's residue.</summary>
+    private readonly int[] _byAtom;
     private readonly int[] _slots;
 
     public ResidueList(Molecule molecule)
     {
         var atoms = molecule.Atoms;
-        _byAtom = new Residue[atoms.Length];
+        _byAtom = new int[atoms.Length];
         _slots = new int[atoms.Length];
         Group(atoms);
+        GatherAtoms();
 
         // Each residue is matched on its own, and writes the slots of its own atoms only.
         Parallel.For(
@@ -63,7 +67,7 @@ internal sealed class ResidueList
 
     public IReadOnlyList<Residue> All => _residues;
 
-    public Residue Of(int atom) => _byAtom[atom];
+    public Residue Of(int atom) => _residues[_byAtom[atom]];
 
     /// <summary>The atom's slot in its residue's template, or -1.</summary>
     public int SlotOf(int atom) => _slots[atom];
@@ -91,9 +95,31 @@ internal sealed class ResidueList
                 }
             }
 
-            residue.Atoms.Add(i);
-            _byAtom[i] = residue;
+            _byAtom[i] = residue.Index;
         }
+    }
+
+    /// <summary>
+    /// Gives each residue its atoms as a stretch of one array, residue after residue, which a ribosome's hundreds of
+    /// thousands of atoms fill without a list of its own for each of its residues.
+    /// </summary>
+    private void GatherAtoms()
+    {
+        var starts = new int[_residues.Count + 1];
+        foreach (var residue in _byAtom)
+            starts[residue + 1]++;
+        for (var residue = 1; residue < starts.Length; residue++)
+            starts[residue] += starts[residue - 1];
+
+        var order = new int[_byAtom.Length];
+        foreach (var residue in _residues)
+            residue.Atoms = new ArraySegment<int>(
+                order,
+                starts[residue.Index],
+                starts[residue.Index + 1] - starts[residue.Index]
+            );
+        for (var atom = 0; atom < _byAtom.Length; atom++)
+            order[starts[_byAtom[atom]]++] = atom;
     }
 
     private static ResidueTemplate? TemplateOf(Residue residue, ReadOnlySpan<Atom> atoms)

@@ -11,6 +11,9 @@ internal sealed class ResidueTemplate(SubstructureType kind)
     private readonly Dictionary<string, int> _slots = [];
     private readonly List<AtomicNumber> _elements = [];
     private readonly Dictionary<int, int> _charges = [];
+
+    /// <summary>By slot, once the template is loaded: a look-up for each atom of a ribosome is felt.</summary>
+    private int?[] _chargesBySlot = [];
     private readonly List<CovalentBond> _bonds = [];
 
     public SubstructureType Kind => kind;
@@ -34,7 +37,7 @@ internal sealed class ResidueTemplate(SubstructureType kind)
     public int SlotOf(in Atom atom) =>
         _slots.TryGetValue(atom.Name, out var slot) && _elements[slot] == atom.Element ? slot : -1;
 
-    public int? ChargeOf(int slot) => _charges.TryGetValue(slot, out var charge) ? charge : null;
+    public int? ChargeOf(int slot) => _chargesBySlot[slot];
 
     private static FrozenDictionary<string, ResidueTemplate> Load()
     {
@@ -60,11 +63,14 @@ internal sealed class ResidueTemplate(SubstructureType kind)
 
             var template = new ResidueTemplate(Enum.Parse<SubstructureType>(kind));
             Array.ForEach(definitions[names[0]], template.Add);
+            template._chargesBySlot = [.. Enumerable.Range(0, template.SlotCount).Select(template.ChargeInDefinition)];
             Array.ForEach(names, name => templates.Add(name, template));
         }
 
         return templates.ToFrozenDictionary();
     }
+
+    private int? ChargeInDefinition(int slot) => _charges.TryGetValue(slot, out var charge) ? charge : null;
 
     private void Add(string item)
     {

@@ -23,10 +23,13 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text)
     private const int MaxWholeRow = 1 << 16;
 
     private readonly List<string> _columns = [];
-    private readonly List<Range> _row = [];
+
+    /// <summary>Where the current row's values lie in the text.</summary>
+    private Range[] _row = new Range[32];
+    private int _rowCount;
 
     /// <summary>The current row's values as text, once they are asked for: where each lies in the buffer.</summary>
-    private readonly List<Range> _cells = [];
+    private Range[] _cells = new Range[32];
     private char[] _chars = [];
     private bool _isRowDecoded;
     private int _position;
@@ -68,7 +71,7 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text)
     public bool NextTable()
     {
         _columns.Clear();
-        _row.Clear();
+        _rowCount = 0;
         _isRowDecoded = false;
         while (_kind == Kind.Value || (_kind == Kind.Block && !_inBlock))
         {
@@ -91,7 +94,7 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text)
             Advance();
             if (_inLoop)
                 continue;
-            _row.Add(_kind == Kind.Value ? _token : default);
+            AddToRow(_kind == Kind.Value ? _token : default);
             if (_kind == Kind.Value)
                 Advance();
         }
@@ -111,22 +114,97 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text)
             return hasRow;
         }
 
-        _row.Clear();
+        _rowCount = 0;
         _isRowDecoded = false;
         Line = _tokenLine;
-        while (_kind == Kind.Value && (oneRowPerLine ? _tokenLine == Line : _row.Count < _columns.Count))
+        if (oneRowPerLine)
         {
-            _row.Add(_token);
-            Advance();
+            ReadLineRow();
+        }
+        else
+        {
+            while (_kind == Kind.Value && _rowCount < _columns.Count)
+            {
+                AddToRow(_token);
+                Advance();
+            }
         }
 
-        damaged = _row.Count != _columns.Count;
-        return _row.Count > 0;
+        damaged = _rowCount != _columns.Count;
+        return _rowCount > 0;
+    }
+
+    /// <summary>
+    /// The values on the current row's line. Tables of hundreds of thousands of such lines spend most of their reading
+    /// here, so the line's blanks and plain words, nearly all that it holds, are read in place.
+    /// </summary>
+    private void ReadLineRow()
+    {
+        // A text field ends on a later line than it starts, so no value of its row can follow it.
+        if (_kind != Kind.Value || _line != Line)
+        {
+            while (_kind == Kind.Value && _tokenLine == Line)
+            {
+                AddToRow(_token);
+                Advance();
+            }
+
+            return;
+        }
+
+        var chars = text.Span;
+        var rest = chars[_position.._end];
+        var lineEnd = rest.IndexOf((byte)'\n') is >= 0 and var newline ? _position + newline : _end;
+        AddToRow(_token);
+        var position = _position;
+        while (true)
+        {
+            while (position < lineEnd && chars[position] <= ' ')
+                position++;
+            if (position == lineEnd || chars[position] == '#')
+                break;
+
+            if (chars[position] is (byte)';' or (byte)'\'' or (byte)'"' or (byte)'_')
+            {
+                // Not at the start of a line, a semicolon is a plain word; the others are read as anywhere else.
+                AdvanceFrom(position);
+                if (_kind != Kind.Value)
+                    return;
+                AddToRow(_token);
+                position = _position;
+                continue;
+            }
+
+            var end = position + 1;
+            while (end < lineEnd && chars[end] > ' ')
+                end++;
+            if (end - position >= 5 && chars[position + 4] == '_' && KindOfWord(chars[position..end]) is not Kind.Value)
+            {
+                (_kind, _token, _position) = (KindOfWord(chars[position..end]), position..end, end);
+                return;
+            }
+
+            AddToRow(position..end);
+            position = end;
+        }
+
+        // The rest of the line is blank or a comment. The next token, on a later line, starts the next row.
+        _position = position;
+        Advance();
+    }
+
+    private void AddToRow(Range value)
+    {
+        if (_rowCount == _row.Length)
+            Array.Resize(ref _row, 2 * _row.Length);
+        _row[_rowCount++] = value;
     }
 
     /// <summary>Whether the row just read filled its line exactly.</summary>
     public bool RowFilledOneLine =>
-        _inLoop && _tokenLine > Line && !text.Span[_row[0].Start.Value.._row[^1].End.Value].Contains((byte)'\n');
+        _inLoop
+        && _tokenLine > Line
+        && !text.Span[_row[0].Start.Value.._row[_rowCount - 1].End.Value].Contains((byte)'\n');
 
     /// <summary>
     /// The rest of the current loop as lines of one row each, so that parts of it can be read apart. It ends before
@@ -196,6 +274,7 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text)
 
     private ReadOnlySpan<char> Cell(int column)
     {
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(column, _rowCount);
         if (!_isRowDecoded)
             DecodeRow();
         return _chars.AsSpan(_cells[column]);
@@ -205,32 +284,34 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text)
     private void DecodeRow()
     {
         var bytes = text.Span;
+        var row = _row.AsSpan(0, _rowCount);
         _isRowDecoded = true;
-        _cells.Clear();
+        if (_cells.Length < row.Length)
+            _cells = new Range[_row.Length];
         var (start, end) = (int.MaxValue, 0);
-        foreach (var value in _row)
+        foreach (var value in row)
             (start, end) = (Math.Min(start, value.Start.Value), Math.Max(end, value.End.Value));
-        if (_row.Count == 0)
+        if (row.Length == 0)
             return;
 
         if (end - start <= MaxWholeRow && Ascii.IsValid(bytes[start..end]))
         {
             Reserve(end - start);
             Ascii.ToUtf16(bytes[start..end], _chars, out _);
-            foreach (var value in _row)
-                _cells.Add((value.Start.Value - start)..(value.End.Value - start));
+            for (var i = 0; i < row.Length; i++)
+                _cells[i] = (row[i].Start.Value - start)..(row[i].End.Value - start);
             return;
         }
 
         var length = 0;
-        foreach (var value in _row)
+        foreach (var value in row)
             length += Encoding.UTF8.GetMaxCharCount(value.GetOffsetAndLength(bytes.Length).Length);
         Reserve(length);
         length = 0;
-        foreach (var value in _row)
+        for (var i = 0; i < row.Length; i++)
         {
-            var count = Encoding.UTF8.GetChars(bytes[value], _chars.AsSpan(length));
-            _cells.Add(length..(length + count));
+            var count = Encoding.UTF8.GetChars(bytes[row[i]], _chars.AsSpan(length));
+            _cells[i] = length..(length + count);
             length += count;
         }
     }
@@ -250,8 +331,15 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text)
 
     private void Advance()
     {
-        var start = SkipBlanksAndComments();
-        (_kind, _tokenLine) = (Kind.Value, _line);
+        var start = SkipBlanksAndComments(text.Span);
+        _tokenLine = _line;
+        AdvanceFrom(start);
+    }
+
+    /// <param name="start">Where the next token starts, past the blanks and comments before it.</param>
+    private void AdvanceFrom(int start)
+    {
+        _kind = Kind.Value;
         if (start == _end)
             (_kind, _position) = (Kind.End, start);
         else if (text.Span[start] == ';' && (start == 0 || text.Span[start - 1] == '\n'))
@@ -260,18 +348,18 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text)
             ReadWord(start);
     }
 
-    private int SkipBlanksAndComments()
+    private int SkipBlanksAndComments(ReadOnlySpan<byte> chars)
     {
-        var chars = text.Span;
-        var (position, limit) = (_position, _end);
+        var (position, limit, line) = (_position, _end, _line);
         while (position < limit && chars[position] is <= (byte)' ' or (byte)'#')
         {
             if (chars[position] == '#')
                 position = chars[position..limit].IndexOf((byte)'\n') is >= 0 and var end ? position + end : limit;
             else if (chars[position++] == '\n')
-                _line++;
+                line++;
         }
 
+        _line = line;
         return position;
     }
 
@@ -282,14 +370,14 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text)
         end += chars[start..limit].IndexOfAnyInRange((byte)0, (byte)' ') is >= 0 and var blank ? blank : limit - start;
         (_token, _position) = (start..end, end);
 
-        var word = chars[start..end];
-        if (word[0] == '_')
-            _kind = Kind.Tag;
-        else if (word is [_, _, _, _, (byte)'_'] && Ascii.EqualsIgnoreCase(word, "loop_"u8))
-            _kind = Kind.Loop;
-        else if (word is [_, _, _, _, (byte)'_', ..] && Ascii.EqualsIgnoreCase(word[..5], "data_"u8))
-            _kind = Kind.Block;
+        _kind = KindOfWord(chars[start..end]);
     }
+
+    private static Kind KindOfWord(ReadOnlySpan<byte> word) =>
+        word[0] == '_' ? Kind.Tag
+        : word is [_, _, _, _, (byte)'_'] && Ascii.EqualsIgnoreCase(word, "loop_"u8) ? Kind.Loop
+        : word is [_, _, _, _, (byte)'_', ..] && Ascii.EqualsIgnoreCase(word[..5], "data_"u8) ? Kind.Block
+        : Kind.Value;
 
     /// <summary>A quote closes a value only where a blank follows it, so that O5' can be quoted.</summary>
     private bool TryReadQuoted(int start)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Tavrel.Chemistry.Reading;
@@ -62,16 +63,43 @@ internal static class Fields
     }
 }
 
-/// <summary>Shares one string among the equal names of a file.</summary>
+/// <summary>Shares one string among the equal names of a file, and the short names that files keep using among all.</summary>
 internal sealed class NamePool
 {
+    /// <summary>
+    /// The names of chains, residues and atoms, which a few hundred spellings cover in nearly every file. Kept for the
+    /// process, they soon lie in the collector's oldest generation, so that a young collection during a read has
+    /// nothing to scan in the large table of atoms that points at them.
+    /// </summary>
+    private const int MaxSharedNames = 1 << 14;
+
+    private const int MaxSharedLength = 8;
+
+    private static readonly ConcurrentDictionary<string, string> Shared = new();
+    private static readonly ConcurrentDictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> SharedLookup =
+        Shared.GetAlternateLookup<ReadOnlySpan<char>>();
+    private static int s_sharedCount;
+
     private readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> _names =
         new HashSet<string>().GetAlternateLookup<ReadOnlySpan<char>>();
 
     public string Get(ReadOnlySpan<char> text)
     {
-        if (!_names.TryGetValue(text, out var name))
-            _names.Set.Add(name = text.ToString());
+        if (_names.TryGetValue(text, out var name))
+            return name;
+
+        if (!SharedLookup.TryGetValue(text, out name))
+        {
+            name = text.ToString();
+            if (
+                text.Length <= MaxSharedLength
+                && Volatile.Read(ref s_sharedCount) < MaxSharedNames
+                && Interlocked.Increment(ref s_sharedCount) <= MaxSharedNames
+            )
+                name = SharedLookup.TryAdd(text, name) ? name : SharedLookup[text];
+        }
+
+        _names.Set.Add(name);
         return name;
     }
 

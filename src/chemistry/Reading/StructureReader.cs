@@ -70,15 +70,18 @@ public sealed class StructureReader(OpenBabel openBabel)
             EnsureAscendingSerials(molecule);
         }
 
-        // Open Babel takes tens of milliseconds to start, which the secondary structure of the polymers fills, and
-        // then the models' columns: only the charges and bond orders of the ligands are still to come from it.
+        // Open Babel takes tens of milliseconds to start, which the secondary structure of the polymers and, beside it,
+        // the models' columns fill: the charges, the secondary structure and the ligands' bond orders are taken after.
         var drafts = new ModelDraft[file.Molecules.Count];
-        ParallelWork.Both(
+        ParallelWork.All(
             () => smallMolecules.Ask(openBabel, cancellation),
             () =>
             {
                 foreach (var (molecule, residues) in polymers)
                     SecondaryStructurePerception.Assign(molecule, residues, file, doubts.EmptyRanges);
+            },
+            () =>
+            {
                 for (var i = 0; i < drafts.Length; i++)
                     drafts[i] = file.Molecules[i].ToDraft(MissingResidues(file.Molecules[i], file));
             }
