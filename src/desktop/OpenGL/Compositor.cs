@@ -66,8 +66,11 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
         if (isMoving)
             _keptQuality = Quality.None;
         var isResting = renderer.IsSoftware && hash == _shown && IsDueForSmoothing;
+        // A scene with nothing in it is kept as it is drawn, with nothing left to smooth at a rest. A start shows one
+        // while it waits for its server, and a software rasteriser's first copy of a kept picture compiles a program of
+        // its own, which is better done then than after the container is built, where the menus wait for it.
         var wanted =
-            !renderer.IsSoftware || isResting ? Quality.Smooth
+            !renderer.IsSoftware || isResting || overlay == 0 ? Quality.Smooth
             : isMoving ? Quality.None
             : Quality.Plain;
         if (isResting)

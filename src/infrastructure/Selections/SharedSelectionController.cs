@@ -42,6 +42,10 @@ public sealed class SharedSelectionController(
     private bool _lastSentShared;
     private bool _hasSent;
 
+    // Main thread. Whether the structures show anybody's selection in their colour. Taking away colours that nobody has
+    // would change nothing on screen, and would still wait for the diff under way, such as that of a scene just opened.
+    private bool _showsShared;
+
     public void Init()
     {
         // A new selection may fit; whether it does is known at its next share.
@@ -188,7 +192,10 @@ public sealed class SharedSelectionController(
         colours.EnsureCapacity(shown.Sum(avatar => avatar.Selection.Value.Count));
         foreach (var avatar in shown)
             AddAtoms(colours, avatar.AvatarColor.Value, avatar.Selection.Value);
+        if (colours.Count == 0 && !_showsShared)
+            return;
         renderingPipeline.HighlightSharedSelections(colours);
+        _showsShared = colours.Count > 0;
     }
 
     private static void AddAtoms(

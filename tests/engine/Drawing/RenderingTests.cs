@@ -203,10 +203,12 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_scene_at_rest_is_smooth_without_a_multisampled_pass_and_a_scene_with_edges_is_not()
+    public void An_empty_scene_is_smooth_as_it_is_drawn_without_a_multisampled_pass_and_a_scene_with_edges_is_not()
     {
-        StepUntil(() => _window.IsSmooth);
-        Assert.Equal(0, _window.ScenesMultisampled);
+        _world.Step();
+        _world.Step();
+        Assert.True(_window.IsSmooth);
+        Assert.Equal((1, 0), (_window.ScenesDrawn, _window.ScenesMultisampled));
 
         Add(Shapes.Sphere(1), Red, default);
         _world.Step();

@@ -97,6 +97,24 @@ public sealed class SharedSelectionControllerTests : IDisposable
     }
 
     [Fact]
+    public void Colours_are_taken_away_once_and_nobody_s_are_not_asked_for()
+    {
+        var ben = Join(new Vector4(1, 0, 0, 1), sharing: false);
+        _avatars.SetSharedSelection(ben, Atoms(1, 3), isSharing: false);
+        _network.UpdateScene(new SceneSketch { Serial = 2 });
+        _network.UpdateScene(new SceneSketch { Serial = 1 });
+        Assert.Empty(_painted);
+
+        var sharing = _avatars.GetAvatar(ben).IsSharingSelection;
+        sharing.Value = true;
+        Assert.Equal(3, Painted.Count);
+        sharing.Value = false;
+        _network.UpdateScene(new SceneSketch { Serial = 2 });
+
+        Assert.Equal([3, 0], _painted.Select(map => map.Count));
+    }
+
+    [Fact]
     public void The_own_selection_is_white_until_it_is_shared()
     {
         Join(new Vector4(1, 0, 0, 1), sharing: false, id: _network.LocalId);
