@@ -33,14 +33,25 @@ public static class FixedPoint
 
     public static int Encode(float value, int precision) => (int)Math.Round((double)value * precision);
 
-    public static CoordinatesDto Encode(Frame frame, int precision) =>
-        new()
+    public static CoordinatesDto Encode(Frame frame, int precision)
+    {
+        var points = frame.Coordinates;
+        var (x, y, z) = (new int[points.Count], new int[points.Count], new int[points.Count]);
+        ReadOnlySpan<Coordinate> column = points as Coordinate[] ?? [.. points];
+        for (var i = 0; i < column.Length; i++)
+        {
+            var point = column[i].Value;
+            (x[i], y[i], z[i]) = (Encode(point.X, precision), Encode(point.Y, precision), Encode(point.Z, precision));
+        }
+
+        return new()
         {
             Precision = precision,
-            X = [.. frame.Coordinates.Select(point => Encode(point.Value.X, precision))],
-            Y = [.. frame.Coordinates.Select(point => Encode(point.Value.Y, precision))],
-            Z = [.. frame.Coordinates.Select(point => Encode(point.Value.Z, precision))],
+            X = x,
+            Y = y,
+            Z = z,
         };
+    }
 
     private static void Decode(int precision, int[] x, int[] y, int[] z, Span<Vector3> vectors)
     {

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Tavrel.Common;
 using Tavrel.Domain.Atoms;
@@ -11,41 +12,20 @@ namespace Tavrel.Protocol.Models;
 
 public static partial class ModelCodec
 {
+    /// <summary>A model at least this large has its columns filled side by side, each on a core of its own.</summary>
+    private const int ColumnsSideBySideAtoms = 16_384;
+
     /// <summary>The model with its first frame.</summary>
     /// <param name="precision">Fixed-point steps in one Ångström.</param>
+    /// <exception cref="ArgumentOutOfRangeException">A bond has no kind on the wire, such as an aromatic triple bond.</exception>
     public static ModelDto Encode(Model model, int precision = 1000)
     {
         var data = model.Data;
-        var customAtoms = new NameTable(AtomName.StandardNamesCount);
-        var customResidues = new NameTable(ResidueName.StandardNamesCount);
-        var chains = new NameTable(firstCode: 0);
-        return new ModelDto
+        var record = new ModelDto
         {
             Id = model.Id,
             Serial = model.Serial.Value,
             Version = unchecked((int)model.Version),
-            AtomSerial = Wrapped<AtomSerial, int>(data.AtomSerials),
-            AtomicNumber = Wrapped<AtomicNumber, int>(data.AtomicNumbers),
-            ResidueSerial = Wrapped<ResidueSerial, int>(data.ResidueSerials),
-            BFactor = Wrapped<BFactor, float>(data.BFactors),
-            Occupancy = Wrapped<Occupancy, float>(data.Occupancies),
-            AltLoc = Characters(data.AltLocs),
-            InsertionCode = Characters(data.InsertCodes),
-            FormalCharge = Charges(data.FormalCharges),
-            Atoms = AtomCodes(data.AtomNames, customAtoms),
-            Residue = ResidueCodes(data.ResidueNames, customResidues),
-            Chain = ChainRuns(data.ChainNames, chains),
-            CustomAtomNames = customAtoms.Names,
-            CustomResidueNames = customResidues.Names,
-            ChainNames = chains.Names,
-            GroupPdb = Runs<GroupPdb>(data.GroupPdbs),
-            Substructure = Runs(PerAtom(model.Substructure.Substructures, data.Count, SubstructureType.Ligand)),
-            SecondaryStructure = Runs(
-                PerAtom(model.SecondaryStructure.SecondaryStructures, data.Count, SecondaryStructureType.NotAssigned)
-            ),
-            Bonds = EncodeBonds(model.Bonding.Bonds),
-            MissingSequence = EncodeResidues(model.MissingSequence.Residues),
-            Coordinates = model.Trajectory.Frames is [var first, ..] ? FixedPoint.Encode(first, precision) : null,
             TrajectoryLength = model.Trajectory.TotalLength,
             ElectrostaticMapIds = Array.ConvertAll(model.GetElectrostaticMapIds(), id => id.Value),
             MetaData =
@@ -53,6 +33,81 @@ public static partial class ModelCodec
                 .. model.Metadata.Select(entry => new MetaDataEntryDto { Key = entry.Key, Value = entry.Value }),
             ],
         };
+
+        // Each column is worked out from the model alone, and is the same whichever order they are filled in.
+        Action[] columns =
+        [
+            () =>
+            {
+                var customAtoms = new NameTable(AtomName.StandardNamesCount);
+                record.Atoms = AtomCodes(data.AtomNames, customAtoms);
+                record.CustomAtomNames = customAtoms.Names;
+            },
+            () =>
+            {
+                var customResidues = new NameTable(ResidueName.StandardNamesCount);
+                record.Residue = ResidueCodes(data.ResidueNames, customResidues);
+                record.CustomResidueNames = customResidues.Names;
+            },
+            () =>
+            {
+                var chains = new NameTable(firstCode: 0);
+                record.Chain = ChainRuns(data.ChainNames, chains);
+                record.ChainNames = chains.Names;
+                record.GroupPdb = Runs<GroupPdb>(data.GroupPdbs);
+            },
+            () =>
+            {
+                record.AltLoc = Characters(data.AltLocs);
+                record.InsertionCode = Characters(data.InsertCodes);
+            },
+            () =>
+            {
+                record.AtomSerial = Wrapped<AtomSerial, int>(data.AtomSerials);
+                record.AtomicNumber = Wrapped<AtomicNumber, int>(data.AtomicNumbers);
+                record.ResidueSerial = Wrapped<ResidueSerial, int>(data.ResidueSerials);
+                record.BFactor = Wrapped<BFactor, float>(data.BFactors);
+                record.Occupancy = Wrapped<Occupancy, float>(data.Occupancies);
+                record.FormalCharge = Charges(data.FormalCharges);
+            },
+            () =>
+            {
+                record.Substructure = Runs(
+                    PerAtom(model.Substructure.Substructures, data.Count, SubstructureType.Ligand)
+                );
+                record.SecondaryStructure = Runs(
+                    PerAtom(
+                        model.SecondaryStructure.SecondaryStructures,
+                        data.Count,
+                        SecondaryStructureType.NotAssigned
+                    )
+                );
+                record.MissingSequence = EncodeResidues(model.MissingSequence.Residues);
+            },
+            () => record.Bonds = EncodeBonds(model.Bonding.Bonds),
+            () =>
+                record.Coordinates = model.Trajectory.Frames is [var first, ..]
+                    ? FixedPoint.Encode(first, precision)
+                    : null,
+        ];
+        if (data.Count < ColumnsSideBySideAtoms)
+        {
+            foreach (var column in columns)
+                column();
+        }
+        else
+        {
+            try
+            {
+                Parallel.Invoke(columns);
+            }
+            catch (AggregateException failure) when (failure.InnerExceptions is [var only, ..])
+            {
+                ExceptionDispatchInfo.Throw(only);
+            }
+        }
+
+        return record;
     }
 
     /// <exception cref="ArgumentOutOfRangeException">A bond has no kind on the wire, such as an aromatic triple bond.</exception>

@@ -28,7 +28,7 @@ internal sealed class ModelResolvers(Database database, Access access, ModelStor
             (call, data) =>
                 database.Read(transaction =>
                 {
-                    ModelStore.WriteRecords(transaction, Selected(transaction, call), data);
+                    models.WriteRecords(transaction, Selected(transaction, call), data);
                     return true;
                 })
         );

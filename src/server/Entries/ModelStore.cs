@@ -90,18 +90,18 @@ public sealed class ModelStore
 
     /// <summary>
     /// Writes the <see cref="ModelsResponse"/> of the models, each as <see cref="Record"/> gives it, from the stored
-    /// bytes. A large model is neither decoded nor encoded again on the way, and is copied once.
+    /// bytes. A large model is neither decoded nor encoded again on the way, and is copied once. A model that was just
+    /// stored is written from the bytes that were stored, which its clients ask for right after.
     /// </summary>
-    public static void WriteRecords(
-        Transaction transaction,
-        IReadOnlyList<StoredModel> models,
-        IBufferWriter<byte> output
-    )
+    public void WriteRecords(Transaction transaction, IReadOnlyList<StoredModel> models, IBufferWriter<byte> output)
     {
         BinaryRecords.WriteObjectHeader(output, ModelsResponse.MemberCount);
         BinaryRecords.WriteCollectionHeader(output, models.Count);
         foreach (var model in models)
         {
+            if (TryWriteSaved(model, output))
+                continue;
+
             var frame = transaction.First(
                 $"SELECT rowid FROM frames WHERE model_id = {model.Id} AND frame_index = 0",
                 row => (long?)row.GetInt64(0)
@@ -170,26 +170,29 @@ public sealed class ModelStore
             """
         );
         transaction.Execute($"DELETE FROM frames WHERE model_id = {id}");
+        byte[]? firstFrame = null;
         foreach (var (index, frame) in model.Trajectory.Frames.Index())
         {
             var encoded = BinaryRecords.Encode(index == 0 ? first : FixedPoint.Encode(frame, Precision));
             transaction.Execute($"INSERT INTO frames VALUES ({id}, {index}, {encoded})");
+            if (index == 0)
+                firstFrame = encoded;
         }
 
         // A revision that is rolled back is never asked for, and leaves the cache in its turn.
         if (first is not null)
         {
             lock (_decoded)
-                _decoded[revision] = new Decoded(record, first, model);
+                _decoded[revision] = new Decoded(record, first, model, new StoredBytes(columns, firstFrame!));
         }
 
         return record;
     }
 
     /// <summary>
-    /// Lets go of the model that <see cref="Save"/> kept for its entry's components, once those are worked out. Its
-    /// clients then hold copies of their own, and a ribosome's is some 17 MB; a later reader decodes it from the
-    /// store, and that copy is kept as any other.
+    /// Lets go of the model that <see cref="Save"/> kept for its entry's components, and of its stored bytes, once
+    /// those are worked out. Its clients then hold copies of their own, and a ribosome's is some 17 MB, its bytes 14 MB
+    /// more; a later reader decodes it from the store, and that copy is kept as any other.
     /// </summary>
     internal void LetGoOfSaved(StoredModel model)
     {
@@ -231,7 +234,7 @@ public sealed class ModelStore
             return known.Model;
 
         var record = Record(transaction, model);
-        var decoded = new Decoded(record, record.Coordinates!, stored: null);
+        var decoded = new Decoded(record, record.Coordinates!, stored: null, bytes: null);
         lock (_decoded)
             _decoded[model.Revision] = decoded;
         return decoded.Model;
@@ -255,17 +258,55 @@ public sealed class ModelStore
     {
         using var recordBytes = transaction.ReadValue("models", "record", record);
         using var frameBytes = transaction.ReadValue("frames", "record", frame);
-        var (recordLength, frameLength) = ((int)recordBytes.Length, (int)frameBytes.Length);
+        return TryWriteRecord(
+            id,
+            (int)recordBytes.Length,
+            room => recordBytes.ReadExactly(room),
+            (int)frameBytes.Length,
+            room => frameBytes.ReadExactly(room),
+            output
+        );
+    }
+
+    /// <summary>The model as it was just stored, from the bytes that were stored, while they are kept.</summary>
+    private bool TryWriteSaved(StoredModel model, IBufferWriter<byte> output)
+    {
+        Decoded? known;
+        lock (_decoded)
+            _decoded.TryGetValue(model.Revision, out known);
+        return known?.Bytes is { } bytes
+            && TryWriteRecord(
+                model.Id,
+                bytes.Record.Length,
+                room => bytes.Record.CopyTo(room),
+                bytes.FirstFrame.Length,
+                room => bytes.FirstFrame.CopyTo(room),
+                output
+            );
+    }
+
+    /// <summary>Writes the record and then the frame into the answer, and moves the record's tail to make room.</summary>
+    private static bool TryWriteRecord(
+        Guid id,
+        int recordLength,
+        Fill readRecord,
+        int frameLength,
+        Fill readFrame,
+        IBufferWriter<byte> output
+    )
+    {
         var length = recordLength - 1 + frameLength;
         var room = output.GetSpan(Math.Max(recordLength, length));
-        recordBytes.ReadExactly(room[..recordLength]);
+        readRecord(room[..recordLength]);
         if (!ModelDtoLayout.TryMakeRoomForCoordinates(room, recordLength, id, frameLength, out var coordinates))
             return false;
 
-        frameBytes.ReadExactly(room[coordinates]);
+        readFrame(room[coordinates]);
         output.Advance(length);
         return true;
     }
+
+    private delegate void Fill(Span<byte> room);
 
     private static Frame ToFrame(CoordinatesDto frame) =>
         FixedPoint.DecodeFrame(frame.Precision, frame.X, frame.Y, frame.Z);
@@ -288,7 +329,8 @@ public sealed class ModelStore
     /// The model that the record was just encoded from. Its columns are what decoding the record gives, so only its
     /// frame is taken from the record, with the coordinates rounded as they are stored.
     /// </param>
-    private sealed class Decoded(ModelDto record, CoordinatesDto first, Model? stored) : ISize
+    /// <param name="bytes">What was stored of a model just saved, for its first answer.</param>
+    private sealed class Decoded(ModelDto record, CoordinatesDto first, Model? stored, StoredBytes? bytes) : ISize
     {
         private const long BytesPerAtom = 128;
         private const long BytesPerModel = 4096;
@@ -302,7 +344,19 @@ public sealed class ModelStore
         /// <summary>Whether it is the model that was stored, rather than one read back from the store.</summary>
         public bool IsSaved { get; } = stored is not null;
 
+        public StoredBytes? Bytes => bytes;
+
         public uint Size { get; } =
-            (uint)Math.Min(BytesPerModel + BytesPerAtom * record.AtomicNumber.Length, CacheBytes);
+            (uint)
+                Math.Min(
+                    BytesPerModel
+                        + BytesPerAtom * record.AtomicNumber.Length
+                        + (bytes?.Record.Length ?? 0)
+                        + (bytes?.FirstFrame.Length ?? 0),
+                    CacheBytes
+                );
     }
+
+    /// <summary>A model's record without its coordinates, and its first frame, as they were stored.</summary>
+    private sealed record StoredBytes(byte[] Record, byte[] FirstFrame);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Tavrel.Domain;
 using Tavrel.Domain.Models;
@@ -53,8 +54,13 @@ internal static class PointOfView
     public static SceneTransform Of(IEnumerable<Coordinate> points, Vector3 right, Vector3 up) =>
         Of([.. points], right, up);
 
+    // A ribosome has some 165,000 atoms, and a new entry is framed once. The loops over them are compiled optimised at
+    // once, with the turn of each point inlined, rather than run as precompiled code that calls out for every point:
+    // so, a new ribosome's first view took 45 to 170 ms of a busy load instead of a few.
+
     /// <inheritdoc cref="Of(IEnumerable{Coordinate}, Vector3, Vector3)"/>
     /// <exception cref="InvalidOperationException">There are no points.</exception>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static SceneTransform Of(ReadOnlySpan<Coordinate> points, Vector3 right, Vector3 up)
     {
         if (points.IsEmpty)
@@ -63,7 +69,11 @@ internal static class PointOfView
         var turn = Facing(InRoom(right), InRoom(up));
         var (low, high) = (Seen(points[0]), Seen(points[0]));
         foreach (var point in points[1..])
-            (low, high) = (Vector3.Min(low, Seen(point)), Vector3.Max(high, Seen(point)));
+        {
+            var seen = Seen(point);
+            (low, high) = (Vector3.Min(low, seen), Vector3.Max(high, seen));
+        }
+
         var centre = (low + high) / 2;
 
         // As the largest of a sequence is found: a leading point that gives no number is passed over.
@@ -88,6 +98,7 @@ internal static class PointOfView
         MathF.Max((MathF.Abs(offset.X) + Margin) / HalfView.X, (MathF.Abs(offset.Y) + Margin) / HalfView.Y) - offset.Z;
 
     /// <summary>The atoms that the first view draws, placed: water and, in a large model, ions start hidden.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddDrawnAtoms(Model model, MoleculeTransform placement, List<Coordinate> points)
     {
         var frame = model.Trajectory.Frames[0].Coordinates;
@@ -118,6 +129,7 @@ internal static class PointOfView
     /// <paramref name="across"/> taken away. Not a number when there is no spread.
     /// </summary>
     /// <param name="across">A unit vector, if any.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector3 LongestAxis(ReadOnlySpan<Coordinate> points, Vector3 centre, Vector3? across)
     {
         var (x, y, z) = (Vector3.Zero, Vector3.Zero, Vector3.Zero);

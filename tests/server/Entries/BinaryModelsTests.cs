@@ -62,6 +62,8 @@ public sealed class BinaryModelsTests : ModelTests
         record.Coordinates = null;
         var older = BinaryRecords.Encode(record)[..^sizeof(int)];
         older[0] = ModelDtoLayout.MemberCount - 1;
+        // An earlier build wrote such a record, so the bytes that this process stored are no longer kept for it.
+        Server.Get<ModelStore>().LetGoOfSaved(model);
         Database.Write(transaction => transaction.Execute($"UPDATE models SET record = {older} WHERE id = {model.Id}"));
 
         var answer = await Answer(Operations.QueryModels(Workspace, null, null));
@@ -108,8 +110,13 @@ public sealed class BinaryModelsTests : ModelTests
         var store = Server.Get<ModelStore>();
         var saved = Database.Read(transaction => store.Read(transaction, model));
         var scene = (await Owner.Run(Operations.QueryScenes(null, Workspace)))[0];
+        var answeredWhileKept = await Answer(Operations.QueryModels(Workspace, null, null));
 
         await Owner.Run(Operations.AddDefaultComponents(new() { SceneId = scene.Id, EntrySerial = entry }));
+
+        // The bytes just stored went out while they were kept; the store's own go out after.
+        Assert.Equal(await Answer(Operations.QueryModels(Workspace, null, null)), answeredWhileKept);
+        Assert.Equal(Encoded([model]), answeredWhileKept);
 
         var (read, again) = Database.Read(transaction =>
             (store.Read(transaction, model), store.Read(transaction, model))

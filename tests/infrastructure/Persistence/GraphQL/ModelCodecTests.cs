@@ -32,6 +32,23 @@ public sealed class ModelCodecTests
     }
 
     [Fact]
+    public void A_large_model_is_coded_column_by_column_side_by_side_and_comes_back_equal()
+    {
+        var (large, copies) = (SmallModel.Tiled(5_000), 5_000);
+        var record = ModelCodec.Encode(large, precision: 1024);
+
+        Assert.Equal(["XQ", "ZZ"], record.CustomAtomNames);
+        Assert.Equal(["B", "A", "B1", "A1", "B2", "A2"], record.ChainNames);
+        Assert.Equal(4 * copies, record.Coordinates!.X.Length);
+        SmallModel.AssertEqual(large, ModelCodec.Decode(BinaryRecords.Decode<ModelDto>(BinaryRecords.Encode(record))!));
+
+        // A bond that the wire cannot carry fails the encoding as it fails for a small model.
+        Assert.Throws<ArgumentOutOfRangeException>(() =>
+            ModelCodec.Encode(SmallModel.Tiled(copies, [new(0, 1, BondType.Triple, true)]))
+        );
+    }
+
+    [Fact]
     public void The_binary_layout_is_the_servers()
     {
         BinaryFormatBootstrap.Init();

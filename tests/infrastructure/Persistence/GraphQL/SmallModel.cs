@@ -45,6 +45,67 @@ internal static class SmallModel
             uint.MaxValue
         );
 
+    /// <summary>
+    /// The small model side by side with itself, each copy with its own serials, bonds and place: large enough that
+    /// its columns are coded side by side.
+    /// </summary>
+    /// <param name="bonds">The bonds of one copy, by default the small model's.</param>
+    public static Model Tiled(int copies, IReadOnlyList<CovalentBond>? bonds = null)
+    {
+        var small = Create();
+        var (data, count) = (small.Data, small.AtomCount);
+        var atoms = Enumerable.Range(0, copies * count).ToArray();
+        T[] Each<T>(T[] column, Func<T, int, T>? shift = null) =>
+            Array.ConvertAll(
+                atoms,
+                atom => shift is null ? column[atom % count] : shift(column[atom % count], atom / count)
+            );
+        return new(
+            small.Id,
+            small.Serial,
+            new ModelData(
+                Each(data.AtomNames),
+                Each(data.AtomSerials, (serial, copy) => new(serial.Value + 10 * copy)),
+                Each(data.AltLocs),
+                Each(data.ResidueNames),
+                Each(data.ResidueSerials, (serial, copy) => new(serial.Value + 10 * copy)),
+                Each(data.InsertCodes),
+                Each(data.AtomicNumbers),
+                Each(data.Occupancies),
+                Each(data.BFactors),
+                Each(data.GroupPdbs),
+                Each(data.ChainNames, (chain, copy) => copy % 3 == 0 ? chain : new(chain.Value + copy % 3)),
+                Each(data.FormalCharges)
+            ),
+            new Substructure(Each([.. small.Substructure.Substructures])),
+            new Bonding([
+                .. Enumerable
+                    .Range(0, copies)
+                    .SelectMany(copy =>
+                        (bonds ?? small.Bonding.Bonds).Select(bond => new CovalentBond(
+                            bond.Atom1 + copy * count,
+                            bond.Atom2 + copy * count,
+                            bond.Type,
+                            bond.Aromatic
+                        ))
+                    ),
+            ]),
+            new SecondaryStructure(Each([.. small.SecondaryStructure.SecondaryStructures])),
+            small.MissingSequence,
+            new Trajectory([
+                new Frame(
+                    Each(
+                        [.. small.Trajectory.Frames[0].Coordinates],
+                        (point, copy) => new Coordinate(point.Value + new System.Numerics.Vector3(copy, 0, 0))
+                    )
+                ),
+            ]),
+            small.GetElectrostaticMapIds(),
+            small.Metadata,
+            small.Version
+        );
+    }
+
     public static void AssertEqual(Model expected, Model actual)
     {
         Assert.Equal((expected.Id, expected.Serial, expected.Version), (actual.Id, actual.Serial, actual.Version));
