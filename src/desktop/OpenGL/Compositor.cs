@@ -24,6 +24,7 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
     private static readonly TimeSpan ShortestRest = TimeSpan.FromMilliseconds(200);
     private static readonly TimeSpan LongestRest = TimeSpan.FromSeconds(1.5);
 
+    private readonly OverlayDamage _overlays = new();
     private RenderTarget? _multisampled;
     private RenderTarget? _kept;
     private Quality _keptQuality;
@@ -50,8 +51,21 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
     /// <summary>Whether a multisampled picture is being held for the next smooth pass.</summary>
     public bool HoldsMultisampledPicture => _multisampled is not null;
 
+    /// <summary>
+    /// Whether the window's framebuffer still holds the last picture when the next is begun, so that a change of
+    /// panels alone is drawn only where they lie.
+    /// </summary>
+    public bool KeepsPicture { get; set; }
+
+    /// <summary>How often a picture was mended where its panels changed, rather than drawn whole.</summary>
+    public long PicturesMended { get; private set; }
+
     /// <summary>Says that the window has lost its picture.</summary>
-    public void Invalidate() => _shown = null;
+    public void Invalidate()
+    {
+        _shown = null;
+        _overlays.Forget();
+    }
 
     /// <summary>Whether <see cref="Compose"/> would change the window. It needs no current context.</summary>
     public bool HasWork(DrawList draws) => HashOf(draws) != _shown || IsDueForSmoothing;
@@ -75,7 +89,24 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
             : Quality.Plain;
         if (isResting)
             rest();
+
+        var shown = _shown;
         _shown = null;
+        // A picture whose scene stood still and whose panels can be placed is mended where they changed.
+        var damage = _overlays.Update(draws, overlay);
+        if (
+            wanted == Quality.Plain
+            && wanted <= _keptQuality
+            && shown?.Scene == hash.Scene
+            && KeepsPicture
+            && draws.Blur is null
+            && damage is { } area
+        )
+        {
+            Mend(draws, overlay, area);
+            (_shown, _composedAt) = (hash, Stopwatch.GetTimestamp());
+            return;
+        }
 
         if (wanted == Quality.None)
         {
@@ -98,6 +129,19 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
             rested();
 
         (_shown, _composedAt) = (hash, Stopwatch.GetTimestamp());
+    }
+
+    /// <summary>The kept scene and the panels over it, drawn again only inside the area; the rest stays as it was.</summary>
+    private void Mend(DrawList draws, int overlay, PixelArea area)
+    {
+        PicturesMended++;
+        if (area.IsEmpty)
+            return;
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.Left, area.Bottom, (uint)area.Width, (uint)area.Height);
+        _kept!.CopyTo(framebuffer: 0, area);
+        renderer.Draw(draws, overlay.., framebuffer: 0, clears: false);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     private bool IsDueForSmoothing =>

@@ -42,19 +42,22 @@ internal sealed class RenderTarget : IDisposable
     public int Height { get; }
 
     /// <summary>Copies the colours, resolving multiple samples.</summary>
-    public void CopyTo(uint framebuffer)
+    public void CopyTo(uint framebuffer) => CopyTo(framebuffer, new PixelArea(0, 0, Width, Height));
+
+    /// <summary>Copies the colours of the area to the same place of the other framebuffer.</summary>
+    public void CopyTo(uint framebuffer, PixelArea area)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         _gl.BlitFramebuffer(
-            0,
-            0,
-            Width,
-            Height,
-            0,
-            0,
-            Width,
-            Height,
+            area.Left,
+            area.Bottom,
+            area.Right,
+            area.Top,
+            area.Left,
+            area.Bottom,
+            area.Right,
+            area.Top,
             ClearBufferMask.ColorBufferBit,
             BlitFramebufferFilter.Nearest
         );

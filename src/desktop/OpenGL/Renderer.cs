@@ -83,7 +83,13 @@ internal sealed unsafe partial class Renderer
         var (width, height) = ((int)draws.Size.X, (int)draws.Size.Y);
         using var target = new RenderTarget(_gl, width, height, samples: 0);
         Draw(draws, .., target.Handle, clears: true);
+        return Read(target.Handle, width, height);
+    }
 
+    /// <summary>The framebuffer's colours, as premultiplied RGBA with the top row first.</summary>
+    public SKBitmap Read(uint framebuffer, int width, int height)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         _gl.ReadPixels(
             0,

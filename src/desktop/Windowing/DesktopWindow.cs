@@ -33,6 +33,7 @@ public sealed unsafe class DesktopWindow : IWindow
     private readonly SDL_GLContextState* _context;
     private readonly Renderer _renderer;
     private readonly Compositor _compositor;
+    private readonly KeptPictureProbe _probe;
     private readonly HeapAtRest _heap = new();
     private readonly EventPump? _events;
     private string _ownClipboard = "";
@@ -46,10 +47,13 @@ public sealed unsafe class DesktopWindow : IWindow
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         _renderer = new Renderer(gl);
         _compositor = new Compositor(gl, _renderer, _heap.Changing, _heap.Rest, _heap.Rested);
+        _probe = new KeptPictureProbe(gl);
         SDL_GL_SetSwapInterval(_renderer.IsSoftware ? 0 : 1);
         Size = new Vector2(options.Width, options.Height);
         if (options.IsHidden)
         {
+            // Nothing is presented, so its framebuffer keeps what was drawn.
+            _compositor.KeepsPicture = true;
             SDL_GL_MakeCurrent(window, null);
             return;
         }
@@ -66,6 +70,8 @@ public sealed unsafe class DesktopWindow : IWindow
     internal long ScenesDrawn => _compositor.ScenesDrawn;
 
     internal long ScenesMultisampled => _compositor.ScenesMultisampled;
+
+    internal long PicturesMended => _compositor.PicturesMended;
 
     internal bool IsSmooth => _compositor.IsSmooth;
 
@@ -123,14 +129,32 @@ public sealed unsafe class DesktopWindow : IWindow
             return;
         using var current = new CurrentContext(this);
         _compositor.Compose(draws);
-        if (!_options.IsHidden)
+        if (_options.IsHidden)
+            return;
+        // Only a software rasteriser mends pictures, and reading pixels back would stall a graphics card's queue.
+        if (!_renderer.IsSoftware)
+        {
             SDL_GL_SwapWindow(_window);
+            return;
+        }
+
+        _probe.BeforePresent(draws.Size);
+        SDL_GL_SwapWindow(_window);
+        _probe.AfterPresent(draws.Size);
+        _compositor.KeepsPicture = _probe.IsKept;
     }
 
     public SKBitmap Capture(DrawList draws)
     {
         using var current = new CurrentContext(this);
         return _renderer.Capture(draws);
+    }
+
+    /// <summary>What the window's own framebuffer holds: the picture last composed for it.</summary>
+    internal SKBitmap CaptureShown()
+    {
+        using var current = new CurrentContext(this);
+        return _renderer.Read(0, (int)Size.X, (int)Size.Y);
     }
 
     public void OpenUrl(Uri address)

@@ -13,6 +13,7 @@ public sealed class RenderingTests : IDisposable
     private static readonly Rgba Red = new(1, 0, 0);
     private static readonly Rgba Green = new(0, 1, 0);
     private static readonly Rgba Blue = new(0, 0, 1);
+    private static readonly Shader ScreenPanel = Shader.Load<Shader>("Textured.glsl", "SCREEN");
 
     private readonly DesktopWindow _window;
     private readonly World _world;
@@ -184,6 +185,56 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Panels_that_change_over_a_still_scene_are_mended_where_they_lie_to_the_same_picture()
+    {
+        // A scene without edges looks the same smoothed or not, so a rest on a slow machine changes nothing here.
+        Add(Shapes.Quad(), Red, new(0, 0, -4));
+        var inWorld = Add(Shapes.Quad(), Rgba.White, new(-0.5f, 0.3f, -3));
+        inWorld.Material = PanelMaterial(Shader.Textured, SKColors.Blue, Pass.Blended);
+        inWorld.Object.LocalScale = new Vector3(0.6f);
+        var (quad, onScreen) = (Shapes.Quad(), PanelMaterial(ScreenPanel, SKColors.Yellow, Pass.Screen));
+        var screenPlace = Matrix4x4.CreateScale(40) * Matrix4x4.CreateTranslation(150, 40, 0);
+        _world.CreateObject("screen panel").Add(new Drawer(draws => draws.Add(quad, onScreen, screenPlace)));
+        var unplaced = Add(Shapes.Quad(), Green with { A = 0.5f }, new(0.5f, -0.5f, -3)).Material!;
+        (unplaced.Blend, unplaced.DepthTest, unplaced.Pass) = (Blend.Premultiplied, false, Pass.Blended);
+        _world.Step();
+        // The first change over a still scene keeps its picture. A draw whose shader may place its vertices anywhere
+        // is drawn over the whole of it.
+        ShowsSame(() => unplaced.Color = Blue with { A = 0.5f });
+        var (drawn, mended) = (_window.ScenesDrawn, _window.PicturesMended);
+
+        ShowsSame(() =>
+        {
+            inWorld.Material!.Texture!.Bitmap.Erase(SKColors.Green);
+            inWorld.Material.Texture.Invalidate(new SKRectI(0, 0, 4, 4));
+        });
+        ShowsSame(() => inWorld.Object.Position = new Vector3(0.2f, 0.4f, -3));
+        ShowsSame(() => screenPlace = Matrix4x4.CreateScale(30) * Matrix4x4.CreateTranslation(60, 150, 0));
+        Assert.Equal(mended + 3, _window.PicturesMended);
+        ShowsSame(() => unplaced.Color = Green with { A = 0.5f });
+        Assert.Equal(mended + 3, _window.PicturesMended);
+        Assert.Equal(drawn, _window.ScenesDrawn);
+        Assert.Empty(_log);
+
+        void ShowsSame(Action change)
+        {
+            change();
+            _world.Step();
+            using var shown = _window.CaptureShown();
+            using var whole = _world.Screenshot();
+            var differing = 0;
+            for (var y = 0; y < Size; y++)
+            for (var x = 0; x < Size; x++)
+            {
+                var (a, b) = (shown.GetPixel(x, y), whole.GetPixel(x, y));
+                differing += (a.Red, a.Green, a.Blue) == (b.Red, b.Green, b.Blue) ? 0 : 1;
+            }
+
+            Assert.Equal(0, differing);
+        }
+    }
+
+    [Fact]
     public void A_still_scene_is_smoothed_at_each_rest_without_holding_its_multisampled_picture()
     {
         var shape = Add(Shapes.Sphere(1), Red, default).Object;
@@ -326,6 +377,20 @@ public sealed class RenderingTests : IDisposable
                     Material = new Material(Shader.Unlit) { Color = color },
                 }
             );
+
+    /// <summary>A panel's picture of one colour, drawn over the scene.</summary>
+    private static Material PanelMaterial(Shader shader, SKColor color, Pass pass)
+    {
+        var texture = new Texture(8, 8);
+        texture.Bitmap.Erase(color);
+        return new Material(shader)
+        {
+            Texture = texture,
+            Blend = Blend.Premultiplied,
+            DepthTest = false,
+            Pass = pass,
+        };
+    }
 
     /// <summary>More than 4 MB of vertices, in triangles without area, which cost a rasteriser next to nothing.</summary>
     private static Mesh LargeMesh() => new() { Positions = new Vector3[400_000] };
