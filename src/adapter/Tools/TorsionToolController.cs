@@ -216,19 +216,7 @@ public sealed class TorsionToolController : IDisposable
         _toolsViewModel.EditingToolOwner.Value = null;
         _viewModel.UndoStack.Clear();
         _viewModel.RedoStack.Clear();
-        var workspace = _viewModel.WorkspaceId.Value;
-        _toolsViewModel.GiveUpEditableModel(
-            Enqueue(
-                "discard the edit",
-                async () =>
-                {
-                    await _deleteLigand.Execute().FirstAsync();
-                    await _displayEditableModel.Execute().WaitAsync();
-                    if (workspace is { } shown)
-                        await _displayWorkspace.ExecuteAsync(new(shown), CancellationToken.None);
-                }
-            )
-        );
+        DiscardEdit(shownAfter: _viewModel.WorkspaceId.Value);
         _toolsViewModel.SetCurrentTool(Tool.Default);
     }
 
@@ -338,6 +326,14 @@ public sealed class TorsionToolController : IDisposable
         _viewModel.Reset();
         _viewModel.UndoStack.Clear();
         _viewModel.RedoStack.Clear();
+        DiscardEdit(shownAfter: null);
+    }
+
+    /// <summary>
+    /// Empties the slot in this tool's turn, behind the moves still being stored, and shows the workspace again if one
+    /// is given; a tool that takes the slot meanwhile waits for it.
+    /// </summary>
+    private void DiscardEdit(WorkspaceId? shownAfter) =>
         _toolsViewModel.GiveUpEditableModel(
             Enqueue(
                 "discard the edit",
@@ -345,10 +341,11 @@ public sealed class TorsionToolController : IDisposable
                 {
                     await _deleteLigand.Execute().FirstAsync();
                     await _displayEditableModel.Execute().WaitAsync();
+                    if (shownAfter is { } shown)
+                        await _displayWorkspace.ExecuteAsync(new(shown), CancellationToken.None);
                 }
             )
         );
-    }
 
     private void StepHistory(
         Application.Collections.ObservableStack<EditableModel.Snapshot> from,
