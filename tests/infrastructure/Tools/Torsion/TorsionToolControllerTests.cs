@@ -72,7 +72,8 @@ public sealed class TorsionToolControllerTests : IDisposable
     [Fact]
     public async Task A_ligand_begun_right_after_a_cancel_finds_the_slot_that_the_cancel_empties()
     {
-        using var log = new LogCapture();
+        // Only what this test's calls log: tests beside it log into the same process.
+        using var log = LogCapture.OfThisFlow();
         _ports.Use<SynchronizationContext>(new InlineContext());
         var tools = _ports.Get<ToolsViewModel>();
         tools.EditingToolOwner.Value = Tool.Torsion;
