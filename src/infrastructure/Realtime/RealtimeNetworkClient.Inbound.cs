@@ -163,6 +163,7 @@ public sealed partial class RealtimeNetworkClient
 
         var local = snapshot.LocalParticipantId;
         _currentSessionId = snapshot.SessionId;
+        Interlocked.Increment(ref _sessionsEntered);
         _localParticipantId = local;
         var localId = new AppParticipantId(local.Value);
         _viewModel.LocalId = localId;

@@ -216,13 +216,14 @@ public sealed partial class RealtimeNetworkClient
 
     /// <summary>
     /// With followers every value goes out at once; without, the last of each second. A value that goes out at once
-    /// discards one still held, which would otherwise overtake it with an older pose.
+    /// discards one still held, which would otherwise overtake it with an older pose. A value held in one session goes
+    /// out only while that session lasts: not after it was left, nor into the room of the next workspace.
     /// </summary>
     private Observable<T> UnfollowedAwareCadence<T>(Observable<T> source) =>
         Observable.Create<T>(observer =>
         {
             var gate = new Lock();
-            (bool Held, T Value) pending = default;
+            (bool Held, T Value, int Session) pending = default;
             ITimer? window = null;
             var subscription = source.Subscribe(value =>
             {
@@ -238,18 +239,18 @@ public sealed partial class RealtimeNetworkClient
                     }
                     else
                     {
-                        pending = (true, value);
+                        pending = (true, value, Volatile.Read(ref _sessionsEntered));
                         window ??= _world.Time.CreateTimer(
                             _ =>
                             {
-                                (bool Held, T Value) due;
+                                (bool Held, T Value, int Session) due;
                                 lock (gate)
                                 {
                                     (due, pending) = (pending, default);
                                     window?.Dispose();
                                     window = null;
                                 }
-                                if (due.Held)
+                                if (due.Held && IsInRoom && due.Session == Volatile.Read(ref _sessionsEntered))
                                     observer.OnNext(due.Value);
                             },
                             null,

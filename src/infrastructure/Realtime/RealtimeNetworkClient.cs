@@ -88,6 +88,9 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     private long _lastPongUnixMs;
     private SessionId? _currentSessionId;
 
+    // How many sessions this client has entered: a value held back for its cadence is sent in the session it was held in.
+    private int _sessionsEntered;
+
     // Whether a join has gone out since the last leave. A snapshot that comes after a leave answers a join that the
     // leave undid, and a join still unanswered must be left as a joined session is.
     private volatile bool _sessionWanted;

@@ -154,6 +154,28 @@ public sealed class SessionClientTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_scene_pose_held_for_its_cadence_is_not_sent_after_the_session_is_left()
+    {
+        using var ownLog = LogCapture.OfThisFlow();
+        var ann = Rig(_ann.User);
+        ann.Open(_workspace);
+        await ann.Until(() => ann.Client.IsInRoom);
+
+        // Nobody follows Ann, so her scene's placement waits for the end of its second, and she leaves before that.
+        ann.Network.SetSceneTransform.Execute((Vector3.One, Quaternion.Identity, 1));
+        ann.Network.RequestLeaveSession();
+        await ann.Until(() => !ann.Client.IsInRoom);
+        await ann.Until(() => true, 1.5);
+        // The relay answers a connection's messages in order, so a pose sent out of the session is refused before the
+        // room is entered again.
+        ann.Network.RequestRejoinSession();
+        await ann.Until(() => ann.Client.IsInRoom);
+
+        Assert.Contains(ownLog.Lines, line => line.Contains("[Realtime] Connecting", StringComparison.Ordinal));
+        Assert.DoesNotContain(ownLog.Lines, line => line.Contains("NotInSession", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public async Task AHostDisplacedByAnotherSpotlightSaysNothing()
     {
         using var ownLog = LogCapture.OfThisFlow();
