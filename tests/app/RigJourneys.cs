@@ -3,11 +3,14 @@ using System.Net;
 using System.Net.Sockets;
 using System.Numerics;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Accounts;
 using Tavrel.Application.Display;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
@@ -203,6 +206,22 @@ public sealed class RigJourneys
         }
 
         Assert.Equal(!forAPage, Hides());
+    }
+
+    [Fact]
+    public async Task A_host_pages_viewer_takes_the_ligand_pictures_from_the_server_it_is_routed_to()
+    {
+        await using var server = await ServerFixture.Start();
+        var reader = server.CreateUser("Reader");
+        using var journey = Journey.Start(
+            $"--routes-url={server.Url}",
+            $"--page-port={FreePort()}",
+            "--page-origin=http://127.0.0.1:8080"
+        );
+        journey.Until(() => journey.Log.Has("Setup complete"));
+
+        journey.Do(() => journey.Get<LicensingViewModelWeb>().ReceiveAuthToken(new AuthToken(reader.Token)));
+        journey.Until(() => journey.Get<LigandsMenuViewModel>().ZundURL.Value == server.Url);
     }
 
     private static int FreePort()

@@ -26,7 +26,8 @@ public sealed class LicensingControllerWeb(
     NetworkViewModel network,
     ISubscriptionManager subscriptions,
     SessionPresenter session,
-    ToolsViewModel tools
+    ToolsViewModel tools,
+    LigandsMenuViewModel ligandsMenu
 ) : IDisposable
 {
     public const string LoginFailed = "Login failed: ";
@@ -75,6 +76,8 @@ public sealed class LicensingControllerWeb(
             connectivity.SetWorkspaceUrl(url);
         connectivity.AuthToken.Value = token;
         connectivity.Log();
+        // The ligand pictures come from the structure tools' server of these routes, for a reader with no account too.
+        ligandsMenu.ZundURL.Value = connectivity.ZundAddress;
 
         // An anonymous viewer reads what is shown, and follows no one's changes, room or presence.
         if (viewModel.IsAnonymous.Value)

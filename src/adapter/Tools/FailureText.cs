@@ -15,6 +15,7 @@ public static class FailureText
         {
             ResultException { InnerException: { } inner } => Of(inner),
             StructureBankException => error.Message,
+            ServerErrorException { Errors: [_, ..] errors } => string.Join(" ", errors.Select(Sentence).Distinct()),
             AggregateException aggregate => string.Join(" ", aggregate.InnerExceptions.Select(Of).Distinct()),
             HttpRequestException { StatusCode: null } or SocketException or WebSocketException => Unreachable,
             TimeoutException => TooSlow,

@@ -4,6 +4,7 @@ using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Representations;
+using Tavrel.Adapter.Spotlight;
 using Tavrel.Domain.Scenes;
 using Tavrel.Engine;
 
@@ -81,14 +82,7 @@ public sealed partial class WebGlAPI
         );
         On(workspaceLoadingViewModel.OnCurrentSceneChanged, SendScene);
         On(
-            Observable.CombineLatest(
-                spotlightViewModel.IsSpotlighting,
-                spotlightViewModel.IsFollowing,
-                spotlightViewModel.FollowerCount,
-                spotlightViewModel.FollowingId,
-                (isSpotlighting, isFollowing, followers, following) =>
-                    new SpotlightState(isSpotlighting, isFollowing, followers, IdText(following))
-            ),
+            SpotlightStates(spotlightViewModel),
             state => SendState(SpotlightEvent, state, PageJson.Default.SpotlightState)
         );
         On(componentsMenuViewModel.RenderData, SendEntries);
@@ -226,6 +220,19 @@ public sealed partial class WebGlAPI
                 ]
             ),
             PageJson.Default.AlignmentResultState
+        );
+
+    /// <summary>
+    /// Whether a follow runs is read from whom it follows, as the view model defines it: the two change in one step, so
+    /// that no state tells a follow without its participant, or one that has ended with it.
+    /// </summary>
+    internal static Observable<SpotlightState> SpotlightStates(SpotlightViewModel spotlight) =>
+        Observable.CombineLatest(
+            spotlight.IsSpotlighting,
+            spotlight.FollowerCount,
+            spotlight.FollowingId,
+            (isSpotlighting, followers, following) =>
+                new SpotlightState(isSpotlighting, following != ParticipantId.Empty, followers, IdText(following))
         );
 
     private static string IdText(ParticipantId id) => id == ParticipantId.Empty ? "" : $"{id.Value}";

@@ -95,7 +95,7 @@ public static class RepositoryHelper
             );
         }
 
-        return new Exception(text.ToString());
+        return new ServerErrorException(text.ToString(), Said(result.Errors));
 
         void AppendDetails(IEnumerable<KeyValuePair<string, object?>>? details)
         {
@@ -104,6 +104,9 @@ public static class RepositoryHelper
             text.AppendLine(Separator);
         }
     }
+
+    private static string[] Said(IEnumerable<GqlOperationError>? errors) =>
+        [.. (errors ?? []).Select(error => error.Message).OfType<string>().Where(message => message.Trim().Length > 0)];
 
     /// <summary>The message of a member of a payload's errors; null for an error type that we do not know.</summary>
     public static string? GetError(object? error) => (error as ResultError)?.Message;

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Web;
 using Tavrel.GraphQLClient;
@@ -76,10 +77,13 @@ public sealed class ExecutionTests
         );
         var query = Operations.GetFrames(Id, 0, 1);
 
+        var failure = (await client.Run(query)).Failure();
         Assert.Equal(
             $"GraphQL error:\nQuery: {query.Document}\nError: No\nPath: frames.0\ncode: DENIED\n-----------\nError: Never\n-----------\n",
-            (await client.Run(query)).Failure().Message.ReplaceLineEndings("\n")
+            failure.Message.ReplaceLineEndings("\n")
         );
+        // The log keeps the whole answer; the window says only what the server said.
+        Assert.Equal("No. Never.", FailureText.Of(failure));
     }
 
     [Fact]
