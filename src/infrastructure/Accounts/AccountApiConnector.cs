@@ -22,6 +22,8 @@ public sealed partial class AccountApiConnector(
 {
     private static readonly TimeSpan CleanupLimit = TimeSpan.FromSeconds(3);
 
+    private volatile bool _isDisposed;
+
     /// <summary>The service's base address, without a trailing slash. A request under way keeps the old one.</summary>
     public string Url { private get; set; } = "";
 
@@ -120,7 +122,11 @@ public sealed partial class AccountApiConnector(
         );
 
     /// <summary>Starts closing both sockets and does not wait. The requests stay usable.</summary>
-    public void Dispose() => _ = StopBothSockets();
+    public void Dispose()
+    {
+        _isDisposed = true;
+        _ = StopBothSockets();
+    }
 
     private async Task StopBothSockets()
     {
@@ -146,7 +152,7 @@ public sealed partial class AccountApiConnector(
         return Request<T>(() => httpClientFactory.Get("").Post(Url + path, body.ToJsonString()));
     }
 
-    private static async Task<Result<T?>> Request<T>(Func<Task<IHttpResponse>> send)
+    private async Task<Result<T?>> Request<T>(Func<Task<IHttpResponse>> send)
         where T : class
     {
         T? answer = null;
@@ -160,9 +166,10 @@ public sealed partial class AccountApiConnector(
             response.EnsureSuccessStatusCode();
             return Result<T?>.Success(answer);
         }
-        catch (ObjectDisposedException)
+        catch (Exception error) when (error is ObjectDisposedException || _isDisposed)
         {
-            // A quit or a logout closes the client under what its login had under way: given up, not failed.
+            // A quit or a logout closes the client under what its login had under way, and a quit then stops the
+            // server, which cuts off what it was still answering: given up, not failed.
             return Result<T?>.Fail(new ApiException<T>(answer, "API exception", new SessionEndedException()));
         }
         catch (Exception error)

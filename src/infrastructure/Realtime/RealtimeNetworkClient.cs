@@ -147,6 +147,9 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
 
     public bool IsInRoom => _currentSessionId is not null;
 
+    /// <summary>For tests: the voices of the session.</summary>
+    internal RealtimeVoiceClient Voice => _voice;
+
     private bool Offline => _away;
 
     private long NowUnixMs => _world.Time.GetUtcNow().ToUnixTimeMilliseconds();

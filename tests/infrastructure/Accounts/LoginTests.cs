@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Net;
+using System.Net.Sockets;
 using Tavrel.Application.Accounts;
 using Tavrel.Server;
 using Tavrel.Server.Accounts;
@@ -105,6 +107,29 @@ public sealed class LoginTests : IAsyncLifetime
             Assert.DoesNotContain(token, printed);
             Assert.DoesNotContain(Password, printed);
         }
+    }
+
+    /// <summary>A quit lets go of the client first and stops its server after it, which cuts off what it still answers.</summary>
+    [Fact]
+    public async Task A_login_that_the_quit_cuts_off_is_given_up_and_logs_no_error()
+    {
+        using var log = LogCapture.OfThisFlow();
+        using var stopping = new TcpListener(IPAddress.Loopback, 0);
+        stopping.Start();
+        using var client = new AccountClient($"http://{stopping.LocalEndpoint}");
+
+        var login = client.Login.Execute(new("Ada", Password, false)).FirstAsync();
+        using (var answering = await stopping.AcceptSocketAsync())
+        {
+            Assert.True(await answering.ReceiveAsync(new byte[4096]) > 0);
+            client.Connector.Dispose();
+            // Reset, as a server that stops under a request does.
+            answering.LingerState = new LingerOption(true, 0);
+        }
+
+        var givenUp = await Assert.ThrowsAsync<ResultException>(() => login);
+        Assert.IsType<SessionEndedException>(givenUp.InnerException?.InnerException?.InnerException);
+        Assert.Empty(log.Errors);
     }
 
     [Fact]

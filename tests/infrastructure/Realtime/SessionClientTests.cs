@@ -7,6 +7,7 @@ using Tavrel.Adapter.Runtime;
 using Tavrel.Desktop.Sound;
 using Tavrel.Engine.Audio;
 using Tavrel.Infrastructure.Networking;
+using Tavrel.Infrastructure.Realtime;
 using Tavrel.Infrastructure.Tests.Annotations.Sound;
 using Tavrel.Infrastructure.Tests.Voice;
 
@@ -239,24 +240,33 @@ public sealed class SessionClientTests : IAsyncLifetime
         Assert.True(IsTone(Within(carlHeard)), "Carl, with Ann's actor number, is heard.");
     }
 
-    /// <summary>Runs both rigs for 2 s of talk, and gives the part of it that the listener hears, in Unix ms.</summary>
+    /// <summary>
+    /// Runs both rigs until the listener plays what the speaker says, then for 2 s of talk, and gives the part of it
+    /// that the listener hears, in Unix ms.
+    /// </summary>
     private static async Task<(long From, long To)> Talk(SessionRig speaker, SessionRig listener)
     {
         var clock = Stopwatch.StartNew();
-        var from = TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds();
         // Capture waits on the rigs' clocks, so they keep the pace of the file devices.
         var last = clock.Elapsed;
-        await Wait.Until(() =>
-        {
-            var now = clock.Elapsed;
-            foreach (var rig in (SessionRig[])[speaker, listener])
+        Task Run(Func<TimeSpan, bool> done) =>
+            Wait.Until(() =>
             {
-                rig.Time.Advance(now - last);
-                rig.World.Step();
-            }
-            last = now;
-            return now > TimeSpan.FromSeconds(2);
-        });
+                var now = clock.Elapsed;
+                foreach (var rig in (SessionRig[])[speaker, listener])
+                {
+                    rig.Time.Advance(now - last);
+                    rig.World.Step();
+                }
+                last = now;
+                return done(now);
+            });
+
+        // A speaker's first words come seconds late on a busy machine, whose threads compile the codecs, the cleaning
+        // and the playback on their first use; a muted voice is played too, at no volume.
+        await Run(_ => listener.Client.Voice.RemoteOf(speaker.Id.Value) is RemoteVoice { State.Primed: true });
+        var (from, start) = (TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds(), clock.Elapsed);
+        await Run(now => now - start > TimeSpan.FromSeconds(2));
         // The sound of a change reaches the ear a jitter buffer and a relay later.
         return (from + 500, TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds());
     }
