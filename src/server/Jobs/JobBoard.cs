@@ -37,8 +37,11 @@ internal sealed class JobBoard(Access access, TimeProvider time, ILogger<JobBoar
     }
 
     /// <param name="failure">The result that tells why the work failed.</param>
-    public JobModel Start<TResult>(Job job, Func<Task<TResult>> work, Func<string, TResult> failure)
-        where TResult : IJobResult
+    /// <remarks>
+    /// The result is typed by its interface, so that the run that awaits the work is one method for every kind of job:
+    /// precompiled code, where a run over each result type would be compiled at run time when the first job ends.
+    /// </remarks>
+    public JobModel Start(Job job, Func<Task<IJobResult>> work, Func<string, IJobResult> failure)
     {
         lock (_runs)
         {
@@ -74,11 +77,10 @@ internal sealed class JobBoard(Access access, TimeProvider time, ILogger<JobBoar
     /// The result is kept for a while after the work, and what the work held (an uploaded file, a model) is not: the
     /// work runs in a call of its own, which has let go of it by the time the result is kept.
     /// </summary>
-    private Task Run<TResult>(Job job, Func<Task<TResult>> work, Func<string, TResult> failure)
-        where TResult : IJobResult => Keep(job, Finish(job, work, failure));
+    private Task Run(Job job, Func<Task<IJobResult>> work, Func<string, IJobResult> failure) =>
+        Keep(job, Finish(job, work, failure));
 
-    private async Task Finish<TResult>(Job job, Func<Task<TResult>> work, Func<string, TResult> failure)
-        where TResult : IJobResult
+    private async Task Finish(Job job, Func<Task<IJobResult>> work, Func<string, IJobResult> failure)
     {
         try
         {

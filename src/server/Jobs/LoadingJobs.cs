@@ -59,7 +59,7 @@ internal sealed class LoadingJobs(
         );
     }
 
-    private async Task<LoadMoleculesResult> Load(Job job, Guid workspaceId, UploadedFile upload)
+    private async Task<IJobResult> Load(Job job, Guid workspaceId, UploadedFile upload)
     {
         status.Begin(workspaceId);
         try

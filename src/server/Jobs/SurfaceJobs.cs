@@ -71,7 +71,11 @@ internal sealed class SurfaceJobs(JobBoard jobs, Access access, ModelStore model
             throw ApiError.NotFound("The model has no such electrostatic map.");
 
         var job = new Job(call.User, workspaceId);
-        return jobs.Start(job, () => _lane.Run(Compute, job.Cancellation), failure);
+        return jobs.Start(
+            job,
+            () => _lane.Run<IJobResult>(() => Compute(), job.Cancellation),
+            message => failure(message)
+        );
 
         TResult Compute()
         {

@@ -8,7 +8,7 @@ public sealed class JobSubscriptions(GraphQlClient client, ISubscriptionFactory 
 {
     private readonly List<ISubscription> _open = [];
 
-    /// <summary>Waits, without a time limit, for the job to say that it is done, and then fetches its outcome.</summary>
+    /// <summary>Waits, without a time limit, for the job to say that it is done, then fetches its outcome as the subscription closes.</summary>
     /// <param name="document">A subscription to "jobExecution" or "surfaceJobExecution".</param>
     /// <param name="onProgress">Called for each report, in order, on the thread pool. If it throws, the wait fails.</param>
     /// <param name="cancellation">Ends the wait only. Cancelling the job on the server is the caller's business.</param>
@@ -24,16 +24,17 @@ public sealed class JobSubscriptions(GraphQlClient client, ISubscriptionFactory 
         lock (_open)
             _open.Add(subscription);
 
+        Task? closing = null;
         try
         {
             await WaitUntilDone(subscription, onProgress, cancellation).ConfigureAwait(false);
+            // Nothing more comes of it, so it closes while the outcome is read rather than after.
+            closing = Close(subscription);
             return await fetchOutcome().ConfigureAwait(false);
         }
         finally
         {
-            await subscription.DisposeAsync().ConfigureAwait(false);
-            lock (_open)
-                _open.Remove(subscription);
+            await (closing ?? Close(subscription)).ConfigureAwait(false);
         }
     }
 
@@ -45,6 +46,13 @@ public sealed class JobSubscriptions(GraphQlClient client, ISubscriptionFactory 
             open = [.. _open];
 
         await Task.WhenAll(open.Select(subscription => subscription.DisposeAsync().AsTask())).ConfigureAwait(false);
+    }
+
+    private async Task Close(ISubscription subscription)
+    {
+        await subscription.DisposeAsync().ConfigureAwait(false);
+        lock (_open)
+            _open.Remove(subscription);
     }
 
     private async Task WaitUntilDone(

@@ -39,6 +39,31 @@ public sealed class JobTests : IDisposable
         Assert.True(_events.IsClosed);
     }
 
+    [Fact]
+    public async Task The_subscription_closes_while_the_outcome_is_read()
+    {
+        _events.Messages = [SurfaceDone];
+        Script("computeMolecularSurface", result: null);
+        var answered = new TaskCompletionSource();
+        _client.Answer(async _ =>
+        {
+            await answered.Task;
+            return new HttpResponseMessage
+            {
+                Content = new StringContent(
+                    """{"data":{"jobResult":{"success":false,"__typename":"MolecularSurfaceJobResult"}}}"""
+                ),
+            };
+        });
+
+        var surface = Surface();
+        await Wait.Until(() => _events.IsClosed);
+        Assert.False(surface.IsCompleted);
+
+        answered.SetResult();
+        Assert.Equal("Molecular surface failed to compute", (await surface).Failure().Message);
+    }
+
     [Theory]
     [InlineData("\"success\":false,\"error\":\"Too big\"", "Too big")]
     [InlineData("\"success\":false", "Molecular surface failed to compute")]
