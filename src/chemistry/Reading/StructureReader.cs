@@ -59,6 +59,7 @@ public sealed class StructureReader(OpenBabel openBabel)
             if (file.HasBondTables)
             {
                 smallMolecules.AddWhole(molecule);
+                EnsureAscendingSerials(molecule);
             }
             else
             {
@@ -66,8 +67,6 @@ public sealed class StructureReader(OpenBabel openBabel)
                 smallMolecules.AddResidues(molecule, residues);
                 polymers.Add((molecule, residues));
             }
-
-            EnsureAscendingSerials(molecule);
         }
 
         // Open Babel takes tens of milliseconds to start, which the secondary structure of the polymers and, beside it,
@@ -112,8 +111,15 @@ public sealed class StructureReader(OpenBabel openBabel)
     {
         var residues = new ResidueList(molecule);
         BondPerception.Connect(molecule, residues, file, doubts);
-        ResidueKinds.Assign(molecule, residues);
-        Protonation.Assign(molecule, residues, file);
+
+        // Each of these writes a field of the atoms that the others do not read, and the serials are read after.
+        var bonds = default(BondCounts);
+        ParallelWork.All(
+            () => ResidueKinds.Assign(molecule, residues),
+            () => bonds = Protonation.CountBonds(molecule),
+            () => EnsureAscendingSerials(molecule)
+        );
+        Protonation.Assign(molecule, residues, file, bonds!);
         return residues;
     }
 
@@ -122,8 +128,8 @@ public sealed class StructureReader(OpenBabel openBabel)
     {
         var atoms = molecule.Atoms;
         var ascending = atoms[0].Serial > 0;
-        for (var i = 1; i < atoms.Length; i++)
-            ascending &= atoms[i].Serial > atoms[i - 1].Serial;
+        for (var i = 1; ascending && i < atoms.Length; i++)
+            ascending = atoms[i].Serial > atoms[i - 1].Serial;
         for (var i = 0; !ascending && i < atoms.Length; i++)
             atoms[i].Serial = i + 1;
     }
