@@ -25,7 +25,7 @@ internal sealed class CellGrid
     /// </param>
     public CellGrid(Vector3[] points, float cellSize, bool onEveryCore = false)
     {
-        var isParallel = onEveryCore && points.Length > PointsPerPart;
+        var isParallel = onEveryCore && points.Length >= ParallelWork.ItemsForEveryCore;
         var parts = (points.Length + PointsPerPart - 1) / PointsPerPart;
         _origin = points.Length == 0 ? Vector3.Zero : points[0];
         var end = _origin;

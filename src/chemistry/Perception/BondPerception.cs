@@ -157,9 +157,9 @@ internal sealed class BondPerception
     {
         var count = Atoms.Length;
         var (radii, positions) = (new float[count], new Vector3[count]);
-        Parallel.For(
-            0,
+        ParallelWork.ForParts(
             (count + AtomsPerPart - 1) / AtomsPerPart,
+            count,
             part =>
             {
                 // A few elements make up hundreds of thousands of atoms.

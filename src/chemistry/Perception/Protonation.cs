@@ -27,9 +27,9 @@ internal static class Protonation
         }
 
         // Each residue's charges rest on its own atoms and their bonds, and are written to its own atoms only.
-        Parallel.For(
-            0,
+        ParallelWork.ForParts(
             (all.Count + ResiduesPerPart - 1) / ResiduesPerPart,
+            molecule.Atoms.Length,
             part =>
             {
                 var atoms = molecule.Atoms;

@@ -30,9 +30,9 @@ internal static class ResidueKinds
         var all = residues.All;
 
         // A residue's kind rests on its own atoms and links, and is written to its own atoms only.
-        Parallel.For(
-            0,
+        ParallelWork.ForParts(
             (all.Count + ResiduesPerPart - 1) / ResiduesPerPart,
+            molecule.Atoms.Length,
             part =>
             {
                 var atoms = molecule.Atoms;
@@ -86,9 +86,9 @@ internal static class ResidueKinds
     {
         var bondCount = molecule.Bonds.Count;
         var parts = new List<(int Residue, SubstructureType Kind)>[(bondCount + BondsPerPart - 1) / BondsPerPart];
-        Parallel.For(
-            0,
+        ParallelWork.ForParts(
             parts.Length,
+            bondCount,
             part =>
             {
                 var atoms = molecule.Atoms;

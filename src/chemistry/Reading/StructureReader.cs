@@ -154,6 +154,7 @@ public sealed class StructureReader(OpenBabel openBabel)
         // Each of these writes a field of the atoms that the others do not read, and the serials are read after.
         var bonds = default(BondCounts);
         ParallelWork.All(
+            molecule.Atoms.Length,
             () => ResidueKinds.Assign(molecule, residues),
             () => bonds = Protonation.CountBonds(molecule),
             () => EnsureAscendingSerials(molecule)

@@ -18,12 +18,14 @@ internal sealed class UnpackingText
     private static readonly int MarkLength = FileText.EndMark.Length;
     private static readonly byte[] ByteOrderMark = Encoding.UTF8.Preamble.ToArray();
 
-    private readonly byte[] _packed;
     private readonly int _limit;
     private readonly int _said;
     private readonly Thread _thread;
     private readonly object _gate = new();
     private byte[] _buffer;
+
+    /// <summary>Until it is unpacked.</summary>
+    private byte[]? _packed;
 
     /// <summary>How much has been unpacked, and how much of it ends with a line, both in bytes of the buffer.</summary>
     private int _length;
@@ -117,7 +119,8 @@ internal sealed class UnpackingText
     {
         try
         {
-            using var gzip = new GZipStream(new MemoryStream(_packed), CompressionMode.Decompress);
+            using var gzip = new GZipStream(new MemoryStream(_packed!), CompressionMode.Decompress);
+            _packed = null;
             while (gzip.Read(_buffer.AsSpan(_length)) is > 0 and var count)
             {
                 var start = _length;
