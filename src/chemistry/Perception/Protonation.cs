@@ -6,9 +6,6 @@ namespace Tavrel.Chemistry.Perception;
 /// <summary>Gives standard residues and ions their formal charges. A charge from the file always stays.</summary>
 internal static class Protonation
 {
-    /// <summary>Residues that one core takes at a time: enough that handing them out costs little.</summary>
-    private const int ResiduesPerPart = 256;
-
     /// <param name="bonds">The molecule's bonds, counted by <see cref="CountBonds" />.</param>
     public static void Assign(Molecule molecule, ResidueList residues, ParsedFile file, BondCounts bonds)
     {
@@ -26,20 +23,10 @@ internal static class Protonation
                 : residue.Kind == SubstructureType.Ligand;
         }
 
-        // Each residue's charges rest on its own atoms and their bonds, and are written to its own atoms only.
-        ParallelWork.ForParts(
-            (all.Count + ResiduesPerPart - 1) / ResiduesPerPart,
-            molecule.Atoms.Length,
-            part =>
-            {
-                var atoms = molecule.Atoms;
-                for (
-                    var index = part * ResiduesPerPart;
-                    index < Math.Min(all.Count, (part + 1) * ResiduesPerPart);
-                    index++
-                )
-                    Assign(atoms, all[index], residues, hasFreeAmine[index], bonds);
-            }
+        // Each residue's charges rest on its own atoms and their bonds.
+        residues.ForEach(
+            molecule,
+            (atoms, residue) => Assign(atoms, residue, residues, hasFreeAmine[residue.Index], bonds)
         );
     }
 

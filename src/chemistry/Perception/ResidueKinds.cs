@@ -17,36 +17,22 @@ internal static class ResidueKinds
             + "FRU RAM RM4 GCS PA1 GCU BDP IDR IDS SGN ADA GTR KDO GMH ALL AFD GUP GL0 SUC LAT MAL TRE CBI"
     );
 
-    /// <summary>Residues and bonds that one core takes at a time: enough that handing them out costs little.</summary>
-    private const int ResiduesPerPart = 256;
-
+    /// <summary>Bonds that one core takes at a time: enough that handing them out costs little.</summary>
     private const int BondsPerPart = 16384;
 
     public static bool IsWater(string residueName) => Waters.Contains(residueName);
 
     public static void Assign(Molecule molecule, ResidueList residues)
     {
+        // A residue's kind rests on its own atoms and links.
         var links = FindBackboneLinks(molecule, residues);
-        var all = residues.All;
-
-        // A residue's kind rests on its own atoms and links, and is written to its own atoms only.
-        ParallelWork.ForParts(
-            (all.Count + ResiduesPerPart - 1) / ResiduesPerPart,
-            molecule.Atoms.Length,
-            part =>
+        residues.ForEach(
+            molecule,
+            (atoms, residue) =>
             {
-                var atoms = molecule.Atoms;
-                for (
-                    var index = part * ResiduesPerPart;
-                    index < Math.Min(all.Count, (part + 1) * ResiduesPerPart);
-                    index++
-                )
-                {
-                    var residue = all[index];
-                    residue.Kind = KindOf(residue, atoms, links[residue.Index]);
-                    foreach (var atom in residue.Atoms)
-                        atoms[atom].Substructure = residue.Kind;
-                }
+                residue.Kind = KindOf(residue, atoms, links[residue.Index]);
+                foreach (var atom in residue.Atoms)
+                    atoms[atom].Substructure = residue.Kind;
             }
         );
     }
