@@ -16,36 +16,135 @@ internal sealed class CellGrid
     private readonly int[] _indices;
     private readonly Vector3[] _points;
 
-    public CellGrid(ReadOnlySpan<Vector3> points, float cellSize)
+    /// <summary>Points that one core takes at a time while their cells are found.</summary>
+    private const int PointsPerPart = 8192;
+
+    /// <summary>The grid keeps a copy of the points, in the order of its cells.</summary>
+    /// <param name="onEveryCore">
+    /// Whether the cells are filled on every core, for the hundreds of thousands of atoms of the largest structures.
+    /// </param>
+    public CellGrid(Vector3[] points, float cellSize, bool onEveryCore = false)
     {
-        _origin = points.IsEmpty ? Vector3.Zero : points[0];
+        var isParallel = onEveryCore && points.Length >= ParallelWork.ItemsForEveryCore;
+        var parts = (points.Length + PointsPerPart - 1) / PointsPerPart;
+        _origin = points.Length == 0 ? Vector3.Zero : points[0];
         var end = _origin;
-        foreach (var point in points)
-            (_origin, end) = (Vector3.Min(_origin, point), Vector3.Max(end, point));
+        if (isParallel)
+        {
+            var (lows, highs) = (new Vector3[parts], new Vector3[parts]);
+            Parallel.For(
+                0,
+                parts,
+                part => (lows[part], highs[part]) = Bounds(points.AsSpan(PartOf(part, points.Length)))
+            );
+            for (var part = 0; part < parts; part++)
+                (_origin, end) = (Vector3.Min(_origin, lows[part]), Vector3.Max(end, highs[part]));
+        }
+        else if (points.Length > 0)
+        {
+            (_origin, end) = Bounds(points);
+        }
 
         _cellsPerAngstrom = 1 / cellSize;
         _lastCell = CellOf(end);
         var size = Vector3.Min(_lastCell + Vector3.One, new Vector3(8 + 2 * MathF.Cbrt(points.Length)));
         (_sizeX, _sizeY, _sizeZ) = ((int)size.X, (int)size.Y, (int)size.Z);
 
-        var slots = new int[points.Length];
-        _starts = new int[_sizeX * _sizeY * _sizeZ + 1];
-        for (var i = 0; i < points.Length; i++)
+        var slots = GC.AllocateUninitializedArray<int>(points.Length);
+        (_starts, _indices, _points) = (
+            new int[_sizeX * _sizeY * _sizeZ + 1],
+            new int[points.Length],
+            new Vector3[points.Length]
+        );
+        if (isParallel)
         {
-            var cell = CellOf(points[i]);
-            slots[i] = RowOf((int)cell.Y, (int)cell.Z) + (int)cell.X % _sizeX;
-            _starts[slots[i]]++;
+            Parallel.For(0, parts, part => FindSlots(points, slots, PartOf(part, points.Length)));
+            FillLayers(points, slots);
         }
+        else
+        {
+            FindSlots(points, slots, 0..points.Length);
+            FillCells(points, slots);
+        }
+    }
 
+    private void FillCells(Vector3[] points, int[] slots)
+    {
+        foreach (var slot in slots)
+            _starts[slot]++;
         for (var slot = 1; slot < _starts.Length; slot++)
             _starts[slot] += _starts[slot - 1];
-
-        _indices = new int[points.Length];
-        _points = new Vector3[points.Length];
         for (var i = points.Length - 1; i >= 0; i--)
         {
             var place = --_starts[slots[i]];
             (_indices[place], _points[place]) = (i, points[i]);
+        }
+    }
+
+    /// <summary>
+    /// Fills the cells as <see cref="FillCells" /> does, on every core. A layer of cells, one value of z, is a stretch
+    /// of the table of its own: the points are sorted into layers, keeping their order, and then each layer's points
+    /// into its cells.
+    /// </summary>
+    private void FillLayers(Vector3[] points, int[] slots)
+    {
+        var cellsPerLayer = _sizeX * _sizeY;
+        var layerStarts = new int[_sizeZ + 1];
+        foreach (var slot in slots)
+            layerStarts[slot / cellsPerLayer + 1]++;
+        for (var layer = 1; layer < layerStarts.Length; layer++)
+            layerStarts[layer] += layerStarts[layer - 1];
+        var byLayer = GC.AllocateUninitializedArray<int>(points.Length);
+        var next = layerStarts[..^1];
+        for (var i = 0; i < slots.Length; i++)
+            byLayer[next[slots[i] / cellsPerLayer]++] = i;
+
+        _starts[^1] = points.Length;
+        Parallel.For(
+            0,
+            _sizeZ,
+            layer =>
+            {
+                var (first, end) = (layerStarts[layer], layerStarts[layer + 1]);
+                var firstCell = layer * cellsPerLayer;
+                var starts = _starts.AsSpan(firstCell, cellsPerLayer);
+                for (var place = first; place < end; place++)
+                    starts[slots[byLayer[place]] - firstCell]++;
+                for (var (cell, start) = (0, first); cell < starts.Length; cell++)
+                    (starts[cell], start) = (start, start + starts[cell]);
+
+                // Each cell's start moves on as the cell is filled, to where the next one starts, and is moved back.
+                for (var place = first; place < end; place++)
+                {
+                    var point = byLayer[place];
+                    var to = starts[slots[point] - firstCell]++;
+                    (_indices[to], _points[to]) = (point, points[point]);
+                }
+
+                starts[..^1].CopyTo(starts[1..]);
+                starts[0] = first;
+            }
+        );
+    }
+
+    private static Range PartOf(int part, int count) =>
+        (part * PointsPerPart)..Math.Min(count, (part + 1) * PointsPerPart);
+
+    private static (Vector3 Low, Vector3 High) Bounds(ReadOnlySpan<Vector3> points)
+    {
+        var (low, high) = (points[0], points[0]);
+        foreach (var point in points)
+            (low, high) = (Vector3.Min(low, point), Vector3.Max(high, point));
+        return (low, high);
+    }
+
+    private void FindSlots(Vector3[] points, int[] slots, Range range)
+    {
+        var (first, count) = range.GetOffsetAndLength(points.Length);
+        for (var i = first; i < first + count; i++)
+        {
+            var cell = CellOf(points[i]);
+            slots[i] = RowOf((int)cell.Y, (int)cell.Z) + (int)cell.X % _sizeX;
         }
     }
 

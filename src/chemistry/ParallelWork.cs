@@ -4,6 +4,35 @@ namespace Tavrel.Chemistry;
 
 internal static class ParallelWork
 {
+    /// <summary>Fewer atoms or bonds are worked on here: handing them to other cores would cost more than it saves.</summary>
+    public const int ItemsForEveryCore = 16384;
+
+    /// <summary>Runs the parts on every core where there are enough items in all, or else one after another here.</summary>
+    public static void ForParts(int parts, int items, Action<int> part)
+    {
+        if (items >= ItemsForEveryCore)
+        {
+            Parallel.For(0, parts, part);
+            return;
+        }
+
+        for (var i = 0; i < parts; i++)
+            part(i);
+    }
+
+    /// <summary>Runs them all at once where there are enough items, or else one after another here.</summary>
+    public static void All(int items, params Action[] actions)
+    {
+        if (items >= ItemsForEveryCore)
+        {
+            All(actions);
+            return;
+        }
+
+        foreach (var action in actions)
+            action();
+    }
+
     /// <summary>Runs the two at once, and throws what either threw as it was thrown.</summary>
     public static void Both(Action first, Action second) => All(first, second);
 

@@ -114,7 +114,7 @@ internal sealed class BondPerception
     {
         var (radii, positions) = RadiiAndPositions();
         var largest = radii.Max();
-        var grid = new CellGrid(positions, MaxLength);
+        var grid = new CellGrid(positions, MaxLength, onEveryCore: true);
         var parts = new List<long>[(radii.Length + AtomsPerPart - 1) / AtomsPerPart];
         Parallel.For(
             0,
@@ -152,25 +152,31 @@ internal sealed class BondPerception
             _pairs.AddRange(pairs);
     }
 
-    /// <summary>In Å, and where each atom is, in one pass over the atoms.</summary>
+    /// <summary>In Å, and where each atom is, in one pass over the atoms on every core.</summary>
     private (float[] Radii, Vector3[] Positions) RadiiAndPositions()
     {
-        ReadOnlySpan<Atom> atoms = Atoms;
-        var (radii, positions) = (new float[atoms.Length], new Vector3[atoms.Length]);
-
-        // A few elements make up hundreds of thousands of atoms.
-        Span<float> byElement = stackalloc float[ElementsKnownBySight];
-        byElement.Fill(float.NaN);
-        for (var i = 0; i < atoms.Length; i++)
-        {
-            var element = atoms[i].Element;
-            if ((uint)element.Value >= ElementsKnownBySight)
-                radii[i] = AtomicRadius.Covalent[element].Value;
-            else if (float.IsNaN(radii[i] = byElement[element.Value]))
-                radii[i] = byElement[element.Value] = AtomicRadius.Covalent[element].Value;
-            positions[i] = atoms[i].Position;
-        }
-
+        var count = Atoms.Length;
+        var (radii, positions) = (new float[count], new Vector3[count]);
+        ParallelWork.ForParts(
+            (count + AtomsPerPart - 1) / AtomsPerPart,
+            count,
+            part =>
+            {
+                // A few elements make up hundreds of thousands of atoms.
+                ReadOnlySpan<Atom> atoms = Atoms;
+                Span<float> byElement = stackalloc float[ElementsKnownBySight];
+                byElement.Fill(float.NaN);
+                for (var i = part * AtomsPerPart; i < Math.Min(count, (part + 1) * AtomsPerPart); i++)
+                {
+                    var element = atoms[i].Element;
+                    if ((uint)element.Value >= ElementsKnownBySight)
+                        radii[i] = AtomicRadius.Covalent[element].Value;
+                    else if (float.IsNaN(radii[i] = byElement[element.Value]))
+                        radii[i] = byElement[element.Value] = AtomicRadius.Covalent[element].Value;
+                    positions[i] = atoms[i].Position;
+                }
+            }
+        );
         return (radii, positions);
     }
 

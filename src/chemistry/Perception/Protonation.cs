@@ -6,40 +6,55 @@ namespace Tavrel.Chemistry.Perception;
 /// <summary>Gives standard residues and ions their formal charges. A charge from the file always stays.</summary>
 internal static class Protonation
 {
-    public static void Assign(Molecule molecule, ResidueList residues, ParsedFile file)
+    /// <param name="bonds">The molecule's bonds, counted by <see cref="CountBonds" />.</param>
+    public static void Assign(Molecule molecule, ResidueList residues, ParsedFile file, BondCounts bonds)
     {
-        var atoms = molecule.Atoms;
-        var (valences, hasHydrogen) = CountBonds(molecule);
         var firstInSequence = file
             .Sequence.DistinctBy(residue => residue.Id.Chain)
             .ToDictionary(residue => residue.Id.Chain, residue => residue.Id.Serial);
-        var begunChains = new HashSet<string>();
-        foreach (var residue in residues.All)
+        var (all, begunChains) = (residues.All, new HashSet<string>());
+        var hasFreeAmine = new bool[all.Count];
+        foreach (var residue in all)
         {
             // Where the chain's first residues are missing, the first one present has no free amine.
-            var hasFreeAmine = residue.Kind.IsProtein()
+            hasFreeAmine[residue.Index] = residue.Kind.IsProtein()
                 ? begunChains.Add(residue.Id.Chain)
                     && residue.Id.Serial <= firstInSequence.GetValueOrDefault(residue.Id.Chain, int.MaxValue)
                 : residue.Kind == SubstructureType.Ligand;
+        }
 
-            foreach (var index in residue.Atoms)
+        // Each residue's charges rest on its own atoms and their bonds.
+        residues.ForEach(
+            molecule,
+            (atoms, residue) => Assign(atoms, residue, residues, hasFreeAmine[residue.Index], bonds)
+        );
+    }
+
+    private static void Assign(
+        Span<Atom> atoms,
+        Residue residue,
+        ResidueList residues,
+        bool hasFreeAmine,
+        BondCounts bonds
+    )
+    {
+        foreach (var index in residue.Atoms)
+        {
+            ref var atom = ref atoms[index];
+            var valence = bonds.Valences[index];
+            if (residues.SlotOf(index) is >= 0 and var slot)
             {
-                ref var atom = ref atoms[index];
-                if (residues.SlotOf(index) is >= 0 and var slot)
-                {
-                    var isFreeAmine =
-                        hasFreeAmine && atom.Name == "N" && valences[index] == (residue.Name == "PRO" ? 2 : 1);
-                    atom.Charge ??= ChargeOf(
-                        atom.Element,
-                        isFreeAmine ? 1 : residue.Template!.ChargeOf(slot),
-                        valences[index],
-                        hasHydrogen[index]
-                    );
-                }
-                else if (residue.Kind == SubstructureType.Ion && valences[index] == 0)
-                {
-                    atom.Charge ??= atom.Element.IonCharge();
-                }
+                var isFreeAmine = hasFreeAmine && atom.Name == "N" && valence == (residue.Name == "PRO" ? 2 : 1);
+                atom.Charge ??= ChargeOf(
+                    atom.Element,
+                    isFreeAmine ? 1 : residue.Template!.ChargeOf(slot),
+                    valence,
+                    bonds.HasHydrogen[index]
+                );
+            }
+            else if (residue.Kind == SubstructureType.Ion && valence == 0)
+            {
+                atom.Charge ??= atom.Element.IonCharge();
             }
         }
     }
@@ -53,7 +68,7 @@ internal static class Protonation
     }
 
     /// <summary>Each atom's sum of bond orders, counting one alternate location of its neighbours.</summary>
-    private static (int[] Valences, bool[] HasHydrogen) CountBonds(Molecule molecule)
+    public static BondCounts CountBonds(Molecule molecule)
     {
         ReadOnlySpan<Atom> atoms = molecule.Atoms;
         var (valences, hasHydrogen, locations) = (
@@ -67,7 +82,7 @@ internal static class Protonation
             Count(bond.Atom2, atoms[bond.Atom1], bond.Type);
         }
 
-        return (valences, hasHydrogen);
+        return new BondCounts(valences, hasHydrogen);
 
         void Count(int atom, in Atom neighbour, BondType type)
         {
@@ -80,3 +95,6 @@ internal static class Protonation
         }
     }
 }
+
+/// <summary>Each atom's sum of bond orders, and whether it has a hydrogen among its neighbours.</summary>
+internal sealed record BondCounts(int[] Valences, bool[] HasHydrogen);

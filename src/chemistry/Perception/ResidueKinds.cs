@@ -17,18 +17,24 @@ internal static class ResidueKinds
             + "FRU RAM RM4 GCS PA1 GCU BDP IDR IDS SGN ADA GTR KDO GMH ALL AFD GUP GL0 SUC LAT MAL TRE CBI"
     );
 
+    /// <summary>Bonds that one core takes at a time: enough that handing them out costs little.</summary>
+    private const int BondsPerPart = 16384;
+
     public static bool IsWater(string residueName) => Waters.Contains(residueName);
 
     public static void Assign(Molecule molecule, ResidueList residues)
     {
+        // A residue's kind rests on its own atoms and links.
         var links = FindBackboneLinks(molecule, residues);
-        var atoms = molecule.Atoms;
-        foreach (var residue in residues.All)
-        {
-            residue.Kind = KindOf(residue, atoms, links[residue.Index]);
-            foreach (var atom in residue.Atoms)
-                atoms[atom].Substructure = residue.Kind;
-        }
+        residues.ForEach(
+            molecule,
+            (atoms, residue) =>
+            {
+                residue.Kind = KindOf(residue, atoms, links[residue.Index]);
+                foreach (var atom in residue.Atoms)
+                    atoms[atom].Substructure = residue.Kind;
+            }
+        );
     }
 
     /// <param name="link">The kind of polymer that the residue is linked into, if it is.</param>
@@ -61,26 +67,48 @@ internal static class ResidueKinds
         return first.Element != AtomicNumber.Carbon;
     }
 
+    /// <summary>The first link in the order of the bonds gives each residue its kind of polymer.</summary>
     private static SubstructureType?[] FindBackboneLinks(Molecule molecule, ResidueList residues)
     {
-        var links = new SubstructureType?[residues.All.Count];
-        var atoms = molecule.Atoms;
-        foreach (var bond in CollectionsMarshal.AsSpan(molecule.Bonds))
-        {
-            // Nearly every bond lies inside one residue.
-            var (first, second) = (residues.Of(bond.Atom1), residues.Of(bond.Atom2));
-            if (ReferenceEquals(first, second) || first.Id == second.Id)
-                continue;
-
-            // Chromophores number their backbone atoms, because they are three residues in one.
-            SubstructureType? kind = (atoms[bond.Atom1].Name, atoms[bond.Atom2].Name) switch
+        var bondCount = molecule.Bonds.Count;
+        var parts = new List<(int Residue, SubstructureType Kind)>[(bondCount + BondsPerPart - 1) / BondsPerPart];
+        ParallelWork.ForParts(
+            parts.Length,
+            bondCount,
+            part =>
             {
-                ("C", "N" or "N1") or ("C3", "N") or ("N", "C") => SubstructureType.NonStandardProtein,
-                ("O3'", "P") or ("P", "O3'") => SubstructureType.NonStandardNucleic,
-                _ => null,
-            };
-            links[first.Index] ??= kind;
-            links[second.Index] ??= kind;
+                var atoms = molecule.Atoms;
+                var bonds = CollectionsMarshal.AsSpan(molecule.Bonds);
+                var found = parts[part] = [];
+                for (var i = part * BondsPerPart; i < Math.Min(bonds.Length, (part + 1) * BondsPerPart); i++)
+                {
+                    // Nearly every bond lies inside one residue.
+                    var bond = bonds[i];
+                    var (first, second) = (residues.Of(bond.Atom1), residues.Of(bond.Atom2));
+                    if (ReferenceEquals(first, second) || first.Id == second.Id)
+                        continue;
+
+                    // Chromophores number their backbone atoms, because they are three residues in one.
+                    SubstructureType? kind = (atoms[bond.Atom1].Name, atoms[bond.Atom2].Name) switch
+                    {
+                        ("C", "N" or "N1") or ("C3", "N") or ("N", "C") => SubstructureType.NonStandardProtein,
+                        ("O3'", "P") or ("P", "O3'") => SubstructureType.NonStandardNucleic,
+                        _ => null,
+                    };
+                    if (kind is { } linked)
+                    {
+                        found.Add((first.Index, linked));
+                        found.Add((second.Index, linked));
+                    }
+                }
+            }
+        );
+
+        var links = new SubstructureType?[residues.All.Count];
+        foreach (var found in parts)
+        {
+            foreach (var (residue, kind) in found)
+                links[residue] ??= kind;
         }
 
         return links;

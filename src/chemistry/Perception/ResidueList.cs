@@ -23,6 +23,9 @@ internal sealed record Residue(int Index, ResidueId Id, string Name)
     }
 }
 
+/// <summary>Work on one residue, with its molecule's atoms.</summary>
+internal delegate void ResidueAction(Span<Atom> atoms, Residue residue);
+
 /// <summary>A molecule's atoms grouped into residues and matched to their templates.</summary>
 internal sealed class ResidueList
 {
@@ -66,6 +69,26 @@ internal sealed class ResidueList
     }
 
     public IReadOnlyList<Residue> All => _residues;
+
+    /// <summary>
+    /// Runs the action for each residue, by parts of residues on every core where the molecule is large: the action
+    /// may write to its own residue and its atoms only.
+    /// </summary>
+    public void ForEach(Molecule molecule, ResidueAction action) =>
+        ParallelWork.ForParts(
+            (_residues.Count + ResiduesPerPart - 1) / ResiduesPerPart,
+            molecule.Atoms.Length,
+            part =>
+            {
+                var atoms = molecule.Atoms;
+                for (
+                    var index = part * ResiduesPerPart;
+                    index < Math.Min(_residues.Count, (part + 1) * ResiduesPerPart);
+                    index++
+                )
+                    action(atoms, _residues[index]);
+            }
+        );
 
     public Residue Of(int atom) => _residues[_byAtom[atom]];
 

@@ -22,16 +22,42 @@ internal static class FileText
     private const int MinPackedLength = 18;
 
     /// <summary>What the format is told by: the start of a file.</summary>
-    private const int SniffedBytes = 1 << 20;
+    public const int SniffedBytes = 1 << 20;
 
     // The decompressor accepts a stream that is cut short. A member appended to it comes out only if it is whole.
-    private static readonly byte[] EndMark = "end of the packed data"u8.ToArray();
+    public static readonly byte[] EndMark = "end of the packed data"u8.ToArray();
     private static readonly byte[] PackedEndMark = Pack(EndMark);
 
+    public static bool IsPacked(ReadOnlySpan<byte> bytes) => bytes is [0x1F, 0x8B, ..];
+
     /// <exception cref="UnreadableException">It is too large, binary, empty, or damaged where packed.</exception>
-    public static ReadOnlyMemory<byte> Open(ReadOnlySpan<byte> bytes)
+    public static ReadOnlyMemory<byte> Open(ReadOnlySpan<byte> bytes) =>
+        Check(IsPacked(bytes) ? Unpack(bytes) : bytes.ToArray());
+
+    /// <summary>The packed bytes as the decompressor is given them, followed by the end mark.</summary>
+    public static byte[] WithEndMark(ReadOnlySpan<byte> packed) => [.. packed, .. PackedEndMark];
+
+    /// <summary>How much a packed file may unpack to, in bytes.</summary>
+    public static int LimitOf(ReadOnlySpan<byte> packed) =>
+        (int)Math.Clamp((long)packed.Length * MaxRatio, AlwaysAllowedBytes, MaxBytes);
+
+    public static UnreadableException TooLarge(int limit) => new($"The file unpacks to more than {limit >> 20} MB.");
+
+    public static UnreadableException Damaged() => new("The compressed file is damaged or cut short.");
+
+    /// <summary>The size that the last packed member says that it unpacks to, where that is a size that text packs to.</summary>
+    public static int? SaidSize(ReadOnlySpan<byte> packed)
     {
-        var text = bytes is [0x1F, 0x8B, ..] ? Unpack(bytes) : bytes.ToArray();
+        var said = packed.Length >= MinPackedLength ? BinaryPrimitives.ReadUInt32LittleEndian(packed[^4..]) : 0;
+        return said > packed.Length && said <= packed.Length * MaxLikelyRatio
+            ? (int)Math.Min(said, int.MaxValue)
+            : null;
+    }
+
+    /// <summary>The text of a whole file, unpacked where it was packed, as the readers take it.</summary>
+    /// <exception cref="UnreadableException">It is too large, binary or empty.</exception>
+    public static ReadOnlyMemory<byte> Check(ReadOnlyMemory<byte> text)
+    {
         if (text.Length > MaxBytes)
             throw new UnreadableException($"The file is larger than {MaxBytes >> 20} MB.");
         if (text.Span.IndexOf((byte)0) is >= 0 and var zero)
@@ -53,7 +79,7 @@ internal static class FileText
     public static string Start(ReadOnlyMemory<byte> text) => Decode(text[..Math.Min(text.Length, SniffedBytes)]);
 
     /// <summary>Whether it is only white space, as a string of it would be.</summary>
-    private static bool IsBlank(ReadOnlySpan<byte> text) =>
+    public static bool IsBlank(ReadOnlySpan<byte> text) =>
         text.IndexOfAnyExcept(" \t\n\v\f\r\u001C\u001D\u001E\u001F"u8) is var other
         && (other < 0 || (text[other] >= 0x80 && string.IsNullOrWhiteSpace(Encoding.UTF8.GetString(text))));
 
@@ -76,8 +102,8 @@ internal static class FileText
 
     private static ReadOnlyMemory<byte> Unpack(ReadOnlySpan<byte> packed)
     {
-        var limit = (int)Math.Clamp((long)packed.Length * MaxRatio, AlwaysAllowedBytes, MaxBytes);
-        using var gzip = new GZipStream(new MemoryStream([.. packed, .. PackedEndMark]), CompressionMode.Decompress);
+        var limit = LimitOf(packed);
+        using var gzip = new GZipStream(new MemoryStream(WithEndMark(packed)), CompressionMode.Decompress);
         var buffer = GC.AllocateUninitializedArray<byte>(Math.Min(FirstGuess(packed), limit));
         var length = 0;
         try
@@ -86,7 +112,7 @@ internal static class FileText
             {
                 length += count;
                 if (length == limit)
-                    throw new UnreadableException($"The file unpacks to more than {limit >> 20} MB.");
+                    throw TooLarge(limit);
                 if (length == buffer.Length)
                     Array.Resize(ref buffer, Math.Min(2 * length, limit));
             }
@@ -99,19 +125,19 @@ internal static class FileText
             // Reported below, like a missing end mark.
         }
 
-        throw new UnreadableException("The compressed file is damaged or cut short.");
+        throw Damaged();
     }
 
     /// <summary>
     /// The size that the last packed member says it unpacks to, with room for the end mark, where that is a size that
     /// text packs to; or else the usual ratio. It is only a guess: the buffer grows past it, and the limit holds.
     /// </summary>
-    private static int FirstGuess(ReadOnlySpan<byte> packed)
-    {
-        var said = packed.Length >= MinPackedLength ? BinaryPrimitives.ReadUInt32LittleEndian(packed[^4..]) : 0;
-        var isLikely = said > packed.Length && said <= packed.Length * MaxLikelyRatio;
-        return (int)Math.Min(isLikely ? said + EndMark.Length + 1 : packed.Length * UsualRatio, int.MaxValue);
-    }
+    private static int FirstGuess(ReadOnlySpan<byte> packed) =>
+        (int)
+            Math.Min(
+                SaidSize(packed) is { } said ? said + EndMark.Length + 1L : packed.Length * UsualRatio,
+                int.MaxValue
+            );
 
     private static byte[] Pack(byte[] bytes)
     {

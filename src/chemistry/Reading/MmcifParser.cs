@@ -27,15 +27,22 @@ internal sealed class MmcifParser
     /// <summary>Large enough that a part takes longer to read than to hand to a core.</summary>
     private const int LinesPerPart = 8192;
 
-    public MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
-        : this(text, log, new CifReader(text), new NamePool(), isBesideAtoms: false) { }
+    /// <summary>Where the text is still being unpacked, what gives its lines as they come.</summary>
+    private readonly UnpackingText? _unpacking;
+
+    /// <param name="unpacking">Where the text is still being unpacked, what gives its lines as they come.</param>
+    public MmcifParser(ReadOnlyMemory<byte> text, IssueLog log, UnpackingText? unpacking = null)
+        : this(text, log, new CifReader(text, unpacking), new NamePool(), isBesideAtoms: false) =>
+        _unpacking = unpacking;
 
     private MmcifParser(ReadOnlyMemory<byte> text, IssueLog log, CifReader cif, NamePool names, bool isBesideAtoms) =>
         (_text, _log, _cif, _names, _isBesideAtoms) = (text, log, cif, names, isBesideAtoms);
 
+    /// <exception cref="TextChangedException">The text being unpacked is not the one that was guessed.</exception>
     public ParsedFile Parse()
     {
         ReadTables();
+        _unpacking?.WaitForAll();
 
         // CIF has no end record, but a file that closes its tables with "#" lines closes the last one so too.
         var text = _text.Span;

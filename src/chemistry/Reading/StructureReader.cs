@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Tavrel.Chemistry.Perception;
 
 namespace Tavrel.Chemistry.Reading;
@@ -16,7 +17,7 @@ public sealed class StructureReader(OpenBabel openBabel)
         var (log, name) = (new IssueLog(), FileFormats.Stem(fileName));
         try
         {
-            var file = Parse(FileText.Open(bytes), fileName, log, cancellation);
+            var file = Parse(bytes, fileName, log, cancellation);
             if (file.Molecules.Count == 0)
                 throw new UnreadableException("The file holds no readable atoms.");
             if ((long)file.Molecules.Count * file.Sequence.Count > MaxSequenceResidues)
@@ -31,6 +32,44 @@ public sealed class StructureReader(OpenBabel openBabel)
             log.Fatal(exception.Message, (exception as UnreadableException)?.Line);
             return new StructureFile(name, [], [], log.ToReport());
         }
+    }
+
+    /// <summary>
+    /// The bank's largest structures come as packed mmCIF, whose tables are read while the rest is unpacked. What the
+    /// unpacking finds wrong is reported as <see cref="FileText.Open" /> reports it, and a text that turns out otherwise
+    /// than its packing said is read again as that gives it.
+    /// </summary>
+    private ParsedFile Parse(ReadOnlySpan<byte> bytes, string fileName, IssueLog log, CancellationToken cancellation)
+    {
+        if (UnpackingText.TryStart(bytes) is not { } unpacking)
+            return Parse(FileText.Open(bytes), fileName, log, cancellation);
+
+        var (besideLog, file, failure) = (new IssueLog(), (ParsedFile?)null, (ExceptionDispatchInfo?)null);
+        try
+        {
+            if (FileFormats.Detect(unpacking.Start(), fileName) == FileFormat.Mmcif)
+                file = new MmcifParser(unpacking.Text, besideLog, unpacking).Parse();
+        }
+        catch (TextChangedException)
+        {
+            // Read again below, once the text is whole.
+        }
+        catch (Exception exception) when (exception is UnreadableException or ChemistryException)
+        {
+            failure = ExceptionDispatchInfo.Capture(exception);
+        }
+
+        // A fault of the packing or of the text comes first, as if the text had been unpacked before it was read.
+        var text = unpacking.Whole(out var isAsGuessed);
+        if (isAsGuessed && file is not null)
+        {
+            log.Append(besideLog);
+            return file;
+        }
+
+        if (isAsGuessed)
+            failure?.Throw();
+        return Parse(text, fileName, log, cancellation);
     }
 
     /// <summary>mmCIF, the bank's format for the largest structures, is read as the bytes that it is.</summary>
@@ -59,6 +98,7 @@ public sealed class StructureReader(OpenBabel openBabel)
             if (file.HasBondTables)
             {
                 smallMolecules.AddWhole(molecule);
+                EnsureAscendingSerials(molecule);
             }
             else
             {
@@ -66,8 +106,6 @@ public sealed class StructureReader(OpenBabel openBabel)
                 smallMolecules.AddResidues(molecule, residues);
                 polymers.Add((molecule, residues));
             }
-
-            EnsureAscendingSerials(molecule);
         }
 
         // Open Babel takes tens of milliseconds to start, which the secondary structure of the polymers and, beside it,
@@ -112,8 +150,16 @@ public sealed class StructureReader(OpenBabel openBabel)
     {
         var residues = new ResidueList(molecule);
         BondPerception.Connect(molecule, residues, file, doubts);
-        ResidueKinds.Assign(molecule, residues);
-        Protonation.Assign(molecule, residues, file);
+
+        // Each of these writes a field of the atoms that the others do not read, and the serials are read after.
+        var bonds = default(BondCounts);
+        ParallelWork.All(
+            molecule.Atoms.Length,
+            () => ResidueKinds.Assign(molecule, residues),
+            () => bonds = Protonation.CountBonds(molecule),
+            () => EnsureAscendingSerials(molecule)
+        );
+        Protonation.Assign(molecule, residues, file, bonds!);
         return residues;
     }
 
@@ -122,8 +168,8 @@ public sealed class StructureReader(OpenBabel openBabel)
     {
         var atoms = molecule.Atoms;
         var ascending = atoms[0].Serial > 0;
-        for (var i = 1; i < atoms.Length; i++)
-            ascending &= atoms[i].Serial > atoms[i - 1].Serial;
+        for (var i = 1; ascending && i < atoms.Length; i++)
+            ascending = atoms[i].Serial > atoms[i - 1].Serial;
         for (var i = 0; !ascending && i < atoms.Length; i++)
             atoms[i].Serial = i + 1;
     }
