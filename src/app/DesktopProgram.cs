@@ -1,4 +1,3 @@
-using System.Runtime;
 using Tavrel.Application.Logs;
 using Tavrel.Desktop.Sound;
 using Tavrel.Desktop.Windowing;
@@ -13,8 +12,6 @@ namespace Tavrel.App;
 /// <summary>The program as a process has it: with the log, a window and the sound devices.</summary>
 public static class DesktopProgram
 {
-    private const string CompilationProfile = "start.jitprofile";
-
     /// <param name="runFrames">The program ends when this returns.</param>
     /// <returns>The exit code.</returns>
     public static int Run(CommandLine commandLine, Action<TavrelApp> runFrames)
@@ -33,7 +30,7 @@ public static class DesktopProgram
                     DesktopWindow
                         .Open(commandLine.Window)
                         .Map(window => new World(TimeProvider.System, window, OpenAudio(commandLine.AudioFiles))),
-                opened: KeepCompilationProfile
+                opened: CompilationNotes.Keep
             );
             if (!started.TryGetValue(out var app, out var failure))
             {
@@ -110,18 +107,6 @@ public static class DesktopProgram
     {
         // A faulty layout fails again where it is used, and is reported there.
         Task.Run(() => UIAssets.Preload(typeof(InAppMenus).Assembly));
-    }
-
-    /// <summary>
-    /// What the precompiled image lacks is compiled as it is first called, by the thread that calls it: at a start,
-    /// mostly the main thread, one method after another. The runtime notes in the data folder which methods a run
-    /// compiled, and the next run that holds the folder compiles them beforehand on another core. Only the run that holds
-    /// the folder writes there, so a second program refused at its door leaves the notes alone.
-    /// </summary>
-    private static void KeepCompilationProfile(AppDataFolder folder)
-    {
-        ProfileOptimization.SetProfileRoot(folder.Path);
-        ProfileOptimization.StartProfile(CompilationProfile);
     }
 
     /// <summary>The first request is slow at both ends, so one is made while the menus are built. Nobody needs its outcome.</summary>

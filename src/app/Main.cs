@@ -61,6 +61,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
 
     private async Task Start()
     {
+        CompilationNotes.Reached(StartStage.Setup);
         var runtimeView = Runtime.Instantiate(World);
         Get<LoadManager>().SetEnabled(false);
         Get<ConnectivityController>().ParseCliArgs(commandLine.Addresses);
@@ -120,6 +121,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<WorkspaceLoadingControllerWeb>().Setup();
         Get<CommandsControllerWeb>();
         Logging.Debug("Setup complete");
+        CompilationNotes.Reached(StartStage.Workspace);
         api.SetReady();
     }
 
@@ -156,6 +158,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
             .Subscribe()
             .AddTo(this);
         Logging.Debug("Setup complete");
+        CompilationNotes.Reached(StartStage.Workspace);
         licensing.Startup();
         if (localServer?.LoadedFiles.Summaries is [_, ..] summaries)
             TellOnceOpen(summaries);

@@ -43,6 +43,14 @@ public sealed class CompiledNameTests
         0,
         0
     )]
+    [InlineData(
+        "{System.Linq}<PrivateImplementationDetails>:InlineArrayAsReadOnlySpan[{System.Linq}System.Collections.Generic.SegmentedArrayBuilder`1+Arrays[int],System.__Canon](byref,int)",
+        "<PrivateImplementationDetails>",
+        0,
+        "InlineArrayAsReadOnlySpan",
+        2,
+        2
+    )]
     public void ReadsAMethodAsTheRuntimeListsIt(
         string line,
         string owner,
@@ -83,5 +91,6 @@ public sealed class CompiledNameTests
     [InlineData("")]
     [InlineData("System.Object:Broken(")]
     [InlineData("System.Array:M(int[,])")]
+    [InlineData("{}System.Object:ToString()")]
     public void SkipsWhatNamesNoDefinedMethod(string line) => Assert.Null(CompiledName.Parse(line));
 }

@@ -156,6 +156,56 @@ public sealed class ProfileTests
         );
     }
 
+    [Fact]
+    public void NamesATypeThatManyAssembliesDefineWithItsAssemblyAndTheProfileTakesThatOne()
+    {
+        const ulong CoreLib = 1,
+            Memory = 2,
+            Details = 10,
+            Int = 11,
+            PairOfInts = 12;
+        var memory = typeof(System.Buffers.ArrayBufferWriter<>).Assembly;
+        var details = memory.GetType("<PrivateImplementationDetails>")!;
+        var elementRef = details
+            .GetMethods(System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)
+            .Single(method => method.Name == "InlineArrayElementRef");
+        var types = new Dictionary<ulong, TracedType>
+        {
+            [Details] = new(Memory, details.MetadataToken, false, []),
+            [Int] = new(CoreLib, typeof(int).MetadataToken, false, []),
+            [PairOfInts] = new(
+                CoreLib,
+                typeof(System.Runtime.CompilerServices.InlineArray2<>).MetadataToken,
+                false,
+                [Int]
+            ),
+        };
+        using var assemblies = new Assemblies(RuntimeAssemblies());
+        Assert.True(assemblies.Find("<PrivateImplementationDetails>").Count > 1);
+        var run = new TracedNames(
+            assemblies,
+            new Dictionary<ulong, string> { [CoreLib] = "System.Private.CoreLib", [Memory] = "System.Memory" },
+            types
+        );
+
+        var name = run.NameOf(new(Details, elementRef.MetadataToken, [PairOfInts, Int]));
+
+        Assert.Equal(
+            "{System.Memory}<PrivateImplementationDetails>:InlineArrayElementRef[System.Runtime.CompilerServices.InlineArray2`1[int],int](byref,int)",
+            name
+        );
+        using var folder = new TemporaryFolder();
+        var path = folder.PathOf("methods.mibc");
+        var summary = Profile.Write([name!], RuntimeAssemblies(), path);
+        Assert.Equal((1, 0, 1), (summary.Names, summary.Missing, summary.Methods));
+        using var profile = new ProfileReader(path);
+        Assert.Equal(["System.Memory"], profile.Groups());
+        Assert.Equal(
+            "<PrivateImplementationDetails>:InlineArrayElementRef[System.Runtime.CompilerServices.InlineArray2`1[int],int]",
+            Assert.Single(profile.Methods()).Name
+        );
+    }
+
     private static IEnumerable<string> RuntimeAssemblies() => Directory.EnumerateFiles(Runtime, "*.dll");
 
     /// <summary>A method that a profile names: as the runtime's list names it, and its definition's parameters.</summary>

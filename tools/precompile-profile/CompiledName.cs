@@ -3,12 +3,18 @@ namespace Tavrel.PrecompileProfile;
 /// <summary>
 /// A type as the runtime's compiler names it: a full name with nested types after '+', then its type arguments (all
 /// of them, the enclosing types' first) in brackets, then "[]" per array dimension. Reference types in shared code
-/// are "System.__Canon"; primitives go by their short names ("int", "ubyte").
+/// are "System.__Canon"; primitives go by their short names ("int", "ubyte"). A name that several assemblies define
+/// (the types that the compiler generates into each assembly, and internal copies of the base library's own) may be
+/// preceded by its assembly's simple name in braces: "{Tavrel.Server}&lt;&gt;z__ReadOnlySingleElementList`1".
 /// </summary>
 internal sealed record TypeName(string Name, IReadOnlyList<TypeName> Arguments, int ArrayRanks)
 {
+    /// <summary>The simple name of the assembly that defines the type, where the name alone does not tell.</summary>
+    public string? Assembly { get; init; }
+
     public override string ToString() =>
-        Name
+        (Assembly is null ? "" : $"{{{Assembly}}}")
+        + Name
         + (Arguments.Count == 0 ? "" : $"[{string.Join(",", Arguments)}]")
         + string.Concat(Enumerable.Repeat("[]", ArrayRanks));
 }
@@ -76,6 +82,15 @@ internal sealed record CompiledName(
 
         public TypeName Type()
         {
+            string? assembly = null;
+            if (Peek('{'))
+            {
+                _at++;
+                assembly = Until('}');
+                Expect('}');
+                if (assembly.Length == 0)
+                    throw new FormatException($"An assembly's name expected before {_at} in {text}");
+            }
             var name = Until('[', ']', ',', '(', ')', ':');
             if (name.Length == 0)
                 throw new FormatException($"A type expected at {_at} in {text}");
@@ -90,7 +105,7 @@ internal sealed record CompiledName(
             }
             if (Peek('['))
                 throw new FormatException($"Only single-dimensional arrays are read, at {_at} in {text}");
-            return new TypeName(name, arguments, ranks);
+            return new TypeName(name, arguments, ranks) { Assembly = assembly };
         }
 
         public IReadOnlyList<TypeName> Arguments()

@@ -29,23 +29,27 @@ internal static class MethodNames
         PrimitiveTypeCode.UIntPtr,
     }.ToDictionary(code => "System." + code);
 
-    /// <summary>The line that names <paramref name="method"/> over the given arguments, or null if one has no name.</summary>
+    /// <summary>
+    /// The line that names <paramref name="method"/> over the given arguments, or null if one has no name. A type whose
+    /// name other assemblies define too is named with its assembly.
+    /// </summary>
     public static string? Of(
         Defined owner,
         MethodDefinitionHandle method,
         IReadOnlyList<Shape> ownerArguments,
         IReadOnlyList<Shape> arguments,
-        ShapeProvider shapes
+        ShapeProvider shapes,
+        Assemblies assemblies
     )
     {
-        var ownerNames = ownerArguments.Select(Name).ToList();
-        var argumentNames = arguments.Select(Name).ToList();
+        var ownerNames = ownerArguments.Select(argument => Name(argument, assemblies)).ToList();
+        var argumentNames = arguments.Select(argument => Name(argument, assemblies)).ToList();
         if (ownerNames.Contains(null) || argumentNames.Contains(null))
             return null;
         var reader = owner.Assembly.Reader;
         var definition = reader.GetMethodDefinition(method);
         var unnamed = new CompiledName(
-            new TypeName(owner.FullName, ownerNames!, 0),
+            new TypeName(owner.FullName, ownerNames!, 0) { Assembly = AssemblyIfShared(owner, assemblies) },
             reader.GetString(definition.Name),
             argumentNames!,
             []
@@ -68,23 +72,32 @@ internal static class MethodNames
     }
 
     /// <summary>A type argument as the list names it: primitives by their short names, all else in full.</summary>
-    public static TypeName? Name(Shape shape) =>
+    public static TypeName? Name(Shape shape, Assemblies assemblies) =>
         shape switch
         {
             Primitive primitive => new TypeName(MethodFinder.PrimitiveName(primitive.Code), [], 0),
-            Defined defined => new TypeName(
-                Primitives.TryGetValue(defined.FullName, out var code)
-                    ? MethodFinder.PrimitiveName(code)
-                    : defined.FullName,
+            Defined defined when Primitives.TryGetValue(defined.FullName, out var code) => new TypeName(
+                MethodFinder.PrimitiveName(code),
                 [],
                 0
             ),
-            Instance instance when instance.Arguments.Select(Name).ToList() is var names && !names.Contains(null) =>
-                new TypeName(instance.Generic.FullName, names!, 0),
-            ArrayOf array when Name(array.Element) is { } element => element with
+            Defined defined => new TypeName(defined.FullName, [], 0)
+            {
+                Assembly = AssemblyIfShared(defined, assemblies),
+            },
+            Instance instance
+                when instance.Arguments.Select(argument => Name(argument, assemblies)).ToList() is var names
+                    && !names.Contains(null) => new TypeName(instance.Generic.FullName, names!, 0)
+            {
+                Assembly = AssemblyIfShared(instance.Generic, assemblies),
+            },
+            ArrayOf array when Name(array.Element, assemblies) is { } element => element with
             {
                 ArrayRanks = element.ArrayRanks + 1,
             },
             _ => null,
         };
+
+    private static string? AssemblyIfShared(Defined type, Assemblies assemblies) =>
+        assemblies.Find(type.FullName).Count > 1 ? type.Assembly.Name : null;
 }

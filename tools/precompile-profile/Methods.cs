@@ -83,7 +83,7 @@ internal sealed class MethodFinder(Assemblies assemblies)
         if (ownerArguments.Contains(null) || arguments.Contains(null) || name.Owner.ArrayRanks > 0)
             return [];
         var found = new List<Method>();
-        var owners = assemblies.Find(name.Owner.Name);
+        var owners = Definitions(name.Owner);
         if (owners.Count > 1)
         {
             // A compiler-generated type of each assembly: the one meant is where the code over its arguments is.
@@ -151,7 +151,7 @@ internal sealed class MethodFinder(Assemblies assemblies)
         Shape? shape;
         if (Primitives.TryGetValue(name.Name, out var code) && name.Arguments.Count == 0)
             shape = new Primitive(code);
-        else if (assemblies.Find(name.Name) is [var generic, ..])
+        else if (Definitions(name) is [var generic, ..])
         {
             if (name.Arguments.Count == 0)
                 shape = generic;
@@ -167,6 +167,12 @@ internal sealed class MethodFinder(Assemblies assemblies)
             shape = new ArrayOf(shape);
         return shape;
     }
+
+    /// <summary>The definitions that a name may mean: the one in its assembly, where the list names that.</summary>
+    private IReadOnlyList<Defined> Definitions(TypeName name) =>
+        name.Assembly is { } assembly
+            ? [.. assemblies.Find(name.Name).Where(type => type.Assembly.Name == assembly)]
+            : assemblies.Find(name.Name);
 
     /// <summary>A parameter's type printed as the list prints it, with the type arguments of the name in place.</summary>
     internal static string Print(Shape shape, CompiledName name) =>

@@ -37,7 +37,7 @@ internal sealed class TracedNames(
         var definition = (MethodDefinitionHandle)handle;
         if (!owner.Assembly.Reader.GetTypeDefinition(owner.Handle).GetMethods().Contains(definition))
             return null;
-        return MethodNames.Of(owner, definition, ownerArguments!, arguments!, _shapes);
+        return MethodNames.Of(owner, definition, ownerArguments!, arguments!, _shapes, assemblies);
     }
 
     private Shape? Shape(ulong id)
