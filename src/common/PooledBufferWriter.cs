@@ -15,6 +15,10 @@ public sealed class PooledBufferWriter : IBufferWriter<byte>, IDisposable
     // to the collector instead.
     private const int LargestPooled = 1 << 20;
 
+    // A large answer is written in one piece and then closed with a few bytes, which must not make it grow again: that
+    // would copy a ribosome's 14 MB into an array twice as large.
+    private const int ClosingBytes = 256;
+
     private byte[] _buffer = [];
     private int _written;
 
@@ -65,7 +69,7 @@ public sealed class PooledBufferWriter : IBufferWriter<byte>, IDisposable
         if (needed > _buffer.Length)
         {
             // Doubling keeps the copies of a growing answer to about its own size in all.
-            var capacity = Math.Max(needed, Math.Max(FirstCapacity, 2L * _buffer.Length));
+            var capacity = Math.Max(needed + ClosingBytes, Math.Max(FirstCapacity, 2L * _buffer.Length));
             var size = (int)Math.Min(capacity, Array.MaxLength);
             // The pool hands out whole powers of two, which for a large answer that never goes back to it would waste
             // up to half of it.

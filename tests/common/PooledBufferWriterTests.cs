@@ -31,13 +31,29 @@ public sealed class PooledBufferWriterTests
     [Theory]
     [InlineData(13_800_000)]
     [InlineData((1 << 20) + 1)]
-    public void A_large_answer_takes_the_room_that_it_needs_and_no_more(int size)
+    public void A_large_answer_takes_the_room_that_it_needs_and_that_of_its_closing_bytes(int size)
     {
         using var writer = new PooledBufferWriter();
         writer.Write([1, 2, 3]);
 
-        Assert.Equal(size - 3, writer.GetSpan(size - 3).Length);
+        Assert.Equal(size - 3 + 256, writer.GetSpan(size - 3).Length);
         Assert.Equal([1, 2, 3], writer.WrittenMemory.ToArray());
+    }
+
+    [Fact]
+    public void A_large_answer_is_closed_in_the_array_that_it_was_written_to()
+    {
+        using var writer = new PooledBufferWriter();
+        writer.Write([1, 2, 3]);
+        writer.GetSpan(13_800_000);
+        writer.Advance(13_800_000);
+        Assert.True(MemoryMarshal.TryGetArray(writer.WrittenMemory, out var before));
+
+        writer.Write([4, 5, 6, 7]);
+
+        Assert.True(MemoryMarshal.TryGetArray(writer.WrittenMemory, out var after));
+        Assert.Same(before.Array, after.Array);
+        Assert.Equal(13_800_007, writer.WrittenCount);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -60,6 +60,9 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
     /// <summary>How often a picture was mended where its panels changed, rather than drawn whole.</summary>
     public long PicturesMended { get; private set; }
 
+    /// <summary>How many pixels those were drawn again in, in all.</summary>
+    public long PixelsMended { get; private set; }
+
     /// <summary>Says that the window has lost its picture.</summary>
     public void Invalidate()
     {
@@ -93,7 +96,7 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
         var shown = _shown;
         _shown = null;
         // A picture whose scene stood still and whose panels can be placed is mended where they changed.
-        var damage = _overlays.Update(draws, overlay);
+        var damage = _overlays.Update(draws, overlay, renderer.VersionSent);
         if (
             wanted == Quality.Plain
             && wanted <= _keptQuality
@@ -137,6 +140,7 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
         PicturesMended++;
         if (area.IsEmpty)
             return;
+        PixelsMended += (long)area.Width * area.Height;
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(area.Left, area.Bottom, (uint)area.Width, (uint)area.Height);
         _kept!.CopyTo(framebuffer: 0, area);

@@ -58,6 +58,9 @@ internal sealed unsafe class GpuMirror(GL gl)
         return bytes;
     }
 
+    /// <summary>The version of the texture that its copy holds; none before its first use.</summary>
+    public int? VersionOf(Texture texture) => _copies.TryGetValue(texture, out var copy) ? copy.Version : null;
+
     /// <summary>Copies age only when a scene is drawn, so those of a scene that stands still are kept.</summary>
     public void BeginScene() => _scene++;
 

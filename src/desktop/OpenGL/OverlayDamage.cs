@@ -38,7 +38,7 @@ internal sealed class OverlayDamage
     private static readonly Shader WorldPanel = Shader.Textured;
     private static readonly Shader ScreenPanel = Shader.Load<Shader>("Textured.glsl", "SCREEN");
 
-    private readonly List<(ulong Hash, PixelArea? Area)> _last = [];
+    private readonly List<Seen> _last = [];
 
     /// <summary>Forgets the last picture: the next one is drawn whole.</summary>
     public void Forget() => _last.Clear();
@@ -47,7 +47,8 @@ internal sealed class OverlayDamage
     /// Remembers the overlay of this picture, and says where it differs from the last one's: an empty area when
     /// nothing differs, none when the difference cannot be placed or there is no last picture to mend.
     /// </summary>
-    public PixelArea? Update(DrawList draws, int overlay)
+    /// <param name="versionSent">The version of a texture that OpenGL holds, if any.</param>
+    public PixelArea? Update(DrawList draws, int overlay, Func<Texture, int?> versionSent)
     {
         var hadLast = _last.Count > 0;
         var count = draws.Draws.Length - overlay;
@@ -59,16 +60,26 @@ internal sealed class OverlayDamage
             var hash = PictureHash.Of(draws, at..(at + 1));
             if (isSameCount && _last[i].Hash == hash)
                 continue;
-            var area = AreaOf(draws.Draws[at], draws);
+            ref readonly var draw = ref draws.Draws[at];
+            var seen = new Seen(
+                hash,
+                PictureHash.Of(draws, at..(at + 1), withoutPictures: true),
+                AreaOf(draw, draws, draw.Mesh.Bounds.Min, draw.Mesh.Bounds.Max),
+                OnlyTextureOf(draw)
+            );
             if (isSameCount)
-                damage =
-                    damage is { } known && area is { } now && _last[i].Area is { } before
-                        ? known.Union(now).Union(before)
-                        : null;
-            if (isSameCount)
-                _last[i] = (hash, area);
+            {
+                var changed =
+                    _last[i] is var before && before.Area is { } was && seen.Area is { } now
+                        ? PaintedPartOf(draw, draws, before, seen, versionSent) ?? was.Union(now)
+                        : (PixelArea?)null;
+                damage = damage is { } known && changed is { } area ? known.Union(area) : null;
+                _last[i] = seen;
+            }
             else
-                Remember(i, hash, area);
+            {
+                Remember(i, seen);
+            }
         }
 
         if (!isSameCount && _last.Count > count)
@@ -77,16 +88,88 @@ internal sealed class OverlayDamage
         return hadLast ? damage?.Within(draws.Size) : null;
     }
 
-    private void Remember(int index, ulong hash, PixelArea? area)
+    private void Remember(int index, Seen seen)
     {
         if (index < _last.Count)
-            _last[index] = (hash, area);
+            _last[index] = seen;
         else
-            _last.Add((hash, area));
+            _last.Add(seen);
     }
 
-    /// <summary>Where a panel's draw can colour pixels; none for a draw whose shader may place its vertices otherwise.</summary>
-    private static PixelArea? AreaOf(in Draw draw, DrawList draws)
+    /// <summary>
+    /// Where a panel whose texture alone changed shows the texels painted since it was last drawn: those that OpenGL
+    /// has yet to be sent, when it holds the version last drawn. Only a quad that places its texture's texels at their
+    /// own coordinates (x, -y) can be so placed; for any other, none.
+    /// </summary>
+    private static PixelArea? PaintedPartOf(
+        in Draw draw,
+        DrawList draws,
+        in Seen before,
+        in Seen now,
+        Func<Texture, int?> versionSent
+    )
+    {
+        if (
+            now.Texture is not { } texture
+            || !ReferenceEquals(texture, before.Texture)
+            || now.Frame != before.Frame
+            || versionSent(texture) != before.Version
+            || texture.Unsent is not { IsEmpty: false } painted
+            || !PlacesTexels(draw.Mesh, texture)
+        )
+            return null;
+
+        // A texel colours the pixels that sample it, which reach half a texel beyond it.
+        var (min, max) = (
+            new Vector3(painted.Left - 1, -(painted.Bottom + 1), 0),
+            new Vector3(painted.Right + 1, -(painted.Top - 1), 0)
+        );
+        return AreaOf(draw, draws, min, max);
+    }
+
+    /// <summary>Whether the mesh is a quad whose positions are its texture's texel coordinates, y pointing up.</summary>
+    private static bool PlacesTexels(Mesh mesh, Texture texture)
+    {
+        const float Tolerance = 1e-3f;
+        var positions = mesh.Positions;
+        var uvs = mesh.Uvs;
+        if (positions.Length != 4 || uvs.Length != 4)
+            return false;
+        for (var i = 0; i < 4; i++)
+        {
+            var texel = new Vector3(uvs[i].X * texture.Width, -(1 - uvs[i].Y) * texture.Height, 0);
+            if (Vector3.Distance(positions[i], texel) > Tolerance * Math.Max(texture.Width, texture.Height))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The one texture that the draw samples, if it samples exactly one.</summary>
+    private static Texture? OnlyTextureOf(in Draw draw)
+    {
+        Texture? only = null;
+        var count = 0;
+        foreach (ref readonly var value in draw.Material.All)
+            Count(value.Texture);
+        foreach (ref readonly var value in draw.Overrides is null ? [] : draw.Overrides.All)
+            Count(value.Texture);
+        return count == 1 ? only : null;
+
+        void Count(Texture? texture)
+        {
+            if (texture is null)
+                return;
+            only = texture;
+            count++;
+        }
+    }
+
+    /// <summary>
+    /// Where the box of a panel's draw can colour pixels; none for a draw whose shader may place its vertices
+    /// otherwise.
+    /// </summary>
+    private static PixelArea? AreaOf(in Draw draw, DrawList draws, Vector3 min, Vector3 max)
     {
         if (draw.Instances is not null || draw.Mesh.Topology != Topology.Triangles)
             return null;
@@ -100,7 +183,6 @@ internal sealed class OverlayDamage
             return null;
 
         var perspective = ReferenceEquals(shader, WorldPanel);
-        var (min, max) = (draw.Mesh.Bounds.Min, draw.Mesh.Bounds.Max);
         var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
         for (var corner = 0; corner < 8; corner++)
         {
@@ -137,5 +219,12 @@ internal sealed class OverlayDamage
             (int)MathF.Ceiling(high.X) + Margin,
             (int)MathF.Ceiling(high.Y) + Margin
         );
+    }
+
+    /// <param name="Frame">The draw's hash without what its textures show.</param>
+    /// <param name="Texture">The one texture that it samples, whose <see cref="Version"/> it showed.</param>
+    private readonly record struct Seen(ulong Hash, ulong Frame, PixelArea? Area, Texture? Texture)
+    {
+        public int Version { get; } = Texture?.Version ?? 0;
     }
 }

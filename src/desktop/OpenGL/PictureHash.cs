@@ -15,10 +15,12 @@ internal struct PictureHash
     private static readonly ConcurrentDictionary<Shader, bool> FogReaders = new(ReferenceEqualityComparer.Instance);
 
     private ulong _hash;
+    private bool _withoutPictures;
 
-    public static ulong Of(DrawList draws, Range part)
+    /// <param name="withoutPictures">Leaves out what the textures show, and keeps which they are.</param>
+    public static ulong Of(DrawList draws, Range part, bool withoutPictures = false)
     {
-        var hash = new PictureHash();
+        var hash = new PictureHash { _withoutPictures = withoutPictures };
         hash.Add(draws.View.ViewMatrix);
         hash.Add(draws.View.ProjectionMatrix);
         hash.Add(draws.Size);
@@ -70,7 +72,7 @@ internal struct PictureHash
         foreach (ref readonly var value in values is null ? [] : values.All)
         {
             Add(value.Numbers);
-            Add(value.Texture, value.Texture?.Version ?? 0);
+            Add(value.Texture, _withoutPictures ? 0 : value.Texture?.Version ?? 0);
         }
     }
 

@@ -78,6 +78,9 @@ internal sealed unsafe partial class Renderer
     /// <summary>How many bytes of buffers drawing that part of the list would copy to OpenGL.</summary>
     public long BytesToCopy(DrawList draws, Range part) => _mirror.BytesToCopy(draws.Draws[part]);
 
+    /// <summary>The version of the texture that OpenGL holds; none before it is first drawn.</summary>
+    public int? VersionSent(Engine.Drawing.Texture texture) => _mirror.VersionOf(texture);
+
     public SKBitmap Capture(DrawList draws)
     {
         var (width, height) = ((int)draws.Size.X, (int)draws.Size.Y);

@@ -73,6 +73,9 @@ public sealed unsafe class DesktopWindow : IWindow
 
     internal long PicturesMended => _compositor.PicturesMended;
 
+    /// <summary>How many pixels the mended pictures were drawn again in, in all.</summary>
+    internal long PixelsMended => _compositor.PixelsMended;
+
     internal bool IsSmooth => _compositor.IsSmooth;
 
     /// <summary>Whether the heap was compacted when the picture last came to rest.</summary>

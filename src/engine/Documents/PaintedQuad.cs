@@ -10,6 +10,7 @@ internal sealed class PaintedQuad
 {
     private readonly Mesh _quad = Shapes.Quad();
     private Texture? _texture;
+    private (int Left, int Top, int Right, int Bottom, int Width, int Height) _placed;
 
     /// <param name="painted">What changed in the bitmap since the last call.</param>
     public void Show(SKBitmap? bitmap, SKRectI painted)
@@ -23,6 +24,11 @@ internal sealed class PaintedQuad
 
         _texture.Invalidate(painted);
         var (left, top, right, bottom) = InkOf(_texture.Bitmap);
+        // The same quad is left as it is, so that a picture whose texels alone changed is mended where they did.
+        var placed = (left, top, right, bottom, _texture.Width, _texture.Height);
+        if (placed == _placed)
+            return;
+        _placed = placed;
         var size = new Vector2(_texture.Width, _texture.Height);
         _quad.Positions = [new(left, -bottom, 0), new(right, -bottom, 0), new(right, -top, 0), new(left, -top, 0)];
         _quad.Uvs = [Uv(left, bottom), Uv(right, bottom), Uv(right, top), Uv(left, top)];

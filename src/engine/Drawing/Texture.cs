@@ -51,6 +51,9 @@ public sealed class Texture
         Version++;
     }
 
+    /// <summary>What was painted since the back end last took it: see <see cref="TakeChanged"/>.</summary>
+    public SKRectI Unsent => _changed;
+
     /// <summary>For the back end: what was painted since it last asked.</summary>
     public SKRectI TakeChanged()
     {

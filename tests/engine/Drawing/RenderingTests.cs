@@ -220,19 +220,91 @@ public sealed class RenderingTests : IDisposable
         {
             change();
             _world.Step();
-            using var shown = _window.CaptureShown();
-            using var whole = _world.Screenshot();
-            var differing = 0;
-            for (var y = 0; y < Size; y++)
-            for (var x = 0; x < Size; x++)
-            {
-                var (a, b) = (shown.GetPixel(x, y), whole.GetPixel(x, y));
-                differing += (a.Red, a.Green, a.Blue) == (b.Red, b.Green, b.Blue) ? 0 : 1;
-            }
-
-            Assert.Equal(0, differing);
+            Assert.Equal(0, PixelsShownOtherwiseThanDrawnWhole());
         }
     }
+
+    [Fact]
+    public void A_panel_whose_texels_alone_changed_is_mended_where_they_lie_to_the_same_picture()
+    {
+        Add(Shapes.Quad(), Red, new(0, 0, -4));
+        // Quads that place their texels at their own coordinates, as a document's painted picture does: one on the
+        // screen at the texels' size, one in the world, smaller and seen in perspective.
+        var (onScreen, onScreenQuad) = (
+            PanelMaterial(ScreenPanel, SKColors.Yellow, Pass.Screen, side: 40),
+            TexelQuad(40)
+        );
+        var screenPlace = Matrix4x4.CreateTranslation(30, 170, 0);
+        _world.CreateObject("screen panel").Add(new Drawer(draws => draws.Add(onScreenQuad, onScreen, screenPlace)));
+        var (inWorld, inWorldQuad) = (
+            PanelMaterial(Shader.Textured, SKColors.Blue, Pass.Blended, side: 40),
+            TexelQuad(40)
+        );
+        var worldPlace =
+            Matrix4x4.CreateScale(0.02f)
+            * Matrix4x4.CreateRotationY(0.3f)
+            * Matrix4x4.CreateTranslation(0.2f, 0.5f, -3);
+        _world.CreateObject("world panel").Add(new Drawer(draws => draws.Add(inWorldQuad, inWorld, worldPlace)));
+        _world.Step();
+        ShowsSame(() => inWorld.Color = Rgba.White with { A = 0.9f });
+
+        (Material, SKRectI)[] paintings = [(onScreen, new(3, 5, 5, 7)), (inWorld, new(30, 2, 34, 6))];
+        foreach (var (material, area) in paintings)
+        {
+            var (mended, pixels) = (_window.PicturesMended, _window.PixelsMended);
+            ShowsSame(() => Paint(material.Texture!, area, SKColors.Green));
+            Assert.Equal(mended + 1, _window.PicturesMended);
+            Assert.InRange(_window.PixelsMended - pixels, 1, 20 * 20);
+        }
+
+        // A picture taken between two frames sends the new texels on its own: the next frame mends the whole panel.
+        var before = _window.PixelsMended;
+        Paint(onScreen.Texture!, new(20, 20, 22, 22), SKColors.Red);
+        _world.Screenshot().Dispose();
+        ShowsSame(() => { });
+        Assert.InRange(_window.PixelsMended - before, 40 * 40, Size * Size);
+        Assert.Empty(_log);
+
+        void ShowsSame(Action change)
+        {
+            change();
+            _world.Step();
+            Assert.Equal(0, PixelsShownOtherwiseThanDrawnWhole());
+        }
+
+        static void Paint(Texture texture, SKRectI area, SKColor color)
+        {
+            using var canvas = new SKCanvas(texture.Bitmap);
+            using var paint = new SKPaint { Color = color };
+            canvas.DrawRect(area, paint);
+            texture.Invalidate(area);
+        }
+    }
+
+    /// <summary>In the window's own framebuffer, compared with the same picture drawn whole.</summary>
+    private int PixelsShownOtherwiseThanDrawnWhole()
+    {
+        using var shown = _window.CaptureShown();
+        using var whole = _world.Screenshot();
+        var differing = 0;
+        for (var y = 0; y < Size; y++)
+        for (var x = 0; x < Size; x++)
+        {
+            var (a, b) = (shown.GetPixel(x, y), whole.GetPixel(x, y));
+            differing += (a.Red, a.Green, a.Blue) == (b.Red, b.Green, b.Blue) ? 0 : 1;
+        }
+
+        return differing;
+    }
+
+    /// <summary>A square of the texels of a texture of that side, at their own coordinates with y pointing up.</summary>
+    private static Mesh TexelQuad(int side) =>
+        new()
+        {
+            Positions = [new(0, -side, 0), new(side, -side, 0), new(side, 0, 0), new(0, 0, 0)],
+            Uvs = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)],
+            Indices = [0, 2, 1, 0, 3, 2],
+        };
 
     [Fact]
     public void A_still_scene_is_smoothed_at_each_rest_without_holding_its_multisampled_picture()
@@ -379,9 +451,9 @@ public sealed class RenderingTests : IDisposable
             );
 
     /// <summary>A panel's picture of one colour, drawn over the scene.</summary>
-    private static Material PanelMaterial(Shader shader, SKColor color, Pass pass)
+    private static Material PanelMaterial(Shader shader, SKColor color, Pass pass, int side = 8)
     {
-        var texture = new Texture(8, 8);
+        var texture = new Texture(side, side);
         texture.Bitmap.Erase(color);
         return new Material(shader)
         {
