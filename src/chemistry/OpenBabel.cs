@@ -36,7 +36,9 @@ public sealed class OpenBabel(string executable = "obabel")
         cancellation.ThrowIfCancellationRequested();
         using var folder = plugins is null ? null : _plugins.Link(plugins);
         using var process = Start(arguments, folder);
-        using var deadline = new Deadline(process, limit, cancellation);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        deadline.CancelAfter(limit);
+        using var stop = deadline.Token.Register(process.Kill);
 
         // All three pipes must move at once, and the caller may be the last free thread of the pool.
         var feeding = OnOwnThread(() => Feed(process.StandardInput, input));
@@ -46,7 +48,7 @@ public sealed class OpenBabel(string executable = "obabel")
         Task.WaitAll([feeding, draining], CancellationToken.None);
 
         cancellation.ThrowIfCancellationRequested();
-        if (deadline.RanOut)
+        if (deadline.IsCancellationRequested)
             throw new ChemistryException($"Open Babel did not finish within {limit.TotalSeconds:0} seconds.")
             {
                 RanOutOfTime = true,
@@ -92,7 +94,9 @@ public sealed class OpenBabel(string executable = "obabel")
         cancellation.ThrowIfCancellationRequested();
         using var folder = plugins is null ? null : _plugins.Link(plugins);
         using var process = Start(arguments, folder);
-        using var deadline = new Deadline(process, limit, cancellation);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        deadline.CancelAfter(limit);
+        using var stop = deadline.Token.Register(process.Kill);
 
         var (output, errors) = (new MemoryStream(), "");
         var feeding = OnOwnThread(() => Feed(process.StandardInput, input));
@@ -102,7 +106,7 @@ public sealed class OpenBabel(string executable = "obabel")
         Task.WaitAll([feeding, reading], CancellationToken.None);
 
         cancellation.ThrowIfCancellationRequested();
-        if (deadline.RanOut)
+        if (deadline.IsCancellationRequested)
             throw new ChemistryException($"Open Babel did not finish within {limit.TotalSeconds:0} seconds.")
             {
                 RanOutOfTime = true,
@@ -172,90 +176,4 @@ public sealed class OpenBabel(string executable = "obabel")
 
     private static Task OnOwnThread(Action work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-
-    /// <summary>
-    /// Ends the converter once it has worked for its limit on the processor, or when the caller cancels. A busy machine
-    /// stretches the converter's wall time many times over, and that is no reason to refuse what it builds in a
-    /// fraction of its limit; one that stops working without ending is ended on the wall clock, at a few times its
-    /// limit.
-    /// </summary>
-    private sealed class Deadline : IDisposable
-    {
-        private const int WallLimits = 4;
-        private static readonly TimeSpan CheckInterval = TimeSpan.FromMilliseconds(50);
-
-        private readonly Process _process;
-        private readonly TimeSpan _limit;
-        private readonly long _start = Stopwatch.GetTimestamp();
-        private readonly Lock _gate = new();
-        private readonly Timer _check;
-        private readonly CancellationTokenRegistration _cancelled;
-        private bool _ended;
-
-        public Deadline(Process process, TimeSpan limit, CancellationToken cancellation)
-        {
-            (_process, _limit) = (process, limit);
-            _check = new Timer(_ => Check(), null, TimeSpan.Zero, CheckInterval);
-            _cancelled = cancellation.Register(() => End(ranOut: false));
-        }
-
-        /// <summary>Whether it was ended for its time, and not by the caller.</summary>
-        public bool RanOut
-        {
-            get
-            {
-                lock (_gate)
-                    return field;
-            }
-            private set;
-        }
-
-        public void Dispose()
-        {
-            lock (_gate)
-                _ended = true;
-            _check.Dispose();
-            _cancelled.Dispose();
-        }
-
-        private void Check()
-        {
-            lock (_gate)
-            {
-                if (_ended)
-                    return;
-                TimeSpan worked;
-                try
-                {
-                    worked = _process.TotalProcessorTime;
-                }
-                catch (Exception error) when (error is InvalidOperationException or Win32Exception)
-                {
-                    // It has ended.
-                    return;
-                }
-
-                if (worked >= _limit || Stopwatch.GetElapsedTime(_start) >= WallLimits * _limit)
-                    End(ranOut: true);
-            }
-        }
-
-        private void End(bool ranOut)
-        {
-            lock (_gate)
-            {
-                if (_ended)
-                    return;
-                (_ended, RanOut) = (true, ranOut);
-                try
-                {
-                    _process.Kill();
-                }
-                catch (Exception error) when (error is InvalidOperationException or Win32Exception)
-                {
-                    // It has ended meanwhile.
-                }
-            }
-        }
-    }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.Versioning;
-
 namespace Tavrel.Chemistry.Tests;
 
 public sealed partial class OpenBabelTests
@@ -14,29 +12,6 @@ public sealed partial class OpenBabelTests
         );
 
         Assert.Contains("did not finish", failure.Message);
-    }
-
-    /// <summary>
-    /// The limit is the converter's work: a busy machine that stretches a run's wall time past it refuses nothing,
-    /// while a converter that works on, or waits without ever ending, is ended.
-    /// </summary>
-    [Theory]
-    [UnsupportedOSPlatform("windows")]
-    [InlineData("sleep 2; echo built", true)]
-    [InlineData("while :; do :; done", false)]
-    [InlineData("exec sleep 600", false)]
-    public void ARunIsEndedForTheTimeItWorksAndNotForTheTimeItWaits(string script, bool answers)
-    {
-        using var folder = new TemporaryFolder();
-        var converter = folder.PathOf("obabel");
-        File.WriteAllText(converter, $"#!/bin/sh\n{script}\n");
-        File.SetUnixFileMode(converter, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        string Run() => new OpenBabel(converter).Run([], "", TimeSpan.FromSeconds(1), CancellationToken.None);
-
-        if (answers)
-            Assert.Equal("built\n", Run());
-        else
-            Assert.True(Assert.Throws<ChemistryException>(Run).RanOutOfTime);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using Microsoft.Extensions.DependencyInjection;
 using Tavrel.Chemistry;
@@ -5,18 +6,19 @@ using Tavrel.GraphQLClient;
 
 namespace Tavrel.Server.Tests.Jobs;
 
-/// <summary>
-/// Files that keep Open Babel busy cost their own user a few seconds of its work, and nobody else anything. Its limits
-/// count the processor time that it works, so how long a cut run takes on the wall clock is the machine's load.
-/// </summary>
+/// <summary>Files that keep Open Babel busy cost their own user a few seconds, and nobody else anything.</summary>
 public sealed class FairLoadingTests : ApiTests
 {
+    private static readonly TimeSpan FewSeconds = TimeSpan.FromSeconds(20);
+
     [Fact]
     public async Task A_stalling_ligand_keeps_its_connectivity_and_its_entry_says_why()
     {
+        var clock = Stopwatch.StartNew();
         var job = await LoadingTests.Upload(Owner, Workspace, "stall.pdb", StallingFiles.Pdb);
         var statuses = await Owner.Follow(Operations.OnLoadingStatus(job));
 
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, FewSeconds);
         Assert.True((await Owner.OutcomeOfLoad(job)).Success);
         var warning = statuses.Select(status => status.Progress).OfType<LoadingReportProgress>().Single();
         Assert.Contains(
@@ -30,7 +32,7 @@ public sealed class FairLoadingTests : ApiTests
 
     /// <summary>
     /// Open Babel's distance geometry starts from random coordinates, so even a SMILES that keeps it busy for minutes
-    /// is now and then built at once. A converter that works on and never answers runs out of time every time.
+    /// is now and then built at once. A converter that never answers runs out of time every time.
     /// </summary>
     [Fact]
     [UnsupportedOSPlatform("windows")]
@@ -38,7 +40,7 @@ public sealed class FairLoadingTests : ApiTests
     {
         using var folder = new TemporaryFolder();
         var converter = Path.Combine(folder.Path, "obabel");
-        File.WriteAllText(converter, "#!/bin/sh\nwhile :; do :; done\n");
+        File.WriteAllText(converter, "#!/bin/sh\nexec sleep 600\n");
         File.SetUnixFileMode(converter, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         await using var server = await ServerFixture.Start(options =>
             options with
@@ -49,9 +51,11 @@ public sealed class FairLoadingTests : ApiTests
         var owner = new ApiClient(server, server.CreateUser());
         var workspace = await owner.AddWorkspace();
 
+        var clock = Stopwatch.StartNew();
         var job = await owner.Run(Operations.LoadSmiles(StallingFiles.Smiles, workspace));
         var result = await owner.OutcomeOfLoad(job.Id);
 
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, FewSeconds);
         Assert.False(result.Success);
         Assert.Matches(@"^Open Babel could not build the SMILES in 3D within \d+ seconds\.", result.Error);
     }
