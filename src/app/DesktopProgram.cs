@@ -16,6 +16,7 @@ public static class DesktopProgram
     /// <returns>The exit code.</returns>
     public static int Run(CommandLine commandLine, Action<TavrelApp> runFrames)
     {
+        HeapAtStart.Hold();
         WarmUp();
         LoggingInit.InitProcess(
             synchronousLogging: false,

@@ -47,7 +47,8 @@ internal sealed class HeapAtRest
     public void Rest()
     {
         var allocated = GC.GetTotalAllocatedBytes();
-        var compacting = allocated - _allocatedBefore >= LargeWorkBytes;
+        // Nothing that a start made has been collected yet: what is dead of it all lies in the heap.
+        var compacting = HeapAtStart.IsHeld || allocated - _allocatedBefore >= LargeWorkBytes;
         HasCompacted = compacting || _compactedSinceRest;
         _compactedSinceRest = false;
         if (compacting)
@@ -68,6 +69,11 @@ internal sealed class HeapAtRest
 
     private void Compact()
     {
+        // What lives on of a start that nothing collected is all in the youngest generation, and a collection moves
+        // it up one generation: a young collection first takes it to where the start's collections would have, so
+        // that the next load's collections do not copy it all again.
+        if (HeapAtStart.Release())
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         _allocatedBefore = GC.GetTotalAllocatedBytes();

@@ -1,0 +1,65 @@
+using System.Runtime;
+using Tavrel.Desktop.Windowing;
+
+namespace Tavrel.Engine.Tests.Windowing;
+
+/// <summary>The hold is the whole process's: no other test may collect, or allocate much, while one runs.</summary>
+[CollectionDefinition(nameof(HeapAtStartTests), DisableParallelization = true)]
+public sealed class HeapAtStartCollection;
+
+[Collection(nameof(HeapAtStartTests))]
+public sealed class HeapAtStartTests
+{
+    // Arrays below the large-object threshold, each set many times a young generation's budget.
+    private const int ArrayBytes = 64 << 10;
+    private const int KeptArrays = 640;
+    private const int DroppedArrays = 3_200;
+
+    [Fact]
+    public void Nothing_is_collected_until_the_first_rest_which_compacts_and_lets_the_collector_work_again()
+    {
+        HeapAtStart.Hold();
+        var (young, whole) = (GC.CollectionCount(0), GC.CollectionCount(2));
+        var kept = Allocate(KeptArrays);
+
+        Assert.Equal(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+        Assert.Equal(young, GC.CollectionCount(0));
+
+        var heap = new HeapAtRest();
+        heap.Rest();
+
+        Assert.True(heap.HasCompacted);
+        Assert.True(GC.CollectionCount(2) > whole);
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+        young = GC.CollectionCount(0);
+        Allocate(KeptArrays);
+        Assert.True(GC.CollectionCount(0) > young);
+        GC.KeepAlive(kept);
+    }
+
+    [Fact]
+    public void A_start_that_allocates_more_than_it_was_given_is_collected_as_usual_and_still_rests()
+    {
+        HeapAtStart.Hold();
+        var young = GC.CollectionCount(0);
+        for (var i = 0; i < DroppedArrays; i++)
+            GC.KeepAlive(new byte[ArrayBytes]);
+
+        Assert.True(GC.CollectionCount(0) > young);
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+
+        var heap = new HeapAtRest();
+        heap.Rest();
+
+        Assert.True(heap.HasCompacted);
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+    }
+
+    private static List<byte[]> Allocate(int arrays)
+    {
+        var made = new List<byte[]>(arrays);
+        for (var i = 0; i < arrays; i++)
+            made.Add(new byte[ArrayBytes]);
+        return made;
+    }
+}
