@@ -1,16 +1,21 @@
 using System.Diagnostics;
 using Tavrel.Adapter.Avatars;
+using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Loading;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
+using Tavrel.Application.Workspaces.Permissions;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Engine.Input;
+using static Tavrel.Adapter.Workspaces.WorkspacesViewModel;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
 namespace Tavrel.App.Tests;
 
-/// <summary>Two programs in one workspace: one takes the spotlight and the other follows, until it is made a viewer.</summary>
+/// <summary>Two programs in one workspace: one takes the spotlight and the other follows.</summary>
 public sealed class SharingJourneys
 {
     [Fact]
@@ -36,12 +41,7 @@ public sealed class SharingJourneys
         ada.Until(() => adaSpotlight.PendingFollow.Id.Value == annId && ada.ShowsText("Spotlighting "));
         ada.Until(() => adaSpotlight.FollowingId.CurrentValue == annId);
         ann.Until(() => annSpotlight.FollowerCount.Value == 1 && ann.ShowsText("Spotlighting 1/1"));
-
-        var scenes = ann.Get<SceneListPresenter.ViewModel>();
-        var shown = ann.Get<SceneLoadMenuPresenter>().CurrentSceneId;
-        var next = scenes.SceneList.Value.First(scene => scene.Id != shown).Id;
-        ann.Do(() => scenes.SelectScene(next));
-        ada.Until(() => ada.Get<SceneLoadMenuPresenter>().CurrentSceneId == next);
+        CarriedIntoTheNextScene(ann, ada);
         Assert.True(adaSpotlight.IsFollowing.CurrentValue);
 
         var row = new UserPermissionViewModel(ada.Get<NetworkViewModel>().Email.Value, isProject: false)
@@ -54,6 +54,53 @@ public sealed class SharingJourneys
         });
         ann.Until(() => ann.Log.Has("Permission Viewer given to user"));
         ada.Until(() => !ada.Get<WorkspacePermissionViewModel>().CanEdit.CurrentValue);
+    }
+
+    [Fact]
+    public void A_follower_who_loses_the_workspace_and_joins_again_follows_the_spotlight_anew()
+    {
+        using var ann = Journey.Start();
+        var workspace = ann.UntilWorkspaceIsOpen();
+        ann.UntilMoleculeIsAtRest();
+        var codes = ann.Get<IWorkspaceCodeRepository>();
+        string Share() =>
+            ann.Await(codes.SetWorkspaceSharingLevel(workspace, PermissionLevel.Editor)).OrThrow().WorkspaceCode.Value;
+
+        using var ada = ann.StartCompanion();
+        ada.Until(() => ada.Log.Has("Setup complete"));
+        ada.Do(() =>
+            ada.Get<LicensingPresenter.ViewModel>()
+                .OnRegister.Execute(new("ada@example.org", "Ada", "correct horse", null, null, false))
+        );
+        ada.Until(() => ada.Workspaces.LoadProgress.Value == ProgressState.Completed);
+        void Join(string code)
+        {
+            ada.Click("WorkspacesTabButton");
+            ada.Fill("join-workspace-field", code);
+            ada.Press(Key.Enter);
+            ada.Until(() => ada.Workspaces.CurrentWorkspaceId.Value == workspace);
+            ann.Until(() => ann.Get<AvatarListModel>().Users.Count == 2 && ada.Get<AvatarListModel>().Users.Count == 2);
+        }
+
+        Join(Share());
+        var annId = ann.Get<NetworkViewModel>().LocalId;
+        var (annSpotlight, adaSpotlight) = (ann.Get<SpotlightViewModel>(), ada.Get<SpotlightViewModel>());
+        ann.Click("spotlight-me-button");
+        ada.Until(() => adaSpotlight.FollowingId.CurrentValue == annId);
+        ann.Until(() => annSpotlight.FollowerCount.Value == 1);
+
+        // The code stops opening the workspace, and Ada is put out of it and of its room: her follow ends there.
+        ann.Await(codes.SetWorkspaceSharingLevel(workspace, PermissionLevel.None)).OrThrow();
+        ada.Until(() => ada.Workspaces.CurrentWorkspaceId.Value == WorkspaceId.Empty);
+        ada.Until(() => !adaSpotlight.IsFollowing.CurrentValue && !ada.ShowsText("Following "));
+        ann.Until(() => annSpotlight.FollowerCount.Value == 0);
+
+        // Back in by a new code, she follows Ann's spotlight anew, is counted, and goes where Ann goes.
+        Join(Share());
+        ada.Until(() => adaSpotlight.FollowingId.CurrentValue == annId);
+        ann.Until(() => annSpotlight.FollowerCount.Value == 1 && ann.ShowsText("Spotlighting 1/1"));
+        CarriedIntoTheNextScene(ann, ada);
+        Assert.Empty(ada.Log.Errors);
     }
 
     [Fact]
@@ -98,5 +145,15 @@ public sealed class SharingJourneys
         var cancelled = Stopwatch.GetTimestamp();
         ada.Until(() => Stopwatch.GetElapsedTime(cancelled) > SharedWorkspaceChanges.ChangeDelay);
         Assert.Equal(second, ada.Workspaces.CurrentWorkspaceId.Value);
+    }
+
+    /// <summary>The leader opens another scene of the workspace, and the follower is taken there.</summary>
+    private static void CarriedIntoTheNextScene(Journey leader, Journey follower)
+    {
+        var scenes = leader.Get<SceneListPresenter.ViewModel>();
+        var shown = leader.Get<SceneLoadMenuPresenter>().CurrentSceneId;
+        var next = scenes.SceneList.Value.First(scene => scene.Id != shown).Id;
+        leader.Do(() => scenes.SelectScene(next));
+        follower.Until(() => follower.Get<SceneLoadMenuPresenter>().CurrentSceneId == next);
     }
 }

@@ -141,6 +141,19 @@ public sealed class SpotlightController : IDisposable
             })
             .AddTo(_subscriptions);
 
+        // Leaving the room (for another workspace, on a lost right, into a new session) takes every participant away,
+        // the followed one too, in one clear; a spotlight met there again is followed anew. A new session's snapshot
+        // clears the list on the main thread and then names its spotlight, so the reset runs there at once.
+        avatars
+            .OnUsersCleared.Subscribe(_ =>
+            {
+                if (SynchronizationContext.Current == mainThread)
+                    spotlight.Reset();
+                else
+                    mainThread.Post(_ => spotlight.Reset(), null);
+            })
+            .AddTo(_subscriptions);
+
         // Only a running follow places the scene: the value from before any follow, and the one a reset gives, would
         // put it at the room's origin at a hundredth of its size.
         spotlight

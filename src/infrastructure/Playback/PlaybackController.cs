@@ -2,8 +2,10 @@ using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Representations;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
+using Tavrel.Application.Loading;
 using Tavrel.Application.Models;
 using Tavrel.Application.Scenes;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Scenes;
 
 namespace Tavrel.Infrastructure.Playback;
@@ -29,7 +31,9 @@ public sealed class PlaybackController : IDisposable
         SetSceneCurrentModelSerial storeModel,
         SetSceneCurrentFrameIndex storeFrame,
         ClearLocalModelSerial clearModel,
-        ClearLocalFrameIndex clearFrame
+        ClearLocalFrameIndex clearFrame,
+        SceneLoadMenuPresenter shown,
+        WorkspaceFocus focus
     )
     {
         (_source, _trajectories) = (source, trajectories);
@@ -60,15 +64,22 @@ public sealed class PlaybackController : IDisposable
             .AddTo(_disposable);
 
         // Who plays an entry of their own keeps it when their leader stops, or when they stop following.
-        var unfollowed = network.OnFollowedUserChanged.Where(user => user == NetworkViewModel.EmptyUserId).Skip(1);
-        var ends = While(
+        var unfollowed = While(
+            network
+                .OnFollowedUserChanged.Where(user => user == NetworkViewModel.EmptyUserId)
+                .Skip(1)
+                .Select(_ => source.SceneId)
+                .Where(scene => scene != SceneId.Empty),
+            inPlayback: false
+        );
+        var restored = While(
             Observable.Merge(
                 source.StopAutoplayObservable.Select(stop => stop.SceneId),
-                network.OnFollowedUserStopModelPlayback,
-                unfollowed.Select(_ => source.SceneId).Where(scene => scene != SceneId.Empty)
+                network.OnFollowedUserStopModelPlayback
             ),
             inPlayback: false
         );
+        var ends = Observable.Merge(restored, unfollowed);
 
         // Steps and ends share one queue, and an end abandons the frames still being fetched: a step that was shown
         // after the end would stay for good.
@@ -94,16 +105,25 @@ public sealed class PlaybackController : IDisposable
                             .Defer(() => showFrame.Execute(new(step.EntrySerial, step.FrameIndex)))
                             .TakeUntil(ends)
                     ),
-                ends.Select(scene =>
-                    Observable
-                        .Defer(() => clearModel.Execute(new(scene)))
-                        .SelectMany(_ => clearFrame.Execute(new(scene)))
+                restored.Select(scene => Observable.Defer(() => Restore(scene))),
+                // A follow also ends when the room is left, on leaving the workspace or losing it: the scene that the
+                // menu held then is gone or belongs to another workspace, and must not be read or shown again.
+                unfollowed.Select(scene =>
+                    Observable.Defer(() => IsOpen(scene) ? Restore(scene) : Observable.Empty<Unit>())
                 )
             )
             .RunEach(work => work)
             .AddTo(_disposable);
 
         Observable<Unit> ShowScene(SceneId _) => displayScene.Execute(new(source.SceneId));
+
+        Observable<Unit> Restore(SceneId scene) =>
+            clearModel.Execute(new(scene)).SelectMany(_ => clearFrame.Execute(new(scene)));
+
+        bool IsOpen(SceneId scene) =>
+            shown is { CurrentWorkspaceId: { } workspace, CurrentSceneId: { } current }
+            && current == scene
+            && focus.IsOn(workspace);
     }
 
     public void Dispose() => _disposable.Dispose();

@@ -106,6 +106,22 @@ public sealed class SpotlightControllerTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_the_room_ends_the_follow_and_a_spotlight_met_there_again_is_followed_anew()
+    {
+        _spotlight.StartFollowing(_ada, "Ada");
+        _avatars.ClearUsers();
+        Assert.False(_spotlight.IsFollowing.CurrentValue);
+        Assert.Equal(ParticipantId.Empty, (ParticipantId)_network.FollowedUserId);
+
+        // Back in the room, whose snapshot says that Ada still spotlights.
+        Join("Ada", _ada.Value);
+        _spotlight.PendingFollow.Id.Value = _ada;
+        _time.Advance(SpotlightController.PendingSpotlightDelay);
+        Assert.Equal(_ada, _spotlight.FollowingId.CurrentValue);
+        Assert.Equal(_ada, (ParticipantId)_network.FollowedUserId);
+    }
+
+    [Fact]
     public void Only_followers_of_the_local_user_are_counted()
     {
         _avatars.GetAvatar(_ada).FollowId.Value = _network.LocalId;
@@ -181,9 +197,9 @@ public sealed class SpotlightControllerTests : IDisposable
         Assert.False(_spotlight.IsFollowing.CurrentValue);
     }
 
-    private ParticipantId Join(string name)
+    private ParticipantId Join(string name, Guid? known = null)
     {
-        var id = Guid.NewGuid();
+        var id = known ?? Guid.NewGuid();
         _avatars.AddOrUpdateUser(
             new UserModel(
                 id,

@@ -2,9 +2,12 @@ using Microsoft.Extensions.Time.Testing;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Representations;
 using Tavrel.Application.Display;
+using Tavrel.Application.Loading;
 using Tavrel.Application.Models;
 using Tavrel.Application.Scenes;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
 using Tavrel.Infrastructure.Playback;
 using static Tavrel.Testing.Displays;
 
@@ -17,6 +20,9 @@ public sealed class PlaybackControllerTests : IDisposable
     private readonly FakeTimeProvider _time = new();
     private readonly PlaybackController _controller;
     private readonly NetworkViewModel _network;
+    private readonly WorkspaceId _workspace = new(Guid.NewGuid());
+    private readonly WorkspaceFocus _focus = new();
+    private readonly SceneLoadMenuPresenter _shown = new();
 
     public PlaybackControllerTests()
     {
@@ -27,6 +33,10 @@ public sealed class PlaybackControllerTests : IDisposable
         _ports.Answer<IDisplayScene>("Execute", Observable.ReturnUnit());
         _ports.Answer<ISceneRepository>("SetModelSerial", Task.FromResult<Result<SceneId>>(_rig.Scene.Id));
         _ports.Use(_network = _ports.Get<NetworkViewModel>());
+        _focus.MoveTo(_workspace);
+        (_shown.CurrentWorkspaceId, _shown.CurrentSceneId) = (_workspace, _rig.Scene.Id);
+        _ports.Use(_focus);
+        _ports.Use(_shown);
         _controller = _ports.Get<PlaybackController>();
     }
 
@@ -64,6 +74,35 @@ public sealed class PlaybackControllerTests : IDisposable
         _network.OnFollowedUserModelPlaybackTick.Execute(new(1, 2));
         _network.StopFollowing();
         await Did("SetLocalModelIndex ClearLocalModelIndex Execute ClearLocalFrameIndex Execute");
+    }
+
+    public static TheoryData<string> Departures => ["lost", "another workspace", "another workspace shown"];
+
+    [Theory]
+    [MemberData(nameof(Departures))]
+    public async Task A_follow_that_ends_with_the_workspace_left_shows_no_scene_of_it_again(string departure)
+    {
+        _network.FollowUser(new(Guid.NewGuid()));
+        var other = new WorkspaceId(Guid.NewGuid());
+        switch (departure)
+        {
+            case "lost":
+                _focus.Leave();
+                break;
+            case "another workspace":
+                _focus.MoveTo(other);
+                break;
+            default:
+                _focus.MoveTo(other);
+                _shown.UpdateWorkspace(Workspace() with { Id = other });
+                break;
+        }
+
+        _network.StopFollowing();
+
+        // A step of the leader goes through the same queue, after anything the end of the follow asked for.
+        _network.OnFollowedUserModelPlaybackTick.Execute(new(1, 2));
+        await Did("SetLocalModelIndex");
     }
 
     private void Pass(int milliseconds) => _time.Advance(TimeSpan.FromMilliseconds(milliseconds));
