@@ -46,13 +46,13 @@ internal sealed class HeapAtRest
     /// </summary>
     public void Rest()
     {
-        var allocated = GC.GetTotalAllocatedBytes();
+        var isAfterLargeWork = GC.GetTotalAllocatedBytes() - _allocatedBefore >= LargeWorkBytes;
         // Nothing that a start made has been collected yet: what is dead of it all lies in the heap.
-        var compacting = HeapAtStart.IsHeld || allocated - _allocatedBefore >= LargeWorkBytes;
+        var compacting = HeapAtStart.IsHeld || isAfterLargeWork;
         HasCompacted = compacting || _compactedSinceRest;
         _compactedSinceRest = false;
         if (compacting)
-            Compact();
+            Compact(endsLargeWork: isAfterLargeWork);
         if (HasCompacted)
             FilePagesAtRest.LetGo();
     }
@@ -67,7 +67,12 @@ internal sealed class HeapAtRest
             FilePagesAtRest.LetGo();
     }
 
-    private void Compact()
+    /// <param name="endsLargeWork">
+    /// False where a start's picture rests before the start has done its large work, while it waits for its server:
+    /// the start's hold ends there, and what the start allocates still counts toward the next rest, which then
+    /// compacts what the rest of the start left behind and lets go of the pages that it ran through.
+    /// </param>
+    private void Compact(bool endsLargeWork = true)
     {
         // What lives on of a start that nothing collected is all in the youngest generation, and a collection moves
         // it up one generation: a young collection first takes it to where the start's collections would have, so
@@ -76,6 +81,7 @@ internal sealed class HeapAtRest
             GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        _allocatedBefore = GC.GetTotalAllocatedBytes();
+        if (endsLargeWork)
+            _allocatedBefore = GC.GetTotalAllocatedBytes();
     }
 }

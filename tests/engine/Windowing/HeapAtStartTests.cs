@@ -55,6 +55,35 @@ public sealed class HeapAtStartTests
         Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
     }
 
+    [Fact]
+    public void A_rest_before_the_start_has_done_its_large_work_ends_the_hold_and_the_rest_after_that_work_compacts_again()
+    {
+        var heap = new HeapAtRest();
+        // A rest after large work, so that what follows is counted from a compaction.
+        Allocate(DroppedArrays);
+        heap.Rest();
+        Assert.True(heap.HasCompacted);
+
+        HeapAtStart.Hold();
+        var kept = Allocate(KeptArrays);
+        heap.Rest();
+        Assert.True(heap.HasCompacted);
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+
+        // The start's work goes on after that early rest, and all of it together is large work.
+        kept.AddRange(Allocate(KeptArrays));
+        var whole = GC.CollectionCount(2);
+        heap.Rest();
+
+        Assert.True(heap.HasCompacted);
+        Assert.True(GC.CollectionCount(2) > whole);
+
+        // A rest with little work since that compaction is left to the collector.
+        heap.Rest();
+        Assert.False(heap.HasCompacted);
+        GC.KeepAlive(kept);
+    }
+
     private static List<byte[]> Allocate(int arrays)
     {
         var made = new List<byte[]>(arrays);
