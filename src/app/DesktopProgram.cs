@@ -17,6 +17,7 @@ public static class DesktopProgram
     public static int Run(CommandLine commandLine, Action<TavrelApp> runFrames)
     {
         HeapAtStart.Hold();
+        HeapAfterRest.Enable();
         WarmUp();
         LoggingInit.InitProcess(
             synchronousLogging: false,

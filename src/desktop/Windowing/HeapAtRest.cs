@@ -35,6 +35,7 @@ internal sealed class HeapAtRest
     {
         if (bytesToCopy < LargeUploadBytes || GC.GetTotalAllocatedBytes() - _allocatedBefore < VeryLargeWorkBytes)
             return;
+        HeapAfterRest.Release();
         Compact();
         _compactedSinceRest = true;
     }
@@ -46,6 +47,7 @@ internal sealed class HeapAtRest
     /// </summary>
     public void Rest()
     {
+        HeapAfterRest.Release();
         var isAfterLargeWork = GC.GetTotalAllocatedBytes() - _allocatedBefore >= LargeWorkBytes;
         // Nothing that a start made has been collected yet: what is dead of it all lies in the heap.
         var compacting = HeapAtStart.IsHeld || isAfterLargeWork;
@@ -55,6 +57,7 @@ internal sealed class HeapAtRest
             Compact(endsLargeWork: isAfterLargeWork);
         if (HasCompacted)
             FilePagesAtRest.LetGo();
+        HeapAfterRest.Hold(compacting);
     }
 
     /// <summary>

@@ -84,6 +84,41 @@ public sealed class HeapAtStartTests
         GC.KeepAlive(kept);
     }
 
+    [Fact]
+    public void The_work_after_a_rest_is_collected_at_the_next_rest_unless_it_allocates_more_than_it_was_given()
+    {
+        HeapAfterRest.Enable();
+        try
+        {
+            var heap = new HeapAtRest();
+            heap.Rest();
+            Assert.True(HeapAfterRest.IsHeld);
+
+            // About what a mid-sized protein's load allocates in small objects, all of it dropped.
+            var young = GC.CollectionCount(0);
+            for (var i = 0; i < KeptArrays / 2; i++)
+                GC.KeepAlive(new byte[ArrayBytes]);
+            Assert.Equal(young, GC.CollectionCount(0));
+
+            heap.Rest();
+            Assert.True(GC.CollectionCount(0) > young);
+            Assert.True(HeapAfterRest.IsHeld);
+
+            young = GC.CollectionCount(0);
+            for (var i = 0; i < DroppedArrays; i++)
+                GC.KeepAlive(new byte[ArrayBytes]);
+            Assert.True(GC.CollectionCount(0) > young);
+            Assert.False(HeapAfterRest.IsHeld);
+            Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+        }
+        finally
+        {
+            HeapAfterRest.Disable();
+        }
+
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+    }
+
     private static List<byte[]> Allocate(int arrays)
     {
         var made = new List<byte[]>(arrays);
