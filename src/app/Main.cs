@@ -64,7 +64,10 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         CompilationNotes.Reached(StartStage.Setup);
         var runtimeView = Runtime.Instantiate(World);
         Get<LoadManager>().SetEnabled(false);
-        Get<ConnectivityController>().ParseCliArgs(commandLine.Addresses);
+        var connectivity = Get<ConnectivityController>();
+        connectivity.ParseCliArgs(commandLine.Addresses);
+        // Its answer is applied once the menus are built, and is then at hand instead of waiting out the frames between.
+        connectivity.AskRouterEarly();
         await runtimeView;
         World.Instantiate(EnvironmentManager.Template);
         // A lag hides every entry, and only the menus' lag popup and overload markers show them again; a host page's
