@@ -43,6 +43,9 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
 {
     private static readonly TimeSpan CleanupLimit = TimeSpan.FromSeconds(3);
 
+    /// <summary>The local owner's token, checked and stored while the menus are built; the stored login waits for it.</summary>
+    private Task _ownerRemembered = Task.CompletedTask;
+
     protected override void OnCreated()
     {
         Get<LoggingInit>().Init(redirectEngineLogs: true);
@@ -64,7 +67,12 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         CompilationNotes.Reached(StartStage.Setup);
         var runtimeView = Runtime.Instantiate(World);
         Get<LoadManager>().SetEnabled(false);
-        Get<ConnectivityController>().ParseCliArgs(commandLine.Addresses);
+        var connectivity = Get<ConnectivityController>();
+        connectivity.ParseCliArgs(commandLine.Addresses);
+        // Its answer is applied once the menus are built, and is then at hand instead of waiting out the frames between.
+        connectivity.AskRouterEarly();
+        if (commandLine.Page is null && localServer is not null)
+            _ownerRemembered = RememberOwner(localServer, Get<IEnumerable<IAuthTokenRepository>>().First());
         await runtimeView;
         World.Instantiate(EnvironmentManager.Template);
         // A lag hides every entry, and only the menus' lag popup and overload markers show them again; a host page's
@@ -144,11 +152,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<RepresentationMenuController>().AddTo(this).OnGrabToggle(World.Find<SceneManager>()!);
         Get<PlaybackController>();
 
-        if (localServer is not null)
-        {
-            await localServer.SampleQueued;
-            await localServer.RememberOwnerIn(Get<IEnumerable<IAuthTokenRepository>>().First());
-        }
+        await _ownerRemembered;
         var licensing = Get<LicensingController>();
         licensing.Setup();
         Get<AccountApiConnector>()
@@ -179,6 +183,17 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
             .Subscribe(_ => Get<ToolsViewModel>().ShowFailure(string.Join('\n', summaries), summaries.Count))
             .AddTo(this);
     }
+
+    /// <summary>
+    /// On the thread pool: reading the stored token the first time decrypts it, which is better done beside the menus
+    /// than on the main thread between them and the login.
+    /// </summary>
+    private static Task RememberOwner(LocalServer server, IAuthTokenRepository rememberedTokens) =>
+        Task.Run(async () =>
+        {
+            await server.SampleQueued;
+            await server.RememberOwnerIn(rememberedTokens);
+        });
 
     /// <summary>Waits for as long as the routing popup is open. After a failure, the addresses at hand must do.</summary>
     private async Task GetApiRoutes()

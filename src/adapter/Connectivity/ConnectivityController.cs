@@ -10,6 +10,8 @@ public sealed class ConnectivityController(ConnectivityViewModel viewModel)
     public const string WorkspaceUrlOption = "--workspace-url=";
     public const string ZundUrlOption = "--zund-url=";
 
+    private Task<Result<Routes>>? _earlyAnswer;
+
     public void ParseCliArgs(IReadOnlyList<string> args) =>
         viewModel.SetArgsRoute(
             TryGetApiArg(args, RoutesUrlOption),
@@ -33,12 +35,27 @@ public sealed class ConnectivityController(ConnectivityViewModel viewModel)
         return Result.Success();
     }
 
+    /// <summary>
+    /// Sends the router its question as soon as the address that it is asked at is known, so that the answer is at hand
+    /// when <see cref="GetApiRoutes"/> comes to it; nothing of the answer is applied before then. Does nothing when the
+    /// command line names everything.
+    /// </summary>
+    public void AskRouterEarly()
+    {
+        if (!viewModel.HasArgsFullyConfigured)
+            _earlyAnswer ??= Ask(viewModel.FetchRoutes);
+
+        // A client that fails at once fails at the step that waits for it, as it would have without this.
+        static async Task<Result<Routes>> Ask(Func<Task<Result<Routes>>> fetch) => await fetch().ConfigureAwait(false);
+    }
+
     /// <summary>Waits, behind the popup if need be, until the router answers or the user picks the managed file.</summary>
     public async Task<Result> GetApiRoutes(RoutingFailedViewModel routingFailedViewModel)
     {
         if (viewModel.HasArgsFullyConfigured)
             return Result.Success();
-        if ((await viewModel.FetchRoutes()).TryGetValue(out var routes, out _))
+        var answer = Interlocked.Exchange(ref _earlyAnswer, null) ?? viewModel.FetchRoutes();
+        if ((await answer).TryGetValue(out var routes, out _))
             return viewModel.ApplyRoutes(routes);
 
         var outcome = new TaskCompletionSource<Result>(TaskCreationOptions.RunContinuationsAsynchronously);

@@ -53,8 +53,69 @@ public class ConnectivityTests
     {
         _addresses.FetchRoutes = () => throw new InvalidOperationException("Asked.");
         _controller.ParseCliArgs(["--account-url=a", "--workspace-url=w", "--zund-url=z"]);
+        _controller.AskRouterEarly();
 
         Assert.True((await _controller.GetApiRoutes(new RoutingFailedViewModel(_time))).IsSuccess(out _));
+    }
+
+    [Fact]
+    public async Task An_early_question_is_sent_once_and_its_answer_is_applied_only_by_the_step()
+    {
+        using var popup = new RoutingFailedViewModel(_time);
+        var (asked, answer) = (0, new TaskCompletionSource<Result<Routes>>());
+        _addresses.FetchRoutes = () =>
+        {
+            asked++;
+            return answer.Task;
+        };
+
+        _controller.AskRouterEarly();
+        _controller.AskRouterEarly();
+        answer.SetResult(new Routes(null, "router/a", "router/w", null));
+        await Task.Yield();
+        Assert.Equal((1, "default/a"), (asked, _addresses.AccountApiAddress));
+
+        Assert.True((await _controller.GetApiRoutes(popup)).IsSuccess(out _));
+        Assert.Equal(
+            (1, "router/a router/w/graphql"),
+            (asked, $"{_addresses.AccountApiAddress} {_addresses.WorkspaceApiAddress}")
+        );
+
+        // The answer is used once: a later step asks again.
+        Assert.True((await _controller.GetApiRoutes(popup)).IsSuccess(out _));
+        Assert.Equal(2, asked);
+    }
+
+    [Fact]
+    public async Task A_router_client_that_fails_at_once_fails_the_step_that_waits_for_it()
+    {
+        _addresses.FetchRoutes = () => throw new InvalidOperationException("No router client.");
+
+        _controller.AskRouterEarly();
+
+        using var popup = new RoutingFailedViewModel(_time);
+        var failure = await Assert.ThrowsAsync<InvalidOperationException>(() => _controller.GetApiRoutes(popup));
+        Assert.Equal("No router client.", failure.Message);
+    }
+
+    [Fact]
+    public async Task A_failed_early_answer_opens_the_popup_as_a_failed_first_question_does()
+    {
+        using var popup = new RoutingFailedViewModel(_time);
+        var answers = new Queue<Result<Routes>>([
+            Result<Routes>.Fail(new HttpRequestException()),
+            new Routes(null, "router/a", null, null),
+        ]);
+        _addresses.FetchRoutes = () => Task.FromResult(answers.Dequeue());
+
+        _controller.AskRouterEarly();
+        var routing = _controller.GetApiRoutes(popup);
+        Assert.True(popup.IsMenuOpen.Value);
+        for (var second = 0; second < 10; second++)
+            _time.Advance(TimeSpan.FromSeconds(1));
+
+        Assert.True((await routing).IsSuccess(out _));
+        Assert.Equal(("router/a", false), (_addresses.AccountApiAddress, popup.IsMenuOpen.Value));
     }
 
     [Fact]
