@@ -218,12 +218,13 @@ internal sealed class BondPerception
     }
 
     /// <summary>The peptide, phosphodiester and disulfide links.</summary>
+    /// <remarks>Asked of every atom of a ribosome on every core, so it is told by characters, with no call.</remarks>
     private static string? LinkPartnerOf(string atomName) =>
         atomName switch
         {
-            "C" => "N",
-            "O3'" => "P",
-            "SG" => "SG",
+            ['C'] => "N",
+            ['O', '3', '\''] => "P",
+            ['S', 'G'] => "SG",
             _ => null,
         };
 

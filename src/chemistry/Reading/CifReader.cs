@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Tavrel.Chemistry.Reading;
@@ -58,6 +59,20 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
         column >= 0 && Cell(column) is not ("." or "?") and var value ? value : [];
 
     public ReadOnlySpan<char> this[string column] => this[ColumnOf(column)];
+
+    /// <summary>
+    /// A value of the current row as the bytes that it is in the text, which is given so that the caller takes its
+    /// span once; empty as <see cref="this[int]" /> is empty. Nothing is made or decoded for it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public ReadOnlySpan<byte> Utf8(ReadOnlySpan<byte> text, int column)
+    {
+        if (column < 0)
+            return [];
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(column, _rowCount);
+        var value = text[_row[column]];
+        return value is [(byte)'.' or (byte)'?'] ? [] : value;
+    }
 
     /// <summary>The index of the first of these columns that the table has, or -1.</summary>
     public int ColumnOf(params ReadOnlySpan<string> names)
@@ -139,8 +154,10 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
 
     /// <summary>
     /// The values on the current row's line. Tables of hundreds of thousands of such lines spend most of their reading
-    /// here, so the line's blanks and plain words, nearly all that it holds, are read in place.
+    /// here, so the line's blanks and plain words, nearly all that it holds, are read in place, and so is the first word
+    /// of the next line: a row costs no call beyond this one.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void ReadLineRow()
     {
         // A text field ends on a later line than it starts, so no value of its row can follow it.
@@ -156,15 +173,14 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
         }
 
         var chars = text.Span;
-        var rest = chars[_position.._end];
-        var lineEnd = rest.IndexOf((byte)'\n') is >= 0 and var newline ? _position + newline : _end;
+        var end = _end;
         AddToRow(_token);
         var position = _position;
         while (true)
         {
-            while (position < lineEnd && chars[position] <= ' ')
+            while (position < end && chars[position] <= ' ' && chars[position] != '\n')
                 position++;
-            if (position == lineEnd || chars[position] == '#')
+            if (position == end || chars[position] is (byte)'\n' or (byte)'#')
                 break;
 
             if (chars[position] is (byte)';' or (byte)'\'' or (byte)'"' or (byte)'_')
@@ -178,30 +194,57 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
                 continue;
             }
 
-            var end = position + 1;
-            while (end < lineEnd && chars[end] > ' ')
-                end++;
-            if (end - position >= 5 && chars[position + 4] == '_' && KindOfWord(chars[position..end]) is not Kind.Value)
+            var wordEnd = position + 1;
+            while (wordEnd < end && chars[wordEnd] > ' ')
+                wordEnd++;
+            if (
+                wordEnd - position >= 5
+                && chars[position + 4] == '_'
+                && KindOfWord(chars[position..wordEnd]) is not Kind.Value
+            )
             {
-                (_kind, _token, _position) = (KindOfWord(chars[position..end]), position..end, end);
+                (_kind, _token, _position) = (KindOfWord(chars[position..wordEnd]), position..wordEnd, wordEnd);
                 return;
             }
 
-            AddToRow(position..end);
-            position = end;
+            AddToRow(position..wordEnd);
+            position = wordEnd;
         }
 
-        // The rest of the line is blank or a comment. The next token, on a later line, starts the next row.
-        _position = position;
-        Advance();
+        // The rest of the line is blank or a comment. The next token, on a later line, starts the next row: where it
+        // is a plain word after blank lines alone, as in the bank's files, it is read here.
+        var line = _line;
+        while (position < end && chars[position] is <= (byte)' ')
+        {
+            if (chars[position++] == '\n')
+                line++;
+        }
+
+        if (position == end || chars[position] is (byte)'#' or (byte)';' or (byte)'\'' or (byte)'"' or (byte)'_')
+        {
+            _position = position;
+            _line = line;
+            Advance();
+            return;
+        }
+
+        var next = position + 1;
+        while (next < end && chars[next] > ' ')
+            next++;
+        (_line, _tokenLine, _token, _position) = (line, line, position..next, next);
+        _kind = next - position >= 5 && chars[position + 4] == '_' ? KindOfWord(chars[position..next]) : Kind.Value;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void AddToRow(Range value)
     {
         if (_rowCount == _row.Length)
-            Array.Resize(ref _row, 2 * _row.Length);
+            GrowRow();
         _row[_rowCount++] = value;
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void GrowRow() => Array.Resize(ref _row, 2 * _row.Length);
 
     /// <summary>Whether the row just read filled its line exactly.</summary>
     public bool RowFilledOneLine =>

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
@@ -97,12 +98,12 @@ internal sealed class MmcifParser
 
     private void ReadAtoms()
     {
-        var columns = new AtomColumns(_cif);
+        var (columns, names) = (new AtomColumns(_cif), new RowNames(_names));
         var models = new Dictionary<int, Molecule>();
         bool? oneRowPerLine = null;
         while (_cif.NextRow(out var damaged, oneRowPerLine ?? false))
         {
-            var row = ReadRow(_cif, damaged, columns, _names);
+            var row = ReadRow(_text.Span, _cif, damaged, columns, names);
             Take(row, models);
             if (
                 oneRowPerLine is null
@@ -174,11 +175,12 @@ internal sealed class MmcifParser
             {
                 var (reader, names) = (
                     _cif.Part(bounds[index].Position, bounds[index + 1].Position, bounds[index].Line),
-                    new NamePool()
+                    new RowNames(new NamePool())
                 );
+                var text = _text.Span;
                 var part = parts[index] = new Part(bounds[index + 1].Line - bounds[index].Line);
                 while (reader.NextRow(out var damaged, oneRowPerLine: true))
-                    part.Add(ReadRow(reader, damaged, columns, names));
+                    part.Add(ReadRow(text, reader, damaged, columns, names));
                 part.IsReadWhole = reader.IsReadWhole;
             }
         );
@@ -208,19 +210,22 @@ internal sealed class MmcifParser
             {
                 var (reader, names) = (
                     _cif.Part(bounds[index].Position, bounds[index + 1].Position, bounds[index].Line),
-                    new NamePool()
+                    new RowNames(new NamePool())
                 );
-                var place = first + bounds[index].Line - bounds[0].Line;
+                var text = _text.Span;
+                var (place, count) = (first + bounds[index].Line - bounds[0].Line, 0);
+                var atoms = model.Atoms;
                 while (reader.NextRow(out var damaged, oneRowPerLine: true))
                 {
-                    var row = ReadRow(reader, damaged, columns, names);
+                    var row = ReadRow(text, reader, damaged, columns, names);
                     if (row.Drop is not null)
                     {
                         (drops[index] ??= []).Add(row);
                     }
                     else if (row.Model == number)
                     {
-                        model.Atoms[place + counts[index]++] = row.Atom;
+                        atoms[place + count++] = row.Atom;
+                        counts[index] = count;
                     }
                     else
                     {
@@ -299,38 +304,91 @@ internal sealed class MmcifParser
         model.Add(row.Atom);
     }
 
-    private static Row ReadRow(CifReader cif, bool damaged, AtomColumns columns, NamePool names)
+    /// <summary>
+    /// Reads an atom from the bytes of its row. It is made in place in the loops over a table's rows, as are the
+    /// readings of its values: the common forms of numbers, names and symbols are read from the bytes, and any other
+    /// value from its text as <see cref="Fields" /> and <see cref="NamePool" /> read it.
+    /// </summary>
+    /// <param name="text">The reader's text, whose span is taken once for all rows.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Row ReadRow(
+        ReadOnlySpan<byte> text,
+        CifReader cif,
+        bool damaged,
+        AtomColumns columns,
+        RowNames names
+    )
     {
         if (damaged)
             return Row.Dropped("has too few or too many values", cif.Line);
-        if (Fields.ToPosition(cif[columns.X], cif[columns.Y], cif[columns.Z]) is not { } position)
+        var position = new Vector3(
+            Number(text, cif, columns.X, float.NaN),
+            Number(text, cif, columns.Y, float.NaN),
+            Number(text, cif, columns.Z, float.NaN)
+        );
+        if (!Atom.IsUsable(position))
             return Row.Dropped("has no readable, finite coordinates", cif.Line);
 
-        var name = names.GetAtomName(cif[columns.Name]);
-        var residueName = names.Get(cif[columns.ResidueName]);
+        var name = names.AtomNames.Get(cif.Utf8(text, columns.Name), cif, columns.Name);
+        var residueName = names.Others.Get(cif.Utf8(text, columns.ResidueName), cif, columns.ResidueName);
         if (
-            !Elements.TryParse(cif[columns.Element], out var element)
+            !Element(text, cif, columns.Element, out var element)
             && !AtomNames.TryGuessElement(" " + name, residueName, out element)
         )
             return Row.Dropped("has no known element", cif.Line);
 
-        var serial = cif[columns.ResidueSerial];
-        if ((serial.IsEmpty ? 1 : serial.ToInt()) is not { } residueSerial)
+        var serial = cif.Utf8(text, columns.ResidueSerial);
+        if ((serial.IsEmpty ? 1 : Integer(serial, cif, columns.ResidueSerial)) is not { } residueSerial)
             return Row.Dropped("has no readable residue number", cif.Line);
 
+        var chain = names.Others.Get(cif.Utf8(text, columns.Chain), cif, columns.Chain);
         var atom = new Atom(element, position)
         {
             Name = name,
-            AltLoc = cif[columns.AltLoc].ToCode(),
+            AltLoc = Code(cif.Utf8(text, columns.AltLoc)),
             ResidueName = residueName,
-            Residue = new(names.Get(cif[columns.Chain]), residueSerial, cif[columns.InsertionCode].ToCode()),
-            Occupancy = cif[columns.Occupancy].ToFloat() ?? 1,
-            BFactor = cif[columns.BFactor].ToFloat() ?? 0,
-            IsHet = cif[columns.Group] is "HETATM",
-            Charge = cif[columns.Charge].ToInt() is { } charge and not 0 ? charge : null,
+            Residue = new(chain, residueSerial, Code(cif.Utf8(text, columns.InsertionCode))),
+            Occupancy = Number(text, cif, columns.Occupancy, 1),
+            BFactor = Number(text, cif, columns.BFactor, 0),
+            IsHet = cif.Utf8(text, columns.Group) is [(byte)'H', (byte)'E', (byte)'T', (byte)'A', (byte)'T', (byte)'M'],
+            Charge = Integer(cif.Utf8(text, columns.Charge), cif, columns.Charge) is { } charge and not 0
+                ? charge
+                : null,
         };
-        return new Row(atom, cif[columns.Model].ToInt() ?? 1, null, cif.Line);
+        return new Row(atom, Integer(cif.Utf8(text, columns.Model), cif, columns.Model) ?? 1, null, cif.Line);
     }
+
+    /// <summary>As <see cref="Fields.ToFloat" /> reads the value, or <paramref name="missing" />.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Number(ReadOnlySpan<byte> text, CifReader cif, int column, float missing)
+    {
+        var value = cif.Utf8(text, column);
+        return Fields.TryShortDecimal(value, out var number) ? number
+            : value.IsEmpty ? missing
+            : cif[column].ToFloat() ?? missing;
+    }
+
+    /// <summary>As <see cref="Elements.TryParse" /> reads the value.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Element(ReadOnlySpan<byte> text, CifReader cif, int column, out AtomicNumber element)
+    {
+        if (!Elements.TryParseLetters(cif.Utf8(text, column), out var symbol))
+            return Elements.TryParse(cif[column], out element);
+        element = symbol ?? default;
+        return symbol is not null;
+    }
+
+    /// <summary>As <see cref="Fields.ToInt" /> reads the value.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int? Integer(ReadOnlySpan<byte> value, CifReader cif, int column) =>
+        Fields.TryShortInt(value, out var number) ? number
+        : value.IsEmpty ? null
+        : cif[column].ToInt();
+
+    /// <summary>As <see cref="Fields.ToCode" /> reads the value: what lies beyond ASCII is no code.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static char Code(ReadOnlySpan<byte> value) =>
+        value is [> (byte)' ' and <= (byte)'~', ..] ? (char)value[0] : ' ';
 
     private SecondaryStructureType ConformationType() =>
         _cif["conf_type_id"] switch
@@ -404,6 +462,15 @@ internal sealed class MmcifParser
                 Array.Resize(ref _rows, Math.Max(2 * _count, 16));
             _rows[_count++] = row;
         }
+    }
+
+    /// <summary>The names that one reader of the atom table takes, each kind with a memo of its own.</summary>
+    private sealed class RowNames(NamePool pool)
+    {
+        public ShortNames AtomNames { get; } = new(pool, isAtomName: true);
+
+        /// <summary>Of chains and residues, which share their spellings.</summary>
+        public ShortNames Others { get; } = new(pool, isAtomName: false);
     }
 
     /// <summary>An atom and the number of its model, or why its line was left out.</summary>
