@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tavrel.Chemistry;
@@ -14,7 +15,11 @@ internal sealed class Molecule
     private Atom[] _atoms = [];
     private int _count;
 
-    public Span<Atom> Atoms => _atoms.AsSpan(0, _count);
+    public Span<Atom> Atoms
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => _atoms.AsSpan(0, _count);
+    }
 
     public List<CovalentBond> Bonds { get; } = [];
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tavrel.Chemistry.Perception;
 
 /// <param name="Index">The residue's place in its list.</param>
@@ -98,9 +100,11 @@ internal sealed class ResidueList
             }
         );
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Residue Of(int atom) => _residues[_byAtom[atom]];
 
     /// <summary>The atom's slot in its residue's template, or -1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int SlotOf(int atom) => _slots[atom];
 
     private void Group(ReadOnlySpan<Atom> atoms)
@@ -162,7 +166,7 @@ internal sealed class ResidueList
         var isDeltaTautomer =
             residue.Name == "HIS" && residue.Find(atoms, "HD1") >= 0 && residue.Find(atoms, "HE2") < 0;
         var template = ResidueTemplate.Find(isDeltaTautomer ? "HID" : residue.Name);
-        foreach (var atom in residue.Atoms)
+        foreach (var atom in residue.Atoms.AsSpan())
         {
             if (template?.SlotOf(atoms[atom]) >= 0)
                 return template;

@@ -132,20 +132,16 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
             return hasRow;
         }
 
+        if (oneRowPerLine)
+            return NextLineRow(out damaged);
+
         _rowCount = 0;
         _isRowDecoded = false;
         Line = _tokenLine;
-        if (oneRowPerLine)
+        while (_kind == Kind.Value && _rowCount < _columns.Count)
         {
-            ReadLineRow();
-        }
-        else
-        {
-            while (_kind == Kind.Value && _rowCount < _columns.Count)
-            {
-                AddToRow(_token);
-                Advance();
-            }
+            AddToRow(_token);
+            Advance();
         }
 
         damaged = _rowCount != _columns.Count;
@@ -153,9 +149,27 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
     }
 
     /// <summary>
+    /// <see cref="NextRow" /> of a loop, one row to a line. It is made in place in the loops that read tables of
+    /// hundreds of thousands of such lines, so that a row of plain words costs them no call.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool NextLineRow(out bool damaged)
+    {
+        if (!_inLoop)
+            return NextRow(out damaged);
+
+        _rowCount = 0;
+        _isRowDecoded = false;
+        Line = _tokenLine;
+        ReadLineRow();
+        damaged = _rowCount != _columns.Count;
+        return _rowCount > 0;
+    }
+
+    /// <summary>
     /// The values on the current row's line. Tables of hundreds of thousands of such lines spend most of their reading
-    /// here, so the line's blanks and plain words, nearly all that it holds, are read in place, and so is the first word
-    /// of the next line: a row costs no call beyond this one.
+    /// here, so the line's blanks, plain words and quoted names, nearly all that it holds, are read in place, and so is
+    /// the first word of the next line.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void ReadLineRow()
@@ -182,6 +196,14 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
                 position++;
             if (position == end || chars[position] is (byte)'\n' or (byte)'#')
                 break;
+
+            if (chars[position] is (byte)'\'' or (byte)'"' && TryReadQuoted(position))
+            {
+                // The bank's files quote the names of sugars' atoms, such as "O5'", which nucleic acids have plenty of.
+                AddToRow(_token);
+                position = _position;
+                continue;
+            }
 
             if (chars[position] is (byte)';' or (byte)'\'' or (byte)'"' or (byte)'_')
             {
@@ -458,6 +480,7 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
         : Kind.Value;
 
     /// <summary>A quote closes a value only where a blank follows it, so that O5' can be quoted.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool TryReadQuoted(int start)
     {
         var chars = text.Span;

@@ -179,7 +179,7 @@ internal sealed class MmcifParser
                 );
                 var text = _text.Span;
                 var part = parts[index] = new Part(bounds[index + 1].Line - bounds[index].Line);
-                while (reader.NextRow(out var damaged, oneRowPerLine: true))
+                while (reader.NextLineRow(out var damaged))
                     part.Add(ReadRow(text, reader, damaged, columns, names));
                 part.IsReadWhole = reader.IsReadWhole;
             }
@@ -215,7 +215,7 @@ internal sealed class MmcifParser
                 var text = _text.Span;
                 var (place, count) = (first + bounds[index].Line - bounds[0].Line, 0);
                 var atoms = model.Atoms;
-                while (reader.NextRow(out var damaged, oneRowPerLine: true))
+                while (reader.NextLineRow(out var damaged))
                 {
                     var row = ReadRow(text, reader, damaged, columns, names);
                     if (row.Drop is not null)
