@@ -65,18 +65,32 @@ internal sealed class MmcifParser
                 case "atom_site":
                     ReadAtoms();
                     break;
+                // A ribosome's tables have thousands of rows, so each finds its columns once.
                 case "struct_conf":
-                    ForEachRow(() => AddSecondaryStructure(ConformationType()));
+                {
+                    var (range, type) = (new RangeColumns(_cif), _cif.ColumnOf("conf_type_id"));
+                    var helixClass = _cif.ColumnOf("pdbx_pdb_helix_class");
+                    ForEachRow(() => AddSecondaryStructure(range, ConformationType(type, helixClass)));
                     break;
+                }
                 case "struct_sheet_range":
-                    ForEachRow(() => AddSecondaryStructure(SecondaryStructureType.Strand));
+                {
+                    var range = new RangeColumns(_cif);
+                    ForEachRow(() => AddSecondaryStructure(range, SecondaryStructureType.Strand));
                     break;
+                }
                 case "struct_conn":
-                    ForEachRow(AddLink);
+                {
+                    var link = new LinkColumns(_cif);
+                    ForEachRow(() => AddLink(link));
                     break;
+                }
                 case "pdbx_poly_seq_scheme":
-                    ForEachRow(AddSequenceResidue);
+                {
+                    var sequence = new SequenceColumns(_cif);
+                    ForEachRow(() => AddSequenceResidue(sequence));
                     break;
+                }
             }
         }
     }
@@ -390,59 +404,91 @@ internal sealed class MmcifParser
     private static char Code(ReadOnlySpan<byte> value) =>
         value is [> (byte)' ' and <= (byte)'~', ..] ? (char)value[0] : ' ';
 
-    private SecondaryStructureType ConformationType() =>
-        _cif["conf_type_id"] switch
+    private SecondaryStructureType ConformationType(int type, int helixClass) =>
+        _cif[type] switch
         {
             "HELX_RH_3T_P" => SecondaryStructureType.Helix3,
             "HELX_RH_PI_P" => SecondaryStructureType.Helix5,
             "HELX_LH_PP_P" => SecondaryStructureType.Loop,
             "STRN" => SecondaryStructureType.Strand,
             "BEND" => SecondaryStructureType.Bend,
-            var type when type.StartsWith("HELX") => ParsedFile.HelixOfClass(_cif["pdbx_pdb_helix_class"].ToInt()),
-            var type when type.StartsWith("TURN") => SecondaryStructureType.Turn,
+            var name when name.StartsWith("HELX") => ParsedFile.HelixOfClass(_cif[helixClass].ToInt()),
+            var name when name.StartsWith("TURN") => SecondaryStructureType.Turn,
             _ => SecondaryStructureType.Loop,
         };
 
-    private void AddSecondaryStructure(SecondaryStructureType type)
+    private void AddSecondaryStructure(RangeColumns range, SecondaryStructureType type)
     {
-        if (ResidueOf("beg") is { } first && ResidueOf("end") is { } last)
+        if (ResidueOf(range.First) is { } first && ResidueOf(range.Last) is { } last)
             _file.SecondaryStructure.Add((first, last, type));
     }
 
-    private void AddLink()
+    private void AddLink(LinkColumns link)
     {
-        var type = _cif["conn_type_id"];
+        var type = _cif[link.Type];
         if (
             (type is "disulf" || type.StartsWith("covale"))
-            && AtomOf("ptnr1") is { } first
-            && AtomOf("ptnr2") is { } second
+            && AtomOf(link.First) is { } first
+            && AtomOf(link.Second) is { } second
         )
             _file.Links.Add((first, second));
     }
 
-    private void AddSequenceResidue()
+    private void AddSequenceResidue(SequenceColumns sequence)
     {
-        if (_cif["pdb_seq_num"].ToInt() is not { } serial)
+        if (_cif[sequence.Serial].ToInt() is not { } serial)
             return;
-        var id = new ResidueId(_names.Get(_cif["pdb_strand_id"]), serial, _cif["pdb_ins_code"].ToCode());
-        _file.Sequence.Add((id, _names.Get(_cif["mon_id"])));
+        var id = new ResidueId(_names.Get(_cif[sequence.Chain]), serial, _cif[sequence.InsertionCode].ToCode());
+        _file.Sequence.Add((id, _names.Get(_cif[sequence.Name])));
     }
 
-    private AtomAddress? AtomOf(string partner) =>
-        ResidueOf(partner) is { } residue
-            ? new(
-                residue,
-                _names.GetAtomName(_cif[$"{partner}_label_atom_id"]),
-                _cif[$"pdbx_{partner}_label_alt_id"].ToCode()
-            )
+    private AtomAddress? AtomOf(PartnerColumns partner) =>
+        ResidueOf(partner.Residue) is { } residue
+            ? new(residue, _names.GetAtomName(_cif[partner.Name]), _cif[partner.AltLoc].ToCode())
             : null;
 
-    private ResidueId? ResidueOf(string role)
+    private ResidueId? ResidueOf(ResidueColumns residue)
     {
-        var chain = _names.Get(_cif[_cif.ColumnOf($"{role}_auth_asym_id", $"{role}_label_asym_id")]);
-        return _cif[_cif.ColumnOf($"{role}_auth_seq_id", $"{role}_label_seq_id")].ToInt() is { } serial
-            ? new ResidueId(chain, serial, _cif[$"pdbx_{role}_pdb_ins_code"].ToCode())
+        var chain = _names.Get(_cif[residue.Chain]);
+        return _cif[residue.Serial].ToInt() is { } serial
+            ? new ResidueId(chain, serial, _cif[residue.InsertionCode].ToCode())
             : null;
+    }
+
+    /// <summary>The columns of a residue in a table that names residues by a role, such as "beg" or "ptnr1".</summary>
+    private sealed class ResidueColumns(CifReader cif, string role)
+    {
+        public int Chain { get; } = cif.ColumnOf($"{role}_auth_asym_id", $"{role}_label_asym_id");
+        public int Serial { get; } = cif.ColumnOf($"{role}_auth_seq_id", $"{role}_label_seq_id");
+        public int InsertionCode { get; } = cif.ColumnOf($"pdbx_{role}_pdb_ins_code");
+    }
+
+    private sealed class RangeColumns(CifReader cif)
+    {
+        public ResidueColumns First { get; } = new(cif, "beg");
+        public ResidueColumns Last { get; } = new(cif, "end");
+    }
+
+    private sealed class PartnerColumns(CifReader cif, string role)
+    {
+        public ResidueColumns Residue { get; } = new(cif, role);
+        public int Name { get; } = cif.ColumnOf($"{role}_label_atom_id");
+        public int AltLoc { get; } = cif.ColumnOf($"pdbx_{role}_label_alt_id");
+    }
+
+    private sealed class LinkColumns(CifReader cif)
+    {
+        public int Type { get; } = cif.ColumnOf("conn_type_id");
+        public PartnerColumns First { get; } = new(cif, "ptnr1");
+        public PartnerColumns Second { get; } = new(cif, "ptnr2");
+    }
+
+    private sealed class SequenceColumns(CifReader cif)
+    {
+        public int Serial { get; } = cif.ColumnOf("pdb_seq_num");
+        public int Chain { get; } = cif.ColumnOf("pdb_strand_id");
+        public int InsertionCode { get; } = cif.ColumnOf("pdb_ins_code");
+        public int Name { get; } = cif.ColumnOf("mon_id");
     }
 
     /// <summary>The rows of some lines, read on a core of their own.</summary>
