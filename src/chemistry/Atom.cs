@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tavrel.Chemistry;
 
 internal readonly record struct ResidueId(string Chain, int Serial, char InsertionCode = ' ');
@@ -28,6 +30,7 @@ internal struct Atom(AtomicNumber element, Vector3 position)
     public readonly bool IsHydrogen => Element == AtomicNumber.Hydrogen;
 
     /// <summary>False for atoms of different alternate locations.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public readonly bool CoexistsWith(in Atom other) => AltLoc == other.AltLoc || AltLoc == ' ' || other.AltLoc == ' ';
 
     public static bool IsUsable(Vector3 position) =>

@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using System.Runtime.CompilerServices;
 
 namespace Tavrel.Chemistry;
 
@@ -36,9 +37,53 @@ internal static class Elements
         .SelectMany(group => SetOf(group.Symbols), (group, element) => KeyValuePair.Create(element, group.Charge))
         .ToFrozenDictionary();
 
+    /// <summary>
+    /// The atomic number of each symbol of one or two letters, in any letter case, by <see cref="LettersIndex" />; 0
+    /// where none has it. A table of atoms reads one for each atom, so it is found without a look-up by name.
+    /// </summary>
+    private static readonly int[] ByLetters = LearnLetters();
+
     /// <summary>Reads a symbol in any letter case.</summary>
     public static bool TryParse(ReadOnlySpan<char> symbol, out AtomicNumber element) =>
         BySymbol.TryGetValue(symbol, out element);
+
+    /// <summary>Reads a symbol in any letter case, in a file's own bytes, as <see cref="TryParse" /> reads its text.</summary>
+    /// <returns>False where the symbol is not one or two ASCII letters, which does not mean that it is no symbol.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool TryParseLetters(ReadOnlySpan<byte> symbol, out AtomicNumber? element)
+    {
+        element = null;
+        if (symbol.Length is < 1 or > 2)
+            return false;
+        var (first, second) = (symbol[0] | 0x20, symbol.Length == 2 ? symbol[1] | 0x20 : 'a' - 1);
+        if ((uint)(first - 'a') >= 26 || (symbol.Length == 2 && (uint)(second - 'a') >= 26))
+            return false;
+        if (ByLetters[LettersIndex(first, second)] is not 0 and var number)
+            element = new AtomicNumber(number);
+        return true;
+    }
+
+    /// <param name="first">The first letter, in lower case.</param>
+    /// <param name="second">The second letter in lower case, or the character before 'a' where there is none.</param>
+    private static int LettersIndex(int first, int second) => 27 * (first - 'a') + second - ('a' - 1);
+
+    private static int[] LearnLetters()
+    {
+        var numbers = new int[26 * 27];
+        Span<char> symbol = stackalloc char[2];
+        for (var first = 'a'; first <= 'z'; first++)
+        {
+            symbol[0] = first;
+            numbers[LettersIndex(first, 'a' - 1)] = TryParse(symbol[..1], out var element) ? element.Value : 0;
+            for (var second = 'a'; second <= 'z'; second++)
+            {
+                symbol[1] = second;
+                numbers[LettersIndex(first, second)] = TryParse(symbol, out element) ? element.Value : 0;
+            }
+        }
+
+        return numbers;
+    }
 
     public static bool Exists(int number) => number is >= 1 and <= Count;
 

@@ -6,6 +6,9 @@ internal static class ModelConversion
     /// <summary>Atoms that one core takes at a time: enough that handing them out costs little.</summary>
     private const int AtomsPerPart = 16384;
 
+    /// <summary>The atom names that a part remembers, a power of two: a few hundred cover nearly every structure.</summary>
+    private const int NamesSeen = 1024;
+
     public static Molecule ToMolecule(this ModelContent content, string name = "")
     {
         var (molecule, data) = (new Molecule { Name = name }, content.Data);
@@ -71,13 +74,23 @@ internal static class ModelConversion
             part =>
             {
                 ReadOnlySpan<Atom> atoms = molecule.Atoms;
+
+                // The readers share the strings of names, so a name that is the very string met before takes the
+                // value made of it then: a value is made by a look-up among the standard names.
+                var (seenNames, seenValues) = (new string?[NamesSeen], new AtomName[NamesSeen]);
+                var (lastResidueName, residueName) = ((string?)null, default(ResidueName));
                 for (var i = part * AtomsPerPart; i < Math.Min(count, (part + 1) * AtomsPerPart); i++)
                 {
                     ref readonly var atom = ref atoms[i];
-                    names[i] = new AtomName(atom.Name);
+                    var seen = SlotOfName(atom.Name);
+                    if (!ReferenceEquals(seenNames[seen], atom.Name))
+                        (seenNames[seen], seenValues[seen]) = (atom.Name, new AtomName(atom.Name));
+                    if (!ReferenceEquals(lastResidueName, atom.ResidueName))
+                        (lastResidueName, residueName) = (atom.ResidueName, new ResidueName(atom.ResidueName));
+                    names[i] = seenValues[seen];
                     serials[i] = new AtomSerial(atom.Serial);
                     altLocs[i] = new AltLoc(atom.AltLoc);
-                    residueNames[i] = new ResidueName(atom.ResidueName);
+                    residueNames[i] = residueName;
                     residueSerials[i] = new ResidueSerial(atom.Residue.Serial);
                     insertionCodes[i] = new InsertionCode(atom.Residue.InsertionCode);
                     elements[i] = atom.Element;
@@ -144,6 +157,13 @@ internal static class ModelConversion
             0
         );
     }
+
+    /// <summary>Where a part remembers a name: by its length and its first, second and last characters.</summary>
+    private static int SlotOfName(string name) =>
+        name.Length == 0
+            ? 0
+            : (31 * (31 * (31 * name.Length + name[0]) + name[^1]) + name[Math.Min(1, name.Length - 1)])
+                & (NamesSeen - 1);
 
     private static Option<FormalCharge> ToOption(int charge) =>
         Option<FormalCharge>.Some(new FormalCharge(sbyte.CreateSaturating(charge)));

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tavrel.Chemistry;
@@ -7,9 +8,18 @@ internal sealed class Molecule
 {
     private const string NameKey = "Name";
 
-    private readonly List<Atom> _atoms = [];
+    /// <summary>
+    /// An array of its own rather than a list: perception reads an atom millions of times in a ribosome, and a span
+    /// over an array is made in place where a list's needs a call.
+    /// </summary>
+    private Atom[] _atoms = [];
+    private int _count;
 
-    public Span<Atom> Atoms => CollectionsMarshal.AsSpan(_atoms);
+    public Span<Atom> Atoms
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => _atoms.AsSpan(0, _count);
+    }
 
     public List<CovalentBond> Bonds { get; } = [];
 
@@ -31,25 +41,45 @@ internal sealed class Molecule
         }
     }
 
-    public void Add(in Atom atom) => _atoms.Add(atom);
+    public void Add(in Atom atom)
+    {
+        if (_count == _atoms.Length)
+            Reserve(Math.Max(_count, 4));
+        _atoms[_count++] = atom;
+    }
 
     /// <summary>Adds this many atoms, to be written in place before they are read.</summary>
     /// <returns>The index of the first.</returns>
     public int Extend(int count)
     {
-        var start = _atoms.Count;
+        var start = _count;
         Reserve(count);
-        CollectionsMarshal.SetCount(_atoms, start + count);
+        _count += count;
         return start;
     }
 
     /// <summary>Keeps the first atoms only.</summary>
-    public void Truncate(int count) => CollectionsMarshal.SetCount(_atoms, count);
+    public void Truncate(int count)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan((uint)count, (uint)_count);
+        Atoms[count..].Clear();
+        _count = count;
+    }
 
     /// <summary>Makes room for this many more atoms.</summary>
-    public void Reserve(int count) => _atoms.EnsureCapacity(_atoms.Count + count);
+    public void Reserve(int count)
+    {
+        if (_count + count > _atoms.Length)
+            Array.Resize(ref _atoms, Math.Max(_count + count, 2 * _atoms.Length));
+    }
 
-    public T[] Column<T>(Func<Atom, T> select) => _atoms.Select(select).ToArray();
+    public T[] Column<T>(Func<Atom, T> select)
+    {
+        var column = new T[_count];
+        for (var i = 0; i < column.Length; i++)
+            column[i] = select(_atoms[i]);
+        return column;
+    }
 
     public Vector3[] Positions() => Column(atom => atom.Position);
 
@@ -59,11 +89,19 @@ internal sealed class Molecule
             .SelectMany((bond, index) => new[] { (Atom: bond.Atom1, index), (Atom: bond.Atom2, index) })
             .ToLookup(end => end.Atom, end => end.index);
 
-    public bool HasSameAtomsAs(Molecule other) =>
-        _atoms.Count == other._atoms.Count
-        && _atoms
-            .Zip(other._atoms, (a, b) => a.Element == b.Element && a.Name == b.Name && a.Residue == b.Residue)
-            .All(same => same);
+    public bool HasSameAtomsAs(Molecule other)
+    {
+        if (_count != other._count)
+            return false;
+        for (var i = 0; i < _count; i++)
+        {
+            var (a, b) = (_atoms[i], other._atoms[i]);
+            if (a.Element != b.Element || a.Name != b.Name || a.Residue != b.Residue)
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>Names the atoms of a format that has no names: C1, C2, O1.</summary>
     public void NameAtomsByElement()
@@ -78,10 +116,10 @@ internal sealed class Molecule
     public Molecule Where(Func<Atom, bool> keep)
     {
         var part = new Molecule { Name = Name };
-        var places = new int[_atoms.Count];
+        var places = new int[_count];
         for (var i = 0; i < places.Length; i++)
         {
-            places[i] = keep(_atoms[i]) ? part._atoms.Count : -1;
+            places[i] = keep(_atoms[i]) ? part._count : -1;
             if (places[i] >= 0)
                 part.Add(_atoms[i]);
         }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Tavrel.Chemistry.Reading;
 
@@ -36,7 +37,11 @@ internal sealed class BondPerception
 
     private BondPerception(Molecule molecule, ResidueList residues) => (_molecule, _residues) = (molecule, residues);
 
-    private Span<Atom> Atoms => _molecule.Atoms;
+    private Span<Atom> Atoms
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => _molecule.Atoms;
+    }
 
     /// <param name="doubts">Receives the links that join atoms too far apart.</param>
     public static void Connect(Molecule molecule, ResidueList residues, ParsedFile file, RecordDoubts doubts)
@@ -93,7 +98,7 @@ internal sealed class BondPerception
     private void Apply(Residue residue, ResidueTemplate template, int[] next, Span<int> first, List<CovalentBond> bonds)
     {
         first.Fill(-1);
-        foreach (var atom in residue.Atoms)
+        foreach (var atom in residue.Atoms.AsSpan())
         {
             if (_residues.SlotOf(atom) is >= 0 and var slot)
                 (next[atom], first[slot]) = (first[slot], atom);
@@ -218,12 +223,13 @@ internal sealed class BondPerception
     }
 
     /// <summary>The peptide, phosphodiester and disulfide links.</summary>
+    /// <remarks>Asked of every atom of a ribosome on every core, so it is told by characters, with no call.</remarks>
     private static string? LinkPartnerOf(string atomName) =>
         atomName switch
         {
-            "C" => "N",
-            "O3'" => "P",
-            "SG" => "SG",
+            ['C'] => "N",
+            ['O', '3', '\''] => "P",
+            ['S', 'G'] => "SG",
             _ => null,
         };
 
@@ -295,8 +301,10 @@ internal sealed class BondPerception
     private float CovalentReach(int a, int b) =>
         AtomicRadius.Covalent[Atoms[a].Element].Value + AtomicRadius.Covalent[Atoms[b].Element].Value + Tolerance;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsPossible(int a, int b) =>
         Atoms[a].CoexistsWith(Atoms[b]) && Distance(a, b) is > MinLength and <= MaxLength;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private float Distance(int a, int b) => Vector3.Distance(Atoms[a].Position, Atoms[b].Position);
 }

@@ -38,7 +38,7 @@ internal static class Protonation
         BondCounts bonds
     )
     {
-        foreach (var index in residue.Atoms)
+        foreach (var index in residue.Atoms.AsSpan())
         {
             ref var atom = ref atoms[index];
             var valence = bonds.Valences[index];

@@ -31,7 +31,7 @@ internal static class ResidueKinds
             (atoms, residue) =>
             {
                 residue.Kind = KindOf(residue, atoms, links[residue.Index]);
-                foreach (var atom in residue.Atoms)
+                foreach (var atom in residue.Atoms.AsSpan())
                     atoms[atom].Substructure = residue.Kind;
             }
         );
@@ -58,7 +58,7 @@ internal static class ResidueKinds
     private static bool IsLoneAtom(Residue residue, ReadOnlySpan<Atom> atoms)
     {
         var first = atoms[residue.Atoms[0]];
-        foreach (var atom in residue.Atoms)
+        foreach (var atom in residue.Atoms.AsSpan())
         {
             if (atoms[atom].Name != first.Name || (atom != residue.Atoms[0] && atoms[atom].AltLoc == ' '))
                 return false;

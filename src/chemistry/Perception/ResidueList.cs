@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tavrel.Chemistry.Perception;
 
 /// <param name="Index">The residue's place in its list.</param>
@@ -56,13 +58,21 @@ internal sealed class ResidueList
             part =>
             {
                 var atoms = molecule.Atoms;
+                var lastOfTemplate = new Dictionary<ResidueTemplate, LastSlots>();
                 var end = Math.Min(_residues.Count, (part + 1) * ResiduesPerPart);
                 for (var index = part * ResiduesPerPart; index < end; index++)
                 {
                     var residue = _residues[index];
-                    residue.Template = TemplateOf(residue, atoms);
-                    foreach (var atom in residue.Atoms)
-                        _slots[atom] = residue.Template?.SlotOf(atoms[atom]) ?? -1;
+                    if ((residue.Template = TemplateOf(residue, atoms)) is not { } template)
+                    {
+                        foreach (var atom in residue.Atoms.AsSpan())
+                            _slots[atom] = -1;
+                        continue;
+                    }
+
+                    if (!lastOfTemplate.TryGetValue(template, out var last))
+                        lastOfTemplate[template] = last = new LastSlots();
+                    last.Match(template, residue.Atoms, atoms, _slots);
                 }
             }
         );
@@ -90,9 +100,11 @@ internal sealed class ResidueList
             }
         );
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Residue Of(int atom) => _residues[_byAtom[atom]];
 
     /// <summary>The atom's slot in its residue's template, or -1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int SlotOf(int atom) => _slots[atom];
 
     private void Group(ReadOnlySpan<Atom> atoms)
@@ -154,7 +166,7 @@ internal sealed class ResidueList
         var isDeltaTautomer =
             residue.Name == "HIS" && residue.Find(atoms, "HD1") >= 0 && residue.Find(atoms, "HE2") < 0;
         var template = ResidueTemplate.Find(isDeltaTautomer ? "HID" : residue.Name);
-        foreach (var atom in residue.Atoms)
+        foreach (var atom in residue.Atoms.AsSpan())
         {
             if (template?.SlotOf(atoms[atom]) >= 0)
                 return template;
@@ -162,5 +174,36 @@ internal sealed class ResidueList
 
         // It only shares the name: an iodide called I is no inosine.
         return null;
+    }
+
+    /// <summary>
+    /// The slots of the last residue of a template, atom by atom. The residues of one kind list the same names in the
+    /// same order, as strings that the reader shares, so a residue's atom takes the slot of the last one's at its place
+    /// where its name is that very string and its element the same, and is looked up by name only otherwise.
+    /// </summary>
+    private sealed class LastSlots
+    {
+        private readonly string?[] _names = new string?[MaxTemplateAtoms];
+        private readonly AtomicNumber[] _elements = new AtomicNumber[MaxTemplateAtoms];
+        private readonly int[] _slots = new int[MaxTemplateAtoms];
+
+        /// <param name="residueAtoms">At most <see cref="MaxTemplateAtoms" />, as a residue with a template has.</param>
+        /// <param name="slots">Receives each atom's slot.</param>
+        public void Match(
+            ResidueTemplate template,
+            ArraySegment<int> residueAtoms,
+            ReadOnlySpan<Atom> atoms,
+            int[] slots
+        )
+        {
+            var indices = residueAtoms.AsSpan();
+            for (var k = 0; k < indices.Length; k++)
+            {
+                ref readonly var atom = ref atoms[indices[k]];
+                if (!ReferenceEquals(_names[k], atom.Name) || _elements[k] != atom.Element)
+                    (_names[k], _elements[k], _slots[k]) = (atom.Name, atom.Element, template.SlotOf(atom));
+                slots[indices[k]] = _slots[k];
+            }
+        }
     }
 }

@@ -38,7 +38,7 @@ internal static class SecondaryStructurePerception
                 residue.Kind.IsProtein() ? types[residue.Index]
                 : paired.Contains(residue.Index) ? SecondaryStructureType.Nucleic_Double
                 : SecondaryStructureType.Nucleic_Single;
-            foreach (var atom in residue.Atoms)
+            foreach (var atom in residue.Atoms.AsSpan())
                 molecule.Atoms[atom].SecondaryStructure = type;
         }
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Tavrel.Chemistry.Reading;
@@ -59,6 +60,20 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
 
     public ReadOnlySpan<char> this[string column] => this[ColumnOf(column)];
 
+    /// <summary>
+    /// A value of the current row as the bytes that it is in the text, which is given so that the caller takes its
+    /// span once; empty as <see cref="this[int]" /> is empty. Nothing is made or decoded for it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public ReadOnlySpan<byte> Utf8(ReadOnlySpan<byte> text, int column)
+    {
+        if (column < 0)
+            return [];
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(column, _rowCount);
+        var value = text[_row[column]];
+        return value is [(byte)'.' or (byte)'?'] ? [] : value;
+    }
+
     /// <summary>The index of the first of these columns that the table has, or -1.</summary>
     public int ColumnOf(params ReadOnlySpan<string> names)
     {
@@ -117,20 +132,16 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
             return hasRow;
         }
 
+        if (oneRowPerLine)
+            return NextLineRow(out damaged);
+
         _rowCount = 0;
         _isRowDecoded = false;
         Line = _tokenLine;
-        if (oneRowPerLine)
+        while (_kind == Kind.Value && _rowCount < _columns.Count)
         {
-            ReadLineRow();
-        }
-        else
-        {
-            while (_kind == Kind.Value && _rowCount < _columns.Count)
-            {
-                AddToRow(_token);
-                Advance();
-            }
+            AddToRow(_token);
+            Advance();
         }
 
         damaged = _rowCount != _columns.Count;
@@ -138,9 +149,29 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
     }
 
     /// <summary>
-    /// The values on the current row's line. Tables of hundreds of thousands of such lines spend most of their reading
-    /// here, so the line's blanks and plain words, nearly all that it holds, are read in place.
+    /// <see cref="NextRow" /> of a loop, one row to a line. It is made in place in the loops that read tables of
+    /// hundreds of thousands of such lines, so that a row of plain words costs them no call.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool NextLineRow(out bool damaged)
+    {
+        if (!_inLoop)
+            return NextRow(out damaged);
+
+        _rowCount = 0;
+        _isRowDecoded = false;
+        Line = _tokenLine;
+        ReadLineRow();
+        damaged = _rowCount != _columns.Count;
+        return _rowCount > 0;
+    }
+
+    /// <summary>
+    /// The values on the current row's line. Tables of hundreds of thousands of such lines spend most of their reading
+    /// here, so the line's blanks, plain words and quoted names, nearly all that it holds, are read in place, and so is
+    /// the first word of the next line.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void ReadLineRow()
     {
         // A text field ends on a later line than it starts, so no value of its row can follow it.
@@ -156,16 +187,23 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
         }
 
         var chars = text.Span;
-        var rest = chars[_position.._end];
-        var lineEnd = rest.IndexOf((byte)'\n') is >= 0 and var newline ? _position + newline : _end;
+        var end = _end;
         AddToRow(_token);
         var position = _position;
         while (true)
         {
-            while (position < lineEnd && chars[position] <= ' ')
+            while (position < end && chars[position] <= ' ' && chars[position] != '\n')
                 position++;
-            if (position == lineEnd || chars[position] == '#')
+            if (position == end || chars[position] is (byte)'\n' or (byte)'#')
                 break;
+
+            if (chars[position] is (byte)'\'' or (byte)'"' && TryReadQuoted(position))
+            {
+                // The bank's files quote the names of sugars' atoms, such as "O5'", which nucleic acids have plenty of.
+                AddToRow(_token);
+                position = _position;
+                continue;
+            }
 
             if (chars[position] is (byte)';' or (byte)'\'' or (byte)'"' or (byte)'_')
             {
@@ -178,30 +216,57 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
                 continue;
             }
 
-            var end = position + 1;
-            while (end < lineEnd && chars[end] > ' ')
-                end++;
-            if (end - position >= 5 && chars[position + 4] == '_' && KindOfWord(chars[position..end]) is not Kind.Value)
+            var wordEnd = position + 1;
+            while (wordEnd < end && chars[wordEnd] > ' ')
+                wordEnd++;
+            if (
+                wordEnd - position >= 5
+                && chars[position + 4] == '_'
+                && KindOfWord(chars[position..wordEnd]) is not Kind.Value
+            )
             {
-                (_kind, _token, _position) = (KindOfWord(chars[position..end]), position..end, end);
+                (_kind, _token, _position) = (KindOfWord(chars[position..wordEnd]), position..wordEnd, wordEnd);
                 return;
             }
 
-            AddToRow(position..end);
-            position = end;
+            AddToRow(position..wordEnd);
+            position = wordEnd;
         }
 
-        // The rest of the line is blank or a comment. The next token, on a later line, starts the next row.
-        _position = position;
-        Advance();
+        // The rest of the line is blank or a comment. The next token, on a later line, starts the next row: where it
+        // is a plain word after blank lines alone, as in the bank's files, it is read here.
+        var line = _line;
+        while (position < end && chars[position] is <= (byte)' ')
+        {
+            if (chars[position++] == '\n')
+                line++;
+        }
+
+        if (position == end || chars[position] is (byte)'#' or (byte)';' or (byte)'\'' or (byte)'"' or (byte)'_')
+        {
+            _position = position;
+            _line = line;
+            Advance();
+            return;
+        }
+
+        var next = position + 1;
+        while (next < end && chars[next] > ' ')
+            next++;
+        (_line, _tokenLine, _token, _position) = (line, line, position..next, next);
+        _kind = next - position >= 5 && chars[position + 4] == '_' ? KindOfWord(chars[position..next]) : Kind.Value;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void AddToRow(Range value)
     {
         if (_rowCount == _row.Length)
-            Array.Resize(ref _row, 2 * _row.Length);
+            GrowRow();
         _row[_rowCount++] = value;
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void GrowRow() => Array.Resize(ref _row, 2 * _row.Length);
 
     /// <summary>Whether the row just read filled its line exactly.</summary>
     public bool RowFilledOneLine =>
@@ -415,6 +480,7 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
         : Kind.Value;
 
     /// <summary>A quote closes a value only where a blank follows it, so that O5' can be quoted.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool TryReadQuoted(int start)
     {
         var chars = text.Span;

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Tavrel.Chemistry.Reading;
 
@@ -42,24 +43,60 @@ internal static class Fields
             : null;
 
     /// <summary>Reads the likes of -12.345, as nearly all numbers are, much faster than the general parser.</summary>
-    private static float? ToShortDecimal(ReadOnlySpan<char> field)
+    private static float? ToShortDecimal(ReadOnlySpan<char> field) =>
+        TryShortDecimal(field, out var value) ? value : null;
+
+    /// <summary>
+    /// Reads the likes of -12.345 in a file's own bytes or in text, as <see cref="ToFloat" /> reads them. It is made in
+    /// place in the loops that read a table's values, since a call for each of hundreds of thousands of numbers is felt.
+    /// </summary>
+    /// <returns>False where the field is not of that form, which does not mean that it is no number.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool TryShortDecimal<TChar>(ReadOnlySpan<TChar> field, out float number)
+        where TChar : unmanaged, IBinaryInteger<TChar>
     {
-        var digits = field.StartsWith('-') ? field[1..] : field;
+        number = 0;
+        var isNegative = field.Length > 0 && int.CreateTruncating(field[0]) == '-';
+        var digits = isNegative ? field[1..] : field;
         if (digits.Length is < 2 or > 12)
-            return null;
+            return false;
 
         var (value, divisor) = (0L, 0L);
         foreach (var character in digits)
         {
-            if (char.IsAsciiDigit(character))
-                (value, divisor) = (10 * value + character - '0', 10 * divisor);
-            else if (character == '.' && divisor == 0)
+            var code = int.CreateTruncating(character);
+            if ((uint)(code - '0') <= 9)
+                (value, divisor) = (10 * value + code - '0', 10 * divisor);
+            else if (code == '.' && divisor == 0)
                 divisor = 1;
             else
-                return null;
+                return false;
         }
 
-        return (float)((double)(digits.Length < field.Length ? -value : value) / Math.Max(divisor, 1));
+        number = (float)((double)(isNegative ? -value : value) / Math.Max(divisor, 1));
+        return true;
+    }
+
+    /// <summary>Reads the likes of -123, as nearly all whole numbers are, as <see cref="ToInt" /> reads them.</summary>
+    /// <returns>False where the field is not of that form, which does not mean that it is no number.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool TryShortInt(ReadOnlySpan<byte> field, out int number)
+    {
+        number = 0;
+        var isNegative = field.Length > 0 && field[0] == '-';
+        var digits = isNegative ? field[1..] : field;
+        if (digits.Length is < 1 or > 9)
+            return false;
+
+        foreach (var digit in digits)
+        {
+            if ((uint)(digit - '0') > 9)
+                return false;
+            number = 10 * number + digit - '0';
+        }
+
+        number = isNegative ? -number : number;
+        return true;
     }
 }
 

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
@@ -64,18 +65,32 @@ internal sealed class MmcifParser
                 case "atom_site":
                     ReadAtoms();
                     break;
+                // A ribosome's tables have thousands of rows, so each finds its columns once.
                 case "struct_conf":
-                    ForEachRow(() => AddSecondaryStructure(ConformationType()));
+                {
+                    var (range, type) = (new RangeColumns(_cif), _cif.ColumnOf("conf_type_id"));
+                    var helixClass = _cif.ColumnOf("pdbx_pdb_helix_class");
+                    ForEachRow(() => AddSecondaryStructure(range, ConformationType(type, helixClass)));
                     break;
+                }
                 case "struct_sheet_range":
-                    ForEachRow(() => AddSecondaryStructure(SecondaryStructureType.Strand));
+                {
+                    var range = new RangeColumns(_cif);
+                    ForEachRow(() => AddSecondaryStructure(range, SecondaryStructureType.Strand));
                     break;
+                }
                 case "struct_conn":
-                    ForEachRow(AddLink);
+                {
+                    var link = new LinkColumns(_cif);
+                    ForEachRow(() => AddLink(link));
                     break;
+                }
                 case "pdbx_poly_seq_scheme":
-                    ForEachRow(AddSequenceResidue);
+                {
+                    var sequence = new SequenceColumns(_cif);
+                    ForEachRow(() => AddSequenceResidue(sequence));
                     break;
+                }
             }
         }
     }
@@ -97,12 +112,12 @@ internal sealed class MmcifParser
 
     private void ReadAtoms()
     {
-        var columns = new AtomColumns(_cif);
+        var (columns, names) = (new AtomColumns(_cif), new RowNames(_names));
         var models = new Dictionary<int, Molecule>();
         bool? oneRowPerLine = null;
         while (_cif.NextRow(out var damaged, oneRowPerLine ?? false))
         {
-            var row = ReadRow(_cif, damaged, columns, _names);
+            var row = ReadRow(_text.Span, _cif, damaged, columns, names);
             Take(row, models);
             if (
                 oneRowPerLine is null
@@ -174,11 +189,12 @@ internal sealed class MmcifParser
             {
                 var (reader, names) = (
                     _cif.Part(bounds[index].Position, bounds[index + 1].Position, bounds[index].Line),
-                    new NamePool()
+                    new RowNames(new NamePool())
                 );
+                var text = _text.Span;
                 var part = parts[index] = new Part(bounds[index + 1].Line - bounds[index].Line);
-                while (reader.NextRow(out var damaged, oneRowPerLine: true))
-                    part.Add(ReadRow(reader, damaged, columns, names));
+                while (reader.NextLineRow(out var damaged))
+                    part.Add(ReadRow(text, reader, damaged, columns, names));
                 part.IsReadWhole = reader.IsReadWhole;
             }
         );
@@ -208,19 +224,22 @@ internal sealed class MmcifParser
             {
                 var (reader, names) = (
                     _cif.Part(bounds[index].Position, bounds[index + 1].Position, bounds[index].Line),
-                    new NamePool()
+                    new RowNames(new NamePool())
                 );
-                var place = first + bounds[index].Line - bounds[0].Line;
-                while (reader.NextRow(out var damaged, oneRowPerLine: true))
+                var text = _text.Span;
+                var (place, count) = (first + bounds[index].Line - bounds[0].Line, 0);
+                var atoms = model.Atoms;
+                while (reader.NextLineRow(out var damaged))
                 {
-                    var row = ReadRow(reader, damaged, columns, names);
+                    var row = ReadRow(text, reader, damaged, columns, names);
                     if (row.Drop is not null)
                     {
                         (drops[index] ??= []).Add(row);
                     }
                     else if (row.Model == number)
                     {
-                        model.Atoms[place + counts[index]++] = row.Atom;
+                        atoms[place + count++] = row.Atom;
+                        counts[index] = count;
                     }
                     else
                     {
@@ -299,92 +318,177 @@ internal sealed class MmcifParser
         model.Add(row.Atom);
     }
 
-    private static Row ReadRow(CifReader cif, bool damaged, AtomColumns columns, NamePool names)
+    /// <summary>
+    /// Reads an atom from the bytes of its row. It is made in place in the loops over a table's rows, as are the
+    /// readings of its values: the common forms of numbers, names and symbols are read from the bytes, and any other
+    /// value from its text as <see cref="Fields" /> and <see cref="NamePool" /> read it.
+    /// </summary>
+    /// <param name="text">The reader's text, whose span is taken once for all rows.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Row ReadRow(
+        ReadOnlySpan<byte> text,
+        CifReader cif,
+        bool damaged,
+        AtomColumns columns,
+        RowNames names
+    )
     {
         if (damaged)
             return Row.Dropped("has too few or too many values", cif.Line);
-        if (Fields.ToPosition(cif[columns.X], cif[columns.Y], cif[columns.Z]) is not { } position)
+        var position = new Vector3(
+            Number(text, cif, columns.X, float.NaN),
+            Number(text, cif, columns.Y, float.NaN),
+            Number(text, cif, columns.Z, float.NaN)
+        );
+        if (!Atom.IsUsable(position))
             return Row.Dropped("has no readable, finite coordinates", cif.Line);
 
-        var name = names.GetAtomName(cif[columns.Name]);
-        var residueName = names.Get(cif[columns.ResidueName]);
+        var name = names.AtomNames.Get(cif.Utf8(text, columns.Name), cif, columns.Name);
+        var residueName = names.Others.Get(cif.Utf8(text, columns.ResidueName), cif, columns.ResidueName);
         if (
-            !Elements.TryParse(cif[columns.Element], out var element)
+            !Element(text, cif, columns.Element, out var element)
             && !AtomNames.TryGuessElement(" " + name, residueName, out element)
         )
             return Row.Dropped("has no known element", cif.Line);
 
-        var serial = cif[columns.ResidueSerial];
-        if ((serial.IsEmpty ? 1 : serial.ToInt()) is not { } residueSerial)
+        var serial = cif.Utf8(text, columns.ResidueSerial);
+        if ((serial.IsEmpty ? 1 : Integer(serial, cif, columns.ResidueSerial)) is not { } residueSerial)
             return Row.Dropped("has no readable residue number", cif.Line);
 
+        var chain = names.Others.Get(cif.Utf8(text, columns.Chain), cif, columns.Chain);
         var atom = new Atom(element, position)
         {
             Name = name,
-            AltLoc = cif[columns.AltLoc].ToCode(),
+            AltLoc = Code(cif.Utf8(text, columns.AltLoc)),
             ResidueName = residueName,
-            Residue = new(names.Get(cif[columns.Chain]), residueSerial, cif[columns.InsertionCode].ToCode()),
-            Occupancy = cif[columns.Occupancy].ToFloat() ?? 1,
-            BFactor = cif[columns.BFactor].ToFloat() ?? 0,
-            IsHet = cif[columns.Group] is "HETATM",
-            Charge = cif[columns.Charge].ToInt() is { } charge and not 0 ? charge : null,
+            Residue = new(chain, residueSerial, Code(cif.Utf8(text, columns.InsertionCode))),
+            Occupancy = Number(text, cif, columns.Occupancy, 1),
+            BFactor = Number(text, cif, columns.BFactor, 0),
+            IsHet = cif.Utf8(text, columns.Group) is [(byte)'H', (byte)'E', (byte)'T', (byte)'A', (byte)'T', (byte)'M'],
+            Charge = Integer(cif.Utf8(text, columns.Charge), cif, columns.Charge) is { } charge and not 0
+                ? charge
+                : null,
         };
-        return new Row(atom, cif[columns.Model].ToInt() ?? 1, null, cif.Line);
+        return new Row(atom, Integer(cif.Utf8(text, columns.Model), cif, columns.Model) ?? 1, null, cif.Line);
     }
 
-    private SecondaryStructureType ConformationType() =>
-        _cif["conf_type_id"] switch
+    /// <summary>As <see cref="Fields.ToFloat" /> reads the value, or <paramref name="missing" />.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Number(ReadOnlySpan<byte> text, CifReader cif, int column, float missing)
+    {
+        var value = cif.Utf8(text, column);
+        return Fields.TryShortDecimal(value, out var number) ? number
+            : value.IsEmpty ? missing
+            : cif[column].ToFloat() ?? missing;
+    }
+
+    /// <summary>As <see cref="Elements.TryParse" /> reads the value.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Element(ReadOnlySpan<byte> text, CifReader cif, int column, out AtomicNumber element)
+    {
+        if (!Elements.TryParseLetters(cif.Utf8(text, column), out var symbol))
+            return Elements.TryParse(cif[column], out element);
+        element = symbol ?? default;
+        return symbol is not null;
+    }
+
+    /// <summary>As <see cref="Fields.ToInt" /> reads the value.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int? Integer(ReadOnlySpan<byte> value, CifReader cif, int column) =>
+        Fields.TryShortInt(value, out var number) ? number
+        : value.IsEmpty ? null
+        : cif[column].ToInt();
+
+    /// <summary>As <see cref="Fields.ToCode" /> reads the value: what lies beyond ASCII is no code.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static char Code(ReadOnlySpan<byte> value) =>
+        value is [> (byte)' ' and <= (byte)'~', ..] ? (char)value[0] : ' ';
+
+    private SecondaryStructureType ConformationType(int type, int helixClass) =>
+        _cif[type] switch
         {
             "HELX_RH_3T_P" => SecondaryStructureType.Helix3,
             "HELX_RH_PI_P" => SecondaryStructureType.Helix5,
             "HELX_LH_PP_P" => SecondaryStructureType.Loop,
             "STRN" => SecondaryStructureType.Strand,
             "BEND" => SecondaryStructureType.Bend,
-            var type when type.StartsWith("HELX") => ParsedFile.HelixOfClass(_cif["pdbx_pdb_helix_class"].ToInt()),
-            var type when type.StartsWith("TURN") => SecondaryStructureType.Turn,
+            var name when name.StartsWith("HELX") => ParsedFile.HelixOfClass(_cif[helixClass].ToInt()),
+            var name when name.StartsWith("TURN") => SecondaryStructureType.Turn,
             _ => SecondaryStructureType.Loop,
         };
 
-    private void AddSecondaryStructure(SecondaryStructureType type)
+    private void AddSecondaryStructure(RangeColumns range, SecondaryStructureType type)
     {
-        if (ResidueOf("beg") is { } first && ResidueOf("end") is { } last)
+        if (ResidueOf(range.First) is { } first && ResidueOf(range.Last) is { } last)
             _file.SecondaryStructure.Add((first, last, type));
     }
 
-    private void AddLink()
+    private void AddLink(LinkColumns link)
     {
-        var type = _cif["conn_type_id"];
+        var type = _cif[link.Type];
         if (
             (type is "disulf" || type.StartsWith("covale"))
-            && AtomOf("ptnr1") is { } first
-            && AtomOf("ptnr2") is { } second
+            && AtomOf(link.First) is { } first
+            && AtomOf(link.Second) is { } second
         )
             _file.Links.Add((first, second));
     }
 
-    private void AddSequenceResidue()
+    private void AddSequenceResidue(SequenceColumns sequence)
     {
-        if (_cif["pdb_seq_num"].ToInt() is not { } serial)
+        if (_cif[sequence.Serial].ToInt() is not { } serial)
             return;
-        var id = new ResidueId(_names.Get(_cif["pdb_strand_id"]), serial, _cif["pdb_ins_code"].ToCode());
-        _file.Sequence.Add((id, _names.Get(_cif["mon_id"])));
+        var id = new ResidueId(_names.Get(_cif[sequence.Chain]), serial, _cif[sequence.InsertionCode].ToCode());
+        _file.Sequence.Add((id, _names.Get(_cif[sequence.Name])));
     }
 
-    private AtomAddress? AtomOf(string partner) =>
-        ResidueOf(partner) is { } residue
-            ? new(
-                residue,
-                _names.GetAtomName(_cif[$"{partner}_label_atom_id"]),
-                _cif[$"pdbx_{partner}_label_alt_id"].ToCode()
-            )
+    private AtomAddress? AtomOf(PartnerColumns partner) =>
+        ResidueOf(partner.Residue) is { } residue
+            ? new(residue, _names.GetAtomName(_cif[partner.Name]), _cif[partner.AltLoc].ToCode())
             : null;
 
-    private ResidueId? ResidueOf(string role)
+    private ResidueId? ResidueOf(ResidueColumns residue)
     {
-        var chain = _names.Get(_cif[_cif.ColumnOf($"{role}_auth_asym_id", $"{role}_label_asym_id")]);
-        return _cif[_cif.ColumnOf($"{role}_auth_seq_id", $"{role}_label_seq_id")].ToInt() is { } serial
-            ? new ResidueId(chain, serial, _cif[$"pdbx_{role}_pdb_ins_code"].ToCode())
+        var chain = _names.Get(_cif[residue.Chain]);
+        return _cif[residue.Serial].ToInt() is { } serial
+            ? new ResidueId(chain, serial, _cif[residue.InsertionCode].ToCode())
             : null;
+    }
+
+    /// <summary>The columns of a residue in a table that names residues by a role, such as "beg" or "ptnr1".</summary>
+    private sealed class ResidueColumns(CifReader cif, string role)
+    {
+        public int Chain { get; } = cif.ColumnOf($"{role}_auth_asym_id", $"{role}_label_asym_id");
+        public int Serial { get; } = cif.ColumnOf($"{role}_auth_seq_id", $"{role}_label_seq_id");
+        public int InsertionCode { get; } = cif.ColumnOf($"pdbx_{role}_pdb_ins_code");
+    }
+
+    private sealed class RangeColumns(CifReader cif)
+    {
+        public ResidueColumns First { get; } = new(cif, "beg");
+        public ResidueColumns Last { get; } = new(cif, "end");
+    }
+
+    private sealed class PartnerColumns(CifReader cif, string role)
+    {
+        public ResidueColumns Residue { get; } = new(cif, role);
+        public int Name { get; } = cif.ColumnOf($"{role}_label_atom_id");
+        public int AltLoc { get; } = cif.ColumnOf($"pdbx_{role}_label_alt_id");
+    }
+
+    private sealed class LinkColumns(CifReader cif)
+    {
+        public int Type { get; } = cif.ColumnOf("conn_type_id");
+        public PartnerColumns First { get; } = new(cif, "ptnr1");
+        public PartnerColumns Second { get; } = new(cif, "ptnr2");
+    }
+
+    private sealed class SequenceColumns(CifReader cif)
+    {
+        public int Serial { get; } = cif.ColumnOf("pdb_seq_num");
+        public int Chain { get; } = cif.ColumnOf("pdb_strand_id");
+        public int InsertionCode { get; } = cif.ColumnOf("pdb_ins_code");
+        public int Name { get; } = cif.ColumnOf("mon_id");
     }
 
     /// <summary>The rows of some lines, read on a core of their own.</summary>
@@ -404,6 +508,15 @@ internal sealed class MmcifParser
                 Array.Resize(ref _rows, Math.Max(2 * _count, 16));
             _rows[_count++] = row;
         }
+    }
+
+    /// <summary>The names that one reader of the atom table takes, each kind with a memo of its own.</summary>
+    private sealed class RowNames(NamePool pool)
+    {
+        public ShortNames AtomNames { get; } = new(pool, isAtomName: true);
+
+        /// <summary>Of chains and residues, which share their spellings.</summary>
+        public ShortNames Others { get; } = new(pool, isAtomName: false);
     }
 
     /// <summary>An atom and the number of its model, or why its line was left out.</summary>
