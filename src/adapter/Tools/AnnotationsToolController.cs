@@ -29,6 +29,7 @@ public sealed class AnnotationsToolController : IDisposable
 {
     /// <summary>Said on the hand, followed by the reason, when a note could not be stored.</summary>
     public const string NotSavedText = "The note was not saved:";
+    public const string NotDeletedText = "The note was not deleted.";
 
     private readonly AnnotationsToolViewModel _viewModel;
     private readonly RenderingViewModel _rendering;
@@ -71,7 +72,10 @@ public sealed class AnnotationsToolController : IDisposable
             "Text annotation not created: {0}"
         );
         _deleteAnnotations
-            .RunEach(serials => deleteAnnotations.Execute(new(viewModel.CurrentSceneId, serials)))
+            .RunEach(
+                serials => deleteAnnotations.Execute(new(viewModel.CurrentSceneId, serials)),
+                error => _tools.ShowFailure(NotDeletedText, error)
+            )
             .AddTo(_disposable);
         Each(
             _addSoundAnnotation,

@@ -86,13 +86,20 @@ public sealed partial class MeasurementsBuilderController : IDisposable
             () => [new DihedralAngleAnnotation(RenderingModel.NoAnnotation, AnchorOn(atom1, atom2, atom3, atom4))]
         );
 
-    /// <summary>A distance takes its copies in similar models along.</summary>
+    /// <summary>A distance takes its copies in similar models along. A refused deletion is told, and the rest go on.</summary>
     public void DeleteMeasurement(int serial)
     {
         var scene = _viewModel.CurrentSceneId;
         _commands.OnNext(() =>
             CollectMeasurementsToDelete(serial) is [_, ..] serials
-                ? _deleteAnnotations.Execute(new(scene, serials)).AsUnitObservable()
+                ? _deleteAnnotations
+                    .Execute(new(scene, serials))
+                    .AsUnitObservable()
+                    .CompleteOnFailure(failure =>
+                    {
+                        _tools.ShowFailure("The measurement was not deleted.", failure);
+                        Logging.Warning("Measurement not deleted: {0}", failure.InnerException ?? failure);
+                    })
                 : Observable.Empty<Unit>()
         );
     }

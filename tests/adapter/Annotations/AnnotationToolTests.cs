@@ -173,6 +173,19 @@ public sealed class AnnotationToolTests : IDisposable
     }
 
     [Fact]
+    public async Task A_refused_deletion_is_said_on_the_hand_without_stopping_the_next()
+    {
+        _ports.Answer<ISceneRepository>("DeleteAnnotations", new UnauthorizedAccessException("Not yours"));
+
+        _controller.DeleteAnnotation(3);
+        _controller.DeleteAnnotation(5);
+
+        await Wait.Until(() => _ports.Methods.Count(method => method == "DeleteAnnotations") == 2);
+        await Wait.Until(() => _tools.CurrentActionTip.CurrentValue is { Key: ActionTipKey.Failure });
+        Assert.Equal("The note was not deleted. Not yours.", _tools.CurrentActionTip.CurrentValue?.Tip.Text);
+    }
+
+    [Fact]
     public void Only_the_tool_s_own_notes_are_deleted_and_edited()
     {
         Show(1, Note(3, EAnnotationType.Text, "a"), Note(4, EAnnotationType.Distance, null));

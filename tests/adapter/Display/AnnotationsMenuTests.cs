@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Scenes.Annotations;
@@ -53,6 +54,27 @@ public sealed class AnnotationsMenuTests : IDisposable
             (-1, null, 1, 1),
             (_menu.EditingAnnotationSerial.Value, _menu.EditingTextAnnotation, closes.Count, silences.Count)
         );
+    }
+
+    [Fact]
+    public async Task A_refused_deletion_or_change_is_told_and_the_next_is_still_tried()
+    {
+        using var log = new LogCapture();
+        var tools = _ports.Get<ToolsViewModel>();
+        _ports.Answer<ISceneRepository>("DeleteAnnotations", new UnauthorizedAccessException("Not yours"));
+        _ports.Answer<ISceneRepository>("EditAnnotations", new UnauthorizedAccessException("Not yours either"));
+
+        _controller.DeleteAnnotation(4);
+        _controller.DeleteAnnotation(1);
+        await Wait.Until(() => _ports.Methods.Count(method => method == "DeleteAnnotations") == 2);
+        await Wait.Until(() => tools.CurrentActionTip.CurrentValue?.Tip.Text == "The note was not deleted. Not yours.");
+        Assert.Equal(ActionTipKey.Failure, tools.CurrentActionTip.CurrentValue?.Key);
+
+        _controller.ToggleImageAnnotationVisibility(_menu.ImageAnnotations.Value[0]);
+        await Wait.Until(() =>
+            tools.CurrentActionTip.CurrentValue?.Tip.Text == "The note was not saved: Not yours either."
+        );
+        Assert.Equal(3, log.Errors.Count(error => error.Contains("Not yours")));
     }
 
     [Fact]

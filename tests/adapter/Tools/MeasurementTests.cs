@@ -112,6 +112,26 @@ public sealed class MeasurementTests : IDisposable
         );
     }
 
+    [Fact]
+    public async Task A_refused_deletion_is_logged_and_told_and_the_next_is_still_tried()
+    {
+        using var log = new LogCapture();
+        _ports.Answer<ISceneRepository>("DeleteAnnotations", new UnauthorizedAccessException("Not yours"));
+        Show(Measurement(1, On([2, 3])), Measurement(4, On([1, 3])));
+
+        _controller.DeleteMeasurement(1);
+        _controller.DeleteMeasurement(4);
+
+        await Wait.Until(() => _ports.Methods.Count(method => method == "DeleteAnnotations") == 2);
+        await Wait.Until(() => log.Has("Measurement not deleted"));
+        Assert.True(log.Has("Not yours"));
+        Assert.Equal(
+            (ActionTipKey.Failure, ActionTipSeverity.Error),
+            (_tools.CurrentActionTip.CurrentValue?.Key, _tools.CurrentActionTip.CurrentValue?.Tip.Severity)
+        );
+        Assert.Equal("The measurement was not deleted. Not yours.", _tools.CurrentActionTip.CurrentValue?.Tip.Text);
+    }
+
     [Theory]
     [InlineData(2, new[] { 2, 1 })]
     [InlineData(3, new[] { 3 })]

@@ -42,7 +42,8 @@ public sealed class AnnotationsMenuController : IDisposable
         ISoundAnnotationQuery soundAnnotationQuery,
         ISceneMatrixGetter sceneMatrixGetter,
         RenderingViewModel rendering,
-        RuntimeViewModel runtime
+        RuntimeViewModel runtime,
+        ToolsViewModel tools
     )
     {
         (_viewModel, _tool, _soundAnnotationQuery) = (viewModel, tool, soundAnnotationQuery);
@@ -51,10 +52,16 @@ public sealed class AnnotationsMenuController : IDisposable
         _subscriptions = Disposable.Combine(
             _deletions
                 .Select(serial => new DeleteAnnotations.Request(viewModel.CurrentSceneId, [serial]))
-                .RunEach(deleteAnnotations.Execute),
+                .RunEach(
+                    deleteAnnotations.Execute,
+                    error => tools.ShowFailure(AnnotationsToolController.NotDeletedText, error)
+                ),
             _edits
                 .Select(edited => new EditAnnotations.Request(viewModel.CurrentSceneId, [edited]))
-                .RunEach(request => editAnnotations.Execute(request).Match()),
+                .RunEach(
+                    request => editAnnotations.Execute(request).Match(),
+                    error => tools.ShowFailure(AnnotationsToolController.NotSavedText, error)
+                ),
             _zooms.RunEach(item =>
                 UseCase.Run(async _ =>
                 {
