@@ -229,6 +229,9 @@ public sealed class SessionClientTests : IAsyncLifetime
         await bob.Until(() => bob.Avatars.Users.Count == 2 && carl.Client.IsInRoom, others: carl);
         Assert.Equal(annsActor, carl.Client.LocalActorNumber);
         var carlHeard = await Talk(carl, bob);
+        // The speakers' file is mixed on a thread of its own, which a busy machine can hold back: it is closed only once
+        // it has played past the last talk, in stereo frames of 16-bit samples after its 44-byte header.
+        await Wait.Until(() => (new FileInfo(heardPath).Length - 44) / 4 / 48 >= carlHeard.To - speakersStart);
         _rigs.Remove(bob);
         await bob.DisposeAsync();
 
