@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.IO;
@@ -25,6 +26,15 @@ public sealed class LostServerJourneys
         var doomed = await ServerProcess.Start(folder.Path, server.Url);
         using var journey = Journey.Start($"--routes-url={server.Url}");
         var loading = journey.Get<LoadingViewModel>();
+        // A failure is told for a few seconds, which the waits after it can outlast on a busy machine.
+        var told = new ConcurrentQueue<string>();
+        using var telling = journey
+            .Get<ToolsViewModel>()
+            .CurrentActionTip.Subscribe(shown =>
+            {
+                if (shown?.Tip.Text is { } text)
+                    told.Enqueue(text);
+            });
         journey.Expect("The server may have been restarted.");
         using (doomed)
         {
@@ -69,10 +79,7 @@ public sealed class LostServerJourneys
         journey.Until(() => journey.Workspaces.AllWorkspaces.CurrentValue.Count == 2);
         journey.Until(() => loading.Status.CurrentValue == ILoadPresenter.Status.Failure);
         journey.Until(() => RenderRig.Now(health) == NetworkHealthInfo.Healthy);
-        Assert.StartsWith(
-            "6zu5.cif.gz was not loaded.",
-            journey.Get<ToolsViewModel>().CurrentActionTip.CurrentValue?.Tip.Text
-        );
+        journey.Until(() => told.Any(text => text.StartsWith("6zu5.cif.gz was not loaded.", StringComparison.Ordinal)));
         journey.Load(Samples.PathOf("1ejg.pdb.gz"));
         Assert.Equal(["Missed", "1ejg"], journey.StoredEntryNames());
     }

@@ -17,21 +17,35 @@ namespace Tavrel.Adapter.Tools;
 // since its next report would write the model that it read at its start over the change.
 public sealed partial class LigandBuilderController
 {
+    /// <summary>
+    /// Starts a ligand from nothing. It may first wait for an edit given up before to leave the slot, and it shows that
+    /// wait as a load: the menus offer no other ligand meanwhile, and one asked for all the same is let go.
+    /// </summary>
     public void CreateNewLigand()
     {
+        if (_viewModel.IsLoadingEditableLigand.Value)
+            return;
+        _viewModel.SetLoadingEditableLigand(true);
         var givenUp = _tools.EditableModelGivenUp;
         Run(
             "start a ligand",
             async () =>
             {
-                StopMinimization();
-                _transform.SetTransform(MoleculeTransform.Identity);
-                await givenUp;
-                await _createNewEditableModel.Execute().WaitAsync();
-                await _displayEditableModel.Execute().WaitAsync();
-                _tools.EditingToolOwner.Value = Tool.LigandBuilding;
-                _tools.SetCurrentTool(Tool.LigandBuilding);
-                _tools.CurrentMode.Value = Mode.Build;
+                try
+                {
+                    StopMinimization();
+                    _transform.SetTransform(MoleculeTransform.Identity);
+                    await givenUp;
+                    await _createNewEditableModel.Execute().WaitAsync();
+                    await _displayEditableModel.Execute().WaitAsync();
+                    _tools.EditingToolOwner.Value = Tool.LigandBuilding;
+                    _tools.SetCurrentTool(Tool.LigandBuilding);
+                    _tools.CurrentMode.Value = Mode.Build;
+                }
+                finally
+                {
+                    _viewModel.SetLoadingEditableLigand(false);
+                }
             }
         );
     }

@@ -113,6 +113,8 @@ public sealed partial class LigandBuilderViewModel : IWorkspacePresenter, IScene
         new SynchronizedReactiveProperty<EMinimizationStatus>(EMinimizationStatus.Idle);
     public ReactiveProperty<ESaveStatus> SaveStatus { get; } =
         new SynchronizedReactiveProperty<ESaveStatus>(ESaveStatus.Idle);
+
+    /// <summary>A ligand is being taken into the editable slot: one of the workspace, or a new one waiting for the slot.</summary>
     public ReactiveProperty<bool> IsLoadingEditableLigand { get; } = new SynchronizedReactiveProperty<bool>();
 
     /// <summary>Stops a load of a workspace ligand that is under way.</summary>

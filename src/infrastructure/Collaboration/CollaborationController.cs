@@ -40,6 +40,7 @@ public sealed class CollaborationController : IDisposable
         IWorkspaceCodeRepository codes,
         IPermissionRepository permissions,
         PermissionPresenter permissionPresenter,
+        PermissionViewModel permissionViewModel,
         IAccountApiConnector accounts,
         WorkspaceJoinRequestViewModel joinRequest,
         IShareWorkspacePresenter sharePresenter,
@@ -163,6 +164,17 @@ public sealed class CollaborationController : IDisposable
 
         async Task OpenPermissions(WorkspaceId id, string? name)
         {
+            // Outside a workspace there is nobody's access to show, and no link whose level could be set.
+            if (id == WorkspaceId.Empty)
+            {
+                Logging.Debug("No workspace is open, so the permissions popup stays closed");
+                return;
+            }
+
+            // The popup opens before its code is read; what is changed in it meanwhile is this workspace's, not the
+            // one that it showed last.
+            if (!permissionViewModel.IsMenuOpen.Value)
+                permissionViewModel.DisplayedWorkspaceId = id;
             permissionPresenter.OpenMenu(null, name, [], []);
             Logging.Debug("Open permissions popup for {0}", id);
             await Task.WhenAll(

@@ -12,6 +12,7 @@ using Tavrel.Domain.Workspaces;
 using Tavrel.Domain.Workspaces.Permissions;
 using Tavrel.Infrastructure.Collaboration;
 using Tavrel.Infrastructure.Spotlight;
+using Tavrel.Infrastructure.Workspaces;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 using Permission = Tavrel.Domain.Workspaces.Permissions.Permission;
 
@@ -139,6 +140,38 @@ public sealed class CollaborationControllerTests : IDisposable
 
         share.AfterShareCommand.Execute((Panel.LoadedWorkspaceId, PermissionLevel.Viewer));
         Assert.DoesNotContain("SendWorkspaceInvite", _ports.Methods);
+    }
+
+    [Fact]
+    public async Task The_permissions_popup_changes_the_open_workspace_while_its_code_is_read_and_outside_one_stays_closed()
+    {
+        var (open, shownBefore) = (WorkspaceId.NewId(), WorkspaceId.NewId());
+        var popup = _ports.Get<PermissionViewModel>();
+        using var permissions = _ports.Get<PermissionController>();
+        _ports.Answer<IWorkspaceCodeRepository>(
+            "GetWorkspaceCode",
+            new TaskCompletionSource<Result<WorkspaceCodePermission>>().Task
+        );
+
+        // No workspace is open; then one is, and the popup showed another one last.
+        popup.DisplayedWorkspaceId = shownBefore;
+        Panel.OpenPermissionsMenuCommand.Execute(Unit.Default);
+        (Panel.LoadedWorkspaceId, Panel.LoadedWorkspaceName) = (open, "Kinases");
+        Panel.OpenPermissionsMenuCommand.Execute(Unit.Default);
+
+        // The open workspace's code is not read yet when its level is changed.
+        await Wait.Until(() =>
+            _ports.Calls.Any(call => call is ("GetWorkspacePermissions", [WorkspaceId asked]) && asked == open)
+        );
+        Assert.True(popup.IsMenuOpen.Value);
+        Assert.DoesNotContain(
+            _ports.Calls,
+            call => call.Arguments is [WorkspaceId asked] && asked == WorkspaceId.Empty
+        );
+        popup.ChangeWorkspacePermissionCommand.Execute("Viewer");
+
+        await Wait.Until(() => _ports.Methods.Contains("SetWorkspaceSharingLevel"));
+        Assert.Equal([open, PermissionLevel.Viewer], _ports.ArgumentsOf("SetWorkspaceSharingLevel"));
     }
 
     private OrgUserViewModel Member(string name)

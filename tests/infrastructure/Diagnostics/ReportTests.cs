@@ -36,15 +36,38 @@ public sealed class ReportTests : IDisposable
 
     private void MoveTo(EServerKind kind) => _servers.SetState(true, [new("server", "", kind)], "server", "server");
 
-    private string[] Reports()
+    /// <summary>
+    /// The reports written, once one of them holds each of the parts. The reporter writes them from a worker of its own,
+    /// and its closing waits only a moment for those under way, less than a loaded machine may take for them.
+    /// </summary>
+    private async Task<string[]> ReportsHolding(params string[] parts)
     {
+        await Wait.Until(() => parts.All(part => Written().Any(report => report.Contains(part))));
         _client.Reporter.Dispose();
+        return Written();
+    }
+
+    /// <summary>A report that is still being written, and so is locked, reads as empty.</summary>
+    private string[] Written()
+    {
         var folder = _client.Folder.PathOf(CrashReporter.FolderName);
-        return Directory.Exists(folder) ? [.. Directory.GetFiles(folder).Select(File.ReadAllText)] : [];
+        return Directory.Exists(folder) ? [.. Directory.GetFiles(folder).Select(Read)] : [];
+
+        static string Read(string path)
+        {
+            try
+            {
+                return File.ReadAllText(path);
+            }
+            catch (IOException)
+            {
+                return "";
+            }
+        }
     }
 
     [Fact]
-    public void A_problem_report_is_an_event_and_a_feedback_that_carry_the_user_and_what_is_open()
+    public async Task A_problem_report_is_an_event_and_a_feedback_that_carry_the_user_and_what_is_open()
     {
         using var view = Watch(_client.Reporter);
         _client.Reporter.SetUser("Ada", "ada@example.org", "id7");
@@ -63,7 +86,7 @@ public sealed class ReportTests : IDisposable
         Submit("  ");
         Submit($" {new string('x', 1000)}y");
 
-        var reports = Reports();
+        var reports = await ReportsHolding("User problem report", new string('x', 1000));
         Assert.Equal(2, reports.Length);
         Assert.Contains(
             "\"report.source\":\"in-app\"",
@@ -79,7 +102,7 @@ public sealed class ReportTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_of_an_enterprise_deployment_is_reported_even_after_leaving_it()
+    public async Task Nothing_of_an_enterprise_deployment_is_reported_even_after_leaving_it()
     {
         using var view = Watch(_client.Reporter);
 
@@ -91,7 +114,7 @@ public sealed class ReportTests : IDisposable
         Submit("Harmless");
 
         Assert.True(_problems.IsAvailable.CurrentValue);
-        var reports = string.Concat(Reports());
+        var reports = string.Concat(await ReportsHolding("User problem report", "Harmless"));
         Assert.DoesNotContain("Confidential", reports);
         Assert.All(["Harmless", "id7"], (string part) => Assert.Contains(part, reports));
     }
@@ -109,7 +132,7 @@ public sealed class ReportTests : IDisposable
     }
 
     [Fact]
-    public void A_logged_error_is_reported_once_unless_it_is_a_lost_connection()
+    public async Task A_logged_error_is_reported_once_unless_it_is_a_lost_connection()
     {
         _client.Reporter.WatchForErrors();
 
@@ -117,8 +140,10 @@ public sealed class ReportTests : IDisposable
         Logging.Error("Disk {0}", "on fire");
         Logging.Warning("Disk warm");
         Logging.Error("Connection lost. OnStatusChanged to Timeout");
+        // Reports are written in the order they were made, so once the last one is, every one before it is too.
+        Logging.Error("Disk {0}", "checked");
 
-        var reports = Reports();
+        var reports = await ReportsHolding("Disk on fire", "Disk checked");
         Assert.Single(reports, report => report.Contains("Disk on fire"));
         Assert.DoesNotContain(reports, report => report.Contains("Disk warm") || report.Contains("OnStatusChanged"));
     }

@@ -216,10 +216,12 @@ public sealed class SessionClientTests : IAsyncLifetime
         bob.Open(_workspace);
         await bob.Until(() => bob.Avatars.Users.Count == 2, others: ann);
         var annsActor = ann.Client.LocalActorNumber;
+        // In stereo frames of 16-bit samples after the file's 44-byte header.
+        bool PlayedTo(long unixMs) => (new FileInfo(heardPath).Length - 44) / 4 / 48 >= unixMs - speakersStart;
 
-        var annHeard = await Talk(ann, bob);
+        var annHeard = await Talk(ann, bob, PlayedTo);
         bob.Network.SetUserSpeakerEnabledLocally.Execute((ann.Id, false));
-        var annMuted = await Talk(ann, bob);
+        var annMuted = await Talk(ann, bob, PlayedTo);
         ann.Open(await _ann.AddWorkspace("Elsewhere"));
         await bob.Until(() => bob.Avatars.Users.Count == 1, others: ann);
 
@@ -228,7 +230,7 @@ public sealed class SessionClientTests : IAsyncLifetime
         carl.Open(_workspace);
         await bob.Until(() => bob.Avatars.Users.Count == 2 && carl.Client.IsInRoom, others: carl);
         Assert.Equal(annsActor, carl.Client.LocalActorNumber);
-        var carlHeard = await Talk(carl, bob);
+        var carlHeard = await Talk(carl, bob, PlayedTo);
         _rigs.Remove(bob);
         await bob.DisposeAsync();
 
@@ -244,7 +246,15 @@ public sealed class SessionClientTests : IAsyncLifetime
     /// Runs both rigs until the listener plays what the speaker says, then for 2 s of talk, and gives the part of it
     /// that the listener hears, in Unix ms.
     /// </summary>
-    private static async Task<(long From, long To)> Talk(SessionRig speaker, SessionRig listener)
+    /// <param name="played">
+    /// Whether the listener's speakers have played up to a moment. They are mixed on a thread of their own, which a busy
+    /// machine holds back, so the talk goes on until they have played all of it.
+    /// </param>
+    private static async Task<(long From, long To)> Talk(
+        SessionRig speaker,
+        SessionRig listener,
+        Func<long, bool> played
+    )
     {
         var clock = Stopwatch.StartNew();
         // Capture waits on the rigs' clocks, so they keep the pace of the file devices.
@@ -267,8 +277,10 @@ public sealed class SessionClientTests : IAsyncLifetime
         await Run(_ => listener.Client.Voice.RemoteOf(speaker.Id.Value) is RemoteVoice { State.Primed: true });
         var (from, start) = (TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds(), clock.Elapsed);
         await Run(now => now - start > TimeSpan.FromSeconds(2));
+        var to = TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds();
+        await Run(_ => played(to));
         // The sound of a change reaches the ear a jitter buffer and a relay later.
-        return (from + 500, TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds());
+        return (from + 500, to);
     }
 
     /// <summary>Loud stretches, the 440 Hz tone; those cut by a burst's edge read less clearly.</summary>

@@ -107,12 +107,19 @@ public sealed partial class RotamerToolController
             await SetResidueTab(at);
     }
 
-    /// <summary>Under the editable-model lock, so that no preview of the old side chain lands on the new one.</summary>
+    /// <summary>
+    /// Under the editable-model lock, so that no preview of the old side chain lands on the new one. A tab chosen just
+    /// before takes the editable model to its residue only in a later turn, so the model is first made to hold this one.
+    /// </summary>
     private async Task Mutate(SelectedProteinResidue residue, ResidueMutationTemplate template)
     {
+        // Outside the lock, which the discards of this tool's own edits take.
+        await _toolsViewModel.EditableModelGivenUp;
         await _editableModelLock.WaitAsync();
         try
         {
+            if (_viewModel.TryGetModel(residue.EntrySerial, residue.ModelSerial, out var model, out _))
+                await SyncEditableModel(model, residue, _viewModel.SelectedResidues.CurrentValue, false);
             await _mutateProteinResidue
                 .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, template))
                 .WaitAsync();

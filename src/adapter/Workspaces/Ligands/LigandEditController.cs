@@ -42,8 +42,14 @@ public sealed class LigandEditController : IDisposable
             displayEditableModel
         );
         (_transform, _displayScene, _mainThread) = (editableModelTransformViewModel, displayScene, mainThread);
+        // The slot holds one ligand. The rows offer none while one is open, but they learn of it a frame or more after
+        // it was asked for, so a ligand asked for while another is being opened or edited is let go here as well.
         _subscription = viewModel
-            .EditObservable.Where(_ => workspacePermissionViewModel.CanEdit.CurrentValue)
+            .EditObservable.Where(_ =>
+                workspacePermissionViewModel.CanEdit.CurrentValue
+                && !_builder.IsLoadingEditableLigand.Value
+                && _tools.EditingToolOwner.Value is null
+            )
             .Do(_ => _builder.SetLoadingEditableLigand(true))
             .RunEach(arg => UseCase.Run(cancellation => Open(arg, cancellation)), Failed);
     }

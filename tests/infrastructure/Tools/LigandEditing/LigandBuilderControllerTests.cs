@@ -1,7 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.LigandEditing;
+using Tavrel.Application.Logs;
 using Tavrel.Application.Models;
 using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
@@ -135,6 +137,53 @@ public sealed class LigandBuilderControllerTests : IDisposable
         Assert.Null(Tools.CurrentFailure.CurrentValue);
         Assert.Equal(new EntrySerial(2), (await store.Get()).TryGetValue(out var open) ? open.EntrySerial : null);
         Assert.Single(_ports.Calls, call => call.Method == nameof(IModelRepository.Get));
+    }
+
+    [Fact]
+    public async Task A_ligand_of_the_table_asked_for_while_a_new_one_waits_for_the_slot_is_let_go()
+    {
+        // Only what this test's calls log: tests beside it log into the same process.
+        using var log = LogCapture.OfThisFlow();
+        var leaving = new TaskCompletionSource();
+        var store = new EditableModelRepository(new SlowToEmpty(leaving.Task));
+        _ports.Use<IEditableModelRepository>(store);
+        (await store.Add(new EditableModel(new ModelSketch().Atom("C1").ToModel(), new EntrySerial(1)))).OrThrow();
+        _ports.Answer<IModelRepository>(nameof(IModelRepository.Get), new ModelSketch().Atom("N1").ToModel());
+        // The table names its own workspace; the builder shows none, so that the cancel has none to show again.
+        Builder.WorkspaceId.Value = null;
+        _ports.Get<WorkspacePermissionViewModel>().SetCanEdit(true);
+        var rows = new LigandsMenuViewModel(new FakeFrameProvider());
+        _ports.Use(rows);
+        using var table = _ports.Get<LigandEditController>();
+        rows.Update(
+            [
+                new LigandItemRenderData
+                {
+                    EntrySerial = new(2),
+                    ModelSerial = ModelSerial.First,
+                    AtomSerialRange = AtomSerialRange.Of(new AtomSerial(1), new AtomSerial(1)),
+                },
+            ],
+            new Dictionary<EntrySerial, IReadOnlyList<ModelSerial>>(),
+            new Dictionary<EntrySerial, int>(),
+            []
+        );
+
+        // The cancelled ligand is still leaving the slot when the new one and then the table's row are asked for.
+        Controller.CancelLigand();
+        Controller.CreateNewLigand();
+        rows.Edit(0, Vector3.Zero, Quaternion.Identity);
+        leaving.SetResult();
+
+        await Wait.Until(() =>
+            Tools.EditingToolOwner.Value is not null && !Builder.IsLoadingEditableLigand.Value
+            || log.At(LogLevel.Error).Any()
+        );
+        Assert.Empty(log.At(LogLevel.Error));
+        Assert.Null(Builder.BaseLigand.Value);
+        var open = Assert.Single(await store.Query());
+        Assert.Equal((null, 0), (open.EntrySerial, open.EditableModel.ModelData.Count));
+        Assert.DoesNotContain(_ports.Calls, call => call.Method == nameof(IModelRepository.Get));
     }
 
     /// <summary>An editable slot whose emptying waits for the test.</summary>

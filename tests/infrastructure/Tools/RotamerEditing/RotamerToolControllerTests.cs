@@ -293,4 +293,37 @@ public sealed class RotamerToolControllerTests : IDisposable
         Select(45);
         Assert.Equal("LYS→ALA A:45", ViewModel.SelectedResidues.CurrentValue.Single().Label);
     }
+
+    [Fact]
+    public async Task A_mutation_chosen_while_its_tab_waits_for_the_slot_mutates_that_tab_s_residue()
+    {
+        // The flap's ILE 50 is too far from PRO 1 to join it in the editable model of the first tab.
+        Select(1, 2, 3, 4, 5, 6, 50);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        var leaving = new TaskCompletionSource();
+        Tools.GiveUpEditableModel(leaving.Task);
+
+        var tab = _controller.SetResidueTab(6);
+        var mutation = _controller.MutateActiveResidue(new ResidueName("ALA"));
+        // The mutation begins while the tab still waits; a mutation that did not wait for it would end meanwhile.
+        await Wait.Until(() => mutation.IsCompleted || ViewModel.SelectedResidues.CurrentValue[6].IsComputing);
+        await Task.WhenAny(mutation, Task.Delay(TimeSpan.FromSeconds(0.5)));
+        leaving.SetResult();
+        await Task.WhenAll(tab, mutation).WaitAsync(Patience);
+
+        Assert.Null(Tools.CurrentFailure.CurrentValue);
+        var edit = Assert.Single(ViewModel.EditedResidues);
+        Assert.Equal(
+            (50, "ILE", "ALA"),
+            (edit.ResidueSerial.Value, edit.OriginalResidueName.Value, edit.ResidueName.Value)
+        );
+        var model = (await _store.Get()).Match(
+            found => found.CreateSnapshot(),
+            () => throw new InvalidOperationException()
+        );
+        Assert.Contains(
+            Enumerable.Range(0, model.Data.AtomCount),
+            i => model.Data.ResidueSerials[i].Value == 50 && model.Data.ResidueNames[i].Value == "ALA"
+        );
+    }
 }
