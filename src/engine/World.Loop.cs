@@ -86,7 +86,7 @@ public sealed partial class World
         Xr.Update();
         Audio.Update();
 
-        _mainThread.Drain();
+        _mainThread.Drain(Time, ShortestFrame);
         _nextFrame.Drain();
         Call(Callback.Start);
         Call(Callback.Update);

@@ -39,6 +39,33 @@ public sealed class LoopTests : IDisposable
         Assert.Equal("broken", Assert.Single(_log).Message);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Work_that_another_thread_posts_during_the_drain_runs_in_it_unless_the_drain_is_late(bool isLate)
+    {
+        void FromThePool(string name) =>
+            Assert.True(Task.Run(() => _world.MainThread.Post(_ => _journal.Add(name), null)).Wait(Wait.Limit));
+
+        _world.MainThread.Post(
+            _ =>
+            {
+                _journal.Add("first");
+                if (isLate)
+                    _time.Advance(TimeSpan.FromSeconds(1.0 / 60));
+                FromThePool("arrived");
+                _world.MainThread.Post(_ => _journal.Add("own"), null);
+                FromThePool("after own");
+            },
+            null
+        );
+
+        _world.Step();
+        Assert.Equal(isLate ? ["first"] : ["first", "arrived"], _journal);
+        _world.Step();
+        Assert.Equal(["first", "arrived", "own", "after own"], _journal);
+    }
+
     [Fact]
     public void Work_that_the_main_thread_posts_to_itself_keeps_the_frames_paced()
     {

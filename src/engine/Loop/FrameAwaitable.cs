@@ -31,7 +31,8 @@ public readonly struct FrameAwaitable : INotifyCompletion
 
     public void OnCompleted(Action continuation)
     {
-        _queue.Add(static state => ((Action)state!)(), continuation);
+        // Only a switch to the main thread wakes the loop, and it queues its continuation only from another thread.
+        _queue.Add(static state => ((Action)state!)(), continuation, _wake is not null);
         _wake?.Set();
     }
 }

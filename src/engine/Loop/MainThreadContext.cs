@@ -10,13 +10,15 @@ internal sealed class MainThreadContext(Action<Exception> report) : Synchronizat
     /// <remarks>Never disposed: a post can come after the world has gone, and waits use no kernel handle.</remarks>
     public ManualResetEventSlim Posted { get; } = new();
 
-    public void Drain() => Queue.Drain();
+    /// <inheritdoc cref="WorkQueue.Drain"/>
+    public void Drain(TimeProvider clock, TimeSpan lateness) => Queue.Drain(clock, lateness);
 
     public override void Post(SendOrPostCallback callback, object? state)
     {
-        Queue.Add(callback, state);
         // The main thread's own posts wait for the next frame, so work that posts itself cannot keep the loop awake.
-        if (Current != this)
+        var isFromElsewhere = Current != this;
+        Queue.Add(callback, state, isFromElsewhere);
+        if (isFromElsewhere)
             Posted.Set();
     }
 
