@@ -11,6 +11,31 @@ public static class BinaryRecords
 {
     public static byte[] Encode<T>(in T? value) => MemoryPackSerializer.Serialize(value);
 
+    /// <summary>
+    /// The same bytes as <see cref="Encode"/>, for a record of many megabytes: written once to be measured and once
+    /// into an array of its size, where a growing buffer would take buffers of one, two, four and eight megabytes on
+    /// its way and then copy them.
+    /// </summary>
+    public static byte[] EncodeAtSize<T>(in T? value)
+    {
+        int length;
+        using (var measure = new MeasuringWriter())
+        {
+            MemoryPackSerializer.Serialize(measure, value);
+            length = measure.Length;
+        }
+
+        var bytes = GC.AllocateUninitializedArray<byte>(length);
+        using (var exact = new ExactWriter(bytes))
+        {
+            MemoryPackSerializer.Serialize(exact, value);
+            if (exact.Length != length)
+                throw new InvalidOperationException("The record changed while it was written.");
+        }
+
+        return bytes;
+    }
+
     /// <summary>The header of a record that is not null, for a writer that encodes its members itself.</summary>
     public static void WriteObjectHeader(IBufferWriter<byte> output, byte memberCount) =>
         Write(output, (ref writer) => writer.WriteObjectHeader(memberCount));
@@ -40,6 +65,81 @@ public static class BinaryRecords
             when (error is MemoryPackSerializationException or ArgumentException or OverflowException)
         {
             throw new InvalidDataException($"Not a valid {typeof(T).Name}: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Counts what is written, into one scratch buffer that each request may overwrite.</summary>
+    private sealed class MeasuringWriter : IBufferWriter<byte>, IDisposable
+    {
+        private byte[] _scratch = ArrayPool<byte>.Shared.Rent(4096);
+
+        public int Length { get; private set; }
+
+        public void Advance(int count) => Length = checked(Length + count);
+
+        public Memory<byte> GetMemory(int sizeHint = 0) => Scratch(sizeHint);
+
+        public Span<byte> GetSpan(int sizeHint = 0) => Scratch(sizeHint);
+
+        public void Dispose() => ArrayPool<byte>.Shared.Return(_scratch);
+
+        private byte[] Scratch(int sizeHint)
+        {
+            if (sizeHint > _scratch.Length)
+            {
+                ArrayPool<byte>.Shared.Return(_scratch);
+                _scratch = ArrayPool<byte>.Shared.Rent(sizeHint);
+            }
+
+            return _scratch;
+        }
+    }
+
+    /// <summary>
+    /// Writes into an array of the record's size. A request may ask for more than it writes, such as room for a text
+    /// at its longest: one that the array's end cannot give is written to a scratch buffer and copied in.
+    /// </summary>
+    private sealed class ExactWriter(byte[] bytes) : IBufferWriter<byte>, IDisposable
+    {
+        private byte[]? _scratch;
+        private bool _isInScratch;
+
+        public int Length { get; private set; }
+
+        public void Advance(int count)
+        {
+            if (count > bytes.Length - Length)
+                throw new InvalidOperationException("The record changed while it was written.");
+            if (_isInScratch)
+                _scratch.AsSpan(0, count).CopyTo(bytes.AsSpan(Length));
+            Length += count;
+        }
+
+        public Memory<byte> GetMemory(int sizeHint = 0)
+        {
+            if (sizeHint <= bytes.Length - Length && Length < bytes.Length)
+            {
+                _isInScratch = false;
+                return bytes.AsMemory(Length);
+            }
+
+            if (_scratch is null || _scratch.Length < sizeHint)
+            {
+                if (_scratch is not null)
+                    ArrayPool<byte>.Shared.Return(_scratch);
+                _scratch = ArrayPool<byte>.Shared.Rent(Math.Max(sizeHint, 256));
+            }
+
+            _isInScratch = true;
+            return _scratch;
+        }
+
+        public Span<byte> GetSpan(int sizeHint = 0) => GetMemory(sizeHint).Span;
+
+        public void Dispose()
+        {
+            if (_scratch is not null)
+                ArrayPool<byte>.Shared.Return(_scratch);
         }
     }
 

@@ -63,9 +63,25 @@ public sealed class BinaryRecordsTests
             });
     }
 
+    [Fact]
+    public void WritesALargeRecordAtItsSizeWithTheSameBytes()
+    {
+        var atoms = Enumerable.Range(0, 3_000_000).ToArray();
+        var replies = Enumerable.Range(0, 2_000).Select(i => new Note(new string('Å', i % 37), [i])).ToArray();
+        Note?[] values =
+        [
+            new(null, atoms),
+            new("ℵ" + new string('x', 600_000), atoms, replies),
+            new(new string('π', 700_000), null, [null, new("Ångström", null)]),
+        ];
+        foreach (var value in values)
+            Assert.Equal(BinaryRecords.Encode(value), BinaryRecords.EncodeAtSize(value));
+    }
+
     private static void Holds<T>(T? value, string hex)
     {
         Assert.Equal(Bytes(hex), BinaryRecords.Encode(value));
+        Assert.Equal(Bytes(hex), BinaryRecords.EncodeAtSize(value));
         Assert.Equivalent(value, BinaryRecords.Decode<T>(Bytes(hex)), strict: true);
     }
 

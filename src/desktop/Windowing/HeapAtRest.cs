@@ -14,8 +14,9 @@ internal sealed class HeapAtRest
     // of a mid-sized protein each allocate more.
     private const long LargeWorkBytes = 64L << 20;
 
-    // A ribosome's load allocates some 400 MB and its meshes come to 7 MB; a mid-sized protein's a fraction of each.
-    private const long VeryLargeWorkBytes = 256L << 20;
+    // A ribosome's load allocates some 270 MB from the rest before it to its first frame, and its meshes come to 7 MB; a
+    // mid-sized protein's a fraction of each.
+    private const long VeryLargeWorkBytes = 160L << 20;
     private const long LargeUploadBytes = 4L << 20;
 
     private long _allocatedBefore;

@@ -158,7 +158,7 @@ public sealed class ModelStore
         var (id, record, revision) = (model.Id.Value, ModelCodec.Encode(model, Precision), Guid.NewGuid());
         var first = record.Coordinates;
         record.Coordinates = null;
-        var columns = BinaryRecords.Encode(record);
+        var columns = BinaryRecords.EncodeAtSize(record);
         record.Coordinates = first;
         transaction.Execute(
             $"""
@@ -173,7 +173,7 @@ public sealed class ModelStore
         byte[]? firstFrame = null;
         foreach (var (index, frame) in model.Trajectory.Frames.Index())
         {
-            var encoded = BinaryRecords.Encode(index == 0 ? first : FixedPoint.Encode(frame, Precision));
+            var encoded = BinaryRecords.EncodeAtSize(index == 0 ? first : FixedPoint.Encode(frame, Precision));
             transaction.Execute($"INSERT INTO frames VALUES ({id}, {index}, {encoded})");
             if (index == 0)
                 firstFrame = encoded;
