@@ -1,4 +1,5 @@
 using Tavrel.Adapter.Scenes;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
@@ -22,6 +23,12 @@ public sealed partial class LigandsMenuController : IDisposable
 {
     /// <summary>How long the news that a workspace closed may follow a refused read of it.</summary>
     private static readonly TimeSpan ClosingGrace = TimeSpan.FromSeconds(2);
+
+    /// <summary>Said, followed by the reason, when a rating or a tag is refused, such as by a viewer's rights.</summary>
+    public const string NotRatedText = "The rating was not saved.";
+
+    /// <inheritdoc cref="NotRatedText"/>
+    public const string NotTaggedText = "The tag was not changed.";
 
     private readonly CompositeDisposable _disposable = [];
 
@@ -96,12 +103,16 @@ public sealed partial class LigandsMenuController : IDisposable
             )
         );
 
-    public void OnRateLigand(LigandsMenuViewModel viewModel, RateLigand rateLigand) =>
+    public void OnRateLigand(LigandsMenuViewModel viewModel, RateLigand rateLigand, ToolsViewModel tools) =>
         Add(
-            viewModel.RateLigandObservable.RunEach(arg =>
-                rateLigand
-                    .Execute(new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.AtomSerialRange, arg.Rating))
-                    .Do(_ => viewModel.RefreshLigands())
+            viewModel.RateLigandObservable.RunEach(
+                arg =>
+                    rateLigand
+                        .Execute(
+                            new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.AtomSerialRange, arg.Rating)
+                        )
+                        .Do(_ => viewModel.RefreshLigands()),
+                error => tools.ShowFailure(NotRatedText, error)
             )
         );
 
@@ -132,12 +143,16 @@ public sealed partial class LigandsMenuController : IDisposable
             )
         );
 
-    public void OnTagLigands(LigandsMenuViewModel viewModel, TagLigands tagLigands) =>
+    public void OnTagLigands(LigandsMenuViewModel viewModel, TagLigands tagLigands, ToolsViewModel tools) =>
         Add(
-            viewModel.TagLigandsObservable.RunEach(arg =>
-                tagLigands
-                    .Execute(new(arg.WorkspaceId, arg.Identifiers, arg.TagKey.TryGetValue(out var key) ? key : null))
-                    .Do(_ => viewModel.RefreshLigands())
+            viewModel.TagLigandsObservable.RunEach(
+                arg =>
+                    tagLigands
+                        .Execute(
+                            new(arg.WorkspaceId, arg.Identifiers, arg.TagKey.TryGetValue(out var key) ? key : null)
+                        )
+                        .Do(_ => viewModel.RefreshLigands()),
+                error => tools.ShowFailure(NotTaggedText, error)
             )
         );
 

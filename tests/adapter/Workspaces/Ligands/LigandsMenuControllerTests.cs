@@ -1,0 +1,63 @@
+using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Workspaces;
+using static Tavrel.Adapter.Tests.Workspaces.Ligands.LigandTableTests;
+
+namespace Tavrel.Adapter.Tests.Workspaces.Ligands;
+
+public sealed class LigandsMenuControllerTests : IDisposable
+{
+    private readonly FakePorts _ports = new();
+    private readonly LigandsMenuViewModel _table = new(new FakeFrameProvider());
+    private readonly LigandsMenuController _controller;
+
+    public LigandsMenuControllerTests()
+    {
+        _ports.Use(_table);
+        _controller = _ports.Get<LigandsMenuController>();
+        var tools = _ports.Get<ToolsViewModel>();
+        _controller.OnRateLigand(_table, _ports.Get<RateLigand>(), tools);
+        _controller.OnTagLigands(_table, _ports.Get<TagLigands>(), tools);
+        _table.Update(
+            [Row("MK1"), Row("HOH", entry: 2)],
+            new Dictionary<EntrySerial, IReadOnlyList<ModelSerial>>(),
+            new Dictionary<EntrySerial, int>(),
+            []
+        );
+    }
+
+    public void Dispose() => _controller.Dispose();
+
+    [Fact]
+    public async Task A_refused_rating_or_tag_is_told_and_logged_and_the_next_is_still_sent()
+    {
+        using var log = new LogCapture();
+        var tools = _ports.Get<ToolsViewModel>();
+        _ports.Answer<ILigandRepository>(
+            "RateLigand",
+            new UnauthorizedAccessException("This needs the rights of an editor")
+        );
+        _ports.Answer<ILigandRepository>("TagLigands", new UnauthorizedAccessException("Not for a viewer"));
+
+        _table.RateLigand(0, 4);
+        _table.RateLigand(1, 2);
+        await Wait.Until(() => _ports.Methods.Count(method => method == "RateLigand") == 2);
+        await Wait.Until(() =>
+            tools.CurrentActionTip.CurrentValue?.Tip.Text
+            == "The rating was not saved. This needs the rights of an editor."
+        );
+        Assert.Equal(ActionTipKey.Failure, tools.CurrentActionTip.CurrentValue?.Key);
+
+        _table.TagLigands([0], 1);
+        _table.TagLigands([1], 2);
+        await Wait.Until(() => _ports.Methods.Count(method => method == "TagLigands") == 2);
+        await Wait.Until(() =>
+            tools.CurrentActionTip.CurrentValue?.Tip.Text == "The tag was not changed. Not for a viewer."
+        );
+        // Each refusal is logged once, after the call that was refused; the tip of the first may come before the second.
+        await Wait.Until(() => log.Errors.Count(error => error.Contains("Not for a viewer")) == 2);
+        await Wait.Until(() => log.Errors.Count(error => error.Contains("rights of an editor")) == 2);
+    }
+}
