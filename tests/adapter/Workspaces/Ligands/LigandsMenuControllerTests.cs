@@ -35,18 +35,14 @@ public sealed class LigandsMenuControllerTests : IDisposable
     {
         using var log = new LogCapture();
         var tools = _ports.Get<ToolsViewModel>();
-        _ports.Answer<ILigandRepository>(
-            "RateLigand",
-            new UnauthorizedAccessException("This needs the rights of an editor")
-        );
+        _ports.Answer<ILigandRepository>("RateLigand", new UnauthorizedAccessException("Not yours to rate"));
         _ports.Answer<ILigandRepository>("TagLigands", new UnauthorizedAccessException("Not for a viewer"));
 
         _table.RateLigand(0, 4);
         _table.RateLigand(1, 2);
         await Wait.Until(() => _ports.Methods.Count(method => method == "RateLigand") == 2);
         await Wait.Until(() =>
-            tools.CurrentActionTip.CurrentValue?.Tip.Text
-            == "The rating was not saved. This needs the rights of an editor."
+            tools.CurrentActionTip.CurrentValue?.Tip.Text == "The rating was not saved. Not yours to rate."
         );
         Assert.Equal(ActionTipKey.Failure, tools.CurrentActionTip.CurrentValue?.Key);
 
@@ -58,6 +54,6 @@ public sealed class LigandsMenuControllerTests : IDisposable
         );
         // Each refusal is logged once, after the call that was refused; the tip of the first may come before the second.
         await Wait.Until(() => log.Errors.Count(error => error.Contains("Not for a viewer")) == 2);
-        await Wait.Until(() => log.Errors.Count(error => error.Contains("rights of an editor")) == 2);
+        await Wait.Until(() => log.Errors.Count(error => error.Contains("Not yours to rate")) == 2);
     }
 }
