@@ -21,8 +21,8 @@ namespace Tavrel.Adapter.Tools;
 
 /// <summary>
 /// Starts an edit of a chain or a ligand in the torsion tool, stores each drag's result with undo and redo, and ends the
-/// edit by saving or discarding it. Moves, undo points, undo and redo take one turn after another in the order in which
-/// they were asked for, so a drag never starts from a store that misses an earlier drag.
+/// edit by saving or discarding it. Moves, undo points, undo, redo and redraws take one turn after another in the order
+/// in which they were asked for, so a drag never starts from a store that misses an earlier drag.
 /// </summary>
 public sealed class TorsionToolController : IDisposable
 {
@@ -373,8 +373,22 @@ public sealed class TorsionToolController : IDisposable
             _runtimeViewModel.PrimaryController.SendHapticHover();
     }
 
+    /// <summary>
+    /// Takes a turn, so that a redraw asked for before a move is stored reads the model before the move and is shown
+    /// before it, never after it over the moved model.
+    /// </summary>
     private void RefreshAlways() =>
-        _displayEditableModel.Execute().Subscribe(_ => { }, UseCase.LogUnlessAborted, _ => { });
+        _ = Turn(async () =>
+        {
+            try
+            {
+                await _displayEditableModel.Execute().WaitAsync();
+            }
+            catch (Exception error)
+            {
+                UseCase.LogUnlessAborted(error);
+            }
+        });
 
     private void ShowSceneLater(SceneId scene) => _ = Task.Run(() => ShowScene(scene));
 

@@ -26,7 +26,16 @@ internal sealed class HeldStore(IEditableModelRepository inner) : IEditableModel
         }
     }
 
-    public void Hold() => _gate = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private TaskCompletionSource _reached = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>Done once a write waits at the gate that the last <see cref="Hold"/> closed.</summary>
+    public Task Reached => _reached.Task;
+
+    public void Hold()
+    {
+        _reached = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        _gate = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
 
     public void Release() => _gate.TrySetResult();
 
@@ -49,6 +58,8 @@ internal sealed class HeldStore(IEditableModelRepository inner) : IEditableModel
 
     public async Task<Result<Unit>> Update(EditableModel model)
     {
+        if (!_gate.Task.IsCompleted)
+            _reached.TrySetResult();
         await _gate.Task;
         var result = await inner.Update(model);
         lock (_waiters)

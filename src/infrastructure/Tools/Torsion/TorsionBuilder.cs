@@ -3,6 +3,7 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Numerics;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
+using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
 using Tavrel.Domain;
 using Tavrel.Domain.Bonding;
@@ -38,6 +39,7 @@ public sealed partial class TorsionBuilder(
 
     private readonly object _dragLock = new();
     private readonly object _cacheLock = new();
+    private readonly object _readingLock = new();
 
     // The drag, in model space (the domain's points with y and z swapped); written under the drag lock.
     private Vector3 _rootPoint;
@@ -353,31 +355,53 @@ public sealed partial class TorsionBuilder(
         controller.ClearHoveredAtoms();
     }
 
-    /// <summary>Thread pool. The coordinates include every move handed over and not yet stored.</summary>
+    /// <summary>
+    /// Thread pool. The coordinates include every move handed over and not yet stored. Readings take one turn each, so
+    /// that the one shown last is of the latest coordinates.
+    /// </summary>
     private void UpdateWholeStructureStrain(bool refreshDisplay)
     {
-        if (viewModel.ModelData.Value?.Model is not { } model)
+        if (viewModel.ModelData.Value is null)
             return;
         var (adjacency, bridges) = EnsureGraphCache();
-        Coordinate[] coordinates;
-        lock (_dragLock)
-            coordinates =
-                viewModel.IsTorsionActive.Value && _torsionUpdated && _torsionCoords is { } turned ? [.. turned]
-                : controller.PendingCoordinates is { } pending ? pending
-                : [.. model.Frame.Coordinates];
-        if (adjacency is null || bridges is null || coordinates.Length != adjacency.Length)
-            return;
+        bool changed;
+        lock (_readingLock)
+        {
+            ModelDisplayModel? model;
+            Coordinate[]? coordinates;
+            lock (_dragLock)
+            {
+                // A move is let go only once the model that holds it is shown, so the model is read after the move.
+                coordinates =
+                    viewModel.IsTorsionActive.Value && _torsionUpdated && _torsionCoords is { } turned
+                        ? [.. turned]
+                        : controller.PendingCoordinates;
+                model = viewModel.ModelData.Value?.Model;
+                if (model is not null)
+                    coordinates ??= [.. model.Frame.Coordinates];
+            }
 
-        var (strains, total) = TorsionStrainCalculator.ComputeAtomStrain(
-            coordinates,
-            model.Bonds,
-            coordinates.Length,
-            adjacency,
-            bridges
-        );
-        var changed = !SameReading(Interlocked.Exchange(ref _shownWholeReading, strains), strains);
-        viewModel.AtomStrains.Value = strains;
-        viewModel.TotalTorsionStrain.Value = total;
+            if (
+                model is null
+                || coordinates is null
+                || adjacency is null
+                || bridges is null
+                || coordinates.Length != adjacency.Length
+            )
+                return;
+
+            var (strains, total) = TorsionStrainCalculator.ComputeAtomStrain(
+                coordinates,
+                model.Bonds,
+                coordinates.Length,
+                adjacency,
+                bridges
+            );
+            changed = !SameReading(Interlocked.Exchange(ref _shownWholeReading, strains), strains);
+            viewModel.AtomStrains.Value = strains;
+            viewModel.TotalTorsionStrain.Value = total;
+        }
+
         if (refreshDisplay && changed)
             controller.RefreshDisplay();
     }

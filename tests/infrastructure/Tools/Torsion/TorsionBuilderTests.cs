@@ -40,13 +40,7 @@ public sealed class TorsionBuilderTests : IDisposable
         // What the store holds is what is shown, as the display's read side would tell.
         _ports.AnswerWith<ISceneDisplayQueryRepository>(
             nameof(ISceneDisplayQueryRepository.GetEditableModelDisplay),
-            _ =>
-                _store.Query().GetAwaiter().GetResult() is [var edit, ..]
-                    ? new EditableModelDisplayModel(
-                        null,
-                        DisplayModelTranslator.ModelToModelDisplay(0, edit.EditableModel)
-                    )
-                    : null
+            _ => ReadShown()
         );
         _store.Add(new EditableModel()).GetAwaiter().GetResult().OrThrow();
         var chain = LigandEditTests.Chain("CCCC", BondType.Single, BondType.Single, BondType.Single);
@@ -69,6 +63,10 @@ public sealed class TorsionBuilderTests : IDisposable
             .Add(new TorsionBuilder(ViewModel, _controller, tools, Runtime, Pointer, _rendering.Engine));
         _world.Step(Frame);
     }
+
+    // While set, a read of the store that still finds these coordinates is answered only once the gate opens.
+    private (Coordinate[] Unmoved, TaskCompletionSource Gate)? _lateAnswers;
+    private int _answeredLate;
 
     private TorsionToolViewModel ViewModel => _ports.Get<TorsionToolViewModel>();
     private RuntimeViewModel Runtime => _ports.Get<RuntimeViewModel>();
@@ -111,6 +109,54 @@ public sealed class TorsionBuilderTests : IDisposable
             Vector3.Distance(before[1].Value, before[3].Value),
             Vector3.Distance(turned[1].Value, turned[3].Value),
             3
+        );
+    }
+
+    [Fact]
+    public async Task A_redraw_asked_for_while_a_turn_is_being_stored_is_never_shown_over_the_stored_turn()
+    {
+        var before = await Stored();
+        var written = _store.WrittenSoFar;
+        _store.Hold();
+        Press(new Vector3(2, 1, 1.5f));
+        Point(new Vector3(2, 2, 0.5f), Quaternion.Identity);
+        await UntilRead();
+        Release();
+        await _store.Reached.WaitAsync(Wait.Limit);
+
+        // The hover asks for a redraw while the turn waits at the store, and the redraw's read comes back late.
+        var gate = new TaskCompletionSource();
+        _lateAnswers = (before, gate);
+        await Task.Run(_controller.RefreshDisplay);
+        _store.Release();
+        await _store.Written(written + 1).WaitAsync(Wait.Limit);
+        var turned = await Stored();
+        Assert.NotEqual(before, turned);
+        await Wait.Until(() => Shown().SequenceEqual(turned));
+        var shownSince = 0;
+        using (ViewModel.ModelData.Skip(1).Subscribe(_ => Interlocked.Increment(ref shownSince)))
+        {
+            gate.SetResult();
+            if (Volatile.Read(ref _answeredLate) > 0)
+                await Wait.Until(() => Volatile.Read(ref shownSince) > 0, "the late answer is shown");
+        }
+
+        Assert.Equal(turned, Shown());
+    }
+
+    private Coordinate[] Shown() => [.. ViewModel.ModelData.Value!.Model.Frame.Coordinates];
+
+    private object? ReadShown()
+    {
+        var shown = _store.Query().GetAwaiter().GetResult() is [var edit, ..]
+            ? new EditableModelDisplayModel(null, DisplayModelTranslator.ModelToModelDisplay(0, edit.EditableModel))
+            : null;
+        if (_lateAnswers is not var (unmoved, gate) || shown?.Model.Frame.Coordinates.SequenceEqual(unmoved) != true)
+            return shown;
+        Interlocked.Increment(ref _answeredLate);
+        return gate.Task.ContinueWith(
+            _ => Result<EditableModelDisplayModel?>.Success(shown),
+            TaskContinuationOptions.ExecuteSynchronously
         );
     }
 
