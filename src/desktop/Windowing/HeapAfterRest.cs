@@ -42,16 +42,7 @@ public static class HeapAfterRest
         if (!s_isHeld)
             return;
         s_isHeld = false;
-        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
-            return;
-        try
-        {
-            GC.EndNoGCRegion();
-        }
-        catch (InvalidOperationException)
-        {
-            // The work allocated more than it was given, and the collector has ended the hold itself.
-        }
+        NoCollectionRegion.End();
     }
 
     /// <summary>

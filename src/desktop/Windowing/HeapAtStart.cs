@@ -43,17 +43,6 @@ public static class HeapAtStart
     {
         if (Interlocked.Exchange(ref s_isHeld, 0) == 0)
             return false;
-        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
-            return false;
-        try
-        {
-            GC.EndNoGCRegion();
-            return true;
-        }
-        catch (InvalidOperationException)
-        {
-            // The start allocated more than it was given, and the collector has ended the hold itself.
-            return false;
-        }
+        return NoCollectionRegion.End();
     }
 }
