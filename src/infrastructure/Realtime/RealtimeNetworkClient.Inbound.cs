@@ -155,16 +155,24 @@ public sealed partial class RealtimeNetworkClient
 
     private void ApplySessionSnapshot(SessionSnapshot snapshot)
     {
-        if (!_sessionWanted)
+        var local = snapshot.LocalParticipantId;
+        bool wanted;
+        lock (_sessionGate)
+        {
+            wanted = _sessionWanted;
+            if (wanted)
+            {
+                _currentSessionId = snapshot.SessionId;
+                Interlocked.Increment(ref _sessionsEntered);
+                _localParticipantId = local;
+            }
+        }
+        if (!wanted)
         {
             Logging.Debug("[Realtime] a snapshot that came after the session was left is dropped");
             return;
         }
 
-        var local = snapshot.LocalParticipantId;
-        _currentSessionId = snapshot.SessionId;
-        Interlocked.Increment(ref _sessionsEntered);
-        _localParticipantId = local;
         var localId = new AppParticipantId(local.Value);
         _viewModel.LocalId = localId;
         _recordingViewModel.SetLocalId(localId);

@@ -176,6 +176,57 @@ public sealed class SessionClientTests : IAsyncLifetime
         Assert.DoesNotContain(ownLog.Lines, line => line.Contains("NotInSession", StringComparison.Ordinal));
     }
 
+    /// <summary>What another thread than the leave's sends for the session (a timer, the pool): set going, then sent.</summary>
+    private static readonly Dictionary<
+        string,
+        (Action<SessionRig> Before, Action<SessionRig> During)
+    > SentForTheSession = new()
+    {
+        ["a pose held by its throttle"] = (
+            rig => rig.Network.SendAvatarPose(Pose(1)),
+            rig => rig.Time.Advance(RealtimeNetworkClient.PoseSendInterval)
+        ),
+        ["a scene placement held for its second"] = (
+            rig => rig.Network.SetSceneTransform.Execute((Vector3.One, Quaternion.Identity, 1)),
+            rig => rig.Time.Advance(RealtimeNetworkClient.UnfollowedSceneSendInterval)
+        ),
+        ["an event"] = (_ => { }, rig => rig.Network.NotifyPermissionChanged.Execute(Unit.Default)),
+        ["a spotlight"] = (_ => { }, rig => rig.Spotlight.StartSpotlight()),
+    };
+
+    public static TheoryData<string> SentWhileLeaving => [.. SentForTheSession.Keys];
+
+    [Theory]
+    [MemberData(nameof(SentWhileLeaving))]
+    public async Task What_comes_while_the_session_is_left_does_not_follow_the_leave(string sent)
+    {
+        using var ownLog = LogCapture.OfThisFlow();
+        var ann = Rig(_ann.User);
+        ann.Open(_workspace);
+        await ann.Until(() => ann.Client.IsInRoom);
+        var (before, during) = SentForTheSession[sent];
+        before(ann);
+
+        // The leave is written by the time the avatar list is emptied: what comes due or is sent meanwhile acts here.
+        var acted = false;
+        using var whileLeaving = ann
+            .Avatars.OnUsersCleared.Take(1)
+            .Subscribe(_ =>
+            {
+                during(ann);
+                acted = true;
+            });
+        ann.Network.RequestLeaveSession();
+        await ann.Until(() => !ann.Client.IsInRoom);
+        // The relay answers a connection's messages in order, so a refusal is heard before the room is entered again.
+        ann.Network.RequestRejoinSession();
+        await ann.Until(() => ann.Client.IsInRoom);
+
+        Assert.True(acted);
+        Assert.Contains(ownLog.Lines, line => line.Contains("[Realtime] Connecting", StringComparison.Ordinal));
+        Assert.DoesNotContain(ownLog.Lines, line => line.Contains("NotInSession", StringComparison.Ordinal));
+    }
+
     [Fact]
     public async Task AHostDisplacedByAnotherSpotlightSaysNothing()
     {
