@@ -216,6 +216,11 @@ public sealed partial class RealtimeNetworkClient
             // Nothing for the session may follow the leave, whichever thread sends it.
             _currentSessionId = null;
         }
+        ForgetSession();
+    }
+
+    private void ForgetSession()
+    {
         _avatarListModel.ClearUsers();
         _viewModel.LocalId = AppParticipantId.Empty;
         _localParticipantId = null;

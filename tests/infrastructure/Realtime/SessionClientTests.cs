@@ -5,11 +5,13 @@ using System.Numerics;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Desktop.Sound;
+using Tavrel.Domain.Workspaces;
 using Tavrel.Engine.Audio;
 using Tavrel.Infrastructure.Networking;
 using Tavrel.Infrastructure.Realtime;
 using Tavrel.Infrastructure.Tests.Annotations.Sound;
 using Tavrel.Infrastructure.Tests.Voice;
+using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
 
 namespace Tavrel.Infrastructure.Tests.Realtime;
 
@@ -224,6 +226,46 @@ public sealed class SessionClientTests : IAsyncLifetime
 
         Assert.True(acted);
         Assert.Contains(ownLog.Lines, line => line.Contains("[Realtime] Connecting", StringComparison.Ordinal));
+        Assert.DoesNotContain(ownLog.Lines, line => line.Contains("NotInSession", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task Who_loses_the_workspace_is_out_of_its_session_and_sends_nothing_more_to_it()
+    {
+        using var ownLog = LogCapture.OfThisFlow();
+        var bobUser = await _ann.Invite(_workspace, 2);
+        var (ann, bob) = (Rig(_ann.User), Rig(bobUser.User));
+        ann.Open(_workspace);
+        bob.Open(_workspace);
+        await ann.Until(() => ann.Avatars.Users.Count == 2 && bob.Avatars.Users.Count == 2, others: bob);
+
+        await _ann.Run(
+            Operations.DeletePermission(
+                new()
+                {
+                    Input = new() { WorkspaceId = _workspace, User = bobUser.User.Id },
+                }
+            )
+        );
+        // Both sides forget each other, as if Bob had left.
+        await bob.Until(
+            () => !bob.Client.IsInRoom && bob.Avatars.Users.Count == 0 && ann.Avatars.Users.Count == 1,
+            others: ann
+        );
+        Assert.Contains(
+            ownLog.Lines,
+            line => line.Contains("server error NotMemberOfWorkspace", StringComparison.Ordinal)
+        );
+
+        // Bob moves, and his program unloads the workspace that it can no longer show.
+        bob.Network.SendAvatarPose(Pose(3));
+        bob.Network.NotifyPermissionChanged.Execute(Unit.Default);
+        await bob.Until(() => true, 0.04, ann);
+        bob.Network.ChangeWorkspace(WorkspaceId.Empty);
+        // The relay answers a connection's messages in order: a refusal is heard before Bob is in his own room.
+        bob.Open(await bobUser.AddWorkspace("Own"));
+        await bob.Until(() => bob.Client.IsInRoom, others: ann);
+
         Assert.DoesNotContain(ownLog.Lines, line => line.Contains("NotInSession", StringComparison.Ordinal));
     }
 
