@@ -78,6 +78,8 @@ public sealed partial class SequenceMenuViewModel
 
     public void SetHoverText(string text) => _hoverText.Value = text;
 
+    public void Update(SequenceRenderData[] sequences) => _sequences.Value = sequences;
+
     public void UpdateWorkspace(WorkspaceDisplayModel workspace)
     {
         _workspace = workspace;
