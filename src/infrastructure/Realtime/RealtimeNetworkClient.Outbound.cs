@@ -62,16 +62,14 @@ public sealed partial class RealtimeNetworkClient
                 _avatarListModel.SetTalking(vm.LocalId, speaking);
             })
             .AddTo(_subs);
-        vm.OnWorkspaceIdChanged.Subscribe(workspaceId =>
+        // The workspace use cases write the wanted workspace from the pool; the leave and join follow it on the main
+        // thread, where the avatar list, the local id and the session's snapshot are written.
+        vm.OnWorkspaceIdChanged.Subscribe(_ =>
             {
-                // A refusal holds for the workspace that was refused, not for the next one.
-                _stopReconnect = false;
-                if (!IsConnected)
-                    return;
-                if (IsInRoom || _sessionWanted)
-                    LeaveSession();
-                if (workspaceId != WorkspaceId.Empty)
-                    SendJoinSession(workspaceId);
+                if (_world.IsMainThread)
+                    FollowWantedWorkspace();
+                else
+                    OnMainThread(FollowWantedWorkspace);
             })
             .AddTo(_subs);
         vm.OnLeaveSessionRequested.Where(_ => IsInRoom || _sessionWanted).Subscribe(_ => LeaveSession()).AddTo(_subs);
@@ -83,6 +81,26 @@ public sealed partial class RealtimeNetworkClient
             })
             .AddTo(_subs);
         WireOutboundEvents();
+    }
+
+    /// <summary>
+    /// Leaves the session of the workspace last followed and joins that of the one wanted now. Several changes posted
+    /// from another thread come to one: each reads the wanted workspace as it is when it runs.
+    /// </summary>
+    private void FollowWantedWorkspace()
+    {
+        var workspaceId = _viewModel.CurrentWorkspaceId;
+        if (_followedWorkspace == workspaceId)
+            return;
+        _followedWorkspace = workspaceId;
+        // A refusal holds for the workspace that was refused, not for the next one.
+        _stopReconnect = false;
+        if (!IsConnected)
+            return;
+        if (IsInRoom || _sessionWanted)
+            LeaveSession();
+        if (workspaceId != WorkspaceId.Empty)
+            SendJoinSession(workspaceId);
     }
 
     private void WireOutboundEvents()

@@ -98,6 +98,9 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     // Whether a join has gone out since the last leave. A snapshot that comes after a leave answers a join that the
     // leave undid, and a join still unanswered must be left as a joined session is.
     private volatile bool _sessionWanted;
+
+    // The wanted workspace that the session last followed; none before the first. Main thread.
+    private WorkspaceId? _followedWorkspace;
     private WireParticipantId? _localParticipantId;
     private AvatarPose _lastAvatarPose;
     private volatile bool _hasFollowers;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
@@ -93,13 +94,20 @@ public sealed class SessionClientTests : IAsyncLifetime
         await ann.Until(() => ann.Avatars.Users.Count == 2 && bob.Avatars.Users.Count == 2, others: bob);
         var bobsActor = bob.Client.LocalActorNumber;
         ann.Client.SetActorSpeakerEnabled(bobsActor, false);
-        var oldId = ann.Id;
+        var (oldId, another) = (ann.Id, await _ann.AddWorkspace("Another"));
+        // The list is read and written by the main thread without a lock, as the snapshot of the next room is.
+        var changes = new ConcurrentQueue<bool>();
+        using var cleared = ann.Avatars.OnUsersCleared.Subscribe(_ => changes.Enqueue(ann.World.IsMainThread));
+        using var counted = ann.Avatars.OnUserCountChanged.Subscribe(_ => changes.Enqueue(ann.World.IsMainThread));
 
-        ann.Open(await _ann.AddWorkspace("Another"));
+        // As the open of a workspace does, after awaits that resume on the pool.
+        await Task.Run(() => ann.Open(another));
         await ann.Until(() => bob.Avatars.Users.Count == 1 && ann.Client.IsInRoom && ann.Id != oldId, others: bob);
 
         Assert.True(ann.Client.GetActorSpeakerEnabled(bobsActor).OrThrow());
         Assert.Single(ann.Avatars.Users);
+        Assert.NotEmpty(changes);
+        Assert.DoesNotContain(false, changes);
     }
 
     [Fact]
