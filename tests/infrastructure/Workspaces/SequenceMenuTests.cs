@@ -5,7 +5,6 @@ using Tavrel.Application.Display;
 using Tavrel.Application.Selections;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
-using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Infrastructure.Tests.UI;
 using Tavrel.Infrastructure.Workspaces;
@@ -64,33 +63,7 @@ public sealed class SequenceMenuTests : IDisposable
             ChainNames = [.. residues.Select(_ => new ChainName("A"))],
             InsertionCodes = [.. residues.Select(_ => InsertionCode.Empty)],
         };
-        _viewModel.UpdateWorkspace(
-            new WorkspaceDisplayModel
-            {
-                Id = WorkspaceId.NewId(),
-                Entries =
-                [
-                    new EntryDisplayModel
-                    {
-                        Serial = Entry,
-                        Name = "Entry",
-                        Models = [model],
-                    },
-                ],
-            }
-        );
-        _viewModel.UpdateScene(
-            new SceneDisplayModel(
-                SceneId.NewId(),
-                new SceneSerial(1),
-                "Scene",
-                [],
-                [],
-                new Dictionary<EntrySerial, MoleculeTransform>(),
-                new Dictionary<EntrySerial, ModelSerial> { [Entry] = ModelSerial.First },
-                SceneTransform.InitialTransform
-            )
-        );
+        SequenceViews.Show(_viewModel, model, "Entry");
         _ui.Step();
         _ui.Step();
     }
