@@ -85,6 +85,29 @@ public sealed class ZundConnectionTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_service_that_hangs_up_before_its_close_is_answered_has_still_closed_the_session()
+    {
+        await using var connection = new ZundConnection(_server.Url, ZundConnection.PromptVoicePath);
+        using var messages = connection.OnData.Select(message => (string?)message["type"]).ToLiveList();
+        var (closed, failed) = (0, 0);
+        connection.OnClosed.Subscribe(_ => closed++);
+        connection.OnFailed.Subscribe(_ => failed++);
+        // Once the answer is in, the session's receive is held, as a busy machine holds it back, until the service,
+        // which closes right after its answer, has given up waiting for the close to be answered and gone.
+        connection
+            .OnData.Where(message => (string?)message["type"] == "response")
+            .Subscribe(_ => _server.Stop().GetAwaiter().GetResult());
+
+        connection.Init(Context());
+        connection.SendAudioChunk(new byte[2400]);
+        connection.SendCommit();
+        await Wait.Until(() => closed + failed > 0);
+
+        Assert.Equal((1, 0), (closed, failed));
+        Assert.Equal(["transcript.complete", "response"], messages.TakeLast(2));
+    }
+
+    [Fact]
     public async Task A_reply_of_several_receive_steps_comes_whole_and_a_refusal_fails_the_session()
     {
         await using (var warmUp = new ZundConnection(_server.Url, ZundConnection.TranscribePath))
@@ -133,15 +156,25 @@ public sealed class ZundConnectionTests : IAsyncLifetime
         Assert.DoesNotContain(entry.Frames!, frame => frame.Payload?.Contains(_owner.User.Token) == true);
     }
 
-    [Fact]
-    public async Task Disposing_while_it_connects_ends_quietly()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Disposing_while_it_connects_ends_quietly(bool onceItsSocketIsMade)
     {
         using var ownLog = LogCapture.OfThisFlow();
-        var connection = new ZundConnection(_server.Url, ZundConnection.PromptVoicePath);
+        var connection = onceItsSocketIsMade
+            ? new EndedAsItOpens(_server.Url)
+            : new ZundConnection(_server.Url, ZundConnection.PromptVoicePath);
         var failed = 0;
         connection.OnFailed.Subscribe(_ => failed++);
         connection.Init(Context());
-        await connection.DisposeAsync();
+        if (connection is EndedAsItOpens ended)
+        {
+            await Wait.Until(() => ended.Disposal is not null);
+            await ended.Disposal!;
+        }
+        else
+            await connection.DisposeAsync();
         connection.SendAudioChunk(new byte[2400]);
 
         // A whole session afterwards gives the disposed one's loop the time to end, and to speak if it would.
@@ -154,5 +187,13 @@ public sealed class ZundConnectionTests : IAsyncLifetime
         Assert.Equal(0, failed);
         // Only these two connections' own lines: other tests' sockets log their ends meanwhile.
         Assert.Empty(ownLog.At(Application.Logs.LogLevel.Warning).Concat(ownLog.Errors));
+    }
+
+    /// <summary>Disposed by its own session once the socket has been made, before it is opened.</summary>
+    private sealed class EndedAsItOpens(string url) : ZundConnection(url, PromptVoicePath)
+    {
+        public Task? Disposal { get; private set; }
+
+        protected override void OnSessionOpening(string url) => Disposal = DisposeAsync().AsTask();
     }
 }

@@ -74,7 +74,11 @@ public sealed class ZundConnectorTests : IAsyncLifetime
 
         PointAt("http://127.0.0.1:9");
         Start(controller);
-        await Wait.Until(() => _viewModel.CommandFeedback.CurrentValue == AssistantController.UnreachableText);
+        // The failure is told on the connection's thread, which stops the recording just after it shows the reason.
+        await Wait.Until(() =>
+            _viewModel.CommandFeedback.CurrentValue == AssistantController.UnreachableText
+            && Volatile.Read(ref stops) > 0
+        );
         Assert.Equal(1, stops);
 
         PointAt(_server.Url);

@@ -384,10 +384,16 @@ public sealed class SessionClientTests : IAsyncLifetime
         return (from + 500, to);
     }
 
-    /// <summary>Loud stretches, the 440 Hz tone; those cut by a burst's edge read less clearly.</summary>
+    /// <summary>
+    /// At least 200 ms of it loud, mostly the 440 Hz tone. A window cut by an edge reads less clearly: a burst's, or,
+    /// on a busy machine, a gap where the listener's jitter buffer ran dry and played its concealment and then
+    /// silence. Those gaps come every few tenths of a second there, so the windows are shorter than the sound between
+    /// them.
+    /// </summary>
     private static bool IsTone(float[] samples)
     {
-        const int Chunk = 4_800;
+        const int Chunk = 960;
+        const int LoudChunks = 10;
         var loud = Enumerable
             .Range(0, samples.Length / Chunk)
             .Select(i => samples.AsSpan(i * Chunk, Chunk).ToArray())
@@ -395,7 +401,7 @@ public sealed class SessionClientTests : IAsyncLifetime
             .Select(chunk => Signals.FrequencyOf(chunk, 48_000))
             .Order()
             .ToList();
-        return loud.Count >= 4 && Math.Abs(loud[loud.Count / 2] - Signals.ToneHz) < 5;
+        return loud.Count >= LoudChunks && Math.Abs(loud[loud.Count / 2] - Signals.ToneHz) < 5;
     }
 
     private static FileDevices Mouth(WavSound spoken) =>

@@ -7,9 +7,7 @@ using Tavrel.Application.Display;
 using Tavrel.Application.Selections;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
-using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Sequences;
-using Tavrel.Domain.Workspaces;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.UI;
 using Tavrel.Infrastructure.Workspaces;
@@ -49,32 +47,7 @@ public sealed class SequenceItemUiTests : IDisposable
             MissingResidues = new Residues([new("VAL")], [new(3)], [new("A")], [InsertionCode.Empty]),
         };
         _viewModel.ToggleVisible(true);
-        _viewModel.UpdateWorkspace(
-            new WorkspaceDisplayModel
-            {
-                Entries =
-                [
-                    new EntryDisplayModel
-                    {
-                        Serial = new(1),
-                        Name = "Kinase",
-                        Models = [model],
-                    },
-                ],
-            }
-        );
-        _viewModel.UpdateScene(
-            new SceneDisplayModel(
-                SceneId.NewId(),
-                new SceneSerial(1),
-                "Scene",
-                [],
-                [],
-                new Dictionary<EntrySerial, MoleculeTransform>(),
-                new Dictionary<EntrySerial, ModelSerial> { [new(1)] = ModelSerial.First },
-                SceneTransform.InitialTransform
-            )
-        );
+        SequenceViews.Show(_viewModel, model, "Kinase");
         _row = _viewModel.Sequences.CurrentValue.Single();
 
         _ports.Use<FrameProvider>(new FakeFrameProvider());

@@ -39,7 +39,8 @@ public sealed partial class RotamerToolController
         public int AlphaCarbonIndex { get; set; } = -1;
     }
 
-    public async Task CreateOrUpdateEditableModel(
+    /// <returns>The editable model as this update left it, before another takes it elsewhere; none if there is none.</returns>
+    public async Task<EditableModelDisplayModel?> CreateOrUpdateEditableModel(
         ModelDisplayModel model,
         SelectedProteinResidue residue,
         IReadOnlyList<SelectedProteinResidue> selectedResidues
@@ -51,6 +52,7 @@ public sealed partial class RotamerToolController
         try
         {
             await SyncEditableModel(model, residue, selectedResidues, false);
+            return _viewModel.EditableModelData.CurrentValue;
         }
         finally
         {

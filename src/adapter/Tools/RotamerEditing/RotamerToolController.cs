@@ -208,8 +208,9 @@ public sealed partial class RotamerToolController : IDisposable
             return;
         }
         _viewModel.SetActiveResidue(index);
-        await CreateOrUpdateEditableModel(model, residue, residues);
-        if (_viewModel.EditableModelData.CurrentValue is not { } editable)
+        // A tab opened meanwhile may take the editable model to its own residues once this one has let go of it, and
+        // this residue's atoms are looked up in the model made for it.
+        if (await CreateOrUpdateEditableModel(model, residue, residues) is not { } editable)
         {
             Logging.Warning("[Rotamer] Could not create or update the editable model");
             return;

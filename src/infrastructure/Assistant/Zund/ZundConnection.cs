@@ -192,7 +192,9 @@ public class ZundConnection : IAsyncDisposable
                 await SendContext(socket, context, limit.Token);
             IsReady = true;
         }
-        catch (Exception failure) when (failure is OperationCanceledException or WebSocketException && IsEnding)
+        // An end that comes while the socket opens disposes it under the opening, which then fails as disposed.
+        catch (Exception failure)
+            when (failure is OperationCanceledException or WebSocketException or ObjectDisposedException && IsEnding)
         {
             return false;
         }
@@ -361,7 +363,16 @@ public class ZundConnection : IAsyncDisposable
         {
             using var limit = CancellationTokenSource.CreateLinkedTokenSource(token);
             limit.CancelAfter(_disconnectTimeout);
-            await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "Acknowledging Close", limit.Token);
+            try
+            {
+                await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "Acknowledging Close", limit.Token);
+            }
+            catch (WebSocketException failure)
+                when (failure.WebSocketErrorCode == WebSocketError.ConnectionClosedPrematurely)
+            {
+                // The service may hang up once its close has gone out, before this answer reaches it: it has ended
+                // the session all the same, and what it said before stands.
+            }
         }
 
         _webSocket = null;

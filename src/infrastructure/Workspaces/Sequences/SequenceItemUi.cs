@@ -197,8 +197,11 @@ public sealed class SequenceItemUi : IDisposable
 
     public int[] GetPartiallySelectedResidues() => Distinct(_partiallySelectedChar);
 
-    public void SyncSelection() =>
-        _menu.SyncSelection(EntrySerial, ModelSerial, GetFullySelectedResidues(), GetPartiallySelectedResidues());
+    public void SyncSelection()
+    {
+        if (_bound is { } row)
+            _menu.SyncSelection(row, GetFullySelectedResidues(), GetPartiallySelectedResidues());
+    }
 
     public void UpdateCurrentSelection() => _menu.CommitSelection();
 

@@ -116,11 +116,17 @@ public sealed class SequenceMenu(
         _background.Style.MaxWidth = Math.Max(now.Item1 - 2 * WindowMargin - now.Item2, NarrowestWidth);
     }
 
-    /// <summary>Takes over one strip's picked residues.</summary>
-    public void SyncSelection(EntrySerial entrySerial, ModelSerial modelSerial, int[] residues, int[] partialResidues)
+    /// <summary>
+    /// Takes over one strip's picked residues, which count in the row that it shows. A strip that still shows a row
+    /// since replaced by one of other residues, until the list binds it again, has nothing to say.
+    /// </summary>
+    public void SyncSelection(SequenceRenderData row, int[] residues, int[] partialResidues)
     {
-        _selectedResidues[(entrySerial, modelSerial)] = residues;
-        _partiallySelectedResidues[(entrySerial, modelSerial)] = partialResidues;
+        var key = (row.EntrySerial, row.ModelSerial);
+        if (RowOf(key) is not { } shown || !HaveSameResidues(shown, row))
+            return;
+        _selectedResidues[key] = residues;
+        _partiallySelectedResidues[key] = partialResidues;
     }
 
     /// <summary>Makes the residues picked on all strips the selection.</summary>
@@ -230,6 +236,7 @@ public sealed class SequenceMenu(
 
     private void ShowRows(SequenceRenderData[] rows)
     {
+        var before = _rows;
         _rows = rows;
         SceneId = rows.Length > 0 ? rows[0].SceneId : default;
         _entryNamesListView.ItemsSource = rows;
@@ -242,12 +249,26 @@ public sealed class SequenceMenu(
             return;
         }
 
-        var shown = rows.Select(row => (row.EntrySerial, row.ModelSerial)).ToHashSet();
-        foreach (var key in _selectedResidues.Keys.Where(key => !shown.Contains(key)).ToList())
+        // What is picked stays with a row of the same residues, such as the same model in another scene; the
+        // indices of another model under the same serials, as in another workspace, would point past it or elsewhere.
+        var kept = rows.Where(row =>
+                Array.Find(before, old => (old.EntrySerial, old.ModelSerial) == (row.EntrySerial, row.ModelSerial))
+                    is { } old
+                && HaveSameResidues(old, row)
+            )
+            .Select(row => (row.EntrySerial, row.ModelSerial))
+            .ToHashSet();
+        foreach (var key in _selectedResidues.Keys.Where(key => !kept.Contains(key)).ToList())
             _selectedResidues.Remove(key);
-        foreach (var key in _partiallySelectedResidues.Keys.Where(key => !shown.Contains(key)).ToList())
+        foreach (var key in _partiallySelectedResidues.Keys.Where(key => !kept.Contains(key)).ToList())
             _partiallySelectedResidues.Remove(key);
     }
+
+    private SequenceRenderData? RowOf((EntrySerial, ModelSerial) key) =>
+        Array.Find(_rows, row => (row.EntrySerial, row.ModelSerial) == key);
+
+    private static bool HaveSameResidues(SequenceRenderData one, SequenceRenderData other) =>
+        ReferenceEquals(one.Residues, other.Residues) || one.Residues.AsSpan().SequenceEqual(other.Residues);
 
     private void OnSelectionPublished(PreSelectionRenderData[] data)
     {
@@ -284,10 +305,7 @@ public sealed class SequenceMenu(
         var map = EmptyMap();
         foreach (var (key, picked) in indices)
         {
-            if (
-                picked.Length == 0
-                || Array.Find(_rows, row => (row.EntrySerial, row.ModelSerial) == key) is not { } row
-            )
+            if (picked.Length == 0 || RowOf(key) is not { } row)
                 continue;
             map[key] = [.. picked.Select(index => row.Residues[index])];
         }

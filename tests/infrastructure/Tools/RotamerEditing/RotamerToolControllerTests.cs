@@ -89,6 +89,52 @@ public sealed class RotamerToolControllerTests : IDisposable
         public override void Post(SendOrPostCallback work, object? state) => work(state);
     }
 
+    /// <summary>
+    /// A thread that goes on with what is started on it: posted work runs at once on the thread pool, but the
+    /// continuations of one method wait until they are let go, as a busy machine may hold them back.
+    /// </summary>
+    private sealed class MainThread(string heldMethod) : SynchronizationContext
+    {
+        private readonly List<(SendOrPostCallback Work, object? State)> _held = [];
+
+        public Task Start(Func<Task> work)
+        {
+            var outer = Current;
+            SetSynchronizationContext(this);
+            try
+            {
+                return work();
+            }
+            finally
+            {
+                SetSynchronizationContext(outer);
+            }
+        }
+
+        public override void Post(SendOrPostCallback work, object? state)
+        {
+            // An awaiting method goes on through the action of its state machine, which the compiler names after it.
+            var isHeld =
+                state is Action { Target: { } continuation }
+                && continuation.GetType().ToString().Contains($"<{heldMethod}>", StringComparison.Ordinal);
+            if (isHeld)
+                lock (_held)
+                    _held.Add((work, state));
+            else
+                ThreadPool.QueueUserWorkItem(_ => work(state));
+        }
+
+        public void LetGo()
+        {
+            lock (_held)
+            {
+                foreach (var (work, state) in _held)
+                    ThreadPool.QueueUserWorkItem(_ => work(state));
+                _held.Clear();
+            }
+        }
+    }
+
     private void Select(params int[] residues) =>
         ViewModel.UpdateSelection(
             new(
@@ -262,6 +308,30 @@ public sealed class RotamerToolControllerTests : IDisposable
         while (ViewModel.EditableModelData.CurrentValue is not null)
             await Task.Delay(10, timeout.Token);
         Assert.DoesNotContain(log.Lines, line => line.Contains("could not be found", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task A_tab_computes_on_the_model_made_for_it_when_another_tab_moves_the_model_before_that()
+    {
+        // GLN 2's editable model holds the five selected residues nearest to it, and ILE 50's leaves GLN 2 out.
+        Select(2, 3, 4, 5, 6, 50, 51);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        // A mutation, which GLN 2's model replays each time it is made, so that making it takes a while.
+        await _controller.MutateActiveResidue(new ResidueName("ALA")).WaitAsync(Patience);
+        await _controller.SetResidueTab(5).WaitAsync(Patience);
+        var mainThread = new MainThread("SetResidueTab");
+
+        _store.Hold();
+        var first = mainThread.Start(() => _controller.SetResidueTab(0));
+        await _store.Reached.WaitAsync(Patience);
+        var second = _controller.SetResidueTab(5);
+        _store.Release();
+        // The second tab takes the model back to ILE 50 once the first has let go of it, before the first goes on.
+        await second.WaitAsync(Patience);
+        mainThread.LetGo();
+        await first.WaitAsync(Patience);
+
+        Assert.Null(Tools.CurrentFailure.CurrentValue);
     }
 
     [Fact]

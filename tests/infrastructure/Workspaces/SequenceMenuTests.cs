@@ -1,0 +1,87 @@
+using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Display;
+using Tavrel.Application.Selections;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Infrastructure.Tests.UI;
+using Tavrel.Infrastructure.Workspaces;
+
+namespace Tavrel.Infrastructure.Tests.Workspaces;
+
+/// <summary>The sequence viewer's picks when its rows are replaced, as another workspace shows its first entry.</summary>
+public sealed class SequenceMenuTests : IDisposable
+{
+    private static readonly EntrySerial Entry = new(1);
+
+    private readonly MenuHost _host = new();
+    private readonly FakePorts _ports = new();
+    private readonly SequenceMenuViewModel _viewModel = new();
+    private SequenceMenu _menu = null!;
+    private readonly PanelDriver _ui;
+
+    public SequenceMenuTests()
+    {
+        _ports.Use<FrameProvider>(new FakeFrameProvider());
+        _ports.Use(_viewModel);
+        _ports.Use<ISelectionService>(_ports.Get<SelectionService>());
+        _host.Provide(_viewModel);
+        _host.Provide(_ports.Get<SequencesMenuController>());
+        _host.Provide(new ToolsViewModel());
+        _host.Provide(new LeftSidebarViewModel());
+        _host.Provide(new ApplicationMenuViewModel());
+        _host.Provide<TimeProvider>(TimeProvider.System);
+        _viewModel.ToggleVisible(true);
+        _ui = _host.Drive(
+            _host.World.Build(
+                "ApplicationMenu",
+                root =>
+                {
+                    root.Add(new Engine.Documents.WorldDocument("ApplicationMenu"));
+                    _menu = root.Add<SequenceMenu>();
+                }
+            )
+        );
+    }
+
+    public void Dispose()
+    {
+        _viewModel.Dispose();
+        _host.Dispose();
+    }
+
+    private void Show(params string[] residues)
+    {
+        var model = new ModelDisplayModel
+        {
+            ModelSerial = ModelSerial.First,
+            AtomSerials = [.. residues.Select((_, index) => new AtomSerial(index + 1))],
+            ResidueNames = [.. residues.Select(name => new ResidueName(name))],
+            ResidueSerials = [.. residues.Select((_, index) => new ResidueSerial(index + 1))],
+            ChainNames = [.. residues.Select(_ => new ChainName("A"))],
+            InsertionCodes = [.. residues.Select(_ => InsertionCode.Empty)],
+        };
+        SequenceViews.Show(_viewModel, model, "Entry");
+        _ui.Step();
+        _ui.Step();
+    }
+
+    [Fact]
+    public void Picks_on_a_row_go_with_it_when_another_model_takes_its_serials()
+    {
+        Show("ALA", "GLY", "SER", "LYS", "TRP");
+        var picked = _viewModel.Sequences.CurrentValue.Single();
+        _menu.SyncSelection(picked, [3, 4], []);
+        Assert.Equal(["LYS", "TRP"], _menu.GetCurrentFullSelection()[(Entry, ModelSerial.First)].Select(Name));
+
+        Show("ALA", "GLY");
+        // A strip that the list has not bound again to the new row still counts in the old one.
+        _menu.SyncSelection(picked, [3, 4], []);
+
+        Assert.Empty(_menu.GetCurrentFullSelection());
+    }
+
+    private static string Name(SequenceMenuViewModel.Residue residue) => residue.ResidueName.Value;
+}
