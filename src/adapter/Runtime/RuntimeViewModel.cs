@@ -23,6 +23,8 @@ public sealed partial class RuntimeViewModel
         SecondaryController = new(
             Handedness.Select(hand => hand == EHandedness.Right ? LeftController : RightController)
         );
+        // Whichever rig sets it first: a hybrid one whose headset is off sets it from the screen's camera instead.
+        ViewReference.Where(view => view is not null).Take(1).Subscribe(_ => _viewReferenceReported.TrySetResult());
     }
 
     public ReactiveProperty<ERuntime> Runtime { get; } = new();
@@ -61,12 +63,11 @@ public sealed partial class RuntimeViewModel
     {
         var head = AvatarPose.Value;
         ViewReference.Value = (head.Position.ToCoordinate(), head.Orientation.ToRotation());
-        _viewReferenceReported.TrySetResult();
     }
 
     /// <summary>
     /// Said by a rig that sets <see cref="ViewReference"/> at its first recentring, a frame or more after it is built:
-    /// until then <see cref="KnownViewReference"/> waits.
+    /// until it is set, <see cref="KnownViewReference"/> waits.
     /// </summary>
     public void ExpectViewReference() => _isViewReferenceComing = true;
 

@@ -40,6 +40,17 @@ public sealed class RuntimeViewModelTests
         Assert.NotNull(await _runtime.KnownViewReference(CancellationToken.None));
     }
 
+    [Fact]
+    public async Task AViewReferenceSetByAnotherRigEndsTheWaitToo()
+    {
+        _runtime.ExpectViewReference();
+        var known = _runtime.KnownViewReference(CancellationToken.None);
+        Assert.False(known.IsCompleted);
+        _runtime.ViewReference.Value = (new(Vector3.UnitY), default);
+
+        Assert.Equal(Vector3.UnitY, (await known)?.Position.Value);
+    }
+
     [Theory]
     [InlineData(0.5f, false, false)]
     [InlineData(0.51f, false, true)]
