@@ -58,4 +58,30 @@ public sealed class MenuTests
         Assert.NotEmpty(layouts);
         Assert.All(layouts, layout => PanelDriver.Load(Path.GetFileNameWithoutExtension(layout)).Dispose());
     }
+
+    [Fact]
+    public async Task LayoutsBuiltOnSeveralThreadsAtOnceAreTheTreesThatOneThreadBuilds()
+    {
+        var layouts = typeof(Menu)
+            .Assembly.GetManifestResourceNames()
+            .Where(name => name.EndsWith(".xml"))
+            .Select(name => LayoutTemplate.Load(Path.GetFileNameWithoutExtension(name)))
+            .ToList();
+        var alone = layouts.ConvertAll(layout => Shape(layout.Instantiate()));
+
+        var together = await Task.WhenAll(
+            Enumerable
+                .Range(0, 4)
+                .Select(_ => Task.Run(() => layouts.ConvertAll(layout => Shape(layout.Instantiate()))))
+        );
+
+        Assert.All(together, built => Assert.Equal(alone, built));
+
+        static string Shape(Element root) =>
+            string.Join(
+                '\n',
+                root.SelfAndDescendants()
+                    .Select(element => $"{element.GetType().Name} {element.Name} {string.Join('.', element.Classes)}")
+            );
+    }
 }

@@ -21,8 +21,19 @@ public static class UIAssets
     public static void Preload(Assembly assembly)
     {
         FontFace.Preload();
-        foreach (var file in assembly.GetManifestResourceNames().Where(name => Path.GetExtension(name) == ".xml"))
-            LayoutTemplate.Load(Path.GetFileNameWithoutExtension(file));
+        List<LayoutTemplate> layouts =
+        [
+            .. assembly
+                .GetManifestResourceNames()
+                .Where(name => Path.GetExtension(name) == ".xml")
+                .Select(file => LayoutTemplate.Load(Path.GetFileNameWithoutExtension(file))),
+        ];
+
+        // Each layout is built twice and dropped: the first element of each control type and the first two sets of
+        // each property by reflection cost far more than the later ones, and are better paid here than on the main
+        // thread. The trees belong to no panel, so nothing else sees them.
+        for (var pass = 0; pass < 2; pass++)
+            layouts.ForEach(layout => layout.Instantiate());
     }
 
     public static bool Exists(string file) => Owner(file) is not null;
