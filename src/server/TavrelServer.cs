@@ -2,6 +2,7 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.Hosting;
 using Tavrel.Common;
 using Tavrel.Server.Accounts;
+using Tavrel.Server.Api;
 using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Sample;
@@ -106,6 +107,7 @@ public sealed class TavrelServer : IAsyncDisposable
         foreach (var endpoints in Services.GetServices<IEndpoints>())
             endpoints.Map(_host);
         await _host.StartAsync();
+        _ = Task.Run(Services.GetServices<IEndpoints>().OfType<ApiEndpoints>().Single().RehearseUpload);
 
         Url = ReachableFromHere(_host.Urls.First());
         _folder.PublishUrl(Url);

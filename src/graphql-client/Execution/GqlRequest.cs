@@ -27,6 +27,17 @@ public static class GqlRequest
         };
     }
 
+    /// <summary>
+    /// Builds a small upload and writes it out to nowhere. The first multipart request of a process pays for the code
+    /// and types that build one, several milliseconds that would otherwise fall on the first file that a user loads.
+    /// </summary>
+    public static async Task RehearseUpload()
+    {
+        using var file = new MemoryStream([(byte)'.']);
+        using var request = Create(GqlOperationCatalogue.LoadMolecules(new GqlUpload("rehearsal", file), Guid.Empty));
+        await request.Content!.CopyToAsync(Stream.Null);
+    }
+
     /// <summary>A POST of one JSON object to the base address of the client that sends it.</summary>
     public static HttpRequestMessage Json((string Name, object? Value)[] members) =>
         new()

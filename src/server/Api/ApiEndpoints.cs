@@ -132,6 +132,39 @@ internal sealed class ApiEndpoints(
             return new ApiRequest(session, peer, JsonMembers.Parse(await context.ReadBytes(limit)));
 
         context.LimitBody(limit);
+        var (body, file) = await ReadUpload(context);
+        return new ApiRequest(session, peer, body, file);
+    }
+
+    /// <summary>
+    /// Reads a small upload's form once, from memory rather than from a connection. The first form that a process
+    /// reads pays for the form reader's code and types, several milliseconds that would otherwise fall on the first
+    /// file that a user loads; this pays them beforehand, on the pool.
+    /// </summary>
+    public async Task RehearseUpload()
+    {
+        const string Boundary = "rehearsal";
+        var form = Encoding.ASCII.GetBytes(
+            $"--{Boundary}\r\nContent-Disposition: form-data; name=\"operations\"\r\n\r\n{{}}\r\n"
+                + $"--{Boundary}\r\nContent-Disposition: form-data; name=\"0\"; filename=\"rehearsal\"\r\n\r\n.\r\n"
+                + $"--{Boundary}--\r\n"
+        );
+        var context = new DefaultHttpContext
+        {
+            Request = { ContentType = $"multipart/form-data; boundary={Boundary}", Body = new MemoryStream(form) },
+        };
+        try
+        {
+            await ReadUpload(context);
+        }
+        catch (Exception exception)
+        {
+            log.LogError(exception, "The rehearsal of an upload failed");
+        }
+    }
+
+    private static async Task<(JsonElement Body, UploadedFile File)> ReadUpload(HttpContext context)
+    {
         var form = await ReadForm(context);
         var body = JsonMembers.Parse(Encoding.UTF8.GetBytes(form["operations"].ToString()));
         if (form.Files is not [var part])
@@ -140,7 +173,7 @@ internal sealed class ApiEndpoints(
         var content = new byte[part.Length];
         await using (var stream = part.OpenReadStream())
             await stream.ReadExactlyAsync(content);
-        return new ApiRequest(session, peer, body, new UploadedFile(part.FileName, content));
+        return (body, new UploadedFile(part.FileName, content));
     }
 
     private static async Task<IFormCollection> ReadForm(HttpContext context)

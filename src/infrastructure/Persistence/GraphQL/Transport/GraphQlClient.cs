@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Http.Headers;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.IO;
+using Tavrel.Application.Logs;
 using Tavrel.GraphQLClient;
 using Tavrel.Infrastructure.HttpRequests;
 
@@ -28,6 +29,8 @@ public class GraphQlClient : IDisposable
     {
         (_downloadProgress, _time) = (downloadProgress, time);
         _target = CreateClient(url, AuthToken.Empty);
+        _ = Task.Run(GqlRequest.RehearseUpload)
+            .ContinueWith(rehearsal => Logging.Exception(rehearsal.Exception!), TaskContinuationOptions.OnlyOnFaulted);
     }
 
     /// <summary>The workspace server's address followed by "/graphql".</summary>
