@@ -27,11 +27,16 @@ public static class GqlRequest
         };
     }
 
+    private static readonly Lazy<Task> Rehearsal = new(() => Task.Run(Rehearse));
+
     /// <summary>
-    /// Builds a small upload and writes it out to nowhere. The first multipart request of a process pays for the code
-    /// and types that build one, several milliseconds that would otherwise fall on the first file that a user loads.
+    /// Builds a small upload and writes it out to nowhere, once a process, on the pool. The first multipart request of a
+    /// process pays for the code and types that build one, several milliseconds that would otherwise fall on the first
+    /// file that a user loads.
     /// </summary>
-    public static async Task RehearseUpload()
+    public static Task RehearseUpload() => Rehearsal.Value;
+
+    private static async Task Rehearse()
     {
         using var file = new MemoryStream([(byte)'.']);
         using var request = Create(GqlOperationCatalogue.LoadMolecules(new GqlUpload("rehearsal", file), Guid.Empty));

@@ -29,7 +29,8 @@ public class GraphQlClient : IDisposable
     {
         (_downloadProgress, _time) = (downloadProgress, time);
         _target = CreateClient(url, AuthToken.Empty);
-        _ = Task.Run(GqlRequest.RehearseUpload)
+        _ = GqlRequest
+            .RehearseUpload()
             .ContinueWith(rehearsal => Logging.Exception(rehearsal.Exception!), TaskContinuationOptions.OnlyOnFaulted);
     }
 
