@@ -75,12 +75,15 @@ public sealed class LigandJourneys
         viewer.Click("LigandsTabButton");
         viewer.Until(() => ShownRows(viewer) is [{ Ligand.Name: "Amprenavir" }]);
 
-        // Showing the ligand's model changes the scene, which is the editors' to change.
-        viewer.Click(ShownRows(viewer)[0].Root.Get<Element>("ligand-name"));
+        // A copy to a new entry adds an entry, which is the editors' to add.
+        viewer.Click(ShownRows(viewer)[0].Root.Get<TavoButton>("more-button"));
+        viewer.ClickText("Duplicate to Entry");
         var tips = viewer.Get<ToolsViewModel>().CurrentActionTip;
         viewer.Until(() =>
-            tips.CurrentValue?.Tip.Text == $"{LigandsMenuController.NotShownText} This needs the rights of an editor."
+            tips.CurrentValue?.Tip.Text
+            == $"{LigandsMenuController.NotDuplicatedText} This needs the rights of an editor."
         );
+        viewer.Click(ShownRows(viewer)[0].Root.Get<TavoButton>("more-button"));
 
         viewer.Click("presets-button");
         viewer.Until(() => viewer.ShowsText(LigandPresetsPopup.NoPresetsToSee));

@@ -168,8 +168,7 @@ internal static partial class MainInstaller
             viewModel,
             services.Resolve<SetSceneCurrentModelSerial>(),
             services.Resolve<AddLigandRepresentation>(),
-            displayScene,
-            tools
+            displayScene
         );
         controller.OnPropertyAnnotation(
             viewModel,

@@ -36,9 +36,6 @@ public sealed partial class LigandsMenuController : IDisposable
     /// <inheritdoc cref="NotRatedText"/>
     public const string NotMultiSelectedText = "The ligands shown together were not changed.";
 
-    /// <inheritdoc cref="NotRatedText"/>
-    public const string NotShownText = "The ligand's model was not shown.";
-
     private readonly CompositeDisposable _disposable = [];
 
     public LigandsMenuController(
@@ -233,21 +230,18 @@ public sealed partial class LigandsMenuController : IDisposable
         LigandsMenuViewModel viewModel,
         SetSceneCurrentModelSerial setSceneModelSerial,
         AddLigandRepresentation ligandDisplay,
-        IDisplayScene displayScene,
-        ToolsViewModel tools
+        IDisplayScene displayScene
     ) =>
         Add(
-            viewModel.UpdateModelObservable.RunEach(
-                arg =>
-                    setSceneModelSerial
-                        .Execute(new(arg.SceneId, arg.EntrySerial, arg.ModelSerial))
-                        .SelectMany(_ =>
-                            ligandDisplay.Execute(
-                                new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.SceneId, arg.AtomSerialRange)
-                            )
+            viewModel.UpdateModelObservable.RunEach(arg =>
+                setSceneModelSerial
+                    .Execute(new(arg.SceneId, arg.EntrySerial, arg.ModelSerial))
+                    .SelectMany(_ =>
+                        ligandDisplay.Execute(
+                            new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.SceneId, arg.AtomSerialRange)
                         )
-                        .SelectMany(_ => displayScene.Execute(new(arg.SceneId))),
-                error => tools.ShowFailure(NotShownText, error)
+                    )
+                    .SelectMany(_ => displayScene.Execute(new(arg.SceneId)))
             )
         );
 

@@ -33,8 +33,7 @@ public sealed class LigandsMenuControllerTests : IDisposable
             _table,
             _ports.Get<SetSceneCurrentModelSerial>(),
             _ports.Get<AddLigandRepresentation>(),
-            display,
-            tools
+            display
         );
         (_table.WorkspaceId.Value, _table.SceneId.Value) = (WorkspaceId.NewId(), SceneId.NewId());
         _table.Update(
@@ -93,7 +92,6 @@ public sealed class LigandsMenuControllerTests : IDisposable
                 nameof(ISceneRepository.ClearMultiSelectedLigands),
                 "The ligands shown together were not changed."
             },
-            { "show model", nameof(ISceneRepository.SetModelSerial), "The ligand's model was not shown." },
         };
 
     [Theory]
@@ -132,13 +130,45 @@ public sealed class LigandsMenuControllerTests : IDisposable
                 case "deselect":
                     _table.RemoveMultiSelectedLigand(row);
                     break;
-                case "clear":
-                    _table.ClearMultiSelectedLigands(displayScene: true);
-                    break;
                 default:
-                    _table.UpdateModel(row);
+                    _table.ClearMultiSelectedLigands(displayScene: true);
                     break;
             }
         }
+    }
+
+    [Fact]
+    public async Task A_refused_switch_of_a_ligand_s_model_is_logged_but_not_told_since_the_zoom_beside_it_still_works()
+    {
+        using var log = new LogCapture();
+        var tools = _ports.Get<ToolsViewModel>();
+        var told = new List<string>();
+        using var tips = tools.CurrentActionTip.Subscribe(tip =>
+        {
+            if (tip is { } shown)
+                lock (told)
+                    told.Add(shown.Tip.Text);
+        });
+        _ports.AnswerWith<ISceneRepository>(
+            nameof(ISceneRepository.SetModelSerial),
+            _ => new UnauthorizedAccessException("Not a viewer's scene")
+        );
+        _ports.AnswerWith<IModelRepository>(
+            nameof(IModelRepository.Get),
+            _ => new UnauthorizedAccessException("No copy for a viewer")
+        );
+
+        _table.UpdateModel(0);
+        _table.UpdateModel(1);
+        await Wait.Until(() => log.Errors.Count(error => error.Contains("Not a viewer's scene")) == 2);
+        Assert.DoesNotContain(nameof(IDisplayScene.Execute), _ports.Methods);
+        // A refusal told after the switches' shows that nothing was told for them.
+        _table.DuplicateToEntry(0);
+        await Wait.Until(() =>
+            tools.CurrentActionTip.CurrentValue?.Tip.Text
+            == $"{LigandsMenuController.NotDuplicatedText} No copy for a viewer."
+        );
+        lock (told)
+            Assert.Equal([$"{LigandsMenuController.NotDuplicatedText} No copy for a viewer."], told);
     }
 }
