@@ -26,8 +26,6 @@ internal sealed class RotamerBenchmarks : IBenchmarkGroup
             stream.ReadExactly(bytes);
             return Task.FromResult<byte[]?>(bytes);
         }
-
-        public Task<string?> LoadText(string name) => Task.FromResult<string?>(UIAssets.ReadText(name));
     }
 
     public async Task Run()

@@ -12,7 +12,5 @@ public sealed partial class ScenePlaybackController
 {
     private readonly Subject<Unit> _onEnter = new();
 
-    public Observable<Unit> OnEnter => _onEnter;
-
     public void RequestEnter() => _onEnter.OnNext(Unit.Default);
 }

@@ -8,6 +8,7 @@ using Tavrel.Application.Common;
 using Tavrel.Application.Config;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Persistence;
+using Tavrel.Application.Projects;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
@@ -36,7 +37,9 @@ public sealed class CollaborationController : IDisposable
     public CollaborationController(
         CollaborationViewModel viewModel,
         CollaborationPresenter presenter,
+        IProjectsPermissionPresenter projects,
         WorkspacesViewModel workspaces,
+        IUserPermissionPresenter userPermissions,
         IWorkspaceCodeRepository codes,
         IPermissionRepository permissions,
         PermissionPresenter permissionPresenter,
@@ -49,6 +52,7 @@ public sealed class CollaborationController : IDisposable
         NetworkViewModel network,
         RuntimeViewModel runtime,
         Adapter.Avatars.UserViewModel localUser,
+        GetWorkspacePermission getWorkspacePermission,
         TimeProvider time
     )
     {
@@ -68,6 +72,13 @@ public sealed class CollaborationController : IDisposable
             .RefreshWorkspacePermission.SafeObserveOnThreadPool()
             .Where(_ => viewModel.LoadedWorkspaceId != WorkspaceId.Empty)
             .Subscribe(_ => Forget(Guard(RefreshCodeLevel(viewModel.LoadedWorkspaceId))))
+            .AddTo(_subscriptions);
+
+        viewModel
+            .OnRefreshPermissions.Merge(accounts.OnAuthSetupCompleted)
+            .SafeObserveOnThreadPool()
+            .Where(_ => accounts.IsAuthSetupCompleted.Value)
+            .Subscribe(_ => Forget(Guard(RefreshOwnPermissions())))
             .AddTo(_subscriptions);
 
         viewModel.LocalSpeakerToggled.Subscribe(network.SetUserSpeakerEnabledLocally.Execute).AddTo(_subscriptions);
@@ -191,6 +202,21 @@ public sealed class CollaborationController : IDisposable
                     )
                 )
             );
+        }
+
+        // A level that comes out as none leaves the panel and the menus as they were.
+        async Task RefreshOwnPermissions()
+        {
+            var (onWorkspaces, onProjects) = (await permissions.GetOwnPermissions()).OrThrow();
+            projects.UpdateLocalPermissionLevels(onWorkspaces, onProjects);
+            var workspace = viewModel.LoadedWorkspaceId;
+            if (workspace == WorkspaceId.Empty)
+                return;
+            var level = await getWorkspacePermission.Execute(new(workspace, onWorkspaces, onProjects)).FirstAsync();
+            if (level == PermissionLevel.None)
+                return;
+            presenter.UpdateOwnPermission(level);
+            userPermissions.UpdatePermissionLevel(level, workspace);
         }
 
         // A reader of a public workspace that is not shared with them has no code to join by, so nothing to show.

@@ -142,29 +142,56 @@ public sealed partial class RealtimeNetworkClient
         Logging.Warning("[Realtime] server error {0}: {1}", name, error.Message);
         if (error.Code is RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace)
             _stopReconnect = true;
-        // A refused join leaves nothing to leave.
+        // The relay sends these as it takes the connection out of its session: a refused join, or a participant who has
+        // lost the workspace. Either leaves nothing to leave.
         if (
             error.Code is RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace
             || error is { Code: RealtimeErrorCode.Unknown, Message: "The session is full." }
         )
-            OnMainThread(() => _sessionWanted = false);
+            OutOfSession();
         // What the relay would not keep is not shared, so the switch must not say that it is.
         if (error is { Code: RealtimeErrorCode.InvalidMessage, Message: "selection too long" })
             OnMainThread(() => _viewModel.SelectionShared.Value = false);
     }
 
+    /// <summary>
+    /// The relay has taken the connection out of its session, or not let it in: nothing more goes to that session, a
+    /// snapshot still on its way to the main thread is dropped, and who was in the session is forgotten there, as after
+    /// a leave.
+    /// </summary>
+    private void OutOfSession()
+    {
+        bool wasIn;
+        lock (_sessionGate)
+        {
+            wasIn = IsInRoom;
+            _sessionWanted = false;
+            _currentSessionId = null;
+        }
+        if (wasIn)
+            OnMainThread(ForgetSession);
+    }
+
     private void ApplySessionSnapshot(SessionSnapshot snapshot)
     {
-        if (!_sessionWanted)
+        var local = snapshot.LocalParticipantId;
+        bool wanted;
+        lock (_sessionGate)
+        {
+            wanted = _sessionWanted;
+            if (wanted)
+            {
+                _currentSessionId = snapshot.SessionId;
+                Interlocked.Increment(ref _sessionsEntered);
+                _localParticipantId = local;
+            }
+        }
+        if (!wanted)
         {
             Logging.Debug("[Realtime] a snapshot that came after the session was left is dropped");
             return;
         }
 
-        var local = snapshot.LocalParticipantId;
-        _currentSessionId = snapshot.SessionId;
-        Interlocked.Increment(ref _sessionsEntered);
-        _localParticipantId = local;
         var localId = new AppParticipantId(local.Value);
         _viewModel.LocalId = localId;
         _recordingViewModel.SetLocalId(localId);

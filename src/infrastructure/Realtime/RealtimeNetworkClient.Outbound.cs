@@ -107,25 +107,31 @@ public sealed partial class RealtimeNetworkClient
                 SendParticipantProperty(ToPointerPoseChange(pointers.Poses.Left, pointers.Poses.Right))
             )
             .AddTo(_subs);
-        InSession(vm.NotifyEntryTransformChanged, moved => SendRelayable(ToWire(moved)));
+        InSession(vm.NotifyEntryTransformChanged, moved => SendInSession(ToWire(moved)));
         UnfollowedAwareCadence(vm.NotifyScaleChanged.Where(_ => IsInRoom))
-            .Subscribe(scale => SendRelayable(new SceneScaleChangedEvent(scale.SceneId, scale.Scale)))
+            .Subscribe(held =>
+                SendInSession(new SceneScaleChangedEvent(held.Value.SceneId, held.Value.Scale), held.Session)
+            )
             .AddTo(_subs);
         UnfollowedAwareCadence(vm.SetSceneTransform.Where(_ => IsInRoom))
-            .Subscribe(scene => SendRelayable(new SceneTransformEvent(scene.Position, scene.Rotation, scene.Scale)))
+            .Subscribe(held =>
+            {
+                var (position, rotation, scale) = held.Value;
+                SendInSession(new SceneTransformEvent(position, rotation, scale), held.Session);
+            })
             .AddTo(_subs);
-        InSession(vm.NotifyPermissionChanged, _ => SendRelayable(new PermissionChangedEvent()));
+        InSession(vm.NotifyPermissionChanged, _ => SendInSession(new PermissionChangedEvent()));
         InSession(
             vm.NotifyEntryGrabStart,
-            grab => SendRelayable(new EntryGrabStartEvent(grab.SceneId, grab.EntrySerial))
+            grab => SendInSession(new EntryGrabStartEvent(grab.SceneId, grab.EntrySerial))
         );
-        InSession(vm.NotifyEntryGrabEnd, grab => SendRelayable(new EntryGrabEndEvent(grab.SceneId, grab.EntrySerial)));
-        InSession(vm.OnNotifyInteractionHighlight, highlight => SendRelayable(ToWire(highlight)));
+        InSession(vm.NotifyEntryGrabEnd, grab => SendInSession(new EntryGrabEndEvent(grab.SceneId, grab.EntrySerial)));
+        InSession(vm.OnNotifyInteractionHighlight, highlight => SendInSession(ToWire(highlight)));
         InSession(
             vm.ChangeWorkspacesRequest,
             request =>
             {
-                SendRelayable(new ChangeWorkspaceRequestEvent(request.WorkspaceId.Value, request.WorkspaceName));
+                SendInSession(new ChangeWorkspaceRequestEvent(request.WorkspaceId.Value, request.WorkspaceName));
                 vm.OnChangeWorkspaceReceived.Execute(
                     (request.WorkspaceId, request.WorkspaceName, ResolveDisplayName(vm.LocalId))
                 );
@@ -133,13 +139,13 @@ public sealed partial class RealtimeNetworkClient
         );
         InSession(
             vm.OnModelPlaybackTick,
-            tick => SendRelayable(new ModelPlaybackTickEvent(tick.EntrySerial, tick.ModelSerial))
+            tick => SendInSession(new ModelPlaybackTickEvent(tick.EntrySerial, tick.ModelSerial))
         );
         InSession(
             vm.OnFramePlaybackTick,
-            tick => SendRelayable(new FramePlaybackTickEvent(tick.EntrySerial, tick.FrameIndex))
+            tick => SendInSession(new FramePlaybackTickEvent(tick.EntrySerial, tick.FrameIndex))
         );
-        InSession(vm.OnStopModelPlayback, _ => SendRelayable(new StopModelPlaybackEvent()));
+        InSession(vm.OnStopModelPlayback, _ => SendInSession(new StopModelPlaybackEvent()));
         WireOutboundFollowerSpotlightFocus();
     }
 
@@ -190,43 +196,52 @@ public sealed partial class RealtimeNetworkClient
     private void InSession<T>(Observable<T> source, Action<T> send) =>
         source.Where(_ => IsInRoom).Subscribe(send).AddTo(_subs);
 
+    /// <remarks>A pose held by its throttle comes due on a timer's thread, maybe after the session was left.</remarks>
     private void SendParticipantProperty(ParticipantPropertyChange change)
     {
-        if (_localParticipantId is { } local)
-            Send(new ParticipantPropertyDelta(local, [change]));
+        lock (_sessionGate)
+            if (IsInRoom && _localParticipantId is { } local)
+                Send(new ParticipantPropertyDelta(local, [change]));
     }
 
-    private void SendSessionProperty(SessionPropertyChange change)
-    {
-        if (IsInRoom)
-            Send(new SessionPropertyDelta([change]));
-    }
+    private void SendSessionProperty(SessionPropertyChange change) => SendInSession(new SessionPropertyDelta([change]));
 
     /// <summary>Sends LeaveSession and forgets the session, with who was in it and how they were heard.</summary>
     private void LeaveSession()
     {
-        Send(new LeaveSession());
-        _sessionWanted = false;
+        lock (_sessionGate)
+        {
+            Send(new LeaveSession());
+            _sessionWanted = false;
+            // Nothing for the session may follow the leave, whichever thread sends it.
+            _currentSessionId = null;
+        }
+        ForgetSession();
+    }
+
+    private void ForgetSession()
+    {
         _avatarListModel.ClearUsers();
         _viewModel.LocalId = AppParticipantId.Empty;
-        _currentSessionId = null;
         _localParticipantId = null;
         ForgetParticipants();
     }
 
     /// <summary>
     /// With followers every value goes out at once; without, the last of each second. A value that goes out at once
-    /// discards one still held, which would otherwise overtake it with an older pose. A value held in one session goes
-    /// out only while that session lasts: not after it was left, nor into the room of the next workspace.
+    /// discards one still held, which would otherwise overtake it with an older pose. Each value comes with the session
+    /// it was taken in, and goes out only while that session lasts: not after it was left, nor into the room of the next
+    /// workspace.
     /// </summary>
-    private Observable<T> UnfollowedAwareCadence<T>(Observable<T> source) =>
-        Observable.Create<T>(observer =>
+    private Observable<(T Value, int Session)> UnfollowedAwareCadence<T>(Observable<T> source) =>
+        Observable.Create<(T Value, int Session)>(observer =>
         {
             var gate = new Lock();
             (bool Held, T Value, int Session) pending = default;
             ITimer? window = null;
             var subscription = source.Subscribe(value =>
             {
+                var session = Volatile.Read(ref _sessionsEntered);
                 bool now;
                 lock (gate)
                 {
@@ -239,7 +254,7 @@ public sealed partial class RealtimeNetworkClient
                     }
                     else
                     {
-                        pending = (true, value, Volatile.Read(ref _sessionsEntered));
+                        pending = (true, value, session);
                         window ??= _world.Time.CreateTimer(
                             _ =>
                             {
@@ -250,8 +265,8 @@ public sealed partial class RealtimeNetworkClient
                                     window?.Dispose();
                                     window = null;
                                 }
-                                if (due.Held && IsInRoom && due.Session == Volatile.Read(ref _sessionsEntered))
-                                    observer.OnNext(due.Value);
+                                if (due.Held)
+                                    observer.OnNext((due.Value, due.Session));
                             },
                             null,
                             UnfollowedSceneSendInterval,
@@ -260,7 +275,7 @@ public sealed partial class RealtimeNetworkClient
                     }
                 }
                 if (now)
-                    observer.OnNext(value);
+                    observer.OnNext((value, session));
             });
             return Disposable.Create(() =>
             {

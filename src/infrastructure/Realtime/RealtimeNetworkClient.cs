@@ -86,6 +86,10 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     private volatile Channel<byte[]>? _outbox;
     private volatile bool _stopReconnect;
     private long _lastPongUnixMs;
+
+    // Held by a leave and by each send that the relay takes only from a participant: such a send is written before the
+    // leave or not at all, since the relay answers a connection's messages in order and would refuse it after the leave.
+    private readonly Lock _sessionGate = new();
     private SessionId? _currentSessionId;
 
     // How many sessions this client has entered: a value held back for its cadence is sent in the session it was held in.
@@ -180,6 +184,18 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     }
 
     private void SendRelayable(IClientMessage relayable) => Send(relayable);
+
+    /// <summary>
+    /// Sends a message for the session while the client is in one, and in the one it names if it names one; a value
+    /// held on another thread may come due while the session is being left.
+    /// </summary>
+    /// <param name="session">The count of sessions entered when the value was taken.</param>
+    private void SendInSession(IClientMessage message, int? session = null)
+    {
+        lock (_sessionGate)
+            if (IsInRoom && (session is null || session == _sessionsEntered))
+                Send(message);
+    }
 
     private void SendJoinSession(WorkspaceId workspaceId)
     {
@@ -289,9 +305,12 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
         }
         finally
         {
-            _outbox = null;
-            _currentSessionId = null;
-            _sessionWanted = false;
+            lock (_sessionGate)
+            {
+                _outbox = null;
+                _currentSessionId = null;
+                _sessionWanted = false;
+            }
             outbox.Writer.TryComplete();
             await connection.CancelAsync();
             await Quietly(sending);

@@ -18,15 +18,6 @@ internal sealed class WaitingQueue<T>
         }
     }
 
-    public bool IsAddingCompleted
-    {
-        get
-        {
-            lock (_items)
-                return _isAddingCompleted;
-        }
-    }
-
     /// <returns>False once adding is completed.</returns>
     public bool TryAdd(T item)
     {

@@ -75,9 +75,6 @@ public sealed partial class WebGlAPI(
 
     public static WebGlAPI Instantiate(World world) => world.CreateObject(nameof(WebGlAPI)).Add<WebGlAPI>();
 
-    /// <summary>The names that the page may call.</summary>
-    public IReadOnlyCollection<string> CommandNames => _commands.Keys;
-
     /// <summary>Start-up is done: the page is told so now, and any page that connects later at once.</summary>
     public void SetReady()
     {

@@ -32,8 +32,6 @@ public sealed class UserStore(Database database)
     public User LocalOwner =>
         FindByLogin(LocalOwnerEmail) ?? throw new InvalidOperationException("The server has never been started.");
 
-    public User? Find(string id) => database.Read(transaction => Find(transaction, id));
-
     public static User? Find(Transaction transaction, string id) =>
         transaction.First($"SELECT id, name, email FROM users WHERE id = {id}", ReadUser);
 

@@ -23,6 +23,7 @@ public sealed class CollaborationControllerTests : IDisposable
     private readonly FakePorts _ports = new();
     private readonly FakeTimeProvider _time = new();
     private readonly CollaborationController _controller;
+    private readonly ReactiveProperty<bool> _isAuthSetupCompleted = new(false);
 
     public CollaborationControllerTests()
     {
@@ -30,6 +31,7 @@ public sealed class CollaborationControllerTests : IDisposable
         _ports.Use<FrameProvider>(new FakeFrameProvider());
         _ports.Use(new CollaborationViewModel(_time));
         _ports.Get<RuntimeViewModel>().ActiveRig.Value = RuntimeViewModel.ERig.HMD;
+        _ports.Answer<IAccountApiConnector>("get_IsAuthSetupCompleted", _isAuthSetupCompleted);
         _controller = _ports.Get<CollaborationController>();
     }
 
@@ -173,6 +175,43 @@ public sealed class CollaborationControllerTests : IDisposable
         await Wait.Until(() => _ports.Methods.Contains("SetWorkspaceSharingLevel"));
         Assert.Equal([open, PermissionLevel.Viewer], _ports.ArgumentsOf("SetWorkspaceSharingLevel"));
     }
+
+    [Theory]
+    [InlineData(true, PermissionLevel.Editor, "Editor")]
+    [InlineData(true, PermissionLevel.None, "")]
+    [InlineData(false, PermissionLevel.Editor, "")]
+    public async Task A_refresh_of_the_permissions_rereads_the_own_level_for_the_browsers_the_panel_and_the_menus(
+        bool isInWorkspace,
+        PermissionLevel direct,
+        string shownLevel
+    )
+    {
+        var (open, me) = (WorkspaceId.NewId(), new UserId("ada"));
+        Permission[] own = direct == PermissionLevel.None ? [] : [new(open, direct, me, "ada@example.org")];
+        _ports.Answer<IPermissionRepository>(
+            "GetOwnPermissions",
+            (own, Array.Empty<Tavrel.Domain.Projects.Permissions.Permission>())
+        );
+        if (isInWorkspace)
+            Panel.LoadedWorkspaceId = open;
+        _isAuthSetupCompleted.Value = true;
+
+        Panel.RefreshPermissionsCommand.Execute(Unit.Default);
+
+        await Wait.Until(() => _ports.Methods.Contains("UpdateLocalPermissionLevels"));
+        Assert.Same(own, LastArgumentsOf("UpdateLocalPermissionLevels")[0]);
+        if (shownLevel != "")
+        {
+            await Wait.Until(() => _ports.Methods.Contains("UpdatePermissionLevel"));
+            Assert.Equal([direct, open], LastArgumentsOf("UpdatePermissionLevel"));
+        }
+        else
+            Assert.DoesNotContain("UpdatePermissionLevel", _ports.Methods);
+        Assert.Equal(shownLevel, Panel.LocalPermissionLevel.Value);
+    }
+
+    // The login's own signal may read the permissions once more, with the same answers.
+    private object?[] LastArgumentsOf(string method) => _ports.Calls.Last(call => call.Method == method).Arguments;
 
     private OrgUserViewModel Member(string name)
     {

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Runtime;
+using Tavrel.Application.Accounts;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
@@ -26,6 +27,7 @@ public sealed class ShareWorkspaceTests : IDisposable
     {
         _ports.Use<TimeProvider>(new FakeTimeProvider());
         _ports.Use<FrameProvider>(new FakeFrameProvider());
+        _ports.Answer<IAccountApiConnector>("get_IsAuthSetupCompleted", new ReactiveProperty<bool>(false));
         _permissions = _ports.Get<PermissionController>();
         _controller = _ports.Get<ShareWorkspaceController>();
         _ports.Answer<IWorkspaceCodeRepository>(

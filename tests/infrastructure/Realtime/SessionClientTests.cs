@@ -5,11 +5,13 @@ using System.Numerics;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Desktop.Sound;
+using Tavrel.Domain.Workspaces;
 using Tavrel.Engine.Audio;
 using Tavrel.Infrastructure.Networking;
 using Tavrel.Infrastructure.Realtime;
 using Tavrel.Infrastructure.Tests.Annotations.Sound;
 using Tavrel.Infrastructure.Tests.Voice;
+using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
 
 namespace Tavrel.Infrastructure.Tests.Realtime;
 
@@ -173,6 +175,97 @@ public sealed class SessionClientTests : IAsyncLifetime
         await ann.Until(() => ann.Client.IsInRoom);
 
         Assert.Contains(ownLog.Lines, line => line.Contains("[Realtime] Connecting", StringComparison.Ordinal));
+        Assert.DoesNotContain(ownLog.Lines, line => line.Contains("NotInSession", StringComparison.Ordinal));
+    }
+
+    /// <summary>What another thread than the leave's sends for the session (a timer, the pool): set going, then sent.</summary>
+    private static readonly Dictionary<
+        string,
+        (Action<SessionRig> Before, Action<SessionRig> During)
+    > SentForTheSession = new()
+    {
+        ["a pose held by its throttle"] = (
+            rig => rig.Network.SendAvatarPose(Pose(1)),
+            rig => rig.Time.Advance(RealtimeNetworkClient.PoseSendInterval)
+        ),
+        ["a scene placement held for its second"] = (
+            rig => rig.Network.SetSceneTransform.Execute((Vector3.One, Quaternion.Identity, 1)),
+            rig => rig.Time.Advance(RealtimeNetworkClient.UnfollowedSceneSendInterval)
+        ),
+        ["an event"] = (_ => { }, rig => rig.Network.NotifyPermissionChanged.Execute(Unit.Default)),
+        ["a spotlight"] = (_ => { }, rig => rig.Spotlight.StartSpotlight()),
+    };
+
+    public static TheoryData<string> SentWhileLeaving => [.. SentForTheSession.Keys];
+
+    [Theory]
+    [MemberData(nameof(SentWhileLeaving))]
+    public async Task What_comes_while_the_session_is_left_does_not_follow_the_leave(string sent)
+    {
+        using var ownLog = LogCapture.OfThisFlow();
+        var ann = Rig(_ann.User);
+        ann.Open(_workspace);
+        await ann.Until(() => ann.Client.IsInRoom);
+        var (before, during) = SentForTheSession[sent];
+        before(ann);
+
+        // The leave is written by the time the avatar list is emptied: what comes due or is sent meanwhile acts here.
+        var acted = false;
+        using var whileLeaving = ann
+            .Avatars.OnUsersCleared.Take(1)
+            .Subscribe(_ =>
+            {
+                during(ann);
+                acted = true;
+            });
+        ann.Network.RequestLeaveSession();
+        await ann.Until(() => !ann.Client.IsInRoom);
+        // The relay answers a connection's messages in order, so a refusal is heard before the room is entered again.
+        ann.Network.RequestRejoinSession();
+        await ann.Until(() => ann.Client.IsInRoom);
+
+        Assert.True(acted);
+        Assert.Contains(ownLog.Lines, line => line.Contains("[Realtime] Connecting", StringComparison.Ordinal));
+        Assert.DoesNotContain(ownLog.Lines, line => line.Contains("NotInSession", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task Who_loses_the_workspace_is_out_of_its_session_and_sends_nothing_more_to_it()
+    {
+        using var ownLog = LogCapture.OfThisFlow();
+        var bobUser = await _ann.Invite(_workspace, 2);
+        var (ann, bob) = (Rig(_ann.User), Rig(bobUser.User));
+        ann.Open(_workspace);
+        bob.Open(_workspace);
+        await ann.Until(() => ann.Avatars.Users.Count == 2 && bob.Avatars.Users.Count == 2, others: bob);
+
+        await _ann.Run(
+            Operations.DeletePermission(
+                new()
+                {
+                    Input = new() { WorkspaceId = _workspace, User = bobUser.User.Id },
+                }
+            )
+        );
+        // Both sides forget each other, as if Bob had left.
+        await bob.Until(
+            () => !bob.Client.IsInRoom && bob.Avatars.Users.Count == 0 && ann.Avatars.Users.Count == 1,
+            others: ann
+        );
+        Assert.Contains(
+            ownLog.Lines,
+            line => line.Contains("server error NotMemberOfWorkspace", StringComparison.Ordinal)
+        );
+
+        // Bob moves, and his program unloads the workspace that it can no longer show.
+        bob.Network.SendAvatarPose(Pose(3));
+        bob.Network.NotifyPermissionChanged.Execute(Unit.Default);
+        await bob.Until(() => true, 0.04, ann);
+        bob.Network.ChangeWorkspace(WorkspaceId.Empty);
+        // The relay answers a connection's messages in order: a refusal is heard before Bob is in his own room.
+        bob.Open(await bobUser.AddWorkspace("Own"));
+        await bob.Until(() => bob.Client.IsInRoom, others: ann);
+
         Assert.DoesNotContain(ownLog.Lines, line => line.Contains("NotInSession", StringComparison.Ordinal));
     }
 

@@ -68,7 +68,9 @@ public sealed class WorkspaceTests : ApiTests
             return (await events.Received())[^1].GetProperty("workspaceId").GetString();
         }
 
-        var user = Server.Get<Tavrel.Server.Accounts.UserStore>().Find(Owner.User.Id)!;
+        var user = Server
+            .Get<Database>()
+            .Read(transaction => Tavrel.Server.Accounts.UserStore.Find(transaction, Owner.User.Id))!;
         Server.Get<Database>().Write(transaction => Server.Get<WorkspaceQueue>().Enqueue(transaction, user, Workspace));
         Assert.Equal(Workspace.ToString(), await Queued());
         await Owner.Run(Operations.ClearQueuedWorkspace());

@@ -11,12 +11,6 @@ public abstract class RenderColumns<TRow> : IReadOnlyList<TRow>
 
     public abstract void Add(TRow row);
 
-    public void AddRange(IEnumerable<TRow> rows)
-    {
-        foreach (var row in rows)
-            Add(row);
-    }
-
     public IEnumerator<TRow> GetEnumerator()
     {
         for (var index = 0; index < Count; index++)

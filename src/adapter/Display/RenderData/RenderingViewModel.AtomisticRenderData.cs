@@ -92,7 +92,6 @@ public sealed partial class RenderingViewModel
             public ReadOnlySpan<Vector3> StartColors => CollectionsMarshal.AsSpan(_startColors);
             public ReadOnlySpan<Vector3> EndColors => CollectionsMarshal.AsSpan(_endColors);
             public ReadOnlySpan<float> Radii => CollectionsMarshal.AsSpan(_radii);
-            public ReadOnlySpan<BondType> BondTypes => CollectionsMarshal.AsSpan(_bondTypes);
 
             public override Bond this[int index] =>
                 new(

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes.Filtering;
@@ -58,8 +57,6 @@ internal sealed class ModelSelection(ModelAtoms model, int[] atoms, ScenePositio
     /// <returns>The index of the selected atom with that serial, or -1.</returns>
     public int Find(AtomSerial serial) =>
         Model.AtomSerials.IndexOfSerial(serial) is >= 0 and var atom && Contains(atom) ? atom : -1;
-
-    public UniqueAtom Identify(int atom) => new(EntrySerial, ModelSerial, Model.AtomSerials[atom]);
 
     public ModelSelection Where(Predicate<int> keep) => new(Model, Array.FindAll(Atoms, keep), Positions);
 

@@ -5,9 +5,6 @@ public interface IAssetLoader
 {
     /// <returns>Null when no assembly embeds the asset.</returns>
     Task<byte[]?> LoadBytes(string name);
-
-    /// <inheritdoc cref="LoadBytes"/>
-    Task<string?> LoadText(string name);
 }
 
 /// <summary>Reads embedded assets on the main thread. Any thread may ask.</summary>
@@ -22,11 +19,5 @@ public sealed class AssetLoader(World world) : IAssetLoader
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
         return bytes;
-    }
-
-    public async Task<string?> LoadText(string name)
-    {
-        await world.SwitchToMainThread();
-        return UIAssets.Exists(name) ? UIAssets.ReadText(name) : null;
     }
 }

@@ -13,7 +13,6 @@ public class SegmentedControl : Element
     }
 
     public const string ClassName = "segmented-control";
-    public const string ButtonClassName = "segmented-control__button";
     public const string SelectedClassName = "segmented-control__button--selected";
 
     public SegmentedControl()

@@ -12,6 +12,4 @@ internal sealed class PackagedAssets : IAssetLoader
         stream.ReadExactly(bytes);
         return Task.FromResult<byte[]?>(bytes);
     }
-
-    public Task<string?> LoadText(string name) => Task.FromResult<string?>(UIAssets.ReadText(name));
 }

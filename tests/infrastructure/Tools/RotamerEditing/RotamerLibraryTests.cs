@@ -23,8 +23,6 @@ public sealed class RotamerLibraryTests
             Loads++;
             return Task.FromResult(name == Library.IndexedRotamerLibraryAsset ? bytes : null);
         }
-
-        public Task<string?> LoadText(string name) => Task.FromResult<string?>(null);
     }
 
     private static Library Packaged() => new(new PackagedAssets());
