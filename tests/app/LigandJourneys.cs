@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.UI;
@@ -63,6 +64,37 @@ public sealed class LigandJourneys
         journey.Find("filter-key");
         journey.Click(new Vector2(journey.World.ScreenSize.X - 60, journey.World.ScreenSize.Y / 2));
         journey.Until(() => !journey.Shows("filter-key"), "the filters popup is closed");
+    }
+
+    [Fact]
+    public void A_viewer_s_ligand_table_says_what_it_cannot_do_and_why_a_list_is_empty()
+    {
+        using var host = Journey.Start();
+        using var viewer = host.InviteGuest(host.UntilWorkspaceIsOpen(), PermissionLevel.Viewer);
+        viewer.Expect("This needs the rights of an editor");
+        viewer.Click("LigandsTabButton");
+        viewer.Until(() => ShownRows(viewer) is [{ Ligand.Name: "Amprenavir" }]);
+
+        // A copy to a new entry adds an entry, which is the editors' to add.
+        viewer.Click(ShownRows(viewer)[0].Root.Get<TavoButton>("more-button"));
+        viewer.ClickText("Duplicate to Entry");
+        var tips = viewer.Get<ToolsViewModel>().CurrentActionTip;
+        viewer.Until(() =>
+            tips.CurrentValue?.Tip.Text
+            == $"{LigandsMenuController.NotDuplicatedText} This needs the rights of an editor."
+        );
+        viewer.Click(ShownRows(viewer)[0].Root.Get<TavoButton>("more-button"));
+
+        viewer.Click("presets-button");
+        viewer.Until(() => viewer.ShowsText(LigandPresetsPopup.NoPresetsToSee));
+        Assert.False(viewer.Shows("new-preset-name"));
+        viewer.Click("presets-button");
+
+        // The sample's only ligand lies in an entry of one model, which multi-selection does not list.
+        viewer.Click("multi-select-mode-button");
+        viewer.Until(() => viewer.ShowsText(LigandsMenu.NoneMultiSelectable));
+        viewer.Click("multi-select-mode-button");
+        viewer.Until(() => ShownRows(viewer).Count == 1);
     }
 
     /// <summary>Each pass of the table rebuilds the stars, so the star is found once the table is at rest.</summary>

@@ -378,6 +378,35 @@ public sealed class RepresentationJourneys
     }
 
     [Fact]
+    public void An_entry_lists_its_own_rows_above_its_sites_also_when_a_scene_brings_rows_after_a_site()
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+        journey.Until(() => journey.RowNames.Contains("Site Amprenavir"));
+
+        // The binding site's scene adds rows of its own to an entry whose site group is already on show.
+        var scenes = journey.Get<SceneListPresenter.ViewModel>();
+        journey.Do(() => scenes.SelectScene(scenes.SceneList.Value.Single(scene => scene.Name == "Binding site").Id));
+        journey.Until(() => journey.RowNames.Contains("Asp 25"));
+        journey.Until(
+            () => journey.RowNames.SequenceEqual(Listed(journey)),
+            "the rows stand in the order of the entry's components, then of its sites"
+        );
+
+        static IEnumerable<string> Listed(Journey journey) =>
+            journey.Listed.Entries.SelectMany(entry =>
+                entry
+                    .Components.Select(row => row.Name)
+                    .Prepend(entry.Name)
+                    .Concat(
+                        entry.ComponentGroups.SelectMany(group =>
+                            group.Members.Select(member => member.Name).Prepend(group.Name)
+                        )
+                    )
+            );
+    }
+
+    [Fact]
     public void A_viewer_follows_the_owners_edits_and_can_make_none()
     {
         using var host = Journey.Start();

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Loading;
@@ -54,6 +55,36 @@ public sealed class SharingJourneys
         });
         ann.Until(() => ann.Log.Has("Permission Viewer given to user"));
         ada.Until(() => !ada.Get<WorkspacePermissionViewModel>().CanEdit.CurrentValue);
+    }
+
+    [Fact]
+    public void A_follower_in_playback_is_away_from_the_spotlight_meanwhile_its_host_can_stop_it_and_sees_them_back()
+    {
+        using var ann = Journey.Start();
+        var workspace = ann.UntilWorkspaceIsOpen();
+        ann.UntilMoleculeIsAtRest();
+        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor);
+        ada.UntilMoleculeIsAtRest();
+        var (annUsers, adaUsers) = (ann.Get<AvatarListModel>().Users, ada.Get<AvatarListModel>().Users);
+        ann.Until(() => annUsers.Count == 2 && adaUsers.Count == 2);
+        var annId = ann.Get<NetworkViewModel>().LocalId;
+        var (annSpotlight, adaSpotlight) = (ann.Get<SpotlightViewModel>(), ada.Get<SpotlightViewModel>());
+        ann.Click("spotlight-me-button");
+        ada.Until(() => adaSpotlight.FollowingId.CurrentValue == annId);
+        ann.Until(() => annSpotlight.FollowerCount.Value == 1);
+
+        // Playback takes Ada out of the session, her follow with it; Ann's spotlight runs on, and she can end it.
+        var playback = ada.Get<ScenePlaybackController>();
+        ada.Do(playback.RequestEnter);
+        ada.Until(() => ada.Get<ScenePlaybackViewModel>().IsPlaybackMode.CurrentValue);
+        ann.Until(() => annUsers.Count == 1);
+        ann.Until(() => ann.ShowsText("Spotlighting 0/0"));
+        ada.Do(playback.RequestExit);
+        ann.Until(() => annUsers.Count == 2 && adaUsers.Count == 2);
+        ann.Click("spotlight__stop-button");
+        ann.Until(() => !annSpotlight.IsSpotlighting.CurrentValue && ann.Shows("spotlight-me-button"));
+        // Whatever was still on its way to the session when she left went before her leave, or not at all.
+        Assert.DoesNotContain(ada.Log.Lines, line => line.Contains("NotInSession", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -142,17 +142,28 @@ internal static partial class MainInstaller
     private static void SetUp(LigandsMenuController controller, IComponentContext services)
     {
         var viewModel = services.Resolve<LigandsMenuViewModel>();
-        controller.OnDuplicateToEntry(viewModel, services.Resolve<DuplicateSelectionToEntry>());
+        var tools = services.Resolve<ToolsViewModel>();
+        controller.OnDuplicateToEntry(viewModel, services.Resolve<DuplicateSelectionToEntry>(), tools);
         controller.OnZoom(viewModel, services.Resolve<EntryFraming>(), services.Resolve<GetMoleculeBounds>());
-        controller.OnRateLigand(viewModel, services.Resolve<RateLigand>(), services.Resolve<ToolsViewModel>());
+        controller.OnRateLigand(viewModel, services.Resolve<RateLigand>(), tools);
         controller.OnAddTag(viewModel, services.Resolve<AddTag>(), services.Resolve<UpdateLigandTags>());
         controller.OnRemoveTag(viewModel, services.Resolve<RemoveTag>(), services.Resolve<UpdateLigandTags>());
         controller.OnUpdateTag(viewModel, services.Resolve<UpdateTag>(), services.Resolve<UpdateLigandTags>());
-        controller.OnTagLigands(viewModel, services.Resolve<TagLigands>(), services.Resolve<ToolsViewModel>());
+        controller.OnTagLigands(viewModel, services.Resolve<TagLigands>(), tools);
         var displayScene = services.Resolve<IDisplayScene>();
-        controller.OnAddMultiSelectedLigand(viewModel, services.Resolve<AddMultiSelectedLigand>(), displayScene);
-        controller.OnRemoveMultiSelectedLigand(viewModel, services.Resolve<RemoveMultiSelectedLigand>(), displayScene);
-        controller.OnClearMultiSelectedLigands(viewModel, services.Resolve<ClearMultiSelectedLigands>(), displayScene);
+        controller.OnAddMultiSelectedLigand(viewModel, services.Resolve<AddMultiSelectedLigand>(), displayScene, tools);
+        controller.OnRemoveMultiSelectedLigand(
+            viewModel,
+            services.Resolve<RemoveMultiSelectedLigand>(),
+            displayScene,
+            tools
+        );
+        controller.OnClearMultiSelectedLigands(
+            viewModel,
+            services.Resolve<ClearMultiSelectedLigands>(),
+            displayScene,
+            tools
+        );
         controller.OnUpdateModel(
             viewModel,
             services.Resolve<SetSceneCurrentModelSerial>(),

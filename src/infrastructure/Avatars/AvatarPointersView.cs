@@ -107,8 +107,14 @@ public sealed class AvatarPointersView : Behaviour
     {
         if (Find(avatar) is not { } entry)
             return;
+        // A pointer that comes back into the scene wears its colour at once, not at its next move.
+        Rgba shown = isMatch ? avatar.AvatarColor.Value : DisabledColor;
         foreach (var pointer in entry.Pointers)
+        {
             pointer.Object.Active = isMatch;
+            pointer.SetColor(shown);
+        }
+
         entry.Nameplate?.SetVisible(isMatch);
     }
 

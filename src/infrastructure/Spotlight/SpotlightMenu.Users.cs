@@ -102,13 +102,19 @@ public sealed partial class SpotlightMenu
         return button;
     }
 
+    /// <summary>
+    /// Alone, there is nobody to lead or follow, and the scenes keep the room; but a spotlight still running, whose
+    /// followers may be away for a while (as playback takes them out of the session), keeps its stop button.
+    /// </summary>
+    private void HideStripWhenAlone() =>
+        _spotlightMenu.SetHidden(_remoteUsersOrdered.Count == 0 && !viewModel.IsSpotlighting.CurrentValue);
+
     private void BindShortcutUsers()
     {
         _shortcutDisposables.Clear();
         var (n, d) = (_remoteUsersOrdered.Count, ShortcutUsersDisplayed);
 
-        // Alone, there is nobody to lead or follow, and the scenes keep the room.
-        _spotlightMenu.SetHidden(n == 0);
+        HideStripWhenAlone();
         var overflow = Math.Max(0, n - d);
         _spotlightPopupButton.Text = overflow.ToString(System.Globalization.CultureInfo.InvariantCulture);
         _spotlightPopupButton.Enabled = overflow > 0;

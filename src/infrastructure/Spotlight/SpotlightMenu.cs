@@ -224,6 +224,7 @@ public sealed partial class SpotlightMenu(
     {
         _spotlightMenu.SetClass(SpotlightMenuNotSpotlightingClass, !spotlighting);
         _spotlightMenu.SetClass(SpotlightMenuSpotlightingClass, spotlighting);
+        HideStripWhenAlone();
     }
 
     private void LoadAudioClips()

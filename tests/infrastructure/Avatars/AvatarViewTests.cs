@@ -171,7 +171,11 @@ public sealed class AvatarViewTests : IDisposable
         _studio.Step();
         Assert.All(pointers, pointer => Assert.True(pointer.IsTransparent));
 
+        // Back in the same scene, a pointer that has not moved since is no longer grey.
         avatar.CurrentSceneMatching.Value = true;
+        _studio.Step();
+        Assert.All(pointers, pointer => Assert.True(pointer.Object.IsActiveInHierarchy && !pointer.IsTransparent));
+
         avatar.AvatarColor.Value = new(0, 0.2f, 1, 1);
         _studio.Step();
         Assert.All(pointers, pointer => Assert.True(pointer.Object.IsActiveInHierarchy && !pointer.IsTransparent));

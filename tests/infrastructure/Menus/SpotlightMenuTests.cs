@@ -89,6 +89,21 @@ public sealed class SpotlightMenuTests : IDisposable
         Assert.Equal("Spotlighting 1/2", Button("spotlight__stop-button").Text);
     }
 
+    [Fact]
+    public void A_spotlight_keeps_its_stop_button_while_its_only_follower_is_away_and_the_strip_goes_once_it_stops()
+    {
+        var ada = Join("Ada");
+        _bench.Do(_spotlight.StartSpotlight);
+        // Playback takes a follower out of the session until it ends.
+        _bench.Do(() => _avatars.RemoveAvatar(ada));
+        Assert.True(_bench.Shows("spotlight__stop-button"));
+        Assert.Equal("Spotlighting 0/0", Button("spotlight__stop-button").Text);
+
+        _bench.Click("spotlight__stop-button");
+        Assert.False(_spotlight.IsSpotlighting.CurrentValue);
+        Assert.False(_bench.Shows("spotlight-me-button"));
+    }
+
     private TavoButton Button(string name) => _bench.Ui.Get<TavoButton>(name);
 
     private ParticipantId Join(string name, bool isLocal = false)

@@ -30,6 +30,12 @@ public sealed partial class LigandsMenuController : IDisposable
     /// <inheritdoc cref="NotRatedText"/>
     public const string NotTaggedText = "The tag was not changed.";
 
+    /// <inheritdoc cref="NotRatedText"/>
+    public const string NotDuplicatedText = "The ligand was not copied to a new entry.";
+
+    /// <inheritdoc cref="NotRatedText"/>
+    public const string NotMultiSelectedText = "The ligands shown together were not changed.";
+
     private readonly CompositeDisposable _disposable = [];
 
     public LigandsMenuController(
@@ -76,14 +82,18 @@ public sealed partial class LigandsMenuController : IDisposable
 
     public void OnDuplicateToEntry(
         LigandsMenuViewModel viewModel,
-        DuplicateSelectionToEntry duplicateSelectionToEntry
+        DuplicateSelectionToEntry duplicateSelectionToEntry,
+        ToolsViewModel tools
     ) =>
         Add(
-            viewModel.DuplicateToEntryObservable.RunEach(arg =>
-            {
-                Logging.Debug("Duplicating ligand {0} to a new entry", arg.Name);
-                return duplicateSelectionToEntry.Execute(DuplicateRequest(arg));
-            })
+            viewModel.DuplicateToEntryObservable.RunEach(
+                arg =>
+                {
+                    Logging.Debug("Duplicating ligand {0} to a new entry", arg.Name);
+                    return duplicateSelectionToEntry.Execute(DuplicateRequest(arg));
+                },
+                error => tools.ShowFailure(NotDuplicatedText, error)
+            )
         );
 
     public void OnZoom(LigandsMenuViewModel viewModel, EntryFraming framing, GetMoleculeBounds getMoleculeBounds) =>
@@ -159,45 +169,60 @@ public sealed partial class LigandsMenuController : IDisposable
     public void OnAddMultiSelectedLigand(
         LigandsMenuViewModel viewModel,
         AddMultiSelectedLigand addMultiSelectedLigand,
-        IDisplayScene displayScene
+        IDisplayScene displayScene,
+        ToolsViewModel tools
     ) =>
         Add(
-            viewModel.AddMultiSelectedLigandObservable.RunEach(arg =>
-                addMultiSelectedLigand
-                    .Execute(new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.SceneId, arg.AtomSerialRange))
-                    .SelectMany(scene => displayScene.Execute(new(scene)))
+            viewModel.AddMultiSelectedLigandObservable.RunEach(
+                arg =>
+                    addMultiSelectedLigand
+                        .Execute(
+                            new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.SceneId, arg.AtomSerialRange)
+                        )
+                        .SelectMany(scene => displayScene.Execute(new(scene))),
+                error => tools.ShowFailure(NotMultiSelectedText, error)
             )
         );
 
     public void OnRemoveMultiSelectedLigand(
         LigandsMenuViewModel viewModel,
         RemoveMultiSelectedLigand removeMultiSelectedLigand,
-        IDisplayScene displayScene
+        IDisplayScene displayScene,
+        ToolsViewModel tools
     ) =>
         Add(
-            viewModel.RemoveMultiSelectedLigandObservable.RunEach(arg =>
-                removeMultiSelectedLigand
-                    .Execute(new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.SceneId, arg.AtomSerialRange))
-                    .SelectMany(scene => displayScene.Execute(new(scene)))
+            viewModel.RemoveMultiSelectedLigandObservable.RunEach(
+                arg =>
+                    removeMultiSelectedLigand
+                        .Execute(
+                            new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.SceneId, arg.AtomSerialRange)
+                        )
+                        .SelectMany(scene => displayScene.Execute(new(scene))),
+                error => tools.ShowFailure(NotMultiSelectedText, error)
             )
         );
 
     public void OnClearMultiSelectedLigands(
         LigandsMenuViewModel viewModel,
         ClearMultiSelectedLigands clearMultiSelectedLigands,
-        IDisplayScene displayScene
+        IDisplayScene displayScene,
+        ToolsViewModel tools
     ) =>
         Add(
             viewModel
                 .ClearMultiSelectedLigandsObservable.Where(arg =>
                     arg.WorkspaceId != Domain.Workspaces.WorkspaceId.Empty && arg.SceneId != SceneId.Empty
                 )
-                .RunEach(arg =>
-                    clearMultiSelectedLigands
-                        .Execute(new(arg.WorkspaceId, arg.SceneId))
-                        .SelectMany(_ =>
-                            arg.DisplayScene ? displayScene.Execute(new(arg.SceneId)) : Observable.Return(Unit.Default)
-                        )
+                .RunEach(
+                    arg =>
+                        clearMultiSelectedLigands
+                            .Execute(new(arg.WorkspaceId, arg.SceneId))
+                            .SelectMany(_ =>
+                                arg.DisplayScene
+                                    ? displayScene.Execute(new(arg.SceneId))
+                                    : Observable.Return(Unit.Default)
+                            ),
+                    error => tools.ShowFailure(NotMultiSelectedText, error)
                 )
         );
 

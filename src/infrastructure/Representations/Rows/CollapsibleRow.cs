@@ -15,7 +15,7 @@ internal abstract class CollapsibleRow : MenuRow
         : base(context, layout)
     {
         Content = Root.Get<Element>(className: "component-group__content");
-        ComponentItems = new RowList<ComponentItemUI>(Content, () => new(context)).AddTo(Disposables);
+        ComponentItems = new RowList<ComponentItemUI>(Content, () => new(context), first: true).AddTo(Disposables);
         _expandButton = Root.Get<TavoButton>(className: "expand-button");
         _expandButton.ShowExpanded(true);
         _expandButton.Clicked += () => ToggleExpand(!Expanded);

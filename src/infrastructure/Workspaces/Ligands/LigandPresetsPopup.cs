@@ -14,6 +14,10 @@ namespace Tavrel.Infrastructure.Workspaces;
 )]
 public sealed class LigandPresetsPopup
 {
+    /// <summary>Said in place of the invitation to save one, to those who may not.</summary>
+    public const string NoPresetsToSee =
+        "No presets in this project. Its editors can save the filters and columns as one.";
+
     private readonly LigandsMenuViewModel _viewModel;
     private readonly TavoPopup _popup;
     private readonly Element _noPresetsElement;
@@ -35,6 +39,8 @@ public sealed class LigandPresetsPopup
     {
         (_viewModel, _popup, _replacePopup) = (viewModel, popup, replacePopup);
         _noPresetsElement = popup.Get("no-presets");
+        var noPresetsText = popup.Get<TavoText>("no-presets-text");
+        var noPresetsToSave = noPresetsText.Text;
         _presetsList = popup.Get<TavoScrollView>("presets-list");
         _createRow = popup.Get("create-row");
         _newPresetName = popup.Get<TavoTextField>("new-preset-name");
@@ -52,6 +58,7 @@ public sealed class LigandPresetsPopup
             .Subscribe(can =>
             {
                 _createRow.SetHidden(!can);
+                noPresetsText.Text = can ? noPresetsToSave : NoPresetsToSee;
                 UpdateAddEnabled();
             })
             .AddTo(lifetime);

@@ -21,6 +21,10 @@ public sealed class LigandsMenu(LigandsMenuViewModel viewModel, LigandTagsViewMo
     private const string NoLigands =
         "No ligands in this workspace. Load an SD file or type a SMILES to list them here.";
     private const string NoneShown = "No ligand matches the search and filters.";
+
+    /// <summary>Said when multi-selection hides every ligand, as no entry has several models.</summary>
+    public const string NoneMultiSelectable =
+        "Only ligands of entries with several models can be shown together. Turn off multi-selection to see the others.";
     private const string Drawing = "Drawing the ligands…";
 
     private readonly List<LigandItemUi> _boundLigandItems = [];
@@ -291,6 +295,9 @@ public sealed class LigandsMenu(LigandsMenuViewModel viewModel, LigandTagsViewMo
                 emptyText.Text =
                     isWaiting ? Drawing
                     : lists.All.Count == 0 ? NoLigands
+                    // Multi-selection lists only the ligands of entries with several models, whatever the filters.
+                    : viewModel.GetMultiSelectMode && !lists.All.Any(ligand => ligand.IsMultiSelectable)
+                        ? NoneMultiSelectable
                     : NoneShown;
             })
             .AddTo(Disposables);

@@ -1,7 +1,11 @@
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Display;
+using Tavrel.Application.Models;
+using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Tests.Workspaces.Ligands.LigandTableTests;
 
@@ -20,6 +24,18 @@ public sealed class LigandsMenuControllerTests : IDisposable
         var tools = _ports.Get<ToolsViewModel>();
         _controller.OnRateLigand(_table, _ports.Get<RateLigand>(), tools);
         _controller.OnTagLigands(_table, _ports.Get<TagLigands>(), tools);
+        _controller.OnDuplicateToEntry(_table, _ports.Get<DuplicateSelectionToEntry>(), tools);
+        var display = _ports.Get<IDisplayScene>();
+        _controller.OnAddMultiSelectedLigand(_table, _ports.Get<AddMultiSelectedLigand>(), display, tools);
+        _controller.OnRemoveMultiSelectedLigand(_table, _ports.Get<RemoveMultiSelectedLigand>(), display, tools);
+        _controller.OnClearMultiSelectedLigands(_table, _ports.Get<ClearMultiSelectedLigands>(), display, tools);
+        _controller.OnUpdateModel(
+            _table,
+            _ports.Get<SetSceneCurrentModelSerial>(),
+            _ports.Get<AddLigandRepresentation>(),
+            display
+        );
+        (_table.WorkspaceId.Value, _table.SceneId.Value) = (WorkspaceId.NewId(), SceneId.NewId());
         _table.Update(
             [Row("MK1"), Row("HOH", entry: 2)],
             new Dictionary<EntrySerial, IReadOnlyList<ModelSerial>>(),
@@ -55,5 +71,104 @@ public sealed class LigandsMenuControllerTests : IDisposable
         // Each refusal is logged once, after the call that was refused; the tip of the first may come before the second.
         await Wait.Until(() => log.Errors.Count(error => error.Contains("Not for a viewer")) == 2);
         await Wait.Until(() => log.Errors.Count(error => error.Contains("Not yours to rate")) == 2);
+    }
+
+    public static TheoryData<string, string, string> ViewerCommands =>
+        new()
+        {
+            { "duplicate", nameof(IModelRepository.Get), "The ligand was not copied to a new entry." },
+            {
+                "select",
+                nameof(ISceneRepository.AddMultiSelectedLigand),
+                "The ligands shown together were not changed."
+            },
+            {
+                "deselect",
+                nameof(ISceneRepository.RemoveMultiSelectedLigand),
+                "The ligands shown together were not changed."
+            },
+            {
+                "clear",
+                nameof(ISceneRepository.ClearMultiSelectedLigands),
+                "The ligands shown together were not changed."
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(ViewerCommands))]
+    public async Task A_refused_command_of_a_viewer_is_told_and_logged_and_the_next_is_still_sent(
+        string command,
+        string refused,
+        string told
+    )
+    {
+        using var log = new LogCapture();
+        var tools = _ports.Get<ToolsViewModel>();
+        var reason = $"No {command} for a viewer";
+        _ports.AnswerWith<IModelRepository>(refused, _ => new UnauthorizedAccessException(reason));
+        _ports.AnswerWith<ISceneRepository>(refused, _ => new UnauthorizedAccessException(reason));
+
+        Send(0);
+        Send(1);
+        await Wait.Until(() => _ports.Methods.Count(method => method == refused) == 2);
+        await Wait.Until(() => tools.CurrentActionTip.CurrentValue?.Tip.Text == $"{told} {reason}.");
+        Assert.Equal(ActionTipKey.Failure, tools.CurrentActionTip.CurrentValue?.Key);
+        await Wait.Until(() => log.Errors.Count(error => error.Contains(reason)) == 2);
+        // Nothing that follows a refused step is asked for.
+        Assert.DoesNotContain(nameof(IDisplayScene.Execute), _ports.Methods);
+
+        void Send(int row)
+        {
+            switch (command)
+            {
+                case "duplicate":
+                    _table.DuplicateToEntry(row);
+                    break;
+                case "select":
+                    _table.AddMultiSelectedLigand(row);
+                    break;
+                case "deselect":
+                    _table.RemoveMultiSelectedLigand(row);
+                    break;
+                default:
+                    _table.ClearMultiSelectedLigands(displayScene: true);
+                    break;
+            }
+        }
+    }
+
+    [Fact]
+    public async Task A_refused_switch_of_a_ligand_s_model_is_logged_but_not_told_since_the_zoom_beside_it_still_works()
+    {
+        using var log = new LogCapture();
+        var tools = _ports.Get<ToolsViewModel>();
+        var told = new List<string>();
+        using var tips = tools.CurrentActionTip.Subscribe(tip =>
+        {
+            if (tip is { } shown)
+                lock (told)
+                    told.Add(shown.Tip.Text);
+        });
+        _ports.AnswerWith<ISceneRepository>(
+            nameof(ISceneRepository.SetModelSerial),
+            _ => new UnauthorizedAccessException("Not a viewer's scene")
+        );
+        _ports.AnswerWith<IModelRepository>(
+            nameof(IModelRepository.Get),
+            _ => new UnauthorizedAccessException("No copy for a viewer")
+        );
+
+        _table.UpdateModel(0);
+        _table.UpdateModel(1);
+        await Wait.Until(() => log.Errors.Count(error => error.Contains("Not a viewer's scene")) == 2);
+        Assert.DoesNotContain(nameof(IDisplayScene.Execute), _ports.Methods);
+        // A refusal told after the switches' shows that nothing was told for them.
+        _table.DuplicateToEntry(0);
+        await Wait.Until(() =>
+            tools.CurrentActionTip.CurrentValue?.Tip.Text
+            == $"{LigandsMenuController.NotDuplicatedText} No copy for a viewer."
+        );
+        lock (told)
+            Assert.Equal([$"{LigandsMenuController.NotDuplicatedText} No copy for a viewer."], told);
     }
 }
