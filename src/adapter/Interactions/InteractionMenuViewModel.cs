@@ -140,20 +140,30 @@ public sealed partial class InteractionMenuViewModel : IScenePresenter, IWorkspa
             AnnotationHiddenStateChanges.Execute(batch);
     }
 
+    /// <remarks>
+    /// The tab is read before the lock is taken: a change of tab asks for its rebuild while it holds the tab's gate, so a
+    /// rebuild that read the tab under the lock could wait for that gate while the change waits for the lock. A rebuild
+    /// whose tab changed meanwhile builds again for the new one.
+    /// </remarks>
     public void RebuildGroups()
     {
-        lock (_lock)
+        Tab tab;
+        do
         {
-            _groupDisposable.Dispose();
-            _groupDisposable = [];
-            Groups.Value = ActiveTab.Value switch
+            tab = ActiveTab.Value;
+            lock (_lock)
             {
-                Tab.Visible => BuildAllGroups(pinnedOnly: false, visibleOnly: true),
-                Tab.Pinned => BuildAllGroups(pinnedOnly: true, visibleOnly: false),
-                Tab.All => BuildAllGroups(pinnedOnly: false, visibleOnly: false),
-                _ => [],
-            };
-        }
+                _groupDisposable.Dispose();
+                _groupDisposable = [];
+                Groups.Value = tab switch
+                {
+                    Tab.Visible => BuildAllGroups(pinnedOnly: false, visibleOnly: true),
+                    Tab.Pinned => BuildAllGroups(pinnedOnly: true, visibleOnly: false),
+                    Tab.All => BuildAllGroups(pinnedOnly: false, visibleOnly: false),
+                    _ => [],
+                };
+            }
+        } while (ActiveTab.Value != tab);
     }
 
     /// <summary>The entry's name, or its serial when the workspace does not list it.</summary>

@@ -66,6 +66,27 @@ public sealed class InteractionMenuTests
     }
 
     [Fact]
+    public async Task A_change_of_tab_beside_a_rebuild_on_another_thread_ends_and_lists_the_last_tab()
+    {
+        // A change of tab rebuilds while it holds the tab's gate, and a scene's rebuild on the pool reads the tab.
+        const int Changes = 301;
+        var rebuilds = Task.Run(() =>
+        {
+            for (var i = 0; i < Changes; i++)
+                _menu.RebuildGroups();
+        });
+        var changes = Task.Run(() =>
+        {
+            for (var i = 1; i <= Changes; i++)
+                _menu.ActiveTab.Value = (Tab)(i % 3);
+        });
+
+        await Task.WhenAll(rebuilds, changes).WaitAsync(Wait.Limit);
+        Assert.Equal(Tab.Pinned, _menu.ActiveTab.Value);
+        Assert.Empty(_menu.Groups.Value);
+    }
+
+    [Fact]
     public void A_drawn_bond_that_is_pinned_is_listed_once_in_the_pin_s_colour_and_in_italics_outside_the_pinned_tab()
     {
         var pinned = _drawn[0];
