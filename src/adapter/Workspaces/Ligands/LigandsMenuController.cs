@@ -172,16 +172,14 @@ public sealed partial class LigandsMenuController : IDisposable
         IDisplayScene displayScene,
         ToolsViewModel tools
     ) =>
-        Add(
-            viewModel.AddMultiSelectedLigandObservable.RunEach(
-                arg =>
-                    addMultiSelectedLigand
-                        .Execute(
-                            new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.SceneId, arg.AtomSerialRange)
-                        )
-                        .SelectMany(scene => displayScene.Execute(new(scene))),
-                error => tools.ShowFailure(NotMultiSelectedText, error)
-            )
+        OnMultiSelectionChange(
+            viewModel.AddMultiSelectedLigandObservable,
+            arg =>
+                addMultiSelectedLigand.Execute(
+                    new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.SceneId, arg.AtomSerialRange)
+                ),
+            displayScene,
+            tools
         );
 
     public void OnRemoveMultiSelectedLigand(
@@ -190,14 +188,26 @@ public sealed partial class LigandsMenuController : IDisposable
         IDisplayScene displayScene,
         ToolsViewModel tools
     ) =>
+        OnMultiSelectionChange(
+            viewModel.RemoveMultiSelectedLigandObservable,
+            arg =>
+                removeMultiSelectedLigand.Execute(
+                    new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.SceneId, arg.AtomSerialRange)
+                ),
+            displayScene,
+            tools
+        );
+
+    /// <summary>Each change of the ligands shown together, then the scene it leaves; a refusal is said on the hand.</summary>
+    private void OnMultiSelectionChange<TArg>(
+        Observable<TArg> changes,
+        Func<TArg, Observable<SceneId>> change,
+        IDisplayScene displayScene,
+        ToolsViewModel tools
+    ) =>
         Add(
-            viewModel.RemoveMultiSelectedLigandObservable.RunEach(
-                arg =>
-                    removeMultiSelectedLigand
-                        .Execute(
-                            new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.SceneId, arg.AtomSerialRange)
-                        )
-                        .SelectMany(scene => displayScene.Execute(new(scene))),
+            changes.RunEach(
+                arg => change(arg).SelectMany(scene => displayScene.Execute(new(scene))),
                 error => tools.ShowFailure(NotMultiSelectedText, error)
             )
         );
