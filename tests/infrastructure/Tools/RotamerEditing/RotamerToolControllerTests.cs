@@ -311,6 +311,26 @@ public sealed class RotamerToolControllerTests : IDisposable
     }
 
     [Fact]
+    public async Task Opening_another_workspace_while_editing_leaves_the_tool_and_empties_the_slot()
+    {
+        Select(45);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        // The tab's preview of its current rotamer is stored and drawn in the lock's turn, before the next turn.
+        await _store.Written(1).WaitAsync(Patience);
+        await _controller.ApplyPreviewRotamer(new([], false)).WaitAsync(Patience);
+        Assert.Equal(Tool.Rotamer, Tools.EditingToolOwner.Value);
+        _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
+
+        // An opening first closes the workspace on show, which forgets the drawn edit, and then shows the next one.
+        ViewModel.ClearWorkspace();
+        ViewModel.UpdateWorkspace(new WorkspaceDisplayModel { Id = WorkspaceId.NewId(), Entries = [] });
+        await Tools.EditableModelGivenUp.WaitAsync(Patience);
+
+        Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
+        Assert.False((await _store.Get()).HasValue);
+    }
+
+    [Fact]
     public async Task A_tab_computes_on_the_model_made_for_it_when_another_tab_moves_the_model_before_that()
     {
         // GLN 2's editable model holds the five selected residues nearest to it, and ILE 50's leaves GLN 2 out.
