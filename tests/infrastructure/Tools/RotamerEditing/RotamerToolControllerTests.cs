@@ -149,6 +149,17 @@ public sealed class RotamerToolControllerTests : IDisposable
             )
         );
 
+    /// <summary>Opens the tab of residue 45 and waits until its first preview is drawn; then nothing is selected.</summary>
+    private async Task EditResidue45()
+    {
+        Select(45);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        // The tab's preview of its current rotamer is stored and drawn in the lock's turn, before the next turn.
+        await _store.Written(1).WaitAsync(Patience);
+        await _controller.ApplyPreviewRotamer(new([], false)).WaitAsync(Patience);
+        _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
+    }
+
     /// <summary>Chi1 of a residue in the editable model.</summary>
     private async Task<double> EditedChi1(int residue)
     {
@@ -308,6 +319,37 @@ public sealed class RotamerToolControllerTests : IDisposable
         while (ViewModel.EditableModelData.CurrentValue is not null)
             await Task.Delay(10, timeout.Token);
         Assert.DoesNotContain(log.Lines, line => line.Contains("could not be found", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task Opening_another_workspace_while_editing_leaves_the_tool_and_empties_the_slot()
+    {
+        await EditResidue45();
+        Assert.Equal(Tool.Rotamer, Tools.EditingToolOwner.Value);
+
+        // An opening first closes the workspace on show, which forgets the drawn edit, and then shows the next one.
+        ViewModel.ClearWorkspace();
+        ViewModel.UpdateWorkspace(new WorkspaceDisplayModel { Id = WorkspaceId.NewId(), Entries = [] });
+        await Tools.EditableModelGivenUp.WaitAsync(Patience);
+
+        Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
+        Assert.False((await _store.Get()).HasValue);
+    }
+
+    [Fact]
+    public async Task Closing_the_workspace_while_editing_leaves_the_tool_which_edits_again_once_it_is_reopened()
+    {
+        await EditResidue45();
+        var workspace = ViewModel.Workspace!;
+
+        // A logout, or a new load of the workspace on show, closes it and later shows it again under the same id.
+        ViewModel.ClearWorkspace();
+        ViewModel.UpdateWorkspace(workspace);
+        Select(45);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+
+        Assert.Equal(Tool.Rotamer, Tools.EditingToolOwner.Value);
+        Assert.NotNull(ViewModel.EditableModelData.CurrentValue);
     }
 
     [Fact]
