@@ -129,7 +129,8 @@ public sealed partial class InteractionMenuViewModel : IScenePresenter, IWorkspa
             .Where(typeGroup => type is null || typeGroup.InteractionType == type)
             .SelectMany(typeGroup => typeGroup.Items)
             .Where(item => item.PinnedAnnotation is not null)
-            .Distinct()
+            // A pin of a pair drawn as two kinds is an item of each kind: it is changed once.
+            .DistinctBy(item => item.PinnedAnnotation!.Serial)
             .ToList();
         var target = !items.Any(item => item.PinnedAnnotation!.Hidden);
         var batch = items

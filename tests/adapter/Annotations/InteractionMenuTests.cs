@@ -173,18 +173,63 @@ public sealed class InteractionMenuTests
             kind =>
                 Assert.Equal(drawn[kind.InteractionType].ToHashSet(), kind.Items.Select(item => item.Key).ToHashSet())
         );
-
-        static Interaction Lines(Interaction preset) =>
-            new(
-                true,
-                preset.Size,
-                preset.Coloring,
-                preset.InteractionType,
-                preset.BondScale,
-                preset.GapScale,
-                ligandToPocketOnly: false
-            );
     }
+
+    [Fact]
+    public void A_pin_of_a_pair_drawn_as_two_kinds_hides_both_lines_and_its_entry_s_eye_changes_it_once()
+    {
+        SceneSketch Scene(params AnnotationDisplayModel[] pins) =>
+            new(
+                Component(4, OfEntry(1), Lines(Interaction.HydrogenBond)),
+                Component(5, OfEntry(1), Lines(Interaction.HydrogenBondPolymerPolymer)),
+                Component(6, OfEntry(1))
+            )
+            {
+                Entries = [1],
+                Annotations = pins,
+            };
+        var unpinned = Scene();
+        _rig.Show(unpinned);
+        var both = _rig
+            .Engine.GetInteractionInfos()
+            .GroupBy(line => new InteractionPairKey(line.AtomGroups[0], line.AtomGroups[1]))
+            .First(pair => pair.Select(line => line.InteractionType).Distinct().Count() == 2);
+        var pinned = Scene(Pin(7, both.First(), hidden: false));
+        _rig.Show(pinned);
+        _menu.UpdateScene(pinned);
+
+        // The note draws the pair in place of the lines of either kind.
+        Assert.All(
+            _rig.Engine.GetInteractionInfos()
+                .Where(line => new InteractionPairKey(line.AtomGroups[0], line.AtomGroups[1]) == both.Key),
+            line => Assert.False(line.Visible)
+        );
+        Assert.Single(PinnedItems());
+        _menu.ActiveTab.Value = Tab.All;
+        Assert.Equal(2, PinnedItems().Count());
+
+        (AnnotationDisplayModel, bool)[]? batch = null;
+        using var watching = _menu.AnnotationHiddenStateChanges.Subscribe(changes => batch = changes);
+        _menu.ToggleHiddenGroup(new(1), null);
+        Assert.Equal([(7, true)], batch!.Select(change => (change.Item1.Serial, change.Item2)));
+
+        IEnumerable<InteractionListItem> PinnedItems() =>
+            _menu
+                .Groups.Value.Single()
+                .TypeGroups.SelectMany(kind => kind.Items)
+                .Where(item => item.PinnedAnnotation?.Serial == 7);
+    }
+
+    private static Interaction Lines(Interaction preset) =>
+        new(
+            true,
+            preset.Size,
+            preset.Coloring,
+            preset.InteractionType,
+            preset.BondScale,
+            preset.GapScale,
+            ligandToPocketOnly: false
+        );
 
     private AnnotationDisplayModel Pin(int serial, InteractionInfo line, bool hidden) =>
         new(
