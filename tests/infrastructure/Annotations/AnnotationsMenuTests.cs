@@ -4,6 +4,7 @@ using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Tools;
 using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.Scenes.Colors;
+using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Annotations.Sound;
 using Tavrel.Infrastructure.Tests.UI;
 using Tavrel.Infrastructure.UI;
@@ -91,5 +92,38 @@ public sealed class AnnotationsMenuTests : IDisposable
         Assert.True(ui.Panel.IsEditingText);
         ui.Type("Amide N");
         Assert.Equal("Amide N", ui.Get<TavoTextField>("popup-text-field").Value);
+    }
+
+    [Fact]
+    public void A_viewer_cannot_open_a_text_notes_editor_or_delete_a_note_but_still_opens_a_sound_note_to_play_it()
+    {
+        var ui = _host.Show<AnnotationsMenu>("AnnotationsMenu");
+        var anchor = new SceneAnchor(default);
+        _menu.TextAnnotations.Value = [new(3, "Sulfonamide S", 1, HexColor.White, anchor)];
+        _menu.SoundAnnotations.Value = [new SoundAnnotationListItem(5, "Pocket", anchor, 2)];
+        MenuDetailUtils.SetLayer(ui.Root, UILayer.EditorOnly, enabled: false);
+        ui.Step();
+        var opened = new List<string>();
+        using var text = _menu.OpenTextMenuPopupRequested.Subscribe(item => opened.Add(item.Text));
+        using var sound = _menu.OpenSoundMenuPopupRequested.Subscribe(item => opened.Add(item.Title));
+
+        var (textRow, soundRow) = (Row("Sulfonamide S"), Row("Pocket"));
+        ui.Click(textRow.Get<TavoButton>("edit-button"));
+        ui.Click(textRow.Get<TavoButton>("delete-button"));
+        ui.Click(textRow.Get<TavoButton>("delete-button"));
+        ui.Click(soundRow.Get<TavoButton>("edit-button"));
+        ui.Step();
+
+        Assert.Equal(["Pocket"], opened);
+        Assert.False(ui.Panel.IsEditingText);
+        Assert.DoesNotContain("DeleteAnnotations", _ports.Methods);
+        // The sound note's popup plays it, but keeps no new title from a viewer.
+        var soundSave = ui
+            .Root.FindAll<TavoButton>("popup-save-button")
+            .Single(save => save.Parent!.Parent!.Name == "sound-annotation-popup");
+        Assert.True(MenuDetailUtils.IsDisabledInLayer(soundSave));
+
+        Element Row(string label) =>
+            ui.Root.FindAll<TavoText>("annotation-label").Single(found => found.Text == label).Parent!;
     }
 }

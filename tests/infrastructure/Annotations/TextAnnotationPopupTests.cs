@@ -2,6 +2,7 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
@@ -22,6 +23,7 @@ public sealed class TextAnnotationPopupTests : IDisposable
     private readonly FakePorts _ports = new();
     private readonly AnnotationsToolViewModel _tool;
     private readonly AnnotationsMenuViewModel _menu = new();
+    private readonly WorkspacePermissionViewModel _permission = new();
     private readonly AnnotationsToolController _controller;
     private readonly PanelDriver _ui;
     private readonly WorldspaceUI _panel;
@@ -38,6 +40,8 @@ public sealed class TextAnnotationPopupTests : IDisposable
         _host.Provide(_tool);
         _host.Provide(_menu);
         _host.Provide(_controller);
+        _host.Provide(_permission);
+        _permission.SetCanEdit(true);
         var popup = TextAnnotationPopup.Instantiate(_host.World).Object;
         _ui = _host.Drive(popup);
         _panel = popup.Require<WorldspaceUI>();
@@ -101,6 +105,38 @@ public sealed class TextAnnotationPopupTests : IDisposable
         Edit(3);
         _ui.Type("Amide N");
         Assert.Equal(("Edit Text", "Amide N", 18f), Shown());
+    }
+
+    [Fact]
+    public async Task A_viewer_reads_a_note_in_the_editor_but_cannot_type_one_until_the_workspace_lets_them_edit()
+    {
+        _permission.SetCanEdit(false);
+        _tool.OnTextAnnotationTrigger(Atom);
+        _ui.Step();
+        var field = _ui.Get<TavoTextField>("popup-text-field");
+        Assert.True(_panel.IsVisible());
+        Assert.Equal(TextAnnotationPopup.ReadOnlyText, field.Placeholder);
+        _ui.Type("Lost words");
+        Assert.Equal("", field.Value ?? "");
+
+        Edit(3);
+        Assert.Equal(("Edit Text", "First note", 18f), Shown());
+        _ui.Type("Other words");
+        _ui.Click("popup-save-button");
+        _ui.Step();
+        Assert.Equal("First note", field.Value);
+        Assert.True(_panel.IsVisible());
+
+        _permission.SetCanEdit(true);
+        _ui.Click("popup-cancel-button");
+        _ui.Step();
+        Assert.NotEqual(TextAnnotationPopup.ReadOnlyText, field.Placeholder);
+        Edit(3);
+        _ui.Type("Amide N");
+        _ui.Click("popup-save-button");
+        await Wait.Until(() => _ports.Methods.Contains("EditAnnotations"));
+        var edit = _ports.Calls.Single(call => call.Method == "EditAnnotations");
+        Assert.Equal("Amide N", ((TextAnnotation)((Annotation[])edit.Arguments[1]!).Single()).Text);
     }
 
     private (string Title, string Text, float Slider) Shown() =>

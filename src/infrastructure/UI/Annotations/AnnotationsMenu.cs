@@ -96,6 +96,8 @@ public sealed partial class AnnotationsMenu(
                 // elided row's tooltip gives it whole.
                 (icon.Icon, label.Text, label.RealTooltip) = ("text-size", OneLine(text.Text), null);
                 edit.SetHidden(false);
+                // Only an editor may write the note; a viewer reads it whole in the row's tooltip.
+                edit.Layer = UILayer.EditorOnly;
                 visibility.SetHidden(true);
                 edit.OnClick().Subscribe(_ => controller.OnTextAnnotationItemClicked(item)).AddTo(bindings);
                 break;
@@ -114,6 +116,8 @@ public sealed partial class AnnotationsMenu(
                     RichText.Escape(sound.Title)
                 );
                 edit.SetHidden(false);
+                // Its popup is also where the recording is played, which a viewer may do.
+                edit.Layer = UILayer.None;
                 visibility.SetHidden(true);
                 edit.OnClick().Subscribe(_ => controller.OnSoundAnnotationItemClicked(item)).AddTo(bindings);
                 break;

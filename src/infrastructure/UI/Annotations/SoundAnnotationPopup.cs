@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Engine;
 using Tavrel.Engine.UI;
@@ -18,6 +19,7 @@ public sealed partial class SoundAnnotationPopup(
     AnnotationsToolController controller,
     AnnotationsToolViewModel viewModel,
     SoundPlaybackService soundPlayback,
+    WorkspacePermissionViewModel workspacePermission,
     MicrophonePermissionRequester? permissions = null
 ) : Menu
 {
@@ -128,6 +130,9 @@ public sealed partial class SoundAnnotationPopup(
         OnClick(e.Save, SaveStep);
         OnClick(e.Cancel, controller.RequestCloseSound3DPopup);
         OnClick(e.Speed, () => SetSpeed(NextSpeed(_playbackSpeed)));
+        // A viewer listens here, but records nothing that the server would refuse on saving. In the application menu
+        // its layer follows the menu's; here, out in the scene, it follows the same permission.
+        Observe(workspacePermission.CanEdit, canEdit => MenuDetailUtils.SetLayer(Root, UILayer.EditorOnly, canEdit));
         e.Slider.OnValueChanged()
             .Subscribe(value =>
             {

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Engine;
 using Tavrel.Engine.UI;
 
@@ -9,15 +10,19 @@ namespace Tavrel.Infrastructure.UI.Annotations;
 
 /// <summary>
 /// The popup in the scene in which a text note is written on an atom, or an existing one is edited. It closes itself
-/// when the note it edits leaves the scene.
+/// when the note it edits leaves the scene. A viewer reads the note in it but cannot write one.
 /// </summary>
 public sealed class TextAnnotationPopup(
     AnnotationsToolController controller,
     AnnotationsToolViewModel viewModel,
-    AnnotationsMenuViewModel menuViewModel
+    AnnotationsMenuViewModel menuViewModel,
+    WorkspacePermissionViewModel permission
 ) : Menu
 {
     public const string TemplateName = "TextAnnotationPopup";
+
+    /// <summary>Said in the empty field instead of the invitation to write, since the server refuses a viewer's note.</summary>
+    public const string ReadOnlyText = "You can view this workspace, but not edit it.";
 
     private TavoText _title = null!;
     private TavoTextField _textField = null!;
@@ -49,10 +54,25 @@ public sealed class TextAnnotationPopup(
         _colorPicker = Root.Get<TavoColorPicker>("popup-color-picker");
         _swatch = Root.Get<Element>("popup-color-swatch");
         _colorToggle = Root.Get<TavoButton>("popup-color-toggle");
+        var save = Root.Get<TavoButton>("popup-save-button");
+        var writePlaceholder = _textField.Placeholder;
 
         OnClick(_colorToggle, controller.ToggleTextColorPicker);
         Observe(_colorPicker.ColorChanged, color => _swatch.Style.BackgroundColor = color);
-        OnClick(Root.Get<TavoButton>("popup-save-button"), Save);
+        OnClick(save, Save);
+        // Before the first key rather than after the last: what a viewer typed would be refused on saving, and lost.
+        Observe(
+            permission.CanEdit,
+            canEdit =>
+            {
+                foreach (var control in new Element[] { _sizeSlider, _colorToggle, save })
+                    control.SetEnabled(canEdit);
+                // Read-only rather than disabled: the note can still be selected and copied, and keys typed in it do
+                // not fall through to the scene as its shortcuts.
+                _textField.IsReadOnly = !canEdit;
+                _textField.Placeholder = canEdit ? writePlaceholder : ReadOnlyText;
+            }
+        );
         OnClick(Root.Get<TavoButton>("popup-cancel-button"), controller.RequestCloseText3DPopup);
         // The note edited can change while the popup is shown: it is filled again, so that Save stores what it shows.
         Observe(

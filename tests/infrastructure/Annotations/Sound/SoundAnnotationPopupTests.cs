@@ -2,6 +2,7 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.Workspaces;
 using Tavrel.Engine.Input;
@@ -22,6 +23,7 @@ public sealed class SoundAnnotationPopupTests : IDisposable
     private readonly MenuHost _host;
     private readonly FakePorts _ports = new();
     private readonly AnnotationsToolViewModel _tool;
+    private readonly WorkspacePermissionViewModel _permission = new();
     private readonly AnnotationsToolController _controller;
     private readonly SoundPlaybackService _playback;
     private readonly PanelDriver _ui;
@@ -42,6 +44,8 @@ public sealed class SoundAnnotationPopupTests : IDisposable
         _host.Provide(_controller);
         _host.Provide(_playback);
         _host.Provide(new MicrophonePermissionRequester());
+        _host.Provide(_permission);
+        _permission.SetCanEdit(true);
         _ui = _host.Drive(SoundAnnotationPopup.Instantiate(_host.World).Object);
         SceneDisplayModel scene = new SceneSketch();
         _tool.UpdateScene(scene);
@@ -76,6 +80,22 @@ public sealed class SoundAnnotationPopupTests : IDisposable
         var button = _ui.Get<TavoButton>("popup-record-button");
         Assert.Equal(("Re-record", TavoButton.ButtonVariant.Secondary), (button.RealTooltip, button.Variant));
         Assert.True(_ui.Get<TavoButton>("popup-save-button").Enabled);
+    }
+
+    [Fact]
+    public void A_viewer_cannot_start_a_take_that_the_server_would_refuse_and_an_editor_can_again()
+    {
+        _permission.SetCanEdit(false);
+        OpenNew();
+        _ui.Click("popup-record-button");
+        _ui.Step();
+        Assert.Equal(("Record", "microphone"), Record());
+        Assert.Null(_desk.Open);
+
+        _permission.SetCanEdit(true);
+        _ui.Step();
+        _ui.Click("popup-record-button");
+        Assert.Equal(("Stop", "player-stop"), Record());
     }
 
     [Fact]
