@@ -22,6 +22,9 @@ public sealed class EnduranceJourneys
         "Selection no longer matches any atom",
         // The account service stops a run of wrong passwords.
         "TOO_MANY_ATTEMPTS",
+        // A tool run's output, or another answer of the tools' service, that comes after a click on "Log out": the
+        // login it needs has ended.
+        "': System.Net.Http.HttpRequestException: The login token is missing, unknown or expired.",
     ];
 
     /// <summary>A few seconds for each rig here; <c>TAVREL_MONKEY_MINUTES</c> lets it run that long for each.</summary>

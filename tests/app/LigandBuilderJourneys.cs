@@ -1,5 +1,8 @@
 using System.Numerics;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Workspaces;
 using Tavrel.Engine.Input;
 using Tavrel.Infrastructure.Runtimes;
 using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
@@ -19,6 +22,38 @@ public sealed class LigandBuilderJourneys : IDisposable
     private ToolsViewModel Tools => _journey.Get<ToolsViewModel>();
 
     public void Dispose() => _journey.Dispose();
+
+    [Fact]
+    public void A_ligand_of_an_entry_that_the_scene_no_longer_draws_opens_nothing()
+    {
+        _journey.Click("ToolLigandBuildingButton");
+        _journey.Until(() => _journey.ShowsText("478_200"));
+        // The list as it stands for a moment after its workspace has been left, before the next one's comes. It is
+        // put back at once over every list published meanwhile, so that whatever row is clicked is the gone one.
+        var ligands = _journey.Get<LigandsMenuViewModel>();
+        var shown = ligands.AllLigands.CurrentValue[0];
+        var gone = new LigandItemRenderData
+        {
+            Name = "Gone_1",
+            EntryName = "Gone",
+            EntrySerial = new(99),
+            ModelSerial = shown.ModelSerial,
+            AtomSerialRange = shown.AtomSerialRange,
+        };
+        void Stale() =>
+            ligands.Update(
+                [gone],
+                new Dictionary<EntrySerial, IReadOnlyList<ModelSerial>>(),
+                new Dictionary<EntrySerial, int>(),
+                []
+            );
+        using var kept = ligands.AllLigands.Where(rows => rows is not [{ Name: "Gone_1" }]).Subscribe(_ => Stale());
+        _journey.Until(() => _journey.ShowsText("Gone_1"));
+
+        _journey.ClickText("Gone_1");
+        _journey.Linger(20);
+        Assert.Equal(Mode.None, Tools.CurrentMode.Value);
+    }
 
     [Fact]
     public void The_item_in_hand_is_drawn_at_the_tip_over_the_scene_and_not_while_the_pointer_is_on_a_panel()

@@ -85,6 +85,14 @@ public sealed partial class SceneManager(
     public (Vector3 Position, Quaternion Rotation) GetEntryTransform(EntrySerial entry) =>
         (_entryRenderers[entry].Position, _entryRenderers[entry].Rotation);
 
+    /// <returns>False for an entry that has no renderer, such as one of a workspace that has been left.</returns>
+    public bool TryGetEntryTransform(EntrySerial entry, out Vector3 position, out Quaternion rotation)
+    {
+        var found = _entryRenderers.TryGetValue(entry, out var renderer);
+        (position, rotation) = found ? (renderer!.Position, renderer.Rotation) : (Vector3.Zero, Quaternion.Identity);
+        return found;
+    }
+
     /// <summary>The box around all entries, in the root's frame; null while none has a size.</summary>
     public Bounds? GetContentBounds()
     {

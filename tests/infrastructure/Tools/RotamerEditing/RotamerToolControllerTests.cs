@@ -167,6 +167,15 @@ public sealed class RotamerToolControllerTests : IDisposable
         _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
     }
 
+    private void AssertTheOnlyMutation(int residue, string from, string to)
+    {
+        var edit = Assert.Single(ViewModel.EditedResidues);
+        Assert.Equal(
+            (residue, from, to),
+            (edit.ResidueSerial.Value, edit.OriginalResidueName.Value, edit.ResidueName.Value)
+        );
+    }
+
     /// <summary>Chi1 of a residue in the editable model.</summary>
     private async Task<double> EditedChi1(int residue)
     {
@@ -402,11 +411,7 @@ public sealed class RotamerToolControllerTests : IDisposable
 
         mainThread.LetGo();
         await mutation.WaitAsync(Patience);
-        var edit = Assert.Single(ViewModel.EditedResidues);
-        Assert.Equal(
-            (5, "LEU", "MET"),
-            (edit.ResidueSerial.Value, edit.OriginalResidueName.Value, edit.ResidueName.Value)
-        );
+        AssertTheOnlyMutation(5, "LEU", "MET");
         Assert.Null(Tools.CurrentFailure.CurrentValue);
     }
 
@@ -424,11 +429,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         _store.Release();
         await mutation.WaitAsync(Patience);
 
-        var edit = Assert.Single(ViewModel.EditedResidues);
-        Assert.Equal(
-            (45, "LYS", "ALA"),
-            (edit.ResidueSerial.Value, edit.OriginalResidueName.Value, edit.ResidueName.Value)
-        );
+        AssertTheOnlyMutation(45, "LYS", "ALA");
         Assert.Equal<string>(
             ["ARG", "ASP"],
             ViewModel.SelectedResidues.CurrentValue.Select(residue => residue.ResidueName.Value)
@@ -458,11 +459,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         await Task.WhenAll(tab, mutation).WaitAsync(Patience);
 
         Assert.Null(Tools.CurrentFailure.CurrentValue);
-        var edit = Assert.Single(ViewModel.EditedResidues);
-        Assert.Equal(
-            (50, "ILE", "ALA"),
-            (edit.ResidueSerial.Value, edit.OriginalResidueName.Value, edit.ResidueName.Value)
-        );
+        AssertTheOnlyMutation(50, "ILE", "ALA");
         var model = (await _store.Get()).Match(
             found => found.CreateSnapshot(),
             () => throw new InvalidOperationException()

@@ -316,9 +316,14 @@ public sealed partial class LigandBuilderMenu(
     private void Edit(int index)
     {
         var all = ligandsMenuViewModel.AllLigands.CurrentValue;
-        if (index >= all.Count || SceneManager.Instance(World) is not { } scene)
+        // A list that still names an entry which the scene has let go of, as while another workspace opens, is
+        // rebuilt in a moment: its click opens nothing.
+        if (
+            index >= all.Count
+            || SceneManager.Instance(World) is not { } scene
+            || !scene.TryGetEntryTransform(all[index].EntrySerial, out var position, out var rotation)
+        )
             return;
-        var (position, rotation) = scene.GetEntryTransform(all[index].EntrySerial);
         ligandsMenuViewModel.Edit(index, position, rotation);
     }
 }

@@ -104,9 +104,13 @@ public sealed class TorsionToolMenu(
             .OnClick()
             .Subscribe(_ =>
             {
-                if (SceneManager.Instance(World) is not { } scene)
+                // A list that still names an entry which the scene has let go of, as while another workspace opens,
+                // is rebuilt in a moment: its click opens nothing.
+                if (
+                    SceneManager.Instance(World) is not { } scene
+                    || !scene.TryGetEntryTransform(entry.EntrySerial, out var position, out var rotation)
+                )
                     return;
-                var (position, rotation) = scene.GetEntryTransform(entry.EntrySerial);
                 controller.EditStructure(entry.EntrySerial, item.ModelSerial, item.AtomSerialRange, position, rotation);
             })
             .AddTo(_structuresDisposables);
