@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Domain.Models;
@@ -6,6 +7,7 @@ using Tavrel.Domain.Workspaces;
 using Tavrel.Engine.Input;
 using Tavrel.Infrastructure.Runtimes;
 using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
+using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
 
 namespace Tavrel.App.Tests;
 
@@ -94,5 +96,33 @@ public sealed class LigandBuilderJourneys : IDisposable
             "the ammonium is in hand"
         );
         Assert.True(_journey.ShowsText("Amine"));
+    }
+
+    [Fact]
+    public void An_edit_kept_across_a_close_and_reopen_of_its_workspace_is_drawn_again_and_committed()
+    {
+        var builder = _journey.Get<LigandBuilderViewModel>();
+        var drawn = _journey.Get<RenderingViewModel>().EditableModelObservable;
+        _journey.Click("ToolLigandBuildingButton");
+        _journey.ClickText("478_200");
+        _journey.Until(() => builder.BaseLigand.Value is not null && !builder.IsLoadingEditableLigand.Value);
+        _journey.Until(() => builder.LigandData.Value is not null && drawn.CurrentValue is not null);
+        var atoms = builder.LigandData.Value!.Model.AtomSerials.Length;
+
+        _journey.Open(_journey.Workspaces.CurrentWorkspaceId.Value);
+        _journey.UntilWorkspaceIsOpen();
+        _journey.UntilMoleculeIsAtRest();
+        Assert.Equal(Tool.LigandBuilding, Tools.EditingToolOwner.Value);
+        _journey.Until(
+            () => drawn.CurrentValue is not null && builder.LigandData.Value?.Model.AtomSerials.Length == atoms,
+            "the edit that the builder still holds is drawn while another tool is current"
+        );
+
+        _journey.Click("ToolLigandBuildingButton");
+        _journey.Until(() => Tools.CurrentMode.Value == Mode.Build);
+        _journey.Do(() => _journey.Get<LigandBuilderController>().CommitLigand(false));
+        _journey.Until(() => builder.SaveStatus.Value == LigandBuilderViewModel.ESaveStatus.Success);
+        Assert.Null(Tools.EditingToolOwner.Value);
+        _journey.Until(() => drawn.CurrentValue is null, "the committed edit leaves the slot");
     }
 }

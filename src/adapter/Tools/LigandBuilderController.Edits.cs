@@ -210,7 +210,9 @@ public sealed partial class LigandBuilderController
                 _transform.Transform.CurrentValue,
                 newEntry
             );
-            _ = Task.Run(() => Commit(request));
+            // In the slot's turn: a cancel asked for meanwhile, as by opening another workspace, empties the slot
+            // once the commit has, and a ligand picked after that waits for both.
+            _ = InSlotTurn(() => Commit(request));
         }
         catch (Exception error)
         {

@@ -133,6 +133,13 @@ public sealed partial class LigandBuilderController : IDisposable
                         CancelEdit();
                 })
         );
+        // The edit outlives the close and reopen of its workspace (a new ligand, that of another workspace too), so
+        // it is drawn again; a workspace ligand of another workspace has just been cancelled above.
+        _disposable.Add(
+            _viewModel
+                .WorkspaceShownAgain.Where(_ => _tools.EditingToolOwner.Value == Tool.LigandBuilding)
+                .Subscribe(_ => Redisplay())
+        );
         _disposable.Add(_viewModel.ClosestLigand.Subscribe(HighlightLigand));
         _disposable.Add(_tools.CurrentTool.Where(tool => tool == Tool.LigandBuilding).Subscribe(_ => Redisplay()));
         _disposable.Add(

@@ -32,6 +32,8 @@ public sealed partial class LigandBuilderViewModel : IWorkspacePresenter, IScene
     private const string UnexpectedError = "Unexpected error";
 
     private readonly Subject<string> _sounds = new();
+    private readonly Subject<Unit> _workspaceShownAgain = new();
+    private int _workspaceCleared;
 
     public enum EBondMode
     {
@@ -123,6 +125,13 @@ public sealed partial class LigandBuilderViewModel : IWorkspacePresenter, IScene
     /// <summary>The resource names of sounds to play once, at <see cref="SoundVolume"/>.</summary>
     public Observable<string> Sounds => _sounds;
 
+    /// <summary>
+    /// Raised by the first scene shown after the open workspace was unloaded, once <see cref="WorkspaceId"/> and
+    /// <see cref="SceneId"/> have taken their values: the unload forgot the drawn edit, which the builder may still hold,
+    /// and it can be drawn again only into a scene.
+    /// </summary>
+    public Observable<Unit> WorkspaceShownAgain => _workspaceShownAgain;
+
     public bool IsStartingNewLigand => LigandData.Value is not { } data || data.Model.AtomSerials.Length == 0;
 
     public void UpdateWorkspace(WorkspaceDisplayModel workspace) => WorkspaceId.Value = workspace.Id;
@@ -131,9 +140,15 @@ public sealed partial class LigandBuilderViewModel : IWorkspacePresenter, IScene
     {
         LigandData.Value = null;
         ClearMinimizationState();
+        Volatile.Write(ref _workspaceCleared, 1);
     }
 
-    public void UpdateScene(SceneDisplayModel scene) => SceneId.Value = scene.Id;
+    public void UpdateScene(SceneDisplayModel scene)
+    {
+        SceneId.Value = scene.Id;
+        if (Interlocked.Exchange(ref _workspaceCleared, 0) == 1)
+            _workspaceShownAgain.OnNext(Unit.Default);
+    }
 
     public void UpdateEditableModel(EditableModelDisplayModel? modelDisplay) => LigandData.Value = modelDisplay;
 

@@ -199,7 +199,16 @@ public sealed partial class RotamerToolController
         && atoms.Equals(range);
 
     /// <summary>The caller holds the lock. Ends with the tool editing and the scene drawn around the new model.</summary>
-    private async Task CreateEditableModel(EntrySerial entrySerial, ModelSerial modelSerial, AtomSerialRange range)
+    /// <param name="claim">
+    /// False for a commit's model: the tool already edits, unless the workspace closed meanwhile and ended the edit,
+    /// which the commit must not start again with nothing left to edit.
+    /// </param>
+    private async Task CreateEditableModel(
+        EntrySerial entrySerial,
+        ModelSerial modelSerial,
+        AtomSerialRange range,
+        bool claim = true
+    )
     {
         var workspace =
             _viewModel.WorkspaceId.CurrentValue ?? throw new InvalidOperationException("No workspace is open");
@@ -210,9 +219,12 @@ public sealed partial class RotamerToolController
         );
         await _resolveEditableModelAltLocs.Execute().WaitAsync();
         await _displayEditableModel.Execute().WaitAsync();
-        _toolsViewModel.EditingToolOwner.Value = Tool.Rotamer;
-        _toolsViewModel.SetCurrentTool(Tool.Rotamer);
-        _toolsViewModel.CurrentMode.Value = Mode.Rotamer;
+        if (claim)
+        {
+            _toolsViewModel.EditingToolOwner.Value = Tool.Rotamer;
+            _toolsViewModel.SetCurrentTool(Tool.Rotamer);
+            _toolsViewModel.CurrentMode.Value = Mode.Rotamer;
+        }
         if (_viewModel.SceneId.CurrentValue is { } scene)
             await _displayScene.Execute(new(scene)).WaitAsync();
     }
@@ -413,7 +425,7 @@ public sealed partial class RotamerToolController
                         $"Could not find model {entry.Value}:{modelSerial.Value} for rotamer commit"
                     );
                 var residues = group.ToList();
-                await CreateEditableModel(entry, modelSerial, BuildSessionCommitRange(model, residues));
+                await CreateEditableModel(entry, modelSerial, BuildSessionCommitRange(model, residues), claim: false);
                 await ReplayResidueEdits(residues, true, true);
                 var scene = _viewModel.SceneId.CurrentValue ?? throw new InvalidOperationException("No scene is shown");
                 await _commitModel

@@ -2,9 +2,11 @@ using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Display;
 using Tavrel.Application.LigandEditing;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Models;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
@@ -222,6 +224,33 @@ public sealed class LigandBuilderControllerTests : IDisposable
         Assert.Single(Builder.UndoStack);
         Assert.True((await _store.Get()).HasValue);
         Assert.Contains("The model has changed since it was read", Tools.CurrentFailure.CurrentValue?.Text ?? "");
+    }
+
+    [Fact]
+    public async Task A_commit_that_another_workspace_overtakes_is_told_as_saved_and_leaves_no_owner()
+    {
+        await StartEthane();
+        Tools.EditingToolOwner.Value = ToolsViewModel.Type.LigandBuilding;
+        var stored = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => stored.Task);
+        _ports.Answer<IDisplayScene>(nameof(IDisplayScene.Execute), Observable.ReturnUnit());
+
+        Controller.CommitLigand(newEntry: false);
+        await Wait.Until(() => _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion)));
+        // The server is writing the new version when another workspace opens and ends the edit, whose discard
+        // is given the time to empty the slot before the write is answered.
+        var next = WorkspaceId.NewId();
+        _ports.Get<WorkspaceFocus>().MoveTo(next);
+        Builder.WorkspaceId.Value = next;
+        await Task.Delay(200);
+        stored.SetResult(ModelId.NewId());
+        await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
+
+        await Wait.Until(() => Builder.SaveStatus.Value != ESaveStatus.InProgress);
+        Assert.Null(Tools.CurrentFailure.CurrentValue?.Text);
+        Assert.Equal(ESaveStatus.Success, Builder.SaveStatus.Value);
+        Assert.Null(Tools.EditingToolOwner.Value);
+        Assert.False((await _store.Get()).HasValue);
     }
 
     [Fact]

@@ -369,6 +369,28 @@ public sealed class RotamerToolControllerTests : IDisposable
     }
 
     [Fact]
+    public async Task Closing_the_workspace_while_a_commit_runs_leaves_no_owner_and_an_empty_slot()
+    {
+        await EditResidue45();
+        var written = _store.WrittenSoFar;
+        Assert.True(_controller.PreviewRotamer(1));
+        await _store.Written(written + 1).WaitAsync(Patience);
+        _store.Hold();
+        _controller.Commit();
+        // The commit has made its model and replays the edit into it when a logout or a new load closes the workspace.
+        await _store.Reached.WaitAsync(Patience);
+        ViewModel.ClearWorkspace();
+        _store.Release();
+        using var timeout = new CancellationTokenSource(Patience);
+        while (ViewModel.IsCommitInProgress.CurrentValue)
+            await Task.Delay(10, timeout.Token);
+        await Tools.EditableModelGivenUp.WaitAsync(Patience);
+
+        Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
+        Assert.False((await _store.Get()).HasValue);
+    }
+
+    [Fact]
     public async Task A_tab_computes_on_the_model_made_for_it_when_another_tab_moves_the_model_before_that()
     {
         // GLN 2's editable model holds the five selected residues nearest to it, and ILE 50's leaves GLN 2 out.
