@@ -34,7 +34,7 @@ public sealed class LigandBuilderJourneys : IDisposable
         // put back at once over every list published meanwhile, so that whatever row is clicked is the gone one.
         var ligands = _journey.Get<LigandsMenuViewModel>();
         var shown = ligands.AllLigands.CurrentValue[0];
-        var gone = new LigandItemRenderData
+        var gone = new Tavrel.Adapter.Workspaces.LigandItemRenderData
         {
             Name = "Gone_1",
             EntryName = "Gone",
