@@ -25,4 +25,10 @@ public interface IWindow : IDisposable
 
     /// <summary>Opens a web address in the user's browser.</summary>
     void OpenUrl(Uri address);
+
+    /// <summary>
+    /// Before the meshes of a very large change are built, on the thread that builds them: the work that made the
+    /// change's data is done by then, and what it left behind is dead. Any thread.
+    /// </summary>
+    void BuildingLargeMeshes() { }
 }

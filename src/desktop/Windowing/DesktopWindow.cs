@@ -167,6 +167,8 @@ public sealed unsafe class DesktopWindow : IWindow
             SDL_OpenURL(address.AbsoluteUri);
     }
 
+    public void BuildingLargeMeshes() => _heap.BuildingLargeMeshes();
+
     public void Dispose()
     {
         if (_isDisposed)

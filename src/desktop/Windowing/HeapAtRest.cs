@@ -6,7 +6,7 @@ namespace Tavrel.Desktop.Windowing;
 /// Gives back what a large piece of work left behind: once the picture has come to rest after it, and before the
 /// result of a very large one is first drawn. A load leaves large dead arrays among the live ones, and the collector,
 /// which compacts the large-object heap only when told to, would keep the holes and grow around them at the next load.
-/// Main thread.
+/// Main thread, but for <see cref="BuildingLargeMeshes"/>.
 /// </summary>
 internal sealed class HeapAtRest
 {
@@ -20,7 +20,7 @@ internal sealed class HeapAtRest
     private const long LargeUploadBytes = 4L << 20;
 
     private long _allocatedBefore;
-    private bool _compactedSinceRest;
+    private volatile bool _compactedSinceRest;
 
     /// <summary>Whether the last rest compacted the heap, or a change before it did.</summary>
     public bool HasCompacted { get; private set; }
@@ -34,9 +34,25 @@ internal sealed class HeapAtRest
     /// <param name="bytesToCopy">Of the meshes that drawing the scene copies to OpenGL.</param>
     public void Changing(long bytesToCopy)
     {
-        if (bytesToCopy < LargeUploadBytes || GC.GetTotalAllocatedBytes() - _allocatedBefore < VeryLargeWorkBytes)
+        if (bytesToCopy < LargeUploadBytes || !IsAfterVeryLargeWork)
             return;
         HeapAfterRest.Release();
+        Compact();
+        _compactedSinceRest = true;
+    }
+
+    /// <summary>
+    /// Before the meshes of a very large change are built, on the thread that builds them. The change's render data is
+    /// made by then, so what the work before it left lies dead in the heap: compacted now, the heap is smaller than
+    /// under the first frame, which would also hold the meshes' own garbage and first wait for the background
+    /// collection that the meshes set off. That frame then finds the work counted from here and compacts nothing.
+    /// Any thread.
+    /// </summary>
+    public void BuildingLargeMeshes()
+    {
+        // A hold still on means that little was allocated since the rest, and ending it is the main thread's.
+        if (HeapAtStart.IsHeld || HeapAfterRest.IsHeld || !IsAfterVeryLargeWork)
+            return;
         Compact();
         _compactedSinceRest = true;
     }
@@ -49,7 +65,7 @@ internal sealed class HeapAtRest
     public void Rest()
     {
         HeapAfterRest.Release();
-        var isAfterLargeWork = GC.GetTotalAllocatedBytes() - _allocatedBefore >= LargeWorkBytes;
+        var isAfterLargeWork = GC.GetTotalAllocatedBytes() - Volatile.Read(ref _allocatedBefore) >= LargeWorkBytes;
         // Nothing that a start made has been collected yet: what is dead of it all lies in the heap.
         var compacting = HeapAtStart.IsHeld || isAfterLargeWork;
         HasCompacted = compacting || _compactedSinceRest;
@@ -86,6 +102,9 @@ internal sealed class HeapAtRest
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (endsLargeWork)
-            _allocatedBefore = GC.GetTotalAllocatedBytes();
+            Volatile.Write(ref _allocatedBefore, GC.GetTotalAllocatedBytes());
     }
+
+    private bool IsAfterVeryLargeWork =>
+        GC.GetTotalAllocatedBytes() - Volatile.Read(ref _allocatedBefore) >= VeryLargeWorkBytes;
 }

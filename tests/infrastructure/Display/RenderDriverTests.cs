@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Tavrel.Adapter.Display;
+using Tavrel.Desktop.Windowing;
 using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Display.EntryRendering.Features;
@@ -79,6 +80,21 @@ public sealed class RenderDriverTests : IDisposable
     }
 
     [Fact]
+    public void A_very_large_change_has_its_window_compact_the_heap_before_its_meshes_are_built()
+    {
+        var entry = Start<BatchedRenderDriverFeature>(window: Studio.HiddenWindow);
+        // More than the window counts as very large work, all of it dropped.
+        for (var i = 0; i < 2_800; i++)
+            GC.KeepAlive(new byte[64 << 10]);
+        var compactions = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+
+        Publish(entry, (1, 100_000));
+        _studio.Until(() => _spy.Calls.Contains("bake"));
+
+        Assert.True(_spy.CompactionsAtLastCall > compactions);
+    }
+
+    [Fact]
     public void The_direct_driver_starts_every_event_in_order_and_waits_for_none()
     {
         var entry = Start<DirectRenderDriverFeature>();
@@ -105,11 +121,17 @@ public sealed class RenderDriverTests : IDisposable
 
     /// <param name="scene">What the scene shows before the entry is made.</param>
     /// <param name="slowFeatureBeforeSpy">Holds up the initialisation of the features after the driver.</param>
-    private EntryViewModel Start<TDriver>(SceneSketch? scene = null, bool slowFeatureBeforeSpy = false)
+    /// <param name="window">None for a world that draws nothing.</param>
+    private EntryViewModel Start<TDriver>(
+        SceneSketch? scene = null,
+        bool slowFeatureBeforeSpy = false,
+        WindowOptions? window = null
+    )
         where TDriver : EntryRendererFeature
     {
         _studio = new Studio(
             [Displays.SmallModel()],
+            window,
             entryTemplate: "Spied",
             setUp: studio =>
             {
@@ -145,6 +167,9 @@ public sealed class RenderDriverTests : IDisposable
 
         public Task Preparation { get; set; } = Task.CompletedTask;
 
+        /// <summary>The collector's count of its full blocking collections when the last call came.</summary>
+        public long CompactionsAtLastCall { get; private set; }
+
         public override Task Render(int componentId, AtomisticRenderData data, CancellationToken ct) =>
             Prepare($"render {componentId}: {data.Atoms.Count}");
 
@@ -158,6 +183,7 @@ public sealed class RenderDriverTests : IDisposable
 
         private Task Prepare(string call)
         {
+            CompactionsAtLastCall = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
             Calls.Enqueue(_isInitialised ? call : $"{call} before its initialisation");
             return Preparation;
         }

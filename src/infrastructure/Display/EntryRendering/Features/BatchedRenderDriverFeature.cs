@@ -12,6 +12,9 @@ namespace Tavrel.Infrastructure.Display.EntryRendering.Features;
 /// </summary>
 public sealed class BatchedRenderDriverFeature : EntryRendererFeature
 {
+    // A ribosome's default components draw some 165,000 atoms, a mid-sized protein's a few thousand.
+    private const int LargeChangeAtoms = 100_000;
+
     private readonly Lock _lock = new();
     private Batch _arriving = new();
     private Batch _pending = new();
@@ -119,6 +122,8 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
 
     private async Task<(RibbonMesh, RibbonResidueToIndex)?> Prepare(Batch batch)
     {
+        if (batch.AtomCount >= LargeChangeAtoms)
+            World.Window?.BuildingLargeMeshes();
         await Task.WhenAll(
             batch.Atomistic.Select(change =>
                 change.Value is { } data
@@ -172,6 +177,11 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
         public Dictionary<int, RibbonRenderData?> Ribbons { get; } = [];
 
         public bool IsEmpty => Atomistic.Count == 0 && Ribbons.Count == 0;
+
+        /// <summary>Of the data that it draws, as many times as components share atoms.</summary>
+        public long AtomCount =>
+            Atomistic.Values.Sum(data => (long)(data?.Atoms.Count ?? 0))
+            + Ribbons.Values.Sum(data => (long)(data?.AtomCount ?? 0));
 
         public void Absorb(Batch later)
         {
