@@ -148,7 +148,9 @@ public sealed class RigJourneys
     public void After_a_lag_the_popups_bring_the_hidden_molecule_back(string rig)
     {
         using var journey = Journey.Start(rig);
-        journey.UntilWorkspaceIsOpen();
+        // The markers stand on the molecule, which glides to the scene's point of view once it opens; in the glide's
+        // eased start it moves too little between quick frames for a click to see it moving.
+        journey.UntilMoleculeIsAtRest();
         var entries = journey.Get<RenderingViewModel>().Entries;
         journey.Until(() => entries.Count > 0);
         var entry = entries.Values.First();

@@ -81,14 +81,20 @@ public sealed class LicensingController(
     }
 
     /// <summary>Logs in with the stored token, if there is one that the service accepts.</summary>
+    /// <remarks>
+    /// Called on the main thread, and goes on on the thread pool as every other login does: the main thread draws the
+    /// start's frames, and each step of the login would otherwise wait for one of them.
+    /// </remarks>
     public void Startup() =>
-        Start(() =>
-            Login(async () =>
+        Start(async () =>
+        {
+            await AsyncThreading.SafeSwitchToThreadPool();
+            await Login(async () =>
             {
                 if (await LogInWithStoredToken() is { } login)
                     await Begin(login, LoginSuccessful);
-            })
-        );
+            });
+        });
 
     /// <summary>Handles nothing further, and ends when the sequences under way have given up.</summary>
     public Task Stop()

@@ -10,6 +10,10 @@ public sealed partial class RuntimeViewModel
 {
     private readonly Subject<Unit> _onTrackingRecentered = new();
     private readonly Dictionary<int, Controller> _pointerIdToController = [];
+    private readonly TaskCompletionSource _viewReferenceReported = new(
+        TaskCreationOptions.RunContinuationsAsynchronously
+    );
+    private volatile bool _isViewReferenceComing;
 
     public RuntimeViewModel()
     {
@@ -19,6 +23,8 @@ public sealed partial class RuntimeViewModel
         SecondaryController = new(
             Handedness.Select(hand => hand == EHandedness.Right ? LeftController : RightController)
         );
+        // Whichever rig sets it first: a hybrid one whose headset is off sets it from the screen's camera instead.
+        ViewReference.Where(view => view is not null).Take(1).Subscribe(_ => _viewReferenceReported.TrySetResult());
     }
 
     public ReactiveProperty<ERuntime> Runtime { get; } = new();
@@ -57,6 +63,23 @@ public sealed partial class RuntimeViewModel
     {
         var head = AvatarPose.Value;
         ViewReference.Value = (head.Position.ToCoordinate(), head.Orientation.ToRotation());
+    }
+
+    /// <summary>
+    /// Said by a rig that sets <see cref="ViewReference"/> at its first recentring, a frame or more after it is built:
+    /// until it is set, <see cref="KnownViewReference"/> waits.
+    /// </summary>
+    public void ExpectViewReference() => _isViewReferenceComing = true;
+
+    /// <summary>
+    /// <see cref="ViewReference"/> once the rig has set it, or at once when no rig has said that it will. A scene that
+    /// opened before its viewer was placed would stay where it lay instead of coming to its point of view. Any thread.
+    /// </summary>
+    public async Task<(Coordinate Position, Rotation Rotation)?> KnownViewReference(CancellationToken cancellation)
+    {
+        if (_isViewReferenceComing)
+            await _viewReferenceReported.Task.WaitAsync(cancellation).ConfigureAwait(false);
+        return ViewReference.Value;
     }
 
     public void NotifyTrackingRecentered() => _onTrackingRecentered.OnNext(Unit.Default);

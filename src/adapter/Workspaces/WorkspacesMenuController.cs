@@ -7,6 +7,8 @@ using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
+using Tavrel.Domain;
+using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Workspaces.WorkspacesViewModel;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
@@ -186,7 +188,10 @@ public sealed class WorkspacesMenuController(
             });
 
     private Observable<WorkspaceId> Open(WorkspaceId workspace) =>
-        openWorkspace.Execute(new(workspace, runtime.ViewReference.Value)).Select(opened => opened.WorkspaceId);
+        Observable
+            .FromAsync(cancellation => new ValueTask<(Coordinate, Rotation)?>(runtime.KnownViewReference(cancellation)))
+            .SelectMany(view => openWorkspace.Execute(new(workspace, view)))
+            .Select(opened => opened.WorkspaceId);
 
     private Observable<Unit> Cancel(Operation operation) =>
         UseCase.Run(cancellation =>

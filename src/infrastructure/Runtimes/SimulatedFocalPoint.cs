@@ -22,7 +22,10 @@ internal sealed class SimulatedFocalPoint(RuntimeViewModel runtime) : Behaviour
             )
             .AddTo(this);
 
-        // A wearer can turn to a scene that opens anywhere in the room. In a window it must open in view.
+        // A wearer can turn to a scene that opens anywhere in the room. In a window it must open in view, so a workspace
+        // that opens before the headset's first notice waits for it.
         runtime.OnTrackingRecentered.Subscribe(_ => runtime.RecenterView()).AddTo(this);
+        if (World.Xr.IsWorn && runtime.ViewReference.Value is null)
+            runtime.ExpectViewReference();
     }
 }

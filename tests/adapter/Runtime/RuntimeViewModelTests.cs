@@ -25,6 +25,32 @@ public sealed class RuntimeViewModelTests
         Assert.Equal([(0.5f, 0.02f)], leftPulses);
     }
 
+    [Fact]
+    public async Task TheViewReferenceWaitsOnlyForARigThatSaidItWouldSetIt()
+    {
+        Assert.Null(await _runtime.KnownViewReference(CancellationToken.None));
+
+        _runtime.ExpectViewReference();
+        var known = _runtime.KnownViewReference(CancellationToken.None);
+        Assert.False(known.IsCompleted);
+        _runtime.AvatarPose.Value = default(AvatarPose) with { Position = new Vector3(0, 1.6f, -1) };
+        _runtime.RecenterView();
+
+        Assert.Equal(new Vector3(0, 1.6f, -1), (await known)?.Position.Value);
+        Assert.NotNull(await _runtime.KnownViewReference(CancellationToken.None));
+    }
+
+    [Fact]
+    public async Task AViewReferenceSetByAnotherRigEndsTheWaitToo()
+    {
+        _runtime.ExpectViewReference();
+        var known = _runtime.KnownViewReference(CancellationToken.None);
+        Assert.False(known.IsCompleted);
+        _runtime.ViewReference.Value = (new(Vector3.UnitY), default);
+
+        Assert.Equal(Vector3.UnitY, (await known)?.Position.Value);
+    }
+
     [Theory]
     [InlineData(0.5f, false, false)]
     [InlineData(0.51f, false, true)]

@@ -1,11 +1,16 @@
+using System.Numerics;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Menus.Login;
 using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.IO;
 using Tavrel.Application.Persistence;
 using Tavrel.Application.Workspaces;
+using Tavrel.Domain;
 using Tavrel.Domain.Projects;
+using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Domain.Workspaces.Permissions;
 using static Tavrel.Adapter.Workspaces.WorkspacesViewModel;
@@ -111,6 +116,34 @@ public sealed class WorkspacesMenuControllerTests : WorkspaceSessionRig, IDispos
 
         await Wait.Until(() => Workspaces.LoadProgress.Value == ProgressState.Completed && CallsOf("Reset") == 1);
         Assert.Equal(0, CallsOf("Remove"));
+    }
+
+    [Fact]
+    public async Task A_workspace_asked_for_before_the_rig_has_placed_the_viewer_waits_to_open_in_front_of_them()
+    {
+        var runtime = Ports.Get<RuntimeViewModel>();
+        runtime.ExpectViewReference();
+        var viewsAtOpen = new List<(Coordinate, Rotation)?>();
+        Ports.AnswerWith<ILoadingProgressReporter>(
+            "Begin",
+            _ =>
+            {
+                lock (viewsAtOpen)
+                    viewsAtOpen.Add(runtime.ViewReference.Value);
+                return null;
+            }
+        );
+        Ports.Answer<IPermissionRepository>("GetOwnPermissions", new Exception("Enough."));
+        IsLoggedIn.Value = true;
+        Workspaces.ToggleWorkspaceSelected(_row);
+        Workspaces.LoadWorkspace();
+        await Wait.Until(() => Workspaces.LoadProgress.Value == ProgressState.InProgress);
+
+        runtime.AvatarPose.Value = default(AvatarPose) with { Position = new Vector3(0, 1.6f, -1) };
+        runtime.RecenterView();
+
+        await Wait.Until(() => Workspaces.LoadProgress.Value == ProgressState.Failed);
+        Assert.Equal([new Vector3(0, 1.6f, -1)], viewsAtOpen.Select(view => view?.Item1.Value));
     }
 
     [Fact]

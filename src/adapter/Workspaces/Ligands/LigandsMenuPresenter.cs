@@ -25,7 +25,7 @@ public sealed class LigandsMenuPresenter(
     LigandsMenuViewModel viewModel,
     ISpatialSearchFactory spatialSearchFactory,
     IHttpClientFactory httpClientFactory
-) : IWorkspacePresenter, IScenePresenter, IEditableModelPresenter, ILigandsMenuPresenter
+) : IWorkspacePresenter, IScenePresenter, IEditableModelPresenter, ILigandsMenuPresenter, IDisposable
 {
     public const string ImageClientName = "ZUNDLigandImage";
     private const string ImageAddressFormat = "{0}/api/data-engine/render-smiles?width=384&height=288&smiles=";
@@ -48,6 +48,7 @@ public sealed class LigandsMenuPresenter(
     private long _lastPublishedPass;
     private long _lastStartedPass;
     private int _passesUnderWay;
+    private volatile bool _isDisposed;
 
     public void UpdateWorkspace(WorkspaceDisplayModel workspace)
     {
@@ -152,6 +153,9 @@ public sealed class LigandsMenuPresenter(
         }
     }
 
+    /// <summary>Called at the quit, before the program's own server stops.</summary>
+    public void Dispose() => _isDisposed = true;
+
     /// <summary>Waits for any download of the same text, and then reads the cache.</summary>
     public async Task<Result<byte[]>> GetLigandImage(string smiles)
     {
@@ -172,9 +176,10 @@ public sealed class LigandsMenuPresenter(
             _cachedLigandImages[smiles] = bytes;
             return Result<byte[]>.Success(bytes);
         }
-        catch (ObjectDisposedException error)
+        catch (Exception error) when (error is ObjectDisposedException || _isDisposed)
         {
-            // The program is quitting, and its connections with it.
+            // The program is quitting: it lets go of its services first and stops its own server after them, which
+            // refuses or cuts off a picture still on its way. Given up, not failed.
             return Result<byte[]>.Fail(error);
         }
         catch (Exception error)

@@ -10,7 +10,7 @@ using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Adapter.Tests.Workspaces.Ligands;
 
-public class LigandsMenuPresenterTests
+public class LigandsMenuPresenterTests : IDisposable
 {
     private static readonly WorkspaceId Open = new(Guid.NewGuid());
     private readonly GatedDepictions _depictions = new();
@@ -40,6 +40,12 @@ public class LigandsMenuPresenterTests
                 SceneTransform.InitialTransform
             )
         );
+    }
+
+    public void Dispose()
+    {
+        _presenter.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     private static Ligand Ligand(
@@ -152,6 +158,20 @@ public class LigandsMenuPresenterTests
         await _presenter.UpdateWorkspaceLigands([Ligand("A", "C")]);
         Assert.NotNull(_table.AllLigands.CurrentValue[0].ImageContent);
         Assert.Equal(3, _depictions.Asked.Count);
+    }
+
+    [Fact]
+    public async Task A_download_that_fails_once_the_quit_has_let_go_of_the_table_is_given_up_without_an_error()
+    {
+        _depictions.Fail = true;
+        using var log = LogCapture.OfThisFlow();
+        var late = _presenter.UpdateWorkspaceLigands([Ligand("A", "C")]);
+        _presenter.Dispose();
+        _depictions.Release("C");
+        await late;
+
+        Assert.Single(_depictions.Asked);
+        Assert.Empty(log.Errors);
     }
 
     [Fact]
