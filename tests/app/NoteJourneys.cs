@@ -72,7 +72,7 @@ public sealed class NoteJourneys : IDisposable
         _journey.Click("ToolInteractionsButton");
         _journey.Click("AllTabButton");
         var list = (TavoListView)_journey.Find("interactions-list-view");
-        var away = _journey.CenterOf(_journey.Find("AllTabButton"));
+        var (away, resting) = (_journey.CenterOf(_journey.Find("AllTabButton")), Vector2.Zero);
         // The list fills as the scene's interactions come: a row rebound under the pointer is hovered when it comes again.
         _journey.Until(
             () =>
@@ -83,7 +83,7 @@ public sealed class NoteJourneys : IDisposable
                 )
                 {
                     _journey.MoveMouse(away);
-                    _journey.MoveMouse(_journey.CenterOf(row));
+                    _journey.MoveMouse(resting = _journey.CenterOf(row));
                 }
                 return menu.HoveredItem.Value is { IsPinned: false } hovered
                     && lit is [{ ComputedLine: { Type: var type }, AnnotationSerial: NoAnnotation }]
@@ -100,6 +100,9 @@ public sealed class NoteJourneys : IDisposable
         _journey.Until(() => menu.HoveredItem.Value is null && lit.Length == 0, "the highlight is cleared");
         _journey.Linger(10);
         Assert.Null(menu.HoveredItem.Value);
+        // The next move of the pointer, inside the row that is under it now, lights that row.
+        _journey.MoveMouse(resting + Vector2.UnitX);
+        _journey.Until(() => menu.HoveredItem.Value is not null && lit.Length == 1, "the row under the pointer is lit");
 
         _journey.Do(() => list.ScrollView.VerticalScroller.Value = top);
         var unpinned = RowOf(item);

@@ -233,6 +233,12 @@ public sealed class InteractionsMenu(
         // The panel hovers what scrolls under a resting pointer too; the highlight waits until the pointer moves.
         part.Observe<PointerEnterEvent>()
             .Where(enter => enter.Position != _restingAtScroll)
+            .Select(enter => enter.Position)
+            .Merge(
+                part.Observe<PointerMoveEvent>()
+                    .Where(move => _restingAtScroll is { } resting && move.Position != resting)
+                    .Select(move => move.Position)
+            )
             .Subscribe(_ =>
             {
                 _restingAtScroll = null;
