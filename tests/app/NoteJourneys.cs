@@ -5,6 +5,9 @@ using Tavrel.Adapter.Interactions;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.UI;
+using static Tavrel.Application.Display.RenderingModel;
 using static Tavrel.Domain.Scenes.Annotations.Annotation;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 using EInteractionType = Tavrel.Domain.Scenes.Visualizations.Interaction.EInteractionType;
@@ -56,6 +59,93 @@ public sealed class NoteJourneys : IDisposable
         _journey.Click(pixel);
         _journey.Until(() => Pins.Any(), "the bond is pinned again");
         Assert.Equal(pin.Text, Pins.Single().Text);
+    }
+
+    [Fact]
+    public void A_row_of_the_menu_lights_its_bond_until_the_list_scrolls_and_is_pinned_and_labelled_from_the_menu()
+    {
+        var menu = _journey.Get<InteractionMenuViewModel>();
+        var lit = Array.Empty<AnnotationsViewModel.InteractionHoverHighlight>();
+        using var watching = _journey
+            .Get<RenderingViewModel>()
+            .Annotations.HoveredInteractionsObservable.Subscribe(hovered => lit = hovered);
+        _journey.Click("ToolInteractionsButton");
+        _journey.Click("AllTabButton");
+        var list = (TavoListView)_journey.Find("interactions-list-view");
+        var (away, resting) = (_journey.CenterOf(_journey.Find("AllTabButton")), Vector2.Zero);
+        // The list fills as the scene's interactions come: a row rebound under the pointer is hovered when it comes again.
+        _journey.Until(
+            () =>
+            {
+                if (
+                    menu.HoveredItem.Value is null
+                    && _journey.FindAll("interactions-list-view/item-row").FirstOrDefault() is { } row
+                )
+                {
+                    _journey.MoveMouse(away);
+                    _journey.MoveMouse(resting = _journey.CenterOf(row));
+                }
+                return menu.HoveredItem.Value is { IsPinned: false } hovered
+                    && lit is [{ ComputedLine: { Type: var type }, AnnotationSerial: NoAnnotation }]
+                    && type == hovered.InteractionType;
+            },
+            "a row's line is lit"
+        );
+        var item = menu.HoveredItem.Value!;
+
+        // A turn of the wheel moves the rows under the pointer: the lit line was another row's.
+        var top = list.ScrollView.VerticalScroller.Value;
+        _journey.Wheel(-1);
+        _journey.Until(() => list.ScrollView.VerticalScroller.Value != top, "the list scrolls");
+        _journey.Until(() => menu.HoveredItem.Value is null && lit.Length == 0, "the highlight is cleared");
+        _journey.Linger(10);
+        Assert.Null(menu.HoveredItem.Value);
+        // The next move of the pointer, inside the row that is under it now, lights that row.
+        _journey.MoveMouse(resting + Vector2.UnitX);
+        _journey.Until(() => menu.HoveredItem.Value is not null && lit.Length == 1, "the row under the pointer is lit");
+
+        _journey.Do(() => list.ScrollView.VerticalScroller.Value = top);
+        var unpinned = RowOf(item);
+        _journey.Click(unpinned.Get<TavoButton>("more-btn"));
+        _journey.ClickText("Pin");
+        _journey.Until(() => Pins.Any(), "the row's pair is pinned");
+        var pin = Pins.Single();
+        var (bond, gap) = InteractionMenuController.GetDefaultScales(item.InteractionType);
+        Assert.Equal(
+            (item.InteractionType, InteractionMenuController.GetDefaultLineColor(item.InteractionType), bond, gap),
+            (pin.InteractionType, pin.LineColor, pin.BondScale, pin.GapScale)
+        );
+
+        // Hovering the pinned row lights the pin; a label edited from there is shown even when it was hidden.
+        _journey.Until(() => menu.Groups.Value.Any(group => Items([group]).Any(each => each.IsPinned)));
+        var pinned = RowOf(Items(menu.Groups.Value).First(each => each.IsPinned));
+        _journey.MoveMouse(_journey.CenterOf(pinned) + Vector2.UnitY);
+        _journey.MoveMouse(_journey.CenterOf(pinned));
+        _journey.Until(() => lit is [{ ComputedLine: null, AnnotationSerial: var serial }] && serial == pin.Serial);
+        _journey.Click(pinned.Get<TavoButton>("more-btn"));
+        _journey.ClickText("Hide Label");
+        _journey.Until(() => Pins.Single() is { VisibleLabel: false }, "the label is hidden");
+        _journey.Click(RowOf(Items(menu.Groups.Value).First(each => each.IsPinned)).Get<TavoButton>("more-btn"));
+        _journey.ClickText("Label");
+        _journey.Until(
+            () => ((TavoTextField)_journey.Find("label-input")).Value == pin.Text,
+            "the popup shows the pin's text"
+        );
+        _journey.Fill("label-input", "Site bond");
+        _journey.Click("submit-button");
+        _journey.Until(() => Pins.Single() is { Text: "Site bond", VisibleLabel: true }, "the edited label is shown");
+
+        static IEnumerable<InteractionMenuViewModel.InteractionListItem> Items(
+            IEnumerable<InteractionMenuViewModel.InteractionEntryGroup> groups
+        ) => groups.SelectMany(group => group.TypeGroups).SelectMany(typeGroup => typeGroup.Items);
+    }
+
+    /// <summary>The row on show that lists this item.</summary>
+    private Element RowOf(InteractionMenuViewModel.InteractionListItem item)
+    {
+        bool Lists(Element row) => row.Get<TavoText>("item-label").Text == item.Label;
+        _journey.Until(() => _journey.FindAll("interactions-list-view/item-row").Any(Lists), "the item's row is shown");
+        return _journey.FindAll("interactions-list-view/item-row").First(Lists);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Interactions;
 using Tavrel.Adapter.Tools;
@@ -30,6 +31,12 @@ public sealed class InteractionsMenu(
     private LayoutTemplate _typeHeaderAsset = null!;
     private LayoutTemplate _itemAsset = null!;
     private List<Row> _rows = [];
+
+    // Where the pointer last moved or turned the wheel over the list, in the panel's coordinates.
+    private Vector2? _pointerOnList;
+
+    // Where the pointer rested as the list last scrolled: a row that comes under it there is not hovered.
+    private Vector2? _restingAtScroll;
 
     /// <summary>One line of the list.</summary>
     public abstract record Row;
@@ -105,7 +112,17 @@ public sealed class InteractionsMenu(
                 handler => _listView.ScrollView.VerticalScroller.ValueChanged += handler,
                 handler => _listView.ScrollView.VerticalScroller.ValueChanged -= handler
             )
-            .Subscribe(_ => viewModel.HoveredItem.Value = null)
+            .Subscribe(_ =>
+            {
+                _restingAtScroll = _pointerOnList;
+                viewModel.HoveredItem.Value = null;
+            })
+            .AddTo(Disposables);
+        _listView
+            .Observe<PointerMoveEvent>(EventPhase.Capture)
+            .Select(move => move.Position)
+            .Merge(_listView.Observe<WheelEvent>(EventPhase.Capture).Select(wheel => wheel.Position))
+            .Subscribe(position => _pointerOnList = position)
             .AddTo(Disposables);
         Observe(viewModel.Groups, RefreshList);
         Disposables.Add(Disposable.Create(UnbindAll));
@@ -213,7 +230,22 @@ public sealed class InteractionsMenu(
                 MenuDetailUtils.ShowContextMenu(more, BuildItemContextMenu(item), EPopupPosition.UnderRight)
             )
             .AddTo(bindings);
-        part.OnPointerHover().Subscribe(isOver => viewModel.HoveredItem.Value = isOver ? item : null).AddTo(bindings);
+        // The panel hovers what scrolls under a resting pointer too; the highlight waits until the pointer moves.
+        part.Observe<PointerEnterEvent>()
+            .Where(enter => enter.Position != _restingAtScroll)
+            .Select(enter => enter.Position)
+            .Merge(
+                part.Observe<PointerMoveEvent>()
+                    .Where(move => _restingAtScroll is { } resting && move.Position != resting)
+                    .Select(move => move.Position)
+            )
+            .Subscribe(_ =>
+            {
+                _restingAtScroll = null;
+                viewModel.HoveredItem.Value = item;
+            })
+            .AddTo(bindings);
+        part.OnPointerExit().Subscribe(_ => viewModel.HoveredItem.Value = null).AddTo(bindings);
         bindings.Add(
             Disposable.Create(() =>
             {
