@@ -295,12 +295,16 @@ public sealed partial class RotamerToolController
             await DeleteEditableModel();
     }
 
+    /// <remarks>
+    /// Whatever the view model holds: the workspace that was closed has forgotten the drawn edit, while the slot still
+    /// holds it. The owner has been let go first, so the slot holds this tool's edit or nothing.
+    /// </remarks>
     private async Task DiscardEditableModel()
     {
         await _editableModelLock.WaitAsync();
         try
         {
-            await DeleteEditableModelIfPresent();
+            await DeleteEditableModel();
         }
         finally
         {

@@ -134,9 +134,13 @@ public sealed partial class RotamerToolController : IDisposable
                 .SelectionChanged.Where(_ => IsOwner && !_viewModel.IsCommitInProgress.CurrentValue)
                 .RunEach(_ => UseCase.Run(_ => UpdateEditableModelFromSelection(false)))
         );
+        // A workspace that closes keeps its id in the view model, which forgets the edits and the residues all the
+        // same: the edit ends then too, or the slot would stay taken by residues that no tab can open again.
         _disposable.Add(
             _viewModel
-                .WorkspaceId.Where(_ => IsOwner)
+                .WorkspaceId.AsUnitObservable()
+                .Merge(_viewModel.WorkspaceReset)
+                .Where(_ => IsOwner)
                 .Subscribe(left =>
                 {
                     ExitEditing();

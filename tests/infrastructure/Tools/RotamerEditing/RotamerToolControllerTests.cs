@@ -96,6 +96,10 @@ public sealed class RotamerToolControllerTests : IDisposable
     private sealed class MainThread(string heldMethod) : SynchronizationContext
     {
         private readonly List<(SendOrPostCallback Work, object? State)> _held = [];
+        private readonly TaskCompletionSource _holding = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        /// <summary>Done once a continuation of the method is held.</summary>
+        public Task Holding => _holding.Task;
 
         public Task Start(Func<Task> work)
         {
@@ -118,8 +122,11 @@ public sealed class RotamerToolControllerTests : IDisposable
                 state is Action { Target: { } continuation }
                 && continuation.GetType().ToString().Contains($"<{heldMethod}>", StringComparison.Ordinal);
             if (isHeld)
+            {
                 lock (_held)
                     _held.Add((work, state));
+                _holding.TrySetResult();
+            }
             else
                 ThreadPool.QueueUserWorkItem(_ => work(state));
         }
@@ -148,6 +155,17 @@ public sealed class RotamerToolControllerTests : IDisposable
                 null
             )
         );
+
+    /// <summary>Opens the tab of residue 45 and waits until its first preview is drawn; then nothing is selected.</summary>
+    private async Task EditResidue45()
+    {
+        Select(45);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        // The tab's preview of its current rotamer is stored and drawn in the lock's turn, before the next turn.
+        await _store.Written(1).WaitAsync(Patience);
+        await _controller.ApplyPreviewRotamer(new([], false)).WaitAsync(Patience);
+        _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
+    }
 
     /// <summary>Chi1 of a residue in the editable model.</summary>
     private async Task<double> EditedChi1(int residue)
@@ -311,6 +329,37 @@ public sealed class RotamerToolControllerTests : IDisposable
     }
 
     [Fact]
+    public async Task Opening_another_workspace_while_editing_leaves_the_tool_and_empties_the_slot()
+    {
+        await EditResidue45();
+        Assert.Equal(Tool.Rotamer, Tools.EditingToolOwner.Value);
+
+        // An opening first closes the workspace on show, which forgets the drawn edit, and then shows the next one.
+        ViewModel.ClearWorkspace();
+        ViewModel.UpdateWorkspace(new WorkspaceDisplayModel { Id = WorkspaceId.NewId(), Entries = [] });
+        await Tools.EditableModelGivenUp.WaitAsync(Patience);
+
+        Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
+        Assert.False((await _store.Get()).HasValue);
+    }
+
+    [Fact]
+    public async Task Closing_the_workspace_while_editing_leaves_the_tool_which_edits_again_once_it_is_reopened()
+    {
+        await EditResidue45();
+        var workspace = ViewModel.Workspace!;
+
+        // A logout, or a new load of the workspace on show, closes it and later shows it again under the same id.
+        ViewModel.ClearWorkspace();
+        ViewModel.UpdateWorkspace(workspace);
+        Select(45);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+
+        Assert.Equal(Tool.Rotamer, Tools.EditingToolOwner.Value);
+        Assert.NotNull(ViewModel.EditableModelData.CurrentValue);
+    }
+
+    [Fact]
     public async Task A_tab_computes_on_the_model_made_for_it_when_another_tab_moves_the_model_before_that()
     {
         // GLN 2's editable model holds the five selected residues nearest to it, and ILE 50's leaves GLN 2 out.
@@ -331,6 +380,33 @@ public sealed class RotamerToolControllerTests : IDisposable
         mainThread.LetGo();
         await first.WaitAsync(Patience);
 
+        Assert.Null(Tools.CurrentFailure.CurrentValue);
+    }
+
+    [Fact]
+    public async Task A_tab_that_takes_the_model_from_a_mutation_computes_the_residue_under_its_new_name()
+    {
+        Select(5);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        Assert.True(await _controller.IsMutationSupported(new ResidueName("MET")));
+        var mainThread = new MainThread("MutateActiveResidue");
+
+        // The mutation goes on in a later turn of its thread once it has let go of the model, and the tab of its
+        // residue, clicked just then, takes the model first.
+        var mutation = mainThread.Start(() => _controller.MutateActiveResidue(new ResidueName("MET")));
+        await mainThread.Holding.WaitAsync(Patience);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        Assert.Null(Tools.CurrentFailure.CurrentValue);
+        Assert.True(ViewModel.TryGetActiveResidue(out var session));
+        Assert.Equal("MET", session.Analysis.ResidueName.Value);
+
+        mainThread.LetGo();
+        await mutation.WaitAsync(Patience);
+        var edit = Assert.Single(ViewModel.EditedResidues);
+        Assert.Equal(
+            (5, "LEU", "MET"),
+            (edit.ResidueSerial.Value, edit.OriginalResidueName.Value, edit.ResidueName.Value)
+        );
         Assert.Null(Tools.CurrentFailure.CurrentValue);
     }
 
