@@ -27,6 +27,7 @@ public sealed partial class LigandBuilderViewModel
     ];
 
     private readonly IResourceText? _resources;
+    private Task<MenuCategory[]>? _readAhead;
     private readonly ReactiveProperty<MenuCategory[]> _builderItems =
         new SynchronizedReactiveProperty<MenuCategory[]>([]);
 
@@ -186,11 +187,28 @@ public sealed partial class LigandBuilderViewModel
         if (_resources is null)
             throw new InvalidOperationException("There are no builder-item resources");
 
+        var categories = await (Interlocked.Exchange(ref _readAhead, null) ?? ReadBuildItems(_resources));
+        _builderItems.Value = categories;
+        _selectedBuilderItemsCategory.Value = 1;
+    }
+
+    /// <summary>
+    /// Starts reading the palettes on the thread pool, for the next <see cref="GenerateBuildItems"/> to take: a start
+    /// reads them beside the menus instead of on the main thread between them.
+    /// </summary>
+    public void ReadBuildItemsAhead()
+    {
+        if (_resources is { } resources)
+            _readAhead ??= Task.Run(() => ReadBuildItems(resources));
+    }
+
+    private static async Task<MenuCategory[]> ReadBuildItems(IResourceText resources)
+    {
         List<MenuCategory> categories = [];
         foreach (var (resource, category, sorted) in Resources)
         {
             var text =
-                await _resources.LoadText(resource)
+                await resources.LoadText(resource)
                 ?? throw new FileNotFoundException($"There is no builder-item resource {resource}");
             var items = JsonSerializer.Deserialize(text, BuilderItemsJson.Default.BuilderItemJsonArray) ?? [];
             var ordered = sorted
@@ -199,8 +217,7 @@ public sealed partial class LigandBuilderViewModel
             categories.Add(new(category, [.. ordered.Select(item => item.ToMenuItem())]));
         }
 
-        _builderItems.Value = [.. categories];
-        _selectedBuilderItemsCategory.Value = 1;
+        return [.. categories];
     }
 
     /// <param name="i">0 is the recent items.</param>

@@ -25,7 +25,10 @@ internal static partial class MainInstaller
         builder.Single<MeasurementsBuilderViewModel>();
         builder.Single<MeasurementsBuilderController>();
         builder.Single<AnnotationsToolViewModel>();
-        builder.Single<LigandBuilderViewModel>();
+        // Its palettes are read on the pool while the rest of the container and the menus are made.
+        builder
+            .Single<LigandBuilderViewModel>()
+            .OnActivated<LigandBuilderViewModel>((model, _) => model.ReadBuildItemsAhead());
         builder.Single<TorsionToolViewModel>();
         builder.Single<RotamerToolViewModel>();
     }

@@ -24,11 +24,14 @@ public sealed partial class Panel : IDisposable
         Styles = new StyleResolver(this);
         Transitions = new TransitionRunner(this);
         Scheduler = new Scheduler(this);
-        Root.AddStyleSheet(StyleSheet.Load("Toolkit"));
-        if (StyleSheet.Find("Theme") is { } theme)
-            Root.AddStyleSheet(theme);
+        foreach (var sheet in LoadSheets())
+            Root.AddStyleSheet(sheet);
         Root.Attach(this);
     }
+
+    /// <summary>The toolkit's sheet, then the application's theme if it has one. Any thread.</summary>
+    internal static IEnumerable<StyleSheet> LoadSheets() =>
+        StyleSheet.Find("Theme") is { } theme ? [StyleSheet.Load("Toolkit"), theme] : [StyleSheet.Load("Toolkit")];
 
     /// <summary>A handler, scheduled action or style rule failed. Without a listener the exception is thrown.</summary>
     public event Action<Exception>? Failed;

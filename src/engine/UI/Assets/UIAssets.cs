@@ -16,11 +16,16 @@ public static class UIAssets
             .Where(assembly => BuiltOnEngine.GetOrAdd(assembly, IsBuiltOnEngine))
             .Prepend(Engine);
 
-    /// <summary>Reads the fonts and an assembly's layouts, so that the main thread finds them ready. Any thread.</summary>
+    /// <summary>
+    /// Reads the fonts, every panel's sheets and an assembly's layouts, so that the main thread finds them ready. Any
+    /// thread.
+    /// </summary>
     /// <exception cref="UIAssetException">A layout or style sheet is faulty.</exception>
     public static void Preload(Assembly assembly)
     {
         FontFace.Preload();
+        // Every panel is styled by these two, and the first panel of a start comes before any layout is cloned.
+        Panel.LoadSheets();
         List<LayoutTemplate> layouts =
         [
             .. assembly

@@ -16,7 +16,7 @@ internal sealed class StyleResolver(Panel panel)
     {
         if (!_knownSheets.Add(sheet))
             return;
-        foreach (var compound in sheet.Rules.SelectMany(rule => rule.Selector.Ancestors))
+        foreach (var compound in sheet.AncestorCompounds)
         {
             _ancestorSelectors.TryAdd(compound.Key, []);
             _ancestorSelectors[compound.Key].Add(compound);

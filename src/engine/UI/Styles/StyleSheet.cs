@@ -28,6 +28,9 @@ public sealed partial class StyleSheet
 
     internal IEnumerable<StyleRule> Rules => _rulesByKey.Values.SelectMany(rules => rules);
 
+    /// <summary>The compounds that the rules' selectors test on ancestors, in the rules' order.</summary>
+    internal CompoundSelector[] AncestorCompounds { get; private set; } = [];
+
     /// <summary>The embedded sheet "<paramref name="name"/>.css".</summary>
     /// <exception cref="UIAssetException">It is missing or has a bad rule.</exception>
     public static StyleSheet Load(string name) =>
@@ -40,6 +43,8 @@ public sealed partial class StyleSheet
     {
         var sheet = new StyleSheet();
         sheet.Read(css, file);
+        // Every panel that the sheet styles asks for these, and a sheet never changes.
+        sheet.AncestorCompounds = [.. sheet.Rules.SelectMany(rule => rule.Selector.Ancestors)];
         return sheet;
     }
 
