@@ -218,7 +218,10 @@ public sealed class LigandBuilderControllerTests : IDisposable
         );
 
         Controller.CommitLigand(newEntry: false);
-        await Wait.Until(() => Builder.SaveStatus.Value == ESaveStatus.Failure);
+        // The status is set first and the failure told on the hand after it, on the committing thread.
+        await Wait.Until(() =>
+            Builder.SaveStatus.Value == ESaveStatus.Failure && Tools.CurrentFailure.CurrentValue is not null
+        );
 
         Assert.NotNull(Builder.BaseLigand.Value);
         Assert.Single(Builder.UndoStack);
