@@ -92,7 +92,10 @@ public sealed partial class InteractionMenuViewModel
                 EntrySerial,
                 OrderedDictionary<string, (EInteractionType, List<InteractionPairKey>)>
             >();
-        var listed = new HashSet<(EntrySerial, InteractionPairKey)>();
+        // A pair may be drawn as two kinds, such as a hydrogen bond between chains, and is listed under each; a pin is
+        // listed on its own only where no line of its entry shows its pair.
+        var listed = new HashSet<(EntrySerial, EInteractionType, InteractionPairKey)>();
+        var listedInEntry = new HashSet<(EntrySerial, InteractionPairKey)>();
         var origin = new Dictionary<InteractionPairKey, (EntrySerial, int)>();
         if (!pinnedOnly)
             foreach (var info in _rendering.GetInteractionInfos())
@@ -104,8 +107,9 @@ public sealed partial class InteractionMenuViewModel
                     continue;
                 var entry = key.Atoms1[0].EntrySerial;
                 var keys = KeysOf(byEntry, entry, info.InteractionType);
-                if (listed.Add((entry, key)))
+                if (listed.Add((entry, info.InteractionType, key)))
                     keys.Add(key);
+                listedInEntry.Add((entry, key));
                 origin[key] = (info.OwnerEntrySerial, info.ComponentId);
             }
 
@@ -113,7 +117,7 @@ public sealed partial class InteractionMenuViewModel
         {
             var anchor = (AtomGroupsAnchor)annotation.Anchor;
             var entry = anchor.Groups[0].EntrySerials[0];
-            if (listed.Add((entry, key)))
+            if (listedInEntry.Add((entry, key)))
                 KeysOf(byEntry, entry, annotation.InteractionType).Add(key);
         }
 

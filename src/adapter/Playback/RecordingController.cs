@@ -77,7 +77,8 @@ public sealed partial class RecordingController : IDisposable
         UpdateSceneList updateSceneList,
         EditAnnotations editAnnotations,
         ToolsViewModel tools,
-        TimeProvider time
+        TimeProvider time,
+        SynchronizationContext mainThread
     )
     {
         (_recordingViewModel, _runtimeViewModel, _avatarListViewModel, _networkViewModel) = (
@@ -109,7 +110,14 @@ public sealed partial class RecordingController : IDisposable
                 .SafeObserveOnThreadPool()
                 .Subscribe(delete => DeleteRecording(delete.Item1, delete.Item2))
         );
-        _subs.Add(networkViewModel.OnWorkspaceIdChanged.Skip(1).Where(_ => _capturing).Subscribe(_ => AutoCancel()));
+        // A workspace is changed on the thread pool, and the capture is the main thread's.
+        _subs.Add(
+            networkViewModel
+                .OnWorkspaceIdChanged.Skip(1)
+                .ObserveOn(mainThread)
+                .Where(_ => _capturing)
+                .Subscribe(_ => AutoCancel())
+        );
     }
 
     /// <summary>The last stopped recording, once built; null before any stop or after a cancelled capture.</summary>

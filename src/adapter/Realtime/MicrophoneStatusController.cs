@@ -1,24 +1,42 @@
+using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Tools;
 
 namespace Tavrel.Adapter.Realtime;
 
-/// <summary>Tells the user on the hand's plate, once, that voice found no microphone.</summary>
+/// <summary>
+/// Tells the user on the hand's plate that voice found no microphone: once for the session, and again for each of their
+/// recordings that was to keep their voice, since that recording is what they lose.
+/// </summary>
 public sealed class MicrophoneStatusController : IDisposable
 {
     public const string NoMicrophoneText = "No microphone was found, so the others cannot hear you.";
+    public const string NoRecordedVoiceText = "No microphone was found, so your voice will not be in the recording.";
 
     private readonly IDisposable _subscription;
 
     public MicrophoneStatusController(
         MicrophoneStatus status,
+        RecordingViewModel recording,
         ToolsViewModel tools,
         SynchronizationContext mainThread
-    ) =>
+    )
+    {
+        var isToldForSession = false;
         _subscription = status
-            .IsMissing.Where(isMissing => isMissing)
-            .Take(1)
+            .IsMissing.CombineLatest(recording.IsStartedByLocal, (isMissing, isRecording) => (isMissing, isRecording))
             .ObserveOn(mainThread)
-            .Subscribe(_ => tools.ShowFailure(NoMicrophoneText));
+            .Where(state => state.isMissing)
+            .Subscribe(state =>
+            {
+                if (state.isRecording && recording.CurrentOptions.MyVoice)
+                    tools.ShowFailure(NoRecordedVoiceText);
+                else if (!isToldForSession)
+                    tools.ShowFailure(NoMicrophoneText);
+                else
+                    return;
+                isToldForSession = true;
+            });
+    }
 
     public void Dispose() => _subscription.Dispose();
 }

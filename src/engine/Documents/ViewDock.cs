@@ -15,30 +15,72 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     /// <summary>Kept clear between the panel and the window's edges, in layout pixels.</summary>
     public Vector2 Margin { get; set; } = new(16);
 
+    /// <summary>
+    /// Rises above the panels docked on the window's lower edge that it would cover, such as the plate below a hand,
+    /// so that what they say stays readable while it is shown.
+    /// </summary>
+    public bool ClearsLowerEdge { get; init; }
+
     /// <summary>The lower corner on the side of the hand that the object hangs under, whichever that is now.</summary>
     public static ViewDock BelowHand() => new(Vector2.One) { FollowsHand = true };
 
     private bool FollowsHand { get; init; }
+
+    private Vector2 Place =>
+        FollowsHand && Object.GetInParents<PoseTracker>()?.Hand == Hand.Left ? Vector2.UnitY : anchor;
 
     protected override void OnEnabled() => World.Xr.Docks.Add(this);
 
     protected override void OnDisabled() => World.Xr.Docks.Remove(this);
 
     /// <summary>Right after the hands have moved, and before their rays look for panels.</summary>
-    internal void Place()
+    internal void Dock()
     {
         if (World.Xr.Loader?.IsSimulation != true || World.MainCamera is not { } camera)
             return;
 
-        var place = FollowsHand && Object.GetInParents<PoseTracker>()?.Hand == Hand.Left ? Vector2.UnitY : anchor;
+        var place = Place;
         var (view, screen) = (camera.View, World.ScreenSize);
-        var pixel = Vector2.Lerp(Margin * World.ScreenScale, screen - Margin * World.ScreenScale, place);
+        var pixel = PixelOf(place, screen);
         var document = Object.Require<WorldDocument>();
         (document.Pivot, document.Offset) = (place, Vector3.Zero);
+        if (ClearsLowerEdge)
+            pixel.Y = ClearOfLowerEdge(pixel, place, document.Panel.Size * World.ScreenScale, screen);
 
         var metresPerPixel = 2 * view.HalfExtent.Y * Depth / screen.Y * World.ScreenScale;
         Object.Pose = view.Pose * new Pose(view.AtUnitDepth(pixel / screen) * Depth, Quaternion.Identity);
         Object.LocalScale =
             new Vector3(metresPerPixel * document.PixelsPerMetre) / (Object.Parent?.WorldScale ?? Vector3.One);
+    }
+
+    private Vector2 PixelOf(Vector2 place, Vector2 screen) =>
+        Vector2.Lerp(Margin * World.ScreenScale, screen - Margin * World.ScreenScale, place);
+
+    /// <summary>Where the window shows this dock's panel now, in pixels; null while it is not shown.</summary>
+    private (Vector2 Min, Vector2 Max)? ScreenRectangle(Vector2 screen)
+    {
+        if (Object.Get<WorldDocument>() is not { IsShown: true } document)
+            return null;
+        var (place, size) = (Place, document.Panel.Size * World.ScreenScale);
+        var min = PixelOf(place, screen) - place * size;
+        return (min, min + size);
+    }
+
+    /// <returns>The y of the pivot that keeps the panel above every panel of the lower edge that lies beneath it.</returns>
+    private float ClearOfLowerEdge(Vector2 pixel, Vector2 place, Vector2 size, Vector2 screen)
+    {
+        var (left, right) = (pixel.X - place.X * size.X, pixel.X + (1 - place.X) * size.X);
+        var gap = Margin.Y * World.ScreenScale / 2;
+        var y = pixel.Y;
+        foreach (var other in World.Xr.Docks)
+        {
+            if (other == this || other.ClearsLowerEdge || other.Place.Y != 1)
+                continue;
+            if (other.ScreenRectangle(screen) is not var (min, max) || max.X <= left || min.X >= right)
+                continue;
+            y = MathF.Min(y, min.Y - gap - (1 - place.Y) * size.Y);
+        }
+
+        return y;
     }
 }

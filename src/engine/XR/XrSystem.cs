@@ -86,7 +86,7 @@ public sealed class XrSystem
         for (var i = 0; i < Trackers.Count; i++)
             Trackers[i].Follow();
         for (var i = 0; i < Docks.Count; i++)
-            _world.Guard(static dock => dock.Place(), Docks[i]);
+            _world.Guard(static dock => dock.Dock(), Docks[i]);
         for (var i = 0; i < Interactors.Count; i++)
             _world.Guard(static interactor => interactor.Interact(), Interactors[i]);
         for (var i = 0; i < InteractableList.Count; i++)

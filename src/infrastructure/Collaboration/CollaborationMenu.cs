@@ -34,6 +34,9 @@ public sealed class CollaborationMenu(CollaborationViewModel viewModel, NetworkV
     public const string InviteIcon = "plus";
     public const string InvitedIcon = "check";
 
+    public const string NoOneHereText = "No one else is in this workspace. Those who open it appear here.";
+    public const string NoOneOnlineText = "No one else of your organisation is online.";
+
     private const string SelectedClass = "segmented-control__button--selected";
     private const string InviteTooltip = "Invite user to workspace";
     private const string InviteFromHeadsetTooltip = "Invite from the headset";
@@ -45,6 +48,7 @@ public sealed class CollaborationMenu(CollaborationViewModel viewModel, NetworkV
     private TavoListView _orgUsersListView = null!;
     private TavoPopup _userItemMorePopup = null!;
     private TavoToggle _speakerToggle = null!;
+    private bool _isOrgUsersTab;
 
     public static Element CreateItem(string asset) => LayoutTemplate.Load(asset).Instantiate();
 
@@ -117,17 +121,29 @@ public sealed class CollaborationMenu(CollaborationViewModel viewModel, NetworkV
 
         void ChangeTab(bool isOrgUsersTab)
         {
-            _usersListView.SetHidden(isOrgUsersTab);
-            _orgUsersListView.SetHidden(!isOrgUsersTab);
+            _isOrgUsersTab = isOrgUsersTab;
             inWorkspace.SetClass(SelectedClass, !isOrgUsersTab);
             inOrg.SetClass(SelectedClass, isOrgUsersTab);
+            ShowShownList();
         }
     }
 
-    private static void ShowRows<T>(TavoListView list, List<T> rows)
+    private void ShowRows<T>(TavoListView list, List<T> rows)
     {
         list.ItemsSource = rows;
         list.Rebuild();
+        ShowShownList();
+    }
+
+    /// <summary>The tab's list, or the sentence that says why it has no rows.</summary>
+    private void ShowShownList()
+    {
+        var (shown, other) = _isOrgUsersTab ? (_orgUsersListView, _usersListView) : (_usersListView, _orgUsersListView);
+        var isEmpty = shown.ItemsSource is not { Count: > 0 };
+        other.SetHidden(true);
+        shown.SetHidden(isEmpty);
+        Root.Get<Element>("people-empty").SetHidden(!isEmpty);
+        Root.Get<TavoText>("people-empty-text").Text = _isOrgUsersTab ? NoOneOnlineText : NoOneHereText;
     }
 
     private void BindUserItem(Element row, int index)

@@ -11,7 +11,10 @@ public sealed partial class Keyboard(KeyboardViewModel model) : Menu
 {
     private const string Template = nameof(Keyboard);
 
-    /// <summary>In a window, where its place below the chin is out of view: at the bottom, clear of the menu.</summary>
+    /// <summary>
+    /// In a window, where its place below the chin is out of view: at the bottom, clear of the menu, and above the
+    /// hand's plate where a narrow window would put the two together.
+    /// </summary>
     private static readonly Vector2 DockAnchor = new(0.66f, 1);
 
     private WorldspaceUI _panel = null!;
@@ -80,7 +83,7 @@ public sealed partial class Keyboard(KeyboardViewModel model) : Menu
             root.LocalScale = new Vector3(0.8f);
             root.Add(new WorldDocument(Template) { LeavesFocusAlone = true });
             root.Add(new WorldspaceUI { EnableSounds = false });
-            root.Add(new ViewDock(DockAnchor));
+            root.Add(new ViewDock(DockAnchor) { ClearsLowerEdge = true });
             root.Add<Keyboard>();
             root.Add<KeyboardDictation>();
         }

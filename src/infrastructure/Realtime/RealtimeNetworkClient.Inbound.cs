@@ -56,14 +56,24 @@ public sealed partial class RealtimeNetworkClient
     {
         try
         {
-            switch (BinaryRecords.Decode<IServerMessage>(bytes))
+            var message = BinaryRecords.Decode<IServerMessage>(bytes);
+            // Read here, on the connection's own loop, in the order the relay sent them.
+            if (IsJoinAnswer(message) && !AnswersLatestJoin())
+            {
+                Logging.Debug(
+                    "[Realtime] an answer to a join that a later one undid is dropped: {0}",
+                    message!.GetType().Name
+                );
+                return;
+            }
+            switch (message)
             {
                 case null:
                     break;
                 case Pong pong:
                     HandlePong(pong);
                     break;
-                case var message:
+                default:
                     _handleMessage.Writer.TryWrite(message);
                     break;
             }
@@ -135,6 +145,13 @@ public sealed partial class RealtimeNetworkClient
             },
             null
         );
+
+    /// <summary>A snapshot, or one of the refusals with which the relay turns a join away.</summary>
+    private static bool IsJoinAnswer(IServerMessage? message) =>
+        message
+            is SessionSnapshot
+                or Error { Code: RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace }
+                or Error { Code: RealtimeErrorCode.Unknown, Message: "The session is full." };
 
     private void HandleError(Error error)
     {

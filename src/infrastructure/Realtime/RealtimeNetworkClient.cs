@@ -99,6 +99,10 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     // leave undid, and a join still unanswered must be left as a joined session is.
     private volatile bool _sessionWanted;
 
+    // Joins sent on this connection that the relay has not answered yet. It answers each, in order, with a snapshot or
+    // a refusal, so an answer that leaves some unanswered is one to a join that a later one has undone.
+    private int _unansweredJoins;
+
     // The wanted workspace that the session last followed; none before the first. Main thread.
     private WorkspaceId? _followedWorkspace;
     private WireParticipantId? _localParticipantId;
@@ -180,11 +184,9 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     }
 
     /// <summary>Encodes the message on the caller's thread; without a connection it is dropped.</summary>
-    private void Send(IClientMessage message)
-    {
-        if (_outbox is { } outbox)
-            outbox.Writer.TryWrite(BinaryRecords.Encode(message));
-    }
+    /// <returns>Whether it went out on a connection.</returns>
+    private bool Send(IClientMessage message) =>
+        _outbox is { } outbox && outbox.Writer.TryWrite(BinaryRecords.Encode(message));
 
     private void SendRelayable(IClientMessage relayable) => Send(relayable);
 
@@ -203,7 +205,9 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     private void SendJoinSession(WorkspaceId workspaceId)
     {
         _sessionWanted = true;
-        Send(
+        // Counted before it leaves, since its answer may be read before this thread goes on.
+        Interlocked.Increment(ref _unansweredJoins);
+        var sent = Send(
             new JoinSession(
                 workspaceId.Value,
                 _localParticipantId,
@@ -212,6 +216,19 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
                 _sceneLoadMenuPresenter.CurrentSceneId is { } scene && scene.Value != Guid.Empty ? scene.Value : null
             )
         );
+        if (!sent)
+            Interlocked.Decrement(ref _unansweredJoins);
+    }
+
+    /// <summary>Takes a join's answer off the count, in the order the relay sent them.</summary>
+    /// <returns>Whether it answers the latest join.</returns>
+    private bool AnswersLatestJoin()
+    {
+        var left = Interlocked.Decrement(ref _unansweredJoins);
+        // An answer to no join of this connection, such as a refusal of the session it is in.
+        if (left < 0)
+            Interlocked.CompareExchange(ref _unansweredJoins, 0, left);
+        return left <= 0;
     }
 
     private async Task RunConnectionLoop(string realtimeUrl)
@@ -292,6 +309,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
             await socket.ConnectAsync(uri, _cts.Token);
             if (!Offline)
             {
+                _unansweredJoins = 0;
                 _outbox = outbox;
                 sending = SendLoop(socket, outbox);
                 _networkController.Connected();

@@ -24,7 +24,6 @@ public sealed class PageSocket : IAsyncDisposable
     private static readonly TimeSpan HandshakeLimit = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan CloseLimit = TimeSpan.FromSeconds(2);
 
-    private readonly PageOptions _options;
     private readonly string _origin;
     private readonly TcpListener _listener;
     private readonly CancellationTokenSource _stop = new();
@@ -34,7 +33,6 @@ public sealed class PageSocket : IAsyncDisposable
 
     public PageSocket(PageOptions options)
     {
-        _options = options;
         _origin = PageOptions.NormalizeOrigin(options.Origin) ?? throw new ArgumentException("No page origin.");
         _listener = new TcpListener(IPAddress.Loopback, options.Port);
     }
@@ -54,12 +52,15 @@ public sealed class PageSocket : IAsyncDisposable
         }
     }
 
+    /// <summary>The port listened on once started: the one asked for, or the one the system gave for 0.</summary>
+    public int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
+
     /// <exception cref="SocketException">The port cannot be listened on.</exception>
     public void Start()
     {
         _listener.Start();
         _accepting = Accept();
-        Logging.Debug("[Page] Waiting for the host page at ws://127.0.0.1:{0}{1}", _options.Port, Path);
+        Logging.Debug("[Page] Waiting for the host page at ws://127.0.0.1:{0}{1}", Port, Path);
     }
 
     /// <summary>Sends to the page that is connected, in the order of the calls; without a page it does nothing.</summary>

@@ -141,6 +141,51 @@ public sealed class InteractionMenuTests
         Assert.Equal(new InteractionPairKey(one, other), new InteractionPairKey([.. one], [.. other]));
     }
 
+    [Fact]
+    public void A_pair_drawn_as_two_kinds_is_listed_under_each_of_them()
+    {
+        // The hydrogen bonds of the whole protein hold those between its two chains, which the second component draws.
+        var scene = new SceneSketch(
+            Component(4, OfEntry(1), Lines(Interaction.HydrogenBond)),
+            Component(5, OfEntry(1), Lines(Interaction.HydrogenBondPolymerPolymer)),
+            Component(6, OfEntry(1))
+        )
+        {
+            Entries = [1],
+        };
+        _rig.Show(scene);
+        _menu.UpdateScene(scene);
+        var drawn = _rig
+            .Engine.GetInteractionInfos()
+            .ToLookup(
+                line => line.InteractionType,
+                line => new InteractionPairKey(line.AtomGroups[0], line.AtomGroups[1])
+            );
+        Assert.NotEmpty(
+            drawn[Interaction.EInteractionType.HydrogenBonds]
+                .Intersect(drawn[Interaction.EInteractionType.HydrogenBondsPolymerPolymer])
+        );
+
+        var kinds = _menu.Groups.Value.Single().TypeGroups;
+        Assert.Equal(["H-Bonds (Polymer)", "Hydrogen Bonds"], kinds.Select(kind => kind.TypeLabel).Order());
+        Assert.All(
+            kinds,
+            kind =>
+                Assert.Equal(drawn[kind.InteractionType].ToHashSet(), kind.Items.Select(item => item.Key).ToHashSet())
+        );
+
+        static Interaction Lines(Interaction preset) =>
+            new(
+                true,
+                preset.Size,
+                preset.Coloring,
+                preset.InteractionType,
+                preset.BondScale,
+                preset.GapScale,
+                ligandToPocketOnly: false
+            );
+    }
+
     private AnnotationDisplayModel Pin(int serial, InteractionInfo line, bool hidden) =>
         new(
             serial,

@@ -26,11 +26,12 @@ public sealed class RecordingControllerTests : IDisposable
     private readonly FakePorts _ports = new();
     private readonly FakeTimeProvider _time = new(DateTimeOffset.FromUnixTimeMilliseconds(1_700_000_000_000));
     private readonly AvatarViewModel _self = new() { IsMainUser = true, ActorIndex = 3 };
+    private readonly HeldContext _mainThread = new();
 
     public RecordingControllerTests()
     {
         _ports.Use<TimeProvider>(_time);
-        _ports.Use<SynchronizationContext>(new InlineContext());
+        _ports.Use<SynchronizationContext>(_mainThread);
         _self.AvatarColor.Value = new Vector4(1, 0.5f, 0, 1);
         Avatars.AddAvatar(_self);
         Show(Workspace, Recorded, serial: 4);
@@ -312,6 +313,26 @@ public sealed class RecordingControllerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_change_of_workspace_on_another_thread_ends_the_capture_in_a_turn_of_the_main_thread()
+    {
+        Network.ChangeWorkspace(Workspace);
+        Controller.RequestBegin(Recorded, Cursors, null);
+        Controller.Tick(0.1f);
+
+        _mainThread.Hold();
+        await Task.Run(() => Network.ChangeWorkspace(WorkspaceId.NewId()));
+        // Until the main thread takes it up, its frames go on sampling the capture that it owns.
+        Controller.Tick(0.1f);
+        Assert.True(Recording.IsRecording.CurrentValue);
+
+        _mainThread.RunHeld();
+        Assert.False(Recording.IsRecording.CurrentValue);
+        Controller.Keep();
+        await Task.Yield();
+        Assert.DoesNotContain("CreatePlaybackAnnotation", _ports.Methods);
+    }
+
+    [Fact]
     public async Task A_failed_delete_is_told_and_leaves_later_deletes_their_way()
     {
         _ports.Answer<ISceneRepository>("DeleteAnnotations", new InvalidOperationException("Refused."));
@@ -326,5 +347,41 @@ public sealed class RecordingControllerTests : IDisposable
             "The recording was not deleted.",
             _ports.Get<Adapter.Tools.ToolsViewModel>().CurrentFailure.CurrentValue?.Text
         );
+    }
+
+    /// <summary>Runs what is posted at once, or, while held, keeps it for the test's own turn of the main thread.</summary>
+    private sealed class HeldContext : SynchronizationContext
+    {
+        private readonly List<(SendOrPostCallback Work, object? State)> _held = [];
+        private bool _holding;
+
+        public void Hold()
+        {
+            lock (_held)
+                _holding = true;
+        }
+
+        public void RunHeld()
+        {
+            List<(SendOrPostCallback Work, object? State)> held;
+            lock (_held)
+            {
+                (held, _holding) = ([.. _held], false);
+                _held.Clear();
+            }
+            foreach (var (work, state) in held)
+                work(state);
+        }
+
+        public override void Post(SendOrPostCallback work, object? state)
+        {
+            lock (_held)
+                if (_holding)
+                {
+                    _held.Add((work, state));
+                    return;
+                }
+            work(state);
+        }
     }
 }

@@ -2,6 +2,7 @@ using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Menus;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
+using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Collaboration;
 using Tavrel.Infrastructure.UI;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
@@ -66,5 +67,35 @@ public sealed class CollaborationMenuTests : IDisposable
             .ToList();
         Assert.Equal(2, rows.Count);
         Assert.Equal(rows[0].Y + rows[0].Height, rows[1].Y, 0.5f);
+    }
+
+    [Fact]
+    public void Each_tab_says_why_its_list_is_empty_until_it_has_rows()
+    {
+        _bench.Host.Provide<TimeProvider>(_bench.Host.Time);
+        var people = _bench.Get<CollaborationViewModel>();
+        _bench.Add<CollaborationMenu>();
+        _bench.Do(() => _bench.Model.CurrMode.Value = ApplicationMenuViewModel.Mode.Collaboration);
+        Assert.Equal(CollaborationMenu.NoOneHereText, Sentence());
+
+        _bench.Click("users-in-org-button");
+        Assert.Equal(CollaborationMenu.NoOneOnlineText, Sentence());
+
+        _bench.Do(() =>
+            people.UpdateOrgUsersList([
+                (new UserId("delta"), "Delta", "delta@lab.example", WorkspaceId.NewId(), PermissionLevel.Viewer),
+            ])
+        );
+        Assert.Null(Sentence());
+        Assert.True(_bench.Ui.Get<TavoListView>("org-users-list-view").IsVisible());
+
+        _bench.Click("users-in-workspace-button");
+        Assert.Equal(CollaborationMenu.NoOneHereText, Sentence());
+        Assert.False(_bench.Ui.Get<TavoListView>("org-users-list-view").IsVisible());
+
+        string? Sentence() =>
+            _bench.Ui.Get<Element>("people-empty").IsVisible()
+                ? _bench.Ui.Get<TavoText>("people-empty-text").Text
+                : null;
     }
 }

@@ -121,6 +121,40 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         Assert.Equal(next, Assert.IsType<JoinSession>(await Next(far)).WorkspaceId);
     }
 
+    /// <summary>The relay answers every join, in order: the first answer here was on its way before the switch.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task TheAnswerToTheJoinOfTheWorkspaceLeftBeforeIsNotTakenForTheNextOnes(bool refused)
+    {
+        _rig.Open(Guid.NewGuid());
+        var far = await Connected();
+        Assert.IsType<JoinSession>(await Next(far));
+        var next = Guid.NewGuid();
+        _rig.Open(next);
+        Assert.IsType<LeaveSession>(await Next(far));
+        Assert.Equal(next, Assert.IsType<JoinSession>(await Next(far)).WorkspaceId);
+
+        await Send(
+            far,
+            refused
+                ? new Error(RealtimeErrorCode.NotMemberOfWorkspace, "You have no access to this workspace.")
+                : Snapshot(Participant(Local, 1), Participant(Host, 2)) with
+                {
+                    SpotlightHostId = Host,
+                }
+        );
+        await Send(far, Snapshot(Participant(Local, 1), Participant(Newcomer, 2)));
+        _rig.Network.SelectionShared.Value = true;
+        // Messages are taken in order, so once this refusal is, both answers have been too.
+        await Send(far, new Error(RealtimeErrorCode.InvalidMessage, "selection too long"));
+        await _rig.Until(() => !_rig.Network.SelectionShared.Value);
+
+        Assert.True(_rig.Client.IsInRoom);
+        Assert.Equal([Local.Value, Newcomer.Value], _rig.Avatars.Users.Select(avatar => avatar.Id.Value));
+        Assert.Equal(Guid.Empty, _rig.Spotlight.PendingFollow.Id.Value.Value);
+    }
+
     [Fact]
     public async Task AWorkspaceClosedBeforeItsJoinIsAnsweredLeavesTheSessionThatTheAnswerOpens()
     {

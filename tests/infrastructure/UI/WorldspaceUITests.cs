@@ -157,6 +157,43 @@ public sealed class WorldspaceUITests : IDisposable
             Vector2.Round(_bench.PixelOf(_panel.Document.PanelToWorld(_panel.Document.Panel.Size * which)));
     }
 
+    [Theory]
+    [InlineData(400, 824)]
+    [InlineData(60, 884)]
+    public void A_panel_that_clears_the_lower_edge_rises_above_the_hands_plate_only_where_it_would_cover_it(
+        int plateWidth,
+        int bottomWhileShown
+    )
+    {
+        Start();
+        _panel.Object.SetParent(_bench.World.FindObject("RightHandAnchor"));
+        _panel.Object.Add(ViewDock.BelowHand());
+        _panel.Root.Style.Width = plateWidth;
+        _panel.Root.Style.Height = 52;
+        var keyboard = _bench
+            .World.Build(
+                "Keyboard",
+                panel =>
+                {
+                    panel.Place(_bench.Camera.Object.Position + Vector3.UnitZ, Quaternion.Identity);
+                    var document = panel.Add(new WorldDocument());
+                    document.Root.Style.Width = 480;
+                    document.Root.Style.Height = 200;
+                    panel.Add<WorldspaceUI>().SetVisible(true);
+                    panel.Add(new ViewDock(new Vector2(0.66f, 1)) { ClearsLowerEdge = true });
+                }
+            )
+            .Require<WorldDocument>();
+        _bench.Step(2);
+        Assert.Equal(bottomWhileShown, Bottom());
+
+        _panel.SetVisible(false);
+        _bench.Step(2);
+        Assert.Equal(884, Bottom());
+
+        int Bottom() => (int)MathF.Round(_bench.PixelOf(keyboard.PanelToWorld(keyboard.Panel.Size)).Y);
+    }
+
     [Fact]
     public void On_the_screen_rig_the_mouse_itself_works_the_panel_with_a_dot_and_no_feedback()
     {

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 using Tavrel.Infrastructure.WebGlAPI;
@@ -19,8 +18,8 @@ public sealed class PageSocketTests : IAsyncLifetime, IDisposable
 
     public Task InitializeAsync()
     {
-        _port = FreePort();
-        _socket = new PageSocket(new PageOptions(_port, Origin));
+        // The system gives a free port as the socket starts, so no other process can take it in between.
+        _socket = new PageSocket(new PageOptions(0, Origin));
         _socket.MessageReceived += text =>
         {
             lock (_received)
@@ -28,6 +27,7 @@ public sealed class PageSocketTests : IAsyncLifetime, IDisposable
             _arrived.Release();
         };
         _socket.Start();
+        _port = _socket.Port;
         return Task.CompletedTask;
     }
 
@@ -155,13 +155,6 @@ public sealed class PageSocketTests : IAsyncLifetime, IDisposable
     }
 
     private static CancellationToken Cancel() => new CancellationTokenSource(Limit).Token;
-
-    private static int FreePort()
-    {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return ((IPEndPoint)listener.LocalEndpoint).Port;
-    }
 
     private sealed record Page(ClientWebSocket Socket) : IDisposable
     {

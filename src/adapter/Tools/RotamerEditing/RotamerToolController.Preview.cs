@@ -85,9 +85,10 @@ public sealed partial class RotamerToolController
 
         _viewModel.SetResidueComputing(index, true);
         var key = ResidueKey.Of(residue);
+        int at;
         try
         {
-            await Task.Run(() => Mutate(residue, template));
+            at = await Task.Run(() => Mutate(residue, template, newResidueName));
         }
         catch (Exception error)
         {
@@ -96,13 +97,6 @@ public sealed partial class RotamerToolController
             _toolsViewModel.ShowFailure(MutationFailure, error);
             return;
         }
-
-        var at = await OnMainThread(() =>
-        {
-            var now = IndexOf(key);
-            _viewModel.SetResidueComputing(now, false);
-            return _viewModel.RecordResidueName(residue, newResidueName);
-        });
         if (at >= 0)
             await SetResidueTab(at);
     }
@@ -111,7 +105,12 @@ public sealed partial class RotamerToolController
     /// Under the editable-model lock, so that no preview of the old side chain lands on the new one. A tab chosen just
     /// before takes the editable model to its residue only in a later turn, so the model is first made to hold this one.
     /// </summary>
-    private async Task Mutate(SelectedProteinResidue residue, ResidueMutationTemplate template)
+    /// <returns>The residue's index among the selected residues once its new name is recorded, or -1.</returns>
+    private async Task<int> Mutate(
+        SelectedProteinResidue residue,
+        ResidueMutationTemplate template,
+        ResidueName newResidueName
+    )
     {
         // Outside the lock, which the discards of this tool's own edits take.
         await _toolsViewModel.EditableModelGivenUp;
@@ -124,6 +123,14 @@ public sealed partial class RotamerToolController
                 .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, template))
                 .WaitAsync();
             await _displayEditableModel.Execute().WaitAsync();
+            // The new name is recorded before the model is let go of: a tab that takes the model next reads the
+            // residue under the name of the side chain that the model holds.
+            var key = ResidueKey.Of(residue);
+            return await OnMainThread(() =>
+            {
+                _viewModel.SetResidueComputing(IndexOf(key), false);
+                return _viewModel.RecordResidueName(residue, newResidueName);
+            });
         }
         finally
         {

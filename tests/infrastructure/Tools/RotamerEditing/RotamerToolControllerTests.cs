@@ -96,6 +96,10 @@ public sealed class RotamerToolControllerTests : IDisposable
     private sealed class MainThread(string heldMethod) : SynchronizationContext
     {
         private readonly List<(SendOrPostCallback Work, object? State)> _held = [];
+        private readonly TaskCompletionSource _holding = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        /// <summary>Done once a continuation of the method is held.</summary>
+        public Task Holding => _holding.Task;
 
         public Task Start(Func<Task> work)
         {
@@ -118,8 +122,11 @@ public sealed class RotamerToolControllerTests : IDisposable
                 state is Action { Target: { } continuation }
                 && continuation.GetType().ToString().Contains($"<{heldMethod}>", StringComparison.Ordinal);
             if (isHeld)
+            {
                 lock (_held)
                     _held.Add((work, state));
+                _holding.TrySetResult();
+            }
             else
                 ThreadPool.QueueUserWorkItem(_ => work(state));
         }
@@ -395,6 +402,33 @@ public sealed class RotamerToolControllerTests : IDisposable
         mainThread.LetGo();
         await first.WaitAsync(Patience);
 
+        Assert.Null(Tools.CurrentFailure.CurrentValue);
+    }
+
+    [Fact]
+    public async Task A_tab_that_takes_the_model_from_a_mutation_computes_the_residue_under_its_new_name()
+    {
+        Select(5);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        Assert.True(await _controller.IsMutationSupported(new ResidueName("MET")));
+        var mainThread = new MainThread("MutateActiveResidue");
+
+        // The mutation goes on in a later turn of its thread once it has let go of the model, and the tab of its
+        // residue, clicked just then, takes the model first.
+        var mutation = mainThread.Start(() => _controller.MutateActiveResidue(new ResidueName("MET")));
+        await mainThread.Holding.WaitAsync(Patience);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        Assert.Null(Tools.CurrentFailure.CurrentValue);
+        Assert.True(ViewModel.TryGetActiveResidue(out var session));
+        Assert.Equal("MET", session.Analysis.ResidueName.Value);
+
+        mainThread.LetGo();
+        await mutation.WaitAsync(Patience);
+        var edit = Assert.Single(ViewModel.EditedResidues);
+        Assert.Equal(
+            (5, "LEU", "MET"),
+            (edit.ResidueSerial.Value, edit.OriginalResidueName.Value, edit.ResidueName.Value)
+        );
         Assert.Null(Tools.CurrentFailure.CurrentValue);
     }
 

@@ -1,0 +1,188 @@
+using System.Collections.Concurrent;
+using Tavrel.Adapter.Loading;
+using Tavrel.Adapter.Tests.Display;
+using Tavrel.Application.Display;
+using Tavrel.Application.IO;
+using Tavrel.Application.Scenes;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Workspaces;
+
+namespace Tavrel.Adapter.Tests.Loading;
+
+public sealed class LoadingMenuControllerTests : IDisposable
+{
+    private readonly FakePorts _ports = new();
+    private readonly DisplayRig _rig = new(Displays.SmallModel());
+
+    /// <summary>What the presenter is told, the components added and the displays, in one order.</summary>
+    private readonly ConcurrentQueue<string> _log = [];
+    private readonly ConcurrentDictionary<string, Job> _jobs = [];
+    private readonly LoadingMenuController _controller;
+
+    public LoadingMenuControllerTests()
+    {
+        _ports.Use<FrameProvider>(new FakeFrameProvider());
+        _ports.Use(_rig.Focus);
+        _ports.Use(_rig.DisplayWorkspace);
+        _ports.Use(new RenderRig().Engine);
+        _rig.OnDiff = _ => _log.Enqueue("Workspace shown");
+        _ports.Use(
+            FakePorts.Of<ILoadPresenter>(
+                (method, arguments) =>
+                {
+                    _log.Enqueue(
+                        method switch
+                        {
+                            nameof(ILoadPresenter.UpdateStep) =>
+                                $"Step {arguments[0]} {((Percentage)arguments[1]!).ToInt()}",
+                            nameof(ILoadPresenter.UpdateStatus) => $"Status {arguments[0]}",
+                            _ => $"{method} {arguments.FirstOrDefault()}",
+                        }
+                    );
+                    return null;
+                }
+            )
+        );
+        _ports.Use(
+            FakePorts.Of<ISceneRepository>(
+                (method, arguments) =>
+                {
+                    if (method == nameof(ISceneRepository.AddDefaultComponents))
+                        _log.Enqueue($"Add {((EntrySerial)arguments[0]!).Value}");
+                    return null;
+                }
+            )
+        );
+        _ports.Use(
+            FakePorts.Of<IDisplayScene>(
+                (_, _) =>
+                {
+                    _log.Enqueue("Scene shown");
+                    return null;
+                }
+            )
+        );
+        _ports.Use<IEnumerable<IFileDownloader>>([Bank(PdbInput.MmcifExtension), Bank(PdbInput.PdbExtension)]);
+        _ports.AnswerWith<IWorkspaceRepository>(
+            nameof(IWorkspaceRepository.LoadMolecules),
+            arguments =>
+            {
+                var job = _jobs.GetOrAdd((string)arguments[1]!, _ => new());
+                job.Cancellation = (CancellationToken)arguments[5]!;
+                return job.Answer.Task;
+            }
+        );
+
+        _controller = _ports.Get<LoadingMenuController>();
+        _controller.Setup();
+        _rig.Focus.MoveTo(Displays.SampleWorkspaceId);
+        _log.Clear();
+    }
+
+    private LoadingViewModel Loading => _ports.Get<LoadingViewModel>();
+
+    public void Dispose() => _controller.Dispose();
+
+    [Fact]
+    public async Task A_bank_load_adds_each_new_entrys_components_then_shows_the_workspace_and_its_scene()
+    {
+        Loading.LoadMmcif(new(Displays.SampleWorkspaceId, _rig.Scene.Id, "1abc"));
+        (await JobOf("1abc.mmcif.gz")).Answer.SetResult(Entries(1, 2, 3));
+        await Wait.Until(() => _log.Contains("Step Finished 100"));
+
+        Assert.Equal(
+            [
+                "Step Idle 0",
+                "Status Loading",
+                "Step AddingComponents 0",
+                "Step AddingComponents 33",
+                "Step AddingComponents 67",
+                "Step AddingComponents 100",
+                "Status Success",
+                "Step Finished 100",
+            ],
+            _log.Where(line =>
+                line.StartsWith("Step", StringComparison.Ordinal) || line.StartsWith("Status", StringComparison.Ordinal)
+            )
+        );
+        var order = _log.ToList();
+        Assert.All(
+            ["Add 1", "Add 2", "Add 3"],
+            added => Assert.InRange(order.IndexOf(added), 0, order.IndexOf("Workspace shown"))
+        );
+        Assert.True(order.IndexOf("Workspace shown") < order.IndexOf("Scene shown"));
+        Assert.True(order.IndexOf("Scene shown") < order.IndexOf("Status Success"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_cancel_resets_the_status_at_once_and_abandons_only_a_bank_load_in_the_cif_format(bool cif)
+    {
+        if (cif)
+            Loading.LoadMmcif(new(Displays.SampleWorkspaceId, _rig.Scene.Id, "1abc"));
+        else
+            Loading.LoadPdb(new(Displays.SampleWorkspaceId, _rig.Scene.Id, "1abc"));
+        var job = await JobOf(cif ? "1abc.mmcif.gz" : "1abc.pdb.gz");
+
+        Loading.CancelLoad();
+
+        Assert.Equal(["Status Loading", "Status Idle", "Step Idle 0"], _log.TakeLast(3));
+        if (cif)
+            await Wait.Until(() => job.Cancellation.IsCancellationRequested);
+        else
+            Assert.False(job.Cancellation.IsCancellationRequested);
+        job.Answer.SetResult(Entries(1));
+
+        // A later load, which cancels nothing, tells when the first would have shown its entry.
+        Loading.LoadPdb(new(Displays.SampleWorkspaceId, _rig.Scene.Id, "2def"));
+        (await JobOf("2def.pdb.gz")).Answer.SetResult(Entries(2));
+        await Wait.Until(() => _log.Count(line => line == "Status Success") == (cif ? 1 : 2));
+        await Wait.Until(() => _log.Contains("Add 2"));
+
+        Assert.Equal(!cif, _log.Contains("Add 1"));
+    }
+
+    [Fact]
+    public async Task Dismissing_a_report_resets_the_loading_status_before_the_server_answers()
+    {
+        var answer = new TaskCompletionSource<Result<bool>>();
+        var asked = new ConcurrentQueue<Guid>();
+        _ports.AnswerWith<IWorkspaceRepository>(
+            nameof(IWorkspaceRepository.DismissLoadingReport),
+            arguments =>
+            {
+                asked.Enqueue((Guid)arguments[0]!);
+                return answer.Task;
+            }
+        );
+        using var log = new LogCapture();
+        var report = Guid.NewGuid();
+        _log.Clear();
+
+        _ports.Get<LoadingReportViewModel>().Dismiss(report);
+
+        Assert.Equal(["UpdateWorkspaceStatus False", "Status Idle", "Step Idle 0"], _log);
+        await Wait.Until(() => asked.Contains(report));
+        answer.SetResult(true);
+        await Wait.Until(() => log.Has("Loading report dismissed"));
+    }
+
+    private static Result<IReadOnlyCollection<EntrySerial>> Entries(params int[] serials) =>
+        Result<IReadOnlyCollection<EntrySerial>>.Success([.. serials.Select(serial => new EntrySerial(serial))]);
+
+    private static IFileDownloader Bank(string extension) =>
+        FakePorts.Of<IFileDownloader>((method, _) => method == "get_Extension" ? extension : new MemoryStream([1]));
+
+    private async Task<Job> JobOf(string fileName)
+    {
+        await Wait.Until(() => _jobs.ContainsKey(fileName));
+        return _jobs[fileName];
+    }
+
+    private sealed class Job
+    {
+        public TaskCompletionSource<Result<IReadOnlyCollection<EntrySerial>>> Answer { get; } = new();
+        public CancellationToken Cancellation { get; set; }
+    }
+}
