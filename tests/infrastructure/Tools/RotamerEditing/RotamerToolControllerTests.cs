@@ -494,4 +494,104 @@ public sealed class RotamerToolControllerTests : IDisposable
             i => model.Data.ResidueSerials[i].Value == 50 && model.Data.ResidueNames[i].Value == "ALA"
         );
     }
+
+    private static readonly EntrySerial OtherEntry = new(2);
+
+    /// <summary>Shows a workspace of two entries, both the protease, in a scene of its own that draws both.</summary>
+    private void ShowTwoProteases(WorkspaceId id)
+    {
+        EntryDisplayModel Protease(EntrySerial serial) =>
+            new()
+            {
+                Serial = serial,
+                Name = "1hpv",
+                Models = [_protease],
+            };
+        ViewModel.UpdateWorkspace(
+            new WorkspaceDisplayModel { Id = id, Entries = [Protease(Entry), Protease(OtherEntry)] }
+        );
+        ViewModel.UpdateScene(
+            new SceneDisplayModel(
+                SceneId.NewId(),
+                new SceneSerial(1),
+                "Scene",
+                [],
+                [],
+                new Dictionary<EntrySerial, MoleculeTransform>(),
+                new Dictionary<EntrySerial, ModelSerial>
+                {
+                    [Entry] = _protease.ModelSerial,
+                    [OtherEntry] = _protease.ModelSerial,
+                },
+                SceneTransform.InitialTransform
+            )
+        );
+    }
+
+    /// <summary>Opens the tab of an entry's residue 45 and chooses its first rotamer after the original.</summary>
+    private async Task ChooseRotamerOf45(EntrySerial entry)
+    {
+        ViewModel.UpdateSelection(
+            new(
+                Enumerable
+                    .Range(0, _protease.AtomSerials.Length)
+                    .Where(i => _protease.ChainNames[i].Value == "A" && _protease.ResidueSerials[i].Value == 45)
+                    .Select(i => new UniqueAtom(entry, _protease.ModelSerial, _protease.AtomSerials[i]))
+                    .ToHashSet(),
+                null
+            )
+        );
+        var written = _store.WrittenSoFar;
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        await _store.Written(written + 1).WaitAsync(Patience);
+        await _controller.ApplyPreviewRotamer(new([], false)).WaitAsync(Patience);
+        written = _store.WrittenSoFar;
+        Assert.True(_controller.PreviewRotamer(1));
+        await _store.Written(written + 1).WaitAsync(Patience);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_commit_that_another_workspace_s_opening_overtakes_writes_nothing_there_and_says_it_saved_nothing(
+        bool whileWaitingItsTurn
+    )
+    {
+        ShowTwoProteases(ViewModel.WorkspaceId.CurrentValue!.Value);
+        await ChooseRotamerOf45(Entry);
+        await ChooseRotamerOf45(OtherEntry);
+        Assert.Equal(2, ViewModel.EditedResidues.Count);
+        _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
+
+        _store.Hold();
+        if (whileWaitingItsTurn)
+        {
+            // A preview holds the lock, so the commit waits for its turn while the next workspace opens.
+            Assert.True(_controller.PreviewRotamer(2));
+            await _store.Reached.WaitAsync(Patience);
+            _controller.Commit();
+        }
+        else
+        {
+            // The commit has made the first entry's model and replays its edit into it.
+            _controller.Commit();
+            await _store.Reached.WaitAsync(Patience);
+        }
+        // The next workspace holds entries of the same serials, with the same residues.
+        var next = WorkspaceId.NewId();
+        ViewModel.ClearWorkspace();
+        ShowTwoProteases(next);
+        _store.Release();
+        await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
+        await Tools.EditableModelGivenUp.WaitAsync(Patience);
+
+        Assert.DoesNotContain(_ports.Calls, call => call.Method == nameof(IModelRepository.AddModelVersion));
+        Assert.DoesNotContain(_ports.Calls, call => call.Arguments.Contains(next));
+        Assert.Equal(
+            "The residue changes were not saved. Another workspace was opened before they were written.",
+            Tools.CurrentFailure.CurrentValue?.Text
+        );
+        Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
+        Assert.False((await _store.Get()).HasValue);
+    }
 }
