@@ -26,6 +26,7 @@ public sealed class RotamerToolControllerTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly EntrySerial Entry = new(1);
+    private static readonly EntrySerial OtherEntry = new(2);
 
     private readonly FakePorts _ports = new();
     private readonly HeldStore _store = new(new EditableModelRepository(new MemoryEditableLigandDataStore()));
@@ -50,33 +51,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         _ports.Use<IEnumerable<IEditableModelPresenter>>([ViewModel]);
         _controller = _ports.Get<RotamerToolController>();
 
-        ViewModel.UpdateWorkspace(
-            new WorkspaceDisplayModel
-            {
-                Id = WorkspaceId.NewId(),
-                Entries =
-                [
-                    new EntryDisplayModel
-                    {
-                        Serial = Entry,
-                        Name = "1hpv",
-                        Models = [_protease],
-                    },
-                ],
-            }
-        );
-        ViewModel.UpdateScene(
-            new SceneDisplayModel(
-                SceneId.NewId(),
-                new SceneSerial(1),
-                "Scene",
-                [],
-                [],
-                new Dictionary<EntrySerial, MoleculeTransform>(),
-                new Dictionary<EntrySerial, ModelSerial> { [Entry] = _protease.ModelSerial },
-                SceneTransform.InitialTransform
-            )
-        );
+        ShowProteases(WorkspaceId.NewId(), Entry);
     }
 
     private RotamerToolViewModel ViewModel => _ports.Get<RotamerToolViewModel>();
@@ -142,7 +117,9 @@ public sealed class RotamerToolControllerTests : IDisposable
         }
     }
 
-    private void Select(params int[] residues) =>
+    private void Select(params int[] residues) => SelectIn(Entry, residues);
+
+    private void SelectIn(EntrySerial entry, params int[] residues) =>
         ViewModel.UpdateSelection(
             new(
                 Enumerable
@@ -150,7 +127,7 @@ public sealed class RotamerToolControllerTests : IDisposable
                     .Where(i =>
                         _protease.ChainNames[i].Value == "A" && residues.Contains(_protease.ResidueSerials[i].Value)
                     )
-                    .Select(i => new UniqueAtom(Entry, _protease.ModelSerial, _protease.AtomSerials[i]))
+                    .Select(i => new UniqueAtom(entry, _protease.ModelSerial, _protease.AtomSerials[i]))
                     .ToHashSet(),
                 null
             )
@@ -495,20 +472,23 @@ public sealed class RotamerToolControllerTests : IDisposable
         );
     }
 
-    private static readonly EntrySerial OtherEntry = new(2);
-
-    /// <summary>Shows a workspace of two entries, both the protease, in a scene of its own that draws both.</summary>
-    private void ShowTwoProteases(WorkspaceId id)
+    /// <summary>Shows a workspace whose entries are each the protease, in a scene of its own that draws them all.</summary>
+    private void ShowProteases(WorkspaceId id, params EntrySerial[] entries)
     {
-        EntryDisplayModel Protease(EntrySerial serial) =>
-            new()
-            {
-                Serial = serial,
-                Name = "1hpv",
-                Models = [_protease],
-            };
         ViewModel.UpdateWorkspace(
-            new WorkspaceDisplayModel { Id = id, Entries = [Protease(Entry), Protease(OtherEntry)] }
+            new WorkspaceDisplayModel
+            {
+                Id = id,
+                Entries =
+                [
+                    .. entries.Select(serial => new EntryDisplayModel
+                    {
+                        Serial = serial,
+                        Name = "1hpv",
+                        Models = [_protease],
+                    }),
+                ],
+            }
         );
         ViewModel.UpdateScene(
             new SceneDisplayModel(
@@ -518,11 +498,7 @@ public sealed class RotamerToolControllerTests : IDisposable
                 [],
                 [],
                 new Dictionary<EntrySerial, MoleculeTransform>(),
-                new Dictionary<EntrySerial, ModelSerial>
-                {
-                    [Entry] = _protease.ModelSerial,
-                    [OtherEntry] = _protease.ModelSerial,
-                },
+                entries.ToDictionary(serial => serial, _ => _protease.ModelSerial),
                 SceneTransform.InitialTransform
             )
         );
@@ -531,16 +507,7 @@ public sealed class RotamerToolControllerTests : IDisposable
     /// <summary>Opens the tab of an entry's residue 45 and chooses its first rotamer after the original.</summary>
     private async Task ChooseRotamerOf45(EntrySerial entry)
     {
-        ViewModel.UpdateSelection(
-            new(
-                Enumerable
-                    .Range(0, _protease.AtomSerials.Length)
-                    .Where(i => _protease.ChainNames[i].Value == "A" && _protease.ResidueSerials[i].Value == 45)
-                    .Select(i => new UniqueAtom(entry, _protease.ModelSerial, _protease.AtomSerials[i]))
-                    .ToHashSet(),
-                null
-            )
-        );
+        SelectIn(entry, 45);
         var written = _store.WrittenSoFar;
         await _controller.SetResidueTab(0).WaitAsync(Patience);
         await _store.Written(written + 1).WaitAsync(Patience);
@@ -557,7 +524,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         bool whileWaitingItsTurn
     )
     {
-        ShowTwoProteases(ViewModel.WorkspaceId.CurrentValue!.Value);
+        ShowProteases(ViewModel.WorkspaceId.CurrentValue!.Value, Entry, OtherEntry);
         await ChooseRotamerOf45(Entry);
         await ChooseRotamerOf45(OtherEntry);
         Assert.Equal(2, ViewModel.EditedResidues.Count);
@@ -580,7 +547,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         // The next workspace holds entries of the same serials, with the same residues.
         var next = WorkspaceId.NewId();
         ViewModel.ClearWorkspace();
-        ShowTwoProteases(next);
+        ShowProteases(next, Entry, OtherEntry);
         _store.Release();
         await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
         await Tools.EditableModelGivenUp.WaitAsync(Patience);
