@@ -312,7 +312,7 @@ public sealed partial class LigandBuilderController
             _viewModel.RedoStack.Clear();
             await _displayEditableModel.Execute().WaitAsync();
             _tools.EditingToolOwner.Value = null;
-            _tools.SetCurrentTool(Tool.Default);
+            _tools.LeaveTool(Tool.LigandBuilding);
             _viewModel.ClearMinimizationState();
             Volatile.Write(ref _currentlyCommitting, 0);
             _viewModel.SetSaveStatus(LigandBuilderViewModel.ESaveStatus.Success);

@@ -85,6 +85,17 @@ public sealed partial class ToolsViewModel
         }
     }
 
+    /// <summary>
+    /// Returns to the default tool from <paramref name="toolType"/>, as an edit that ends in the background leaves its
+    /// tool; a tool taken meanwhile stays.
+    /// </summary>
+    public void LeaveTool(Type toolType)
+    {
+        lock (_toolChanges)
+            if ((_toolChanges.Count > 0 ? _toolChanges.Last() : _currentTool.Value) == toolType)
+                SetCurrentTool(Type.Default);
+    }
+
     /// <summary>Tells that the editable model of the tool that let go of the owner leaves the slot by <paramref name="discard"/>.</summary>
     public void GiveUpEditableModel(Task discard)
     {

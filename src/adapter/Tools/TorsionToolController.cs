@@ -303,7 +303,7 @@ public sealed class TorsionToolController : IDisposable
                 await _displayEditableModel.Execute().WaitAsync();
             });
             _toolsViewModel.EditingToolOwner.Value = null;
-            _toolsViewModel.SetCurrentTool(Tool.Default);
+            _toolsViewModel.LeaveTool(Tool.Torsion);
             _viewModel.UndoStack.Clear();
             _viewModel.RedoStack.Clear();
             Logging.Debug("[Torsion] Edit saved");

@@ -19,6 +19,7 @@ public sealed partial class RotamerToolController
     public const int MaxNeighborResidues = 5;
 
     private const string CommitFailure = "The residue changes were not saved.";
+    private const string WorkspaceReplaced = "Another workspace was opened before they were written.";
 
     private readonly record struct ResidueInModel(
         ChainName ChainName,
@@ -203,15 +204,19 @@ public sealed partial class RotamerToolController
     /// False for a commit's model: the tool already edits, unless the workspace closed meanwhile and ended the edit,
     /// which the commit must not start again with nothing left to edit.
     /// </param>
+    /// <param name="committed">A commit's workspace; otherwise the one shown.</param>
     private async Task CreateEditableModel(
         EntrySerial entrySerial,
         ModelSerial modelSerial,
         AtomSerialRange range,
-        bool claim = true
+        bool claim = true,
+        WorkspaceId? committed = null
     )
     {
         var workspace =
-            _viewModel.WorkspaceId.CurrentValue ?? throw new InvalidOperationException("No workspace is open");
+            committed
+            ?? _viewModel.WorkspaceId.CurrentValue
+            ?? throw new InvalidOperationException("No workspace is open");
         await _createEditableModel.Execute(new(workspace, entrySerial, modelSerial, range)).WaitAsync();
         _editableModelTransformViewModel.SetTransform(
             _viewModel.Scene?.EntryTransforms.GetValueOrDefault(entrySerial, MoleculeTransform.Identity)
@@ -330,7 +335,7 @@ public sealed partial class RotamerToolController
         if (_viewModel.IsCommitInProgress.CurrentValue)
             return;
         if (
-            _viewModel.WorkspaceId.CurrentValue is null
+            _viewModel.WorkspaceId.CurrentValue is not { } workspace
             || _viewModel.SceneId.CurrentValue is null
             || _viewModel.Scene is null
         )
@@ -345,7 +350,7 @@ public sealed partial class RotamerToolController
         {
             try
             {
-                await CommitSession(edits);
+                await CommitSession(workspace, edits);
                 await OnMainThread(() =>
                 {
                     SelectCommittedMutations(mutations);
@@ -396,11 +401,16 @@ public sealed partial class RotamerToolController
         }
     }
 
-    private async Task CommitSession(IReadOnlyList<SelectedProteinResidue> edits)
+    /// <param name="workspace">
+    /// The workspace whose edits these are, taken as the commit began: another opened meanwhile may hold entries and
+    /// models of the same serials, which the commit must neither rebuild nor write into.
+    /// </param>
+    private async Task CommitSession(WorkspaceId workspace, IReadOnlyList<SelectedProteinResidue> edits)
     {
         await _editableModelLock.WaitAsync();
         try
         {
+            EnsureWorkspaceShown(workspace);
             var ordered = edits
                 .OrderBy(edit => edit.EntrySerial.Value)
                 .ThenBy(edit => edit.ModelSerial.Value)
@@ -410,8 +420,6 @@ public sealed partial class RotamerToolController
                 .ToList();
             if (_viewModel.EditableModelData.CurrentValue is not null)
                 await DeleteEditableModel();
-            var workspace =
-                _viewModel.WorkspaceId.CurrentValue ?? throw new InvalidOperationException("No workspace is open");
             if (ordered.Count == 0)
             {
                 await _displayWorkspace.Execute(new(workspace)).WaitAsync();
@@ -424,10 +432,20 @@ public sealed partial class RotamerToolController
                     throw new InvalidOperationException(
                         $"Could not find model {entry.Value}:{modelSerial.Value} for rotamer commit"
                     );
+                // The workspace is asked after its model, which is then known to be this workspace's own.
+                EnsureWorkspaceShown(workspace);
                 var residues = group.ToList();
-                await CreateEditableModel(entry, modelSerial, BuildSessionCommitRange(model, residues), claim: false);
+                await CreateEditableModel(
+                    entry,
+                    modelSerial,
+                    BuildSessionCommitRange(model, residues),
+                    claim: false,
+                    workspace
+                );
                 await ReplayResidueEdits(residues, true, true);
                 var scene = _viewModel.SceneId.CurrentValue ?? throw new InvalidOperationException("No scene is shown");
+                // After the scene, for the same reason; a write would also show this workspace over the one opened.
+                EnsureWorkspaceShown(workspace);
                 await _commitModel
                     .Execute(new(workspace, scene, _editableModelTransformViewModel.Transform.CurrentValue, false))
                     .WaitAsync();
@@ -438,6 +456,13 @@ public sealed partial class RotamerToolController
         {
             _editableModelLock.Release();
         }
+    }
+
+    /// <summary>Stops a commit once another workspace is shown; a closed one keeps its id, and its models are gone.</summary>
+    private void EnsureWorkspaceShown(WorkspaceId workspace)
+    {
+        if (_viewModel.WorkspaceId.CurrentValue != workspace)
+            throw new InvalidOperationException(WorkspaceReplaced);
     }
 
     /// <summary>The edited residues' atoms and nothing else.</summary>

@@ -256,6 +256,36 @@ public sealed class LigandBuilderControllerTests : IDisposable
         Assert.False((await _store.Get()).HasValue);
     }
 
+    [Theory]
+    [InlineData(ToolsViewModel.Type.LigandBuilding, ToolsViewModel.Type.Default)]
+    [InlineData(ToolsViewModel.Type.Measurement, ToolsViewModel.Type.Measurement)]
+    public async Task A_commit_leaves_the_builder_but_not_a_tool_taken_while_it_was_written(
+        ToolsViewModel.Type takenMeanwhile,
+        ToolsViewModel.Type after
+    )
+    {
+        await StartEthane();
+        Tools.EditingToolOwner.Value = ToolsViewModel.Type.LigandBuilding;
+        Tools.SetCurrentTool(ToolsViewModel.Type.LigandBuilding);
+        var stored = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => stored.Task);
+        _ports.Answer<IDisplayScene>(nameof(IDisplayScene.Execute), Observable.ReturnUnit());
+        // The saved workspace is not drawn again here: this shows none.
+        _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
+
+        Controller.CommitLigand(newEntry: false);
+        await Wait.Until(() => _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion)));
+        Tools.SetCurrentTool(takenMeanwhile);
+        stored.SetResult(ModelId.NewId());
+
+        await Wait.Until(() => Builder.SaveStatus.Value != ESaveStatus.InProgress);
+        Assert.Equal(ESaveStatus.Success, Builder.SaveStatus.Value);
+        Assert.Equal(
+            ((ToolsViewModel.Type?)null, after),
+            (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue)
+        );
+    }
+
     [Fact]
     public async Task A_refused_edit_is_told_on_the_hand_and_changes_nothing_but_the_history()
     {

@@ -26,6 +26,7 @@ public sealed class RotamerToolControllerTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly EntrySerial Entry = new(1);
+    private static readonly EntrySerial OtherEntry = new(2);
 
     private readonly FakePorts _ports = new();
     private readonly HeldStore _store = new(new EditableModelRepository(new MemoryEditableLigandDataStore()));
@@ -50,33 +51,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         _ports.Use<IEnumerable<IEditableModelPresenter>>([ViewModel]);
         _controller = _ports.Get<RotamerToolController>();
 
-        ViewModel.UpdateWorkspace(
-            new WorkspaceDisplayModel
-            {
-                Id = WorkspaceId.NewId(),
-                Entries =
-                [
-                    new EntryDisplayModel
-                    {
-                        Serial = Entry,
-                        Name = "1hpv",
-                        Models = [_protease],
-                    },
-                ],
-            }
-        );
-        ViewModel.UpdateScene(
-            new SceneDisplayModel(
-                SceneId.NewId(),
-                new SceneSerial(1),
-                "Scene",
-                [],
-                [],
-                new Dictionary<EntrySerial, MoleculeTransform>(),
-                new Dictionary<EntrySerial, ModelSerial> { [Entry] = _protease.ModelSerial },
-                SceneTransform.InitialTransform
-            )
-        );
+        ShowProteases(WorkspaceId.NewId(), Entry);
     }
 
     private RotamerToolViewModel ViewModel => _ports.Get<RotamerToolViewModel>();
@@ -142,7 +117,9 @@ public sealed class RotamerToolControllerTests : IDisposable
         }
     }
 
-    private void Select(params int[] residues) =>
+    private void Select(params int[] residues) => SelectIn(Entry, residues);
+
+    private void SelectIn(EntrySerial entry, params int[] residues) =>
         ViewModel.UpdateSelection(
             new(
                 Enumerable
@@ -150,7 +127,7 @@ public sealed class RotamerToolControllerTests : IDisposable
                     .Where(i =>
                         _protease.ChainNames[i].Value == "A" && residues.Contains(_protease.ResidueSerials[i].Value)
                     )
-                    .Select(i => new UniqueAtom(Entry, _protease.ModelSerial, _protease.AtomSerials[i]))
+                    .Select(i => new UniqueAtom(entry, _protease.ModelSerial, _protease.AtomSerials[i]))
                     .ToHashSet(),
                 null
             )
@@ -490,5 +467,95 @@ public sealed class RotamerToolControllerTests : IDisposable
             Enumerable.Range(0, model.Data.AtomCount),
             i => model.Data.ResidueSerials[i].Value == 50 && model.Data.ResidueNames[i].Value == "ALA"
         );
+    }
+
+    /// <summary>Shows a workspace whose entries are each the protease, in a scene of its own that draws them all.</summary>
+    private void ShowProteases(WorkspaceId id, params EntrySerial[] entries)
+    {
+        ViewModel.UpdateWorkspace(
+            new WorkspaceDisplayModel
+            {
+                Id = id,
+                Entries =
+                [
+                    .. entries.Select(serial => new EntryDisplayModel
+                    {
+                        Serial = serial,
+                        Name = "1hpv",
+                        Models = [_protease],
+                    }),
+                ],
+            }
+        );
+        ViewModel.UpdateScene(
+            new SceneDisplayModel(
+                SceneId.NewId(),
+                new SceneSerial(1),
+                "Scene",
+                [],
+                [],
+                new Dictionary<EntrySerial, MoleculeTransform>(),
+                entries.ToDictionary(serial => serial, _ => _protease.ModelSerial),
+                SceneTransform.InitialTransform
+            )
+        );
+    }
+
+    /// <summary>Opens the tab of an entry's residue 45 and chooses its first rotamer after the original.</summary>
+    private async Task ChooseRotamerOf45(EntrySerial entry)
+    {
+        SelectIn(entry, 45);
+        var written = _store.WrittenSoFar;
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        await _store.Written(written + 1).WaitAsync(Patience);
+        await _controller.ApplyPreviewRotamer(new([], false)).WaitAsync(Patience);
+        written = _store.WrittenSoFar;
+        Assert.True(_controller.PreviewRotamer(1));
+        await _store.Written(written + 1).WaitAsync(Patience);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_commit_that_another_workspace_s_opening_overtakes_writes_nothing_there_and_says_it_saved_nothing(
+        bool whileWaitingItsTurn
+    )
+    {
+        ShowProteases(ViewModel.WorkspaceId.CurrentValue!.Value, Entry, OtherEntry);
+        await ChooseRotamerOf45(Entry);
+        await ChooseRotamerOf45(OtherEntry);
+        Assert.Equal(2, ViewModel.EditedResidues.Count);
+        _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
+
+        _store.Hold();
+        if (whileWaitingItsTurn)
+        {
+            // A preview holds the lock, so the commit waits for its turn while the next workspace opens.
+            Assert.True(_controller.PreviewRotamer(2));
+            await _store.Reached.WaitAsync(Patience);
+            _controller.Commit();
+        }
+        else
+        {
+            // The commit has made the first entry's model and replays its edit into it.
+            _controller.Commit();
+            await _store.Reached.WaitAsync(Patience);
+        }
+        // The next workspace holds entries of the same serials, with the same residues.
+        var next = WorkspaceId.NewId();
+        ViewModel.ClearWorkspace();
+        ShowProteases(next, Entry, OtherEntry);
+        _store.Release();
+        await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
+        await Tools.EditableModelGivenUp.WaitAsync(Patience);
+
+        Assert.DoesNotContain(_ports.Calls, call => call.Method == nameof(IModelRepository.AddModelVersion));
+        Assert.DoesNotContain(_ports.Calls, call => call.Arguments.Contains(next));
+        Assert.Equal(
+            "The residue changes were not saved. Another workspace was opened before they were written.",
+            Tools.CurrentFailure.CurrentValue?.Text
+        );
+        Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
+        Assert.False((await _store.Get()).HasValue);
     }
 }

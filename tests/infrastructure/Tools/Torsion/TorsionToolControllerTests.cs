@@ -1,9 +1,14 @@
 using Tavrel.Adapter.Tools;
+using Tavrel.Application.Display;
 using Tavrel.Application.LigandEditing;
 using Tavrel.Application.Logs;
+using Tavrel.Application.Models;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
 using Tavrel.Domain.Bonding;
 using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
 using Tavrel.Infrastructure.Persistence.Local;
 using Tavrel.Infrastructure.Tests.Tools.LigandEditing;
 using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
@@ -110,6 +115,43 @@ public sealed class TorsionToolControllerTests : IDisposable
         Assert.StartsWith("The turned structure was not saved.", tools.CurrentFailure.CurrentValue!.Value.Text);
         Assert.Equal((Tool.Torsion, Tool.Torsion), (tools.EditingToolOwner.Value, tools.CurrentTool.CurrentValue));
         Assert.Single(ViewModel.UndoStack);
+    }
+
+    [Theory]
+    [InlineData(Tool.Torsion, Tool.Default)]
+    [InlineData(Tool.Measurement, Tool.Measurement)]
+    public async Task A_save_leaves_the_torsion_tool_but_not_a_tool_taken_while_it_was_written(
+        Tool takenMeanwhile,
+        Tool after
+    )
+    {
+        // A turned chain of entry 1, so that the save writes a new version of its model.
+        (await _store.Delete()).OrThrow();
+        var ethane = new ModelSketch().Atom("C1").Atom("C2", new(1.5f, 0, 0)).Bond().ToModel();
+        (await _store.Add(new EditableModel(ethane, new EntrySerial(1)))).OrThrow();
+        ViewModel.WorkspaceId.Value = WorkspaceId.NewId();
+        ViewModel.SceneId.Value = SceneId.NewId();
+        var tools = _ports.Get<ToolsViewModel>();
+        tools.EditingToolOwner.Value = Tool.Torsion;
+        tools.SetCurrentTool(Tool.Torsion);
+        _controller.CreateUndoSnapshot();
+        await WaitFor(() => ViewModel.UndoStack.Count == 1);
+        var stored = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => stored.Task);
+        _ports.Answer<IDisplayScene>(nameof(IDisplayScene.Execute), Observable.ReturnUnit());
+        // The saved workspace is not drawn again here: this shows none.
+        _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
+
+        _controller.Save();
+        await WaitFor(() => _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion)));
+        Assert.Null(tools.CurrentFailure.CurrentValue?.Text);
+        tools.SetCurrentTool(takenMeanwhile);
+        stored.SetResult(ModelId.NewId());
+
+        // The history goes once the tool has been left.
+        await WaitFor(() => ViewModel.UndoStack.Count == 0);
+        Assert.Null(tools.CurrentFailure.CurrentValue);
+        Assert.Equal(((Tool?)null, after), (tools.EditingToolOwner.Value, tools.CurrentTool.CurrentValue));
     }
 
     private static async Task WaitFor(Func<bool> condition)
