@@ -111,6 +111,28 @@ public sealed class SessionClientTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_scene_displayed_on_the_pool_reaches_the_local_avatar_on_the_main_thread_and_the_others()
+    {
+        var (ann, bob) = (Rig(_ann.User), Rig((await _ann.Invite(_workspace, 2)).User));
+        ann.Open(_workspace);
+        bob.Open(_workspace);
+        await ann.Until(() => ann.Avatars.Users.Count == 2 && bob.Avatars.Users.Count == 2, others: bob);
+        var scene = new SceneSketch { Serial = 7 };
+        var writes = new ConcurrentQueue<bool>();
+        using var written = ann
+            .Avatars.GetAvatar(ann.Id)
+            .CurrentScene.Skip(1)
+            .Subscribe(_ => writes.Enqueue(ann.World.IsMainThread));
+
+        // As a scene's display ends, after awaits that resume on the pool.
+        await Task.Run(() => ann.Network.UpdateScene(scene));
+        await ann.Until(() => bob.Avatars.GetAvatar(ann.Id).CurrentScene.Value == scene.Id, others: bob);
+
+        Assert.Equal(scene.Id, ann.Avatars.GetAvatar(ann.Id).CurrentScene.Value);
+        Assert.Equal([true], writes);
+    }
+
+    [Fact]
     public async Task ARefusedWorkspaceStopsReconnectingOnlyUntilAnotherIsOpened()
     {
         var stranger = _server.CreateUser("carl");
