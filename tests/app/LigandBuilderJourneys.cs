@@ -5,7 +5,10 @@ using Tavrel.Adapter.Workspaces;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine.Input;
+using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Runtimes;
+using Tavrel.Infrastructure.UI;
+using Tavrel.Infrastructure.Workspaces;
 using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
 using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
 
@@ -25,10 +28,12 @@ public sealed class LigandBuilderJourneys : IDisposable
 
     public void Dispose() => _journey.Dispose();
 
-    [Fact]
-    public void A_ligand_of_an_entry_that_the_scene_no_longer_draws_opens_nothing()
+    [Theory]
+    [InlineData("builder")]
+    [InlineData("table")]
+    public void A_ligand_of_an_entry_that_the_scene_no_longer_draws_opens_nothing(string list)
     {
-        _journey.Click("ToolLigandBuildingButton");
+        _journey.Click(list == "builder" ? "ToolLigandBuildingButton" : "LigandsTabButton");
         _journey.Until(() => _journey.ShowsText("478_200"));
         // The list as it stands for a moment after its workspace has been left, before the next one's comes. It is
         // put back at once over every list published meanwhile, so that whatever row is clicked is the gone one.
@@ -52,10 +57,22 @@ public sealed class LigandBuilderJourneys : IDisposable
         using var kept = ligands.AllLigands.Where(rows => rows is not [{ Name: "Gone_1" }]).Subscribe(_ => Stale());
         _journey.Until(() => _journey.ShowsText("Gone_1"));
 
-        _journey.ClickText("Gone_1");
+        if (list == "builder")
+            _journey.ClickText("Gone_1");
+        else
+            _journey.Click(GoneRowsEditButton());
         _journey.Linger(20);
         Assert.Equal(Mode.None, Tools.CurrentMode.Value);
     }
+
+    private Element GoneRowsEditButton() =>
+        _journey
+            .Find("ligands-list-view")
+            .FindAll<Element>(className: "ligand-item")
+            .Select(root => root.UserData)
+            .OfType<LigandItemUi>()
+            .Single(row => row.Ligand.Name == "Gone_1")
+            .Root.Get<TavoButton>("edit-button");
 
     [Fact]
     public void The_item_in_hand_is_drawn_at_the_tip_over_the_scene_and_not_while_the_pointer_is_on_a_panel()

@@ -446,10 +446,13 @@ public sealed partial class ScenePlaybackController : IDisposable
     private float? GetRecordingDuration(SceneId sceneId) =>
         _sceneList.SceneList.Value.FirstOrDefault(row => row.Id == sceneId).RecordingDuration;
 
-    /// <summary>Runs work without waiting for it; a failure it does not handle is logged.</summary>
+    /// <summary>
+    /// Runs work without waiting for it; a failure it does not handle is logged, and work that ended with its login
+    /// is given up as everywhere else.
+    /// </summary>
     private static void Start(Task work) =>
         work.ContinueWith(
-            failed => Logging.Error("[ScenePlayback] {0}", failed.Exception!.GetBaseException()),
+            failed => Logging.Exception(failed.Exception!),
             CancellationToken.None,
             TaskContinuationOptions.OnlyOnFaulted,
             TaskScheduler.Default

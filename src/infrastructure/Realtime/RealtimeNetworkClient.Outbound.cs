@@ -112,11 +112,14 @@ public sealed partial class RealtimeNetworkClient
             .ThrottleLast(PoseSendInterval, _world.Time)
             .Subscribe(pose => SendParticipantProperty(ToAvatarPoseChange(pose)))
             .AddTo(_subs);
+        // A scene is displayed at the end of its use case, often on the pool; the local avatar is written on the main
+        // thread, which adds and clears the list.
         vm.OnSelectedSceneChanged.Subscribe(sceneId =>
             {
-                _avatarListModel.SetCurrentScene(vm.LocalId, new SceneId(sceneId));
-                if (IsInRoom)
-                    SendParticipantProperty(new CurrentSceneIdChange(sceneId));
+                if (_world.IsMainThread)
+                    ShowLocalScene(sceneId);
+                else
+                    OnMainThread(() => ShowLocalScene(sceneId));
             })
             .AddTo(_subs);
         vm.SendPointerPoses.Where(_ => IsInRoom)
@@ -235,6 +238,13 @@ public sealed partial class RealtimeNetworkClient
             _currentSessionId = null;
         }
         ForgetSession();
+    }
+
+    private void ShowLocalScene(Guid sceneId)
+    {
+        _avatarListModel.SetCurrentScene(_viewModel.LocalId, new SceneId(sceneId));
+        if (IsInRoom)
+            SendParticipantProperty(new CurrentSceneIdChange(sceneId));
     }
 
     private void ForgetSession()

@@ -4,6 +4,7 @@ using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
+using Tavrel.Application.Accounts;
 using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Scenes.Annotations;
@@ -285,6 +286,21 @@ public sealed class ScenePlaybackControllerTests : IDisposable
         Assert.Contains("EnableGrab(True)", _driven);
         Assert.True(_ports.Get<StructureInteractorViewModel>().InteractionEnabled);
         await Wait.Until(() => _ports.Methods.Count(method => method == "Execute") >= 2);
+    }
+
+    [Fact]
+    public async Task A_scene_restored_after_the_login_ended_is_given_up_without_an_error()
+    {
+        _ports.Answer<IDisplayScene>("Execute", Observable.Throw<Unit>(new SessionEndedException()));
+        using var log = LogCapture.OfThisFlow();
+        Controller.RequestEnter();
+        await UntilRunning(Scenes[0]);
+
+        Controller.RequestExit();
+
+        await Wait.Until(() => log.Has("Given up with its login"));
+        Assert.DoesNotContain(log.Errors, line => line.Contains("login of this request has ended"));
+        Assert.False(ViewModel.IsPlaybackMode.CurrentValue);
     }
 
     private sealed record Voice(float Duration) : IAudioData

@@ -88,10 +88,7 @@ public sealed class SessionClientTests : IAsyncLifetime
     [Fact]
     public async Task OpeningAnotherWorkspaceLeavesAtOnceAndForgetsTheSession()
     {
-        var (ann, bob) = (Rig(_ann.User), Rig((await _ann.Invite(_workspace, 2)).User));
-        ann.Open(_workspace);
-        bob.Open(_workspace);
-        await ann.Until(() => ann.Avatars.Users.Count == 2 && bob.Avatars.Users.Count == 2, others: bob);
+        var (ann, bob) = await AnnAndBobInTheSession();
         var bobsActor = bob.Client.LocalActorNumber;
         ann.Client.SetActorSpeakerEnabled(bobsActor, false);
         var (oldId, another) = (ann.Id, await _ann.AddWorkspace("Another"));
@@ -108,6 +105,25 @@ public sealed class SessionClientTests : IAsyncLifetime
         Assert.Single(ann.Avatars.Users);
         Assert.NotEmpty(changes);
         Assert.DoesNotContain(false, changes);
+    }
+
+    [Fact]
+    public async Task A_scene_displayed_on_the_pool_reaches_the_local_avatar_on_the_main_thread_and_the_others()
+    {
+        var (ann, bob) = await AnnAndBobInTheSession();
+        var scene = new SceneSketch { Serial = 7 };
+        var writes = new ConcurrentQueue<bool>();
+        using var written = ann
+            .Avatars.GetAvatar(ann.Id)
+            .CurrentScene.Skip(1)
+            .Subscribe(_ => writes.Enqueue(ann.World.IsMainThread));
+
+        // As a scene's display ends, after awaits that resume on the pool.
+        await Task.Run(() => ann.Network.UpdateScene(scene));
+        await ann.Until(() => bob.Avatars.GetAvatar(ann.Id).CurrentScene.Value == scene.Id, others: bob);
+
+        Assert.Equal(scene.Id, ann.Avatars.GetAvatar(ann.Id).CurrentScene.Value);
+        Assert.Equal([true], writes);
     }
 
     [Fact]
@@ -146,10 +162,7 @@ public sealed class SessionClientTests : IAsyncLifetime
     [Fact]
     public async Task AHeldScenePoseIsDroppedOnceANewerOnePassesForAFollower()
     {
-        var (ann, bob) = (Rig(_ann.User), Rig((await _ann.Invite(_workspace, 2)).User));
-        ann.Open(_workspace);
-        bob.Open(_workspace);
-        await ann.Until(() => ann.Avatars.Users.Count == 2 && bob.Avatars.Users.Count == 2, others: bob);
+        var (ann, bob) = await AnnAndBobInTheSession();
         // Without a followed scene the spotlight stands at its rest scale, 0.01.
         using var followed = bob.Spotlight.OnFollowingSceneTransform.Where(scene => scene.Scale != 0.01f).ToLiveList();
 
@@ -281,10 +294,7 @@ public sealed class SessionClientTests : IAsyncLifetime
     public async Task AHostDisplacedByAnotherSpotlightSaysNothing()
     {
         using var ownLog = LogCapture.OfThisFlow();
-        var (ann, bob) = (Rig(_ann.User), Rig((await _ann.Invite(_workspace, 2)).User));
-        ann.Open(_workspace);
-        bob.Open(_workspace);
-        await ann.Until(() => ann.Avatars.Users.Count == 2 && bob.Avatars.Users.Count == 2, others: bob);
+        var (ann, bob) = await AnnAndBobInTheSession();
 
         ann.Spotlight.StartSpotlight();
         await bob.Until(() => bob.Spotlight.PendingFollow.Id.Value == ann.Id, others: ann);
@@ -406,6 +416,16 @@ public sealed class SessionClientTests : IAsyncLifetime
 
     private static FileDevices Mouth(WavSound spoken) =>
         new(new FakeAudio.Desk(), new(spoken, "bursts.wav"), TimeProvider.System);
+
+    /// <summary>Ann and a guest she invited, each in the workspace's session and seeing the other.</summary>
+    private async Task<(SessionRig Ann, SessionRig Bob)> AnnAndBobInTheSession()
+    {
+        var (ann, bob) = (Rig(_ann.User), Rig((await _ann.Invite(_workspace, 2)).User));
+        ann.Open(_workspace);
+        bob.Open(_workspace);
+        await ann.Until(() => ann.Avatars.Users.Count == 2 && bob.Avatars.Users.Count == 2, others: bob);
+        return (ann, bob);
+    }
 
     private SessionRig Rig(TestUser user, IAudioDevice? audio = null)
     {

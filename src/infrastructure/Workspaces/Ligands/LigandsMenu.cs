@@ -365,9 +365,14 @@ public sealed class LigandsMenu(LigandsMenuViewModel viewModel, LigandTagsViewMo
                 viewModel.RemovePropertyAnnotations(index);
                 break;
             case LigandEventType.Edit:
-                var (position, rotation) =
-                    SceneManager.Instance(World)?.GetEntryTransform(ligand.EntrySerial)
-                    ?? (Vector3.Zero, Quaternion.Identity);
+                // A row that still names an entry which the scene has let go of, as while another workspace opens, is
+                // rebuilt in a moment: its click opens nothing.
+                var (position, rotation) = (Vector3.Zero, Quaternion.Identity);
+                if (
+                    SceneManager.Instance(World) is { } scene
+                    && !scene.TryGetEntryTransform(ligand.EntrySerial, out position, out rotation)
+                )
+                    return;
                 viewModel.Edit(index, position, rotation);
                 break;
             case LigandEventType.SetTag:
