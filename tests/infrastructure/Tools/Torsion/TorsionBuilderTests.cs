@@ -75,6 +75,7 @@ public sealed class TorsionBuilderTests : IDisposable
 
     // While set, the graph of each model shown from the store is built only past this latch.
     private Latch? _heldBuild;
+    private bool _leftWaiting;
     private readonly IDisposable _holdingShown;
 
     private TorsionToolViewModel ViewModel => _ports.Get<TorsionToolViewModel>();
@@ -83,6 +84,9 @@ public sealed class TorsionBuilderTests : IDisposable
 
     public void Dispose()
     {
+        // Threads left waiting on each other hold the model's lock, which ending the builder's subscriptions takes.
+        if (_leftWaiting)
+            return;
         _world.Dispose();
         _controller.Dispose();
         _holdingShown.Dispose();
@@ -198,8 +202,16 @@ public sealed class TorsionBuilderTests : IDisposable
         await highlighted.Task.WaitAsync(Wait.Limit);
         notifying.Open();
 
-        await pressed.Task.WaitAsync(Wait.Limit);
-        await redraw.WaitAsync(Wait.Limit);
+        try
+        {
+            await Task.WhenAll(pressed.Task, redraw).WaitAsync(Wait.Limit);
+        }
+        catch (TimeoutException)
+        {
+            _leftWaiting = true;
+            throw;
+        }
+
         Release();
     }
 
