@@ -58,11 +58,15 @@ public sealed partial class TorsionBuilder(
     private Matrix4x4 _modelToSceneMatrix = Matrix4x4.Identity;
     private Matrix4x4 _sceneToModelMatrix = Matrix4x4.Identity;
 
-    // The graph of the editable model, under the cache lock.
+    // The graph of the editable model, under the cache lock. Each model shown bumps the model version without a
+    // lock, since it is bumped inside the model's notification, which holds the model's own lock; the cache is valid
+    // only for the version that it was built for.
     private List<int>[]? _cachedAdjacency;
     private HashSet<(int, int)>? _cachedBridges;
     private int _cachedAtomCount;
     private bool _isCacheValid;
+    private int _cachedModelVersion;
+    private int _modelVersion;
 
     // The last whole-structure reading shown, so that a redraw that it causes does not cause another.
     private (int AtomIndex, float Strain)[]? _shownWholeReading;
@@ -423,29 +427,32 @@ public sealed partial class TorsionBuilder(
     private static bool SameReading((int, float)[]? before, (int, float)[] after) =>
         before is not null && before.AsSpan().SequenceEqual(after);
 
-    /// <summary>The graph of the editable model as it is now; null without one.</summary>
+    /// <summary>
+    /// The graph of the editable model as it is now; null without one. The model is read before the cache's lock is
+    /// taken, as its setter holds the model's lock while the cache is marked stale; the version is read before the
+    /// model, so a graph built from a model replaced meanwhile is built again on the next call.
+    /// </summary>
     private (List<int>[]? Adjacency, HashSet<(int, int)>? Bridges) EnsureGraphCache()
     {
+        var version = Volatile.Read(ref _modelVersion);
+        var model = viewModel.ModelData.Value?.Model;
         lock (_cacheLock)
         {
-            if (viewModel.ModelData.Value?.Model is not { } model)
+            if (model is null)
                 return (_cachedAdjacency, _cachedBridges);
             var count = model.AtomSerials.Length;
-            if (_isCacheValid && _cachedAtomCount == count)
+            if (_isCacheValid && _cachedModelVersion == version && _cachedAtomCount == count)
                 return (_cachedAdjacency, _cachedBridges);
             var adjacency = TorsionStrainCalculator.BuildAdjacency(model.Bonds, count);
             (_cachedBridges, _cachedAtomCount) = (TorsionStrainCalculator.FindBridges(adjacency, count), count);
             Volatile.Write(ref _cachedAdjacency, adjacency);
-            _isCacheValid = true;
+            (_cachedModelVersion, _isCacheValid) = (version, true);
             return (_cachedAdjacency, _cachedBridges);
         }
     }
 
-    private void MarkCacheStale()
-    {
-        lock (_cacheLock)
-            _isCacheValid = false;
-    }
+    /// <summary>Inside the model's notification: takes no lock.</summary>
+    private void MarkCacheStale() => Interlocked.Increment(ref _modelVersion);
 
     private void ClearGraphCache()
     {

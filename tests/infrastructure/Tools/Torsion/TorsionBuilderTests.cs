@@ -58,6 +58,8 @@ public sealed class TorsionBuilderTests : IDisposable
         tools.EditingToolOwner.Value = Tool.Torsion;
         tools.SetCurrentTool(Tool.Torsion);
         Assert.Equal(Mode.Torsion, tools.CurrentMode.Value);
+        // Ahead of the builder's own subscribers, so that a held notification holds the model's lock before them.
+        _holdingShown = ViewModel.ModelData.Skip(1).Subscribe(_ => Interlocked.Exchange(ref _heldShown, null)?.Pass());
         _world
             .CreateObject(nameof(TorsionBuilder))
             .Add(new TorsionBuilder(ViewModel, _controller, tools, Runtime, Pointer, _rendering.Engine));
@@ -68,14 +70,26 @@ public sealed class TorsionBuilderTests : IDisposable
     private (Coordinate[] Unmoved, TaskCompletionSource Gate)? _lateAnswers;
     private int _answeredLate;
 
+    // While set, the next model shown holds its notification, and with it the model's lock, until the latch opens.
+    private Latch? _heldShown;
+
+    // While set, the graph of each model shown from the store is built only past this latch.
+    private Latch? _heldBuild;
+    private bool _leftWaiting;
+    private readonly IDisposable _holdingShown;
+
     private TorsionToolViewModel ViewModel => _ports.Get<TorsionToolViewModel>();
     private RuntimeViewModel Runtime => _ports.Get<RuntimeViewModel>();
     private StructureInteractorViewModel Pointer => _ports.Get<StructureInteractorViewModel>();
 
     public void Dispose()
     {
+        // Threads left waiting on each other hold the model's lock, which ending the builder's subscriptions takes.
+        if (_leftWaiting)
+            return;
         _world.Dispose();
         _controller.Dispose();
+        _holdingShown.Dispose();
     }
 
     [Fact]
@@ -144,6 +158,63 @@ public sealed class TorsionBuilderTests : IDisposable
         Assert.Equal(turned, Shown());
     }
 
+    [Fact]
+    public async Task A_press_that_waits_for_the_graph_while_a_redraw_notifies_its_model_neither_waits_for_the_other()
+    {
+        var shown = ViewModel.ModelData.Value!;
+        var building = new Latch();
+        _heldBuild = building;
+        await Task.Run(_controller.RefreshDisplay);
+        await Wait.Until(() => ViewModel.ModelData.Value?.Model.Bonds is HeldBonds);
+        var highlighted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var highlights = ViewModel
+            .HoveredRotatingAtomSerials.Where(side => side is not null)
+            .Subscribe(_ => highlighted.TrySetResult());
+
+        // The hover builds the graph and is held inside the build; the press then waits for the graph.
+        ViewModel.SetClosestBond(new(new AtomSerial(2), new AtomSerial(3), new AtomSerial(3)));
+        await building.Reached.Task.WaitAsync(Wait.Limit);
+        var pressed = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var presser = new Thread(() =>
+        {
+            try
+            {
+                Press(new Vector3(2, 1, 1.5f));
+                pressed.SetResult();
+            }
+            catch (Exception e)
+            {
+                pressed.SetException(e);
+            }
+        })
+        {
+            IsBackground = true,
+        };
+        presser.Start();
+        await Wait.Until(() => (presser.ThreadState & ThreadState.WaitSleepJoin) != 0, "the press waits");
+
+        // A redraw lands: its notification holds the model's lock while the graph is let go to the press.
+        var notifying = new Latch();
+        _heldShown = notifying;
+        var redraw = Task.Run(() => ViewModel.UpdateEditableModel(shown));
+        await notifying.Reached.Task.WaitAsync(Wait.Limit);
+        building.Open();
+        await highlighted.Task.WaitAsync(Wait.Limit);
+        notifying.Open();
+
+        try
+        {
+            await Task.WhenAll(pressed.Task, redraw).WaitAsync(Wait.Limit);
+        }
+        catch (TimeoutException)
+        {
+            _leftWaiting = true;
+            throw;
+        }
+
+        Release();
+    }
+
     private Coordinate[] Shown() => [.. ViewModel.ModelData.Value!.Model.Frame.Coordinates];
 
     private object? ReadShown()
@@ -151,6 +222,8 @@ public sealed class TorsionBuilderTests : IDisposable
         var shown = _store.Query().GetAwaiter().GetResult() is [var edit, ..]
             ? new EditableModelDisplayModel(null, DisplayModelTranslator.ModelToModelDisplay(0, edit.EditableModel))
             : null;
+        if (shown is not null && _heldBuild is { } building)
+            shown = shown with { Model = shown.Model with { Bonds = new HeldBonds(shown.Model.Bonds, building) } };
         if (_lateAnswers is not var (unmoved, gate) || shown?.Model.Frame.Coordinates.SequenceEqual(unmoved) != true)
             return shown;
         Interlocked.Increment(ref _answeredLate);
@@ -192,4 +265,34 @@ public sealed class TorsionBuilderTests : IDisposable
             model => model.CreateSnapshot().Frame.ToArray(),
             () => throw new InvalidOperationException()
         );
+
+    /// <summary>Held once by the first thread that passes it, until it opens.</summary>
+    private sealed class Latch
+    {
+        public TaskCompletionSource Reached { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private readonly TaskCompletionSource _opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public void Pass()
+        {
+            if (Reached.TrySetResult())
+                _opened.Task.Wait(Wait.Limit);
+        }
+
+        public void Open() => _opened.TrySetResult();
+    }
+
+    /// <summary>Bonds whose first walk holds at the latch.</summary>
+    private sealed class HeldBonds(IReadOnlyList<CovalentBond> bonds, Latch latch) : IReadOnlyList<CovalentBond>
+    {
+        public int Count => bonds.Count;
+        public CovalentBond this[int index] => bonds[index];
+
+        public IEnumerator<CovalentBond> GetEnumerator()
+        {
+            latch.Pass();
+            return bonds.GetEnumerator();
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+    }
 }
