@@ -42,11 +42,26 @@ public sealed partial class Journey
         Until(() => Opens() > before, $"{workspace} is open");
     }
 
+    /// <summary>
+    /// Clicks a tab of the application menu until its page shows what it waits for: a workspace's open that ends
+    /// meanwhile brings the structures' tab forward, as a user would see it do.
+    /// </summary>
+    public void ShowTab(string tab, Func<bool> shown) =>
+        Until(
+            () =>
+            {
+                if (!shown())
+                    Click(tab);
+                return shown();
+            },
+            $"'{tab}' shows its page"
+        );
+
     /// <summary>Creates an empty workspace through the menu, and waits until it is open.</summary>
     public WorkspaceId CreateWorkspace()
     {
         var before = Workspaces.CurrentWorkspaceId.Value;
-        Click("WorkspacesTabButton");
+        ShowTab("WorkspacesTabButton", () => Shows("WorkspacesMenu/new-button"));
         Click("WorkspacesMenu/new-button");
         Until(() =>
             Workspaces.CurrentWorkspaceId.Value != before

@@ -151,7 +151,7 @@ public sealed class SharingJourneys
         );
 
         // Ada has no right to the second workspace: Ann lets her in as a viewer, and she follows after the wait.
-        ann.Click("WorkspacesTabButton");
+        ann.ShowTab("WorkspacesTabButton", () => ann.ShowsText(secondName));
         ann.ClickText(secondName);
         ann.Click("load-all-button");
         ann.Click("add-viewers-button");
@@ -166,7 +166,7 @@ public sealed class SharingJourneys
         Assert.False(ada.Get<WorkspacePermissionViewModel>().CanEdit.CurrentValue);
 
         // Back to the first for all, where Ada's code is no listed right: Ann makes her an editor, and she stays.
-        ann.Click("WorkspacesTabButton");
+        ann.ShowTab("WorkspacesTabButton", () => ann.ShowsText(firstName));
         ann.ClickText(firstName);
         ann.Click("load-all-button");
         ann.Click("add-editors-button");
