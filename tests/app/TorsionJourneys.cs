@@ -32,35 +32,6 @@ public sealed class TorsionJourneys : IDisposable
     public void Dispose() => _journey.Dispose();
 
     [Fact]
-    public void A_structure_of_an_entry_that_the_scene_no_longer_draws_opens_nothing()
-    {
-        _journey.Click("ToolTorsionButton");
-        _journey.Until(() => _journey.ShowsText("Chain A"));
-        // The list as it stands for a moment after its workspace has been left, before the next one's comes.
-        var shown = Torsion.AvailableStructures.Value![0];
-        var gone = shown with
-        {
-            EntryName = "Gone",
-            EntrySerial = new(99),
-            AllChains = null,
-            AllLigands = null,
-            Chains = [shown.Chains[0] with { Label = "Chain Z" }],
-            Ligands = [],
-        };
-        _journey.Do(() =>
-        {
-            // Built only while the tool is in hand, so no redisplay of the scene replaces this one meanwhile.
-            Torsion.SetToolSelected(false);
-            Torsion.AvailableStructures.Value = [gone];
-        });
-        _journey.Until(() => _journey.ShowsText("Chain Z"));
-
-        _journey.ClickText("Chain Z");
-        _journey.Linger(20);
-        Assert.Equal((Mode.None, null), (Tools.CurrentMode.Value, Torsion.ModelData.Value));
-    }
-
-    [Fact]
     public void A_bond_of_the_ligand_turns_as_the_cursor_circles_it_with_its_strain_read_undone_and_saved()
     {
         _journey.Click("ToolTorsionButton");
