@@ -44,6 +44,42 @@ public sealed class CollaborationMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_members_join_button_says_join_and_then_how_the_request_to_them_went()
+    {
+        _bench.Host.Provide<TimeProvider>(_bench.Host.Time);
+        var people = _bench.Get<CollaborationViewModel>();
+        var delta = new UserId("delta");
+        _bench.Add<CollaborationMenu>();
+        _bench.Do(() =>
+        {
+            _bench.Model.CurrMode.Value = ApplicationMenuViewModel.Mode.Collaboration;
+            people.UpdateOrgUsersList([
+                (delta, "Delta", "delta@lab.example", WorkspaceId.NewId(), PermissionLevel.Editor),
+            ]);
+        });
+        _bench.Click("users-in-org-button");
+        // The workspaces menu has a join button of its own.
+        var join = _bench
+            .Ui.Root.SelfAndDescendants()
+            .Single(element => element.HasClass("org-user-list__item"))
+            .Get<ProgressButton>("join-button");
+        Assert.Equal(("Join", "door-enter"), (join.Text, join.IconName));
+
+        foreach (
+            var (state, text) in new[]
+            {
+                (CollaborationViewModel.ProgressState.InProgress, "Asking..."),
+                (CollaborationViewModel.ProgressState.Completed, "Accepted"),
+                (CollaborationViewModel.ProgressState.Failed, "Refused"),
+            }
+        )
+        {
+            _bench.Do(() => people.UpdateOrgUserJoinState(delta, state));
+            Assert.Equal(text, join.Text);
+        }
+    }
+
+    [Fact]
     public void Rows_follow_each_other_without_gaps()
     {
         _bench.Host.Provide<TimeProvider>(_bench.Host.Time);
