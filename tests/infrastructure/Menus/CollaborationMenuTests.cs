@@ -2,6 +2,7 @@ using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Menus;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
+using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Collaboration;
 using Tavrel.Infrastructure.UI;
@@ -77,6 +78,33 @@ public sealed class CollaborationMenuTests : IDisposable
             _bench.Do(() => people.UpdateOrgUserJoinState(delta, state));
             Assert.Equal(text, join.Text);
         }
+    }
+
+    [Fact]
+    public void A_name_that_comes_back_while_the_user_types_leaves_what_they_typed()
+    {
+        _bench.Host.Provide<TimeProvider>(_bench.Host.Time);
+        var people = _bench.Get<CollaborationViewModel>();
+        _bench.Add<CollaborationMenu>();
+        _bench.Do(() =>
+        {
+            _bench.Model.CurrMode.Value = ApplicationMenuViewModel.Mode.Collaboration;
+            people.DisplayName.Value = "Ann";
+        });
+        var field = _bench.Ui.Get<TavoTextField>("display-name-field");
+        Assert.Equal("Ann", field.Value);
+
+        _bench.Ui.Click(field);
+        _bench.Ui.PressKey(Key.A, KeyModifiers.Control);
+        foreach (var key in "Annie")
+            _bench.Do(() => _bench.Ui.Panel.TextInput(key.ToString()));
+        // What was published of the first keys comes back as the user's own name meanwhile.
+        _bench.Do(() => people.DisplayName.Value = "An");
+        Assert.Equal("Annie", field.Value);
+
+        _bench.Click("users-in-org-button");
+        _bench.Do(() => people.DisplayName.Value = "Annie Lee");
+        Assert.Equal("Annie Lee", field.Value);
     }
 
     [Fact]
