@@ -138,8 +138,9 @@ public sealed class RotamerToolControllerTests : IDisposable
     {
         Select(45);
         await _controller.SetResidueTab(0).WaitAsync(Patience);
-        // The tab's preview of its current rotamer is stored and drawn in the lock's turn, before the next turn.
-        await _store.Written(1).WaitAsync(Patience);
+        // The tab writes the model's alternate locations resolved, and then its preview of the current rotamer, which
+        // it hands to the thread pool as it ends: that is stored and drawn in the lock's turn, before the next turn.
+        await _store.Written(2).WaitAsync(Patience);
         await _controller.ApplyPreviewRotamer(new([], false)).WaitAsync(Patience);
         _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
     }
@@ -286,8 +287,7 @@ public sealed class RotamerToolControllerTests : IDisposable
     [Fact]
     public async Task A_preview_made_for_another_atom_count_is_dropped()
     {
-        Select(45);
-        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        await EditResidue45();
         var atoms = ViewModel.EditableModelData.CurrentValue!.Model.AtomSerials.Length;
         var before = (_store.WrittenSoFar, await EditedChi1(45));
 

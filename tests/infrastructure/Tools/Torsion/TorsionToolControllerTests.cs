@@ -19,8 +19,6 @@ namespace Tavrel.Infrastructure.Tests.Tools.Torsion;
 /// <summary>The controller over the real editable-model store, whose writes can be held back.</summary>
 public sealed class TorsionToolControllerTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
-
     private readonly FakePorts _ports = new();
     private readonly HeldStore _store = new(new EditableModelRepository(new MemoryEditableLigandDataStore()));
     private readonly TorsionToolController _controller;
@@ -58,17 +56,17 @@ public sealed class TorsionToolControllerTests : IDisposable
         _controller.EndTorsion(Moved(2));
         _store.Release();
 
-        await _store.Written(before + 2).WaitAsync(Patience);
-        await WaitFor(() => ViewModel.UndoStack.Count == 2 && !_controller.HasPendingMoves);
+        await _store.Written(before + 2).WaitAsync(Wait.Limit);
+        await Wait.Until(() => ViewModel.UndoStack.Count == 2 && !_controller.HasPendingMoves);
         Assert.Null(_controller.PendingCoordinates);
         Assert.Equal(Moved(2), await Stored());
 
         _controller.Undo();
-        await _store.Written(before + 3).WaitAsync(Patience);
+        await _store.Written(before + 3).WaitAsync(Wait.Limit);
         Assert.Equal((1, 1), (ViewModel.UndoStack.Count, ViewModel.RedoStack.Count));
         Assert.Equal(Moved(1), await Stored());
         _controller.Redo();
-        await _store.Written(before + 4).WaitAsync(Patience);
+        await _store.Written(before + 4).WaitAsync(Wait.Limit);
         Assert.Empty(ViewModel.RedoStack);
         Assert.Equal(Moved(2), await Stored());
     }
@@ -91,7 +89,8 @@ public sealed class TorsionToolControllerTests : IDisposable
         _ports.Get<LigandBuilderController>().CreateNewLigand();
         _store.Release();
 
-        await WaitFor(() => tools.EditingToolOwner.Value == Tool.LigandBuilding || log.At(LogLevel.Warning).Any());
+        // The mode is the last thing that the builder's claim of the tools sets.
+        await Wait.Until(() => tools.CurrentMode.Value == Mode.Build || log.At(LogLevel.Warning).Any());
         Assert.Empty(log.At(LogLevel.Warning));
         Assert.Equal(Tool.LigandBuilding, tools.CurrentTool.CurrentValue);
         var stored = Assert.Single(await _store.Query());
@@ -106,12 +105,12 @@ public sealed class TorsionToolControllerTests : IDisposable
         tools.SetCurrentTool(Tool.Torsion);
         Assert.Equal(Mode.Torsion, tools.CurrentMode.Value);
         _controller.CreateUndoSnapshot();
-        await WaitFor(() => ViewModel.UndoStack.Count == 1);
+        await Wait.Until(() => ViewModel.UndoStack.Count == 1);
 
         // No workspace is on show, so nothing can be committed.
         _controller.Save();
 
-        await WaitFor(() => tools.CurrentFailure.CurrentValue is not null);
+        await Wait.Until(() => tools.CurrentFailure.CurrentValue is not null);
         Assert.StartsWith("The turned structure was not saved.", tools.CurrentFailure.CurrentValue!.Value.Text);
         Assert.Equal((Tool.Torsion, Tool.Torsion), (tools.EditingToolOwner.Value, tools.CurrentTool.CurrentValue));
         Assert.Single(ViewModel.UndoStack);
@@ -135,7 +134,7 @@ public sealed class TorsionToolControllerTests : IDisposable
         tools.EditingToolOwner.Value = Tool.Torsion;
         tools.SetCurrentTool(Tool.Torsion);
         _controller.CreateUndoSnapshot();
-        await WaitFor(() => ViewModel.UndoStack.Count == 1);
+        await Wait.Until(() => ViewModel.UndoStack.Count == 1);
         var stored = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
         _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => stored.Task);
         _ports.Answer<IDisplayScene>(nameof(IDisplayScene.Execute), Observable.ReturnUnit());
@@ -143,21 +142,14 @@ public sealed class TorsionToolControllerTests : IDisposable
         _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
 
         _controller.Save();
-        await WaitFor(() => _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion)));
+        await Wait.Until(() => _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion)));
         Assert.Null(tools.CurrentFailure.CurrentValue?.Text);
         tools.SetCurrentTool(takenMeanwhile);
         stored.SetResult(ModelId.NewId());
 
         // The history goes once the tool has been left.
-        await WaitFor(() => ViewModel.UndoStack.Count == 0);
+        await Wait.Until(() => ViewModel.UndoStack.Count == 0);
         Assert.Null(tools.CurrentFailure.CurrentValue);
         Assert.Equal(((Tool?)null, after), (tools.EditingToolOwner.Value, tools.CurrentTool.CurrentValue));
-    }
-
-    private static async Task WaitFor(Func<bool> condition)
-    {
-        using var timeout = new CancellationTokenSource(Patience);
-        while (!condition())
-            await Task.Delay(5, timeout.Token);
     }
 }
