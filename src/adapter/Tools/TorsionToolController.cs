@@ -28,6 +28,7 @@ public sealed class TorsionToolController : IDisposable
 {
     private const string SaveFailure = "The turned structure was not saved.";
     private const string OpenFailure = "The structure could not be opened for turning.";
+    private const string Overtaken = "[Torsion] The editable model went to a later pick";
 
     private readonly TorsionToolViewModel _viewModel;
     private readonly EditableModelTransformViewModel _editableModelTransformViewModel;
@@ -170,8 +171,11 @@ public sealed class TorsionToolController : IDisposable
         Quaternion entryRot
     )
     {
-        var givenUp = _toolsViewModel.EditableModelGivenUp;
-        _ = Task.Run(() => OpenStructure(entrySerial, modelSerial, atomSerialRange, entryPos, entryRot, givenUp));
+        // A second pick while the first is still being copied would find the editable model taken.
+        if (Interlocked.Exchange(ref _opening, 1) == 1)
+            return;
+        var opening = _toolsViewModel.BeginOpening();
+        _ = Task.Run(() => OpenStructure(entrySerial, modelSerial, atomSerialRange, entryPos, entryRot, opening));
     }
 
     /// <summary>One undo point for each drag, taken at its start after every move handed over before it.</summary>
@@ -250,25 +254,32 @@ public sealed class TorsionToolController : IDisposable
         AtomSerialRange atomSerialRange,
         Vector3 entryPos,
         Quaternion entryRot,
-        Task givenUp
+        EditableModelOpening opening
     )
     {
-        // A second pick while the first is still being copied would find the editable model taken.
-        if (Interlocked.Exchange(ref _opening, 1) == 1)
-            return;
         Logging.Debug("[Torsion] Editing closest structure");
         _renderingPipeline.ClearAtomHighlights();
         try
         {
             var workspace =
                 _viewModel.WorkspaceId.Value ?? throw new InvalidOperationException("No workspace is displayed");
-            await givenUp;
+            await opening.Turn;
+            if (!opening.MayOpen(Tool.Torsion))
+            {
+                Logging.Debug(Overtaken);
+                return;
+            }
             await _createEditableModel.Execute(new(workspace, entrySerial, modelSerial, atomSerialRange)).WaitAsync();
             _editableModelTransformViewModel.SetTransform(
                 new MoleculeTransform(entryPos.ToDomainCoordinate(), entryRot.ToDomainRotation())
             );
             await _displayEditableModel.Execute().WaitAsync();
-            _toolsViewModel.EditingToolOwner.Value = Tool.Torsion;
+            if (!opening.TryClaim(Tool.Torsion))
+            {
+                Logging.Debug(Overtaken);
+                await EmptySlot();
+                return;
+            }
             _toolsViewModel.SetCurrentTool(Tool.Torsion);
             _toolsViewModel.CurrentMode.Value = Mode.Torsion;
             if (_viewModel.SceneId.Value is { } scene)
@@ -283,8 +294,16 @@ public sealed class TorsionToolController : IDisposable
         }
         finally
         {
+            opening.Dispose();
             Volatile.Write(ref _opening, 0);
         }
+    }
+
+    /// <summary>Lets go of a structure that this tool copied and did not claim, which then stands drawn as before.</summary>
+    private async Task EmptySlot()
+    {
+        await _deleteLigand.Execute().FirstAsync();
+        await _displayEditableModel.Execute().WaitAsync();
     }
 
     /// <summary>The history and the owner go only once the model is stored, so that a failure keeps the edit.</summary>

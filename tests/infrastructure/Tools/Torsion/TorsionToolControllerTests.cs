@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
 using Tavrel.Application.LigandEditing;
@@ -5,6 +6,7 @@ using Tavrel.Application.Logs;
 using Tavrel.Application.Models;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
+using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
@@ -97,6 +99,66 @@ public sealed class TorsionToolControllerTests : IDisposable
         Assert.Equal((null, 0), (stored.EntrySerial, stored.EditableModel.ModelData.Count));
     }
 
+    /// <summary>
+    /// The torsion tool's opening is on its way, held at the structure's read or once its copy is in the slot, when the
+    /// user takes the ligand builder, which nothing bars yet, and picks a ligand there.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_ligand_picked_in_the_builder_while_a_structure_opens_for_turning_is_the_one_edited(
+        bool heldInTheSlot
+    )
+    {
+        using var log = LogCapture.OfThisFlow();
+        _ports.Use<SynchronizationContext>(new InlineContext());
+        (await _store.Delete()).OrThrow();
+        var (workspace, scene) = (WorkspaceId.NewId(), SceneId.NewId());
+        var builder = _ports.Get<LigandBuilderViewModel>();
+        (ViewModel.WorkspaceId.Value, ViewModel.SceneId.Value) = (workspace, scene);
+        (builder.WorkspaceId.Value, builder.SceneId.Value) = (workspace, scene);
+        var ethane = new ModelSketch().Atom("C1").Atom("C2", new(1.5f, 0, 0)).Bond().ToModel();
+        var read = new TaskCompletionSource<Result<Model>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (heldInTheSlot)
+            read.SetResult(ethane);
+        // Entry 1 is the structure picked for turning, entry 2 the ligand picked in the builder.
+        _ports.AnswerWith<IModelRepository>(
+            nameof(IModelRepository.Get),
+            arguments => ((EntrySerial)arguments[1]!).Value == 1 ? read.Task : ethane
+        );
+        var both = AtomSerialRange.Of(new AtomSerial(1), new AtomSerial(2));
+        var tools = _ports.Get<ToolsViewModel>();
+        tools.SetCurrentTool(Tool.Torsion);
+
+        if (heldInTheSlot)
+            _store.HoldAdds();
+        _controller.EditStructure(new(1), ModelSerial.First, both, Vector3.Zero, Quaternion.Identity);
+        if (heldInTheSlot)
+            await _store.AddReached.WaitAsync(Wait.Limit);
+        tools.SetCurrentTool(Tool.LigandBuilding);
+        Assert.Equal(Tool.LigandBuilding, tools.CurrentTool.CurrentValue);
+        var ligands = _ports.Get<LigandBuilderController>();
+        ligands.ChangeClosestLigand(new(2), ModelSerial.First, both, Vector3.Zero, Quaternion.Identity);
+        ligands.EditClosestLigand();
+        read.TrySetResult(ethane);
+        _store.ReleaseAdds();
+
+        var told = () =>
+            log.At(LogLevel.Warning).Any() || log.Errors.Any() || tools.CurrentFailure.CurrentValue is not null;
+        await Wait.Until(() =>
+            told() || (tools.CurrentMode.Value == Mode.Build && !builder.IsLoadingEditableLigand.Value)
+        );
+        // The torsion tool's opening has ended too, one way or the other.
+        await Wait.Until(() => told() || log.Has("[Torsion] The editable model went to a later pick"));
+        Assert.Empty(log.At(LogLevel.Warning).Concat(log.Errors));
+        Assert.Null(tools.CurrentFailure.CurrentValue?.Text);
+        Assert.Equal(
+            (Tool.LigandBuilding, (Tool?)Tool.LigandBuilding),
+            (tools.CurrentTool.CurrentValue, tools.EditingToolOwner.Value)
+        );
+        Assert.Equal(new EntrySerial(2), Assert.Single(await _store.Query()).EntrySerial);
+    }
+
     [Fact]
     public async Task A_failed_save_is_told_and_keeps_the_edit()
     {
@@ -151,5 +213,45 @@ public sealed class TorsionToolControllerTests : IDisposable
         await Wait.Until(() => ViewModel.UndoStack.Count == 0);
         Assert.Null(tools.CurrentFailure.CurrentValue);
         Assert.Equal(((Tool?)null, after), (tools.EditingToolOwner.Value, tools.CurrentTool.CurrentValue));
+    }
+
+    /// <summary>
+    /// Another workspace opens while a structure is turned: the view model's notice of it cancels the edit, which leaves
+    /// the tool, while a change of tool on another thread reads that view model from inside its own publication.
+    /// </summary>
+    [Fact]
+    public async Task A_change_of_tool_during_the_cancel_that_a_new_workspace_starts_ends_at_the_default_tool()
+    {
+        var ports = new FakePorts();
+        ports.Use<IEditableModelRepository>(new EditableModelRepository(new MemoryEditableLigandDataStore()));
+        ports.Use<FrameProvider>(new FakeFrameProvider());
+        var tools = ports.Get<ToolsViewModel>();
+        var (cancelling, changing) = (new ManualResetEventSlim(), new ManualResetEventSlim());
+        // Subscribed before the controller, so this runs first as the change of tool is published.
+        var published = tools.CurrentTool.Where(tool => tool == Tool.Measurement).Subscribe(_ => changing.Set());
+        var controller = ports.Get<TorsionToolController>();
+        var viewModel = ports.Get<TorsionToolViewModel>();
+        viewModel.WorkspaceId.Value = WorkspaceId.NewId();
+        tools.EditingToolOwner.Value = Tool.Torsion;
+        tools.SetCurrentTool(Tool.Torsion);
+        // The cancel lets go of the owner first, inside the view model's notice, and waits there for the change.
+        var letGo = tools
+            .EditingToolOwner.Where(owner => owner is null)
+            .Subscribe(_ =>
+            {
+                cancelling.Set();
+                changing.Wait(Wait.Limit);
+            });
+
+        var opened = Task.Run(() => viewModel.WorkspaceId.Value = WorkspaceId.NewId());
+        cancelling.Wait(Wait.Limit);
+        var changed = Task.Run(() => tools.SetCurrentTool(Tool.Measurement));
+
+        // Nothing is let go of before both have ended: a deadlock would hold the view models' locks for ever.
+        await Task.WhenAll(opened, changed).WaitAsync(Wait.Limit);
+        Assert.Equal(((Tool?)null, Tool.Default), (tools.EditingToolOwner.Value, tools.CurrentTool.CurrentValue));
+        letGo.Dispose();
+        controller.Dispose();
+        published.Dispose();
     }
 }
