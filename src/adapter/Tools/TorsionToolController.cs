@@ -28,6 +28,7 @@ public sealed class TorsionToolController : IDisposable
 {
     private const string SaveFailure = "The turned structure was not saved.";
     private const string OpenFailure = "The structure could not be opened for turning.";
+    private const string WorkspaceReplaced = "Another workspace was opened before it was written.";
     private const string Overtaken = "[Torsion] The editable model went to a later pick";
 
     private readonly TorsionToolViewModel _viewModel;
@@ -212,7 +213,12 @@ public sealed class TorsionToolController : IDisposable
             RefreshAlways();
     }
 
-    public void Save() => _ = Task.Run(SaveEdit);
+    /// <summary>Saves into the workspace shown now: one opened before the write holds entries of the same serials.</summary>
+    public void Save()
+    {
+        var (workspace, scene) = (_viewModel.WorkspaceId.Value, _viewModel.SceneId.Value);
+        _ = Task.Run(() => SaveEdit(workspace, scene));
+    }
 
     public void Cancel()
     {
@@ -307,15 +313,17 @@ public sealed class TorsionToolController : IDisposable
     }
 
     /// <summary>The history and the owner go only once the model is stored, so that a failure keeps the edit.</summary>
-    private async Task SaveEdit()
+    private async Task SaveEdit(WorkspaceId? shown, SceneId? shownScene)
     {
         try
         {
-            var workspace =
-                _viewModel.WorkspaceId.Value ?? throw new InvalidOperationException("No workspace is displayed");
-            var scene = _viewModel.SceneId.Value ?? throw new InvalidOperationException("No scene is displayed");
+            var workspace = shown ?? throw new InvalidOperationException("No workspace is displayed");
+            var scene = shownScene ?? throw new InvalidOperationException("No scene is displayed");
             await Turn(async () =>
             {
+                // The moves before it are stored by now, and another workspace may have opened meanwhile.
+                if (_viewModel.WorkspaceId.Value != workspace)
+                    throw new InvalidOperationException(WorkspaceReplaced);
                 await _commitModel
                     .Execute(new(workspace, scene, _editableModelTransformViewModel.Transform.CurrentValue, false))
                     .WaitAsync();

@@ -215,6 +215,39 @@ public sealed class TorsionToolControllerTests : IDisposable
         Assert.Equal(((Tool?)null, after), (tools.EditingToolOwner.Value, tools.CurrentTool.CurrentValue));
     }
 
+    [Fact]
+    public async Task A_save_that_another_workspace_s_opening_overtakes_writes_nothing_and_says_so()
+    {
+        (await _store.Delete()).OrThrow();
+        var ethane = new ModelSketch().Atom("C1").Atom("C2", new(1.5f, 0, 0)).Bond().ToModel();
+        (await _store.Add(new EditableModel(ethane, new EntrySerial(1)))).OrThrow();
+        ViewModel.WorkspaceId.Value = WorkspaceId.NewId();
+        ViewModel.SceneId.Value = SceneId.NewId();
+        var tools = _ports.Get<ToolsViewModel>();
+        tools.EditingToolOwner.Value = Tool.Torsion;
+        tools.SetCurrentTool(Tool.Torsion);
+        _ports.Answer<IDisplayScene>(nameof(IDisplayScene.Execute), Observable.ReturnUnit());
+
+        // A drag's move is still being stored when the save is asked for, and the next workspace opens meanwhile.
+        _store.Hold();
+        _controller.EndTorsion([new(0, 1, 0), new(1.5f, 1, 0)]);
+        await _store.Reached.WaitAsync(Wait.Limit);
+        _controller.Save();
+        var next = WorkspaceId.NewId();
+        ViewModel.WorkspaceId.Value = next;
+        _store.Release();
+
+        await Wait.Until(() => tools.CurrentFailure.CurrentValue is not null);
+        Assert.Equal(
+            "The turned structure was not saved. Another workspace was opened before it was written.",
+            tools.CurrentFailure.CurrentValue?.Text
+        );
+        await tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
+        Assert.DoesNotContain(_ports.Methods, method => method == nameof(IModelRepository.AddModelVersion));
+        Assert.Equal(((Tool?)null, Tool.Default), (tools.EditingToolOwner.Value, tools.CurrentTool.CurrentValue));
+        Assert.False((await _store.Get()).HasValue);
+    }
+
     /// <summary>
     /// Another workspace opens while a structure is turned: the view model's notice of it cancels the edit, which leaves
     /// the tool, while a change of tool on another thread reads that view model from inside its own publication.
