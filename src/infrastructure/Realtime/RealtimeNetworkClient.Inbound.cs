@@ -146,6 +146,15 @@ public sealed partial class RealtimeNetworkClient
             null
         );
 
+    /// <summary>Runs at once on the main thread, and from another thread in a turn of the main thread, in order.</summary>
+    private void OnMainThreadNow(Action apply)
+    {
+        if (_world.IsMainThread)
+            apply();
+        else
+            OnMainThread(apply);
+    }
+
     /// <summary>A snapshot, or one of the refusals with which the relay turns a join away.</summary>
     private static bool IsJoinAnswer(IServerMessage? message) =>
         message
