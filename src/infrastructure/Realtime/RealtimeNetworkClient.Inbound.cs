@@ -71,6 +71,8 @@ public sealed partial class RealtimeNetworkClient
                 case null:
                     break;
                 case Pong pong:
+                    if (ClosePassedOverJoins(pong.ClientTimestampUnixMs) is { } joinsSent)
+                        OnMainThread(() => JoinAgain(joinsSent));
                     HandlePong(pong);
                     break;
                 default:
