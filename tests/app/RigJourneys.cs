@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Licensing;
@@ -184,7 +182,7 @@ public sealed class RigJourneys
     public void Only_a_program_with_its_menus_takes_slow_frames_for_a_lag(bool forAPage)
     {
         using var journey = forAPage
-            ? Journey.Start($"--page-port={FreePort()}", "--page-origin=http://127.0.0.1:8080")
+            ? Journey.Start($"--page-port={LoopbackPorts.Unassigned()}", "--page-origin=http://127.0.0.1:8080")
             : Journey.Start();
         if (forAPage) // as when the page has opened one
             journey.Do(() =>
@@ -217,20 +215,13 @@ public sealed class RigJourneys
         var reader = server.CreateUser("Reader");
         using var journey = Journey.Start(
             $"--routes-url={server.Url}",
-            $"--page-port={FreePort()}",
+            $"--page-port={LoopbackPorts.Unassigned()}",
             "--page-origin=http://127.0.0.1:8080"
         );
         journey.Until(() => journey.Log.Has("Setup complete"));
 
         journey.Do(() => journey.Get<LicensingViewModelWeb>().ReceiveAuthToken(new AuthToken(reader.Token)));
         journey.Until(() => journey.Get<LigandsMenuViewModel>().ZundURL.Value == server.Url);
-    }
-
-    private static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
     [Fact]
