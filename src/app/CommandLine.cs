@@ -173,6 +173,9 @@ public sealed record CommandLine
             (Command.Open, > 0) when !StartsLocalServer => throw new FormatException(
                 "Files are loaded through the local server. With another one, drop them on the window."
             ),
+            (Command.Open, _) when Operands.FirstOrDefault(Directory.Exists) is { } folder => throw new FormatException(
+                $"'{folder}' is a folder. Give the files in it, such as {Path.Combine(folder, "*.pdb")}."
+            ),
             (Command.Open, _) when Operands.FirstOrDefault(path => !File.Exists(path)) is { } missing =>
                 throw new FormatException($"There is no file '{missing}'."),
             _ => this,

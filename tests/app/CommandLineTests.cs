@@ -28,6 +28,7 @@ public sealed class CommandLineTests
     [InlineData("--size=12x", "no window size")]
     [InlineData("--routes-url=host", "begins with http")]
     [InlineData("nowhere.pdb", "There is no file 'nowhere.pdb'")]
+    [InlineData(".", "'.' is a folder. Give the files in it")]
     [InlineData("confirm", "needs the one code")]
     [InlineData("serve 1ubi.pdb", "takes no files")]
     [InlineData("--page-port=8000", "go together")]

@@ -134,13 +134,16 @@ public sealed class SharingJourneys
         Assert.Empty(ada.Log.Errors);
     }
 
-    [Fact]
-    public void A_workspace_loaded_for_all_takes_the_others_after_its_wait_and_whoever_stays_stays()
+    // The guest is asked in a popup of its own, with a headset or without one.
+    [Theory]
+    [InlineData("--rig=headset")]
+    [InlineData("--rig=screen")]
+    public void A_workspace_loaded_for_all_takes_the_others_after_its_wait_and_whoever_stays_stays(string guestsRig)
     {
         using var ann = Journey.Start();
         var first = ann.UntilWorkspaceIsOpen();
         ann.UntilMoleculeIsAtRest();
-        using var ada = ann.InviteGuest(first, PermissionLevel.Editor);
+        using var ada = ann.InviteGuest(first, PermissionLevel.Editor, "Ada", guestsRig);
         var second = ann.CreateWorkspace();
         ann.Open(first);
         ann.Until(() => ann.Get<AvatarListModel>().Users.Count == 2 && ada.Get<AvatarListModel>().Users.Count == 2);

@@ -120,6 +120,20 @@ public sealed class WorkspaceJourneys
     }
 
     [Fact]
+    public void A_dropped_folder_is_told_to_be_one_and_adds_nothing()
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+        var entries = journey.StoredEntryNames();
+        var folder = Path.GetDirectoryName(journey.WriteFile("structures-here.txt", ""))!;
+        var name = Path.GetFileName(folder);
+
+        journey.Drop(folder);
+        journey.Until(() => journey.ShowsText($"{name} was not loaded. It is a folder: drop the files in it."));
+        Assert.Equal(entries, journey.StoredEntryNames());
+    }
+
+    [Fact]
     public void A_typed_code_loads_with_progress_and_a_bad_one_changes_nothing()
     {
         using var journey = Journey.Start();

@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using Tavrel.Adapter.Loading;
+using Tavrel.Application.Workspaces;
 
 namespace Tavrel.Adapter.Tools;
 
@@ -9,12 +10,15 @@ public static class FailureText
 {
     public const string Unreachable = "The server cannot be reached over the network.";
     public const string TooSlow = "The server did not answer in time.";
+    public const string NoRight = "It is gone, or you have no right on it: its owner can share it with you.";
 
     public static string Of(Exception error) =>
         error switch
         {
             ResultException { InnerException: { } inner } => Of(inner),
             StructureBankException => error.Message,
+            // It carries no message of its own, and the runtime's default one means nothing to a user.
+            UnknownWorkspaceException => NoRight,
             ServerErrorException { Errors: [_, ..] errors } => string.Join(" ", errors.Select(Sentence).Distinct()),
             AggregateException aggregate => string.Join(" ", aggregate.InnerExceptions.Select(Of).Distinct()),
             HttpRequestException { StatusCode: null } or SocketException or WebSocketException => Unreachable,

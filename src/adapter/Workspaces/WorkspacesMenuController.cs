@@ -81,7 +81,7 @@ public sealed class WorkspacesMenuController(
             .AddTo(_subscriptions);
 
         viewModel
-            .ActiveWorkspaceRemoved.Serve((_, cancellation) => UnloadAndForget(cancellation))
+            .ActiveWorkspaceRemoved.Serve((_, cancellation) => CloseLostWorkspace(cancellation))
             .AddTo(_subscriptions);
         network.OnPermissionChanged.Serve((_, cancellation) => FollowOwnPermission(cancellation)).AddTo(_subscriptions);
         loginMenu.LoggedOut.Serve((_, cancellation) => UnloadAtLogout(cancellation)).AddTo(_subscriptions);
@@ -223,8 +223,19 @@ public sealed class WorkspacesMenuController(
             .Execute(new(viewModel.CurrentWorkspaceId.Value))
             .FirstAsync(cancellation);
         if (level == PermissionLevel.None)
-            await UnloadAndForget(cancellation);
+            await CloseLostWorkspace(cancellation);
         Logging.Debug("Permission changed handled, level={0}", level);
+    }
+
+    /// <summary>Closes the open workspace that the user may no longer open, and tells them why it went.</summary>
+    private async Task CloseLostWorkspace(CancellationToken cancellation)
+    {
+        var (workspace, name) = (viewModel.CurrentWorkspaceId.Value, viewModel.CurrentWorkspaceName.Value);
+        await UnloadAndForget(cancellation);
+        if (workspace != WorkspaceId.Empty)
+            tools.ShowFailure(
+                $"{(string.IsNullOrWhiteSpace(name) ? "The workspace" : $"\"{name}\"")} was closed: it is gone, or you no longer have access to it."
+            );
     }
 
     private Task UnloadAndForget(CancellationToken cancellation) =>

@@ -85,9 +85,14 @@ public sealed class CollaborationMenu(CollaborationViewModel viewModel, NetworkV
         _speakerToggle.OnToggle().Subscribe(isMuted => viewModel.SendSpeakerToggle(!isMuted)).AddTo(Disposables);
         nameField.OnChange().Subscribe(viewModel.SendDisplayName).AddTo(Disposables);
         OnClick(micToggle, () => network.MicEnabled.Value = micToggle.HasClass(MicToggleOff));
+        // The name that the session sends back lags behind the typing, and would take the later keys away.
         Observe(
             viewModel.DisplayName.Where(name => !string.IsNullOrWhiteSpace(name)),
-            name => nameField.SetValueWithoutNotify(name)
+            name =>
+            {
+                if (!nameField.HasFocus)
+                    nameField.SetValueWithoutNotify(name);
+            }
         );
         Observe(
             network.MicEnabled,

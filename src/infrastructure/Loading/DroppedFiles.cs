@@ -71,6 +71,14 @@ public sealed class DroppedFiles(
 
     private async Task LoadStructure(string path, string format, CancellationToken cancellation)
     {
+        // Read as a file, a folder is refused as if its permissions were wrong.
+        if (Directory.Exists(path))
+        {
+            Logging.Warning("{0} was not loaded: it is a folder.", path);
+            tools.ShowFailure($"{Path.GetFileName(path)} was not loaded. It is a folder: drop the files in it.");
+            return;
+        }
+
         byte[] bytes;
         try
         {

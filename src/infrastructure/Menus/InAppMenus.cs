@@ -44,6 +44,12 @@ public static class InAppMenus
             EntryOverloadPopup.Instantiate(world);
             LagDetectedPopup.Instantiate(world);
             ZundMenu.Instantiate(world);
+            // Without them an invitation would be lost, a join request refused unseen and the room's move to another
+            // workspace would take the user along without a word.
+            WorkspaceInvitePopup.Instantiate(world);
+            WorkspaceJoinRequestPopup.Instantiate(world);
+            WorkspaceJoinAcceptedPopup.Instantiate(world);
+            ChangingWorkspacesPopup.Instantiate(world);
         }
         SceneActionOverlay.Instantiate(world);
         _ = PlaybackMenu.InstantiateScreen(world);
@@ -63,10 +69,6 @@ public static class InAppMenus
         RoutingFailedPopup.Instantiate(world);
         ConfigFileAuthorizationPopup.Instantiate(world);
         FollowingPopup.Instantiate(world, xrOrigin);
-        WorkspaceInvitePopup.Instantiate(world);
-        WorkspaceJoinRequestPopup.Instantiate(world);
-        WorkspaceJoinAcceptedPopup.Instantiate(world);
-        ChangingWorkspacesPopup.Instantiate(world);
         ShareWorkspacePopup.Instantiate(world);
         PendingBreakFollowPopup.Instantiate(world);
         TextAnnotationPopup.Instantiate(world);

@@ -1,6 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
 using Tavrel.Adapter.Tools;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Adapter.Tests.Tools;
 
@@ -37,6 +39,7 @@ public sealed class FailureTextTests
                 "Response status code does not indicate success: 500."
             },
             { new TimeoutException("The operation has timed out."), FailureText.TooSlow },
+            { new UnknownWorkspaceException(WorkspaceId.NewId()), FailureText.NoRight },
             { new InvalidOperationException("No protein to align"), "No protein to align." },
             { new Exception("  "), "Something went wrong." },
         };

@@ -146,6 +146,30 @@ public sealed class WorkspacesMenuControllerTests : WorkspaceSessionRig, IDispos
         Assert.Equal([new Vector3(0, 1.6f, -1)], viewsAtOpen.Select(view => view?.Item1.Value));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_workspace_that_the_user_may_no_longer_open_is_closed_and_they_are_told_why(bool byRights)
+    {
+        IsLoggedIn.Value = true;
+        var tips = Ports.Get<ToolsViewModel>().CurrentActionTip;
+        Ports.Get<NetworkViewModel>().OnPermissionChanged.Execute(Unit.Default);
+        await Wait.Until(() => CallsOf("Remove") == 1);
+        Assert.Null(tips.CurrentValue);
+        Workspaces.SetCurrentWorkspace(_row.Id, "Kinases");
+
+        // The rights that the server says have changed, or a fresh list, no longer hold it.
+        if (byRights)
+            Ports.Get<NetworkViewModel>().OnPermissionChanged.Execute(Unit.Default);
+        else
+            Ports.Get<WorkspacesPresenter>().ClearWorkspaceList();
+
+        await Wait.Until(() =>
+            tips.CurrentValue?.Tip.Text == "\"Kinases\" was closed: it is gone, or you no longer have access to it."
+        );
+        Assert.Equal(2, CallsOf("Remove"));
+    }
+
     [Fact]
     public async Task A_malformed_code_fails_and_the_next_one_is_tried()
     {

@@ -2,6 +2,7 @@ using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Menus;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
+using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Collaboration;
 using Tavrel.Infrastructure.UI;
@@ -44,19 +45,60 @@ public sealed class CollaborationMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_members_join_button_says_join_and_then_how_the_request_to_them_went()
+    {
+        var delta = new UserId("delta");
+        var people = ShowPeople((delta, "Delta", "delta@lab.example", WorkspaceId.NewId(), PermissionLevel.Editor));
+        _bench.Click("users-in-org-button");
+        // The workspaces menu has a join button of its own.
+        var join = _bench
+            .Ui.Root.SelfAndDescendants()
+            .Single(element => element.HasClass("org-user-list__item"))
+            .Get<ProgressButton>("join-button");
+        Assert.Equal(("Join", "door-enter"), (join.Text, join.IconName));
+
+        foreach (
+            var (state, text) in new[]
+            {
+                (CollaborationViewModel.ProgressState.InProgress, "Asking..."),
+                (CollaborationViewModel.ProgressState.Completed, "Accepted"),
+                (CollaborationViewModel.ProgressState.Failed, "Refused"),
+            }
+        )
+        {
+            _bench.Do(() => people.UpdateOrgUserJoinState(delta, state));
+            Assert.Equal(text, join.Text);
+        }
+    }
+
+    [Fact]
+    public void A_name_that_comes_back_while_the_user_types_leaves_what_they_typed()
+    {
+        var people = ShowPeople();
+        _bench.Do(() => people.DisplayName.Value = "Ann");
+        var field = _bench.Ui.Get<TavoTextField>("display-name-field");
+        Assert.Equal("Ann", field.Value);
+
+        _bench.Ui.Click(field);
+        _bench.Ui.PressKey(Key.A, KeyModifiers.Control);
+        foreach (var key in "Annie")
+            _bench.Do(() => _bench.Ui.Panel.TextInput(key.ToString()));
+        // What was published of the first keys comes back as the user's own name meanwhile.
+        _bench.Do(() => people.DisplayName.Value = "An");
+        Assert.Equal("Annie", field.Value);
+
+        _bench.Click("users-in-org-button");
+        _bench.Do(() => people.DisplayName.Value = "Annie Lee");
+        Assert.Equal("Annie Lee", field.Value);
+    }
+
+    [Fact]
     public void Rows_follow_each_other_without_gaps()
     {
-        _bench.Host.Provide<TimeProvider>(_bench.Host.Time);
-        var people = _bench.Get<CollaborationViewModel>();
-        _bench.Add<CollaborationMenu>();
-        _bench.Do(() =>
-        {
-            _bench.Model.CurrMode.Value = ApplicationMenuViewModel.Mode.Collaboration;
-            people.UpdateOrgUsersList([
-                (new UserId("bravo"), "Bravo", "bravo@lab.example", WorkspaceId.NewId(), PermissionLevel.Editor),
-                (new UserId("delta"), "Delta", "delta@lab.example", WorkspaceId.NewId(), PermissionLevel.Viewer),
-            ]);
-        });
+        ShowPeople(
+            (new UserId("bravo"), "Bravo", "bravo@lab.example", WorkspaceId.NewId(), PermissionLevel.Editor),
+            (new UserId("delta"), "Delta", "delta@lab.example", WorkspaceId.NewId(), PermissionLevel.Viewer)
+        );
         _bench.Click("users-in-org-button");
 
         var rows = _bench
@@ -72,10 +114,7 @@ public sealed class CollaborationMenuTests : IDisposable
     [Fact]
     public void Each_tab_says_why_its_list_is_empty_until_it_has_rows()
     {
-        _bench.Host.Provide<TimeProvider>(_bench.Host.Time);
-        var people = _bench.Get<CollaborationViewModel>();
-        _bench.Add<CollaborationMenu>();
-        _bench.Do(() => _bench.Model.CurrMode.Value = ApplicationMenuViewModel.Mode.Collaboration);
+        var people = ShowPeople();
         Assert.Equal(CollaborationMenu.NoOneHereText, Sentence());
 
         _bench.Click("users-in-org-button");
@@ -97,5 +136,20 @@ public sealed class CollaborationMenuTests : IDisposable
             _bench.Ui.Get<Element>("people-empty").IsVisible()
                 ? _bench.Ui.Get<TavoText>("people-empty-text").Text
                 : null;
+    }
+
+    /// <summary>The tab on show, with these members of the organisation online.</summary>
+    private CollaborationViewModel ShowPeople(params (UserId, string, string, WorkspaceId, PermissionLevel)[] online)
+    {
+        _bench.Host.Provide<TimeProvider>(_bench.Host.Time);
+        var people = _bench.Get<CollaborationViewModel>();
+        _bench.Add<CollaborationMenu>();
+        _bench.Do(() =>
+        {
+            _bench.Model.CurrMode.Value = ApplicationMenuViewModel.Mode.Collaboration;
+            if (online.Length > 0)
+                people.UpdateOrgUsersList(online);
+        });
+        return people;
     }
 }
