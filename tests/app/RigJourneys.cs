@@ -13,6 +13,7 @@ using Tavrel.Application.Display;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
+using Tavrel.Engine.Drawing;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Display;
@@ -88,6 +89,40 @@ public sealed class RigJourneys
             Assert.Equal(
                 isNight || theme.Key == "pure_black",
                 picture.GetPixel(picture.Width - 2, picture.Height / 2).Green < 100
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData("screen")]
+    [InlineData("hybrid")]
+    public void Without_a_menu_in_the_room_the_lobby_molecule_stands_whole_in_the_window_beside_the_login_page(
+        string rig
+    )
+    {
+        using var journey = Journey.Start($"--rig={rig}");
+        journey.UntilWorkspaceIsOpen();
+        journey.LogOut();
+        var lobby = journey.World.FindObject(LobbyProtein.Template)!;
+        journey.Until(() => lobby.Active);
+        foreach (var size in (Vector2[])[new(1600, 900), new(1280, 720)])
+        {
+            journey.World.ScreenSize = size;
+            journey.Step(4);
+
+            var menu = journey.Find("menu-parent");
+            var menuRight = journey.CenterOf(menu).X + menu.Layout.Width / 2;
+            var cartoon = lobby.GetInChildren<MeshView>()!;
+            var camera = journey.World.MainCamera!;
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var vertex in cartoon.Mesh!.Positions)
+            {
+                var onScreen = camera.WorldToScreen(cartoon.Object.TransformPoint(vertex));
+                (min, max) = (Vector3.Min(min, onScreen), Vector3.Max(max, onScreen));
+            }
+            Assert.True(
+                min.Z > 0 && min.X >= menuRight && max.X <= size.X && min.Y >= 0 && max.Y <= size.Y,
+                $"At {size} the molecule spans {min} to {max}, beside a menu that ends at {menuRight}."
             );
         }
     }
