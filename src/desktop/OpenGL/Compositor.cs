@@ -134,6 +134,19 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
         (_shown, _composedAt) = (hash, Stopwatch.GetTimestamp());
     }
 
+    /// <summary>
+    /// Copies a kept picture of that size to the window's back buffer once, as the first picture kept will be, so that a
+    /// software rasteriser compiles the program of that copy now. What it leaves there is drawn over before it is shown.
+    /// </summary>
+    public void CompileFirstCopy(int width, int height)
+    {
+        using var picture = new RenderTarget(gl, width, height, samples: 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        picture.CopyTo(framebuffer: 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Finish();
+    }
+
     /// <summary>The kept scene and the panels over it, drawn again only inside the area; the rest stays as it was.</summary>
     private void Mend(DrawList draws, int overlay, PixelArea area)
     {
