@@ -135,14 +135,15 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
     }
 
     /// <summary>
-    /// Copies a kept picture of that size to the window's back buffer once, as the first picture kept will be, so that a
-    /// software rasteriser compiles the program of that copy now. What it leaves there is drawn over before it is shown.
+    /// Makes the kept picture for that size and copies it to the window's back buffer once, as the first frame will, so
+    /// that a software rasteriser compiles the program of that copy now. What it leaves there is drawn over before it is
+    /// shown, and the first frame draws its scene into the same picture.
     /// </summary>
     public void CompileFirstCopy(int width, int height)
     {
-        using var picture = new RenderTarget(gl, width, height, samples: 0);
+        var kept = Fit(ref _kept, width, height, samples: 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        picture.CopyTo(framebuffer: 0);
+        kept.CopyTo(framebuffer: 0);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Finish();
     }
@@ -220,9 +221,11 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
         ScenesDrawn++;
     }
 
-    private RenderTarget Fit(ref RenderTarget? target, DrawList draws, int samples)
+    private RenderTarget Fit(ref RenderTarget? target, DrawList draws, int samples) =>
+        Fit(ref target, (int)draws.Size.X, (int)draws.Size.Y, samples);
+
+    private RenderTarget Fit(ref RenderTarget? target, int width, int height, int samples)
     {
-        var (width, height) = ((int)draws.Size.X, (int)draws.Size.Y);
         if (target?.Width == width && target.Height == height)
             return target;
         target?.Dispose();
