@@ -20,12 +20,22 @@ public sealed class TavrelApp : IDisposable
         AppDataFolder folder,
         World world,
         LocalServer? server,
-        ContainerBuilder builder
+        ContainerBuilder builder,
+        bool isFirstStart
     )
     {
         (_folder, World, Server) = (folder, world, server);
 
         using var mainThread = world.Enter();
+        world.Catalogue.AddFrom(typeof(ConnectivityConfig).Assembly);
+        // The viewer of a host page has no hands: the page steers it.
+        SimulatedHeadset.Install(
+            world,
+            commandLine.Page is null ? commandLine.Rig : Rig.Screen,
+            showsHint: isFirstStart
+        );
+        QuitShortcut.Install(world);
+
         builder.Value(folder);
         builder.Value(new CrashReportOptionConfiguration());
         builder.Value(new ConnectivityConfig { RouterApiAddress = server?.Url ?? "" });
@@ -72,9 +82,6 @@ public sealed class TavrelApp : IDisposable
             return Result<TavrelApp>.Fail(failure);
         }
 
-        // The rig and the templates need nothing of the server, so its start is spent on them rather than waited out.
-        InstallRig(world, commandLine, isFirstStart);
-
         // Frames keep the window answering while the rest of the start ends.
         LocalServer? server = null;
         if (starting is not null && !world.RunUntilDone(starting).TryGetValue(out server, out failure))
@@ -84,20 +91,7 @@ public sealed class TavrelApp : IDisposable
             return Result<TavrelApp>.Fail(failure);
         }
 
-        return new TavrelApp(commandLine, folder, world, server, world.RunUntilDone(registering));
-    }
-
-    private static void InstallRig(World world, CommandLine commandLine, bool isFirstStart)
-    {
-        using var mainThread = world.Enter();
-        world.Catalogue.AddFrom(typeof(ConnectivityConfig).Assembly);
-        // The viewer of a host page has no hands: the page steers it.
-        SimulatedHeadset.Install(
-            world,
-            commandLine.Page is null ? commandLine.Rig : Rig.Screen,
-            showsHint: isFirstStart
-        );
-        QuitShortcut.Install(world);
+        return new TavrelApp(commandLine, folder, world, server, world.RunUntilDone(registering), isFirstStart);
     }
 
     /// <summary>Without a window there are no frames to wait in; the process ends as the server stops.</summary>

@@ -134,20 +134,6 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
         (_shown, _composedAt) = (hash, Stopwatch.GetTimestamp());
     }
 
-    /// <summary>
-    /// Makes the kept picture for that size and copies it to the window's back buffer once, as the first frame will, so
-    /// that a software rasteriser compiles the program of that copy now. What it leaves there is drawn over before it is
-    /// shown, and the first frame draws its scene into the same picture.
-    /// </summary>
-    public void CompileFirstCopy(int width, int height)
-    {
-        var kept = Fit(ref _kept, width, height, samples: 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
-        kept.CopyTo(framebuffer: 0);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Finish();
-    }
-
     /// <summary>The kept scene and the panels over it, drawn again only inside the area; the rest stays as it was.</summary>
     private void Mend(DrawList draws, int overlay, PixelArea area)
     {
@@ -221,11 +207,9 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
         ScenesDrawn++;
     }
 
-    private RenderTarget Fit(ref RenderTarget? target, DrawList draws, int samples) =>
-        Fit(ref target, (int)draws.Size.X, (int)draws.Size.Y, samples);
-
-    private RenderTarget Fit(ref RenderTarget? target, int width, int height, int samples)
+    private RenderTarget Fit(ref RenderTarget? target, DrawList draws, int samples)
     {
+        var (width, height) = ((int)draws.Size.X, (int)draws.Size.Y);
         if (target?.Width == width && target.Height == height)
             return target;
         target?.Dispose();

@@ -28,10 +28,6 @@ public sealed record WindowOptions(int Width = 1600, int Height = 900)
 /// <summary>An SDL window with an OpenGL 4.1 context.</summary>
 public sealed unsafe class DesktopWindow : IWindow
 {
-    // On four cores the compilation beside took a core from the start's other threads, and the container took as much
-    // longer as the first frame saved; on eight it left the start sooner.
-    private const int CoresToCompileFirstCopyBeside = 8;
-
     private readonly WindowOptions _options;
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -40,7 +36,6 @@ public sealed unsafe class DesktopWindow : IWindow
     private readonly KeptPictureProbe _probe;
     private readonly HeapAtRest _heap = new();
     private readonly EventPump? _events;
-    private Thread? _compilingFirstCopy;
     private string _ownClipboard = "";
     private bool _isDisposed;
 
@@ -66,8 +61,6 @@ public sealed unsafe class DesktopWindow : IWindow
         _events = new EventPump(window);
         SDL_SetWindowMinimumSize(window, 640, 360);
         Measure();
-        if (_renderer.IsSoftware && Environment.ProcessorCount >= CoresToCompileFirstCopyBeside)
-            CompileFirstCopyBeside();
     }
 
     public Vector2 Size { get; private set; }
@@ -89,8 +82,6 @@ public sealed unsafe class DesktopWindow : IWindow
     internal bool HasCompactedAtRest => _heap.HasCompacted;
 
     internal bool HoldsMultisampledPicture => _compositor.HoldsMultisampledPicture;
-
-    internal bool IsSoftware => _renderer.IsSoftware;
 
     public string Clipboard
     {
@@ -137,11 +128,7 @@ public sealed unsafe class DesktopWindow : IWindow
 
     public void Present(DrawList draws)
     {
-        if (
-            _options is { IsHidden: true, DrawsWhileHidden: false }
-            || !_compositor.HasWork(draws)
-            || !TakeBackContext(waits: false)
-        )
+        if (_options is { IsHidden: true, DrawsWhileHidden: false } || !_compositor.HasWork(draws))
             return;
         using var current = new CurrentContext(this);
         _compositor.Compose(draws);
@@ -162,7 +149,6 @@ public sealed unsafe class DesktopWindow : IWindow
 
     public SKBitmap Capture(DrawList draws)
     {
-        TakeBackContext(waits: true);
         using var current = new CurrentContext(this);
         return _renderer.Capture(draws);
     }
@@ -170,7 +156,6 @@ public sealed unsafe class DesktopWindow : IWindow
     /// <summary>What the window's own framebuffer holds: the picture last composed for it.</summary>
     internal SKBitmap CaptureShown()
     {
-        TakeBackContext(waits: true);
         using var current = new CurrentContext(this);
         return _renderer.Read(0, (int)Size.X, (int)Size.Y);
     }
@@ -189,74 +174,12 @@ public sealed unsafe class DesktopWindow : IWindow
         if (_isDisposed)
             return;
         _isDisposed = true;
-        TakeBackContext(waits: true);
         lock (Sdl.Gate)
         {
             _events?.Dispose();
             SDL_GL_DestroyContext(_context);
             SDL_DestroyWindow(_window);
         }
-    }
-
-    /// <summary>
-    /// A software rasteriser compiles a program of its own for the first copy of a kept picture, some 100 ms, which a
-    /// start's first frame would wait for. The context goes to a thread of its own for that first copy, while the main
-    /// thread goes on with its frames without drawing them, and comes back before the main thread next draws.
-    /// </summary>
-    private void CompileFirstCopyBeside()
-    {
-        var (width, height) = ((int)Size.X, (int)Size.Y);
-        lock (Sdl.Gate)
-        {
-            if (!SDL_GL_MakeCurrent(_window, null))
-                return;
-        }
-
-        _compilingFirstCopy = new Thread(() =>
-        {
-            lock (Sdl.Gate)
-            {
-                if (!SDL_GL_MakeCurrent(_window, _context))
-                    return;
-            }
-
-            try
-            {
-                _compositor.CompileFirstCopy(width, height);
-            }
-            // A picture that OpenGL cannot hold fails again in the first frame, which reports it.
-            catch (InvalidOperationException) { }
-            finally
-            {
-                lock (Sdl.Gate)
-                    SDL_GL_MakeCurrent(_window, null);
-            }
-        })
-        {
-            IsBackground = true,
-            Name = "The first copy's compilation",
-        };
-        _compilingFirstCopy.Start();
-    }
-
-    /// <summary>Makes the context the main thread's again once the first copy is compiled.</summary>
-    /// <param name="waits">Whether to wait for that compilation, rather than say that it is not done.</param>
-    /// <returns>Whether the context is the main thread's.</returns>
-    private bool TakeBackContext(bool waits)
-    {
-        if (_compilingFirstCopy is not { } compiling)
-            return true;
-        if (!waits && compiling.IsAlive)
-            return false;
-        compiling.Join();
-        _compilingFirstCopy = null;
-        lock (Sdl.Gate)
-        {
-            if (!SDL_GL_MakeCurrent(_window, _context))
-                throw new InvalidOperationException($"The OpenGL context was lost: {SDL_GetError()}");
-        }
-
-        return true;
     }
 
     private static SDL_Window* CreateWindow(WindowOptions options)
