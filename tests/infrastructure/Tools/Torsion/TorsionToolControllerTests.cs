@@ -187,14 +187,7 @@ public sealed class TorsionToolControllerTests : IDisposable
     )
     {
         // A turned chain of entry 1, so that the save writes a new version of its model.
-        (await _store.Delete()).OrThrow();
-        var ethane = new ModelSketch().Atom("C1").Atom("C2", new(1.5f, 0, 0)).Bond().ToModel();
-        (await _store.Add(new EditableModel(ethane, new EntrySerial(1)))).OrThrow();
-        ViewModel.WorkspaceId.Value = WorkspaceId.NewId();
-        ViewModel.SceneId.Value = SceneId.NewId();
-        var tools = _ports.Get<ToolsViewModel>();
-        tools.EditingToolOwner.Value = Tool.Torsion;
-        tools.SetCurrentTool(Tool.Torsion);
+        var tools = await TurnEthaneOfEntry1();
         _controller.CreateUndoSnapshot();
         await Wait.Until(() => ViewModel.UndoStack.Count == 1);
         var stored = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -218,14 +211,7 @@ public sealed class TorsionToolControllerTests : IDisposable
     [Fact]
     public async Task A_save_that_another_workspace_s_opening_overtakes_writes_nothing_and_says_so()
     {
-        (await _store.Delete()).OrThrow();
-        var ethane = new ModelSketch().Atom("C1").Atom("C2", new(1.5f, 0, 0)).Bond().ToModel();
-        (await _store.Add(new EditableModel(ethane, new EntrySerial(1)))).OrThrow();
-        ViewModel.WorkspaceId.Value = WorkspaceId.NewId();
-        ViewModel.SceneId.Value = SceneId.NewId();
-        var tools = _ports.Get<ToolsViewModel>();
-        tools.EditingToolOwner.Value = Tool.Torsion;
-        tools.SetCurrentTool(Tool.Torsion);
+        var tools = await TurnEthaneOfEntry1();
         _ports.Answer<IDisplayScene>(nameof(IDisplayScene.Execute), Observable.ReturnUnit());
 
         // A drag's move is still being stored when the save is asked for, and the next workspace opens meanwhile.
@@ -246,6 +232,20 @@ public sealed class TorsionToolControllerTests : IDisposable
         Assert.DoesNotContain(_ports.Methods, method => method == nameof(IModelRepository.AddModelVersion));
         Assert.Equal(((Tool?)null, Tool.Default), (tools.EditingToolOwner.Value, tools.CurrentTool.CurrentValue));
         Assert.False((await _store.Get()).HasValue);
+    }
+
+    /// <summary>Puts an ethane of entry 1 in the editable slot and takes the torsion tool to turn it.</summary>
+    private async Task<ToolsViewModel> TurnEthaneOfEntry1()
+    {
+        (await _store.Delete()).OrThrow();
+        var ethane = new ModelSketch().Atom("C1").Atom("C2", new(1.5f, 0, 0)).Bond().ToModel();
+        (await _store.Add(new EditableModel(ethane, new EntrySerial(1)))).OrThrow();
+        ViewModel.WorkspaceId.Value = WorkspaceId.NewId();
+        ViewModel.SceneId.Value = SceneId.NewId();
+        var tools = _ports.Get<ToolsViewModel>();
+        tools.EditingToolOwner.Value = Tool.Torsion;
+        tools.SetCurrentTool(Tool.Torsion);
+        return tools;
     }
 
     /// <summary>
