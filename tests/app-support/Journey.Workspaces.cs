@@ -1,3 +1,4 @@
+using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
@@ -85,6 +86,10 @@ public sealed partial class Journey
         guest.Fill("join-workspace-field", code.Value);
         guest.Click("join-button");
         guest.Until(() => guest.Workspaces.JoinProcess.Value == WorkspacesViewModel.ProgressState.Completed);
+        // The guest comes into the host's session a moment after the join, and then each sidebar makes room for the
+        // other's spotlight row, which moves the tabs and lists below it: a click aimed before would land beside.
+        var (hosts, guests) = (Get<AvatarListViewModel>().Avatars, guest.Get<AvatarListViewModel>().Avatars);
+        Until(() => guests.Count > 1 && guests.Count == hosts.Count, "the guest and the host see each other");
         return guest;
     }
 

@@ -126,7 +126,11 @@ public sealed class InteractionJourneys
             (pin.InteractionType, pin.LineColor, pin.BondScale, pin.GapScale)
         );
         Assert.Equal("Clash\n<b>A</b>'LIG'<b>1</b>:O1 — <b>A</b>'LIG'<b>1</b>:N1", pin.Text);
-        Assert.Equal("Pinned: Clash", journey.Get<ToolsViewModel>().CurrentActionTip.CurrentValue?.Tip.Text);
+        // The tip follows the answer to the pin's write, which may come after the scene's news of the pin.
+        journey.Until(
+            () => journey.Get<ToolsViewModel>().CurrentActionTip.CurrentValue?.Tip.Text == "Pinned: Clash",
+            "the tip says that the clash is pinned"
+        );
         journey.Until(
             () =>
                 drawn is [{ InteractionAnnotationParts: [_, ..] parts }]

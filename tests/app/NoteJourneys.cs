@@ -178,6 +178,24 @@ public sealed class NoteJourneys : IDisposable
         _journey.Until(() => !Notes.Any() && !tool.VisibleTextPopup.Value, "the deleted note's editor closes");
     }
 
+    [Fact]
+    public void A_note_is_typed_on_the_headsets_virtual_keyboard()
+    {
+        var atom = _journey.AtomsInView()[0];
+        _journey.Click("ToolAnnotationsButton");
+        _journey.Click(atom);
+        _journey.Until(() => _journey.ShowsText("New Text"));
+        _journey.Click("popup-text-field");
+
+        foreach (var key in new[] { "KeyShiftLeft", "KeyO", "KeyH" })
+            _journey.Click(key);
+        var field = (TextField)_journey.Find("popup-text-field");
+        _journey.Until(() => field.Value == "Oh", "the keys type into the note");
+        _journey.Click("KeyClose");
+        _journey.Click("popup-save-button");
+        _journey.Until(() => Notes.SingleOrDefault()?.Text == "Oh", "the note is stored");
+    }
+
     private IEnumerable<AnnotationDisplayModel> Notes =>
         _journey.Pointer.Annotations.Where(annotation => annotation.AnnotationType == EAnnotationType.Text);
 

@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Licensing;
@@ -15,6 +13,7 @@ using Tavrel.Application.Display;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
+using Tavrel.Engine.Drawing;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Display;
@@ -90,6 +89,40 @@ public sealed class RigJourneys
             Assert.Equal(
                 isNight || theme.Key == "pure_black",
                 picture.GetPixel(picture.Width - 2, picture.Height / 2).Green < 100
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData("screen")]
+    [InlineData("hybrid")]
+    public void Without_a_menu_in_the_room_the_lobby_molecule_stands_whole_in_the_window_beside_the_login_page(
+        string rig
+    )
+    {
+        using var journey = Journey.Start($"--rig={rig}");
+        journey.UntilWorkspaceIsOpen();
+        journey.LogOut();
+        var lobby = journey.World.FindObject(LobbyProtein.Template)!;
+        journey.Until(() => lobby.Active);
+        foreach (var size in (Vector2[])[new(1600, 900), new(1280, 720)])
+        {
+            journey.World.ScreenSize = size;
+            journey.Step(4);
+
+            var menu = journey.Find("menu-parent");
+            var menuRight = journey.CenterOf(menu).X + menu.Layout.Width / 2;
+            var cartoon = lobby.GetInChildren<MeshView>()!;
+            var camera = journey.World.MainCamera!;
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var vertex in cartoon.Mesh!.Positions)
+            {
+                var onScreen = camera.WorldToScreen(cartoon.Object.TransformPoint(vertex));
+                (min, max) = (Vector3.Min(min, onScreen), Vector3.Max(max, onScreen));
+            }
+            Assert.True(
+                min.Z > 0 && min.X >= menuRight && max.X <= size.X && min.Y >= 0 && max.Y <= size.Y,
+                $"At {size} the molecule spans {min} to {max}, beside a menu that ends at {menuRight}."
             );
         }
     }
@@ -184,7 +217,7 @@ public sealed class RigJourneys
     public void Only_a_program_with_its_menus_takes_slow_frames_for_a_lag(bool forAPage)
     {
         using var journey = forAPage
-            ? Journey.Start($"--page-port={FreePort()}", "--page-origin=http://127.0.0.1:8080")
+            ? Journey.Start($"--page-port={LoopbackPorts.Unassigned()}", "--page-origin=http://127.0.0.1:8080")
             : Journey.Start();
         if (forAPage) // as when the page has opened one
             journey.Do(() =>
@@ -217,20 +250,13 @@ public sealed class RigJourneys
         var reader = server.CreateUser("Reader");
         using var journey = Journey.Start(
             $"--routes-url={server.Url}",
-            $"--page-port={FreePort()}",
+            $"--page-port={LoopbackPorts.Unassigned()}",
             "--page-origin=http://127.0.0.1:8080"
         );
         journey.Until(() => journey.Log.Has("Setup complete"));
 
         journey.Do(() => journey.Get<LicensingViewModelWeb>().ReceiveAuthToken(new AuthToken(reader.Token)));
         journey.Until(() => journey.Get<LigandsMenuViewModel>().ZundURL.Value == server.Url);
-    }
-
-    private static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
     [Fact]

@@ -8,7 +8,10 @@ using Tavrel.Domain.Scenes;
 namespace Tavrel.Adapter.Avatars;
 
 /// <summary>Everybody in the realtime session, the local user included, in the order of their arrival.</summary>
-/// <remarks>Its streams fire on the writer's thread. The setters ignore a participant who is not listed.</remarks>
+/// <remarks>
+/// It belongs to the main thread, which writes it; its streams fire there. A look-up may come from any thread. The
+/// setters ignore a participant who is not listed.
+/// </remarks>
 public sealed class AvatarListModel
 {
     private readonly ObservableList<AvatarModel> _users = [];
@@ -48,12 +51,17 @@ public sealed class AvatarListModel
         TryGetAvatar(id) ?? throw new InvalidOperationException($"{id} is not in the session.");
 
     // Poses arrive many times a second: the look-up walks the list in place, without the copy its enumerator makes.
+    // It walks under the list's lock, since a reader on the pool, such as a remote highlight's colour, may look up a
+    // participant while the main thread empties and refills the list.
     public AvatarModel? TryGetAvatar(ParticipantId id)
     {
-        for (var i = 0; i < _users.Count; i++)
+        lock (_users.SyncRoot)
         {
-            if (_users[i] is var avatar && avatar.Id == id)
-                return avatar;
+            for (var i = 0; i < _users.Count; i++)
+            {
+                if (_users[i] is var avatar && avatar.Id == id)
+                    return avatar;
+            }
         }
 
         return null;

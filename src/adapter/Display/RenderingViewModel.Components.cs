@@ -72,26 +72,27 @@ public sealed partial class RenderingViewModel
     /// </summary>
     private void PrepareRenderings(Batch batch)
     {
-        List<PreparedRendering> work = [];
+        List<Action> tasks = [];
         foreach (var diff in batch.DiffsOf(ComponentDiff.EDiff.RenderingChanged, ComponentDiff.EDiff.HiddenChanged))
         {
             var byEntry = ByEntry(diff);
-            var prepared = new PreparedDiff(byEntry, []);
+            var prepared = new PreparedDiff(byEntry, [], PrepareInteractions(batch, diff, byEntry));
             batch.Prepared[diff] = prepared;
+            if (prepared.Interactions is { } interactions)
+                tasks.Add(interactions.Compute);
             foreach (var (serial, selection) in byEntry)
             {
                 var rendering = Prepare(batch, diff, serial, selection);
                 prepared.Entries[serial] = rendering;
-                work.Add(rendering);
+                tasks.AddRange(rendering.Tasks);
             }
         }
 
         // Each kind of each component is a task of its own, since one ribbon can take longer than the rest together.
-        var tasks = work.SelectMany(rendering => rendering.Tasks).ToArray();
-        if (tasks.Length == 1)
+        if (tasks.Count == 1)
             tasks[0]();
-        else if (tasks.Length > 1)
-            Parallel.For(0, tasks.Length, index => tasks[index]());
+        else if (tasks.Count > 1)
+            Parallel.For(0, tasks.Count, index => tasks[index]());
     }
 
     private void ChangeRendering(Batch batch, ComponentDiff diff)
@@ -111,7 +112,7 @@ public sealed partial class RenderingViewModel
         foreach (var serial in byEntry.Keys)
             _componentLoads.Set(diff.Id, serial, new CompositeLoad());
 
-        RenderInteractions(batch, diff, byEntry);
+        RenderInteractions(batch, diff, byEntry, prepared);
         foreach (var (serial, selection) in byEntry)
         {
             var rendering = prepared?.Entries[serial] ?? Prepare(batch, diff, serial, selection);
@@ -180,9 +181,11 @@ public sealed partial class RenderingViewModel
     }
 
     /// <summary>A component's atoms in the entries that it has atoms in, read once.</summary>
+    /// <param name="Interactions">Null when the component draws no interaction lines.</param>
     private sealed record PreparedDiff(
         OrderedDictionary<EntrySerial, ModelSelection[]> ByEntry,
-        Dictionary<EntrySerial, PreparedRendering> Entries
+        Dictionary<EntrySerial, PreparedRendering> Entries,
+        PreparedInteractions? Interactions
     );
 
     /// <summary>What <see cref="PreparedRendering"/> will compute of the component in the entry.</summary>

@@ -31,6 +31,28 @@ public sealed partial class RenderingViewModel
     public void SetEntryTransform(EntrySerial entrySerial, MoleculeTransform moleculeTransform) =>
         Place(_entries[entrySerial], moleculeTransform, notify: true, sceneWorldMatrix: null);
 
+    /// <summary>
+    /// Moves entries together on the user's behalf, as <see cref="SetEntryTransform" /> does, if the scene shown is still
+    /// the given one and shows every one of them. It waits for a diff being applied, so that no diff can remove an entry
+    /// or show another workspace, whose entries may bear the same serials, between the check and the moves. For work
+    /// that ends off the main thread.
+    /// </summary>
+    /// <returns>Whether they moved. Otherwise none has.</returns>
+    public bool TrySetEntryTransforms(
+        SceneId sceneId,
+        IReadOnlyList<(EntrySerial Entry, MoleculeTransform Transform)> placements
+    )
+    {
+        lock (_lock)
+        {
+            if (_sceneId.Value != sceneId || !placements.All(placement => _entries.ContainsKey(placement.Entry)))
+                return false;
+            foreach (var (entry, transform) in placements)
+                Place(_entries[entry], transform, notify: true, sceneWorldMatrix: null);
+            return true;
+        }
+    }
+
     public void UpdateEntryHovered(IEnumerable<EntrySerial> entries, bool hovered)
     {
         foreach (var serial in entries)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.ExceptionServices;
 using Tavrel.Adapter.Display.Rendering;
 using Tavrel.Adapter.Display.Rendering.Interactions;
 using Tavrel.Adapter.LoadManagement.Loads;
@@ -34,11 +35,44 @@ public sealed partial class RenderingViewModel
     public InteractionRenderData? GetInteractionRendering(EntrySerial entrySerial, int componentId) =>
         FindEntry(entrySerial)?.GetInteractionRenderings().Find(held => held.Id == componentId).Data;
 
-    /// <remarks>The entries are those of the atoms: a diff lists only the ones that caused it.</remarks>
-    private void RenderInteractions(
+    /// <summary>What the component's lines will be computed from, or null when it draws none.</summary>
+    private PreparedInteractions? PrepareInteractions(
         Batch batch,
         ComponentDiff diff,
         OrderedDictionary<EntrySerial, ModelSelection[]> byEntry
+    )
+    {
+        if (
+            byEntry.Count == 0
+            || batch.Rendering.PlaybackType != EPlaybackType.None
+            || Shown<Interaction>(diff).ToArray() is not [_, ..] kinds
+        )
+            return null;
+
+        var reference = byEntry.GetAt(0).Key;
+        var prepared = new PreparedInteractions(kinds);
+        try
+        {
+            prepared.Atoms = new(
+                [.. byEntry.Select(entry => (entry.Value[0], EntryToEntry(entry.Key, reference)))],
+                spatialSearchFactory
+            );
+        }
+        catch (Exception error)
+        {
+            prepared.Fail(error);
+        }
+
+        return prepared;
+    }
+
+    /// <remarks>The entries are those of the atoms: a diff lists only the ones that caused it.</remarks>
+    /// <param name="prepared">Of a diff whose lines were computed ahead, with the other render data.</param>
+    private void RenderInteractions(
+        Batch batch,
+        ComponentDiff diff,
+        OrderedDictionary<EntrySerial, ModelSelection[]> byEntry,
+        PreparedDiff? prepared
     )
     {
         if (byEntry.Count == 0)
@@ -46,13 +80,11 @@ public sealed partial class RenderingViewModel
 
         var reference = byEntry.GetAt(0).Key;
         var lines = InteractionRenderData.Empty;
-        if (batch.Rendering.PlaybackType == EPlaybackType.None && Shown<Interaction>(diff).ToArray() is [_, ..] kinds)
+        if ((prepared is null ? PrepareInteractions(batch, diff, byEntry) : prepared.Interactions) is { } interactions)
         {
-            var atoms = new InteractionAtoms(
-                [.. byEntry.Select(entry => (entry.Value[0], EntryToEntry(entry.Key, reference)))],
-                spatialSearchFactory
-            );
-            lines = InteractionLines.Compute(atoms, kinds);
+            if (prepared is null)
+                interactions.Compute();
+            lines = interactions.Lines;
             _componentLoads.Find(diff.Id, reference)!.Add(new InteractionLoad(lines.Interactions.Count));
         }
 
@@ -110,5 +142,42 @@ public sealed partial class RenderingViewModel
                     visibleAtoms.Any(set => set.Contains(atom.EntrySerial, atom.ModelSerial, atom.AtomSerial))
                 )
             ) && (_annotatedInteractions.Count == 0 || !_annotatedInteractions.Contains(new(groups[0], groups[1])));
+    }
+
+    /// <summary>
+    /// A component's interaction lines, computed on whatever thread; a failure is thrown where the lines are stored, as
+    /// the other render data's are.
+    /// </summary>
+    private sealed class PreparedInteractions(Interaction[] kinds)
+    {
+        private InteractionRenderData? _lines;
+        private ExceptionDispatchInfo? _failure;
+
+        public InteractionAtoms? Atoms { get; set; }
+
+        public InteractionRenderData Lines
+        {
+            get
+            {
+                _failure?.Throw();
+                return _lines ?? throw new InvalidOperationException("The interaction lines were not computed.");
+            }
+        }
+
+        public void Compute()
+        {
+            if (Atoms is null)
+                return;
+            try
+            {
+                _lines = InteractionLines.Compute(Atoms, kinds);
+            }
+            catch (Exception error)
+            {
+                Fail(error);
+            }
+        }
+
+        public void Fail(Exception error) => _failure ??= ExceptionDispatchInfo.Capture(error);
     }
 }

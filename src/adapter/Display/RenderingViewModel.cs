@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Display.Rendering;
+using Tavrel.Adapter.Display.Rendering.Interactions;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Numerics;
 using Tavrel.Adapter.Tools;
@@ -94,6 +95,8 @@ public sealed partial class RenderingViewModel(
     /// <summary>A step that fails ends the diff; what the steps before it published stays.</summary>
     public void UpdateRendering(RenderingModel rendering)
     {
+        // A start's first diffs are those of an empty workspace, well before its first scene's lines.
+        DetectorPreparation.StartOnce(spatialSearchFactory);
         lock (_lock)
         {
             if (rendering.IsClear)

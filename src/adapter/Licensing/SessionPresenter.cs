@@ -19,7 +19,8 @@ public sealed class SessionPresenter(
     CollaborationViewModel collaboration,
     AvatarListModel avatars,
     WorkspacesPresenter workspaces,
-    ProjectsPresenter projects
+    ProjectsPresenter projects,
+    SynchronizationContext mainThread
 )
 {
     public void ShowUser(LoginResult login, string displayName)
@@ -43,7 +44,8 @@ public sealed class SessionPresenter(
     {
         ShowLobby();
         settings.ClearUsername();
-        avatars.ClearUsers();
+        // A logout ends on the pool, and the avatar list belongs to the main thread.
+        mainThread.Post(_ => avatars.ClearUsers(), null);
         workspaces.ClearWorkspace();
         workspaces.ClearWorkspaceList();
         projects.ClearProjectList();

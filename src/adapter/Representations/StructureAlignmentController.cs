@@ -77,7 +77,7 @@ public sealed class StructureAlignmentController(
         try
         {
             var outcome = await Align(request, cancellation);
-            Finish(() => Apply(request.Reference, outcome));
+            Finish(() => Apply(request, outcome));
         }
         catch (Exception error)
         {
@@ -137,13 +137,23 @@ public sealed class StructureAlignmentController(
         }
     }
 
-    /// <summary>The reference goes back to its stored place, for which the fits were made.</summary>
-    private void Apply(EntrySerial reference, Outcome outcome)
+    /// <summary>
+    /// The reference goes back to its stored place, for which the fits were made. A run whose scene is no longer shown,
+    /// or no longer shows all of its entries, ends unreported as a run stopped by the scene's display does: the display
+    /// of a scene changes the entries shown before it tells that a scene was displayed.
+    /// </summary>
+    private void Apply(AlignArg request, Outcome outcome)
     {
-        rendering.SetEntryTransform(reference, outcome.ReferenceTransform);
-        foreach (var move in outcome.Moves)
-            rendering.SetEntryTransform(move.Entry, move.Transform);
-        viewModel.SetAlignmentResult(reference, outcome.Moves.ToDictionary(move => move.Entry, move => move.Fit));
+        var placements = outcome
+            .Moves.Select(move => (move.Entry, move.Transform))
+            .Prepend((request.Reference, outcome.ReferenceTransform))
+            .ToList();
+        if (!rendering.TrySetEntryTransforms(request.SceneId, placements))
+            return;
+        viewModel.SetAlignmentResult(
+            request.Reference,
+            outcome.Moves.ToDictionary(move => move.Entry, move => move.Fit)
+        );
     }
 
     private sealed record AlignArg(SceneId SceneId, EntrySerial Reference, GetEntryAlignmentData.Request Atoms);

@@ -183,10 +183,10 @@ public sealed class AnnotationsToolController : IDisposable
 
     public void UpdateTextAnnotation(int serial, string text, float size, Vector4 color)
     {
-        if (_viewModel.TextAnnotations.Value.FirstOrDefault(item => item.Serial == serial) is not { } item)
+        // The note and its scene are read together: a scene shown meanwhile may hold another note of that serial.
+        if (!_viewModel.TryGetEditedText(serial, out var item, out var scene))
             return;
         var edited = new TextAnnotation(serial, item.Anchor, text, size, color.ToHexColor());
-        var scene = _viewModel.CurrentSceneId;
         Observable
             .Return(edited)
             .RunEach(

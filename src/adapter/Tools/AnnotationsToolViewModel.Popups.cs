@@ -137,6 +137,7 @@ public sealed partial class AnnotationsToolViewModel
 
     private void ShowTextPopup(int serial)
     {
+        _editingTextScene = new(CurrentSceneId);
         EditingTextAnnotationSerial.Value = serial;
         VisibleSoundPopup.Value = false;
         TextColorPickerOpen.Value = false;

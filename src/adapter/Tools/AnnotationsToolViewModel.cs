@@ -27,6 +27,18 @@ public sealed partial class AnnotationsToolViewModel(TimeProvider? time = null) 
     private readonly SynchronizedReactiveProperty<int> _closestTextAnnotation = new(None);
     private readonly SynchronizedReactiveProperty<int> _closestSoundAnnotation = new(None);
 
+    // The scene shown comes from the thread pool while the text popup saves on the main thread, so the scene and its
+    // text notes are kept in one value that a save reads at once; and the scene in which the popup opened.
+    private volatile ShownTexts _shownTexts = new(SceneId.Empty, []);
+    private volatile SceneIdBox _editingTextScene = SceneIdBox.None;
+
+    private sealed record ShownTexts(SceneId Scene, IReadOnlyList<TextAnnotationItem> Items);
+
+    private sealed record SceneIdBox(SceneId Scene)
+    {
+        public static readonly SceneIdBox None = new(SceneId.Empty);
+    }
+
     /// <param name="Size">In the note's own unit; the popups show 12 per unit.</param>
     public sealed record TextAnnotationItem(int Serial, string Text, float Size, HexColor Color, Anchor Anchor);
 
@@ -53,7 +65,7 @@ public sealed partial class AnnotationsToolViewModel(TimeProvider? time = null) 
         if (scene.Id != CurrentSceneId)
             Reset();
         (CurrentSceneId, CurrentSceneSerial) = (scene.Id, scene.Serial);
-        TextAnnotations.Value =
+        IReadOnlyList<TextAnnotationItem> texts =
         [
             .. scene
                 .Annotations.Where(annotation => annotation.AnnotationType == EAnnotationType.Text)
@@ -65,6 +77,8 @@ public sealed partial class AnnotationsToolViewModel(TimeProvider? time = null) 
                     annotation.Anchor
                 )),
         ];
+        _shownTexts = new(scene.Id, texts);
+        TextAnnotations.Value = texts;
         SoundAnnotations.Value =
         [
             .. scene
@@ -85,6 +99,7 @@ public sealed partial class AnnotationsToolViewModel(TimeProvider? time = null) 
         CurrentWorkspaceId = WorkspaceId.Empty;
         AtomClicked = null;
         (CurrentSceneSerial, CurrentSceneId) = (default, SceneId.Empty);
+        _shownTexts = new(SceneId.Empty, []);
         TextAnnotations.Value = [];
         SoundAnnotations.Value = [];
         Reset();
@@ -104,12 +119,28 @@ public sealed partial class AnnotationsToolViewModel(TimeProvider? time = null) 
         HoverPopupIsPlaying.Value = false;
         _pointerOnSoundPopup.Value = false;
         VisibleTextPopup.Value = false;
+        _editingTextScene = SceneIdBox.None;
         EditingTextAnnotationSerial.Value = None;
         VisibleSoundPopup.Value = false;
         EditingSoundAnnotationSerial.Value = None;
         TextColorPickerOpen.Value = false;
         AnnotationTitle.Value = DefaultAnnotationTitle;
         _forceHideSoundHoverPopup.OnNext(Unit.Default);
+    }
+
+    /// <summary>
+    /// The text note that the popup edits, with its scene, unless another scene has been shown since the popup opened:
+    /// a note of the same serial there is another note.
+    /// </summary>
+    public bool TryGetEditedText(int serial, [NotNullWhen(true)] out TextAnnotationItem? item, out SceneId scene)
+    {
+        var shown = _shownTexts;
+        scene = shown.Scene;
+        item =
+            scene != SceneId.Empty && scene == _editingTextScene.Scene
+                ? shown.Items.FirstOrDefault(text => text.Serial == serial)
+                : null;
+        return item is not null;
     }
 
     private TextAnnotationItem? FindText(int serial) =>

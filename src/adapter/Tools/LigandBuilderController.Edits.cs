@@ -26,7 +26,7 @@ public sealed partial class LigandBuilderController
         if (_viewModel.IsLoadingEditableLigand.Value)
             return;
         _viewModel.SetLoadingEditableLigand(true);
-        var givenUp = _tools.EditableModelGivenUp;
+        var opening = _tools.BeginOpening();
         Run(
             "start a ligand",
             async () =>
@@ -34,16 +34,23 @@ public sealed partial class LigandBuilderController
                 try
                 {
                     StopMinimization();
+                    await opening.Turn;
+                    if (!opening.MayOpen(Tool.LigandBuilding))
+                        return;
                     _transform.SetTransform(MoleculeTransform.Identity);
-                    await givenUp;
                     await _createNewEditableModel.Execute().WaitAsync();
                     await _displayEditableModel.Execute().WaitAsync();
-                    _tools.EditingToolOwner.Value = Tool.LigandBuilding;
+                    if (!opening.TryClaim(Tool.LigandBuilding))
+                    {
+                        await EmptySlot();
+                        return;
+                    }
                     _tools.SetCurrentTool(Tool.LigandBuilding);
                     _tools.CurrentMode.Value = Mode.Build;
                 }
                 finally
                 {
+                    opening.Dispose();
                     _viewModel.SetLoadingEditableLigand(false);
                 }
             }
@@ -234,15 +241,15 @@ public sealed partial class LigandBuilderController
         if (_viewModel.IsLoadingEditableLigand.Value)
             return;
         _viewModel.SetLoadingEditableLigand(true);
-        var givenUp = _tools.EditableModelGivenUp;
+        var opening = _tools.BeginOpening();
         InSlotTurn(async () =>
         {
             Logging.Debug("Editing closest ligand");
             _renderingPipeline.ClearAtomHighlights();
             try
             {
-                await givenUp;
-                await OpenLigand(ligand);
+                await opening.Turn;
+                await OpenLigand(ligand, opening);
             }
             catch (Exception error)
             {
@@ -251,6 +258,10 @@ public sealed partial class LigandBuilderController
                     return;
                 Logging.Exception(error);
                 _tools.ShowFailure(OpenFailure, error);
+            }
+            finally
+            {
+                opening.Dispose();
             }
         });
     }
@@ -265,10 +276,15 @@ public sealed partial class LigandBuilderController
                 .Unwrap();
     }
 
-    private async Task OpenLigand(LigandBuilderViewModel.LigandPick ligand)
+    private async Task OpenLigand(LigandBuilderViewModel.LigandPick ligand, EditableModelOpening opening)
     {
         var workspace =
             _viewModel.WorkspaceId.Value ?? throw new InvalidOperationException("No workspace is displayed");
+        if (!opening.MayOpen(Tool.LigandBuilding))
+        {
+            _viewModel.SetLoadingEditableLigand(false);
+            return;
+        }
         using var cancelled = new CancellationTokenSource();
         using (_viewModel.CancelLoadEditableLigand.Subscribe(_ => cancelled.Cancel()))
         {
@@ -288,17 +304,33 @@ public sealed partial class LigandBuilderController
             new MoleculeTransform(ligand.EntryPosition.ToDomainCoordinate(), ligand.EntryRotation.ToDomainRotation())
         );
         await _displayEditableModel.Execute().WaitAsync();
+        var claimed = false;
         await OnMainThread(() =>
         {
-            _tools.EditingToolOwner.Value = Tool.LigandBuilding;
+            if (!(claimed = opening.TryClaim(Tool.LigandBuilding)))
+                return Task.CompletedTask;
             _tools.SetCurrentTool(Tool.LigandBuilding);
             _tools.CurrentMode.Value = Mode.Build;
             _viewModel.BaseLigand.Value = new(ligand.EntrySerial, ligand.ModelSerial, ligand.AtomSerialRange);
             return Task.CompletedTask;
         });
+        if (!claimed)
+        {
+            Logging.Debug("A later pick took the editable model over");
+            await EmptySlot();
+            _viewModel.SetLoadingEditableLigand(false);
+            return;
+        }
         var scene = _viewModel.SceneId.Value ?? throw new InvalidOperationException("No scene is displayed");
         await _displayScene.Execute(new(scene)).WaitAsync();
         _viewModel.SetLoadingEditableLigand(false);
+    }
+
+    /// <summary>Lets go of a ligand that this tool made or copied and did not claim; a copied one stands drawn as before.</summary>
+    private async Task EmptySlot()
+    {
+        await _deleteLigand.Execute().FirstAsync();
+        await _displayEditableModel.Execute().WaitAsync();
     }
 
     /// <summary>The history and the base ligand go only once the model is saved, so that a failure keeps them.</summary>

@@ -3,7 +3,7 @@ using System.Numerics;
 
 namespace Tavrel.Adapter.Tools;
 
-/// <summary>The tool in hand, its mode and its hints. Every change is published on the caller's thread.</summary>
+/// <summary>The tool in hand, its mode and its hints. A change is published on the caller's thread, unless another is publishing one.</summary>
 [SuppressMessage(
     "Design",
     "CA1001",
@@ -14,7 +14,12 @@ public sealed partial class ToolsViewModel
     private readonly SynchronizedReactiveProperty<Type> _currentTool = new(Type.Default);
     private readonly SynchronizedReactiveProperty<(ActionTipKey Key, ActionTip Tip)?> _currentActionTip = new(null);
     private readonly SynchronizedReactiveProperty<ActionTip?> _currentFailure = new(null);
+
+    // The changes asked for and not yet published, whether a thread publishes them, and the tool that the last one
+    // leaves current; all under the queue's lock, which is never held while a change is published.
     private readonly Queue<Type> _toolChanges = [];
+    private bool _publishing;
+    private Type _lastTool = Type.Default;
 
     private const string FailureIcon = "alert-triangle";
 
@@ -27,6 +32,10 @@ public sealed partial class ToolsViewModel
     // The discards of the editable models that their tools have given up, under the lock.
     private readonly Lock _givenUpLock = new();
     private Task _givenUp = Task.CompletedTask;
+
+    // The openings of the editable model in the order of their picks, under the same lock.
+    private Task _lastOpening = Task.CompletedTask;
+    private int _openingsBegun;
 
     public ToolsViewModel() =>
         CurrentModes = _currentTool.Select(tool => ToolModes[tool]).ToReadOnlyReactiveProperty([]);
@@ -72,17 +81,18 @@ public sealed partial class ToolsViewModel
         IsEditingTool(toolType) && (EditingToolOwner.CurrentValue ?? toolType) != toolType;
 
     /// <summary>An editing tool passes through its first mode and then has none until it starts an edit.</summary>
-    /// <remarks>A change that a subscriber asks for follows the one it reacts to, so all subscribers end with the same tool.</remarks>
+    /// <remarks>
+    /// A change that a subscriber asks for follows the one it reacts to, so all subscribers end with the same tool. So
+    /// does one asked for on another thread while a change is published: the thread that publishes takes it up next, and
+    /// the call does not wait for it. A caller may hold a lock of its own, as a reactive property does while it
+    /// notifies, that a subscriber of the change being published waits for.
+    /// </remarks>
     public void SetCurrentTool(Type toolType)
     {
         lock (_toolChanges)
-        {
-            _toolChanges.Enqueue(toolType);
-            if (_toolChanges.Count > 1)
+            if (!Enqueue(toolType))
                 return;
-            for (; _toolChanges.TryPeek(out var next); _toolChanges.Dequeue())
-                ChangeTool(next);
-        }
+        Publish();
     }
 
     /// <summary>
@@ -92,8 +102,36 @@ public sealed partial class ToolsViewModel
     public void LeaveTool(Type toolType)
     {
         lock (_toolChanges)
-            if ((_toolChanges.Count > 0 ? _toolChanges.Last() : _currentTool.Value) == toolType)
-                SetCurrentTool(Type.Default);
+            if (_lastTool != toolType || !Enqueue(Type.Default))
+                return;
+        Publish();
+    }
+
+    /// <summary>Under the queue's lock.</summary>
+    /// <returns>Whether the caller is to publish the change, as no other thread does.</returns>
+    private bool Enqueue(Type toolType)
+    {
+        _toolChanges.Enqueue(toolType);
+        _lastTool = toolType;
+        if (_publishing)
+            return false;
+        _publishing = true;
+        return true;
+    }
+
+    private void Publish()
+    {
+        while (true)
+        {
+            Type next;
+            lock (_toolChanges)
+                if (!_toolChanges.TryDequeue(out next))
+                {
+                    _publishing = false;
+                    return;
+                }
+            ChangeTool(next);
+        }
     }
 
     /// <summary>Tells that the editable model of the tool that let go of the owner leaves the slot by <paramref name="discard"/>.</summary>
@@ -103,6 +141,26 @@ public sealed partial class ToolsViewModel
         var left = discard.ContinueWith(static _ => { }, TaskScheduler.Default);
         lock (_givenUpLock)
             _givenUp = _givenUp.IsCompleted ? left : Task.WhenAll(_givenUp, left);
+    }
+
+    /// <summary>
+    /// Begins an editing tool's opening of the editable model for a pick, on the thread of the pick, before anything of
+    /// it runs elsewhere; see <see cref="EditableModelOpening"/>.
+    /// </summary>
+    public EditableModelOpening BeginOpening()
+    {
+        lock (_givenUpLock)
+        {
+            var opening = new EditableModelOpening(this, ++_openingsBegun, Task.WhenAll(_lastOpening, _givenUp));
+            _lastOpening = opening.Ended;
+            return opening;
+        }
+    }
+
+    internal bool IsOpeningOvertaken(int number)
+    {
+        lock (_givenUpLock)
+            return number != _openingsBegun;
     }
 
     /// <returns>Whether the mode changed.</returns>

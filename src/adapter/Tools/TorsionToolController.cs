@@ -28,6 +28,8 @@ public sealed class TorsionToolController : IDisposable
 {
     private const string SaveFailure = "The turned structure was not saved.";
     private const string OpenFailure = "The structure could not be opened for turning.";
+    private const string WorkspaceReplaced = "Another workspace was opened before it was written.";
+    private const string Overtaken = "[Torsion] The editable model went to a later pick";
 
     private readonly TorsionToolViewModel _viewModel;
     private readonly EditableModelTransformViewModel _editableModelTransformViewModel;
@@ -170,8 +172,11 @@ public sealed class TorsionToolController : IDisposable
         Quaternion entryRot
     )
     {
-        var givenUp = _toolsViewModel.EditableModelGivenUp;
-        _ = Task.Run(() => OpenStructure(entrySerial, modelSerial, atomSerialRange, entryPos, entryRot, givenUp));
+        // A second pick while the first is still being copied would find the editable model taken.
+        if (Interlocked.Exchange(ref _opening, 1) == 1)
+            return;
+        var opening = _toolsViewModel.BeginOpening();
+        _ = Task.Run(() => OpenStructure(entrySerial, modelSerial, atomSerialRange, entryPos, entryRot, opening));
     }
 
     /// <summary>One undo point for each drag, taken at its start after every move handed over before it.</summary>
@@ -208,7 +213,12 @@ public sealed class TorsionToolController : IDisposable
             RefreshAlways();
     }
 
-    public void Save() => _ = Task.Run(SaveEdit);
+    /// <summary>Saves into the workspace shown now: one opened before the write holds entries of the same serials.</summary>
+    public void Save()
+    {
+        var (workspace, scene) = (_viewModel.WorkspaceId.Value, _viewModel.SceneId.Value);
+        _ = Task.Run(() => SaveEdit(workspace, scene));
+    }
 
     public void Cancel()
     {
@@ -250,25 +260,32 @@ public sealed class TorsionToolController : IDisposable
         AtomSerialRange atomSerialRange,
         Vector3 entryPos,
         Quaternion entryRot,
-        Task givenUp
+        EditableModelOpening opening
     )
     {
-        // A second pick while the first is still being copied would find the editable model taken.
-        if (Interlocked.Exchange(ref _opening, 1) == 1)
-            return;
         Logging.Debug("[Torsion] Editing closest structure");
         _renderingPipeline.ClearAtomHighlights();
         try
         {
             var workspace =
                 _viewModel.WorkspaceId.Value ?? throw new InvalidOperationException("No workspace is displayed");
-            await givenUp;
+            await opening.Turn;
+            if (!opening.MayOpen(Tool.Torsion))
+            {
+                Logging.Debug(Overtaken);
+                return;
+            }
             await _createEditableModel.Execute(new(workspace, entrySerial, modelSerial, atomSerialRange)).WaitAsync();
             _editableModelTransformViewModel.SetTransform(
                 new MoleculeTransform(entryPos.ToDomainCoordinate(), entryRot.ToDomainRotation())
             );
             await _displayEditableModel.Execute().WaitAsync();
-            _toolsViewModel.EditingToolOwner.Value = Tool.Torsion;
+            if (!opening.TryClaim(Tool.Torsion))
+            {
+                Logging.Debug(Overtaken);
+                await EmptySlot();
+                return;
+            }
             _toolsViewModel.SetCurrentTool(Tool.Torsion);
             _toolsViewModel.CurrentMode.Value = Mode.Torsion;
             if (_viewModel.SceneId.Value is { } scene)
@@ -283,20 +300,30 @@ public sealed class TorsionToolController : IDisposable
         }
         finally
         {
+            opening.Dispose();
             Volatile.Write(ref _opening, 0);
         }
     }
 
+    /// <summary>Lets go of a structure that this tool copied and did not claim, which then stands drawn as before.</summary>
+    private async Task EmptySlot()
+    {
+        await _deleteLigand.Execute().FirstAsync();
+        await _displayEditableModel.Execute().WaitAsync();
+    }
+
     /// <summary>The history and the owner go only once the model is stored, so that a failure keeps the edit.</summary>
-    private async Task SaveEdit()
+    private async Task SaveEdit(WorkspaceId? shown, SceneId? shownScene)
     {
         try
         {
-            var workspace =
-                _viewModel.WorkspaceId.Value ?? throw new InvalidOperationException("No workspace is displayed");
-            var scene = _viewModel.SceneId.Value ?? throw new InvalidOperationException("No scene is displayed");
+            var workspace = shown ?? throw new InvalidOperationException("No workspace is displayed");
+            var scene = shownScene ?? throw new InvalidOperationException("No scene is displayed");
             await Turn(async () =>
             {
+                // The moves before it are stored by now, and another workspace may have opened meanwhile.
+                if (_viewModel.WorkspaceId.Value != workspace)
+                    throw new InvalidOperationException(WorkspaceReplaced);
                 await _commitModel
                     .Execute(new(workspace, scene, _editableModelTransformViewModel.Transform.CurrentValue, false))
                     .WaitAsync();

@@ -3,6 +3,7 @@ using Tavrel.Adapter.Avatars;
 using Tavrel.Engine;
 using Tavrel.Engine.Documents;
 using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Collaboration;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.UI;
 
@@ -14,8 +15,8 @@ public sealed class AvatarNameplate : Behaviour
     public const string DisabledClass = "speaker-status--disabled";
     public const string MutedClass = "speaker-status--muted";
     public const string MatchingClass = "current-scene--matching";
-    public const string MicOnIcon = "volume-3";
-    public const string MicOffIcon = "volume-off";
+    public const string MicOnIcon = CollaborationMenu.SpeakerLocalOffIcon;
+    public const string MicOffIcon = CollaborationMenu.SpeakerMutedIcon;
 
     private const float TurnSpeed = 0.15f;
 

@@ -26,7 +26,10 @@ public sealed class CollaborationMenu(CollaborationViewModel viewModel, NetworkV
     public const string UserItemMoreButtonClass = "more-button";
     public const string OrgUserItemInviteButtonClass = "invite-button";
     public const string OrgUserItemJoinButtonClass = "join-button";
-    public const string SpeakerLocalOffIcon = "volume-3";
+
+    // The icon font draws "volume-3" as a speaker with a cross, which reads as muted: a live microphone shows the
+    // speaker with its sound waves instead, so that only "volume-off" says the participant cannot be heard.
+    public const string SpeakerLocalOffIcon = "volume";
     public const string SpeakerMutedIcon = "volume-off";
     public const string MicToggleOff = "mic-toggle-off";
     public const string MicOnIcon = "microphone";

@@ -40,13 +40,14 @@ public sealed class EnvironmentManager(SettingsViewModel settings, EnvironmentVi
     {
         _lobbyProtein.Active = enabled;
         var menu = World.FindObject(ApplicationMenu.WorldPanelObjectName);
-        if (menu?.Get<ViewDock>() is not null && World.MainCamera is { } camera)
+        // A menu that is docked to the window, as the screen rig's always is, has no place in the room to stand
+        // beside; and the room's own place for the molecule lies above the window's view.
+        var docked = menu is null
+            ? World.FindObject(ApplicationMenu.ScreenTemplateName) is not null
+            : menu.Get<ViewDock>() is not null;
+        if (docked && World.MainCamera is { } camera)
         {
-            // A menu that is docked to the window has no place in the room to stand beside.
-            var inView = BesideDockedMenu with
-            {
-                Z = BesideDockedMenu.Z * camera.View.Zoom,
-            };
+            var inView = BesideDockedMenu with { Z = BesideDockedMenu.Z * camera.View.Zoom };
             _lobbyProtein.Place(camera.Object.TransformPoint(inView), scale: LobbyProteinScale);
         }
         else if (menu is not null)

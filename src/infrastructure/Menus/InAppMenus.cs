@@ -71,8 +71,9 @@ public static class InAppMenus
         FollowingPopup.Instantiate(world, xrOrigin);
         ShareWorkspacePopup.Instantiate(world);
         PendingBreakFollowPopup.Instantiate(world);
-        TextAnnotationPopup.Instantiate(world);
-        SoundAnnotationPopup.Instantiate(world);
+        // A headset has no keys of its own: the note's text and the clip's title are typed on the virtual keyboard.
+        TextAnnotationPopup.Instantiate(world).Object.Add<KeyboardManager>();
+        SoundAnnotationPopup.Instantiate(world).Object.Add<KeyboardManager>();
         SoundAnnotationHoverPopup.Instantiate(world);
     }
 

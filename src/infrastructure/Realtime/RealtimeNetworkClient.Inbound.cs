@@ -71,6 +71,8 @@ public sealed partial class RealtimeNetworkClient
                 case null:
                     break;
                 case Pong pong:
+                    if (ClosePassedOverJoins(pong.ClientTimestampUnixMs) is { } joinsSent)
+                        OnMainThread(() => JoinAgain(joinsSent));
                     HandlePong(pong);
                     break;
                 default:
@@ -145,6 +147,15 @@ public sealed partial class RealtimeNetworkClient
             },
             null
         );
+
+    /// <summary>Runs at once on the main thread, and from another thread in a turn of the main thread, in order.</summary>
+    private void OnMainThreadNow(Action apply)
+    {
+        if (_world.IsMainThread)
+            apply();
+        else
+            OnMainThread(apply);
+    }
 
     /// <summary>A snapshot, or one of the refusals with which the relay turns a join away.</summary>
     private static bool IsJoinAnswer(IServerMessage? message) =>

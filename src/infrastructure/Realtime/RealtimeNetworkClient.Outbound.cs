@@ -8,7 +8,8 @@ using WireParticipantId = Tavrel.Protocol.Realtime.ParticipantId;
 
 namespace Tavrel.Infrastructure.Realtime;
 
-// What the local user does, as messages. Each subscription runs on its source's thread and encodes there.
+// What the local user does, as messages. Each subscription runs on its source's thread and encodes there; what it
+// writes of the avatar list, the voices or the speakers it writes on the main thread, which owns them.
 public sealed partial class RealtimeNetworkClient
 {
     /// <summary>Set while a received spotlight ends the local one, whose end is then no news to anybody.</summary>
@@ -22,7 +23,7 @@ public sealed partial class RealtimeNetworkClient
             .Subscribe(name =>
             {
                 SendParticipantProperty(new DisplayNameChange(name));
-                _avatarListModel.SetDisplayName(vm.LocalId, name);
+                OnMainThreadNow(() => _avatarListModel.SetDisplayName(vm.LocalId, name));
             })
             .AddTo(_subs);
         vm.MicEnabled.Skip(1)
@@ -30,13 +31,13 @@ public sealed partial class RealtimeNetworkClient
             .Subscribe(enabled =>
             {
                 SendParticipantProperty(new MicEnabledChange(enabled));
-                _avatarListModel.SetMicEnabled(vm.LocalId, enabled);
+                OnMainThreadNow(() => _avatarListModel.SetMicEnabled(vm.LocalId, enabled));
             })
             .AddTo(_subs);
         vm.MicEnabled.Subscribe(enabled =>
             {
                 _voice.TransmitEnabled = enabled;
-                SetVoiceCapturing(enabled && _userPresent);
+                OnMainThreadNow(() => SetVoiceCapturing(vm.MicEnabled.Value && _userPresent));
             })
             .AddTo(_subs);
         vm.PointerHighlight.Skip(1)
@@ -44,34 +45,31 @@ public sealed partial class RealtimeNetworkClient
             .Subscribe(highlight =>
             {
                 SendParticipantProperty(new PointerHighlightChange(highlight.Left, highlight.Right));
-                _avatarListModel.SetPointerHighlight(vm.LocalId, highlight.Left, highlight.Right);
+                OnMainThreadNow(() =>
+                    _avatarListModel.SetPointerHighlight(vm.LocalId, highlight.Left, highlight.Right)
+                );
             })
             .AddTo(_subs);
         vm.SetUserSpeakerEnabledLocally.Subscribe(speaker =>
-            {
-                if (TryGetActor(speaker.Participant, out var actor))
-                    SetActorSpeakerEnabled(actor, speaker.Enabled);
-                _avatarListModel.SetSpeakerEnabledLocally(speaker.Participant, speaker.Enabled);
-            })
+                OnMainThreadNow(() =>
+                {
+                    if (TryGetActor(speaker.Participant, out var actor))
+                        SetActorSpeakerEnabled(actor, speaker.Enabled);
+                    _avatarListModel.SetSpeakerEnabledLocally(speaker.Participant, speaker.Enabled);
+                })
+            )
             .AddTo(_subs);
         _voice
             .OnLocalSpeaking.Where(_ => IsInRoom)
             .Subscribe(speaking =>
             {
                 SendParticipantProperty(new IsSpeakingChange(speaking));
-                _avatarListModel.SetTalking(vm.LocalId, speaking);
+                OnMainThreadNow(() => _avatarListModel.SetTalking(vm.LocalId, speaking));
             })
             .AddTo(_subs);
         // The workspace use cases write the wanted workspace from the pool; the leave and join follow it on the main
         // thread, where the avatar list, the local id and the session's snapshot are written.
-        vm.OnWorkspaceIdChanged.Subscribe(_ =>
-            {
-                if (_world.IsMainThread)
-                    FollowWantedWorkspace();
-                else
-                    OnMainThread(FollowWantedWorkspace);
-            })
-            .AddTo(_subs);
+        vm.OnWorkspaceIdChanged.Subscribe(_ => OnMainThreadNow(FollowWantedWorkspace)).AddTo(_subs);
         vm.OnLeaveSessionRequested.Where(_ => IsInRoom || _sessionWanted).Subscribe(_ => LeaveSession()).AddTo(_subs);
         vm.OnRejoinSessionRequested.Where(_ => IsConnected && !IsInRoom)
             .Subscribe(_ =>
@@ -114,14 +112,7 @@ public sealed partial class RealtimeNetworkClient
             .AddTo(_subs);
         // A scene is displayed at the end of its use case, often on the pool; the local avatar is written on the main
         // thread, which adds and clears the list.
-        vm.OnSelectedSceneChanged.Subscribe(sceneId =>
-            {
-                if (_world.IsMainThread)
-                    ShowLocalScene(sceneId);
-                else
-                    OnMainThread(() => ShowLocalScene(sceneId));
-            })
-            .AddTo(_subs);
+        vm.OnSelectedSceneChanged.Subscribe(sceneId => OnMainThreadNow(() => ShowLocalScene(sceneId))).AddTo(_subs);
         vm.SendPointerPoses.Where(_ => IsInRoom)
             .ThrottleLast(PoseSendInterval, _world.Time)
             .Subscribe(pointers =>
@@ -153,8 +144,11 @@ public sealed partial class RealtimeNetworkClient
             request =>
             {
                 SendInSession(new ChangeWorkspaceRequestEvent(request.WorkspaceId.Value, request.WorkspaceName));
-                vm.OnChangeWorkspaceReceived.Execute(
-                    (request.WorkspaceId, request.WorkspaceName, ResolveDisplayName(vm.LocalId))
+                // Raised on the main thread, as a request from somebody else is.
+                OnMainThreadNow(() =>
+                    vm.OnChangeWorkspaceReceived.Execute(
+                        (request.WorkspaceId, request.WorkspaceName, ResolveDisplayName(vm.LocalId))
+                    )
                 );
             }
         );
@@ -237,7 +231,7 @@ public sealed partial class RealtimeNetworkClient
             // Nothing for the session may follow the leave, whichever thread sends it.
             _currentSessionId = null;
         }
-        ForgetSession();
+        OnMainThreadNow(ForgetSession);
     }
 
     private void ShowLocalScene(Guid sceneId)

@@ -99,9 +99,15 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     // leave undid, and a join still unanswered must be left as a joined session is.
     private volatile bool _sessionWanted;
 
-    // Joins sent on this connection that the relay has not answered yet. It answers each, in order, with a snapshot or
-    // a refusal, so an answer that leaves some unanswered is one to a join that a later one has undone.
-    private int _unansweredJoins;
+    // The joins and pings of this connection, in the order they went out. The relay answers a join with a snapshot or a
+    // refusal and a ping with a pong, each in order, but passes over a message that comes beyond its rate without a
+    // word. So an answer is taken for the oldest join still open, one that leaves a later join open answers a join
+    // that the later one has undone, and a pong closes every join sent before its ping, answered or passed over.
+    private readonly Lock _joinGate = new();
+    private readonly Queue<(long Sent, int JoinsBefore)> _pingsOut = new();
+    private int _joinsSent;
+    private int _joinsClosed;
+    private bool _latestJoinAnswered;
 
     // The wanted workspace that the session last followed; none before the first. Main thread.
     private WorkspaceId? _followedWorkspace;
@@ -205,30 +211,95 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     private void SendJoinSession(WorkspaceId workspaceId)
     {
         _sessionWanted = true;
-        // Counted before it leaves, since its answer may be read before this thread goes on.
-        Interlocked.Increment(ref _unansweredJoins);
-        var sent = Send(
-            new JoinSession(
-                workspaceId.Value,
-                _localParticipantId,
-                _viewModel.DisplayName.Value ?? "",
-                _viewModel.MicEnabled.Value,
-                _sceneLoadMenuPresenter.CurrentSceneId is { } scene && scene.Value != Guid.Empty ? scene.Value : null
-            )
+        var join = new JoinSession(
+            workspaceId.Value,
+            _localParticipantId,
+            _viewModel.DisplayName.Value ?? "",
+            _viewModel.MicEnabled.Value,
+            _sceneLoadMenuPresenter.CurrentSceneId is { } scene && scene.Value != Guid.Empty ? scene.Value : null
         );
-        if (!sent)
-            Interlocked.Decrement(ref _unansweredJoins);
+        // Counted as it goes into the outbox, in its order among the pings, since its answer may be read before this
+        // thread goes on.
+        lock (_joinGate)
+            if (Send(join))
+                (_joinsSent, _latestJoinAnswered) = (_joinsSent + 1, false);
     }
 
-    /// <summary>Takes a join's answer off the count, in the order the relay sent them.</summary>
+    private void SendPing(long nowUnixMs)
+    {
+        lock (_joinGate)
+            if (Send(new Ping(nowUnixMs)))
+                _pingsOut.Enqueue((nowUnixMs, _joinsSent));
+    }
+
+    /// <summary>A new connection: nothing sent on it is open.</summary>
+    private void ForgetJoins()
+    {
+        lock (_joinGate)
+        {
+            (_joinsSent, _joinsClosed, _latestJoinAnswered) = (0, 0, false);
+            _pingsOut.Clear();
+        }
+    }
+
+    /// <summary>Takes a join's answer for the oldest join still open, in the order the relay sent them.</summary>
     /// <returns>Whether it answers the latest join.</returns>
     private bool AnswersLatestJoin()
     {
-        var left = Interlocked.Decrement(ref _unansweredJoins);
-        // An answer to no join of this connection, such as a refusal of the session it is in.
-        if (left < 0)
-            Interlocked.CompareExchange(ref _unansweredJoins, 0, left);
-        return left <= 0;
+        lock (_joinGate)
+        {
+            // None open: an answer to no join of this connection, such as a refusal of the session it is in.
+            if (_joinsClosed < _joinsSent)
+                _joinsClosed++;
+            if (_joinsClosed < _joinsSent)
+                return false;
+            _latestJoinAnswered = true;
+            return true;
+        }
+    }
+
+    /// <summary>Closes the joins sent before the ping that a pong answers.</summary>
+    /// <returns>
+    /// The count of joins sent when the latest one turned out passed over: closed by the pong without an answer.
+    /// </returns>
+    private int? ClosePassedOverJoins(long pingSentUnixMs)
+    {
+        lock (_joinGate)
+        {
+            if (!_pingsOut.Any(ping => ping.Sent == pingSentUnixMs))
+                return null;
+            // Pings before this one whose pongs were passed over close no more than it does.
+            (long Sent, int JoinsBefore) ping;
+            do ping = _pingsOut.Dequeue();
+            while (ping.Sent != pingSentUnixMs);
+            var joinsBefore = ping.JoinsBefore;
+            if (joinsBefore <= _joinsClosed)
+                return null;
+            _joinsClosed = joinsBefore;
+            return _joinsClosed == _joinsSent && !_latestJoinAnswered ? _joinsSent : null;
+        }
+    }
+
+    /// <summary>
+    /// Asks again for the session whose join the relay passed over, unless another join has gone out since, or the
+    /// session was left or taken meanwhile. Main thread.
+    /// </summary>
+    private void JoinAgain(int joinsSent)
+    {
+        lock (_joinGate)
+            if (_joinsSent != joinsSent || _latestJoinAnswered)
+                return;
+        var workspace = _viewModel.CurrentWorkspaceId;
+        if (
+            !_sessionWanted
+            || IsInRoom
+            || !IsConnected
+            || workspace == WorkspaceId.Empty
+            || workspace != _followedWorkspace
+        )
+            return;
+        Logging.Debug("[Realtime] the relay passed over the join; joining again");
+        SendJoinSession(workspace);
     }
 
     private async Task RunConnectionLoop(string realtimeUrl)
@@ -309,7 +380,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
             await socket.ConnectAsync(uri, _cts.Token);
             if (!Offline)
             {
-                _unansweredJoins = 0;
+                ForgetJoins();
                 _outbox = outbox;
                 sending = SendLoop(socket, outbox);
                 _networkController.Connected();
@@ -417,7 +488,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
                 var now = NowUnixMs;
                 if (now - Interlocked.Read(ref _lastPongUnixMs) < NoResponseTimeout.TotalMilliseconds)
                 {
-                    Send(new Ping(now));
+                    SendPing(now);
                     continue;
                 }
 

@@ -104,6 +104,10 @@ public sealed partial class RepresentationMenuController
         );
     }
 
+    /// <summary>
+    /// A reset ends off the main thread, after its scene is shown again: by then another scene or workspace may be shown,
+    /// or the entry gone, and the entry is moved only if its scene still shows it.
+    /// </summary>
     [Inject]
     public void OnPlaceEntry(ResetPosition reset, ApplyTransformAcrossScenes applyAcrossScenes)
     {
@@ -111,7 +115,9 @@ public sealed partial class RepresentationMenuController
             menu.ResetPositionObservable,
             arg =>
                 ThenShow(reset.Execute(new(arg.EntrySerial, arg.SceneId)), arg.SceneId)
-                    .Do(_ => rendering.SetEntryTransform(arg.EntrySerial, MoleculeTransform.Identity))
+                    .Do(_ =>
+                        rendering.TrySetEntryTransforms(arg.SceneId, [(arg.EntrySerial, MoleculeTransform.Identity)])
+                    )
         );
         Serve(
             menu.ApplyTransformAcrossScenesObservable,

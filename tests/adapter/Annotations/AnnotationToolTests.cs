@@ -7,6 +7,7 @@ using Tavrel.Application.Scenes;
 using Tavrel.Application.Scenes.Annotations;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
+using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.Scenes.Colors;
 using static Tavrel.Domain.Scenes.Annotations.Annotation;
@@ -195,6 +196,36 @@ public sealed class AnnotationToolTests : IDisposable
         _controller.UpdateTextAnnotation(9, "b", 1, Vector4.One);
 
         Assert.Empty(_ports.Calls);
+    }
+
+    /// <summary>
+    /// The popup's save reads the edited note's serial on the main thread just before the next scene, shown from the
+    /// thread pool, resets the popup; that scene holds another note of the same serial.
+    /// </summary>
+    [Fact]
+    public async Task An_edit_saved_as_another_scene_is_shown_leaves_that_scene_s_note_of_the_same_serial_alone()
+    {
+        _viewModel.SetClosestTextAnnotation(3);
+        _viewModel.OnTextAnnotationTrigger(Atom);
+        Show(2, Note(3, EAnnotationType.Text, "another"));
+
+        _controller.UpdateTextAnnotation(3, "late", 1, Vector4.One);
+        // The second scene's note, edited in its own popup: once its edit is sent, the one before it has been too.
+        _viewModel.SetClosestTextAnnotation(3);
+        _viewModel.OnTextAnnotationTrigger(Atom);
+        _controller.UpdateTextAnnotation(3, "edited", 1, Vector4.One);
+        await Wait.Until(() => Edits().Contains((_viewModel.CurrentSceneId, "edited")));
+
+        Assert.Equal([(_viewModel.CurrentSceneId, "edited")], Edits());
+
+        (SceneId, string?)[] Edits() =>
+            [
+                .. _ports
+                    .Calls.Where(call => call.Method == nameof(ISceneRepository.EditAnnotations))
+                    .Select(call =>
+                        ((SceneId)call.Arguments[0]!, ((TextAnnotation)((Annotation[])call.Arguments[1]!)[0]).Text)
+                    ),
+            ];
     }
 
     [Theory]

@@ -101,6 +101,48 @@ public sealed class AnnotationsMenuTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// The popup saves on the main thread while the next scene, which holds another note of the same serial, is shown
+    /// from the thread pool: after it, or between its publication of the images and of the texts.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_text_saved_as_another_scene_is_shown_is_written_into_its_own_scene_or_not_at_all(
+        bool amidTheLists
+    )
+    {
+        SceneSketch other = new() { Serial = 2, Annotations = [Note(4, EAnnotationType.Text)] };
+        _controller.OnTextAnnotationItemClicked(_menu.TextAnnotations.Value[0]);
+        void Save(string text) => _controller.SaveTextAnnotation(text, fontSize: 12, Vector4.One);
+        using (amidTheLists ? _menu.ImageAnnotations.Skip(1).Take(1).Subscribe(_ => Save("late")) : null)
+            _menu.UpdateScene(other);
+        if (!amidTheLists)
+            Save("late");
+
+        // The other scene's note, edited in its own popup: once its edit is sent, the one before it has been too.
+        _controller.OnTextAnnotationItemClicked(_menu.TextAnnotations.Value[0]);
+        Save("edited");
+        await Wait.Until(() => Edits().Contains((other.Id, "edited")));
+
+        Assert.Equal(
+            amidTheLists ? [(other.Id, "edited"), (_scene.Id, "late")] : [(other.Id, "edited")],
+            Edits().OrderBy(edit => edit.Text, StringComparer.Ordinal)
+        );
+
+        (SceneId Scene, string? Text)[] Edits() =>
+            [
+                .. _ports
+                    .Calls.Where(call => call.Method == nameof(ISceneRepository.EditAnnotations))
+                    .Select(call =>
+                        (
+                            (SceneId)call.Arguments[0]!,
+                            ((IEnumerable<Annotation>)call.Arguments[1]!).Cast<TextAnnotation>().Single().Text
+                        )
+                    ),
+            ];
+    }
+
     [Fact]
     public async Task A_failed_download_is_reported_to_the_menu_unless_it_was_cancelled()
     {

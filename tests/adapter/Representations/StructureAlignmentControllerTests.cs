@@ -29,7 +29,9 @@ public sealed class StructureAlignmentControllerTests : IDisposable
     private static readonly Coordinate[] Fold = Samples.AlphaCarbons("1ubi.pdb.gz");
 
     private readonly FakePorts _ports = new();
-    private readonly RenderRig _rig = new([.. Entries.Select(_ => Displays.SmallModel())]);
+    private static readonly SceneSketch Shown = new() { Entries = [1, 2, 3, 4] };
+
+    private readonly RenderRig _rig = new(Workspace(Entries));
     private readonly LogCapture _log = new();
     private readonly LiveList<AlignmentResult> _results;
     private Task _reads = Task.CompletedTask;
@@ -39,7 +41,8 @@ public sealed class StructureAlignmentControllerTests : IDisposable
         var scene = new Scene(SceneId.NewId(), SceneSerial.First, SceneOrderSerial.First, WorkspaceId.NewId(), "Scene");
         foreach (var entry in Entries)
             scene.SetEntryTransform(entry, entry == Reference ? ReferencePlace : MoleculeTransform.Identity);
-        _rig.Show(new SceneSketch { Entries = [1, 2, 3, 4] });
+        _rig.Show(Shown);
+        ViewModel.UpdateScene(Shown);
         _ports.Use(_rig.Engine);
         _ports.Use<IStructuralAlignmentAlgorithm>(new StructuralAlignmentAlgorithmCEAlign());
         _ports.Answer<ISceneRepository>("Get", scene);
@@ -122,6 +125,51 @@ public sealed class StructureAlignmentControllerTests : IDisposable
         Assert.Single(_results);
         Assert.Single(_ports.Methods, "Get");
     }
+
+    /// <summary>
+    /// The display of a scene changes the entries shown before it tells that a scene was displayed: a run that ends in
+    /// between finds its entries gone, or another workspace's under the same serials.
+    /// </summary>
+    [Theory]
+    [InlineData("the workspace is left")]
+    [InlineData("another workspace is shown")]
+    [InlineData("another scene is shown")]
+    [InlineData("a mobile entry is removed")]
+    public async Task A_run_whose_entries_are_no_longer_shown_moves_none_and_reports_nothing(string change)
+    {
+        var gate = new TaskCompletionSource();
+        _reads = gate.Task;
+        using var failures = ViewModel.AlignmentFailure.ToLiveList();
+        Align(Shifted);
+
+        switch (change)
+        {
+            case "the workspace is left":
+                _rig.Pipeline.Clear();
+                break;
+            case "another workspace is shown":
+                _rig.Pipeline.UpdateWorkspace(Workspace(Entries) with { Id = WorkspaceId.NewId() });
+                _rig.Show(Shown with { Serial = 2 });
+                break;
+            case "another scene is shown":
+                _rig.Show(Shown with { Serial = 2 });
+                break;
+            default:
+                _rig.Pipeline.UpdateWorkspace(Workspace(Reference, Ligand, Peptide));
+                _rig.Show(Shown with { Entries = [1, 3, 4] });
+                break;
+        }
+        gate.SetResult();
+        await UntilIdle();
+
+        Assert.Empty(_results);
+        Assert.Empty(failures);
+        Assert.Null(_ports.Get<ToolsViewModel>().CurrentActionTip.CurrentValue);
+        Assert.All(_rig.Engine.Entries.Keys, entry => Assert.Equal(Vector3.Zero, PositionOf(entry)));
+    }
+
+    private static WorkspaceDisplayModel Workspace(params EntrySerial[] entries) =>
+        Displays.Workspace([.. entries.Select(entry => Displays.Entry(entry.Value, Displays.SmallModel()))]);
 
     private void Align(params EntrySerial[] mobile) =>
         Controller.AlignEntries(Reference, mobile, new Dictionary<EntrySerial, List<ChainName>>());

@@ -55,9 +55,10 @@ internal sealed class SessionClient : IAsyncDisposable
             Menu,
             Lobby,
             Collaboration,
-            new AvatarListModel(),
+            Avatars,
             workspaces,
-            projects
+            projects,
+            Account.World.MainThread
         );
         var browsers = new BrowserRefresher(
             Idle<IWorkspaceQueryRepository>(),
@@ -113,6 +114,7 @@ internal sealed class SessionClient : IAsyncDisposable
     public AccountClient Account { get; }
     public ClientConfigRepository Settings { get; }
     public CollaborationViewModel Collaboration { get; }
+    public AvatarListModel Avatars { get; } = new();
     public GraphQlClient GraphQl { get; }
     public SubscriptionManager Subscriptions { get; }
     public LicensingController Controller { get; }

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
+using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Config;
@@ -83,8 +85,15 @@ public sealed class SessionTests : IAsyncLifetime
 
         // Heard from before the logout: the new code may come while the logout is still being stepped through.
         var code = Account.Connector.LoginCodeReceivedObservable.FirstAsync();
+        // Somebody of a session, whom the logout takes out of the list on the main thread, which owns it.
+        using (Account.World.Enter())
+            _client.Avatars.AddOrUpdateUser(new UserModel { Id = Guid.NewGuid() });
+        var clears = new ConcurrentQueue<bool>();
+        using var cleared = _client.Avatars.OnUsersCleared.Subscribe(_ => clears.Enqueue(Account.World.IsMainThread));
         await LogOut();
+        await Account.Until(() => _client.Avatars.Users.Count == 0);
 
+        Assert.Equal([true], clears);
         Assert.Equal("--, in the lobby", State());
         Assert.Equal(AuthToken.Empty, _client.GraphQl.AuthToken);
         Assert.Null(_server.Get<SessionStore>().Find(login.AuthToken));

@@ -53,6 +53,11 @@ public sealed class NameplateTests : IDisposable
                 root.Get<TavoIcon>("speaker-status__icon").Icon
             )
         );
+        // A live microphone must not look muted: the font's "volume-3" is a speaker struck out, like "volume-off".
+        Assert.NotEqual(
+            TavoIcon.GetCodepointByIconName("volume-3"),
+            TavoIcon.GetCodepointByIconName(root.Get<TavoIcon>("speaker-status__icon").Icon)
+        );
         avatar.AvatarMicEnabled.Value = false;
         _studio.Pass(TimeSpan.FromSeconds(0.2));
         Assert.Equal(AvatarNameplate.MicOffIcon, root.Get<TavoIcon>("speaker-status__icon").Icon);

@@ -1,5 +1,7 @@
+using System.Globalization;
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Networking;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine.Input;
@@ -90,6 +92,50 @@ public sealed class CollaborationMenuTests : IDisposable
         _bench.Click("users-in-org-button");
         _bench.Do(() => people.DisplayName.Value = "Annie Lee");
         Assert.Equal("Annie Lee", field.Value);
+    }
+
+    [Fact]
+    public void A_participants_speaker_looks_muted_only_while_their_microphone_is_off()
+    {
+        var people = ShowPeople();
+        var row = new UserViewModel();
+        _bench.Do(() =>
+        {
+            row.DisplayName.Value = "Bravo";
+            people.AddRemoteUser(ParticipantId.NewId(), row);
+        });
+        var item = _bench.Ui.Root.SelfAndDescendants().Single(element => element.HasClass("user-list__item"));
+        var (status, icon) = (
+            item.Find<Element>(className: CollaborationMenu.SpeakerStatusClass)!,
+            item.Find<TavoIcon>(className: CollaborationMenu.SpeakerStatusIconClass)!
+        );
+        // The font's "volume-3" and "volume-off" are both speakers struck out.
+        string[] struckOut = [Glyph("volume-3"), Glyph("volume-off")];
+
+        foreach (
+            var (mic, heard, disabled, muted, looksMuted) in new[]
+            {
+                (true, true, false, false, false),
+                (true, false, true, false, false),
+                (false, true, true, true, true),
+                (false, false, true, true, true),
+            }
+        )
+        {
+            _bench.Do(() => (row.MicEnabled.Value, row.SpeakerEnabledLocally.Value) = (mic, heard));
+            Assert.Equal(
+                (disabled, muted, looksMuted),
+                (
+                    status.HasClass(CollaborationMenu.SpeakerStatusDisabledClass),
+                    status.HasClass(CollaborationMenu.SpeakerStatusMutedClass),
+                    struckOut.Contains(icon.Text)
+                )
+            );
+            Assert.NotEqual("", icon.Text);
+        }
+
+        static string Glyph(string name) =>
+            char.ConvertFromUtf32(int.Parse(TavoIcon.GetCodepointByIconName(name), NumberStyles.HexNumber));
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 using System.Threading.Channels;
@@ -18,8 +17,8 @@ internal sealed class ScriptedRelay : IAsyncDisposable
 
     public ScriptedRelay()
     {
-        var port = FreePort();
-        Url = $"http://127.0.0.1:{port}";
+        // An HTTP listener cannot be given port 0, so it is told one that the system hands to nobody else.
+        Url = $"http://127.0.0.1:{LoopbackPorts.Unassigned()}";
         _listener.Prefixes.Add(Url + "/");
         _listener.Start();
         _serving = Serve();
@@ -73,12 +72,5 @@ internal sealed class ScriptedRelay : IAsyncDisposable
             await context.Response.OutputStream.WriteAsync(answer);
             context.Response.Close();
         }
-    }
-
-    private static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 }

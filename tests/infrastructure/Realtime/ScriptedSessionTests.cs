@@ -155,6 +155,39 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         Assert.Equal(Guid.Empty, _rig.Spotlight.PendingFollow.Id.Value.Value);
     }
 
+    /// <summary>
+    /// A relay over its rate passes a message over without a word, here the join of the workspace opened; and then,
+    /// maybe, answers the join of the next one, which the client cannot tell from an answer to the first.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_join_that_the_relay_passed_over_is_sent_again_once_a_pong_shows_it(bool anotherWorkspace)
+    {
+        var wanted = Guid.NewGuid();
+        _rig.Open(wanted);
+        var far = await Connected();
+        Assert.IsType<JoinSession>(await Next(far));
+        if (anotherWorkspace)
+        {
+            wanted = Guid.NewGuid();
+            _rig.Open(wanted);
+            Assert.IsType<LeaveSession>(await Next(far));
+            Assert.Equal(wanted, Assert.IsType<JoinSession>(await Next(far)).WorkspaceId);
+            await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)));
+        }
+
+        // The heartbeat's ping goes out 5 s on; its pong comes after every answer to what went before it.
+        var ping = Assert.IsType<Ping>(await Next(far, 0.5));
+        await Send(far, new Pong(ping.ClientTimestampUnixMs, ping.ClientTimestampUnixMs));
+        Assert.Equal(wanted, Assert.IsType<JoinSession>(await Next(far)).WorkspaceId);
+        await Send(far, Snapshot(Participant(Local, 1), Participant(Newcomer, 2)));
+        await _rig.Until(() => _rig.Avatars.Users.Count == 2);
+
+        Assert.True(_rig.Client.IsInRoom);
+        Assert.Equal([Local.Value, Newcomer.Value], _rig.Avatars.Users.Select(avatar => avatar.Id.Value));
+    }
+
     [Fact]
     public async Task AWorkspaceClosedBeforeItsJoinIsAnsweredLeavesTheSessionThatTheAnswerOpens()
     {

@@ -126,6 +126,69 @@ public sealed class SessionClientTests : IAsyncLifetime
         Assert.Equal([true], writes);
     }
 
+    /// <summary>
+    /// What Ann changes of herself or of how she hears Bob, on another thread than the main one, as a throttled rename,
+    /// a logout or a request that ends after awaits does: the stream that the main thread then owns, and what shows
+    /// that the change has gone through.
+    /// </summary>
+    private static readonly Dictionary<
+        string,
+        (
+            Action<SessionRig, SessionRig> Change,
+            Func<SessionRig, SessionRig, Observable<Unit>> Written,
+            Func<SessionRig, SessionRig, bool> Done
+        )
+    > ChangedOffTheMainThread = new()
+    {
+        ["display name"] = (
+            (ann, _) => ann.Network.DisplayName.Value = "Ann B.",
+            (ann, _) => ann.Avatars.GetAvatar(ann.Id).DisplayName.Skip(1).AsUnitObservable(),
+            (ann, bob) => bob.Avatars.GetAvatar(ann.Id).DisplayName.Value == "Ann B."
+        ),
+        ["microphone"] = (
+            (ann, _) => ann.Network.MicEnabled.Value = true,
+            (ann, _) => ann.Avatars.GetAvatar(ann.Id).MicEnabled.Skip(1).AsUnitObservable(),
+            (ann, bob) => bob.Avatars.GetAvatar(ann.Id).MicEnabled.Value
+        ),
+        ["pointer highlight"] = (
+            (ann, _) => ann.Network.SendPointerHighlight((true, false)),
+            (ann, _) => ann.Avatars.GetAvatar(ann.Id).PointerHighlight.Skip(1).AsUnitObservable(),
+            (ann, bob) => bob.Avatars.GetAvatar(ann.Id).PointerHighlight.Value == (true, false)
+        ),
+        ["speaker"] = (
+            (ann, bob) => ann.Network.SetUserSpeakerEnabledLocally.Execute((bob.Id, false)),
+            (ann, bob) => ann.Avatars.GetAvatar(bob.Id).SpeakerEnabledLocally.Skip(1).AsUnitObservable(),
+            (ann, bob) => !ann.Avatars.GetAvatar(bob.Id).SpeakerEnabledLocally.Value
+        ),
+        ["request to move the room"] = (
+            (ann, _) => ann.Network.ChangeWorkspacesRequest.Execute((WorkspaceId.NewId(), "Elsewhere")),
+            (ann, _) => ann.Network.OnChangeWorkspaceReceived.AsUnitObservable(),
+            (_, bob) => bob.Avatars.Users.Count == 2
+        ),
+        ["leave"] = (
+            (ann, _) => ann.Network.RequestLeaveSession(),
+            (ann, _) => ann.Avatars.OnUsersCleared,
+            (ann, bob) => bob.Avatars.Users.Count == 1 && ann.Avatars.Users.Count == 0
+        ),
+    };
+
+    public static TheoryData<string> ChangesOffTheMainThread => [.. ChangedOffTheMainThread.Keys];
+
+    [Theory]
+    [MemberData(nameof(ChangesOffTheMainThread))]
+    public async Task What_the_local_user_changes_on_another_thread_is_written_on_the_main_thread(string change)
+    {
+        var (ann, bob) = await AnnAndBobInTheSession();
+        var (act, written, done) = ChangedOffTheMainThread[change];
+        var writes = new ConcurrentQueue<bool>();
+        using var watched = written(ann, bob).Subscribe(_ => writes.Enqueue(ann.World.IsMainThread));
+
+        await Task.Run(() => act(ann, bob));
+        await ann.Until(() => !writes.IsEmpty && done(ann, bob), others: bob);
+
+        Assert.Equal([true], writes);
+    }
+
     [Fact]
     public async Task ARefusedWorkspaceStopsReconnectingOnlyUntilAnotherIsOpened()
     {

@@ -2,21 +2,41 @@ using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Representations;
 using Tavrel.Adapter.Scenes;
+using Tavrel.Adapter.Tools;
+using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
+using Tavrel.Domain.Scenes;
 using Tavrel.Infrastructure.Representations;
 
 namespace Tavrel.Infrastructure.Tests.Representations;
 
 public sealed class RepresentationMenuControllerTests : IDisposable
 {
-    private readonly ComponentsMenuRig _rig = new();
+    private static readonly MoleculeTransform Placed = new(new(4, 5, 6), Rotation.Identity);
+
+    private readonly RenderRig _render = new();
+    private readonly ComponentsMenuRig _rig;
     private readonly FakePorts _ports = new();
     private readonly RepresentationMenuController _controller;
 
+    /// <summary>Each display of a scene ends when the test says so.</summary>
+    private readonly Subject<Unit> _displayed = new();
+    private int _displays;
+
     public RepresentationMenuControllerTests()
     {
+        _rig = new ComponentsMenuRig(_render.Engine);
         _ports.Use(_rig.Menu);
-        _ports.Use(new RenderRig().Engine);
+        _ports.Use(_render.Engine);
+        _ports.Use(
+            FakePorts.Of<IDisplayScene>(
+                (_, _) =>
+                {
+                    Interlocked.Increment(ref _displays);
+                    return _displayed.Take(1);
+                }
+            )
+        );
         _controller = _ports.Get<RepresentationMenuController>();
     }
 
@@ -59,4 +79,63 @@ public sealed class RepresentationMenuControllerTests : IDisposable
         alignment.SetAlignRunning(false);
         Assert.Single(toggles);
     }
+
+    [Fact]
+    public async Task A_reset_puts_the_entry_at_the_origin_once_its_scene_is_shown_again()
+    {
+        _rig.Show(_rig.Scene with { Transforms = new() { [1] = Placed } });
+        _controller.OnPlaceEntry(_ports.Get<ResetPosition>(), _ports.Get<ApplyTransformAcrossScenes>());
+
+        _rig.Menu.ResetPosition(0);
+        await Wait.Until(() => Volatile.Read(ref _displays) == 1);
+        Assert.NotEqual(Vector3.Zero, PositionOf(1));
+        _displayed.OnNext(Unit.Default);
+
+        Assert.Equal(Vector3.Zero, PositionOf(1));
+        Assert.Null(_ports.Get<ToolsViewModel>().CurrentActionTip.CurrentValue);
+    }
+
+    /// <summary>
+    /// The reset's scene is shown again on another thread, so the scene, the workspace or the entries shown may change
+    /// before it ends: it moves nothing then, neither another scene's entry of that serial nor one that is gone.
+    /// </summary>
+    [Theory]
+    [InlineData("another scene is shown")]
+    [InlineData("the workspace is left")]
+    [InlineData("the entry is removed")]
+    public async Task A_reset_that_ends_after_its_scene_was_left_moves_nothing_and_fails_nothing(string change)
+    {
+        _controller.OnPlaceEntry(_ports.Get<ResetPosition>(), _ports.Get<ApplyTransformAcrossScenes>());
+        _rig.Menu.ResetPosition(0);
+        await Wait.Until(() => Volatile.Read(ref _displays) == 1);
+
+        switch (change)
+        {
+            case "another scene is shown":
+                _rig.Show(
+                    _rig.Scene with
+                    {
+                        Serial = 2,
+                        Transforms = new() { [1] = Placed },
+                    }
+                );
+                break;
+            case "the workspace is left":
+                _rig.Pipeline.Clear();
+                break;
+            default:
+                _rig.Open(Displays.Entry(2, Displays.SmallModel()));
+                break;
+        }
+        var before = Positions();
+        _displayed.OnNext(Unit.Default);
+
+        Assert.Equal(before, Positions());
+        Assert.Null(_ports.Get<ToolsViewModel>().CurrentActionTip.CurrentValue);
+    }
+
+    private Vector3 PositionOf(int entry) => _render.Entry(entry).Transform.Value.Position;
+
+    private Dictionary<int, Vector3> Positions() =>
+        _render.Engine.Entries.Keys.ToDictionary(entry => entry.Value, entry => PositionOf(entry.Value));
 }

@@ -54,7 +54,29 @@ internal sealed class HeldStore(IEditableModelRepository inner) : IEditableModel
 
     public Task<Option<EditableModel>> Get() => inner.Get();
 
-    public Task<Result<EditableModel>> Add(EditableModel ligand) => inner.Add(ligand);
+    private TaskCompletionSource _addGate = Open();
+    private TaskCompletionSource _addReached = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>Done once an add, made in the slot, waits at the gate that the last <see cref="HoldAdds"/> closed.</summary>
+    public Task AddReached => _addReached.Task;
+
+    /// <summary>Holds every add from the moment it is in the slot until the adds are released.</summary>
+    public void HoldAdds()
+    {
+        _addReached = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        _addGate = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
+
+    public void ReleaseAdds() => _addGate.TrySetResult();
+
+    public async Task<Result<EditableModel>> Add(EditableModel ligand)
+    {
+        var result = await inner.Add(ligand);
+        if (!_addGate.Task.IsCompleted)
+            _addReached.TrySetResult();
+        await _addGate.Task;
+        return result;
+    }
 
     public async Task<Result<Unit>> Update(EditableModel model)
     {

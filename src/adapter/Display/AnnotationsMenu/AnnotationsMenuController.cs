@@ -30,7 +30,7 @@ public sealed class AnnotationsMenuController : IDisposable
     private readonly AnnotationsToolViewModel _tool;
     private readonly ISoundAnnotationQuery _soundAnnotationQuery;
     private readonly Subject<int> _deletions = new();
-    private readonly Subject<Annotation> _edits = new();
+    private readonly Subject<EditAnnotations.Request> _edits = new();
     private readonly Subject<IAnnotationListItem> _zooms = new();
     private readonly IDisposable _subscriptions;
 
@@ -56,12 +56,10 @@ public sealed class AnnotationsMenuController : IDisposable
                     deleteAnnotations.Execute,
                     error => tools.ShowFailure(AnnotationsToolController.NotDeletedText, error)
                 ),
-            _edits
-                .Select(edited => new EditAnnotations.Request(viewModel.CurrentSceneId, [edited]))
-                .RunEach(
-                    request => editAnnotations.Execute(request).Match(),
-                    error => tools.ShowFailure(AnnotationsToolController.NotSavedText, error)
-                ),
+            _edits.RunEach(
+                request => editAnnotations.Execute(request).Match(),
+                error => tools.ShowFailure(AnnotationsToolController.NotSavedText, error)
+            ),
             _zooms.RunEach(item =>
                 UseCase.Run(async _ =>
                 {
@@ -101,19 +99,23 @@ public sealed class AnnotationsMenuController : IDisposable
     }
 
     public void ToggleImageAnnotationVisibility(ImageAnnotationListItem item) =>
-        _edits.OnNext(new ImageAnnotation(item.Serial, item.Anchor, new(item.TargetWidth), item.Title, !item.Visible));
+        Edit(new ImageAnnotation(item.Serial, item.Anchor, new(item.TargetWidth), item.Title, !item.Visible));
 
     public void ToggleColorPicker() => _viewModel.ToggleColorPicker();
 
     /// <summary>Ends the editing, also when a blank text leaves nothing to save.</summary>
     public void SaveTextAnnotation(string text, float fontSize, Vector4 color)
     {
+        // The note and its scene are read together: a scene shown meanwhile may hold another note of that serial.
         if (
             !string.IsNullOrWhiteSpace(text)
-            && _viewModel.FindText(_viewModel.EditingAnnotationSerial.Value) is { } item
+            && _viewModel.TryGetEditedText(_viewModel.EditingAnnotationSerial.Value, out var item, out var scene)
         )
             _edits.OnNext(
-                new TextAnnotation(item.Serial, item.Anchor, text, fontSize / DefaultFontSize, color.ToHexColor())
+                new(
+                    scene,
+                    [new TextAnnotation(item.Serial, item.Anchor, text, fontSize / DefaultFontSize, color.ToHexColor())]
+                )
             );
         _viewModel.RequestCloseTextMenuPopup();
     }
@@ -125,7 +127,7 @@ public sealed class AnnotationsMenuController : IDisposable
     public void SaveSoundAnnotationTitle(int serial, string title)
     {
         if (!string.IsNullOrWhiteSpace(title) && _viewModel.FindSound(serial) is { } item)
-            _edits.OnNext(new SoundAnnotation(serial, item.Anchor, item.Duration, title));
+            Edit(new SoundAnnotation(serial, item.Anchor, item.Duration, title));
     }
 
     /// <summary>Reports the audio, or that there is none, to the view model. A cancelled load reports nothing.</summary>
@@ -155,6 +157,8 @@ public sealed class AnnotationsMenuController : IDisposable
     }
 
     public void Dispose() => _subscriptions.Dispose();
+
+    private void Edit(Annotation edited) => _edits.OnNext(new(_viewModel.CurrentSceneId, [edited]));
 
     private Vector3? ZoomPosition(IAnnotationListItem item) =>
         _viewModel is { CurrentWorkspaceModel: { } workspace, CurrentSceneModel: { } scene }

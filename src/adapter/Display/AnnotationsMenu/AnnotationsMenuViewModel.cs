@@ -25,6 +25,18 @@ public sealed class AnnotationsMenuViewModel : IWorkspacePresenter, IScenePresen
     private readonly Subject<int> _soundLoadingFailed = new();
     private readonly Subject<(int, IAudioData, bool)> _soundLoaded = new();
 
+    // The scene comes from the thread pool while the text popup opens and saves on the main thread, so the scene and
+    // its text notes are also kept in one value that the popup reads at once; and the scene in which the popup opened.
+    private volatile ShownTexts _shownTexts = new(SceneId.Empty, []);
+    private volatile ShownScene _editingTextScene = ShownScene.None;
+
+    private sealed record ShownTexts(SceneId Scene, IReadOnlyList<TextAnnotationListItem> Items);
+
+    private sealed record ShownScene(SceneId Scene)
+    {
+        public static readonly ShownScene None = new(SceneId.Empty);
+    }
+
     public ReactiveProperty<IReadOnlyList<TextAnnotationListItem>> TextAnnotations { get; } = new([]);
     public ReactiveProperty<IReadOnlyList<SoundAnnotationListItem>> SoundAnnotations { get; } = new([]);
     public ReactiveProperty<IReadOnlyList<ImageAnnotationListItem>> ImageAnnotations { get; } = new([]);
@@ -68,12 +80,12 @@ public sealed class AnnotationsMenuViewModel : IWorkspacePresenter, IScenePresen
                 a => new(a.Serial, a.Title, a.Anchor, !a.Hidden, a.TargetWidth.Value)
             )
         );
-        TextAnnotations.OnNext(
-            ListOf<TextAnnotationListItem>(
-                EAnnotationType.Text,
-                a => new(a.Serial, a.Text ?? "", a.Size, a.Color, a.Anchor)
-            )
+        var texts = ListOf<TextAnnotationListItem>(
+            EAnnotationType.Text,
+            a => new(a.Serial, a.Text ?? "", a.Size, a.Color, a.Anchor)
         );
+        _shownTexts = new(scene.Id, texts);
+        TextAnnotations.OnNext(texts);
         SoundAnnotations.OnNext(
             ListOf<SoundAnnotationListItem>(
                 EAnnotationType.Sound,
@@ -94,7 +106,9 @@ public sealed class AnnotationsMenuViewModel : IWorkspacePresenter, IScenePresen
     public void ClearWorkspace()
     {
         (CurrentWorkspaceModel, CurrentSceneModel) = (null, null);
-        TextAnnotations.OnNext([]);
+        IReadOnlyList<TextAnnotationListItem> noTexts = [];
+        _shownTexts = new(SceneId.Empty, noTexts);
+        TextAnnotations.OnNext(noTexts);
         SoundAnnotations.OnNext([]);
         ImageAnnotations.OnNext([]);
         OnTextAnnotationPopupClosed();
@@ -103,9 +117,12 @@ public sealed class AnnotationsMenuViewModel : IWorkspacePresenter, IScenePresen
 
     public void OnTextAnnotationItemClicked(IAnnotationListItem item)
     {
-        if (FindText(item.Serial) is not { } text)
+        var (shown, texts) = (_shownTexts, TextAnnotations.Value);
+        if (texts.FirstOrDefault(text => text.Serial == item.Serial) is not { } text)
             return;
 
+        // The note is saved into the scene whose list it was found in; a list that came otherwise names none.
+        _editingTextScene = new(ReferenceEquals(shown.Items, texts) ? shown.Scene : SceneId.Empty);
         EditingAnnotationSerial.Value = text.Serial;
         EditingTextAnnotation = text;
         ColorPickerOpen.Value = false;
@@ -127,6 +144,7 @@ public sealed class AnnotationsMenuViewModel : IWorkspacePresenter, IScenePresen
     /// <summary>The popup has closed by itself.</summary>
     public void OnTextAnnotationPopupClosed()
     {
+        _editingTextScene = ShownScene.None;
         EditingAnnotationSerial.Value = NoAnnotation;
         EditingTextAnnotation = null;
         ColorPickerOpen.Value = false;
@@ -143,6 +161,21 @@ public sealed class AnnotationsMenuViewModel : IWorkspacePresenter, IScenePresen
         _soundLoaded.OnNext((item.Serial, audio, play));
 
     public void SetLoadedAudioFailed(SoundAnnotationListItem item) => _soundLoadingFailed.OnNext(item.Serial);
+
+    /// <summary>
+    /// The text note that the popup edits, with its scene, unless another scene has been shown since the popup opened:
+    /// a note of the same serial there is another note.
+    /// </summary>
+    internal bool TryGetEditedText(int serial, [NotNullWhen(true)] out TextAnnotationListItem? item, out SceneId scene)
+    {
+        var shown = _shownTexts;
+        scene = shown.Scene;
+        item =
+            serial != NoAnnotation && scene != SceneId.Empty && scene == _editingTextScene.Scene
+                ? shown.Items.FirstOrDefault(text => text.Serial == serial)
+                : null;
+        return item is not null;
+    }
 
     internal TextAnnotationListItem? FindText(int serial) =>
         TextAnnotations.Value.FirstOrDefault(item => item.Serial == serial);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Workspaces;
@@ -19,6 +20,7 @@ public sealed partial class RotamerToolController
     public const int MaxNeighborResidues = 5;
 
     private const string CommitFailure = "The residue changes were not saved.";
+    private const string PartCommitFailure = "Some of the residue changes were not saved.";
     private const string WorkspaceReplaced = "Another workspace was opened before they were written.";
 
     private readonly record struct ResidueInModel(
@@ -348,19 +350,21 @@ public sealed partial class RotamerToolController
         var mutations = edits.Where(edit => edit.ResidueName != edit.OriginalResidueName).ToList();
         _ = Task.Run(async () =>
         {
+            var written = new StrongBox<int>();
             try
             {
-                await CommitSession(workspace, edits);
+                await CommitSession(workspace, edits, written);
                 await OnMainThread(() =>
                 {
                     SelectCommittedMutations(mutations);
-                    ExitEditing();
+                    ExitEditing(keepToolTaken: true);
                 });
             }
             catch (Exception error)
             {
                 Logging.Exception(error);
-                _toolsViewModel.ShowFailure(CommitFailure, error);
+                // Each model is written as a version of its own, so those written before a failure stay written.
+                _toolsViewModel.ShowFailure(written.Value > 0 ? PartCommitFailure : CommitFailure, error);
             }
             finally
             {
@@ -405,7 +409,12 @@ public sealed partial class RotamerToolController
     /// The workspace whose edits these are, taken as the commit began: another opened meanwhile may hold entries and
     /// models of the same serials, which the commit must neither rebuild nor write into.
     /// </param>
-    private async Task CommitSession(WorkspaceId workspace, IReadOnlyList<SelectedProteinResidue> edits)
+    /// <param name="written">Counts the models written.</param>
+    private async Task CommitSession(
+        WorkspaceId workspace,
+        IReadOnlyList<SelectedProteinResidue> edits,
+        StrongBox<int> written
+    )
     {
         await _editableModelLock.WaitAsync();
         try
@@ -449,6 +458,7 @@ public sealed partial class RotamerToolController
                 await _commitModel
                     .Execute(new(workspace, scene, _editableModelTransformViewModel.Transform.CurrentValue, false))
                     .WaitAsync();
+                written.Value++;
             }
             await _displayEditableModel.Execute().WaitAsync();
         }

@@ -231,10 +231,18 @@ public sealed partial class RotamerToolController : IDisposable
     }
 
     /// <summary>Hands the editable model's fate to the caller: it deletes or commits it.</summary>
-    public void ExitEditing()
+    public void ExitEditing() => ExitEditing(keepToolTaken: false);
+
+    /// <param name="keepToolTaken">
+    /// For an edit that ends in the background, as a commit does: a tool that the user took meanwhile stays.
+    /// </param>
+    private void ExitEditing(bool keepToolTaken)
     {
         _toolsViewModel.EditingToolOwner.Value = null;
-        _toolsViewModel.SetCurrentTool(Tool.Default);
+        if (keepToolTaken)
+            _toolsViewModel.LeaveTool(Tool.Rotamer);
+        else
+            _toolsViewModel.SetCurrentTool(Tool.Default);
         CancelAllRotamerComputations();
         ClearAnalysisModelCache();
         _viewModel.ClearEditorState(_selectionService.CurrentSelection);

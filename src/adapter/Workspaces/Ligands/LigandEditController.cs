@@ -3,6 +3,7 @@ using Tavrel.Adapter.Numerics;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
+using Tavrel.Application.LigandEditing;
 using Tavrel.Application.Models;
 using Tavrel.Domain.Scenes;
 using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
@@ -16,6 +17,7 @@ public sealed class LigandEditController : IDisposable
 
     private readonly LigandBuilderViewModel _builder;
     private readonly CreateEditableModel _createEditableModel;
+    private readonly DeleteEditableLigand _deleteLigand;
     private readonly ToolsViewModel _tools;
     private readonly DisplayEditableModel _displayEditableModel;
     private readonly EditableModelTransformViewModel _transform;
@@ -26,6 +28,7 @@ public sealed class LigandEditController : IDisposable
     public LigandEditController(
         LigandsMenuViewModel viewModel,
         CreateEditableModel createEditableModel,
+        DeleteEditableLigand deleteLigand,
         ToolsViewModel toolsViewModel,
         DisplayEditableModel displayEditableModel,
         LigandBuilderViewModel builderViewModel,
@@ -41,7 +44,12 @@ public sealed class LigandEditController : IDisposable
             toolsViewModel,
             displayEditableModel
         );
-        (_transform, _displayScene, _mainThread) = (editableModelTransformViewModel, displayScene, mainThread);
+        (_transform, _displayScene, _mainThread, _deleteLigand) = (
+            editableModelTransformViewModel,
+            displayScene,
+            mainThread,
+            deleteLigand
+        );
         // The slot holds one ligand. The rows offer none while one is open, but they learn of it a frame or more after
         // it was asked for, so a ligand asked for while another is being opened or edited is let go here as well.
         _subscription = viewModel
@@ -51,20 +59,26 @@ public sealed class LigandEditController : IDisposable
                 && _tools.EditingToolOwner.Value is null
             )
             .Do(_ => _builder.SetLoadingEditableLigand(true))
-            .RunEach(arg => UseCase.Run(cancellation => Open(arg, cancellation)), Failed);
+            .Select(arg => (arg, opening: _tools.BeginOpening()))
+            .RunEach(edit => UseCase.Run(cancellation => Open(edit.arg, edit.opening, cancellation)), Failed);
     }
 
     public void Dispose() => _subscription.Dispose();
 
-    private async Task Open(EditLigandArg arg, CancellationToken cancellation)
+    private async Task Open(EditLigandArg arg, EditableModelOpening opening, CancellationToken cancellation)
     {
-        var givenUp = _tools.EditableModelGivenUp;
+        using var _ = opening;
         using var cancelled = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
         using (_builder.CancelLoadEditableLigand.Subscribe(_ => cancelled.Cancel()))
         {
             try
             {
-                await givenUp.WaitAsync(cancelled.Token);
+                await opening.Turn.WaitAsync(cancelled.Token);
+                if (!opening.MayOpen(Tool.LigandBuilding))
+                {
+                    _builder.SetLoadingEditableLigand(false);
+                    return;
+                }
                 await _createEditableModel
                     .Execute(new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.AtomSerialRange))
                     .FirstAsync(cancelled.Token);
@@ -80,13 +94,23 @@ public sealed class LigandEditController : IDisposable
             new MoleculeTransform(arg.Position.ToDomainCoordinate(), arg.Rotation.ToDomainRotation())
         );
         await _displayEditableModel.Execute().WaitAsync(cancellation);
+        var claimed = false;
         await Post(() =>
         {
-            _tools.EditingToolOwner.Value = Tool.LigandBuilding;
+            if (!(claimed = opening.TryClaim(Tool.LigandBuilding)))
+                return;
             _tools.SetCurrentTool(Tool.LigandBuilding);
             _tools.CurrentMode.Value = ToolsViewModel.Mode.Build;
             _builder.BaseLigand.Value = new(arg.EntrySerial, arg.ModelSerial, arg.AtomSerialRange);
         });
+        if (!claimed)
+        {
+            // A later pick took the slot over; the ligand then stands drawn as before.
+            await _deleteLigand.Execute().FirstAsync(cancellation);
+            await _displayEditableModel.Execute().WaitAsync(cancellation);
+            _builder.SetLoadingEditableLigand(false);
+            return;
+        }
         await _displayScene.Execute(new(arg.SceneId)).WaitAsync(cancellation);
         _builder.SetLoadingEditableLigand(false);
     }

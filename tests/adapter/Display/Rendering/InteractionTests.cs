@@ -43,6 +43,46 @@ public sealed class InteractionTests
         Assert.Equal(infos.ToHashSet(), rig.Engine.GetInteractionInfos().ToHashSet());
     }
 
+    /// <remarks>Both kinds of hydrogen bond start from the same bonds, and the detectors of one component run together.</remarks>
+    [Fact]
+    public void Kinds_shown_together_draw_in_the_kinds_order_what_each_draws_alone()
+    {
+        Interaction[] kinds =
+        [
+            Interaction.SaltBridge,
+            Interaction.HydrogenBond,
+            Interaction.Hydrophobic,
+            Interaction.PiStacking,
+            Interaction.HydrogenBondPolymerPolymer,
+            Interaction.CationPi,
+        ];
+        var rig = new RenderRig(Sample("1hpv.pdb.gz"));
+
+        var alone = kinds.OrderBy(kind => kind.InteractionType).SelectMany(kind => Drawn(kind)).ToList();
+        var together = Drawn(kinds);
+
+        Assert.True(alone.Select(part => part.Type).Distinct().Count() >= 4);
+        Assert.Equal(alone, together);
+
+        List<(Interaction.EInteractionType Type, Vector3, Vector3, Vector3, string)> Drawn(params Interaction[] shown)
+        {
+            rig.Show(Component(1, OfEntry(1), shown));
+            return
+            [
+                .. rig.Lines()
+                    .Interactions.Select(part =>
+                        (
+                            part.InteractionType,
+                            part.StartPosition,
+                            part.EndPosition,
+                            part.Color,
+                            string.Join('|', part.AtomGroups.Select(group => string.Join(',', group)))
+                        )
+                    ),
+            ];
+        }
+    }
+
     public static TheoryData<Interaction, ModelSketch, float, int, float, int> Kinds =>
         new()
         {

@@ -101,8 +101,8 @@ public sealed class LigandBuilderControllerTests : IDisposable
         await Wait.Until(() => _server.Runs == 1 && _server.IsFollowed);
 
         Minimize(await Stored());
-        await Wait.Until(() => _server.Runs == 2 && _server.IsFollowed);
-        Assert.Equal(1, _server.Following);
+        // The first run is let go of when the second takes its place, which the second's own start can come before.
+        await Wait.Until(() => _server.Runs == 2 && _server.Followed.SequenceEqual([2]));
 
         Controller.CancelLigand();
         await Wait.Until(() => !_server.IsFollowed);
@@ -324,8 +324,19 @@ public sealed class LigandBuilderControllerTests : IDisposable
     private sealed class ScriptedMinimization : IMinimizationExecutor
     {
         private readonly Subject<IMinimizationExecutor.Step> _steps = new();
+        private readonly HashSet<int> _followed = [];
         private int _following;
         private int _runs;
+
+        /// <summary>The runs still followed, by their number from 1.</summary>
+        public int[] Followed
+        {
+            get
+            {
+                lock (_followed)
+                    return [.. _followed.Order()];
+            }
+        }
 
         public int Runs => Volatile.Read(ref _runs);
         public int Following => Volatile.Read(ref _following);
@@ -346,13 +357,17 @@ public sealed class LigandBuilderControllerTests : IDisposable
         ) =>
             Observable.Create<IMinimizationExecutor.Step>(observer =>
             {
-                Interlocked.Increment(ref _runs);
+                var run = Interlocked.Increment(ref _runs);
                 Interlocked.Increment(ref _following);
+                lock (_followed)
+                    _followed.Add(run);
                 var subscription = _steps.Subscribe(observer);
                 return Disposable.Create(() =>
                 {
                     subscription.Dispose();
                     Interlocked.Decrement(ref _following);
+                    lock (_followed)
+                        _followed.Remove(run);
                 });
             });
     }

@@ -138,8 +138,9 @@ public sealed class RotamerToolControllerTests : IDisposable
     {
         Select(45);
         await _controller.SetResidueTab(0).WaitAsync(Patience);
-        // The tab's preview of its current rotamer is stored and drawn in the lock's turn, before the next turn.
-        await _store.Written(1).WaitAsync(Patience);
+        // The tab writes the model's alternate locations resolved, and then its preview of the current rotamer, which
+        // it hands to the thread pool as it ends: that is stored and drawn in the lock's turn, before the next turn.
+        await _store.Written(2).WaitAsync(Patience);
         await _controller.ApplyPreviewRotamer(new([], false)).WaitAsync(Patience);
         _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
     }
@@ -286,8 +287,7 @@ public sealed class RotamerToolControllerTests : IDisposable
     [Fact]
     public async Task A_preview_made_for_another_atom_count_is_dropped()
     {
-        Select(45);
-        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        await EditResidue45();
         var atoms = ViewModel.EditableModelData.CurrentValue!.Model.AtomSerials.Length;
         var before = (_store.WrittenSoFar, await EditedChi1(45));
 
@@ -553,6 +553,65 @@ public sealed class RotamerToolControllerTests : IDisposable
         Assert.DoesNotContain(_ports.Calls, call => call.Arguments.Contains(next));
         Assert.Equal(
             "The residue changes were not saved. Another workspace was opened before they were written.",
+            Tools.CurrentFailure.CurrentValue?.Text
+        );
+        Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
+        Assert.False((await _store.Get()).HasValue);
+    }
+
+    /// <summary>Chooses a rotamer in two entries, one model each, and holds the first model's write until let go.</summary>
+    private async Task<TaskCompletionSource<Result<ModelId>>> CommitTwoModelsHeldAtTheFirstWrite()
+    {
+        ShowProteases(ViewModel.WorkspaceId.CurrentValue!.Value, Entry, OtherEntry);
+        await ChooseRotamerOf45(Entry);
+        await ChooseRotamerOf45(OtherEntry);
+        _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
+        var first = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _ports.AnswerWith<IModelRepository>(
+            nameof(IModelRepository.AddModelVersion),
+            _ => first.Task.IsCompleted ? ModelId.NewId() : first.Task
+        );
+        // The written workspace is not drawn again here: this shows none.
+        _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
+        _controller.Commit();
+        await Wait.Until(() => _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion)));
+        return first;
+    }
+
+    [Theory]
+    [InlineData(Tool.Rotamer, Tool.Default)]
+    [InlineData(Tool.Measurement, Tool.Measurement)]
+    public async Task A_commit_leaves_the_rotamer_tool_but_not_a_tool_taken_while_it_was_written(
+        Tool takenMeanwhile,
+        Tool after
+    )
+    {
+        var first = await CommitTwoModelsHeldAtTheFirstWrite();
+        Tools.SetCurrentTool(takenMeanwhile);
+        first.SetResult(ModelId.NewId());
+        await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
+
+        Assert.Null(Tools.CurrentFailure.CurrentValue?.Text);
+        Assert.Equal(2, _ports.Calls.Count(call => call.Method == nameof(IModelRepository.AddModelVersion)));
+        Assert.Equal(((Tool?)null, after), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
+    }
+
+    /// <summary>Each model is a version of its own: the first stays written, and the failure says that not all were.</summary>
+    [Fact]
+    public async Task A_commit_that_another_workspace_s_opening_overtakes_between_two_models_says_that_some_were_not_saved()
+    {
+        var first = await CommitTwoModelsHeldAtTheFirstWrite();
+        var next = WorkspaceId.NewId();
+        ViewModel.ClearWorkspace();
+        ShowProteases(next, Entry, OtherEntry);
+        first.SetResult(ModelId.NewId());
+        await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
+        await Tools.EditableModelGivenUp.WaitAsync(Patience);
+
+        Assert.Single(_ports.Calls, call => call.Method == nameof(IModelRepository.AddModelVersion));
+        Assert.DoesNotContain(_ports.Calls, call => call.Arguments.Contains(next));
+        Assert.Equal(
+            "Some of the residue changes were not saved. Another workspace was opened before they were written.",
             Tools.CurrentFailure.CurrentValue?.Text
         );
         Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));

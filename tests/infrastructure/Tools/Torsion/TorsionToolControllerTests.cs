@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
 using Tavrel.Application.LigandEditing;
@@ -5,6 +6,7 @@ using Tavrel.Application.Logs;
 using Tavrel.Application.Models;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
+using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
@@ -19,8 +21,6 @@ namespace Tavrel.Infrastructure.Tests.Tools.Torsion;
 /// <summary>The controller over the real editable-model store, whose writes can be held back.</summary>
 public sealed class TorsionToolControllerTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
-
     private readonly FakePorts _ports = new();
     private readonly HeldStore _store = new(new EditableModelRepository(new MemoryEditableLigandDataStore()));
     private readonly TorsionToolController _controller;
@@ -58,17 +58,17 @@ public sealed class TorsionToolControllerTests : IDisposable
         _controller.EndTorsion(Moved(2));
         _store.Release();
 
-        await _store.Written(before + 2).WaitAsync(Patience);
-        await WaitFor(() => ViewModel.UndoStack.Count == 2 && !_controller.HasPendingMoves);
+        await _store.Written(before + 2).WaitAsync(Wait.Limit);
+        await Wait.Until(() => ViewModel.UndoStack.Count == 2 && !_controller.HasPendingMoves);
         Assert.Null(_controller.PendingCoordinates);
         Assert.Equal(Moved(2), await Stored());
 
         _controller.Undo();
-        await _store.Written(before + 3).WaitAsync(Patience);
+        await _store.Written(before + 3).WaitAsync(Wait.Limit);
         Assert.Equal((1, 1), (ViewModel.UndoStack.Count, ViewModel.RedoStack.Count));
         Assert.Equal(Moved(1), await Stored());
         _controller.Redo();
-        await _store.Written(before + 4).WaitAsync(Patience);
+        await _store.Written(before + 4).WaitAsync(Wait.Limit);
         Assert.Empty(ViewModel.RedoStack);
         Assert.Equal(Moved(2), await Stored());
     }
@@ -91,11 +91,72 @@ public sealed class TorsionToolControllerTests : IDisposable
         _ports.Get<LigandBuilderController>().CreateNewLigand();
         _store.Release();
 
-        await WaitFor(() => tools.EditingToolOwner.Value == Tool.LigandBuilding || log.At(LogLevel.Warning).Any());
+        // The mode is the last thing that the builder's claim of the tools sets.
+        await Wait.Until(() => tools.CurrentMode.Value == Mode.Build || log.At(LogLevel.Warning).Any());
         Assert.Empty(log.At(LogLevel.Warning));
         Assert.Equal(Tool.LigandBuilding, tools.CurrentTool.CurrentValue);
         var stored = Assert.Single(await _store.Query());
         Assert.Equal((null, 0), (stored.EntrySerial, stored.EditableModel.ModelData.Count));
+    }
+
+    /// <summary>
+    /// The torsion tool's opening is on its way, held at the structure's read or once its copy is in the slot, when the
+    /// user takes the ligand builder, which nothing bars yet, and picks a ligand there.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_ligand_picked_in_the_builder_while_a_structure_opens_for_turning_is_the_one_edited(
+        bool heldInTheSlot
+    )
+    {
+        using var log = LogCapture.OfThisFlow();
+        _ports.Use<SynchronizationContext>(new InlineContext());
+        (await _store.Delete()).OrThrow();
+        var (workspace, scene) = (WorkspaceId.NewId(), SceneId.NewId());
+        var builder = _ports.Get<LigandBuilderViewModel>();
+        (ViewModel.WorkspaceId.Value, ViewModel.SceneId.Value) = (workspace, scene);
+        (builder.WorkspaceId.Value, builder.SceneId.Value) = (workspace, scene);
+        var ethane = new ModelSketch().Atom("C1").Atom("C2", new(1.5f, 0, 0)).Bond().ToModel();
+        var read = new TaskCompletionSource<Result<Model>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (heldInTheSlot)
+            read.SetResult(ethane);
+        // Entry 1 is the structure picked for turning, entry 2 the ligand picked in the builder.
+        _ports.AnswerWith<IModelRepository>(
+            nameof(IModelRepository.Get),
+            arguments => ((EntrySerial)arguments[1]!).Value == 1 ? read.Task : ethane
+        );
+        var both = AtomSerialRange.Of(new AtomSerial(1), new AtomSerial(2));
+        var tools = _ports.Get<ToolsViewModel>();
+        tools.SetCurrentTool(Tool.Torsion);
+
+        if (heldInTheSlot)
+            _store.HoldAdds();
+        _controller.EditStructure(new(1), ModelSerial.First, both, Vector3.Zero, Quaternion.Identity);
+        if (heldInTheSlot)
+            await _store.AddReached.WaitAsync(Wait.Limit);
+        tools.SetCurrentTool(Tool.LigandBuilding);
+        Assert.Equal(Tool.LigandBuilding, tools.CurrentTool.CurrentValue);
+        var ligands = _ports.Get<LigandBuilderController>();
+        ligands.ChangeClosestLigand(new(2), ModelSerial.First, both, Vector3.Zero, Quaternion.Identity);
+        ligands.EditClosestLigand();
+        read.TrySetResult(ethane);
+        _store.ReleaseAdds();
+
+        var told = () =>
+            log.At(LogLevel.Warning).Any() || log.Errors.Any() || tools.CurrentFailure.CurrentValue is not null;
+        await Wait.Until(() =>
+            told() || (tools.CurrentMode.Value == Mode.Build && !builder.IsLoadingEditableLigand.Value)
+        );
+        // The torsion tool's opening has ended too, one way or the other.
+        await Wait.Until(() => told() || log.Has("[Torsion] The editable model went to a later pick"));
+        Assert.Empty(log.At(LogLevel.Warning).Concat(log.Errors));
+        Assert.Null(tools.CurrentFailure.CurrentValue?.Text);
+        Assert.Equal(
+            (Tool.LigandBuilding, (Tool?)Tool.LigandBuilding),
+            (tools.CurrentTool.CurrentValue, tools.EditingToolOwner.Value)
+        );
+        Assert.Equal(new EntrySerial(2), Assert.Single(await _store.Query()).EntrySerial);
     }
 
     [Fact]
@@ -106,12 +167,12 @@ public sealed class TorsionToolControllerTests : IDisposable
         tools.SetCurrentTool(Tool.Torsion);
         Assert.Equal(Mode.Torsion, tools.CurrentMode.Value);
         _controller.CreateUndoSnapshot();
-        await WaitFor(() => ViewModel.UndoStack.Count == 1);
+        await Wait.Until(() => ViewModel.UndoStack.Count == 1);
 
         // No workspace is on show, so nothing can be committed.
         _controller.Save();
 
-        await WaitFor(() => tools.CurrentFailure.CurrentValue is not null);
+        await Wait.Until(() => tools.CurrentFailure.CurrentValue is not null);
         Assert.StartsWith("The turned structure was not saved.", tools.CurrentFailure.CurrentValue!.Value.Text);
         Assert.Equal((Tool.Torsion, Tool.Torsion), (tools.EditingToolOwner.Value, tools.CurrentTool.CurrentValue));
         Assert.Single(ViewModel.UndoStack);
@@ -126,6 +187,56 @@ public sealed class TorsionToolControllerTests : IDisposable
     )
     {
         // A turned chain of entry 1, so that the save writes a new version of its model.
+        var tools = await TurnEthaneOfEntry1();
+        _controller.CreateUndoSnapshot();
+        await Wait.Until(() => ViewModel.UndoStack.Count == 1);
+        var stored = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => stored.Task);
+        _ports.Answer<IDisplayScene>(nameof(IDisplayScene.Execute), Observable.ReturnUnit());
+        // The saved workspace is not drawn again here: this shows none.
+        _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
+
+        _controller.Save();
+        await Wait.Until(() => _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion)));
+        Assert.Null(tools.CurrentFailure.CurrentValue?.Text);
+        tools.SetCurrentTool(takenMeanwhile);
+        stored.SetResult(ModelId.NewId());
+
+        // The history goes once the tool has been left.
+        await Wait.Until(() => ViewModel.UndoStack.Count == 0);
+        Assert.Null(tools.CurrentFailure.CurrentValue);
+        Assert.Equal(((Tool?)null, after), (tools.EditingToolOwner.Value, tools.CurrentTool.CurrentValue));
+    }
+
+    [Fact]
+    public async Task A_save_that_another_workspace_s_opening_overtakes_writes_nothing_and_says_so()
+    {
+        var tools = await TurnEthaneOfEntry1();
+        _ports.Answer<IDisplayScene>(nameof(IDisplayScene.Execute), Observable.ReturnUnit());
+
+        // A drag's move is still being stored when the save is asked for, and the next workspace opens meanwhile.
+        _store.Hold();
+        _controller.EndTorsion([new(0, 1, 0), new(1.5f, 1, 0)]);
+        await _store.Reached.WaitAsync(Wait.Limit);
+        _controller.Save();
+        var next = WorkspaceId.NewId();
+        ViewModel.WorkspaceId.Value = next;
+        _store.Release();
+
+        await Wait.Until(() => tools.CurrentFailure.CurrentValue is not null);
+        Assert.Equal(
+            "The turned structure was not saved. Another workspace was opened before it was written.",
+            tools.CurrentFailure.CurrentValue?.Text
+        );
+        await tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
+        Assert.DoesNotContain(_ports.Methods, method => method == nameof(IModelRepository.AddModelVersion));
+        Assert.Equal(((Tool?)null, Tool.Default), (tools.EditingToolOwner.Value, tools.CurrentTool.CurrentValue));
+        Assert.False((await _store.Get()).HasValue);
+    }
+
+    /// <summary>Puts an ethane of entry 1 in the editable slot and takes the torsion tool to turn it.</summary>
+    private async Task<ToolsViewModel> TurnEthaneOfEntry1()
+    {
         (await _store.Delete()).OrThrow();
         var ethane = new ModelSketch().Atom("C1").Atom("C2", new(1.5f, 0, 0)).Bond().ToModel();
         (await _store.Add(new EditableModel(ethane, new EntrySerial(1)))).OrThrow();
@@ -134,30 +245,46 @@ public sealed class TorsionToolControllerTests : IDisposable
         var tools = _ports.Get<ToolsViewModel>();
         tools.EditingToolOwner.Value = Tool.Torsion;
         tools.SetCurrentTool(Tool.Torsion);
-        _controller.CreateUndoSnapshot();
-        await WaitFor(() => ViewModel.UndoStack.Count == 1);
-        var stored = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
-        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => stored.Task);
-        _ports.Answer<IDisplayScene>(nameof(IDisplayScene.Execute), Observable.ReturnUnit());
-        // The saved workspace is not drawn again here: this shows none.
-        _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
-
-        _controller.Save();
-        await WaitFor(() => _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion)));
-        Assert.Null(tools.CurrentFailure.CurrentValue?.Text);
-        tools.SetCurrentTool(takenMeanwhile);
-        stored.SetResult(ModelId.NewId());
-
-        // The history goes once the tool has been left.
-        await WaitFor(() => ViewModel.UndoStack.Count == 0);
-        Assert.Null(tools.CurrentFailure.CurrentValue);
-        Assert.Equal(((Tool?)null, after), (tools.EditingToolOwner.Value, tools.CurrentTool.CurrentValue));
+        return tools;
     }
 
-    private static async Task WaitFor(Func<bool> condition)
+    /// <summary>
+    /// Another workspace opens while a structure is turned: the view model's notice of it cancels the edit, which leaves
+    /// the tool, while a change of tool on another thread reads that view model from inside its own publication.
+    /// </summary>
+    [Fact]
+    public async Task A_change_of_tool_during_the_cancel_that_a_new_workspace_starts_ends_at_the_default_tool()
     {
-        using var timeout = new CancellationTokenSource(Patience);
-        while (!condition())
-            await Task.Delay(5, timeout.Token);
+        var ports = new FakePorts();
+        ports.Use<IEditableModelRepository>(new EditableModelRepository(new MemoryEditableLigandDataStore()));
+        ports.Use<FrameProvider>(new FakeFrameProvider());
+        var tools = ports.Get<ToolsViewModel>();
+        var (cancelling, changing) = (new ManualResetEventSlim(), new ManualResetEventSlim());
+        // Subscribed before the controller, so this runs first as the change of tool is published.
+        var published = tools.CurrentTool.Where(tool => tool == Tool.Measurement).Subscribe(_ => changing.Set());
+        var controller = ports.Get<TorsionToolController>();
+        var viewModel = ports.Get<TorsionToolViewModel>();
+        viewModel.WorkspaceId.Value = WorkspaceId.NewId();
+        tools.EditingToolOwner.Value = Tool.Torsion;
+        tools.SetCurrentTool(Tool.Torsion);
+        // The cancel lets go of the owner first, inside the view model's notice, and waits there for the change.
+        var letGo = tools
+            .EditingToolOwner.Where(owner => owner is null)
+            .Subscribe(_ =>
+            {
+                cancelling.Set();
+                changing.Wait(Wait.Limit);
+            });
+
+        var opened = Task.Run(() => viewModel.WorkspaceId.Value = WorkspaceId.NewId());
+        cancelling.Wait(Wait.Limit);
+        var changed = Task.Run(() => tools.SetCurrentTool(Tool.Measurement));
+
+        // Nothing is let go of before both have ended: a deadlock would hold the view models' locks for ever.
+        await Task.WhenAll(opened, changed).WaitAsync(Wait.Limit);
+        Assert.Equal(((Tool?)null, Tool.Default), (tools.EditingToolOwner.Value, tools.CurrentTool.CurrentValue));
+        letGo.Dispose();
+        controller.Dispose();
+        published.Dispose();
     }
 }

@@ -42,10 +42,20 @@ internal sealed class InteractionLines
             .Where(kind => kind.LigandToPocketOnly)
             .Select(kind => kind.InteractionType)
             .ToHashSet();
+
+        // The detectors only read the atoms, so they run side by side; their lines are then taken in order.
+        EInteractionType[] types = [.. visualizations.Select(kind => kind.InteractionType).Distinct()];
+        var detected = new Line[types.Length][];
+        if (types.Length == 1)
+            detected[0] = lines.Detect(types[0]);
+        else
+            Parallel.For(0, types.Length, index => detected[index] = lines.Detect(types[index]));
+        var byType = types.Index().ToDictionary(each => each.Item, each => detected[each.Index]);
+
         return new([
             // In this order hydrogen bonds come before the hydrophobic contacts that give way to them.
             .. from kind in visualizations.OrderBy(kind => kind.InteractionType)
-            from line in lines.Find(kind.InteractionType)
+            from line in lines.Thinned(kind.InteractionType, byType[kind.InteractionType])
             where atoms.EntryCount == 1 || lines.JoinsEntries(line)
             where !ligandOnly.Contains(kind.InteractionType) || lines.JoinsLigandAndPocket(line)
             from part in lines.Draw(line, kind)
@@ -75,41 +85,69 @@ internal sealed class InteractionLines
         return (value > 0 ? color / value : Vector3.One) * (value - ImprobableDarkening);
     }
 
-    private IEnumerable<Line> Find(EInteractionType type) =>
+    /// <summary>Safe on any thread: it reads the atoms alone.</summary>
+    private Line[] Detect(EInteractionType type) =>
         type switch
         {
-            EInteractionType.HydrogenBonds => FindHydrogenBonds(byChain: false),
-            EInteractionType.HydrogenBondsPolymerPolymer => FindHydrogenBonds(byChain: true),
-            EInteractionType.PiStacking => _atoms.FindPiStackings().Select(found => new Line(found.Ring1, found.Ring2)),
-            EInteractionType.Clash => _atoms.FindClashes().Select(found => new Line([found.Atom1], [found.Atom2])),
-            EInteractionType.Halogen => _atoms
-                .FindHalogenBonds()
-                .Select(found => new Line([found.Halogen], [found.Acceptor])),
-            EInteractionType.PiCation => _atoms
-                .FindPiCations()
-                .Select(found => new Line(found.CationGroup, found.Ring)),
-            EInteractionType.Hydrophobic => _atoms
-                .FindHydrophobicContacts()
-                .Where(found => !_hydrogenBonded.Contains(HydrogenBonds.Pair(found.Atom1, found.Atom2)))
-                .Select(found => new Line([found.Atom1], [found.Atom2])),
-            EInteractionType.SaltBridges => _atoms
-                .FindSaltBridges()
-                .Select(found => new Line(found.DonorGroup, found.AcceptorGroup)),
-            EInteractionType.MetalCoordination => _atoms
-                .FindMetalComplexes()
-                .Select(found => new Line([found.Metal], [found.InteractingAtom])),
-            EInteractionType.HalogenPi => _atoms
-                .FindHalogenPis()
-                .Select(found => new Line(found.HalogenGroup, found.Ring)),
+            EInteractionType.HydrogenBonds => DetectHydrogenBonds(byChain: false),
+            EInteractionType.HydrogenBondsPolymerPolymer => DetectHydrogenBonds(byChain: true),
+            EInteractionType.PiStacking =>
+            [
+                .. _atoms.FindPiStackings().Select(found => new Line(found.Ring1, found.Ring2)),
+            ],
+            EInteractionType.Clash => [.. _atoms.FindClashes().Select(found => new Line([found.Atom1], [found.Atom2]))],
+            EInteractionType.Halogen =>
+            [
+                .. _atoms.FindHalogenBonds().Select(found => new Line([found.Halogen], [found.Acceptor])),
+            ],
+            EInteractionType.PiCation =>
+            [
+                .. _atoms.FindPiCations().Select(found => new Line(found.CationGroup, found.Ring)),
+            ],
+            EInteractionType.Hydrophobic =>
+            [
+                .. _atoms.FindHydrophobicContacts().Select(found => new Line([found.Atom1], [found.Atom2])),
+            ],
+            EInteractionType.SaltBridges =>
+            [
+                .. _atoms.FindSaltBridges().Select(found => new Line(found.DonorGroup, found.AcceptorGroup)),
+            ],
+            EInteractionType.MetalCoordination =>
+            [
+                .. _atoms.FindMetalComplexes().Select(found => new Line([found.Metal], [found.InteractingAtom])),
+            ],
+            EInteractionType.HalogenPi =>
+            [
+                .. _atoms.FindHalogenPis().Select(found => new Line(found.HalogenGroup, found.Ring)),
+            ],
             _ => [],
         };
 
-    private IEnumerable<Line> FindHydrogenBonds(bool byChain)
+    private Line[] DetectHydrogenBonds(bool byChain) =>
+        [
+            .. HydrogenBonds
+                .ToDraw(_atoms, byChain)
+                .Select(each => new Line(
+                    [each.Bond.Hydrogen ?? each.Bond.Donor],
+                    [each.Bond.Acceptor],
+                    each.IsProbable,
+                    HydrogenBonds.Pair(each.Bond.Donor, each.Bond.Acceptor)
+                )),
+        ];
+
+    /// <summary>On the thread that draws: a hydrophobic contact gives way to a hydrogen bond taken before it.</summary>
+    private IEnumerable<Line> Thinned(EInteractionType type, Line[] detected)
     {
-        foreach (var ((donor, hydrogen, acceptor), isProbable) in HydrogenBonds.ToDraw(_atoms, byChain))
+        foreach (var line in detected)
         {
-            _hydrogenBonded.Add(HydrogenBonds.Pair(donor, acceptor));
-            yield return new([hydrogen ?? donor], [acceptor], isProbable);
+            if (line.HydrogenBonded is { } pair)
+                _hydrogenBonded.Add(pair);
+            else if (
+                type == EInteractionType.Hydrophobic
+                && _hydrogenBonded.Contains(HydrogenBonds.Pair(line.From[0], line.To[0]))
+            )
+                continue;
+            yield return line;
         }
     }
 
@@ -155,7 +193,13 @@ internal sealed class InteractionLines
     private UniqueAtom[] Identify(IEnumerable<int> atoms) => [.. atoms.Select(atom => _atoms.Identities[atom])];
 
     /// <summary>From the centre of one group of atoms to that of another.</summary>
-    private readonly record struct Line(IReadOnlyList<int> From, IReadOnlyList<int> To, bool IsProbable = true)
+    /// <param name="HydrogenBonded">Of a hydrogen bond, its donor and acceptor.</param>
+    private readonly record struct Line(
+        IReadOnlyList<int> From,
+        IReadOnlyList<int> To,
+        bool IsProbable = true,
+        (int, int)? HydrogenBonded = null
+    )
     {
         public IEnumerable<int> Atoms => From.Concat(To);
     }
