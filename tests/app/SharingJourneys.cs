@@ -11,6 +11,7 @@ using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine.Input;
+using Tavrel.Engine.UI;
 using static Tavrel.Adapter.Workspaces.WorkspacesViewModel;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
@@ -182,6 +183,26 @@ public sealed class SharingJourneys
     }
 
     /// <summary>The leader opens another scene of the workspace, and the follower is taken there.</summary>
+    [Fact]
+    public void A_guest_put_out_while_choosing_what_to_record_is_left_with_no_recording_to_begin()
+    {
+        using var ann = Journey.Start();
+        var workspace = ann.UntilWorkspaceIsOpen();
+        ann.UntilMoleculeIsAtRest();
+        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor, "Ada", "--rig=screen");
+        var scenes = (ListView)ada.Find("scene-list");
+        ada.Until(() => scenes.ElementAt(0) is not null);
+        ada.Click(scenes.ElementAt(0)!.Get("scene-item-more-button"));
+        ada.ClickText("Add Recording");
+        ada.Until(() => ada.Shows("begin-button"));
+
+        ann.Await(ann.Get<IWorkspaceCodeRepository>().SetWorkspaceSharingLevel(workspace, PermissionLevel.None))
+            .OrThrow();
+        ada.Until(() => ada.Workspaces.CurrentWorkspaceId.Value == WorkspaceId.Empty && ada.ShowsText("was closed"));
+        ada.Until(() => !ada.Shows("begin-button"), "the recording's options close with the workspace");
+        Assert.False(ada.Get<RecordingViewModel>().IsRecording.CurrentValue);
+    }
+
     private static void CarriedIntoTheNextScene(Journey leader, Journey follower)
     {
         var scenes = leader.Get<SceneListPresenter.ViewModel>();

@@ -24,7 +24,8 @@ internal sealed class SceneRecordingPopups : IDisposable
         TavoPopup confirm,
         SceneListPresenter.ViewModel scenes,
         RecordingViewModel recording,
-        RecordingController controller
+        RecordingController controller,
+        SynchronizationContext mainThread
     )
     {
         (_options, _confirm, _scenes, _recording, _controller) = (options, confirm, scenes, recording, controller);
@@ -39,7 +40,8 @@ internal sealed class SceneRecordingPopups : IDisposable
         confirm.Get<TavoButton>("submit-button").Clicked += OpenOptions;
         _subscriptions = Disposable.Combine(
             recording.OnBeginCountdownComplete.Subscribe(_ => Begin()),
-            recording.OnBeginCountdownCanceled.Subscribe(_ => _pendingBegin = null)
+            recording.OnBeginCountdownCanceled.Subscribe(_ => _pendingBegin = null),
+            scenes.SceneList.ObserveOn(mainThread).Subscribe(ForgetScenesGone)
         );
     }
 
@@ -84,10 +86,26 @@ internal sealed class SceneRecordingPopups : IDisposable
 
     private void RequestCountdown()
     {
-        if (!_recording.RequestBeginCountdown())
+        if (_target is null || !_recording.RequestBeginCountdown())
             return;
-        _pendingBegin = new(_target!.Scene, Chosen, _target.ReplaceSerial);
+        _pendingBegin = new(_target.Scene, Chosen, _target.ReplaceSerial);
         _options.ClosePopup();
+    }
+
+    /// <summary>
+    /// A scene that leaves the list, or the whole workspace closing, takes its recording's popups and pending begin
+    /// with it: nothing is recorded into a scene that is not open any more.
+    /// </summary>
+    private void ForgetScenesGone(IReadOnlyList<SceneInfo> scenes)
+    {
+        if (_target is { } target && !scenes.Any(row => row.Id == target.Scene))
+        {
+            _target = null;
+            _options.ClosePopup();
+            _confirm.ClosePopup();
+        }
+        if (_pendingBegin is { } pending && !scenes.Any(row => row.Id == pending.Scene))
+            _recording.CancelBeginCountdown();
     }
 
     private void Begin()
@@ -95,7 +113,9 @@ internal sealed class SceneRecordingPopups : IDisposable
         if (_pendingBegin is not var (scene, options, replaceSerial))
             return;
         _pendingBegin = null;
-        if (_recording.IsRecording.CurrentValue)
+        if (!_scenes.SceneList.Value.Any(row => row.Id == scene))
+            Logging.Debug("Dropping queued Begin for {0}: the scene is no longer open", scene);
+        else if (_recording.IsRecording.CurrentValue)
             Logging.Warning("Dropping queued Begin for {0} — recording already active", scene);
         else
             _controller.RequestBegin(scene, options, replaceSerial);

@@ -28,7 +28,8 @@ public sealed partial class ScenesMenu
             AddPopup("RecordingConfirmPopup", host),
             viewModel,
             recording,
-            recordingController
+            recordingController,
+            World.MainThread
         ).AddTo(Disposables);
     }
 
