@@ -97,24 +97,6 @@ public sealed class LigandBuilderJourneys : IDisposable
     }
 
     [Fact]
-    public void In_a_small_window_the_keys_of_a_field_stay_in_front_of_the_builders_panel()
-    {
-        // The builder's panel reaches under the keyboard's left half here.
-        _journey.World.ScreenSize = new Vector2(1280, 720);
-        _journey.Click("ToolLigandBuildingButton");
-        _journey.ClickText("478_200");
-        _journey.Until(() => Tools.CurrentMode.Value == Mode.Build);
-        _journey.Click("LigandsTabButton");
-        _journey.Click("filter-field");
-
-        foreach (var key in new[] { "KeyQ", "KeyW", "KeyE" })
-            _journey.Click(key);
-        var field = (TextField)_journey.Find("filter-field");
-        _journey.Until(() => field.Value == "qwe", "the keys type into the field");
-        Assert.Equal(Mode.Build, Tools.CurrentMode.Value);
-    }
-
-    [Fact]
     public void Items_of_one_atom_are_named_so_that_amine_and_ammonium_are_told_apart()
     {
         LigandBuilderViewModel.MenuRenderData? menu = null;

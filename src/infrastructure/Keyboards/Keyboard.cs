@@ -17,13 +17,6 @@ public sealed partial class Keyboard(KeyboardViewModel model) : Menu
     /// </summary>
     private static readonly Vector2 DockAnchor = new(0.66f, 1);
 
-    /// <summary>
-    /// Before the menus, as it floats nearer than them before a headset's wearer: in a window every docked panel lies
-    /// at one depth, and a menu that reaches under it, such as a wide one or one with a tool's panel open, would
-    /// otherwise hide its keys and take their clicks.
-    /// </summary>
-    private const int AboveMenusOrder = 2;
-
     private WorldspaceUI _panel = null!;
 
     public static Keyboard Instantiate(World world) => world.Instantiate(Template).Require<Keyboard>();
@@ -88,7 +81,7 @@ public sealed partial class Keyboard(KeyboardViewModel model) : Menu
         private static void Build(SceneObject root)
         {
             root.LocalScale = new Vector3(0.8f);
-            root.Add(new WorldDocument(Template) { LeavesFocusAlone = true, Order = AboveMenusOrder });
+            root.Add(new WorldDocument(Template) { LeavesFocusAlone = true });
             root.Add(new WorldspaceUI { EnableSounds = false });
             root.Add(new ViewDock(DockAnchor) { ClearsLowerEdge = true });
             root.Add<Keyboard>();
