@@ -6,16 +6,10 @@ namespace Tavrel.Infrastructure.Tests.Tools;
 /// <summary>Holds every write until released, and counts those done.</summary>
 internal sealed class HeldStore(IEditableModelRepository inner) : IEditableModelRepository
 {
-    private TaskCompletionSource _gate = Open();
+    private readonly Gate _writes = new();
+    private readonly Gate _adds = new();
     private int _written;
     private readonly List<(int Count, TaskCompletionSource Done)> _waiters = [];
-
-    private static TaskCompletionSource Open()
-    {
-        var gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        gate.SetResult();
-        return gate;
-    }
 
     public int WrittenSoFar
     {
@@ -26,18 +20,12 @@ internal sealed class HeldStore(IEditableModelRepository inner) : IEditableModel
         }
     }
 
-    private TaskCompletionSource _reached = new(TaskCreationOptions.RunContinuationsAsynchronously);
-
     /// <summary>Done once a write waits at the gate that the last <see cref="Hold"/> closed.</summary>
-    public Task Reached => _reached.Task;
+    public Task Reached => _writes.Reached;
 
-    public void Hold()
-    {
-        _reached = new(TaskCreationOptions.RunContinuationsAsynchronously);
-        _gate = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    }
+    public void Hold() => _writes.Hold();
 
-    public void Release() => _gate.TrySetResult();
+    public void Release() => _writes.Release();
 
     public Task Written(int count)
     {
@@ -54,35 +42,24 @@ internal sealed class HeldStore(IEditableModelRepository inner) : IEditableModel
 
     public Task<Option<EditableModel>> Get() => inner.Get();
 
-    private TaskCompletionSource _addGate = Open();
-    private TaskCompletionSource _addReached = new(TaskCreationOptions.RunContinuationsAsynchronously);
-
     /// <summary>Done once an add, made in the slot, waits at the gate that the last <see cref="HoldAdds"/> closed.</summary>
-    public Task AddReached => _addReached.Task;
+    public Task AddReached => _adds.Reached;
 
     /// <summary>Holds every add from the moment it is in the slot until the adds are released.</summary>
-    public void HoldAdds()
-    {
-        _addReached = new(TaskCreationOptions.RunContinuationsAsynchronously);
-        _addGate = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    }
+    public void HoldAdds() => _adds.Hold();
 
-    public void ReleaseAdds() => _addGate.TrySetResult();
+    public void ReleaseAdds() => _adds.Release();
 
     public async Task<Result<EditableModel>> Add(EditableModel ligand)
     {
         var result = await inner.Add(ligand);
-        if (!_addGate.Task.IsCompleted)
-            _addReached.TrySetResult();
-        await _addGate.Task;
+        await _adds.Pass();
         return result;
     }
 
     public async Task<Result<Unit>> Update(EditableModel model)
     {
-        if (!_gate.Task.IsCompleted)
-            _reached.TrySetResult();
-        await _gate.Task;
+        await _writes.Pass();
         var result = await inner.Update(model);
         lock (_waiters)
         {
@@ -97,4 +74,36 @@ internal sealed class HeldStore(IEditableModelRepository inner) : IEditableModel
     public Task<Result<Unit>> Delete() => inner.Delete();
 
     public Task<IReadOnlyList<EditableModelModel>> Query() => inner.Query();
+
+    /// <summary>Open until held; tells when a call waits at it.</summary>
+    private sealed class Gate
+    {
+        private TaskCompletionSource _open = Opened();
+        private TaskCompletionSource _reached = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Task Reached => _reached.Task;
+
+        public void Hold()
+        {
+            _reached = new(TaskCreationOptions.RunContinuationsAsynchronously);
+            _open = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        }
+
+        public void Release() => _open.TrySetResult();
+
+        public Task Pass()
+        {
+            var open = _open.Task;
+            if (!open.IsCompleted)
+                _reached.TrySetResult();
+            return open;
+        }
+
+        private static TaskCompletionSource Opened()
+        {
+            var gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            gate.SetResult();
+            return gate;
+        }
+    }
 }

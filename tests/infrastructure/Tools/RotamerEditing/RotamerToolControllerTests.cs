@@ -550,11 +550,17 @@ public sealed class RotamerToolControllerTests : IDisposable
         await Tools.EditableModelGivenUp.WaitAsync(Patience);
 
         Assert.DoesNotContain(_ports.Calls, call => call.Method == nameof(IModelRepository.AddModelVersion));
-        Assert.DoesNotContain(_ports.Calls, call => call.Arguments.Contains(next));
-        Assert.Equal(
-            "The residue changes were not saved. Another workspace was opened before they were written.",
-            Tools.CurrentFailure.CurrentValue?.Text
+        await AssertNothingWrittenInto(
+            next,
+            "The residue changes were not saved. Another workspace was opened before they were written."
         );
+    }
+
+    /// <summary>A commit that another workspace's opening overtook: nothing of it in that workspace, the user told, the tool left.</summary>
+    private async Task AssertNothingWrittenInto(WorkspaceId next, string failure)
+    {
+        Assert.DoesNotContain(_ports.Calls, call => call.Arguments.Contains(next));
+        Assert.Equal(failure, Tools.CurrentFailure.CurrentValue?.Text);
         Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
         Assert.False((await _store.Get()).HasValue);
     }
@@ -609,12 +615,9 @@ public sealed class RotamerToolControllerTests : IDisposable
         await Tools.EditableModelGivenUp.WaitAsync(Patience);
 
         Assert.Single(_ports.Calls, call => call.Method == nameof(IModelRepository.AddModelVersion));
-        Assert.DoesNotContain(_ports.Calls, call => call.Arguments.Contains(next));
-        Assert.Equal(
-            "Some of the residue changes were not saved. Another workspace was opened before they were written.",
-            Tools.CurrentFailure.CurrentValue?.Text
+        await AssertNothingWrittenInto(
+            next,
+            "Some of the residue changes were not saved. Another workspace was opened before they were written."
         );
-        Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
-        Assert.False((await _store.Get()).HasValue);
     }
 }
