@@ -65,13 +65,28 @@ public sealed partial class Journey
         Type(text);
     }
 
-    public Vector2 CenterOf(Element element) =>
+    public Vector2 CenterOf(Element element) => ToScreen(element, element.WorldBounds.Center);
+
+    /// <summary>The upright rectangle in window pixels around the element as it is drawn.</summary>
+    public Rect ScreenBoundsOf(Element element)
+    {
+        var bounds = element.WorldBounds;
+        Vector2[] corners =
+        [
+            ToScreen(element, bounds.Position),
+            ToScreen(element, new(bounds.Right, bounds.Y)),
+            ToScreen(element, new(bounds.X, bounds.Bottom)),
+            ToScreen(element, bounds.Position + bounds.Size),
+        ];
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    private Vector2 ToScreen(Element element, Vector2 onPanel) =>
         World.Documents.All.First(document => document.Panel == element.Panel) switch
         {
-            ScreenDocument screen => screen.PanelToScreen(element.WorldBounds.Center),
-            var inWorld => World
-                .MainCamera!.WorldToScreen(((WorldDocument)inWorld).PanelToWorld(element.WorldBounds.Center))
-                .AsVector2(),
+            ScreenDocument screen => screen.PanelToScreen(onPanel),
+            var inWorld => World.MainCamera!.WorldToScreen(((WorldDocument)inWorld).PanelToWorld(onPanel)).AsVector2(),
         };
 
     /// <summary>Waits until one of the elements is enabled, at rest and not covered, scrolling to it if need be.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.Networking;
@@ -56,6 +57,33 @@ public sealed class SharingJourneys
         });
         ann.Until(() => ann.Log.Has("Permission Viewer given to user"));
         ada.Until(() => !ada.Get<WorkspacePermissionViewModel>().CanEdit.CurrentValue);
+    }
+
+    [Fact]
+    public void A_follower_is_told_of_the_follow_clear_of_the_menu_and_inside_the_window()
+    {
+        using var ann = Journey.Start();
+        var workspace = ann.UntilWorkspaceIsOpen();
+        ann.UntilMoleculeIsAtRest();
+        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor);
+        ada.UntilMoleculeIsAtRest();
+
+        ann.Click("spotlight-me-button");
+        ada.Until(() => ada.Get<SpotlightViewModel>().IsFollowing.CurrentValue);
+        // At the smallest size too, where the menu takes the most of the view.
+        foreach (var size in (Vector2[])[new(1600, 900), new(1280, 720)])
+        {
+            ada.World.ScreenSize = size;
+            ada.Step(4);
+
+            var popup = ada.ScreenBoundsOf(ada.Find("FollowingPopup1").Parent!);
+            var menu = ada.ScreenBoundsOf(ada.Find("menu-parent"));
+            Assert.True(popup.Intersect(menu).IsEmpty, $"At {size} the popup at {popup} covers the menu at {menu}.");
+            Assert.True(
+                popup is { X: >= 0, Y: >= 0 } && popup.Right <= size.X && popup.Bottom <= size.Y,
+                $"At {size} the popup at {popup} leaves the window."
+            );
+        }
     }
 
     [Fact]

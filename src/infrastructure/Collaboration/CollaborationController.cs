@@ -74,8 +74,15 @@ public sealed class CollaborationController : IDisposable
             .Subscribe(_ => Forget(Guard(RefreshCodeLevel(viewModel.LoadedWorkspaceId))))
             .AddTo(_subscriptions);
 
+        // The workspace on display has its own level read, which a refresh for the one before may have overwritten.
+        var workspaceShown = viewModel
+            .RefreshWorkspacePermission.Select(_ => viewModel.LoadedWorkspaceId)
+            .DistinctUntilChanged()
+            .Where(workspace => workspace != WorkspaceId.Empty)
+            .AsUnitObservable();
         viewModel
             .OnRefreshPermissions.Merge(accounts.OnAuthSetupCompleted)
+            .Merge(workspaceShown)
             .SafeObserveOnThreadPool()
             .Where(_ => accounts.IsAuthSetupCompleted.Value)
             .Subscribe(_ => Forget(Guard(RefreshOwnPermissions())))
@@ -204,7 +211,8 @@ public sealed class CollaborationController : IDisposable
             );
         }
 
-        // A level that comes out as none leaves the panel and the menus as they were.
+        // A level that comes out as none, or one read for a workspace no longer on display, leaves the panel and the
+        // menus as they were.
         async Task RefreshOwnPermissions()
         {
             var (onWorkspaces, onProjects) = (await permissions.GetOwnPermissions()).OrThrow();
@@ -213,7 +221,7 @@ public sealed class CollaborationController : IDisposable
             if (workspace == WorkspaceId.Empty)
                 return;
             var level = await getWorkspacePermission.Execute(new(workspace, onWorkspaces, onProjects)).FirstAsync();
-            if (level == PermissionLevel.None)
+            if (level == PermissionLevel.None || viewModel.LoadedWorkspaceId != workspace)
                 return;
             presenter.UpdateOwnPermission(level);
             userPermissions.UpdatePermissionLevel(level, workspace);

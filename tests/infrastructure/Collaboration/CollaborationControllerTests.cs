@@ -210,6 +210,33 @@ public sealed class CollaborationControllerTests : IDisposable
         Assert.Equal(shownLevel, Panel.LocalPermissionLevel.Value);
     }
 
+    [Fact]
+    public async Task The_panel_shows_the_own_level_in_the_workspace_on_display_after_a_refresh_for_the_one_before()
+    {
+        // Ada views a colleague's workspace; the refresh that the new one's listing starts reads it, then hers opens.
+        var (theirs, hers, me) = (WorkspaceId.NewId(), WorkspaceId.NewId(), new UserId("ada"));
+        Permission[] own =
+        [
+            new(theirs, PermissionLevel.Viewer, me, "ada@example.org"),
+            new(hers, PermissionLevel.Owner, me, "ada@example.org"),
+        ];
+        _ports.Answer<IPermissionRepository>(
+            "GetOwnPermissions",
+            (own, Array.Empty<Tavrel.Domain.Projects.Permissions.Permission>())
+        );
+        Panel.LoadedWorkspaceId = theirs;
+        _isAuthSetupCompleted.Value = true;
+        Panel.RefreshPermissionsCommand.Execute(Unit.Default);
+        await Wait.Until(() => Panel.LocalPermissionLevel.Value == "Viewer");
+
+        Panel.LoadedWorkspaceId = hers;
+
+        await Wait.Until(() => Panel.LocalPermissionLevel.Value == "Owner");
+        await Wait.Until(() =>
+            LastArgumentsOf("UpdatePermissionLevel") is [PermissionLevel.Owner, WorkspaceId shown] && shown == hers
+        );
+    }
+
     // The login's own signal may read the permissions once more, with the same answers.
     private object?[] LastArgumentsOf(string method) => _ports.Calls.Last(call => call.Method == method).Arguments;
 
