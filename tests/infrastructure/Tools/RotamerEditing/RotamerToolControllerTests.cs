@@ -1,8 +1,10 @@
+using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Tools.RotamerEditing;
 using Tavrel.Application.Display;
 using Tavrel.Application.LigandEditing;
+using Tavrel.Application.Logs;
 using Tavrel.Application.Models;
 using Tavrel.Application.Rotamers;
 using Tavrel.Application.Selections;
@@ -312,6 +314,46 @@ public sealed class RotamerToolControllerTests : IDisposable
         while (ViewModel.EditableModelData.CurrentValue is not null)
             await Task.Delay(10, timeout.Token);
         Assert.DoesNotContain(log.Lines, line => line.Contains("could not be found", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A residue's tab is opening, its model held once it is in the slot, when the user takes the ligand builder, which
+    /// nothing bars yet, and picks a ligand there.
+    /// </summary>
+    [Fact]
+    public async Task A_ligand_picked_in_the_builder_while_a_residue_tab_opens_is_the_one_edited()
+    {
+        using var log = LogCapture.OfThisFlow();
+        var builder = _ports.Get<LigandBuilderViewModel>();
+        (builder.WorkspaceId.Value, builder.SceneId.Value) = (
+            ViewModel.WorkspaceId.CurrentValue,
+            ViewModel.SceneId.CurrentValue
+        );
+        Select(45);
+        _store.HoldAdds();
+        var tab = _controller.SetResidueTab(0);
+        await _store.AddReached.WaitAsync(Patience);
+
+        Tools.SetCurrentTool(Tool.LigandBuilding);
+        var ligands = _ports.Get<LigandBuilderController>();
+        var ligand = AtomSerialRange.Of(_protease.AtomSerials[0], _protease.AtomSerials[1]);
+        ligands.ChangeClosestLigand(OtherEntry, _protease.ModelSerial, ligand, Vector3.Zero, Quaternion.Identity);
+        ligands.EditClosestLigand();
+        _store.ReleaseAdds();
+        await tab.WaitAsync(Patience);
+
+        var told = () =>
+            log.At(LogLevel.Warning).Any() || log.Errors.Any() || Tools.CurrentFailure.CurrentValue is not null;
+        await Wait.Until(() =>
+            told() || (Tools.CurrentMode.Value == Mode.Build && !builder.IsLoadingEditableLigand.Value)
+        );
+        Assert.Empty(log.At(LogLevel.Warning).Concat(log.Errors));
+        Assert.Null(Tools.CurrentFailure.CurrentValue?.Text);
+        Assert.Equal(
+            (Tool.LigandBuilding, (Tool?)Tool.LigandBuilding),
+            (Tools.CurrentTool.CurrentValue, Tools.EditingToolOwner.Value)
+        );
+        Assert.Equal(OtherEntry, Assert.Single(await _store.Query()).EntrySerial);
     }
 
     [Fact]
