@@ -101,9 +101,9 @@ public sealed partial class RotamerToolController
             var picked = residues[index];
             if (!_viewModel.TryGetModel(picked.EntrySerial, picked.ModelSerial, out var model, out var stamp))
                 return;
-            await SyncEditableModel(model, picked, residues, workspaceChanged);
             if (
-                workspaceChanged
+                await SyncEditableModel(model, picked, residues, workspaceChanged)
+                && workspaceChanged
                 && _viewModel.ActiveResidueIndex.CurrentValue is not null
                 && _viewModel.EditableModelData.CurrentValue is { } editable
             )
@@ -117,7 +117,11 @@ public sealed partial class RotamerToolController
 
     /// <summary>The caller holds the lock.</summary>
     /// <param name="opening">The opening that claims the slot for this tool, if it does not hold it yet.</param>
-    /// <returns>False if a later pick in another tool overtook the opening, which then leaves the slot empty.</returns>
+    /// <returns>
+    /// Whether the slot holds the residues in range as their records name them. It does not if a later pick in another
+    /// tool overtook the opening, which then leaves the slot empty; nor while the stored model is newer than the one
+    /// that the records were read from, as just after a commit, until the workspace shows it and the model is made again.
+    /// </returns>
     private async Task<bool> SyncEditableModel(
         ModelDisplayModel model,
         SelectedProteinResidue picked,
@@ -136,7 +140,11 @@ public sealed partial class RotamerToolController
         var inRange = ResiduesInRange(picked, keys, selectedResidues);
         if (_viewModel.EditableModelData.CurrentValue is { } editable)
         {
-            if (!forceRecreate && SameRange(editable, picked.EntrySerial, picked.ModelSerial, range))
+            if (
+                !forceRecreate
+                && SameRange(editable, picked.EntrySerial, picked.ModelSerial, range)
+                && HoldsAsRecorded(editable, inRange)
+            )
             {
                 await _displayEditableModel.Execute().WaitAsync();
                 return true;
@@ -146,6 +154,28 @@ public sealed partial class RotamerToolController
         if (!await CreateEditableModel(picked.EntrySerial, picked.ModelSerial, range, opening))
             return false;
         await ReplayResidueEdits(inRange, false, false);
+        if (_viewModel.EditableModelData.CurrentValue is not { } made || HoldsAsRecorded(made, inRange))
+            return true;
+        Logging.Debug(
+            "[Rotamer] The stored model is newer than the residues' records; the tab waits for it to be shown"
+        );
+        return false;
+    }
+
+    /// <summary>Whether each residue's atoms in the editable model bear the name that its record gives it.</summary>
+    private static bool HoldsAsRecorded(
+        EditableModelDisplayModel editable,
+        IReadOnlyList<SelectedProteinResidue> residues
+    )
+    {
+        var names = residues.ToDictionary(ResidueInModel.Of, residue => residue.ResidueName.Value);
+        var model = editable.Model;
+        for (var i = 0; i < model.AtomSerials.Length; i++)
+            if (
+                names.TryGetValue(ResidueInModel.At(model, i), out var name)
+                && !string.Equals(model.ResidueNames[i].Value, name, StringComparison.OrdinalIgnoreCase)
+            )
+                return false;
         return true;
     }
 

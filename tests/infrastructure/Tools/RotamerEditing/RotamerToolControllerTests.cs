@@ -356,6 +356,59 @@ public sealed class RotamerToolControllerTests : IDisposable
         Assert.Equal(OtherEntry, Assert.Single(await _store.Query()).EntrySerial);
     }
 
+    /// <summary>
+    /// A mutation has just been written, and the workspace still shows the model before it, whose residue the records
+    /// name as it was, when the tab is opened again from the model as stored.
+    /// </summary>
+    [Fact]
+    public async Task A_tab_opened_before_its_committed_mutation_is_shown_computes_once_it_is()
+    {
+        using var log = LogCapture.OfThisFlow();
+        Select(45);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        await _controller.MutateActiveResidue(new ResidueName("ALA")).WaitAsync(Patience);
+        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => ModelId.NewId());
+        // The written workspace is not drawn again here: this shows none, and its selection knows no model yet.
+        _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
+        _ports.AnswerWith<ISelectionService>(nameof(ISelectionService.GetModel), _ => throw new KeyNotFoundException());
+        _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
+        _controller.Commit();
+        await Wait.Until(() =>
+            _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion))
+            && !ViewModel.IsCommitInProgress.CurrentValue
+        );
+        Assert.Null(Tools.CurrentFailure.CurrentValue?.Text);
+        var diff = _ports.Calls.Single(call => call.Method == nameof(IModelRepository.AddModelVersion)).Arguments[0];
+        var written = Samples.Model("1hpv.pdb.gz").ApplyDiff((ModelDiff)diff!);
+        _ports.Answer<IModelRepository>("Get", written);
+
+        Select(45);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        Assert.DoesNotContain(
+            log.Lines,
+            line => line.Contains("missing from the editable model", StringComparison.Ordinal)
+        );
+        Assert.Null(ViewModel.SelectedResidues.CurrentValue.Single().AnalysisError?.Message);
+
+        var shown = DisplayModelTranslator.ModelToModelDisplay(0, ModelModel.From(written));
+        _ports.Answer<ISelectionService>(
+            "get_CurrentSelection",
+            Enumerable
+                .Range(0, shown.AtomSerials.Length)
+                .Where(i => shown.ChainNames[i].Value == "A" && shown.ResidueSerials[i].Value == 45)
+                .Select(i => new UniqueAtom(Entry, shown.ModelSerial, shown.AtomSerials[i]))
+                .ToHashSet()
+        );
+        Show(ViewModel.WorkspaceId.CurrentValue!.Value, shown, Entry);
+        await Wait.Until(() =>
+            ViewModel.TryGetActiveResidue(out var session) && session.Analysis.ResidueName.Value == "ALA"
+        );
+        Assert.DoesNotContain(
+            log.Lines,
+            line => line.Contains("missing from the editable model", StringComparison.Ordinal)
+        );
+    }
+
     [Fact]
     public async Task Opening_another_workspace_while_editing_leaves_the_tool_and_empties_the_slot()
     {
@@ -512,7 +565,9 @@ public sealed class RotamerToolControllerTests : IDisposable
     }
 
     /// <summary>Shows a workspace whose entries are each the protease, in a scene of its own that draws them all.</summary>
-    private void ShowProteases(WorkspaceId id, params EntrySerial[] entries)
+    private void ShowProteases(WorkspaceId id, params EntrySerial[] entries) => Show(id, _protease, entries);
+
+    private void Show(WorkspaceId id, ModelDisplayModel protease, params EntrySerial[] entries)
     {
         ViewModel.UpdateWorkspace(
             new WorkspaceDisplayModel
@@ -524,7 +579,7 @@ public sealed class RotamerToolControllerTests : IDisposable
                     {
                         Serial = serial,
                         Name = "1hpv",
-                        Models = [_protease],
+                        Models = [protease],
                     }),
                 ],
             }
@@ -537,7 +592,7 @@ public sealed class RotamerToolControllerTests : IDisposable
                 [],
                 [],
                 new Dictionary<EntrySerial, MoleculeTransform>(),
-                entries.ToDictionary(serial => serial, _ => _protease.ModelSerial),
+                entries.ToDictionary(serial => serial, _ => protease.ModelSerial),
                 SceneTransform.InitialTransform
             )
         );
@@ -619,8 +674,10 @@ public sealed class RotamerToolControllerTests : IDisposable
             nameof(IModelRepository.AddModelVersion),
             _ => first.Task.IsCompleted ? ModelId.NewId() : first.Task
         );
-        // The written workspace is not drawn again here: this shows none.
+        // The written workspace is not drawn again here: this shows none, and its selection knows no model yet.
         _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
+        _ports.AnswerWith<ISelectionService>(nameof(ISelectionService.GetModel), _ => throw new KeyNotFoundException());
+        _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
         _controller.Commit();
         await Wait.Until(() => _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion)));
         return first;
