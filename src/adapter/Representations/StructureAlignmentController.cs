@@ -77,7 +77,17 @@ public sealed class StructureAlignmentController(
         try
         {
             var outcome = await Align(request, cancellation);
-            Finish(() => Apply(request, outcome));
+            // Outside the lock: the placement waits for a diff being drawn, for which a new run asked for on the main
+            // thread must not wait too.
+            var placed = !cancellation.IsCancellationRequested && Place(request, outcome);
+            Finish(() =>
+            {
+                if (placed)
+                    viewModel.SetAlignmentResult(
+                        request.Reference,
+                        outcome.Moves.ToDictionary(move => move.Entry, move => move.Fit)
+                    );
+            });
         }
         catch (Exception error)
         {
@@ -142,18 +152,14 @@ public sealed class StructureAlignmentController(
     /// or no longer shows all of its entries, ends unreported as a run stopped by the scene's display does: the display
     /// of a scene changes the entries shown before it tells that a scene was displayed.
     /// </summary>
-    private void Apply(AlignArg request, Outcome outcome)
+    /// <returns>Whether the entries were placed.</returns>
+    private bool Place(AlignArg request, Outcome outcome)
     {
         var placements = outcome
             .Moves.Select(move => (move.Entry, move.Transform))
             .Prepend((request.Reference, outcome.ReferenceTransform))
             .ToList();
-        if (!rendering.TrySetEntryTransforms(request.SceneId, placements))
-            return;
-        viewModel.SetAlignmentResult(
-            request.Reference,
-            outcome.Moves.ToDictionary(move => move.Entry, move => move.Fit)
-        );
+        return rendering.TrySetEntryTransforms(request.SceneId, placements);
     }
 
     private sealed record AlignArg(SceneId SceneId, EntrySerial Reference, GetEntryAlignmentData.Request Atoms);

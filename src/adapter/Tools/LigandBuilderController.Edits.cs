@@ -155,9 +155,8 @@ public sealed partial class LigandBuilderController
             "minimise",
             async () =>
             {
-                StopMinimization();
+                var run = NextMinimizationRun(starting: true);
                 Logging.Debug("Minimizing ligand");
-                _viewModel.SetMinimizationStatus(LigandBuilderViewModel.EMinimizationStatus.InProgress);
                 await _editTurn.WaitAsync();
                 try
                 {
@@ -168,7 +167,6 @@ public sealed partial class LigandBuilderController
                     _editTurn.Release();
                 }
 
-                var run = Interlocked.Increment(ref _minimizationRun);
                 var request = new MinimizeEditableLigand.Request(
                     modelData,
                     bonds,
@@ -177,20 +175,29 @@ public sealed partial class LigandBuilderController
                     forceField,
                     maxIterations
                 );
-                _minimization.Disposable = Observable
-                    .Defer(() => _minimize.Execute(request))
-                    .SubscribeOnThreadPool()
-                    .ObserveOn(_mainThread)
-                    .Where(_ => run == Volatile.Read(ref _minimizationRun))
-                    .Subscribe(
-                        response => OnMinimizationStep(response, run),
-                        error => OnMinimizationFailure(error, run),
-                        completion =>
-                        {
-                            if (completion.IsFailure)
-                                OnMinimizationFailure(completion.Exception, run);
-                        }
-                    );
+                lock (_minimizationLock)
+                {
+                    // An edit, a commit or another workspace may have stopped it while the undo point was taken.
+                    if (run != _minimizationRun)
+                    {
+                        Logging.Debug("Minimization stopped before it began");
+                        return;
+                    }
+                    _minimization.Disposable = Observable
+                        .Defer(() => _minimize.Execute(request))
+                        .SubscribeOnThreadPool()
+                        .ObserveOn(_mainThread)
+                        .Where(_ => run == Volatile.Read(ref _minimizationRun))
+                        .Subscribe(
+                            response => OnMinimizationStep(response, run),
+                            error => OnMinimizationFailure(error, run),
+                            completion =>
+                            {
+                                if (completion.IsFailure)
+                                    OnMinimizationFailure(completion.Exception, run);
+                            }
+                        );
+                }
             }
         );
 
@@ -459,11 +466,28 @@ public sealed partial class LigandBuilderController
                 TaskContinuationOptions.OnlyOnFaulted
             );
 
-    /// <summary>Ends a minimisation under way: its job is stopped and its later reports are dropped.</summary>
-    private void StopMinimization()
+    /// <summary>
+    /// Ends a minimisation under way or on its way to its start: its job is stopped, its later reports are dropped, and
+    /// its button is ready again.
+    /// </summary>
+    private void StopMinimization() => NextMinimizationRun(starting: false);
+
+    /// <summary>Stops the minimisation under way, as <see cref="StopMinimization"/> does, or shows a new one under way.</summary>
+    /// <returns>The number of the run that a minimisation asked for now takes, unless a stop comes before its start.</returns>
+    private int NextMinimizationRun(bool starting)
     {
-        Interlocked.Increment(ref _minimizationRun);
-        _minimization.Disposable = null;
+        lock (_minimizationLock)
+        {
+            _minimization.Disposable = null;
+            var status = _viewModel.MinimizationStatus.Value;
+            if (starting || status == LigandBuilderViewModel.EMinimizationStatus.InProgress)
+                _viewModel.SetMinimizationStatus(
+                    starting
+                        ? LigandBuilderViewModel.EMinimizationStatus.InProgress
+                        : LigandBuilderViewModel.EMinimizationStatus.Idle
+                );
+            return ++_minimizationRun;
+        }
     }
 
     private void OnMinimizationStep(MinimizeEditableLigand.Response response, int run)

@@ -58,9 +58,13 @@ public sealed partial class LigandBuilderController : IDisposable
     /// </summary>
     private readonly Lock _slotLock = new();
     private Task _slotTurns = Task.CompletedTask;
-    private readonly SerialDisposable _minimization = new();
     private readonly CompositeDisposable _disposable = [];
     private int _currentlyCommitting;
+
+    // The minimisation under way and the number of the last run handed out, both changed under the lock: a stop on
+    // another thread, as another workspace makes, comes wholly before a start, which then does not begin, or after it.
+    private readonly Lock _minimizationLock = new();
+    private readonly SerialDisposable _minimization = new();
     private int _minimizationRun;
 
     public LigandBuilderController(

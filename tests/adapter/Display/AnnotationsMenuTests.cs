@@ -143,6 +143,66 @@ public sealed class AnnotationsMenuTests : IDisposable
             ];
     }
 
+    /// <summary>
+    /// The list's delete, an image's eye and the sound popup's rename, each on the main thread while the next scene, which
+    /// holds other notes of the same serials, is shown from the thread pool: after it, or amid its lists.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task List_actions_as_another_scene_is_shown_act_on_their_own_scene_or_not_at_all(bool amidTheLists)
+    {
+        SceneSketch other = new()
+        {
+            Serial = 2,
+            Annotations =
+            [
+                Note(1, EAnnotationType.Image, title: "Other"),
+                Note(2, EAnnotationType.Sound),
+                Note(4, EAnnotationType.Text),
+            ],
+        };
+        var image = _menu.ImageAnnotations.Value[0];
+        _controller.OnSoundAnnotationItemClicked(_menu.SoundAnnotations.Value[0]);
+        void Act()
+        {
+            _controller.DeleteAnnotation(4);
+            _controller.ToggleImageAnnotationVisibility(image);
+            _controller.SaveSoundAnnotationTitle(2, "late");
+        }
+        using (amidTheLists ? _menu.ImageAnnotations.Skip(1).Take(1).Subscribe(_ => Act()) : null)
+            _menu.UpdateScene(other);
+        if (!amidTheLists)
+            Act();
+
+        // The other scene's own delete and eye: once they are sent, the requests before them have been too.
+        _controller.DeleteAnnotation(1);
+        _controller.ToggleImageAnnotationVisibility(_menu.ImageAnnotations.Value[0]);
+        string[] sentinels = ["other DeleteAnnotations 1", "other EditAnnotations 1"];
+        await Wait.Until(() => sentinels.All(Requests().Contains));
+
+        string[] late = amidTheLists
+            ? ["first DeleteAnnotations 4", "first EditAnnotations 1", "first EditAnnotations 2"]
+            : ["other DeleteAnnotations 4"];
+        Assert.Equal(late.Concat(sentinels).Order(StringComparer.Ordinal), Requests().Order(StringComparer.Ordinal));
+
+        IEnumerable<string> Requests() =>
+            _ports
+                .Calls.Where(call =>
+                    call.Method
+                        is nameof(ISceneRepository.DeleteAnnotations)
+                            or nameof(ISceneRepository.EditAnnotations)
+                )
+                .Select(call =>
+                {
+                    var scene = (SceneId)call.Arguments[0]! == _scene.Id ? "first" : "other";
+                    var serial = call.Arguments[1] is Annotation[] edited
+                        ? edited.Single().Serial
+                        : ((int[])call.Arguments[1]!).Single();
+                    return $"{scene} {call.Method} {serial}";
+                });
+    }
+
     [Fact]
     public async Task A_failed_download_is_reported_to_the_menu_unless_it_was_cancelled()
     {
@@ -159,6 +219,6 @@ public sealed class AnnotationsMenuTests : IDisposable
         Assert.Equal([2], failures);
     }
 
-    private static AnnotationDisplayModel Note(int serial, EAnnotationType type) =>
-        new(serial, type, new SceneAnchor(default)) { Text = "Note" };
+    private static AnnotationDisplayModel Note(int serial, EAnnotationType type, string title = "") =>
+        new(serial, type, new SceneAnchor(default)) { Text = "Note", Title = title };
 }

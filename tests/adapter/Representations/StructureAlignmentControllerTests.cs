@@ -127,6 +127,26 @@ public sealed class StructureAlignmentControllerTests : IDisposable
     }
 
     /// <summary>
+    /// The main thread asks for a new run while the last one's entries are being placed, which waits for the drawing of
+    /// a diff as long as that takes: the new run is asked for at once, and replaces the last one, which reports nothing.
+    /// </summary>
+    [Fact]
+    public async Task A_run_asked_for_while_the_last_one_places_its_entries_does_not_wait_for_that()
+    {
+        var asked = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var placing = _rig.Entry(Shifted.Value)
+            .Transform.Skip(1)
+            .Take(1)
+            .Subscribe(_ => asked.SetResult(Task.Run(() => Align(Shifted)).Wait(TimeSpan.FromSeconds(5))));
+
+        Align(Shifted);
+
+        Assert.True(await asked.Task.WaitAsync(Wait.Limit));
+        await UntilIdle();
+        Assert.Single(_results);
+    }
+
+    /// <summary>
     /// The display of a scene changes the entries shown before it tells that a scene was displayed: a run that ends in
     /// between finds its entries gone, or another workspace's under the same serials.
     /// </summary>

@@ -29,7 +29,7 @@ public sealed class AnnotationsMenuController : IDisposable
     private readonly AnnotationsMenuViewModel _viewModel;
     private readonly AnnotationsToolViewModel _tool;
     private readonly ISoundAnnotationQuery _soundAnnotationQuery;
-    private readonly Subject<int> _deletions = new();
+    private readonly Subject<DeleteAnnotations.Request> _deletions = new();
     private readonly Subject<EditAnnotations.Request> _edits = new();
     private readonly Subject<IAnnotationListItem> _zooms = new();
     private readonly IDisposable _subscriptions;
@@ -48,14 +48,12 @@ public sealed class AnnotationsMenuController : IDisposable
     {
         (_viewModel, _tool, _soundAnnotationQuery) = (viewModel, tool, soundAnnotationQuery);
 
-        // A serial means something only within its scene, so the scene is noted before the request changes threads.
+        // A serial means something only within its scene, so each request names the scene in which its note was found.
         _subscriptions = Disposable.Combine(
-            _deletions
-                .Select(serial => new DeleteAnnotations.Request(viewModel.CurrentSceneId, [serial]))
-                .RunEach(
-                    deleteAnnotations.Execute,
-                    error => tools.ShowFailure(AnnotationsToolController.NotDeletedText, error)
-                ),
+            _deletions.RunEach(
+                deleteAnnotations.Execute,
+                error => tools.ShowFailure(AnnotationsToolController.NotDeletedText, error)
+            ),
             _edits.RunEach(
                 request => editAnnotations.Execute(request).Match(),
                 error => tools.ShowFailure(AnnotationsToolController.NotSavedText, error)
@@ -94,12 +92,21 @@ public sealed class AnnotationsMenuController : IDisposable
 
     public void DeleteAnnotation(int serial)
     {
-        if (_viewModel.Lists(serial))
-            _deletions.OnNext(serial);
+        if (_viewModel.TryGetSceneListing(serial, out var scene))
+            _deletions.OnNext(new(scene, [serial]));
     }
 
-    public void ToggleImageAnnotationVisibility(ImageAnnotationListItem item) =>
-        Edit(new ImageAnnotation(item.Serial, item.Anchor, new(item.TargetWidth), item.Title, !item.Visible));
+    /// <summary>Hides or shows the image as its row showed it, while the scene shown lists it so.</summary>
+    public void ToggleImageAnnotationVisibility(ImageAnnotationListItem item)
+    {
+        if (_viewModel.TryGetSceneListing(item, out var scene))
+            _edits.OnNext(
+                new(
+                    scene,
+                    [new ImageAnnotation(item.Serial, item.Anchor, new(item.TargetWidth), item.Title, !item.Visible)]
+                )
+            );
+    }
 
     public void ToggleColorPicker() => _viewModel.ToggleColorPicker();
 
@@ -124,10 +131,11 @@ public sealed class AnnotationsMenuController : IDisposable
 
     public void OnTextAnnotationPopupClosed() => _viewModel.OnTextAnnotationPopupClosed();
 
+    /// <summary>Saves into the scene whose list the popup opened from, while that scene is shown.</summary>
     public void SaveSoundAnnotationTitle(int serial, string title)
     {
-        if (!string.IsNullOrWhiteSpace(title) && _viewModel.FindSound(serial) is { } item)
-            Edit(new SoundAnnotation(serial, item.Anchor, item.Duration, title));
+        if (!string.IsNullOrWhiteSpace(title) && _viewModel.TryGetEditedSound(serial, out var item, out var scene))
+            _edits.OnNext(new(scene, [new SoundAnnotation(serial, item.Anchor, item.Duration, title)]));
     }
 
     /// <summary>Reports the audio, or that there is none, to the view model. A cancelled load reports nothing.</summary>
@@ -157,8 +165,6 @@ public sealed class AnnotationsMenuController : IDisposable
     }
 
     public void Dispose() => _subscriptions.Dispose();
-
-    private void Edit(Annotation edited) => _edits.OnNext(new(_viewModel.CurrentSceneId, [edited]));
 
     private Vector3? ZoomPosition(IAnnotationListItem item) =>
         _viewModel is { CurrentWorkspaceModel: { } workspace, CurrentSceneModel: { } scene }

@@ -25,12 +25,26 @@ public sealed class AnnotationsMenuViewModel : IWorkspacePresenter, IScenePresen
     private readonly Subject<int> _soundLoadingFailed = new();
     private readonly Subject<(int, IAudioData, bool)> _soundLoaded = new();
 
-    // The scene comes from the thread pool while the text popup opens and saves on the main thread, so the scene and
-    // its text notes are also kept in one value that the popup reads at once; and the scene in which the popup opened.
-    private volatile ShownTexts _shownTexts = new(SceneId.Empty, []);
+    // The scene comes from the thread pool while the list and its popups act on the main thread, so the scene and its
+    // notes are also kept in one value that an action reads at once; and the scenes in which the popups opened.
+    private volatile ShownNotes _shown = ShownNotes.None;
     private volatile ShownScene _editingTextScene = ShownScene.None;
+    private volatile ShownScene _editingSoundScene = ShownScene.None;
 
-    private sealed record ShownTexts(SceneId Scene, IReadOnlyList<TextAnnotationListItem> Items);
+    private sealed record ShownNotes(
+        SceneId Scene,
+        IReadOnlyList<TextAnnotationListItem> Texts,
+        IReadOnlyList<SoundAnnotationListItem> Sounds,
+        IReadOnlyList<ImageAnnotationListItem> Images
+    )
+    {
+        public static readonly ShownNotes None = new(SceneId.Empty, [], [], []);
+
+        public bool Lists(int serial) =>
+            Texts.Any(item => item.Serial == serial)
+            || Sounds.Any(item => item.Serial == serial)
+            || Images.Any(item => item.Serial == serial);
+    }
 
     private sealed record ShownScene(SceneId Scene)
     {
@@ -74,24 +88,22 @@ public sealed class AnnotationsMenuViewModel : IWorkspacePresenter, IScenePresen
             _stopSoundPlayback.OnNext(Unit.Default);
         CurrentSceneModel = scene;
 
-        ImageAnnotations.OnNext(
-            ListOf<ImageAnnotationListItem>(
-                EAnnotationType.Image,
-                a => new(a.Serial, a.Title, a.Anchor, !a.Hidden, a.TargetWidth.Value)
-            )
+        var images = ListOf<ImageAnnotationListItem>(
+            EAnnotationType.Image,
+            a => new(a.Serial, a.Title, a.Anchor, !a.Hidden, a.TargetWidth.Value)
         );
         var texts = ListOf<TextAnnotationListItem>(
             EAnnotationType.Text,
             a => new(a.Serial, a.Text ?? "", a.Size, a.Color, a.Anchor)
         );
-        _shownTexts = new(scene.Id, texts);
-        TextAnnotations.OnNext(texts);
-        SoundAnnotations.OnNext(
-            ListOf<SoundAnnotationListItem>(
-                EAnnotationType.Sound,
-                a => new(a.Serial, a.Text ?? "", a.Anchor, a.SoundDuration)
-            )
+        var sounds = ListOf<SoundAnnotationListItem>(
+            EAnnotationType.Sound,
+            a => new(a.Serial, a.Text ?? "", a.Anchor, a.SoundDuration)
         );
+        ImageAnnotations.OnNext(images);
+        _shown = new(scene.Id, texts, sounds, images);
+        TextAnnotations.OnNext(texts);
+        SoundAnnotations.OnNext(sounds);
 
         var edited = EditingAnnotationSerial.Value;
         if (edited != NoAnnotation && FindText(edited) is null)
@@ -106,23 +118,22 @@ public sealed class AnnotationsMenuViewModel : IWorkspacePresenter, IScenePresen
     public void ClearWorkspace()
     {
         (CurrentWorkspaceModel, CurrentSceneModel) = (null, null);
-        IReadOnlyList<TextAnnotationListItem> noTexts = [];
-        _shownTexts = new(SceneId.Empty, noTexts);
-        TextAnnotations.OnNext(noTexts);
-        SoundAnnotations.OnNext([]);
-        ImageAnnotations.OnNext([]);
+        var none = _shown = ShownNotes.None;
+        TextAnnotations.OnNext(none.Texts);
+        SoundAnnotations.OnNext(none.Sounds);
+        ImageAnnotations.OnNext(none.Images);
         OnTextAnnotationPopupClosed();
         _stopSoundPlayback.OnNext(Unit.Default);
     }
 
     public void OnTextAnnotationItemClicked(IAnnotationListItem item)
     {
-        var (shown, texts) = (_shownTexts, TextAnnotations.Value);
+        var (shown, texts) = (_shown, TextAnnotations.Value);
         if (texts.FirstOrDefault(text => text.Serial == item.Serial) is not { } text)
             return;
 
         // The note is saved into the scene whose list it was found in; a list that came otherwise names none.
-        _editingTextScene = new(ReferenceEquals(shown.Items, texts) ? shown.Scene : SceneId.Empty);
+        _editingTextScene = new(ReferenceEquals(shown.Texts, texts) ? shown.Scene : SceneId.Empty);
         EditingAnnotationSerial.Value = text.Serial;
         EditingTextAnnotation = text;
         ColorPickerOpen.Value = false;
@@ -131,9 +142,11 @@ public sealed class AnnotationsMenuViewModel : IWorkspacePresenter, IScenePresen
 
     public void OnSoundAnnotationItemClicked(IAnnotationListItem item)
     {
-        if (FindSound(item.Serial) is not { } sound)
+        var (shown, sounds) = (_shown, SoundAnnotations.Value);
+        if (sounds.FirstOrDefault(sound => sound.Serial == item.Serial) is not { } sound)
             return;
 
+        _editingSoundScene = new(ReferenceEquals(shown.Sounds, sounds) ? shown.Scene : SceneId.Empty);
         EditingAnnotationSerial.Value = sound.Serial;
         EditingSoundAnnotation = sound;
         _openSoundMenuPopup.OnNext(sound);
@@ -153,6 +166,7 @@ public sealed class AnnotationsMenuViewModel : IWorkspacePresenter, IScenePresen
     public void RequestCloseTextMenuPopup()
     {
         OnTextAnnotationPopupClosed();
+        _editingSoundScene = ShownScene.None;
         EditingSoundAnnotation = null;
         _closeTextMenuPopup.OnNext(Unit.Default);
     }
@@ -166,25 +180,53 @@ public sealed class AnnotationsMenuViewModel : IWorkspacePresenter, IScenePresen
     /// The text note that the popup edits, with its scene, unless another scene has been shown since the popup opened:
     /// a note of the same serial there is another note.
     /// </summary>
-    internal bool TryGetEditedText(int serial, [NotNullWhen(true)] out TextAnnotationListItem? item, out SceneId scene)
+    internal bool TryGetEditedText(
+        int serial,
+        [NotNullWhen(true)] out TextAnnotationListItem? item,
+        out SceneId scene
+    ) => TryGetEdited(serial, _editingTextScene, shown => shown.Texts, out item, out scene);
+
+    /// <summary>The sound note that its popup renames, with its scene, as <see cref="TryGetEditedText"/> finds a text.</summary>
+    internal bool TryGetEditedSound(
+        int serial,
+        [NotNullWhen(true)] out SoundAnnotationListItem? item,
+        out SceneId scene
+    ) => TryGetEdited(serial, _editingSoundScene, shown => shown.Sounds, out item, out scene);
+
+    /// <summary>The scene shown, if it lists a note of <paramref name="serial"/>.</summary>
+    internal bool TryGetSceneListing(int serial, out SceneId scene)
     {
-        var shown = _shownTexts;
+        var shown = _shown;
         scene = shown.Scene;
-        item =
-            serial != NoAnnotation && scene != SceneId.Empty && scene == _editingTextScene.Scene
-                ? shown.Items.FirstOrDefault(text => text.Serial == serial)
-                : null;
-        return item is not null;
+        return scene != SceneId.Empty && shown.Lists(serial);
+    }
+
+    /// <summary>The scene shown, if it lists <paramref name="image"/> as it stands.</summary>
+    internal bool TryGetSceneListing(ImageAnnotationListItem image, out SceneId scene)
+    {
+        var shown = _shown;
+        scene = shown.Scene;
+        return scene != SceneId.Empty && shown.Images.Contains(image);
     }
 
     internal TextAnnotationListItem? FindText(int serial) =>
         TextAnnotations.Value.FirstOrDefault(item => item.Serial == serial);
 
-    internal SoundAnnotationListItem? FindSound(int serial) =>
-        SoundAnnotations.Value.FirstOrDefault(item => item.Serial == serial);
-
-    internal bool Lists(int serial) =>
-        FindText(serial) is not null
-        || FindSound(serial) is not null
-        || ImageAnnotations.Value.Any(item => item.Serial == serial);
+    private bool TryGetEdited<T>(
+        int serial,
+        ShownScene editing,
+        Func<ShownNotes, IReadOnlyList<T>> notes,
+        [NotNullWhen(true)] out T? item,
+        out SceneId scene
+    )
+        where T : class, IAnnotationListItem
+    {
+        var shown = _shown;
+        scene = shown.Scene;
+        item =
+            serial != NoAnnotation && scene != SceneId.Empty && scene == editing.Scene
+                ? notes(shown).FirstOrDefault(note => note.Serial == serial)
+                : null;
+        return item is not null;
+    }
 }

@@ -22,6 +22,7 @@ public sealed partial class RotamerToolController
     private const string CommitFailure = "The residue changes were not saved.";
     private const string PartCommitFailure = "Some of the residue changes were not saved.";
     private const string WorkspaceReplaced = "Another workspace was opened before they were written.";
+    private const string Overtaken = "[Rotamer] The editable model went to a later pick";
 
     private readonly record struct ResidueInModel(
         ChainName ChainName,
@@ -42,20 +43,35 @@ public sealed partial class RotamerToolController
         public int AlphaCarbonIndex { get; set; } = -1;
     }
 
-    /// <returns>The editable model as this update left it, before another takes it elsewhere; none if there is none.</returns>
-    public async Task<EditableModelDisplayModel?> CreateOrUpdateEditableModel(
+    /// <returns>
+    /// The editable model as this update left it, before another takes it elsewhere; none if there is none, or if
+    /// another tool took the slot first or a pick in another tool overtook this one.
+    /// </returns>
+    private async Task<EditableModelDisplayModel?> CreateOrUpdateEditableModel(
         ModelDisplayModel model,
         SelectedProteinResidue residue,
-        IReadOnlyList<SelectedProteinResidue> selectedResidues
+        IReadOnlyList<SelectedProteinResidue> selectedResidues,
+        EditableModelOpening opening
     )
     {
         // Outside the lock, which the discards of this tool's own edits take.
-        await _toolsViewModel.EditableModelGivenUp;
+        await opening.Turn;
         await _editableModelLock.WaitAsync();
         try
         {
-            await SyncEditableModel(model, residue, selectedResidues, false);
-            return _viewModel.EditableModelData.CurrentValue;
+            // An edit that this tool holds already is its own to take to other residues, whatever was picked since.
+            var claim = IsOwner ? null : opening;
+            if (claim is not null && !claim.MayOpen(Tool.Rotamer))
+            {
+                Logging.Debug(Overtaken);
+                return null;
+            }
+            if (!await SyncEditableModel(model, residue, selectedResidues, false, claim))
+                return null;
+            var editable = _viewModel.EditableModelData.CurrentValue;
+            if (editable is null)
+                Logging.Warning("[Rotamer] Could not create or update the editable model");
+            return editable;
         }
         finally
         {
@@ -85,9 +101,9 @@ public sealed partial class RotamerToolController
             var picked = residues[index];
             if (!_viewModel.TryGetModel(picked.EntrySerial, picked.ModelSerial, out var model, out var stamp))
                 return;
-            await SyncEditableModel(model, picked, residues, workspaceChanged);
             if (
-                workspaceChanged
+                await SyncEditableModel(model, picked, residues, workspaceChanged)
+                && workspaceChanged
                 && _viewModel.ActiveResidueIndex.CurrentValue is not null
                 && _viewModel.EditableModelData.CurrentValue is { } editable
             )
@@ -100,11 +116,18 @@ public sealed partial class RotamerToolController
     }
 
     /// <summary>The caller holds the lock.</summary>
-    private async Task SyncEditableModel(
+    /// <param name="opening">The opening that claims the slot for this tool, if it does not hold it yet.</param>
+    /// <returns>
+    /// Whether the slot holds the residues in range as their records name them. It does not if a later pick in another
+    /// tool overtook the opening, which then leaves the slot empty; nor while the stored model is newer than the one
+    /// that the records were read from, as just after a commit, until the workspace shows it and the model is made again.
+    /// </returns>
+    private async Task<bool> SyncEditableModel(
         ModelDisplayModel model,
         SelectedProteinResidue picked,
         IReadOnlyList<SelectedProteinResidue> selectedResidues,
-        bool forceRecreate
+        bool forceRecreate,
+        EditableModelOpening? opening = null
     )
     {
         if (
@@ -112,22 +135,48 @@ public sealed partial class RotamerToolController
             || _viewModel.WorkspaceId.CurrentValue is null
             || _viewModel.SceneId.CurrentValue is null
         )
-            return;
+            return true;
         var (range, keys) = BuildEditableRange(model, picked, selectedResidues);
         var inRange = ResiduesInRange(picked, keys, selectedResidues);
-        if (_viewModel.EditableModelData.CurrentValue is not { } editable)
+        if (_viewModel.EditableModelData.CurrentValue is { } editable)
         {
-            await CreateEditableModel(picked.EntrySerial, picked.ModelSerial, range);
-            await ReplayResidueEdits(inRange, false, false);
-        }
-        else if (!forceRecreate && SameRange(editable, picked.EntrySerial, picked.ModelSerial, range))
-            await _displayEditableModel.Execute().WaitAsync();
-        else
-        {
+            if (
+                !forceRecreate
+                && SameRange(editable, picked.EntrySerial, picked.ModelSerial, range)
+                && HoldsAsRecorded(editable, inRange)
+            )
+            {
+                await _displayEditableModel.Execute().WaitAsync();
+                return true;
+            }
             await DeleteEditableModel();
-            await CreateEditableModel(picked.EntrySerial, picked.ModelSerial, range);
-            await ReplayResidueEdits(inRange, false, false);
         }
+        if (!await CreateEditableModel(picked.EntrySerial, picked.ModelSerial, range, opening))
+            return false;
+        await ReplayResidueEdits(inRange, false, false);
+        if (_viewModel.EditableModelData.CurrentValue is not { } made || HoldsAsRecorded(made, inRange))
+            return true;
+        Logging.Debug(
+            "[Rotamer] The stored model is newer than the residues' records; the tab waits for it to be shown"
+        );
+        return false;
+    }
+
+    /// <summary>Whether each residue's atoms in the editable model bear the name that its record gives it.</summary>
+    private static bool HoldsAsRecorded(
+        EditableModelDisplayModel editable,
+        IReadOnlyList<SelectedProteinResidue> residues
+    )
+    {
+        var names = residues.ToDictionary(ResidueInModel.Of, residue => residue.ResidueName.Value);
+        var model = editable.Model;
+        for (var i = 0; i < model.AtomSerials.Length; i++)
+            if (
+                names.TryGetValue(ResidueInModel.At(model, i), out var name)
+                && !string.Equals(model.ResidueNames[i].Value, name, StringComparison.OrdinalIgnoreCase)
+            )
+                return false;
+        return true;
     }
 
     /// <summary>The picked residue and up to five other selected residues of its model, the nearest by alpha carbon.</summary>
@@ -202,15 +251,18 @@ public sealed partial class RotamerToolController
         && atoms.Equals(range);
 
     /// <summary>The caller holds the lock. Ends with the tool editing and the scene drawn around the new model.</summary>
+    /// <param name="opening">The pick's opening, which claims the slot unless a later pick overtook it.</param>
     /// <param name="claim">
     /// False for a commit's model: the tool already edits, unless the workspace closed meanwhile and ended the edit,
     /// which the commit must not start again with nothing left to edit.
     /// </param>
     /// <param name="committed">A commit's workspace; otherwise the one shown.</param>
-    private async Task CreateEditableModel(
+    /// <returns>False if the opening was overtaken: the slot is then empty again.</returns>
+    private async Task<bool> CreateEditableModel(
         EntrySerial entrySerial,
         ModelSerial modelSerial,
         AtomSerialRange range,
+        EditableModelOpening? opening = null,
         bool claim = true,
         WorkspaceId? committed = null
     )
@@ -228,12 +280,19 @@ public sealed partial class RotamerToolController
         await _displayEditableModel.Execute().WaitAsync();
         if (claim)
         {
+            if (opening is not null && !opening.TryClaim(Tool.Rotamer))
+            {
+                Logging.Debug(Overtaken);
+                await DeleteEditableModel();
+                return false;
+            }
             _toolsViewModel.EditingToolOwner.Value = Tool.Rotamer;
             _toolsViewModel.SetCurrentTool(Tool.Rotamer);
             _toolsViewModel.CurrentMode.Value = Mode.Rotamer;
         }
         if (_viewModel.SceneId.CurrentValue is { } scene)
             await _displayScene.Execute(new(scene)).WaitAsync();
+        return true;
     }
 
     /// <summary>Mutations first, then every chosen rotamer resampled in one move. The caller holds the lock.</summary>
@@ -449,7 +508,7 @@ public sealed partial class RotamerToolController
                     modelSerial,
                     BuildSessionCommitRange(model, residues),
                     claim: false,
-                    workspace
+                    committed: workspace
                 );
                 await ReplayResidueEdits(residues, true, true);
                 var scene = _viewModel.SceneId.CurrentValue ?? throw new InvalidOperationException("No scene is shown");

@@ -14,6 +14,7 @@ using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Substructures;
 using Tavrel.Domain.Workspaces;
+using static Tavrel.Adapter.Tools.RotamerToolViewModel;
 using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
 
 namespace Tavrel.Adapter.Tools.RotamerEditing;
@@ -196,30 +197,57 @@ public sealed partial class RotamerToolController : IDisposable
         return true;
     }
 
-    /// <summary>Opens a residue's tab: the editable model is brought in line with it, and its rotamers computed.</summary>
-    public async Task SetResidueTab(int index)
+    /// <summary>
+    /// Opens a residue's tab: the editable model is brought in line with it, and its rotamers computed. Call it on the
+    /// thread of the pick: its opening of the editable model takes its place there among the other tools' openings.
+    /// </summary>
+    public Task SetResidueTab(int index) => SetResidueTab(index, _toolsViewModel.BeginOpening());
+
+    /// <summary>From the tab's button: the tab's opening takes its place at once, and the rest runs on the thread pool.</summary>
+    public void PickResidueTab(int index)
     {
-        var residues = _viewModel.SelectedResidues.CurrentValue;
-        if (index < 0 || index >= residues.Count)
-        {
-            Logging.Warning("[Rotamer] Invalid selected residue index");
+        var opening = _toolsViewModel.BeginOpening();
+        _ = Task.Run(() => Report(SetResidueTab(index, opening)));
+    }
+
+    private async Task SetResidueTab(int index, EditableModelOpening opening)
+    {
+        if (await OpenResidueTab(index, opening) is not { } tab)
             return;
-        }
-        var residue = residues[index];
-        if (!_viewModel.TryGetModel(residue.EntrySerial, residue.ModelSerial, out var model, out var stamp))
+        await ComputeResidueRotamers(tab.Residue.EntrySerial, tab.Model, tab.Stamp, tab.Residue, index, tab.Editable);
+    }
+
+    private sealed record OpenedTab(
+        SelectedProteinResidue Residue,
+        ModelDisplayModel Model,
+        ModelSourceStamp Stamp,
+        EditableModelDisplayModel Editable
+    );
+
+    /// <returns>None if the tab did not open, as when another tool took the editable model first.</returns>
+    private async Task<OpenedTab?> OpenResidueTab(int index, EditableModelOpening opening)
+    {
+        using (opening)
         {
-            Logging.Warning("[Rotamer] Could not find display model for selected residue");
-            return;
+            var residues = _viewModel.SelectedResidues.CurrentValue;
+            if (index < 0 || index >= residues.Count)
+            {
+                Logging.Warning("[Rotamer] Invalid selected residue index");
+                return null;
+            }
+            var residue = residues[index];
+            if (!_viewModel.TryGetModel(residue.EntrySerial, residue.ModelSerial, out var model, out var stamp))
+            {
+                Logging.Warning("[Rotamer] Could not find display model for selected residue");
+                return null;
+            }
+            _viewModel.SetActiveResidue(index);
+            // A tab opened meanwhile may take the editable model to its own residues once this one has let go of it,
+            // and this residue's atoms are looked up in the model made for it.
+            return await CreateOrUpdateEditableModel(model, residue, residues, opening) is { } editable
+                ? new(residue, model, stamp, editable)
+                : null;
         }
-        _viewModel.SetActiveResidue(index);
-        // A tab opened meanwhile may take the editable model to its own residues once this one has let go of it, and
-        // this residue's atoms are looked up in the model made for it.
-        if (await CreateOrUpdateEditableModel(model, residue, residues) is not { } editable)
-        {
-            Logging.Warning("[Rotamer] Could not create or update the editable model");
-            return;
-        }
-        await ComputeResidueRotamers(residue.EntrySerial, model, stamp, residue, index, editable);
     }
 
     /// <summary>Makes the tab active and previews its session's current rotamer.</summary>

@@ -21,7 +21,7 @@ namespace Tavrel.Infrastructure.Tests.Tools.LigandEditing;
 public sealed class LigandBuilderControllerTests : IDisposable
 {
     private readonly FakePorts _ports = new();
-    private readonly EditableModelRepository _store = new(new MemoryEditableLigandDataStore());
+    private readonly HeldStore _store = new(new EditableModelRepository(new MemoryEditableLigandDataStore()));
     private readonly ScriptedMinimization _server = new();
 
     public LigandBuilderControllerTests()
@@ -90,7 +90,31 @@ public sealed class LigandBuilderControllerTests : IDisposable
         var model = (await Stored()).ToEditedModel();
         Assert.Equal(2, model.Data.Count);
         Assert.Equal("-12.34kJ/mol", Builder.MinimizationFeedback.Value?.Text);
+        Assert.Equal(LigandBuilderViewModel.EMinimizationStatus.Idle, Builder.MinimizationStatus.Value);
         Assert.Equal(new Coordinate(9, 9, 9), model.Trajectory.Frames[0].Coordinates[0]);
+    }
+
+    /// <summary>
+    /// Minimise is asked for while an edit is being stored, and waits for it to take its undo point; another edit, asked
+    /// for meanwhile, stops it before it begins.
+    /// </summary>
+    [Fact]
+    public async Task A_minimisation_that_an_edit_stops_before_it_begins_never_runs()
+    {
+        using var log = LogCapture.OfThisFlow();
+        await StartEthane();
+        _store.Hold();
+        Controller.DeleteAtom(new AtomSerial(3));
+        await _store.Reached.WaitAsync(Wait.Limit);
+        Minimize(await Stored());
+        Controller.BuildFragment(new AtomSerial(1), 0, LigandEditTests.Chain("O"));
+        _store.Release();
+
+        await Wait.Until(() => _server.Runs > 0 || log.Has("Minimization stopped before it began"));
+        await Wait.Until(() => Builder.UndoStack.Count == 4);
+        Assert.Equal(0, _server.Runs);
+        Assert.Equal(3, (await Stored()).ToEditedModel().Data.Count);
+        Assert.Equal(LigandBuilderViewModel.EMinimizationStatus.Idle, Builder.MinimizationStatus.Value);
     }
 
     [Fact]

@@ -1,8 +1,10 @@
+using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Tools.RotamerEditing;
 using Tavrel.Application.Display;
 using Tavrel.Application.LigandEditing;
+using Tavrel.Application.Logs;
 using Tavrel.Application.Models;
 using Tavrel.Application.Rotamers;
 using Tavrel.Application.Selections;
@@ -314,6 +316,99 @@ public sealed class RotamerToolControllerTests : IDisposable
         Assert.DoesNotContain(log.Lines, line => line.Contains("could not be found", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// A residue's tab is opening, its model held once it is in the slot, when the user takes the ligand builder, which
+    /// nothing bars yet, and picks a ligand there.
+    /// </summary>
+    [Fact]
+    public async Task A_ligand_picked_in_the_builder_while_a_residue_tab_opens_is_the_one_edited()
+    {
+        using var log = LogCapture.OfThisFlow();
+        var builder = _ports.Get<LigandBuilderViewModel>();
+        (builder.WorkspaceId.Value, builder.SceneId.Value) = (
+            ViewModel.WorkspaceId.CurrentValue,
+            ViewModel.SceneId.CurrentValue
+        );
+        Select(45);
+        _store.HoldAdds();
+        var tab = _controller.SetResidueTab(0);
+        await _store.AddReached.WaitAsync(Patience);
+
+        Tools.SetCurrentTool(Tool.LigandBuilding);
+        var ligands = _ports.Get<LigandBuilderController>();
+        var ligand = AtomSerialRange.Of(_protease.AtomSerials[0], _protease.AtomSerials[1]);
+        ligands.ChangeClosestLigand(OtherEntry, _protease.ModelSerial, ligand, Vector3.Zero, Quaternion.Identity);
+        ligands.EditClosestLigand();
+        _store.ReleaseAdds();
+        await tab.WaitAsync(Patience);
+
+        var told = () =>
+            log.At(LogLevel.Warning).Any() || log.Errors.Any() || Tools.CurrentFailure.CurrentValue is not null;
+        await Wait.Until(() =>
+            told() || (Tools.CurrentMode.Value == Mode.Build && !builder.IsLoadingEditableLigand.Value)
+        );
+        Assert.Empty(log.At(LogLevel.Warning).Concat(log.Errors));
+        Assert.Null(Tools.CurrentFailure.CurrentValue?.Text);
+        Assert.Equal(
+            (Tool.LigandBuilding, (Tool?)Tool.LigandBuilding),
+            (Tools.CurrentTool.CurrentValue, Tools.EditingToolOwner.Value)
+        );
+        Assert.Equal(OtherEntry, Assert.Single(await _store.Query()).EntrySerial);
+    }
+
+    /// <summary>
+    /// A mutation has just been written, and the workspace still shows the model before it, whose residue the records
+    /// name as it was, when the tab is opened again from the model as stored.
+    /// </summary>
+    [Fact]
+    public async Task A_tab_opened_before_its_committed_mutation_is_shown_computes_once_it_is()
+    {
+        using var log = LogCapture.OfThisFlow();
+        Select(45);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        await _controller.MutateActiveResidue(new ResidueName("ALA")).WaitAsync(Patience);
+        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => ModelId.NewId());
+        // The written workspace is not drawn again here: this shows none, and its selection knows no model yet.
+        _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
+        _ports.AnswerWith<ISelectionService>(nameof(ISelectionService.GetModel), _ => throw new KeyNotFoundException());
+        _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
+        _controller.Commit();
+        await Wait.Until(() =>
+            _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion))
+            && !ViewModel.IsCommitInProgress.CurrentValue
+        );
+        Assert.Null(Tools.CurrentFailure.CurrentValue?.Text);
+        var diff = _ports.Calls.Single(call => call.Method == nameof(IModelRepository.AddModelVersion)).Arguments[0];
+        var written = Samples.Model("1hpv.pdb.gz").ApplyDiff((ModelDiff)diff!);
+        _ports.Answer<IModelRepository>("Get", written);
+
+        Select(45);
+        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        Assert.DoesNotContain(
+            log.Lines,
+            line => line.Contains("missing from the editable model", StringComparison.Ordinal)
+        );
+        Assert.Null(ViewModel.SelectedResidues.CurrentValue.Single().AnalysisError?.Message);
+
+        var shown = DisplayModelTranslator.ModelToModelDisplay(0, ModelModel.From(written));
+        _ports.Answer<ISelectionService>(
+            "get_CurrentSelection",
+            Enumerable
+                .Range(0, shown.AtomSerials.Length)
+                .Where(i => shown.ChainNames[i].Value == "A" && shown.ResidueSerials[i].Value == 45)
+                .Select(i => new UniqueAtom(Entry, shown.ModelSerial, shown.AtomSerials[i]))
+                .ToHashSet()
+        );
+        Show(ViewModel.WorkspaceId.CurrentValue!.Value, shown, Entry);
+        await Wait.Until(() =>
+            ViewModel.TryGetActiveResidue(out var session) && session.Analysis.ResidueName.Value == "ALA"
+        );
+        Assert.DoesNotContain(
+            log.Lines,
+            line => line.Contains("missing from the editable model", StringComparison.Ordinal)
+        );
+    }
+
     [Fact]
     public async Task Opening_another_workspace_while_editing_leaves_the_tool_and_empties_the_slot()
     {
@@ -470,7 +565,9 @@ public sealed class RotamerToolControllerTests : IDisposable
     }
 
     /// <summary>Shows a workspace whose entries are each the protease, in a scene of its own that draws them all.</summary>
-    private void ShowProteases(WorkspaceId id, params EntrySerial[] entries)
+    private void ShowProteases(WorkspaceId id, params EntrySerial[] entries) => Show(id, _protease, entries);
+
+    private void Show(WorkspaceId id, ModelDisplayModel protease, params EntrySerial[] entries)
     {
         ViewModel.UpdateWorkspace(
             new WorkspaceDisplayModel
@@ -482,7 +579,7 @@ public sealed class RotamerToolControllerTests : IDisposable
                     {
                         Serial = serial,
                         Name = "1hpv",
-                        Models = [_protease],
+                        Models = [protease],
                     }),
                 ],
             }
@@ -495,7 +592,7 @@ public sealed class RotamerToolControllerTests : IDisposable
                 [],
                 [],
                 new Dictionary<EntrySerial, MoleculeTransform>(),
-                entries.ToDictionary(serial => serial, _ => _protease.ModelSerial),
+                entries.ToDictionary(serial => serial, _ => protease.ModelSerial),
                 SceneTransform.InitialTransform
             )
         );
@@ -577,8 +674,10 @@ public sealed class RotamerToolControllerTests : IDisposable
             nameof(IModelRepository.AddModelVersion),
             _ => first.Task.IsCompleted ? ModelId.NewId() : first.Task
         );
-        // The written workspace is not drawn again here: this shows none.
+        // The written workspace is not drawn again here: this shows none, and its selection knows no model yet.
         _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
+        _ports.AnswerWith<ISelectionService>(nameof(ISelectionService.GetModel), _ => throw new KeyNotFoundException());
+        _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
         _controller.Commit();
         await Wait.Until(() => _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion)));
         return first;

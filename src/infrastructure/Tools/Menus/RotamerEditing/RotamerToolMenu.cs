@@ -150,7 +150,7 @@ public sealed partial class RotamerToolMenu(
             spinner.AddClass("residue-tab__spinner");
             button.Insert(0, spinner);
             button.SetClass(TavoButton.SelectedClassName, i == _viewModel.ActiveResidueIndex.CurrentValue);
-            button.OnClick().Subscribe(_ => Task.Run(() => _controller.SetResidueTab(index))).AddTo(_tabDisposables);
+            button.OnClick().Subscribe(_ => _controller.PickResidueTab(index)).AddTo(_tabDisposables);
             _tabButtons.Add(button);
             _tabs.Add(button);
             SetResidueTabLoading(button, residue.IsComputing);
