@@ -21,6 +21,13 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     /// </summary>
     public bool ClearsLowerEdge { get; init; }
 
+    /// <summary>
+    /// Slides right, as far as the window allows, past the panels docked on the window's left edge that it would
+    /// cover, such as the menu with a tool's panel or a popup open, so that their controls stay within reach while
+    /// it is shown: every docked panel lies at one depth, and the one that covers another takes its clicks.
+    /// </summary>
+    public bool ClearsLeftEdge { get; init; }
+
     /// <summary>The lower corner on the side of the hand that the object hangs under, whichever that is now.</summary>
     public static ViewDock BelowHand() => new(Vector2.One) { FollowsHand = true };
 
@@ -44,8 +51,11 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         var pixel = PixelOf(place, screen);
         var document = Object.Require<WorldDocument>();
         (document.Pivot, document.Offset) = (place, Vector3.Zero);
+        var size = document.Panel.Size * World.ScreenScale;
+        if (ClearsLeftEdge)
+            pixel.X = ClearOfLeftEdge(pixel, place, size, screen);
         if (ClearsLowerEdge)
-            pixel.Y = ClearOfLowerEdge(pixel, place, document.Panel.Size * World.ScreenScale, screen);
+            pixel.Y = ClearOfLowerEdge(pixel, place, size, screen);
 
         var metresPerPixel = 2 * view.HalfExtent.Y * Depth / screen.Y * World.ScreenScale;
         Object.Pose = view.Pose * new Pose(view.AtUnitDepth(pixel / screen) * Depth, Quaternion.Identity);
@@ -64,6 +74,28 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         var (place, size) = (Place, document.Panel.Size * World.ScreenScale);
         var min = PixelOf(place, screen) - place * size;
         return (min, min + size);
+    }
+
+    /// <returns>
+    /// The x of the pivot that keeps the panel right of every panel of the left edge beside it, or that brings it
+    /// to the window's right margin where the window is too narrow for that.
+    /// </returns>
+    private float ClearOfLeftEdge(Vector2 pixel, Vector2 place, Vector2 size, Vector2 screen)
+    {
+        var (top, bottom) = (pixel.Y - place.Y * size.Y, pixel.Y + (1 - place.Y) * size.Y);
+        var gap = Margin.X * World.ScreenScale / 2;
+        var left = pixel.X - place.X * size.X;
+        foreach (var other in World.Xr.Docks)
+        {
+            if (other == this || other.Place.X != 0)
+                continue;
+            if (other.ScreenRectangle(screen) is not var (min, max) || max.Y <= top || min.Y >= bottom)
+                continue;
+            left = MathF.Max(left, max.X + gap);
+        }
+
+        var rightmost = screen.X - Margin.X * World.ScreenScale - size.X;
+        return MathF.Min(left, MathF.Max(rightmost, pixel.X - place.X * size.X)) + place.X * size.X;
     }
 
     /// <returns>The y of the pivot that keeps the panel above every panel of the lower edge that lies beneath it.</returns>

@@ -194,6 +194,44 @@ public sealed class WorldspaceUITests : IDisposable
         int Bottom() => (int)MathF.Round(_bench.PixelOf(keyboard.PanelToWorld(keyboard.Panel.Size)).Y);
     }
 
+    [Theory]
+    [InlineData(400, 860, 734)]
+    [InlineData(900, 860, 924)]
+    [InlineData(900, 300, 734)]
+    [InlineData(1300, 860, 1104)]
+    public void A_panel_that_clears_the_left_edge_slides_right_of_the_menu_beside_it_as_far_as_the_window_allows(
+        int menuWidth,
+        int menuHeight,
+        int leftWhileShown
+    )
+    {
+        Start();
+        _panel.Object.Add(new ViewDock(Vector2.Zero));
+        (_panel.Root.Style.Width, _panel.Root.Style.Height) = (menuWidth, menuHeight);
+        var keyboard = _bench
+            .World.Build(
+                "Keyboard",
+                panel =>
+                {
+                    panel.Place(_bench.Camera.Object.Position + Vector3.UnitZ, Quaternion.Identity);
+                    var document = panel.Add(new WorldDocument());
+                    document.Root.Style.Width = 480;
+                    document.Root.Style.Height = 200;
+                    panel.Add<WorldspaceUI>().SetVisible(true);
+                    panel.Add(new ViewDock(new Vector2(0.66f, 1)) { ClearsLeftEdge = true });
+                }
+            )
+            .Require<WorldDocument>();
+        _bench.Step(2);
+        Assert.Equal(leftWhileShown, Left());
+
+        _panel.SetVisible(false);
+        _bench.Step(2);
+        Assert.Equal(734, Left());
+
+        int Left() => (int)MathF.Round(_bench.PixelOf(keyboard.PanelToWorld(Vector2.Zero)).X);
+    }
+
     [Fact]
     public void On_the_screen_rig_the_mouse_itself_works_the_panel_with_a_dot_and_no_feedback()
     {
