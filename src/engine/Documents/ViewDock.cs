@@ -28,6 +28,19 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     /// </summary>
     public bool ClearsLeftEdge { get; init; }
 
+    /// <summary>
+    /// Rises, as far as the window's top allows, above the shown panels that clear the lower edge, such as a
+    /// keyboard that types into it, so that neither hides the other. It stays risen until it is hidden: a press
+    /// on it that closes the keyboard must not see its button slide away before it is released.
+    /// </summary>
+    public bool RisesAboveLowerPanels { get; init; }
+
+    /// <summary>Where the panel's pivot was last docked, in pixels; null before that.</summary>
+    private Vector2? _docked;
+
+    /// <summary>How far it has risen above its place while shown, in pixels.</summary>
+    private float _risen;
+
     /// <summary>The lower corner on the side of the hand that the object hangs under, whichever that is now.</summary>
     public static ViewDock BelowHand() => new(Vector2.One) { FollowsHand = true };
 
@@ -56,6 +69,9 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
             pixel.X = ClearOfLeftEdge(pixel, place, size, screen);
         if (ClearsLowerEdge)
             pixel.Y = ClearOfLowerEdge(pixel, place, size, screen);
+        if (RisesAboveLowerPanels)
+            pixel.Y = AboveLowerPanels(pixel, place, size);
+        _docked = pixel;
 
         var metresPerPixel = 2 * view.HalfExtent.Y * Depth / screen.Y * World.ScreenScale;
         Object.Pose = view.Pose * new Pose(view.AtUnitDepth(pixel / screen) * Depth, Quaternion.Identity);
@@ -74,6 +90,37 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         var (place, size) = (Place, document.Panel.Size * World.ScreenScale);
         var min = PixelOf(place, screen) - place * size;
         return (min, min + size);
+    }
+
+    /// <summary>Where the window showed this dock's panel when it was last docked, in pixels; null while it is not shown.</summary>
+    private (Vector2 Min, Vector2 Max)? DockedRectangle()
+    {
+        if (_docked is not { } pixel || Object.Get<WorldDocument>() is not { IsShown: true } document)
+            return null;
+        var size = document.Panel.Size * World.ScreenScale;
+        var min = pixel - Place * size;
+        return (min, min + size);
+    }
+
+    /// <returns>The y of the pivot that keeps the panel above the lower panels beneath it, and within the window.</returns>
+    private float AboveLowerPanels(Vector2 pixel, Vector2 place, Vector2 size)
+    {
+        if (Object.Get<WorldDocument>() is not { IsShown: true })
+            _risen = 0;
+        var (left, right) = (pixel.X - place.X * size.X, pixel.X + (1 - place.X) * size.X);
+        var gap = Margin.Y * World.ScreenScale / 2;
+        var y = pixel.Y;
+        foreach (var other in World.Xr.Docks)
+        {
+            if (other == this || !other.ClearsLowerEdge)
+                continue;
+            if (other.DockedRectangle() is not var (min, max) || max.X <= left || min.X >= right)
+                continue;
+            y = MathF.Min(y, min.Y - gap - (1 - place.Y) * size.Y);
+        }
+
+        _risen = MathF.Max(_risen, pixel.Y - y);
+        return MathF.Max(pixel.Y - _risen, Margin.Y * World.ScreenScale + place.Y * size.Y);
     }
 
     /// <returns>
