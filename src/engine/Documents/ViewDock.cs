@@ -24,9 +24,14 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     /// <summary>
     /// Slides right, as far as the window allows, past the panels docked on the window's left edge that it would
     /// cover, such as the menu with a tool's panel or a popup open, so that their controls stay within reach while
-    /// it is shown: every docked panel lies at one depth, and the one that covers another takes its clicks.
+    /// it is shown: every docked panel lies at one depth, and the one that covers another takes its clicks. It
+    /// measures them as it is shown and keeps that place meanwhile, so that a tooltip that widens the menu under the
+    /// pointer does not make it jump.
     /// </summary>
     public bool ClearsLeftEdge { get; init; }
+
+    /// <summary>The least x of the panel's left edge while it is shown, in pixels; null while it is not.</summary>
+    private float? _clearedLeft;
 
     /// <summary>
     /// Rises, as far as the window's top allows, above the shown panels that clear the lower edge, such as a
@@ -51,7 +56,11 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
 
     protected override void OnEnabled() => World.Xr.Docks.Add(this);
 
-    protected override void OnDisabled() => World.Xr.Docks.Remove(this);
+    protected override void OnDisabled()
+    {
+        World.Xr.Docks.Remove(this);
+        (_clearedLeft, _risen) = (null, 0);
+    }
 
     /// <summary>Right after the hands have moved, and before their rays look for panels.</summary>
     internal void Dock()
@@ -129,9 +138,20 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     /// </returns>
     private float ClearOfLeftEdge(Vector2 pixel, Vector2 place, Vector2 size, Vector2 screen)
     {
-        var (top, bottom) = (pixel.Y - place.Y * size.Y, pixel.Y + (1 - place.Y) * size.Y);
-        var gap = Margin.X * World.ScreenScale / 2;
         var left = pixel.X - place.X * size.X;
+        if (Object.Get<WorldDocument>() is not { IsShown: true })
+            _clearedLeft = null;
+        else
+            _clearedLeft ??= LeftEdgeClear(left, pixel.Y - place.Y * size.Y, pixel.Y + (1 - place.Y) * size.Y, screen);
+
+        var rightmost = screen.X - Margin.X * World.ScreenScale - size.X;
+        return MathF.Min(MathF.Max(left, _clearedLeft ?? left), MathF.Max(rightmost, left)) + place.X * size.X;
+    }
+
+    /// <returns>The least x right of every panel of the left edge that lies beside the rows from top to bottom.</returns>
+    private float LeftEdgeClear(float left, float top, float bottom, Vector2 screen)
+    {
+        var gap = Margin.X * World.ScreenScale / 2;
         foreach (var other in World.Xr.Docks)
         {
             if (other == this || other.Place.X != 0)
@@ -141,8 +161,7 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
             left = MathF.Max(left, max.X + gap);
         }
 
-        var rightmost = screen.X - Margin.X * World.ScreenScale - size.X;
-        return MathF.Min(left, MathF.Max(rightmost, pixel.X - place.X * size.X)) + place.X * size.X;
+        return left;
     }
 
     /// <returns>The y of the pivot that keeps the panel above every panel of the lower edge that lies beneath it.</returns>

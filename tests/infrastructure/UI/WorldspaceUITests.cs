@@ -225,7 +225,17 @@ public sealed class WorldspaceUITests : IDisposable
         _bench.Step(2);
         Assert.Equal(leftWhileShown, Left());
 
+        // A tooltip that widens the menu while the keys are in use leaves them where they are.
+        _panel.Root.Style.Width = menuWidth + 100;
+        _bench.Step(2);
+        Assert.Equal(leftWhileShown, Left());
+
+        // Shown again, they measure again.
         _panel.SetVisible(false);
+        var keys = keyboard.Object.Require<WorldspaceUI>();
+        keys.SetVisible(false);
+        _bench.Step(1);
+        keys.SetVisible(true);
         _bench.Step(2);
         Assert.Equal(734, Left());
 
