@@ -97,6 +97,27 @@ public sealed class LigandBuilderJourneys : IDisposable
     }
 
     [Fact]
+    public void In_a_small_window_the_keyboard_of_a_field_lies_whole_beside_the_builders_panel_and_above_the_hint()
+    {
+        // The builder's panel reaches under the keyboard's left half where it would stand by itself.
+        _journey.World.ScreenSize = new Vector2(1280, 720);
+        _journey.Click("ToolLigandBuildingButton");
+        _journey.ClickText("478_200");
+        _journey.Until(() => Tools.CurrentMode.Value == Mode.Build);
+        _journey.Click("LigandsTabButton");
+        Assert.True(_journey.Shows("hint"));
+        _journey.Click("filter-field");
+
+        // R lay over the builder's minimisation settings.
+        foreach (var key in new[] { "KeyQ", "KeyW", "KeyE", "KeyR" })
+            _journey.Click(key);
+        var field = (TextField)_journey.Find("filter-field");
+        _journey.Until(() => field.Value == "qwer", "the keys type into the field");
+        Assert.Equal(Mode.Build, Tools.CurrentMode.Value);
+        Assert.False(_journey.Shows("hint"));
+    }
+
+    [Fact]
     public void Items_of_one_atom_are_named_so_that_amine_and_ammonium_are_told_apart()
     {
         LigandBuilderViewModel.MenuRenderData? menu = null;

@@ -178,22 +178,35 @@ public sealed class NoteJourneys : IDisposable
         _journey.Until(() => !Notes.Any() && !tool.VisibleTextPopup.Value, "the deleted note's editor closes");
     }
 
-    [Fact]
-    public void A_note_is_typed_on_the_headsets_virtual_keyboard()
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(1280, 720)]
+    public void A_note_is_typed_on_the_headsets_virtual_keyboard_which_leaves_the_popup_whole(int width, int height)
     {
+        _journey.World.ScreenSize = new Vector2(width, height);
         var atom = _journey.AtomsInView()[0];
         _journey.Click("ToolAnnotationsButton");
         _journey.Click(atom);
         _journey.Until(() => _journey.ShowsText("New Text"));
         _journey.Click("popup-text-field");
 
-        foreach (var key in new[] { "KeyShiftLeft", "KeyO", "KeyH" })
+        // In the small window the notes' panel reaches under the keyboard's left, and the popup over its top.
+        foreach (var key in new[] { "KeyShiftLeft", "KeyO", "KeyH", "Key1" })
             _journey.Click(key);
         var field = (TextField)_journey.Find("popup-text-field");
-        _journey.Until(() => field.Value == "Oh", "the keys type into the note");
-        _journey.Click("KeyClose");
-        _journey.Click("popup-save-button");
-        _journey.Until(() => Notes.SingleOrDefault()?.Text == "Oh", "the note is stored");
+        _journey.Until(() => field.Value == "Oh1", "the keys type into the note");
+        var (save, keyboard) = (_journey.Find("popup-save-button"), _journey.Find("Keyboard"));
+        Assert.True(
+            Bottom(save) < Top(keyboard),
+            $"The popup's button reaches {Bottom(save)}, the keys {Top(keyboard)}."
+        );
+
+        // The press that closes the keyboard is the one that saves.
+        _journey.Click(save);
+        _journey.Until(() => Notes.SingleOrDefault()?.Text == "Oh1", "the note is stored");
+
+        float Top(Element element) => _journey.CenterOf(element).Y - element.Layout.Height / 2;
+        float Bottom(Element element) => _journey.CenterOf(element).Y + element.Layout.Height / 2;
     }
 
     private IEnumerable<AnnotationDisplayModel> Notes =>

@@ -3,6 +3,7 @@ using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Settings;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.XR;
+using Tavrel.Infrastructure.Display.EntryRendering.Ribbons;
 
 namespace Tavrel.App.Tests;
 
@@ -44,6 +45,37 @@ public sealed class WindowJourneys
         menu.IsWorldMenuVisible.Value = menu.IsScreenMenuVisible.Value = false;
         journey.Step(2);
         Assert.Equal(640, StraightAhead(journey).X, tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData("headset")]
+    [InlineData("screen")]
+    public void Beside_a_wide_menu_in_a_small_window_the_molecule_in_view_stays_right_of_the_rail(string rig)
+    {
+        using var journey = Journey.StartWithWindow(Samples.PathOf("1ubi.pdb.gz"), $"--rig={rig}");
+        journey.UntilMoleculeIsAtRest();
+        var plus = journey.Find("load-structure-button");
+
+        journey.Get<ApplicationMenuViewModel>().CurrSize.Value = ApplicationMenuViewModel.Size.Wide;
+        journey.Until(() => journey.CenterOf(plus).X > 600);
+        journey.Step(2);
+        var railRight = journey.CenterOf(plus).X + plus.Layout.Width / 2 + RailPadding;
+        Assert.InRange(LeftEdge(), railRight, 1280);
+
+        // And so does a fit made beside it.
+        journey.ClickInRow("1ubi", "zoom-button");
+        journey.Linger(2);
+        journey.UntilMoleculeIsAtRest();
+        Assert.InRange(LeftEdge(), railRight, 1280);
+
+        float LeftEdge()
+        {
+            var ribbon = journey.Scene.EntryRenderers.Values.Single().Object.GetInChildren<RibbonRenderer>()!;
+            var camera = journey.World.MainCamera!;
+            return ribbon
+                .Mesh!.Positions.ToArray()
+                .Min(corner => camera.WorldToScreen(ribbon.Object.TransformPoint(corner)).X);
+        }
     }
 
     private const float RailPadding = 4;

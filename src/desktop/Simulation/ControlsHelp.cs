@@ -35,7 +35,7 @@ internal sealed class ControlsHelp(Element root, bool showsHint) : Behaviour
         ("Ctrl + Q", "Quit"),
     ];
 
-    private bool _hasBeenOpened;
+    private bool _hasHinted;
 
     public static void Build(SceneObject holder, Rig rig, bool showsHint)
     {
@@ -64,8 +64,9 @@ internal sealed class ControlsHelp(Element root, bool showsHint) : Behaviour
         else if (input.Keys.WasPressed(Key.Escape) || input.Mouse.WasPressed(MouseButton.Left))
             isOpen = false;
 
-        _hasBeenOpened |= isOpen;
-        var isHinting = showsHint && !_hasBeenOpened && World.Elapsed < HintDuration;
+        // Typing ends it too, as its line would lie over the last row of a headset's keyboard.
+        _hasHinted |= isOpen || World.Input.IsTyping || World.Elapsed >= HintDuration;
+        var isHinting = showsHint && !_hasHinted;
         root.SetClass("help--open", isOpen);
         root.SetClass("help--hinting", isHinting);
     }

@@ -21,6 +21,31 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     /// </summary>
     public bool ClearsLowerEdge { get; init; }
 
+    /// <summary>
+    /// Slides right, as far as the window allows, past the panels docked on the window's left edge that it would
+    /// cover, such as the menu with a tool's panel or a popup open, so that their controls stay within reach while
+    /// it is shown: every docked panel lies at one depth, and the one that covers another takes its clicks. It
+    /// measures them as it is shown and keeps that place meanwhile, so that a tooltip that widens the menu under the
+    /// pointer does not make it jump.
+    /// </summary>
+    public bool ClearsLeftEdge { get; init; }
+
+    /// <summary>The least x of the panel's left edge while it is shown, in pixels; null while it is not.</summary>
+    private float? _clearedLeft;
+
+    /// <summary>
+    /// Rises, as far as the window's top allows, above the shown panels that clear the lower edge, such as a
+    /// keyboard that types into it, so that neither hides the other. It stays risen until it is hidden: a press
+    /// on it that closes the keyboard must not see its button slide away before it is released.
+    /// </summary>
+    public bool RisesAboveLowerPanels { get; init; }
+
+    /// <summary>Where the panel's pivot was last docked, in pixels; null before that.</summary>
+    private Vector2? _docked;
+
+    /// <summary>How far it has risen above its place while shown, in pixels.</summary>
+    private float _risen;
+
     /// <summary>The lower corner on the side of the hand that the object hangs under, whichever that is now.</summary>
     public static ViewDock BelowHand() => new(Vector2.One) { FollowsHand = true };
 
@@ -31,7 +56,11 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
 
     protected override void OnEnabled() => World.Xr.Docks.Add(this);
 
-    protected override void OnDisabled() => World.Xr.Docks.Remove(this);
+    protected override void OnDisabled()
+    {
+        World.Xr.Docks.Remove(this);
+        (_clearedLeft, _risen) = (null, 0);
+    }
 
     /// <summary>Right after the hands have moved, and before their rays look for panels.</summary>
     internal void Dock()
@@ -44,8 +73,14 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         var pixel = PixelOf(place, screen);
         var document = Object.Require<WorldDocument>();
         (document.Pivot, document.Offset) = (place, Vector3.Zero);
+        var size = document.Panel.Size * World.ScreenScale;
+        if (ClearsLeftEdge)
+            pixel.X = ClearOfLeftEdge(pixel, place, size, screen);
         if (ClearsLowerEdge)
-            pixel.Y = ClearOfLowerEdge(pixel, place, document.Panel.Size * World.ScreenScale, screen);
+            pixel.Y = ClearOfLowerEdge(pixel, place, size, screen);
+        if (RisesAboveLowerPanels)
+            pixel.Y = AboveLowerPanels(pixel, place, size);
+        _docked = pixel;
 
         var metresPerPixel = 2 * view.HalfExtent.Y * Depth / screen.Y * World.ScreenScale;
         Object.Pose = view.Pose * new Pose(view.AtUnitDepth(pixel / screen) * Depth, Quaternion.Identity);
@@ -64,6 +99,69 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         var (place, size) = (Place, document.Panel.Size * World.ScreenScale);
         var min = PixelOf(place, screen) - place * size;
         return (min, min + size);
+    }
+
+    /// <summary>Where the window showed this dock's panel when it was last docked, in pixels; null while it is not shown.</summary>
+    private (Vector2 Min, Vector2 Max)? DockedRectangle()
+    {
+        if (_docked is not { } pixel || Object.Get<WorldDocument>() is not { IsShown: true } document)
+            return null;
+        var size = document.Panel.Size * World.ScreenScale;
+        var min = pixel - Place * size;
+        return (min, min + size);
+    }
+
+    /// <returns>The y of the pivot that keeps the panel above the lower panels beneath it, and within the window.</returns>
+    private float AboveLowerPanels(Vector2 pixel, Vector2 place, Vector2 size)
+    {
+        if (Object.Get<WorldDocument>() is not { IsShown: true })
+            _risen = 0;
+        var (left, right) = (pixel.X - place.X * size.X, pixel.X + (1 - place.X) * size.X);
+        var gap = Margin.Y * World.ScreenScale / 2;
+        var y = pixel.Y;
+        foreach (var other in World.Xr.Docks)
+        {
+            if (other == this || !other.ClearsLowerEdge)
+                continue;
+            if (other.DockedRectangle() is not var (min, max) || max.X <= left || min.X >= right)
+                continue;
+            y = MathF.Min(y, min.Y - gap - (1 - place.Y) * size.Y);
+        }
+
+        _risen = MathF.Max(_risen, pixel.Y - y);
+        return MathF.Max(pixel.Y - _risen, Margin.Y * World.ScreenScale + place.Y * size.Y);
+    }
+
+    /// <returns>
+    /// The x of the pivot that keeps the panel right of every panel of the left edge beside it, or that brings it
+    /// to the window's right margin where the window is too narrow for that.
+    /// </returns>
+    private float ClearOfLeftEdge(Vector2 pixel, Vector2 place, Vector2 size, Vector2 screen)
+    {
+        var left = pixel.X - place.X * size.X;
+        if (Object.Get<WorldDocument>() is not { IsShown: true })
+            _clearedLeft = null;
+        else
+            _clearedLeft ??= LeftEdgeClear(left, pixel.Y - place.Y * size.Y, pixel.Y + (1 - place.Y) * size.Y, screen);
+
+        var rightmost = screen.X - Margin.X * World.ScreenScale - size.X;
+        return MathF.Min(MathF.Max(left, _clearedLeft ?? left), MathF.Max(rightmost, left)) + place.X * size.X;
+    }
+
+    /// <returns>The least x right of every panel of the left edge that lies beside the rows from top to bottom.</returns>
+    private float LeftEdgeClear(float left, float top, float bottom, Vector2 screen)
+    {
+        var gap = Margin.X * World.ScreenScale / 2;
+        foreach (var other in World.Xr.Docks)
+        {
+            if (other == this || other.Place.X != 0)
+                continue;
+            if (other.ScreenRectangle(screen) is not var (min, max) || max.Y <= top || min.Y >= bottom)
+                continue;
+            left = MathF.Max(left, max.X + gap);
+        }
+
+        return left;
     }
 
     /// <returns>The y of the pivot that keeps the panel above every panel of the lower edge that lies beneath it.</returns>

@@ -51,8 +51,15 @@ public readonly record struct CameraView()
             M43 = 2 * Far * Near / (Near - Far),
         };
 
-    /// <summary>Half the width and height of what is seen at a depth of 1.</summary>
-    public Vector2 HalfExtent => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    /// <summary>
+    /// Half the width and height of what is seen at a depth of 1. Where the lens shift leaves the picture narrower on
+    /// one side of straight ahead than half its height, as beside a wide menu in a small window, the picture widens
+    /// until it is not, so that what fills the field of view straight ahead stays whole.
+    /// </summary>
+    public Vector2 HalfExtent =>
+        new Vector2(Aspect, 1)
+        * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2)
+        / MathF.Min(1, (1 - MathF.Abs(LensShift)) * Aspect);
 
     /// <param name="viewport">(0, 0) is the top left corner and (1, 1) the bottom right.</param>
     public Ray RayThrough(Vector2 viewport) =>

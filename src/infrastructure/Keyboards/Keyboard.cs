@@ -12,8 +12,8 @@ public sealed partial class Keyboard(KeyboardViewModel model) : Menu
     private const string Template = nameof(Keyboard);
 
     /// <summary>
-    /// In a window, where its place below the chin is out of view: at the bottom, clear of the menu, and above the
-    /// hand's plate where a narrow window would put the two together.
+    /// In a window, where its place below the chin is out of view: at the bottom, right of the menu and of whatever
+    /// tool's panel or popup it has open, and above the hand's plate where a narrow window would put the two together.
     /// </summary>
     private static readonly Vector2 DockAnchor = new(0.66f, 1);
 
@@ -83,7 +83,7 @@ public sealed partial class Keyboard(KeyboardViewModel model) : Menu
             root.LocalScale = new Vector3(0.8f);
             root.Add(new WorldDocument(Template) { LeavesFocusAlone = true });
             root.Add(new WorldspaceUI { EnableSounds = false });
-            root.Add(new ViewDock(DockAnchor) { ClearsLowerEdge = true });
+            root.Add(new ViewDock(DockAnchor) { ClearsLowerEdge = true, ClearsLeftEdge = true });
             root.Add<Keyboard>();
             root.Add<KeyboardDictation>();
         }

@@ -12,7 +12,8 @@ public static class DockedWorldPopup
 
     /// <summary>
     /// Adds the document, the panel and the popup <typeparamref name="T"/> to a template's root, and in the simulated
-    /// headset its dock at <paramref name="viewPlace"/>, in fractions of the view from its top left.
+    /// headset its dock at <paramref name="viewPlace"/>, in fractions of the view from its top left, risen above the
+    /// keyboard where that would lie over it.
     /// </summary>
     public static void Build<T>(SceneObject root, string layout, Vector2 viewPlace)
         where T : Behaviour
@@ -23,6 +24,6 @@ public static class DockedWorldPopup
         root.Add<WorldspaceUI>();
         root.Add<T>();
         if (root.World.Xr.Loader?.IsSimulation == true)
-            root.Add(new ViewDock(viewPlace));
+            root.Add(new ViewDock(viewPlace) { RisesAboveLowerPanels = true });
     }
 }

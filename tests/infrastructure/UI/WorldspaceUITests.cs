@@ -194,6 +194,95 @@ public sealed class WorldspaceUITests : IDisposable
         int Bottom() => (int)MathF.Round(_bench.PixelOf(keyboard.PanelToWorld(keyboard.Panel.Size)).Y);
     }
 
+    [Theory]
+    [InlineData(400, 860, 734)]
+    [InlineData(900, 860, 924)]
+    [InlineData(900, 300, 734)]
+    [InlineData(1300, 860, 1104)]
+    public void A_panel_that_clears_the_left_edge_slides_right_of_the_menu_beside_it_as_far_as_the_window_allows(
+        int menuWidth,
+        int menuHeight,
+        int leftWhileShown
+    )
+    {
+        Start();
+        _panel.Object.Add(new ViewDock(Vector2.Zero));
+        (_panel.Root.Style.Width, _panel.Root.Style.Height) = (menuWidth, menuHeight);
+        var keyboard = _bench
+            .World.Build(
+                "Keyboard",
+                panel =>
+                {
+                    panel.Place(_bench.Camera.Object.Position + Vector3.UnitZ, Quaternion.Identity);
+                    var document = panel.Add(new WorldDocument());
+                    document.Root.Style.Width = 480;
+                    document.Root.Style.Height = 200;
+                    panel.Add<WorldspaceUI>().SetVisible(true);
+                    panel.Add(new ViewDock(new Vector2(0.66f, 1)) { ClearsLeftEdge = true });
+                }
+            )
+            .Require<WorldDocument>();
+        _bench.Step(2);
+        Assert.Equal(leftWhileShown, Left());
+
+        // A tooltip that widens the menu while the keys are in use leaves them where they are.
+        _panel.Root.Style.Width = menuWidth + 100;
+        _bench.Step(2);
+        Assert.Equal(leftWhileShown, Left());
+
+        // Shown again, they measure again.
+        _panel.SetVisible(false);
+        var keys = keyboard.Object.Require<WorldspaceUI>();
+        keys.SetVisible(false);
+        _bench.Step(1);
+        keys.SetVisible(true);
+        _bench.Step(2);
+        Assert.Equal(734, Left());
+
+        int Left() => (int)MathF.Round(_bench.PixelOf(keyboard.PanelToWorld(Vector2.Zero)).X);
+    }
+
+    [Theory]
+    [InlineData(600, 676)]
+    [InlineData(400, 627)]
+    [InlineData(700, 716)]
+    public void A_popup_rises_above_the_keyboard_that_would_cover_it_as_far_as_the_window_allows(
+        int popupHeight,
+        int bottomWhileTyping
+    )
+    {
+        Start();
+        _panel.Object.Add(new ViewDock(new Vector2(0.62f, 0.45f)) { RisesAboveLowerPanels = true });
+        (_panel.Root.Style.Width, _panel.Root.Style.Height) = (320, popupHeight);
+        var keyboard = _bench.World.Build(
+            "Keyboard",
+            panel =>
+            {
+                panel.Place(_bench.Camera.Object.Position + Vector3.UnitZ, Quaternion.Identity);
+                var document = panel.Add(new WorldDocument());
+                document.Root.Style.Width = 480;
+                document.Root.Style.Height = 200;
+                panel.Add<WorldspaceUI>().SetVisible(true);
+                panel.Add(new ViewDock(new Vector2(0.66f, 1)) { ClearsLowerEdge = true });
+            }
+        );
+        _bench.Step(3);
+        Assert.Equal(bottomWhileTyping, Bottom());
+
+        // It stays where it rose while it is shown, so that a press on it that hides the keyboard keeps its aim.
+        keyboard.Require<WorldspaceUI>().SetVisible(false);
+        _bench.Step(3);
+        Assert.Equal(bottomWhileTyping, Bottom());
+
+        _panel.SetVisible(false);
+        _bench.Step(1);
+        _panel.SetVisible(true);
+        _bench.Step(3);
+        Assert.Equal(Bottom(), (int)MathF.Round(16 + 0.45f * 868 + 0.55f * popupHeight));
+
+        int Bottom() => (int)MathF.Round(_bench.PixelOf(_panel.Document.PanelToWorld(_panel.Document.Panel.Size)).Y);
+    }
+
     [Fact]
     public void On_the_screen_rig_the_mouse_itself_works_the_panel_with_a_dot_and_no_feedback()
     {
