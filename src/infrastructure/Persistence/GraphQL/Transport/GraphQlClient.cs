@@ -29,11 +29,9 @@ public class GraphQlClient : IDisposable
     {
         (_downloadProgress, _time) = (downloadProgress, time);
         _target = CreateClient(url, AuthToken.Empty);
-        foreach (var rehearsal in (Task[])[GqlRequest.RehearseUpload(), LoadAwaitRehearsal.Run()])
-            _ = rehearsal.ContinueWith(
-                failed => Logging.Exception(failed.Exception!),
-                TaskContinuationOptions.OnlyOnFaulted
-            );
+        _ = GqlRequest
+            .RehearseUpload()
+            .ContinueWith(rehearsal => Logging.Exception(rehearsal.Exception!), TaskContinuationOptions.OnlyOnFaulted);
     }
 
     /// <summary>The workspace server's address followed by "/graphql".</summary>
