@@ -70,6 +70,7 @@ public sealed partial class Panel : IDisposable
     internal StyleResolver Styles { get; }
     internal TransitionRunner Transitions { get; }
     internal Scheduler Scheduler { get; }
+    internal ReducedImages ReducedImages { get; } = new();
     internal bool ReportsFailures => Failed is not null;
 
     /// <summary>Runs what is scheduled, advances transitions and brings styles and layout up to date.</summary>
@@ -133,6 +134,7 @@ public sealed partial class Panel : IDisposable
     {
         Root.Detach();
         DisposeBitmap();
+        ReducedImages.Dispose();
     }
 
     internal void Report(Exception exception)

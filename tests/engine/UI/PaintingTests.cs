@@ -66,6 +66,86 @@ public sealed class PaintingTests
         );
     }
 
+    // Drawn smaller than it is, a picture is drawn from a copy made once: the pixels must be those of drawing it directly.
+    [Theory]
+    [InlineData(1f, 96, 72, 0f)]
+    [InlineData(1.37f, 96, 72, 0f)]
+    [InlineData(1.37f, 100, 70, 0.3f)]
+    [InlineData(2.2f, 101, 73, 0.45f)]
+    [InlineData(7f, 96, 72, 0.3f)]
+    public void APictureIsDrawnAsFilteringItAtEveryPaintWould(float scale, int width, int height, float moved)
+    {
+        using var picture = Picture(384, 288);
+        using var ui = PanelDriver.Parse(
+            """<Element name="a" />""",
+            $"#a {{ width: {width}px; height: {height}px; margin: 5px; background-size: contain }}"
+        );
+        var element = ui.Get("a");
+        element.Style.BackgroundImage = picture;
+        ui.Step();
+        ui.Panel.Paint(scale);
+        AssertDrawnDirectly(ui.Panel, element, picture, scale);
+
+        element.Style.Translate = new Vector2(moved, 2 * moved);
+        ui.Step();
+        ui.Panel.Paint(scale);
+        AssertDrawnDirectly(ui.Panel, element, picture, scale);
+    }
+
+    private static void AssertDrawnDirectly(Panel panel, Element element, SKImage picture, float scale)
+    {
+        float Snap(float value) => MathF.Floor(value * scale + 0.5f) / scale;
+        var (layout, at) = (element.Layout, element.Offset);
+        var box = new SKRect(Snap(at.X), Snap(at.Y), Snap(at.X + layout.Width), Snap(at.Y + layout.Height));
+        using var expected = new SKBitmap(panel.Bitmap!.Info);
+        using (var canvas = new SKCanvas(expected))
+        {
+            canvas.Clear();
+            canvas.Scale(scale);
+            canvas.ClipRect(box, antialias: true);
+            canvas.DrawImage(
+                picture,
+                box.AspectFit(new SKSize(picture.Width, picture.Height)),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+            );
+        }
+
+        var difference = expected.Bytes.Zip(panel.Bitmap.Bytes, (a, b) => Math.Abs(a - b)).Max();
+        Assert.InRange(difference, 0, 1);
+    }
+
+    /// <summary>Opaque, as a drawing of a molecule is: soft colours with sharp rings and lines across them.</summary>
+    private static SKImage Picture(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using (var canvas = new SKCanvas(bitmap))
+        using (
+            var paint = new SKPaint
+            {
+                IsAntialias = true,
+                StrokeWidth = 3,
+                Style = SKPaintStyle.Stroke,
+            }
+        )
+        {
+            using var gradient = SKShader.CreateLinearGradient(
+                default,
+                new SKPoint(width, height),
+                [SKColors.White, SKColors.SkyBlue, SKColors.Orange],
+                SKShaderTileMode.Clamp
+            );
+            canvas.DrawPaint(new SKPaint { Shader = gradient });
+            for (var ring = 0; ring < 12; ring++)
+            {
+                paint.Color = ring % 2 == 0 ? SKColors.Black : SKColors.Red;
+                canvas.DrawCircle(30 + 29 * ring, 40 + 17 * ring % height, 9 + ring * 2, paint);
+                canvas.DrawLine(0, 23 * ring, width, 23 * ring + 40, paint);
+            }
+        }
+
+        return SKImage.FromBitmap(bitmap);
+    }
+
     private static List<Rect> Geometry(PanelDriver ui) =>
         [.. ui.Root.SelfAndDescendants().Select(element => element.Layout)];
 

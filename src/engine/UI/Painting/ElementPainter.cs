@@ -152,7 +152,7 @@ internal sealed class ElementPainter(Panel panel, SKCanvas canvas, float scale) 
                 ImageFit.Cover => box.AspectFill(natural),
                 _ => box,
             };
-            canvas.DrawImage(image, target, Smooth);
+            panel.ReducedImages.Draw(canvas, image, target, Smooth);
         }
 
         canvas.Restore();
