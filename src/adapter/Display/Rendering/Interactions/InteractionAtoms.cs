@@ -33,13 +33,13 @@ internal sealed class InteractionAtoms(
         ?? Once(
             ref field,
             () =>
-                [
-                    .. parts.SelectMany(part =>
+                parts
+                    .SelectMany(part =>
                         part.Atoms.Atoms.Select(atom => new Coordinate(
                             Vector3.Transform(part.Atoms.Positions[atom], part.ToFrame)
                         ))
-                    ),
-                ]
+                    )
+                    .ToArray()
         );
     public UniqueAtom[] Identities =>
         field ?? Once(ref field, () => Gather((model, atom) => new UniqueAtom(new AtomReference(model, atom))));
@@ -87,15 +87,15 @@ internal sealed class InteractionAtoms(
         ?? Once(
             ref field,
             () =>
-                [
-                    .. from part in Offsets()
+                (
+                    from part in Offsets()
                     from ring in part.Atoms.Bonds.Rings.All
                     where ring.All(part.Atoms.Contains)
                     select new RingData(
                         part.Atoms.EntrySerial,
                         RingOf(ring.Select(atom => part.Offset + part.Atoms.RankOf(atom)))
-                    ),
-                ]
+                    )
+                ).ToArray()
         );
 
     public Vector3 Centroid(IEnumerable<int> atoms) => Coordinate.Centroid(atoms.Select(atom => Positions[atom])).Value;
