@@ -40,11 +40,10 @@ public sealed class EnduranceJourneys
         using var journey = Journey.Start(rig);
         Array.ForEach(Refusals, journey.Expect);
         journey.UntilWorkspaceIsOpen();
+        seed = MonkeyRuns.Seed(seed);
         var monkey = new Monkey(journey, seed, rig);
 
-        var minutes = double.TryParse(Environment.GetEnvironmentVariable("TAVREL_MONKEY_MINUTES"), out var given)
-            ? given
-            : 0;
+        var minutes = MonkeyRuns.Minutes;
         var clock = Stopwatch.StartNew();
         while (minutes > 0 ? clock.Elapsed.TotalMinutes < minutes : monkey.Deeds.Count < Deeds)
         {
@@ -58,7 +57,7 @@ public sealed class EnduranceJourneys
                 // Told here with the deeds that led to it, and not once more when the program quits.
                 journey.Expect("");
                 throw new InvalidOperationException(
-                    $"{error.Message}\nAfter {monkey.Deeds.Count} deeds, the last of them:\n"
+                    $"{error.Message}\nAfter {monkey.Deeds.Count} deeds of seed {seed}, the last of them:\n"
                         + string.Join('\n', monkey.Deeds.TakeLast(12)),
                     error
                 );
