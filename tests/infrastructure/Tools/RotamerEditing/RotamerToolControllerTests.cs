@@ -120,18 +120,14 @@ public sealed class RotamerToolControllerTests : IDisposable
     private void Select(params int[] residues) => SelectIn(Entry, residues);
 
     private void SelectIn(EntrySerial entry, params int[] residues) =>
-        ViewModel.UpdateSelection(
-            new(
-                Enumerable
-                    .Range(0, _protease.AtomSerials.Length)
-                    .Where(i =>
-                        _protease.ChainNames[i].Value == "A" && residues.Contains(_protease.ResidueSerials[i].Value)
-                    )
-                    .Select(i => new UniqueAtom(entry, _protease.ModelSerial, _protease.AtomSerials[i]))
-                    .ToHashSet(),
-                null
-            )
-        );
+        ViewModel.UpdateSelection(new(AtomsOf(entry, residues), null));
+
+    private HashSet<UniqueAtom> AtomsOf(EntrySerial entry, params int[] residues) =>
+        Enumerable
+            .Range(0, _protease.AtomSerials.Length)
+            .Where(i => _protease.ChainNames[i].Value == "A" && residues.Contains(_protease.ResidueSerials[i].Value))
+            .Select(i => new UniqueAtom(entry, _protease.ModelSerial, _protease.AtomSerials[i]))
+            .ToHashSet();
 
     /// <summary>Opens the tab of residue 45 and waits until its first preview is drawn; then nothing is selected.</summary>
     private async Task EditResidue45()
@@ -467,6 +463,26 @@ public sealed class RotamerToolControllerTests : IDisposable
             Enumerable.Range(0, model.Data.AtomCount),
             i => model.Data.ResidueSerials[i].Value == 50 && model.Data.ResidueNames[i].Value == "ALA"
         );
+    }
+
+    [Fact]
+    public async Task A_mutation_that_a_cancel_overtakes_leaves_with_the_edit()
+    {
+        await EditResidue45();
+        _ports.Answer<ISelectionService>("get_CurrentSelection", AtomsOf(Entry, 45));
+        _store.Hold();
+        var mutation = _controller.MutateActiveResidue(new ResidueName("ARG"));
+        // The mutation has the model and writes the new side chain when the user cancels the edit.
+        await _store.Reached.WaitAsync(Patience);
+        _controller.Cancel();
+        _store.Release();
+        await mutation.WaitAsync(Patience);
+        await Tools.EditableModelGivenUp.WaitAsync(Patience);
+
+        Assert.Empty(ViewModel.EditedResidues);
+        Assert.Equal("LYS A:45", ViewModel.SelectedResidues.CurrentValue.Single().Label);
+        Assert.Null(Tools.EditingToolOwner.Value);
+        Assert.False((await _store.Get()).HasValue);
     }
 
     /// <summary>Shows a workspace whose entries are each the protease, in a scene of its own that draws them all.</summary>
