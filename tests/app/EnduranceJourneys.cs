@@ -20,6 +20,9 @@ public sealed class EnduranceJourneys
         // A component made of a selection that a click meanwhile has cleared.
         "Can't create component without selection",
         "Selection no longer matches any atom",
+        // A save of the residues' edits that a click on another workspace overtakes: the window says that they were not
+        // saved, and why.
+        "Another workspace was opened before they were written.",
         // The account service stops a run of wrong passwords.
         "TOO_MANY_ATTEMPTS",
         // A tool run's output, or another answer of the tools' service, that comes after a click on "Log out": the
