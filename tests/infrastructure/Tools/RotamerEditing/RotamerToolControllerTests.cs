@@ -530,6 +530,29 @@ public sealed class RotamerToolControllerTests : IDisposable
         await _store.Written(written + 1).WaitAsync(Patience);
     }
 
+    [Fact]
+    public async Task A_commit_whose_replay_another_workspace_s_opening_overtakes_says_so()
+    {
+        await ChooseRotamerOf45(Entry);
+        _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
+        _store.HoldAdds();
+        _controller.Commit();
+        // The commit has put its model in the slot, and replays its edit once the next workspace, which holds none of
+        // its entries, is shown.
+        await _store.AddReached.WaitAsync(Patience);
+        var next = WorkspaceId.NewId();
+        ViewModel.ClearWorkspace();
+        ViewModel.UpdateWorkspace(new WorkspaceDisplayModel { Id = next, Entries = [] });
+        _store.ReleaseAdds();
+        await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
+        await Tools.EditableModelGivenUp.WaitAsync(Patience);
+
+        await AssertNothingWrittenInto(
+            next,
+            "The residue changes were not saved. Another workspace was opened before they were written."
+        );
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
