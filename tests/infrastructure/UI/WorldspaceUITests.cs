@@ -206,9 +206,53 @@ public sealed class WorldspaceUITests : IDisposable
     )
     {
         Start();
+        var menu = DockMenu(menuWidth, menuHeight);
+        var keyboard = AddKeyboardClearingTheLeftEdge();
+        _bench.Step(2);
+        Assert.Equal(leftWhileShown, Left(keyboard));
+
+        menu.Style.Width = 300;
+        _bench.Step(2);
+        Assert.Equal(734, Left(keyboard));
+    }
+
+    [Fact]
+    public void A_panel_that_clears_the_left_edge_follows_a_popup_beside_it_but_not_a_tooltip()
+    {
+        Start();
+        var menu = DockMenu(800, 860);
+        var keyboard = AddKeyboardClearingTheLeftEdge();
+        _bench.Step(2);
+        Assert.Equal(824, Left(keyboard));
+
+        var tooltip = new Element { Pickable = false, Style = { Width = 1000, Height = 20 } };
+        _panel.Root.Add(tooltip);
+        _bench.Step(2);
+        Assert.Equal((1000, 824), ((int)_panel.Document.Panel.Size.X, Left(keyboard)));
+
+        tooltip.RemoveFromParent();
+        menu.Style.Width = 1000;
+        _bench.Step(2);
+        Assert.Equal(1024, Left(keyboard));
+
+        menu.Style.Width = 800;
+        _bench.Step(2);
+        Assert.Equal(824, Left(keyboard));
+    }
+
+    /// <summary>Docks the panel at the window's top left as a menu whose only content is one box that pointers hit.</summary>
+    private Element DockMenu(int width, int height)
+    {
         _panel.Object.Add(new ViewDock(Vector2.Zero));
-        (_panel.Root.Style.Width, _panel.Root.Style.Height) = (menuWidth, menuHeight);
-        var keyboard = _bench
+        _panel.Root.Clear();
+        _panel.Root.Style.Width = null;
+        var menu = new Element { Style = { Width = width, Height = height } };
+        _panel.Root.Add(menu);
+        return menu;
+    }
+
+    private WorldDocument AddKeyboardClearingTheLeftEdge() =>
+        _bench
             .World.Build(
                 "Keyboard",
                 panel =>
@@ -222,25 +266,8 @@ public sealed class WorldspaceUITests : IDisposable
                 }
             )
             .Require<WorldDocument>();
-        _bench.Step(2);
-        Assert.Equal(leftWhileShown, Left());
 
-        // A tooltip that widens the menu while the keys are in use leaves them where they are.
-        _panel.Root.Style.Width = menuWidth + 100;
-        _bench.Step(2);
-        Assert.Equal(leftWhileShown, Left());
-
-        // Shown again, they measure again.
-        _panel.SetVisible(false);
-        var keys = keyboard.Object.Require<WorldspaceUI>();
-        keys.SetVisible(false);
-        _bench.Step(1);
-        keys.SetVisible(true);
-        _bench.Step(2);
-        Assert.Equal(734, Left());
-
-        int Left() => (int)MathF.Round(_bench.PixelOf(keyboard.PanelToWorld(Vector2.Zero)).X);
-    }
+    private int Left(WorldDocument keyboard) => (int)MathF.Round(_bench.PixelOf(keyboard.PanelToWorld(Vector2.Zero)).X);
 
     [Theory]
     [InlineData(600, 676)]
