@@ -170,19 +170,7 @@ public sealed class WorldspaceUITests : IDisposable
         _panel.Object.Add(ViewDock.BelowHand());
         _panel.Root.Style.Width = plateWidth;
         _panel.Root.Style.Height = 52;
-        var keyboard = _bench
-            .World.Build(
-                "Keyboard",
-                panel =>
-                {
-                    panel.Place(_bench.Camera.Object.Position + Vector3.UnitZ, Quaternion.Identity);
-                    var document = panel.Add(new WorldDocument());
-                    document.Root.Style.Width = 480;
-                    document.Root.Style.Height = 200;
-                    panel.Add<WorldspaceUI>().SetVisible(true);
-                    panel.Add(new ViewDock(new Vector2(0.66f, 1)) { ClearsLowerEdge = true });
-                }
-            )
+        var keyboard = AddKeyboard(new ViewDock(new Vector2(0.66f, 1)) { ClearsLowerEdge = true })
             .Require<WorldDocument>();
         _bench.Step(2);
         Assert.Equal(bottomWhileShown, Bottom());
@@ -252,20 +240,22 @@ public sealed class WorldspaceUITests : IDisposable
     }
 
     private WorldDocument AddKeyboardClearingTheLeftEdge() =>
-        _bench
-            .World.Build(
-                "Keyboard",
-                panel =>
-                {
-                    panel.Place(_bench.Camera.Object.Position + Vector3.UnitZ, Quaternion.Identity);
-                    var document = panel.Add(new WorldDocument());
-                    document.Root.Style.Width = 480;
-                    document.Root.Style.Height = 200;
-                    panel.Add<WorldspaceUI>().SetVisible(true);
-                    panel.Add(new ViewDock(new Vector2(0.66f, 1)) { ClearsLeftEdge = true });
-                }
-            )
-            .Require<WorldDocument>();
+        AddKeyboard(new ViewDock(new Vector2(0.66f, 1)) { ClearsLeftEdge = true }).Require<WorldDocument>();
+
+    /// <summary>Shows a keyboard of 480 × 200 in front of the camera, docked by <paramref name="dock"/>.</summary>
+    private SceneObject AddKeyboard(ViewDock dock) =>
+        _bench.World.Build(
+            "Keyboard",
+            panel =>
+            {
+                panel.Place(_bench.Camera.Object.Position + Vector3.UnitZ, Quaternion.Identity);
+                var document = panel.Add(new WorldDocument());
+                document.Root.Style.Width = 480;
+                document.Root.Style.Height = 200;
+                panel.Add<WorldspaceUI>().SetVisible(true);
+                panel.Add(dock);
+            }
+        );
 
     private int Left(WorldDocument keyboard) => (int)MathF.Round(_bench.PixelOf(keyboard.PanelToWorld(Vector2.Zero)).X);
 
@@ -281,18 +271,7 @@ public sealed class WorldspaceUITests : IDisposable
         Start();
         _panel.Object.Add(new ViewDock(new Vector2(0.62f, 0.45f)) { RisesAboveLowerPanels = true });
         (_panel.Root.Style.Width, _panel.Root.Style.Height) = (320, popupHeight);
-        var keyboard = _bench.World.Build(
-            "Keyboard",
-            panel =>
-            {
-                panel.Place(_bench.Camera.Object.Position + Vector3.UnitZ, Quaternion.Identity);
-                var document = panel.Add(new WorldDocument());
-                document.Root.Style.Width = 480;
-                document.Root.Style.Height = 200;
-                panel.Add<WorldspaceUI>().SetVisible(true);
-                panel.Add(new ViewDock(new Vector2(0.66f, 1)) { ClearsLowerEdge = true });
-            }
-        );
+        var keyboard = AddKeyboard(new ViewDock(new Vector2(0.66f, 1)) { ClearsLowerEdge = true });
         _bench.Step(3);
         Assert.Equal(bottomWhileTyping, Bottom());
 
