@@ -120,6 +120,7 @@ public sealed partial class Journey : IDisposable
             {
                 if (World.Window is not null)
                     Screenshot("timed-out").Dispose();
+                KeepLog();
                 throw new TimeoutException(
                     $"Never became true: {what}\nThe log ends:\n{string.Join('\n', Log.Lines.TakeLast(15))}"
                 );
@@ -184,6 +185,19 @@ public sealed partial class Journey : IDisposable
     {
         var expected = _companions.Prepend(this).SelectMany(journey => journey._expectedErrors);
         if (Log.Errors.Where(error => !expected.Any(error.Contains)).Distinct().ToList() is [_, ..] errors)
+        {
+            KeepLog();
             throw new InvalidOperationException($"The program logged errors:\n{string.Join('\n', errors.Take(5))}");
+        }
+    }
+
+    /// <summary>A journey that fails writes the whole log into the folder that <c>TAVREL_JOURNEY_LOGS</c> names, if any.</summary>
+    private void KeepLog()
+    {
+        if (Environment.GetEnvironmentVariable("TAVREL_JOURNEY_LOGS") is { Length: > 0 } folder)
+            File.WriteAllLines(
+                Path.Combine(folder, $"{Environment.ProcessId}-{Stopwatch.GetTimestamp()}.log"),
+                Log.Lines
+            );
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tavrel.Adapter.Menus;
+using Tavrel.Application.Logs;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 
@@ -35,8 +36,10 @@ public sealed class Monkey(Journey journey, int seed, params string[] args)
     private readonly Random _random = new(seed);
     private readonly Dictionary<string, int> _visits = [];
 
-    /// <summary>What it did, for the message of a failure.</summary>
-    public List<string> Deeds { get; } = [];
+    private readonly List<string> _deeds = [];
+
+    /// <summary>What it did, for the message of a failure. Each deed is logged too, among the program's own lines.</summary>
+    public IReadOnlyList<string> Deeds => _deeds;
 
     /// <summary>How many different controls it has used.</summary>
     public int ControlsUsed => _visits.Count;
@@ -55,7 +58,7 @@ public sealed class Monkey(Journey journey, int seed, params string[] args)
                 Drag(AnyPixel(), AnyPixel(), Any(Enum.GetValues<MouseButton>()));
                 break;
             case < 87:
-                Deeds.Add("wheel");
+                Did("wheel");
                 journey.MoveMouse(AnyPixel());
                 journey.Wheel(_random.Next(-6, 7));
                 break;
@@ -83,7 +86,7 @@ public sealed class Monkey(Journey journey, int seed, params string[] args)
         var control = _random.GetItems(controls, 4).MinBy(each => _visits.GetValueOrDefault(NameOf(each)))!;
         var (name, center) = (NameOf(control), journey.CenterOf(control));
         _visits[name] = _visits.GetValueOrDefault(name) + 1;
-        Deeds.Add($"click {name}");
+        Did($"click {name}");
         if (control is Slider)
         {
             Drag(center, center + new Vector2(_random.Next(-200, 200), 0), MouseButton.Left);
@@ -98,7 +101,7 @@ public sealed class Monkey(Journey journey, int seed, params string[] args)
             return;
 
         var text = Any(Texts);
-        Deeds.Add($"type {text}");
+        Did($"type {text}");
         journey.Press(Key.Control, Key.A);
         journey.Type(text);
         Press(Any([Key.Enter, Key.Enter, Key.Tab, Key.Escape]));
@@ -107,21 +110,21 @@ public sealed class Monkey(Journey journey, int seed, params string[] args)
     private void ClickInScene()
     {
         var pixel = journey.World.ScreenSize * (new Vector2(0.63f, 0.5f) + (AnyFraction() - new Vector2(0.5f)) / 3);
-        Deeds.Add($"click at {pixel}");
+        Did($"click at {pixel}");
         journey.Click(pixel);
         journey.Hurry(AimingTime);
     }
 
     private void Drag(Vector2 from, Vector2 to, MouseButton button)
     {
-        Deeds.Add($"drag {button} from {from} to {to}");
+        Did($"drag {button} from {from} to {to}");
         journey.Drag(from, to, button);
         journey.Hurry(AimingTime);
     }
 
     private void Press(params Key[] keys)
     {
-        Deeds.Add($"press {string.Join('+', keys)}");
+        Did($"press {string.Join('+', keys)}");
         journey.Press(keys);
     }
 
@@ -130,13 +133,13 @@ public sealed class Monkey(Journey journey, int seed, params string[] args)
     {
         if (!journey.Get<ApplicationMenuViewModel>().LoggedIn.Value)
         {
-            Deeds.Add("restart");
+            Did("restart");
             journey.Restart(args);
             journey.Step(2);
         }
         else if (journey.Listed.Entries.Length < 2)
         {
-            Deeds.Add("drop a file");
+            Did("drop a file");
             journey.Drop(Samples.PathOf(Any(Files)));
         }
         else
@@ -155,6 +158,12 @@ public sealed class Monkey(Journey journey, int seed, params string[] args)
                 .Take(3)
                 .Reverse()
         ) + $" {control.SelfAndDescendants().OfType<Label>().FirstOrDefault(label => label.Text.Length > 1)?.Text}";
+
+    private void Did(string deed)
+    {
+        _deeds.Add(deed);
+        Logging.Debug("[Monkey] {0}", deed);
+    }
 
     private T Any<T>(T[] choices) => choices[_random.Next(choices.Length)];
 

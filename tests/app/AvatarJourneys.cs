@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Settings;
@@ -33,8 +34,9 @@ public sealed class AvatarJourneys
         Assert.True(Vector3.Dot(body.Forward, -Vector3.UnitZ) > 0.999f);
         Assert.True(Vector3.Dot(camera.Forward, Vector3.Normalize(head.Position - camera.Position)) > 0.99f);
         Assert.NotEqual(AvatarAssets.CullLayer, head.Layer);
-        var tag = body.GetInChildren<AvatarNameplate>()!.Document!.Root;
-        Assert.Equal("Ada", tag.Get<Tavrel.Infrastructure.UI.TavoText>("display-name").Text);
+        var tag = body.GetInChildren<AvatarNameplate>()!.Document!;
+        Assert.Equal("Ada", tag.Root.Get<Tavrel.Infrastructure.UI.TavoText>("display-name").Text);
+        Assert.True(HasBlankRim(tag.Panel.Bitmap!), "A turned tag's edges fade only into blank pixels of its own.");
 
         ann.Do(() => ann.Get<SettingsViewModel>().SetAvatarsEnabled(false));
         ann.Linger(2);
@@ -61,5 +63,14 @@ public sealed class AvatarJourneys
         ann.Until(() => !adaOnAnn.SpeakerEnabledLocally.Value);
         ada.Linger(10);
         Assert.All(adaList.Users, user => Assert.True(user.SpeakerEnabledLocally.Value));
+    }
+
+    private static bool HasBlankRim(SKBitmap bitmap)
+    {
+        var (right, bottom) = (bitmap.Width - 1, bitmap.Height - 1);
+        return Enumerable.Range(0, bitmap.Width).All(x => IsBlank(x, 0) && IsBlank(x, bottom))
+            && Enumerable.Range(0, bitmap.Height).All(y => IsBlank(0, y) && IsBlank(right, y));
+
+        bool IsBlank(int x, int y) => bitmap.GetPixel(x, y).Alpha == 0;
     }
 }

@@ -9,17 +9,21 @@ public sealed class EnduranceJourneys
     [
         // A code that it makes up in the field for joining.
         "No workspace has this code.",
-        // An edit of a style, a component, an entry, a scene or a workspace that its click before has just removed,
-        // before the list that it clicks in has heard of that.
+        // An edit of a style, a component, an entry, a scene or a workspace, or a zoom on an entry, that its click before
+        // has just removed, before the list that it clicks in has heard of that.
         "The visualization could not be found in this component",
         "The SceneComponent with that identifier could not be found in this Scene",
         "FindScene failed: Scene not found",
         "There is no such scene.",
         "There is no such entry.",
+        "There is no such model.",
         "There is no such workspace.",
         // A component made of a selection that a click meanwhile has cleared.
         "Can't create component without selection",
         "Selection no longer matches any atom",
+        // A save of the residues' edits that a click on another workspace overtakes: the window says that they were not
+        // saved, and why.
+        "Another workspace was opened before they were written.",
         // The account service stops a run of wrong passwords.
         "TOO_MANY_ATTEMPTS",
         // A tool run's output, or another answer of the tools' service, that comes after a click on "Log out": the
@@ -40,11 +44,10 @@ public sealed class EnduranceJourneys
         using var journey = Journey.Start(rig);
         Array.ForEach(Refusals, journey.Expect);
         journey.UntilWorkspaceIsOpen();
+        seed = MonkeyRuns.Seed(seed);
         var monkey = new Monkey(journey, seed, rig);
 
-        var minutes = double.TryParse(Environment.GetEnvironmentVariable("TAVREL_MONKEY_MINUTES"), out var given)
-            ? given
-            : 0;
+        var minutes = MonkeyRuns.Minutes;
         var clock = Stopwatch.StartNew();
         while (minutes > 0 ? clock.Elapsed.TotalMinutes < minutes : monkey.Deeds.Count < Deeds)
         {
@@ -58,7 +61,7 @@ public sealed class EnduranceJourneys
                 // Told here with the deeds that led to it, and not once more when the program quits.
                 journey.Expect("");
                 throw new InvalidOperationException(
-                    $"{error.Message}\nAfter {monkey.Deeds.Count} deeds, the last of them:\n"
+                    $"{error.Message}\nAfter {monkey.Deeds.Count} deeds of seed {seed}, the last of them:\n"
                         + string.Join('\n', monkey.Deeds.TakeLast(12)),
                     error
                 );

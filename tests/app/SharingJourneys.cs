@@ -196,6 +196,13 @@ public sealed class SharingJourneys
         Assert.InRange(Stopwatch.GetElapsedTime(asked).TotalSeconds, 4, 8);
         ada.Until(() => ada.Log.Has($"Workspace selected {second}"));
         Assert.False(ada.Get<WorkspacePermissionViewModel>().CanEdit.CurrentValue);
+        // Ann follows a moment later, and a list that she clicks in meanwhile is that of her load still under way.
+        ann.Until(() =>
+            ann.Workspaces is { CurrentWorkspaceId.Value: var shown, LoadProgress.Value: ProgressState.Completed }
+            && shown == second
+            && ann.Get<AvatarListModel>().Users.Count == 2
+            && ada.Get<AvatarListModel>().Users.Count == 2
+        );
 
         // Back to the first for all, where Ada's code is no listed right: Ann makes her an editor, and she stays.
         ann.ShowTab("WorkspacesTabButton", () => ann.ShowsText(firstName));

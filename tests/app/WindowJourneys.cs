@@ -97,6 +97,20 @@ public sealed class WindowJourneys
     }
 
     [Fact]
+    public void Taking_the_tethered_headset_off_keeps_the_molecule_in_view_on_the_screen()
+    {
+        using var journey = Journey.Start("--rig=hybrid");
+        journey.UntilMoleculeIsAtRest();
+        Assert.NotEmpty(journey.AtomsInView());
+
+        journey.Press(Key.F2);
+        journey.Until(() => journey.World.MainCamera?.Object.Name == "Head");
+        journey.Step(2);
+
+        Assert.NotEmpty(journey.AtomsInView());
+    }
+
+    [Fact]
     public void Taking_the_tethered_headset_off_brings_the_same_page_to_the_screen()
     {
         using var journey = Journey.Start("--rig=hybrid");

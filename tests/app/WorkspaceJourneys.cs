@@ -10,6 +10,7 @@ using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Keyboards;
 using static Tavrel.Adapter.Workspaces.WorkspacesViewModel;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
@@ -162,6 +163,27 @@ public sealed class WorkspaceJourneys
 
         journey.Press(Key.Escape);
         journey.Until(() => !journey.Shows("background"));
+    }
+
+    [Fact]
+    public void In_the_headset_enter_puts_the_keyboard_away_and_the_load_does_not_call_it_back()
+    {
+        using var journey = Journey.Start("--rig=headset");
+        journey.UntilMoleculeIsAtRest();
+        var loading = journey.Get<LoadingViewModel>();
+        var keyboard = journey.Get<KeyboardViewModel>().IsVisible;
+
+        journey.Click("load-structure-button");
+        journey.Until(() => keyboard.Value);
+        journey.Type("1ubi");
+        journey.Press(Key.Enter);
+        journey.Until(() => loading.Status.CurrentValue == ILoadPresenter.Status.Success);
+        journey.Until(() => journey.Find("background/input-field").HasFocus);
+        journey.Linger(10);
+        Assert.False(keyboard.Value);
+
+        journey.Click("background/input-field");
+        journey.Until(() => keyboard.Value);
     }
 
     [Theory]

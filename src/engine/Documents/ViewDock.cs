@@ -24,14 +24,11 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     /// <summary>
     /// Slides right, as far as the window allows, past the panels docked on the window's left edge that it would
     /// cover, such as the menu with a tool's panel or a popup open, so that their controls stay within reach while
-    /// it is shown: every docked panel lies at one depth, and the one that covers another takes its clicks. It
-    /// measures them as it is shown and keeps that place meanwhile, so that a tooltip that widens the menu under the
-    /// pointer does not make it jump.
+    /// it is shown: every docked panel lies at one depth, and the one that covers another takes its clicks. It keeps
+    /// clear of what they let pointers hit, so it moves as a panel or popup beside it opens or closes, but not for a
+    /// tooltip that widens the menu under the pointer.
     /// </summary>
     public bool ClearsLeftEdge { get; init; }
-
-    /// <summary>The least x of the panel's left edge while it is shown, in pixels; null while it is not.</summary>
-    private float? _clearedLeft;
 
     /// <summary>
     /// Rises, as far as the window's top allows, above the shown panels that clear the lower edge, such as a
@@ -59,7 +56,7 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     protected override void OnDisabled()
     {
         World.Xr.Docks.Remove(this);
-        (_clearedLeft, _risen) = (null, 0);
+        _risen = 0;
     }
 
     /// <summary>Right after the hands have moved, and before their rays look for panels.</summary>
@@ -101,6 +98,18 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         return (min, min + size);
     }
 
+    /// <summary>Where the window shows what pointers hit on this dock's panel now, in pixels; null while it is not shown.</summary>
+    private (Vector2 Min, Vector2 Max)? ReachableRectangle(Vector2 screen)
+    {
+        if (ScreenRectangle(screen) is not var (corner, _))
+            return null;
+        var reach = Object.Require<WorldDocument>().Panel.ReachableBounds();
+        if (reach.IsEmpty)
+            return null;
+        var scale = World.ScreenScale;
+        return (corner + reach.Position * scale, corner + (reach.Position + reach.Size) * scale);
+    }
+
     /// <summary>Where the window showed this dock's panel when it was last docked, in pixels; null while it is not shown.</summary>
     private (Vector2 Min, Vector2 Max)? DockedRectangle()
     {
@@ -139,13 +148,9 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     private float ClearOfLeftEdge(Vector2 pixel, Vector2 place, Vector2 size, Vector2 screen)
     {
         var left = pixel.X - place.X * size.X;
-        if (Object.Get<WorldDocument>() is not { IsShown: true })
-            _clearedLeft = null;
-        else
-            _clearedLeft ??= LeftEdgeClear(left, pixel.Y - place.Y * size.Y, pixel.Y + (1 - place.Y) * size.Y, screen);
-
+        var cleared = LeftEdgeClear(left, pixel.Y - place.Y * size.Y, pixel.Y + (1 - place.Y) * size.Y, screen);
         var rightmost = screen.X - Margin.X * World.ScreenScale - size.X;
-        return MathF.Min(MathF.Max(left, _clearedLeft ?? left), MathF.Max(rightmost, left)) + place.X * size.X;
+        return MathF.Min(cleared, MathF.Max(rightmost, left)) + place.X * size.X;
     }
 
     /// <returns>The least x right of every panel of the left edge that lies beside the rows from top to bottom.</returns>
@@ -156,7 +161,7 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         {
             if (other == this || other.Place.X != 0)
                 continue;
-            if (other.ScreenRectangle(screen) is not var (min, max) || max.Y <= top || min.Y >= bottom)
+            if (other.ReachableRectangle(screen) is not var (min, max) || max.Y <= top || min.Y >= bottom)
                 continue;
             left = MathF.Max(left, max.X + gap);
         }

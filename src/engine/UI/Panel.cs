@@ -167,6 +167,24 @@ public sealed partial class Panel : IDisposable
         return !damage.IsEmpty;
     }
 
+    /// <summary>
+    /// Around every shown element that pointers hit, as of the last update, in layout pixels; what only draws, such
+    /// as a tooltip, is left out.
+    /// </summary>
+    public Rect ReachableBounds() => ReachableBounds(Root);
+
+    private static Rect ReachableBounds(Element element)
+    {
+        if (!IsShown(element))
+            return default;
+        if (element.Pickable)
+            return element.WorldBounds;
+        var bounds = default(Rect);
+        foreach (var child in element.ChildSpan)
+            bounds = bounds.Union(ReachableBounds(child));
+        return bounds;
+    }
+
     private static bool IsShown(Element element) =>
         !element.IsCollapsed && element.ResolvedStyle.Visibility == Visibility.Visible;
 

@@ -12,6 +12,7 @@ public sealed class KeyboardManager(KeyboardViewModel keyboard) : Menu
     private const string KeyboardTargetClassName = "keyboard-target";
 
     private TavoTextField? _field;
+    private TavoTextField? _submitted;
     private (string Text, int Cursor, int End) _agreed;
     private bool _selectsAll;
 
@@ -41,11 +42,12 @@ public sealed class KeyboardManager(KeyboardViewModel keyboard) : Menu
 
     protected override void OnLayoutReady()
     {
-        Root.On<PointerDownEvent>(press => SetTargetTextField(TryGetTavoTextField(press.Target)), EventPhase.Capture)
+        Root.On<PointerDownEvent>(press => Press(TryGetTavoTextField(press.Target)), EventPhase.Capture)
             .AddTo(Disposables);
-        Root.On<FocusGainedEvent>(focus => SetTargetTextField(TryGetTavoTextField(focus.Target)), EventPhase.Capture)
+        Root.On<FocusGainedEvent>(focus => Focus(TryGetTavoTextField(focus.Target)), EventPhase.Capture)
             .AddTo(Disposables);
-        Root.On<SubmitEvent>(_ => keyboard.CloseKeyboard(), EventPhase.Capture).AddTo(Disposables);
+        Root.On<SubmitEvent>(submit => Submitted(TryGetTavoTextField(submit.Target)), EventPhase.Capture)
+            .AddTo(Disposables);
         keyboard.IsVisible.Where(isVisible => !isVisible).Subscribe(_ => Release()).AddTo(Disposables);
         keyboard.OnSubmit.Subscribe(_ => Submit()).AddTo(Disposables);
     }
@@ -67,6 +69,28 @@ public sealed class KeyboardManager(KeyboardViewModel keyboard) : Menu
         _selectsAll = false;
         if ((_field.Text, _field.CursorIndex, _field.SelectIndex) != _agreed)
             SyncTargetTextField(_field);
+    }
+
+    private void Press(TavoTextField? field)
+    {
+        _submitted = null;
+        SetTargetTextField(field);
+    }
+
+    // A field that has just been submitted may take the focus back for the real keyboard, as the load popup's does
+    // after its load; only a press on it calls the virtual keyboard up again.
+    private void Focus(TavoTextField? field)
+    {
+        if (field is not null && field == _submitted)
+            return;
+        _submitted = null;
+        SetTargetTextField(field);
+    }
+
+    private void Submitted(TavoTextField? field)
+    {
+        _submitted = field;
+        keyboard.CloseKeyboard();
     }
 
     private static TavoTextField? TryGetTavoTextField(Element target) =>

@@ -3,6 +3,7 @@ using Tavrel.Adapter.Representations;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.Loading;
+using Tavrel.Application.Logs;
 using Tavrel.Application.Models;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
@@ -118,7 +119,7 @@ public sealed class PlaybackController : IDisposable
         Observable<Unit> ShowScene(SceneId _) => displayScene.Execute(new(source.SceneId));
 
         Observable<Unit> Restore(SceneId scene) =>
-            clearModel.Execute(new(scene)).SelectMany(_ => clearFrame.Execute(new(scene)));
+            UnlessGone(clearModel.Execute(new(scene))).SelectMany(_ => UnlessGone(clearFrame.Execute(new(scene))));
 
         bool IsOpen(SceneId scene) =>
             shown is { CurrentWorkspaceId: { } workspace, CurrentSceneId: { } current }
@@ -127,6 +128,20 @@ public sealed class PlaybackController : IDisposable
     }
 
     public void Dispose() => _disposable.Dispose();
+
+    /// <summary>
+    /// A scene can be gone by the time it is shown again, deleted or lost with the right to its workspace: the relay
+    /// takes a follower out of the room before the server's event closes the workspace. The picks are cleared all the
+    /// same, and whatever takes its place is shown by the scene list or the close.
+    /// </summary>
+    private static Observable<Unit> UnlessGone(Observable<Unit> display) =>
+        display.Catch<Unit, ResultException>(error =>
+        {
+            if (error.GetBaseException() is not KeyNotFoundException gone)
+                return Observable.Throw<Unit>(error);
+            Logging.Warning("[Playback] The scene to show again is gone: {0}", gone.Message);
+            return Observable.ReturnUnit();
+        });
 
     private Observable<T> While<T>(Observable<T> events, bool inPlayback) =>
         events

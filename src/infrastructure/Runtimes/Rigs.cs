@@ -26,6 +26,7 @@ public static class Rigs
     public const string PrimaryInteractorGroup = "VisionPro-PrimaryInteractorGroup";
     public const string SecondaryInteractorGroup = "VisionPro-SecondaryInteractorGroup";
 
+    public const string ScreenHeadName = "Head";
     public const string OriginName = "XR Origin";
     public const string TrackingSpaceName = "TrackingSpace";
     public const string CameraPath = $"{TrackingSpaceName}/{CameraName}";
@@ -71,7 +72,7 @@ public static class Rigs
     [Template(Screen)]
     private static void BuildScreen(SceneObject rig)
     {
-        var head = rig.CreateChild("Head");
+        var head = rig.CreateChild(ScreenHeadName);
         head.Add(new Camera { FieldOfView = FieldOfView, HiddenLayers = { AvatarAssets.CullLayer } });
         head.Add<GamepadControl>();
         rig.Add(new DesktopUser(head));

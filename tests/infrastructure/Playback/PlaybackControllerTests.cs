@@ -3,6 +3,7 @@ using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Representations;
 using Tavrel.Application.Display;
 using Tavrel.Application.Loading;
+using Tavrel.Application.Logs;
 using Tavrel.Application.Models;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
@@ -103,6 +104,23 @@ public sealed class PlaybackControllerTests : IDisposable
         // A step of the leader goes through the same queue, after anything the end of the follow asked for.
         _network.OnFollowedUserModelPlaybackTick.Execute(new(1, 2));
         await Did("SetLocalModelIndex");
+    }
+
+    [Fact]
+    public async Task A_follow_that_ends_with_its_scene_gone_clears_both_picks_and_logs_no_error()
+    {
+        using var log = new LogCapture();
+        // The relay tells a follower that it has lost the workspace before the server's event closes the workspace,
+        // whose scenes the server then no longer shows to it.
+        var gone = new ResultException(new KeyNotFoundException("FindScene failed: Scene not found"));
+        _ports.Answer<IDisplayScene>("Execute", Observable.Throw<Unit>(gone));
+        _network.FollowUser(new(Guid.NewGuid()));
+        _network.OnFollowedUserModelPlaybackTick.Execute(new(1, 2));
+        _network.StopFollowing();
+
+        await Did("SetLocalModelIndex ClearLocalModelIndex Execute ClearLocalFrameIndex Execute");
+        await Wait.Until(() => log.At(LogLevel.Warning).Count(line => line.Contains("Scene not found")) == 2);
+        Assert.DoesNotContain(log.Errors, line => line.Contains("Scene not found"));
     }
 
     private void Pass(int milliseconds) => _time.Advance(TimeSpan.FromMilliseconds(milliseconds));

@@ -170,19 +170,7 @@ public sealed class WorldspaceUITests : IDisposable
         _panel.Object.Add(ViewDock.BelowHand());
         _panel.Root.Style.Width = plateWidth;
         _panel.Root.Style.Height = 52;
-        var keyboard = _bench
-            .World.Build(
-                "Keyboard",
-                panel =>
-                {
-                    panel.Place(_bench.Camera.Object.Position + Vector3.UnitZ, Quaternion.Identity);
-                    var document = panel.Add(new WorldDocument());
-                    document.Root.Style.Width = 480;
-                    document.Root.Style.Height = 200;
-                    panel.Add<WorldspaceUI>().SetVisible(true);
-                    panel.Add(new ViewDock(new Vector2(0.66f, 1)) { ClearsLowerEdge = true });
-                }
-            )
+        var keyboard = AddKeyboard(new ViewDock(new Vector2(0.66f, 1)) { ClearsLowerEdge = true })
             .Require<WorldDocument>();
         _bench.Step(2);
         Assert.Equal(bottomWhileShown, Bottom());
@@ -206,41 +194,70 @@ public sealed class WorldspaceUITests : IDisposable
     )
     {
         Start();
-        _panel.Object.Add(new ViewDock(Vector2.Zero));
-        (_panel.Root.Style.Width, _panel.Root.Style.Height) = (menuWidth, menuHeight);
-        var keyboard = _bench
-            .World.Build(
-                "Keyboard",
-                panel =>
-                {
-                    panel.Place(_bench.Camera.Object.Position + Vector3.UnitZ, Quaternion.Identity);
-                    var document = panel.Add(new WorldDocument());
-                    document.Root.Style.Width = 480;
-                    document.Root.Style.Height = 200;
-                    panel.Add<WorldspaceUI>().SetVisible(true);
-                    panel.Add(new ViewDock(new Vector2(0.66f, 1)) { ClearsLeftEdge = true });
-                }
-            )
-            .Require<WorldDocument>();
+        var menu = DockMenu(menuWidth, menuHeight);
+        var keyboard = AddKeyboardClearingTheLeftEdge();
         _bench.Step(2);
-        Assert.Equal(leftWhileShown, Left());
+        Assert.Equal(leftWhileShown, Left(keyboard));
 
-        // A tooltip that widens the menu while the keys are in use leaves them where they are.
-        _panel.Root.Style.Width = menuWidth + 100;
+        menu.Style.Width = 300;
         _bench.Step(2);
-        Assert.Equal(leftWhileShown, Left());
-
-        // Shown again, they measure again.
-        _panel.SetVisible(false);
-        var keys = keyboard.Object.Require<WorldspaceUI>();
-        keys.SetVisible(false);
-        _bench.Step(1);
-        keys.SetVisible(true);
-        _bench.Step(2);
-        Assert.Equal(734, Left());
-
-        int Left() => (int)MathF.Round(_bench.PixelOf(keyboard.PanelToWorld(Vector2.Zero)).X);
+        Assert.Equal(734, Left(keyboard));
     }
+
+    [Fact]
+    public void A_panel_that_clears_the_left_edge_follows_a_popup_beside_it_but_not_a_tooltip()
+    {
+        Start();
+        var menu = DockMenu(800, 860);
+        var keyboard = AddKeyboardClearingTheLeftEdge();
+        _bench.Step(2);
+        Assert.Equal(824, Left(keyboard));
+
+        var tooltip = new Element { Pickable = false, Style = { Width = 1000, Height = 20 } };
+        _panel.Root.Add(tooltip);
+        _bench.Step(2);
+        Assert.Equal((1000, 824), ((int)_panel.Document.Panel.Size.X, Left(keyboard)));
+
+        tooltip.RemoveFromParent();
+        menu.Style.Width = 1000;
+        _bench.Step(2);
+        Assert.Equal(1024, Left(keyboard));
+
+        menu.Style.Width = 800;
+        _bench.Step(2);
+        Assert.Equal(824, Left(keyboard));
+    }
+
+    /// <summary>Docks the panel at the window's top left as a menu whose only content is one box that pointers hit.</summary>
+    private Element DockMenu(int width, int height)
+    {
+        _panel.Object.Add(new ViewDock(Vector2.Zero));
+        _panel.Root.Clear();
+        _panel.Root.Style.Width = null;
+        var menu = new Element { Style = { Width = width, Height = height } };
+        _panel.Root.Add(menu);
+        return menu;
+    }
+
+    private WorldDocument AddKeyboardClearingTheLeftEdge() =>
+        AddKeyboard(new ViewDock(new Vector2(0.66f, 1)) { ClearsLeftEdge = true }).Require<WorldDocument>();
+
+    /// <summary>Shows a keyboard of 480 × 200 in front of the camera, docked by <paramref name="dock"/>.</summary>
+    private SceneObject AddKeyboard(ViewDock dock) =>
+        _bench.World.Build(
+            "Keyboard",
+            panel =>
+            {
+                panel.Place(_bench.Camera.Object.Position + Vector3.UnitZ, Quaternion.Identity);
+                var document = panel.Add(new WorldDocument());
+                document.Root.Style.Width = 480;
+                document.Root.Style.Height = 200;
+                panel.Add<WorldspaceUI>().SetVisible(true);
+                panel.Add(dock);
+            }
+        );
+
+    private int Left(WorldDocument keyboard) => (int)MathF.Round(_bench.PixelOf(keyboard.PanelToWorld(Vector2.Zero)).X);
 
     [Theory]
     [InlineData(600, 676)]
@@ -254,18 +271,7 @@ public sealed class WorldspaceUITests : IDisposable
         Start();
         _panel.Object.Add(new ViewDock(new Vector2(0.62f, 0.45f)) { RisesAboveLowerPanels = true });
         (_panel.Root.Style.Width, _panel.Root.Style.Height) = (320, popupHeight);
-        var keyboard = _bench.World.Build(
-            "Keyboard",
-            panel =>
-            {
-                panel.Place(_bench.Camera.Object.Position + Vector3.UnitZ, Quaternion.Identity);
-                var document = panel.Add(new WorldDocument());
-                document.Root.Style.Width = 480;
-                document.Root.Style.Height = 200;
-                panel.Add<WorldspaceUI>().SetVisible(true);
-                panel.Add(new ViewDock(new Vector2(0.66f, 1)) { ClearsLowerEdge = true });
-            }
-        );
+        var keyboard = AddKeyboard(new ViewDock(new Vector2(0.66f, 1)) { ClearsLowerEdge = true });
         _bench.Step(3);
         Assert.Equal(bottomWhileTyping, Bottom());
 

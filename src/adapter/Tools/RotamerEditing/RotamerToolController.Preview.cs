@@ -106,6 +106,10 @@ public sealed partial class RotamerToolController
     /// before takes the editable model to its residue only in a later turn, so the model is first made to hold this one.
     /// </summary>
     /// <returns>The residue's index among the selected residues once its new name is recorded, or -1.</returns>
+    /// <remarks>
+    /// An edit that ends meanwhile, by a cancel or the close of its workspace, takes the mutation with it: its model is
+    /// being discarded, and a name recorded after the end would come back in the next edit without its side chain.
+    /// </remarks>
     private async Task<int> Mutate(
         SelectedProteinResidue residue,
         ResidueMutationTemplate template,
@@ -117,19 +121,23 @@ public sealed partial class RotamerToolController
         await _editableModelLock.WaitAsync();
         try
         {
-            if (_viewModel.TryGetModel(residue.EntrySerial, residue.ModelSerial, out var model, out _))
-                await SyncEditableModel(model, residue, _viewModel.SelectedResidues.CurrentValue, false);
-            await _mutateProteinResidue
-                .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, template))
-                .WaitAsync();
-            await _displayEditableModel.Execute().WaitAsync();
+            var editing = IsOwner;
+            if (editing)
+            {
+                if (_viewModel.TryGetModel(residue.EntrySerial, residue.ModelSerial, out var model, out _))
+                    await SyncEditableModel(model, residue, _viewModel.SelectedResidues.CurrentValue, false);
+                await _mutateProteinResidue
+                    .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, template))
+                    .WaitAsync();
+                await _displayEditableModel.Execute().WaitAsync();
+            }
             // The new name is recorded before the model is let go of: a tab that takes the model next reads the
             // residue under the name of the side chain that the model holds.
             var key = ResidueKey.Of(residue);
             return await OnMainThread(() =>
             {
                 _viewModel.SetResidueComputing(IndexOf(key), false);
-                return _viewModel.RecordResidueName(residue, newResidueName);
+                return editing && IsOwner ? _viewModel.RecordResidueName(residue, newResidueName) : -1;
             });
         }
         finally

@@ -510,7 +510,15 @@ public sealed partial class RotamerToolController
                     claim: false,
                     committed: workspace
                 );
-                await ReplayResidueEdits(residues, true, true);
+                try
+                {
+                    await ReplayResidueEdits(residues, true, true);
+                }
+                // The replay reads the edited residues in the models of the workspace shown, which may be another by now.
+                catch (Exception) when (_viewModel.WorkspaceId.CurrentValue != workspace)
+                {
+                    throw new InvalidOperationException(WorkspaceReplaced);
+                }
                 var scene = _viewModel.SceneId.CurrentValue ?? throw new InvalidOperationException("No scene is shown");
                 // After the scene, for the same reason; a write would also show this workspace over the one opened.
                 EnsureWorkspaceShown(workspace);

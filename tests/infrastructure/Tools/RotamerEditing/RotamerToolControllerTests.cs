@@ -122,18 +122,14 @@ public sealed class RotamerToolControllerTests : IDisposable
     private void Select(params int[] residues) => SelectIn(Entry, residues);
 
     private void SelectIn(EntrySerial entry, params int[] residues) =>
-        ViewModel.UpdateSelection(
-            new(
-                Enumerable
-                    .Range(0, _protease.AtomSerials.Length)
-                    .Where(i =>
-                        _protease.ChainNames[i].Value == "A" && residues.Contains(_protease.ResidueSerials[i].Value)
-                    )
-                    .Select(i => new UniqueAtom(entry, _protease.ModelSerial, _protease.AtomSerials[i]))
-                    .ToHashSet(),
-                null
-            )
-        );
+        ViewModel.UpdateSelection(new(AtomsOf(entry, residues), null));
+
+    private HashSet<UniqueAtom> AtomsOf(EntrySerial entry, params int[] residues) =>
+        Enumerable
+            .Range(0, _protease.AtomSerials.Length)
+            .Where(i => _protease.ChainNames[i].Value == "A" && residues.Contains(_protease.ResidueSerials[i].Value))
+            .Select(i => new UniqueAtom(entry, _protease.ModelSerial, _protease.AtomSerials[i]))
+            .ToHashSet();
 
     /// <summary>Opens the tab of residue 45 and waits until its first preview is drawn; then nothing is selected.</summary>
     private async Task EditResidue45()
@@ -564,6 +560,26 @@ public sealed class RotamerToolControllerTests : IDisposable
         );
     }
 
+    [Fact]
+    public async Task A_mutation_that_a_cancel_overtakes_leaves_with_the_edit()
+    {
+        await EditResidue45();
+        _ports.Answer<ISelectionService>("get_CurrentSelection", AtomsOf(Entry, 45));
+        _store.Hold();
+        var mutation = _controller.MutateActiveResidue(new ResidueName("ARG"));
+        // The mutation has the model and writes the new side chain when the user cancels the edit.
+        await _store.Reached.WaitAsync(Patience);
+        _controller.Cancel();
+        _store.Release();
+        await mutation.WaitAsync(Patience);
+        await Tools.EditableModelGivenUp.WaitAsync(Patience);
+
+        Assert.Empty(ViewModel.EditedResidues);
+        Assert.Equal("LYS A:45", ViewModel.SelectedResidues.CurrentValue.Single().Label);
+        Assert.Null(Tools.EditingToolOwner.Value);
+        Assert.False((await _store.Get()).HasValue);
+    }
+
     /// <summary>Shows a workspace whose entries are each the protease, in a scene of its own that draws them all.</summary>
     private void ShowProteases(WorkspaceId id, params EntrySerial[] entries) => Show(id, _protease, entries);
 
@@ -609,6 +625,29 @@ public sealed class RotamerToolControllerTests : IDisposable
         written = _store.WrittenSoFar;
         Assert.True(_controller.PreviewRotamer(1));
         await _store.Written(written + 1).WaitAsync(Patience);
+    }
+
+    [Fact]
+    public async Task A_commit_whose_replay_another_workspace_s_opening_overtakes_says_so()
+    {
+        await ChooseRotamerOf45(Entry);
+        _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
+        _store.HoldAdds();
+        _controller.Commit();
+        // The commit has put its model in the slot, and replays its edit once the next workspace, which holds none of
+        // its entries, is shown.
+        await _store.AddReached.WaitAsync(Patience);
+        var next = WorkspaceId.NewId();
+        ViewModel.ClearWorkspace();
+        ViewModel.UpdateWorkspace(new WorkspaceDisplayModel { Id = next, Entries = [] });
+        _store.ReleaseAdds();
+        await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
+        await Tools.EditableModelGivenUp.WaitAsync(Patience);
+
+        await AssertNothingWrittenInto(
+            next,
+            "The residue changes were not saved. Another workspace was opened before they were written."
+        );
     }
 
     [Theory]
