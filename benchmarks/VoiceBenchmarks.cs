@@ -70,10 +70,10 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
     private static async Task MeasureCpu(List<byte[]> packets)
     {
         // The first world to run compiles the frame loop's code again, optimised: that would count against silence.
-        await CpuWhile(new Silence(), _ => () => { }, WarmUpSeconds);
-        var quiet = await CpuWhile(new Silence(), _ => () => { });
+        await CpuWhile(new NoSound(), _ => () => { }, WarmUpSeconds);
+        var quiet = await CpuWhile(new NoSound(), _ => () => { });
         var mouth = new FileDevices(
-            new Silence(),
+            new NoSound(),
             new FileDeviceOptions(new WavSound(Bursts(48_000, CpuSeconds), 48_000), "bursts.wav"),
             TimeProvider.System
         );
@@ -87,7 +87,7 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
             }
         );
         var listening = await CpuWhile(
-            new Silence(),
+            new NoSound(),
             world =>
             {
                 var (voice, talker, start, next) = (
@@ -149,9 +149,9 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
         var heardPath = folder.PathOf("heard.wav");
         var spoken = new WavSound(Bursts(48_000, BurstCount * BurstPeriodMs / 1000.0), 48_000);
         var (micStart, speakersStart) = (0L, 0L);
-        var mouth = new FileDevices(new Silence(), new FileDeviceOptions(spoken, "bursts.wav"), TimeProvider.System);
+        var mouth = new FileDevices(new NoSound(), new FileDeviceOptions(spoken, "bursts.wav"), TimeProvider.System);
         mouth.Logged += line => micStart = Signals.StartOf([line], "microphone");
-        var ear = new FileDevices(new Silence(), new FileDeviceOptions(SpeakersPath: heardPath), TimeProvider.System);
+        var ear = new FileDevices(new NoSound(), new FileDeviceOptions(SpeakersPath: heardPath), TimeProvider.System);
         ear.Logged += line => speakersStart = Signals.StartOf([line], "speakers");
         using (var speaking = new World(audio: mouth))
         using (var listening = new World(audio: ear))
@@ -275,24 +275,6 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
     {
         using var encoder = new OpusVoiceCodec(useDtx: false);
         return [.. Enumerable.Range(0, talk.Length / Frame).Select(i => encoder.Encode(talk.AsSpan(i * Frame, Frame)))];
-    }
-
-    /// <summary>Neither heard nor recorded; the files stand in for both.</summary>
-    private sealed class Silence : IAudioDevice
-    {
-        public IReadOnlyList<string> Microphones => [];
-
-        public event Action<bool>? OutputChanged
-        {
-            add { }
-            remove { }
-        }
-
-        public bool Start(Action<Span<float>> mix) => false;
-
-        public IMicrophone? OpenMicrophone(int sampleRate) => null;
-
-        public void Dispose() { }
     }
 
     private static float[] Bursts(int rate, double seconds) => Signals.Bursts(rate, seconds);

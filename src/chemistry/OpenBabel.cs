@@ -33,28 +33,16 @@ public sealed class OpenBabel(string executable = "obabel")
         IReadOnlyList<string>? plugins = null
     )
     {
-        cancellation.ThrowIfCancellationRequested();
-        using var folder = plugins is null ? null : _plugins.Link(plugins);
-        using var process = Start(arguments, folder);
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
-        deadline.CancelAfter(limit);
-        using var stop = deadline.Token.Register(process.Kill);
-
-        // All three pipes must move at once, and the caller may be the last free thread of the pool.
-        var feeding = OnOwnThread(() => Feed(process.StandardInput, input));
-        var draining = OnOwnThread(() => process.StandardError.BaseStream.CopyTo(Stream.Null));
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        Task.WaitAll([feeding, draining], CancellationToken.None);
-
-        cancellation.ThrowIfCancellationRequested();
-        if (deadline.IsCancellationRequested)
-            throw new ChemistryException($"Open Babel did not finish within {limit.TotalSeconds:0} seconds.")
-            {
-                RanOutOfTime = true,
-            };
-        if (process.ExitCode != 0)
-            throw new ChemistryException($"Open Babel failed with exit code {process.ExitCode}.");
+        var (output, _, exitCode) = Converse(
+            arguments,
+            input,
+            limit,
+            cancellation,
+            plugins,
+            process => process.StandardOutput.ReadToEnd()
+        );
+        if (exitCode != 0)
+            throw new ChemistryException($"Open Babel failed with exit code {exitCode}.");
         return output;
     }
 
@@ -91,6 +79,21 @@ public sealed class OpenBabel(string executable = "obabel")
         IReadOnlyList<string>? plugins = null
     )
     {
+        var (output, errors, _) = Converse(arguments, input, limit, cancellation, plugins, ReadBytes);
+        return (output, errors);
+    }
+
+    /// <summary>Feeds the input to a converter and reads what it writes, until it ends.</summary>
+    /// <param name="readOutput">Reads the whole output, on the caller's thread.</param>
+    private (T Output, string Errors, int ExitCode) Converse<T>(
+        IEnumerable<string> arguments,
+        string input,
+        TimeSpan limit,
+        CancellationToken cancellation,
+        IReadOnlyList<string>? plugins,
+        Func<Process, T> readOutput
+    )
+    {
         cancellation.ThrowIfCancellationRequested();
         using var folder = plugins is null ? null : _plugins.Link(plugins);
         using var process = Start(arguments, folder);
@@ -98,10 +101,11 @@ public sealed class OpenBabel(string executable = "obabel")
         deadline.CancelAfter(limit);
         using var stop = deadline.Token.Register(process.Kill);
 
-        var (output, errors) = (new MemoryStream(), "");
+        // All three pipes must move at once, and the caller may be the last free thread of the pool.
+        var errors = "";
         var feeding = OnOwnThread(() => Feed(process.StandardInput, input));
         var reading = OnOwnThread(() => errors = process.StandardError.ReadToEnd());
-        process.StandardOutput.BaseStream.CopyTo(output);
+        var output = readOutput(process);
         process.WaitForExit();
         Task.WaitAll([feeding, reading], CancellationToken.None);
 
@@ -111,7 +115,14 @@ public sealed class OpenBabel(string executable = "obabel")
             {
                 RanOutOfTime = true,
             };
-        return (output.ToArray(), errors);
+        return (output, errors, process.ExitCode);
+    }
+
+    private static byte[] ReadBytes(Process process)
+    {
+        using var output = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        return output.ToArray();
     }
 
     private Process Start(IEnumerable<string> arguments, PluginFolder? plugins = null)

@@ -6,7 +6,6 @@ using Tavrel.App;
 using Tavrel.Desktop.Sound;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Engine;
-using Tavrel.Engine.Audio;
 
 namespace Tavrel.Testing;
 
@@ -179,23 +178,6 @@ public sealed partial class Journey : IDisposable
         return _window is null
             ? new World(audio: audio)
             : DesktopWindow.Open(_window).Map(window => new World(window: window, audio: audio));
-    }
-
-    private sealed class NoSound : IAudioDevice
-    {
-        public IReadOnlyList<string> Microphones => [];
-
-        public event Action<bool>? OutputChanged
-        {
-            add { }
-            remove { }
-        }
-
-        public bool Start(Action<Span<float>> mix) => false;
-
-        public IMicrophone? OpenMicrophone(int sampleRate) => null;
-
-        public void Dispose() { }
     }
 
     /// <summary>Fails if an error was logged that <see cref="Expect"/> did not announce.</summary>

@@ -1,4 +1,5 @@
 using Tavrel.Application.Bonding.BondingAlgorithms;
+using Tavrel.Common;
 using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
@@ -11,19 +12,17 @@ using Tavrel.Domain.Workspaces;
 namespace Tavrel.Testing;
 
 /// <summary>The nine interaction detectors over the first frame of a model, each of whose chains counts as an entry.</summary>
-public sealed class Detectors
+public sealed class Detectors : IInteractionColumns
 {
     private readonly GridSpatialSearch _search = new();
     private readonly ModelData _data;
-    private readonly IReadOnlyList<Coordinate> _positions;
-    private readonly IReadOnlyList<SubstructureType> _types;
     private readonly BondResult _bonds;
     private readonly EntrySerial[] _entries;
     private readonly RingData[] _rings;
 
     public Detectors(Model model)
     {
-        (_data, _positions, _types) = (
+        (_data, Positions, Substructures) = (
             model.Data,
             model.Trajectory.Frames[0].Coordinates,
             model.Substructure.Substructures
@@ -34,142 +33,39 @@ public sealed class Detectors
         _rings = [.. Enumerable.Range(0, model.AtomCount).SelectMany(atom => AromaticRingsAlong([atom]))];
     }
 
+    public IBondContainer Bonds => _bonds;
+    public IReadOnlyList<Coordinate> Positions { get; }
+    public IReadOnlyList<AtomicNumber> AtomicNumbers => _data.AtomicNumbers;
+    public IReadOnlyList<EntrySerial> EntrySerials => _entries;
+    public IReadOnlyList<ChainName> ChainNames => _data.ChainNames;
+    public IReadOnlyList<ResidueSerial> ResidueSerials => _data.ResidueSerials;
+    public IReadOnlyList<InsertionCode> InsertionCodes => _data.InsertCodes;
+    public IReadOnlyList<AtomName> AtomNames => _data.AtomNames;
+    public IReadOnlyList<ResidueName> ResidueNames => _data.ResidueNames;
+    public IReadOnlyList<SubstructureType> Substructures { get; }
+    public IReadOnlyList<Option<FormalCharge>> FormalCharges => _data.FormalCharges;
+    public IReadOnlyList<RingData> Rings => _rings;
+
     public HydrogenBondingAlgorithmResult HydrogenBonds(bool ignoreIntraResidue = true) =>
-        new HydrogenBondingAlgorithm(_search).Run(
-            new(
-                _bonds,
-                _positions,
-                _data.AtomicNumbers,
-                _entries,
-                _data.AtomNames,
-                _data.ResidueSerials,
-                _data.ResidueNames,
-                _data.ChainNames,
-                _data.InsertCodes,
-                _types,
-                ignoreIntraResidue
-            )
-        );
+        this.FindHydrogenBonds(_search, ignoreIntraResidue);
 
-    public IReadOnlyList<HalogenBond> HalogenBonds() =>
-        new HalogenBondingAlgorithm(_search)
-            .Run(
-                new(
-                    _bonds,
-                    _positions,
-                    _data.AtomicNumbers,
-                    _entries,
-                    _data.AtomNames,
-                    _data.ResidueSerials,
-                    _data.ResidueNames,
-                    _data.ChainNames,
-                    _types,
-                    _data.InsertCodes,
-                    IgnoreIntraResidue: true
-                )
-            )
-            .HalogenBonds;
+    public IReadOnlyList<HalogenBond> HalogenBonds() => this.FindHalogenBonds(_search);
 
-    public IReadOnlyList<HalogenPi> HalogenPis() =>
-        new HalogenPiAlgorithm(_search)
-            .Run(
-                new(
-                    _bonds,
-                    _rings,
-                    _positions,
-                    _entries,
-                    _data.AtomicNumbers,
-                    _types,
-                    _data.ResidueNames,
-                    _data.AtomNames,
-                    _data.ResidueSerials,
-                    _data.InsertCodes,
-                    _data.ChainNames
-                )
-            )
-            .HalogenPiInteractions;
+    public IReadOnlyList<HalogenPi> HalogenPis() => this.FindHalogenPis(_search);
 
-    public IReadOnlyList<HydrophobicInteraction> Hydrophobics() =>
-        new HydrophobicAlgorithm(_search)
-            .Run(
-                new(
-                    _bonds,
-                    _positions,
-                    _data.AtomicNumbers,
-                    _entries,
-                    _data.ResidueSerials,
-                    _data.ChainNames,
-                    _data.InsertCodes,
-                    IgnoreIntraResidue: true
-                )
-            )
-            .HydrophobicInteractions;
+    public IReadOnlyList<HydrophobicInteraction> Hydrophobics() => this.FindHydrophobicContacts(_search);
 
-    public IReadOnlyList<PiStacking> PiStackings() => new PiStackingAlgorithm(_search).Run(new(_rings)).PiStackings;
+    public IReadOnlyList<PiStacking> PiStackings() => this.FindPiStackings(_search);
 
-    public IReadOnlyList<PiCation> PiCations() =>
-        new PiCationAlgorithm(_search)
-            .Run(
-                new(
-                    _bonds,
-                    _rings,
-                    _positions,
-                    _entries,
-                    _data.AtomicNumbers,
-                    _data.FormalCharges,
-                    _types,
-                    _data.ResidueNames,
-                    _data.AtomNames,
-                    _data.ResidueSerials,
-                    _data.InsertCodes,
-                    _data.ChainNames
-                )
-            )
-            .PiCations;
+    public IReadOnlyList<PiCation> PiCations() => this.FindPiCations(_search);
 
     public IReadOnlyList<VanDerWaalsContact> VanDerWaalsContacts(float tolerance = 0, bool ignoreHydrogens = false) =>
-        new VanDerWaalsContactAlgorithm(_search, AtomicRadius.VanderWaals)
-            .Run(new(_entries, _positions, _data.AtomicNumbers, new Angstrom(tolerance), ignoreHydrogens))
-            .Contacts;
+        this.FindVanDerWaalsContacts(_search, tolerance, ignoreHydrogens);
 
-    public IReadOnlyList<MetalComplex> MetalComplexes() =>
-        new MetalCoordinationAlgorithm(_search)
-            .Run(
-                new(
-                    _bonds,
-                    _positions,
-                    _data.AtomicNumbers,
-                    _entries,
-                    _data.AtomNames,
-                    _data.ResidueSerials,
-                    _data.ResidueNames,
-                    _data.ChainNames,
-                    _data.InsertCodes,
-                    _data.FormalCharges,
-                    _types
-                )
-            )
-            .MetalComplexes;
+    public IReadOnlyList<MetalComplex> MetalComplexes() => this.FindMetalComplexes(_search);
 
     public IReadOnlyList<SaltBridge> SaltBridges(bool ignoreIntraResidue = false) =>
-        new SaltBridgeAlgorithm(_search)
-            .Run(
-                new(
-                    _bonds,
-                    _positions,
-                    _data.AtomicNumbers,
-                    _entries,
-                    _data.AtomNames,
-                    _data.ResidueSerials,
-                    _data.ResidueNames,
-                    _data.ChainNames,
-                    _types,
-                    _data.InsertCodes,
-                    _data.FormalCharges,
-                    ignoreIntraResidue
-                )
-            )
-            .SaltBridges;
+        this.FindSaltBridges(_search, ignoreIntraResidue);
 
     /// <summary>The rings of five or six that continue a path, each found once: from its lowest atom, towards its lower neighbour.</summary>
     private IEnumerable<RingData> AromaticRingsAlong(int[] path)
@@ -183,7 +79,7 @@ public sealed class Detectors
         {
             var ring = new Ring();
             foreach (var atom in path)
-                ring.AddAtom(atom, _positions[atom]);
+                ring.AddAtom(atom, Positions[atom]);
             return [new RingData(_entries[path[0]], ring)];
         }
 

@@ -65,7 +65,10 @@ internal static class HydrogenBonds
     public static (int, int) Pair(int atom1, int atom2) => (Math.Min(atom1, atom2), Math.Max(atom1, atom2));
 
     /// <summary>A donor whose hydrogen is not known most probably turns it to its nearest acceptor.</summary>
-    private static HashSet<HydrogenBond> Improbable(IEnumerable<HydrogenBond> bonds, Coordinate[] positions) =>
+    private static HashSet<HydrogenBond> Improbable(
+        IEnumerable<HydrogenBond> bonds,
+        IReadOnlyList<Coordinate> positions
+    ) =>
         [
             .. bonds
                 .Where(bond => bond.Hydrogen is null)

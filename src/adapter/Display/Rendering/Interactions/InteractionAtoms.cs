@@ -21,37 +21,39 @@ namespace Tavrel.Adapter.Display.Rendering.Interactions;
 internal sealed class InteractionAtoms(
     (ModelSelection Atoms, Matrix4x4 ToFrame)[] parts,
     ISpatialSearchFactory searches
-)
+) : IInteractionColumns
 {
     private readonly Lock _gathering = new();
     private readonly Lock _hydrogenBonding = new();
     private HydrogenBondingAlgorithmResult? _hydrogenBonds;
 
     public int EntryCount => parts.Length;
-    public Coordinate[] Positions =>
+    public IReadOnlyList<Coordinate> Positions =>
         field
         ?? Once(
             ref field,
             () =>
-                [
-                    .. parts.SelectMany(part =>
+                parts
+                    .SelectMany(part =>
                         part.Atoms.Atoms.Select(atom => new Coordinate(
                             Vector3.Transform(part.Atoms.Positions[atom], part.ToFrame)
                         ))
-                    ),
-                ]
+                    )
+                    .ToArray()
         );
     public UniqueAtom[] Identities =>
         field ?? Once(ref field, () => Gather((model, atom) => new UniqueAtom(new AtomReference(model, atom))));
-    public EntrySerial[] EntrySerials => field ?? Once(ref field, () => Gather((model, _) => model.EntrySerial));
-    public AtomicNumber[] Elements =>
+    public IReadOnlyList<EntrySerial> EntrySerials =>
+        field ?? Once(ref field, () => Gather((model, _) => model.EntrySerial));
+    public IReadOnlyList<AtomicNumber> AtomicNumbers =>
         field ?? Once(ref field, () => Gather((model, atom) => model.AtomicNumbers[atom]));
-    public ChainName[] ChainNames => field ?? Once(ref field, () => Gather((model, atom) => model.ChainNames[atom]));
-    public SubstructureType[] Substructures =>
+    public IReadOnlyList<ChainName> ChainNames =>
+        field ?? Once(ref field, () => Gather((model, atom) => model.ChainNames[atom]));
+    public IReadOnlyList<SubstructureType> Substructures =>
         field ?? Once(ref field, () => Gather((model, atom) => model.Substructures[atom]));
 
     /// <summary>The bonds between gathered atoms.</summary>
-    public BondResult Bonds =>
+    public IBondContainer Bonds =>
         field
         ?? Once(
             ref field,
@@ -68,31 +70,32 @@ internal sealed class InteractionAtoms(
                 )
         );
 
-    private AtomName[] AtomNames => field ?? Once(ref field, () => Gather((model, atom) => model.AtomNames[atom]));
-    private ResidueName[] ResidueNames =>
+    public IReadOnlyList<AtomName> AtomNames =>
+        field ?? Once(ref field, () => Gather((model, atom) => model.AtomNames[atom]));
+    public IReadOnlyList<ResidueName> ResidueNames =>
         field ?? Once(ref field, () => Gather((model, atom) => model.ResidueNames[atom]));
-    private ResidueSerial[] ResidueSerials =>
+    public IReadOnlyList<ResidueSerial> ResidueSerials =>
         field ?? Once(ref field, () => Gather((model, atom) => model.ResidueSerials[atom]));
-    private InsertionCode[] InsertionCodes =>
+    public IReadOnlyList<InsertionCode> InsertionCodes =>
         field ?? Once(ref field, () => Gather((model, atom) => model.InsertionCodes[atom]));
-    private Option<FormalCharge>[] Charges =>
+    public IReadOnlyList<Option<FormalCharge>> FormalCharges =>
         field ?? Once(ref field, () => Gather((model, atom) => model.FormalCharges[atom]));
 
     /// <summary>The aromatic rings that are gathered whole.</summary>
-    private RingData[] Rings =>
+    public IReadOnlyList<RingData> Rings =>
         field
         ?? Once(
             ref field,
             () =>
-                [
-                    .. from part in Offsets()
+                (
+                    from part in Offsets()
                     from ring in part.Atoms.Bonds.Rings.All
                     where ring.All(part.Atoms.Contains)
                     select new RingData(
                         part.Atoms.EntrySerial,
                         RingOf(ring.Select(atom => part.Offset + part.Atoms.RankOf(atom)))
-                    ),
-                ]
+                    )
+                ).ToArray()
         );
 
     public Vector3 Centroid(IEnumerable<int> atoms) => Coordinate.Centroid(atoms.Select(atom => Positions[atom])).Value;
@@ -101,146 +104,25 @@ internal sealed class InteractionAtoms(
     public HydrogenBondingAlgorithmResult FindHydrogenBonds()
     {
         lock (_hydrogenBonding)
-            return _hydrogenBonds ??= RunHydrogenBonding();
+            return _hydrogenBonds ??= this.FindHydrogenBonds(searches.Create());
     }
 
-    private HydrogenBondingAlgorithmResult RunHydrogenBonding() =>
-        new HydrogenBondingAlgorithm(searches.Create()).Run(
-            new(
-                Bonds,
-                Positions,
-                Elements,
-                EntrySerials,
-                AtomNames,
-                ResidueSerials,
-                ResidueNames,
-                ChainNames,
-                InsertionCodes,
-                Substructures,
-                IgnoreIntraResidue: true
-            )
-        );
+    public IReadOnlyList<PiStacking> FindPiStackings() => this.FindPiStackings(searches.Create());
 
-    public IReadOnlyList<PiStacking> FindPiStackings() =>
-        new PiStackingAlgorithm(searches.Create()).Run(new(Rings)).PiStackings;
+    public IReadOnlyList<VanDerWaalsContact> FindClashes() => this.FindVanDerWaalsContacts(searches.Create());
 
-    public IReadOnlyList<VanDerWaalsContact> FindClashes() =>
-        new VanDerWaalsContactAlgorithm(searches.Create(), AtomicRadius.VanderWaals)
-            .Run(new(EntrySerials, Positions, Elements, new Angstrom(0), IgnoreHydrogens: false))
-            .Contacts;
+    public IReadOnlyList<HalogenBond> FindHalogenBonds() => this.FindHalogenBonds(searches.Create());
 
-    public IReadOnlyList<HalogenBond> FindHalogenBonds() =>
-        new HalogenBondingAlgorithm(searches.Create())
-            .Run(
-                new(
-                    Bonds,
-                    Positions,
-                    Elements,
-                    EntrySerials,
-                    AtomNames,
-                    ResidueSerials,
-                    ResidueNames,
-                    ChainNames,
-                    Substructures,
-                    InsertionCodes,
-                    IgnoreIntraResidue: true
-                )
-            )
-            .HalogenBonds;
-
-    public IReadOnlyList<PiCation> FindPiCations() =>
-        new PiCationAlgorithm(searches.Create())
-            .Run(
-                new(
-                    Bonds,
-                    Rings,
-                    Positions,
-                    EntrySerials,
-                    Elements,
-                    Charges,
-                    Substructures,
-                    ResidueNames,
-                    AtomNames,
-                    ResidueSerials,
-                    InsertionCodes,
-                    ChainNames
-                )
-            )
-            .PiCations;
+    public IReadOnlyList<PiCation> FindPiCations() => this.FindPiCations(searches.Create());
 
     public IReadOnlyList<HydrophobicInteraction> FindHydrophobicContacts() =>
-        new HydrophobicAlgorithm(searches.Create())
-            .Run(
-                new(
-                    Bonds,
-                    Positions,
-                    Elements,
-                    EntrySerials,
-                    ResidueSerials,
-                    ChainNames,
-                    InsertionCodes,
-                    IgnoreIntraResidue: true
-                )
-            )
-            .HydrophobicInteractions;
+        this.FindHydrophobicContacts(searches.Create());
 
-    public IReadOnlyList<SaltBridge> FindSaltBridges() =>
-        new SaltBridgeAlgorithm(searches.Create())
-            .Run(
-                new(
-                    Bonds,
-                    Positions,
-                    Elements,
-                    EntrySerials,
-                    AtomNames,
-                    ResidueSerials,
-                    ResidueNames,
-                    ChainNames,
-                    Substructures,
-                    InsertionCodes,
-                    Charges,
-                    IgnoreIntraResidue: false
-                )
-            )
-            .SaltBridges;
+    public IReadOnlyList<SaltBridge> FindSaltBridges() => this.FindSaltBridges(searches.Create());
 
-    public IReadOnlyList<MetalComplex> FindMetalComplexes() =>
-        new MetalCoordinationAlgorithm(searches.Create())
-            .Run(
-                new(
-                    Bonds,
-                    Positions,
-                    Elements,
-                    EntrySerials,
-                    AtomNames,
-                    ResidueSerials,
-                    ResidueNames,
-                    ChainNames,
-                    InsertionCodes,
-                    Charges,
-                    Substructures
-                )
-            )
-            .MetalComplexes;
+    public IReadOnlyList<MetalComplex> FindMetalComplexes() => this.FindMetalComplexes(searches.Create());
 
-    public IReadOnlyList<HalogenPi> FindHalogenPis() =>
-        new HalogenPiAlgorithm(searches.Create())
-            .Run(
-                new(
-                    Bonds,
-                    Rings,
-                    Positions,
-                    EntrySerials,
-                    Elements,
-                    Substructures,
-                    ResidueNames,
-                    AtomNames,
-                    ResidueSerials,
-                    InsertionCodes,
-                    ChainNames
-                )
-            )
-            .HalogenPiInteractions;
+    public IReadOnlyList<HalogenPi> FindHalogenPis() => this.FindHalogenPis(searches.Create());
 
     /// <summary>Gathers a column, or takes the one that another thread gathered meanwhile.</summary>
     private T Once<T>(ref T? column, Func<T> gather)

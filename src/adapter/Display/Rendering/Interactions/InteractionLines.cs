@@ -187,7 +187,7 @@ internal sealed class InteractionLines
             ? [(center - half, center + half)]
             : [];
 
-        float RadiusOf(int atom) => AtomicRadius.VanderWaals[_atoms.Elements[atom]].Value;
+        float RadiusOf(int atom) => AtomicRadius.VanderWaals[_atoms.AtomicNumbers[atom]].Value;
     }
 
     private UniqueAtom[] Identify(IEnumerable<int> atoms) => [.. atoms.Select(atom => _atoms.Identities[atom])];
