@@ -23,6 +23,7 @@ public sealed class ResultTests
         Assert.Same(Failure, Sum(2, Result<int>.Fail(Failure)).Match<Exception?>(_ => null, error => error));
         var thrown = Assert.Throws<ResultException>(() => Sum(Result<int>.Fail(Failure), default).OrThrow());
         Assert.Same(Failure, thrown.InnerException);
+        Assert.Equal(Failure.Message, thrown.Message);
         Assert.Equal($"ResultException({Failure})", thrown.ToString());
         Assert.Same(
             Failure,

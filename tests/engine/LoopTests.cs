@@ -141,23 +141,31 @@ public sealed class LoopTests : IDisposable
     [Fact]
     public void A_pool_thread_that_switches_to_the_frame_wakes_the_waiting_loop()
     {
-        List<TimeSpan> waits = [];
+        // A switch asked within the first third of a frame of 1/90 s would, unwoken, wait out at least the other two.
+        var third = TimeSpan.FromSeconds(1.0 / 90 / 3);
+        var (asked, quickest) = (0, TimeSpan.MaxValue);
         var switching = Task.Run(async () =>
         {
-            for (var round = 0; round < 20; round++)
+            // A busy machine can keep the woken loop off its core for a while, and the pool thread from asking in
+            // time, so the rounds go on until one switch has been quick, or enough have not been.
+            for (var round = 0; round < 500 && asked < 100 && quickest >= third; round++)
             {
-                var asked = System.Diagnostics.Stopwatch.GetTimestamp();
-                await _world.SwitchToMainThread();
-                waits.Add(System.Diagnostics.Stopwatch.GetElapsedTime(asked));
+                await _world.NextFrame();
+                var frameBegun = System.Diagnostics.Stopwatch.GetTimestamp();
                 await Task.CompletedTask.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+                var asking = System.Diagnostics.Stopwatch.GetTimestamp();
+                if (System.Diagnostics.Stopwatch.GetElapsedTime(frameBegun, asking) >= third)
+                    continue;
+                await _world.SwitchToMainThread();
+                var waited = System.Diagnostics.Stopwatch.GetElapsedTime(asking);
+                (asked, quickest) = (asked + 1, waited < quickest ? waited : quickest);
             }
         });
 
         _world.RunUntilDone(switching);
 
-        // Unwoken, each switch waits out the rest of a frame of 1/90 s, which has only begun; a busy machine can slow
-        // some switches, but not the quickest.
-        Assert.True(waits.Min() < TimeSpan.FromSeconds(1.0 / 90 / 3), $"the quickest switch took {waits.Min()}");
+        Assert.True(asked > 0, "no switch was asked early in a frame");
+        Assert.True(quickest < third, $"the quickest of {asked} switches took {quickest}");
     }
 
     [Fact]

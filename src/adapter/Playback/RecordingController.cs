@@ -333,17 +333,17 @@ public sealed partial class RecordingController : IDisposable
 
     private void RefreshSceneList() => RefreshSceneList(_sceneContext.CurrentWorkspaceId);
 
-    /// <summary>Rereads the scenes with their recordings; a workspace no longer open is passed over.</summary>
+    /// <summary>Rereads the scenes with their recordings, unless the workspace was closed or the login ended.</summary>
     private void RefreshSceneList(WorkspaceId workspace) =>
         _updateSceneList
             .Execute(new(workspace, _sceneContext.CurrentSceneId))
             .Subscribe(
                 _ => { },
-                error => Logging.Error(SceneListFailure, error),
+                error => Logging.Exception(SceneListFailure, error),
                 completion =>
                 {
                     if (completion.IsFailure)
-                        Logging.Error(SceneListFailure, completion.Exception);
+                        Logging.Exception(SceneListFailure, completion.Exception);
                 }
             );
 

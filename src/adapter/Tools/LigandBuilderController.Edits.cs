@@ -19,11 +19,12 @@ public sealed partial class LigandBuilderController
 {
     /// <summary>
     /// Starts a ligand from nothing. It may first wait for an edit given up before to leave the slot, and it shows that
-    /// wait as a load: the menus offer no other ligand meanwhile, and one asked for all the same is let go.
+    /// wait as a load: the menus offer no other ligand meanwhile, and one asked for all the same is let go, as is one
+    /// asked for from the list of ligands shown still for a frame after a ligand has opened.
     /// </summary>
     public void CreateNewLigand()
     {
-        if (_viewModel.IsLoadingEditableLigand.Value)
+        if (IsLoadingOrEditing)
             return;
         _viewModel.SetLoadingEditableLigand(true);
         var opening = _tools.BeginOpening();
@@ -242,10 +243,10 @@ public sealed partial class LigandBuilderController
         _tools.SetCurrentTool(Tool.Default);
     }
 
-    /// <summary>A pick while a ligand loads is let go: the slot holds one ligand.</summary>
+    /// <summary>A pick while a ligand loads or is edited is let go: the slot holds one ligand.</summary>
     private void EditLigand(LigandBuilderViewModel.LigandPick ligand)
     {
-        if (_viewModel.IsLoadingEditableLigand.Value)
+        if (IsLoadingOrEditing)
             return;
         _viewModel.SetLoadingEditableLigand(true);
         var opening = _tools.BeginOpening();
@@ -272,6 +273,9 @@ public sealed partial class LigandBuilderController
             }
         });
     }
+
+    private bool IsLoadingOrEditing =>
+        _viewModel.IsLoadingEditableLigand.Value || _tools.EditingToolOwner.Value == Tool.LigandBuilding;
 
     /// <summary>Runs on the pool once what came before in the slot has ended.</summary>
     /// <returns>The turn.</returns>

@@ -16,14 +16,18 @@ public static class Logging
         );
 
     /// <summary>What a login had under way when it ended was given up, and is no error.</summary>
-    public static void Exception(Exception error)
+    public static void Exception(Exception error) => Exception("{0}", error);
+
+    /// <inheritdoc cref="Exception(System.Exception)"/>
+    /// <param name="template">Says what failed, with the failure as "{0}".</param>
+    public static void Exception(string template, Exception error)
     {
         if (EndsWithSession(error))
             Debug("Given up with its login: {0}", error.ToString());
         else if (IsCancelledOnPurpose(error))
             Debug("Given up: {0}", error.ToString());
         else
-            Error("{0}", error.ToString());
+            Error(template, error.ToString());
     }
 
     public static void Error(string? template, params object?[] payloads) => Log(LogLevel.Error, template, payloads);

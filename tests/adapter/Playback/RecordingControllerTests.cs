@@ -6,6 +6,7 @@ using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Realtime;
 using Tavrel.Adapter.Runtime;
+using Tavrel.Application.Accounts;
 using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
@@ -347,6 +348,24 @@ public sealed class RecordingControllerTests : IDisposable
             "The recording was not deleted.",
             _ports.Get<Adapter.Tools.ToolsViewModel>().CurrentFailure.CurrentValue?.Text
         );
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_reread_of_the_scene_list_that_a_logout_gave_up_is_no_error(bool loggedOut)
+    {
+        Exception failure = loggedOut ? new SessionEndedException() : new InvalidOperationException("Refused.");
+        _ports.Answer<ISceneQueryRepository>(
+            "GetWorkspaceSceneList",
+            Task.FromException<IReadOnlyList<SceneInfo>>(failure)
+        );
+        using var log = new LogCapture();
+
+        Controller.RequestDeleteRecording(Recorded, 7);
+        await Wait.Until(() => log.Has("Rereading the scene list failed") || log.Has("Given up with its login"));
+
+        Assert.Equal(loggedOut ? 0 : 1, log.Errors.Count(line => line.Contains("Rereading the scene list failed")));
     }
 
     /// <summary>Runs what is posted at once, or, while held, keeps it for the test's own turn of the main thread.</summary>

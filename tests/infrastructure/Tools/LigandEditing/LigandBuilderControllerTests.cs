@@ -212,6 +212,24 @@ public sealed class LigandBuilderControllerTests : IDisposable
         Assert.DoesNotContain(_ports.Calls, call => call.Method == nameof(IModelRepository.Get));
     }
 
+    [Fact]
+    public async Task A_new_ligand_asked_for_while_the_builder_already_edits_one_is_let_go()
+    {
+        using var log = new LogCapture();
+        Controller.CreateNewLigand();
+        await Wait.Until(() =>
+            Tools.EditingToolOwner.Value == ToolsViewModel.Type.LigandBuilding && !Builder.IsLoadingEditableLigand.Value
+        );
+
+        // The list that offers "Create New" is still shown for a frame after the ligand has opened.
+        Controller.CreateNewLigand();
+        await Wait.Until(() => !Builder.IsLoadingEditableLigand.Value);
+        await Task.Delay(TimeSpan.FromMilliseconds(200));
+
+        Assert.DoesNotContain(log.Lines, line => line.Contains("Could not start a ligand", StringComparison.Ordinal));
+        Assert.Equal(ToolsViewModel.Type.LigandBuilding, Tools.EditingToolOwner.Value);
+    }
+
     /// <summary>An editable slot whose emptying waits for the test.</summary>
     private sealed class SlowToEmpty(Task emptied) : EditableModelRepository.IDataStore
     {
