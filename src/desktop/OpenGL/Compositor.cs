@@ -25,6 +25,9 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
     private static readonly TimeSpan LongestRest = TimeSpan.FromSeconds(1.5);
 
     private readonly OverlayDamage _overlays = new();
+
+    // Made once: a method group handed on at every frame would be a new delegate each time.
+    private readonly Func<Engine.Drawing.Texture, int?> _versionSent = renderer.VersionSent;
     private RenderTarget? _multisampled;
     private RenderTarget? _kept;
     private Quality _keptQuality;
@@ -96,7 +99,7 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
         var shown = _shown;
         _shown = null;
         // A picture whose scene stood still and whose panels can be placed is mended where they changed.
-        var damage = _overlays.Update(draws, overlay, renderer.VersionSent);
+        var damage = _overlays.Update(draws, overlay, _versionSent);
         if (
             wanted == Quality.Plain
             && wanted <= _keptQuality

@@ -64,6 +64,24 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_that_draws_a_turning_scene_allocates_nothing()
+    {
+        var turning = Add(Shapes.Box(new Vector3(0.5f)), Red, default).Object;
+        void Turn()
+        {
+            turning.Rotation *= Rotations.FromEuler(0, 0, 1);
+            _world.Step();
+        }
+        for (var i = 0; i < 50; i++)
+            Turn();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Turn();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Lit_surfaces_are_brightest_towards_the_upper_left_and_fade_in_fog()
     {
         Add(Shapes.Sphere(2, slices: 48), Rgba.White, default).Material!.Shader = Shader.Lit;
