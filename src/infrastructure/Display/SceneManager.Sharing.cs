@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Numerics;
+using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Numerics;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Application.Common;
@@ -17,15 +19,50 @@ public sealed partial class SceneManager
     private static readonly TimeSpan PoseSendPeriod = TimeSpan.FromMilliseconds(100);
 
     private readonly Subject<UpdateEntryTransformArgs> _entryTransformUpdated = new();
-    private readonly Subject<UpdateEntryTransformArgs> _entryTransformUpdatedFromNetwork = new();
+    private readonly Subject<(long Order, UpdateEntryTransformArgs Update)> _entryTransformUpdatedFromNetwork = new();
+
+    // Counts the received moves and the collaborators' let-gos, so that a window can tell which came first.
+    private readonly ConcurrentDictionary<(SceneId, EntrySerial), long> _letGoAt = new();
+    private long _receivedCount;
 
     /// <summary>The local user has put an entry there, in the root's frame. The move is shown and saved.</summary>
     public void NotifyEntryTransformUpdate(EntrySerial entry, Vector3 position, Quaternion rotation) =>
         Report(_entryTransformUpdated, [(entry, new Pose(position, rotation))]);
 
     /// <summary>A collaborator has put an entry there, and saves that too.</summary>
-    public void EntryTransformUpdatedFromNetwork(EntrySerial entry, Vector3 position, Quaternion rotation) =>
-        Report(_entryTransformUpdatedFromNetwork, [(entry, new Pose(position, rotation))]);
+    public void EntryTransformUpdatedFromNetwork(EntrySerial entry, Vector3 position, Quaternion rotation)
+    {
+        if (Moves([(entry, new Pose(position, rotation))]) is { } update)
+            _entryTransformUpdatedFromNetwork.OnNext((Interlocked.Increment(ref _receivedCount), update));
+    }
+
+    /// <summary>
+    /// The holder's let-go is followed by the saved place, so the moves received before it are older than what is
+    /// about to be shown, and a window that ends later must not put the entry back there.
+    /// </summary>
+    private void ForgetReceivedMoves(EntryGrab grab) =>
+        _letGoAt[(new SceneId(grab.SceneId), new EntrySerial(grab.EntrySerial))] = Interlocked.Increment(
+            ref _receivedCount
+        );
+
+    private IEnumerable<UpdateEntryTransformArgs> StillCurrent(
+        (long Order, UpdateEntryTransformArgs Update)[] window
+    ) =>
+        window
+            .Select(received =>
+                received.Update with
+                {
+                    Transforms = received
+                        .Update.Transforms.Where(pair =>
+                            !(
+                                _letGoAt.TryGetValue((received.Update.SceneId, pair.Key), out var letGo)
+                                && letGo > received.Order
+                            )
+                        )
+                        .ToDictionary(),
+                }
+            )
+            .Where(update => update.Transforms.Count > 0);
 
     /// <summary>Reports where every entry stands now.</summary>
     public void NotifyEntryTransformsUpdated() =>
@@ -49,6 +86,12 @@ public sealed partial class SceneManager
 
     private void Report(Subject<UpdateEntryTransformArgs> updates, IEnumerable<(EntrySerial Entry, Pose Pose)> moves)
     {
+        if (Moves(moves) is { } update)
+            updates.OnNext(update);
+    }
+
+    private UpdateEntryTransformArgs? Moves(IEnumerable<(EntrySerial Entry, Pose Pose)> moves)
+    {
         var transforms = moves
             .Where(move => _entryRenderers.ContainsKey(move.Entry))
             .ToDictionary(
@@ -58,8 +101,7 @@ public sealed partial class SceneManager
                     move.Pose.Rotation.ToDomainRotation()
                 )
             );
-        if (transforms.Count > 0)
-            updates.OnNext(new UpdateEntryTransformArgs(_currentSceneId, Scale, transforms));
+        return transforms.Count > 0 ? new UpdateEntryTransformArgs(_currentSceneId, Scale, transforms) : null;
     }
 
     private void SetUpSharing()
@@ -68,8 +110,10 @@ public sealed partial class SceneManager
         Buffer(
             _entryTransformUpdatedFromNetwork,
             ReceivedMoveWindow,
+            StillCurrent,
             entryTransformController.UpdateEntryTransformFromNetwork
         );
+        this.Follow(networkViewModel.OnEntryGrabEndReceived, ForgetReceivedMoves);
         this.Follow(networkViewModel.OnSceneScaleChangedNotification, ReceiveScale);
         this.Follow(networkViewModel.OnSceneTransformRequested, _ => SendSceneTransform(Placement.LocalOf(Object)));
 
@@ -96,10 +140,17 @@ public sealed partial class SceneManager
         Observable<UpdateEntryTransformArgs> updates,
         TimeSpan window,
         Action<UpdateEntryTransformArgs> handOver
+    ) => Buffer(updates, window, chunk => chunk, handOver);
+
+    private void Buffer<T>(
+        Observable<T> updates,
+        TimeSpan window,
+        Func<T[], IEnumerable<UpdateEntryTransformArgs>> select,
+        Action<UpdateEntryTransformArgs> handOver
     ) =>
         updates
             .Chunk(window, World.Time)
-            .SelectMany(chunk => Merge(chunk).ToObservable())
+            .SelectMany(chunk => Merge(select(chunk)).ToObservable())
             .Subscribe(handOver)
             .AddTo(this);
 

@@ -125,6 +125,34 @@ public sealed class SceneManagerTests : SceneTestBase
         Assert.Equal(At(7), Saves[1].Moves[new(2)]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pose_received_before_the_holder_lets_go_does_not_undo_the_saved_place(bool stillGliding)
+    {
+        void Receive(int entry, float x)
+        {
+            if (stillGliding)
+                Network.OnEntryTransformChangedNotification.Execute(
+                    new(SceneId.Value, entry, x, 0, 0, 0, 0, 0, 1, ShouldLerp: false)
+                );
+            else
+                Scene.EntryTransformUpdatedFromNetwork(new(entry), new(x, 0, 0), Quaternion.Identity);
+        }
+        Receive(1, 5);
+        Receive(2, 6);
+        Studio.World.Step();
+        Network.OnEntryGrabEndReceived.Execute(new EntryGrab(SceneId.Value, 1));
+        Studio.World.Step();
+        Studio.Rig.Show(new SceneSketch { Transforms = { [1] = At(9) } });
+        var saved = Engine.Entries[new(1)].GetPosition();
+
+        Pass(1);
+        Studio.Until(() => Vector3.Distance(Engine.Entries[new(2)].GetPosition(), new(6, 0, 0)) < 1e-4f);
+
+        Assert.Equal(saved, Engine.Entries[new(1)].GetPosition());
+    }
+
     [Fact]
     public void A_hand_takes_the_whole_scene_breaks_the_follow_and_two_scale_it_within_limits()
     {

@@ -31,6 +31,8 @@ public sealed class NetworkGrabFeature(GrabInteractable interactable, GrabTransf
         Entry.GrabExited.Subscribe(_ => HandleGrabExited()).AddTo(this);
         Entry.SendCurrentTransformRequested.Subscribe(_ => SendTransform(Entry.PoseInScene, notify: true)).AddTo(this);
         this.Follow(Network.OnEntryTransformChangedNotification.Where(pose => pose.EntrySerial == ctx.Serial), Receive);
+        // The saved place follows the let-go; the last pose of the grab must not overtake it.
+        this.Follow(Network.OnEntryGrabEndReceived.Where(grab => grab == ThisGrab), _ => _arrival.Cancel());
         this.Follow(ctx.ViewModel.TransformObservable, MoveLocally);
     }
 
