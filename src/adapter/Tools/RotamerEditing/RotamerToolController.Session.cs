@@ -23,6 +23,8 @@ public sealed partial class RotamerToolController
     private const string PartCommitFailure = "Some of the residue changes were not saved.";
     private const string WorkspaceReplaced = "Another workspace was opened before they were written.";
     private const string Overtaken = "[Rotamer] The editable model went to a later pick";
+    private const string WorkspaceLeft =
+        "[Rotamer] Another workspace was opened before the tab took the editable model";
 
     private readonly record struct ResidueInModel(
         ChainName ChainName,
@@ -43,15 +45,17 @@ public sealed partial class RotamerToolController
         public int AlphaCarbonIndex { get; set; } = -1;
     }
 
+    /// <param name="workspace">The workspace that <paramref name="model"/> was found in as the tab opened.</param>
     /// <returns>
     /// The editable model as this update left it, before another takes it elsewhere; none if there is none, or if
-    /// another tool took the slot first or a pick in another tool overtook this one.
+    /// another tool took the slot first, a pick in another tool overtook this one or another workspace was opened.
     /// </returns>
     private async Task<EditableModelDisplayModel?> CreateOrUpdateEditableModel(
         ModelDisplayModel model,
         SelectedProteinResidue residue,
         IReadOnlyList<SelectedProteinResidue> selectedResidues,
-        EditableModelOpening opening
+        EditableModelOpening opening,
+        WorkspaceId? workspace
     )
     {
         // Outside the lock, which the discards of this tool's own edits take.
@@ -59,6 +63,11 @@ public sealed partial class RotamerToolController
         await _editableModelLock.WaitAsync();
         try
         {
+            if (_viewModel.WorkspaceId.CurrentValue != workspace)
+            {
+                Logging.Debug(WorkspaceLeft);
+                return null;
+            }
             // An edit that this tool holds already is its own to take to other residues, whatever was picked since.
             var claim = IsOwner ? null : opening;
             if (claim is not null && !claim.MayOpen(Tool.Rotamer))
@@ -66,7 +75,7 @@ public sealed partial class RotamerToolController
                 Logging.Debug(Overtaken);
                 return null;
             }
-            if (!await SyncEditableModel(model, residue, selectedResidues, false, claim))
+            if (!await SyncEditableModel(model, residue, selectedResidues, false, claim, workspace))
                 return null;
             var editable = _viewModel.EditableModelData.CurrentValue;
             if (editable is null)
@@ -117,6 +126,7 @@ public sealed partial class RotamerToolController
 
     /// <summary>The caller holds the lock.</summary>
     /// <param name="opening">The opening that claims the slot for this tool, if it does not hold it yet.</param>
+    /// <param name="workspace">The opening's workspace, whose model it is; otherwise the one shown.</param>
     /// <returns>
     /// Whether the slot holds the residues in range as their records name them. It does not if a later pick in another
     /// tool overtook the opening, which then leaves the slot empty; nor while the stored model is newer than the one
@@ -127,7 +137,8 @@ public sealed partial class RotamerToolController
         SelectedProteinResidue picked,
         IReadOnlyList<SelectedProteinResidue> selectedResidues,
         bool forceRecreate,
-        EditableModelOpening? opening = null
+        EditableModelOpening? opening = null,
+        WorkspaceId? workspace = null
     )
     {
         if (
@@ -151,7 +162,15 @@ public sealed partial class RotamerToolController
             }
             await DeleteEditableModel();
         }
-        if (!await CreateEditableModel(picked.EntrySerial, picked.ModelSerial, range, opening))
+        if (
+            !await CreateEditableModel(
+                picked.EntrySerial,
+                picked.ModelSerial,
+                range,
+                opening,
+                modelWorkspace: workspace
+            )
+        )
             return false;
         await ReplayResidueEdits(inRange, false, false);
         if (_viewModel.EditableModelData.CurrentValue is not { } made || HoldsAsRecorded(made, inRange))
@@ -256,7 +275,7 @@ public sealed partial class RotamerToolController
     /// False for a commit's model: the tool already edits, unless the workspace closed meanwhile and ended the edit,
     /// which the commit must not start again with nothing left to edit.
     /// </param>
-    /// <param name="committed">A commit's workspace; otherwise the one shown.</param>
+    /// <param name="modelWorkspace">The workspace whose model it is, a commit's or an opening's; otherwise the one shown.</param>
     /// <returns>False if the opening was overtaken: the slot is then empty again.</returns>
     private async Task<bool> CreateEditableModel(
         EntrySerial entrySerial,
@@ -264,11 +283,11 @@ public sealed partial class RotamerToolController
         AtomSerialRange range,
         EditableModelOpening? opening = null,
         bool claim = true,
-        WorkspaceId? committed = null
+        WorkspaceId? modelWorkspace = null
     )
     {
         var workspace =
-            committed
+            modelWorkspace
             ?? _viewModel.WorkspaceId.CurrentValue
             ?? throw new InvalidOperationException("No workspace is open");
         await _createEditableModel.Execute(new(workspace, entrySerial, modelSerial, range)).WaitAsync();
@@ -280,7 +299,10 @@ public sealed partial class RotamerToolController
         await _displayEditableModel.Execute().WaitAsync();
         if (claim)
         {
-            if (opening is not null && !opening.TryClaim(Tool.Rotamer))
+            if (
+                opening is not null
+                && (_viewModel.WorkspaceId.CurrentValue != workspace || !opening.TryClaim(Tool.Rotamer))
+            )
             {
                 Logging.Debug(Overtaken);
                 await DeleteEditableModel();
@@ -508,7 +530,7 @@ public sealed partial class RotamerToolController
                     modelSerial,
                     BuildSessionCommitRange(model, residues),
                     claim: false,
-                    committed: workspace
+                    modelWorkspace: workspace
                 );
                 try
                 {

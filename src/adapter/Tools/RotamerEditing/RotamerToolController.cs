@@ -229,6 +229,8 @@ public sealed partial class RotamerToolController : IDisposable
     {
         using (opening)
         {
+            // Asked before the model, which is then this workspace's own or the tab is overtaken.
+            var workspace = _viewModel.WorkspaceId.CurrentValue;
             var residues = _viewModel.SelectedResidues.CurrentValue;
             if (index < 0 || index >= residues.Count)
             {
@@ -244,7 +246,7 @@ public sealed partial class RotamerToolController : IDisposable
             _viewModel.SetActiveResidue(index);
             // A tab opened meanwhile may take the editable model to its own residues once this one has let go of it,
             // and this residue's atoms are looked up in the model made for it.
-            return await CreateOrUpdateEditableModel(model, residue, residues, opening) is { } editable
+            return await CreateOrUpdateEditableModel(model, residue, residues, opening, workspace) is { } editable
                 ? new(residue, model, stamp, editable)
                 : null;
         }

@@ -561,6 +561,26 @@ public sealed class RotamerToolControllerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_tab_that_another_workspace_s_opening_overtakes_while_it_waits_its_turn_asks_nothing_of_that_one()
+    {
+        Select(36);
+        var leaving = new TaskCompletionSource();
+        Tools.GiveUpEditableModel(leaving.Task);
+        // The tab has found its model in this workspace and waits for the slot while an empty one is opened.
+        var tab = _controller.SetResidueTab(0);
+        var next = WorkspaceId.NewId();
+        ViewModel.ClearWorkspace();
+        ViewModel.UpdateWorkspace(new WorkspaceDisplayModel { Id = next, Entries = [] });
+        leaving.SetResult();
+        await tab.WaitAsync(Patience);
+
+        Assert.DoesNotContain(_ports.Calls, call => call.Arguments.Contains(next));
+        Assert.Null(Tools.CurrentFailure.CurrentValue);
+        Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
+        Assert.False((await _store.Get()).HasValue);
+    }
+
+    [Fact]
     public async Task A_mutation_that_a_cancel_overtakes_leaves_with_the_edit()
     {
         await EditResidue45();
