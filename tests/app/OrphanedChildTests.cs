@@ -41,29 +41,7 @@ public sealed class OrphanedChildTests
         }
     }
 
-    private static IEnumerable<int> ChildrenOf(int parent) =>
-        Directory
-            .EnumerateDirectories("/proc")
-            .Select(Path.GetFileName)
-            .Where(name => int.TryParse(name, out _))
-            .Select(int.Parse!)
-            .Where(pid => StatOf(pid) is { } stat && stat.Parent == parent && stat.Name == "obabel");
+    private static IEnumerable<int> ChildrenOf(int parent) => ProcessStat.ChildrenOf(parent, "obabel");
 
-    private static bool IsAlive(int pid) => StatOf(pid) is { State: not 'Z' };
-
-    /// <summary>The fields of /proc/PID/stat that the test needs, or null once the process is gone.</summary>
-    private static (string Name, char State, int Parent)? StatOf(int pid)
-    {
-        try
-        {
-            var stat = File.ReadAllText($"/proc/{pid}/stat");
-            var (open, close) = (stat.IndexOf('('), stat.LastIndexOf(')'));
-            var fields = stat[(close + 2)..].Split(' ');
-            return (stat[(open + 1)..close], fields[0][0], int.Parse(fields[1]));
-        }
-        catch (IOException)
-        {
-            return null;
-        }
-    }
+    private static bool IsAlive(int pid) => ProcessStat.Of(pid) is { State: not 'Z' };
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tavrel.GraphQLClient;
 using Tavrel.GraphQLClient.Translation;
 using Tavrel.Protocol.Models;
@@ -39,15 +38,5 @@ public sealed class MinimizationLimitTests : ApiTests
         await Wait.Until(() => ChildOpenBabels() == 0);
     }
 
-    private static int ChildOpenBabels()
-    {
-        var self = Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return Process
-            .GetProcessesByName("obabel")
-            .Count(process =>
-                File.Exists($"/proc/{process.Id}/stat")
-                && File.ReadAllText($"/proc/{process.Id}/stat").Split(' ') is [_, _, _, var parent, ..]
-                && parent == self
-            );
-    }
+    private static int ChildOpenBabels() => ProcessStat.ChildrenOf(Environment.ProcessId, "obabel").Count();
 }
