@@ -103,11 +103,16 @@ public sealed partial class SpotlightMenu
     }
 
     /// <summary>
-    /// Alone, there is nobody to lead or follow, and the scenes keep the room; but a spotlight still running, whose
-    /// followers may be away for a while (as playback takes them out of the session), keeps its stop button.
+    /// Alone, there is nobody to lead or follow, and the scenes keep the room; but sharing is how the others come, so an
+    /// editor keeps the share button. A spotlight still running, whose followers may be away for a while (as playback
+    /// takes them out of the session), keeps its stop button.
     /// </summary>
-    private void HideStripWhenAlone() =>
-        _spotlightMenu.SetHidden(_remoteUsersOrdered.Count == 0 && !viewModel.IsSpotlighting.CurrentValue);
+    private void HideStripWhenAlone()
+    {
+        var alone = _remoteUsersOrdered.Count == 0 && !viewModel.IsSpotlighting.CurrentValue;
+        _spotlightMenu.SetClass(SpotlightMenuAloneClass, alone);
+        _spotlightMenu.SetHidden(alone && !workspacePermissionViewModel.CanEdit.CurrentValue);
+    }
 
     private void BindShortcutUsers()
     {

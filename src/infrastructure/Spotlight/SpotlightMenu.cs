@@ -32,6 +32,7 @@ public sealed partial class SpotlightMenu(
     public const string SpotlightMenuSpotlightingClass = "spotlight-menu--spotlighting";
     public const string SpotlightMenuFollowingClass = "spotlight-menu--following";
     public const string SpotlightMenuMiniClass = "spotlight-menu--mini";
+    public const string SpotlightMenuAloneClass = "spotlight-menu--alone";
     public const string UserItemNoNameClass = "spotlight-user--no-name";
     public const string UserItemClass = "spotlight-user-button";
     public const float ProgressDelayMs = 5000.0f;
@@ -89,7 +90,11 @@ public sealed partial class SpotlightMenu(
         OnClick(_shareWorkspacePopupButton, shareWorkspacePresenter.OpenPermissionsMenu);
         Observe(
             workspacePermissionViewModel.CanEdit,
-            canEdit => _shareWorkspacePopupButton.Layer = canEdit ? UILayer.None : UILayer.EditorOnly
+            canEdit =>
+            {
+                _shareWorkspacePopupButton.Layer = canEdit ? UILayer.None : UILayer.EditorOnly;
+                HideStripWhenAlone();
+            }
         );
 
         _stopSpotlightButton = _spotlightMenu.Get<TavoButton>("spotlight__stop-button");

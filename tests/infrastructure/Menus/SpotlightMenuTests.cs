@@ -3,6 +3,7 @@ using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Spotlight;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Infrastructure.Spotlight;
 using Tavrel.Infrastructure.UI;
 
@@ -102,6 +103,22 @@ public sealed class SpotlightMenuTests : IDisposable
         _bench.Click("spotlight__stop-button");
         Assert.False(_spotlight.IsSpotlighting.CurrentValue);
         Assert.False(_bench.Shows("spotlight-me-button"));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Alone_an_editor_keeps_only_the_share_button_and_a_viewer_no_strip(bool canEdit, bool showsShare)
+    {
+        _bench.Do(() => _bench.Get<WorkspacePermissionViewModel>().SetCanEdit(canEdit));
+
+        Assert.Equal(showsShare, _bench.Shows("share-workspace-button"));
+        Assert.False(_bench.Shows("spotlight-me-button"));
+        Assert.False(_bench.Shows("spotlight-popup-button"));
+
+        Join("Ada");
+        Assert.True(_bench.Shows("share-workspace-button"));
+        Assert.True(_bench.Shows("spotlight-me-button"));
     }
 
     private TavoButton Button(string name) => _bench.Ui.Get<TavoButton>(name);
