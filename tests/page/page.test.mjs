@@ -13,6 +13,15 @@ async function send(command, argument = '') {
   await page.evaluate(([name, value]) => window.tavrel.send(name, value), [command, argument]);
 }
 
+/** The model index of the entry that the page last heard of. */
+async function currentIndex(serial) {
+  return page.evaluate(entrySerial => window.tavrel.events()
+    .filter(record => record.event === 'entryIndex')
+    .flatMap(record => record.payload)
+    .filter(entry => entry.entrySerial === entrySerial)
+    .at(-1).currentIndex, serial);
+}
+
 async function now() {
   return page.evaluate(() => window.tavrel.now());
 }
@@ -115,6 +124,14 @@ test('playing the models of 1ni7 counts them, wraps, and steps back from the fir
   await send('PausePlayback');
   await next('playback', '!p.isPlaying && p.isInPlaybackMode', since);
 
+  // A loaded machine may play a model or two past the first before the pause lands: step back to it.
+  await new Promise(resolve => setTimeout(resolve, 500));
+  for (let index = await currentIndex(serial); index !== 0; ) {
+    since = await now();
+    await send('StepBackward', { entrySerial: serial });
+    index = (await next('entryIndex', `p.some(e => e.entrySerial === ${serial})`, since))
+      .find(entry => entry.entrySerial === serial).currentIndex;
+  }
   since = await now();
   await send('StepBackward', { entrySerial: serial });
   await next('entryIndex', `p.some(e => e.entrySerial === ${serial} && e.currentIndex === 19)`, since, 60);
