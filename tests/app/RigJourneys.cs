@@ -174,6 +174,32 @@ public sealed class RigJourneys
         Assert.Null(tools.CurrentActionTip.CurrentValue);
     }
 
+    // The popup is wider than the menu, so centred on it, it used to stand against the window's left edge.
+    [Fact]
+    public void On_the_screen_rig_the_permissions_popup_opens_inside_the_menu_at_either_size()
+    {
+        using var journey = Journey.Start("--rig=screen");
+        journey.UntilWorkspaceIsOpen();
+        journey.Click("CollaborationTabButton");
+        foreach (var size in (Vector2[])[new(1600, 900), new(1280, 720)])
+        {
+            journey.World.ScreenSize = size;
+            journey.Step(4);
+            journey.Click("permissions-menu-button");
+            journey.Until(() => journey.Shows("permissions-popup"));
+            journey.Step(2);
+
+            var popup = journey.ScreenBoundsOf(journey.Find("permissions-popup"));
+            var menu = journey.ScreenBoundsOf(journey.Find("menu-parent"));
+            Assert.True(
+                popup.X >= menu.X && popup.Right <= menu.Right,
+                $"At {size} the popup at {popup} stands out of the menu at {menu}."
+            );
+            journey.Click("permissions-popup/done-button");
+            journey.Until(() => !journey.Shows("permissions-popup"));
+        }
+    }
+
     // A lag hides every entry on any rig; only the two popups show them again.
     [Theory]
     [InlineData("--rig=screen")]

@@ -45,12 +45,19 @@ public static partial class MenuDetailUtils
         MoveTo(element, WorldBoundInPixels(target).Position + offset);
     }
 
+    /// <summary>Puts a floating element in the middle of a container, no wider than the container.</summary>
     public static void CenterIn(Element element, Element container)
     {
         if (element.Layout.Width == 0)
             PlaceOnceLaidOut(element, () => CenterIn(element, container));
         else
-            MoveTo(element, WorldBoundInPixels(container).Position + (container.Layout.Size - element.Layout.Size) / 2);
+        {
+            // A wider one would stand out of the container that it masks, against the panel's edge.
+            var room = MathF.Max(container.Layout.Width - 2 * PanelMargin, 0);
+            element.Style.MaxWidth = room;
+            var size = element.Layout.Size with { X = MathF.Min(element.Layout.Width, room) };
+            MoveTo(element, WorldBoundInPixels(container).Position + (container.Layout.Size - size) / 2);
+        }
     }
 
     /// <summary>Keeps a floating element on its panel, by moving it or by growing a root that allows overflow.</summary>
