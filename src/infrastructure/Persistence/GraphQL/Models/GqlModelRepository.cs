@@ -11,6 +11,7 @@ namespace Tavrel.Infrastructure.Persistence.GraphQL;
 /// <summary>The models on the workspace server. A model is never uploaded again: the server applies diffs to it.</summary>
 public sealed class GqlModelRepository(
     GraphQlClient client,
+    ConvertersContainer converters,
     ITrajectoryQuery trajectoryQuery,
     BinaryGqlClient binaryClient
 ) : IModelRepository, IModelQuery
@@ -67,7 +68,7 @@ public sealed class GqlModelRepository(
                 WorkspaceId = workspaceId,
                 EntrySerial = entrySerial,
                 Input = diff.ToInput(modelSerial),
-                AtomRange = atomRange?.ToScalar(),
+                AtomRange = atomRange is { } range ? converters.ToScalar(range) : null,
             }
         );
         return await client
@@ -88,7 +89,7 @@ public sealed class GqlModelRepository(
                 entrySerial,
                 modelSerial.Value,
                 frameIndex,
-                atomRange?.ToScalar()
+                atomRange is { } range ? converters.ToScalar(range) : null
             ),
             bounds => new MoleculeBounds(
                 bounds.Average.ToDomain(),
