@@ -50,6 +50,10 @@ public sealed class VoiceJourneys
 
             ada.Click("mic-toggle");
             ada.Until(() => ada.Get<NetworkViewModel>().MicEnabled.Value);
+            // Her first words come late on a busy machine, which compiles the capture, the codec and the playback on
+            // their first use: her talk is timed from when the host is told that she speaks.
+            var adaOnAnn = others.Users.Single(user => user.Id != ann.Get<NetworkViewModel>().LocalId);
+            ann.Until(() => adaOnAnn.Talking.Value);
             talkFrom = Now;
             ann.Until(() => Now > talkFrom + 2_500);
             talkTo = Now;
