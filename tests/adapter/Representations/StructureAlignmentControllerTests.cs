@@ -138,7 +138,7 @@ public sealed class StructureAlignmentControllerTests : IDisposable
         using var placing = _rig.Entry(Shifted.Value)
             .Transform.Skip(1)
             .Take(1)
-            .Subscribe(_ => asked.SetResult(Task.Run(() => Align(Shifted)).Wait(TimeSpan.FromSeconds(5))));
+            .Subscribe(_ => asked.SetResult(Task.Run(() => Align(Shifted)).Wait(Wait.Limit)));
 
         Align(Shifted);
 
