@@ -11,7 +11,7 @@ public sealed partial class RenderingViewModel
     private readonly ComponentTable<SurfaceLoad> _surfaceLoads = new();
     private CompositeLoad _annotationsLoad = new();
     private CompositeLoad _editableModelLoad = new();
-    private HashSet<EntrySerial> _hiddenByOverload = [];
+    private readonly HashSet<EntrySerial> _hiddenByOverload = [];
 
     /// <summary>Hands the load manager all that is drawn and follows its verdict. Without a scene it does nothing.</summary>
     public void RecomputeLoad()
@@ -38,19 +38,16 @@ public sealed partial class RenderingViewModel
     {
         lock (_lock)
         {
-            HashSet<EntrySerial> hidden = [];
+            var changed = false;
             foreach (var (serial, entry) in _entries)
             {
                 var hide = loadManager.ShouldBeHidden(serial, _sceneId.Value) && entry.HasVisibleRendering();
                 entry.SetHiddenByOverload(hide);
-                if (hide)
-                    hidden.Add(serial);
+                changed |= hide ? _hiddenByOverload.Add(serial) : _hiddenByOverload.Remove(serial);
             }
 
-            if (hidden.SetEquals(_hiddenByOverload))
-                return;
-            _hiddenByOverload = hidden;
-            RepublishAnnotationsForOverload();
+            if (changed)
+                RepublishAnnotationsForOverload();
         }
     }
 
