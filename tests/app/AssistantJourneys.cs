@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Tools.Zund;
 using Tavrel.Engine.Input;
@@ -65,6 +66,25 @@ public sealed class AssistantJourneys : IDisposable
             if (at is ContextMenu)
                 return true;
         return false;
+    }
+
+    [Fact]
+    public void In_a_small_window_the_assistant_opens_beside_the_rail_and_an_open_tool_page()
+    {
+        _journey.World.ScreenSize = new Vector2(1280, 720);
+        _journey.Click("ToolZundButton");
+        var page = _journey.Find("zund-beta-continue");
+
+        _journey.Press(Key.Space);
+        _journey.Until(() => Assistant.IsMenuOpen.CurrentValue);
+        var panel = _journey.Find("mic-input-view").Parent!;
+        _journey.Until(() => _journey.Shows("mic-input-view"));
+        _journey.Step(2);
+
+        var (left, right) = (_journey.ScreenBoundsOf(panel).X, _journey.ScreenBoundsOf(panel).Right);
+        Assert.InRange(left, _journey.ScreenBoundsOf(page).Right, 1280);
+        Assert.InRange(right, left, 1280);
+        Assert.True(_journey.ScreenBoundsOf(_journey.Find("ToolZundButton")).Right < left);
     }
 
     [Fact]

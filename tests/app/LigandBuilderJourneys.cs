@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Domain.Models;
@@ -115,6 +116,24 @@ public sealed class LigandBuilderJourneys : IDisposable
         _journey.Until(() => field.Value == "qwer", "the keys type into the field");
         Assert.Equal(Mode.Build, Tools.CurrentMode.Value);
         Assert.False(_journey.Shows("hint"));
+    }
+
+    [Fact]
+    public void Where_a_wide_menu_leaves_no_room_beside_it_the_keyboard_of_a_field_stands_over_it_and_takes_the_keys()
+    {
+        _journey.World.ScreenSize = new Vector2(1280, 720);
+        _journey.Get<ApplicationMenuViewModel>().CurrSize.Value = ApplicationMenuViewModel.Size.Wide;
+        _journey.Click("ToolLigandBuildingButton");
+        _journey.ClickText("478_200");
+        _journey.Until(() => Tools.CurrentMode.Value == Mode.Build);
+        _journey.Click("LigandsTabButton");
+        _journey.Click("filter-field");
+
+        foreach (var key in new[] { "KeyQ", "KeyW", "KeyE", "KeyR" })
+            _journey.Click(key);
+        var field = (TextField)_journey.Find("filter-field");
+        _journey.Until(() => field.Value == "qwer", "the keys type into the field");
+        Assert.Equal(Mode.Build, Tools.CurrentMode.Value);
     }
 
     [Fact]

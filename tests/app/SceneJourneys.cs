@@ -1,7 +1,10 @@
 using System.Numerics;
+using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces.Permissions;
+using Tavrel.Domain.Scenes;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 using Tavrel.Engine.XR;
@@ -158,6 +161,38 @@ public sealed class SceneJourneys
         host.ClickText("Delete");
         host.ClickText("Confirm delete");
         guest.FindText("1/3");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_tour_stopped_just_after_a_move_stays_on_the_scene_moved_to(int framesBeforeStop)
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+        var scenes = journey.Get<SceneListPresenter.ViewModel>();
+        journey.Until(() => scenes.SceneList.Value.Count > 0);
+        for (var count = scenes.SceneList.Value.Count; count < 5; count++)
+        {
+            journey.Click("new-scene-button");
+            journey.Until(() => scenes.SceneList.Value.Count > count && scenes.CurrentSceneIndex.CurrentValue == count);
+        }
+
+        var playback = journey.Get<ScenePlaybackViewModel>();
+        journey.Do(journey.Get<ScenePlaybackController>().RequestEnter);
+        journey.Until(() => playback.IsPlaying.CurrentValue);
+        journey.Click("playback-prev-button");
+        journey.Until(() => scenes.CurrentSceneIndex.CurrentValue == 3);
+        journey.Click("playback-next-button");
+        journey.Step(framesBeforeStop);
+        journey.Click("playback-stop-button");
+        journey.Until(() => !playback.IsPlaybackMode.CurrentValue);
+        journey.Hurry(TimeSpan.FromSeconds(2));
+        journey.Linger(30);
+        journey.Until(() => !journey.Get<IDisplayScene>().IsBusyWithOtherThan(SceneId.Empty));
+
+        Assert.Equal(4, scenes.CurrentSceneIndex.CurrentValue);
+        journey.FindText("5/5");
     }
 
     private static Element Row(Journey journey, int index)

@@ -4,6 +4,7 @@ using Tavrel.Adapter.Settings;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.XR;
 using Tavrel.Infrastructure.Display.EntryRendering.Ribbons;
+using Tavrel.Infrastructure.Runtimes;
 
 namespace Tavrel.App.Tests;
 
@@ -108,6 +109,22 @@ public sealed class WindowJourneys
         journey.Step(2);
 
         Assert.NotEmpty(journey.AtomsInView());
+    }
+
+    [Fact]
+    public void The_view_stays_beside_the_menu_as_the_tethered_headset_is_taken_off_and_put_on()
+    {
+        using var journey = Journey.Start("--rig=hybrid");
+        journey.UntilWorkspaceIsOpen();
+        journey.World.ScreenSize = new Vector2(1280, 720);
+
+        foreach (var isTakenOff in (bool[])[true, false])
+        {
+            journey.Press(Key.F2);
+            journey.Until(() => (journey.World.MainCamera?.Object.Name == Rigs.ScreenHeadName) == isTakenOff);
+            journey.Step(4);
+            AssertANoteClearsAnOpenPage(journey, journey.World.ScreenSize);
+        }
     }
 
     [Fact]

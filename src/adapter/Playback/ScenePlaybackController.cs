@@ -61,6 +61,7 @@ public sealed partial class ScenePlaybackController : IDisposable
     private IScenePlaybackDriver? _driver;
     private IPlaybackPointersView? _pointersView;
     private SceneId _sceneId;
+    private SceneId _chosenScene;
     private PlaybackRecording? _recording;
     private bool _hasSound;
     private bool _voiceEnded;
@@ -110,6 +111,9 @@ public sealed partial class ScenePlaybackController : IDisposable
                 .ObserveOn(mainThread)
                 .Where(_ => _vm.IsPlaybackMode.CurrentValue)
                 .Subscribe(scene => Start(EnterScene(scene)))
+        );
+        _subs.Add(
+            sceneList.OnSelectScene.Where(_ => _vm.IsPlaybackMode.CurrentValue).Subscribe(scene => _chosenScene = scene)
         );
     }
 
@@ -209,6 +213,7 @@ public sealed partial class ScenePlaybackController : IDisposable
         if (_vm.IsPlaybackMode.CurrentValue || _driver is null || _pointersView is null)
             return;
         _vm.SetPlaybackMode(true);
+        _chosenScene = SceneId.Empty;
         _network.RequestLeaveSession();
         _tools.SetCurrentTool(ToolsViewModel.Type.Default);
         _structureInteractor.InteractionEnabled = false;
@@ -385,7 +390,7 @@ public sealed partial class ScenePlaybackController : IDisposable
         _driver?.EnableGrab(true);
         _structureInteractor.InteractionEnabled = true;
 
-        var scene = _sceneList.CurrentScene.Value;
+        var scene = SceneToEndOn();
         if (scene != SceneId.Empty)
         {
             var pointOfView = _sceneList.ScenePointOfViewEnabled.Value ? _runtimeViewModel.ViewReference.Value : null;
@@ -439,6 +444,13 @@ public sealed partial class ScenePlaybackController : IDisposable
         );
         return key with { Position = position, Rotation = rotation };
     }
+
+    /// <summary>
+    /// The scene last moved to, which may not be on display yet when the tour is stopped just after the move; its
+    /// display is queued before the one that ends the tour, so the tour ends on it rather than back on the one before.
+    /// </summary>
+    private SceneId SceneToEndOn() =>
+        _sceneList.GetSceneIndex(_chosenScene) >= 0 ? _chosenScene : _sceneList.CurrentScene.Value;
 
     private int? GetRecordingSerial(SceneId sceneId) =>
         _sceneList.SceneList.Value.FirstOrDefault(row => row.Id == sceneId).RecordingSerial;

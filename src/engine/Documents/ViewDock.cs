@@ -12,6 +12,9 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
 {
     private const float Depth = 0.3f;
 
+    /// <summary>Of a panel that the window leaves no room to clear the left edge's panels: it stands over them.</summary>
+    private const float InFrontDepth = 0.29f;
+
     /// <summary>Kept clear between the panel and the window's edges, in layout pixels.</summary>
     public Vector2 Margin { get; set; } = new(16);
 
@@ -24,9 +27,9 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     /// <summary>
     /// Slides right, as far as the window allows, past the panels docked on the window's left edge that it would
     /// cover, such as the menu with a tool's panel or a popup open, so that their controls stay within reach while
-    /// it is shown: every docked panel lies at one depth, and the one that covers another takes its clicks. It keeps
-    /// clear of what they let pointers hit, so it moves as a panel or popup beside it opens or closes, but not for a
-    /// tooltip that widens the menu under the pointer.
+    /// it is shown: the panel that covers another takes its clicks. It keeps clear of what they let pointers hit, so
+    /// it moves as a panel or popup beside it opens or closes, but not for a tooltip that widens the menu under the
+    /// pointer. Where the window is too narrow for that, it stands in front of them, whole and within reach itself.
     /// </summary>
     public bool ClearsLeftEdge { get; init; }
 
@@ -71,16 +74,20 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         var document = Object.Require<WorldDocument>();
         (document.Pivot, document.Offset) = (place, Vector3.Zero);
         var size = document.Panel.Size * World.ScreenScale;
+        var depth = Depth;
         if (ClearsLeftEdge)
-            pixel.X = ClearOfLeftEdge(pixel, place, size, screen);
+        {
+            (pixel.X, var covers) = ClearOfLeftEdge(pixel, place, size, screen);
+            depth = covers ? InFrontDepth : Depth;
+        }
         if (ClearsLowerEdge)
             pixel.Y = ClearOfLowerEdge(pixel, place, size, screen);
         if (RisesAboveLowerPanels)
             pixel.Y = AboveLowerPanels(pixel, place, size);
         _docked = pixel;
 
-        var metresPerPixel = 2 * view.HalfExtent.Y * Depth / screen.Y * World.ScreenScale;
-        Object.Pose = view.Pose * new Pose(view.AtUnitDepth(pixel / screen) * Depth, Quaternion.Identity);
+        var metresPerPixel = 2 * view.HalfExtent.Y * depth / screen.Y * World.ScreenScale;
+        Object.Pose = view.Pose * new Pose(view.AtUnitDepth(pixel / screen) * depth, Quaternion.Identity);
         Object.LocalScale =
             new Vector3(metresPerPixel * document.PixelsPerMetre) / (Object.Parent?.WorldScale ?? Vector3.One);
     }
@@ -143,14 +150,14 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
 
     /// <returns>
     /// The x of the pivot that keeps the panel right of every panel of the left edge beside it, or that brings it
-    /// to the window's right margin where the window is too narrow for that.
+    /// to the window's right margin where the window is too narrow for that, and whether it then covers them.
     /// </returns>
-    private float ClearOfLeftEdge(Vector2 pixel, Vector2 place, Vector2 size, Vector2 screen)
+    private (float X, bool Covers) ClearOfLeftEdge(Vector2 pixel, Vector2 place, Vector2 size, Vector2 screen)
     {
         var left = pixel.X - place.X * size.X;
         var cleared = LeftEdgeClear(left, pixel.Y - place.Y * size.Y, pixel.Y + (1 - place.Y) * size.Y, screen);
-        var rightmost = screen.X - Margin.X * World.ScreenScale - size.X;
-        return MathF.Min(cleared, MathF.Max(rightmost, left)) + place.X * size.X;
+        var reached = MathF.Min(cleared, MathF.Max(screen.X - Margin.X * World.ScreenScale - size.X, left));
+        return (reached + place.X * size.X, reached < cleared);
     }
 
     /// <returns>The least x right of every panel of the left edge that lies beside the rows from top to bottom.</returns>

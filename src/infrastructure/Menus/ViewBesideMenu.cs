@@ -1,3 +1,4 @@
+using Tavrel.Adapter.Runtime;
 using Tavrel.Engine;
 using Tavrel.Engine.Documents;
 using Tavrel.Engine.UI;
@@ -9,7 +10,7 @@ namespace Tavrel.Infrastructure.Menus;
 /// Where the menu covers the left of a window, moves straight ahead to the middle of the rest. Points of view, fits and
 /// the trackball's pivot thus stay what they are for everybody else in the workspace.
 /// </summary>
-internal sealed class ViewBesideMenu : Behaviour
+internal sealed class ViewBesideMenu(RuntimeViewModel runtime) : Behaviour
 {
     // In layout pixels: the margin, the menu at its default size, the rail, and a little of a tool's page, so that at
     // 1280 pixels a scene's note over the molecule's middle clears a page that is open.
@@ -26,8 +27,13 @@ internal sealed class ViewBesideMenu : Behaviour
 
     protected override void OnInput()
     {
+        // A hybrid rig has a menu for each of its rigs, and the camera in use is the one of the rig in use.
+        var panel = Object.Get<WorldspaceUI>();
+        if ((runtime.ActiveRig.Value == RuntimeViewModel.ERig.HMD) != (panel is not null))
+            return;
+
         // A hidden menu leaves the whole window to the molecule.
-        var isShown = Object.Get<WorldspaceUI>()?.IsVisible() ?? Object.Get<UIDocument>()?.IsShown ?? true;
+        var isShown = panel?.IsVisible() ?? Object.Get<UIDocument>()?.IsShown ?? true;
         var covered = CoveredWidth + MathF.Max(0, MenuColumn()?.Layout.Width - DefaultMenuWidth ?? 0);
         World
             .MainCamera

@@ -18,8 +18,9 @@ public sealed class AlertPanel : Behaviour
         root.Add(new WorldDocument(layout) { PixelsPerMetre = pixelsPerMetre, Order = AboveMenusOrder });
         root.Add<WorldspaceUI>();
         root.Add<AlertPanel>();
+        // In the middle of a small window it would lie over the menu's rail, and over a tool's page open beside it.
         if (root.World.Xr.Loader?.IsSimulation == true)
-            root.Add(new ViewDock(new Vector2(0.5f)));
+            root.Add(new ViewDock(new Vector2(0.5f)) { ClearsLeftEdge = true });
     }
 
     public void SetOpen(bool isOpen)

@@ -32,6 +32,7 @@ public sealed class RotamerToolControllerTests : IDisposable
 
     private readonly FakePorts _ports = new();
     private readonly HeldStore _store = new(new EditableModelRepository(new MemoryEditableLigandDataStore()));
+    private readonly InlineContext _mainThread = new();
     private readonly ModelDisplayModel _protease;
     private readonly RotamerToolController _controller;
 
@@ -46,7 +47,7 @@ public sealed class RotamerToolControllerTests : IDisposable
             new RotamerConformerEvaluator(new GridSpatialSearchFactory(), AtomicRadius.VanderWaals)
         );
         _ports.Use<IResidueMutationLibrary>(new AminoAcidMutationLibrary(new EmbeddedResourceText()));
-        _ports.Use<SynchronizationContext>(new InlineContext());
+        _ports.Use<SynchronizationContext>(_mainThread);
         _ports.Use<TimeProvider>(new FakeTimeProvider());
         _ports.Use<FrameProvider>(new FakeFrameProvider());
         _ports.Answer<IModelRepository>("Get", model);
@@ -61,9 +62,46 @@ public sealed class RotamerToolControllerTests : IDisposable
 
     public void Dispose() => _controller.Dispose();
 
+    /// <summary>Runs what is posted at once, or, while held, keeps it until let go.</summary>
     private sealed class InlineContext : SynchronizationContext
     {
-        public override void Post(SendOrPostCallback work, object? state) => work(state);
+        private readonly Lock _lock = new();
+        private List<(SendOrPostCallback Work, object? State)>? _held;
+
+        public int Held
+        {
+            get
+            {
+                lock (_lock)
+                    return _held?.Count ?? 0;
+            }
+        }
+
+        public void Hold()
+        {
+            lock (_lock)
+                _held = [];
+        }
+
+        public void LetGo()
+        {
+            List<(SendOrPostCallback Work, object? State)> held;
+            lock (_lock)
+                (held, _held) = (_held ?? [], null);
+            foreach (var (work, state) in held)
+                work(state);
+        }
+
+        public override void Post(SendOrPostCallback work, object? state)
+        {
+            lock (_lock)
+                if (_held is { } held)
+                {
+                    held.Add((work, state));
+                    return;
+                }
+            work(state);
+        }
     }
 
     /// <summary>
@@ -456,6 +494,40 @@ public sealed class RotamerToolControllerTests : IDisposable
 
         Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
         Assert.False((await _store.Get()).HasValue);
+    }
+
+    /// <summary>
+    /// A tab asked for while a commit writes, as when an entry is moved, waits for the commit's lock, which the commit
+    /// lets go of before it ends the edit on the main thread. Had it taken the edit as its own in between, its model
+    /// would stay in the slot with no owner, and the other tools could open nothing.
+    /// </summary>
+    [Fact]
+    public async Task A_tab_asked_for_while_a_commit_writes_leaves_the_slot_empty_once_the_commit_ends_the_edit()
+    {
+        await EditResidue45();
+        var written = _store.WrittenSoFar;
+        Assert.True(_controller.PreviewRotamer(1));
+        await _store.Written(written + 1).WaitAsync(Patience);
+        var write = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => write.Task);
+        // The written workspace is not drawn again here: this shows none, and its selection knows no model yet.
+        _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
+        _controller.Commit();
+        await Wait.Until(() => _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion)));
+
+        Select(45);
+        _mainThread.Hold();
+        var tab = _controller.SetResidueTab(0);
+        write.SetResult(ModelId.NewId());
+        // The commit's end of the edit waits on the main thread, and a tab that went on would compute there too.
+        await Wait.Until(() => tab.IsCompleted || _mainThread.Held > 1);
+        _mainThread.LetGo();
+        await tab.WaitAsync(Patience);
+        await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
+        _mainThread.LetGo();
+
+        Assert.Null(Tools.CurrentFailure.CurrentValue?.Text);
+        Assert.Equal(((Tool?)null, false), (Tools.EditingToolOwner.Value, (await _store.Get()).HasValue));
     }
 
     [Fact]
