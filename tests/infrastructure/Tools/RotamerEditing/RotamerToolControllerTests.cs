@@ -506,7 +506,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         await EditResidue45();
         var written = _store.WrittenSoFar;
         Assert.True(_controller.PreviewRotamer(1));
-        await _store.Written(written + 1).WaitAsync(Patience);
+        await _store.Written(written + 1).WaitAsync(Wait.Limit);
         var write = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
         _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => write.Task);
         // The written workspace is not drawn again here: this shows none, and its selection knows no model yet.
@@ -521,7 +521,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         // The commit's end of the edit waits on the main thread, and a tab that went on would compute there too.
         await Wait.Until(() => tab.IsCompleted || _mainThread.Held > 1);
         _mainThread.LetGo();
-        await tab.WaitAsync(Patience);
+        await tab.WaitAsync(Wait.Limit);
         await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
         _mainThread.LetGo();
 
