@@ -98,8 +98,8 @@ public sealed class SimulatedHeadset : Behaviour
     }
 
     /// <summary>
-    /// The notice comes once the program has read the placed head in its updates, in the frame that placed it: a
-    /// workspace that opens at a start waits for it, so it does not wait for the next frame too.
+    /// The notice comes at the end of the frame that placed the head, once the program's updates have read it: a
+    /// workspace that opens at a start waits for the notice, and would otherwise wait for the next frame as well.
     /// </summary>
     protected override void OnLateUpdate()
     {
