@@ -3,7 +3,6 @@ using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
 using Tavrel.GraphQLClient.Translation;
-using Tavrel.Protocol.Models;
 using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
 
 namespace Tavrel.Infrastructure.Persistence.GraphQL;
@@ -30,8 +29,8 @@ public sealed class GqlModelRepository(
 
     private async Task<IReadOnlyList<ModelModel>> Read(GraphQLClient.GqlOperation query)
     {
-        var answer = await binaryClient.QueryModels(query).ConfigureAwait(false);
-        return Array.ConvertAll(answer.Models ?? [], BuildModelModel);
+        var models = await binaryClient.QueryModels(query).ConfigureAwait(false);
+        return Array.ConvertAll(models, ModelModel.From);
     }
 
     public async Task<Result<Model>> Get(WorkspaceId workspaceId, EntrySerial entrySerial, ModelSerial modelSerial)
@@ -102,6 +101,4 @@ public sealed class GqlModelRepository(
         Task.FromException<Result<ModelId>>(
             new NotSupportedException("The server takes a new model only with a new entry.")
         );
-
-    public static ModelModel BuildModelModel(ModelDto record) => ModelModel.From(ModelCodec.Decode(record));
 }
