@@ -32,7 +32,8 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     /// cover, such as the menu with a tool's panel or a popup open, so that their controls stay within reach while
     /// it is shown: the panel that covers another takes its clicks. It keeps clear of what they let pointers hit, so
     /// it moves as a panel or popup beside it opens or closes, but not for a tooltip that widens the menu under the
-    /// pointer. Where the window is too narrow for that, it stands in front of them, whole and within reach itself.
+    /// pointer. Where the window is too narrow for that, it stands in front of them, whole and within reach itself,
+    /// and moves left of the popup or panel that holds their focused field if it would cover it and there is room.
     /// </summary>
     public bool ClearsLeftEdge { get; init; }
 
@@ -179,7 +180,41 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         var left = pixel.X - place.X * size.X;
         var cleared = LeftEdgeClear(left, pixel.Y - place.Y * size.Y, pixel.Y + (1 - place.Y) * size.Y, screen);
         var reached = MathF.Min(cleared, MathF.Max(screen.X - Margin.X * World.ScreenScale - size.X, left));
+        if (reached < cleared)
+            reached = LeftOfFocus(reached, pixel.Y - place.Y * size.Y, size, screen);
         return (reached + place.X * size.X, reached < cleared);
+    }
+
+    /// <returns>
+    /// The x left of what holds the focused field of a panel of the left edge, where the panel at that x would cover
+    /// it and the window leaves room; otherwise that x.
+    /// </returns>
+    private float LeftOfFocus(float left, float top, Vector2 size, Vector2 screen)
+    {
+        var gap = Margin.X * World.ScreenScale / 2;
+        foreach (var other in World.Xr.Docks)
+        {
+            if (other == this || other.Place.X != 0 || other.FocusedRectangle(screen) is not var (min, max))
+                continue;
+            if (max.Y <= top || min.Y >= top + size.Y || max.X <= left || min.X >= left + size.X)
+                continue;
+            var beside = min.X - gap - size.X;
+            if (beside >= Margin.X * World.ScreenScale)
+                return beside;
+        }
+
+        return left;
+    }
+
+    /// <summary>Where the window shows what holds this dock's panel's focused field, in pixels; null while there is none.</summary>
+    private (Vector2 Min, Vector2 Max)? FocusedRectangle(Vector2 screen)
+    {
+        if (ScreenRectangle(screen) is not var (corner, _))
+            return null;
+        if (Object.Require<WorldDocument>().Panel.FocusedArea() is not { } area)
+            return null;
+        var scale = World.ScreenScale;
+        return (corner + area.Position * scale, corner + (area.Position + area.Size) * scale);
     }
 
     /// <returns>The least x right of every panel of the left edge that lies beside the rows from top to bottom.</returns>

@@ -184,6 +184,22 @@ public sealed partial class Panel : IDisposable
         return areas;
     }
 
+    /// <summary>
+    /// Around the outermost element that pointers hit and that holds the focused element, such as the popup of a
+    /// focused field, in layout pixels; null while nothing is focused.
+    /// </summary>
+    public Rect? FocusedArea()
+    {
+        Rect? area = null;
+        for (var element = FocusedElement; element is not null; element = element.Parent)
+        {
+            if (element.Pickable)
+                area = element.WorldBounds;
+        }
+
+        return area;
+    }
+
     private static void AddReachableAreas(Element element, List<Rect> areas)
     {
         if (!IsShown(element))

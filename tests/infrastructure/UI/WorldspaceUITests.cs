@@ -228,6 +228,41 @@ public sealed class WorldspaceUITests : IDisposable
         Assert.Equal(824, Left(keyboard));
     }
 
+    [Fact]
+    public void A_panel_that_stands_in_front_of_the_menu_moves_left_of_the_popup_whose_field_has_the_focus()
+    {
+        Start();
+        _panel.Object.Add(new ViewDock(Vector2.Zero));
+        _panel.Root.Clear();
+        _panel.Root.Style.Width = null;
+        LayoutTemplate
+            .Parse(
+                """
+                <Layout>
+                  <Element pickable="false" style="flex-direction: row; align-items: flex-start">
+                    <Element style="width: 600px; height: 860px" />
+                    <Element name="popup" style="margin-left: 20px; width: 520px; height: 860px">
+                      <TextField name="field" />
+                    </Element>
+                  </Element>
+                </Layout>
+                """,
+                "Menu.xml"
+            )
+            .CloneInto(_panel.Root);
+        var keyboard = AddKeyboardClearingTheLeftEdge();
+        _bench.Step(2);
+        Assert.Equal(1104, Left(keyboard));
+
+        _panel.Root.Get("field").Focus();
+        _bench.Step(2);
+        Assert.Equal(148, Left(keyboard));
+
+        _panel.Document.Panel.Blur();
+        _bench.Step(2);
+        Assert.Equal(1104, Left(keyboard));
+    }
+
     [Theory]
     [InlineData(800, 200, false, 16, false)]
     [InlineData(900, 200, false, 224, false)]
