@@ -27,8 +27,8 @@ internal sealed class ApiBenchmarks : IBenchmarkGroup
             "decode.models.6zu5",
             () =>
                 Array.ConvertAll(
-                    BinaryGqlClient.Decode<ModelsResponse>(models).Models!,
-                    GqlModelRepository.BuildModelModel
+                    ModelsAnswerReader.Read(new MemoryStream(models), models.Length).GetAwaiter().GetResult()!.Data!,
+                    Application.Models.ModelModel.From
                 )
         );
 

@@ -13,6 +13,7 @@ using Tavrel.Application.Display;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
+using Tavrel.Engine.Documents;
 using Tavrel.Engine.Drawing;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
@@ -200,7 +201,7 @@ public sealed class RigJourneys
         }
     }
 
-    // A lag hides every entry on any rig; only the two popups show them again.
+    // A lag hides every entry on any rig, with the notes on it; only the two popups show them again.
     [Theory]
     [InlineData("--rig=screen")]
     [InlineData("--rig=headset")]
@@ -213,15 +214,19 @@ public sealed class RigJourneys
         var entries = journey.Get<RenderingViewModel>().Entries;
         journey.Until(() => entries.Count > 0);
         var entry = entries.Values.First();
+        var root = journey.Scene.Object;
+        journey.Until(() => ReadsNote(), "the opening scene's note is drawn");
 
         journey.Do(() => journey.Get<OverloadController>().LagDetected());
-        journey.Until(() => entry.HiddenByOverload.Value);
+        journey.Until(() => entry.HiddenByOverload.Value && !ReadsNote(), "the molecule is hidden with its note");
         journey.Click(ButtonOf("UI - LagDetectedPopup", "cancel-button"));
         journey.Until(() => Panel("UI - LagDetectedPopup") is null);
 
         journey.Click(ButtonOf("OverloadMarker", "entry-name"));
         journey.Click(ButtonOf("UI - EntryOverloadPopup", "show-entry-button"));
-        journey.Until(() => !entry.HiddenByOverload.Value);
+        journey.Until(() => !entry.HiddenByOverload.Value && ReadsNote(), "the molecule is back with its note");
+
+        bool ReadsNote() => root.GetAllInChildren<TextView>().Any(view => view.Text.Contains("The drug (green)"));
 
         WorldspaceUI? Panel(string holder) =>
             journey.World.FindObject(holder)?.GetInChildren<WorldspaceUI>() is { } panel && panel.IsVisible()

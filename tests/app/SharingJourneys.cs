@@ -182,7 +182,12 @@ public sealed class SharingJourneys
             ann.Await(names.GetWorkspaceName(second)).OrThrow()
         );
 
-        // Ada has no right to the second workspace: Ann lets her in as a viewer, and she follows after the wait.
+        // Ada has no right to the second workspace: Ann lets her in as a viewer, and she follows after the wait. The
+        // wait ends where she sets out; her opening of the workspace then takes what a busy machine makes of it.
+        var followed = 0L;
+        using var following = ada.Get<SharedWorkspaceChanges>()
+            .OnChangeWorkspace.Where(workspace => workspace == second)
+            .Subscribe(_ => Interlocked.CompareExchange(ref followed, Stopwatch.GetTimestamp(), 0));
         ann.ShowTab("WorkspacesTabButton", () => ann.ShowsText(secondName));
         ann.ClickText(secondName);
         ann.Click("load-all-button");
@@ -193,7 +198,7 @@ public sealed class SharingJourneys
         );
         var asked = Stopwatch.GetTimestamp();
         ada.Until(() => ada.Workspaces.CurrentWorkspaceId.Value == second);
-        Assert.InRange(Stopwatch.GetElapsedTime(asked).TotalSeconds, 4, 8);
+        Assert.InRange(Stopwatch.GetElapsedTime(asked, Interlocked.Read(ref followed)).TotalSeconds, 4, 8);
         ada.Until(() => ada.Log.Has($"Workspace selected {second}"));
         Assert.False(ada.Get<WorkspacePermissionViewModel>().CanEdit.CurrentValue);
         // Ann follows a moment later, and a list that she clicks in meanwhile is that of her load still under way.

@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Networking;
 using Tavrel.Desktop.Sound;
 using Tavrel.Domain.Workspaces;
+using Tavrel.Engine.Audio;
+using Tavrel.Infrastructure.Avatars;
 using Tavrel.Infrastructure.Tests.Voice;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
@@ -35,20 +38,32 @@ public sealed class VoiceJourneys
             var workspace = ann.UntilWorkspaceIsOpen();
             ann.UntilMoleculeIsAtRest();
             var others = ann.Get<AvatarListModel>();
+            // Each chime is looked for from the moment it began to play: the invitation waits until both sides see each
+            // other, which on a busy machine ends well after the host's chime.
+            var chimed = new ConcurrentDictionary<AudioClip, long>();
+            ann.World.Audio.Started += clip => chimed.TryAdd(clip, Now);
+            var (joining, leaving) = (Sound(ann, AvatarAssets.JoinSound), Sound(ann, AvatarAssets.LeaveSound));
             using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor, "Ada", $"--microphone={spoken}");
-            ann.Until(() => others.Users.Count == 2);
-            joined = Now;
+            ann.Until(() => others.Users.Count == 2 && chimed.ContainsKey(joining));
+            joined = chimed[joining];
             ann.Until(() => Now > joined + 1_000);
 
             ada.Click("mic-toggle");
             ada.Until(() => ada.Get<NetworkViewModel>().MicEnabled.Value);
+            // Her first words come late on a busy machine, which compiles the capture, the codec and the playback on
+            // their first use: her talk is timed from when the host is told that she speaks.
+            var adaOnAnn = others.Users.Single(user => user.Id != ann.Get<NetworkViewModel>().LocalId);
+            ann.Until(() => adaOnAnn.Talking.Value);
             talkFrom = Now;
             ann.Until(() => Now > talkFrom + 2_500);
             talkTo = Now;
 
+            // A snapshot of the room refills the avatars, and they chime as they go and come again: only the chime of
+            // her leave counts.
+            chimed.TryRemove(leaving, out _);
             ada.CreateWorkspace();
-            ann.Until(() => others.Users.Count == 1);
-            left = Now;
+            ann.Until(() => others.Users.Count == 1 && chimed.ContainsKey(leaving));
+            left = chimed[leaving];
             ann.Until(() => Now > left + 1_000);
             speakersStart = SpeakersStart(ann);
         }
@@ -152,6 +167,8 @@ public sealed class VoiceJourneys
         // What is said reaches the ear a jitter buffer and a relay later.
         return (from + 500, Now);
     }
+
+    private static AudioClip Sound(Journey listener, string name) => listener.World.Catalogue.Load<AudioClip>(name)!;
 
     private static long SpeakersStart(Journey listener) => Signals.StartOf(listener.DeviceLines, "speakers");
 

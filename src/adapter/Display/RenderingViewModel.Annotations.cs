@@ -1,15 +1,20 @@
 using System.Numerics;
+using Tavrel.Adapter.Display.Rendering;
 using Tavrel.Adapter.Display.Rendering.Annotations;
 using Tavrel.Application.Display;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes.Annotations;
+using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Adapter.Display;
 
 public sealed partial class RenderingViewModel
 {
     private HashSet<InteractionAnchorKey> _annotatedInteractions = [];
+
+    /// <summary>What the last pass read, to lay the notes out again when the budget hides or shows an entry.</summary>
+    private AnnotatedScene? _annotatedScene;
 
     public AnnotationsViewModel Annotations { get; } = new(imageAnnotationQuery);
 
@@ -82,18 +87,30 @@ public sealed partial class RenderingViewModel
                 )),
         ];
 
-        var pass = new AnnotationPass(
-            batch.Workspace,
-            scene,
-            [.. _visibleAtoms.Values],
-            batch.Rendering.HighlightedAnnotation
-        );
-        PublishAnnotations(pass.Run());
+        _annotatedScene = new(batch.Workspace, scene, batch.Rendering.HighlightedAnnotation);
+        var pass = _annotatedScene.Pass(_visibleAtoms.Values);
+        var drawn = pass.Run();
+        // The budget counts the notes of hidden entries too, or hiding an entry could make room to show it again.
         _annotationsLoad = pass.Load;
+        PublishAnnotations(_hiddenByOverload.Count == 0 ? drawn : LayOutAnnotationsOfShownEntries(_annotatedScene));
+    }
+
+    /// <summary>The notes on an entry that the budget hides go with it, as with any entry whose atoms are not drawn.</summary>
+    private void RepublishAnnotationsForOverload()
+    {
+        if (_annotatedScene is { } annotated)
+            PublishAnnotations(LayOutAnnotationsOfShownEntries(annotated));
+    }
+
+    private AnnotationsRenderData LayOutAnnotationsOfShownEntries(AnnotatedScene annotated)
+    {
+        EntrySerial[] hidden = [.. _hiddenByOverload];
+        return annotated.Pass(_visibleAtoms.Values.Select(atoms => atoms.Without(hidden))).Run();
     }
 
     private void ClearAnnotations()
     {
+        _annotatedScene = null;
         PublishAnnotations(new());
         Annotations.ClearAllInteractionHovered();
         (_annotatedInteractions, _annotationsLoad) = ([], new());
@@ -121,5 +138,11 @@ public sealed partial class RenderingViewModel
                     hover.Color
                 )),
             ]);
+    }
+
+    private sealed record AnnotatedScene(WorkspaceDisplayModel Workspace, SceneDisplayModel Scene, int Highlighted)
+    {
+        public AnnotationPass Pass(IEnumerable<VisibleAtomSet> visibleAtoms) =>
+            new(Workspace, Scene, [.. visibleAtoms], Highlighted);
     }
 }

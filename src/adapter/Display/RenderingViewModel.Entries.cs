@@ -33,19 +33,25 @@ public sealed partial class RenderingViewModel
 
     /// <summary>
     /// Moves entries together on the user's behalf, as <see cref="SetEntryTransform" /> does, if the scene shown is still
-    /// the given one and shows every one of them. It waits for a diff being applied, so that no diff can remove an entry
-    /// or show another workspace, whose entries may bear the same serials, between the check and the moves. For work
-    /// that ends off the main thread.
+    /// the given one and shows every one of them, and the work that asks has not been cancelled. It waits for a diff
+    /// being applied, so that no diff can remove an entry or show another workspace, whose entries may bear the same
+    /// serials, between the check and the moves; and work cancelled while it waits, as a run that a newer one replaces,
+    /// cannot move them after that newer one has. For work that ends off the main thread.
     /// </summary>
     /// <returns>Whether they moved. Otherwise none has.</returns>
     public bool TrySetEntryTransforms(
         SceneId sceneId,
-        IReadOnlyList<(EntrySerial Entry, MoleculeTransform Transform)> placements
+        IReadOnlyList<(EntrySerial Entry, MoleculeTransform Transform)> placements,
+        CancellationToken cancellation = default
     )
     {
         lock (_lock)
         {
-            if (_sceneId.Value != sceneId || !placements.All(placement => _entries.ContainsKey(placement.Entry)))
+            if (
+                cancellation.IsCancellationRequested
+                || _sceneId.Value != sceneId
+                || !placements.All(placement => _entries.ContainsKey(placement.Entry))
+            )
                 return false;
             foreach (var (entry, transform) in placements)
                 Place(_entries[entry], transform, notify: true, sceneWorldMatrix: null);
@@ -107,6 +113,7 @@ public sealed partial class RenderingViewModel
         {
             var gone = _entries[serial];
             _entries.Remove(serial);
+            _hiddenByOverload.Remove(serial);
             gone.Dispose();
         }
 

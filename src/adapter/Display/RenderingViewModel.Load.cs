@@ -11,6 +11,7 @@ public sealed partial class RenderingViewModel
     private readonly ComponentTable<SurfaceLoad> _surfaceLoads = new();
     private CompositeLoad _annotationsLoad = new();
     private CompositeLoad _editableModelLoad = new();
+    private readonly HashSet<EntrySerial> _hiddenByOverload = [];
 
     /// <summary>Hands the load manager all that is drawn and follows its verdict. Without a scene it does nothing.</summary>
     public void RecomputeLoad()
@@ -37,10 +38,16 @@ public sealed partial class RenderingViewModel
     {
         lock (_lock)
         {
+            var changed = false;
             foreach (var (serial, entry) in _entries)
-                entry.SetHiddenByOverload(
-                    loadManager.ShouldBeHidden(serial, _sceneId.Value) && entry.HasVisibleRendering()
-                );
+            {
+                var hide = loadManager.ShouldBeHidden(serial, _sceneId.Value) && entry.HasVisibleRendering();
+                entry.SetHiddenByOverload(hide);
+                changed |= hide ? _hiddenByOverload.Add(serial) : _hiddenByOverload.Remove(serial);
+            }
+
+            if (changed)
+                RepublishAnnotationsForOverload();
         }
     }
 

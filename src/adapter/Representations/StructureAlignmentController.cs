@@ -78,8 +78,9 @@ public sealed class StructureAlignmentController(
         {
             var outcome = await Align(request, cancellation);
             // Outside the lock: the placement waits for a diff being drawn, for which a new run asked for on the main
-            // thread must not wait too.
-            var placed = !cancellation.IsCancellationRequested && Place(request, outcome);
+            // thread must not wait too. The drawing checks the cancellation under its own lock, so a run replaced while
+            // it waits there places nothing, even after its successor.
+            var placed = Place(request, outcome, cancellation);
             Finish(() =>
             {
                 if (placed)
@@ -153,13 +154,13 @@ public sealed class StructureAlignmentController(
     /// of a scene changes the entries shown before it tells that a scene was displayed.
     /// </summary>
     /// <returns>Whether the entries were placed.</returns>
-    private bool Place(AlignArg request, Outcome outcome)
+    private bool Place(AlignArg request, Outcome outcome, CancellationToken cancellation)
     {
         var placements = outcome
             .Moves.Select(move => (move.Entry, move.Transform))
             .Prepend((request.Reference, outcome.ReferenceTransform))
             .ToList();
-        return rendering.TrySetEntryTransforms(request.SceneId, placements);
+        return rendering.TrySetEntryTransforms(request.SceneId, placements, cancellation);
     }
 
     private sealed record AlignArg(SceneId SceneId, EntrySerial Reference, GetEntryAlignmentData.Request Atoms);

@@ -68,9 +68,11 @@ public sealed class SimulatedHeadset : Behaviour
         }
 
         var takesShortcuts = !World.Input.IsTyping && !keys.IsDown(Key.Control);
-        var goesHome = takesShortcuts && keys.WasPressed(Key.Home);
-        if (goesHome)
+        if (takesShortcuts && keys.WasPressed(Key.Home))
+        {
             _head.Reset();
+            _hasAnnouncedItself = false;
+        }
         _head.Walk(new Vector2(Axis(Key.A, Key.D), Axis(Key.S, Key.W)), World.DeltaTime);
         _hands.Update();
         xr.Head = _head.Pose;
@@ -90,14 +92,22 @@ public sealed class SimulatedHeadset : Behaviour
             Holds(Key.Space)
         );
 
-        // The notice comes a frame after the head was placed, when the program has read the new pose.
-        if (!_hasAnnouncedItself)
-            xr.NotifyRecentered();
-        _hasAnnouncedItself = !goesHome;
-
         bool Holds(Key key) => takesShortcuts && (keys.IsDown(key) || keys.WasPressed(key));
 
         float Axis(Key negative, Key positive) => (Holds(positive) ? 1 : 0) - (Holds(negative) ? 1 : 0);
+    }
+
+    /// <summary>
+    /// The notice comes at the end of the frame that placed the head, once the program's updates have read it: a
+    /// workspace that opens at a start waits for the notice, and would otherwise wait for the next frame as well.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        var xr = World.Xr;
+        if (_hasAnnouncedItself || !xr.IsWorn || xr.TrackingSpace is null)
+            return;
+        _hasAnnouncedItself = true;
+        xr.NotifyRecentered();
     }
 
     protected override void OnDestroyed()

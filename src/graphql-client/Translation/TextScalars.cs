@@ -26,7 +26,8 @@ public static class TextScalars
     public static Domain.Scenes.MoleculeTransform ToDomain(this MoleculeTransform scalar) =>
         DomainJson.MoleculeTransformConverter.Read(scalar);
 
-    private static Domain.Atoms.AtomSerialRange? TryReadPlain(string text)
+    /// <returns>Null unless the text is exactly "ranges" of pairs and "sets" of serials.</returns>
+    public static Domain.Atoms.AtomSerialRange? TryReadPlain(string text)
     {
         if (Encoding.UTF8.GetMaxByteCount(text.Length) > MostQuickBytes)
             return null;

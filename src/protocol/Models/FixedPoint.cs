@@ -27,7 +27,7 @@ public static class FixedPoint
 
     public static float[] DecodeValues(int precision, int[] values)
     {
-        var step = Step(precision, values);
+        var step = Step(precision, values.Length);
         return Array.ConvertAll(values, value => step * value);
     }
 
@@ -55,13 +55,14 @@ public static class FixedPoint
 
     private static void Decode(int precision, int[] x, int[] y, int[] z, Span<Vector3> vectors)
     {
-        var step = Step(precision, x);
+        var step = Step(precision, x.Length);
         for (var i = 0; i < x.Length; i++)
             vectors[i] = step * new Vector3(x[i], y[i], z[i]);
     }
 
-    private static float Step(int precision, int[] values) =>
-        precision != 0 || values.Length == 0
+    /// <summary>What one integer step of <paramref name="count"/> values is worth.</summary>
+    internal static float Step(int precision, int count) =>
+        precision != 0 || count == 0
             ? 1f / precision
             : throw new InvalidDataException("Fixed-point values cannot have a precision of 0.");
 }

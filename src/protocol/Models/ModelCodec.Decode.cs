@@ -24,9 +24,15 @@ public static partial class ModelCodec
         );
 
     /// <summary>Throws for a code, run or bond kind that means nothing. Column lengths are not compared.</summary>
-    public static Model Decode(ModelDto m, Trajectory trajectory)
+    public static Model Decode(ModelDto m, Trajectory trajectory) => Decode(m, AtomColumns.Of(m), trajectory);
+
+    /// <summary>
+    /// As <see cref="Decode(ModelDto, Trajectory)"/>, with the columns that the record holds value for value as the
+    /// model does given apart: the record's own members for them are not read.
+    /// </summary>
+    public static Model Decode(ModelDto m, AtomColumns columns, Trajectory trajectory)
     {
-        var atomCount = m.AtomicNumber.Length;
+        var atomCount = columns.AtomicNumbers.Length;
         var metaData = new Dictionary<string, string[]>();
         foreach (var entry in m.MetaData ?? [])
             metaData[entry.Key] = entry.Value;
@@ -34,7 +40,7 @@ public static partial class ModelCodec
         return new Model(
             new ModelId(m.Id),
             new ModelSerial(m.Serial),
-            DecodeAtoms(m),
+            DecodeAtoms(m, columns),
             new Substructure(Expand(m.Substructure, atomCount, code => (SubstructureType)code)),
             new Bonding(DecodeBonds(m.Bonds ?? throw Lacks("bonds"))),
             new SecondaryStructure(Expand(m.SecondaryStructure, atomCount, code => (SecondaryStructureType)code)),
@@ -68,7 +74,7 @@ public static partial class ModelCodec
         return bonds;
     }
 
-    private static ModelData DecodeAtoms(ModelDto m) =>
+    private static ModelData DecodeAtoms(ModelDto m, AtomColumns columns) =>
         new(
             Named(
                 m.Atoms,
@@ -77,8 +83,8 @@ public static partial class ModelCodec
                     .. m.CustomAtomNames.Select(name => new AtomName(name)),
                 ]
             ),
-            Wrapped<int, AtomSerial>(m.AtomSerial),
-            Array.ConvertAll(m.AltLoc, text => new AltLoc(text[0])),
+            columns.AtomSerials,
+            columns.AltLocs,
             Named(
                 m.Residue,
                 [
@@ -89,14 +95,14 @@ public static partial class ModelCodec
                     .. m.CustomResidueNames.Select(name => new ResidueName(name)),
                 ]
             ),
-            Wrapped<int, ResidueSerial>(m.ResidueSerial),
-            Array.ConvertAll(m.InsertionCode, text => new InsertionCode(text[0])),
-            Wrapped<int, AtomicNumber>(m.AtomicNumber),
-            Wrapped<float, Occupancy>(m.Occupancy),
-            Wrapped<float, BFactor>(m.BFactor),
-            Expand(m.GroupPdb, m.AtomicNumber.Length, code => (GroupPdb)code),
-            Expand(m.Chain, m.AtomicNumber.Length, index => new ChainName(m.ChainNames[index])),
-            Array.ConvertAll(m.FormalCharge, FormalCharge.FromNumber)
+            columns.ResidueSerials,
+            columns.InsertionCodes,
+            columns.AtomicNumbers,
+            columns.Occupancies,
+            columns.BFactors,
+            Expand(m.GroupPdb, columns.AtomicNumbers.Length, code => (GroupPdb)code),
+            Expand(m.Chain, columns.AtomicNumbers.Length, index => new ChainName(m.ChainNames[index])),
+            columns.FormalCharges
         );
 
     private static Residues DecodeResidues(MissingSequenceDto missing) =>
@@ -118,7 +124,7 @@ public static partial class ModelCodec
     }
 
     /// <summary>Copies a column in one block, between a number and a value type that holds only that number.</summary>
-    private static TTo[] Wrapped<TFrom, TTo>(TFrom[] column)
+    internal static TTo[] Wrapped<TFrom, TTo>(TFrom[] column)
         where TFrom : struct
         where TTo : struct => MemoryMarshal.Cast<TFrom, TTo>(column).ToArray();
 

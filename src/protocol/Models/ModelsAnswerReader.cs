@@ -2,14 +2,20 @@ using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
+using Tavrel.Common;
+using Tavrel.Domain;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
 
 namespace Tavrel.Protocol.Models;
 
 /// <summary>
-/// Reads a binary answer of the models query from its stream as it arrives, each column straight into its own array,
-/// so that a large model's answer is never held whole beside the columns made of it. It reads the bytes that
-/// <see cref="BinaryRecords.Decode{T}"/> reads as a <see cref="GqlResponse{T}"/> of <see cref="ModelsResponse"/>, and
-/// gives what that gives.
+/// Reads a binary answer of the models query from its stream as it arrives, into the models, so that a large model's
+/// answer is held neither whole nor as a second set of columns beside the model's: a column that holds a value for each
+/// atom is read straight into the model's own, and only the codes and runs that name what the record lists later are
+/// held until then. It reads the bytes that <see cref="BinaryRecords.Decode{T}"/> reads as a
+/// <see cref="GqlResponse{T}"/> of <see cref="ModelsResponse"/>, and gives each model as
+/// <see cref="ModelCodec.Decode(ModelDto)"/> gives it; no models for a list that is null.
 /// </summary>
 public sealed class ModelsAnswerReader
 {
@@ -44,19 +50,31 @@ public sealed class ModelsAnswerReader
     /// more than the answer could fill.
     /// </param>
     /// <returns>Null for an answer that is null.</returns>
-    /// <exception cref="InvalidDataException">The bytes end early, run past the length, or are not such an answer.</exception>
-    public static Task<GqlResponse<ModelsResponse>?> Read(
+    /// <exception cref="InvalidDataException">
+    /// The bytes end early, run past the length, are not such an answer, or hold a model that lacks a column.
+    /// </exception>
+    public static Task<GqlResponse<Model[]>?> Read(
         Stream stream,
         long length,
         CancellationToken cancellation = default
     ) => new ModelsAnswerReader(stream, length, cancellation).ReadResponse();
 
-    private async Task<GqlResponse<ModelsResponse>?> ReadResponse()
+    /// <summary>What <see cref="Read"/> gives, of an answer decoded whole.</summary>
+    public static GqlResponse<Model[]>? Decode(GqlResponse<ModelsResponse>? answer) =>
+        answer is null
+            ? null
+            : new()
+            {
+                Data = answer.Data is { } data ? Array.ConvertAll(data.Models ?? [], ModelCodec.Decode) : null,
+                Errors = answer.Errors,
+            };
+
+    private async Task<GqlResponse<Model[]>?> ReadResponse()
     {
         if (await ReadObjectHeader(GqlResponse.MemberCount) is not { } members)
             return null;
 
-        var response = new GqlResponse<ModelsResponse>();
+        var response = new GqlResponse<Model[]>();
         if (members > 0)
             response.Data = await ReadModelsResponse();
         if (members > 1)
@@ -64,57 +82,65 @@ public sealed class ModelsAnswerReader
         return response;
     }
 
-    private async Task<ModelsResponse?> ReadModelsResponse()
+    private async Task<Model[]?> ReadModelsResponse()
     {
         if (await ReadObjectHeader(ModelsResponse.MemberCount) is not { } members)
             return null;
 
-        var response = new ModelsResponse();
         if (members == 0 || await ReadCount(elementBytes: 1) is not { } count)
-            return response;
+            return [];
 
-        response.Models = new ModelDto[count];
+        var models = new Model[count];
         for (var i = 0; i < count; i++)
-            response.Models[i] = (await ReadModel())!;
-        return response;
+            models[i] = await ReadModel();
+        return models;
     }
 
     /// <summary>The members in the order of <see cref="ModelDto"/>'s declaration; a record of an older form has fewer.</summary>
-    private async Task<ModelDto?> ReadModel()
+    private async Task<Model> ReadModel()
     {
         if (await ReadObjectHeader(ModelDtoLayout.MemberCount) is not { } members)
-            return null;
+            throw new InvalidDataException("The answer holds a model that is null.");
 
         var (m, read) = (new ModelDto(), 0);
         bool Next() => read++ < members;
+        AltLoc[]? altLocs = null;
+        AtomicNumber[]? atomicNumbers = null;
+        AtomSerial[]? atomSerials = null;
+        BFactor[]? bFactors = null;
+        Option<FormalCharge>[]? formalCharges = null;
+        InsertionCode[]? insertionCodes = null;
+        Occupancy[]? occupancies = null;
+        ResidueSerial[]? residueSerials = null;
+        Frame? frame = null;
         if (Next())
             m.Id = await ReadValue<Guid>();
         if (Next())
             m.Serial = await ReadValue<int>();
         if (Next())
-            m.AltLoc = (await ReadStrings())!;
+            altLocs = await ReadCharacters(character => new AltLoc(character));
         if (Next())
-            m.AtomicNumber = (await ReadArray<int>())!;
+            atomicNumbers = await ReadArray<AtomicNumber>();
         if (Next())
             m.Atoms = (await ReadArray<int>())!;
         if (Next())
-            m.AtomSerial = (await ReadArray<int>())!;
+            atomSerials = await ReadArray<AtomSerial>();
         if (Next())
-            m.BFactor = (await ReadArray<float>())!;
+            bFactors = await ReadArray<BFactor>();
         if (Next())
             m.Chain = (await ReadArray<int>())!;
         if (Next())
-            m.FormalCharge = (await ReadArray<int?>())!;
+            formalCharges = await ReadArray<int?, Option<FormalCharge>>(FormalCharge.FromNumber);
         if (Next())
             m.GroupPdb = (await ReadArray<int>())!;
         if (Next())
-            m.InsertionCode = (await ReadStrings())!;
+            insertionCodes = await ReadCharacters(character => new InsertionCode(character));
         if (Next())
-            m.Occupancy = (await ReadArray<float>())!;
+            occupancies = await ReadArray<Occupancy>();
         if (Next())
             m.Residue = (await ReadArray<int>())!;
         if (Next())
-            m.ResidueSerial = (await ReadArray<int>())!;
+            residueSerials = await ReadArray<ResidueSerial>();
         if (Next())
             m.CustomResidueNames = (await ReadStrings())!;
         if (Next())
@@ -128,7 +154,7 @@ public sealed class ModelsAnswerReader
         if (Next())
             m.Substructure = (await ReadArray<int>())!;
         if (Next())
-            m.Coordinates = await ReadCoordinates();
+            frame = await ReadFrame();
         if (Next())
             m.TrajectoryLength = await ReadValue<int>();
         if (Next())
@@ -139,25 +165,51 @@ public sealed class ModelsAnswerReader
             m.MetaData = await ReadMetaData();
         if (Next())
             m.Version = await ReadValue<int>();
-        return m;
+
+        var columns = new AtomColumns(
+            altLocs ?? throw Lacks("altLoc"),
+            atomicNumbers ?? throw Lacks("atomicNumber"),
+            atomSerials ?? throw Lacks("atomSerial"),
+            bFactors ?? throw Lacks("bFactor"),
+            formalCharges ?? throw Lacks("formalCharge"),
+            insertionCodes ?? throw Lacks("insertionCode"),
+            occupancies ?? throw Lacks("occupancy"),
+            residueSerials ?? throw Lacks("residueSerial")
+        );
+        return ModelCodec.Decode(m, columns, new Trajectory(frame is null ? [] : [frame], m.TrajectoryLength));
     }
 
-    private async Task<CoordinatesDto?> ReadCoordinates()
+    /// <summary>The frame of the coordinates' fixed-point axes, each value as <see cref="FixedPoint"/> decodes it.</summary>
+    private async Task<Frame?> ReadFrame()
     {
         if (await ReadObjectHeader(ColumnsMembers) is not { } members)
             return null;
+        if (members < ColumnsMembers)
+            throw new InvalidDataException("The coordinates lack some of their axes.");
 
-        var (c, read) = (new CoordinatesDto(), 0);
-        bool Next() => read++ < members;
-        if (Next())
-            c.Precision = await ReadValue<int>();
-        if (Next())
-            c.X = (await ReadArray<int>())!;
-        if (Next())
-            c.Y = (await ReadArray<int>())!;
-        if (Next())
-            c.Z = (await ReadArray<int>())!;
-        return c;
+        var precision = await ReadValue<int>();
+        Coordinate[]? points = null;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (await ReadCount(sizeof(int)) is not { } count)
+                throw Lacks("coordinates' axis");
+            points ??= GC.AllocateUninitializedArray<Coordinate>(count);
+            if (count != points.Length)
+                throw new InvalidDataException("The coordinates' axes differ in length.");
+
+            var (step, offset) = (FixedPoint.Step(precision, count), axis);
+            await ReadValues<int>(
+                count,
+                (values, first) =>
+                {
+                    var column = MemoryMarshal.Cast<Coordinate, float>(points.AsSpan(first, values.Length));
+                    for (var i = 0; i < values.Length; i++)
+                        column[i * 3 + offset] = step * values[i];
+                }
+            );
+        }
+
+        return new Frame(points!);
     }
 
     private async Task<MissingSequenceDto?> ReadMissingSequence()
@@ -272,6 +324,44 @@ public sealed class ModelsAnswerReader
         }
     }
 
+    /// <summary>A column of <typeparamref name="TFrom"/> on the wire, each value converted as it is read.</summary>
+    /// <typeparam name="TFrom">A value without references, laid out as it lies in memory.</typeparam>
+    /// <typeparam name="TTo">The model's own type of the values.</typeparam>
+    private async ValueTask<TTo[]?> ReadArray<TFrom, TTo>(Func<TFrom, TTo> convert)
+    {
+        if (await ReadCount(Unsafe.SizeOf<TFrom>()) is not { } count)
+            return null;
+
+        var column = new TTo[count];
+        await ReadValues<TFrom>(
+            count,
+            (values, first) =>
+            {
+                for (var i = 0; i < values.Length; i++)
+                    column[first + i] = convert(values[i]);
+            }
+        );
+        return column;
+    }
+
+    private delegate void Values<T>(ReadOnlySpan<T> values, int first);
+
+    /// <summary>Hands over <paramref name="count"/> values as the window holds them, each run with the index of its first.</summary>
+    /// <typeparam name="T">A value without references, laid out as it lies in memory.</typeparam>
+    private async ValueTask ReadValues<T>(int count, Values<T> take)
+    {
+        var size = Unsafe.SizeOf<T>();
+        for (var first = 0; first < count; )
+        {
+            if (Available < size)
+                await Fill(size);
+            var taken = Math.Min(Available / size, count - first);
+            take(MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<byte, T>(ref _window[_start]), taken), first);
+            _start += taken * size;
+            first += taken;
+        }
+    }
+
     /// <summary>Copies what the window holds of the array's bytes from <paramref name="filled"/> on, and says how many.</summary>
     private int Take<T>(T[] array, int filled)
     {
@@ -310,6 +400,25 @@ public sealed class ModelsAnswerReader
                 i++;
             if (i == count)
                 return strings;
+            await Fill(needed);
+        }
+    }
+
+    /// <summary>A column of texts of which each value is its text's first character.</summary>
+    private async ValueTask<T[]?> ReadCharacters<T>(Func<char, T> valueOf)
+    {
+        // A string is at least its header.
+        if (await ReadCount(sizeof(int)) is not { } count)
+            return null;
+
+        var column = new T[count];
+        var (i, needed) = (0, 0);
+        while (true)
+        {
+            while (i < count && TryTakeString(out var text, out needed))
+                column[i++] = valueOf(text is [var first, ..] ? first : throw Lacks("character"));
+            if (i == count)
+                return column;
             await Fill(needed);
         }
     }
@@ -368,6 +477,8 @@ public sealed class ModelsAnswerReader
             await Fill(1);
         }
     }
+
+    private static InvalidDataException Lacks(string member) => new($"The model has no {member}.");
 
     /// <summary>Reads until the window holds at least <paramref name="count"/> bytes from where it stands.</summary>
     private async ValueTask Fill(int count)

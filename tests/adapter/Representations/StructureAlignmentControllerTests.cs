@@ -29,6 +29,7 @@ public sealed class StructureAlignmentControllerTests : IDisposable
     private static readonly Coordinate[] Fold = Samples.AlphaCarbons("1ubi.pdb.gz");
 
     private readonly FakePorts _ports = new();
+    private readonly HeldFits _fits = new(new StructuralAlignmentAlgorithmCEAlign());
     private static readonly SceneSketch Shown = new() { Entries = [1, 2, 3, 4] };
 
     private readonly RenderRig _rig = new(Workspace(Entries));
@@ -44,7 +45,7 @@ public sealed class StructureAlignmentControllerTests : IDisposable
         _rig.Show(Shown);
         ViewModel.UpdateScene(Shown);
         _ports.Use(_rig.Engine);
-        _ports.Use<IStructuralAlignmentAlgorithm>(new StructuralAlignmentAlgorithmCEAlign());
+        _ports.Use<IStructuralAlignmentAlgorithm>(_fits);
         _ports.Answer<ISceneRepository>("Get", scene);
         _ports.Answer<IWorkspaceQueryRepository>("GetWorkspaceEntries", Entries);
         _ports.AnswerWith<ISceneDisplayQueryRepository>(
@@ -137,13 +138,46 @@ public sealed class StructureAlignmentControllerTests : IDisposable
         using var placing = _rig.Entry(Shifted.Value)
             .Transform.Skip(1)
             .Take(1)
-            .Subscribe(_ => asked.SetResult(Task.Run(() => Align(Shifted)).Wait(TimeSpan.FromSeconds(5))));
+            .Subscribe(_ => asked.SetResult(Task.Run(() => Align(Shifted)).Wait(Wait.Limit)));
 
         Align(Shifted);
 
         Assert.True(await asked.Task.WaitAsync(Wait.Limit));
         await UntilIdle();
         Assert.Single(_results);
+    }
+
+    /// <summary>
+    /// A run whose fits end while a diff is drawn waits for that to place its entries; a newer run asked for meanwhile
+    /// replaces it and may place its own first. The older one, whichever of the two then takes the drawing's lock first,
+    /// must place nothing, or its outdated places would stay.
+    /// </summary>
+    [Fact]
+    public async Task A_run_replaced_while_it_waits_to_place_its_entries_never_places_them()
+    {
+        var outdated = new AlignmentMatrix(Quaternion.Identity, Vector3.Zero, new(100, 0, 0));
+        var older = _fits.HoldNext(outdated);
+        using var poses = _rig.Entry(Shifted.Value).Transform.Select(pose => pose.Position).ToLiveList();
+        var waitedAtTheLock = false;
+        using var drawing = _rig.Entry(Ligand.Value)
+            .Transform.Skip(1)
+            .Take(1)
+            .Subscribe(_ =>
+            {
+                waitedAtTheLock = older.Release();
+                Align(Shifted);
+            });
+
+        Align(Shifted);
+        await older.Called.WaitAsync(Wait.Limit);
+        Assert.True(_rig.Engine.TrySetEntryTransforms(ViewModel.SceneId, [(Ligand, ReferencePlace)]));
+        await UntilIdle();
+
+        Assert.True(waitedAtTheLock, "the older run did not come to wait for the drawing");
+        Assert.Single(_results);
+        Assert.InRange(Vector3.Distance(ReferencePlace.Position.Value - Shift, PositionOf(Shifted)), 0, 0.01f);
+        var outdatedPlace = ReferencePlace.Compose(new(new(outdated.Translation), Rotation.Identity)).Position.Value;
+        Assert.DoesNotContain(poses, pose => Vector3.Distance(outdatedPlace, pose.ReverseChirality()) < 0.01f);
     }
 
     /// <summary>
@@ -186,6 +220,51 @@ public sealed class StructureAlignmentControllerTests : IDisposable
         Assert.Empty(failures);
         Assert.Null(_ports.Get<ToolsViewModel>().CurrentActionTip.CurrentValue);
         Assert.All(_rig.Engine.Entries.Keys, entry => Assert.Equal(Vector3.Zero, PositionOf(entry)));
+    }
+
+    /// <summary>
+    /// Fits as the given algorithm does, but for the call after <see cref="HoldNext" />, which waits on its own thread
+    /// until released and then ends with the given fit, so that the rest of its run goes on on that thread at once.
+    /// </summary>
+    private sealed class HeldFits(IStructuralAlignmentAlgorithm fits) : IStructuralAlignmentAlgorithm
+    {
+        private Hold? _next;
+
+        public Hold HoldNext(AlignmentMatrix fit) => _next = new Hold(fit);
+
+        public Task<Result<StructuralAlignmentAlgorithmResult>> Run(
+            StructuralAlignmentAlgorithmInput input,
+            CancellationToken token
+        ) => Interlocked.Exchange(ref _next, null) is { } hold ? Task.FromResult(hold.Keep()) : fits.Run(input, token);
+
+        public sealed class Hold(AlignmentMatrix fit)
+        {
+            private readonly TaskCompletionSource _called = new(TaskCreationOptions.RunContinuationsAsynchronously);
+            private Thread? _thread;
+            private volatile bool _released;
+
+            public Task Called => _called.Task;
+
+            /// <summary>Busy, so that the held thread's next wait is the one it comes to once released.</summary>
+            public Result<StructuralAlignmentAlgorithmResult> Keep()
+            {
+                _thread = Thread.CurrentThread;
+                _called.SetResult();
+                while (!_released)
+                    Thread.SpinWait(100);
+                return new StructuralAlignmentAlgorithmResult(fit, RMSD: 0, AlignmentLength: Fold.Length);
+            }
+
+            /// <returns>Whether the held thread then came to wait for something.</returns>
+            public bool Release()
+            {
+                _released = true;
+                return SpinWait.SpinUntil(
+                    () => _thread!.ThreadState.HasFlag(ThreadState.WaitSleepJoin),
+                    TimeSpan.FromSeconds(10)
+                );
+            }
+        }
     }
 
     private static WorkspaceDisplayModel Workspace(params EntrySerial[] entries) =>

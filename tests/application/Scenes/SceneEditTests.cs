@@ -50,6 +50,53 @@ public sealed class SceneEditTests
     }
 
     [Fact]
+    public async Task OneEntrysComponentsAndTheNotesAreReadFromTheStoredScene()
+    {
+        var site = _scene.AddComponent("Site", Filter.EntrySerial(One), [Ribbon.Coil], hidden: false);
+        _scene.AddComponent("Other", Filter.EntrySerial(Two), [Ribbon.Coil], hidden: false);
+        _scene.AddAnnotation(new SoundAnnotation(0, new SceneAnchor(default), 3, "Intro"));
+        Task<IEnumerable<Component>> ComponentsOf(EntrySerial entry) =>
+            _ports.Get<GetSceneComponents>().Execute(new(_scene.Id, entry)).Value();
+
+        Assert.Equal([site], (await ComponentsOf(One)).Select(component => component.Id));
+        Assert.Empty(await ComponentsOf(new EntrySerial(3)));
+        Assert.Equal(
+            [(1, Annotation.EAnnotationType.Sound)],
+            (await _ports.Get<GetSceneAnnotations>().Execute(new(_scene.Id)).Value()).Select(note =>
+                (note.Serial, note.AnnotationType)
+            )
+        );
+
+        var refusal = new IOException();
+        _ports.Answer<ISceneRepository>("Get", refusal);
+        Assert.Same(
+            refusal,
+            (await _ports.Get<GetSceneComponents>().Execute(new(_scene.Id, One)).Failure()).InnerException
+        );
+        Assert.Same(
+            refusal,
+            (await _ports.Get<GetSceneAnnotations>().Execute(new(_scene.Id)).Failure()).InnerException
+        );
+    }
+
+    [Fact]
+    public async Task AllOfOneEntrysComponentsAreReplacedInOneStep()
+    {
+        var components = new AddComponents.ComponentArgs[] { new("Cartoon", Filter.EntrySerial(Two), [Ribbon.Coil]) };
+
+        await _ports.Get<ReplaceComponents>().Execute(new(_scene.Id, Two, components)).Value();
+
+        var arguments = _ports.ArgumentsOf("ReplaceAllComponents");
+        Assert.Equal((_scene.Id, Two), ((SceneId)arguments[0]!, (EntrySerial)arguments[1]!));
+        Assert.Equal(
+            [("Cartoon", Ribbon.Coil)],
+            ((IEnumerable<(string Name, Filter Filter, IEnumerable<Visualization> Drawn)>)arguments[2]!).Select(
+                component => (component.Name, component.Drawn.Single())
+            )
+        );
+    }
+
+    [Fact]
     public async Task NoSceneIsCreatedOutsideAWorkspace()
     {
         var error = await _ports.Get<CreateScene>().Execute(new(WorkspaceId.Empty)).Failure();

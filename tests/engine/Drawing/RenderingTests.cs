@@ -489,7 +489,7 @@ public sealed class RenderingTests : IDisposable
     private void StepUntil(Func<bool> condition)
     {
         var start = Stopwatch.GetTimestamp();
-        while (!condition() && Stopwatch.GetElapsedTime(start) < TimeSpan.FromSeconds(30))
+        while (!condition() && Stopwatch.GetElapsedTime(start) < Wait.Limit)
             _world.Step();
         Assert.True(condition());
     }

@@ -48,6 +48,21 @@ public sealed class RuntimeTests
         Assert.Equal([EyesAtStart, EyesAtStart], notices);
     }
 
+    /// <summary>A workspace that opens at a start waits for the notice, so no frame goes by between the rig and it.</summary>
+    [Fact]
+    public void The_simulated_headset_recentres_in_the_frame_that_makes_its_tracking_space()
+    {
+        var (placedIn, noticedIn) = (0L, 0L);
+        using var bench = new RigBench(prepare: b =>
+        {
+            b.World.Build("Watch", watch => watch.Add(new FirstTrackingFrame(frame => placedIn = frame)));
+            b.World.Xr.Recentered.Take(1).Subscribe(_ => noticedIn = b.World.FrameCount);
+        });
+
+        Assert.NotEqual(0, placedIn);
+        Assert.Equal(placedIn, noticedIn);
+    }
+
     [Theory]
     [InlineData(HeadsetModel.Quest3S, 650_000, 520_000)]
     [InlineData(HeadsetModel.QuestPro, 375_000, 281_250)]
@@ -196,5 +211,19 @@ public sealed class RuntimeTests
         var rod = hand.Child("Visuals/Pointer/Rod");
         Assert.Equal(new Rgba(1, 0, 0), rod.Require<MeshView>().Overrides!.Color);
         Assert.True(rod.Child("Highlight").Active);
+    }
+
+    /// <summary>Says in which frame's updates the headset's tracking space first exists.</summary>
+    private sealed class FirstTrackingFrame(Action<long> found) : Behaviour
+    {
+        private bool _isFound;
+
+        protected override void OnUpdate()
+        {
+            if (_isFound || World.Xr.TrackingSpace is null)
+                return;
+            _isFound = true;
+            found(World.FrameCount);
+        }
     }
 }

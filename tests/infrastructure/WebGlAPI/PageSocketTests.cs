@@ -9,7 +9,6 @@ namespace Tavrel.Infrastructure.Tests.HostPage;
 public sealed class PageSocketTests : IAsyncLifetime, IDisposable
 {
     private const string Origin = "http://127.0.0.1:8080";
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(20);
 
     private readonly List<string> _received = [];
     private readonly SemaphoreSlim _arrived = new(0);
@@ -70,7 +69,7 @@ public sealed class PageSocketTests : IAsyncLifetime, IDisposable
         foreach (var text in new[] { "first", "second", new string('é', 1000) })
             await page.Socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, Cancel());
         for (var count = 0; count < 3; count++)
-            Assert.True(await _arrived.WaitAsync(Limit));
+            Assert.True(await _arrived.WaitAsync(Wait.Limit));
 
         Assert.True(_socket.Send("""{"event":"ready","payload":""}"""));
         var buffer = new byte[256];
@@ -149,12 +148,12 @@ public sealed class PageSocketTests : IAsyncLifetime, IDisposable
 
     private static async Task WaitUntil(Func<bool> condition)
     {
-        using var limit = new CancellationTokenSource(Limit);
+        using var limit = new CancellationTokenSource(Wait.Limit);
         while (!condition())
             await Task.Delay(10, limit.Token);
     }
 
-    private static CancellationToken Cancel() => new CancellationTokenSource(Limit).Token;
+    private static CancellationToken Cancel() => new CancellationTokenSource(Wait.Limit).Token;
 
     private sealed record Page(ClientWebSocket Socket) : IDisposable
     {

@@ -160,7 +160,7 @@ public sealed class VoiceTests : ApiTests
 
     private static async Task<string?> Receive(ClientWebSocket socket)
     {
-        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        using var limit = new CancellationTokenSource(Wait.Limit);
         using var message = new MemoryStream();
         var buffer = new byte[1024];
         while (true)

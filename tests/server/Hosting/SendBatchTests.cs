@@ -86,7 +86,7 @@ public sealed class SendBatchTests : IEndpoints
     /// <returns>The next message, or null if none came within the time.</returns>
     private static async Task<string?> Next(ChannelReader<string> heard, TimeSpan? within = null)
     {
-        using var limit = new CancellationTokenSource(within ?? TimeSpan.FromSeconds(10));
+        using var limit = new CancellationTokenSource(within ?? Wait.Limit);
         try
         {
             return await heard.ReadAsync(limit.Token);

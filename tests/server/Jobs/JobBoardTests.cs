@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Time.Testing;
@@ -38,12 +39,9 @@ public sealed class JobBoardTests : IAsyncDisposable
         var upload = Start(job, fails);
 
         // The result is set a moment before the job's run has returned.
-        var waited = TimeSpan.Zero;
-        while ((job.Result is null || IsHeld(upload)) && waited < TimeSpan.FromSeconds(5))
-        {
+        var start = Stopwatch.GetTimestamp();
+        while ((job.Result is null || IsHeld(upload)) && Stopwatch.GetElapsedTime(start) < Wait.Limit)
             await Task.Delay(10);
-            waited += TimeSpan.FromMilliseconds(10);
-        }
 
         var result = Assert.IsType<LoadMoleculesResult>(job.Result);
         Assert.Equal(fails ? "unreadable" : null, result.Error);

@@ -47,18 +47,6 @@ public sealed record LabelLoad(int Count = 1) : ILoad
     public int GetTriangles(IRenderingQualityConfig config, RenderingQuality quality) => Count * StandardTriangles;
 }
 
-/// <summary>A dashed line and its label.</summary>
-public sealed record MeasurementLoad(int SegmentCount) : ILoad
-{
-    public int GetTriangles(IRenderingQualityConfig config, RenderingQuality quality) =>
-        SegmentCount * InteractionLoad.TrianglesPerSegment + LabelLoad.StandardTriangles;
-}
-
-public sealed record EmptyLoad : ILoad
-{
-    public int GetTriangles(IRenderingQualityConfig config, RenderingQuality quality) => 0;
-}
-
 public sealed class CompositeLoad : ILoad
 {
     private readonly List<ILoad> _loads = [];

@@ -25,6 +25,7 @@ public sealed partial class RotamerToolController
     private const string Overtaken = "[Rotamer] The editable model went to a later pick";
     private const string WorkspaceLeft =
         "[Rotamer] Another workspace was opened before the tab took the editable model";
+    private const string CommitRunning = "[Rotamer] A commit ends the edit that the tab waited for";
 
     private readonly record struct ResidueInModel(
         ChainName ChainName,
@@ -48,7 +49,8 @@ public sealed partial class RotamerToolController
     /// <param name="workspace">The workspace that <paramref name="model"/> was found in as the tab opened.</param>
     /// <returns>
     /// The editable model as this update left it, before another takes it elsewhere; none if there is none, or if
-    /// another tool took the slot first, a pick in another tool overtook this one or another workspace was opened.
+    /// another tool took the slot first, a pick in another tool overtook this one, another workspace was opened or a
+    /// commit runs.
     /// </returns>
     private async Task<EditableModelDisplayModel?> CreateOrUpdateEditableModel(
         ModelDisplayModel model,
@@ -66,6 +68,13 @@ public sealed partial class RotamerToolController
             if (_viewModel.WorkspaceId.CurrentValue != workspace)
             {
                 Logging.Debug(WorkspaceLeft);
+                return null;
+            }
+            // The commit lets go of the lock before it ends the edit on the main thread, and the flag falls only after
+            // that: a tab that took the edit as its own meanwhile would leave its model in the slot with no owner.
+            if (_viewModel.IsCommitInProgress.CurrentValue)
+            {
+                Logging.Debug(CommitRunning);
                 return null;
             }
             // An edit that this tool holds already is its own to take to other residues, whatever was picked since.

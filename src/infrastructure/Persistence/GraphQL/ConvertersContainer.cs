@@ -5,6 +5,7 @@ using Tavrel.GraphQLClient;
 using Tavrel.GraphQLClient.Translation;
 using static Tavrel.GraphQLClient.Translation.DomainJson;
 using static Tavrel.GraphQLClient.Translation.JsonForms;
+using Scalar = Tavrel.GraphQLClient;
 
 namespace Tavrel.Infrastructure.Persistence.GraphQL;
 
@@ -78,6 +79,14 @@ public sealed class ConvertersContainer
     ];
 
     public string Write<T>(T value) => FormOf<T>().Write(value);
+
+    public Scalar.AtomSerialRange ToScalar(Domain.Atoms.AtomSerialRange range) => Write(range);
+
+    public Scalar.MoleculeTransform ToScalar(Domain.Scenes.MoleculeTransform transform) => Write(transform);
+
+    /// <summary>The plain form is read straight from its bytes, since a docking run's table reads thousands.</summary>
+    public Domain.Atoms.AtomSerialRange ToDomain(Scalar.AtomSerialRange scalar) =>
+        TextScalars.TryReadPlain(scalar) ?? Read<Domain.Atoms.AtomSerialRange>(scalar);
 
     public T Read<T>(string text) => FormOf<T>().Read(text);
 

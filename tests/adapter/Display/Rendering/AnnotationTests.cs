@@ -96,6 +96,42 @@ public sealed class AnnotationTests
     }
 
     [Fact]
+    public void Notes_go_with_an_entry_that_the_budget_hides_and_come_back_when_it_is_shown()
+    {
+        var rig = new RenderRig(SmallModel(), SmallModel());
+        AnnotationDisplayModel[] notes =
+        [
+            new(1, Text, On(1)),
+            new(2, Text, new EntryAnchor(default, new(2))),
+            new(3, Text, new SceneAnchor(default)),
+            new(4, Sound, new EntryAnchor(default, new(2))),
+        ];
+        rig.Loads.SetLoad(20_000);
+        rig.Show(new SceneSketch(Component(1, BothEntries())) { Annotations = notes });
+        int[] Texts() =>
+            [.. Now(rig.Engine.Annotations.TextAnnotationRenderingsObservable)!.Select(text => text.Serial)];
+        var labelled = rig.Loads.HighTris;
+
+        rig.Entry(2).SetSurfaceLoad(1, 80_000);
+        Assert.True(rig.Entry(2).HiddenByOverload.Value);
+        Assert.Equal([1, 3], Texts());
+        Assert.Empty(Now(rig.Engine.Annotations.SoundAnnotationRenderingsObservable)!);
+        Assert.Equal(labelled + 80_000, rig.Loads.HighTris);
+
+        rig.Show(rig.Scene with { Annotations = [.. notes, new(5, Text, new EntryAnchor(default, new(2)))] });
+        Assert.Equal([1, 3], Texts());
+
+        rig.Loads.Show(new(2), null);
+        rig.Engine.UpdateOverloadStatus();
+        Assert.Equal([1, 2, 3, 5], Texts());
+
+        rig.Loads.HideAll();
+        rig.Loads.SetLagDetected(true);
+        rig.Engine.UpdateOverloadStatus();
+        Assert.Equal([3], Texts());
+    }
+
+    [Fact]
     public void A_picture_counts_as_a_label_unless_hidden_also_where_it_cannot_stand()
     {
         var rig = new RenderRig(SmallModel());

@@ -152,7 +152,7 @@ public sealed class SoundAnnotationPopupTests : IDisposable
 
     private async Task Until(Func<bool> condition)
     {
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        var deadline = DateTime.UtcNow + Wait.Limit;
         while (!condition())
         {
             Assert.True(DateTime.UtcNow < deadline, "The take was never kept");

@@ -50,6 +50,19 @@ public sealed class DomainJsonTests
     }
 
     [Fact]
+    public void Scalars_carry_the_text_of_their_forms_and_any_spelling_of_a_range_reads_the_same()
+    {
+        var range = new AtomSerialRange([(new(10), new(20))], [new(25)]);
+        Assert.Equal("""{"ranges":[[10,20]],"sets":[25]}""", _converters.ToScalar(range).Value);
+        var transform = new MoleculeTransform(new(1, 2, 3), new(0, 0, 0, 1));
+        Assert.Equal(_converters.Write(transform), _converters.ToScalar(transform).Value);
+        Assert.All(
+            ["""{"ranges":[[10,20]],"sets":[25]}""", """{ "sets": [25], "ranges": [[10, 20]], "by": "hand" }"""],
+            text => Assert.Equal(range, _converters.ToDomain(new GraphQLClient.AtomSerialRange(text)))
+        );
+    }
+
+    [Fact]
     public void Composite_values_read_back()
     {
         var model = SmallModel.Create();

@@ -20,7 +20,7 @@ public sealed class ModelRepositoryTests : ITrajectoryQuery, IDisposable
     private readonly ScriptedClient _client = new();
     private readonly Model _model = SmallModel.Create();
 
-    private GqlModelRepository Repository => new(_client, this, new BinaryGqlClient(_client));
+    private GqlModelRepository Repository => new(_client, new(), this, new BinaryGqlClient(_client));
 
     [Fact]
     public async Task The_bulk_read_asks_for_binary_and_gives_the_first_frame_with_the_whole_length()

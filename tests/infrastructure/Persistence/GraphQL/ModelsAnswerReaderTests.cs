@@ -1,4 +1,5 @@
 using MemoryPack;
+using Tavrel.Application.Models;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Models;
 
@@ -6,20 +7,31 @@ namespace Tavrel.Infrastructure.Tests.Persistence.GraphQL;
 
 public sealed class ModelsAnswerReaderTests
 {
-    /// <summary>Two models, the second with texts in and beyond ASCII, an empty column and a null entry.</summary>
+    /// <summary>Two models, the second with texts in and beyond ASCII and an empty column.</summary>
     private static byte[] TwoModels(MemoryPackSerializerOptions? options = null)
     {
         var (first, second) = (ModelCodec.Encode(SmallModel.Create(), 1024), ModelCodec.Encode(SmallModel.Create(), 8));
-        second.MetaData = [new() { Key = "Titel", Value = ["Größe", "", "日本"] }, null!];
+        second.MetaData = [new() { Key = "Titel", Value = ["Größe", "", "日本"] }];
         second.CustomAtomNames = ["Ω", "XQ"];
         second.ElectrostaticMapIds = [Guid.NewGuid(), Guid.NewGuid()];
-        second.CustomResidueNames = [];
-        second.Bonds = null;
+        second.MissingSequence = new()
+        {
+            MissingChainNames = [],
+            MissingResidueNames = [],
+            MissingResidueSerials = [],
+            MissingInsertionCodes = [],
+        };
         return MemoryPackSerializer.Serialize(
             new GqlResponse<ModelsResponse> { Data = new() { Models = [first, second] } },
             options
         );
     }
+
+    /// <summary>A model larger than the reader's window, so that its columns' values straddle the window's ends.</summary>
+    private static byte[] LargeModel() => Answer(ModelCodec.Encode(SmallModel.Tiled(5000), 1000));
+
+    private static byte[] Answer(ModelDto model) =>
+        BinaryRecords.Encode(new GqlResponse<ModelsResponse> { Data = new() { Models = [model] } });
 
     public static TheoryData<byte[], int> Answers() =>
         new()
@@ -29,19 +41,14 @@ public sealed class ModelsAnswerReaderTests
             { TwoModels(), int.MaxValue },
             // Texts in UTF-16.
             { TwoModels(MemoryPackSerializerOptions.Utf16), 5 },
+            { LargeModel(), 4093 },
+            { LargeModel(), int.MaxValue },
             { BinaryRecords.Encode(new GqlResponse<ModelsResponse> { Data = new() }), 3 },
             {
                 BinaryRecords.Encode(
                     new GqlResponse<ModelsResponse> { Errors = [new() { Message = "No.", Code = "TOKEN_INVALID" }] }
                 ),
                 2
-            },
-            // A record of an older form, with two members.
-            {
-                Convert.FromHexString(
-                    "02" + "01" + "01000000" + "02" + "01000000020003000405060708090A0B" + "07000000" + "FFFFFFFF"
-                ),
-                4
             },
         };
 
@@ -50,23 +57,29 @@ public sealed class ModelsAnswerReaderTests
     public async Task An_answer_read_as_it_arrives_is_what_decoding_it_whole_gives(byte[] answer, int chunk)
     {
         BinaryFormatBootstrap.Init();
-        var whole = BinaryRecords.Decode<GqlResponse<ModelsResponse>>(answer);
+        var whole = ModelsAnswerReader.Decode(BinaryRecords.Decode<GqlResponse<ModelsResponse>>(answer))!;
 
-        var read = await ModelsAnswerReader.Read(new Trickle(answer, chunk), answer.Length);
+        var read = (await ModelsAnswerReader.Read(new Trickle(answer, chunk), answer.Length))!;
 
-        Assert.Equal(BinaryRecords.Encode(whole), BinaryRecords.Encode(read));
+        Assert.Equal(BinaryRecords.Encode(whole.Errors), BinaryRecords.Encode(read.Errors));
+        Assert.Equal(whole.Data is null, read.Data is null);
+        Assert.Equal(whole.Data?.Select(ModelModel.From), read.Data?.Select(ModelModel.From));
+        Assert.Equal(whole.Data?.Select(model => model.Version), read.Data?.Select(model => model.Version));
     }
 
     [Fact]
-    public async Task One_character_texts_are_shared_as_a_whole_decode_shares_them()
+    public async Task A_model_is_read_with_every_column_and_its_frame_as_stored()
     {
         var answer = TwoModels();
+        var (fine, coarse) = (ModelModel.From(SmallModel.Create()), SmallModel.Create().Trajectory.Frames[0]);
 
-        var read = await ModelsAnswerReader.Read(new Trickle(answer, 3), answer.Length);
+        var read = (await ModelsAnswerReader.Read(new Trickle(answer, 3), answer.Length))!.Data!;
 
-        var (first, second) = (read!.Data!.Models![0], read.Data.Models[1]);
-        Assert.Same(first.AltLoc[0], second.AltLoc[0]);
-        Assert.Same(first.InsertionCode[0], second.InsertionCode[0]);
+        Assert.Equal(fine, ModelModel.From(read[0]));
+        Assert.Equal(uint.MaxValue, read[0].Version);
+        // In eighths of an Ångström, -0.25 and -0.75 stay as they are.
+        Assert.Equal(coarse, read[1].Trajectory.Frames[0]);
+        Assert.Equal([new("CA"), new("Ω"), new("XQ"), new("Ω")], read[1].Data.AtomNames);
     }
 
     [Fact]
@@ -87,6 +100,26 @@ public sealed class ModelsAnswerReaderTests
         {
             await Assert.ThrowsAsync<InvalidDataException>(() =>
                 ModelsAnswerReader.Read(new Trickle(answer[..cut], 64), answer.Length)
+            );
+        }
+    }
+
+    [Fact]
+    public async Task A_model_without_its_columns_or_bonds_or_with_axes_of_other_lengths_is_not_an_answer()
+    {
+        // A record of an older form, with two members: its id and serial.
+        var bare = Convert.FromHexString(
+            "02" + "01" + "01000000" + "02" + "01000000020003000405060708090A0B" + "07000000" + "FFFFFFFF"
+        );
+        var record = ModelCodec.Encode(SmallModel.Create(), 1024);
+        record.Coordinates!.Z = [.. record.Coordinates.Z, 0];
+        var unbonded = ModelCodec.Encode(SmallModel.Create(), 1024);
+        unbonded.Bonds = null;
+
+        foreach (var answer in (byte[][])[bare, Answer(record), Answer(unbonded)])
+        {
+            await Assert.ThrowsAsync<InvalidDataException>(() =>
+                ModelsAnswerReader.Read(new Trickle(answer, 5), answer.Length)
             );
         }
     }

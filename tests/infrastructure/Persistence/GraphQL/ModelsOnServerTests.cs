@@ -30,7 +30,7 @@ public sealed class ModelsOnServerTests : IAsyncLifetime
     private GraphQlClient _client = null!;
     private WorkspaceId _workspace;
 
-    private GqlModelRepository Models => new(_client, null!, new BinaryGqlClient(_client));
+    private GqlModelRepository Models => new(_client, new(), null!, new BinaryGqlClient(_client));
 
     private GqlMolecularSurfaceRepository Surfaces => new(_client, _subscriptions);
 

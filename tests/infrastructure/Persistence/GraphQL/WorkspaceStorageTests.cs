@@ -135,12 +135,12 @@ public sealed class WorkspaceStorageTests : IAsyncLifetime
     {
         var kept = new LigandPropertyOverride("Amprenavir", new Dictionary<string, string> { ["Ki"] = "0.6" }, 5);
         var complex = (await _workspaces.AddEntry(_id, "Complex", Samples.Model("1hpv.pdb.gz"), [kept])).OrThrow();
-        var scene = (await new GqlSceneRepository(_client).Query(workspaceId: _id)).Single().Id;
+        var scene = (await new GqlSceneRepository(_client, new()).Query(workspaceId: _id)).Single().Id;
         var ligands = Filter.Substructure(SubstructureFilterType.Ligand);
 
         var (source, extracted) = (await _workspaces.ExtractEntryPart(_id, scene, complex, ligands, "Drug")).OrThrow();
 
-        var ligand = (await new GqlLigandRepository(_client).GetWorkspaceLigands(_id)).OrThrow().Single();
+        var ligand = (await new GqlLigandRepository(_client, new()).GetWorkspaceLigands(_id)).OrThrow().Single();
         Assert.Equal((complex, extracted), (source, ligand.EntrySerial));
         Assert.Equal(
             ("Amprenavir", Option<byte>.Some(5), "0.6"),
@@ -152,7 +152,7 @@ public sealed class WorkspaceStorageTests : IAsyncLifetime
     [Fact]
     public async Task A_ligand_keeps_its_rating_and_tag_until_they_are_cleared()
     {
-        var ligands = new GqlLigandRepository(_client);
+        var ligands = new GqlLigandRepository(_client, new());
         await using var file = File.OpenRead(Samples.PathOf("1hpv.pdb.gz"));
         (await _workspaces.LoadMolecules(file, "1hpv.pdb.gz", _id, null, _ => { }, default)).OrThrow();
         (await _workspaces.AddTag(_id, "Potent")).OrThrow();
@@ -186,7 +186,7 @@ public sealed class WorkspaceStorageTests : IAsyncLifetime
     [Fact]
     public async Task Ligands_are_read_again_only_once_the_server_has_changed_them()
     {
-        var ligands = new GqlLigandRepository(_client);
+        var ligands = new GqlLigandRepository(_client, new());
         await using var file = File.OpenRead(Samples.PathOf("1hpv.pdb.gz"));
         var complex = (await _workspaces.LoadMolecules(file, "1hpv.pdb.gz", _id, null, _ => { }, default))
             .OrThrow()
@@ -219,7 +219,7 @@ public sealed class WorkspaceStorageTests : IAsyncLifetime
         {
             await make();
             var seen = (await ligands.GetWorkspaceLigands(_id)).OrThrow();
-            var fresh = (await new GqlLigandRepository(_client).GetWorkspaceLigands(_id)).OrThrow();
+            var fresh = (await new GqlLigandRepository(_client, new()).GetWorkspaceLigands(_id)).OrThrow();
             Assert.True(Described(fresh).SequenceEqual(Described(seen)), $"Not read again once {change}.");
             held = seen;
         }

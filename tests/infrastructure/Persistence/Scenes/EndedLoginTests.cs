@@ -79,7 +79,7 @@ public sealed class EndedLoginTests : ScenesOnServer
                 (await client.Run(Operations.QueryScenes(null, Workspace.Value))).OrThrow();
                 break;
             case Road.Binary:
-                await new GqlModelRepository(client, null!, new BinaryGqlClient(client)).Query(Workspace);
+                await new GqlModelRepository(client, new(), null!, new BinaryGqlClient(client)).Query(Workspace);
                 break;
             case Road.Media:
                 await new ImageAnnotationRestClient(client, new GatedFactory(this), TimeProvider.System).GetImage(

@@ -258,7 +258,7 @@ public sealed class MediaOnServerTests : ScenesOnServer
         );
         var sample = new WorkspaceId((await events.Received()).Last().GetProperty("workspaceId").GetGuid());
         var client = Connect(token);
-        var tour = await new GqlSceneRepository(client).Query(workspaceId: sample);
+        var tour = await new GqlSceneRepository(client, new()).Query(workspaceId: sample);
 
         Assert.Equal(["Overview", "Binding site", "Surface", "Fold"], tour.Select(scene => scene.Name));
         Assert.Contains(tour[0].Annotations, each => each is TextAnnotationModel);

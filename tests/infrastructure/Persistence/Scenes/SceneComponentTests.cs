@@ -322,7 +322,7 @@ public sealed class SceneComponentTests : ScenesOnServer
     public async Task An_edit_takes_the_measurements_on_a_deleted_atom_and_keeps_the_card_on_its_ligand()
     {
         var entry = await Load(Protease);
-        var models = new Infrastructure.Persistence.GraphQL.GqlModelRepository(Client, null!, null!);
+        var models = new Infrastructure.Persistence.GraphQL.GqlModelRepository(Client, new(), null!, null!);
         var editable = new Domain.Models.EditableModel(await models.Get(Workspace, entry, new(1)).Done(), entry);
         var atoms = Samples.Read(Protease).Ligands.Single().AtomSerialRange;
         var serials = atoms.GetAtomSerials().ToArray();

@@ -26,7 +26,7 @@ public sealed class SceneRoundTripTests : ScenesOnServer
 
         await Server.Restart();
         var read = Assert.Single(
-            (await new GqlSceneRepository(Connect(Owner.User.Token)).Get(First).Done()).GetComponents()
+            (await new GqlSceneRepository(Connect(Owner.User.Token), new()).Get(First).Done()).GetComponents()
         );
 
         Assert.Equal(SceneWireTests.EveryFilter(), read.Filter);
@@ -189,7 +189,7 @@ public sealed class SceneRoundTripTests : ScenesOnServer
         using var changes = await Owner.Subscribe(Operations.OnSceneChanged(First));
         var editors = new List<GqlSceneRepository>();
         for (var i = 0; i < Editors; i++)
-            editors.Add(new GqlSceneRepository(Connect((await Owner.Invite(Workspace, level: 2)).User.Token)));
+            editors.Add(new GqlSceneRepository(Connect((await Owner.Invite(Workspace, level: 2)).User.Token), new()));
 
         await Task.WhenAll(
             editors.Select(
@@ -275,7 +275,7 @@ public sealed class SceneRoundTripTests : ScenesOnServer
             """{"data":{"duplicateScene":{}}}""",
             """{"errors":[{"message":"one"},{"message":"two"}]}"""
         );
-        var scenes = new GqlSceneRepository(client);
+        var scenes = new GqlSceneRepository(client, new());
 
         Assert.Equal("GraphQL returned no data", await scenes.Create(Workspace).Refused());
         Assert.Equal("GraphQL returned no data", await scenes.DuplicateScene(First).Refused());

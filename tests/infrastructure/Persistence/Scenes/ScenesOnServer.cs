@@ -28,7 +28,7 @@ public abstract class ScenesOnServer : IAsyncLifetime
         Server = await ServerFixture.Start();
         Owner = new ApiClient(Server, Server.CreateUser());
         Client = Connect(Owner.User.Token);
-        Scenes = new GqlSceneRepository(Client);
+        Scenes = new GqlSceneRepository(Client, new());
         Workspace = new(await Owner.AddWorkspace());
         First = Assert.Single(await Scenes.Query(workspaceId: Workspace)).Id;
     }

@@ -26,12 +26,12 @@ namespace Tavrel.Infrastructure.Tests.Tools.RotamerEditing;
 /// <summary>The rotamer tool's controller on the protease, over the real editable-model store, library and scoring.</summary>
 public sealed class RotamerToolControllerTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly EntrySerial Entry = new(1);
     private static readonly EntrySerial OtherEntry = new(2);
 
     private readonly FakePorts _ports = new();
     private readonly HeldStore _store = new(new EditableModelRepository(new MemoryEditableLigandDataStore()));
+    private readonly InlineContext _mainThread = new();
     private readonly ModelDisplayModel _protease;
     private readonly RotamerToolController _controller;
 
@@ -46,7 +46,7 @@ public sealed class RotamerToolControllerTests : IDisposable
             new RotamerConformerEvaluator(new GridSpatialSearchFactory(), AtomicRadius.VanderWaals)
         );
         _ports.Use<IResidueMutationLibrary>(new AminoAcidMutationLibrary(new EmbeddedResourceText()));
-        _ports.Use<SynchronizationContext>(new InlineContext());
+        _ports.Use<SynchronizationContext>(_mainThread);
         _ports.Use<TimeProvider>(new FakeTimeProvider());
         _ports.Use<FrameProvider>(new FakeFrameProvider());
         _ports.Answer<IModelRepository>("Get", model);
@@ -61,9 +61,46 @@ public sealed class RotamerToolControllerTests : IDisposable
 
     public void Dispose() => _controller.Dispose();
 
+    /// <summary>Runs what is posted at once, or, while held, keeps it until let go.</summary>
     private sealed class InlineContext : SynchronizationContext
     {
-        public override void Post(SendOrPostCallback work, object? state) => work(state);
+        private readonly Lock _lock = new();
+        private List<(SendOrPostCallback Work, object? State)>? _held;
+
+        public int Held
+        {
+            get
+            {
+                lock (_lock)
+                    return _held?.Count ?? 0;
+            }
+        }
+
+        public void Hold()
+        {
+            lock (_lock)
+                _held = [];
+        }
+
+        public void LetGo()
+        {
+            List<(SendOrPostCallback Work, object? State)> held;
+            lock (_lock)
+                (held, _held) = (_held ?? [], null);
+            foreach (var (work, state) in held)
+                work(state);
+        }
+
+        public override void Post(SendOrPostCallback work, object? state)
+        {
+            lock (_lock)
+                if (_held is { } held)
+                {
+                    held.Add((work, state));
+                    return;
+                }
+            work(state);
+        }
     }
 
     /// <summary>
@@ -135,11 +172,11 @@ public sealed class RotamerToolControllerTests : IDisposable
     private async Task EditResidue45()
     {
         Select(45);
-        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
         // The tab writes the model's alternate locations resolved, and then its preview of the current rotamer, which
         // it hands to the thread pool as it ends: that is stored and drawn in the lock's turn, before the next turn.
-        await _store.Written(2).WaitAsync(Patience);
-        await _controller.ApplyPreviewRotamer(new([], false)).WaitAsync(Patience);
+        await _store.Written(2).WaitAsync(Wait.Limit);
+        await _controller.ApplyPreviewRotamer(new([], false)).WaitAsync(Wait.Limit);
         _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
     }
 
@@ -172,7 +209,7 @@ public sealed class RotamerToolControllerTests : IDisposable
     public async Task A_residue_tab_opens_an_edit_whose_rotamers_the_stick_steps_through_and_around()
     {
         Select(45);
-        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
 
         Assert.Equal((Tool.Rotamer, Mode.Rotamer), (Tools.EditingToolOwner.Value!.Value, Tools.CurrentMode.Value));
         var residue = ViewModel.SelectedResidues.CurrentValue.Single();
@@ -201,7 +238,7 @@ public sealed class RotamerToolControllerTests : IDisposable
 
         // Every preview lands, in order, so the last one stays.
         var wanted = evaluations[last - 1].Rotamer.ChiAngles[0];
-        using var timeout = new CancellationTokenSource(Patience);
+        using var timeout = new CancellationTokenSource(Wait.Limit);
         while (Math.Abs(await EditedChi1(45) - wanted) > 0.1)
             await Task.Delay(10, timeout.Token);
     }
@@ -210,9 +247,9 @@ public sealed class RotamerToolControllerTests : IDisposable
     public async Task A_mutated_residue_takes_a_clash_free_rotamer_on_its_own_backbone()
     {
         Select(45);
-        await _controller.SetResidueTab(0).WaitAsync(Patience);
-        await _controller.MutateActiveResidue(new ResidueName("ARG")).WaitAsync(Patience);
-        using var timeout = new CancellationTokenSource(Patience);
+        await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
+        await _controller.MutateActiveResidue(new ResidueName("ARG")).WaitAsync(Wait.Limit);
+        using var timeout = new CancellationTokenSource(Wait.Limit);
         while (!ViewModel.TryGetActiveResidue(out var scored) || scored.Analysis.ResidueName.Value != "ARG")
             await Task.Delay(10, timeout.Token);
         Assert.True(ViewModel.TryGetActiveResidue(out var session));
@@ -289,7 +326,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         var atoms = ViewModel.EditableModelData.CurrentValue!.Model.AtomSerials.Length;
         var before = (_store.WrittenSoFar, await EditedChi1(45));
 
-        await _controller.ApplyPreviewRotamer(new(new Coordinate[atoms + 1], false)).WaitAsync(Patience);
+        await _controller.ApplyPreviewRotamer(new(new Coordinate[atoms + 1], false)).WaitAsync(Wait.Limit);
         Assert.Equal(before, (_store.WrittenSoFar, await EditedChi1(45)));
     }
 
@@ -298,7 +335,7 @@ public sealed class RotamerToolControllerTests : IDisposable
     {
         using var log = LogCapture.OfThisFlow();
         Select(45);
-        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
         Assert.NotNull(ViewModel.EditableModelData.CurrentValue);
 
         // Another editing tool's cancel emptied the shared slot before this tool drew it again.
@@ -306,7 +343,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
         _controller.Cancel();
 
-        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+        using var timeout = new CancellationTokenSource(Wait.Limit);
         while (ViewModel.EditableModelData.CurrentValue is not null)
             await Task.Delay(10, timeout.Token);
         Assert.DoesNotContain(log.Lines, line => line.Contains("could not be found", StringComparison.Ordinal));
@@ -328,7 +365,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         Select(45);
         _store.HoldAdds();
         var tab = _controller.SetResidueTab(0);
-        await _store.AddReached.WaitAsync(Patience);
+        await _store.AddReached.WaitAsync(Wait.Limit);
 
         Tools.SetCurrentTool(Tool.LigandBuilding);
         var ligands = _ports.Get<LigandBuilderController>();
@@ -336,7 +373,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         ligands.ChangeClosestLigand(OtherEntry, _protease.ModelSerial, ligand, Vector3.Zero, Quaternion.Identity);
         ligands.EditClosestLigand();
         _store.ReleaseAdds();
-        await tab.WaitAsync(Patience);
+        await tab.WaitAsync(Wait.Limit);
 
         var told = () =>
             log.At(LogLevel.Warning).Any() || log.Errors.Any() || Tools.CurrentFailure.CurrentValue is not null;
@@ -361,8 +398,8 @@ public sealed class RotamerToolControllerTests : IDisposable
     {
         using var log = LogCapture.OfThisFlow();
         Select(45);
-        await _controller.SetResidueTab(0).WaitAsync(Patience);
-        await _controller.MutateActiveResidue(new ResidueName("ALA")).WaitAsync(Patience);
+        await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
+        await _controller.MutateActiveResidue(new ResidueName("ALA")).WaitAsync(Wait.Limit);
         _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => ModelId.NewId());
         // The written workspace is not drawn again here: this shows none, and its selection knows no model yet.
         _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
@@ -379,7 +416,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         _ports.Answer<IModelRepository>("Get", written);
 
         Select(45);
-        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
         Assert.DoesNotContain(
             log.Lines,
             line => line.Contains("missing from the editable model", StringComparison.Ordinal)
@@ -414,7 +451,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         // An opening first closes the workspace on show, which forgets the drawn edit, and then shows the next one.
         ViewModel.ClearWorkspace();
         ViewModel.UpdateWorkspace(new WorkspaceDisplayModel { Id = WorkspaceId.NewId(), Entries = [] });
-        await Tools.EditableModelGivenUp.WaitAsync(Patience);
+        await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
 
         Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
         Assert.False((await _store.Get()).HasValue);
@@ -430,7 +467,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         ViewModel.ClearWorkspace();
         ViewModel.UpdateWorkspace(workspace);
         Select(45);
-        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
 
         Assert.Equal(Tool.Rotamer, Tools.EditingToolOwner.Value);
         Assert.NotNull(ViewModel.EditableModelData.CurrentValue);
@@ -442,20 +479,54 @@ public sealed class RotamerToolControllerTests : IDisposable
         await EditResidue45();
         var written = _store.WrittenSoFar;
         Assert.True(_controller.PreviewRotamer(1));
-        await _store.Written(written + 1).WaitAsync(Patience);
+        await _store.Written(written + 1).WaitAsync(Wait.Limit);
         _store.Hold();
         _controller.Commit();
         // The commit has made its model and replays the edit into it when a logout or a new load closes the workspace.
-        await _store.Reached.WaitAsync(Patience);
+        await _store.Reached.WaitAsync(Wait.Limit);
         ViewModel.ClearWorkspace();
         _store.Release();
-        using var timeout = new CancellationTokenSource(Patience);
+        using var timeout = new CancellationTokenSource(Wait.Limit);
         while (ViewModel.IsCommitInProgress.CurrentValue)
             await Task.Delay(10, timeout.Token);
-        await Tools.EditableModelGivenUp.WaitAsync(Patience);
+        await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
 
         Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
         Assert.False((await _store.Get()).HasValue);
+    }
+
+    /// <summary>
+    /// A tab asked for while a commit writes, as when an entry is moved, waits for the commit's lock, which the commit
+    /// lets go of before it ends the edit on the main thread. Had it taken the edit as its own in between, its model
+    /// would stay in the slot with no owner, and the other tools could open nothing.
+    /// </summary>
+    [Fact]
+    public async Task A_tab_asked_for_while_a_commit_writes_leaves_the_slot_empty_once_the_commit_ends_the_edit()
+    {
+        await EditResidue45();
+        var written = _store.WrittenSoFar;
+        Assert.True(_controller.PreviewRotamer(1));
+        await _store.Written(written + 1).WaitAsync(Wait.Limit);
+        var write = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => write.Task);
+        // The written workspace is not drawn again here: this shows none, and its selection knows no model yet.
+        _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
+        _controller.Commit();
+        await Wait.Until(() => _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion)));
+
+        Select(45);
+        _mainThread.Hold();
+        var tab = _controller.SetResidueTab(0);
+        write.SetResult(ModelId.NewId());
+        // The commit's end of the edit waits on the main thread, and a tab that went on would compute there too.
+        await Wait.Until(() => tab.IsCompleted || _mainThread.Held > 1);
+        _mainThread.LetGo();
+        await tab.WaitAsync(Wait.Limit);
+        await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
+        _mainThread.LetGo();
+
+        Assert.Null(Tools.CurrentFailure.CurrentValue?.Text);
+        Assert.Equal(((Tool?)null, false), (Tools.EditingToolOwner.Value, (await _store.Get()).HasValue));
     }
 
     [Fact]
@@ -463,21 +534,21 @@ public sealed class RotamerToolControllerTests : IDisposable
     {
         // GLN 2's editable model holds the five selected residues nearest to it, and ILE 50's leaves GLN 2 out.
         Select(2, 3, 4, 5, 6, 50, 51);
-        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
         // A mutation, which GLN 2's model replays each time it is made, so that making it takes a while.
-        await _controller.MutateActiveResidue(new ResidueName("ALA")).WaitAsync(Patience);
-        await _controller.SetResidueTab(5).WaitAsync(Patience);
+        await _controller.MutateActiveResidue(new ResidueName("ALA")).WaitAsync(Wait.Limit);
+        await _controller.SetResidueTab(5).WaitAsync(Wait.Limit);
         var mainThread = new MainThread("SetResidueTab");
 
         _store.Hold();
         var first = mainThread.Start(() => _controller.SetResidueTab(0));
-        await _store.Reached.WaitAsync(Patience);
+        await _store.Reached.WaitAsync(Wait.Limit);
         var second = _controller.SetResidueTab(5);
         _store.Release();
         // The second tab takes the model back to ILE 50 once the first has let go of it, before the first goes on.
-        await second.WaitAsync(Patience);
+        await second.WaitAsync(Wait.Limit);
         mainThread.LetGo();
-        await first.WaitAsync(Patience);
+        await first.WaitAsync(Wait.Limit);
 
         Assert.Null(Tools.CurrentFailure.CurrentValue);
     }
@@ -486,21 +557,21 @@ public sealed class RotamerToolControllerTests : IDisposable
     public async Task A_tab_that_takes_the_model_from_a_mutation_computes_the_residue_under_its_new_name()
     {
         Select(5);
-        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
         Assert.True(await _controller.IsMutationSupported(new ResidueName("MET")));
         var mainThread = new MainThread("MutateActiveResidue");
 
         // The mutation goes on in a later turn of its thread once it has let go of the model, and the tab of its
         // residue, clicked just then, takes the model first.
         var mutation = mainThread.Start(() => _controller.MutateActiveResidue(new ResidueName("MET")));
-        await mainThread.Holding.WaitAsync(Patience);
-        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        await mainThread.Holding.WaitAsync(Wait.Limit);
+        await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
         Assert.Null(Tools.CurrentFailure.CurrentValue);
         Assert.True(ViewModel.TryGetActiveResidue(out var session));
         Assert.Equal("MET", session.Analysis.ResidueName.Value);
 
         mainThread.LetGo();
-        await mutation.WaitAsync(Patience);
+        await mutation.WaitAsync(Wait.Limit);
         AssertTheOnlyMutation(5, "LEU", "MET");
         Assert.Null(Tools.CurrentFailure.CurrentValue);
     }
@@ -509,7 +580,7 @@ public sealed class RotamerToolControllerTests : IDisposable
     public async Task A_mutation_is_recorded_for_its_own_residue_when_the_selection_moves_while_it_runs()
     {
         Select(8, 45);
-        await _controller.SetResidueTab(1).WaitAsync(Patience);
+        await _controller.SetResidueTab(1).WaitAsync(Wait.Limit);
         Assert.Equal("LYS", ViewModel.CurrentProteinResidue!.ResidueName.Value);
 
         _store.Hold();
@@ -517,7 +588,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         // LYS 45 leaves the tabs, and ASP 25 takes its place in them.
         Select(8, 25);
         _store.Release();
-        await mutation.WaitAsync(Patience);
+        await mutation.WaitAsync(Wait.Limit);
 
         AssertTheOnlyMutation(45, "LYS", "ALA");
         Assert.Equal<string>(
@@ -536,7 +607,7 @@ public sealed class RotamerToolControllerTests : IDisposable
     {
         // The flap's ILE 50 is too far from PRO 1 to join it in the editable model of the first tab.
         Select(1, 2, 3, 4, 5, 6, 50);
-        await _controller.SetResidueTab(0).WaitAsync(Patience);
+        await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
         var leaving = new TaskCompletionSource();
         Tools.GiveUpEditableModel(leaving.Task);
 
@@ -546,7 +617,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         await Wait.Until(() => mutation.IsCompleted || ViewModel.SelectedResidues.CurrentValue[6].IsComputing);
         await Task.WhenAny(mutation, Task.Delay(TimeSpan.FromSeconds(0.5)));
         leaving.SetResult();
-        await Task.WhenAll(tab, mutation).WaitAsync(Patience);
+        await Task.WhenAll(tab, mutation).WaitAsync(Wait.Limit);
 
         Assert.Null(Tools.CurrentFailure.CurrentValue);
         AssertTheOnlyMutation(50, "ILE", "ALA");
@@ -572,7 +643,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         ViewModel.ClearWorkspace();
         ViewModel.UpdateWorkspace(new WorkspaceDisplayModel { Id = next, Entries = [] });
         leaving.SetResult();
-        await tab.WaitAsync(Patience);
+        await tab.WaitAsync(Wait.Limit);
 
         Assert.DoesNotContain(_ports.Calls, call => call.Arguments.Contains(next));
         Assert.Null(Tools.CurrentFailure.CurrentValue);
@@ -588,11 +659,11 @@ public sealed class RotamerToolControllerTests : IDisposable
         _store.Hold();
         var mutation = _controller.MutateActiveResidue(new ResidueName("ARG"));
         // The mutation has the model and writes the new side chain when the user cancels the edit.
-        await _store.Reached.WaitAsync(Patience);
+        await _store.Reached.WaitAsync(Wait.Limit);
         _controller.Cancel();
         _store.Release();
-        await mutation.WaitAsync(Patience);
-        await Tools.EditableModelGivenUp.WaitAsync(Patience);
+        await mutation.WaitAsync(Wait.Limit);
+        await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
 
         Assert.Empty(ViewModel.EditedResidues);
         Assert.Equal("LYS A:45", ViewModel.SelectedResidues.CurrentValue.Single().Label);
@@ -639,12 +710,12 @@ public sealed class RotamerToolControllerTests : IDisposable
     {
         SelectIn(entry, 45);
         var written = _store.WrittenSoFar;
-        await _controller.SetResidueTab(0).WaitAsync(Patience);
-        await _store.Written(written + 1).WaitAsync(Patience);
-        await _controller.ApplyPreviewRotamer(new([], false)).WaitAsync(Patience);
+        await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
+        await _store.Written(written + 1).WaitAsync(Wait.Limit);
+        await _controller.ApplyPreviewRotamer(new([], false)).WaitAsync(Wait.Limit);
         written = _store.WrittenSoFar;
         Assert.True(_controller.PreviewRotamer(1));
-        await _store.Written(written + 1).WaitAsync(Patience);
+        await _store.Written(written + 1).WaitAsync(Wait.Limit);
     }
 
     [Fact]
@@ -656,13 +727,13 @@ public sealed class RotamerToolControllerTests : IDisposable
         _controller.Commit();
         // The commit has put its model in the slot, and replays its edit once the next workspace, which holds none of
         // its entries, is shown.
-        await _store.AddReached.WaitAsync(Patience);
+        await _store.AddReached.WaitAsync(Wait.Limit);
         var next = WorkspaceId.NewId();
         ViewModel.ClearWorkspace();
         ViewModel.UpdateWorkspace(new WorkspaceDisplayModel { Id = next, Entries = [] });
         _store.ReleaseAdds();
         await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
-        await Tools.EditableModelGivenUp.WaitAsync(Patience);
+        await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
 
         await AssertNothingWrittenInto(
             next,
@@ -688,14 +759,14 @@ public sealed class RotamerToolControllerTests : IDisposable
         {
             // A preview holds the lock, so the commit waits for its turn while the next workspace opens.
             Assert.True(_controller.PreviewRotamer(2));
-            await _store.Reached.WaitAsync(Patience);
+            await _store.Reached.WaitAsync(Wait.Limit);
             _controller.Commit();
         }
         else
         {
             // The commit has made the first entry's model and replays its edit into it.
             _controller.Commit();
-            await _store.Reached.WaitAsync(Patience);
+            await _store.Reached.WaitAsync(Wait.Limit);
         }
         // The next workspace holds entries of the same serials, with the same residues.
         var next = WorkspaceId.NewId();
@@ -703,7 +774,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         ShowProteases(next, Entry, OtherEntry);
         _store.Release();
         await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
-        await Tools.EditableModelGivenUp.WaitAsync(Patience);
+        await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
 
         Assert.DoesNotContain(_ports.Calls, call => call.Method == nameof(IModelRepository.AddModelVersion));
         await AssertNothingWrittenInto(
@@ -770,7 +841,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         ShowProteases(next, Entry, OtherEntry);
         first.SetResult(ModelId.NewId());
         await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
-        await Tools.EditableModelGivenUp.WaitAsync(Patience);
+        await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
 
         Assert.Single(_ports.Calls, call => call.Method == nameof(IModelRepository.AddModelVersion));
         await AssertNothingWrittenInto(

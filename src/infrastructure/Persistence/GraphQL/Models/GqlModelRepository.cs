@@ -3,7 +3,6 @@ using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
 using Tavrel.GraphQLClient.Translation;
-using Tavrel.Protocol.Models;
 using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
 
 namespace Tavrel.Infrastructure.Persistence.GraphQL;
@@ -11,6 +10,7 @@ namespace Tavrel.Infrastructure.Persistence.GraphQL;
 /// <summary>The models on the workspace server. A model is never uploaded again: the server applies diffs to it.</summary>
 public sealed class GqlModelRepository(
     GraphQlClient client,
+    ConvertersContainer converters,
     ITrajectoryQuery trajectoryQuery,
     BinaryGqlClient binaryClient
 ) : IModelRepository, IModelQuery
@@ -29,8 +29,8 @@ public sealed class GqlModelRepository(
 
     private async Task<IReadOnlyList<ModelModel>> Read(GraphQLClient.GqlOperation query)
     {
-        var answer = await binaryClient.QueryModels(query).ConfigureAwait(false);
-        return Array.ConvertAll(answer.Models ?? [], BuildModelModel);
+        var models = await binaryClient.QueryModels(query).ConfigureAwait(false);
+        return Array.ConvertAll(models, ModelModel.From);
     }
 
     public async Task<Result<Model>> Get(WorkspaceId workspaceId, EntrySerial entrySerial, ModelSerial modelSerial)
@@ -67,7 +67,7 @@ public sealed class GqlModelRepository(
                 WorkspaceId = workspaceId,
                 EntrySerial = entrySerial,
                 Input = diff.ToInput(modelSerial),
-                AtomRange = atomRange?.ToScalar(),
+                AtomRange = atomRange is { } range ? converters.ToScalar(range) : null,
             }
         );
         return await client
@@ -88,7 +88,7 @@ public sealed class GqlModelRepository(
                 entrySerial,
                 modelSerial.Value,
                 frameIndex,
-                atomRange?.ToScalar()
+                atomRange is { } range ? converters.ToScalar(range) : null
             ),
             bounds => new MoleculeBounds(
                 bounds.Average.ToDomain(),
@@ -101,6 +101,4 @@ public sealed class GqlModelRepository(
         Task.FromException<Result<ModelId>>(
             new NotSupportedException("The server takes a new model only with a new entry.")
         );
-
-    public static ModelModel BuildModelModel(ModelDto record) => ModelModel.From(ModelCodec.Decode(record));
 }

@@ -4,7 +4,6 @@ using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Colors;
 using Tavrel.Domain.Workspaces;
-using Tavrel.GraphQLClient.Translation;
 using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
 
 namespace Tavrel.Infrastructure.Persistence.GraphQL;
@@ -26,7 +25,7 @@ public sealed partial class GqlSceneRepository
                     EntrySerial = entrySerial,
                     ModelSerial = modelSerial.Value,
                     SceneId = sceneId,
-                    AtomSerialRange = atomSerialRange.ToScalar(),
+                    AtomSerialRange = converters.ToScalar(atomSerialRange),
                 }
             )
         );
@@ -46,7 +45,7 @@ public sealed partial class GqlSceneRepository
                     EntrySerial = entrySerial,
                     ModelSerial = modelSerial.Value,
                     SceneId = sceneId,
-                    AtomSerialRange = atomSerialRange.ToScalar(),
+                    AtomSerialRange = converters.ToScalar(atomSerialRange),
                 }
             )
         );
@@ -66,7 +65,7 @@ public sealed partial class GqlSceneRepository
                     EntrySerial = entrySerial,
                     ModelSerial = modelSerial.Value,
                     SceneId = sceneId,
-                    AtomSerialRange = atomSerialRange.ToScalar(),
+                    AtomSerialRange = converters.ToScalar(atomSerialRange),
                 }
             )
         );
@@ -93,7 +92,7 @@ public sealed partial class GqlSceneRepository
                     WorkspaceId = workspaceId,
                     SceneId = sceneId,
                     EntrySerial = entrySerial,
-                    AtomSerialRange = atomSerialRange.ToScalar(),
+                    AtomSerialRange = converters.ToScalar(atomSerialRange),
                     ImportedKeys = importedKeys,
                     ComputedKeys = computedKeys,
                     ShowTag = showTag,
@@ -122,7 +121,7 @@ public sealed partial class GqlSceneRepository
                     WorkspaceId = workspaceId,
                     SceneId = sceneId,
                     EntrySerial = entrySerial,
-                    AtomSerialRange = atomSerialRange.ToScalar(),
+                    AtomSerialRange = converters.ToScalar(atomSerialRange),
                 }
             )
         );

@@ -9,7 +9,9 @@ using Wire = Tavrel.GraphQLClient;
 namespace Tavrel.Infrastructure.Persistence.GraphQL;
 
 /// <summary>The scenes on the workspace server. Nothing is kept between calls.</summary>
-public sealed partial class GqlSceneRepository(GraphQlClient client) : ISceneRepository, ISceneQuery
+public sealed partial class GqlSceneRepository(GraphQlClient client, ConvertersContainer converters)
+    : ISceneRepository,
+        ISceneQuery
 {
     public async Task<Result<Scene>> Get(SceneId id) =>
         (await client.Run(Operations.GetScene(id.Value)).ConfigureAwait(false)).Bind(scenes =>
@@ -86,7 +88,7 @@ public sealed partial class GqlSceneRepository(GraphQlClient client) : ISceneRep
         var pairs = transforms.Select(pair => new Wire.KeyValuePairOfInt32AndMoleculeTransformInput
         {
             Key = pair.Key,
-            Value = pair.Value.ToScalar(),
+            Value = converters.ToScalar(pair.Value),
         });
         return Change(Operations.SetEntryTransforms(new() { SceneId = sceneId, Transforms = [.. pairs] }));
     }

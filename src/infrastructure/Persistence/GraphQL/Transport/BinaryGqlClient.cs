@@ -1,5 +1,6 @@
 using System.Net.Http.Headers;
 using Tavrel.Application.Accounts;
+using Tavrel.Domain.Models;
 using Tavrel.GraphQLClient;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Models;
@@ -29,7 +30,7 @@ public sealed class BinaryGqlClient
         where T : class => Ask(query, ReadWhole<T>, cancellation);
 
     /// <summary>The models query's answer, decoded as it arrives: a large model's answer is not held whole.</summary>
-    public Task<ModelsResponse> QueryModels(GqlOperation query, CancellationToken cancellation = default) =>
+    public Task<Model[]> QueryModels(GqlOperation query, CancellationToken cancellation = default) =>
         Ask(query, ReadModels, cancellation);
 
     private async Task<T> Ask<T>(
@@ -76,13 +77,12 @@ public sealed class BinaryGqlClient
     }
 
     /// <summary>Only an answer of a known length is read as it comes, so that no count in it can ask for more.</summary>
-    private static async Task<GqlResponse<ModelsResponse>?> ReadModels(
-        HttpContent content,
-        CancellationToken cancellation
-    )
+    private static async Task<GqlResponse<Model[]>?> ReadModels(HttpContent content, CancellationToken cancellation)
     {
         if (content.Headers.ContentLength is not { } length)
-            return await ReadWhole<ModelsResponse>(content, cancellation).ConfigureAwait(false);
+            return ModelsAnswerReader.Decode(
+                await ReadWhole<ModelsResponse>(content, cancellation).ConfigureAwait(false)
+            );
 
         await using var stream = await content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
         return await ModelsAnswerReader.Read(stream, length, cancellation).ConfigureAwait(false);

@@ -2,7 +2,6 @@ using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
-using Tavrel.GraphQLClient.Translation;
 using LigandModel = Tavrel.GraphQLClient.LigandModel;
 using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
 
@@ -12,7 +11,7 @@ namespace Tavrel.Infrastructure.Persistence.GraphQL;
 /// The table reads a workspace's ligands again after every scene change, and a docking run has thousands. The last
 /// answer is kept with the server's revision of those ligands, and given again while the revision is the same.
 /// </remarks>
-public sealed class GqlLigandRepository(GraphQlClient client) : ILigandRepository
+public sealed class GqlLigandRepository(GraphQlClient client, ConvertersContainer converters) : ILigandRepository
 {
     private readonly Lock _lock = new();
     private (WorkspaceId Workspace, long Revision, IReadOnlyCollection<Ligand> Ligands)? _last;
@@ -58,7 +57,7 @@ public sealed class GqlLigandRepository(GraphQlClient client) : ILigandRepositor
                     WorkspaceId = workspaceId,
                     EntrySerial = entrySerial,
                     ModelSerial = modelSerial.Value,
-                    AtomSerialRange = atomSerialRange.ToScalar(),
+                    AtomSerialRange = converters.ToScalar(atomSerialRange),
                     Rating = rating,
                 }
             ),
@@ -77,21 +76,21 @@ public sealed class GqlLigandRepository(GraphQlClient client) : ILigandRepositor
                     WorkspaceId = workspaceId,
                     EntrySerials = [.. identifiers.Select(ligand => ligand.Entry.Value)],
                     ModelSerials = [.. identifiers.Select(ligand => ligand.Model.Value)],
-                    AtomSerialRanges = [.. identifiers.Select(ligand => ligand.Atoms.ToScalar())],
+                    AtomSerialRanges = [.. identifiers.Select(ligand => converters.ToScalar(ligand.Atoms))],
                     TagKey = tagKey,
                 }
             ),
             _ => Unit.Default
         );
 
-    private static Ligand ToEntity(LigandModel ligand) =>
+    private Ligand ToEntity(LigandModel ligand) =>
         new(
             new WorkspaceId(ligand.WorkspaceId),
             new EntrySerial(ligand.EntrySerial),
             new ModelSerial(ligand.ModelSerial),
-            (
+            converters.ToDomain(
                 ligand.AtomSerialRange ?? throw new InvalidDataException($"The ligand {ligand.Name} has no atoms.")
-            ).ToDomain(),
+            ),
             ligand.Name,
             ligand.Rating is { } rating ? (byte)rating : Option<byte>.None(),
             ligand.ChemicalProperties.ToDictionary(property => property.Key, property => property.Value),

@@ -1,0 +1,32 @@
+using Tavrel.Common;
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Protocol.Models;
+
+/// <summary>
+/// The per-atom columns that a record holds one value for each atom, as the model holds them, rather than as codes and
+/// runs that name what the rest of the record lists.
+/// </summary>
+public sealed record AtomColumns(
+    AltLoc[] AltLocs,
+    AtomicNumber[] AtomicNumbers,
+    AtomSerial[] AtomSerials,
+    BFactor[] BFactors,
+    Option<FormalCharge>[] FormalCharges,
+    InsertionCode[] InsertionCodes,
+    Occupancy[] Occupancies,
+    ResidueSerial[] ResidueSerials
+)
+{
+    public static AtomColumns Of(ModelDto m) =>
+        new(
+            Array.ConvertAll(m.AltLoc, text => new AltLoc(text[0])),
+            ModelCodec.Wrapped<int, AtomicNumber>(m.AtomicNumber),
+            ModelCodec.Wrapped<int, AtomSerial>(m.AtomSerial),
+            ModelCodec.Wrapped<float, BFactor>(m.BFactor),
+            Array.ConvertAll(m.FormalCharge, FormalCharge.FromNumber),
+            Array.ConvertAll(m.InsertionCode, text => new InsertionCode(text[0])),
+            ModelCodec.Wrapped<float, Occupancy>(m.Occupancy),
+            ModelCodec.Wrapped<int, ResidueSerial>(m.ResidueSerial)
+        );
+}
