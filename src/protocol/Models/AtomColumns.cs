@@ -4,8 +4,8 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Protocol.Models;
 
 /// <summary>
-/// The per-atom columns that a record holds one value for each atom, as the model holds them, rather than as codes and
-/// runs that name what the rest of the record lists.
+/// The columns in which a record holds one value for each atom, as the model holds them, rather than codes and runs
+/// that name what the rest of the record lists.
 /// </summary>
 public sealed record AtomColumns(
     AltLoc[] AltLocs,

@@ -50,6 +50,7 @@ public sealed class GalleryTests
         var quiet = ui.Root.FindAll<MicInput>().Single(indicator => !indicator.MicActive);
         var picture = ui.SavePicture("quiet-speaking-indicator", scale);
 
+        Assert.Equal(3, quiet.Children.Count);
         Assert.All(
             quiet.Children,
             bar =>

@@ -343,9 +343,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
         _controller.Cancel();
 
-        using var timeout = new CancellationTokenSource(Wait.Limit);
-        while (ViewModel.EditableModelData.CurrentValue is not null)
-            await Task.Delay(10, timeout.Token);
+        await Wait.Until(() => ViewModel.EditableModelData.CurrentValue is null);
         Assert.DoesNotContain(log.Lines, line => line.Contains("could not be found", StringComparison.Ordinal));
     }
 
@@ -486,9 +484,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         await _store.Reached.WaitAsync(Wait.Limit);
         ViewModel.ClearWorkspace();
         _store.Release();
-        using var timeout = new CancellationTokenSource(Wait.Limit);
-        while (ViewModel.IsCommitInProgress.CurrentValue)
-            await Task.Delay(10, timeout.Token);
+        await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
         await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
 
         Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
