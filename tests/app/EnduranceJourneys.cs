@@ -29,6 +29,11 @@ public sealed class EnduranceJourneys
         // A tool run's output, or another answer of the tools' service, that comes after a click on "Log out": the
         // login it needs has ended.
         "': System.Net.Http.HttpRequestException: The login token is missing, unknown or expired.",
+        // SMILES asked for of a component that selects nothing, as the nucleic backbone where there is no nucleic acid:
+        // the server has nothing to write, and the tools show the status of its refusal.
+        "': System.Net.Http.HttpRequestException: Response status code does not indicate success: 400 (Bad Request).",
+        // A tool asked for before a workspace is shown: the tools' service refuses, and the tools show its words.
+        "Open a workspace first: the tools work on its structures.",
     ];
 
     /// <summary>A few seconds for each rig here; <c>TAVREL_MONKEY_MINUTES</c> lets it run that long for each.</summary>

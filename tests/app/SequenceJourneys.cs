@@ -4,6 +4,7 @@ using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Selections;
 using Tavrel.Application.Workspaces;
 using Tavrel.Engine.Documents;
+using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 
 namespace Tavrel.App.Tests;
@@ -106,6 +107,30 @@ public sealed class SequenceJourneys
     }
 
     /// <summary>Opens the viewer on a workspace of one entry, and gives its one strip.</summary>
+    [Fact]
+    public void Beside_the_wide_menu_and_a_tool_page_the_viewer_keeps_its_buttons_inside_a_small_window()
+    {
+        using var journey = Journey.StartWithWindow();
+        journey.UntilMoleculeIsAtRest();
+        journey.Click("SizeToggleButton");
+        journey.Click("ToolMeasurementButton");
+        var (viewer, selection, strip) = OpenViewer(journey);
+        var first = Array.FindIndex(strip.Residues, residue => residue.Chain.Value == "A");
+        var atoms = viewer.GetModelLookups(strip.EntrySerial, strip.ModelSerial).AtomsByResidue[
+            strip.Residues[first].Key
+        ];
+        journey.Do(() =>
+            selection.SetSelection(atoms.Select(atom => new UniqueAtom(strip.EntrySerial, strip.ModelSerial, atom)))
+        );
+        journey.Until(() => viewer.SequenceSelection.CurrentValue is [{ PreSelectedResidues: [_] }]);
+
+        Assert.InRange(journey.ScreenBoundsOf(journey.Find("validate-selection")).Right, 0, journey.World.ScreenSize.X);
+        journey.Click("validate-selection");
+        journey.Fill("rename-input", "First residue");
+        journey.Press(Key.Enter);
+        journey.Until(() => journey.Component("First residue") is not null);
+    }
+
     private static (SequenceMenuViewModel, ISelectionService, SequenceMenuViewModel.SequenceRenderData) OpenViewer(
         Journey journey
     )

@@ -92,7 +92,11 @@ public sealed partial class RenderingViewModel
         var drawn = pass.Run();
         // The budget counts the notes of hidden entries too, or hiding an entry could make room to show it again.
         _annotationsLoad = pass.Load;
-        PublishAnnotations(_hiddenByOverload.Count == 0 ? drawn : LayOutAnnotationsOfShownEntries(_annotatedScene));
+        PublishAnnotations(
+            _entries.AnyValue(entry => entry.HiddenByOverload.Value)
+                ? LayOutAnnotationsOfShownEntries(_annotatedScene)
+                : drawn
+        );
     }
 
     /// <summary>The notes on an entry that the budget hides go with it, as with any entry whose atoms are not drawn.</summary>
@@ -104,7 +108,7 @@ public sealed partial class RenderingViewModel
 
     private AnnotationsRenderData LayOutAnnotationsOfShownEntries(AnnotatedScene annotated)
     {
-        EntrySerial[] hidden = [.. _hiddenByOverload];
+        EntrySerial[] hidden = [.. _entries.Where(pair => pair.Value.HiddenByOverload.Value).Select(pair => pair.Key)];
         return annotated.Pass(_visibleAtoms.Values.Select(atoms => atoms.Without(hidden))).Run();
     }
 

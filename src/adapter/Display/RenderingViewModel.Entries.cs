@@ -113,7 +113,6 @@ public sealed partial class RenderingViewModel
         {
             var gone = _entries[serial];
             _entries.Remove(serial);
-            _hiddenByOverload.Remove(serial);
             gone.Dispose();
         }
 

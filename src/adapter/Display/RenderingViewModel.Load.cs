@@ -11,7 +11,6 @@ public sealed partial class RenderingViewModel
     private readonly ComponentTable<SurfaceLoad> _surfaceLoads = new();
     private CompositeLoad _annotationsLoad = new();
     private CompositeLoad _editableModelLoad = new();
-    private readonly HashSet<EntrySerial> _hiddenByOverload = [];
 
     /// <summary>Hands the load manager all that is drawn and follows its verdict. Without a scene it does nothing.</summary>
     public void RecomputeLoad()
@@ -42,8 +41,8 @@ public sealed partial class RenderingViewModel
             foreach (var (serial, entry) in _entries)
             {
                 var hide = loadManager.ShouldBeHidden(serial, _sceneId.Value) && entry.HasVisibleRendering();
+                changed |= hide != entry.HiddenByOverload.Value;
                 entry.SetHiddenByOverload(hide);
-                changed |= hide ? _hiddenByOverload.Add(serial) : _hiddenByOverload.Remove(serial);
             }
 
             if (changed)

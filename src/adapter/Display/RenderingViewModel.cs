@@ -167,7 +167,6 @@ public sealed partial class RenderingViewModel(
     {
         _sceneId.Value = SceneId.Empty;
         _entries.Clear();
-        _hiddenByOverload.Clear();
         ClearAnnotations();
         ClearEditableModel();
         _componentLoads.Clear();

@@ -112,6 +112,8 @@ public sealed partial class ScenePlaybackController : IDisposable
                 .Where(_ => _vm.IsPlaybackMode.CurrentValue)
                 .Subscribe(scene => Start(EnterScene(scene)))
         );
+        // Scenes are selected on the main thread, by the menus and popups, the page's commands and this controller, so
+        // the choice is kept as it is made: observed on the next turn, a stop in the same turn would miss it.
         _subs.Add(
             sceneList.OnSelectScene.Where(_ => _vm.IsPlaybackMode.CurrentValue).Subscribe(scene => _chosenScene = scene)
         );

@@ -151,7 +151,10 @@ public sealed partial class LigandBuilderController
         MinimizationAlgorithm algorithm,
         ForceField forceField,
         int maxIterations
-    ) =>
+    )
+    {
+        if (IsRefusedWhileCommitting())
+            return;
         Run(
             "minimise",
             async () =>
@@ -201,6 +204,7 @@ public sealed partial class LigandBuilderController
                 }
             }
         );
+    }
 
     /// <summary>Asks for a commit; one that comes while another runs is dropped.</summary>
     public void CommitLigand(bool newEntry)
@@ -227,7 +231,7 @@ public sealed partial class LigandBuilderController
             );
             // In the slot's turn: a cancel asked for meanwhile, as by opening another workspace, empties the slot
             // once the commit has, and a ligand picked after that waits for both.
-            _ = InSlotTurn(() => Commit(request));
+            _ = InSlotTurn(() => CommitAfterEdits(request));
         }
         catch (Exception error)
         {
@@ -344,6 +348,24 @@ public sealed partial class LigandBuilderController
         await _displayEditableModel.Execute().WaitAsync();
     }
 
+    /// <summary>
+    /// The edits asked for before the commit are made first, in their turn on the main thread, and saved with it; those
+    /// asked for while it runs are refused, as they would be lost from what it writes.
+    /// </summary>
+    private async Task CommitAfterEdits(CommitEditableModel.Request request)
+    {
+        await OnMainThread(() => _editTurn.WaitAsync());
+        try
+        {
+            StopMinimization();
+            await Commit(request);
+        }
+        finally
+        {
+            _editTurn.Release();
+        }
+    }
+
     /// <summary>The history and the base ligand go only once the model is saved, so that a failure keeps them.</summary>
     private async Task Commit(CommitEditableModel.Request request)
     {
@@ -408,7 +430,10 @@ public sealed partial class LigandBuilderController
     private void StepHistory(
         Application.Collections.ObservableStack<EditableModel.Snapshot> from,
         Application.Collections.ObservableStack<EditableModel.Snapshot> to
-    ) =>
+    )
+    {
+        if (IsRefusedWhileCommitting())
+            return;
         Run(
             "step through the history",
             async () =>
@@ -430,10 +455,14 @@ public sealed partial class LigandBuilderController
                 }
             }
         );
+    }
 
     /// <summary>Snapshot, change, redraw, in turn on the main thread. A refused change is told on the hand's plate.</summary>
     /// <param name="change">Whether the model is to be redrawn.</param>
-    private void Edit(Func<Task<bool>> change) =>
+    private void Edit(Func<Task<bool>> change)
+    {
+        if (IsRefusedWhileCommitting())
+            return;
         _ = OnMainThread(async () =>
         {
             StopMinimization();
@@ -454,6 +483,16 @@ public sealed partial class LigandBuilderController
                 _editTurn.Release();
             }
         });
+    }
+
+    /// <summary>A change asked for while the ligand is being saved is told on the hand's plate and not made.</summary>
+    private bool IsRefusedWhileCommitting()
+    {
+        if (Volatile.Read(ref _currentlyCommitting) == 0)
+            return false;
+        _tools.ShowFailure(SavingRefusal);
+        return true;
+    }
 
     private async Task TakeSnapshot() =>
         _viewModel.SaveSnapshot((await _createSnapshot.Execute().FirstAsync()).OrThrow());

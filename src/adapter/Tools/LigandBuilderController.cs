@@ -25,6 +25,7 @@ public sealed partial class LigandBuilderController : IDisposable
     private const string EditFailure = "The edit was not made.";
     private const string CommitFailure = "The ligand was not saved.";
     private const string OpenFailure = "The ligand could not be opened.";
+    private const string SavingRefusal = "The ligand is being saved: the edit was not made.";
 
     private readonly LigandBuilderViewModel _viewModel;
     private readonly EditableModelTransformViewModel _transform;

@@ -104,6 +104,21 @@ public sealed class ObservableDictionary<TKey, TValue>
         }
     }
 
+    /// <summary>Whether any value matches, without allocating.</summary>
+    public bool AnyValue(Func<TValue, bool> match)
+    {
+        lock (SyncRoot)
+        {
+            foreach (var value in _items.Values)
+            {
+                if (match(value))
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     public bool ContainsKey(TKey key) => TryGetValue(key, out _);
 
     public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)

@@ -15,6 +15,9 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     /// <summary>Of a panel that the window leaves no room to clear the left edge's panels: it stands over them.</summary>
     private const float InFrontDepth = 0.29f;
 
+    /// <summary>Of a panel that the window leaves no room below the left edge's controls: they stand over it.</summary>
+    private const float BehindDepth = 0.31f;
+
     /// <summary>Kept clear between the panel and the window's edges, in layout pixels.</summary>
     public Vector2 Margin { get; set; } = new(16);
 
@@ -29,7 +32,8 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     /// cover, such as the menu with a tool's panel or a popup open, so that their controls stay within reach while
     /// it is shown: the panel that covers another takes its clicks. It keeps clear of what they let pointers hit, so
     /// it moves as a panel or popup beside it opens or closes, but not for a tooltip that widens the menu under the
-    /// pointer. Where the window is too narrow for that, it stands in front of them, whole and within reach itself.
+    /// pointer. Where the window is too narrow for that, it stands in front of them, whole and within reach itself,
+    /// and moves left of the popup or panel that holds their focused field if it would cover it and there is room.
     /// </summary>
     public bool ClearsLeftEdge { get; init; }
 
@@ -39,6 +43,13 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     /// on it that closes the keyboard must not see its button slide away before it is released.
     /// </summary>
     public bool RisesAboveLowerPanels { get; init; }
+
+    /// <summary>
+    /// Drops below the controls of the panels docked on the window's left edge that it would cover, such as a tool's
+    /// page open beside the menu, and stays clear of the panels on the window's lower edge. Where the window leaves
+    /// no room for that, it stays in its place behind them, so that their controls are seen and take the clicks.
+    /// </summary>
+    public bool DropsBelowLeftEdge { get; init; }
 
     /// <summary>Where the panel's pivot was last docked, in pixels; null before that.</summary>
     private Vector2? _docked;
@@ -84,6 +95,8 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
             pixel.Y = ClearOfLowerEdge(pixel, place, size, screen);
         if (RisesAboveLowerPanels)
             pixel.Y = AboveLowerPanels(pixel, place, size);
+        if (DropsBelowLeftEdge)
+            (pixel.Y, depth) = BelowLeftEdge(pixel, place, size, screen);
         _docked = pixel;
 
         var metresPerPixel = 2 * view.HalfExtent.Y * depth / screen.Y * World.ScreenScale;
@@ -115,6 +128,16 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
             return null;
         var scale = World.ScreenScale;
         return (corner + reach.Position * scale, corner + (reach.Position + reach.Size) * scale);
+    }
+
+    /// <summary>Where the window shows each of the outermost things that pointers hit on this dock's panel now, in pixels.</summary>
+    private IEnumerable<(Vector2 Min, Vector2 Max)> ReachableAreas(Vector2 screen)
+    {
+        if (ScreenRectangle(screen) is not var (corner, _))
+            yield break;
+        var scale = World.ScreenScale;
+        foreach (var area in Object.Require<WorldDocument>().Panel.ReachableAreas())
+            yield return (corner + area.Position * scale, corner + (area.Position + area.Size) * scale);
     }
 
     /// <summary>Where the window showed this dock's panel when it was last docked, in pixels; null while it is not shown.</summary>
@@ -157,7 +180,41 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         var left = pixel.X - place.X * size.X;
         var cleared = LeftEdgeClear(left, pixel.Y - place.Y * size.Y, pixel.Y + (1 - place.Y) * size.Y, screen);
         var reached = MathF.Min(cleared, MathF.Max(screen.X - Margin.X * World.ScreenScale - size.X, left));
+        if (reached < cleared)
+            reached = LeftOfFocus(reached, pixel.Y - place.Y * size.Y, size, screen);
         return (reached + place.X * size.X, reached < cleared);
+    }
+
+    /// <returns>
+    /// The x left of what holds the focused field of a panel of the left edge, where the panel at that x would cover
+    /// it and the window leaves room; otherwise that x.
+    /// </returns>
+    private float LeftOfFocus(float left, float top, Vector2 size, Vector2 screen)
+    {
+        var gap = Margin.X * World.ScreenScale / 2;
+        foreach (var other in World.Xr.Docks)
+        {
+            if (other == this || other.Place.X != 0 || other.FocusedRectangle(screen) is not var (min, max))
+                continue;
+            if (max.Y <= top || min.Y >= top + size.Y || max.X <= left || min.X >= left + size.X)
+                continue;
+            var beside = min.X - gap - size.X;
+            if (beside >= Margin.X * World.ScreenScale)
+                return beside;
+        }
+
+        return left;
+    }
+
+    /// <summary>Where the window shows what holds this dock's panel's focused field, in pixels; null while there is none.</summary>
+    private (Vector2 Min, Vector2 Max)? FocusedRectangle(Vector2 screen)
+    {
+        if (ScreenRectangle(screen) is not var (corner, _))
+            return null;
+        if (Object.Require<WorldDocument>().Panel.FocusedArea() is not { } area)
+            return null;
+        var scale = World.ScreenScale;
+        return (corner + area.Position * scale, corner + (area.Position + area.Size) * scale);
     }
 
     /// <returns>The least x right of every panel of the left edge that lies beside the rows from top to bottom.</returns>
@@ -174,6 +231,36 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         }
 
         return left;
+    }
+
+    /// <returns>
+    /// The y of the pivot that brings the panel below every control of the left edge's panels and every panel of the
+    /// lower edge that it would cover, and the depth to stand at: behind them where the window leaves no room below.
+    /// </returns>
+    private (float Y, float Depth) BelowLeftEdge(Vector2 pixel, Vector2 place, Vector2 size, Vector2 screen)
+    {
+        var (left, right) = (pixel.X - place.X * size.X, pixel.X + (1 - place.X) * size.X);
+        var obstacles = World
+            .Xr.Docks.Where(other => other != this)
+            .SelectMany(other =>
+                other.Place.X == 0 ? other.ReachableAreas(screen)
+                : other.Place.Y == 1 && other.DockedRectangle() is { } rectangle ? [rectangle]
+                : []
+            )
+            .Where(area => area.Max.X > left && area.Min.X < right)
+            .ToList();
+
+        var gap = Margin.Y * World.ScreenScale / 2;
+        var top = pixel.Y - place.Y * size.Y;
+        for (var moved = true; moved; )
+        {
+            moved = false;
+            foreach (var (min, max) in obstacles.Where(area => area.Max.Y > top && area.Min.Y < top + size.Y))
+                (top, moved) = (MathF.Max(top, max.Y + gap), true);
+        }
+
+        var lowest = screen.Y - Margin.Y * World.ScreenScale - size.Y;
+        return top <= lowest ? (top + place.Y * size.Y, Depth) : (pixel.Y, BehindDepth);
     }
 
     /// <returns>The y of the pivot that keeps the panel above every panel of the lower edge that lies beneath it.</returns>

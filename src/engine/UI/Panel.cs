@@ -171,18 +171,46 @@ public sealed partial class Panel : IDisposable
     /// Around every shown element that pointers hit, as of the last update, in layout pixels; what only draws, such
     /// as a tooltip, is left out.
     /// </summary>
-    public Rect ReachableBounds() => ReachableBounds(Root);
+    public Rect ReachableBounds() => ReachableAreas().Aggregate(default(Rect), (bounds, area) => bounds.Union(area));
 
-    private static Rect ReachableBounds(Element element)
+    /// <summary>
+    /// Around each of the outermost shown elements that pointers hit, as of the last update, in layout pixels: the
+    /// room between them, such as between a menu's sidebar and a page open beside it, is left out.
+    /// </summary>
+    public List<Rect> ReachableAreas()
+    {
+        var areas = new List<Rect>();
+        AddReachableAreas(Root, areas);
+        return areas;
+    }
+
+    /// <summary>
+    /// Around the outermost element that pointers hit and that holds the focused element, such as the popup of a
+    /// focused field, in layout pixels; null while nothing is focused.
+    /// </summary>
+    public Rect? FocusedArea()
+    {
+        Rect? area = null;
+        for (var element = FocusedElement; element is not null; element = element.Parent)
+        {
+            if (element.Pickable)
+                area = element.WorldBounds;
+        }
+
+        return area;
+    }
+
+    private static void AddReachableAreas(Element element, List<Rect> areas)
     {
         if (!IsShown(element))
-            return default;
+            return;
         if (element.Pickable)
-            return element.WorldBounds;
-        var bounds = default(Rect);
+        {
+            areas.Add(element.WorldBounds);
+            return;
+        }
         foreach (var child in element.ChildSpan)
-            bounds = bounds.Union(ReachableBounds(child));
-        return bounds;
+            AddReachableAreas(child, areas);
     }
 
     private static bool IsShown(Element element) =>

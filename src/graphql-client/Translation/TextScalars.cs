@@ -27,7 +27,7 @@ public static class TextScalars
         DomainJson.MoleculeTransformConverter.Read(scalar);
 
     /// <returns>Null unless the text is exactly "ranges" of pairs and "sets" of serials.</returns>
-    public static Domain.Atoms.AtomSerialRange? TryReadPlain(string text)
+    private static Domain.Atoms.AtomSerialRange? TryReadPlain(string text)
     {
         if (Encoding.UTF8.GetMaxByteCount(text.Length) > MostQuickBytes)
             return null;

@@ -46,7 +46,7 @@ public sealed class GrabInstructions(
     {
         var instructions = world.Instantiate(TemplateName).Require<GrabInstructions>();
         if (world.Xr.Loader?.IsSimulation == true)
-            instructions.Object.Add(new ViewDock(Vector2.UnitX));
+            instructions.Object.Add(new ViewDock(Vector2.UnitX) { DropsBelowLeftEdge = true });
         else
             instructions._followed = worldMenu;
         return instructions;

@@ -53,6 +53,13 @@ public sealed class ShareWorkspaceController : IDisposable
 
         async Task<Unit> OpenPermissions(WorkspaceId workspace, string? name)
         {
+            // Before a workspace is shown, as while the next one loads, there is no access to show and no code to read.
+            if (workspace == WorkspaceId.Empty)
+            {
+                Logging.Debug("No workspace is open, so the permissions popup stays closed");
+                return Unit.Default;
+            }
+
             var code = (await workspaceCodeRepository.GetWorkspaceCode(workspace)).OrThrow();
             var held = (await permissionRepository.GetWorkspacePermissions(code.WorkspaceId)).OrThrow();
             permissionPresenter.OpenMenu(code, name, held.WorkspacePermissions, held.ProjectPermissions);

@@ -51,7 +51,8 @@ public sealed class ModelsAnswerReader
     /// </param>
     /// <returns>Null for an answer that is null.</returns>
     /// <exception cref="InvalidDataException">
-    /// The bytes end early, run past the length, are not such an answer, or hold a model that lacks a column.
+    /// The bytes end early, run past the length, are not such an answer, or hold a model that lacks a column or has a
+    /// code with no character.
     /// </exception>
     public static Task<GqlResponse<Model[]>?> Read(
         Stream stream,
@@ -118,7 +119,7 @@ public sealed class ModelsAnswerReader
         if (Next())
             m.Serial = await ReadValue<int>();
         if (Next())
-            altLocs = await ReadCharacters(character => new AltLoc(character));
+            altLocs = await ReadCharacters("altLoc", code => new AltLoc(code));
         if (Next())
             atomicNumbers = await ReadArray<AtomicNumber>();
         if (Next())
@@ -134,7 +135,7 @@ public sealed class ModelsAnswerReader
         if (Next())
             m.GroupPdb = (await ReadArray<int>())!;
         if (Next())
-            insertionCodes = await ReadCharacters(character => new InsertionCode(character));
+            insertionCodes = await ReadCharacters("insertionCode", code => new InsertionCode(code));
         if (Next())
             occupancies = await ReadArray<Occupancy>();
         if (Next())
@@ -405,7 +406,7 @@ public sealed class ModelsAnswerReader
     }
 
     /// <summary>A column of texts of which each value is its text's first character.</summary>
-    private async ValueTask<T[]?> ReadCharacters<T>(Func<char, T> valueOf)
+    private async ValueTask<T[]?> ReadCharacters<T>(string name, Func<char, T> valueOf)
     {
         // A string is at least its header.
         if (await ReadCount(sizeof(int)) is not { } count)
@@ -416,7 +417,7 @@ public sealed class ModelsAnswerReader
         while (true)
         {
             while (i < count && TryTakeString(out var text, out needed))
-                column[i++] = valueOf(text is [var first, ..] ? first : throw Lacks("character"));
+                column[i++] = valueOf(AtomColumns.Code(text, name));
             if (i == count)
                 return column;
             await Fill(needed);

@@ -259,10 +259,7 @@ public sealed class StructureAlignmentControllerTests : IDisposable
             public bool Release()
             {
                 _released = true;
-                return SpinWait.SpinUntil(
-                    () => _thread!.ThreadState.HasFlag(ThreadState.WaitSleepJoin),
-                    TimeSpan.FromSeconds(10)
-                );
+                return SpinWait.SpinUntil(() => _thread!.ThreadState.HasFlag(ThreadState.WaitSleepJoin), Wait.Limit);
             }
         }
     }

@@ -44,4 +44,22 @@ public sealed class ObservableCollectionTests
         Assert.Equal([1, 2, 1, 0], counts);
         Assert.Equal([new(1, "a", "b")], replaced);
     }
+
+    [Fact]
+    public void ADictionaryFindsAMatchingValueWithoutAllocating()
+    {
+        var names = new ObservableDictionary<int, string> { [1] = "a", [2] = "bc" };
+        Func<string, bool> isLong = name => name.Length > 1,
+            isLonger = name => name.Length > 2;
+        Assert.False(new ObservableDictionary<int, string>().AnyValue(isLong));
+        // The dictionary makes its view of the values once.
+        names.AnyValue(isLong);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (some, none) = (names.AnyValue(isLong), names.AnyValue(isLonger));
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(some);
+        Assert.False(none);
+    }
 }

@@ -6,6 +6,8 @@ using Tavrel.Engine.Drawing;
 
 namespace Tavrel.Engine.Tests.Drawing;
 
+/// <remarks>Some read the heap after a frame's compaction, which a collection by a test beside them would hide.</remarks>
+[Collection(WholeHeap.Name)]
 public sealed class RenderingTests : IDisposable
 {
     private const int Size = 200;

@@ -3,11 +3,8 @@ using Tavrel.Desktop.Windowing;
 
 namespace Tavrel.Engine.Tests.Windowing;
 
-/// <summary>The hold is the whole process's: no other test may collect, or allocate much, while one runs.</summary>
-[CollectionDefinition(nameof(HeapAtStartTests), DisableParallelization = true)]
-public sealed class HeapAtStartCollection;
-
-[Collection(nameof(HeapAtStartTests))]
+/// <summary>The hold is the whole process's.</summary>
+[Collection(WholeHeap.Name)]
 public sealed class HeapAtStartTests
 {
     // Arrays below the large-object threshold, each set many times a young generation's budget.

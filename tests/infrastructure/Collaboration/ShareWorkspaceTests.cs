@@ -109,6 +109,25 @@ public sealed class ShareWorkspaceTests : IDisposable
         Assert.DoesNotContain("InitializeShareWorkspace", _ports.Methods);
     }
 
+    /// <summary>As the spotlight strip's Share button, pressed while the next workspace has not come yet.</summary>
+    [Fact]
+    public async Task The_permissions_asked_for_with_no_workspace_shown_open_nothing_and_read_no_code()
+    {
+        Presenter.ClearWorkspace();
+
+        Share.OpenPermissionsMenuCommand.Execute(Unit.Default);
+
+        await Wait.Until(() => _log.Has("No workspace is open") || AskedForACode());
+        Assert.False(AskedForACode());
+        Assert.Empty(_log.Errors);
+
+        bool AskedForACode() =>
+            _ports.Calls.Any(call =>
+                call.Method == nameof(IWorkspaceCodeRepository.GetWorkspaceCode)
+                && (WorkspaceId)call.Arguments[0]! == WorkspaceId.Empty
+            );
+    }
+
     private static async Task<Result<WorkspaceCodePermission>> Answer(Task<object?> stored) =>
         Result<WorkspaceCodePermission>.Success((WorkspaceCodePermission)(await stored)!);
 }

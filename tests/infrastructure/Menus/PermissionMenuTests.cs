@@ -70,6 +70,25 @@ public sealed class PermissionMenuTests : IDisposable
         Assert.Equal((false, false), (change.Enabled, remove.Enabled));
     }
 
+    [Fact]
+    public void A_row_added_and_taken_away_before_the_menu_shows_it_leaves_nothing_behind()
+    {
+        Open();
+        var permissions = _bench.Get<PermissionViewModel>();
+
+        // A refresh on another thread can add a member and clear the list again before the menu's frame shows the add.
+        _bench.Do(() =>
+        {
+            permissions.AddUser(new UserPermissionViewModel("bravo@lab.example", isProject: false));
+            permissions.ClearUsers();
+            var removed = new UserPermissionViewModel("charlie@lab.example", isProject: false);
+            permissions.AddUser(removed);
+            permissions.RemoveUser("charlie@lab.example", isProject: false);
+        });
+
+        Assert.Empty(_bench.Ui.Root.FindAll<TavoButton>("user-item-more-button"));
+    }
+
     private void Open(params Permission[] rows) =>
         _bench.Do(() =>
             _bench

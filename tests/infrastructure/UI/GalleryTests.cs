@@ -50,6 +50,7 @@ public sealed class GalleryTests
         var quiet = ui.Root.FindAll<MicInput>().Single(indicator => !indicator.MicActive);
         var picture = ui.SavePicture("quiet-speaking-indicator", scale);
 
+        Assert.Equal(3, quiet.Children.Count);
         Assert.All(
             quiet.Children,
             bar =>
@@ -63,6 +64,36 @@ public sealed class GalleryTests
                 Assert.True(inked >= 2 * box.Width * scale, $"{bar.Name} is {inked} device pixels tall");
             }
         );
+    }
+
+    [Fact]
+    public void A_dropdown_with_nothing_chosen_shows_its_prompt_in_the_grey_of_a_field_placeholder()
+    {
+        using var ui = PanelDriver.Load("Gallery");
+        var prompting = ui.Get<TavoDropdown>("prompting");
+        var fieldPlaceholder = ui
+            .Root.FindAll<Label>(className: "ui-text-field__placeholder")
+            .First()
+            .ResolvedStyle.Color;
+        var value = LabelOf(ui.Get<TavoDropdown>("chosen"));
+        Assert.Equal(
+            ("Academia", ui.Get<TavoTextField>().TextElement.ResolvedStyle.Color),
+            (value.Text, value.ResolvedStyle.Color)
+        );
+
+        foreach (var choice in (string[])["", "Industry", ""])
+        {
+            prompting.Text = choice;
+            ui.Step();
+            var label = LabelOf(prompting);
+            Assert.Equal(choice, prompting.Text);
+            Assert.Equal(
+                choice == "" ? ("Where do you work?", fieldPlaceholder) : (choice, value.ResolvedStyle.Color),
+                (label.Text, label.ResolvedStyle.Color)
+            );
+        }
+
+        static Label LabelOf(TavoDropdown dropdown) => dropdown.Get<Label>(className: "button__label");
     }
 
     private static void Fill(PanelDriver ui)

@@ -128,6 +128,26 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void ACentredPopupNarrowedToItsContainerStaysInTheMiddleOfItOnceItsTextWraps()
+    {
+        using var ui = PanelDriver.Parse(
+            """
+            <Element name="menu" style="width: 200px; height: 400px" />
+            <TavoPopup name="popup" style="width: 360px">
+              <TavoText text="A line of words long enough to wrap more than once in a popup as narrow as its container" />
+            </TavoPopup>
+            """
+        );
+        var popup = ui.Get<TavoPopup>("popup");
+        popup.TogglePopupIn(ui.Get("menu"));
+        ui.Step();
+        ui.Step();
+
+        Assert.Equal((10, 190), (popup.WorldBounds.X, popup.WorldBounds.Right));
+        Assert.Equal(200, popup.WorldBounds.Center.Y, 0.5f);
+    }
+
+    [Fact]
     public void APopupIsHeldInsideItsRootUnlessThatMayGrow()
     {
         _ui.Panel.Viewport = null;

@@ -228,6 +228,89 @@ public sealed class WorldspaceUITests : IDisposable
         Assert.Equal(824, Left(keyboard));
     }
 
+    [Fact]
+    public void A_panel_that_stands_in_front_of_the_menu_moves_left_of_the_popup_whose_field_has_the_focus()
+    {
+        Start();
+        _panel.Object.Add(new ViewDock(Vector2.Zero));
+        _panel.Root.Clear();
+        _panel.Root.Style.Width = null;
+        LayoutTemplate
+            .Parse(
+                """
+                <Layout>
+                  <Element pickable="false" style="flex-direction: row; align-items: flex-start">
+                    <Element style="width: 600px; height: 860px" />
+                    <Element name="popup" style="margin-left: 20px; width: 520px; height: 860px">
+                      <TextField name="field" />
+                    </Element>
+                  </Element>
+                </Layout>
+                """,
+                "Menu.xml"
+            )
+            .CloneInto(_panel.Root);
+        var keyboard = AddKeyboardClearingTheLeftEdge();
+        _bench.Step(2);
+        Assert.Equal(1104, Left(keyboard));
+
+        _panel.Root.Get("field").Focus();
+        _bench.Step(2);
+        Assert.Equal(148, Left(keyboard));
+
+        _panel.Document.Panel.Blur();
+        _bench.Step(2);
+        Assert.Equal(1104, Left(keyboard));
+    }
+
+    [Theory]
+    [InlineData(800, 200, false, 16, false)]
+    [InlineData(900, 200, false, 224, false)]
+    [InlineData(900, 500, true, 524, false)]
+    [InlineData(900, 600, true, 16, true)]
+    [InlineData(900, 800, false, 16, true)]
+    public void A_panel_that_drops_below_the_left_edge_clears_a_page_beside_the_menu_or_stands_behind_it(
+        int pageWidth,
+        int pageHeight,
+        bool hasKeyboard,
+        int topWhileShown,
+        bool standsBehindPage
+    )
+    {
+        Start();
+        _panel.Object.Add(new ViewDock(Vector2.Zero));
+        _panel.Root.Clear();
+        _panel.Root.Style.Width = null;
+        LayoutTemplate
+            .Parse(
+                $"""
+                <Layout>
+                  <Element pickable="false" style="flex-direction: row; align-items: flex-start">
+                    <Element style="width: 400px; height: 860px" />
+                    <Button name="page" style="margin-left: 20px; width: {pageWidth}px; height: {pageHeight}px" />
+                  </Element>
+                </Layout>
+                """,
+                "Menu.xml"
+            )
+            .CloneInto(_panel.Root);
+        _panel.Root.Get<Button>("page").Clicked += () => _clicks++;
+        if (hasKeyboard)
+            AddKeyboard(new ViewDock(Vector2.One) { ClearsLowerEdge = true });
+        var hint = AddKeyboard(new ViewDock(Vector2.UnitX) { DropsBelowLeftEdge = true }).Require<WorldDocument>();
+        (hint.Root.Style.Width, hint.Root.Style.Height) = (300, 150);
+        _bench.Step(3);
+        var (corner, end) = (Pixel(hint, Vector2.Zero), Pixel(hint, hint.Panel.Size));
+        Assert.Equal((1284, topWhileShown, 1584), ((int)corner.X, (int)corner.Y, (int)end.X));
+
+        // Where it stays over the page, the page is seen in front of it and takes the click.
+        _bench.Click(new Vector2(1300, topWhileShown + 20));
+        Assert.Equal(standsBehindPage ? 1 : 0, _clicks);
+
+        Vector2 Pixel(WorldDocument document, Vector2 point) =>
+            Vector2.Round(_bench.PixelOf(document.PanelToWorld(point)));
+    }
+
     /// <summary>Docks the panel at the window's top left as a menu whose only content is one box that pointers hit.</summary>
     private Element DockMenu(int width, int height)
     {

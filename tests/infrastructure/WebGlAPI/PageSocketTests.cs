@@ -57,7 +57,7 @@ public sealed class PageSocketTests : IAsyncLifetime, IDisposable
             await first.Socket.CloseAsync(WebSocketCloseStatus.NormalClosure, "", Cancel());
         }
 
-        await WaitUntil(() => !_socket.IsConnected);
+        await Wait.Until(() => !_socket.IsConnected);
         using var third = await Connect(Origin);
         Assert.Equal(HttpStatusCode.SwitchingProtocols, third.HttpStatusCode);
     }
@@ -144,13 +144,6 @@ public sealed class PageSocketTests : IAsyncLifetime, IDisposable
         catch (WebSocketException) { }
 
         return new Page(socket);
-    }
-
-    private static async Task WaitUntil(Func<bool> condition)
-    {
-        using var limit = new CancellationTokenSource(Wait.Limit);
-        while (!condition())
-            await Task.Delay(10, limit.Token);
     }
 
     private static CancellationToken Cancel() => new CancellationTokenSource(Wait.Limit).Token;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Time.Testing;
@@ -39,9 +38,7 @@ public sealed class JobBoardTests : IAsyncDisposable
         var upload = Start(job, fails);
 
         // The result is set a moment before the job's run has returned.
-        var start = Stopwatch.GetTimestamp();
-        while ((job.Result is null || IsHeld(upload)) && Stopwatch.GetElapsedTime(start) < Wait.Limit)
-            await Task.Delay(10);
+        await Wait.Until(() => job.Result is not null && !IsHeld(upload));
 
         var result = Assert.IsType<LoadMoleculesResult>(job.Result);
         Assert.Equal(fails ? "unreadable" : null, result.Error);

@@ -545,8 +545,9 @@ public sealed partial class RotamerToolController
                 {
                     await ReplayResidueEdits(residues, true, true);
                 }
-                // The replay reads the edited residues in the models of the workspace shown, which may be another by now.
-                catch (Exception) when (_viewModel.WorkspaceId.CurrentValue != workspace)
+                // The replay reads the edited residues in the models of the workspace shown, which may be closed or
+                // another by now.
+                catch (Exception) when (!IsShown(workspace))
                 {
                     throw new InvalidOperationException(WorkspaceReplaced);
                 }
@@ -566,12 +567,16 @@ public sealed partial class RotamerToolController
         }
     }
 
-    /// <summary>Stops a commit once another workspace is shown; a closed one keeps its id, and its models are gone.</summary>
+    /// <summary>Stops a commit once its workspace is closed, as the next one loads, or another is shown.</summary>
     private void EnsureWorkspaceShown(WorkspaceId workspace)
     {
-        if (_viewModel.WorkspaceId.CurrentValue != workspace)
+        if (!IsShown(workspace))
             throw new InvalidOperationException(WorkspaceReplaced);
     }
+
+    /// <summary>A closed workspace keeps its id until the next is shown, but its models are gone.</summary>
+    private bool IsShown(WorkspaceId workspace) =>
+        _viewModel.WorkspaceId.CurrentValue == workspace && _viewModel.Workspace?.Id == workspace;
 
     /// <summary>The edited residues' atoms and nothing else.</summary>
     private static AtomSerialRange BuildSessionCommitRange(

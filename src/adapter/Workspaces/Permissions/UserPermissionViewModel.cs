@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrel.Domain.Users;
 
 namespace Tavrel.Adapter.Workspaces;
@@ -6,6 +7,11 @@ namespace Tavrel.Adapter.Workspaces;
 /// <remarks>Disposed when it leaves the list.</remarks>
 public sealed class UserPermissionViewModel(string? email, bool isProject) : IDisposable
 {
+    [SuppressMessage(
+        "Usage",
+        "CA2213",
+        Justification = "Completed, not disposed: a view that subscribes after the row went must hear that it went"
+    )]
     private readonly Subject<Unit> _removed = new();
 
     public ReactiveProperty<string?> Email { get; } = new(email);
@@ -16,10 +22,26 @@ public sealed class UserPermissionViewModel(string? email, bool isProject) : IDi
     /// <summary>This is the logged-in user.</summary>
     public bool IsSelf { get; set; }
 
-    /// <summary>The row has been taken out of the list.</summary>
+    private volatile bool _isGone;
+
+    /// <summary>
+    /// The row has been taken out of the list; it completes once the row is gone for good, also to a view that
+    /// subscribes only after that, as a view shown in a later frame than the row was added in may.
+    /// </summary>
     public Observable<Unit> Removed => _removed;
 
-    internal void NotifyRemoved() => _removed.OnNext(Unit.Default);
+    /// <summary>The row was taken out of the list, or the list was cleared, before a view could show it.</summary>
+    public bool IsGone => _isGone;
 
-    public void Dispose() => _removed.Dispose();
+    internal void NotifyRemoved()
+    {
+        _isGone = true;
+        _removed.OnNext(Unit.Default);
+    }
+
+    public void Dispose()
+    {
+        _isGone = true;
+        _removed.OnCompleted();
+    }
 }

@@ -51,6 +51,9 @@ public sealed class ZundMenu(
         var liveTranscriptText = Root.Get<TavoText>("live-transcript-text");
         var micIndicatorView = Root.Get("mic-indicator-view");
         var micErrorView = Root.Get("mic-error-view");
+        var micPromptText = Root.Get("mic-prompt-text");
+        var cancelInputButton = Root.Get<TavoButton>("cancel-input-button");
+        var listeningCancel = (cancelInputButton.Text, cancelInputButton.RealTooltip);
         var responseView = Root.Get("zund-response-view");
         var micIndicatorRing = Root.Get("mic-indicator-ring");
         var zundScrollView = Root.Get("zund-scrollview");
@@ -123,7 +126,7 @@ public sealed class ZundMenu(
         );
         Observe(viewModel.MicLevel.Scan(0f, RingScale), scale => micIndicatorRing.Style.Scale = scale);
         Observe(viewModel.CommandFeedback, feedback => zundText.Text = feedback ?? "");
-        OnClick(Root.Get<TavoButton>("cancel-input-button"), controller.CloseMenu);
+        OnClick(cancelInputButton, controller.CloseMenu);
         OnClick(Root.Get<TavoButton>("close-button"), controller.CloseMenu);
         OnClick(Root.Get<TavoButton>("new-button"), controller.StartRecording);
         Observe(
@@ -132,6 +135,11 @@ public sealed class ZundMenu(
             {
                 micIndicatorView.SetHidden(hasError);
                 micErrorView.SetHidden(!hasError);
+                micPromptText.SetHidden(hasError);
+                // With no microphone there is nothing to stop: the button only closes.
+                (cancelInputButton.Text, cancelInputButton.RealTooltip) = hasError
+                    ? ("Close", "Close")
+                    : listeningCancel;
             }
         );
     }

@@ -85,8 +85,7 @@ public sealed class ConvertersContainer
     public Scalar.MoleculeTransform ToScalar(Domain.Scenes.MoleculeTransform transform) => Write(transform);
 
     /// <summary>The plain form is read straight from its bytes, since a docking run's table reads thousands.</summary>
-    public Domain.Atoms.AtomSerialRange ToDomain(Scalar.AtomSerialRange scalar) =>
-        TextScalars.TryReadPlain(scalar) ?? Read<Domain.Atoms.AtomSerialRange>(scalar);
+    public Domain.Atoms.AtomSerialRange ToDomain(Scalar.AtomSerialRange scalar) => scalar.ToDomain();
 
     public T Read<T>(string text) => FormOf<T>().Read(text);
 

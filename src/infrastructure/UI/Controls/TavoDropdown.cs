@@ -4,7 +4,10 @@ using Tavrel.Engine.UI;
 
 namespace Tavrel.Infrastructure.UI;
 
-/// <summary>A button that opens a list or grid of items. Its owner shows the choice in the button's text or icon.</summary>
+/// <summary>
+/// A button that opens a list or grid of items. Its owner shows the choice in the button's text or icon; until there is
+/// one, the button shows its <see cref="Placeholder"/>, dimmed as a text field's is.
+/// </summary>
 [SuppressMessage(
     "Design",
     "CA1001",
@@ -14,6 +17,8 @@ public class TavoDropdown : TavoButton
 {
     public sealed record Item(string? Icon = null, string? Text = null, string? Tooltip = null, bool IsDivider = false);
 
+    public const string PlaceholderClassName = "dropdown--placeholder";
+
     private const int ItemGap = 4;
 
     private readonly Subject<Item> _itemSelected = new();
@@ -21,6 +26,7 @@ public class TavoDropdown : TavoButton
     private IDisposable? _outsideClicks;
     private IDisposable? _escapes;
     private ScheduledAction? _opening;
+    private string _choice = "";
 
     public TavoDropdown()
     {
@@ -40,6 +46,30 @@ public class TavoDropdown : TavoButton
     }
 
     public Observable<Item> OnItemSelected => _itemSelected;
+
+    /// <summary>The choice shown; empty while there is none.</summary>
+    [AllowNull]
+    public override string Text
+    {
+        get => _choice;
+        set
+        {
+            _choice = value ?? "";
+            ShowChoice();
+        }
+    }
+
+    /// <summary>The prompt shown while <see cref="Text"/> is empty.</summary>
+    [AllowNull]
+    public string Placeholder
+    {
+        get;
+        set
+        {
+            field = value ?? "";
+            ShowChoice();
+        }
+    } = "";
 
     /// <summary>More than 1 lays the items out as a grid.</summary>
     public int GridCols
@@ -136,6 +166,13 @@ public class TavoDropdown : TavoButton
             ClosePopup();
         };
         return button;
+    }
+
+    private void ShowChoice()
+    {
+        var isPrompting = _choice.Length == 0 && Placeholder.Length > 0;
+        base.Text = isPrompting ? Placeholder : _choice;
+        SetClass(PlaceholderClassName, isPrompting);
     }
 
     private void ApplyItemWidth()

@@ -57,6 +57,10 @@ public static partial class MenuDetailUtils
             element.Style.MaxWidth = room;
             var size = element.Layout.Size with { X = MathF.Min(element.Layout.Width, room) };
             MoveTo(element, WorldBoundInPixels(container).Position + (container.Layout.Size - size) / 2);
+
+            // Narrowed, its text wraps anew and it grows taller, which only the next layout tells.
+            if (element.Layout.Width > room)
+                PlaceOnceLaidOut(element, () => CenterIn(element, container));
         }
     }
 

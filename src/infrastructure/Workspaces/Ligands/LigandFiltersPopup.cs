@@ -15,8 +15,6 @@ namespace Tavrel.Infrastructure.Workspaces;
 )]
 public sealed class LigandFiltersPopup
 {
-    private const string KeyPlaceholder = "Select item";
-
     private readonly LigandsMenuViewModel _viewModel;
     private readonly TavoPopup _popup;
     private readonly Element _noFiltersElement;
@@ -45,7 +43,6 @@ public sealed class LigandFiltersPopup
         _addButton = popup.Get<TavoButton>("add-filter");
         _disposables.AddTo(lifetime);
 
-        _keyDropdown.Text = KeyPlaceholder;
         _operatorDropdown.Text = LigandMetadataFilterOps.OperatorSymbol[EOperator.LessThan];
         UpdateOperatorOptions("");
         UpdateAddEnabled();
@@ -155,8 +152,7 @@ public sealed class LigandFiltersPopup
 
     public void UpdateAddEnabled() =>
         _addButton.Enabled =
-            _keyDropdown.Text is { Length: > 0 } key
-            && key != KeyPlaceholder
+            _keyDropdown.Text.Length > 0
             && !string.IsNullOrEmpty(_operatorDropdown.Text)
             && !string.IsNullOrEmpty(_valueField.Value);
 }

@@ -119,6 +119,8 @@ public sealed partial class PermissionMenu(PermissionViewModel viewModel) : Menu
 
         void AddRow(UserPermissionViewModel user)
         {
+            if (user.IsGone)
+                return;
             var row = UserPermissionItem.Create(usersScrollView, itemAsset, userPermissionPopup, World.MainThread);
             row.SetViewModel(user, level => viewModel.ChangePermissionCommand.Execute((level.ToString(), user)));
             _rows.Add(row);

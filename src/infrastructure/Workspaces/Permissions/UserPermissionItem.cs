@@ -58,7 +58,7 @@ public sealed class UserPermissionItem : IDisposable
             .AddTo(_subscriptions);
         Follow(viewModel.PermissionLevel, level => _levelText.Text = LevelText(level, viewModel.IsProject));
         Follow(viewModel.Email, email => _nameText.Text = email ?? "");
-        Follow(viewModel.Removed, _ => Destroy());
+        viewModel.Removed.ObserveOn(_mainThread).Subscribe(_ => Destroy(), _ => Destroy()).AddTo(_subscriptions);
 
         void Follow<T>(Observable<T> values, Action<T> show) =>
             values.ObserveOn(_mainThread).Subscribe(show).AddTo(_subscriptions);

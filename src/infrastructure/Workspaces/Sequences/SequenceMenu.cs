@@ -27,9 +27,8 @@ public sealed class SequenceMenu(
 {
     public const string ProposedComponentName = "Sequence selection";
 
-    // In a window, layout pixels: the margin that the docked menu keeps on each side, and the least useful width.
+    // In a window, layout pixels: the margin that the docked menu keeps on each side.
     private const float WindowMargin = 16;
-    private const float NarrowestWidth = 320;
 
     private readonly Dictionary<(EntrySerial, ModelSerial), int[]> _selectedResidues = [];
     private readonly Dictionary<(EntrySerial, ModelSerial), int[]> _partiallySelectedResidues = [];
@@ -103,7 +102,10 @@ public sealed class SequenceMenu(
         Disposables.Add(Disposable.Create(DisposeStrips));
     }
 
-    /// <summary>In a window the viewer ends where the window does; in a headset the style sheet's width holds.</summary>
+    /// <summary>
+    /// In a window the viewer ends where the window does, narrower beside a wide menu with a tool's page open than
+    /// its buttons would like rather than past the edge; in a headset the style sheet's width holds.
+    /// </summary>
     protected override void OnUpdate()
     {
         var isInWindow = Object.Get<ScreenDocument>() is not null || World.Xr.Loader?.IsSimulation == true;
@@ -113,7 +115,7 @@ public sealed class SequenceMenu(
         if (now == _fittedTo)
             return;
         _fittedTo = now;
-        _background.Style.MaxWidth = Math.Max(now.Item1 - 2 * WindowMargin - now.Item2, NarrowestWidth);
+        _background.Style.MaxWidth = Math.Max(now.Item1 - 2 * WindowMargin - now.Item2, 0);
     }
 
     /// <summary>

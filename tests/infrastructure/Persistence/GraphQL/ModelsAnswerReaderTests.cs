@@ -124,6 +124,31 @@ public sealed class ModelsAnswerReaderTests
         }
     }
 
+    [Theory]
+    [InlineData("altLoc", "")]
+    [InlineData("altLoc", null)]
+    [InlineData("insertionCode", "")]
+    public async Task A_code_with_no_character_fails_alike_read_as_it_arrives_or_decoded_whole(
+        string column,
+        string? text
+    )
+    {
+        BinaryFormatBootstrap.Init();
+        var record = ModelCodec.Encode(SmallModel.Create(), 1024);
+        (column == "altLoc" ? record.AltLoc : record.InsertionCode)[1] = text!;
+        var answer = Answer(record);
+
+        var read = await Assert.ThrowsAsync<InvalidDataException>(() =>
+            ModelsAnswerReader.Read(new Trickle(answer, 5), answer.Length)
+        );
+        var whole = Assert.Throws<InvalidDataException>(() =>
+            ModelsAnswerReader.Decode(BinaryRecords.Decode<GqlResponse<ModelsResponse>>(answer))
+        );
+
+        Assert.Contains(column, read.Message);
+        Assert.Equal(read.Message, whole.Message);
+    }
+
     /// <summary>Gives at most a chunk to each read, as a socket does.</summary>
     private sealed class Trickle(byte[] bytes, int chunk) : MemoryStream(bytes)
     {

@@ -328,6 +328,42 @@ public sealed class LigandBuilderControllerTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// The oxygen's deletion is being stored when the commit is asked for; a fragment, an undo and a minimisation are
+    /// asked for while the server writes.
+    /// </summary>
+    [Fact]
+    public async Task A_commit_saves_the_edit_asked_for_before_it_and_refuses_those_asked_for_while_it_writes()
+    {
+        await StartEthane();
+        Tools.EditingToolOwner.Value = ToolsViewModel.Type.LigandBuilding;
+        var stored = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => stored.Task);
+        _ports.Answer<IDisplayScene>(nameof(IDisplayScene.Execute), Observable.ReturnUnit());
+        _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
+        _store.Hold();
+        Controller.DeleteAtom(new AtomSerial(3));
+        await _store.Reached.WaitAsync(Wait.Limit);
+
+        Controller.CommitLigand(newEntry: false);
+        _store.Release();
+        await Wait.Until(() => _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion)));
+        Controller.BuildFragment(new AtomSerial(1), 0, LigandEditTests.Chain("N"));
+        Controller.Undo();
+        Minimize(await Stored());
+        await Wait.Until(() => Tools.CurrentFailure.CurrentValue is not null || _server.Runs > 0);
+        var whileWritten = (Tools.CurrentFailure.CurrentValue?.Text, _server.Runs, (await Stored()).ToEditedModel());
+        stored.SetResult(ModelId.NewId());
+        await Wait.Until(() => Builder.SaveStatus.Value != ESaveStatus.InProgress);
+
+        var written = (ModelDiff)_ports.ArgumentsOf(nameof(IModelRepository.AddModelVersion))[0]!;
+        Assert.Null(written.ModelDataDiff?.Additions);
+        Assert.Equal(("The ligand is being saved: the edit was not made.", 0), (whileWritten.Text, whileWritten.Runs));
+        Assert.Equal(2, whileWritten.Item3.Data.Count);
+        Assert.Equal(ESaveStatus.Success, Builder.SaveStatus.Value);
+        Assert.False((await _store.Get()).HasValue);
+    }
+
     [Fact]
     public async Task A_refused_edit_is_told_on_the_hand_and_changes_nothing_but_the_history()
     {

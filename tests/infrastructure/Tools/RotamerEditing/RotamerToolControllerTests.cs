@@ -343,9 +343,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
         _controller.Cancel();
 
-        using var timeout = new CancellationTokenSource(Wait.Limit);
-        while (ViewModel.EditableModelData.CurrentValue is not null)
-            await Task.Delay(10, timeout.Token);
+        await Wait.Until(() => ViewModel.EditableModelData.CurrentValue is null);
         Assert.DoesNotContain(log.Lines, line => line.Contains("could not be found", StringComparison.Ordinal));
     }
 
@@ -486,9 +484,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         await _store.Reached.WaitAsync(Wait.Limit);
         ViewModel.ClearWorkspace();
         _store.Release();
-        using var timeout = new CancellationTokenSource(Wait.Limit);
-        while (ViewModel.IsCommitInProgress.CurrentValue)
-            await Task.Delay(10, timeout.Token);
+        await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
         await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
 
         Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
@@ -718,19 +714,23 @@ public sealed class RotamerToolControllerTests : IDisposable
         await _store.Written(written + 1).WaitAsync(Wait.Limit);
     }
 
-    [Fact]
-    public async Task A_commit_whose_replay_another_workspace_s_opening_overtakes_says_so()
+    /// <param name="nextShown">Whether the next workspace is shown already, or the one before only closed.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_commit_whose_replay_another_workspace_s_opening_overtakes_says_so(bool nextShown)
     {
         await ChooseRotamerOf45(Entry);
         _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
         _store.HoldAdds();
         _controller.Commit();
-        // The commit has put its model in the slot, and replays its edit once the next workspace, which holds none of
-        // its entries, is shown.
+        // The commit has put its model in the slot, and replays its edit once the workspace is closed, or once the
+        // next one, which holds none of its entries, is shown.
         await _store.AddReached.WaitAsync(Wait.Limit);
         var next = WorkspaceId.NewId();
         ViewModel.ClearWorkspace();
-        ViewModel.UpdateWorkspace(new WorkspaceDisplayModel { Id = next, Entries = [] });
+        if (nextShown)
+            ViewModel.UpdateWorkspace(new WorkspaceDisplayModel { Id = next, Entries = [] });
         _store.ReleaseAdds();
         await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
         await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);

@@ -1,0 +1,40 @@
+using Tavrel.Adapter.Assistant;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Infrastructure.Assistant.Zund;
+using Tavrel.Infrastructure.Tests.Menus;
+using Tavrel.Infrastructure.UI;
+
+namespace Tavrel.Infrastructure.Tests.Assistant;
+
+public sealed class ZundMenuTests : IDisposable
+{
+    private readonly MenuBench _bench = new();
+
+    public void Dispose() => _bench.Dispose();
+
+    [Fact]
+    public void A_failed_microphone_drops_the_prompt_to_speak_and_leaves_a_close_button()
+    {
+        _bench.Get<WorkspacePermissionViewModel>().SetCanEdit(true);
+        var ui = _bench.Host.Drive(ZundMenu.Instantiate(_bench.Host.World).Object);
+        var assistant = _bench.Get<AssistantViewModel>();
+        var button = ui.Get<TavoButton>("cancel-input-button");
+        var prompt = ui.Get("mic-prompt-text");
+        assistant.SetMenuOpen(true);
+        ui.Step();
+
+        foreach (var hasError in (bool[])[true, false])
+        {
+            assistant.SetMicError(hasError);
+            ui.Step();
+            Assert.Equal(!hasError, prompt.IsVisible());
+            Assert.Equal(!hasError, ui.Get("mic-indicator-view").IsVisible());
+            Assert.Equal(hasError, ui.Get("mic-error-view").IsVisible());
+            Assert.Equal(hasError ? "Close" : "Cancel", button.Text);
+        }
+
+        assistant.SetMicError(true);
+        ui.Click(button);
+        Assert.False(assistant.IsMenuOpen.CurrentValue);
+    }
+}
