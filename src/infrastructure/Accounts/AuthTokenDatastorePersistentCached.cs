@@ -16,7 +16,13 @@ public sealed class AuthTokenDatastorePersistentCached(AppDataFolder dataFolder)
     private readonly Lock _lock = new();
     private Option<AuthToken> _cachedToken;
 
-    public async Task<Result> Add(AuthToken token) => (await Guarded(() => Write(_cachedToken = token))).WithoutValue();
+    /// <summary>The file holds what the memory does, so that storing the same token again writes nothing.</summary>
+    private bool _isFileCurrent;
+
+    public async Task<Result> Add(AuthToken token) =>
+        (
+            await Guarded(() => _isFileCurrent && _cachedToken == token ? token : Write(_cachedToken = token))
+        ).WithoutValue();
 
     public Task<Result<Option<AuthToken>>> Get() =>
         Guarded(() => _cachedToken.HasValue ? _cachedToken : _cachedToken = Read());
@@ -29,18 +35,23 @@ public sealed class AuthTokenDatastorePersistentCached(AppDataFolder dataFolder)
             return default;
 
         var content = File.ReadAllBytes(_path);
-        return SecretProtector.IsProtected(content)
-            ? new AuthToken(_protector.Unprotect(content))
+        if (!SecretProtector.IsProtected(content))
             // Earlier versions wrote it in the clear.
-            : Write(new AuthToken(Encoding.UTF8.GetString(content)));
+            return Write(new AuthToken(Encoding.UTF8.GetString(content)));
+
+        var token = new AuthToken(_protector.Unprotect(content));
+        _isFileCurrent = true;
+        return token;
     }
 
     private Option<AuthToken> Write(Option<AuthToken> stored)
     {
+        _isFileCurrent = false;
         if (stored.TryGetValue(out var token))
             PrivateFile.Replace(_path, _protector.Protect(token.Value));
         else if (Path.Exists(_path))
             File.Delete(_path);
+        _isFileCurrent = true;
         return stored;
     }
 

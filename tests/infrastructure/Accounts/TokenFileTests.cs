@@ -55,5 +55,25 @@ public sealed class TokenFileTests : IDisposable
         Assert.False((await _client.Persistent.Add(new AuthToken("token"))).IsSuccess(out _));
 
         Assert.Equal("token", await TokenIn(_client.Persistent));
+
+        Directory.Delete(TokenPath);
+        Assert.True((await _client.Persistent.Add(new AuthToken("token"))).IsSuccess(out _));
+        Assert.Equal("token", await TokenIn(_client.OpenTokenFile()));
+    }
+
+    [Fact]
+    public async Task The_token_that_the_file_holds_is_not_written_again()
+    {
+        await _client.Persistent.Add(new AuthToken("token"));
+        var written = File.ReadAllBytes(TokenPath);
+
+        await _client.Persistent.Add(new AuthToken("token"));
+        var reopened = _client.OpenTokenFile();
+        Assert.Equal("token", await TokenIn(reopened));
+        await reopened.Add(new AuthToken("token"));
+        Assert.Equal(written, File.ReadAllBytes(TokenPath));
+
+        await reopened.Add(new AuthToken("next"));
+        Assert.Equal("next", await TokenIn(_client.OpenTokenFile()));
     }
 }
