@@ -59,11 +59,25 @@ public sealed partial class Journey
         );
 
     /// <summary>Creates an empty workspace through the menu, and waits until it is open.</summary>
+    /// <remarks>
+    /// The button is off while a load runs, such as the one that the login starts after its own server calls: on a busy
+    /// machine it can begin between the moment the button is seen and the press, which then does nothing. A press is
+    /// done with when the click returns, so another follows only one that went unheard.
+    /// </remarks>
     public WorkspaceId CreateWorkspace()
     {
         var before = Workspaces.CurrentWorkspaceId.Value;
-        ShowTab("WorkspacesTabButton", () => Shows("WorkspacesMenu/new-button"));
-        Click("WorkspacesMenu/new-button");
+        var asked = false;
+        using var asking = Workspaces.OnCreateWorkspace.Subscribe(_ => asked = true);
+        Until(
+            () =>
+            {
+                ShowTab("WorkspacesTabButton", () => Shows("WorkspacesMenu/new-button"));
+                Click("WorkspacesMenu/new-button");
+                return asked;
+            },
+            "the new button is heard"
+        );
         Until(() =>
             Workspaces.CurrentWorkspaceId.Value != before
             && Workspaces.CreateProgress.Value == WorkspacesViewModel.ProgressState.Completed

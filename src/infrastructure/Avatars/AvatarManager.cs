@@ -51,15 +51,20 @@ public sealed class AvatarManager(AvatarListViewModel avatars) : Behaviour
         avatar.Destroy();
     }
 
+    /// <summary>Rebuilds every body from the list as it is now.</summary>
+    /// <remarks>
+    /// A refilled list brings new view models for the same participants, so the chimes go by participant: a join for
+    /// each who had no body, one leave for all who are no longer listed.
+    /// </remarks>
     public void ClearAvatars()
     {
-        var had = _avatarObjects.Keys.ToHashSet();
+        var gone = _avatarObjects.Keys.Select(viewModel => viewModel.Id).ToHashSet();
         foreach (var avatar in _avatarObjects.Values)
             avatar.Destroy();
         _avatarObjects.Clear();
         foreach (var viewModel in avatars.Avatars.Where(each => !each.IsMainUser))
-            CreateAvatar(viewModel, playJoinSound: !had.Contains(viewModel));
-        if (had.Count > 0)
+            CreateAvatar(viewModel, playJoinSound: !gone.Remove(viewModel.Id));
+        if (gone.Count > 0)
             Play(AvatarAssets.LeaveSound, at: null);
     }
 

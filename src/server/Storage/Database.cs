@@ -112,6 +112,16 @@ public sealed class Database : IDisposable
         return result!;
     }
 
+    /// <summary>How many changes wait for their turn to be committed.</summary>
+    internal int WaitingCount
+    {
+        get
+        {
+            lock (_waiting)
+                return _waiting.Count;
+        }
+    }
+
     /// <returns>Whether the change leads: whether it is to commit the changes that wait, its own among them.</returns>
     private bool Enqueue(Change pending)
     {

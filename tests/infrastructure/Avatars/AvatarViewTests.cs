@@ -97,7 +97,7 @@ public sealed class AvatarViewTests : IDisposable
     }
 
     [Fact]
-    public void A_leave_chimes_and_takes_the_body_and_a_clear_rebuilds_the_others_with_one_chime()
+    public void A_leave_chimes_and_takes_the_body()
     {
         var (first, firstBody) = Join();
         var (_, secondBody) = Join();
@@ -106,13 +106,33 @@ public sealed class AvatarViewTests : IDisposable
         Avatars.RemoveAvatar(first.Id);
         _studio.Step();
         Assert.True(firstBody.IsDestroyed);
+        Assert.False(secondBody.IsDestroyed);
         Assert.Equal([World.Catalogue.Load<AudioClip>(AvatarAssets.LeaveSound)!], _sounds);
+    }
 
+    [Fact]
+    public void A_room_refilled_on_a_new_snapshot_rebuilds_the_bodies_and_chimes_only_for_who_came_or_went()
+    {
+        var (stays, staysBody) = Join();
+        var (goes, _) = Join();
         _sounds.Clear();
-        Manager.ClearAvatars();
-        Assert.True(secondBody.IsDestroyed);
-        Assert.Equal([World.Catalogue.Load<AudioClip>(AvatarAssets.LeaveSound)!], _sounds);
-        Assert.False(Assert.Single(Manager.AvatarObjects).Value.IsDestroyed);
+
+        Refill(stays.Id, goes.Id);
+        Assert.True(staysBody.IsDestroyed);
+        Assert.Equal(new HashSet<ParticipantId> { stays.Id, goes.Id }, Present());
+        Assert.All(Manager.AvatarObjects.Values, body => Assert.False(body.IsDestroyed));
+        Assert.Empty(_sounds);
+
+        var comes = ParticipantId.NewId();
+        Refill(stays.Id, comes);
+        Assert.Equal(new HashSet<ParticipantId> { stays.Id, comes }, Present());
+        Assert.Equal(
+            [
+                World.Catalogue.Load<AudioClip>(AvatarAssets.JoinSound)!,
+                World.Catalogue.Load<AudioClip>(AvatarAssets.LeaveSound)!,
+            ],
+            _sounds
+        );
     }
 
     [Fact]
@@ -194,6 +214,18 @@ public sealed class AvatarViewTests : IDisposable
         _studio.Step();
         Assert.Empty(Manager.AvatarObjects);
         Assert.Empty(Pointers.Users);
+    }
+
+    private HashSet<ParticipantId> Present() => [.. Manager.AvatarObjects.Keys.Select(avatar => avatar.Id)];
+
+    /// <summary>Empties the list and fills it anew with fresh view models, as a session snapshot does.</summary>
+    private void Refill(params ParticipantId[] others)
+    {
+        var me = Avatars.Avatars.Single(avatar => avatar.IsMainUser).Id;
+        Avatars.ClearAvatars();
+        foreach (var id in others.Prepend(me))
+            Avatars.AddAvatar(new AvatarViewModel { Id = id, IsMainUser = id == me });
+        _studio.Step(2);
     }
 
     private (AvatarViewModel Avatar, SceneObject Body) Join(bool matching = false)

@@ -9,7 +9,11 @@ namespace Tavrel.Server.Tests.Jobs;
 /// <summary>Files that keep Open Babel busy cost their own user a few seconds, and nobody else anything.</summary>
 public sealed class FairLoadingTests : ApiTests
 {
-    private static readonly TimeSpan FewSeconds = TimeSpan.FromSeconds(20);
+    /// <summary>
+    /// Far short of what a converter that is not stopped at its limit keeps a load waiting: minutes. A load cut off
+    /// after five seconds has taken more than twenty on a loaded machine.
+    /// </summary>
+    private static readonly TimeSpan WellBeforeAStallEnds = TimeSpan.FromMinutes(1);
 
     [Fact]
     public async Task A_stalling_ligand_keeps_its_connectivity_and_its_entry_says_why()
@@ -18,7 +22,7 @@ public sealed class FairLoadingTests : ApiTests
         var job = await LoadingTests.Upload(Owner, Workspace, "stall.pdb", StallingFiles.Pdb);
         var statuses = await Owner.Follow(Operations.OnLoadingStatus(job));
 
-        Assert.InRange(clock.Elapsed, TimeSpan.Zero, FewSeconds);
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, WellBeforeAStallEnds);
         Assert.True((await Owner.OutcomeOfLoad(job)).Success);
         var warning = statuses.Select(status => status.Progress).OfType<LoadingReportProgress>().Single();
         Assert.Contains(
@@ -55,7 +59,7 @@ public sealed class FairLoadingTests : ApiTests
         var job = await owner.Run(Operations.LoadSmiles(StallingFiles.Smiles, workspace));
         var result = await owner.OutcomeOfLoad(job.Id);
 
-        Assert.InRange(clock.Elapsed, TimeSpan.Zero, FewSeconds);
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, WellBeforeAStallEnds);
         Assert.False(result.Success);
         Assert.Matches(@"^Open Babel could not build the SMILES in 3D within \d+ seconds\.", result.Error);
     }

@@ -103,13 +103,8 @@ public sealed class DatabaseTests : IDisposable
 
         var waiting = Enumerable.Range(1, 20).Select(number => new Thread(() => Add(number, () => { }))).ToList();
         waiting.ForEach(thread => thread.Start());
-        // Each of them is blocked in its write once it waits.
-        Assert.True(
-            SpinWait.SpinUntil(
-                () => waiting.TrueForAll(thread => thread.ThreadState.HasFlag(ThreadState.WaitSleepJoin)),
-                Wait.Limit
-            )
-        );
+        // A thread that merely waits may not have reached the database yet: what counts is the queue of changes.
+        Assert.True(SpinWait.SpinUntil(() => _database.WaitingCount == waiting.Count, Wait.Limit));
         gate.Set();
         first.Join();
         waiting.ForEach(thread => thread.Join());
