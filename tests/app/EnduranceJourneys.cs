@@ -30,8 +30,12 @@ public sealed class EnduranceJourneys
         // login it needs has ended.
         "': System.Net.Http.HttpRequestException: The login token is missing, unknown or expired.",
         // SMILES asked for of a component that selects nothing, as the nucleic backbone where there is no nucleic acid:
-        // the server has nothing to write, and the tools show the status of its refusal.
-        "': System.Net.Http.HttpRequestException: Response status code does not indicate success: 400 (Bad Request).",
+        // the server has nothing to write, and the tools show the status of its refusal. One for each argument of the
+        // tools' service that takes SMILES.
+        .. new[] { "smiles", "ligands_smiles_list", "query_smiles" }.Select(argument =>
+            $"Failed to export SMILES for '{argument}': System.Net.Http.HttpRequestException: "
+            + "Response status code does not indicate success: 400 (Bad Request)."
+        ),
         // A tool asked for before a workspace is shown: the tools' service refuses, and the tools show its words.
         "Open a workspace first: the tools work on its structures.",
     ];
