@@ -102,19 +102,11 @@ public sealed class LigandBuilderJourneys : IDisposable
     {
         // The builder's panel reaches under the keyboard's left half where it would stand by itself.
         _journey.World.ScreenSize = new Vector2(1280, 720);
-        _journey.Click("ToolLigandBuildingButton");
-        _journey.ClickText("478_200");
-        _journey.Until(() => Tools.CurrentMode.Value == Mode.Build);
-        _journey.Click("LigandsTabButton");
+        OpenTheLigandsTabWhileBuilding();
         Assert.True(_journey.Shows("hint"));
-        _journey.Click("filter-field");
 
         // R lay over the builder's minimisation settings.
-        foreach (var key in new[] { "KeyQ", "KeyW", "KeyE", "KeyR" })
-            _journey.Click(key);
-        var field = (TextField)_journey.Find("filter-field");
-        _journey.Until(() => field.Value == "qwer", "the keys type into the field");
-        Assert.Equal(Mode.Build, Tools.CurrentMode.Value);
+        TypeIntoTheFilterWhileBuilding();
         Assert.False(_journey.Shows("hint"));
     }
 
@@ -123,12 +115,23 @@ public sealed class LigandBuilderJourneys : IDisposable
     {
         _journey.World.ScreenSize = new Vector2(1280, 720);
         _journey.Get<ApplicationMenuViewModel>().CurrSize.Value = ApplicationMenuViewModel.Size.Wide;
+        OpenTheLigandsTabWhileBuilding();
+        TypeIntoTheFilterWhileBuilding();
+    }
+
+    /// <summary>Edits the sample's ligand in the builder and shows the ligand table beside it.</summary>
+    private void OpenTheLigandsTabWhileBuilding()
+    {
         _journey.Click("ToolLigandBuildingButton");
         _journey.ClickText("478_200");
         _journey.Until(() => Tools.CurrentMode.Value == Mode.Build);
         _journey.Click("LigandsTabButton");
-        _journey.Click("filter-field");
+    }
 
+    /// <summary>Types on the virtual keyboard into the table's filter: the keys type, and the builder keeps its mode.</summary>
+    private void TypeIntoTheFilterWhileBuilding()
+    {
+        _journey.Click("filter-field");
         foreach (var key in new[] { "KeyQ", "KeyW", "KeyE", "KeyR" })
             _journey.Click(key);
         var field = (TextField)_journey.Find("filter-field");

@@ -232,24 +232,18 @@ public sealed class WorldspaceUITests : IDisposable
     public void A_panel_that_stands_in_front_of_the_menu_moves_left_of_the_popup_whose_field_has_the_focus()
     {
         Start();
-        _panel.Object.Add(new ViewDock(Vector2.Zero));
-        _panel.Root.Clear();
-        _panel.Root.Style.Width = null;
-        LayoutTemplate
-            .Parse(
-                """
-                <Layout>
-                  <Element pickable="false" style="flex-direction: row; align-items: flex-start">
-                    <Element style="width: 600px; height: 860px" />
-                    <Element name="popup" style="margin-left: 20px; width: 520px; height: 860px">
-                      <TextField name="field" />
-                    </Element>
-                  </Element>
-                </Layout>
-                """,
-                "Menu.xml"
-            )
-            .CloneInto(_panel.Root);
+        DockMenuOf(
+            """
+            <Layout>
+              <Element pickable="false" style="flex-direction: row; align-items: flex-start">
+                <Element style="width: 600px; height: 860px" />
+                <Element name="popup" style="margin-left: 20px; width: 520px; height: 860px">
+                  <TextField name="field" />
+                </Element>
+              </Element>
+            </Layout>
+            """
+        );
         var keyboard = AddKeyboardClearingTheLeftEdge();
         _bench.Step(2);
         Assert.Equal(1104, Left(keyboard));
@@ -278,22 +272,16 @@ public sealed class WorldspaceUITests : IDisposable
     )
     {
         Start();
-        _panel.Object.Add(new ViewDock(Vector2.Zero));
-        _panel.Root.Clear();
-        _panel.Root.Style.Width = null;
-        LayoutTemplate
-            .Parse(
-                $"""
-                <Layout>
-                  <Element pickable="false" style="flex-direction: row; align-items: flex-start">
-                    <Element style="width: 400px; height: 860px" />
-                    <Button name="page" style="margin-left: 20px; width: {pageWidth}px; height: {pageHeight}px" />
-                  </Element>
-                </Layout>
-                """,
-                "Menu.xml"
-            )
-            .CloneInto(_panel.Root);
+        DockMenuOf(
+            $"""
+            <Layout>
+              <Element pickable="false" style="flex-direction: row; align-items: flex-start">
+                <Element style="width: 400px; height: 860px" />
+                <Button name="page" style="margin-left: 20px; width: {pageWidth}px; height: {pageHeight}px" />
+              </Element>
+            </Layout>
+            """
+        );
         _panel.Root.Get<Button>("page").Clicked += () => _clicks++;
         if (hasKeyboard)
             AddKeyboard(new ViewDock(Vector2.One) { ClearsLowerEdge = true });
@@ -314,12 +302,24 @@ public sealed class WorldspaceUITests : IDisposable
     /// <summary>Docks the panel at the window's top left as a menu whose only content is one box that pointers hit.</summary>
     private Element DockMenu(int width, int height)
     {
-        _panel.Object.Add(new ViewDock(Vector2.Zero));
-        _panel.Root.Clear();
-        _panel.Root.Style.Width = null;
+        DockMenuAtTopLeft();
         var menu = new Element { Style = { Width = width, Height = height } };
         _panel.Root.Add(menu);
         return menu;
+    }
+
+    /// <summary>Docks the panel at the window's top left as a menu that shows <paramref name="layout"/>.</summary>
+    private void DockMenuOf(string layout)
+    {
+        DockMenuAtTopLeft();
+        LayoutTemplate.Parse(layout, "Menu.xml").CloneInto(_panel.Root);
+    }
+
+    private void DockMenuAtTopLeft()
+    {
+        _panel.Object.Add(new ViewDock(Vector2.Zero));
+        _panel.Root.Clear();
+        _panel.Root.Style.Width = null;
     }
 
     private WorldDocument AddKeyboardClearingTheLeftEdge() =>

@@ -42,6 +42,15 @@ public sealed class LigandBuilderControllerTests : IDisposable
     private async Task<EditableModel> Stored() => (await _store.Get()).TryGetValue(out var model) ? model : null!;
 
     /// <summary>Two bonded carbons, taken from entry 1, built with one edit that undo can take back.</summary>
+    /// <summary>A new version of the ligand is stored once the source that this gives is set; scenes show at once.</summary>
+    private TaskCompletionSource<Result<ModelId>> StoreVersionsWhenTold()
+    {
+        var stored = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => stored.Task);
+        _ports.Answer<IDisplayScene>(nameof(IDisplayScene.Execute), Observable.ReturnUnit());
+        return stored;
+    }
+
     private async Task StartEthane()
     {
         (
@@ -276,9 +285,7 @@ public sealed class LigandBuilderControllerTests : IDisposable
     {
         await StartEthane();
         Tools.EditingToolOwner.Value = ToolsViewModel.Type.LigandBuilding;
-        var stored = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
-        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => stored.Task);
-        _ports.Answer<IDisplayScene>(nameof(IDisplayScene.Execute), Observable.ReturnUnit());
+        var stored = StoreVersionsWhenTold();
 
         Controller.CommitLigand(newEntry: false);
         await Wait.Until(() => _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion)));
@@ -309,9 +316,7 @@ public sealed class LigandBuilderControllerTests : IDisposable
         await StartEthane();
         Tools.EditingToolOwner.Value = ToolsViewModel.Type.LigandBuilding;
         Tools.SetCurrentTool(ToolsViewModel.Type.LigandBuilding);
-        var stored = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
-        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => stored.Task);
-        _ports.Answer<IDisplayScene>(nameof(IDisplayScene.Execute), Observable.ReturnUnit());
+        var stored = StoreVersionsWhenTold();
         // The saved workspace is not drawn again here: this shows none.
         _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
 
@@ -337,9 +342,7 @@ public sealed class LigandBuilderControllerTests : IDisposable
     {
         await StartEthane();
         Tools.EditingToolOwner.Value = ToolsViewModel.Type.LigandBuilding;
-        var stored = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
-        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => stored.Task);
-        _ports.Answer<IDisplayScene>(nameof(IDisplayScene.Execute), Observable.ReturnUnit());
+        var stored = StoreVersionsWhenTold();
         _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
         _store.Hold();
         Controller.DeleteAtom(new AtomSerial(3));

@@ -169,6 +169,14 @@ public sealed class RotamerToolControllerTests : IDisposable
             .ToHashSet();
 
     /// <summary>Opens the tab of residue 45 and waits until its first preview is drawn; then nothing is selected.</summary>
+    /// <summary>Previews the open tab's first rotamer after the original, and waits until the preview is stored.</summary>
+    private async Task PreviewRotamer1()
+    {
+        var written = _store.WrittenSoFar;
+        Assert.True(_controller.PreviewRotamer(1));
+        await _store.Written(written + 1).WaitAsync(Wait.Limit);
+    }
+
     private async Task EditResidue45()
     {
         Select(45);
@@ -475,9 +483,7 @@ public sealed class RotamerToolControllerTests : IDisposable
     public async Task Closing_the_workspace_while_a_commit_runs_leaves_no_owner_and_an_empty_slot()
     {
         await EditResidue45();
-        var written = _store.WrittenSoFar;
-        Assert.True(_controller.PreviewRotamer(1));
-        await _store.Written(written + 1).WaitAsync(Wait.Limit);
+        await PreviewRotamer1();
         _store.Hold();
         _controller.Commit();
         // The commit has made its model and replays the edit into it when a logout or a new load closes the workspace.
@@ -500,9 +506,7 @@ public sealed class RotamerToolControllerTests : IDisposable
     public async Task A_tab_asked_for_while_a_commit_writes_leaves_the_slot_empty_once_the_commit_ends_the_edit()
     {
         await EditResidue45();
-        var written = _store.WrittenSoFar;
-        Assert.True(_controller.PreviewRotamer(1));
-        await _store.Written(written + 1).WaitAsync(Wait.Limit);
+        await PreviewRotamer1();
         var write = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
         _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => write.Task);
         // The written workspace is not drawn again here: this shows none, and its selection knows no model yet.
@@ -709,9 +713,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
         await _store.Written(written + 1).WaitAsync(Wait.Limit);
         await _controller.ApplyPreviewRotamer(new([], false)).WaitAsync(Wait.Limit);
-        written = _store.WrittenSoFar;
-        Assert.True(_controller.PreviewRotamer(1));
-        await _store.Written(written + 1).WaitAsync(Wait.Limit);
+        await PreviewRotamer1();
     }
 
     /// <param name="nextShown">Whether the next workspace is shown already, or the one before only closed.</param>
