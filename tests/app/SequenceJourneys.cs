@@ -132,14 +132,16 @@ public sealed class SequenceJourneys
     }
 
     [Theory]
-    [InlineData(1600, 900)]
-    [InlineData(1280, 720)]
+    [InlineData("headset", 1600, 900)]
+    [InlineData("headset", 1280, 720)]
+    [InlineData("screen", 1280, 720)]
     public void In_a_window_the_viewer_takes_the_foot_of_the_view_that_the_menu_the_rail_and_a_tool_s_page_leave(
+        string rig,
         int width,
         int height
     )
     {
-        using var journey = Journey.Start();
+        using var journey = Journey.Start($"--rig={rig}");
         journey.UntilMoleculeIsAtRest();
         journey.World.ScreenSize = new Vector2(width, height);
         OpenViewer(journey);
@@ -157,7 +159,7 @@ public sealed class SequenceJourneys
             journey.Click(tool);
             journey.Step(4);
             var bounds = journey.ScreenBoundsOf(viewer);
-            Assert.InRange(bounds.Right, width - 32, width - 8);
+            Assert.InRange(bounds.Right, width - 20, width - 12);
             foreach (var column in columns)
                 Assert.True(
                     bounds.Intersect(journey.ScreenBoundsOf(column)).IsEmpty,

@@ -47,8 +47,9 @@ public sealed class SequenceMenu(
     private RenamePrompt _renamePrompt = null!;
     private SequenceRenderData[] _rows = [];
     private readonly List<SequenceItemUi> _strips = [];
+    private Element _menuColumn = null!;
     private Element[] _columnsBeside = [];
-    private (float Window, float Left) _fittedTo;
+    private (float Margin, float Width) _fittedTo;
 
     /// <summary>The scene of the rows shown, which component requests name.</summary>
     public SceneId SceneId { get; private set; }
@@ -72,13 +73,9 @@ public sealed class SequenceMenu(
         _validateSelectionButton = _menu.Get<TavoButton>("validate-selection");
         _currentComponentButton = _menu.Get<TavoButton>("current-component");
         _hoveredText = _menu.Get<TavoText>("hovered-label");
+        _menuColumn = Root.Get(ApplicationMenu.MenuParentName);
         var sidebar = Root.Get("right-sidebar");
-        _columnsBeside =
-        [
-            Root.Get(ApplicationMenu.MenuParentName),
-            sidebar.Get<Element>(className: "rail"),
-            sidebar.Get("tool-controls"),
-        ];
+        _columnsBeside = [_menuColumn, sidebar.Get<Element>(className: "rail"), sidebar.Get("tool-controls")];
 
         _renamePrompt = new RenamePrompt(AddPopup("RenamePopup", Root.Get(ApplicationMenu.MenuElementName)));
         _renamePrompt.AddTo(Disposables);
@@ -129,12 +126,14 @@ public sealed class SequenceMenu(
                 left = Math.Max(left, bounds.Right + PanelGap);
         }
 
-        var now = (World.ScreenSize.X / World.ScreenScale, left - host);
+        // The menu column stands at the window's left margin, whatever the rig puts between it and the panel's edge.
+        var right = _menuColumn.WorldBounds.X + World.ScreenSize.X / World.ScreenScale - 2 * WindowMargin;
+        var now = (left - host, Math.Max(right - left, 0));
         if (now == _fittedTo)
             return;
         _fittedTo = now;
-        _background.Style.Set(StyleProperty.MarginLeft, now.Item2);
-        _background.Style.Width = Math.Max(now.Item1 - 2 * WindowMargin - left, 0);
+        _background.Style.Set(StyleProperty.MarginLeft, now.Item1);
+        _background.Style.Width = now.Item2;
     }
 
     /// <summary>
