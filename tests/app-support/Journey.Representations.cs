@@ -20,11 +20,24 @@ public sealed partial class Journey
         Listed.AllComponents.FirstOrDefault(row => row.Name == name);
 
     /// <summary>Loads a file into the open workspace, and waits until its entry has components.</summary>
+    /// <remarks>
+    /// The menu lists a workspace some frames after it opens, and until then still lists the one before, whose entries
+    /// would be counted in place of the open one's.
+    /// </remarks>
     public void Load(string path)
     {
+        var workspace = Workspaces.CurrentWorkspaceId.Value;
+        Until(() => Listed.WorkspaceId == workspace, "the open workspace is listed");
         var count = Listed.Entries.Length;
         Drop(path);
-        Until(() => Listed.Entries.Length > count && Listed.Entries[^1].AllComponents.Any(), $"{path} is listed");
+        Until(
+            () =>
+                Listed is { Entries: var entries } listed
+                && listed.WorkspaceId == workspace
+                && entries.Length > count
+                && entries[^1].AllComponents.Any(),
+            $"{path} is listed"
+        );
     }
 
     /// <summary>Waits for the first row of that name, and gives its control of that name or class.</summary>
