@@ -19,22 +19,28 @@ public sealed partial class Journey
     public ComponentItemRenderData? Component(string name) =>
         Listed.AllComponents.FirstOrDefault(row => row.Name == name);
 
-    /// <summary>Loads a file into the open workspace, and waits until its entry has components.</summary>
+    /// <summary>The menu's listing of the open workspace.</summary>
     /// <remarks>
-    /// The menu lists a workspace some frames after it opens, and until then still lists the one before, whose entries
-    /// would be counted in place of the open one's.
+    /// The menu takes at most one snapshot a frame, so it lists a workspace a frame or more after the workspace has
+    /// opened, and until then still lists the one before.
     /// </remarks>
-    public void Load(string path)
+    public ComponentsMenuRenderData ListedOpenWorkspace()
     {
         var workspace = Workspaces.CurrentWorkspaceId.Value;
-        Until(() => Listed.WorkspaceId == workspace, "the open workspace is listed");
-        var count = Listed.Entries.Length;
+        Until(() => Listed.WorkspaceId == workspace, "the menu lists the open workspace");
+        return Listed;
+    }
+
+    /// <summary>Loads a file into the open workspace, and waits until its entry has components.</summary>
+    public void Load(string path)
+    {
+        var listed = ListedOpenWorkspace();
         Drop(path);
         Until(
             () =>
-                Listed is { Entries: var entries } listed
-                && listed.WorkspaceId == workspace
-                && entries.Length > count
+                Listed is { Entries: var entries } now
+                && now.WorkspaceId == listed.WorkspaceId
+                && entries.Length > listed.Entries.Length
                 && entries[^1].AllComponents.Any(),
             $"{path} is listed"
         );
