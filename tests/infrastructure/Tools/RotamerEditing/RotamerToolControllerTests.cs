@@ -651,6 +651,38 @@ public sealed class RotamerToolControllerTests : IDisposable
         Assert.False((await _store.Get()).HasValue);
     }
 
+    /// <summary>
+    /// LYS 45 carries a chosen rotamer when its tab makes the editable model again, and the next workspace, whose entry
+    /// of the same serial is ubiquitin with PHE 45, is shown before the tab replays that choice.
+    /// </summary>
+    [Fact]
+    public async Task A_tab_that_another_workspace_s_opening_overtakes_while_it_makes_the_model_replays_nothing_there()
+    {
+        using var log = LogCapture.OfThisFlow();
+        await ChooseRotamerOf45(Entry);
+        // PRO 1's model holds its five nearest neighbours, and LYS 45's leaves one of them out.
+        Select(1, 2, 3, 4, 5, 6, 45);
+        await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
+        Assert.NotNull(ViewModel.SelectedResidues.CurrentValue[6].SelectedRotamerIndex);
+
+        _store.HoldAdds();
+        var tab = _controller.SetResidueTab(6);
+        await _store.AddReached.WaitAsync(Wait.Limit);
+        var ubiquitin = DisplayModelTranslator.ModelToModelDisplay(0, ModelModel.From(Samples.Model("1ubi.pdb.gz")));
+        Assert.Equal(_protease.ModelSerial, ubiquitin.ModelSerial);
+        _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
+        ViewModel.ClearWorkspace();
+        Show(WorkspaceId.NewId(), ubiquitin, Entry);
+        _store.ReleaseAdds();
+        await tab.WaitAsync(Wait.Limit);
+        await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
+
+        Assert.Empty(log.Errors);
+        Assert.Null(Tools.CurrentFailure.CurrentValue);
+        Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
+        Assert.False((await _store.Get()).HasValue);
+    }
+
     [Fact]
     public async Task A_mutation_that_a_cancel_overtakes_leaves_with_the_edit()
     {
