@@ -652,21 +652,32 @@ public sealed class RotamerToolControllerTests : IDisposable
     }
 
     /// <summary>
-    /// LYS 45 carries a chosen rotamer when its tab makes the editable model again, and the next workspace, whose entry
-    /// of the same serial is ubiquitin with PHE 45, is shown before the tab replays that choice.
+    /// LYS 45 carries a chosen rotamer when the editable model is made again, for a tab or for a change of the
+    /// selection, and the next workspace, whose entry of the same serial is ubiquitin with PHE 45, is shown before that
+    /// choice is replayed.
     /// </summary>
-    [Fact]
-    public async Task A_tab_that_another_workspace_s_opening_overtakes_while_it_makes_the_model_replays_nothing_there()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_rebuild_that_another_workspace_s_opening_overtakes_replays_nothing_there(bool forTab)
     {
         using var log = LogCapture.OfThisFlow();
         await ChooseRotamerOf45(Entry);
-        // PRO 1's model holds its five nearest neighbours, and LYS 45's leaves one of them out.
-        Select(1, 2, 3, 4, 5, 6, 45);
-        await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
-        Assert.NotNull(ViewModel.SelectedResidues.CurrentValue[6].SelectedRotamerIndex);
-
-        _store.HoldAdds();
-        var tab = _controller.SetResidueTab(6);
+        Task? tab = null;
+        if (forTab)
+        {
+            // PRO 1's model holds its five nearest neighbours, and LYS 45's leaves one of them out.
+            Select(1, 2, 3, 4, 5, 6, 45);
+            await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
+            Assert.NotNull(ViewModel.SelectedResidues.CurrentValue[6].SelectedRotamerIndex);
+            _store.HoldAdds();
+            tab = _controller.SetResidueTab(6);
+        }
+        else
+        {
+            _store.HoldAdds();
+            Select(44, 45);
+        }
         await _store.AddReached.WaitAsync(Wait.Limit);
         var ubiquitin = DisplayModelTranslator.ModelToModelDisplay(0, ModelModel.From(Samples.Model("1ubi.pdb.gz")));
         Assert.Equal(_protease.ModelSerial, ubiquitin.ModelSerial);
@@ -674,7 +685,8 @@ public sealed class RotamerToolControllerTests : IDisposable
         ViewModel.ClearWorkspace();
         Show(WorkspaceId.NewId(), ubiquitin, Entry);
         _store.ReleaseAdds();
-        await tab.WaitAsync(Wait.Limit);
+        await (tab ?? Task.CompletedTask).WaitAsync(Wait.Limit);
+        // The edit is given up once the rebuild lets go of the model.
         await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
 
         Assert.Empty(log.Errors);
