@@ -31,7 +31,8 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     /// it is shown: the panel that covers another takes its clicks. It keeps clear of what they let pointers hit, so
     /// it moves as a panel or popup beside it opens or closes, but not for a tooltip that widens the menu under the
     /// pointer. Where the window is too narrow for that, it stands in front of them, whole and within reach itself,
-    /// and moves left of the popup or panel that holds their focused field if it would cover it and there is room.
+    /// and moves left of the popup or panel that holds their focused field if it would cover it and there is room, or
+    /// else above it, as far as the window's top allows.
     /// </summary>
     public bool ClearsLeftEdge { get; init; }
 
@@ -97,6 +98,8 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         }
         if (ClearsLowerEdge)
             pixel.Y = ClearOfLowerEdge(pixel, place, size, screen);
+        if (ClearsLeftEdge)
+            pixel.Y = AboveCoveredFocus(pixel, place, size, screen);
         if (RisesAboveLowerPanels)
             pixel.Y = AboveLowerPanels(pixel, place, size);
         if (DropsBelowLeftEdge)
@@ -219,6 +222,28 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         }
 
         return left;
+    }
+
+    /// <returns>
+    /// The y of the pivot that brings the panel above what holds the focused field of a panel of the left edge, where
+    /// the panel would cover it and the window leaves room above it; otherwise that of the pixel.
+    /// </returns>
+    private float AboveCoveredFocus(Vector2 pixel, Vector2 place, Vector2 size, Vector2 screen)
+    {
+        var (left, top) = (pixel.X - place.X * size.X, pixel.Y - place.Y * size.Y);
+        var gap = Margin.Y * World.ScreenScale / 2;
+        foreach (var other in World.Xr.Docks)
+        {
+            if (other == this || other.Place.X != 0 || other.FocusedRectangle(screen) is not var (min, max))
+                continue;
+            if (max.Y <= top || min.Y >= top + size.Y || max.X <= left || min.X >= left + size.X)
+                continue;
+            var above = min.Y - gap - size.Y;
+            if (above >= Margin.Y * World.ScreenScale)
+                return above + place.Y * size.Y;
+        }
+
+        return pixel.Y;
     }
 
     /// <summary>Where the window shows what holds this dock's panel's focused field, in pixels; null while there is none.</summary>

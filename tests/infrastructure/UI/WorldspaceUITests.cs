@@ -257,6 +257,34 @@ public sealed class WorldspaceUITests : IDisposable
         Assert.Equal(1104, Left(keyboard));
     }
 
+    [Fact]
+    public void A_panel_in_front_of_the_menu_with_no_room_left_of_the_focused_popup_rises_above_it()
+    {
+        Start();
+        DockMenuOf(
+            """
+            <Layout>
+              <Element pickable="false" style="flex-direction: row; align-items: flex-start">
+                <Element style="width: 300px; height: 860px" />
+                <Element name="popup" style="margin-left: 20px; margin-top: 650px; width: 1000px; height: 150px">
+                  <TextField name="field" />
+                </Element>
+              </Element>
+            </Layout>
+            """
+        );
+        var keyboard = AddKeyboardClearingTheLeftEdge();
+        _panel.Root.Get("field").Focus();
+        _bench.Step(2);
+        Assert.Equal((1104, 658), (Left(keyboard), Bottom()));
+
+        _panel.Document.Panel.Blur();
+        _bench.Step(2);
+        Assert.Equal(884, Bottom());
+
+        int Bottom() => (int)MathF.Round(_bench.PixelOf(keyboard.PanelToWorld(keyboard.Panel.Size)).Y);
+    }
+
     [Theory]
     [InlineData(800, 200, false, 16)]
     [InlineData(900, 200, false, 224)]
