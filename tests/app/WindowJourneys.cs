@@ -161,7 +161,7 @@ public sealed class WindowJourneys
     [Theory]
     [InlineData("headset")]
     [InlineData("screen")]
-    public void Ctrl_Q_quits_even_from_a_field_and_Q_alone_does_not(string rig)
+    public void Ctrl_Q_quits_even_from_a_field_and_in_one_slow_frame_and_Q_alone_does_not(string rig)
     {
         using var journey = Journey.Start($"--rig={rig}");
         journey.UntilWorkspaceIsOpen();
@@ -172,7 +172,17 @@ public sealed class WindowJourneys
         journey.Press(Key.Q);
         Assert.False(journey.World.IsQuitting);
 
-        journey.Press(Key.Control, Key.Q);
+        // A quick chord, all of it let go before a slow frame reads the keys.
+        Array.ForEach(
+            [
+                new InputEvent.KeyPress(Key.Control, IsDown: true),
+                new InputEvent.KeyPress(Key.Q, IsDown: true),
+                new InputEvent.KeyPress(Key.Q, IsDown: false),
+                new InputEvent.KeyPress(Key.Control, IsDown: false),
+            ],
+            journey.World.Input.Post
+        );
+        journey.Step(2);
         Assert.True(journey.World.IsQuitting);
     }
 }

@@ -147,8 +147,10 @@ public sealed class LoopTests : IDisposable
         var switching = Task.Run(async () =>
         {
             // A busy machine can keep the woken loop off its core for a while, and the pool thread from asking in
-            // time, so the rounds go on until one switch has been quick, or enough have not been.
-            for (var round = 0; round < 500 && asked < 100 && quickest >= third; round++)
+            // time, so the rounds go on until one switch has been quick, or for as long as the suite waits for a thing
+            // that must come: a loop that is never woken waits out the frame in every round.
+            var trying = System.Diagnostics.Stopwatch.StartNew();
+            while (quickest >= third && trying.Elapsed < Wait.Limit)
             {
                 await _world.NextFrame();
                 var frameBegun = System.Diagnostics.Stopwatch.GetTimestamp();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tavrel.Engine.UI;
 using Tavrel.Engine.XR;
 
 namespace Tavrel.Engine.Documents;
@@ -53,6 +54,10 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
 
     /// <summary>Where the panel's pivot was last docked, in pixels; null before that.</summary>
     private Vector2? _docked;
+
+    // Kept from frame to frame, since the panels are docked in every one.
+    private readonly List<Rect> _areas = [];
+    private readonly List<(Vector2 Min, Vector2 Max)> _obstacles = [];
 
     /// <summary>How far it has risen above its place while shown, in pixels.</summary>
     private float _risen;
@@ -124,20 +129,31 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         if (ScreenRectangle(screen) is not var (corner, _))
             return null;
         var reach = Object.Require<WorldDocument>().Panel.ReachableBounds();
-        if (reach.IsEmpty)
-            return null;
-        var scale = World.ScreenScale;
-        return (corner + reach.Position * scale, corner + (reach.Position + reach.Size) * scale);
+        return reach.IsEmpty ? null : OnScreen(corner, reach);
     }
 
-    /// <summary>Where the window shows each of the outermost things that pointers hit on this dock's panel now, in pixels.</summary>
-    private IEnumerable<(Vector2 Min, Vector2 Max)> ReachableAreas(Vector2 screen)
+    /// <summary>
+    /// Adds where the window shows each of the outermost things that pointers hit on this dock's panel now, in pixels,
+    /// that reach into the columns from <paramref name="left"/> to <paramref name="right"/>.
+    /// </summary>
+    private void AddReachableAreas(Vector2 screen, float left, float right, List<(Vector2 Min, Vector2 Max)> into)
     {
         if (ScreenRectangle(screen) is not var (corner, _))
-            yield break;
+            return;
+        _areas.Clear();
+        Object.Require<WorldDocument>().Panel.AddReachableAreas(_areas);
+        foreach (var area in _areas)
+        {
+            if (OnScreen(corner, area) is var shown && shown.Max.X > left && shown.Min.X < right)
+                into.Add(shown);
+        }
+    }
+
+    /// <summary>Where the window shows an area of this dock's panel, in pixels, given where it shows the panel's corner.</summary>
+    private (Vector2 Min, Vector2 Max) OnScreen(Vector2 corner, Rect area)
+    {
         var scale = World.ScreenScale;
-        foreach (var area in Object.Require<WorldDocument>().Panel.ReachableAreas())
-            yield return (corner + area.Position * scale, corner + (area.Position + area.Size) * scale);
+        return (corner + area.Position * scale, corner + (area.Position + area.Size) * scale);
     }
 
     /// <summary>Where the window showed this dock's panel when it was last docked, in pixels; null while it is not shown.</summary>
@@ -211,10 +227,7 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     {
         if (ScreenRectangle(screen) is not var (corner, _))
             return null;
-        if (Object.Require<WorldDocument>().Panel.FocusedArea() is not { } area)
-            return null;
-        var scale = World.ScreenScale;
-        return (corner + area.Position * scale, corner + (area.Position + area.Size) * scale);
+        return Object.Require<WorldDocument>().Panel.FocusedArea() is { } area ? OnScreen(corner, area) : null;
     }
 
     /// <returns>The least x right of every panel of the left edge that lies beside the rows from top to bottom.</returns>
@@ -240,23 +253,27 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     private (float Y, float Depth) BelowLeftEdge(Vector2 pixel, Vector2 place, Vector2 size, Vector2 screen)
     {
         var (left, right) = (pixel.X - place.X * size.X, pixel.X + (1 - place.X) * size.X);
-        var obstacles = World
-            .Xr.Docks.Where(other => other != this)
-            .SelectMany(other =>
-                other.Place.X == 0 ? other.ReachableAreas(screen)
-                : other.Place.Y == 1 && other.DockedRectangle() is { } rectangle ? [rectangle]
-                : []
-            )
-            .Where(area => area.Max.X > left && area.Min.X < right)
-            .ToList();
+        _obstacles.Clear();
+        foreach (var other in World.Xr.Docks)
+        {
+            if (other == this)
+                continue;
+            if (other.Place.X == 0)
+                other.AddReachableAreas(screen, left, right, _obstacles);
+            else if (other.Place.Y == 1 && other.DockedRectangle() is var (min, max) && max.X > left && min.X < right)
+                _obstacles.Add((min, max));
+        }
 
         var gap = Margin.Y * World.ScreenScale / 2;
         var top = pixel.Y - place.Y * size.Y;
         for (var moved = true; moved; )
         {
             moved = false;
-            foreach (var (min, max) in obstacles.Where(area => area.Max.Y > top && area.Min.Y < top + size.Y))
-                (top, moved) = (MathF.Max(top, max.Y + gap), true);
+            foreach (var (min, max) in _obstacles)
+            {
+                if (max.Y > top && min.Y < top + size.Y)
+                    (top, moved) = (MathF.Max(top, max.Y + gap), true);
+            }
         }
 
         var lowest = screen.Y - Margin.Y * World.ScreenScale - size.Y;

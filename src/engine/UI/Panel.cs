@@ -171,18 +171,14 @@ public sealed partial class Panel : IDisposable
     /// Around every shown element that pointers hit, as of the last update, in layout pixels; what only draws, such
     /// as a tooltip, is left out.
     /// </summary>
-    public Rect ReachableBounds() => ReachableAreas().Aggregate(default(Rect), (bounds, area) => bounds.Union(area));
+    public Rect ReachableBounds() => Reach(Root, areas: null);
 
     /// <summary>
-    /// Around each of the outermost shown elements that pointers hit, as of the last update, in layout pixels: the
-    /// room between them, such as between a menu's sidebar and a page open beside it, is left out.
+    /// Adds around each of the outermost shown elements that pointers hit, as of the last update, in layout pixels: the
+    /// room between them, such as between a menu's sidebar and a page open beside it, is left out. Docks read this
+    /// every frame, so the caller keeps the list.
     /// </summary>
-    public List<Rect> ReachableAreas()
-    {
-        var areas = new List<Rect>();
-        AddReachableAreas(Root, areas);
-        return areas;
-    }
+    public void AddReachableAreas(List<Rect> areas) => Reach(Root, areas);
 
     /// <summary>
     /// Around the outermost element that pointers hit and that holds the focused element, such as the popup of a
@@ -200,17 +196,21 @@ public sealed partial class Panel : IDisposable
         return area;
     }
 
-    private static void AddReachableAreas(Element element, List<Rect> areas)
+    /// <param name="areas">Takes each of the outermost shown elements that pointers hit, if given.</param>
+    /// <returns>Around all of them.</returns>
+    private static Rect Reach(Element element, List<Rect>? areas)
     {
         if (!IsShown(element))
-            return;
+            return default;
         if (element.Pickable)
         {
-            areas.Add(element.WorldBounds);
-            return;
+            areas?.Add(element.WorldBounds);
+            return element.WorldBounds;
         }
+        var bounds = default(Rect);
         foreach (var child in element.ChildSpan)
-            AddReachableAreas(child, areas);
+            bounds = bounds.Union(Reach(child, areas));
+        return bounds;
     }
 
     private static bool IsShown(Element element) =>

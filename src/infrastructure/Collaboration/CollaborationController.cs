@@ -175,10 +175,11 @@ public sealed class CollaborationController : IDisposable
             .Subscribe(network.SendAvatarPose)
             .AddTo(_subscriptions);
 
-        // Outside a session the local pointers are white again; this lasts as long as the program.
+        // Outside a session the local pointers are white again.
         network
             .OnConnectionStateChanged.Where(state => state != EConnectionState.InSession)
-            .Subscribe(_ => localUser.PointerColor.Value = Vector4.One);
+            .Subscribe(_ => localUser.PointerColor.Value = Vector4.One)
+            .AddTo(_subscriptions);
 
         async Task OpenPermissions(WorkspaceId id, string? name)
         {

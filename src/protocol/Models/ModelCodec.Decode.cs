@@ -110,7 +110,10 @@ public static partial class ModelCodec
             Array.ConvertAll(missing.MissingResidueNames, name => new ResidueName(name)),
             Wrapped<int, ResidueSerial>(missing.MissingResidueSerials),
             Array.ConvertAll(missing.MissingChainNames, name => new ChainName(name)),
-            Array.ConvertAll(missing.MissingInsertionCodes, text => new InsertionCode(text[0]))
+            Array.ConvertAll(
+                missing.MissingInsertionCodes,
+                text => new InsertionCode(AtomColumns.Code(text, "missingInsertionCode"))
+            )
         );
 
     private static IEnumerable<T> Standard<T>(int count, Func<int, T> name) => Enumerable.Range(0, count).Select(name);

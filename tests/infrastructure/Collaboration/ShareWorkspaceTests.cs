@@ -1,5 +1,7 @@
+using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Adapter.Collaboration;
+using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Workspaces.Permissions;
@@ -107,6 +109,25 @@ public sealed class ShareWorkspaceTests : IDisposable
             (panel.OrgUsers.Single().InviteSent.Value, panel.PendingInviteUserId.Value)
         );
         Assert.DoesNotContain("InitializeShareWorkspace", _ports.Methods);
+    }
+
+    [Fact]
+    public void Only_a_live_collaboration_controller_whitens_the_pointers_outside_a_session()
+    {
+        var (network, user) = (_ports.Get<NetworkViewModel>(), _ports.Get<Adapter.Avatars.UserViewModel>());
+        var red = new Vector4(1, 0, 0, 1);
+        using (_ports.Get<CollaborationController>())
+        {
+            network.ConnectionState = EConnectionState.InSession;
+            user.PointerColor.Value = red;
+            network.ConnectionState = EConnectionState.InLobby;
+            Assert.Equal(Vector4.One, user.PointerColor.Value);
+        }
+
+        network.ConnectionState = EConnectionState.InSession;
+        user.PointerColor.Value = red;
+        network.ConnectionState = EConnectionState.Disconnected;
+        Assert.Equal(red, user.PointerColor.Value);
     }
 
     /// <summary>As the spotlight strip's Share button, pressed while the next workspace has not come yet.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
 using Tavrel.Domain.Users;
@@ -87,6 +88,36 @@ public sealed class PermissionMenuTests : IDisposable
         });
 
         Assert.Empty(_bench.Ui.Root.FindAll<TavoButton>("user-item-more-button"));
+    }
+
+    [Fact]
+    public void A_member_taken_off_the_list_leaves_nothing_of_their_row_behind()
+    {
+        Open(
+            new(Workspace, PermissionLevel.Viewer, new UserId("a"), "alpha@lab.example"),
+            new(Workspace, PermissionLevel.Viewer, new UserId("b"), "bravo@lab.example")
+        );
+        var row = RowOf("bravo@lab.example");
+
+        _bench.Do(() => _bench.Get<PermissionViewModel>().RemoveUser("bravo@lab.example", isProject: false));
+
+        Assert.Single(_bench.Ui.Root.FindAll<TavoButton>("user-item-more-button"));
+        Assert.False(IsHeld(row), "The menu still holds the row of a member who is no longer listed.");
+    }
+
+    /// <summary>Out of line, so that nothing of the caller's frame holds the row.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference RowOf(string email) =>
+        new(
+            _bench.Ui.Root.FindAll<TavoText>(className: "user-item__username").Single(name => name.Text == email).Parent
+        );
+
+    private static bool IsHeld(WeakReference held)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return held.IsAlive;
     }
 
     private void Open(params Permission[] rows) =>

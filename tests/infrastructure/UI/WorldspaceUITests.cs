@@ -299,6 +299,36 @@ public sealed class WorldspaceUITests : IDisposable
             Vector2.Round(_bench.PixelOf(document.PanelToWorld(point)));
     }
 
+    [Fact]
+    public void Panels_docked_beside_and_below_the_menu_allocate_nothing_at_rest()
+    {
+        Start();
+        DockMenuOf(
+            """
+            <Layout>
+              <Element pickable="false" style="flex-direction: row; align-items: flex-start">
+                <Element style="width: 400px; height: 860px" />
+                <Button name="page" style="margin-left: 20px; width: 600px; height: 300px" />
+              </Element>
+            </Layout>
+            """
+        );
+        AddKeyboardClearingTheLeftEdge();
+        AddKeyboard(new ViewDock(Vector2.UnitX) { DropsBelowLeftEdge = true });
+        _bench.Step(10);
+
+        // As the rig's own test at rest: posted work may still come in during the first frames.
+        var allocated = -1L;
+        for (var round = 0; round < 5 && allocated != 0; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _bench.Step(60);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
+    }
+
     /// <summary>Docks the panel at the window's top left as a menu whose only content is one box that pointers hit.</summary>
     private Element DockMenu(int width, int height)
     {

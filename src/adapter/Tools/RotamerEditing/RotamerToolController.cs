@@ -34,7 +34,7 @@ public sealed partial class RotamerToolController : IDisposable
     private static readonly TimeSpan EntryTransformsInterval = TimeSpan.FromMilliseconds(500);
 
     private readonly CompositeDisposable _disposable = [];
-    private readonly SemaphoreSlim _editableModelLock = new(1, 1);
+    private readonly ClosableTurn _editableModelLock = new();
     private readonly ReactiveCommand<MoveAtoms.Request> _onPreviewRotamer = new();
 
     private readonly RotamerToolViewModel _viewModel;

@@ -122,7 +122,11 @@ public sealed partial class PermissionMenu(PermissionViewModel viewModel) : Menu
             if (user.IsGone)
                 return;
             var row = UserPermissionItem.Create(usersScrollView, itemAsset, userPermissionPopup, World.MainThread);
-            row.SetViewModel(user, level => viewModel.ChangePermissionCommand.Execute((level.ToString(), user)));
+            row.SetViewModel(
+                user,
+                level => viewModel.ChangePermissionCommand.Execute((level.ToString(), user)),
+                onGone: () => _rows.Remove(row)
+            );
             _rows.Add(row);
         }
     }

@@ -44,7 +44,8 @@ public sealed class UserPermissionItem : IDisposable
     public static string LevelText(EPermissionLevel level, bool isProject) =>
         (isProject ? "Project " : "") + (level == EPermissionLevel.None ? "Banned" : level.ToString());
 
-    public void SetViewModel(UserPermissionViewModel viewModel, Action<EPermissionLevel> onChosen)
+    /// <param name="onGone">Told once the row has taken itself away, as its member left the list.</param>
+    public void SetViewModel(UserPermissionViewModel viewModel, Action<EPermissionLevel> onChosen, Action onGone)
     {
         _subscriptions.Clear();
         _moreButton.Enabled = !viewModel.IsProject && !viewModel.IsSelf;
@@ -58,7 +59,13 @@ public sealed class UserPermissionItem : IDisposable
             .AddTo(_subscriptions);
         Follow(viewModel.PermissionLevel, level => _levelText.Text = LevelText(level, viewModel.IsProject));
         Follow(viewModel.Email, email => _nameText.Text = email ?? "");
-        viewModel.Removed.ObserveOn(_mainThread).Subscribe(_ => Destroy(), _ => Destroy()).AddTo(_subscriptions);
+        viewModel.Removed.ObserveOn(_mainThread).Subscribe(_ => Gone(), _ => Gone()).AddTo(_subscriptions);
+
+        void Gone()
+        {
+            Destroy();
+            onGone();
+        }
 
         void Follow<T>(Observable<T> values, Action<T> show) =>
             values.ObserveOn(_mainThread).Subscribe(show).AddTo(_subscriptions);

@@ -128,6 +128,8 @@ public sealed class ModelsAnswerReaderTests
     [InlineData("altLoc", "")]
     [InlineData("altLoc", null)]
     [InlineData("insertionCode", "")]
+    [InlineData("missingInsertionCode", "")]
+    [InlineData("missingInsertionCode", null)]
     public async Task A_code_with_no_character_fails_alike_read_as_it_arrives_or_decoded_whole(
         string column,
         string? text
@@ -135,7 +137,20 @@ public sealed class ModelsAnswerReaderTests
     {
         BinaryFormatBootstrap.Init();
         var record = ModelCodec.Encode(SmallModel.Create(), 1024);
-        (column == "altLoc" ? record.AltLoc : record.InsertionCode)[1] = text!;
+        record.MissingSequence = new()
+        {
+            MissingChainNames = ["A", "A"],
+            MissingResidueNames = ["GLY", "ALA"],
+            MissingResidueSerials = [1, 2],
+            MissingInsertionCodes = [" ", " "],
+        };
+        var codes = column switch
+        {
+            "altLoc" => record.AltLoc,
+            "insertionCode" => record.InsertionCode,
+            _ => record.MissingSequence.MissingInsertionCodes,
+        };
+        codes[1] = text!;
         var answer = Answer(record);
 
         var read = await Assert.ThrowsAsync<InvalidDataException>(() =>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Tools.RotamerEditing;
+using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.LigandEditing;
 using Tavrel.Application.Logs;
@@ -495,6 +496,29 @@ public sealed class RotamerToolControllerTests : IDisposable
 
         Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
         Assert.False((await _store.Get()).HasValue);
+    }
+
+    /// <summary>
+    /// The program closes while one tab builds the editable model and another waits for its turn, as the tabs that a
+    /// press hands to the thread pool may: the waiting one ends as an abort, which nobody logs, and the building one
+    /// still lets go of its turn.
+    /// </summary>
+    [Fact]
+    public async Task Closing_the_tool_while_tabs_wait_for_the_editable_model_aborts_them_quietly()
+    {
+        Select(45, 50);
+        _store.Hold();
+        var building = _controller.SetResidueTab(0);
+        await _store.Reached.WaitAsync(Wait.Limit);
+        var waiting = _controller.SetResidueTab(1);
+
+        _controller.Dispose();
+        _store.Release();
+        var waitingEnd = await Record.ExceptionAsync(() => waiting.WaitAsync(Wait.Limit));
+        var buildingEnd = await Record.ExceptionAsync(() => building.WaitAsync(Wait.Limit));
+
+        Assert.IsAssignableFrom<OperationCanceledException>(waitingEnd);
+        Assert.True(buildingEnd is null || UseCase.IsAbort(buildingEnd), buildingEnd?.ToString());
     }
 
     /// <summary>

@@ -1,0 +1,31 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tavrel.Common;
+
+/// <summary>
+/// An awaited lock for one holder at a time that closes with its owner. Once closed, a wait in progress or begun later
+/// ends as an abort (an <see cref="OperationCanceledException"/>), and the holder of the turn still lets go of it
+/// without error, so work that its owner outlived ends quietly.
+/// </summary>
+public sealed class ClosableTurn : IDisposable
+{
+    [SuppressMessage(
+        "Usage",
+        "CA2213",
+        Justification = "It holds no handle unless one is asked of it, and the holder still releases it after the close."
+    )]
+    private readonly SemaphoreSlim _turn = new(1, 1);
+
+    [SuppressMessage(
+        "Usage",
+        "CA2213",
+        Justification = "Cancelled without a timer it holds nothing, and waits that come after the close read its token."
+    )]
+    private readonly CancellationTokenSource _closed = new();
+
+    public Task WaitAsync() => _turn.WaitAsync(_closed.Token);
+
+    public void Release() => _turn.Release();
+
+    public void Dispose() => _closed.Cancel();
+}
