@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Selections;
@@ -39,7 +38,7 @@ public sealed partial class SequenceMenuViewModel
     private readonly ReactiveProperty<string> _componentName = new("");
     private readonly ReactiveProperty<string> _hoverText = new("");
     private readonly CompositeDisposable _disposable = [];
-    private readonly Turn _rebuildTurn = new();
+    private readonly ClosableTurn _rebuildTurn = new();
     private readonly Lock _pendingLock = new();
     private readonly Dictionary<(EntrySerial, ModelSerial), ModelResidueLookups> _modelLookups = [];
     private readonly Lock _modelLookupsLock = new();
