@@ -19,12 +19,31 @@ public sealed partial class Journey
     public ComponentItemRenderData? Component(string name) =>
         Listed.AllComponents.FirstOrDefault(row => row.Name == name);
 
+    /// <summary>The menu's listing of the open workspace.</summary>
+    /// <remarks>
+    /// The menu takes at most one snapshot a frame, so it lists a workspace a frame or more after the workspace has
+    /// opened, and until then still lists the one before.
+    /// </remarks>
+    public ComponentsMenuRenderData ListedOpenWorkspace()
+    {
+        var workspace = Workspaces.CurrentWorkspaceId.Value;
+        Until(() => Listed.WorkspaceId == workspace, "the menu lists the open workspace");
+        return Listed;
+    }
+
     /// <summary>Loads a file into the open workspace, and waits until its entry has components.</summary>
     public void Load(string path)
     {
-        var count = Listed.Entries.Length;
+        var listed = ListedOpenWorkspace();
         Drop(path);
-        Until(() => Listed.Entries.Length > count && Listed.Entries[^1].AllComponents.Any(), $"{path} is listed");
+        Until(
+            () =>
+                Listed is { Entries: var entries } now
+                && now.WorkspaceId == listed.WorkspaceId
+                && entries.Length > listed.Entries.Length
+                && entries[^1].AllComponents.Any(),
+            $"{path} is listed"
+        );
     }
 
     /// <summary>Waits for the first row of that name, and gives its control of that name or class.</summary>

@@ -26,9 +26,12 @@ public sealed class EnduranceJourneys
         "Another workspace was opened before they were written.",
         // The account service stops a run of wrong passwords.
         "TOO_MANY_ATTEMPTS",
-        // A tool run's output, or another answer of the tools' service, that comes after a click on "Log out": the
-        // login it needs has ended.
-        "': System.Net.Http.HttpRequestException: The login token is missing, unknown or expired.",
+        // A tool run's output that is fetched after a click on "Log out": the login it needs has ended. One for each
+        // file that the tools' service writes and the program loads.
+        .. new[] { "conformers.sdf", "similar.sdf", "protonated.pdb" }.Select(file =>
+            $"Failed to import ZUND output '{file}': System.Net.Http.HttpRequestException: "
+            + "The login token is missing, unknown or expired."
+        ),
         // SMILES asked for of a component that selects nothing, as the nucleic backbone where there is no nucleic acid:
         // the server has nothing to write, and the tools show the status of its refusal. One for each argument of the
         // tools' service that takes SMILES.

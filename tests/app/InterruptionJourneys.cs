@@ -33,13 +33,13 @@ public sealed class InterruptionJourneys
             journey.Linger(40);
 
             Assert.Equal(empty, journey.Workspaces.CurrentWorkspaceId.Value);
-            Assert.Empty(journey.Listed.Entries);
+            Assert.Empty(journey.ListedOpenWorkspace().Entries);
             Assert.Empty(journey.Scene.EntryRenderers);
             Assert.Empty(journey.StoredEntryNames());
         }
 
         journey.Open(sample);
-        Assert.Equal(journey.StoredEntryNames().Count, journey.Listed.Entries.Length);
+        Assert.Equal(journey.StoredEntryNames().Count, journey.ListedOpenWorkspace().Entries.Length);
     }
 
     [Theory]
@@ -66,7 +66,7 @@ public sealed class InterruptionJourneys
 
             journey.Restart();
             journey.UntilWorkspaceIsOpen();
-            Assert.Equal(journey.StoredEntryNames().Count, journey.Listed.Entries.Length);
+            Assert.Equal(journey.StoredEntryNames().Count, journey.ListedOpenWorkspace().Entries.Length);
         }
     }
 

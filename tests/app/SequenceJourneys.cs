@@ -131,6 +131,47 @@ public sealed class SequenceJourneys
         journey.Until(() => journey.Component("First residue") is not null);
     }
 
+    [Theory]
+    [InlineData("headset", 1600, 900)]
+    [InlineData("headset", 1280, 720)]
+    [InlineData("screen", 1280, 720)]
+    public void In_a_window_the_viewer_takes_the_foot_of_the_view_that_the_menu_the_rail_and_a_tool_s_page_leave(
+        string rig,
+        int width,
+        int height
+    )
+    {
+        using var journey = Journey.Start($"--rig={rig}");
+        journey.UntilMoleculeIsAtRest();
+        journey.World.ScreenSize = new Vector2(width, height);
+        OpenViewer(journey);
+        journey.Click("SizeToggleButton");
+        var viewer = journey.Find("SequencesMenu").Get<Element>(className: "sequences-menu");
+        var sidebar = journey.Find("right-sidebar");
+        var (rail, page) = (sidebar.Get<Element>(className: "rail"), sidebar.Get("tool-controls"));
+        Element[] columns = [journey.Find("menu-parent"), rail, page];
+
+        foreach (
+            var (tool, isShort) in ((string, bool)[])
+                [("ToolMeasurementButton", true), ("ToolInteractionsButton", false), ("ToolDefaultButton", true)]
+        )
+        {
+            journey.Click(tool);
+            journey.Step(4);
+            var bounds = journey.ScreenBoundsOf(viewer);
+            Assert.InRange(bounds.Right, width - 20, width - 12);
+            foreach (var column in columns)
+                Assert.True(
+                    bounds.Intersect(journey.ScreenBoundsOf(column)).IsEmpty,
+                    $"With {tool} at {width} × {height} the viewer at {bounds} covers {column.Name}."
+                );
+
+            // A page that ends above the viewer, or none, keeps no room beside itself down there.
+            if (isShort)
+                Assert.InRange(bounds.X, 0, journey.ScreenBoundsOf(rail).Right + 16);
+        }
+    }
+
     private static (SequenceMenuViewModel, ISelectionService, SequenceMenuViewModel.SequenceRenderData) OpenViewer(
         Journey journey
     )

@@ -88,29 +88,24 @@ public sealed partial class RenderingViewModel
         ];
 
         _annotatedScene = new(batch.Workspace, scene, batch.Rendering.HighlightedAnnotation);
-        var pass = _annotatedScene.Pass(_visibleAtoms.Values);
-        var drawn = pass.Run();
         // The budget counts the notes of hidden entries too, or hiding an entry could make room to show it again.
+        var pass = _annotatedScene.Pass(_visibleAtoms.Values, HiddenEntries());
+        var drawn = pass.Run();
         _annotationsLoad = pass.Load;
-        PublishAnnotations(
-            _entries.AnyValue(entry => entry.HiddenByOverload.Value)
-                ? LayOutAnnotationsOfShownEntries(_annotatedScene)
-                : drawn
-        );
+        PublishAnnotations(drawn);
     }
 
     /// <summary>The notes on an entry that the budget hides go with it, as with any entry whose atoms are not drawn.</summary>
     private void RepublishAnnotationsForOverload()
     {
-        if (_annotatedScene is { } annotated)
-            PublishAnnotations(LayOutAnnotationsOfShownEntries(annotated));
+        if (_annotatedScene is not { } annotated)
+            return;
+        var hidden = HiddenEntries();
+        PublishAnnotations(annotated.Pass(_visibleAtoms.Values.Select(atoms => atoms.Without(hidden)), []).Run());
     }
 
-    private AnnotationsRenderData LayOutAnnotationsOfShownEntries(AnnotatedScene annotated)
-    {
-        EntrySerial[] hidden = [.. _entries.Where(pair => pair.Value.HiddenByOverload.Value).Select(pair => pair.Key)];
-        return annotated.Pass(_visibleAtoms.Values.Select(atoms => atoms.Without(hidden))).Run();
-    }
+    private EntrySerial[] HiddenEntries() =>
+        [.. _entries.Where(pair => pair.Value.HiddenByOverload.Value).Select(pair => pair.Key)];
 
     private void ClearAnnotations()
     {
@@ -146,7 +141,7 @@ public sealed partial class RenderingViewModel
 
     private sealed record AnnotatedScene(WorkspaceDisplayModel Workspace, SceneDisplayModel Scene, int Highlighted)
     {
-        public AnnotationPass Pass(IEnumerable<VisibleAtomSet> visibleAtoms) =>
-            new(Workspace, Scene, [.. visibleAtoms], Highlighted);
+        public AnnotationPass Pass(IEnumerable<VisibleAtomSet> visibleAtoms, EntrySerial[] hiddenEntries) =>
+            new(Workspace, Scene, [.. visibleAtoms], Highlighted, hiddenEntries);
     }
 }

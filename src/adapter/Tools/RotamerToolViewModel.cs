@@ -132,10 +132,37 @@ public sealed partial class RotamerToolViewModel : IWorkspacePresenter, IEditabl
         ModelSerial modelSerial,
         out ModelDisplayModel model,
         out ModelSourceStamp stamp
+    ) => TryGetModel(Workspace, entrySerial, modelSerial, out model, out stamp);
+
+    /// <summary>
+    /// The model as <paramref name="workspace"/> shows it, and none once it is closed or another is shown: that one may
+    /// hold another structure under the same serials.
+    /// </summary>
+    public bool TryGetModel(
+        WorkspaceId workspace,
+        EntrySerial entrySerial,
+        ModelSerial modelSerial,
+        out ModelDisplayModel model,
+        out ModelSourceStamp stamp
+    ) =>
+        TryGetModel(
+            Workspace is { } shown && shown.Id == workspace ? shown : null,
+            entrySerial,
+            modelSerial,
+            out model,
+            out stamp
+        );
+
+    private static bool TryGetModel(
+        WorkspaceDisplayModel? workspace,
+        EntrySerial entrySerial,
+        ModelSerial modelSerial,
+        out ModelDisplayModel model,
+        out ModelSourceStamp stamp
     )
     {
         (model, stamp) = (null!, default);
-        if (Workspace?.FindEntry(entrySerial) is not { } entry || entry.FindModel(modelSerial) is not { } found)
+        if (workspace?.FindEntry(entrySerial) is not { } entry || entry.FindModel(modelSerial) is not { } found)
             return false;
         (model, stamp) = (found, new(found.Id, found.Version, entry.CurrentFrameIndex));
         return true;

@@ -24,9 +24,15 @@ public abstract class UIDocument : Behaviour
     /// <summary>Whether pressing this document leaves the focus where it is, as a keyboard must.</summary>
     public bool LeavesFocusAlone { get; set; }
 
-    /// <summary>Running, with a root that has a size and is not hidden.</summary>
+    /// <summary>Set by what places the document, where the window leaves it no room: it is then neither seen nor hit.</summary>
+    public bool IsCrowdedOut { get; set; }
+
+    /// <summary>Running and not crowded out, with a root that has a size and is not hidden.</summary>
     public bool IsShown =>
-        IsRunning && Panel.Size is { X: > 0, Y: > 0 } && Root.ResolvedStyle.Visibility == Visibility.Visible;
+        IsRunning
+        && !IsCrowdedOut
+        && Panel.Size is { X: > 0, Y: > 0 }
+        && Root.ResolvedStyle.Visibility == Visibility.Visible;
 
     private protected PaintedQuad Picture { get; } = new();
 

@@ -16,9 +16,6 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     /// <summary>Of a panel that the window leaves no room to clear the left edge's panels: it stands over them.</summary>
     private const float InFrontDepth = 0.29f;
 
-    /// <summary>Of a panel that the window leaves no room below the left edge's controls: they stand over it.</summary>
-    private const float BehindDepth = 0.31f;
-
     /// <summary>Kept clear between the panel and the window's edges, in layout pixels.</summary>
     public Vector2 Margin { get; set; } = new(16);
 
@@ -48,7 +45,7 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     /// <summary>
     /// Drops below the controls of the panels docked on the window's left edge that it would cover, such as a tool's
     /// page open beside the menu, and stays clear of the panels on the window's lower edge. Where the window leaves
-    /// no room for that, it stays in its place behind them, so that their controls are seen and take the clicks.
+    /// no room for that, it is crowded out until there is room again, rather than show a part of itself behind them.
     /// </summary>
     public bool DropsBelowLeftEdge { get; init; }
 
@@ -76,6 +73,8 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     {
         World.Xr.Docks.Remove(this);
         _risen = 0;
+        if (Object.Get<WorldDocument>() is { } document)
+            document.IsCrowdedOut = false;
     }
 
     /// <summary>Right after the hands have moved, and before their rays look for panels.</summary>
@@ -101,7 +100,7 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         if (RisesAboveLowerPanels)
             pixel.Y = AboveLowerPanels(pixel, place, size);
         if (DropsBelowLeftEdge)
-            (pixel.Y, depth) = BelowLeftEdge(pixel, place, size, screen);
+            (pixel.Y, document.IsCrowdedOut) = BelowLeftEdge(pixel, place, size, screen);
         _docked = pixel;
 
         var metresPerPixel = 2 * view.HalfExtent.Y * depth / screen.Y * World.ScreenScale;
@@ -248,9 +247,9 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
 
     /// <returns>
     /// The y of the pivot that brings the panel below every control of the left edge's panels and every panel of the
-    /// lower edge that it would cover, and the depth to stand at: behind them where the window leaves no room below.
+    /// lower edge that it would cover, and whether the window leaves no room for it there.
     /// </returns>
-    private (float Y, float Depth) BelowLeftEdge(Vector2 pixel, Vector2 place, Vector2 size, Vector2 screen)
+    private (float Y, bool IsCrowdedOut) BelowLeftEdge(Vector2 pixel, Vector2 place, Vector2 size, Vector2 screen)
     {
         var (left, right) = (pixel.X - place.X * size.X, pixel.X + (1 - place.X) * size.X);
         _obstacles.Clear();
@@ -277,7 +276,7 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         }
 
         var lowest = screen.Y - Margin.Y * World.ScreenScale - size.Y;
-        return top <= lowest ? (top + place.Y * size.Y, Depth) : (pixel.Y, BehindDepth);
+        return top <= lowest ? (top + place.Y * size.Y, false) : (pixel.Y, true);
     }
 
     /// <returns>The y of the pivot that keeps the panel above every panel of the lower edge that lies beneath it.</returns>

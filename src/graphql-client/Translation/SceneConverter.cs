@@ -7,7 +7,13 @@ namespace Tavrel.GraphQLClient.Translation;
 /// <summary>Between a scene and its record. Axes stay as they are.</summary>
 public static class SceneConverter
 {
-    public static Scene ToScene(SceneModel record) =>
+    public static Scene ToScene(SceneModel record) => ToScene(record, TextScalars.ToDomain);
+
+    /// <param name="readTransform">Reads an entry's placement from the text that it travels as.</param>
+    public static Scene ToScene(
+        SceneModel record,
+        Func<MoleculeTransform, Domain.Scenes.MoleculeTransform> readTransform
+    ) =>
         new(
             new(record.Id),
             new(record.Serial),
@@ -17,7 +23,7 @@ public static class SceneConverter
             record.Annotations.Select(AnnotationRecords.ToDomain),
             record.EntryTransforms.ToDictionary(
                 row => new EntrySerial(row.EntrySerial),
-                row => WireValues.Required(row.Transform).ToDomain()
+                row => readTransform(WireValues.Required(row.Transform))
             ),
             record.EntryModelSerial.ToDictionary(
                 row => new EntrySerial(row.EntrySerial),

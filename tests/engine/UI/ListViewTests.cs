@@ -90,5 +90,40 @@ public sealed class ListViewTests : IDisposable
         Assert.DoesNotContain(1, _bound.Values);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(0)]
+    public void AWideListKeepsItsSidewaysPlaceWhenItsItemsChange(int kept)
+    {
+        using var ui = PanelDriver.Parse(
+            """<ListView fixed-item-height="20" style="height: 200px" />""",
+            ".wide { width: 1000px; }"
+        );
+        var list = ui.Get<ListView>();
+        var items = Enumerable.Range(0, 50).ToList();
+        list.ScrollView.Mode = ScrollMode.VerticalAndHorizontal;
+        list.MakeItem = () =>
+        {
+            var label = new Label();
+            label.AddClass("wide");
+            return label;
+        };
+        list.BindItem = (row, index) => ((Label)row).Text = $"{items[index]}";
+        list.ItemsSource = items;
+        ui.Step();
+        list.ScrollView.ScrollOffset = new Vector2(300, 0);
+        ui.Step();
+
+        list.ItemsSource = items[..kept];
+        list.Style.Display = kept == 0 ? DisplayMode.None : null;
+        ui.Step();
+        list.ItemsSource = items[..5];
+        list.Style.Display = null;
+        ui.Step();
+        ui.Step();
+
+        Assert.Equal(300, list.ScrollView.ScrollOffset.X);
+    }
+
     private string? TextAt(float y) => (_ui.Panel.Pick(new Vector2(100, y)) as Label)?.Text;
 }

@@ -258,17 +258,16 @@ public sealed class WorldspaceUITests : IDisposable
     }
 
     [Theory]
-    [InlineData(800, 200, false, 16, false)]
-    [InlineData(900, 200, false, 224, false)]
-    [InlineData(900, 500, true, 524, false)]
-    [InlineData(900, 600, true, 16, true)]
-    [InlineData(900, 800, false, 16, true)]
-    public void A_panel_that_drops_below_the_left_edge_clears_a_page_beside_the_menu_or_stands_behind_it(
+    [InlineData(800, 200, false, 16)]
+    [InlineData(900, 200, false, 224)]
+    [InlineData(900, 500, true, 524)]
+    [InlineData(900, 600, true, null)]
+    [InlineData(900, 800, false, null)]
+    public void A_panel_that_drops_below_the_left_edge_clears_a_page_beside_the_menu_or_is_crowded_out_by_it(
         int pageWidth,
         int pageHeight,
         bool hasKeyboard,
-        int topWhileShown,
-        bool standsBehindPage
+        int? topWhileShown
     )
     {
         Start();
@@ -282,21 +281,34 @@ public sealed class WorldspaceUITests : IDisposable
             </Layout>
             """
         );
-        _panel.Root.Get<Button>("page").Clicked += () => _clicks++;
+        var page = _panel.Root.Get<Button>("page");
+        page.Clicked += () => _clicks++;
         if (hasKeyboard)
             AddKeyboard(new ViewDock(Vector2.One) { ClearsLowerEdge = true });
         var hint = AddKeyboard(new ViewDock(Vector2.UnitX) { DropsBelowLeftEdge = true }).Require<WorldDocument>();
         (hint.Root.Style.Width, hint.Root.Style.Height) = (300, 150);
         _bench.Step(3);
-        var (corner, end) = (Pixel(hint, Vector2.Zero), Pixel(hint, hint.Panel.Size));
-        Assert.Equal((1284, topWhileShown, 1584), ((int)corner.X, (int)corner.Y, (int)end.X));
+        Assert.Equal(topWhileShown is not null, hint.IsShown);
+        if (topWhileShown is { } top)
+            Assert.Equal((1284, top, 1584), DockedAt(hint));
 
-        // Where it stays over the page, the page is seen in front of it and takes the click.
-        _bench.Click(new Vector2(1300, topWhileShown + 20));
-        Assert.Equal(standsBehindPage ? 1 : 0, _clicks);
+        // Where there is no room for it, no part of it is seen over the page, which takes the click.
+        _bench.Click(new Vector2(1300, (topWhileShown ?? 16) + 20));
+        Assert.Equal(topWhileShown is null ? 1 : 0, _clicks);
 
-        Vector2 Pixel(WorldDocument document, Vector2 point) =>
-            Vector2.Round(_bench.PixelOf(document.PanelToWorld(point)));
+        // It comes back below the page once there is room.
+        page.Style.Height = 100;
+        _bench.Step(3);
+        Assert.True(hint.IsShown);
+        Assert.Equal(1284, DockedAt(hint).Left);
+    }
+
+    private (int Left, int Top, int Right) DockedAt(WorldDocument document)
+    {
+        var (corner, end) = (Pixel(Vector2.Zero), Pixel(document.Panel.Size));
+        return ((int)corner.X, (int)corner.Y, (int)end.X);
+
+        Vector2 Pixel(Vector2 point) => Vector2.Round(_bench.PixelOf(document.PanelToWorld(point)));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Tavrel.Application.ModelEditing;
 using Tavrel.Application.Rotamers;
 using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Tools.RotamerToolViewModel;
 
 namespace Tavrel.Adapter.Tools.RotamerEditing;
@@ -150,13 +151,24 @@ public sealed partial class RotamerToolController
         _viewModel.SelectedResidues.CurrentValue.ToList().FindIndex(residue => ResidueKey.Of(residue) == key);
 
     /// <summary>Writes the residue's chosen rotamer, rebuilt from the library, into its atoms of the editable model's coordinates.</summary>
-    /// <returns>Whether any coordinate was written.</returns>
-    public async Task<bool> TryApplyResampledRotamer(SelectedProteinResidue residue, Coordinate[] editableCoordinates)
+    /// <param name="workspace">The workspace whose model is in the slot, and whose residue is rebuilt.</param>
+    /// <returns>Whether any coordinate was written: none once that workspace is closed or another is shown.</returns>
+    public async Task<bool> TryApplyResampledRotamer(
+        WorkspaceId workspace,
+        SelectedProteinResidue residue,
+        Coordinate[] editableCoordinates
+    )
     {
         if (
             residue.SelectedRotamerIndex is null
             || _viewModel.EditableModelData.CurrentValue is null
-            || !_viewModel.TryGetModel(residue.EntrySerial, residue.ModelSerial, out var model, out var stamp)
+            || !_viewModel.TryGetModel(
+                workspace,
+                residue.EntrySerial,
+                residue.ModelSerial,
+                out var model,
+                out var stamp
+            )
         )
             return false;
         var analysisModel = await BuildSessionAnalysisModel(residue.EntrySerial, model, stamp, residue);

@@ -152,7 +152,7 @@ public sealed partial class RotamerToolController
     {
         if (
             _viewModel.Scene is null
-            || _viewModel.WorkspaceId.CurrentValue is null
+            || (workspace ?? _viewModel.WorkspaceId.CurrentValue) is not { } modelWorkspace
             || _viewModel.SceneId.CurrentValue is null
         )
             return true;
@@ -177,11 +177,16 @@ public sealed partial class RotamerToolController
                 picked.ModelSerial,
                 range,
                 opening,
-                modelWorkspace: workspace
+                modelWorkspace: modelWorkspace
             )
         )
             return false;
-        await ReplayResidueEdits(inRange, false, false);
+        await ReplayResidueEdits(modelWorkspace, inRange, false, false);
+        if (!IsShown(modelWorkspace))
+        {
+            Logging.Debug(WorkspaceLeft);
+            return false;
+        }
         if (_viewModel.EditableModelData.CurrentValue is not { } made || HoldsAsRecorded(made, inRange))
             return true;
         Logging.Debug(
@@ -308,10 +313,7 @@ public sealed partial class RotamerToolController
         await _displayEditableModel.Execute().WaitAsync();
         if (claim)
         {
-            if (
-                opening is not null
-                && (_viewModel.WorkspaceId.CurrentValue != workspace || !opening.TryClaim(Tool.Rotamer))
-            )
+            if (!IsShown(workspace) || opening is not null && !opening.TryClaim(Tool.Rotamer))
             {
                 Logging.Debug(Overtaken);
                 await DeleteEditableModel();
@@ -327,8 +329,10 @@ public sealed partial class RotamerToolController
     }
 
     /// <summary>Mutations first, then every chosen rotamer resampled in one move. The caller holds the lock.</summary>
+    /// <param name="workspace">The workspace whose model is in the slot: its residues are the ones replayed.</param>
     /// <param name="requireEveryEdit">A commit's: every edit must apply, else it fails.</param>
     private async Task ReplayResidueEdits(
+        WorkspaceId workspace,
         IReadOnlyList<SelectedProteinResidue> residues,
         bool requireEveryEdit,
         bool finalizeEditedResidues
@@ -361,7 +365,7 @@ public sealed partial class RotamerToolController
         {
             try
             {
-                if (!await TryApplyResampledRotamer(residue, working) && requireEveryEdit)
+                if (!await TryApplyResampledRotamer(workspace, residue, working) && requireEveryEdit)
                     throw new InvalidOperationException(
                         $"Could not replay rotamer for {residue.EntrySerial.Value}:{residue.ModelSerial.Value} "
                             + $"{residue.ChainName.Value}:{residue.ResidueSerial.Value}"
@@ -543,10 +547,9 @@ public sealed partial class RotamerToolController
                 );
                 try
                 {
-                    await ReplayResidueEdits(residues, true, true);
+                    await ReplayResidueEdits(workspace, residues, true, true);
                 }
-                // The replay reads the edited residues in the models of the workspace shown, which may be closed or
-                // another by now.
+                // The replay finds none of the edited residues once the workspace is closed or another is shown.
                 catch (Exception) when (!IsShown(workspace))
                 {
                     throw new InvalidOperationException(WorkspaceReplaced);

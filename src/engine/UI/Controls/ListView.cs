@@ -23,6 +23,9 @@ public partial class ListView : Element
     private readonly List<Row> _rows = [];
     private int? _pendingScroll;
 
+    /// <summary>Where an emptied list stood sideways, to stand there again once its rows are back.</summary>
+    private float? _emptiedAt;
+
     public ListView()
     {
         AddClass("ui-list-view");
@@ -154,6 +157,11 @@ public partial class ListView : Element
     {
         if (_pendingScroll is { } index)
             ScrollToItem(index);
+        if (_emptiedAt is { } sideways && _rows.Count > 0 && !_rows[0].Layout.IsEmpty)
+        {
+            _emptiedAt = null;
+            ScrollView.ScrollOffset = ScrollView.ScrollOffset with { X = sideways };
+        }
         FillViewport();
     }
 
@@ -184,6 +192,8 @@ public partial class ListView : Element
 
     private void ResizeRing(int size)
     {
+        if (size == 0 && _rows.Count > 0)
+            _emptiedAt = ScrollView.ScrollOffset.X;
         while (_rows.Count > size)
         {
             Unbind(_rows[^1]);

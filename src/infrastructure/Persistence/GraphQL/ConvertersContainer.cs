@@ -84,6 +84,9 @@ public sealed class ConvertersContainer
 
     public Scalar.MoleculeTransform ToScalar(Domain.Scenes.MoleculeTransform transform) => Write(transform);
 
+    public Domain.Scenes.MoleculeTransform ToDomain(Scalar.MoleculeTransform scalar) =>
+        Read<Domain.Scenes.MoleculeTransform>(scalar);
+
     /// <summary>The plain form is read straight from its bytes, since a docking run's table reads thousands.</summary>
     public Domain.Atoms.AtomSerialRange ToDomain(Scalar.AtomSerialRange scalar) => scalar.ToDomain();
 

@@ -27,8 +27,9 @@ public sealed class SequenceMenu(
 {
     public const string ProposedComponentName = "Sequence selection";
 
-    // In a window, layout pixels: the margin that the docked menu keeps on each side.
+    // In a window, layout pixels: the margin that the docked menu keeps on each side, and the gap between panels.
     private const float WindowMargin = 16;
+    private const float PanelGap = 8;
 
     private readonly Dictionary<(EntrySerial, ModelSerial), int[]> _selectedResidues = [];
     private readonly Dictionary<(EntrySerial, ModelSerial), int[]> _partiallySelectedResidues = [];
@@ -46,7 +47,9 @@ public sealed class SequenceMenu(
     private RenamePrompt _renamePrompt = null!;
     private SequenceRenderData[] _rows = [];
     private readonly List<SequenceItemUi> _strips = [];
-    private (float Window, float Left) _fittedTo;
+    private Element _menuColumn = null!;
+    private Element[] _columnsBeside = [];
+    private (float Margin, float Width) _fittedTo;
 
     /// <summary>The scene of the rows shown, which component requests name.</summary>
     public SceneId SceneId { get; private set; }
@@ -70,6 +73,9 @@ public sealed class SequenceMenu(
         _validateSelectionButton = _menu.Get<TavoButton>("validate-selection");
         _currentComponentButton = _menu.Get<TavoButton>("current-component");
         _hoveredText = _menu.Get<TavoText>("hovered-label");
+        _menuColumn = Root.Get(ApplicationMenu.MenuParentName);
+        var sidebar = Root.Get("right-sidebar");
+        _columnsBeside = [_menuColumn, sidebar.Get<Element>(className: "rail"), sidebar.Get("tool-controls")];
 
         _renamePrompt = new RenamePrompt(AddPopup("RenamePopup", Root.Get(ApplicationMenu.MenuElementName)));
         _renamePrompt.AddTo(Disposables);
@@ -103,19 +109,31 @@ public sealed class SequenceMenu(
     }
 
     /// <summary>
-    /// In a window the viewer ends where the window does, narrower beside a wide menu with a tool's page open than
-    /// its buttons would like rather than past the edge; in a headset the style sheet's width holds.
+    /// In a window the viewer spans the foot of the view from the first column that reaches down beside it, the menu,
+    /// the rail or a tool's page, to where the window ends; in a headset the style sheet's place holds.
     /// </summary>
     protected override void OnUpdate()
     {
         var isInWindow = Object.Get<ScreenDocument>() is not null || World.Xr.Loader?.IsSimulation == true;
         if (_background is null || !isInWindow)
             return;
-        var now = (World.ScreenSize.X / World.ScreenScale, _background.Layout.X);
+        var (host, top) = (_menu.WorldBounds.X, _background.WorldBounds.Y);
+        var left = host;
+        foreach (var column in _columnsBeside)
+        {
+            var bounds = column.WorldBounds;
+            if (bounds.Width > 0 && bounds.Bottom + PanelGap > top)
+                left = Math.Max(left, bounds.Right + PanelGap);
+        }
+
+        // The menu column stands at the window's left margin, whatever the rig puts between it and the panel's edge.
+        var right = _menuColumn.WorldBounds.X + World.ScreenSize.X / World.ScreenScale - 2 * WindowMargin;
+        var now = (left - host, Math.Max(right - left, 0));
         if (now == _fittedTo)
             return;
         _fittedTo = now;
-        _background.Style.MaxWidth = Math.Max(now.Item1 - 2 * WindowMargin - now.Item2, 0);
+        _background.Style.Set(StyleProperty.MarginLeft, now.Item1);
+        _background.Style.Width = now.Item2;
     }
 
     /// <summary>

@@ -131,6 +131,65 @@ public sealed class AnnotationTests
         Assert.Equal([3], Texts());
     }
 
+    /// <summary>A ligand card reads its ligand's properties each time it is laid out.</summary>
+    [Fact]
+    public void A_diff_lays_a_note_out_once_also_while_the_budget_hides_another_entry()
+    {
+        var properties = new CountedReads(new Dictionary<string, string> { ["IC50"] = "3 nM" });
+        var ligand = new LigandDisplayModel
+        {
+            ModelSerial = new(1),
+            AtomSerialRange = AtomSerialRange.Of(new AtomSerial(19), new AtomSerial(20)),
+            Metadata = properties,
+        };
+        var rig = new RenderRig(Workspace(Entry(1, SmallModel()) with { Ligands = [ligand] }, Entry(2, SmallModel())));
+        var card = new AnnotationDisplayModel(1, Annotation.EAnnotationType.Ligand, On(20, 19))
+        {
+            ImportedChemicalPropertyKeys = ["IC50"],
+        };
+        rig.Loads.SetLoad(20_000);
+        rig.Show(new SceneSketch(Component(1, BothEntries())) { Annotations = [card] });
+        int LayoutsOfANewNote(int serial)
+        {
+            var before = properties.Reads;
+            rig.Show(rig.Scene with { Annotations = [card, new(serial, Text, new SceneAnchor(default))] });
+            return properties.Reads - before;
+        }
+
+        var allShown = LayoutsOfANewNote(2);
+        rig.Entry(2).SetSurfaceLoad(1, 80_000);
+        Assert.True(rig.Entry(2).HiddenByOverload.Value);
+        Assert.Equal((1, 1), (allShown, LayoutsOfANewNote(3)));
+        Assert.Single(Now(rig.Engine.Annotations.LigandAnnotationRenderingsObservable)!);
+    }
+
+    /// <summary>Counts the reads of its values by key.</summary>
+    private sealed class CountedReads(Dictionary<string, string> values) : IReadOnlyDictionary<string, string>
+    {
+        public int Reads { get; private set; }
+
+        public string this[string key]
+        {
+            get
+            {
+                Reads++;
+                return values[key];
+            }
+        }
+
+        public IEnumerable<string> Keys => values.Keys;
+        public IEnumerable<string> Values => values.Values;
+        public int Count => values.Count;
+
+        public bool ContainsKey(string key) => values.ContainsKey(key);
+
+        public bool TryGetValue(string key, out string value) => values.TryGetValue(key, out value!);
+
+        public IEnumerator<KeyValuePair<string, string>> GetEnumerator() => values.GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+    }
+
     [Fact]
     public void A_picture_counts_as_a_label_unless_hidden_also_where_it_cannot_stand()
     {

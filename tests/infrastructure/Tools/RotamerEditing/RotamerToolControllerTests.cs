@@ -675,6 +675,50 @@ public sealed class RotamerToolControllerTests : IDisposable
         Assert.False((await _store.Get()).HasValue);
     }
 
+    /// <summary>
+    /// LYS 45 carries a chosen rotamer when the editable model is made again, for a tab or for a change of the
+    /// selection, and the next workspace, whose entry of the same serial is ubiquitin with PHE 45, is shown before that
+    /// choice is replayed.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_rebuild_that_another_workspace_s_opening_overtakes_replays_nothing_there(bool forTab)
+    {
+        using var log = LogCapture.OfThisFlow();
+        await ChooseRotamerOf45(Entry);
+        Task? tab = null;
+        if (forTab)
+        {
+            // PRO 1's model holds its five nearest neighbours, and LYS 45's leaves one of them out.
+            Select(1, 2, 3, 4, 5, 6, 45);
+            await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
+            Assert.NotNull(ViewModel.SelectedResidues.CurrentValue[6].SelectedRotamerIndex);
+            _store.HoldAdds();
+            tab = _controller.SetResidueTab(6);
+        }
+        else
+        {
+            _store.HoldAdds();
+            Select(44, 45);
+        }
+        await _store.AddReached.WaitAsync(Wait.Limit);
+        var ubiquitin = DisplayModelTranslator.ModelToModelDisplay(0, ModelModel.From(Samples.Model("1ubi.pdb.gz")));
+        Assert.Equal(_protease.ModelSerial, ubiquitin.ModelSerial);
+        _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
+        ViewModel.ClearWorkspace();
+        Show(WorkspaceId.NewId(), ubiquitin, Entry);
+        _store.ReleaseAdds();
+        await (tab ?? Task.CompletedTask).WaitAsync(Wait.Limit);
+        // The edit is given up once the rebuild lets go of the model.
+        await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
+
+        Assert.Empty(log.Errors);
+        Assert.Null(Tools.CurrentFailure.CurrentValue);
+        Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
+        Assert.False((await _store.Get()).HasValue);
+    }
+
     [Fact]
     public async Task A_mutation_that_a_cancel_overtakes_leaves_with_the_edit()
     {

@@ -3,6 +3,7 @@ using Tavrel.Adapter.LoadManagement.Loads;
 using Tavrel.Application.Display;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Scenes.Annotations;
+using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Display.RenderingViewModel;
 using static Tavrel.Adapter.Display.RenderingViewModel.AnnotationsRenderData;
 using static Tavrel.Domain.Scenes.Annotations.Annotation;
@@ -11,11 +12,15 @@ namespace Tavrel.Adapter.Display.Rendering.Annotations;
 
 /// <summary>Makes the records of a scene's annotations. One that cannot be placed, or whose atoms are not drawn, gets none.</summary>
 /// <param name="highlighted">The serial of the measurement that is drawn in red.</param>
+/// <param name="hiddenEntries">
+/// Entries that the budget hides: their notes count in <see cref="Load"/> as if shown, and are not drawn.
+/// </param>
 internal sealed class AnnotationPass(
     WorkspaceDisplayModel workspace,
     SceneDisplayModel scene,
     VisibleAtomSet[] visibleAtoms,
-    int highlighted
+    int highlighted,
+    EntrySerial[] hiddenEntries
 )
 {
     /// <summary>In Ångström. A line this long is not drawn.</summary>
@@ -32,9 +37,10 @@ internal sealed class AnnotationPass(
 
     public AnnotationsRenderData Run()
     {
-        var data = new AnnotationsRenderData();
+        var (drawn, counted) = (new AnnotationsRenderData(), new AnnotationsRenderData());
         foreach (var annotation in scene.Annotations.Where(annotation => IsVisible(annotation.Anchor)))
         {
+            var data = OnHiddenEntry(annotation.Anchor) ? counted : drawn;
             switch (annotation.AnnotationType)
             {
                 case EAnnotationType.Angle when AtomsOf(annotation) is [var start, var vertex, var end, ..]:
@@ -87,7 +93,7 @@ internal sealed class AnnotationPass(
             }
         }
 
-        return data;
+        return drawn;
     }
 
     private static bool IsShortEnough(Vector3 start, Vector3 end) => Vector3.Distance(start, end) < MaximumDistance;
@@ -114,6 +120,16 @@ internal sealed class AnnotationPass(
             AtomGroupsAnchor groups => groups.Groups.All(IsVisible),
             EntryAnchor entry => visibleAtoms.Any(visible => visible.HasAtomsIn(entry.EntrySerial)),
             _ => true,
+        };
+
+    private bool OnHiddenEntry(Anchor anchor) =>
+        hiddenEntries.Length > 0
+        && anchor switch
+        {
+            AtomsAnchor atoms => atoms.EntrySerials.Any(hiddenEntries.Contains),
+            AtomGroupsAnchor groups => groups.Groups.Any(OnHiddenEntry),
+            EntryAnchor entry => hiddenEntries.Contains(entry.EntrySerial),
+            _ => false,
         };
 
     private Vector3 MeasurementColor(AnnotationDisplayModel annotation) =>

@@ -16,14 +16,14 @@ public sealed partial class GqlSceneRepository(GraphQlClient client, ConvertersC
     public async Task<Result<Scene>> Get(SceneId id) =>
         (await client.Run(Operations.GetScene(id.Value)).ConfigureAwait(false)).Bind(scenes =>
             scenes is [var scene, ..]
-                ? SceneConverter.ToScene(scene)
+                ? SceneConverter.ToScene(scene, converters.ToDomain)
                 : Result<Scene>.Fail(new KeyNotFoundException($"Couldn't find scene with id {id}"))
         );
 
     public async Task<IReadOnlyList<SceneModel>> Query(SceneId? sceneId = null, WorkspaceId? workspaceId = null) =>
         Array.ConvertAll(
             await client.Fetch(Operations.QueryScenes(sceneId?.Value, workspaceId?.Value)).ConfigureAwait(false),
-            scene => SceneConverter.ToScene(scene).ToModel(SceneTranslator.Instance)
+            scene => SceneConverter.ToScene(scene, converters.ToDomain).ToModel(SceneTranslator.Instance)
         );
 
     public async Task<Result<SceneId?>> GetLastViewedScene(WorkspaceId workspaceId)
