@@ -25,6 +25,21 @@ public sealed class ClosableTurn : IDisposable
 
     public Task WaitAsync() => _turn.WaitAsync(_closed.Token);
 
+    /// <summary>For a caller that is not a use case, as a presenter is: it skips its work once the turn has closed.</summary>
+    /// <returns>False, without the turn, when the turn closed before or during the wait.</returns>
+    public bool TryWait()
+    {
+        try
+        {
+            _turn.Wait(_closed.Token);
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
+        }
+    }
+
     public void Release() => _turn.Release();
 
     public void Dispose() => _closed.Cancel();

@@ -14,6 +14,7 @@ public sealed class ClosableTurnTests
 
         await Assert.ThrowsAnyAsync<OperationCanceledException>(() => waiting);
         await Assert.ThrowsAnyAsync<OperationCanceledException>(turn.WaitAsync);
+        Assert.False(turn.TryWait());
         turn.Release();
         turn.Dispose();
     }
@@ -22,7 +23,7 @@ public sealed class ClosableTurnTests
     public async Task One_holder_at_a_time_until_closed()
     {
         var turn = new ClosableTurn();
-        await turn.WaitAsync();
+        Assert.True(turn.TryWait());
         var next = turn.WaitAsync();
         Assert.False(next.IsCompleted);
 

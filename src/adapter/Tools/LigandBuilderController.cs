@@ -51,7 +51,7 @@ public sealed partial class LigandBuilderController : IDisposable
     private readonly SynchronizationContext _mainThread;
 
     // Edits take turns: each reads the store, changes its copy and writes it back.
-    private readonly SemaphoreSlim _editTurn = new(1, 1);
+    private readonly ClosableTurn _editTurn = new();
 
     /// <summary>
     /// Ligands come into the editable slot and leave it one after another, in the order asked, so that a pick never

@@ -38,7 +38,7 @@ public sealed partial class SequenceMenuViewModel
     private readonly ReactiveProperty<string> _componentName = new("");
     private readonly ReactiveProperty<string> _hoverText = new("");
     private readonly CompositeDisposable _disposable = [];
-    private readonly SemaphoreSlim _semaphore = new(1, 1);
+    private readonly ClosableTurn _rebuildTurn = new();
     private readonly Lock _pendingLock = new();
     private readonly Dictionary<(EntrySerial, ModelSerial), ModelResidueLookups> _modelLookups = [];
     private readonly Lock _modelLookupsLock = new();
@@ -116,7 +116,7 @@ public sealed partial class SequenceMenuViewModel
     public void Dispose()
     {
         _disposable.Dispose();
-        _semaphore.Dispose();
+        _rebuildTurn.Dispose();
     }
 
     /// <summary>Rebuilds at once while the viewer shows, and otherwise once it is shown.</summary>
@@ -153,7 +153,8 @@ public sealed partial class SequenceMenuViewModel
 
     private void UpdateSequences(IReadOnlyList<(EntrySerial Serial, string Name)>? entryNames)
     {
-        _semaphore.Wait();
+        if (!_rebuildTurn.TryWait())
+            return;
         try
         {
             lock (_pendingLock)
@@ -162,7 +163,7 @@ public sealed partial class SequenceMenuViewModel
         }
         finally
         {
-            _semaphore.Release();
+            _rebuildTurn.Release();
         }
     }
 

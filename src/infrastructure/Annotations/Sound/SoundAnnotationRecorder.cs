@@ -26,6 +26,7 @@ public sealed class SoundAnnotationRecorder(World world, MicrophonePermissionReq
     private int _written;
     private long _startTime;
     private IDisposable? _tick;
+    private bool _isDisposed;
 
     public ReadOnlyReactiveProperty<bool> IsRecording => _isRecording;
 
@@ -38,7 +39,10 @@ public sealed class SoundAnnotationRecorder(World world, MicrophonePermissionReq
     /// <summary>A take that ran to the limit, ended by the recorder itself; null when it held nothing.</summary>
     public Observable<float[]?> LimitReached => _limitReached;
 
-    /// <returns>Whether it records: false when the permission is refused or no microphone is there.</returns>
+    /// <returns>
+    /// Whether it records: false when the permission is refused, no microphone is there, or the recorder was disposed
+    /// while the user was asked.
+    /// </returns>
     public async Task<bool> StartAsync(int frequency)
     {
         if (_isRecording.Value)
@@ -47,7 +51,7 @@ public sealed class SoundAnnotationRecorder(World world, MicrophonePermissionReq
         {
             var answer = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
             permissions.Request(answer.SetResult);
-            if (!await answer.Task)
+            if (!await answer.Task || _isDisposed)
                 return false;
         }
 
@@ -81,6 +85,7 @@ public sealed class SoundAnnotationRecorder(World world, MicrophonePermissionReq
 
     public void Dispose()
     {
+        _isDisposed = true;
         Cancel();
         _isRecording.Dispose();
         _elapsedSeconds.Dispose();

@@ -96,6 +96,20 @@ public sealed class SequenceMenuViewModelTests : IDisposable
             component
         );
 
+    /// <summary>The use cases that call it run on the thread pool, and may do so after the program has disposed it.</summary>
+    [Fact]
+    public void AWorkspaceThatArrivesAfterTheEndIsLeftUnbuilt()
+    {
+        var viewModel = new SequenceMenuViewModel();
+        viewModel.ToggleVisible(true);
+        viewModel.Dispose();
+
+        viewModel.UpdateWorkspace(Workspace(Entry(1, "Entry", Model([("A", 1, "ALA", 5)]))));
+        viewModel.UpdateScene(Scene(new() { [1] = 1 }));
+
+        Assert.Empty(viewModel.Sequences.CurrentValue);
+    }
+
     [Fact]
     public void AMissingResidueAndAWaterStandOnTheGridAndALabelWithoutRoomIsLeftOut()
     {

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Annotations.Sound;
+using Tavrel.Infrastructure.Common;
 
 namespace Tavrel.Infrastructure.Tests.Annotations.Sound;
 
@@ -69,9 +70,37 @@ public sealed class SoundAnnotationRecorderTests
         Assert.False(recorder.IsRecording.CurrentValue);
     }
 
+    [Fact]
+    public async Task A_recorder_disposed_while_the_user_is_asked_opens_no_microphone_once_the_answer_comes()
+    {
+        var desk = new FakeAudio.Desk();
+        using var world = new World(_time, audio: desk);
+        var headset = new HeldPermission();
+        var recorder = new SoundAnnotationRecorder(world, new MicrophonePermissionRequester(headset));
+
+        var starting = recorder.StartAsync(16_000);
+        recorder.Dispose();
+        headset.Answer(PermissionAnswer.Granted);
+
+        Assert.False(await starting.WaitAsync(Wait.Limit));
+        Assert.Null(desk.Open);
+    }
+
     private void Step(World world)
     {
         _time.Advance(Frame);
         world.Step(Frame);
+    }
+
+    /// <summary>Answers the one request when the test says so.</summary>
+    private sealed class HeldPermission : IDevicePermissions
+    {
+        private Action<PermissionAnswer>? _asked;
+
+        public bool IsGranted(string permission) => false;
+
+        public void Request(string permission, Action<PermissionAnswer> onAnswer) => _asked = onAnswer;
+
+        public void Answer(PermissionAnswer answer) => _asked!(answer);
     }
 }

@@ -1,6 +1,7 @@
 using Tavrel.Adapter.Tools;
 using Tavrel.Engine;
 using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.UI;
 
 namespace Tavrel.Infrastructure.Tools.Menus;
@@ -11,7 +12,7 @@ public sealed class PendingBuildNewLigandPopup(LigandBuilderViewModel viewModel)
     private AlertPanel? _panel;
     private Element _popup = null!;
     private ProgressBar _progress = null!;
-    private CancellationTokenSource? _cancellation;
+    private readonly CancellationSlot _holding = new();
 
     protected override void OnLayoutReady()
     {
@@ -32,7 +33,7 @@ public sealed class PendingBuildNewLigandPopup(LigandBuilderViewModel viewModel)
                 }
                 else
                 {
-                    _cancellation?.Cancel();
+                    _holding.Cancel();
                     Reset();
                     _panel?.SetOpen(false);
                 }
@@ -40,33 +41,24 @@ public sealed class PendingBuildNewLigandPopup(LigandBuilderViewModel viewModel)
         );
     }
 
+    /// <summary>Starts the ligand once the hold is full, unless the hold ends or the popup goes first.</summary>
     public async Task CloseMenuAfterDelay()
     {
-        _cancellation?.Cancel();
-        _cancellation?.Dispose();
-        var source = _cancellation = new CancellationTokenSource();
-        var cancelled = false;
+        var holding = _holding.Renew(Lifetime);
         try
         {
-            await World.Delay(TimeSpan.FromMilliseconds(LigandBuilderViewModel.BuildNewLigandDelay), source.Token);
+            await World.Delay(TimeSpan.FromMilliseconds(LigandBuilderViewModel.BuildNewLigandDelay), holding);
         }
         catch (OperationCanceledException)
         {
-            cancelled = true;
-        }
-
-        try
-        {
-            Reset();
-            if (!cancelled && !source.IsCancellationRequested)
-                viewModel.BuildNewLigandDelayExpired.Execute(Unit.Default);
+            return;
         }
         finally
         {
-            if (_cancellation == source)
-                _cancellation = null;
-            source.Dispose();
+            Reset();
         }
+
+        viewModel.BuildNewLigandDelayExpired.Execute(Unit.Default);
     }
 
     public void Reset() => _progress.SetProgress(0, 0);
