@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tavrel.Engine.UI;
 using Tavrel.Engine.XR;
 
 namespace Tavrel.Engine.Documents;
@@ -56,6 +57,11 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
 
     /// <summary>How far it has risen above its place while shown, in pixels.</summary>
     private float _risen;
+
+    /// <summary>Kept between frames, as a dock is placed at every one.</summary>
+    private readonly List<Rect> _panelAreas = [];
+
+    private readonly List<(Vector2 Min, Vector2 Max)> _obstacles = [];
 
     /// <summary>The lower corner on the side of the hand that the object hangs under, whichever that is now.</summary>
     public static ViewDock BelowHand() => new(Vector2.One) { FollowsHand = true };
@@ -130,14 +136,18 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         return (corner + reach.Position * scale, corner + (reach.Position + reach.Size) * scale);
     }
 
-    /// <summary>Where the window shows each of the outermost things that pointers hit on this dock's panel now, in pixels.</summary>
-    private IEnumerable<(Vector2 Min, Vector2 Max)> ReachableAreas(Vector2 screen)
+    /// <summary>
+    /// Adds where the window shows each of the outermost things that pointers hit on this dock's panel now, in pixels.
+    /// </summary>
+    private void AddReachableAreas(Vector2 screen, List<(Vector2 Min, Vector2 Max)> areas)
     {
         if (ScreenRectangle(screen) is not var (corner, _))
-            yield break;
+            return;
         var scale = World.ScreenScale;
-        foreach (var area in Object.Require<WorldDocument>().Panel.ReachableAreas())
-            yield return (corner + area.Position * scale, corner + (area.Position + area.Size) * scale);
+        _panelAreas.Clear();
+        Object.Require<WorldDocument>().Panel.AddReachableAreas(_panelAreas);
+        foreach (var area in _panelAreas)
+            areas.Add((corner + area.Position * scale, corner + (area.Position + area.Size) * scale));
     }
 
     /// <summary>Where the window showed this dock's panel when it was last docked, in pixels; null while it is not shown.</summary>
@@ -240,23 +250,27 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
     private (float Y, float Depth) BelowLeftEdge(Vector2 pixel, Vector2 place, Vector2 size, Vector2 screen)
     {
         var (left, right) = (pixel.X - place.X * size.X, pixel.X + (1 - place.X) * size.X);
-        var obstacles = World
-            .Xr.Docks.Where(other => other != this)
-            .SelectMany(other =>
-                other.Place.X == 0 ? other.ReachableAreas(screen)
-                : other.Place.Y == 1 && other.DockedRectangle() is { } rectangle ? [rectangle]
-                : []
-            )
-            .Where(area => area.Max.X > left && area.Min.X < right)
-            .ToList();
+        _obstacles.Clear();
+        foreach (var other in World.Xr.Docks)
+        {
+            if (other == this)
+                continue;
+            if (other.Place.X == 0)
+                other.AddReachableAreas(screen, _obstacles);
+            else if (other.Place.Y == 1 && other.DockedRectangle() is { } rectangle)
+                _obstacles.Add(rectangle);
+        }
 
         var gap = Margin.Y * World.ScreenScale / 2;
         var top = pixel.Y - place.Y * size.Y;
         for (var moved = true; moved; )
         {
             moved = false;
-            foreach (var (min, max) in obstacles.Where(area => area.Max.Y > top && area.Min.Y < top + size.Y))
-                (top, moved) = (MathF.Max(top, max.Y + gap), true);
+            foreach (var (min, max) in _obstacles)
+            {
+                if (max.X > left && min.X < right && max.Y > top && min.Y < top + size.Y)
+                    (top, moved) = (MathF.Max(top, max.Y + gap), true);
+            }
         }
 
         var lowest = screen.Y - Margin.Y * World.ScreenScale - size.Y;

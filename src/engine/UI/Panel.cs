@@ -171,18 +171,14 @@ public sealed partial class Panel : IDisposable
     /// Around every shown element that pointers hit, as of the last update, in layout pixels; what only draws, such
     /// as a tooltip, is left out.
     /// </summary>
-    public Rect ReachableBounds() => ReachableAreas().Aggregate(default(Rect), (bounds, area) => bounds.Union(area));
+    public Rect ReachableBounds() => ReachableBounds(Root, default);
 
     /// <summary>
-    /// Around each of the outermost shown elements that pointers hit, as of the last update, in layout pixels: the
-    /// room between them, such as between a menu's sidebar and a page open beside it, is left out.
+    /// Adds to <paramref name="areas"/> the area around each of the outermost shown elements that pointers hit, as of
+    /// the last update, in layout pixels: the room between them, such as between a menu's sidebar and a page open
+    /// beside it, is left out. Docks ask at every frame, so the caller keeps the list.
     /// </summary>
-    public List<Rect> ReachableAreas()
-    {
-        var areas = new List<Rect>();
-        AddReachableAreas(Root, areas);
-        return areas;
-    }
+    public void AddReachableAreas(List<Rect> areas) => AddReachableAreas(Root, areas);
 
     /// <summary>
     /// Around the outermost element that pointers hit and that holds the focused element, such as the popup of a
@@ -198,6 +194,17 @@ public sealed partial class Panel : IDisposable
         }
 
         return area;
+    }
+
+    private static Rect ReachableBounds(Element element, Rect bounds)
+    {
+        if (!IsShown(element))
+            return bounds;
+        if (element.Pickable)
+            return bounds.Union(element.WorldBounds);
+        foreach (var child in element.ChildSpan)
+            bounds = ReachableBounds(child, bounds);
+        return bounds;
     }
 
     private static void AddReachableAreas(Element element, List<Rect> areas)

@@ -299,6 +299,40 @@ public sealed class WorldspaceUITests : IDisposable
             Vector2.Round(_bench.PixelOf(document.PanelToWorld(point)));
     }
 
+    [Fact]
+    public void Panels_that_keep_clear_of_each_other_allocate_nothing_while_they_rest()
+    {
+        Start();
+        DockMenuOf(
+            """
+            <Layout>
+              <Element pickable="false" style="flex-direction: row; align-items: flex-start">
+                <Element style="width: 400px; height: 860px" />
+                <Button style="margin-left: 20px; width: 900px; height: 200px" />
+              </Element>
+            </Layout>
+            """
+        );
+        AddKeyboard(new ViewDock(Vector2.One) { ClearsLowerEdge = true });
+        AddKeyboardClearingTheLeftEdge();
+        AddKeyboard(new ViewDock(Vector2.UnitX) { DropsBelowLeftEdge = true });
+        AddKeyboard(new ViewDock(new Vector2(0.62f, 0.45f)) { RisesAboveLowerPanels = true });
+        _bench.MoveTo(OffThePanel);
+        _bench.Step(10);
+
+        // As for the rig at rest, work posted while they were made may come in during the first frames on a busy
+        // machine; docks that allocate at every frame never give sixty frames without.
+        var allocated = -1L;
+        for (var round = 0; round < 5 && allocated != 0; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _bench.Step(60);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
+    }
+
     /// <summary>Docks the panel at the window's top left as a menu whose only content is one box that pointers hit.</summary>
     private Element DockMenu(int width, int height)
     {
