@@ -9,28 +9,46 @@ internal static class CellOrder
 {
     private const int MaxBlockLength = 400;
 
+    /// <summary>Below this many points, waking other threads to sort the blocks costs more than it saves.</summary>
+    private const int ParallelThreshold = 16_384;
+
     /// <summary>All point indices, such that a stable sort by cell gives the order within each cell.</summary>
     /// <param name="hashes">The cell of each point.</param>
     public static int[] Of(int[] hashes)
     {
         var order = new int[hashes.Length];
-        Arrange(hashes, 0, order);
+        List<Block> blocks = [];
+        Split(new Block(0, 0, hashes.Length), blocks);
+        if (hashes.Length < ParallelThreshold)
+        {
+            foreach (var block in blocks)
+                Arrange(hashes, block, order);
+        }
+        else
+            Parallel.For(0, blocks.Count, i => Arrange(hashes, blocks[i], order));
+
         return order;
     }
 
-    private static void Arrange(int[] hashes, int first, Span<int> order)
+    private static void Split(Block block, List<Block> blocks)
     {
-        if (order.Length > MaxBlockLength)
+        if (block.Length <= MaxBlockLength)
         {
-            var later = order.Length / 2;
-            Arrange(hashes, first + order.Length - later, order[..later]);
-            Arrange(hashes, first, order[later..]);
+            blocks.Add(block);
             return;
         }
 
-        for (var i = 0; i < order.Length; i++)
-            order[i] = first + i;
-        Quicksort(hashes, order);
+        var later = block.Length / 2;
+        Split(new Block(block.Start, block.First + block.Length - later, later), blocks);
+        Split(new Block(block.Start + later, block.First, block.Length - later), blocks);
+    }
+
+    private static void Arrange(int[] hashes, Block block, int[] order)
+    {
+        var slots = order.AsSpan(block.Start, block.Length);
+        for (var i = 0; i < slots.Length; i++)
+            slots[i] = block.First + i;
+        Quicksort(hashes, slots);
     }
 
     private static void Quicksort(int[] hashes, Span<int> order)
@@ -56,4 +74,8 @@ internal static class CellOrder
         Quicksort(hashes, order[..(j + 1)]);
         Quicksort(hashes, order[i..]);
     }
+
+    /// <param name="Start">Where the block's slots begin in the order.</param>
+    /// <param name="First">The first of the block's points, which follow one another.</param>
+    private readonly record struct Block(int Start, int First, int Length);
 }
