@@ -9,7 +9,7 @@ internal static class CellOrder
 {
     private const int MaxBlockLength = 400;
 
-    /// <summary>Below this many points, waking other threads to sort the blocks costs more than it saves.</summary>
+    /// <summary>Below this many points, waking other threads to sort the halves costs more than it saves.</summary>
     private const int ParallelThreshold = 16_384;
 
     /// <summary>All point indices, such that a stable sort by cell gives the order within each cell.</summary>
@@ -17,38 +17,43 @@ internal static class CellOrder
     public static int[] Of(int[] hashes)
     {
         var order = new int[hashes.Length];
-        List<Block> blocks = [];
-        Split(new Block(0, 0, hashes.Length), blocks);
         if (hashes.Length < ParallelThreshold)
-        {
-            foreach (var block in blocks)
-                Arrange(hashes, block, order);
-        }
+            Arrange(hashes, 0, order);
         else
-            Parallel.For(0, blocks.Count, i => Arrange(hashes, blocks[i], order));
-
+            ArrangeInParallel(hashes, 0, order, 0, hashes.Length);
         return order;
     }
 
-    private static void Split(Block block, List<Block> blocks)
+    /// <summary>Halves the input as <see cref="Arrange"/> does, and arranges the halves side by side.</summary>
+    /// <param name="start">Where the slots of the points from <paramref name="first"/> on begin in the order.</param>
+    private static void ArrangeInParallel(int[] hashes, int first, int[] order, int start, int length)
     {
-        if (block.Length <= MaxBlockLength)
+        if (length < ParallelThreshold)
         {
-            blocks.Add(block);
+            Arrange(hashes, first, order.AsSpan(start, length));
             return;
         }
 
-        var later = block.Length / 2;
-        Split(new Block(block.Start, block.First + block.Length - later, later), blocks);
-        Split(new Block(block.Start + later, block.First, block.Length - later), blocks);
+        var later = length / 2;
+        Parallel.Invoke(
+            () => ArrangeInParallel(hashes, first + length - later, order, start, later),
+            () => ArrangeInParallel(hashes, first, order, start + later, length - later)
+        );
     }
 
-    private static void Arrange(int[] hashes, Block block, int[] order)
+    private static void Arrange(int[] hashes, int first, Span<int> order)
     {
-        var slots = order.AsSpan(block.Start, block.Length);
-        for (var i = 0; i < slots.Length; i++)
-            slots[i] = block.First + i;
-        Quicksort(hashes, slots);
+        if (order.Length > MaxBlockLength)
+        {
+            var later = order.Length / 2;
+            Arrange(hashes, first + order.Length - later, order[..later]);
+            Arrange(hashes, first, order[later..]);
+            return;
+        }
+
+        for (var i = 0; i < order.Length; i++)
+            order[i] = first + i;
+        Quicksort(hashes, order);
     }
 
     private static void Quicksort(int[] hashes, Span<int> order)
@@ -74,8 +79,4 @@ internal static class CellOrder
         Quicksort(hashes, order[..(j + 1)]);
         Quicksort(hashes, order[i..]);
     }
-
-    /// <param name="Start">Where the block's slots begin in the order.</param>
-    /// <param name="First">The first of the block's points, which follow one another.</param>
-    private readonly record struct Block(int Start, int First, int Length);
 }
