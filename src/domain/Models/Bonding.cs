@@ -27,14 +27,21 @@ public sealed class Bonding(IReadOnlyList<CovalentBond> bonds)
     )
     {
         var newBonds = other.BySerial(otherAtomSerials);
-        var newRows = RowsByPair(newBonds);
+        var newRows = new BondRows(newBonds, otherAtomSerials);
         var survived = new bool[newBonds.Count];
         List<BondingDiff.Bond> removed = [],
             before = [],
             after = [];
-        foreach (var bond in BySerial(atomSerials))
+        var serials = atomSerials.AsArray();
+        foreach (var covalent in _bonds)
         {
-            if (!newRows.TryGetValue(bond, out var row))
+            var bond = new BondingDiff.Bond(
+                serials[covalent.Atom1],
+                serials[covalent.Atom2],
+                covalent.Type,
+                covalent.Aromatic
+            );
+            if (newRows.Find(bond) is not (>= 0 and var row))
             {
                 removed.Add(bond);
                 continue;

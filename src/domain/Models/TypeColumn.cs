@@ -17,16 +17,23 @@ internal static class TypeColumn
         where T : struct, Enum
     {
         var (oldRows, newRows) = (new SerialIndex(oldSerials), new SerialIndex(newSerials));
-        AtomSerial[] changed =
-        [
-            .. oldSerials
-                .Where(HasChanged)
-                .Union(newSerials.Where(serial => oldRows.Lacks(serial) && HasChanged(serial)))
-                .Order(),
-        ];
-        return changed.Length == 0
-            ? null
-            : (changed, Array.ConvertAll(changed, Before), Array.ConvertAll(changed, After));
+        List<AtomSerial> found = [];
+        foreach (var serial in oldSerials.AsArray())
+        {
+            if (HasChanged(serial))
+                found.Add(serial);
+        }
+        foreach (var serial in newSerials.AsArray())
+        {
+            if (oldRows.Lacks(serial) && HasChanged(serial))
+                found.Add(serial);
+        }
+
+        if (found.Count == 0)
+            return null;
+        found.Sort();
+        AtomSerial[] changed = [.. found.Distinct()];
+        return (changed, Array.ConvertAll(changed, Before), Array.ConvertAll(changed, After));
 
         T Before(AtomSerial serial) => oldRows.Find(serial) is >= 0 and var row ? oldTypes[row] : absent;
         T After(AtomSerial serial) => newRows.Find(serial) is >= 0 and var row ? newTypes[row] : absent;

@@ -9,13 +9,36 @@ internal static class CellOrder
 {
     private const int MaxBlockLength = 400;
 
+    /// <summary>Below this many points, waking other threads to sort the halves costs more than it saves.</summary>
+    private const int ParallelThreshold = 16_384;
+
     /// <summary>All point indices, such that a stable sort by cell gives the order within each cell.</summary>
     /// <param name="hashes">The cell of each point.</param>
     public static int[] Of(int[] hashes)
     {
         var order = new int[hashes.Length];
-        Arrange(hashes, 0, order);
+        if (hashes.Length < ParallelThreshold)
+            Arrange(hashes, 0, order);
+        else
+            ArrangeInParallel(hashes, 0, order, 0, hashes.Length);
         return order;
+    }
+
+    /// <summary>Halves the input as <see cref="Arrange"/> does, and arranges the halves side by side.</summary>
+    /// <param name="start">Where the slots of the points from <paramref name="first"/> on begin in the order.</param>
+    private static void ArrangeInParallel(int[] hashes, int first, int[] order, int start, int length)
+    {
+        if (length < ParallelThreshold)
+        {
+            Arrange(hashes, first, order.AsSpan(start, length));
+            return;
+        }
+
+        var later = length / 2;
+        Parallel.Invoke(
+            () => ArrangeInParallel(hashes, first + length - later, order, start, later),
+            () => ArrangeInParallel(hashes, first, order, start + later, length - later)
+        );
     }
 
     private static void Arrange(int[] hashes, int first, Span<int> order)

@@ -53,6 +53,31 @@ public sealed class GridSpatialSearchTests
     }
 
     [Fact]
+    public void A_large_crowd_in_one_cell_keeps_the_order_of_its_blocks_taken_alone()
+    {
+        const int Count = 20_000;
+        List<(int First, int Length)> blocks = [];
+        Halve(0, Count);
+        var expected = blocks.SelectMany(block =>
+            Nearby(new Coordinate[block.Length], [Coordinate.Zero], 1, block.Length).Select(i => block.First + i)
+        );
+
+        Assert.Equal(expected, Nearby(new Coordinate[Count], [Coordinate.Zero], 1, Count));
+
+        // Later halves come first, down to blocks of at most 400 points.
+        void Halve(int first, int length)
+        {
+            if (length <= 400)
+            {
+                blocks.Add((first, length));
+                return;
+            }
+            Halve(first + length - length / 2, length / 2);
+            Halve(first, length - length / 2);
+        }
+    }
+
+    [Fact]
     public void The_closest_point_is_sought_nearby_first_and_then_everywhere()
     {
         Coordinate[] points = [new(0, 0, 0), new(4.5f, 4.5f, 4.5f), new(4.7f, 0, 0), new(50, 0, 0)];

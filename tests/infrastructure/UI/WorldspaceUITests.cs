@@ -340,7 +340,7 @@ public sealed class WorldspaceUITests : IDisposable
     }
 
     [Fact]
-    public void Panels_docked_beside_and_below_the_menu_allocate_nothing_at_rest()
+    public void Panels_that_keep_clear_of_each_other_allocate_nothing_while_they_rest()
     {
         Start();
         DockMenuOf(
@@ -348,16 +348,20 @@ public sealed class WorldspaceUITests : IDisposable
             <Layout>
               <Element pickable="false" style="flex-direction: row; align-items: flex-start">
                 <Element style="width: 400px; height: 860px" />
-                <Button name="page" style="margin-left: 20px; width: 600px; height: 300px" />
+                <Button style="margin-left: 20px; width: 900px; height: 200px" />
               </Element>
             </Layout>
             """
         );
+        AddKeyboard(new ViewDock(Vector2.One) { ClearsLowerEdge = true });
         AddKeyboardClearingTheLeftEdge();
         AddKeyboard(new ViewDock(Vector2.UnitX) { DropsBelowLeftEdge = true });
+        AddKeyboard(new ViewDock(new Vector2(0.62f, 0.45f)) { RisesAboveLowerPanels = true });
+        _bench.MoveTo(OffThePanel);
         _bench.Step(10);
 
-        // As the rig's own test at rest: posted work may still come in during the first frames.
+        // As for the rig at rest, work posted while they were made may come in during the first frames on a busy
+        // machine; docks that allocate at every frame never give sixty frames without.
         var allocated = -1L;
         for (var round = 0; round < 5 && allocated != 0; round++)
         {
