@@ -72,21 +72,23 @@ public sealed class StructureReader(OpenBabel openBabel)
         return Parse(text, fileName, log, cancellation);
     }
 
-    /// <summary>mmCIF, the bank's format for the largest structures, is read as the bytes that it is.</summary>
-    private ParsedFile Parse(
-        ReadOnlyMemory<byte> text,
-        string fileName,
-        IssueLog log,
-        CancellationToken cancellation
-    ) =>
-        FileFormats.Detect(FileText.Start(text), fileName) switch
+    /// <summary>
+    /// mmCIF, the bank's format for the largest structures, is read as the bytes that it is. A text no longer than what
+    /// its format is told by is decoded once, for both.
+    /// </summary>
+    private ParsedFile Parse(ReadOnlyMemory<byte> text, string fileName, IssueLog log, CancellationToken cancellation)
+    {
+        var start = FileText.Start(text);
+        var whole = text.Length <= FileText.SniffedBytes ? start : null;
+        return FileFormats.Detect(start, fileName) switch
         {
             FileFormat.Mmcif => new MmcifParser(text, log).Parse(),
-            FileFormat.Pdb => new PdbParser(FileText.Decode(text), log).Parse(),
-            FileFormat.Sdf => new SdfParser(FileText.Decode(text), log).Parse(),
-            FileFormat.Xyz => XyzParser.Parse(FileText.Decode(text), log),
-            _ => SmilesParser.Parse(FileText.Decode(text), log, openBabel, cancellation),
+            FileFormat.Pdb => new PdbParser(whole ?? FileText.Decode(text), log).Parse(),
+            FileFormat.Sdf => new SdfParser(whole ?? FileText.Decode(text), log).Parse(),
+            FileFormat.Xyz => XyzParser.Parse(whole ?? FileText.Decode(text), log),
+            _ => SmilesParser.Parse(whole ?? FileText.Decode(text), log, openBabel, cancellation),
         };
+    }
 
     private (List<Model>, List<FoundLigand>) Perceive(ParsedFile file, IssueLog log, CancellationToken cancellation)
     {
