@@ -45,7 +45,9 @@ public sealed partial class RotamerToolController
     private readonly record struct PreparedResidueSession(RotamerResidueSession Session);
 
     /// <summary>Runs on the thread pool, and resumes on the main thread to publish what it found.</summary>
+    /// <param name="workspace">The workspace of the residue and its model: its entries are the surroundings scored.</param>
     public async Task ComputeResidueRotamers(
+        WorkspaceId workspace,
         EntrySerial entrySerial,
         ModelDisplayModel model,
         ModelSourceStamp stamp,
@@ -58,6 +60,15 @@ public sealed partial class RotamerToolController
         var currentRotamer = residue.SelectedRotamerIndex ?? 0;
         var computation = new CancellationTokenSource(ComputationTimeLimit, _time);
         RegisterRotamerComputation(residue, computation);
+        // A workspace opened before the computation was registered did not cancel it: that one's residues and entries
+        // are not this residue's.
+        if (!IsShown(workspace))
+        {
+            Logging.Debug(ComputationLeft);
+            CompleteRotamerComputation(residue, computation);
+            computation.Dispose();
+            return;
+        }
         _viewModel.SetResidueComputing(index, true);
 
         Result<PreparedResidueSession>? result = null;
@@ -67,6 +78,7 @@ public sealed partial class RotamerToolController
             result = await Task.Run(
                 () =>
                     ComputeOnThreadPool(
+                        workspace,
                         entrySerial,
                         model,
                         stamp,
@@ -299,7 +311,11 @@ public sealed partial class RotamerToolController
     }
 
     /// <summary>Every other entry of the scene, whole, in the reference entry's frame.</summary>
-    private async Task<IReadOnlyList<RotamerEnvironmentModel>> BuildRotamerEnvironment(EntrySerial referenceEntry)
+    /// <param name="workspace">The workspace of the reference entry: none of another's entries are taken.</param>
+    private async Task<IReadOnlyList<RotamerEnvironmentModel>> BuildRotamerEnvironment(
+        WorkspaceId workspace,
+        EntrySerial referenceEntry
+    )
     {
         if (_viewModel.Scene is not { } scene)
             return [];
@@ -307,7 +323,10 @@ public sealed partial class RotamerToolController
         var environment = new List<RotamerEnvironmentModel>();
         foreach (var (entry, modelSerial) in scene.ModelSerials)
         {
-            if (entry == referenceEntry || !_viewModel.TryGetModel(entry, modelSerial, out var model, out var stamp))
+            if (
+                entry == referenceEntry
+                || !_viewModel.TryGetModel(workspace, entry, modelSerial, out var model, out var stamp)
+            )
                 continue;
             var analysisModel = await BuildSessionAnalysisModel(entry, model, stamp, null);
             var toScene = _viewModel.Scene is { } current ? TransformOf(current, entry) : MoleculeTransform.Identity;
@@ -412,6 +431,7 @@ public sealed partial class RotamerToolController
     }
 
     private async Task<Result<PreparedResidueSession>> ComputeOnThreadPool(
+        WorkspaceId workspace,
         EntrySerial entrySerial,
         ModelDisplayModel model,
         ModelSourceStamp stamp,
@@ -422,7 +442,7 @@ public sealed partial class RotamerToolController
         CancellationTokenSource computation
     )
     {
-        var environment = await BuildRotamerEnvironment(entrySerial);
+        var environment = await BuildRotamerEnvironment(workspace, entrySerial);
         var analysisModel = await BuildSessionAnalysisModel(entrySerial, model, stamp, residue);
         var positions = analysisModel.Frame.Coordinates.ToArray();
         var candidates = await PrepareRotamerCandidates(analysisModel, residue, positions, computation.Token);

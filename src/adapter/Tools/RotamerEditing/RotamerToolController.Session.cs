@@ -25,6 +25,8 @@ public sealed partial class RotamerToolController
     private const string Overtaken = "[Rotamer] The editable model went to a later pick";
     private const string WorkspaceLeft =
         "[Rotamer] Another workspace was opened before the tab took the editable model";
+    private const string ComputationLeft =
+        "[Rotamer] Another workspace was opened before the tab's rotamers were computed";
     private const string CommitRunning = "[Rotamer] A commit ends the edit that the tab waited for";
 
     private readonly record struct ResidueInModel(
@@ -117,7 +119,16 @@ public sealed partial class RotamerToolController
             var index =
                 _viewModel.ActiveResidueIndex.CurrentValue is { } active && active < residues.Count ? active : 0;
             var picked = residues[index];
-            if (!_viewModel.TryGetModel(picked.EntrySerial, picked.ModelSerial, out var model, out var stamp))
+            if (
+                _viewModel.WorkspaceId.CurrentValue is not { } workspace
+                || !_viewModel.TryGetModel(
+                    workspace,
+                    picked.EntrySerial,
+                    picked.ModelSerial,
+                    out var model,
+                    out var stamp
+                )
+            )
                 return;
             if (
                 await SyncEditableModel(model, picked, residues, workspaceChanged)
@@ -125,7 +136,7 @@ public sealed partial class RotamerToolController
                 && _viewModel.ActiveResidueIndex.CurrentValue is not null
                 && _viewModel.EditableModelData.CurrentValue is { } editable
             )
-                await ComputeResidueRotamers(picked.EntrySerial, model, stamp, picked, index, editable);
+                await ComputeResidueRotamers(workspace, picked.EntrySerial, model, stamp, picked, index, editable);
         }
         finally
         {

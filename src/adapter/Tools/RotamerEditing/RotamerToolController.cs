@@ -214,10 +214,19 @@ public sealed partial class RotamerToolController : IDisposable
     {
         if (await OpenResidueTab(index, opening) is not { } tab)
             return;
-        await ComputeResidueRotamers(tab.Residue.EntrySerial, tab.Model, tab.Stamp, tab.Residue, index, tab.Editable);
+        await ComputeResidueRotamers(
+            tab.Workspace,
+            tab.Residue.EntrySerial,
+            tab.Model,
+            tab.Stamp,
+            tab.Residue,
+            index,
+            tab.Editable
+        );
     }
 
     private sealed record OpenedTab(
+        WorkspaceId Workspace,
         SelectedProteinResidue Residue,
         ModelDisplayModel Model,
         ModelSourceStamp Stamp,
@@ -246,8 +255,10 @@ public sealed partial class RotamerToolController : IDisposable
             _viewModel.SetActiveResidue(index);
             // A tab opened meanwhile may take the editable model to its own residues once this one has let go of it,
             // and this residue's atoms are looked up in the model made for it.
-            return await CreateOrUpdateEditableModel(model, residue, residues, opening, workspace) is { } editable
-                ? new(residue, model, stamp, editable)
+            return
+                workspace is { } shown
+                && await CreateOrUpdateEditableModel(model, residue, residues, opening, shown) is { } editable
+                ? new(shown, residue, model, stamp, editable)
                 : null;
         }
     }

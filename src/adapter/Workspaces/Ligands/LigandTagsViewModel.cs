@@ -11,6 +11,8 @@ namespace Tavrel.Adapter.Workspaces;
 )]
 public sealed class LigandTagsViewModel : ILigandTagsPresenter
 {
+    private readonly Lock _lock = new();
+
     // A reread of the workspace brings a new map of the same tags, and each new one rebuilds the tag popups' lists.
     private readonly ReactiveProperty<IReadOnlyDictionary<int, string>> _ligandTags = new(
         new Dictionary<int, string>(),
@@ -26,7 +28,24 @@ public sealed class LigandTagsViewModel : ILigandTagsPresenter
     public bool IsValidNewTag(string? name) =>
         !string.IsNullOrEmpty(name) && !Tags.Values.Contains(name, StringComparer.Ordinal);
 
-    public void UpdateLigandTags(Dictionary<int, string> tags) => _ligandTags.Value = tags;
+    public void UpdateLigandTags(Dictionary<int, string> tags)
+    {
+        lock (_lock)
+            _ligandTags.Value = tags;
+    }
+
+    /// <summary>
+    /// Takes a tag that the user deletes out of the list at once, so that no popup offers it to put on a ligand while
+    /// the deletion and the reread after it are on their way: the server would refuse it as no tag.
+    /// </summary>
+    public void Forget(int key)
+    {
+        lock (_lock)
+        {
+            if (Tags.ContainsKey(key))
+                _ligandTags.Value = Tags.Where(tag => tag.Key != key).ToDictionary();
+        }
+    }
 
     private IReadOnlyDictionary<int, string> Tags => _ligandTags.Value;
 

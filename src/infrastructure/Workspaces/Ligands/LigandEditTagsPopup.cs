@@ -149,6 +149,7 @@ public sealed class LigandEditTagsPopup : IDisposable
             {
                 _ligandsMenuViewModel.RemoveTag(key);
                 _changedTagNames.Remove(key);
+                _ligandTagsViewModel.Forget(key);
             })
             .AddTo(rows);
         row.Add(field);

@@ -33,6 +33,7 @@ public sealed class RotamerToolControllerTests : IDisposable
     private readonly FakePorts _ports = new();
     private readonly HeldStore _store = new(new EditableModelRepository(new MemoryEditableLigandDataStore()));
     private readonly InlineContext _mainThread = new();
+    private readonly List<RotamerEvaluationInput> _evaluations = [];
     private readonly ModelDisplayModel _protease;
     private readonly RotamerToolController _controller;
 
@@ -44,7 +45,10 @@ public sealed class RotamerToolControllerTests : IDisposable
         _ports.Use<ISceneDisplayQueryRepository>(_ports.Get<SceneDisplayQueryRepository>());
         _ports.Use<IRotamerLibrary>(new VelmaroBBRotamerLibrary(new PackagedAssets()));
         _ports.Use<IRotamerConformerEvaluator>(
-            new RotamerConformerEvaluator(new GridSpatialSearchFactory(), AtomicRadius.VanderWaals)
+            new CountedEvaluator(
+                new RotamerConformerEvaluator(new GridSpatialSearchFactory(), AtomicRadius.VanderWaals),
+                _evaluations
+            )
         );
         _ports.Use<IResidueMutationLibrary>(new AminoAcidMutationLibrary(new EmbeddedResourceText()));
         _ports.Use<SynchronizationContext>(_mainThread);
@@ -61,6 +65,18 @@ public sealed class RotamerToolControllerTests : IDisposable
     private ToolsViewModel Tools => _ports.Get<ToolsViewModel>();
 
     public void Dispose() => _controller.Dispose();
+
+    /// <summary>Keeps each input that is scored.</summary>
+    private sealed class CountedEvaluator(IRotamerConformerEvaluator scoring, List<RotamerEvaluationInput> inputs)
+        : IRotamerConformerEvaluator
+    {
+        public IReadOnlyList<RotamerEvaluation> Evaluate(RotamerEvaluationInput input, bool ignoreSolventClashes)
+        {
+            lock (inputs)
+                inputs.Add(input);
+            return scoring.Evaluate(input, ignoreSolventClashes);
+        }
+    }
 
     /// <summary>Runs what is posted at once, or, while held, keeps it until let go.</summary>
     private sealed class InlineContext : SynchronizationContext
@@ -717,6 +733,29 @@ public sealed class RotamerToolControllerTests : IDisposable
         Assert.Null(Tools.CurrentFailure.CurrentValue);
         Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
         Assert.False((await _store.Get()).HasValue);
+    }
+
+    /// <summary>
+    /// LYS 45's tab has its editable model and is about to compute when the next workspace is shown, whose entries of the
+    /// same serials are ubiquitin.
+    /// </summary>
+    [Fact]
+    public async Task A_tab_that_another_workspace_s_opening_overtakes_before_it_computes_scores_nothing_there()
+    {
+        ShowProteases(ViewModel.WorkspaceId.CurrentValue!.Value, Entry, OtherEntry);
+        Select(45);
+        var mainThread = new MainThread("SetResidueTab");
+        var tab = mainThread.Start(() => _controller.SetResidueTab(0));
+        await mainThread.Holding.WaitAsync(Wait.Limit);
+        var ubiquitin = DisplayModelTranslator.ModelToModelDisplay(0, ModelModel.From(Samples.Model("1ubi.pdb.gz")));
+        _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
+        ViewModel.ClearWorkspace();
+        Show(WorkspaceId.NewId(), ubiquitin, Entry, OtherEntry);
+        mainThread.LetGo();
+        await tab.WaitAsync(Wait.Limit);
+
+        Assert.Empty(_evaluations);
+        Assert.Null(Tools.CurrentFailure.CurrentValue);
     }
 
     [Fact]
