@@ -9,12 +9,13 @@ using Tavrel.Infrastructure.Common;
 namespace Tavrel.Infrastructure.Accounts;
 
 /// <summary>Keeps the token across restarts, encrypted. The memory changes even when the file cannot.</summary>
-public sealed class AuthTokenDatastorePersistentCached(AppDataFolder dataFolder) : AuthTokenRepository.IDatastore
+public sealed class AuthTokenDatastorePersistentCached : AuthTokenRepository.IDatastore
 {
     public const string TokenFileName = "auth-token";
 
-    private readonly string _path = dataFolder.PathOf(TokenFileName);
-    private readonly SecretProtector _protector = new(dataFolder.PathOf(TokenFileName + ".key"));
+    private readonly string _path;
+    private readonly SecretProtector _protector;
+    private readonly TokenFileRemoval _removal;
     private readonly Lock _lock = new();
     private Option<AuthToken> _cachedToken;
 
@@ -23,6 +24,16 @@ public sealed class AuthTokenDatastorePersistentCached(AppDataFolder dataFolder)
 
     /// <summary>The file holds what the memory does, so that storing the same token again writes nothing.</summary>
     private bool _isFileCurrent;
+
+    public AuthTokenDatastorePersistentCached(AppDataFolder dataFolder)
+        : this(dataFolder, TokenFileRemoval.OfFileSystem) { }
+
+    internal AuthTokenDatastorePersistentCached(AppDataFolder dataFolder, TokenFileRemoval removal)
+    {
+        _path = dataFolder.PathOf(TokenFileName);
+        _protector = new SecretProtector(dataFolder.PathOf(TokenFileName + ".key"));
+        _removal = removal;
+    }
 
     public async Task<Result> Add(AuthToken token) =>
         (
@@ -77,14 +88,14 @@ public sealed class AuthTokenDatastorePersistentCached(AppDataFolder dataFolder)
     {
         try
         {
-            File.Delete(_path);
+            _removal.Delete(_path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException && File.Exists(_path))
         {
             // A file that stays must not log the next run in.
             try
             {
-                File.WriteAllBytes(_path, []);
+                _removal.Empty(_path);
             }
             catch (Exception emptying) when (emptying is IOException or UnauthorizedAccessException)
             {
