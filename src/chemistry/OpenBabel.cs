@@ -110,7 +110,9 @@ public sealed class OpenBabel(string executable = "obabel")
         Task.WaitAll([feeding, reading], CancellationToken.None);
 
         cancellation.ThrowIfCancellationRequested();
-        if (deadline.IsCancellationRequested)
+        // The limit may pass after the converter has ended well, while its pipes drain: then the kill came too late
+        // to cut anything short, and the result stands.
+        if (deadline.IsCancellationRequested && process.ExitCode != 0)
             throw new ChemistryException($"Open Babel did not finish within {limit.TotalSeconds:0} seconds.")
             {
                 RanOutOfTime = true,

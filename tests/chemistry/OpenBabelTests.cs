@@ -15,6 +15,28 @@ public sealed partial class OpenBabelTests
     }
 
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void ARunThatEndedWellBeforeItsLimitPassedKeepsItsResult()
+    {
+        // It answers at once and leaves a child behind that holds its output open past the limit.
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var converter = Path.Combine(folder.FullName, "obabel");
+            File.WriteAllText(converter, "#!/bin/sh\necho answered\nsleep 1.5 &\n");
+            File.SetUnixFileMode(converter, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+            var output = new OpenBabel(converter).Run([], "", TimeSpan.FromMilliseconds(400), CancellationToken.None);
+
+            Assert.Equal("answered\n", output);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void ARunToldItsPluginsLoadsThoseAloneAndOneToldNoneLoadsAll()
     {
         string[] Formats(IReadOnlyList<string>? plugins) =>

@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using Tavrel.Domain.Workspaces;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Realtime;
 using Tavrel.Server.Accounts;
@@ -23,11 +24,15 @@ internal sealed partial class Relay
     private readonly Dictionary<Guid, Room> _rooms = [];
     private readonly HashSet<RelayConnection> _connections = [];
     private readonly Database _database;
+    private readonly IWorkspaceAccess _access;
     private readonly TimeProvider _time;
 
-    public Relay(Database database, TimeProvider time, SessionStore sessions, Events events)
+    /// <summary>How many re-checks of levels have started, in any workspace.</summary>
+    private long _levelChecks;
+
+    public Relay(Database database, IWorkspaceAccess access, TimeProvider time, SessionStore sessions, Events events)
     {
-        (_database, _time) = (database, time);
+        (_database, _access, _time) = (database, access, time);
         sessions.Ended += CloseLogin;
         // Before the change's answer goes out, so that nobody acts on the old levels after it.
         events.AudienceChanged += ReadLevelsAgain;
@@ -71,62 +76,78 @@ internal sealed partial class Relay
         }
     }
 
+    /// <remarks>
+    /// A re-check of levels that starts between the reading of the joiner's level and the admission misses the joiner,
+    /// and the level may be older than the change that started it: then the level is read again.
+    /// </remarks>
     private void Join(RelayConnection connection, JoinSession join)
     {
-        var (exists, level) = _database.Read(transaction =>
-            (
-                transaction.Any($"SELECT 1 FROM workspaces WHERE id = {join.WorkspaceId}"),
-                Access.LevelOf(transaction, connection.User.Id, join.WorkspaceId)
+        while (true)
+        {
+            long checksBefore;
+            lock (_gate)
+                checksBefore = _levelChecks;
+            var exists = _database.Read(transaction =>
+                transaction.Any($"SELECT 1 FROM workspaces WHERE id = {join.WorkspaceId}")
+            );
+            var level = _access.LevelOf(connection.User.Id, new WorkspaceId(join.WorkspaceId));
+
+            lock (_gate)
+            {
+                if (_levelChecks != checksBefore)
+                    continue;
+                Admit(connection, join, exists, level);
+                return;
+            }
+        }
+    }
+
+    private void Admit(RelayConnection connection, JoinSession join, bool exists, PermissionLevel level)
+    {
+        Leave(connection, dropped: false);
+        if (!exists)
+        {
+            connection.Refuse(RealtimeErrorCode.WorkspaceNotFound, "There is no such workspace.");
+            return;
+        }
+        if (level < PermissionLevel.Viewer)
+        {
+            connection.Refuse(RealtimeErrorCode.NotMemberOfWorkspace, "You have no access to this workspace.");
+            return;
+        }
+
+        var room = RoomOf(join.WorkspaceId);
+        room.Forget(_time.GetUtcNow());
+        if (room.Members.Count >= RelayLimits.MaxParticipants)
+        {
+            connection.Refuse(RealtimeErrorCode.Unknown, "The session is full.");
+            return;
+        }
+
+        var member = Resume(room, connection, join.ResumeParticipantId) ?? Fresh(room, connection);
+        member.Level = level;
+        member.State = member.State with
+        {
+            DisplayName = Cut(join.DisplayName) ?? "",
+            MicEnabled = join.MicEnabled,
+            IsSpeaking = false,
+            CurrentSceneId = join.CurrentSceneId,
+        };
+        var id = member.State.ParticipantId;
+        room.Members[id] = member;
+        (connection.Room, connection.Participant) = (room, id);
+
+        connection.Send(
+            new SessionSnapshot(
+                room.Id,
+                id,
+                member.State.ActorNumber,
+                [.. room.Members.Values.Select(each => each.State)],
+                room.SpotlightHost,
+                room.Recording
             )
         );
-
-        lock (_gate)
-        {
-            Leave(connection, dropped: false);
-            if (!exists)
-            {
-                connection.Refuse(RealtimeErrorCode.WorkspaceNotFound, "There is no such workspace.");
-                return;
-            }
-            if (level < PermissionLevel.Viewer)
-            {
-                connection.Refuse(RealtimeErrorCode.NotMemberOfWorkspace, "You have no access to this workspace.");
-                return;
-            }
-
-            var room = RoomOf(join.WorkspaceId);
-            room.Forget(_time.GetUtcNow());
-            if (room.Members.Count >= RelayLimits.MaxParticipants)
-            {
-                connection.Refuse(RealtimeErrorCode.Unknown, "The session is full.");
-                return;
-            }
-
-            var member = Resume(room, connection, join.ResumeParticipantId) ?? Fresh(room, connection);
-            member.Level = level;
-            member.State = member.State with
-            {
-                DisplayName = Cut(join.DisplayName) ?? "",
-                MicEnabled = join.MicEnabled,
-                IsSpeaking = false,
-                CurrentSceneId = join.CurrentSceneId,
-            };
-            var id = member.State.ParticipantId;
-            room.Members[id] = member;
-            (connection.Room, connection.Participant) = (room, id);
-
-            connection.Send(
-                new SessionSnapshot(
-                    room.Id,
-                    id,
-                    member.State.ActorNumber,
-                    [.. room.Members.Values.Select(each => each.State)],
-                    room.SpotlightHost,
-                    room.Recording
-                )
-            );
-            SendToOthers(room, id, new ParticipantJoined(member.State));
-        }
+        SendToOthers(room, id, new ParticipantJoined(member.State));
     }
 
     /// <summary>The same user's participant of this session, dropped lately or on a socket that it has left behind.</summary>
@@ -211,7 +232,10 @@ internal sealed partial class Relay
     {
         List<Member> members;
         lock (_gate)
+        {
+            _levelChecks++;
             members = _rooms.TryGetValue(workspaceId, out var room) ? [.. room.Members.Values] : [];
+        }
         if (members.Count == 0)
             return;
 

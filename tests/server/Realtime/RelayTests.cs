@@ -1,8 +1,13 @@
 using System.Net.WebSockets;
 using System.Numerics;
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Time.Testing;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Domain.Workspaces.Permissions;
 using Tavrel.Protocol.Realtime;
 using Tavrel.Server.Accounts;
+using Tavrel.Server.Storage;
+using Tavrel.Server.Workspaces;
 
 namespace Tavrel.Server.Tests.Realtime;
 
@@ -243,6 +248,40 @@ public sealed class RelayTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task WhoLosesTheWorkspaceWhileTheirJoinIsCheckedIsNotAdmitted()
+    {
+        using var access = new HeldAccess();
+        await using var server = await ServerFixture.Start(options =>
+            options with
+            {
+                ConfigureServices = services =>
+                    services.AddSingleton<IWorkspaceAccess>(provider =>
+                        access.Over(new Access(provider.GetRequiredService<Database>()))
+                    ),
+            }
+        );
+        var owner = new ApiClient(server, server.CreateUser("ann"));
+        var workspace = await owner.AddWorkspace();
+        var bobUser = await owner.Invite(workspace, 1);
+        using var bob = await RelayPeer.Connect(server, bobUser);
+
+        var asked = access.HoldNext();
+        await bob.Send(new JoinSession(workspace, null, "Bob", false, null));
+        await asked.WaitAsync(Wait.Limit);
+        await owner.Run(
+            Operations.DeletePermission(
+                new()
+                {
+                    Input = new() { WorkspaceId = workspace, User = bobUser.User.Id },
+                }
+            )
+        );
+        access.Release();
+
+        Assert.Equal(RealtimeErrorCode.NotMemberOfWorkspace, (await bob.Next<Error>()).Code);
+    }
+
+    [Fact]
     public async Task WhoCameInByTheCodeLeavesTheSessionWhenTheCodeAdmitsNobody()
     {
         var share = (byte level) =>
@@ -381,6 +420,44 @@ public sealed class RelayTests : IAsyncLifetime
         Assert.Equal(code, (await peer.Next<Error>()).Code);
         await peer.Closed();
         Assert.Equal(WebSocketCloseStatus.PolicyViolation, peer.CloseStatus);
+    }
+
+    /// <summary>Levels whose next answer, once read, waits until it is let go.</summary>
+    private sealed class HeldAccess : IWorkspaceAccess, IDisposable
+    {
+        private readonly ManualResetEventSlim _released = new();
+        private IWorkspaceAccess _inner = null!;
+        private TaskCompletionSource? _asked;
+
+        public HeldAccess Over(IWorkspaceAccess inner)
+        {
+            _inner = inner;
+            return this;
+        }
+
+        /// <returns>Done once the next level has been read, before it is answered.</returns>
+        public Task HoldNext()
+        {
+            _asked = new(TaskCreationOptions.RunContinuationsAsynchronously);
+            return _asked.Task;
+        }
+
+        public void Release() => _released.Set();
+
+        public Permission.PermissionLevel LevelOf(string userId, WorkspaceId workspaceId)
+        {
+            var level = _inner.LevelOf(userId, workspaceId);
+            if (Interlocked.Exchange(ref _asked, null) is { } asked)
+            {
+                asked.SetResult();
+                _released.Wait(Wait.Limit);
+            }
+            return level;
+        }
+
+        public WorkspaceId? FindByCode(WorkspaceCode code) => _inner.FindByCode(code);
+
+        public void Dispose() => _released.Dispose();
     }
 
     /// <summary>Records compare their arrays by reference.</summary>
