@@ -18,15 +18,16 @@ public sealed partial class OpenBabelTests
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void ARunThatEndedWellBeforeItsLimitPassedKeepsItsResult()
     {
-        // It answers at once and leaves a child behind that holds its output open past the limit.
+        // It answers at once and leaves a child behind that holds its output open past the limit, which leaves a
+        // loaded machine time to start it.
         var folder = Directory.CreateTempSubdirectory();
         try
         {
             var converter = Path.Combine(folder.FullName, "obabel");
-            File.WriteAllText(converter, "#!/bin/sh\necho answered\nsleep 1.5 &\n");
+            File.WriteAllText(converter, "#!/bin/sh\necho answered\nsleep 6 &\n");
             File.SetUnixFileMode(converter, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
 
-            var output = new OpenBabel(converter).Run([], "", TimeSpan.FromMilliseconds(400), CancellationToken.None);
+            var output = new OpenBabel(converter).Run([], "", TimeSpan.FromSeconds(3), CancellationToken.None);
 
             Assert.Equal("answered\n", output);
         }
