@@ -326,9 +326,21 @@ public sealed class WorkspaceJourneys
         return Name()!.Ancestor<Button>()!.Parent!;
     }
 
+    /// <summary>
+    /// A refresh that moves the rows between the finding of a row and the press gives its button to another workspace,
+    /// whose menu then opens, so the row must still be that workspace's once its menu is open.
+    /// </summary>
     private static void ChooseInRowMenu(Journey journey, string workspaceName, string item)
     {
-        journey.Click(RowOf(journey, workspaceName).Get<Button>("workspaces-more-button"));
+        journey.Until(
+            () =>
+            {
+                var row = RowOf(journey, workspaceName);
+                journey.Click(row.Get<Button>("workspaces-more-button"));
+                return row.Get<Label>("workspace-name").Text == workspaceName;
+            },
+            $"the menu of {workspaceName}'s own row is open"
+        );
         journey.ClickText(item);
     }
 }
