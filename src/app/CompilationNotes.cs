@@ -9,11 +9,11 @@ internal enum StartStage
     /// <summary>From the data folder's opening to the scene's setup: the window, the server, the container.</summary>
     Opening,
 
-    /// <summary>The rig, the menus and the tools, up to "Setup complete".</summary>
+    /// <summary>
+    /// From the scene's setup on, for as many methods as a note holds: the rig, the menus and the tools, the login,
+    /// the workspace, its scene and most of the way to its first picture.
+    /// </summary>
     Setup,
-
-    /// <summary>From "Setup complete" on: the login, the workspace, its scene and its first picture.</summary>
-    Workspace,
 }
 
 /// <summary>
@@ -24,6 +24,11 @@ internal enum StartStage
 /// start first calls some 27,000, so a start keeps one note for each of its stages: each is recorded from the moment
 /// its stage begins, and played back from that moment in the next start. Only the run that holds the folder
 /// writes there, so a second program refused at its door leaves the notes alone.
+/// <para>
+/// While the runtime switches notes, writing the one before and reading the next, no thread of a run that plays notes
+/// gets past its first call of a method: some 30 ms at each switch. So a start has two stages and not more; a third,
+/// from "Setup complete" on, held up the stored login and the menus' first updates by more than its note saved.
+/// </para>
 /// </summary>
 internal static class CompilationNotes
 {

@@ -129,7 +129,6 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<WorkspaceLoadingControllerWeb>().Setup();
         Get<CommandsControllerWeb>();
         Logging.Debug("Setup complete");
-        CompilationNotes.Reached(StartStage.Workspace);
         api.SetReady();
     }
 
@@ -162,7 +161,6 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
             .Subscribe()
             .AddTo(this);
         Logging.Debug("Setup complete");
-        CompilationNotes.Reached(StartStage.Workspace);
         licensing.Startup();
         if (localServer?.LoadedFiles.Summaries is [_, ..] summaries)
             TellOnceOpen(summaries);
