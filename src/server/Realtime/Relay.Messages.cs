@@ -84,14 +84,15 @@ internal sealed partial class Relay
     /// <param name="sent">The message as it came, which goes on as it is when nothing in it had to change.</param>
     private static void ChangeParticipant(Member member, ParticipantPropertyDelta delta, ReadOnlySpan<byte> sent)
     {
-        var changes = (delta.Changes ?? []).OfType<ParticipantPropertyChange>().ToArray();
+        var given = delta.Changes ?? [];
+        var changes = given.OfType<ParticipantPropertyChange>().ToArray();
         if (changes.Any(change => change is SelectionChange { Atoms.Length: > RelayLimits.MaxSelectionIntegers }))
         {
             member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, "selection too long");
             return;
         }
 
-        var asSent = changes.Length == delta.Changes!.Length;
+        var asSent = changes.Length == given.Length;
         for (var i = 0; i < changes.Length; i++)
         {
             if (changes[i] is DisplayNameChange name && Cut(name.Value) != name.Value)

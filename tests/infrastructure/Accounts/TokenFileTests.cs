@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using Tavrel.Application.Accounts;
 using static Tavrel.Infrastructure.Tests.Accounts.AccountClient;
@@ -61,6 +62,25 @@ public sealed class TokenFileTests : IDisposable
         Assert.Equal("token", await TokenIn(_client.OpenTokenFile()));
     }
 
+    /// <summary>A folder that keeps its files, as one of another owner does; a file locked as well cannot be emptied.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_token_file_that_cannot_be_deleted_logs_nobody_in_again(bool fileLockedToo)
+    {
+        await _client.Persistent.Add(new AuthToken("token"));
+        using (Lock(_client.Folder.Path, fileLockedToo ? TokenPath : null))
+        {
+            var deleted = (await _client.Persistent.Delete()).IsSuccess(out _);
+
+            Assert.Null(await TokenIn(_client.Persistent));
+            Assert.True(File.Exists(TokenPath));
+            Assert.Equal(!fileLockedToo, deleted);
+            if (!fileLockedToo)
+                Assert.Null(await TokenIn(_client.OpenTokenFile()));
+        }
+    }
+
     [Fact]
     public async Task The_token_that_the_file_holds_is_not_written_again()
     {
@@ -75,5 +95,30 @@ public sealed class TokenFileTests : IDisposable
 
         await reopened.Add(new AuthToken("next"));
         Assert.Equal("next", await TokenIn(_client.OpenTokenFile()));
+    }
+
+    /// <summary>
+    /// Keeps the folder's files from being deleted, and the file from being changed, until disposed. The superuser
+    /// passes by permissions, so there the file system's own attributes do it.
+    /// </summary>
+    private static IDisposable Lock(string folder, string? file)
+    {
+        var superuser = Environment.UserName == "root";
+        Set(folder, superuser ? "+a" : "a-w");
+        if (file is not null)
+            Set(file, superuser ? "+i" : "a-w");
+        return Disposable.Create(() =>
+        {
+            if (file is not null)
+                Set(file, superuser ? "-i" : "u+w");
+            Set(folder, superuser ? "-a" : "u+w");
+        });
+
+        void Set(string path, string change)
+        {
+            using var process = Process.Start(superuser ? "chattr" : "chmod", [change, path]);
+            process.WaitForExit();
+            Assert.Equal(0, process.ExitCode);
+        }
     }
 }

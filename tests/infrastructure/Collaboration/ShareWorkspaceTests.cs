@@ -3,7 +3,9 @@ using Microsoft.Extensions.Time.Testing;
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
+using Tavrel.Application.Persistence;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
@@ -12,16 +14,18 @@ using Tavrel.Infrastructure.Collaboration;
 using Tavrel.Infrastructure.Spotlight;
 using Tavrel.Infrastructure.Workspaces;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
+using ProjectPermission = Tavrel.Domain.Projects.Permissions.Permission;
 
 namespace Tavrel.Infrastructure.Tests.Collaboration;
 
 public sealed class ShareWorkspaceTests : IDisposable
 {
-    private static readonly WorkspaceId Workspace = WorkspaceId.NewId();
-    private static readonly WorkspaceCode Code = new("K7Q2M9XA");
+    // Tests beside this one log too: what this one looks for in the log names its own workspace and code.
+    private readonly WorkspaceId _workspace = WorkspaceId.NewId();
+    private readonly WorkspaceCode _code = new(Guid.NewGuid().ToString("N")[..8].ToUpperInvariant());
+    private readonly LogCapture _log = new();
 
     private readonly FakePorts _ports = new();
-    private readonly LogCapture _log = new();
     private readonly PermissionController _permissions;
     private readonly ShareWorkspaceController _controller;
 
@@ -34,9 +38,9 @@ public sealed class ShareWorkspaceTests : IDisposable
         _controller = _ports.Get<ShareWorkspaceController>();
         _ports.Answer<IWorkspaceCodeRepository>(
             "GetWorkspaceCode",
-            new WorkspaceCodePermission(Workspace, PermissionLevel.Editor, Code)
+            new WorkspaceCodePermission(_workspace, PermissionLevel.Editor, _code)
         );
-        Presenter.UpdateWorkspace(Displays.Workspace([]) with { Id = Workspace, Name = "1hpv" });
+        Presenter.UpdateWorkspace(Displays.Workspace([]) with { Id = _workspace, Name = "1hpv" });
     }
 
     public void Dispose()
@@ -53,20 +57,31 @@ public sealed class ShareWorkspaceTests : IDisposable
     public async Task The_code_shows_and_the_invitation_may_go_only_once_the_link_level_is_stored()
     {
         var storing = new TaskCompletionSource<object?>();
+        var earlyReads = 0;
         _ports.AnswerWith<IWorkspaceCodeRepository>("SetWorkspaceSharingLevel", _ => Answer(storing.Task));
-        using var shared = Share.OnAfterShare.ToLiveList();
+        _ports.AnswerWith<IWorkspaceCodeRepository>(
+            "GetWorkspaceCode",
+            _ =>
+            {
+                if (!storing.Task.IsCompleted)
+                    Interlocked.Increment(ref earlyReads);
+                return new WorkspaceCodePermission(_workspace, PermissionLevel.Editor, _code);
+            }
+        );
+        using var shared = Share
+            .OnAfterShare.Select(share => (share, AfterStoring: storing.Task.IsCompleted, Share.WorkspaceCode.Value))
+            .ToLiveList();
 
         Presenter.InitializeShareWorkspace();
         Share.ShareWorkspaceNowCommand.Execute(PermissionLevel.Editor);
         await Wait.Until(() => _ports.Methods.Contains("SetWorkspaceSharingLevel"));
-        await Task.Delay(50);
         Assert.Equal((0, null), (shared.Count, Share.WorkspaceCode.Value));
 
-        storing.SetResult(new WorkspaceCodePermission(Workspace, PermissionLevel.Editor, Code));
+        storing.SetResult(new WorkspaceCodePermission(_workspace, PermissionLevel.Editor, _code));
         await Wait.Until(() => shared.Count == 1);
-        Assert.Equal(((Workspace, PermissionLevel.Editor), Code), (shared[0], Share.WorkspaceCode.Value));
+        Assert.Equal((((_workspace, PermissionLevel.Editor), true, _code), 0), (shared[0], earlyReads));
         Assert.Equal("Editor", _ports.ArgumentsOf("SetWorkspaceSharingLevel")[1]!.ToString());
-        Assert.DoesNotContain(_log.Lines, line => line.Contains(Code.Value, StringComparison.Ordinal));
+        Assert.DoesNotContain(_log.Lines, line => line.Contains(_code.Value, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -134,19 +149,31 @@ public sealed class ShareWorkspaceTests : IDisposable
     [Fact]
     public async Task The_permissions_asked_for_with_no_workspace_shown_open_nothing_and_read_no_code()
     {
+        _ports.Answer<IPermissionRepository>(
+            nameof(IPermissionRepository.GetWorkspacePermissions),
+            ((IReadOnlyCollection<Permission>)[], (IReadOnlyCollection<ProjectPermission>)[])
+        );
+        var popup = _ports.Get<PermissionViewModel>();
+        using var openings = popup.IsMenuOpen.Where(isOpen => isOpen).ToLiveList();
         Presenter.ClearWorkspace();
-
         Share.OpenPermissionsMenuCommand.Execute(Unit.Default);
 
-        await Wait.Until(() => _log.Has("No workspace is open") || AskedForACode());
-        Assert.False(AskedForACode());
-        Assert.Empty(_log.Errors);
+        // Requests are handled in order: once the next one has opened the popup, the first has had its turn.
+        Presenter.UpdateWorkspace(Displays.Workspace([]) with { Id = _workspace, Name = "1hpv" });
+        Share.OpenPermissionsMenuCommand.Execute(Unit.Default);
+        await Wait.Until(() => openings.Count == 1);
 
-        bool AskedForACode() =>
-            _ports.Calls.Any(call =>
-                call.Method == nameof(IWorkspaceCodeRepository.GetWorkspaceCode)
-                && (WorkspaceId)call.Arguments[0]! == WorkspaceId.Empty
-            );
+        Assert.Equal(
+            [_workspace],
+            _ports
+                .Calls.Where(call => call.Method == nameof(IWorkspaceCodeRepository.GetWorkspaceCode))
+                .Select(call => (WorkspaceId)call.Arguments[0]!)
+        );
+        Assert.Equal(_workspace, popup.DisplayedWorkspaceId);
+        Assert.DoesNotContain(
+            _log.Errors,
+            line => line.Contains(nameof(ShareWorkspaceController), StringComparison.Ordinal)
+        );
     }
 
     private static async Task<Result<WorkspaceCodePermission>> Answer(Task<object?> stored) =>

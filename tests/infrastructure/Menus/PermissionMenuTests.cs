@@ -77,7 +77,7 @@ public sealed class PermissionMenuTests : IDisposable
         Open();
         var permissions = _bench.Get<PermissionViewModel>();
 
-        // A refresh on another thread can add a member and clear the list again before the menu's frame shows the add.
+        // The list can gain a member and be emptied again before the menu's frame shows the add.
         _bench.Do(() =>
         {
             permissions.AddUser(new UserPermissionViewModel("bravo@lab.example", isProject: false));

@@ -148,6 +148,31 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void APopupTooWideToNarrowToItsContainerIsCentredOnceAndLaterOpensBesideATargetAsAsked()
+    {
+        using var ui = PanelDriver.Parse(
+            """
+            <Element name="menu" style="width: 200px; height: 400px">
+              <TavoButton name="target" text="Target" style="width: 60px" />
+            </Element>
+            <TavoPopup name="popup" style="width: 360px; min-width: 300px; height: 100px" />
+            """
+        );
+        var popup = ui.Get<TavoPopup>("popup");
+        popup.TogglePopupIn(ui.Get("menu"));
+        ui.Step();
+        ui.Step();
+        popup.ClosePopup();
+        ui.Step();
+
+        popup.TogglePopupAt(ui.Get("target"), EPopupPosition.Right);
+        ui.Step();
+        ui.Step();
+
+        Assert.Equal((62, 0), (popup.WorldBounds.X, popup.WorldBounds.Y));
+    }
+
+    [Fact]
     public void APopupIsHeldInsideItsRootUnlessThatMayGrow()
     {
         _ui.Panel.Viewport = null;

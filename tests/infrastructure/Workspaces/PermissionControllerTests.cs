@@ -20,6 +20,9 @@ public sealed class PermissionControllerTests : IDisposable
 
     private readonly FakePorts _ports = new();
     private readonly LogCapture _log = new();
+
+    // Tests beside this one log too: a refusal that this one looks for in the log is its own.
+    private readonly string _refusal = "Refused " + Guid.NewGuid();
     private readonly PermissionController _controller;
 
     public PermissionControllerTests()
@@ -41,7 +44,7 @@ public sealed class PermissionControllerTests : IDisposable
     [Fact]
     public async Task A_refused_link_level_shows_the_stored_one_again_and_later_changes_still_go_through()
     {
-        _ports.Answer<IWorkspaceCodeRepository>("SetWorkspaceSharingLevel", new InvalidOperationException("Refused"));
+        _ports.Answer<IWorkspaceCodeRepository>("SetWorkspaceSharingLevel", new InvalidOperationException(_refusal));
         _ports.Answer<IWorkspaceCodeRepository>(
             "GetWorkspaceCode",
             new WorkspaceCodePermission(Workspace, PermissionLevel.Viewer, Code)
@@ -54,7 +57,7 @@ public sealed class PermissionControllerTests : IDisposable
         await Wait.Until(() => stored.Count == 1);
         Assert.Equal((Workspace, false), stored[0]);
         Assert.Equal("Viewer", shown[^1]);
-        Assert.Contains(_log.Errors, line => line.Contains("Refused", StringComparison.Ordinal));
+        Assert.Contains(_log.Errors, line => line.Contains(_refusal, StringComparison.Ordinal));
 
         _ports.Answer<IWorkspaceCodeRepository>(
             "SetWorkspaceSharingLevel",
@@ -102,7 +105,7 @@ public sealed class PermissionControllerTests : IDisposable
     [Fact]
     public async Task A_failed_grant_is_logged_with_its_address_the_rows_are_read_again_and_the_room_is_not_told()
     {
-        _ports.Answer<IPermissionRepository>("SetWorkspacePermission", new InvalidOperationException("No such user"));
+        _ports.Answer<IPermissionRepository>("SetWorkspacePermission", new InvalidOperationException(_refusal));
         using var notices = _ports.Get<NetworkViewModel>().NotifyPermissionChanged.ToLiveList();
 
         Popup.GivePermissionCommand.Execute(("Viewer", "bob@lab.example"));
@@ -112,7 +115,7 @@ public sealed class PermissionControllerTests : IDisposable
             _log.Errors,
             line =>
                 line.StartsWith("Failed to give permission to user bob@lab.example: ", StringComparison.Ordinal)
-                && line.Contains("No such user", StringComparison.Ordinal)
+                && line.Contains(_refusal, StringComparison.Ordinal)
         );
         Assert.Empty(notices);
     }

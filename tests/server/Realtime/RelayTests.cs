@@ -144,6 +144,8 @@ public sealed class RelayTests : IAsyncLifetime
         await bob.Next<SessionPropertyDelta>();
         await bob.Send(new SessionPropertyDelta([new SpotlightHostIdChange(null)]));
         Assert.Equal(RealtimeErrorCode.InvalidMessage, (await bob.Next<Error>()).Code);
+        await bob.Send(new ParticipantPropertyDelta(bob.Id, null));
+        await bob.Send(new SessionPropertyDelta(null));
 
         await bob.NothingMore();
         await ann.NothingMore();

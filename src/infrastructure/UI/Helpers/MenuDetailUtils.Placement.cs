@@ -16,6 +16,7 @@ public static partial class MenuDetailUtils
     private sealed record PopupBounds(Rect Root, Dictionary<Element, Rect> Floating);
 
     private static readonly ConditionalWeakTable<Element, PopupBounds> PopupBoundsByRoot = [];
+    private static readonly ConditionalWeakTable<Element, IDisposable> PendingPlacements = [];
 
     /// <summary>The element's box in the layout pixels of its root.</summary>
     public static Rect WorldBoundInPixels(Element element)
@@ -28,6 +29,7 @@ public static partial class MenuDetailUtils
     /// <summary>Puts a floating element beside a target, once its own width is known if that matters.</summary>
     public static void PositionAt(Element element, Element target, EPopupPosition position)
     {
+        CancelPendingPlacement(element);
         if (element.Layout.Width == 0 && position is EPopupPosition.Left or EPopupPosition.UnderLeft)
         {
             PlaceOnceLaidOut(element, () => PositionAt(element, target, position));
@@ -48,20 +50,28 @@ public static partial class MenuDetailUtils
     /// <summary>Puts a floating element in the middle of a container, no wider than the container.</summary>
     public static void CenterIn(Element element, Element container)
     {
-        if (element.Layout.Width == 0)
-            PlaceOnceLaidOut(element, () => CenterIn(element, container));
-        else
-        {
-            // A wider one would stand out of the container that it masks, against the panel's edge.
-            var room = MathF.Max(container.Layout.Width - 2 * PanelMargin, 0);
-            element.Style.MaxWidth = room;
-            var size = element.Layout.Size with { X = MathF.Min(element.Layout.Width, room) };
-            MoveTo(element, WorldBoundInPixels(container).Position + (container.Layout.Size - size) / 2);
+        CancelPendingPlacement(element);
+        CenterIn(element, container, mayRewrap: true);
+    }
 
-            // Narrowed, its text wraps anew and it grows taller, which only the next layout tells.
-            if (element.Layout.Width > room)
-                PlaceOnceLaidOut(element, () => CenterIn(element, container));
+    private static void CenterIn(Element element, Element container, bool mayRewrap)
+    {
+        if (element.Layout.Width == 0)
+        {
+            PlaceOnceLaidOut(element, () => CenterIn(element, container, mayRewrap));
+            return;
         }
+
+        // A wider one would stand out of the container that it masks, against the panel's edge.
+        var room = MathF.Max(container.Layout.Width - 2 * PanelMargin, 0);
+        element.Style.MaxWidth = room;
+        var size = element.Layout.Size with { X = MathF.Min(element.Layout.Width, room) };
+        MoveTo(element, WorldBoundInPixels(container).Position + (container.Layout.Size - size) / 2);
+
+        // Narrowed, its text wraps anew and it grows taller, which only the next layout tells. Once: one that cannot
+        // narrow further would wait for ever.
+        if (mayRewrap && element.Layout.Width > room)
+            PlaceOnceLaidOut(element, () => CenterIn(element, container, mayRewrap: false));
     }
 
     /// <summary>Keeps a floating element on its panel, by moving it or by growing a root that allows overflow.</summary>
@@ -135,7 +145,6 @@ public static partial class MenuDetailUtils
         RecalculateRootSize(root);
     }
 
-    /// <summary>Where a floating element is in its root without a translation.</summary>
     /// <summary>Where a floating element of that size stands now, in its root's layout pixels, before the next layout.</summary>
     internal static Rect PlacedBounds(Element element, Vector2 size)
     {
@@ -143,6 +152,7 @@ public static partial class MenuDetailUtils
         return new Rect(position.X, position.Y, size.X, size.Y);
     }
 
+    /// <summary>Where a floating element is in its root without a translation.</summary>
     private static Vector2 RestingPlace(Element element) =>
         element.Parent is { } parent ? WorldBoundInPixels(parent).Position + parent.ContentRect.Position : Vector2.Zero;
 
@@ -154,14 +164,31 @@ public static partial class MenuDetailUtils
         element.RequestGeometryEvent();
     }
 
-    private static void PlaceOnceLaidOut(Element element, Action place) =>
-        element
-            .Observe<GeometryChangedEvent>()
-            .Where(change => change.NewRect.Width > 0)
-            .Take(1)
-            .Subscribe(change =>
-            {
-                place();
-                PreventPanelClipping(element, change);
-            });
+    // A placement asked for later replaces one still waiting for a layout, which would move the element back.
+    private static void PlaceOnceLaidOut(Element element, Action place)
+    {
+        CancelPendingPlacement(element);
+        PendingPlacements.Add(
+            element,
+            element
+                .Observe<GeometryChangedEvent>()
+                .Where(change => change.NewRect.Width > 0)
+                .Take(1)
+                .Subscribe(change =>
+                {
+                    PendingPlacements.Remove(element);
+                    place();
+                    PreventPanelClipping(element, change);
+                })
+        );
+    }
+
+    private static void CancelPendingPlacement(Element element)
+    {
+        if (PendingPlacements.TryGetValue(element, out var pending))
+        {
+            PendingPlacements.Remove(element);
+            pending.Dispose();
+        }
+    }
 }
