@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tavrel.App.Tests;
 
 public sealed class LoginJourneys
@@ -19,5 +21,26 @@ public sealed class LoginJourneys
         File.WriteAllText(Path.Combine(journey.DataFolder, "auth-token"), "of another server");
         journey.Restart();
         Assert.Equal(owner, journey.LoggedInUser());
+    }
+
+    [Fact]
+    public void A_start_after_a_quit_that_cut_a_login_short_logs_in()
+    {
+        using var journey = Journey.Start();
+        var owner = journey.LoggedInUser();
+        var start = Stopwatch.GetTimestamp();
+        do
+        {
+            Assert.True(Stopwatch.GetElapsedTime(start) < Wait.Limit, "No quit came while a login was under way.");
+            journey.Restart();
+            journey.Until(() => Logged("User logged in"));
+            journey.Quit();
+        } while (Logged("Login successful"));
+
+        journey.Restart();
+        Assert.Equal(owner, journey.LoggedInUser());
+
+        bool Logged(string start) =>
+            journey.LinesOfThisRun.Any(line => line.StartsWith(start, StringComparison.Ordinal));
     }
 }
