@@ -4,6 +4,8 @@ namespace Tavrel.App.Tests;
 
 public sealed class LoginJourneys
 {
+    private static readonly TimeSpan Frame = TimeSpan.FromMilliseconds(16);
+
     [Fact]
     public void The_owner_is_logged_in_unless_another_login_to_this_server_is_remembered()
     {
@@ -32,8 +34,9 @@ public sealed class LoginJourneys
         do
         {
             Assert.True(Stopwatch.GetElapsedTime(start) < Wait.Limit, "No quit came while a login was under way.");
+            // The login goes on on the thread pool: the quit comes the moment it is seen to begin, between frames.
             journey.Restart();
-            journey.Until(() => Logged("User logged in"));
+            journey.Until(() => SpinWait.SpinUntil(() => Logged("User logged in"), Frame));
             journey.Quit();
         } while (Logged("Login successful"));
 
