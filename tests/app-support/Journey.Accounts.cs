@@ -6,7 +6,10 @@ namespace Tavrel.Testing;
 // Logging in and out through the application menu.
 public sealed partial class Journey
 {
-    /// <summary>Waits until somebody is logged in, and gives their name.</summary>
+    /// <summary>
+    /// Waits until somebody is logged in, and gives their name. Every login that this run began has completed: one
+    /// that an earlier run began may have been cut short by its quit.
+    /// </summary>
     public string? LoggedInUser()
     {
         var menu = Get<ApplicationMenuViewModel>();
@@ -19,7 +22,7 @@ public sealed partial class Journey
         );
         return menu.Username.Value;
 
-        int Logged(string start) => Log.Lines.Count(line => line.StartsWith(start, StringComparison.Ordinal));
+        int Logged(string start) => LinesOfThisRun.Count(line => line.StartsWith(start, StringComparison.Ordinal));
     }
 
     /// <summary>

@@ -30,6 +30,7 @@ public sealed partial class Journey : IDisposable
     private TavrelApp? _app;
     private FileDeviceOptions _audioFiles = new();
     private readonly ConcurrentQueue<string> _deviceLines = new();
+    private int _linesBeforeThisRun;
 
     private Journey(WindowOptions? window, string[] args)
     {
@@ -38,6 +39,9 @@ public sealed partial class Journey : IDisposable
     }
 
     public LogCapture Log { get; } = new();
+
+    /// <summary>What has been logged since the program last started: an earlier run may have quit halfway.</summary>
+    public IEnumerable<string> LinesOfThisRun => Log.Lines.Skip(_linesBeforeThisRun);
 
     public TavrelApp App => _app ?? throw new InvalidOperationException("The program has quit.");
 
@@ -73,6 +77,7 @@ public sealed partial class Journey : IDisposable
         Quit();
         var commandLine = CommandLine.Parse(["--data", DataFolder, .. args]).OrThrow();
         _audioFiles = commandLine.AudioFiles;
+        _linesBeforeThisRun = Log.Lines.Count();
         _app = TavrelApp.Start(commandLine, CreateWorld, ClosedStructureBank).OrThrow();
     }
 

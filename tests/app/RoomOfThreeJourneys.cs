@@ -40,8 +40,13 @@ public sealed class RoomOfThreeJourneys
         var bosId = bo.Get<NetworkViewModel>().LocalId;
         IReadOnlyList<AvatarPointerView> Bos() =>
             pointers.Users.FirstOrDefault(user => user.Avatar.Id == bosId).Pointers ?? [];
-        bo.MoveMouse(MoleculeCentre(bo));
-        ann.Until(() => Bos().Count == 2 && Bos().All(pointer => pointer.Object.IsActiveInHierarchy));
+        // Pointers are sent when they move in the room: Bo aims to and fro over the molecule until Ann draws them.
+        var (aim, moves) = (MoleculeCentre(bo), 0);
+        ann.Until(() =>
+        {
+            bo.MoveMouse(aim + new Vector2(moves++ % 2, 0));
+            return Bos().Count == 2 && Bos().All(pointer => pointer.Object.IsActiveInHierarchy);
+        });
         var scene = pointers.Object;
         var start = scene.WorldScale.X;
         ann.MoveMouse(MoleculeCentre(ann));

@@ -21,6 +21,8 @@ namespace Tavrel.App.Tests;
 /// <summary>Two programs in one workspace: one takes the spotlight and the other follows.</summary>
 public sealed class SharingJourneys
 {
+    private static readonly TimeSpan TimerResolution = TimeSpan.FromMilliseconds(20);
+
     [Fact]
     public void A_spotlight_is_followed_after_its_wait_into_the_next_scene_and_a_demotion_locks_the_follower()
     {
@@ -183,8 +185,12 @@ public sealed class SharingJourneys
         );
 
         // Ada has no right to the second workspace: Ann lets her in as a viewer, and she follows after the wait. The
-        // wait ends where she sets out; her opening of the workspace then takes what a busy machine makes of it.
-        var followed = 0L;
+        // wait runs from the request's arrival to where she sets out; her opening of the workspace then takes what a
+        // busy machine makes of it.
+        var (received, followed) = (0L, 0L);
+        using var receiving = ada.Get<NetworkViewModel>()
+            .OnChangeWorkspaceReceived.Where(request => request.WorkspaceId == second)
+            .Subscribe(_ => Interlocked.CompareExchange(ref received, Stopwatch.GetTimestamp(), 0));
         using var following = ada.Get<SharedWorkspaceChanges>()
             .OnChangeWorkspace.Where(workspace => workspace == second)
             .Subscribe(_ => Interlocked.CompareExchange(ref followed, Stopwatch.GetTimestamp(), 0));
@@ -196,9 +202,10 @@ public sealed class SharingJourneys
         ada.Until(() =>
             ada.ShowsText("takes everybody to") && ada.ShowsText(ann.Get<NetworkViewModel>().DisplayName.Value!)
         );
-        var asked = Stopwatch.GetTimestamp();
         ada.Until(() => ada.Workspaces.CurrentWorkspaceId.Value == second);
-        Assert.InRange(Stopwatch.GetElapsedTime(asked, Interlocked.Read(ref followed)).TotalSeconds, 4, 8);
+        // The program's timers count the whole milliseconds of a coarser clock than the stopwatch's.
+        var waited = Stopwatch.GetElapsedTime(Interlocked.Read(ref received), Interlocked.Read(ref followed));
+        Assert.InRange(waited, SharedWorkspaceChanges.ChangeDelay - TimerResolution, TimeSpan.FromSeconds(8));
         ada.Until(() => ada.Log.Has($"Workspace selected {second}"));
         Assert.False(ada.Get<WorkspacePermissionViewModel>().CanEdit.CurrentValue);
         // Ann follows a moment later, and a list that she clicks in meanwhile is that of her load still under way.
