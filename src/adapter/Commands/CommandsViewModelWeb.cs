@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Tavrel.Adapter.Display;
+using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
@@ -14,9 +15,9 @@ namespace Tavrel.Adapter.Commands;
 /// </summary>
 public sealed class CommandsViewModelWeb : IRenderingPresenter, IDisposable
 {
-    private readonly Subject<SceneId> _setScenePov = new();
-    private readonly Subject<ZoomOnEntryArg> _zoomOnEntry = new();
-    private readonly Subject<ZoomOnComponentArg> _zoomOnComponent = new();
+    private readonly ClosableSubject<SceneId> _setScenePov = new();
+    private readonly ClosableSubject<ZoomOnEntryArg> _zoomOnEntry = new();
+    private readonly ClosableSubject<ZoomOnComponentArg> _zoomOnComponent = new();
     private readonly ConcurrentDictionary<int, ComponentBoundsData> _components = [];
     private SceneId _sceneId;
 
@@ -70,7 +71,7 @@ public sealed class CommandsViewModelWeb : IRenderingPresenter, IDisposable
             && component.Atoms.Count > 0;
     }
 
-    /// <summary>Completes the observers of every command.</summary>
+    /// <summary>Completes the observers of every command; a request that the page sends afterwards is dropped.</summary>
     public void Dispose()
     {
         _setScenePov.Dispose();

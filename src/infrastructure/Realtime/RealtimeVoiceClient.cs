@@ -111,9 +111,11 @@ public sealed class RealtimeVoiceClient : IDisposable
         _recorder.Start();
     }
 
-    /// <summary>Nothing captured before this is sent after it.</summary>
+    /// <summary>Nothing captured before this is sent after it. Once disposed, there is nothing left to stop.</summary>
     public void StopRecording()
     {
+        if (_disposed)
+            return;
         Interlocked.Increment(ref _recordingGeneration);
         _recorder.Stop();
         while (_captureQueue.TryTake(out var job))

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Spotlight;
+using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.Selections;
 using Tavrel.Application.Workspaces;
@@ -31,7 +32,7 @@ public sealed class SharedSelectionController(
 
     private readonly Lock _sendLock = new();
     private readonly CompositeDisposable _disposable = [];
-    private readonly ReactiveCommand<Unit> _recompute = new();
+    private readonly ClosableSubject<Unit> _recompute = new();
     private readonly Dictionary<ParticipantId, AvatarModel> _avatars = [];
     private readonly Dictionary<ParticipantId, CompositeDisposable> _avatarSubs = [];
     private readonly Dictionary<ParticipantId, long> _order = [];
@@ -71,14 +72,14 @@ public sealed class SharedSelectionController(
             .FollowingId.Subscribe(id =>
             {
                 _following = id;
-                _recompute.Execute(Unit.Default);
+                _recompute.OnNext(Unit.Default);
             })
             .AddTo(_disposable);
         networkViewModel
             .OnSelectedSceneChanged.Subscribe(scene =>
             {
                 _localScene = new SceneId(scene);
-                _recompute.Execute(Unit.Default);
+                _recompute.OnNext(Unit.Default);
             })
             .AddTo(_disposable);
         networkViewModel
@@ -87,12 +88,13 @@ public sealed class SharedSelectionController(
             .AddTo(_disposable);
     }
 
+    /// <summary>Once no avatar can arrive, lets go of the avatars; a change still under way colours nothing.</summary>
     public void Dispose()
     {
+        _disposable.Dispose();
         foreach (var subscriptions in _avatarSubs.Values)
             subscriptions.Dispose();
         _avatarSubs.Clear();
-        _disposable.Dispose();
         _recompute.Dispose();
     }
 
@@ -140,23 +142,23 @@ public sealed class SharedSelectionController(
             .Selection.Subscribe(_ =>
             {
                 _order[avatar.Id] = ++_orderCounter;
-                _recompute.Execute(Unit.Default);
+                _recompute.OnNext(Unit.Default);
             })
             .AddTo(subscriptions);
         avatar
             .IsSharingSelection.AsUnitObservable()
             .Merge(avatar.CurrentScene.AsUnitObservable())
-            .Subscribe(_ => _recompute.Execute(Unit.Default))
+            .Subscribe(_ => _recompute.OnNext(Unit.Default))
             .AddTo(subscriptions);
         avatar
             .AvatarColor.Subscribe(_ =>
             {
-                _recompute.Execute(Unit.Default);
+                _recompute.OnNext(Unit.Default);
                 if (avatar.Id == networkViewModel.LocalId)
                     UpdateLocalSelectionColor();
             })
             .AddTo(subscriptions);
-        _recompute.Execute(Unit.Default);
+        _recompute.OnNext(Unit.Default);
     }
 
     private void OnAvatarRemoved(AvatarModel avatar)
@@ -165,7 +167,7 @@ public sealed class SharedSelectionController(
             subscriptions.Dispose();
         _avatars.Remove(avatar.Id);
         _order.Remove(avatar.Id);
-        _recompute.Execute(Unit.Default);
+        _recompute.OnNext(Unit.Default);
     }
 
     private void OnUsersCleared()
@@ -175,7 +177,7 @@ public sealed class SharedSelectionController(
         _avatarSubs.Clear();
         _avatars.Clear();
         _order.Clear();
-        _recompute.Execute(Unit.Default);
+        _recompute.OnNext(Unit.Default);
     }
 
     private void RenderShared()

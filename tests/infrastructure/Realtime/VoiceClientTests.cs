@@ -100,6 +100,14 @@ public sealed class VoiceClientTests
         client.StopRecording();
         Assert.Equal([true, false, true, false], speaking);
 
+        // The session may switch the capture off after its voice has closed: there is nothing left to stop.
+        client.StartRecording();
+        await Frames(1, 1);
+        world.Step(TimeSpan.Zero);
+        client.Dispose();
+        client.StopRecording();
+        Assert.Equal([true, false, true, false, true], speaking);
+
         void Pass(int ms)
         {
             _time.Advance(TimeSpan.FromMilliseconds(ms));

@@ -23,6 +23,7 @@ public sealed class SharedSelectionControllerTests : IDisposable
     private readonly SpotlightViewModel _spotlight = new();
     private readonly List<IReadOnlyDictionary<UniqueAtom, HexColor>> _painted = [];
     private readonly List<HexColor> _selectionColours = [];
+    private readonly ClosingContext _mainThread = new();
     private readonly SharedSelectionController _controller;
 
     public SharedSelectionControllerTests()
@@ -46,7 +47,7 @@ public sealed class SharedSelectionControllerTests : IDisposable
                 return null;
             }
         );
-        _controller = new(selection, _network, _avatars, _spotlight, pipeline, new InlineContext());
+        _controller = new(selection, _network, _avatars, _spotlight, pipeline, _mainThread);
         _controller.Init();
         _network.UpdateScene(new SceneSketch { Serial = 1 });
     }
@@ -138,6 +139,21 @@ public sealed class SharedSelectionControllerTests : IDisposable
         Assert.False(_network.SelectionTooLargeToShare.Value);
     }
 
+    [Fact]
+    public void A_change_under_way_when_the_program_closes_ends_quietly()
+    {
+        using var log = LogCapture.OfThisFlow();
+        _mainThread.Closing = _controller.Dispose;
+
+        var ben = Join(new Vector4(1, 0, 0, 1), sharing: true);
+        _avatars.SetSharedSelection(ben, Atoms(1, 3), isSharing: true);
+        _network.UpdateScene(new SceneSketch { Serial = 2 });
+
+        Assert.Null(_mainThread.Closing);
+        Assert.Empty(log.Errors);
+        Assert.Empty(_painted);
+    }
+
     private ParticipantId Join(Vector4 colour, bool sharing, ParticipantId? id = null)
     {
         var participant = id ?? ParticipantId.NewId();
@@ -153,6 +169,23 @@ public sealed class SharedSelectionControllerTests : IDisposable
         );
         _avatars.GetAvatar(participant).IsSharingSelection.Value = sharing;
         return participant;
+    }
+
+    /// <summary>
+    /// Runs what is posted at once; armed, it first closes the controller, as the program's close does when it comes
+    /// while a change is under way.
+    /// </summary>
+    private sealed class ClosingContext : SynchronizationContext
+    {
+        public Action? Closing;
+
+        public override void Post(SendOrPostCallback callback, object? state)
+        {
+            Interlocked.Exchange(ref Closing, null)?.Invoke();
+            callback(state);
+        }
+
+        public override void Send(SendOrPostCallback callback, object? state) => callback(state);
     }
 
     private static HashSet<UniqueAtom> Atoms(int first, int last) =>
