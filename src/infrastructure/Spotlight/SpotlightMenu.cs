@@ -29,6 +29,7 @@ public sealed partial class SpotlightMenu(
 {
     public const string SpotlightMenuNotSpotlightingClass = "spotlight-menu--not-spotlighting";
     public const string SpotlightMenuSpotlightPendingClass = "spotlight-menu--spotlight-pending";
+    public const string ApplicationMenuSpotlightPendingClass = "application-menu--spotlight-pending";
     public const string SpotlightMenuSpotlightingClass = "spotlight-menu--spotlighting";
     public const string SpotlightMenuFollowingClass = "spotlight-menu--following";
     public const string SpotlightMenuMiniClass = "spotlight-menu--mini";
@@ -53,6 +54,7 @@ public sealed partial class SpotlightMenu(
     private Element _usersScrollView = null!;
     private TavoButton _spotlightMeButton = null!;
     private TavoButton _stopSpotlightButton = null!;
+    private Element _applicationMenu = null!;
     private TavoButton _cancelPendingSpotlightButton = null!;
     private TavoText _pendingSpotlightNotification = null!;
     private ProgressBar _pendingSpotlightProgress = null!;
@@ -74,6 +76,7 @@ public sealed partial class SpotlightMenu(
     protected override void OnLayoutReady()
     {
         _spotlightMenu = Root.Get<Element>("SpotlightMenu").Get<Element>("spotlight-menu");
+        _applicationMenu = Root.Get<Element>("application-menu");
         _followingUserIcon = _spotlightMenu.Get<TavoIcon>("following-icon");
         _followingUserText = _spotlightMenu.Get<TavoText>("following-user");
         for (var slot = 0; slot < _userShortcutButtons.Length; slot++)
@@ -203,7 +206,7 @@ public sealed partial class SpotlightMenu(
         if (_userItemMap.TryGetValue(userId, out var user))
             _pendingSpotlightNotification.Text = SpotlightPendingPhrase(FormatDisplayName(user.DisplayName));
         leftSidebarViewModel.IsCollapsed.Value = false;
-        _spotlightMenu.SetClass(SpotlightMenuSpotlightPendingClass, true);
+        ShowSpotlightPending(true);
         _pendingSpotlightProgress.Progress = 0;
         _pendingSpotlightProgress.SetProgress(100, ProgressDelayMs);
 
@@ -221,8 +224,15 @@ public sealed partial class SpotlightMenu(
     private void StopSpotlightPending()
     {
         _pendingTimer.Cancel();
-        _spotlightMenu.SetClass(SpotlightMenuSpotlightPendingClass, false);
+        ShowSpotlightPending(false);
         _pendingSpotlightProgress.Progress = 0;
+    }
+
+    // Where the window is short, the tab page gives the notice its row rather than the scenes above it.
+    private void ShowSpotlightPending(bool pending)
+    {
+        _spotlightMenu.SetClass(SpotlightMenuSpotlightPendingClass, pending);
+        _applicationMenu.SetClass(ApplicationMenuSpotlightPendingClass, pending);
     }
 
     private void SpotlightLocalUser(bool spotlighting)

@@ -4,6 +4,7 @@ using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Adapter.Workspaces;
+using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Spotlight;
 using Tavrel.Infrastructure.UI;
 
@@ -64,6 +65,37 @@ public sealed class SpotlightMenuTests : IDisposable
 
         _bench.Ui.Wait(2600);
         Assert.False(_bench.Shows("spotlight-pending__cancel-button"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_incoming_spotlights_notice_takes_its_room_from_the_tab_page_in_a_short_window(bool isViewer)
+    {
+        var application = _bench.Ui.Get("application-menu");
+        _bench.Do(() =>
+        {
+            application.Style.Height = 622;
+            MenuDetailUtils.SetLayer(application, UILayer.EditorOnly, !isViewer);
+        });
+        var (scenes, pending) = (
+            _bench.Ui.Get("scene-list"),
+            _bench.Ui.Root.Find<Element>(className: "spotlight-menu__pending")!
+        );
+        var ada = Join("Ada");
+        var before = scenes.WorldBounds;
+
+        _bench.Do(() => _spotlight.PendingFollow.Id.Value = ada);
+        Assert.True(_bench.Shows("spotlight-pending__cancel-button"));
+        Assert.Equal(before, scenes.WorldBounds);
+        Assert.True(
+            scenes.WorldBounds.Bottom <= pending.WorldBounds.Y,
+            $"The scenes end at {scenes.WorldBounds.Bottom}, below the notice's top at {pending.WorldBounds.Y}."
+        );
+
+        _bench.Ui.Wait(5100);
+        Assert.False(_bench.Shows("spotlight-pending__cancel-button"));
+        Assert.Equal(before, scenes.WorldBounds);
     }
 
     [Fact]
