@@ -75,6 +75,23 @@ internal sealed class RigBench : IDisposable
 
     public Vector2 PixelOf(Vector3 point) => Camera.WorldToScreen(point).AsVector2();
 
+    /// <summary>
+    /// What the main thread allocates in sixty frames once it is at rest. On a busy machine, work that was posted while
+    /// the rig and its panels were made may still come in during the first frames of the rest; what allocates at every
+    /// frame never gives sixty frames without.
+    /// </summary>
+    public long AllocatedAtRest()
+    {
+        var allocated = -1L;
+        for (var round = 0; round < 5 && allocated != 0; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step(60);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        return allocated;
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

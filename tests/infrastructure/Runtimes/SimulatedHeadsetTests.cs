@@ -207,17 +207,6 @@ public sealed class SimulatedHeadsetTests : IDisposable, ICursorGuide
         _bench.MoveTo(OnBall);
         _bench.Step(10);
 
-        // On a busy machine, work that the rig's making and the runtime's controller posted to the main thread may still
-        // come in during the first frames of the rest. Once sixty frames have passed without any, the rig is at
-        // rest; a rig that allocates in every sixty frames never gets there.
-        var allocated = -1L;
-        for (var round = 0; round < 5 && allocated != 0; round++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            _bench.Step(60);
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, _bench.AllocatedAtRest());
     }
 }

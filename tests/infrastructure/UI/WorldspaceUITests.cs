@@ -360,17 +360,7 @@ public sealed class WorldspaceUITests : IDisposable
         _bench.MoveTo(OffThePanel);
         _bench.Step(10);
 
-        // As for the rig at rest, work posted while they were made may come in during the first frames on a busy
-        // machine; docks that allocate at every frame never give sixty frames without.
-        var allocated = -1L;
-        for (var round = 0; round < 5 && allocated != 0; round++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            _bench.Step(60);
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, _bench.AllocatedAtRest());
     }
 
     /// <summary>Docks the panel at the window's top left as a menu whose only content is one box that pointers hit.</summary>
