@@ -26,9 +26,8 @@ public class ProgressBar : Element
 
     private void Show(float value, float? durationMs)
     {
-        // A reset in the same frame must count as the start of a move; a jump starts from nowhere.
-        if (durationMs != 0)
-            Panel?.ResolveStyles();
+        // A reset in the same frame must count as the start of this move.
+        Panel?.ResolveStyles();
         _progress = value;
         _bar.Style.TransitionDurationMs = durationMs;
         _bar.Style.MaxWidth = Length.Percent(value);
