@@ -203,6 +203,10 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         return (reached + place.X * size.X, reached < cleared);
     }
 
+    /// <summary>Whether the rectangle from <paramref name="min"/> to <paramref name="max"/> reaches into the panel's, in pixels.</summary>
+    private static bool Overlaps(Vector2 min, Vector2 max, float left, float top, Vector2 size) =>
+        max.Y > top && min.Y < top + size.Y && max.X > left && min.X < left + size.X;
+
     /// <returns>
     /// The x left of what holds the focused field of a panel of the left edge, where the panel at that x would cover
     /// it and the window leaves room; otherwise that x.
@@ -214,7 +218,7 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         {
             if (other == this || other.Place.X != 0 || other.FocusedRectangle(screen) is not var (min, max))
                 continue;
-            if (max.Y <= top || min.Y >= top + size.Y || max.X <= left || min.X >= left + size.X)
+            if (!Overlaps(min, max, left, top, size))
                 continue;
             var beside = min.X - gap - size.X;
             if (beside >= Margin.X * World.ScreenScale)
@@ -236,7 +240,7 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
         {
             if (other == this || other.Place.X != 0 || other.FocusedRectangle(screen) is not var (min, max))
                 continue;
-            if (max.Y <= top || min.Y >= top + size.Y || max.X <= left || min.X >= left + size.X)
+            if (!Overlaps(min, max, left, top, size))
                 continue;
             var above = min.Y - gap - size.Y;
             if (above >= Margin.Y * World.ScreenScale)
