@@ -157,6 +157,38 @@ public sealed class RelayTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task ARunningRecordingIsItsStartersToStop()
+    {
+        var (ann, bob) = (await Peer(_owner), await Peer(await _owner.Invite(_workspace, 2)));
+        await ann.Join(_workspace);
+        await bob.Join(_workspace);
+        await ann.Next<ParticipantJoined>();
+        var recording = (bool active, long startedAt) =>
+            new SessionPropertyDelta([new RecordingState(active, null, startedAt, null)]);
+        await bob.Send(recording(true, 5));
+        await ann.Next<SessionPropertyDelta>();
+
+        await ann.Send(recording(true, 6));
+        Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, "Recording already active."), await ann.Next<Error>());
+        await ann.Send(recording(false, 6));
+        Assert.Equal(
+            new Error(RealtimeErrorCode.InvalidMessage, "Only its starter can stop the recording."),
+            await ann.Next<Error>()
+        );
+        await bob.NothingMore();
+
+        await bob.Send(recording(false, 5));
+        Assert.False(RecordingOf(await ann.Next<SessionPropertyDelta>()).Active);
+        await ann.Send(recording(true, 7));
+        Assert.Equal(new RecordingState(true, ann.Id, 7, null), RecordingOf(await bob.Next<SessionPropertyDelta>()));
+        var late = await Peer(await _owner.Invite(_workspace, 2));
+        Assert.Equal(ann.Id, (await late.Join(_workspace)).Recording!.StartedBy);
+    }
+
+    private static RecordingState RecordingOf(SessionPropertyDelta delta) =>
+        Assert.IsType<RecordingState>(Assert.Single(delta.Changes!));
+
+    [Fact]
     public async Task AViewerMovesNothingAndFollowersAloneHearTheirHost()
     {
         var bobUser = await _owner.Invite(_workspace, 2);
