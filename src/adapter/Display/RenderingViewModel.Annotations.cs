@@ -95,6 +95,16 @@ public sealed partial class RenderingViewModel
         PublishAnnotations(drawn);
     }
 
+    /// <summary>
+    /// A diff that leaves the notes as they are still brings a new workspace, which may have lost an entry: the notes'
+    /// pass takes it up, so that it holds the models of no entry that is gone.
+    /// </summary>
+    private void FollowAnnotatedScene(Batch batch)
+    {
+        if (_annotatedScene is { } annotated)
+            _annotatedScene = annotated with { Workspace = batch.Workspace, Scene = batch.Scene };
+    }
+
     /// <summary>The notes on an entry that the budget hides go with it, as with any entry whose atoms are not drawn.</summary>
     private void RepublishAnnotationsForOverload()
     {

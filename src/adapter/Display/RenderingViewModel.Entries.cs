@@ -119,18 +119,22 @@ public sealed partial class RenderingViewModel
         foreach (
             var serial in workspace.Entries.Select(entry => entry.Serial).Where(serial => !_entries.ContainsKey(serial))
         )
-        {
-            var entry = new EntryViewModel();
-            entry.InitSurfaceComputing(_computingSurfaces);
-            entry.InitSurfaceLoadCallback(
-                (componentId, triangles) => SetSurfaceLoad(serial, entry, componentId, triangles)
-            );
-            entry.SetIsInPlayback(_isInPlayback);
-            _entries.Add(serial, entry);
-        }
+            _entries.Add(serial, NewEntry(serial));
 
         foreach (var entry in workspace.Entries)
             _entries[entry.Serial].SetName(entry.Name);
+    }
+
+    // Made apart from the diff that adds it, so that its callback does not hold on to the workspace of that diff.
+    private EntryViewModel NewEntry(EntrySerial serial)
+    {
+        var entry = new EntryViewModel();
+        entry.InitSurfaceComputing(_computingSurfaces);
+        entry.InitSurfaceLoadCallback(
+            (componentId, triangles) => SetSurfaceLoad(serial, entry, componentId, triangles)
+        );
+        entry.SetIsInPlayback(_isInPlayback);
+        return entry;
     }
 
     /// <summary>When the whole scene moves, every entry is placed anew along with it.</summary>

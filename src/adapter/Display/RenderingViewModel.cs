@@ -139,6 +139,8 @@ public sealed partial class RenderingViewModel(
             ApplyComponentDiff(batch, diff);
         if (rendering.AnnotationsDiff.Count > 0)
             RenderAnnotations(batch);
+        else
+            FollowAnnotatedScene(batch);
         ApplyInteractionHoverUpdates(rendering);
         PublishVisibleAtoms();
         HideInteractionsWithHiddenAtoms();

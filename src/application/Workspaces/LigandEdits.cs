@@ -41,10 +41,12 @@ public sealed class UpdateLigandTags(
         UseCase.Run(cancellation => ExecuteAsync(request, cancellation));
 
     /// <summary>The same work as a step of a longer use case.</summary>
-    public async Task ExecuteAsync(Request request, CancellationToken cancellation) =>
-        ligandTagsPresenter.UpdateLigandTags(
-            await workspaceQueryRepository.GetLigandTags(request.WorkspaceId).Unless(cancellation)
-        );
+    public async Task ExecuteAsync(Request request, CancellationToken cancellation)
+    {
+        var read = ligandTagsPresenter.StartLigandTagsRead();
+        var tags = await workspaceQueryRepository.GetLigandTags(request.WorkspaceId).Unless(cancellation);
+        ligandTagsPresenter.UpdateLigandTags(tags, read);
+    }
 }
 
 public sealed class RateLigand(ILigandRepository ligandRepository)

@@ -26,7 +26,12 @@ public interface IWorkspacePermissionPresenter
 
 public interface ILigandTagsPresenter
 {
-    void UpdateLigandTags(Dictionary<int, string> tags);
+    /// <summary>A reread of the tag definitions starts.</summary>
+    /// <returns>The reread's mark, which its answer brings back.</returns>
+    long StartLigandTagsRead();
+
+    /// <param name="read">The mark of the reread that answers, by which an answer older than the tags shown is dropped.</param>
+    void UpdateLigandTags(Dictionary<int, string> tags, long read);
 }
 
 public interface IWorkspaceListPresenter

@@ -169,11 +169,11 @@ internal sealed partial class Relay
                     room.SpotlightHost = spotlight.Value;
                     accepted.Add(spotlight);
                     break;
-                case RecordingState { Active: false }
+                case RecordingState { Active: var starts }
                     when room.Recording is { Active: true } running && running.StartedBy != id:
                     member.Connection.Refuse(
                         RealtimeErrorCode.InvalidMessage,
-                        "Only its starter can stop the recording."
+                        starts ? "Recording already active." : "Only its starter can stop the recording."
                     );
                     break;
                 case RecordingState recording:

@@ -78,7 +78,8 @@ internal sealed partial class Relay
 
     /// <remarks>
     /// A re-check of levels that starts between the reading of the joiner's level and the admission misses the joiner,
-    /// and the level may be older than the change that started it: then the level is read again.
+    /// and the level may be older than the change that started it: then the level is read again. The workspace is
+    /// looked for after the level, so that one deleted meanwhile is refused as missing, not as out of reach.
     /// </remarks>
     private void Join(RelayConnection connection, JoinSession join)
     {
@@ -87,10 +88,10 @@ internal sealed partial class Relay
             long checksBefore;
             lock (_gate)
                 checksBefore = _levelChecks;
+            var level = _access.LevelOf(connection.User.Id, new WorkspaceId(join.WorkspaceId));
             var exists = _database.Read(transaction =>
                 transaction.Any($"SELECT 1 FROM workspaces WHERE id = {join.WorkspaceId}")
             );
-            var level = _access.LevelOf(connection.User.Id, new WorkspaceId(join.WorkspaceId));
 
             lock (_gate)
             {

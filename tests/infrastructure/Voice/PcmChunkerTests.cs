@@ -25,6 +25,36 @@ public sealed class PcmChunkerTests
         Assert.Equal(pulled / 2, microphone.Left);
     }
 
+    [Theory]
+    [InlineData(11_025)]
+    [InlineData(22_050)]
+    [InlineData(44_100)]
+    [InlineData(8_000)]
+    public void Over_a_long_talk_the_chunks_take_every_recorded_sample_and_no_more(int rate)
+    {
+        const int Seconds = 600;
+        var microphone = new Queued(rate, Ramp(rate * Seconds));
+        using var chunker = new PcmChunker(24_000, 50);
+
+        var chunks = 0;
+        var last = Array.Empty<byte>();
+        while (chunker.TryNext(microphone, out var chunk, out _))
+            (chunks, last) = (chunks + 1, chunk);
+
+        Assert.Equal(Seconds * 20, chunks);
+        Assert.Equal(0, microphone.Left);
+        // The ramp reaches its top at the stream's last sample, so the last chunk ends there and not earlier.
+        Assert.InRange(BitConverter.ToInt16(last, last.Length - 2), 32_766, short.MaxValue);
+    }
+
+    private static float[] Ramp(int count)
+    {
+        var samples = new float[count];
+        for (var i = 0; i < count; i++)
+            samples[i] = (float)i / (count - 1);
+        return samples;
+    }
+
     private sealed class Queued(int rate, float[] samples) : IRecorder
     {
         private int _next;

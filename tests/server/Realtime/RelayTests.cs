@@ -157,6 +157,38 @@ public sealed class RelayTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task ARunningRecordingIsItsStartersToStop()
+    {
+        var (ann, bob) = (await Peer(_owner), await Peer(await _owner.Invite(_workspace, 2)));
+        await ann.Join(_workspace);
+        await bob.Join(_workspace);
+        await ann.Next<ParticipantJoined>();
+        var recording = (bool active, long startedAt) =>
+            new SessionPropertyDelta([new RecordingState(active, null, startedAt, null)]);
+        await bob.Send(recording(true, 5));
+        await ann.Next<SessionPropertyDelta>();
+
+        await ann.Send(recording(true, 6));
+        Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, "Recording already active."), await ann.Next<Error>());
+        await ann.Send(recording(false, 6));
+        Assert.Equal(
+            new Error(RealtimeErrorCode.InvalidMessage, "Only its starter can stop the recording."),
+            await ann.Next<Error>()
+        );
+        await bob.NothingMore();
+
+        await bob.Send(recording(false, 5));
+        Assert.False(RecordingOf(await ann.Next<SessionPropertyDelta>()).Active);
+        await ann.Send(recording(true, 7));
+        Assert.Equal(new RecordingState(true, ann.Id, 7, null), RecordingOf(await bob.Next<SessionPropertyDelta>()));
+        var late = await Peer(await _owner.Invite(_workspace, 2));
+        Assert.Equal(ann.Id, (await late.Join(_workspace)).Recording!.StartedBy);
+    }
+
+    private static RecordingState RecordingOf(SessionPropertyDelta delta) =>
+        Assert.IsType<RecordingState>(Assert.Single(delta.Changes!));
+
+    [Fact]
     public async Task AViewerMovesNothingAndFollowersAloneHearTheirHost()
     {
         var bobUser = await _owner.Invite(_workspace, 2);
@@ -279,6 +311,51 @@ public sealed class RelayTests : IAsyncLifetime
         access.Release();
 
         Assert.Equal(RealtimeErrorCode.NotMemberOfWorkspace, (await bob.Next<Error>()).Code);
+    }
+
+    [Fact]
+    public async Task AWorkspaceDeletedWhileAJoinIsCheckedIsRefusedAsMissing()
+    {
+        using var access = new HeldAccess(beforeReading: true);
+        using var announced = new ManualResetEventSlim();
+        TaskCompletionSource? deletion = null;
+        await using var server = await ServerFixture.Start(options =>
+            options with
+            {
+                ConfigureServices = services =>
+                    services.AddSingleton<IWorkspaceAccess>(provider =>
+                    {
+                        // Heard before the relay hears it, so that the relay's re-check of levels starts only after the
+                        // join has read its level.
+                        provider.GetRequiredService<Events>().AudienceChanged += _ =>
+                        {
+                            if (Interlocked.Exchange(ref deletion, null) is { } deleted)
+                            {
+                                deleted.SetResult();
+                                announced.Wait(Wait.Limit);
+                            }
+                        };
+                        return access.Over(new Access(provider.GetRequiredService<Database>()));
+                    }),
+            }
+        );
+        var owner = new ApiClient(server, server.CreateUser("ann"));
+        var workspace = await owner.AddWorkspace();
+        using var ann = await RelayPeer.Connect(server, owner);
+
+        var asked = access.HoldNext();
+        await ann.Send(new JoinSession(workspace, null, "Ann", false, null));
+        await asked.WaitAsync(Wait.Limit);
+        var deleted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Volatile.Write(ref deletion, deleted);
+        var deleting = owner.Run(Operations.DeleteWorkspace(new() { Id = workspace }));
+        await deleted.Task.WaitAsync(Wait.Limit);
+        access.Release();
+
+        var refusal = await ann.Next<Error>();
+        announced.Set();
+        await deleting;
+        Assert.Equal(RealtimeErrorCode.WorkspaceNotFound, refusal.Code);
     }
 
     [Fact]
@@ -422,8 +499,8 @@ public sealed class RelayTests : IAsyncLifetime
         Assert.Equal(WebSocketCloseStatus.PolicyViolation, peer.CloseStatus);
     }
 
-    /// <summary>Levels whose next answer, once read, waits until it is let go.</summary>
-    private sealed class HeldAccess : IWorkspaceAccess, IDisposable
+    /// <summary>Levels whose next answer waits until it is let go, once read or before it is read.</summary>
+    private sealed class HeldAccess(bool beforeReading = false) : IWorkspaceAccess, IDisposable
     {
         private readonly ManualResetEventSlim _released = new();
         private IWorkspaceAccess _inner = null!;
@@ -435,7 +512,7 @@ public sealed class RelayTests : IAsyncLifetime
             return this;
         }
 
-        /// <returns>Done once the next level has been read, before it is answered.</returns>
+        /// <returns>Done once the next level has been asked for, before it is answered.</returns>
         public Task HoldNext()
         {
             _asked = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -446,13 +523,21 @@ public sealed class RelayTests : IAsyncLifetime
 
         public Permission.PermissionLevel LevelOf(string userId, WorkspaceId workspaceId)
         {
+            if (beforeReading)
+                Hold();
             var level = _inner.LevelOf(userId, workspaceId);
+            if (!beforeReading)
+                Hold();
+            return level;
+        }
+
+        private void Hold()
+        {
             if (Interlocked.Exchange(ref _asked, null) is { } asked)
             {
                 asked.SetResult();
                 _released.Wait(Wait.Limit);
             }
-            return level;
         }
 
         public WorkspaceId? FindByCode(WorkspaceCode code) => _inner.FindByCode(code);

@@ -19,6 +19,10 @@ public sealed class LigandTagsViewModel : ILigandTagsPresenter
         SameTags.Instance
     );
 
+    // Rereads and deletions take their marks from one count: the tags shown are as new as the last mark taken in.
+    private long _marks;
+    private long _shownMark;
+
     /// <summary>The current map at once, and then every new one.</summary>
     public Observable<IReadOnlyDictionary<int, string>> OnLigandTagsChanged => _ligandTags;
 
@@ -28,10 +32,25 @@ public sealed class LigandTagsViewModel : ILigandTagsPresenter
     public bool IsValidNewTag(string? name) =>
         !string.IsNullOrEmpty(name) && !Tags.Values.Contains(name, StringComparer.Ordinal);
 
-    public void UpdateLigandTags(Dictionary<int, string> tags)
+    public long StartLigandTagsRead()
     {
         lock (_lock)
+            return ++_marks;
+    }
+
+    /// <summary>
+    /// Replaces the tags, unless a later reread has already answered or a tag was deleted here since this reread
+    /// began: then its answer would bring back what is gone.
+    /// </summary>
+    public void UpdateLigandTags(Dictionary<int, string> tags, long read)
+    {
+        lock (_lock)
+        {
+            if (read <= _shownMark)
+                return;
+            _shownMark = read;
             _ligandTags.Value = tags;
+        }
     }
 
     /// <summary>
@@ -42,6 +61,7 @@ public sealed class LigandTagsViewModel : ILigandTagsPresenter
     {
         lock (_lock)
         {
+            _shownMark = ++_marks;
             if (Tags.ContainsKey(key))
                 _ligandTags.Value = Tags.Where(tag => tag.Key != key).ToDictionary();
         }

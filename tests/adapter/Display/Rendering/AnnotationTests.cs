@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.LoadManagement.Loads;
 using Tavrel.Application.Display;
@@ -285,6 +286,33 @@ public sealed class AnnotationTests
 
         static ImageAnnotationRenderData[] Images(int count) =>
             [.. Enumerable.Range(1, count).Select(serial => new ImageAnnotationRenderData(serial, default, 1, ""))];
+    }
+
+    [Fact]
+    public void Neither_the_entries_nor_the_notes_hold_on_to_an_entry_that_the_workspace_has_deleted()
+    {
+        var (rig, deleted) = TwoEntriesAndANote();
+
+        rig.Pipeline.UpdateWorkspace(Workspace(Entry(1, SmallModel())));
+        GC.Collect();
+
+        Assert.False(deleted.IsAlive);
+        Assert.Single(Now(rig.Engine.Annotations.TextAnnotationRenderingsObservable)!);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (RenderRig Rig, WeakReference Deleted) TwoEntriesAndANote()
+    {
+        var deleted = Entry(2, SmallModel());
+        var rig = new RenderRig(Workspace(Entry(1, SmallModel()), deleted));
+        rig.Show(
+            new SceneSketch(Component(1, OfEntry(1)), Component(2, OfEntry(2)))
+            {
+                Annotations = [new(1, Text, On(1)) { Text = "pocket" }],
+            }
+        );
+        Assert.Single(Now(rig.Engine.Annotations.TextAnnotationRenderingsObservable)!);
+        return (rig, new WeakReference(deleted.Models[0]));
     }
 
     private static AtomsAnchor On(params int[] atoms) =>

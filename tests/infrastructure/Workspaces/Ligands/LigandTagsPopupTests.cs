@@ -12,7 +12,7 @@ public sealed class LigandTagsPopupTests
     {
         var table = new LigandsMenuViewModel(new FakeFrameProvider());
         var tags = new LigandTagsViewModel();
-        tags.UpdateLigandTags(new() { [1] = "Hit", [2] = "Lead" });
+        tags.UpdateLigandTags(new() { [1] = "Hit", [2] = "Lead" }, tags.StartLigandTagsRead());
         using var removed = table.RemoveTagObservable.ToLiveList();
         List<LigandEvent> events = [];
         var mainThread = new InlineContext();
