@@ -74,6 +74,19 @@ public sealed class LigandJourneys
         viewer.Expect("This needs the rights of an editor");
         viewer.Click("LigandsTabButton");
         viewer.Until(() => ShownRows(viewer) is [{ Ligand.Name: "Amprenavir" }]);
+        Assert.All(
+            viewer.Find("metadata-headers").FindAll<TavoText>(className: "ligands-header-metadata"),
+            header => Assert.False(header.IsElided, $"The column header {header.Text} is cut.")
+        );
+        viewer.Click("SizeToggleButton");
+        viewer.Until(
+            () =>
+                ShownRows(viewer) is [var row]
+                && row.Root.Get<TavoButton>("tags-button").WorldBounds.Right
+                    <= viewer.Find("ligands-list-view").WorldBounds.Right,
+            "the wide table shows the tag button whole"
+        );
+        viewer.Click("SizeToggleButton");
 
         // A copy to a new entry adds an entry, which is the editors' to add.
         viewer.Click(ShownRows(viewer)[0].Root.Get<TavoButton>("more-button"));

@@ -74,14 +74,15 @@ public sealed class PermissionPopupTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void People_are_counted_for_the_open_workspace_only(bool showsTheOpenOne)
+    public void People_are_counted_once_and_for_the_open_workspace_only(bool showsTheOpenOne)
     {
         _popup.LoadedWorkspaceId = showsTheOpenOne ? Shown : WorkspaceId.NewId();
         using var counts = _popup.CurrentWorkspacePermissionCountChanged.ToLiveList();
 
         Open();
 
-        Assert.Equal(showsTheOpenOne ? 3 : 0, counts.LastOrDefault());
+        // Ada holds the workspace and its project: two rows, one person.
+        Assert.Equal(showsTheOpenOne ? 2 : 0, counts.LastOrDefault());
     }
 
     private void Open() =>

@@ -59,12 +59,17 @@ public sealed class PermissionViewModel : IPermissionMenuPresenter
     /// <summary>Each change of the join code's level once the server has answered it, stored or not.</summary>
     public Observable<(WorkspaceId Workspace, bool IsStored)> OnWorkspacePermissionStored => _workspacePermissionStored;
 
-    /// <summary>The number of rows, for as long as the popup shows the open workspace.</summary>
+    /// <summary>
+    /// The number of people with access, for as long as the popup shows the open workspace. A person listed both for
+    /// the project and for the workspace counts once, as when the workspace was opened, so a sole owner stays private.
+    /// </summary>
     public Observable<int> CurrentWorkspacePermissionCountChanged =>
         _users
             .ObserveCountChanged(notifyCurrentCount: true)
-            .Merge(IsMenuOpen.Where(isOpen => isOpen).Select(_ => _users.Count))
-            .Where(_ => LoadedWorkspaceId == DisplayedWorkspaceId);
+            .AsUnitObservable()
+            .Merge(IsMenuOpen.Where(isOpen => isOpen).AsUnitObservable())
+            .Where(_ => LoadedWorkspaceId == DisplayedWorkspaceId)
+            .Select(_ => _users.Select(row => (row.UserId, row.Email.Value)).Distinct().Count());
 
     public static PermissionLevel ToPermissionLevel(string level) =>
         Enum.GetNames<PermissionLevel>().Contains(level) ? Enum.Parse<PermissionLevel>(level) : throw Invalid(level);
