@@ -35,12 +35,7 @@ public sealed class Bonding(IReadOnlyList<CovalentBond> bonds)
         var serials = atomSerials.AsArray();
         foreach (var covalent in _bonds)
         {
-            var bond = new BondingDiff.Bond(
-                serials[covalent.Atom1],
-                serials[covalent.Atom2],
-                covalent.Type,
-                covalent.Aromatic
-            );
+            var bond = BySerial(covalent, serials);
             if (newRows.Find(bond) is not (>= 0 and var row))
             {
                 removed.Add(bond);
@@ -82,9 +77,9 @@ public sealed class Bonding(IReadOnlyList<CovalentBond> bonds)
 
         if (diff.Alterations is { } alterations)
         {
-            var rows = RowsByPair(result);
+            var rows = new BondRows(result, originalAtomSerials);
             foreach (var bond in alterations.After)
-                result[rows[bond]] = bond;
+                result[rows.Find(bond) is >= 0 and var row ? row : throw MissingBond(bond)] = bond;
         }
 
         result.AddRange(diff.Additions?.ToAdd ?? []);
@@ -95,21 +90,15 @@ public sealed class Bonding(IReadOnlyList<CovalentBond> bonds)
         );
     }
 
-    private List<BondingDiff.Bond> BySerial(IReadOnlyList<AtomSerial> serials) =>
-        [
-            .. _bonds.Select(bond => new BondingDiff.Bond(
-                serials[bond.Atom1],
-                serials[bond.Atom2],
-                bond.Type,
-                bond.Aromatic
-            )),
-        ];
-
-    private static Dictionary<BondingDiff.Bond, int> RowsByPair(List<BondingDiff.Bond> bonds)
+    private List<BondingDiff.Bond> BySerial(IReadOnlyList<AtomSerial> serials)
     {
-        var rows = new Dictionary<BondingDiff.Bond, int>(bonds.Count);
-        for (var i = 0; i < bonds.Count; i++)
-            rows.Add(bonds[i], i);
-        return rows;
+        var column = serials.AsArray();
+        return [.. _bonds.Select(bond => BySerial(bond, column))];
     }
+
+    private static BondingDiff.Bond BySerial(CovalentBond bond, AtomSerial[] serials) =>
+        new(serials[bond.Atom1], serials[bond.Atom2], bond.Type, bond.Aromatic);
+
+    private static KeyNotFoundException MissingBond(BondingDiff.Bond bond) =>
+        new($"The model has no bond between atoms {bond.Atom1.Value} and {bond.Atom2.Value} to alter.");
 }

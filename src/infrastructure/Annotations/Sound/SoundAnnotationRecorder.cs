@@ -53,6 +53,9 @@ public sealed class SoundAnnotationRecorder(World world, MicrophonePermissionReq
             permissions.Request(answer.SetResult);
             if (!await answer.Task || _isDisposed)
                 return false;
+            // A start asked for while the user was asked, and answered first, holds the take already.
+            if (_isRecording.Value)
+                return true;
         }
 
         if (world.Audio.OpenMicrophone(frequency) is not { } microphone)

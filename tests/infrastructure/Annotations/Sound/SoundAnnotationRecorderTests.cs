@@ -86,21 +86,44 @@ public sealed class SoundAnnotationRecorderTests
         Assert.Null(desk.Open);
     }
 
+    [Fact]
+    public async Task Two_starts_while_the_user_is_asked_open_one_microphone_for_one_take()
+    {
+        List<FakeAudio.Microphone> opened = [];
+        var desk = new FakeAudio.Desk<FakeAudio.Microphone>(rate =>
+        {
+            opened.Add(new FakeAudio.Microphone(rate));
+            return opened[^1];
+        });
+        using var world = new World(_time, audio: desk);
+        var headset = new HeldPermission();
+        using var recorder = new SoundAnnotationRecorder(world, new MicrophonePermissionRequester(headset));
+
+        var (first, second) = (recorder.StartAsync(16_000), recorder.StartAsync(16_000));
+        headset.Answer(PermissionAnswer.Granted);
+        Assert.True(await first.WaitAsync(Wait.Limit));
+        headset.Answer(PermissionAnswer.Granted);
+        Assert.True(await second.WaitAsync(Wait.Limit));
+
+        recorder.Stop();
+        Assert.True(Assert.Single(opened).IsReleased);
+    }
+
     private void Step(World world)
     {
         _time.Advance(Frame);
         world.Step(Frame);
     }
 
-    /// <summary>Answers the one request when the test says so.</summary>
+    /// <summary>Answers the requests one at a time, in the order asked, when the test says so.</summary>
     private sealed class HeldPermission : IDevicePermissions
     {
-        private Action<PermissionAnswer>? _asked;
+        private readonly Queue<Action<PermissionAnswer>> _asked = [];
 
         public bool IsGranted(string permission) => false;
 
-        public void Request(string permission, Action<PermissionAnswer> onAnswer) => _asked = onAnswer;
+        public void Request(string permission, Action<PermissionAnswer> onAnswer) => _asked.Enqueue(onAnswer);
 
-        public void Answer(PermissionAnswer answer) => _asked!(answer);
+        public void Answer(PermissionAnswer answer) => _asked.Dequeue()(answer);
     }
 }

@@ -41,7 +41,10 @@ public sealed class PendingBuildNewLigandPopup(LigandBuilderViewModel viewModel)
         );
     }
 
-    /// <summary>Starts the ligand once the hold is full, unless the hold ends or the popup goes first.</summary>
+    /// <summary>
+    /// Starts the ligand once the hold is full, unless the hold ends or the popup goes first. An ended hold leaves the
+    /// bar to what ended it, since its wait ends a frame later, when a new hold may already be filling the bar.
+    /// </summary>
     public async Task CloseMenuAfterDelay()
     {
         var holding = _holding.Renew(Lifetime);
@@ -53,11 +56,8 @@ public sealed class PendingBuildNewLigandPopup(LigandBuilderViewModel viewModel)
         {
             return;
         }
-        finally
-        {
-            Reset();
-        }
 
+        Reset();
         viewModel.BuildNewLigandDelayExpired.Execute(Unit.Default);
     }
 
