@@ -58,6 +58,7 @@ internal static partial class MainInstaller
         builder.Single<RemoveTag>();
         builder.Single<UpdateTag>();
         builder.Single<UpdateLigandTags>();
+        builder.Single<LigandTagsReads>();
         builder.Single<RateLigand>();
         builder.Single<TagLigands>();
 

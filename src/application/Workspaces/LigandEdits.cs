@@ -32,6 +32,7 @@ public sealed class UpdateTag(IWorkspaceRepository workspaceRepository)
 /// <summary>Rereads the workspace's tag definitions for the ligand table.</summary>
 public sealed class UpdateLigandTags(
     ILigandTagsPresenter ligandTagsPresenter,
+    LigandTagsReads reads,
     IWorkspaceQueryRepository workspaceQueryRepository
 )
 {
@@ -43,9 +44,9 @@ public sealed class UpdateLigandTags(
     /// <summary>The same work as a step of a longer use case.</summary>
     public async Task ExecuteAsync(Request request, CancellationToken cancellation)
     {
-        var read = ligandTagsPresenter.StartLigandTagsRead();
+        var read = reads.Begin();
         var tags = await workspaceQueryRepository.GetLigandTags(request.WorkspaceId).Unless(cancellation);
-        ligandTagsPresenter.UpdateLigandTags(tags, read);
+        reads.Answer(read, () => ligandTagsPresenter.UpdateLigandTags(tags));
     }
 }
 

@@ -26,12 +26,7 @@ public interface IWorkspacePermissionPresenter
 
 public interface ILigandTagsPresenter
 {
-    /// <summary>A reread of the tag definitions starts.</summary>
-    /// <returns>The reread's mark, which its answer brings back.</returns>
-    long StartLigandTagsRead();
-
-    /// <param name="read">The mark of the reread that answers, by which an answer older than the tags shown is dropped.</param>
-    void UpdateLigandTags(Dictionary<int, string> tags, long read);
+    void UpdateLigandTags(Dictionary<int, string> tags);
 }
 
 public interface IWorkspaceListPresenter

@@ -66,7 +66,7 @@ public sealed class OpenWorkspaceTests
 
         Assert.Equal(
             $"Begin CloseMenu NotifyWorkspaceChange SetMultiSelectModeOff {Closing} UpdateLocalPermissionLevels SetPermissionLevel "
-                + $"UpdateOwnPermission OpenRepresentationMenu SetIsWorkspaceLoaded SwitchToAllWorkspacesTab {Entering} StartLigandTagsRead UpdateLigandTags Finish Reset",
+                + $"UpdateOwnPermission OpenRepresentationMenu SetIsWorkspaceLoaded SwitchToAllWorkspacesTab {Entering} UpdateLigandTags Finish Reset",
             Told
         );
         Assert.Equal(

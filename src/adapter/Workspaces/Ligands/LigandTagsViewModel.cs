@@ -9,7 +9,7 @@ namespace Tavrel.Adapter.Workspaces;
     "CA1001",
     Justification = "A single instance that the container makes once; it lives as long as the program."
 )]
-public sealed class LigandTagsViewModel : ILigandTagsPresenter
+public sealed class LigandTagsViewModel(LigandTagsReads reads) : ILigandTagsPresenter
 {
     private readonly Lock _lock = new();
 
@@ -18,10 +18,6 @@ public sealed class LigandTagsViewModel : ILigandTagsPresenter
         new Dictionary<int, string>(),
         SameTags.Instance
     );
-
-    // Rereads and deletions take their marks from one count: the tags shown are as new as the last mark taken in.
-    private long _marks;
-    private long _shownMark;
 
     /// <summary>The current map at once, and then every new one.</summary>
     public Observable<IReadOnlyDictionary<int, string>> OnLigandTagsChanged => _ligandTags;
@@ -32,36 +28,22 @@ public sealed class LigandTagsViewModel : ILigandTagsPresenter
     public bool IsValidNewTag(string? name) =>
         !string.IsNullOrEmpty(name) && !Tags.Values.Contains(name, StringComparer.Ordinal);
 
-    public long StartLigandTagsRead()
+    public void UpdateLigandTags(Dictionary<int, string> tags)
     {
         lock (_lock)
-            return ++_marks;
-    }
-
-    /// <summary>
-    /// Replaces the tags, unless a later reread has already answered or a tag was deleted here since this reread
-    /// began: then its answer would bring back what is gone.
-    /// </summary>
-    public void UpdateLigandTags(Dictionary<int, string> tags, long read)
-    {
-        lock (_lock)
-        {
-            if (read <= _shownMark)
-                return;
-            _shownMark = read;
             _ligandTags.Value = tags;
-        }
     }
 
     /// <summary>
     /// Takes a tag that the user deletes out of the list at once, so that no popup offers it to put on a ligand while
-    /// the deletion and the reread after it are on their way: the server would refuse it as no tag.
+    /// the deletion and the reread after it are on their way: the server would refuse it as no tag. What a reread
+    /// that began before answers is dropped.
     /// </summary>
     public void Forget(int key)
     {
+        reads.Supersede();
         lock (_lock)
         {
-            _shownMark = ++_marks;
             if (Tags.ContainsKey(key))
                 _ligandTags.Value = Tags.Where(tag => tag.Key != key).ToDictionary();
         }

@@ -9,13 +9,13 @@ public sealed class LigandTagsViewModelTests
     [Fact]
     public void A_reread_with_the_same_tags_is_no_change_and_any_difference_is_one()
     {
-        var tags = new LigandTagsViewModel();
+        var tags = new LigandTagsViewModel(new());
         var published = new List<IReadOnlyDictionary<int, string>>();
         using var subscription = tags.OnLigandTagsChanged.Subscribe(published.Add);
         Dictionary<int, string> first = new() { [1] = "Hit", [2] = "Lead" };
 
-        tags.UpdateLigandTags(first, tags.StartLigandTagsRead());
-        tags.UpdateLigandTags(new() { [2] = "Lead", [1] = "Hit" }, tags.StartLigandTagsRead());
+        tags.UpdateLigandTags(first);
+        tags.UpdateLigandTags(new() { [2] = "Lead", [1] = "Hit" });
         Dictionary<int, string>[] changes =
         [
             new() { [1] = "hit", [2] = "Lead" },
@@ -24,7 +24,7 @@ public sealed class LigandTagsViewModelTests
             [],
         ];
         foreach (var change in changes)
-            tags.UpdateLigandTags(change, tags.StartLigandTagsRead());
+            tags.UpdateLigandTags(change);
 
         IReadOnlyDictionary<int, string>[] expected = [new Dictionary<int, string>(), first, .. changes];
         Assert.Equal(expected, published);
@@ -34,10 +34,12 @@ public sealed class LigandTagsViewModelTests
     [Fact]
     public async Task A_reread_cannot_bring_back_tags_older_than_a_deletion_or_a_later_reread()
     {
-        var tags = new LigandTagsViewModel();
+        var reads = new LigandTagsReads();
+        var tags = new LigandTagsViewModel(reads);
         var answers = new Queue<TaskCompletionSource<Dictionary<int, string>>>();
         var reread = new UpdateLigandTags(
             tags,
+            reads,
             FakePorts.Of<IWorkspaceQueryRepository>(
                 (_, _) =>
                 {
@@ -65,6 +67,9 @@ public sealed class LigandTagsViewModelTests
         tags.Forget(1);
         await answer(beforeDeletion, both);
         Assert.Equal(new Dictionary<int, string> { [2] = "Lead" }, tags.GetLigandTags());
+        var afterRefusedDeletion = read();
+        await answer(afterRefusedDeletion, both);
+        Assert.Equal(both, tags.GetLigandTags());
 
         var (slower, faster) = (read(), read());
         await answer(faster, new() { [2] = "Lead", [3] = "Hit" });

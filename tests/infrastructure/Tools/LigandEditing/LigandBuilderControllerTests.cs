@@ -394,6 +394,32 @@ public sealed class LigandBuilderControllerTests : IDisposable
         Assert.Equal(3, (await Stored()).ToEditedModel().Data.Count);
     }
 
+    /// <summary>
+    /// The builder closes while an undo holds the edits' turn, stopped in the store, and an edit waits for it: the edit
+    /// ends as an abort and writes nothing, and the undo still lets go of its turn, so that nothing is logged.
+    /// </summary>
+    [Fact]
+    public async Task Closing_the_builder_while_an_edit_waits_for_its_turn_ends_the_edit_quietly_without_a_write()
+    {
+        using var log = LogCapture.OfThisFlow();
+        await StartEthane();
+        _store.Hold();
+        Controller.Undo();
+        await _store.Reached.WaitAsync(Wait.Limit);
+        Controller.DeleteAtom(new AtomSerial(1));
+        var writes = _store.WrittenSoFar;
+
+        Controller.Dispose();
+        _store.Release();
+        await _store.Written(writes + 1).WaitAsync(Wait.Limit);
+        // The undo redraws and lets go of its turn after its write; an edit let through would write after it.
+        await Task.Delay(TimeSpan.FromMilliseconds(200));
+
+        Assert.Empty(log.At(LogLevel.Warning).Concat(log.At(LogLevel.Error)));
+        Assert.Equal(writes + 1, _store.WrittenSoFar);
+        Assert.Equal(2, (await Stored()).ToEditedModel().Data.Count);
+    }
+
     /// <summary>Runs what is posted at once, on the poster's thread.</summary>
     private sealed class InlineContext : SynchronizationContext
     {

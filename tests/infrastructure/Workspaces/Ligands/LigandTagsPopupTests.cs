@@ -11,8 +11,8 @@ public sealed class LigandTagsPopupTests
     public void A_tag_deleted_in_the_editor_is_no_longer_offered_while_its_deletion_is_on_its_way()
     {
         var table = new LigandsMenuViewModel(new FakeFrameProvider());
-        var tags = new LigandTagsViewModel();
-        tags.UpdateLigandTags(new() { [1] = "Hit", [2] = "Lead" }, tags.StartLigandTagsRead());
+        var tags = new LigandTagsViewModel(new());
+        tags.UpdateLigandTags(new() { [1] = "Hit", [2] = "Lead" });
         using var removed = table.RemoveTagObservable.ToLiveList();
         List<LigandEvent> events = [];
         var mainThread = new InlineContext();
