@@ -24,8 +24,20 @@ public abstract class UIDocument : Behaviour
     /// <summary>Whether pressing this document leaves the focus where it is, as a keyboard must.</summary>
     public bool LeavesFocusAlone { get; set; }
 
-    /// <summary>Set by what places the document, where the window leaves it no room: it is then neither seen nor hit.</summary>
-    public bool IsCrowdedOut { get; set; }
+    /// <summary>
+    /// Set by what places the document, where the window leaves it no room: it is then neither seen nor hit, and its
+    /// focused field lets the keyboard go, as a hidden one does, rather than take keys again unseen when it comes back.
+    /// </summary>
+    public bool IsCrowdedOut
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                Panel.Blur();
+        }
+    }
 
     /// <summary>Running and not crowded out, with a root that has a size and is not hidden.</summary>
     public bool IsShown =>

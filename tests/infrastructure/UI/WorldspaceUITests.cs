@@ -331,6 +331,38 @@ public sealed class WorldspaceUITests : IDisposable
         Assert.Equal(1284, DockedAt(hint).Left);
     }
 
+    [Fact]
+    public void A_panel_crowded_out_below_the_left_edge_gives_up_the_keyboard()
+    {
+        Start();
+        DockMenuOf(
+            """
+            <Layout>
+              <Element pickable="false" style="flex-direction: row; align-items: flex-start">
+                <Element style="width: 400px; height: 860px" />
+                <Element name="page" style="margin-left: 20px; width: 900px; height: 200px" />
+              </Element>
+            </Layout>
+            """
+        );
+        var hint = AddKeyboard(new ViewDock(Vector2.UnitX) { DropsBelowLeftEdge = true }).Require<WorldDocument>();
+        var field = new TextField();
+        hint.Root.Add(field);
+        field.Focus();
+        _bench.Step(3);
+        Assert.True(hint.IsShown);
+
+        _panel.Root.Get("page").Style.Height = 800;
+        _bench.Step(3);
+        Assert.False(hint.IsShown);
+        _panel.Root.Get("page").Style.Height = 100;
+        _bench.Step(3);
+        _bench.Send(new InputEvent.Text("w"));
+
+        Assert.True(hint.IsShown);
+        Assert.Equal((null, ""), (hint.Panel.FocusedElement, field.Value));
+    }
+
     private (int Left, int Top, int Right) DockedAt(WorldDocument document)
     {
         var (corner, end) = (Pixel(Vector2.Zero), Pixel(document.Panel.Size));
