@@ -1,3 +1,4 @@
+using Sentry.Protocol.Envelopes;
 using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.ServerSwitch;
@@ -47,23 +48,10 @@ public sealed class ReportTests : IDisposable
         return Written();
     }
 
-    /// <summary>A report that is still being written, and so is locked, reads as empty.</summary>
     private string[] Written()
     {
         var folder = _client.Folder.PathOf(CrashReporter.FolderName);
-        return Directory.Exists(folder) ? [.. Directory.GetFiles(folder).Select(Read)] : [];
-
-        static string Read(string path)
-        {
-            try
-            {
-                return File.ReadAllText(path);
-            }
-            catch (IOException)
-            {
-                return "";
-            }
-        }
+        return Directory.Exists(folder) ? [.. Directory.GetFiles(folder, "*.envelope").Select(File.ReadAllText)] : [];
     }
 
     [Fact]
@@ -146,6 +134,43 @@ public sealed class ReportTests : IDisposable
         var reports = await ReportsHolding("Disk on fire", "Disk checked");
         Assert.Single(reports, report => report.Contains("Disk on fire"));
         Assert.DoesNotContain(reports, report => report.Contains("Disk warm") || report.Contains("OnStatusChanged"));
+    }
+
+    /// <summary>
+    /// A reader of the folder that opens a report just as it is made, before its writer has it to itself, holds it as
+    /// these readers do. They hold the names that the report may take in the next seconds.
+    /// </summary>
+    [Fact]
+    public async Task A_report_that_a_reader_of_the_folder_holds_open_is_still_written_whole()
+    {
+        var folder = Directory.CreateDirectory(_client.Folder.PathOf(CrashReporter.FolderName)).FullName;
+        var envelope = Envelope.FromEvent(new SentryEvent { Message = "Disk on fire" });
+        var now = TimeProvider.System.GetUtcNow();
+        var names = Enumerable
+            .Range(0, 10)
+            .Select(second =>
+                Path.Combine(
+                    folder,
+                    $"{now.AddSeconds(second):yyyy-MM-dd_HH-mm-ss}_{envelope.TryGetEventId()}.envelope"
+                )
+            )
+            .ToArray();
+        foreach (var name in names)
+            File.WriteAllText(name, "");
+        var readers = names.Select(File.OpenRead).ToArray();
+        try
+        {
+            await new ReportFolder(folder).SendEnvelopeAsync(envelope);
+        }
+        finally
+        {
+            foreach (var reader in readers)
+                reader.Dispose();
+        }
+
+        var files = Directory.GetFiles(folder);
+        Assert.Equal(names.Order(), files.Order());
+        Assert.Single(files, file => File.ReadAllText(file).Contains("\"Disk on fire\""));
     }
 
     [Theory]

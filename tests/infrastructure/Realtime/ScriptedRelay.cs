@@ -11,17 +11,37 @@ namespace Tavrel.Infrastructure.Tests.Realtime;
 /// </summary>
 internal sealed class ScriptedRelay : IAsyncDisposable
 {
-    private readonly HttpListener _listener = new();
+    /// <summary>Tests of other processes pick their ports from the same range, and may listen on this one first.</summary>
+    private const int MaxListenTries = 5;
+
+    private readonly HttpListener _listener;
     private readonly Channel<WebSocket> _sockets = Channel.CreateUnbounded<WebSocket>();
     private readonly Task _serving;
 
     public ScriptedRelay()
     {
-        // An HTTP listener cannot be given port 0, so it is told one that the system hands to nobody else.
-        Url = $"http://127.0.0.1:{LoopbackPorts.Unassigned()}";
-        _listener.Prefixes.Add(Url + "/");
-        _listener.Start();
+        (_listener, Url) = Listen();
         _serving = Serve();
+    }
+
+    /// <summary>An HTTP listener cannot be given port 0, so it is told one that the system hands to nobody else.</summary>
+    private static (HttpListener Listener, string Url) Listen()
+    {
+        for (var tries = 1; ; tries++)
+        {
+            var url = $"http://127.0.0.1:{LoopbackPorts.Unassigned()}";
+            var listener = new HttpListener();
+            listener.Prefixes.Add(url + "/");
+            try
+            {
+                listener.Start();
+                return (listener, url);
+            }
+            catch (HttpListenerException) when (tries < MaxListenTries)
+            {
+                listener.Close();
+            }
+        }
     }
 
     public string Url { get; }

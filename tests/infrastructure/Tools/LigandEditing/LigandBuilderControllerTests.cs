@@ -41,7 +41,6 @@ public sealed class LigandBuilderControllerTests : IDisposable
 
     private async Task<EditableModel> Stored() => (await _store.Get()).TryGetValue(out var model) ? model : null!;
 
-    /// <summary>Two bonded carbons, taken from entry 1, built with one edit that undo can take back.</summary>
     /// <summary>A new version of the ligand is stored once the source that this gives is set; scenes show at once.</summary>
     private TaskCompletionSource<Result<ModelId>> StoreVersionsWhenTold()
     {
@@ -51,6 +50,7 @@ public sealed class LigandBuilderControllerTests : IDisposable
         return stored;
     }
 
+    /// <summary>Two bonded carbons, taken from entry 1, built with one edit that undo can take back.</summary>
     private async Task StartEthane()
     {
         (
@@ -67,7 +67,7 @@ public sealed class LigandBuilderControllerTests : IDisposable
             AtomSerialRange.Of(new AtomSerial(1), new AtomSerial(2))
         );
         Controller.BuildFragment(new AtomSerial(1), 0, LigandEditTests.Chain("O"));
-        await Wait.Until(() => Builder.UndoStack.Count == 1);
+        await _store.Written(1).WaitAsync(Wait.Limit);
     }
 
     private void Minimize(EditableModel model)
@@ -92,8 +92,10 @@ public sealed class LigandBuilderControllerTests : IDisposable
         _server.Report(-12.34f, new Coordinate(9, 9, 9));
         await Wait.Until(() => Builder.MinimizationFeedback.Value?.Text == "-12.34kJ/mol");
 
+        var written = _store.WrittenSoFar;
         Controller.DeleteAtom(new AtomSerial(3));
-        await Wait.Until(() => !_server.IsFollowed);
+        await _store.Written(written + 1).WaitAsync(Wait.Limit);
+        Assert.False(_server.IsFollowed);
         _server.Report(-20, new Coordinate(5, 5, 5));
 
         var model = (await Stored()).ToEditedModel();
@@ -112,6 +114,7 @@ public sealed class LigandBuilderControllerTests : IDisposable
     {
         using var log = LogCapture.OfThisFlow();
         await StartEthane();
+        var written = _store.WrittenSoFar;
         _store.Hold();
         Controller.DeleteAtom(new AtomSerial(3));
         await _store.Reached.WaitAsync(Wait.Limit);
@@ -120,7 +123,9 @@ public sealed class LigandBuilderControllerTests : IDisposable
         _store.Release();
 
         await Wait.Until(() => _server.Runs > 0 || log.Has("Minimization stopped before it began"));
-        await Wait.Until(() => Builder.UndoStack.Count == 4);
+        // An edit takes its undo point before it writes: the fragment is in once the deletion and it are written.
+        await _store.Written(written + 2).WaitAsync(Wait.Limit);
+        Assert.Equal(4, Builder.UndoStack.Count);
         Assert.Equal(0, _server.Runs);
         Assert.Equal(3, (await Stored()).ToEditedModel().Data.Count);
         Assert.Equal(LigandBuilderViewModel.EMinimizationStatus.Idle, Builder.MinimizationStatus.Value);
@@ -385,12 +390,15 @@ public sealed class LigandBuilderControllerTests : IDisposable
     {
         await StartEthane();
 
+        // A step of the history moves its snapshot from one stack to the other before it writes.
         Controller.Undo();
-        await Wait.Until(() => Builder.RedoStack.Count == 1);
+        await _store.Written(2).WaitAsync(Wait.Limit);
+        Assert.Equal((0, 1), (Builder.UndoStack.Count, Builder.RedoStack.Count));
         Assert.Equal(2, (await Stored()).ToEditedModel().Data.Count);
 
         Controller.Redo();
-        await Wait.Until(() => Builder.UndoStack.Count == 1 && Builder.RedoStack.Count == 0);
+        await _store.Written(3).WaitAsync(Wait.Limit);
+        Assert.Equal((1, 0), (Builder.UndoStack.Count, Builder.RedoStack.Count));
         Assert.Equal(3, (await Stored()).ToEditedModel().Data.Count);
     }
 
