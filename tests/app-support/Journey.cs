@@ -202,7 +202,7 @@ public sealed partial class Journey : IDisposable
         if (Environment.GetEnvironmentVariable("TAVREL_JOURNEY_LOGS") is { Length: > 0 } folder)
             File.WriteAllLines(
                 Path.Combine(folder, $"{Environment.ProcessId}-{Stopwatch.GetTimestamp()}.log"),
-                Log.Lines
+                Log.Entries.Select(entry => $"{entry.Level}: {entry.Text}")
             );
     }
 }

@@ -41,6 +41,9 @@ public sealed class LogCapture : IDisposable
 
     public IEnumerable<string> Lines => _lines.Select(line => line.Text);
 
+    /// <summary>Each line with the level it was logged at.</summary>
+    public IEnumerable<(LogLevel Level, string Text)> Entries => _lines;
+
     public IEnumerable<string> Errors => At(LogLevel.Error);
 
     public IEnumerable<string> At(LogLevel level) =>

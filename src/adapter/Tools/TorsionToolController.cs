@@ -319,17 +319,26 @@ public sealed class TorsionToolController : IDisposable
         {
             var workspace = shown ?? throw new InvalidOperationException("No workspace is displayed");
             var scene = shownScene ?? throw new InvalidOperationException("No scene is displayed");
-            await Turn(async () =>
+            var saved = await Turn(async () =>
             {
                 // The moves before it are stored by now, and another workspace may have opened meanwhile.
                 if (_viewModel.WorkspaceId.Value != workspace)
                     throw new InvalidOperationException(WorkspaceReplaced);
+                // A second Done while the first one writes finds the edit ended by it.
+                if (!IsOwner)
+                    return false;
                 await _commitModel
                     .Execute(new(workspace, scene, _editableModelTransformViewModel.Transform.CurrentValue, false))
                     .WaitAsync();
                 await _displayEditableModel.Execute().WaitAsync();
+                _toolsViewModel.EditingToolOwner.Value = null;
+                return true;
             });
-            _toolsViewModel.EditingToolOwner.Value = null;
+            if (!saved)
+            {
+                Logging.Debug("[Torsion] The edit had already ended");
+                return;
+            }
             _toolsViewModel.LeaveTool(Tool.Torsion);
             _viewModel.UndoStack.Clear();
             _viewModel.RedoStack.Clear();
@@ -447,7 +456,14 @@ public sealed class TorsionToolController : IDisposable
         return turn;
     }
 
-    private Task Turn(Func<Task> steps)
+    private Task Turn(Func<Task> steps) =>
+        Turn(async () =>
+        {
+            await steps();
+            return true;
+        });
+
+    private Task<T> Turn<T>(Func<Task<T>> steps)
     {
         lock (_turnLock)
         {
@@ -455,7 +471,7 @@ public sealed class TorsionToolController : IDisposable
             var next = Task.Run(async () =>
             {
                 await previous.ContinueWith(_ => { }, TaskScheduler.Default);
-                await steps();
+                return await steps();
             });
             _lastTurn = next;
             return next;

@@ -60,11 +60,11 @@ public sealed partial class RotamerToolController
         var currentRotamer = residue.SelectedRotamerIndex ?? 0;
         var computation = new CancellationTokenSource(ComputationTimeLimit, _time);
         RegisterRotamerComputation(residue, computation);
-        // A workspace opened before the computation was registered did not cancel it: that one's residues and entries
-        // are not this residue's.
-        if (!IsShown(workspace))
+        // A workspace opened, or an edit ended, before the computation was registered did not cancel it: that
+        // workspace's residues and entries are not this residue's, and an ended edit's records are gone.
+        if (!IsShown(workspace) || !IsStillAt(residue, index))
         {
-            Logging.Debug(ComputationLeft);
+            Logging.Debug(IsShown(workspace) ? TabLeft : ComputationLeft);
             CompleteRotamerComputation(residue, computation);
             computation.Dispose();
             return;

@@ -99,7 +99,7 @@ public sealed partial class RotamerToolController
             return;
         }
         if (at >= 0)
-            await SetResidueTab(at);
+            await SetResidueTab(at, _toolsViewModel.BeginOpening(), withinEdit: true);
     }
 
     /// <summary>

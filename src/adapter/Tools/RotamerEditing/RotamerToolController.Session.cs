@@ -28,6 +28,7 @@ public sealed partial class RotamerToolController
     private const string ComputationLeft =
         "[Rotamer] Another workspace was opened before the tab's rotamers were computed";
     private const string CommitRunning = "[Rotamer] A commit ends the edit that the tab waited for";
+    private const string TabLeft = "[Rotamer] The edit that the tab was asked for in has ended";
 
     private readonly record struct ResidueInModel(
         ChainName ChainName,
@@ -49,6 +50,10 @@ public sealed partial class RotamerToolController
     }
 
     /// <param name="workspace">The workspace that <paramref name="model"/> was found in as the tab opened.</param>
+    /// <param name="withinEdit">
+    /// Whether the tab was asked for while this tool edited: an edit that has ended since, by a cancel, a commit or the
+    /// close of its workspace, takes the tab with it, whose residues' records it has forgotten.
+    /// </param>
     /// <returns>
     /// The editable model as this update left it, before another takes it elsewhere; none if there is none, or if
     /// another tool took the slot first, a pick in another tool overtook this one, another workspace was opened or a
@@ -59,7 +64,8 @@ public sealed partial class RotamerToolController
         SelectedProteinResidue residue,
         IReadOnlyList<SelectedProteinResidue> selectedResidues,
         EditableModelOpening opening,
-        WorkspaceId? workspace
+        WorkspaceId? workspace,
+        bool withinEdit
     )
     {
         // Outside the lock, which the discards of this tool's own edits take.
@@ -70,6 +76,11 @@ public sealed partial class RotamerToolController
             if (_viewModel.WorkspaceId.CurrentValue != workspace)
             {
                 Logging.Debug(WorkspaceLeft);
+                return null;
+            }
+            if (withinEdit && !IsOwner)
+            {
+                Logging.Debug(TabLeft);
                 return null;
             }
             // The commit lets go of the lock before it ends the edit on the main thread, and the flag falls only after

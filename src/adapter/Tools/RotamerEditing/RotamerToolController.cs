@@ -201,18 +201,18 @@ public sealed partial class RotamerToolController : IDisposable
     /// Opens a residue's tab: the editable model is brought in line with it, and its rotamers computed. Call it on the
     /// thread of the pick: its opening of the editable model takes its place there among the other tools' openings.
     /// </summary>
-    public Task SetResidueTab(int index) => SetResidueTab(index, _toolsViewModel.BeginOpening());
+    public Task SetResidueTab(int index) => SetResidueTab(index, _toolsViewModel.BeginOpening(), IsOwner);
 
     /// <summary>From the tab's button: the tab's opening takes its place at once, and the rest runs on the thread pool.</summary>
     public void PickResidueTab(int index)
     {
-        var opening = _toolsViewModel.BeginOpening();
-        _ = Task.Run(() => Report(SetResidueTab(index, opening)));
+        var (opening, withinEdit) = (_toolsViewModel.BeginOpening(), IsOwner);
+        _ = Task.Run(() => Report(SetResidueTab(index, opening, withinEdit)));
     }
 
-    private async Task SetResidueTab(int index, EditableModelOpening opening)
+    private async Task SetResidueTab(int index, EditableModelOpening opening, bool withinEdit)
     {
-        if (await OpenResidueTab(index, opening) is not { } tab)
+        if (await OpenResidueTab(index, opening, withinEdit) is not { } tab)
             return;
         await ComputeResidueRotamers(
             tab.Workspace,
@@ -234,7 +234,7 @@ public sealed partial class RotamerToolController : IDisposable
     );
 
     /// <returns>None if the tab did not open, as when another tool took the editable model first.</returns>
-    private async Task<OpenedTab?> OpenResidueTab(int index, EditableModelOpening opening)
+    private async Task<OpenedTab?> OpenResidueTab(int index, EditableModelOpening opening, bool withinEdit)
     {
         using (opening)
         {
@@ -257,7 +257,8 @@ public sealed partial class RotamerToolController : IDisposable
             // and this residue's atoms are looked up in the model made for it.
             return
                 workspace is { } shown
-                && await CreateOrUpdateEditableModel(model, residue, residues, opening, shown) is { } editable
+                && await CreateOrUpdateEditableModel(model, residue, residues, opening, shown, withinEdit)
+                    is { } editable
                 ? new(shown, residue, model, stamp, editable)
                 : null;
         }

@@ -778,6 +778,53 @@ public sealed class RotamerToolControllerTests : IDisposable
         Assert.False((await _store.Get()).HasValue);
     }
 
+    [Fact]
+    public async Task A_tab_clicked_just_before_a_cancel_opens_nothing_once_the_cancel_has_ended_the_edit()
+    {
+        await EditResidue45();
+        _ports.Answer<ISelectionService>("get_CurrentSelection", AtomsOf(Entry, 45));
+        _store.Hold();
+        var mutation = _controller.MutateActiveResidue(new ResidueName("ARG"));
+        // The mutation writes the new side chain when the tab is clicked, and the edit is cancelled before the tab
+        // has the model.
+        await _store.Reached.WaitAsync(Wait.Limit);
+        var tab = _controller.SetResidueTab(0);
+        _controller.Cancel();
+        _store.Release();
+        await Task.WhenAll(mutation, tab).WaitAsync(Wait.Limit);
+        await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
+
+        Assert.Null(Tools.CurrentFailure.CurrentValue);
+        Assert.Null(Tools.EditingToolOwner.Value);
+        Assert.Empty(ViewModel.EditedResidues);
+        Assert.False((await _store.Get()).HasValue);
+    }
+
+    [Fact]
+    public async Task A_tab_whose_edit_a_cancel_ends_before_its_rotamers_are_computed_computes_nothing()
+    {
+        await EditResidue45();
+        _ports.Answer<ISelectionService>("get_CurrentSelection", AtomsOf(Entry, 45));
+        var mainThread = new MainThread("OpenResidueTab");
+        _store.Hold();
+        var mutation = _controller.MutateActiveResidue(new ResidueName("ARG"));
+        await _store.Reached.WaitAsync(Wait.Limit);
+
+        // The tab takes the mutated model once the mutation has let go of it, and its thread goes on to the
+        // computation only after the user has cancelled the edit.
+        var tab = mainThread.Start(() => _controller.SetResidueTab(0));
+        _store.Release();
+        await mainThread.Holding.WaitAsync(Wait.Limit);
+        _controller.Cancel();
+        mainThread.LetGo();
+        await Task.WhenAll(mutation, tab).WaitAsync(Wait.Limit);
+        await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
+
+        Assert.Null(Tools.CurrentFailure.CurrentValue);
+        Assert.Equal("LYS A:45", ViewModel.SelectedResidues.CurrentValue.Single().Label);
+        Assert.Null(Tools.EditingToolOwner.Value);
+    }
+
     /// <summary>Shows a workspace whose entries are each the protease, in a scene of its own that draws them all.</summary>
     private void ShowProteases(WorkspaceId id, params EntrySerial[] entries) => Show(id, _protease, entries);
 

@@ -209,6 +209,28 @@ public sealed class TorsionToolControllerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_second_done_while_the_first_writes_saves_once_and_tells_no_failure()
+    {
+        using var log = LogCapture.OfThisFlow();
+        var tools = await TurnEthaneOfEntry1();
+        var stored = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => stored.Task);
+        _ports.Answer<IDisplayScene>(nameof(IDisplayScene.Execute), Observable.ReturnUnit());
+        _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
+
+        _controller.Save();
+        await Wait.Until(() => _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion)));
+        _controller.Save();
+        stored.SetResult(ModelId.NewId());
+
+        await Wait.Until(() => log.Has("[Torsion] The edit had already ended") || log.At(LogLevel.Warning).Any());
+        Assert.Empty(log.At(LogLevel.Warning));
+        Assert.Null(tools.CurrentFailure.CurrentValue);
+        Assert.Single(_ports.Methods, method => method == nameof(IModelRepository.AddModelVersion));
+        Assert.Equal(((Tool?)null, Tool.Default), (tools.EditingToolOwner.Value, tools.CurrentTool.CurrentValue));
+    }
+
+    [Fact]
     public async Task A_save_that_another_workspace_s_opening_overtakes_writes_nothing_and_says_so()
     {
         var tools = await TurnEthaneOfEntry1();
