@@ -75,9 +75,6 @@ internal static class FileText
 
     public static string Decode(ReadOnlyMemory<byte> text) => Encoding.UTF8.GetString(text.Span);
 
-    /// <summary>The start of the text, for telling its format.</summary>
-    public static string Start(ReadOnlyMemory<byte> text) => Decode(text[..Math.Min(text.Length, SniffedBytes)]);
-
     /// <summary>Whether it is only white space, as a string of it would be.</summary>
     public static bool IsBlank(ReadOnlySpan<byte> text) =>
         text.IndexOfAnyExcept(" \t\n\v\f\r\u001C\u001D\u001E\u001F"u8) is var other

@@ -1,14 +1,17 @@
 namespace Tavrel.Chemistry.Reading;
 
 /// <summary>Reads a text line by line, without copying.</summary>
-internal sealed class LineReader(string text)
+internal sealed class LineReader(ReadOnlyMemory<char> text)
 {
     private int _position;
 
     /// <summary>The number of the line last read, counted from 1.</summary>
     public int Number { get; private set; }
 
-    public ReadOnlySpan<char> Rest => text.AsSpan(_position);
+    public ReadOnlySpan<char> Rest => text.Span[_position..];
+
+    /// <summary>A reader of the lines after the one last read, which leaves this one where it is.</summary>
+    public LineReader Ahead() => new(text[_position..]);
 
     public bool TryRead(out ReadOnlySpan<char> line)
     {

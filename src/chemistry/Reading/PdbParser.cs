@@ -1,7 +1,7 @@
 namespace Tavrel.Chemistry.Reading;
 
 /// <summary>Reads the fixed columns of the Protein Data Bank's format.</summary>
-internal sealed class PdbParser(string text, IssueLog log)
+internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
 {
     private readonly LineReader _lines = new(text);
     private readonly NamePool _names = new();
@@ -25,7 +25,7 @@ internal sealed class PdbParser(string text, IssueLog log)
             if (line.StartsWith("ATOM") || line.StartsWith("HETATM"))
             {
                 ReadAtom(line);
-                endsInsideAtom = _lines.Rest.IsEmpty && !text.EndsWith('\n') && line.Length < previousLength;
+                endsInsideAtom = _lines.Rest.IsEmpty && !text.Span.EndsWith('\n') && line.Length < previousLength;
                 previousLength = line.TrimEnd().Length;
             }
             else
@@ -119,7 +119,7 @@ internal sealed class PdbParser(string text, IssueLog log)
             _file.Sequence.AddRange(SequenceNumbering.Fit(chain.Key, [.. chain], [.. present[chain.Key]]));
     }
 
-    private static bool HasChainLetters(string text)
+    private static bool HasChainLetters(ReadOnlyMemory<char> text)
     {
         var lines = new LineReader(text);
         while (lines.TryRead(out var line))
@@ -162,7 +162,11 @@ internal sealed class PdbParser(string text, IssueLog log)
         }
 
         if (_model is null)
+        {
             _file.Molecules.Add(_model = new Molecule());
+            _model.Reserve(1 + AtomRecordsAhead());
+        }
+
         _model.Add(
             new Atom(element, position)
             {
@@ -182,6 +186,19 @@ internal sealed class PdbParser(string text, IssueLog log)
                 },
             }
         );
+    }
+
+    /// <summary>The atom records that follow in the model being read, so that its atoms are not copied as it grows.</summary>
+    private int AtomRecordsAhead()
+    {
+        var (lines, count) = (_lines.Ahead(), 0);
+        while (lines.TryRead(out var line) && line.Columns(1, 6) is not ("MODEL" or "ENDMDL" or "END"))
+        {
+            if (line.StartsWith("ATOM") || line.StartsWith("HETATM"))
+                count++;
+        }
+
+        return count;
     }
 
     /// <summary>A residue is a chain column, four columns of number and the insertion code after them.</summary>

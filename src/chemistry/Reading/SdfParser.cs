@@ -10,7 +10,7 @@ internal sealed class SdfParser(string text, IssueLog log)
     private const string V3000Prefix = "M  V30 ";
     private const int AromaticType = 4;
 
-    private readonly LineReader _lines = new(text);
+    private readonly LineReader _lines = new(text.AsMemory());
 
     /// <summary>The atom index of each number of the current record; -1 for an atom that was dropped.</summary>
     private readonly Dictionary<int, int> _atomIndices = [];

@@ -106,7 +106,7 @@ internal static class SmilesParser
 
     private static List<Entry> ReadEntries(string text, IssueLog log)
     {
-        var (lines, entries) = (new LineReader(text), new List<Entry>());
+        var (lines, entries) = (new LineReader(text.AsMemory()), new List<Entry>());
         while (lines.TryRead(out var line))
         {
             var smiles = Fields.TakeWord(ref line);

@@ -73,20 +73,30 @@ public sealed class StructureReader(OpenBabel openBabel)
     }
 
     /// <summary>
-    /// mmCIF, the bank's format for the largest structures, is read as the bytes that it is. A text no longer than what
-    /// its format is told by is decoded once, for both.
+    /// mmCIF, the bank's format for the largest structures, is read as the bytes that it is, and PDB from text that is
+    /// dropped when it has been read. A text no longer than what its format is told by is decoded once.
     /// </summary>
     private ParsedFile Parse(ReadOnlyMemory<byte> text, string fileName, IssueLog log, CancellationToken cancellation)
     {
-        var start = FileText.Start(text);
-        var whole = text.Length <= FileText.SniffedBytes ? start : null;
-        return FileFormats.Detect(start, fileName) switch
+        using var start = RentedText.Decode(text[..Math.Min(text.Length, FileText.SniffedBytes)]);
+        var isWhole = text.Length <= FileText.SniffedBytes;
+        var format = FileFormats.Detect(start.Span, fileName);
+        if (format == FileFormat.Mmcif)
+            return new MmcifParser(text, log).Parse();
+        if (format == FileFormat.Pdb && isWhole)
+            return new PdbParser(start.Memory, log).Parse();
+        if (format == FileFormat.Pdb)
         {
-            FileFormat.Mmcif => new MmcifParser(text, log).Parse(),
-            FileFormat.Pdb => new PdbParser(whole ?? FileText.Decode(text), log).Parse(),
-            FileFormat.Sdf => new SdfParser(whole ?? FileText.Decode(text), log).Parse(),
-            FileFormat.Xyz => XyzParser.Parse(whole ?? FileText.Decode(text), log),
-            _ => SmilesParser.Parse(whole ?? FileText.Decode(text), log, openBabel, cancellation),
+            using var whole = RentedText.Decode(text);
+            return new PdbParser(whole.Memory, log).Parse();
+        }
+
+        var wholeText = isWhole ? start.Span.ToString() : FileText.Decode(text);
+        return format switch
+        {
+            FileFormat.Sdf => new SdfParser(wholeText, log).Parse(),
+            FileFormat.Xyz => XyzParser.Parse(wholeText, log),
+            _ => SmilesParser.Parse(wholeText, log, openBabel, cancellation),
         };
     }
 

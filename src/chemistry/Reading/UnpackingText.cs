@@ -58,7 +58,7 @@ internal sealed class UnpackingText
     /// </summary>
     public ReadOnlyMemory<byte> Text { get; private set; }
 
-    /// <summary>The start of the text, for telling its format, as <see cref="FileText.Start" /> gives it.</summary>
+    /// <summary>The start of the text, for telling its format: its first <see cref="FileText.SniffedBytes" />, decoded.</summary>
     /// <exception cref="TextChangedException">The text is not the one guessed.</exception>
     public string Start()
     {

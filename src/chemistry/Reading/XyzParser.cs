@@ -5,7 +5,7 @@ internal static class XyzParser
 {
     public static ParsedFile Parse(string text, IssueLog log)
     {
-        var (lines, file) = (new LineReader(text), new ParsedFile());
+        var (lines, file) = (new LineReader(text.AsMemory()), new ParsedFile());
         while (lines.TryRead(out var line))
         {
             if (line.IsWhiteSpace())
