@@ -105,25 +105,29 @@ internal sealed class TorsionBenchmarks : IBenchmarkGroup
         Vector2? centre = null;
         foreach (var bond in model.Bonds)
         {
-            if (TorsionBuilder.SplitAtomsByBond(adjacency, bond.Atom1, bond.Atom2, bond.Atom2).Count is < 10 or > 100)
+            if (Turns(TorsionBuilder.SplitAtomsByBond(adjacency, bond.Atom1, bond.Atom2, bond.Atom2)) is null)
                 continue;
-            var middle = (PlaceOf(bond.Atom1) + PlaceOf(bond.Atom2)) / 2;
-            journey.MoveMouse(journey.PixelOf(middle));
-            // The pointer's picks run on the thread pool, which a loaded machine makes late.
-            for (
-                var frame = 0;
-                frame < 200 && torsion.HoveredRotatingAtomSerials.Value is not { Count: >= 10 };
-                frame++
+            var pixel = journey.PixelOf((PlaceOf(bond.Atom1) + PlaceOf(bond.Atom2)) / 2);
+            HoverUntilSettled(pixel);
+            // The tip in the bond's middle may stand on either half, and only the half that it stands on turns.
+            if (
+                torsion.ClosestBond.Value is not { } picked
+                || (picked.Atom1, picked.Atom2) != (model.AtomSerials[bond.Atom1], model.AtomSerials[bond.Atom2])
             )
-                journey.Step();
-            if (torsion.HoveredRotatingAtomSerials.Value is { Count: >= 10 })
-            {
-                centre = journey.PixelOf(middle);
-                break;
-            }
+                continue;
+            var moving = Array.IndexOf(model.AtomSerials, picked.MovingAtom);
+            if (Turns(TorsionBuilder.SplitAtomsByBond(adjacency, bond.Atom1, bond.Atom2, moving)) is not { } side)
+                continue;
+
+            // The half that would turn is found on the thread pool after the pick.
+            var turning = side.Select(atom => model.AtomSerials[atom]).ToHashSet();
+            journey.Until(() => torsion.HoveredRotatingAtomSerials.Value?.SetEquals(turning) == true);
+            Console.Error.WriteLine($"{figure}: {model.AtomSerials.Length} atoms, {side.Count} turning");
+            centre = pixel;
+            break;
         }
 
-        if (centre is not { } pixel)
+        if (centre is not { } pressed)
             throw new InvalidOperationException("No bond of chain A that turns could be hovered");
         journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
         journey.Until(() => torsion.IsTorsionActive.Value);
@@ -134,11 +138,26 @@ internal sealed class TorsionBenchmarks : IBenchmarkGroup
             () =>
             {
                 var radians = ++step * 0.05f;
-                journey.MoveMouse(pixel + 70 * new Vector2(MathF.Cos(radians), -MathF.Sin(radians)));
+                journey.MoveMouse(pressed + 70 * new Vector2(MathF.Cos(radians), -MathF.Sin(radians)));
             }
         );
         journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
         journey.Until(() => !torsion.IsTorsionActive.Value);
+
+        static HashSet<int>? Turns(HashSet<int> side) => side.Count is >= 10 and <= 100 ? side : null;
+
+        // The press is held back until the pick has caught up with the tip, so the bench waits for the same.
+        void HoverUntilSettled(Vector2 pixel)
+        {
+            journey.MoveMouse(pixel);
+            var xr = journey.World.Xr;
+            journey.Until(() =>
+                xr.CursorGuide!.HasHoverSettled(
+                    (xr.TrackingSpace!.Pose * xr.DeviceIn(xr.DominantHand)!.Pose).Position,
+                    default
+                )
+            );
+        }
 
         Vector3 PlaceOf(int atom) =>
             Vector3.Transform(model.Frame.Coordinates[atom].ToSceneVector3(), journey.Scene.EditableModelToScene);
