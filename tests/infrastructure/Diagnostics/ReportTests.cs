@@ -173,6 +173,38 @@ public sealed class ReportTests : IDisposable
         Assert.Single(files, file => File.ReadAllText(file).Contains("\"Disk on fire\""));
     }
 
+    /// <summary>
+    /// The folder holds the latest reports, and the partial files that a crash left: an old one, and one that may still
+    /// be written by another program.
+    /// </summary>
+    [Fact]
+    public async Task A_new_report_prunes_the_oldest_reports_beyond_the_latest_hundred_and_partial_files_left_long_ago()
+    {
+        var folder = Directory.CreateDirectory(_client.Folder.PathOf(CrashReporter.FolderName)).FullName;
+        var dayBefore = TimeProvider.System.GetUtcNow().AddDays(-1);
+        var reports = Enumerable
+            .Range(0, 101)
+            .Select(minute =>
+                Path.Combine(folder, $"{dayBefore.AddMinutes(minute):yyyy-MM-dd_HH-mm-ss}_{minute}.envelope")
+            )
+            .ToArray();
+        var (crashed, writing) = (reports[50] + ".partial", reports[100] + ".partial");
+        foreach (var file in reports.Append(crashed).Append(writing))
+            File.WriteAllText(file, "");
+        File.SetLastWriteTimeUtc(crashed, dayBefore.UtcDateTime);
+        File.SetLastWriteTimeUtc(writing, DateTime.UtcNow.AddMinutes(-5));
+        var envelope = Envelope.FromEvent(new SentryEvent { Message = "Disk on fire" });
+
+        await new ReportFolder(folder).SendEnvelopeAsync(envelope);
+
+        var kept = Directory.GetFiles(folder).Order().ToList();
+        Assert.Equal(
+            [.. reports[2..], writing],
+            kept.Where(file => !file.Contains(envelope.TryGetEventId().ToString()!))
+        );
+        Assert.Single(kept, file => File.ReadAllText(file).Contains("\"Disk on fire\""));
+    }
+
     [Theory]
     [InlineData(null, "nightly")]
     [InlineData("live", "production")]
