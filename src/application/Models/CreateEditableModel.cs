@@ -2,7 +2,6 @@ using Tavrel.Application.Common;
 using Tavrel.Application.LigandEditing;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
-using Tavrel.Domain.Sequences;
 using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Application.Models;
@@ -29,24 +28,13 @@ public sealed class CreateEditableModel(IModelRepository modelRepository, IEdita
     }
 
     /// <summary>Serials of atoms added later start above every serial of the whole model, so none can collide.</summary>
-    private static EditableModel Cut(Model model, Request request)
-    {
-        var content = model.GetData(request.AtomSerialRange, frameIndex: 0);
-        return new EditableModel(
-            model.Id,
-            model.Serial,
-            content.Data,
-            new Substructure(content.Substructures),
-            new Domain.Models.Bonding(content.Bonds),
-            new Domain.Models.SecondaryStructure(content.SecondaryStructures),
-            new MissingSequence(Residues.Empty()),
-            new Trajectory([new Frame(content.Coordinates)]),
-            [],
-            model.Metadata,
-            model.Version,
+    private static EditableModel Cut(Model model, Request request) =>
+        new(
+            model
+                .GetData(request.AtomSerialRange, frameIndex: 0)
+                .AsModel(model.Id, model.Serial, model.Metadata, model.Version),
             request.EntrySerial,
             request.AtomSerialRange,
             model.GetMaxAtomSerial() + 1
         );
-    }
 }

@@ -7,7 +7,6 @@ using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Filtering;
 using Tavrel.Domain.Scenes.Filters;
-using Tavrel.Domain.Sequences;
 using Tavrel.Domain.SpatialSearch;
 using Tavrel.Domain.Workspaces;
 
@@ -129,16 +128,9 @@ public sealed class DuplicateSelectionToEntry(
         if (content.Coordinates.Length == 0)
             throw new ArgumentException("The selection holds no atom of the source model");
 
-        return new Model(
+        return content.AsModel(
             ModelId.Empty,
             ModelSerial.First,
-            content.Data,
-            new Substructure(content.Substructures),
-            new Domain.Models.Bonding(content.Bonds),
-            new Domain.Models.SecondaryStructure(content.SecondaryStructures),
-            new MissingSequence(Residues.Empty()),
-            new Trajectory([new Frame(content.Coordinates)]),
-            mapIds: [],
             source.Metadata.ToDictionary(pair => pair.Key, pair => pair.Value.ToArray()),
             version: 1
         );

@@ -85,8 +85,13 @@ public sealed partial class EditableModel : Model
             null
         ) { }
 
-    /// <summary>Starts an edit of a whole model.</summary>
-    public EditableModel(Model model, EntrySerial? entrySerial)
+    /// <summary>Starts an edit of a model, or of a cut of the range given, whose next serial must then be given too.</summary>
+    public EditableModel(
+        Model model,
+        EntrySerial? entrySerial,
+        AtomSerialRange? atomSerialRange = null,
+        AtomSerial? nextAtomSerial = null
+    )
         : this(
             model.Id,
             model.Serial,
@@ -100,8 +105,8 @@ public sealed partial class EditableModel : Model
             model.Metadata,
             model.Version,
             entrySerial,
-            null,
-            null
+            atomSerialRange,
+            nextAtomSerial
         ) { }
 
     /// <summary>Starts an edit. An edit of a cut must be given a next serial above all those of the full model.</summary>

@@ -1,4 +1,5 @@
 using Tavrel.Domain.Bonding;
+using Tavrel.Domain.Sequences;
 using Tavrel.Domain.Substructures;
 
 namespace Tavrel.Domain.Models;
@@ -10,4 +11,26 @@ public readonly record struct ModelContent(
     Coordinate[] Coordinates,
     SubstructureType[] Substructures,
     SecondaryStructureType[] SecondaryStructures
-);
+)
+{
+    /// <summary>The cut as a model of its own: one frame, no electrostatic map and no missing residues.</summary>
+    public Model AsModel(
+        ModelId id,
+        ModelSerial serial,
+        IReadOnlyDictionary<string, string[]> metaData,
+        uint version
+    ) =>
+        new(
+            id,
+            serial,
+            Data,
+            new Substructure(Substructures),
+            new Bonding(Bonds),
+            new SecondaryStructure(SecondaryStructures),
+            new MissingSequence(Residues.Empty()),
+            new Trajectory([new Frame(Coordinates)]),
+            [],
+            metaData,
+            version
+        );
+}

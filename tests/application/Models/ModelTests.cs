@@ -2,10 +2,13 @@ using CsCheck;
 using Tavrel.Application.Bonding.BondingAlgorithms;
 using Tavrel.Application.Models;
 using Tavrel.Application.Models.Hierarchy;
+using Tavrel.Application.Tests.Fakes;
+using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Substructures;
+using Tavrel.Domain.Workspaces;
 using static Tavrel.Testing.Displays;
 
 namespace Tavrel.Application.Tests.Models;
@@ -20,6 +23,48 @@ public sealed class ModelTests
         Assert.Equal(model, ModelModel.From(model.ToEntity().Duplicate()) with { Id = model.Id, Version = 9 });
         Assert.NotEqual(model, model with { MetaData = new Dictionary<string, string[]> { ["Name"] = ["b"] } });
         Assert.NotEqual(model, model.WithTrajectory([SmallFrame(0), SmallFrame(2)]));
+    }
+
+    [Fact]
+    public async Task AnEditOfALigandHoldsItsAtomsAndBondsInOneFrameAndNumbersNewAtomsAboveTheWholeModel()
+    {
+        var protease = Samples.Model("1hpv.pdb.gz");
+        var ligand = protease.GetLigands().Single().AtomSerialRange;
+        var ports = new FakePorts();
+        ports.Answer<IModelRepository>("Get", protease);
+
+        await ports.Get<CreateEditableModel>().Execute(new(default, new(3), protease.Serial, ligand)).Value();
+
+        var edit = Assert.IsType<EditableModel>(ports.ArgumentsOf("Add")[0]);
+        Assert.Equal(
+            (35, 37, 1, 0, protease.Version, new EntrySerial(3), ligand),
+            (
+                edit.AtomCount,
+                edit.Bonding.Bonds.Count,
+                edit.FrameCount,
+                edit.EletrostaticMapCount,
+                edit.Version,
+                edit.EntrySerial,
+                edit.AtomSerialRange
+            )
+        );
+        Assert.All(edit.Data.AtomSerials, serial => Assert.True(ligand.IsInRange(serial)));
+        var added = edit.AddAtom(
+            default,
+            new("LIG"),
+            new(1),
+            default,
+            AtomicNumber.Carbon,
+            default,
+            default,
+            default,
+            new("X"),
+            default,
+            SubstructureType.Ligand,
+            default,
+            Coordinate.Zero
+        );
+        Assert.Equal(protease.GetMaxAtomSerial() + 1, added);
     }
 
     [Fact]

@@ -49,15 +49,21 @@ public sealed class GuideGeometryTests
             Assert.Equal(TetrahedralAngle, Angle(guides[i], guides[j]), 1);
     }
 
-    [Fact]
-    public void One_neighbour_leaves_three_places_turned_to_face_the_pointer()
+    [Theory]
+    [InlineData("Tetrahedral", 3, TetrahedralAngle)]
+    [InlineData("Trigonal", 2, 120)]
+    public void One_neighbour_leaves_the_other_places_turned_to_face_the_pointer(
+        string geometry,
+        int places,
+        float angleToBond
+    )
     {
         var bond = new Vector3(0, 0, -1.5f);
         var pointer = new Vector3(2, 1, 0);
-        var guides = Guides(GeometryName.Tetrahedral, pointer, bond);
+        var guides = Guides(new(geometry), pointer, bond);
 
-        Assert.Equal(3, guides.Count);
-        Assert.All(guides, guide => Assert.Equal(TetrahedralAngle, Angle(guide, bond), 1));
+        Assert.Equal(places, guides.Count);
+        Assert.All(guides, guide => Assert.Equal(angleToBond, Angle(guide, bond), 1));
         // The first guide and the pointer lie in one half-plane of the bond axis.
         var across = guides[0] - Vector3.Dot(guides[0], Vector3.UnitZ) * Vector3.UnitZ;
         Assert.Equal(0, Angle(across, new Vector3(pointer.X, pointer.Y, 0)), 1);

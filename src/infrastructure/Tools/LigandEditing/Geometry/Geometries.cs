@@ -77,20 +77,10 @@ public sealed class TrigonalPlanar : IGeometry
         switch (neighbors.Count)
         {
             case 0:
-                var toPointer = FromTo(Vectors[0], Norm(p - c));
-                foreach (var vector in Vectors)
-                    result.Add(new(c + L * Rotate(toPointer, vector)));
+                AddFacing(Vectors, c, p, L, result);
                 break;
             case 1:
-                var b1 = neighbors[0].Coordinate.Value;
-                var r = FromTo(Vectors[0], b1 - c);
-                var (q1, q2) = (c + L * Rotate(r, Vectors[1]), c + L * Rotate(r, Vectors[2]));
-                var normal = Norm(b1 - c);
-                var foot = Foot(c, normal, q1);
-                var axis = Norm(c - foot);
-                var turn = AngleAxis(SignedAngle(q1 - foot, Foot(p, normal, q1) - foot, axis), axis);
-                result.Add(new(foot + Rotate(turn, q1 - foot)));
-                result.Add(new(foot + Rotate(turn, q2 - foot)));
+                AddAboutBond(Vectors, c, neighbors[0].Coordinate.Value, p, L, result);
                 break;
             case 2:
                 var fit = Fit(Vectors[0], Vectors[1], c, neighbors[0].Coordinate.Value, neighbors[1].Coordinate.Value);
@@ -146,23 +136,10 @@ public sealed class Tetrahedral : IGeometry
         switch (neighbors.Count)
         {
             case 0:
-                var toPointer = FromTo(Vectors[0], Norm(p - c));
-                foreach (var vector in Vectors)
-                    result.Add(new(c + L * Rotate(toPointer, vector)));
+                AddFacing(Vectors, c, p, L, result);
                 break;
             case 1:
-                var r = FromTo(Vectors[0], neighbors[0].Coordinate.Value - c);
-                var (q1, q2, q3) = (
-                    c + L * Rotate(r, Vectors[1]),
-                    c + L * Rotate(r, Vectors[2]),
-                    c + L * Rotate(r, Vectors[3])
-                );
-                var normal = Norm(Vector3.Cross(q2 - q3, q1 - q3));
-                var foot = Foot(c, normal, q3);
-                var axis = Norm(c - foot);
-                var turn = AngleAxis(SignedAngle(q1 - foot, Foot(p, normal, q3) - foot, axis), axis);
-                foreach (var q in (ReadOnlySpan<Vector3>)[q1, q2, q3])
-                    result.Add(new(foot + Rotate(turn, q - foot)));
+                AddAboutBond(Vectors, c, neighbors[0].Coordinate.Value, p, L, result);
                 break;
             case 2 or 3:
                 var fit = Fit(Vectors[0], Vectors[1], c, neighbors[0].Coordinate.Value, neighbors[1].Coordinate.Value);

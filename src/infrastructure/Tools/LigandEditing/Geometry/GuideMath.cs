@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tavrel.Domain;
 
 namespace Tavrel.Infrastructure.Tools.LigandEditing.Geometry;
 
@@ -76,6 +77,43 @@ internal static class GuideMath
         var (e1, e2) = (Norm(b1 - centre), Norm(b2 - centre));
         var neighbours = Look(e1, Norm(Vector3.Cross(e1, e2 - e1)));
         return neighbours * Quaternion.Inverse(template);
+    }
+
+    /// <summary>Adds every place of the template, turned so that the first points at the pointer.</summary>
+    public static void AddFacing(
+        ReadOnlySpan<Vector3> template,
+        Vector3 centre,
+        Vector3 pointer,
+        float length,
+        List<Coordinate> result
+    )
+    {
+        var toPointer = FromTo(template[0], Norm(pointer - centre));
+        foreach (var vector in template)
+            result.Add(new(centre + length * Rotate(toPointer, vector)));
+    }
+
+    /// <summary>
+    /// Adds the places of the template but its first, which lies along the bond to the neighbour, turned about the bond
+    /// so that the first place added faces the pointer.
+    /// </summary>
+    public static void AddAboutBond(
+        ReadOnlySpan<Vector3> template,
+        Vector3 centre,
+        Vector3 neighbour,
+        Vector3 pointer,
+        float length,
+        List<Coordinate> result
+    )
+    {
+        var alongBond = FromTo(template[0], neighbour - centre);
+        var normal = Norm(neighbour - centre);
+        var first = centre + length * Rotate(alongBond, template[1]);
+        var foot = Foot(centre, normal, first);
+        var axis = Norm(centre - foot);
+        var turn = AngleAxis(SignedAngle(first - foot, Foot(pointer, normal, first) - foot, axis), axis);
+        foreach (var vector in template[1..])
+            result.Add(new(foot + Rotate(turn, centre + length * Rotate(alongBond, vector) - foot)));
     }
 
     /// <summary>The lowest template index within the tolerance of the neighbour's direction, or -1.</summary>
