@@ -182,7 +182,8 @@ internal static partial class MainInstaller
             viewModel,
             services.Resolve<ILigandTablePresetRepository>(),
             services.Resolve<IPermissionRepository>(),
-            services.Resolve<SynchronizationContext>()
+            services.Resolve<SynchronizationContext>(),
+            tools
         );
     }
 }

@@ -40,6 +40,12 @@ public sealed partial class LigandsMenuController : IDisposable
     public const string NotTagRenamedText = "The tag was not renamed.";
 
     /// <inheritdoc cref="NotRatedText"/>
+    public const string NotPresetSavedText = "The preset was not saved.";
+
+    /// <inheritdoc cref="NotRatedText"/>
+    public const string NotPresetDeletedText = "The preset was not deleted.";
+
+    /// <inheritdoc cref="NotRatedText"/>
     public const string NotDuplicatedText = "The ligand was not copied to a new entry.";
 
     /// <inheritdoc cref="NotRatedText"/>
@@ -357,7 +363,8 @@ public sealed partial class LigandsMenuController : IDisposable
         LigandsMenuViewModel viewModel,
         ILigandTablePresetRepository presetRepository,
         IPermissionRepository permissionRepository,
-        SynchronizationContext mainThread
+        SynchronizationContext mainThread,
+        ToolsViewModel tools
     )
     {
         Add(
@@ -376,15 +383,25 @@ public sealed partial class LigandsMenuController : IDisposable
         );
         Add(
             viewModel.CreatePresetObservable.RunEach(arg =>
-                AndRefresh(presetRepository.Create(arg.ProjectId, arg.Name, arg.Filters, arg.Columns))
+                AndRefresh(
+                    presetRepository.Create(arg.ProjectId, arg.Name, arg.Filters, arg.Columns),
+                    NotPresetSavedText
+                )
             )
         );
         Add(
             viewModel.UpdatePresetObservable.RunEach(arg =>
-                AndRefresh(presetRepository.Update(arg.PresetId, name: null, arg.Filters, arg.Columns))
+                AndRefresh(
+                    presetRepository.Update(arg.PresetId, name: null, arg.Filters, arg.Columns),
+                    NotPresetSavedText
+                )
             )
         );
-        Add(viewModel.DeletePresetObservable.RunEach(preset => AndRefresh(presetRepository.Delete(preset))));
+        Add(
+            viewModel.DeletePresetObservable.RunEach(preset =>
+                AndRefresh(presetRepository.Delete(preset), NotPresetDeletedText)
+            )
+        );
         Add(
             viewModel
                 .WorkspaceId.CombineLatest(viewModel.ProjectId, (workspace, project) => (workspace, project))
@@ -415,8 +432,19 @@ public sealed partial class LigandsMenuController : IDisposable
                 )
         );
 
-        Observable<Unit> AndRefresh<T>(Task<Result<T>> call) =>
-            call.ToObservableStream().ObserveOn(mainThread).Do(_ => viewModel.RefreshPresets()).AsUnitObservable();
+        // The list is reread whatever the answer; a refusal is also said, as the popup has closed on the request.
+        Observable<Unit> AndRefresh<T>(Task<Result<T>> call, string refused) =>
+            call.ToObservableStream()
+                .Do(result =>
+                {
+                    if (result.TryGetValue(out _, out var error))
+                        return;
+                    Logging.Warning("{0} {1}", refused, FailureText.Of(error));
+                    tools.ShowFailure(refused, error);
+                })
+                .ObserveOn(mainThread)
+                .Do(_ => viewModel.RefreshPresets())
+                .AsUnitObservable();
     }
 
     private static DuplicateSelectionToEntry.LigandRequest DuplicateRequest(DuplicateToEntryArg arg)

@@ -2,9 +2,13 @@ using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.Models;
+using Tavrel.Application.Persistence;
+using Tavrel.Application.Projects;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Models;
+using Tavrel.Domain.Projects;
+using Tavrel.Domain.Projects.LigandTablePresets;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Tests.Workspaces.Ligands.LigandTableTests;
@@ -124,6 +128,49 @@ public sealed class LigandsMenuControllerTests : IDisposable
                     break;
             }
         }
+    }
+
+    [Theory]
+    [InlineData(nameof(ILigandTablePresetRepository.Create), LigandsMenuController.NotPresetSavedText)]
+    [InlineData(nameof(ILigandTablePresetRepository.Update), LigandsMenuController.NotPresetSavedText)]
+    [InlineData(nameof(ILigandTablePresetRepository.Delete), LigandsMenuController.NotPresetDeletedText)]
+    public async Task A_refused_save_or_deletion_of_a_preset_is_told_and_the_presets_are_still_reread(
+        string edit,
+        string told
+    )
+    {
+        var tools = _ports.Get<ToolsViewModel>();
+        _controller.OnPresetRepository(
+            _table,
+            _ports.Get<ILigandTablePresetRepository>(),
+            _ports.Get<IPermissionRepository>(),
+            new InlineContext(),
+            tools
+        );
+        _table.ProjectId.Value = ProjectId.NewId();
+        _ports.Answer<ILigandTablePresetRepository>(edit, new UnauthorizedAccessException("Not for a viewer"));
+        var preset = new LigandTablePresetId(Guid.NewGuid());
+
+        switch (edit)
+        {
+            case nameof(ILigandTablePresetRepository.Create):
+                _table.CreatePreset("Hits");
+                break;
+            case nameof(ILigandTablePresetRepository.Update):
+                _table.ReplacePreset(preset);
+                break;
+            default:
+                _table.DeletePreset(preset);
+                break;
+        }
+
+        await Wait.Until(() => tools.CurrentActionTip.CurrentValue?.Tip.Text == $"{told} Not for a viewer.");
+        Assert.Equal(ActionTipKey.Failure, tools.CurrentActionTip.CurrentValue?.Key);
+        await Wait.Until(() =>
+            _ports
+                .Methods.SkipWhile(method => method != edit)
+                .Contains(nameof(ILigandTablePresetRepository.GetAllForProject))
+        );
     }
 
     public static TheoryData<string, string, string> ViewerCommands =>
