@@ -147,9 +147,9 @@ internal static partial class MainInstaller
         controller.OnDuplicateToEntry(viewModel, services.Resolve<DuplicateSelectionToEntry>(), tools);
         controller.OnZoom(viewModel, services.Resolve<EntryFraming>(), services.Resolve<GetMoleculeBounds>());
         controller.OnRateLigand(viewModel, services.Resolve<RateLigand>(), tools);
-        controller.OnAddTag(viewModel, services.Resolve<AddTag>(), services.Resolve<UpdateLigandTags>());
-        controller.OnRemoveTag(viewModel, services.Resolve<RemoveTag>(), services.Resolve<UpdateLigandTags>());
-        controller.OnUpdateTag(viewModel, services.Resolve<UpdateTag>(), services.Resolve<UpdateLigandTags>());
+        controller.OnAddTag(viewModel, services.Resolve<AddTag>(), services.Resolve<UpdateLigandTags>(), tools);
+        controller.OnRemoveTag(viewModel, services.Resolve<RemoveTag>(), services.Resolve<UpdateLigandTags>(), tools);
+        controller.OnUpdateTag(viewModel, services.Resolve<UpdateTag>(), services.Resolve<UpdateLigandTags>(), tools);
         controller.OnTagLigands(viewModel, services.Resolve<TagLigands>(), tools);
         var displayScene = services.Resolve<IDisplayScene>();
         controller.OnAddMultiSelectedLigand(viewModel, services.Resolve<AddMultiSelectedLigand>(), displayScene, tools);
@@ -182,7 +182,8 @@ internal static partial class MainInstaller
             viewModel,
             services.Resolve<ILigandTablePresetRepository>(),
             services.Resolve<IPermissionRepository>(),
-            services.Resolve<SynchronizationContext>()
+            services.Resolve<SynchronizationContext>(),
+            tools
         );
     }
 }

@@ -31,6 +31,21 @@ public sealed partial class LigandsMenuController : IDisposable
     public const string NotTaggedText = "The tag was not changed.";
 
     /// <inheritdoc cref="NotRatedText"/>
+    public const string NotTagAddedText = "The tag was not added.";
+
+    /// <inheritdoc cref="NotRatedText"/>
+    public const string NotTagRemovedText = "The tag was not deleted.";
+
+    /// <inheritdoc cref="NotRatedText"/>
+    public const string NotTagRenamedText = "The tag was not renamed.";
+
+    /// <inheritdoc cref="NotRatedText"/>
+    public const string NotPresetSavedText = "The preset was not saved.";
+
+    /// <inheritdoc cref="NotRatedText"/>
+    public const string NotPresetDeletedText = "The preset was not deleted.";
+
+    /// <inheritdoc cref="NotRatedText"/>
     public const string NotDuplicatedText = "The ligand was not copied to a new entry.";
 
     /// <inheritdoc cref="NotRatedText"/>
@@ -126,31 +141,74 @@ public sealed partial class LigandsMenuController : IDisposable
             )
         );
 
-    public void OnAddTag(LigandsMenuViewModel viewModel, AddTag addTag, UpdateLigandTags updateLigandTags) =>
-        Add(
-            viewModel.AddTagObservable.RunEach(arg =>
-                addTag
-                    .Execute(new(arg.WorkspaceId, arg.Name))
-                    .SelectMany(_ => updateLigandTags.Execute(new(arg.WorkspaceId)))
-            )
+    public void OnAddTag(
+        LigandsMenuViewModel viewModel,
+        AddTag addTag,
+        UpdateLigandTags updateLigandTags,
+        ToolsViewModel tools
+    ) =>
+        OnTagDefinitionEdit(
+            viewModel.AddTagObservable,
+            arg => (arg.WorkspaceId, addTag.Execute(new(arg.WorkspaceId, arg.Name))),
+            NotTagAddedText,
+            updateLigandTags,
+            tools
         );
 
-    public void OnRemoveTag(LigandsMenuViewModel viewModel, RemoveTag removeTag, UpdateLigandTags updateLigandTags) =>
-        Add(
-            viewModel.RemoveTagObservable.RunEach(arg =>
-                removeTag
-                    .Execute(new(arg.WorkspaceId, arg.TagKey))
-                    .SelectMany(_ => updateLigandTags.Execute(new(arg.WorkspaceId)))
-            )
+    public void OnRemoveTag(
+        LigandsMenuViewModel viewModel,
+        RemoveTag removeTag,
+        UpdateLigandTags updateLigandTags,
+        ToolsViewModel tools
+    ) =>
+        OnTagDefinitionEdit(
+            viewModel.RemoveTagObservable,
+            arg => (arg.WorkspaceId, removeTag.Execute(new(arg.WorkspaceId, arg.TagKey))),
+            NotTagRemovedText,
+            updateLigandTags,
+            tools
         );
 
-    public void OnUpdateTag(LigandsMenuViewModel viewModel, UpdateTag updateTag, UpdateLigandTags updateLigandTags) =>
+    public void OnUpdateTag(
+        LigandsMenuViewModel viewModel,
+        UpdateTag updateTag,
+        UpdateLigandTags updateLigandTags,
+        ToolsViewModel tools
+    ) =>
+        OnTagDefinitionEdit(
+            viewModel.UpdateTagObservable,
+            arg => (arg.WorkspaceId, updateTag.Execute(new(arg.WorkspaceId, arg.TagKey, arg.NewName))),
+            NotTagRenamedText,
+            updateLigandTags,
+            tools
+        );
+
+    /// <summary>
+    /// Each edit of the tag definitions, and then a reread of them whatever its result, so that the list shows the
+    /// server's; the popup drops a deleted tag at once, so a refusal is said on the hand, or the tag would come back
+    /// without a word.
+    /// </summary>
+    private void OnTagDefinitionEdit<TArg>(
+        Observable<TArg> edits,
+        Func<TArg, (WorkspaceId Workspace, Observable<Result<int>> Edit)> edit,
+        string refused,
+        UpdateLigandTags updateLigandTags,
+        ToolsViewModel tools
+    ) =>
         Add(
-            viewModel.UpdateTagObservable.RunEach(arg =>
-                updateTag
-                    .Execute(new(arg.WorkspaceId, arg.TagKey, arg.NewName))
-                    .SelectMany(_ => updateLigandTags.Execute(new(arg.WorkspaceId)))
-            )
+            edits.RunEach(arg =>
+            {
+                var (workspace, outcome) = edit(arg);
+                return outcome
+                    .Do(result =>
+                    {
+                        if (result.TryGetValue(out _, out var error))
+                            return;
+                        Logging.Warning("{0} {1}", refused, FailureText.Of(error));
+                        tools.ShowFailure(refused, error);
+                    })
+                    .SelectMany(_ => updateLigandTags.Execute(new(workspace)));
+            })
         );
 
     public void OnTagLigands(LigandsMenuViewModel viewModel, TagLigands tagLigands, ToolsViewModel tools) =>
@@ -305,7 +363,8 @@ public sealed partial class LigandsMenuController : IDisposable
         LigandsMenuViewModel viewModel,
         ILigandTablePresetRepository presetRepository,
         IPermissionRepository permissionRepository,
-        SynchronizationContext mainThread
+        SynchronizationContext mainThread,
+        ToolsViewModel tools
     )
     {
         Add(
@@ -324,15 +383,25 @@ public sealed partial class LigandsMenuController : IDisposable
         );
         Add(
             viewModel.CreatePresetObservable.RunEach(arg =>
-                AndRefresh(presetRepository.Create(arg.ProjectId, arg.Name, arg.Filters, arg.Columns))
+                AndRefresh(
+                    presetRepository.Create(arg.ProjectId, arg.Name, arg.Filters, arg.Columns),
+                    NotPresetSavedText
+                )
             )
         );
         Add(
             viewModel.UpdatePresetObservable.RunEach(arg =>
-                AndRefresh(presetRepository.Update(arg.PresetId, name: null, arg.Filters, arg.Columns))
+                AndRefresh(
+                    presetRepository.Update(arg.PresetId, name: null, arg.Filters, arg.Columns),
+                    NotPresetSavedText
+                )
             )
         );
-        Add(viewModel.DeletePresetObservable.RunEach(preset => AndRefresh(presetRepository.Delete(preset))));
+        Add(
+            viewModel.DeletePresetObservable.RunEach(preset =>
+                AndRefresh(presetRepository.Delete(preset), NotPresetDeletedText)
+            )
+        );
         Add(
             viewModel
                 .WorkspaceId.CombineLatest(viewModel.ProjectId, (workspace, project) => (workspace, project))
@@ -363,8 +432,19 @@ public sealed partial class LigandsMenuController : IDisposable
                 )
         );
 
-        Observable<Unit> AndRefresh<T>(Task<Result<T>> call) =>
-            call.ToObservableStream().ObserveOn(mainThread).Do(_ => viewModel.RefreshPresets()).AsUnitObservable();
+        // The list is reread whatever the answer; a refusal is also said, as the popup has closed on the request.
+        Observable<Unit> AndRefresh<T>(Task<Result<T>> call, string refused) =>
+            call.ToObservableStream()
+                .Do(result =>
+                {
+                    if (result.TryGetValue(out _, out var error))
+                        return;
+                    Logging.Warning("{0} {1}", refused, FailureText.Of(error));
+                    tools.ShowFailure(refused, error);
+                })
+                .ObserveOn(mainThread)
+                .Do(_ => viewModel.RefreshPresets())
+                .AsUnitObservable();
     }
 
     private static DuplicateSelectionToEntry.LigandRequest DuplicateRequest(DuplicateToEntryArg arg)

@@ -2,9 +2,13 @@ using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.Models;
+using Tavrel.Application.Persistence;
+using Tavrel.Application.Projects;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Models;
+using Tavrel.Domain.Projects;
+using Tavrel.Domain.Projects.LigandTablePresets;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Tests.Workspaces.Ligands.LigandTableTests;
@@ -24,6 +28,10 @@ public sealed class LigandsMenuControllerTests : IDisposable
         var tools = _ports.Get<ToolsViewModel>();
         _controller.OnRateLigand(_table, _ports.Get<RateLigand>(), tools);
         _controller.OnTagLigands(_table, _ports.Get<TagLigands>(), tools);
+        var reread = _ports.Get<UpdateLigandTags>();
+        _controller.OnAddTag(_table, _ports.Get<AddTag>(), reread, tools);
+        _controller.OnRemoveTag(_table, _ports.Get<RemoveTag>(), reread, tools);
+        _controller.OnUpdateTag(_table, _ports.Get<UpdateTag>(), reread, tools);
         _controller.OnDuplicateToEntry(_table, _ports.Get<DuplicateSelectionToEntry>(), tools);
         var display = _ports.Get<IDisplayScene>();
         _controller.OnAddMultiSelectedLigand(_table, _ports.Get<AddMultiSelectedLigand>(), display, tools);
@@ -71,6 +79,98 @@ public sealed class LigandsMenuControllerTests : IDisposable
         // Each refusal is logged once, after the call that was refused; the tip of the first may come before the second.
         await Wait.Until(() => log.Errors.Count(error => error.Contains("Not for a viewer")) == 2);
         await Wait.Until(() => log.Errors.Count(error => error.Contains("Not yours to rate")) == 2);
+    }
+
+    [Theory]
+    [InlineData(nameof(IWorkspaceRepository.AddTag), LigandsMenuController.NotTagAddedText)]
+    [InlineData(nameof(IWorkspaceRepository.RemoveTag), LigandsMenuController.NotTagRemovedText)]
+    [InlineData(nameof(IWorkspaceRepository.UpdateTag), LigandsMenuController.NotTagRenamedText)]
+    public async Task A_refused_edit_of_the_tag_list_is_told_and_the_list_is_still_reread(string edit, string told)
+    {
+        var tools = _ports.Get<ToolsViewModel>();
+        var shown = new List<string>();
+        using var tips = tools.CurrentActionTip.Subscribe(tip =>
+        {
+            if (tip is { } current)
+                lock (shown)
+                    shown.Add(current.Tip.Text);
+        });
+        _ports.Answer<IWorkspaceQueryRepository>(
+            nameof(IWorkspaceQueryRepository.GetLigandTags),
+            new Dictionary<int, string> { [1] = "Hit" }
+        );
+
+        Send();
+        await Wait.Until(() => Rereads() == 1);
+        _ports.Answer<IWorkspaceRepository>(edit, new UnauthorizedAccessException("Not for a viewer"));
+        Send();
+        await Wait.Until(() => tools.CurrentActionTip.CurrentValue?.Tip.Text == $"{told} Not for a viewer.");
+        Assert.Equal(ActionTipKey.Failure, tools.CurrentActionTip.CurrentValue?.Key);
+        await Wait.Until(() => Rereads() == 2);
+        // The edit that the server took was not told as a failure.
+        lock (shown)
+            Assert.Equal([$"{told} Not for a viewer."], shown);
+
+        int Rereads() => _ports.Methods.Count(method => method == nameof(IWorkspaceQueryRepository.GetLigandTags));
+
+        void Send()
+        {
+            switch (edit)
+            {
+                case nameof(IWorkspaceRepository.AddTag):
+                    _table.AddTag("Lead");
+                    break;
+                case nameof(IWorkspaceRepository.RemoveTag):
+                    _table.RemoveTag(1);
+                    break;
+                default:
+                    _table.UpdateTag(1, "Lead");
+                    break;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(nameof(ILigandTablePresetRepository.Create), LigandsMenuController.NotPresetSavedText)]
+    [InlineData(nameof(ILigandTablePresetRepository.Update), LigandsMenuController.NotPresetSavedText)]
+    [InlineData(nameof(ILigandTablePresetRepository.Delete), LigandsMenuController.NotPresetDeletedText)]
+    public async Task A_refused_save_or_deletion_of_a_preset_is_told_and_the_presets_are_still_reread(
+        string edit,
+        string told
+    )
+    {
+        var tools = _ports.Get<ToolsViewModel>();
+        _controller.OnPresetRepository(
+            _table,
+            _ports.Get<ILigandTablePresetRepository>(),
+            _ports.Get<IPermissionRepository>(),
+            new InlineContext(),
+            tools
+        );
+        _table.ProjectId.Value = ProjectId.NewId();
+        _ports.Answer<ILigandTablePresetRepository>(edit, new UnauthorizedAccessException("Not for a viewer"));
+        var preset = new LigandTablePresetId(Guid.NewGuid());
+
+        switch (edit)
+        {
+            case nameof(ILigandTablePresetRepository.Create):
+                _table.CreatePreset("Hits");
+                break;
+            case nameof(ILigandTablePresetRepository.Update):
+                _table.ReplacePreset(preset);
+                break;
+            default:
+                _table.DeletePreset(preset);
+                break;
+        }
+
+        await Wait.Until(() => tools.CurrentActionTip.CurrentValue?.Tip.Text == $"{told} Not for a viewer.");
+        Assert.Equal(ActionTipKey.Failure, tools.CurrentActionTip.CurrentValue?.Key);
+        await Wait.Until(() =>
+            _ports
+                .Methods.SkipWhile(method => method != edit)
+                .Contains(nameof(ILigandTablePresetRepository.GetAllForProject))
+        );
     }
 
     public static TheoryData<string, string, string> ViewerCommands =>
