@@ -55,7 +55,7 @@ public sealed record CommandLine
           --transcripts=FILE   the server's assistant hears the lines of FILE, one an utterance, whatever is said
           --help               print this
 
-        In the window, F1 shows the mouse and keyboard controls.
+        With the headset and hybrid rigs, F1 in the window shows the mouse and keyboard controls.
         """;
 
     private static readonly string[] AddressOptions =

@@ -222,13 +222,10 @@ public sealed class RepresentationMenu(
         foreach (var button in _page.Get("action-buttons").Children)
             button.SetEnabled(all is not []);
         _page.Get("create-component-button").SetEnabled(menu.Entries is not []);
+        var visibility = all.Exists(row => row.Hidden) ? RowLooks.VisibilityOf(all) : RowVisibility.Shown;
         _page
             .Get<TavoButton>("show-all-button")
-            .ShowVisibility(
-                all.Exists(row => row.Hidden) ? RowLooks.VisibilityOf(all) : RowVisibility.Shown,
-                "Hide All",
-                "Show All"
-            );
+            .ShowVisibility(visibility, visibility == RowVisibility.Shown ? "Hide All" : "Show All");
     }
 
     /// <summary>Whether an entry index or a component id still means what it did when a popup was opened for it.</summary>

@@ -66,7 +66,7 @@ internal abstract class MenuRow
         Visibility = RowLooks.VisibilityOf(components);
         NameLabel.Text = name;
         NameLabel.SetClass("text-faint", Visibility == RowVisibility.Hidden);
-        ShowButton.ShowVisibility(Visibility);
+        ShowButton.ShowVisibility(Visibility, Visibility == RowVisibility.Hidden ? "Show" : "Hide");
         UpdateSelectionIndicator();
     }
 

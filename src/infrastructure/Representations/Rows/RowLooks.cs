@@ -19,20 +19,19 @@ internal static class RowLooks
         : components.Any(component => component.Hidden) ? RowVisibility.Mixed
         : RowVisibility.Shown;
 
-    public static void ShowVisibility(
-        this TavoButton button,
-        RowVisibility visibility,
-        string hide = "Hide",
-        string show = "Show"
-    )
+    /// <param name="tooltip">What a click does: a row's hides what is partly shown, the toolbar's shows it.</param>
+    public static void ShowVisibility(this TavoButton button, RowVisibility visibility, string tooltip)
     {
         button.SetClass(SoundClasses.Second, visibility == RowVisibility.Shown);
-        (button.IconName, button.RealTooltip) = visibility switch
-        {
-            RowVisibility.Shown => ("eye", hide),
-            RowVisibility.Mixed => ("eye-minus", show),
-            _ => ("eye-off", show),
-        };
+        (button.IconName, button.RealTooltip) = (
+            visibility switch
+            {
+                RowVisibility.Shown => "eye",
+                RowVisibility.Mixed => "eye-minus",
+                _ => "eye-off",
+            },
+            tooltip
+        );
     }
 
     public static void ShowExpanded(
