@@ -10,11 +10,14 @@ namespace Tavrel.Infrastructure.Tests.Representations;
 public sealed class RepresentationMenuTests : IDisposable
 {
     private readonly MenuBench _bench = new();
-    private readonly ComponentsMenuRig _rig = new();
+    private readonly RenderRig _render = new();
+    private readonly ComponentsMenuRig _rig;
 
     public RepresentationMenuTests()
     {
+        _rig = new ComponentsMenuRig(_render.Engine);
         _bench.Host.Provide(_rig.Menu);
+        _bench.Host.Provide(_render.Engine);
         _bench.Add<RepresentationMenu>();
     }
 
@@ -30,7 +33,8 @@ public sealed class RepresentationMenuTests : IDisposable
 
         using var requests = _rig.Menu.ToggleComponentsHiddenObservable.ToLiveList();
         _bench.Do(() => _bench.Ui.Click(EntryEyes[0]));
-        Assert.Equal(([1, 2], true), (requests.Single().ComponentIds, requests[0].Hide));
+        Assert.Equal([1, 2], requests.Single().ComponentIds);
+        Assert.True(requests[0].Hide);
 
         Show(Component(1, OfEntry(1)) with { Hidden = true }, Component(2, OfEntry(1)) with { Hidden = true });
         Assert.Equal("Show", EntryEyes[0].RealTooltip);
