@@ -55,12 +55,15 @@ public sealed class InteractionJourneys
         host.Click("interactions-button");
         var plain = Picture(host);
 
+        // The lines reach the render data before the picture, and each wait names the one that never came.
         foreach (var (toggle, kind) in Kinds)
         {
             host.Click(toggle);
-            host.Until(() => DrawnKinds(host).SetEquals([kind]) && Picture(host) != plain, $"{kind} is drawn");
+            host.Until(() => DrawnKinds(host).SetEquals([kind]), $"{kind} is in the render data");
+            host.Until(() => Picture(host) != plain, $"{kind} is drawn");
             host.Click(toggle);
-            host.Until(() => DrawnKinds(host).Count == 0 && Picture(host) == plain, $"{kind} is gone");
+            host.Until(() => DrawnKinds(host).Count == 0, $"{kind} has left the render data");
+            host.Until(() => Picture(host) == plain, $"{kind} is gone");
         }
 
         using (var guest = host.InviteGuest(workspace, PermissionLevel.Viewer))

@@ -745,7 +745,12 @@ public sealed class RotamerToolControllerTests : IDisposable
         ShowProteases(ViewModel.WorkspaceId.CurrentValue!.Value, Entry, OtherEntry);
         Select(45);
         var mainThread = new MainThread("SetResidueTab");
+        // The opening waits for its model's add, so that the tab goes on past it only through the held thread: an
+        // opening that had ended before the tab awaited it would go on to compute at once.
+        _store.HoldAdds();
         var tab = mainThread.Start(() => _controller.SetResidueTab(0));
+        await _store.AddReached.WaitAsync(Wait.Limit);
+        _store.ReleaseAdds();
         await mainThread.Holding.WaitAsync(Wait.Limit);
         var ubiquitin = DisplayModelTranslator.ModelToModelDisplay(0, ModelModel.From(Samples.Model("1ubi.pdb.gz")));
         _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
