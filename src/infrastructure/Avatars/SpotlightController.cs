@@ -4,6 +4,7 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Spotlight;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
 using Tavrel.Application.Loading;
 using Tavrel.Application.Logs;
@@ -22,6 +23,12 @@ public sealed class SpotlightController : IDisposable
 {
     public static readonly TimeSpan PendingSpotlightDelay = TimeSpan.FromMilliseconds(6000);
 
+    /// <summary>
+    /// Said, followed by the reason, when the scene that the followed participant opened cannot be shown: the follow
+    /// goes on, so the follower would stay behind in another scene without a word.
+    /// </summary>
+    public const string NotFollowedText = "The scene of the user you follow was not shown.";
+
     private readonly CompositeDisposable _subscriptions = [];
     private readonly SerialDisposable _pendingWait = new();
 
@@ -35,6 +42,7 @@ public sealed class SpotlightController : IDisposable
         SpotlightViewModel spotlight,
         SceneWorkspaceViewModel sceneWorkspace,
         RenderingViewModel rendering,
+        ToolsViewModel tools,
         TimeProvider time,
         SynchronizationContext mainThread
     )
@@ -101,6 +109,7 @@ public sealed class SpotlightController : IDisposable
                     .Catch<SceneId, Exception>(error =>
                     {
                         Logging.Warning("(Spotlight) Showing the followed scene failed: {0}", error.Message);
+                        tools.ShowFailure(NotFollowedText, error);
                         return Observable.Empty<SceneId>();
                     })
             )

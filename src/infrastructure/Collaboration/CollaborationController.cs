@@ -36,6 +36,9 @@ public sealed class CollaborationController : IDisposable
     /// </summary>
     public const string NotAcceptedText = "The request to join was not accepted.";
 
+    /// <inheritdoc cref="NotAcceptedText"/>
+    public const string NotDeniedText = "The request to join was not turned down.";
+
     private readonly CompositeDisposable _subscriptions = [];
     private readonly CollaborationViewModel _viewModel;
     private readonly IAccountApiConnector _accounts;
@@ -150,7 +153,7 @@ public sealed class CollaborationController : IDisposable
             .OnDeny.SafeObserveOnThreadPool()
             .Subscribe(requester =>
             {
-                _ = accounts.DenyWorkspaceJoinRequest(viewModel.AuthToken, [requester]);
+                _ = Deny(requester);
                 Logging.Debug("Denying workspace join request for user: {0}", requester);
             })
             .AddTo(_subscriptions);
@@ -245,6 +248,15 @@ public sealed class CollaborationController : IDisposable
                 presenter.UpdateWorkspacePermission(PermissionLevel.None);
             else
                 throw new ResultException(failure);
+        }
+
+        async Task Deny(UserId requester)
+        {
+            var denied = await accounts.DenyWorkspaceJoinRequest(viewModel.AuthToken, [requester]);
+            if (denied.TryGetValue(out _, out var failure))
+                return;
+            Logging.Warning("Denying a join request failed: {0}", failure);
+            tools.ShowFailure(NotDeniedText, failure);
         }
 
         async Task Accept(PermissionLevel level, string email, UserId requester, WorkspaceId workspace, string name)

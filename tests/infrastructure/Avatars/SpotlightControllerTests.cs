@@ -6,6 +6,7 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Spotlight;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
 using Tavrel.Application.Loading;
 using Tavrel.Domain.Scenes;
@@ -29,6 +30,7 @@ public sealed class SpotlightControllerTests : IDisposable
     private readonly SceneWorkspaceViewModel _sceneWorkspace = new();
     private readonly RenderingViewModel _rendering = new RenderRig().Engine;
     private readonly ScriptedDisplays _displays = new();
+    private readonly ToolsViewModel _tools = new();
     private readonly FollowingPopupViewModel _followingPopup = new();
     private readonly PendingBreakFollowViewModel _pendingBreak = new();
     private readonly SpotlightController _controller = new();
@@ -47,6 +49,7 @@ public sealed class SpotlightControllerTests : IDisposable
             _spotlight,
             _sceneWorkspace,
             _rendering,
+            _tools,
             _time,
             new InlineContext()
         );
@@ -153,6 +156,24 @@ public sealed class SpotlightControllerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_followed_scene_that_cannot_be_shown_is_said_on_the_hand_and_the_next_one_is_still_followed()
+    {
+        using var told = _tools.CurrentFailure.Where(tip => tip is not null).ToLiveList();
+        _spotlight.StartFollowing(_ada, "Ada");
+
+        _avatars.SetCurrentScene(_ada, SceneTwo);
+        await Wait.Until(() => _displays.IsRunning(SceneTwo));
+        _displays.Fail(SceneTwo, new InvalidOperationException("The scene is gone"));
+        Assert.Equal($"{SpotlightController.NotFollowedText} The scene is gone.", Assert.Single(told)!.Value.Text);
+
+        _avatars.SetCurrentScene(_ada, SceneThree);
+        await Wait.Until(() => _displays.IsRunning(SceneThree));
+        _displays.Finish(SceneThree);
+        Assert.Equal(SceneThree, _sceneWorkspace.ActiveSceneId.Value);
+        Assert.Single(told);
+    }
+
+    [Fact]
     public void The_followed_scene_is_placed_only_while_a_follow_runs()
     {
         var before = _rendering.SceneTransform.CurrentValue;
@@ -239,6 +260,12 @@ public sealed class SpotlightControllerTests : IDisposable
         {
             if (_running.TryGetValue(scene, out var display))
                 display.OnNext(Unit.Default);
+        }
+
+        public void Fail(SceneId scene, Exception error)
+        {
+            if (_running.TryGetValue(scene, out var display))
+                display.OnCompleted(R3.Result.Failure(error));
         }
     }
 }

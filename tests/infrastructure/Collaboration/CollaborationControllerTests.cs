@@ -106,6 +106,24 @@ public sealed class CollaborationControllerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_join_request_turned_down_that_the_server_does_not_take_is_said_on_the_hand()
+    {
+        var tools = _ports.Get<ToolsViewModel>();
+        using var told = tools.CurrentFailure.Where(tip => tip is not null).ToLiveList();
+        _ports.Answer<IAccountApiConnector>(
+            nameof(IAccountApiConnector.DenyWorkspaceJoinRequest),
+            new InvalidOperationException("The request has expired")
+        );
+        var request = _ports.Get<WorkspaceJoinRequestViewModel>();
+        request.InitiatingUserId.Value = new UserId("ada");
+
+        request.DenyRequestCommand.Execute(Unit.Default);
+
+        await Wait.Until(() => told.Count == 1);
+        Assert.Equal($"{CollaborationController.NotDeniedText} The request has expired.", told[0]!.Value.Text);
+    }
+
+    [Fact]
     public async Task A_join_request_that_fails_to_go_out_marks_its_row_failed()
     {
         _ports.Answer<IAccountApiConnector>("SendWorkspaceJoinRequest", new HttpRequestException("Gone"));
