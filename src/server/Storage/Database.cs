@@ -28,8 +28,8 @@ public sealed class Database : IDisposable
     /// <summary>
     /// Of a new database, in bytes (SQLite's default is 4,096). A ribosome's model is one row of some 12 MB, which SQLite
     /// lays out as a chain of overflow pages: at 64 KB a page, the row is written about 14 ms sooner and committed some
-    /// 4 ms sooner than at 4 KB, for a tenth of a millisecond more on a small commit. A database keeps the size that it
-    /// was made with.
+    /// 4 ms sooner than at 4 KB, for a tenth of a millisecond more on a small commit and about 5 MB more held by the
+    /// program. A database keeps the size that it was made with.
     /// </summary>
     private const int NewPageBytes = 65_536;
 
