@@ -248,4 +248,39 @@ public sealed class DatabaseTests : IDisposable
 
         Assert.Contains("newer version", Assert.Throws<IOException>(() => new Database(_folder.Path)).Message);
     }
+
+    [Fact]
+    public void A_new_database_has_large_pages_and_one_made_with_small_pages_keeps_them_and_its_rows()
+    {
+        using var folder = new TemporaryFolder();
+        var file = Path.Combine(folder.Path, "tavrel.db");
+        using (var made = new SqliteConnection($"Data Source={file};Pooling=False"))
+        {
+            made.Open();
+            using var command = new SqliteCommand(
+                "PRAGMA page_size = 4096; CREATE TABLE notes (text TEXT); INSERT INTO notes VALUES ('kept');",
+                made
+            );
+            command.ExecuteNonQuery();
+        }
+
+        using (var reopened = new Database(folder.Path))
+        {
+            reopened.Write(transaction =>
+                transaction.Execute($"INSERT INTO notes VALUES ({new string('n', 1 << 20)})")
+            );
+            Assert.Equal(
+                [4, 1 << 20],
+                reopened.Read(transaction =>
+                    transaction.Query($"SELECT length(text) FROM notes", row => row.GetInt32(0))
+                )
+            );
+            Assert.Equal(4096, reopened.Read(PageSize));
+        }
+
+        Assert.Equal(65_536, _database.Read(PageSize));
+
+        static long PageSize(Transaction transaction) =>
+            transaction.Query($"PRAGMA page_size", row => row.GetInt64(0)).Single();
+    }
 }
