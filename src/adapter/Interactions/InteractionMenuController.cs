@@ -32,7 +32,7 @@ public sealed class InteractionMenuController : IDisposable
     private readonly StructureInteractorViewModel _pointer;
     private readonly RenderingViewModel _rendering;
     private readonly Subject<int> _unpins = new();
-    private readonly Subject<Annotation[]> _edits = new();
+    private readonly Subject<EditAnnotations.Request> _edits = new();
     private readonly CompositeDisposable _disposable = [];
 
     public InteractionMenuController(
@@ -58,33 +58,26 @@ public sealed class InteractionMenuController : IDisposable
             .SafeObserveOnThreadPool()
             .Subscribe(OnItemHovered)
             .AddTo(_disposable);
-        // The scene is noted when the user acts, so that the edit goes to the scene that was shown then.
+        // The edit goes to the scene that the list read the pins from, which the user acted on.
         viewModel
-            .AnnotationHiddenStateChanges.Select(batch =>
-                (Annotation[])
-                    [
-                        .. batch.Select(change =>
-                            Rebuilt(change.Annotation, change.Hidden, change.Annotation.VisibleLabel)
-                        ),
-                    ]
-            )
+            .AnnotationHiddenStateChanges.Select(batch => new EditAnnotations.Request(
+                batch.Scene,
+                [
+                    .. batch.Changes.Select(change =>
+                        Rebuilt(change.Annotation, change.Value, change.Annotation.VisibleLabel)
+                    ),
+                ]
+            ))
             .Subscribe(_edits.OnNext)
             .AddTo(_disposable);
         viewModel
-            .AnnotationVisibleLabelStateChanges.Select(batch =>
-                (Annotation[])
-                    [
-                        .. batch.Select(change =>
-                            Rebuilt(change.Annotation, change.Annotation.Hidden, change.VisibleLabel)
-                        ),
-                    ]
-            )
+            .AnnotationVisibleLabelStateChanges.Select(batch => new EditAnnotations.Request(
+                batch.Scene,
+                [.. batch.Changes.Select(change => Rebuilt(change.Annotation, change.Annotation.Hidden, change.Value))]
+            ))
             .Subscribe(_edits.OnNext)
             .AddTo(_disposable);
-        _edits
-            .Select(edited => new EditAnnotations.Request(pointer.SceneId, edited))
-            .RunEach(request => editAnnotations.Execute(request).Match())
-            .AddTo(_disposable);
+        _edits.RunEach(request => editAnnotations.Execute(request).Match()).AddTo(_disposable);
         _unpins
             .Select(serial => new DeleteAnnotations.Request(pointer.SceneId, [serial]))
             .RunEach(deleteAnnotations.Execute)
@@ -135,21 +128,26 @@ public sealed class InteractionMenuController : IDisposable
     {
         if (item.PinnedAnnotation is not { } pinned || _pointer.SceneId == SceneId.Empty)
             return;
-        _edits.OnNext([
-            new InteractionAnnotation(
-                pinned.Serial,
-                pinned.Anchor,
-                text,
-                colour.ToHexColor(),
-                pinned.LineColor,
-                pinned.BondScale,
-                pinned.GapScale,
-                textSize,
-                pinned.Hidden,
-                pinned.InteractionType,
-                visibleLabel: true
-            ),
-        ]);
+        _edits.OnNext(
+            new(
+                _pointer.SceneId,
+                [
+                    new InteractionAnnotation(
+                        pinned.Serial,
+                        pinned.Anchor,
+                        text,
+                        colour.ToHexColor(),
+                        pinned.LineColor,
+                        pinned.BondScale,
+                        pinned.GapScale,
+                        textSize,
+                        pinned.Hidden,
+                        pinned.InteractionType,
+                        visibleLabel: true
+                    ),
+                ]
+            )
+        );
     }
 
     /// <summary>The line colour of a pin from the menu.</summary>

@@ -3,6 +3,7 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Display.Rendering;
 using Tavrel.Application.Display;
 using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Domain.Scenes.Annotations.Annotation;
 using EInteractionType = Tavrel.Domain.Scenes.Visualizations.Interaction.EInteractionType;
@@ -64,13 +65,11 @@ public sealed partial class InteractionMenuViewModel : IScenePresenter, IWorkspa
     public ReactiveProperty<IReadOnlyList<InteractionEntryGroup>> Groups { get; } =
         new SynchronizedReactiveProperty<IReadOnlyList<InteractionEntryGroup>>([]);
 
-    public ReactiveCommand<(AnnotationDisplayModel Annotation, bool Hidden)[]> AnnotationHiddenStateChanges { get; } =
-        new();
+    /// <summary>Shows or hides pins of the scene that the list was read from, whatever scene is shown by now.</summary>
+    public ReactiveCommand<AnnotationChanges> AnnotationHiddenStateChanges { get; } = new();
 
-    public ReactiveCommand<(
-        AnnotationDisplayModel Annotation,
-        bool VisibleLabel
-    )[]> AnnotationVisibleLabelStateChanges { get; } = new();
+    /// <summary>Shows or hides labels of pins of the scene that the list was read from.</summary>
+    public ReactiveCommand<AnnotationChanges> AnnotationVisibleLabelStateChanges { get; } = new();
 
     public ReactiveProperty<InteractionListItem?> HoveredItem { get; } =
         new SynchronizedReactiveProperty<InteractionListItem?>();
@@ -108,15 +107,17 @@ public sealed partial class InteractionMenuViewModel : IScenePresenter, IWorkspa
     /// <exception cref="KeyNotFoundException">The scene no longer holds the annotation.</exception>
     public void ToggleHidden(int annotationSerial)
     {
-        var annotation = Current(annotationSerial);
-        AnnotationHiddenStateChanges.Execute([(annotation, !annotation.Hidden)]);
+        var (scene, annotations) = Shown();
+        var annotation = Current(annotations, annotationSerial);
+        AnnotationHiddenStateChanges.Execute(new(scene, [(annotation, !annotation.Hidden)]));
     }
 
     /// <exception cref="KeyNotFoundException">The scene no longer holds the annotation.</exception>
     public void ToggleLabel(int annotationSerial)
     {
-        var annotation = Current(annotationSerial);
-        AnnotationVisibleLabelStateChanges.Execute([(annotation, !annotation.VisibleLabel)]);
+        var (scene, annotations) = Shown();
+        var annotation = Current(annotations, annotationSerial);
+        AnnotationVisibleLabelStateChanges.Execute(new(scene, [(annotation, !annotation.VisibleLabel)]));
     }
 
     /// <summary>Shows all pinned items of an entry, or of one kind in it, when any is hidden; otherwise hides all.</summary>
@@ -133,12 +134,14 @@ public sealed partial class InteractionMenuViewModel : IScenePresenter, IWorkspa
             .DistinctBy(item => item.PinnedAnnotation!.Serial)
             .ToList();
         var target = !items.Any(item => item.PinnedAnnotation!.Hidden);
+        var (scene, annotations) = Shown();
         var batch = items
-            .Where(item => Current(item.PinnedAnnotation!.Serial).Hidden != target)
-            .Select(item => (item.PinnedAnnotation!, target))
+            .Select(item => Current(annotations, item.PinnedAnnotation!.Serial))
+            .Where(annotation => annotation.Hidden != target)
+            .Select(annotation => (annotation, target))
             .ToArray();
         if (batch.Length > 0)
-            AnnotationHiddenStateChanges.Execute(batch);
+            AnnotationHiddenStateChanges.Execute(new(scene, batch));
     }
 
     /// <remarks>
@@ -225,7 +228,23 @@ public sealed partial class InteractionMenuViewModel : IScenePresenter, IWorkspa
             ? entry.FindModel(shown)
             : null;
 
-    private AnnotationDisplayModel Current(int serial) =>
-        Array.Find(_annotations, annotation => annotation.Serial == serial)
+    /// <summary>
+    /// The scene that the annotations were read from, taken with them: a scene shown since then has annotations of its
+    /// own under the same serials, maybe of another kind, which the edit must not overwrite.
+    /// </summary>
+    private (SceneId Scene, AnnotationDisplayModel[] Annotations) Shown()
+    {
+        lock (_lock)
+            return (_currentScene?.Id ?? SceneId.Empty, _annotations);
+    }
+
+    private static AnnotationDisplayModel Current(AnnotationDisplayModel[] annotations, int serial) =>
+        Array.Find(annotations, annotation => annotation.Serial == serial)
         ?? throw new KeyNotFoundException($"The scene holds no interaction annotation {serial}.");
 }
+
+/// <summary>Changed pins, each with its new value, and the scene that they are pins of.</summary>
+public readonly record struct AnnotationChanges(
+    SceneId Scene,
+    (AnnotationDisplayModel Annotation, bool Value)[] Changes
+);

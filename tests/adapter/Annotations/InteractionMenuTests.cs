@@ -1,7 +1,10 @@
 using Tavrel.Adapter.Interactions;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
+using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
+using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.Scenes.Colors;
 using Tavrel.Domain.Scenes.Filters;
@@ -119,7 +122,7 @@ public sealed class InteractionMenuTests
 
         _menu.ActiveTab.Value = Tab.All;
         (AnnotationDisplayModel, bool)[]? batch = null;
-        using var watching = _menu.AnnotationHiddenStateChanges.Subscribe(changes => batch = changes);
+        using var watching = _menu.AnnotationHiddenStateChanges.Subscribe(changes => batch = changes.Changes);
         _menu.ToggleHiddenGroup(new(1), null);
         Assert.Equal([(7, false)], batch!.Select(change => (change.Item1.Serial, change.Item2)));
 
@@ -209,7 +212,7 @@ public sealed class InteractionMenuTests
         Assert.Equal(2, PinnedItems().Count());
 
         (AnnotationDisplayModel, bool)[]? batch = null;
-        using var watching = _menu.AnnotationHiddenStateChanges.Subscribe(changes => batch = changes);
+        using var watching = _menu.AnnotationHiddenStateChanges.Subscribe(changes => batch = changes.Changes);
         _menu.ToggleHiddenGroup(new(1), null);
         Assert.Equal([(7, true)], batch!.Select(change => (change.Item1.Serial, change.Item2)));
 
@@ -230,6 +233,46 @@ public sealed class InteractionMenuTests
             preset.GapScale,
             ligandToPocketOnly: false
         );
+
+    /// <summary>
+    /// The pointer hears of the next scene before the list does, and that scene holds an annotation of another kind under
+    /// the pin's serial: a click on the pin's eye or its entry's eye in between edits the pin in its own scene.
+    /// </summary>
+    [Theory]
+    [InlineData("pin")]
+    [InlineData("entry")]
+    public async Task An_eye_clicked_just_after_another_scene_is_shown_edits_the_pin_in_its_own_scene(string eye)
+    {
+        var ports = new FakePorts();
+        ports.Use(_menu);
+        ports.Use(_rig.Engine);
+        ports.Use<FrameProvider>(new FakeFrameProvider());
+        Show(Pin(7, _drawn[0], hidden: false));
+        var listed = _menu.Groups.Value.Single().TypeGroups.Single().Items.Single(item => item.IsPinned);
+        var next = new SceneSketch(_components)
+        {
+            Serial = 2,
+            Entries = [1],
+            Annotations = [new(7, EAnnotationType.Text, new SceneAnchor(Coordinate.Zero))],
+        };
+        ports.Get<StructureInteractorViewModel>().UpdateScene(next);
+        using var controller = ports.Get<InteractionMenuController>();
+
+        if (eye == "pin")
+            controller.ToggleHidden(listed);
+        else
+            _menu.ToggleHiddenGroup(new(1), null);
+        await Wait.Until(() => ports.Methods.Contains(nameof(ISceneRepository.EditAnnotations)));
+
+        var (scene, annotations) = ports.ArgumentsOf(nameof(ISceneRepository.EditAnnotations)) switch
+        {
+            [SceneId id, Annotation[] sent] => (id, sent),
+            var other => throw new InvalidOperationException($"{other.Length} arguments"),
+        };
+        Assert.Equal(new SceneSketch().Id, scene);
+        var pin = Assert.IsType<InteractionAnnotation>(Assert.Single(annotations));
+        Assert.Equal((7, true), (pin.Serial, pin.Hidden));
+    }
 
     private AnnotationDisplayModel Pin(int serial, InteractionInfo line, bool hidden) =>
         new(
