@@ -20,6 +20,25 @@ internal static class ParallelWork
             part(i);
     }
 
+    /// <summary>Runs the parts at once, however few, and throws what the first to fail threw as it was thrown.</summary>
+    public static void Each(int parts, Action<int> part)
+    {
+        if (parts == 1)
+        {
+            part(0);
+            return;
+        }
+
+        try
+        {
+            Parallel.For(0, parts, part);
+        }
+        catch (AggregateException failure)
+        {
+            ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
+        }
+    }
+
     /// <summary>Runs them all at once where there are enough items, or else one after another here.</summary>
     public static void All(int items, params Action[] actions)
     {

@@ -183,10 +183,7 @@ public sealed class VoiceJourneys
     /// <returns>The chime's two tones in the order they first sound, each in the 20 ms where it is the loudest.</returns>
     private static (double First, double Second) Chime(float[] samples)
     {
-        const int Chunk = Rate / 50;
-        var chunks = Enumerable
-            .Range(0, samples.Length / Chunk)
-            .Select(i => samples.AsSpan(i * Chunk, Chunk).ToArray())
+        var chunks = Stretches(samples)
             .Select(chunk => (Low: Power(chunk, Low), High: Power(chunk, High), Voice: Power(chunk, Signals.ToneHz)))
             .ToList();
         // The chimes sound far quieter than a voice, which may still be heard as one begins; and a voice's own
@@ -205,7 +202,21 @@ public sealed class VoiceJourneys
         return order is [var first, var second] ? (first, second) : (0, 0);
     }
 
-    private static double LoudestTone(float[] samples, double[] tones) => tones.MaxBy(tone => Power(samples, tone));
+    /// <summary>The tone with the most power summed over the sound's 20 ms stretches.</summary>
+    /// <remarks>
+    /// Not over the whole sound at once: a jitter buffer and a relay shift each burst of a voice by its own time, and
+    /// bursts whose phases happen to cancel can leave one filter over seconds with less at the voice's pitch than at a
+    /// chime's, which was never played.
+    /// </remarks>
+    private static double LoudestTone(float[] samples, double[] tones) =>
+        tones.MaxBy(tone => Stretches(samples).Sum(stretch => Power(stretch, tone)));
+
+    private static IEnumerable<float[]> Stretches(float[] samples)
+    {
+        const int Stretch = Rate / 50;
+        for (var start = 0; start + Stretch <= samples.Length; start += Stretch)
+            yield return samples[start..(start + Stretch)];
+    }
 
     /// <summary>The mean power at one frequency, by the Goertzel filter.</summary>
     private static double Power(float[] samples, double hz)

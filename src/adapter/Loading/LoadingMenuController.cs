@@ -35,6 +35,15 @@ public sealed class LoadingMenuController(
     EntryFraming framing
 ) : IDisposable
 {
+    /// <summary>
+    /// Said, followed by the reason, when the server does not take the answer to its report: the report has closed, and
+    /// the load may go on waiting for that answer.
+    /// </summary>
+    public const string NotRepairedText = "The file was not repaired.";
+
+    /// <inheritdoc cref="NotRepairedText"/>
+    public const string NotGivenUpText = "The server was not told to give the load up.";
+
     private readonly IFileDownloader _pdbFiles = fileDownloaders.Single(files =>
         files.Extension == PdbInput.PdbExtension
     );
@@ -188,13 +197,21 @@ public sealed class LoadingMenuController(
     private async Task Resolve(Guid reportId) =>
         (await workspaceRepository.ResolveLoadingReport(reportId)).Switch(
             _ => Logging.Debug("Loading report resolved"),
-            error => Logging.Error("Failed to resolve loading report: {0}", error)
+            error =>
+            {
+                Logging.Error("Failed to resolve loading report: {0}", error);
+                tools.ShowFailure(NotRepairedText, error);
+            }
         );
 
     private async Task Dismiss(Guid reportId) =>
         (await workspaceRepository.DismissLoadingReport(reportId)).Switch(
             _ => Logging.Debug("Loading report dismissed"),
-            error => Logging.Error("Failed to dismiss loading report: {0}", error)
+            error =>
+            {
+                Logging.Error("Failed to dismiss loading report: {0}", error);
+                tools.ShowFailure(NotGivenUpText, error);
+            }
         );
 
     private void StopWaiting()

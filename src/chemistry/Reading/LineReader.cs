@@ -8,6 +8,9 @@ internal sealed class LineReader(ReadOnlyMemory<char> text)
     /// <summary>The number of the line last read, counted from 1.</summary>
     public int Number { get; private set; }
 
+    /// <summary>Where the line last read begins in the text.</summary>
+    public int Start { get; private set; }
+
     public ReadOnlySpan<char> Rest => text.Span[_position..];
 
     /// <summary>A reader of the lines after the one last read, which leaves this one where it is.</summary>
@@ -19,6 +22,7 @@ internal sealed class LineReader(ReadOnlyMemory<char> text)
         if (line.IsEmpty)
             return false;
         var end = line.IndexOf('\n');
+        Start = _position;
         _position += end < 0 ? line.Length : end + 1;
         line = end < 0 ? line : line[..end].TrimEnd('\r');
         Number++;

@@ -1,16 +1,30 @@
+using System.Runtime.InteropServices;
+
 namespace Tavrel.Chemistry.Reading;
 
 /// <summary>Reads the fixed columns of the Protein Data Bank's format.</summary>
+/// <remarks>
+/// The other records are read in one pass, which notes where the atoms' lines are; the atoms are then read in parts
+/// at once, each part into its own slots of its model's atoms, and the ones that could not be read are dropped in order.
+/// </remarks>
 internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
 {
+    /// <summary>An atom's line takes about a microsecond, so fewer than this are not worth handing to another core.</summary>
+    private const int AtomLinesPerPart = 1024;
+
     private readonly LineReader _lines = new(text);
     private readonly NamePool _names = new();
     private readonly ParsedFile _file = new();
     private readonly List<(string Chain, string Name)> _sequence = [];
 
+    /// <summary>The atoms' lines of the file, in its order.</summary>
+    private readonly List<AtomLine> _atomLines = [];
+
+    /// <summary>Where each model's atoms' lines end in <see cref="_atomLines"/>; a model whose atoms all fail is not made.</summary>
+    private readonly List<int> _modelEnds = [];
+
     /// <summary>Only a file without chain letters names its chains by segment: the bank's put its code in those columns.</summary>
-    private readonly bool _namesChainsBySegment = !HasChainLetters(text);
-    private Molecule? _model;
+    private bool _namesChainsBySegment;
     private bool _hasHeader;
 
     /// <summary>A HEADER promises an END record, and a MODEL an ENDMDL.</summary>
@@ -19,12 +33,13 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
 
     public ParsedFile Parse()
     {
-        var (previousLength, endsInsideAtom) = (0, false);
+        var (previousLength, endsInsideAtom, hasChainLetters) = (0, false, false);
         while (_lines.TryRead(out var line))
         {
             if (line.StartsWith("ATOM") || line.StartsWith("HETATM"))
             {
-                ReadAtom(line);
+                _atomLines.Add(new(_lines.Start, line.Length, _lines.Number));
+                hasChainLetters |= line.Columns(22, 22) is { IsEmpty: false };
                 endsInsideAtom = _lines.Rest.IsEmpty && !text.Span.EndsWith('\n') && line.Length < previousLength;
                 previousLength = line.TrimEnd().Length;
             }
@@ -34,6 +49,9 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
             }
         }
 
+        _namesChainsBySegment = !hasChainLetters;
+        EndModel();
+        ReadAtoms();
         if (_awaitsEnd || _awaitsEndOfModel || endsInsideAtom)
             log.CutShort(_lines.Number);
 
@@ -46,6 +64,65 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
         return _file;
     }
 
+    /// <summary>The atoms' lines read so far belong to the model before, and those after to the next.</summary>
+    private void EndModel()
+    {
+        if (_atomLines.Count > (_modelEnds.Count > 0 ? _modelEnds[^1] : 0))
+            _modelEnds.Add(_atomLines.Count);
+    }
+
+    private void ReadAtoms()
+    {
+        var lines = CollectionsMarshal.AsSpan(_atomLines);
+        var slots = new Molecule[_modelEnds.Count];
+        var first = 0;
+        for (var model = 0; model < slots.Length; model++)
+        {
+            (slots[model] = new Molecule()).Extend(_modelEnds[model] - first);
+            first = _modelEnds[model];
+        }
+
+        // The reason why each atom that could not be read was dropped, by its line's index.
+        var (count, dropped) = (lines.Length, new string?[lines.Length]);
+        ParallelWork.Each(
+            (count + AtomLinesPerPart - 1) / AtomLinesPerPart,
+            part =>
+            {
+                // A pool is for one thread; the names that most files share are shared by all of them.
+                var names = part == 0 ? _names : new NamePool();
+                var atomLines = CollectionsMarshal.AsSpan(_atomLines);
+                var (model, end) = (0, Math.Min(count, (part + 1) * AtomLinesPerPart));
+                for (var index = part * AtomLinesPerPart; index < end; index++)
+                {
+                    while (index >= _modelEnds[model])
+                        model++;
+                    var start = model == 0 ? 0 : _modelEnds[model - 1];
+                    var line = text.Span.Slice(atomLines[index].Start, atomLines[index].Length);
+                    dropped[index] = ReadAtom(line, names, out slots[model].Atoms[index - start]);
+                }
+            }
+        );
+
+        first = 0;
+        for (var model = 0; model < slots.Length; model++)
+        {
+            var (molecule, kept) = (slots[model], 0);
+            var atoms = molecule.Atoms;
+            for (var index = first; index < _modelEnds[model]; index++)
+            {
+                if (dropped[index] is { } reason)
+                    log.DropAtom(reason, lines[index].Number);
+                else
+                    atoms[kept++] = atoms[index - first];
+            }
+
+            molecule.Truncate(kept);
+            if (kept > 0)
+                _file.Molecules.Add(molecule);
+            first = _modelEnds[model];
+        }
+    }
+
     private void ReadRecord(ReadOnlySpan<char> line)
     {
         switch (line.Columns(1, 6))
@@ -54,13 +131,16 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
                 _hasHeader = _awaitsEnd = true;
                 break;
             case "MODEL":
-                (_model, _awaitsEndOfModel) = (null, true);
+                EndModel();
+                _awaitsEndOfModel = true;
                 break;
             case "ENDMDL":
-                (_model, _awaitsEndOfModel) = (null, false);
+                EndModel();
+                _awaitsEndOfModel = false;
                 break;
             case "END":
-                (_model, _awaitsEnd, _awaitsEndOfModel) = (null, false, false);
+                EndModel();
+                (_awaitsEnd, _awaitsEndOfModel) = (false, false);
                 break;
             case "HELIX" when ResidueAt(line, 20, 22) is { } first && ResidueAt(line, 32, 34) is { } last:
                 _file.SecondaryStructure.Add((first, last, ParsedFile.HelixOfClass(line.Columns(39, 40).ToInt())));
@@ -119,91 +199,60 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
             _file.Sequence.AddRange(SequenceNumbering.Fit(chain.Key, [.. chain], [.. present[chain.Key]]));
     }
 
-    private static bool HasChainLetters(ReadOnlyMemory<char> text)
-    {
-        var lines = new LineReader(text);
-        while (lines.TryRead(out var line))
-            if ((line.StartsWith("ATOM") || line.StartsWith("HETATM")) && line.Columns(22, 22) is { IsEmpty: false })
-                return true;
-        return false;
-    }
-
-    private void ReadAtom(ReadOnlySpan<char> line)
+    /// <returns>Why the atom is dropped, or null when it has been read.</returns>
+    private string? ReadAtom(ReadOnlySpan<char> line, NamePool names, out Atom atom)
     {
         const int lastCoordinateColumn = 54;
+        atom = default;
         if (
             line.Length < lastCoordinateColumn
             || Fields.ToPosition(line.Columns(31, 38), line.Columns(39, 46), line.Columns(47, 54)) is not { } position
         )
-        {
-            log.DropAtom("has no readable, finite coordinates", _lines.Number);
-            return;
-        }
+            return "has no readable, finite coordinates";
 
-        if (ResidueAt(line, 22, 23) is not { } residue)
-        {
-            log.DropAtom("has no readable residue number", _lines.Number);
-            return;
-        }
+        if (ResidueAt(line, 22, 23, names) is not { } residue)
+            return "has no readable residue number";
 
         // Simulation programs leave the chain blank and name each segment in its own columns instead.
         if (_namesChainsBySegment && residue.Chain.Length == 0 && line.Columns(73, 76) is { IsEmpty: false } segment)
-            residue = residue with { Chain = _names.Get(segment) };
+            residue = residue with { Chain = names.Get(segment) };
 
         // Simulation programs spill four-letter residue names into the blank column that follows.
-        var residueName = _names.Get(line.Columns(18, 21));
+        var residueName = names.Get(line.Columns(18, 21));
         if (
             !Elements.TryParse(line.Columns(77, 78), out var element)
             && !AtomNames.TryGuessElement(line[12..16], residueName, out element)
         )
-        {
-            log.DropAtom("has no known element", _lines.Number);
-            return;
-        }
+            return "has no known element";
 
-        if (_model is null)
+        atom = new Atom(element, position)
         {
-            _file.Molecules.Add(_model = new Molecule());
-            _model.Reserve(1 + AtomRecordsAhead());
-        }
-
-        _model.Add(
-            new Atom(element, position)
+            Serial = line.Columns(7, 11).ToInt() ?? 0,
+            Name = names.GetAtomName(line.Columns(13, 16)),
+            AltLoc = line.Column(17),
+            ResidueName = residueName,
+            Residue = residue,
+            Occupancy = line.Columns(55, 60).ToFloat() ?? 1,
+            BFactor = line.Columns(61, 66).ToFloat() ?? 0,
+            IsHet = line[0] == 'H',
+            Charge = line.Columns(79, 80) switch
             {
-                Serial = line.Columns(7, 11).ToInt() ?? 0,
-                Name = _names.GetAtomName(line.Columns(13, 16)),
-                AltLoc = line.Column(17),
-                ResidueName = residueName,
-                Residue = residue,
-                Occupancy = line.Columns(55, 60).ToFloat() ?? 1,
-                BFactor = line.Columns(61, 66).ToFloat() ?? 0,
-                IsHet = line[0] == 'H',
-                Charge = line.Columns(79, 80) switch
-                {
-                    [>= '1' and <= '9' and var digit, '+'] => digit - '0',
-                    [>= '1' and <= '9' and var digit, '-'] => '0' - digit,
-                    _ => null,
-                },
-            }
-        );
-    }
-
-    /// <summary>The atom records that follow in the model being read, so that its atoms are not copied as it grows.</summary>
-    private int AtomRecordsAhead()
-    {
-        var (lines, count) = (_lines.Ahead(), 0);
-        while (lines.TryRead(out var line) && line.Columns(1, 6) is not ("MODEL" or "ENDMDL" or "END"))
-        {
-            if (line.StartsWith("ATOM") || line.StartsWith("HETATM"))
-                count++;
-        }
-
-        return count;
+                [>= '1' and <= '9' and var digit, '+'] => digit - '0',
+                [>= '1' and <= '9' and var digit, '-'] => '0' - digit,
+                _ => null,
+            },
+        };
+        return null;
     }
 
     /// <summary>A residue is a chain column, four columns of number and the insertion code after them.</summary>
     private ResidueId? ResidueAt(ReadOnlySpan<char> line, int chainColumn, int serialColumn) =>
+        ResidueAt(line, chainColumn, serialColumn, _names);
+
+    private static ResidueId? ResidueAt(ReadOnlySpan<char> line, int chainColumn, int serialColumn, NamePool names) =>
         line.Columns(serialColumn, serialColumn + 3).ToInt() is { } serial
-            ? new ResidueId(_names.Get(line.Columns(chainColumn, chainColumn)), serial, line.Column(serialColumn + 4))
+            ? new ResidueId(names.Get(line.Columns(chainColumn, chainColumn)), serial, line.Column(serialColumn + 4))
             : null;
+
+    private readonly record struct AtomLine(int Start, int Length, int Number);
 }

@@ -5,8 +5,11 @@ using Tavrel.Engine.UI;
 
 namespace Tavrel.Desktop.Simulation;
 
-/// <summary>The table of controls that F1 shows, and the line that tells a new user so.</summary>
-internal sealed class ControlsHelp(Element root, bool showsHint) : Behaviour
+/// <summary>
+/// The table of controls that F1 shows, and the line that tells a new user so. With a tethered headset taken off, the
+/// screen's trackball has the mouse, and the table gives its controls instead.
+/// </summary>
+internal sealed class ControlsHelp(Element root, bool showsHint, bool isTethered) : Behaviour
 {
     private const int AboveAllMenus = 1000;
 
@@ -35,24 +38,45 @@ internal sealed class ControlsHelp(Element root, bool showsHint) : Behaviour
         ("Ctrl + Q", "Quit"),
     ];
 
+    private static readonly (string Input, string Effect)[] HybridControls =
+    [
+        .. Controls,
+        ("F2", "Take the headset off"),
+    ];
+
+    private static readonly (string Input, string Effect)[] ScreenControls =
+    [
+        ("Left drag", "Turn the molecule"),
+        ("Right drag", "Move the molecule"),
+        ("Wheel", "Scale the scene, or scroll the panel under the cursor"),
+        ("Shift + wheel", "Scroll the panel under the cursor sideways"),
+        ("Gamepad", "Fly: the left stick and the triggers move, the right stick turns"),
+        ("Keyboard", "Type into the focused field"),
+        ("F1", "Show or hide this table"),
+        ("F2", "Put the headset on"),
+        ("Ctrl + Q", "Quit"),
+    ];
+
     private bool _hasHinted;
 
     public static void Build(SceneObject holder, Rig rig, bool showsHint)
     {
         var root = holder.Add(new ScreenDocument(nameof(ControlsHelp)) { Order = AboveAllMenus }).Root;
-        var rows = root.Get("rows");
-        foreach (
-            var (input, effect) in rig == Rig.Hybrid
-                ? [.. Controls, ("F2", "Put the headset on or take it off")]
-                : Controls
-        )
+        AddRows(root.Get("headset-rows"), rig == Rig.Hybrid ? HybridControls : Controls);
+        if (rig == Rig.Hybrid)
+            AddRows(root.Get("screen-rows"), ScreenControls);
+
+        holder.Add(new ControlsHelp(root, showsHint, rig == Rig.Hybrid));
+    }
+
+    private static void AddRows(Element rows, (string Input, string Effect)[] controls)
+    {
+        foreach (var (input, effect) in controls)
         {
             var row = LayoutTemplate.Load("ControlsHelpRow").Instantiate();
             (row.Get<Label>("input").Text, row.Get<Label>("effect").Text) = (input, effect);
             rows.Add(row);
         }
-
-        holder.Add(new ControlsHelp(root, showsHint));
     }
 
     protected override void OnUpdate()
@@ -68,6 +92,7 @@ internal sealed class ControlsHelp(Element root, bool showsHint) : Behaviour
         _hasHinted |= isOpen || World.Input.IsTyping || World.Elapsed >= HintDuration;
         var isHinting = showsHint && !_hasHinted;
         root.SetClass("help--open", isOpen);
+        root.SetClass("help--screen", isTethered && !World.Xr.IsWorn);
         root.SetClass("help--hinting", isHinting);
     }
 }

@@ -75,7 +75,10 @@ public sealed class AvatarManager(AvatarListViewModel avatars) : Behaviour
             .ObserveOn(World.MainThread)
             .Subscribe(added =>
             {
-                if (!added.Value.IsMainUser)
+                // Events come a turn after the change, and a rebuild reads the list as it is by then. A view model that
+                // has left the list meanwhile gets no body: its removal follows, and a body made now would be heard
+                // joining and leaving for a participant who is gone.
+                if (!added.Value.IsMainUser && list.Contains(added.Value))
                     CreateAvatar(added.Value, playJoinSound: true);
             })
             .AddTo(this);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Common;
@@ -29,6 +30,12 @@ public sealed class CollaborationController : IDisposable
     public static readonly TimeSpan DisplayNameThrottle = TimeSpan.FromSeconds(1);
     public static readonly TimeSpan AvatarPoseInterval = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>
+    /// Said, followed by the reason, when a join request that the user accepted was not: the popup has closed, so
+    /// nothing else would show it.
+    /// </summary>
+    public const string NotAcceptedText = "The request to join was not accepted.";
+
     private readonly CompositeDisposable _subscriptions = [];
     private readonly CollaborationViewModel _viewModel;
     private readonly IAccountApiConnector _accounts;
@@ -53,6 +60,7 @@ public sealed class CollaborationController : IDisposable
         RuntimeViewModel runtime,
         Adapter.Avatars.UserViewModel localUser,
         GetWorkspacePermission getWorkspacePermission,
+        ToolsViewModel tools,
         TimeProvider time
     )
     {
@@ -251,11 +259,19 @@ public sealed class CollaborationController : IDisposable
                     workspace,
                     failure
                 );
+                tools.ShowFailure(NotAcceptedText, failure);
                 _ = accounts.DenyWorkspaceJoinRequest(viewModel.AuthToken, [requester]);
                 return;
             }
 
-            await accounts.AcceptWorkspaceJoinRequest(viewModel.AuthToken, [requester], workspace, name);
+            var accepted = await accounts.AcceptWorkspaceJoinRequest(viewModel.AuthToken, [requester], workspace, name);
+            if (!accepted.TryGetValue(out _, out failure))
+            {
+                Logging.Warning("Accepting a join request for workspace {0} failed: {1}", workspace, failure);
+                tools.ShowFailure(NotAcceptedText, failure);
+                return;
+            }
+
             Logging.Debug("Accepting workspace join request for workspace: {0}", workspace);
         }
     }

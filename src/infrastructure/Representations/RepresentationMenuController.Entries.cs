@@ -61,7 +61,7 @@ public sealed partial class RepresentationMenuController
                             arg.EntrySerial,
                             arg.ModelSerial,
                             arg.Filter,
-                            $"{arg.EntryName} - {arg.ComponentName}"
+                            ComposedNames.Fitted($"{arg.EntryName} - {arg.ComponentName}")
                         )
                     )
                     .Do(_ => Logging.Debug("Component Duplicated to Entry"))
@@ -76,7 +76,7 @@ public sealed partial class RepresentationMenuController
                             arg.SceneId,
                             arg.EntrySerial,
                             arg.Filter,
-                            $"{arg.EntryName} - {arg.ComponentName}"
+                            ComposedNames.Fitted($"{arg.EntryName} - {arg.ComponentName}")
                         )
                     )
                     .SelectMany(entries => addDefaults.Execute(new(entries.ExtractedEntrySerial, arg.SceneId)))

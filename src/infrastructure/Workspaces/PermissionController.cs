@@ -1,6 +1,7 @@
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
@@ -17,9 +18,25 @@ namespace Tavrel.Infrastructure.Workspaces;
 /// Carries out the permission popup's requests: a level for a new user, a changed or removed row, and the level that
 /// the join code grants. The server checks each against the local user's rights; the popup's layers are a courtesy.
 /// </summary>
-/// <remarks>Requests run side by side on the thread pool; each outcome is logged and the rows are read again.</remarks>
+/// <remarks>
+/// Requests run side by side on the thread pool; each outcome is logged and the rows are read again. The rows and the
+/// link's dropdown then show what the server kept, so a refusal is also said on the hand, or a change would come undone
+/// without a word.
+/// </remarks>
 public sealed class PermissionController : IDisposable
 {
+    /// <summary>Said, followed by the reason, when the server refuses or loses a request of the popup.</summary>
+    public const string NotGivenText = "The user was not given access.";
+
+    /// <inheritdoc cref="NotGivenText"/>
+    public const string NotChangedText = "The user's level was not changed.";
+
+    /// <inheritdoc cref="NotGivenText"/>
+    public const string NotRemovedText = "The user was not removed.";
+
+    /// <inheritdoc cref="NotGivenText"/>
+    public const string NotLinkChangedText = "The level that the link grants was not changed.";
+
     private readonly CompositeDisposable _subscriptions = [];
 
     public PermissionController(
@@ -30,7 +47,8 @@ public sealed class PermissionController : IDisposable
         WorkspacesViewModel workspaces,
         NetworkViewModel network,
         CollaborationViewModel collaboration,
-        ApplicationMenuViewModel applicationMenu
+        ApplicationMenuViewModel applicationMenu,
+        ToolsViewModel tools
     )
     {
         applicationMenu.CurrMode.Skip(1).Subscribe(_ => presenter.CloseMenu()).AddTo(_subscriptions);
@@ -44,7 +62,11 @@ public sealed class PermissionController : IDisposable
                     .SetWorkspacePermission(permission)
                     .ToValueStream()
                     .Do(stored => Logging.Debug("Permission {0} given to user {1}", stored.Level, stored.Email))
-                    .CatchAndLogFailure(permission, "Failed to give permission to user " + request.Email)
+                    .CatchAndLogFailure(
+                        permission,
+                        "Failed to give permission to user " + request.Email,
+                        error => tools.ShowFailure(NotGivenText, error)
+                    )
                     .SelectMany(_ => RefreshPermissions(permissions, presenter, request.WorkspaceId));
             })
             .Subscribe()
@@ -77,7 +99,8 @@ public sealed class PermissionController : IDisposable
                     })
                     .CatchAndLogFailure(
                         permission,
-                        $"Failed to change permission for user {permission.Email} {permission.UserId}"
+                        $"Failed to change permission for user {permission.Email} {permission.UserId}",
+                        error => tools.ShowFailure(NotChangedText, error)
                     )
                     .SelectMany(_ => RefreshPermissions(permissions, presenter, request.WorkspaceId));
             })
@@ -145,6 +168,7 @@ public sealed class PermissionController : IDisposable
             if (!answer.TryGetValue(out var stored, out var failure))
             {
                 Logging.Error("Failed to set the link permission of workspace {0}: {1}", workspace, failure.Message);
+                tools.ShowFailure(NotLinkChangedText, failure);
                 await ShowStoredLink(workspace);
                 return null;
             }
@@ -178,7 +202,7 @@ public sealed class PermissionController : IDisposable
                     Logging.Debug("Delete permission success: {0}", isDeleted);
                     network.NotifyPermissionChanged.Execute(Unit.Default);
                 })
-                .CatchAndLogFailure(false, failure)
+                .CatchAndLogFailure(false, failure, error => tools.ShowFailure(NotRemovedText, error))
                 .SelectMany(_ => RefreshPermissions(permissions, presenter, workspace));
     }
 
@@ -204,13 +228,20 @@ public sealed class PermissionController : IDisposable
 public static class PermissionControllerExt
 {
     /// <summary>Passes the values on; a failure is logged as an error and replaced by the fallback.</summary>
-    public static Observable<T> CatchAndLogFailure<T>(this Observable<T> source, T fallback, string message) =>
+    /// <param name="told">Also given the failure, to say it to the user.</param>
+    public static Observable<T> CatchAndLogFailure<T>(
+        this Observable<T> source,
+        T fallback,
+        string message,
+        Action<Exception>? told = null
+    ) =>
         source
             .OnErrorResumeAsFailure()
             .Catch<T, Exception>(error =>
             {
                 var cause = error is ResultException { InnerException: { } inner } ? inner : error;
                 Logging.Error("{0}: {1}", message, cause.Message);
+                told?.Invoke(cause);
                 return Observable.Return(fallback);
             });
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Tavrel.Adapter.Loading;
 using Tavrel.Adapter.Tests.Display;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
 using Tavrel.Application.IO;
 using Tavrel.Application.Scenes;
@@ -166,6 +167,33 @@ public sealed class LoadingMenuControllerTests : IDisposable
         await Wait.Until(() => asked.Contains(report));
         answer.SetResult(true);
         await Wait.Until(() => log.Has("Loading report dismissed"));
+    }
+
+    [Theory]
+    [InlineData(nameof(IWorkspaceRepository.ResolveLoadingReport), LoadingMenuController.NotRepairedText)]
+    [InlineData(nameof(IWorkspaceRepository.DismissLoadingReport), LoadingMenuController.NotGivenUpText)]
+    public async Task An_answer_to_a_report_that_the_server_does_not_take_is_said_on_the_hand(string call, string told)
+    {
+        var tools = _ports.Get<ToolsViewModel>();
+        using var shown = tools.CurrentFailure.Where(tip => tip is not null).ToLiveList();
+        var reports = _ports.Get<LoadingReportViewModel>();
+        _ports.Answer<IWorkspaceRepository>(call, true);
+        Answer(Guid.NewGuid());
+        await Wait.Until(() => _ports.Methods.Count(method => method == call) == 1);
+
+        _ports.Answer<IWorkspaceRepository>(call, new InvalidOperationException("Refused"));
+        Answer(Guid.NewGuid());
+
+        await Wait.Until(() => shown.Count == 1);
+        Assert.Equal($"{told} Refused.", shown[0]!.Value.Text);
+
+        void Answer(Guid report)
+        {
+            if (call == nameof(IWorkspaceRepository.ResolveLoadingReport))
+                reports.Resolve(report);
+            else
+                reports.Dismiss(report);
+        }
     }
 
     private static Result<IReadOnlyCollection<EntrySerial>> Entries(params int[] serials) =>

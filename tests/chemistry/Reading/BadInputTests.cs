@@ -51,6 +51,40 @@ public sealed class BadInputTests
         Assert.Equal(643, file.Models[0].AtomCount);
     }
 
+    [Fact]
+    public void AtomsDroppedAllOverALargeEnsembleAreReportedAtTheirLinesAndTheRestKeepTheirModelsAndOrder()
+    {
+        // 1tii's 5,684 atoms, read in parts of their lines at once, split into two models inside the third part.
+        var lines = TextOf("1tii.pdb.gz").Split('\n').ToList();
+        var atoms = AtomLines();
+        lines.Insert(atoms[3000], "ENDMDL");
+        lines.Insert(atoms[3000] + 1, "MODEL        2");
+        lines.Insert(atoms[0], "MODEL        1");
+        lines.Insert(lines.FindLastIndex(line => line.StartsWith("ATOM") || line.StartsWith("HETATM")) + 1, "ENDMDL");
+        atoms = AtomLines();
+        int[] damaged = [atoms[3], atoms[2500], atoms[3001], atoms[^2]];
+        var serials = atoms.Except(damaged).Select(index => int.Parse(lines[index][6..11])).ToArray();
+        foreach (var index in damaged)
+            lines[index] = lines[index][..30] + "     NaN" + lines[index][38..];
+
+        var file = Read(string.Join('\n', lines), "1tii.pdb");
+
+        Assert.Equal(
+            damaged.Select(index => index + 1),
+            file.Report.Issues.Select(issue => issue.LineNumber).OfType<int>()
+        );
+        Assert.Equal([2998, 2682], file.Models.Select(model => model.AtomCount));
+        Assert.Equal(serials, file.Models.SelectMany(model => model.Data.AtomSerials.Select(serial => serial.Value)));
+
+        int[] AtomLines() =>
+            [
+                .. lines
+                    .Index()
+                    .Where(line => line.Item.StartsWith("ATOM") || line.Item.StartsWith("HETATM"))
+                    .Select(line => line.Index),
+            ];
+    }
+
     [Theory]
     [InlineData("1a8o.pdb.gz")]
     [InlineData("1a8o.cif.gz")]

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Infrastructure.Assistant.Zund;
@@ -36,5 +37,32 @@ public sealed class ZundMenuTests : IDisposable
         assistant.SetMicError(true);
         ui.Click(button);
         Assert.False(assistant.IsMenuOpen.CurrentValue);
+    }
+
+    [Theory]
+    [InlineData("", "error", "No words were heard. Speak again, a little closer to the microphone.", false)]
+    [InlineData("show the ligand", "response", "The scene shows 1hpv.", true)]
+    public void The_answer_says_you_asked_only_under_words_that_were_heard(
+        string heard,
+        string kind,
+        string answer,
+        bool showsQuestion
+    )
+    {
+        _bench.Get<WorkspacePermissionViewModel>().SetCanEdit(true);
+        var ui = _bench.Host.Drive(ZundMenu.Instantiate(_bench.Host.World).Object);
+        var controller = _bench.Get<AssistantController>();
+        controller.OpenMenu();
+        ui.Step();
+
+        if (heard.Length > 0)
+            controller.ReceiveZundData(new JsonObject { ["type"] = "transcript.complete", ["data"] = heard });
+        controller.ReceiveZundData(new JsonObject { ["type"] = kind, ["data"] = answer });
+        ui.Step();
+
+        Assert.True(ui.Get("zund-response-view").IsVisible());
+        Assert.Equal(answer, ui.Get<TavoText>("zund-text").Text);
+        Assert.Equal(showsQuestion, ui.Get("user-said-view").IsVisible());
+        Assert.Equal(heard, ui.Get<TavoText>("user-text").Text);
     }
 }

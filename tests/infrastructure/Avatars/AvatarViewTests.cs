@@ -135,6 +135,25 @@ public sealed class AvatarViewTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// A participant leaves in the turn of the main thread after a snapshot refilled the list, before the bodies are
+    /// rebuilt from it: the rebuild finds her gone, and her fresh view model's arrival and departure come after it.
+    /// </summary>
+    [Fact]
+    public void A_participant_who_leaves_just_after_a_snapshot_is_heard_leaving_once_and_never_joining()
+    {
+        var (stays, _) = Join();
+        var (goes, _) = Join();
+        _sounds.Clear();
+
+        Refill(step: false, stays.Id, goes.Id);
+        Avatars.RemoveAvatar(goes.Id);
+        _studio.Step(2);
+
+        Assert.Equal(new HashSet<ParticipantId> { stays.Id }, Present());
+        Assert.Equal([World.Catalogue.Load<AudioClip>(AvatarAssets.LeaveSound)!], _sounds);
+    }
+
     [Fact]
     public void Pointers_appear_at_their_first_pose_and_glide_to_the_next_at_their_size_in_the_world()
     {
@@ -219,13 +238,16 @@ public sealed class AvatarViewTests : IDisposable
     private HashSet<ParticipantId> Present() => [.. Manager.AvatarObjects.Keys.Select(avatar => avatar.Id)];
 
     /// <summary>Empties the list and fills it anew with fresh view models, as a session snapshot does.</summary>
-    private void Refill(params ParticipantId[] others)
+    private void Refill(params ParticipantId[] others) => Refill(step: true, others);
+
+    private void Refill(bool step, params ParticipantId[] others)
     {
         var me = Avatars.Avatars.Single(avatar => avatar.IsMainUser).Id;
         Avatars.ClearAvatars();
         foreach (var id in others.Prepend(me))
             Avatars.AddAvatar(new AvatarViewModel { Id = id, IsMainUser = id == me });
-        _studio.Step(2);
+        if (step)
+            _studio.Step(2);
     }
 
     private (AvatarViewModel Avatar, SceneObject Body) Join(bool matching = false)

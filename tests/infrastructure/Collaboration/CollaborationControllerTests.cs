@@ -3,6 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Persistence;
@@ -65,6 +66,43 @@ public sealed class CollaborationControllerTests : IDisposable
         );
         var methods = _ports.Methods.Where(method => method.EndsWith("Permission") || method.EndsWith("Request"));
         Assert.Equal(["SetWorkspacePermission", answer], methods);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("SetWorkspacePermission")]
+    [InlineData("AcceptWorkspaceJoinRequest")]
+    public async Task A_join_request_that_the_server_does_not_let_in_is_said_on_the_hand(string? refused)
+    {
+        var tools = _ports.Get<ToolsViewModel>();
+        using var told = tools.CurrentFailure.Where(tip => tip is not null).ToLiveList();
+        using var log = new LogCapture();
+        var refusal = new InvalidOperationException("The workspace is full");
+        if (refused == "SetWorkspacePermission")
+            _ports.Answer<IPermissionRepository>(refused, refusal);
+        else if (refused is not null)
+            _ports.Answer<IAccountApiConnector>(refused, refusal);
+        var request = _ports.Get<WorkspaceJoinRequestViewModel>();
+        request.InitiatingUserId.Value = new UserId("ada");
+        request.InitiatingUserEmail.Value = "ada@example.org";
+        var workspace = WorkspaceId.NewId();
+        request.PendingWorkspaceId.Value = workspace;
+
+        request.AcceptRequestCommand.Execute(PermissionLevel.Viewer);
+        var answer = refused == "SetWorkspacePermission" ? "DenyWorkspaceJoinRequest" : "AcceptWorkspaceJoinRequest";
+        await Wait.Until(() => _ports.Methods.Contains(answer));
+
+        if (refused is null)
+        {
+            // Logged once the acceptance has gone through, after where a refusal would have been said.
+            await Wait.Until(() => log.Has($"Accepting workspace join request for workspace: {workspace}"));
+            Assert.Empty(told);
+        }
+        else
+        {
+            await Wait.Until(() => told.Count == 1);
+            Assert.Equal($"{CollaborationController.NotAcceptedText} The workspace is full.", told[0]!.Value.Text);
+        }
     }
 
     [Fact]

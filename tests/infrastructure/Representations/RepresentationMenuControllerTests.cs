@@ -4,7 +4,9 @@ using Tavrel.Adapter.Representations;
 using Tavrel.Adapter.Scenes;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
+using Tavrel.Application.Models;
 using Tavrel.Application.Scenes;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Scenes;
 using Tavrel.Infrastructure.Representations;
 
@@ -132,6 +134,40 @@ public sealed class RepresentationMenuControllerTests : IDisposable
 
         Assert.Equal(before, Positions());
         Assert.Null(_ports.Get<ToolsViewModel>().CurrentActionTip.CurrentValue);
+    }
+
+    /// <summary>
+    /// The new entry is named for the entry and the component, each of which may be as long as the server allows: the
+    /// name is cut to fit, not refused.
+    /// </summary>
+    [Theory]
+    [InlineData("duplicate", nameof(IWorkspaceRepository.AddEntry))]
+    [InlineData("extract", nameof(IWorkspaceRepository.ExtractEntryPart))]
+    public async Task A_component_of_long_names_taken_to_an_entry_names_it_within_the_longest_name(
+        string action,
+        string call
+    )
+    {
+        var (entryName, componentName) = (new string('e', 300), new string('c', 300));
+        _rig.Open(Displays.Entry(3, Displays.SmallModel()) with { Name = entryName });
+        _rig.Show(Displays.Component(1, Displays.OfEntry(3)) with { Name = componentName });
+        _ports.Answer<IModelRepository>(nameof(IModelRepository.Get), Displays.SmallModel().ToEntity());
+        _controller.OnComponentToEntry(
+            _ports.Get<DuplicateSelectionToEntry>(),
+            _ports.Get<ExtractEntryPart>(),
+            _ports.Get<AddDefaultComponents>(),
+            _ports.Get<DisplayWorkspace>()
+        );
+
+        if (action == "duplicate")
+            _rig.Menu.DuplicateComponentToEntry(1);
+        else
+            _rig.Menu.ExtractComponentToEntry(1);
+        await Wait.Until(() => _ports.Methods.Contains(call));
+
+        var name = _ports.Calls.Single(each => each.Method == call).Arguments.OfType<string>().Single();
+        Assert.InRange(name.Length, 512 - 1, 512);
+        Assert.StartsWith($"{entryName} - ccc", name);
     }
 
     private Vector3 PositionOf(int entry) => _render.Entry(entry).Transform.Value.Position;

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Persistence;
 using Tavrel.Application.Workspaces.Permissions;
@@ -118,5 +119,79 @@ public sealed class PermissionControllerTests : IDisposable
                 && line.Contains(_refusal, StringComparison.Ordinal)
         );
         Assert.Empty(notices);
+    }
+
+    [Theory]
+    [InlineData("give", nameof(IPermissionRepository.SetWorkspacePermission), PermissionController.NotGivenText)]
+    [InlineData("change", nameof(IPermissionRepository.SetWorkspacePermission), PermissionController.NotChangedText)]
+    [InlineData("remove", nameof(IPermissionRepository.DeletePermission), PermissionController.NotRemovedText)]
+    [InlineData(
+        "link",
+        nameof(IWorkspaceCodeRepository.SetWorkspaceSharingLevel),
+        PermissionController.NotLinkChangedText
+    )]
+    public async Task A_refused_request_is_said_on_the_hand_and_one_the_server_takes_is_not(
+        string request,
+        string call,
+        string told
+    )
+    {
+        var tools = _ports.Get<ToolsViewModel>();
+        var shown = new List<string>();
+        using var tips = tools.CurrentFailure.Subscribe(tip =>
+        {
+            if (tip is { } current)
+                lock (shown)
+                    shown.Add(current.Text);
+        });
+        _ports.Answer<IWorkspaceCodeRepository>(
+            nameof(IWorkspaceCodeRepository.GetWorkspaceCode),
+            new WorkspaceCodePermission(Workspace, PermissionLevel.Viewer, Code)
+        );
+        using var stored = Popup.OnWorkspacePermissionStored.ToLiveList();
+        var row = new UserPermissionViewModel("ada@lab.example", isProject: false) { UserId = new UserId("u1") };
+
+        _ports.Answer<IWorkspaceCodeRepository>(
+            nameof(IWorkspaceCodeRepository.SetWorkspaceSharingLevel),
+            new WorkspaceCodePermission(Workspace, PermissionLevel.Editor, Code)
+        );
+        _ports.Answer<IPermissionRepository>(
+            nameof(IPermissionRepository.SetWorkspacePermission),
+            new Permission(Workspace, PermissionLevel.Editor, new UserId("u1"), "ada@lab.example")
+        );
+        _ports.Answer<IPermissionRepository>(nameof(IPermissionRepository.DeletePermission), true);
+        await Send(1);
+
+        if (request == "link")
+            _ports.Answer<IWorkspaceCodeRepository>(call, new UnauthorizedAccessException("Only its owner may"));
+        else
+            _ports.Answer<IPermissionRepository>(call, new UnauthorizedAccessException("Only its owner may"));
+        await Send(2);
+
+        await Wait.Until(() => tools.CurrentFailure.CurrentValue?.Text == $"{told} Only its owner may.");
+        lock (shown)
+            Assert.Equal([$"{told} Only its owner may."], shown);
+
+        async Task Send(int times)
+        {
+            switch (request)
+            {
+                case "give":
+                    Popup.GivePermissionCommand.Execute(("Editor", "ada@lab.example"));
+                    break;
+                case "change":
+                    Popup.ChangePermissionCommand.Execute(("Editor", row));
+                    break;
+                case "remove":
+                    Popup.ChangePermissionCommand.Execute(("None", row));
+                    break;
+                default:
+                    Popup.ChangeWorkspacePermissionCommand.Execute("Editor");
+                    await Wait.Until(() => stored.Count == times);
+                    return;
+            }
+
+            await Wait.Until(() => _ports.Methods.Count(method => method == "GetWorkspacePermissions") == times);
+        }
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class RotamerToolController
         "[Rotamer] Another workspace was opened before the tab's rotamers were computed";
     private const string CommitRunning = "[Rotamer] A commit ends the edit that the tab waited for";
     private const string TabLeft = "[Rotamer] The edit that the tab was asked for in has ended";
+    private const string EntryRemoved = "[Rotamer] The tab's entry was removed before its model was read";
 
     private readonly record struct ResidueInModel(
         ChainName ChainName,
@@ -56,8 +57,8 @@ public sealed partial class RotamerToolController
     /// </param>
     /// <returns>
     /// The editable model as this update left it, before another takes it elsewhere; none if there is none, or if
-    /// another tool took the slot first, a pick in another tool overtook this one, another workspace was opened or a
-    /// commit runs.
+    /// another tool took the slot first, a pick in another tool overtook this one, another workspace was opened, a
+    /// commit runs or the entry was removed.
     /// </returns>
     private async Task<EditableModelDisplayModel?> CreateOrUpdateEditableModel(
         ModelDisplayModel model,
@@ -97,8 +98,18 @@ public sealed partial class RotamerToolController
                 Logging.Debug(Overtaken);
                 return null;
             }
-            if (!await SyncEditableModel(model, residue, selectedResidues, false, claim, workspace))
+            try
+            {
+                if (!await SyncEditableModel(model, residue, selectedResidues, false, claim, workspace))
+                    return null;
+            }
+            // The workspace still showed the entry when its tab was clicked, but the store no longer has it: the
+            // display that drops the tab is on its way.
+            catch (ResultException error) when (error.InnerException is KeyNotFoundException)
+            {
+                Logging.Debug(EntryRemoved);
                 return null;
+            }
             var editable = _viewModel.EditableModelData.CurrentValue;
             if (editable is null)
                 Logging.Warning("[Rotamer] Could not create or update the editable model");

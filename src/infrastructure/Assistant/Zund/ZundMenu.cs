@@ -58,6 +58,7 @@ public sealed class ZundMenu(
         var micIndicatorRing = Root.Get("mic-indicator-ring");
         var zundScrollView = Root.Get("zund-scrollview");
         var loadingSpinnerContainer = Root.Get("loading-spinner-container");
+        var userSaidView = Root.Get("user-said-view");
         var userText = Root.Get<TavoText>("user-text");
         var zundText = Root.Get<TavoText>("zund-text");
         var loadingLabel = Root.Get<TavoText>("loading-label");
@@ -101,6 +102,8 @@ public sealed class ZundMenu(
                 var isEmpty = string.IsNullOrEmpty(transcript);
                 zundHeader.SetHidden(!isEmpty);
                 liveTranscriptView.SetHidden(isEmpty);
+                // When nothing was heard, an error stands alone, and does not read as the question.
+                userSaidView.SetHidden(isEmpty);
                 liveTranscriptText.Text = userText.Text = transcript ?? "";
             }
         );

@@ -20,9 +20,6 @@ internal readonly record struct CreateComponentEvent(
 /// <summary>Composes the name and the filter of a new component. It stays open, so that several can be made in a row.</summary>
 internal sealed class CreateComponentPopup
 {
-    /// <summary>The longest name that the server keeps: ticking many long entry names must not go past it.</summary>
-    private const int MaxNameLength = 512;
-
     private readonly TavoPopup _popup;
     private readonly TavoTextField _residueRanges;
     private readonly List<int> _selectedEntries = [];
@@ -164,7 +161,8 @@ internal sealed class CreateComponentPopup
             new(
                 [.. _selectedEntries],
                 [.. _selectedChains],
-                name.Ellipsis(MaxNameLength - 1, "…")!,
+                // Ticking many long entry names must not go past the longest name.
+                ComposedNames.Fitted(name),
                 filter,
                 ligandIndex
             )

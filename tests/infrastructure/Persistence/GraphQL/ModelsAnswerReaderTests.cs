@@ -33,30 +33,41 @@ public sealed class ModelsAnswerReaderTests
     private static byte[] Answer(ModelDto model) =>
         BinaryRecords.Encode(new GqlResponse<ModelsResponse> { Data = new() { Models = [model] } });
 
-    public static TheoryData<byte[], int> Answers() =>
+    /// <summary>
+    /// The answers by name. A row holds the name, not the bytes: the runner writes every row's values into the test's
+    /// name at discovery, which for the large model took minutes and gigabytes on a loaded machine.
+    /// </summary>
+    private static readonly Dictionary<string, Func<byte[]>> ByName = new()
+    {
+        ["two models"] = () => TwoModels(),
+        ["two models with texts in UTF-16"] = () => TwoModels(MemoryPackSerializerOptions.Utf16),
+        ["a large model"] = LargeModel,
+        ["no models"] = () => BinaryRecords.Encode(new GqlResponse<ModelsResponse> { Data = new() }),
+        ["an error"] = () =>
+            BinaryRecords.Encode(
+                new GqlResponse<ModelsResponse> { Errors = [new() { Message = "No.", Code = "TOKEN_INVALID" }] }
+            ),
+    };
+
+    public static TheoryData<string, int> Answers() =>
         new()
         {
-            { TwoModels(), 1 },
-            { TwoModels(), 7 },
-            { TwoModels(), int.MaxValue },
-            // Texts in UTF-16.
-            { TwoModels(MemoryPackSerializerOptions.Utf16), 5 },
-            { LargeModel(), 4093 },
-            { LargeModel(), int.MaxValue },
-            { BinaryRecords.Encode(new GqlResponse<ModelsResponse> { Data = new() }), 3 },
-            {
-                BinaryRecords.Encode(
-                    new GqlResponse<ModelsResponse> { Errors = [new() { Message = "No.", Code = "TOKEN_INVALID" }] }
-                ),
-                2
-            },
+            { "two models", 1 },
+            { "two models", 7 },
+            { "two models", int.MaxValue },
+            { "two models with texts in UTF-16", 5 },
+            { "a large model", 4093 },
+            { "a large model", int.MaxValue },
+            { "no models", 3 },
+            { "an error", 2 },
         };
 
     [Theory]
     [MemberData(nameof(Answers))]
-    public async Task An_answer_read_as_it_arrives_is_what_decoding_it_whole_gives(byte[] answer, int chunk)
+    public async Task An_answer_read_as_it_arrives_is_what_decoding_it_whole_gives(string name, int chunk)
     {
         BinaryFormatBootstrap.Init();
+        var answer = ByName[name]();
         var whole = ModelsAnswerReader.Decode(BinaryRecords.Decode<GqlResponse<ModelsResponse>>(answer))!;
 
         var read = (await ModelsAnswerReader.Read(new Trickle(answer, chunk), answer.Length))!;

@@ -805,6 +805,28 @@ public sealed class RotamerToolControllerTests : IDisposable
         Assert.False((await _store.Get()).HasValue);
     }
 
+    /// <summary>
+    /// The entry is removed while its residues' tabs are still shown: the store has no model for it any more, and the
+    /// tab that is clicked then opens nothing, whether the tool edited already or not.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_tab_of_an_entry_removed_before_it_reads_the_model_opens_nothing_and_fails_nothing(bool editing)
+    {
+        using var log = LogCapture.OfThisFlow();
+        if (editing)
+            await EditResidue45();
+        Select(45, 10);
+        _ports.Answer<IModelRepository>("Get", new KeyNotFoundException($"No model found for {Entry}"));
+
+        await _controller.SetResidueTab(1).WaitAsync(Wait.Limit);
+
+        Assert.Empty(log.Errors);
+        Assert.Null(Tools.CurrentFailure.CurrentValue);
+        Assert.False((await _store.Get()).HasValue);
+    }
+
     [Fact]
     public async Task A_tab_whose_edit_a_cancel_ends_before_its_rotamers_are_computed_computes_nothing()
     {

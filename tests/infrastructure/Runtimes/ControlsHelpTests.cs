@@ -1,0 +1,52 @@
+using Tavrel.Desktop.Simulation;
+using Tavrel.Engine.Documents;
+using Tavrel.Engine.Input;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.UI;
+
+namespace Tavrel.Infrastructure.Tests.Runtimes;
+
+/// <summary>The table that F1 shows, as against what the mouse does at that moment.</summary>
+public sealed class ControlsHelpTests
+{
+    [Fact]
+    public void With_the_tethered_headset_taken_off_the_table_gives_the_trackball_that_has_the_mouse()
+    {
+        using var bench = new RigBench(Rig.Hybrid);
+        var help = bench.World.FindObject("SimulatedHeadset")!.GetInChildren<ScreenDocument>()!.Root;
+        bench.Tap(Key.F1);
+        bench.Step();
+        Assert.Contains("Right drag: Turn the molecule about its centre", Shown());
+        Assert.Contains("F2: Take the headset off", Shown());
+
+        bench.Tap(Key.F2);
+        bench.Step();
+        Assert.Equal(
+            [
+                "Left drag: Turn the molecule",
+                "Right drag: Move the molecule",
+                "Wheel: Scale the scene, or scroll the panel under the cursor",
+                "Shift + wheel: Scroll the panel under the cursor sideways",
+                "Gamepad: Fly: the left stick and the triggers move, the right stick turns",
+                "Keyboard: Type into the focused field",
+                "F1: Show or hide this table",
+                "F2: Put the headset on",
+                "Ctrl + Q: Quit",
+            ],
+            Shown()
+        );
+
+        bench.Tap(Key.F2);
+        bench.Step();
+        Assert.Contains("W A S D: Walk", Shown());
+
+        string[] Shown() =>
+            [
+                .. ((string[])["headset-rows", "screen-rows"])
+                    .Select(help.Get)
+                    .Where(rows => rows.IsVisible())
+                    .SelectMany(rows => rows.Children)
+                    .Select(row => $"{row.Get<Label>("input").Text}: {row.Get<Label>("effect").Text}"),
+            ];
+    }
+}
