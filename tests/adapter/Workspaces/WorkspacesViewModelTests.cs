@@ -49,6 +49,19 @@ public sealed class WorkspacesViewModelTests
     }
 
     [Fact]
+    public void AClickOnARowThatARefreshHasJustReplacedSelectsItsWorkspaceAndAnotherClickLetsItGo()
+    {
+        var shown = _browser.AllWorkspaces.CurrentValue[1];
+        _presenter.UpdateWorkspaceList(Items);
+
+        _browser.ToggleWorkspaceSelected(shown);
+        Assert.True(_browser.TryGetWorkspace(shown.Id, out var row));
+        Assert.Equal((true, true), (_browser.HasSelectedWorkspace.Value, row.IsSelected.Value));
+        _browser.ToggleWorkspaceSelected(shown);
+        Assert.Equal((false, false), (_browser.HasSelectedWorkspace.Value, row.IsSelected.Value));
+    }
+
+    [Fact]
     public void ARefreshKeepsTheRowsStateAndNoticesThatTheOpenWorkspaceIsGone()
     {
         var id = Items[1].Id;

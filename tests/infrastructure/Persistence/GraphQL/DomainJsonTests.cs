@@ -140,7 +140,9 @@ public sealed class DomainJsonTests
     public void Any_atom_range_reads_back()
     {
         var serial = Gen.Int[-5, 5000].Select(value => new AtomSerial(value));
-        var run = Gen.Select(serial, Gen.Int[0, 50], (from, length) => (from, new AtomSerial(from.Value + length)));
+        // A run of one serial is written among the single serials, as the builder makes it, and so comes back after
+        // the runs that start at the same serial: a run here holds two serials or more.
+        var run = Gen.Select(serial, Gen.Int[1, 50], (from, length) => (from, new AtomSerial(from.Value + length)));
         Gen.Select(run.Array[0, 6], serial.Array[0, 6])
             .Sample(pair =>
             {
