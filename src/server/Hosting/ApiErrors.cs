@@ -9,6 +9,10 @@ internal static class ApiErrors
         {
             await next(context);
         }
+        catch (Exception failure) when (IsGone(context, failure))
+        {
+            // An answer written after the server stopped without its request, or after its caller left.
+        }
         catch (Exception exception) when (!context.Response.HasStarted && ApiError.From(exception) is { } error)
         {
             context.Response.Clear();

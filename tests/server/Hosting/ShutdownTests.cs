@@ -11,9 +11,14 @@ public sealed class ShutdownTests : IEndpoints
     private readonly TaskCompletionSource _release = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly TaskCompletionSource _answered = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    [Fact]
-    public async Task A_refusal_that_comes_after_the_server_has_stopped_is_dropped_without_an_error()
+    private bool _refuse;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task An_answer_that_comes_after_the_server_has_stopped_is_dropped_without_an_error(bool refusal)
     {
+        _refuse = refusal;
         await using var server = await ServerFixture.Start(options =>
             options with
             {
@@ -46,7 +51,9 @@ public sealed class ShutdownTests : IEndpoints
                 {
                     _started.SetResult();
                     await _release.Task;
-                    throw ApiError.BadRequest("That name is taken.");
+                    if (_refuse)
+                        throw ApiError.BadRequest("That name is taken.");
+                    await context.WriteResults();
                 }
                 finally
                 {
