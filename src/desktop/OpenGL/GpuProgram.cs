@@ -9,17 +9,23 @@ internal sealed unsafe class GpuProgram
 {
     private readonly GL _gl;
 
+    /// <param name="name">The shader's.</param>
     /// <exception cref="InvalidDataException">The shader does not compile or link.</exception>
-    public GpuProgram(GL gl, Shader shader)
+    public GpuProgram(GL gl, string name, string vertexSource, string fragmentSource)
     {
         _gl = gl;
-        CutsItsOwnEdges = shader.FragmentSource.Contains("discard", StringComparison.Ordinal);
+        (Name, VertexSource, FragmentSource) = (name, vertexSource, fragmentSource);
+        CutsItsOwnEdges = fragmentSource.Contains("discard", StringComparison.Ordinal);
         Handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, shader.VertexSource, shader.Name);
-        Attach(ShaderType.FragmentShader, shader.FragmentSource, shader.Name);
+        Attach(ShaderType.VertexShader, vertexSource, name);
+        Attach(ShaderType.FragmentShader, fragmentSource, name);
         gl.LinkProgram(Handle);
         if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidDataException($"{shader.Name} does not link: {gl.GetProgramInfoLog(Handle)}");
+        {
+            var log = gl.GetProgramInfoLog(Handle);
+            Delete();
+            throw new InvalidDataException($"{name} does not link: {log}");
+        }
 
         Inputs =
         [
@@ -40,6 +46,12 @@ internal sealed unsafe class GpuProgram
     }
 
     public uint Handle { get; }
+
+    public string Name { get; }
+
+    public string VertexSource { get; }
+
+    public string FragmentSource { get; }
 
     /// <summary>Such edges, a ray-cast sphere's for one, are smoothed only if every sample is shaded.</summary>
     public bool CutsItsOwnEdges { get; }
@@ -106,6 +118,12 @@ internal sealed unsafe class GpuProgram
         }
     }
 
+    /// <summary>Whether this was linked from that shader's sources.</summary>
+    public bool IsOf(Shader shader) =>
+        shader.Name == Name && shader.VertexSource == VertexSource && shader.FragmentSource == FragmentSource;
+
+    public void Delete() => _gl.DeleteProgram(Handle);
+
     private IEnumerable<uint> Indices(ProgramPropertyARB count) =>
         Enumerable.Range(0, _gl.GetProgram(Handle, count)).Select(index => (uint)index);
 
@@ -115,7 +133,12 @@ internal sealed unsafe class GpuProgram
         _gl.ShaderSource(handle, source);
         _gl.CompileShader(handle);
         if (_gl.GetShader(handle, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidDataException($"The {stage} of {name} does not compile: {_gl.GetShaderInfoLog(handle)}");
+        {
+            var log = _gl.GetShaderInfoLog(handle);
+            _gl.DeleteShader(handle);
+            Delete();
+            throw new InvalidDataException($"The {stage} of {name} does not compile: {log}");
+        }
         _gl.AttachShader(Handle, handle);
         _gl.DeleteShader(handle);
     }
