@@ -30,7 +30,7 @@ public static class DesktopProgram
                 commandLine,
                 () =>
                     DesktopWindow
-                        .Open(commandLine.Window with { FirstDrawsFile = FirstDrawsFile(commandLine) })
+                        .Open(commandLine.Window)
                         .Map(window => new World(TimeProvider.System, window, OpenAudio(commandLine.AudioFiles))),
                 opened: CompilationNotes.Keep
             );
@@ -56,10 +56,6 @@ public static class DesktopProgram
             Logging.Destroy();
         }
     }
-
-    /// <summary>In the data folder, which only the run that holds it opens a window for.</summary>
-    private static string FirstDrawsFile(CommandLine commandLine) =>
-        Path.Combine(commandLine.DataFolder, "first-draws.json");
 
     private static IAudioDevice OpenAudio(FileDeviceOptions files)
     {

@@ -9,23 +9,17 @@ internal sealed unsafe class GpuProgram
 {
     private readonly GL _gl;
 
-    /// <param name="name">The shader's.</param>
     /// <exception cref="InvalidDataException">The shader does not compile or link.</exception>
-    public GpuProgram(GL gl, string name, string vertexSource, string fragmentSource)
+    public GpuProgram(GL gl, Shader shader)
     {
         _gl = gl;
-        (Name, VertexSource, FragmentSource) = (name, vertexSource, fragmentSource);
-        CutsItsOwnEdges = fragmentSource.Contains("discard", StringComparison.Ordinal);
+        CutsItsOwnEdges = shader.FragmentSource.Contains("discard", StringComparison.Ordinal);
         Handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, vertexSource, name);
-        Attach(ShaderType.FragmentShader, fragmentSource, name);
+        Attach(ShaderType.VertexShader, shader.VertexSource, shader.Name);
+        Attach(ShaderType.FragmentShader, shader.FragmentSource, shader.Name);
         gl.LinkProgram(Handle);
         if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
-        {
-            var log = gl.GetProgramInfoLog(Handle);
-            Delete();
-            throw new InvalidDataException($"{name} does not link: {log}");
-        }
+            throw new InvalidDataException($"{shader.Name} does not link: {gl.GetProgramInfoLog(Handle)}");
 
         Inputs =
         [
@@ -46,12 +40,6 @@ internal sealed unsafe class GpuProgram
     }
 
     public uint Handle { get; }
-
-    public string Name { get; }
-
-    public string VertexSource { get; }
-
-    public string FragmentSource { get; }
 
     /// <summary>Such edges, a ray-cast sphere's for one, are smoothed only if every sample is shaded.</summary>
     public bool CutsItsOwnEdges { get; }
@@ -118,12 +106,6 @@ internal sealed unsafe class GpuProgram
         }
     }
 
-    /// <summary>Whether this was linked from that shader's sources.</summary>
-    public bool IsOf(Shader shader) =>
-        shader.Name == Name && shader.VertexSource == VertexSource && shader.FragmentSource == FragmentSource;
-
-    public void Delete() => _gl.DeleteProgram(Handle);
-
     private IEnumerable<uint> Indices(ProgramPropertyARB count) =>
         Enumerable.Range(0, _gl.GetProgram(Handle, count)).Select(index => (uint)index);
 
@@ -133,12 +115,7 @@ internal sealed unsafe class GpuProgram
         _gl.ShaderSource(handle, source);
         _gl.CompileShader(handle);
         if (_gl.GetShader(handle, ShaderParameterName.CompileStatus) == 0)
-        {
-            var log = _gl.GetShaderInfoLog(handle);
-            _gl.DeleteShader(handle);
-            Delete();
-            throw new InvalidDataException($"The {stage} of {name} does not compile: {log}");
-        }
+            throw new InvalidDataException($"The {stage} of {name} does not compile: {_gl.GetShaderInfoLog(handle)}");
         _gl.AttachShader(Handle, handle);
         _gl.DeleteShader(handle);
     }

@@ -15,9 +15,6 @@ internal sealed unsafe partial class Renderer
     private readonly GL _gl;
     private readonly GpuMirror _mirror;
     private readonly Dictionary<Shader, GpuProgram?> _programs = [];
-    private readonly Dictionary<string, GpuProgram> _prepared = [];
-    private readonly Dictionary<FirstDraw.Sampler, Texture> _standInTextures = [];
-    private readonly List<FirstDraw> _firstDraws = [];
     private readonly Texture _white = new(1, 1);
     private Matrix4x4 _view;
     private Matrix4x4 _projection;
@@ -42,12 +39,6 @@ internal sealed unsafe partial class Renderer
 
     public bool IsSoftware { get; }
 
-    /// <summary>How each program that this renderer drew with was first drawn, in the order of those first draws.</summary>
-    public IReadOnlyList<FirstDraw> FirstDraws => _firstDraws;
-
-    /// <summary>How many programs a draw had to compile, rather than finding them prepared.</summary>
-    public int ProgramsCompiledToDraw { get; private set; }
-
     /// <param name="part">Which of the list's draws.</param>
     /// <param name="clears">Whether they begin a new picture.</param>
     public void Draw(DrawList draws, Range part, uint framebuffer, bool clears)
@@ -66,10 +57,8 @@ internal sealed unsafe partial class Renderer
         var pendingBlur = draws.Blur;
         foreach (ref readonly var draw in draws.Draws[part])
         {
-            if (ProgramOf(draw.Material.Shader, out var isFirstDraw) is not { } program)
+            if (ProgramOf(draw.Material.Shader) is not { } program)
                 continue;
-            if (isFirstDraw)
-                _firstDraws.Add(Describe(program, draw, draws, framebuffer));
             if (pendingBlur is not null && program.Reads(pendingBlur.TargetName))
             {
                 Blur(pendingBlur, draws, framebuffer);
@@ -135,110 +124,9 @@ internal sealed unsafe partial class Renderer
         _gl.Viewport(0, 0, (uint)draws.Size.X, (uint)draws.Size.Y);
     }
 
-    /// <summary>
-    /// Compiles the program of an earlier run's first draw, and draws with it as that draw did but onto no pixel, so
-    /// that its first draw in this run finds its code ready. A program that is compiled already is left alone.
-    /// </summary>
-    public void Prepare(FirstDraw first)
-    {
-        if (_prepared.ContainsKey(first.Shader) || _programs.Keys.Any(shader => shader.Name == first.Shader))
-            return;
-        GpuProgram program;
-        try
-        {
-            program = new GpuProgram(_gl, first.Shader, first.VertexSource, first.FragmentSource);
-        }
-        catch (InvalidDataException)
-        {
-            // Notes of an older build: if the shader is broken still, its own first draw says so.
-            return;
-        }
-
-        _prepared[first.Shader] = program;
-        using var target = first.Samples is { } samples ? new RenderTarget(_gl, 1, 1, samples) : null;
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target?.Handle ?? 0);
-        _gl.Viewport(0, 0, 1, 1);
-        // A rasteriser compiles what it draws with before it cuts the triangles to the scissor's empty box.
-        _gl.Enable(EnableCap.ScissorTest);
-        _gl.Scissor(0, 0, 0, 0);
-        Apply(first.State);
-        Use(program);
-        var (textureUnit, sampler) = (0, 0);
-        foreach (var uniform in program.Uniforms)
-        {
-            if (uniform.Type != UniformType.Sampler2D)
-                continue;
-            var kind = first.Samplers.ElementAtOrDefault(sampler++) ?? FirstDraw.Sampler.Of(_white);
-            _gl.ActiveTexture(TextureUnit.Texture0 + textureUnit);
-            _mirror.Bind(StandIn(kind));
-            program.Set(uniform, new Matrix4x4 { M11 = textureUnit++ });
-        }
-
-        var (mesh, instances) = first.StandInGeometry();
-        var draw = new Draw { Mesh = mesh, Instances = instances };
-        BindInputs(program, draw);
-        Submit(draw);
-        _gl.Disable(EnableCap.ScissorTest);
-    }
-
-    private Texture StandIn(FirstDraw.Sampler kind) =>
-        _standInTextures.TryGetValue(kind, out var texture) ? texture : _standInTextures[kind] = kind.StandIn();
-
     // A broken shader throws once, and what uses it is left out from then on.
-    private GpuProgram? ProgramOf(Shader shader) => ProgramOf(shader, out _);
-
-    private GpuProgram? ProgramOf(Shader shader, out bool isFirstDraw)
-    {
-        isFirstDraw = _programs.TryAdd(shader, null);
-        if (!isFirstDraw)
-            return _programs[shader];
-        if (_prepared.Remove(shader.Name, out var prepared))
-        {
-            if (prepared.IsOf(shader))
-                return _programs[shader] = prepared;
-            prepared.Delete();
-        }
-
-        ProgramsCompiledToDraw++;
-        return _programs[shader] = new GpuProgram(_gl, shader.Name, shader.VertexSource, shader.FragmentSource);
-    }
-
-    private FirstDraw Describe(GpuProgram program, in Draw draw, DrawList draws, uint framebuffer)
-    {
-        var inputs = new List<FirstDraw.Input>();
-        foreach (var (name, _) in program.Inputs)
-        {
-            var perInstance = draw.Instances?.Find(name);
-            if ((perInstance ?? draw.Mesh.Find(name)) is { } stream)
-                inputs.Add(new(name, stream.Components, stream.IsBytes, perInstance is not null));
-        }
-
-        var samplers = new List<FirstDraw.Sampler>();
-        foreach (var uniform in program.Uniforms)
-        {
-            if (uniform.Type != UniformType.Sampler2D)
-                continue;
-            var given = draw.Overrides?.Find(uniform.Name) ?? draw.Material.Find(uniform.Name);
-            // The blurred picture is half the framebuffer's size, which few sizes make a power of two.
-            samplers.Add(
-                uniform.Name == draws.Blur?.TargetName
-                    ? new FirstDraw.Sampler(false, false, HasMipmaps: false)
-                    : FirstDraw.Sampler.Of(given?.Texture ?? _white)
-            );
-        }
-
-        return new FirstDraw(
-            program.Name,
-            program.VertexSource,
-            program.FragmentSource,
-            State.Of(draw),
-            framebuffer == 0 ? null : _gl.GetInteger(GetPName.Samples),
-            draw.Mesh.Topology,
-            draw.Mesh.IndexData is not null,
-            [.. inputs],
-            [.. samplers]
-        );
-    }
+    private GpuProgram? ProgramOf(Shader shader) =>
+        _programs.TryAdd(shader, null) ? _programs[shader] = new GpuProgram(_gl, shader) : _programs[shader];
 
     private void SetUniforms(GpuProgram program, in Draw draw, DrawList draws)
     {

@@ -23,13 +23,6 @@ public sealed record WindowOptions(int Width = 1600, int Height = 900)
 
     /// <summary>Whether a hidden window draws every frame, as a benchmark wants, rather than only captures.</summary>
     public bool DrawsWhileHidden { get; init; }
-
-    /// <summary>
-    /// Where the window notes how it first drew with each program, for the next run that opens one with the same
-    /// file: that run prepares those programs on another thread from its window's opening until it draws more than the
-    /// background, and those left in frames that have nothing to draw.
-    /// </summary>
-    public string? FirstDrawsFile { get; init; }
 }
 
 /// <summary>An SDL window with an OpenGL 4.1 context.</summary>
@@ -43,11 +36,6 @@ public sealed unsafe class DesktopWindow : IWindow
     private readonly KeptPictureProbe _probe;
     private readonly HeapAtRest _heap = new();
     private readonly EventPump? _events;
-    private readonly ManualResetEventSlim _preparedBeside = new(initialState: true);
-    private volatile bool _isContextWanted;
-    private bool _isContextBeside;
-    private FirstDraw[] _toPrepare = [];
-    private int _prepared;
     private string _ownClipboard = "";
     private bool _isDisposed;
 
@@ -66,26 +54,13 @@ public sealed unsafe class DesktopWindow : IWindow
         {
             // Nothing is presented, so its framebuffer keeps what was drawn.
             _compositor.KeepsPicture = true;
-        }
-        else
-        {
-            _events = new EventPump(window);
-            SDL_SetWindowMinimumSize(window, 640, 360);
-            Measure();
+            SDL_GL_MakeCurrent(window, null);
+            return;
         }
 
-        // A graphics card's driver keeps its compiled programs itself, and prepares nothing at a draw.
-        if (options.FirstDrawsFile is { } notes && _renderer.IsSoftware)
-        {
-            (_isContextBeside, _isContextWanted) = (true, false);
-            _preparedBeside.Reset();
-            SDL_GL_MakeCurrent(window, null);
-            Task.Factory.StartNew(() => PrepareBeside(notes), TaskCreationOptions.LongRunning);
-        }
-        else if (options.IsHidden)
-        {
-            SDL_GL_MakeCurrent(window, null);
-        }
+        _events = new EventPump(window);
+        SDL_SetWindowMinimumSize(window, 640, 360);
+        Measure();
     }
 
     public Vector2 Size { get; private set; }
@@ -107,12 +82,6 @@ public sealed unsafe class DesktopWindow : IWindow
     internal bool HasCompactedAtRest => _heap.HasCompacted;
 
     internal bool HoldsMultisampledPicture => _compositor.HoldsMultisampledPicture;
-
-    /// <summary>How many programs of the run before were prepared, and how many a draw had to compile after all.</summary>
-    internal (int Prepared, int CompiledToDraw) Programs => (_prepared, _renderer.ProgramsCompiledToDraw);
-
-    /// <summary>Whether every program that the notes of the run before name has been prepared.</summary>
-    internal bool IsPrepared => _preparedBeside.IsSet && _prepared == _toPrepare.Length;
 
     public string Clipboard
     {
@@ -159,18 +128,8 @@ public sealed unsafe class DesktopWindow : IWindow
 
     public void Present(DrawList draws)
     {
-        if (_options is { IsHidden: true, DrawsWhileHidden: false })
+        if (_options is { IsHidden: true, DrawsWhileHidden: false } || !_compositor.HasWork(draws))
             return;
-        // Only the background, which can wait for the notes' programs: a start draws such frames at first.
-        if (!_preparedBeside.IsSet && draws.Draws.IsEmpty)
-            return;
-        TakeBackContext();
-        if (!_compositor.HasWork(draws))
-        {
-            PrepareNext();
-            return;
-        }
-
         using var current = new CurrentContext(this);
         _compositor.Compose(draws);
         if (_options.IsHidden)
@@ -215,18 +174,12 @@ public sealed unsafe class DesktopWindow : IWindow
         if (_isDisposed)
             return;
         _isDisposed = true;
-        TakeBackContext();
-        // A run that drew nothing leaves the notes of the one before.
-        if (_options.FirstDrawsFile is { } notes && _renderer.IsSoftware && _renderer.FirstDraws.Count > 0)
-            FirstDrawNotes.Write(notes, _renderer.FirstDraws);
         lock (Sdl.Gate)
         {
             _events?.Dispose();
             SDL_GL_DestroyContext(_context);
             SDL_DestroyWindow(_window);
         }
-
-        _preparedBeside.Dispose();
     }
 
     private static SDL_Window* CreateWindow(WindowOptions options)
@@ -256,53 +209,6 @@ public sealed unsafe class DesktopWindow : IWindow
         return SDL_CreateWindow(options.Title, (int)size.X, (int)size.Y, Flags);
     }
 
-    /// <summary>
-    /// On a thread of its own, with the window's context, from the window's opening until the context is wanted: a
-    /// start has its server, its container and its menus to make before it draws anything but the background.
-    /// </summary>
-    private void PrepareBeside(string notes)
-    {
-        try
-        {
-            _toPrepare = FirstDrawNotes.Read(notes);
-            bool isCurrent;
-            lock (Sdl.Gate)
-                isCurrent = SDL_GL_MakeCurrent(_window, _context);
-            while (isCurrent && !_isContextWanted && _prepared < _toPrepare.Length)
-                _renderer.Prepare(_toPrepare[_prepared++]);
-        }
-        finally
-        {
-            lock (Sdl.Gate)
-                SDL_GL_MakeCurrent(_window, null);
-            _preparedBeside.Set();
-        }
-    }
-
-    /// <summary>Waits for the program being prepared beside, if any, and makes the context current here again.</summary>
-    private void TakeBackContext()
-    {
-        if (!_isContextBeside)
-            return;
-        _isContextWanted = true;
-        _preparedBeside.Wait();
-        _isContextBeside = false;
-        if (!_options.IsHidden)
-        {
-            lock (Sdl.Gate)
-                SDL_GL_MakeCurrent(_window, _context);
-        }
-    }
-
-    /// <summary>One program of the notes that were left, in a frame with nothing to draw: it takes a few milliseconds.</summary>
-    private void PrepareNext()
-    {
-        if (_prepared == _toPrepare.Length)
-            return;
-        using var current = new CurrentContext(this);
-        _renderer.Prepare(_toPrepare[_prepared++]);
-    }
-
     private void Measure()
     {
         int width,
@@ -320,7 +226,6 @@ public sealed unsafe class DesktopWindow : IWindow
         public CurrentContext(DesktopWindow owner)
         {
             ObjectDisposedException.ThrowIf(owner._isDisposed, owner);
-            owner.TakeBackContext();
             _owner = owner;
             MakeCurrent(owner._context);
         }
