@@ -4,8 +4,8 @@ using Tavrel.Domain.Scenes;
 namespace Tavrel.Adapter.Display;
 
 /// <summary>
-/// Runs one scene display at a time, in the order asked. A request that equals the running one or a waiting one shares
-/// its outcome. A display runs whether or not anybody subscribes, and its outcome is replayed.
+/// Runs one scene display at a time, in the order asked. A request that equals a waiting one shares its outcome; one
+/// that equals only the running one waits for a display of its own, since the running one may show the scene as it was. A display runs whether or not anybody subscribes, and its outcome is replayed.
 /// </summary>
 public sealed class BufferedDisplayScene(DisplayScene inner) : IDisplayScene
 {
@@ -20,11 +20,13 @@ public sealed class BufferedDisplayScene(DisplayScene inner) : IDisplayScene
         lock (_lock)
         {
             // The running display may have read the scene before the change that prompts this request, so only a
-            // waiting one can stand in for it.
-            if (!_windows.Skip(1).Any(waiting => waiting.Request == request))
-                _windows.Enqueue(window);
+            // waiting one can stand in for it; the request otherwise waits in a window of its own.
+            var equal = _windows.Skip(1).FirstOrDefault(waiting => waiting.Request == request);
+            if (equal is not null)
+                return equal.Outcome;
+            _windows.Enqueue(window);
             if (_windows.Count > 1)
-                return _windows.First(held => held.Request == request).Outcome;
+                return window.Outcome;
         }
 
         Start(window);

@@ -42,6 +42,38 @@ public sealed class BufferedDisplaySceneTests
     }
 
     [Fact]
+    public async Task ARequestEqualToTheRunningDisplayEndsOnlyWithTheDisplayAfterIt()
+    {
+        var ports = new FakePorts();
+        var rig = new DisplayRig(Displays.SmallModel());
+        var scene = (await rig.Repository.FindScene(rig.Scene.Id)).OrThrow();
+        var reads = new Queue<TaskCompletionSource<Result<SceneDisplayModel>>>();
+        ports.AnswerWith<ISceneDisplayQueryRepository>(
+            "FindScene",
+            _ =>
+            {
+                var read = new TaskCompletionSource<Result<SceneDisplayModel>>();
+                reads.Enqueue(read);
+                return read.Task;
+            }
+        );
+        ports.Answer<IWorkspaceSceneDiffGenerator>("UpdateScene", new RenderingModel(null, null));
+        var display = ports.Get<BufferedDisplayScene>();
+
+        var running = display.Execute(new(rig.Scene.Id));
+        var again = display.Execute(new(rig.Scene.Id));
+        Assert.Same(again, display.Execute(new(rig.Scene.Id)));
+        var againEnded = again.WaitAsync();
+        reads.Dequeue().SetResult(scene);
+        await running.WaitAsync();
+
+        Assert.False(againEnded.IsCompleted);
+        reads.Dequeue().SetResult(scene);
+        await againEnded;
+        Assert.Empty(reads);
+    }
+
+    [Fact]
     public async Task EditsMadeDuringADisplayAreShownByOneMoreDisplay()
     {
         var rig = new DisplayRig(Displays.SmallModel());
@@ -60,8 +92,10 @@ public sealed class BufferedDisplaySceneTests
 
         var first = display.Execute(new(rig.Scene.Id));
         await first.Value();
+        await outcomes[0].Value();
 
-        Assert.Equal([first, first], outcomes);
+        Assert.Same(outcomes[0], outcomes[1]);
+        Assert.NotSame(first, outcomes[0]);
         Assert.Equal(["Workspace", "Scene 1", "Scene 1"], rig.Presented);
         Assert.Equal(2, Assert.Single(rig.Diffs.Last().Scene!.ModelSerials).Key.Value);
     }
