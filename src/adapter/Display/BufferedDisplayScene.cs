@@ -5,7 +5,8 @@ namespace Tavrel.Adapter.Display;
 
 /// <summary>
 /// Runs one scene display at a time, in the order asked. A request that equals a waiting one shares its outcome; one
-/// that equals only the running one waits for a display of its own, since the running one may show the scene as it was. A display runs whether or not anybody subscribes, and its outcome is replayed.
+/// that equals only the running one waits for a display of its own, since the running one may show the scene as it
+/// was. A display runs whether or not anybody subscribes, and its outcome is replayed.
 /// </summary>
 public sealed class BufferedDisplayScene(DisplayScene inner) : IDisplayScene
 {
