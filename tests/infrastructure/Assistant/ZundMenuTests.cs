@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Tavrel.Adapter.Assistant;
+using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Infrastructure.Assistant.Zund;
 using Tavrel.Infrastructure.Tests.Menus;
@@ -64,5 +65,18 @@ public sealed class ZundMenuTests : IDisposable
         Assert.Equal(answer, ui.Get<TavoText>("zund-text").Text);
         Assert.Equal(showsQuestion, ui.Get("user-said-view").IsVisible());
         Assert.Equal(heard, ui.Get<TavoText>("user-text").Text);
+    }
+
+    [Fact]
+    public void The_prompt_names_an_entry_of_the_open_workspace()
+    {
+        EntryComponentsRenderData Entry(string name, bool protein) => new() { Name = name, ContainsProtein = protein };
+
+        Assert.Equal(
+            "Speak now: ask about the scene on show, or name a tool and an entry, such as “protonate 3mht”.",
+            ZundMenu.PromptText([Entry("aspirin.sdf", false), Entry("3mht.pdb", true)])
+        );
+        Assert.EndsWith("such as “protonate egfr”.", ZundMenu.PromptText([Entry("egfr.sdf", false)]));
+        Assert.DoesNotContain("protonate", ZundMenu.PromptText([]));
     }
 }

@@ -132,6 +132,37 @@ public sealed class ButtonTests
         Assert.Equal("1 <noparse><</noparse>b> 2 and so on", tooltip.Text);
     }
 
+    [Fact]
+    public void AMarkBesideANameSaysWhatItMeansAndTheNameStaysPlain()
+    {
+        using var ui = PanelDriver.Parse(
+            """
+            <Button name="row" class="row">
+              <TavoText name="name" text="3mht" />
+              <TavoIcon name="mark" icon="bolt-filled" real-tooltip="Has an electrostatic map" />
+            </Button>
+            <TavoButton name="close" icon="x" real-tooltip="Close this menu" />
+            <Tooltip />
+            """
+        );
+        var tooltip = ui.Get<Tooltip>();
+
+        ui.Hover(ui.Get("mark"));
+        ui.Wait(250);
+        Assert.True(tooltip.IsVisible());
+        Assert.Equal("Has an electrostatic map", tooltip.Text);
+
+        ui.Hover(ui.Get("name"));
+        ui.Wait(250);
+        Assert.False(tooltip.IsVisible());
+
+        // A button's own icon has no tooltip, and leaves the button's in place.
+        ui.Hover(ui.Get("close").Get<TavoIcon>());
+        ui.Wait(250);
+        Assert.Equal("Close this menu", tooltip.Text);
+        Assert.True(tooltip.IsVisible());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Assistant;
+using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Workspaces;
@@ -19,7 +20,8 @@ public sealed class ZundMenu(
     AssistantViewModel viewModel,
     ApplicationMenuViewModel appMenuViewModel,
     WorkspacePermissionViewModel workspacePermissionViewModel,
-    RuntimeViewModel runtimeViewModel
+    RuntimeViewModel runtimeViewModel,
+    ComponentsMenuViewModel componentsMenuViewModel
 ) : Menu
 {
     public const string Template = nameof(ZundMenu);
@@ -51,7 +53,7 @@ public sealed class ZundMenu(
         var liveTranscriptText = Root.Get<TavoText>("live-transcript-text");
         var micIndicatorView = Root.Get("mic-indicator-view");
         var micErrorView = Root.Get("mic-error-view");
-        var micPromptText = Root.Get("mic-prompt-text");
+        var micPromptText = Root.Get<TavoText>("mic-prompt-text");
         var cancelInputButton = Root.Get<TavoButton>("cancel-input-button");
         var listeningCancel = (cancelInputButton.Text, cancelInputButton.RealTooltip);
         var responseView = Root.Get("zund-response-view");
@@ -127,6 +129,7 @@ public sealed class ZundMenu(
                 zundScrollView.SetHidden(isAwaited);
             }
         );
+        Observe(componentsMenuViewModel.RenderData, menu => micPromptText.Text = PromptText(menu.Entries));
         Observe(viewModel.MicLevel.Scan(0f, RingScale), scale => micIndicatorRing.Style.Scale = scale);
         Observe(viewModel.CommandFeedback, feedback => zundText.Text = feedback ?? "");
         OnClick(cancelInputButton, controller.CloseMenu);
@@ -145,6 +148,18 @@ public sealed class ZundMenu(
                     : listeningCancel;
             }
         );
+    }
+
+    /// <summary>
+    /// The prompt's example names an entry of the open workspace, a protein's first, as the assistant knows it: by
+    /// its name without the file's extension.
+    /// </summary>
+    public static string PromptText(IReadOnlyList<EntryComponentsRenderData> entries)
+    {
+        var example = entries.FirstOrDefault(entry => entry.ContainsProtein) ?? entries.FirstOrDefault();
+        return example is null
+            ? "Speak now: ask about the scene on show, or name a tool and an entry of the workspace."
+            : $"Speak now: ask about the scene on show, or name a tool and an entry, such as “protonate {Path.GetFileNameWithoutExtension(example.Name)}”.";
     }
 
     /// <summary>The ring jumps up with the voice and sinks by 3 % at each update.</summary>

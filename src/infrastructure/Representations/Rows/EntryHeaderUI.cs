@@ -69,7 +69,6 @@ internal sealed class EntryHeaderUI : CollapsibleRow
         var hasFrames = _entry.FrameCount > 1;
         _header.SetClass("has-multi-model", hasFrames || _entry.ModelSerials.Length > 1);
         _header.SetClass("has-loaded-map", _entry.LoadedMap);
-        NameLabel.RealTooltip = _entry.LoadedMap ? "Has an electrostatic map" : "";
         _header.SetClass("is-buffering", _entry.Buffering);
         (_modelInfo.Text, _previousModelButton.RealTooltip, _nextModelButton.RealTooltip) = hasFrames
             ? ($"Frame {_entry.CurrentFrameIndex + 1}/{_entry.FrameCount}", "Previous frame", "Next frame")

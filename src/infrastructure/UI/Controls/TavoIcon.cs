@@ -14,7 +14,14 @@ public class TavoIcon : Label
 
     private static readonly Lazy<FrozenDictionary<string, string>> Codepoints = new(ReadCodepoints);
 
-    public TavoIcon() => AddClass(ClassName);
+    public TavoIcon()
+    {
+        AddClass(ClassName);
+        TooltipTrigger.Attach(this, () => RealTooltip);
+    }
+
+    /// <summary>Says what a mark that is not a button means; takes effect when the pointer next enters.</summary>
+    public string? RealTooltip { get; set; } = "";
 
     [AllowNull]
     public string Icon
