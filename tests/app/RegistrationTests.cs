@@ -1,7 +1,12 @@
 using System.Diagnostics.CodeAnalysis;
 using Autofac;
+using Autofac.Builder;
+using Autofac.Core;
+using Tavrel.Adapter.Config;
 using Tavrel.App.Composition;
 using Tavrel.Engine;
+using Tavrel.Infrastructure.Config;
+using Tavrel.Infrastructure.WebGlAPI;
 
 namespace Tavrel.App.Tests;
 
@@ -62,6 +67,30 @@ public sealed class RegistrationTests
             [typeof(Metronome), typeof(Clock)],
             container.Resolve<IEnumerable<IClock>>().Select(each => each.GetType())
         );
+    }
+
+    [Fact]
+    public void The_page_driven_viewer_keeps_its_settings_in_the_player_settings_and_the_window_in_its_settings_file()
+    {
+        Assert.Equal(typeof(ClientConfigDatastorePersistentCached), SettingsStoreOf(page: null));
+        Assert.Equal(
+            typeof(ClientConfigDatastorePersistentCachedPlayerPref),
+            SettingsStoreOf(new PageOptions(9, "http://localhost:9"))
+        );
+        Assert.Equal(typeof(StoredPlayerSettings), ImplementationOf<IPlayerSettings>(page: new(9, "http://localhost:9")));
+
+        static Type SettingsStoreOf(PageOptions? page) => ImplementationOf<ClientConfigRepository.IDataStore>(page);
+
+        static Type ImplementationOf<T>(PageOptions? page)
+        {
+            var builder = new ContainerBuilder();
+            MainInstaller.InstallBindings(builder);
+            if (page is not null)
+                MainInstaller.InstallBrowser(builder, page);
+            using var container = builder.Build(ContainerBuildOptions.IgnoreStartableComponents);
+            Assert.True(container.ComponentRegistry.TryGetRegistration(new TypedService(typeof(T)), out var made));
+            return made.Activator.LimitType;
+        }
     }
 
     public interface IClock;

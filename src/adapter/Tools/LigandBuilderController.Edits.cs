@@ -140,9 +140,9 @@ public sealed partial class LigandBuilderController
         _runtime.PrimaryController.SendHapticSelect();
     }
 
-    public void Undo() => StepHistory(_viewModel.UndoStack, _viewModel.RedoStack);
+    public void Undo() => StepHistory(_viewModel.UndoStack, _viewModel.RedoStack, UndoFailure);
 
-    public void Redo() => StepHistory(_viewModel.RedoStack, _viewModel.UndoStack);
+    public void Redo() => StepHistory(_viewModel.RedoStack, _viewModel.UndoStack, RedoFailure);
 
     public void Minimize(
         ModelData modelData,
@@ -429,13 +429,15 @@ public sealed partial class LigandBuilderController
 
     private void StepHistory(
         Application.Collections.ObservableStack<EditableModel.Snapshot> from,
-        Application.Collections.ObservableStack<EditableModel.Snapshot> to
+        Application.Collections.ObservableStack<EditableModel.Snapshot> to,
+        string failure
     )
     {
         if (IsRefusedWhileCommitting())
             return;
         Run(
             "step through the history",
+            failure,
             async () =>
             {
                 StopMinimization();
@@ -497,14 +499,19 @@ public sealed partial class LigandBuilderController
     private async Task TakeSnapshot() =>
         _viewModel.SaveSnapshot((await _createSnapshot.Execute().FirstAsync()).OrThrow());
 
-    /// <summary>Runs steps on the main thread; a failure is logged.</summary>
-    private void Run(string what, Func<Task> steps) =>
+    /// <summary>Runs steps on the main thread; a failure is logged, and told on the hand with a given text.</summary>
+    private void Run(string what, Func<Task> steps) => Run(what, failure: null, steps);
+
+    private void Run(string what, string? failure, Func<Task> steps) =>
         _ = OnMainThread(steps)
             .ContinueWith(
                 done =>
                 {
-                    if (done.Exception?.InnerException is { } error && !UseCase.IsAbort(error))
-                        Logging.Warning("[Ligand Builder] Could not {0}: {1}", what, error.Message);
+                    if (done.Exception?.InnerException is not { } error || UseCase.IsAbort(error))
+                        return;
+                    Logging.Warning("[Ligand Builder] Could not {0}: {1}", what, error.Message);
+                    if (failure is not null)
+                        _tools.ShowFailure(failure, error);
                 },
                 TaskContinuationOptions.OnlyOnFaulted
             );

@@ -26,6 +26,8 @@ public sealed partial class LigandBuilderController : IDisposable
     private const string CommitFailure = "The ligand was not saved.";
     private const string OpenFailure = "The ligand could not be opened.";
     private const string SavingRefusal = "The ligand is being saved: the edit was not made.";
+    private const string UndoFailure = "The edit was not undone.";
+    private const string RedoFailure = "The edit was not redone.";
 
     private readonly LigandBuilderViewModel _viewModel;
     private readonly EditableModelTransformViewModel _transform;

@@ -183,6 +183,7 @@ public sealed class TorsionToolController : IDisposable
     public void CreateUndoSnapshot() =>
         Enqueue(
             "take an undo point",
+            "No undo point was taken for the turn.",
             async () => _viewModel.SaveSnapshot((await _createSnapshot.Execute().FirstAsync()).OrThrow())
         );
 
@@ -230,9 +231,9 @@ public sealed class TorsionToolController : IDisposable
         _toolsViewModel.SetCurrentTool(Tool.Default);
     }
 
-    public void Undo() => StepHistory(_viewModel.UndoStack, _viewModel.RedoStack);
+    public void Undo() => StepHistory(_viewModel.UndoStack, _viewModel.RedoStack, "The turn was not undone.");
 
-    public void Redo() => StepHistory(_viewModel.RedoStack, _viewModel.UndoStack);
+    public void Redo() => StepHistory(_viewModel.RedoStack, _viewModel.UndoStack, "The turn was not redone.");
 
     private void ApplyTorsion(Coordinate[] coordinates, bool final)
     {
@@ -240,6 +241,7 @@ public sealed class TorsionToolController : IDisposable
         Volatile.Write(ref _lastHandedOver, coordinates);
         Enqueue(
             "store the turn",
+            "The turn was not stored.",
             async () =>
             {
                 try
@@ -373,6 +375,7 @@ public sealed class TorsionToolController : IDisposable
         _toolsViewModel.GiveUpEditableModel(
             Enqueue(
                 "discard the edit",
+                failure: null,
                 async () =>
                 {
                     await _deleteLigand.Execute().FirstAsync();
@@ -385,10 +388,12 @@ public sealed class TorsionToolController : IDisposable
 
     private void StepHistory(
         Application.Collections.ObservableStack<EditableModel.Snapshot> from,
-        Application.Collections.ObservableStack<EditableModel.Snapshot> to
+        Application.Collections.ObservableStack<EditableModel.Snapshot> to,
+        string failure
     ) =>
         Enqueue(
             "step through the history",
+            failure,
             async () =>
             {
                 if (from.Count == 0)
@@ -440,16 +445,23 @@ public sealed class TorsionToolController : IDisposable
         }
     }
 
-    /// <summary>Runs after every turn asked for before it; a failure is logged and ends only this turn.</summary>
+    /// <summary>
+    /// Runs after every turn asked for before it; a failure is logged, told on the hand when a text for it is given, and
+    /// ends only this turn. An edit that leaves after another tool took the model away is not told.
+    /// </summary>
     /// <returns>The turn.</returns>
-    private Task Enqueue(string what, Func<Task> steps)
+    private Task Enqueue(string what, string? failure, Func<Task> steps)
     {
         var turn = Turn(steps);
         _ = turn.ContinueWith(
             done =>
             {
                 if (done.Exception?.InnerException is { } error && !UseCase.IsAbort(error))
+                {
                     Logging.Warning("[Torsion] Could not {0}: {1}", what, error.Message);
+                    if (failure is not null)
+                        _toolsViewModel.ShowFailure(failure, error);
+                }
             },
             TaskContinuationOptions.OnlyOnFaulted
         );

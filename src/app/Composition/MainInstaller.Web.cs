@@ -1,6 +1,7 @@
 using Autofac;
 using Tavrel.Adapter.Accounts;
 using Tavrel.Adapter.Commands;
+using Tavrel.Adapter.Config;
 using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.Menus.Login;
 using Tavrel.Adapter.Playback;
@@ -10,6 +11,7 @@ using Tavrel.Application.Accounts;
 using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
 using Tavrel.Infrastructure.Accounts;
+using Tavrel.Infrastructure.Config;
 using Tavrel.Infrastructure.WebGlAPI;
 
 namespace Tavrel.App.Composition;
@@ -23,6 +25,9 @@ internal static partial class MainInstaller
 
         // The page signs its user in; the token lives as long as the page's visit, in memory only.
         builder.Single(_ => new AuthTokenRepository(new AuthTokenDatastoreTransient())).As<IAuthTokenRepository>();
+        // The viewer's own settings, apart from the window's settings file.
+        builder.Single<StoredPlayerSettings>().As<IPlayerSettings>();
+        builder.Single<ClientConfigDatastorePersistentCachedPlayerPref>().As<ClientConfigRepository.IDataStore>();
         builder.Single<LicensingViewModelWeb>();
         builder.Single<LicensingControllerWeb>();
         builder.Single<NetworkControllerWeb>().As<INetworkController>();

@@ -129,4 +129,28 @@ public sealed class SettingsFileTests : IDisposable
             File.ReadLines(FilePath).Order()
         );
     }
+
+    [Fact]
+    public void Saved_player_settings_reach_the_next_run_and_an_unreadable_file_starts_empty()
+    {
+        var settings = new StoredPlayerSettings(_folder);
+        settings.Set("skybox-theme", "night = \"dark\"; ok");
+        settings.Set("user-name", "Ada");
+        settings.Save();
+        settings.Delete("user-name");
+        settings.Set("unsaved", "lost");
+
+        var next = new StoredPlayerSettings(_folder);
+        Assert.Equal("night = \"dark\"; ok", next.Get("skybox-theme"));
+        Assert.Equal("Ada", next.Get("user-name"));
+        Assert.Null(next.Get("unsaved"));
+        Assert.Null(next.Get("Skybox-Theme"));
+
+        File.WriteAllText(_folder.PathOf(StoredPlayerSettings.FileName), "{ not json");
+        var damaged = new StoredPlayerSettings(_folder);
+        Assert.Null(damaged.Get("skybox-theme"));
+        damaged.Set("skybox-theme", "island");
+        damaged.Save();
+        Assert.Equal("island", new StoredPlayerSettings(_folder).Get("skybox-theme"));
+    }
 }

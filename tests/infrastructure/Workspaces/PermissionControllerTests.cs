@@ -89,8 +89,13 @@ public sealed class PermissionControllerTests : IDisposable
         Popup.ChangePermissionCommand.Execute((level, row));
         if (!isDone)
         {
-            await Task.Delay(50);
-            Assert.DoesNotContain("GetWorkspacePermissions", _ports.Methods);
+            // A removal by address asked next takes the road that the blank row would: it is the only call made.
+            var next = new UserPermissionViewModel("ada@lab.example", isProject: false) { UserId = new UserId("") };
+            Popup.ChangePermissionCommand.Execute(("None", next));
+            await Wait.Until(() => _ports.Methods.Contains("GetWorkspacePermissions"));
+            Assert.Equal("ada@lab.example", _ports.ArgumentsOf("DeletePermission")[1]);
+            Assert.Equal(["DeletePermission", "GetWorkspacePermissions"], _ports.Methods);
+            Assert.Single(notices);
             return;
         }
 

@@ -84,6 +84,20 @@ public sealed class LigandBuilderControllerTests : IDisposable
     }
 
     [Fact]
+    public async Task An_undo_that_the_editable_model_refuses_is_told_on_the_hand()
+    {
+        await StartEthane();
+        await Wait.Until(() => Builder.UndoStack.Count == 1);
+
+        // The model is gone from under the tool, so there is nothing to step back from.
+        (await _store.Delete()).OrThrow();
+        Controller.Undo();
+
+        await Wait.Until(() => Tools.CurrentFailure.CurrentValue is not null);
+        Assert.StartsWith("The edit was not undone.", Tools.CurrentFailure.CurrentValue!.Value.Text);
+    }
+
+    [Fact]
     public async Task An_edit_ends_the_minimisation_under_way_and_its_later_reports_are_dropped()
     {
         await StartEthane();

@@ -159,6 +159,31 @@ public sealed class TorsionToolControllerTests : IDisposable
         Assert.Equal(new EntrySerial(2), Assert.Single(await _store.Query()).EntrySerial);
     }
 
+    [Theory]
+    [InlineData("undo", "The turn was not undone.")]
+    [InlineData("turn", "The turn was not stored.")]
+    [InlineData("undo point", "No undo point was taken for the turn.")]
+    public async Task A_step_that_the_editable_model_refuses_is_told_on_the_hand(string step, string told)
+    {
+        var tools = _ports.Get<ToolsViewModel>();
+        _controller.CreateUndoSnapshot();
+        await Wait.Until(() => ViewModel.UndoStack.Count == 1);
+        Assert.Null(tools.CurrentFailure.CurrentValue);
+
+        // The model is gone from under the tool, so nothing can be read from or written to it.
+        (await _store.Delete()).OrThrow();
+        Action act = step switch
+        {
+            "undo" => _controller.Undo,
+            "turn" => () => _controller.EndTorsion(Moved(1)),
+            _ => _controller.CreateUndoSnapshot,
+        };
+        act();
+
+        await Wait.Until(() => tools.CurrentFailure.CurrentValue is not null);
+        Assert.StartsWith(told, tools.CurrentFailure.CurrentValue!.Value.Text);
+    }
+
     [Fact]
     public async Task A_failed_save_is_told_and_keeps_the_edit()
     {
