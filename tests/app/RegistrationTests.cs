@@ -77,7 +77,10 @@ public sealed class RegistrationTests
             typeof(ClientConfigDatastorePersistentCachedPlayerPref),
             SettingsStoreOf(new PageOptions(9, "http://localhost:9"))
         );
-        Assert.Equal(typeof(StoredPlayerSettings), ImplementationOf<IPlayerSettings>(page: new(9, "http://localhost:9")));
+        Assert.Equal(
+            typeof(StoredPlayerSettings),
+            ImplementationOf<IPlayerSettings>(page: new(9, "http://localhost:9"))
+        );
 
         static Type SettingsStoreOf(PageOptions? page) => ImplementationOf<ClientConfigRepository.IDataStore>(page);
 

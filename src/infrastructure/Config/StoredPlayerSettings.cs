@@ -40,7 +40,11 @@ public sealed class StoredPlayerSettings(AppDataFolder dataFolder) : IPlayerSett
         }
         catch (JsonException error)
         {
-            Logging.Warning("The player settings in '{0}' cannot be read and start empty: {1}", FilePath, error.Message);
+            Logging.Warning(
+                "The player settings in '{0}' cannot be read and start empty: {1}",
+                FilePath,
+                error.Message
+            );
             return new(StringComparer.Ordinal);
         }
     }
