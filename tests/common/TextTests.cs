@@ -51,4 +51,35 @@ public sealed class TextTests
         );
         Assert.Equal([0, 2, 3, 5], Enumerable.Range(0, 6).Where("ab cd".IsWordBoundary));
     }
+
+    [Theory]
+    [InlineData(" -1,234.5e1 ", true, -12345f)]
+    [InlineData("12.5", true, 12.5f)]
+    [InlineData("1.2.3", false, 0f)]
+    [InlineData("", false, 0f)]
+    public void ReadsAWholeWindowAsAFloat(string window, bool parsed, float expected)
+    {
+        Assert.Equal(parsed, $"9{window}9".AsSpan().TryParseFloat(1, window.Length, out var value));
+        Assert.Equal(expected, value);
+    }
+
+    [Fact]
+    public void AFloatWindowPastTheEndOfTheLineIsARangeError() =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => "12".AsSpan().TryParseFloat(1, 2, out _));
+
+    [Fact]
+    public void ADisposableJoinsItsOwnersCollectionInTheExpressionThatMakesIt()
+    {
+        List<IDisposable> owned = [];
+
+        using var made = new CancellationTokenSource().AddToDisposable(owned);
+        CancellationTokenSource? absent = null;
+
+        Assert.Same(made, Assert.Single(owned));
+        Assert.Equal(
+            "disposable",
+            Assert.Throws<ArgumentNullException>(() => absent!.AddToDisposable(owned)).ParamName
+        );
+        Assert.Equal("container", Assert.Throws<ArgumentNullException>(() => made.AddToDisposable(null!)).ParamName);
+    }
 }

@@ -121,8 +121,7 @@ public static class SceneConverter
         new(
             record.Serial,
             record.Name,
-            FilterConverter.GenerateFilter(record.Filters)
-                ?? throw new InvalidDataException($"The component {record.Serial} has no filter."),
+            FilterChainTranslator.Instance.ToEntity(record.Filters),
             record.Visualizations.Select(VisualizationConverter.ToVisualization),
             record.Hidden
         );
@@ -132,7 +131,7 @@ public static class SceneConverter
         {
             Serial = component.Id,
             Name = component.Name,
-            Filters = FilterConverter.ToModel(component.Filter),
+            Filters = FilterChainTranslator.Instance.ToModel(component.Filter),
             Visualizations = [.. component.Visualizations.Select(VisualizationConverter.ToModel)],
             Hidden = component.Hidden,
         };

@@ -130,6 +130,22 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public async Task AMemoryStreamIsHandedOutItselfAndServesOneLoad()
+    {
+        var stream = new MemoryStream([1, 2, 3]);
+        var input = new MemoryStreamInput(stream, new("xyz"));
+        List<(Step, Percentage)> steps = [];
+
+        var first = (await input.Open((step, done) => steps.Add((step, done)))).OrThrow();
+        var second = (await input.Open()).OrThrow();
+
+        Assert.Equal(("", (LoadingFormat)"xyz"), (input.FileName, input.Format));
+        Assert.Same(stream, first);
+        Assert.Same(stream, second);
+        Assert.Equal([(Step.Downloading, Percentage.Full)], steps);
+    }
+
+    [Fact]
     public void FormatsAreEqualWhenTheyShareAName()
     {
         Assert.True(new LoadingFormat("pdb", "mmcif") == (LoadingFormat)"MMCIF");

@@ -3,6 +3,7 @@ using Tavrel.Application.Bonding.BondingAlgorithms;
 using Tavrel.Application.Models;
 using Tavrel.Application.Models.Hierarchy;
 using Tavrel.Application.Tests.Fakes;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
@@ -152,5 +153,26 @@ public sealed class ModelTests
         Assert.Equal([(0, BondType.Double), (2, BondType.Single), (2, BondType.Triple)], graph.GetBondedAtoms(1));
         Assert.Equal((true, BondType.Single), (graph.TryGetBondType(2, 1, out var type), type));
         Assert.False(graph.AreConnected(0, 2) || graph.AreConnected(9, 0));
+    }
+
+    [Fact]
+    public async Task TheHierarchyListNamesTheWorkspacesEntriesAndEmptiesWithoutOne()
+    {
+        var ports = new FakePorts();
+        var view = new DisplayHierarchyPresenter.ViewModel();
+        ports.Use<IDisplayHierarchyPresenter>(new DisplayHierarchyPresenter(view));
+        ports.Answer<IWorkspaceQueryRepository>(
+            "GetEntryNamesForWorkspace",
+            Task.FromResult<IReadOnlyList<string>>(["1ubi", "aspirin"])
+        );
+        var list = ports.Get<UpdateHierarchyList>();
+
+        await list.Execute(new(WorkspaceId.NewId())).FirstAsync();
+        Assert.Equal(["1ubi", "aspirin"], view.HierarchyList.Value);
+        ports.Get<UpdateSelectedStructure>().Execute(new("aspirin")).Subscribe();
+        Assert.Equal("aspirin", view.SelectedStructure.Value);
+
+        await list.Execute(new(null)).FirstAsync();
+        Assert.Empty(view.HierarchyList.Value);
     }
 }

@@ -77,4 +77,28 @@ public sealed class ModelTests
             model.CreateFrameWithTransformation(MoleculeTransform.Identity, 1, 0)
         );
     }
+
+    [Fact]
+    public void A_frame_with_its_index_equals_one_with_an_equal_frame_at_the_same_index()
+    {
+        FrameWithIndex At(int index) => new(index, new Frame([Coordinate.One, Coordinate.Zero]));
+
+        Assert.Equal(At(2), At(2));
+        Assert.Equal(At(2).GetHashCode(), At(2).GetHashCode());
+        Assert.NotEqual(At(2), At(3));
+        Assert.NotEqual(At(2), At(2) with { Frame = new Frame([Coordinate.One]) });
+    }
+
+    [Fact]
+    public void Substructure_data_keeps_its_own_copy_of_the_kinds_that_it_was_given()
+    {
+        List<SubstructureType> kinds = [SubstructureType.Protein, SubstructureType.Ligand];
+
+        var data = new SubstructureData(kinds);
+        kinds[0] = SubstructureType.Ion;
+        data.Substructures.Add(SubstructureType.Solvent);
+
+        Assert.Equal([SubstructureType.Protein, SubstructureType.Ligand, SubstructureType.Solvent], data.Substructures);
+        Assert.Equal([SubstructureType.Ion, SubstructureType.Ligand], kinds);
+    }
 }

@@ -23,7 +23,8 @@ public sealed class ConvertersContainer
                 {
                     ["serial"] = component.Id,
                     ["name"] = component.Name,
-                    ["filters"] = Schema<FilterModel>().ToArray(FilterConverter.ToModel(component.Filter)),
+                    ["filters"] = Schema<FilterModel>()
+                        .ToArray(FilterChainTranslator.Instance.ToModel(component.Filter)),
                     ["visualizations"] = Schema<VisualizationModel>()
                         .ToArray(component.Visualizations.Select(VisualizationConverter.ToModel)),
                     ["hidden"] = component.Hidden,
@@ -32,9 +33,9 @@ public sealed class ConvertersContainer
                 new(
                     LenientInteger.In(json, "serial"),
                     Text.In(json, "name", ""),
-                    FilterConverter.GenerateFilter(
+                    FilterChainTranslator.Instance.ToEntity(
                         Schema<FilterModel>().FromArray(json["filters"] ?? new JsonArray())
-                    )!,
+                    ),
                     Schema<VisualizationModel>()
                         .FromArray(json["visualizations"] ?? new JsonArray())
                         .Select(VisualizationConverter.ToVisualization),

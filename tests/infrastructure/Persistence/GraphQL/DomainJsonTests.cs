@@ -97,6 +97,7 @@ public sealed class DomainJsonTests
 
         Assert.Throws<ArgumentException>(() => _converters.Read<AtomSerialRange>("""{"ranges":[[1,5]]}"""));
         Assert.Throws<JsonException>(() => _converters.Read<Frame>("""{"coordinates":[{"y":1,"x":2,"z":3}]}"""));
+        Assert.Throws<InvalidDataException>(() => _converters.Read<ComponentModel>("""{"serial":1,"name":"Site"}"""));
         Assert.Equal(
             "Unsupported coloring type: 9",
             Assert.Throws<NotSupportedException>(() => _converters.Read<Coloring>("""{"coloringType":9}""")).Message

@@ -18,6 +18,8 @@ public sealed class SceneWireTests
         var received = FilterConverter.ToComponentInput(chain).Select(OverTheWire);
 
         Assert.Equal(chain, FilterConverter.GenerateFilter(received));
+        Assert.Equal(chain, FilterChainTranslator.Instance.ToEntity(FilterChainTranslator.Instance.ToModel(chain)));
+        Assert.Throws<InvalidDataException>(() => FilterChainTranslator.Instance.ToEntity([]));
         Assert.Equal(
             """[{"kind":"SUBSTRUCTURE","substructureType":"NUCLEIC"}]""",
             SchemaJson.ToText(FilterConverter.ToInput(new SubstructureFilter(SubstructureFilterType.Nucleic)))
