@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Networking;
@@ -37,6 +38,9 @@ public sealed partial class RecordingController : IDisposable
 
     private const float SamplePeriodSeconds = 1 / PoseSampleRateHz;
     private const string SceneListFailure = "Rereading the scene list failed: {0}";
+
+    /// <summary>Said when a first tour's bytes were not stored and its note could not be taken away again.</summary>
+    public const string EmptyTourLeftText = "An empty tour stays in the scene: delete it there.";
 
     private readonly RecordingViewModel _recordingViewModel;
     private readonly RuntimeViewModel _runtimeViewModel;
@@ -265,14 +269,14 @@ public sealed partial class RecordingController : IDisposable
         _finishedTarget = null;
         if (await finishing is not { } recording || target is not var (workspace, scene, serial, replaceSerial))
             return;
-        var stored = false;
+        var (stored, emptyLeft) = (false, new StrongBox<bool>());
         try
         {
             await Task.Run(async () =>
             {
                 if (replaceSerial is not { } replaced)
                 {
-                    await CreateTour(workspace, scene, serial, recording);
+                    await CreateTour(workspace, scene, serial, recording, emptyLeft);
                     return;
                 }
 
@@ -293,7 +297,9 @@ public sealed partial class RecordingController : IDisposable
             // The user is told in the window; a server out of reach is no fault of the program.
             Logging.Warning("Keeping the recording of scene {0} failed: {1}", scene, error.Message);
             _tools.ShowFailure(
-                stored ? "The recording was kept, but its length was not updated." : "The recording was not kept.",
+                stored ? "The recording was kept, but its length was not updated."
+                    : emptyLeft.Value ? $"The recording was not kept. {EmptyTourLeftText}"
+                    : "The recording was not kept.",
                 error
             );
         }
@@ -304,7 +310,14 @@ public sealed partial class RecordingController : IDisposable
     }
 
     /// <summary>A tour whose bytes were not stored would stand empty in the scene, so its note goes again.</summary>
-    private async Task CreateTour(WorkspaceId workspace, SceneId scene, SceneSerial serial, PlaybackRecording tour)
+    /// <param name="emptyLeft">Set when the note could not be taken away again.</param>
+    private async Task CreateTour(
+        WorkspaceId workspace,
+        SceneId scene,
+        SceneSerial serial,
+        PlaybackRecording tour,
+        StrongBox<bool> emptyLeft
+    )
     {
         try
         {
@@ -319,6 +332,7 @@ public sealed partial class RecordingController : IDisposable
             catch (Exception error)
             {
                 Logging.Warning("Removing the empty recording of scene {0} failed: {1}", scene, error.Message);
+                emptyLeft.Value = true;
             }
 
             throw;

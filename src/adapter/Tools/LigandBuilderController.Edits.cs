@@ -30,6 +30,7 @@ public sealed partial class LigandBuilderController
         var opening = _tools.BeginOpening();
         Run(
             "start a ligand",
+            StartFailure,
             async () =>
             {
                 try
@@ -157,6 +158,7 @@ public sealed partial class LigandBuilderController
             return;
         Run(
             "minimise",
+            MinimizeFailure,
             async () =>
             {
                 var run = NextMinimizationRun(starting: true);
@@ -243,7 +245,7 @@ public sealed partial class LigandBuilderController
     public void CancelLigand()
     {
         _viewModel.CancelLoadEditableLigand.Execute(Unit.Default);
-        CancelEdit();
+        CancelEdit(DiscardFailure);
         _tools.SetCurrentTool(Tool.Default);
     }
 
@@ -397,7 +399,8 @@ public sealed partial class LigandBuilderController
         _tools.ShowFailure(CommitFailure, error);
     }
 
-    private void CancelEdit()
+    /// <param name="failure">Told on the hand when the discard fails, as after the user's own cancel.</param>
+    private void CancelEdit(string? failure = null)
     {
         Logging.Debug("Cancelling editable ligand");
         StopMinimization();
@@ -412,6 +415,7 @@ public sealed partial class LigandBuilderController
             {
                 try
                 {
+                    // A slot found empty is no failure: another tool may have taken the model and let it go since.
                     await _deleteLigand.Execute().FirstAsync();
                     await _displayEditableModel.Execute().WaitAsync();
                     _viewModel.ClearMinimizationState();
@@ -421,7 +425,11 @@ public sealed partial class LigandBuilderController
                 }
                 catch (Exception error)
                 {
-                    UseCase.LogUnlessAborted(error);
+                    if (UseCase.IsAbort(error))
+                        return;
+                    Logging.Exception(error);
+                    if (failure is not null)
+                        _tools.ShowFailure(failure, error);
                 }
             })
         );
@@ -500,8 +508,6 @@ public sealed partial class LigandBuilderController
         _viewModel.SaveSnapshot((await _createSnapshot.Execute().FirstAsync()).OrThrow());
 
     /// <summary>Runs steps on the main thread; a failure is logged, and told on the hand with a given text.</summary>
-    private void Run(string what, Func<Task> steps) => Run(what, failure: null, steps);
-
     private void Run(string what, string? failure, Func<Task> steps) =>
         _ = OnMainThread(steps)
             .ContinueWith(

@@ -28,6 +28,9 @@ public sealed partial class LigandBuilderController : IDisposable
     private const string SavingRefusal = "The ligand is being saved: the edit was not made.";
     private const string UndoFailure = "The edit was not undone.";
     private const string RedoFailure = "The edit was not redone.";
+    private const string StartFailure = "The new ligand could not be started.";
+    private const string MinimizeFailure = "The ligand was not minimised.";
+    private const string DiscardFailure = "The ligand was not discarded.";
 
     private readonly LigandBuilderViewModel _viewModel;
     private readonly EditableModelTransformViewModel _transform;

@@ -28,6 +28,7 @@ public sealed class TorsionToolController : IDisposable
 {
     private const string SaveFailure = "The turned structure was not saved.";
     private const string OpenFailure = "The structure could not be opened for turning.";
+    private const string DiscardFailure = "The turned structure was not discarded.";
     private const string WorkspaceReplaced = "Another workspace was opened before it was written.";
     private const string Overtaken = "[Torsion] The editable model went to a later pick";
 
@@ -227,7 +228,7 @@ public sealed class TorsionToolController : IDisposable
         _toolsViewModel.EditingToolOwner.Value = null;
         _viewModel.UndoStack.Clear();
         _viewModel.RedoStack.Clear();
-        DiscardEdit(shownAfter: _viewModel.WorkspaceId.Value);
+        DiscardEdit(shownAfter: _viewModel.WorkspaceId.Value, DiscardFailure);
         _toolsViewModel.SetCurrentTool(Tool.Default);
     }
 
@@ -364,20 +365,22 @@ public sealed class TorsionToolController : IDisposable
         _viewModel.Reset();
         _viewModel.UndoStack.Clear();
         _viewModel.RedoStack.Clear();
-        DiscardEdit(shownAfter: null);
+        DiscardEdit(shownAfter: null, failure: null);
     }
 
     /// <summary>
     /// Empties the slot in this tool's turn, behind the moves still being stored, and shows the workspace again if one
     /// is given; a tool that takes the slot meanwhile waits for it.
     /// </summary>
-    private void DiscardEdit(WorkspaceId? shownAfter) =>
+    /// <param name="failure">Told on the hand when the discard fails, as after the user's own cancel.</param>
+    private void DiscardEdit(WorkspaceId? shownAfter, string? failure) =>
         _toolsViewModel.GiveUpEditableModel(
             Enqueue(
                 "discard the edit",
-                failure: null,
+                failure,
                 async () =>
                 {
+                    // A slot found empty is no failure: another tool may have taken the model and let it go since.
                     await _deleteLigand.Execute().FirstAsync();
                     await _displayEditableModel.Execute().WaitAsync();
                     if (shownAfter is { } shown)

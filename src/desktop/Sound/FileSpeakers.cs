@@ -15,6 +15,9 @@ public sealed class FileSpeakers : IDisposable
     /// <summary>Mixed at a time, in stereo frames: 5 ms.</summary>
     private const int BlockFrames = 240;
 
+    /// <summary>How far the mixing may fall behind the clock before the time missed is given up as silence: 100 ms.</summary>
+    private const int MaxLagFrames = Rate / 10;
+
     private static readonly TimeSpan HeaderInterval = TimeSpan.FromSeconds(1);
 
     private readonly FileStream _file;
@@ -64,6 +67,10 @@ public sealed class FileSpeakers : IDisposable
         while (!_stop.IsCancellationRequested)
         {
             var due = (long)(_time.GetElapsedTime(start).TotalSeconds * Rate);
+            // A device that is fed too late plays silence meanwhile and goes on from the present, as this does after a
+            // stall of its thread: what starts during the stall is heard when it started, not where the stall began.
+            for (; due - mixed > MaxLagFrames; mixed += BlockFrames)
+                _written.Add(new short[stereo.Length]);
             for (; mixed + BlockFrames <= due; mixed += BlockFrames)
             {
                 mix(stereo);

@@ -366,7 +366,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
         if (Offline)
             return;
 
-        var socket = RealtimeSocket.Create();
+        var socket = RealtimeSocket.Create(_world.Time);
         _socket = socket;
         var outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
         using var connection = CancellationTokenSource.CreateLinkedTokenSource(_cts.Token);

@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using Tavrel.Application.Logs;
+using Tavrel.Infrastructure.HttpRequests;
 
 namespace Tavrel.Infrastructure.Realtime;
 
@@ -10,13 +11,18 @@ public static class RealtimeSocket
     /// <summary>The largest inbound message; a larger one closes the connection.</summary>
     public const int MaxIncomingMessageBytes = 524_288;
 
-    public static IRealtimeSocket Create() => new SystemRealtimeSocket();
+    /// <param name="time">The clock of the opening's time limit; the system's by default.</param>
+    public static IRealtimeSocket Create(TimeProvider? time = null) =>
+        new SystemRealtimeSocket(time ?? TimeProvider.System);
 }
 
 /// <summary>The relay's socket over the base library's WebSocket, with the TCP send delay off.</summary>
-public sealed class SystemRealtimeSocket : IRealtimeSocket
+public sealed class SystemRealtimeSocket(TimeProvider time) : IRealtimeSocket
 {
     private const int ReceiveBufferBytes = 16_384;
+
+    /// <summary>As long as the program's other server calls wait: a relay that accepts and never answers is given up.</summary>
+    public static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(15);
 
     private readonly ClientWebSocket _ws = new();
 
@@ -27,7 +33,18 @@ public sealed class SystemRealtimeSocket : IRealtimeSocket
         // Small pose and voice messages must leave at once, so the connection is made here, with no delay.
         using var handler = new SocketsHttpHandler { ConnectCallback = ConnectWithoutDelay };
         using var invoker = new HttpMessageInvoker(handler);
-        await _ws.ConnectAsync(uri, invoker, cancellation);
+        using var deadline = new Deadline(ConnectTimeout, time, cancellation);
+        try
+        {
+            await _ws.ConnectAsync(uri, invoker, deadline.Token);
+        }
+        catch (OperationCanceledException error) when (deadline.HasExpired)
+        {
+            throw new TimeoutException(
+                $"The relay did not answer within {ConnectTimeout.TotalSeconds} seconds.",
+                error
+            );
+        }
     }
 
     public Task SendAsync(byte[] payload, CancellationToken cancellation) =>

@@ -281,6 +281,27 @@ public sealed class RecordingControllerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_first_tour_whose_empty_note_cannot_be_taken_away_says_that_it_stays()
+    {
+        _ports.Answer<IPlaybackAnnotationUpdate>(
+            "CreatePlaybackAnnotation",
+            Task.FromException<int>(
+                new MediaUploadFailedException(5, new HttpRequestException("The server went away."))
+            )
+        );
+        _ports.Answer<ISceneRepository>("DeleteAnnotations", new HttpRequestException("Still away."));
+        await RecordAndStop(replaceSerial: null);
+
+        await UntilKept();
+
+        Assert.Equal(["CreatePlaybackAnnotation", "DeleteAnnotations"], Writes);
+        Assert.StartsWith(
+            $"The recording was not kept. {RecordingController.EmptyTourLeftText}",
+            _ports.Get<Adapter.Tools.ToolsViewModel>().CurrentFailure.CurrentValue?.Text
+        );
+    }
+
+    [Fact]
     public async Task A_tour_kept_after_a_change_of_scene_or_workspace_lands_where_it_was_recorded()
     {
         await RecordAndStop(replaceSerial: 7);

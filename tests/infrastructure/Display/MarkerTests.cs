@@ -3,6 +3,7 @@ using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Numerics;
 using Tavrel.Engine;
 using Tavrel.Engine.Documents;
+using Tavrel.Engine.UI;
 using Tavrel.Engine.XR;
 using Tavrel.Infrastructure.Display.EntryRendering;
 using static Tavrel.Testing.Displays;
@@ -107,6 +108,25 @@ public sealed class MarkerTests : SceneTestBase
         Studio.Rig.Entry(2).SetHiddenByOverload(false);
         Studio.Step(2);
         Assert.False(marker.IsShown);
+    }
+
+    [Theory]
+    [InlineData("Entry 2", false)]
+    [InlineData("Ribosome of a long study ", true)]
+    public void A_hidden_entry_s_button_fits_a_long_name_with_an_ellipsis(string name, bool isLong)
+    {
+        Studio.Rig.Entry(2).SetHiddenByOverload(true);
+        Studio.Step(3);
+        var marker = Assert.Single(Root.GetAllInChildren<WorldDocument>());
+        marker.Object.Parent!.Require<OverloadRenderer>().EntryName = isLong
+            ? string.Concat(Enumerable.Repeat(name, 20))
+            : name;
+        Studio.Step(2);
+
+        var label = new PanelDriver(marker.Panel).Get<Label>(className: "button__label");
+        Assert.Equal(isLong, label.IsElided);
+        // A third of the narrowest window leaves the molecules around it in sight.
+        Assert.InRange(marker.Panel.Size.X, 0, 1280 / 3f);
     }
 
     [Fact]

@@ -1,5 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
+using Microsoft.Extensions.Time.Testing;
 using Tavrel.Infrastructure.Realtime;
 
 namespace Tavrel.Infrastructure.Tests.Realtime;
@@ -73,6 +76,26 @@ public sealed class SocketAndTicketTests : IAsyncLifetime
         Assert.False(socket.IsOpen);
         Assert.Equal(WebSocketCloseStatus.NormalClosure, far.CloseStatus);
         Assert.DoesNotContain(_log.Lines, line => line.Contains("Nagle"));
+    }
+
+    [Fact]
+    public async Task ARelayThatAcceptsAndNeverAnswersIsGivenUpAfterTheTimeLimit()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        var time = new FakeTimeProvider();
+        using var socket = RealtimeSocket.Create(time);
+
+        var connect = socket.ConnectAsync(new Uri($"ws://{silent.LocalEndpoint}/realtime?ticket=t"), default);
+        using var accepted = await silent.AcceptSocketAsync();
+        Assert.True(await accepted.ReceiveAsync(new byte[4096]) > 0);
+        time.Advance(SystemRealtimeSocket.ConnectTimeout - TimeSpan.FromSeconds(1));
+        Assert.False(connect.IsCompleted);
+        time.Advance(TimeSpan.FromSeconds(1));
+
+        var givenUp = await Assert.ThrowsAsync<TimeoutException>(() => connect.WaitAsync(TimeSpan.FromSeconds(30)));
+        Assert.Same(connect.Exception?.InnerException, givenUp);
+        Assert.False(socket.IsOpen);
     }
 
     [Fact]

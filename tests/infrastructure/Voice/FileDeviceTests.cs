@@ -87,8 +87,7 @@ public sealed class FileDeviceTests
         using (var world = new World(_time, audio: devices))
         {
             world.CreateObject("voice").Add(new AudioSource()).Play(new Half());
-            _time.Advance(TimeSpan.FromSeconds(1.5));
-            await Wait.Until(() => new FileInfo(path).Length >= 44 + 4 * 71_000);
+            await Play(path, TimeSpan.FromSeconds(1.5));
             // The header follows once a second of the clock has passed.
             _time.Advance(TimeSpan.FromSeconds(1));
             await Wait.Until(() => DataBytes(path) >= 4 * 72_000);
@@ -101,6 +100,44 @@ public sealed class FileDeviceTests
         var sound = WavSound.Read(path).OrThrow();
         Assert.Equal(48_000, sound.SampleRate);
         Assert.All(sound.Samples[100..200], sample => Assert.Equal(0.5f, sample, 3));
+    }
+
+    /// <summary>
+    /// A stall of the mixing thread, here the clock jumping a second at once, is silence in the file, as a device that is
+    /// fed too late plays it: a sound started as the stall ends is heard at its time, not where the stall began.
+    /// </summary>
+    [Fact]
+    public async Task File_speakers_that_fall_behind_the_clock_leave_a_silent_gap()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.PathOf("heard.wav");
+        var devices = new FileDevices(new Silent(), new FileDeviceOptions(SpeakersPath: path), _time);
+        using (var world = new World(_time, audio: devices))
+        {
+            await Play(path, TimeSpan.FromMilliseconds(100));
+            _time.Advance(TimeSpan.FromSeconds(1));
+            world.CreateObject("voice").Add(new AudioSource()).Play(new Half());
+            await Play(path, TimeSpan.FromMilliseconds(200), from: TimeSpan.FromSeconds(1.1));
+        }
+
+        var heard = WavSound.Read(path).OrThrow().Samples;
+        Assert.InRange(heard.Length, 48_000 * 1.29, 48_000 * 1.3);
+        // In ms: at most the 100 ms that a device may lag before the moment that the sound started.
+        var begins = Array.FindIndex(heard, sample => sample != 0) / 48.0;
+        Assert.InRange(begins, 1_000, 1_100);
+    }
+
+    /// <summary>Moves the clock in steps that the mixing keeps up with, until the file holds that much.</summary>
+    private async Task Play(string path, TimeSpan length, TimeSpan from = default)
+    {
+        var step = TimeSpan.FromMilliseconds(20);
+        for (var played = step; played <= length; played += step)
+        {
+            _time.Advance(step);
+            // Less a block being mixed and what the file's 4 KB buffer still holds.
+            var frames = (long)((from + played).TotalSeconds * 48_000) - 240 - 1_024;
+            await Wait.Until(() => new FileInfo(path).Length >= 44 + 4 * frames);
+        }
     }
 
     private static long DataBytes(string path)

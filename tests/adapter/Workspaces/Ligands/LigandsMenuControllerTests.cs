@@ -89,12 +89,7 @@ public sealed class LigandsMenuControllerTests : IDisposable
     {
         var tools = _ports.Get<ToolsViewModel>();
         var shown = new List<string>();
-        using var tips = tools.CurrentActionTip.Subscribe(tip =>
-        {
-            if (tip is { } current)
-                lock (shown)
-                    shown.Add(current.Tip.Text);
-        });
+        using var tips = RecordTips(tools, shown);
         _ports.Answer<IWorkspaceQueryRepository>(
             nameof(IWorkspaceQueryRepository.GetLigandTags),
             new Dictionary<int, string> { [1] = "Hit" }
@@ -243,12 +238,7 @@ public sealed class LigandsMenuControllerTests : IDisposable
         using var log = new LogCapture();
         var tools = _ports.Get<ToolsViewModel>();
         var told = new List<string>();
-        using var tips = tools.CurrentActionTip.Subscribe(tip =>
-        {
-            if (tip is { } shown)
-                lock (told)
-                    told.Add(shown.Tip.Text);
-        });
+        using var tips = RecordTips(tools, told);
         _ports.AnswerWith<ISceneRepository>(
             nameof(ISceneRepository.SetModelSerial),
             _ => new UnauthorizedAccessException("Not a viewer's scene")
@@ -271,4 +261,13 @@ public sealed class LigandsMenuControllerTests : IDisposable
         lock (told)
             Assert.Equal([$"{LigandsMenuController.NotDuplicatedText} No copy for a viewer."], told);
     }
+
+    /// <summary>Adds every tip that the tools show from now on to <paramref name="shown"/>, under its lock.</summary>
+    private static IDisposable RecordTips(ToolsViewModel tools, List<string> shown) =>
+        tools.CurrentActionTip.Subscribe(tip =>
+        {
+            if (tip is { } current)
+                lock (shown)
+                    shown.Add(current.Tip.Text);
+        });
 }

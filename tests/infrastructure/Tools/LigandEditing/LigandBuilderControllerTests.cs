@@ -31,6 +31,11 @@ public sealed class LigandBuilderControllerTests : IDisposable
         _ports.Use<IMinimizationExecutor>(_server);
         Builder.WorkspaceId.Value = WorkspaceId.NewId();
         Builder.SceneId.Value = SceneId.NewId();
+        // A cancel draws the workspace again, which nothing shows here.
+        _ports.Answer<IWorkspaceSceneDiffGenerator>(
+            nameof(IWorkspaceSceneDiffGenerator.UpdateWorkspace),
+            new RenderingModel(null, null)
+        );
     }
 
     private LigandBuilderController Controller => _ports.Get<LigandBuilderController>();
@@ -95,6 +100,51 @@ public sealed class LigandBuilderControllerTests : IDisposable
 
         await Wait.Until(() => Tools.CurrentFailure.CurrentValue is not null);
         Assert.StartsWith("The edit was not undone.", Tools.CurrentFailure.CurrentValue!.Value.Text);
+    }
+
+    [Theory]
+    [InlineData("start", "The new ligand could not be started.")]
+    [InlineData("minimise", "The ligand was not minimised.")]
+    public async Task A_start_or_minimisation_that_the_slot_refuses_is_told_on_the_hand(string step, string told)
+    {
+        await StartEthane();
+        var ethane = await Stored();
+        if (step == "start")
+            // Another edit's model still stands in the slot, which takes one at a time.
+            Controller.CreateNewLigand();
+        else
+        {
+            (await _store.Delete()).OrThrow();
+            Minimize(ethane);
+        }
+
+        await Wait.Until(() => Tools.CurrentFailure.CurrentValue is not null);
+        Assert.StartsWith(told, Tools.CurrentFailure.CurrentValue!.Value.Text);
+    }
+
+    /// <summary>The slot that another tool has emptied meanwhile is as the cancel would leave it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_cancel_whose_discard_fails_is_told_and_one_that_finds_the_slot_empty_is_not(bool fails)
+    {
+        using var log = new LogCapture();
+        var store = new EditableModelRepository(
+            new SlowToEmpty(fails ? Task.FromException(new IOException("The disk is full.")) : Task.CompletedTask)
+        );
+        _ports.Use<IEditableModelRepository>(store);
+        if (fails)
+            (await store.Add(new EditableModel(new ModelSketch().Atom("C1").ToModel(), new EntrySerial(1)))).OrThrow();
+        Tools.EditingToolOwner.Value = ToolsViewModel.Type.LigandBuilding;
+
+        Controller.CancelLigand();
+        await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
+
+        Assert.Equal(
+            fails ? "The ligand was not discarded. The disk is full." : null,
+            Tools.CurrentFailure.CurrentValue?.Text
+        );
+        Assert.Equal(fails, log.Errors.Any(line => line.Contains("The disk is full.")));
     }
 
     [Fact]

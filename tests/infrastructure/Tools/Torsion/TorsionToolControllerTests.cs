@@ -29,6 +29,11 @@ public sealed class TorsionToolControllerTests : IDisposable
     {
         _ports.Use<IEditableModelRepository>(_store);
         _ports.Use<FrameProvider>(new FakeFrameProvider());
+        // A cancel draws the workspace again, which nothing shows here.
+        _ports.Answer<IWorkspaceSceneDiffGenerator>(
+            nameof(IWorkspaceSceneDiffGenerator.UpdateWorkspace),
+            new RenderingModel(null, null)
+        );
         _store.Add(new EditableModel()).GetAwaiter().GetResult().OrThrow();
         var chain = LigandEditTests.Chain("CCCC", BondType.Single, BondType.Single, BondType.Single);
         _ports.Get<BuildFragment>().Execute(new(chain, null, null)).WaitAsync().GetAwaiter().GetResult();
@@ -182,6 +187,36 @@ public sealed class TorsionToolControllerTests : IDisposable
 
         await Wait.Until(() => tools.CurrentFailure.CurrentValue is not null);
         Assert.StartsWith(told, tools.CurrentFailure.CurrentValue!.Value.Text);
+    }
+
+    /// <summary>The slot that another tool has emptied meanwhile is as the cancel would leave it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_cancel_whose_redraw_fails_is_told_and_one_that_finds_the_slot_empty_is_not(bool fails)
+    {
+        var tools = _ports.Get<ToolsViewModel>();
+        tools.EditingToolOwner.Value = Tool.Torsion;
+        tools.SetCurrentTool(Tool.Torsion);
+        ViewModel.WorkspaceId.Value = WorkspaceId.NewId();
+        if (fails)
+            _ports.Answer<ISceneDisplayQueryRepository>(
+                nameof(ISceneDisplayQueryRepository.GetWorkspaceDisplay),
+                new HttpRequestException("The server went away.")
+            );
+        else
+            (await _store.Delete()).OrThrow();
+
+        _controller.Cancel();
+        await tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
+
+        if (fails)
+            await Wait.Until(() => tools.CurrentFailure.CurrentValue is not null);
+        Assert.Equal(
+            fails,
+            tools.CurrentFailure.CurrentValue?.Text.StartsWith("The turned structure was not discarded.") == true
+        );
+        Assert.False((await _store.Get()).HasValue);
     }
 
     [Fact]
