@@ -62,7 +62,7 @@ public sealed class SharingJourneys
     }
 
     [Fact]
-    public void A_follower_is_told_of_the_follow_clear_of_the_menu_and_inside_the_window()
+    public void A_follower_is_told_of_the_follow_and_of_its_end_clear_of_the_menu_and_the_tools_and_inside_the_window()
     {
         using var ann = Journey.Start();
         var workspace = ann.UntilWorkspaceIsOpen();
@@ -71,20 +71,40 @@ public sealed class SharingJourneys
         ada.UntilMoleculeIsAtRest();
 
         ann.Click("spotlight-me-button");
-        ada.Until(() => ada.Get<SpotlightViewModel>().IsFollowing.CurrentValue);
-        // At the smallest size too, where the menu takes the most of the view.
-        foreach (var size in (Vector2[])[new(1600, 900), new(1280, 720)])
-        {
-            ada.World.ScreenSize = size;
-            ada.Step(4);
+        var spotlight = ada.Get<SpotlightViewModel>();
+        ada.Until(() => spotlight.IsFollowing.CurrentValue);
+        AssertClear("FollowingPopup1");
+        ada.Do(spotlight.StopFollowing);
+        ada.Until(() => !spotlight.IsFollowing.CurrentValue);
+        AssertClear("FollowingPopup2");
 
-            var popup = ada.ScreenBoundsOf(ada.Find("FollowingPopup1").Parent!);
-            var menu = ada.ScreenBoundsOf(ada.Find("menu-parent"));
-            Assert.True(popup.Intersect(menu).IsEmpty, $"At {size} the popup at {popup} covers the menu at {menu}.");
-            Assert.True(
-                popup is { X: >= 0, Y: >= 0 } && popup.Right <= size.X && popup.Bottom <= size.Y,
-                $"At {size} the popup at {popup} leaves the window."
-            );
+        void AssertClear(string view)
+        {
+            // At the smallest size too, where the menu takes the most of the view.
+            foreach (var size in (Vector2[])[new(1600, 900), new(1280, 720)])
+            {
+                ada.World.ScreenSize = size;
+                ada.Step(4);
+
+                var popup = ada.ScreenBoundsOf(ada.Find(view).Parent!);
+                (string Name, Element Element)[] others =
+                [
+                    ("menu", ada.Find("menu-parent")),
+                    ("tools", ada.Find("load-structure-button").Parent!),
+                ];
+                foreach (var (name, covered) in others)
+                {
+                    var bounds = ada.ScreenBoundsOf(covered);
+                    Assert.True(
+                        popup.Intersect(bounds).IsEmpty,
+                        $"At {size} the popup at {popup} covers the {name} at {bounds}."
+                    );
+                }
+                Assert.True(
+                    popup is { X: >= 0, Y: >= 0 } && popup.Right <= size.X && popup.Bottom <= size.Y,
+                    $"At {size} the popup at {popup} leaves the window."
+                );
+            }
         }
     }
 

@@ -84,8 +84,8 @@ public sealed class FollowingPopup(FollowingPopupViewModel viewModel, SpotlightV
         [Template(TemplateName)]
         private static void Build(SceneObject root)
         {
-            // In the window: under the molecule, and clear of the menu at the left.
-            DockedWorldPopup.Build<FollowingPopup>(root, TemplateName, new Vector2(0.5f, 0.85f));
+            // In the window: under the molecule, and clear of the menu, the tools and a tool's page at the left.
+            DockedWorldPopup.Build<FollowingPopup>(root, TemplateName, new Vector2(0.5f, 0.85f), clearsLeftEdge: true);
         }
     }
 }
