@@ -46,7 +46,10 @@ public sealed class InteractionPinTests : IDisposable
         _menu = _ports.Get<InteractionMenuController>();
 
         var key = new InteractionPairKey([Atom(1)], [Atom(4)]);
-        var anchor = new AtomGroupsAnchor(Coordinate.Zero, [Group(key.Atoms1), Group(key.Atoms2)]);
+        var anchor = new AtomGroupsAnchor(
+            Coordinate.Zero,
+            [InteractionMenuTests.Group(key.Atoms1), InteractionMenuTests.Group(key.Atoms2)]
+        );
         var annotation = new AnnotationDisplayModel(7, Annotation.EAnnotationType.Interaction, anchor)
         {
             InteractionType = EInteractionType.HydrogenBonds,
@@ -114,12 +117,4 @@ public sealed class InteractionPinTests : IDisposable
     }
 
     private static UniqueAtom Atom(int serial) => new(new EntrySerial(1), new ModelSerial(1), new AtomSerial(serial));
-
-    private static AtomsAnchor Group(UniqueAtom[] atoms) =>
-        new(
-            Coordinate.Zero,
-            [.. atoms.Select(atom => atom.EntrySerial)],
-            [.. atoms.Select(atom => atom.AtomSerial)],
-            [.. atoms.Select(atom => atom.ModelSerial)]
-        );
 }
