@@ -26,6 +26,8 @@ namespace Tavrel.Adapter.Interactions;
 )]
 public sealed class InteractionMenuController : IDisposable
 {
+    public const string NotChangedText = "The pinned interaction was not changed.";
+
     private readonly InteractionMenuViewModel _viewModel;
     private readonly InteractionToolController _toolController;
     private readonly InteractionToolViewModel _toolViewModel;
@@ -43,6 +45,7 @@ public sealed class InteractionMenuController : IDisposable
         RenderingViewModel rendering,
         DeleteAnnotations deleteAnnotations,
         EditAnnotations editAnnotations,
+        ToolsViewModel tools,
         FrameProvider frames
     )
     {
@@ -77,10 +80,18 @@ public sealed class InteractionMenuController : IDisposable
             ))
             .Subscribe(_edits.OnNext)
             .AddTo(_disposable);
-        _edits.RunEach(request => editAnnotations.Execute(request).Match()).AddTo(_disposable);
+        _edits
+            .RunEach(
+                request => editAnnotations.Execute(request).Match(),
+                error => tools.ShowFailure(NotChangedText, error)
+            )
+            .AddTo(_disposable);
         _unpins
             .Select(serial => new DeleteAnnotations.Request(pointer.SceneId, [serial]))
-            .RunEach(deleteAnnotations.Execute)
+            .RunEach(
+                deleteAnnotations.Execute,
+                error => tools.ShowFailure(InteractionToolController.NotUnpinnedText, error)
+            )
             .AddTo(_disposable);
     }
 

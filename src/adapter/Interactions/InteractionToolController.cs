@@ -40,6 +40,9 @@ public sealed partial class InteractionToolController : IDisposable
     /// <summary>The text size of a new pin's label.</summary>
     private const float PinTextSize = 5;
 
+    public const string NotPinnedText = "The interaction was not pinned.";
+    public const string NotUnpinnedText = "The interaction was not unpinned.";
+
     /// <summary>Seconds that a pin's tip stays.</summary>
     private const float TipSeconds = 2;
 
@@ -121,16 +124,21 @@ public sealed partial class InteractionToolController : IDisposable
                 Observable
                     .Defer(() => Pin(request, addAnnotations))
                     .CompleteOnFailure(error =>
-                        Logging.Warning("Interaction annotation not created: {0}", FailureText.Of(error))
-                    )
+                    {
+                        Logging.Warning("Interaction annotation not created: {0}", FailureText.Of(error));
+                        if (!UseCase.IsAbort(error))
+                            tools.ShowFailure(NotPinnedText, error);
+                    })
             )
             .Subscribe()
             .AddTo(_disposable);
         _deleteInteractionAnnotation
             .Select(serial => new DeleteAnnotations.Request(pointer.SceneId, [serial]))
             .Where(request => request.SceneId != SceneId.Empty)
-            .RunEach(request =>
-                deleteAnnotations.Execute(request).Do(_ => tools.ShowActionTip(ActionTipKey.Pin, Tip("Unpinned")))
+            .RunEach(
+                request =>
+                    deleteAnnotations.Execute(request).Do(_ => tools.ShowActionTip(ActionTipKey.Pin, Tip("Unpinned"))),
+                error => tools.ShowFailure(NotUnpinnedText, error)
             )
             .AddTo(_disposable);
 

@@ -103,7 +103,7 @@ public sealed partial class RotamerToolViewModel
     }
 
     /// <summary>The scored candidates of one residue, and the one now previewed.</summary>
-    /// <param name="ResidueAtomKeys">One for each of the analysis's residue atom indices, in the same order.</param>
+    /// <param name="residueAtomKeys">One for each of the analysis's residue atom indices, in the same order.</param>
     public sealed class RotamerResidueSession(RotamerAnalysis analysis, IReadOnlyList<ResidueAtomKey> residueAtomKeys)
     {
         public RotamerAnalysis Analysis { get; } = analysis;

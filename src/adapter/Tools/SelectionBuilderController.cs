@@ -16,6 +16,8 @@ namespace Tavrel.Adapter.Tools;
 )]
 public sealed class SelectionBuilderController : IDisposable
 {
+    public const string NotCreatedText = "The component was not made.";
+
     private readonly SelectionBuilderViewModel _viewModel;
     private readonly ISelectionService _selection;
     private readonly AddComponents _addComponents;
@@ -29,7 +31,8 @@ public sealed class SelectionBuilderController : IDisposable
         ISelectionService selectionService,
         AddComponents addComponents,
         IDisplayScene displayScene,
-        IClientConfigRepository config
+        IClientConfigRepository config,
+        ToolsViewModel tools
     )
     {
         (_viewModel, _selection, _addComponents, _displayScene) = (
@@ -48,9 +51,10 @@ public sealed class SelectionBuilderController : IDisposable
                 .SelectMany(show => config.Set(ClientConfigKeys.ShowPartialSelectionMarks, show).ToObservableStream())
                 .Subscribe(),
             _commands.SafeObserveOnThreadPool().Subscribe(run => run()),
-            _componentRequests
-                .SelectMany(name => UseCase.Run(cancellation => CreateComponent(name, cancellation)))
-                .Subscribe()
+            _componentRequests.RunEach(
+                name => UseCase.Run(cancellation => CreateComponent(name, cancellation)),
+                error => tools.ShowFailure(NotCreatedText, error)
+            )
         );
     }
 

@@ -5,8 +5,8 @@ using Tavrel.Domain.Models;
 namespace Tavrel.Application.LigandEditing;
 
 /// <summary>A builder fragment, already placed in the editable model's frame.</summary>
-/// <param name="ModelData">Only the count, the elements and the charges are read; serials are 1 to n.</param>
-/// <param name="Bonds">By index into the fragment's atoms.</param>
+/// <param name="modelData">Only the count, the elements and the charges are read; serials are 1 to n.</param>
+/// <param name="bonds">By index into the fragment's atoms.</param>
 public readonly struct Fragment(ModelData modelData, CovalentBond[] bonds, Coordinate[] coordinates)
     : IEquatable<Fragment>
 {

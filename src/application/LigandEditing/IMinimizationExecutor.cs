@@ -7,7 +7,7 @@ namespace Tavrel.Application.LigandEditing;
 /// <summary>Runs an energy minimisation of a small molecule as a job on the server.</summary>
 public interface IMinimizationExecutor
 {
-    /// <param name="Coordinates">One for each atom in the order of the request; null when the step has none.</param>
+    /// <param name="coordinates">One for each atom in the order of the request; null when the step has none.</param>
     public sealed class Step(bool done, float energy, Coordinate[]? coordinates)
     {
         public bool Done { get; } = done;

@@ -272,7 +272,10 @@ public sealed class CollaborationController : IDisposable
                     failure
                 );
                 tools.ShowFailure(NotAcceptedText, failure);
-                _ = accounts.DenyWorkspaceJoinRequest(viewModel.AuthToken, [requester]);
+                // The requester is not left waiting; this answer is not the user's, so it is only logged.
+                var released = await accounts.DenyWorkspaceJoinRequest(viewModel.AuthToken, [requester]);
+                if (!released.TryGetValue(out _, out var stuck))
+                    Logging.Warning("Turning down a join request whose grant failed failed too: {0}", stuck);
                 return;
             }
 

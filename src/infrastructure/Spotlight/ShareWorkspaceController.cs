@@ -1,4 +1,5 @@
 using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
@@ -17,6 +18,9 @@ namespace Tavrel.Infrastructure.Spotlight;
 /// <remarks>Its work runs on the thread pool.</remarks>
 public sealed class ShareWorkspaceController : IDisposable
 {
+    public const string NotOpenedText = "Who has access to the workspace could not be shown.";
+    public const string NoCodeText = "The join code of the workspace could not be read.";
+
     private readonly CompositeDisposable _disposable = [];
 
     public ShareWorkspaceController(
@@ -26,7 +30,8 @@ public sealed class ShareWorkspaceController : IDisposable
         PermissionPresenter permissionPresenter,
         BrowserRefresher browserRefresher,
         PermissionViewModel permissionViewModel,
-        ApplicationMenuViewModel applicationMenuViewModel
+        ApplicationMenuViewModel applicationMenuViewModel,
+        ToolsViewModel tools
     )
     {
         viewModel
@@ -40,15 +45,17 @@ public sealed class ShareWorkspaceController : IDisposable
             .AddTo(_disposable);
 
         viewModel
-            .OnOpenPermissionsMenu.SafeObserveOnThreadPool()
-            .SelectMany(request => UseCase.Run(_ => OpenPermissions(request.Workspace, request.Name)))
-            .Subscribe()
+            .OnOpenPermissionsMenu.RunEach(
+                request => UseCase.Run(_ => OpenPermissions(request.Workspace, request.Name)),
+                error => tools.ShowFailure(NotOpenedText, error)
+            )
             .AddTo(_disposable);
 
         viewModel
-            .OnShareNow.SafeObserveOnThreadPool()
-            .SelectMany(request => UseCase.Run(_ => Share(request.Workspace, request.Level)))
-            .Subscribe()
+            .OnShareNow.RunEach(
+                request => UseCase.Run(_ => Share(request.Workspace, request.Level)),
+                error => tools.ShowFailure(NoCodeText, error)
+            )
             .AddTo(_disposable);
 
         async Task<Unit> OpenPermissions(WorkspaceId workspace, string? name)

@@ -286,7 +286,8 @@ public sealed class InteractionMenuTests
             InteractionType = line.InteractionType,
         };
 
-    private static AtomsAnchor Group(UniqueAtom[] atoms) =>
+    /// <summary>The anchor of one side of a pin.</summary>
+    internal static AtomsAnchor Group(UniqueAtom[] atoms) =>
         new(
             Coordinate.Zero,
             [.. atoms.Select(atom => atom.EntrySerial)],

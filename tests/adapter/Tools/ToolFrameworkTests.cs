@@ -187,7 +187,7 @@ public sealed class ToolFrameworkTests : IDisposable
     }
 
     [Fact]
-    public async Task A_component_that_cannot_be_stored_gives_the_selection_back()
+    public async Task A_component_that_cannot_be_stored_gives_the_selection_back_and_is_told()
     {
         var storing = new TaskCompletionSource<Result<Domain.Scenes.SceneId>>();
         _ports.Answer<ISceneRepository>("AddComponents", storing.Task);
@@ -200,6 +200,9 @@ public sealed class ToolFrameworkTests : IDisposable
 
         await Wait.Until(() => _service.CurrentSelection.SetEquals(Atoms(1, 1, 2)));
         Assert.DoesNotContain("Execute", _ports.Methods);
+        await Wait.Until(() =>
+            Tools.CurrentActionTip.CurrentValue?.Tip.Text == $"{SelectionBuilderController.NotCreatedText} Offline."
+        );
     }
 
     [Fact]

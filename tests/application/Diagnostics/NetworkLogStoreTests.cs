@@ -59,4 +59,21 @@ public sealed class NetworkLogStoreTests
         Assert.Same(session, Assert.Single(_log.Snapshot()));
         Assert.Equal((null, true, "lost"), (session.Frames, session.Completed, session.Error));
     }
+
+    [Fact]
+    public void A_session_records_only_the_frames_between_its_opening_and_its_one_close()
+    {
+        var session = new NetworkLogSession(_log);
+        session.Append(SubscriptionFrameDirection.Outgoing, "early", null);
+        session.Open(_log.Begin(NetworkLogKind.GraphQlSubscription, "WS", "ws://host/graphql"));
+        session.Append(SubscriptionFrameDirection.Incoming, "ka", "{}");
+
+        session.Close();
+        session.Append(SubscriptionFrameDirection.Incoming, "late", "{}");
+        session.Close();
+
+        var entry = Assert.Single(_log.Snapshot());
+        Assert.Equal(["ka", "closed"], entry.Frames!.Select(frame => frame.MessageType));
+        Assert.True(entry.Completed);
+    }
 }

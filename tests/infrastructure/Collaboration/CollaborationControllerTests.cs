@@ -106,6 +106,24 @@ public sealed class CollaborationControllerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_request_whose_grant_failed_and_that_cannot_be_turned_down_either_is_logged()
+    {
+        using var log = new LogCapture();
+        _ports.Answer<IPermissionRepository>("SetWorkspacePermission", new InvalidOperationException("Full"));
+        _ports.Answer<IAccountApiConnector>(
+            nameof(IAccountApiConnector.DenyWorkspaceJoinRequest),
+            new InvalidOperationException("The request has expired")
+        );
+        var request = _ports.Get<WorkspaceJoinRequestViewModel>();
+        request.InitiatingUserId.Value = new UserId("ada");
+        request.PendingWorkspaceId.Value = WorkspaceId.NewId();
+
+        request.AcceptRequestCommand.Execute(PermissionLevel.Viewer);
+
+        await Wait.Until(() => log.Has("whose grant failed failed too") && log.Has("The request has expired"));
+    }
+
+    [Fact]
     public async Task A_join_request_turned_down_that_the_server_does_not_take_is_said_on_the_hand()
     {
         var tools = _ports.Get<ToolsViewModel>();

@@ -3,6 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Persistence;
@@ -98,6 +99,46 @@ public sealed class ShareWorkspaceTests : IDisposable
         await Wait.Until(() => cancelled.Count == 1);
 
         Assert.Equal((0, null), (shared.Count, Share.WorkspaceCode.Value));
+    }
+
+    [Theory]
+    [InlineData("open", ShareWorkspaceController.NotOpenedText)]
+    [InlineData("share", ShareWorkspaceController.NoCodeText)]
+    public async Task A_code_that_cannot_be_read_is_told_on_the_hand_and_the_next_press_is_still_heard(
+        string press,
+        string told
+    )
+    {
+        var tools = _ports.Get<ToolsViewModel>();
+        _ports.Answer<IWorkspaceCodeRepository>(
+            "SetWorkspaceSharingLevel",
+            new WorkspaceCodePermission(_workspace, PermissionLevel.Editor, _code)
+        );
+        _ports.Answer<IWorkspaceCodeRepository>("GetWorkspaceCode", new UnauthorizedAccessException("Not yours"));
+        var popup = _ports.Get<PermissionViewModel>();
+        using var openings = popup.IsMenuOpen.Where(isOpen => isOpen).ToLiveList();
+        using var shared = Share.OnAfterShare.ToLiveList();
+
+        for (var round = 0; round < 2; round++)
+        {
+            Press();
+            await Wait.Until(() => tools.CurrentActionTip.CurrentValue?.Tip.Text == $"{told} Not yours.");
+            Assert.Equal(ActionTipKey.Failure, tools.CurrentActionTip.CurrentValue?.Key);
+            tools.ClearActionTip(ActionTipKey.Failure);
+        }
+
+        Assert.Equal((0, 0, null), (openings.Count, shared.Count, Share.WorkspaceCode.Value));
+
+        void Press()
+        {
+            if (press == "open")
+                Share.OpenPermissionsMenuCommand.Execute(Unit.Default);
+            else
+            {
+                Presenter.InitializeShareWorkspace();
+                Share.ShareWorkspaceNowCommand.Execute(PermissionLevel.Editor);
+            }
+        }
     }
 
     [Theory]

@@ -16,7 +16,8 @@ namespace Tavrel.Adapter.Workspaces;
 
 /// <summary>
 /// Carries out the ligand table's commands. Each request starts its own chain on the thread pool, beside those still
-/// running; a failure is logged and ends only its chain. The table hears of the results through its presenter.
+/// running; a failure is logged and ends only its chain, and one of an edit that the user asked for is also said on the
+/// hand. The table hears of the results through its presenter.
 /// </summary>
 /// <remarks>The composition root calls the constructor and then every set-up operation once.</remarks>
 public sealed partial class LigandsMenuController : IDisposable

@@ -34,8 +34,8 @@ public sealed partial class LigandsMenuViewModel
     public Observable<EditLigandArg> EditObservable => _editCommand;
 
     /// <summary>Opens a row of <see cref="AllLigands"/> in the ligand builder, on the caller's thread.</summary>
-    /// <param name="Position">The entry's current position in the scene.</param>
-    /// <param name="Rotation">The entry's current rotation in the scene.</param>
+    /// <param name="position">The entry's current position in the scene.</param>
+    /// <param name="rotation">The entry's current rotation in the scene.</param>
     public void Edit(int ligandIndex, Vector3 position, Quaternion rotation)
     {
         var row = _ligands.Value[ligandIndex];

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
@@ -27,11 +28,15 @@ namespace Tavrel.Adapter.Workspaces;
 )]
 public sealed class SequencesMenuController : IDisposable
 {
+    public const string NotCreatedText = SelectionBuilderController.NotCreatedText;
+    public const string NotChangedText = "The component was not changed.";
+
     private readonly CompositeDisposable _disposable = [];
     private readonly SequenceMenuViewModel _viewModel;
     private readonly ISelectionService _selectionService;
     private readonly AddComponents _addComponents;
     private readonly UpdateComponentFilter _updateComponentFilter;
+    private readonly ToolsViewModel _tools;
     private readonly ReactiveCommand<CreateComponentFromSequenceArg> _createComponent = new();
     private readonly ReactiveCommand<UpdateComponentSelectionArg> _updateComponent = new();
     private readonly ReactiveCommand<UpdateSelectionFromSequenceArg> _updateSelection = new();
@@ -47,10 +52,11 @@ public sealed class SequencesMenuController : IDisposable
         ISelectionService selectionService,
         AddComponents addComponents,
         UpdateComponentFilter updateComponentFilter,
+        ToolsViewModel tools,
         FrameProvider frames
     )
     {
-        (_viewModel, _selectionService) = (viewModel, selectionService);
+        (_viewModel, _selectionService, _tools) = (viewModel, selectionService, tools);
         (_addComponents, _updateComponentFilter) = (addComponents, updateComponentFilter);
         _steps.SafeObserveOnThreadPool().Subscribe(Run).AddTo(_disposable);
         _createComponent.Subscribe(arg => Enqueue(() => Create(arg))).AddTo(_disposable);
@@ -112,7 +118,9 @@ public sealed class SequencesMenuController : IDisposable
         Logging.Debug("Creating component {0} from the sequence", arg.ComponentName);
         var request = new AddComponents.Request(arg.SceneId, [new(arg.ComponentName, filter, [])]);
         lock (_creationLock)
-            _lastCreation = _lastCreation.ContinueWith(_ => Finish(() => _addComponents.Execute(request))).Unwrap();
+            _lastCreation = _lastCreation
+                .ContinueWith(_ => Finish(() => _addComponents.Execute(request), NotCreatedText))
+                .Unwrap();
     }
 
     private void UpdateFilter(UpdateComponentSelectionArg arg)
@@ -121,7 +129,11 @@ public sealed class SequencesMenuController : IDisposable
             return;
         Logging.Debug("Updating component {0} from the sequence", arg.ComponentSerial);
         var request = new UpdateComponentFilter.Request(arg.SceneId, arg.ComponentSerial, filter);
-        _ = Finish(() => _updateComponentFilter.Execute(request), () => _selectionService.SetSelection(atoms));
+        _ = Finish(
+            () => _updateComponentFilter.Execute(request),
+            NotChangedText,
+            () => _selectionService.SetSelection(atoms)
+        );
     }
 
     private void Select(UpdateSelectionFromSequenceArg arg)
@@ -131,10 +143,11 @@ public sealed class SequencesMenuController : IDisposable
     }
 
     /// <summary>
-    /// Ends when the use case has, having logged its failure. A use case that ends without an answer was aborted, and
-    /// its bridge has logged any fault; like one still running when the controller is disposed, it leads to nothing.
+    /// Ends when the use case has, having logged its failure and told the user what was not done. A use case that ends
+    /// without an answer was aborted, and its bridge has logged any fault; like one still running when the controller
+    /// is disposed, it leads to nothing.
     /// </summary>
-    private async Task Finish<T>(Func<Observable<T>> useCase, Action? then = null)
+    private async Task Finish<T>(Func<Observable<T>> useCase, string failure, Action? then = null)
     {
         try
         {
@@ -147,6 +160,8 @@ public sealed class SequencesMenuController : IDisposable
         catch (Exception error)
         {
             UseCase.LogUnlessAborted(error);
+            if (!UseCase.IsAbort(error) && !_disposed.IsCancellationRequested)
+                _tools.ShowFailure(failure, error);
         }
     }
 }

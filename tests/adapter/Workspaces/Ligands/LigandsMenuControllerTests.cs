@@ -54,28 +54,24 @@ public sealed class LigandsMenuControllerTests : IDisposable
 
     public void Dispose() => _controller.Dispose();
 
+    private ToolsViewModel Tools => _ports.Get<ToolsViewModel>();
+
     [Fact]
     public async Task A_refused_rating_or_tag_is_told_and_logged_and_the_next_is_still_sent()
     {
         using var log = new LogCapture();
-        var tools = _ports.Get<ToolsViewModel>();
         _ports.Answer<ILigandRepository>("RateLigand", new UnauthorizedAccessException("Not yours to rate"));
         _ports.Answer<ILigandRepository>("TagLigands", new UnauthorizedAccessException("Not for a viewer"));
 
         _table.RateLigand(0, 4);
         _table.RateLigand(1, 2);
         await Wait.Until(() => _ports.Methods.Count(method => method == "RateLigand") == 2);
-        await Wait.Until(() =>
-            tools.CurrentActionTip.CurrentValue?.Tip.Text == "The rating was not saved. Not yours to rate."
-        );
-        Assert.Equal(ActionTipKey.Failure, tools.CurrentActionTip.CurrentValue?.Key);
+        await ToldAsFailure("The rating was not saved. Not yours to rate.");
 
         _table.TagLigands([0], 1);
         _table.TagLigands([1], 2);
         await Wait.Until(() => _ports.Methods.Count(method => method == "TagLigands") == 2);
-        await Wait.Until(() =>
-            tools.CurrentActionTip.CurrentValue?.Tip.Text == "The tag was not changed. Not for a viewer."
-        );
+        await ToldAsFailure("The tag was not changed. Not for a viewer.");
         // Each refusal is logged once, after the call that was refused; the tip of the first may come before the second.
         await Wait.Until(() => log.Errors.Count(error => error.Contains("Not for a viewer")) == 2);
         await Wait.Until(() => log.Errors.Count(error => error.Contains("Not yours to rate")) == 2);
@@ -87,9 +83,8 @@ public sealed class LigandsMenuControllerTests : IDisposable
     [InlineData(nameof(IWorkspaceRepository.UpdateTag), LigandsMenuController.NotTagRenamedText)]
     public async Task A_refused_edit_of_the_tag_list_is_told_and_the_list_is_still_reread(string edit, string told)
     {
-        var tools = _ports.Get<ToolsViewModel>();
         var shown = new List<string>();
-        using var tips = RecordTips(tools, shown);
+        using var tips = RecordTips(shown);
         _ports.Answer<IWorkspaceQueryRepository>(
             nameof(IWorkspaceQueryRepository.GetLigandTags),
             new Dictionary<int, string> { [1] = "Hit" }
@@ -99,8 +94,7 @@ public sealed class LigandsMenuControllerTests : IDisposable
         await Wait.Until(() => Rereads() == 1);
         _ports.Answer<IWorkspaceRepository>(edit, new UnauthorizedAccessException("Not for a viewer"));
         Send();
-        await Wait.Until(() => tools.CurrentActionTip.CurrentValue?.Tip.Text == $"{told} Not for a viewer.");
-        Assert.Equal(ActionTipKey.Failure, tools.CurrentActionTip.CurrentValue?.Key);
+        await ToldAsFailure($"{told} Not for a viewer.");
         await Wait.Until(() => Rereads() == 2);
         // The edit that the server took was not told as a failure.
         lock (shown)
@@ -159,8 +153,7 @@ public sealed class LigandsMenuControllerTests : IDisposable
                 break;
         }
 
-        await Wait.Until(() => tools.CurrentActionTip.CurrentValue?.Tip.Text == $"{told} Not for a viewer.");
-        Assert.Equal(ActionTipKey.Failure, tools.CurrentActionTip.CurrentValue?.Key);
+        await ToldAsFailure($"{told} Not for a viewer.");
         await Wait.Until(() =>
             _ports
                 .Methods.SkipWhile(method => method != edit)
@@ -198,7 +191,6 @@ public sealed class LigandsMenuControllerTests : IDisposable
     )
     {
         using var log = new LogCapture();
-        var tools = _ports.Get<ToolsViewModel>();
         var reason = $"No {command} for a viewer";
         _ports.AnswerWith<IModelRepository>(refused, _ => new UnauthorizedAccessException(reason));
         _ports.AnswerWith<ISceneRepository>(refused, _ => new UnauthorizedAccessException(reason));
@@ -206,8 +198,7 @@ public sealed class LigandsMenuControllerTests : IDisposable
         Send(0);
         Send(1);
         await Wait.Until(() => _ports.Methods.Count(method => method == refused) == 2);
-        await Wait.Until(() => tools.CurrentActionTip.CurrentValue?.Tip.Text == $"{told} {reason}.");
-        Assert.Equal(ActionTipKey.Failure, tools.CurrentActionTip.CurrentValue?.Key);
+        await ToldAsFailure($"{told} {reason}.");
         await Wait.Until(() => log.Errors.Count(error => error.Contains(reason)) == 2);
         // Nothing that follows a refused step is asked for.
         Assert.DoesNotContain(nameof(IDisplayScene.Execute), _ports.Methods);
@@ -236,9 +227,8 @@ public sealed class LigandsMenuControllerTests : IDisposable
     public async Task A_refused_switch_of_a_ligand_s_model_is_logged_but_not_told_since_the_zoom_beside_it_still_works()
     {
         using var log = new LogCapture();
-        var tools = _ports.Get<ToolsViewModel>();
         var told = new List<string>();
-        using var tips = RecordTips(tools, told);
+        using var tips = RecordTips(told);
         _ports.AnswerWith<ISceneRepository>(
             nameof(ISceneRepository.SetModelSerial),
             _ => new UnauthorizedAccessException("Not a viewer's scene")
@@ -254,20 +244,23 @@ public sealed class LigandsMenuControllerTests : IDisposable
         Assert.DoesNotContain(nameof(IDisplayScene.Execute), _ports.Methods);
         // A refusal told after the switches' shows that nothing was told for them.
         _table.DuplicateToEntry(0);
-        await Wait.Until(() =>
-            tools.CurrentActionTip.CurrentValue?.Tip.Text
-            == $"{LigandsMenuController.NotDuplicatedText} No copy for a viewer."
-        );
+        await ToldAsFailure($"{LigandsMenuController.NotDuplicatedText} No copy for a viewer.");
         lock (told)
             Assert.Equal([$"{LigandsMenuController.NotDuplicatedText} No copy for a viewer."], told);
     }
 
-    /// <summary>Adds every tip that the tools show from now on to <paramref name="shown"/>, under its lock.</summary>
-    private static IDisposable RecordTips(ToolsViewModel tools, List<string> shown) =>
-        tools.CurrentActionTip.Subscribe(tip =>
+    private async Task ToldAsFailure(string text)
+    {
+        await Wait.Until(() => Tools.CurrentActionTip.CurrentValue?.Tip.Text == text);
+        Assert.Equal(ActionTipKey.Failure, Tools.CurrentActionTip.CurrentValue?.Key);
+    }
+
+    /// <summary>Collects the text of every tip shown from now on, in order.</summary>
+    private IDisposable RecordTips(List<string> texts) =>
+        Tools.CurrentActionTip.Subscribe(tip =>
         {
-            if (tip is { } current)
-                lock (shown)
-                    shown.Add(current.Tip.Text);
+            if (tip is { } shown)
+                lock (texts)
+                    texts.Add(shown.Tip.Text);
         });
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Selections;
@@ -34,7 +35,14 @@ public sealed class SequencesMenuControllerTests : IDisposable
     public void Dispose() => _viewModel.Dispose();
 
     private SequencesMenuController Controller(ISelectionService selection) =>
-        new(_viewModel, selection, _ports.Get<AddComponents>(), _ports.Get<UpdateComponentFilter>(), _frames);
+        new(
+            _viewModel,
+            selection,
+            _ports.Get<AddComponents>(),
+            _ports.Get<UpdateComponentFilter>(),
+            _ports.Get<ToolsViewModel>(),
+            _frames
+        );
 
     /// <summary>Residues of the small model by their place in its strip: A 1 to 3, B 1 to 3, the ligand.</summary>
     private Dictionary<(EntrySerial, ModelSerial), List<Residue>> Residues(params int[] indices)
@@ -91,7 +99,7 @@ public sealed class SequencesMenuControllerTests : IDisposable
     }
 
     [Fact]
-    public async Task CreationsRunOneAfterAnotherAndOneOfMissingResiduesOnlyMakesNothing()
+    public async Task CreationsRunOneAfterAnotherAndOneOfMissingResiduesOnlyMakesNothingAndARefusalIsTold()
     {
         var first = new TaskCompletionSource<Result<SceneId>>();
         var answers = new Queue<Task<Result<SceneId>>>([
@@ -113,6 +121,30 @@ public sealed class SequencesMenuControllerTests : IDisposable
         first.SetResult(Result<SceneId>.Fail(new InvalidOperationException("The server refused it.")));
         await Wait.Until(() => Created.Count() == 2);
         Assert.Equal(["First", "Second"], Created);
+        await Wait.Until(() =>
+            _ports.Get<ToolsViewModel>().CurrentActionTip.CurrentValue?.Tip.Text
+            == $"{SequencesMenuController.NotCreatedText} The server refused it."
+        );
+    }
+
+    [Fact]
+    public async Task A_refused_update_of_a_component_is_told_on_the_hand_and_selects_nothing()
+    {
+        _ports.Answer<ISceneRepository>(
+            nameof(ISceneRepository.UpdateComponentFilter),
+            new UnauthorizedAccessException("Not for a viewer")
+        );
+        using var controller = Controller(Selection);
+
+        controller.UpdateComponent(new(_scene.Id, Residues(1, 6), None(), 5));
+
+        var tools = _ports.Get<ToolsViewModel>();
+        await Wait.Until(() =>
+            tools.CurrentActionTip.CurrentValue?.Tip.Text
+            == $"{SequencesMenuController.NotChangedText} Not for a viewer."
+        );
+        Assert.Equal(ActionTipKey.Failure, tools.CurrentActionTip.CurrentValue?.Key);
+        Assert.Empty(Selection.CurrentSelection);
     }
 
     [Fact]
