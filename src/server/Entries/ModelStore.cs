@@ -76,13 +76,12 @@ public sealed class ModelStore
                 """,
                 row => row.GetInt64(0)
             )
-            .ConvertAll(rowid => Decode<CoordinatesDto>(transaction, "frames", rowid));
+            .ConvertAll(rowid => Decode<CoordinatesDto>(transaction.ReadValue("frames", "record", rowid)));
 
     /// <summary>The model in the form of the wire, with its first frame.</summary>
     public static ModelDto Record(Transaction transaction, StoredModel model)
     {
-        var rowid = transaction.First($"SELECT rowid FROM models WHERE id = {model.Id}", row => row.GetInt64(0));
-        var record = Decode<ModelDto>(transaction, "models", rowid);
+        var record = Decode<ModelDto>(OpenRecord(transaction, FindRecord(transaction, model.Id)!.Value));
         record.Id = model.Id;
         record.Coordinates = Frames(transaction, model, skip: 0, take: 1).Single();
         return record;
@@ -106,10 +105,7 @@ public sealed class ModelStore
                 $"SELECT rowid FROM frames WHERE model_id = {model.Id} AND frame_index = 0",
                 row => (long?)row.GetInt64(0)
             );
-            var record = transaction.First(
-                $"SELECT rowid FROM models WHERE id = {model.Id}",
-                row => (long?)row.GetInt64(0)
-            );
+            var record = FindRecord(transaction, model.Id);
             var written =
                 frame is not null
                 && record is not null
@@ -125,7 +121,8 @@ public sealed class ModelStore
     public static long SizeOf(Transaction transaction, Guid workspaceId) =>
         transaction.Scalar<long>(
             $"""
-            SELECT sum(length(models.record) + length(frames.record)) FROM models JOIN frames ON model_id = id
+            SELECT sum(length(models.record) + coalesce(large_values.length, 0) + length(frames.record))
+            FROM models JOIN frames ON model_id = id LEFT JOIN large_values ON key = record_key
             WHERE workspace_id = {workspaceId} AND frame_index = 0
             """
         );
@@ -160,13 +157,16 @@ public sealed class ModelStore
         record.Coordinates = null;
         var columns = BinaryRecords.EncodeAtSize(record);
         record.Coordinates = first;
+        long? key = columns.Length > LargeValueFile.SmallestBytes ? transaction.AddLargeValue(columns) : null;
         transaction.Execute(
             $"""
             INSERT INTO models VALUES (
-              {id}, {workspaceId}, {entrySerial}, {record.Serial}, {model.FrameCount}, {revision}, {columns}
+              {id}, {workspaceId}, {entrySerial}, {record.Serial}, {model.FrameCount}, {revision},
+              {(key is null ? columns : [])}, {key}
             )
             ON CONFLICT (id) DO UPDATE
-              SET frame_count = excluded.frame_count, revision = excluded.revision, record = excluded.record
+              SET frame_count = excluded.frame_count, revision = excluded.revision, record = excluded.record,
+                record_key = excluded.record_key
             """
         );
         transaction.Execute($"DELETE FROM frames WHERE model_id = {id}");
@@ -210,9 +210,13 @@ public sealed class ModelStore
         var ids = models.Select(_ => Guid.NewGuid()).ToArray();
         foreach (var (model, id) in models.Zip(ids))
         {
+            long? key = FindRecord(transaction, model.Id)?.Key is { } original
+                ? transaction.CopyLargeValue(original)
+                : null;
             transaction.Execute(
                 $"""
-                INSERT INTO models SELECT {id}, {workspaceId}, {entrySerial}, serial, frame_count, {Guid.NewGuid()}, record
+                INSERT INTO models
+                  SELECT {id}, {workspaceId}, {entrySerial}, serial, frame_count, {Guid.NewGuid()}, record, {key}
                   FROM models WHERE id = {model.Id};
                 INSERT INTO frames SELECT {id}, frame_index, record FROM frames WHERE model_id = {model.Id};
                 INSERT INTO ligands SELECT {id}, document FROM ligands WHERE model_id = {model.Id} ORDER BY rowid;
@@ -251,12 +255,12 @@ public sealed class ModelStore
     private static bool TryWriteRecord(
         Transaction transaction,
         Guid id,
-        long record,
+        StoredRecord record,
         long frame,
         IBufferWriter<byte> output
     )
     {
-        using var recordBytes = transaction.ReadValue("models", "record", record);
+        using var recordBytes = OpenRecord(transaction, record);
         using var frameBytes = transaction.ReadValue("frames", "record", frame);
         return TryWriteRecord(
             id,
@@ -311,10 +315,25 @@ public sealed class ModelStore
     private static Frame ToFrame(CoordinatesDto frame) =>
         FixedPoint.DecodeFrame(frame.Precision, frame.X, frame.Y, frame.Z);
 
+    /// <summary>Where a model's record lies: in its row, or in the large values when it names one.</summary>
+    private readonly record struct StoredRecord(long Rowid, long? Key);
+
+    private static StoredRecord? FindRecord(Transaction transaction, Guid id) =>
+        transaction.First(
+            $"SELECT rowid, record_key FROM models WHERE id = {id}",
+            row => (StoredRecord?)new StoredRecord(row.GetInt64(0), row.IsDBNull(1) ? null : row.GetInt64(1))
+        );
+
+    private static Stream OpenRecord(Transaction transaction, StoredRecord record) =>
+        record.Key is { } key
+            ? transaction.ReadLargeValue(key)
+            : transaction.ReadValue("models", "record", record.Rowid);
+
     /// <summary>A record can be many megabytes. It is read from the row's pages straight into pooled memory.</summary>
-    private static T Decode<T>(Transaction transaction, string table, long rowid)
+    /// <param name="blob">Disposed of here.</param>
+    private static T Decode<T>(Stream blob)
     {
-        using var blob = transaction.ReadValue(table, "record", rowid);
+        using var _ = blob;
         using var room = MemoryPool<byte>.Shared.Rent((int)blob.Length);
         var bytes = room.Memory.Span[..(int)blob.Length];
         blob.ReadExactly(bytes);
