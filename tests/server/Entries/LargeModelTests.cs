@@ -22,8 +22,8 @@ public sealed class LargeModelTests : ModelTests
             [var first, var second] => (first, second),
             var rows => throw new InvalidOperationException($"{rows.Count} models"),
         };
-        Assert.Equal((0, true), (large.Length, large.Key is not null));
-        Assert.Equal((true, false), (small.Length > 0, small.Key is not null));
+        Assert.Equal((0, true, true), (large.Length, large.Key is not null, large.FrameKey is not null));
+        Assert.Equal((true, false, false), (small.Length > 0, small.Key is not null, small.FrameKey is not null));
         var stored = Database.Read(transaction => ModelStore.List(transaction, Workspace));
         var (saved, answer) = Answers(stored);
         Assert.Equal(saved, answer);
@@ -40,7 +40,7 @@ public sealed class LargeModelTests : ModelTests
         var copy = Assert.Single(Rows(), row => row.Key is not null && row.Key != large.Key);
         var copied = Database.Read(transaction => ModelStore.List(transaction, Workspace, copy.EntrySerial)[0]);
         Assert.Equal(Record(stored[0]), Record(copied, asId: stored[0].Id));
-        Assert.Equal(2, Contents());
+        Assert.Equal(4, Contents());
 
         // A new version's record takes the place of the one before.
         var store = Server.Get<ModelStore>();
@@ -50,12 +50,13 @@ public sealed class LargeModelTests : ModelTests
         );
         Assert.NotEqual(large.Key, Assert.Single(Rows(), row => row.EntrySerial == entry).Key);
         Assert.Equal(before, Record(stored[0]));
-        // The record let go of goes with the next commit that no reader from before it can see.
+        // The values let go of go with the next commit, which no reader from before them can see any more.
+        Assert.Equal(6, Contents());
         await Owner.AddWorkspace();
-        Assert.Equal(2, Contents());
+        Assert.Equal(4, Contents());
         await Owner.Run(Operations.DeleteEntry(new() { WorkspaceId = Workspace, EntrySerial = entry }));
         await Owner.AddWorkspace();
-        Assert.Equal(1, Contents());
+        Assert.Equal(2, Contents());
 
         await Owner.Run(Operations.DeleteWorkspace(new() { Id = Workspace }));
         await Owner.AddWorkspace();
@@ -79,7 +80,7 @@ public sealed class LargeModelTests : ModelTests
 
         await Server.Restart();
 
-        Assert.All(Rows(), row => Assert.Null(row.Key));
+        Assert.All(Rows(), row => Assert.Equal((null, null), (row.Key, row.FrameKey)));
         Assert.Equal(answer, StoredAnswer(stored));
         Assert.Equal(answer, Answers(stored).Saved);
         Assert.Equal(pageBytes, Database.Read(transaction => transaction.Scalar<long>($"PRAGMA page_size")));
@@ -88,7 +89,7 @@ public sealed class LargeModelTests : ModelTests
             store.Save(transaction, Workspace, entry, new ModelStore().Read(transaction, stored[0]))
         );
         var resaved = Assert.Single(Rows(), row => row.EntrySerial == entry);
-        Assert.Equal((0, true), (resaved.Length, resaved.Key is not null));
+        Assert.Equal((0, true, true), (resaved.Length, resaved.Key is not null, resaved.FrameKey is not null));
         Assert.Equal(answer, StoredAnswer(stored));
     }
 
@@ -103,10 +104,14 @@ public sealed class LargeModelTests : ModelTests
                 ATTACH {Quoted(Path.Combine(folder, "tavrel.large.db"))} AS large;
                 UPDATE models SET record = (SELECT value FROM large.contents WHERE key = record_key)
                 WHERE record_key IS NOT NULL;
+                UPDATE frames SET record = (SELECT value FROM large.contents WHERE key = record_key)
+                WHERE record_key IS NOT NULL;
                 DETACH large;
                 DROP TRIGGER model_record_removed;
                 DROP TRIGGER model_record_replaced;
+                DROP TRIGGER frame_record_removed;
                 ALTER TABLE models DROP COLUMN record_key;
+                ALTER TABLE frames DROP COLUMN record_key;
                 DROP TABLE large_values;
                 DELETE FROM migrations WHERE name = 'Migrations/008-large-values';
                 PRAGMA journal_mode = DELETE;
@@ -125,13 +130,23 @@ public sealed class LargeModelTests : ModelTests
         static string Quoted(string text) => $"'{text.Replace("'", "''")}'";
     }
 
-    private sealed record Row(int EntrySerial, long Length, long? Key);
+    /// <param name="Length">Of the record in the model's row.</param>
+    /// <param name="FrameKey">Of the first frame.</param>
+    private sealed record Row(int EntrySerial, long Length, long? Key, long? FrameKey);
 
     private List<Row> Rows() =>
         Database.Read(transaction =>
             transaction.Query(
-                $"SELECT entry_serial, length(record), record_key FROM models ORDER BY entry_serial",
-                row => new Row(row.GetInt32(0), row.GetInt64(1), row.IsDBNull(2) ? null : row.GetInt64(2))
+                $"""
+                SELECT entry_serial, length(models.record), models.record_key, frames.record_key
+                FROM models JOIN frames ON model_id = id AND frame_index = 0 ORDER BY entry_serial
+                """,
+                row => new Row(
+                    row.GetInt32(0),
+                    row.GetInt64(1),
+                    row.IsDBNull(2) ? null : row.GetInt64(2),
+                    row.IsDBNull(3) ? null : row.GetInt64(3)
+                )
             )
         );
 

@@ -16,3 +16,10 @@ CREATE TRIGGER model_record_replaced AFTER UPDATE OF record_key ON models
 WHEN OLD.record_key IS NOT NULL AND OLD.record_key IS NOT NEW.record_key BEGIN
   DELETE FROM large_values WHERE key = OLD.record_key;
 END;
+
+-- The same of a frame, which is never changed in place.
+ALTER TABLE frames ADD COLUMN record_key INTEGER;
+
+CREATE TRIGGER frame_record_removed AFTER DELETE ON frames WHEN OLD.record_key IS NOT NULL BEGIN
+  DELETE FROM large_values WHERE key = OLD.record_key;
+END;
