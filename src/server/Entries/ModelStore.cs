@@ -71,18 +71,17 @@ public sealed class ModelStore
         transaction
             .Query(
                 $"""
-                SELECT rowid FROM frames WHERE model_id = {model.Id} AND frame_index >= {skip}
+                SELECT rowid, record_key FROM frames WHERE model_id = {model.Id} AND frame_index >= {skip}
                 ORDER BY frame_index LIMIT {Math.Max(take, 0)}
                 """,
-                row => row.GetInt64(0)
+                row => ToStoredValue("frames", row)
             )
-            .ConvertAll(rowid => Decode<CoordinatesDto>(transaction, "frames", rowid));
+            .ConvertAll(frame => Decode<CoordinatesDto>(Open(transaction, frame)));
 
     /// <summary>The model in the form of the wire, with its first frame.</summary>
     public static ModelDto Record(Transaction transaction, StoredModel model)
     {
-        var rowid = transaction.First($"SELECT rowid FROM models WHERE id = {model.Id}", row => row.GetInt64(0));
-        var record = Decode<ModelDto>(transaction, "models", rowid);
+        var record = Decode<ModelDto>(Open(transaction, FindRecord(transaction, model.Id)!.Value));
         record.Id = model.Id;
         record.Coordinates = Frames(transaction, model, skip: 0, take: 1).Single();
         return record;
@@ -103,13 +102,10 @@ public sealed class ModelStore
                 continue;
 
             var frame = transaction.First(
-                $"SELECT rowid FROM frames WHERE model_id = {model.Id} AND frame_index = 0",
-                row => (long?)row.GetInt64(0)
+                $"SELECT rowid, record_key FROM frames WHERE model_id = {model.Id} AND frame_index = 0",
+                row => (StoredValue?)ToStoredValue("frames", row)
             );
-            var record = transaction.First(
-                $"SELECT rowid FROM models WHERE id = {model.Id}",
-                row => (long?)row.GetInt64(0)
-            );
+            var record = FindRecord(transaction, model.Id);
             var written =
                 frame is not null
                 && record is not null
@@ -125,7 +121,12 @@ public sealed class ModelStore
     public static long SizeOf(Transaction transaction, Guid workspaceId) =>
         transaction.Scalar<long>(
             $"""
-            SELECT sum(length(models.record) + length(frames.record)) FROM models JOIN frames ON model_id = id
+            SELECT sum(
+              length(models.record) + coalesce(records.length, 0) + length(frames.record) + coalesce(firsts.length, 0)
+            )
+            FROM models JOIN frames ON model_id = id
+              LEFT JOIN large_values AS records ON records.key = models.record_key
+              LEFT JOIN large_values AS firsts ON firsts.key = frames.record_key
             WHERE workspace_id = {workspaceId} AND frame_index = 0
             """
         );
@@ -160,13 +161,16 @@ public sealed class ModelStore
         record.Coordinates = null;
         var columns = BinaryRecords.EncodeAtSize(record);
         record.Coordinates = first;
+        var key = StoreLarge(transaction, columns);
         transaction.Execute(
             $"""
             INSERT INTO models VALUES (
-              {id}, {workspaceId}, {entrySerial}, {record.Serial}, {model.FrameCount}, {revision}, {columns}
+              {id}, {workspaceId}, {entrySerial}, {record.Serial}, {model.FrameCount}, {revision},
+              {(key is null ? columns : [])}, {key}
             )
             ON CONFLICT (id) DO UPDATE
-              SET frame_count = excluded.frame_count, revision = excluded.revision, record = excluded.record
+              SET frame_count = excluded.frame_count, revision = excluded.revision, record = excluded.record,
+                record_key = excluded.record_key
             """
         );
         transaction.Execute($"DELETE FROM frames WHERE model_id = {id}");
@@ -174,7 +178,10 @@ public sealed class ModelStore
         foreach (var (index, frame) in model.Trajectory.Frames.Index())
         {
             var encoded = BinaryRecords.EncodeAtSize(index == 0 ? first : FixedPoint.Encode(frame, Precision));
-            transaction.Execute($"INSERT INTO frames VALUES ({id}, {index}, {encoded})");
+            var frameKey = StoreLarge(transaction, encoded);
+            transaction.Execute(
+                $"INSERT INTO frames VALUES ({id}, {index}, {(frameKey is null ? encoded : [])}, {frameKey})"
+            );
             if (index == 0)
                 firstFrame = encoded;
         }
@@ -210,14 +217,29 @@ public sealed class ModelStore
         var ids = models.Select(_ => Guid.NewGuid()).ToArray();
         foreach (var (model, id) in models.Zip(ids))
         {
+            var key = CopyLarge(transaction, FindRecord(transaction, model.Id)?.Key);
             transaction.Execute(
                 $"""
-                INSERT INTO models SELECT {id}, {workspaceId}, {entrySerial}, serial, frame_count, {Guid.NewGuid()}, record
+                INSERT INTO models
+                  SELECT {id}, {workspaceId}, {entrySerial}, serial, frame_count, {Guid.NewGuid()}, record, {key}
                   FROM models WHERE id = {model.Id};
-                INSERT INTO frames SELECT {id}, frame_index, record FROM frames WHERE model_id = {model.Id};
+                INSERT INTO frames SELECT {id}, frame_index, record, NULL FROM frames WHERE model_id = {model.Id};
                 INSERT INTO ligands SELECT {id}, document FROM ligands WHERE model_id = {model.Id} ORDER BY rowid;
                 """
             );
+            var largeFrames = transaction.Query(
+                $"SELECT frame_index, record_key FROM frames WHERE model_id = {model.Id} AND record_key IS NOT NULL",
+                row => (Index: row.GetInt32(0), Key: row.GetInt64(1))
+            );
+            foreach (var (index, original) in largeFrames)
+            {
+                transaction.Execute(
+                    $"""
+                    UPDATE frames SET record_key = {CopyLarge(transaction, original)}
+                    WHERE model_id = {id} AND frame_index = {index}
+                    """
+                );
+            }
         }
 
         return ids;
@@ -251,13 +273,13 @@ public sealed class ModelStore
     private static bool TryWriteRecord(
         Transaction transaction,
         Guid id,
-        long record,
-        long frame,
+        StoredValue record,
+        StoredValue frame,
         IBufferWriter<byte> output
     )
     {
-        using var recordBytes = transaction.ReadValue("models", "record", record);
-        using var frameBytes = transaction.ReadValue("frames", "record", frame);
+        using var recordBytes = Open(transaction, record);
+        using var frameBytes = Open(transaction, frame);
         return TryWriteRecord(
             id,
             (int)recordBytes.Length,
@@ -311,10 +333,35 @@ public sealed class ModelStore
     private static Frame ToFrame(CoordinatesDto frame) =>
         FixedPoint.DecodeFrame(frame.Precision, frame.X, frame.Y, frame.Z);
 
+    /// <summary>Where a model's record or a frame lies: in its row, or in the large values when the row names one.</summary>
+    private readonly record struct StoredValue(string Table, long Rowid, long? Key);
+
+    private static StoredValue ToStoredValue(string table, SqliteDataReader row) =>
+        new(table, row.GetInt64(0), row.IsDBNull(1) ? null : row.GetInt64(1));
+
+    private static StoredValue? FindRecord(Transaction transaction, Guid id) =>
+        transaction.First(
+            $"SELECT rowid, record_key FROM models WHERE id = {id}",
+            row => (StoredValue?)ToStoredValue("models", row)
+        );
+
+    private static Stream Open(Transaction transaction, StoredValue value) =>
+        value.Key is { } key
+            ? transaction.ReadLargeValue(key)
+            : transaction.ReadValue(value.Table, "record", value.Rowid);
+
+    /// <returns>The key that names the value in the large values, or null when it is to lie in its row.</returns>
+    private static long? StoreLarge(Transaction transaction, byte[] value) =>
+        value.Length > LargeValueFile.SmallestBytes ? transaction.AddLargeValue(value) : null;
+
+    private static long? CopyLarge(Transaction transaction, long? key) =>
+        key is { } original ? transaction.CopyLargeValue(original) : null;
+
     /// <summary>A record can be many megabytes. It is read from the row's pages straight into pooled memory.</summary>
-    private static T Decode<T>(Transaction transaction, string table, long rowid)
+    /// <param name="blob">Disposed of here.</param>
+    private static T Decode<T>(Stream blob)
     {
-        using var blob = transaction.ReadValue(table, "record", rowid);
+        using var _ = blob;
         using var room = MemoryPool<byte>.Shared.Rent((int)blob.Length);
         var bytes = room.Memory.Span[..(int)blob.Length];
         blob.ReadExactly(bytes);

@@ -7,31 +7,18 @@ namespace Tavrel.Server.Storage;
 /// <summary>
 /// The server's SQLite database. Changes run one at a time; reads run beside them and never wait. The changes that
 /// wait while one is committed are committed together after it, in one transaction and so with one wait for the disk.
+/// Values too large for its pages lie in a <see cref="LargeValueFile"/> beside it.
 /// </summary>
 public sealed class Database : IDisposable
 {
     private const string FileName = "tavrel.db";
 
     /// <summary>
-    /// A commit is on disk once its log is. Copying the log into the database file then rewrites all that it holds, as
-    /// long again as the commit for a large model, so it runs on a connection of its own this long after a commit that
-    /// took the log past <see cref="LogLimitBytes"/>, beside the changes that follow, and at most once in that time.
+    /// Of a new database, in bytes: SQLite's default. Edits commit one by one, and each writes whole pages to the log, so
+    /// a small commit costs 0.25 to 0.30 ms at this size against 0.40 ms at 64 KB; values too large for these pages go
+    /// to the <see cref="LargeValueFile"/>. A database keeps the size that it was made with.
     /// </summary>
-    private static readonly TimeSpan CheckpointDelay = TimeSpan.FromSeconds(1);
-
-    /// <summary>
-    /// How long the log grows before it is copied: SQLite's own mark of 1,000 pages, at its default page size. The log
-    /// is cut back to it when it starts again from its beginning, so that its length says how far it has grown since.
-    /// </summary>
-    private const long LogLimitBytes = 1000 * 4096;
-
-    /// <summary>
-    /// Of a new database, in bytes (SQLite's default is 4,096). A ribosome's model is one row of some 12 MB, which SQLite
-    /// lays out as a chain of overflow pages: at 64 KB a page, the row is written about 14 ms sooner and committed some
-    /// 4 ms sooner than at 4 KB, for a tenth of a millisecond more on a small commit and about 5 MB more held by the
-    /// program. A database keeps the size that it was made with.
-    /// </summary>
-    private const int NewPageBytes = 65_536;
+    private const int NewPageBytes = 4096;
 
     private readonly string _connectionString;
     private readonly Lock _writeLock = new();
@@ -41,36 +28,40 @@ public sealed class Database : IDisposable
     private bool _isLed;
     private readonly SqliteConnection _writer;
     private readonly PreparedStatements _writerStatements = new();
-    private readonly ConcurrentStack<(SqliteConnection Connection, PreparedStatements Statements)> _idleReaders = new();
-    private readonly SqliteConnection _checkpointer;
-    private readonly CancellationTokenSource _closing = new();
-    private readonly Lock _checkpointLock = new();
-    private readonly TimeProvider _time;
-    private readonly FileInfo _log;
-    private int _isCheckpointDue;
-    private bool _isClosed;
+    private readonly ConcurrentStack<Reader> _idleReaders = new();
+    private readonly LogCopier _log;
+    private readonly LargeValueFile _large;
+    private readonly LargeValueWrites _largeWrites;
 
-    /// <param name="time">Times the copying of the log into the database file.</param>
+    /// <summary>How many readers began after each number of commits, for the values let go of meanwhile.</summary>
+    private readonly Dictionary<long, int> _readersByStart = [];
+    private long _commits;
+
+    /// <param name="time">Times the copying of the logs into the database files.</param>
     public Database(string folder, TimeProvider? time = null)
     {
-        _time = time ?? TimeProvider.System;
+        time ??= TimeProvider.System;
         _connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = Path.Combine(folder, FileName),
             ForeignKeys = true,
             Pooling = false,
         }.ToString();
-        _log = new FileInfo(Path.Combine(folder, FileName + "-wal"));
         _writer = Open(
             $"""
             PRAGMA page_size = {NewPageBytes}; PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;
-            PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = {LogLimitBytes};
+            PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = {LogCopier.LimitBytes};
+            PRAGMA temp_store = MEMORY; CREATE TEMP TABLE large_values_let_go (key INTEGER NOT NULL);
             """
         );
         try
         {
-            _checkpointer = Open("PRAGMA synchronous = FULL;");
+            _log = new LogCopier(Open("PRAGMA synchronous = FULL;"), time);
+            _large = new LargeValueFile(folder, time);
+            _largeWrites = new LargeValueWrites(_large);
             Write(Migrations.Apply);
+            NoteLargeValuesLetGo();
+            SweepLargeValues();
         }
         catch
         {
@@ -82,14 +73,16 @@ public sealed class Database : IDisposable
     public T Read<T>(Func<Transaction, T> read)
     {
         if (!_idleReaders.TryPop(out var reader))
-            reader = (Open("PRAGMA query_only = ON;"), new PreparedStatements());
+            reader = new Reader(Open("PRAGMA query_only = ON;"), _large);
+        var start = BeginReader();
         try
         {
             using var snapshot = reader.Connection.BeginTransaction(deferred: true);
-            return read(new Transaction(snapshot, reader.Statements));
+            return read(new Transaction(snapshot, reader.Statements, reader.LargeValues));
         }
         finally
         {
+            EndReader(start);
             _idleReaders.Push(reader);
         }
     }
@@ -173,28 +166,28 @@ public sealed class Database : IDisposable
 
     public void Dispose()
     {
-        _closing.Cancel();
-        lock (_checkpointLock)
-        {
-            _isClosed = true;
-            _checkpointer?.Dispose();
-        }
-
-        _closing.Dispose();
+        _log?.Dispose();
         while (_idleReaders.TryPop(out var reader))
-        {
-            reader.Statements.Dispose();
-            reader.Connection.Dispose();
-        }
+            reader.Dispose();
 
         lock (_writeLock)
         {
+            _large?.Dispose();
             _writerStatements.Dispose();
             _writer.Dispose();
         }
     }
 
-    /// <summary>Runs each waiting change under a savepoint of its own, so that one that throws takes only itself back.</summary>
+    /// <summary>The last copy of the log into the database file asked for.</summary>
+    internal Task Checkpointed => _log.Copied;
+
+    /// <summary>The same, of the file of large values.</summary>
+    internal Task LargeValuesCheckpointed => _large.Log.Copied;
+
+    /// <summary>
+    /// Runs each waiting change under a savepoint of its own, so that one that throws takes only itself back. The large
+    /// values that the changes add are committed first, so that no commit names a value that a crash could lose.
+    /// </summary>
     private void CommitWaiting()
     {
         List<Change> group;
@@ -208,9 +201,11 @@ public sealed class Database : IDisposable
         try
         {
             using var pending = _writer.BeginTransaction();
+            if (_largeWrites.HasLetGo)
+                _largeWrites.Collect(OldestReader());
             foreach (var change in group)
             {
-                var transaction = new Transaction(pending, _writerStatements);
+                var transaction = new Transaction(pending, _writerStatements, _largeWrites);
                 // Through the kept statements, as every change of a group takes one.
                 transaction.Execute($"SAVEPOINT change");
                 try
@@ -223,15 +218,22 @@ public sealed class Database : IDisposable
                 {
                     transaction.Execute($"ROLLBACK TO change");
                     transaction.Execute($"RELEASE change");
+                    _largeWrites.Remove(transaction.AddedLargeValues);
                     change.Fail(exception);
                 }
             }
 
+            var letGo = LargeValuesLetGo(pending);
+            var wroteLargeValues = _largeWrites.Commit();
             pending.Commit();
-            ScheduleCheckpoint();
+            _largeWrites.LetGo(letGo, Committed());
+            _log.Committed();
+            if (wroteLargeValues)
+                _large.Log.Committed();
         }
         catch (Exception exception)
         {
+            _largeWrites.Rollback();
             foreach (var change in group.Where(change => !change.IsDone))
                 change.Fail(exception);
             return;
@@ -251,49 +253,81 @@ public sealed class Database : IDisposable
         }
     }
 
-    private void ScheduleCheckpoint()
+    /// <summary>
+    /// Lists the keys that the writer's changes delete from `large_values`, in a table that only the writer's
+    /// connection sees, taken and emptied by each group in its own transaction.
+    /// </summary>
+    private void NoteLargeValuesLetGo()
     {
-        _log.Refresh();
-        if (!_log.Exists || _log.Length <= LogLimitBytes)
-            return;
-        if (Interlocked.Exchange(ref _isCheckpointDue, 1) == 0)
-            Checkpointed = Checkpoint();
+        using var command = new SqliteCommand(
+            """
+            CREATE TEMP TRIGGER large_value_let_go AFTER DELETE ON main.large_values BEGIN
+              INSERT INTO large_values_let_go VALUES (OLD.key);
+            END;
+            """,
+            _writer
+        );
+        command.ExecuteNonQuery();
     }
 
-    /// <summary>The last checkpoint asked for, done when the log has been copied as far as it could be.</summary>
-    internal Task Checkpointed { get; private set; } = Task.CompletedTask;
+    private List<long> LargeValuesLetGo(SqliteTransaction pending) =>
+        new Transaction(pending, _writerStatements, _largeWrites).Query(
+            $"DELETE FROM large_values_let_go RETURNING key",
+            row => row.GetInt64(0)
+        );
 
     /// <summary>
-    /// Copies what the log holds into the database file, without waiting for readers or holding up the writer: what a
-    /// reader still needs, or a commit adds meanwhile, waits for the next time.
+    /// Deletes the large values that no commit came to name: those that a crash left between their own commit and the
+    /// commit of the rows that were to name them. Nothing reads or writes meanwhile.
     /// </summary>
-    private async Task Checkpoint()
+    private void SweepLargeValues()
     {
-        try
+        var named = Read(transaction => transaction.Query($"SELECT key FROM large_values", row => row.GetInt64(0)));
+        var stored = new List<long>();
+        using (var command = new SqliteCommand("SELECT key FROM contents", _large.Writer))
+        using (var row = command.ExecuteReader())
         {
-            await Task.Delay(CheckpointDelay, _time, _closing.Token);
-        }
-        catch (Exception exception) when (exception is OperationCanceledException or ObjectDisposedException)
-        {
-            return;
+            while (row.Read())
+                stored.Add(row.GetInt64(0));
         }
 
-        // A commit from here on asks for a checkpoint of its own.
-        Volatile.Write(ref _isCheckpointDue, 0);
-        lock (_checkpointLock)
+        var orphans = stored.Except(named).ToList();
+        if (orphans.Count == 0)
+            return;
+        _largeWrites.Remove(orphans);
+        _largeWrites.Commit();
+    }
+
+    private long BeginReader()
+    {
+        lock (_readersByStart)
         {
-            if (_isClosed)
-                return;
-            try
-            {
-                using var command = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE);", _checkpointer);
-                command.ExecuteNonQuery();
-            }
-            catch (SqliteException)
-            {
-                // The changes are safe in the log, and the next checkpoint copies them.
-            }
+            _readersByStart[_commits] = _readersByStart.GetValueOrDefault(_commits) + 1;
+            return _commits;
         }
+    }
+
+    private void EndReader(long start)
+    {
+        lock (_readersByStart)
+        {
+            if (--_readersByStart[start] == 0)
+                _readersByStart.Remove(start);
+        }
+    }
+
+    /// <summary>The number of commits that the oldest reader's view holds at least.</summary>
+    private long OldestReader()
+    {
+        lock (_readersByStart)
+            return _readersByStart.Count == 0 ? _commits : _readersByStart.Keys.Min();
+    }
+
+    /// <returns>The number of this commit.</returns>
+    private long Committed()
+    {
+        lock (_readersByStart)
+            return ++_commits;
     }
 
     /// <summary>Wakes the first of the changes that came meanwhile, to commit them all.</summary>
@@ -356,5 +390,30 @@ public sealed class Database : IDisposable
         using var command = new SqliteCommand(pragmas, connection);
         command.ExecuteNonQuery();
         return connection;
+    }
+
+    /// <summary>One reader's connections, which one thread at a time takes.</summary>
+    private sealed class Reader : IDisposable
+    {
+        private SqliteConnection? _large;
+
+        public Reader(SqliteConnection connection, LargeValueFile large)
+        {
+            Connection = connection;
+            LargeValues = new LargeValueReads(() => _large ??= large.OpenReader());
+        }
+
+        public SqliteConnection Connection { get; }
+
+        public PreparedStatements Statements { get; } = new();
+
+        public LargeValueReads LargeValues { get; }
+
+        public void Dispose()
+        {
+            Statements.Dispose();
+            Connection.Dispose();
+            _large?.Dispose();
+        }
     }
 }

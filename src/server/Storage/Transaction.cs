@@ -7,10 +7,12 @@ public sealed class Transaction
 {
     private readonly SqliteTransaction _transaction;
     private readonly PreparedStatements _statements;
+    private readonly ILargeValues _largeValues;
     private readonly List<Action> _afterCommit = [];
+    private readonly List<long> _addedLargeValues = [];
 
-    internal Transaction(SqliteTransaction transaction, PreparedStatements statements) =>
-        (_transaction, _statements) = (transaction, statements);
+    internal Transaction(SqliteTransaction transaction, PreparedStatements statements, ILargeValues largeValues) =>
+        (_transaction, _statements, _largeValues) = (transaction, statements, largeValues);
 
     /// <returns>The number of rows changed.</returns>
     public int Execute(Sql sql)
@@ -72,6 +74,33 @@ public sealed class Transaction
     /// <param name="column">One of the table's own columns.</param>
     public Stream ReadValue(string table, string column, long rowid) =>
         new SqliteBlob(_transaction.Connection!, table, column, rowid, readOnly: true);
+
+    /// <summary>
+    /// Stores a value in the file of large values, for a row of this change to name by the key returned. The value is
+    /// kept while its key is in `large_values`, with its length in bytes; whatever lets go of the row deletes the key
+    /// there.
+    /// </summary>
+    public long AddLargeValue(byte[] value)
+    {
+        var key = _largeValues.Add(value);
+        _addedLargeValues.Add(key);
+        Execute($"INSERT INTO large_values VALUES ({key}, {value.LongLength})");
+        return key;
+    }
+
+    /// <summary>A copy of a stored large value, under a key of its own.</summary>
+    public long CopyLargeValue(long key)
+    {
+        var copy = _largeValues.Copy(key);
+        _addedLargeValues.Add(copy);
+        Execute($"INSERT INTO large_values SELECT {copy}, length FROM large_values WHERE key = {key}");
+        return copy;
+    }
+
+    /// <summary>Reads a value of the file of large values as a stream, straight from its pages.</summary>
+    public Stream ReadLargeValue(long key) => _largeValues.Read(key);
+
+    internal IReadOnlyList<long> AddedLargeValues => _addedLargeValues;
 
     /// <summary>
     /// Runs once the change is on disk and before the next change begins, so events go out in the order of the

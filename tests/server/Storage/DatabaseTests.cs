@@ -249,38 +249,153 @@ public sealed class DatabaseTests : IDisposable
         Assert.Contains("newer version", Assert.Throws<IOException>(() => new Database(_folder.Path)).Message);
     }
 
-    [Fact]
-    public void A_new_database_has_large_pages_and_one_made_with_small_pages_keeps_them_and_its_rows()
+    [Theory]
+    [InlineData(4096)]
+    [InlineData(65_536)]
+    public void A_database_made_with_other_pages_keeps_them_and_its_rows(int pageBytes)
     {
         using var folder = new TemporaryFolder();
-        var file = Path.Combine(folder.Path, "tavrel.db");
-        using (var made = new SqliteConnection($"Data Source={file};Pooling=False"))
+        using (var made = new SqliteConnection($"Data Source={Path.Combine(folder.Path, "tavrel.db")};Pooling=False"))
         {
             made.Open();
             using var command = new SqliteCommand(
-                "PRAGMA page_size = 4096; CREATE TABLE notes (text TEXT); INSERT INTO notes VALUES ('kept');",
+                $"""
+                PRAGMA page_size = {pageBytes}; PRAGMA journal_mode = WAL;
+                CREATE TABLE notes (text TEXT); INSERT INTO notes VALUES ('kept');
+                """,
                 made
             );
             command.ExecuteNonQuery();
         }
 
-        using (var reopened = new Database(folder.Path))
+        using var reopened = new Database(folder.Path);
+        var key = reopened.Write(transaction =>
         {
-            reopened.Write(transaction =>
-                transaction.Execute($"INSERT INTO notes VALUES ({new string('n', 1 << 20)})")
-            );
-            Assert.Equal(
-                [4, 1 << 20],
-                reopened.Read(transaction =>
-                    transaction.Query($"SELECT length(text) FROM notes", row => row.GetInt32(0))
+            transaction.Execute($"INSERT INTO notes VALUES ({new string('n', 1 << 20)})");
+            return transaction.AddLargeValue(new byte[2 << 20]);
+        });
+
+        Assert.Equal(
+            [4, 1 << 20],
+            reopened.Read(transaction => transaction.Query($"SELECT length(text) FROM notes", row => row.GetInt32(0)))
+        );
+        Assert.Equal(2 << 20, reopened.Read(transaction => transaction.ReadLargeValue(key).Length));
+        Assert.Equal(pageBytes, reopened.Read(PageSize));
+    }
+
+    [Fact]
+    public void A_new_database_has_small_pages_and_its_large_values_large_ones()
+    {
+        Assert.Equal(4096, _database.Read(PageSize));
+        using var large = Open(_folder, "tavrel.large.db");
+        Assert.Equal(65_536, Scalar(large, "PRAGMA page_size"));
+    }
+
+    [Fact]
+    public void A_large_value_is_on_disk_before_the_rows_that_name_it_and_one_that_none_came_to_name_is_swept_at_the_next_start()
+    {
+        using var folder = new TemporaryFolder();
+        var value = Enumerable.Range(0, 3 << 20).Select(i => (byte)i).ToArray();
+        using (var database = new Database(folder.Path))
+        {
+            database.Write(transaction =>
+                transaction.Execute(
+                    $"""
+                    CREATE TABLE parents (id INTEGER PRIMARY KEY);
+                    CREATE TABLE children (parent INTEGER REFERENCES parents DEFERRABLE INITIALLY DEFERRED, value INTEGER)
+                    """
                 )
             );
-            Assert.Equal(4096, reopened.Read(PageSize));
+
+            // The row's parent is checked only as the change commits, after its value was: as a crash between the two.
+            var torn = Assert.Throws<SqliteException>(() =>
+                database.Write(transaction =>
+                    transaction.Execute($"INSERT INTO children VALUES (7, {transaction.AddLargeValue(value)})")
+                )
+            );
+            Assert.Contains("FOREIGN KEY", torn.Message);
+            // A change that throws takes its value back.
+            Assert.Throws<InvalidOperationException>(() =>
+                database.Write(transaction =>
+                {
+                    transaction.AddLargeValue(value);
+                    throw new InvalidOperationException();
+                })
+            );
+            database.Write(transaction =>
+                transaction.Execute($"INSERT INTO children VALUES (NULL, {transaction.AddLargeValue(value)})")
+            );
+
+            Assert.Equal(2, Contents(folder));
+            Assert.Equal(
+                1,
+                database.Read(transaction => transaction.Scalar<long>($"SELECT count(*) FROM large_values"))
+            );
         }
 
-        Assert.Equal(65_536, _database.Read(PageSize));
-
-        static long PageSize(Transaction transaction) =>
-            transaction.Query($"PRAGMA page_size", row => row.GetInt64(0)).Single();
+        using var reopened = new Database(folder.Path);
+        Assert.Equal(1, Contents(folder));
+        var kept = reopened.Read(transaction =>
+        {
+            using var stream = transaction.ReadLargeValue(transaction.Scalar<long>($"SELECT value FROM children"));
+            var read = new byte[stream.Length];
+            stream.ReadExactly(read);
+            return read;
+        });
+        Assert.Equal(value, kept);
     }
+
+    [Fact]
+    public async Task A_value_let_go_of_stays_for_the_readers_that_began_before_and_goes_with_a_later_commit()
+    {
+        var value = new byte[(1 << 20) + 1];
+        value[^1] = 9;
+        var key = _database.Write(transaction => transaction.AddLargeValue(value));
+        using var begun = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        var reader = Task.Run(() =>
+            _database.Read(transaction =>
+            {
+                var named = transaction.Scalar<long>($"SELECT key FROM large_values");
+                begun.Set();
+                gate.Wait();
+                using var stream = transaction.ReadLargeValue(named);
+                stream.Position = value.Length - 1;
+                return stream.ReadByte();
+            })
+        );
+        begun.Wait();
+
+        _database.Write(transaction => transaction.Execute($"DELETE FROM large_values WHERE key = {key}"));
+        _database.Write(transaction => transaction.Execute($"INSERT INTO notes VALUES ('while it reads')"));
+        Assert.Equal(1, Contents(_folder));
+        gate.Set();
+        Assert.Equal(9, await reader);
+
+        _database.Write(transaction => transaction.Execute($"INSERT INTO notes VALUES ('after')"));
+        Assert.Equal(0, Contents(_folder));
+        Assert.Throws<InvalidOperationException>(() => _database.Read(transaction => transaction.AddLargeValue(value)));
+    }
+
+    private static long Contents(TemporaryFolder folder)
+    {
+        using var large = Open(folder, "tavrel.large.db");
+        return Scalar(large, "SELECT count(*) FROM contents");
+    }
+
+    private static SqliteConnection Open(TemporaryFolder folder, string file)
+    {
+        var connection = new SqliteConnection($"Data Source={Path.Combine(folder.Path, file)};Pooling=False");
+        connection.Open();
+        return connection;
+    }
+
+    private static long Scalar(SqliteConnection connection, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        return (long)command.ExecuteScalar()!;
+    }
+
+    private static long PageSize(Transaction transaction) =>
+        transaction.Query($"PRAGMA page_size", row => row.GetInt64(0)).Single();
 }
