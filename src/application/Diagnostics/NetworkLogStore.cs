@@ -66,10 +66,7 @@ public sealed class NetworkLogStore(TimeProvider time)
         if (Paused)
             return;
 
-        if (entry.RequestBody is { } request)
-            (entry.RequestBody, entry.RequestBodyBytesTotal, entry.RequestBodyTruncated) = Keep(request);
-        if (entry.ResponseBody is { } response)
-            (entry.ResponseBody, entry.ResponseBodyBytesTotal, entry.ResponseBodyTruncated) = Keep(response);
+        TruncateBodies(entry);
         if (entry.Id == 0)
             entry.Id = NextId();
         if (entry.Timestamp == default)
@@ -80,7 +77,8 @@ public sealed class NetworkLogStore(TimeProvider time)
         lock (_lock)
         {
             _entries.Enqueue(entry);
-            Grow(entry.BodySize);
+            _total += entry.BodySize;
+            EvictNoLock();
         }
 
         EntryAdded?.Invoke(entry);
@@ -92,8 +90,7 @@ public sealed class NetworkLogStore(TimeProvider time)
         if (Paused)
             return;
 
-        if (frame.Payload is { } payload)
-            (frame.Payload, frame.PayloadBytesTotal, frame.Truncated) = Keep(payload);
+        TruncateFrame(frame);
         if (frame.Timestamp == default)
             frame.Timestamp = Now;
 
@@ -103,7 +100,8 @@ public sealed class NetworkLogStore(TimeProvider time)
             if ((entry = Find(entryId)) is null)
                 return;
             (entry.Frames ??= []).Add(frame);
-            Grow(frame.Size);
+            _total += frame.Size;
+            EvictNoLock();
         }
 
         FrameAppended?.Invoke(entry, frame);
@@ -142,7 +140,22 @@ public sealed class NetworkLogStore(TimeProvider time)
         Record(entry);
     }
 
-    private (string Text, int Total, bool Truncated) Keep(string body)
+    private void TruncateBodies(NetworkLogEntry entry)
+    {
+        if (entry.RequestBody is { } request)
+            (entry.RequestBody, entry.RequestBodyBytesTotal, entry.RequestBodyTruncated) = Truncate(request);
+        if (entry.ResponseBody is { } response)
+            (entry.ResponseBody, entry.ResponseBodyBytesTotal, entry.ResponseBodyTruncated) = Truncate(response);
+    }
+
+    private void TruncateFrame(SubscriptionFrame frame)
+    {
+        if (frame.Payload is { } payload)
+            (frame.Payload, frame.PayloadBytesTotal, frame.Truncated) = Truncate(payload);
+    }
+
+    /// <summary>The body as the log keeps it, its secrets blanked, with its length before the cut.</summary>
+    private (string Text, int Total, bool Truncated) Truncate(string body)
     {
         var limit = BodyTruncationChars;
         var truncated = limit > 0 && body.Length > limit;
@@ -151,9 +164,9 @@ public sealed class NetworkLogStore(TimeProvider time)
 
     private NetworkLogEntry? Find(long id) => _entries.FirstOrDefault(entry => entry.Id == id);
 
-    private void Grow(long size)
+    /// <summary>The newest entry stays, even when it alone is over the budget.</summary>
+    private void EvictNoLock()
     {
-        _total += size;
         while (_total > MaxTotalBytes && _entries.Count > 1)
             _total = Math.Max(0, _total - _entries.Dequeue().BodySize);
     }

@@ -25,11 +25,17 @@ internal readonly ref struct EVD4x4(Span<float> matrix, Span<float> values, Span
     public void Compute()
     {
         _matrix[(Last * Order)..].CopyTo(_diagonal);
+        SymmetricTridiagonalize();
+        SymmetricDiagonalize();
+    }
+
+    /// <summary>The Householder reduction: leaves the tridiagonal form in the values and the scratch, and its
+    /// transformations in the matrix.</summary>
+    private void SymmetricTridiagonalize()
+    {
         for (var i = Last; i > 0; i--)
             Reflect(i);
         AccumulateReflections();
-        Diagonalize();
-        SortAscending();
     }
 
     /// <summary>One Householder step, which clears row i to the left of its subdiagonal element.</summary>
@@ -118,7 +124,8 @@ internal readonly ref struct EVD4x4(Span<float> matrix, Span<float> values, Span
         this[Last, Last] = 1;
     }
 
-    private void Diagonalize()
+    /// <summary>The implicit-shift QL iteration on the tridiagonal form, then the values sorted with their vectors.</summary>
+    private void SymmetricDiagonalize()
     {
         Span<float> d = _diagonal,
             e = _offDiagonal;
@@ -137,6 +144,8 @@ internal readonly ref struct EVD4x4(Span<float> matrix, Span<float> values, Span
                 shift += Sweep(l, m);
             (d[l], e[l]) = (d[l] + shift, 0);
         }
+
+        SortAscending();
     }
 
     /// <summary>One QL sweep over the block from l to m.</summary>

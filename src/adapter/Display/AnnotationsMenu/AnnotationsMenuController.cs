@@ -61,7 +61,7 @@ public sealed class AnnotationsMenuController : IDisposable
             _zooms.RunEach(item =>
                 UseCase.Run(async _ =>
                 {
-                    if (ZoomPosition(item) is not { } position)
+                    if (!TryGetZoomPosition(item, out var position))
                         return;
                     var sceneToWorld = await sceneMatrixGetter.GetSceneToWorld();
                     var (target, scale) = EntryPositioning.CalculateSceneBoundsTransform(
@@ -166,9 +166,11 @@ public sealed class AnnotationsMenuController : IDisposable
 
     public void Dispose() => _subscriptions.Dispose();
 
-    private Vector3? ZoomPosition(IAnnotationListItem item) =>
-        _viewModel is { CurrentWorkspaceModel: { } workspace, CurrentSceneModel: { } scene }
-        && AnnotationAnchorResolver.TryGetScenePosition(item.Anchor, workspace, scene, out var position)
-            ? position
-            : null;
+    /// <param name="position">The note's place in the scene's frame.</param>
+    private bool TryGetZoomPosition(IAnnotationListItem item, out Vector3 position)
+    {
+        position = default;
+        return _viewModel is { CurrentWorkspaceModel: { } workspace, CurrentSceneModel: { } scene }
+            && AnnotationAnchorResolver.TryGetScenePosition(item.Anchor, workspace, scene, out position);
+    }
 }

@@ -56,18 +56,11 @@ public sealed class HalogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHal
 
     public HalogenBondingAlgorithmResult Run(HalogenBondingAlgorithmInput input)
     {
-        HalogenBondDonor[] donors =
-        [
-            .. from halogen in input.Atoms
-            where input.IsAny(halogen, Halogens)
-            from partner in input.Neighbours(halogen)
-            where input.IsAny(partner, DonorPartners)
-            select new HalogenBondDonor(halogen, partner),
-        ];
+        var donors = GetPotentialDonors(input);
         if (donors.Length == 0)
             return new([]);
 
-        int[] acceptors = [.. input.Atoms.Where(atom => input.IsAny(atom, Acceptors) && CanAccept(input, atom))];
+        var acceptors = GetPotentialAcceptors(input);
         var bonds = spatialSearch
             .FindPairs(
                 donors,
@@ -81,6 +74,19 @@ public sealed class HalogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHal
             .Select(pair => new HalogenBond(pair.Query.Halogen, pair.Target));
         return new([.. bonds]);
     }
+
+    /// <summary>A halogen with each of its bonded partners that can hold it.</summary>
+    private static HalogenBondDonor[] GetPotentialDonors(HalogenBondingAlgorithmInput input) =>
+        [
+            .. from halogen in input.Atoms
+            where input.IsAny(halogen, Halogens)
+            from partner in input.Neighbours(halogen)
+            where input.IsAny(partner, DonorPartners)
+            select new HalogenBondDonor(halogen, partner),
+        ];
+
+    private static int[] GetPotentialAcceptors(HalogenBondingAlgorithmInput input) =>
+        [.. input.Atoms.Where(atom => input.IsAny(atom, Acceptors) && CanAccept(input, atom))];
 
     private static bool CanAccept(HalogenBondingAlgorithmInput input, int atom) =>
         input.Bonds.GetBondedAtoms(atom).All(bond => bond.Type != BondType.Triple)

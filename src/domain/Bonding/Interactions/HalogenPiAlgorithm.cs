@@ -43,13 +43,7 @@ public sealed class HalogenPiAlgorithm(ISpatialSearch spatialSearch) : IHalogenP
 
     public HalogenPiAlgorithmResult Run(HalogenPiAlgorithmInput input)
     {
-        (int Halogen, int Carbon)[] groups =
-        [
-            .. from halogen in input.Atoms
-            where input.IsAny(halogen, Halogens)
-            from carbon in input.Neighbours(halogen, Carbon).Take(1)
-            select (halogen, carbon),
-        ];
+        var groups = GetHalogens(input);
         var contacts = spatialSearch
             .FindPairs(
                 groups,
@@ -65,6 +59,15 @@ public sealed class HalogenPiAlgorithm(ISpatialSearch spatialSearch) : IHalogenP
             .Select(pair => new HalogenPi(pair.Target.AtomIndices(), [pair.Query.Halogen, pair.Query.Carbon]));
         return new([.. contacts]);
     }
+
+    /// <summary>Each halogen with its first carbon neighbour; one without is left out.</summary>
+    private static (int Halogen, int Carbon)[] GetHalogens(HalogenPiAlgorithmInput input) =>
+        [
+            .. from halogen in input.Atoms
+            where input.IsAny(halogen, Halogens)
+            from carbon in input.Neighbours(halogen, Carbon).Take(1)
+            select (halogen, carbon),
+        ];
 
     private static bool IsContact(Coordinate carbon, Coordinate halogen, RingData ring)
     {

@@ -97,7 +97,7 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
 
     public HydrogenBondingAlgorithmResult Run(HydrogenBondingAlgorithmInput input)
     {
-        int[] acceptors = [.. input.Atoms.Where(atom => IsAcceptor(input, atom))];
+        var acceptors = GetPotentialAcceptors(input);
         var donors = GetPotentialDonors(input);
         var bonds = spatialSearch
             .FindPairs(
@@ -113,9 +113,14 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
         return new HydrogenBondingAlgorithmResult([.. bonds], donors.ConvertAll(donor => donor.Donor), acceptors);
     }
 
+    private static int[] GetPotentialAcceptors(HydrogenBondingAlgorithmInput input) =>
+        [.. input.Atoms.Where(atom => IsAcceptor(input, atom))];
+
+    private static bool IsPotentialAcceptor(AtomicNumber element) => AcceptorElements.Contains(element);
+
     private static bool IsAcceptor(HydrogenBondingAlgorithmInput input, int atom)
     {
-        if (!input.IsAny(atom, AcceptorElements))
+        if (!IsPotentialAcceptor(input.AtomicNumbers[atom]))
             return false;
 
         var site = (Residue: input.ResidueNames[atom], Atom: input.AtomNames[atom]);
@@ -128,9 +133,12 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
         if (input.Substructures[atom].IsNucleic())
             return input.Is(atom, Oxygen) || NucleicAcceptors.Contains(site);
 
-        var lonePairs = (Valence.GetValenceElectrons(input.AtomicNumbers[atom]) - BondOrderSum(input, atom)) / 2;
-        return lonePairs != 0;
+        return GetLonePairs(input, atom, formalCharge: 0) != 0;
     }
+
+    /// <summary>Negative when the bond orders are more than the valence electrons.</summary>
+    private static int GetLonePairs(HydrogenBondingAlgorithmInput input, int atom, int formalCharge) =>
+        (Valence.GetValenceElectrons(input.AtomicNumbers[atom]) - formalCharge - BondOrderSum(input, atom)) / 2;
 
     private static List<HbondDonor> GetPotentialDonors(HydrogenBondingAlgorithmInput input)
     {
@@ -174,9 +182,7 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
         if (donor.Donor == acceptor || (input.IgnoreIntraResidue && input.SameResidue(acceptor, donor.Donor)))
             return false;
 
-        var (minToHydrogen, maxToHydrogen, maxToDonor) = input.IsAny(acceptor, [Nitrogen, Oxygen, Fluorine])
-            ? (1.6f, 2.7f, 3.9f)
-            : (1.8f, 3.0f, MaxDonorAcceptorDistance);
+        var (minToHydrogen, maxToHydrogen, maxToDonor) = GetDistanceThresholds(input.AtomicNumbers[acceptor]);
         var (d, a) = (input.Positions[donor.Donor], input.Positions[acceptor]);
         var toDonor = Coordinate.Distance(d, a).Value;
         if (toDonor > maxToDonor)
@@ -191,6 +197,14 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
             && Coordinate.Angle(d, h, a) >= MinDonorAngle
             && HasValidAcceptorGeometry(input, acceptor, h, toDonor);
     }
+
+    /// <returns>In Ångström: the least and greatest hydrogen–acceptor distances, the greatest donor–acceptor one.</returns>
+    private static (float MinToHydrogen, float MaxToHydrogen, float MaxToDonor) GetDistanceThresholds(
+        AtomicNumber acceptor
+    ) =>
+        acceptor == Nitrogen || acceptor == Oxygen || acceptor == Fluorine
+            ? (1.6f, 2.7f, 3.9f)
+            : (1.8f, 3.0f, MaxDonorAcceptorDistance);
 
     private static bool HasValidAcceptorGeometry(
         HydrogenBondingAlgorithmInput input,

@@ -33,10 +33,7 @@ public sealed class HydrophobicAlgorithm(ISpatialSearch spatialSearch) : IHydrop
 
     public HydrophobicAlgorithmResult Run(HydrophobicAlgorithmInput input)
     {
-        int[] carbons =
-        [
-            .. input.Atoms.Where(atom => input.Is(atom, AtomicNumber.Carbon) && IsHydrophobic(input, atom)),
-        ];
+        var carbons = GetHydrophobicAtoms(input);
         var contacts = spatialSearch
             .FindPairs(
                 carbons,
@@ -51,6 +48,9 @@ public sealed class HydrophobicAlgorithm(ISpatialSearch spatialSearch) : IHydrop
             .Select(pair => new HydrophobicInteraction(pair.Query, pair.Target));
         return new([.. contacts]);
     }
+
+    private static int[] GetHydrophobicAtoms(HydrophobicAlgorithmInput input) =>
+        [.. input.Atoms.Where(atom => input.Is(atom, AtomicNumber.Carbon) && IsHydrophobic(input, atom))];
 
     private static bool IsHydrophobic(HydrophobicAlgorithmInput input, int atom) =>
         input.HeavyNeighbours(atom).All(neighbour => input.Is(neighbour, AtomicNumber.Carbon));

@@ -37,7 +37,7 @@ public sealed class MetalCoordinationAlgorithm(ISpatialSearch spatialSearch) : I
     private const float MinDistance = 0.5f; // Å
     private const float MaxDistance = 3.0f; // Å
 
-    private static readonly FrozenSet<AtomicNumber> Metals =
+    private static readonly FrozenSet<AtomicNumber> MetalAtoms =
     [
         Lithium,
         Sodium,
@@ -98,11 +98,11 @@ public sealed class MetalCoordinationAlgorithm(ISpatialSearch spatialSearch) : I
 
     public MetalCoordinationAlgorithmResult Run(MetalCoordinationAlgorithmInput input)
     {
-        int[] metals = [.. input.Atoms.Where(atom => Metals.Contains(input.AtomicNumbers[atom]))];
+        int[] metals = [.. input.Atoms.Where(atom => MetalAtoms.Contains(input.AtomicNumbers[atom]))];
         if (metals.Length == 0)
             return new([]);
 
-        int[] candidates = [.. input.Atoms.SelectMany(atom => GetInteractingAtoms(input, atom)).Distinct()];
+        int[] candidates = [.. GetInteractingAtomGroups(input).Distinct()];
         var complexes = spatialSearch
             .FindPairs(
                 candidates,
@@ -120,23 +120,27 @@ public sealed class MetalCoordinationAlgorithm(ISpatialSearch spatialSearch) : I
     }
 
     /// <summary>The atom itself, or the coordinating atoms of the group whose centre it is.</summary>
+    /// <summary>The atoms that may coordinate a metal, group by group; an atom may come more than once.</summary>
+    private static IEnumerable<int> GetInteractingAtomGroups(MetalCoordinationAlgorithmInput input) =>
+        input.Atoms.SelectMany(atom => GetInteractingAtoms(input, atom));
+
     private static int[] GetInteractingAtoms(MetalCoordinationAlgorithmInput input, int atom)
     {
         if (IsKnownSite(input, atom))
             return [atom];
         if (input.Is(atom, Carbon))
-            return CarboxylateOxygens(input, atom);
+            return IsCarboxylate(input, atom);
         if (input.Is(atom, Oxygen))
             return IsAlcohol(input, atom) || IsPhenolate(input, atom) ? [atom] : [];
         if (input.Is(atom, Nitrogen))
             return IsPyrroleOrImidazole(input, atom) ? [atom] : [];
         if (input.Is(atom, Phosphorus))
-            return input.Neighbours(atom, Oxygen).ToArray() is { Length: 2 or 3 } oxygens ? oxygens : [];
+            return IsPhosphorGroup(input, atom);
         if (!input.Is(atom, Sulfur))
             return [];
         if (IsThiolate(input, atom))
             return [atom];
-        return input.Neighbours(atom, Iron).ToArray() is [_, ..] irons ? [.. irons, atom] : [];
+        return IsSulfurIronCluster(input, atom);
     }
 
     private static bool IsKnownSite(MetalCoordinationAlgorithmInput input, int atom)
@@ -176,7 +180,16 @@ public sealed class MetalCoordinationAlgorithm(ISpatialSearch spatialSearch) : I
     private static bool IsPyrroleOrImidazole(MetalCoordinationAlgorithmInput input, int nitrogen) =>
         input.Neighbours(nitrogen, Carbon).Count() == 2 && !input.Bonds.GetBonded(nitrogen).Any(bond => bond.Aromatic);
 
-    private static int[] CarboxylateOxygens(MetalCoordinationAlgorithmInput input, int carbon)
+    /// <returns>The oxygens of a phosphate or phosphonate; none for any other phosphorus.</returns>
+    private static int[] IsPhosphorGroup(MetalCoordinationAlgorithmInput input, int phosphorus) =>
+        input.Neighbours(phosphorus, Oxygen).ToArray() is { Length: 2 or 3 } oxygens ? oxygens : [];
+
+    /// <returns>The irons bonded to the sulfur, then the sulfur; none when it has no iron.</returns>
+    private static int[] IsSulfurIronCluster(MetalCoordinationAlgorithmInput input, int sulfur) =>
+        input.Neighbours(sulfur, Iron).ToArray() is [_, ..] irons ? [.. irons, sulfur] : [];
+
+    /// <returns>The singly and the doubly bonded oxygen of a carboxylate; none for any other carbon.</returns>
+    private static int[] IsCarboxylate(MetalCoordinationAlgorithmInput input, int carbon)
     {
         var (single, @double) = (-1, -1);
         foreach (var (neighbour, type) in input.Bonds.GetBondedAtoms(carbon))

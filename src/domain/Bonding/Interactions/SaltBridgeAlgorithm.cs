@@ -45,12 +45,7 @@ public sealed class SaltBridgeAlgorithm(ISpatialSearch spatialSearch) : ISaltBri
 
     public SaltBridgeAlgorithmResult Run(SaltBridgeAlgorithmInput input)
     {
-        AtomGroup[] donors = [.. SmallCations(input), .. SideChains(input, NameSets.ProteinCations)];
-        AtomGroup[] acceptors =
-        [
-            .. SmallAnionsAndPhosphates(input),
-            .. SideChains(input, ProteinAnions, heavyCenter: true),
-        ];
+        var (donors, acceptors) = (GetPotentialDonors(input), GetPotentialAcceptors(input));
         var bridges = spatialSearch
             .FindPairs(
                 donors,
@@ -64,6 +59,14 @@ public sealed class SaltBridgeAlgorithm(ISpatialSearch spatialSearch) : ISaltBri
             .Select(pair => new SaltBridge(pair.Query.Atoms, pair.Target.Atoms));
         return new([.. bridges]);
     }
+
+    /// <summary>The positive groups: charged small molecules, then the cationic side chains.</summary>
+    private static AtomGroup[] GetPotentialDonors(SaltBridgeAlgorithmInput input) =>
+        [.. SmallCations(input), .. SideChains(input, NameSets.ProteinCations)];
+
+    /// <summary>The negative groups: charged small molecules and nucleic phosphates, then the anionic side chains.</summary>
+    private static AtomGroup[] GetPotentialAcceptors(SaltBridgeAlgorithmInput input) =>
+        [.. SmallAnionsAndPhosphates(input), .. SideChains(input, ProteinAnions, heavyCenter: true)];
 
     /// <param name="heavyCenter">An anion's centre leaves hydrogens out; a cation's counts them.</param>
     private static IEnumerable<AtomGroup> SideChains(

@@ -52,21 +52,31 @@ public sealed class VanDerWaalsContactAlgorithm(ISpatialSearch spatialSearch, At
         for (var i = 0; i < entries.Length - 1; i++)
         {
             var atoms = entries[i];
-            var reach = atoms.Max(RadiusOf) * 2 + input.Tolerance;
-            var context = spatialSearch.CreateContext(new SpatialSearchContextInput(atoms.Select(PositionOf)));
-            contacts.AddRange(
-                from later in entries.Skip(i + 1)
-                from pair in context.FindPairs(later, PositionOf, atoms, reach, MaxContactPerAtom)
-                let distance = Coordinate.Distance(PositionOf(pair.Target), PositionOf(pair.Query))
-                where distance <= RadiusOf(pair.Target) + RadiusOf(pair.Query) + input.Tolerance
-                select new VanDerWaalsContact(pair.Target, pair.Query, distance)
+            var reach = atoms.Max(atom => RadiusOf(input, atom)) * 2 + input.Tolerance;
+            var context = spatialSearch.CreateContext(
+                new SpatialSearchContextInput(atoms.Select(atom => input.Positions[atom]))
             );
+            foreach (var later in entries.Skip(i + 1))
+                contacts.AddRange(GetContacts(input, context, atoms, later, reach));
             context.Clear();
         }
 
         return new(contacts);
-
-        Coordinate PositionOf(int atom) => input.Positions[atom];
-        Angstrom RadiusOf(int atom) => atomicRadii[input.AtomicNumbers[atom]];
     }
+
+    /// <summary>The touching pairs of one entry's atoms, held by the context, and a later entry's.</summary>
+    private IEnumerable<VanDerWaalsContact> GetContacts(
+        VanDerWaalsContactAlgorithmInput input,
+        ISpatialSearchContext context,
+        int[] atoms,
+        int[] otherAtoms,
+        Angstrom reach
+    ) =>
+        from pair in context.FindPairs(otherAtoms, atom => input.Positions[atom], atoms, reach, MaxContactPerAtom)
+        let distance = Coordinate.Distance(input.Positions[pair.Target], input.Positions[pair.Query])
+        where distance <= RadiusOf(input, pair.Target) + RadiusOf(input, pair.Query) + input.Tolerance
+        select new VanDerWaalsContact(pair.Target, pair.Query, distance);
+
+    private Angstrom RadiusOf(VanDerWaalsContactAlgorithmInput input, int atom) =>
+        atomicRadii[input.AtomicNumbers[atom]];
 }

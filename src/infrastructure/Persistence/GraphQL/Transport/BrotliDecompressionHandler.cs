@@ -37,8 +37,8 @@ internal sealed class BrotliDecompressionHandler(
         {
             if (response.Content.Headers.ContentEncoding.Contains("br"))
                 await Decompress(response, outer.Token).ConfigureAwait(false);
-            else if (progress.HasListener)
-                response.ReplaceContent(new StreamContent(await Watch(response, load).ConfigureAwait(false)));
+            else
+                await WrapUncompressedForProgress(response, load).ConfigureAwait(false);
             return response;
         }
         catch
@@ -66,6 +66,13 @@ internal sealed class BrotliDecompressionHandler(
         {
             throw new OperationCanceledException("The client has been closed.", error, closed);
         }
+    }
+
+    /// <summary>The body is read later, by whoever takes the answer, through a stream that reports and watches it.</summary>
+    private async Task WrapUncompressedForProgress(HttpResponseMessage response, CancellationToken load)
+    {
+        if (progress.HasListener)
+            response.ReplaceContent(new StreamContent(await Watch(response, load).ConfigureAwait(false)));
     }
 
     private async Task Decompress(HttpResponseMessage response, CancellationToken cancellation)

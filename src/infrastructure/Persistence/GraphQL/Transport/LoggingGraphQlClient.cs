@@ -50,15 +50,30 @@ internal sealed partial class NetworkLoggingHandler(NetworkLogStore log) : Deleg
             .ConfigureAwait(false);
         using var received = response.Content;
         var body = await received.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
+        var originalLength = ReadLongHeader(response, BrotliDecompressionHandler.OriginalLengthHeader);
         response.ReplaceContent(new ByteArrayContent(body));
 
         entry.ResponseHeaders = [.. Listed(response.Headers), .. Listed(response.Content.Headers)];
-        var originalLength = entry.ResponseHeaders.FirstOrDefault(h =>
-            h.Name == BrotliDecompressionHandler.OriginalLengthHeader
-        );
-        var compressedBytes = long.TryParse(originalLength.Value, out var length) && length >= 0 ? length : body.Length;
+        var compressedBytes = originalLength >= 0 ? originalLength : body.Length;
         log.RecordAnswer(entry, (int)response.StatusCode, body, compressedBytes);
         return response;
+    }
+
+    /// <returns>The first value that is a whole number; -1 when the header has none.</returns>
+    private static long ReadLongHeader(HttpResponseMessage response, string name)
+    {
+        if (
+            !response.Headers.TryGetValues(name, out var values)
+            && !response.Content.Headers.TryGetValues(name, out values)
+        )
+            return -1;
+        foreach (var value in values)
+        {
+            if (long.TryParse(value, out var number))
+                return number;
+        }
+
+        return -1;
     }
 
     private static IEnumerable<(string Name, string Value)> Listed(HttpHeaders headers) =>
