@@ -103,7 +103,7 @@ public sealed class ApplyAcrossScenesPopup : IDisposable
 
         string FormatSceneName(SceneInfo scene, int number)
         {
-            var label = $"{number}. {RichText.Escape(scene.Name)}";
+            var label = $"{number}{SceneItem.SceneNameSeparator}{RichText.Escape(scene.Name)}";
             return scene.Id == current ? $"Current Scene ({label})" : label;
         }
     }
