@@ -44,12 +44,7 @@ public sealed class SceneActionOverlay(SceneListPresenter.ViewModel viewModel, R
     {
         _audio = Object.Add(new AudioSource());
         _panel = AddDocument("SceneActionOverlayCanvas", "SceneActionOverlayCanvas");
-        _recenter = new(
-            "RECENTERING",
-            RecenterColor,
-            CountdownStep,
-            AddBrackets("RecenterBrackets", RecenterColor)
-        );
+        _recenter = new("RECENTERING", RecenterColor, CountdownStep, AddBrackets("RecenterBrackets", RecenterColor));
         _recording = new(
             "RECORDING",
             RecordingColor,
