@@ -11,6 +11,7 @@ using Tavrel.Domain.Workspaces;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Keyboards;
+using Tavrel.Infrastructure.UI;
 using static Tavrel.Adapter.Workspaces.WorkspacesViewModel;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
@@ -56,6 +57,32 @@ public sealed class WorkspaceJourneys
             journey.Workspaces.AllWorkspaces.CurrentValue.Select(row => row.Id),
             strict: true
         );
+    }
+
+    [Fact]
+    public void A_workspace_rows_menu_opens_the_permissions_of_that_workspace_while_another_is_open()
+    {
+        using var journey = Journey.Start();
+        var sample = journey.UntilWorkspaceIsOpen();
+        var sampleName = journey.Workspaces.CurrentWorkspaceName.Value;
+        journey.Click("WorkspacesTabButton");
+        journey.Until(() => journey.Shows("workspaces-list-view/owner-name"), "the queued sample is listed");
+        journey.CreateWorkspace();
+
+        journey.Click("WorkspacesTabButton");
+        ChooseInRowMenu(journey, sampleName, "Permissions");
+
+        var permissions = journey.Get<PermissionViewModel>();
+        journey.Until(
+            () =>
+                journey.Shows("workspace-code-text")
+                && permissions.DisplayedWorkspaceId == sample
+                && permissions.WorkspaceName.Value == sampleName
+                && permissions.Users.Any(user => user.IsSelf && user.PermissionLevel.Value == EPermissionLevel.Owner),
+            "the sample's permissions are shown, with its owner"
+        );
+        Assert.NotEqual(sample, journey.Workspaces.CurrentWorkspaceId.Value);
+        Assert.False(string.IsNullOrWhiteSpace(((TavoText)journey.Find("workspace-code-text")).Text));
     }
 
     [Fact]

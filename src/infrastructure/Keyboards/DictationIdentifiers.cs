@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -66,14 +67,23 @@ public static partial class DictationIdentifiers
 
         string? Digit(Token token, bool isFirst)
         {
-            if (token.Core.Length > 0 && token.Core.All(char.IsAsciiDigit))
+            if (IsDigits(token.Core))
                 return token.Core;
-            var word = token.Core.ToLowerInvariant();
-            var digit =
-                DigitWords.GetValueOrDefault(word) ?? (isFirst ? null : InRunDigitWords.GetValueOrDefault(word));
-            spelled += digit is null ? 0 : 1;
+            if (!TryGetDigit(token.Core, inRun: !isFirst, out var digit))
+                return null;
+            spelled++;
             return digit;
         }
+    }
+
+    private static bool IsDigits(string core) => core.Length > 0 && core.All(char.IsAsciiDigit);
+
+    /// <param name="inRun">Some words read as digits only after another digit, as "oh" in "one oh".</param>
+    private static bool TryGetDigit(string word, bool inRun, [NotNullWhen(true)] out string? digit)
+    {
+        word = word.ToLowerInvariant();
+        digit = DigitWords.GetValueOrDefault(word) ?? (inRun ? InRunDigitWords.GetValueOrDefault(word) : null);
+        return digit is not null;
     }
 
     /// <summary>Takes tokens for as long as they read as something. Punctuation ends an identifier.</summary>
@@ -91,12 +101,14 @@ public static partial class DictationIdentifiers
 
     private static string? Capitals(Token token, bool isFirst)
     {
-        var isCaps =
-            token.Core.Any(char.IsAsciiLetterUpper)
-            && token.Core.All(c => char.IsAsciiLetterUpper(c) || char.IsAsciiDigit(c));
         var isInitial = token is { Core.Length: 1, Suffix: ['.', ..] };
-        return isCaps && (isFirst ? token.Core != "I" && !isInitial : token.Core.Length == 1) ? token.Core : null;
+        return IsCaps(token.Core) && (isFirst ? token.Core != "I" && !isInitial : token.Core.Length == 1)
+            ? token.Core
+            : null;
     }
+
+    private static bool IsCaps(string core) =>
+        core.Any(char.IsAsciiLetterUpper) && core.All(c => char.IsAsciiLetterUpper(c) || char.IsAsciiDigit(c));
 
     [GeneratedRegex(@"(\s*)(?=\S)(\S*?)([\p{P}\p{S}]*)(?!\S)")]
     private static partial Regex Word();

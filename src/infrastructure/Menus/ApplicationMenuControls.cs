@@ -13,6 +13,14 @@ namespace Tavrel.Infrastructure.Menus;
 public sealed class ApplicationMenuControls(ApplicationMenuViewModel viewModel, IClientConfigRepository config) : Menu
 {
     public const string MenuWidthWideClass = "application-menu--wide";
+    private const string IconLockOpen = "lock-open";
+    private const string IconLockClosed = "lock";
+    private const string IconMaximize = "arrows-maximize";
+    private const string IconMinimize = "arrows-minimize";
+    private const string TooltipLock = "Lock menu position";
+    private const string TooltipUnlock = "Unlock menu position";
+    private const string TooltipMaximize = "Increase menu size";
+    private const string TooltipMinimize = "Decrease menu size";
 
     protected override void OnLayoutReady()
     {
@@ -34,8 +42,8 @@ public sealed class ApplicationMenuControls(ApplicationMenuViewModel viewModel, 
                 button.SetClass(TavoButton.SelectedClassName, isLocked);
                 button.SetClass(SoundClasses.Second, isLocked);
                 (button.IconName, button.RealTooltip) = isLocked
-                    ? ("lock", "Unlock menu position")
-                    : ("lock-open", "Lock menu position");
+                    ? (IconLockClosed, TooltipUnlock)
+                    : (IconLockOpen, TooltipLock);
                 Object.Get<GrabToggle>()?.Toggle(!isLocked);
             }
         );
@@ -52,8 +60,8 @@ public sealed class ApplicationMenuControls(ApplicationMenuViewModel viewModel, 
                 menu.SetClass(MenuWidthWideClass, wide);
                 button.SetClass(SoundClasses.Second, wide);
                 (button.IconName, button.RealTooltip) = wide
-                    ? ("arrows-minimize", "Decrease menu size")
-                    : ("arrows-maximize", "Increase menu size");
+                    ? (IconMinimize, TooltipMinimize)
+                    : (IconMaximize, TooltipMaximize);
             }
         );
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tavrel.Application.Scenes;
 using Tavrel.Domain.Scenes;
 using Tavrel.Engine.UI;
@@ -8,6 +9,8 @@ namespace Tavrel.Infrastructure.Scenes;
 /// <summary>Picks a source scene and target scenes for whatever its opener copies. It remembers the targets between openings.</summary>
 public sealed class ApplyAcrossScenesPopup : IDisposable
 {
+    private const string CurrentSceneFormat = "Current Scene ({0}. {1})";
+
     private readonly TavoPopup _popup;
     private readonly SceneListPresenter.ViewModel _sceneList;
     private readonly TavoDropdown _fromDropdown;
@@ -37,14 +40,12 @@ public sealed class ApplyAcrossScenesPopup : IDisposable
         popup.Get<TavoButton>("clear-button").Clicked += () => SetAllCheckboxes(false);
         popup.Get<TavoButton>("select-all-button").Clicked += () => SetAllCheckboxes(true);
         _subscriptions = Disposable.Combine(
-            _fromDropdown.OnItemSelected.Subscribe(item =>
-                SetSource(Array.Find(_scenes, scene => scene.Label == item.Text).Id)
-            ),
+            _fromDropdown.OnItemSelected.Subscribe(RefreshFromDropdownChosenItem),
             sceneList
                 .SceneList.AsUnitObservable()
                 .Merge(sceneList.CurrentScene.AsUnitObservable())
                 .ObserveOn(mainThread)
-                .Subscribe(_ => Populate())
+                .Subscribe(_ => PopulateSceneList())
         );
     }
 
@@ -68,13 +69,16 @@ public sealed class ApplyAcrossScenesPopup : IDisposable
 
     public void Dispose() => _subscriptions.Dispose();
 
+    private void RefreshFromDropdownChosenItem(TavoDropdown.Item item) =>
+        SetSource(Array.Find(_scenes, scene => scene.Label == item.Text).Id);
+
     private void SetSource(SceneId scene)
     {
         _fromSceneId = scene;
-        Populate();
+        PopulateSceneList();
     }
 
-    private void Populate()
+    private void PopulateSceneList()
     {
         var current = _sceneList.CurrentScene.Value;
         _scenes =
@@ -103,8 +107,10 @@ public sealed class ApplyAcrossScenesPopup : IDisposable
 
         string FormatSceneName(SceneInfo scene, int number)
         {
-            var label = $"{number}. {RichText.Escape(scene.Name)}";
-            return scene.Id == current ? $"Current Scene ({label})" : label;
+            var name = RichText.Escape(scene.Name);
+            return scene.Id == current
+                ? string.Format(CultureInfo.InvariantCulture, CurrentSceneFormat, number, name)
+                : $"{number}{SceneItem.SceneNameSeparator}{name}";
         }
     }
 
@@ -127,7 +133,7 @@ public sealed class ApplyAcrossScenesPopup : IDisposable
         _toSceneIds.Clear();
         if (value)
             _toSceneIds.AddRange(Targets.Select(scene => scene.Id));
-        Populate();
+        PopulateSceneList();
     }
 
     private void RefreshApplyButtonState() =>

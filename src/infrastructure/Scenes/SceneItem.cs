@@ -9,6 +9,10 @@ namespace Tavrel.Infrastructure.Scenes;
 /// <summary>One row of the scenes menu. The list hands it another scene as it scrolls.</summary>
 internal sealed class SceneItem : Element
 {
+    /// <summary>Between a scene's number and its name, here and in the lists of scenes to copy to.</summary>
+    public const string SceneNameSeparator = ". ";
+    private const string SceneItemSelected = "scene-item--selected";
+
     private SceneInfo _scene;
 
     public SceneItem(Action<SceneInfo> select, Action<TavoButton, SceneInfo> showOptions)
@@ -23,9 +27,9 @@ internal sealed class SceneItem : Element
     public void Show(SceneInfo scene, int index, bool isCurrent, bool canEdit)
     {
         _scene = scene;
-        SetClass("scene-item--selected", isCurrent);
+        SetClass(SceneItemSelected, isCurrent);
         MoreButton.Enabled = canEdit;
-        Get<TavoText>("scene-item-label").Text = $"{index + 1}. {scene.Name}";
+        Get<TavoText>("scene-item-label").Text = $"{index + 1}{SceneNameSeparator}{scene.Name}";
 
         var seconds = (int)MathF.Round(scene.RecordingDuration ?? 0, MidpointRounding.ToEven);
         Get("scene-item-recording").SetHidden(scene.RecordingDuration is null);

@@ -32,12 +32,12 @@ internal sealed class SceneRecordingPopups : IDisposable
         foreach (var own in new[] { Checkbox("my-voice"), Checkbox("my-cursors") })
         {
             own.SetValueWithoutNotify(true);
-            own.Toggled += _ => BeginButton.Enabled = Chosen is { MyVoice: true } or { MyCursors: true };
+            own.Toggled += _ => UpdateBeginEnabled();
         }
 
         BeginButton.Clicked += RequestCountdown;
         options.Get<TavoButton>("cancel-button").Clicked += options.ClosePopup;
-        confirm.Get<TavoButton>("submit-button").Clicked += OpenOptions;
+        confirm.Get<TavoButton>("submit-button").Clicked += BeginAddRecording;
         _subscriptions = Disposable.Combine(
             recording.OnBeginCountdownComplete.Subscribe(_ => Begin()),
             recording.OnBeginCountdownCanceled.Subscribe(_ => _pendingBegin = null),
@@ -58,11 +58,11 @@ internal sealed class SceneRecordingPopups : IDisposable
     public int? GetRecordingSerial(SceneId scene) =>
         _scenes.SceneList.Value.FirstOrDefault(row => row.Id == scene).RecordingSerial;
 
-    public void AddRecording(Element anchor, SceneId scene)
+    public void OnAddRecording(Element anchor, SceneId scene)
     {
         _target = new(anchor, scene, GetRecordingSerial(scene));
         if (_target.ReplaceSerial is null)
-            OpenOptions();
+            BeginAddRecording();
         else
             _confirm.TogglePopupAt(anchor);
     }
@@ -77,7 +77,10 @@ internal sealed class SceneRecordingPopups : IDisposable
 
     private TavoCheckbox Checkbox(string name) => _options.Get<TavoCheckbox>(name);
 
-    private void OpenOptions()
+    /// <summary>A recording holds at least the user's own voice or cursors.</summary>
+    private void UpdateBeginEnabled() => BeginButton.Enabled = Chosen is { MyVoice: true } or { MyCursors: true };
+
+    private void BeginAddRecording()
     {
         if (_scenes.CurrentScene.Value != _target!.Scene)
             _scenes.SelectScene(_target.Scene);

@@ -17,12 +17,19 @@ public sealed partial class ScenesMenu
 
     private void AddOptionPopups(Element host)
     {
-        _renamePrompt = new RenamePrompt(AddPopup("RenamePopup", host)).AddTo(Disposables);
+        SetupRenamePopup(host);
         _applyAcrossScenesPopup = new ApplyAcrossScenesPopup(
             AddPopup("ApplyAcrossScenesPopup", host),
             viewModel,
             World.MainThread
         ).AddTo(Disposables);
+        SetupRecordingPopup(host);
+    }
+
+    private void SetupRenamePopup(Element host) =>
+        _renamePrompt = new RenamePrompt(AddPopup("RenamePopup", host)).AddTo(Disposables);
+
+    private void SetupRecordingPopup(Element host) =>
         _recordingPopups = new SceneRecordingPopups(
             AddPopup("RecordingOptionsPopup", host),
             AddPopup("RecordingConfirmPopup", host),
@@ -31,7 +38,6 @@ public sealed partial class ScenesMenu
             recordingController,
             World.MainThread
         ).AddTo(Disposables);
-    }
 
     private void ToggleMorePopup(TavoButton button, SceneInfo scene) =>
         Root.Get<ContextMenu>().Show(button, [.. EditOptions(button, scene), .. RecordingOptions(button, scene)]);
@@ -79,7 +85,7 @@ public sealed partial class ScenesMenu
             new(
                 "Add Recording",
                 "video",
-                _ => _recordingPopups.AddRecording(anchor, scene.Id),
+                _ => _recordingPopups.OnAddRecording(anchor, scene.Id),
                 () => CanBeginRecording,
                 IsInSession ? "Record a presentation in this scene" : "Recording starts once the live session is joined"
             ),

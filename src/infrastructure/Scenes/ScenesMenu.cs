@@ -38,7 +38,7 @@ public sealed partial class ScenesMenu(
         var popupHost = Root.Get(ApplicationMenu.MenuElementName);
         BindList();
         BindHeader();
-        BindSettings(AddPopup("ScenesSettingsPopup", popupHost));
+        SetupSettingsPopup(AddPopup("ScenesSettingsPopup", popupHost));
         AddOptionPopups(popupHost);
     }
 
@@ -139,7 +139,7 @@ public sealed partial class ScenesMenu(
         }
     }
 
-    private void BindSettings(TavoPopup popup)
+    private void SetupSettingsPopup(TavoPopup popup)
     {
         var opener = _menu.Get<TavoButton>("settings-button");
         OnClick(opener, () => popup.TogglePopupAt(opener));

@@ -57,10 +57,10 @@ public sealed class WorkspacesMenuTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Owner, Owner, "Info, View Project, Rename, Duplicate, Delete")]
-    [InlineData(Editor, Viewer, "Info, View Project, Rename, Duplicate, (Leave)")]
-    [InlineData(Viewer, None, "Info, View Project, (Rename), Duplicate, Leave")]
-    [InlineData(None, Owner, "Info, View Project, Rename, Duplicate")]
+    [InlineData(Owner, Owner, "Info, View Project, Permissions, Rename, Duplicate, Delete")]
+    [InlineData(Editor, Viewer, "Info, View Project, Permissions, Rename, Duplicate, (Leave)")]
+    [InlineData(Viewer, None, "Info, View Project, (Permissions), (Rename), Duplicate, Leave")]
+    [InlineData(None, Owner, "Info, View Project, Permissions, Rename, Duplicate")]
     public void The_row_menu_offers_what_the_users_rights_allow(
         EPermissionLevel own,
         EPermissionLevel onProject,

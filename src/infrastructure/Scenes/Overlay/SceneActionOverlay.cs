@@ -15,16 +15,18 @@ namespace Tavrel.Infrastructure.Scenes;
 /// </summary>
 public sealed class SceneActionOverlay(SceneListPresenter.ViewModel viewModel, RecordingViewModel recording) : Behaviour
 {
-    private const float DisplayDistanceMetres = 2;
+    private const float DisplayDistance = 2;
     private const float PixelsPerMetre = 400;
     private const int AboveMenusOrder = 20;
     private const int CountdownTicks = 3;
-    private const float FadeInSeconds = 0.15f;
-    private const float HoldSeconds = 0.8f;
-    private const float FadeOutSeconds = 0.4f;
+    private const float FadeInDuration = 0.15f;
+    private const float HoldDuration = 0.8f;
+    private const float FadeOutDuration = 0.4f;
     private const string SuccessSound = "Sounds/success";
     private const string BlipSound = "Sounds/click_beep";
 
+    private static readonly TimeSpan CountdownStep = TimeSpan.FromSeconds(0.5);
+    private static readonly TimeSpan RecordingCountdownStep = TimeSpan.FromSeconds(1);
     private static readonly Rgba RecenterColor = new(0.2f, 0.9f, 0.4f);
     private static readonly Rgba SetPovColor = new(0.3f, 0.6f, 1);
     private static readonly Rgba RecordingColor = new(0.953f, 0.169f, 0.286f);
@@ -42,24 +44,19 @@ public sealed class SceneActionOverlay(SceneListPresenter.ViewModel viewModel, R
     {
         _audio = Object.Add(new AudioSource());
         _panel = AddDocument("SceneActionOverlayCanvas", "SceneActionOverlayCanvas");
-        _recenter = new(
-            "RECENTERING",
-            RecenterColor,
-            TimeSpan.FromSeconds(0.5),
-            AddBrackets("RecenterBrackets", RecenterColor)
-        );
+        _recenter = new("RECENTERING", RecenterColor, CountdownStep, AddBrackets("RecenterBrackets", RecenterColor));
         _recording = new(
             "RECORDING",
             RecordingColor,
-            TimeSpan.FromSeconds(1),
+            RecordingCountdownStep,
             AddBrackets("RecordingBrackets", RecordingColor)
         );
 
-        On(viewModel.OnRequestRecenterSelf, () => Run(CountdownThenRecenter));
+        On(viewModel.OnRequestRecenterSelf, () => Run(CountdownThenExecute));
         On(viewModel.OnRequestSetPointOfView, viewModel.ExecuteSetPointOfView);
-        On(viewModel.OnRecenterSelf, () => Run(() => ShowFeedback("RECENTERED", RecenterColor)));
-        On(viewModel.SetPointOfView, () => Run(() => ShowFeedback("POV SET", SetPovColor)));
-        On(recording.IsLocalBeginPending.Where(isPending => isPending), () => Run(CountdownThenRecord));
+        On(viewModel.OnRecenterSelf, () => Run(() => ShowOverlay("RECENTERED", RecenterColor)));
+        On(viewModel.SetPointOfView, () => Run(() => ShowOverlay("POV SET", SetPovColor)));
+        On(recording.IsLocalBeginPending.Where(isPending => isPending), () => Run(RecordingCountdownThenBegin));
         On(recording.IsStartedByLocal.Where(runs => !runs), () => _recording.Brackets.Active = _recording.IsRunning);
 
         void On<T>(Observable<T> events, Action act) =>
@@ -87,7 +84,7 @@ public sealed class SceneActionOverlay(SceneListPresenter.ViewModel viewModel, R
         recording.CancelBeginCountdown();
     }
 
-    private async Task CountdownThenRecenter()
+    private async Task CountdownThenExecute()
     {
         if (World.MainCamera is null)
             return;
@@ -96,7 +93,7 @@ public sealed class SceneActionOverlay(SceneListPresenter.ViewModel viewModel, R
         viewModel.ExecuteRecenterSelf();
     }
 
-    private async Task CountdownThenRecord()
+    private async Task RecordingCountdownThenBegin()
     {
         if (World.MainCamera is not null)
             await CountDown(_recording);
@@ -126,7 +123,7 @@ public sealed class SceneActionOverlay(SceneListPresenter.ViewModel viewModel, R
         HidePanelUnlessCounting();
     }
 
-    private async Task ShowFeedback(string label, Rgba color)
+    private async Task ShowOverlay(string label, Rgba color)
     {
         var cancellation = _feedback.Renew(Lifetime);
         if (InFrontOfEyes() is not { } pose)
@@ -135,12 +132,12 @@ public sealed class SceneActionOverlay(SceneListPresenter.ViewModel viewModel, R
         ShowPanel(digit: null, label, color);
         Play(SuccessSound, volume: 0.1f);
 
-        const float Duration = FadeInSeconds + HoldSeconds + FadeOutSeconds;
+        const float Duration = FadeInDuration + HoldDuration + FadeOutDuration;
         for (var seconds = 0f; seconds < Duration; seconds += World.DeltaTime)
         {
             _panel.Root.Style.Opacity = Math.Min(
                 1,
-                Math.Min(seconds / FadeInSeconds, (Duration - seconds) / FadeOutSeconds)
+                Math.Min(seconds / FadeInDuration, (Duration - seconds) / FadeOutDuration)
             );
             await World.NextFrame(cancellation);
         }
@@ -165,7 +162,7 @@ public sealed class SceneActionOverlay(SceneListPresenter.ViewModel viewModel, R
     private Pose? InFrontOfEyes() =>
         World.MainCamera is { Object: var eyes } camera
             ? new Pose(
-                eyes.Position + DisplayDistanceMetres * camera.View.Zoom * eyes.Forward,
+                eyes.Position + DisplayDistance * camera.View.Zoom * eyes.Forward,
                 Rotations.LookAlong(eyes.Forward)
             )
             : null;

@@ -39,9 +39,16 @@ public abstract class ToolMenu(ToolsViewModel.Type tool, ToolsViewModel tools) :
             WhileCurrent(tools.CurrentMode).Where(mode => modes.Contains(mode)),
             mode =>
             {
-                control.SetSelectedIndex(Array.IndexOf(modes, mode));
+                UpdateSelectedMode(control, modes, mode);
                 hint.Text = hintFor(mode);
             }
         );
     }
+
+    /// <summary>Marks the button of the mode, which is one of the tool's.</summary>
+    private static void UpdateSelectedMode(
+        SegmentedControl control,
+        ToolsViewModel.Mode[] modes,
+        ToolsViewModel.Mode mode
+    ) => control.SetSelectedIndex(Array.IndexOf(modes, mode));
 }

@@ -30,6 +30,7 @@ internal sealed class WorkspaceMorePopup(RenamePrompt renamePrompt, WorkspaceInf
         yield return new("Info", "info-circle", _ => infoPopup.Open(anchor, name, workspace.Description.Value));
         if (!inProject)
             yield return new("View Project", "folder", Raise(WorkspaceEventType.OpenProject));
+        yield return new("Permissions", "user-shield", Raise(WorkspaceEventType.OpenPermissions), () => canEdit);
         yield return new(
             "Rename",
             "pencil",
