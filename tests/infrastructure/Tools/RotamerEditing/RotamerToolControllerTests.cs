@@ -834,6 +834,21 @@ public sealed class RotamerToolControllerTests : IDisposable
         Assert.False((await _store.Get()).HasValue);
     }
 
+    /// <summary>The entry is removed while the tool edits it, and a change of the workspace rebuilds the edit before the display drops it.</summary>
+    [Fact]
+    public async Task A_rebuild_of_an_entry_removed_before_it_reads_the_model_makes_nothing_and_fails_nothing()
+    {
+        using var log = LogCapture.OfThisFlow();
+        await EditResidue45();
+        _ports.Answer<IModelRepository>("Get", new KeyNotFoundException($"No model found for {Entry}"));
+
+        await _controller.UpdateEditableModelFromSelection(true).WaitAsync(Wait.Limit);
+
+        Assert.Empty(log.Errors);
+        Assert.Null(Tools.CurrentFailure.CurrentValue);
+        Assert.False((await _store.Get()).HasValue);
+    }
+
     [Fact]
     public async Task A_tab_whose_edit_a_cancel_ends_before_its_rotamers_are_computed_computes_nothing()
     {
