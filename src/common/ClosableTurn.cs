@@ -23,7 +23,16 @@ public sealed class ClosableTurn : IDisposable
     )]
     private readonly CancellationTokenSource _closed = new();
 
-    public Task WaitAsync() => _turn.WaitAsync(_closed.Token);
+    public async Task WaitAsync()
+    {
+        await _turn.WaitAsync(_closed.Token).ConfigureAwait(false);
+        // A wait learns of the close on the thread pool, and a holder that lets go meanwhile hands it the turn.
+        if (_closed.IsCancellationRequested)
+        {
+            _turn.Release();
+            throw new OperationCanceledException(_closed.Token);
+        }
+    }
 
     /// <summary>For a caller that is not a use case, as a presenter is: it skips its work once the turn has closed.</summary>
     /// <returns>False, without the turn, when the turn closed before or during the wait.</returns>
@@ -32,12 +41,15 @@ public sealed class ClosableTurn : IDisposable
         try
         {
             _turn.Wait(_closed.Token);
-            return true;
         }
         catch (OperationCanceledException)
         {
             return false;
         }
+        if (!_closed.IsCancellationRequested)
+            return true;
+        _turn.Release();
+        return false;
     }
 
     public void Release() => _turn.Release();

@@ -19,6 +19,27 @@ public sealed class ClosableTurnTests
         turn.Dispose();
     }
 
+    /// <summary>
+    /// The holder lets go just after the close, before the wait in progress has learnt of it: the turn it lets go of
+    /// must not pass to that wait, whose work would then run after its owner closed. The wait learns of the close on
+    /// the thread pool, so the race is run many times.
+    /// </summary>
+    [Fact]
+    public async Task A_turn_let_go_just_after_the_close_passes_to_no_wait()
+    {
+        for (var run = 0; run < 200; run++)
+        {
+            var turn = new ClosableTurn();
+            await turn.WaitAsync();
+            var waiting = turn.WaitAsync();
+
+            turn.Dispose();
+            turn.Release();
+
+            await Assert.ThrowsAnyAsync<OperationCanceledException>(() => waiting);
+        }
+    }
+
     [Fact]
     public async Task One_holder_at_a_time_until_closed()
     {

@@ -30,6 +30,7 @@ public sealed partial class RotamerToolController
     private const string CommitRunning = "[Rotamer] A commit ends the edit that the tab waited for";
     private const string TabLeft = "[Rotamer] The edit that the tab was asked for in has ended";
     private const string EntryRemoved = "[Rotamer] The tab's entry was removed before its model was read";
+    private const string EditedEntryRemoved = "[Rotamer] The edited entry was removed before its model was read";
 
     private readonly record struct ResidueInModel(
         ChainName ChainName,
@@ -152,8 +153,20 @@ public sealed partial class RotamerToolController
                 )
             )
                 return;
+            bool synced;
+            try
+            {
+                synced = await SyncEditableModel(model, picked, residues, workspaceChanged);
+            }
+            // As for a tab: the workspace still shows the entry, which the store no longer has, and the display that
+            // drops its residues is on its way.
+            catch (ResultException error) when (error.InnerException is KeyNotFoundException)
+            {
+                Logging.Debug(EditedEntryRemoved);
+                return;
+            }
             if (
-                await SyncEditableModel(model, picked, residues, workspaceChanged)
+                synced
                 && workspaceChanged
                 && _viewModel.ActiveResidueIndex.CurrentValue is not null
                 && _viewModel.EditableModelData.CurrentValue is { } editable

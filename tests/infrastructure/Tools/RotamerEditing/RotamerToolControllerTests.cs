@@ -817,10 +817,32 @@ public sealed class RotamerToolControllerTests : IDisposable
         using var log = LogCapture.OfThisFlow();
         if (editing)
             await EditResidue45();
-        Select(45, 10);
+        // PRO 1's model holds its five nearest neighbours, and LYS 45's leaves one of them out, so LYS 45's tab must
+        // read the model again whatever the slot holds.
+        Select(1, 2, 3, 4, 5, 6, 45);
+        // While the tool edits, the change of the selection rebuilds the slot around PRO 1 from the entry as it was.
+        if (editing)
+            await Wait.Until(() =>
+                ViewModel.EditableModelData.CurrentValue?.Model.ResidueSerials.Any(serial => serial.Value == 1) is true
+            );
         _ports.Answer<IModelRepository>("Get", new KeyNotFoundException($"No model found for {Entry}"));
 
-        await _controller.SetResidueTab(1).WaitAsync(Wait.Limit);
+        await _controller.SetResidueTab(6).WaitAsync(Wait.Limit);
+
+        Assert.Empty(log.Errors);
+        Assert.Null(Tools.CurrentFailure.CurrentValue);
+        Assert.False((await _store.Get()).HasValue);
+    }
+
+    /// <summary>The entry is removed while the tool edits it, and a change of the workspace rebuilds the edit before the display drops it.</summary>
+    [Fact]
+    public async Task A_rebuild_of_an_entry_removed_before_it_reads_the_model_makes_nothing_and_fails_nothing()
+    {
+        using var log = LogCapture.OfThisFlow();
+        await EditResidue45();
+        _ports.Answer<IModelRepository>("Get", new KeyNotFoundException($"No model found for {Entry}"));
+
+        await _controller.UpdateEditableModelFromSelection(true).WaitAsync(Wait.Limit);
 
         Assert.Empty(log.Errors);
         Assert.Null(Tools.CurrentFailure.CurrentValue);
