@@ -159,6 +159,29 @@ public sealed class LigandBuilderJourneys : IDisposable
     }
 
     [Fact]
+    public void A_lone_atom_among_groups_is_a_tile_with_its_picture_while_the_atoms_palette_keeps_its_chips()
+    {
+        _journey.Click("ToolLigandBuildingButton");
+        _journey.ClickText("478_200");
+        _journey.ClickText("Functional Groups");
+        var (amine, aldehyde) = (Tile("Amine"), Tile("Aldehyde"));
+
+        Assert.Equal(aldehyde.Layout.Size, amine.Layout.Size);
+        Assert.True(_journey.Shows("ligand-builder-item-button/item-image"));
+        Assert.Equal(
+            aldehyde.Get<Element>("item-image").Layout.Size,
+            amine.Get<Element>("item-image").Layout.Size
+        );
+
+        var tileHeight = aldehyde.Layout.Height;
+        _journey.ClickText("Atoms");
+        _journey.Until(() => Tile("Carbon").Layout.Height < tileHeight / 2, "the atoms are chips");
+        Assert.False(_journey.Shows("ligand-builder-item-button/item-image"));
+
+        Element Tile(string name) => _journey.FindText(name).Parent!;
+    }
+
+    [Fact]
     public void An_edit_kept_across_a_close_and_reopen_of_its_workspace_is_drawn_again_and_committed()
     {
         var builder = _journey.Get<LigandBuilderViewModel>();

@@ -85,7 +85,10 @@ public sealed partial class LigandBuilderMenu
                     () => viewModel.SelectItem(i)
                 )
         );
-        parent.VerticalScroller.SetHidden(items.Length == 0 || (items[0].Item.IsAtom && !isRecentCategory));
+        var isAtomsPalette = items.Length > 0 && !isRecentCategory && items.All(item => item.Item.IsAtom);
+        // A lone atom among groups keeps its picture, so that the tiles of a palette stay one grid.
+        parent.SetClass(AtomsPaletteClass, isAtomsPalette);
+        parent.VerticalScroller.SetHidden(items.Length == 0 || isAtomsPalette);
     }
 
     private static void Update<T>(List<T> wrappers, int count, Func<T> create, Action<T, int> update)

@@ -25,6 +25,7 @@ public sealed partial class LigandBuilderMenu(
     public const string BuildItemClass = "ligand-builder-item-button";
     public const string BuildItemAtomClass = "atom";
     public const string BuildItemSelectedClass = "ligand-builder-item-button--selected";
+    public const string AtomsPaletteClass = "build-items--atoms";
 
     private static readonly TimeSpan DoneThinning = TimeSpan.FromSeconds(2);
 
