@@ -38,6 +38,12 @@ public sealed class Monkey(Journey journey, int seed, params string[] args)
 
     private readonly List<string> _deeds = [];
 
+    /// <summary>Its name among the program's lines, where two monkeys log into one.</summary>
+    public string Name { get; init; } = "Monkey";
+
+    /// <summary>The options of a restart, asked for at each: a guest's server may have moved since.</summary>
+    public Func<string[]> Options { get; init; } = () => args;
+
     /// <summary>What it did, for the message of a failure. Each deed is logged too, among the program's own lines.</summary>
     public IReadOnlyList<string> Deeds => _deeds;
 
@@ -134,7 +140,7 @@ public sealed class Monkey(Journey journey, int seed, params string[] args)
         if (!journey.Get<ApplicationMenuViewModel>().LoggedIn.Value)
         {
             Did("restart");
-            journey.Restart(args);
+            journey.Restart(Options());
             journey.Step(2);
         }
         else if (journey.Listed.Entries.Length < 2)
@@ -162,7 +168,7 @@ public sealed class Monkey(Journey journey, int seed, params string[] args)
     private void Did(string deed)
     {
         _deeds.Add(deed);
-        Logging.Debug("[Monkey] {0}", deed);
+        Logging.Debug("[{0}] {1}", Name, deed);
     }
 
     private T Any<T>(T[] choices) => choices[_random.Next(choices.Length)];

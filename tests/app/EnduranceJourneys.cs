@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using Xunit.Abstractions;
+using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
 namespace Tavrel.App.Tests;
 
-public sealed class EnduranceJourneys
+public sealed class EnduranceJourneys(ITestOutputHelper output)
 {
     /// <summary>The refusals that a user meets who clicks and types without looking.</summary>
     private static readonly string[] Refusals =
@@ -24,8 +26,8 @@ public sealed class EnduranceJourneys
         // A save of the residues' edits that a click on another workspace overtakes: the window says that they were not
         // saved, and why.
         "Another workspace was opened before they were written.",
-        // The account service stops a run of wrong passwords.
-        "TOO_MANY_ATTEMPTS",
+        // The account service stops a run of wrong passwords; the login page says so in these words.
+        "Too many wrong attempts.",
         // A tool run's output that is fetched after a click on "Log out": the login it needs has ended. One for each
         // file that the tools' service writes and the program loads.
         .. new[] { "conformers.sdf", "similar.sdf", "protonated.pdb" }.Select(file =>
@@ -80,9 +82,68 @@ public sealed class EnduranceJourneys
             }
         }
 
+        output.WriteLine($"{monkey.Deeds.Count} deeds of seed {seed} on {rig}");
         Assert.True(monkey.ControlsUsed > 20, string.Join('\n', monkey.Deeds));
         journey.Restart(rig);
         Assert.NotNull(journey.LoggedInUser());
+    }
+
+    /// <summary>
+    /// A host and an editor in one shared workspace, each with a monkey of its own, taking turns: what one does reaches
+    /// the other while it clicks, follows, writes notes, records and edits too.
+    /// </summary>
+    [Theory]
+    [Trait("Category", "Monkey")]
+    [InlineData("--rig=screen", "--rig=headset", 4)]
+    [InlineData("--rig=hybrid", "--rig=screen", 5)]
+    public void Two_monkeys_in_one_workspace_break_nothing(string hostsRig, string guestsRig, int seed)
+    {
+        using var host = Journey.Start(hostsRig);
+        Array.ForEach(Refusals, host.Expect);
+        var workspace = host.UntilWorkspaceIsOpen();
+        using var guest = host.InviteGuest(workspace, PermissionLevel.Editor, "Ada", guestsRig);
+        // The host's monkey can make the guest a viewer, whose clicks on an editor's controls the server refuses.
+        host.Expect("This needs the rights of an editor.");
+        // The host's restart stops the server under the guest, whose calls meanwhile find nobody; the guest then starts
+        // again on the new one.
+        host.Expect("Connection refused");
+        seed = MonkeyRuns.Seed(seed);
+        Monkey[] monkeys =
+        [
+            new(host, seed, hostsRig) { Name = "Host's monkey" },
+            new(guest, seed + 1)
+            {
+                Name = "Guest's monkey",
+                Options = () => [$"--routes-url={host.App.Server!.Url}", guestsRig],
+            },
+        ];
+
+        var minutes = MonkeyRuns.Minutes;
+        var clock = Stopwatch.StartNew();
+        for (var turn = 0; minutes > 0 ? clock.Elapsed.TotalMinutes < minutes : turn < Deeds; turn++)
+        {
+            var server = host.App.Server!.Url;
+            var monkey = monkeys[turn % 2];
+            monkey.Act();
+            if (host.App.Server!.Url != server)
+                guest.Restart(monkeys[1].Options());
+            try
+            {
+                host.ThrowOnUnexpectedErrors();
+            }
+            catch (InvalidOperationException error)
+            {
+                host.Expect("");
+                throw new InvalidOperationException(
+                    $"{error.Message}\nAfter {turn + 1} turns of seed {seed}, the last of them, the host's then the guest's:\n"
+                        + string.Join('\n', monkeys.SelectMany(each => each.Deeds.TakeLast(8))),
+                    error
+                );
+            }
+        }
+
+        output.WriteLine($"{monkeys[0].Deeds.Count} and {monkeys[1].Deeds.Count} deeds of seed {seed}");
+        Assert.All(monkeys, monkey => Assert.True(monkey.ControlsUsed > 10, string.Join('\n', monkey.Deeds)));
     }
 
     [Fact]

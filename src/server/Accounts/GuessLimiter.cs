@@ -36,11 +36,14 @@ public sealed class GuessLimiter(TimeProvider time)
             Forget(now);
             var until = keys.Select(key => _records.GetValueOrDefault(key)?.Until ?? now).Max();
             if (until > now)
+            {
+                var seconds = Math.Ceiling((until - now).TotalSeconds);
                 throw new ApiError(
                     StatusCodes.Status429TooManyRequests,
                     "TOO_MANY_ATTEMPTS",
-                    $"Too many wrong attempts. Try again in {Math.Ceiling((until - now).TotalSeconds):0} seconds."
+                    $"Too many wrong attempts. Try again in {seconds:0} {(seconds == 1 ? "second" : "seconds")}."
                 );
+            }
 
             // A guess counts as wrong until it proves right, or a burst of parallel ones would all pass.
             foreach (var key in keys)

@@ -3,6 +3,7 @@ using System.Net.Http.Json;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
+using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Server.Accounts;
 
@@ -96,6 +97,31 @@ public sealed class LoginTests : IAsyncLifetime
         Assert.Equal("429 TOO_MANY_ATTEMPTS", await LogIn("Ada", Password));
         _time.Advance(GuessLimiter.Window);
         Assert.Equal("Ada", await LogIn("Ada", Password));
+    }
+
+    [Fact]
+    public async Task A_shut_out_login_is_told_how_long_to_wait_in_whole_seconds()
+    {
+        _server.CreateUser("Ada", Password);
+        for (var guess = 0; guess < GuessLimiter.MaxWrongGuesses; guess++)
+            await LogIn("Ada", "guess");
+        var first = await RefusalOf("Ada", Password);
+        _time.Advance(GuessLimiter.FirstDelay);
+        await LogIn("Ada", "guess");
+        var second = await RefusalOf("Ada", Password);
+
+        Assert.Equal(
+            (string[])
+                ["Too many wrong attempts. Try again in 1 second.", "Too many wrong attempts. Try again in 2 seconds."],
+            (string[])[first, second]
+        );
+
+        async Task<string> RefusalOf(string login, string pass)
+        {
+            using var http = _server.Http();
+            using var response = await http.PostAsJsonAsync("/user/login", new { login, pass });
+            return (string)JsonNode.Parse(await response.Content.ReadAsStringAsync())!["error"]!["message"]!;
+        }
     }
 
     [Fact]
