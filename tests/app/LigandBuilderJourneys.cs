@@ -168,10 +168,7 @@ public sealed class LigandBuilderJourneys : IDisposable
 
         Assert.Equal(aldehyde.Layout.Size, amine.Layout.Size);
         Assert.True(_journey.Shows("ligand-builder-item-button/item-image"));
-        Assert.Equal(
-            aldehyde.Get<Element>("item-image").Layout.Size,
-            amine.Get<Element>("item-image").Layout.Size
-        );
+        Assert.Equal(aldehyde.Get<Element>("item-image").Layout.Size, amine.Get<Element>("item-image").Layout.Size);
 
         var tileHeight = aldehyde.Layout.Height;
         _journey.ClickText("Atoms");
