@@ -74,7 +74,8 @@ internal sealed class HeapAtRest
             Compact(endsLargeWork: isAfterLargeWork);
         if (HasCompacted)
             FilePagesAtRest.LetGo();
-        HeapAfterRest.Hold(compacting);
+        // What the hold allocates to warm the heap is not work that a later rest should compact after.
+        Interlocked.Add(ref _allocatedBefore, HeapAfterRest.Hold(compacting));
     }
 
     /// <summary>
