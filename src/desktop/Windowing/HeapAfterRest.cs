@@ -19,12 +19,6 @@ public static class HeapAfterRest
     // Less than this, left by the work since the last rest, waits in the heap for the next.
     private const long CollectedBytes = 8L << 20;
 
-    // More than a mid-sized protein's load allocates of small objects on both sides of the socket, some 10 MB; each
-    // array under the large-object heap's threshold, and written once a page.
-    private const int WarmedBytes = 16 << 20;
-    private const int WarmedArrayBytes = 64 << 10;
-    private const int PageBytes = 4096;
-
     private static volatile bool s_isEnabled;
     private static bool s_isHeld;
     private static long s_heldSince;
@@ -55,14 +49,12 @@ public static class HeapAfterRest
     /// At the end of a rest: collects the young generations of what the work since the last rest left, unless the rest
     /// has compacted the heap already, and holds the collector until the next.
     /// </summary>
-    /// <returns>The bytes allocated here, which are no work's.</returns>
-    internal static long Hold(bool hasCompacted)
+    internal static void Hold(bool hasCompacted)
     {
         if (!s_isEnabled || GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
-            return 0;
+            return;
         if (!hasCompacted && GC.GetTotalAllocatedBytes() - s_heldSince >= CollectedBytes)
             GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-        var warmed = WarmYoungMemory();
         try
         {
             // With room enough in the heap, this collects nothing: it only sets the room aside.
@@ -75,26 +67,5 @@ public static class HeapAfterRest
         }
 
         s_heldSince = GC.GetTotalAllocatedBytes();
-        return warmed;
-    }
-
-    /// <summary>
-    /// A compaction hands the free memory back to the system, and the room that a hold then sets aside is memory that
-    /// nobody has touched since: every page of it that the next work writes first stops that thread while the system
-    /// maps it, some 2 µs a page, and a mid-sized protein's load took some 5,500 page faults before its first picture.
-    /// Small arrays written once a page and let go at once leave that much of the young generation mapped, and the
-    /// hold's room is taken from it.
-    /// </summary>
-    private static long WarmYoungMemory()
-    {
-        var before = GC.GetTotalAllocatedBytes();
-        for (var made = 0; made < WarmedBytes; made += WarmedArrayBytes)
-        {
-            var array = GC.AllocateUninitializedArray<byte>(WarmedArrayBytes);
-            for (var page = 0; page < array.Length; page += PageBytes)
-                array[page] = 1;
-        }
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        return GC.GetTotalAllocatedBytes() - before;
     }
 }

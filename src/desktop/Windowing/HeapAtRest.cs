@@ -74,8 +74,7 @@ internal sealed class HeapAtRest
             Compact(endsLargeWork: isAfterLargeWork);
         if (HasCompacted)
             FilePagesAtRest.LetGo();
-        // What the hold allocates to warm the heap is not work that a later rest should compact after.
-        Interlocked.Add(ref _allocatedBefore, HeapAfterRest.Hold(compacting));
+        HeapAfterRest.Hold(compacting);
     }
 
     /// <summary>

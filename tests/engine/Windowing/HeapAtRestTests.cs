@@ -48,27 +48,6 @@ public sealed class HeapAtRestTests
         Assert.True(Compactions() > compactions);
     }
 
-    [Fact]
-    public void What_a_hold_allocates_to_warm_the_heap_is_no_work_that_a_later_rest_compacts_after()
-    {
-        var heap = RestedAfterLargeWork();
-        HeapAfterRest.Enable();
-        try
-        {
-            // Five holds warm more than the 64 MB of large work between them.
-            for (var rest = 0; rest < 6; rest++)
-            {
-                heap.Rest();
-                Assert.False(heap.HasCompacted);
-            }
-            Assert.True(HeapAfterRest.IsHeld);
-        }
-        finally
-        {
-            HeapAfterRest.Disable();
-        }
-    }
-
     private static HeapAtRest RestedAfterLargeWork()
     {
         var heap = new HeapAtRest();
