@@ -42,8 +42,11 @@ internal sealed class ApiEndpoints(
     /// <summary>How long the host may take to tell of a closed connection after a read has failed on it.</summary>
     private static readonly TimeSpan AbortNoticeLimit = TimeSpan.FromMilliseconds(250);
 
-    /// <summary>Within one machine, packing and unpacking a large answer takes longer than sending it as it is.</summary>
-    private const int LargestCompressedLocalBytes = 4 << 20;
+    /// <summary>
+    /// Within one machine, packing and unpacking an answer of more than a few pages takes longer than sending it as it
+    /// is: a mid-sized protein's models, some 0.5 MB, took milliseconds on each side of the socket.
+    /// </summary>
+    private const int LargestCompressedLocalBytes = 64 << 10;
 
     /// <summary>The host copies all that it is handed into its own buffers before it sends any of it.</summary>
     private const int SliceBytes = 256 << 10;

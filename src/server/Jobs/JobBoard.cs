@@ -40,6 +40,10 @@ internal sealed class JobBoard(Access access, TimeProvider time, ILogger<JobBoar
     /// <remarks>
     /// The result is typed by its interface, so that the run that awaits the work is one method for every kind of job:
     /// precompiled code, where a run over each result type would be compiled at run time when the first job ends.
+    /// <para>
+    /// The work's first steps, up to its first wait, run on the caller's thread: each kind hands its blocking work to a
+    /// lane of its own at once, and a hop to the pool before that only made the request's thread wake another.
+    /// </para>
     /// </remarks>
     public JobModel Start(Job job, Func<Task<IJobResult>> work, Func<string, IJobResult> failure)
     {
@@ -57,7 +61,7 @@ internal sealed class JobBoard(Access access, TimeProvider time, ILogger<JobBoar
 
             _jobs[job.Id] = job;
             _runs.RemoveAll(run => run.IsCompleted);
-            _runs.Add(Task.Run(() => Run(job, work, failure)));
+            _runs.Add(Run(job, work, failure));
         }
 
         return new JobModel { Id = job.Id };
