@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Tools.Zund;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Tests.Voice;
@@ -105,6 +106,22 @@ public sealed class AssistantJourneys : IDisposable
 
         _journey.Click("zund-response-view/close-button");
         _journey.Until(() => !Assistant.IsMenuOpen.CurrentValue);
+    }
+
+    [Fact]
+    public void While_a_recording_locks_editing_neither_a_button_nor_space_opens_the_assistant()
+    {
+        var (wrist, rail) = (
+            (TavoButton)_journey.Find("WristMenu/zund-button"),
+            (TavoButton)_journey.Find("right-sidebar/zund-button")
+        );
+        _journey.Until(() => wrist.Enabled && rail.Enabled);
+
+        _journey.Do(() => _journey.Get<WorkspacePermissionViewModel>().SetPlaybackLocked(true));
+        _journey.Until(() => !wrist.Enabled && !rail.Enabled);
+        _journey.Press(Key.Space);
+        _journey.Linger(5);
+        Assert.False(Assistant.IsMenuOpen.CurrentValue);
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Realtime;
 using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Engine;
 using Tavrel.Engine.Documents;
 using Tavrel.Engine.XR;
@@ -25,7 +26,8 @@ public sealed class WristMenu(
     ScenePlaybackViewModel playback,
     MicrophoneStatus microphone,
     AssistantController assistant,
-    AssistantViewModel assistantViewModel
+    AssistantViewModel assistantViewModel,
+    WorkspacePermissionViewModel permissions
 ) : Menu
 {
     private const string TimeFormat = "HH:mm";
@@ -60,12 +62,14 @@ public sealed class WristMenu(
             .AddTo(Disposables);
         var zund = Root.Get<TavoButton>("zund-button");
         OnClick(zund, assistant.OpenMenu);
+        // Those who may not edit, or may not while a recording plays, have no assistant, as with its shortcut.
+        var usable = permissions.CanEdit.CombineLatest(permissions.PlaybackLocked, (canEdit, locked) => canEdit && !locked);
         Observe(
-            applicationMenu.LoggedIn,
+            applicationMenu.LoggedIn.CombineLatest(usable, (isLoggedIn, isUsable) => isLoggedIn && isUsable),
             assistantViewModel.IsVoiceEnabled,
-            (isLoggedIn, isEnabled) =>
+            (isAllowed, isEnabled) =>
             {
-                zund.Enabled = isLoggedIn && isEnabled != false;
+                zund.Enabled = isAllowed && isEnabled != false;
                 zund.RealTooltip = isEnabled == false ? "ZUND is not available" : "Open ZUND (Space)";
             }
         );

@@ -2,6 +2,7 @@ using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.IO;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.UI;
@@ -18,7 +19,8 @@ public sealed class RightSidebar(
     ReportProblemController reportController,
     ReportProblemViewModel reports,
     AssistantController assistant,
-    AssistantViewModel assistantViewModel
+    AssistantViewModel assistantViewModel,
+    WorkspacePermissionViewModel permissions
 ) : Menu
 {
     private static readonly (Tool Tool, string Name)[] ToolMenus =
@@ -74,12 +76,18 @@ public sealed class RightSidebar(
     private void BindAssistant(TavoButton button)
     {
         OnClick(button, assistant.ToggleMenu);
+
+        // The assistant is for those who may edit, and not while a recording holds the scene, as with its shortcut.
         Observe(
-            assistantViewModel.IsVoiceEnabled,
-            isEnabled =>
+            assistantViewModel.IsVoiceEnabled.CombineLatest(
+                permissions.CanEdit,
+                permissions.PlaybackLocked,
+                (isEnabled, canEdit, locked) => (isEnabled, usable: canEdit && !locked)
+            ),
+            state =>
             {
-                button.Enabled = isEnabled != false;
-                button.RealTooltip = isEnabled != false ? "Open ZUND" : "ZUND is not available";
+                button.Enabled = state.isEnabled != false && state.usable;
+                button.RealTooltip = state.isEnabled != false ? "Open ZUND" : "ZUND is not available";
             }
         );
     }

@@ -1,3 +1,4 @@
+using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Networking;
@@ -97,6 +98,35 @@ public sealed class SidebarTests : IDisposable
 
         _bench.Do(() => tools.SetCurrentTool(ToolsViewModel.Type.Default));
         Assert.False(_bench.Shows("tool-controls"));
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void The_assistants_button_opens_it_only_for_those_its_shortcut_lets_in(
+        bool canEdit,
+        bool recordingLocks,
+        bool opens
+    )
+    {
+        var (permissions, assistant) = (
+            _bench.Get<WorkspacePermissionViewModel>(),
+            _bench.Get<AssistantViewModel>()
+        );
+        _bench.Add<RightSidebar>();
+        _bench.Do(() => permissions.SetCanEdit(canEdit));
+        _bench.Do(() => permissions.SetPlaybackLocked(recordingLocks));
+
+        _bench.Click("zund-button");
+        Assert.Equal(
+            (opens, opens, "Open ZUND"),
+            (
+                _bench.Ui.Get<TavoButton>("zund-button").Enabled,
+                assistant.IsMenuOpen.CurrentValue,
+                _bench.Ui.Get<TavoButton>("zund-button").RealTooltip
+            )
+        );
     }
 
     [Fact]
