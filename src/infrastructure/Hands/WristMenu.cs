@@ -63,7 +63,10 @@ public sealed class WristMenu(
         var zund = Root.Get<TavoButton>("zund-button");
         OnClick(zund, assistant.OpenMenu);
         // Those who may not edit, or may not while a recording plays, have no assistant, as with its shortcut.
-        var usable = permissions.CanEdit.CombineLatest(permissions.PlaybackLocked, (canEdit, locked) => canEdit && !locked);
+        var usable = permissions.CanEdit.CombineLatest(
+            permissions.PlaybackLocked,
+            (canEdit, locked) => canEdit && !locked
+        );
         Observe(
             applicationMenu.LoggedIn.CombineLatest(usable, (isLoggedIn, isUsable) => isLoggedIn && isUsable),
             assistantViewModel.IsVoiceEnabled,

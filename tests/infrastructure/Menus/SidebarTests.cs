@@ -110,10 +110,7 @@ public sealed class SidebarTests : IDisposable
         bool opens
     )
     {
-        var (permissions, assistant) = (
-            _bench.Get<WorkspacePermissionViewModel>(),
-            _bench.Get<AssistantViewModel>()
-        );
+        var (permissions, assistant) = (_bench.Get<WorkspacePermissionViewModel>(), _bench.Get<AssistantViewModel>());
         _bench.Add<RightSidebar>();
         _bench.Do(() => permissions.SetCanEdit(canEdit));
         _bench.Do(() => permissions.SetPlaybackLocked(recordingLocks));
