@@ -38,10 +38,12 @@ internal sealed class ControlsHelp(Element root, bool showsHint, bool isTethered
         ("Ctrl + Q", "Quit"),
     ];
 
+    // F2 stands with F1, and Quit stays last, as in the screen's table.
     private static readonly (string Input, string Effect)[] HybridControls =
     [
-        .. Controls,
+        .. Controls[..^1],
         ("F2", "Take the headset off"),
+        Controls[^1],
     ];
 
     private static readonly (string Input, string Effect)[] ScreenControls =

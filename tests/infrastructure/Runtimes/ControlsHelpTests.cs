@@ -17,7 +17,7 @@ public sealed class ControlsHelpTests
         bench.Tap(Key.F1);
         bench.Step();
         Assert.Contains("Right drag: Turn the molecule about its centre", Shown());
-        Assert.Contains("F2: Take the headset off", Shown());
+        Assert.Equal(["F1: Show or hide this table", "F2: Take the headset off", "Ctrl + Q: Quit"], Shown()[^3..]);
 
         bench.Tap(Key.F2);
         bench.Step();
