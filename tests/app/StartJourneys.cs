@@ -121,4 +121,23 @@ public sealed class StartJourneys
         Assert.False(nothing.TryGetValue(out _, out var failure));
         Assert.Equal(2, failure.Message.Split('\n').Length);
     }
+
+    [Fact]
+    public void Files_open_for_the_remembered_user_and_a_start_without_files_opens_their_workspace_again()
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+        journey.LogOut();
+        journey.Register("Ana", "Correct-horse-9");
+        Assert.Equal("Ana", journey.LoggedInUser());
+
+        journey.Restart(Samples.PathOf("1ubi.pdb.gz"));
+        Assert.Equal("Ana", journey.LoggedInUser());
+        var opened = journey.UntilWorkspaceIsOpen();
+        Assert.Equal(["1ubi"], journey.StoredEntryNames());
+
+        journey.Restart();
+        Assert.Equal("Ana", journey.LoggedInUser());
+        Assert.Equal(opened, journey.UntilWorkspaceIsOpen());
+    }
 }
