@@ -2,6 +2,7 @@ using System.IO.Compression;
 using Autofac;
 using Autofac.Core;
 using Tavrel.Engine;
+using Tavrel.Engine.Input;
 
 namespace Tavrel.App.Tests;
 
@@ -139,5 +140,31 @@ public sealed class StartJourneys
         journey.Restart();
         Assert.Equal("Ana", journey.LoggedInUser());
         Assert.Equal(opened, journey.UntilWorkspaceIsOpen());
+    }
+
+    [Fact]
+    public void Ctrl_Q_while_the_files_are_read_at_start_quits()
+    {
+        using var folder = new TemporaryFolder();
+        using var app = TavrelApp
+            .Start(
+                CommandLine.Parse(["--data", folder.PathOf("data"), Samples.PathOf("1hpv.pdb.gz")]).OrThrow(),
+                () =>
+                {
+                    var world = new World();
+                    Array.ForEach(
+                        [
+                            new InputEvent.KeyPress(Key.Control, IsDown: true),
+                            new InputEvent.KeyPress(Key.Q, IsDown: true),
+                            new InputEvent.KeyPress(Key.Q, IsDown: false),
+                            new InputEvent.KeyPress(Key.Control, IsDown: false),
+                        ],
+                        world.Input.Post
+                    );
+                    return world;
+                }
+            )
+            .OrThrow();
+        Assert.True(app.World.IsQuitting);
     }
 }
