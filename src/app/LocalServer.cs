@@ -20,6 +20,9 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>What became of the files of the command line: those left out, and what was mended in the others.</summary>
     public QueuedFiles LoadedFiles { get; private init; } = new([], []);
 
+    /// <summary>The command line's files, put in a workspace once it is known who the window logs in as.</summary>
+    private ReadFiles? _files;
+
     /// <summary>Done once the owner's next login finds the sample workspace, if it is to find it. It never fails.</summary>
     internal Task SampleQueued { get; private init; } = Task.CompletedTask;
 
@@ -44,8 +47,8 @@ public sealed class LocalServer : IAsyncDisposable
 
             // First, so that files take its place in the queue and it does not open on a later start.
             server.QueueSampleWorkspace();
-            if (server.QueueFiles(commandLine.Operands).TryGetValue(out var loaded, out var unreadable))
-                return new LocalServer(server) { LoadedFiles = loaded };
+            if (server.ReadFiles(commandLine.Operands).TryGetValue(out var files, out var unreadable))
+                return new LocalServer(server) { LoadedFiles = files.Outcome, _files = files };
 
             await server.DisposeAsync();
             return Result<LocalServer>.Fail(unreadable);
@@ -58,15 +61,22 @@ public sealed class LocalServer : IAsyncDisposable
         }
     }
 
-    /// <summary>Stores a token of the local owner, unless somebody's login to this server is remembered.</summary>
+    /// <summary>
+    /// Stores a token of the local owner, unless somebody's login to this server is remembered. The command line's files
+    /// then wait for whoever the window logs in as.
+    /// </summary>
     internal async Task RememberOwnerIn(IAuthTokenRepository rememberedTokens)
     {
         // The owner has no password, so a token that has expired or is another server's would shut them out.
-        var isRemembered =
+        var rememberedToken =
             (await rememberedTokens.Get()).TryGetValue(out var remembered, out _)
             && remembered.TryGetValue(out var token)
-            && _server.AcceptsToken(token);
-        if (!isRemembered)
+            && _server.AcceptsToken(token)
+                ? token.Value
+                : null;
+        if (_files is not null)
+            _server.QueueFiles(_files, rememberedToken);
+        if (rememberedToken is null)
             (await rememberedTokens.Add(new AuthToken(_server.IssueOwnerToken()))).OrThrow();
     }
 

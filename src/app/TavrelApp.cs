@@ -34,7 +34,6 @@ public sealed class TavrelApp : IDisposable
             commandLine.Page is null ? commandLine.Rig : Rig.Screen,
             showsHint: isFirstStart
         );
-        QuitShortcut.Install(world);
 
         builder.Value(folder);
         builder.Value(new CrashReportOptionConfiguration());
@@ -82,7 +81,9 @@ public sealed class TavrelApp : IDisposable
             return Result<TavrelApp>.Fail(failure);
         }
 
-        // Frames keep the window answering while the rest of the start ends.
+        // Frames keep the window answering while the rest of the start ends, and Ctrl+Q is heard in them.
+        using (world.Enter())
+            QuitShortcut.Install(world);
         LocalServer? server = null;
         if (starting is not null && !world.RunUntilDone(starting).TryGetValue(out server, out failure))
         {

@@ -62,6 +62,17 @@ public sealed class TavrelServer : IAsyncDisposable
     public Result<QueuedFiles> QueueFiles(IReadOnlyList<string> paths) =>
         Services.GetRequiredService<FileWorkspace>().QueueFor(LocalOwner, paths);
 
+    /// <summary>Reads the files that <see cref="QueueFiles(ReadFiles, string?)"/> is to put in a new workspace.</summary>
+    /// <returns>The files that can be read, or else a failure that says for each file why it cannot be read.</returns>
+    public Result<ReadFiles> ReadFiles(IReadOnlyList<string> paths) =>
+        Services.GetRequiredService<FileWorkspace>().Read(paths);
+
+    /// <summary>Has the next login with the token open a new workspace of the files; without a session, the local owner's.</summary>
+    public void QueueFiles(ReadFiles files, string? token) =>
+        Services
+            .GetRequiredService<FileWorkspace>()
+            .QueueFor(Services.GetRequiredService<SessionStore>().Find(token)?.User ?? LocalOwner, files);
+
     public async ValueTask DisposeAsync()
     {
         await _host.StopAsync().ConfigureAwait(false);

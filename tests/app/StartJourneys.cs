@@ -2,6 +2,7 @@ using System.IO.Compression;
 using Autofac;
 using Autofac.Core;
 using Tavrel.Engine;
+using Tavrel.Engine.Input;
 
 namespace Tavrel.App.Tests;
 
@@ -120,5 +121,50 @@ public sealed class StartJourneys
         );
         Assert.False(nothing.TryGetValue(out _, out var failure));
         Assert.Equal(2, failure.Message.Split('\n').Length);
+    }
+
+    [Fact]
+    public void Files_open_for_the_remembered_user_and_a_start_without_files_opens_their_workspace_again()
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+        journey.LogOut();
+        journey.Register("Ana", "Correct-horse-9");
+        Assert.Equal("Ana", journey.LoggedInUser());
+
+        journey.Restart(Samples.PathOf("1ubi.pdb.gz"));
+        Assert.Equal("Ana", journey.LoggedInUser());
+        var opened = journey.UntilWorkspaceIsOpen();
+        Assert.Equal(["1ubi"], journey.StoredEntryNames());
+
+        journey.Restart();
+        Assert.Equal("Ana", journey.LoggedInUser());
+        Assert.Equal(opened, journey.UntilWorkspaceIsOpen());
+    }
+
+    [Fact]
+    public void Ctrl_Q_while_the_files_are_read_at_start_quits()
+    {
+        using var folder = new TemporaryFolder();
+        using var app = TavrelApp
+            .Start(
+                CommandLine.Parse(["--data", folder.PathOf("data"), Samples.PathOf("1hpv.pdb.gz")]).OrThrow(),
+                () =>
+                {
+                    var world = new World();
+                    Array.ForEach(
+                        [
+                            new InputEvent.KeyPress(Key.Control, IsDown: true),
+                            new InputEvent.KeyPress(Key.Q, IsDown: true),
+                            new InputEvent.KeyPress(Key.Q, IsDown: false),
+                            new InputEvent.KeyPress(Key.Control, IsDown: false),
+                        ],
+                        world.Input.Post
+                    );
+                    return world;
+                }
+            )
+            .OrThrow();
+        Assert.True(app.World.IsQuitting);
     }
 }

@@ -20,8 +20,17 @@ internal sealed class FileWorkspace(
     /// <summary>The window tells a file's first issues in a line; the terminal and the log have them all.</summary>
     private const int MostOutcomesShownPerFile = 2;
 
-    /// <inheritdoc cref="TavrelServer.QueueFiles"/>
-    public Result<QueuedFiles> QueueFor(User user, IReadOnlyList<string> paths)
+    /// <inheritdoc cref="TavrelServer.QueueFiles(IReadOnlyList{string})"/>
+    public Result<QueuedFiles> QueueFor(User user, IReadOnlyList<string> paths) =>
+        Read(paths)
+            .Map(files =>
+            {
+                QueueFor(user, files);
+                return files.Outcome;
+            });
+
+    /// <inheritdoc cref="TavrelServer.ReadFiles"/>
+    public Result<ReadFiles> Read(IReadOnlyList<string> paths)
     {
         List<NewEntry> contents = [];
         List<string> refused = [];
@@ -55,10 +64,12 @@ internal sealed class FileWorkspace(
         }
 
         if (contents.Count == 0)
-            return Result<QueuedFiles>.Fail(new IOException(string.Join('\n', refused)));
-        database.Write(transaction => Store(transaction, user, contents));
-        return new QueuedFiles([.. refused, .. remarks], [.. refused, .. summaries]);
+            return Result<ReadFiles>.Fail(new IOException(string.Join('\n', refused)));
+        return new ReadFiles(contents, new QueuedFiles([.. refused, .. remarks], [.. refused, .. summaries]));
     }
+
+    public void QueueFor(User user, ReadFiles files) =>
+        database.Write(transaction => Store(transaction, user, files.Contents));
 
     /// <summary>One line for a file, however many issues it had.</summary>
     private static string Summary(string name, List<string> outcomes)
@@ -79,6 +90,17 @@ internal sealed class FileWorkspace(
         SceneStore.SaveQuietly(transaction, scene);
         queue.Enqueue(transaction, user, workspaceId);
     }
+}
+
+/// <summary>Files that were read and are yet to be put in a workspace.</summary>
+public sealed class ReadFiles
+{
+    internal ReadFiles(List<NewEntry> contents, QueuedFiles outcome) => (Contents, Outcome) = (contents, outcome);
+
+    internal List<NewEntry> Contents { get; }
+
+    /// <summary>What was left out and what was mended.</summary>
+    public QueuedFiles Outcome { get; }
 }
 
 /// <param name="Lines">For the terminal: each file that was left out, and each issue of those that were loaded.</param>
