@@ -64,8 +64,10 @@ public sealed class FileSpeakers : IDisposable
     {
         var stereo = new float[2 * BlockFrames];
         long mixed = 0;
-        while (!_stop.IsCancellationRequested)
+        // A stop still mixes what is due by then, so that the file ends at the moment it was closed.
+        while (true)
         {
+            var stopping = _stop.IsCancellationRequested;
             var due = (long)(_time.GetElapsedTime(start).TotalSeconds * Rate);
             // A device that is fed too late plays silence meanwhile and goes on from the present, as this does after a
             // stall of its thread: what starts during the stall is heard when it started, not where the stall began.
@@ -80,6 +82,8 @@ public sealed class FileSpeakers : IDisposable
                 _written.Add(block);
             }
 
+            if (stopping)
+                return;
             _stop.Token.WaitHandle.WaitOne(2);
         }
     }

@@ -152,13 +152,9 @@ public sealed class AnnotationToolTests : IDisposable
         await Wait.Until(() => _ports.Methods.Count(method => method == "AddAnnotations") == 2);
         await Wait.Until(() => _tools.CurrentActionTip.CurrentValue is { Key: ActionTipKey.Failure });
         Assert.Equal("The note was not saved: The disk is full.", _tools.CurrentActionTip.CurrentValue?.Tip.Text);
-        Assert.Equal(
-            2,
-            log.At(Tavrel.Application.Logs.LogLevel.Error)
-                .Count(line =>
-                    line.StartsWith("Text annotation not created: The disk is full", StringComparison.Ordinal)
-                )
-        );
+        // The second refusal's line follows the tip of the first.
+        await Wait.Until(() => NotCreated(log) >= 2);
+        Assert.Equal(2, NotCreated(log));
 
         var first = (TextAnnotation)
             ((Annotation[])_ports.Calls.First(call => call.Method == "AddAnnotations").Arguments[1]!)[0];
@@ -279,4 +275,8 @@ public sealed class AnnotationToolTests : IDisposable
 
     private void Show(int scene, params AnnotationDisplayModel[] annotations) =>
         _viewModel.UpdateScene(new SceneSketch { Serial = scene, Annotations = annotations });
+
+    private static int NotCreated(LogCapture log) =>
+        log.At(Tavrel.Application.Logs.LogLevel.Error)
+            .Count(line => line.StartsWith("Text annotation not created: The disk is full", StringComparison.Ordinal));
 }
