@@ -383,14 +383,7 @@ public sealed class Database : IDisposable
         }
     }
 
-    private SqliteConnection Open(string pragmas)
-    {
-        var connection = new SqliteConnection(_connectionString);
-        connection.Open();
-        using var command = new SqliteCommand(pragmas, connection);
-        command.ExecuteNonQuery();
-        return connection;
-    }
+    private SqliteConnection Open(string pragmas) => SqliteConnections.Open(_connectionString, pragmas);
 
     /// <summary>One reader's connections, which one thread at a time takes.</summary>
     private sealed class Reader : IDisposable

@@ -67,20 +67,5 @@ internal sealed class LargeValueFile : IDisposable
         Writer.Dispose();
     }
 
-    private SqliteConnection Open(string pragmas)
-    {
-        var connection = new SqliteConnection(_connectionString);
-        try
-        {
-            connection.Open();
-            using var command = new SqliteCommand(pragmas, connection);
-            command.ExecuteNonQuery();
-            return connection;
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
-    }
+    private SqliteConnection Open(string pragmas) => SqliteConnections.Open(_connectionString, pragmas);
 }
