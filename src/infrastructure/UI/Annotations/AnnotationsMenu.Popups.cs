@@ -15,6 +15,9 @@ public sealed partial class AnnotationsMenu
     /// <summary>What the size slider shows for a text of size 1.</summary>
     public const float SliderPerSize = 12;
 
+    /// <summary>Said when a note's sound cannot be fetched for its popup or for the one over it in the scene.</summary>
+    public const string SoundNotLoaded = "The note's sound was not loaded. Press play to try again.";
+
     private static readonly float[] PlaybackSpeeds = [1, 1.5f, 2, 0.5f];
 
     private TavoPopup? _textAnnotationPopup;
@@ -157,6 +160,7 @@ public sealed partial class AnnotationsMenu
             {
                 Logging.Error("Sound loading failed for annotation {0}", serial);
                 SetSoundLoadingState(false);
+                Tools.ShowFailure(SoundNotLoaded);
             }
         );
     }

@@ -17,7 +17,8 @@ namespace Tavrel.Infrastructure.UI.Annotations;
 public sealed class SoundAnnotationHoverPopup(
     AnnotationsToolViewModel viewModel,
     AnnotationsToolController controller,
-    SoundPlaybackService soundPlayback
+    SoundPlaybackService soundPlayback,
+    ToolsViewModel tools
 ) : Menu
 {
     public const string TemplateName = "SoundAnnotationHoverPopup";
@@ -130,7 +131,11 @@ public sealed class SoundAnnotationHoverPopup(
             .AddTo(Disposables);
         Observe(
             viewModel.OnHoverPopupSoundLoadingFailed,
-            serial => Logging.Error("Sound loading failed for annotation {0}", serial)
+            serial =>
+            {
+                Logging.Error("Sound loading failed for annotation {0}", serial);
+                tools.ShowFailure(AnnotationsMenu.SoundNotLoaded);
+            }
         );
         Observe(viewModel.OnForceHideSoundHoverPopup, _ => Hide());
         Observe(
