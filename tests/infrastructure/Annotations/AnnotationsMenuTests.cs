@@ -2,6 +2,7 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Tools;
+using Tavrel.Application.Display;
 using Tavrel.Application.Scenes.Annotations;
 using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.Scenes.Colors;
@@ -152,5 +153,47 @@ public sealed class AnnotationsMenuTests : IDisposable
 
         Assert.Equal(AnnotationsMenu.SoundNotLoaded, _tools.CurrentActionTip.CurrentValue?.Tip.Text);
         Assert.Equal(DisplayMode.Flex, ui.Get<TavoButton>("popup-play-pause-button").Style.Display);
+    }
+
+    /// <summary>The first fetch finds no sound; the play that tries again waits for an answer that never comes.</summary>
+    [Fact]
+    public async Task A_play_whose_sound_does_not_come_within_the_limit_of_the_worlds_clock_says_so_on_the_hand()
+    {
+        var fetches = 0;
+        _ports.AnswerWith<ISoundAnnotationQuery>(
+            nameof(ISoundAnnotationQuery.GetAudio),
+            arguments =>
+            {
+                if (Interlocked.Increment(ref fetches) == 1)
+                    return null;
+                var token = (CancellationToken)arguments[3]!;
+                var never = new TaskCompletionSource<IAudioData?>();
+                token.Register(() => never.TrySetCanceled(token));
+                return never.Task;
+            }
+        );
+        var ui = _host.Show<AnnotationsMenu>("AnnotationsMenu");
+        _menu.SoundAnnotations.Value = [new SoundAnnotationListItem(5, "Pocket", new SceneAnchor(default), 2)];
+        ui.Step();
+        ui.Click(ui.Get<TavoButton>("edit-button"));
+        await Until(() => _tools.CurrentActionTip.CurrentValue is not null);
+        _tools.ClearActionTip(ActionTipKey.Failure);
+
+        ui.Click(ui.Get<TavoButton>("popup-play-pause-button"));
+        await Until(() => Volatile.Read(ref fetches) == 2);
+        _host.Time.Advance(AnnotationsMenu.SoundFetchLimit - TimeSpan.FromSeconds(1));
+        ui.Step();
+        Assert.Null(_tools.CurrentActionTip.CurrentValue);
+        _host.Time.Advance(TimeSpan.FromSeconds(1));
+        await Until(() => _tools.CurrentActionTip.CurrentValue is not null);
+
+        Assert.Equal(AnnotationsMenu.SoundTooSlow, _tools.CurrentActionTip.CurrentValue?.Tip.Text);
+
+        Task Until(Func<bool> condition) =>
+            Wait.Until(() =>
+            {
+                ui.Step();
+                return condition();
+            });
     }
 }

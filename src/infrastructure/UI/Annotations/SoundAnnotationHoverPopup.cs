@@ -27,7 +27,6 @@ public sealed class SoundAnnotationHoverPopup(
     private const string ExpandedClass = "sound-hover-popup--expanded";
     private const string CollapsedClass = "sound-hover-popup--collapsed";
     private static readonly TimeSpan HideDelay = TimeSpan.FromMilliseconds(150);
-    private static readonly TimeSpan FetchLimit = TimeSpan.FromSeconds(30);
     private static readonly float[] SpeedSteps = [1, 1.5f, 2, 0.5f];
 
     private float _playbackSpeed = SpeedSteps[0];
@@ -198,8 +197,10 @@ public sealed class SoundAnnotationHoverPopup(
             return;
         }
 
-        using var limit = new CancellationTokenSource(FetchLimit);
+        using var limit = new CancellationTokenSource(AnnotationsMenu.SoundFetchLimit, World.Time);
         await controller.LoadHoverPopupSoundAnnotation(item, limit);
+        if (limit.IsCancellationRequested)
+            tools.ShowFailure(AnnotationsMenu.SoundTooSlow);
     }
 
     private async Task SoundLoaded(int serial, IAudioData audio)
