@@ -68,12 +68,13 @@ public sealed partial class SoundAnnotationPopup
         }
 
         await World.SwitchToMainThread();
-        if (
-            fetch.IsCancellationRequested
-            || viewModel.EditingSoundAnnotationSerial.Value != serial
-            || audio is not { Size: > 0 }
-        )
+        if (fetch.IsCancellationRequested || viewModel.EditingSoundAnnotationSerial.Value != serial)
             return;
+        if (audio is not { Size: > 0 })
+        {
+            tools.ShowFailure(SoundNotLoadedText);
+            return;
+        }
         _recording = (audio, viewModel.AnnotationTitle.Value);
         _ = LoadIntoPlayback();
         PlayMode();
