@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tavrel.Adapter.Assistant;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Tools.Zund;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Engine.Input;
@@ -143,6 +144,32 @@ public sealed class AssistantJourneys : IDisposable
 
         var field = (TextField)journey.Find("input-field");
         journey.Until(() => field.Value == "1HPV");
+    }
+
+    [Fact]
+    public void A_dictation_that_the_service_cannot_transcribe_is_said_on_the_hand_and_gives_the_microphone_key_back()
+    {
+        using var journey = Journey.Start(
+            Samples.PathOf("1hpv.pdb.gz"),
+            $"--transcripts={Transcripts()}",
+            $"--microphone={_voice}"
+        );
+        journey.UntilWorkspaceIsOpen();
+        journey.Click("load-structure-button");
+        journey.Click("input-field");
+        var keyboard = journey.Get<Infrastructure.Keyboards.KeyboardViewModel>();
+        journey.Until(() => keyboard.IsMicEnabled.Value);
+
+        journey.Click("KeyMic");
+        journey.Until(() => keyboard.IsRecording.Value);
+        journey.Click("KeyMic");
+
+        journey.Until(() =>
+            journey.Get<ToolsViewModel>().CurrentActionTip.CurrentValue?.Tip.Text
+            == "The dictation stopped. There is no transcript left to give."
+        );
+        Assert.False(keyboard.IsRecording.Value);
+        Assert.Equal("", ((TextField)journey.Find("input-field")).Value);
     }
 
     private string Transcripts(params string[] lines)

@@ -39,6 +39,9 @@ public sealed class CollaborationController : IDisposable
     /// <inheritdoc cref="NotAcceptedText"/>
     public const string NotDeniedText = "The request to join was not turned down.";
 
+    /// <summary>Said, followed by the reason, when a new display name is used but cannot be stored.</summary>
+    public const string NameNotKeptText = "Your name is shown to the others now, but was not kept for the next start.";
+
     private readonly CompositeDisposable _subscriptions = [];
     private readonly CollaborationViewModel _viewModel;
     private readonly IAccountApiConnector _accounts;
@@ -105,7 +108,7 @@ public sealed class CollaborationController : IDisposable
             .DisplayNameChanged.ThrottleLast(DisplayNameThrottle, time)
             .Subscribe(name =>
             {
-                _ = config.Set(ClientConfigKeys.DisplayName, name);
+                Forget(Remember(name));
                 network.DisplayName.Value = name;
             })
             .AddTo(_subscriptions);
@@ -288,6 +291,19 @@ public sealed class CollaborationController : IDisposable
             }
 
             Logging.Debug("Accepting workspace join request for workspace: {0}", workspace);
+        }
+
+        async Task Remember(string displayName)
+        {
+            try
+            {
+                await config.Set(ClientConfigKeys.DisplayName, displayName);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Logging.Warning("The display name was not stored: {0}", failure.Message);
+                tools.ShowFailure(NameNotKeptText, failure);
+            }
         }
     }
 

@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Connectivity;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Logs;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Assistant.Zund;
@@ -20,9 +21,13 @@ public sealed class KeyboardDictation(
     ConnectivityViewModel connectivity,
     AssistantViewModel assistant,
     ZundInfo info,
-    MicrophonePermissionRequester permission
+    MicrophonePermissionRequester permission,
+    ToolsViewModel tools
 ) : Behaviour
 {
+    /// <summary>Said on the hand, with the reason, when the service ends a dictation that the user had not stopped.</summary>
+    public const string DictationStopped = "The dictation stopped.";
+
     public const int SampleRate = 24000;
     public const int FrameMs = 50;
 
@@ -119,10 +124,18 @@ public sealed class KeyboardDictation(
         connection.Init(connectivity.AuthToken.Value);
         connection.OnData.ObserveOn(World.MainThread).Subscribe(OnData).AddTo(_connectionSubscriptions);
         connection
-            .OnClosed.Merge(connection.OnFailed)
-            .ObserveOn(World.MainThread)
+            .OnClosed.ObserveOn(World.MainThread)
             .Where(_ => _connection == connection)
             .Subscribe(_ => CancelDictation())
+            .AddTo(_connectionSubscriptions);
+        connection
+            .OnFailed.ObserveOn(World.MainThread)
+            .Where(_ => _connection == connection)
+            .Subscribe(_ =>
+            {
+                CancelDictation();
+                tools.ShowFailure($"{DictationStopped} {AssistantController.UnreachableText}");
+            })
             .AddTo(_connectionSubscriptions);
 
         (_utterance, _stopRequested, _commitPending) = ("", false, false);
@@ -208,6 +221,7 @@ public sealed class KeyboardDictation(
             case "error":
                 Logging.Warning("Voice transcription error: {0}", data);
                 CancelDictation();
+                tools.ShowFailure(data.Length > 0 ? $"{DictationStopped} {data}" : DictationStopped);
                 break;
         }
     }

@@ -2,6 +2,8 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Tools;
+using Tavrel.Application.Display;
+using Tavrel.Application.Scenes.Annotations;
 using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.Scenes.Colors;
 using Tavrel.Engine.UI;
@@ -20,10 +22,11 @@ public sealed class AnnotationsMenuTests : IDisposable
     private readonly AnnotationsMenuViewModel _menu = new();
     private readonly SoundPlaybackService _playback;
     private readonly AnnotationsMenuController _controller;
+    private readonly ToolsViewModel _tools;
 
     public AnnotationsMenuTests()
     {
-        var tools = _host.Provide(new ToolsViewModel());
+        _tools = _host.Provide(new ToolsViewModel());
         _ports.Use(new AnnotationsToolViewModel(_host.Time));
         _ports.Use(_menu);
         _ports.Use(new RenderRig().Engine);
@@ -34,7 +37,7 @@ public sealed class AnnotationsMenuTests : IDisposable
         _host.Provide(_menu);
         _host.Provide(_controller);
         _host.Provide(_playback);
-        tools.SetCurrentTool(Tool.Annotations);
+        _tools.SetCurrentTool(Tool.Annotations);
     }
 
     public void Dispose()
@@ -125,5 +128,72 @@ public sealed class AnnotationsMenuTests : IDisposable
 
         Element Row(string label) =>
             ui.Root.FindAll<TavoText>("annotation-label").Single(found => found.Text == label).Parent!;
+    }
+
+    [Theory]
+    [InlineData("the fetch fails")]
+    [InlineData("the note has no sound")]
+    public async Task A_sound_note_whose_sound_is_not_loaded_says_so_on_the_hand_and_gives_the_play_button_back(
+        string outcome
+    )
+    {
+        _ports.Answer<ISoundAnnotationQuery>(
+            nameof(ISoundAnnotationQuery.GetAudio),
+            outcome == "the fetch fails" ? new IOException("offline") : null
+        );
+        var ui = _host.Show<AnnotationsMenu>("AnnotationsMenu");
+        _menu.SoundAnnotations.Value = [new SoundAnnotationListItem(5, "Pocket", new SceneAnchor(default), 2)];
+        ui.Step();
+        ui.Click(ui.Get<TavoButton>("edit-button"));
+        await Wait.Until(() =>
+        {
+            ui.Step();
+            return _tools.CurrentActionTip.CurrentValue is not null;
+        });
+
+        Assert.Equal(AnnotationsMenu.SoundNotLoaded, _tools.CurrentActionTip.CurrentValue?.Tip.Text);
+        Assert.Equal(DisplayMode.Flex, ui.Get<TavoButton>("popup-play-pause-button").Style.Display);
+    }
+
+    /// <summary>The first fetch finds no sound; the play that tries again waits for an answer that never comes.</summary>
+    [Fact]
+    public async Task A_play_whose_sound_does_not_come_within_the_limit_of_the_worlds_clock_says_so_on_the_hand()
+    {
+        var fetches = 0;
+        _ports.AnswerWith<ISoundAnnotationQuery>(
+            nameof(ISoundAnnotationQuery.GetAudio),
+            arguments =>
+            {
+                if (Interlocked.Increment(ref fetches) == 1)
+                    return null;
+                var token = (CancellationToken)arguments[3]!;
+                var never = new TaskCompletionSource<IAudioData?>();
+                token.Register(() => never.TrySetCanceled(token));
+                return never.Task;
+            }
+        );
+        var ui = _host.Show<AnnotationsMenu>("AnnotationsMenu");
+        _menu.SoundAnnotations.Value = [new SoundAnnotationListItem(5, "Pocket", new SceneAnchor(default), 2)];
+        ui.Step();
+        ui.Click(ui.Get<TavoButton>("edit-button"));
+        await Until(() => _tools.CurrentActionTip.CurrentValue is not null);
+        _tools.ClearActionTip(ActionTipKey.Failure);
+
+        ui.Click(ui.Get<TavoButton>("popup-play-pause-button"));
+        await Until(() => Volatile.Read(ref fetches) == 2);
+        _host.Time.Advance(AnnotationsMenu.SoundFetchLimit - TimeSpan.FromSeconds(1));
+        ui.Step();
+        Assert.Null(_tools.CurrentActionTip.CurrentValue);
+        _host.Time.Advance(TimeSpan.FromSeconds(1));
+        await Until(() => _tools.CurrentActionTip.CurrentValue is not null);
+
+        Assert.Equal(AnnotationsMenu.SoundTooSlow, _tools.CurrentActionTip.CurrentValue?.Tip.Text);
+
+        Task Until(Func<bool> condition) =>
+            Wait.Until(() =>
+            {
+                ui.Step();
+                return condition();
+            });
     }
 }

@@ -6,6 +6,7 @@ using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
+using Tavrel.Application.Config;
 using Tavrel.Application.Persistence;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Users;
@@ -103,6 +104,21 @@ public sealed class CollaborationControllerTests : IDisposable
             await Wait.Until(() => told.Count == 1);
             Assert.Equal($"{CollaborationController.NotAcceptedText} The workspace is full.", told[0]!.Value.Text);
         }
+    }
+
+    [Fact]
+    public async Task A_new_display_name_that_cannot_be_stored_is_still_used_and_the_user_is_told_it_was_not_kept()
+    {
+        _ports.Answer<IClientConfigRepository>("Set", Task.FromException(new IOException("The disk is full")));
+        var told = _ports.Get<ToolsViewModel>().CurrentFailure;
+
+        Panel.SendDisplayName("Ada");
+        _time.Advance(CollaborationController.DisplayNameThrottle);
+        await Wait.Until(() => told.CurrentValue is not null);
+
+        Assert.Equal($"{CollaborationController.NameNotKeptText} The disk is full.", told.CurrentValue!.Value.Text);
+        Assert.Equal("Ada", _ports.Get<NetworkViewModel>().DisplayName.Value);
+        Assert.Equal([ClientConfigKeys.DisplayName, "Ada"], _ports.ArgumentsOf("Set"));
     }
 
     [Fact]

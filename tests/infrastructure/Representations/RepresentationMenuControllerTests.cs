@@ -45,7 +45,7 @@ public sealed class RepresentationMenuControllerTests : IDisposable
     public void Dispose() => _controller.Dispose();
 
     [Fact]
-    public async Task A_zoom_without_a_scene_root_is_logged_and_frees_the_buttons_each_time()
+    public async Task A_zoom_without_a_scene_root_is_logged_said_on_the_hand_and_frees_the_buttons_each_time()
     {
         using var log = new LogCapture();
         var noScene = FakePorts.Of<ISceneMatrixGetter>(
@@ -62,6 +62,11 @@ public sealed class RepresentationMenuControllerTests : IDisposable
                 attempt,
                 log.Errors.Count(error => error.StartsWith("Failed to zoom: System.IO.IOException: No scene root"))
             );
+            Assert.Equal(
+                "The entry was not brought into view. No scene root.",
+                _ports.Get<ToolsViewModel>().CurrentActionTip.CurrentValue?.Tip.Text
+            );
+            _ports.Get<ToolsViewModel>().ClearActionTip(ActionTipKey.Failure);
         }
     }
 

@@ -324,7 +324,7 @@ public sealed partial class TorsionBuilder(
         }
 
         if (viewModel.WholeStructureTorsionStrain.Value)
-            _ = Task.Run(() => UpdateWholeStructureStrain(false));
+            Run(() => Task.Run(() => UpdateWholeStructureStrain(false)));
         else
             ClearReading();
         Logging.Debug("[Torsion] Ended torsion");

@@ -15,6 +15,14 @@ public sealed partial class AnnotationsMenu
     /// <summary>What the size slider shows for a text of size 1.</summary>
     public const float SliderPerSize = 12;
 
+    /// <summary>Said when a note's sound cannot be fetched for its popup or for the one over it in the scene.</summary>
+    public const string SoundNotLoaded = "The note's sound was not loaded. Press play to try again.";
+
+    public const string SoundTooSlow = "The note's sound did not come in time. Press play to try again.";
+
+    /// <summary>How long a note's popups wait for its sound, on the world's clock.</summary>
+    public static readonly TimeSpan SoundFetchLimit = TimeSpan.FromSeconds(30);
+
     private static readonly float[] PlaybackSpeeds = [1, 1.5f, 2, 0.5f];
 
     private TavoPopup? _textAnnotationPopup;
@@ -157,6 +165,7 @@ public sealed partial class AnnotationsMenu
             {
                 Logging.Error("Sound loading failed for annotation {0}", serial);
                 SetSoundLoadingState(false);
+                Tools.ShowFailure(SoundNotLoaded);
             }
         );
     }
@@ -213,8 +222,10 @@ public sealed partial class AnnotationsMenu
 
         if (_soundItemForPopup is not { } item)
             return;
-        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        using var limit = new CancellationTokenSource(SoundFetchLimit, World.Time);
         await controller.LoadSoundAnnotation(item, play: true, limit.Token);
+        if (limit.IsCancellationRequested)
+            Tools.ShowFailure(SoundTooSlow);
     }
 
     private void SetNextSoundPlaybackSpeed()

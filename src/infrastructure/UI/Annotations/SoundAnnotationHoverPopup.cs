@@ -17,7 +17,8 @@ namespace Tavrel.Infrastructure.UI.Annotations;
 public sealed class SoundAnnotationHoverPopup(
     AnnotationsToolViewModel viewModel,
     AnnotationsToolController controller,
-    SoundPlaybackService soundPlayback
+    SoundPlaybackService soundPlayback,
+    ToolsViewModel tools
 ) : Menu
 {
     public const string TemplateName = "SoundAnnotationHoverPopup";
@@ -26,7 +27,6 @@ public sealed class SoundAnnotationHoverPopup(
     private const string ExpandedClass = "sound-hover-popup--expanded";
     private const string CollapsedClass = "sound-hover-popup--collapsed";
     private static readonly TimeSpan HideDelay = TimeSpan.FromMilliseconds(150);
-    private static readonly TimeSpan FetchLimit = TimeSpan.FromSeconds(30);
     private static readonly float[] SpeedSteps = [1, 1.5f, 2, 0.5f];
 
     private float _playbackSpeed = SpeedSteps[0];
@@ -130,7 +130,11 @@ public sealed class SoundAnnotationHoverPopup(
             .AddTo(Disposables);
         Observe(
             viewModel.OnHoverPopupSoundLoadingFailed,
-            serial => Logging.Error("Sound loading failed for annotation {0}", serial)
+            serial =>
+            {
+                Logging.Error("Sound loading failed for annotation {0}", serial);
+                tools.ShowFailure(AnnotationsMenu.SoundNotLoaded);
+            }
         );
         Observe(viewModel.OnForceHideSoundHoverPopup, _ => Hide());
         Observe(
@@ -193,8 +197,10 @@ public sealed class SoundAnnotationHoverPopup(
             return;
         }
 
-        using var limit = new CancellationTokenSource(FetchLimit);
+        using var limit = new CancellationTokenSource(AnnotationsMenu.SoundFetchLimit, World.Time);
         await controller.LoadHoverPopupSoundAnnotation(item, limit);
+        if (limit.IsCancellationRequested)
+            tools.ShowFailure(AnnotationsMenu.SoundTooSlow);
     }
 
     private async Task SoundLoaded(int serial, IAudioData audio)

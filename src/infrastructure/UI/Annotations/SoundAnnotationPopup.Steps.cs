@@ -11,7 +11,6 @@ public sealed partial class SoundAnnotationPopup
 {
     private const string RecordingClass = "sound-annotation-popup__indicator--recording";
     private const string PlayingClass = "sound-2";
-    private static readonly TimeSpan FetchLimit = TimeSpan.FromSeconds(30);
 
     private bool HasAudio => _recording.AudioData is { Size: > 0 };
 
@@ -43,7 +42,7 @@ public sealed partial class SoundAnnotationPopup
         if (item is null)
             return;
 
-        using var fetch = _fetchCancellation = new CancellationTokenSource(FetchLimit);
+        using var fetch = _fetchCancellation = new CancellationTokenSource(AnnotationsMenu.SoundFetchLimit, World.Time);
         var (workspace, scene) = (viewModel.CurrentWorkspaceId, viewModel.CurrentSceneSerial);
         Application.Display.IAudioData? audio = null;
         try
@@ -69,12 +68,13 @@ public sealed partial class SoundAnnotationPopup
         }
 
         await World.SwitchToMainThread();
-        if (
-            fetch.IsCancellationRequested
-            || viewModel.EditingSoundAnnotationSerial.Value != serial
-            || audio is not { Size: > 0 }
-        )
+        if (fetch.IsCancellationRequested || viewModel.EditingSoundAnnotationSerial.Value != serial)
             return;
+        if (audio is not { Size: > 0 })
+        {
+            tools.ShowFailure(SoundNotLoadedText);
+            return;
+        }
         _recording = (audio, viewModel.AnnotationTitle.Value);
         _ = LoadIntoPlayback();
         PlayMode();

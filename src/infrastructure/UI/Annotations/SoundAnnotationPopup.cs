@@ -20,10 +20,14 @@ public sealed partial class SoundAnnotationPopup(
     AnnotationsToolViewModel viewModel,
     SoundPlaybackService soundPlayback,
     WorkspacePermissionViewModel workspacePermission,
+    ToolsViewModel tools,
     MicrophonePermissionRequester? permissions = null
 ) : Menu
 {
     public const string TemplateName = "SoundAnnotationPopup";
+
+    /// <summary>Said when the sound of a note opened to be heard or redone cannot be fetched.</summary>
+    public const string SoundNotLoadedText = "The note's sound was not loaded. Open it again to try again, or redo it.";
     public const string MicrophoneRefusedText = "Microphone permission was denied or no mic is available";
     public const string NothingCapturedText = "No audio captured. Try again.";
     public const string LimitReachedText = "The take reached the 5-minute limit and was kept.";

@@ -4,7 +4,9 @@ using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
+using Tavrel.Application.Scenes.Annotations;
 using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Annotations.Sound;
@@ -24,6 +26,7 @@ public sealed class SoundAnnotationPopupTests : IDisposable
     private readonly FakePorts _ports = new();
     private readonly AnnotationsToolViewModel _tool;
     private readonly WorkspacePermissionViewModel _permission = new();
+    private readonly ToolsViewModel _tools = new();
     private readonly AnnotationsToolController _controller;
     private readonly SoundPlaybackService _playback;
     private readonly PanelDriver _ui;
@@ -45,6 +48,7 @@ public sealed class SoundAnnotationPopupTests : IDisposable
         _host.Provide(_playback);
         _host.Provide(new MicrophonePermissionRequester());
         _host.Provide(_permission);
+        _host.Provide(_tools);
         _permission.SetCanEdit(true);
         _ui = _host.Drive(SoundAnnotationPopup.Instantiate(_host.World).Object);
         SceneDisplayModel scene = new SceneSketch();
@@ -133,6 +137,26 @@ public sealed class SoundAnnotationPopupTests : IDisposable
         _ui.Step();
         Assert.Equal("Voice on C21", field.Value);
         Assert.Equal("Voice on C21", _tool.AnnotationTitle.Value);
+    }
+
+    [Theory]
+    [InlineData("the fetch fails")]
+    [InlineData("the note has no sound")]
+    public async Task A_note_opened_to_be_redone_whose_sound_is_not_loaded_says_so_on_the_hand(string outcome)
+    {
+        _ports.Answer<ISoundAnnotationQuery>(
+            nameof(ISoundAnnotationQuery.GetAudio),
+            outcome == "the fetch fails" ? new IOException("offline") : null
+        );
+        _tool.SoundAnnotations.Value = [new(5, "Pocket", new SceneAnchor(default), 2)];
+        _tool.EditingSoundAnnotationSerial.Value = 5;
+        _tool.VisibleSoundPopup.Value = true;
+
+        await Until(() => _tools.CurrentActionTip.CurrentValue is not null);
+
+        Assert.Equal(SoundAnnotationPopup.SoundNotLoadedText, _tools.CurrentActionTip.CurrentValue?.Tip.Text);
+        Assert.Equal("Edit Sound", _ui.Get<TavoText>("popup-title").Text);
+        Assert.False(_ui.Get<TavoButton>("popup-play-pause-button").Enabled);
     }
 
     private void OpenNew()
