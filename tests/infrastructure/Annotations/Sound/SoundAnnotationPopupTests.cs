@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
@@ -213,12 +214,12 @@ public sealed class SoundAnnotationPopupTests : IDisposable
         return (button.Text, button.IconName);
     }
 
-    private async Task Until(Func<bool> condition)
+    private async Task Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var deadline = DateTime.UtcNow + Wait.Limit;
         while (!condition())
         {
-            Assert.True(DateTime.UtcNow < deadline, "The take was never kept");
+            Assert.True(DateTime.UtcNow < deadline, $"Never became true: {what}");
             await Task.Delay(5);
             _ui.Step();
         }
