@@ -2,6 +2,7 @@ using SkiaSharp;
 using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.ServerSwitch;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Logs;
 using Tavrel.Engine;
 
@@ -17,10 +18,14 @@ public sealed class CrashReportView : IDisposable
     private const string ScreenshotContentType = "image/jpeg";
     private const int ScreenshotQuality = 75;
 
+    /// <summary>Said when a report that the user sent goes nowhere, so that nobody waits for an answer to it.</summary>
+    public const string NotSentText = "The problem report was not sent.";
+
     private readonly ReportProblemViewModel _reportProblem;
     private readonly NetworkViewModel _network;
     private readonly CrashReporter _reporter;
     private readonly World _world;
+    private readonly ToolsViewModel _tools;
     private readonly IDisposable _subscriptions;
 
     /// <summary>Tells a reporter that this closed from one that its configuration keeps off.</summary>
@@ -32,10 +37,11 @@ public sealed class CrashReportView : IDisposable
         ServerSwitchViewModel serverSwitch,
         NetworkViewModel network,
         CrashReporter reporter,
-        World world
+        World world,
+        ToolsViewModel tools
     )
     {
-        (_reportProblem, _network, _reporter, _world) = (reportProblem, network, reporter, world);
+        (_reportProblem, _network, _reporter, _world, _tools) = (reportProblem, network, reporter, world, tools);
         reportProblem.SetIsAvailable(reporter.IsEnabled);
         _subscriptions = Disposable.Combine(
             viewModel.Scene.Subscribe(scene => reporter.SetContext("scene", scene)),
@@ -83,6 +89,7 @@ public sealed class CrashReportView : IDisposable
         if (!_reporter.IsEnabled)
         {
             Logging.Warning("Problem report dropped: crash reporting is off");
+            _tools.ShowFailure(NotSentText);
             return;
         }
 
@@ -97,7 +104,10 @@ public sealed class CrashReportView : IDisposable
         if (outcome.IsSuccess)
             Logging.Debug("Problem report sent: event={0} feedback={1}", eventId, outcome.Id);
         else
+        {
             Logging.Warning("Problem report not sent: event={0} result={1}", eventId, outcome.Result);
+            _tools.ShowFailure(NotSentText);
+        }
     }
 
     private CrashReporter.Attachment? CaptureScreenshot()

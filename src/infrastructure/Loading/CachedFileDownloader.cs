@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Net;
 using Tavrel.Adapter.Loading;
 using Tavrel.Application.Web;
@@ -26,7 +25,9 @@ public sealed class CachedFileDownloader(
     private static readonly TimeSpan CacheFileExpiration = TimeSpan.FromDays(7);
 
     private readonly string _folder = dataFolder.PathOf(CacheDirectoryName);
-    private readonly ConcurrentDictionary<string, SemaphoreSlim> _turnsByCode = new();
+
+    // A code's turn lives while a load holds or waits for it, so that the codes of a long session leave none behind.
+    private readonly Dictionary<string, Turn> _turnsByCode = [];
     private readonly Lock _indexLock = new();
     private LimitedSizeDictionary<string, FileData>? _index;
 
@@ -41,8 +42,9 @@ public sealed class CachedFileDownloader(
         if (!PdbInput.IsCode(pdbId))
             return PdbInput.NotACode();
 
-        var turn = _turnsByCode.GetOrAdd(CacheKey(pdbId), _ => new SemaphoreSlim(1));
-        await turn.WaitAsync();
+        var key = CacheKey(pdbId);
+        var turn = TakeTurn(key);
+        await turn.Gate.WaitAsync();
         try
         {
             return Result<Stream>.Success(OpenCached(pdbId) ?? await Download(url, pdbId));
@@ -53,8 +55,42 @@ public sealed class CachedFileDownloader(
         }
         finally
         {
-            turn.Release();
+            turn.Gate.Release();
+            LeaveTurn(key, turn);
         }
+    }
+
+    /// <summary>How many codes have a load under way or waiting.</summary>
+    internal int CodesInUse
+    {
+        get
+        {
+            lock (_turnsByCode)
+                return _turnsByCode.Count;
+        }
+    }
+
+    private Turn TakeTurn(string key)
+    {
+        lock (_turnsByCode)
+        {
+            if (!_turnsByCode.TryGetValue(key, out var turn))
+                _turnsByCode[key] = turn = new Turn();
+            turn.Holders++;
+            return turn;
+        }
+    }
+
+    private void LeaveTurn(string key, Turn turn)
+    {
+        lock (_turnsByCode)
+        {
+            if (--turn.Holders > 0)
+                return;
+            _turnsByCode.Remove(key);
+        }
+
+        turn.Gate.Dispose();
     }
 
     private static string CacheKey(string pdbId) => pdbId.ToUpperInvariant();
@@ -156,4 +192,13 @@ public sealed class CachedFileDownloader(
     }
 
     private readonly record struct FileData(string FileName, uint Size) : ISize;
+
+    /// <summary>One load of a code at a time, so that two never write its file at once.</summary>
+    private sealed class Turn
+    {
+        public SemaphoreSlim Gate { get; } = new(1);
+
+        /// <summary>The loads that hold the gate or wait for it. Under the dictionary's lock.</summary>
+        public int Holders { get; set; }
+    }
 }

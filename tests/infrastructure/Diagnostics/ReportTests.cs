@@ -2,6 +2,7 @@ using Sentry.Protocol.Envelopes;
 using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.ServerSwitch;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
 using Tavrel.Domain.Workspaces;
@@ -17,6 +18,7 @@ public sealed class ReportTests : IDisposable
     private readonly CrashReportViewModel _open = new();
     private readonly ReportProblemViewModel _problems = new();
     private readonly ServerSwitchViewModel _servers = new();
+    private readonly ToolsViewModel _tools = new();
     private readonly NetworkViewModel _network = new()
     {
         Username = { Value = "Ada" },
@@ -31,7 +33,7 @@ public sealed class ReportTests : IDisposable
     }
 
     private CrashReportView Watch(CrashReporter reporter) =>
-        new(_open, _problems, _servers, _network, reporter, _client.World);
+        new(_open, _problems, _servers, _network, reporter, _client.World, _tools);
 
     private void Submit(string message) => new ReportProblemController(_problems, _network).Submit(message);
 
@@ -98,6 +100,9 @@ public sealed class ReportTests : IDisposable
         _open.UpdateWorkspace(new WorkspaceDisplayModel { Name = "Confidential" });
         Submit("Confidential");
         Assert.False(_problems.IsAvailable.CurrentValue);
+        // A report sent from a popup opened before the move goes nowhere, and the user is told so.
+        Assert.Equal(CrashReportView.NotSentText, _tools.CurrentFailure.CurrentValue?.Text);
+        _tools.ClearActionTip(ActionTipKey.Failure);
         MoveTo(EServerKind.PrivateCloud);
         Submit("Harmless");
 
@@ -105,6 +110,7 @@ public sealed class ReportTests : IDisposable
         var reports = string.Concat(await ReportsHolding("User problem report", "Harmless"));
         Assert.DoesNotContain("Confidential", reports);
         Assert.All(["Harmless", "id7"], (string part) => Assert.Contains(part, reports));
+        Assert.Null(_tools.CurrentFailure.CurrentValue);
     }
 
     [Fact]

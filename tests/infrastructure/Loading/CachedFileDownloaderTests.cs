@@ -51,6 +51,7 @@ public sealed class CachedFileDownloaderTests : IDisposable
         await Task.WhenAll(Enumerable.Range(0, 64).Select(i => Task.Run(() => Read(downloader, $"{i % 8}abc"))));
 
         Assert.Equal((8, 8), (_requests, Files.Count()));
+        Assert.Equal(0, downloader.CodesInUse);
     }
 
     [Fact]
@@ -87,6 +88,7 @@ public sealed class CachedFileDownloaderTests : IDisposable
         _unreachable = new HttpRequestException("Name or service not known");
         Assert.Equal(StructureBankException.Unreachable, (await downloader.Get("", "1abc")).Failure().Message);
         Assert.Empty(Files);
+        Assert.Equal(0, downloader.CodesInUse);
     }
 
     public void Dispose()

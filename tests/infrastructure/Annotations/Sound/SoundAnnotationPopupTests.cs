@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
@@ -159,6 +160,45 @@ public sealed class SoundAnnotationPopupTests : IDisposable
         Assert.False(_ui.Get<TavoButton>("popup-play-pause-button").Enabled);
     }
 
+    /// <summary>The popup over the note nearest the pointer fetches the sound at the first play.</summary>
+    [Theory]
+    [InlineData("the note has no sound")]
+    [InlineData("the sound does not come in time")]
+    public async Task A_play_in_the_popup_over_a_note_whose_sound_is_not_loaded_says_so_on_the_hand(string outcome)
+    {
+        _ports.AnswerWith<ISoundAnnotationQuery>(
+            nameof(ISoundAnnotationQuery.GetAudio),
+            arguments =>
+            {
+                if (outcome == "the note has no sound")
+                    return null;
+                var token = (CancellationToken)arguments[3]!;
+                var never = new TaskCompletionSource<IAudioData?>();
+                token.Register(() => never.TrySetCanceled(token));
+                return never.Task;
+            }
+        );
+        var hover = _host.Drive(SoundAnnotationHoverPopup.Instantiate(_host.World).Object);
+        var item = new AnnotationsToolViewModel.SoundAnnotationItem(5, "Pocket", new SceneAnchor(default), 2);
+        _tool.SoundAnnotations.Value = [item];
+        _tool.SetHoveredSoundAnnotation(5);
+        hover.Step();
+
+        hover.Click("hover-play-pause-button");
+        if (outcome != "the note has no sound")
+        {
+            await Until(() => _ports.Methods.Contains(nameof(ISoundAnnotationQuery.GetAudio)));
+            _host.Time.Advance(AnnotationsMenu.SoundFetchLimit);
+        }
+        await Until(() => _tools.CurrentActionTip.CurrentValue is not null);
+
+        Assert.Equal(
+            outcome == "the note has no sound" ? AnnotationsMenu.SoundNotLoaded : AnnotationsMenu.SoundTooSlow,
+            _tools.CurrentActionTip.CurrentValue?.Tip.Text
+        );
+        Assert.False(_tool.HoverPopupAudioLoading.Value);
+    }
+
     private void OpenNew()
     {
         _tool.OnSoundAnnotationTrigger(Atom);
@@ -174,12 +214,12 @@ public sealed class SoundAnnotationPopupTests : IDisposable
         return (button.Text, button.IconName);
     }
 
-    private async Task Until(Func<bool> condition)
+    private async Task Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var deadline = DateTime.UtcNow + Wait.Limit;
         while (!condition())
         {
-            Assert.True(DateTime.UtcNow < deadline, "The take was never kept");
+            Assert.True(DateTime.UtcNow < deadline, $"Never became true: {what}");
             await Task.Delay(5);
             _ui.Step();
         }
