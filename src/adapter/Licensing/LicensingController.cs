@@ -56,7 +56,7 @@ public sealed class LicensingController(
         Handle(connector.EasyAuthLoginTokenReceivedObservable, LogInWithDeviceCode);
         Handle(
             viewModel.OnLogin,
-            request => Login(async () => await Begin(await login.Execute(request).LastAsync(), LoginSuccessful))
+            request => Login(async () => await Begin(await Explained(login.Execute(request)), LoginSuccessful))
         );
         Handle(
             viewModel.OnRegister,
@@ -109,6 +109,29 @@ public sealed class LicensingController(
         _disposable.Dispose();
         _quit.Cancel();
     }
+
+    /// <summary>Runs a password login, and keeps the service's words when it refuses for another reason than what was typed.</summary>
+    private async Task<LoginResult> Explained(Observable<LoginResult> attempt)
+    {
+        viewModel.Refusal.Value = "";
+        try
+        {
+            return await attempt.LastAsync();
+        }
+        catch (ResultException error) when (error.InnerException is AuthException refusal)
+        {
+            viewModel.Refusal.Value = ServiceWords(refusal);
+            throw;
+        }
+    }
+
+    /// <summary>Only an answer of the service carries a sentence of its own; a wrong entry has the status's words.</summary>
+    private static string ServiceWords(AuthException refusal) =>
+        refusal.ErrorCode is not ("" or AuthException.WrongInformation or AuthException.ParsingError)
+        && refusal.Message is { Length: > 0 } words
+        && words != refusal.ErrorCode
+            ? words
+            : "";
 
     private async Task<LoginResult?> LogInWithStoredToken()
     {

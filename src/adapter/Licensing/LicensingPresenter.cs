@@ -13,6 +13,12 @@ public sealed class LicensingPresenter(LicensingPresenter.ViewModel viewModel) :
         /// <summary>The session has no user, which only a hosting web page can arrange.</summary>
         public ReactiveProperty<bool> IsAnonymous { get; } = new();
 
+        /// <summary>
+        /// The account service's own words for why the last password login was refused, such as how long to wait after
+        /// too many wrong passwords; empty while a login is under way, after a success, and after a wrong password.
+        /// </summary>
+        public ReactiveProperty<string> Refusal { get; } = new("");
+
         public ReactiveCommand<LoginUser.Request> OnLogin { get; } = new();
         public ReactiveCommand<RegisterUser.Request> OnRegister { get; } = new();
         public ReactiveCommand<Unit> OnLogout { get; } = new();
