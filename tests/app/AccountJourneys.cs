@@ -97,6 +97,28 @@ public sealed class AccountJourneys
         string Reason() => journey.FindAll("error-reason").OfType<Label>().FirstOrDefault()?.Text ?? "";
     }
 
+    /// <summary>A class that signs up on the machines of one network comes from one address, as these do.</summary>
+    [Fact]
+    public void A_sign_up_held_back_for_too_many_from_one_address_says_how_long_to_wait()
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+        journey.LogOut();
+        var accounts = journey.Get<IAccountApiPresenter>();
+        // Until one is refused: a place comes back only seconds later, long after the form is sent.
+        for (var made = 0; SignUp($"student{made}").TryGetValue(out _, out _); made++)
+            Assert.True(made < 100, $"{made} sign-ups from one address were all taken");
+
+        journey.Register("Ada", Password);
+        journey.Until(() =>
+            journey.ShowsText("Registration Failed. Too many new accounts from your address. Try again in")
+        );
+        Assert.True(journey.Shows("register-view"));
+
+        Result<LoginResult> SignUp(string name) =>
+            journey.Await(accounts.Register($"{name}@example.org", name, Password, null, null, newsletter: false));
+    }
+
     [Fact]
     public void A_device_code_logs_in_once_it_is_confirmed_and_its_tab_is_remembered()
     {

@@ -56,12 +56,20 @@ public sealed class LicensingController(
         Handle(connector.EasyAuthLoginTokenReceivedObservable, LogInWithDeviceCode);
         Handle(
             viewModel.OnLogin,
-            request => Login(async () => await Begin(await Explained(login.Execute(request)), LoginSuccessful))
+            request =>
+                Login(async () =>
+                    await Begin(await Explained(login.Execute(request), viewModel.LoginRefusal), LoginSuccessful)
+                )
         );
         Handle(
             viewModel.OnRegister,
             request =>
-                Login(async () => await Begin(await register.Execute(request).LastAsync(), "Registration successful"))
+                Login(async () =>
+                    await Begin(
+                        await Explained(register.Execute(request), viewModel.SignUpRefusal),
+                        "Registration successful"
+                    )
+                )
         );
         Handle(viewModel.OnLogout, _ => InTurn(() => LogOut(logout)));
         // A session that this client is ending itself may still be refused on a socket that opened late: no news.
@@ -110,17 +118,17 @@ public sealed class LicensingController(
         _quit.Cancel();
     }
 
-    /// <summary>Runs a password login, and keeps the service's words when it refuses for another reason than what was typed.</summary>
-    private async Task<LoginResult> Explained(Observable<LoginResult> attempt)
+    /// <summary>Runs a password login or a sign-up, and keeps the service's words when it refuses for another reason than what was typed.</summary>
+    private static async Task<LoginResult> Explained(Observable<LoginResult> attempt, ReactiveProperty<string> refusal)
     {
-        viewModel.Refusal.Value = "";
+        refusal.Value = "";
         try
         {
             return await attempt.LastAsync();
         }
-        catch (ResultException error) when (error.InnerException is AuthException refusal)
+        catch (ResultException error) when (error.InnerException is AuthException refused)
         {
-            viewModel.Refusal.Value = ServiceWords(refusal);
+            refusal.Value = ServiceWords(refused);
             throw;
         }
     }

@@ -17,7 +17,10 @@ public sealed class LicensingPresenter(LicensingPresenter.ViewModel viewModel) :
         /// The account service's own words for why the last password login was refused, such as how long to wait after
         /// too many wrong passwords; empty while a login is under way, after a success, and after a wrong password.
         /// </summary>
-        public ReactiveProperty<string> Refusal { get; } = new("");
+        public ReactiveProperty<string> LoginRefusal { get; } = new("");
+
+        /// <summary>The same for the last sign-up, where no field was at fault, such as too many from one address.</summary>
+        public ReactiveProperty<string> SignUpRefusal { get; } = new("");
 
         public ReactiveCommand<LoginUser.Request> OnLogin { get; } = new();
         public ReactiveCommand<RegisterUser.Request> OnRegister { get; } = new();

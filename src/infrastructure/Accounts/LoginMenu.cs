@@ -45,7 +45,7 @@ public sealed partial class LoginMenu(
         BindFooter();
         OnClick(_page.Get<TavoButton>("force-logged-out-ok-button"), () => ShowForceLoggedOut(false));
         Observe(login.Status, UpdateStatusUI);
-        Observe(login.Status, login.Refusal, ShowRefusal);
+        Observe(login.Status, login.LoginRefusal, ShowRefusal);
     }
 
     protected override void OnUpdate()
