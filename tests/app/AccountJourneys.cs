@@ -49,9 +49,9 @@ public sealed class AccountJourneys
     }
 
     /// <summary>
-    /// The service holds back every guess from this address for a while, the right password too, so "Login Failed" alone
-    /// would send a user who typed it right to look for a typing mistake. The waits double from one second, and the right
-    /// password goes in while one of eight seconds runs, which a slow machine still reaches in time.
+    /// The service holds back every guess from this address for a while, the right password too, so "Login Failed"
+    /// alone would send a user who typed it right to look for a typing mistake. The waits double from one second, and
+    /// the right password goes in while one of eight seconds runs, which a slow machine still reaches in time.
     /// </summary>
     [Fact]
     public void A_login_held_back_after_many_wrong_passwords_says_how_long_to_wait_for_the_right_one_too()

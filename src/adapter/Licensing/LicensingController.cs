@@ -118,7 +118,10 @@ public sealed class LicensingController(
         _quit.Cancel();
     }
 
-    /// <summary>Runs a password login or a sign-up, and keeps the service's words when it refuses for another reason than what was typed.</summary>
+    /// <summary>
+    /// Runs a password login or a sign-up, and keeps the service's words when it refuses for another reason than what
+    /// was typed.
+    /// </summary>
     private static async Task<LoginResult> Explained(Observable<LoginResult> attempt, ReactiveProperty<string> refusal)
     {
         refusal.Value = "";
@@ -133,7 +136,7 @@ public sealed class LicensingController(
         }
     }
 
-    /// <summary>Only an answer of the service carries a sentence of its own; a wrong entry has the status's words.</summary>
+    /// <summary>Only an answer of the service carries a sentence of its own; a wrong entry has the status's.</summary>
     private static string ServiceWords(AuthException refusal) =>
         refusal.ErrorCode is not ("" or AuthException.WrongInformation or AuthException.ParsingError)
         && refusal.Message is { Length: > 0 } words

@@ -19,7 +19,7 @@ public sealed class LicensingPresenter(LicensingPresenter.ViewModel viewModel) :
         /// </summary>
         public ReactiveProperty<string> LoginRefusal { get; } = new("");
 
-        /// <summary>The same for the last sign-up, where no field was at fault, such as too many from one address.</summary>
+        /// <summary>The same for the last sign-up that no field is at fault for: too many from one address.</summary>
         public ReactiveProperty<string> SignUpRefusal { get; } = new("");
 
         public ReactiveCommand<LoginUser.Request> OnLogin { get; } = new();
