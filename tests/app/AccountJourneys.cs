@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.Menus.Login;
@@ -44,6 +46,77 @@ public sealed class AccountJourneys
         string[] secrets = [Password, WrongPassword, .. logins.Select(login => login.AuthToken.Value)];
         foreach (var file in Directory.GetFiles(journey.DataFolder, "*", SearchOption.AllDirectories))
             Assert.All(secrets, secret => Assert.DoesNotContain(secret, File.ReadAllText(file)));
+    }
+
+    /// <summary>
+    /// The service holds back every guess from this address for a while, the right password too, so "Login Failed"
+    /// alone would send a user who typed it right to look for a typing mistake. The waits double from one second, and
+    /// the right password goes in while one of eight seconds runs, which a slow machine still reaches in time.
+    /// </summary>
+    [Fact]
+    public void A_login_held_back_after_many_wrong_passwords_says_how_long_to_wait_for_the_right_one_too()
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+        journey.LogOut();
+        journey.Register("Ada", Password);
+        journey.LogOut();
+        journey.Expect("Too many wrong attempts");
+
+        var wait = 0;
+        var guessing = Stopwatch.StartNew();
+        for (var guess = 1; wait < 8; guess++)
+        {
+            Assert.True(
+                guessing.Elapsed < TimeSpan.FromMinutes(1),
+                $"{guess} wrong passwords were never held back 8 s"
+            );
+            Guess(WrongPassword);
+            if (Regex.Match(Reason(), @"Try again in (\d+) seconds?\.$") is { Success: true } named)
+                wait = int.Parse(named.Groups[1].Value, CultureInfo.InvariantCulture);
+        }
+
+        Guess(Password);
+        Assert.True(journey.Shows("login-view"));
+        journey.FindText("Login Failed");
+        Assert.Matches(@"^Too many wrong attempts\. Try again in [1-8] seconds?\.$", Reason());
+
+        void Guess(string password)
+        {
+            var refusals = Refusals();
+            journey.LogIn("Ada", password);
+            journey.Until(() => Refusals() > refusals);
+            journey.Linger(2);
+        }
+
+        int Refusals() =>
+            journey.LinesOfThisRun.Count(line =>
+                line.StartsWith("The account service refused", StringComparison.Ordinal)
+            );
+
+        string Reason() => journey.FindAll("error-reason").OfType<Label>().FirstOrDefault()?.Text ?? "";
+    }
+
+    /// <summary>A class that signs up on the machines of one network comes from one address, as these do.</summary>
+    [Fact]
+    public void A_sign_up_held_back_for_too_many_from_one_address_says_how_long_to_wait()
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+        journey.LogOut();
+        var accounts = journey.Get<IAccountApiPresenter>();
+        // Until one is refused: a place comes back only seconds later, long after the form is sent.
+        for (var made = 0; SignUp($"student{made}").TryGetValue(out _, out _); made++)
+            Assert.True(made < 100, $"{made} sign-ups from one address were all taken");
+
+        journey.Register("Ada", Password);
+        journey.Until(() =>
+            journey.ShowsText("Registration Failed. Too many new accounts from your address. Try again in")
+        );
+        Assert.True(journey.Shows("register-view"));
+
+        Result<LoginResult> SignUp(string name) =>
+            journey.Await(accounts.Register($"{name}@example.org", name, Password, null, null, newsletter: false));
     }
 
     [Fact]

@@ -56,12 +56,20 @@ public sealed class LicensingController(
         Handle(connector.EasyAuthLoginTokenReceivedObservable, LogInWithDeviceCode);
         Handle(
             viewModel.OnLogin,
-            request => Login(async () => await Begin(await login.Execute(request).LastAsync(), LoginSuccessful))
+            request =>
+                Login(async () =>
+                    await Begin(await Explained(login.Execute(request), viewModel.LoginRefusal), LoginSuccessful)
+                )
         );
         Handle(
             viewModel.OnRegister,
             request =>
-                Login(async () => await Begin(await register.Execute(request).LastAsync(), "Registration successful"))
+                Login(async () =>
+                    await Begin(
+                        await Explained(register.Execute(request), viewModel.SignUpRefusal),
+                        "Registration successful"
+                    )
+                )
         );
         Handle(viewModel.OnLogout, _ => InTurn(() => LogOut(logout)));
         // A session that this client is ending itself may still be refused on a socket that opened late: no news.
@@ -109,6 +117,32 @@ public sealed class LicensingController(
         _disposable.Dispose();
         _quit.Cancel();
     }
+
+    /// <summary>
+    /// Runs a password login or a sign-up, and keeps the service's words when it refuses for another reason than what
+    /// was typed.
+    /// </summary>
+    private static async Task<LoginResult> Explained(Observable<LoginResult> attempt, ReactiveProperty<string> refusal)
+    {
+        refusal.Value = "";
+        try
+        {
+            return await attempt.LastAsync();
+        }
+        catch (ResultException error) when (error.InnerException is AuthException refused)
+        {
+            refusal.Value = ServiceWords(refused);
+            throw;
+        }
+    }
+
+    /// <summary>Only an answer of the service carries a sentence of its own; a wrong entry has the status's.</summary>
+    private static string ServiceWords(AuthException refusal) =>
+        refusal.ErrorCode is not ("" or AuthException.WrongInformation or AuthException.ParsingError)
+        && refusal.Message is { Length: > 0 } words
+        && words != refusal.ErrorCode
+            ? words
+            : "";
 
     private async Task<LoginResult?> LogInWithStoredToken()
     {

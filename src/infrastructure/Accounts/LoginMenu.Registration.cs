@@ -39,7 +39,7 @@ public sealed partial class LoginMenu
             terms.On<ClickEvent>(_ => World.Window?.OpenUrl(address)).AddTo(Disposables);
 
         BindForm(_page.Get<ProgressButton>("register-button"), Register, _newEmail, _newUsername, _newPassword);
-        Observe(login.RegisterStatus, UpdateRegisterStatusUI);
+        Observe(login.RegisterStatus, login.SignUpRefusal, UpdateRegisterStatusUI);
 
         void Register() =>
             login.OnRegister.Execute(
@@ -67,7 +67,8 @@ public sealed partial class LoginMenu
         _page.Get<Element>("register-view").SetHidden(!show);
     }
 
-    private void UpdateRegisterStatusUI(RegisterStatus status)
+    /// <param name="refusal">The service's words, said after "Registration Failed" when no field is at fault.</param>
+    private void UpdateRegisterStatusUI(RegisterStatus status, string refusal)
     {
         var (state, error) = status switch
         {
@@ -79,7 +80,10 @@ public sealed partial class LoginMenu
                 "Password must be at least 8 characters and have at least one uppercase, lowercase, and special character"
             ),
             RegisterStatus.FailedUsername => (ProgressState.Fail, "Username invalid or in use"),
-            RegisterStatus.FailedRegister => (ProgressState.Fail, "Registration Failed"),
+            RegisterStatus.FailedRegister => (
+                ProgressState.Fail,
+                refusal.Length == 0 ? "Registration Failed" : $"Registration Failed. {refusal}"
+            ),
             _ => (ProgressState.Default, ""),
         };
         _page.Get<ProgressButton>("register-button").State = state;

@@ -45,6 +45,7 @@ public sealed partial class LoginMenu(
         BindFooter();
         OnClick(_page.Get<TavoButton>("force-logged-out-ok-button"), () => ShowForceLoggedOut(false));
         Observe(login.Status, UpdateStatusUI);
+        Observe(login.Status, login.LoginRefusal, ShowRefusal);
     }
 
     protected override void OnUpdate()
@@ -167,6 +168,14 @@ public sealed partial class LoginMenu(
         };
         if (status == Status.ForceLoggedOut)
             ShowForceLoggedOut(true);
+    }
+
+    /// <summary>"Login Failed" says that it failed; the service's words, when it has some, say what to do.</summary>
+    private void ShowRefusal(Status status, string refusal)
+    {
+        var reason = _page.Get<TavoText>("error-reason");
+        reason.Text = status == Status.FailedLogIn ? refusal : "";
+        reason.SetHidden(reason.Text.Length == 0);
     }
 
     private void ShowForceLoggedOut(bool show)
