@@ -1,4 +1,5 @@
 using Tavrel.Adapter.Connectivity;
+using Tavrel.Application.Diagnostics;
 using Tavrel.Application.Logs;
 
 namespace Tavrel.Infrastructure.Connectivity;
@@ -31,7 +32,8 @@ internal sealed class ManagedConfigFile(
             if (FindProxy(await File.ReadAllTextAsync(path)) is { } proxy)
             {
                 connectivity.SetArgsRoute(proxy, proxy, null, null);
-                Logging.Debug("Auth Proxy URL from tavrel_config: {0}", proxy);
+                // The proxy may name a password, which the log, uploaded to the account service, must not keep.
+                Logging.Debug("Auth Proxy URL from tavrel_config: {0}", Secrets.BlankInUrl(proxy));
                 return;
             }
         }
@@ -67,7 +69,7 @@ internal sealed class ManagedConfigFile(
             var value = line[ProxyKey.Length..].Trim();
             if (Uri.IsWellFormedUriString(value, UriKind.Absolute))
                 return value;
-            Logging.Warning("Invalid Auth Proxy URL in tavrel_config: {0}", value);
+            Logging.Warning("Invalid Auth Proxy URL in tavrel_config: {0}", Secrets.BlankInUrl(value));
         }
 
         return null;

@@ -10,10 +10,18 @@ internal sealed class LogUploadEndpoints(SessionStore sessions, DataFolder folde
     public const int MaxLogBytes = 32 << 20;
     public const int MaxLogsPerUser = 10;
 
+    /// <summary>
+    /// A program announces its log at most every 15 seconds and uploads it at once, so a few running programs of one
+    /// user hold far fewer addresses within their lifetime; more would only fill the server's memory.
+    /// </summary>
+    public const int MaxOpenAddressesPerUser = 64;
+
     private static readonly TimeSpan TicketLifetime = TimeSpan.FromMinutes(5);
 
     private readonly ConcurrentDictionary<string, Ticket> _tickets = new();
+    private readonly Lock _issuingLock = new();
     private readonly Lock _filesLock = new();
+    private long _issued;
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -29,16 +37,23 @@ internal sealed class LogUploadEndpoints(SessionStore sessions, DataFolder folde
             throw ApiError.BadRequest($"At most {MaxLogsPerUser} logs can be announced at once.");
 
         var now = time.GetUtcNow();
-        foreach (var expired in _tickets.Where(ticket => ticket.Value.Expiry <= now))
-            _tickets.TryRemove(expired);
-
         var addresses = new Dictionary<string, string>();
-        foreach (var name in request.Filenames.OfType<string>())
+        lock (_issuingLock)
         {
-            var key = Secrets.NewToken();
-            // The file is named after the hash, so that the client's name never reaches a path.
-            _tickets[key] = new Ticket(user.Id, Secrets.Hash(name)[..16] + ".txt", now + TicketLifetime);
-            addresses[name] = $"{context.BaseUrl()}/app-log/upload/{key}";
+            foreach (var expired in _tickets.Where(ticket => ticket.Value.Expiry <= now))
+                _tickets.TryRemove(expired);
+
+            foreach (var name in request.Filenames.OfType<string>())
+            {
+                var key = Secrets.NewToken();
+                // The file is named after the hash, so that the client's name never reaches a path.
+                _tickets[key] = new Ticket(user.Id, Secrets.Hash(name)[..16] + ".txt", now + TicketLifetime, _issued++);
+                addresses[name] = $"{context.BaseUrl()}/app-log/upload/{key}";
+            }
+
+            var open = _tickets.Where(ticket => ticket.Value.UserId == user.Id).ToList();
+            foreach (var oldest in open.OrderBy(ticket => ticket.Value.Order).SkipLast(MaxOpenAddressesPerUser))
+                _tickets.TryRemove(oldest);
         }
 
         await context.WriteResults(addresses);
@@ -61,7 +76,8 @@ internal sealed class LogUploadEndpoints(SessionStore sessions, DataFolder folde
         }
     }
 
-    private sealed record Ticket(string UserId, string FileName, DateTimeOffset Expiry);
+    /// <param name="Order">Rises with each address issued, so that the oldest go first.</param>
+    private sealed record Ticket(string UserId, string FileName, DateTimeOffset Expiry, long Order);
 
     private sealed record AddRequest(string?[] Filenames, string? Token = null);
 }

@@ -7,13 +7,29 @@ internal sealed class ToolRuns(TimeProvider time)
 {
     public static readonly TimeSpan Lifetime = TimeSpan.FromHours(1);
 
-    private readonly ConcurrentDictionary<string, Run> _runs = new();
+    /// <summary>
+    /// A program deletes a run once it has fetched its files, so a user keeps few at a time; the outputs of a large
+    /// complex are tens of megabytes each, and more would only fill the server's memory.
+    /// </summary>
+    public const int MaxRunsPerUser = 16;
 
+    private readonly ConcurrentDictionary<string, Run> _runs = new();
+    private readonly Lock _adding = new();
+    private long _added;
+
+    /// <summary>Lets the user's oldest run go once they keep too many.</summary>
     public string Add(string userId, IReadOnlyDictionary<string, byte[]> files)
     {
         Sweep();
         var id = Guid.NewGuid().ToString("N");
-        _runs[id] = new Run(userId, files, time.GetUtcNow() + Lifetime);
+        lock (_adding)
+        {
+            _runs[id] = new Run(userId, files, time.GetUtcNow() + Lifetime, _added++);
+            var kept = _runs.Where(each => each.Value.UserId == userId).ToList();
+            foreach (var oldest in kept.OrderBy(each => each.Value.Order).SkipLast(MaxRunsPerUser))
+                _runs.TryRemove(oldest);
+        }
+
         return id;
     }
 
@@ -44,5 +60,11 @@ internal sealed class ToolRuns(TimeProvider time)
                 _runs.TryRemove(id, out _);
     }
 
-    private sealed record Run(string UserId, IReadOnlyDictionary<string, byte[]> Files, DateTimeOffset Ends);
+    /// <param name="Order">Rises with each run added, so that the oldest go first.</param>
+    private sealed record Run(
+        string UserId,
+        IReadOnlyDictionary<string, byte[]> Files,
+        DateTimeOffset Ends,
+        long Order
+    );
 }

@@ -65,6 +65,20 @@ public sealed class ConnectivityConfigTests : IDisposable, IStoragePermission
         Assert.Equal(proxy == "", saysNone);
     }
 
+    [Fact]
+    public async Task A_password_in_the_proxy_is_used_but_never_logged()
+    {
+        File.WriteAllText(FilePath, "auth_proxy=https://bob:hidden@bad host\nauth_proxy=https://ann:s3cret@proxy");
+        using var log = LogCapture.OfThisFlow();
+
+        await _addresses.TryReadRoutingUrlFile();
+
+        Assert.Equal("https://ann:s3cret@proxy", _addresses.AccountApiAddress);
+        Assert.True(log.Has("Invalid Auth Proxy URL in tavrel_config: https://bob:[redacted]@bad host"));
+        Assert.True(log.Has("Auth Proxy URL from tavrel_config: https://ann:[redacted]@proxy"));
+        Assert.DoesNotContain(log.Lines, line => line.Contains("hidden") || line.Contains("s3cret"));
+    }
+
     [Theory]
     [InlineData(true, "https://proxy")]
     [InlineData(false, "")]

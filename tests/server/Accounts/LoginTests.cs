@@ -378,4 +378,31 @@ public sealed class LoginTests : IAsyncLifetime
         async Task<int> Put(string url, int length) =>
             (int)(await http.PutAsync(url, new ByteArrayContent(new byte[length]))).StatusCode;
     }
+
+    [Fact]
+    public async Task A_user_holds_a_bounded_number_of_log_addresses_and_the_oldest_go_first()
+    {
+        var (user, other) = (_server.CreateUser(), _server.CreateUser());
+        using var http = _server.Http();
+        var others = await AddressesFor(other, "theirs.txt");
+        var addresses = new List<string>();
+        while (addresses.Count <= LogUploadEndpoints.MaxOpenAddressesPerUser)
+            addresses.AddRange(await AddressesFor(user, "a.txt", "b.txt", "c.txt"));
+
+        var dropped = addresses.Count - LogUploadEndpoints.MaxOpenAddressesPerUser;
+        Assert.Equal(403, await Put(addresses[dropped - 1]));
+        Assert.Equal(200, await Put(addresses[dropped]));
+        Assert.Equal(200, await Put(addresses[^1]));
+        Assert.Equal(200, await Put(others[0]));
+
+        async Task<List<string>> AddressesFor(TestUser owner, params string[] names) =>
+            [
+                .. (await _server.Post("/app-log/add", new { token = owner.Token, filenames = names }))!
+                    .AsObject()
+                    .Select(address => (string)address.Value!),
+            ];
+
+        async Task<int> Put(string url) =>
+            (int)(await http.PutAsync(url, new ByteArrayContent(new byte[1]))).StatusCode;
+    }
 }

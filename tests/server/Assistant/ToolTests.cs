@@ -175,6 +175,28 @@ public sealed class ToolTests : ModelTests
         );
     }
 
+    [Fact]
+    public async Task A_user_keeps_a_bounded_number_of_runs_and_the_oldest_go_first()
+    {
+        var args = new JsonObject { ["workspace_id"] = Workspace.ToString(), ["scene_serial"] = 1 };
+        var other = await Owner.Invite(Workspace, 1);
+        var theirs = await Run(other.User, "scene-report", args);
+        var runs = new List<JsonNode>();
+        for (var count = 0; count <= Tavrel.Server.Assistant.ToolRuns.MaxRunsPerUser; count++)
+            runs.Add(await Run(Owner.User, "scene-report", args));
+
+        Assert.Equal(
+            [HttpStatusCode.NotFound, HttpStatusCode.OK, HttpStatusCode.OK],
+            [await Fetch(Owner.User, runs[0]), await Fetch(Owner.User, runs[1]), await Fetch(other.User, theirs)]
+        );
+
+        async Task<HttpStatusCode> Fetch(TestUser user, JsonNode run)
+        {
+            using var answer = await Http(user).GetAsync($"api/tools/runs/{run["run_id"]}/report.txt");
+            return answer.StatusCode;
+        }
+    }
+
     public static TheoryData<string, string, string> BadArguments =>
         new()
         {

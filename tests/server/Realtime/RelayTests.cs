@@ -6,6 +6,7 @@ using Tavrel.Domain.Workspaces;
 using Tavrel.Domain.Workspaces.Permissions;
 using Tavrel.Protocol.Realtime;
 using Tavrel.Server.Accounts;
+using Tavrel.Server.Realtime;
 using Tavrel.Server.Storage;
 using Tavrel.Server.Workspaces;
 
@@ -75,6 +76,20 @@ public sealed class RelayTests : IAsyncLifetime
         await open.Closed();
         Assert.Equal(WebSocketCloseStatus.PolicyViolation, open.CloseStatus);
         await IsRefused(await RelayPeer.Connect(_server, unused), RealtimeErrorCode.TicketInvalid);
+    }
+
+    [Fact]
+    public async Task ALoginHoldsABoundedNumberOfTicketsAndTheOldestGoFirst()
+    {
+        var tickets = new List<string>();
+        for (var count = 0; count <= RealtimeTickets.MaxOpenTicketsPerLogin; count++)
+            tickets.Add(await _owner.Run(Operations.ConnectToRealtime()));
+        var other = new ApiClient(_server, _server.CreateUser("bob"));
+        var theirs = await other.Run(Operations.ConnectToRealtime());
+
+        await IsRefused(await RelayPeer.Connect(_server, tickets[0]), RealtimeErrorCode.TicketInvalid);
+        await Keep(await RelayPeer.Connect(_server, tickets[1])).Join(_workspace);
+        await Keep(await RelayPeer.Connect(_server, theirs)).Join(await other.AddWorkspace());
     }
 
     [Fact]
