@@ -16,7 +16,7 @@ public interface IVoiceBlendSink
     /// <param name="capturedAt">When its first sample was spoken into the microphone.</param>
     void PushLocalFrame(ReadOnlySpan<float> samples, long capturedAt);
 
-    /// <summary>Decoded samples of one remote participant, on the thread that handed their packet in, inside that participant's lock.</summary>
+    /// <summary>Decoded samples of one remote participant, on the voice client's decoding thread.</summary>
     /// <param name="arrivedAt">When their packet arrived from the session.</param>
     void PushRemoteFrame(ParticipantId participant, ReadOnlySpan<float> samples, long arrivedAt);
 }

@@ -11,10 +11,8 @@ namespace Tavrel.Infrastructure.Realtime;
 
 /// <summary>
 /// The voice of a live session. The microphone is pumped once a frame, cleaned and encoded on "voice-encode", and
-/// each packet that carries speech goes to <see cref="SendAudioFrame"/>. A remote packet is decoded into its
-/// participant's own playback on the thread that hands it in, which is awake already: a thread of its own to decode
-/// cost a wake for every packet of 20 ms, several times the decoding. Members that touch the scene are for the main
-/// thread.
+/// each packet that carries speech goes to <see cref="SendAudioFrame"/>. Remote packets are decoded on
+/// "voice-decode" into each participant's own playback. Members that touch the scene are for the main thread.
 /// </summary>
 public sealed class RealtimeVoiceClient : IDisposable
 {
@@ -56,6 +54,8 @@ public sealed class RealtimeVoiceClient : IDisposable
     private readonly WaitingQueue<CaptureJob> _captureQueue = new();
     private readonly ConcurrentQueue<float[]> _capturePool = new();
     private readonly Thread _encodeThread;
+    private readonly WaitingQueue<DecodeJob> _decodeQueue = new();
+    private readonly Thread _decodeThread;
     private readonly SceneObject _audioHost;
     private readonly IDisposable _tick;
     private readonly TimeProvider _time;
@@ -64,7 +64,7 @@ public sealed class RealtimeVoiceClient : IDisposable
     private int _recordingGeneration;
     private int _sentInARow;
     private bool _speakingEmitted;
-    private volatile bool _disposed;
+    private bool _disposed;
 
     /// <param name="codecFactory">Opus for speech by default.</param>
     /// <param name="recorder">Owned, on the world's clock; the world's microphone by default.</param>
@@ -79,6 +79,8 @@ public sealed class RealtimeVoiceClient : IDisposable
         _recorder = recorder ?? RecorderFactory.Create(world, _codec.SampleRateHz);
         _audioHost = world.CreateObject("RealtimeVoice");
         _tick = Observable.EveryUpdate(world.Frames).Subscribe(_ => Tick());
+        _decodeThread = new Thread(DecodeLoop) { Name = "voice-decode", IsBackground = true };
+        _decodeThread.Start();
         _encodeThread = new Thread(EncodeLoop) { Name = "voice-encode", IsBackground = true };
         _encodeThread.Start();
     }
@@ -158,23 +160,12 @@ public sealed class RealtimeVoiceClient : IDisposable
         source.SpatialBlend = attachPoint is null ? 0 : 1;
     }
 
-    /// <summary>
-    /// Any thread; decodes on it, one packet after another for each participant. A packet for a participant without a
-    /// remote is dropped, as is one that does not decode.
-    /// </summary>
+    /// <summary>Any thread. A packet for a participant without a remote is dropped.</summary>
     public void HandleRemoteVoice(Guid participant, byte[] payload)
     {
-        // A remote that is disposed meanwhile drops it.
-        if (_disposed || !_remotes.TryGetValue(participant, out var remote))
-            return;
-        try
-        {
-            remote.Push(payload, _time.GetTimestamp());
-        }
-        catch (Exception error)
-        {
-            Logging.Debug("[Voice] dropped a packet that did not decode: {0}", error.Message);
-        }
+        // After a disposal the queue refuses it.
+        if (_remotes.TryGetValue(participant, out var remote))
+            _decodeQueue.TryAdd(new DecodeJob(remote, payload, _time.GetTimestamp()));
     }
 
     public void Dispose()
@@ -186,6 +177,8 @@ public sealed class RealtimeVoiceClient : IDisposable
         _recorder.Dispose();
         _captureQueue.CompleteAdding();
         _encodeThread.Join();
+        _decodeQueue.CompleteAdding();
+        _decodeThread.Join();
         foreach (var remote in _remotes.Values)
             remote.Dispose();
         _remotes.Clear();
@@ -315,6 +308,21 @@ public sealed class RealtimeVoiceClient : IDisposable
         return false;
     }
 
+    private void DecodeLoop()
+    {
+        foreach (var job in _decodeQueue.GetConsumingEnumerable())
+        {
+            try
+            {
+                job.Remote.Push(job.Payload, job.ArrivedAt);
+            }
+            catch (Exception error)
+            {
+                Logging.Debug("[Voice] dropped a packet that did not decode: {0}", error.Message);
+            }
+        }
+    }
+
     private void ReturnToPool(float[] buffer)
     {
         if (_capturePool.Count < CapturePoolMax)
@@ -323,4 +331,7 @@ public sealed class RealtimeVoiceClient : IDisposable
 
     /// <param name="CapturedAt">When the first sample was spoken, on the world's clock.</param>
     private readonly record struct CaptureJob(float[] Buffer, int Count, int Generation, long CapturedAt);
+
+    /// <param name="ArrivedAt">When the packet came from the session, on the world's clock.</param>
+    private readonly record struct DecodeJob(RemoteVoiceBase Remote, byte[] Payload, long ArrivedAt);
 }

@@ -6,8 +6,8 @@ using Tavrel.Infrastructure.Voice;
 namespace Tavrel.Infrastructure.Realtime;
 
 /// <summary>
-/// One remote participant's voice: decoded on the thread that hands each packet to the voice client, and played from
-/// a buffer. One lock serialises decoding, playback reads and disposal.
+/// One remote participant's voice: decoded on the voice client's decoding thread and played from a buffer. One lock
+/// serialises decoding, playback reads and disposal.
 /// </summary>
 public abstract class RemoteVoiceBase : IDisposable
 {
@@ -43,7 +43,7 @@ public abstract class RemoteVoiceBase : IDisposable
 
     public IVoiceBlendSink? BlendSink { get; set; }
 
-    /// <summary>Decodes one received packet and queues it; any thread.</summary>
+    /// <summary>Decodes one received packet and queues it; on the decoding thread.</summary>
     /// <param name="arrivedAt">When the packet arrived, on the recording tap's clock.</param>
     public void Push(ReadOnlySpan<byte> payload, long arrivedAt)
     {
