@@ -117,8 +117,8 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
 
     /// <summary>
     /// The world is stepped by a thread of its own that sleeps between frames, as a frame loop does. A delay awaited
-    /// instead woke the timer's thread three times a frame and a pool thread once, some 2.5 % of a core whose share
-    /// moved from one window to the next by more than a listening voice costs.
+    /// instead woke the timer's thread about three times a frame and a pool thread about once, 2.1 to 2.7 % of a core
+    /// that moved from one window to the next by as much as a listening voice costs.
     /// </summary>
     /// <returns>Percent of one core.</returns>
     private static async Task<double> CpuWhile(IAudioDevice device, Func<World, Action> start, int? seconds = null)
