@@ -115,6 +115,11 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
         Figure.Print("cpu.listening", listening - quiet, "%");
     }
 
+    /// <summary>
+    /// The world is stepped by a thread of its own that sleeps between frames, as a frame loop does. A delay awaited
+    /// instead woke the timer's thread about three times a frame and a pool thread about once, 2.1 to 2.7 % of a core
+    /// that moved from one window to the next by as much as a listening voice costs.
+    /// </summary>
     /// <returns>Percent of one core.</returns>
     private static async Task<double> CpuWhile(IAudioDevice device, Func<World, Action> start, int? seconds = null)
     {
@@ -123,11 +128,17 @@ internal sealed class VoiceBenchmarks : IBenchmarkGroup
         using (world.Enter())
             stop = start(world);
         var (cpu, wall) = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.GetTimestamp());
-        while (Stopwatch.GetElapsedTime(wall).TotalSeconds < (seconds ?? CpuSeconds))
-        {
-            world.Step();
-            await Task.Delay(5);
-        }
+        await Task.Factory.StartNew(
+            () =>
+            {
+                while (Stopwatch.GetElapsedTime(wall).TotalSeconds < (seconds ?? CpuSeconds))
+                {
+                    world.Step();
+                    Thread.Sleep(5);
+                }
+            },
+            TaskCreationOptions.LongRunning
+        );
 
         var used = Process.GetCurrentProcess().TotalProcessorTime - cpu;
         var elapsed = Stopwatch.GetElapsedTime(wall);

@@ -38,11 +38,22 @@ internal sealed class LargeValueWrites(LargeValueFile file) : ILargeValues
 
     public Stream Read(long key) => LargeValueFile.Read(file.Writer, key);
 
+    /// <summary>
+    /// Writes the value straight into the pages of a row made for it. Bound as a parameter, a ribosome's 12 MB were
+    /// first copied twice more in the database's own memory, into the bound value and into the row's record.
+    /// </summary>
     public long Add(byte[] value)
     {
-        using var command = Command("INSERT INTO contents (value) VALUES ($value) RETURNING key");
-        command.Parameters.AddWithValue("$value", value);
-        return (long)command.ExecuteScalar()!;
+        long key;
+        using (var command = Command("INSERT INTO contents (value) VALUES (zeroblob($length)) RETURNING key"))
+        {
+            command.Parameters.AddWithValue("$length", value.LongLength);
+            key = (long)command.ExecuteScalar()!;
+        }
+
+        using var blob = new SqliteBlob(file.Writer, "contents", "value", key);
+        blob.Write(value);
+        return key;
     }
 
     public long Copy(long key)
