@@ -64,6 +64,7 @@ public sealed class DrawList
     }
 
     /// <summary>How many pixels one world unit covers at <paramref name="point"/>, facing the camera.</summary>
+    // By the view's own extent: the one culled with is wider wherever straight ahead is shifted or risen.
     public float PixelsPerUnit(Vector3 point) =>
         Size.Y / (2 * View.HalfExtent.Y * MathF.Max(Vector3.Transform(point, _worldToCamera).Z, View.Near));
 
