@@ -1,7 +1,11 @@
 using System.Numerics;
+using SkiaSharp;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Settings;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Desktop.Windowing;
 using Tavrel.Engine.Input;
+using Tavrel.Engine.UI;
 using Tavrel.Engine.XR;
 using Tavrel.Infrastructure.Display.EntryRendering.Ribbons;
 using Tavrel.Infrastructure.Runtimes;
@@ -77,6 +81,40 @@ public sealed class WindowJourneys
                 .Mesh!.Positions.ToArray()
                 .Min(corner => camera.WorldToScreen(ribbon.Object.TransformPoint(corner)).X);
         }
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_view_rises_above_the_sequence_viewer_and_the_panels_keep_their_size(int width, int height)
+    {
+        using var journey = Journey.StartWithWindow(new WindowOptions(width, height) { IsHidden = true });
+        journey.UntilMoleculeIsAtRest();
+        var column = journey.ScreenBoundsOf(journey.Find("menu-parent"));
+        var corner = InsideCorner(journey, column);
+        Assert.Equal(height / 2, StraightAhead(journey).Y, tolerance: 1);
+
+        var viewer = journey.Get<SequenceMenuViewModel>();
+        journey.Click("sequences-button");
+        journey.Until(() => viewer.IsVisible.CurrentValue && viewer.Sequences.CurrentValue.Length == 1);
+        journey.Step(4);
+        var top = journey.ScreenBoundsOf(journey.Find("SequencesMenu").Find<Element>(className: "sequences-menu")!).Y;
+        Assert.InRange(top, height / 2, height - 200);
+        Assert.Equal(top / 2, StraightAhead(journey).Y, tolerance: 2);
+        Assert.Equal(corner, InsideCorner(journey, column));
+
+        journey.Click("sequences-button");
+        journey.Until(() => !viewer.IsVisible.CurrentValue);
+        journey.Step(4);
+        Assert.Equal(height / 2, StraightAhead(journey).Y, tolerance: 1);
+    }
+
+    // The colour drawn just inside the lower right corner of the menu's column, within its padding.
+    private static SKColor InsideCorner(Journey journey, Rect column)
+    {
+        using var picture = journey.Screenshot();
+        return picture.GetPixel((int)column.Right - 4, (int)column.Bottom - 20);
     }
 
     private const float RailPadding = 4;

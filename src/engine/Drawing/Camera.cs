@@ -11,6 +11,9 @@ public sealed class Camera : Behaviour
     /// <inheritdoc cref="CameraView.LensShift" />
     public float LensShift { get; set; }
 
+    /// <inheritdoc cref="CameraView.LensRise" />
+    public float LensRise { get; set; }
+
     /// <summary>A plain colour in place of the sky.</summary>
     public Rgba? Background { get; set; }
 
@@ -23,6 +26,7 @@ public sealed class Camera : Behaviour
             FieldOfView = FieldOfView,
             Aspect = World.ScreenSize.X / World.ScreenSize.Y,
             LensShift = LensShift,
+            LensRise = LensRise,
             Background = Background,
             HiddenLayers = HiddenLayers,
         };

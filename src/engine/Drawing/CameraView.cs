@@ -21,6 +21,9 @@ public readonly record struct CameraView()
     /// <summary>Where straight ahead lies in the picture: 0 is its middle and 1 its right edge. Nothing is turned by it.</summary>
     public float LensShift { get; init; }
 
+    /// <summary>Where straight ahead lies in the picture upwards: 0 is its middle and 1 its top edge. Nothing is turned by it.</summary>
+    public float LensRise { get; init; }
+
     public float Near { get; init; } = 0.02f;
 
     public float Far { get; init; } = 200;
@@ -46,6 +49,7 @@ public readonly record struct CameraView()
             M11 = 1 / HalfExtent.X,
             M22 = 1 / HalfExtent.Y,
             M31 = -LensShift,
+            M32 = -LensRise,
             M33 = (Far + Near) / (Near - Far),
             M34 = -1,
             M43 = 2 * Far * Near / (Near - Far),
@@ -53,13 +57,14 @@ public readonly record struct CameraView()
 
     /// <summary>
     /// Half the width and height of what is seen at a depth of 1. Where the lens shift leaves the picture narrower on
-    /// one side of straight ahead than half its height, as beside a wide menu in a small window, the picture widens
-    /// until it is not, so that what fills the field of view straight ahead stays whole.
+    /// one side of straight ahead than half its height, as beside a wide menu in a small window, or the rise leaves it
+    /// lower on one side, as above a panel along the window's foot, the picture widens until it is not, so that what
+    /// fills the field of view straight ahead stays whole.
     /// </summary>
     public Vector2 HalfExtent =>
         new Vector2(Aspect, 1)
         * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2)
-        / MathF.Min(1, (1 - MathF.Abs(LensShift)) * Aspect);
+        / MathF.Min(MathF.Min(1, (1 - MathF.Abs(LensShift)) * Aspect), 1 - MathF.Abs(LensRise));
 
     /// <param name="viewport">(0, 0) is the top left corner and (1, 1) the bottom right.</param>
     public Ray RayThrough(Vector2 viewport) =>
@@ -67,13 +72,13 @@ public readonly record struct CameraView()
 
     /// <summary>What is seen at the viewport point of <see cref="RayThrough"/>, in the camera's own frame.</summary>
     public Vector3 AtUnitDepth(Vector2 viewport) =>
-        new(new Vector2(2 * viewport.X - 1 - LensShift, 1 - 2 * viewport.Y) * HalfExtent, 1);
+        new(new Vector2(2 * viewport.X - 1 - LensShift, 1 - 2 * viewport.Y - LensRise) * HalfExtent, 1);
 
     /// <summary>The viewport point of <see cref="RayThrough"/>, and as z the depth, negative behind the camera.</summary>
     public Vector3 Project(Vector3 world)
     {
         var local = Pose.Inverse().TransformPoint(world);
         var onPlane = local.AsVector2() / (local.Z * HalfExtent);
-        return new Vector3((1 + onPlane.X + LensShift) / 2, (1 - onPlane.Y) / 2, local.Z);
+        return new Vector3((1 + onPlane.X + LensShift) / 2, (1 - onPlane.Y - LensRise) / 2, local.Z);
     }
 }

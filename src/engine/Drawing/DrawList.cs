@@ -64,8 +64,9 @@ public sealed class DrawList
     }
 
     /// <summary>How many pixels one world unit covers at <paramref name="point"/>, facing the camera.</summary>
+    // By the view's own extent: the one culled with is wider wherever straight ahead is shifted or risen.
     public float PixelsPerUnit(Vector3 point) =>
-        Size.Y / (2 * _halfExtent.Y * MathF.Max(Vector3.Transform(point, _worldToCamera).Z, View.Near));
+        Size.Y / (2 * View.HalfExtent.Y * MathF.Max(Vector3.Transform(point, _worldToCamera).Z, View.Near));
 
     /// <summary>False only when nothing of the box can be seen.</summary>
     public bool Sees(Bounds local, in Matrix4x4 localToWorld) =>
@@ -77,7 +78,7 @@ public sealed class DrawList
         Background = view.Background ?? atmosphere.SkyColor;
         Blur = atmosphere.Blur;
         _worldToCamera = view.Pose.Inverse().ToMatrix(Vector3.One);
-        _halfExtent = view.HalfExtent * new Vector2(1 + MathF.Abs(view.LensShift), 1);
+        _halfExtent = view.HalfExtent * new Vector2(1 + MathF.Abs(view.LensShift), 1 + MathF.Abs(view.LensRise));
         _draws.Clear();
         if (view.Background is null && atmosphere.Sky is { } sky)
         {

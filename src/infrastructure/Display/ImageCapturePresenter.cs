@@ -40,6 +40,7 @@ public sealed class ImageCapturePresenter(World world) : IImageCapturePresenter
         var view = camera.View with
         {
             LensShift = 0,
+            LensRise = 0,
             Aspect = (float)width / height,
             Background = includeBackground ? camera.Background : Rgba.Transparent,
             HiddenLayers = hidden,
