@@ -1,6 +1,7 @@
 using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Adapter.Collaboration;
+using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
@@ -42,6 +43,7 @@ public sealed class ShareWorkspaceTests : IDisposable
             new WorkspaceCodePermission(_workspace, PermissionLevel.Editor, _code)
         );
         Presenter.UpdateWorkspace(Displays.Workspace([]) with { Id = _workspace, Name = "1hpv" });
+        Login.Status.Value = ILicensingPresenter.Status.LoggedIn;
     }
 
     public void Dispose()
@@ -53,6 +55,7 @@ public sealed class ShareWorkspaceTests : IDisposable
 
     private ShareWorkspaceViewModel Share => _ports.Get<ShareWorkspaceViewModel>();
     private ShareWorkspacePresenter Presenter => _ports.Get<ShareWorkspacePresenter>();
+    private LicensingPresenter.ViewModel Login => _ports.Get<LicensingPresenter.ViewModel>();
 
     [Fact]
     public async Task The_code_shows_and_the_invitation_may_go_only_once_the_link_level_is_stored()
@@ -215,6 +218,42 @@ public sealed class ShareWorkspaceTests : IDisposable
             _log.Errors,
             line => line.Contains(nameof(ShareWorkspaceController), StringComparison.Ordinal)
         );
+    }
+
+    /// <summary>As the spotlight strip's Share button, pressed just before Log out.</summary>
+    [Fact]
+    public async Task The_permissions_whose_reads_a_logout_overtakes_stay_closed_and_the_next_login_opens_them()
+    {
+        var reading = new TaskCompletionSource();
+        _ports.AnswerWith<IPermissionRepository>(
+            nameof(IPermissionRepository.GetWorkspacePermissions),
+            _ => Held(reading.Task)
+        );
+        var popup = _ports.Get<PermissionViewModel>();
+        using var openings = popup.IsMenuOpen.Where(isOpen => isOpen).ToLiveList();
+
+        Share.OpenPermissionsMenuCommand.Execute(Unit.Default);
+        await Wait.Until(() => _ports.Methods.Contains(nameof(IPermissionRepository.GetWorkspacePermissions)));
+        Login.Status.Value = ILicensingPresenter.Status.LoggedOut;
+        reading.SetResult();
+        await Wait.Until(() =>
+            openings.Count > 0
+            || _log.Has($"Logged out meanwhile, so the permissions popup of {_workspace} stays closed")
+        );
+        Assert.Empty(openings);
+
+        Login.Status.Value = ILicensingPresenter.Status.LoggedIn;
+        Share.OpenPermissionsMenuCommand.Execute(Unit.Default);
+        await Wait.Until(() => openings.Count == 1);
+        Assert.Equal(_workspace, popup.DisplayedWorkspaceId);
+    }
+
+    private static async Task<Result<(IReadOnlyCollection<Permission>, IReadOnlyCollection<ProjectPermission>)>> Held(
+        Task reading
+    )
+    {
+        await reading;
+        return ((IReadOnlyCollection<Permission>)[], (IReadOnlyCollection<ProjectPermission>)[]);
     }
 
     private static async Task<Result<WorkspaceCodePermission>> Answer(Task<object?> stored) =>
