@@ -11,6 +11,7 @@ public sealed partial class World
 
     private readonly WorkQueue _nextFrame;
     private readonly WorkQueue _endOfFrame;
+    private readonly WorkQueue _beforeDraw;
     private readonly List<Task> _shutdownWork = [];
     private long _lastTimestamp;
     private volatile bool _quitRequested;
@@ -93,6 +94,7 @@ public sealed partial class World
         _frames.Tick();
         Call(Callback.Start);
         Call(Callback.LateUpdate);
+        _beforeDraw.Drain();
 
         DrawFrame();
         _endOfFrame.Drain();
@@ -139,6 +141,36 @@ public sealed partial class World
     /// <summary>Goes on at once on the main thread; from any other, resumes there as soon as the frame in hand is done.</summary>
     public FrameAwaitable SwitchToMainThread(CancellationToken cancellation = default) =>
         new(_mainThread.Queue, IsMainThread, cancellation, _mainThread.Posted);
+
+    /// <summary>
+    /// Runs the action on the main thread just before the frame in hand is drawn, or the next frame if its drawing has
+    /// begun, so that what it changes is drawn at once. Any thread: from another one it wakes a waiting loop.
+    /// </summary>
+    /// <returns>Ends when the action has run, never on the main thread; with its failure if it throws.</returns>
+    public Task RunBeforeDraw(Action action)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var isFromElsewhere = !IsMainThread;
+        _beforeDraw.Add(
+            _ =>
+            {
+                try
+                {
+                    action();
+                    done.SetResult();
+                }
+                catch (Exception error)
+                {
+                    done.SetException(error);
+                }
+            },
+            null,
+            isFromElsewhere
+        );
+        if (isFromElsewhere)
+            _mainThread.Posted.Set();
+        return done.Task;
+    }
 
     /// <summary>Waits in frame time.</summary>
     public async Task Delay(TimeSpan duration, CancellationToken cancellation = default)

@@ -29,6 +29,7 @@ public sealed partial class World : IDisposable
         _frames = new FrameWorkList(this);
         _nextFrame = new WorkQueue(Report);
         _endOfFrame = new WorkQueue(Report);
+        _beforeDraw = new WorkQueue(Report);
         _lastTimestamp = Time.GetTimestamp();
         Injector = new Injector(this);
         Input = new InputState(this);

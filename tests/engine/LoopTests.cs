@@ -102,6 +102,53 @@ public sealed class LoopTests : IDisposable
     }
 
     [Fact]
+    public async Task Work_for_the_draw_runs_before_the_frame_in_hand_is_drawn_or_else_before_the_next()
+    {
+        var probe = new Probe("a", _journal);
+        _world.CreateObject("a").Add(probe);
+        _world.Step();
+        _journal.Clear();
+        Task? fromThePool = null;
+        Task? fromTheFrame = null;
+        probe.Updating = () =>
+        {
+            if (fromThePool is not null)
+                return;
+            // As a batch prepared on the pool comes while the frame updates.
+            var posting = Task.Run(() => fromThePool = _world.RunBeforeDraw(() => _journal.Add("pool's")));
+            Assert.True(posting.Wait(Wait.Limit));
+        };
+        _ = _world.Start(async () =>
+        {
+            await _world.EndOfFrame();
+            _journal.Add("end of frame");
+            fromTheFrame = _world.RunBeforeDraw(() => _journal.Add("frame's"));
+        });
+
+        _world.Step();
+        Assert.Equal(["a update", "a late", "pool's", "end of frame"], _journal);
+        await fromThePool!.WaitAsync(Wait.Limit);
+
+        _journal.Clear();
+        _world.Step();
+        Assert.Equal(["a update", "a late", "frame's"], _journal);
+        await fromTheFrame!.WaitAsync(Wait.Limit);
+    }
+
+    [Fact]
+    public async Task Work_for_the_draw_that_throws_fails_its_task_and_the_frame_goes_on()
+    {
+        var failing = _world.RunBeforeDraw(() => throw new InvalidOperationException("broken"));
+        var after = _world.RunBeforeDraw(() => _journal.Add("after"));
+
+        _world.Step();
+
+        Assert.Equal("broken", (await Assert.ThrowsAsync<InvalidOperationException>(() => failing)).Message);
+        await after.WaitAsync(Wait.Limit);
+        Assert.Equal(["after"], _journal);
+    }
+
+    [Fact]
     public void Delays_count_frame_time_and_cancel_silently()
     {
         using var cancellation = new CancellationTokenSource();

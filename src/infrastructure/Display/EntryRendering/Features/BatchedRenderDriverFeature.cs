@@ -112,9 +112,12 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
         }
     }
 
-    /// <summary>Runs the action in the next frame, unless the feature has been destroyed by then.</summary>
+    /// <summary>
+    /// Runs the action before the frame in hand is drawn, so that a batch that comes during its updates is drawn in it,
+    /// unless the feature has been destroyed by then.
+    /// </summary>
     private Task OnMainThread(Action action) =>
-        World.MainThread.Run(() =>
+        World.RunBeforeDraw(() =>
         {
             if (!IsDestroyed)
                 action();

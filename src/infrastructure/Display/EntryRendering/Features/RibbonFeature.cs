@@ -69,6 +69,9 @@ public sealed class RibbonFeature(RibbonRenderer renderer) : EntryRendererFeatur
                 return last.Result;
 
             var result = _ribbonBuilder.CreateMesh(ribbons.Values, quality, cancellation);
+            // A mesh of another size cannot be refreshed in place, so the main thread would copy it into a new one.
+            if (!_isInPlayback && _lastBuilt?.Result.Item1.VertexCount != result.Mesh.VertexCount)
+                result.Mesh.PrepareMesh();
             _lastBuilt = new Build(ribbons, quality, result);
             return result;
         }

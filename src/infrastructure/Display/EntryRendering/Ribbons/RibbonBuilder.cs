@@ -16,8 +16,11 @@ public sealed class RibbonBuilder(LoadWorkProgressContext? progress = null)
     private static ReadOnlySpan<int> EndCap => [0, 1, 3, 2, 0, 3];
     private static ReadOnlySpan<int> StripQuad => [0, 1, 2, 1, 3, 2];
 
-    /// <summary>Residues of segments that one task makes into a piece of mesh, at the least.</summary>
-    private const int ResiduesPerPart = 2048;
+    /// <summary>
+    /// Residues of segments that one task makes into a piece of mesh, at the least: a mid-sized protein's chains, of a
+    /// hundred or two residues each, are then made at once, each in a part of its own.
+    /// </summary>
+    private const int ResiduesPerPart = 64;
 
     /// <returns>The mesh, and each residue's index in it. A residue of several components is the last one's.</returns>
     /// <remarks>

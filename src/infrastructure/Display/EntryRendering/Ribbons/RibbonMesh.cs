@@ -19,6 +19,7 @@ public sealed class RibbonMesh(
     private const int CornersPerBox = 3 * 256;
 
     private Bounds[]? _boxes;
+    private Mesh? _prepared;
 
     public static RibbonMesh Empty { get; } = new([], [], [], [], []);
 
@@ -28,6 +29,13 @@ public sealed class RibbonMesh(
 
     /// <returns>Null when there is nothing to draw.</returns>
     public Mesh? ToMesh() => VertexCount == 0 ? null : Fill(new Mesh { Indices = triangles });
+
+    /// <summary>Makes the mesh of <see cref="TakeMesh"/> ahead, on any thread, so that taking it copies nothing.</summary>
+    public void PrepareMesh() => Interlocked.CompareExchange(ref _prepared, ToMesh(), null);
+
+    /// <summary>The mesh that <see cref="PrepareMesh"/> made, handed out once; else a new one. Any thread.</summary>
+    /// <returns>Null when there is nothing to draw.</returns>
+    public Mesh? TakeMesh() => Interlocked.Exchange(ref _prepared, null) ?? ToMesh();
 
     /// <summary>Refreshes a mesh in place, as in playback, provided that it has the very same triangles.</summary>
     public bool UpdateMesh(Mesh? mesh)

@@ -49,7 +49,7 @@ public sealed class RibbonRenderer(ConvexCollider collider, HighlightLabelRender
 
         (_ribbonMesh, _ribbonResidueToIndex) = built;
         if (!_ribbonMesh.UpdateMesh(Mesh))
-            Mesh = _ribbonMesh.ToMesh();
+            Mesh = _ribbonMesh.TakeMesh();
 
         _needsBake = Mesh is not null;
         if (Mesh is null)

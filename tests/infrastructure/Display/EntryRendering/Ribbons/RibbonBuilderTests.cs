@@ -146,6 +146,24 @@ public sealed class RibbonBuilderTests
         Assert.Equal(expected.Colors.ToArray(), built.Colors.ToArray());
     }
 
+    [Fact]
+    public void A_mesh_made_ahead_is_handed_out_once_and_holds_what_one_made_then_holds()
+    {
+        var ribbon = Build(Straight("CCHHHHEEEC"));
+        ribbon.PrepareMesh();
+
+        var (ahead, then) = (ribbon.TakeMesh()!, ribbon.TakeMesh()!);
+
+        Assert.NotSame(ahead, then);
+        Assert.Equal(then.Indices.ToArray(), ahead.Indices.ToArray());
+        Assert.Equal(then.Positions.ToArray(), ahead.Positions.ToArray());
+        Assert.Equal(then.Normals.ToArray(), ahead.Normals.ToArray());
+        Assert.Equal(then.Colors.ToArray(), ahead.Colors.ToArray());
+        Assert.Equal(then.Bounds, ahead.Bounds);
+        RibbonMesh.Empty.PrepareMesh();
+        Assert.Null(RibbonMesh.Empty.TakeMesh());
+    }
+
     private static Segment Shifted(Segment segment, int row) =>
         new([
             .. segment.Residues.Select(residue =>
