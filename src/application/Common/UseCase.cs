@@ -102,8 +102,8 @@ public static class UseCase
     }
 
     /// <summary>
-    /// Lets work that nobody awaits run to its end. Its failure is logged, unless it was aborted, and then given to
-    /// <paramref name="told"/>, to say it to the user who asked for the work.
+    /// Lets work that nobody awaits run to its end. Its failure is logged, work given up only as a debug line, and a
+    /// failure that was no abort is given to <paramref name="told"/>, to say it to the user who asked for the work.
     /// </summary>
     public static void Forget(this Task work, Action<Exception>? told = null) => _ = Observe(work, told);
 
@@ -126,10 +126,9 @@ public static class UseCase
         }
         catch (Exception error)
         {
-            if (IsAbort(error))
-                return;
             Logging.Exception(error);
-            told?.Invoke(error);
+            if (!IsAbort(error))
+                told?.Invoke(error);
         }
     }
 }
