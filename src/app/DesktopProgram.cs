@@ -1,3 +1,4 @@
+using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
 using Tavrel.Desktop.Sound;
 using Tavrel.Desktop.Windowing;
@@ -45,7 +46,7 @@ public static class DesktopProgram
             DevicesLog.Open();
 
             if (app.Server is { } server)
-                Task.Run(() => WarmUpHttp(server.Url));
+                Task.Run(() => WarmUpHttp(server.Url)).Forget();
 
             using (app)
                 runFrames(app);
@@ -107,14 +108,22 @@ public static class DesktopProgram
     /// </summary>
     private static void WarmUp()
     {
-        // A faulty layout fails again where it is used, and is reported there.
-        Task.Run(() => UIAssets.Preload(typeof(InAppMenus).Assembly));
+        // A faulty layout is logged here, and fails again where it is used.
+        Task.Run(() => UIAssets.Preload(typeof(InAppMenus).Assembly)).Forget();
     }
 
     /// <summary>The first request is slow at both ends, so one is made while the menus are built. Nobody needs its outcome.</summary>
     private static async Task WarmUpHttp(string serverUrl)
     {
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        using var answer = await http.GetAsync($"{serverUrl}/tavrel-build-config/warm-up");
+        try
+        {
+            using var answer = await http.GetAsync($"{serverUrl}/tavrel-build-config/warm-up");
+        }
+        catch (Exception unanswered) when (unanswered is HttpRequestException or TaskCanceledException)
+        {
+            // The requests that matter say it where they fail.
+            Logging.Debug("The warm-up request was not answered: {0}", unanswered.Message);
+        }
     }
 }

@@ -1,5 +1,6 @@
 using Autofac;
 using Tavrel.App.Composition;
+using Tavrel.Application.Common;
 using Tavrel.Desktop.Simulation;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Engine;
@@ -76,7 +77,7 @@ public sealed class TavrelApp : IDisposable
         var registering = Task.Run(() => Register(commandLine.Page));
         if (!createWorld().TryGetValue(out var world, out failure))
         {
-            _ = DisposeOnceStarted(starting);
+            DisposeOnceStarted(starting).Forget();
             folder.Dispose();
             return Result<TavrelApp>.Fail(failure);
         }

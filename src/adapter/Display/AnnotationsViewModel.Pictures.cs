@@ -38,7 +38,7 @@ public sealed partial class AnnotationsViewModel
                 return;
 
             // The flag is set at once, but no callback of a download runs under the lock.
-            _ = _sceneLoads.CancelAsync();
+            _sceneLoads.CancelAsync().Forget();
             _sceneLoads = new();
             _pendingLoads.Clear();
             var workspaceChanged = workspaceId != WorkspaceId;

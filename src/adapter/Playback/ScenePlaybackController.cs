@@ -5,6 +5,7 @@ using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Numerics;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
+using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
@@ -110,7 +111,7 @@ public sealed partial class ScenePlaybackController : IDisposable
                 .CurrentScene.Skip(1)
                 .ObserveOn(mainThread)
                 .Where(_ => _vm.IsPlaybackMode.CurrentValue)
-                .Subscribe(scene => Start(EnterScene(scene)))
+                .Subscribe(scene => EnterScene(scene).Forget())
         );
         // Scenes are selected on the main thread, by the menus and popups, the page's commands and this controller, so
         // the choice is kept as it is made: observed on the next turn, a stop in the same turn would miss it.
@@ -137,7 +138,7 @@ public sealed partial class ScenePlaybackController : IDisposable
     public void PrevScene()
     {
         if (_elapsed >= RestartThresholdSeconds)
-            Start(EnterScene(_sceneList.CurrentScene.Value));
+            EnterScene(_sceneList.CurrentScene.Value).Forget();
         else
             _sceneList.SelectPrevScene();
     }
@@ -172,7 +173,7 @@ public sealed partial class ScenePlaybackController : IDisposable
         if (_recording is { SceneTransforms.Count: > 0 })
             return;
         if (_sceneCts is { } scene)
-            Start(DisplayScenePointOfView(_sceneId, moveToPointOfView: true, scene.Token));
+            DisplayScenePointOfView(_sceneId, moveToPointOfView: true, scene.Token).Forget();
     }
 
     /// <param name="deltaTime">Unscaled seconds.</param>
@@ -221,7 +222,7 @@ public sealed partial class ScenePlaybackController : IDisposable
         _structureInteractor.InteractionEnabled = false;
         _driver.EnableGrab(false);
         _pointersView.Clear();
-        Start(EnterScene(_sceneList.CurrentScene.Value));
+        EnterScene(_sceneList.CurrentScene.Value).Forget();
     }
 
     private async Task EnterScene(SceneId sceneId)
@@ -249,7 +250,7 @@ public sealed partial class ScenePlaybackController : IDisposable
             else if (await FetchRecording(sceneId, annotation, token) is not { } recording)
             {
                 _target = NoRecordingSeconds;
-                Start(DisplayScenePointOfView(sceneId, moveToPointOfView: true, token));
+                DisplayScenePointOfView(sceneId, moveToPointOfView: true, token).Forget();
             }
             else
             {
@@ -396,7 +397,7 @@ public sealed partial class ScenePlaybackController : IDisposable
         if (scene != SceneId.Empty)
         {
             var pointOfView = _sceneList.ScenePointOfViewEnabled.Value ? _runtimeViewModel.ViewReference.Value : null;
-            Start(Task.Run(() => _displayScene.Execute(new(scene, pointOfView)).WaitAsync()));
+            Task.Run(() => _displayScene.Execute(new(scene, pointOfView)).WaitAsync()).Forget();
         }
 
         _network.RequestRejoinSession();
@@ -459,16 +460,4 @@ public sealed partial class ScenePlaybackController : IDisposable
 
     private float? GetRecordingDuration(SceneId sceneId) =>
         _sceneList.SceneList.Value.FirstOrDefault(row => row.Id == sceneId).RecordingDuration;
-
-    /// <summary>
-    /// Runs work without waiting for it; a failure it does not handle is logged, and work that ended with its login
-    /// is given up as everywhere else.
-    /// </summary>
-    private static void Start(Task work) =>
-        work.ContinueWith(
-            failed => Logging.Exception(failed.Exception!),
-            CancellationToken.None,
-            TaskContinuationOptions.OnlyOnFaulted,
-            TaskScheduler.Default
-        );
 }

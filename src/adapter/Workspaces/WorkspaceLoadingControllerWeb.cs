@@ -4,6 +4,7 @@ using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Application.Accounts;
+using Tavrel.Application.Common;
 using Tavrel.Application.Config;
 using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
@@ -118,7 +119,7 @@ public sealed class WorkspaceLoadingControllerWeb(
         if (level != PermissionLevel.None)
             return level;
 
-        _ = clientConfig.Remove(ClientConfigKeys.LastLoadedWorkspace);
+        clientConfig.Remove(ClientConfigKeys.LastLoadedWorkspace).Forget();
         throw new UnknownWorkspaceException(workspace);
     }
 

@@ -101,6 +101,12 @@ public static class UseCase
             Logging.Exception(error);
     }
 
+    /// <summary>
+    /// Lets work that nobody awaits run to its end. Its failure is logged, work given up only as a debug line, and a
+    /// failure that was no abort is given to <paramref name="told"/>, to say it to the user who asked for the work.
+    /// </summary>
+    public static void Forget(this Task work, Action<Exception>? told = null) => _ = Observe(work, told);
+
     public static bool IsAbort(Exception error) =>
         error is OperationCanceledException or ResultException { InnerException: OperationCanceledException };
 
@@ -110,5 +116,19 @@ public static class UseCase
         var answer = await call;
         cancelled.ThrowIfCancellationRequested();
         return answer;
+    }
+
+    private static async Task Observe(Task work, Action<Exception>? told)
+    {
+        try
+        {
+            await work.ConfigureAwait(false);
+        }
+        catch (Exception error)
+        {
+            Logging.Exception(error);
+            if (!IsAbort(error))
+                told?.Invoke(error);
+        }
     }
 }

@@ -136,7 +136,7 @@ public sealed class AvatarPointersView : Behaviour
             var nameplate = World
                 .Instantiate(AvatarAssets.PointerNameplateTemplate, Object)
                 .Require<PointerNameplate>();
-            _ = nameplate.SetViewModel(entry.Avatar);
+            Run(() => nameplate.SetViewModel(entry.Avatar));
             nameplate.SetTarget(pointer.Object);
             entry.Nameplate = nameplate;
         }

@@ -79,13 +79,13 @@ public sealed class CollaborationController : IDisposable
 
         viewModel
             .OpenPermissionsMenu.SafeObserveOnThreadPool()
-            .Subscribe(workspace => Forget(OpenPermissions(workspace.Id, workspace.Name)))
+            .Subscribe(workspace => OpenPermissions(workspace.Id, workspace.Name).Forget())
             .AddTo(_subscriptions);
 
         viewModel
             .RefreshWorkspacePermission.SafeObserveOnThreadPool()
             .Where(_ => viewModel.LoadedWorkspaceId != WorkspaceId.Empty)
-            .Subscribe(_ => Forget(Guard(RefreshCodeLevel(viewModel.LoadedWorkspaceId))))
+            .Subscribe(_ => Guard(RefreshCodeLevel(viewModel.LoadedWorkspaceId)).Forget())
             .AddTo(_subscriptions);
 
         // The workspace on display has its own level read, which a refresh for the one before may have overwritten.
@@ -99,7 +99,7 @@ public sealed class CollaborationController : IDisposable
             .Merge(workspaceShown)
             .SafeObserveOnThreadPool()
             .Where(_ => accounts.IsAuthSetupCompleted.Value)
-            .Subscribe(_ => Forget(Guard(RefreshOwnPermissions())))
+            .Subscribe(_ => Guard(RefreshOwnPermissions()).Forget())
             .AddTo(_subscriptions);
 
         viewModel.LocalSpeakerToggled.Subscribe(network.SetUserSpeakerEnabledLocally.Execute).AddTo(_subscriptions);
@@ -108,7 +108,7 @@ public sealed class CollaborationController : IDisposable
             .DisplayNameChanged.ThrottleLast(DisplayNameThrottle, time)
             .Subscribe(name =>
             {
-                Forget(Remember(name));
+                Remember(name).Forget();
                 network.DisplayName.Value = name;
             })
             .AddTo(_subscriptions);
@@ -126,7 +126,7 @@ public sealed class CollaborationController : IDisposable
         share
             .OnAfterShare.Where(_ => viewModel.PendingInviteUserId.Value != UserId.Empty)
             .SafeObserveOnThreadPool()
-            .Subscribe(shared => Forget(Invite(shared.Workspace)))
+            .Subscribe(shared => Invite(shared.Workspace).Forget())
             .AddTo(_subscriptions);
 
         // An invitee is meant for one share of one workspace, and is not kept for the next.
@@ -142,13 +142,14 @@ public sealed class CollaborationController : IDisposable
 
         viewModel
             .WorkspaceJoinRequestSentObservable.SafeObserveOnThreadPool()
-            .Subscribe(member => _ = RequestToJoin(member))
+            .Subscribe(member => RequestToJoin(member).Forget())
             .AddTo(_subscriptions);
 
         joinRequest
             .OnAccept.SafeObserveOnThreadPool()
             .Subscribe(request =>
-                _ = Accept(request.Level, request.Email, request.UserId, request.WorkspaceId, request.WorkspaceName)
+                Accept(request.Level, request.Email, request.UserId, request.WorkspaceId, request.WorkspaceName)
+                    .Forget()
             )
             .AddTo(_subscriptions);
 
@@ -156,7 +157,7 @@ public sealed class CollaborationController : IDisposable
             .OnDeny.SafeObserveOnThreadPool()
             .Subscribe(requester =>
             {
-                _ = Deny(requester);
+                Deny(requester).Forget();
                 Logging.Debug("Denying workspace join request for user: {0}", requester);
             })
             .AddTo(_subscriptions);
@@ -176,7 +177,7 @@ public sealed class CollaborationController : IDisposable
             .Where(isInitialised => isInitialised && accounts.IsAuthSetupCompleted.Value)
             .SafeObserveOnThreadPool()
             .Subscribe(
-                _ => Forget(RefreshOrganisation()),
+                _ => RefreshOrganisation().Forget(),
                 error => Logging.Warning("Org user list pipeline error: {0}", error),
                 _ => { }
             )
@@ -308,9 +309,6 @@ public sealed class CollaborationController : IDisposable
     }
 
     public void Dispose() => _subscriptions.Dispose();
-
-    // Each of these logs its own failures.
-    private static void Forget(Task work) => _ = work;
 
     private async Task Invite(WorkspaceId workspace)
     {

@@ -97,7 +97,7 @@ public sealed class KeyboardDictation(
 
     protected override void OnDestroyed()
     {
-        _ = CloseConnection();
+        Run(CloseConnection);
         _connectionSubscriptions.Dispose();
         _recorder?.Dispose();
         _chunker.Dispose();
@@ -193,7 +193,7 @@ public sealed class KeyboardDictation(
         keyboard.IsRecording.Value = false;
         keyboard.EndDictation();
         _utterance = "";
-        _ = CloseConnection();
+        Run(CloseConnection);
     }
 
     private void OnData(JsonObject message)
@@ -215,7 +215,7 @@ public sealed class KeyboardDictation(
                 {
                     _stopRequested = false;
                     keyboard.EndDictation();
-                    _ = CloseConnection();
+                    Run(CloseConnection);
                 }
                 break;
             case "error":

@@ -32,6 +32,7 @@ public sealed class LoggingInit(
         Logging.Init(synchronousLogging);
         Logging.WriteTo(new ConsoleLogger(output, errors));
         ObservableSystem.RegisterUnhandledExceptionHandler(Logging.Exception);
+        TaskScheduler.UnobservedTaskException += LogUnobserved;
     }
 
     public void Init(bool redirectEngineLogs)
@@ -95,6 +96,17 @@ public sealed class LoggingInit(
             .Subscribe()
             .AddTo(_disposable);
         Logging.WriteTo(file).AddTo(_disposable);
+    }
+
+    /// <summary>
+    /// Work that nobody awaited failed. It is heard only once the collector finalises its task, long after, on the
+    /// finalizer's thread: the line says so, since it may fall among another action's lines.
+    /// </summary>
+    private static void LogUnobserved(object? sender, UnobservedTaskExceptionEventArgs unobserved)
+    {
+        unobserved.SetObserved();
+        foreach (var error in unobserved.Exception.InnerExceptions)
+            Logging.Exception("Work that nobody awaited failed earlier: {0}", error);
     }
 
     private static void ReceiveLog(LogEntry entry)

@@ -5,6 +5,7 @@ using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Realtime;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Spotlight;
+using Tavrel.Application.Common;
 using Tavrel.Application.Loading;
 using Tavrel.Application.Logs;
 using Tavrel.Engine;
@@ -87,7 +88,7 @@ public sealed class NetworkView : IDisposable
     public void Dispose()
     {
         _disposable.Dispose();
-        _ = _client?.DisposeAsync().AsTask();
+        _client?.DisposeAsync().AsTask().Forget();
         _client = null;
     }
 }

@@ -4,6 +4,7 @@ using System.Net.WebSockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Threading.Channels;
+using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
 
 namespace Tavrel.Infrastructure.WebGlAPI;
@@ -99,7 +100,7 @@ public sealed class PageSocket : IAsyncDisposable
                 return;
             }
 
-            _ = Serve(client);
+            Serve(client).Forget();
         }
     }
 

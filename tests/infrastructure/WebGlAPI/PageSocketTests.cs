@@ -129,6 +129,23 @@ public sealed class PageSocketTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
+    public async Task A_message_whose_handling_fails_is_logged_and_ends_the_connection()
+    {
+        using var log = new LogCapture();
+        var refusal = $"The command was refused ({Guid.NewGuid()}).";
+        _socket.MessageReceived += text =>
+        {
+            if (text == "refused")
+                throw new InvalidOperationException(refusal);
+        };
+        using var page = await Connect(Origin);
+        await page.Socket.SendAsync(Encoding.UTF8.GetBytes("refused"), WebSocketMessageType.Text, true, Cancel());
+
+        await Wait.Until(() => log.Errors.Any(error => error.Contains(refusal, StringComparison.Ordinal)));
+        await Wait.Until(() => !_socket.IsConnected);
+    }
+
+    [Fact]
     public void Without_a_page_an_event_goes_nowhere() => Assert.False(_socket.Send("""{"event":"ready"}"""));
 
     private async Task<Page> Connect(string? origin)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Workspaces;
@@ -521,7 +522,7 @@ public sealed partial class RotamerToolController
         var workspace = _viewModel.WorkspaceId.CurrentValue;
         ExitEditing();
         if (workspace is { } shown)
-            _ = Report(GiveUp(DiscardSession(shown)));
+            GiveUp(DiscardSession(shown)).Forget();
     }
 
     /// <summary>The discard of an edit whose owner has just been let go, which a tool taking the slot waits for.</summary>

@@ -145,7 +145,7 @@ public sealed partial class RotamerToolController : IDisposable
                 .Subscribe(left =>
                 {
                     ExitEditing();
-                    _ = Report(GiveUp(DiscardEditableModel()));
+                    GiveUp(DiscardEditableModel()).Forget();
                 })
         );
         _disposable.Add(_viewModel.WorkspaceReset.Subscribe(_ => ClearAnalysisModelCache()));
@@ -207,7 +207,7 @@ public sealed partial class RotamerToolController : IDisposable
     public void PickResidueTab(int index)
     {
         var (opening, withinEdit) = (_toolsViewModel.BeginOpening(), IsOwner);
-        _ = Task.Run(() => Report(SetResidueTab(index, opening, withinEdit)));
+        Task.Run(() => SetResidueTab(index, opening, withinEdit)).Forget();
     }
 
     private async Task SetResidueTab(int index, EditableModelOpening opening, bool withinEdit)
@@ -355,17 +355,4 @@ public sealed partial class RotamerToolController : IDisposable
             work();
             return true;
         });
-
-    /// <summary>For work that nobody awaits: its failure is logged.</summary>
-    private static async Task Report(Task work)
-    {
-        try
-        {
-            await work;
-        }
-        catch (Exception error)
-        {
-            UseCase.LogUnlessAborted(error);
-        }
-    }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 using Tavrel.Adapter.Networking;
+using Tavrel.Application.Common;
 using Tavrel.Application.IO;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Tools.Zund;
@@ -68,10 +69,10 @@ public sealed partial class ZundToolsController : IDisposable
             network,
             selection
         );
-        _loadTools.Subscribe(_ => Start(LoadToolsAsync)).AddTo(_disposables);
+        _loadTools.Subscribe(_ => LoadToolsAsync().Forget()).AddTo(_disposables);
         _selectTool.Subscribe(OnSelectTool).AddTo(_disposables);
-        _run.Subscribe(_ => Start(RunAsync)).AddTo(_disposables);
-        _togglePin.Subscribe(_ => Start(TogglePinAsync)).AddTo(_disposables);
+        _run.Subscribe(_ => RunAsync().Forget()).AddTo(_disposables);
+        _togglePin.Subscribe(_ => TogglePinAsync().Forget()).AddTo(_disposables);
     }
 
     /// <summary>The workspace and scene that one run or export works on, taken once when it starts.</summary>
@@ -86,7 +87,7 @@ public sealed partial class ZundToolsController : IDisposable
     public void TogglePin() => _togglePin.Execute(Unit.Default);
 
     public void AddSmilesFromSource(string argName, FileArgSelection selection) =>
-        Start(() => AddSmilesFromSourceAsync(argName, selection));
+        AddSmilesFromSourceAsync(argName, selection).Forget();
 
     public void Dispose()
     {
@@ -96,16 +97,6 @@ public sealed partial class ZundToolsController : IDisposable
         _run.Dispose();
         _togglePin.Dispose();
     }
-
-    /// <summary>A run, a load or a pin reports through the view model; one that fails in an unforeseen way is logged.</summary>
-    private static void Start(Func<Task> operation) =>
-        _ = operation()
-            .ContinueWith(
-                done => Logging.Error("Unhandled error in a background task: {0}", done.Exception),
-                CancellationToken.None,
-                TaskContinuationOptions.OnlyOnFaulted,
-                TaskScheduler.Default
-            );
 
     private async Task LoadToolsAsync()
     {

@@ -7,6 +7,7 @@ using System.Text.Json.Nodes;
 using System.Threading.Channels;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Assistant;
+using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
 
 namespace Tavrel.Infrastructure.Assistant.Zund;
@@ -433,18 +434,7 @@ public class ZundConnection : IAsyncDisposable
         }
     }
 
-    private static void Background(Func<Task> work) =>
-        _ = Task.Run(async () =>
-        {
-            try
-            {
-                await work();
-            }
-            catch (Exception failure)
-            {
-                Logging.Error("Unhandled error in a background task: {0}", failure);
-            }
-        });
+    private static void Background(Func<Task> work) => Task.Run(work).Forget();
 
     /// <summary>Either a control message's type or an audio chunk.</summary>
     private readonly record struct Outgoing(string? Control, byte[]? Audio);

@@ -1,6 +1,7 @@
 using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Connectivity;
 using Tavrel.Application.Assistant;
+using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
 
 namespace Tavrel.Infrastructure.Assistant.Zund;
@@ -90,7 +91,7 @@ public sealed class ZundConnector : IDisposable
         lock (_lock)
             (connection, _connection) = (_connection, null);
         if (connection is not null)
-            _ = CleanUp(connection);
+            CleanUp(connection).Forget();
     }
 
     private static async Task CleanUp(ZundConnection connection)

@@ -2,8 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.Http.Headers;
 using Tavrel.Application.Accounts;
+using Tavrel.Application.Common;
 using Tavrel.Application.IO;
-using Tavrel.Application.Logs;
 using Tavrel.GraphQLClient;
 using Tavrel.Infrastructure.HttpRequests;
 
@@ -29,9 +29,7 @@ public class GraphQlClient : IDisposable
     {
         (_downloadProgress, _time) = (downloadProgress, time);
         _target = CreateClient(url, AuthToken.Empty);
-        _ = GqlRequest
-            .RehearseUpload()
-            .ContinueWith(rehearsal => Logging.Exception(rehearsal.Exception!), TaskContinuationOptions.OnlyOnFaulted);
+        GqlRequest.RehearseUpload().Forget();
     }
 
     /// <summary>The workspace server's address followed by "/graphql".</summary>
