@@ -47,15 +47,19 @@ internal static class Elements
     public static bool TryParse(ReadOnlySpan<char> symbol, out AtomicNumber element) =>
         BySymbol.TryGetValue(symbol, out element);
 
-    /// <summary>Reads a symbol in any letter case, in a file's own bytes, as <see cref="TryParse" /> reads its text.</summary>
+    /// <summary>Reads a symbol in any letter case, in a file's own bytes or in text, as <see cref="TryParse" /> reads it.</summary>
     /// <returns>False where the symbol is not one or two ASCII letters, which does not mean that it is no symbol.</returns>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static bool TryParseLetters(ReadOnlySpan<byte> symbol, out AtomicNumber? element)
+    public static bool TryParseLetters<TChar>(ReadOnlySpan<TChar> symbol, out AtomicNumber? element)
+        where TChar : unmanaged, IBinaryInteger<TChar>
     {
         element = null;
         if (symbol.Length is < 1 or > 2)
             return false;
-        var (first, second) = (symbol[0] | 0x20, symbol.Length == 2 ? symbol[1] | 0x20 : 'a' - 1);
+        var (first, second) = (
+            int.CreateTruncating(symbol[0]) | 0x20,
+            symbol.Length == 2 ? int.CreateTruncating(symbol[1]) | 0x20 : 'a' - 1
+        );
         if ((uint)(first - 'a') >= 26 || (symbol.Length == 2 && (uint)(second - 'a') >= 26))
             return false;
         if (ByLetters[LettersIndex(first, second)] is not 0 and var number)

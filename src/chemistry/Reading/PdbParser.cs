@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tavrel.Chemistry.Reading;
@@ -220,7 +221,7 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
         // Simulation programs spill four-letter residue names into the blank column that follows.
         var residueName = names.Get(line.Columns(18, 21));
         if (
-            !Elements.TryParse(line.Columns(77, 78), out var element)
+            !TryReadElement(line.Columns(77, 78), out var element)
             && !AtomNames.TryGuessElement(line[12..16], residueName, out element)
         )
             return "has no known element";
@@ -249,10 +250,21 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
     private ResidueId? ResidueAt(ReadOnlySpan<char> line, int chainColumn, int serialColumn) =>
         ResidueAt(line, chainColumn, serialColumn, _names);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ResidueId? ResidueAt(ReadOnlySpan<char> line, int chainColumn, int serialColumn, NamePool names) =>
         line.Columns(serialColumn, serialColumn + 3).ToInt() is { } serial
             ? new ResidueId(names.Get(line.Columns(chainColumn, chainColumn)), serial, line.Column(serialColumn + 4))
             : null;
+
+    /// <summary>Reads a symbol as <see cref="Elements.TryParse" /> does, the one or two letters of nearly all by a table.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool TryReadElement(ReadOnlySpan<char> symbol, out AtomicNumber element)
+    {
+        if (!Elements.TryParseLetters(symbol, out var known))
+            return Elements.TryParse(symbol, out element);
+        element = known ?? default;
+        return known is not null;
+    }
 
     private readonly record struct AtomLine(int Start, int Length, int Number);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using CsCheck;
 
@@ -77,6 +78,7 @@ public sealed class AtomValueTests
         }
     }
 
+    /// <summary>Whole numbers by their short form in bytes or text, and by the general parser where that fails.</summary>
     [Fact]
     public void Numbers_read_from_bytes_read_as_their_text()
     {
@@ -87,20 +89,29 @@ public sealed class AtomValueTests
                     var bytes = Encoding.ASCII.GetBytes(text);
                     if (Fields.TryShortDecimal<byte>(bytes, out var number))
                         Assert.Equal(text.AsSpan().ToFloat(), number);
-                    if (Fields.TryShortInt(bytes, out var whole))
-                        Assert.Equal(text.AsSpan().ToInt(), whole);
+                    int? expected = int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var e)
+                        ? e
+                        : null;
+                    Assert.Equal(expected, text.AsSpan().ToInt());
+                    if (Fields.TryShortInt<byte>(bytes, out var whole))
+                        Assert.Equal(expected, whole);
+                    if (Fields.TryShortInt<char>(text, out whole))
+                        Assert.Equal(expected, whole);
                 },
                 iter: 20_000
             );
         Assert.True(Fields.TryShortDecimal<byte>("-12.345"u8, out var value) && value == -12.345f);
-        Assert.True(Fields.TryShortInt("-123456789"u8, out var integer) && integer == -123456789);
+        Assert.True(Fields.TryShortInt<byte>("-123456789"u8, out var integer) && integer == -123456789);
         Assert.All(
             ["1", "", "-", "1e5", "+1.5", "1234567890123"],
             text => Assert.False(Fields.TryShortDecimal<byte>(Encoding.ASCII.GetBytes(text), out _))
         );
     }
 
-    /// <summary>Every symbol of one or two bytes, as the text of those bytes reads, in any letter case.</summary>
+    /// <summary>
+    /// Every symbol of one or two bytes or characters, as the text of those bytes reads, in any letter case; the
+    /// characters beyond a byte that turn into ASCII letters when cut to one are no letters.
+    /// </summary>
     [Fact]
     public void Element_symbols_read_from_bytes_read_as_their_text()
     {
@@ -110,17 +121,22 @@ public sealed class AtomValueTests
             {
                 byte[] symbol = second < 0 ? [(byte)first] : [(byte)first, (byte)second];
                 var isLetters = symbol.All(character => char.IsAsciiLetter((char)character));
-                Assert.Equal(isLetters, Elements.TryParseLetters(symbol, out var element));
+                Assert.Equal(isLetters, Elements.TryParseLetters<byte>(symbol, out var element));
+                var text = Encoding.Latin1.GetString(symbol);
+                Assert.Equal(isLetters, Elements.TryParseLetters<char>(text, out var fromText));
+                Assert.Equal(element, fromText);
                 if (isLetters)
-                {
-                    var text = Encoding.ASCII.GetString(symbol);
                     Assert.Equal(Elements.TryParse(text, out var expected) ? expected : null, element);
-                }
             }
         }
 
-        Assert.False(Elements.TryParseLetters(""u8, out _));
-        Assert.False(Elements.TryParseLetters("Fe2"u8, out _));
+        Assert.All(
+            ["\u0146", "F\u0165", "\u0143A", "\u2163"],
+            text => Assert.False(Elements.TryParseLetters<char>(text, out _))
+        );
+
+        Assert.False(Elements.TryParseLetters<byte>(""u8, out _));
+        Assert.False(Elements.TryParseLetters<byte>("Fe2"u8, out _));
     }
 
     private sealed record Expected(
