@@ -12,6 +12,15 @@ internal sealed unsafe partial class Renderer
 {
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software"];
 
+    /// <summary>
+    /// A software rasteriser sets up and sorts every triangle of a picture on the thread that issues the draws before
+    /// its own threads fill any of it. Flushing after about this many vertices of opaque meshes hands them what is
+    /// sorted so far, so that they fill it while the rest is set up; the pixels are the same. Blended draws are not
+    /// flushed between, which made a transparent surface's frame slower, nor are instanced ones, whose filling is most
+    /// of their cost.
+    /// </summary>
+    private const int VerticesPerFlush = 120_000;
+
     private readonly GL _gl;
     private readonly GpuMirror _mirror;
     private readonly Dictionary<Shader, GpuProgram?> _programs = [];
@@ -19,6 +28,7 @@ internal sealed unsafe partial class Renderer
     private Matrix4x4 _view;
     private Matrix4x4 _projection;
     private uint _enabledInputs;
+    private int _unflushedVertices;
 
     public Renderer(GL gl)
     {
@@ -225,13 +235,36 @@ internal sealed unsafe partial class Renderer
             Topology.Points => PrimitiveType.Points,
             _ => PrimitiveType.Triangles,
         };
+        var flushes = IsSoftware && draw is { Instances: null, Material.Blend: Blend.Opaque };
         if (mesh.IndexData is null)
         {
             _gl.DrawArraysInstanced(mode, 0, (uint)mesh.ElementCount, instances);
+            if (flushes)
+                Submitted(mesh.ElementCount);
             return;
         }
 
         _mirror.Bind(BufferTargetARB.ElementArrayBuffer, mesh.IndexData);
-        _gl.DrawElementsInstanced(mode, (uint)mesh.ElementCount, DrawElementsType.UnsignedInt, null, instances);
+        // A large mesh is drawn in pieces of whole triangles, with a flush between them.
+        var splits = flushes && mode == PrimitiveType.Triangles;
+        for (var first = 0; first < mesh.ElementCount; )
+        {
+            var count = mesh.ElementCount - first;
+            if (splits)
+                count = Math.Min(count, Math.Max(3, (VerticesPerFlush - _unflushedVertices) / 3 * 3));
+            var offset = (void*)(first * sizeof(uint));
+            _gl.DrawElementsInstanced(mode, (uint)count, DrawElementsType.UnsignedInt, offset, instances);
+            if (flushes)
+                Submitted(count);
+            first += count;
+        }
+    }
+
+    private void Submitted(int vertices)
+    {
+        if ((_unflushedVertices += vertices) < VerticesPerFlush)
+            return;
+        _gl.Flush();
+        _unflushedVertices = 0;
     }
 }

@@ -66,6 +66,18 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_mesh_that_a_software_rasteriser_is_handed_in_pieces_is_drawn_whole()
+    {
+        // 80,000 triangles of about a pixel each over more than the view: a piece left out or drawn twice would leave
+        // a band of it black.
+        Add(Grid(cells: 200, side: 6), Red, default);
+
+        using var picture = _world.Screenshot();
+
+        Assert.Equal(0, picture.Pixels.Count(pixel => pixel != SKColors.Red));
+    }
+
+    [Fact]
     public void A_frame_that_draws_a_turning_scene_allocates_nothing()
     {
         var turning = Add(Shapes.Box(new Vector3(0.5f)), Red, default).Object;
@@ -486,6 +498,26 @@ public sealed class RenderingTests : IDisposable
 
     /// <summary>More than 4 MB of vertices, in triangles without area, which cost a rasteriser next to nothing.</summary>
     private static Mesh LargeMesh() => new() { Positions = new Vector3[400_000] };
+
+    /// <summary>A square of cells by cells quads in the xy plane, facing -z, row by row.</summary>
+    private static Mesh Grid(int cells, float side)
+    {
+        var corners = cells + 1;
+        var positions = new Vector3[corners * corners];
+        for (var i = 0; i < positions.Length; i++)
+            positions[i] =
+                new Vector3(i % corners, i / corners, 0) * (side / cells) - new Vector3(side / 2, side / 2, 0);
+        var indices = new int[6 * cells * cells];
+        for (var cell = 0; cell < cells * cells; cell++)
+        {
+            var corner = cell / cells * corners + cell % cells;
+            int[] quad = [0, corners + 1, 1, 0, corners, corners + 1];
+            for (var k = 0; k < 6; k++)
+                indices[6 * cell + k] = corner + quad[k];
+        }
+
+        return new Mesh { Positions = positions, Indices = indices };
+    }
 
     /// <summary>Smoothing waits for the picture to stand still for a while of real time.</summary>
     private void StepUntil(Func<bool> condition)
