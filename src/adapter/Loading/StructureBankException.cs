@@ -12,4 +12,12 @@ public sealed class StructureBankException(string message, Exception? cause = nu
 
     public static StructureBankException Refused(int status) =>
         new($"The Protein Data Bank answered with the error {status}. Try again later.");
+
+    public static StructureBankException Silent(TimeSpan limit, Exception cause) =>
+        new($"The Protein Data Bank fell silent for {limit.TotalSeconds} seconds. Try again later.", cause);
+
+    public static StructureBankException TooLarge(string pdbId, long maxBytes) =>
+        new(
+            $"The Protein Data Bank sent more than {maxBytes >> 20} MB for {pdbId.ToUpperInvariant()}, more than any structure holds, so the download was stopped."
+        );
 }

@@ -52,9 +52,11 @@ public static class LigandProperties
     /// <summary>
     /// The properties of ligands that were built or edited, in order. Without Open Babel, only their size.
     /// </summary>
+    /// <param name="onFailure">Told once, in a sentence, when Open Babel is missing, fails or runs out of time.</param>
     public static IReadOnlyList<IReadOnlyDictionary<string, string>> Compute(
         OpenBabel openBabel,
         IEnumerable<ModelContent> ligands,
+        Action<string>? onFailure = null,
         CancellationToken cancellation = default
     )
     {
@@ -64,8 +66,10 @@ public static class LigandProperties
         {
             answers = Ask(openBabel, molecules, BondOrders.Kekule, cancellation);
         }
-        catch (ChemistryException)
+        catch (ChemistryException exception)
         {
+            // As a file's report says it.
+            onFailure?.Invoke($"Ligands have no computed properties. {exception.Message}");
             answers = [];
         }
 

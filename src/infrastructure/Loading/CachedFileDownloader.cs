@@ -2,6 +2,7 @@ using System.Net;
 using Tavrel.Adapter.Loading;
 using Tavrel.Application.Web;
 using Tavrel.Engine;
+using Tavrel.Infrastructure.HttpRequests;
 using IHttpClientFactory = Tavrel.Application.Web.IHttpClientFactory;
 
 namespace Tavrel.Infrastructure.Loading;
@@ -24,6 +25,17 @@ public sealed class CachedFileDownloader(
     private const string UnfinishedSuffix = ".part";
     private static readonly TimeSpan CacheFileExpiration = TimeSpan.FromDays(7);
 
+    /// <summary>
+    /// As long as the program's other server calls wait, for the answer and then between any two pieces of the file:
+    /// a bank that accepts and never answers is given up, while a large file on a slow line still comes whole.
+    /// </summary>
+    public static readonly TimeSpan SilenceLimit = TimeSpan.FromSeconds(15);
+
+    /// <summary>The largest upload the server stores, and far beyond any structure file: a longer body is cut off.</summary>
+    public const long MaxFileBytes = 256 << 20;
+
+    private const int CopyBufferBytes = 81_920;
+
     private readonly string _folder = dataFolder.PathOf(CacheDirectoryName);
 
     // A code's turn lives while a load holds or waits for it, so that the codes of a long session leave none behind.
@@ -34,6 +46,8 @@ public sealed class CachedFileDownloader(
     public string Extension => extension;
 
     internal uint Capacity { get; init; } = MaximumDictionarySize;
+
+    internal long MaxBytes { get; init; } = MaxFileBytes;
 
     private LimitedSizeDictionary<string, FileData> Index => _index ??= RestoreCachedData();
 
@@ -120,7 +134,7 @@ public sealed class CachedFileDownloader(
         try
         {
             await using (var file = File.Create(unfinished))
-                await (await response.ReadAsStreamAsync()).CopyToAsync(file);
+                await Copy(response, file, pdbId);
             lock (_indexLock)
             {
                 Store(Index, pdbId, new FileData(path, uint.CreateSaturating(new FileInfo(unfinished).Length)));
@@ -139,11 +153,44 @@ public sealed class CachedFileDownloader(
     {
         try
         {
-            return await httpClientFactory.Get("RCSB", timeout: Timeout.InfiniteTimeSpan).Get(url);
+            // The client's own limit ends the request itself; the wait on this clock is the one that tells the user.
+            return await httpClientFactory.Get("RCSB", timeout: SilenceLimit).Get(url).WaitAsync(SilenceLimit, time);
         }
         catch (HttpRequestException error) when (error.StatusCode is null)
         {
             throw new StructureBankException(StructureBankException.Unreachable, error);
+        }
+        catch (Exception error) when (error is TimeoutException or TaskCanceledException)
+        {
+            throw StructureBankException.Silent(SilenceLimit, error);
+        }
+    }
+
+    private async Task Copy(IHttpResponse response, FileStream file, string pdbId)
+    {
+        await using var body = await response.ReadAsStreamAsync();
+        using var silence = new Deadline(SilenceLimit, time);
+        var buffer = new byte[CopyBufferBytes];
+        long written = 0;
+        while (true)
+        {
+            silence.Restart();
+            int read;
+            try
+            {
+                read = await body.ReadAsync(buffer, silence.Token);
+            }
+            catch (OperationCanceledException error) when (silence.HasExpired)
+            {
+                throw StructureBankException.Silent(SilenceLimit, error);
+            }
+
+            if (read == 0)
+                return;
+            written += read;
+            if (written > MaxBytes)
+                throw StructureBankException.TooLarge(pdbId, MaxBytes);
+            await file.WriteAsync(buffer.AsMemory(0, read));
         }
     }
 

@@ -8,7 +8,12 @@ using Tavrel.Server.Workspaces;
 
 namespace Tavrel.Server.Entries;
 
-internal sealed class EntryResolvers(Access access, EntryStore entries, OpenBabel openBabel) : IResolvers
+internal sealed class EntryResolvers(
+    Access access,
+    EntryStore entries,
+    OpenBabel openBabel,
+    ILogger<LigandSuccession> log
+) : IResolvers
 {
     public void Map(Resolvers api)
     {
@@ -49,7 +54,7 @@ internal sealed class EntryResolvers(Access access, EntryStore entries, OpenBabe
             .Decoded(input.Model.ToDomain)
             .Checked()
             .As(ModelId.Empty, ModelSerial.First, version: 0);
-        var ligands = new LigandSuccession(openBabel, model, former: []).ApplyTo([]);
+        var ligands = new LigandSuccession(openBabel, log, model, former: []).ApplyTo([]);
         foreach (var (ligand, kept) in ligands.Zip(input.LigandPropertyOverrides ?? []))
             Override(ligand, kept);
 

@@ -24,7 +24,8 @@ internal sealed class Extraction(
     EntryStore entries,
     ModelStore models,
     ModelEditor editor,
-    OpenBabel openBabel
+    OpenBabel openBabel,
+    ILogger<LigandSuccession> log
 ) : IResolvers
 {
     public void Map(Resolvers api) =>
@@ -96,7 +97,7 @@ internal sealed class Extraction(
         return new Split(
             editor.Prepare(source, source.Model.Keep(atom => !atoms.Contains(atom))),
             part,
-            new LigandSuccession(openBabel, part, source.Ligands)
+            new LigandSuccession(openBabel, log, part, source.Ligands)
         );
     }
 

@@ -20,8 +20,10 @@ internal sealed class LigandSuccession
 
     /// <param name="touched">Atoms whose ligands need their properties computed again.</param>
     /// <param name="edited">The atoms that the edit covered: all that is left to know a ligand by that was built anew.</param>
+    /// <param name="log">Where a failure of Open Babel is told; a machine without it is a supported setup.</param>
     public LigandSuccession(
         OpenBabel openBabel,
+        ILogger log,
         Model model,
         IEnumerable<LigandModel> former,
         IReadOnlySet<AtomSerial>? touched = null,
@@ -44,7 +46,8 @@ internal sealed class LigandSuccession
         var changed = _heirs.Where(HasChanged).Select(heir => heir.Atoms).ToList();
         var computed = LigandProperties.Compute(
             openBabel,
-            changed.Select(atoms => model.GetData(atoms, frameIndex: 0))
+            changed.Select(atoms => model.GetData(atoms, frameIndex: 0)),
+            failure => log.LogWarning("{Failure}", failure)
         );
         _properties = changed.Zip(computed).ToDictionary();
 

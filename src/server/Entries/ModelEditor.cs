@@ -29,7 +29,8 @@ internal sealed class ModelEditor(
     EntryStore entries,
     ModelStore modelStore,
     IEnumerable<IEntryObserver> observers,
-    OpenBabel openBabel
+    OpenBabel openBabel,
+    ILogger<LigandSuccession> log
 )
 {
     public ModelDto Apply(
@@ -64,7 +65,11 @@ internal sealed class ModelEditor(
     )
     {
         var next = after.Checked().As(before.Model.Id, before.Model.Serial, before.Model.Version + 1);
-        return new ModelChange(before, next, new LigandSuccession(openBabel, next, before.Ligands, touched, edited));
+        return new ModelChange(
+            before,
+            next,
+            new LigandSuccession(openBabel, log, next, before.Ligands, touched, edited)
+        );
     }
 
     /// <exception cref="ApiError">The model has changed since its snapshot.</exception>

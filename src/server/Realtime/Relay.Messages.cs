@@ -169,6 +169,12 @@ internal sealed partial class Relay
                     room.SpotlightHost = spotlight.Value;
                     accepted.Add(spotlight);
                     break;
+                // A recording locks everyone's editing and is kept as an annotation, which only an editor may add. Yet
+                // one made a viewer while recording may still stop it, or the lock would hold for good.
+                case RecordingState { Active: var starts }
+                    when member.Level < PermissionLevel.Editor
+                        && (starts || room.Recording is not { Active: true } running || running.StartedBy != id):
+                    break;
                 case RecordingState { Active: var starts }
                     when room.Recording is { Active: true } running && running.StartedBy != id:
                     member.Connection.Refuse(

@@ -1,7 +1,12 @@
 using System.IO.Pipelines;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Microsoft.Extensions.Time.Testing;
 using Tavrel.Adapter.Loading;
 using Tavrel.Application.Web;
 using Tavrel.Engine;
+using Tavrel.Infrastructure.HttpRequests;
 using Tavrel.Infrastructure.Loading;
 using Tavrel.Infrastructure.Tests.Persistence.GraphQL;
 using IHttpClientFactory = Tavrel.Application.Web.IHttpClientFactory;
@@ -91,8 +96,58 @@ public sealed class CachedFileDownloaderTests : IDisposable
         Assert.Equal(0, downloader.CodesInUse);
     }
 
+    [Fact]
+    public async Task A_bank_that_accepts_and_never_answers_is_given_up_after_the_time_limit()
+    {
+        var time = new FakeTimeProvider();
+        using var bank = new StallingBank(answer: null);
+        var download = LiveDownloader(time).Get(bank.Url, "1abc");
+        await bank.Asked;
+        time.Advance(CachedFileDownloader.SilenceLimit - TimeSpan.FromSeconds(1));
+        Assert.False(download.IsCompleted);
+        time.Advance(TimeSpan.FromSeconds(1));
+
+        Assert.Equal(
+            "The Protein Data Bank fell silent for 15 seconds. Try again later.",
+            (await download.WaitAsync(TimeSpan.FromSeconds(30))).Failure().Message
+        );
+        Assert.Empty(Files);
+    }
+
+    [Fact]
+    public async Task A_bank_that_falls_silent_inside_the_file_or_sends_without_end_leaves_nothing_behind()
+    {
+        var time = new FakeTimeProvider();
+        using (var bank = new StallingBank("HTTP/1.1 200 OK\r\nContent-Length: 100000\r\n\r\nhalf a file"))
+        {
+            var download = LiveDownloader(time).Get(bank.Url, "1abc");
+            while (!Files.Contains("1abc.cif.gz.part"))
+                await Task.WhenAny(download, Task.Delay(TimeSpan.FromMilliseconds(20)));
+            // The limit restarts at each read, so the clock steps until the read that waits has seen it pass.
+            while (!download.IsCompleted)
+            {
+                time.Advance(CachedFileDownloader.SilenceLimit);
+                await Task.WhenAny(download, Task.Delay(TimeSpan.FromMilliseconds(20)));
+            }
+            Assert.Contains("fell silent for 15 seconds", (await download).Failure().Message);
+        }
+
+        using (var endless = new EndlessBank())
+        {
+            var failure = (await LiveDownloader(time, maxBytes: 1 << 20).Get(endless.Url, "1abc")).Failure();
+            Assert.Equal(
+                "The Protein Data Bank sent more than 1 MB for 1ABC, more than any structure holds, so the download was stopped.",
+                failure.Message
+            );
+            Assert.InRange(await endless.Sent, 1 << 20, 64 << 20);
+        }
+        Assert.Empty(Files);
+    }
+
     public void Dispose()
     {
+        foreach (var disposable in _disposables)
+            disposable.Dispose();
         _data.Dispose();
         _folder.Dispose();
     }
@@ -125,6 +180,83 @@ public sealed class CachedFileDownloaderTests : IDisposable
         {
             Capacity = capacity,
         };
+    }
+
+    private CachedFileDownloader LiveDownloader(TimeProvider time, long maxBytes = CachedFileDownloader.MaxFileBytes)
+    {
+        var factory = new HttpClientFactory();
+        _disposables.Add(factory);
+        return new(factory, ".cif.gz", _data, time) { MaxBytes = maxBytes };
+    }
+
+    private readonly List<IDisposable> _disposables = [];
+
+    /// <summary>Reads one request, sends the answer's opening if it has one, and then says nothing more.</summary>
+    private sealed class StallingBank : IDisposable
+    {
+        private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+        private Socket? _accepted;
+
+        public StallingBank(string? answer)
+        {
+            _listener.Start();
+            Asked = Serve(answer);
+        }
+
+        public string Url => $"http://{_listener.LocalEndpoint}/download/1abc.cif.gz";
+
+        public Task Asked { get; }
+
+        private async Task Serve(string? answer)
+        {
+            _accepted = await _listener.AcceptSocketAsync();
+            Assert.True(await _accepted.ReceiveAsync(new byte[4096]) > 0);
+            if (answer is not null)
+                await _accepted.SendAsync(Encoding.ASCII.GetBytes(answer));
+        }
+
+        public void Dispose()
+        {
+            _accepted?.Dispose();
+            _listener.Dispose();
+        }
+    }
+
+    /// <summary>Answers with a body of no stated length, and writes it until the client hangs up.</summary>
+    private sealed class EndlessBank : IDisposable
+    {
+        private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+
+        public EndlessBank()
+        {
+            _listener.Start();
+            Sent = Serve();
+        }
+
+        public string Url => $"http://{_listener.LocalEndpoint}/download/1abc.cif.gz";
+
+        /// <summary>The bytes of body written before the client hung up.</summary>
+        public Task<long> Sent { get; }
+
+        private async Task<long> Serve()
+        {
+            using var accepted = await _listener.AcceptSocketAsync();
+            await accepted.ReceiveAsync(new byte[4096]);
+            await accepted.SendAsync("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n"u8.ToArray());
+            var piece = new byte[64 << 10];
+            long sent = 0;
+            try
+            {
+                while (true)
+                    sent += await accepted.SendAsync(piece);
+            }
+            catch (SocketException)
+            {
+                return sent;
+            }
+        }
+
+        public void Dispose() => _listener.Dispose();
     }
 
     private void Store(string name, string content, int daysOld)

@@ -10,7 +10,7 @@ namespace Tavrel.Server.Tests.Entries;
 public sealed class ModelEditTests : ModelTests
 {
     /// <summary>A ligand of three carbons whose first is bonded to a residue's sulphur.</summary>
-    private static Model Covalent =>
+    internal static Model Covalent =>
         new ModelSketch()
             .Residue("CYS", SubstructureType.Protein)
             .Atom("SG")

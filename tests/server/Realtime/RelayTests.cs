@@ -200,6 +200,61 @@ public sealed class RelayTests : IAsyncLifetime
         Assert.Equal(ann.Id, (await late.Join(_workspace)).Recording!.StartedBy);
     }
 
+    [Fact]
+    public async Task AViewerCannotRecordButStopsWhatItStartedAsAnEditor()
+    {
+        var bobUser = await _owner.Invite(_workspace, 2);
+        var (ann, bob, carl) = (
+            await Peer(_owner),
+            await Peer(bobUser),
+            await Peer(await _owner.Invite(_workspace, 1))
+        );
+        await ann.Join(_workspace);
+        await bob.Join(_workspace);
+        await carl.Join(_workspace);
+        await ann.Next<ParticipantJoined>();
+        await ann.Next<ParticipantJoined>();
+        await bob.Next<ParticipantJoined>();
+        var recording = (bool active) => new SessionPropertyDelta([new RecordingState(active, null, 5, null)]);
+
+        await carl.Send(recording(true));
+        await carl.Send(recording(false));
+        await carl.NothingMore();
+        await ann.NothingMore();
+        Assert.Null((await (await Peer(await _owner.Invite(_workspace, 1))).Join(_workspace)).Recording);
+        await ann.Next<ParticipantJoined>();
+        await bob.Next<ParticipantJoined>();
+        await carl.Next<ParticipantJoined>();
+
+        await bob.Send(recording(true));
+        Assert.True(RecordingOf(await ann.Next<SessionPropertyDelta>()).Active);
+        await carl.Next<SessionPropertyDelta>();
+        await SetLevel(bobUser, 1);
+        await carl.Send(recording(false));
+        await carl.NothingMore();
+        await ann.NothingMore();
+        await bob.Send(recording(false));
+        Assert.False(RecordingOf(await ann.Next<SessionPropertyDelta>()).Active);
+        await bob.Send(recording(true));
+        await bob.NothingMore();
+        await ann.NothingMore();
+    }
+
+    private Task SetLevel(ApiClient user, byte level) =>
+        _owner.Run(
+            Operations.SetPermission(
+                new()
+                {
+                    Input = new()
+                    {
+                        WorkspaceId = _workspace,
+                        User = user.User.Id,
+                        PermissionLevel = level,
+                    },
+                }
+            )
+        );
+
     private static RecordingState RecordingOf(SessionPropertyDelta delta) =>
         Assert.IsType<RecordingState>(Assert.Single(delta.Changes!));
 
@@ -242,19 +297,7 @@ public sealed class RelayTests : IAsyncLifetime
         // Made a viewer, the editor may no longer move entries.
         await bob.Send(new EntryGrabStartEvent(Guid.Empty, 9));
         await ann.Next<RelayedFrame>();
-        await _owner.Run(
-            Operations.SetPermission(
-                new()
-                {
-                    Input = new()
-                    {
-                        WorkspaceId = _workspace,
-                        User = bobUser.User.Id,
-                        PermissionLevel = 1,
-                    },
-                }
-            )
-        );
+        await SetLevel(bobUser, 1);
         await bob.Send(new EntryGrabStartEvent(Guid.Empty, 9));
         await bob.Send(new EntryGrabEndEvent(Guid.Empty, 8));
         await ann.NothingMore();
