@@ -1,6 +1,8 @@
+using Tavrel.Application.Logs;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
 using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Application.Display;
 
@@ -14,11 +16,13 @@ public interface IDisplayScene
 }
 
 /// <summary>Rereads a scene and puts it on display.</summary>
+/// <param name="workspaceQuery">Tells a scene that went with its workspace from one that went alone; without it, every missing scene is a failure.</param>
 public sealed class DisplayScene(
     ISceneDisplayQueryRepository sceneDisplayQueryRepository,
     IWorkspaceSceneDiffGenerator renderingPipeline,
     IEnumerable<IScenePresenter> scenePresenters,
-    WorkspaceFocus focus
+    WorkspaceFocus focus,
+    IWorkspaceQuery? workspaceQuery
 ) : IDisplayScene
 {
     /// <param name="MoveToPointOfView">The place in front of the viewer that the scene moves to; null leaves it where it is.</param>
@@ -32,11 +36,28 @@ public sealed class DisplayScene(
     public Observable<Unit> Execute(Request request) =>
         Observable.FromAsync(async cancellation => await ExecuteAsync(request, cancellation));
 
-    /// <summary>The same work as a step of a longer use case. Once cancelled, or once the scene's workspace is left, it displays nothing.</summary>
-    /// <exception cref="ResultException">The scene could not be read.</exception>
+    /// <summary>
+    /// The same work as a step of a longer use case. Once cancelled, or once the scene's workspace is left or no longer
+    /// open to the user, it displays nothing.
+    /// </summary>
+    /// <exception cref="ResultException">The scene could not be read, though its workspace still can.</exception>
     public async Task ExecuteAsync(Request request, CancellationToken cancellation)
     {
-        var scene = (await sceneDisplayQueryRepository.FindScene(request.SceneId)).OrThrow();
+        var found = await sceneDisplayQueryRepository.FindScene(request.SceneId);
+        if (!found.TryGetValue(out var scene, out var error))
+        {
+            // The server hides the scenes of a workspace from whoever has lost it, and the notice that puts the user
+            // out can come after a read that was asked for before it: that read ends as the workspace does.
+            if (error is KeyNotFoundException && await IsPutOut())
+            {
+                Logging.Debug(
+                    "Scene {0} is not displayed: its workspace is no longer open to the user",
+                    request.SceneId
+                );
+                return;
+            }
+            throw new ResultException(error);
+        }
         // During playback the windows follow the local pick and must not be pulled away from it.
         if (focus.IsOn(scene.WorkspaceId) && renderingPipeline.WouldShowStoredFrames(scene))
             await sceneDisplayQueryRepository.LoadSceneFrames(scene);
@@ -49,6 +70,13 @@ public sealed class DisplayScene(
         foreach (var presenter in scenePresenters)
             presenter.UpdateScene(displayed);
     }
+
+    private async Task<bool> IsPutOut() =>
+        focus.Current is { } workspace
+        && (
+            workspace == WorkspaceId.Empty
+            || workspaceQuery is not null && await workspaceQuery.Query(workspace.Value) is []
+        );
 }
 
 public static class DisplaySceneExt
@@ -63,7 +91,7 @@ public static class DisplaySceneExt
         (Coordinate Position, Rotation Rotation)? moveToPointOfView
     )
     {
-        var display = new DisplayScene(sceneDisplayQueryRepository, renderingPipeline, scenePresenters, new());
+        var display = new DisplayScene(sceneDisplayQueryRepository, renderingPipeline, scenePresenters, new(), null);
         return source.SelectMany(_ => display.Execute(new(sceneId, moveToPointOfView)), (item, _) => item);
     }
 }

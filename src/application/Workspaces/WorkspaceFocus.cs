@@ -28,6 +28,16 @@ public sealed class WorkspaceFocus
             return (_workspace ?? workspace) == workspace;
     }
 
+    /// <summary>The workspace that the user is in or on the way into, the empty id once left, and null until first moved.</summary>
+    public WorkspaceId? Current
+    {
+        get
+        {
+            lock (_lock)
+                return _workspace;
+        }
+    }
+
     public void MoveTo(WorkspaceId workspace)
     {
         lock (_lock)

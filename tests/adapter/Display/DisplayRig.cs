@@ -46,7 +46,7 @@ internal sealed class DisplayRig
             FakePorts.Of<ISoundAnnotationQuery>()
         );
         DisplayWorkspace = new(Repository, Pipeline, [this], Focus);
-        DisplayScene = new(Repository, Pipeline, [this], Focus);
+        DisplayScene = new(Repository, Pipeline, [this], Focus, this);
     }
 
     public ModelModel[] Models { get; }
@@ -54,6 +54,9 @@ internal sealed class DisplayRig
     public IAnnotationModel[] Annotations { get; set; } = [];
     public Result<IReadOnlyCollection<Ligand>> Ligands { get; set; } = Array.Empty<Ligand>();
     public IReadOnlyList<EditableModelModel> Edits { get; set; } = [];
+
+    /// <summary>Whether the server still shows the user the workspace and its scenes; they are read after <see cref="Connection"/>.</summary>
+    public bool IsOpenToUser { get; set; } = true;
 
     /// <summary>Awaited by every scene and workspace query.</summary>
     public Func<Task> Connection { get; set; } = () => Task.CompletedTask;
@@ -94,7 +97,7 @@ internal sealed class DisplayRig
     public async Task<IReadOnlyList<SceneModel>> Query(SceneId? sceneId, WorkspaceId? workspaceId)
     {
         await Connection();
-        if (sceneId is { } id && id != Scene.Id)
+        if (!IsOpenToUser || sceneId is { } id && id != Scene.Id)
             return [];
 
         SceneDisplayModel scene = Scene;
@@ -133,7 +136,7 @@ internal sealed class DisplayRig
         var entries = Models.Select(
             (model, index) => new EntryModel(index + 1, $"Entry {index + 1}", [model.Id.Value], default, default)
         );
-        return workspaceId == Displays.SampleWorkspaceId
+        return IsOpenToUser && workspaceId == Displays.SampleWorkspaceId
             ? [new(workspaceId, "Workspace", "", default, default) { Entries = [.. entries] }]
             : [];
     }

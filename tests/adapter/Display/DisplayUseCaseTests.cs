@@ -100,6 +100,33 @@ public sealed class DisplayUseCaseTests
     }
 
     [Fact]
+    public async Task ASceneReadThatTheEndOfTheSharingOvertakesEndsQuietlyButAGoneSceneOfAnOpenWorkspaceFails()
+    {
+        var rig = new DisplayRig(SmallModel());
+        rig.Focus.MoveTo(SampleWorkspaceId);
+        await rig.Open();
+        var answer = new TaskCompletionSource();
+        rig.Connection = () => answer.Task;
+        var buffered = new BufferedDisplayScene(rig.DisplayScene);
+        var held = buffered.Execute(new(rig.Scene.Id)).FirstAsync();
+        rig.IsOpenToUser = false;
+        answer.SetResult();
+        await held;
+
+        rig.Focus.Leave();
+        await rig.ShowScene();
+        Assert.Equal(["Workspace", "Scene 1"], rig.Presented);
+
+        rig.Focus.MoveTo(SampleWorkspaceId);
+        rig.IsOpenToUser = true;
+        Assert.Equal(
+            "FindScene failed: Scene not found",
+            FailureOf(rig.DisplayScene.Execute(new(SceneId.NewId()))).InnerException?.Message
+        );
+        Assert.Equal(["Workspace", "Scene 1"], rig.Presented);
+    }
+
+    [Fact]
     public async Task ASlowReadOfTheWorkspaceIsNotOvertakenAndItsFailureHoldsNobodyUp()
     {
         var rig = new DisplayRig(SmallModel());
