@@ -1,4 +1,5 @@
 using Tavrel.Adapter.Collaboration;
+using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Projects;
 using Tavrel.Adapter.ServerSwitch;
@@ -30,6 +31,7 @@ public sealed class WorkspaceBrowserController(
     NetworkViewModel network,
     CollaborationViewModel collaboration,
     ServerSwitchViewModel serverSwitch,
+    LicensingPresenter.ViewModel login,
     ToolsViewModel tools,
     FrameProvider frames
 ) : IDisposable
@@ -127,8 +129,7 @@ public sealed class WorkspaceBrowserController(
     {
         var code = (await codeRepository.GetWorkspaceCode(workspace)).OrThrow();
         var (onWorkspace, onProject) = (await permissionRepository.GetWorkspacePermissions(code.WorkspaceId)).OrThrow();
-        permissionPresenter.OpenMenu(code, name, onWorkspace, onProject);
-        Logging.Debug("Open permissions popup for {0}", workspace);
+        permissionPresenter.OpenMenuIfLoggedIn(login, code, name, onWorkspace, onProject);
     }
 
     /// <summary>The server's event refreshes the lists afterwards.</summary>

@@ -2,7 +2,6 @@ using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
-using Tavrel.Application.Accounts;
 using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Persistence;
@@ -72,16 +71,13 @@ public sealed class ShareWorkspaceController : IDisposable
 
             var code = (await workspaceCodeRepository.GetWorkspaceCode(workspace)).OrThrow();
             var held = (await permissionRepository.GetWorkspacePermissions(code.WorkspaceId)).OrThrow();
-            // A logout meanwhile has put the login page up already, which closes the popup only as it comes: opened now,
-            // the popup would stay over the login page, show who has access to the workspace and refuse every change.
-            if (login.Status.Value != ILicensingPresenter.Status.LoggedIn)
-            {
-                Logging.Debug("Logged out meanwhile, so the permissions popup of {0} stays closed", workspace);
-                return Unit.Default;
-            }
-
-            permissionPresenter.OpenMenu(code, name, held.WorkspacePermissions, held.ProjectPermissions);
-            Logging.Debug("Open permissions popup for {0}", workspace);
+            permissionPresenter.OpenMenuIfLoggedIn(
+                login,
+                code,
+                name,
+                held.WorkspacePermissions,
+                held.ProjectPermissions
+            );
             return Unit.Default;
         }
 

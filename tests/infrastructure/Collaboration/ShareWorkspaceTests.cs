@@ -220,9 +220,16 @@ public sealed class ShareWorkspaceTests : IDisposable
         );
     }
 
-    /// <summary>As the spotlight strip's Share button, pressed just before Log out.</summary>
-    [Fact]
-    public async Task The_permissions_whose_reads_a_logout_overtakes_stay_closed_and_the_next_login_opens_them()
+    /// <summary>
+    /// As the spotlight strip's Share button, or a workspace row's Permissions in the browser, pressed just before Log
+    /// out.
+    /// </summary>
+    [Theory]
+    [InlineData("Share")]
+    [InlineData("Browser row")]
+    public async Task The_permissions_whose_reads_a_logout_overtakes_stay_closed_and_the_next_login_opens_them(
+        string opener
+    )
     {
         var reading = new TaskCompletionSource();
         _ports.AnswerWith<IPermissionRepository>(
@@ -231,8 +238,13 @@ public sealed class ShareWorkspaceTests : IDisposable
         );
         var popup = _ports.Get<PermissionViewModel>();
         using var openings = popup.IsMenuOpen.Where(isOpen => isOpen).ToLiveList();
+        using var browser = opener == "Browser row" ? Browser() : null;
+        var row = new WorkspaceViewModel(_workspace, default, "1hpv", "", "", DateTime.UtcNow, null);
+        Action open = browser is null
+            ? () => Share.OpenPermissionsMenuCommand.Execute(Unit.Default)
+            : () => _ports.Get<WorkspacesViewModel>().OpenPermissions(row);
 
-        Share.OpenPermissionsMenuCommand.Execute(Unit.Default);
+        open();
         await Wait.Until(() => _ports.Methods.Contains(nameof(IPermissionRepository.GetWorkspacePermissions)));
         Login.Status.Value = ILicensingPresenter.Status.LoggedOut;
         reading.SetResult();
@@ -243,9 +255,22 @@ public sealed class ShareWorkspaceTests : IDisposable
         Assert.Empty(openings);
 
         Login.Status.Value = ILicensingPresenter.Status.LoggedIn;
-        Share.OpenPermissionsMenuCommand.Execute(Unit.Default);
+        open();
         await Wait.Until(() => openings.Count == 1);
         Assert.Equal(_workspace, popup.DisplayedWorkspaceId);
+    }
+
+    private WorkspaceBrowserController Browser()
+    {
+        _ports.Use<IPermissionPresenter>(_ports.Get<PermissionPresenter>());
+        _ports.Answer<ISubscriptionManager>("get_OnQueuedWorkspace", Observable.Never<WorkspaceId?>());
+        _ports.Answer<ISubscriptionManager>(
+            "get_OnWorkspaceLastAccessChanged",
+            Observable.Never<(WorkspaceId, DateTime)>()
+        );
+        var browser = _ports.Get<WorkspaceBrowserController>();
+        browser.Setup();
+        return browser;
     }
 
     private static async Task<Result<(IReadOnlyCollection<Permission>, IReadOnlyCollection<ProjectPermission>)>> Held(
