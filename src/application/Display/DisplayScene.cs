@@ -2,7 +2,6 @@ using Tavrel.Application.Logs;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
 using Tavrel.Domain.Scenes;
-using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Application.Display;
 
@@ -46,9 +45,7 @@ public sealed class DisplayScene(
         var found = await sceneDisplayQueryRepository.FindScene(request.SceneId);
         if (!found.TryGetValue(out var scene, out var error))
         {
-            // The server hides the scenes of a workspace from whoever has lost it, and the notice that puts the user
-            // out can come after a read that was asked for before it: that read ends as the workspace does.
-            if (error is KeyNotFoundException && await IsPutOut())
+            if (error is KeyNotFoundException && await focus.IsPutOut(workspaceQuery))
             {
                 Logging.Debug(
                     "Scene {0} is not displayed: its workspace is no longer open to the user",
@@ -70,13 +67,6 @@ public sealed class DisplayScene(
         foreach (var presenter in scenePresenters)
             presenter.UpdateScene(displayed);
     }
-
-    private async Task<bool> IsPutOut() =>
-        focus.Current is { } workspace
-        && (
-            workspace == WorkspaceId.Empty
-            || workspaceQuery is not null && await workspaceQuery.Query(workspace.Value) is []
-        );
 }
 
 public static class DisplaySceneExt

@@ -1,5 +1,6 @@
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
+using Tavrel.Application.Logs;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
@@ -7,12 +8,14 @@ using Tavrel.Domain.Workspaces;
 namespace Tavrel.Application.Scenes;
 
 /// <summary>Rereads the scene list and, when the current scene has been deleted, moves on to the first one.</summary>
+/// <param name="workspaceQuery">Tells a list emptied with its workspace from one emptied alone; without it, every empty list is a failure.</param>
 public sealed class UpdateSceneList(
     ISceneListPresenter listPresenter,
     ISceneQueryRepository sceneQueryRepository,
     IDisplayScene displayScene,
     ISceneWorkspacePresenter sceneWorkspacePresenter,
-    WorkspaceFocus focus
+    WorkspaceFocus focus,
+    IWorkspaceQuery? workspaceQuery
 )
 {
     /// <param name="CurrentScene">Empty when no scene is shown.</param>
@@ -31,6 +34,11 @@ public sealed class UpdateSceneList(
         var rows = await sceneQueryRepository.GetWorkspaceSceneList(workspace).Unless(cancellation);
         if (!focus.IsOn(workspace))
             return;
+        if (rows is [] && current != SceneId.Empty && await focus.IsPutOut(workspaceQuery).Unless(cancellation))
+        {
+            Logging.Debug("The scene list of workspace {0} is not shown: it is no longer open to the user", workspace);
+            return;
+        }
         listPresenter.UpdateSceneList(rows);
         if (current == SceneId.Empty || rows.Any(row => row.Id == current))
             return;

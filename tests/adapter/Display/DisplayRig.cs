@@ -58,6 +58,9 @@ internal sealed class DisplayRig
     /// <summary>Whether the server still shows the user the workspace and its scenes; they are read after <see cref="Connection"/>.</summary>
     public bool IsOpenToUser { get; set; } = true;
 
+    /// <summary>Whether the workspace still holds its scene, which another client can delete while it stays open.</summary>
+    public bool HasScene { get; set; } = true;
+
     /// <summary>Awaited by every scene and workspace query.</summary>
     public Func<Task> Connection { get; set; } = () => Task.CompletedTask;
 
@@ -97,7 +100,7 @@ internal sealed class DisplayRig
     public async Task<IReadOnlyList<SceneModel>> Query(SceneId? sceneId, WorkspaceId? workspaceId)
     {
         await Connection();
-        if (!IsOpenToUser || sceneId is { } id && id != Scene.Id)
+        if (!IsOpenToUser || !HasScene || sceneId is { } id && id != Scene.Id)
             return [];
 
         SceneDisplayModel scene = Scene;

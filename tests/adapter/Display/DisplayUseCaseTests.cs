@@ -127,6 +127,41 @@ public sealed class DisplayUseCaseTests
     }
 
     [Fact]
+    public async Task AListReadThatTheEndOfTheSharingOvertakesEndsQuietlyButAnEmptyListOfAnOpenWorkspaceFails()
+    {
+        var rig = new DisplayRig(SmallModel());
+        rig.Focus.MoveTo(SampleWorkspaceId);
+        await rig.Open();
+        var list = new SceneListPresenter.ViewModel();
+        var update = new UpdateSceneList(
+            new SceneListPresenter(list),
+            new SceneQueryRepository(rig),
+            rig.DisplayScene,
+            FakePorts.Of<ISceneWorkspacePresenter>(),
+            rig.Focus,
+            rig
+        );
+        UpdateSceneList.Request refresh = new(SampleWorkspaceId, rig.Scene.Id);
+        await update.Execute(refresh).FirstAsync();
+        SceneInfo[] listed = [new("Scene 1", rig.Scene.Id)];
+        Assert.Equal(listed, list.SceneList.Value);
+
+        // The server hides the scenes at once; the notice that puts the user out comes later and empties the list.
+        rig.IsOpenToUser = false;
+        await update.Execute(refresh).FirstAsync();
+        Assert.Equal(listed, list.SceneList.Value);
+
+        rig.IsOpenToUser = true;
+        rig.HasScene = false;
+        var failure = await Assert.ThrowsAsync<InvalidOperationException>(() =>
+            update.ExecuteAsync(refresh, CancellationToken.None)
+        );
+        Assert.Equal($"No scene is left in workspace {SampleWorkspaceId}", failure.Message);
+        Assert.Empty(list.SceneList.Value);
+        Assert.Equal(["Workspace", "Scene 1"], rig.Presented);
+    }
+
+    [Fact]
     public async Task ASlowReadOfTheWorkspaceIsNotOvertakenAndItsFailureHoldsNobodyUp()
     {
         var rig = new DisplayRig(SmallModel());

@@ -39,7 +39,8 @@ public sealed class SceneWorkspaceControllerTests : ISubscriptionFactory, IDispo
             new SceneQueryRepository(_rig),
             _rig.DisplayScene,
             _followed,
-            _rig.Focus
+            _rig.Focus,
+            _rig
         );
         _controller = new(
             _followed,
