@@ -151,22 +151,7 @@ public sealed partial class World
     {
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var isFromElsewhere = !IsMainThread;
-        _beforeDraw.Add(
-            _ =>
-            {
-                try
-                {
-                    action();
-                    done.SetResult();
-                }
-                catch (Exception error)
-                {
-                    done.SetException(error);
-                }
-            },
-            null,
-            isFromElsewhere
-        );
+        _beforeDraw.Add(SynchronizationContexts.Completing(action, done), null, isFromElsewhere);
         if (isFromElsewhere)
             _mainThread.Posted.Set();
         return done.Task;

@@ -203,18 +203,7 @@ public sealed class RelayTests : IAsyncLifetime
     [Fact]
     public async Task AViewerCannotRecordButStopsWhatItStartedAsAnEditor()
     {
-        var bobUser = await _owner.Invite(_workspace, 2);
-        var (ann, bob, carl) = (
-            await Peer(_owner),
-            await Peer(bobUser),
-            await Peer(await _owner.Invite(_workspace, 1))
-        );
-        await ann.Join(_workspace);
-        await bob.Join(_workspace);
-        await carl.Join(_workspace);
-        await ann.Next<ParticipantJoined>();
-        await ann.Next<ParticipantJoined>();
-        await bob.Next<ParticipantJoined>();
+        var (ann, bob, bobUser, carl) = await RoomOfThree();
         var recording = (bool active) => new SessionPropertyDelta([new RecordingState(active, null, 5, null)]);
 
         await carl.Send(recording(true));
@@ -261,18 +250,7 @@ public sealed class RelayTests : IAsyncLifetime
     [Fact]
     public async Task AViewerMovesNothingAndFollowersAloneHearTheirHost()
     {
-        var bobUser = await _owner.Invite(_workspace, 2);
-        var (ann, bob, carl) = (
-            await Peer(_owner),
-            await Peer(bobUser),
-            await Peer(await _owner.Invite(_workspace, 1))
-        );
-        await ann.Join(_workspace);
-        await bob.Join(_workspace);
-        await carl.Join(_workspace);
-        await ann.Next<ParticipantJoined>();
-        await ann.Next<ParticipantJoined>();
-        await bob.Next<ParticipantJoined>();
+        var (ann, bob, bobUser, carl) = await RoomOfThree();
 
         foreach (
             IClientMessage moving in new IClientMessage[]
@@ -539,6 +517,24 @@ public sealed class RelayTests : IAsyncLifetime
         while (await peer.Next() is { } message and not TEnd)
             count += message is TCounted ? 1 : 0;
         return count;
+    }
+
+    /// <summary>The owner Ann, Bob an editor and Carl a viewer, all three in the workspace's session.</summary>
+    private async Task<(RelayPeer Ann, RelayPeer Bob, ApiClient BobUser, RelayPeer Carl)> RoomOfThree()
+    {
+        var bobUser = await _owner.Invite(_workspace, 2);
+        var (ann, bob, carl) = (
+            await Peer(_owner),
+            await Peer(bobUser),
+            await Peer(await _owner.Invite(_workspace, 1))
+        );
+        await ann.Join(_workspace);
+        await bob.Join(_workspace);
+        await carl.Join(_workspace);
+        await ann.Next<ParticipantJoined>();
+        await ann.Next<ParticipantJoined>();
+        await bob.Next<ParticipantJoined>();
+        return (ann, bob, bobUser, carl);
     }
 
     private async Task<RelayPeer> Peer(ApiClient user) => Keep(await RelayPeer.Connect(_server, user));
