@@ -13,12 +13,34 @@ public sealed class PerceptionTests
         var content = file.Models[0].GetData(ligand.AtomSerialRange, 0);
 
         Assert.Equal(("478_200", Amprenavir), (ligand.Name, ligand.ChemicalProperties["SMILES"]));
-        Assert.Equal(("35", "505.63"), (ligand.ChemicalProperties["NumAtoms"], ligand.ChemicalProperties["MolWeight"]));
+        Assert.Equal(("35", "505.627"), (ligand.ChemicalProperties["NumAtoms"], ligand.ChemicalProperties["MolWeight"]));
         Assert.Equal(
             (12, 9),
             (content.Bonds.Count(bond => bond.Aromatic), content.Bonds.Count(bond => bond.Type == BondType.Double))
         );
         Assert.Equal(ligand.ChemicalProperties, LigandProperties.Compute(Babel, [content])[0]);
+    }
+
+    /// <summary>Rounding them once showed a TPSA of 66.05 as 66.1 and a weight of 306.181 as 306.18.</summary>
+    [Theory]
+    [InlineData("CC(=O)Nc1ccc(O)cc1")]
+    [InlineData("CC(C)Cc1ccc(cc1)C(C)C(=O)O")]
+    [InlineData("CN1CCC[C@H]1c1cccnc1")]
+    public void ALigandsPropertiesAreOpenBabelsValuesAsItWritesThem(string smiles)
+    {
+        var ligand = Assert.Single(Read(smiles + " drug\n", "a.smi").Ligands);
+        var written = Babel
+            .Run(["-ismi", "-otxt", "--append", "MW logP TPSA"], smiles, Wait.Limit, default)
+            .Split((char[])[' ', '\t', '\n'], StringSplitOptions.RemoveEmptyEntries);
+
+        Assert.Equal(
+            (written[0], written[1], written[2]),
+            (
+                ligand.ChemicalProperties["MolWeight"],
+                ligand.ChemicalProperties["LogP"],
+                ligand.ChemicalProperties["TPSA"]
+            )
+        );
     }
 
     [Fact]
