@@ -161,30 +161,6 @@ public sealed class AminoAcidGeometryTests
         .. "ALA ARG ASN ASP CYS GLN GLU GLY HIS ILE LEU LYS MET PHE PRO SER THR TRP TYR VAL".Split(' '),
     ];
 
-    private static readonly Dictionary<string, string> ItemNames = new()
-    {
-        ["ALA"] = "Alanine",
-        ["ARG"] = "Arginine",
-        ["ASN"] = "Asparagine",
-        ["ASP"] = "Aspartic Acid",
-        ["CYS"] = "Cysteine",
-        ["GLN"] = "Glutamine",
-        ["GLU"] = "Glutamic Acid",
-        ["GLY"] = "Glycine",
-        ["HIS"] = "Histidine",
-        ["ILE"] = "Isoleucine",
-        ["LEU"] = "Leucine",
-        ["LYS"] = "Lysine",
-        ["MET"] = "Methionine",
-        ["PHE"] = "Phenylalanine",
-        ["PRO"] = "Proline",
-        ["SER"] = "Serine",
-        ["THR"] = "Threonine",
-        ["TRP"] = "Tryptophan",
-        ["TYR"] = "Tyrosine",
-        ["VAL"] = "Valine",
-    };
-
     [Fact]
     public async Task Every_amino_acid_has_the_ideal_geometry_in_the_mutation_and_in_the_builder()
     {
@@ -193,7 +169,7 @@ public sealed class AminoAcidGeometryTests
         await builder.GenerateBuildItems();
         var palette = builder
             .BuilderItems.CurrentValue.Single(category => category.Name == "Amino Acids")
-            .Items.ToDictionary(item => item.BuildItemName);
+            .Items.ToDictionary(item => item.BuildItemName, StringComparer.OrdinalIgnoreCase);
 
         var off = new List<string>();
         foreach (var residue in Twenty)
@@ -215,7 +191,7 @@ public sealed class AminoAcidGeometryTests
 
             // The builder's view: the whole item, whose atoms are named where they stand in the template, and its
             // carbonyl and carboxylate oxygens by their bonds.
-            var fragment = palette[ItemNames[residue]].Fragment;
+            var fragment = palette[ResidueName.GetStandardFullName(residue)].Fragment;
             var names = new string?[fragment.AtomCount];
             foreach (var (name, position) in named)
                 names[Array.IndexOf(fragment.Coordinates, position)] = name;
