@@ -194,7 +194,8 @@ public static class TorsionStrainCalculator
 
     /// <summary>
     /// The end atoms of the dihedrals i–j–k–l that stand for bond j–k: every other neighbour of j and of k, each once,
-    /// and only the heavy ones where an end has any, so that the reading is the same with hydrogens and without.
+    /// and only the heavy ones where an end has any, so that a bond between heavy atoms reads the same whether a file
+    /// gives its hydrogens or not.
     /// </summary>
     /// <returns>False when either end has no other neighbour.</returns>
     public static bool TryPickDihedralAtoms(

@@ -307,50 +307,45 @@ public sealed class DetectorChemistryTests
         return (Label(bond.Donor), Label(bond.Acceptor));
     }
 
-    /// <summary>Closes a Kekulé five-ring of carbons on the last atom, which takes two single bonds.</summary>
-    private static ModelSketch FiveRing(ModelSketch sketch) =>
-        sketch
-            .Atom("C")
-            .Bond(1, BondType.Single, aromatic: true)
-            .Atom("C")
-            .Bond(1, BondType.Double, aromatic: true)
-            .Atom("C")
-            .Bond(1, BondType.Single, aromatic: true)
-            .Atom("C")
-            .Bond(1, BondType.Double, aromatic: true)
-            .Bond(4, BondType.Single, aromatic: true);
-
-    /// <summary>Closes a Kekulé six-ring of carbons on the last atom, which takes its double bond first.</summary>
-    private static ModelSketch SixRing(ModelSketch sketch)
+    /// <summary>
+    /// Closes an aromatic ring on the last atom: one atom for each letter, then the bond back to it, with the bonds'
+    /// orders in ring order.
+    /// </summary>
+    private static ModelSketch Ring(ModelSketch sketch, string atoms, params BondType[] orders)
     {
-        var (double_, single) = (BondType.Double, BondType.Single);
-        return sketch
-            .Atom("C")
-            .Bond(1, double_, aromatic: true)
-            .Atom("C")
-            .Bond(1, single, aromatic: true)
-            .Atom("C")
-            .Bond(1, double_, aromatic: true)
-            .Atom("C")
-            .Bond(1, single, aromatic: true)
-            .Atom("C")
-            .Bond(1, double_, aromatic: true)
-            .Bond(5, single, aromatic: true);
+        for (var index = 0; index < atoms.Length; index++)
+            sketch = sketch.Atom($"{atoms[index]}").Bond(1, orders[index], aromatic: true);
+        return sketch.Bond(atoms.Length, orders[^1], aromatic: true);
     }
+
+    /// <summary>A Kekulé five-ring on the last atom, which takes two single bonds.</summary>
+    private static ModelSketch FiveRing(ModelSketch sketch) =>
+        Ring(sketch, "CCCC", BondType.Single, BondType.Double, BondType.Single, BondType.Double, BondType.Single);
+
+    /// <summary>A Kekulé six-ring on the last atom, which takes its double bond first.</summary>
+    private static ModelSketch SixRing(ModelSketch sketch) =>
+        Ring(
+            sketch,
+            "CCCCC",
+            BondType.Double,
+            BondType.Single,
+            BondType.Double,
+            BondType.Single,
+            BondType.Double,
+            BondType.Single
+        );
 
     /// <summary>The ring's nitrogen of a double bond, with the NH in the third place of the ring.</summary>
     private static ModelSketch Imidazole() =>
-        new ModelSketch()
-            .Atom("N")
-            .Atom("C")
-            .Bond(1, BondType.Double, aromatic: true)
-            .Atom("N")
-            .Bond(1, BondType.Single, aromatic: true)
-            .Atom("C")
-            .Bond(1, BondType.Single, aromatic: true)
-            .Atom("C")
-            .Bond(1, BondType.Double, aromatic: true)
-            .Bond(4, BondType.Single, aromatic: true)
+        Ring(
+                new ModelSketch().Atom("N"),
+                "CNCC",
+                BondType.Double,
+                BondType.Single,
+                BondType.Single,
+                BondType.Double,
+                BondType.Single
+            )
             .Atom("H")
             .Bond(3);
 
