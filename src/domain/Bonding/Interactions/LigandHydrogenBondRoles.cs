@@ -26,13 +26,13 @@ internal static class LigandHydrogenBondRoles
         input.Neighbours(atom, Hydrogen).Any() || ImpliedHydrogens(input, atom, charge) > 0;
 
     public static bool CanAccept(IAtomColumns input, int atom, int charge) =>
-        LonePairs(input, atom, charge) > 0 && !HasConjugatedLonePair(input, atom, charge);
+        GetLonePairs(input, atom, charge) > 0 && !HasConjugatedLonePair(input, atom, charge);
 
     /// <summary>
     /// Valence electrons less the charge, the bond orders and the implied hydrogens, halved. An atom with more bonds
     /// than electrons has none left (below zero).
     /// </summary>
-    public static int LonePairs(IAtomColumns input, int atom, int charge) =>
+    public static int GetLonePairs(IAtomColumns input, int atom, int charge) =>
         (
             Valence.GetValenceElectrons(input.AtomicNumbers[atom])
             - charge
