@@ -104,7 +104,8 @@ public sealed class Transaction
 
     /// <summary>
     /// Runs once the change is on disk and before the next change begins, so events go out in the order of the
-    /// changes. It must be quick, must not wait and must not write.
+    /// changes. It must be quick and must not wait: the next changes wait for it. A write from it throws, as it would
+    /// wait for the end of this one.
     /// </summary>
     public void AfterCommit(Action action) => _afterCommit.Add(action);
 
