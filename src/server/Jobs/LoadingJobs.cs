@@ -54,12 +54,12 @@ internal sealed class LoadingJobs(
         var job = new Job(call.User, workspaceId);
         return jobs.Start(
             job,
-            () => Load(job, workspaceId, upload),
+            () => Load(job, workspaceId, upload, new LaneClaimant(call.User.Id, call.Peer)),
             error => new LoadMoleculesResult { Error = error }
         );
     }
 
-    private async Task<IJobResult> Load(Job job, Guid workspaceId, UploadedFile upload)
+    private async Task<IJobResult> Load(Job job, Guid workspaceId, UploadedFile upload, LaneClaimant claimant)
     {
         status.Begin(workspaceId);
         try
@@ -68,7 +68,7 @@ internal sealed class LoadingJobs(
             var file = await _lane.Run(
                 () => reader.Read(upload.Content, upload.Name, job.Cancellation),
                 job.Cancellation,
-                job.Owner.Id
+                claimant
             );
             if (file.Report.Issues.Count > 0)
                 await Report(job, workspaceId, file.Report);
