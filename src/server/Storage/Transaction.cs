@@ -11,6 +11,9 @@ public sealed class Transaction
     private readonly List<Action> _afterCommit = [];
     private readonly List<long> _addedLargeValues = [];
 
+    /// <summary>What one call of the database takes of a value that is written into its pages.</summary>
+    private const int ValueSliceBytes = 1 << 20;
+
     internal Transaction(SqliteTransaction transaction, PreparedStatements statements, ILargeValues largeValues) =>
         (_transaction, _statements, _largeValues) = (transaction, statements, largeValues);
 
@@ -74,6 +77,19 @@ public sealed class Transaction
     /// <param name="column">One of the table's own columns.</param>
     public Stream ReadValue(string table, string column, long rowid) =>
         new SqliteBlob(_transaction.Connection!, table, column, rowid, readOnly: true);
+
+    /// <summary>
+    /// Writes a value of the row straight into the database's pages, where the row holds a value of zeroes of the same
+    /// length: a value bound to a statement is first copied whole into the database's memory.
+    /// </summary>
+    /// <param name="table">One of the database's own tables.</param>
+    /// <param name="column">One of the table's own columns.</param>
+    public void WriteValue(string table, string column, long rowid, ReadOnlySpan<byte> value)
+    {
+        using var blob = new SqliteBlob(_transaction.Connection!, table, column, rowid);
+        for (var written = 0; written < value.Length; written += ValueSliceBytes)
+            blob.Write(value.Slice(written, Math.Min(ValueSliceBytes, value.Length - written)));
+    }
 
     /// <summary>
     /// Stores a value in the file of large values, for a row of this change to name by the key returned. The value is
