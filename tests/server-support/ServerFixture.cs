@@ -42,6 +42,12 @@ public sealed class ServerFixture : IAsyncDisposable
 
     public string DataFolder => _folder.Path;
 
+    /// <summary>
+    /// How long a client of <see cref="Http"/> waits for an answer, which this late is a fault. A test that a busy
+    /// machine may slow down that far waits for as long as the server runs.
+    /// </summary>
+    public TimeSpan AnswerLimit { get; set; } = TimeSpan.FromSeconds(100);
+
     /// <summary>A test that expects an error takes it out.</summary>
     public ConcurrentQueue<string> Errors { get; } = new();
 
@@ -71,6 +77,7 @@ public sealed class ServerFixture : IAsyncDisposable
         new(source is null ? _handler : _handlersFrom.GetOrAdd(source, NewHandler), disposeHandler: false)
         {
             BaseAddress = new Uri(Url),
+            Timeout = AnswerLimit,
             DefaultRequestHeaders = { Authorization = user is null ? null : new("Bearer", user.Token) },
         };
 
