@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Net;
-using System.Net.Sockets;
 using Tavrel.GraphQLClient;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Storage;
@@ -86,23 +85,7 @@ internal sealed class ServerChild : IAsyncDisposable
     /// <param name="source">The loopback address that its connections come from, as one host's are.</param>
     public GqlClient Client(int user, IPAddress? source = null)
     {
-        var handler = new SocketsHttpHandler { UseProxy = false };
-        if (source is not null)
-            handler.ConnectCallback = async (context, cancellation) =>
-            {
-                var socket = new Socket(source.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-                try
-                {
-                    socket.Bind(new IPEndPoint(source, 0));
-                    await socket.ConnectAsync(context.DnsEndPoint, cancellation);
-                    return new NetworkStream(socket, ownsSocket: true);
-                }
-                catch
-                {
-                    socket.Dispose();
-                    throw;
-                }
-            };
+        var handler = SourceAddressHandler.Create(source);
         lock (_handlers)
             _handlers.Add(handler);
         return new GqlClient(

@@ -8,13 +8,14 @@ namespace Tavrel.App.Tests;
 
 /// <summary>
 /// Kills the real program while two clients edit: one moves an atom, the other copies that atom's entry. The kills come
-/// in parts, each on a store of its own, since each kill starts a server process, which takes seconds on a busy machine,
-/// and a test must end within the runner's limit.
+/// in parts, each on a store of its own, since each kill starts a server process, which takes seconds on a busy machine
+/// (some 6 s a kill on a ninth of a core), and a test must end within the runner's limit. A start and an answer are
+/// waited for as long as the server runs, however busy the machine: the runner's limit ends a wait that never ends.
 /// </summary>
 public sealed class KilledServerTests
 {
-    private const int Parts = 10;
-    private const int KillsPerPart = 10;
+    private const int Parts = 20;
+    private const int KillsPerPart = 5;
 
     private readonly ConcurrentBag<int> _acknowledgedCopies = [];
     private ApiClient _client = null!;
@@ -32,6 +33,7 @@ public sealed class KilledServerTests
                 DataFolder = Path.Combine(folder.Path, "server"),
             }
         );
+        server.AnswerLimit = Timeout.InfiniteTimeSpan;
         _client = new ApiClient(server, server.CreateUser());
         _workspace = await _client.AddWorkspace();
         await _client.Run(

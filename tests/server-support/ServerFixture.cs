@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Tavrel.Server;
@@ -15,7 +14,7 @@ public sealed record TestUser(string Id, string Name, string Email, string Token
 public sealed class ServerFixture : IAsyncDisposable
 {
     private readonly TemporaryFolder _folder = new();
-    private readonly SocketsHttpHandler _handler = NewHandler();
+    private readonly SocketsHttpHandler _handler = SourceAddressHandler.Create();
     private readonly ConcurrentDictionary<IPAddress, SocketsHttpHandler> _handlersFrom = new();
     private readonly ServerOptions _options;
     private TavrelServer? _server;
@@ -41,6 +40,12 @@ public sealed class ServerFixture : IAsyncDisposable
     public string Url { get; private set; } = "";
 
     public string DataFolder => _folder.Path;
+
+    /// <summary>
+    /// How long a client of <see cref="Http"/> waits for an answer, which this late is a fault. A test that a busy
+    /// machine may slow down that far waits for as long as the server runs.
+    /// </summary>
+    public TimeSpan AnswerLimit { get; set; } = TimeSpan.FromSeconds(100);
 
     /// <summary>A test that expects an error takes it out.</summary>
     public ConcurrentQueue<string> Errors { get; } = new();
@@ -68,34 +73,15 @@ public sealed class ServerFixture : IAsyncDisposable
     /// The loopback address that the client's connections come from, such as 127.0.0.2, for a client of another host.
     /// </param>
     public HttpClient Http(TestUser? user = null, IPAddress? source = null) =>
-        new(source is null ? _handler : _handlersFrom.GetOrAdd(source, NewHandler), disposeHandler: false)
+        new(
+            source is null ? _handler : _handlersFrom.GetOrAdd(source, SourceAddressHandler.Create),
+            disposeHandler: false
+        )
         {
             BaseAddress = new Uri(Url),
+            Timeout = AnswerLimit,
             DefaultRequestHeaders = { Authorization = user is null ? null : new("Bearer", user.Token) },
         };
-
-    private static SocketsHttpHandler NewHandler() => new() { UseProxy = false, AllowAutoRedirect = false };
-
-    private static SocketsHttpHandler NewHandler(IPAddress source)
-    {
-        var handler = NewHandler();
-        handler.ConnectCallback = async (context, cancellation) =>
-        {
-            var socket = new Socket(source.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-            try
-            {
-                socket.Bind(new IPEndPoint(source, 0));
-                await socket.ConnectAsync(context.DnsEndPoint, cancellation);
-                return new NetworkStream(socket, ownsSocket: true);
-            }
-            catch
-            {
-                socket.Dispose();
-                throw;
-            }
-        };
-        return handler;
-    }
 
     public async Task Stop()
     {
