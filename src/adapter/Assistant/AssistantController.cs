@@ -27,6 +27,12 @@ public sealed class AssistantController
     /// <summary>Shown when the assistant is asked with no workspace open.</summary>
     public const string NoWorkspaceText = "Open a workspace first: the assistant answers about the scene on show.";
 
+    /// <summary>Why the assistant cannot be opened while recorded scenes lock editing.</summary>
+    public const string LockedText = "Recordings lock editing, and ZUND with it. Press Modify anyway to use it.";
+
+    /// <summary>Why a viewer cannot open the assistant, which changes the scene.</summary>
+    public const string ViewerText = "ZUND is for those who may edit this workspace.";
+
     private readonly AssistantViewModel _viewModel;
     private readonly ReactiveCommand<CommandContext> _startSession = new();
     private readonly ReactiveCommand<byte[]> _sendAudioChunk = new();
@@ -34,6 +40,12 @@ public sealed class AssistantController
     private readonly ReactiveCommand _stopRecording = new();
     private readonly ReactiveCommand _cancelRecording = new();
     private readonly ReactiveCommand _commitRecording = new();
+
+    /// <summary>Why the assistant may not be opened now, or null when it may.</summary>
+    public static string? RefusalOf(bool canEdit, bool playbackLocked) =>
+        !canEdit ? ViewerText
+        : playbackLocked ? LockedText
+        : null;
 
     public AssistantController(AssistantViewModel viewModel)
     {

@@ -63,17 +63,14 @@ public sealed class WristMenu(
         var zund = Root.Get<TavoButton>("zund-button");
         OnClick(zund, assistant.OpenMenu);
         // Those who may not edit, or may not while a recording plays, have no assistant, as with its shortcut.
-        var usable = permissions.CanEdit.CombineLatest(
-            permissions.PlaybackLocked,
-            (canEdit, locked) => canEdit && !locked
-        );
+        var refusal = permissions.CanEdit.CombineLatest(permissions.PlaybackLocked, AssistantController.RefusalOf);
         Observe(
-            applicationMenu.LoggedIn.CombineLatest(usable, (isLoggedIn, isUsable) => isLoggedIn && isUsable),
+            applicationMenu.LoggedIn.CombineLatest(refusal, (isLoggedIn, why) => (isLoggedIn, why)),
             assistantViewModel.IsVoiceEnabled,
-            (isAllowed, isEnabled) =>
+            (allowed, isEnabled) =>
             {
-                zund.Enabled = isAllowed && isEnabled != false;
-                zund.RealTooltip = isEnabled == false ? "ZUND is not available" : "Open ZUND (Space)";
+                zund.Enabled = allowed is { isLoggedIn: true, why: null } && isEnabled != false;
+                zund.RealTooltip = isEnabled == false ? "ZUND is not available" : allowed.why ?? "Open ZUND (Space)";
             }
         );
         MicrophoneButton.Bind(micToggle, network, microphone, World.MainThread).AddTo(Disposables);

@@ -82,12 +82,12 @@ public sealed class RightSidebar(
             assistantViewModel.IsVoiceEnabled.CombineLatest(
                 permissions.CanEdit,
                 permissions.PlaybackLocked,
-                (isEnabled, canEdit, locked) => (isEnabled, usable: canEdit && !locked)
+                (isEnabled, canEdit, locked) => (isEnabled, refusal: AssistantController.RefusalOf(canEdit, locked))
             ),
             state =>
             {
-                button.Enabled = state.isEnabled != false && state.usable;
-                button.RealTooltip = state.isEnabled != false ? "Open ZUND" : "ZUND is not available";
+                button.Enabled = state.isEnabled != false && state.refusal is null;
+                button.RealTooltip = state.isEnabled == false ? "ZUND is not available" : state.refusal ?? "Open ZUND";
             }
         );
     }
