@@ -27,7 +27,8 @@ public sealed class WristMenu(
     MicrophoneStatus microphone,
     AssistantController assistant,
     AssistantViewModel assistantViewModel,
-    WorkspacePermissionViewModel permissions
+    WorkspacePermissionViewModel permissions,
+    RecordingViewModel recording
 ) : Menu
 {
     private const string TimeFormat = "HH:mm";
@@ -63,7 +64,11 @@ public sealed class WristMenu(
         var zund = Root.Get<TavoButton>("zund-button");
         OnClick(zund, assistant.OpenMenu);
         // Those who may not edit, or may not while a recording plays, have no assistant, as with its shortcut.
-        var refusal = permissions.CanEdit.CombineLatest(permissions.PlaybackLocked, AssistantController.RefusalOf);
+        var refusal = permissions.CanEdit.CombineLatest(
+            permissions.PlaybackLocked,
+            recording.IsRecording,
+            AssistantController.RefusalOf
+        );
         Observe(
             applicationMenu.LoggedIn.CombineLatest(refusal, (isLoggedIn, why) => (isLoggedIn, why)),
             assistantViewModel.IsVoiceEnabled,

@@ -1,6 +1,7 @@
 using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.IO;
@@ -20,7 +21,8 @@ public sealed class RightSidebar(
     ReportProblemViewModel reports,
     AssistantController assistant,
     AssistantViewModel assistantViewModel,
-    WorkspacePermissionViewModel permissions
+    WorkspacePermissionViewModel permissions,
+    RecordingViewModel recording
 ) : Menu
 {
     private static readonly (Tool Tool, string Name)[] ToolMenus =
@@ -82,7 +84,9 @@ public sealed class RightSidebar(
             assistantViewModel.IsVoiceEnabled.CombineLatest(
                 permissions.CanEdit,
                 permissions.PlaybackLocked,
-                (isEnabled, canEdit, locked) => (isEnabled, refusal: AssistantController.RefusalOf(canEdit, locked))
+                recording.IsRecording,
+                (isEnabled, canEdit, locked, isRecording) =>
+                    (isEnabled, refusal: AssistantController.RefusalOf(canEdit, locked, isRecording))
             ),
             state =>
             {

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
@@ -23,7 +24,8 @@ public sealed class ZundMenu(
     WorkspacePermissionViewModel workspacePermissionViewModel,
     RuntimeViewModel runtimeViewModel,
     ComponentsMenuViewModel componentsMenuViewModel,
-    ToolsViewModel tools
+    ToolsViewModel tools,
+    RecordingViewModel recording
 ) : Menu
 {
     public const string Template = nameof(ZundMenu);
@@ -88,7 +90,8 @@ public sealed class ZundMenu(
                 if (
                     AssistantController.RefusalOf(
                         workspacePermissionViewModel.CanEdit.CurrentValue,
-                        workspacePermissionViewModel.PlaybackLocked.CurrentValue
+                        workspacePermissionViewModel.PlaybackLocked.CurrentValue,
+                        recording.IsRecording.CurrentValue
                     ) is
                     { } refusal
                 )
