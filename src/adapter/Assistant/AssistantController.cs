@@ -27,6 +27,15 @@ public sealed class AssistantController
     /// <summary>Shown when the assistant is asked with no workspace open.</summary>
     public const string NoWorkspaceText = "Open a workspace first: the assistant answers about the scene on show.";
 
+    /// <summary>Why the assistant cannot be opened while recorded scenes lock editing.</summary>
+    public const string LockedText = "Recordings lock editing, and ZUND with it. Press Modify anyway to use it.";
+
+    /// <summary>Why the assistant cannot be opened while a recording runs, which no one can lift.</summary>
+    public const string RecordingText = "A recording runs, and locks editing and ZUND with it until it stops.";
+
+    /// <summary>Why a viewer cannot open the assistant, which changes the scene.</summary>
+    public const string ViewerText = "ZUND is for those who may edit this workspace.";
+
     private readonly AssistantViewModel _viewModel;
     private readonly ReactiveCommand<CommandContext> _startSession = new();
     private readonly ReactiveCommand<byte[]> _sendAudioChunk = new();
@@ -34,6 +43,14 @@ public sealed class AssistantController
     private readonly ReactiveCommand _stopRecording = new();
     private readonly ReactiveCommand _cancelRecording = new();
     private readonly ReactiveCommand _commitRecording = new();
+
+    /// <summary>Why the assistant may not be opened now, or null when it may.</summary>
+    /// <param name="isRecording">A recording runs: its lock cannot be lifted until it stops.</param>
+    public static string? RefusalOf(bool canEdit, bool playbackLocked, bool isRecording) =>
+        !canEdit ? ViewerText
+        : !playbackLocked ? null
+        : isRecording ? RecordingText
+        : LockedText;
 
     public AssistantController(AssistantViewModel viewModel)
     {

@@ -4,4 +4,10 @@ namespace Tavrel.Adapter.Realtime;
 public sealed class MicrophoneStatus
 {
     public ReactiveProperty<bool> IsMissing { get; } = new();
+
+    /// <summary>
+    /// The sound devices listed no microphone when the program started, so there is none to switch on before any is
+    /// tried.
+    /// </summary>
+    public bool NoneListed { get; init; }
 }

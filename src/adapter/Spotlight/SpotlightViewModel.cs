@@ -28,6 +28,17 @@ public sealed class SpotlightViewModel
         NoSceneTransform
     );
     private readonly Dictionary<ParticipantId, ParticipantId> _followeeOf = [];
+    private readonly Subject<string> _endedUnasked = new();
+
+    /// <summary>Why a spotlight or a follow ends without the local user's asking.</summary>
+    public enum EndReason
+    {
+        ConnectionLost,
+        LeaderLeft,
+        LeaderEnded,
+        LeaderFollows,
+        OtherSpotlight,
+    }
 
     public SpotlightViewModel() =>
         IsFollowing = _followingId.Select(id => id != ParticipantId.Empty).ToReadOnlyReactiveProperty();
@@ -54,6 +65,9 @@ public sealed class SpotlightViewModel
     public Observable<ParticipantId> OnStopFollowing => _followingId.Skip(1).Where(id => id == ParticipantId.Empty);
     public Observable<bool> OnStartSpotlight => _spotlighting.Where(isOn => isOn);
     public Observable<bool> OnStopSpotlight => _spotlighting.Skip(1).Where(isOn => !isOn);
+
+    /// <summary>A sentence for each spotlight or follow that ended without the local user's asking, and why.</summary>
+    public Observable<string> OnEndedUnasked => _endedUnasked;
 
     /// <summary>Where the scene must stand for the local user to see it as the followed participant does.</summary>
     public Observable<(Vector3 Position, Quaternion Rotation, float Scale)> OnFollowingSceneTransform =>
@@ -93,6 +107,29 @@ public sealed class SpotlightViewModel
         _followingId.Value = ParticipantId.Empty;
         _followingName.Value = "";
         PendingFollow.Cancel();
+    }
+
+    /// <summary>
+    /// Says why the spotlight or the follow that runs is about to end; the caller then ends it. Nothing is said when
+    /// neither runs.
+    /// </summary>
+    public void TellEnd(EndReason reason)
+    {
+        var name = _followingName.Value is { Length: > 0 } known ? known : "the user you followed";
+        var sentence = (_spotlighting.Value, IsFollowing.CurrentValue, reason) switch
+        {
+            (true, _, EndReason.ConnectionLost) =>
+                "Your spotlight ended: the connection to the session was lost. Start it again once it is back.",
+            (true, _, EndReason.OtherSpotlight) => "Your spotlight ended: someone else started one.",
+            (_, true, EndReason.ConnectionLost) =>
+                $"You no longer follow {name}: the connection to the session was lost.",
+            (_, true, EndReason.LeaderLeft) => $"You no longer follow {name}: they left the workspace.",
+            (_, true, EndReason.LeaderEnded) => $"You no longer follow {name}: they ended their spotlight.",
+            (_, true, EndReason.LeaderFollows) => $"You no longer follow {name}: they follow someone else now.",
+            _ => null,
+        };
+        if (sentence is not null)
+            _endedUnasked.OnNext(sentence);
     }
 
     public void ResumeFollowing()

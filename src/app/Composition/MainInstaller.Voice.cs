@@ -10,7 +10,10 @@ internal static partial class MainInstaller
     /// <summary>The microphone's status and the voice tap of scene recordings.</summary>
     private static void InstallVoice(ContainerBuilder builder)
     {
-        builder.Single<MicrophoneStatus>();
+        builder.Single(services => new MicrophoneStatus
+        {
+            NoneListed = services.Resolve<World>().Audio.Microphones is [],
+        });
         builder.Single<MicrophoneStatusController>().AutoActivate();
         // On the world's clock, which the voice client stamps its frames with.
         builder

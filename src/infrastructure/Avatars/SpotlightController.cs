@@ -9,6 +9,7 @@ using Tavrel.Application.Display;
 using Tavrel.Application.Loading;
 using Tavrel.Application.Logs;
 using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
 using static Tavrel.Adapter.Display.RenderingViewModel;
 
@@ -122,10 +123,23 @@ public sealed class SpotlightController : IDisposable
             .Subscribe(_ => Anchor(avatars, runtime, spotlight))
             .AddTo(_subscriptions);
 
+        // A session left while its workspace is still wanted was lost; one left for another workspace was not.
+        var sessionOf = WorkspaceId.Empty;
         network
-            .OnConnectionStateChanged.Where(state => state != EConnectionState.InSession)
-            .Subscribe(_ => spotlight.Reset())
+            .OnConnectionStateChanged.Subscribe(state =>
+            {
+                if (state == EConnectionState.InSession)
+                {
+                    sessionOf = network.CurrentWorkspaceId;
+                    return;
+                }
+                if (sessionOf != WorkspaceId.Empty && sessionOf == network.CurrentWorkspaceId)
+                    spotlight.TellEnd(SpotlightViewModel.EndReason.ConnectionLost);
+                sessionOf = WorkspaceId.Empty;
+                spotlight.Reset();
+            })
             .AddTo(_subscriptions);
+        spotlight.OnEndedUnasked.Subscribe(sentence => tools.ShowFailure(sentence)).AddTo(_subscriptions);
 
         spotlight.OnStartFollowing.Subscribe(network.FollowUser).AddTo(_subscriptions);
         spotlight.OnStopFollowing.Subscribe(_ => network.StopFollowing()).AddTo(_subscriptions);
@@ -135,7 +149,10 @@ public sealed class SpotlightController : IDisposable
             {
                 spotlight.UpdateFollowers(follow.Follower, follow.Followed);
                 if (follow.Followed != ParticipantId.Empty && spotlight.FollowingId.CurrentValue == follow.Follower)
+                {
+                    spotlight.TellEnd(SpotlightViewModel.EndReason.LeaderFollows);
                     spotlight.StopFollowing();
+                }
             })
             .AddTo(_subscriptions);
 
@@ -144,7 +161,10 @@ public sealed class SpotlightController : IDisposable
             .Subscribe(avatar =>
             {
                 if (avatar.Id == spotlight.FollowingId.CurrentValue)
+                {
+                    spotlight.TellEnd(SpotlightViewModel.EndReason.LeaderLeft);
                     spotlight.Reset();
+                }
                 else if (avatar.Id == spotlight.PendingFollow.Id.Value)
                     spotlight.PendingFollow.Cancel();
             })

@@ -1,14 +1,20 @@
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Realtime;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Menus;
 using Tavrel.Infrastructure.UI;
 using static Tavrel.Adapter.Collaboration.CollaborationViewModel;
 
 namespace Tavrel.Infrastructure.Collaboration;
 
 /// <summary>The People tab: the local name and microphone, the session's participants and the organisation online.</summary>
-public sealed class CollaborationMenu(CollaborationViewModel viewModel, NetworkViewModel network) : Menu
+public sealed class CollaborationMenu(
+    CollaborationViewModel viewModel,
+    NetworkViewModel network,
+    MicrophoneStatus microphone
+) : Menu
 {
     public const string UserListItemAsset = "UserListItem";
     public const string OrgUserListItemAsset = "OrgUserListItem";
@@ -87,7 +93,7 @@ public sealed class CollaborationMenu(CollaborationViewModel viewModel, NetworkV
 
         _speakerToggle.OnToggle().Subscribe(isMuted => viewModel.SendSpeakerToggle(!isMuted)).AddTo(Disposables);
         nameField.OnChange().Subscribe(viewModel.SendDisplayName).AddTo(Disposables);
-        OnClick(micToggle, () => network.MicEnabled.Value = micToggle.HasClass(MicToggleOff));
+        MicrophoneButton.Bind(micToggle, network, microphone, World.MainThread).AddTo(Disposables);
         // The name that the session sends back lags behind the typing, and would take the later keys away.
         Observe(
             viewModel.DisplayName.Where(name => !string.IsNullOrWhiteSpace(name)),
@@ -97,15 +103,7 @@ public sealed class CollaborationMenu(CollaborationViewModel viewModel, NetworkV
                     nameField.SetValueWithoutNotify(name);
             }
         );
-        Observe(
-            network.MicEnabled,
-            isOn =>
-            {
-                micToggle.SetClass("sound-2", isOn);
-                micToggle.SetClass(MicToggleOff, !isOn);
-                micToggle.IconName = isOn ? MicOnIcon : MicOffIcon;
-            }
-        );
+        Observe(network.MicEnabled, isOn => micToggle.SetClass("sound-2", isOn));
         Observe(viewModel.UserTalking, network.MicEnabled, (talking, isOn) => micInput.MicActive = talking && isOn);
         Observe(
             viewModel.LocalPermissionLevel,

@@ -27,7 +27,8 @@ public sealed class WristMenu(
     MicrophoneStatus microphone,
     AssistantController assistant,
     AssistantViewModel assistantViewModel,
-    WorkspacePermissionViewModel permissions
+    WorkspacePermissionViewModel permissions,
+    RecordingViewModel recording
 ) : Menu
 {
     private const string TimeFormat = "HH:mm";
@@ -63,17 +64,18 @@ public sealed class WristMenu(
         var zund = Root.Get<TavoButton>("zund-button");
         OnClick(zund, assistant.OpenMenu);
         // Those who may not edit, or may not while a recording plays, have no assistant, as with its shortcut.
-        var usable = permissions.CanEdit.CombineLatest(
+        var refusal = permissions.CanEdit.CombineLatest(
             permissions.PlaybackLocked,
-            (canEdit, locked) => canEdit && !locked
+            recording.IsRecording,
+            AssistantController.RefusalOf
         );
         Observe(
-            applicationMenu.LoggedIn.CombineLatest(usable, (isLoggedIn, isUsable) => isLoggedIn && isUsable),
+            applicationMenu.LoggedIn.CombineLatest(refusal, (isLoggedIn, why) => (isLoggedIn, why)),
             assistantViewModel.IsVoiceEnabled,
-            (isAllowed, isEnabled) =>
+            (allowed, isEnabled) =>
             {
-                zund.Enabled = isAllowed && isEnabled != false;
-                zund.RealTooltip = isEnabled == false ? "ZUND is not available" : "Open ZUND (Space)";
+                zund.Enabled = allowed is { isLoggedIn: true, why: null } && isEnabled != false;
+                zund.RealTooltip = isEnabled == false ? "ZUND is not available" : allowed.why ?? "Open ZUND (Space)";
             }
         );
         MicrophoneButton.Bind(micToggle, network, microphone, World.MainThread).AddTo(Disposables);

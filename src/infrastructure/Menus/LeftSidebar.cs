@@ -23,7 +23,14 @@ public sealed class LeftSidebar(
     AvatarListModel avatars
 ) : Menu
 {
+    /// <summary>How long the notice that the connection is back stays, in milliseconds.</summary>
+    private const int BackNoticeMs = 5000;
+
+    private const string BackText = "Connected again.";
+
     private Element _sidebar = null!;
+    private bool _wasLost;
+    private ScheduledAction? _backNoticeEnd;
 
     protected override void OnLayoutReady()
     {
@@ -92,6 +99,58 @@ public sealed class LeftSidebar(
             : null;
 
     private void UpdateNetworkHealthIndicator(NetworkHealthInfo health)
+    {
+        UpdateNetworkHealthButton(health);
+        UpdateNetworkHealthNotice(health);
+    }
+
+    /// <summary>
+    /// Says in words what the button's icon only hints at, for as long as it lasts, and that the connection is back.
+    /// A slow connection is said too, with its round trip.
+    /// </summary>
+    private void UpdateNetworkHealthNotice(NetworkHealthInfo health)
+    {
+        var notice = _sidebar.Get<Element>("network-health-notice");
+        var isHealthy = health.Severity == SeverityLevel.Healthy;
+        _backNoticeEnd?.Pause();
+        _backNoticeEnd = null;
+        if (isHealthy && !_wasLost)
+        {
+            notice.SetHidden(true);
+            return;
+        }
+
+        var text = notice.Get<TavoText>("network-health-notice-text");
+        var icon = notice.Get<TavoIcon>("network-health-notice-icon");
+        notice.SetHidden(false);
+        notice.SetClass("good", isHealthy);
+        notice.SetClass("danger", health.Severity == SeverityLevel.Critical);
+        notice.SetClass("warning", health.Severity == SeverityLevel.Warning);
+        if (isHealthy)
+        {
+            (text.Text, icon.Icon) = (BackText, "wifi");
+            _wasLost = false;
+            _backNoticeEnd = notice.Schedule(() => notice.SetHidden(true), BackNoticeMs);
+            return;
+        }
+
+        (text.Text, icon.Icon) = (
+            RichText.Escape(Sentence(health.Label, health.Details)),
+            health.IsConnectionLost ? "wifi-off" : "alert-triangle"
+        );
+        _wasLost |= health.IsConnectionLost;
+    }
+
+    /// <summary>"Connection lost. No response from the server."</summary>
+    private static string Sentence(string label, string details) =>
+        string.Join(
+            " ",
+            new[] { label, details }
+                .Where(part => !string.IsNullOrWhiteSpace(part))
+                .Select(part => part.Trim().TrimEnd('.') + ".")
+        );
+
+    private void UpdateNetworkHealthButton(NetworkHealthInfo health)
     {
         var button = _sidebar.Get<TavoButton>("network-health-button");
         var isHealthy = health.Severity == SeverityLevel.Healthy;

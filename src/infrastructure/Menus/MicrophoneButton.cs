@@ -23,7 +23,10 @@ internal static class MicrophoneButton
         Disposable.Combine(
             button.OnClick().Subscribe(_ => network.MicEnabled.Value = button.HasClass(MicToggleOff)),
             network
-                .MicEnabled.CombineLatest(status.IsMissing, (isOn, isMissing) => (isOn, isMissing))
+                .MicEnabled.CombineLatest(
+                    status.IsMissing,
+                    (isOn, isMissing) => (isOn, isMissing: isMissing || status.NoneListed)
+                )
                 .ObserveOn(mainThread)
                 .Subscribe(state =>
                 {

@@ -1,6 +1,7 @@
 using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.IO;
@@ -20,7 +21,8 @@ public sealed class RightSidebar(
     ReportProblemViewModel reports,
     AssistantController assistant,
     AssistantViewModel assistantViewModel,
-    WorkspacePermissionViewModel permissions
+    WorkspacePermissionViewModel permissions,
+    RecordingViewModel recording
 ) : Menu
 {
     private static readonly (Tool Tool, string Name)[] ToolMenus =
@@ -82,12 +84,14 @@ public sealed class RightSidebar(
             assistantViewModel.IsVoiceEnabled.CombineLatest(
                 permissions.CanEdit,
                 permissions.PlaybackLocked,
-                (isEnabled, canEdit, locked) => (isEnabled, usable: canEdit && !locked)
+                recording.IsRecording,
+                (isEnabled, canEdit, locked, isRecording) =>
+                    (isEnabled, refusal: AssistantController.RefusalOf(canEdit, locked, isRecording))
             ),
             state =>
             {
-                button.Enabled = state.isEnabled != false && state.usable;
-                button.RealTooltip = state.isEnabled != false ? "Open ZUND" : "ZUND is not available";
+                button.Enabled = state.isEnabled != false && state.refusal is null;
+                button.RealTooltip = state.isEnabled == false ? "ZUND is not available" : state.refusal ?? "Open ZUND";
             }
         );
     }

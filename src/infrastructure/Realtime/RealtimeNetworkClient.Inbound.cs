@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Reflection;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Spotlight;
 using Tavrel.Application.Logs;
 using Tavrel.Domain.Scenes;
 using Tavrel.Infrastructure.Networking;
@@ -413,6 +414,7 @@ public sealed partial class RealtimeNetworkClient
             switch (change)
             {
                 case SpotlightHostIdChange { Value: null }:
+                    _spotlightViewModel.TellEnd(SpotlightViewModel.EndReason.LeaderEnded);
                     _spotlightViewModel.StopFollowing();
                     break;
                 case SpotlightHostIdChange { Value: { } host }:
@@ -440,6 +442,7 @@ public sealed partial class RealtimeNetworkClient
             _displacedBySpotlight = true;
             try
             {
+                _spotlightViewModel.TellEnd(SpotlightViewModel.EndReason.OtherSpotlight);
                 _spotlightViewModel.StopSpotlight();
             }
             finally

@@ -98,9 +98,21 @@ public sealed partial class RepresentationMenuController(
     private void Relay<TRequest>(Observable<TRequest> requests, Action<TRequest> act) =>
         requests.SafeObserveOnThreadPool().Subscribe(act).AddTo(_disposable);
 
-    /// <summary>A failure is also told to the user.</summary>
+    /// <summary>
+    /// A failure is told to the user, and the control that asked for the edit shows the stored state again, which it
+    /// left at the click.
+    /// </summary>
     private void Serve<TRequest, T>(Observable<TRequest> requests, Func<TRequest, Observable<T>> steps) =>
-        requests.RunEach(steps, error => tools.ShowFailure(NotMade, error)).AddTo(_disposable);
+        requests
+            .RunEach(
+                steps,
+                error =>
+                {
+                    menu.ShowStored();
+                    tools.ShowFailure(NotMade, error);
+                }
+            )
+            .AddTo(_disposable);
 
     /// <summary>The follow-up of most edits.</summary>
     private Observable<Unit> ThenShow<T>(Observable<T> edit, SceneId scene) =>

@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
 using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Infrastructure.Assistant.Zund;
 using Tavrel.Infrastructure.Tests.Menus;
@@ -38,6 +40,28 @@ public sealed class ZundMenuTests : IDisposable
         assistant.SetMicError(true);
         ui.Click(button);
         Assert.False(assistant.IsMenuOpen.CurrentValue);
+    }
+
+    /// <summary>The off hand's secondary button (Space in a window) does nothing then, and says why.</summary>
+    [Theory]
+    [InlineData(false, false, AssistantController.ViewerText)]
+    [InlineData(true, true, AssistantController.LockedText)]
+    public void A_press_that_may_not_open_the_assistant_says_why(bool canEdit, bool locked, string told)
+    {
+        var (permissions, runtime) = (_bench.Get<WorkspacePermissionViewModel>(), _bench.Get<RuntimeViewModel>());
+        permissions.SetCanEdit(canEdit);
+        permissions.SetPlaybackLocked(locked);
+        var ui = _bench.Host.Drive(ZundMenu.Instantiate(_bench.Host.World).Object);
+        var off =
+            runtime.Handedness.CurrentValue == RuntimeViewModel.EHandedness.Right
+                ? runtime.LeftController
+                : runtime.RightController;
+
+        off.SecondaryButton.Value = true;
+        off.SecondaryButton.Value = false;
+        ui.Step();
+        Assert.False(_bench.Get<AssistantViewModel>().IsMenuOpen.CurrentValue);
+        Assert.Equal(told, _bench.Get<ToolsViewModel>().CurrentFailure.CurrentValue?.Text);
     }
 
     [Theory]

@@ -10,6 +10,7 @@ using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
 using Tavrel.Application.Loading;
 using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
 using Tavrel.Infrastructure.Avatars;
 using Tavrel.Infrastructure.Spotlight;
 
@@ -106,6 +107,43 @@ public sealed class SpotlightControllerTests : IDisposable
         _spotlight.StartFollowing(_ben, "Ben");
         _avatars.RemoveUser(_ben);
         Assert.Equal(ParticipantId.Empty, _spotlight.LastFollowingId.CurrentValue);
+    }
+
+    /// <summary>What the user did not end is said, with its reason; what they left themselves is not.</summary>
+    [Fact]
+    public void A_spotlight_or_follow_that_ends_unasked_says_why()
+    {
+        var workspace = new WorkspaceId(Guid.NewGuid());
+        using var told = _tools
+            .CurrentFailure.Select(failure => failure?.Text)
+            .Where(text => text is not null)
+            .ToLiveList();
+        _network.ChangeWorkspace(workspace);
+        _network.ConnectionState = EConnectionState.InSession;
+
+        _spotlight.StartSpotlight();
+        _network.ConnectionState = EConnectionState.InLobby;
+        _network.ConnectionState = EConnectionState.InSession;
+        _spotlight.StartFollowing(_ada, "Ada");
+        _avatars.GetAvatar(_ada).FollowId.Value = _ben;
+        _avatars.GetAvatar(_ada).FollowId.Value = ParticipantId.Empty;
+        _spotlight.StartFollowing(_ada, "Ada");
+        _avatars.RemoveUser(_ada);
+
+        // Leaving for another workspace ends the spotlight too, and is no news to the user who left.
+        _spotlight.StartSpotlight();
+        _network.ChangeWorkspace(new WorkspaceId(Guid.NewGuid()));
+        _network.ConnectionState = EConnectionState.InLobby;
+        Assert.False(_spotlight.IsSpotlighting.CurrentValue);
+
+        Assert.Equal(
+            [
+                "Your spotlight ended: the connection to the session was lost. Start it again once it is back.",
+                "You no longer follow Ada: they follow someone else now.",
+                "You no longer follow Ada: they left the workspace.",
+            ],
+            told
+        );
     }
 
     [Fact]

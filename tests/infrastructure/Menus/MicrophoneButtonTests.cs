@@ -36,6 +36,17 @@ public sealed class MicrophoneButtonTests : IDisposable
     }
 
     [Fact]
+    public void A_machine_that_lists_no_microphone_says_so_before_any_is_tried()
+    {
+        var button = _bench.Ui.Root.FindAll<TavoButton>("recording-mute-button").Single();
+        MicrophoneButton
+            .Bind(button, _bench.Get<NetworkViewModel>(), new() { NoneListed = true }, _bench.Host.World.MainThread)
+            .AddTo(_subscriptions);
+        _bench.Ui.Step();
+        Assert.Equal(("microphone-off", MicrophoneButton.NoMicrophone), (button.IconName, button.RealTooltip));
+    }
+
+    [Fact]
     public void A_missing_microphone_is_told_once_on_the_plate()
     {
         var (status, told) = (new MicrophoneStatus(), new List<string>());

@@ -2,6 +2,7 @@ using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
@@ -43,24 +44,46 @@ public sealed class SidebarTests : IDisposable
         Assert.Equal(tooltip, _bench.Ui.Get<Tooltip>().Text);
     }
 
+    /// <summary>The button's icon only hints at it, so the sidebar also says it in words, and that it is over.</summary>
     [Theory]
-    [InlineData(SeverityLevel.Warning, " ", false, "alert-triangle", "Slow")]
-    [InlineData(SeverityLevel.Critical, "No answer", true, "wifi-off", "No answer")]
+    [InlineData(SeverityLevel.Warning, "High ping", "Ping: 230 ms", false, "alert-triangle", "Ping: 230 ms", null)]
+    [InlineData(SeverityLevel.Warning, "Slow", " ", false, "alert-triangle", "Slow", null)]
+    [InlineData(
+        SeverityLevel.Critical,
+        "Reconnecting",
+        "Lost connection to the session",
+        true,
+        "wifi-off",
+        "Lost connection to the session",
+        "Connected again."
+    )]
     public void A_bad_connection_shows_until_it_is_well_again(
         SeverityLevel severity,
+        string label,
         string details,
         bool isLost,
         string icon,
-        string tooltip
+        string tooltip,
+        string? afterwards
     )
     {
         var (network, button) = (_bench.Get<NetworkViewModel>(), _bench.Ui.Get<TavoButton>("network-health-button"));
         _bench.Add<LeftSidebar>();
+        var words = string.IsNullOrWhiteSpace(details) ? $"{label}." : $"{label}. {details}.";
+        Assert.False(_bench.Shows("network-health-notice"));
 
-        _bench.Do(() => network.UpdateNetworkHealth(new(severity, 0, 0, 0, "Slow", details, isLost)));
+        _bench.Do(() => network.UpdateNetworkHealth(new(severity, 0, 0, 0, label, details, isLost)));
         Assert.Equal((true, icon, tooltip), (button.IsVisible(), button.IconName, button.RealTooltip));
+        Assert.Equal(words, _bench.TextOf("network-health-notice-text"));
+
         _bench.Do(() => network.UpdateNetworkHealth(null));
         Assert.False(button.IsVisible());
+        Assert.Equal(
+            afterwards,
+            _bench.Shows("network-health-notice") ? _bench.TextOf("network-health-notice-text") : null
+        );
+        _bench.Ui.Wait(5100);
+        Assert.False(_bench.Shows("network-health-notice"));
     }
 
     [Fact]
@@ -100,24 +123,30 @@ public sealed class SidebarTests : IDisposable
         Assert.False(_bench.Shows("tool-controls"));
     }
 
+    /// <summary>A button that does nothing says why in its tooltip.</summary>
     [Theory]
-    [InlineData(true, false, true)]
-    [InlineData(true, true, false)]
-    [InlineData(false, false, false)]
+    [InlineData(true, false, false, true, "Open ZUND")]
+    [InlineData(true, true, false, false, AssistantController.LockedText)]
+    [InlineData(true, true, true, false, AssistantController.RecordingText)]
+    [InlineData(false, false, false, false, AssistantController.ViewerText)]
     public void The_assistants_button_opens_it_only_for_those_its_shortcut_lets_in(
         bool canEdit,
         bool recordingLocks,
-        bool opens
+        bool isRecording,
+        bool opens,
+        string tooltip
     )
     {
         var (permissions, assistant) = (_bench.Get<WorkspacePermissionViewModel>(), _bench.Get<AssistantViewModel>());
         _bench.Add<RightSidebar>();
         _bench.Do(() => permissions.SetCanEdit(canEdit));
         _bench.Do(() => permissions.SetPlaybackLocked(recordingLocks));
+        if (isRecording)
+            _bench.Do(() => _bench.Get<RecordingViewModel>().ApplyRemote(true, ParticipantId.NewId(), 0, null));
 
         _bench.Click("zund-button");
         Assert.Equal(
-            (opens, opens, "Open ZUND"),
+            (opens, opens, tooltip),
             (
                 _bench.Ui.Get<TavoButton>("zund-button").Enabled,
                 assistant.IsMenuOpen.CurrentValue,

@@ -92,6 +92,16 @@ internal sealed class ComponentRows
         return true;
     }
 
+    /// <summary>
+    /// Gives every row a new instance of the same state, so that each control bound to a row shows it again, having
+    /// been changed by a click whose edit was then refused.
+    /// </summary>
+    public void Renew()
+    {
+        foreach (var (id, placed) in _rows.ToArray())
+            _rows[id] = placed with { Row = placed.Row with { } };
+    }
+
     /// <summary>The blocks with their rows and site groups.</summary>
     public EntryComponentsRenderData[] FileInto(IEnumerable<EntryComponentsRenderData> blocks)
     {

@@ -112,6 +112,19 @@ public sealed partial class ComponentsMenuViewModel
     public void UpdateSurfaceComputing(int componentId, bool computing) =>
         Change(() => _rows.Edit(componentId, row => row with { IsSurfaceComputing = computing }));
 
+    /// <summary>
+    /// Shows the stored state again in every control of the menu. A switch or a choice changes at the click, before
+    /// the server has answered, so the state that it left is put back when the edit fails. Any thread.
+    /// </summary>
+    public void ShowStored()
+    {
+        lock (_lock)
+        {
+            _rows.Renew();
+            Publish();
+        }
+    }
+
     /// <summary>Starts marking the entries whose frames are being fetched. Call it once.</summary>
     public void SetupBuffering(SynchronizationContext mainThread) =>
         _trajectoryBufferService

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Runtime;
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Engine;
 using Tavrel.Engine.UI;
@@ -21,7 +23,9 @@ public sealed class ZundMenu(
     ApplicationMenuViewModel appMenuViewModel,
     WorkspacePermissionViewModel workspacePermissionViewModel,
     RuntimeViewModel runtimeViewModel,
-    ComponentsMenuViewModel componentsMenuViewModel
+    ComponentsMenuViewModel componentsMenuViewModel,
+    ToolsViewModel tools,
+    RecordingViewModel recording
 ) : Menu
 {
     public const string Template = nameof(ZundMenu);
@@ -74,9 +78,28 @@ public sealed class ZundMenu(
             .ToReadOnlyReactiveProperty(false)
             .AddTo(Disposables);
 
-        runtimeViewModel
+        var presses = runtimeViewModel
             .SecondaryController.SecondaryButton.Where(isDown => isDown)
-            .Where(_ => appMenuViewModel.IsWorkspaceLoaded.Value && canOpen.CurrentValue)
+            .Where(_ => appMenuViewModel.IsWorkspaceLoaded.Value);
+
+        // A press that does nothing says why, since the button gives no other sign of it.
+        presses
+            .Where(_ => !canOpen.CurrentValue)
+            .Subscribe(_ =>
+            {
+                if (
+                    AssistantController.RefusalOf(
+                        workspacePermissionViewModel.CanEdit.CurrentValue,
+                        workspacePermissionViewModel.PlaybackLocked.CurrentValue,
+                        recording.IsRecording.CurrentValue
+                    ) is
+                    { } refusal
+                )
+                    tools.ShowFailure(refusal);
+            })
+            .AddTo(Disposables);
+        presses
+            .Where(_ => canOpen.CurrentValue)
             .DelayFrame(1, World.Frames)
             .ObserveOn(World.MainThread)
             .Subscribe(_ =>

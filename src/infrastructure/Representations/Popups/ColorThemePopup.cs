@@ -70,18 +70,27 @@ internal sealed class ColorThemePopup : IDisposable
         Action<Choice> onOptionSelected
     )
     {
+        _onOptionSelected = null;
+        ShowStored(visualization);
+        _onOptionSelected = onOptionSelected;
+        ButtonOf(ColorTheme.Electrostatic)
+            .SetHidden(!hasElectrostatic || visualization.Visual != VisualizationType.Surface);
+        Popup.TogglePopupNextTo(neighbour, button);
+    }
+
+    /// <summary>Marks the colouring that is stored, as after a choice that was refused, and reports nothing.</summary>
+    public void ShowStored(ComponentVisualization visualization)
+    {
         // Moving the picker is no choice of the user's, so nobody listens meanwhile.
+        var listener = _onOptionSelected;
         _onOptionSelected = null;
         if (visualization.UniformColor is { } color)
             _colorPicker.SetValue(new Rgba(color.X, color.Y, color.Z, color.W));
-        _onOptionSelected = onOptionSelected;
+        _onOptionSelected = listener;
 
         _carbonOnlyToggle.SetValueWithoutNotify(visualization.CarbonsOnly);
-        ButtonOf(ColorTheme.Electrostatic)
-            .SetHidden(!hasElectrostatic || visualization.Visual != VisualizationType.Surface);
         UpdateRampValues(visualization.RampMin ?? -DefaultRampEnd, visualization.RampMax ?? DefaultRampEnd);
         Mark(visualization.Theme);
-        Popup.TogglePopupNextTo(neighbour, button);
     }
 
     public void Close()

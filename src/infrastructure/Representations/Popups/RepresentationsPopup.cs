@@ -54,6 +54,7 @@ internal sealed class RepresentationsPopup
     private readonly ComponentsMenuViewModel _viewModel;
     private readonly TavoToggle _ligandOnlyToggle;
     private ComponentItemRenderData? _component;
+    private RepresentationType? _colorsOf;
 
     public RepresentationsPopup(TavoPopup popup, ColorThemePopup colorThemePopup, ComponentsMenuViewModel viewModel)
     {
@@ -110,7 +111,13 @@ internal sealed class RepresentationsPopup
             _colorThemePopup.Close();
         }
         else if (!ReferenceEquals(current, _component))
+        {
+            // An equal state anew is the stored one, shown again after an edit was refused. Only then does the open
+            // colour choice follow it: a picker being dragged would otherwise be pulled back to the last stored colour.
+            if (current.Equals(_component) && _colorsOf is { } style && _colorThemePopup.Popup.IsOpen())
+                _colorThemePopup.ShowStored(ColoringOf(current, style));
             Show(current);
+        }
     }
 
     private void OnClick(string button, Action<ComponentItemRenderData> act) =>
@@ -123,11 +130,13 @@ internal sealed class RepresentationsPopup
     private TavoButton ColorButtonOf(RepresentationType style) =>
         _popup.Get<TavoButton>($"{StyleToggles[style]}__color-button");
 
-    private void OpenColors(ComponentItemRenderData component, RepresentationType style) =>
+    private void OpenColors(ComponentItemRenderData component, RepresentationType style)
+    {
+        _colorsOf = style;
         _colorThemePopup.Open(
             ColorButtonOf(style),
             _popup,
-            Drawn(component, style) ?? default(ComponentVisualization) with { Visual = style.Visual() },
+            ColoringOf(component, style),
             component.HasElectrostatic,
             choice =>
                 _viewModel.ChangeColorTheme(
@@ -140,6 +149,10 @@ internal sealed class RepresentationsPopup
                     choice.RampMax
                 )
         );
+    }
+
+    private static ComponentVisualization ColoringOf(ComponentItemRenderData component, RepresentationType style) =>
+        Drawn(component, style) ?? default(ComponentVisualization) with { Visual = style.Visual() };
 
     private static ComponentVisualization? Drawn(
         ComponentItemRenderData component,
