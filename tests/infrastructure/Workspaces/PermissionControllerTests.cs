@@ -4,6 +4,7 @@ using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Persistence;
+using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
@@ -30,6 +31,15 @@ public sealed class PermissionControllerTests : IDisposable
     {
         _ports.Use<TimeProvider>(new FakeTimeProvider());
         _ports.Use<FrameProvider>(new FakeFrameProvider());
+        // The workspace stays open to the user: what fails here fails for its own reason.
+        _ports.Answer<IWorkspaceQuery>(
+            "Query",
+            new WorkspaceModel[] { new(Workspace.Value, "", "", default, default) }
+        );
+        _ports.Answer<IPermissionRepository>(
+            "GetWorkspacePermissions",
+            ((IReadOnlyCollection<Permission>)[], (IReadOnlyCollection<Domain.Projects.Permissions.Permission>)[])
+        );
         _controller = _ports.Get<PermissionController>();
         Popup.DisplayedWorkspaceId = Popup.LoadedWorkspaceId = Workspace;
     }
