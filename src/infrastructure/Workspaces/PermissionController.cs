@@ -135,7 +135,7 @@ public sealed class PermissionController : IDisposable
             .SafeObserveOnThreadPool()
             .SelectMany(request =>
             {
-                Logging.Debug("Removing permission from user " + request.Email);
+                Logging.Debug("Removing permission from user {0}", request.Email);
                 return Removal(
                     permissions.DeletePermission(request.WorkspaceId, request.Email!),
                     "Failed to remove permission from user " + request.Email,

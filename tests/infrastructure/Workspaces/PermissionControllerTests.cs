@@ -84,6 +84,8 @@ public sealed class PermissionControllerTests : IDisposable
     [InlineData("Editor", "u1", "ada@lab.example", "SetWorkspacePermission", true)]
     [InlineData("None", "u1", "ada@lab.example", "DeletePermission", true)]
     [InlineData("None", "", "ada@lab.example", "DeletePermission", true)]
+    // An address is what was typed, and the log takes it as it is.
+    [InlineData("None", "", "{0}@lab.example", "DeletePermission", true)]
     [InlineData("None", "", " ", null, false)]
     public async Task A_row_change_goes_by_account_when_there_is_one_and_tells_the_room(
         string level,
@@ -116,6 +118,8 @@ public sealed class PermissionControllerTests : IDisposable
         else
             Assert.Equal(userId == "" ? email : (object)new UserId(userId), sent[1]);
         Assert.Single(notices);
+        if (userId == "")
+            Assert.True(_log.Has($"Removing permission from user {email}"));
     }
 
     [Fact]
