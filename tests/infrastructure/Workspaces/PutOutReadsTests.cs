@@ -1,17 +1,23 @@
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Licensing;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Representations;
 using Tavrel.Adapter.Scenes;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Tools.Zund;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
+using Tavrel.Application.IO;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Persistence;
 using Tavrel.Application.Scenes;
+using Tavrel.Application.Tools.Zund;
 using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
+using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
@@ -239,6 +245,44 @@ public sealed class PutOutReadsTests : IDisposable
                 },
                 null
             ),
+            ["the SMILES that a tool takes from an entry"] = (
+                () => _ports.AnswerWith<IWorkspaceExportClient>("ExportEntry", _ => Thrown<byte[]>()),
+                () =>
+                {
+                    _ports.Get<NetworkViewModel>().ChangeWorkspace(_workspace);
+                    _ports.Get<SelectionBuilderViewModel>().UpdateScene(Shown);
+                    var tool = Make<ZundToolsController>();
+                    tool.SelectTool(
+                        new ZundTool
+                        {
+                            Id = "t",
+                            ArgsList = [new ZundToolArg { Name = "query_smiles", Type = ZundArgType.String }],
+                        }
+                    );
+                    tool.AddSmilesFromSource(
+                        "query_smiles",
+                        new FileArgSelection(FileSourceKind.Entry, ExportFormat.Smi, "1hpv", 1, null, null)
+                    );
+                },
+                null
+            ),
+            ["an alignment of proteins"] = (
+                () =>
+                    _ports.AnswerWith<ISceneDisplayQueryRepository>(
+                        "QueryAlignmentModel",
+                        _ => Held<EntryAlignmentModel>()
+                    ),
+                () =>
+                {
+                    _ports.Use(new RenderRig().Engine);
+                    var menu = _ports.Get<StructureAlignmentViewModel>();
+                    menu.UpdateWorkspace(Displays.Workspace([]) with { Id = _workspace });
+                    menu.UpdateScene(Shown);
+                    Make<StructureAlignmentController>()
+                        .AlignEntries(new(1), [new(2)], new Dictionary<EntrySerial, List<ChainName>>());
+                },
+                "Nothing was aligned."
+            ),
             ["the ligand table"] = (
                 () =>
                     _ports.AnswerWith<ILigandRepository>(
@@ -350,6 +394,25 @@ public sealed class PutOutReadsTests : IDisposable
                 : new KeyNotFoundException(_refusal)
         );
     }
+
+    /// <summary>A read that throws rather than answering with a failure, once the test lets it.</summary>
+    private async Task<T> Thrown<T>() => (await Held<T>()).OrThrow();
+
+    /// <summary>A scene of the workspace, as the menus are given it.</summary>
+    private SceneDisplayModel Shown =>
+        new(
+            SceneId.NewId(),
+            SceneSerial.First,
+            "Scene",
+            [],
+            [],
+            new Dictionary<EntrySerial, MoleculeTransform>(),
+            new Dictionary<EntrySerial, ModelSerial>(),
+            SceneTransform.InitialTransform
+        )
+        {
+            WorkspaceId = _workspace,
+        };
 
     /// <summary>An answer that is no failure, given once the test lets it, as the server gives a hidden list.</summary>
     private async Task<T> Emptied<T>(T empty)
