@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Adapter.Collaboration;
+using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Representations;
@@ -14,12 +15,14 @@ using Tavrel.Application.IO;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Persistence;
 using Tavrel.Application.Scenes;
+using Tavrel.Application.Scenes.Annotations;
 using Tavrel.Application.Tools.Zund;
 using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Domain.Workspaces.Permissions;
 using Tavrel.Infrastructure.Collaboration;
@@ -282,6 +285,25 @@ public sealed class PutOutReadsTests : IDisposable
                         .AlignEntries(new(1), [new(2)], new Dictionary<EntrySerial, List<ChainName>>());
                 },
                 "Nothing was aligned."
+            ),
+            ["a note's sound, asked for in the notes menu"] = (
+                () => _ports.AnswerWith<ISoundAnnotationQuery>("GetAudio", _ => Thrown<IAudioData?>()),
+                () =>
+                {
+                    _ports.Use(new RenderRig().Engine);
+                    _ports
+                        .Get<AnnotationsMenuViewModel>()
+                        .UpdateWorkspace(Displays.Workspace([]) with { Id = _workspace });
+                    var notes = Make<AnnotationsMenuController>();
+                    notes
+                        .LoadSoundAnnotation(
+                            new(2, "Hum", new SceneAnchor(default), 1),
+                            play: false,
+                            CancellationToken.None
+                        )
+                        .Forget();
+                },
+                null
             ),
             ["the ligand table"] = (
                 () =>
