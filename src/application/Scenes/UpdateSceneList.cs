@@ -7,14 +7,14 @@ using Tavrel.Domain.Workspaces;
 namespace Tavrel.Application.Scenes;
 
 /// <summary>Rereads the scene list and, when the current scene has been deleted, moves on to the first one.</summary>
-/// <param name="putOut">Tells a list emptied with its workspace from one emptied alone; without it, every empty list is a failure.</param>
+/// <param name="putOut">Tells a list emptied with its workspace from one emptied alone.</param>
 public sealed class UpdateSceneList(
     ISceneListPresenter listPresenter,
     ISceneQueryRepository sceneQueryRepository,
     IDisplayScene displayScene,
     ISceneWorkspacePresenter sceneWorkspacePresenter,
     WorkspaceFocus focus,
-    PutOutOfWorkspace? putOut
+    PutOutOfWorkspace putOut
 )
 {
     /// <param name="CurrentScene">Empty when no scene is shown.</param>
@@ -36,7 +36,6 @@ public sealed class UpdateSceneList(
         if (
             rows is []
             && current != SceneId.Empty
-            && putOut is not null
             && await putOut.EndedWithWorkspace(NoSceneLeft(workspace), "The scene list", workspace).Unless(cancellation)
         )
             return;
