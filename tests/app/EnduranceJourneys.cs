@@ -107,6 +107,10 @@ public sealed class EnduranceJourneys(ITestOutputHelper output)
         // The host's restart stops the server under the guest, whose calls meanwhile find nobody; the guest then starts
         // again on the new one.
         host.Expect("Connection refused");
+        // The host's monkey can lower the level that the link grants to none, or delete the workspace, and the guest's
+        // join by the link's code, or a load from a list that has not heard of it yet, is then refused: the window says
+        // that the workspace is gone or not shared with them.
+        host.Expect("Tavrel.Application.Workspaces.UnknownWorkspaceException");
         seed = MonkeyRuns.Seed(seed);
         Monkey[] monkeys =
         [

@@ -270,6 +270,25 @@ public sealed class SharingJourneys
         Assert.False(ada.Get<RecordingViewModel>().IsRecording.CurrentValue);
     }
 
+    /// <summary>The host ends the sharing while the guest's permissions popup reads who has access and what the link grants.</summary>
+    [Fact]
+    public void A_guest_whose_sharing_ends_while_the_permissions_popup_reads_is_told_once_in_one_sentence()
+    {
+        using var ann = Journey.Start();
+        var workspace = ann.UntilWorkspaceIsOpen();
+        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor, "Ada", "--rig=screen");
+        ada.ShowTab("CollaborationTabButton", () => ada.Shows("permissions-menu-button"));
+        ada.Click("permissions-menu-button");
+
+        ann.Await(ann.Get<IWorkspaceCodeRepository>().SetWorkspaceSharingLevel(workspace, PermissionLevel.None))
+            .OrThrow();
+        ada.Until(() => ada.Workspaces.CurrentWorkspaceId.Value == WorkspaceId.Empty && ada.ShowsText("was closed"));
+        ada.Linger(10);
+        Assert.Single(ada.Texts, text => text.Contains("was closed", StringComparison.Ordinal));
+        Assert.DoesNotContain(ada.Texts, text => text.Contains("could not be", StringComparison.Ordinal));
+        ada.ThrowOnUnexpectedErrors();
+    }
+
     private static void CarriedIntoTheNextScene(Journey leader, Journey follower)
     {
         var scenes = leader.Get<SceneListPresenter.ViewModel>();

@@ -71,7 +71,17 @@ public sealed partial class AnnotationsViewModel
         catch (Exception error)
         {
             Settle(key, null, token);
-            if (error is not OperationCanceledException)
+            if (
+                error is not OperationCanceledException
+                && (
+                    putOut is null
+                    || !await putOut.EndedWithWorkspace(
+                        error,
+                        $"The picture of note {key.AnnotationSerial}",
+                        key.WorkspaceId
+                    )
+                )
+            )
                 Logging.Error("Failed to load image annotation {0}: {1}", key.AnnotationSerial, error.Message);
         }
     }

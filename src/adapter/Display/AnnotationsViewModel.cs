@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Application.Scenes.Annotations;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Scenes.Visualizations;
 using static Tavrel.Adapter.Display.RenderingViewModel.AnnotationsRenderData;
 using static Tavrel.Application.Display.RenderingModel;
@@ -11,12 +12,16 @@ namespace Tavrel.Adapter.Display;
 /// The drawable annotations of the current scene. Every stream starts with its current value and emits on the writer's
 /// thread.
 /// </summary>
+/// <param name="putOut">Tells a picture that went with its workspace from one that failed alone; without it, every failed download is a failure.</param>
 [SuppressMessage(
     "Design",
     "CA1001",
     Justification = "Held by the rendering view model, a single instance that lives as long as the program."
 )]
-public sealed partial class AnnotationsViewModel(IImageAnnotationQuery imageAnnotationQuery)
+public sealed partial class AnnotationsViewModel(
+    IImageAnnotationQuery imageAnnotationQuery,
+    PutOutOfWorkspace? putOut = null
+)
 {
     private readonly SynchronizedReactiveProperty<IReadOnlyList<AngleAnnotationRenderData>> _angle = new([]);
     private readonly SynchronizedReactiveProperty<IReadOnlyList<DistanceAnnotationRenderData>> _distance = new([]);

@@ -16,7 +16,7 @@ public sealed partial class RenderingViewModel
     /// <summary>What the last pass read, to lay the notes out again when the budget hides or shows an entry.</summary>
     private AnnotatedScene? _annotatedScene;
 
-    public AnnotationsViewModel Annotations { get; } = new(imageAnnotationQuery);
+    public AnnotationsViewModel Annotations { get; } = new(imageAnnotationQuery, putOut);
 
     /// <summary>Gives <see cref="Annotations"/>, which is never replaced.</summary>
     public Observable<AnnotationsViewModel> AnnotationsModelObservable => Observable.Return(Annotations);

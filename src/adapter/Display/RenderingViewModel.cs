@@ -8,6 +8,7 @@ using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
 using Tavrel.Application.IO;
 using Tavrel.Application.Scenes.Annotations;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.SpatialSearch;
@@ -41,7 +42,8 @@ public sealed partial class RenderingViewModel(
     RotamerToolViewModel rotamerToolViewModel,
     TorsionToolViewModel torsionToolViewModel,
     LoadWorkProgressContext loadWorkProgressContext,
-    TimeProvider time
+    TimeProvider time,
+    PutOutOfWorkspace? putOut = null
 ) : IRenderingPresenter, IScenePresenter, IInteractionPresenter, IDisposable
 {
     /// <summary>Metres for each Ångström.</summary>

@@ -4,6 +4,7 @@ using Tavrel.Adapter.Scenes;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Alignment;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
@@ -21,7 +22,8 @@ public sealed class StructureAlignmentController(
     ToolsViewModel tools,
     GetEntryAlignmentData getEntryAlignmentData,
     GetEntryTransforms getEntryTransforms,
-    IStructuralAlignmentAlgorithm algorithm
+    IStructuralAlignmentAlgorithm algorithm,
+    PutOutOfWorkspace putOut
 ) : IDisposable
 {
     private readonly Lock _lock = new();
@@ -92,6 +94,15 @@ public sealed class StructureAlignmentController(
         }
         catch (Exception error)
         {
+            // The reads of a workspace that the user has just lost fail with it, and its closing says so.
+            if (
+                !cancellation.IsCancellationRequested
+                && await putOut.EndedWithWorkspace(error, "The alignment's read", request.Atoms.WorkspaceId)
+            )
+            {
+                Finish(() => { });
+                return;
+            }
             Finish(() =>
             {
                 Logging.Exception(error);

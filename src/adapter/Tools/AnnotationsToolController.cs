@@ -36,6 +36,7 @@ public sealed class AnnotationsToolController : IDisposable
     private readonly ToolsViewModel _tools;
     private readonly EditAnnotations _editAnnotations;
     private readonly ISoundAnnotationQuery _soundQuery;
+    private readonly PutOutOfWorkspace _putOut;
     private readonly Subject<TextAnnotation[]> _addTextAnnotations = new();
     private readonly Subject<(Anchor Anchor, IAudioData Audio, string Title)> _addSoundAnnotation = new();
     private readonly Subject<(int Serial, Anchor Anchor, IAudioData Audio, string Title)> _updateSoundAnnotation =
@@ -54,15 +55,17 @@ public sealed class AnnotationsToolController : IDisposable
         UpdateSoundAnnotation updateSoundAnnotation,
         ISoundAnnotationQuery soundQuery,
         ISceneMatrixGetter sceneMatrixGetter,
-        FrameProvider frames
+        FrameProvider frames,
+        PutOutOfWorkspace putOut
     )
     {
-        (_viewModel, _rendering, _tools, _editAnnotations, _soundQuery) = (
+        (_viewModel, _rendering, _tools, _editAnnotations, _soundQuery, _putOut) = (
             viewModel,
             rendering,
             tools,
             editAnnotations,
-            soundQuery
+            soundQuery,
+            putOut
         );
 
         // The scene is read when a request runs, so that one made just before a scene change goes to the new scene.
@@ -249,6 +252,8 @@ public sealed class AnnotationsToolController : IDisposable
         }
         catch (Exception error)
         {
+            if (await _putOut.EndedWithWorkspace(error, $"The sound of note {item.Serial}", workspace))
+                return;
             Logging.Error("Sound annotation not loaded: {0}", error.Message);
             _viewModel.SetHoverPopupLoadedAudioFailed(item);
         }

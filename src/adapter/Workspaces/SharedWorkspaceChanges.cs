@@ -46,7 +46,8 @@ public sealed partial class SharedWorkspaceChanges(
     CollaborationViewModel collaboration,
     AvatarListModel avatars,
     TimeProvider time,
-    SynchronizationContext mainThread
+    SynchronizationContext mainThread,
+    PutOutOfWorkspace putOut
 ) : IDisposable
 {
     private readonly CompositeDisposable _subscriptions = [];
@@ -66,19 +67,35 @@ public sealed partial class SharedWorkspaceChanges(
         serverEvents
             .OnQueuedWorkspace.Where(id => id is not null && id != workspaces.CurrentWorkspaceId.Value)
             .SelectMany(id =>
-                UseCase.Run(async _ =>
-                    (Id: id!.Value, Name: (await workspaceQueryRepository.GetWorkspaceName(id.Value)).OrThrow())
+                putOut.EndsWithWorkspace(
+                    UseCase.Run(async _ =>
+                        (Id: id!.Value, Name: (await workspaceQueryRepository.GetWorkspaceName(id.Value)).OrThrow())
+                    ),
+                    "The queued workspace's name",
+                    id
                 )
             )
             .ObserveOn(mainThread)
             .Subscribe(workspace => OpenQueued(workspace.Id, workspace.Name))
             .AddTo(_subscriptions);
         queued
-            .OnLoadForAll.Serve((workspace, cancellation) => LoadForAll(workspace, isChosenRow: false, cancellation))
+            .OnLoadForAll.Serve(
+                (workspace, cancellation) =>
+                    putOut.EndsWithWorkspace(
+                        () => LoadForAll(workspace, isChosenRow: false, cancellation),
+                        "The room's permissions",
+                        workspace.Id
+                    )
+            )
             .AddTo(_subscriptions);
         workspaces
             .OnLoadForAllInitiated.Serve(
-                (workspace, cancellation) => LoadForAll(workspace, isChosenRow: true, cancellation)
+                (workspace, cancellation) =>
+                    putOut.EndsWithWorkspace(
+                        () => LoadForAll(workspace, isChosenRow: true, cancellation),
+                        "The room's permissions",
+                        workspace.Id
+                    )
             )
             .AddTo(_subscriptions);
         workspaces

@@ -33,7 +33,8 @@ public sealed class WorkspaceBrowserController(
     ServerSwitchViewModel serverSwitch,
     LicensingPresenter.ViewModel login,
     ToolsViewModel tools,
-    FrameProvider frames
+    FrameProvider frames,
+    PutOutOfWorkspace putOut
 ) : IDisposable
 {
     private const int RefreshDebounceFrames = 2;
@@ -125,12 +126,19 @@ public sealed class WorkspaceBrowserController(
         Logging.Debug("Workspace name edited {0}", request.Id);
     }
 
-    private async Task OpenPermissions(WorkspaceId workspace, string name)
-    {
-        var code = (await codeRepository.GetWorkspaceCode(workspace)).OrThrow();
-        var (onWorkspace, onProject) = (await permissionRepository.GetWorkspacePermissions(code.WorkspaceId)).OrThrow();
-        permissionPresenter.OpenMenuIfLoggedIn(login, code, name, onWorkspace, onProject);
-    }
+    private Task OpenPermissions(WorkspaceId workspace, string name) =>
+        putOut.EndsWithWorkspace(
+            async () =>
+            {
+                var code = (await codeRepository.GetWorkspaceCode(workspace)).OrThrow();
+                var (onWorkspace, onProject) = (
+                    await permissionRepository.GetWorkspacePermissions(code.WorkspaceId)
+                ).OrThrow();
+                permissionPresenter.OpenMenuIfLoggedIn(login, code, name, onWorkspace, onProject);
+            },
+            "The permissions popup",
+            workspace
+        );
 
     /// <summary>The server's event refreshes the lists afterwards.</summary>
     private async Task Leave(WorkspaceId workspace)

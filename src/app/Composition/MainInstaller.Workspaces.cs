@@ -32,6 +32,7 @@ internal static partial class MainInstaller
     {
         builder.Single<WorkspaceQueryRepository>().As<IWorkspaceQueryRepository>();
         builder.Single<WorkspaceFocus>();
+        builder.Single<PutOutOfWorkspace>();
         builder.Single<BrowserRefresher>();
         builder.Single<EnterWorkspace>();
         builder.Single<OpenWorkspace>();

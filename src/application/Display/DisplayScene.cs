@@ -1,4 +1,3 @@
-using Tavrel.Application.Logs;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
 using Tavrel.Domain.Scenes;
@@ -15,13 +14,13 @@ public interface IDisplayScene
 }
 
 /// <summary>Rereads a scene and puts it on display.</summary>
-/// <param name="workspaceQuery">Tells a scene that went with its workspace from one that went alone; without it, every missing scene is a failure.</param>
+/// <param name="putOut">Tells a scene that went with its workspace from one that went alone; without it, every missing scene is a failure.</param>
 public sealed class DisplayScene(
     ISceneDisplayQueryRepository sceneDisplayQueryRepository,
     IWorkspaceSceneDiffGenerator renderingPipeline,
     IEnumerable<IScenePresenter> scenePresenters,
     WorkspaceFocus focus,
-    IWorkspaceQuery? workspaceQuery
+    PutOutOfWorkspace? putOut
 ) : IDisplayScene
 {
     /// <param name="MoveToPointOfView">The place in front of the viewer that the scene moves to; null leaves it where it is.</param>
@@ -45,14 +44,8 @@ public sealed class DisplayScene(
         var found = await sceneDisplayQueryRepository.FindScene(request.SceneId);
         if (!found.TryGetValue(out var scene, out var error))
         {
-            if (error is KeyNotFoundException && await focus.IsPutOut(workspaceQuery))
-            {
-                Logging.Debug(
-                    "Scene {0} is not displayed: its workspace is no longer open to the user",
-                    request.SceneId
-                );
+            if (putOut is not null && await putOut.EndedWithWorkspace(error, $"The display of scene {request.SceneId}"))
                 return;
-            }
             throw new ResultException(error);
         }
         // During playback the windows follow the local pick and must not be pulled away from it.

@@ -5,11 +5,13 @@ namespace Tavrel.Application.Display;
 
 /// <summary>Rereads a workspace and puts it on display.</summary>
 /// <remarks>Displays of one workspace take turns: otherwise a slow read could undo what a later one has shown.</remarks>
+/// <param name="putOut">Tells a read that failed with its workspace from one that failed alone; without it, every failed read is a failure.</param>
 public sealed class DisplayWorkspace(
     ISceneDisplayQueryRepository sceneDisplayQueryRepository,
     IWorkspaceSceneDiffGenerator renderingPipeline,
     IEnumerable<IWorkspacePresenter> workspacePresenters,
-    WorkspaceFocus focus
+    WorkspaceFocus focus,
+    PutOutOfWorkspace? putOut
 )
 {
     private Turn? _latest;
@@ -20,8 +22,11 @@ public sealed class DisplayWorkspace(
     public Observable<Unit> Execute(Request request) =>
         Observable.FromAsync(async cancellation => await ExecuteAsync(request, cancellation));
 
-    /// <summary>The same work as a step of a longer use case. Once cancelled, or once the workspace is left, it displays nothing.</summary>
-    /// <exception cref="ResultException">The workspace could not be read.</exception>
+    /// <summary>
+    /// The same work as a step of a longer use case. Once cancelled, or once the workspace is left or no longer open to
+    /// the user, it displays nothing.
+    /// </summary>
+    /// <exception cref="ResultException">The workspace could not be read, though it is still open to the user.</exception>
     public async Task ExecuteAsync(Request request, CancellationToken cancellation)
     {
         var over = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -42,11 +47,17 @@ public sealed class DisplayWorkspace(
 
     private async Task Display(Request request, CancellationToken cancellation)
     {
-        var workspace = await sceneDisplayQueryRepository.GetWorkspaceDisplay(request.WorkspaceId, request.FrameIndex);
+        var read = await sceneDisplayQueryRepository.GetWorkspaceDisplay(request.WorkspaceId, request.FrameIndex);
         cancellation.ThrowIfCancellationRequested();
         if (!focus.IsOn(request.WorkspaceId))
             return;
-        if (renderingPipeline.UpdateWorkspace(workspace.OrThrow()).Workspace is not { } displayed)
+        if (!read.TryGetValue(out var workspace, out var error))
+        {
+            if (putOut is not null && await putOut.EndedWithWorkspace(error, "The display", request.WorkspaceId))
+                return;
+            throw new ResultException(error);
+        }
+        if (renderingPipeline.UpdateWorkspace(workspace).Workspace is not { } displayed)
             return;
         foreach (var presenter in workspacePresenters)
             presenter.UpdateWorkspace(displayed);
@@ -67,7 +78,13 @@ public static class DisplayWorkspaceExt
         int frameIndex
     )
     {
-        var display = new DisplayWorkspace(sceneDisplayQueryRepository, renderingPipeline, workspacePresenters, new());
+        var display = new DisplayWorkspace(
+            sceneDisplayQueryRepository,
+            renderingPipeline,
+            workspacePresenters,
+            new(),
+            null
+        );
         return source.SelectMany(_ => display.Execute(new(workspaceId, frameIndex)), (item, _) => item);
     }
 }

@@ -80,7 +80,8 @@ public static class Logging
         return true;
     }
 
-    private static bool EndsWithSession(Exception? error)
+    /// <summary>Whether the failure is the end of the login that its work went out with, given up rather than failed.</summary>
+    public static bool EndsWithSession(Exception? error)
     {
         for (; error is not null; error = error.InnerException)
         {

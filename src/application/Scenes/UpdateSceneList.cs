@@ -1,6 +1,5 @@
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
-using Tavrel.Application.Logs;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
@@ -8,14 +7,14 @@ using Tavrel.Domain.Workspaces;
 namespace Tavrel.Application.Scenes;
 
 /// <summary>Rereads the scene list and, when the current scene has been deleted, moves on to the first one.</summary>
-/// <param name="workspaceQuery">Tells a list emptied with its workspace from one emptied alone; without it, every empty list is a failure.</param>
+/// <param name="putOut">Tells a list emptied with its workspace from one emptied alone.</param>
 public sealed class UpdateSceneList(
     ISceneListPresenter listPresenter,
     ISceneQueryRepository sceneQueryRepository,
     IDisplayScene displayScene,
     ISceneWorkspacePresenter sceneWorkspacePresenter,
     WorkspaceFocus focus,
-    IWorkspaceQuery? workspaceQuery
+    PutOutOfWorkspace putOut
 )
 {
     /// <param name="CurrentScene">Empty when no scene is shown.</param>
@@ -34,16 +33,17 @@ public sealed class UpdateSceneList(
         var rows = await sceneQueryRepository.GetWorkspaceSceneList(workspace).Unless(cancellation);
         if (!focus.IsOn(workspace))
             return;
-        if (rows is [] && current != SceneId.Empty && await focus.IsPutOut(workspaceQuery).Unless(cancellation))
-        {
-            Logging.Debug("The scene list of workspace {0} is not shown: it is no longer open to the user", workspace);
+        if (
+            rows is []
+            && current != SceneId.Empty
+            && await putOut.EndedWithWorkspace(NoSceneLeft(workspace), "The scene list", workspace).Unless(cancellation)
+        )
             return;
-        }
         listPresenter.UpdateSceneList(rows);
         if (current == SceneId.Empty || rows.Any(row => row.Id == current))
             return;
         if (rows is not [var first, ..])
-            throw new InvalidOperationException($"No scene is left in workspace {workspace}");
+            throw NoSceneLeft(workspace);
         if (wasLeaving || displayScene.IsBusyWithOtherThan(current))
             return;
 
@@ -53,4 +53,7 @@ public sealed class UpdateSceneList(
         sceneWorkspacePresenter.SwitchSceneSubscriptions(first.Id);
         await display.WaitAsync(cancellation);
     }
+
+    private static InvalidOperationException NoSceneLeft(WorkspaceId workspace) =>
+        new($"No scene is left in workspace {workspace}");
 }

@@ -38,18 +38,6 @@ public sealed class WorkspaceFocus
         }
     }
 
-    /// <summary>
-    /// Whether the user has left the workspace or the server no longer shows it to them. The server hides a workspace
-    /// and its scenes from whoever loses it at once, while the notice that puts the user out can come after a read
-    /// that was asked for before it; such a read ends as the workspace does. Without a query, only leaving counts.
-    /// </summary>
-    public async Task<bool> IsPutOut(IWorkspaceQuery? workspaceQuery) =>
-        Current is { } workspace
-        && (
-            workspace == WorkspaceId.Empty
-            || workspaceQuery is not null && await workspaceQuery.Query(workspace.Value) is []
-        );
-
     public void MoveTo(WorkspaceId workspace)
     {
         lock (_lock)

@@ -43,7 +43,7 @@ public sealed class AvatarManager(AvatarListViewModel avatars) : Behaviour
     {
         if (!_avatarObjects.Remove(viewModel, out var avatar))
         {
-            Logging.Warning("Trying to destroy non-existant Avatar named: " + viewModel.AvatarName.Value);
+            Logging.Warning("Trying to destroy non-existant Avatar named: {0}", viewModel.AvatarName.Value);
             return;
         }
 

@@ -10,6 +10,7 @@ using Tavrel.Application.Config;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Persistence;
 using Tavrel.Application.Projects;
+using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
@@ -67,7 +68,8 @@ public sealed class CollaborationController : IDisposable
         Adapter.Avatars.UserViewModel localUser,
         GetWorkspacePermission getWorkspacePermission,
         ToolsViewModel tools,
-        TimeProvider time
+        TimeProvider time,
+        PutOutOfWorkspace putOut
     )
     {
         (_viewModel, _accounts, _codes) = (viewModel, accounts, codes);
@@ -84,8 +86,18 @@ public sealed class CollaborationController : IDisposable
 
         viewModel
             .RefreshWorkspacePermission.SafeObserveOnThreadPool()
-            .Where(_ => viewModel.LoadedWorkspaceId != WorkspaceId.Empty)
-            .Subscribe(_ => Guard(RefreshCodeLevel(viewModel.LoadedWorkspaceId)).Forget())
+            .Select(_ => viewModel.LoadedWorkspaceId)
+            .Where(workspace => workspace != WorkspaceId.Empty)
+            .Subscribe(workspace =>
+                Guard(
+                        putOut.EndsWithWorkspace(
+                            () => RefreshCodeLevel(workspace),
+                            "The link permission's read",
+                            workspace
+                        )
+                    )
+                    .Forget()
+            )
             .AddTo(_subscriptions);
 
         // The workspace on display has its own level read, which a refresh for the one before may have overwritten.
@@ -213,15 +225,22 @@ public sealed class CollaborationController : IDisposable
             Logging.Debug("Open permissions popup for {0}", id);
             await Task.WhenAll(
                 Guard(
-                    Task.Run(async () =>
-                    {
-                        var (onWorkspace, onProjects) = (await permissions.GetWorkspacePermissions(id)).OrThrow();
-                        permissionPresenter.SetUserPermissions(onWorkspace, onProjects);
-                    })
+                    putOut.EndsWithWorkspace(
+                        async () =>
+                        {
+                            var (onWorkspace, onProjects) = (await permissions.GetWorkspacePermissions(id)).OrThrow();
+                            permissionPresenter.SetUserPermissions(onWorkspace, onProjects);
+                        },
+                        "The permissions popup's rows",
+                        id
+                    )
                 ),
                 Guard(
-                    Task.Run(async () =>
-                        permissionPresenter.SetWorkspaceInfo((await codes.GetWorkspaceCode(id)).OrThrow(), name)
+                    putOut.EndsWithWorkspace(
+                        async () =>
+                            permissionPresenter.SetWorkspaceInfo((await codes.GetWorkspaceCode(id)).OrThrow(), name),
+                        "The permissions popup's link",
+                        id
                     )
                 )
             );

@@ -33,7 +33,8 @@ public sealed class ShareWorkspaceController : IDisposable
         PermissionViewModel permissionViewModel,
         ApplicationMenuViewModel applicationMenuViewModel,
         LicensingPresenter.ViewModel login,
-        ToolsViewModel tools
+        ToolsViewModel tools,
+        PutOutOfWorkspace putOut
     )
     {
         viewModel
@@ -48,14 +49,24 @@ public sealed class ShareWorkspaceController : IDisposable
 
         viewModel
             .OnOpenPermissionsMenu.RunEach(
-                request => UseCase.Run(_ => OpenPermissions(request.Workspace, request.Name)),
+                request =>
+                    putOut.EndsWithWorkspace(
+                        UseCase.Run(_ => OpenPermissions(request.Workspace, request.Name)),
+                        "The permissions popup",
+                        request.Workspace
+                    ),
                 error => tools.ShowFailure(NotOpenedText, error)
             )
             .AddTo(_disposable);
 
         viewModel
             .OnShareNow.RunEach(
-                request => UseCase.Run(_ => Share(request.Workspace, request.Level)),
+                request =>
+                    putOut.EndsWithWorkspace(
+                        UseCase.Run(_ => Share(request.Workspace, request.Level)),
+                        "The share popup's join code",
+                        request.Workspace
+                    ),
                 error => tools.ShowFailure(NoCodeText, error)
             )
             .AddTo(_disposable);

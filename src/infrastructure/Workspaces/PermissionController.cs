@@ -6,6 +6,7 @@ using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Persistence;
+using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
@@ -48,7 +49,8 @@ public sealed class PermissionController : IDisposable
         NetworkViewModel network,
         CollaborationViewModel collaboration,
         ApplicationMenuViewModel applicationMenu,
-        ToolsViewModel tools
+        ToolsViewModel tools,
+        PutOutOfWorkspace putOut
     )
     {
         applicationMenu.CurrMode.Skip(1).Subscribe(_ => presenter.CloseMenu()).AddTo(_subscriptions);
@@ -67,7 +69,7 @@ public sealed class PermissionController : IDisposable
                         "Failed to give permission to user " + request.Email,
                         error => tools.ShowFailure(NotGivenText, error)
                     )
-                    .SelectMany(_ => RefreshPermissions(permissions, presenter, request.WorkspaceId));
+                    .SelectMany(_ => RefreshPermissions(permissions, presenter, request.WorkspaceId, putOut));
             })
             .Subscribe()
             .AddTo(_subscriptions);
@@ -102,7 +104,7 @@ public sealed class PermissionController : IDisposable
                         $"Failed to change permission for user {permission.Email} {permission.UserId}",
                         error => tools.ShowFailure(NotChangedText, error)
                     )
-                    .SelectMany(_ => RefreshPermissions(permissions, presenter, request.WorkspaceId));
+                    .SelectMany(_ => RefreshPermissions(permissions, presenter, request.WorkspaceId, putOut));
             })
             .Subscribe()
             .AddTo(_subscriptions);
@@ -133,7 +135,7 @@ public sealed class PermissionController : IDisposable
             .SafeObserveOnThreadPool()
             .SelectMany(request =>
             {
-                Logging.Debug("Removing permission from user " + request.Email);
+                Logging.Debug("Removing permission from user {0}", request.Email);
                 return Removal(
                     permissions.DeletePermission(request.WorkspaceId, request.Email!),
                     "Failed to remove permission from user " + request.Email,
@@ -190,7 +192,7 @@ public sealed class PermissionController : IDisposable
             var stored = await codes.GetWorkspaceCode(workspace);
             if (stored.TryGetValue(out var code, out var failure))
                 presenter.UpdateWorkspaceCode(code);
-            else
+            else if (!await putOut.EndedWithWorkspace(failure, "The link permission's read", workspace))
                 Logging.Error("Failed to read the link permission of workspace {0}: {1}", workspace, failure.Message);
         }
 
@@ -203,26 +205,32 @@ public sealed class PermissionController : IDisposable
                     network.NotifyPermissionChanged.Execute(Unit.Default);
                 })
                 .CatchAndLogFailure(false, failure, error => tools.ShowFailure(NotRemovedText, error))
-                .SelectMany(_ => RefreshPermissions(permissions, presenter, workspace));
+                .SelectMany(_ => RefreshPermissions(permissions, presenter, workspace, putOut));
     }
 
     public void Dispose() => _subscriptions.Dispose();
 
     /// <summary>Reads the workspace's rows again and hands them to the popup.</summary>
+    /// <param name="putOut">Ends the read quietly once the user has lost the workspace.</param>
     public static Observable<Unit> RefreshPermissions(
         IPermissionRepository repository,
         PermissionPresenter presenter,
-        WorkspaceId workspaceId
-    ) =>
-        repository
+        WorkspaceId workspaceId,
+        PutOutOfWorkspace putOut
+    )
+    {
+        var read = repository
             .GetWorkspacePermissions(workspaceId)
             .ToValueStream()
             .Select(held =>
             {
                 presenter.SetUserPermissions(held.WorkspacePermissions, held.ProjectPermissions);
                 return Unit.Default;
-            })
+            });
+        return putOut
+            .EndsWithWorkspace(read, "The permissions' read", workspaceId)
             .CatchAndLogFailure(Unit.Default, $"Failed to refresh permissions for workspace {workspaceId}");
+    }
 }
 
 public static class PermissionControllerExt

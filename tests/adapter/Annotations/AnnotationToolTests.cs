@@ -40,7 +40,8 @@ public sealed class AnnotationToolTests : IDisposable
             _ports.Get<UpdateSoundAnnotation>(),
             _ports.Get<ISoundAnnotationQuery>(),
             _ports.Get<ISceneMatrixGetter>(),
-            new FakeFrameProvider()
+            new FakeFrameProvider(),
+            _ports.Get<PutOutOfWorkspace>()
         );
         Show(1, Note(3, EAnnotationType.Text, "see www.example.org."), Note(5, EAnnotationType.Sound, "Hum"));
     }

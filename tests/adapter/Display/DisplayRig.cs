@@ -45,8 +45,9 @@ internal sealed class DisplayRig
             Buffer,
             FakePorts.Of<ISoundAnnotationQuery>()
         );
-        DisplayWorkspace = new(Repository, Pipeline, [this], Focus);
-        DisplayScene = new(Repository, Pipeline, [this], Focus, this);
+        PutOut = new(Focus, this);
+        DisplayWorkspace = new(Repository, Pipeline, [this], Focus, PutOut);
+        DisplayScene = new(Repository, Pipeline, [this], Focus, PutOut);
     }
 
     public ModelModel[] Models { get; }
@@ -73,6 +74,7 @@ internal sealed class DisplayRig
     public SceneDisplayQueryRepository Repository { get; }
     public DisplayWorkspace DisplayWorkspace { get; }
     public WorkspaceFocus Focus { get; } = new();
+    public PutOutOfWorkspace PutOut { get; }
     public DisplayScene DisplayScene { get; }
     public ConcurrentQueue<RenderingModel> Diffs { get; } = [];
     public ConcurrentQueue<string> Presented { get; } = [];

@@ -21,9 +21,12 @@ public sealed class DisplayUseCaseTests
         var refused = new UnauthorizedAccessException();
         rig.Ligands = Result<IReadOnlyCollection<Ligand>>.Fail(refused);
         Assert.Same(refused, FailureOf(rig.DisplayWorkspace.Execute(new(SampleWorkspaceId))).InnerException);
+        // One that the server does not show is gone for the user, and its display ends with it.
         Assert.Equal(
-            "GetWorkspaceDisplay failed: Workspace not found",
-            FailureOf(rig.DisplayWorkspace.Execute(new(WorkspaceId.NewId()))).InnerException?.Message
+            [NotificationKind.OnNext, NotificationKind.OnCompleted],
+            (await rig.DisplayWorkspace.Execute(new(WorkspaceId.NewId())).Materialize().ToArrayAsync()).Select(
+                notification => notification.Kind
+            )
         );
         Assert.Equal(
             "FindScene failed: Scene not found",
@@ -139,7 +142,7 @@ public sealed class DisplayUseCaseTests
             rig.DisplayScene,
             FakePorts.Of<ISceneWorkspacePresenter>(),
             rig.Focus,
-            rig
+            rig.PutOut
         );
         UpdateSceneList.Request refresh = new(SampleWorkspaceId, rig.Scene.Id);
         await update.Execute(refresh).FirstAsync();

@@ -40,7 +40,7 @@ public sealed class SceneWorkspaceControllerTests : ISubscriptionFactory, IDispo
             _rig.DisplayScene,
             _followed,
             _rig.Focus,
-            _rig
+            _rig.PutOut
         );
         _controller = new(
             _followed,

@@ -46,6 +46,8 @@ public sealed class StructureAlignmentControllerTests : IDisposable
         ViewModel.UpdateScene(Shown);
         _ports.Use(_rig.Engine);
         _ports.Use<IStructuralAlignmentAlgorithm>(_fits);
+        // The workspace stays open to the user: what fails here fails for its own reason.
+        _ports.Answer<IWorkspaceQuery>("Query", new WorkspaceModel[] { new(default, "", "", default, default) });
         _ports.Answer<ISceneRepository>("Get", scene);
         _ports.Answer<IWorkspaceQueryRepository>("GetWorkspaceEntries", Entries);
         _ports.AnswerWith<ISceneDisplayQueryRepository>(

@@ -8,6 +8,7 @@ using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Persistence;
+using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
@@ -36,6 +37,11 @@ public sealed class ShareWorkspaceTests : IDisposable
         _ports.Use<TimeProvider>(new FakeTimeProvider());
         _ports.Use<FrameProvider>(new FakeFrameProvider());
         _ports.Answer<IAccountApiConnector>("get_IsAuthSetupCompleted", new ReactiveProperty<bool>(false));
+        // The workspace stays open to the user: what fails here fails for its own reason.
+        _ports.Answer<IWorkspaceQuery>(
+            "Query",
+            new WorkspaceModel[] { new(_workspace.Value, "1hpv", "", default, default) }
+        );
         _permissions = _ports.Get<PermissionController>();
         _controller = _ports.Get<ShareWorkspaceController>();
         _ports.Answer<IWorkspaceCodeRepository>(

@@ -4,6 +4,7 @@ using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Persistence;
+using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
@@ -30,6 +31,15 @@ public sealed class PermissionControllerTests : IDisposable
     {
         _ports.Use<TimeProvider>(new FakeTimeProvider());
         _ports.Use<FrameProvider>(new FakeFrameProvider());
+        // The workspace stays open to the user: what fails here fails for its own reason.
+        _ports.Answer<IWorkspaceQuery>(
+            "Query",
+            new WorkspaceModel[] { new(Workspace.Value, "", "", default, default) }
+        );
+        _ports.Answer<IPermissionRepository>(
+            "GetWorkspacePermissions",
+            ((IReadOnlyCollection<Permission>)[], (IReadOnlyCollection<Domain.Projects.Permissions.Permission>)[])
+        );
         _controller = _ports.Get<PermissionController>();
         Popup.DisplayedWorkspaceId = Popup.LoadedWorkspaceId = Workspace;
     }
@@ -74,6 +84,8 @@ public sealed class PermissionControllerTests : IDisposable
     [InlineData("Editor", "u1", "ada@lab.example", "SetWorkspacePermission", true)]
     [InlineData("None", "u1", "ada@lab.example", "DeletePermission", true)]
     [InlineData("None", "", "ada@lab.example", "DeletePermission", true)]
+    // An address is what was typed, and the log takes it as it is.
+    [InlineData("None", "", "{0}@lab.example", "DeletePermission", true)]
     [InlineData("None", "", " ", null, false)]
     public async Task A_row_change_goes_by_account_when_there_is_one_and_tells_the_room(
         string level,
@@ -106,6 +118,8 @@ public sealed class PermissionControllerTests : IDisposable
         else
             Assert.Equal(userId == "" ? email : (object)new UserId(userId), sent[1]);
         Assert.Single(notices);
+        if (userId == "")
+            Assert.True(_log.Has($"Removing permission from user {email}"));
     }
 
     [Fact]

@@ -8,6 +8,7 @@ using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Scenes.Annotations;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Scenes.Annotations;
 
 namespace Tavrel.Adapter.Display;
@@ -29,6 +30,7 @@ public sealed class AnnotationsMenuController : IDisposable
     private readonly AnnotationsMenuViewModel _viewModel;
     private readonly AnnotationsToolViewModel _tool;
     private readonly ISoundAnnotationQuery _soundAnnotationQuery;
+    private readonly PutOutOfWorkspace _putOut;
     private readonly Subject<DeleteAnnotations.Request> _deletions = new();
     private readonly Subject<EditAnnotations.Request> _edits = new();
     private readonly Subject<IAnnotationListItem> _zooms = new();
@@ -43,10 +45,11 @@ public sealed class AnnotationsMenuController : IDisposable
         ISceneMatrixGetter sceneMatrixGetter,
         RenderingViewModel rendering,
         RuntimeViewModel runtime,
-        ToolsViewModel tools
+        ToolsViewModel tools,
+        PutOutOfWorkspace putOut
     )
     {
-        (_viewModel, _tool, _soundAnnotationQuery) = (viewModel, tool, soundAnnotationQuery);
+        (_viewModel, _tool, _soundAnnotationQuery, _putOut) = (viewModel, tool, soundAnnotationQuery, putOut);
 
         // A serial means something only within its scene, so each request names the scene in which its note was found.
         _subscriptions = Disposable.Combine(
@@ -152,8 +155,12 @@ public sealed class AnnotationsMenuController : IDisposable
         }
         catch (Exception error)
         {
-            if (!cancellation.IsCancellationRequested)
-                Logging.Exception(error);
+            if (
+                cancellation.IsCancellationRequested
+                || await _putOut.EndedWithWorkspace(error, $"The sound of note {item.Serial}", workspace)
+            )
+                return;
+            Logging.Exception(error);
         }
 
         if (cancellation.IsCancellationRequested)

@@ -7,6 +7,7 @@ using Tavrel.Application.IO;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Tools.Zund;
 using Tavrel.Application.Web;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Tools.Zund.ZundToolsViewModel;
@@ -46,6 +47,7 @@ public sealed partial class ZundToolsController : IDisposable
     private readonly LoadingViewModel _loading;
     private readonly NetworkViewModel _network;
     private readonly SelectionBuilderViewModel _selection;
+    private readonly PutOutOfWorkspace _putOut;
     private readonly ReactiveCommand _loadTools = new();
     private readonly ReactiveCommand<ZundTool> _selectTool = new();
     private readonly ReactiveCommand _run = new();
@@ -58,16 +60,18 @@ public sealed partial class ZundToolsController : IDisposable
         IWorkspaceExportClient export,
         LoadingViewModel loading,
         NetworkViewModel network,
-        SelectionBuilderViewModel selection
+        SelectionBuilderViewModel selection,
+        PutOutOfWorkspace putOut
     )
     {
-        (_viewModel, _client, _export, _loading, _network, _selection) = (
+        (_viewModel, _client, _export, _loading, _network, _selection, _putOut) = (
             viewModel,
             client,
             export,
             loading,
             network,
-            selection
+            selection,
+            putOut
         );
         _loadTools.Subscribe(_ => LoadToolsAsync().Forget()).AddTo(_disposables);
         _selectTool.Subscribe(OnSelectTool).AddTo(_disposables);
@@ -335,9 +339,10 @@ public sealed partial class ZundToolsController : IDisposable
         if (!_viewModel.ArgInputs.TryGetValue(argName, out var state))
             return;
         state.IsExporting.Value = true;
+        var target = CurrentTarget();
         try
         {
-            var text = Encoding.UTF8.GetString(await Export(selection, CurrentTarget()));
+            var text = Encoding.UTF8.GetString(await Export(selection, target));
             var lines = text.Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0).ToList();
             if (lines.Count == 0)
                 _viewModel.SetError($"No SMILES could be exported from '{selection.DisplayName}'.");
@@ -348,6 +353,11 @@ public sealed partial class ZundToolsController : IDisposable
         }
         catch (Exception failure)
         {
+            if (
+                target is { } at
+                && await _putOut.EndedWithWorkspace(failure, $"The SMILES export for '{argName}'", at.Workspace)
+            )
+                return;
             Logging.Error("Failed to export SMILES for '{0}': {1}", argName, failure);
             _viewModel.SetError(failure.Message);
         }

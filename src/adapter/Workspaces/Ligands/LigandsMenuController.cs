@@ -22,9 +22,6 @@ namespace Tavrel.Adapter.Workspaces;
 /// <remarks>The composition root calls the constructor and then every set-up operation once.</remarks>
 public sealed partial class LigandsMenuController : IDisposable
 {
-    /// <summary>How long the news that a workspace closed may follow a refused read of it.</summary>
-    private static readonly TimeSpan ClosingGrace = TimeSpan.FromSeconds(2);
-
     /// <summary>Said, followed by the reason, when a rating or a tag is refused, such as by a viewer's rights.</summary>
     public const string NotRatedText = "The rating was not saved.";
 
@@ -58,41 +55,26 @@ public sealed partial class LigandsMenuController : IDisposable
         LigandsMenuViewModel viewModel,
         DisplayWorkspaceLigands displayWorkspaceLigands,
         DisplayWorkspace displayWorkspace,
-        UpdateLigandTags updateLigandTags
+        UpdateLigandTags updateLigandTags,
+        PutOutOfWorkspace putOut
     )
     {
-        Add(
-            viewModel.RefreshWorkspaceObservable.RunEach(workspace =>
-                WhileOpen(viewModel, workspace, displayWorkspace.Execute(new(workspace, 0)))
-            )
-        );
+        Add(viewModel.RefreshWorkspaceObservable.RunEach(workspace => displayWorkspace.Execute(new(workspace, 0))));
         Add(
             viewModel.RefreshLigandsObservable.RunEach(workspace =>
-                WhileOpen(viewModel, workspace, displayWorkspaceLigands.Execute(new(workspace)))
+                putOut.EndsWithWorkspace(
+                    displayWorkspaceLigands.Execute(new(workspace)),
+                    "The ligand table's read",
+                    workspace
+                )
             )
         );
         Add(
             viewModel.RefreshLigandTagsObservable.RunEach(workspace =>
-                WhileOpen(viewModel, workspace, updateLigandTags.Execute(new(workspace)))
+                putOut.EndsWithWorkspace(updateLigandTags.Execute(new(workspace)), "The ligand tags' read", workspace)
             )
         );
     }
-
-    // A read of a workspace that is being closed, as a guest's is when its sharing ends, is refused; the refusal can
-    // come before the news of the closing, so a failure waits that long to see whether the workspace stays open.
-    private static Observable<T> WhileOpen<T>(
-        LigandsMenuViewModel viewModel,
-        WorkspaceId workspace,
-        Observable<T> chain
-    ) =>
-        chain.CatchFailure(error =>
-            viewModel
-                .WorkspaceId.Where(open => open != workspace)
-                .Select(_ => false)
-                .Merge(Observable.Timer(ClosingGrace).Select(_ => true))
-                .Take(1)
-                .SelectMany(stillOpen => stillOpen ? Observable.Throw<T>(error) : Observable.Empty<T>())
-        );
 
     public void Dispose() => _disposable.Dispose();
 

@@ -55,6 +55,11 @@ public sealed partial class SoundAnnotationPopup
         catch (Exception) when (fetch.IsCancellationRequested) { }
         catch (Exception failure)
         {
+            if (
+                putOut is not null
+                && await putOut.EndedWithWorkspace(failure, $"The sound of note {serial}", workspace)
+            )
+                return;
             Application.Logs.Logging.Warning(
                 "The sound of annotation {0} was not fetched: {1}",
                 serial,

@@ -3,6 +3,7 @@ using System.Numerics;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
+using Tavrel.Application.Workspaces;
 using Tavrel.Engine;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Annotations.Sound;
@@ -21,6 +22,7 @@ public sealed partial class SoundAnnotationPopup(
     SoundPlaybackService soundPlayback,
     WorkspacePermissionViewModel workspacePermission,
     ToolsViewModel tools,
+    PutOutOfWorkspace putOut,
     MicrophonePermissionRequester? permissions = null
 ) : Menu
 {

@@ -160,7 +160,8 @@ public sealed class ZundToolsControllerTests : IDisposable
             _rig.Export,
             _rig.Loading,
             _rig.Network,
-            _rig.Selection
+            _rig.Selection,
+            _rig.PutOut
         );
         controller.Reload();
         Assert.Equal(

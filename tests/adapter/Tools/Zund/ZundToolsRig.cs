@@ -19,7 +19,7 @@ internal sealed class ZundToolsRig : IDisposable
     public ZundToolsRig()
     {
         Selection = new SelectionBuilderViewModel(new ToolsViewModel(), new FakeFrameProvider());
-        Controller = new ZundToolsController(ViewModel, Client, Export, Loading, Network, Selection);
+        Controller = new ZundToolsController(ViewModel, Client, Export, Loading, Network, Selection, PutOut);
         ShowScene(Workspace, 1);
     }
 
@@ -30,6 +30,13 @@ internal sealed class ZundToolsRig : IDisposable
     public LoadingViewModel Loading { get; } = new();
     public NetworkViewModel Network { get; } = new();
     public SelectionBuilderViewModel Selection { get; }
+
+    /// <summary>The workspace stays open to the user: what fails here fails for its own reason.</summary>
+    public PutOutOfWorkspace PutOut { get; } =
+        new(
+            new(),
+            FakePorts.Of<IWorkspaceQuery>((_, _) => new WorkspaceModel[] { new(default, "", "", default, default) })
+        );
     public ZundToolsController Controller { get; }
 
     public SceneDisplayModel ShowScene(WorkspaceId workspace, int serial)

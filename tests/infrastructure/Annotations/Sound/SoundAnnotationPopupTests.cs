@@ -50,6 +50,9 @@ public sealed class SoundAnnotationPopupTests : IDisposable
         _host.Provide(new MicrophonePermissionRequester());
         _host.Provide(_permission);
         _host.Provide(_tools);
+        // The workspace stays open to the user: what fails here fails for its own reason.
+        _ports.Answer<IWorkspaceQuery>("Query", new WorkspaceModel[] { new(default, "", "", default, default) });
+        _host.Provide(_ports.Get<PutOutOfWorkspace>());
         _permission.SetCanEdit(true);
         _ui = _host.Drive(SoundAnnotationPopup.Instantiate(_host.World).Object);
         SceneDisplayModel scene = new SceneSketch();
