@@ -1,10 +1,9 @@
-using System.Collections.Frozen;
 using System.Numerics;
-using System.Reflection;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Application.Logs;
 using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
 using Tavrel.Infrastructure.Networking;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Realtime;
@@ -16,11 +15,6 @@ namespace Tavrel.Infrastructure.Realtime;
 // What others did, as changes of the app. Relayed events are raised from the pool; their consumers move themselves.
 public sealed partial class RealtimeNetworkClient
 {
-    private static readonly FrozenSet<Type> ForFollowers = typeof(IRelayableEvent)
-        .Assembly.GetTypes()
-        .Where(type => type.GetCustomAttribute<AudienceAttribute>()?.Policy == AudiencePolicy.Followers)
-        .ToFrozenSet();
-
     public int LocalActorNumber
     {
         get
@@ -71,8 +65,6 @@ public sealed partial class RealtimeNetworkClient
                 case null:
                     break;
                 case Pong pong:
-                    if (ClosePassedOverJoins(pong.ClientTimestampUnixMs) is { } joinsSent)
-                        OnMainThread(() => JoinAgain(joinsSent));
                     HandlePong(pong);
                     break;
                 default:
@@ -162,7 +154,7 @@ public sealed partial class RealtimeNetworkClient
         message
             is SessionSnapshot
                 or Error { Code: RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace }
-                or Error { Code: RealtimeErrorCode.Unknown, Message: "The session is full." };
+                or Error { Code: RealtimeErrorCode.Unknown, Message: RelayTexts.SessionFull };
 
     private void HandleError(Error error)
     {
@@ -174,11 +166,13 @@ public sealed partial class RealtimeNetworkClient
         // lost the workspace. Either leaves nothing to leave.
         if (
             error.Code is RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace
-            || error is { Code: RealtimeErrorCode.Unknown, Message: "The session is full." }
+            || error is { Code: RealtimeErrorCode.Unknown, Message: RelayTexts.SessionFull }
         )
             OutOfSession();
+        if (error.Code == RealtimeErrorCode.SnapshotVersionTooOld)
+            CatchUp(error.Message ?? "");
         // What the relay would not keep is not shared, so the switch must not say that it is.
-        if (error is { Code: RealtimeErrorCode.InvalidMessage, Message: "selection too long" })
+        if (error is { Code: RealtimeErrorCode.InvalidMessage, Message: RelayTexts.SelectionTooLong })
             OnMainThread(() => _viewModel.SelectionShared.Value = false);
     }
 
@@ -200,6 +194,36 @@ public sealed partial class RealtimeNetworkClient
             OnMainThread(ForgetSession);
     }
 
+    /// <summary>
+    /// The relay took the local participant out of its session, since too much waited for it there: nothing goes to
+    /// the session until it is joined again as the same participant, and its snapshot replaces what was missed. The
+    /// health report gives the relay's reason meanwhile.
+    /// </summary>
+    private void CatchUp(string reason)
+    {
+        lock (_sessionGate)
+            _currentSessionId = null;
+        _catchingUp = true;
+        _networkHealthTracker.Reset();
+        PublishNetworkHealth(
+            new(NetworkHealthInfo.SeverityLevel.Critical, 0, 0, 0, CatchingUpLabel, reason, IsConnectionLost: false)
+        );
+        OnMainThread(() =>
+        {
+            // A join still unanswered, a leave or another workspace since has its own answer coming.
+            var workspace = _viewModel.CurrentWorkspaceId;
+            if (
+                _sessionWanted
+                && !IsInRoom
+                && IsConnected
+                && Volatile.Read(ref _joinsOpen) == 0
+                && workspace != WorkspaceId.Empty
+                && workspace == _followedWorkspace
+            )
+                SendJoinSession(workspace);
+        });
+    }
+
     private void ApplySessionSnapshot(SessionSnapshot snapshot)
     {
         var local = snapshot.LocalParticipantId;
@@ -218,6 +242,11 @@ public sealed partial class RealtimeNetworkClient
         {
             Logging.Debug("[Realtime] a snapshot that came after the session was left is dropped");
             return;
+        }
+        if (_catchingUp)
+        {
+            _catchingUp = false;
+            PublishNetworkHealth(_networkHealthTracker.Reset());
         }
 
         var localId = new AppParticipantId(local.Value);
@@ -463,11 +492,7 @@ public sealed partial class RealtimeNetworkClient
         var sender = new AppParticipantId(frame.From.Value);
         var payload = frame.Payload;
         // Followers' events from anybody but the one followed are stale, or not meant for this follower.
-        if (
-            payload is not null
-            && ForFollowers.Contains(payload.GetType())
-            && _viewModel.FollowedUserId != sender.Value
-        )
+        if (payload is not null && RelayAudience.IsForFollowers(payload) && _viewModel.FollowedUserId != sender.Value)
             return;
 
         var vm = _viewModel;

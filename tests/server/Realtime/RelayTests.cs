@@ -104,7 +104,7 @@ public sealed class RelayTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task AJoinerGetsEverybodyAndTheLowestFreeActorNumber()
+    public async Task AJoinerGetsEverybodyAndEachAccountKeepsItsActorNumberOverRestarts()
     {
         var ann = await Peer(_owner);
         await ann.Join(_workspace, "Ann");
@@ -121,12 +121,23 @@ public sealed class RelayTests : IAsyncLifetime
             (joined.ParticipantId, joined.UserId, joined.Email, joined.ActorNumber)
         );
 
+        // A newcomer takes the lowest number that no account of the workspace has, present or not.
         await ann.Send(new LeaveSession());
         Assert.Equal(ann.Id, (await bob.Next<ParticipantLeft>()).ParticipantId);
-        var carl = await Peer(await _owner.Invite(_workspace, 2));
-        Assert.Equal(1, (await carl.Join(_workspace)).LocalActorNumber);
+        var carlUser = await _owner.Invite(_workspace, 2);
+        Assert.Equal(3, (await (await Peer(carlUser)).Join(_workspace)).LocalActorNumber);
         await bob.Next<ParticipantJoined>();
-        Assert.Equal(3, (await ann.Join(_workspace)).LocalActorNumber);
+        Assert.Equal(1, (await ann.Join(_workspace)).LocalActorNumber);
+        // A second connection of one account cannot have the same number while the first holds it.
+        Assert.Equal(4, (await (await Peer(_owner)).Join(_workspace)).LocalActorNumber);
+
+        await _server.Restart();
+        Assert.Equal(3, (await (await Peer(carlUser)).Join(_workspace)).LocalActorNumber);
+        Assert.Equal(2, (await (await Peer(bobUser)).Join(_workspace)).LocalActorNumber);
+        Assert.Equal(1, (await (await Peer(_owner)).Join(_workspace)).LocalActorNumber);
+        var elsewhere = await _owner.AddWorkspace();
+        Assert.Equal(1, (await (await Peer(bobUser)).Join(await bobUser.AddWorkspace())).LocalActorNumber);
+        Assert.Equal(1, (await (await Peer(_owner)).Join(elsewhere)).LocalActorNumber);
     }
 
     [Fact]
@@ -184,10 +195,10 @@ public sealed class RelayTests : IAsyncLifetime
         await ann.Next<SessionPropertyDelta>();
 
         await ann.Send(recording(true, 6));
-        Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, "Recording already active."), await ann.Next<Error>());
+        Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.RecordingActive), await ann.Next<Error>());
         await ann.Send(recording(false, 6));
         Assert.Equal(
-            new Error(RealtimeErrorCode.InvalidMessage, "Only its starter can stop the recording."),
+            new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.RecordingStopsByStarter),
             await ann.Next<Error>()
         );
         await bob.NothingMore();
@@ -468,7 +479,7 @@ public sealed class RelayTests : IAsyncLifetime
         await ann.Next<ParticipantJoined>();
 
         await bob.Send(new ParticipantPropertyDelta(bob.Id, [new SelectionChange(new int[3073], true)]));
-        Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, "selection too long"), await bob.Next<Error>());
+        Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.SelectionTooLong), await bob.Next<Error>());
         await ann.NothingMore();
         await bob.Send(new ParticipantPropertyDelta(bob.Id, [new SelectionChange(new int[3072], true)]));
         await ann.Next<ParticipantPropertyDelta>();
@@ -485,7 +496,10 @@ public sealed class RelayTests : IAsyncLifetime
         Assert.Equal(RealtimeErrorCode.InvalidMessage, (await bob.Next<Error>()).Code);
         await bob.SendRaw(new byte[524_289]);
         await bob.Closed();
-        Assert.Equal((WebSocketCloseStatus.MessageTooBig, "frame too large"), (bob.CloseStatus, bob.CloseReason));
+        Assert.Equal(
+            (WebSocketCloseStatus.MessageTooBig, RelayTexts.FrameTooLarge),
+            (bob.CloseStatus, bob.CloseReason)
+        );
     }
 
     [Fact]
