@@ -50,6 +50,11 @@ public sealed class SpotlightViewModel
     /// <summary>Asks for the follow to be anchored at where the two heads are now.</summary>
     public ReactiveCommand<Unit> UpdateFollowingOffsets { get; } = new();
 
+    /// <summary>
+    /// Why a follow or the local spotlight ended that the local user did not end, in a sentence that the window shows.
+    /// </summary>
+    public ReactiveCommand<string> Ended { get; } = new();
+
     public Observable<ParticipantId> OnStartFollowing => _followingId.Where(id => id != ParticipantId.Empty);
     public Observable<ParticipantId> OnStopFollowing => _followingId.Skip(1).Where(id => id == ParticipantId.Empty);
     public Observable<bool> OnStartSpotlight => _spotlighting.Where(isOn => isOn);

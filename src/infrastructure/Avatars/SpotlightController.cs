@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Display;
@@ -28,6 +29,12 @@ public sealed class SpotlightController : IDisposable
     /// goes on, so the follower would stay behind in another scene without a word.
     /// </summary>
     public const string NotFollowedText = "The scene of the user you follow was not shown.";
+
+    /// <summary>Said, with the followed participant's name, when the follow ends since they left the session.</summary>
+    public const string FollowedLeftText = "{0} left the session, so you no longer follow them.";
+
+    /// <summary>Said, with the followed participant's name, when they follow somebody else, which ends the follow.</summary>
+    public const string FollowsAnotherText = "{0} now follows someone else, so you no longer follow them.";
 
     private readonly CompositeDisposable _subscriptions = [];
     private readonly SerialDisposable _pendingWait = new();
@@ -117,6 +124,8 @@ public sealed class SpotlightController : IDisposable
             .Subscribe(sceneWorkspace.SwitchSceneSubscriptions)
             .AddTo(_subscriptions);
 
+        spotlight.Ended.ObserveOn(mainThread).Subscribe(why => tools.ShowFailure(why)).AddTo(_subscriptions);
+
         spotlight
             .UpdateFollowingOffsets.ObserveOn(mainThread)
             .Subscribe(_ => Anchor(avatars, runtime, spotlight))
@@ -135,7 +144,11 @@ public sealed class SpotlightController : IDisposable
             {
                 spotlight.UpdateFollowers(follow.Follower, follow.Followed);
                 if (follow.Followed != ParticipantId.Empty && spotlight.FollowingId.CurrentValue == follow.Follower)
+                {
+                    var name = spotlight.FollowingName.CurrentValue;
                     spotlight.StopFollowing();
+                    spotlight.Ended.Execute(string.Format(CultureInfo.InvariantCulture, FollowsAnotherText, name));
+                }
             })
             .AddTo(_subscriptions);
 
@@ -144,7 +157,11 @@ public sealed class SpotlightController : IDisposable
             .Subscribe(avatar =>
             {
                 if (avatar.Id == spotlight.FollowingId.CurrentValue)
+                {
+                    var name = spotlight.FollowingName.CurrentValue;
                     spotlight.Reset();
+                    spotlight.Ended.Execute(string.Format(CultureInfo.InvariantCulture, FollowedLeftText, name));
+                }
                 else if (avatar.Id == spotlight.PendingFollow.Id.Value)
                     spotlight.PendingFollow.Cancel();
             })

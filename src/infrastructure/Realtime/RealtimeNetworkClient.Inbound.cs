@@ -228,6 +228,8 @@ public sealed partial class RealtimeNetworkClient
     {
         var local = snapshot.LocalParticipantId;
         bool wanted;
+        // A participant that was in the session before, and comes back to it after a drop.
+        var returning = _localParticipantId is not null;
         lock (_sessionGate)
         {
             wanted = _sessionWanted;
@@ -243,11 +245,16 @@ public sealed partial class RealtimeNetworkClient
             Logging.Debug("[Realtime] a snapshot that came after the session was left is dropped");
             return;
         }
-        if (_catchingUp)
+        var caughtUp = _catchingUp;
+        if (caughtUp)
         {
             _catchingUp = false;
             PublishNetworkHealth(_networkHealthTracker.Reset());
         }
+        // The new list ends the follow and the spotlight, which the relay ended as the participant dropped.
+        var (spotlighted, followed) = returning
+            ? (_spotlightViewModel.IsSpotlighting.CurrentValue, _spotlightViewModel.FollowingName.CurrentValue)
+            : (false, "");
 
         var localId = new AppParticipantId(local.Value);
         _viewModel.LocalId = localId;
@@ -293,6 +300,17 @@ public sealed partial class RealtimeNetworkClient
             ApplyRemoteRecording(recording);
         else
             _recordingViewModel.Reset();
+        var why = caughtUp ? FellBehindCause : ConnectionLostCause;
+        if (spotlighted)
+        {
+            StopLocalSpotlightQuietly();
+            _spotlightViewModel.Ended.Execute($"Your spotlight ended {why}; start it again to be followed.");
+        }
+        if (followed.Length > 0)
+        {
+            _spotlightViewModel.StopFollowing();
+            _spotlightViewModel.Ended.Execute($"You no longer follow {followed}: the follow ended {why}.");
+        }
         // A spotlight that was on before the join asks the joiner to follow, as a later one would.
         if (snapshot.SpotlightHostId is { } host)
             ApplySpotlightHost(host);
@@ -442,7 +460,10 @@ public sealed partial class RealtimeNetworkClient
             switch (change)
             {
                 case SpotlightHostIdChange { Value: null }:
+                    var followed = _spotlightViewModel.FollowingName.CurrentValue;
                     _spotlightViewModel.StopFollowing();
+                    if (followed.Length > 0)
+                        _spotlightViewModel.Ended.Execute($"The spotlight ended, so you no longer follow {followed}.");
                     break;
                 case SpotlightHostIdChange { Value: { } host }:
                     ApplySpotlightHost(host);
@@ -460,21 +481,31 @@ public sealed partial class RealtimeNetworkClient
             avatar.FollowId.Value = new AppParticipantId(target?.Value ?? Guid.Empty);
     }
 
+    /// <summary>Ends the local spotlight, which the relay has ended already: the others are not told again.</summary>
+    private void StopLocalSpotlightQuietly()
+    {
+        _displacedBySpotlight = true;
+        try
+        {
+            _spotlightViewModel.StopSpotlight();
+        }
+        finally
+        {
+            _displacedBySpotlight = false;
+        }
+    }
+
     private void ApplySpotlightHost(WireParticipantId host)
     {
         if (host == _localParticipantId)
             return;
         if (_spotlightViewModel.IsSpotlighting.CurrentValue)
         {
-            _displacedBySpotlight = true;
-            try
-            {
-                _spotlightViewModel.StopSpotlight();
-            }
-            finally
-            {
-                _displacedBySpotlight = false;
-            }
+            StopLocalSpotlightQuietly();
+            var name = _avatarListModel.TryGetAvatar(new AppParticipantId(host.Value))?.DisplayName.Value;
+            _spotlightViewModel.Ended.Execute(
+                $"{(string.IsNullOrEmpty(name) ? "Someone else" : name)} started a spotlight, which ended yours."
+            );
         }
         _spotlightViewModel.PendingFollow.Id.Value = new AppParticipantId(host.Value);
     }

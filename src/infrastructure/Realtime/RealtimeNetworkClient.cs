@@ -106,6 +106,11 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     /// <summary>The health report's label while the session is joined again after the relay took the client out.</summary>
     public const string CatchingUpLabel = "Catching up";
 
+    /// <summary>How a follow or a spotlight ended when the session was joined again, as the window says it.</summary>
+    private const string ConnectionLostCause = "when the connection to the session was lost";
+
+    private const string FellBehindCause = "when the connection fell behind the session";
+
     // Set when the relay took the client out of its session for falling behind, until the snapshot of its rejoin.
     private volatile bool _catchingUp;
 

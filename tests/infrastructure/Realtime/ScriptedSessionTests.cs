@@ -186,6 +186,38 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task AFollowOrASpotlightThatEndsUnaskedSaysWhy()
+    {
+        using var ended = _rig.Spotlight.Ended.ToLiveList();
+        var far = await InSessionWithHost();
+        _rig.Spotlight.StartFollowing(new(Host.Value), "P2");
+        await Send(far, new SessionPropertyDelta([new SpotlightHostIdChange(null)]));
+        await _rig.Until(() => ended.Count == 1);
+        Assert.False(_rig.Spotlight.IsFollowing.CurrentValue);
+        Assert.Equal("The spotlight ended, so you no longer follow P2.", ended[0]);
+
+        _rig.Spotlight.StartSpotlight();
+        Assert.Equal(new SpotlightHostIdChange(Local), await NextSessionChange(far));
+        await Send(far, new SessionPropertyDelta([new SpotlightHostIdChange(Host)]));
+        await _rig.Until(() => ended.Count == 2);
+        Assert.Equal("P2 started a spotlight, which ended yours.", ended[1]);
+
+        // The relay ends what a participant led when it drops; the client says so as it comes back.
+        _rig.Spotlight.StartSpotlight();
+        Assert.Equal(new SpotlightHostIdChange(Local), await NextSessionChange(far));
+        far.Abort();
+        var again = await Connected(secondsPerFrame: 0.5);
+        Assert.Equal(Local, Assert.IsType<JoinSession>(await Next(again, 0.5)).ResumeParticipantId);
+        await Send(again, Snapshot(Participant(Local, 1), Participant(Host, 2)));
+        await _rig.Until(() => ended.Count == 3);
+        Assert.False(_rig.Spotlight.IsSpotlighting.CurrentValue);
+        Assert.Equal(
+            "Your spotlight ended when the connection to the session was lost; start it again to be followed.",
+            ended[2]
+        );
+    }
+
+    [Fact]
     public async Task AWorkspaceClosedBeforeItsJoinIsAnsweredLeavesTheSessionThatTheAnswerOpens()
     {
         _rig.Open(Guid.NewGuid());
@@ -260,6 +292,13 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         var receiving = Receive(far);
         await _rig.Until(() => receiving.IsCompleted, secondsPerFrame);
         return await receiving;
+    }
+
+    private async Task<SessionPropertyChange> NextSessionChange(WebSocket far)
+    {
+        while (true)
+            if (await Next(far) is SessionPropertyDelta { Changes: [{ } change] })
+                return change;
     }
 
     private async Task<ParticipantPropertyChange> NextChange(WebSocket far)
