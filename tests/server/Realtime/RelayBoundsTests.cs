@@ -264,42 +264,4 @@ public sealed class RelayBoundsTests : IAsyncLifetime
 
         public WorkspaceId? FindByCode(WorkspaceCode code) => null;
     }
-
-    /// <summary>Levels whose next answer waits until it is let go.</summary>
-    private sealed class HeldAccess : IWorkspaceAccess, IDisposable
-    {
-        private readonly ManualResetEventSlim _released = new();
-        private IWorkspaceAccess _inner = null!;
-        private TaskCompletionSource? _asked;
-
-        public HeldAccess Over(IWorkspaceAccess inner)
-        {
-            _inner = inner;
-            return this;
-        }
-
-        /// <returns>Done once the next level has been asked for, before it is answered.</returns>
-        public Task HoldNext()
-        {
-            _asked = new(TaskCreationOptions.RunContinuationsAsynchronously);
-            return _asked.Task;
-        }
-
-        public void Release() => _released.Set();
-
-        public Permission.PermissionLevel LevelOf(string userId, WorkspaceId workspaceId)
-        {
-            var level = _inner.LevelOf(userId, workspaceId);
-            if (Interlocked.Exchange(ref _asked, null) is { } asked)
-            {
-                asked.SetResult();
-                _released.Wait(Wait.Limit);
-            }
-            return level;
-        }
-
-        public WorkspaceId? FindByCode(WorkspaceCode code) => _inner.FindByCode(code);
-
-        public void Dispose() => _released.Dispose();
-    }
 }

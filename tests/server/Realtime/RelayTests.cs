@@ -2,8 +2,6 @@ using System.Net.WebSockets;
 using System.Numerics;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Time.Testing;
-using Tavrel.Domain.Workspaces;
-using Tavrel.Domain.Workspaces.Permissions;
 using Tavrel.Protocol.Realtime;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Realtime;
@@ -565,52 +563,6 @@ public sealed class RelayTests : IAsyncLifetime
         Assert.Equal(code, (await peer.Next<Error>()).Code);
         await peer.Closed();
         Assert.Equal(WebSocketCloseStatus.PolicyViolation, peer.CloseStatus);
-    }
-
-    /// <summary>Levels whose next answer waits until it is let go, once read or before it is read.</summary>
-    private sealed class HeldAccess(bool beforeReading = false) : IWorkspaceAccess, IDisposable
-    {
-        private readonly ManualResetEventSlim _released = new();
-        private IWorkspaceAccess _inner = null!;
-        private TaskCompletionSource? _asked;
-
-        public HeldAccess Over(IWorkspaceAccess inner)
-        {
-            _inner = inner;
-            return this;
-        }
-
-        /// <returns>Done once the next level has been asked for, before it is answered.</returns>
-        public Task HoldNext()
-        {
-            _asked = new(TaskCreationOptions.RunContinuationsAsynchronously);
-            return _asked.Task;
-        }
-
-        public void Release() => _released.Set();
-
-        public Permission.PermissionLevel LevelOf(string userId, WorkspaceId workspaceId)
-        {
-            if (beforeReading)
-                Hold();
-            var level = _inner.LevelOf(userId, workspaceId);
-            if (!beforeReading)
-                Hold();
-            return level;
-        }
-
-        private void Hold()
-        {
-            if (Interlocked.Exchange(ref _asked, null) is { } asked)
-            {
-                asked.SetResult();
-                _released.Wait(Wait.Limit);
-            }
-        }
-
-        public WorkspaceId? FindByCode(WorkspaceCode code) => _inner.FindByCode(code);
-
-        public void Dispose() => _released.Dispose();
     }
 
     /// <summary>Records compare their arrays by reference.</summary>
