@@ -157,7 +157,11 @@ public sealed class RelayBoundsTests : IAsyncLifetime
         IServerMessage? told;
         while ((told = await carl.Next()) is not (Error or null)) { }
         Assert.Equal(new Error(RealtimeErrorCode.SnapshotVersionTooOld, RelayTexts.FellBehind), told);
-        var snapshot = await carl.Join(_workspace, "Carl", resume: carlsId);
+        // Pongs of the pings sent while he was taken out may come before the snapshot.
+        await carl.Send(new JoinSession(_workspace, carlsId, "Carl", false, null));
+        IServerMessage? answer;
+        while ((answer = await carl.Next()) is Pong) { }
+        var snapshot = Assert.IsType<SessionSnapshot>(answer);
         Assert.Equal(carlsId, snapshot.LocalParticipantId);
         Assert.Equal(3, snapshot.Participants!.Length);
         Assert.Equal(carlsId, (await ann.Next<ParticipantJoined>()).Participant!.ParticipantId);
