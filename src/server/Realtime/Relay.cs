@@ -295,23 +295,34 @@ internal sealed partial class Relay
         }
     }
 
-    /// <summary>Before a message of a member whose level is older than the latest change of levels heard.</summary>
+    /// <summary>
+    /// Before a message of a member whose level is older than the latest change of levels heard: its own level, which
+    /// is all that the message needs.
+    /// </summary>
     private void ReadLevelIfStale(RelayConnection connection)
     {
-        if (connection.LevelsReadAt != Interlocked.Read(ref _levelChanges) && connection.Room is { } room)
-            ReadLevelsAgain(room.WorkspaceId);
+        if (connection.LevelsReadAt == Interlocked.Read(ref _levelChanges) || connection.Room is not { } room)
+            return;
+        Member? member;
+        lock (_gate)
+            member = room.Members.GetValueOrDefault(connection.Participant);
+        if (member is not null)
+            ReadLevels(room.WorkspaceId, [member]);
     }
 
     /// <summary>After a grant, a removal or a new link level: who lost the workspace leaves its session.</summary>
     private void ReadLevelsAgain(Guid workspaceId)
     {
-        var readAt = Interlocked.Read(ref _levelChanges);
         List<Member> members;
         lock (_gate)
             members = _rooms.TryGetValue(workspaceId, out var room) ? [.. room.Members.Values] : [];
-        if (members.Count == 0)
-            return;
+        ReadLevels(workspaceId, members);
+    }
 
+    private void ReadLevels(Guid workspaceId, List<Member> members)
+    {
+        // Counted before the levels are read, which are then at least as new as the changes counted.
+        var readAt = Interlocked.Read(ref _levelChanges);
         var levels = members
             .Select(each => each.Connection.User.Id)
             .Distinct()
