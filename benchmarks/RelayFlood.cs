@@ -26,8 +26,8 @@ internal static class RelayFlood
 
     /// <summary>
     /// <c>relay.slow-reader.p99</c>, the reader's 99th percentile from an editor's move to its arrival;
-    /// <c>relay.flood.peak</c>, the resident memory at the flood's peak, and <c>relay.flood.after</c>, some seconds after
-    /// it, of this process, which holds the server and the clients.
+    /// <c>relay.flood.before</c>, <c>relay.flood.peak</c> and <c>relay.flood.after</c>, the resident memory before the
+    /// flood, at its peak and some seconds after it, of this process, which holds the server and the clients.
     /// </summary>
     public static async Task Run()
     {
@@ -84,6 +84,7 @@ internal static class RelayFlood
         if (sorted.Count < sentAt.Length / 4)
             throw new InvalidOperationException($"The reader heard {sorted.Count} moves of {sentAt.Length / 2}.");
         Figure.Print("relay.slow-reader.p99", sorted[(int)(sorted.Count * 0.99)], "ms");
+        Figure.Print("relay.flood.before", before, "MB");
         Figure.Print("relay.flood.peak", peak, "MB");
         Figure.Print("relay.flood.after", after, "MB");
     }
