@@ -3,7 +3,6 @@ using System.Net.WebSockets;
 using System.Numerics;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
-using Microsoft.Extensions.Time.Testing;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Domain.Workspaces.Permissions;
 using Tavrel.Protocol;
@@ -15,35 +14,21 @@ using Tavrel.Server.Workspaces;
 namespace Tavrel.Server.Tests.Realtime;
 
 /// <summary>What a slow or hostile peer may cost: little to the relay, and nothing to the others.</summary>
-public sealed class RelayBoundsTests : IAsyncLifetime
+public sealed class RelayBoundsTests : RelaySessionTests
 {
-    private readonly FakeTimeProvider _time = new(DateTimeOffset.UtcNow);
-    private readonly List<RelayPeer> _peers = [];
     private readonly ConcurrentQueue<(LogLevel Level, string Text)> _log = new();
-    private ServerFixture _server = null!;
-    private ApiClient _owner = null!;
-    private Guid _workspace;
 
-    public async Task InitializeAsync()
+    public override async Task DisposeAsync()
     {
-        _server = await ServerFixture.Start(options =>
-            options with
-            {
-                Time = _time,
-                Log = (level, text) => _log.Enqueue((level, text)),
-            }
-        );
-        _owner = new ApiClient(_server, _server.CreateUser("ann"));
-        _workspace = await _owner.AddWorkspace();
-    }
-
-    public async Task DisposeAsync()
-    {
-        foreach (var peer in _peers)
-            peer.Dispose();
-        await _server.DisposeAsync();
+        await base.DisposeAsync();
         Assert.DoesNotContain(_log, line => line.Level >= LogLevel.Error);
     }
+
+    protected override ServerOptions Configure(ServerOptions options) =>
+        options with
+        {
+            Log = (level, text) => _log.Enqueue((level, text)),
+        };
 
     [Fact]
     public async Task AMessageLongerThanItsRecordIsRefusedAndWhatPassesIsExactlyItsRecordWrapped()
@@ -68,7 +53,7 @@ public sealed class RelayBoundsTests : IAsyncLifetime
                 await bob.Next<Error>()
             );
         }
-        await bob.Send(new ChangeWorkspaceRequestEvent(_workspace, new string('n', 513)));
+        await bob.Send(new ChangeWorkspaceRequestEvent(OwnWorkspace, new string('n', 513)));
         Assert.Equal(
             new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.WorkspaceNameTooLong),
             await bob.Next<Error>()
@@ -78,7 +63,7 @@ public sealed class RelayBoundsTests : IAsyncLifetime
 
         // Relayed, each is its record behind the frame's header, so that nothing grows past what receivers take.
         var voice = new VoiceFrame(new byte[1275]);
-        var name = new ChangeWorkspaceRequestEvent(_workspace, new string('n', 512));
+        var name = new ChangeWorkspaceRequestEvent(OwnWorkspace, new string('n', 512));
         foreach (IClientMessage passing in new IClientMessage[] { move, voice, name })
         {
             await bob.Send(passing);
@@ -101,7 +86,7 @@ public sealed class RelayBoundsTests : IAsyncLifetime
         Assert.Equal(bob.Id, await LeftAfterDeltas(ann));
         await bob.Send(new LeaveSession());
         Assert.Equal(RealtimeErrorCode.NotInSession, (await bob.Next<Error>()).Code);
-        await bob.Join(_workspace);
+        await bob.Join(OwnWorkspace);
         Assert.Equal(bob.Id, (await ann.Next<ParticipantJoined>()).Participant!.ParticipantId);
     }
 
@@ -113,8 +98,8 @@ public sealed class RelayBoundsTests : IAsyncLifetime
     public async Task APeerThatFallsBehindIsTakenOutOfTheSessionAndComesBackFromASnapshot()
     {
         var (ann, bob) = await RoomOfTwo();
-        var carl = Keep(await RelayPeer.Connect(_server, await _owner.Invite(_workspace, 1), reading: false));
-        await carl.Send(new JoinSession(_workspace, null, "Carl", false, null));
+        var carl = await Peer(await Owner.Invite(OwnWorkspace, 1), reading: false);
+        await carl.Send(new JoinSession(OwnWorkspace, null, "Carl", false, null));
         var carlsId = (await ann.Next<ParticipantJoined>()).Participant!.ParticipantId;
         await bob.Next<ParticipantJoined>();
 
@@ -123,7 +108,7 @@ public sealed class RelayBoundsTests : IAsyncLifetime
         while (true)
         {
             // A second of the clock refills what twenty selections take; the silent would be closed after twenty.
-            _time.Advance(TimeSpan.FromSeconds(1));
+            Time.Advance(TimeSpan.FromSeconds(1));
             await carl.Send(new Ping(rounds));
             await ann.Send(new Ping(rounds));
             for (var i = 0; i < 20; i++)
@@ -158,7 +143,7 @@ public sealed class RelayBoundsTests : IAsyncLifetime
         while ((told = await carl.Next()) is not (Error or null)) { }
         Assert.Equal(new Error(RealtimeErrorCode.SnapshotVersionTooOld, RelayTexts.FellBehind), told);
         // Pongs of the pings sent while he was taken out may come before the snapshot.
-        await carl.Send(new JoinSession(_workspace, carlsId, "Carl", false, null));
+        await carl.Send(new JoinSession(OwnWorkspace, carlsId, "Carl", false, null));
         IServerMessage? answer;
         while ((answer = await carl.Next()) is Pong) { }
         var snapshot = Assert.IsType<SessionSnapshot>(answer);
@@ -198,7 +183,7 @@ public sealed class RelayBoundsTests : IAsyncLifetime
         await using var server = await ServerFixture.Start(options =>
             options with
             {
-                Time = _time,
+                Time = Time,
                 ConfigureServices = services =>
                     services.AddSingleton<IWorkspaceAccess>(provider =>
                         access.Over(new Access(provider.GetRequiredService<Database>()))
@@ -246,19 +231,11 @@ public sealed class RelayBoundsTests : IAsyncLifetime
     /// <summary>The owner Ann and Bob, an editor, both in the workspace's session.</summary>
     private async Task<(RelayPeer Ann, RelayPeer Bob)> RoomOfTwo()
     {
-        var (ann, bob) = (await Peer(_owner), await Peer(await _owner.Invite(_workspace, 2)));
-        await ann.Join(_workspace);
-        await bob.Join(_workspace);
+        var (ann, bob) = (await Peer(Owner), await Peer(await Owner.Invite(OwnWorkspace, 2)));
+        await ann.Join(OwnWorkspace);
+        await bob.Join(OwnWorkspace);
         await ann.Next<ParticipantJoined>();
         return (ann, bob);
-    }
-
-    private async Task<RelayPeer> Peer(ApiClient user) => Keep(await RelayPeer.Connect(_server, user));
-
-    private RelayPeer Keep(RelayPeer peer)
-    {
-        _peers.Add(peer);
-        return peer;
     }
 
     private sealed class FailingAccess : IWorkspaceAccess
