@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using System.Text;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.IO;
@@ -67,10 +68,13 @@ internal sealed class ServerBenchmarks : IBenchmarkGroup
         Figure.Print($"edit.rate.{clients}", sorted.Count / duration.TotalSeconds, "/s");
     }
 
-    /// <summary>A load of 1ubi, while another user's three files keep Open Babel as busy as its limit allows.</summary>
+    /// <summary>
+    /// A load of 1ubi, while another user's three files keep Open Babel as busy as its limit allows. That user is of
+    /// another host: one host's accounts share what one account may hold.
+    /// </summary>
     private static async Task LoadBesideStall(ServerFixture server, ApiClient owner)
     {
-        var stranger = new ApiClient(server, server.CreateUser());
+        var stranger = new ApiClient(server, server.CreateUser(), IPAddress.Parse("127.0.0.2"));
         var theirs = await stranger.AddWorkspace();
         var stalls = await Task.WhenAll(
             Enumerable

@@ -33,6 +33,7 @@ internal sealed class TorsionBenchmarks : IBenchmarkGroup
                 chainA.Add(model.Data.AtomSerials[atom]);
         var content = model.GetData(chainA.Build(), 0);
         var (coordinates, bonds, count) = (content.Coordinates, content.Bonds, content.Coordinates.Length);
+        var elements = content.Data.AtomicNumbers;
         var adjacency = BuildAdjacency(bonds, count);
         var bridges = FindBridges(adjacency, count);
 
@@ -75,7 +76,7 @@ internal sealed class TorsionBenchmarks : IBenchmarkGroup
                     axis.ReverseChirality(),
                     -angle
                 );
-                var (strains, _) = ComputeAtomStrain(turned, bonds, count, adjacency, bridges, local);
+                var (strains, _) = ComputeAtomStrain(turned, elements, bonds, count, adjacency, bridges, local);
                 preview.UpdateLiveTorsionStrains(strains);
                 preview.UpdateLiveTorsionAngle(angle);
             }

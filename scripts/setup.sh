@@ -63,7 +63,12 @@ build_if_changed() {
   rm -rf "$output"
   if ! log=$(with_progress "$2" "${publish[@]}" "${precompiled[@]}"); then
     rm -rf "$output"
-    say 'It could not be precompiled, so it is built plainly, and will start more slowly.'
+    local kept="$root/artifacts/logs/precompile-$2.log"
+    mkdir -p "${kept%/*}"
+    printf '%s\n' "$log" >"$kept"
+    say 'It could not be precompiled, so it is built plainly, and will start more slowly. The last errors:'
+    say "$( (grep -E ': (error|fatal)|error [A-Z]+[0-9]+' <<<"$log" || tail -n 5 <<<"$log") | sed 's/^ */  /' | tail -n 5)"
+    say "The whole log is in ${kept#"$root"/}."
     log=$(with_progress "$2" "${publish[@]}") || { say "$log"; exit 1; }
   fi
   printf '%s' "$isa" >"$output/.built"

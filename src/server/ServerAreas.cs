@@ -52,7 +52,11 @@ internal static class ServerAreas
             .AddEndpoints<LogUploadEndpoints>();
 
     private static IServiceCollection AddApi(this IServiceCollection services) =>
-        services.AddSingleton<Resolvers>().AddSingleton<Executor>().AddEndpoints<ApiEndpoints>();
+        services
+            .AddSingleton<Resolvers>()
+            .AddSingleton<Executor>()
+            .AddSingleton<UploadFolder>()
+            .AddEndpoints<ApiEndpoints>();
 
     private static IServiceCollection AddWorkspaces(this IServiceCollection services) =>
         services

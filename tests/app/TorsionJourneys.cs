@@ -162,6 +162,7 @@ public sealed class TorsionJourneys : IDisposable
         var adjacency = BuildAdjacency(Edited.Bonds, coordinates.Length);
         return ComputeAtomStrain(
             coordinates,
+            Edited.AtomicNumbers,
             Edited.Bonds,
             coordinates.Length,
             adjacency,
@@ -208,8 +209,8 @@ public sealed class TorsionJourneys : IDisposable
     {
         var adjacency = BuildAdjacency(Edited.Bonds, Edited.AtomSerials.Length);
         var (j, k) = (Array.IndexOf(Edited.AtomSerials, bond.Atom1), Array.IndexOf(Edited.AtomSerials, bond.Atom2));
-        Assert.True(TryPickDihedralAtoms(adjacency, j, k, out var i, out var l));
-        return (i, j, k, l);
+        Assert.True(TryPickDihedralAtoms(adjacency, Edited.AtomicNumbers, j, k, out var i, out var l));
+        return (i[0], j, k, l[0]);
     }
 
     private static float Angle(Coordinate[] at, int i, int j, int k, int l) =>

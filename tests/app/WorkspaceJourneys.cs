@@ -325,8 +325,16 @@ public sealed class WorkspaceJourneys
         );
         guest.Until(() => guest.Workspaces.LoadProgress.Value == ProgressState.Completed);
         guest.Click("WorkspacesTabButton");
-        guest.Fill("join-workspace-field", code.Value[..7].ToLowerInvariant());
+        // A refused code stays selected, so that the next one typed takes its place rather than joining it.
+        guest.Expect("JoinWorkspaceCode failed");
+        guest.Fill("join-workspace-field", "ZZZZ2345");
+        guest.Press(Key.Enter);
+        var field = (TextField)guest.Find("join-workspace-field");
+        guest.Until(() => guest.Workspaces.JoinProcess.Value == ProgressState.Failed && field.SelectIndex == 0);
+        guest.Type(code.Value[..7].ToLowerInvariant());
+        Assert.Equal(code.Value[..7].ToLowerInvariant(), field.Text);
         Assert.False(guest.Find("join-button").Enabled);
+        Assert.Contains("8 letters or digits", ((ProgressButton)guest.Find("join-button")).RealTooltip);
         guest.Type(code.Value[7..]);
         guest.Press(Key.Enter);
         guest.Until(() => guest.Workspaces.JoinProcess.Value == ProgressState.Completed);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using System.Net.WebSockets;
 using System.Text.Json;
 using Tavrel.GraphQLClient;
@@ -6,9 +7,10 @@ using Tavrel.GraphQLClient;
 namespace Tavrel.Testing;
 
 /// <summary>Sends the client's own operations to a <see cref="ServerFixture"/>, as one user or without a token.</summary>
-public sealed class ApiClient(ServerFixture server, TestUser? user)
+/// <param name="source">The loopback address that its requests come from, if not the usual one.</param>
+public sealed class ApiClient(ServerFixture server, TestUser? user, IPAddress? source = null)
 {
-    private readonly GqlClient _client = new(AtApi(server.Http(user)));
+    private readonly GqlClient _client = new(AtApi(server.Http(user, source)));
 
     public TestUser User => user ?? throw new InvalidOperationException("This client has no user.");
 

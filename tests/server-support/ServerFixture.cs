@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Tavrel.Server;
@@ -13,7 +15,8 @@ public sealed record TestUser(string Id, string Name, string Email, string Token
 public sealed class ServerFixture : IAsyncDisposable
 {
     private readonly TemporaryFolder _folder = new();
-    private readonly SocketsHttpHandler _handler = new() { UseProxy = false, AllowAutoRedirect = false };
+    private readonly SocketsHttpHandler _handler = NewHandler();
+    private readonly ConcurrentDictionary<IPAddress, SocketsHttpHandler> _handlersFrom = new();
     private readonly ServerOptions _options;
     private TavrelServer? _server;
     private int _userCount;
@@ -61,12 +64,38 @@ public sealed class ServerFixture : IAsyncDisposable
     }
 
     /// <summary>A client for paths on this server, which sends the user's token if there is a user.</summary>
-    public HttpClient Http(TestUser? user = null) =>
-        new(_handler, disposeHandler: false)
+    /// <param name="source">
+    /// The loopback address that the client's connections come from, such as 127.0.0.2, for a client of another host.
+    /// </param>
+    public HttpClient Http(TestUser? user = null, IPAddress? source = null) =>
+        new(source is null ? _handler : _handlersFrom.GetOrAdd(source, NewHandler), disposeHandler: false)
         {
             BaseAddress = new Uri(Url),
             DefaultRequestHeaders = { Authorization = user is null ? null : new("Bearer", user.Token) },
         };
+
+    private static SocketsHttpHandler NewHandler() => new() { UseProxy = false, AllowAutoRedirect = false };
+
+    private static SocketsHttpHandler NewHandler(IPAddress source)
+    {
+        var handler = NewHandler();
+        handler.ConnectCallback = async (context, cancellation) =>
+        {
+            var socket = new Socket(source.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                socket.Bind(new IPEndPoint(source, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        };
+        return handler;
+    }
 
     public async Task Stop()
     {
@@ -85,6 +114,8 @@ public sealed class ServerFixture : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         _handler.Dispose();
+        foreach (var handler in _handlersFrom.Values)
+            handler.Dispose();
         await Stop();
         _folder.Dispose();
         if (!Errors.IsEmpty)

@@ -3,9 +3,7 @@
 
 Each item's first atom in its SMILES is its attachment atom, and it lands at the origin: the hand holds the origin at
 the tip, so the item bonds by it. Hydrogens are left out; the editor's valence rules count the free places instead.
-Amino acids keep their heavy atoms in the order of the mutation templates, and their attachment atom is the nitrogen.
-Open Babel builds the neutral molecule, so the side chains' charged and conjugated groups then get the bond lengths that
-they have in proteins (Engh and Huber's standard values).
+The amino acids are laid out from their ideal geometry instead (amino_acids.py).
 
     tools/builder-items/make_builder_items.py [output folder]
 """
@@ -14,6 +12,8 @@ import json
 import os
 import subprocess
 import sys
+
+import amino_acids
 
 ATOMS = [("Boron", "B"), ("Carbon", "C"), ("Nitrogen", "N"), ("Oxygen", "O"), ("Sulfur", "S"),
          ("Phosphorus", "P"), ("Fluorine", "F"), ("Chlorine", "Cl"), ("Bromine", "Br"), ("Iodine", "I")]
@@ -62,100 +62,6 @@ BIO_MOLECULES = [
     ("Phosphate", "P(O)(O)(O)=O"),
 ]
 
-# Heavy atoms in the mutation templates' order; "?" marks a stereo centre that is fixed against the reference below.
-AMINO_ACIDS = [
-    ("Alanine", "CC?(N)C(=O)O", "C[C@@H](C(=O)O)N"),
-    ("Arginine", "NC(=N)NCCCC?(N)C(=O)O", "N[C@@H](CCCNC(N)=N)C(=O)O"),
-    ("Asparagine", "NC(=O)CC?(N)C(=O)O", "N[C@@H](CC(N)=O)C(=O)O"),
-    ("Aspartic Acid", "NC?(CC(=O)O)C(=O)O", "N[C@@H](CC(=O)O)C(=O)O"),
-    ("Cysteine", "NC?(CS)C(=O)O", "N[C@@H](CS)C(=O)O"),
-    ("Glutamine", "NC(=O)CCC?(N)C(=O)O", "N[C@@H](CCC(N)=O)C(=O)O"),
-    ("Glutamic Acid", "NC?(CCC(=O)O)C(=O)O", "N[C@@H](CCC(=O)O)C(=O)O"),
-    ("Glycine", "NCC(=O)O", None),
-    ("Histidine", "NC?(Cc1c[nH]cn1)C(=O)O", "N[C@@H](Cc1c[nH]cn1)C(=O)O"),
-    ("Isoleucine", "CCC?(C)C?(N)C(=O)O", "CC[C@H](C)[C@H](N)C(=O)O"),
-    ("Leucine", "CC(C)CC?(N)C(=O)O", "N[C@@H](CC(C)C)C(=O)O"),
-    ("Lysine", "NCCCCC?(N)C(=O)O", "N[C@@H](CCCCN)C(=O)O"),
-    ("Methionine", "CSCCC?(N)C(=O)O", "N[C@@H](CCSC)C(=O)O"),
-    ("Phenylalanine", "NC?(Cc1ccccc1)C(=O)O", "N[C@@H](Cc1ccccc1)C(=O)O"),
-    ("Proline", "O=C(O)C?1CCCN1", "OC(=O)[C@@H]1CCCN1"),
-    ("Serine", "NC?(CO)C(=O)O", "N[C@@H](CO)C(=O)O"),
-    ("Threonine", "CC?(O)C?(N)C(=O)O", "C[C@@H](O)[C@H](N)C(=O)O"),
-    ("Tryptophan", "NC?(Cc1c[nH]c2ccccc12)C(=O)O", "N[C@@H](Cc1c[nH]c2ccccc12)C(=O)O"),
-    ("Tyrosine", "NC?(Cc1ccc(O)cc1)C(=O)O", "N[C@@H](Cc1ccc(O)cc1)C(=O)O"),
-    ("Valine", "CC(C)C?(N)C(=O)O", "CC(C)[C@H](N)C(=O)O"),
-]
-
-
-# By amino acid: (atom, atom, length in Å) by index in the SMILES above; the second atom's side moves. Carboxylates, amides, guanidinium and the
-# lysine amine are charged or conjugated in a protein; the neutral molecule's lengths differ by up to 0.1 Å. Methionine's
-# C-S bonds take 1.79 Å, between the standard 1.80 Å and the 1.77 Å that the protease's methionines show, and
-# tryptophan's CB-CG, on which the 3D builder's conformers differ, takes the standard value.
-PROTEIN_BONDS = {
-    "Arginine": [(3, 1, 1.326), (1, 0, 1.326), (1, 2, 1.326)],
-    "Asparagine": [(1, 2, 1.231), (1, 0, 1.328)],
-    "Aspartic Acid": [(3, 4, 1.249), (3, 5, 1.249)],
-    "Glutamine": [(1, 2, 1.231), (1, 0, 1.328)],
-    "Glutamic Acid": [(4, 5, 1.252), (4, 6, 1.252)],
-    "Histidine": [(3, 7, 1.380), (3, 4, 1.360), (7, 6, 1.321), (4, 5, 1.374), (6, 5, 1.321)],
-    "Lysine": [(1, 0, 1.489)],
-    "Methionine": [(2, 1, 1.79), (1, 0, 1.79)],
-    "Tryptophan": [(2, 3, 1.498)],
-}
-
-# Histidine's ring: its atoms move together until each ring bond has its length, the rest of the molecule held.
-RING_ATOMS = {"Histidine": {3, 4, 5, 6, 7}}
-
-
-def side_of(pairs, count, fixed, moving):
-    """The atoms reached from `moving` without crossing its bond to `fixed`."""
-    seen, todo = {moving}, [moving]
-    while todo:
-        atom = todo.pop()
-        for other in range(count):
-            if other in seen or (atom, other) not in pairs or {atom, other} == {fixed, moving}:
-                continue
-            seen.add(other)
-            todo.append(other)
-    if fixed in seen:
-        raise ValueError("The bond is in a ring")
-    return seen
-
-
-def set_lengths(name, points, pairs):
-    """Gives the bonds of PROTEIN_BONDS their lengths: a chain bond by moving the far side whole, a ring's bonds by
-    moving its atoms in turn along each bond (SHAKE)."""
-    ring = RING_ATOMS.get(name, set())
-    bonds = PROTEIN_BONDS.get(name, [])
-    for first, second, length in bonds:
-        if first in ring and second in ring:
-            continue
-        moving = side_of(pairs, len(points), first, second)
-        direction = [b - a for a, b in zip(points[first], points[second])]
-        scale = length / sum(c * c for c in direction) ** 0.5 - 1
-        shift = [c * scale for c in direction]
-        for atom in moving:
-            points[atom] = [p + d for p, d in zip(points[atom], shift)]
-    ring_bonds = [(a, b, length) for a, b, length in bonds if a in ring and b in ring]
-    for _ in range(2000):
-        worst = 0.0
-        for first, second, length in ring_bonds:
-            direction = [b - a for a, b in zip(points[first], points[second])]
-            now = sum(c * c for c in direction) ** 0.5
-            worst = max(worst, abs(now - length))
-            # The ring's root keeps its place, so that its bond out of the ring keeps its length.
-            share = {first: 0.0 if first == min(ring) else 0.5, second: 0.0 if second == min(ring) else 0.5}
-            total = share[first] + share[second]
-            for atom, sign in ((first, -1), (second, 1)):
-                step = sign * (length - now) * share[atom] / total / now
-                points[atom] = [p + c * step for p, c in zip(points[atom], direction)]
-        if worst < 1e-4:
-            break
-    else:
-        raise ValueError(f"{name}'s ring does not take its bond lengths")
-    return points
-
-
 def obabel(args, text=None):
     # Open Babel's ring conformer search spins without end here when it may use several threads.
     environment = dict(os.environ, OMP_NUM_THREADS="1")
@@ -166,24 +72,6 @@ def obabel(args, text=None):
 
 def canonical(smiles):
     return obabel(["-ismi", "-ocan"], smiles + "\n").split()[0]
-
-
-def stereo(pattern, reference):
-    """The pattern with each '?' as @ or @@, the one choice that is the reference molecule."""
-    if reference is None:
-        return pattern
-    wanted = canonical(reference)
-    count = pattern.count("?")
-    for choice in range(2 ** count):
-        smiles = pattern
-        for bit in range(count):
-            mark = "@@" if choice >> bit & 1 else "@"
-            head, tail = smiles.split("?", 1)
-            # A stereo centre with an implicit hydrogen names it, except at a ring closure digit.
-            smiles = head[:-1] + "[" + head[-1] + mark + "H]" + tail
-        if canonical(smiles) == wanted:
-            return smiles
-    raise ValueError(f"No choice of {pattern} is {reference}")
 
 
 def read_sdf(sdf):
@@ -230,12 +118,11 @@ def embed_in_another_order(smiles, symbols, pairs):
     return [points[mapping[atom]] for atom in range(len(symbols))]
 
 
-def build(name, smiles, attach=0, protein=False):
+def build(name, smiles, attach=0):
     sdf = obabel(["-ismi", "-osdf", "--gen3d", "-d"], smiles + "\n")
     lines, atoms, bonds, points, symbols, pairs = read_sdf(sdf)
     if len(points) > 1 and all(point == [0.0, 0.0, 0.0] for point in points):
         points = embed_in_another_order(smiles, symbols, pairs)
-    points = set_lengths(name, points, pairs) if protein else points
     charges = []
     for line in lines[4:4 + atoms]:
         charges.append({0: 0, 1: 3, 2: 2, 3: 1, 5: -1, 6: -2, 7: -3}[int(line[36:39])])
@@ -277,13 +164,7 @@ def main():
     write(folder, "BuilderItems_RGroups", [build(name, smiles) for name, smiles in R_GROUPS])
     write(folder, "BuilderItems_FunctionalGroups", [build(name, smiles) for name, smiles in FUNCTIONAL_GROUPS])
     write(folder, "BuilderItems_BioMolecules", [build(name, smiles) for name, smiles in BIO_MOLECULES])
-    amino_acids = []
-    for name, pattern, reference in AMINO_ACIDS:
-        smiles = stereo(pattern, reference)
-        symbols = build(name, smiles)["AtomicSymbols"]
-        amino_acids.append(build(name, smiles, attach=symbols.index("N"), protein=True))
-    write(folder, "BuilderItems_AminoAcids", amino_acids)
-
+    write(folder, "BuilderItems_AminoAcids", amino_acids.items())
 
 if __name__ == "__main__":
     main()

@@ -249,7 +249,8 @@ internal sealed class BondPerception
 
     /// <summary>
     /// A deposited link is a bond where its atoms are as near as their covalent radii allow. Disulfides of coarse
-    /// structures stretch further, so theirs are taken up to the longest length.
+    /// structures stretch further, so theirs are taken up to the longest length. Any other link between atoms that
+    /// could bond, however far apart, is a doubt of the file's.
     /// </summary>
     private void AddLinks(ParsedFile file, RecordDoubts doubts)
     {
@@ -258,12 +259,12 @@ internal sealed class BondPerception
         var byId = _residues.All.ToLookup(residue => residue.Id);
         foreach (var link in file.Links)
         foreach (var a in AtomsAt(link.First))
-        foreach (var b in AtomsAt(link.Second).Where(b => IsPossible(a, b)))
+        foreach (var b in AtomsAt(link.Second).Where(b => Atoms[a].CoexistsWith(Atoms[b])))
         {
             var isDisulfide = Atoms[a].Element == AtomicNumber.Sulfur && Atoms[b].Element == AtomicNumber.Sulfur;
-            if (isDisulfide || Distance(a, b) <= CovalentReach(a, b))
+            if (IsPossible(a, b) && (isDisulfide || Distance(a, b) <= CovalentReach(a, b)))
                 Add(a, b);
-            else if (IsCovalent(a, b))
+            else if (Distance(a, b) > MinLength && IsCovalent(a, b))
                 doubts.DistantLinks.TryAdd(link, Distance(a, b));
         }
 

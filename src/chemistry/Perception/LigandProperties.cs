@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Tavrel.Chemistry.Reading;
 using Tavrel.Chemistry.Writing;
@@ -39,14 +38,17 @@ public static class LigandProperties
     /// <summary>What reading PDB and SD text, writing SD text and computing the descriptors below take.</summary>
     private static readonly string[] Plugins = ["pdbformat", "mdlformat", "smilesformat", "plugin_descriptors"];
 
-    /// <summary>Our keys, the names of Open Babel's descriptors, and the number formats.</summary>
-    private static readonly (string Key, string Descriptor, string? Format)[] Descriptors =
+    /// <summary>
+    /// Our keys and the names of Open Babel's descriptors. Its values are kept as it writes them, so that the table
+    /// shows the value's own digits.
+    /// </summary>
+    private static readonly (string Key, string Descriptor)[] Descriptors =
     [
-        (Smiles, "cansmi", null),
-        (MolWeight, "MW", "0.00"),
-        ("Formula", "formula", null),
-        ("LogP", "logP", "0.00"),
-        ("TPSA", "TPSA", "0.0"),
+        (Smiles, "cansmi"),
+        (MolWeight, "MW"),
+        ("Formula", "formula"),
+        ("LogP", "logP"),
+        ("TPSA", "TPSA"),
     ];
 
     /// <summary>
@@ -114,14 +116,10 @@ public static class LigandProperties
         {
             [NumAtoms] = $"{ligand.Column(atom => atom.IsHydrogen).Count(isHydrogen => !isHydrogen)}",
         };
-        foreach (var (key, descriptor, format) in Descriptors)
+        foreach (var (key, descriptor) in Descriptors)
         {
-            if (answer?.Metadata.GetValueOrDefault(descriptor) is not [var value])
-                continue;
-            properties[key] =
-                format is not null && value.AsSpan().ToFloat() is { } number
-                    ? number.ToString(format, CultureInfo.InvariantCulture)
-                    : value;
+            if (answer?.Metadata.GetValueOrDefault(descriptor) is [var value])
+                properties[key] = value.Trim();
         }
 
         return properties;

@@ -6,10 +6,10 @@ namespace Tavrel.Chemistry.Perception;
 /// <summary>The file's records that its coordinates do not bear out, gathered over all its models.</summary>
 internal sealed class RecordDoubts
 {
-    /// <summary>Secondary-structure records that cover no residue with coordinates.</summary>
+    /// <summary>Secondary-structure records that cover no protein residue with coordinates.</summary>
     public HashSet<(ResidueId First, ResidueId Last, SecondaryStructureType Type)> EmptyRanges { get; } = [];
 
-    /// <summary>Links between atoms too far apart for a bond, with their distance in Å in the first model.</summary>
+    /// <summary>Links between atoms that could bond but are too far apart, with their distance in Å in the first model.</summary>
     public Dictionary<(AtomAddress First, AtomAddress Second), float> DistantLinks { get; } = [];
 
     public void Report(IssueLog log)
@@ -17,7 +17,7 @@ internal sealed class RecordDoubts
         foreach (var (first, last, _) in EmptyRanges)
         {
             log.Warn(
-                $"The file's secondary structure from {Name(first)} to {Name(last)} covers no residue that has coordinates, so it is left out."
+                $"The file's secondary structure from {Name(first)} to {Name(last)} covers no protein residue that has coordinates, so it is left out."
             );
         }
 

@@ -43,7 +43,10 @@ internal static class SecondaryStructurePerception
         }
     }
 
-    /// <summary>A record covers the residues of its range that have coordinates, wherever its ends are missing.</summary>
+    /// <summary>
+    /// A record covers the protein residues of its range that have coordinates, wherever its ends are missing; the
+    /// waters and ligands numbered inside it take nothing from it.
+    /// </summary>
     private static void ApplyRecords(
         ResidueList residues,
         ParsedFile file,
@@ -61,8 +64,13 @@ internal static class SecondaryStructurePerception
             if (first.Chain == last.Chain && chains.TryGetValue(first.Chain, out var chain))
             {
                 var start = LowerBound(chain, Place(first));
-                for (var i = start; i < chain.Length && Place(chain[i].Id).CompareTo(Place(last)) <= 0; i++, covered++)
+                for (var i = start; i < chain.Length && Place(chain[i].Id).CompareTo(Place(last)) <= 0; i++)
+                {
+                    if (!chain[i].Kind.IsProtein())
+                        continue;
                     types[chain[i].Index] = type;
+                    covered++;
+                }
             }
 
             if (covered == 0)

@@ -30,9 +30,10 @@ internal static class FileText
 
     public static bool IsPacked(ReadOnlySpan<byte> bytes) => bytes is [0x1F, 0x8B, ..];
 
+    /// <returns>Plain text as it was given, unless its line ends had to change.</returns>
     /// <exception cref="UnreadableException">It is too large, binary, empty, or damaged where packed.</exception>
-    public static ReadOnlyMemory<byte> Open(ReadOnlySpan<byte> bytes) =>
-        Check(IsPacked(bytes) ? Unpack(bytes) : bytes.ToArray());
+    public static ReadOnlyMemory<byte> Open(ReadOnlyMemory<byte> bytes) =>
+        Check(IsPacked(bytes.Span) ? Unpack(bytes.Span) : bytes);
 
     /// <summary>The packed bytes as the decompressor is given them, followed by the end mark.</summary>
     public static byte[] WithEndMark(ReadOnlySpan<byte> packed) => [.. packed, .. PackedEndMark];

@@ -32,6 +32,32 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
     private bool _awaitsEnd;
     private bool _awaitsEndOfModel;
 
+    /// <summary>
+    /// Whether <see cref="Parse" /> may read anything of a line, by the first columns of its record: every other line
+    /// it passes over. A record's name may follow blanks, as the columns are read trimmed.
+    /// </summary>
+    public static bool Reads(ReadOnlySpan<byte> line)
+    {
+        if (line.StartsWith("ATOM"u8) || line.StartsWith("HETATM"u8))
+            return true;
+        var start = line.IndexOfAnyExcept(" \t\v\f"u8);
+        var record = start < 0 ? [] : line[start..];
+        return record.StartsWith("END"u8)
+            || record.StartsWith("MODEL"u8)
+            || record.StartsWith("HEADER"u8)
+            || record.StartsWith("HELIX"u8)
+            || record.StartsWith("SHEET"u8)
+            || record.StartsWith("SSBOND"u8)
+            || record.StartsWith("LINK"u8)
+            || record.StartsWith("CONECT"u8)
+            || record.StartsWith("SEQRES"u8)
+            || record.StartsWith("REMARK"u8)
+                && line.Length > 6
+                && line[6..Math.Min(line.Length, 11)].IndexOf("465"u8) >= 0
+            // Anything that is not plain text is left to the reader, whose trimming knows every blank.
+            || record is [>= 0x80, ..];
+    }
+
     public ParsedFile Parse()
     {
         var (previousLength, endsInsideAtom, hasChainLetters) = (0, false, false);

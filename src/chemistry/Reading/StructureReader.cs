@@ -12,7 +12,8 @@ public sealed class StructureReader(OpenBabel openBabel)
     /// <summary>
     /// Blocks while it works. Whatever is wrong with the file is in the report; only cancellation throws.
     /// </summary>
-    public StructureFile Read(ReadOnlySpan<byte> bytes, string fileName, CancellationToken cancellation = default)
+    /// <param name="bytes">Read only during the call, and never copied whole unless packed: a large upload is a file.</param>
+    public StructureFile Read(ReadOnlyMemory<byte> bytes, string fileName, CancellationToken cancellation = default)
     {
         var (log, name) = (new IssueLog(), FileFormats.Stem(fileName));
         try
@@ -39,10 +40,10 @@ public sealed class StructureReader(OpenBabel openBabel)
     /// unpacking finds wrong is reported as <see cref="FileText.Open" /> reports it, and a text that turns out otherwise
     /// than its packing said is read again as that gives it.
     /// </summary>
-    private ParsedFile Parse(ReadOnlySpan<byte> bytes, string fileName, IssueLog log, CancellationToken cancellation)
+    private ParsedFile Parse(ReadOnlyMemory<byte> bytes, string fileName, IssueLog log, CancellationToken cancellation)
     {
-        if (UnpackingText.TryStart(bytes) is not { } unpacking)
-            return Parse(FileText.Open(bytes), fileName, log, cancellation);
+        if (UnpackingText.TryStart(bytes.Span) is not { } unpacking)
+            return ParseText(FileText.Open(bytes), fileName, log, cancellation);
 
         var (besideLog, file, failure) = (new IssueLog(), (ParsedFile?)null, (ExceptionDispatchInfo?)null);
         try
@@ -69,14 +70,20 @@ public sealed class StructureReader(OpenBabel openBabel)
 
         if (isAsGuessed)
             failure?.Throw();
-        return Parse(text, fileName, log, cancellation);
+        return ParseText(text, fileName, log, cancellation);
     }
 
     /// <summary>
     /// mmCIF, the bank's format for the largest structures, is read as the bytes that it is, and PDB from text that is
-    /// dropped when it has been read. A text no longer than what its format is told by is decoded once.
+    /// dropped when it has been read, of the records that its reader reads only: a file of long remarks costs what its
+    /// atoms take, not twice its size. A text no longer than what its format is told by is decoded once.
     /// </summary>
-    private ParsedFile Parse(ReadOnlyMemory<byte> text, string fileName, IssueLog log, CancellationToken cancellation)
+    private ParsedFile ParseText(
+        ReadOnlyMemory<byte> text,
+        string fileName,
+        IssueLog log,
+        CancellationToken cancellation
+    )
     {
         using var start = RentedText.Decode(text[..Math.Min(text.Length, FileText.SniffedBytes)]);
         var isWhole = text.Length <= FileText.SniffedBytes;
@@ -87,7 +94,7 @@ public sealed class StructureReader(OpenBabel openBabel)
             return new PdbParser(start.Memory, log).Parse();
         if (format == FileFormat.Pdb)
         {
-            using var whole = RentedText.Decode(text);
+            using var whole = RentedText.DecodeLines(text, PdbParser.Reads);
             return new PdbParser(whole.Memory, log).Parse();
         }
 

@@ -1,10 +1,13 @@
 using System.Numerics;
+using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// Torsional strain: each rotatable bond adds one dimensionless cosine term of unit height, ½(1 + cos nθ), measured on
-/// one dihedral across it, and shared out in quarters to the dihedral's four atoms. Atoms are array indices.
+/// Torsional strain: each rotatable bond adds one dimensionless cosine term of unit height, the mean over every dihedral
+/// across it, each dihedral's part shared out in quarters to its four atoms. So the reading depends on the conformation
+/// alone, not on the order of the atoms and bonds, and is the same for conformations that symmetry makes equal. Atoms
+/// are array indices.
 /// </summary>
 public static class TorsionStrainCalculator
 {
@@ -83,9 +86,11 @@ public static class TorsionStrainCalculator
     }
 
     /// <summary>Per-atom strain in the order in which atoms first appear in the considered bonds, and their sum.</summary>
-    /// <param name="atomFilter">When given, only bonds with both atoms in it count.</param>
+    /// <param name="elements">Tell hydrogens from heavy atoms, and nitrogens and oxygens from the rest.</param>
+    /// <param name="atomFilter">When given, only bonds with both atoms in it count, and only its atoms take a share.</param>
     public static ((int AtomIndex, float Strain)[] Atoms, float Total) ComputeAtomStrain(
         IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<AtomicNumber> elements,
         IReadOnlyList<CovalentBond> bonds,
         int atomCount,
         IReadOnlyList<List<int>> adjacency,
@@ -99,48 +104,58 @@ public static class TorsionStrainCalculator
         // Insertion order is the order of the result; a dictionary that is only added to keeps it.
         var strains = new Dictionary<int, float>();
         var order = new List<int>();
-        var nonPlain = new bool[atomCount];
         foreach (var bond in bonds)
         {
             if (atomFilter is not null && !(atomFilter.Contains(bond.Atom1) && atomFilter.Contains(bond.Atom2)))
                 continue;
-            if (!IsPlainSingle(bond))
-                nonPlain[bond.Atom1] = nonPlain[bond.Atom2] = true;
             foreach (var atom in (ReadOnlySpan<int>)[bond.Atom1, bond.Atom2])
                 if (strains.TryAdd(atom, 0))
                     order.Add(atom);
         }
 
+        var shapes = TorsionShapes.Of(elements, bonds, atomCount);
+        // A bond that the list names twice is still one bond.
+        var turned = new HashSet<(int, int)>();
         foreach (var bond in bonds)
         {
             var (j, k) = (bond.Atom1, bond.Atom2);
+            var key = (Math.Min(j, k), Math.Max(j, k));
             if (
                 !IsPlainSingle(bond)
                 || (atomFilter is not null && !(atomFilter.Contains(j) && atomFilter.Contains(k)))
-                || adjacency[j].Count < 2
-                || adjacency[k].Count < 2
-                || !bridges.Contains((Math.Min(j, k), Math.Max(j, k)))
-                || !TryPickDihedralAtoms(adjacency, j, k, out var i, out var l)
+                || !bridges.Contains(key)
+                || shapes[j] == TorsionShape.Linear
+                || shapes[k] == TorsionShape.Linear
+                || !TryPickDihedralAtoms(adjacency, elements, j, k, out var ends1, out var ends2)
+                || !turned.Add(key)
             )
                 continue;
 
-            var theta = ComputeDihedralAngle(
-                coordinates[i].Value,
-                coordinates[j].Value,
-                coordinates[k].Value,
-                coordinates[l].Value
-            );
-            var share = ComputeStrainEnergy(theta, !nonPlain[j] && !nonPlain[k]) * ShareOfTerm;
-            if (strains.ContainsKey(i))
-                strains[i] += share;
-            strains[j] += share;
-            strains[k] += share;
-            if (strains.ContainsKey(l))
-                strains[l] += share;
+            var tetrahedral = shapes[j] == TorsionShape.Tetrahedral && shapes[k] == TorsionShape.Tetrahedral;
+            if (!tetrahedral && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2)))
+                continue;
+            var pairShare = ShareOfTerm / (ends1.Length * ends2.Length);
+            foreach (var i in ends1)
+            foreach (var l in ends2)
+            {
+                var theta = ComputeDihedralAngle(
+                    coordinates[i].Value,
+                    coordinates[j].Value,
+                    coordinates[k].Value,
+                    coordinates[l].Value
+                );
+                var share = ComputeStrainEnergy(theta, tetrahedral) * pairShare;
+                if (strains.ContainsKey(i))
+                    strains[i] += share;
+                strains[j] += share;
+                strains[k] += share;
+                if (strains.ContainsKey(l))
+                    strains[l] += share;
+            }
         }
 
         var result = new (int, float)[order.Count];
-        var total = 0f;
+        var total = 0.0;
         for (var index = 0; index < order.Count; index++)
         {
             var value = strains[order[index]];
@@ -148,7 +163,7 @@ public static class TorsionStrainCalculator
             total += value;
         }
 
-        return (result, total);
+        return (result, (float)total);
     }
 
     /// <summary>Every atom within <paramref name="depth"/> bonds of either atom of the bond.</summary>
@@ -177,12 +192,24 @@ public static class TorsionStrainCalculator
         return found;
     }
 
-    /// <summary>The dihedral i–j–k–l that stands for bond j–k: the first other neighbour at each end, in bond order.</summary>
-    public static bool TryPickDihedralAtoms(IReadOnlyList<List<int>> adjacency, int j, int k, out int i, out int l)
+    /// <summary>
+    /// The end atoms of the dihedrals i–j–k–l that stand for bond j–k: every other neighbour of j and of k, each once,
+    /// and only the heavy ones where an end has any, so that a bond between heavy atoms reads the same whether a file
+    /// gives its hydrogens or not.
+    /// </summary>
+    /// <returns>False when either end has no other neighbour.</returns>
+    public static bool TryPickDihedralAtoms(
+        IReadOnlyList<List<int>> adjacency,
+        IReadOnlyList<AtomicNumber> elements,
+        int j,
+        int k,
+        out int[] i,
+        out int[] l
+    )
     {
-        i = FirstOtherThan(adjacency[j], k);
-        l = FirstOtherThan(adjacency[k], j);
-        return i != -1 && l != -1;
+        i = EndAtoms(adjacency[j], k, elements);
+        l = EndAtoms(adjacency[k], j, elements);
+        return i.Length > 0 && l.Length > 0;
     }
 
     /// <summary>In degrees, −180 to 180. Its sign is the reverse of the usual convention; only its cosine is used.</summary>
@@ -196,20 +223,28 @@ public static class TorsionStrainCalculator
         return (float)(Math.Atan2(y, x) * DegreesPerRadian);
     }
 
-    /// <summary>½(1 + cos nθ): threefold between two sp3 atoms, else onefold.</summary>
+    /// <summary>
+    /// Threefold between two tetrahedral atoms, ½(1 + cos 3θ), lowest staggered; else twofold, ½(1 − cos 2θ), lowest
+    /// where the substituents lie in the plane of the planar end, at 0° and 180°.
+    /// </summary>
     public static float ComputeStrainEnergy(float thetaDeg, bool isSp3Sp3)
     {
         var theta = thetaDeg * RadiansPerDegree;
-        var fold = isSp3Sp3 ? 3 : 1;
-        return (float)((Math.Cos(fold * theta) + 1) * 0.5);
+        return (float)(isSp3Sp3 ? (1 + Math.Cos(3 * theta)) * 0.5 : (1 - Math.Cos(2 * theta)) * 0.5);
     }
 
-    private static int FirstOtherThan(List<int> neighbours, int excluded)
+    /// <summary>
+    /// A tetrahedral end with three substituents, as a methyl's, spaced a third of a turn apart: against a planar end
+    /// its dihedrals' twofold terms average to a half at every angle, so the bond adds nothing that a turn can change.
+    /// </summary>
+    private static bool IsThreefoldRotor(TorsionShape[] shapes, int atom, int[] ends) =>
+        shapes[atom] == TorsionShape.Tetrahedral && ends.Length == 3;
+
+    private static int[] EndAtoms(List<int> neighbours, int excluded, IReadOnlyList<AtomicNumber> elements)
     {
-        foreach (var atom in neighbours)
-            if (atom != excluded)
-                return atom;
-        return -1;
+        var others = neighbours.Where(atom => atom != excluded).Distinct().ToArray();
+        var heavy = Array.FindAll(others, atom => elements[atom] != AtomicNumber.Hydrogen);
+        return heavy.Length > 0 ? heavy : others;
     }
 
     /// <summary>An aromatic bond is never plain, whatever its order.</summary>

@@ -8,9 +8,6 @@ using Tavrel.Server.Hosting;
 
 namespace Tavrel.Server.Api;
 
-/// <param name="Name">As the caller gave it: never make a path of it.</param>
-public sealed record UploadedFile(string Name, byte[] Content);
-
 /// <summary>Who asks for a field, and with which arguments. They have been checked against the schema.</summary>
 /// <param name="readsPublic">The call only reads, and may read a public workspace as a viewer.</param>
 public sealed class ApiCall(

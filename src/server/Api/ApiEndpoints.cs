@@ -3,7 +3,8 @@ using System.IO.Compression;
 using System.Net;
 using System.Text;
 using System.Text.Json;
-using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.WebUtilities;
+using Microsoft.Net.Http.Headers;
 using Tavrel.Common;
 using Tavrel.GraphQLClient;
 using Tavrel.Protocol;
@@ -17,6 +18,7 @@ namespace Tavrel.Server.Api;
 internal sealed class ApiEndpoints(
     Executor executor,
     SessionStore sessions,
+    UploadFolder uploads,
     TimeProvider time,
     ILogger<ApiEndpoints> log
 ) : IEndpoints
@@ -29,15 +31,18 @@ internal sealed class ApiEndpoints(
     /// </summary>
     public const int MaxRequestBytes = 16 << 20;
 
-    /// <summary>A file comes as an upload, which is written to disk as it arrives once it outgrows a request.</summary>
+    /// <summary>
+    /// A file comes as an upload, which is written to disk as it arrives and read from there, so that uploads at once
+    /// cost the server their files' pages as they are read, not their sizes in memory.
+    /// </summary>
     public const int MaxUploadBytes = 256 << 20;
 
-    /// <summary>
-    /// Up to the size of the largest request, an upload is held in memory as a request is, so that a structure is not
-    /// written to disk and read back before it is parsed.
-    /// </summary>
-    private const int UploadMemoryBytes = MaxRequestBytes;
+    /// <summary>The sections of an upload's form before its file. They name the operation and its variables.</summary>
+    private const int MaxFormFieldBytes = MaxRequestBytes;
     private const int SmallestCompressedBytes = 1024;
+
+    /// <summary>What the standard for forms allows.</summary>
+    private const int MaxBoundaryLength = 70;
 
     /// <summary>How long the host may take to tell of a closed connection after a read has failed on it.</summary>
     private static readonly TimeSpan AbortNoticeLimit = TimeSpan.FromMilliseconds(250);
@@ -68,9 +73,10 @@ internal sealed class ApiEndpoints(
     private async Task AnswerJson(HttpContext context)
     {
         ReadOnlyMemory<byte> answer;
+        ApiRequest? request = null;
         try
         {
-            var request = await Read(context);
+            request = await Read(context);
             var buffer = new ArrayBufferWriter<byte>();
             using (var json = new Utf8JsonWriter(buffer, SchemaJson.WriterOptions))
             {
@@ -88,6 +94,10 @@ internal sealed class ApiEndpoints(
             context.Response.StatusCode = error.Status;
             answer = SchemaJson.ToUtf8(new (string, object?)[] { ("errors", new[] { error.ToMembers() }) });
         }
+        finally
+        {
+            request?.File?.Dispose();
+        }
 
         await Send(context, "application/graphql-response+json; charset=utf-8", answer);
     }
@@ -96,9 +106,10 @@ internal sealed class ApiEndpoints(
     private async Task AnswerBinary(HttpContext context)
     {
         using var body = new PooledBufferWriter();
+        ApiRequest? request = null;
         try
         {
-            var request = await Read(context);
+            request = await Read(context);
             BinaryRecords.WriteObjectHeader(body, GqlResponse.MemberCount);
             executor.ExecuteBinary(request, body);
             BinaryRecords.WriteCollectionHeader(body, null);
@@ -112,6 +123,10 @@ internal sealed class ApiEndpoints(
                     new GqlResponse<ModelsResponse> { Errors = [new() { Message = error.Message, Code = error.Code }] }
                 )
             );
+        }
+        finally
+        {
+            request?.File?.Dispose();
         }
 
         await Send(context, GqlResponse.MediaType, body.WrittenMemory);
@@ -158,7 +173,9 @@ internal sealed class ApiEndpoints(
         };
         try
         {
-            await ReadUpload(context);
+            var (_, file) = await ReadUpload(context);
+            using (file)
+            using (file.Read()) { }
         }
         catch (Exception exception)
         {
@@ -166,38 +183,121 @@ internal sealed class ApiEndpoints(
         }
     }
 
-    private static async Task<(JsonElement Body, UploadedFile File)> ReadUpload(HttpContext context)
+    /// <summary>
+    /// Reads the operation from the form's fields, and writes its one file to the uploads folder as it arrives. The
+    /// caller disposes the file.
+    /// </summary>
+    private async Task<(JsonElement Body, UploadedFile File)> ReadUpload(HttpContext context)
     {
-        var form = await ReadForm(context);
-        var body = JsonMembers.Parse(Encoding.UTF8.GetBytes(form["operations"].ToString()));
-        if (form.Files is not [var part])
-            throw ApiError.BadRequest("A multipart request must carry exactly one file.");
+        var (operations, file) = ((byte[]?)null, (UploadedFile?)null);
+        try
+        {
+            var reader = new MultipartReader(BoundaryOf(context.Request), context.Request.Body)
+            {
+                BodyLengthLimit = MaxUploadBytes,
+            };
+            while (await NextSection(context, reader) is { } section)
+            {
+                var disposition = section.GetContentDispositionHeader();
+                if (disposition is null || !disposition.IsFormDisposition() && !disposition.IsFileDisposition())
+                    throw ApiError.BadRequest(
+                        "The multipart request is malformed: a part has no form-data disposition."
+                    );
 
-        var content = new byte[part.Length];
-        await using (var stream = part.OpenReadStream())
-            await stream.ReadExactlyAsync(content);
-        return (body, new UploadedFile(part.FileName, content));
+                if (disposition.IsFileDisposition())
+                {
+                    if (file is not null)
+                        throw ApiError.BadRequest("A multipart request must carry exactly one file.");
+                    file = UploadedFile.InFile(FileNameOf(disposition), uploads.Create());
+                    await Copy(context, section.Body, file);
+                }
+                else if (HeaderUtilities.RemoveQuotes(disposition.Name).Equals("operations", StringComparison.Ordinal))
+                {
+                    operations = await ReadField(context, section.Body);
+                }
+            }
+
+            if (file is null)
+                throw ApiError.BadRequest("A multipart request must carry exactly one file.");
+            return (JsonMembers.Parse(operations ?? []), file);
+        }
+        catch
+        {
+            file?.Dispose();
+            throw;
+        }
     }
 
-    private static async Task<IFormCollection> ReadForm(HttpContext context)
+    private static string BoundaryOf(HttpRequest request) =>
+        MediaTypeHeaderValue.TryParse(request.ContentType, out var type)
+        && HeaderUtilities.RemoveQuotes(type.Boundary).Value is { Length: > 0 and <= MaxBoundaryLength } boundary
+            ? boundary
+            : throw ApiError.BadRequest("The multipart request is malformed: it names no boundary.");
+
+    private static string FileNameOf(ContentDispositionHeaderValue disposition) =>
+        HeaderUtilities
+            .RemoveQuotes(disposition.FileNameStar.HasValue ? disposition.FileNameStar : disposition.FileName)
+            .Value
+        ?? "";
+
+    private static Task<MultipartSection?> NextSection(HttpContext context, MultipartReader reader) =>
+        WhileReading(context, () => reader.ReadNextSectionAsync(context.RequestAborted));
+
+    private static async Task<byte[]> ReadField(HttpContext context, Stream field)
+    {
+        using var bytes = new MemoryStream();
+        var buffer = new byte[UploadedFile.CopyBufferBytes];
+        while (
+            await WhileReading(context, () => field.ReadAsync(buffer, context.RequestAborted).AsTask())
+                is > 0
+                    and var count
+        )
+        {
+            if (bytes.Length + count > MaxFormFieldBytes)
+                throw new ApiError(
+                    StatusCodes.Status413PayloadTooLarge,
+                    "TOO_LARGE",
+                    $"A field of a form may be at most {MaxFormFieldBytes >> 20} MB."
+                );
+            bytes.Write(buffer, 0, count);
+        }
+
+        return bytes.ToArray();
+    }
+
+    private static async Task Copy(HttpContext context, Stream from, UploadedFile file)
+    {
+        var buffer = ArrayPool<byte>.Shared.Rent(UploadedFile.CopyBufferBytes);
+        try
+        {
+            while (
+                await WhileReading(context, () => from.ReadAsync(buffer, context.RequestAborted).AsTask())
+                    is > 0
+                        and var count
+            )
+                await file.Append(buffer.AsMemory(0, count), context.RequestAborted);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+    }
+
+    /// <summary>Tells a malformed form, and a caller who left in the middle of it, from other failures.</summary>
+    private static async Task<T> WhileReading<T>(HttpContext context, Func<Task<T>> read)
     {
         try
         {
-            return await context.Request.ReadFormAsync(
-                new FormOptions
-                {
-                    MemoryBufferThreshold = UploadMemoryBytes,
-                    MultipartBodyLengthLimit = MaxUploadBytes,
-                },
-                context.RequestAborted
-            );
+            return await read();
         }
         catch (Exception exception)
             when (exception is InvalidDataException or IOException and not BadHttpRequestException)
         {
+            if (await IsAborted(context))
+                throw new OperationCanceledException("The caller left in the middle of the request.", exception);
             throw ApiError.BadRequest($"The multipart request is malformed: {exception.Message}");
         }
-        catch (Exception exception) when (exception is not BadHttpRequestException)
+        catch (Exception exception) when (exception is not (BadHttpRequestException or OperationCanceledException))
         {
             // A body that its caller cut off can fail the read in any way, and the host says so a moment later.
             if (await IsAborted(context))

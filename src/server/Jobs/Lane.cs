@@ -1,24 +1,33 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Tavrel.Server.Jobs;
 
 /// <summary>
 /// Runs blocking work, so many pieces at a time, on threads of its own: the thread pool answers the requests, and often
-/// belongs to a client in the same process as well. Work of an owner waits behind that owner's own: no owner takes
-/// every place, and a free place goes to whoever holds the fewest.
+/// belongs to a client in the same process as well. Work waits behind the work of its own account and of its own source
+/// address, as one address may hold many accounts: neither takes every place, the last free place goes only to work
+/// that has nothing of its own running, and a free place goes to whoever holds the fewest.
 /// </summary>
 internal sealed class Lane(int width)
 {
+    /// <summary>An IPv6 host is given a whole network of this many bits to pick its addresses from.</summary>
+    private const int SourceNetworkBits = 64;
+
     private readonly Lock _lock = new();
     private readonly List<Waiter> _waiting = [];
-    private readonly Dictionary<string, int> _runningByOwner = [];
+    private readonly Dictionary<string, int> _runningByAccount = [];
+    private readonly Dictionary<IPAddress, int> _runningBySource = [];
     private int _running;
 
     /// <summary>One place stays free for the others, unless there is only one.</summary>
-    private int MaxPerOwner => Math.Max(1, width - 1);
+    private int MaxPerClaimant => Math.Max(1, width - 1);
 
-    /// <param name="owner">Whose work it is, or null for work that counts against nobody.</param>
-    public async Task<T> Run<T>(Func<T> work, CancellationToken cancellation, string? owner = null)
+    /// <param name="claimant">Whose work it is, or null for work that counts against nobody.</param>
+    public async Task<T> Run<T>(Func<T> work, CancellationToken cancellation, LaneClaimant? claimant = null)
     {
-        await Enter(owner, cancellation);
+        var waiter = new Waiter(claimant?.Account, SourceOf(claimant?.Source));
+        await Enter(waiter, cancellation);
         try
         {
             return await Task.Factory.StartNew(
@@ -30,13 +39,12 @@ internal sealed class Lane(int width)
         }
         finally
         {
-            Leave(owner);
+            Leave(waiter);
         }
     }
 
-    private async Task Enter(string? owner, CancellationToken cancellation)
+    private async Task Enter(Waiter waiter, CancellationToken cancellation)
     {
-        var waiter = new Waiter(owner);
         lock (_lock)
         {
             _waiting.Add(waiter);
@@ -54,13 +62,13 @@ internal sealed class Lane(int width)
         await waiter.Entered.Task;
     }
 
-    private void Leave(string? owner)
+    private void Leave(Waiter waiter)
     {
         lock (_lock)
         {
             _running--;
-            if (owner is not null && --_runningByOwner[owner] == 0)
-                _runningByOwner.Remove(owner);
+            Count(_runningByAccount, waiter.Account, -1);
+            Count(_runningBySource, waiter.Source, -1);
             Dispatch();
         }
     }
@@ -70,24 +78,57 @@ internal sealed class Lane(int width)
     {
         while (_running < width)
         {
+            var isLastPlace = width > 1 && _running == width - 1;
             var next = _waiting
-                .Where(waiter => RunningOf(waiter.Owner) < MaxPerOwner)
-                .MinBy(waiter => RunningOf(waiter.Owner));
+                .Where(waiter =>
+                    isLastPlace
+                        ? Running(waiter.Account) == 0 && Running(waiter.Source) == 0
+                        : Running(waiter.Account) < MaxPerClaimant && Running(waiter.Source) < MaxPerClaimant
+                )
+                .MinBy(waiter => (Running(waiter.Source), Running(waiter.Account)));
             if (next is null)
                 return;
 
             _waiting.Remove(next);
             _running++;
-            if (next.Owner is { } owner)
-                _runningByOwner[owner] = RunningOf(owner) + 1;
+            Count(_runningByAccount, next.Account, +1);
+            Count(_runningBySource, next.Source, +1);
             next.Entered.TrySetResult();
         }
     }
 
-    private int RunningOf(string? owner) => owner is null ? 0 : _runningByOwner.GetValueOrDefault(owner);
+    private int Running(string? account) => account is null ? 0 : _runningByAccount.GetValueOrDefault(account);
 
-    private sealed record Waiter(string? Owner)
+    private int Running(IPAddress? source) => source is null ? 0 : _runningBySource.GetValueOrDefault(source);
+
+    private static void Count<TKey>(Dictionary<TKey, int> running, TKey? key, int change)
+        where TKey : notnull
     {
+        if (key is null)
+            return;
+        if ((running[key] = running.GetValueOrDefault(key) + change) == 0)
+            running.Remove(key);
+    }
+
+    /// <summary>An IPv4 address as itself, however it came; an IPv6 address as the network that its host may roam.</summary>
+    private static IPAddress? SourceOf(IPAddress? address)
+    {
+        if (address is null || address.IsIPv4MappedToIPv6)
+            return address?.MapToIPv4();
+        if (address.AddressFamily != AddressFamily.InterNetworkV6)
+            return address;
+
+        var bytes = address.GetAddressBytes();
+        Array.Clear(bytes, SourceNetworkBits / 8, bytes.Length - SourceNetworkBits / 8);
+        return new IPAddress(bytes);
+    }
+
+    private sealed class Waiter(string? account, IPAddress? source)
+    {
+        public string? Account => account;
+
+        public IPAddress? Source => source;
+
         public TaskCompletionSource Entered { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
 }

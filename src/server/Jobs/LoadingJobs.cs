@@ -32,7 +32,7 @@ internal sealed class LoadingJobs(
         api.Mutation("loadMolecules", call => Start(call, call.File));
         api.Mutation(
             "loadSmiles",
-            call => Start(call, new UploadedFile("", Encoding.UTF8.GetBytes(call.Text("content"))))
+            call => Start(call, UploadedFile.Of("", Encoding.UTF8.GetBytes(call.Text("content"))))
         );
         api.Mutation(
             "loadWorkspace",
@@ -47,28 +47,43 @@ internal sealed class LoadingJobs(
         api.Mutation("dismissLoadingReport", call => Answer(call, agrees: false));
     }
 
+    /// <param name="upload">Held by the request: the job holds it too, until it ends.</param>
     private JobModel Start(ApiCall call, UploadedFile upload)
     {
         var workspaceId = call.Id("workspaceId");
         access.Require(call.User, workspaceId, PermissionLevel.Editor);
         var job = new Job(call.User, workspaceId);
-        return jobs.Start(
-            job,
-            () => Load(job, workspaceId, upload),
-            error => new LoadMoleculesResult { Error = error }
-        );
+        var held = upload.Hold();
+        try
+        {
+            return jobs.Start(
+                job,
+                () => Load(job, workspaceId, held, new LaneClaimant(call.User.Id, call.Peer)),
+                error => new LoadMoleculesResult { Error = error }
+            );
+        }
+        catch
+        {
+            held.Dispose();
+            throw;
+        }
     }
 
-    private async Task<IJobResult> Load(Job job, Guid workspaceId, UploadedFile upload)
+    private async Task<IJobResult> Load(Job job, Guid workspaceId, UploadedFile upload, LaneClaimant claimant)
     {
+        using var held = upload;
         status.Begin(workspaceId);
         try
         {
             job.Report(new LoadingProgress { Step = LoadStep.Parsing });
             var file = await _lane.Run(
-                () => reader.Read(upload.Content, upload.Name, job.Cancellation),
+                () =>
+                {
+                    using var content = upload.Read();
+                    return reader.Read(content.Memory, upload.Name, job.Cancellation);
+                },
                 job.Cancellation,
-                job.Owner.Id
+                claimant
             );
             if (file.Report.Issues.Count > 0)
                 await Report(job, workspaceId, file.Report);

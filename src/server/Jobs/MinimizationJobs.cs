@@ -42,7 +42,11 @@ internal sealed class MinimizationJobs(JobBoard jobs, Minimizer minimizer, Serve
             async () =>
             {
                 using (deadline)
-                    return await _lane.Run(() => Follow(job, steps, deadline, limit), job.Cancellation);
+                    return await _lane.Run(
+                        () => Follow(job, steps, deadline, limit),
+                        job.Cancellation,
+                        new LaneClaimant(call.User.Id, call.Peer)
+                    );
             },
             error => new MinimizationResult { Error = error }
         );

@@ -5,6 +5,7 @@ using Tavrel.GraphQLClient.Media;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Media;
 using Tavrel.Server.Accounts;
+using Tavrel.Server.Api;
 using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Scenes;
@@ -14,8 +15,13 @@ using Tavrel.Server.Workspaces;
 namespace Tavrel.Server.Media;
 
 /// <summary>What is too bulky for the API: the media of annotations, and whole trajectories.</summary>
-internal sealed class MediaEndpoints(Database database, SessionStore sessions, Access access, SceneStore scenes)
-    : IEndpoints
+internal sealed class MediaEndpoints(
+    Database database,
+    SessionStore sessions,
+    Access access,
+    SceneStore scenes,
+    UploadFolder uploads
+) : IEndpoints
 {
     /// <summary>Hours of speech.</summary>
     private const int MaxRecordBytes = 64 << 20;
@@ -76,13 +82,15 @@ internal sealed class MediaEndpoints(Database database, SessionStore sessions, A
         where TKind : Annotation
     {
         var user = Editor(context);
-        var record = await context.ReadBytes(MaxRecordBytes);
-        if (record.Length == 0)
+        using var upload = await uploads.Receive(context, MaxRecordBytes);
+        if (upload.Length == 0)
             throw ApiError.BadRequest("The request has no content.");
+        using var record = upload.Read();
         Change(
             context,
             user,
-            (transaction, scene) => MediaStore.Save(transaction, scene.Id, SerialOf<TKind>(context, scene), record)
+            (transaction, scene) =>
+                MediaStore.Save(transaction, scene.Id, SerialOf<TKind>(context, scene), record.Memory.Span)
         );
     }
 

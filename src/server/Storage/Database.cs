@@ -26,6 +26,12 @@ public sealed class Database : IDisposable
 
     /// <summary>Whether a caller is committing changes and will hand over to the next that waits.</summary>
     private bool _isLed;
+
+    /// <summary>
+    /// The managed id of the thread that leads, from its turn up to its hand-over, or 0. A write that it began meanwhile,
+    /// from a change or an announcement, would wait for the hand-over that only it can make.
+    /// </summary>
+    private volatile int _leadingThread;
     private readonly SqliteConnection _writer;
     private readonly PreparedStatements _writerStatements = new();
     private readonly ConcurrentStack<Reader> _idleReaders = new();
@@ -93,6 +99,7 @@ public sealed class Database : IDisposable
     /// </summary>
     public T Write<T>(Func<Transaction, T> change)
     {
+        RefuseFromLeader();
         var result = default(T);
         using var pending = new Change(transaction => result = change(transaction), waitsAsynchronously: false);
         if (!Enqueue(pending))
@@ -105,6 +112,7 @@ public sealed class Database : IDisposable
     /// <remarks>A change that waits for its turn or for the disk holds no thread meanwhile.</remarks>
     public async Task<T> WriteAsync<T>(Func<Transaction, T> change)
     {
+        RefuseFromLeader();
         var result = default(T);
         using var pending = new Change(transaction => result = change(transaction), waitsAsynchronously: true);
         if (!Enqueue(pending))
@@ -136,24 +144,56 @@ public sealed class Database : IDisposable
     }
 
     /// <summary>
-    /// A waiter is woken once, when its change is done or when it is its turn to lead, and needs no lock for it.
+    /// A waiter is woken once, when its change is done or when it is its turn to lead, and needs no lock for it. The
+    /// announcements go out once the writer is free and before the next group may begin, so they keep the order of the
+    /// changes and a slow subscriber holds no write lock.
     /// </summary>
     private void Lead(Change pending)
     {
         if (!pending.IsDone)
         {
+            _leadingThread = Environment.CurrentManagedThreadId;
             try
             {
+                List<(Change, Transaction)> made;
                 lock (_writeLock)
-                    CommitWaiting();
+                    made = CommitWaiting();
+                Announce(made);
             }
             finally
             {
+                _leadingThread = 0;
                 HandOver();
             }
         }
 
         pending.Failure?.Throw();
+    }
+
+    /// <exception cref="InvalidOperationException">The caller leads the changes that are being committed.</exception>
+    private void RefuseFromLeader()
+    {
+        if (_leadingThread == Environment.CurrentManagedThreadId)
+            throw new InvalidOperationException(
+                "A change or its announcement may not write to the database: the write would wait for itself. "
+                    + "Start the write from elsewhere, after the announcement has returned."
+            );
+    }
+
+    private static void Announce(List<(Change, Transaction)> made)
+    {
+        foreach (var (change, transaction) in made)
+        {
+            try
+            {
+                transaction.Announce();
+                change.Succeed();
+            }
+            catch (Exception exception)
+            {
+                change.Fail(exception);
+            }
+        }
     }
 
     /// <inheritdoc cref="Write{T}"/>
@@ -188,7 +228,8 @@ public sealed class Database : IDisposable
     /// Runs each waiting change under a savepoint of its own, so that one that throws takes only itself back. The large
     /// values that the changes add are committed first, so that no commit names a value that a crash could lose.
     /// </summary>
-    private void CommitWaiting()
+    /// <returns>The changes that were committed, which are still to be announced.</returns>
+    private List<(Change, Transaction)> CommitWaiting()
     {
         List<Change> group;
         lock (_waiting)
@@ -236,21 +277,10 @@ public sealed class Database : IDisposable
             _largeWrites.Rollback();
             foreach (var change in group.Where(change => !change.IsDone))
                 change.Fail(exception);
-            return;
+            return [];
         }
 
-        foreach (var (change, transaction) in made)
-        {
-            try
-            {
-                transaction.Announce();
-                change.Succeed();
-            }
-            catch (Exception exception)
-            {
-                change.Fail(exception);
-            }
-        }
+        return made;
     }
 
     /// <summary>

@@ -11,6 +11,9 @@ public sealed class Transaction
     private readonly List<Action> _afterCommit = [];
     private readonly List<long> _addedLargeValues = [];
 
+    /// <summary>What one call of the database takes of a value that is written into its pages.</summary>
+    private const int ValueSliceBytes = 1 << 20;
+
     internal Transaction(SqliteTransaction transaction, PreparedStatements statements, ILargeValues largeValues) =>
         (_transaction, _statements, _largeValues) = (transaction, statements, largeValues);
 
@@ -76,6 +79,19 @@ public sealed class Transaction
         new SqliteBlob(_transaction.Connection!, table, column, rowid, readOnly: true);
 
     /// <summary>
+    /// Writes a value of the row straight into the database's pages, where the row holds a value of zeroes of the same
+    /// length: a value bound to a statement is first copied whole into the database's memory.
+    /// </summary>
+    /// <param name="table">One of the database's own tables.</param>
+    /// <param name="column">One of the table's own columns.</param>
+    public void WriteValue(string table, string column, long rowid, ReadOnlySpan<byte> value)
+    {
+        using var blob = new SqliteBlob(_transaction.Connection!, table, column, rowid);
+        for (var written = 0; written < value.Length; written += ValueSliceBytes)
+            blob.Write(value.Slice(written, Math.Min(ValueSliceBytes, value.Length - written)));
+    }
+
+    /// <summary>
     /// Stores a value in the file of large values, for a row of this change to name by the key returned. The value is
     /// kept while its key is in `large_values`, with its length in bytes; whatever lets go of the row deletes the key
     /// there.
@@ -104,7 +120,8 @@ public sealed class Transaction
 
     /// <summary>
     /// Runs once the change is on disk and before the next change begins, so events go out in the order of the
-    /// changes. It must be quick, must not wait and must not write.
+    /// changes. It must be quick and must not wait: the next changes wait for it. A write from it throws, as it would
+    /// wait for the end of this one.
     /// </summary>
     public void AfterCommit(Action action) => _afterCommit.Add(action);
 

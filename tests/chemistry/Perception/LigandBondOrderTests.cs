@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Tavrel.Chemistry.Writing;
 
@@ -65,10 +64,7 @@ public sealed class LigandBondOrderTests
         Assert.Contains(CanonicalSmiles(sdf.ToString(), "sdf"), accepted);
         Assert.Contains(CanonicalSmiles(ligand.ChemicalProperties["SMILES"], "smi"), accepted);
         Assert.Equal(
-            (
-                expected[1],
-                float.Parse(expected[2], CultureInfo.InvariantCulture).ToString("0.00", CultureInfo.InvariantCulture)
-            ),
+            (expected[1], expected[2]),
             (ligand.ChemicalProperties["Formula"], ligand.ChemicalProperties["MolWeight"])
         );
     }

@@ -13,12 +13,34 @@ public sealed class PerceptionTests
         var content = file.Models[0].GetData(ligand.AtomSerialRange, 0);
 
         Assert.Equal(("478_200", Amprenavir), (ligand.Name, ligand.ChemicalProperties["SMILES"]));
-        Assert.Equal(("35", "505.63"), (ligand.ChemicalProperties["NumAtoms"], ligand.ChemicalProperties["MolWeight"]));
+        Assert.Equal(("35", "505.627"), (ligand.ChemicalProperties["NumAtoms"], ligand.ChemicalProperties["MolWeight"]));
         Assert.Equal(
             (12, 9),
             (content.Bonds.Count(bond => bond.Aromatic), content.Bonds.Count(bond => bond.Type == BondType.Double))
         );
         Assert.Equal(ligand.ChemicalProperties, LigandProperties.Compute(Babel, [content])[0]);
+    }
+
+    /// <summary>Rounding them once showed a TPSA of 66.05 as 66.1 and a weight of 306.181 as 306.18.</summary>
+    [Theory]
+    [InlineData("CC(=O)Nc1ccc(O)cc1")]
+    [InlineData("CC(C)Cc1ccc(cc1)C(C)C(=O)O")]
+    [InlineData("CN1CCC[C@H]1c1cccnc1")]
+    public void ALigandsPropertiesAreOpenBabelsValuesAsItWritesThem(string smiles)
+    {
+        var ligand = Assert.Single(Read(smiles + " drug\n", "a.smi").Ligands);
+        var written = Babel
+            .Run(["-ismi", "-otxt", "--append", "MW logP TPSA"], smiles, Wait.Limit, default)
+            .Split((char[])[' ', '\t', '\n'], StringSplitOptions.RemoveEmptyEntries);
+
+        Assert.Equal(
+            (written[0], written[1], written[2]),
+            (
+                ligand.ChemicalProperties["MolWeight"],
+                ligand.ChemicalProperties["LogP"],
+                ligand.ChemicalProperties["TPSA"]
+            )
+        );
     }
 
     [Fact]
@@ -162,17 +184,20 @@ public sealed class PerceptionTests
         Assert.Contains(model.Bonding.Bonds, bond => bond.Contains(a, b));
     }
 
-    [Fact]
-    public void ALinkBetweenAtomsTooFarApartForABondIsNotBondedAndTheEntrySaysSo()
+    /// <summary>The sugar's C1 bonds to the asparagine's ND2; its other atoms stand farther off.</summary>
+    [Theory]
+    [InlineData("O5", "2.3")]
+    [InlineData("C5", "3.6")]
+    [InlineData("O4", "5.5")]
+    public void ALinkBetweenAtomsTooFarApartForABondIsNotBondedAndTheEntrySaysSo(string sugarAtom, string distance)
     {
-        // The sugar's O5 stands 2.3 Å from the asparagine's ND2, whose bond is to C1.
         var real = TextOf("3o21.pdb.gz")
             .KeepLines(line =>
                 line.Contains("ASN C  35") && line.StartsWith("ATOM")
                 || line.Contains("NAG C 392") && line.StartsWith("HETATM")
                 || line.StartsWith("LINK         ND2 ASN C  35")
             );
-        var wrong = real.Replace("ND2 ASN C  35                 C1", "ND2 ASN C  35                 O5");
+        var wrong = real.Replace("ND2 ASN C  35                 C1 ", $"ND2 ASN C  35                 {sugarAtom, -3}");
         var (linked, refused) = (ReadModel(real, "a.pdb"), Read(wrong, "a.pdb"));
         var model = refused.Models[0];
 
@@ -182,10 +207,10 @@ public sealed class PerceptionTests
         );
         Assert.DoesNotContain(
             model.Bonding.Bonds,
-            bond => bond.Contains(model.AtomAt("ASN35.ND2"), model.AtomAt("NAG392.O5"))
+            bond => bond.Contains(model.AtomAt("ASN35.ND2"), model.AtomAt($"NAG392.{sugarAtom}"))
         );
         Assert.Equal(
-            "The file links C 35 ND2 to C 392 O5, which are 2.3 Å apart: too far for a bond, so they are not bonded.",
+            $"The file links C 35 ND2 to C 392 {sugarAtom}, which are {distance} Å apart: too far for a bond, so they are not bonded.",
             Assert.Single(refused.Report.Issues).Message
         );
     }
@@ -216,11 +241,17 @@ public sealed class PerceptionTests
             + HetAtom(5, "ZN", "  ZN A   3", 6.4f)
             + HetAtom(6, " O", " HOH A   4", -1.5f)
             + "CONECT    1    2\nCONECT    3    5\n"
-            + "LINK         C1  XYZ A   1                 C1  ABC A   2     1555   1555  1.60\n";
-        var model = Read(text, "a.pdb", NoBabel).Models[0];
+            + "LINK         C1  XYZ A   1                 C1  ABC A   2     1555   1555  1.60\n"
+            + "LINK         S1  XYZ A   1                ZN    ZN A   3     1555   1555  2.20\n"
+            + "LINK         C2  XYZ A   1                 O   HOH A   4     1555   1555  3.90\n";
+        var file = Read(text, "a.pdb", NoBabel);
+        var model = file.Models[0];
 
         Assert.Equal([(0, 1), (0, 3), (1, 2)], model.Bonding.Bonds.Select(bond => (bond.Atom1, bond.Atom2)));
         Assert.Equal(2, model.Data.ChargeOf(4));
+
+        // What holds a metal or a water is no bond, so the links to them are no doubt either.
+        Assert.DoesNotContain(file.Report.Issues, issue => issue.Message.StartsWith("The file links"));
     }
 
     [Fact]

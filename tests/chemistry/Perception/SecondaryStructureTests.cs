@@ -47,9 +47,27 @@ public sealed class SecondaryStructureTests
         // The second helix, 56 to 59, lies outside the piece.
         Assert.Equal("---HHHHHHHHHHH---", Dssp(model));
         Assert.Equal(
-            "The file's secondary structure from A 56 to A 59 covers no residue that has coordinates, so it is left out.",
+            "The file's secondary structure from A 56 to A 59 covers no protein residue that has coordinates, so it is left out.",
             Assert.Single(file.Report.Issues).Message
         );
+    }
+
+    [Fact]
+    public void AHelixOverWatersAloneIsLeftOutAndSaysSo()
+    {
+        // Ubiquitin's waters are numbered on from its 76 residues, in its chain.
+        var text = TextOf("1ubi.pdb.gz")
+            .Replace(
+                "HELIX    2  H2",
+                "HELIX    3  H3 HOH A   80  HOH A   85  1                                   6    \nHELIX    2  H2"
+            );
+        var file = Read(text, "a.pdb");
+
+        Assert.Equal(
+            "The file's secondary structure from A 80 to A 85 covers no protein residue that has coordinates, so it is left out.",
+            Assert.Single(file.Report.Issues).Message
+        );
+        Assert.Equal("HHHHHHHHHHHH", Dssp(file.Models[0])[22..34]);
     }
 
     private static int Serial(string line) => int.Parse(line.AsSpan(22, 4));

@@ -13,16 +13,16 @@ public sealed class ReadingDigestTests
     [InlineData("1a8o.cif.gz", "C4044EC5A1682C34")]
     [InlineData("1a8o.pdb.gz", "46F2FA17A871B855")]
     [InlineData("1ejg.pdb.gz", "3011FF35BA8635B4")]
-    [InlineData("1hpv.pdb.gz", "214670FE82ABDC2B")]
+    [InlineData("1hpv.pdb.gz", "3EF424B68A5F4764")]
     [InlineData("1lcd.cif.gz", "54D1EDD121548DBE")]
     [InlineData("1ni7.pdb.gz", "48811909CEAEF0FB")]
     [InlineData("1tii.pdb.gz", "9D125CBC4E0EF891")]
     [InlineData("1ubi.pdb.gz", "F631338E11826AC6")]
-    [InlineData("3mht.pdb.gz", "059B720EB8FD7264")]
+    [InlineData("3mht.pdb.gz", "664D12B079B22246")]
     [InlineData("3o21.pdb.gz", "58313F1DCB4AF78C")]
-    [InlineData("4cup.cif.gz", "5C36F15DBAD31590")]
+    [InlineData("4cup.cif.gz", "4128E53CCE6EB1D3")]
     [InlineData("5eep.pdb.gz", "D51ECCCC8EC493CA")]
-    [InlineData("6zu5.cif.gz", "78B4EE6BE7C50F56")]
+    [InlineData("6zu5.cif.gz", "F2DE38E383DA4B70")]
     public void A_sample_reads_as_it_always_has(string sample, string digest) =>
         Assert.Equal(digest, Digest(Samples.Read(sample)));
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
 using static Tavrel.Domain.Bonding.TorsionStrainCalculator;
 
@@ -9,47 +10,54 @@ public sealed class TorsionStrainTests
     private static readonly BondType S = BondType.Single;
 
     /// <summary>
-    /// Two carbons 0 and 1 on the z axis, each with three substituents 120° apart; those of atom 1 are turned by
-    /// <paramref name="twist"/> about the bond. Substituent 2 of atom 0 and 5 of atom 1 are listed first.
+    /// Two carbons 0 and 1 on the z axis, each with substituents evenly spaced about it; those of atom 1 are turned by
+    /// <paramref name="twist"/> about the bond. Substituents are carbons unless <paramref name="elements"/> names them,
+    /// atom 0's from 2 on, then atom 1's.
     /// </summary>
-    private static (Coordinate[] Coordinates, List<CovalentBond> Bonds) Ethane(
+    private static (Coordinate[] Coordinates, List<CovalentBond> Bonds, AtomicNumber[] Elements) Ethane(
         float twist,
-        BondType centre = BondType.Single
+        BondType centre = BondType.Single,
+        int front = 3,
+        int back = 3,
+        string? elements = null
     )
     {
-        var coordinates = new Coordinate[8];
-        coordinates[0] = new(0, 0, 0);
+        var coordinates = new Coordinate[2 + front + back];
         coordinates[1] = new(0, 0, 1.54f);
-        for (var n = 0; n < 3; n++)
+        List<CovalentBond> bonds = [new(0, 1, centre, false)];
+        for (var n = 0; n < front; n++)
         {
-            var front = MathF.PI * 2 / 3 * n;
-            var back = front + twist * MathF.PI / 180;
-            coordinates[2 + n] = new(MathF.Cos(front), MathF.Sin(front), -0.36f);
-            coordinates[5 + n] = new(MathF.Cos(back), MathF.Sin(back), 1.9f);
+            var angle = MathF.Tau / front * n;
+            coordinates[2 + n] = new(MathF.Cos(angle), MathF.Sin(angle), -0.36f);
+            bonds.Add(new(0, 2 + n, S, false));
         }
 
-        List<CovalentBond> bonds =
-        [
-            new(0, 1, centre, false),
-            new(0, 2, S, false),
-            new(0, 3, S, false),
-            new(0, 4, S, false),
-            new(1, 5, S, false),
-            new(1, 6, S, false),
-            new(1, 7, S, false),
-        ];
-        return (coordinates, bonds);
+        for (var n = 0; n < back; n++)
+        {
+            var angle = MathF.Tau / back * n + float.DegreesToRadians(twist);
+            coordinates[2 + front + n] = new(MathF.Cos(angle), MathF.Sin(angle), 1.9f);
+            bonds.Add(new(1, 2 + front + n, S, false));
+        }
+
+        var symbols = ("CC" + (elements ?? new string('C', front + back))).Select(symbol => $"{symbol}");
+        return (
+            coordinates,
+            bonds,
+            [.. symbols.Select(symbol => AtomicNumber.Parse(symbol).Match(e => e, e => throw e))]
+        );
     }
 
     private static ((int AtomIndex, float Strain)[] Atoms, float Total) Strain(
         IReadOnlyList<Coordinate> coordinates,
-        List<CovalentBond> bonds,
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<CovalentBond> bonds,
         IReadOnlySet<int>? filter = null
     )
     {
         var adjacency = BuildAdjacency(bonds, coordinates.Count);
         return ComputeAtomStrain(
             coordinates,
+            elements,
             bonds,
             coordinates.Count,
             adjacency,
@@ -57,6 +65,10 @@ public sealed class TorsionStrainTests
             filter
         );
     }
+
+    private static ((int AtomIndex, float Strain)[] Atoms, float Total) Strain(
+        (Coordinate[] Coordinates, List<CovalentBond> Bonds, AtomicNumber[] Elements) molecule
+    ) => Strain(molecule.Coordinates, molecule.Elements, molecule.Bonds);
 
     [Theory]
     [InlineData(0, 1)]
@@ -66,30 +78,56 @@ public sealed class TorsionStrainTests
     [InlineData(30, 0.5)]
     public void An_ethane_bond_reads_one_eclipsed_and_zero_staggered(float twist, float expected)
     {
-        var (coordinates, bonds) = Ethane(twist);
-
-        var (atoms, total) = Strain(coordinates, bonds);
+        var (atoms, total) = Strain(Ethane(twist));
 
         Assert.Equal(expected, total, 1e-4f);
-        // The term goes in quarters to the dihedral 2-0-1-5; the other substituents get nothing.
+        // Each of the nine dihedrals gives a ninth of the term, a quarter of that to each of its atoms.
         var byAtom = atoms.ToDictionary(pair => pair.AtomIndex, pair => pair.Strain);
         Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], atoms.Select(pair => pair.AtomIndex));
-        foreach (var atom in new[] { 0, 1, 2, 5 })
-            Assert.Equal(expected / 4, byAtom[atom], 1e-4f);
-        foreach (var atom in new[] { 3, 4, 6, 7 })
-            Assert.Equal(0, byAtom[atom]);
+        Assert.Equal(expected / 4, byAtom[0], 1e-4f);
+        Assert.Equal(expected / 4, byAtom[1], 1e-4f);
+        foreach (var atom in Enumerable.Range(2, 6))
+            Assert.Equal(expected / 12, byAtom[atom], 1e-4f);
     }
 
+    /// <summary>A planar end against a planar end, against a tetrahedral one, and an amide's nitrogen.</summary>
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(45, 0.5)]
+    [InlineData(90, 1)]
     [InlineData(180, 0)]
-    [InlineData(90, 0.5)]
-    [InlineData(0, 1)]
-    public void A_bond_beside_a_double_bond_takes_the_onefold_term(float twist, float expected)
+    [InlineData(-90, 1)]
+    public void A_bond_at_a_planar_atom_reads_lowest_with_its_substituents_in_the_plane(float twist, float expected)
     {
-        var (coordinates, bonds) = Ethane(twist);
-        bonds[6] = bonds[6] with { Type = BondType.Double };
+        Assert.Equal(expected, Biaryl(twist), 1e-4f);
+        Assert.Equal(expected, Ethylbenzene(twist), 1e-4f);
+        Assert.Equal(expected, Amide(twist), 1e-4f);
+    }
 
-        Assert.Equal(expected, Strain(coordinates, bonds).Total, 1e-4f);
+    /// <summary>Two trigonal carbons, each with two substituents opposite in the bond's projection.</summary>
+    private static float Biaryl(float twist)
+    {
+        var biaryl = Ethane(twist, front: 2, back: 2);
+        biaryl.Bonds[1] = biaryl.Bonds[1] with { Type = BondType.Double };
+        biaryl.Bonds[3] = biaryl.Bonds[3] with { Type = BondType.Double };
+        return Strain(biaryl).Total;
+    }
+
+    /// <summary>A tetrahedral carbon whose hydrogens leave one heavy substituent, against an aromatic one.</summary>
+    private static float Ethylbenzene(float twist)
+    {
+        var ethylbenzene = Ethane(twist, front: 3, back: 2, elements: "CHHCC");
+        ethylbenzene.Bonds[4] = ethylbenzene.Bonds[4] with { Aromatic = true };
+        return Strain(ethylbenzene).Total;
+    }
+
+    /// <summary>Acetamide's C–N: the carbonyl carbon planar, and the nitrogen planar beside it.</summary>
+    private static float Amide(float twist)
+    {
+        var amide = Ethane(twist, front: 2, back: 2, elements: "OCCH");
+        amide.Bonds[1] = amide.Bonds[1] with { Type = BondType.Double };
+        amide.Elements[1] = AtomicNumber.Nitrogen;
+        return Strain(amide).Total;
     }
 
     [Fact]
@@ -103,11 +141,30 @@ public sealed class TorsionStrainTests
         {
             var bonds = eclipsed.Bonds.ToList();
             bonds[0] = centre;
-            Assert.Equal(0, Strain(eclipsed.Coordinates, bonds).Total);
+            Assert.Equal(0, Strain(eclipsed.Coordinates, eclipsed.Elements, bonds).Total);
         }
 
         List<CovalentBond> methane = [new(0, 1, S, false), new(0, 2, S, false), new(0, 3, S, false)];
-        Assert.Equal(0, Strain(eclipsed.Coordinates[..4], methane).Total);
+        Assert.Equal(0, Strain(eclipsed.Coordinates[..4], eclipsed.Elements[..4], methane).Total);
+
+        // A methyl on an aromatic ring: its three hydrogens take the twofold term in turn, a half at every angle.
+        foreach (var twist in new[] { 0f, 45, 90 })
+        {
+            var toluene = Ethane(twist, front: 3, back: 2, elements: "HHHCC");
+            toluene.Bonds[4] = toluene.Bonds[4] with { Aromatic = true };
+            Assert.Equal(0, Strain(toluene).Total);
+        }
+
+        // Beside a triple bond the dihedral has no angle to speak of.
+        var alkyne = Ethane(0, back: 1);
+        alkyne.Bonds[^1] = alkyne.Bonds[^1] with { Type = BondType.Triple };
+        alkyne = alkyne with
+        {
+            Coordinates = [.. alkyne.Coordinates, new(0, 0, 4)],
+            Bonds = [.. alkyne.Bonds, new(5, 6, S, false)],
+            Elements = [.. alkyne.Elements, AtomicNumber.Carbon],
+        };
+        Assert.Equal(0, Strain(alkyne).Total);
 
         // A six-ring drawn fully eclipsed (flat) still reads nothing: its bonds are not bridges.
         var ring = Enumerable
@@ -115,32 +172,66 @@ public sealed class TorsionStrainTests
             .Select(n => new Coordinate(MathF.Cos(n * MathF.PI / 3), MathF.Sin(n * MathF.PI / 3), 0))
             .ToArray();
         var cycle = Enumerable.Range(0, 6).Select(n => new CovalentBond(n, (n + 1) % 6, S, false)).ToList();
-        Assert.Equal(0, Strain(ring, cycle).Total);
+        Assert.Equal(0, Strain(ring, [.. Enumerable.Repeat(AtomicNumber.Carbon, 6)], cycle).Total);
         Assert.Empty(FindBridges(BuildAdjacency(cycle, 6), 6));
     }
 
     [Fact]
-    public void The_dihedral_follows_the_bond_list_and_a_filter_drops_the_missing_quarter()
+    public void A_filter_keeps_its_atoms_shares_and_drops_the_others()
     {
-        // Substituent 5 eclipses 2 at a twist of 0; listing 6 first measures 2-0-1-6, at 120°, which is eclipsed too,
-        // so move substituent 6 alone to stagger it.
-        var (coordinates, bonds) = Ethane(0);
-        coordinates[6] = new(MathF.Cos(MathF.PI), MathF.Sin(MathF.PI), 1.9f);
-        Assert.Equal(1, Strain(coordinates, bonds).Total, 1e-4f);
-        (bonds[4], bonds[5]) = (bonds[5], bonds[4]);
-        Assert.Equal(0, Strain(coordinates, bonds).Total, 1e-4f);
-
-        var (eclipsed, list) = Ethane(0);
+        var (eclipsed, bonds, elements) = Ethane(0);
         var without5 = new HashSet<int> { 0, 1, 2, 3, 4, 6, 7 };
-        var (atoms, total) = Strain(eclipsed, list, without5);
-        Assert.Equal(0.75f, total, 1e-4f);
+
+        var (atoms, total) = Strain(eclipsed, elements, bonds, without5);
+
+        // Atom 5 still defines three of the nine dihedrals, but its twelfth of the term is missing.
+        Assert.Equal(1 - 1 / 12f, total, 1e-4f);
         Assert.DoesNotContain(atoms, pair => pair.AtomIndex == 5);
+    }
+
+    /// <summary>The same molecule with its atoms renumbered, its bonds reordered and their ends swapped.</summary>
+    [Fact]
+    public void The_reading_is_the_same_for_any_order_of_atoms_and_bonds()
+    {
+        foreach (var (coordinates, bonds, elements) in Scans.Select(scan => scan.Molecule).Append(Amprenavir()))
+        {
+            var random = new Random(11);
+            var count = coordinates.Length;
+            var renumber = Enumerable.Range(0, count).OrderBy(_ => random.Next()).ToArray();
+            var shuffled = bonds
+                .OrderBy(_ => random.Next())
+                .Select(bond =>
+                    random.Next(2) == 0
+                        ? bond with
+                        {
+                            Atom1 = renumber[bond.Atom1],
+                            Atom2 = renumber[bond.Atom2],
+                        }
+                        : bond with
+                        {
+                            Atom1 = renumber[bond.Atom2],
+                            Atom2 = renumber[bond.Atom1],
+                        }
+                )
+                .ToList();
+            var (moved, movedElements) = (new Coordinate[count], new AtomicNumber[count]);
+            for (var atom = 0; atom < count; atom++)
+                (moved[renumber[atom]], movedElements[renumber[atom]]) = (coordinates[atom], elements[atom]);
+
+            var (before, total) = Strain(coordinates, elements, bonds);
+            var (after, shuffledTotal) = Strain(moved, movedElements, shuffled);
+
+            Assert.Equal(total, shuffledTotal, 1e-4f);
+            var byAtom = after.ToDictionary(pair => pair.AtomIndex, pair => pair.Strain);
+            foreach (var (atom, strain) in before)
+                Assert.Equal(strain, byAtom[renumber[atom]], 1e-5f);
+        }
     }
 
     [Fact]
     public void Edges_read_empty_and_flat()
     {
-        Assert.Equal(([], 0), (Strain([], []).Atoms, Strain([], []).Total));
+        Assert.Equal(([], 0), (Strain([], [], []).Atoms, Strain([], [], []).Total));
         var zero = ComputeDihedralAngle(new(1, 0, 0), Vector3.Zero, Vector3.Zero, new(0, 1, 0));
         Assert.True(zero is 0 or 180 or -180, $"{zero}");
     }
@@ -171,12 +262,25 @@ public sealed class TorsionStrainTests
     public void Random_trees_with_rings_match_an_independent_reading()
     {
         var random = new Random(7);
+        AtomicNumber[] palette = [AtomicNumber.Carbon, AtomicNumber.Carbon, AtomicNumber.Nitrogen, AtomicNumber.Oxygen];
         for (var trial = 0; trial < 50; trial++)
         {
             var count = random.Next(4, 30);
             var bonds = new List<CovalentBond>();
             for (var atom = 1; atom < count; atom++)
-                bonds.Add(new(random.Next(atom), atom, random.Next(6) == 0 ? BondType.Double : S, false));
+                bonds.Add(
+                    new(
+                        random.Next(atom),
+                        atom,
+                        random.Next(8) switch
+                        {
+                            0 => BondType.Double,
+                            1 => BondType.Triple,
+                            _ => S,
+                        },
+                        false
+                    )
+                );
             for (var extra = random.Next(3); extra > 0; extra--)
                 if (
                     random.Next(count) is var a
@@ -189,57 +293,247 @@ public sealed class TorsionStrainTests
                 .Range(0, count)
                 .Select(_ => new Coordinate(random.NextSingle() * 8, random.NextSingle() * 8, random.NextSingle() * 8))
                 .ToArray();
+            var elements = Enumerable
+                .Range(0, count)
+                .Select(_ => random.Next(5) == 0 ? AtomicNumber.Hydrogen : palette[random.Next(palette.Length)])
+                .ToArray();
 
-            Assert.Equal(Independent(coordinates, bonds), Strain(coordinates, bonds).Total, 1e-4f);
+            Assert.Equal(Independent(coordinates, elements, bonds), Strain(coordinates, elements, bonds).Total, 1e-4f);
         }
     }
 
     [Fact]
     public void The_ligand_of_1hpv_reads_as_the_formula_read_straight()
     {
+        var (coordinates, bonds, elements) = Amprenavir();
+
+        var (_, total) = Strain(coordinates, elements, bonds);
+
+        Assert.Equal(Independent(coordinates, elements, bonds), total, 0.01);
+        Assert.InRange(total, 0.5, bonds.Count);
+    }
+
+    /// <summary>
+    /// A bond of each molecule of the sample, turned in steps of 30° from 0°, against the torsion terms of the MMFF94
+    /// force field about that bond, in kcal/mol above the lowest. They were computed once with RDKit (2022.09, Debian's
+    /// python3-rdkit) on the same geometry, a minimum of the whole force field, with every other term switched off
+    /// and the bond turned rigidly as here; a rigid turn changes no other torsion.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> ForceFieldScans =>
+        new()
+        {
+            { "butane", [0, 1, 2, 3], [1.87, 0.69, 0.00, 1.83, 3.12, 1.52, 0.18, 1.68, 3.07, 1.62, 0.02, 0.91] },
+            {
+                "N-methylacetamide",
+                [0, 1, 3, 4],
+                [2.17, 4.18, 15.35, 23.31, 19.15, 7.46, 0.00, 3.07, 13.15, 21.35, 20.43, 10.87]
+            },
+            { "biphenyl", [4, 5, 6, 7], [0.00, 2.00, 6.00, 8.00, 6.00, 2.00, 0.00, 2.00, 6.00, 8.00, 6.00, 2.00] },
+            { "ethylbenzene", [0, 1, 2, 3], [0.00, 0.37, 1.21, 1.66, 1.24, 0.40, 0.00, 0.42, 1.21, 1.61, 1.24, 0.45] },
+        };
+
+    [Theory]
+    [MemberData(nameof(ForceFieldScans))]
+    public void A_scan_follows_the_force_fields_torsion_terms(string name, int[] dihedral, double[] forceField)
+    {
+        var molecule = Scans.Single(scan => scan.Name == name).Molecule;
+
+        var readings = forceField.Select((_, step) => (double)Strain(Turned(molecule, dihedral, step * 30)).Total);
+
+        Assert.True(Correlation([.. readings], forceField) >= 0.85, $"{name}: {string.Join(", ", readings)}");
+    }
+
+    /// <summary>
+    /// A conformation and its mirror image read the same, and so do the turns that bring a substituent onto an equal
+    /// one: a third of a turn between tetrahedral ends, a half at a planar end.
+    /// </summary>
+    [Fact]
+    public void Conformations_that_symmetry_makes_equal_read_the_same()
+    {
+        foreach (var angle in new[] { 0f, 25, 60, 90, 140 })
+        {
+            Assert.Equal(Strain(Ethane(angle)).Total, Strain(Ethane(-angle)).Total, 1e-4f);
+            Assert.Equal(Strain(Ethane(angle)).Total, Strain(Ethane(angle + 120)).Total, 1e-4f);
+            foreach (var planar in new Func<float, float>[] { Biaryl, Ethylbenzene, Amide })
+            {
+                Assert.Equal(planar(angle), planar(-angle), 1e-4f);
+                Assert.Equal(planar(angle), planar(angle + 180), 1e-4f);
+            }
+        }
+
+        // The amide's barrier on a real geometry: the whole unit term between planar and perpendicular.
+        var amide = Scans.Single(scan => scan.Name == "N-methylacetamide").Molecule;
+        float At(float angle) => Strain(Turned(amide, [0, 1, 3, 4], angle)).Total;
+        Assert.Equal(1, At(90) - At(180), 0.05f);
+        Assert.Equal(At(0), At(180), 0.05f);
+    }
+
+    private static readonly (string Name, (Coordinate[], List<CovalentBond>, AtomicNumber[]) Molecule)[] Scans =
+        ReadScans();
+
+    private static (string, (Coordinate[], List<CovalentBond>, AtomicNumber[]))[] ReadScans()
+    {
+        var path = Path.Combine(Samples.RepositoryRoot, "samples", "ligands", "torsion-scans.sdf");
+        var file = new Chemistry.Reading.StructureReader(new Chemistry.OpenBabel()).Read(
+            File.ReadAllBytes(path),
+            "torsion-scans.sdf"
+        );
+        return
+        [
+            .. file.Ligands.Select(
+                (ligand, record) =>
+                {
+                    // One model to each record, its ligand named after the record's title.
+                    var content = file.Models[record].GetData(ligand.AtomSerialRange, 0);
+                    return (
+                        ligand.Name.Split('_')[0],
+                        (content.Coordinates, content.Bonds.ToList(), content.Data.AtomicNumbers.ToArray())
+                    );
+                }
+            ),
+        ];
+    }
+
+    private static (Coordinate[], List<CovalentBond>, AtomicNumber[]) Amprenavir()
+    {
         var sample = Samples.Read("1hpv.pdb.gz");
         var ligand = sample.Ligands.Single(found => found.Name == "478_200");
         var content = sample.Models[0].GetData(ligand.AtomSerialRange, 0);
-
-        var (_, total) = Strain(content.Coordinates, [.. content.Bonds]);
-
-        Assert.Equal(Independent(content.Coordinates, content.Bonds), total, 0.01);
-        Assert.InRange(total, 0.5, content.Bonds.Length);
+        return (content.Coordinates, [.. content.Bonds], [.. content.Data.AtomicNumbers]);
     }
 
-    /// <summary>The formula read straight: ring membership by search, the angle from the normals' cosine.</summary>
-    internal static double Independent(IReadOnlyList<Coordinate> coordinates, IReadOnlyList<CovalentBond> bonds)
+    /// <summary>The molecule with the side of the dihedral's third atom turned until the dihedral, by IUPAC's sign, is the angle.</summary>
+    private static (Coordinate[], List<CovalentBond>, AtomicNumber[]) Turned(
+        (Coordinate[] Coordinates, List<CovalentBond> Bonds, AtomicNumber[] Elements) molecule,
+        int[] dihedral,
+        float degrees
+    )
+    {
+        var (i, j, k, l) = (dihedral[0], dihedral[1], dihedral[2], dihedral[3]);
+        var side = new HashSet<int> { k };
+        var open = new Stack<int>([k]);
+        while (open.TryPop(out var atom))
+            foreach (var bond in molecule.Bonds.Where(bond => bond.Contains(atom)))
+                if (bond.GetOtherAtom(atom) is var next && next != j && side.Add(next))
+                    open.Push(next);
+
+        var points = molecule.Coordinates.Select(point => point.Value).ToArray();
+        var turn = float.DegreesToRadians(degrees) - Iupac(points[i], points[j], points[k], points[l]);
+        var rotation = Quaternion.CreateFromAxisAngle(Vector3.Normalize(points[k] - points[j]), turn);
+        foreach (var atom in side)
+            points[atom] = points[j] + Vector3.Transform(points[atom] - points[j], rotation);
+        Assert.Equal(
+            0,
+            MathF.IEEERemainder(
+                Iupac(points[i], points[j], points[k], points[l]) - float.DegreesToRadians(degrees),
+                MathF.Tau
+            ),
+            1e-3f
+        );
+        return ([.. points.Select(point => new Coordinate(point))], molecule.Bonds, molecule.Elements);
+    }
+
+    /// <summary>In radians: positive when, looking from j to k, l lies clockwise of i.</summary>
+    private static float Iupac(Vector3 i, Vector3 j, Vector3 k, Vector3 l)
+    {
+        var (b1, b2, b3) = (j - i, k - j, l - k);
+        var (n1, n2) = (Vector3.Cross(b1, b2), Vector3.Cross(b2, b3));
+        return MathF.Atan2(b2.Length() * Vector3.Dot(b1, n2), Vector3.Dot(n1, n2));
+    }
+
+    private static double Correlation(double[] x, double[] y)
+    {
+        var (meanX, meanY) = (x.Average(), y.Average());
+        var covariance = x.Zip(y).Sum(pair => (pair.First - meanX) * (pair.Second - meanY));
+        return covariance / Math.Sqrt(x.Sum(v => (v - meanX) * (v - meanX)) * y.Sum(v => (v - meanY) * (v - meanY)));
+    }
+
+    /// <summary>
+    /// The formula read straight: rings by search, shapes from each atom's bonds, every dihedral's cosine from the
+    /// normals, and the multiple angles from their polynomials, so that no angle is taken at all.
+    /// </summary>
+    internal static double Independent(
+        IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<CovalentBond> bonds
+    )
     {
         bool IsPlain(CovalentBond bond) => bond.Type == BondType.Single && !bond.Aromatic;
-        List<int> Neighbours(int atom) =>
-            [.. bonds.Where(bond => bond.Contains(atom)).Select(bond => bond.GetOtherAtom(atom))];
-        bool Joined(int from, int to, int skipped)
+        IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
+        List<int> Others(int atom, int excluded)
+        {
+            var all = BondsOf(atom)
+                .Select(bond => bond.GetOtherAtom(atom))
+                .Where(other => other != excluded)
+                .Distinct();
+            var heavy = all.Where(other => elements[other] != AtomicNumber.Hydrogen).ToList();
+            return heavy.Count > 0 ? heavy : [.. all];
+        }
+        bool Joined(int from, int to)
         {
             var seen = new HashSet<int> { from };
             var open = new Stack<int>([from]);
             while (open.TryPop(out var atom))
-                for (var index = 0; index < bonds.Count; index++)
-                    if (index != skipped && bonds[index].Contains(atom) && seen.Add(bonds[index].GetOtherAtom(atom)))
-                        open.Push(bonds[index].GetOtherAtom(atom));
+                foreach (var bond in BondsOf(atom))
+                    if (!bond.Contains(from, to) && seen.Add(bond.GetOtherAtom(atom)))
+                        open.Push(bond.GetOtherAtom(atom));
             return seen.Contains(to);
         }
+        bool Heavy(int atom) =>
+            elements[atom] is var e
+            && (
+                e == AtomicNumber.Carbon
+                || e == AtomicNumber.Nitrogen
+                || e == AtomicNumber.Oxygen
+                || e == AtomicNumber.Boron
+            );
+        bool OwnPlanar(int atom) =>
+            BondsOf(atom).Any(bond => bond.Aromatic)
+            || (Heavy(atom) && BondsOf(atom).Any(bond => bond.Type == BondType.Double));
+        bool Linear(int atom) =>
+            BondsOf(atom).Any(bond => bond.Type == BondType.Triple)
+            || (
+                Heavy(atom)
+                && BondsOf(atom).Count(bond => bond.Type == BondType.Double) == 2
+                && BondsOf(atom).Count() == 2
+            );
+        bool Planar(int atom) =>
+            !Linear(atom)
+            && (
+                OwnPlanar(atom)
+                || (
+                    (elements[atom] == AtomicNumber.Nitrogen || elements[atom] == AtomicNumber.Oxygen)
+                    && BondsOf(atom).Count() <= 3
+                    && BondsOf(atom).Any(bond => !Linear(bond.GetOtherAtom(atom)) && OwnPlanar(bond.GetOtherAtom(atom)))
+                )
+            );
 
         var total = 0.0;
-        for (var index = 0; index < bonds.Count; index++)
+        foreach (
+            var bond in bonds.DistinctBy(bond => (Math.Min(bond.Atom1, bond.Atom2), Math.Max(bond.Atom1, bond.Atom2)))
+        )
         {
-            var (j, k) = (bonds[index].Atom1, bonds[index].Atom2);
-            var (atJ, atK) = (Neighbours(j), Neighbours(k));
-            if (!IsPlain(bonds[index]) || atJ.Count < 2 || atK.Count < 2 || Joined(j, k, index))
+            var (j, k) = (bond.Atom1, bond.Atom2);
+            var (atJ, atK) = (Others(j, k), Others(k, j));
+            if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
-            var (i, l) = (atJ.First(atom => atom != k), atK.First(atom => atom != j));
+            var threefold = !Planar(j) && !Planar(k);
+            // A methyl against a planar end reads a half at every angle, which no turn changes.
+            if (!threefold && ((!Planar(j) && atJ.Count == 3) || (!Planar(k) && atK.Count == 3)))
+                continue;
             Vector3 P(int atom) => coordinates[atom].Value;
-            var n1 = Vector3.Normalize(Vector3.Cross(P(j) - P(i), P(k) - P(j)));
-            var n2 = Vector3.Normalize(Vector3.Cross(P(k) - P(j), P(l) - P(k)));
-            var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
-            var sp3 = bonds.Where(bond => bond.Contains(j) || bond.Contains(k)).All(IsPlain);
-            // cos 3θ = 4cos³θ − 3cosθ, so no angle is taken at all.
-            var term = sp3 ? 4 * cos * cos * cos - 3 * cos : cos;
-            total += (1 + term) / 2;
+            var sum = 0.0;
+            foreach (var i in atJ)
+            foreach (var l in atK)
+            {
+                var n1 = Vector3.Normalize(Vector3.Cross(P(j) - P(i), P(k) - P(j)));
+                var n2 = Vector3.Normalize(Vector3.Cross(P(k) - P(j), P(l) - P(k)));
+                var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                // cos 3θ = 4cos³θ − 3cosθ and cos 2θ = 2cos²θ − 1.
+                sum += threefold ? (1 + 4 * cos * cos * cos - 3 * cos) / 2 : (1 - (2 * cos * cos - 1)) / 2;
+            }
+
+            total += sum / (atJ.Count * atK.Count);
         }
 
         return total;

@@ -1,5 +1,6 @@
 using Tavrel.Domain.Bonding;
 using Tavrel.Domain.Bonding.Interactions;
+using Tavrel.Domain.Models;
 using Tavrel.Domain.Substructures;
 using static Tavrel.Domain.Substructures.SubstructureType;
 
@@ -44,11 +45,17 @@ public sealed class DetectorChemistryTests
         bool acceptor
     ) => Assert.Equal((donor ? 1 : 0, acceptor), Roles(new ModelSketch().Residue(residue, type).Atom(atom)));
 
+    /// <summary>Single bonds only: the hydrogens that the file leaves out are implied by the usual valence.</summary>
     [Theory]
     [InlineData("O", "C", 1, true)]
     [InlineData("O", "CC", 0, true)]
     [InlineData("N", "CHH", 2, true)]
+    [InlineData("N", "C", 1, true)]
+    [InlineData("N", "CCC", 0, true)]
     [InlineData("N", "CCCH", 1, false)]
+    [InlineData("S", "CC", 0, true)]
+    [InlineData("S", "C", 1, true)]
+    [InlineData("S", "CH", 1, true)]
     [InlineData("F", "C", 0, true)]
     public void Ligand_atoms_take_their_hydrogen_bond_roles_from_their_bonds(
         string element,
@@ -56,6 +63,57 @@ public sealed class DetectorChemistryTests
         int donorEntries,
         bool acceptor
     ) => Assert.Equal((donorEntries, acceptor), Roles(Star(new ModelSketch(), element, neighbours)));
+
+    /// <summary>Atom 0 of each sketch, in rings, beside double bonds and with charges.</summary>
+    public static TheoryData<string, ModelSketch, int, bool> LigandRoles =>
+        new()
+        {
+            { "pyridine nitrogen", SixRing(new ModelSketch().Atom("N")), 0, true },
+            { "pyrrole nitrogen, hydrogen left out", FiveRing(new ModelSketch().Atom("N")), 1, false },
+            { "pyrrole nitrogen with its hydrogen", FiveRing(new ModelSketch().Atom("N")).Atom("H").Bond(5), 1, false },
+            { "imidazole's other nitrogen", Imidazole(), 0, true },
+            { "nucleoside ring nitrogen", FiveRing(new ModelSketch().Atom("N")).Atom("C").Bond(5), 0, false },
+            { "aniline NH2, hydrogens left out", Aniline(), 1, false },
+            { "aniline NH2 with its hydrogens", Aniline().Atom("H").Bond(7).Atom("H").Bond(8), 2, false },
+            { "amide nitrogen", Amide(), 1, false },
+            {
+                "amide oxygen",
+                new ModelSketch().Atom("O").Atom("C").Bond(1, BondType.Double).Atom("N").Bond(1),
+                0,
+                true
+            },
+            { "amidine NH2", Amidine(), 1, true },
+            { "ammonium", Star(new ModelSketch(), "N", "CCC", charge: 1), 1, false },
+            { "carboxylate oxygen", Star(new ModelSketch(), "O", "C", charge: -1), 0, true },
+            { "sulfonyl sulphur", Sulfonyl(), 0, false },
+        };
+
+    [Theory]
+    [MemberData(nameof(LigandRoles))]
+    public void Ligand_atoms_donate_only_with_a_hydrogen_and_accept_only_with_a_free_lone_pair(
+        string what,
+        ModelSketch sketch,
+        int donorEntries,
+        bool acceptor
+    ) => Assert.True((donorEntries, acceptor) == Roles(sketch), what);
+
+    [Fact]
+    public void The_ligands_of_3mht_and_1hpv_bond_by_the_roles_of_their_chemistry()
+    {
+        var sah = Samples.Model("3mht.pdb.gz");
+        var bonds = new Detectors(sah).HydrogenBonds().HydrogenBonds.Select(bond => Pair(sah, bond)).ToList();
+        // The thioether has no hydrogen to give, and the ring nitrogen that holds the ribose no lone pair to take.
+        Assert.DoesNotContain(bonds, bond => bond.Donor == "SAH328.SD" || bond.Acceptor == "SAH328.N9");
+        Assert.Contains(("SAH328.N6", "ASP60.OD1"), bonds);
+        Assert.Contains(("TRP41.N", "SAH328.N3"), bonds);
+        Assert.Contains(("SAH328.O2'", "GLU40.OE2"), bonds);
+
+        var amprenavir = Samples.Model("1hpv.pdb.gz");
+        bonds = [.. new Detectors(amprenavir).HydrogenBonds().HydrogenBonds.Select(bond => Pair(amprenavir, bond))];
+        // The aniline's lone pair is the ring's, while the hydrogens that the file leaves out still donate.
+        Assert.DoesNotContain(bonds, bond => bond.Acceptor == "478200.N3");
+        Assert.Contains(("478200.N3", "ASP30.OD2"), bonds);
+    }
 
     [Fact]
     public void A_water_never_bonds_to_itself_and_a_residue_only_on_request()
@@ -233,10 +291,74 @@ public sealed class DetectorChemistryTests
     }
 
     /// <summary>Adds an atom with a single bond to one atom of each element letter.</summary>
-    private static ModelSketch Star(ModelSketch sketch, string center, string neighbours) =>
+    private static ModelSketch Star(ModelSketch sketch, string center, string neighbours, sbyte? charge = null) =>
         neighbours
             .Index()
-            .Aggregate(sketch.Atom(center), (star, next) => star.Atom($"{next.Item}").Bond(next.Index + 1));
+            .Aggregate(
+                sketch.Atom(center, charge: charge),
+                (star, next) => star.Atom($"{next.Item}").Bond(next.Index + 1)
+            );
+
+    /// <summary>Each end as, for example, "ASP60.OD1".</summary>
+    private static (string Donor, string Acceptor) Pair(Model model, HydrogenBond bond)
+    {
+        string Label(int atom) =>
+            $"{model.Data.ResidueNames[atom].Value}{model.Data.ResidueSerials[atom].Value}.{model.Data.AtomNames[atom].Value}";
+        return (Label(bond.Donor), Label(bond.Acceptor));
+    }
+
+    /// <summary>
+    /// Closes an aromatic ring on the last atom: one atom for each letter, then the bond back to it, with the bonds'
+    /// orders in ring order.
+    /// </summary>
+    private static ModelSketch Ring(ModelSketch sketch, string atoms, params BondType[] orders)
+    {
+        for (var index = 0; index < atoms.Length; index++)
+            sketch = sketch.Atom($"{atoms[index]}").Bond(1, orders[index], aromatic: true);
+        return sketch.Bond(atoms.Length, orders[^1], aromatic: true);
+    }
+
+    /// <summary>A Kekulé five-ring on the last atom, which takes two single bonds.</summary>
+    private static ModelSketch FiveRing(ModelSketch sketch) =>
+        Ring(sketch, "CCCC", BondType.Single, BondType.Double, BondType.Single, BondType.Double, BondType.Single);
+
+    /// <summary>A Kekulé six-ring on the last atom, which takes its double bond first.</summary>
+    private static ModelSketch SixRing(ModelSketch sketch) =>
+        Ring(
+            sketch,
+            "CCCCC",
+            BondType.Double,
+            BondType.Single,
+            BondType.Double,
+            BondType.Single,
+            BondType.Double,
+            BondType.Single
+        );
+
+    /// <summary>The ring's nitrogen of a double bond, with the NH in the third place of the ring.</summary>
+    private static ModelSketch Imidazole() =>
+        Ring(
+                new ModelSketch().Atom("N"),
+                "CNCC",
+                BondType.Double,
+                BondType.Single,
+                BondType.Single,
+                BondType.Double,
+                BondType.Single
+            )
+            .Atom("H")
+            .Bond(3);
+
+    private static ModelSketch Aniline() => SixRing(new ModelSketch().Atom("N").Atom("C").Bond());
+
+    private static ModelSketch Amide() =>
+        new ModelSketch().Atom("N").Atom("C").Bond().Atom("O").Bond(1, BondType.Double);
+
+    private static ModelSketch Amidine() =>
+        new ModelSketch().Atom("N").Atom("C").Bond().Atom("N").Bond(1, BondType.Double).Atom("C").Bond(2);
+
+    private static ModelSketch Sulfonyl() =>
+        Star(new ModelSketch(), "S", "CN").Atom("O").Bond(3, BondType.Double).Atom("O").Bond(4, BondType.Double);
 
     private static (int DonorEntries, bool Acceptor) Roles(ModelSketch sketch)
     {

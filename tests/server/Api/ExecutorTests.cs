@@ -41,7 +41,14 @@ public sealed class ExecutorTests : IAsyncLifetime, IResolvers
             "addTag",
             (_, input) => input.Name != "" ? input.Name.Length : throw ApiError.BadRequest("No name.")
         );
-        api.Mutation("loadTrajectory", call => call.File is { Name: "Å.xyz", Content: [1, 2] });
+        api.Mutation(
+            "loadTrajectory",
+            call =>
+            {
+                using var content = call.File.Read();
+                return call.File.Name == "Å.xyz" && content.Memory.Span is [1, 2];
+            }
+        );
         api.Subscription(
             "onSceneChanged",
             (call, subscriber) =>

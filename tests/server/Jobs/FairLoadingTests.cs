@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using System.Runtime.Versioning;
 using Microsoft.Extensions.DependencyInjection;
 using Tavrel.Chemistry;
@@ -64,20 +65,38 @@ public sealed class FairLoadingTests : ApiTests
         Assert.Matches(@"^Open Babel could not build the SMILES in 3D within \d+ seconds\.", result.Error);
     }
 
-    [Fact]
-    public async Task Of_three_slow_files_by_one_user_two_run_and_another_users_load_takes_the_third_place()
+    /// <summary>
+    /// One address may make many accounts, so its accounts share what one account may hold, and a place stays free for
+    /// work that waits behind none of its own. Open Babel gives up a stalling file after seconds, so a load that waited
+    /// for one of these places would find some of them over.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public async Task Beside_slow_files_of_accounts_from_one_address_another_users_load_takes_the_place_kept_free(
+        int accounts
+    )
     {
-        var stranger = NewUser();
-        var theirs = await stranger.AddWorkspace();
-        var stalls = new List<Guid>();
-        for (var i = 0; i < 3; i++)
-            stalls.Add(await LoadingTests.Upload(stranger, theirs, $"stall{i}.pdb", StallingFiles.Pdb));
+        var elsewhere = IPAddress.Parse("127.0.0.2");
+        var stalls = new List<(ApiClient Client, Guid Job)>();
+        for (var account = 0; account < accounts; account++)
+        {
+            var stranger = new ApiClient(Server, Server.CreateUser(), elsewhere);
+            var theirs = await stranger.AddWorkspace();
+            for (var i = 0; i < 3; i++)
+                stalls.Add((stranger, await LoadingTests.Upload(stranger, theirs, $"stall{i}.pdb", StallingFiles.Pdb)));
+        }
 
         await Owner.Load(Workspace, "1ubi.pdb.gz");
 
-        foreach (var stall in stalls)
+        foreach (var (stranger, stall) in stalls)
             Assert.Equal("The job is still running.", await stranger.Refusal(Operations.GetLoadMoleculesResult(stall)));
-        foreach (var stall in stalls)
-            Assert.True((await stranger.OutcomeOfLoad(stall)).Success);
+        await Task.WhenAll(
+            stalls.Select(async each =>
+            {
+                await each.Client.Run(Operations.CancelLoad(each.Job));
+                await each.Client.OutcomeOfLoad(each.Job);
+            })
+        );
     }
 }

@@ -60,6 +60,43 @@ public sealed class DatabaseTests : IDisposable
         Assert.Throws<SqliteException>(() => _database.Read(transaction => transaction.Execute($"DELETE FROM notes")));
     }
 
+    /// <summary>Such a write once waited for ever for the hand-over that only its own thread could make.</summary>
+    [Fact]
+    public async Task A_write_from_a_change_or_its_announcement_throws_at_once_and_the_next_write_goes_through()
+    {
+        var refusals = new ConcurrentBag<string>();
+        var writing = Task.Run(() =>
+        {
+            foreach (
+                var write in new Action[] { () => Insert("inner"), () => InsertAsync("inner").GetAwaiter().GetResult() }
+            )
+            {
+                var announced = Assert.Throws<InvalidOperationException>(() =>
+                    _database.Write(transaction =>
+                    {
+                        transaction.Execute($"INSERT INTO notes VALUES ('kept')");
+                        refusals.Add(Assert.Throws<InvalidOperationException>(write).Message);
+                        transaction.AfterCommit(write);
+                    })
+                );
+                refusals.Add(announced.Message);
+            }
+        });
+        await writing.WaitAsync(Wait.Limit);
+
+        Assert.Equal(4, refusals.Count);
+        Assert.All(refusals, refusal => Assert.Contains("may not write to the database", refusal));
+        // The refused announcement's change was on disk already, and the writer is free again.
+        await InsertAsync("after").WaitAsync(Wait.Limit);
+        Assert.Equal(["kept", "kept", "after"], Notes());
+
+        void Insert(string text) =>
+            _database.Write(transaction => transaction.Execute($"INSERT INTO notes VALUES ({text})"));
+
+        Task InsertAsync(string text) =>
+            _database.WriteAsync(transaction => transaction.Execute($"INSERT INTO notes VALUES ({text})"));
+    }
+
     [Fact]
     public void Parallel_changes_lose_nothing_and_are_announced_in_their_order()
     {

@@ -23,8 +23,13 @@ public sealed record HydrogenBondingAlgorithmInput(
     IReadOnlyList<ChainName> ChainNames,
     IReadOnlyList<InsertionCode> InsertionCodes,
     IReadOnlyList<SubstructureType> Substructures,
-    bool IgnoreIntraResidue
-) : IAtomColumns;
+    bool IgnoreIntraResidue,
+    IReadOnlyList<Option<FormalCharge>>? FormalCharges = null
+) : IAtomColumns
+{
+    /// <summary>An atom whose charge is not known, or an input without charges, counts as neutral.</summary>
+    public int ChargeOf(int atom) => FormalCharges is { } charges ? charges[atom].OrZero() : 0;
+}
 
 /// <param name="PotentialHydrogenBondDonors">A donor is listed once for each of its hydrogens.</param>
 public readonly record struct HydrogenBondingAlgorithmResult(
@@ -36,7 +41,7 @@ public readonly record struct HydrogenBondingAlgorithmResult(
 /// <param name="Hydrogen">Null when the structure gives the donor no hydrogen.</param>
 public readonly record struct HydrogenBond(int Donor, int? Hydrogen, int Acceptor);
 
-/// <summary>Polymers and water take their roles from their names, everything else from its bonds and valence.</summary>
+/// <summary>Polymers and water take their roles from their names, everything else from its bonds, hydrogens and charge.</summary>
 public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHydrogenBondingAlgorithm
 {
     private const int MaxResultPerQuery = 128;
@@ -133,12 +138,8 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
         if (input.Substructures[atom].IsNucleic())
             return input.Is(atom, Oxygen) || NucleicAcceptors.Contains(site);
 
-        return GetLonePairs(input, atom, formalCharge: 0) != 0;
+        return LigandHydrogenBondRoles.CanAccept(input, atom, input.ChargeOf(atom));
     }
-
-    /// <summary>Negative when the bond orders are more than the valence electrons.</summary>
-    private static int GetLonePairs(HydrogenBondingAlgorithmInput input, int atom, int formalCharge) =>
-        (Valence.GetValenceElectrons(input.AtomicNumbers[atom]) - formalCharge - BondOrderSum(input, atom)) / 2;
 
     private static List<HbondDonor> GetPotentialDonors(HydrogenBondingAlgorithmInput input)
     {
@@ -167,15 +168,11 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
             return NucleicDonors.Contains(site);
 
         return NameSets.Water.Contains(site.Residue)
-            || input.Neighbours(atom, Hydrogen).Any()
-            || Valence.MaxBondCount[input.AtomicNumbers[atom]] > BondOrderSum(input, atom);
+            || LigandHydrogenBondRoles.CanDonate(input, atom, input.ChargeOf(atom));
     }
 
     private static bool IsBackboneNitrogen(HydrogenBondingAlgorithmInput input, int atom) =>
         input.Is(atom, Nitrogen) && input.AtomNames[atom].IsNitrogen;
-
-    private static int BondOrderSum(HydrogenBondingAlgorithmInput input, int atom) =>
-        input.Bonds.GetBondedAtoms(atom).Sum(bond => (int)bond.Type);
 
     private static bool IsBond(HydrogenBondingAlgorithmInput input, HbondDonor donor, int acceptor)
     {

@@ -35,7 +35,8 @@ public static class InteractionDetectors
                     columns.ChainNames,
                     columns.InsertionCodes,
                     columns.Substructures,
-                    ignoreIntraResidue
+                    ignoreIntraResidue,
+                    columns.FormalCharges
                 )
             );
 

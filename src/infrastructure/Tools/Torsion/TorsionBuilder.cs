@@ -6,6 +6,7 @@ using Tavrel.Adapter.Tools;
 using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
 using Tavrel.Domain;
+using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Display;
@@ -52,6 +53,7 @@ public sealed partial class TorsionBuilder(
     private Coordinate[]? _baseCoordinates;
     private Coordinate[]? _torsionCoords;
     private IReadOnlyList<CovalentBond>? _bonds;
+    private IReadOnlyList<AtomicNumber>? _elements;
     private HashSet<int>? _localAtomIndices;
     private bool _torsionUpdated;
     private float _previousHapticAngleMagnitude;
@@ -211,7 +213,7 @@ public sealed partial class TorsionBuilder(
             );
             (_previousProjection, _cumulativeAngle, _directionSign) = (_initialProjection, 0, 0);
             _baseCoordinates = coordinates;
-            _bonds = model.Bonds;
+            (_bonds, _elements) = (model.Bonds, model.AtomicNumbers);
             viewModel.SetClosestBond(null);
             viewModel.TurningBond = (_bondMidpoint, _bondAxisDir);
             viewModel.IsTorsionActive.Value = true;
@@ -244,6 +246,7 @@ public sealed partial class TorsionBuilder(
                 || _baseCoordinates is not { } start
                 || _torsionCoords is not { } turned
                 || _bonds is not { } bonds
+                || _elements is not { } elements
                 || adjacency is null
                 || bridges is null
                 || adjacency.Length != start.Length
@@ -278,6 +281,7 @@ public sealed partial class TorsionBuilder(
             _torsionUpdated = angle != 0;
             var (strains, total) = TorsionStrainCalculator.ComputeAtomStrain(
                 turned,
+                elements,
                 bonds,
                 turned.Length,
                 adjacency,
@@ -318,7 +322,7 @@ public sealed partial class TorsionBuilder(
             renderingViewModel.ClearLiveTorsionIndicator();
             renderingViewModel.ClearLiveTorsion(_torsionUpdated);
             // The controller holds the move from here on, until it is stored.
-            (_baseCoordinates, _bonds, _torsionCoords, _torsionUpdated) = (null, null, null, false);
+            (_baseCoordinates, _bonds, _elements, _torsionCoords, _torsionUpdated) = (null, null, null, null, false);
             if (final is not null)
                 controller.EndTorsion(final);
         }
@@ -396,6 +400,7 @@ public sealed partial class TorsionBuilder(
 
             var (strains, total) = TorsionStrainCalculator.ComputeAtomStrain(
                 coordinates,
+                model.AtomicNumbers,
                 model.Bonds,
                 coordinates.Length,
                 adjacency,

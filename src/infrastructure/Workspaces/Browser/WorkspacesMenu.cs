@@ -28,9 +28,17 @@ public sealed class WorkspacesMenu(WorkspacesViewModel viewModel, ProjectsViewMo
         Observe(
             viewModel.JoinCode,
             code =>
-                joinButton.Enabled = code is { Length: WorkspaceCode.AcceptedLength } && code.All(char.IsLetterOrDigit)
+            {
+                joinButton.Enabled = code is { Length: WorkspaceCode.AcceptedLength } && code.All(char.IsLetterOrDigit);
+                joinButton.RealTooltip = JoinTooltip(code);
+            }
         );
         BindProgress(joinButton, viewModel.JoinProcess);
+        // A code that was refused stays for the user to check, and the next one typed replaces it.
+        Observe(
+            viewModel.JoinProcess.Where(state => state == WorkspacesViewModel.ProgressState.Failed),
+            _ => joinField.SelectAll()
+        );
 
         OnClick("all-workspaces-button", () => projects.ChangeTab(Mode.AllWorkspaces));
         OnClick("projects-button", () => projects.ChangeTab(Mode.Projects));
@@ -39,6 +47,14 @@ public sealed class WorkspacesMenu(WorkspacesViewModel viewModel, ProjectsViewMo
         var loadForAllPopup = new WorkspaceLoadForAllPopup(AddPopup("WorkspaceLoadForAllPopup", PopupParent));
         Observe(viewModel.OnLoadForAllPopupOpened, _ => Open(loadForAllPopup));
     }
+
+    private static string? JoinTooltip(string? code) =>
+        code switch
+        {
+            null or "" => $"Type a workspace's code of {WorkspaceCode.AcceptedLength} letters or digits",
+            { Length: WorkspaceCode.AcceptedLength } => null,
+            _ => $"A workspace's code has {WorkspaceCode.AcceptedLength} letters or digits; this one has {code.Length}",
+        };
 
     private void ShowTab(Mode mode)
     {

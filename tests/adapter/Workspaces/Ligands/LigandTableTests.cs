@@ -92,6 +92,8 @@ public class LigandTableTests
     [InlineData("12.0", "12.0")]
     [InlineData("3.14159", "3.142")]
     [InlineData("12.5", "12.500")]
+    [InlineData("66.05", "66.050")]
+    [InlineData("306.181", "306.181")]
     [InlineData("1,234.5678", "1234.568")]
     [InlineData("-0.5", "-0.500")]
     [InlineData("2.000001", "2.000001")]

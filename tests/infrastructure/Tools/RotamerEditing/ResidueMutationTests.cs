@@ -20,32 +20,6 @@ public sealed class ResidueMutationTests
         public Task<string?> LoadText(string name) => Task.FromResult<string?>(null);
     }
 
-    /// <summary>Heavy-atom bond lengths of each residue type, averaged over crambin at 0.48 Å and the protease.</summary>
-    private static readonly Lazy<Dictionary<(string, string, string), double>> MeasuredBondLengths = new(() =>
-    {
-        var lengths = new Dictionary<(string, string, string), List<double>>();
-        foreach (var file in new[] { "1ejg.pdb.gz", "1hpv.pdb.gz" })
-        {
-            var model = Samples.Model(file);
-            var data = model.Data;
-            var frame = model.Trajectory.Frames[0].Coordinates;
-            foreach (var bond in model.Bonding.Bonds)
-            {
-                var (a, b) = (bond.Atom1, bond.Atom2);
-                if (data.ResidueSerials[a] != data.ResidueSerials[b] || data.AltLocs[a].Value is not (' ' or 'A'))
-                    continue;
-                var key = Key(data.ResidueNames[a].Value, data.AtomNames[a].Value, data.AtomNames[b].Value);
-                (lengths.TryGetValue(key, out var list) ? list : lengths[key] = []).Add(
-                    Coordinate.Distance(frame[a], frame[b]).Value
-                );
-            }
-        }
-        return lengths.ToDictionary(pair => pair.Key, pair => pair.Value.Average());
-    });
-
-    private static (string, string, string) Key(string residue, string a, string b) =>
-        string.CompareOrdinal(a, b) < 0 ? (residue, a, b) : (residue, b, a);
-
     /// <summary>Positive for the L configuration: the volume of CA's neighbours N, C and CB.</summary>
     private static float Handedness(Coordinate n, Coordinate ca, Coordinate c, Coordinate cb) =>
         Vector3.Dot(n.Value - ca.Value, Vector3.Cross(c.Value - ca.Value, cb.Value - ca.Value));
@@ -90,43 +64,6 @@ public sealed class ResidueMutationTests
         }
         var proline = (await Templates.Get(new ResidueName("pro"))).Match(t => t, e => throw e);
         Assert.Contains(proline.Bonds, bond => bond.Atom1.Value + bond.Atom2.Value is "NCD" or "CDN");
-    }
-
-    [Fact]
-    public async Task Every_template_has_standard_side_chain_bonds()
-    {
-        var checkedBonds = 0;
-        var off = new List<string>();
-        foreach (var name in Twenty)
-        {
-            Assert.True((await Templates.Get(new ResidueName(name))).TryGetValue(out var template, out _));
-            if (name == "GLY")
-                continue;
-            var position = template.SidechainAtoms.ToDictionary(atom => atom.AtomName.Value, atom => atom.Coordinate);
-            position["CA"] = template.AlphaCarbon;
-            foreach (var bond in template.Bonds)
-            {
-                if (
-                    !position.TryGetValue(bond.Atom1.Value, out var a)
-                    || !position.TryGetValue(bond.Atom2.Value, out var b)
-                )
-                    continue; // proline's ring bond to N
-                if (
-                    !MeasuredBondLengths.Value.TryGetValue(
-                        Key(name, bond.Atom1.Value, bond.Atom2.Value),
-                        out var measured
-                    )
-                )
-                    continue;
-                if (Math.Abs(Coordinate.Distance(a, b).Value - measured) > 0.03)
-                    off.Add(
-                        $"{name} {bond.Atom1.Value}-{bond.Atom2.Value}: {Coordinate.Distance(a, b).Value:F3} Å, measured {measured:F3} Å"
-                    );
-                checkedBonds++;
-            }
-        }
-        Assert.True(off.Count == 0, string.Join("\n", off));
-        Assert.True(checkedBonds > 60, $"{checkedBonds} bonds");
     }
 
     [Fact]

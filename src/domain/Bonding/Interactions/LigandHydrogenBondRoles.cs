@@ -1,0 +1,80 @@
+using Tavrel.Domain.Atoms;
+using static Tavrel.Domain.Atoms.AtomicNumber;
+
+namespace Tavrel.Domain.Bonding.Interactions;
+
+/// <summary>
+/// Whether an atom outside the polymers and water can give or take a hydrogen bond, from its bonds and charge. A
+/// structure file often leaves a ligand's hydrogens out, so an atom holds those that it is given and those that its
+/// element's usual valence implies; only an atom with a hydrogen donates, and only the lone pairs left beside all its
+/// hydrogens accept.
+/// </summary>
+internal static class LigandHydrogenBondRoles
+{
+    /// <summary>The elements that carry implied hydrogens, with their usual number of bonds when neutral.</summary>
+    private static readonly Dictionary<AtomicNumber, int> UsualValence = new()
+    {
+        [Nitrogen] = 3,
+        [Oxygen] = 2,
+        [Sulfur] = 2,
+    };
+
+    /// <summary>The partners of an amide's or a thioamide's carbon.</summary>
+    private static readonly AtomicNumber[] Chalcogens = [Oxygen, Sulfur];
+
+    public static bool CanDonate(IAtomColumns input, int atom, int charge) =>
+        input.Neighbours(atom, Hydrogen).Any() || ImpliedHydrogens(input, atom, charge) > 0;
+
+    public static bool CanAccept(IAtomColumns input, int atom, int charge) =>
+        GetLonePairs(input, atom, charge) > 0 && !HasConjugatedLonePair(input, atom, charge);
+
+    /// <summary>
+    /// Valence electrons less the charge, the bond orders and the implied hydrogens, halved. An atom with more bonds
+    /// than electrons has none left (below zero).
+    /// </summary>
+    public static int GetLonePairs(IAtomColumns input, int atom, int charge) =>
+        (
+            Valence.GetValenceElectrons(input.AtomicNumbers[atom])
+            - charge
+            - BondOrderSum(input, atom)
+            - ImpliedHydrogens(input, atom, charge)
+        ) / 2;
+
+    /// <summary>A cation takes a bond more and an anion one less, as ammonium and hydroxide do.</summary>
+    public static int ImpliedHydrogens(IAtomColumns input, int atom, int charge) =>
+        UsualValence.TryGetValue(input.AtomicNumbers[atom], out var usual)
+            ? Math.Max(0, usual + charge - BondOrderSum(input, atom))
+            : 0;
+
+    /// <summary>
+    /// A nitrogen with three single bonds, its hydrogens counted, lends its lone pair to an aromatic ring that it is in
+    /// or bonded to, as pyrrole's, a nucleoside's ring nitrogen and an aniline's do, or to a carbonyl beside it, as an
+    /// amide's, a carbamate's and a urea's do. An amidine's keeps it, as amidoximes show: their amino group is pyramidal.
+    /// </summary>
+    private static bool HasConjugatedLonePair(IAtomColumns input, int atom, int charge)
+    {
+        if (input.AtomicNumbers[atom] != Nitrogen)
+            return false;
+        var bonds = input.Bonds.GetBonded(atom).ToList();
+        if (bonds.Any(bond => bond.Type != BondType.Single))
+            return false;
+        if (bonds.Count + ImpliedHydrogens(input, atom, charge) != 3)
+            return false;
+        return bonds.Any(bond => bond.Aromatic)
+            || bonds.Any(bond =>
+                IsAromatic(input, bond.GetOtherAtom(atom)) || IsCarbonyl(input, bond.GetOtherAtom(atom))
+            );
+    }
+
+    private static bool IsAromatic(IAtomColumns input, int atom) =>
+        input.Bonds.GetBonded(atom).Any(bond => bond.Aromatic);
+
+    private static bool IsCarbonyl(IAtomColumns input, int atom) =>
+        input.Is(atom, Carbon)
+        && input
+            .Bonds.GetBonded(atom)
+            .Any(bond => bond.Type == BondType.Double && input.IsAny(bond.GetOtherAtom(atom), Chalcogens));
+
+    private static int BondOrderSum(IAtomColumns input, int atom) =>
+        input.Bonds.GetBondedAtoms(atom).Sum(bond => (int)bond.Type);
+}

@@ -1,0 +1,134 @@
+using System.Buffers;
+using System.IO.MemoryMappedFiles;
+
+namespace Tavrel.Server.Api;
+
+/// <summary>
+/// A file that came with a request, or a text that stands for one: an upload lies in a file of the uploads folder as
+/// it arrived, which is deleted once the request and the work that holds it are done. Open to any thread.
+/// </summary>
+public sealed class UploadedFile : IDisposable
+{
+    /// <summary>What one read of an upload takes from the connection, and writes to its file.</summary>
+    internal const int CopyBufferBytes = 64 << 10;
+
+    private readonly byte[]? _bytes;
+    private readonly FileStream? _file;
+    private readonly Lock _lock = new();
+    private int _holders = 1;
+
+    private UploadedFile(string name, byte[]? bytes, FileStream? file) => (Name, _bytes, _file) = (name, bytes, file);
+
+    /// <summary>As the caller gave it: never make a path of it.</summary>
+    public string Name { get; }
+
+    public long Length => _bytes?.LongLength ?? _file!.Length;
+
+    public static UploadedFile Of(string name, byte[] content) => new(name, content, file: null);
+
+    /// <param name="file">Made to be deleted when it closes, which this does once the last holder lets go.</param>
+    internal static UploadedFile InFile(string name, FileStream file) => new(name, bytes: null, file);
+
+    /// <summary>Keeps the file for work that outlasts the request: each hold is let go of by a call of Dispose.</summary>
+    public UploadedFile Hold()
+    {
+        lock (_lock)
+        {
+            ObjectDisposedException.ThrowIf(_holders == 0, this);
+            _holders++;
+            return this;
+        }
+    }
+
+    /// <summary>Writes the next bytes of the upload, as they arrive.</summary>
+    internal ValueTask Append(ReadOnlyMemory<byte> bytes, CancellationToken cancellation) =>
+        _file!.WriteAsync(bytes, cancellation);
+
+    /// <summary>Writes the rest of the stream, as it arrives.</summary>
+    internal Task Append(Stream from, CancellationToken cancellation) =>
+        from.CopyToAsync(_file!, CopyBufferBytes, cancellation);
+
+    /// <summary>
+    /// The content, valid until the lease is disposed. A file's is mapped from the disk rather than copied, so that the
+    /// pages that a reader has passed are the kernel's to drop, and the process holds none once the lease ends.
+    /// </summary>
+    public IMemoryOwner<byte> Read()
+    {
+        if (_bytes is not null)
+            return new InMemory(_bytes);
+        lock (_lock)
+        {
+            ObjectDisposedException.ThrowIf(_holders == 0, this);
+            _file!.Flush();
+            return _file.Length == 0 ? new InMemory([]) : new MappedContent(_file);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_lock)
+        {
+            if (_holders == 0 || --_holders > 0)
+                return;
+        }
+
+        _file?.Dispose();
+    }
+
+    private sealed class InMemory(byte[] bytes) : IMemoryOwner<byte>
+    {
+        public Memory<byte> Memory => bytes;
+
+        public void Dispose() { }
+    }
+
+    /// <summary>A read-only view of a whole file, as memory.</summary>
+    private sealed unsafe class MappedContent : MemoryManager<byte>
+    {
+        private readonly MemoryMappedFile _map;
+        private readonly MemoryMappedViewAccessor _view;
+        private readonly byte* _start;
+        private readonly int _length;
+
+        public MappedContent(FileStream file)
+        {
+            _length = checked((int)file.Length);
+            _map = MemoryMappedFile.CreateFromFile(
+                file,
+                mapName: null,
+                capacity: 0,
+                MemoryMappedFileAccess.Read,
+                HandleInheritability.None,
+                leaveOpen: true
+            );
+            try
+            {
+                _view = _map.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+                byte* start = null;
+                _view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
+                _start = start + _view.PointerOffset;
+            }
+            catch
+            {
+                _view?.Dispose();
+                _map.Dispose();
+                throw;
+            }
+        }
+
+        public override Span<byte> GetSpan() => new(_start, _length);
+
+        public override MemoryHandle Pin(int elementIndex = 0) => new(_start + elementIndex);
+
+        public override void Unpin() { }
+
+        protected override void Dispose(bool disposing)
+        {
+            if (!disposing)
+                return;
+            _view.SafeMemoryMappedViewHandle.ReleasePointer();
+            _view.Dispose();
+            _map.Dispose();
+        }
+    }
+}
