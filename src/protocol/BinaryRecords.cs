@@ -68,6 +68,23 @@ public static class BinaryRecords
         }
     }
 
+    /// <summary>Reads one value, and says how many of the bytes it took.</summary>
+    /// <exception cref="InvalidDataException">The bytes are truncated, or are not a <typeparamref name="T"/>.</exception>
+    public static T? DecodeWithLength<T>(ReadOnlySpan<byte> bytes, out int length)
+    {
+        T? value = default;
+        try
+        {
+            length = MemoryPackSerializer.Deserialize(bytes, ref value);
+        }
+        catch (Exception error)
+            when (error is MemoryPackSerializationException or ArgumentException or OverflowException)
+        {
+            throw new InvalidDataException($"Not a valid {typeof(T).Name}: {error.Message}", error);
+        }
+        return value;
+    }
+
     /// <summary>Counts what is written, into one scratch buffer that each request may overwrite.</summary>
     private sealed class MeasuringWriter : IBufferWriter<byte>, IDisposable
     {

@@ -1,11 +1,10 @@
-using System.Collections.Frozen;
 using System.Numerics;
-using System.Reflection;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Application.Logs;
 using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
 using Tavrel.Infrastructure.Networking;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Realtime;
@@ -17,11 +16,6 @@ namespace Tavrel.Infrastructure.Realtime;
 // What others did, as changes of the app. Relayed events are raised from the pool; their consumers move themselves.
 public sealed partial class RealtimeNetworkClient
 {
-    private static readonly FrozenSet<Type> ForFollowers = typeof(IRelayableEvent)
-        .Assembly.GetTypes()
-        .Where(type => type.GetCustomAttribute<AudienceAttribute>()?.Policy == AudiencePolicy.Followers)
-        .ToFrozenSet();
-
     public int LocalActorNumber
     {
         get
@@ -72,8 +66,6 @@ public sealed partial class RealtimeNetworkClient
                 case null:
                     break;
                 case Pong pong:
-                    if (ClosePassedOverJoins(pong.ClientTimestampUnixMs) is { } joinsSent)
-                        OnMainThread(() => JoinAgain(joinsSent));
                     HandlePong(pong);
                     break;
                 default:
@@ -163,7 +155,7 @@ public sealed partial class RealtimeNetworkClient
         message
             is SessionSnapshot
                 or Error { Code: RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace }
-                or Error { Code: RealtimeErrorCode.Unknown, Message: "The session is full." };
+                or Error { Code: RealtimeErrorCode.Unknown, Message: RelayTexts.SessionFull };
 
     private void HandleError(Error error)
     {
@@ -175,11 +167,13 @@ public sealed partial class RealtimeNetworkClient
         // lost the workspace. Either leaves nothing to leave.
         if (
             error.Code is RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace
-            || error is { Code: RealtimeErrorCode.Unknown, Message: "The session is full." }
+            || error is { Code: RealtimeErrorCode.Unknown, Message: RelayTexts.SessionFull }
         )
             OutOfSession();
+        if (error.Code == RealtimeErrorCode.SnapshotVersionTooOld)
+            CatchUp(error.Message ?? "");
         // What the relay would not keep is not shared, so the switch must not say that it is.
-        if (error is { Code: RealtimeErrorCode.InvalidMessage, Message: "selection too long" })
+        if (error is { Code: RealtimeErrorCode.InvalidMessage, Message: RelayTexts.SelectionTooLong })
             OnMainThread(() => _viewModel.SelectionShared.Value = false);
     }
 
@@ -201,10 +195,42 @@ public sealed partial class RealtimeNetworkClient
             OnMainThread(ForgetSession);
     }
 
+    /// <summary>
+    /// The relay took the local participant out of its session, since too much waited for it there: nothing goes to
+    /// the session until it is joined again as the same participant, and its snapshot replaces what was missed. The
+    /// health report gives the relay's reason meanwhile.
+    /// </summary>
+    private void CatchUp(string reason)
+    {
+        lock (_sessionGate)
+            _currentSessionId = null;
+        _catchingUp = true;
+        _networkHealthTracker.Reset();
+        PublishNetworkHealth(
+            new(NetworkHealthInfo.SeverityLevel.Critical, 0, 0, 0, CatchingUpLabel, reason, IsConnectionLost: false)
+        );
+        OnMainThread(() =>
+        {
+            // A join still unanswered, a leave or another workspace since has its own answer coming.
+            var workspace = _viewModel.CurrentWorkspaceId;
+            if (
+                _sessionWanted
+                && !IsInRoom
+                && IsConnected
+                && Volatile.Read(ref _joinsOpen) == 0
+                && workspace != WorkspaceId.Empty
+                && workspace == _followedWorkspace
+            )
+                SendJoinSession(workspace);
+        });
+    }
+
     private void ApplySessionSnapshot(SessionSnapshot snapshot)
     {
         var local = snapshot.LocalParticipantId;
         bool wanted;
+        // A participant that was in the session before, and comes back to it after a drop.
+        var returning = _localParticipantId is not null;
         lock (_sessionGate)
         {
             wanted = _sessionWanted;
@@ -220,6 +246,16 @@ public sealed partial class RealtimeNetworkClient
             Logging.Debug("[Realtime] a snapshot that came after the session was left is dropped");
             return;
         }
+        var caughtUp = _catchingUp;
+        if (caughtUp)
+        {
+            _catchingUp = false;
+            PublishNetworkHealth(_networkHealthTracker.Reset());
+        }
+        // The new list ends the follow and the spotlight, which the relay ended as the participant dropped.
+        var (spotlighted, followed) = returning
+            ? (_spotlightViewModel.IsSpotlighting.CurrentValue, _spotlightViewModel.FollowingName.CurrentValue)
+            : (false, "");
 
         var localId = new AppParticipantId(local.Value);
         _viewModel.LocalId = localId;
@@ -265,6 +301,13 @@ public sealed partial class RealtimeNetworkClient
             ApplyRemoteRecording(recording);
         else
             _recordingViewModel.Reset();
+        if (spotlighted || followed.Length > 0)
+        {
+            _spotlightViewModel.TellEnd(SpotlightViewModel.EndReason.ConnectionLost);
+            if (spotlighted)
+                StopLocalSpotlightQuietly();
+            _spotlightViewModel.StopFollowing();
+        }
         // A spotlight that was on before the join asks the joiner to follow, as a later one would.
         if (snapshot.SpotlightHostId is { } host)
             ApplySpotlightHost(host);
@@ -433,22 +476,28 @@ public sealed partial class RealtimeNetworkClient
             avatar.FollowId.Value = new AppParticipantId(target?.Value ?? Guid.Empty);
     }
 
+    /// <summary>Ends the local spotlight, which the relay has ended already: the others are not told again.</summary>
+    private void StopLocalSpotlightQuietly()
+    {
+        _displacedBySpotlight = true;
+        try
+        {
+            _spotlightViewModel.StopSpotlight();
+        }
+        finally
+        {
+            _displacedBySpotlight = false;
+        }
+    }
+
     private void ApplySpotlightHost(WireParticipantId host)
     {
         if (host == _localParticipantId)
             return;
         if (_spotlightViewModel.IsSpotlighting.CurrentValue)
         {
-            _displacedBySpotlight = true;
-            try
-            {
-                _spotlightViewModel.TellEnd(SpotlightViewModel.EndReason.OtherSpotlight);
-                _spotlightViewModel.StopSpotlight();
-            }
-            finally
-            {
-                _displacedBySpotlight = false;
-            }
+            _spotlightViewModel.TellEnd(SpotlightViewModel.EndReason.OtherSpotlight);
+            StopLocalSpotlightQuietly();
         }
         _spotlightViewModel.PendingFollow.Id.Value = new AppParticipantId(host.Value);
     }
@@ -466,11 +515,7 @@ public sealed partial class RealtimeNetworkClient
         var sender = new AppParticipantId(frame.From.Value);
         var payload = frame.Payload;
         // Followers' events from anybody but the one followed are stale, or not meant for this follower.
-        if (
-            payload is not null
-            && ForFollowers.Contains(payload.GetType())
-            && _viewModel.FollowedUserId != sender.Value
-        )
+        if (payload is not null && RelayAudience.IsForFollowers(payload) && _viewModel.FollowedUserId != sender.Value)
             return;
 
         var vm = _viewModel;

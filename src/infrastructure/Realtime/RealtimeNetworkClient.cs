@@ -99,15 +99,15 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     // leave undid, and a join still unanswered must be left as a joined session is.
     private volatile bool _sessionWanted;
 
-    // The joins and pings of this connection, in the order they went out. The relay answers a join with a snapshot or a
-    // refusal and a ping with a pong, each in order, but passes over a message that comes beyond its rate without a
-    // word. So an answer is taken for the oldest join still open, one that leaves a later join open answers a join
-    // that the later one has undone, and a pong closes every join sent before its ping, answered or passed over.
-    private readonly Lock _joinGate = new();
-    private readonly Queue<(long Sent, int JoinsBefore)> _pingsOut = new();
-    private int _joinsSent;
-    private int _joinsClosed;
-    private bool _latestJoinAnswered;
+    // The joins of this connection that the relay has not answered yet. It answers every join, with a snapshot or a
+    // refusal, in order, so an answer that leaves a join open answers one that a later join has undone.
+    private int _joinsOpen;
+
+    /// <summary>The health report's label while the session is joined again after the relay took the client out.</summary>
+    public const string CatchingUpLabel = "Catching up";
+
+    // Set when the relay took the client out of its session for falling behind, until the snapshot of its rejoin.
+    private volatile bool _catchingUp;
 
     // The wanted workspace that the session last followed; none before the first. Main thread.
     private WorkspaceId? _followedWorkspace;
@@ -218,88 +218,19 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
             _viewModel.MicEnabled.Value,
             _sceneLoadMenuPresenter.CurrentSceneId is { } scene && scene.Value != Guid.Empty ? scene.Value : null
         );
-        // Counted as it goes into the outbox, in its order among the pings, since its answer may be read before this
-        // thread goes on.
-        lock (_joinGate)
-            if (Send(join))
-                (_joinsSent, _latestJoinAnswered) = (_joinsSent + 1, false);
-    }
-
-    private void SendPing(long nowUnixMs)
-    {
-        lock (_joinGate)
-            if (Send(new Ping(nowUnixMs)))
-                _pingsOut.Enqueue((nowUnixMs, _joinsSent));
-    }
-
-    /// <summary>A new connection: nothing sent on it is open.</summary>
-    private void ForgetJoins()
-    {
-        lock (_joinGate)
-        {
-            (_joinsSent, _joinsClosed, _latestJoinAnswered) = (0, 0, false);
-            _pingsOut.Clear();
-        }
+        // Counted as it goes into the outbox, since its answer may be read before this thread goes on.
+        if (Send(join))
+            Interlocked.Increment(ref _joinsOpen);
     }
 
     /// <summary>Takes a join's answer for the oldest join still open, in the order the relay sent them.</summary>
-    /// <returns>Whether it answers the latest join.</returns>
+    /// <returns>Whether it answers the latest join; true for an answer to no join, such as a refusal of the session.</returns>
     private bool AnswersLatestJoin()
     {
-        lock (_joinGate)
-        {
-            // None open: an answer to no join of this connection, such as a refusal of the session it is in.
-            if (_joinsClosed < _joinsSent)
-                _joinsClosed++;
-            if (_joinsClosed < _joinsSent)
-                return false;
-            _latestJoinAnswered = true;
-            return true;
-        }
-    }
-
-    /// <summary>Closes the joins sent before the ping that a pong answers.</summary>
-    /// <returns>
-    /// The count of joins sent when the latest one turned out passed over: closed by the pong without an answer.
-    /// </returns>
-    private int? ClosePassedOverJoins(long pingSentUnixMs)
-    {
-        lock (_joinGate)
-        {
-            if (!_pingsOut.Any(ping => ping.Sent == pingSentUnixMs))
-                return null;
-            // Pings before this one whose pongs were passed over close no more than it does.
-            (long Sent, int JoinsBefore) ping;
-            do ping = _pingsOut.Dequeue();
-            while (ping.Sent != pingSentUnixMs);
-            var joinsBefore = ping.JoinsBefore;
-            if (joinsBefore <= _joinsClosed)
-                return null;
-            _joinsClosed = joinsBefore;
-            return _joinsClosed == _joinsSent && !_latestJoinAnswered ? _joinsSent : null;
-        }
-    }
-
-    /// <summary>
-    /// Asks again for the session whose join the relay passed over, unless another join has gone out since, or the
-    /// session was left or taken meanwhile. Main thread.
-    /// </summary>
-    private void JoinAgain(int joinsSent)
-    {
-        lock (_joinGate)
-            if (_joinsSent != joinsSent || _latestJoinAnswered)
-                return;
-        var workspace = _viewModel.CurrentWorkspaceId;
-        if (
-            !_sessionWanted
-            || IsInRoom
-            || !IsConnected
-            || workspace == WorkspaceId.Empty
-            || workspace != _followedWorkspace
-        )
-            return;
-        Logging.Debug("[Realtime] the relay passed over the join; joining again");
-        SendJoinSession(workspace);
+        var open = Volatile.Read(ref _joinsOpen);
+        while (open > 0 && Interlocked.CompareExchange(ref _joinsOpen, open - 1, open) is var seen && seen != open)
+            open = seen;
+        return open <= 1;
     }
 
     private async Task RunConnectionLoop(string realtimeUrl)
@@ -380,7 +311,8 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
             await socket.ConnectAsync(uri, _cts.Token);
             if (!Offline)
             {
-                ForgetJoins();
+                // Nothing sent on an earlier connection is answered on this one.
+                Volatile.Write(ref _joinsOpen, 0);
                 _outbox = outbox;
                 sending = SendLoop(socket, outbox);
                 _networkController.Connected();
@@ -488,7 +420,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
                 var now = NowUnixMs;
                 if (now - Interlocked.Read(ref _lastPongUnixMs) < NoResponseTimeout.TotalMilliseconds)
                 {
-                    SendPing(now);
+                    Send(new Ping(now));
                     continue;
                 }
 

@@ -17,6 +17,9 @@ public sealed class SocketConnection : IDisposable
     /// <summary>A peer that falls this many messages behind is dropped, so that it cannot fill the memory.</summary>
     private const int MaxQueuedMessages = 4096;
 
+    /// <summary>What a queued message holds besides its bytes, in bytes: its place in the queue and its array.</summary>
+    private const int QueuedMessageOverhead = 64;
+
     private static readonly TimeSpan CloseLimit = TimeSpan.FromSeconds(1);
 
     /// <summary>What waits to be written, in the order sent. It guards the flags below as well.</summary>
@@ -26,8 +29,12 @@ public sealed class SocketConnection : IDisposable
     private readonly WebSocket _socket;
     private readonly int _maxMessageBytes;
     private readonly string _tooBigReason;
+    private readonly long _maxQueuedBytes;
     private static readonly CloseReason Ended = new(WebSocketCloseStatus.NormalClosure, "");
     private CloseReason? _closeReason;
+
+    /// <summary>The bytes of the outbox, with <see cref="QueuedMessageOverhead"/> for each message.</summary>
+    private long _queuedBytes;
 
     /// <summary>While one thread writes the outbox, a message sent by another joins what it writes.</summary>
     private bool _writing;
@@ -38,12 +45,13 @@ public sealed class SocketConnection : IDisposable
     /// <summary>Nothing more joins the outbox: what is in it goes out, and then the close.</summary>
     private bool _closing;
 
-    private SocketConnection(WebSocket socket, int maxMessageBytes, string? tooBigReason)
+    private SocketConnection(WebSocket socket, int maxMessageBytes, string? tooBigReason, long maxQueuedBytes)
     {
-        (_socket, _maxMessageBytes, _tooBigReason) = (
+        (_socket, _maxMessageBytes, _tooBigReason, _maxQueuedBytes) = (
             socket,
             maxMessageBytes,
-            tooBigReason ?? $"A message may hold {maxMessageBytes} bytes."
+            tooBigReason ?? $"A message may hold {maxMessageBytes} bytes.",
+            maxQueuedBytes
         );
         // Writes pass no token, which spares a registration for each of them; a close that times out aborts them.
         _abort.Token.Register(socket.Abort);
@@ -56,19 +64,21 @@ public sealed class SocketConnection : IDisposable
     /// <summary>Accepts the request's socket and keeps it open while <paramref name="converse"/> runs.</summary>
     /// <remarks>A <see cref="JsonException"/> or an <see cref="ApiError"/> closes it with the reason.</remarks>
     /// <param name="tooBigReason">The close reason for a message over the limit, when the peer expects a given one.</param>
+    /// <param name="maxQueuedBytes">What may wait for the peer, in bytes; see <see cref="TrySend"/>.</param>
     public static async Task Serve(
         HttpContext context,
         int maxMessageBytes,
         Func<SocketConnection, Task> converse,
         string? subProtocol = null,
-        string? tooBigReason = null
+        string? tooBigReason = null,
+        long maxQueuedBytes = long.MaxValue
     )
     {
         if (!context.WebSockets.IsWebSocketRequest)
             throw ApiError.BadRequest("This address expects a WebSocket.");
 
         using var socket = await context.WebSockets.AcceptWebSocketAsync(subProtocol);
-        using var connection = new SocketConnection(socket, maxMessageBytes, tooBigReason);
+        using var connection = new SocketConnection(socket, maxMessageBytes, tooBigReason, maxQueuedBytes);
         using var stopping = context
             .RequestServices.GetRequiredService<IHostApplicationLifetime>()
             .ApplicationStopping.Register(() =>
@@ -120,31 +130,51 @@ public sealed class SocketConnection : IDisposable
         return null;
     }
 
-    /// <summary>
-    /// Queues the message. Unless another thread is writing or a <see cref="SendBatch"/> of this thread holds it back,
-    /// this thread writes what is queued, as far as the socket takes it at once.
-    /// </summary>
+    /// <summary>Queues the message, or closes the connection when the peer has fallen too far behind.</summary>
+    /// <inheritdoc cref="TrySend" path="/remarks" />
     public void Send(SocketMessage message)
     {
-        bool write;
+        if (!TrySend(message))
+            Close(WebSocketCloseStatus.PolicyViolation, "Too many unread messages.");
+    }
+
+    /// <summary>Queues the message unless the peer has fallen too far behind to take it.</summary>
+    /// <remarks>
+    /// Unless another thread is writing or a <see cref="SendBatch"/> of this thread holds it back, this thread writes
+    /// what is queued, as far as the socket takes it at once.
+    /// </remarks>
+    /// <returns>
+    /// False when the message is not queued, because 4,096 messages or the bytes that the connection allows already
+    /// wait; true when it is queued, or dropped since the connection is closing.
+    /// </returns>
+    public bool TrySend(SocketMessage message)
+    {
         lock (_outbox)
         {
             if (_closing)
-                return;
-            if (_outbox.Count >= MaxQueuedMessages)
-                write = false;
-            else
-            {
-                _outbox.Enqueue(message);
-                if (_writing || SendBatch.Holds(this, ref _held))
-                    return;
-                write = _writing = true;
-            }
+                return true;
+            var bytes = message.Bytes.Length + QueuedMessageOverhead;
+            if (_outbox.Count >= MaxQueuedMessages || _queuedBytes + bytes > _maxQueuedBytes)
+                return false;
+            _outbox.Enqueue(message);
+            _queuedBytes += bytes;
+            if (_writing || SendBatch.Holds(this, ref _held))
+                return true;
+            _writing = true;
         }
-        if (write)
-            _ = WriteQueued();
-        else
-            Close(WebSocketCloseStatus.PolicyViolation, "Too many unread messages.");
+        _ = WriteQueued();
+        return true;
+    }
+
+    /// <summary>Forgets what waits to be written; a message that is being written goes on.</summary>
+    public void DropQueued()
+    {
+        lock (_outbox)
+        {
+            _outbox.Clear();
+            _outbox.TrimExcess();
+            _queuedBytes = 0;
+        }
     }
 
     /// <summary>Called by the batch that held the writing back.</summary>
@@ -206,7 +236,9 @@ public sealed class SocketConnection : IDisposable
                 SocketMessage message;
                 lock (_outbox)
                 {
-                    if (!_outbox.TryDequeue(out message))
+                    if (_outbox.TryDequeue(out message))
+                        _queuedBytes -= message.Bytes.Length + QueuedMessageOverhead;
+                    else
                     {
                         // After the close the writing stays taken, so that nothing is written behind it.
                         if (_closing)

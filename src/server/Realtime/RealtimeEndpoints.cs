@@ -19,7 +19,8 @@ internal sealed class RealtimeEndpoints(RealtimeTickets tickets, Relay relay) : 
                     context,
                     RelayLimits.MaxMessageBytes,
                     socket => Converse(socket, context.Request.Query["ticket"]),
-                    tooBigReason: "frame too large"
+                    tooBigReason: RelayTexts.FrameTooLarge,
+                    maxQueuedBytes: RelayLimits.MaxQueuedBytes
                 )
         );
 
@@ -31,7 +32,7 @@ internal sealed class RealtimeEndpoints(RealtimeTickets tickets, Relay relay) : 
         if (session is not null)
             return relay.Serve(socket, session);
 
-        var text = refusal == RealtimeErrorCode.TicketExpired ? "The ticket has expired." : "The ticket is not valid.";
+        var text = refusal == RealtimeErrorCode.TicketExpired ? RelayTexts.TicketExpired : RelayTexts.TicketInvalid;
         socket.Send(new(WebSocketMessageType.Binary, BinaryRecords.Encode<IServerMessage>(new Error(refusal, text))));
         socket.Close(WebSocketCloseStatus.PolicyViolation, text);
         return Task.CompletedTask;

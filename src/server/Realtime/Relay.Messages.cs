@@ -1,41 +1,41 @@
-using System.Buffers.Binary;
-using System.Collections.Frozen;
-using System.Reflection;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Realtime;
+using Tavrel.Server.Api;
 
 namespace Tavrel.Server.Realtime;
 
 internal sealed partial class Relay
 {
-    private const byte VoiceTag = 18;
-    private const byte RelayedFrameTag = 9;
-    private const byte ServerDeltaTag = 4;
-
-    private static readonly FrozenDictionary<Type, AudiencePolicy> Audiences = typeof(IRelayableEvent)
-        .Assembly.GetTypes()
-        .Where(type => type.GetCustomAttribute<AudienceAttribute>() is not null)
-        .ToFrozenDictionary(type => type, type => type.GetCustomAttribute<AudienceAttribute>()!.Policy);
-
     private void Handle(RelayConnection connection, ReadOnlyMemory<byte> bytes)
     {
-        var isVoice = bytes.Length > 0 && bytes.Span[0] == VoiceTag;
-        if (!connection.Admit(isVoice))
+        var sent = bytes.Span;
+        var kind =
+            RelayedFrames.IsControl(sent) ? RelayRate.Kind.Control
+            : RelayedFrames.IsVoice(sent) ? RelayRate.Kind.Voice
+            : RelayRate.Kind.Other;
+        if (!connection.Admit(kind, sent.Length))
             return;
-        if (isVoice)
+        if (kind != RelayRate.Kind.Control)
+            ReadLevelIfStale(connection);
+        if (RelayedFrames.VoicePayloadLength(sent) is { } voiceBytes)
         {
-            RelayVoice(connection, bytes.Span);
+            RelayVoice(connection, sent, voiceBytes);
             return;
         }
 
         IClientMessage? message;
         try
         {
-            message = BinaryRecords.Decode<IClientMessage>(bytes.Span);
+            message = BinaryRecords.DecodeWithLength<IClientMessage>(sent, out var length);
+            if (length != sent.Length)
+            {
+                RefuseTrailingBytes(connection, sent.Length - length);
+                return;
+            }
         }
         catch (InvalidDataException error)
         {
-            connection.Refuse(RealtimeErrorCode.InvalidMessage, $"The message cannot be read: {error.Message}");
+            connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.Unreadable + error.Message);
             return;
         }
 
@@ -51,7 +51,7 @@ internal sealed partial class Relay
                 lock (_gate)
                 {
                     if (connection.Room is null)
-                        connection.Refuse(RealtimeErrorCode.NotInSession, "The connection is in no session.");
+                        connection.Refuse(RealtimeErrorCode.NotInSession, RelayTexts.NotInSession);
                     Leave(connection, dropped: false);
                 }
                 break;
@@ -61,13 +61,34 @@ internal sealed partial class Relay
             case SessionPropertyDelta delta:
                 InSession(connection, member => ChangeSession(member, delta));
                 break;
+            // A voice frame without a payload: there is nothing to pass on.
+            case VoiceFrame:
+                break;
+            case ChangeWorkspaceRequestEvent { WorkspaceName.Length: > Names.MaxLength }:
+                connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.WorkspaceNameTooLong);
+                break;
             case IRelayableEvent relayable:
                 InSession(connection, member => RelayEvent(member, relayable, bytes.Span));
                 break;
             default:
-                connection.Refuse(RealtimeErrorCode.InvalidMessage, "The message is empty.");
+                connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.Empty);
                 break;
         }
+    }
+
+    /// <summary>
+    /// A record is passed on as its sender wrote it, so bytes after it would go to everybody: the sender is told each
+    /// time, and the log says so once for each connection.
+    /// </summary>
+    private void RefuseTrailingBytes(RelayConnection connection, int count)
+    {
+        connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.LongerThanItsRecord);
+        if (connection.FirstTrailingBytes())
+            _log.LogWarning(
+                "[Realtime] {User} sent a message with {Count} bytes beyond its record; such messages are refused",
+                connection.User.Id,
+                count
+            );
     }
 
     private void InSession(RelayConnection connection, Action<Member> act)
@@ -77,7 +98,7 @@ internal sealed partial class Relay
             if (connection.Room?.Members.GetValueOrDefault(connection.Participant) is { } member)
                 act(member);
             else
-                connection.Refuse(RealtimeErrorCode.NotInSession, "The message needs a session.");
+                connection.Refuse(RealtimeErrorCode.NotInSession, RelayTexts.NeedsSession);
         }
     }
 
@@ -88,7 +109,7 @@ internal sealed partial class Relay
         var changes = given.OfType<ParticipantPropertyChange>().ToArray();
         if (changes.Any(change => change is SelectionChange { Atoms.Length: > RelayLimits.MaxSelectionIntegers }))
         {
-            member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, "selection too long");
+            member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.SelectionTooLong);
             return;
         }
 
@@ -103,15 +124,17 @@ internal sealed partial class Relay
             return;
 
         var id = member.State.ParticipantId;
-        if (!asSent || sent[1] != 2)
+        var relayed =
+            asSent && RelayedFrames.IsWholeDelta(sent)
+                ? RelayedFrames.Restamp(id, sent)
+                : BinaryRecords.Encode<IServerMessage>(new ParticipantPropertyDelta(id, changes));
+        // Written again, a text may take more bytes than it came in (UTF-8 for UTF-16), and no copy may pass the limit
+        // at which the receivers would close.
+        if (relayed.Length > RelayLimits.MaxMessageBytes)
         {
-            SendToOthers(Room(member), id, new ParticipantPropertyDelta(id, changes));
+            member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.LongerThanItsRecord);
             return;
         }
-        // The same bytes under the server's tag, and under the sender's own id whatever it claimed.
-        var relayed = sent.ToArray();
-        relayed[0] = ServerDeltaTag;
-        id.Value.TryWriteBytes(relayed.AsSpan(2));
         foreach (var other in Room(member).Others(id))
             other.Connection.Send(relayed);
     }
@@ -160,10 +183,10 @@ internal sealed partial class Relay
             switch (change)
             {
                 case SpotlightHostIdChange { Value: { } host } when host != id:
-                    member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, "A spotlight can name only its sender.");
+                    member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.SpotlightNamesSender);
                     break;
                 case SpotlightHostIdChange { Value: null } when room.SpotlightHost != id:
-                    member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, "Only the host can end the spotlight.");
+                    member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.SpotlightEndsByHost);
                     break;
                 case SpotlightHostIdChange spotlight:
                     room.SpotlightHost = spotlight.Value;
@@ -179,7 +202,7 @@ internal sealed partial class Relay
                     when room.Recording is { Active: true } running && running.StartedBy != id:
                     member.Connection.Refuse(
                         RealtimeErrorCode.InvalidMessage,
-                        starts ? "Recording already active." : "Only its starter can stop the recording."
+                        starts ? RelayTexts.RecordingActive : RelayTexts.RecordingStopsByStarter
                     );
                     break;
                 case RecordingState recording:
@@ -211,43 +234,26 @@ internal sealed partial class Relay
             member.Held.Add((start.SceneId, start.EntrySerial));
 
         var id = member.State.ParticipantId;
-        var bytes = Relayed(id, sent);
-        var toFollowersOnly = Audiences.GetValueOrDefault(relayable.GetType()) == AudiencePolicy.Followers;
+        var bytes = RelayedFrames.Wrap(id, sent);
+        var toFollowersOnly = RelayAudience.IsForFollowers(relayable);
         foreach (var other in Room(member).Others(id))
             if (!toFollowersOnly || other.State.FollowTarget == id)
                 other.Connection.Send(bytes);
     }
 
     /// <summary>Wraps the packet without reading it: only its length is checked.</summary>
-    private void RelayVoice(RelayConnection connection, ReadOnlySpan<byte> bytes)
+    private void RelayVoice(RelayConnection connection, ReadOnlySpan<byte> sent, int payloadBytes)
     {
-        const int header = 6;
-        if (bytes.Length < header || bytes[1] != 1)
+        if (payloadBytes > RelayLimits.MaxVoicePayloadBytes)
             return;
-        var length = BinaryPrimitives.ReadInt32LittleEndian(bytes[2..]);
-        if (length is < 0 or > RelayLimits.MaxVoicePayloadBytes || bytes.Length < header + length)
-            return;
-
         lock (_gate)
         {
             if (connection.Room is not { } room)
                 return;
-            var frame = Relayed(connection.Participant, bytes);
+            var frame = RelayedFrames.Wrap(connection.Participant, sent);
             foreach (var other in room.Others(connection.Participant))
                 other.Connection.Send(frame);
         }
-    }
-
-    /// <summary>A relayed frame around an event as its sender wrote it: encoded once, for everybody.</summary>
-    private static byte[] Relayed(ParticipantId from, ReadOnlySpan<byte> sent)
-    {
-        var frame = new byte[2 + 16 + sent.Length];
-        frame[0] = RelayedFrameTag;
-        frame[1] = 2;
-        from.Value.TryWriteBytes(frame.AsSpan(2));
-        frame[18] = (byte)(sent[0] - IClientMessage.RelayedTagOffset);
-        sent[1..].CopyTo(frame.AsSpan(19));
-        return frame;
     }
 
     private static Room Room(Member member) => member.Connection.Room!;

@@ -25,24 +25,36 @@ internal sealed partial class Relay
     private readonly HashSet<RelayConnection> _connections = [];
     private readonly Database _database;
     private readonly IWorkspaceAccess _access;
+    private readonly ActorNumbers _actors;
     private readonly TimeProvider _time;
+    private readonly ILogger<Relay> _log;
 
-    /// <summary>How many re-checks of levels have started, in any workspace.</summary>
-    private long _levelChecks;
+    /// <summary>
+    /// How many changes of who may see a workspace, or at which level, the relay has heard of, in any workspace. A level
+    /// read before the latest is read again before its holder's next message counts.
+    /// </summary>
+    private long _levelChanges;
 
-    public Relay(Database database, IWorkspaceAccess access, TimeProvider time, SessionStore sessions, Events events)
+    public Relay(
+        Database database,
+        IWorkspaceAccess access,
+        TimeProvider time,
+        SessionStore sessions,
+        Events events,
+        ILogger<Relay> log
+    )
     {
-        (_database, _access, _time) = (database, access, time);
+        (_database, _access, _time, _log) = (database, access, time, log);
+        _actors = new ActorNumbers(database);
         sessions.Ended += CloseLogin;
-        // Before the change's answer goes out, so that nobody acts on the old levels after it.
-        events.AudienceChanged += ReadLevelsAgain;
+        events.AudienceChanged += HearAudienceChanged;
     }
 
     private long NowUnixMs => _time.GetUtcNow().ToUnixTimeMilliseconds();
 
     public async Task Serve(SocketConnection socket, Session login)
     {
-        var connection = new RelayConnection(socket, login, _time);
+        var connection = new RelayConnection(socket, login, _time, FellBehind);
         lock (_gate)
             _connections.Add(connection);
         using var silence = _time.CreateTimer(_ => connection.CloseIfSilent(), null, SilenceCheck, SilenceCheck);
@@ -65,6 +77,13 @@ internal sealed partial class Relay
                 held++;
             }
         }
+        catch (Exception error)
+        {
+            // Nothing that a client sends should come here: the session ends, and the client joins again.
+            _log.LogError(error, "[Realtime] The relay failed on a message of {User}", login.User.Id);
+            connection.Refuse(RealtimeErrorCode.InternalError, RelayTexts.InternalError);
+            connection.Close(WebSocketCloseStatus.InternalServerError, RelayTexts.InternalError);
+        }
         finally
         {
             batch.LetGo();
@@ -77,43 +96,58 @@ internal sealed partial class Relay
     }
 
     /// <remarks>
-    /// A re-check of levels that starts between the reading of the joiner's level and the admission misses the joiner,
-    /// and the level may be older than the change that started it: then the level is read again. The workspace is
-    /// looked for after the level, so that one deleted meanwhile is refused as missing, not as out of reach.
+    /// A change of levels heard between the reading of the joiner's level and the admission misses the joiner, and the
+    /// level may be older than the change: then the level is read again. The workspace is looked for after the level,
+    /// so that one deleted meanwhile is refused as missing, not as out of reach.
     /// </remarks>
     private void Join(RelayConnection connection, JoinSession join)
     {
         while (true)
         {
-            long checksBefore;
-            lock (_gate)
-                checksBefore = _levelChecks;
+            var changesBefore = Interlocked.Read(ref _levelChanges);
             var level = _access.LevelOf(connection.User.Id, new WorkspaceId(join.WorkspaceId));
             var exists = _database.Read(transaction =>
                 transaction.Any($"SELECT 1 FROM workspaces WHERE id = {join.WorkspaceId}")
             );
+            var actors =
+                exists && level >= PermissionLevel.Viewer ? _actors.Of(join.WorkspaceId, connection.User.Id) : null;
 
             lock (_gate)
             {
-                if (_levelChecks != checksBefore)
+                if (Interlocked.Read(ref _levelChanges) != changesBefore)
                     continue;
-                Admit(connection, join, exists, level);
+                // A workspace or account deleted since it was read has no numbers.
+                Admit(
+                    connection,
+                    join,
+                    exists && (level < PermissionLevel.Viewer || actors is not null),
+                    level,
+                    actors
+                );
+                connection.LevelsReadAt = changesBefore;
                 return;
             }
         }
     }
 
-    private void Admit(RelayConnection connection, JoinSession join, bool exists, PermissionLevel level)
+    /// <param name="actors">The actor numbers of the workspace; null for a joiner who may not see it.</param>
+    private void Admit(
+        RelayConnection connection,
+        JoinSession join,
+        bool exists,
+        PermissionLevel level,
+        ActorNumbers.Kept? actors
+    )
     {
         Leave(connection, dropped: false);
         if (!exists)
         {
-            connection.Refuse(RealtimeErrorCode.WorkspaceNotFound, "There is no such workspace.");
+            connection.Refuse(RealtimeErrorCode.WorkspaceNotFound, RelayTexts.NoSuchWorkspace);
             return;
         }
-        if (level < PermissionLevel.Viewer)
+        if (level < PermissionLevel.Viewer || actors is null)
         {
-            connection.Refuse(RealtimeErrorCode.NotMemberOfWorkspace, "You have no access to this workspace.");
+            connection.Refuse(RealtimeErrorCode.NotMemberOfWorkspace, RelayTexts.NoAccess);
             return;
         }
 
@@ -121,11 +155,11 @@ internal sealed partial class Relay
         room.Forget(_time.GetUtcNow());
         if (room.Members.Count >= RelayLimits.MaxParticipants)
         {
-            connection.Refuse(RealtimeErrorCode.Unknown, "The session is full.");
+            connection.Refuse(RealtimeErrorCode.Unknown, RelayTexts.SessionFull);
             return;
         }
 
-        var member = Resume(room, connection, join.ResumeParticipantId) ?? Fresh(room, connection);
+        var member = Resume(room, connection, join.ResumeParticipantId, actors) ?? Fresh(room, connection, actors);
         member.Level = level;
         member.State = member.State with
         {
@@ -152,7 +186,12 @@ internal sealed partial class Relay
     }
 
     /// <summary>The same user's participant of this session, dropped lately or on a socket that it has left behind.</summary>
-    private Member? Resume(Room room, RelayConnection connection, ParticipantId? resumed)
+    private static Member? Resume(
+        Room room,
+        RelayConnection connection,
+        ParticipantId? resumed,
+        ActorNumbers.Kept actors
+    )
     {
         if (resumed is not { } id)
             return null;
@@ -160,7 +199,7 @@ internal sealed partial class Relay
         if (room.Departed.Remove(id, out var departed))
         {
             if (departed.Member.Connection.User.Id == connection.User.Id)
-                return Restored(room, departed.Member, connection);
+                return Restored(room, departed.Member, connection, actors);
             room.Departed[id] = departed;
             return null;
         }
@@ -169,20 +208,21 @@ internal sealed partial class Relay
             return null;
         var old = present.Connection;
         (old.Room, old.Participant) = (null, ParticipantId.Empty);
-        old.Close(WebSocketCloseStatus.PolicyViolation, "The participant has connected again.");
+        old.Close(WebSocketCloseStatus.PolicyViolation, RelayTexts.ConnectedAgain);
         room.Members.Remove(id);
-        return Restored(room, present, connection);
+        return Restored(room, present, connection, actors);
     }
 
-    private static Member Restored(Room room, Member member, RelayConnection connection)
+    private static Member Restored(Room room, Member member, RelayConnection connection, ActorNumbers.Kept actors)
     {
         member.Connection = connection;
-        if (room.Members.Values.Any(each => each.State.ActorNumber == member.State.ActorNumber))
-            member.State = member.State with { ActorNumber = room.FreeActorNumber() };
+        if (room.Holds(member.State.ActorNumber))
+            member.State = member.State with { ActorNumber = room.FreeActorNumber(actors.Numbers) };
         return member;
     }
 
-    private static Member Fresh(Room room, RelayConnection connection)
+    /// <summary>A new participant, with its account's own number unless somebody in the session holds it.</summary>
+    private static Member Fresh(Room room, RelayConnection connection, ActorNumbers.Kept actors)
     {
         var user = connection.User;
         var state = ParticipantSnapshot.Arriving(
@@ -190,7 +230,7 @@ internal sealed partial class Relay
             user.Id,
             user.Email,
             user.Name,
-            room.FreeActorNumber()
+            room.Holds(actors.Own) ? room.FreeActorNumber(actors.Numbers) : actors.Own
         );
         return new Member(connection, state, PermissionLevel.None);
     }
@@ -228,47 +268,111 @@ internal sealed partial class Relay
         return room;
     }
 
+    /// <summary>
+    /// Heard in the announcement of the commit, which must not wait: the levels are read again on the pool. Until
+    /// then, a message of a member whose level is older is held while its sender's level is read again, so that
+    /// nobody acts on the old levels once the change has been answered.
+    /// </summary>
+    private void HearAudienceChanged(Guid workspaceId)
+    {
+        Interlocked.Increment(ref _levelChanges);
+        _ = Task.Run(() => ReadLevelsAgainLogged(workspaceId));
+    }
+
+    private void ReadLevelsAgainLogged(Guid workspaceId)
+    {
+        try
+        {
+            ReadLevelsAgain(workspaceId);
+        }
+        catch (ObjectDisposedException)
+        {
+            // The server stopped meanwhile, and every session with it.
+        }
+        catch (Exception error)
+        {
+            _log.LogError(error, "[Realtime] The levels of workspace {Workspace} could not be read again", workspaceId);
+        }
+    }
+
+    /// <summary>
+    /// Before a message of a member whose level is older than the latest change of levels heard: its own level, which
+    /// is all that the message needs.
+    /// </summary>
+    private void ReadLevelIfStale(RelayConnection connection)
+    {
+        if (connection.LevelsReadAt == Interlocked.Read(ref _levelChanges) || connection.Room is not { } room)
+            return;
+        Member? member;
+        lock (_gate)
+            member = room.Members.GetValueOrDefault(connection.Participant);
+        if (member is not null)
+            ReadLevels(room.WorkspaceId, [member]);
+    }
+
     /// <summary>After a grant, a removal or a new link level: who lost the workspace leaves its session.</summary>
     private void ReadLevelsAgain(Guid workspaceId)
     {
         List<Member> members;
         lock (_gate)
-        {
-            _levelChecks++;
             members = _rooms.TryGetValue(workspaceId, out var room) ? [.. room.Members.Values] : [];
-        }
-        if (members.Count == 0)
-            return;
+        ReadLevels(workspaceId, members);
+    }
 
-        var levels = _database.Read(transaction =>
-            members
-                .Select(each => each.Connection.User.Id)
-                .Distinct()
-                .ToDictionary(userId => userId, userId => Access.LevelOf(transaction, userId, workspaceId))
-        );
+    private void ReadLevels(Guid workspaceId, List<Member> members)
+    {
+        // Counted before the levels are read, which are then at least as new as the changes counted.
+        var readAt = Interlocked.Read(ref _levelChanges);
+        var levels = members
+            .Select(each => each.Connection.User.Id)
+            .Distinct()
+            .ToDictionary(userId => userId, userId => _access.LevelOf(userId, new WorkspaceId(workspaceId)));
         lock (_gate)
         {
             foreach (var member in members)
             {
-                var level = levels[member.Connection.User.Id];
-                member.Level = level;
-                if (level >= PermissionLevel.Viewer || member.Connection.Room?.WorkspaceId != workspaceId)
-                    continue;
                 var connection = member.Connection;
+                // A level read later than this one stands; so does a member who has left meanwhile.
+                if (connection.LevelsReadAt > readAt || connection.Room?.WorkspaceId != workspaceId)
+                    continue;
+                member.Level = levels[connection.User.Id];
+                connection.LevelsReadAt = readAt;
+                if (member.Level >= PermissionLevel.Viewer)
+                    continue;
                 Leave(connection, dropped: false);
-                connection.Refuse(
-                    RealtimeErrorCode.NotMemberOfWorkspace,
-                    "You no longer have access to this workspace."
-                );
+                connection.Refuse(RealtimeErrorCode.NotMemberOfWorkspace, RelayTexts.AccessLost);
             }
         }
     }
+
+    /// <summary>
+    /// Too much waits for the connection's peer: it leaves its session, as if it had dropped, with what waited for it,
+    /// and is told why, so that it joins again from a snapshot. The others never wait for it.
+    /// </summary>
+    private void FellBehind(RelayConnection connection) =>
+        _ = Task.Run(() =>
+        {
+            bool wasIn;
+            lock (_gate)
+            {
+                wasIn = connection.Room is not null;
+                Leave(connection, dropped: true);
+                connection.CaughtUp();
+                if (wasIn)
+                    connection.Refuse(RealtimeErrorCode.SnapshotVersionTooOld, RelayTexts.FellBehind);
+            }
+            if (wasIn)
+                _log.LogInformation(
+                    "[Realtime] {User} fell behind its session and was taken out of it",
+                    connection.User.Id
+                );
+        });
 
     private void CloseLogin(Session ended)
     {
         lock (_gate)
             foreach (var connection in _connections.Where(each => each.Login.Id == ended.Id))
-                connection.Close(WebSocketCloseStatus.PolicyViolation, "The login has ended.");
+                connection.Close(WebSocketCloseStatus.PolicyViolation, RelayTexts.LoginEnded);
     }
 
     private static void SendToOthers(Room room, ParticipantId sender, IServerMessage message)

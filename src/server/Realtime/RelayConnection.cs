@@ -7,11 +7,25 @@ using Tavrel.Server.Hosting;
 namespace Tavrel.Server.Realtime;
 
 /// <summary>One client's socket to the relay, and where it stands in a session.</summary>
-/// <remarks>Its place in a room is written under the relay's lock; its rate only by its own receive loop.</remarks>
-internal sealed class RelayConnection(SocketConnection socket, Session login, TimeProvider time)
+/// <remarks>
+/// Its place in a room and its level are written under the relay's lock; its rate only by its own receive loop. Any
+/// thread may send to it.
+/// </remarks>
+/// <param name="fellBehind">
+/// Called once, on the sending thread, when a send finds too much waiting for the peer; until <see cref="CaughtUp"/>,
+/// what is sent to it is dropped.
+/// </param>
+internal sealed class RelayConnection(
+    SocketConnection socket,
+    Session login,
+    TimeProvider time,
+    Action<RelayConnection> fellBehind
+)
 {
     private readonly RelayRate _rate = new(time);
     private long _lastHeard = time.GetTimestamp();
+    private int _behind;
+    private int _toldOfTrailingBytes;
 
     public Session Login => login;
 
@@ -22,27 +36,53 @@ internal sealed class RelayConnection(SocketConnection socket, Session login, Ti
 
     public ParticipantId Participant { get; set; }
 
-    public void Send(byte[] message) => socket.Send(new(WebSocketMessageType.Binary, message));
+    /// <summary>Whether its level in its session lets it edit: its allowance of bytes follows it.</summary>
+    public bool MayEdit { get; set; }
+
+    /// <summary>The count of level changes that the relay had heard of when it last read this connection's level.</summary>
+    public long LevelsReadAt
+    {
+        get => Interlocked.Read(ref field);
+        set => Interlocked.Exchange(ref field, value);
+    }
+
+    public void Send(byte[] message)
+    {
+        if (Volatile.Read(ref _behind) != 0)
+            return;
+        if (!socket.TrySend(new(WebSocketMessageType.Binary, message)) && Interlocked.Exchange(ref _behind, 1) == 0)
+            fellBehind(this);
+    }
 
     public void Send(IServerMessage message) => Send(BinaryRecords.Encode(message));
 
     public void Refuse(RealtimeErrorCode code, string text) => Send(new Error(code, text));
 
+    /// <summary>Forgets what waited for the peer, and takes sends again.</summary>
+    public void CaughtUp()
+    {
+        socket.DropQueued();
+        Volatile.Write(ref _behind, 0);
+    }
+
     public void Close(WebSocketCloseStatus status, string reason) => socket.Close(status, reason);
 
     /// <summary>Notes a message and says whether it is within the connection's rate; the excess is dropped.</summary>
-    public bool Admit(bool isVoice)
+    public bool Admit(RelayRate.Kind kind, int bytes)
     {
         Interlocked.Exchange(ref _lastHeard, time.GetTimestamp());
-        var verdict = _rate.Take(isVoice);
+        var verdict = _rate.Take(kind, bytes, MayEdit);
         if (verdict == RelayRate.Verdict.Close)
-            Close(WebSocketCloseStatus.PolicyViolation, "Too many messages for too long.");
+            Close(WebSocketCloseStatus.PolicyViolation, RelayTexts.TooManyMessages);
         return verdict == RelayRate.Verdict.Admit;
     }
+
+    /// <summary>True the first time only, so that a sender of such messages is logged once.</summary>
+    public bool FirstTrailingBytes() => Interlocked.Exchange(ref _toldOfTrailingBytes, 1) == 0;
 
     public void CloseIfSilent()
     {
         if (time.GetElapsedTime(Interlocked.Read(ref _lastHeard)) >= RelayLimits.SilenceClose)
-            Close(WebSocketCloseStatus.PolicyViolation, "No message came for 20 seconds.");
+            Close(WebSocketCloseStatus.PolicyViolation, RelayTexts.Silent);
     }
 }

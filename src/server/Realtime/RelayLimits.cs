@@ -21,6 +21,27 @@ internal static class RelayLimits
     public const double VoicePerSecond = 60;
     public const double VoiceBurst = 120;
 
+    /// <summary>
+    /// Bytes a second of an editor's messages. Voice at its largest packets takes 60 × 1,281 bytes a second, poses and
+    /// moves a few kilobytes, and a whole shared selection 12 KiB; the burst takes a few selections at once.
+    /// </summary>
+    public const double BytesPerSecond = 256 * 1024;
+
+    public const double ByteBurst = 1024 * 1024;
+
+    /// <summary>
+    /// A viewer's bytes count this many times against the same allowance: it moves no entry, plays nothing back for
+    /// others and records nothing, so half of an editor's allowance is still more than its voice and presence need.
+    /// </summary>
+    public const double ViewerByteWeight = 2;
+
+    /// <summary>
+    /// Bytes that may wait to be written to one peer: a snapshot of a full session, at most 512 KiB, and some seconds
+    /// of a busy session beside it. A peer that falls further behind is taken out of its session and joins it again
+    /// from a snapshot, so that neither its backlog nor its slowness is anybody else's cost.
+    /// </summary>
+    public const long MaxQueuedBytes = 2 * 1024 * 1024;
+
     /// <summary>A connection that is over its rate this long is closed.</summary>
     public static readonly TimeSpan OverLimitClose = TimeSpan.FromSeconds(10);
 

@@ -23,18 +23,25 @@ internal sealed class Room(Guid workspaceId)
     public IEnumerable<Member> Others(ParticipantId sender) =>
         Members.Values.Where(each => each.State.ParticipantId != sender);
 
-    /// <summary>The lowest from 1 that nobody present, or about to come back, has.</summary>
-    public int FreeActorNumber()
+    /// <summary>
+    /// The lowest from 1 that nobody present or about to come back has, nor any account of the workspace keeps: for a
+    /// participant whose own number another one holds, such as a second connection of the same account.
+    /// </summary>
+    public int FreeActorNumber(IReadOnlySet<int> kept) => LowestFree(HeldActorNumbers().Concat(kept).ToHashSet());
+
+    /// <summary>Whether somebody present, or about to come back, holds the number.</summary>
+    public bool Holds(int actorNumber) => HeldActorNumbers().Contains(actorNumber);
+
+    public static int LowestFree(IReadOnlySet<int> taken)
     {
-        var taken = Members
-            .Values.Concat(Departed.Values.Select(each => each.Member))
-            .Select(each => each.State.ActorNumber)
-            .ToHashSet();
         var actor = 1;
         while (taken.Contains(actor))
             actor++;
         return actor;
     }
+
+    private IEnumerable<int> HeldActorNumbers() =>
+        Members.Values.Concat(Departed.Values.Select(each => each.Member)).Select(each => each.State.ActorNumber);
 
     public void Forget(DateTimeOffset now)
     {
@@ -51,7 +58,16 @@ internal sealed class Member(RelayConnection connection, ParticipantSnapshot sta
 
     public ParticipantSnapshot State { get; set; } = state;
 
-    public PermissionLevel Level { get; set; } = level;
+    /// <summary>Written with the connection's <see cref="RelayConnection.MayEdit"/>, which follows it.</summary>
+    public PermissionLevel Level
+    {
+        get;
+        set
+        {
+            field = value;
+            Connection.MayEdit = value >= PermissionLevel.Editor;
+        }
+    } = level;
 
     /// <summary>The entries whose grab was relayed and has not ended, by scene.</summary>
     public HashSet<(Guid Scene, int Entry)> Held { get; } = [];

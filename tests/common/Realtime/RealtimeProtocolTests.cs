@@ -100,6 +100,51 @@ public sealed class RealtimeProtocolTests
         Assert.Equal(relayed, frame[18..]);
     }
 
+    [Theory]
+    [MemberData(nameof(Events))]
+    public void AWrappedEventIsTheFrameThatWouldBeEncodedAroundIt(IRelayableEvent relayable, int recordBytes)
+    {
+        var sent = BinaryRecords.Encode((IClientMessage)relayable);
+        var wrapped = RelayedFrames.Wrap(Someone, sent);
+
+        Assert.Equal(BinaryRecords.Encode<IServerMessage>(new RelayedFrame(Someone, relayable)), wrapped);
+        Assert.Equal(RelayedFrames.HeaderBytes + 1 + recordBytes, wrapped.Length);
+        var frame = Assert.IsType<RelayedFrame>(BinaryRecords.Decode<IServerMessage>(wrapped));
+        Assert.Equal(Someone, frame.From);
+        Assert.Equivalent(relayable, frame.Payload, strict: true);
+        Assert.Equal(relayable is VoiceFrame, RelayedFrames.IsVoice(sent));
+        Assert.False(RelayedFrames.IsControl(sent));
+    }
+
+    [Fact]
+    public void TheRelaysOwnReadingsOfTheWireAgreeWithTheRecords()
+    {
+        var claimed = new ParticipantPropertyDelta(new(Guid.NewGuid()), [new MicEnabledChange(true), null]);
+        var restamped = RelayedFrames.Restamp(Someone, BinaryRecords.Encode<IClientMessage>(claimed));
+        Assert.Equal(BinaryRecords.Encode<IServerMessage>(claimed with { ParticipantId = Someone }), restamped);
+        Assert.Throws<ArgumentException>(() =>
+            RelayedFrames.Restamp(Someone, BinaryRecords.Encode<IClientMessage>(new Ping(1)))
+        );
+        Assert.Throws<ArgumentException>(() =>
+            RelayedFrames.Wrap(Someone, BinaryRecords.Encode<IClientMessage>(claimed))
+        );
+
+        IClientMessage[] control = [new JoinSession(Workspace, null, "", false, null), new LeaveSession(), new Ping(2)];
+        Assert.All(control, message => Assert.True(RelayedFrames.IsControl(BinaryRecords.Encode(message))));
+
+        var voice = BinaryRecords.Encode<IClientMessage>(new VoiceFrame([1, 2, 3]));
+        Assert.Equal(3, RelayedFrames.VoicePayloadLength(voice));
+        Assert.Null(RelayedFrames.VoicePayloadLength([.. voice, 0]));
+        Assert.Null(RelayedFrames.VoicePayloadLength(voice[..^1]));
+        Assert.Null(RelayedFrames.VoicePayloadLength(BinaryRecords.Encode<IClientMessage>(new VoiceFrame(null))));
+
+        BinaryRecords.DecodeWithLength<IClientMessage>([.. voice, 9, 9], out var length);
+        Assert.Equal(voice.Length, length);
+
+        Assert.Equal(AudiencePolicy.Followers, RelayAudience.Of(new SceneTransformEvent(default, default, 1)));
+        Assert.False(RelayAudience.IsForFollowers(new EntryGrabStartEvent(Workspace, 1)));
+    }
+
     [Fact]
     public void AGrabIs22BytesSentAnd40Relayed()
     {

@@ -93,6 +93,10 @@ public sealed class SpotlightControllerTests : IDisposable
     [Fact]
     public void Leaving_ends_the_pending_follow_or_the_follow_and_a_follow_never_runs_through_a_follower()
     {
+        using var told = _tools
+            .CurrentFailure.Where(tip => tip is not null)
+            .Select(tip => tip!.Value.Text)
+            .ToLiveList();
         _spotlight.PendingFollow.Id.Value = _ada;
         _avatars.RemoveUser(_ada);
         _time.Advance(TimeSpan.FromSeconds(7));
@@ -102,11 +106,14 @@ public sealed class SpotlightControllerTests : IDisposable
         _spotlight.StartFollowing(_ben, "Ben");
         _avatars.GetAvatar(_ben).FollowId.Value = Join("Cyd");
         Assert.False(_spotlight.IsFollowing.CurrentValue);
+        Assert.Equal(["You no longer follow Ben: they follow someone else now."], told);
 
         _avatars.GetAvatar(_ben).FollowId.Value = ParticipantId.Empty;
         _spotlight.StartFollowing(_ben, "Ben");
         _avatars.RemoveUser(_ben);
         Assert.Equal(ParticipantId.Empty, _spotlight.LastFollowingId.CurrentValue);
+        Assert.Equal("You no longer follow Ben: they left the workspace.", told[^1]);
+        Assert.Equal(2, told.Count);
     }
 
     /// <summary>What the user did not end is said, with its reason; what they left themselves is not.</summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Net.WebSockets;
 using Tavrel.Domain.Scenes;
+using Tavrel.Infrastructure.Realtime;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Realtime;
 using WireId = Tavrel.Protocol.Realtime.ParticipantId;
@@ -88,9 +89,9 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         var far = await InSessionWithHost();
         _rig.Network.SelectionShared.Value = true;
 
-        await Send(far, new Error(RealtimeErrorCode.InvalidMessage, "selection too long"));
+        await Send(far, new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.SelectionTooLong));
         await _rig.Until(() => !_rig.Network.SelectionShared.Value);
-        Assert.Contains("[Realtime] server error InvalidMessage: selection too long", _log.Lines);
+        Assert.Contains($"[Realtime] server error InvalidMessage: {RelayTexts.SelectionTooLong}", _log.Lines);
 
         _rig.Client.SetActorSpeakerEnabled(2, false);
         _rig.Network.RequestLeaveSession();
@@ -111,7 +112,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         // The answer to a second join for the same workspace, which the relay sent before it took the leave.
         await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)));
         // Messages are taken in order, so once this refusal is, the snapshot has been too.
-        await Send(far, new Error(RealtimeErrorCode.InvalidMessage, "selection too long"));
+        await Send(far, new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.SelectionTooLong));
         await _rig.Until(() => !_rig.Network.SelectionShared.Value);
 
         Assert.False(_rig.Client.IsInRoom);
@@ -147,7 +148,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         await Send(far, Snapshot(Participant(Local, 1), Participant(Newcomer, 2)));
         _rig.Network.SelectionShared.Value = true;
         // Messages are taken in order, so once this refusal is, both answers have been too.
-        await Send(far, new Error(RealtimeErrorCode.InvalidMessage, "selection too long"));
+        await Send(far, new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.SelectionTooLong));
         await _rig.Until(() => !_rig.Network.SelectionShared.Value);
 
         Assert.True(_rig.Client.IsInRoom);
@@ -155,37 +156,65 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         Assert.Equal(Guid.Empty, _rig.Spotlight.PendingFollow.Id.Value.Value);
     }
 
-    /// <summary>
-    /// A relay over its rate passes a message over without a word, here the join of the workspace opened; and then,
-    /// maybe, answers the join of the next one, which the client cannot tell from an answer to the first.
-    /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task A_join_that_the_relay_passed_over_is_sent_again_once_a_pong_shows_it(bool anotherWorkspace)
+    [Fact]
+    public async Task TakenOutForFallingBehindItSaysWhyAndJoinsAgainAsItself()
     {
-        var wanted = Guid.NewGuid();
-        _rig.Open(wanted);
+        using var health = _rig.Network.OnNetworkHealthChanged.ToLiveList();
+        var workspace = Guid.NewGuid();
+        _rig.Open(workspace);
         var far = await Connected();
-        Assert.IsType<JoinSession>(await Next(far));
-        if (anotherWorkspace)
-        {
-            wanted = Guid.NewGuid();
-            _rig.Open(wanted);
-            Assert.IsType<LeaveSession>(await Next(far));
-            Assert.Equal(wanted, Assert.IsType<JoinSession>(await Next(far)).WorkspaceId);
-            await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)));
-        }
-
-        // The heartbeat's ping goes out 5 s on; its pong comes after every answer to what went before it.
-        var ping = Assert.IsType<Ping>(await Next(far, 0.5));
-        await Send(far, new Pong(ping.ClientTimestampUnixMs, ping.ClientTimestampUnixMs));
-        Assert.Equal(wanted, Assert.IsType<JoinSession>(await Next(far)).WorkspaceId);
-        await Send(far, Snapshot(Participant(Local, 1), Participant(Newcomer, 2)));
+        await Next(far);
+        await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)));
         await _rig.Until(() => _rig.Avatars.Users.Count == 2);
 
+        await Send(far, new Error(RealtimeErrorCode.SnapshotVersionTooOld, RelayTexts.FellBehind));
+        // The snapshot had the client send its pose before.
+        JoinSession? join;
+        while ((join = await Next(far) as JoinSession) is null) { }
+        Assert.Equal((workspace, Local), (join.WorkspaceId, join.ResumeParticipantId));
+        await _rig.Until(() => health.Any(info => info.Label == RealtimeNetworkClient.CatchingUpLabel));
+        Assert.False(_rig.Client.IsInRoom);
+        var caughtUp = health.Single(info => info.Label == RealtimeNetworkClient.CatchingUpLabel);
+        Assert.Equal((RelayTexts.FellBehind, false), (caughtUp.Details, caughtUp.IsConnectionLost));
+
+        // What happened meanwhile comes with the snapshot, and the report is healthy again.
+        await Send(far, Snapshot(Participant(Local, 1), Participant(Newcomer, 3)));
+        await _rig.Until(() => _rig.Avatars.Users.Any(avatar => avatar.Id.Value == Newcomer.Value));
+        await _rig.Until(() => health[^1] == Adapter.Networking.NetworkHealthInfo.Healthy);
         Assert.True(_rig.Client.IsInRoom);
         Assert.Equal([Local.Value, Newcomer.Value], _rig.Avatars.Users.Select(avatar => avatar.Id.Value));
+    }
+
+    [Fact]
+    public async Task AFollowOrASpotlightThatEndsUnaskedSaysWhy()
+    {
+        using var ended = _rig.Spotlight.OnEndedUnasked.ToLiveList();
+        var far = await InSessionWithHost();
+        _rig.Spotlight.StartFollowing(new(Host.Value), "P2");
+        await Send(far, new SessionPropertyDelta([new SpotlightHostIdChange(null)]));
+        await _rig.Until(() => ended.Count == 1);
+        Assert.False(_rig.Spotlight.IsFollowing.CurrentValue);
+        Assert.Equal("You no longer follow P2: they ended their spotlight.", ended[0]);
+
+        _rig.Spotlight.StartSpotlight();
+        Assert.Equal(new SpotlightHostIdChange(Local), await NextSessionChange(far));
+        await Send(far, new SessionPropertyDelta([new SpotlightHostIdChange(Host)]));
+        await _rig.Until(() => ended.Count == 2);
+        Assert.Equal("Your spotlight ended: someone else started one.", ended[1]);
+
+        // The relay ends what a participant led when it drops; the client says so as it comes back.
+        _rig.Spotlight.StartSpotlight();
+        Assert.Equal(new SpotlightHostIdChange(Local), await NextSessionChange(far));
+        far.Abort();
+        var again = await Connected(secondsPerFrame: 0.5);
+        Assert.Equal(Local, Assert.IsType<JoinSession>(await Next(again, 0.5)).ResumeParticipantId);
+        await Send(again, Snapshot(Participant(Local, 1), Participant(Host, 2)));
+        await _rig.Until(() => ended.Count == 3);
+        Assert.False(_rig.Spotlight.IsSpotlighting.CurrentValue);
+        Assert.Equal(
+            "Your spotlight ended: the connection to the session was lost. Start it again once it is back.",
+            ended[2]
+        );
     }
 
     [Fact]
@@ -199,7 +228,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         _rig.Open(Guid.Empty);
         Assert.IsType<LeaveSession>(await Next(far));
         await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)));
-        await Send(far, new Error(RealtimeErrorCode.InvalidMessage, "selection too long"));
+        await Send(far, new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.SelectionTooLong));
         await _rig.Until(() => !_rig.Network.SelectionShared.Value);
 
         Assert.False(_rig.Client.IsInRoom);
@@ -263,6 +292,13 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         var receiving = Receive(far);
         await _rig.Until(() => receiving.IsCompleted, secondsPerFrame);
         return await receiving;
+    }
+
+    private async Task<SessionPropertyChange> NextSessionChange(WebSocket far)
+    {
+        while (true)
+            if (await Next(far) is SessionPropertyDelta { Changes: [{ } change] })
+                return change;
     }
 
     private async Task<ParticipantPropertyChange> NextChange(WebSocket far)

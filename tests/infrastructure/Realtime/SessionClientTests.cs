@@ -373,7 +373,7 @@ public sealed class SessionClientTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task A_muted_speaker_is_silent_and_whoever_joins_with_its_actor_number_is_heard()
+    public async Task A_muted_speaker_is_silent_and_heard_again_once_it_has_left_and_come_back()
     {
         using var folder = new TemporaryFolder();
         var heardPath = folder.PathOf("heard.wav");
@@ -381,7 +381,7 @@ public sealed class SessionClientTests : IAsyncLifetime
         var ears = new FileDevices(new FakeAudio.Desk(), new(SpeakersPath: heardPath), TimeProvider.System);
         var speakersStart = 0L;
         ears.Logged += line => speakersStart = long.Parse(line.Split(' ')[5], CultureInfo.InvariantCulture);
-        var (bobUser, carlUser) = ((await _ann.Invite(_workspace, 2)).User, (await _ann.Invite(_workspace, 2)).User);
+        var bobUser = (await _ann.Invite(_workspace, 2)).User;
         var ann = Rig(_ann.User, Mouth(spoken));
         var bob = Rig(bobUser, ears);
         ann.Network.MicEnabled.Value = true;
@@ -399,12 +399,11 @@ public sealed class SessionClientTests : IAsyncLifetime
         ann.Open(await _ann.AddWorkspace("Elsewhere"));
         await bob.Until(() => bob.Avatars.Users.Count == 1, others: ann);
 
-        var carl = Rig(carlUser, Mouth(spoken));
-        carl.Network.MicEnabled.Value = true;
-        carl.Open(_workspace);
-        await bob.Until(() => bob.Avatars.Users.Count == 2 && carl.Client.IsInRoom, others: carl);
-        Assert.Equal(annsActor, carl.Client.LocalActorNumber);
-        var carlHeard = await Talk(carl, bob, PlayedTo);
+        // The setting went with the participant who left: back, with the same number, she is heard.
+        ann.Open(_workspace);
+        await bob.Until(() => bob.Avatars.Users.Count == 2 && ann.Client.IsInRoom, others: ann);
+        Assert.Equal(annsActor, ann.Client.LocalActorNumber);
+        var annBack = await Talk(ann, bob, PlayedTo);
         _rigs.Remove(bob);
         await bob.DisposeAsync();
 
@@ -413,7 +412,7 @@ public sealed class SessionClientTests : IAsyncLifetime
             heard[(int)((talk.From - speakersStart) * 48)..(int)((talk.To - speakersStart) * 48)];
         Assert.True(IsTone(Within(annHeard)), "Ann is heard before she is muted.");
         Assert.True(Within(annMuted).All(sample => MathF.Abs(sample) < 0.001f), "Ann is silent once muted.");
-        Assert.True(IsTone(Within(carlHeard)), "Carl, with Ann's actor number, is heard.");
+        Assert.True(IsTone(Within(annBack)), "Ann, back with her actor number, is heard.");
     }
 
     /// <summary>

@@ -10,8 +10,12 @@ internal sealed class RelayPeer : IDisposable
 {
     private readonly ClientWebSocket _socket = new() { Options = { Proxy = null } };
     private readonly CancellationTokenSource _limit = new(Wait.Limit);
-    private readonly Channel<IServerMessage> _received = Channel.CreateUnbounded<IServerMessage>();
+    private readonly Channel<(IServerMessage Message, int Length)> _received = Channel.CreateUnbounded<(
+        IServerMessage,
+        int
+    )>();
     private long _pings;
+    private int _reading;
 
     private RelayPeer() { }
 
@@ -19,18 +23,28 @@ internal sealed class RelayPeer : IDisposable
 
     public string? CloseReason => _socket.CloseStatusDescription;
 
+    public WebSocketState State => _socket.State;
+
     public ParticipantId Id { get; private set; }
 
-    public static async Task<RelayPeer> Connect(ServerFixture server, ApiClient user) =>
-        await Connect(server, await user.Run(Operations.ConnectToRealtime()));
+    /// <param name="reading">False for a peer that reads nothing until <see cref="StartReading"/>.</param>
+    public static async Task<RelayPeer> Connect(ServerFixture server, ApiClient user, bool reading = true) =>
+        await Connect(server, await user.Run(Operations.ConnectToRealtime()), reading);
 
-    public static async Task<RelayPeer> Connect(ServerFixture server, string? ticket)
+    public static async Task<RelayPeer> Connect(ServerFixture server, string? ticket, bool reading = true)
     {
         var peer = new RelayPeer();
         var address = new UriBuilder(server.Url + "/realtime") { Scheme = "ws", Query = $"ticket={ticket}" };
         await peer._socket.ConnectAsync(address.Uri, peer._limit.Token);
-        _ = peer.ReceiveAll();
+        if (reading)
+            peer.StartReading();
         return peer;
+    }
+
+    public void StartReading()
+    {
+        if (Interlocked.Exchange(ref _reading, 1) == 0)
+            _ = ReceiveAll();
     }
 
     public Task Send(IClientMessage message) => SendRaw(BinaryRecords.Encode(message));
@@ -46,7 +60,10 @@ internal sealed class RelayPeer : IDisposable
     }
 
     /// <returns>Null once the relay has closed.</returns>
-    public async Task<IServerMessage?> Next() =>
+    public async Task<IServerMessage?> Next() => (await NextWithLength())?.Message;
+
+    /// <summary>The next message with its length on the wire; null once the relay has closed.</summary>
+    public async Task<(IServerMessage Message, int Length)?> NextWithLength() =>
         await _received.Reader.WaitToReadAsync(_limit.Token) ? await _received.Reader.ReadAsync(_limit.Token) : null;
 
     public async Task<T> Next<T>()
@@ -91,7 +108,7 @@ internal sealed class RelayPeer : IDisposable
                 } while (!part.EndOfMessage);
                 if (part.MessageType == WebSocketMessageType.Close)
                     break;
-                _received.Writer.TryWrite(BinaryRecords.Decode<IServerMessage>(buffer.AsSpan(0, length))!);
+                _received.Writer.TryWrite((BinaryRecords.Decode<IServerMessage>(buffer.AsSpan(0, length))!, length));
             }
         }
         catch (Exception error) when (error is WebSocketException or OperationCanceledException) { }

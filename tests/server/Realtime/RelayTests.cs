@@ -1,9 +1,6 @@
 using System.Net.WebSockets;
 using System.Numerics;
 using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Time.Testing;
-using Tavrel.Domain.Workspaces;
-using Tavrel.Domain.Workspaces.Permissions;
 using Tavrel.Protocol.Realtime;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Realtime;
@@ -13,39 +10,19 @@ using Tavrel.Server.Workspaces;
 namespace Tavrel.Server.Tests.Realtime;
 
 /// <summary>The relay against bare clients, which forge what the real one never sends.</summary>
-public sealed class RelayTests : IAsyncLifetime
+public sealed class RelayTests : RelaySessionTests
 {
-    private readonly FakeTimeProvider _time = new(DateTimeOffset.UtcNow);
-    private readonly List<RelayPeer> _peers = [];
-    private ServerFixture _server = null!;
-    private ApiClient _owner = null!;
-    private Guid _workspace;
-
-    public async Task InitializeAsync()
-    {
-        _server = await ServerFixture.Start(options => options with { Time = _time });
-        _owner = new ApiClient(_server, _server.CreateUser("ann"));
-        _workspace = await _owner.AddWorkspace();
-    }
-
-    public async Task DisposeAsync()
-    {
-        foreach (var peer in _peers)
-            peer.Dispose();
-        await _server.DisposeAsync();
-    }
-
     [Fact]
     public async Task ATicketAdmitsItsLoginOnceAndSoon()
     {
-        var ticket = await _owner.Run(Operations.ConnectToRealtime());
+        var ticket = await Owner.Run(Operations.ConnectToRealtime());
         Assert.Matches("^[A-Za-z0-9_-]{43}$", ticket);
 
-        var ann = Keep(await RelayPeer.Connect(_server, ticket));
-        var snapshot = await ann.Join(_workspace, "Ann");
+        var ann = Keep(await RelayPeer.Connect(Server, ticket));
+        var snapshot = await ann.Join(OwnWorkspace, "Ann");
         var self = Assert.Single(snapshot.Participants!)!;
         Assert.Equal(
-            (_owner.User.Id, _owner.User.Email, _owner.User.Name, 1),
+            (Owner.User.Id, Owner.User.Email, Owner.User.Name, 1),
             (self.UserId, self.Email, self.Username, snapshot.LocalActorNumber)
         );
 
@@ -57,25 +34,25 @@ public sealed class RelayTests : IAsyncLifetime
                 (null, RealtimeErrorCode.TicketInvalid),
             }
         )
-            await IsRefused(await RelayPeer.Connect(_server, again), refusal);
+            await IsRefused(await RelayPeer.Connect(Server, again), refusal);
 
-        var late = await _owner.Run(Operations.ConnectToRealtime());
-        _time.Advance(TimeSpan.FromSeconds(31));
-        await IsRefused(await RelayPeer.Connect(_server, late), RealtimeErrorCode.TicketExpired);
+        var late = await Owner.Run(Operations.ConnectToRealtime());
+        Time.Advance(TimeSpan.FromSeconds(31));
+        await IsRefused(await RelayPeer.Connect(Server, late), RealtimeErrorCode.TicketExpired);
     }
 
     [Fact]
     public async Task ALogoutRevokesItsTicketsAndClosesItsSockets()
     {
-        var open = await Peer(_owner);
-        await open.Join(_workspace);
-        var unused = await _owner.Run(Operations.ConnectToRealtime());
+        var open = await Peer(Owner);
+        await open.Join(OwnWorkspace);
+        var unused = await Owner.Run(Operations.ConnectToRealtime());
 
-        _server.Get<SessionStore>().End(_owner.User.Token);
+        Server.Get<SessionStore>().End(Owner.User.Token);
 
         await open.Closed();
         Assert.Equal(WebSocketCloseStatus.PolicyViolation, open.CloseStatus);
-        await IsRefused(await RelayPeer.Connect(_server, unused), RealtimeErrorCode.TicketInvalid);
+        await IsRefused(await RelayPeer.Connect(Server, unused), RealtimeErrorCode.TicketInvalid);
     }
 
     [Fact]
@@ -83,36 +60,36 @@ public sealed class RelayTests : IAsyncLifetime
     {
         var tickets = new List<string>();
         for (var count = 0; count <= RealtimeTickets.MaxOpenTicketsPerLogin; count++)
-            tickets.Add(await _owner.Run(Operations.ConnectToRealtime()));
-        var other = new ApiClient(_server, _server.CreateUser("bob"));
+            tickets.Add(await Owner.Run(Operations.ConnectToRealtime()));
+        var other = new ApiClient(Server, Server.CreateUser("bob"));
         var theirs = await other.Run(Operations.ConnectToRealtime());
 
-        await IsRefused(await RelayPeer.Connect(_server, tickets[0]), RealtimeErrorCode.TicketInvalid);
-        await Keep(await RelayPeer.Connect(_server, tickets[1])).Join(_workspace);
-        await Keep(await RelayPeer.Connect(_server, theirs)).Join(await other.AddWorkspace());
+        await IsRefused(await RelayPeer.Connect(Server, tickets[0]), RealtimeErrorCode.TicketInvalid);
+        await Keep(await RelayPeer.Connect(Server, tickets[1])).Join(OwnWorkspace);
+        await Keep(await RelayPeer.Connect(Server, theirs)).Join(await other.AddWorkspace());
     }
 
     [Fact]
     public async Task ASilentConnectionIsClosed()
     {
-        var ann = await Peer(_owner);
+        var ann = await Peer(Owner);
         await ann.NothingMore();
-        _time.Advance(TimeSpan.FromSeconds(15));
+        Time.Advance(TimeSpan.FromSeconds(15));
         await ann.NothingMore();
-        _time.Advance(TimeSpan.FromSeconds(25));
+        Time.Advance(TimeSpan.FromSeconds(25));
         await ann.Closed();
     }
 
     [Fact]
-    public async Task AJoinerGetsEverybodyAndTheLowestFreeActorNumber()
+    public async Task AJoinerGetsEverybodyAndEachAccountKeepsItsActorNumberOverRestarts()
     {
-        var ann = await Peer(_owner);
-        await ann.Join(_workspace, "Ann");
-        var bobUser = await _owner.Invite(_workspace, 1);
+        var ann = await Peer(Owner);
+        await ann.Join(OwnWorkspace, "Ann");
+        var bobUser = await Owner.Invite(OwnWorkspace, 1);
         var bob = await Peer(bobUser);
         var longName = new string('b', 70);
 
-        var snapshot = await bob.Join(_workspace, longName);
+        var snapshot = await bob.Join(OwnWorkspace, longName);
         Assert.Equal(2, snapshot.LocalActorNumber);
         Assert.Equal(["Ann", longName[..64]], snapshot.Participants!.Select(each => each!.DisplayName).Order());
         var joined = (await ann.Next<ParticipantJoined>()).Participant!;
@@ -121,20 +98,31 @@ public sealed class RelayTests : IAsyncLifetime
             (joined.ParticipantId, joined.UserId, joined.Email, joined.ActorNumber)
         );
 
+        // A newcomer takes the lowest number that no account of the workspace has, present or not.
         await ann.Send(new LeaveSession());
         Assert.Equal(ann.Id, (await bob.Next<ParticipantLeft>()).ParticipantId);
-        var carl = await Peer(await _owner.Invite(_workspace, 2));
-        Assert.Equal(1, (await carl.Join(_workspace)).LocalActorNumber);
+        var carlUser = await Owner.Invite(OwnWorkspace, 2);
+        Assert.Equal(3, (await (await Peer(carlUser)).Join(OwnWorkspace)).LocalActorNumber);
         await bob.Next<ParticipantJoined>();
-        Assert.Equal(3, (await ann.Join(_workspace)).LocalActorNumber);
+        Assert.Equal(1, (await ann.Join(OwnWorkspace)).LocalActorNumber);
+        // A second connection of one account cannot have the same number while the first holds it.
+        Assert.Equal(4, (await (await Peer(Owner)).Join(OwnWorkspace)).LocalActorNumber);
+
+        await Server.Restart();
+        Assert.Equal(3, (await (await Peer(carlUser)).Join(OwnWorkspace)).LocalActorNumber);
+        Assert.Equal(2, (await (await Peer(bobUser)).Join(OwnWorkspace)).LocalActorNumber);
+        Assert.Equal(1, (await (await Peer(Owner)).Join(OwnWorkspace)).LocalActorNumber);
+        var elsewhere = await Owner.AddWorkspace();
+        Assert.Equal(1, (await (await Peer(bobUser)).Join(await bobUser.AddWorkspace())).LocalActorNumber);
+        Assert.Equal(1, (await (await Peer(Owner)).Join(elsewhere)).LocalActorNumber);
     }
 
     [Fact]
     public async Task OnlyTheSenderIsNamedInWhatItSends()
     {
-        var (ann, bob) = (await Peer(_owner), await Peer(await _owner.Invite(_workspace, 2)));
-        await ann.Join(_workspace);
-        await bob.Join(_workspace);
+        var (ann, bob) = (await Peer(Owner), await Peer(await Owner.Invite(OwnWorkspace, 2)));
+        await ann.Join(OwnWorkspace);
+        await bob.Join(OwnWorkspace);
         await ann.Next<ParticipantJoined>();
 
         await bob.Send(new ParticipantPropertyDelta(ann.Id, [new DisplayNameChange("forged"), null]));
@@ -174,9 +162,9 @@ public sealed class RelayTests : IAsyncLifetime
     [Fact]
     public async Task ARunningRecordingIsItsStartersToStop()
     {
-        var (ann, bob) = (await Peer(_owner), await Peer(await _owner.Invite(_workspace, 2)));
-        await ann.Join(_workspace);
-        await bob.Join(_workspace);
+        var (ann, bob) = (await Peer(Owner), await Peer(await Owner.Invite(OwnWorkspace, 2)));
+        await ann.Join(OwnWorkspace);
+        await bob.Join(OwnWorkspace);
         await ann.Next<ParticipantJoined>();
         var recording = (bool active, long startedAt) =>
             new SessionPropertyDelta([new RecordingState(active, null, startedAt, null)]);
@@ -184,10 +172,10 @@ public sealed class RelayTests : IAsyncLifetime
         await ann.Next<SessionPropertyDelta>();
 
         await ann.Send(recording(true, 6));
-        Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, "Recording already active."), await ann.Next<Error>());
+        Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.RecordingActive), await ann.Next<Error>());
         await ann.Send(recording(false, 6));
         Assert.Equal(
-            new Error(RealtimeErrorCode.InvalidMessage, "Only its starter can stop the recording."),
+            new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.RecordingStopsByStarter),
             await ann.Next<Error>()
         );
         await bob.NothingMore();
@@ -196,8 +184,8 @@ public sealed class RelayTests : IAsyncLifetime
         Assert.False(RecordingOf(await ann.Next<SessionPropertyDelta>()).Active);
         await ann.Send(recording(true, 7));
         Assert.Equal(new RecordingState(true, ann.Id, 7, null), RecordingOf(await bob.Next<SessionPropertyDelta>()));
-        var late = await Peer(await _owner.Invite(_workspace, 2));
-        Assert.Equal(ann.Id, (await late.Join(_workspace)).Recording!.StartedBy);
+        var late = await Peer(await Owner.Invite(OwnWorkspace, 2));
+        Assert.Equal(ann.Id, (await late.Join(OwnWorkspace)).Recording!.StartedBy);
     }
 
     [Fact]
@@ -210,7 +198,7 @@ public sealed class RelayTests : IAsyncLifetime
         await carl.Send(recording(false));
         await carl.NothingMore();
         await ann.NothingMore();
-        Assert.Null((await (await Peer(await _owner.Invite(_workspace, 1))).Join(_workspace)).Recording);
+        Assert.Null((await (await Peer(await Owner.Invite(OwnWorkspace, 1))).Join(OwnWorkspace)).Recording);
         await ann.Next<ParticipantJoined>();
         await bob.Next<ParticipantJoined>();
         await carl.Next<ParticipantJoined>();
@@ -230,13 +218,13 @@ public sealed class RelayTests : IAsyncLifetime
     }
 
     private Task SetLevel(ApiClient user, byte level) =>
-        _owner.Run(
+        Owner.Run(
             Operations.SetPermission(
                 new()
                 {
                     Input = new()
                     {
-                        WorkspaceId = _workspace,
+                        WorkspaceId = OwnWorkspace,
                         User = user.User.Id,
                         PermissionLevel = level,
                     },
@@ -291,24 +279,24 @@ public sealed class RelayTests : IAsyncLifetime
     [Fact]
     public async Task WhoLosesTheWorkspaceLeavesItsSessionButNotTheRelay()
     {
-        var bobUser = await _owner.Invite(_workspace, 1);
-        var (ann, bob) = (await Peer(_owner), await Peer(bobUser));
-        await ann.Join(_workspace);
-        await bob.Join(_workspace);
+        var bobUser = await Owner.Invite(OwnWorkspace, 1);
+        var (ann, bob) = (await Peer(Owner), await Peer(bobUser));
+        await ann.Join(OwnWorkspace);
+        await bob.Join(OwnWorkspace);
         await ann.Next<ParticipantJoined>();
 
-        await _owner.Run(
+        await Owner.Run(
             Operations.DeletePermission(
                 new()
                 {
-                    Input = new() { WorkspaceId = _workspace, User = bobUser.User.Id },
+                    Input = new() { WorkspaceId = OwnWorkspace, User = bobUser.User.Id },
                 }
             )
         );
 
         Assert.Equal(RealtimeErrorCode.NotMemberOfWorkspace, (await bob.Next<Error>()).Code);
         Assert.Equal(bob.Id, (await ann.Next<ParticipantLeft>()).ParticipantId);
-        await bob.Send(new JoinSession(_workspace, null, "", false, null));
+        await bob.Send(new JoinSession(OwnWorkspace, null, "", false, null));
         Assert.Equal(RealtimeErrorCode.NotMemberOfWorkspace, (await bob.Next<Error>()).Code);
         await bob.Send(new JoinSession(Guid.NewGuid(), null, "", false, null));
         Assert.Equal(RealtimeErrorCode.WorkspaceNotFound, (await bob.Next<Error>()).Code);
@@ -398,29 +386,29 @@ public sealed class RelayTests : IAsyncLifetime
     public async Task WhoCameInByTheCodeLeavesTheSessionWhenTheCodeAdmitsNobody()
     {
         var share = (byte level) =>
-            _owner.Run(Operations.SetWorkspaceSharingLevel(new() { WorkspaceId = _workspace, SharingLevel = level }));
+            Owner.Run(Operations.SetWorkspaceSharingLevel(new() { WorkspaceId = OwnWorkspace, SharingLevel = level }));
         var code = (await share(1)).WorkspaceCodeModel!.Code;
-        var cydUser = new ApiClient(_server, _server.CreateUser("cyd"));
+        var cydUser = new ApiClient(Server, Server.CreateUser("cyd"));
         await cydUser.Run(Operations.GetWorkspaceIdByCode(code));
-        var (ann, cyd) = (await Peer(_owner), await Peer(cydUser));
-        await ann.Join(_workspace);
-        await cyd.Join(_workspace);
+        var (ann, cyd) = (await Peer(Owner), await Peer(cydUser));
+        await ann.Join(OwnWorkspace);
+        await cyd.Join(OwnWorkspace);
         await ann.Next<ParticipantJoined>();
 
         await share(0);
 
         Assert.Equal(RealtimeErrorCode.NotMemberOfWorkspace, (await cyd.Next<Error>()).Code);
         Assert.Equal(cyd.Id, (await ann.Next<ParticipantLeft>()).ParticipantId);
-        await cyd.Send(new JoinSession(_workspace, null, "", false, null));
+        await cyd.Send(new JoinSession(OwnWorkspace, null, "", false, null));
         Assert.Equal(RealtimeErrorCode.NotMemberOfWorkspace, (await cyd.Next<Error>()).Code);
     }
 
     [Fact]
     public async Task ADropEndsWhatItLedAndMayComeBackAsItself()
     {
-        var (ann, bob) = (await Peer(_owner), await Peer(await _owner.Invite(_workspace, 2)));
-        await ann.Join(_workspace);
-        await bob.Join(_workspace);
+        var (ann, bob) = (await Peer(Owner), await Peer(await Owner.Invite(OwnWorkspace, 2)));
+        await ann.Join(OwnWorkspace);
+        await bob.Join(OwnWorkspace);
         await ann.Next<ParticipantJoined>();
         var pose = new AvatarPoseChange(Vector3.One, Quaternion.Identity, false, default, default, default, default);
         await ann.Send(new ParticipantPropertyDelta(ann.Id, [pose]));
@@ -437,25 +425,25 @@ public sealed class RelayTests : IAsyncLifetime
             Assert.IsType<RecordingState>(Assert.Single((await bob.Next<SessionPropertyDelta>()).Changes!)).Active
         );
 
-        var back = await Peer(_owner);
-        var snapshot = await back.Join(_workspace, resume: ann.Id);
+        var back = await Peer(Owner);
+        var snapshot = await back.Join(OwnWorkspace, resume: ann.Id);
         Assert.Equal((ann.Id, 1), (back.Id, snapshot.LocalActorNumber));
         Assert.Equal(Vector3.One, (await bob.Next<ParticipantJoined>()).Participant!.AvatarPosition);
 
         // A second socket of the same participant takes over from the first, and a stranger cannot.
-        var again = await Peer(_owner);
-        await again.Join(_workspace, resume: ann.Id);
+        var again = await Peer(Owner);
+        await again.Join(OwnWorkspace, resume: ann.Id);
         await back.Closed();
         Assert.Equal(ann.Id, again.Id);
-        var thief = await Peer(await _owner.Invite(_workspace, 2));
-        await thief.Join(_workspace, resume: ann.Id);
+        var thief = await Peer(await Owner.Invite(OwnWorkspace, 2));
+        await thief.Join(OwnWorkspace, resume: ann.Id);
         Assert.NotEqual(ann.Id, thief.Id);
     }
 
     [Fact]
     public async Task ItRefusesWhatIsOutsideItsLimitsAndStaysOpen()
     {
-        var (ann, bob) = (await Peer(_owner), await Peer(await _owner.Invite(_workspace, 2)));
+        var (ann, bob) = (await Peer(Owner), await Peer(await Owner.Invite(OwnWorkspace, 2)));
         await bob.Send(new EntryGrabStartEvent(Guid.Empty, 1));
         Assert.Equal(RealtimeErrorCode.NotInSession, (await bob.Next<Error>()).Code);
         await bob.Send(new VoiceFrame([1, 2, 3]));
@@ -463,12 +451,12 @@ public sealed class RelayTests : IAsyncLifetime
         Assert.Equal(RealtimeErrorCode.InvalidMessage, (await bob.Next<Error>()).Code);
         await bob.NothingMore();
 
-        await ann.Join(_workspace);
-        await bob.Join(_workspace);
+        await ann.Join(OwnWorkspace);
+        await bob.Join(OwnWorkspace);
         await ann.Next<ParticipantJoined>();
 
         await bob.Send(new ParticipantPropertyDelta(bob.Id, [new SelectionChange(new int[3073], true)]));
-        Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, "selection too long"), await bob.Next<Error>());
+        Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.SelectionTooLong), await bob.Next<Error>());
         await ann.NothingMore();
         await bob.Send(new ParticipantPropertyDelta(bob.Id, [new SelectionChange(new int[3072], true)]));
         await ann.Next<ParticipantPropertyDelta>();
@@ -485,19 +473,22 @@ public sealed class RelayTests : IAsyncLifetime
         Assert.Equal(RealtimeErrorCode.InvalidMessage, (await bob.Next<Error>()).Code);
         await bob.SendRaw(new byte[524_289]);
         await bob.Closed();
-        Assert.Equal((WebSocketCloseStatus.MessageTooBig, "frame too large"), (bob.CloseStatus, bob.CloseReason));
+        Assert.Equal(
+            (WebSocketCloseStatus.MessageTooBig, RelayTexts.FrameTooLarge),
+            (bob.CloseStatus, bob.CloseReason)
+        );
     }
 
     [Fact]
     public async Task TheExcessOverAConnectionsRateIsDropped()
     {
-        var (ann, bob) = (await Peer(_owner), await Peer(await _owner.Invite(_workspace, 2)));
-        await ann.Join(_workspace);
-        await bob.Join(_workspace);
+        var (ann, bob) = (await Peer(Owner), await Peer(await Owner.Invite(OwnWorkspace, 2)));
+        await ann.Join(OwnWorkspace);
+        await bob.Join(OwnWorkspace);
         await ann.Next<ParticipantJoined>();
 
-        var carl = await Peer(await _owner.Invite(_workspace, 2));
-        await carl.Join(_workspace);
+        var carl = await Peer(await Owner.Invite(OwnWorkspace, 2));
+        await carl.Join(OwnWorkspace);
         await ann.Next<ParticipantJoined>();
 
         // With the clock at rest nothing refills; a closing socket's last messages are read before it leaves.
@@ -522,27 +513,19 @@ public sealed class RelayTests : IAsyncLifetime
     /// <summary>The owner Ann, Bob an editor and Carl a viewer, all three in the workspace's session.</summary>
     private async Task<(RelayPeer Ann, RelayPeer Bob, ApiClient BobUser, RelayPeer Carl)> RoomOfThree()
     {
-        var bobUser = await _owner.Invite(_workspace, 2);
+        var bobUser = await Owner.Invite(OwnWorkspace, 2);
         var (ann, bob, carl) = (
-            await Peer(_owner),
+            await Peer(Owner),
             await Peer(bobUser),
-            await Peer(await _owner.Invite(_workspace, 1))
+            await Peer(await Owner.Invite(OwnWorkspace, 1))
         );
-        await ann.Join(_workspace);
-        await bob.Join(_workspace);
-        await carl.Join(_workspace);
+        await ann.Join(OwnWorkspace);
+        await bob.Join(OwnWorkspace);
+        await carl.Join(OwnWorkspace);
         await ann.Next<ParticipantJoined>();
         await ann.Next<ParticipantJoined>();
         await bob.Next<ParticipantJoined>();
         return (ann, bob, bobUser, carl);
-    }
-
-    private async Task<RelayPeer> Peer(ApiClient user) => Keep(await RelayPeer.Connect(_server, user));
-
-    private RelayPeer Keep(RelayPeer peer)
-    {
-        _peers.Add(peer);
-        return peer;
     }
 
     private async Task IsRefused(RelayPeer peer, RealtimeErrorCode code)
@@ -551,52 +534,6 @@ public sealed class RelayTests : IAsyncLifetime
         Assert.Equal(code, (await peer.Next<Error>()).Code);
         await peer.Closed();
         Assert.Equal(WebSocketCloseStatus.PolicyViolation, peer.CloseStatus);
-    }
-
-    /// <summary>Levels whose next answer waits until it is let go, once read or before it is read.</summary>
-    private sealed class HeldAccess(bool beforeReading = false) : IWorkspaceAccess, IDisposable
-    {
-        private readonly ManualResetEventSlim _released = new();
-        private IWorkspaceAccess _inner = null!;
-        private TaskCompletionSource? _asked;
-
-        public HeldAccess Over(IWorkspaceAccess inner)
-        {
-            _inner = inner;
-            return this;
-        }
-
-        /// <returns>Done once the next level has been asked for, before it is answered.</returns>
-        public Task HoldNext()
-        {
-            _asked = new(TaskCreationOptions.RunContinuationsAsynchronously);
-            return _asked.Task;
-        }
-
-        public void Release() => _released.Set();
-
-        public Permission.PermissionLevel LevelOf(string userId, WorkspaceId workspaceId)
-        {
-            if (beforeReading)
-                Hold();
-            var level = _inner.LevelOf(userId, workspaceId);
-            if (!beforeReading)
-                Hold();
-            return level;
-        }
-
-        private void Hold()
-        {
-            if (Interlocked.Exchange(ref _asked, null) is { } asked)
-            {
-                asked.SetResult();
-                _released.Wait(Wait.Limit);
-            }
-        }
-
-        public WorkspaceId? FindByCode(WorkspaceCode code) => _inner.FindByCode(code);
-
-        public void Dispose() => _released.Dispose();
     }
 
     /// <summary>Records compare their arrays by reference.</summary>

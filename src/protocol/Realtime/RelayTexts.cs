@@ -1,0 +1,46 @@
+namespace Tavrel.Protocol.Realtime;
+
+/// <summary>
+/// The relay's words in its errors and closes. A client tells some refusals apart by them, so both ends take them from
+/// here.
+/// </summary>
+public static class RelayTexts
+{
+    public const string TicketExpired = "The ticket has expired.";
+    public const string TicketInvalid = "The ticket is not valid.";
+
+    /// <summary>The close reason for a message over the frame limit, which clients expect as it stands.</summary>
+    public const string FrameTooLarge = "frame too large";
+
+    public const string Unreadable = "The message cannot be read: ";
+    public const string Empty = "The message is empty.";
+
+    /// <summary>An event or delta followed by bytes that are none of its members.</summary>
+    public const string LongerThanItsRecord = "The message holds bytes beyond its record.";
+
+    public const string WorkspaceNameTooLong = "A workspace's name is longer than a name may be.";
+    public const string NotInSession = "The connection is in no session.";
+    public const string NeedsSession = "The message needs a session.";
+    public const string SelectionTooLong = "selection too long";
+    public const string SpotlightNamesSender = "A spotlight can name only its sender.";
+    public const string SpotlightEndsByHost = "Only the host can end the spotlight.";
+    public const string RecordingActive = "Recording already active.";
+    public const string RecordingStopsByStarter = "Only its starter can stop the recording.";
+    public const string NoSuchWorkspace = "There is no such workspace.";
+    public const string NoAccess = "You have no access to this workspace.";
+    public const string AccessLost = "You no longer have access to this workspace.";
+    public const string SessionFull = "The session is full.";
+
+    /// <summary>
+    /// Sent with <see cref="RealtimeErrorCode.SnapshotVersionTooOld"/> to a participant whose messages waited for it
+    /// beyond the relay's bound: it was taken out of the session, and joins again from the session's present state.
+    /// </summary>
+    public const string FellBehind =
+        "This connection fell too far behind the session and was taken out of it; it joins again from the session as it is now.";
+
+    public const string InternalError = "The relay failed; connect again.";
+    public const string ConnectedAgain = "The participant has connected again.";
+    public const string LoginEnded = "The login has ended.";
+    public const string TooManyMessages = "Too many messages for too long.";
+    public const string Silent = "No message came for 20 seconds.";
+}
