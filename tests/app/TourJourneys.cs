@@ -133,6 +133,43 @@ public sealed class TourJourneys
         ann.Until(() => !ann.Get<WorkspacePermissionViewModel>().PlaybackLocked.CurrentValue);
     }
 
+    /// <summary>The first click only asks to confirm, in words that stay until the second; then it is gone for both.</summary>
+    [Fact]
+    public void A_recording_deleted_from_its_scene_menu_is_gone_for_the_other_program_too()
+    {
+        using var ann = Journey.StartWithWindow();
+        ann.UntilWorkspaceIsOpen();
+        var workspace = ann.CreateWorkspace();
+        ann.Load(Samples.PathOf("1hpv.pdb.gz"));
+        ann.UntilMoleculeIsAtRest();
+        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor);
+        ann.Until(() => ann.Get<NetworkViewModel>().LocalId != ParticipantId.Empty);
+        var annScenes = ann.Get<SceneListPresenter.ViewModel>();
+        var scene = annScenes.CurrentScene.Value!.Value;
+
+        ann.Click(Row(ann, 0).Get("scene-item-more-button"));
+        ann.ClickText("Add Recording");
+        ann.Click("begin-button");
+        ann.Until(() => ann.Get<RecordingViewModel>().IsStartedByLocal.CurrentValue);
+        ann.Hurry(TimeSpan.FromSeconds(1));
+        ann.Click("stop-recording-button");
+        ann.Click("keep-button");
+        var adaScenes = ada.Get<SceneListPresenter.ViewModel>();
+        ada.Until(() => adaScenes.SceneList.Value.FirstOrDefault(row => row.Id == scene).RecordingSerial is not null);
+        ann.Until(() => annScenes.SceneList.Value[0].RecordingSerial is not null);
+
+        ann.Click(Row(ann, 0).Get("scene-item-more-button"));
+        ann.ClickText("Delete recording");
+        ann.FindText("Confirm delete");
+        ann.Hurry(TimeSpan.FromSeconds(2));
+        ann.Screenshot("recording-delete-confirming");
+        ann.ClickText("Confirm delete");
+        ann.Until(() => annScenes.SceneList.Value[0].RecordingSerial is null);
+        ada.Until(() => adaScenes.SceneList.Value.FirstOrDefault(row => row.Id == scene).RecordingSerial is null);
+        ada.Until(() => !ada.Get<WorkspacePermissionViewModel>().PlaybackLocked.CurrentValue);
+        Assert.False(ann.ShowsText("Confirm delete"));
+    }
+
     private static Element Row(Journey journey, int index)
     {
         var list = (ListView)journey.Find("scene-list");
