@@ -133,7 +133,10 @@ public sealed class TourJourneys
         ann.Until(() => !ann.Get<WorkspacePermissionViewModel>().PlaybackLocked.CurrentValue);
     }
 
-    /// <summary>The first click only asks to confirm, in words that stay until the second; then it is gone for both.</summary>
+    /// <summary>
+    /// A guest's recording is told to the host by the guest's name; the host's first click on its deletion only asks to
+    /// confirm, in words that stay until the second, and then it is gone for both.
+    /// </summary>
     [Fact]
     public void A_recording_deleted_from_its_scene_menu_is_gone_for_the_other_program_too()
     {
@@ -143,17 +146,19 @@ public sealed class TourJourneys
         ann.Load(Samples.PathOf("1hpv.pdb.gz"));
         ann.UntilMoleculeIsAtRest();
         using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor);
-        ann.Until(() => ann.Get<NetworkViewModel>().LocalId != ParticipantId.Empty);
+        ada.Until(() => ada.Get<NetworkViewModel>().LocalId != ParticipantId.Empty);
         var annScenes = ann.Get<SceneListPresenter.ViewModel>();
         var scene = annScenes.CurrentScene.Value!.Value;
 
-        ann.Click(Row(ann, 0).Get("scene-item-more-button"));
-        ann.ClickText("Add Recording");
-        ann.Click("begin-button");
-        ann.Until(() => ann.Get<RecordingViewModel>().IsStartedByLocal.CurrentValue);
-        ann.Hurry(TimeSpan.FromSeconds(1));
-        ann.Click("stop-recording-button");
-        ann.Click("keep-button");
+        ada.Click(Row(ada, 0).Get("scene-item-more-button"));
+        ada.ClickText("Add Recording");
+        ada.Click("begin-button");
+        ada.Until(() => ada.Get<RecordingViewModel>().IsStartedByLocal.CurrentValue);
+        ann.FindText("Ada is recording");
+        ada.FindText("Recording");
+        ada.Hurry(TimeSpan.FromSeconds(1));
+        ada.Click("stop-recording-button");
+        ada.Click("keep-button");
         var adaScenes = ada.Get<SceneListPresenter.ViewModel>();
         ada.Until(() => adaScenes.SceneList.Value.FirstOrDefault(row => row.Id == scene).RecordingSerial is not null);
         ann.Until(() => annScenes.SceneList.Value[0].RecordingSerial is not null);
