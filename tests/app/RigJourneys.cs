@@ -128,6 +128,21 @@ public sealed class RigJourneys
         }
     }
 
+    /// <summary>The headset has its microphone on the wrist; the screen rig has it on the rail beside the menu.</summary>
+    [Fact]
+    public void On_the_screen_rig_the_rail_switches_the_microphone()
+    {
+        using var journey = Journey.Start("--rig=screen");
+        journey.UntilWorkspaceIsOpen();
+        var network = journey.Get<Adapter.Networking.NetworkViewModel>();
+        journey.Until(() => network.LocalId != Adapter.Networking.ParticipantId.Empty);
+        var before = network.MicEnabled.Value;
+        journey.Click("microphone-button");
+        journey.Until(() => network.MicEnabled.Value != before);
+        journey.Click("microphone-button");
+        journey.Until(() => network.MicEnabled.Value == before);
+    }
+
     [Fact]
     public void On_the_screen_rig_the_mouse_turns_moves_and_scales_the_scene()
     {

@@ -133,6 +133,48 @@ public sealed class TourJourneys
         ann.Until(() => !ann.Get<WorkspacePermissionViewModel>().PlaybackLocked.CurrentValue);
     }
 
+    /// <summary>
+    /// A guest's recording is told to the host by the guest's name; the host's first click on its deletion only asks to
+    /// confirm, in words that stay until the second, and then it is gone for both.
+    /// </summary>
+    [Fact]
+    public void A_recording_deleted_from_its_scene_menu_is_gone_for_the_other_program_too()
+    {
+        using var ann = Journey.StartWithWindow();
+        ann.UntilWorkspaceIsOpen();
+        var workspace = ann.CreateWorkspace();
+        ann.Load(Samples.PathOf("1hpv.pdb.gz"));
+        ann.UntilMoleculeIsAtRest();
+        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor);
+        ada.Until(() => ada.Get<NetworkViewModel>().LocalId != ParticipantId.Empty);
+        var annScenes = ann.Get<SceneListPresenter.ViewModel>();
+        var scene = annScenes.CurrentScene.Value!.Value;
+
+        ada.Click(Row(ada, 0).Get("scene-item-more-button"));
+        ada.ClickText("Add Recording");
+        ada.Click("begin-button");
+        ada.Until(() => ada.Get<RecordingViewModel>().IsStartedByLocal.CurrentValue);
+        ann.FindText("Ada is recording");
+        ada.FindText("Recording");
+        ada.Hurry(TimeSpan.FromSeconds(1));
+        ada.Click("stop-recording-button");
+        ada.Click("keep-button");
+        var adaScenes = ada.Get<SceneListPresenter.ViewModel>();
+        ada.Until(() => adaScenes.SceneList.Value.FirstOrDefault(row => row.Id == scene).RecordingSerial is not null);
+        ann.Until(() => annScenes.SceneList.Value[0].RecordingSerial is not null);
+
+        ann.Click(Row(ann, 0).Get("scene-item-more-button"));
+        ann.ClickText("Delete recording");
+        ann.FindText("Confirm delete");
+        ann.Hurry(TimeSpan.FromSeconds(2));
+        ann.Screenshot("recording-delete-confirming");
+        ann.ClickText("Confirm delete");
+        ann.Until(() => annScenes.SceneList.Value[0].RecordingSerial is null);
+        ada.Until(() => adaScenes.SceneList.Value.FirstOrDefault(row => row.Id == scene).RecordingSerial is null);
+        ada.Until(() => !ada.Get<WorkspacePermissionViewModel>().PlaybackLocked.CurrentValue);
+        Assert.False(ann.ShowsText("Confirm delete"));
+    }
+
     private static Element Row(Journey journey, int index)
     {
         var list = (ListView)journey.Find("scene-list");

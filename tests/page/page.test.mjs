@@ -213,6 +213,15 @@ test('a spotlight and a tour are told to the page as they go', async () => {
   const first = await next('scenePlayback.progress', 'p.progress > 0', since);
   const later = await next('scenePlayback.progress', `p.progress > ${first.progress}`, since);
   assert.ok(later.progress > first.progress);
+  // At most ten a second: a window of 1.5 s after the first holds no more than 16.
+  const span = 1500;
+  const started = (await page.evaluate(() => window.tavrel.events()))
+    .find(record => record.event === 'scenePlayback.progress' && record.at >= since && record.payload.progress > 0).at;
+  await new Promise(resolve => setTimeout(resolve, span + 200));
+  const told = await page.evaluate(([from, to]) => window.tavrel.events()
+    .filter(record => record.event === 'scenePlayback.progress' && record.at >= from && record.at <= to).length,
+  [started, started + span]);
+  assert.ok(told <= 16, `${told} progress events in ${span} ms.`);
   await send('ExitScenePlayback');
   await next('scenePlayback', '!p.isActive', since);
 });
@@ -290,6 +299,60 @@ test('an empty token opens a public workspace read-only, and neither a private o
     await readerPage.evaluate(([token]) => window.tavrel.send('LoginWithToken', token), [stranger.token]);
     await on('scene', 'p.sceneId.length > 0', login);
     await on('entries', 'p.length === 2', login);
+  } finally {
+    await readerPage.close();
+    await stop(reader.child);
+  }
+});
+
+test('a reader who may only view is refused an alignment: nothing moves, nothing is stored, and both say why', async () => {
+  const shared = await api.addWorkspace('Public kinases');
+  await api.load(shared, '1ni7.pdb.gz');
+  await api.load(shared, '5eep.pdb.gz');
+  await api.graphql('SetWorkspacePublic', { input: { workspaceId: shared, isPublic: true } });
+  const storedPlaces = async () => JSON.stringify((await api.graphql('QueryScenes', { wid: shared })).scenes[0].entryTransforms);
+  const placesBefore = await storedPlaces();
+  const reader = await startViewer({ serverUrl: server.url, origin: host.origin, folder: temporaryFolder('refused') });
+  const readerPage = await openPage(browser, host.origin, reader.port);
+  const on = async (name, test, since = 0, seconds = EventSeconds) => {
+    const waiting = readerPage.evaluate(([n, t, s]) => window.tavrel.next(n, t, s), [name, test, since]);
+    return (await bounded(waiting, seconds, `No ${name} with ${test}`)).payload;
+  };
+  const snapshot = async () => {
+    const since = await readerPage.evaluate(() => window.tavrel.now());
+    await readerPage.evaluate(() => window.tavrel.send('Snapshot', ''));
+    return (await on('snapshot', 'true', since)).data;
+  };
+  try {
+    await on('ready', 'true', 0, 600);
+    await readerPage.evaluate(([id]) => {
+      window.tavrel.send('LoginWithToken', '');
+      window.tavrel.send('LoadWorkspace', JSON.stringify({ workspaceId: id, sceneId: '' }));
+    }, [shared]);
+    await on('scene', 'p.sceneId.length > 0');
+    const entries = await on('entries', 'p.length === 2');
+    const [reference, mobile] = ['1ni7', '5eep'].map(name => entries.find(entry => entry.name === name).serial);
+    // Both stand where they were loaded, apart; a picture of 5eep would change if it moved.
+    await readerPage.evaluate(([entrySerial]) =>
+      window.tavrel.send('ZoomOnEntry', JSON.stringify({ entrySerial, modelSerial: 1 })), [mobile]);
+    await new Promise(resolve => setTimeout(resolve, 3000));
+    const before = await snapshot();
+
+    const since = await readerPage.evaluate(() => window.tavrel.now());
+    await readerPage.evaluate(([referenceEntrySerial, entrySerial]) =>
+      window.tavrel.send('AlignStructures', JSON.stringify({ referenceEntrySerial, mobileEntries: [{ entrySerial }] })),
+    [reference, mobile]);
+    const refusal = await on('alignment.result', 'true', since, 300);
+    assert.equal(refusal.referenceEntrySerial, reference);
+    assert.deepEqual(refusal.results, []);
+    assert.equal(refusal.error, 'You may only view this workspace.');
+    await screenshot('alignment-refused');
+    // Longer than an entry's glide to a new place.
+    await new Promise(resolve => setTimeout(resolve, 2000));
+    const changed = await readerPage.evaluate(([a, b]) => window.tavrel.differ(a, b), [before, await snapshot()]);
+    assert.ok(changed < 0.001, `${changed} of the picture changed after a refused alignment.`);
+    assert.equal(await storedPlaces(), placesBefore);
+    assert.ok(reader.text().includes('refused: the user may only view the workspace'), 'The refusal was not logged.');
   } finally {
     await readerPage.close();
     await stop(reader.child);

@@ -38,26 +38,37 @@ public sealed partial class RenderingViewModel
     /// serials, between the check and the moves; and work cancelled while it waits, as a run that a newer one replaces,
     /// cannot move them after that newer one has. For work that ends off the main thread.
     /// </summary>
+    /// <param name="notify">False for places that the server has stored already, which need not be saved again.</param>
     /// <returns>Whether they moved. Otherwise none has.</returns>
     public bool TrySetEntryTransforms(
         SceneId sceneId,
         IReadOnlyList<(EntrySerial Entry, MoleculeTransform Transform)> placements,
-        CancellationToken cancellation = default
+        CancellationToken cancellation = default,
+        bool notify = true
     )
     {
         lock (_lock)
         {
             if (
                 cancellation.IsCancellationRequested
-                || _sceneId.Value != sceneId
-                || !placements.All(placement => _entries.ContainsKey(placement.Entry))
+                || !IsShowing(sceneId, placements.Select(placement => placement.Entry))
             )
                 return false;
             foreach (var (entry, transform) in placements)
-                Place(_entries[entry], transform, notify: true, sceneWorldMatrix: null);
+                Place(_entries[entry], transform, notify, sceneWorldMatrix: null);
             return true;
         }
     }
+
+    /// <summary>Whether the scene shown is the given one and shows all of these entries. It waits for a diff being applied.</summary>
+    public bool Shows(SceneId sceneId, IReadOnlyCollection<EntrySerial> entries)
+    {
+        lock (_lock)
+            return IsShowing(sceneId, entries);
+    }
+
+    private bool IsShowing(SceneId sceneId, IEnumerable<EntrySerial> entries) =>
+        _sceneId.Value == sceneId && entries.All(_entries.ContainsKey);
 
     public void UpdateEntryHovered(IEnumerable<EntrySerial> entries, bool hovered)
     {

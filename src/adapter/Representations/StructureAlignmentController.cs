@@ -2,6 +2,7 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Scenes;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
@@ -14,24 +15,43 @@ using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Adapter.Representations;
 
-/// <summary>Lays proteins over a reference entry. Either all of them move or none, and only the latest request counts.</summary>
+/// <summary>
+/// Lays proteins over a reference entry. Either all of them move or none, only the latest request counts, and the
+/// entries move and the fits are told only once the server has stored the new places.
+/// </summary>
 public sealed class StructureAlignmentController(
     StructureAlignmentViewModel viewModel,
     RenderingViewModel rendering,
     NetworkViewModel network,
     ToolsViewModel tools,
+    WorkspacePermissionViewModel permission,
     GetEntryAlignmentData getEntryAlignmentData,
     GetEntryTransforms getEntryTransforms,
+    SetSceneTransforms setSceneTransforms,
     IStructuralAlignmentAlgorithm algorithm,
     PutOutOfWorkspace putOut
 ) : IDisposable
 {
+    public const string NothingAligned = "Nothing was aligned.";
+    public const string OnlyViewing = "You may only view this workspace.";
+
     private readonly Lock _lock = new();
-    private CancellationTokenSource? _run;
+    private AlignRun? _run;
     private IDisposable? _sceneChanges;
 
-    /// <summary>Call it once. Any display of a scene, also of the same one, may have moved the reference and ends a run.</summary>
-    public void Setup() => _sceneChanges = network.OnSelectedSceneChanged.Subscribe(_ => ReplaceRun(null));
+    /// <summary>
+    /// Call it once. Any display of a scene, also of the same one, may have moved the reference and ends a run; but not
+    /// one whose places are being stored, since storing them displays the scene again, and they are the user's now.
+    /// </summary>
+    public void Setup() =>
+        _sceneChanges = network.OnSelectedSceneChanged.Subscribe(_ =>
+        {
+            lock (_lock)
+            {
+                if (_run is not { IsStoring: true })
+                    ReplaceRun(null);
+            }
+        });
 
     /// <summary>Returns at once.</summary>
     /// <param name="chainsPerEntry">An entry without chains here takes part with all of its own.</param>
@@ -43,6 +63,12 @@ public sealed class StructureAlignmentController(
     {
         if (mobileEntries is [])
             return;
+        if (!permission.CanEdit.CurrentValue)
+        {
+            Logging.Debug("Alignment onto entry {0} refused: the user may only view the workspace", reference);
+            Refuse(reference, new InvalidOperationException(OnlyViewing));
+            return;
+        }
 
         var models = mobileEntries
             .Prepend(reference)
@@ -53,9 +79,9 @@ public sealed class StructureAlignmentController(
             reference,
             new(viewModel.WorkspaceId, models, chainsPerEntry, FrameIndex: 0)
         );
-        var run = new CancellationTokenSource();
+        var run = new AlignRun();
         ReplaceRun(run);
-        _ = Task.Run(() => Run(request, run.Token));
+        _ = Task.Run(() => Run(request, run));
     }
 
     public void Dispose()
@@ -64,33 +90,49 @@ public sealed class StructureAlignmentController(
         ReplaceRun(null);
     }
 
-    private void ReplaceRun(CancellationTokenSource? next)
+    private void ReplaceRun(AlignRun? next)
     {
         lock (_lock)
         {
-            _run?.Cancel();
+            _run?.Cancellation.Cancel();
             _run = next;
             viewModel.SetAlignRunning(next is not null);
         }
     }
 
-    private async Task Run(AlignArg request, CancellationToken cancellation)
+    /// <summary>Says in the window and to the alignment's listeners why nothing moved.</summary>
+    private void Refuse(EntrySerial reference, Exception error)
     {
+        viewModel.SetAlignmentFailure(reference, FailureText.Of(error));
+        tools.ShowFailure(NothingAligned, error);
+    }
+
+    private async Task Run(AlignArg request, AlignRun run)
+    {
+        var cancellation = run.Cancellation.Token;
         try
         {
             var outcome = await Align(request, cancellation);
+            if (!StartStoring(request, outcome, run))
+            {
+                Finish(() => { });
+                return;
+            }
+            // Not cancelled by a newer run: the server may have taken the places already, and the newer run's follow.
+            await setSceneTransforms
+                .Execute(new(request.SceneId, Placements(request, outcome).ToDictionary()))
+                .FirstAsync(CancellationToken.None);
             // Outside the lock: the placement waits for a diff being drawn, for which a new run asked for on the main
             // thread must not wait too. The drawing checks the cancellation under its own lock, so a run replaced while
-            // it waits there places nothing, even after its successor.
-            var placed = Place(request, outcome, cancellation);
+            // it waits there places nothing, even after its successor. Stored, the places come back to every program
+            // with the scene, this one too, so here they are only shown the sooner.
+            rendering.TrySetEntryTransforms(request.SceneId, Placements(request, outcome), cancellation, notify: false);
             Finish(() =>
-            {
-                if (placed)
-                    viewModel.SetAlignmentResult(
-                        request.Reference,
-                        outcome.Moves.ToDictionary(move => move.Entry, move => move.Fit)
-                    );
-            });
+                viewModel.SetAlignmentResult(
+                    request.Reference,
+                    outcome.Moves.ToDictionary(move => move.Entry, move => move.Fit)
+                )
+            );
         }
         catch (Exception error)
         {
@@ -106,8 +148,7 @@ public sealed class StructureAlignmentController(
             Finish(() =>
             {
                 Logging.Exception(error);
-                viewModel.SetAlignmentFailure(FailureText.Of(error));
-                tools.ShowFailure("Nothing was aligned.", error);
+                Refuse(request.Reference, error);
             });
         }
 
@@ -121,6 +162,28 @@ public sealed class StructureAlignmentController(
                 report();
                 ReplaceRun(null);
             }
+        }
+    }
+
+    /// <summary>
+    /// A run whose scene is no longer shown, or no longer shows all of its entries, ends unreported as a run stopped by
+    /// the scene's display does: the display of a scene changes the entries shown before it tells that a scene was
+    /// displayed. The check waits for a diff being drawn, so it is made outside the lock, for which a new run asked for
+    /// on the main thread must not wait too.
+    /// </summary>
+    /// <returns>Whether the run is still the latest and its entries are shown, so that it goes on to store them.</returns>
+    private bool StartStoring(AlignArg request, Outcome outcome, AlignRun run)
+    {
+        var shown = rendering.Shows(
+            request.SceneId,
+            [.. Placements(request, outcome).Select(placement => placement.Entry)]
+        );
+        lock (_lock)
+        {
+            if (run.Cancellation.IsCancellationRequested || !shown)
+                return false;
+            run.IsStoring = true;
+            return true;
         }
     }
 
@@ -159,24 +222,28 @@ public sealed class StructureAlignmentController(
         }
     }
 
-    /// <summary>
-    /// The reference goes back to its stored place, for which the fits were made. A run whose scene is no longer shown,
-    /// or no longer shows all of its entries, ends unreported as a run stopped by the scene's display does: the display
-    /// of a scene changes the entries shown before it tells that a scene was displayed.
-    /// </summary>
-    /// <returns>Whether the entries were placed.</returns>
-    private bool Place(AlignArg request, Outcome outcome, CancellationToken cancellation)
-    {
-        var placements = outcome
-            .Moves.Select(move => (move.Entry, move.Transform))
-            .Prepend((request.Reference, outcome.ReferenceTransform))
-            .ToList();
-        return rendering.TrySetEntryTransforms(request.SceneId, placements, cancellation);
-    }
+    /// <summary>The reference goes back to its stored place, for which the fits were made.</summary>
+    private static List<(EntrySerial Entry, MoleculeTransform Transform)> Placements(
+        AlignArg request,
+        Outcome outcome
+    ) =>
+        [
+            (request.Reference, outcome.ReferenceTransform),
+            .. outcome.Moves.Select(move => (move.Entry, move.Transform)),
+        ];
 
     private sealed record AlignArg(SceneId SceneId, EntrySerial Reference, GetEntryAlignmentData.Request Atoms);
 
     private sealed record Move(EntrySerial Entry, MoleculeTransform Transform, AlignmentFit Fit);
 
     private sealed record Outcome(MoleculeTransform ReferenceTransform, Move[] Moves);
+
+    /// <summary>One request's work. Its places are being stored once it has asked the server to take them.</summary>
+    private sealed class AlignRun
+    {
+        /// <remarks>Never disposed: work under way still reads it after a newer run has replaced this one.</remarks>
+        public CancellationTokenSource Cancellation { get; } = new();
+
+        public bool IsStoring { get; set; }
+    }
 }

@@ -17,6 +17,10 @@ public readonly record struct AlignmentResult(
     IReadOnlyDictionary<EntrySerial, AlignmentFit> AlignedEntries
 );
 
+/// <param name="Reference">The entry that the others were to be laid over.</param>
+/// <param name="Reason">Why nothing moved, in a sentence for the user.</param>
+public readonly record struct AlignmentFailure(EntrySerial Reference, string Reason);
+
 /// <summary>The scene that an alignment works in, what the user has chosen for it, and how it went.</summary>
 /// <remarks>The choices belong to the main thread; the rest is written on any.</remarks>
 [SuppressMessage(
@@ -28,7 +32,7 @@ public sealed class StructureAlignmentViewModel : IScenePresenter, IWorkspacePre
 {
     private readonly SynchronizedReactiveProperty<bool> _alignRunning = new();
     private readonly Subject<AlignmentResult> _alignmentResult = new();
-    private readonly Subject<string> _alignmentFailure = new();
+    private readonly Subject<AlignmentFailure> _alignmentFailure = new();
     private readonly Dictionary<EntrySerial, List<ChainName>> _selected = [];
 
     public WorkspaceId WorkspaceId { get; private set; }
@@ -41,8 +45,8 @@ public sealed class StructureAlignmentViewModel : IScenePresenter, IWorkspacePre
     public ReadOnlyReactiveProperty<bool> AlignRunning => _alignRunning;
     public Observable<AlignmentResult> AlignmentResult => _alignmentResult;
 
-    /// <summary>Why a run moved nothing, in a sentence for the user.</summary>
-    public Observable<string> AlignmentFailure => _alignmentFailure;
+    /// <summary>Why a run moved nothing.</summary>
+    public Observable<AlignmentFailure> AlignmentFailure => _alignmentFailure;
 
     public IReadOnlyCollection<EntrySerial> AlignmentSelectedEntries => _selected.Keys;
 
@@ -62,7 +66,8 @@ public sealed class StructureAlignmentViewModel : IScenePresenter, IWorkspacePre
     public void SetAlignmentResult(EntrySerial reference, IReadOnlyDictionary<EntrySerial, AlignmentFit> fits) =>
         _alignmentResult.OnNext(new(reference, fits));
 
-    public void SetAlignmentFailure(string reason) => _alignmentFailure.OnNext(reason);
+    public void SetAlignmentFailure(EntrySerial reference, string reason) =>
+        _alignmentFailure.OnNext(new(reference, reason));
 
     /// <summary>Chooses the entry, with these of its chains.</summary>
     public void SetAlignmentSelectedChains(EntrySerial entry, IEnumerable<ChainName> chains) =>

@@ -42,7 +42,8 @@ public sealed class WorkspaceLoadingControllerWeb(
     IClientConfigRepository clientConfig,
     RuntimeViewModel runtime,
     ScenePlaybackViewModel scenePlayback,
-    SpotlightViewModel spotlight
+    SpotlightViewModel spotlight,
+    WorkspacePermissionViewModel permission
 ) : IDisposable
 {
     private readonly CompositeDisposable _disposable = [];
@@ -82,9 +83,12 @@ public sealed class WorkspaceLoadingControllerWeb(
         focus.MoveTo(workspace);
         await clearWorkspace.Execute().WaitAsync(cancellation);
         viewModel.SetCurrent(null, null);
+        permission.SetCanEdit(false);
 
         var level = isAnonymous ? PermissionLevel.Viewer : await OwnLevel(workspace, cancellation);
         Logging.Debug("[Page] Showing workspace {0} as a {1}", workspace, level);
+        // What the page asks to change is refused at once to a viewer, in words that say why.
+        permission.SetCanEdit(level >= PermissionLevel.Editor);
         await displayWorkspace.ExecuteAsync(new(workspace, FrameIndex: 0), cancellation);
         cancellation.ThrowIfCancellationRequested();
         sceneWorkspacePresenter.SwitchWorkspaceSubscriptions(workspace);
@@ -154,6 +158,7 @@ public sealed class WorkspaceLoadingControllerWeb(
     {
         focus.Leave();
         viewModel.SetCurrent(null, null);
+        permission.SetCanEdit(false);
         if (!licensing.IsAnonymous.Value)
         {
             networkWorkspacePresenter.ChangeWorkspace(WorkspaceId.Empty);

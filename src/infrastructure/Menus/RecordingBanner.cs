@@ -1,3 +1,4 @@
+using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Realtime;
@@ -6,14 +7,18 @@ using Tavrel.Infrastructure.UI;
 
 namespace Tavrel.Infrastructure.Menus;
 
-/// <summary>Shows every participant that a scene is being recorded, and lets the one who started it stop it.</summary>
+/// <summary>Shows every participant that a scene is being recorded, and by whom, and lets the one who started it stop it.</summary>
 public sealed class RecordingBanner(
     RecordingViewModel viewModel,
     RecordingController controller,
     NetworkViewModel network,
-    MicrophoneStatus microphone
+    MicrophoneStatus microphone,
+    AvatarListModel avatars
 ) : Menu
 {
+    public const string OwnLabel = "Recording";
+
+    private TavoText _label = null!;
     private TavoText _timer = null!;
     private RecordingClock _clock = null!;
 
@@ -23,6 +28,7 @@ public sealed class RecordingBanner(
         var banner = menu.Get<Element>("recording-banner");
         var stop = banner.Get<TavoButton>("stop-recording-button");
         _timer = banner.Get<TavoText>("recording-banner-timer");
+        _label = banner.Get<TavoText>("recording-banner-label");
         _clock = new RecordingClock(World.Time);
         MicrophoneButton
             .Bind(banner.Get<TavoButton>("recording-mute-button"), network, microphone, World.MainThread)
@@ -56,10 +62,21 @@ public sealed class RecordingBanner(
         );
     }
 
+    /// <summary>Each second, with the recorder's name, which may come after the recording's start or change meanwhile.</summary>
     private void UpdateTimer()
     {
         if (!viewModel.IsRecording.CurrentValue)
             return;
         _timer.Text = _clock.Text;
+        _label.Text = LabelOf(
+            viewModel.IsStartedByLocal.CurrentValue,
+            avatars.TryGetAvatar(viewModel.StartedBy.CurrentValue)
+        );
     }
+
+    internal static string LabelOf(bool isOwn, AvatarModel? recorder) =>
+        isOwn ? OwnLabel
+        : recorder?.DisplayName.Value is { Length: > 0 } name ? $"{RichText.Escape(name)} is recording"
+        : recorder?.Username.Value is { Length: > 0 } user ? $"{RichText.Escape(user)} is recording"
+        : OwnLabel;
 }

@@ -1,10 +1,13 @@
 using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Playback;
+using Tavrel.Adapter.Realtime;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.IO;
+using Tavrel.Engine.Documents;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.UI;
 using static Tavrel.Infrastructure.UI.ProgressButton;
@@ -22,6 +25,8 @@ public sealed class RightSidebar(
     AssistantController assistant,
     AssistantViewModel assistantViewModel,
     WorkspacePermissionViewModel permissions,
+    NetworkViewModel network,
+    MicrophoneStatus microphone,
     RecordingViewModel recording
 ) : Menu
 {
@@ -44,6 +49,10 @@ public sealed class RightSidebar(
         BindLoad(sidebar.Get<ProgressButton>("load-structure-button"));
         BindReport(sidebar.Get<ProgressButton>("report-problem-button"));
         BindAssistant(sidebar.Get<TavoButton>("zund-button"));
+        // The headset has its microphone on the wrist; a window without one has it here.
+        var micToggle = sidebar.Get<TavoButton>("microphone-button");
+        micToggle.SetHidden(Object.Get<ScreenDocument>() is null);
+        MicrophoneButton.Bind(micToggle, network, microphone, World.MainThread).AddTo(Disposables);
 
         var controls = sidebar.Get<Element>("tool-controls");
         Observe(

@@ -141,7 +141,12 @@ public sealed record EntryState(
 
 public sealed record AlignmentRunningState(bool Running);
 
-public sealed record AlignmentResultState(int ReferenceEntrySerial, List<AlignmentResultEntryState> Results);
+/// <param name="Error">Why nothing was aligned, in a sentence for the user; null when the results are stored.</param>
+public sealed record AlignmentResultState(
+    int ReferenceEntrySerial,
+    List<AlignmentResultEntryState> Results,
+    string? Error = null
+);
 
 public sealed record AlignmentResultEntryState(int EntrySerial, float Rmsd, int AlignmentLength);
 

@@ -47,7 +47,7 @@ public sealed partial class WebGlAPI
             state => SendState(ScenePlaybackEvent, state, PageJson.Default.ScenePlaybackStateData)
         );
         On(
-            scenePlaybackViewModel.SceneProgressNormalized.ThrottleFirstLast(ProgressInterval, World.Time),
+            ProgressEvents(scenePlaybackViewModel.SceneProgressNormalized, World.Time),
             progress =>
                 SendState(
                     ScenePlaybackProgressEvent,
@@ -96,8 +96,24 @@ public sealed partial class WebGlAPI
                 )
         );
         On(alignmentViewModel.AlignmentResult, SendAlignmentResult);
+        On(
+            alignmentViewModel.AlignmentFailure,
+            failure =>
+                Send(
+                    AlignmentResultEvent,
+                    new AlignmentResultState(failure.Reference.Value, [], failure.Reason),
+                    PageJson.Default.AlignmentResultState
+                )
+        );
         _avatarChanges.AddTo(this);
     }
+
+    /// <summary>
+    /// The latest progress once in each interval that saw a change, the last one too: a throttle that also sends the
+    /// first value of an interval would send close pairs, twice as often.
+    /// </summary>
+    internal static Observable<float> ProgressEvents(Observable<float> progress, TimeProvider time) =>
+        progress.ThrottleLast(ProgressInterval, time);
 
     /// <summary>Each completed load tells its scene, even the one shown before; while a load runs there is none to tell.</summary>
     private void SendScene(SceneId? scene)

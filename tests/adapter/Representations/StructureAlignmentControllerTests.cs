@@ -4,6 +4,7 @@ using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Numerics;
 using Tavrel.Adapter.Representations;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
@@ -55,6 +56,7 @@ public sealed class StructureAlignmentControllerTests : IDisposable
             arguments => Read((EntrySerial)arguments[1]!)
         );
         _results = ViewModel.AlignmentResult.ToLiveList();
+        _ports.Get<WorkspacePermissionViewModel>().SetCanEdit(true);
         Controller.Setup();
     }
 
@@ -100,13 +102,88 @@ public sealed class StructureAlignmentControllerTests : IDisposable
         await UntilIdle();
 
         Assert.True(_log.Has(message));
-        Assert.Equal([message + "."], failures);
+        Assert.Equal([message + "."], failures.Select(failure => failure.Reason));
         Assert.Equal(
             $"Nothing was aligned. {message}.",
             _ports.Get<ToolsViewModel>().CurrentActionTip.CurrentValue?.Tip.Text
         );
         Assert.Empty(_results);
         Assert.All(Entries, entry => Assert.Equal(Vector3.Zero, PositionOf(entry)));
+    }
+
+    [Fact]
+    public async Task The_entries_move_only_once_the_server_has_stored_their_places()
+    {
+        var unmovedWhenStored = false;
+        _ports.AnswerWith<ISceneRepository>(
+            "SetEntryTransforms",
+            arguments =>
+            {
+                unmovedWhenStored = PositionOf(Shifted) == Vector3.Zero;
+                return arguments[0];
+            }
+        );
+
+        Align(Shifted);
+        await UntilIdle();
+
+        Assert.True(unmovedWhenStored, "the entry moved before the server had its place");
+        var stored = (IReadOnlyDictionary<EntrySerial, MoleculeTransform>)_ports.ArgumentsOf("SetEntryTransforms")[1]!;
+        Assert.Equal([Reference, Shifted], stored.Keys.Order());
+        Assert.Equal(ReferencePlace, stored[Reference]);
+        Assert.InRange(Vector3.Distance(stored[Shifted].Position.Value, PositionOf(Shifted)), 0, 0.01f);
+        Assert.Single(_results);
+    }
+
+    /// <summary>A reader who may only view, told so before anything is fitted, and one whose right the server denies.</summary>
+    [Theory]
+    [InlineData(false, "You may only view this workspace.")]
+    [InlineData(true, "The login token is missing, unknown or expired.")]
+    public async Task A_refused_alignment_moves_nothing_and_says_why(bool canEdit, string reason)
+    {
+        _ports.Get<WorkspacePermissionViewModel>().SetCanEdit(canEdit);
+        _ports.Answer<ISceneRepository>("SetEntryTransforms", new InvalidOperationException(reason));
+        using var failures = ViewModel.AlignmentFailure.ToLiveList();
+        using var running = ViewModel.AlignRunning.ToLiveList();
+
+        Align(Shifted);
+        await UntilIdle();
+
+        Assert.Equal([new AlignmentFailure(Reference, reason)], failures);
+        Assert.Equal(
+            $"Nothing was aligned. {reason}",
+            _ports.Get<ToolsViewModel>().CurrentActionTip.CurrentValue?.Tip.Text
+        );
+        Assert.Empty(_results);
+        Assert.All(Entries, entry => Assert.Equal(Vector3.Zero, PositionOf(entry)));
+        Assert.Equal(canEdit ? [false, true, false] : [false], running);
+        Assert.Equal(canEdit, _ports.Methods.Contains("QueryAlignmentModel"));
+    }
+
+    /// <summary>Storing the places shows the scene again, which must not end the run that stored them.</summary>
+    [Fact]
+    public async Task A_scene_displayed_while_the_places_are_stored_leaves_the_run_to_report()
+    {
+        var storing = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var stored = new TaskCompletionSource<Result<SceneId>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _ports.AnswerWith<ISceneRepository>(
+            "SetEntryTransforms",
+            arguments =>
+            {
+                storing.SetResult();
+                return stored.Task;
+            }
+        );
+
+        Align(Shifted);
+        await storing.Task.WaitAsync(Wait.Limit);
+        _ports.Get<NetworkViewModel>().UpdateScene(Shown);
+        Assert.True(ViewModel.AlignRunning.CurrentValue);
+        stored.SetResult(ViewModel.SceneId);
+        await UntilIdle();
+
+        Assert.Single(_results);
+        Assert.InRange(Vector3.Distance(ReferencePlace.Position.Value - Shift, PositionOf(Shifted)), 0, 0.01f);
     }
 
     [Fact]

@@ -312,6 +312,35 @@ public sealed class PopupTests : IDisposable
         Assert.False(menu.IsOpen());
     }
 
+    /// <summary>The wait for the second click is seen to run out, so that a lapsed first click is not taken for a dead button.</summary>
+    [Fact]
+    public void AConfirmingButtonShowsItsTimeRunningOutAndThenItsOwnLabelAgain()
+    {
+        var done = _ui.Get<TavoButton>("done");
+        var ran = 0;
+        done.Clicked += () => ran++;
+        _popup.TogglePopupAt(_ui.Get("first"));
+        _ui.Step();
+
+        _ui.Click(done);
+        var bar = done.Get<Element>(className: TavoButton.CountdownClassName);
+        List<float> widths = [];
+        for (var second = 0; second < 3; second++)
+        {
+            Assert.Equal("Sure?", done.Text);
+            widths.Add(bar.Style.Width!.Value.Value);
+            _ui.Wait(990);
+        }
+        Assert.True(widths[0] > widths[1] && widths[1] > widths[2] && widths[2] > 0, string.Join(", ", widths));
+        _ui.Wait(100);
+        Assert.Equal(("Done", (DisplayMode?)DisplayMode.None, 0), (done.Text, bar.Style.Display, ran));
+
+        _ui.Click(done);
+        Assert.Equal(DisplayMode.Flex, bar.Style.Display);
+        _ui.Click(done);
+        Assert.Equal(("Done", (DisplayMode?)DisplayMode.None, 1), (done.Text, bar.Style.Display, ran));
+    }
+
     [Fact]
     public void TheRenamePromptAnswersOnReturnButNotOnCancelNorWithABlankName()
     {

@@ -92,14 +92,14 @@ public sealed class StructureAlignmentPopupTests : IDisposable
         Click("trimer", "Align");
         _viewModel.SetAlignRunning(true);
 
-        _viewModel.SetAlignmentFailure("Reference does not contain enough alpha carbons to align.");
+        _viewModel.SetAlignmentFailure(default, "Reference does not contain enough alpha carbons to align.");
         _viewModel.SetAlignRunning(false);
         Assert.Equal(["Reference does not contain enough alpha carbons to align."], ShownTexts("align-failure-text"));
         Assert.Equal(ProgressButton.ProgressState.Fail, _ui.Get<ProgressButton>("validate-button").State);
 
         _viewModel.SetAlignRunning(true);
         Assert.Empty(ShownTexts("align-failure-text"));
-        _viewModel.SetAlignmentFailure("No protein to align.");
+        _viewModel.SetAlignmentFailure(default, "No protein to align.");
         _viewModel.SetAlignRunning(false);
         Assert.Single(ShownTexts("align-failure-text"));
         _ui.Click("close-button");

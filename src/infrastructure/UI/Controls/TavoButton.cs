@@ -32,8 +32,21 @@ public class TavoButton : IconButtonBase
     public const string SelectedClassName = "button--selected";
     public const int ConfirmRevertMs = 3000;
     public const string DefaultConfirmIcon = "check";
+    public const string CountdownClassName = "button__countdown";
 
-    private (string Text, string Icon, string? Tooltip, ScheduledAction Revert)? _beforeConfirm;
+    // Twenty steps a second draw a bar that shrinks smoothly enough, and repaint the panel no more often.
+    private const int CountdownStepMs = 50;
+
+    private (
+        string Text,
+        string Icon,
+        string? Tooltip,
+        ScheduledAction Revert,
+        ScheduledAction Countdown
+    )? _beforeConfirm;
+
+    // Shows how long a first click waits for the second, so that a confirmation is not missed as it lapses.
+    private Element? _countdown;
 
     public TavoButton()
         : base(ClassName)
@@ -76,9 +89,11 @@ public class TavoButton : IconButtonBase
     /// <summary>Forgets a first click, as a list must before it reuses the button for another item.</summary>
     public void RevertConfirm()
     {
-        if (_beforeConfirm is not var (text, icon, tooltip, revert))
+        if (_beforeConfirm is not var (text, icon, tooltip, revert, countdown))
             return;
         revert.Pause();
+        countdown.Pause();
+        _countdown?.SetHidden(true);
         _beforeConfirm = null;
         TooltipTrigger.IsPinned = false;
         RemoveClass(ConfirmingClassName);
@@ -93,7 +108,7 @@ public class TavoButton : IconButtonBase
             return true;
         }
 
-        _beforeConfirm = (Text, IconName, RealTooltip, Schedule(RevertConfirm, ConfirmRevertMs));
+        _beforeConfirm = (Text, IconName, RealTooltip, Schedule(RevertConfirm, ConfirmRevertMs), StartCountdown());
         TooltipTrigger.IsPinned = true;
         AddClass(ConfirmingClassName);
         IconName = string.IsNullOrEmpty(ConfirmIcon) ? DefaultConfirmIcon : ConfirmIcon;
@@ -106,5 +121,25 @@ public class TavoButton : IconButtonBase
         }
 
         return false;
+    }
+
+    /// <summary>A bar along the foot of the button that empties as the time for the second click runs out.</summary>
+    private ScheduledAction StartCountdown()
+    {
+        _countdown ??= this.AddChild(new Element { Pickable = false }, CountdownClassName);
+        _countdown.SetHidden(false);
+        _countdown.Style.Width = Length.Percent(100);
+        var left = (double)ConfirmRevertMs;
+        ScheduledAction? step = null;
+        step = Schedule(
+            () =>
+            {
+                left = Math.Max(0, left - step!.Elapsed.TotalMilliseconds);
+                _countdown.Style.Width = Length.Percent((float)(100 * left / ConfirmRevertMs));
+            },
+            CountdownStepMs,
+            CountdownStepMs
+        );
+        return step;
     }
 }

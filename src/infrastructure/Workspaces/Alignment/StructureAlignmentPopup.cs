@@ -37,7 +37,7 @@ public sealed class StructureAlignmentPopup : IDisposable
         _subscriptions = viewModel
             .AlignRunning.Select(Action (isAligning) => () => SetIsAligning(isAligning))
             .Merge(viewModel.AlignmentResult.Select(Action (result) => () => SetAlignmentResult(result)))
-            .Merge(viewModel.AlignmentFailure.Select(Action (reason) => () => SetAlignmentFailure(reason)))
+            .Merge(viewModel.AlignmentFailure.Select(Action (failure) => () => SetAlignmentFailure(failure.Reason)))
             .ObserveOn(mainThread)
             .Subscribe(show => show());
     }
