@@ -268,7 +268,7 @@ public sealed partial class LigandBuilderController
             catch (Exception error)
             {
                 _viewModel.SetLoadingEditableLigand(false);
-                if (UseCase.IsAbort(error))
+                if (UseCase.IsAbort(error) || await _putOut.EndedWithWorkspace(error, "The ligand's opening"))
                     return;
                 Logging.Exception(error);
                 _tools.ShowFailure(OpenFailure, error);

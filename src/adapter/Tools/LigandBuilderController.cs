@@ -5,6 +5,7 @@ using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.LigandEditing;
 using Tavrel.Application.Models;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
@@ -71,6 +72,7 @@ public sealed partial class LigandBuilderController : IDisposable
     // another thread, as another workspace makes, comes wholly before a start, which then does not begin, or after it.
     private readonly Lock _minimizationLock = new();
     private readonly SerialDisposable _minimization = new();
+    private readonly PutOutOfWorkspace _putOut;
     private int _minimizationRun;
 
     public LigandBuilderController(
@@ -95,9 +97,11 @@ public sealed partial class LigandBuilderController : IDisposable
         RestoreSnapshot restoreSnapshot,
         RuntimeViewModel runtimeViewModel,
         MinimizeEditableLigand minimize,
-        SynchronizationContext mainThread
+        SynchronizationContext mainThread,
+        PutOutOfWorkspace putOut
     )
     {
+        _putOut = putOut;
         (_viewModel, _transform, _tools, _renderingPipeline) = (
             viewModel,
             editableModelTransformViewModel,

@@ -9,6 +9,7 @@ using Tavrel.Application.LigandEditing;
 using Tavrel.Application.Logs;
 using Tavrel.Application.ModelEditing;
 using Tavrel.Application.Models;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
@@ -47,6 +48,7 @@ public sealed class TorsionToolController : IDisposable
     private readonly RestoreSnapshot _restoreSnapshot;
     private readonly MoveAtoms _moveAtoms;
     private readonly CompositeDisposable _disposable = [];
+    private readonly PutOutOfWorkspace _putOut;
 
     // The turns of the editable model, in order; guarded by itself.
     private readonly object _turnLock = new();
@@ -72,9 +74,11 @@ public sealed class TorsionToolController : IDisposable
         RestoreSnapshot restoreSnapshot,
         RuntimeViewModel runtimeViewModel,
         MoveAtoms moveAtoms,
-        WorkspacesViewModel workspacesViewModel
+        WorkspacesViewModel workspacesViewModel,
+        PutOutOfWorkspace putOut
     )
     {
+        _putOut = putOut;
         (_viewModel, _editableModelTransformViewModel, _toolsViewModel, _runtimeViewModel) = (
             viewModel,
             editableModelTransformViewModel,
@@ -296,7 +300,9 @@ public sealed class TorsionToolController : IDisposable
         }
         catch (Exception error)
         {
-            if (UseCase.IsAbort(error))
+            if (
+                UseCase.IsAbort(error) || await _putOut.EndedWithWorkspace(error, "The structure's opening for turning")
+            )
                 return;
             Logging.Warning("[Torsion] Could not open the structure: {0}", error.Message);
             _toolsViewModel.ShowFailure(OpenFailure, error);

@@ -169,10 +169,8 @@ public sealed class WorkspacesMenuController(
             )
             .Do(created => Logging.Debug("Workspace create {0}", created))
             .CompleteOnFailure(error =>
-            {
-                Logging.Error("Workspace creation failed: {0}", error);
-                tools.ShowFailure("The workspace was not created.", error);
-            });
+                Refused("Workspace creation failed: {0}", "The workspace was not created.", error)
+            );
     }
 
     private Observable<WorkspaceId> Join(string code) =>
@@ -182,10 +180,16 @@ public sealed class WorkspacesMenuController(
             )
             .Do(joined => Logging.Debug("Session joined {0}", joined))
             .CompleteOnFailure(error =>
-            {
-                Logging.Error("JoinWorkspaceCode failed: {0}", error);
-                tools.ShowFailure("The workspace was not joined.", error);
-            });
+                Refused("JoinWorkspaceCode failed: {0}", "The workspace was not joined.", error)
+            );
+
+    /// <summary>A change that a logout overtook was given up with its login, and is not the user's to hear of.</summary>
+    private void Refused(string logged, string told, Exception error)
+    {
+        Logging.Exception(logged, error);
+        if (!UseCase.IsAbort(error) && !Logging.EndsWithSession(error))
+            tools.ShowFailure(told, error);
+    }
 
     private Observable<WorkspaceId> Open(WorkspaceId workspace) =>
         Observable

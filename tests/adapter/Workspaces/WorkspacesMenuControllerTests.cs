@@ -5,9 +5,11 @@ using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Accounts;
 using Tavrel.Application.IO;
 using Tavrel.Application.Persistence;
 using Tavrel.Application.Workspaces;
+using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain;
 using Tavrel.Domain.Projects;
 using Tavrel.Domain.Scenes;
@@ -184,6 +186,31 @@ public sealed class WorkspacesMenuControllerTests : WorkspaceSessionRig, IDispos
 
         Workspaces.JoinWorkspaceCode("ABCD-EFGH");
         await Wait.Until(() => CallsOf("GetWorkspaceIdByCode") == 1);
+    }
+
+    [Theory]
+    [InlineData("create", "Workspace creation failed")]
+    [InlineData("join", "JoinWorkspaceCode failed")]
+    public async Task A_new_or_joined_workspace_that_a_logout_overtakes_is_given_up_without_a_word(
+        string change,
+        string failure
+    )
+    {
+        using var log = new LogCapture();
+        var ended = new InvalidOperationException("Ended " + Guid.NewGuid(), new SessionEndedException());
+        Ports.Answer<IWorkspaceRepository>("Add", ended);
+        Ports.Answer<IWorkspaceCodeRepository>("GetWorkspaceIdByCode", ended);
+        IsLoggedIn.Value = true;
+
+        if (change == "create")
+            Workspaces.CreateWorkspace();
+        else
+            Workspaces.JoinWorkspaceCode("ABCD-EFGH");
+
+        await Wait.Until(() => log.Has(ended.Message));
+        Assert.DoesNotContain(log.Errors, line => line.Contains(ended.Message));
+        Assert.Null(Ports.Get<ToolsViewModel>().CurrentActionTip.CurrentValue);
+        Assert.False(log.Has(failure + ": " + ended.Message));
     }
 
     [Theory]

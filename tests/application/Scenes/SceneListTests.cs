@@ -2,6 +2,7 @@ using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Scenes.Annotations;
 using Tavrel.Application.Tests.Fakes;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.Workspaces;
@@ -18,6 +19,8 @@ public sealed class SceneListTests
     public SceneListTests()
     {
         _ports.Answer<ISceneQuery>("Query", Array.ConvertAll(Ids, id => Stored.Scene(id)));
+        // The workspace stays open to the user: a list emptied here was emptied by a deletion.
+        _ports.Answer<IWorkspaceQuery>("Query", new WorkspaceModel[] { new(default, "", "", default, default) });
         _ports.Use<ISceneQueryRepository>(_ports.Get<SceneQueryRepository>());
         _ports.Use<ISceneListPresenter>(_ports.Get<SceneListPresenter>());
         _list = _ports.Get<SceneListPresenter.ViewModel>();

@@ -29,6 +29,8 @@ public sealed class RepresentationMenuControllerTests : IDisposable
     {
         _rig = new ComponentsMenuRig(_render.Engine);
         _ports.Use(_rig.Menu);
+        // The workspace stays open to the user: what fails here fails for its own reason.
+        _ports.Answer<IWorkspaceQuery>("Query", new WorkspaceModel[] { new(default, "", "", default, default) });
         _ports.Use(_render.Engine);
         _ports.Use(
             FakePorts.Of<IDisplayScene>(

@@ -60,21 +60,23 @@ public sealed class LigandsMenuControllerTests : IDisposable
     public async Task A_refused_rating_or_tag_is_told_and_logged_and_the_next_is_still_sent()
     {
         using var log = new LogCapture();
-        _ports.Answer<ILigandRepository>("RateLigand", new UnauthorizedAccessException("Not yours to rate"));
-        _ports.Answer<ILigandRepository>("TagLigands", new UnauthorizedAccessException("Not for a viewer"));
+        // Tests beside this one log refusals too: the ones that this one counts are its own.
+        var (notYours, notForAViewer) = ($"Not yours to rate {Guid.NewGuid()}", $"Not for a viewer {Guid.NewGuid()}");
+        _ports.Answer<ILigandRepository>("RateLigand", new UnauthorizedAccessException(notYours));
+        _ports.Answer<ILigandRepository>("TagLigands", new UnauthorizedAccessException(notForAViewer));
 
         _table.RateLigand(0, 4);
         _table.RateLigand(1, 2);
         await Wait.Until(() => _ports.Methods.Count(method => method == "RateLigand") == 2);
-        await ToldAsFailure("The rating was not saved. Not yours to rate.");
+        await ToldAsFailure($"The rating was not saved. {notYours}.");
 
         _table.TagLigands([0], 1);
         _table.TagLigands([1], 2);
         await Wait.Until(() => _ports.Methods.Count(method => method == "TagLigands") == 2);
-        await ToldAsFailure("The tag was not changed. Not for a viewer.");
+        await ToldAsFailure($"The tag was not changed. {notForAViewer}.");
         // Each refusal is logged once, after the call that was refused; the tip of the first may come before the second.
-        await Wait.Until(() => log.Errors.Count(error => error.Contains("Not for a viewer")) == 2);
-        await Wait.Until(() => log.Errors.Count(error => error.Contains("Not yours to rate")) == 2);
+        await Wait.Until(() => log.Errors.Count(error => error.Contains(notForAViewer)) == 2);
+        await Wait.Until(() => log.Errors.Count(error => error.Contains(notYours)) == 2);
     }
 
     [Theory]

@@ -29,6 +29,8 @@ public sealed class TorsionToolControllerTests : IDisposable
     {
         _ports.Use<IEditableModelRepository>(_store);
         _ports.Use<FrameProvider>(new FakeFrameProvider());
+        // The workspace stays open to the user: what fails here fails for its own reason.
+        _ports.Answer<IWorkspaceQuery>("Query", new WorkspaceModel[] { new(default, "", "", default, default) });
         // A cancel draws the workspace again, which nothing shows here.
         _ports.Answer<IWorkspaceSceneDiffGenerator>(
             nameof(IWorkspaceSceneDiffGenerator.UpdateWorkspace),
