@@ -17,8 +17,6 @@ internal sealed class ServerBenchmarks : IBenchmarkGroup
 
     public async Task Run()
     {
-        // On a server of its own, so that the memory it reads is none of the other figures'.
-        await RelayFlood.Run();
         await using var server = await ServerFixture.Start();
         var owner = new ApiClient(server, server.CreateUser());
         await EditToEvent(owner);

@@ -1,10 +1,11 @@
 using System.Diagnostics;
 using System.Net.WebSockets;
 using System.Numerics;
+using Tavrel.GraphQLClient;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Realtime;
-using Tavrel.Testing;
 using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
+using Vector3 = System.Numerics.Vector3;
 
 namespace Tavrel.Benchmarks;
 
@@ -12,7 +13,7 @@ namespace Tavrel.Benchmarks;
 /// One account opens two sockets to its workspace's session: one sends moves padded to 480 kB, 350 a second, and the
 /// other never reads. Meanwhile an editor moves an entry 30 times a second, and another participant reads its moves.
 /// </summary>
-internal static class RelayFlood
+internal sealed class RelayFloodBenchmarks : IBenchmarkGroup
 {
     private const int PaddedBytes = 480 * 1024;
     private const int FloodPerSecond = 350;
@@ -24,18 +25,33 @@ internal static class RelayFlood
     /// <summary>How long after the flood the memory is read again.</summary>
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(5);
 
+    public string Name => "server";
+
     /// <summary>
     /// <c>relay.slow-reader.p99</c>, the reader's 99th percentile from an editor's move to its arrival;
-    /// <c>relay.flood.before</c>, <c>relay.flood.peak</c> and <c>relay.flood.after</c>, the resident memory before the
-    /// flood, at its peak and some seconds after it, of this process, which holds the server and the clients.
+    /// <c>relay.flood.before</c>, <c>relay.flood.peak</c> and <c>relay.flood.after</c>, the server's resident memory
+    /// before the flood, at its peak and some seconds after it.
     /// </summary>
-    public static async Task Run()
+    public async Task Run()
     {
-        await using var server = await ServerFixture.Start();
-        var owner = new ApiClient(server, server.CreateUser());
-        var workspace = await owner.AddWorkspace();
-        var editorUser = await owner.Invite(workspace, 2);
-        var readerUser = await owner.Invite(workspace, 1);
+        await using var server = await ServerChild.Start(users: 3);
+        var (owner, editorUser, readerUser) = (server.Client(0), server.Client(1), server.Client(2));
+        var workspace = (await Run(owner, Operations.AddWorkspace(new() { Name = "Flooded" }))).WorkspaceModel!.Id;
+        foreach (var (email, level) in new[] { ("user2@example.org", 2), ("user3@example.org", 1) })
+            await Run(
+                owner,
+                Operations.SetPermission(
+                    new()
+                    {
+                        Input = new()
+                        {
+                            WorkspaceId = workspace,
+                            Email = email,
+                            PermissionLevel = (byte)level,
+                        },
+                    }
+                )
+            );
 
         using var slow = await Joined(server, owner, workspace);
         using var flooder = await Joined(server, owner, workspace);
@@ -63,19 +79,19 @@ internal static class RelayFlood
             stop.Token
         );
 
-        var before = ResidentMegabytes();
+        var before = server.ResidentMegabytes();
         var peak = before;
         var start = Stopwatch.GetTimestamp();
         var flooding = FloodWith(flooder.Socket, start);
         var moving = Move(editor.Socket, sentAt, start);
         while (!flooding.IsCompleted || !moving.IsCompleted)
         {
-            peak = Math.Max(peak, ResidentMegabytes());
+            peak = Math.Max(peak, server.ResidentMegabytes());
             await Task.Delay(20);
         }
         await Task.WhenAll(flooding, moving);
         await Task.Delay(Settle);
-        var after = ResidentMegabytes();
+        var after = server.ResidentMegabytes();
         await stop.CancelAsync();
 
         List<double> sorted;
@@ -130,15 +146,21 @@ internal static class RelayFlood
         }
     }
 
-    private static async Task<Participant> Joined(ServerFixture server, ApiClient user, Guid workspace)
+    private static async Task<Participant> Joined(ServerChild server, GqlClient user, Guid workspace)
     {
-        var ticket = await user.Run(Operations.ConnectToRealtime());
+        var ticket = await Run(user, Operations.ConnectToRealtime());
         var socket = new ClientWebSocket { Options = { Proxy = null } };
         var address = new UriBuilder(server.Url + "/realtime") { Scheme = "ws", Query = $"ticket={ticket}" };
         await socket.ConnectAsync(address.Uri, default);
-        var join = new JoinSession(workspace, null, user.User.Name, false, null);
+        var join = new JoinSession(workspace, null, "", false, null);
         await socket.SendAsync(BinaryRecords.Encode<IClientMessage>(join), WebSocketMessageType.Binary, true, default);
         return new Participant(socket);
+    }
+
+    private static async Task<T> Run<T>(GqlClient client, GqlOperation<T> operation)
+    {
+        var answer = await client.Execute(operation);
+        return answer.Errors is [var error, ..] ? throw new InvalidOperationException(error.Message) : answer.Data!;
     }
 
     /// <summary>Reads every message and hands it on, until the end.</summary>
@@ -162,13 +184,6 @@ internal static class RelayFlood
             }
         }
         catch (Exception error) when (error is WebSocketException or OperationCanceledException) { }
-    }
-
-    private static double ResidentMegabytes()
-    {
-        var line = File.ReadLines("/proc/self/status")
-            .First(each => each.StartsWith("VmRSS:", StringComparison.Ordinal));
-        return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024;
     }
 
     private sealed record Participant(ClientWebSocket Socket) : IDisposable
