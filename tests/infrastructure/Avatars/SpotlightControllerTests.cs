@@ -140,7 +140,7 @@ public sealed class SpotlightControllerTests : IDisposable
             [
                 "Your spotlight ended: the connection to the session was lost. Start it again once it is back.",
                 "You no longer follow Ada: they follow someone else now.",
-                "You no longer follow Ada: they left the workspace.",
+                "You no longer follow Ada: they are no longer in this workspace.",
             ],
             told
         );
