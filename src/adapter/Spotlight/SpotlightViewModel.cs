@@ -123,7 +123,7 @@ public sealed class SpotlightViewModel
             (true, _, EndReason.OtherSpotlight) => "Your spotlight ended: someone else started one.",
             (_, true, EndReason.ConnectionLost) =>
                 $"You no longer follow {name}: the connection to the session was lost.",
-            (_, true, EndReason.LeaderLeft) => $"You no longer follow {name}: they left the workspace.",
+            (_, true, EndReason.LeaderLeft) => $"You no longer follow {name}: they are no longer in this workspace.",
             (_, true, EndReason.LeaderEnded) => $"You no longer follow {name}: they ended their spotlight.",
             (_, true, EndReason.LeaderFollows) => $"You no longer follow {name}: they follow someone else now.",
             _ => null,

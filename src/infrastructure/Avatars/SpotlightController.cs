@@ -32,6 +32,10 @@ public sealed class SpotlightController : IDisposable
 
     private readonly CompositeDisposable _subscriptions = [];
     private readonly SerialDisposable _pendingWait = new();
+    private readonly Lock _sessionLock = new();
+
+    /// <summary>The workspace of the last session joined; written on the session client's thread.</summary>
+    private WorkspaceId _sessionOf;
 
     [Inject]
     public void Inject(
@@ -123,19 +127,16 @@ public sealed class SpotlightController : IDisposable
             .Subscribe(_ => Anchor(avatars, runtime, spotlight))
             .AddTo(_subscriptions);
 
-        // A session left while its workspace is still wanted was lost; one left for another workspace was not.
-        var sessionOf = WorkspaceId.Empty;
         network
             .OnConnectionStateChanged.Subscribe(state =>
             {
                 if (state == EConnectionState.InSession)
                 {
-                    sessionOf = network.CurrentWorkspaceId;
+                    lock (_sessionLock)
+                        _sessionOf = network.CurrentWorkspaceId;
                     return;
                 }
-                if (sessionOf != WorkspaceId.Empty && sessionOf == network.CurrentWorkspaceId)
-                    spotlight.TellEnd(SpotlightViewModel.EndReason.ConnectionLost);
-                sessionOf = WorkspaceId.Empty;
+                TellIfDropped(network, spotlight);
                 spotlight.Reset();
             })
             .AddTo(_subscriptions);
@@ -177,11 +178,17 @@ public sealed class SpotlightController : IDisposable
             .OnUsersCleared.Subscribe(_ =>
             {
                 if (SynchronizationContext.Current == mainThread)
-                    spotlight.Reset();
+                    EndInRoom();
                 else
-                    mainThread.Post(_ => spotlight.Reset(), null);
+                    mainThread.Post(_ => EndInRoom(), null);
             })
             .AddTo(_subscriptions);
+
+        void EndInRoom()
+        {
+            TellIfDropped(network, spotlight);
+            spotlight.Reset();
+        }
 
         // Only a running follow places the scene: the value from before any follow, and the one a reset gives, would
         // put it at the room's origin at a hundredth of its size.
@@ -191,6 +198,20 @@ public sealed class SpotlightController : IDisposable
                 rendering.SceneTransform.Value = (shown.Position, shown.Rotation, shown.Scale, ELerpSpeed.Fast)
             )
             .AddTo(_subscriptions);
+    }
+
+    /// <summary>
+    /// A session that ends, or a room that empties to be joined anew, while its workspace is still wanted was lost;
+    /// one left for another workspace, or at a logout, was not, and is no news to the user.
+    /// </summary>
+    private void TellIfDropped(NetworkViewModel network, SpotlightViewModel spotlight)
+    {
+        lock (_sessionLock)
+        {
+            if (_sessionOf == WorkspaceId.Empty || _sessionOf != network.CurrentWorkspaceId)
+                return;
+        }
+        spotlight.TellEnd(SpotlightViewModel.EndReason.ConnectionLost);
     }
 
     public void Dispose()

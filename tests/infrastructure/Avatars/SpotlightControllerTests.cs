@@ -131,6 +131,11 @@ public sealed class SpotlightControllerTests : IDisposable
         _spotlight.StartSpotlight();
         _network.ConnectionState = EConnectionState.InLobby;
         _network.ConnectionState = EConnectionState.InSession;
+
+        // A session joined anew empties the room, with the follow that ran in it.
+        _spotlight.StartFollowing(_ada, "Ada");
+        _avatars.ClearUsers();
+        Join("Ada", _ada.Value);
         _spotlight.StartFollowing(_ada, "Ada");
         _avatars.GetAvatar(_ada).FollowId.Value = _ben;
         _avatars.GetAvatar(_ada).FollowId.Value = ParticipantId.Empty;
@@ -146,8 +151,9 @@ public sealed class SpotlightControllerTests : IDisposable
         Assert.Equal(
             [
                 "Your spotlight ended: the connection to the session was lost. Start it again once it is back.",
+                "You no longer follow Ada: the connection to the session was lost.",
                 "You no longer follow Ada: they follow someone else now.",
-                "You no longer follow Ada: they left the workspace.",
+                "You no longer follow Ada: they are no longer in this workspace.",
             ],
             told
         );
