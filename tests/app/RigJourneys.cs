@@ -128,6 +128,26 @@ public sealed class RigJourneys
         }
     }
 
+    /// <summary>The mouse is this rig's only hand: a click on an atom opens the note's popup, for a text and a sound.</summary>
+    [Fact]
+    public void On_the_screen_rig_a_click_on_an_atom_writes_a_note_and_begins_a_spoken_one()
+    {
+        using var journey = Journey.Start("--rig=screen", Samples.PathOf("1hpv.pdb.gz"));
+        journey.UntilMoleculeIsAtRest();
+        var tool = journey.Get<AnnotationsToolViewModel>();
+        var atom = journey.AtomsInView()[0];
+        journey.Click("ToolAnnotationsButton");
+        journey.Click(atom);
+        journey.Until(() => tool.VisibleTextPopup.Value && journey.ShowsText("New Text"));
+        journey.Fill("popup-text-field", "The inhibitor's hydroxyl");
+        journey.Click("popup-save-button");
+        journey.Until(() => journey.Pointer.Annotations.Any(note => note.Text == "The inhibitor's hydroxyl"));
+
+        journey.Click("SoundModeButton");
+        journey.Click(journey.AtomsInView()[^1]);
+        journey.Until(() => tool.VisibleSoundPopup.Value);
+    }
+
     /// <summary>The headset has its microphone on the wrist; the screen rig has it on the rail beside the menu.</summary>
     [Fact]
     public void On_the_screen_rig_the_rail_switches_the_microphone()

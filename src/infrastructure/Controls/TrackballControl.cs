@@ -60,7 +60,11 @@ public sealed class TrackballControl(
         if (input.Wheel.Y != 0 && !IsMouseOnUI)
             Zoom(input.Wheel.Y * ZoomStepsPerNotch);
 
-        if (mouse.WasPressed(MouseButton.Left) && (_isTurning = !IsMouseOnUI))
+        // A tool whose trigger drags, such as the selection's lasso, has the left button to itself.
+        if (
+            mouse.WasPressed(MouseButton.Left)
+            && (_isTurning = !IsMouseOnUI && World.Xr.CursorGuide?.IsTriggerDragFree != false)
+        )
             _rotationPivotOverride = RaycastEntry() is { } entry
                 ? entry.Object.TransformPoint(entry.Bounds.CurrentValue.Center)
                 : null;

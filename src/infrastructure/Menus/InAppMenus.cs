@@ -36,6 +36,8 @@ public static class InAppMenus
             InstantiateHeadsetMenus(world, xrOrigin ?? throw new ArgumentNullException(nameof(xrOrigin)));
         if (rigs == ERig.Both)
             HeadsetOverlay.Instantiate(world);
+        if (rigs == ERig.Screen)
+            InstantiateNotePopups(world);
         if (rigs == ERig.None)
             PageView.Instantiate(world);
         if (rigs != ERig.None)
@@ -72,9 +74,17 @@ public static class InAppMenus
         ShareWorkspacePopup.Instantiate(world);
         PendingBreakFollowPopup.Instantiate(world);
         // A headset has no keys of its own: the note's text and the clip's title are typed on the virtual keyboard.
-        TextAnnotationPopup.Instantiate(world).Object.Add<KeyboardManager>();
-        SoundAnnotationPopup.Instantiate(world).Object.Add<KeyboardManager>();
+        var (text, sound) = InstantiateNotePopups(world);
+        text.Object.Add<KeyboardManager>();
+        sound.Object.Add<KeyboardManager>();
+    }
+
+    /// <summary>The popups that a note opens beside its atom, in the room; a window's mouse reaches them too.</summary>
+    private static (TextAnnotationPopup Text, SoundAnnotationPopup Sound) InstantiateNotePopups(World world)
+    {
+        var popups = (TextAnnotationPopup.Instantiate(world), SoundAnnotationPopup.Instantiate(world));
         SoundAnnotationHoverPopup.Instantiate(world);
+        return popups;
     }
 
     /// <summary>These share the application menu's document, in which each finds its own part by name.</summary>

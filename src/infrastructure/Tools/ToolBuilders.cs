@@ -1,6 +1,7 @@
 using Tavrel.Adapter.Runtime;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Avatars;
+using Tavrel.Infrastructure.Controls;
 using Tavrel.Infrastructure.Tools.LigandEditing;
 using Tavrel.Infrastructure.Tools.Pointing;
 using Tavrel.Infrastructure.Tools.RotamerEditing;
@@ -25,6 +26,15 @@ public static class ToolBuilders
             world.CreateObject(nameof(RotamerBuilder)).Add<RotamerBuilder>();
             AnnotationBuilder.Instantiate(world);
             InteractionToAnnotationBuilder.Instantiate(world);
+        }
+        else if (runtime.Rigs.Value.HasFlag(ERig.Screen))
+        {
+            // The mouse is the screen rig's only hand: the tools that pick atoms with a click follow its tip.
+            var tip = world.CreateObject(nameof(ScreenPointer));
+            tip.Add<ScreenPointer>();
+            StructureInteractor.Instantiate(tip);
+            world.CreateObject("MeasurementBuilder").Add<MeasurementsBuilder>();
+            AnnotationBuilder.Instantiate(world);
         }
 
         if (runtime.Runtime.Value != ERuntime.WebGl)

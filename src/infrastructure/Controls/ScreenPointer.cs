@@ -1,0 +1,71 @@
+using System.Numerics;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Engine;
+using Tavrel.Engine.Input;
+using static Tavrel.Adapter.Runtime.RuntimeViewModel;
+
+namespace Tavrel.Infrastructure.Controls;
+
+/// <summary>
+/// The screen rig's hand, on the structure pointer's tip: the mouse aims the primary controller through the cursor,
+/// with the tip on the front-most thing drawn there, and the left button pressed off the menus is its trigger. So the
+/// tools that pick atoms work on this rig as they do in the headset.
+/// </summary>
+public sealed class ScreenPointer(RuntimeViewModel runtime) : Behaviour
+{
+    /// <summary>In metres from the eye: where the tip waits over nothing before it has met anything.</summary>
+    private const float StartDepth = 1;
+
+    private static readonly TimeSpan LongestHoverWait = TimeSpan.FromSeconds(0.5);
+
+    private float _depth = StartDepth;
+    private Vector3 _tip;
+    private TimeSpan _tipArrival;
+
+    // A press off the menus waits until the hover has caught up with the tip, so that a quick click picks what it was on.
+    private TimeSpan? _pressDeadline;
+    private bool _isReleased;
+
+    private Controller Hand =>
+        runtime.Handedness.Value == EHandedness.Right ? runtime.RightController : runtime.LeftController;
+
+    // Before the updates, in which the structure pointer samples where the tip is.
+    protected override void OnInput()
+    {
+        if (runtime.ActiveRig.Value != ERig.Screen || World.MainCamera is not { } camera)
+            return;
+
+        var (pixel, mouse, hand) = (World.Input.MousePosition, World.Input.Mouse, Hand);
+        var ray = camera.ScreenPointToRay(pixel);
+        // The menus beside the view, or a popup that stands in the room, such as a note's.
+        var isOnMenus = World.Documents.OnScreenAt(pixel) is not null || World.Documents.Raycast(ray) is not null;
+        var found = isOnMenus ? null : World.Xr.CursorGuide?.FindTip(ray);
+        if (found is { } met)
+            _depth = Vector3.Distance(ray.Origin, met);
+        var tip = found ?? ray.At(_depth);
+        if (tip != _tip)
+            (_tip, _tipArrival) = (tip, World.Elapsed);
+        Object.Position = tip;
+        hand.PointerPose.Value = new PointerPose(tip, ray.Direction);
+        hand.IsOnUI.Value = isOnMenus;
+
+        if (mouse.WasPressed(MouseButton.Left) && !isOnMenus)
+            (_pressDeadline, _isReleased) = (World.Elapsed + LongestHoverWait, false);
+        _isReleased |= !mouse.IsDown(MouseButton.Left);
+        if (_pressDeadline is { } deadline)
+        {
+            if (
+                World.Xr.CursorGuide?.HasHoverSettled(_tip, World.Elapsed - _tipArrival) == false
+                && World.Elapsed < deadline
+            )
+                return;
+            // A click that ended while it waited still squeezes for one frame.
+            _pressDeadline = null;
+            hand.Trigger.Value = true;
+            return;
+        }
+
+        if (_isReleased)
+            hand.Trigger.Value = false;
+    }
+}
