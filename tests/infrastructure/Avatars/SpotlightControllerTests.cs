@@ -112,7 +112,7 @@ public sealed class SpotlightControllerTests : IDisposable
         _spotlight.StartFollowing(_ben, "Ben");
         _avatars.RemoveUser(_ben);
         Assert.Equal(ParticipantId.Empty, _spotlight.LastFollowingId.CurrentValue);
-        Assert.Equal("You no longer follow Ben: they left the workspace.", told[^1]);
+        Assert.Equal("You no longer follow Ben: they are no longer in this workspace.", told[^1]);
         Assert.Equal(2, told.Count);
     }
 

@@ -281,6 +281,8 @@ public sealed class PutOutReadsTests : IDisposable
                     var menu = _ports.Get<StructureAlignmentViewModel>();
                     menu.UpdateWorkspace(Displays.Workspace([]) with { Id = _workspace });
                     menu.UpdateScene(Shown);
+                    // An editor's alignment reads its atoms; a viewer's is refused before it reads anything.
+                    _ports.Get<WorkspacePermissionViewModel>().SetCanEdit(true);
                     Make<StructureAlignmentController>()
                         .AlignEntries(new(1), [new(2)], new Dictionary<EntrySerial, List<ChainName>>());
                 },
