@@ -155,6 +155,7 @@ public sealed class TourJourneys
         ada.Click("begin-button");
         ada.Until(() => ada.Get<RecordingViewModel>().IsStartedByLocal.CurrentValue);
         ann.FindText("Ada is recording");
+        ann.Screenshot("recording-by-guest");
         ada.FindText("Recording");
         ada.Hurry(TimeSpan.FromSeconds(1));
         ada.Click("stop-recording-button");

@@ -305,7 +305,7 @@ test('an empty token opens a public workspace read-only, and neither a private o
   }
 });
 
-test('a reader who may only view is refused an alignment: nothing moves, nothing is stored, and both say why', async () => {
+test('a reader who may only view is refused an alignment and a point of view: nothing moves, nothing is stored, and both say why', async () => {
   const shared = await api.addWorkspace('Public kinases');
   await api.load(shared, '1ni7.pdb.gz');
   await api.load(shared, '5eep.pdb.gz');
@@ -353,6 +353,14 @@ test('a reader who may only view is refused an alignment: nothing moves, nothing
     assert.ok(changed < 0.001, `${changed} of the picture changed after a refused alignment.`);
     assert.equal(await storedPlaces(), placesBefore);
     assert.ok(reader.text().includes('refused: the user may only view the workspace'), 'The refusal was not logged.');
+
+    // So is every other change that the page asks for: a point of view, here.
+    const storedView = async () => JSON.stringify((await api.graphql('QueryScenes', { wid: shared })).scenes[0].transform);
+    const viewBefore = await storedView();
+    await readerPage.evaluate(() => window.tavrel.send('SetScenePointOfView', ''));
+    await until('the refused point of view', () =>
+      reader.text().includes('The point of view failed: You may only view this workspace.') || undefined, 60);
+    assert.equal(await storedView(), viewBefore);
   } finally {
     await readerPage.close();
     await stop(reader.child);

@@ -3,6 +3,8 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Numerics;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Scenes;
+using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
@@ -12,13 +14,15 @@ namespace Tavrel.Adapter.Commands;
 
 /// <summary>
 /// Stores the present view as a scene's point of view, and brings an entry or a component before the viewer, for the
-/// host page. A request that fails is logged, and the next one is served.
+/// host page. A request that fails is logged and said in the window, and the next one is served.
 /// </summary>
 public sealed class CommandsControllerWeb(
     CommandsViewModelWeb viewModel,
     RuntimeViewModel runtime,
     RenderingViewModel rendering,
     ISceneMatrixGetter sceneMatrixGetter,
+    ToolsViewModel tools,
+    WorkspacePermissionViewModel permission,
     SynchronizationContext mainThread
 ) : IDisposable
 {
@@ -28,8 +32,11 @@ public sealed class CommandsControllerWeb(
         Handle(
             viewModel.OnSetScenePov,
             "point of view",
+            "The point of view was not stored.",
             async scene =>
             {
+                if (!permission.CanEdit.CurrentValue)
+                    throw FailureText.OnlyViewingRefusal();
                 var pointOfView = PointOfView(await sceneMatrixGetter.GetSceneToWorld(), ViewReference());
                 Logging.Debug("Setting scene point of view for {0}", scene);
                 await setScenePointOfView.Execute(new(scene, pointOfView)).FirstAsync();
@@ -42,6 +49,7 @@ public sealed class CommandsControllerWeb(
         Handle(
             viewModel.OnZoomOnEntry,
             "zoom on an entry",
+            "The entry was not brought into view.",
             async request =>
             {
                 var sceneToWorld = await sceneMatrixGetter.GetSceneToWorld();
@@ -63,6 +71,7 @@ public sealed class CommandsControllerWeb(
         Handle(
             viewModel.OnZoomOnComponent.Where(request => viewModel.TryGetComponentBounds(request.ComponentId, out _)),
             "zoom on a component",
+            "The component was not brought into view.",
             async request =>
             {
                 if (!viewModel.TryGetComponentBounds(request.ComponentId, out var component))
@@ -106,10 +115,14 @@ public sealed class CommandsControllerWeb(
             ? (position.Value, rotation.ToEngineQuaternion())
             : throw new InvalidOperationException("The viewer has no reference pose yet.");
 
-    private void Handle<T>(Observable<T> requests, string what, Func<T, Task> step) =>
-        requests.ObserveOn(mainThread).Subscribe(request => _ = Serve(what, () => step(request))).AddTo(_disposable);
+    /// <param name="failure">A sentence for the window, such as "The point of view was not stored."</param>
+    private void Handle<T>(Observable<T> requests, string what, string failure, Func<T, Task> step) =>
+        requests
+            .ObserveOn(mainThread)
+            .Subscribe(request => _ = Serve(what, failure, () => step(request)))
+            .AddTo(_disposable);
 
-    private static async Task Serve(string what, Func<Task> step)
+    private async Task Serve(string what, string failure, Func<Task> step)
     {
         try
         {
@@ -118,6 +131,7 @@ public sealed class CommandsControllerWeb(
         catch (Exception error)
         {
             Logging.Error("[Page] The {0} failed: {1}", what, error.Message);
+            tools.ShowFailure(failure, error);
         }
     }
 }

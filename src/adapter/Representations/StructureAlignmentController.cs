@@ -33,7 +33,6 @@ public sealed class StructureAlignmentController(
 ) : IDisposable
 {
     public const string NothingAligned = "Nothing was aligned.";
-    public const string OnlyViewing = "You may only view this workspace.";
 
     private readonly Lock _lock = new();
     private AlignRun? _run;
@@ -66,7 +65,7 @@ public sealed class StructureAlignmentController(
         if (!permission.CanEdit.CurrentValue)
         {
             Logging.Debug("Alignment onto entry {0} refused: the user may only view the workspace", reference);
-            Refuse(reference, new InvalidOperationException(OnlyViewing));
+            Refuse(reference, FailureText.OnlyViewingRefusal());
             return;
         }
 

@@ -11,6 +11,10 @@ public static class FailureText
     public const string Unreachable = "The server cannot be reached over the network.";
     public const string TooSlow = "The server did not answer in time.";
     public const string NoRight = "It is gone, or you have no right on it: its owner can share it with you.";
+    public const string OnlyViewing = "You may only view this workspace.";
+
+    /// <summary>What a change asked for by a user who may only view fails with, before anything is done.</summary>
+    public static InvalidOperationException OnlyViewingRefusal() => new(OnlyViewing);
 
     public static string Of(Exception error) =>
         error switch

@@ -43,6 +43,13 @@ public sealed class TrackballControl(
 
     private bool IsMouseOnUI => World.Documents.OnScreenAt(World.Input.MousePosition) is not null;
 
+    /// <summary>
+    /// On the screen rig alone the mouse is also the tools' hand, and a tool whose trigger drags, such as the selection's
+    /// lasso, has the left button to itself. The hybrid rig's tools are the headset's.
+    /// </summary>
+    private bool IsLeftButtonTheTools =>
+        runtime.Rigs.Value == RuntimeViewModel.ERig.Screen && World.Xr.CursorGuide?.IsTriggerDragFree == false;
+
     protected override void OnCreated() => _initialScale = Object.LocalScale.X;
 
     protected override void OnUpdate()
@@ -60,11 +67,7 @@ public sealed class TrackballControl(
         if (input.Wheel.Y != 0 && !IsMouseOnUI)
             Zoom(input.Wheel.Y * ZoomStepsPerNotch);
 
-        // A tool whose trigger drags, such as the selection's lasso, has the left button to itself.
-        if (
-            mouse.WasPressed(MouseButton.Left)
-            && (_isTurning = !IsMouseOnUI && World.Xr.CursorGuide?.IsTriggerDragFree != false)
-        )
+        if (mouse.WasPressed(MouseButton.Left) && (_isTurning = !IsMouseOnUI && !IsLeftButtonTheTools))
             _rotationPivotOverride = RaycastEntry() is { } entry
                 ? entry.Object.TransformPoint(entry.Bounds.CurrentValue.Center)
                 : null;

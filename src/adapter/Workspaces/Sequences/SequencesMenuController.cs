@@ -37,6 +37,7 @@ public sealed class SequencesMenuController : IDisposable
     private readonly AddComponents _addComponents;
     private readonly UpdateComponentFilter _updateComponentFilter;
     private readonly ToolsViewModel _tools;
+    private readonly WorkspacePermissionViewModel _permission;
     private readonly ReactiveCommand<CreateComponentFromSequenceArg> _createComponent = new();
     private readonly ReactiveCommand<UpdateComponentSelectionArg> _updateComponent = new();
     private readonly ReactiveCommand<UpdateSelectionFromSequenceArg> _updateSelection = new();
@@ -53,10 +54,11 @@ public sealed class SequencesMenuController : IDisposable
         AddComponents addComponents,
         UpdateComponentFilter updateComponentFilter,
         ToolsViewModel tools,
+        WorkspacePermissionViewModel permission,
         FrameProvider frames
     )
     {
-        (_viewModel, _selectionService, _tools) = (viewModel, selectionService, tools);
+        (_viewModel, _selectionService, _tools, _permission) = (viewModel, selectionService, tools, permission);
         (_addComponents, _updateComponentFilter) = (addComponents, updateComponentFilter);
         _steps.SafeObserveOnThreadPool().Subscribe(Run).AddTo(_disposable);
         _createComponent.Subscribe(arg => Enqueue(() => Create(arg))).AddTo(_disposable);
@@ -113,7 +115,7 @@ public sealed class SequencesMenuController : IDisposable
 
     private void Create(CreateComponentFromSequenceArg arg)
     {
-        if (Resolve(arg) is not var (_, filter))
+        if (IsOnlyViewing(NotCreatedText) || Resolve(arg) is not var (_, filter))
             return;
         Logging.Debug("Creating component {0} from the sequence", arg.ComponentName);
         var request = new AddComponents.Request(arg.SceneId, [new(arg.ComponentName, filter, [])]);
@@ -125,7 +127,7 @@ public sealed class SequencesMenuController : IDisposable
 
     private void UpdateFilter(UpdateComponentSelectionArg arg)
     {
-        if (Resolve(arg) is not var (atoms, filter))
+        if (IsOnlyViewing(NotChangedText) || Resolve(arg) is not var (atoms, filter))
             return;
         Logging.Debug("Updating component {0} from the sequence", arg.ComponentSerial);
         var request = new UpdateComponentFilter.Request(arg.SceneId, arg.ComponentSerial, filter);
@@ -134,6 +136,15 @@ public sealed class SequencesMenuController : IDisposable
             NotChangedText,
             () => _selectionService.SetSelection(atoms)
         );
+    }
+
+    /// <summary>A user who may only view is told so at once, rather than in the server's words for its refusal.</summary>
+    private bool IsOnlyViewing(string failure)
+    {
+        if (_permission.CanEdit.CurrentValue)
+            return false;
+        _tools.ShowFailure(failure, FailureText.OnlyViewingRefusal());
+        return true;
     }
 
     private void Select(UpdateSelectionFromSequenceArg arg)

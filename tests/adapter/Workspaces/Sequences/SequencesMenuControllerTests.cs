@@ -28,6 +28,7 @@ public sealed class SequencesMenuControllerTests : IDisposable
         _viewModel.UpdateScene(_scene);
         Selection.UpdateWorkspace(workspace);
         Selection.UpdateScene(_scene);
+        Permission.SetCanEdit(true);
     }
 
     private SelectionService Selection => _ports.Get<SelectionService>();
@@ -41,8 +42,11 @@ public sealed class SequencesMenuControllerTests : IDisposable
             _ports.Get<AddComponents>(),
             _ports.Get<UpdateComponentFilter>(),
             _ports.Get<ToolsViewModel>(),
+            Permission,
             _frames
         );
+
+    private WorkspacePermissionViewModel Permission => _ports.Get<WorkspacePermissionViewModel>();
 
     /// <summary>Residues of the small model by their place in its strip: A 1 to 3, B 1 to 3, the ligand.</summary>
     private Dictionary<(EntrySerial, ModelSerial), List<Residue>> Residues(params int[] indices)
@@ -124,6 +128,30 @@ public sealed class SequencesMenuControllerTests : IDisposable
         await Wait.Until(() =>
             _ports.Get<ToolsViewModel>().CurrentActionTip.CurrentValue?.Tip.Text
             == $"{SequencesMenuController.NotCreatedText} The server refused it."
+        );
+    }
+
+    /// <summary>A reader of a public workspace, whom the server would refuse in words about a missing login.</summary>
+    [Fact]
+    public async Task A_user_who_may_only_view_is_told_so_and_nothing_is_sent()
+    {
+        Permission.SetCanEdit(false);
+        using var controller = Controller(Selection);
+        var tools = _ports.Get<ToolsViewModel>();
+
+        controller.CreateComponent(new(_scene.Id, "First", Residues(0), None()));
+        await Wait.Until(() =>
+            tools.CurrentActionTip.CurrentValue?.Tip.Text
+            == $"{SequencesMenuController.NotCreatedText} {FailureText.OnlyViewing}"
+        );
+        controller.UpdateComponent(new(_scene.Id, Residues(1, 6), None(), 5));
+        await Wait.Until(() =>
+            tools.CurrentActionTip.CurrentValue?.Tip.Text
+            == $"{SequencesMenuController.NotChangedText} {FailureText.OnlyViewing}"
+        );
+        Assert.DoesNotContain(
+            _ports.Methods,
+            method => method.StartsWith("AddComponents") || method.StartsWith("UpdateComponent")
         );
     }
 
