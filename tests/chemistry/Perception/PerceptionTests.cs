@@ -13,7 +13,10 @@ public sealed class PerceptionTests
         var content = file.Models[0].GetData(ligand.AtomSerialRange, 0);
 
         Assert.Equal(("478_200", Amprenavir), (ligand.Name, ligand.ChemicalProperties["SMILES"]));
-        Assert.Equal(("35", "505.627"), (ligand.ChemicalProperties["NumAtoms"], ligand.ChemicalProperties["MolWeight"]));
+        Assert.Equal(
+            ("35", "505.627"),
+            (ligand.ChemicalProperties["NumAtoms"], ligand.ChemicalProperties["MolWeight"])
+        );
         Assert.Equal(
             (12, 9),
             (content.Bonds.Count(bond => bond.Aromatic), content.Bonds.Count(bond => bond.Type == BondType.Double))
