@@ -31,10 +31,12 @@ public sealed class UploadFolderTests : ApiTests
     public async Task What_a_killed_server_left_in_the_folder_is_deleted_when_the_next_one_starts()
     {
         await Server.Stop();
-        File.WriteAllText(Path.Combine(Uploads, "0123456789abcdef0123456789abcdef"), "left by a kill");
+        var left = Path.Combine(Uploads, "0123456789abcdef0123456789abcdef");
+        File.WriteAllText(left, "left by a kill");
 
         await Server.Restart();
 
-        Assert.Empty(Directory.GetFiles(Uploads));
+        // The new server's rehearsal of an upload may have a file of its own open meanwhile.
+        Assert.False(File.Exists(left));
     }
 }
