@@ -119,11 +119,9 @@ public sealed class SpotlightControllerTests : IDisposable
             .Where(text => text is not null)
             .ToLiveList();
         _network.ChangeWorkspace(workspace);
-        _network.ConnectionState = EConnectionState.InSession;
 
         _spotlight.StartSpotlight();
         _network.ConnectionState = EConnectionState.InLobby;
-        _network.ConnectionState = EConnectionState.InSession;
 
         // A session joined anew empties the room, with the follow that ran in it.
         _spotlight.StartFollowing(_ada, "Ada");
@@ -136,6 +134,7 @@ public sealed class SpotlightControllerTests : IDisposable
         _avatars.RemoveUser(_ada);
 
         // Leaving for another workspace ends the spotlight too, and is no news to the user who left.
+        _network.ConnectionState = EConnectionState.InSession;
         _spotlight.StartSpotlight();
         _network.ChangeWorkspace(new WorkspaceId(Guid.NewGuid()));
         _network.ConnectionState = EConnectionState.InLobby;
