@@ -142,7 +142,7 @@ public sealed class SpotlightControllerTests : IDisposable
 
         Assert.Equal(
             [
-                "Your spotlight ended: the connection to the session was lost. Start it again once it is back.",
+                "Your spotlight ended: the connection to the session was lost. Press Spotlight to lead again.",
                 "You no longer follow Ada: the connection to the session was lost.",
                 "You no longer follow Ada: they follow someone else now.",
                 "You no longer follow Ada: they are no longer in this workspace.",
