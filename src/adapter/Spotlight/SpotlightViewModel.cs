@@ -119,7 +119,7 @@ public sealed class SpotlightViewModel
         var sentence = (_spotlighting.Value, IsFollowing.CurrentValue, reason) switch
         {
             (true, _, EndReason.ConnectionLost) =>
-                "Your spotlight ended: the connection to the session was lost. Start it again once it is back.",
+                "Your spotlight ended: the connection to the session was lost. Press Spotlight to lead again.",
             (true, _, EndReason.OtherSpotlight) => "Your spotlight ended: someone else started one.",
             (_, true, EndReason.ConnectionLost) =>
                 $"You no longer follow {name}: the connection to the session was lost.",

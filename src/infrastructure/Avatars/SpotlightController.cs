@@ -34,8 +34,8 @@ public sealed class SpotlightController : IDisposable
     private readonly SerialDisposable _pendingWait = new();
     private readonly Lock _sessionLock = new();
 
-    /// <summary>The workspace of the last session joined; written on the session client's thread.</summary>
-    private WorkspaceId _sessionOf;
+    /// <summary>The workspace in which the spotlight or the follow began; read on the session client's thread.</summary>
+    private WorkspaceId _ledIn;
 
     [Inject]
     public void Inject(
@@ -127,15 +127,19 @@ public sealed class SpotlightController : IDisposable
             .Subscribe(_ => Anchor(avatars, runtime, spotlight))
             .AddTo(_subscriptions);
 
-        network
-            .OnConnectionStateChanged.Subscribe(state =>
+        spotlight
+            .OnStartSpotlight.AsUnitObservable()
+            .Merge(spotlight.OnStartFollowing.AsUnitObservable())
+            .Subscribe(_ =>
             {
-                if (state == EConnectionState.InSession)
-                {
-                    lock (_sessionLock)
-                        _sessionOf = network.CurrentWorkspaceId;
-                    return;
-                }
+                lock (_sessionLock)
+                    _ledIn = network.CurrentWorkspaceId;
+            })
+            .AddTo(_subscriptions);
+        network
+            .OnConnectionStateChanged.Where(state => state != EConnectionState.InSession)
+            .Subscribe(_ =>
+            {
                 TellIfDropped(network, spotlight);
                 spotlight.Reset();
             })
@@ -201,14 +205,15 @@ public sealed class SpotlightController : IDisposable
     }
 
     /// <summary>
-    /// A session that ends, or a room that empties to be joined anew, while its workspace is still wanted was lost;
-    /// one left for another workspace, or at a logout, was not, and is no news to the user.
+    /// A session that ends, or a room that empties to be joined anew, while the workspace of the spotlight or the
+    /// follow is still wanted was lost; one left for another workspace, or at a logout, was not, and is no news to the
+    /// user.
     /// </summary>
     private void TellIfDropped(NetworkViewModel network, SpotlightViewModel spotlight)
     {
         lock (_sessionLock)
         {
-            if (_sessionOf == WorkspaceId.Empty || _sessionOf != network.CurrentWorkspaceId)
+            if (_ledIn == WorkspaceId.Empty || _ledIn != network.CurrentWorkspaceId)
                 return;
         }
         spotlight.TellEnd(SpotlightViewModel.EndReason.ConnectionLost);

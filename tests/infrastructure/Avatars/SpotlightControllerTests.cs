@@ -126,11 +126,9 @@ public sealed class SpotlightControllerTests : IDisposable
             .Where(text => text is not null)
             .ToLiveList();
         _network.ChangeWorkspace(workspace);
-        _network.ConnectionState = EConnectionState.InSession;
 
         _spotlight.StartSpotlight();
         _network.ConnectionState = EConnectionState.InLobby;
-        _network.ConnectionState = EConnectionState.InSession;
 
         // A session joined anew empties the room, with the follow that ran in it.
         _spotlight.StartFollowing(_ada, "Ada");
@@ -143,6 +141,7 @@ public sealed class SpotlightControllerTests : IDisposable
         _avatars.RemoveUser(_ada);
 
         // Leaving for another workspace ends the spotlight too, and is no news to the user who left.
+        _network.ConnectionState = EConnectionState.InSession;
         _spotlight.StartSpotlight();
         _network.ChangeWorkspace(new WorkspaceId(Guid.NewGuid()));
         _network.ConnectionState = EConnectionState.InLobby;
@@ -150,7 +149,7 @@ public sealed class SpotlightControllerTests : IDisposable
 
         Assert.Equal(
             [
-                "Your spotlight ended: the connection to the session was lost. Start it again once it is back.",
+                "Your spotlight ended: the connection to the session was lost. Press Spotlight to lead again.",
                 "You no longer follow Ada: the connection to the session was lost.",
                 "You no longer follow Ada: they follow someone else now.",
                 "You no longer follow Ada: they are no longer in this workspace.",
