@@ -71,7 +71,7 @@ public sealed class RestartedSessionJourneys
             Assert.Equal(colours.Ann, annList.GetAvatar(annAgain).AvatarColor.Value);
             ann.Until(() => !ann.Get<SpotlightViewModel>().IsSpotlighting.CurrentValue);
             ann.Until(() =>
-                told.Any(text => text.StartsWith("Your spotlight ended when the connection", StringComparison.Ordinal))
+                told.Any(text => text.StartsWith("Your spotlight ended: the connection", StringComparison.Ordinal))
             );
             ann.Screenshot("spotlight-ended-over-a-restart").Dispose();
         }

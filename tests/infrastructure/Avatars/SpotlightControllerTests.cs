@@ -214,6 +214,8 @@ public sealed class SpotlightControllerTests : IDisposable
         _avatars.SetCurrentScene(_ada, SceneTwo);
         await Wait.Until(() => _displays.IsRunning(SceneTwo));
         _displays.Fail(SceneTwo, new InvalidOperationException("The scene is gone"));
+        // Whether the workspace is still open is asked before the failure is said.
+        await Wait.Until(() => told.Count > 0);
         Assert.Equal($"{SpotlightController.NotFollowedText} The scene is gone.", Assert.Single(told)!.Value.Text);
 
         _avatars.SetCurrentScene(_ada, SceneThree);

@@ -212,7 +212,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         await _rig.Until(() => ended.Count == 3);
         Assert.False(_rig.Spotlight.IsSpotlighting.CurrentValue);
         Assert.Equal(
-            "Your spotlight ended: the connection to the session was lost. Start it again once it is back.",
+            "Your spotlight ended: the connection to the session was lost. Press Spotlight to lead again.",
             ended[2]
         );
     }
