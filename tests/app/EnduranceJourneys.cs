@@ -105,8 +105,9 @@ public sealed class EnduranceJourneys(ITestOutputHelper output)
         // The host's monkey can make the guest a viewer, whose clicks on an editor's controls the server refuses.
         host.Expect("This needs the rights of an editor.");
         // The host's restart stops the server under the guest, whose calls meanwhile find nobody; the guest then starts
-        // again on the new one.
+        // again on the new one. A call that is under way as the server stops is cut off midway.
         host.Expect("Connection refused");
+        host.Expect("The response ended prematurely");
         // The host's monkey can lower the level that the link grants to none, or delete the workspace, and the guest's
         // join by the link's code, or a load from a list that has not heard of it yet, is then refused: the window says
         // that the workspace is gone or not shared with them.
