@@ -73,6 +73,39 @@ public sealed class VoiceTests : ApiTests
     }
 
     [Fact]
+    public async Task A_request_that_no_answer_does_is_said_to_be_out_of_reach_with_what_can_be_asked()
+    {
+        await using var server = await ServerFixture.Start(options =>
+            options with
+            {
+                Transcriber = new ScriptedTranscriber(["show the surface", "what entries are in the scene"]),
+            }
+        );
+        var owner = new ApiClient(server, server.CreateUser());
+        var workspace = await owner.AddWorkspace();
+        await owner.Load(workspace, "1hpv.pdb.gz");
+
+        Assert.Equal(
+            $"response I can't do that: “show the surface”. {SceneAnswers.AbilitiesText}",
+            (await Command(server, owner.User, workspace))[^1]
+        );
+        Assert.Matches(
+            "^response The scene .* holds one entry: 1hpv",
+            (await Command(server, owner.User, workspace))[^1]
+        );
+    }
+
+    [Theory]
+    [InlineData("how many ligands are there", true)]
+    [InlineData("Which entries does the scene hold?", true)]
+    [InlineData("show the surface", false)]
+    [InlineData("can you hide the ligands", false)]
+    [InlineData("what is the binding energy", false)]
+    [InlineData("", false)]
+    public void Only_a_question_about_what_the_scene_holds_is_answered_from_it(string words, bool describes) =>
+        Assert.Equal(describes, SceneAnswers.AsksAboutTheScene(words));
+
+    [Fact]
     public async Task A_workspace_that_the_speaker_may_not_see_is_an_error_and_no_token_is_a_refusal()
     {
         var stranger = Server.CreateUser();
