@@ -45,15 +45,8 @@ public sealed class VoiceTests : ApiTests
     [Fact]
     public async Task Protonate_and_an_entrys_name_adds_the_protonated_entry_for_an_editor_only()
     {
-        await using var server = await ServerFixture.Start(options =>
-            options with
-            {
-                Transcriber = new ScriptedTranscriber(["protonate 1hpv", "protonate 1hpv"]),
-            }
-        );
-        var owner = new ApiClient(server, server.CreateUser());
-        var workspace = await owner.AddWorkspace();
-        var entry = await owner.Load(workspace, "1hpv.pdb.gz");
+        var (server, owner, workspace, entry) = await HearingOverOneEntry("protonate 1hpv", "protonate 1hpv");
+        await using var _ = server;
         var viewer = await owner.Invite(workspace, 1);
 
         Assert.Equal("error This needs the rights of an editor.", (await Command(server, viewer.User, workspace))[^1]);
@@ -75,15 +68,11 @@ public sealed class VoiceTests : ApiTests
     [Fact]
     public async Task A_request_that_no_answer_does_is_said_to_be_out_of_reach_with_what_can_be_asked()
     {
-        await using var server = await ServerFixture.Start(options =>
-            options with
-            {
-                Transcriber = new ScriptedTranscriber(["show the surface", "what entries are in the scene"]),
-            }
+        var (server, owner, workspace, _) = await HearingOverOneEntry(
+            "show the surface",
+            "what entries are in the scene"
         );
-        var owner = new ApiClient(server, server.CreateUser());
-        var workspace = await owner.AddWorkspace();
-        await owner.Load(workspace, "1hpv.pdb.gz");
+        await using var _ = server;
 
         Assert.Equal(
             $"response I can't do that: “show the surface”. {SceneAnswers.AbilitiesText}",
@@ -155,6 +144,20 @@ public sealed class VoiceTests : ApiTests
 
         await using var silent = await ServerFixture.Start();
         Assert.Equal("""{"voice_enabled":false}""", await silent.Http().GetStringAsync("api/info"));
+    }
+
+    /// <summary>A server of its own whose assistant hears these lines, and an owner's workspace with 1hpv in it.</summary>
+    private static async Task<(ServerFixture, ApiClient, Guid, int)> HearingOverOneEntry(params string[] lines)
+    {
+        var server = await ServerFixture.Start(options =>
+            options with
+            {
+                Transcriber = new ScriptedTranscriber(lines),
+            }
+        );
+        var owner = new ApiClient(server, server.CreateUser());
+        var workspace = await owner.AddWorkspace();
+        return (server, owner, workspace, await owner.Load(workspace, "1hpv.pdb.gz"));
     }
 
     private static async Task<string[]> Command(ServerFixture server, TestUser user, Guid workspace)
