@@ -199,5 +199,45 @@ public sealed class AssistantJourneys : IDisposable
         var result = _journey.Get<ZundToolsViewModel>().Result.CurrentValue;
         Assert.Contains("\"MW\": 505.63", result);
         Assert.Contains("\"violations\": 1", result);
+
+        // On the page the figures stand in rows beside their names, and no JSON is shown.
+        _journey.Until(() => Rows().Contains("MW = 505.63"), "the weight is shown in its row");
+        Assert.Contains("violations = 1", Rows());
+        Assert.False(_journey.Shows("zund-result"));
+
+        List<string> Rows() =>
+            [
+                .. _journey
+                    .FindAll("zund-result-rows/zund-result-row")
+                    .Select(row => string.Join(" = ", row.FindAll<TavoText>().Select(text => text.Text))),
+            ];
+    }
+
+    [Fact]
+    public void The_tools_page_closes_by_its_rail_button_and_by_escape_in_the_menu_or_over_the_scene()
+    {
+        var tools = _journey.Get<ToolsViewModel>();
+        _journey.Click("ToolZundButton");
+        _journey.Until(() => _journey.Shows("zund-beta-continue"));
+
+        _journey.Click("ToolZundButton");
+        _journey.Until(() =>
+            tools.CurrentTool.CurrentValue == ToolsViewModel.Type.Default && !_journey.Shows("zund-beta-continue")
+        );
+
+        // Escape in the page's search field gives the field up first.
+        _journey.Click("ToolZundButton");
+        _journey.Click("zund-beta-continue");
+        _journey.Click("zund-search");
+        _journey.Press(Key.Escape);
+        _journey.Step(3);
+        Assert.Equal(ToolsViewModel.Type.ZundTools, tools.CurrentTool.CurrentValue);
+        _journey.Press(Key.Escape);
+        _journey.Until(() => tools.CurrentTool.CurrentValue == ToolsViewModel.Type.Default);
+
+        _journey.Click("ToolZundButton");
+        _journey.Click(_journey.World.ScreenSize * new Vector2(0.6f, 0.15f));
+        _journey.Press(Key.Escape);
+        _journey.Until(() => tools.CurrentTool.CurrentValue == ToolsViewModel.Type.Default);
     }
 }

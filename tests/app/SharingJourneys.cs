@@ -13,6 +13,7 @@ using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.UI;
 using static Tavrel.Adapter.Workspaces.WorkspacesViewModel;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
@@ -296,5 +297,34 @@ public sealed class SharingJourneys
         var next = scenes.SceneList.Value.First(scene => scene.Id != shown).Id;
         leader.Do(() => scenes.SelectScene(next));
         follower.Until(() => follower.Get<SceneLoadMenuPresenter>().CurrentSceneId == next);
+    }
+
+    [Fact]
+    public void A_viewer_cannot_load_a_structure_and_its_button_says_why_where_the_owner_s_does_not()
+    {
+        using var ann = Journey.Start();
+        var workspace = ann.UntilWorkspaceIsOpen();
+        using var ada = ann.InviteGuest(workspace, PermissionLevel.Viewer);
+        ada.UntilMoleculeIsAtRest();
+
+        var load = ada.Find("right-sidebar/load-structure-button");
+        ada.Until(() => MenuDetailUtils.IsDisabledInLayer(load), "loading is off for a viewer");
+        ada.MoveMouse(ada.CenterOf(load));
+        ada.Until(() => TooltipOf(ada) == $"Load a structure\n{MenuDetailUtils.ViewerReason}", "the reason is given");
+        ada.Click(load);
+        ada.Step(5);
+        Assert.DoesNotContain(ada.Find("application-menu").Parent!.FindAll<TavoPopup>(), popup => popup.IsOpen());
+
+        var own = ann.Find("right-sidebar/load-structure-button");
+        ann.MoveMouse(ann.CenterOf(own));
+        ann.Until(() => TooltipOf(ann) == "Load a structure", "the owner's tooltip names the button alone");
+        ann.Click(own);
+        ann.Until(() => ann.ShowsText("Or drop a PDB"), "the owner's load menu opens");
+
+        static string? TooltipOf(Journey journey) =>
+            journey
+                .World.Documents.All.SelectMany(document => document.Root.FindAll<Tooltip>())
+                .FirstOrDefault(tip => tip.HasClass(Tooltip.ActiveClassName))
+                ?.Text;
     }
 }

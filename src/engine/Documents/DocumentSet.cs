@@ -44,6 +44,9 @@ public sealed class DocumentSet : IClipboard
     /// </summary>
     public bool HasMouse => _mouse.Document is not null;
 
+    /// <summary>Whether a shown document has the keyboard, so that its keys go there rather than to the program.</summary>
+    public bool HasKeyboard => _focused is { IsShown: true };
+
     /// <summary>Whether keys go to a text field, or went to one a moment ago: meanwhile no shortcut acts on the scene.</summary>
     internal bool IsTyping => IsEditingText || _typedAt is { } typed && _world.Elapsed - typed < TypingPause;
 

@@ -13,6 +13,8 @@ internal sealed class SceneItem : Element
     public const string SceneNameSeparator = ". ";
     private const string SceneItemSelected = "scene-item--selected";
 
+    private const string OptionsTooltip = "Scene options";
+
     private SceneInfo _scene;
 
     public SceneItem(Action<SceneInfo> select, Action<TavoButton, SceneInfo> showOptions)
@@ -29,6 +31,7 @@ internal sealed class SceneItem : Element
         _scene = scene;
         SetClass(SceneItemSelected, isCurrent);
         MoreButton.Enabled = canEdit;
+        MoreButton.RealTooltip = canEdit ? OptionsTooltip : $"{OptionsTooltip}\n{MenuDetailUtils.ViewerReason}";
         Get<TavoText>("scene-item-label").Text = $"{index + 1}{SceneNameSeparator}{scene.Name}";
 
         var seconds = (int)MathF.Round(scene.RecordingDuration ?? 0, MidpointRounding.ToEven);

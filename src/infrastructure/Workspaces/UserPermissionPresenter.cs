@@ -72,11 +72,14 @@ public sealed class UserPermissionPresenter(
         )
         {
             SetLayers(root, level);
-            root.SetClass("playback-locked", isLockedOut);
+            root.SetClass(MenuDetailUtils.PlaybackLockedClass, isLockedOut);
             ApplicationMenu.UpdateApplicationViewMargin(root);
         }
         if (RootOf(_wristMenu) is { } wrist)
+        {
             SetLayers(wrist, level);
+            wrist.SetClass(MenuDetailUtils.PlaybackLockedClass, isLockedOut);
+        }
     }
 
     private static Element? RootOf(Menu? menu) => menu?.Object.GetInChildren<UIDocument>()?.Root;

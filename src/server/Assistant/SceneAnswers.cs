@@ -29,6 +29,81 @@ internal sealed class SceneAnswers(
 {
     private const double DefaultPh = 7.4;
 
+    /// <summary>What it can do, said whenever it is asked for something else.</summary>
+    public const string AbilitiesText =
+        "I can say what this scene holds (ask “which ligands are there?” or “what entries are in the scene?”) "
+        + "and protonate an entry (say “protonate” and its name).";
+
+    // A question about these is answered from the scene.
+    private static readonly HashSet<string> ContentWords =
+    [
+        "scene",
+        "scenes",
+        "entry",
+        "entries",
+        "ligand",
+        "ligands",
+        "structure",
+        "structures",
+        "protein",
+        "proteins",
+        "molecule",
+        "molecules",
+        "content",
+        "contents",
+        "contain",
+        "contains",
+        "hold",
+        "holds",
+        "loaded",
+    ];
+
+    // Words asking to change what is drawn or to compute: no answer here does that, so listing the scene would mislead.
+    private static readonly HashSet<string> ActionWords =
+    [
+        "show",
+        "hide",
+        "display",
+        "draw",
+        "render",
+        "colour",
+        "color",
+        "make",
+        "add",
+        "remove",
+        "delete",
+        "compute",
+        "calculate",
+        "align",
+        "measure",
+        "select",
+        "zoom",
+        "rotate",
+        "turn",
+        "open",
+        "load",
+        "run",
+        "highlight",
+        "label",
+        "save",
+        "mutate",
+        "minimize",
+        "minimise",
+        "dock",
+        "build",
+        "create",
+        "move",
+        "center",
+        "centre",
+        "focus",
+        "set",
+        "change",
+        "superpose",
+        "split",
+        "merge",
+        "export",
+    ];
+
     /// <exception cref="Hosting.ApiError">The speaker may not see the workspace, or it has no such scene.</exception>
     public void Check(User user, Guid workspaceId, int sceneSerial) =>
         access.Read(user, workspaceId, transaction => SceneStore.Get(transaction, workspaceId, new(sceneSerial)));
@@ -37,9 +112,25 @@ internal sealed class SceneAnswers(
     {
         var words = transcript.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         return words is [var verb, .. var named] && verb.Equals("protonate", StringComparison.OrdinalIgnoreCase)
-            ? Protonate(user, workspaceId, sceneSerial, string.Join(' ', named))
-            : Describe(user, workspaceId, sceneSerial, transcript);
+                ? Protonate(user, workspaceId, sceneSerial, string.Join(' ', named))
+            : AsksAboutTheScene(transcript) ? Describe(user, workspaceId, sceneSerial, transcript)
+            : CannotDo(transcript);
     }
+
+    /// <summary>Whether the words ask what the scene holds, rather than for a change or a figure.</summary>
+    public static bool AsksAboutTheScene(string transcript)
+    {
+        var letters = transcript.Select(static each => char.IsLetter(each) ? char.ToLowerInvariant(each) : ' ');
+        var words = new string([.. letters])
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .ToHashSet(StringComparer.Ordinal);
+        return words.Overlaps(ContentWords) && !words.Overlaps(ActionWords);
+    }
+
+    private static string CannotDo(string transcript) =>
+        string.IsNullOrWhiteSpace(transcript)
+            ? $"I heard nothing to do. {AbilitiesText}"
+            : $"I can't do that: “{transcript.Trim()}”. {AbilitiesText}";
 
     private string Protonate(User user, Guid workspaceId, int sceneSerial, string named)
     {

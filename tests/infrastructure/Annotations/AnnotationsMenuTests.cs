@@ -2,6 +2,7 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.Scenes.Annotations;
 using Tavrel.Domain.Scenes.Annotations;
@@ -37,6 +38,8 @@ public sealed class AnnotationsMenuTests : IDisposable
         _host.Provide(_menu);
         _host.Provide(_controller);
         _host.Provide(_playback);
+        var rights = _host.Provide(new WorkspacePermissionViewModel());
+        rights.SetCanEdit(true);
         _tools.SetCurrentTool(Tool.Annotations);
     }
 

@@ -45,15 +45,8 @@ public sealed class VoiceTests : ApiTests
     [Fact]
     public async Task Protonate_and_an_entrys_name_adds_the_protonated_entry_for_an_editor_only()
     {
-        await using var server = await ServerFixture.Start(options =>
-            options with
-            {
-                Transcriber = new ScriptedTranscriber(["protonate 1hpv", "protonate 1hpv"]),
-            }
-        );
-        var owner = new ApiClient(server, server.CreateUser());
-        var workspace = await owner.AddWorkspace();
-        var entry = await owner.Load(workspace, "1hpv.pdb.gz");
+        var (server, owner, workspace, entry) = await HearingOverOneEntry("protonate 1hpv", "protonate 1hpv");
+        await using var _ = server;
         var viewer = await owner.Invite(workspace, 1);
 
         Assert.Equal("error This needs the rights of an editor.", (await Command(server, viewer.User, workspace))[^1]);
@@ -71,6 +64,35 @@ public sealed class VoiceTests : ApiTests
             scene.Components.Where(shown => !shown.Hidden).Select(shown => shown.Filters[0].EntrySerial)
         );
     }
+
+    [Fact]
+    public async Task A_request_that_no_answer_does_is_said_to_be_out_of_reach_with_what_can_be_asked()
+    {
+        var (server, owner, workspace, _) = await HearingOverOneEntry(
+            "show the surface",
+            "what entries are in the scene"
+        );
+        await using var _ = server;
+
+        Assert.Equal(
+            $"response I can't do that: “show the surface”. {SceneAnswers.AbilitiesText}",
+            (await Command(server, owner.User, workspace))[^1]
+        );
+        Assert.Matches(
+            "^response The scene .* holds one entry: 1hpv",
+            (await Command(server, owner.User, workspace))[^1]
+        );
+    }
+
+    [Theory]
+    [InlineData("how many ligands are there", true)]
+    [InlineData("Which entries does the scene hold?", true)]
+    [InlineData("show the surface", false)]
+    [InlineData("can you hide the ligands", false)]
+    [InlineData("what is the binding energy", false)]
+    [InlineData("", false)]
+    public void Only_a_question_about_what_the_scene_holds_is_answered_from_it(string words, bool describes) =>
+        Assert.Equal(describes, SceneAnswers.AsksAboutTheScene(words));
 
     [Fact]
     public async Task A_workspace_that_the_speaker_may_not_see_is_an_error_and_no_token_is_a_refusal()
@@ -122,6 +144,20 @@ public sealed class VoiceTests : ApiTests
 
         await using var silent = await ServerFixture.Start();
         Assert.Equal("""{"voice_enabled":false}""", await silent.Http().GetStringAsync("api/info"));
+    }
+
+    /// <summary>A server of its own whose assistant hears these lines, and an owner's workspace with 1hpv in it.</summary>
+    private static async Task<(ServerFixture, ApiClient, Guid, int)> HearingOverOneEntry(params string[] lines)
+    {
+        var server = await ServerFixture.Start(options =>
+            options with
+            {
+                Transcriber = new ScriptedTranscriber(lines),
+            }
+        );
+        var owner = new ApiClient(server, server.CreateUser());
+        var workspace = await owner.AddWorkspace();
+        return (server, owner, workspace, await owner.Load(workspace, "1hpv.pdb.gz"));
     }
 
     private static async Task<string[]> Command(ServerFixture server, TestUser user, Guid workspace)

@@ -189,7 +189,7 @@ public sealed partial class ZundToolsController : IDisposable
                 await _client.RunTool(tool.Id, parts)
                 ?? throw new InvalidOperationException("The tool service gave no outcome for the run.");
             runId = reply.RunId;
-            _viewModel.SetResult(FormatResult(reply.Result));
+            _viewModel.SetResult(FormatResult(reply.Result), ZundResultRows.Of(reply.Result));
             await ImportResultFiles(reply, target);
             _viewModel.SetStatus(RunStatus.Success);
         }

@@ -29,6 +29,7 @@ public sealed partial class ZundToolsViewModel : IScenePresenter
     private readonly ReactiveProperty<bool> _selectedToolIsPinned = new(false);
     private readonly ReactiveProperty<RunStatus> _status = new(RunStatus.Idle);
     private readonly ReactiveProperty<string> _result = new("");
+    private readonly ReactiveProperty<ZundResultRow[]> _resultRows = new([]);
     private readonly ReactiveProperty<string[]> _outputFileNames = new([]);
     private readonly ReactiveProperty<string?> _error = new("");
     private readonly Dictionary<string, ArgInputState> _argInputs = [];
@@ -61,6 +62,9 @@ public sealed partial class ZundToolsViewModel : IScenePresenter
     public ReadOnlyReactiveProperty<RunStatus> Status => _status;
     public ReadOnlyReactiveProperty<string> Result => _result;
 
+    /// <summary>The last run's result as rows; none when it is plain text or a single value, which shows as it is.</summary>
+    public ReadOnlyReactiveProperty<ZundResultRow[]> ResultRows => _resultRows;
+
     /// <summary>The last run's output files that were not loaded into the workspace.</summary>
     public ReadOnlyReactiveProperty<string[]> OutputFileNames => _outputFileNames;
 
@@ -86,7 +90,12 @@ public sealed partial class ZundToolsViewModel : IScenePresenter
 
     public void SetStatus(RunStatus status) => _status.Value = status;
 
-    public void SetResult(string text) => _result.Value = text;
+    /// <summary>The rows come first, so that whoever reacts to the text finds them.</summary>
+    public void SetResult(string text, ZundResultRow[] rows)
+    {
+        _resultRows.Value = rows;
+        _result.Value = text;
+    }
 
     public void SetOutputFileNames(string[] names) => _outputFileNames.Value = names;
 
@@ -103,6 +112,7 @@ public sealed partial class ZundToolsViewModel : IScenePresenter
     public void ResetRunState()
     {
         _status.Value = RunStatus.Idle;
+        _resultRows.Value = [];
         _result.Value = "";
         _outputFileNames.Value = [];
         _error.Value = "";

@@ -40,7 +40,7 @@ public sealed class ToolsMenu(ApplicationMenuViewModel menu, ToolsViewModel tool
         {
             var button = bar.Get<TavoButton>(name);
             _baseTooltips.TryAdd(tool, button.RealTooltip);
-            OnClick(button, () => tools.SetCurrentTool(tool));
+            OnClick(button, () => tools.SetCurrentTool(Toggled(tool)));
         }
 
         Observe(
@@ -50,6 +50,10 @@ public sealed class ToolsMenu(ApplicationMenuViewModel menu, ToolsViewModel tool
         );
         Observe(tools.CurrentTool, tools.EditingToolOwner, (current, owner) => UpdateSelectedTool(bar, current, owner));
     }
+
+    // The structure tools are a page and no tool in the hand: their button closes the page that it opened.
+    private Tool Toggled(Tool tool) =>
+        tool == Tool.ZundTools && tools.CurrentTool.CurrentValue == tool ? Tool.Default : tool;
 
     private void UpdateSelectedTool(Element bar, Tool current, Tool? owner)
     {

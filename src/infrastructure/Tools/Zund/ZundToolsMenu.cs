@@ -4,6 +4,7 @@ using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Tools.Zund;
 using Tavrel.Application.Tools.Zund;
+using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.UI;
 using static Tavrel.Adapter.Tools.Zund.ZundToolsViewModel;
@@ -28,6 +29,9 @@ public sealed partial class ZundToolsMenu(
     public const string FilterAllLabel = "All";
     public const string FilterPinnedLabel = "Pinned";
     public const string FilterDisabledLabel = "Disabled";
+
+    /// <summary>Rows deeper than this are indented as far as this, which the style sheet names.</summary>
+    private const int DeepestIndent = 4;
 
     private readonly List<ZundTool> _items = [];
     private readonly Dictionary<int, CompositeDisposable> _rowSubscriptions = [];
@@ -62,6 +66,7 @@ public sealed partial class ZundToolsMenu(
             menu.Get<Element>("zund-args")
         );
         var outputs = menu.Get<Element>("zund-outputs");
+        var resultRows = menu.Get<Element>("zund-result-rows");
         var (result, error, files) = (
             menu.Get<TavoText>("zund-result"),
             menu.Get<TavoText>("zund-error"),
@@ -127,7 +132,9 @@ public sealed partial class ZundToolsMenu(
             state =>
             {
                 var (resultText, errorText, names) = state;
-                SetText(result, resultText);
+                var rows = viewModel.ResultRows.CurrentValue;
+                ShowResultRows(resultRows, rows);
+                SetText(result, rows.Length > 0 ? null : resultText);
                 SetText(error, errorText);
                 SetText(files, names.Length > 0 ? "Files:\n" + string.Join("\n", names) : null);
                 var hasOutput =
@@ -154,6 +161,53 @@ public sealed partial class ZundToolsMenu(
             }
         );
         OnSelectedToolChanged(viewModel.SelectedTool.CurrentValue);
+        Root.On<KeyDownEvent>(OnKeyDown).AddTo(Disposables);
+    }
+
+    private bool IsOpen => tools.CurrentTool.CurrentValue == Tool.ZundTools;
+
+    // Escape closes the page, as its rail button does, once no popup or field of the menu is taking it.
+    private void OnKeyDown(KeyDownEvent press)
+    {
+        if (press.Key != Key.Escape || press.Target is TextField || !IsOpen || Root.FindAll<TavoPopup>().Any(IsShown))
+            return;
+        tools.SetCurrentTool(Tool.Default);
+        press.StopPropagation();
+
+        static bool IsShown(TavoPopup popup) => popup.IsOpen();
+    }
+
+    // Keys reach the menu only while it has the keyboard; pressed over the scene, Escape comes here.
+    protected override void OnUpdate()
+    {
+        if (IsOpen && World.Input.Keys.WasPressed(Key.Escape) && !World.Documents.HasKeyboard)
+            tools.SetCurrentTool(Tool.Default);
+    }
+
+    // A tool's text is shown as it came: a SMILES's brackets are no tags.
+    private static TavoText Plain(string name, string text) =>
+        new()
+        {
+            Name = name,
+            Text = text,
+            EnableRichText = false,
+            RealTooltip = null,
+        };
+
+    private static void ShowResultRows(Element list, ZundResultRow[] rows)
+    {
+        list.Clear();
+        list.SetHidden(rows.Length == 0);
+        foreach (var row in rows)
+        {
+            var line = new Element { Name = "zund-result-row" };
+            line.AddClasses(row.Value is null ? "row zund-result-row zund-result-row--heading" : "row zund-result-row");
+            line.AddClass($"zund-result-row--depth-{Math.Min(row.Depth, DeepestIndent)}");
+            line.AddChild(Plain("zund-result-name", row.Name), "zund-result-row__name");
+            if (row.Value is { } value)
+                line.AddChild(Plain("zund-result-value", value), "zund-result-row__value");
+            list.Add(line);
+        }
     }
 
     protected override void OnDestroyed()

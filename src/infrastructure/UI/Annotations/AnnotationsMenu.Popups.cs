@@ -121,6 +121,11 @@ public sealed partial class AnnotationsMenu
         popup.Get<Element>("popup-record-mode").SetHidden(true);
         popup.Get<TavoText>("popup-title").SetHidden(true);
 
+        // A viewer plays the note here; its title is the editors' to change, as its save button says.
+        Observe(
+            permission.CanEdit,
+            canEdit => _soundPopupTitleField.ReadOnlyReason = canEdit ? null : MenuDetailUtils.ViewerReason
+        );
         OnClick(_soundPopupSpeedButton, SetNextSoundPlaybackSpeed);
         _soundPopupPlayPauseButton.OnClick().Subscribe(_ => Run(ToggleSoundPlayback)).AddTo(Disposables);
         _soundPopupPlaybackSlider

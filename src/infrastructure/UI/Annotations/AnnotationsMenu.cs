@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Annotations.Sound;
 using Tavrel.Infrastructure.Tools.Menus;
@@ -17,7 +18,8 @@ public sealed partial class AnnotationsMenu(
     AnnotationsMenuController controller,
     AnnotationsMenuViewModel viewModel,
     ToolsViewModel tools,
-    SoundPlaybackService soundPlayback
+    SoundPlaybackService soundPlayback,
+    WorkspacePermissionViewModel permission
 ) : ToolMenu(ToolsViewModel.Type.Annotations, tools)
 {
     private readonly Dictionary<Element, CompositeDisposable> _itemDisposables = [];

@@ -136,9 +136,16 @@ public sealed partial class SoundAnnotationPopup(
         OnClick(e.Save, SaveStep);
         OnClick(e.Cancel, controller.RequestCloseSound3DPopup);
         OnClick(e.Speed, () => SetSpeed(NextSpeed(_playbackSpeed)));
-        // A viewer listens here, but records nothing that the server would refuse on saving. In the application menu
+        // A viewer listens here, but records and retitles nothing, which the server would refuse on saving. In the application menu
         // its layer follows the menu's; here, out in the scene, it follows the same permission.
-        Observe(workspacePermission.CanEdit, canEdit => MenuDetailUtils.SetLayer(Root, UILayer.EditorOnly, canEdit));
+        Observe(
+            workspacePermission.CanEdit,
+            canEdit =>
+            {
+                MenuDetailUtils.SetLayer(Root, UILayer.EditorOnly, canEdit);
+                e.TitleField.ReadOnlyReason = canEdit ? null : MenuDetailUtils.ViewerReason;
+            }
+        );
         e.Slider.OnValueChanged()
             .Subscribe(value =>
             {

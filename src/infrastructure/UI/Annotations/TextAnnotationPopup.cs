@@ -22,7 +22,7 @@ public sealed class TextAnnotationPopup(
     public const string TemplateName = "TextAnnotationPopup";
 
     /// <summary>Said in the empty field instead of the invitation to write, since the server refuses a viewer's note.</summary>
-    public const string ReadOnlyText = "You can view this workspace, but not edit it.";
+    public const string ReadOnlyText = MenuDetailUtils.ViewerReason;
 
     private TavoText _title = null!;
     private TavoTextField _textField = null!;
@@ -69,7 +69,7 @@ public sealed class TextAnnotationPopup(
                     control.SetEnabled(canEdit);
                 // Read-only rather than disabled: the note can still be selected and copied, and keys typed in it do
                 // not fall through to the scene as its shortcuts.
-                _textField.IsReadOnly = !canEdit;
+                _textField.ReadOnlyReason = canEdit ? null : ReadOnlyText;
                 _textField.Placeholder = canEdit ? writePlaceholder : ReadOnlyText;
             }
         );

@@ -16,7 +16,7 @@ public abstract class IconButtonBase : Button
         this.AddClasses($"{className} {_noIconClass} {_noLabelClass}");
         IconElement.AddClass($"{className}__icon");
         LabelElement.AddClass($"{className}__label");
-        TooltipTrigger = TooltipTrigger.Attach(this, () => RealTooltip);
+        TooltipTrigger = TooltipTrigger.Attach(this, ShownTooltip);
     }
 
     /// <summary>Not raised while the control's layer is switched off. A callback can be added only once.</summary>
@@ -85,6 +85,12 @@ public abstract class IconButtonBase : Button
         foreach (var callback in _clickActions.Items)
             callback();
     }
+
+    // A control that the user's rights switch off says why, under what it does.
+    private string? ShownTooltip() =>
+        MenuDetailUtils.DisabledReason(this) is not { } reason ? RealTooltip
+        : string.IsNullOrEmpty(RealTooltip) ? reason
+        : $"{RealTooltip}\n{reason}";
 
     /// <summary>Runs before the callbacks of <see cref="Clicked"/>; false keeps the click from them.</summary>
     private protected abstract bool AcceptClick();

@@ -18,6 +18,7 @@ public class TavoTextField : TextField
     public const string EmptyClassName = "empty";
     public const string IsPasswordClassName = "is-password";
     public const string MultilineClassName = "multiline";
+    public const string ReadOnlyClassName = "tavo-text-field--read-only";
     public const string ActionButtonClassName = "tavo-text-field__action-button";
     public const string ClearButtonClassName = "tavo-text-field__clear-button";
     public const string ClearButtonName = "ClearButton";
@@ -38,6 +39,22 @@ public class TavoTextField : TextField
         UseClearButton = true;
         On<TextEditedEvent>(_ => SetClass(EmptyClassName, Text.Length == 0));
         On<GeometryChangedEvent>(_ => Refresh());
+        TooltipTrigger.Attach(this, () => ReadOnlyReason);
+    }
+
+    /// <summary>
+    /// While set, the text can be read, selected and copied but not changed, there is no clear button, and a pointer
+    /// on the field is told why.
+    /// </summary>
+    public string? ReadOnlyReason
+    {
+        get;
+        set
+        {
+            field = value;
+            IsReadOnly = value is not null;
+            SetClass(ReadOnlyClassName, value is not null);
+        }
     }
 
     /// <summary>Applies to later values; the present text stays.</summary>
@@ -125,6 +142,8 @@ public class TavoTextField : TextField
 
     private void ClearAndFocus()
     {
+        if (IsReadOnly)
+            return;
         ClearValue();
         Focus();
     }

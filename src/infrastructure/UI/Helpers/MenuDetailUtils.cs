@@ -10,6 +10,13 @@ public static partial class MenuDetailUtils
 {
     private const string PanelContainerKey = "PanelContainer";
 
+    /// <summary>Set on a root whose editing a recording's playback has locked; its editor layer is off meanwhile.</summary>
+    public const string PlaybackLockedClass = "playback-locked";
+
+    public const string ViewerReason = "You can view this workspace, but not edit it.";
+    public const string PlaybackLockedReason = "Recordings lock editing.";
+    public const string OwnerOnlyReason = "Only the workspace's owner can change this.";
+
     private static readonly UILayer[] Layers = Enum.GetValues<UILayer>();
     private static readonly ConditionalWeakTable<Element, Tooltip> TooltipsByRoot = [];
 
@@ -31,6 +38,14 @@ public static partial class MenuDetailUtils
             : Layers.Any(layer =>
                 layer != UILayer.None && element.HasClass(FormatLayerName(layer)) && IsDisabledInLayer(element, layer)
             );
+
+    /// <summary>Why the layer of the control is switched off around it, or null while it is on.</summary>
+    public static string? DisabledReason(Element element) =>
+        element is not IconButtonBase { Layer: var layer and not UILayer.None } || !IsDisabledInLayer(element, layer)
+            ? null
+        : layer == UILayer.OwnerOnly ? OwnerOnlyReason
+        : element.SelfAndAncestors().Any(each => each.HasClass(PlaybackLockedClass)) ? PlaybackLockedReason
+        : ViewerReason;
 
     /// <summary>The element that holds a panel's popups: the top of the tree, or what lies just inside a "PanelContainer".</summary>
     public static Element GetRootElement(Element element) =>

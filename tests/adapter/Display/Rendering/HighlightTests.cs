@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Display.Rendering.Highlights;
 using Tavrel.Adapter.Tools;
 using Tavrel.Domain.Bonding;
 using Tavrel.Domain.Scenes.Colors;
@@ -89,6 +90,26 @@ public sealed class HighlightTests
         );
         Assert.Equal(1, ribbon.OuterResidues.Single().Residue.ResidueSerial.Value);
         Assert.Equal("<b>Entry 1</b>\n<b>A</b>|GLY'2", ribbon.Labels.Single().Text);
+    }
+
+    [Fact]
+    public void A_lone_selected_atom_s_shell_stands_clear_of_it_where_a_bonded_pair_or_a_hover_keeps_close()
+    {
+        var rig = new ModelSketch().At("C1", 0).At("C2", 1.5f).Bond().At("O", 9).Drawn(Atomistic.Sticks);
+        float[] Radii() => [.. rig.Shells().Atoms.Select(shell => MathF.Round(shell.Radius, 4))];
+
+        rig.Pipeline.SelectAtoms(Atoms(1, 1, 2), Atoms(1));
+        var close = Radii();
+        Assert.Equal(2, close.Length);
+        Assert.Single(rig.Shells().Bonds);
+
+        rig.Pipeline.SelectAtoms(Atoms(1, 2), Atoms(1, 1));
+        Assert.Equal([MathF.Round(close[0] + AtomisticHighlightCache.LoneAtomStandOff, 4)], Radii());
+        Assert.Empty(rig.Shells().Bonds);
+
+        rig.Pipeline.SelectAtoms(Atoms(1), Atoms(1, 2));
+        rig.Pipeline.HighlightAtoms(Atoms(1, 3), displayLabel: false, warningColor: false, EHighlightTarget.Any);
+        Assert.Equal([close[0]], Radii());
     }
 
     [Fact]

@@ -53,6 +53,7 @@ public sealed class ZundToolsControllerTests : IDisposable
         Assert.Equal(["report.txt", "missing.sdf"], _rig.ViewModel.OutputFileNames.CurrentValue);
         Assert.Equal(RunStatus.Success, _rig.ViewModel.Status.CurrentValue);
         Assert.Equal("{\n  \"score\": 1\n}", _rig.ViewModel.Result.CurrentValue.ReplaceLineEndings("\n"));
+        Assert.Equal([new ZundResultRow(0, "score", "1")], _rig.ViewModel.ResultRows.CurrentValue);
         Assert.Equal("delete run-1", _rig.Client.Calls[^1]);
         Assert.Contains(log.Errors, line => line.StartsWith("Failed to import ZUND output 'missing.sdf'"));
     }

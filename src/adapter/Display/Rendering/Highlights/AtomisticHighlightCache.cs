@@ -15,6 +15,12 @@ internal sealed class AtomisticHighlightCache(
     AtomicRadius atomicRadius
 ) : HighlightCache(selection, EHighlightTarget.Atomistic)
 {
+    /// <summary>
+    /// In Ångström: how much further out a selected atom's shell stands when none of its bonded atoms is highlighted.
+    /// Alone it has no bond shells, and a shell just outside the atom would hide behind its neighbours.
+    /// </summary>
+    public const float LoneAtomStandOff = 0.4f;
+
     private readonly AtomSizing _sizing = new(settings.Size, atomicRadius, selection);
 
     public bool IsFor(Atomistic atomistic, bool deleteMode) => settings.Equals(atomistic) && isDeleteMode == deleteMode;
@@ -27,23 +33,30 @@ internal sealed class AtomisticHighlightCache(
             Func<int, float> physicalRadius = atom => _sizing.GetPhysicalRadius(model.Model, atom);
             foreach (var (atom, layers) in highlighted)
             {
-                AddAtomShell(atom, layers.Outer);
-                AddAtomShell(atom, layers.Inner);
+                var isLone = true;
                 foreach (var index in model.Bonds.At(atom))
                 {
                     var bond = model.Bonds.All[index];
-                    if (bond.Atom1 != atom || !highlighted.TryGetValue(bond.Atom2, out var other))
+                    var partner = bond.Atom1 == atom ? bond.Atom2 : bond.Atom1;
+                    if (!highlighted.TryGetValue(partner, out var other))
+                        continue;
+                    isLone = false;
+                    if (bond.Atom1 != atom)
                         continue;
                     AddBondShell(index, layers.Outer, other.Outer);
                     AddBondShell(index, layers.Inner, other.Inner);
                 }
+
+                AddAtomShell(atom, layers.Outer, isLone);
+                AddAtomShell(atom, layers.Inner, isLone);
             }
 
-            void AddAtomShell(int atom, AtomHighlight? highlight)
+            void AddAtomShell(int atom, AtomHighlight? highlight, bool isLone)
             {
                 if (highlight is not { } layer)
                     return;
-                var radius = _sizing.GetRadius(model.Model, atom) + HighlightThickness * layer.Thickness;
+                var standOff = isLone && IsSelection(layer) ? LoneAtomStandOff : 0;
+                var radius = _sizing.GetRadius(model.Model, atom) + HighlightThickness * layer.Thickness + standOff;
                 var label = layer.DisplayLabel
                     ? AtomLabels.AtomToLabel(new(model.Model, atom), displayEntryName: true)
                     : null;
@@ -63,6 +76,10 @@ internal sealed class AtomisticHighlightCache(
 
         return shells;
     }
+
+    // A pointer's highlight follows the hand and needs no more; a selection stays, and must be found again.
+    private static bool IsSelection(AtomHighlight layer) =>
+        layer.Priority is EHighlightPriority.Selection or EHighlightPriority.Focus;
 
     private Vector3 BondColor(Vector3 start, Vector3 end) =>
         isDeleteMode ? ColorDelete
