@@ -7,14 +7,21 @@ namespace Tavrel.Chemistry.Reading;
 /// Text decoded into a buffer lent by the shared pool: a file's text is read once and dropped, and the next file's is
 /// decoded into the same memory instead of into a new string that the process has never touched.
 /// </summary>
+/// <remarks>
+/// A text longer than <see cref="MaxPooledChars"/> is decoded into memory of its own, which the collector takes back:
+/// the pool keeps what it is given for the life of the process, one array for each core that read a large file.
+/// </remarks>
 internal readonly struct RentedText : IDisposable
 {
+    /// <summary>Four megabytes: the start of any file, by which its format is told, and a whole file of a few.</summary>
+    private const int MaxPooledChars = 1 << 21;
+
     private readonly char[] _chars;
     private readonly int _length;
 
     private RentedText(ReadOnlySpan<byte> text)
     {
-        _chars = ArrayPool<char>.Shared.Rent(Encoding.UTF8.GetMaxCharCount(text.Length));
+        _chars = Rent(Encoding.UTF8.GetMaxCharCount(text.Length));
         _length = Encoding.UTF8.GetChars(text, _chars);
     }
 
@@ -42,7 +49,7 @@ internal readonly struct RentedText : IDisposable
             kept += keeps(line) ? Encoding.UTF8.GetMaxCharCount(line.Length) + (hasEnd ? 1 : 0) : 1;
         }
 
-        var chars = ArrayPool<char>.Shared.Rent((int)Math.Min(kept, Array.MaxLength));
+        var chars = Rent((int)Math.Min(kept, Array.MaxLength));
         var length = 0;
         for (var rest = text.Span; !rest.IsEmpty; )
         {
@@ -64,5 +71,12 @@ internal readonly struct RentedText : IDisposable
         rest.IndexOf((byte)'\n') is >= 0 and var end ? (end, true) : (rest.Length, false);
 
     /// <summary>Nothing may read the text after it.</summary>
-    public void Dispose() => ArrayPool<char>.Shared.Return(_chars);
+    public void Dispose()
+    {
+        if (_chars.Length <= MaxPooledChars)
+            ArrayPool<char>.Shared.Return(_chars);
+    }
+
+    private static char[] Rent(int length) =>
+        length <= MaxPooledChars ? ArrayPool<char>.Shared.Rent(length) : GC.AllocateUninitializedArray<char>(length);
 }

@@ -208,7 +208,7 @@ internal sealed class ApiEndpoints(
                 {
                     if (file is not null)
                         throw ApiError.BadRequest("A multipart request must carry exactly one file.");
-                    file = UploadedFile.InFile(FileNameOf(disposition), uploads.Create());
+                    file = uploads.Open(FileNameOf(disposition));
                     await Copy(context, section.Body, file);
                 }
                 else if (HeaderUtilities.RemoveQuotes(disposition.Name).Equals("operations", StringComparison.Ordinal))

@@ -11,7 +11,14 @@ internal sealed class UploadFolder
 {
     private const string Name = "uploads";
 
+    /// <summary>
+    /// Reading an upload this large leaves its garbage in the collector's oldest generation, where it stays for as long
+    /// as the server is quiet: some 80 MB after four uploads of 200 MB at once.
+    /// </summary>
+    private const long CollectedAfterBytes = 32 << 20;
+
     private readonly string _path;
+    private int _isCollectionDue;
 
     public UploadFolder(DataFolder folder)
     {
@@ -25,7 +32,7 @@ internal sealed class UploadFolder
     public async Task<UploadedFile> Receive(HttpContext context, long maxBytes)
     {
         context.LimitBody(maxBytes);
-        var file = UploadedFile.InFile("", Create());
+        var file = Open("");
         try
         {
             await file.Append(context.Request.Body, context.RequestAborted);
@@ -38,8 +45,27 @@ internal sealed class UploadFolder
         }
     }
 
+    /// <summary>An empty upload in a file of a name of its own.</summary>
+    /// <param name="name">As the caller gave it: never made a path of.</param>
+    public UploadedFile Open(string name) => UploadedFile.InFile(name, Create(), Released);
+
+    /// <summary>
+    /// Gives back to the system what a large upload's reading took, once the work that read it has let go of it: one
+    /// compacting collection at a time, on the pool, whatever number of uploads end meanwhile.
+    /// </summary>
+    private void Released(long length)
+    {
+        if (length < CollectedAfterBytes || Interlocked.Exchange(ref _isCollectionDue, 1) == 1)
+            return;
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            Volatile.Write(ref _isCollectionDue, 0);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        });
+    }
+
     /// <summary>An empty file of a name of its own, in the folder that only the server's user may enter.</summary>
-    public FileStream Create() =>
+    private FileStream Create() =>
         new(
             Path.Combine(_path, Guid.NewGuid().ToString("N")),
             new FileStreamOptions

@@ -14,10 +14,12 @@ public sealed class UploadedFile : IDisposable
 
     private readonly byte[]? _bytes;
     private readonly FileStream? _file;
+    private readonly Action<long>? _released;
     private readonly Lock _lock = new();
     private int _holders = 1;
 
-    private UploadedFile(string name, byte[]? bytes, FileStream? file) => (Name, _bytes, _file) = (name, bytes, file);
+    private UploadedFile(string name, byte[]? bytes, FileStream? file, Action<long>? released = null) =>
+        (Name, _bytes, _file, _released) = (name, bytes, file, released);
 
     /// <summary>As the caller gave it: never make a path of it.</summary>
     public string Name { get; }
@@ -27,7 +29,9 @@ public sealed class UploadedFile : IDisposable
     public static UploadedFile Of(string name, byte[] content) => new(name, content, file: null);
 
     /// <param name="file">Made to be deleted when it closes, which this does once the last holder lets go.</param>
-    internal static UploadedFile InFile(string name, FileStream file) => new(name, bytes: null, file);
+    /// <param name="released">Told the file's length once it is closed.</param>
+    internal static UploadedFile InFile(string name, FileStream file, Action<long> released) =>
+        new(name, bytes: null, file, released);
 
     /// <summary>Keeps the file for work that outlasts the request: each hold is let go of by a call of Dispose.</summary>
     public UploadedFile Hold()
@@ -72,7 +76,11 @@ public sealed class UploadedFile : IDisposable
                 return;
         }
 
-        _file?.Dispose();
+        if (_file is null)
+            return;
+        var length = _file.Length;
+        _file.Dispose();
+        _released?.Invoke(length);
     }
 
     private sealed class InMemory(byte[] bytes) : IMemoryOwner<byte>

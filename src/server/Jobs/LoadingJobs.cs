@@ -58,7 +58,7 @@ internal sealed class LoadingJobs(
         {
             return jobs.Start(
                 job,
-                () => Load(job, workspaceId, held, new LaneClaimant(call.User.Id, call.Peer)),
+                () => LoadThenLetGo(job, workspaceId, held, new LaneClaimant(call.User.Id, call.Peer)),
                 error => new LoadMoleculesResult { Error = error }
             );
         }
@@ -69,9 +69,15 @@ internal sealed class LoadingJobs(
         }
     }
 
+    /// <summary>Lets go of the upload once the load is over, and with it all that the load read from it.</summary>
+    private async Task<IJobResult> LoadThenLetGo(Job job, Guid workspaceId, UploadedFile upload, LaneClaimant claimant)
+    {
+        using (upload)
+            return await Load(job, workspaceId, upload, claimant);
+    }
+
     private async Task<IJobResult> Load(Job job, Guid workspaceId, UploadedFile upload, LaneClaimant claimant)
     {
-        using var held = upload;
         status.Begin(workspaceId);
         try
         {
