@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Models;
@@ -58,7 +59,10 @@ public sealed partial class RotamerToolController
     {
         var atomKeys = GetResidueAtomKeys(editableModel.Model, residue);
         var currentRotamer = residue.SelectedRotamerIndex ?? 0;
-        var computation = new CancellationTokenSource(ComputationTimeLimit, _time);
+        // The limit runs on a source of its own, so that a computation that ran out of time is told from one that
+        // gave way to a newer one or was cancelled with the edit.
+        using var limit = new CancellationTokenSource(ComputationTimeLimit, _time);
+        var computation = CancellationTokenSource.CreateLinkedTokenSource(limit.Token);
         RegisterRotamerComputation(residue, computation);
         // A workspace opened, or an edit ended, before the computation was registered did not cancel it: that
         // workspace's residues and entries are not this residue's, and an ended edit's records are gone.
@@ -72,7 +76,8 @@ public sealed partial class RotamerToolController
         _viewModel.SetResidueComputing(index, true);
 
         Result<PreparedResidueSession>? result = null;
-        Exception? failure = null;
+        ExceptionDispatchInfo? failure = null;
+        var timedOut = false;
         try
         {
             result = await Task.Run(
@@ -91,13 +96,18 @@ public sealed partial class RotamerToolController
                 computation.Token
             );
         }
+        catch (OperationCanceledException) when (limit.IsCancellationRequested)
+        {
+            Logging.Warning("Rotamer calculation cancelled");
+            timedOut = true;
+        }
         catch (OperationCanceledException)
         {
             Logging.Warning("Rotamer calculation cancelled");
         }
         catch (Exception error)
         {
-            failure = error;
+            failure = ExceptionDispatchInfo.Capture(error);
         }
 
         await OnMainThread(() =>
@@ -107,7 +117,12 @@ public sealed partial class RotamerToolController
                 _viewModel.SetResidueComputing(index, false);
             computation.Dispose();
             if (failure is not null)
-                ShowComputationFailure(residue, failure);
+                ShowComputationFailure(residue, failure.SourceException);
+            if (timedOut && completed && IsStillAt(residue, index))
+                _toolsViewModel.ShowFailure(
+                    $"The rotamers of {residue.Label} took over {ComputationTimeLimit.TotalSeconds:0} s and were given up. Open its tab again to retry.",
+                    lines: 2
+                );
             if (result is not { } outcome || !completed)
                 return;
 
@@ -131,8 +146,7 @@ public sealed partial class RotamerToolController
                 ShowComputationFailure(residue, error);
             }
         });
-        if (failure is not null)
-            throw failure;
+        failure?.Throw();
     }
 
     public void CancelAllRotamerComputations()
@@ -447,7 +461,7 @@ public sealed partial class RotamerToolController
         var positions = analysisModel.Frame.Coordinates.ToArray();
         var candidates = await PrepareRotamerCandidates(analysisModel, residue, positions, computation.Token);
         PublishPendingRotamers(index, residue, candidates, computation);
-        return await PrepareResidueSession(
+        var session = await PrepareResidueSession(
             entrySerial,
             analysisModel,
             residue,
@@ -456,6 +470,9 @@ public sealed partial class RotamerToolController
             currentRotamer,
             environment
         );
+        // Scoring does not look at the token; a session that comes after the limit is given up all the same.
+        computation.Token.ThrowIfCancellationRequested();
+        return session;
     }
 
     /// <summary>A computation still running for the same residue object gives way.</summary>
