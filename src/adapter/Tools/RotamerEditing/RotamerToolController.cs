@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Runtime;
@@ -12,7 +13,6 @@ using Tavrel.Application.Selections;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
-using Tavrel.Domain.Substructures;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Tools.RotamerToolViewModel;
 using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
@@ -36,6 +36,10 @@ public sealed partial class RotamerToolController : IDisposable
     private readonly CompositeDisposable _disposable = [];
     private readonly ClosableTurn _editableModelLock = new();
     private readonly ReactiveCommand<MoveAtoms.Request> _onPreviewRotamer = new();
+
+    // The pointer's hover runs on the thread pool, one pose at a time.
+    private readonly ConcurrentDictionary<(EntrySerial, ModelSerial), ResidueAtomIndex> _residueIndices = [];
+    private HoveredResidue? _hover;
 
     private readonly RotamerToolViewModel _viewModel;
     private readonly EditableModelTransformViewModel _editableModelTransformViewModel;
@@ -148,7 +152,13 @@ public sealed partial class RotamerToolController : IDisposable
                     GiveUp(DiscardEditableModel()).Forget();
                 })
         );
-        _disposable.Add(_viewModel.WorkspaceReset.Subscribe(_ => ClearAnalysisModelCache()));
+        _disposable.Add(
+            _viewModel.WorkspaceReset.Subscribe(_ =>
+            {
+                ClearAnalysisModelCache();
+                _residueIndices.Clear();
+            })
+        );
         _disposable.Add(
             _viewModel
                 .WorkspaceChanged.Where(_ => !_viewModel.IsCommitInProgress.CurrentValue)
@@ -165,14 +175,19 @@ public sealed partial class RotamerToolController : IDisposable
     /// <returns>Whether a protein residue is now hovered.</returns>
     public bool ChangeHoveredAtom(EntrySerial entrySerial, ModelSerial modelSerial, AtomSerial atomSerial)
     {
-        var atoms = atomSerial.Value == -1 ? [] : GetProteinResidueAtoms(entrySerial, modelSerial, atomSerial);
-        if (atoms.Count == 0)
+        if (atomSerial.Value == -1 || !TryFindHoveredResidue(entrySerial, modelSerial, atomSerial, out var hover))
         {
             ClearHoveredResidue();
             return false;
         }
-        if (!atoms.SequenceEqual(_viewModel.HoveredResidueAtoms.CurrentValue))
+        // Another atom of the residue that is lit already changes nothing.
+        var shown = _viewModel.HoveredResidueAtoms.CurrentValue;
+        if (_hover is { } last && last.SameResidue(hover) && ReferenceEquals(shown, last.Atoms))
+            return true;
+        var atoms = hover.Index.AtomsOf(hover.Residue);
+        if (!atoms.SequenceEqual(shown))
             _runtimeViewModel.PrimaryController.SendHapticHover();
+        _hover = hover with { Atoms = atoms };
         _viewModel.SetHoveredResidueAtoms(atoms);
         return true;
     }
@@ -298,35 +313,32 @@ public sealed partial class RotamerToolController : IDisposable
         _disposable.Dispose();
     }
 
-    private HashSet<UniqueAtom> GetProteinResidueAtoms(
+    /// <summary>The hovered atom's residue, in an index of its model that is made again once the model changes.</summary>
+    private bool TryFindHoveredResidue(
         EntrySerial entrySerial,
         ModelSerial modelSerial,
-        AtomSerial atomSerial
+        AtomSerial atomSerial,
+        out HoveredResidue hover
     )
     {
-        var atoms = new HashSet<UniqueAtom>();
+        hover = default;
         if (!_viewModel.TryGetModel(entrySerial, modelSerial, out var model))
-            return atoms;
-        var index = Array.IndexOf(model.AtomSerials, atomSerial);
-        if (!IsProteinAtom(model, index))
-            return atoms;
-        var (chain, serial, insertionCode) = (
-            model.ChainNames[index],
-            model.ResidueSerials[index],
-            model.InsertionCodes[index]
-        );
-        for (var i = 0; i < model.AtomSerials.Length; i++)
-            if (
-                model.ResidueSerials[i] == serial
-                && model.InsertionCodes[i] == insertionCode
-                && string.Equals(model.ChainNames[i].Value, chain.Value, StringComparison.Ordinal)
-            )
-                atoms.Add(new(entrySerial, modelSerial, model.AtomSerials[i]));
-        return atoms;
+            return false;
+        var key = (entrySerial, modelSerial);
+        if (!_residueIndices.TryGetValue(key, out var index) || !ReferenceEquals(index.Model, model))
+            _residueIndices[key] = index = ResidueAtomIndex.Of(entrySerial, model);
+        if (!index.TryFindProteinResidue(atomSerial, out var residue))
+            return false;
+        hover = new(index, residue, null);
+        return true;
     }
 
-    private static bool IsProteinAtom(ModelDisplayModel model, int index) =>
-        index >= 0 && index < model.Substructures.Count && model.Substructures[index].IsProtein();
+    /// <summary>A residue under the pointer, and the set of its atoms that was published for it.</summary>
+    private readonly record struct HoveredResidue(ResidueAtomIndex Index, int Residue, IReadOnlySet<UniqueAtom>? Atoms)
+    {
+        public bool SameResidue(HoveredResidue other) =>
+            ReferenceEquals(Index, other.Index) && Residue == other.Residue;
+    }
 
     /// <summary>Runs on the main thread, after the posted work before it.</summary>
     private Task<T> OnMainThread<T>(Func<T> work)

@@ -304,6 +304,36 @@ public sealed class RotamerToolControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_hovered_atom_lights_its_whole_residue_and_another_atom_of_it_changes_nothing()
+    {
+        var hovered = new List<IReadOnlySet<UniqueAtom>>();
+        using var watch = ViewModel.HoveredResidueAtoms.Skip(1).Subscribe(hovered.Add);
+        var residue45 = AtomsOf(Entry, 45);
+        var atoms = residue45.ToArray();
+        var water = Enumerable
+            .Range(0, _protease.AtomSerials.Length)
+            .First(i => _protease.ResidueNames[i].Value == "HOH");
+
+        Assert.True(_controller.ChangeHoveredAtom(Entry, _protease.ModelSerial, atoms[0].AtomSerial));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            Assert.True(
+                _controller.ChangeHoveredAtom(Entry, _protease.ModelSerial, atoms[i % atoms.Length].AtomSerial)
+            );
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(residue45.SetEquals(Assert.Single(hovered)));
+        // Less than a copy of the residue's set each time: the model is not read again.
+        Assert.InRange(allocated, 0, 100 * 200);
+
+        Assert.False(_controller.ChangeHoveredAtom(Entry, _protease.ModelSerial, _protease.AtomSerials[water]));
+        Assert.Empty(ViewModel.HoveredResidueAtoms.CurrentValue);
+        Assert.True(_controller.ChangeHoveredAtom(Entry, _protease.ModelSerial, atoms[0].AtomSerial));
+        Assert.False(_controller.ChangeHoveredAtom(Entry, _protease.ModelSerial, new(-1)));
+        Assert.False(_controller.ChangeHoveredAtom(OtherEntry, _protease.ModelSerial, atoms[0].AtomSerial));
+        Assert.Equal([45, 0, 45, 0], hovered.Select(set => set.Count == 0 ? 0 : 45));
+    }
+
+    [Fact]
     public async Task A_computation_past_its_time_limit_is_given_up_and_the_user_is_told()
     {
         Select(45);
