@@ -19,6 +19,7 @@ internal static partial class MainInstaller
         builder.Single<MutateProteinResidue>();
         builder.Single<NormalizeResidueAltLoc>();
         builder.Single<ResolveEditableModelAltLocs>();
+        builder.Single<RotamerComputation>();
         builder.Single<RotamerToolController>().AutoActivate();
     }
 }

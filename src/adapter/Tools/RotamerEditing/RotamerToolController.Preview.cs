@@ -1,9 +1,11 @@
+using Tavrel.Adapter.Runtime;
 using Tavrel.Application.Logs;
 using Tavrel.Application.ModelEditing;
 using Tavrel.Application.Rotamers;
 using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Workspaces;
+using static Tavrel.Adapter.Tools.RotamerEditing.RotamerComputation;
 using static Tavrel.Adapter.Tools.RotamerToolViewModel;
 
 namespace Tavrel.Adapter.Tools.RotamerEditing;
@@ -93,7 +95,7 @@ public sealed partial class RotamerToolController
         }
         catch (Exception error)
         {
-            await OnMainThread(() => _viewModel.SetResidueComputing(IndexOf(key), false));
+            await _mainThread.RunAsync(() => _viewModel.SetResidueComputing(IndexOf(key), false));
             Logging.Exception(error);
             _toolsViewModel.ShowFailure(MutationFailure, error);
             return;
@@ -135,7 +137,7 @@ public sealed partial class RotamerToolController
             // The new name is recorded before the model is let go of: a tab that takes the model next reads the
             // residue under the name of the side chain that the model holds.
             var key = ResidueKey.Of(residue);
-            return await OnMainThread(() =>
+            return await _mainThread.RunAsync(() =>
             {
                 _viewModel.SetResidueComputing(IndexOf(key), false);
                 return editing && IsOwner ? _viewModel.RecordResidueName(residue, newResidueName) : -1;
@@ -171,8 +173,8 @@ public sealed partial class RotamerToolController
             )
         )
             return false;
-        var analysisModel = await BuildSessionAnalysisModel(residue.EntrySerial, model, stamp, residue);
-        var resampled = await ApplySavedRotamer(analysisModel, residue);
+        var analysisModel = await _computation.BuildSessionAnalysisModel(residue.EntrySerial, model, stamp, residue);
+        var resampled = await _computation.ApplySavedRotamer(analysisModel, residue);
         var positions = new Dictionary<ResidueAtomKey, Coordinate>();
         foreach (var atom in AtomsOf(resampled, residue))
             if (!positions.TryAdd(ToAtomKey(resampled, atom), resampled.Frame.Coordinates[atom]))

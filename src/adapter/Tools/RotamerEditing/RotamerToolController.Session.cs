@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Tavrel.Adapter.Runtime;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
@@ -26,8 +27,6 @@ public sealed partial class RotamerToolController
     private const string Overtaken = "[Rotamer] The editable model went to a later pick";
     private const string WorkspaceLeft =
         "[Rotamer] Another workspace was opened before the tab took the editable model";
-    private const string ComputationLeft =
-        "[Rotamer] Another workspace was opened before the tab's rotamers were computed";
     private const string CommitRunning = "[Rotamer] A commit ends the edit that the tab waited for";
     private const string TabLeft = "[Rotamer] The edit that the tab was asked for in has ended";
     private const string EntryRemoved = "[Rotamer] The tab's entry was removed before its model was read";
@@ -134,7 +133,7 @@ public sealed partial class RotamerToolController
             var residues = _viewModel.SelectedResidues.CurrentValue;
             if (residues.Count == 0)
             {
-                CancelAllRotamerComputations();
+                _computation.CancelAllRotamerComputations();
                 if (_viewModel.EditableModelData.CurrentValue is not null)
                     await DeleteEditableModel();
                 _toolsViewModel.CurrentMode.Value = Mode.None;
@@ -172,7 +171,16 @@ public sealed partial class RotamerToolController
                 && _viewModel.ActiveResidueIndex.CurrentValue is not null
                 && _viewModel.EditableModelData.CurrentValue is { } editable
             )
-                await ComputeResidueRotamers(workspace, picked.EntrySerial, model, stamp, picked, index, editable);
+                await _computation.ComputeResidueRotamers(
+                    workspace,
+                    picked.EntrySerial,
+                    model,
+                    stamp,
+                    picked,
+                    index,
+                    editable,
+                    SetCurrentResidueTab
+                );
         }
         finally
         {
@@ -495,7 +503,7 @@ public sealed partial class RotamerToolController
             try
             {
                 await CommitSession(workspace, edits, written);
-                await OnMainThread(() =>
+                await _mainThread.RunAsync(() =>
                 {
                     SelectCommittedMutations(mutations);
                     ExitEditing(keepToolTaken: true);
@@ -509,7 +517,7 @@ public sealed partial class RotamerToolController
             }
             finally
             {
-                await OnMainThread(() => _viewModel.SetCommitInProgress(false));
+                await _mainThread.RunAsync(() => _viewModel.SetCommitInProgress(false));
             }
         });
     }
@@ -624,9 +632,7 @@ public sealed partial class RotamerToolController
             throw new InvalidOperationException(WorkspaceReplaced);
     }
 
-    /// <summary>A closed workspace keeps its id until the next is shown, but its models are gone.</summary>
-    private bool IsShown(WorkspaceId workspace) =>
-        _viewModel.WorkspaceId.CurrentValue == workspace && _viewModel.Workspace?.Id == workspace;
+    private bool IsShown(WorkspaceId workspace) => _viewModel.IsShown(workspace);
 
     /// <summary>The edited residues' atoms and nothing else.</summary>
     private static AtomSerialRange BuildSessionCommitRange(

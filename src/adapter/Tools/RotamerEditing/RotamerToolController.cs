@@ -54,8 +54,7 @@ public sealed partial class RotamerToolController : IDisposable
     private readonly DeleteEditableLigand _deleteLigand;
     private readonly ISelectionService _selectionService;
     private readonly MoveAtoms _moveAtoms;
-    private readonly IRotamerLibrary _rotamerLibrary;
-    private readonly AnalyzeRotamers _analyzeRotamers;
+    private readonly RotamerComputation _computation;
     private readonly MutateProteinResidue _mutateProteinResidue;
     private readonly IResidueMutationLibrary _residueMutationLibrary;
     private readonly RuntimeViewModel _runtimeViewModel;
@@ -76,8 +75,7 @@ public sealed partial class RotamerToolController : IDisposable
         DeleteEditableLigand deleteLigand,
         ISelectionService selectionService,
         MoveAtoms moveAtoms,
-        IRotamerLibrary rotamerLibrary,
-        AnalyzeRotamers analyzeRotamers,
+        RotamerComputation computation,
         MutateProteinResidue mutateProteinResidue,
         IResidueMutationLibrary residueMutationLibrary,
         RuntimeViewModel runtimeViewModel,
@@ -106,9 +104,8 @@ public sealed partial class RotamerToolController : IDisposable
             selectionService,
             moveAtoms
         );
-        (_rotamerLibrary, _analyzeRotamers, _mutateProteinResidue, _residueMutationLibrary) = (
-            rotamerLibrary,
-            analyzeRotamers,
+        (_computation, _mutateProteinResidue, _residueMutationLibrary) = (
+            computation,
             mutateProteinResidue,
             residueMutationLibrary
         );
@@ -155,7 +152,7 @@ public sealed partial class RotamerToolController : IDisposable
         _disposable.Add(
             _viewModel.WorkspaceReset.Subscribe(_ =>
             {
-                ClearAnalysisModelCache();
+                _computation.ClearAnalysisModelCache();
                 _residueIndices.Clear();
             })
         );
@@ -229,14 +226,15 @@ public sealed partial class RotamerToolController : IDisposable
     {
         if (await OpenResidueTab(index, opening, withinEdit) is not { } tab)
             return;
-        await ComputeResidueRotamers(
+        await _computation.ComputeResidueRotamers(
             tab.Workspace,
             tab.Residue.EntrySerial,
             tab.Model,
             tab.Stamp,
             tab.Residue,
             index,
-            tab.Editable
+            tab.Editable,
+            SetCurrentResidueTab
         );
     }
 
@@ -300,15 +298,14 @@ public sealed partial class RotamerToolController : IDisposable
             _toolsViewModel.LeaveTool(Tool.Rotamer);
         else
             _toolsViewModel.SetCurrentTool(Tool.Default);
-        CancelAllRotamerComputations();
-        ClearAnalysisModelCache();
+        _computation.CancelAllRotamerComputations();
+        _computation.ClearAnalysisModelCache();
         _viewModel.ClearEditorState(_selectionService.CurrentSelection);
     }
 
     public void Dispose()
     {
-        CancelAllRotamerComputations();
-        ClearAnalysisModelCache();
+        _computation.Dispose();
         _editableModelLock.Dispose();
         _disposable.Dispose();
     }
@@ -339,32 +336,4 @@ public sealed partial class RotamerToolController : IDisposable
         public bool SameResidue(HoveredResidue other) =>
             ReferenceEquals(Index, other.Index) && Residue == other.Residue;
     }
-
-    /// <summary>Runs on the main thread, after the posted work before it.</summary>
-    private Task<T> OnMainThread<T>(Func<T> work)
-    {
-        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        _mainThread.Post(
-            _ =>
-            {
-                try
-                {
-                    done.SetResult(work());
-                }
-                catch (Exception error)
-                {
-                    done.SetException(error);
-                }
-            },
-            null
-        );
-        return done.Task;
-    }
-
-    private Task OnMainThread(Action work) =>
-        OnMainThread(() =>
-        {
-            work();
-            return true;
-        });
 }
