@@ -20,6 +20,7 @@ internal static partial class MainInstaller
         builder.Single<NormalizeResidueAltLoc>();
         builder.Single<ResolveEditableModelAltLocs>();
         builder.Single<RotamerComputation>();
+        builder.Single<ResidueHover>();
         builder.Single<RotamerToolController>().AutoActivate();
     }
 }

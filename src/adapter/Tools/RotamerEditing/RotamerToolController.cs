@@ -1,7 +1,5 @@
-using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Display;
-using Tavrel.Adapter.Runtime;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.LigandEditing;
@@ -10,7 +8,6 @@ using Tavrel.Application.ModelEditing;
 using Tavrel.Application.Models;
 using Tavrel.Application.Rotamers;
 using Tavrel.Application.Selections;
-using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
@@ -37,10 +34,6 @@ public sealed partial class RotamerToolController : IDisposable
     private readonly ClosableTurn _editableModelLock = new();
     private readonly ReactiveCommand<MoveAtoms.Request> _onPreviewRotamer = new();
 
-    // The pointer's hover runs on the thread pool, one pose at a time.
-    private readonly ConcurrentDictionary<(EntrySerial, ModelSerial), ResidueAtomIndex> _residueIndices = [];
-    private HoveredResidue? _hover;
-
     private readonly RotamerToolViewModel _viewModel;
     private readonly EditableModelTransformViewModel _editableModelTransformViewModel;
     private readonly ToolsViewModel _toolsViewModel;
@@ -57,7 +50,7 @@ public sealed partial class RotamerToolController : IDisposable
     private readonly RotamerComputation _computation;
     private readonly MutateProteinResidue _mutateProteinResidue;
     private readonly IResidueMutationLibrary _residueMutationLibrary;
-    private readonly RuntimeViewModel _runtimeViewModel;
+    private readonly ResidueHover _hover;
     private readonly SynchronizationContext _mainThread;
     private readonly TimeProvider _time;
 
@@ -78,7 +71,7 @@ public sealed partial class RotamerToolController : IDisposable
         RotamerComputation computation,
         MutateProteinResidue mutateProteinResidue,
         IResidueMutationLibrary residueMutationLibrary,
-        RuntimeViewModel runtimeViewModel,
+        ResidueHover hover,
         SynchronizationContext mainThread,
         TimeProvider time
     )
@@ -109,7 +102,7 @@ public sealed partial class RotamerToolController : IDisposable
             mutateProteinResidue,
             residueMutationLibrary
         );
-        (_runtimeViewModel, _mainThread, _time) = (runtimeViewModel, mainThread, time);
+        (_hover, _mainThread, _time) = (hover, mainThread, time);
         _disposable.Add(_onPreviewRotamer);
 
         _disposable.Add(_onPreviewRotamer.RunEach(request => UseCase.Run(_ => ApplyPreviewRotamer(request))));
@@ -153,7 +146,7 @@ public sealed partial class RotamerToolController : IDisposable
             _viewModel.WorkspaceReset.Subscribe(_ =>
             {
                 _computation.ClearAnalysisModelCache();
-                _residueIndices.Clear();
+                _hover.Forget();
             })
         );
         _disposable.Add(
@@ -170,44 +163,14 @@ public sealed partial class RotamerToolController : IDisposable
     /// <summary>From the pointer, on the thread pool, while the tool browses.</summary>
     /// <param name="atomSerial">-1 when no atom is near the pointer.</param>
     /// <returns>Whether a protein residue is now hovered.</returns>
-    public bool ChangeHoveredAtom(EntrySerial entrySerial, ModelSerial modelSerial, AtomSerial atomSerial)
-    {
-        if (atomSerial.Value == -1 || !TryFindHoveredResidue(entrySerial, modelSerial, atomSerial, out var hover))
-        {
-            ClearHoveredResidue();
-            return false;
-        }
-        // Another atom of the residue that is lit already changes nothing.
-        var shown = _viewModel.HoveredResidueAtoms.CurrentValue;
-        if (_hover is { } last && last.SameResidue(hover) && ReferenceEquals(shown, last.Atoms))
-            return true;
-        var atoms = hover.Index.AtomsOf(hover.Residue);
-        if (!atoms.SequenceEqual(shown))
-            _runtimeViewModel.PrimaryController.SendHapticHover();
-        _hover = hover with { Atoms = atoms };
-        _viewModel.SetHoveredResidueAtoms(atoms);
-        return true;
-    }
+    public bool ChangeHoveredAtom(EntrySerial entrySerial, ModelSerial modelSerial, AtomSerial atomSerial) =>
+        _hover.ChangeHoveredAtom(entrySerial, modelSerial, atomSerial);
 
-    public void ClearHoveredResidue()
-    {
-        if (_viewModel.HoveredResidueAtoms.CurrentValue.Count > 0)
-            _viewModel.SetHoveredResidueAtoms(new HashSet<UniqueAtom>());
-    }
+    public void ClearHoveredResidue() => _hover.ClearHoveredResidue();
 
     /// <summary>Adds the hovered residue to the selection, or takes it out when it is wholly selected.</summary>
     /// <returns>Whether the selection changed.</returns>
-    public bool SelectHoveredResidue()
-    {
-        var hovered = _viewModel.HoveredResidueAtoms.CurrentValue;
-        if (hovered.Count == 0)
-            return false;
-        var isSelected = _selectionService.IsSubsetOfSelection([.. hovered]);
-        if (!_selectionService.ModifySelection([.. hovered], !isSelected))
-            return false;
-        ClearHoveredResidue();
-        return true;
-    }
+    public bool SelectHoveredResidue() => _hover.SelectHoveredResidue();
 
     /// <summary>
     /// Opens a residue's tab: the editable model is brought in line with it, and its rotamers computed. Call it on the
@@ -308,32 +271,5 @@ public sealed partial class RotamerToolController : IDisposable
         _computation.Dispose();
         _editableModelLock.Dispose();
         _disposable.Dispose();
-    }
-
-    /// <summary>The hovered atom's residue, in an index of its model that is made again once the model changes.</summary>
-    private bool TryFindHoveredResidue(
-        EntrySerial entrySerial,
-        ModelSerial modelSerial,
-        AtomSerial atomSerial,
-        out HoveredResidue hover
-    )
-    {
-        hover = default;
-        if (!_viewModel.TryGetModel(entrySerial, modelSerial, out var model))
-            return false;
-        var key = (entrySerial, modelSerial);
-        if (!_residueIndices.TryGetValue(key, out var index) || !ReferenceEquals(index.Model, model))
-            _residueIndices[key] = index = ResidueAtomIndex.Of(entrySerial, model);
-        if (!index.TryFindProteinResidue(atomSerial, out var residue))
-            return false;
-        hover = new(index, residue, null);
-        return true;
-    }
-
-    /// <summary>A residue under the pointer, and the set of its atoms that was published for it.</summary>
-    private readonly record struct HoveredResidue(ResidueAtomIndex Index, int Residue, IReadOnlySet<UniqueAtom>? Atoms)
-    {
-        public bool SameResidue(HoveredResidue other) =>
-            ReferenceEquals(Index, other.Index) && Residue == other.Residue;
     }
 }
