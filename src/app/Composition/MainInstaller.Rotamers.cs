@@ -21,6 +21,7 @@ internal static partial class MainInstaller
         builder.Single<ResolveEditableModelAltLocs>();
         builder.Single<RotamerComputation>();
         builder.Single<ResidueHover>();
+        builder.Single<RotamerEditSession>();
         builder.Single<RotamerToolController>().AutoActivate();
     }
 }

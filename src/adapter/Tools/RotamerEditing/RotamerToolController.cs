@@ -1,11 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
-using Tavrel.Adapter.Display;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
-using Tavrel.Application.LigandEditing;
 using Tavrel.Application.Logs;
 using Tavrel.Application.ModelEditing;
-using Tavrel.Application.Models;
 using Tavrel.Application.Rotamers;
 using Tavrel.Application.Selections;
 using Tavrel.Domain.Atoms;
@@ -17,8 +14,8 @@ using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
 namespace Tavrel.Adapter.Tools.RotamerEditing;
 
 /// <summary>
-/// The rotamer tool: hovering and selecting protein residues, opening a residue's tab, and the one editable model that
-/// holds the residues being edited. Every change of that model's existence, extent or coordinates takes one lock.
+/// The rotamer tool's face to the pointer, the hand and the menu: it opens residue tabs, previews rotamers and mutates
+/// the active residue, and hands the hover, the computation and the editable model to the pieces beside it.
 /// </summary>
 [SuppressMessage(
     "Usage",
@@ -31,78 +28,36 @@ public sealed partial class RotamerToolController : IDisposable
     private static readonly TimeSpan EntryTransformsInterval = TimeSpan.FromMilliseconds(500);
 
     private readonly CompositeDisposable _disposable = [];
-    private readonly ClosableTurn _editableModelLock = new();
     private readonly ReactiveCommand<MoveAtoms.Request> _onPreviewRotamer = new();
 
     private readonly RotamerToolViewModel _viewModel;
-    private readonly EditableModelTransformViewModel _editableModelTransformViewModel;
     private readonly ToolsViewModel _toolsViewModel;
-    private readonly DisplayWorkspace _displayWorkspace;
-    private readonly IDisplayScene _displayScene;
-    private readonly DisplayEditableModel _displayEditableModel;
-    private readonly CreateEditableModel _createEditableModel;
-    private readonly ResolveEditableModelAltLocs _resolveEditableModelAltLocs;
-    private readonly NormalizeResidueAltLoc _normalizeResidueAltLoc;
-    private readonly CommitEditableModel _commitModel;
-    private readonly DeleteEditableLigand _deleteLigand;
     private readonly ISelectionService _selectionService;
-    private readonly MoveAtoms _moveAtoms;
-    private readonly RotamerComputation _computation;
-    private readonly MutateProteinResidue _mutateProteinResidue;
     private readonly IResidueMutationLibrary _residueMutationLibrary;
     private readonly ResidueHover _hover;
+    private readonly RotamerComputation _computation;
+    private readonly RotamerEditSession _session;
     private readonly SynchronizationContext _mainThread;
-    private readonly TimeProvider _time;
 
     public RotamerToolController(
         RotamerToolViewModel viewModel,
-        EditableModelTransformViewModel editableModelTransformViewModel,
         ToolsViewModel toolsViewModel,
-        DisplayWorkspace displayWorkspace,
-        IDisplayScene displayScene,
-        DisplayEditableModel displayEditableModel,
-        CreateEditableModel createEditableModel,
-        ResolveEditableModelAltLocs resolveEditableModelAltLocs,
-        NormalizeResidueAltLoc normalizeResidueAltLoc,
-        CommitEditableModel commitModel,
-        DeleteEditableLigand deleteLigand,
         ISelectionService selectionService,
-        MoveAtoms moveAtoms,
-        RotamerComputation computation,
-        MutateProteinResidue mutateProteinResidue,
         IResidueMutationLibrary residueMutationLibrary,
         ResidueHover hover,
+        RotamerComputation computation,
+        RotamerEditSession session,
         SynchronizationContext mainThread,
         TimeProvider time
     )
     {
-        (_viewModel, _editableModelTransformViewModel, _toolsViewModel) = (
+        (_viewModel, _toolsViewModel, _selectionService, _residueMutationLibrary) = (
             viewModel,
-            editableModelTransformViewModel,
-            toolsViewModel
-        );
-        (_displayWorkspace, _displayScene, _displayEditableModel) = (
-            displayWorkspace,
-            displayScene,
-            displayEditableModel
-        );
-        (_createEditableModel, _resolveEditableModelAltLocs, _normalizeResidueAltLoc) = (
-            createEditableModel,
-            resolveEditableModelAltLocs,
-            normalizeResidueAltLoc
-        );
-        (_commitModel, _deleteLigand, _selectionService, _moveAtoms) = (
-            commitModel,
-            deleteLigand,
+            toolsViewModel,
             selectionService,
-            moveAtoms
-        );
-        (_computation, _mutateProteinResidue, _residueMutationLibrary) = (
-            computation,
-            mutateProteinResidue,
             residueMutationLibrary
         );
-        (_hover, _mainThread, _time) = (hover, mainThread, time);
+        (_hover, _computation, _session, _mainThread) = (hover, computation, session, mainThread);
         _disposable.Add(_onPreviewRotamer);
 
         _disposable.Add(_onPreviewRotamer.RunEach(request => UseCase.Run(_ => ApplyPreviewRotamer(request))));
@@ -112,13 +67,15 @@ public sealed partial class RotamerToolController : IDisposable
                     tool == Tool.Rotamer
                     && _toolsViewModel.EditingToolOwner.Value is null or Tool.Rotamer
                     && _viewModel.ActiveResidueIndex.CurrentValue is null
-                    && _viewModel.SelectedResidues.CurrentValue.Count is >= 1 and <= MaxNeighborResidues
+                    && _viewModel.SelectedResidues.CurrentValue.Count
+                        is >= 1
+                            and <= RotamerEditSession.MaxNeighborResidues
                 )
                 .RunEach(_ => UseCase.Run(_ => SetResidueTab(0)))
         );
         _disposable.Add(
             _viewModel
-                .EntryTransformsChanged.ThrottleFirst(EntryTransformsInterval, _time)
+                .EntryTransformsChanged.ThrottleFirst(EntryTransformsInterval, time)
                 .Where(_ => _toolsViewModel.CurrentTool.CurrentValue == Tool.Rotamer)
                 .Select(_ => _viewModel.ActiveResidueIndex.CurrentValue)
                 .Where(index => index is not null)
@@ -138,8 +95,8 @@ public sealed partial class RotamerToolController : IDisposable
                 .Where(_ => IsOwner)
                 .Subscribe(left =>
                 {
-                    ExitEditing();
-                    GiveUp(DiscardEditableModel()).Forget();
+                    _session.ExitEditing();
+                    _session.GiveUp(_session.DiscardEditableModel()).Forget();
                 })
         );
         _disposable.Add(
@@ -158,7 +115,7 @@ public sealed partial class RotamerToolController : IDisposable
         );
     }
 
-    private bool IsOwner => _toolsViewModel.EditingToolOwner.Value == Tool.Rotamer;
+    private bool IsOwner => _session.IsOwner;
 
     /// <summary>From the pointer, on the thread pool, while the tool browses.</summary>
     /// <param name="atomSerial">-1 when no atom is near the pointer.</param>
@@ -233,7 +190,7 @@ public sealed partial class RotamerToolController : IDisposable
             // and this residue's atoms are looked up in the model made for it.
             return
                 workspace is { } shown
-                && await CreateOrUpdateEditableModel(model, residue, residues, opening, shown, withinEdit)
+                && await _session.CreateOrUpdateEditableModel(model, residue, residues, opening, shown, withinEdit)
                     is { } editable
                 ? new(shown, residue, model, stamp, editable)
                 : null;
@@ -249,27 +206,25 @@ public sealed partial class RotamerToolController : IDisposable
     }
 
     /// <summary>Hands the editable model's fate to the caller: it deletes or commits it.</summary>
-    public void ExitEditing() => ExitEditing(keepToolTaken: false);
+    public void ExitEditing() => _session.ExitEditing();
 
-    /// <param name="keepToolTaken">
-    /// For an edit that ends in the background, as a commit does: a tool that the user took meanwhile stays.
-    /// </param>
-    private void ExitEditing(bool keepToolTaken)
-    {
-        _toolsViewModel.EditingToolOwner.Value = null;
-        if (keepToolTaken)
-            _toolsViewModel.LeaveTool(Tool.Rotamer);
-        else
-            _toolsViewModel.SetCurrentTool(Tool.Default);
-        _computation.CancelAllRotamerComputations();
-        _computation.ClearAnalysisModelCache();
-        _viewModel.ClearEditorState(_selectionService.CurrentSelection);
-    }
+    /// <summary>Writes every touched model back as a new version, rebuilt from its stored one with the session's edits.</summary>
+    public void Commit() => _session.Commit();
+
+    /// <summary>Leaves the tool, and draws the workspace again from its stored models.</summary>
+    public void Cancel() => _session.Cancel();
+
+    /// <summary>A workspace change rebuilds from the new stored model and computes the open tab again; a selection change rebuilds only for another range.</summary>
+    public Task UpdateEditableModelFromSelection(bool workspaceChanged) =>
+        _session.UpdateEditableModelFromSelection(workspaceChanged, SetCurrentResidueTab);
+
+    /// <summary>Moves the editable model to a preview, one at a time; one built for another atom count is dropped.</summary>
+    public Task ApplyPreviewRotamer(MoveAtoms.Request request) => _session.ApplyPreviewRotamer(request);
 
     public void Dispose()
     {
         _computation.Dispose();
-        _editableModelLock.Dispose();
+        _session.Dispose();
         _disposable.Dispose();
     }
 }
