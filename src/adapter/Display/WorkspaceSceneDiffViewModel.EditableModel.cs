@@ -29,10 +29,12 @@ public sealed partial class WorkspaceSceneDiffViewModel
     {
         _editedAtoms = edited;
         _editedLigandFilter = edited is var (entry, model, range)
-            ? Filter
-                .EntrySerial(entry)
-                .ModelSerialsFilter(model, onlyWhenSceneModelMatches: true)
-                .EnumeratedAtoms(range.GetAtomSerials())
+            ? IsWholeModel(entry, model, range)
+                ? Filter.EntrySerial(entry)
+                : Filter
+                    .EntrySerial(entry)
+                    .ModelSerialsFilter(model, onlyWhenSceneModelMatches: true)
+                    .EnumeratedAtoms(range.GetAtomSerials())
             : null;
         if (_workspace is not { } workspace || _scene is not { } scene)
             return NoDiff();
@@ -52,6 +54,14 @@ public sealed partial class WorkspaceSceneDiffViewModel
             ),
         };
     }
+
+    /// <summary>
+    /// A model edited whole, as a molecule of an SD file is, stands for its entry meanwhile: the entry's other models
+    /// are other molecules in the same place, and one that the scene shows would be drawn through the edit.
+    /// </summary>
+    private bool IsWholeModel(EntrySerial entry, ModelSerial model, AtomSerialRange range) =>
+        _workspace?.FindEntry(entry)?.FindModel(model) is { AtomSerials: { Length: > 0 } atoms }
+        && Array.TrueForAll(atoms, range.IsInRange);
 
     private Filter WithoutEditedAtoms(Filter filter) =>
         _editedLigandFilter is null ? filter : filter.Clone().ExceptFilter(_editedLigandFilter);

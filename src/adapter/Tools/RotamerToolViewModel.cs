@@ -124,6 +124,9 @@ public sealed partial class RotamerToolViewModel : IWorkspacePresenter, IEditabl
         return true;
     }
 
+    /// <summary>A closed workspace keeps its id until the next is shown, but its models are gone.</summary>
+    public bool IsShown(WorkspaceId workspace) => WorkspaceId.CurrentValue == workspace && Workspace?.Id == workspace;
+
     public bool TryGetModel(EntrySerial entrySerial, ModelSerial modelSerial, out ModelDisplayModel model) =>
         TryGetModel(entrySerial, modelSerial, out model, out _);
 

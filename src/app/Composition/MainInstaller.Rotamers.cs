@@ -19,6 +19,9 @@ internal static partial class MainInstaller
         builder.Single<MutateProteinResidue>();
         builder.Single<NormalizeResidueAltLoc>();
         builder.Single<ResolveEditableModelAltLocs>();
+        builder.Single<RotamerComputation>();
+        builder.Single<ResidueHover>();
+        builder.Single<RotamerEditSession>();
         builder.Single<RotamerToolController>().AutoActivate();
     }
 }

@@ -26,7 +26,24 @@ public sealed class RotamerConformerEvaluator(ISpatialSearchFactory spatialSearc
 
     public IReadOnlyList<RotamerEvaluation> Evaluate(RotamerEvaluationInput input, bool ignoreSolventClashes)
     {
-        var spatialSearch = spatialSearchFactory.Create();
+        var environment = EnvironmentSearch.Of(input, spatialSearchFactory.Create(), atomicRadii);
+        try
+        {
+            return Evaluate(input, ignoreSolventClashes, environment);
+        }
+        finally
+        {
+            environment?.Context.Clear();
+        }
+    }
+
+    /// <param name="environment">None when the residue or its surroundings have no atoms.</param>
+    private List<RotamerEvaluation> Evaluate(
+        RotamerEvaluationInput input,
+        bool ignoreSolventClashes,
+        EnvironmentSearch? environment
+    )
+    {
         var hydrogenBonding = new HydrogenBondingAlgorithm(spatialSearchFactory.Create());
         var adjacency = BuildBondAdjacency(input.Bonds, input.Positions.Count);
         var exclusions = BuildBondSeparationExclusions(input.ResidueAtomIndices, adjacency, ClashBondSeparation);
@@ -48,7 +65,7 @@ public sealed class RotamerConformerEvaluator(ISpatialSearchFactory spatialSearc
                     input,
                     present,
                     [.. input.Positions],
-                    spatialSearch,
+                    environment,
                     hydrogenBonding,
                     ignoreSolventClashes,
                     exclusions,
@@ -84,7 +101,7 @@ public sealed class RotamerConformerEvaluator(ISpatialSearchFactory spatialSearc
                     input,
                     rotamer,
                     coordinates,
-                    spatialSearch,
+                    environment,
                     hydrogenBonding,
                     ignoreSolventClashes,
                     exclusions,
@@ -138,7 +155,7 @@ public sealed class RotamerConformerEvaluator(ISpatialSearchFactory spatialSearc
         RotamerEvaluationInput input,
         Rotamer conformer,
         Coordinate[] candidatePositions,
-        ISpatialSearch spatialSearch,
+        EnvironmentSearch? environment,
         HydrogenBondingAlgorithm hydrogenBonding,
         bool ignoreSolventClashes,
         Dictionary<int, HashSet<int>> exclusions,
@@ -147,10 +164,39 @@ public sealed class RotamerConformerEvaluator(ISpatialSearchFactory spatialSearc
         new(
             conformer,
             candidatePositions,
-            FindClashes(input, candidatePositions, spatialSearch, ignoreSolventClashes, exclusions),
+            FindClashes(input, candidatePositions, environment, ignoreSolventClashes, exclusions),
             FindHydrogenBonds(input, candidatePositions, hydrogenBonding),
             isOriginal
         );
+
+    /// <summary>
+    /// The atoms around the residue, which stand still whatever rotamer it takes, indexed once for all its candidates.
+    /// </summary>
+    /// <param name="Atoms">Indices of the input's atoms, in the order that the context holds them.</param>
+    /// <param name="LargestRadius">In Ångström, the largest radius among them.</param>
+    private sealed record EnvironmentSearch(List<int> Atoms, float LargestRadius, ISpatialSearchContext Context)
+    {
+        public static EnvironmentSearch? Of(
+            RotamerEvaluationInput input,
+            ISpatialSearch spatialSearch,
+            AtomicRadius atomicRadii
+        )
+        {
+            var residue = input.ResidueAtomIndices.ToHashSet();
+            var atoms = new List<int>(input.Positions.Count);
+            for (var i = 0; i < input.Positions.Count; i++)
+                if (!residue.Contains(i))
+                    atoms.Add(i);
+            if (residue.Count == 0 || atoms.Count == 0)
+            {
+                Logging.Warning("No moving heavy atoms or environment atoms");
+                return null;
+            }
+            var largestRadius = atoms.Max(atom => atomicRadii[input.AtomicNumbers[atom]].Value);
+            var context = spatialSearch.CreateContext(new(atoms.Select(atom => input.Positions[atom])));
+            return new(atoms, largestRadius, context);
+        }
+    }
 
     /// <summary>
     /// Each moving atom is searched within the largest distance at which it can clash with any environment atom, so
@@ -159,64 +205,43 @@ public sealed class RotamerConformerEvaluator(ISpatialSearchFactory spatialSearc
     private List<RotamerClash> FindClashes(
         RotamerEvaluationInput input,
         Coordinate[] candidatePositions,
-        ISpatialSearch spatialSearch,
+        EnvironmentSearch? search,
         bool ignoreSolventClashes,
         Dictionary<int, HashSet<int>> exclusions
     )
     {
-        var moving = input.ResidueAtomIndices;
-        var residueSet = moving.ToHashSet();
-        var environment = new List<int>(candidatePositions.Length);
-        for (var i = 0; i < candidatePositions.Length; i++)
-            if (!residueSet.Contains(i))
-                environment.Add(i);
-        if (moving.Count == 0 || environment.Count == 0)
-        {
-            Logging.Warning("No moving heavy atoms or environment atoms");
+        if (search is not var (environment, largestRadius, context))
             return [];
-        }
-
-        var largestRadius = environment.Max(atom => atomicRadii[input.AtomicNumbers[atom]].Value);
-        var context = spatialSearch.CreateContext(new(environment.Select(atom => candidatePositions[atom])));
         var clashes = new HashSet<RotamerClash>();
         var found = new List<int>();
-        try
+        foreach (var atom in input.ResidueAtomIndices)
         {
-            foreach (var atom in moving)
+            var radius = atomicRadii[input.AtomicNumbers[atom]].Value;
+            var reach = new Angstrom(Math.Min(MaxClashSearchRadius, radius + largestRadius - ClashOverlapCutoff.Value));
+            if (reach.Value <= 0)
+                continue;
+            var budget = MaxClashResultPerAtom;
+            while (true)
             {
-                var radius = atomicRadii[input.AtomicNumbers[atom]].Value;
-                var reach = new Angstrom(
-                    Math.Min(MaxClashSearchRadius, radius + largestRadius - ClashOverlapCutoff.Value)
-                );
-                if (reach.Value <= 0)
-                    continue;
-                var budget = MaxClashResultPerAtom;
-                while (true)
-                {
-                    context.SearchNearby(new([candidatePositions[atom]]), reach, budget, found);
-                    if (found[^1] < 0 || budget >= environment.Count)
-                        break;
-                    budget *= 2;
-                }
-                foreach (var slot in CollectionsMarshal.AsSpan(found))
-                {
-                    if (slot < 0)
-                        break;
-                    var other = environment[slot];
-                    if (ShouldIgnoreClash(exclusions, input.Substructures, atom, other, ignoreSolventClashes))
-                        continue;
-                    var overlap =
-                        radius
-                        + atomicRadii[input.AtomicNumbers[other]].Value
-                        - Coordinate.Distance(candidatePositions[atom], candidatePositions[other]).Value;
-                    if (overlap >= ClashOverlapCutoff.Value)
-                        clashes.Add(new RotamerClash(atom, other));
-                }
+                context.SearchNearby(new([candidatePositions[atom]]), reach, budget, found);
+                if (found[^1] < 0 || budget >= environment.Count)
+                    break;
+                budget *= 2;
             }
-        }
-        finally
-        {
-            context.Clear();
+            foreach (var slot in CollectionsMarshal.AsSpan(found))
+            {
+                if (slot < 0)
+                    break;
+                var other = environment[slot];
+                if (ShouldIgnoreClash(exclusions, input.Substructures, atom, other, ignoreSolventClashes))
+                    continue;
+                var overlap =
+                    radius
+                    + atomicRadii[input.AtomicNumbers[other]].Value
+                    - Coordinate.Distance(candidatePositions[atom], candidatePositions[other]).Value;
+                if (overlap >= ClashOverlapCutoff.Value)
+                    clashes.Add(new RotamerClash(atom, other));
+            }
         }
         return [.. clashes];
     }

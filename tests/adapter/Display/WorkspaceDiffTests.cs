@@ -122,4 +122,29 @@ public sealed class WorkspaceDiffTests : DiffTestBase
         Assert.Equal(20, AtomsOf(diff, 1).Length);
         Assert.Empty(diff.EditableModelToRender!.AtomSerials);
     }
+
+    [Fact]
+    public void AModelEditedWholeTakesThePlaceOfItsEntryWhicheverModelIsShown()
+    {
+        // The scene shows the first model of entry 2; the second is edited, first a part of it, then whole.
+        EditableModelDisplayModel EditOfSecondModel(int first, int last) =>
+            new(
+                (
+                    new(2),
+                    new(2),
+                    AtomSerialRange.Of(Enumerable.Range(first, last - first + 1).Select(atom => new AtomSerial(atom)))
+                ),
+                DisplayModelTranslator.ModelToModelDisplay(0, SmallModel(2))
+            );
+
+        var diff = Generator.UpdateEditableModel(EditOfSecondModel(19, 20), shouldBakePhysicalMesh: false);
+        Assert.DoesNotContain(diff.ComponentsDiff, change => change.Id == 2);
+
+        diff = Generator.UpdateEditableModel(EditOfSecondModel(1, 20), shouldBakePhysicalMesh: false);
+        Assert.Empty(AtomsOf(diff, 2));
+        Assert.DoesNotContain(diff.ComponentsDiff, change => change.Id == 1);
+
+        diff = Generator.UpdateEditableModel(null, shouldBakePhysicalMesh: false);
+        Assert.Equal(20, AtomsOf(diff, 2).Length);
+    }
 }

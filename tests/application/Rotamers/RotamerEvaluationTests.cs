@@ -88,6 +88,46 @@ public sealed class RotamerEvaluationTests
         Assert.True(clashes > 50, $"{clashes} clashes");
     }
 
+    [Fact]
+    public async Task The_surroundings_are_indexed_once_for_all_the_candidates_of_a_residue()
+    {
+        var model = Model("1hpv.pdb.gz");
+        var searches = new IndexCountingSearch();
+        var analyze = new AnalyzeRotamers(
+            new WellLibrary(),
+            new RotamerConformerEvaluator(searches, AtomicRadius.VanderWaals)
+        )
+        {
+            CropEnvironment = false,
+        };
+        var residue = Residue(model, "A", 45);
+
+        var result = await analyze.Execute(Request(model, residue));
+
+        Assert.True(result.TryGetValue(out var analysis, out _));
+        Assert.True(analysis.Evaluations.Count > 2, $"{analysis.Evaluations.Count} candidates");
+        var surroundings = model.AtomSerials.Length - analysis.ResidueAtomIndices.Count;
+        Assert.Equal(1, searches.Indexed.Count(count => count == surroundings));
+    }
+
+    /// <summary>The grid search, counting the points of each index made.</summary>
+    private sealed class IndexCountingSearch : ISpatialSearchFactory, ISpatialSearch
+    {
+        private readonly GridSpatialSearchFactory _grid = new();
+
+        public List<int> Indexed { get; } = [];
+
+        public ISpatialSearch Create() => this;
+
+        public ISpatialSearchContext CreateContext(SpatialSearchContextInput input)
+        {
+            var points = input.Coordinates.ToArray();
+            lock (Indexed)
+                Indexed.Add(points.Length);
+            return _grid.Create().CreateContext(new(points));
+        }
+    }
+
     private static Dictionary<int, HashSet<int>> WithinBonds(List<int>[] graph, IReadOnlyList<int> atoms, int depth)
     {
         var result = new Dictionary<int, HashSet<int>>();

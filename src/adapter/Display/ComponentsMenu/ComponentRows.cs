@@ -19,6 +19,9 @@ internal sealed class ComponentRows
 
     private readonly OrderedDictionary<int, PlacedRow> _rows = [];
 
+    /// <summary>Whether an editable model is drawn in the place of some atoms; a diff that leaves it out keeps it.</summary>
+    private bool _editing;
+
     /// <param name="Entry">Null when the filter names no entry, or several.</param>
     /// <param name="Site">The name of the site group within the entry.</param>
     private sealed record PlacedRow(ComponentItemRenderData Row, EntrySerial? Entry, string? Site);
@@ -34,6 +37,8 @@ internal sealed class ComponentRows
     {
         var changed = false;
         int? justAdded = null;
+        if (rendering.EditableModelToRender is { } editable)
+            _editing = editable.AtomSerials.Length > 0;
         foreach (var diff in rendering.ComponentsDiff)
         {
             switch (diff.Diff)
@@ -50,7 +55,7 @@ internal sealed class ComponentRows
                     break;
                 case ComponentDiff.EDiff.RenderingChanged
                     when rendering.PlaybackType == EPlaybackType.None || diff.Id == justAdded:
-                    changed |= Edit(diff.Id, row => Redrawn(row, diff, workspace));
+                    changed |= Edit(diff.Id, row => Redrawn(row, diff, workspace, _editing));
                     break;
                 case ComponentDiff.EDiff.HiddenChanged:
                     changed |= Edit(diff.Id, row => row with { Hidden = diff.Hidden });
@@ -164,7 +169,8 @@ internal sealed class ComponentRows
     private static ComponentItemRenderData Redrawn(
         ComponentItemRenderData row,
         ComponentDiff diff,
-        WorkspaceDisplayModel workspace
+        WorkspaceDisplayModel workspace,
+        bool editing
     )
     {
         var atoms = diff.Selection ?? [];
@@ -172,7 +178,9 @@ internal sealed class ComponentRows
         return row with
         {
             Empty = atoms is [],
-            Bounds = BoundsOf(atoms),
+            // The atoms that an editing tool holds are drawn by it meanwhile, and not as the component's: its zoom
+            // frames them where the component last drew them, and not the entry's origin.
+            Bounds = atoms is [] && editing ? row.Bounds : BoundsOf(atoms),
             VisualizationsReference = [.. diff.Visualizations],
             HasElectrostatic =
                 mapped.Count > 0 && atoms.Any(atom => mapped.Contains((atom.EntrySerial, atom.ModelSerial))),

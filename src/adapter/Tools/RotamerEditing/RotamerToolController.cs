@@ -1,18 +1,12 @@
 using System.Diagnostics.CodeAnalysis;
-using Tavrel.Adapter.Display;
-using Tavrel.Adapter.Runtime;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
-using Tavrel.Application.LigandEditing;
 using Tavrel.Application.Logs;
 using Tavrel.Application.ModelEditing;
-using Tavrel.Application.Models;
 using Tavrel.Application.Rotamers;
 using Tavrel.Application.Selections;
-using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
-using Tavrel.Domain.Substructures;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Tools.RotamerToolViewModel;
 using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
@@ -20,8 +14,8 @@ using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
 namespace Tavrel.Adapter.Tools.RotamerEditing;
 
 /// <summary>
-/// The rotamer tool: hovering and selecting protein residues, opening a residue's tab, and the one editable model that
-/// holds the residues being edited. Every change of that model's existence, extent or coordinates takes one lock.
+/// The rotamer tool's face to the pointer, the hand and the menu: it opens residue tabs, previews rotamers and mutates
+/// the active residue, and hands the hover, the computation and the editable model to the pieces beside it.
 /// </summary>
 [SuppressMessage(
     "Usage",
@@ -34,81 +28,36 @@ public sealed partial class RotamerToolController : IDisposable
     private static readonly TimeSpan EntryTransformsInterval = TimeSpan.FromMilliseconds(500);
 
     private readonly CompositeDisposable _disposable = [];
-    private readonly ClosableTurn _editableModelLock = new();
     private readonly ReactiveCommand<MoveAtoms.Request> _onPreviewRotamer = new();
 
     private readonly RotamerToolViewModel _viewModel;
-    private readonly EditableModelTransformViewModel _editableModelTransformViewModel;
     private readonly ToolsViewModel _toolsViewModel;
-    private readonly DisplayWorkspace _displayWorkspace;
-    private readonly IDisplayScene _displayScene;
-    private readonly DisplayEditableModel _displayEditableModel;
-    private readonly CreateEditableModel _createEditableModel;
-    private readonly ResolveEditableModelAltLocs _resolveEditableModelAltLocs;
-    private readonly NormalizeResidueAltLoc _normalizeResidueAltLoc;
-    private readonly CommitEditableModel _commitModel;
-    private readonly DeleteEditableLigand _deleteLigand;
     private readonly ISelectionService _selectionService;
-    private readonly MoveAtoms _moveAtoms;
-    private readonly IRotamerLibrary _rotamerLibrary;
-    private readonly AnalyzeRotamers _analyzeRotamers;
-    private readonly MutateProteinResidue _mutateProteinResidue;
     private readonly IResidueMutationLibrary _residueMutationLibrary;
-    private readonly RuntimeViewModel _runtimeViewModel;
+    private readonly ResidueHover _hover;
+    private readonly RotamerComputation _computation;
+    private readonly RotamerEditSession _session;
     private readonly SynchronizationContext _mainThread;
-    private readonly TimeProvider _time;
 
     public RotamerToolController(
         RotamerToolViewModel viewModel,
-        EditableModelTransformViewModel editableModelTransformViewModel,
         ToolsViewModel toolsViewModel,
-        DisplayWorkspace displayWorkspace,
-        IDisplayScene displayScene,
-        DisplayEditableModel displayEditableModel,
-        CreateEditableModel createEditableModel,
-        ResolveEditableModelAltLocs resolveEditableModelAltLocs,
-        NormalizeResidueAltLoc normalizeResidueAltLoc,
-        CommitEditableModel commitModel,
-        DeleteEditableLigand deleteLigand,
         ISelectionService selectionService,
-        MoveAtoms moveAtoms,
-        IRotamerLibrary rotamerLibrary,
-        AnalyzeRotamers analyzeRotamers,
-        MutateProteinResidue mutateProteinResidue,
         IResidueMutationLibrary residueMutationLibrary,
-        RuntimeViewModel runtimeViewModel,
+        ResidueHover hover,
+        RotamerComputation computation,
+        RotamerEditSession session,
         SynchronizationContext mainThread,
         TimeProvider time
     )
     {
-        (_viewModel, _editableModelTransformViewModel, _toolsViewModel) = (
+        (_viewModel, _toolsViewModel, _selectionService, _residueMutationLibrary) = (
             viewModel,
-            editableModelTransformViewModel,
-            toolsViewModel
-        );
-        (_displayWorkspace, _displayScene, _displayEditableModel) = (
-            displayWorkspace,
-            displayScene,
-            displayEditableModel
-        );
-        (_createEditableModel, _resolveEditableModelAltLocs, _normalizeResidueAltLoc) = (
-            createEditableModel,
-            resolveEditableModelAltLocs,
-            normalizeResidueAltLoc
-        );
-        (_commitModel, _deleteLigand, _selectionService, _moveAtoms) = (
-            commitModel,
-            deleteLigand,
+            toolsViewModel,
             selectionService,
-            moveAtoms
-        );
-        (_rotamerLibrary, _analyzeRotamers, _mutateProteinResidue, _residueMutationLibrary) = (
-            rotamerLibrary,
-            analyzeRotamers,
-            mutateProteinResidue,
             residueMutationLibrary
         );
-        (_runtimeViewModel, _mainThread, _time) = (runtimeViewModel, mainThread, time);
+        (_hover, _computation, _session, _mainThread) = (hover, computation, session, mainThread);
         _disposable.Add(_onPreviewRotamer);
 
         _disposable.Add(_onPreviewRotamer.RunEach(request => UseCase.Run(_ => ApplyPreviewRotamer(request))));
@@ -118,13 +67,15 @@ public sealed partial class RotamerToolController : IDisposable
                     tool == Tool.Rotamer
                     && _toolsViewModel.EditingToolOwner.Value is null or Tool.Rotamer
                     && _viewModel.ActiveResidueIndex.CurrentValue is null
-                    && _viewModel.SelectedResidues.CurrentValue.Count is >= 1 and <= MaxNeighborResidues
+                    && _viewModel.SelectedResidues.CurrentValue.Count
+                        is >= 1
+                            and <= RotamerEditSession.MaxNeighborResidues
                 )
                 .RunEach(_ => UseCase.Run(_ => SetResidueTab(0)))
         );
         _disposable.Add(
             _viewModel
-                .EntryTransformsChanged.ThrottleFirst(EntryTransformsInterval, _time)
+                .EntryTransformsChanged.ThrottleFirst(EntryTransformsInterval, time)
                 .Where(_ => _toolsViewModel.CurrentTool.CurrentValue == Tool.Rotamer)
                 .Select(_ => _viewModel.ActiveResidueIndex.CurrentValue)
                 .Where(index => index is not null)
@@ -144,11 +95,17 @@ public sealed partial class RotamerToolController : IDisposable
                 .Where(_ => IsOwner)
                 .Subscribe(left =>
                 {
-                    ExitEditing();
-                    GiveUp(DiscardEditableModel()).Forget();
+                    _session.ExitEditing();
+                    _session.GiveUp(_session.DiscardEditableModel()).Forget();
                 })
         );
-        _disposable.Add(_viewModel.WorkspaceReset.Subscribe(_ => ClearAnalysisModelCache()));
+        _disposable.Add(
+            _viewModel.WorkspaceReset.Subscribe(_ =>
+            {
+                _computation.ClearAnalysisModelCache();
+                _hover.Forget();
+            })
+        );
         _disposable.Add(
             _viewModel
                 .WorkspaceChanged.Where(_ => !_viewModel.IsCommitInProgress.CurrentValue)
@@ -158,44 +115,19 @@ public sealed partial class RotamerToolController : IDisposable
         );
     }
 
-    private bool IsOwner => _toolsViewModel.EditingToolOwner.Value == Tool.Rotamer;
+    private bool IsOwner => _session.IsOwner;
 
     /// <summary>From the pointer, on the thread pool, while the tool browses.</summary>
     /// <param name="atomSerial">-1 when no atom is near the pointer.</param>
     /// <returns>Whether a protein residue is now hovered.</returns>
-    public bool ChangeHoveredAtom(EntrySerial entrySerial, ModelSerial modelSerial, AtomSerial atomSerial)
-    {
-        var atoms = atomSerial.Value == -1 ? [] : GetProteinResidueAtoms(entrySerial, modelSerial, atomSerial);
-        if (atoms.Count == 0)
-        {
-            ClearHoveredResidue();
-            return false;
-        }
-        if (!atoms.SequenceEqual(_viewModel.HoveredResidueAtoms.CurrentValue))
-            _runtimeViewModel.PrimaryController.SendHapticHover();
-        _viewModel.SetHoveredResidueAtoms(atoms);
-        return true;
-    }
+    public bool ChangeHoveredAtom(EntrySerial entrySerial, ModelSerial modelSerial, AtomSerial atomSerial) =>
+        _hover.ChangeHoveredAtom(entrySerial, modelSerial, atomSerial);
 
-    public void ClearHoveredResidue()
-    {
-        if (_viewModel.HoveredResidueAtoms.CurrentValue.Count > 0)
-            _viewModel.SetHoveredResidueAtoms(new HashSet<UniqueAtom>());
-    }
+    public void ClearHoveredResidue() => _hover.ClearHoveredResidue();
 
     /// <summary>Adds the hovered residue to the selection, or takes it out when it is wholly selected.</summary>
     /// <returns>Whether the selection changed.</returns>
-    public bool SelectHoveredResidue()
-    {
-        var hovered = _viewModel.HoveredResidueAtoms.CurrentValue;
-        if (hovered.Count == 0)
-            return false;
-        var isSelected = _selectionService.IsSubsetOfSelection([.. hovered]);
-        if (!_selectionService.ModifySelection([.. hovered], !isSelected))
-            return false;
-        ClearHoveredResidue();
-        return true;
-    }
+    public bool SelectHoveredResidue() => _hover.SelectHoveredResidue();
 
     /// <summary>
     /// Opens a residue's tab: the editable model is brought in line with it, and its rotamers computed. Call it on the
@@ -214,14 +146,15 @@ public sealed partial class RotamerToolController : IDisposable
     {
         if (await OpenResidueTab(index, opening, withinEdit) is not { } tab)
             return;
-        await ComputeResidueRotamers(
+        await _computation.ComputeResidueRotamers(
             tab.Workspace,
             tab.Residue.EntrySerial,
             tab.Model,
             tab.Stamp,
             tab.Residue,
             index,
-            tab.Editable
+            tab.Editable,
+            SetCurrentResidueTab
         );
     }
 
@@ -257,7 +190,7 @@ public sealed partial class RotamerToolController : IDisposable
             // and this residue's atoms are looked up in the model made for it.
             return
                 workspace is { } shown
-                && await CreateOrUpdateEditableModel(model, residue, residues, opening, shown, withinEdit)
+                && await _session.CreateOrUpdateEditableModel(model, residue, residues, opening, shown, withinEdit)
                     is { } editable
                 ? new(shown, residue, model, stamp, editable)
                 : null;
@@ -273,86 +206,25 @@ public sealed partial class RotamerToolController : IDisposable
     }
 
     /// <summary>Hands the editable model's fate to the caller: it deletes or commits it.</summary>
-    public void ExitEditing() => ExitEditing(keepToolTaken: false);
+    public void ExitEditing() => _session.ExitEditing();
 
-    /// <param name="keepToolTaken">
-    /// For an edit that ends in the background, as a commit does: a tool that the user took meanwhile stays.
-    /// </param>
-    private void ExitEditing(bool keepToolTaken)
-    {
-        _toolsViewModel.EditingToolOwner.Value = null;
-        if (keepToolTaken)
-            _toolsViewModel.LeaveTool(Tool.Rotamer);
-        else
-            _toolsViewModel.SetCurrentTool(Tool.Default);
-        CancelAllRotamerComputations();
-        ClearAnalysisModelCache();
-        _viewModel.ClearEditorState(_selectionService.CurrentSelection);
-    }
+    /// <summary>Writes every touched model back as a new version, rebuilt from its stored one with the session's edits.</summary>
+    public void Commit() => _session.Commit();
+
+    /// <summary>Leaves the tool, and draws the workspace again from its stored models.</summary>
+    public void Cancel() => _session.Cancel();
+
+    /// <summary>A workspace change rebuilds from the new stored model and computes the open tab again; a selection change rebuilds only for another range.</summary>
+    public Task UpdateEditableModelFromSelection(bool workspaceChanged) =>
+        _session.UpdateEditableModelFromSelection(workspaceChanged, SetCurrentResidueTab);
+
+    /// <summary>Moves the editable model to a preview, one at a time; one built for another atom count is dropped.</summary>
+    public Task ApplyPreviewRotamer(MoveAtoms.Request request) => _session.ApplyPreviewRotamer(request);
 
     public void Dispose()
     {
-        CancelAllRotamerComputations();
-        ClearAnalysisModelCache();
-        _editableModelLock.Dispose();
+        _computation.Dispose();
+        _session.Dispose();
         _disposable.Dispose();
     }
-
-    private HashSet<UniqueAtom> GetProteinResidueAtoms(
-        EntrySerial entrySerial,
-        ModelSerial modelSerial,
-        AtomSerial atomSerial
-    )
-    {
-        var atoms = new HashSet<UniqueAtom>();
-        if (!_viewModel.TryGetModel(entrySerial, modelSerial, out var model))
-            return atoms;
-        var index = Array.IndexOf(model.AtomSerials, atomSerial);
-        if (!IsProteinAtom(model, index))
-            return atoms;
-        var (chain, serial, insertionCode) = (
-            model.ChainNames[index],
-            model.ResidueSerials[index],
-            model.InsertionCodes[index]
-        );
-        for (var i = 0; i < model.AtomSerials.Length; i++)
-            if (
-                model.ResidueSerials[i] == serial
-                && model.InsertionCodes[i] == insertionCode
-                && string.Equals(model.ChainNames[i].Value, chain.Value, StringComparison.Ordinal)
-            )
-                atoms.Add(new(entrySerial, modelSerial, model.AtomSerials[i]));
-        return atoms;
-    }
-
-    private static bool IsProteinAtom(ModelDisplayModel model, int index) =>
-        index >= 0 && index < model.Substructures.Count && model.Substructures[index].IsProtein();
-
-    /// <summary>Runs on the main thread, after the posted work before it.</summary>
-    private Task<T> OnMainThread<T>(Func<T> work)
-    {
-        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        _mainThread.Post(
-            _ =>
-            {
-                try
-                {
-                    done.SetResult(work());
-                }
-                catch (Exception error)
-                {
-                    done.SetException(error);
-                }
-            },
-            null
-        );
-        return done.Task;
-    }
-
-    private Task OnMainThread(Action work) =>
-        OnMainThread(() =>
-        {
-            work();
-            return true;
-        });
 }

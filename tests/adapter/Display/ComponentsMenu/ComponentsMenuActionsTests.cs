@@ -122,6 +122,25 @@ public sealed class ComponentsMenuActionsTests
     }
 
     [Fact]
+    public void A_component_whose_atoms_are_being_edited_zooms_to_where_they_were_drawn()
+    {
+        _rig.Show(Component(1, OfEntry(1).Substructure(SubstructureFilterType.Ligand)));
+        var drawn = _rig.Row(1).Bounds;
+        Assert.NotEqual(default, drawn);
+        using var zooms = Menu.ZoomComponentObservable.ToLiveList();
+
+        var edit = new Application.Display.EditableModelDisplayModel(
+            (new(1), Domain.Models.ModelSerial.First, AtomSerialRange.Of(new(19), new(20))),
+            Application.Display.DisplayModelTranslator.ModelToModelDisplay(0, SmallModel())
+        );
+        _rig.Pipeline.UpdateEditableModel(edit, shouldBakePhysicalMesh: false);
+        Assert.True(_rig.Row(1).Empty);
+        Menu.ZoomComponent(1);
+
+        Assert.Equal(drawn, zooms.Single().ComponentBounds);
+    }
+
+    [Fact]
     public void A_substructure_is_assigned_in_the_one_entry_that_holds_the_atoms()
     {
         var nothingOfFirst = OfEntry(1).Substructure(SubstructureFilterType.Ion);

@@ -34,6 +34,9 @@ public sealed class RotamerToolControllerTests : IDisposable
     private readonly HeldStore _store = new(new EditableModelRepository(new MemoryEditableLigandDataStore()));
     private readonly InlineContext _mainThread = new();
     private readonly List<RotamerEvaluationInput> _evaluations = [];
+    private readonly FakeTimeProvider _time = new();
+    private readonly HeldLibrary _library = new(new VelmaroBBRotamerLibrary(new PackagedAssets()));
+    private Func<Exception>? _scoringFault;
     private readonly ModelDisplayModel _protease;
     private readonly RotamerToolController _controller;
 
@@ -43,16 +46,17 @@ public sealed class RotamerToolControllerTests : IDisposable
         _protease = DisplayModelTranslator.ModelToModelDisplay(0, ModelModel.From(model));
         _ports.Use<IEditableModelRepository>(_store);
         _ports.Use<ISceneDisplayQueryRepository>(_ports.Get<SceneDisplayQueryRepository>());
-        _ports.Use<IRotamerLibrary>(new VelmaroBBRotamerLibrary(new PackagedAssets()));
+        _ports.Use<IRotamerLibrary>(_library);
         _ports.Use<IRotamerConformerEvaluator>(
             new CountedEvaluator(
                 new RotamerConformerEvaluator(new GridSpatialSearchFactory(), AtomicRadius.VanderWaals),
-                _evaluations
+                _evaluations,
+                () => _scoringFault
             )
         );
         _ports.Use<IResidueMutationLibrary>(new AminoAcidMutationLibrary(new EmbeddedResourceText()));
         _ports.Use<SynchronizationContext>(_mainThread);
-        _ports.Use<TimeProvider>(new FakeTimeProvider());
+        _ports.Use<TimeProvider>(_time);
         _ports.Use<FrameProvider>(new FakeFrameProvider());
         _ports.Answer<IModelRepository>("Get", model);
         _ports.Use<IEnumerable<IEditableModelPresenter>>([ViewModel]);
@@ -66,16 +70,47 @@ public sealed class RotamerToolControllerTests : IDisposable
 
     public void Dispose() => _controller.Dispose();
 
-    /// <summary>Keeps each input that is scored.</summary>
-    private sealed class CountedEvaluator(IRotamerConformerEvaluator scoring, List<RotamerEvaluationInput> inputs)
-        : IRotamerConformerEvaluator
+    /// <summary>Keeps each input that is scored, and fails as the test says.</summary>
+    private sealed class CountedEvaluator(
+        IRotamerConformerEvaluator scoring,
+        List<RotamerEvaluationInput> inputs,
+        Func<Func<Exception>?> fault
+    ) : IRotamerConformerEvaluator
     {
         public IReadOnlyList<RotamerEvaluation> Evaluate(RotamerEvaluationInput input, bool ignoreSolventClashes)
         {
             lock (inputs)
                 inputs.Add(input);
+            if (fault() is { } failing)
+                throw failing();
             return scoring.Evaluate(input, ignoreSolventClashes);
         }
+    }
+
+    /// <summary>The packaged library, whose queries wait while it is held.</summary>
+    private sealed class HeldLibrary(IRotamerLibrary library) : IRotamerLibrary
+    {
+        private TaskCompletionSource? _held;
+        private readonly TaskCompletionSource _asked = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        /// <summary>Done once a query waits.</summary>
+        public Task Asked => _asked.Task;
+
+        public void Hold() => _held = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public void LetGo() => _held?.TrySetResult();
+
+        public async Task<IReadOnlyList<Rotamer>> Query(RotamerLibraryQuery query)
+        {
+            if (_held is { } held)
+            {
+                _asked.TrySetResult();
+                await held.Task;
+            }
+            return await library.Query(query);
+        }
+
+        public Task<bool> IsSupported(ResidueName residueName) => library.IsSupported(residueName);
     }
 
     /// <summary>Runs what is posted at once, or, while held, keeps it until let go.</summary>
@@ -266,6 +301,70 @@ public sealed class RotamerToolControllerTests : IDisposable
         using var timeout = new CancellationTokenSource(Wait.Limit);
         while (Math.Abs(await EditedChi1(45) - wanted) > 0.1)
             await Task.Delay(10, timeout.Token);
+    }
+
+    [Fact]
+    public void A_hovered_atom_lights_its_whole_residue_and_another_atom_of_it_changes_nothing()
+    {
+        var hovered = new List<IReadOnlySet<UniqueAtom>>();
+        using var watch = ViewModel.HoveredResidueAtoms.Skip(1).Subscribe(hovered.Add);
+        var residue45 = AtomsOf(Entry, 45);
+        var atoms = residue45.ToArray();
+        var water = Enumerable
+            .Range(0, _protease.AtomSerials.Length)
+            .First(i => _protease.ResidueNames[i].Value == "HOH");
+
+        Assert.True(_controller.ChangeHoveredAtom(Entry, _protease.ModelSerial, atoms[0].AtomSerial));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            Assert.True(
+                _controller.ChangeHoveredAtom(Entry, _protease.ModelSerial, atoms[i % atoms.Length].AtomSerial)
+            );
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(residue45.SetEquals(Assert.Single(hovered)));
+        // Less than a copy of the residue's set each time: the model is not read again.
+        Assert.InRange(allocated, 0, 100 * 200);
+
+        Assert.False(_controller.ChangeHoveredAtom(Entry, _protease.ModelSerial, _protease.AtomSerials[water]));
+        Assert.Empty(ViewModel.HoveredResidueAtoms.CurrentValue);
+        Assert.True(_controller.ChangeHoveredAtom(Entry, _protease.ModelSerial, atoms[0].AtomSerial));
+        Assert.False(_controller.ChangeHoveredAtom(Entry, _protease.ModelSerial, new(-1)));
+        Assert.False(_controller.ChangeHoveredAtom(OtherEntry, _protease.ModelSerial, atoms[0].AtomSerial));
+        Assert.Equal([45, 0, 45, 0], hovered.Select(set => set.Count == 0 ? 0 : 45));
+    }
+
+    [Fact]
+    public async Task A_computation_past_its_time_limit_is_given_up_and_the_user_is_told()
+    {
+        Select(45);
+        _library.Hold();
+        var tab = _controller.SetResidueTab(0);
+        await _library.Asked.WaitAsync(Wait.Limit);
+        _time.Advance(TimeSpan.FromSeconds(25));
+        _library.LetGo();
+        await tab.WaitAsync(Wait.Limit);
+
+        var residue = ViewModel.SelectedResidues.CurrentValue.Single();
+        Assert.Null(residue.Session);
+        Assert.False(residue.IsComputing);
+        Assert.Equal(
+            $"The rotamers of {residue.Label} took over 25 s and were given up. Open its tab again to retry.",
+            Tools.CurrentFailure.CurrentValue?.Text
+        );
+    }
+
+    [Fact]
+    public async Task A_failed_computation_is_said_and_rethrown_with_the_stack_of_its_fault()
+    {
+        Select(45);
+        _scoringFault = () => new InvalidOperationException("The scorer broke");
+        var error = await Assert.ThrowsAsync<InvalidOperationException>(() =>
+            _controller.SetResidueTab(0).WaitAsync(Wait.Limit)
+        );
+
+        Assert.Contains(nameof(CountedEvaluator), error.StackTrace, StringComparison.Ordinal);
+        Assert.StartsWith("The rotamers of", Tools.CurrentFailure.CurrentValue?.Text, StringComparison.Ordinal);
+        Assert.False(ViewModel.SelectedResidues.CurrentValue.Single().IsComputing);
     }
 
     [Fact]

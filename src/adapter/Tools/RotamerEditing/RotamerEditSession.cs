@@ -1,21 +1,50 @@
-using System.Runtime.CompilerServices;
-using Tavrel.Application.Common;
+using System.Diagnostics.CodeAnalysis;
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Runtime;
 using Tavrel.Application.Display;
+using Tavrel.Application.LigandEditing;
 using Tavrel.Application.Logs;
-using Tavrel.Application.Workspaces;
+using Tavrel.Application.ModelEditing;
+using Tavrel.Application.Models;
+using Tavrel.Application.Rotamers;
+using Tavrel.Application.Selections;
+using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
+using static Tavrel.Adapter.Tools.RotamerEditing.RotamerComputation;
 using static Tavrel.Adapter.Tools.RotamerToolViewModel;
 using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
 using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
 
 namespace Tavrel.Adapter.Tools.RotamerEditing;
 
-// The editable model's life: the residues it holds, its rebuilds with the edits replayed, the commit and the cancel.
-// The edits live in the view model, so the editable model can be thrown away and rebuilt at any time.
-public sealed partial class RotamerToolController
+/// <summary>
+/// The rotamer tool's one editable model: the residues it holds, its rebuilds with the edits replayed, the previews, the
+/// mutations, the commit and the cancel. The edits live in the view model, so the editable model can be thrown away
+/// and rebuilt at any time. Every change of that model's existence, extent or coordinates takes one lock.
+/// </summary>
+[SuppressMessage("Usage", "CA2213", Justification = "The controller that holds both disposes the computation.")]
+public sealed partial class RotamerEditSession(
+    RotamerToolViewModel viewModel,
+    EditableModelTransformViewModel editableModelTransformViewModel,
+    ToolsViewModel toolsViewModel,
+    DisplayWorkspace displayWorkspace,
+    IDisplayScene displayScene,
+    DisplayEditableModel displayEditableModel,
+    CreateEditableModel createEditableModel,
+    ResolveEditableModelAltLocs resolveEditableModelAltLocs,
+    NormalizeResidueAltLoc normalizeResidueAltLoc,
+    CommitEditableModel commitModel,
+    DeleteEditableLigand deleteLigand,
+    ISelectionService selectionService,
+    MoveAtoms moveAtoms,
+    MutateProteinResidue mutateProteinResidue,
+    IResidueMutationLibrary residueMutationLibrary,
+    RotamerComputation computation,
+    SynchronizationContext mainThread
+) : IDisposable
 {
     /// <summary>The most selected residues that join the picked one in the editable model.</summary>
     public const int MaxNeighborResidues = 5;
@@ -26,12 +55,33 @@ public sealed partial class RotamerToolController
     private const string Overtaken = "[Rotamer] The editable model went to a later pick";
     private const string WorkspaceLeft =
         "[Rotamer] Another workspace was opened before the tab took the editable model";
-    private const string ComputationLeft =
-        "[Rotamer] Another workspace was opened before the tab's rotamers were computed";
     private const string CommitRunning = "[Rotamer] A commit ends the edit that the tab waited for";
     private const string TabLeft = "[Rotamer] The edit that the tab was asked for in has ended";
     private const string EntryRemoved = "[Rotamer] The tab's entry was removed before its model was read";
     private const string EditedEntryRemoved = "[Rotamer] The edited entry was removed before its model was read";
+
+    private readonly ClosableTurn _editableModelLock = new();
+    private readonly RotamerToolViewModel _viewModel = viewModel;
+    private readonly EditableModelTransformViewModel _editableModelTransformViewModel = editableModelTransformViewModel;
+    private readonly ToolsViewModel _toolsViewModel = toolsViewModel;
+    private readonly DisplayWorkspace _displayWorkspace = displayWorkspace;
+    private readonly IDisplayScene _displayScene = displayScene;
+    private readonly DisplayEditableModel _displayEditableModel = displayEditableModel;
+    private readonly CreateEditableModel _createEditableModel = createEditableModel;
+    private readonly ResolveEditableModelAltLocs _resolveEditableModelAltLocs = resolveEditableModelAltLocs;
+    private readonly NormalizeResidueAltLoc _normalizeResidueAltLoc = normalizeResidueAltLoc;
+    private readonly CommitEditableModel _commitModel = commitModel;
+    private readonly DeleteEditableLigand _deleteLigand = deleteLigand;
+    private readonly ISelectionService _selectionService = selectionService;
+    private readonly MoveAtoms _moveAtoms = moveAtoms;
+    private readonly MutateProteinResidue _mutateProteinResidue = mutateProteinResidue;
+    private readonly IResidueMutationLibrary _residueMutationLibrary = residueMutationLibrary;
+    private readonly RotamerComputation _computation = computation;
+    private readonly SynchronizationContext _mainThread = mainThread;
+
+    public bool IsOwner => _toolsViewModel.EditingToolOwner.Value == Tool.Rotamer;
+
+    public void Dispose() => _editableModelLock.Dispose();
 
     private readonly record struct ResidueInModel(
         ChainName ChainName,
@@ -62,7 +112,7 @@ public sealed partial class RotamerToolController
     /// another tool took the slot first, a pick in another tool overtook this one, another workspace was opened, a
     /// commit runs or the entry was removed.
     /// </returns>
-    private async Task<EditableModelDisplayModel?> CreateOrUpdateEditableModel(
+    public async Task<EditableModelDisplayModel?> CreateOrUpdateEditableModel(
         ModelDisplayModel model,
         SelectedProteinResidue residue,
         IReadOnlyList<SelectedProteinResidue> selectedResidues,
@@ -124,7 +174,8 @@ public sealed partial class RotamerToolController
     }
 
     /// <summary>A workspace change rebuilds from the new stored model and computes the open tab again; a selection change rebuilds only for another range.</summary>
-    public async Task UpdateEditableModelFromSelection(bool workspaceChanged)
+    /// <param name="showTab">On the main thread, once the open tab's session is scored again.</param>
+    public async Task UpdateEditableModelFromSelection(bool workspaceChanged, Action<int> showTab)
     {
         await _editableModelLock.WaitAsync();
         try
@@ -134,7 +185,7 @@ public sealed partial class RotamerToolController
             var residues = _viewModel.SelectedResidues.CurrentValue;
             if (residues.Count == 0)
             {
-                CancelAllRotamerComputations();
+                _computation.CancelAllRotamerComputations();
                 if (_viewModel.EditableModelData.CurrentValue is not null)
                     await DeleteEditableModel();
                 _toolsViewModel.CurrentMode.Value = Mode.None;
@@ -172,7 +223,16 @@ public sealed partial class RotamerToolController
                 && _viewModel.ActiveResidueIndex.CurrentValue is not null
                 && _viewModel.EditableModelData.CurrentValue is { } editable
             )
-                await ComputeResidueRotamers(workspace, picked.EntrySerial, model, stamp, picked, index, editable);
+                await _computation.ComputeResidueRotamers(
+                    workspace,
+                    picked.EntrySerial,
+                    model,
+                    stamp,
+                    picked,
+                    index,
+                    editable,
+                    showTab
+                );
         }
         finally
         {
@@ -188,7 +248,7 @@ public sealed partial class RotamerToolController
     /// tool overtook the opening, which then leaves the slot empty; nor while the stored model is newer than the one
     /// that the records were read from, as just after a commit, until the workspace shows it and the model is made again.
     /// </returns>
-    private async Task<bool> SyncEditableModel(
+    public async Task<bool> SyncEditableModel(
         ModelDisplayModel model,
         SelectedProteinResidue picked,
         IReadOnlyList<SelectedProteinResidue> selectedResidues,
@@ -459,7 +519,7 @@ public sealed partial class RotamerToolController
     /// Whatever the view model holds: the workspace that was closed has forgotten the drawn edit, while the slot still
     /// holds it. The owner has been let go first, so the slot holds this tool's edit or nothing.
     /// </remarks>
-    private async Task DiscardEditableModel()
+    public async Task DiscardEditableModel()
     {
         await _editableModelLock.WaitAsync();
         try
@@ -472,144 +532,35 @@ public sealed partial class RotamerToolController
         }
     }
 
-    /// <summary>Writes every touched model back as a new version, rebuilt from its stored one with the session's edits.</summary>
-    public void Commit()
-    {
-        if (_viewModel.IsCommitInProgress.CurrentValue)
-            return;
-        if (
-            _viewModel.WorkspaceId.CurrentValue is not { } workspace
-            || _viewModel.SceneId.CurrentValue is null
-            || _viewModel.Scene is null
-        )
-        {
-            Cancel();
-            return;
-        }
-        _viewModel.SetCommitInProgress(true);
-        var edits = _viewModel.EditedResidues;
-        var mutations = edits.Where(edit => edit.ResidueName != edit.OriginalResidueName).ToList();
-        _ = Task.Run(async () =>
-        {
-            var written = new StrongBox<int>();
-            try
-            {
-                await CommitSession(workspace, edits, written);
-                await OnMainThread(() =>
-                {
-                    SelectCommittedMutations(mutations);
-                    ExitEditing(keepToolTaken: true);
-                });
-            }
-            catch (Exception error)
-            {
-                Logging.Exception(error);
-                // Each model is written as a version of its own, so those written before a failure stay written.
-                _toolsViewModel.ShowFailure(written.Value > 0 ? PartCommitFailure : CommitFailure, error);
-            }
-            finally
-            {
-                await OnMainThread(() => _viewModel.SetCommitInProgress(false));
-            }
-        });
-    }
+    /// <summary>Hands the editable model's fate to the caller: it deletes or commits it.</summary>
+    public void ExitEditing() => ExitEditing(keepToolTaken: false);
 
-    /// <summary>Leaves the tool, and draws the workspace again from its stored models.</summary>
-    public void Cancel()
-    {
-        if (_viewModel.IsCommitInProgress.CurrentValue)
-            return;
-        var workspace = _viewModel.WorkspaceId.CurrentValue;
-        ExitEditing();
-        if (workspace is { } shown)
-            GiveUp(DiscardSession(shown)).Forget();
-    }
-
-    /// <summary>The discard of an edit whose owner has just been let go, which a tool taking the slot waits for.</summary>
-    private Task GiveUp(Task discard)
-    {
-        _toolsViewModel.GiveUpEditableModel(discard);
-        return discard;
-    }
-
-    private async Task DiscardSession(WorkspaceId workspaceId)
-    {
-        await _editableModelLock.WaitAsync();
-        try
-        {
-            await DeleteEditableModelIfPresent();
-            await _displayWorkspace.Execute(new(workspaceId)).WaitAsync();
-        }
-        finally
-        {
-            _editableModelLock.Release();
-        }
-    }
-
-    /// <param name="workspace">
-    /// The workspace whose edits these are, taken as the commit began: another opened meanwhile may hold entries and
-    /// models of the same serials, which the commit must neither rebuild nor write into.
+    /// <param name="keepToolTaken">
+    /// For an edit that ends in the background, as a commit does: a tool that the user took meanwhile stays.
     /// </param>
-    /// <param name="written">Counts the models written.</param>
-    private async Task CommitSession(
-        WorkspaceId workspace,
-        IReadOnlyList<SelectedProteinResidue> edits,
-        StrongBox<int> written
-    )
+    private void ExitEditing(bool keepToolTaken)
+    {
+        _toolsViewModel.EditingToolOwner.Value = null;
+        if (keepToolTaken)
+            _toolsViewModel.LeaveTool(Tool.Rotamer);
+        else
+            _toolsViewModel.SetCurrentTool(Tool.Default);
+        _computation.CancelAllRotamerComputations();
+        _computation.ClearAnalysisModelCache();
+        _viewModel.ClearEditorState(_selectionService.CurrentSelection);
+    }
+
+    /// <summary>Moves the editable model to a preview, one at a time; one built for another atom count is dropped.</summary>
+    public async Task ApplyPreviewRotamer(MoveAtoms.Request request)
     {
         await _editableModelLock.WaitAsync();
         try
         {
-            EnsureWorkspaceShown(workspace);
-            var ordered = edits
-                .OrderBy(edit => edit.EntrySerial.Value)
-                .ThenBy(edit => edit.ModelSerial.Value)
-                .ThenBy(edit => edit.ChainName.Value, StringComparer.Ordinal)
-                .ThenBy(edit => edit.ResidueSerial.Value)
-                .ThenBy(edit => edit.InsertionCode.Value)
-                .ToList();
-            if (_viewModel.EditableModelData.CurrentValue is not null)
-                await DeleteEditableModel();
-            if (ordered.Count == 0)
-            {
-                await _displayWorkspace.Execute(new(workspace)).WaitAsync();
-                return;
-            }
-            foreach (var group in ordered.GroupBy(edit => (edit.EntrySerial, edit.ModelSerial)))
-            {
-                var (entry, modelSerial) = group.Key;
-                if (!_viewModel.TryGetModel(entry, modelSerial, out var model))
-                    throw new InvalidOperationException(
-                        $"Could not find model {entry.Value}:{modelSerial.Value} for rotamer commit"
-                    );
-                // The workspace is asked after its model, which is then known to be this workspace's own.
-                EnsureWorkspaceShown(workspace);
-                var residues = group.ToList();
-                await CreateEditableModel(
-                    entry,
-                    modelSerial,
-                    BuildSessionCommitRange(model, residues),
-                    claim: false,
-                    modelWorkspace: workspace
-                );
-                try
-                {
-                    await ReplayResidueEdits(workspace, residues, true, true);
-                }
-                // The replay finds none of the edited residues once the workspace is closed or another is shown.
-                catch (Exception) when (!IsShown(workspace))
-                {
-                    throw new InvalidOperationException(WorkspaceReplaced);
-                }
-                var scene = _viewModel.SceneId.CurrentValue ?? throw new InvalidOperationException("No scene is shown");
-                // After the scene, for the same reason; a write would also show this workspace over the one opened.
-                EnsureWorkspaceShown(workspace);
-                await _commitModel
-                    .Execute(new(workspace, scene, _editableModelTransformViewModel.Transform.CurrentValue, false))
-                    .WaitAsync();
-                written.Value++;
-            }
-            await _displayEditableModel.Execute().WaitAsync();
+            if (
+                _viewModel.EditableModelData.CurrentValue is { } editable
+                && editable.Model.AtomSerials.Length == request.NewCoordinates.Length
+            )
+                await _moveAtoms.Execute(request).WaitAsync();
         }
         finally
         {
@@ -617,54 +568,94 @@ public sealed partial class RotamerToolController
         }
     }
 
-    /// <summary>Stops a commit once its workspace is closed, as the next one loads, or another is shown.</summary>
-    private void EnsureWorkspaceShown(WorkspaceId workspace)
-    {
-        if (!IsShown(workspace))
-            throw new InvalidOperationException(WorkspaceReplaced);
-    }
-
-    /// <summary>A closed workspace keeps its id until the next is shown, but its models are gone.</summary>
-    private bool IsShown(WorkspaceId workspace) =>
-        _viewModel.WorkspaceId.CurrentValue == workspace && _viewModel.Workspace?.Id == workspace;
-
-    /// <summary>The edited residues' atoms and nothing else.</summary>
-    private static AtomSerialRange BuildSessionCommitRange(
-        ModelDisplayModel model,
-        IEnumerable<SelectedProteinResidue> residues
+    /// <summary>
+    /// Under the editable-model lock, so that no preview of the old side chain lands on the new one. A tab chosen just
+    /// before takes the editable model to its residue only in a later turn, so the model is first made to hold this one.
+    /// </summary>
+    /// <returns>The residue's index among the selected residues once its new name is recorded, or -1.</returns>
+    /// <remarks>
+    /// An edit that ends meanwhile, by a cancel or the close of its workspace, takes the mutation with it: its model is
+    /// being discarded, and a name recorded after the end would come back in the next edit without its side chain.
+    /// </remarks>
+    public async Task<int> Mutate(
+        SelectedProteinResidue residue,
+        ResidueMutationTemplate template,
+        ResidueName newResidueName
     )
     {
-        var places = residues.Select(ResidueInModel.Of).ToHashSet();
-        var builder = new AtomSerialRangeBuilder();
-        for (var i = 0; i < model.AtomSerials.Length; i++)
-            if (places.Contains(ResidueInModel.At(model, i)))
-                builder.Add(model.AtomSerials[i]);
-        return builder.Build();
-    }
-
-    /// <summary>Keeps the mutated residues selected in their new form, whose atom serials have changed.</summary>
-    private void SelectCommittedMutations(IEnumerable<SelectedProteinResidue> mutations)
-    {
-        var atoms = mutations.SelectMany(GetResidueAtoms).ToHashSet();
-        if (atoms.Count > 0)
-            _selectionService.ModifySelection(atoms, true);
-    }
-
-    private HashSet<UniqueAtom> GetResidueAtoms(SelectedProteinResidue residue)
-    {
+        // Outside the lock, which the discards of this tool's own edits take.
+        await _toolsViewModel.EditableModelGivenUp;
+        await _editableModelLock.WaitAsync();
         try
         {
-            return
-            [
-                .. _selectionService
-                    .GetModel(residue.EntrySerial, residue.ModelSerial)
-                    .GetResidueAtoms(residue.ChainName, residue.ResidueSerial, residue.InsertionCode)
-                    .Select(serial => new UniqueAtom(residue.EntrySerial, residue.ModelSerial, serial)),
-            ];
+            var editing = IsOwner;
+            if (editing)
+            {
+                if (_viewModel.TryGetModel(residue.EntrySerial, residue.ModelSerial, out var model, out _))
+                    await SyncEditableModel(model, residue, _viewModel.SelectedResidues.CurrentValue, false);
+                await _mutateProteinResidue
+                    .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, template))
+                    .WaitAsync();
+                await _displayEditableModel.Execute().WaitAsync();
+            }
+            // The new name is recorded before the model is let go of: a tab that takes the model next reads the
+            // residue under the name of the side chain that the model holds.
+            var key = ResidueKey.Of(residue);
+            return await _mainThread.RunAsync(() =>
+            {
+                _viewModel.SetResidueComputing(IndexOf(key), false);
+                return editing && IsOwner ? _viewModel.RecordResidueName(residue, newResidueName) : -1;
+            });
         }
-        catch (KeyNotFoundException)
+        finally
         {
-            return [];
+            _editableModelLock.Release();
         }
+    }
+
+    public int IndexOf(ResidueKey key) =>
+        _viewModel.SelectedResidues.CurrentValue.ToList().FindIndex(residue => ResidueKey.Of(residue) == key);
+
+    /// <summary>Writes the residue's chosen rotamer, rebuilt from the library, into its atoms of the editable model's coordinates.</summary>
+    /// <param name="workspace">The workspace whose model is in the slot, and whose residue is rebuilt.</param>
+    /// <returns>Whether any coordinate was written: none once that workspace is closed or another is shown.</returns>
+    public async Task<bool> TryApplyResampledRotamer(
+        WorkspaceId workspace,
+        SelectedProteinResidue residue,
+        Coordinate[] editableCoordinates
+    )
+    {
+        if (
+            residue.SelectedRotamerIndex is null
+            || _viewModel.EditableModelData.CurrentValue is null
+            || !_viewModel.TryGetModel(
+                workspace,
+                residue.EntrySerial,
+                residue.ModelSerial,
+                out var model,
+                out var stamp
+            )
+        )
+            return false;
+        var analysisModel = await _computation.BuildSessionAnalysisModel(residue.EntrySerial, model, stamp, residue);
+        var resampled = await _computation.ApplySavedRotamer(analysisModel, residue);
+        var positions = new Dictionary<ResidueAtomKey, Coordinate>();
+        foreach (var atom in AtomsOf(resampled, residue))
+            if (!positions.TryAdd(ToAtomKey(resampled, atom), resampled.Frame.Coordinates[atom]))
+                throw new InvalidOperationException(
+                    $"Two atoms {resampled.AtomNames[atom].Value} in {residue.Label} share an alternate location"
+                );
+
+        if (_viewModel.EditableModelData.CurrentValue is not { } editable)
+            return false;
+        var written = false;
+        var edited = editable.Model;
+        for (var i = 0; i < edited.AtomSerials.Length && i < editableCoordinates.Length; i++)
+            if (IsSameResidue(edited, i, residue) && positions.TryGetValue(ToAtomKey(edited, i), out var position))
+            {
+                editableCoordinates[i] = position;
+                written = true;
+            }
+        return written;
     }
 }

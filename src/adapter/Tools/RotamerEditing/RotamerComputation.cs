@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+using Tavrel.Adapter.Runtime;
 using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Models;
@@ -11,11 +13,35 @@ using static Tavrel.Adapter.Tools.RotamerToolViewModel;
 
 namespace Tavrel.Adapter.Tools.RotamerEditing;
 
-// Turning one selected residue into scored candidates: first the unscored list, then the analysis.
-public sealed partial class RotamerToolController
+/// <summary>
+/// Turns one selected residue of the rotamer tool into scored candidates: first the unscored list, then the analysis,
+/// each run cancellable on its own. Also builds the analysis models, with the session's mutations and chosen rotamers,
+/// that the edit replays. Any thread; what it publishes, it publishes on the main thread.
+/// </summary>
+public sealed class RotamerComputation(
+    RotamerToolViewModel viewModel,
+    ToolsViewModel toolsViewModel,
+    IRotamerLibrary rotamerLibrary,
+    AnalyzeRotamers analyzeRotamers,
+    IResidueMutationLibrary residueMutationLibrary,
+    SynchronizationContext mainThread,
+    TimeProvider time
+) : IDisposable
 {
     /// <summary>A residue's computation gives up after this long.</summary>
     private static readonly TimeSpan ComputationTimeLimit = TimeSpan.FromSeconds(25);
+
+    private const string ComputationLeft =
+        "[Rotamer] Another workspace was opened before the tab's rotamers were computed";
+    private const string TabLeft = "[Rotamer] The edit that the tab was asked for in has ended";
+
+    private readonly RotamerToolViewModel _viewModel = viewModel;
+    private readonly ToolsViewModel _toolsViewModel = toolsViewModel;
+    private readonly IRotamerLibrary _rotamerLibrary = rotamerLibrary;
+    private readonly AnalyzeRotamers _analyzeRotamers = analyzeRotamers;
+    private readonly IResidueMutationLibrary _residueMutationLibrary = residueMutationLibrary;
+    private readonly SynchronizationContext _mainThread = mainThread;
+    private readonly TimeProvider _time = time;
 
     private readonly object _analysisModelCacheLock = new();
     private readonly Dictionary<(EntrySerial, ModelSerial), CachedAnalysisModel> _analysisModelCache = [];
@@ -46,6 +72,7 @@ public sealed partial class RotamerToolController
 
     /// <summary>Runs on the thread pool, and resumes on the main thread to publish what it found.</summary>
     /// <param name="workspace">The workspace of the residue and its model: its entries are the surroundings scored.</param>
+    /// <param name="showTab">On the main thread, once the session of the residue's tab, which is active, is scored.</param>
     public async Task ComputeResidueRotamers(
         WorkspaceId workspace,
         EntrySerial entrySerial,
@@ -53,18 +80,22 @@ public sealed partial class RotamerToolController
         ModelSourceStamp stamp,
         SelectedProteinResidue residue,
         int index,
-        EditableModelDisplayModel editableModel
+        EditableModelDisplayModel editableModel,
+        Action<int> showTab
     )
     {
         var atomKeys = GetResidueAtomKeys(editableModel.Model, residue);
         var currentRotamer = residue.SelectedRotamerIndex ?? 0;
-        var computation = new CancellationTokenSource(ComputationTimeLimit, _time);
+        // The limit runs on a source of its own, so that a computation that ran out of time is told from one that
+        // gave way to a newer one or was cancelled with the edit.
+        using var limit = new CancellationTokenSource(ComputationTimeLimit, _time);
+        var computation = CancellationTokenSource.CreateLinkedTokenSource(limit.Token);
         RegisterRotamerComputation(residue, computation);
         // A workspace opened, or an edit ended, before the computation was registered did not cancel it: that
         // workspace's residues and entries are not this residue's, and an ended edit's records are gone.
-        if (!IsShown(workspace) || !IsStillAt(residue, index))
+        if (!_viewModel.IsShown(workspace) || !IsStillAt(residue, index))
         {
-            Logging.Debug(IsShown(workspace) ? TabLeft : ComputationLeft);
+            Logging.Debug(_viewModel.IsShown(workspace) ? TabLeft : ComputationLeft);
             CompleteRotamerComputation(residue, computation);
             computation.Dispose();
             return;
@@ -72,7 +103,8 @@ public sealed partial class RotamerToolController
         _viewModel.SetResidueComputing(index, true);
 
         Result<PreparedResidueSession>? result = null;
-        Exception? failure = null;
+        ExceptionDispatchInfo? failure = null;
+        var timedOut = false;
         try
         {
             result = await Task.Run(
@@ -91,23 +123,33 @@ public sealed partial class RotamerToolController
                 computation.Token
             );
         }
+        catch (OperationCanceledException) when (limit.IsCancellationRequested)
+        {
+            Logging.Warning("Rotamer calculation cancelled");
+            timedOut = true;
+        }
         catch (OperationCanceledException)
         {
             Logging.Warning("Rotamer calculation cancelled");
         }
         catch (Exception error)
         {
-            failure = error;
+            failure = ExceptionDispatchInfo.Capture(error);
         }
 
-        await OnMainThread(() =>
+        await _mainThread.RunAsync(() =>
         {
             var completed = CompleteRotamerComputation(residue, computation);
             if (completed && IsStillAt(residue, index))
                 _viewModel.SetResidueComputing(index, false);
             computation.Dispose();
             if (failure is not null)
-                ShowComputationFailure(residue, failure);
+                ShowComputationFailure(residue, failure.SourceException);
+            if (timedOut && completed && IsStillAt(residue, index))
+                _toolsViewModel.ShowFailure(
+                    $"The rotamers of {residue.Label} took over {ComputationTimeLimit.TotalSeconds:0} s and were given up. Open its tab again to retry.",
+                    lines: 2
+                );
             if (result is not { } outcome || !completed)
                 return;
 
@@ -117,7 +159,7 @@ public sealed partial class RotamerToolController
                     return;
                 _viewModel.SetResidueSession(index, prepared.Session);
                 if (_viewModel.ActiveResidueIndex.CurrentValue == index)
-                    SetCurrentResidueTab(index);
+                    showTab(index);
             }
             else if (error is TerminalResidueException)
             {
@@ -131,8 +173,13 @@ public sealed partial class RotamerToolController
                 ShowComputationFailure(residue, error);
             }
         });
-        if (failure is not null)
-            throw failure;
+        failure?.Throw();
+    }
+
+    public void Dispose()
+    {
+        CancelAllRotamerComputations();
+        ClearAnalysisModelCache();
     }
 
     public void CancelAllRotamerComputations()
@@ -447,7 +494,7 @@ public sealed partial class RotamerToolController
         var positions = analysisModel.Frame.Coordinates.ToArray();
         var candidates = await PrepareRotamerCandidates(analysisModel, residue, positions, computation.Token);
         PublishPendingRotamers(index, residue, candidates, computation);
-        return await PrepareResidueSession(
+        var session = await PrepareResidueSession(
             entrySerial,
             analysisModel,
             residue,
@@ -456,6 +503,9 @@ public sealed partial class RotamerToolController
             currentRotamer,
             environment
         );
+        // Scoring does not look at the token; a session that comes after the limit is given up all the same.
+        computation.Token.ThrowIfCancellationRequested();
+        return session;
     }
 
     /// <summary>A computation still running for the same residue object gives way.</summary>
@@ -544,7 +594,7 @@ public sealed partial class RotamerToolController
         && string.Equals(model.ChainNames[index].Value, residue.ChainName.Value, StringComparison.Ordinal);
 
     /// <summary>In ascending order.</summary>
-    private static List<int> AtomsOf(ModelDisplayModel model, SelectedProteinResidue residue)
+    public static List<int> AtomsOf(ModelDisplayModel model, SelectedProteinResidue residue)
     {
         var atoms = new List<int>();
         for (var i = 0; i < model.AtomSerials.Length; i++)
