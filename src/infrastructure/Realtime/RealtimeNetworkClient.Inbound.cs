@@ -29,8 +29,12 @@ public sealed partial class RealtimeNetworkClient
 
     public Observable<int> OnUserLeft => _userLeft;
 
+    /// <inheritdoc />
+    /// <exception cref="InvalidOperationException">Called off the main thread, which owns the speakers and the voices.</exception>
     public Result<bool> SetActorSpeakerEnabled(int actorNumber, bool speakerEnabled)
     {
+        if (!_world.IsMainThread)
+            throw new InvalidOperationException("A speaker is turned on or off on the main thread only.");
         _speakerEnabledByActor[actorNumber] = speakerEnabled;
         if (TryGetParticipant(actorNumber, out var participant))
             _voice.SetRemoteMuted(participant, !speakerEnabled);

@@ -13,7 +13,6 @@ using Tavrel.Application.Logs;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Networking;
-using Tavrel.Protocol;
 using Tavrel.Protocol.Realtime;
 using WireParticipantId = Tavrel.Protocol.Realtime.ParticipantId;
 
@@ -45,8 +44,6 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
 
     /// <summary>An attempt that lasted this long starts the back-off again from its shortest delay.</summary>
     public static readonly TimeSpan StableConnectionThreshold = TimeSpan.FromSeconds(10);
-
-    private static readonly Random ReconnectJitter = new();
 
     private readonly NetworkViewModel _viewModel;
     private readonly AvatarListModel _avatarListModel;
@@ -83,7 +80,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
         Justification = "The connection loop that opens each socket disposes it when that connection ends."
     )]
     private volatile IRealtimeSocket? _socket;
-    private volatile Channel<byte[]>? _outbox;
+    private volatile SocketOutbox? _outbox;
     private volatile bool _stopReconnect;
     private long _lastPongUnixMs;
 
@@ -191,8 +188,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
 
     /// <summary>Encodes the message on the caller's thread; without a connection it is dropped.</summary>
     /// <returns>Whether it went out on a connection.</returns>
-    private bool Send(IClientMessage message) =>
-        _outbox is { } outbox && outbox.Writer.TryWrite(BinaryRecords.Encode(message));
+    private bool Send(IClientMessage message) => _outbox is { } outbox && outbox.TryAdd(message);
 
     private void SendRelayable(IClientMessage relayable) => Send(relayable);
 
@@ -274,13 +270,14 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     }
 
     /// <summary>1 s after a stable connection; otherwise up to twice as long after each quick failure, to 30 s.</summary>
+    /// <remarks>Any thread: the jitter comes from the generator that may be shared.</remarks>
     public static TimeSpan ReconnectDelay(int failedAttempts)
     {
         var cap = Math.Min(
             MaxReconnectDelay.TotalMilliseconds,
             MinReconnectDelay.TotalMilliseconds * Math.Pow(2, Math.Min(failedAttempts, 30))
         );
-        var jitter = ReconnectJitter.NextDouble();
+        var jitter = Random.Shared.NextDouble();
         return TimeSpan.FromMilliseconds(
             MinReconnectDelay.TotalMilliseconds + jitter * (cap - MinReconnectDelay.TotalMilliseconds)
         );
@@ -299,7 +296,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
 
         var socket = RealtimeSocket.Create(_world.Time);
         _socket = socket;
-        var outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+        var outbox = new SocketOutbox();
         using var connection = CancellationTokenSource.CreateLinkedTokenSource(_cts.Token);
         Task? sending = null,
             heartbeat = null;
@@ -335,7 +332,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
                 _currentSessionId = null;
                 _sessionWanted = false;
             }
-            outbox.Writer.TryComplete();
+            outbox.Close();
             await connection.CancelAsync();
             await Quietly(sending);
             await Quietly(heartbeat);
@@ -384,14 +381,14 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
         return builder.Uri;
     }
 
-    private async Task SendLoop(IRealtimeSocket socket, Channel<byte[]> outbox)
+    private async Task SendLoop(IRealtimeSocket socket, SocketOutbox outbox)
     {
         try
         {
-            while (await outbox.Reader.WaitToReadAsync(_cts.Token))
+            while (await outbox.WaitToTake(_cts.Token))
             {
                 await AsyncThreading.SafeSwitchToThreadPool();
-                while (outbox.Reader.TryRead(out var message))
+                while (outbox.TryTake(out var message))
                 {
                     if (!socket.IsOpen)
                         return;
