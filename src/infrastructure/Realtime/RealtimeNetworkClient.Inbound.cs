@@ -1,6 +1,4 @@
-using System.Numerics;
 using Tavrel.Adapter.Networking;
-using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Application.Logs;
 using Tavrel.Domain.Scenes;
@@ -122,7 +120,7 @@ public sealed partial class RealtimeNetworkClient
                 HandleError(error);
                 break;
             case RelayedFrame frame:
-                HandleRelayedFrame(frame);
+                _relayedEvents.Raise(frame);
                 break;
         }
     }
@@ -296,7 +294,7 @@ public sealed partial class RealtimeNetworkClient
             _viewModel.OnPlayerEnteredRoom.Execute(participant.ActorNumber);
         }
 
-        SendParticipantProperty(ToAvatarPoseChange(_lastAvatarPose));
+        SendParticipantProperty(RealtimeTranslation.ToWire(_lastAvatarPose));
         // A scene shown after the join went out was not sent, since there was no room to send it to yet.
         if (_sceneLoadMenuPresenter.CurrentSceneId is { } scene && scene.Value != Guid.Empty)
             SendParticipantProperty(new CurrentSceneIdChange(scene.Value));
@@ -321,22 +319,7 @@ public sealed partial class RealtimeNetworkClient
     {
         var id = p.ParticipantId.Value;
         RegisterActor(id, p.ActorNumber);
-        _avatarListModel.AddOrUpdateUser(
-            new UserModel(
-                id,
-                p.UserId,
-                p.Username,
-                p.Email,
-                p.DisplayName ?? "",
-                p.MicEnabled,
-                p.IsSpeaking,
-                p.CurrentSceneId ?? Guid.Empty,
-                true,
-                ColorForParticipant(p.ActorNumber),
-                p.FollowTarget?.Value ?? Guid.Empty,
-                p.ActorNumber
-            )
-        );
+        _avatarListModel.AddOrUpdateUser(RealtimeTranslation.ToUser(p));
         var appId = new AppParticipantId(id);
         _avatarListModel.SetSharedSelection(appId, SelectionWire.Unflatten(p.SelectionAtoms), p.SelectionShared);
         AddVoiceRemote(id, p.ActorNumber);
@@ -353,26 +336,9 @@ public sealed partial class RealtimeNetworkClient
 
     private void SeedPoseFromSnapshot(AppParticipantId appId, ParticipantSnapshot p)
     {
-        _avatarListModel.SetAvatarPose(
-            appId,
-            new AvatarPose(
-                p.AvatarPosition,
-                p.AvatarOrientation,
-                p.AvatarControllersActive,
-                p.AvatarLeftControllerPosition,
-                p.AvatarLeftControllerOrientation,
-                p.AvatarRightControllerPosition,
-                p.AvatarRightControllerOrientation
-            )
-        );
-        if (p.PointerLeftDirection != Vector3.Zero || p.PointerRightDirection != Vector3.Zero)
-            _avatarListModel.SetPointerPoses(
-                appId,
-                [
-                    new(p.PointerLeftPosition, p.PointerLeftDirection),
-                    new(p.PointerRightPosition, p.PointerRightDirection),
-                ]
-            );
+        _avatarListModel.SetAvatarPose(appId, RealtimeTranslation.ToPose(RealtimeTranslation.AvatarOf(p)));
+        if (RealtimeTranslation.PointersOf(p) is { } pointers)
+            _avatarListModel.SetPointerPoses(appId, RealtimeTranslation.ToPointers(pointers));
     }
 
     private void HandleParticipantJoined(ParticipantSnapshot p)
@@ -400,58 +366,8 @@ public sealed partial class RealtimeNetworkClient
 
     private void HandleParticipantPropertyDelta(ParticipantPropertyDelta delta)
     {
-        var id = new AppParticipantId(delta.ParticipantId.Value);
-        foreach (var change in delta.Changes ?? [])
-        {
-            switch (change)
-            {
-                case DisplayNameChange name:
-                    _avatarListModel.SetDisplayName(id, name.Value ?? "");
-                    break;
-                case MicEnabledChange mic:
-                    _avatarListModel.SetMicEnabled(id, mic.Value);
-                    break;
-                case IsSpeakingChange speaking:
-                    _avatarListModel.SetTalking(id, speaking.Value);
-                    break;
-                case CurrentSceneIdChange scene:
-                    _avatarListModel.SetCurrentScene(id, new SceneId(scene.Value ?? Guid.Empty));
-                    break;
-                case FollowTargetChange follow:
-                    TrySetAvatarFollowId(id, follow.Value);
-                    RecomputeFollowerCount();
-                    break;
-                case AvatarPoseChange pose:
-                    _avatarListModel.SetAvatarPose(
-                        id,
-                        new AvatarPose(
-                            pose.Position,
-                            pose.Orientation,
-                            pose.ControllersActive,
-                            pose.LeftControllerPosition,
-                            pose.LeftControllerOrientation,
-                            pose.RightControllerPosition,
-                            pose.RightControllerOrientation
-                        )
-                    );
-                    break;
-                case PointerPoseChange pointers:
-                    _avatarListModel.SetPointerPoses(
-                        id,
-                        [
-                            new(pointers.LeftPosition, pointers.LeftDirection),
-                            new(pointers.RightPosition, pointers.RightDirection),
-                        ]
-                    );
-                    break;
-                case PointerHighlightChange highlight:
-                    _avatarListModel.SetPointerHighlight(id, highlight.Left, highlight.Right);
-                    break;
-                case SelectionChange selection:
-                    _avatarListModel.SetSharedSelection(id, SelectionWire.Unflatten(selection.Atoms), selection.Shared);
-                    break;
-            }
-        }
+        if (RealtimeTranslation.Apply(delta, _avatarListModel))
+            RecomputeFollowerCount();
     }
 
     private void HandleSessionPropertyDelta(SessionPropertyDelta delta)
@@ -472,12 +388,6 @@ public sealed partial class RealtimeNetworkClient
                     break;
             }
         }
-    }
-
-    private void TrySetAvatarFollowId(AppParticipantId id, WireParticipantId? target)
-    {
-        if (_avatarListModel.TryGetAvatar(id) is { } avatar)
-            avatar.FollowId.Value = new AppParticipantId(target?.Value ?? Guid.Empty);
     }
 
     /// <summary>Ends the local spotlight, which the relay has ended already: the others are not told again.</summary>
@@ -513,96 +423,6 @@ public sealed partial class RealtimeNetworkClient
             recording.StartedAtUnixMs,
             recording.TargetScene is { } scene ? new SceneId(scene) : null
         );
-
-    private void HandleRelayedFrame(RelayedFrame frame)
-    {
-        var sender = new AppParticipantId(frame.From.Value);
-        var payload = frame.Payload;
-        // Followers' events from anybody but the one followed are stale, or not meant for this follower.
-        if (payload is not null && RelayAudience.IsForFollowers(payload) && _viewModel.FollowedUserId != sender.Value)
-            return;
-
-        var vm = _viewModel;
-        switch (payload)
-        {
-            case VoiceFrame voice:
-                _voice.HandleRemoteVoice(sender, voice.Payload ?? []);
-                break;
-            case EntryTransformChangedEvent moved:
-                vm.OnEntryTransformChangedNotification.Execute(
-                    new EntryTransformChanged(
-                        moved.SceneId,
-                        moved.EntrySerial,
-                        moved.Position.X,
-                        moved.Position.Y,
-                        moved.Position.Z,
-                        moved.Orientation.X,
-                        moved.Orientation.Y,
-                        moved.Orientation.Z,
-                        moved.Orientation.W,
-                        moved.ShouldLerp
-                    )
-                );
-                break;
-            case SceneScaleChangedEvent scale:
-                vm.OnSceneScaleChangedNotification.Execute(new SceneScaleChanged(scale.SceneId, scale.Scale));
-                break;
-            case PermissionChangedEvent:
-                vm.OnPermissionChanged.Execute(Unit.Default);
-                break;
-            case EntryGrabStartEvent grab:
-                vm.OnEntryGrabStartReceived.Execute((new EntryGrab(grab.SceneId, grab.EntrySerial), sender));
-                break;
-            case EntryGrabEndEvent grab:
-                vm.OnEntryGrabEndReceived.Execute(new EntryGrab(grab.SceneId, grab.EntrySerial));
-                break;
-            case InteractionHighlightEvent highlight:
-                vm.OnInteractionHighlightReceived.Execute(
-                    (
-                        new InteractionHighlight(
-                            highlight.SceneId,
-                            highlight.Clear,
-                            highlight.PinnedAnnotationSerial,
-                            highlight.HasComputedLine,
-                            highlight.Start.X,
-                            highlight.Start.Y,
-                            highlight.Start.Z,
-                            highlight.End.X,
-                            highlight.End.Y,
-                            highlight.End.Z,
-                            highlight.InteractionType
-                        ),
-                        sender
-                    )
-                );
-                break;
-            case ChangeWorkspaceRequestEvent request:
-                OnMainThread(() =>
-                    vm.OnChangeWorkspaceReceived.Execute(
-                        (new(request.WorkspaceId), request.WorkspaceName ?? "", ResolveDisplayName(sender))
-                    )
-                );
-                break;
-            case SceneTransformEvent scene:
-                OnMainThread(() =>
-                    _spotlightViewModel.SetFollowingSceneTransform(scene.Position, scene.Rotation, scene.Scale)
-                );
-                break;
-            case ModelPlaybackTickEvent tick:
-                vm.OnFollowedUserModelPlaybackTick.Execute(new ModelAutoplayTick(tick.EntrySerial, tick.ModelSerial));
-                break;
-            case FramePlaybackTickEvent tick:
-                vm.OnFollowedUserFramePlaybackTick.Execute(new FrameAutoplayTick(tick.EntrySerial, tick.FrameIndex));
-                break;
-            case StopModelPlaybackEvent:
-                if (_sceneLoadMenuPresenter.CurrentSceneId is { } current)
-                    vm.OnFollowedUserStopModelPlayback.Execute(current);
-                break;
-            default:
-                Logging.Debug("[Realtime] unhandled RelayedFrame payload: {0}", payload?.GetType().Name ?? "null");
-                break;
-        }
-    }
 
     private void RegisterActor(Guid participant, int actor)
     {

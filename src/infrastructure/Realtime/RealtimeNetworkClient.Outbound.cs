@@ -1,5 +1,3 @@
-using Tavrel.Adapter.Networking;
-using Tavrel.Adapter.Runtime;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Protocol.Realtime;
@@ -108,7 +106,7 @@ public sealed partial class RealtimeNetworkClient
             .Skip(1)
             .Where(_ => IsInRoom)
             .ThrottleLast(PoseSendInterval, _world.Time)
-            .Subscribe(pose => SendParticipantProperty(ToAvatarPoseChange(pose)))
+            .Subscribe(pose => SendParticipantProperty(RealtimeTranslation.ToWire(pose)))
             .AddTo(_subs);
         // A scene is displayed at the end of its use case, often on the pool; the local avatar is written on the main
         // thread, which adds and clears the list.
@@ -116,10 +114,10 @@ public sealed partial class RealtimeNetworkClient
         vm.SendPointerPoses.Where(_ => IsInRoom)
             .ThrottleLast(PoseSendInterval, _world.Time)
             .Subscribe(pointers =>
-                SendParticipantProperty(ToPointerPoseChange(pointers.Poses.Left, pointers.Poses.Right))
+                SendParticipantProperty(RealtimeTranslation.ToWire(pointers.Poses.Left, pointers.Poses.Right))
             )
             .AddTo(_subs);
-        InSession(vm.NotifyEntryTransformChanged, moved => SendInSession(ToWire(moved)));
+        InSession(vm.NotifyEntryTransformChanged, moved => SendInSession(RealtimeTranslation.ToWire(moved)));
         UnfollowedAwareCadence(vm.NotifyScaleChanged.Where(_ => IsInRoom))
             .Subscribe(held =>
                 SendInSession(new SceneScaleChangedEvent(held.Value.SceneId, held.Value.Scale), held.Session)
@@ -138,7 +136,7 @@ public sealed partial class RealtimeNetworkClient
             grab => SendInSession(new EntryGrabStartEvent(grab.SceneId, grab.EntrySerial))
         );
         InSession(vm.NotifyEntryGrabEnd, grab => SendInSession(new EntryGrabEndEvent(grab.SceneId, grab.EntrySerial)));
-        InSession(vm.OnNotifyInteractionHighlight, highlight => SendInSession(ToWire(highlight)));
+        InSession(vm.OnNotifyInteractionHighlight, highlight => SendInSession(RealtimeTranslation.ToWire(highlight)));
         InSession(
             vm.ChangeWorkspacesRequest,
             request =>
@@ -321,38 +319,4 @@ public sealed partial class RealtimeNetworkClient
 
     private string ResolveDisplayName(AppParticipantId id) =>
         _avatarListModel.TryGetAvatar(id)?.DisplayName.Value ?? "";
-
-    private static AvatarPoseChange ToAvatarPoseChange(AvatarPose pose) =>
-        new(
-            pose.Position,
-            pose.Orientation,
-            pose.ControllersActive,
-            pose.LeftControllerPosition,
-            pose.LeftControllerOrientation,
-            pose.RightControllerPosition,
-            pose.RightControllerOrientation
-        );
-
-    private static PointerPoseChange ToPointerPoseChange(PointerPose left, PointerPose right) =>
-        new(left.Position, left.Direction, right.Position, right.Direction);
-
-    private static EntryTransformChangedEvent ToWire(EntryTransformChanged moved) =>
-        new(
-            moved.SceneId,
-            moved.EntrySerial,
-            new(moved.X, moved.Y, moved.Z),
-            new(moved.Rx, moved.Ry, moved.Rz, moved.Rw),
-            moved.ShouldLerp
-        );
-
-    private static InteractionHighlightEvent ToWire(InteractionHighlight highlight) =>
-        new(
-            highlight.SceneId,
-            highlight.Clear,
-            highlight.PinnedAnnotationSerial,
-            highlight.HasComputedLine,
-            new(highlight.StartX, highlight.StartY, highlight.StartZ),
-            new(highlight.EndX, highlight.EndY, highlight.EndZ),
-            highlight.InteractionType
-        );
 }

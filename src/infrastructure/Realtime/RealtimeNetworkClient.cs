@@ -55,6 +55,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     private readonly World _world;
     private readonly RealtimeVoiceClient _voice;
     private readonly NetworkHealthTracker _networkHealthTracker = new();
+    private readonly RelayedEvents _relayedEvents;
 
     [SuppressMessage(
         "Usage",
@@ -148,6 +149,14 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
             BlendSink = voiceBlendSink,
         };
 
+        _relayedEvents = new RelayedEvents(
+            viewModel,
+            spotlightViewModel,
+            sceneLoadMenuPresenter,
+            _voice,
+            OnMainThread,
+            ResolveDisplayName
+        );
         runtimeViewModel
             .UserPresence.CombineLatest(runtimeViewModel.AppPaused, (worn, paused) => worn && !paused)
             .Subscribe(SetUserPresent)
