@@ -68,7 +68,7 @@ public sealed partial class RealtimeNetworkClient
                 case null:
                     break;
                 case Pong pong:
-                    HandlePong(pong);
+                    _connection.HandlePong(pong);
                     break;
                 default:
                     _handleMessage.Writer.TryWrite(message);
@@ -207,7 +207,7 @@ public sealed partial class RealtimeNetworkClient
         lock (_sessionGate)
             _currentSessionId = null;
         _catchingUp = true;
-        _networkHealthTracker.Reset();
+        _connection.ResetHealth();
         PublishNetworkHealth(
             new(NetworkHealthInfo.SeverityLevel.Critical, 0, 0, 0, CatchingUpLabel, reason, IsConnectionLost: false)
         );
@@ -252,7 +252,7 @@ public sealed partial class RealtimeNetworkClient
         if (caughtUp)
         {
             _catchingUp = false;
-            PublishNetworkHealth(_networkHealthTracker.Reset());
+            PublishNetworkHealth(_connection.ResetHealth());
         }
         // The new list ends the follow and the spotlight, which the relay ended as the participant dropped.
         var (spotlighted, followed) = returning

@@ -12,7 +12,6 @@ using Tavrel.Application.Loading;
 using Tavrel.Application.Logs;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
-using Tavrel.Infrastructure.Networking;
 using Tavrel.Protocol.Realtime;
 using WireParticipantId = Tavrel.Protocol.Realtime.ParticipantId;
 
@@ -26,12 +25,12 @@ namespace Tavrel.Infrastructure.Realtime;
 /// Waits and decisions of the connection run on the main thread, sends and the heartbeat on the pool. Received
 /// messages are handled in arrival order: those for the main thread are posted there in that order.
 /// </remarks>
-public sealed partial class RealtimeNetworkClient : INetworkClient
+public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 {
-    public static readonly TimeSpan HeartbeatInterval = TimeSpan.FromSeconds(5);
+    public static readonly TimeSpan HeartbeatInterval = RealtimeConnection.HeartbeatInterval;
 
-    /// <summary>The connection counts as lost when no pong came for this long.</summary>
-    public static readonly TimeSpan NoResponseTimeout = TimeSpan.FromSeconds(12);
+    /// <inheritdoc cref="RealtimeConnection.NoResponseTimeout" />
+    public static readonly TimeSpan NoResponseTimeout = RealtimeConnection.NoResponseTimeout;
 
     public static readonly TimeSpan AwayDisconnectTime = TimeSpan.FromMinutes(2);
     public static readonly TimeSpan PoseSendInterval = TimeSpan.FromMilliseconds(33);
@@ -39,11 +38,11 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     /// <summary>How often the scene's placement goes out while nobody follows the local user.</summary>
     public static readonly TimeSpan UnfollowedSceneSendInterval = TimeSpan.FromSeconds(1);
 
-    public static readonly TimeSpan MinReconnectDelay = TimeSpan.FromSeconds(1);
-    public static readonly TimeSpan MaxReconnectDelay = TimeSpan.FromSeconds(30);
+    public static readonly TimeSpan MinReconnectDelay = RealtimeConnection.MinReconnectDelay;
+    public static readonly TimeSpan MaxReconnectDelay = RealtimeConnection.MaxReconnectDelay;
 
-    /// <summary>An attempt that lasted this long starts the back-off again from its shortest delay.</summary>
-    public static readonly TimeSpan StableConnectionThreshold = TimeSpan.FromSeconds(10);
+    /// <inheritdoc cref="RealtimeConnection.StableConnectionThreshold" />
+    public static readonly TimeSpan StableConnectionThreshold = RealtimeConnection.StableConnectionThreshold;
 
     private readonly NetworkViewModel _viewModel;
     private readonly AvatarListModel _avatarListModel;
@@ -51,10 +50,9 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     private readonly SpotlightViewModel _spotlightViewModel;
     private readonly RecordingViewModel _recordingViewModel;
     private readonly SceneLoadMenuPresenter _sceneLoadMenuPresenter;
-    private readonly Func<Task<Result<string>>> _ticketProvider;
     private readonly World _world;
     private readonly RealtimeVoiceClient _voice;
-    private readonly NetworkHealthTracker _networkHealthTracker = new();
+    private readonly RealtimeConnection _connection;
     private readonly RelayedEvents _relayedEvents;
 
     [SuppressMessage(
@@ -72,18 +70,9 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     private readonly Lock _actorLock = new();
     private readonly Dictionary<Guid, int> _actorByParticipant = [];
     private readonly HashSet<Guid> _voiceRemotes = [];
-    private readonly Task _connectionLoop;
-    private readonly Task _messageLoop;
-
-    [SuppressMessage(
-        "Usage",
-        "CA2213",
-        Justification = "The connection loop that opens each socket disposes it when that connection ends."
-    )]
-    private volatile IRealtimeSocket? _socket;
-    private volatile SocketOutbox? _outbox;
+    private Task? _connectionLoop;
+    private Task? _messageLoop;
     private volatile bool _stopReconnect;
-    private long _lastPongUnixMs;
 
     // Held by a leave and by each send that the relay takes only from a participant: such a send is written before the
     // leave or not at all, since the relay answers a connection's messages in order and would refuse it after the leave.
@@ -118,8 +107,10 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     private bool _voiceCapturing;
     private CancellationTokenSource? _awayCts;
 
+    /// <summary>Nothing connects until <see cref="Start"/>.</summary>
     /// <param name="realtimeUrl">The workspace server's address, which the relay's is made from.</param>
     /// <param name="ticketProvider">Fetches a fresh ticket for each connection.</param>
+    /// <param name="newSocket">Opens each connection's socket; the system's WebSocket when none is given.</param>
     public RealtimeNetworkClient(
         string realtimeUrl,
         Func<Task<Result<string>>> ticketProvider,
@@ -131,10 +122,18 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
         RecordingViewModel recordingViewModel,
         RuntimeViewModel runtimeViewModel,
         IVoiceBlendSink? voiceBlendSink,
-        World world
+        World world,
+        Func<IRealtimeSocket>? newSocket = null
     )
     {
-        _ticketProvider = ticketProvider;
+        _connection = new RealtimeConnection(
+            realtimeUrl,
+            ticketProvider,
+            newSocket ?? (() => RealtimeSocket.Create(world.Time)),
+            world,
+            this,
+            PublishNetworkHealth
+        );
         (_viewModel, _avatarListModel, _networkController) = (viewModel, avatarListModel, networkController);
         (_spotlightViewModel, _sceneLoadMenuPresenter, _recordingViewModel) = (
             spotlightViewModel,
@@ -162,20 +161,27 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
             .Subscribe(SetUserPresent)
             .AddTo(_subs);
         WireOutbound();
-        _messageLoop = Task.Run(HandleMessagesInOrder);
-        _connectionLoop = RunConnectionLoop(realtimeUrl);
     }
 
-    public bool IsConnected => _socket is { IsOpen: true };
+    public bool IsConnected => _connection.IsOpen;
 
     public bool IsInRoom => _currentSessionId is not null;
 
     /// <summary>For tests: the voices of the session.</summary>
     internal RealtimeVoiceClient Voice => _voice;
 
-    private bool Offline => _away;
+    bool IConnectionOwner.Away => _away;
 
-    private long NowUnixMs => _world.Time.GetUtcNow().ToUnixTimeMilliseconds();
+    bool IConnectionOwner.Refused => _stopReconnect;
+
+    /// <summary>Starts the connection and the handling of what the relay sends. Once.</summary>
+    public void Start()
+    {
+        if (_connectionLoop is not null)
+            throw new InvalidOperationException("The session client has started already.");
+        _messageLoop = Task.Run(HandleMessagesInOrder);
+        _connectionLoop = _connection.Run(_cts.Token);
+    }
 
     public async ValueTask DisposeAsync()
     {
@@ -185,11 +191,13 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
         _awayCts = null;
         try
         {
-            await _connectionLoop;
+            if (_connectionLoop is { } connecting)
+                await connecting;
         }
         catch (OperationCanceledException) { }
         _handleMessage.Writer.TryComplete();
-        await _messageLoop;
+        if (_messageLoop is { } handling)
+            await handling;
         _userLeft.Dispose();
         await _world.SwitchToMainThread();
         _voice.Dispose();
@@ -197,7 +205,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
 
     /// <summary>Encodes the message on the caller's thread; without a connection it is dropped.</summary>
     /// <returns>Whether it went out on a connection.</returns>
-    private bool Send(IClientMessage message) => _outbox is { } outbox && outbox.TryAdd(message);
+    private bool Send(IClientMessage message) => _connection.Send(message);
 
     private void SendRelayable(IClientMessage relayable) => Send(relayable);
 
@@ -238,206 +246,34 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
         return open <= 1;
     }
 
-    private async Task RunConnectionLoop(string realtimeUrl)
+    /// <inheritdoc cref="RealtimeConnection.ReconnectDelay" />
+    public static TimeSpan ReconnectDelay(int failedAttempts) => RealtimeConnection.ReconnectDelay(failedAttempts);
+
+    /// <inheritdoc cref="RealtimeConnection.BuildWsUri" />
+    public static Uri BuildWsUri(string realtimeUrl, string ticket) =>
+        RealtimeConnection.BuildWsUri(realtimeUrl, ticket);
+
+    void IConnectionOwner.Opened()
     {
-        await _world.SwitchToMainThread(_cts.Token);
-        var failures = 0;
-        while (!_cts.IsCancellationRequested)
+        // Nothing sent on an earlier connection is answered on this one.
+        Volatile.Write(ref _joinsOpen, 0);
+        _networkController.Connected();
+        if (_viewModel.CurrentWorkspaceId != WorkspaceId.Empty)
+            SendJoinSession(_viewModel.CurrentWorkspaceId);
+    }
+
+    void IConnectionOwner.Received(byte[] frame) => OnRawFrame(frame);
+
+    void IConnectionOwner.Closing()
+    {
+        lock (_sessionGate)
         {
-            if (_stopReconnect)
-            {
-                // Refused for this workspace: another workspace lifts the stop.
-                await _world.WaitUntil(() => !_stopReconnect, _cts.Token);
-                failures = 0;
-            }
-            if (Offline)
-            {
-                await _world.WaitUntil(() => !Offline, _cts.Token);
-                failures = 0;
-            }
-
-            var start = _world.Time.GetTimestamp();
-            try
-            {
-                await ConnectOnce(realtimeUrl);
-            }
-            catch (Exception error) when (error is not OperationCanceledException)
-            {
-                Logging.Warning("[Realtime] ticket fetch failed: {0}", error.Message);
-            }
-            await _world.SwitchToMainThread(_cts.Token);
-            if (_cts.IsCancellationRequested || _stopReconnect || Offline)
-                continue;
-
-            failures = _world.Time.GetElapsedTime(start) >= StableConnectionThreshold ? 0 : failures + 1;
-            var delay = ReconnectDelay(failures);
-            Logging.Debug("[Realtime] disconnected; reconnecting in {0:0.#}s", delay.TotalSeconds);
-            _networkHealthTracker.Reset();
-            PublishNetworkHealth(Critical("Reconnecting", "Lost connection to the session"));
-            await _world.Delay(delay, _cts.Token);
+            _currentSessionId = null;
+            _sessionWanted = false;
         }
     }
 
-    /// <summary>1 s after a stable connection; otherwise up to twice as long after each quick failure, to 30 s.</summary>
-    /// <remarks>Any thread: the jitter comes from the generator that may be shared.</remarks>
-    public static TimeSpan ReconnectDelay(int failedAttempts)
-    {
-        var cap = Math.Min(
-            MaxReconnectDelay.TotalMilliseconds,
-            MinReconnectDelay.TotalMilliseconds * Math.Pow(2, Math.Min(failedAttempts, 30))
-        );
-        var jitter = Random.Shared.NextDouble();
-        return TimeSpan.FromMilliseconds(
-            MinReconnectDelay.TotalMilliseconds + jitter * (cap - MinReconnectDelay.TotalMilliseconds)
-        );
-    }
-
-    private async Task ConnectOnce(string realtimeUrl)
-    {
-        var ticketResult = await _ticketProvider();
-        if (!ticketResult.TryGetValue(out var ticket, out var failure))
-        {
-            Logging.Warning("[Realtime] ticket fetch failed: {0}", failure.Message);
-            return;
-        }
-        if (Offline)
-            return;
-
-        var socket = RealtimeSocket.Create(_world.Time);
-        _socket = socket;
-        var outbox = new SocketOutbox();
-        using var connection = CancellationTokenSource.CreateLinkedTokenSource(_cts.Token);
-        Task? sending = null,
-            heartbeat = null;
-        try
-        {
-            var uri = BuildWsUri(realtimeUrl, ticket);
-            // The query holds the ticket, which no log may keep.
-            Logging.Debug("[Realtime] Connecting to {0}", uri.GetLeftPart(UriPartial.Path));
-            await socket.ConnectAsync(uri, _cts.Token);
-            if (!Offline)
-            {
-                // Nothing sent on an earlier connection is answered on this one.
-                Volatile.Write(ref _joinsOpen, 0);
-                _outbox = outbox;
-                sending = SendLoop(socket, outbox);
-                _networkController.Connected();
-                if (_viewModel.CurrentWorkspaceId != WorkspaceId.Empty)
-                    SendJoinSession(_viewModel.CurrentWorkspaceId);
-                heartbeat = HeartbeatLoop(socket, connection.Token);
-                await socket.ReceiveLoopAsync(OnRawFrame, _cts.Token);
-            }
-        }
-        catch (OperationCanceledException) { }
-        catch (Exception error)
-        {
-            Logging.Warning("[Realtime] connect/receive failed: {0}", error.Message);
-        }
-        finally
-        {
-            lock (_sessionGate)
-            {
-                _outbox = null;
-                _currentSessionId = null;
-                _sessionWanted = false;
-            }
-            outbox.Close();
-            await connection.CancelAsync();
-            await Quietly(sending);
-            await Quietly(heartbeat);
-            await _world.SwitchToMainThread();
-            _networkController.Disconnected();
-            socket.Dispose();
-            _socket = null;
-        }
-    }
-
-    private static async Task Quietly(Task? task)
-    {
-        if (task is null)
-            return;
-        try
-        {
-            await task;
-        }
-        catch (OperationCanceledException) { }
-    }
-
-    /// <summary>The relay's address beside the GraphQL one: its scheme turned to WebSocket, "/realtime" and the ticket.</summary>
-    public static Uri BuildWsUri(string realtimeUrl, string ticket)
-    {
-        var address = realtimeUrl;
-        if (address.StartsWith("https://", StringComparison.OrdinalIgnoreCase))
-            address = "wss://" + address["https://".Length..];
-        else if (address.StartsWith("http://", StringComparison.OrdinalIgnoreCase))
-            address = "ws://" + address["http://".Length..];
-        else if (
-            !address.StartsWith("ws://", StringComparison.OrdinalIgnoreCase)
-            && !address.StartsWith("wss://", StringComparison.OrdinalIgnoreCase)
-        )
-            address = "ws://" + address;
-
-        var builder = new UriBuilder(new Uri(address));
-        var path = builder.Path.TrimEnd('/');
-        if (path.EndsWith("/graphql", StringComparison.OrdinalIgnoreCase))
-            path = path[..^"/graphql".Length];
-        path = path.TrimEnd('/');
-        builder.Path = path.Length == 0 ? "/realtime" : path + "/realtime";
-
-        var ticketPart = "ticket=" + Uri.EscapeDataString(ticket);
-        var oldQuery = builder.Query.TrimStart('?');
-        builder.Query = oldQuery.Length == 0 ? ticketPart : oldQuery + "&" + ticketPart;
-        return builder.Uri;
-    }
-
-    private async Task SendLoop(IRealtimeSocket socket, SocketOutbox outbox)
-    {
-        try
-        {
-            while (await outbox.WaitToTake(_cts.Token))
-            {
-                await AsyncThreading.SafeSwitchToThreadPool();
-                while (outbox.TryTake(out var message))
-                {
-                    if (!socket.IsOpen)
-                        return;
-                    await socket.SendAsync(message, _cts.Token);
-                }
-            }
-        }
-        catch (OperationCanceledException) { }
-        catch (Exception error)
-        {
-            Logging.Warning("[Realtime] send failed: {0}", error.Message);
-        }
-    }
-
-    private async Task HeartbeatLoop(IRealtimeSocket socket, CancellationToken cancellation)
-    {
-        Interlocked.Exchange(ref _lastPongUnixMs, NowUnixMs);
-        await AsyncThreading.SafeSwitchToThreadPool();
-        try
-        {
-            while (socket.IsOpen && !cancellation.IsCancellationRequested)
-            {
-                await Task.Delay(HeartbeatInterval, _world.Time, cancellation);
-                if (!socket.IsOpen)
-                    return;
-                var now = NowUnixMs;
-                if (now - Interlocked.Read(ref _lastPongUnixMs) < NoResponseTimeout.TotalMilliseconds)
-                {
-                    Send(new Ping(now));
-                    continue;
-                }
-
-                _networkHealthTracker.Reset();
-                PublishNetworkHealth(Critical("Connection lost", "No response from the server"));
-                socket.Dispose();
-                return;
-            }
-        }
-        catch (OperationCanceledException) { }
-    }
+    void IConnectionOwner.Closed() => _networkController.Disconnected();
 
     private void SetUserPresent(bool present)
     {
@@ -490,7 +326,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
         if (away)
         {
             Logging.Debug("[Realtime] user away; disconnecting");
-            _socket?.Dispose();
+            _connection.Drop();
         }
         else
             Logging.Debug("[Realtime] user back; reconnecting");
@@ -507,6 +343,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
             _voice.StopRecording();
     }
 
-    private static NetworkHealthInfo Critical(string label, string details) =>
-        new(NetworkHealthInfo.SeverityLevel.Critical, 0, 0, 0, label, details, true);
+    /// <summary>Any thread; delivers on the main thread, in the order of the calls.</summary>
+    private void PublishNetworkHealth(NetworkHealthInfo info) =>
+        _world.MainThread.Post(_ => _viewModel.UpdateNetworkHealth(info), null);
 }
