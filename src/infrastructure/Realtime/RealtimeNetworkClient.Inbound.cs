@@ -18,7 +18,7 @@ public sealed partial class RealtimeNetworkClient
     {
         get
         {
-            if (_localParticipantId is not { } local)
+            if (_session.LocalId is not { } local)
                 return 0;
             lock (_actorLock)
                 return _actorByParticipant.GetValueOrDefault(local.Value);
@@ -55,7 +55,7 @@ public sealed partial class RealtimeNetworkClient
         {
             var message = BinaryRecords.Decode<IServerMessage>(bytes);
             // Read here, on the connection's own loop, in the order the relay sent them.
-            if (IsJoinAnswer(message) && !AnswersLatestJoin())
+            if (IsJoinAnswer(message) && !_session.AnswersLatestJoin())
             {
                 Logging.Debug(
                     "[Realtime] an answer to a join that a later one undid is dropped: {0}",
@@ -186,14 +186,7 @@ public sealed partial class RealtimeNetworkClient
     /// </summary>
     private void OutOfSession()
     {
-        bool wasIn;
-        lock (_sessionGate)
-        {
-            wasIn = IsInRoom;
-            _sessionWanted = false;
-            _currentSessionId = null;
-        }
-        if (wasIn)
+        if (_session.PutOut())
             OnMainThread(ForgetSession);
     }
 
@@ -204,9 +197,7 @@ public sealed partial class RealtimeNetworkClient
     /// </summary>
     private void CatchUp(string reason)
     {
-        lock (_sessionGate)
-            _currentSessionId = null;
-        _catchingUp = true;
+        _session.FellBehind();
         _connection.ResetHealth();
         PublishNetworkHealth(
             new(NetworkHealthInfo.SeverityLevel.Critical, 0, 0, 0, CatchingUpLabel, reason, IsConnectionLost: false)
@@ -216,10 +207,10 @@ public sealed partial class RealtimeNetworkClient
             // A join still unanswered, a leave or another workspace since has its own answer coming.
             var workspace = _viewModel.CurrentWorkspaceId;
             if (
-                _sessionWanted
+                _session.Wanted
                 && !IsInRoom
                 && IsConnected
-                && Volatile.Read(ref _joinsOpen) == 0
+                && !_session.HasJoinOpen
                 && workspace != WorkspaceId.Empty
                 && workspace == _followedWorkspace
             )
@@ -230,30 +221,15 @@ public sealed partial class RealtimeNetworkClient
     private void ApplySessionSnapshot(SessionSnapshot snapshot)
     {
         var local = snapshot.LocalParticipantId;
-        bool wanted;
         // A participant that was in the session before, and comes back to it after a drop.
-        var returning = _localParticipantId is not null;
-        lock (_sessionGate)
-        {
-            wanted = _sessionWanted;
-            if (wanted)
-            {
-                _currentSessionId = snapshot.SessionId;
-                Interlocked.Increment(ref _sessionsEntered);
-                _localParticipantId = local;
-            }
-        }
-        if (!wanted)
+        var returning = _session.LocalId is not null;
+        if (!_session.Enter(snapshot))
         {
             Logging.Debug("[Realtime] a snapshot that came after the session was left is dropped");
             return;
         }
-        var caughtUp = _catchingUp;
-        if (caughtUp)
-        {
-            _catchingUp = false;
+        if (_session.CaughtUp())
             PublishNetworkHealth(_connection.ResetHealth());
-        }
         // The new list ends the follow and the spotlight, which the relay ended as the participant dropped.
         var (spotlighted, followed) = returning
             ? (_spotlightViewModel.IsSpotlighting.CurrentValue, _spotlightViewModel.FollowingName.CurrentValue)
@@ -343,7 +319,7 @@ public sealed partial class RealtimeNetworkClient
 
     private void HandleParticipantJoined(ParticipantSnapshot p)
     {
-        if (_localParticipantId == p.ParticipantId)
+        if (_session.LocalId == p.ParticipantId)
             return;
         AddParticipant(p);
         _viewModel.OnPlayerEnteredRoom.Execute(p.ActorNumber);
@@ -406,7 +382,7 @@ public sealed partial class RealtimeNetworkClient
 
     private void ApplySpotlightHost(WireParticipantId host)
     {
-        if (host == _localParticipantId)
+        if (host == _session.LocalId)
             return;
         if (_spotlightViewModel.IsSpotlighting.CurrentValue)
         {

@@ -68,7 +68,7 @@ public sealed partial class RealtimeNetworkClient
         // The workspace use cases write the wanted workspace from the pool; the leave and join follow it on the main
         // thread, where the avatar list, the local id and the session's snapshot are written.
         vm.OnWorkspaceIdChanged.Subscribe(_ => OnMainThreadNow(FollowWantedWorkspace)).AddTo(_subs);
-        vm.OnLeaveSessionRequested.Where(_ => IsInRoom || _sessionWanted).Subscribe(_ => LeaveSession()).AddTo(_subs);
+        vm.OnLeaveSessionRequested.Where(_ => IsInRoom || _session.Wanted).Subscribe(_ => LeaveSession()).AddTo(_subs);
         vm.OnRejoinSessionRequested.Where(_ => IsConnected && !IsInRoom)
             .Subscribe(_ =>
             {
@@ -93,7 +93,7 @@ public sealed partial class RealtimeNetworkClient
         _stopReconnect = false;
         if (!IsConnected)
             return;
-        if (IsInRoom || _sessionWanted)
+        if (IsInRoom || _session.Wanted)
             LeaveSession();
         if (workspaceId != WorkspaceId.Empty)
             SendJoinSession(workspaceId);
@@ -178,8 +178,8 @@ public sealed partial class RealtimeNetworkClient
             selection => SendParticipantProperty(new SelectionChange(selection.Atoms, selection.Shared))
         );
         _spotlightViewModel
-            .OnStartSpotlight.Where(_ => IsInRoom && _localParticipantId is not null)
-            .Subscribe(_ => SendSessionProperty(new SpotlightHostIdChange(_localParticipantId)))
+            .OnStartSpotlight.Where(_ => IsInRoom && _session.LocalId is not null)
+            .Subscribe(_ => SendSessionProperty(new SpotlightHostIdChange(_session.LocalId)))
             .AddTo(_subs);
         _spotlightViewModel
             .OnStopSpotlight.Where(_ => IsInRoom && !_displacedBySpotlight)
@@ -191,7 +191,7 @@ public sealed partial class RealtimeNetworkClient
                 SendSessionProperty(
                     new RecordingState(
                         _recordingViewModel.IsRecording.CurrentValue,
-                        _localParticipantId,
+                        _session.LocalId,
                         _recordingViewModel.StartedAtUnixMs.CurrentValue,
                         _recordingViewModel.TargetScene.CurrentValue?.Value
                     )
@@ -210,25 +210,14 @@ public sealed partial class RealtimeNetworkClient
         source.Where(_ => IsInRoom).Subscribe(send).AddTo(_subs);
 
     /// <remarks>A pose held by its throttle comes due on a timer's thread, maybe after the session was left.</remarks>
-    private void SendParticipantProperty(ParticipantPropertyChange change)
-    {
-        lock (_sessionGate)
-            if (IsInRoom && _localParticipantId is { } local)
-                Send(new ParticipantPropertyDelta(local, [change]));
-    }
+    private void SendParticipantProperty(ParticipantPropertyChange change) => _session.SendProperty(change);
 
     private void SendSessionProperty(SessionPropertyChange change) => SendInSession(new SessionPropertyDelta([change]));
 
     /// <summary>Sends LeaveSession and forgets the session, with who was in it and how they were heard.</summary>
     private void LeaveSession()
     {
-        lock (_sessionGate)
-        {
-            Send(new LeaveSession());
-            _sessionWanted = false;
-            // Nothing for the session may follow the leave, whichever thread sends it.
-            _currentSessionId = null;
-        }
+        _session.Leave();
         OnMainThreadNow(ForgetSession);
     }
 
@@ -243,7 +232,7 @@ public sealed partial class RealtimeNetworkClient
     {
         _avatarListModel.ClearUsers();
         _viewModel.LocalId = AppParticipantId.Empty;
-        _localParticipantId = null;
+        _session.Forget();
         ForgetParticipants();
     }
 
@@ -261,7 +250,7 @@ public sealed partial class RealtimeNetworkClient
             ITimer? window = null;
             var subscription = source.Subscribe(value =>
             {
-                var session = Volatile.Read(ref _sessionsEntered);
+                var session = _session.Entered;
                 bool now;
                 lock (gate)
                 {
@@ -307,7 +296,7 @@ public sealed partial class RealtimeNetworkClient
 
     private void RecomputeFollowerCount()
     {
-        if (_localParticipantId is not { } local)
+        if (_session.LocalId is not { } local)
         {
             _hasFollowers = false;
             return;

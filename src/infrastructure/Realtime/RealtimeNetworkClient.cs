@@ -13,7 +13,6 @@ using Tavrel.Application.Logs;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
 using Tavrel.Protocol.Realtime;
-using WireParticipantId = Tavrel.Protocol.Realtime.ParticipantId;
 
 namespace Tavrel.Infrastructure.Realtime;
 
@@ -53,6 +52,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
     private readonly World _world;
     private readonly RealtimeVoiceClient _voice;
     private readonly RealtimeConnection _connection;
+    private readonly RealtimeSession _session;
     private readonly RelayedEvents _relayedEvents;
 
     [SuppressMessage(
@@ -74,31 +74,11 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
     private Task? _messageLoop;
     private volatile bool _stopReconnect;
 
-    // Held by a leave and by each send that the relay takes only from a participant: such a send is written before the
-    // leave or not at all, since the relay answers a connection's messages in order and would refuse it after the leave.
-    private readonly Lock _sessionGate = new();
-    private SessionId? _currentSessionId;
-
-    // How many sessions this client has entered: a value held back for its cadence is sent in the session it was held in.
-    private int _sessionsEntered;
-
-    // Whether a join has gone out since the last leave. A snapshot that comes after a leave answers a join that the
-    // leave undid, and a join still unanswered must be left as a joined session is.
-    private volatile bool _sessionWanted;
-
-    // The joins of this connection that the relay has not answered yet. It answers every join, with a snapshot or a
-    // refusal, in order, so an answer that leaves a join open answers one that a later join has undone.
-    private int _joinsOpen;
-
     /// <summary>The health report's label while the session is joined again after the relay took the client out.</summary>
     public const string CatchingUpLabel = "Catching up";
 
-    // Set when the relay took the client out of its session for falling behind, until the snapshot of its rejoin.
-    private volatile bool _catchingUp;
-
     // The wanted workspace that the session last followed; none before the first. Main thread.
     private WorkspaceId? _followedWorkspace;
-    private WireParticipantId? _localParticipantId;
     private AvatarPose _lastAvatarPose;
     private volatile bool _hasFollowers;
     private bool _userPresent = true;
@@ -134,6 +114,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
             this,
             PublishNetworkHealth
         );
+        _session = new RealtimeSession(_connection);
         (_viewModel, _avatarListModel, _networkController) = (viewModel, avatarListModel, networkController);
         (_spotlightViewModel, _sceneLoadMenuPresenter, _recordingViewModel) = (
             spotlightViewModel,
@@ -165,7 +146,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
 
     public bool IsConnected => _connection.IsOpen;
 
-    public bool IsInRoom => _currentSessionId is not null;
+    public bool IsInRoom => _session.IsIn;
 
     /// <summary>For tests: the voices of the session.</summary>
     internal RealtimeVoiceClient Voice => _voice;
@@ -209,41 +190,18 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
 
     private void SendRelayable(IClientMessage relayable) => Send(relayable);
 
-    /// <summary>
-    /// Sends a message for the session while the client is in one, and in the one it names if it names one; a value
-    /// held on another thread may come due while the session is being left.
-    /// </summary>
-    /// <param name="session">The count of sessions entered when the value was taken.</param>
-    private void SendInSession(IClientMessage message, int? session = null)
-    {
-        lock (_sessionGate)
-            if (IsInRoom && (session is null || session == _sessionsEntered))
-                Send(message);
-    }
+    private void SendInSession(IClientMessage message, int? session = null) => _session.Send(message, session);
 
     private void SendJoinSession(WorkspaceId workspaceId)
     {
-        _sessionWanted = true;
         var join = new JoinSession(
             workspaceId.Value,
-            _localParticipantId,
+            _session.LocalId,
             _viewModel.DisplayName.Value ?? "",
             _viewModel.MicEnabled.Value,
             _sceneLoadMenuPresenter.CurrentSceneId is { } scene && scene.Value != Guid.Empty ? scene.Value : null
         );
-        // Counted as it goes into the outbox, since its answer may be read before this thread goes on.
-        if (Send(join))
-            Interlocked.Increment(ref _joinsOpen);
-    }
-
-    /// <summary>Takes a join's answer for the oldest join still open, in the order the relay sent them.</summary>
-    /// <returns>Whether it answers the latest join; true for an answer to no join, such as a refusal of the session.</returns>
-    private bool AnswersLatestJoin()
-    {
-        var open = Volatile.Read(ref _joinsOpen);
-        while (open > 0 && Interlocked.CompareExchange(ref _joinsOpen, open - 1, open) is var seen && seen != open)
-            open = seen;
-        return open <= 1;
+        _session.Join(join);
     }
 
     /// <inheritdoc cref="RealtimeConnection.ReconnectDelay" />
@@ -255,8 +213,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
 
     void IConnectionOwner.Opened()
     {
-        // Nothing sent on an earlier connection is answered on this one.
-        Volatile.Write(ref _joinsOpen, 0);
+        _session.ConnectionOpened();
         _networkController.Connected();
         if (_viewModel.CurrentWorkspaceId != WorkspaceId.Empty)
             SendJoinSession(_viewModel.CurrentWorkspaceId);
@@ -264,14 +221,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
 
     void IConnectionOwner.Received(byte[] frame) => OnRawFrame(frame);
 
-    void IConnectionOwner.Closing()
-    {
-        lock (_sessionGate)
-        {
-            _currentSessionId = null;
-            _sessionWanted = false;
-        }
-    }
+    void IConnectionOwner.Closing() => _session.ConnectionClosed();
 
     void IConnectionOwner.Closed() => _networkController.Disconnected();
 
