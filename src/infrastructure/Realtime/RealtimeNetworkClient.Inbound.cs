@@ -20,8 +20,7 @@ public sealed partial class RealtimeNetworkClient
         {
             if (_session.LocalId is not { } local)
                 return 0;
-            lock (_actorLock)
-                return _actorByParticipant.GetValueOrDefault(local.Value);
+            return _participants.TryGetActor(local.Value, out var actor) ? actor : 0;
         }
     }
 
@@ -33,17 +32,14 @@ public sealed partial class RealtimeNetworkClient
     {
         if (!_world.IsMainThread)
             throw new InvalidOperationException("A speaker is turned on or off on the main thread only.");
-        _speakerEnabledByActor[actorNumber] = speakerEnabled;
-        if (TryGetParticipant(actorNumber, out var participant))
-            _voice.SetRemoteMuted(participant, !speakerEnabled);
+        _participants.SetSpeakerEnabled(actorNumber, speakerEnabled);
         return speakerEnabled;
     }
 
-    public Result<bool> GetActorSpeakerEnabled(int actorNumber) =>
-        _speakerEnabledByActor.GetValueOrDefault(actorNumber, true);
+    public Result<bool> GetActorSpeakerEnabled(int actorNumber) => _participants.IsSpeakerEnabled(actorNumber);
 
     public Result<bool> GetActorSpeakingStatus(int actorNumber) =>
-        TryGetParticipant(actorNumber, out var participant)
+        _participants.TryGetParticipant(actorNumber, out var participant)
         && _avatarListModel.TryGetAvatar(new AppParticipantId(participant)) is { } avatar
         && avatar.Talking.Value;
 
@@ -238,7 +234,7 @@ public sealed partial class RealtimeNetworkClient
         var localId = new AppParticipantId(local.Value);
         _viewModel.LocalId = localId;
         _recordingViewModel.SetLocalId(localId);
-        RegisterActor(local.Value, snapshot.LocalActorNumber);
+        _participants.Number(local.Value, snapshot.LocalActorNumber);
         _avatarListModel.ClearUsers();
         _avatarListModel.AddOrUpdateUser(
             new UserModel(
@@ -262,8 +258,7 @@ public sealed partial class RealtimeNetworkClient
             .Where(each => each.ParticipantId != local)
             .ToList();
         var listed = others.Select(each => each.ParticipantId.Value).ToHashSet();
-        foreach (var gone in _voiceRemotes.Where(id => !listed.Contains(id)).ToList())
-            RemoveVoice(gone);
+        _participants.StopHearingAllBut(listed);
         foreach (var participant in others)
         {
             AddParticipant(participant);
@@ -294,20 +289,12 @@ public sealed partial class RealtimeNetworkClient
     private void AddParticipant(ParticipantSnapshot p)
     {
         var id = p.ParticipantId.Value;
-        RegisterActor(id, p.ActorNumber);
+        _participants.Number(id, p.ActorNumber);
         _avatarListModel.AddOrUpdateUser(RealtimeTranslation.ToUser(p));
         var appId = new AppParticipantId(id);
         _avatarListModel.SetSharedSelection(appId, SelectionWire.Unflatten(p.SelectionAtoms), p.SelectionShared);
-        AddVoiceRemote(id, p.ActorNumber);
+        _participants.Hear(id, p.ActorNumber);
         SeedPoseFromSnapshot(appId, p);
-    }
-
-    private void AddVoiceRemote(Guid id, int actor)
-    {
-        _voice.AddRemote(id);
-        _voiceRemotes.Add(id);
-        if (_speakerEnabledByActor.TryGetValue(actor, out var heard))
-            _voice.SetRemoteMuted(id, !heard);
     }
 
     private void SeedPoseFromSnapshot(AppParticipantId appId, ParticipantSnapshot p)
@@ -328,16 +315,10 @@ public sealed partial class RealtimeNetworkClient
     private void HandleParticipantLeft(WireParticipantId id)
     {
         _avatarListModel.RemoveUser(new AppParticipantId(id.Value));
-        RemoveVoice(id.Value);
-        bool known;
-        int actor;
-        lock (_actorLock)
-            known = _actorByParticipant.Remove(id.Value, out actor);
-        if (!known)
+        if (_participants.Remove(id.Value) is not { } actor)
             return;
         _viewModel.OnPlayerLeftRoom.Execute(actor);
         _userLeft.OnNext(actor);
-        _speakerEnabledByActor.Remove(actor);
     }
 
     private void HandleParticipantPropertyDelta(ParticipantPropertyDelta delta)
@@ -400,50 +381,11 @@ public sealed partial class RealtimeNetworkClient
             recording.TargetScene is { } scene ? new SceneId(scene) : null
         );
 
-    private void RegisterActor(Guid participant, int actor)
-    {
-        lock (_actorLock)
-            _actorByParticipant[participant] = actor;
-    }
-
-    private bool TryGetActor(AppParticipantId participant, out int actor)
-    {
-        lock (_actorLock)
-            return _actorByParticipant.TryGetValue(participant.Value, out actor);
-    }
-
-    private bool TryGetParticipant(int actor, out Guid participant)
-    {
-        lock (_actorLock)
-        {
-            foreach (var (id, number) in _actorByParticipant)
-                if (number == actor)
-                {
-                    participant = id;
-                    return true;
-                }
-        }
-        participant = Guid.Empty;
-        return false;
-    }
-
-    private void RemoveVoice(Guid participant)
-    {
-        _voice.RemoveRemote(participant);
-        _voiceRemotes.Remove(participant);
-    }
-
     /// <summary>On leaving: nobody of the old session is muted, numbered or heard in the next one.</summary>
     private void ForgetParticipants()
     {
-        lock (_actorLock)
-            _actorByParticipant.Clear();
-        _speakerEnabledByActor.Clear();
+        _participants.ForgetNumbers();
         // Voices own scene objects, which only the main thread may destroy; the next snapshot is applied after this.
-        OnMainThread(() =>
-        {
-            foreach (var remote in _voiceRemotes.ToList())
-                RemoveVoice(remote);
-        });
+        OnMainThread(_participants.StopHearingAll);
     }
 }

@@ -2,7 +2,6 @@ using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Protocol.Realtime;
 using AppParticipantId = Tavrel.Adapter.Networking.ParticipantId;
-using WireParticipantId = Tavrel.Protocol.Realtime.ParticipantId;
 
 namespace Tavrel.Infrastructure.Realtime;
 
@@ -51,7 +50,7 @@ public sealed partial class RealtimeNetworkClient
         vm.SetUserSpeakerEnabledLocally.Subscribe(speaker =>
                 OnMainThreadNow(() =>
                 {
-                    if (TryGetActor(speaker.Participant, out var actor))
+                    if (_participants.TryGetActor(speaker.Participant.Value, out var actor))
                         SetActorSpeakerEnabled(actor, speaker.Enabled);
                     _avatarListModel.SetSpeakerEnabledLocally(speaker.Participant, speaker.Enabled);
                 })
@@ -76,7 +75,29 @@ public sealed partial class RealtimeNetworkClient
                     SendJoinSession(vm.CurrentWorkspaceId);
             })
             .AddTo(_subs);
-        WireOutboundEvents();
+        vm.OnAvatarPoseChanged.Subscribe(pose => _lastAvatarPose = pose).AddTo(_subs);
+        // A scene is displayed at the end of its use case, often on the pool; the local avatar is written on the main
+        // thread, which adds and clears the list.
+        vm.OnSelectedSceneChanged.Subscribe(sceneId => OnMainThreadNow(() => ShowLocalScene(sceneId))).AddTo(_subs);
+        vm.ChangeWorkspacesRequest.Where(_ => IsInRoom)
+            .Subscribe(request =>
+            {
+                SendInSession(new ChangeWorkspaceRequestEvent(request.WorkspaceId.Value, request.WorkspaceName));
+                // Raised on the main thread, as a request from somebody else is.
+                OnMainThreadNow(() =>
+                    vm.OnChangeWorkspaceReceived.Execute(
+                        (request.WorkspaceId, request.WorkspaceName, ResolveDisplayName(vm.LocalId))
+                    )
+                );
+            })
+            .AddTo(_subs);
+        _avatarListModel.OnUserCountChanged.Subscribe(_ => RecomputeFollowerCount()).AddTo(_subs);
+        _avatarListModel.OnUserStartFollowing.Subscribe(_ => RecomputeFollowerCount()).AddTo(_subs);
+        _avatarListModel
+            .OnUserStartFollowing.Where(follow => IsInRoom && follow.Followed == vm.LocalId)
+            .Subscribe(_ => vm.OnSceneTransformRequested.Execute(Unit.Default))
+            .AddTo(_subs);
+        _outgoing.Wire(_subs);
     }
 
     /// <summary>
@@ -99,120 +120,8 @@ public sealed partial class RealtimeNetworkClient
             SendJoinSession(workspaceId);
     }
 
-    private void WireOutboundEvents()
-    {
-        var vm = _viewModel;
-        vm.OnAvatarPoseChanged.Do(pose => _lastAvatarPose = pose)
-            .Skip(1)
-            .Where(_ => IsInRoom)
-            .ThrottleLast(PoseSendInterval, _world.Time)
-            .Subscribe(pose => SendParticipantProperty(RealtimeTranslation.ToWire(pose)))
-            .AddTo(_subs);
-        // A scene is displayed at the end of its use case, often on the pool; the local avatar is written on the main
-        // thread, which adds and clears the list.
-        vm.OnSelectedSceneChanged.Subscribe(sceneId => OnMainThreadNow(() => ShowLocalScene(sceneId))).AddTo(_subs);
-        vm.SendPointerPoses.Where(_ => IsInRoom)
-            .ThrottleLast(PoseSendInterval, _world.Time)
-            .Subscribe(pointers =>
-                SendParticipantProperty(RealtimeTranslation.ToWire(pointers.Poses.Left, pointers.Poses.Right))
-            )
-            .AddTo(_subs);
-        InSession(vm.NotifyEntryTransformChanged, moved => SendInSession(RealtimeTranslation.ToWire(moved)));
-        UnfollowedAwareCadence(vm.NotifyScaleChanged.Where(_ => IsInRoom))
-            .Subscribe(held =>
-                SendInSession(new SceneScaleChangedEvent(held.Value.SceneId, held.Value.Scale), held.Session)
-            )
-            .AddTo(_subs);
-        UnfollowedAwareCadence(vm.SetSceneTransform.Where(_ => IsInRoom))
-            .Subscribe(held =>
-            {
-                var (position, rotation, scale) = held.Value;
-                SendInSession(new SceneTransformEvent(position, rotation, scale), held.Session);
-            })
-            .AddTo(_subs);
-        InSession(vm.NotifyPermissionChanged, _ => SendInSession(new PermissionChangedEvent()));
-        InSession(
-            vm.NotifyEntryGrabStart,
-            grab => SendInSession(new EntryGrabStartEvent(grab.SceneId, grab.EntrySerial))
-        );
-        InSession(vm.NotifyEntryGrabEnd, grab => SendInSession(new EntryGrabEndEvent(grab.SceneId, grab.EntrySerial)));
-        InSession(vm.OnNotifyInteractionHighlight, highlight => SendInSession(RealtimeTranslation.ToWire(highlight)));
-        InSession(
-            vm.ChangeWorkspacesRequest,
-            request =>
-            {
-                SendInSession(new ChangeWorkspaceRequestEvent(request.WorkspaceId.Value, request.WorkspaceName));
-                // Raised on the main thread, as a request from somebody else is.
-                OnMainThreadNow(() =>
-                    vm.OnChangeWorkspaceReceived.Execute(
-                        (request.WorkspaceId, request.WorkspaceName, ResolveDisplayName(vm.LocalId))
-                    )
-                );
-            }
-        );
-        InSession(
-            vm.OnModelPlaybackTick,
-            tick => SendInSession(new ModelPlaybackTickEvent(tick.EntrySerial, tick.ModelSerial))
-        );
-        InSession(
-            vm.OnFramePlaybackTick,
-            tick => SendInSession(new FramePlaybackTickEvent(tick.EntrySerial, tick.FrameIndex))
-        );
-        InSession(vm.OnStopModelPlayback, _ => SendInSession(new StopModelPlaybackEvent()));
-        WireOutboundFollowerSpotlightFocus();
-    }
-
-    private void WireOutboundFollowerSpotlightFocus()
-    {
-        var vm = _viewModel;
-        vm.OnFollowedUserChanged.Skip(1)
-            .Where(_ => IsInRoom)
-            .Subscribe(followed =>
-                SendParticipantProperty(
-                    new FollowTargetChange(followed == Guid.Empty ? null : new WireParticipantId(followed))
-                )
-            )
-            .AddTo(_subs);
-        InSession(
-            vm.SendSelection,
-            selection => SendParticipantProperty(new SelectionChange(selection.Atoms, selection.Shared))
-        );
-        _spotlightViewModel
-            .OnStartSpotlight.Where(_ => IsInRoom && _session.LocalId is not null)
-            .Subscribe(_ => SendSessionProperty(new SpotlightHostIdChange(_session.LocalId)))
-            .AddTo(_subs);
-        _spotlightViewModel
-            .OnStopSpotlight.Where(_ => IsInRoom && !_displacedBySpotlight)
-            .Subscribe(_ => SendSessionProperty(new SpotlightHostIdChange(null)))
-            .AddTo(_subs);
-        _recordingViewModel
-            .OnLocalStateChanged.Where(_ => IsInRoom)
-            .Subscribe(_ =>
-                SendSessionProperty(
-                    new RecordingState(
-                        _recordingViewModel.IsRecording.CurrentValue,
-                        _session.LocalId,
-                        _recordingViewModel.StartedAtUnixMs.CurrentValue,
-                        _recordingViewModel.TargetScene.CurrentValue?.Value
-                    )
-                )
-            )
-            .AddTo(_subs);
-        _avatarListModel.OnUserCountChanged.Subscribe(_ => RecomputeFollowerCount()).AddTo(_subs);
-        _avatarListModel.OnUserStartFollowing.Subscribe(_ => RecomputeFollowerCount()).AddTo(_subs);
-        _avatarListModel
-            .OnUserStartFollowing.Where(follow => IsInRoom && follow.Followed == vm.LocalId)
-            .Subscribe(_ => vm.OnSceneTransformRequested.Execute(Unit.Default))
-            .AddTo(_subs);
-    }
-
-    private void InSession<T>(Observable<T> source, Action<T> send) =>
-        source.Where(_ => IsInRoom).Subscribe(send).AddTo(_subs);
-
     /// <remarks>A pose held by its throttle comes due on a timer's thread, maybe after the session was left.</remarks>
     private void SendParticipantProperty(ParticipantPropertyChange change) => _session.SendProperty(change);
-
-    private void SendSessionProperty(SessionPropertyChange change) => SendInSession(new SessionPropertyDelta([change]));
 
     /// <summary>Sends LeaveSession and forgets the session, with who was in it and how they were heard.</summary>
     private void LeaveSession()
@@ -235,64 +144,6 @@ public sealed partial class RealtimeNetworkClient
         _session.Forget();
         ForgetParticipants();
     }
-
-    /// <summary>
-    /// With followers every value goes out at once; without, the last of each second. A value that goes out at once
-    /// discards one still held, which would otherwise overtake it with an older pose. Each value comes with the session
-    /// it was taken in, and goes out only while that session lasts: not after it was left, nor into the room of the next
-    /// workspace.
-    /// </summary>
-    private Observable<(T Value, int Session)> UnfollowedAwareCadence<T>(Observable<T> source) =>
-        Observable.Create<(T Value, int Session)>(observer =>
-        {
-            var gate = new Lock();
-            (bool Held, T Value, int Session) pending = default;
-            ITimer? window = null;
-            var subscription = source.Subscribe(value =>
-            {
-                var session = _session.Entered;
-                bool now;
-                lock (gate)
-                {
-                    now = _hasFollowers;
-                    if (now)
-                    {
-                        pending = default;
-                        window?.Dispose();
-                        window = null;
-                    }
-                    else
-                    {
-                        pending = (true, value, session);
-                        window ??= _world.Time.CreateTimer(
-                            _ =>
-                            {
-                                (bool Held, T Value, int Session) due;
-                                lock (gate)
-                                {
-                                    (due, pending) = (pending, default);
-                                    window?.Dispose();
-                                    window = null;
-                                }
-                                if (due.Held)
-                                    observer.OnNext((due.Value, due.Session));
-                            },
-                            null,
-                            UnfollowedSceneSendInterval,
-                            Timeout.InfiniteTimeSpan
-                        );
-                    }
-                }
-                if (now)
-                    observer.OnNext((value, session));
-            });
-            return Disposable.Create(() =>
-            {
-                subscription.Dispose();
-                lock (gate)
-                    window?.Dispose();
-            });
-        });
 
     private void RecomputeFollowerCount()
     {

@@ -66,10 +66,8 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
     private readonly Channel<IServerMessage> _handleMessage = Channel.CreateUnbounded<IServerMessage>(
         new() { SingleReader = true }
     );
-    private readonly Dictionary<int, bool> _speakerEnabledByActor = [];
-    private readonly Lock _actorLock = new();
-    private readonly Dictionary<Guid, int> _actorByParticipant = [];
-    private readonly HashSet<Guid> _voiceRemotes = [];
+    private readonly SessionParticipants _participants;
+    private readonly OutgoingEvents _outgoing;
     private Task? _connectionLoop;
     private Task? _messageLoop;
     private volatile bool _stopReconnect;
@@ -129,6 +127,16 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
             BlendSink = voiceBlendSink,
         };
 
+        _participants = new SessionParticipants(_voice);
+        _outgoing = new OutgoingEvents(
+            viewModel,
+            spotlightViewModel,
+            recordingViewModel,
+            _session,
+            world.Time,
+            () => _hasFollowers,
+            () => _displacedBySpotlight
+        );
         _relayedEvents = new RelayedEvents(
             viewModel,
             spotlightViewModel,
