@@ -34,7 +34,7 @@ public sealed partial class RealtimeNetworkClient
         vm.MicEnabled.Subscribe(enabled =>
             {
                 _voice.TransmitEnabled = enabled;
-                OnMainThreadNow(() => SetVoiceCapturing(vm.MicEnabled.Value && _userPresent));
+                OnMainThreadNow(() => _presence.MicChanged(vm.MicEnabled.Value));
             })
             .AddTo(_subs);
         vm.PointerHighlight.Skip(1)

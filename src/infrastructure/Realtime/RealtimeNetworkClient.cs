@@ -7,9 +7,7 @@ using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Realtime;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Spotlight;
-using Tavrel.Application.Common;
 using Tavrel.Application.Loading;
-using Tavrel.Application.Logs;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
 using Tavrel.Protocol.Realtime;
@@ -68,6 +66,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
     );
     private readonly SessionParticipants _participants;
     private readonly OutgoingEvents _outgoing;
+    private readonly PresenceWatch _presence;
     private Task? _connectionLoop;
     private Task? _messageLoop;
     private volatile bool _stopReconnect;
@@ -79,11 +78,6 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
     private WorkspaceId? _followedWorkspace;
     private AvatarPose _lastAvatarPose;
     private volatile bool _hasFollowers;
-    private bool _userPresent = true;
-    private bool _presenceReady;
-    private volatile bool _away;
-    private bool _voiceCapturing;
-    private CancellationTokenSource? _awayCts;
 
     /// <summary>Nothing connects until <see cref="Start"/>.</summary>
     /// <param name="realtimeUrl">The workspace server's address, which the relay's is made from.</param>
@@ -128,6 +122,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
         };
 
         _participants = new SessionParticipants(_voice);
+        _presence = new PresenceWatch(_voice, _connection, world.Time, () => viewModel.MicEnabled.Value, _cts.Token);
         _outgoing = new OutgoingEvents(
             viewModel,
             spotlightViewModel,
@@ -147,7 +142,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
         );
         runtimeViewModel
             .UserPresence.CombineLatest(runtimeViewModel.AppPaused, (worn, paused) => worn && !paused)
-            .Subscribe(SetUserPresent)
+            .Subscribe(_presence.SetUserPresent)
             .AddTo(_subs);
         WireOutbound();
     }
@@ -159,7 +154,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
     /// <summary>For tests: the voices of the session.</summary>
     internal RealtimeVoiceClient Voice => _voice;
 
-    bool IConnectionOwner.Away => _away;
+    bool IConnectionOwner.Away => _presence.Away;
 
     bool IConnectionOwner.Refused => _stopReconnect;
 
@@ -176,8 +171,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
     {
         await _cts.CancelAsync();
         _subs.Dispose();
-        _awayCts?.Dispose();
-        _awayCts = null;
+        _presence.Dispose();
         try
         {
             if (_connectionLoop is { } connecting)
@@ -232,74 +226,6 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
     void IConnectionOwner.Closing() => _session.ConnectionClosed();
 
     void IConnectionOwner.Closed() => _networkController.Disconnected();
-
-    private void SetUserPresent(bool present)
-    {
-        bool capture;
-        if (present)
-        {
-            _presenceReady = true;
-            if (_userPresent)
-                return;
-            _userPresent = true;
-            capture = _viewModel.MicEnabled.Value;
-        }
-        else
-        {
-            if (!_presenceReady || !_userPresent)
-                return;
-            _userPresent = false;
-            capture = false;
-        }
-
-        SetVoiceCapturing(capture);
-        _awayCts?.Cancel();
-        _awayCts?.Dispose();
-        _awayCts = null;
-        if (present)
-            SetAway(false);
-        else
-        {
-            _awayCts = CancellationTokenSource.CreateLinkedTokenSource(_cts.Token);
-            _ = SetAwayAfterDelay(_awayCts.Token);
-        }
-    }
-
-    private async Task SetAwayAfterDelay(CancellationToken cancellation)
-    {
-        await AsyncThreading.SafeSwitchToThreadPool();
-        try
-        {
-            await Task.Delay(AwayDisconnectTime, _world.Time, cancellation);
-            SetAway(true);
-        }
-        catch (OperationCanceledException) { }
-    }
-
-    private void SetAway(bool away)
-    {
-        if (_away == away)
-            return;
-        _away = away;
-        if (away)
-        {
-            Logging.Debug("[Realtime] user away; disconnecting");
-            _connection.Drop();
-        }
-        else
-            Logging.Debug("[Realtime] user back; reconnecting");
-    }
-
-    private void SetVoiceCapturing(bool capturing)
-    {
-        if (_voiceCapturing == capturing)
-            return;
-        _voiceCapturing = capturing;
-        if (capturing)
-            _voice.StartRecording();
-        else
-            _voice.StopRecording();
-    }
 
     /// <summary>Any thread; delivers on the main thread, in the order of the calls.</summary>
     private void PublishNetworkHealth(NetworkHealthInfo info) =>
