@@ -1,7 +1,5 @@
 using Tavrel.Adapter.Networking;
-using Tavrel.Adapter.Spotlight;
 using Tavrel.Application.Logs;
-using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Infrastructure.Networking;
 using Tavrel.Protocol;
@@ -110,7 +108,7 @@ public sealed partial class RealtimeNetworkClient
                 OnMainThread(() => HandleParticipantPropertyDelta(delta));
                 break;
             case SessionPropertyDelta delta:
-                OnMainThread(() => HandleSessionPropertyDelta(delta));
+                OnMainThread(() => _spotlight.Apply(delta));
                 break;
             case Error error:
                 HandleError(error);
@@ -227,9 +225,7 @@ public sealed partial class RealtimeNetworkClient
         if (_session.CaughtUp())
             PublishNetworkHealth(_connection.ResetHealth());
         // The new list ends the follow and the spotlight, which the relay ended as the participant dropped.
-        var (spotlighted, followed) = returning
-            ? (_spotlightViewModel.IsSpotlighting.CurrentValue, _spotlightViewModel.FollowingName.CurrentValue)
-            : (false, "");
+        var wasOn = returning ? _spotlight.WhatIsOn() : (false, "");
 
         var localId = new AppParticipantId(local.Value);
         _viewModel.LocalId = localId;
@@ -270,20 +266,7 @@ public sealed partial class RealtimeNetworkClient
         if (_sceneLoadMenuPresenter.CurrentSceneId is { } scene && scene.Value != Guid.Empty)
             SendParticipantProperty(new CurrentSceneIdChange(scene.Value));
         _viewModel.OnSceneTransformRequested.Execute(Unit.Default);
-        if (snapshot.Recording is { } recording)
-            ApplyRemoteRecording(recording);
-        else
-            _recordingViewModel.Reset();
-        if (spotlighted || followed.Length > 0)
-        {
-            _spotlightViewModel.TellEnd(SpotlightViewModel.EndReason.ConnectionLost);
-            if (spotlighted)
-                StopLocalSpotlightQuietly();
-            _spotlightViewModel.StopFollowing();
-        }
-        // A spotlight that was on before the join asks the joiner to follow, as a later one would.
-        if (snapshot.SpotlightHostId is { } host)
-            ApplySpotlightHost(host);
+        _spotlight.Entered(snapshot, wasOn);
     }
 
     private void AddParticipant(ParticipantSnapshot p)
@@ -326,60 +309,6 @@ public sealed partial class RealtimeNetworkClient
         if (RealtimeTranslation.Apply(delta, _avatarListModel))
             RecomputeFollowerCount();
     }
-
-    private void HandleSessionPropertyDelta(SessionPropertyDelta delta)
-    {
-        foreach (var change in delta.Changes ?? [])
-        {
-            switch (change)
-            {
-                case SpotlightHostIdChange { Value: null }:
-                    _spotlightViewModel.TellEnd(SpotlightViewModel.EndReason.LeaderEnded);
-                    _spotlightViewModel.StopFollowing();
-                    break;
-                case SpotlightHostIdChange { Value: { } host }:
-                    ApplySpotlightHost(host);
-                    break;
-                case RecordingState recording:
-                    ApplyRemoteRecording(recording);
-                    break;
-            }
-        }
-    }
-
-    /// <summary>Ends the local spotlight, which the relay has ended already: the others are not told again.</summary>
-    private void StopLocalSpotlightQuietly()
-    {
-        _displacedBySpotlight = true;
-        try
-        {
-            _spotlightViewModel.StopSpotlight();
-        }
-        finally
-        {
-            _displacedBySpotlight = false;
-        }
-    }
-
-    private void ApplySpotlightHost(WireParticipantId host)
-    {
-        if (host == _session.LocalId)
-            return;
-        if (_spotlightViewModel.IsSpotlighting.CurrentValue)
-        {
-            _spotlightViewModel.TellEnd(SpotlightViewModel.EndReason.OtherSpotlight);
-            StopLocalSpotlightQuietly();
-        }
-        _spotlightViewModel.PendingFollow.Id.Value = new AppParticipantId(host.Value);
-    }
-
-    private void ApplyRemoteRecording(RecordingState recording) =>
-        _recordingViewModel.ApplyRemote(
-            recording.Active,
-            new AppParticipantId(recording.StartedBy?.Value ?? Guid.Empty),
-            recording.StartedAtUnixMs,
-            recording.TargetScene is { } scene ? new SceneId(scene) : null
-        );
 
     /// <summary>On leaving: nobody of the old session is muted, numbered or heard in the next one.</summary>
     private void ForgetParticipants()

@@ -9,9 +9,6 @@ namespace Tavrel.Infrastructure.Realtime;
 // writes of the avatar list, the voices or the speakers it writes on the main thread, which owns them.
 public sealed partial class RealtimeNetworkClient
 {
-    /// <summary>Set while a received spotlight ends the local one, whose end is then no news to anybody.</summary>
-    private bool _displacedBySpotlight;
-
     private void WireOutbound()
     {
         var vm = _viewModel;

@@ -44,7 +44,6 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
     private readonly NetworkViewModel _viewModel;
     private readonly AvatarListModel _avatarListModel;
     private readonly INetworkController _networkController;
-    private readonly SpotlightViewModel _spotlightViewModel;
     private readonly RecordingViewModel _recordingViewModel;
     private readonly SceneLoadMenuPresenter _sceneLoadMenuPresenter;
     private readonly World _world;
@@ -67,6 +66,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
     private readonly SessionParticipants _participants;
     private readonly OutgoingEvents _outgoing;
     private readonly PresenceWatch _presence;
+    private readonly SessionSpotlight _spotlight;
     private Task? _connectionLoop;
     private Task? _messageLoop;
     private volatile bool _stopReconnect;
@@ -108,11 +108,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
         );
         _session = new RealtimeSession(_connection);
         (_viewModel, _avatarListModel, _networkController) = (viewModel, avatarListModel, networkController);
-        (_spotlightViewModel, _sceneLoadMenuPresenter, _recordingViewModel) = (
-            spotlightViewModel,
-            sceneLoadMenuPresenter,
-            recordingViewModel
-        );
+        (_sceneLoadMenuPresenter, _recordingViewModel) = (sceneLoadMenuPresenter, recordingViewModel);
         _world = world;
 
         _voice = new RealtimeVoiceClient(world)
@@ -122,6 +118,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
         };
 
         _participants = new SessionParticipants(_voice);
+        _spotlight = new SessionSpotlight(spotlightViewModel, recordingViewModel, _session);
         _presence = new PresenceWatch(_voice, _connection, world.Time, () => viewModel.MicEnabled.Value, _cts.Token);
         _outgoing = new OutgoingEvents(
             viewModel,
@@ -130,7 +127,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
             _session,
             world.Time,
             () => _hasFollowers,
-            () => _displacedBySpotlight
+            () => _spotlight.Displaced
         );
         _relayedEvents = new RelayedEvents(
             viewModel,
