@@ -1,3 +1,4 @@
+using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Spotlight;
@@ -6,15 +7,22 @@ using WireParticipantId = Tavrel.Protocol.Realtime.ParticipantId;
 
 namespace Tavrel.Infrastructure.Realtime;
 
-/// <summary>What the local user does, as the relay's messages for the session. It keeps nothing of its own.</summary>
+/// <summary>
+/// What the local user does, as the relay's messages for the session and as the local avatar. It keeps nothing of its
+/// own.
+/// </summary>
 /// <remarks>
 /// Each subscription runs on its source's thread and encodes there; a value that a throttle or the cadence holds back
 /// comes due on a timer's thread.
 /// </remarks>
+/// <param name="onMainThreadNow">Runs the work at once on the main thread, or posts it there in order.</param>
 /// <param name="hasFollowers">Whether somebody follows the local user. Any thread.</param>
 /// <param name="displacedBySpotlight">Whether the local spotlight ends since another began, which nobody need hear.</param>
 internal sealed class OutgoingEvents(
     NetworkViewModel network,
+    AvatarListModel avatars,
+    RealtimeVoiceClient voice,
+    Action<Action> onMainThreadNow,
     SpotlightViewModel spotlight,
     RecordingViewModel recording,
     RealtimeSession session,
@@ -27,6 +35,39 @@ internal sealed class OutgoingEvents(
     public void Wire(CompositeDisposable subs)
     {
         var vm = network;
+        // The local avatar is written on the main thread, which owns the list.
+        vm.DisplayName.Skip(1)
+            .Where(name => session.IsIn && !string.IsNullOrWhiteSpace(name))
+            .Subscribe(name =>
+            {
+                session.SendProperty(new DisplayNameChange(name));
+                onMainThreadNow(() => avatars.SetDisplayName(vm.LocalId, name));
+            })
+            .AddTo(subs);
+        vm.MicEnabled.Skip(1)
+            .Where(_ => session.IsIn)
+            .Subscribe(enabled =>
+            {
+                session.SendProperty(new MicEnabledChange(enabled));
+                onMainThreadNow(() => avatars.SetMicEnabled(vm.LocalId, enabled));
+            })
+            .AddTo(subs);
+        vm.PointerHighlight.Skip(1)
+            .Where(_ => session.IsIn)
+            .Subscribe(highlight =>
+            {
+                session.SendProperty(new PointerHighlightChange(highlight.Left, highlight.Right));
+                onMainThreadNow(() => avatars.SetPointerHighlight(vm.LocalId, highlight.Left, highlight.Right));
+            })
+            .AddTo(subs);
+        voice
+            .OnLocalSpeaking.Where(_ => session.IsIn)
+            .Subscribe(speaking =>
+            {
+                session.SendProperty(new IsSpeakingChange(speaking));
+                onMainThreadNow(() => avatars.SetTalking(vm.LocalId, speaking));
+            })
+            .AddTo(subs);
         vm.OnAvatarPoseChanged.Skip(1)
             .Where(_ => session.IsIn)
             .ThrottleLast(RealtimeNetworkClient.PoseSendInterval, time)

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Threading.Channels;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Menus.Login;
 using Tavrel.Adapter.Networking;
@@ -8,9 +7,15 @@ using Tavrel.Adapter.Realtime;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Application.Loading;
+using Tavrel.Application.Logs;
+using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
+using Tavrel.Infrastructure.Networking;
+using Tavrel.Protocol;
 using Tavrel.Protocol.Realtime;
+using AppParticipantId = Tavrel.Adapter.Networking.ParticipantId;
+using WireParticipantId = Tavrel.Protocol.Realtime.ParticipantId;
 
 namespace Tavrel.Infrastructure.Realtime;
 
@@ -22,7 +27,7 @@ namespace Tavrel.Infrastructure.Realtime;
 /// Waits and decisions of the connection run on the main thread, sends and the heartbeat on the pool. Received
 /// messages are handled in arrival order: those for the main thread are posted there in that order.
 /// </remarks>
-public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionOwner
+public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 {
     public static readonly TimeSpan HeartbeatInterval = RealtimeConnection.HeartbeatInterval;
 
@@ -60,9 +65,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
     private readonly CancellationTokenSource _cts = new();
     private readonly CompositeDisposable _subs = new();
     private readonly Subject<int> _userLeft = new();
-    private readonly Channel<IServerMessage> _handleMessage = Channel.CreateUnbounded<IServerMessage>(
-        new() { SingleReader = true }
-    );
+    private readonly ArrivalOrder _arrivals;
     private readonly SessionParticipants _participants;
     private readonly OutgoingEvents _outgoing;
     private readonly PresenceWatch _presence;
@@ -107,6 +110,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
             PublishNetworkHealth
         );
         _session = new RealtimeSession(_connection);
+        _arrivals = new ArrivalOrder(world, HandleMessage, _cts.Token);
         (_viewModel, _avatarListModel, _networkController) = (viewModel, avatarListModel, networkController);
         (_sceneLoadMenuPresenter, _recordingViewModel) = (sceneLoadMenuPresenter, recordingViewModel);
         _world = world;
@@ -122,6 +126,9 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
         _presence = new PresenceWatch(_voice, _connection, world.Time, () => viewModel.MicEnabled.Value, _cts.Token);
         _outgoing = new OutgoingEvents(
             viewModel,
+            avatarListModel,
+            _voice,
+            _arrivals.OnMainThreadNow,
             spotlightViewModel,
             recordingViewModel,
             _session,
@@ -134,7 +141,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
             spotlightViewModel,
             sceneLoadMenuPresenter,
             _voice,
-            OnMainThread,
+            _arrivals.OnMainThread,
             ResolveDisplayName
         );
         runtimeViewModel
@@ -160,7 +167,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
     {
         if (_connectionLoop is not null)
             throw new InvalidOperationException("The session client has started already.");
-        _messageLoop = Task.Run(HandleMessagesInOrder);
+        _messageLoop = Task.Run(_arrivals.Run);
         _connectionLoop = _connection.Run(_cts.Token);
     }
 
@@ -175,7 +182,7 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
                 await connecting;
         }
         catch (OperationCanceledException) { }
-        _handleMessage.Writer.TryComplete();
+        _arrivals.Complete();
         if (_messageLoop is { } handling)
             await handling;
         _userLeft.Dispose();
@@ -227,4 +234,385 @@ public sealed partial class RealtimeNetworkClient : INetworkClient, IConnectionO
     /// <summary>Any thread; delivers on the main thread, in the order of the calls.</summary>
     private void PublishNetworkHealth(NetworkHealthInfo info) =>
         _world.MainThread.Post(_ => _viewModel.UpdateNetworkHealth(info), null);
+
+    // What the local user does, as messages. Each subscription runs on its source's thread and encodes there; what it
+    // writes of the avatar list, the voices or the speakers it writes on the main thread, which owns them.
+    private void WireOutbound()
+    {
+        var vm = _viewModel;
+        vm.MicEnabled.Subscribe(enabled =>
+            {
+                _voice.TransmitEnabled = enabled;
+                _arrivals.OnMainThreadNow(() => _presence.MicChanged(vm.MicEnabled.Value));
+            })
+            .AddTo(_subs);
+        vm.SetUserSpeakerEnabledLocally.Subscribe(speaker =>
+                _arrivals.OnMainThreadNow(() =>
+                {
+                    if (_participants.TryGetActor(speaker.Participant.Value, out var actor))
+                        SetActorSpeakerEnabled(actor, speaker.Enabled);
+                    _avatarListModel.SetSpeakerEnabledLocally(speaker.Participant, speaker.Enabled);
+                })
+            )
+            .AddTo(_subs);
+        // The workspace use cases write the wanted workspace from the pool; the leave and join follow it on the main
+        // thread, where the avatar list, the local id and the session's snapshot are written.
+        vm.OnWorkspaceIdChanged.Subscribe(_ => _arrivals.OnMainThreadNow(FollowWantedWorkspace)).AddTo(_subs);
+        vm.OnLeaveSessionRequested.Where(_ => IsInRoom || _session.Wanted).Subscribe(_ => LeaveSession()).AddTo(_subs);
+        vm.OnRejoinSessionRequested.Where(_ => IsConnected && !IsInRoom)
+            .Subscribe(_ =>
+            {
+                if (vm.CurrentWorkspaceId != WorkspaceId.Empty)
+                    SendJoinSession(vm.CurrentWorkspaceId);
+            })
+            .AddTo(_subs);
+        vm.OnAvatarPoseChanged.Subscribe(pose => _lastAvatarPose = pose).AddTo(_subs);
+        // A scene is displayed at the end of its use case, often on the pool; the local avatar is written on the main
+        // thread, which adds and clears the list.
+        vm.OnSelectedSceneChanged.Subscribe(sceneId => _arrivals.OnMainThreadNow(() => ShowLocalScene(sceneId)))
+            .AddTo(_subs);
+        vm.ChangeWorkspacesRequest.Where(_ => IsInRoom)
+            .Subscribe(request =>
+            {
+                SendInSession(new ChangeWorkspaceRequestEvent(request.WorkspaceId.Value, request.WorkspaceName));
+                // Raised on the main thread, as a request from somebody else is.
+                _arrivals.OnMainThreadNow(() =>
+                    vm.OnChangeWorkspaceReceived.Execute(
+                        (request.WorkspaceId, request.WorkspaceName, ResolveDisplayName(vm.LocalId))
+                    )
+                );
+            })
+            .AddTo(_subs);
+        _avatarListModel.OnUserCountChanged.Subscribe(_ => RecomputeFollowerCount()).AddTo(_subs);
+        _avatarListModel.OnUserStartFollowing.Subscribe(_ => RecomputeFollowerCount()).AddTo(_subs);
+        _avatarListModel
+            .OnUserStartFollowing.Where(follow => IsInRoom && follow.Followed == vm.LocalId)
+            .Subscribe(_ => vm.OnSceneTransformRequested.Execute(Unit.Default))
+            .AddTo(_subs);
+        _outgoing.Wire(_subs);
+    }
+
+    /// <summary>
+    /// Leaves the session of the workspace last followed and joins that of the one wanted now. Several changes posted
+    /// from another thread come to one: each reads the wanted workspace as it is when it runs.
+    /// </summary>
+    private void FollowWantedWorkspace()
+    {
+        var workspaceId = _viewModel.CurrentWorkspaceId;
+        if (_followedWorkspace == workspaceId)
+            return;
+        _followedWorkspace = workspaceId;
+        // A refusal holds for the workspace that was refused, not for the next one.
+        _stopReconnect = false;
+        if (!IsConnected)
+            return;
+        if (IsInRoom || _session.Wanted)
+            LeaveSession();
+        if (workspaceId != WorkspaceId.Empty)
+            SendJoinSession(workspaceId);
+    }
+
+    /// <remarks>A pose held by its throttle comes due on a timer's thread, maybe after the session was left.</remarks>
+    private void SendParticipantProperty(ParticipantPropertyChange change) => _session.SendProperty(change);
+
+    /// <summary>Sends LeaveSession and forgets the session, with who was in it and how they were heard.</summary>
+    private void LeaveSession()
+    {
+        _session.Leave();
+        _arrivals.OnMainThreadNow(ForgetSession);
+    }
+
+    private void ShowLocalScene(Guid sceneId)
+    {
+        _avatarListModel.SetCurrentScene(_viewModel.LocalId, new SceneId(sceneId));
+        if (IsInRoom)
+            SendParticipantProperty(new CurrentSceneIdChange(sceneId));
+    }
+
+    private void ForgetSession()
+    {
+        _avatarListModel.ClearUsers();
+        _viewModel.LocalId = AppParticipantId.Empty;
+        _session.Forget();
+        ForgetParticipants();
+    }
+
+    private void RecomputeFollowerCount()
+    {
+        if (_session.LocalId is not { } local)
+        {
+            _hasFollowers = false;
+            return;
+        }
+        var followed = _avatarListModel.GetUsers().Any(user => user.FollowId == local.Value);
+        _hasFollowers = followed;
+        _viewModel.HasFollowers.Value = followed;
+    }
+
+    private string ResolveDisplayName(AppParticipantId id) =>
+        _avatarListModel.TryGetAvatar(id)?.DisplayName.Value ?? "";
+
+    // What others did, as changes of the app. Relayed events are raised from the pool; their consumers move themselves.
+    public int LocalActorNumber
+    {
+        get
+        {
+            if (_session.LocalId is not { } local)
+                return 0;
+            return _participants.TryGetActor(local.Value, out var actor) ? actor : 0;
+        }
+    }
+
+    public Observable<int> OnUserLeft => _userLeft;
+
+    /// <inheritdoc />
+    /// <exception cref="InvalidOperationException">Called off the main thread, which owns the speakers and the voices.</exception>
+    public Result<bool> SetActorSpeakerEnabled(int actorNumber, bool speakerEnabled)
+    {
+        if (!_world.IsMainThread)
+            throw new InvalidOperationException("A speaker is turned on or off on the main thread only.");
+        _participants.SetSpeakerEnabled(actorNumber, speakerEnabled);
+        return speakerEnabled;
+    }
+
+    public Result<bool> GetActorSpeakerEnabled(int actorNumber) => _participants.IsSpeakerEnabled(actorNumber);
+
+    public Result<bool> GetActorSpeakingStatus(int actorNumber) =>
+        _participants.TryGetParticipant(actorNumber, out var participant)
+        && _avatarListModel.TryGetAvatar(new AppParticipantId(participant)) is { } avatar
+        && avatar.Talking.Value;
+
+    public static UserColor ColorForParticipant(int actor) => UserColors.ForActor(actor);
+
+    private void OnRawFrame(byte[] bytes)
+    {
+        try
+        {
+            var message = BinaryRecords.Decode<IServerMessage>(bytes);
+            // Read here, on the connection's own loop, in the order the relay sent them.
+            if (IsJoinAnswer(message) && !_session.AnswersLatestJoin())
+            {
+                Logging.Debug(
+                    "[Realtime] an answer to a join that a later one undid is dropped: {0}",
+                    message!.GetType().Name
+                );
+                return;
+            }
+            switch (message)
+            {
+                case null:
+                    break;
+                case Pong pong:
+                    _connection.HandlePong(pong);
+                    break;
+                default:
+                    _arrivals.Add(message);
+                    break;
+            }
+        }
+        catch (Exception error)
+        {
+            Logging.Warning("[Realtime] decode/handler error: {0}", error.Message);
+        }
+    }
+
+    private void HandleMessage(IServerMessage message)
+    {
+        switch (message)
+        {
+            case SessionSnapshot snapshot:
+                _arrivals.OnMainThread(() => ApplySessionSnapshot(snapshot));
+                break;
+            case ParticipantJoined { Participant: { } joined }:
+                _arrivals.OnMainThread(() => HandleParticipantJoined(joined));
+                break;
+            case ParticipantLeft left:
+                _arrivals.OnMainThread(() => HandleParticipantLeft(left.ParticipantId));
+                break;
+            case ParticipantPropertyDelta delta:
+                _arrivals.OnMainThread(() => HandleParticipantPropertyDelta(delta));
+                break;
+            case SessionPropertyDelta delta:
+                _arrivals.OnMainThread(() => _spotlight.Apply(delta));
+                break;
+            case Error error:
+                HandleError(error);
+                break;
+            case RelayedFrame frame:
+                _relayedEvents.Raise(frame);
+                break;
+        }
+    }
+
+    /// <summary>A snapshot, or one of the refusals with which the relay turns a join away.</summary>
+    private static bool IsJoinAnswer(IServerMessage? message) =>
+        message
+            is SessionSnapshot
+                or Error { Code: RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace }
+                or Error { Code: RealtimeErrorCode.Unknown, Message: RelayTexts.SessionFull };
+
+    private void HandleError(Error error)
+    {
+        var name = Enum.IsDefined(error.Code) ? error.Code.ToString() : ((byte)error.Code).ToString();
+        Logging.Warning("[Realtime] server error {0}: {1}", name, error.Message);
+        if (error.Code is RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace)
+            _stopReconnect = true;
+        // The relay sends these as it takes the connection out of its session: a refused join, or a participant who has
+        // lost the workspace. Either leaves nothing to leave.
+        if (
+            error.Code is RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace
+            || error is { Code: RealtimeErrorCode.Unknown, Message: RelayTexts.SessionFull }
+        )
+            OutOfSession();
+        if (error.Code == RealtimeErrorCode.SnapshotVersionTooOld)
+            CatchUp(error.Message ?? "");
+        // What the relay would not keep is not shared, so the switch must not say that it is.
+        if (error is { Code: RealtimeErrorCode.InvalidMessage, Message: RelayTexts.SelectionTooLong })
+            _arrivals.OnMainThread(() => _viewModel.SelectionShared.Value = false);
+    }
+
+    /// <summary>
+    /// The relay has taken the connection out of its session, or not let it in: nothing more goes to that session, a
+    /// snapshot still on its way to the main thread is dropped, and who was in the session is forgotten there, as after
+    /// a leave.
+    /// </summary>
+    private void OutOfSession()
+    {
+        if (_session.PutOut())
+            _arrivals.OnMainThread(ForgetSession);
+    }
+
+    /// <summary>
+    /// The relay took the local participant out of its session, since too much waited for it there: nothing goes to
+    /// the session until it is joined again as the same participant, and its snapshot replaces what was missed. The
+    /// health report gives the relay's reason meanwhile.
+    /// </summary>
+    private void CatchUp(string reason)
+    {
+        _session.FellBehind();
+        _connection.ResetHealth();
+        PublishNetworkHealth(
+            new(NetworkHealthInfo.SeverityLevel.Critical, 0, 0, 0, CatchingUpLabel, reason, IsConnectionLost: false)
+        );
+        _arrivals.OnMainThread(() =>
+        {
+            // A join still unanswered, a leave or another workspace since has its own answer coming.
+            var workspace = _viewModel.CurrentWorkspaceId;
+            if (
+                _session.Wanted
+                && !IsInRoom
+                && IsConnected
+                && !_session.HasJoinOpen
+                && workspace != WorkspaceId.Empty
+                && workspace == _followedWorkspace
+            )
+                SendJoinSession(workspace);
+        });
+    }
+
+    private void ApplySessionSnapshot(SessionSnapshot snapshot)
+    {
+        var local = snapshot.LocalParticipantId;
+        // A participant that was in the session before, and comes back to it after a drop.
+        var returning = _session.LocalId is not null;
+        if (!_session.Enter(snapshot))
+        {
+            Logging.Debug("[Realtime] a snapshot that came after the session was left is dropped");
+            return;
+        }
+        if (_session.CaughtUp())
+            PublishNetworkHealth(_connection.ResetHealth());
+        // The new list ends the follow and the spotlight, which the relay ended as the participant dropped.
+        var wasOn = returning ? _spotlight.WhatIsOn() : (false, "");
+
+        var localId = new AppParticipantId(local.Value);
+        _viewModel.LocalId = localId;
+        _recordingViewModel.SetLocalId(localId);
+        _participants.Number(local.Value, snapshot.LocalActorNumber);
+        _avatarListModel.ClearUsers();
+        _avatarListModel.AddOrUpdateUser(
+            new UserModel(
+                localId,
+                _viewModel.AccountId.Value.Value,
+                _viewModel.Username.Value,
+                _viewModel.Email.Value,
+                _viewModel.DisplayName.Value,
+                _viewModel.MicEnabled.Value,
+                false,
+                _sceneLoadMenuPresenter.CurrentSceneId?.Value ?? Guid.Empty,
+                true,
+                ColorForParticipant(LocalActorNumber),
+                Guid.Empty,
+                snapshot.LocalActorNumber
+            )
+        );
+
+        var others = (snapshot.Participants ?? [])
+            .OfType<ParticipantSnapshot>()
+            .Where(each => each.ParticipantId != local)
+            .ToList();
+        var listed = others.Select(each => each.ParticipantId.Value).ToHashSet();
+        _participants.StopHearingAllBut(listed);
+        foreach (var participant in others)
+        {
+            AddParticipant(participant);
+            _viewModel.OnPlayerEnteredRoom.Execute(participant.ActorNumber);
+        }
+
+        SendParticipantProperty(RealtimeTranslation.ToWire(_lastAvatarPose));
+        // A scene shown after the join went out was not sent, since there was no room to send it to yet.
+        if (_sceneLoadMenuPresenter.CurrentSceneId is { } scene && scene.Value != Guid.Empty)
+            SendParticipantProperty(new CurrentSceneIdChange(scene.Value));
+        _viewModel.OnSceneTransformRequested.Execute(Unit.Default);
+        _spotlight.Entered(snapshot, wasOn);
+    }
+
+    private void AddParticipant(ParticipantSnapshot p)
+    {
+        var id = p.ParticipantId.Value;
+        _participants.Number(id, p.ActorNumber);
+        _avatarListModel.AddOrUpdateUser(RealtimeTranslation.ToUser(p));
+        var appId = new AppParticipantId(id);
+        _avatarListModel.SetSharedSelection(appId, SelectionWire.Unflatten(p.SelectionAtoms), p.SelectionShared);
+        _participants.Hear(id, p.ActorNumber);
+        SeedPoseFromSnapshot(appId, p);
+    }
+
+    private void SeedPoseFromSnapshot(AppParticipantId appId, ParticipantSnapshot p)
+    {
+        _avatarListModel.SetAvatarPose(appId, RealtimeTranslation.ToPose(RealtimeTranslation.AvatarOf(p)));
+        if (RealtimeTranslation.PointersOf(p) is { } pointers)
+            _avatarListModel.SetPointerPoses(appId, RealtimeTranslation.ToPointers(pointers));
+    }
+
+    private void HandleParticipantJoined(ParticipantSnapshot p)
+    {
+        if (_session.LocalId == p.ParticipantId)
+            return;
+        AddParticipant(p);
+        _viewModel.OnPlayerEnteredRoom.Execute(p.ActorNumber);
+    }
+
+    private void HandleParticipantLeft(WireParticipantId id)
+    {
+        _avatarListModel.RemoveUser(new AppParticipantId(id.Value));
+        if (_participants.Remove(id.Value) is not { } actor)
+            return;
+        _viewModel.OnPlayerLeftRoom.Execute(actor);
+        _userLeft.OnNext(actor);
+    }
+
+    private void HandleParticipantPropertyDelta(ParticipantPropertyDelta delta)
+    {
+        if (RealtimeTranslation.Apply(delta, _avatarListModel))
+            RecomputeFollowerCount();
+    }
+
+    /// <summary>On leaving: nobody of the old session is muted, numbered or heard in the next one.</summary>
+    private void ForgetParticipants()
+    {
+        _participants.ForgetNumbers();
+        // Voices own scene objects, which only the main thread may destroy; the next snapshot is applied after this.
+        _arrivals.OnMainThread(_participants.StopHearingAll);
+    }
 }
