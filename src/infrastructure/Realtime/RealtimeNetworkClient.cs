@@ -117,7 +117,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 
         _voice = new RealtimeVoiceClient(world)
         {
-            SendAudioFrame = packet => SendRelayable(new VoiceFrame(packet)),
+            SendAudioFrame = packet => Send(new VoiceFrame(packet)),
             BlendSink = voiceBlendSink,
         };
 
@@ -193,8 +193,6 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
     /// <summary>Encodes the message on the caller's thread; without a connection it is dropped.</summary>
     /// <returns>Whether it went out on a connection.</returns>
     private bool Send(IClientMessage message) => _connection.Send(message);
-
-    private void SendRelayable(IClientMessage relayable) => Send(relayable);
 
     private void SendInSession(IClientMessage message, int? session = null) => _session.Send(message, session);
 
@@ -390,7 +388,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
         {
             var message = BinaryRecords.Decode<IServerMessage>(bytes);
             // Read here, on the connection's own loop, in the order the relay sent them.
-            if (IsJoinAnswer(message) && !_session.AnswersLatestJoin())
+            if (RealtimeSession.IsJoinAnswer(message) && !_session.AnswersLatestJoin())
             {
                 Logging.Debug(
                     "[Realtime] an answer to a join that a later one undid is dropped: {0}",
@@ -443,13 +441,6 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
                 break;
         }
     }
-
-    /// <summary>A snapshot, or one of the refusals with which the relay turns a join away.</summary>
-    private static bool IsJoinAnswer(IServerMessage? message) =>
-        message
-            is SessionSnapshot
-                or Error { Code: RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace }
-                or Error { Code: RealtimeErrorCode.Unknown, Message: RelayTexts.SessionFull };
 
     private void HandleError(Error error)
     {
@@ -531,18 +522,10 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
         _participants.Number(local.Value, snapshot.LocalActorNumber);
         _avatarListModel.ClearUsers();
         _avatarListModel.AddOrUpdateUser(
-            new UserModel(
+            RealtimeTranslation.LocalUser(
                 localId,
-                _viewModel.AccountId.Value.Value,
-                _viewModel.Username.Value,
-                _viewModel.Email.Value,
-                _viewModel.DisplayName.Value,
-                _viewModel.MicEnabled.Value,
-                false,
-                _sceneLoadMenuPresenter.CurrentSceneId?.Value ?? Guid.Empty,
-                true,
-                ColorForParticipant(LocalActorNumber),
-                Guid.Empty,
+                _viewModel,
+                _sceneLoadMenuPresenter.CurrentSceneId,
                 snapshot.LocalActorNumber
             )
         );
@@ -575,14 +558,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
         var appId = new AppParticipantId(id);
         _avatarListModel.SetSharedSelection(appId, SelectionWire.Unflatten(p.SelectionAtoms), p.SelectionShared);
         _participants.Hear(id, p.ActorNumber);
-        SeedPoseFromSnapshot(appId, p);
-    }
-
-    private void SeedPoseFromSnapshot(AppParticipantId appId, ParticipantSnapshot p)
-    {
-        _avatarListModel.SetAvatarPose(appId, RealtimeTranslation.ToPose(RealtimeTranslation.AvatarOf(p)));
-        if (RealtimeTranslation.PointersOf(p) is { } pointers)
-            _avatarListModel.SetPointerPoses(appId, RealtimeTranslation.ToPointers(pointers));
+        RealtimeTranslation.ShowPose(p, _avatarListModel);
     }
 
     private void HandleParticipantJoined(ParticipantSnapshot p)

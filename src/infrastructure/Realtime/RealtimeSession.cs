@@ -50,6 +50,13 @@ internal sealed class RealtimeSession(RealtimeConnection connection)
     /// <remarks>A join asks to be this participant again. Written on the main thread.</remarks>
     public ParticipantId? LocalId { get; private set; }
 
+    /// <summary>A snapshot, or one of the refusals with which the relay turns a join away.</summary>
+    public static bool IsJoinAnswer(IServerMessage? message) =>
+        message
+            is SessionSnapshot
+                or Error { Code: RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace }
+                or Error { Code: RealtimeErrorCode.Unknown, Message: RelayTexts.SessionFull };
+
     /// <summary>Nothing sent on an earlier connection is answered on this one.</summary>
     public void ConnectionOpened() => Volatile.Write(ref _joinsOpen, 0);
 

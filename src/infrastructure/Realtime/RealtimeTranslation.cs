@@ -49,6 +49,15 @@ internal static class RealtimeTranslation
             p.AvatarRightControllerOrientation
         );
 
+    /// <summary>Shows where a participant of a snapshot stands and points. Main thread, which owns the list.</summary>
+    public static void ShowPose(ParticipantSnapshot p, AvatarListModel avatars)
+    {
+        var id = new AppParticipantId(p.ParticipantId.Value);
+        avatars.SetAvatarPose(id, ToPose(AvatarOf(p)));
+        if (PointersOf(p) is { } pointers)
+            avatars.SetPointerPoses(id, ToPointers(pointers));
+    }
+
     public static PointerPoseChange ToWire(PointerPose left, PointerPose right) =>
         new(left.Position, left.Direction, right.Position, right.Direction);
 
@@ -125,6 +134,23 @@ internal static class RealtimeTranslation
             UserColors.ForActor(p.ActorNumber),
             p.FollowTarget?.Value ?? Guid.Empty,
             p.ActorNumber
+        );
+
+    /// <summary>The local user, as the session has numbered them; they hear themselves through no speaker.</summary>
+    public static UserModel LocalUser(AppParticipantId id, NetworkViewModel network, SceneId? scene, int actor) =>
+        new(
+            id,
+            network.AccountId.Value.Value,
+            network.Username.Value,
+            network.Email.Value,
+            network.DisplayName.Value,
+            network.MicEnabled.Value,
+            false,
+            scene?.Value ?? Guid.Empty,
+            true,
+            UserColors.ForActor(actor),
+            Guid.Empty,
+            actor
         );
 
     /// <summary>Writes what a participant changed into the avatar list. Main thread, which owns the list.</summary>
