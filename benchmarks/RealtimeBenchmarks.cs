@@ -177,6 +177,7 @@ internal sealed class RealtimeBenchmarks : IBenchmarkGroup
                 null,
                 World
             );
+            _client.Start();
         }
 
         public World World { get; } = new();

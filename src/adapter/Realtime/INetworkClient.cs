@@ -13,6 +13,7 @@ public interface INetworkClient : IAsyncDisposable
     /// <summary>The actor numbers of participants who left.</summary>
     Observable<int> OnUserLeft { get; }
 
+    /// <summary>Whether this client plays the actor's voice. Main thread only.</summary>
     Result<bool> SetActorSpeakerEnabled(int actorNumber, bool speakerEnabled);
 
     /// <returns>True for an actor whose speaker was never set.</returns>

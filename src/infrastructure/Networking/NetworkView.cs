@@ -69,7 +69,7 @@ public sealed class NetworkView : IDisposable
             }
 
             Logging.Debug("[Network] Initializing network");
-            _client = new RealtimeNetworkClient(
+            var client = new RealtimeNetworkClient(
                 initialization.Uri ?? "",
                 tickets,
                 viewModel,
@@ -82,6 +82,8 @@ public sealed class NetworkView : IDisposable
                 voiceBlendSink,
                 world
             );
+            _client = client;
+            client.Start();
         }
     }
 

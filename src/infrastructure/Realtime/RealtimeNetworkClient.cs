@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Threading.Channels;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Menus.Login;
 using Tavrel.Adapter.Networking;
@@ -7,14 +6,15 @@ using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Realtime;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Spotlight;
-using Tavrel.Application.Common;
 using Tavrel.Application.Loading;
 using Tavrel.Application.Logs;
+using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Networking;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Realtime;
+using AppParticipantId = Tavrel.Adapter.Networking.ParticipantId;
 using WireParticipantId = Tavrel.Protocol.Realtime.ParticipantId;
 
 namespace Tavrel.Infrastructure.Realtime;
@@ -27,12 +27,12 @@ namespace Tavrel.Infrastructure.Realtime;
 /// Waits and decisions of the connection run on the main thread, sends and the heartbeat on the pool. Received
 /// messages are handled in arrival order: those for the main thread are posted there in that order.
 /// </remarks>
-public sealed partial class RealtimeNetworkClient : INetworkClient
+public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 {
-    public static readonly TimeSpan HeartbeatInterval = TimeSpan.FromSeconds(5);
+    public static readonly TimeSpan HeartbeatInterval = RealtimeConnection.HeartbeatInterval;
 
-    /// <summary>The connection counts as lost when no pong came for this long.</summary>
-    public static readonly TimeSpan NoResponseTimeout = TimeSpan.FromSeconds(12);
+    /// <inheritdoc cref="RealtimeConnection.NoResponseTimeout" />
+    public static readonly TimeSpan NoResponseTimeout = RealtimeConnection.NoResponseTimeout;
 
     public static readonly TimeSpan AwayDisconnectTime = TimeSpan.FromMinutes(2);
     public static readonly TimeSpan PoseSendInterval = TimeSpan.FromMilliseconds(33);
@@ -40,24 +40,22 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     /// <summary>How often the scene's placement goes out while nobody follows the local user.</summary>
     public static readonly TimeSpan UnfollowedSceneSendInterval = TimeSpan.FromSeconds(1);
 
-    public static readonly TimeSpan MinReconnectDelay = TimeSpan.FromSeconds(1);
-    public static readonly TimeSpan MaxReconnectDelay = TimeSpan.FromSeconds(30);
+    public static readonly TimeSpan MinReconnectDelay = RealtimeConnection.MinReconnectDelay;
+    public static readonly TimeSpan MaxReconnectDelay = RealtimeConnection.MaxReconnectDelay;
 
-    /// <summary>An attempt that lasted this long starts the back-off again from its shortest delay.</summary>
-    public static readonly TimeSpan StableConnectionThreshold = TimeSpan.FromSeconds(10);
-
-    private static readonly Random ReconnectJitter = new();
+    /// <inheritdoc cref="RealtimeConnection.StableConnectionThreshold" />
+    public static readonly TimeSpan StableConnectionThreshold = RealtimeConnection.StableConnectionThreshold;
 
     private readonly NetworkViewModel _viewModel;
     private readonly AvatarListModel _avatarListModel;
     private readonly INetworkController _networkController;
-    private readonly SpotlightViewModel _spotlightViewModel;
     private readonly RecordingViewModel _recordingViewModel;
     private readonly SceneLoadMenuPresenter _sceneLoadMenuPresenter;
-    private readonly Func<Task<Result<string>>> _ticketProvider;
     private readonly World _world;
     private readonly RealtimeVoiceClient _voice;
-    private readonly NetworkHealthTracker _networkHealthTracker = new();
+    private readonly RealtimeConnection _connection;
+    private readonly RealtimeSession _session;
+    private readonly RelayedEvents _relayedEvents;
 
     [SuppressMessage(
         "Usage",
@@ -67,61 +65,27 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
     private readonly CancellationTokenSource _cts = new();
     private readonly CompositeDisposable _subs = new();
     private readonly Subject<int> _userLeft = new();
-    private readonly Channel<IServerMessage> _handleMessage = Channel.CreateUnbounded<IServerMessage>(
-        new() { SingleReader = true }
-    );
-    private readonly Dictionary<int, bool> _speakerEnabledByActor = [];
-    private readonly Lock _actorLock = new();
-    private readonly Dictionary<Guid, int> _actorByParticipant = [];
-    private readonly HashSet<Guid> _voiceRemotes = [];
-    private readonly Task _connectionLoop;
-    private readonly Task _messageLoop;
-
-    [SuppressMessage(
-        "Usage",
-        "CA2213",
-        Justification = "The connection loop that opens each socket disposes it when that connection ends."
-    )]
-    private volatile IRealtimeSocket? _socket;
-    private volatile Channel<byte[]>? _outbox;
+    private readonly ArrivalOrder _arrivals;
+    private readonly SessionParticipants _participants;
+    private readonly OutgoingEvents _outgoing;
+    private readonly PresenceWatch _presence;
+    private readonly SessionSpotlight _spotlight;
+    private Task? _connectionLoop;
+    private Task? _messageLoop;
     private volatile bool _stopReconnect;
-    private long _lastPongUnixMs;
-
-    // Held by a leave and by each send that the relay takes only from a participant: such a send is written before the
-    // leave or not at all, since the relay answers a connection's messages in order and would refuse it after the leave.
-    private readonly Lock _sessionGate = new();
-    private SessionId? _currentSessionId;
-
-    // How many sessions this client has entered: a value held back for its cadence is sent in the session it was held in.
-    private int _sessionsEntered;
-
-    // Whether a join has gone out since the last leave. A snapshot that comes after a leave answers a join that the
-    // leave undid, and a join still unanswered must be left as a joined session is.
-    private volatile bool _sessionWanted;
-
-    // The joins of this connection that the relay has not answered yet. It answers every join, with a snapshot or a
-    // refusal, in order, so an answer that leaves a join open answers one that a later join has undone.
-    private int _joinsOpen;
 
     /// <summary>The health report's label while the session is joined again after the relay took the client out.</summary>
     public const string CatchingUpLabel = "Catching up";
 
-    // Set when the relay took the client out of its session for falling behind, until the snapshot of its rejoin.
-    private volatile bool _catchingUp;
-
     // The wanted workspace that the session last followed; none before the first. Main thread.
     private WorkspaceId? _followedWorkspace;
-    private WireParticipantId? _localParticipantId;
     private AvatarPose _lastAvatarPose;
     private volatile bool _hasFollowers;
-    private bool _userPresent = true;
-    private bool _presenceReady;
-    private volatile bool _away;
-    private bool _voiceCapturing;
-    private CancellationTokenSource? _awayCts;
 
+    /// <summary>Nothing connects until <see cref="Start"/>.</summary>
     /// <param name="realtimeUrl">The workspace server's address, which the relay's is made from.</param>
     /// <param name="ticketProvider">Fetches a fresh ticket for each connection.</param>
+    /// <param name="newSocket">Opens each connection's socket; the system's WebSocket when none is given.</param>
     public RealtimeNetworkClient(
         string realtimeUrl,
         Func<Task<Result<string>>> ticketProvider,
@@ -133,57 +97,94 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
         RecordingViewModel recordingViewModel,
         RuntimeViewModel runtimeViewModel,
         IVoiceBlendSink? voiceBlendSink,
-        World world
+        World world,
+        Func<IRealtimeSocket>? newSocket = null
     )
     {
-        _ticketProvider = ticketProvider;
-        (_viewModel, _avatarListModel, _networkController) = (viewModel, avatarListModel, networkController);
-        (_spotlightViewModel, _sceneLoadMenuPresenter, _recordingViewModel) = (
-            spotlightViewModel,
-            sceneLoadMenuPresenter,
-            recordingViewModel
+        _connection = new RealtimeConnection(
+            realtimeUrl,
+            ticketProvider,
+            newSocket ?? (() => RealtimeSocket.Create(world.Time)),
+            world,
+            this,
+            PublishNetworkHealth
         );
+        _session = new RealtimeSession(_connection);
+        _arrivals = new ArrivalOrder(world, HandleMessage, _cts.Token);
+        (_viewModel, _avatarListModel, _networkController) = (viewModel, avatarListModel, networkController);
+        (_sceneLoadMenuPresenter, _recordingViewModel) = (sceneLoadMenuPresenter, recordingViewModel);
         _world = world;
 
         _voice = new RealtimeVoiceClient(world)
         {
-            SendAudioFrame = packet => SendRelayable(new VoiceFrame(packet)),
+            SendAudioFrame = packet => Send(new VoiceFrame(packet)),
             BlendSink = voiceBlendSink,
         };
 
+        _participants = new SessionParticipants(_voice);
+        _spotlight = new SessionSpotlight(spotlightViewModel, recordingViewModel, _session);
+        _presence = new PresenceWatch(_voice, _connection, world.Time, () => viewModel.MicEnabled.Value, _cts.Token);
+        _outgoing = new OutgoingEvents(
+            viewModel,
+            avatarListModel,
+            _voice,
+            _arrivals.OnMainThreadNow,
+            spotlightViewModel,
+            recordingViewModel,
+            _session,
+            world.Time,
+            () => _hasFollowers,
+            () => _spotlight.Displaced
+        );
+        _relayedEvents = new RelayedEvents(
+            viewModel,
+            spotlightViewModel,
+            sceneLoadMenuPresenter,
+            _voice,
+            _arrivals.OnMainThread,
+            ResolveDisplayName
+        );
         runtimeViewModel
             .UserPresence.CombineLatest(runtimeViewModel.AppPaused, (worn, paused) => worn && !paused)
-            .Subscribe(SetUserPresent)
+            .Subscribe(_presence.SetUserPresent)
             .AddTo(_subs);
         WireOutbound();
-        _messageLoop = Task.Run(HandleMessagesInOrder);
-        _connectionLoop = RunConnectionLoop(realtimeUrl);
     }
 
-    public bool IsConnected => _socket is { IsOpen: true };
+    public bool IsConnected => _connection.IsOpen;
 
-    public bool IsInRoom => _currentSessionId is not null;
+    public bool IsInRoom => _session.IsIn;
 
     /// <summary>For tests: the voices of the session.</summary>
     internal RealtimeVoiceClient Voice => _voice;
 
-    private bool Offline => _away;
+    bool IConnectionOwner.Away => _presence.Away;
 
-    private long NowUnixMs => _world.Time.GetUtcNow().ToUnixTimeMilliseconds();
+    bool IConnectionOwner.Refused => _stopReconnect;
+
+    /// <summary>Starts the connection and the handling of what the relay sends. Once.</summary>
+    public void Start()
+    {
+        if (_connectionLoop is not null)
+            throw new InvalidOperationException("The session client has started already.");
+        _messageLoop = Task.Run(_arrivals.Run);
+        _connectionLoop = _connection.Run(_cts.Token);
+    }
 
     public async ValueTask DisposeAsync()
     {
         await _cts.CancelAsync();
         _subs.Dispose();
-        _awayCts?.Dispose();
-        _awayCts = null;
+        _presence.Dispose();
         try
         {
-            await _connectionLoop;
+            if (_connectionLoop is { } connecting)
+                await connecting;
         }
         catch (OperationCanceledException) { }
-        _handleMessage.Writer.TryComplete();
-        await _messageLoop;
+        _arrivals.Complete();
+        if (_messageLoop is { } handling)
+            await handling;
         _userLeft.Dispose();
         await _world.SwitchToMainThread();
         _voice.Dispose();
@@ -191,316 +192,403 @@ public sealed partial class RealtimeNetworkClient : INetworkClient
 
     /// <summary>Encodes the message on the caller's thread; without a connection it is dropped.</summary>
     /// <returns>Whether it went out on a connection.</returns>
-    private bool Send(IClientMessage message) =>
-        _outbox is { } outbox && outbox.Writer.TryWrite(BinaryRecords.Encode(message));
+    private bool Send(IClientMessage message) => _connection.Send(message);
 
-    private void SendRelayable(IClientMessage relayable) => Send(relayable);
-
-    /// <summary>
-    /// Sends a message for the session while the client is in one, and in the one it names if it names one; a value
-    /// held on another thread may come due while the session is being left.
-    /// </summary>
-    /// <param name="session">The count of sessions entered when the value was taken.</param>
-    private void SendInSession(IClientMessage message, int? session = null)
-    {
-        lock (_sessionGate)
-            if (IsInRoom && (session is null || session == _sessionsEntered))
-                Send(message);
-    }
+    private void SendInSession(IClientMessage message, int? session = null) => _session.Send(message, session);
 
     private void SendJoinSession(WorkspaceId workspaceId)
     {
-        _sessionWanted = true;
         var join = new JoinSession(
             workspaceId.Value,
-            _localParticipantId,
+            _session.LocalId,
             _viewModel.DisplayName.Value ?? "",
             _viewModel.MicEnabled.Value,
             _sceneLoadMenuPresenter.CurrentSceneId is { } scene && scene.Value != Guid.Empty ? scene.Value : null
         );
-        // Counted as it goes into the outbox, since its answer may be read before this thread goes on.
-        if (Send(join))
-            Interlocked.Increment(ref _joinsOpen);
+        _session.Join(join);
     }
 
-    /// <summary>Takes a join's answer for the oldest join still open, in the order the relay sent them.</summary>
-    /// <returns>Whether it answers the latest join; true for an answer to no join, such as a refusal of the session.</returns>
-    private bool AnswersLatestJoin()
+    /// <inheritdoc cref="RealtimeConnection.ReconnectDelay" />
+    public static TimeSpan ReconnectDelay(int failedAttempts) => RealtimeConnection.ReconnectDelay(failedAttempts);
+
+    /// <inheritdoc cref="RealtimeConnection.BuildWsUri" />
+    public static Uri BuildWsUri(string realtimeUrl, string ticket) =>
+        RealtimeConnection.BuildWsUri(realtimeUrl, ticket);
+
+    void IConnectionOwner.Opened()
     {
-        var open = Volatile.Read(ref _joinsOpen);
-        while (open > 0 && Interlocked.CompareExchange(ref _joinsOpen, open - 1, open) is var seen && seen != open)
-            open = seen;
-        return open <= 1;
+        _session.ConnectionOpened();
+        _networkController.Connected();
+        if (_viewModel.CurrentWorkspaceId != WorkspaceId.Empty)
+            SendJoinSession(_viewModel.CurrentWorkspaceId);
     }
 
-    private async Task RunConnectionLoop(string realtimeUrl)
+    void IConnectionOwner.Received(byte[] frame) => OnRawFrame(frame);
+
+    void IConnectionOwner.Closing() => _session.ConnectionClosed();
+
+    void IConnectionOwner.Closed() => _networkController.Disconnected();
+
+    /// <summary>Any thread; delivers on the main thread, in the order of the calls.</summary>
+    private void PublishNetworkHealth(NetworkHealthInfo info) =>
+        _world.MainThread.Post(_ => _viewModel.UpdateNetworkHealth(info), null);
+
+    // What the local user does, as messages. Each subscription runs on its source's thread and encodes there; what it
+    // writes of the avatar list, the voices or the speakers it writes on the main thread, which owns them.
+    private void WireOutbound()
     {
-        await _world.SwitchToMainThread(_cts.Token);
-        var failures = 0;
-        while (!_cts.IsCancellationRequested)
+        var vm = _viewModel;
+        vm.MicEnabled.Subscribe(enabled =>
+            {
+                _voice.TransmitEnabled = enabled;
+                _arrivals.OnMainThreadNow(() => _presence.MicChanged(vm.MicEnabled.Value));
+            })
+            .AddTo(_subs);
+        vm.SetUserSpeakerEnabledLocally.Subscribe(speaker =>
+                _arrivals.OnMainThreadNow(() =>
+                {
+                    if (_participants.TryGetActor(speaker.Participant.Value, out var actor))
+                        SetActorSpeakerEnabled(actor, speaker.Enabled);
+                    _avatarListModel.SetSpeakerEnabledLocally(speaker.Participant, speaker.Enabled);
+                })
+            )
+            .AddTo(_subs);
+        // The workspace use cases write the wanted workspace from the pool; the leave and join follow it on the main
+        // thread, where the avatar list, the local id and the session's snapshot are written.
+        vm.OnWorkspaceIdChanged.Subscribe(_ => _arrivals.OnMainThreadNow(FollowWantedWorkspace)).AddTo(_subs);
+        vm.OnLeaveSessionRequested.Where(_ => IsInRoom || _session.Wanted).Subscribe(_ => LeaveSession()).AddTo(_subs);
+        vm.OnRejoinSessionRequested.Where(_ => IsConnected && !IsInRoom)
+            .Subscribe(_ =>
+            {
+                if (vm.CurrentWorkspaceId != WorkspaceId.Empty)
+                    SendJoinSession(vm.CurrentWorkspaceId);
+            })
+            .AddTo(_subs);
+        vm.OnAvatarPoseChanged.Subscribe(pose => _lastAvatarPose = pose).AddTo(_subs);
+        // A scene is displayed at the end of its use case, often on the pool; the local avatar is written on the main
+        // thread, which adds and clears the list.
+        vm.OnSelectedSceneChanged.Subscribe(sceneId => _arrivals.OnMainThreadNow(() => ShowLocalScene(sceneId)))
+            .AddTo(_subs);
+        vm.ChangeWorkspacesRequest.Where(_ => IsInRoom)
+            .Subscribe(request =>
+            {
+                SendInSession(new ChangeWorkspaceRequestEvent(request.WorkspaceId.Value, request.WorkspaceName));
+                // Raised on the main thread, as a request from somebody else is.
+                _arrivals.OnMainThreadNow(() =>
+                    vm.OnChangeWorkspaceReceived.Execute(
+                        (request.WorkspaceId, request.WorkspaceName, ResolveDisplayName(vm.LocalId))
+                    )
+                );
+            })
+            .AddTo(_subs);
+        _avatarListModel.OnUserCountChanged.Subscribe(_ => RecomputeFollowerCount()).AddTo(_subs);
+        _avatarListModel.OnUserStartFollowing.Subscribe(_ => RecomputeFollowerCount()).AddTo(_subs);
+        _avatarListModel
+            .OnUserStartFollowing.Where(follow => IsInRoom && follow.Followed == vm.LocalId)
+            .Subscribe(_ => vm.OnSceneTransformRequested.Execute(Unit.Default))
+            .AddTo(_subs);
+        _outgoing.Wire(_subs);
+    }
+
+    /// <summary>
+    /// Leaves the session of the workspace last followed and joins that of the one wanted now. Several changes posted
+    /// from another thread come to one: each reads the wanted workspace as it is when it runs.
+    /// </summary>
+    private void FollowWantedWorkspace()
+    {
+        var workspaceId = _viewModel.CurrentWorkspaceId;
+        if (_followedWorkspace == workspaceId)
+            return;
+        _followedWorkspace = workspaceId;
+        // A refusal holds for the workspace that was refused, not for the next one.
+        _stopReconnect = false;
+        if (!IsConnected)
+            return;
+        if (IsInRoom || _session.Wanted)
+            LeaveSession();
+        if (workspaceId != WorkspaceId.Empty)
+            SendJoinSession(workspaceId);
+    }
+
+    /// <remarks>A pose held by its throttle comes due on a timer's thread, maybe after the session was left.</remarks>
+    private void SendParticipantProperty(ParticipantPropertyChange change) => _session.SendProperty(change);
+
+    /// <summary>Sends LeaveSession and forgets the session, with who was in it and how they were heard.</summary>
+    private void LeaveSession()
+    {
+        _session.Leave();
+        _arrivals.OnMainThreadNow(ForgetSession);
+    }
+
+    private void ShowLocalScene(Guid sceneId)
+    {
+        _avatarListModel.SetCurrentScene(_viewModel.LocalId, new SceneId(sceneId));
+        if (IsInRoom)
+            SendParticipantProperty(new CurrentSceneIdChange(sceneId));
+    }
+
+    private void ForgetSession()
+    {
+        _avatarListModel.ClearUsers();
+        _viewModel.LocalId = AppParticipantId.Empty;
+        _session.Forget();
+        ForgetParticipants();
+    }
+
+    private void RecomputeFollowerCount()
+    {
+        if (_session.LocalId is not { } local)
         {
-            if (_stopReconnect)
-            {
-                // Refused for this workspace: another workspace lifts the stop.
-                await _world.WaitUntil(() => !_stopReconnect, _cts.Token);
-                failures = 0;
-            }
-            if (Offline)
-            {
-                await _world.WaitUntil(() => !Offline, _cts.Token);
-                failures = 0;
-            }
+            _hasFollowers = false;
+            return;
+        }
+        var followed = _avatarListModel.GetUsers().Any(user => user.FollowId == local.Value);
+        _hasFollowers = followed;
+        _viewModel.HasFollowers.Value = followed;
+    }
 
-            var start = _world.Time.GetTimestamp();
-            try
-            {
-                await ConnectOnce(realtimeUrl);
-            }
-            catch (Exception error) when (error is not OperationCanceledException)
-            {
-                Logging.Warning("[Realtime] ticket fetch failed: {0}", error.Message);
-            }
-            await _world.SwitchToMainThread(_cts.Token);
-            if (_cts.IsCancellationRequested || _stopReconnect || Offline)
-                continue;
+    private string ResolveDisplayName(AppParticipantId id) =>
+        _avatarListModel.TryGetAvatar(id)?.DisplayName.Value ?? "";
 
-            failures = _world.Time.GetElapsedTime(start) >= StableConnectionThreshold ? 0 : failures + 1;
-            var delay = ReconnectDelay(failures);
-            Logging.Debug("[Realtime] disconnected; reconnecting in {0:0.#}s", delay.TotalSeconds);
-            _networkHealthTracker.Reset();
-            PublishNetworkHealth(Critical("Reconnecting", "Lost connection to the session"));
-            await _world.Delay(delay, _cts.Token);
+    // What others did, as changes of the app. Relayed events are raised from the pool; their consumers move themselves.
+    public int LocalActorNumber
+    {
+        get
+        {
+            if (_session.LocalId is not { } local)
+                return 0;
+            return _participants.TryGetActor(local.Value, out var actor) ? actor : 0;
         }
     }
 
-    /// <summary>1 s after a stable connection; otherwise up to twice as long after each quick failure, to 30 s.</summary>
-    public static TimeSpan ReconnectDelay(int failedAttempts)
+    public Observable<int> OnUserLeft => _userLeft;
+
+    /// <inheritdoc />
+    /// <exception cref="InvalidOperationException">Called off the main thread, which owns the speakers and the voices.</exception>
+    public Result<bool> SetActorSpeakerEnabled(int actorNumber, bool speakerEnabled)
     {
-        var cap = Math.Min(
-            MaxReconnectDelay.TotalMilliseconds,
-            MinReconnectDelay.TotalMilliseconds * Math.Pow(2, Math.Min(failedAttempts, 30))
-        );
-        var jitter = ReconnectJitter.NextDouble();
-        return TimeSpan.FromMilliseconds(
-            MinReconnectDelay.TotalMilliseconds + jitter * (cap - MinReconnectDelay.TotalMilliseconds)
-        );
+        if (!_world.IsMainThread)
+            throw new InvalidOperationException("A speaker is turned on or off on the main thread only.");
+        _participants.SetSpeakerEnabled(actorNumber, speakerEnabled);
+        return speakerEnabled;
     }
 
-    private async Task ConnectOnce(string realtimeUrl)
-    {
-        var ticketResult = await _ticketProvider();
-        if (!ticketResult.TryGetValue(out var ticket, out var failure))
-        {
-            Logging.Warning("[Realtime] ticket fetch failed: {0}", failure.Message);
-            return;
-        }
-        if (Offline)
-            return;
+    public Result<bool> GetActorSpeakerEnabled(int actorNumber) => _participants.IsSpeakerEnabled(actorNumber);
 
-        var socket = RealtimeSocket.Create(_world.Time);
-        _socket = socket;
-        var outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
-        using var connection = CancellationTokenSource.CreateLinkedTokenSource(_cts.Token);
-        Task? sending = null,
-            heartbeat = null;
+    public Result<bool> GetActorSpeakingStatus(int actorNumber) =>
+        _participants.TryGetParticipant(actorNumber, out var participant)
+        && _avatarListModel.TryGetAvatar(new AppParticipantId(participant)) is { } avatar
+        && avatar.Talking.Value;
+
+    public static UserColor ColorForParticipant(int actor) => UserColors.ForActor(actor);
+
+    private void OnRawFrame(byte[] bytes)
+    {
         try
         {
-            var uri = BuildWsUri(realtimeUrl, ticket);
-            // The query holds the ticket, which no log may keep.
-            Logging.Debug("[Realtime] Connecting to {0}", uri.GetLeftPart(UriPartial.Path));
-            await socket.ConnectAsync(uri, _cts.Token);
-            if (!Offline)
+            var message = BinaryRecords.Decode<IServerMessage>(bytes);
+            // Read here, on the connection's own loop, in the order the relay sent them.
+            if (RealtimeSession.IsJoinAnswer(message) && !_session.AnswersLatestJoin())
             {
-                // Nothing sent on an earlier connection is answered on this one.
-                Volatile.Write(ref _joinsOpen, 0);
-                _outbox = outbox;
-                sending = SendLoop(socket, outbox);
-                _networkController.Connected();
-                if (_viewModel.CurrentWorkspaceId != WorkspaceId.Empty)
-                    SendJoinSession(_viewModel.CurrentWorkspaceId);
-                heartbeat = HeartbeatLoop(socket, connection.Token);
-                await socket.ReceiveLoopAsync(OnRawFrame, _cts.Token);
+                Logging.Debug(
+                    "[Realtime] an answer to a join that a later one undid is dropped: {0}",
+                    message!.GetType().Name
+                );
+                return;
+            }
+            switch (message)
+            {
+                case null:
+                    break;
+                case Pong pong:
+                    _connection.HandlePong(pong);
+                    break;
+                default:
+                    _arrivals.Add(message);
+                    break;
             }
         }
-        catch (OperationCanceledException) { }
         catch (Exception error)
         {
-            Logging.Warning("[Realtime] connect/receive failed: {0}", error.Message);
-        }
-        finally
-        {
-            lock (_sessionGate)
-            {
-                _outbox = null;
-                _currentSessionId = null;
-                _sessionWanted = false;
-            }
-            outbox.Writer.TryComplete();
-            await connection.CancelAsync();
-            await Quietly(sending);
-            await Quietly(heartbeat);
-            await _world.SwitchToMainThread();
-            _networkController.Disconnected();
-            socket.Dispose();
-            _socket = null;
+            Logging.Warning("[Realtime] decode/handler error: {0}", error.Message);
         }
     }
 
-    private static async Task Quietly(Task? task)
+    private void HandleMessage(IServerMessage message)
     {
-        if (task is null)
-            return;
-        try
+        switch (message)
         {
-            await task;
+            case SessionSnapshot snapshot:
+                _arrivals.OnMainThread(() => ApplySessionSnapshot(snapshot));
+                break;
+            case ParticipantJoined { Participant: { } joined }:
+                _arrivals.OnMainThread(() => HandleParticipantJoined(joined));
+                break;
+            case ParticipantLeft left:
+                _arrivals.OnMainThread(() => HandleParticipantLeft(left.ParticipantId));
+                break;
+            case ParticipantPropertyDelta delta:
+                _arrivals.OnMainThread(() => HandleParticipantPropertyDelta(delta));
+                break;
+            case SessionPropertyDelta delta:
+                _arrivals.OnMainThread(() => _spotlight.Apply(delta));
+                break;
+            case Error error:
+                HandleError(error);
+                break;
+            case RelayedFrame frame:
+                _relayedEvents.Raise(frame);
+                break;
         }
-        catch (OperationCanceledException) { }
     }
 
-    /// <summary>The relay's address beside the GraphQL one: its scheme turned to WebSocket, "/realtime" and the ticket.</summary>
-    public static Uri BuildWsUri(string realtimeUrl, string ticket)
+    private void HandleError(Error error)
     {
-        var address = realtimeUrl;
-        if (address.StartsWith("https://", StringComparison.OrdinalIgnoreCase))
-            address = "wss://" + address["https://".Length..];
-        else if (address.StartsWith("http://", StringComparison.OrdinalIgnoreCase))
-            address = "ws://" + address["http://".Length..];
-        else if (
-            !address.StartsWith("ws://", StringComparison.OrdinalIgnoreCase)
-            && !address.StartsWith("wss://", StringComparison.OrdinalIgnoreCase)
+        var name = Enum.IsDefined(error.Code) ? error.Code.ToString() : ((byte)error.Code).ToString();
+        Logging.Warning("[Realtime] server error {0}: {1}", name, error.Message);
+        if (error.Code is RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace)
+            _stopReconnect = true;
+        // The relay sends these as it takes the connection out of its session: a refused join, or a participant who has
+        // lost the workspace. Either leaves nothing to leave.
+        if (
+            error.Code is RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace
+            || error is { Code: RealtimeErrorCode.Unknown, Message: RelayTexts.SessionFull }
         )
-            address = "ws://" + address;
-
-        var builder = new UriBuilder(new Uri(address));
-        var path = builder.Path.TrimEnd('/');
-        if (path.EndsWith("/graphql", StringComparison.OrdinalIgnoreCase))
-            path = path[..^"/graphql".Length];
-        path = path.TrimEnd('/');
-        builder.Path = path.Length == 0 ? "/realtime" : path + "/realtime";
-
-        var ticketPart = "ticket=" + Uri.EscapeDataString(ticket);
-        var oldQuery = builder.Query.TrimStart('?');
-        builder.Query = oldQuery.Length == 0 ? ticketPart : oldQuery + "&" + ticketPart;
-        return builder.Uri;
+            OutOfSession();
+        if (error.Code == RealtimeErrorCode.SnapshotVersionTooOld)
+            CatchUp(error.Message ?? "");
+        // What the relay would not keep is not shared, so the switch must not say that it is.
+        if (error is { Code: RealtimeErrorCode.InvalidMessage, Message: RelayTexts.SelectionTooLong })
+            _arrivals.OnMainThread(() => _viewModel.SelectionShared.Value = false);
     }
 
-    private async Task SendLoop(IRealtimeSocket socket, Channel<byte[]> outbox)
+    /// <summary>
+    /// The relay has taken the connection out of its session, or not let it in: nothing more goes to that session, a
+    /// snapshot still on its way to the main thread is dropped, and who was in the session is forgotten there, as after
+    /// a leave.
+    /// </summary>
+    private void OutOfSession()
     {
-        try
-        {
-            while (await outbox.Reader.WaitToReadAsync(_cts.Token))
-            {
-                await AsyncThreading.SafeSwitchToThreadPool();
-                while (outbox.Reader.TryRead(out var message))
-                {
-                    if (!socket.IsOpen)
-                        return;
-                    await socket.SendAsync(message, _cts.Token);
-                }
-            }
-        }
-        catch (OperationCanceledException) { }
-        catch (Exception error)
-        {
-            Logging.Warning("[Realtime] send failed: {0}", error.Message);
-        }
+        if (_session.PutOut())
+            _arrivals.OnMainThread(ForgetSession);
     }
 
-    private async Task HeartbeatLoop(IRealtimeSocket socket, CancellationToken cancellation)
+    /// <summary>
+    /// The relay took the local participant out of its session, since too much waited for it there: nothing goes to
+    /// the session until it is joined again as the same participant, and its snapshot replaces what was missed. The
+    /// health report gives the relay's reason meanwhile.
+    /// </summary>
+    private void CatchUp(string reason)
     {
-        Interlocked.Exchange(ref _lastPongUnixMs, NowUnixMs);
-        await AsyncThreading.SafeSwitchToThreadPool();
-        try
+        _session.FellBehind();
+        _connection.ResetHealth();
+        PublishNetworkHealth(
+            new(NetworkHealthInfo.SeverityLevel.Critical, 0, 0, 0, CatchingUpLabel, reason, IsConnectionLost: false)
+        );
+        _arrivals.OnMainThread(() =>
         {
-            while (socket.IsOpen && !cancellation.IsCancellationRequested)
-            {
-                await Task.Delay(HeartbeatInterval, _world.Time, cancellation);
-                if (!socket.IsOpen)
-                    return;
-                var now = NowUnixMs;
-                if (now - Interlocked.Read(ref _lastPongUnixMs) < NoResponseTimeout.TotalMilliseconds)
-                {
-                    Send(new Ping(now));
-                    continue;
-                }
-
-                _networkHealthTracker.Reset();
-                PublishNetworkHealth(Critical("Connection lost", "No response from the server"));
-                socket.Dispose();
-                return;
-            }
-        }
-        catch (OperationCanceledException) { }
+            // A join still unanswered, a leave or another workspace since has its own answer coming.
+            var workspace = _viewModel.CurrentWorkspaceId;
+            if (
+                _session.Wanted
+                && !IsInRoom
+                && IsConnected
+                && !_session.HasJoinOpen
+                && workspace != WorkspaceId.Empty
+                && workspace == _followedWorkspace
+            )
+                SendJoinSession(workspace);
+        });
     }
 
-    private void SetUserPresent(bool present)
+    private void ApplySessionSnapshot(SessionSnapshot snapshot)
     {
-        bool capture;
-        if (present)
+        var local = snapshot.LocalParticipantId;
+        // A participant that was in the session before, and comes back to it after a drop.
+        var returning = _session.LocalId is not null;
+        if (!_session.Enter(snapshot))
         {
-            _presenceReady = true;
-            if (_userPresent)
-                return;
-            _userPresent = true;
-            capture = _viewModel.MicEnabled.Value;
-        }
-        else
-        {
-            if (!_presenceReady || !_userPresent)
-                return;
-            _userPresent = false;
-            capture = false;
-        }
-
-        SetVoiceCapturing(capture);
-        _awayCts?.Cancel();
-        _awayCts?.Dispose();
-        _awayCts = null;
-        if (present)
-            SetAway(false);
-        else
-        {
-            _awayCts = CancellationTokenSource.CreateLinkedTokenSource(_cts.Token);
-            _ = SetAwayAfterDelay(_awayCts.Token);
-        }
-    }
-
-    private async Task SetAwayAfterDelay(CancellationToken cancellation)
-    {
-        await AsyncThreading.SafeSwitchToThreadPool();
-        try
-        {
-            await Task.Delay(AwayDisconnectTime, _world.Time, cancellation);
-            SetAway(true);
-        }
-        catch (OperationCanceledException) { }
-    }
-
-    private void SetAway(bool away)
-    {
-        if (_away == away)
+            Logging.Debug("[Realtime] a snapshot that came after the session was left is dropped");
             return;
-        _away = away;
-        if (away)
-        {
-            Logging.Debug("[Realtime] user away; disconnecting");
-            _socket?.Dispose();
         }
-        else
-            Logging.Debug("[Realtime] user back; reconnecting");
+        if (_session.CaughtUp())
+            PublishNetworkHealth(_connection.ResetHealth());
+        // The new list ends the follow and the spotlight, which the relay ended as the participant dropped.
+        var wasOn = returning ? _spotlight.WhatIsOn() : (false, "");
+
+        var localId = new AppParticipantId(local.Value);
+        _viewModel.LocalId = localId;
+        _recordingViewModel.SetLocalId(localId);
+        _participants.Number(local.Value, snapshot.LocalActorNumber);
+        _avatarListModel.ClearUsers();
+        _avatarListModel.AddOrUpdateUser(
+            RealtimeTranslation.LocalUser(
+                localId,
+                _viewModel,
+                _sceneLoadMenuPresenter.CurrentSceneId,
+                snapshot.LocalActorNumber
+            )
+        );
+
+        var others = (snapshot.Participants ?? [])
+            .OfType<ParticipantSnapshot>()
+            .Where(each => each.ParticipantId != local)
+            .ToList();
+        var listed = others.Select(each => each.ParticipantId.Value).ToHashSet();
+        _participants.StopHearingAllBut(listed);
+        foreach (var participant in others)
+        {
+            AddParticipant(participant);
+            _viewModel.OnPlayerEnteredRoom.Execute(participant.ActorNumber);
+        }
+
+        SendParticipantProperty(RealtimeTranslation.ToWire(_lastAvatarPose));
+        // A scene shown after the join went out was not sent, since there was no room to send it to yet.
+        if (_sceneLoadMenuPresenter.CurrentSceneId is { } scene && scene.Value != Guid.Empty)
+            SendParticipantProperty(new CurrentSceneIdChange(scene.Value));
+        _viewModel.OnSceneTransformRequested.Execute(Unit.Default);
+        _spotlight.Entered(snapshot, wasOn);
     }
 
-    private void SetVoiceCapturing(bool capturing)
+    private void AddParticipant(ParticipantSnapshot p)
     {
-        if (_voiceCapturing == capturing)
-            return;
-        _voiceCapturing = capturing;
-        if (capturing)
-            _voice.StartRecording();
-        else
-            _voice.StopRecording();
+        var id = p.ParticipantId.Value;
+        _participants.Number(id, p.ActorNumber);
+        _avatarListModel.AddOrUpdateUser(RealtimeTranslation.ToUser(p));
+        var appId = new AppParticipantId(id);
+        _avatarListModel.SetSharedSelection(appId, SelectionWire.Unflatten(p.SelectionAtoms), p.SelectionShared);
+        _participants.Hear(id, p.ActorNumber);
+        RealtimeTranslation.ShowPose(p, _avatarListModel);
     }
 
-    private static NetworkHealthInfo Critical(string label, string details) =>
-        new(NetworkHealthInfo.SeverityLevel.Critical, 0, 0, 0, label, details, true);
+    private void HandleParticipantJoined(ParticipantSnapshot p)
+    {
+        if (_session.LocalId == p.ParticipantId)
+            return;
+        AddParticipant(p);
+        _viewModel.OnPlayerEnteredRoom.Execute(p.ActorNumber);
+    }
+
+    private void HandleParticipantLeft(WireParticipantId id)
+    {
+        _avatarListModel.RemoveUser(new AppParticipantId(id.Value));
+        if (_participants.Remove(id.Value) is not { } actor)
+            return;
+        _viewModel.OnPlayerLeftRoom.Execute(actor);
+        _userLeft.OnNext(actor);
+    }
+
+    private void HandleParticipantPropertyDelta(ParticipantPropertyDelta delta)
+    {
+        if (RealtimeTranslation.Apply(delta, _avatarListModel))
+            RecomputeFollowerCount();
+    }
+
+    /// <summary>On leaving: nobody of the old session is muted, numbered or heard in the next one.</summary>
+    private void ForgetParticipants()
+    {
+        _participants.ForgetNumbers();
+        // Voices own scene objects, which only the main thread may destroy; the next snapshot is applied after this.
+        _arrivals.OnMainThread(_participants.StopHearingAll);
+    }
 }

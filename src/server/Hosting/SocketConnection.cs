@@ -27,6 +27,7 @@ public sealed class SocketConnection : IDisposable
     private readonly TaskCompletionSource _written = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly CancellationTokenSource _abort = new();
     private readonly WebSocket _socket;
+    private readonly ILogger _log;
     private readonly int _maxMessageBytes;
     private readonly string _tooBigReason;
     private readonly long _maxQueuedBytes;
@@ -45,10 +46,17 @@ public sealed class SocketConnection : IDisposable
     /// <summary>Nothing more joins the outbox: what is in it goes out, and then the close.</summary>
     private bool _closing;
 
-    private SocketConnection(WebSocket socket, int maxMessageBytes, string? tooBigReason, long maxQueuedBytes)
+    private SocketConnection(
+        WebSocket socket,
+        ILogger log,
+        int maxMessageBytes,
+        string? tooBigReason,
+        long maxQueuedBytes
+    )
     {
-        (_socket, _maxMessageBytes, _tooBigReason, _maxQueuedBytes) = (
+        (_socket, _log, _maxMessageBytes, _tooBigReason, _maxQueuedBytes) = (
             socket,
+            log,
             maxMessageBytes,
             tooBigReason ?? $"A message may hold {maxMessageBytes} bytes.",
             maxQueuedBytes
@@ -78,7 +86,8 @@ public sealed class SocketConnection : IDisposable
             throw ApiError.BadRequest("This address expects a WebSocket.");
 
         using var socket = await context.WebSockets.AcceptWebSocketAsync(subProtocol);
-        using var connection = new SocketConnection(socket, maxMessageBytes, tooBigReason, maxQueuedBytes);
+        var log = context.RequestServices.GetRequiredService<ILogger<SocketConnection>>();
+        using var connection = new SocketConnection(socket, log, maxMessageBytes, tooBigReason, maxQueuedBytes);
         using var stopping = context
             .RequestServices.GetRequiredService<IHostApplicationLifetime>()
             .ApplicationStopping.Register(() =>
@@ -227,6 +236,10 @@ public sealed class SocketConnection : IDisposable
     }
 
     /// <summary>Writes the outbox until it is empty, and once it is closed, the close; one thread at a time.</summary>
+    /// <remarks>
+    /// Whatever ends the writing, the conversation learns that it is over: a writer that stopped without saying so
+    /// would leave the request waiting for ever.
+    /// </remarks>
     private async Task WriteQueued()
     {
         try
@@ -253,11 +266,29 @@ public sealed class SocketConnection : IDisposable
         }
         catch (Exception exception) when (IsDisconnection(exception))
         {
-            lock (_outbox)
-                _closing = true;
-            await _abort.CancelAsync();
+            await GiveUp();
+        }
+        catch (Exception exception)
+        {
+            _log.LogError(exception, "A socket stopped writing: {Reason}", exception.Message);
+            await GiveUp();
         }
         _written.TrySetResult();
+    }
+
+    /// <summary>Nothing more is written, and the reading stops with it.</summary>
+    private async Task GiveUp()
+    {
+        lock (_outbox)
+            _closing = true;
+        try
+        {
+            await _abort.CancelAsync();
+        }
+        catch (ObjectDisposedException)
+        {
+            // The conversation is over already.
+        }
     }
 
     private static bool IsDisconnection(Exception exception) =>

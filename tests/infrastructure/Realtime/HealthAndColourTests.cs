@@ -114,4 +114,19 @@ public sealed class HealthAndColourTests
             Assert.True(delays.Max().TotalSeconds > 1 + (upper - 1) * 0.8);
         }
     }
+
+    [Fact]
+    public void TheDelaysOfClientsThatReconnectAtOnceStaySpread()
+    {
+        // A generator shared without care can wear down to a constant under such use, and every client would retry at once.
+        var delays = Enumerable
+            .Range(0, 200_000)
+            .AsParallel()
+            .WithDegreeOfParallelism(8)
+            .Select(_ => RealtimeNetworkClient.ReconnectDelay(5).TotalSeconds)
+            .ToList();
+        var last = delays.TakeLast(1000).ToList();
+        Assert.All(delays, delay => Assert.InRange(delay, 1, 30));
+        Assert.True(last.Max() - last.Min() > 20, $"the last delays span {last.Min():0.##}-{last.Max():0.##} s");
+    }
 }

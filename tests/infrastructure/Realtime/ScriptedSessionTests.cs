@@ -93,7 +93,11 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         await _rig.Until(() => !_rig.Network.SelectionShared.Value);
         Assert.Contains($"[Realtime] server error InvalidMessage: {RelayTexts.SelectionTooLong}", _log.Lines);
 
-        _rig.Client.SetActorSpeakerEnabled(2, false);
+        // The speakers belong to the main thread, which the voices of the session run on.
+        Assert.Throws<InvalidOperationException>(() => _rig.Client.SetActorSpeakerEnabled(2, false));
+        using (_rig.World.Enter())
+            _rig.Client.SetActorSpeakerEnabled(2, false);
+        Assert.False(_rig.Client.GetActorSpeakerEnabled(2).OrThrow());
         _rig.Network.RequestLeaveSession();
         while (await Next(far) is not LeaveSession) { }
         Assert.True(_rig.Client.GetActorSpeakerEnabled(2).OrThrow());

@@ -90,7 +90,8 @@ public sealed class SessionClientTests : IAsyncLifetime
     {
         var (ann, bob) = await AnnAndBobInTheSession();
         var bobsActor = bob.Client.LocalActorNumber;
-        ann.Client.SetActorSpeakerEnabled(bobsActor, false);
+        using (ann.World.Enter())
+            ann.Client.SetActorSpeakerEnabled(bobsActor, false);
         var (oldId, another) = (ann.Id, await _ann.AddWorkspace("Another"));
         // The list is read and written by the main thread without a lock, as the snapshot of the next room is.
         var changes = new ConcurrentQueue<bool>();

@@ -18,7 +18,14 @@ internal sealed class SessionRig : IAsyncDisposable
 {
     /// <param name="url">The workspace server's GraphQL address.</param>
     /// <param name="audio">Owned by the rig's world; none is a machine without sound.</param>
-    public SessionRig(string url, Func<Task<Result<string>>> tickets, bool present = true, IAudioDevice? audio = null)
+    /// <param name="sockets">Opens each connection's socket in place of the system's WebSocket.</param>
+    public SessionRig(
+        string url,
+        Func<Task<Result<string>>> tickets,
+        bool present = true,
+        IAudioDevice? audio = null,
+        Func<IRealtimeSocket>? sockets = null
+    )
     {
         World = new World(Time, audio: audio);
         Runtime.UserPresence.Value = present;
@@ -33,8 +40,10 @@ internal sealed class SessionRig : IAsyncDisposable
             Recording,
             Runtime,
             null,
-            World
+            World,
+            sockets
         );
+        Client.Start();
     }
 
     public SessionRig(ServerFixture server, TestUser user, IAudioDevice? audio = null)

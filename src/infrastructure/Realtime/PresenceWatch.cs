@@ -1,0 +1,106 @@
+using Tavrel.Application.Common;
+using Tavrel.Application.Logs;
+
+namespace Tavrel.Infrastructure.Realtime;
+
+/// <summary>
+/// Whether the user is there: the voice is captured only while they are, and the connection ends once they have been
+/// away for <see cref="RealtimeNetworkClient.AwayDisconnectTime"/>, to open again when they are back.
+/// </summary>
+/// <remarks>Main thread, but for <see cref="Away"/>, which the connection reads.</remarks>
+/// <param name="micEnabled">Whether the user's microphone is on.</param>
+/// <param name="stop">Ends the wait of one who went away.</param>
+internal sealed class PresenceWatch(
+    RealtimeVoiceClient voice,
+    RealtimeConnection connection,
+    TimeProvider time,
+    Func<bool> micEnabled,
+    CancellationToken stop
+) : IDisposable
+{
+    private bool _userPresent = true;
+    private bool _presenceReady;
+    private volatile bool _away;
+    private bool _voiceCapturing;
+    private CancellationTokenSource? _awayCts;
+
+    public bool Away => _away;
+
+    public void Dispose()
+    {
+        _awayCts?.Dispose();
+        _awayCts = null;
+    }
+
+    /// <summary>Main thread.</summary>
+    public void SetUserPresent(bool present)
+    {
+        bool capture;
+        if (present)
+        {
+            _presenceReady = true;
+            if (_userPresent)
+                return;
+            _userPresent = true;
+            capture = micEnabled();
+        }
+        else
+        {
+            if (!_presenceReady || !_userPresent)
+                return;
+            _userPresent = false;
+            capture = false;
+        }
+
+        SetVoiceCapturing(capture);
+        _awayCts?.Cancel();
+        _awayCts?.Dispose();
+        _awayCts = null;
+        if (present)
+            SetAway(false);
+        else
+        {
+            _awayCts = CancellationTokenSource.CreateLinkedTokenSource(stop);
+            _ = SetAwayAfterDelay(_awayCts.Token);
+        }
+    }
+
+    private async Task SetAwayAfterDelay(CancellationToken cancellation)
+    {
+        await AsyncThreading.SafeSwitchToThreadPool();
+        try
+        {
+            await Task.Delay(RealtimeNetworkClient.AwayDisconnectTime, time, cancellation);
+            SetAway(true);
+        }
+        catch (OperationCanceledException) { }
+    }
+
+    private void SetAway(bool away)
+    {
+        if (_away == away)
+            return;
+        _away = away;
+        if (away)
+        {
+            Logging.Debug("[Realtime] user away; disconnecting");
+            connection.Drop();
+        }
+        else
+            Logging.Debug("[Realtime] user back; reconnecting");
+    }
+
+    /// <summary>The microphone was turned on or off. Main thread.</summary>
+    public void MicChanged(bool enabled) => SetVoiceCapturing(enabled && _userPresent);
+
+    private void SetVoiceCapturing(bool capturing)
+    {
+        if (_voiceCapturing == capturing)
+            return;
+        _voiceCapturing = capturing;
+        if (capturing)
+            voice.StartRecording();
+        else
+            voice.StopRecording();
+    }
+}
