@@ -233,8 +233,9 @@ public sealed class LigandsMenuPresenter(
     {
         var visible = VisibleAtoms(ligands, workspace, scene);
         var entries = workspace.Entries.ToDictionary(entry => entry.Serial);
+        // The pass's own scene, as a scene shown meanwhile has its own pass.
         var cards = Array.FindAll(
-            _scene?.Annotations ?? [],
+            scene.Annotations,
             card => card.AnnotationType == Annotation.EAnnotationType.Ligand && card.Anchor is AtomsAnchor
         );
 

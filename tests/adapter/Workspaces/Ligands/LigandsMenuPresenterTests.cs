@@ -5,6 +5,7 @@ using Tavrel.Application.Web;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.SpatialSearch;
 using Tavrel.Domain.Workspaces;
 
@@ -28,19 +29,20 @@ public class LigandsMenuPresenterTests : IDisposable
                 Tags = new Dictionary<int, string> { [1] = "Hit" },
             }
         );
-        _presenter.UpdateScene(
-            new SceneDisplayModel(
-                SceneId.NewId(),
-                new SceneSerial(1),
-                "Scene",
-                [],
-                [],
-                new Dictionary<EntrySerial, MoleculeTransform>(),
-                new Dictionary<EntrySerial, ModelSerial>(),
-                SceneTransform.InitialTransform
-            )
-        );
+        _presenter.UpdateScene(Scene());
     }
+
+    private static SceneDisplayModel Scene(params AnnotationDisplayModel[] cards) =>
+        new(
+            SceneId.NewId(),
+            new SceneSerial(1),
+            "Scene",
+            [],
+            cards,
+            new Dictionary<EntrySerial, MoleculeTransform>(),
+            new Dictionary<EntrySerial, ModelSerial>(),
+            SceneTransform.InitialTransform
+        );
 
     public void Dispose()
     {
@@ -196,6 +198,35 @@ public class LigandsMenuPresenterTests : IDisposable
 
         Assert.Empty(_table.AllLigands.CurrentValue);
         Assert.Equal(WorkspaceId.Empty, _table.WorkspaceId.Value);
+    }
+
+    [Fact]
+    public async Task A_pass_shows_the_cards_of_the_scene_it_began_with_when_the_scene_changes_meanwhile()
+    {
+        _depictions.OpenAll();
+        var card = new AnnotationDisplayModel(
+            1,
+            Annotation.EAnnotationType.Ligand,
+            new AtomsAnchor(default, [new EntrySerial(1)], [new AtomSerial(1)], null)
+        )
+        {
+            ImportedChemicalPropertyKeys = ["MolWeight"],
+            ShowTag = true,
+        };
+        _presenter.UpdateScene(Scene(card));
+
+        // The ligands are read once the pass has begun, which is where another scene is shown meanwhile.
+        await _presenter.UpdateWorkspaceLigands(ReadWhileSwitching(Ligand("Carded")));
+
+        var row = Assert.Single(_table.AllLigands.CurrentValue);
+        Assert.True(row.DisplayTag);
+        Assert.Equal(["MolWeight"], row.DisplayedImportedProperties);
+
+        IEnumerable<Ligand> ReadWhileSwitching(Ligand ligand)
+        {
+            _presenter.UpdateScene(Scene());
+            yield return ligand;
+        }
     }
 
     /// <summary>Answers each SMILES once it is released, or at once after <see cref="OpenAll"/>.</summary>
