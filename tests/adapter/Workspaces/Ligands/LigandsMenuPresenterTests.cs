@@ -21,15 +21,20 @@ public class LigandsMenuPresenterTests : IDisposable
     public LigandsMenuPresenterTests()
     {
         _presenter = new LigandsMenuPresenter(_table, new GridSpatialSearchFactory(), _depictions);
-        _presenter.UpdateWorkspace(
+        Show(_presenter, Open);
+    }
+
+    private static void Show(LigandsMenuPresenter presenter, WorkspaceId workspace)
+    {
+        presenter.UpdateWorkspace(
             new WorkspaceDisplayModel
             {
-                Id = Open,
+                Id = workspace,
                 Entries = [new EntryDisplayModel { Serial = new EntrySerial(1), Name = "Poses" }],
                 Tags = new Dictionary<int, string> { [1] = "Hit" },
             }
         );
-        _presenter.UpdateScene(Scene());
+        presenter.UpdateScene(Scene());
     }
 
     private static SceneDisplayModel Scene(params AnnotationDisplayModel[] cards) =>
@@ -198,6 +203,52 @@ public class LigandsMenuPresenterTests : IDisposable
 
         Assert.Empty(_table.AllLigands.CurrentValue);
         Assert.Equal(WorkspaceId.Empty, _table.WorkspaceId.Value);
+    }
+
+    [Fact]
+    public async Task Pictures_are_kept_while_their_workspace_is_open_and_forgotten_when_it_closes_or_another_opens()
+    {
+        _depictions.OpenAll();
+        async Task<int> AskedFor(Action open)
+        {
+            open();
+            var before = _depictions.Asked.Count;
+            await _presenter.UpdateWorkspaceLigands([Ligand("A", "C")]);
+            Assert.NotNull(Assert.Single(_table.AllLigands.CurrentValue).ImageContent);
+            return _depictions.Asked.Count - before;
+        }
+
+        Assert.Equal(1, await AskedFor(() => { }));
+        Assert.Equal(0, await AskedFor(() => Show(_presenter, Open)));
+        Assert.Equal(1, await AskedFor(() => Show(_presenter, new WorkspaceId(Guid.NewGuid()))));
+        Assert.Equal(
+            1,
+            await AskedFor(() =>
+            {
+                _presenter.ClearWorkspace();
+                Show(_presenter, Open);
+            })
+        );
+    }
+
+    [Fact]
+    public async Task The_pictures_kept_stay_within_their_bound_the_oldest_going_first()
+    {
+        _depictions.OpenAll();
+        // Each picture of this stand-in is its SMILES' bytes, here one byte.
+        using var presenter = new LigandsMenuPresenter(
+            _table,
+            new GridSpatialSearchFactory(),
+            _depictions,
+            imageCacheBytes: 2
+        );
+        Show(presenter, Open);
+        Ligand[] ligands = [Ligand("A", "C"), Ligand("B", "N", model: 2), Ligand("C", "O", model: 3)];
+        await presenter.UpdateWorkspaceLigands(ligands);
+        await presenter.UpdateWorkspaceLigands(ligands);
+
+        Assert.Equal(["C", "N", "O", "C"], _depictions.Asked.Select(url => url[^1..]));
+        Assert.All(_table.AllLigands.CurrentValue, row => Assert.NotNull(row.ImageContent));
     }
 
     [Fact]
