@@ -7,15 +7,6 @@ namespace Tavrel.Adapter.Workspaces;
 /// <summary>The operators of the ligand table's filters, and the test of one filter against one row.</summary>
 public static class LigandMetadataFilterOps
 {
-    /// <summary>Thousands separators and signs, but no exponent: "1e3" is a text.</summary>
-    public const NumberStyles ValueStyle =
-        NumberStyles.AllowLeadingWhite
-        | NumberStyles.AllowTrailingWhite
-        | NumberStyles.AllowLeadingSign
-        | NumberStyles.AllowTrailingSign
-        | NumberStyles.AllowDecimalPoint
-        | NumberStyles.AllowThousands;
-
     public static IReadOnlyDictionary<EOperator, string> OperatorSymbol { get; } =
         new Dictionary<EOperator, string>
         {
@@ -66,9 +57,6 @@ public static class LigandMetadataFilterOps
         EOperator.EndsWith,
     ];
 
-    public static bool TryParseValue(string? text, out float value) =>
-        float.TryParse(text, ValueStyle, CultureInfo.InvariantCulture, out value);
-
     /// <summary>
     /// A row without the filter's column never matches. The rating column is offered for every row, so a row whose
     /// fields have no "Rating" is compared by its stars, 0 when unrated.
@@ -84,7 +72,7 @@ public static class LigandMetadataFilterOps
         if (value is null)
             return false;
 
-        if (TryParseValue(filter.Value, out var wanted) && TryParseValue(value, out var actual))
+        if (LigandCellNumber.TryParse(filter.Value, out var wanted) && LigandCellNumber.TryParse(value, out var actual))
         {
             // NaN sorts below every number and equals another NaN; -0 equals 0.
             var order = actual.CompareTo(wanted);

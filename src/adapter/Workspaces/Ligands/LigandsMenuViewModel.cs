@@ -350,8 +350,11 @@ public sealed partial class LigandsMenuViewModel
     {
         if (chemicalProperty is null || !chemicalProperty.Contains('.'))
             return chemicalProperty ?? "";
-        if (!LigandMetadataFilterOps.TryParseValue(chemicalProperty, out var value))
+        if (!LigandCellNumber.TryParse(chemicalProperty, out var number))
             return chemicalProperty;
+
+        // Printed as the single-precision value that the table has always shown.
+        var value = (float)number;
 
         var rounded = (float)SaturatingInt(MathF.Round(value, MidpointRounding.ToEven));
         var tolerance = MathF.Max(1e-6f * MathF.Max(MathF.Abs(value), MathF.Abs(rounded)), 8 * float.Epsilon);

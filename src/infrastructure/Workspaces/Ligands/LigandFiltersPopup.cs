@@ -136,8 +136,7 @@ public sealed class LigandFiltersPopup
             key.Length == 0
             || key == LigandsMenuViewModel.RatingColumnName
             || _viewModel.AllLigands.CurrentValue.Any(row =>
-                row.Metadata?.TryGetValue(key, out var value) == true
-                && LigandMetadataFilterOps.TryParseValue(value, out _)
+                row.Metadata?.TryGetValue(key, out var value) == true && LigandCellNumber.TryParse(value, out _)
             );
         var set = numeric ? LigandMetadataFilterOps.NumericOperators : LigandMetadataFilterOps.StringOperators;
         _operatorDropdown.SetItems(
