@@ -63,8 +63,7 @@ public sealed partial class LigandsMenuViewModel
         if (preset is null)
             return;
         SelectedMetadata.Value = [.. preset.Columns];
-        MetadataFilters.Value = [.. preset.Filters];
-        MetadataFilters.ForceNotify();
+        MetadataFilters.Value = new List<LigandMetadataFilter>(preset.Filters);
     }
 
     public void CreatePreset(string? name)

@@ -67,6 +67,30 @@ public class LigandTableTests
         Assert.False(LigandMetadataFilterOps.Matches(new("Other", op, "x"), Row("A", fields: ("Key", "1"))));
 
     [Fact]
+    public void An_operator_that_this_version_does_not_know_matches_no_row() =>
+        Assert.False(LigandMetadataFilterOps.Matches(new("Key", (EOperator)42, "1"), Row("A", fields: ("Key", "1"))));
+
+    [Fact]
+    public void Every_change_of_the_filters_hands_out_a_new_list_and_leaves_the_ones_handed_out_as_they_were()
+    {
+        var table = new LigandsMenuViewModel(_frames);
+        var seen = new List<IReadOnlyList<LigandMetadataFilter>>();
+        using var _ = table.MetadataFilters.Subscribe(seen.Add);
+
+        table.AddFilter(new("MolWeight", EOperator.LessThan, "350"));
+        table.AddFilter(new("TPSA", EOperator.GreaterThan, "40"));
+        table.EditFilter(0, new("MolWeight", EOperator.LessThan, "500"));
+        table.RemoveFilter(1);
+        table.ClearFilters();
+        table.ClearFilters();
+
+        Assert.Equal(
+            ["", "350", "350 40", "500 40", "500", "", ""],
+            seen.Select(filters => string.Join(' ', filters.Select(filter => filter.Value)))
+        );
+    }
+
+    [Fact]
     public void A_rating_filter_reads_the_stars_of_a_row_whose_fields_have_no_rating()
     {
         var atLeastThree = new LigandMetadataFilter(RatingColumnName, EOperator.GreaterThanOrEqual, "3");
