@@ -37,7 +37,7 @@ public sealed class LigandsMenuPresenter(
     private static readonly TimeSpan DownloadTimeout = TimeSpan.FromSeconds(5);
 
     /// <summary>
-    /// 256 MiB: a picture is some 10 KB, so a docking run of twenty thousand poses keeps all of its own, and a scene
+    /// 256 MiB: a picture is some 6 KB, so a docking run of forty thousand poses keeps all of its own, and a scene
     /// change asks the service for none of them again.
     /// </summary>
     public const uint ImageCacheBytes = 256 << 20;
