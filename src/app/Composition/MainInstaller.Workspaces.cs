@@ -146,7 +146,7 @@ internal static partial class MainInstaller
         var viewModel = services.Resolve<LigandsMenuViewModel>();
         var tools = services.Resolve<ToolsViewModel>();
         controller.OnDuplicateToEntry(viewModel, services.Resolve<DuplicateSelectionToEntry>(), tools);
-        controller.OnZoom(viewModel, services.Resolve<EntryFraming>(), services.Resolve<GetMoleculeBounds>());
+        controller.OnZoom(viewModel, services.Resolve<EntryFraming>(), services.Resolve<GetMoleculeBounds>(), tools);
         controller.OnRateLigand(viewModel, services.Resolve<RateLigand>(), tools);
         controller.OnAddTag(viewModel, services.Resolve<AddTag>(), services.Resolve<UpdateLigandTags>(), tools);
         controller.OnRemoveTag(viewModel, services.Resolve<RemoveTag>(), services.Resolve<UpdateLigandTags>(), tools);
@@ -170,7 +170,8 @@ internal static partial class MainInstaller
             viewModel,
             services.Resolve<SetSceneCurrentModelSerial>(),
             services.Resolve<AddLigandRepresentation>(),
-            displayScene
+            displayScene,
+            tools
         );
         controller.OnPropertyAnnotation(
             viewModel,

@@ -7,67 +7,61 @@ namespace Tavrel.Adapter.Workspaces;
 /// <summary>The operators of the ligand table's filters, and the test of one filter against one row.</summary>
 public static class LigandMetadataFilterOps
 {
-    /// <summary>Thousands separators and signs, but no exponent: "1e3" is a text.</summary>
-    public const NumberStyles ValueStyle =
-        NumberStyles.AllowLeadingWhite
-        | NumberStyles.AllowTrailingWhite
-        | NumberStyles.AllowLeadingSign
-        | NumberStyles.AllowTrailingSign
-        | NumberStyles.AllowDecimalPoint
-        | NumberStyles.AllowThousands;
+    private const StringComparison TextComparison = StringComparison.OrdinalIgnoreCase;
+
+    /// <summary>Every operator, in the order in which the filter form offers them.</summary>
+    public static IReadOnlyList<LigandFilterOperator> Operators { get; } =
+    [
+        new(EOperator.Equals, "=", "Equal to", order => order == 0, (cell, text) => cell.Equals(text, TextComparison)),
+        new(
+            EOperator.NotEquals,
+            "≠",
+            "Not equal to",
+            order => order != 0,
+            (cell, text) => !cell.Equals(text, TextComparison)
+        ),
+        new(EOperator.LessThan, "<", "Less than", order => order < 0, OfText: null),
+        new(EOperator.LessThanOrEqual, "≤", "Less than or equal to", order => order <= 0, OfText: null),
+        new(EOperator.GreaterThan, ">", "Greater than", order => order > 0, OfText: null),
+        new(EOperator.GreaterThanOrEqual, "≥", "Greater than or equal to", order => order >= 0, OfText: null),
+        new(EOperator.Contains, "~", "Contains", OfOrder: null, (cell, text) => cell.Contains(text, TextComparison)),
+        new(
+            EOperator.NotContains,
+            "!~",
+            "Does not contain",
+            OfOrder: null,
+            (cell, text) => !cell.Contains(text, TextComparison)
+        ),
+        new(
+            EOperator.StartsWith,
+            "^",
+            "Starts with",
+            OfOrder: null,
+            (cell, text) => cell.StartsWith(text, TextComparison)
+        ),
+        new(EOperator.EndsWith, "$", "Ends with", OfOrder: null, (cell, text) => cell.EndsWith(text, TextComparison)),
+    ];
+
+    private static readonly Dictionary<EOperator, LigandFilterOperator> ByOperator = Operators.ToDictionary(op =>
+        op.Operator
+    );
 
     public static IReadOnlyDictionary<EOperator, string> OperatorSymbol { get; } =
-        new Dictionary<EOperator, string>
-        {
-            [EOperator.Equals] = "=",
-            [EOperator.NotEquals] = "≠",
-            [EOperator.LessThan] = "<",
-            [EOperator.LessThanOrEqual] = "≤",
-            [EOperator.GreaterThan] = ">",
-            [EOperator.GreaterThanOrEqual] = "≥",
-            [EOperator.Contains] = "~",
-            [EOperator.NotContains] = "!~",
-            [EOperator.StartsWith] = "^",
-            [EOperator.EndsWith] = "$",
-        };
+        Operators.ToDictionary(op => op.Operator, op => op.Symbol);
 
     public static IReadOnlyDictionary<EOperator, string> OperatorName { get; } =
-        new Dictionary<EOperator, string>
-        {
-            [EOperator.Equals] = "Equal to",
-            [EOperator.NotEquals] = "Not equal to",
-            [EOperator.LessThan] = "Less than",
-            [EOperator.LessThanOrEqual] = "Less than or equal to",
-            [EOperator.GreaterThan] = "Greater than",
-            [EOperator.GreaterThanOrEqual] = "Greater than or equal to",
-            [EOperator.Contains] = "Contains",
-            [EOperator.NotContains] = "Does not contain",
-            [EOperator.StartsWith] = "Starts with",
-            [EOperator.EndsWith] = "Ends with",
-        };
+        Operators.ToDictionary(op => op.Operator, op => op.Name);
 
+    /// <summary>The operators offered for a column of numbers.</summary>
     public static IReadOnlyList<EOperator> NumericOperators { get; } =
-    [
-        EOperator.Equals,
-        EOperator.NotEquals,
-        EOperator.LessThan,
-        EOperator.LessThanOrEqual,
-        EOperator.GreaterThan,
-        EOperator.GreaterThanOrEqual,
-    ];
+    [.. Operators.Where(op => op.OfOrder is not null).Select(op => op.Operator)];
 
+    /// <summary>The operators offered for a column of texts.</summary>
     public static IReadOnlyList<EOperator> StringOperators { get; } =
-    [
-        EOperator.Equals,
-        EOperator.NotEquals,
-        EOperator.Contains,
-        EOperator.NotContains,
-        EOperator.StartsWith,
-        EOperator.EndsWith,
-    ];
+    [.. Operators.Where(op => op.OfText is not null).Select(op => op.Operator)];
 
-    public static bool TryParseValue(string? text, out float value) =>
-        float.TryParse(text, ValueStyle, CultureInfo.InvariantCulture, out value);
+    /// <returns>Null for an operator that this version does not know, as a preset saved by a later one may hold.</returns>
+    public static LigandFilterOperator? Find(EOperator op) => ByOperator.GetValueOrDefault(op);
 
     /// <summary>
     /// A row without the filter's column never matches. The rating column is offered for every row, so a row whose
@@ -84,32 +78,13 @@ public static class LigandMetadataFilterOps
         if (value is null)
             return false;
 
-        if (TryParseValue(filter.Value, out var wanted) && TryParseValue(value, out var actual))
-        {
-            // NaN sorts below every number and equals another NaN; -0 equals 0.
-            var order = actual.CompareTo(wanted);
-            return filter.Operator switch
-            {
-                EOperator.Equals => order == 0,
-                EOperator.NotEquals => order != 0,
-                EOperator.LessThan => order < 0,
-                EOperator.LessThanOrEqual => order <= 0,
-                EOperator.GreaterThan => order > 0,
-                EOperator.GreaterThanOrEqual => order >= 0,
-                _ => false,
-            };
-        }
+        if (Find(filter.Operator) is not { } op)
+            return false;
 
-        var text = filter.Value ?? "";
-        return filter.Operator switch
-        {
-            EOperator.Equals => string.Equals(value, text, StringComparison.OrdinalIgnoreCase),
-            EOperator.NotEquals => !string.Equals(value, text, StringComparison.OrdinalIgnoreCase),
-            EOperator.Contains => value.Contains(text, StringComparison.OrdinalIgnoreCase),
-            EOperator.NotContains => !value.Contains(text, StringComparison.OrdinalIgnoreCase),
-            EOperator.StartsWith => value.StartsWith(text, StringComparison.OrdinalIgnoreCase),
-            EOperator.EndsWith => value.EndsWith(text, StringComparison.OrdinalIgnoreCase),
-            _ => false,
-        };
+        // NaN sorts below every number and equals another NaN; -0 equals 0.
+        return
+            LigandCellNumber.TryParse(filter.Value, out var wanted) && LigandCellNumber.TryParse(value, out var actual)
+            ? op.OfOrder?.Invoke(actual.CompareTo(wanted)) ?? false
+            : op.OfText?.Invoke(value, filter.Value ?? "") ?? false;
     }
 }

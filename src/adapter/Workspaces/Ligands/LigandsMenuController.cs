@@ -49,6 +49,12 @@ public sealed partial class LigandsMenuController : IDisposable
     /// <inheritdoc cref="NotRatedText"/>
     public const string NotMultiSelectedText = "The ligands shown together were not changed.";
 
+    /// <inheritdoc cref="NotRatedText"/>
+    public const string NotZoomedText = "The ligand was not brought into view.";
+
+    /// <inheritdoc cref="NotRatedText"/>
+    public const string NotModelShownText = "The ligand's model was not shown.";
+
     private readonly CompositeDisposable _disposable = [];
 
     public LigandsMenuController(
@@ -94,20 +100,27 @@ public sealed partial class LigandsMenuController : IDisposable
             )
         );
 
-    public void OnZoom(LigandsMenuViewModel viewModel, EntryFraming framing, GetMoleculeBounds getMoleculeBounds) =>
+    public void OnZoom(
+        LigandsMenuViewModel viewModel,
+        EntryFraming framing,
+        GetMoleculeBounds getMoleculeBounds,
+        ToolsViewModel tools
+    ) =>
         Add(
-            viewModel.ZoomObservable.RunEach(arg =>
-                UseCase.Run(cancellation =>
-                    framing.Frame(
-                        new(arg.WorkspaceId, arg.SceneId, arg.EntrySerial),
-                        // Frame 0, whichever frame is shown, so that the view does not follow a trajectory.
-                        () =>
-                            getMoleculeBounds.Execute(
-                                new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, 0, arg.AtomSerialRange)
-                            ),
-                        cancellation
-                    )
-                )
+            viewModel.ZoomObservable.RunEach(
+                arg =>
+                    UseCase.Run(cancellation =>
+                        framing.Frame(
+                            new(arg.WorkspaceId, arg.SceneId, arg.EntrySerial),
+                            // Frame 0, whichever frame is shown, so that the view does not follow a trajectory.
+                            () =>
+                                getMoleculeBounds.Execute(
+                                    new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, 0, arg.AtomSerialRange)
+                                ),
+                            cancellation
+                        )
+                    ),
+                error => tools.ShowFailure(NotZoomedText, error)
             )
         );
 
@@ -281,18 +294,21 @@ public sealed partial class LigandsMenuController : IDisposable
         LigandsMenuViewModel viewModel,
         SetSceneCurrentModelSerial setSceneModelSerial,
         AddLigandRepresentation ligandDisplay,
-        IDisplayScene displayScene
+        IDisplayScene displayScene,
+        ToolsViewModel tools
     ) =>
         Add(
-            viewModel.UpdateModelObservable.RunEach(arg =>
-                setSceneModelSerial
-                    .Execute(new(arg.SceneId, arg.EntrySerial, arg.ModelSerial))
-                    .SelectMany(_ =>
-                        ligandDisplay.Execute(
-                            new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.SceneId, arg.AtomSerialRange)
+            viewModel.UpdateModelObservable.RunEach(
+                arg =>
+                    setSceneModelSerial
+                        .Execute(new(arg.SceneId, arg.EntrySerial, arg.ModelSerial))
+                        .SelectMany(_ =>
+                            ligandDisplay.Execute(
+                                new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.SceneId, arg.AtomSerialRange)
+                            )
                         )
-                    )
-                    .SelectMany(_ => displayScene.Execute(new(arg.SceneId)))
+                        .SelectMany(_ => displayScene.Execute(new(arg.SceneId))),
+                error => tools.ShowFailure(NotModelShownText, error)
             )
         );
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Tavrel.Application.Display;
@@ -21,10 +22,12 @@ namespace Tavrel.Adapter.Workspaces;
 /// workspace is still open and no later pass has published, so an older one cannot bring back rows that a newer one
 /// replaced.
 /// </remarks>
+/// <param name="imageCacheBytes">The bound of the pictures kept, in bytes.</param>
 public sealed class LigandsMenuPresenter(
     LigandsMenuViewModel viewModel,
     ISpatialSearchFactory spatialSearchFactory,
-    IHttpClientFactory httpClientFactory
+    IHttpClientFactory httpClientFactory,
+    uint imageCacheBytes = LigandsMenuPresenter.ImageCacheBytes
 ) : IWorkspacePresenter, IScenePresenter, IEditableModelPresenter, ILigandsMenuPresenter, IDisposable
 {
     public const string ImageClientName = "ZUNDLigandImage";
@@ -33,7 +36,15 @@ public sealed class LigandsMenuPresenter(
     private const int ConcurrentDownloads = 10;
     private static readonly TimeSpan DownloadTimeout = TimeSpan.FromSeconds(5);
 
-    private readonly ConcurrentDictionary<string, byte[]> _cachedLigandImages = new(StringComparer.Ordinal);
+    /// <summary>
+    /// 256 MiB: a picture is some 6 KB, so a docking run of forty thousand poses keeps all of its own, and a scene
+    /// change asks the service for none of them again.
+    /// </summary>
+    public const uint ImageCacheBytes = 256 << 20;
+
+    // Under _imagesLock. The pictures of one workspace only: it is emptied when the workspace closes or another opens.
+    private readonly LimitedSizeDictionary<string, Depiction> _cachedLigandImages = new(imageCacheBytes);
+    private readonly Lock _imagesLock = new();
     private readonly ConcurrentDictionary<string, SemaphoreSlim> _smilesLocks = new(StringComparer.Ordinal);
     private readonly Lock _publishing = new();
 
@@ -52,8 +63,15 @@ public sealed class LigandsMenuPresenter(
 
     public void UpdateWorkspace(WorkspaceDisplayModel workspace)
     {
+        bool isAnother;
         lock (_publishing)
+        {
+            isAnother = _workspace?.Id != workspace.Id;
             _workspace = workspace;
+        }
+
+        if (isAnother)
+            ForgetImages();
         viewModel.WorkspaceId.Value = workspace.Id;
         viewModel.ProjectId.Value = workspace.ProjectId;
         viewModel.RefreshLigandTags();
@@ -76,6 +94,7 @@ public sealed class LigandsMenuPresenter(
 
         // A pass may still wait on one of these, so they are forgotten and not disposed; they hold no handle.
         _smilesLocks.Clear();
+        ForgetImages();
         viewModel.Update(
             [],
             new Dictionary<EntrySerial, IReadOnlyList<ModelSerial>>(),
@@ -163,7 +182,7 @@ public sealed class LigandsMenuPresenter(
         await smilesLock.WaitAsync();
         try
         {
-            if (_cachedLigandImages.TryGetValue(smiles, out var cached))
+            if (TryGetCachedImage(smiles, out var cached))
                 return Result<byte[]>.Success(cached);
 
             var client = httpClientFactory.Get(ImageClientName, authToken: null, DownloadTimeout);
@@ -173,7 +192,12 @@ public sealed class LigandsMenuPresenter(
             using var response = await client.Get(address);
             response.EnsureSuccessStatusCode();
             var bytes = await response.ReadAsByteArrayAsync();
-            _cachedLigandImages[smiles] = bytes;
+            if (bytes.Length <= imageCacheBytes)
+            {
+                lock (_imagesLock)
+                    _cachedLigandImages[smiles] = new Depiction(bytes);
+            }
+
             return Result<byte[]>.Success(bytes);
         }
         catch (Exception error) when (error is ObjectDisposedException || _isDisposed)
@@ -204,10 +228,30 @@ public sealed class LigandsMenuPresenter(
     {
         if (row.Metadata?.TryGetValue(SmilesKey, out var smiles) != true || smiles is null)
             return true;
-        if (!_cachedLigandImages.TryGetValue(smiles, out var cached))
+        if (!TryGetCachedImage(smiles, out var cached))
             return false;
         row.ImageContent = cached;
         return true;
+    }
+
+    private bool TryGetCachedImage(string smiles, [NotNullWhen(true)] out byte[]? bytes)
+    {
+        lock (_imagesLock)
+        {
+            bytes = _cachedLigandImages.TryGetValue(smiles, out var kept) ? kept.Bytes : null;
+            return bytes is not null;
+        }
+    }
+
+    private void ForgetImages()
+    {
+        lock (_imagesLock)
+            _cachedLigandImages.Clear();
+    }
+
+    private readonly record struct Depiction(byte[] Bytes) : ISize
+    {
+        public uint Size => (uint)Bytes.Length;
     }
 
     private async Task AddImage(LigandItemRenderData row, SemaphoreSlim downloads)
@@ -233,8 +277,9 @@ public sealed class LigandsMenuPresenter(
     {
         var visible = VisibleAtoms(ligands, workspace, scene);
         var entries = workspace.Entries.ToDictionary(entry => entry.Serial);
+        // The pass's own scene, as a scene shown meanwhile has its own pass.
         var cards = Array.FindAll(
-            _scene?.Annotations ?? [],
+            scene.Annotations,
             card => card.AnnotationType == Annotation.EAnnotationType.Ligand && card.Anchor is AtomsAnchor
         );
 

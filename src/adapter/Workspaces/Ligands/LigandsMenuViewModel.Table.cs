@@ -63,8 +63,7 @@ public sealed partial class LigandsMenuViewModel
         if (preset is null)
             return;
         SelectedMetadata.Value = [.. preset.Columns];
-        MetadataFilters.Value = [.. preset.Filters];
-        MetadataFilters.ForceNotify();
+        MetadataFilters.Value = new List<LigandMetadataFilter>(preset.Filters);
     }
 
     public void CreatePreset(string? name)
@@ -97,8 +96,8 @@ public sealed partial class LigandsMenuViewModel
     }
 
     /// <summary>
-    /// In natural order. A column of plain numbers, as most are, is sorted by their values, which is the same order
-    /// without cutting every text into pieces; rows without a value come first.
+    /// In natural order. A column of numbers, as most are, is sorted by their values, read as the filters read them;
+    /// rows without a value come first.
     /// </summary>
     private static IEnumerable<LigandItemRenderData> SortByValue(
         IReadOnlyList<LigandItemRenderData> ligands,
@@ -112,17 +111,14 @@ public sealed partial class LigandsMenuViewModel
             var text = ValueOf(ligands[i], key);
             if (string.IsNullOrEmpty(text))
                 continue;
-            if (!PlainNumber().IsMatch(text))
+            if (!LigandCellNumber.TryParse(text, out var number))
                 return ligands.OrderByStringNatural(row => ValueOf(row, key), ascending);
-            values[i] = (true, double.Parse(text, System.Globalization.CultureInfo.InvariantCulture));
+            values[i] = (true, number);
         }
 
         var order = Enumerable.Range(0, ligands.Count).OrderBy(i => values[i], ascending);
         return order.Select(i => ligands[i]);
     }
-
-    [System.Text.RegularExpressions.GeneratedRegex(@"\A-?\d+(\.\d+)?\z")]
-    private static partial System.Text.RegularExpressions.Regex PlainNumber();
 
     private static string? ValueOf(LigandItemRenderData row, string? key) =>
         key is not null && row.Metadata?.TryGetValue(key, out var value) == true ? value : null;

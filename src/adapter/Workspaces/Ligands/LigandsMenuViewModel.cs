@@ -95,8 +95,8 @@ public sealed partial class LigandsMenuViewModel
     public ReactiveProperty<string?> ZundURL { get; } = new();
     public ReactiveProperty<bool> FilterByVisible { get; } = new();
 
-    /// <summary>Changed in place by the filter operations, which then notify.</summary>
-    public ReactiveProperty<List<LigandMetadataFilter>> MetadataFilters { get; } = new([]);
+    /// <summary>Replaced whole by every change, as a list once handed out may be read on any thread.</summary>
+    public ReactiveProperty<IReadOnlyList<LigandMetadataFilter>> MetadataFilters { get; } = new([]);
     public ReactiveProperty<bool> IsEditingLigand { get; } = new();
 
     /// <summary>A pass of the presenter is waiting for its pictures, so the rows may be about to change.</summary>
@@ -267,13 +267,13 @@ public sealed partial class LigandsMenuViewModel
     public void UpdateTag(int tagKey, string newName) =>
         _updateTagCommand.OnNext(new(WorkspaceId.Value, tagKey, newName));
 
-    public void AddFilter(LigandMetadataFilter filter) => ChangeFilters(filters => filters.Add(filter));
+    public void AddFilter(LigandMetadataFilter filter) => MetadataFilters.Value = [.. MetadataFilters.Value, filter];
 
     public void EditFilter(int index, LigandMetadataFilter filter) => ChangeFilters(filters => filters[index] = filter);
 
     public void RemoveFilter(int index) => ChangeFilters(filters => filters.RemoveAt(index));
 
-    public void ClearFilters() => ChangeFilters(filters => filters.Clear());
+    public void ClearFilters() => MetadataFilters.Value = new List<LigandMetadataFilter>();
 
     /// <summary>By row equality; -1 when no row equals it.</summary>
     public int IndexOf(LigandItemRenderData item)
@@ -350,8 +350,11 @@ public sealed partial class LigandsMenuViewModel
     {
         if (chemicalProperty is null || !chemicalProperty.Contains('.'))
             return chemicalProperty ?? "";
-        if (!LigandMetadataFilterOps.TryParseValue(chemicalProperty, out var value))
+        if (!LigandCellNumber.TryParse(chemicalProperty, out var number))
             return chemicalProperty;
+
+        // Printed as the single-precision value that the table has always shown.
+        var value = (float)number;
 
         var rounded = (float)SaturatingInt(MathF.Round(value, MidpointRounding.ToEven));
         var tolerance = MathF.Max(1e-6f * MathF.Max(MathF.Abs(value), MathF.Abs(rounded)), 8 * float.Epsilon);
@@ -373,9 +376,11 @@ public sealed partial class LigandsMenuViewModel
     private Observable<WorkspaceId> WhileOpen(Observable<Unit> command) =>
         command.Select(_ => WorkspaceId.Value).Where(workspace => workspace != Domain.Workspaces.WorkspaceId.Empty);
 
+    /// <summary>Changes a copy, which then takes the list's place.</summary>
     private void ChangeFilters(Action<List<LigandMetadataFilter>> change)
     {
-        change(MetadataFilters.Value);
-        MetadataFilters.ForceNotify();
+        var filters = MetadataFilters.Value.ToList();
+        change(filters);
+        MetadataFilters.Value = filters;
     }
 }

@@ -43,7 +43,7 @@ public sealed class LigandFiltersPopup
         _addButton = popup.Get<TavoButton>("add-filter");
         _disposables.AddTo(lifetime);
 
-        _operatorDropdown.Text = LigandMetadataFilterOps.OperatorSymbol[EOperator.LessThan];
+        _operatorDropdown.Text = LigandMetadataFilterOps.Find(EOperator.LessThan)!.Symbol;
         UpdateOperatorOptions("");
         UpdateAddEnabled();
 
@@ -84,8 +84,8 @@ public sealed class LigandFiltersPopup
     {
         if (!_addButton.Enabled)
             return;
-        var op = LigandMetadataFilterOps.OperatorSymbol.First(pair => pair.Value == _operatorDropdown.Text).Key;
-        _viewModel.AddFilter(new LigandMetadataFilter(_keyDropdown.Text, op, _valueField.Value ?? ""));
+        var op = LigandMetadataFilterOps.Operators.First(op => op.Symbol == _operatorDropdown.Text);
+        _viewModel.AddFilter(new LigandMetadataFilter(_keyDropdown.Text, op.Operator, _valueField.Value ?? ""));
         _valueField.ClearValue();
     }
 
@@ -109,12 +109,8 @@ public sealed class LigandFiltersPopup
         var key = new TavoText(filter.Key) { RealTooltip = filter.Key, EllipsesOverflow = true };
         key.AddClass("grow-1");
         row.Add(key);
-        row.Add(
-            new TavoText(LigandMetadataFilterOps.OperatorSymbol[filter.Operator])
-            {
-                RealTooltip = LigandMetadataFilterOps.OperatorName[filter.Operator],
-            }
-        );
+        var op = LigandMetadataFilterOps.Find(filter.Operator);
+        row.Add(new TavoText(op?.Symbol ?? "?") { RealTooltip = op?.Name ?? $"Operator {(int)filter.Operator}" });
         row.Add(new TavoText(filter.Value) { RealTooltip = filter.Value, EllipsesOverflow = true });
         var remove = new TavoButton
         {
@@ -136,18 +132,15 @@ public sealed class LigandFiltersPopup
             key.Length == 0
             || key == LigandsMenuViewModel.RatingColumnName
             || _viewModel.AllLigands.CurrentValue.Any(row =>
-                row.Metadata?.TryGetValue(key, out var value) == true
-                && LigandMetadataFilterOps.TryParseValue(value, out _)
+                row.Metadata?.TryGetValue(key, out var value) == true && LigandCellNumber.TryParse(value, out _)
             );
-        var set = numeric ? LigandMetadataFilterOps.NumericOperators : LigandMetadataFilterOps.StringOperators;
-        _operatorDropdown.SetItems(
-            set.Select(op => new TavoDropdown.Item(
-                Text: LigandMetadataFilterOps.OperatorSymbol[op],
-                Tooltip: LigandMetadataFilterOps.OperatorName[op]
-            ))
-        );
-        if (!set.Any(op => LigandMetadataFilterOps.OperatorSymbol[op] == _operatorDropdown.Text))
-            _operatorDropdown.Text = LigandMetadataFilterOps.OperatorSymbol[set[0]];
+        LigandFilterOperator[] offered =
+        [
+            .. LigandMetadataFilterOps.Operators.Where(op => numeric ? op.OfOrder is not null : op.OfText is not null),
+        ];
+        _operatorDropdown.SetItems(offered.Select(op => new TavoDropdown.Item(Text: op.Symbol, Tooltip: op.Name)));
+        if (!offered.Any(op => op.Symbol == _operatorDropdown.Text))
+            _operatorDropdown.Text = offered[0].Symbol;
     }
 
     public void UpdateAddEnabled() =>

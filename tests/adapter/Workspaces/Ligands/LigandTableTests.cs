@@ -45,6 +45,10 @@ public class LigandTableTests
     [InlineData("Abc", EOperator.LessThan, "b", false)]
     [InlineData("5.0", EOperator.Equals, " 5 ", true)]
     [InlineData("-0", EOperator.Equals, "0", true)]
+    [InlineData("1,200", EOperator.GreaterThan, "1000", true)]
+    [InlineData("1,5", EOperator.GreaterThan, "10", false)]
+    [InlineData("12,00", EOperator.Equals, "1200", false)]
+    [InlineData("1,234,567.25", EOperator.GreaterThan, "1234567.2", true)]
     public void A_filter_compares_numbers_as_numbers_and_anything_else_as_text(
         string value,
         EOperator op,
@@ -61,6 +65,30 @@ public class LigandTableTests
     [InlineData(EOperator.NotContains)]
     public void A_filter_on_a_column_that_the_row_lacks_never_matches(EOperator op) =>
         Assert.False(LigandMetadataFilterOps.Matches(new("Other", op, "x"), Row("A", fields: ("Key", "1"))));
+
+    [Fact]
+    public void An_operator_that_this_version_does_not_know_matches_no_row() =>
+        Assert.False(LigandMetadataFilterOps.Matches(new("Key", (EOperator)42, "1"), Row("A", fields: ("Key", "1"))));
+
+    [Fact]
+    public void Every_change_of_the_filters_hands_out_a_new_list_and_leaves_the_ones_handed_out_as_they_were()
+    {
+        var table = new LigandsMenuViewModel(_frames);
+        var seen = new List<IReadOnlyList<LigandMetadataFilter>>();
+        using var _ = table.MetadataFilters.Subscribe(seen.Add);
+
+        table.AddFilter(new("MolWeight", EOperator.LessThan, "350"));
+        table.AddFilter(new("TPSA", EOperator.GreaterThan, "40"));
+        table.EditFilter(0, new("MolWeight", EOperator.LessThan, "500"));
+        table.RemoveFilter(1);
+        table.ClearFilters();
+        table.ClearFilters();
+
+        Assert.Equal(
+            ["", "350", "350 40", "500 40", "500", "", ""],
+            seen.Select(filters => string.Join(' ', filters.Select(filter => filter.Value)))
+        );
+    }
 
     [Fact]
     public void A_rating_filter_reads_the_stars_of_a_row_whose_fields_have_no_rating()
@@ -100,6 +128,7 @@ public class LigandTableTests
     [InlineData("7", "7")]
     [InlineData("n/a", "n/a")]
     [InlineData("3000000000.5", "3000000000.000")]
+    [InlineData("1,5.25", "1,5.25")]
     public void A_property_with_a_fraction_is_shown_with_three_decimals(string text, string shown) =>
         Assert.Equal(shown, FormatChemicalProperty(text));
 
@@ -164,6 +193,7 @@ public class LigandTableTests
     [InlineData("9.5 10 -2 ", "none -2 9.5 10", true)]
     [InlineData("9.5 10 -2 ", "10 9.5 -2 none", false)]
     [InlineData("Lig10 Lig2 10", "10 Lig2 Lig10", true)]
+    [InlineData("10,000 950 1,200", "950 1,200 10,000", true)]
     public void A_column_sorts_in_natural_order_numbers_or_not(string values, string sorted, bool ascending)
     {
         var table = new LigandsMenuViewModel(_frames);

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Scenes;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
@@ -41,7 +44,8 @@ public sealed class LigandsMenuControllerTests : IDisposable
             _table,
             _ports.Get<SetSceneCurrentModelSerial>(),
             _ports.Get<AddLigandRepresentation>(),
-            display
+            display,
+            tools
         );
         (_table.WorkspaceId.Value, _table.SceneId.Value) = (WorkspaceId.NewId(), SceneId.NewId());
         _table.Update(
@@ -226,29 +230,29 @@ public sealed class LigandsMenuControllerTests : IDisposable
     }
 
     [Fact]
-    public async Task A_refused_switch_of_a_ligand_s_model_is_logged_but_not_told_since_the_zoom_beside_it_still_works()
+    public async Task A_refused_switch_of_a_ligand_s_model_and_a_failed_zoom_are_logged_and_told()
     {
         using var log = new LogCapture();
-        var told = new List<string>();
-        using var tips = RecordTips(told);
+        var reason = $"Not a viewer's scene {Guid.NewGuid()}";
         _ports.AnswerWith<ISceneRepository>(
             nameof(ISceneRepository.SetModelSerial),
-            _ => new UnauthorizedAccessException("Not a viewer's scene")
-        );
-        _ports.AnswerWith<IModelRepository>(
-            nameof(IModelRepository.Get),
-            _ => new UnauthorizedAccessException("No copy for a viewer")
+            _ => new UnauthorizedAccessException(reason)
         );
 
         _table.UpdateModel(0);
-        _table.UpdateModel(1);
-        await Wait.Until(() => log.Errors.Count(error => error.Contains("Not a viewer's scene")) == 2);
+        await ToldAsFailure($"{LigandsMenuController.NotModelShownText} {reason}.");
+        await Wait.Until(() => log.Errors.Count(error => error.Contains(reason)) == 1);
         Assert.DoesNotContain(nameof(IDisplayScene.Execute), _ports.Methods);
-        // A refusal told after the switches' shows that nothing was told for them.
-        _table.DuplicateToEntry(0);
-        await ToldAsFailure($"{LigandsMenuController.NotDuplicatedText} No copy for a viewer.");
-        lock (told)
-            Assert.Equal([$"{LigandsMenuController.NotDuplicatedText} No copy for a viewer."], told);
+
+        var noRoot = $"No scene root {Guid.NewGuid()}";
+        // The workspace stays open, so the zoom fails for its own reason.
+        _ports.Answer<IWorkspaceQuery>("Query", new WorkspaceModel[] { new(default, "", "", default, default) });
+        _ports.Use(new RenderRig().Engine);
+        _ports.Use(FakePorts.Of<ISceneMatrixGetter>((_, _) => Task.FromException<Matrix4x4>(new IOException(noRoot))));
+        _controller.OnZoom(_table, _ports.Get<EntryFraming>(), _ports.Get<GetMoleculeBounds>(), Tools);
+        _table.Zoom(1);
+        await ToldAsFailure($"{LigandsMenuController.NotZoomedText} {noRoot}.");
+        await Wait.Until(() => log.Errors.Count(error => error.Contains(noRoot)) == 1);
     }
 
     private async Task ToldAsFailure(string text)

@@ -5,6 +5,7 @@ using Tavrel.Application.Web;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.SpatialSearch;
 using Tavrel.Domain.Workspaces;
 
@@ -20,27 +21,33 @@ public class LigandsMenuPresenterTests : IDisposable
     public LigandsMenuPresenterTests()
     {
         _presenter = new LigandsMenuPresenter(_table, new GridSpatialSearchFactory(), _depictions);
-        _presenter.UpdateWorkspace(
+        Show(_presenter, Open);
+    }
+
+    private static void Show(LigandsMenuPresenter presenter, WorkspaceId workspace)
+    {
+        presenter.UpdateWorkspace(
             new WorkspaceDisplayModel
             {
-                Id = Open,
+                Id = workspace,
                 Entries = [new EntryDisplayModel { Serial = new EntrySerial(1), Name = "Poses" }],
                 Tags = new Dictionary<int, string> { [1] = "Hit" },
             }
         );
-        _presenter.UpdateScene(
-            new SceneDisplayModel(
-                SceneId.NewId(),
-                new SceneSerial(1),
-                "Scene",
-                [],
-                [],
-                new Dictionary<EntrySerial, MoleculeTransform>(),
-                new Dictionary<EntrySerial, ModelSerial>(),
-                SceneTransform.InitialTransform
-            )
-        );
+        presenter.UpdateScene(Scene());
     }
+
+    private static SceneDisplayModel Scene(params AnnotationDisplayModel[] cards) =>
+        new(
+            SceneId.NewId(),
+            new SceneSerial(1),
+            "Scene",
+            [],
+            cards,
+            new Dictionary<EntrySerial, MoleculeTransform>(),
+            new Dictionary<EntrySerial, ModelSerial>(),
+            SceneTransform.InitialTransform
+        );
 
     public void Dispose()
     {
@@ -196,6 +203,81 @@ public class LigandsMenuPresenterTests : IDisposable
 
         Assert.Empty(_table.AllLigands.CurrentValue);
         Assert.Equal(WorkspaceId.Empty, _table.WorkspaceId.Value);
+    }
+
+    [Fact]
+    public async Task Pictures_are_kept_while_their_workspace_is_open_and_forgotten_when_it_closes_or_another_opens()
+    {
+        _depictions.OpenAll();
+        async Task<int> AskedFor(Action open)
+        {
+            open();
+            var before = _depictions.Asked.Count;
+            await _presenter.UpdateWorkspaceLigands([Ligand("A", "C")]);
+            Assert.NotNull(Assert.Single(_table.AllLigands.CurrentValue).ImageContent);
+            return _depictions.Asked.Count - before;
+        }
+
+        Assert.Equal(1, await AskedFor(() => { }));
+        Assert.Equal(0, await AskedFor(() => Show(_presenter, Open)));
+        Assert.Equal(1, await AskedFor(() => Show(_presenter, new WorkspaceId(Guid.NewGuid()))));
+        Assert.Equal(
+            1,
+            await AskedFor(() =>
+            {
+                _presenter.ClearWorkspace();
+                Show(_presenter, Open);
+            })
+        );
+    }
+
+    [Fact]
+    public async Task The_pictures_kept_stay_within_their_bound_the_oldest_going_first()
+    {
+        _depictions.OpenAll();
+        // Each picture of this stand-in is its SMILES' bytes, here one byte.
+        using var presenter = new LigandsMenuPresenter(
+            _table,
+            new GridSpatialSearchFactory(),
+            _depictions,
+            imageCacheBytes: 2
+        );
+        Show(presenter, Open);
+        Ligand[] ligands = [Ligand("A", "C"), Ligand("B", "N", model: 2), Ligand("C", "O", model: 3)];
+        await presenter.UpdateWorkspaceLigands(ligands);
+        await presenter.UpdateWorkspaceLigands(ligands);
+
+        Assert.Equal(["C", "N", "O", "C"], _depictions.Asked.Select(url => url[^1..]));
+        Assert.All(_table.AllLigands.CurrentValue, row => Assert.NotNull(row.ImageContent));
+    }
+
+    [Fact]
+    public async Task A_pass_shows_the_cards_of_the_scene_it_began_with_when_the_scene_changes_meanwhile()
+    {
+        _depictions.OpenAll();
+        var card = new AnnotationDisplayModel(
+            1,
+            Annotation.EAnnotationType.Ligand,
+            new AtomsAnchor(default, [new EntrySerial(1)], [new AtomSerial(1)], null)
+        )
+        {
+            ImportedChemicalPropertyKeys = ["MolWeight"],
+            ShowTag = true,
+        };
+        _presenter.UpdateScene(Scene(card));
+
+        // The ligands are read once the pass has begun, which is where another scene is shown meanwhile.
+        await _presenter.UpdateWorkspaceLigands(ReadWhileSwitching(Ligand("Carded")));
+
+        var row = Assert.Single(_table.AllLigands.CurrentValue);
+        Assert.True(row.DisplayTag);
+        Assert.Equal(["MolWeight"], row.DisplayedImportedProperties);
+
+        IEnumerable<Ligand> ReadWhileSwitching(Ligand ligand)
+        {
+            _presenter.UpdateScene(Scene());
+            yield return ligand;
+        }
     }
 
     /// <summary>Answers each SMILES once it is released, or at once after <see cref="OpenAll"/>.</summary>
