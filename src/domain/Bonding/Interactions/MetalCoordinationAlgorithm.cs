@@ -2,7 +2,6 @@ using System.Collections.Frozen;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.SpatialSearch;
 using Tavrel.Domain.Substructures;
-using Tavrel.Domain.Workspaces;
 using static Tavrel.Domain.Atoms.AtomicNumber;
 
 namespace Tavrel.Domain.Bonding.Interactions;
@@ -12,19 +11,7 @@ public interface IMetalCoordinationAlgorithm
     MetalCoordinationAlgorithmResult Run(MetalCoordinationAlgorithmInput input);
 }
 
-public sealed record MetalCoordinationAlgorithmInput(
-    IBondContainer Bonds,
-    IReadOnlyList<Coordinate> Positions,
-    IReadOnlyList<AtomicNumber> AtomicNumbers,
-    IReadOnlyList<EntrySerial> EntrySerials,
-    IReadOnlyList<AtomName> AtomNames,
-    IReadOnlyList<ResidueSerial> ResidueSerials,
-    IReadOnlyList<ResidueName> ResidueNames,
-    IReadOnlyList<ChainName> ChainNames,
-    IReadOnlyList<InsertionCode> InsertionCodes,
-    IReadOnlyList<Option<FormalCharge>> FormalCharges,
-    IReadOnlyList<SubstructureType> Substructures
-) : IAtomColumns;
+public sealed record MetalCoordinationAlgorithmInput(IAtomColumns Columns);
 
 public readonly record struct MetalCoordinationAlgorithmResult(IReadOnlyList<MetalComplex> MetalComplexes);
 
@@ -98,7 +85,7 @@ public sealed class MetalCoordinationAlgorithm(ISpatialSearch spatialSearch) : I
 
     public MetalCoordinationAlgorithmResult Run(MetalCoordinationAlgorithmInput input)
     {
-        int[] metals = [.. input.Atoms.Where(atom => MetalAtoms.Contains(input.AtomicNumbers[atom]))];
+        int[] metals = [.. input.Columns.Atoms.Where(atom => MetalAtoms.Contains(input.Columns.AtomicNumbers[atom]))];
         if (metals.Length == 0)
             return new([]);
 
@@ -106,14 +93,15 @@ public sealed class MetalCoordinationAlgorithm(ISpatialSearch spatialSearch) : I
         var complexes = spatialSearch
             .FindPairs(
                 candidates,
-                input.PositionOf,
+                input.Columns.PositionOf,
                 metals,
-                input.PositionOf,
+                input.Columns.PositionOf,
                 new Angstrom(MaxDistance),
                 MaxResultPerQuery
             )
             .Where(pair =>
-                Coordinate.Distance(input.Positions[pair.Query], input.Positions[pair.Target]).Value >= MinDistance
+                Coordinate.Distance(input.Columns.Positions[pair.Query], input.Columns.Positions[pair.Target]).Value
+                >= MinDistance
             )
             .Select(pair => new MetalComplex(pair.Target, pair.Query));
         return new([.. complexes]);
@@ -122,21 +110,21 @@ public sealed class MetalCoordinationAlgorithm(ISpatialSearch spatialSearch) : I
     /// <summary>The atom itself, or the coordinating atoms of the group whose centre it is.</summary>
     /// <summary>The atoms that may coordinate a metal, group by group; an atom may come more than once.</summary>
     private static IEnumerable<int> GetInteractingAtomGroups(MetalCoordinationAlgorithmInput input) =>
-        input.Atoms.SelectMany(atom => GetInteractingAtoms(input, atom));
+        input.Columns.Atoms.SelectMany(atom => GetInteractingAtoms(input, atom));
 
     private static int[] GetInteractingAtoms(MetalCoordinationAlgorithmInput input, int atom)
     {
         if (IsKnownSite(input, atom))
             return [atom];
-        if (input.Is(atom, Carbon))
+        if (input.Columns.Is(atom, Carbon))
             return IsCarboxylate(input, atom);
-        if (input.Is(atom, Oxygen))
+        if (input.Columns.Is(atom, Oxygen))
             return IsAlcohol(input, atom) || IsPhenolate(input, atom) ? [atom] : [];
-        if (input.Is(atom, Nitrogen))
+        if (input.Columns.Is(atom, Nitrogen))
             return IsPyrroleOrImidazole(input, atom) ? [atom] : [];
-        if (input.Is(atom, Phosphorus))
+        if (input.Columns.Is(atom, Phosphorus))
             return IsPhosphorGroup(input, atom);
-        if (!input.Is(atom, Sulfur))
+        if (!input.Columns.Is(atom, Sulfur))
             return [];
         if (IsThiolate(input, atom))
             return [atom];
@@ -145,18 +133,22 @@ public sealed class MetalCoordinationAlgorithm(ISpatialSearch spatialSearch) : I
 
     private static bool IsKnownSite(MetalCoordinationAlgorithmInput input, int atom)
     {
-        var (residue, name, oxygen) = (input.ResidueNames[atom], input.AtomNames[atom], input.Is(atom, Oxygen));
+        var (residue, name, oxygen) = (
+            input.Columns.ResidueNames[atom],
+            input.Columns.AtomNames[atom],
+            input.Columns.Is(atom, Oxygen)
+        );
         if (oxygen && NameSets.Water.Contains(residue))
             return true;
 
-        if (input.Substructures[atom].IsProtein())
+        if (input.Columns.Substructures[atom].IsProtein())
         {
             return (oxygen && (name.IsOxygen || ProteinResidueOxygens.Contains(residue)))
-                || (input.Is(atom, Sulfur) && residue == Cysteine)
-                || (input.Is(atom, Nitrogen) && residue == Histidine);
+                || (input.Columns.Is(atom, Sulfur) && residue == Cysteine)
+                || (input.Columns.Is(atom, Nitrogen) && residue == Histidine);
         }
 
-        return input.Substructures[atom].IsNucleic()
+        return input.Columns.Substructures[atom].IsNucleic()
             && (
                 NucleicBaseSites.Contains((residue, name))
                 || (oxygen && (NucleicBackboneOxygens.Contains(name) || residue == Histidine))
@@ -165,41 +157,42 @@ public sealed class MetalCoordinationAlgorithm(ISpatialSearch spatialSearch) : I
 
     private static bool IsAlcohol(MetalCoordinationAlgorithmInput input, int oxygen)
     {
-        var bonds = input.Bonds.GetBondedAtoms(oxygen).ToArray();
+        var bonds = input.Columns.Bonds.GetBondedAtoms(oxygen).ToArray();
         return bonds.All(bond => bond.Type != BondType.Double)
-            && bonds.Any(bond => bond.Type == BondType.Single && input.Is(bond.Atom, Carbon));
+            && bonds.Any(bond => bond.Type == BondType.Single && input.Columns.Is(bond.Atom, Carbon));
     }
 
     private static bool IsPhenolate(MetalCoordinationAlgorithmInput input, int oxygen) =>
-        input.FormalCharges[oxygen].OrZero() < 0 && input.Bonds.GetBonded(oxygen).ToArray() is [{ Aromatic: true }];
+        input.Columns.ChargeOf(oxygen) < 0 && input.Columns.Bonds.GetBonded(oxygen).ToArray() is [{ Aromatic: true }];
 
     private static bool IsThiolate(MetalCoordinationAlgorithmInput input, int sulfur) =>
-        input.Neighbours(sulfur).ToArray() is [var partner]
-        && input.Bonds.GetBonded(partner).Any(bond => bond.Aromatic);
+        input.Columns.Neighbours(sulfur).ToArray() is [var partner]
+        && input.Columns.Bonds.GetBonded(partner).Any(bond => bond.Aromatic);
 
     private static bool IsPyrroleOrImidazole(MetalCoordinationAlgorithmInput input, int nitrogen) =>
-        input.Neighbours(nitrogen, Carbon).Count() == 2 && !input.Bonds.GetBonded(nitrogen).Any(bond => bond.Aromatic);
+        input.Columns.Neighbours(nitrogen, Carbon).Count() == 2
+        && !input.Columns.Bonds.GetBonded(nitrogen).Any(bond => bond.Aromatic);
 
     /// <returns>The oxygens of a phosphate or phosphonate; none for any other phosphorus.</returns>
     private static int[] IsPhosphorGroup(MetalCoordinationAlgorithmInput input, int phosphorus) =>
-        input.Neighbours(phosphorus, Oxygen).ToArray() is { Length: 2 or 3 } oxygens ? oxygens : [];
+        input.Columns.Neighbours(phosphorus, Oxygen).ToArray() is { Length: 2 or 3 } oxygens ? oxygens : [];
 
     /// <returns>The irons bonded to the sulfur, then the sulfur; none when it has no iron.</returns>
     private static int[] IsSulfurIronCluster(MetalCoordinationAlgorithmInput input, int sulfur) =>
-        input.Neighbours(sulfur, Iron).ToArray() is [_, ..] irons ? [.. irons, sulfur] : [];
+        input.Columns.Neighbours(sulfur, Iron).ToArray() is [_, ..] irons ? [.. irons, sulfur] : [];
 
     /// <returns>The singly and the doubly bonded oxygen of a carboxylate; none for any other carbon.</returns>
     private static int[] IsCarboxylate(MetalCoordinationAlgorithmInput input, int carbon)
     {
         var (single, @double) = (-1, -1);
-        foreach (var (neighbour, type) in input.Bonds.GetBondedAtoms(carbon))
+        foreach (var (neighbour, type) in input.Columns.Bonds.GetBondedAtoms(carbon))
         {
-            if (type == BondType.Single && input.Is(neighbour, Oxygen))
+            if (type == BondType.Single && input.Columns.Is(neighbour, Oxygen))
                 single = neighbour;
-            else if (type == BondType.Double && input.Is(neighbour, Oxygen))
+            else if (type == BondType.Double && input.Columns.Is(neighbour, Oxygen))
                 @double = neighbour;
         }
 
-        return single >= 0 && @double >= 0 && input.FormalCharges[single].OrZero() < 0 ? [single, @double] : [];
+        return single >= 0 && @double >= 0 && input.Columns.ChargeOf(single) < 0 ? [single, @double] : [];
     }
 }

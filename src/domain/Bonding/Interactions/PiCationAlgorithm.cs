@@ -1,7 +1,6 @@
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.SpatialSearch;
 using Tavrel.Domain.Substructures;
-using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Domain.Bonding.Interactions;
 
@@ -10,20 +9,7 @@ public interface IPiCationAlgorithm
     PiCationAlgorithmResult Run(PiCationAlgorithmInput input);
 }
 
-public sealed record PiCationAlgorithmInput(
-    IBondContainer Bonds,
-    IReadOnlyList<RingData> Rings,
-    IReadOnlyList<Coordinate> Positions,
-    IReadOnlyList<EntrySerial> EntrySerials,
-    IReadOnlyList<AtomicNumber> AtomicNumbers,
-    IReadOnlyList<Option<FormalCharge>> FormalCharges,
-    IReadOnlyList<SubstructureType> Substructures,
-    IReadOnlyList<ResidueName> ResidueNames,
-    IReadOnlyList<AtomName> AtomNames,
-    IReadOnlyList<ResidueSerial> ResidueSerials,
-    IReadOnlyList<InsertionCode> InsertionCodes,
-    IReadOnlyList<ChainName> ChainNames
-) : IAtomColumns;
+public sealed record PiCationAlgorithmInput(IAtomColumns Columns, IReadOnlyList<RingData> Rings);
 
 public readonly record struct PiCationAlgorithmResult(IReadOnlyList<PiCation> PiCations);
 
@@ -61,24 +47,26 @@ public sealed class PiCationAlgorithm(ISpatialSearch spatialSearch) : IPiCationA
     {
         List<AtomGroup> groups = [];
         List<int> sideChainAtoms = [];
-        foreach (var atom in input.Atoms)
+        foreach (var atom in input.Columns.Atoms)
         {
-            switch (input.Substructures[atom])
+            switch (input.Columns.Substructures[atom])
             {
                 case SubstructureType.Protein
-                    when NameSets.ProteinCations.Contains((input.ResidueNames[atom], input.AtomNames[atom])):
+                    when NameSets.ProteinCations.Contains(
+                        (input.Columns.ResidueNames[atom], input.Columns.AtomNames[atom])
+                    ):
                     sideChainAtoms.Add(atom);
                     break;
-                case SubstructureType.Ion when CationResidues.Charges.ContainsKey(input.ResidueNames[atom]):
-                    groups.Add(input.Group([atom]));
+                case SubstructureType.Ion when CationResidues.Charges.ContainsKey(input.Columns.ResidueNames[atom]):
+                    groups.Add(input.Columns.Group([atom]));
                     break;
-                case SubstructureType.Ligand when input.FormalCharges[atom].OrZero() > 0:
-                    groups.Add(input.Group([.. input.HeavyNeighbours(atom).Distinct(), atom]));
+                case SubstructureType.Ligand when input.Columns.ChargeOf(atom) > 0:
+                    groups.Add(input.Columns.Group([.. input.Columns.HeavyNeighbours(atom).Distinct(), atom]));
                     break;
             }
         }
 
-        return [.. groups, .. input.GroupByResidue(sideChainAtoms)];
+        return [.. groups, .. input.Columns.GroupByResidue(sideChainAtoms)];
     }
 
     private static bool IsContact(PiCationAlgorithmInput input, AtomGroup cation, RingData ring) =>
@@ -88,12 +76,15 @@ public sealed class PiCationAlgorithm(ISpatialSearch spatialSearch) : IPiCationA
         && (!IsTertiaryAmine(input, cation) || ring.AngleToAxis(AmineNormal(input, cation)) <= MaxAmineAngle);
 
     private static bool IsTertiaryAmine(PiCationAlgorithmInput input, AtomGroup cation) =>
-        cation.Atoms.Count(atom => input.Is(atom, AtomicNumber.Carbon)) == 3
-        && cation.Atoms.Count(atom => input.Is(atom, AtomicNumber.Nitrogen)) == 1;
+        cation.Atoms.Count(atom => input.Columns.Is(atom, AtomicNumber.Carbon)) == 3
+        && cation.Atoms.Count(atom => input.Columns.Is(atom, AtomicNumber.Nitrogen)) == 1;
 
     private static AngstromVector AmineNormal(PiCationAlgorithmInput input, AtomGroup amine)
     {
-        var p = amine.Atoms.Where(atom => !input.Is(atom, AtomicNumber.Nitrogen)).Select(input.PositionOf).ToArray();
+        var p = amine
+            .Atoms.Where(atom => !input.Columns.Is(atom, AtomicNumber.Nitrogen))
+            .Select(input.Columns.PositionOf)
+            .ToArray();
         return AngstromVector.Cross(p[1] - p[0], p[2] - p[0]);
     }
 }

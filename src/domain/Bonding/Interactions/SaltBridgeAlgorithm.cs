@@ -2,7 +2,6 @@ using System.Collections.Frozen;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.SpatialSearch;
 using Tavrel.Domain.Substructures;
-using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Domain.Bonding.Interactions;
 
@@ -12,20 +11,7 @@ public interface ISaltBridgeAlgorithm
 }
 
 /// <param name="IgnoreIntraResidue">Two groups are in one residue when their first atoms are.</param>
-public sealed record SaltBridgeAlgorithmInput(
-    IBondContainer Bonds,
-    IReadOnlyList<Coordinate> Positions,
-    IReadOnlyList<AtomicNumber> AtomicNumbers,
-    IReadOnlyList<EntrySerial> EntrySerials,
-    IReadOnlyList<AtomName> AtomNames,
-    IReadOnlyList<ResidueSerial> ResidueSerials,
-    IReadOnlyList<ResidueName> ResidueNames,
-    IReadOnlyList<ChainName> ChainNames,
-    IReadOnlyList<SubstructureType> Substructures,
-    IReadOnlyList<InsertionCode> InsertionCodes,
-    IReadOnlyList<Option<FormalCharge>> FormalCharges,
-    bool IgnoreIntraResidue
-) : IAtomColumns;
+public sealed record SaltBridgeAlgorithmInput(IAtomColumns Columns, bool IgnoreIntraResidue);
 
 public readonly record struct SaltBridgeAlgorithmResult(IReadOnlyList<SaltBridge> SaltBridges);
 
@@ -55,7 +41,9 @@ public sealed class SaltBridgeAlgorithm(ISpatialSearch spatialSearch) : ISaltBri
                 new Angstrom(MaxDistance),
                 MaxResultPerQuery
             )
-            .Where(pair => !(input.IgnoreIntraResidue && input.SameResidue(pair.Query.Atoms[0], pair.Target.Atoms[0])))
+            .Where(pair =>
+                !(input.IgnoreIntraResidue && input.Columns.SameResidue(pair.Query.Atoms[0], pair.Target.Atoms[0]))
+            )
             .Select(pair => new SaltBridge(pair.Query.Atoms, pair.Target.Atoms));
         return new([.. bridges]);
     }
@@ -74,32 +62,32 @@ public sealed class SaltBridgeAlgorithm(ISpatialSearch spatialSearch) : ISaltBri
         FrozenSet<(ResidueName, AtomName)> sites,
         bool heavyCenter = false
     ) =>
-        input.GroupByResidue(
-            input.Atoms.Where(atom =>
-                input.Substructures[atom].IsProtein()
-                && sites.Contains((input.ResidueNames[atom], input.AtomNames[atom]))
+        input.Columns.GroupByResidue(
+            input.Columns.Atoms.Where(atom =>
+                input.Columns.Substructures[atom].IsProtein()
+                && sites.Contains((input.Columns.ResidueNames[atom], input.Columns.AtomNames[atom]))
             ),
             heavyCenter
         );
 
     private static IEnumerable<AtomGroup> SmallCations(SaltBridgeAlgorithmInput input) =>
         input
-            .Atoms.Where(atom => SmallMoleculeCharge(input, atom) > 0)
-            .Select(atom => input.Group([.. input.HeavyNeighbours(atom), atom]));
+            .Columns.Atoms.Where(atom => SmallMoleculeCharge(input, atom) > 0)
+            .Select(atom => input.Columns.Group([.. input.Columns.HeavyNeighbours(atom), atom]));
 
     private static IEnumerable<AtomGroup> SmallAnionsAndPhosphates(SaltBridgeAlgorithmInput input)
     {
-        foreach (var atom in input.Atoms)
+        foreach (var atom in input.Columns.Atoms)
         {
-            if (input.Substructures[atom].IsNucleic() && input.Is(atom, AtomicNumber.Phosphorus))
-                yield return input.Group([atom]);
+            if (input.Columns.Substructures[atom].IsNucleic() && input.Columns.Is(atom, AtomicNumber.Phosphorus))
+                yield return input.Columns.Group([atom]);
             else if (SmallMoleculeCharge(input, atom) < 0)
-                yield return input.Group([.. input.Neighbours(atom), atom]);
+                yield return input.Columns.Group([.. input.Columns.Neighbours(atom), atom]);
         }
     }
 
     private static int SmallMoleculeCharge(SaltBridgeAlgorithmInput input, int atom) =>
-        input.Substructures[atom] is SubstructureType.Ion or SubstructureType.Ligand
-            ? input.FormalCharges[atom].OrZero()
+        input.Columns.Substructures[atom] is SubstructureType.Ion or SubstructureType.Ligand
+            ? input.Columns.ChargeOf(atom)
             : 0;
 }
