@@ -42,11 +42,11 @@ public sealed class HalogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHal
 
     public HalogenBondingAlgorithmResult Run(HalogenBondingAlgorithmInput input)
     {
-        var donors = GetPotentialDonors(input);
+        var donors = GetPotentialDonors(input.Columns);
         if (donors.Length == 0)
             return new([]);
 
-        var acceptors = GetPotentialAcceptors(input);
+        var acceptors = GetPotentialAcceptors(input.Columns);
         var bonds = spatialSearch
             .FindPairs(
                 donors,
@@ -62,21 +62,21 @@ public sealed class HalogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHal
     }
 
     /// <summary>A halogen with each of its bonded partners that can hold it.</summary>
-    private static HalogenBondDonor[] GetPotentialDonors(HalogenBondingAlgorithmInput input) =>
+    private static HalogenBondDonor[] GetPotentialDonors(IAtomColumns atoms) =>
         [
-            .. from halogen in input.Columns.Atoms
-            where input.Columns.IsAny(halogen, Halogens)
-            from partner in input.Columns.Neighbours(halogen)
-            where input.Columns.IsAny(partner, DonorPartners)
+            .. from halogen in atoms.Atoms
+            where atoms.IsAny(halogen, Halogens)
+            from partner in atoms.Neighbours(halogen)
+            where atoms.IsAny(partner, DonorPartners)
             select new HalogenBondDonor(halogen, partner),
         ];
 
-    private static int[] GetPotentialAcceptors(HalogenBondingAlgorithmInput input) =>
-        [.. input.Columns.Atoms.Where(atom => input.Columns.IsAny(atom, Acceptors) && CanAccept(input, atom))];
+    private static int[] GetPotentialAcceptors(IAtomColumns atoms) =>
+        [.. atoms.Atoms.Where(atom => atoms.IsAny(atom, Acceptors) && CanAccept(atoms, atom))];
 
-    private static bool CanAccept(HalogenBondingAlgorithmInput input, int atom) =>
-        input.Columns.Bonds.GetBondedAtoms(atom).All(bond => bond.Type != BondType.Triple)
-        && input.Columns.Neighbours(atom).Any(partner => input.Columns.IsAny(partner, AcceptorPartners));
+    private static bool CanAccept(IAtomColumns atoms, int atom) =>
+        atoms.Bonds.GetBondedAtoms(atom).All(bond => bond.Type != BondType.Triple)
+        && atoms.Neighbours(atom).Any(partner => atoms.IsAny(partner, AcceptorPartners));
 
     private static bool IsBond(HalogenBondingAlgorithmInput input, HalogenBondDonor donor, int acceptor)
     {

@@ -29,7 +29,7 @@ public sealed class HalogenPiAlgorithm(ISpatialSearch spatialSearch) : IHalogenP
 
     public HalogenPiAlgorithmResult Run(HalogenPiAlgorithmInput input)
     {
-        var groups = GetHalogens(input);
+        var groups = GetHalogens(input.Columns);
         var contacts = spatialSearch
             .FindPairs(
                 groups,
@@ -51,11 +51,11 @@ public sealed class HalogenPiAlgorithm(ISpatialSearch spatialSearch) : IHalogenP
     }
 
     /// <summary>Each halogen with its first carbon neighbour; one without is left out.</summary>
-    private static (int Halogen, int Carbon)[] GetHalogens(HalogenPiAlgorithmInput input) =>
+    private static (int Halogen, int Carbon)[] GetHalogens(IAtomColumns atoms) =>
         [
-            .. from halogen in input.Columns.Atoms
-            where input.Columns.IsAny(halogen, Halogens)
-            from carbon in input.Columns.Neighbours(halogen, Carbon).Take(1)
+            .. from halogen in atoms.Atoms
+            where atoms.IsAny(halogen, Halogens)
+            from carbon in atoms.Neighbours(halogen, Carbon).Take(1)
             select (halogen, carbon),
         ];
 

@@ -84,8 +84,8 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
 
     public HydrogenBondingAlgorithmResult Run(HydrogenBondingAlgorithmInput input)
     {
-        var acceptors = GetPotentialAcceptors(input);
-        var donors = GetPotentialDonors(input);
+        var acceptors = GetPotentialAcceptors(input.Columns);
+        var donors = GetPotentialDonors(input.Columns);
         var bonds = spatialSearch
             .FindPairs(
                 donors,
@@ -100,36 +100,36 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
         return new HydrogenBondingAlgorithmResult([.. bonds], donors.ConvertAll(donor => donor.Donor), acceptors);
     }
 
-    private static int[] GetPotentialAcceptors(HydrogenBondingAlgorithmInput input) =>
-        [.. input.Columns.Atoms.Where(atom => IsAcceptor(input, atom))];
+    private static int[] GetPotentialAcceptors(IAtomColumns atoms) =>
+        [.. atoms.Atoms.Where(atom => IsAcceptor(atoms, atom))];
 
     private static bool IsPotentialAcceptor(AtomicNumber element) => AcceptorElements.Contains(element);
 
-    private static bool IsAcceptor(HydrogenBondingAlgorithmInput input, int atom)
+    private static bool IsAcceptor(IAtomColumns atoms, int atom)
     {
-        if (!IsPotentialAcceptor(input.Columns.AtomicNumbers[atom]))
+        if (!IsPotentialAcceptor(atoms.AtomicNumbers[atom]))
             return false;
 
-        var site = (Residue: input.Columns.ResidueNames[atom], Atom: input.Columns.AtomNames[atom]);
+        var site = (Residue: atoms.ResidueNames[atom], Atom: atoms.AtomNames[atom]);
         if (NameSets.Water.Contains(site.Residue))
             return true;
-        if (input.Columns.Substructures[atom].IsProtein())
-            return input.Columns.IsAny(atom, [Nitrogen, Oxygen])
-                && !IsBackboneNitrogen(input, atom)
+        if (atoms.Substructures[atom].IsProtein())
+            return atoms.IsAny(atom, [Nitrogen, Oxygen])
+                && !IsBackboneNitrogen(atoms, atom)
                 && !ExcludedProteinAcceptors.Contains(site);
-        if (input.Columns.Substructures[atom].IsNucleic())
-            return input.Columns.Is(atom, Oxygen) || NucleicAcceptors.Contains(site);
+        if (atoms.Substructures[atom].IsNucleic())
+            return atoms.Is(atom, Oxygen) || NucleicAcceptors.Contains(site);
 
-        return LigandHydrogenBondRoles.CanAccept(input.Columns, atom, input.Columns.ChargeOf(atom));
+        return LigandHydrogenBondRoles.CanAccept(atoms, atom, atoms.ChargeOf(atom));
     }
 
-    private static List<HbondDonor> GetPotentialDonors(HydrogenBondingAlgorithmInput input)
+    private static List<HbondDonor> GetPotentialDonors(IAtomColumns atoms)
     {
         List<HbondDonor> donors = [];
-        foreach (var atom in input.Columns.Atoms.Where(atom => IsDonor(input, atom)))
+        foreach (var atom in atoms.Atoms.Where(atom => IsDonor(atoms, atom)))
         {
             var before = donors.Count;
-            foreach (var hydrogen in input.Columns.Neighbours(atom, Hydrogen))
+            foreach (var hydrogen in atoms.Neighbours(atom, Hydrogen))
                 donors.Add(new HbondDonor(atom, hydrogen));
             if (donors.Count == before)
                 donors.Add(new HbondDonor(atom, null));
@@ -138,23 +138,23 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
         return donors;
     }
 
-    private static bool IsDonor(HydrogenBondingAlgorithmInput input, int atom)
+    private static bool IsDonor(IAtomColumns atoms, int atom)
     {
-        if (!input.Columns.IsAny(atom, DonorElements))
+        if (!atoms.IsAny(atom, DonorElements))
             return false;
 
-        var site = (Residue: input.Columns.ResidueNames[atom], Atom: input.Columns.AtomNames[atom]);
-        if (input.Columns.Substructures[atom].IsProtein())
-            return ProteinDonors.Contains(site) || (IsBackboneNitrogen(input, atom) && site.Residue != Proline);
-        if (input.Columns.Substructures[atom].IsNucleic())
+        var site = (Residue: atoms.ResidueNames[atom], Atom: atoms.AtomNames[atom]);
+        if (atoms.Substructures[atom].IsProtein())
+            return ProteinDonors.Contains(site) || (IsBackboneNitrogen(atoms, atom) && site.Residue != Proline);
+        if (atoms.Substructures[atom].IsNucleic())
             return NucleicDonors.Contains(site);
 
         return NameSets.Water.Contains(site.Residue)
-            || LigandHydrogenBondRoles.CanDonate(input.Columns, atom, input.Columns.ChargeOf(atom));
+            || LigandHydrogenBondRoles.CanDonate(atoms, atom, atoms.ChargeOf(atom));
     }
 
-    private static bool IsBackboneNitrogen(HydrogenBondingAlgorithmInput input, int atom) =>
-        input.Columns.Is(atom, Nitrogen) && input.Columns.AtomNames[atom].IsNitrogen;
+    private static bool IsBackboneNitrogen(IAtomColumns atoms, int atom) =>
+        atoms.Is(atom, Nitrogen) && atoms.AtomNames[atom].IsNitrogen;
 
     private static bool IsBond(HydrogenBondingAlgorithmInput input, HbondDonor donor, int acceptor)
     {
@@ -167,14 +167,19 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
         if (toDonor > maxToDonor)
             return false;
         if (donor.Hydrogen is not { } hydrogen)
-            return HasValidAcceptorGeometry(input, acceptor, d + (a - d).Normalized * PlacedHydrogenDistance, toDonor);
+            return HasValidAcceptorGeometry(
+                input.Columns,
+                acceptor,
+                d + (a - d).Normalized * PlacedHydrogenDistance,
+                toDonor
+            );
 
         var h = input.Columns.Positions[hydrogen];
         var toHydrogen = Coordinate.Distance(h, a).Value;
         return toHydrogen >= minToHydrogen
             && toHydrogen <= maxToHydrogen
             && Coordinate.Angle(d, h, a) >= MinDonorAngle
-            && HasValidAcceptorGeometry(input, acceptor, h, toDonor);
+            && HasValidAcceptorGeometry(input.Columns, acceptor, h, toDonor);
     }
 
     /// <returns>In Ångström: the least and greatest hydrogen–acceptor distances, the greatest donor–acceptor one.</returns>
@@ -185,30 +190,22 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
             ? (1.6f, 2.7f, 3.9f)
             : (1.8f, 3.0f, MaxDonorAcceptorDistance);
 
-    private static bool HasValidAcceptorGeometry(
-        HydrogenBondingAlgorithmInput input,
-        int acceptor,
-        Coordinate hydrogen,
-        float toDonor
-    )
+    private static bool HasValidAcceptorGeometry(IAtomColumns atoms, int acceptor, Coordinate hydrogen, float toDonor)
     {
         var bonded = false;
-        foreach (var (neighbour, _) in input.Columns.Bonds.GetBondedAtoms(acceptor))
+        foreach (var (neighbour, _) in atoms.Bonds.GetBondedAtoms(acceptor))
         {
-            if (
-                Coordinate.Angle(hydrogen, input.Columns.Positions[acceptor], input.Columns.Positions[neighbour])
-                > MinAcceptorAngle
-            )
+            if (Coordinate.Angle(hydrogen, atoms.Positions[acceptor], atoms.Positions[neighbour]) > MinAcceptorAngle)
                 return true;
             bonded = true;
         }
 
         return !bonded
             && toDonor <= MaxImplicitWaterDistance
-            && input.Columns.Is(acceptor, Oxygen)
+            && atoms.Is(acceptor, Oxygen)
             && (
-                input.Columns.Substructures[acceptor] == SubstructureType.Solvent
-                || NameSets.Water.Contains(input.Columns.ResidueNames[acceptor])
+                atoms.Substructures[acceptor] == SubstructureType.Solvent
+                || NameSets.Water.Contains(atoms.ResidueNames[acceptor])
             );
     }
 }

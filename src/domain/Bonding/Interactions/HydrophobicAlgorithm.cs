@@ -23,7 +23,7 @@ public sealed class HydrophobicAlgorithm(ISpatialSearch spatialSearch) : IHydrop
 
     public HydrophobicAlgorithmResult Run(HydrophobicAlgorithmInput input)
     {
-        var carbons = GetHydrophobicAtoms(input);
+        var carbons = GetHydrophobicAtoms(input.Columns);
         var contacts = spatialSearch
             .FindPairs(
                 carbons,
@@ -39,15 +39,11 @@ public sealed class HydrophobicAlgorithm(ISpatialSearch spatialSearch) : IHydrop
         return new([.. contacts]);
     }
 
-    private static int[] GetHydrophobicAtoms(HydrophobicAlgorithmInput input) =>
-        [
-            .. input.Columns.Atoms.Where(atom =>
-                input.Columns.Is(atom, AtomicNumber.Carbon) && IsHydrophobic(input, atom)
-            ),
-        ];
+    private static int[] GetHydrophobicAtoms(IAtomColumns atoms) =>
+        [.. atoms.Atoms.Where(atom => atoms.Is(atom, AtomicNumber.Carbon) && IsHydrophobic(atoms, atom))];
 
-    private static bool IsHydrophobic(HydrophobicAlgorithmInput input, int atom) =>
-        input.Columns.HeavyNeighbours(atom).All(neighbour => input.Columns.Is(neighbour, AtomicNumber.Carbon));
+    private static bool IsHydrophobic(IAtomColumns atoms, int atom) =>
+        atoms.HeavyNeighbours(atom).All(neighbour => atoms.Is(neighbour, AtomicNumber.Carbon));
 
     private static bool IsContact(HydrophobicAlgorithmInput input, int a, int b) =>
         !(input.IgnoreIntraResidue && input.Columns.SameResidue(a, b))

@@ -11,6 +11,7 @@ public interface IMetalCoordinationAlgorithm
     MetalCoordinationAlgorithmResult Run(MetalCoordinationAlgorithmInput input);
 }
 
+/// <param name="Columns">Charged ligand atoms are known by their formal charges; without charges there are none.</param>
 public sealed record MetalCoordinationAlgorithmInput(IAtomColumns Columns);
 
 public readonly record struct MetalCoordinationAlgorithmResult(IReadOnlyList<MetalComplex> MetalComplexes);
@@ -89,7 +90,7 @@ public sealed class MetalCoordinationAlgorithm(ISpatialSearch spatialSearch) : I
         if (metals.Length == 0)
             return new([]);
 
-        int[] candidates = [.. GetInteractingAtomGroups(input).Distinct()];
+        int[] candidates = [.. GetInteractingAtomGroups(input.Columns).Distinct()];
         var complexes = spatialSearch
             .FindPairs(
                 candidates,
@@ -109,90 +110,85 @@ public sealed class MetalCoordinationAlgorithm(ISpatialSearch spatialSearch) : I
 
     /// <summary>The atom itself, or the coordinating atoms of the group whose centre it is.</summary>
     /// <summary>The atoms that may coordinate a metal, group by group; an atom may come more than once.</summary>
-    private static IEnumerable<int> GetInteractingAtomGroups(MetalCoordinationAlgorithmInput input) =>
-        input.Columns.Atoms.SelectMany(atom => GetInteractingAtoms(input, atom));
+    private static IEnumerable<int> GetInteractingAtomGroups(IAtomColumns atoms) =>
+        atoms.Atoms.SelectMany(atom => GetInteractingAtoms(atoms, atom));
 
-    private static int[] GetInteractingAtoms(MetalCoordinationAlgorithmInput input, int atom)
+    private static int[] GetInteractingAtoms(IAtomColumns atoms, int atom)
     {
-        if (IsKnownSite(input, atom))
+        if (IsKnownSite(atoms, atom))
             return [atom];
-        if (input.Columns.Is(atom, Carbon))
-            return IsCarboxylate(input, atom);
-        if (input.Columns.Is(atom, Oxygen))
-            return IsAlcohol(input, atom) || IsPhenolate(input, atom) ? [atom] : [];
-        if (input.Columns.Is(atom, Nitrogen))
-            return IsPyrroleOrImidazole(input, atom) ? [atom] : [];
-        if (input.Columns.Is(atom, Phosphorus))
-            return IsPhosphorGroup(input, atom);
-        if (!input.Columns.Is(atom, Sulfur))
+        if (atoms.Is(atom, Carbon))
+            return IsCarboxylate(atoms, atom);
+        if (atoms.Is(atom, Oxygen))
+            return IsAlcohol(atoms, atom) || IsPhenolate(atoms, atom) ? [atom] : [];
+        if (atoms.Is(atom, Nitrogen))
+            return IsPyrroleOrImidazole(atoms, atom) ? [atom] : [];
+        if (atoms.Is(atom, Phosphorus))
+            return IsPhosphorGroup(atoms, atom);
+        if (!atoms.Is(atom, Sulfur))
             return [];
-        if (IsThiolate(input, atom))
+        if (IsThiolate(atoms, atom))
             return [atom];
-        return IsSulfurIronCluster(input, atom);
+        return IsSulfurIronCluster(atoms, atom);
     }
 
-    private static bool IsKnownSite(MetalCoordinationAlgorithmInput input, int atom)
+    private static bool IsKnownSite(IAtomColumns atoms, int atom)
     {
-        var (residue, name, oxygen) = (
-            input.Columns.ResidueNames[atom],
-            input.Columns.AtomNames[atom],
-            input.Columns.Is(atom, Oxygen)
-        );
+        var (residue, name, oxygen) = (atoms.ResidueNames[atom], atoms.AtomNames[atom], atoms.Is(atom, Oxygen));
         if (oxygen && NameSets.Water.Contains(residue))
             return true;
 
-        if (input.Columns.Substructures[atom].IsProtein())
+        if (atoms.Substructures[atom].IsProtein())
         {
             return (oxygen && (name.IsOxygen || ProteinResidueOxygens.Contains(residue)))
-                || (input.Columns.Is(atom, Sulfur) && residue == Cysteine)
-                || (input.Columns.Is(atom, Nitrogen) && residue == Histidine);
+                || (atoms.Is(atom, Sulfur) && residue == Cysteine)
+                || (atoms.Is(atom, Nitrogen) && residue == Histidine);
         }
 
-        return input.Columns.Substructures[atom].IsNucleic()
+        return atoms.Substructures[atom].IsNucleic()
             && (
                 NucleicBaseSites.Contains((residue, name))
                 || (oxygen && (NucleicBackboneOxygens.Contains(name) || residue == Histidine))
             );
     }
 
-    private static bool IsAlcohol(MetalCoordinationAlgorithmInput input, int oxygen)
+    private static bool IsAlcohol(IAtomColumns atoms, int oxygen)
     {
-        var bonds = input.Columns.Bonds.GetBondedAtoms(oxygen).ToArray();
+        var bonds = atoms.Bonds.GetBondedAtoms(oxygen).ToArray();
         return bonds.All(bond => bond.Type != BondType.Double)
-            && bonds.Any(bond => bond.Type == BondType.Single && input.Columns.Is(bond.Atom, Carbon));
+            && bonds.Any(bond => bond.Type == BondType.Single && atoms.Is(bond.Atom, Carbon));
     }
 
-    private static bool IsPhenolate(MetalCoordinationAlgorithmInput input, int oxygen) =>
-        input.Columns.ChargeOf(oxygen) < 0 && input.Columns.Bonds.GetBonded(oxygen).ToArray() is [{ Aromatic: true }];
+    private static bool IsPhenolate(IAtomColumns atoms, int oxygen) =>
+        atoms.ChargeOf(oxygen) < 0 && atoms.Bonds.GetBonded(oxygen).ToArray() is [{ Aromatic: true }];
 
-    private static bool IsThiolate(MetalCoordinationAlgorithmInput input, int sulfur) =>
-        input.Columns.Neighbours(sulfur).ToArray() is [var partner]
-        && input.Columns.Bonds.GetBonded(partner).Any(bond => bond.Aromatic);
+    private static bool IsThiolate(IAtomColumns atoms, int sulfur) =>
+        atoms.Neighbours(sulfur).ToArray() is [var partner]
+        && atoms.Bonds.GetBonded(partner).Any(bond => bond.Aromatic);
 
-    private static bool IsPyrroleOrImidazole(MetalCoordinationAlgorithmInput input, int nitrogen) =>
-        input.Columns.Neighbours(nitrogen, Carbon).Count() == 2
-        && !input.Columns.Bonds.GetBonded(nitrogen).Any(bond => bond.Aromatic);
+    private static bool IsPyrroleOrImidazole(IAtomColumns atoms, int nitrogen) =>
+        atoms.Neighbours(nitrogen, Carbon).Count() == 2 && !atoms.Bonds.GetBonded(nitrogen).Any(bond => bond.Aromatic);
 
     /// <returns>The oxygens of a phosphate or phosphonate; none for any other phosphorus.</returns>
-    private static int[] IsPhosphorGroup(MetalCoordinationAlgorithmInput input, int phosphorus) =>
-        input.Columns.Neighbours(phosphorus, Oxygen).ToArray() is { Length: 2 or 3 } oxygens ? oxygens : [];
+    private static int[] IsPhosphorGroup(IAtomColumns atoms, int phosphorus) =>
+        atoms.Neighbours(phosphorus, Oxygen).ToArray() is { Length: 2 or 3 } oxygens ? oxygens : [];
 
     /// <returns>The irons bonded to the sulfur, then the sulfur; none when it has no iron.</returns>
-    private static int[] IsSulfurIronCluster(MetalCoordinationAlgorithmInput input, int sulfur) =>
-        input.Columns.Neighbours(sulfur, Iron).ToArray() is [_, ..] irons ? [.. irons, sulfur] : [];
+    private static int[] IsSulfurIronCluster(IAtomColumns atoms, int sulfur) =>
+        atoms.Neighbours(sulfur, Iron).ToArray() is [_, ..] irons ? [.. irons, sulfur] : [];
 
     /// <returns>The singly and the doubly bonded oxygen of a carboxylate; none for any other carbon.</returns>
-    private static int[] IsCarboxylate(MetalCoordinationAlgorithmInput input, int carbon)
+    private static int[] IsCarboxylate(IAtomColumns atoms, int carbon)
     {
         var (single, @double) = (-1, -1);
-        foreach (var (neighbour, type) in input.Columns.Bonds.GetBondedAtoms(carbon))
+        foreach (var (neighbour, type) in atoms.Bonds.GetBondedAtoms(carbon))
         {
-            if (type == BondType.Single && input.Columns.Is(neighbour, Oxygen))
+            if (type == BondType.Single && atoms.Is(neighbour, Oxygen))
                 single = neighbour;
-            else if (type == BondType.Double && input.Columns.Is(neighbour, Oxygen))
+            else if (type == BondType.Double && atoms.Is(neighbour, Oxygen))
                 @double = neighbour;
         }
 
-        return single >= 0 && @double >= 0 && input.Columns.ChargeOf(single) < 0 ? [single, @double] : [];
+        return single >= 0 && @double >= 0 && atoms.ChargeOf(single) < 0 ? [single, @double] : [];
     }
 }

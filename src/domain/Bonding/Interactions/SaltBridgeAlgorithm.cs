@@ -10,6 +10,7 @@ public interface ISaltBridgeAlgorithm
     SaltBridgeAlgorithmResult Run(SaltBridgeAlgorithmInput input);
 }
 
+/// <param name="Columns">Charged ligand atoms are known by their formal charges; without charges there are none.</param>
 /// <param name="IgnoreIntraResidue">Two groups are in one residue when their first atoms are.</param>
 public sealed record SaltBridgeAlgorithmInput(IAtomColumns Columns, bool IgnoreIntraResidue);
 
@@ -31,7 +32,7 @@ public sealed class SaltBridgeAlgorithm(ISpatialSearch spatialSearch) : ISaltBri
 
     public SaltBridgeAlgorithmResult Run(SaltBridgeAlgorithmInput input)
     {
-        var (donors, acceptors) = (GetPotentialDonors(input), GetPotentialAcceptors(input));
+        var (donors, acceptors) = (GetPotentialDonors(input.Columns), GetPotentialAcceptors(input.Columns));
         var bridges = spatialSearch
             .FindPairs(
                 donors,
@@ -49,45 +50,43 @@ public sealed class SaltBridgeAlgorithm(ISpatialSearch spatialSearch) : ISaltBri
     }
 
     /// <summary>The positive groups: charged small molecules, then the cationic side chains.</summary>
-    private static AtomGroup[] GetPotentialDonors(SaltBridgeAlgorithmInput input) =>
-        [.. SmallCations(input), .. SideChains(input, NameSets.ProteinCations)];
+    private static AtomGroup[] GetPotentialDonors(IAtomColumns atoms) =>
+        [.. SmallCations(atoms), .. SideChains(atoms, NameSets.ProteinCations)];
 
     /// <summary>The negative groups: charged small molecules and nucleic phosphates, then the anionic side chains.</summary>
-    private static AtomGroup[] GetPotentialAcceptors(SaltBridgeAlgorithmInput input) =>
-        [.. SmallAnionsAndPhosphates(input), .. SideChains(input, ProteinAnions, heavyCenter: true)];
+    private static AtomGroup[] GetPotentialAcceptors(IAtomColumns atoms) =>
+        [.. SmallAnionsAndPhosphates(atoms), .. SideChains(atoms, ProteinAnions, heavyCenter: true)];
 
     /// <param name="heavyCenter">An anion's centre leaves hydrogens out; a cation's counts them.</param>
     private static IEnumerable<AtomGroup> SideChains(
-        SaltBridgeAlgorithmInput input,
+        IAtomColumns atoms,
         FrozenSet<(ResidueName, AtomName)> sites,
         bool heavyCenter = false
     ) =>
-        input.Columns.GroupByResidue(
-            input.Columns.Atoms.Where(atom =>
-                input.Columns.Substructures[atom].IsProtein()
-                && sites.Contains((input.Columns.ResidueNames[atom], input.Columns.AtomNames[atom]))
+        atoms.GroupByResidue(
+            atoms.Atoms.Where(atom =>
+                atoms.Substructures[atom].IsProtein()
+                && sites.Contains((atoms.ResidueNames[atom], atoms.AtomNames[atom]))
             ),
             heavyCenter
         );
 
-    private static IEnumerable<AtomGroup> SmallCations(SaltBridgeAlgorithmInput input) =>
-        input
-            .Columns.Atoms.Where(atom => SmallMoleculeCharge(input, atom) > 0)
-            .Select(atom => input.Columns.Group([.. input.Columns.HeavyNeighbours(atom), atom]));
+    private static IEnumerable<AtomGroup> SmallCations(IAtomColumns atoms) =>
+        atoms
+            .Atoms.Where(atom => SmallMoleculeCharge(atoms, atom) > 0)
+            .Select(atom => atoms.Group([.. atoms.HeavyNeighbours(atom), atom]));
 
-    private static IEnumerable<AtomGroup> SmallAnionsAndPhosphates(SaltBridgeAlgorithmInput input)
+    private static IEnumerable<AtomGroup> SmallAnionsAndPhosphates(IAtomColumns atoms)
     {
-        foreach (var atom in input.Columns.Atoms)
+        foreach (var atom in atoms.Atoms)
         {
-            if (input.Columns.Substructures[atom].IsNucleic() && input.Columns.Is(atom, AtomicNumber.Phosphorus))
-                yield return input.Columns.Group([atom]);
-            else if (SmallMoleculeCharge(input, atom) < 0)
-                yield return input.Columns.Group([.. input.Columns.Neighbours(atom), atom]);
+            if (atoms.Substructures[atom].IsNucleic() && atoms.Is(atom, AtomicNumber.Phosphorus))
+                yield return atoms.Group([atom]);
+            else if (SmallMoleculeCharge(atoms, atom) < 0)
+                yield return atoms.Group([.. atoms.Neighbours(atom), atom]);
         }
     }
 
-    private static int SmallMoleculeCharge(SaltBridgeAlgorithmInput input, int atom) =>
-        input.Columns.Substructures[atom] is SubstructureType.Ion or SubstructureType.Ligand
-            ? input.Columns.ChargeOf(atom)
-            : 0;
+    private static int SmallMoleculeCharge(IAtomColumns atoms, int atom) =>
+        atoms.Substructures[atom] is SubstructureType.Ion or SubstructureType.Ligand ? atoms.ChargeOf(atom) : 0;
 }
