@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Tavrel.Application.Bonding.BondingAlgorithms;
 using Tavrel.Application.Logs;
 using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
@@ -266,19 +265,7 @@ public sealed class RotamerConformerEvaluator(ISpatialSearchFactory spatialSearc
     )
     {
         var detected = hydrogenBonding.Run(
-            new HydrogenBondingAlgorithmInput(
-                new BondResult(input.Bonds),
-                candidatePositions,
-                [.. input.AtomicNumbers],
-                [.. input.EntrySerials],
-                [.. input.AtomNames],
-                [.. input.ResidueSerials],
-                [.. input.ResidueNames],
-                [.. input.ChainNames],
-                [.. input.InsertionCodes],
-                [.. input.Substructures],
-                true
-            )
+            new HydrogenBondingAlgorithmInput(input.ColumnsAt(candidatePositions), IgnoreIntraResidue: true)
         );
         var residue = input.ResidueAtomIndices.ToHashSet();
         var crossing = detected.HydrogenBonds.Where(bond =>

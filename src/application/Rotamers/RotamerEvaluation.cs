@@ -1,3 +1,4 @@
+using Tavrel.Application.Bonding.BondingAlgorithms;
 using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
@@ -25,7 +26,23 @@ public readonly record struct RotamerEvaluationInput(
     IReadOnlyList<ChainName> ChainNames,
     IReadOnlyList<EntrySerial> EntrySerials,
     IReadOnlyList<SubstructureType> Substructures
-);
+)
+{
+    /// <summary>The columns as the detectors read them, with a conformation's positions in place of the input's.</summary>
+    public AtomColumns ColumnsAt(IReadOnlyList<Coordinate> positions) =>
+        new(
+            new BondResult(Bonds),
+            positions,
+            AtomicNumbers,
+            EntrySerials,
+            AtomNames,
+            ResidueSerials,
+            ResidueNames,
+            ChainNames,
+            InsertionCodes,
+            Substructures
+        );
+}
 
 /// <summary>A side-chain conformation scored against its surroundings.</summary>
 /// <param name="Rotamer">For the present side chain: probability 0 and the measured chi angles.</param>

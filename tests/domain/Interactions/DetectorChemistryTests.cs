@@ -1,3 +1,4 @@
+using Tavrel.Application.Bonding.BondingAlgorithms;
 using Tavrel.Domain.Bonding;
 using Tavrel.Domain.Bonding.Interactions;
 using Tavrel.Domain.Models;
@@ -286,7 +287,11 @@ public sealed class DetectorChemistryTests
         Assert.Equal([new(0, 2, new(2)), new(0, 3, new(3)), new(2, 3, new(1))], detectors.VanDerWaalsContacts());
         Assert.Equal([new(0, 3, new(3))], detectors.VanDerWaalsContacts(ignoreHydrogens: true));
         Assert.Throws<ArgumentException>(() =>
-            new VanDerWaalsContactAlgorithmInput([], [Coordinate.Zero], [], default, false)
+            new VanDerWaalsContactAlgorithmInput(
+                new AtomColumns(new BondResult(), [Coordinate.Zero], [], [], [], [], [], [], [], []),
+                default,
+                false
+            )
         );
     }
 

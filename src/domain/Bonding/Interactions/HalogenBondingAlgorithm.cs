@@ -1,7 +1,5 @@
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.SpatialSearch;
-using Tavrel.Domain.Substructures;
-using Tavrel.Domain.Workspaces;
 using static Tavrel.Domain.Atoms.AtomicNumber;
 
 namespace Tavrel.Domain.Bonding.Interactions;
@@ -11,19 +9,7 @@ public interface IHalogenBondingAlgorithm
     HalogenBondingAlgorithmResult Run(HalogenBondingAlgorithmInput input);
 }
 
-public sealed record HalogenBondingAlgorithmInput(
-    IBondContainer Bonds,
-    IReadOnlyList<Coordinate> Positions,
-    IReadOnlyList<AtomicNumber> AtomicNumbers,
-    IReadOnlyList<EntrySerial> EntrySerials,
-    IReadOnlyList<AtomName> AtomNames,
-    IReadOnlyList<ResidueSerial> ResidueSerials,
-    IReadOnlyList<ResidueName> ResidueNames,
-    IReadOnlyList<ChainName> ChainNames,
-    IReadOnlyList<SubstructureType> Substructures,
-    IReadOnlyList<InsertionCode> InsertionCodes,
-    bool IgnoreIntraResidue
-) : IAtomColumns;
+public sealed record HalogenBondingAlgorithmInput(IAtomColumns Columns, bool IgnoreIntraResidue);
 
 public readonly record struct HalogenBondingAlgorithmResult(IReadOnlyList<HalogenBond> HalogenBonds);
 
@@ -56,17 +42,17 @@ public sealed class HalogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHal
 
     public HalogenBondingAlgorithmResult Run(HalogenBondingAlgorithmInput input)
     {
-        var donors = GetPotentialDonors(input);
+        var donors = GetPotentialDonors(input.Columns);
         if (donors.Length == 0)
             return new([]);
 
-        var acceptors = GetPotentialAcceptors(input);
+        var acceptors = GetPotentialAcceptors(input.Columns);
         var bonds = spatialSearch
             .FindPairs(
                 donors,
-                donor => input.Positions[donor.Halogen],
+                donor => input.Columns.Positions[donor.Halogen],
                 acceptors,
-                input.PositionOf,
+                input.Columns.PositionOf,
                 new Angstrom(MaxDistance),
                 MaxResultPerQuery
             )
@@ -76,32 +62,36 @@ public sealed class HalogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHal
     }
 
     /// <summary>A halogen with each of its bonded partners that can hold it.</summary>
-    private static HalogenBondDonor[] GetPotentialDonors(HalogenBondingAlgorithmInput input) =>
+    private static HalogenBondDonor[] GetPotentialDonors(IAtomColumns atoms) =>
         [
-            .. from halogen in input.Atoms
-            where input.IsAny(halogen, Halogens)
-            from partner in input.Neighbours(halogen)
-            where input.IsAny(partner, DonorPartners)
+            .. from halogen in atoms.Atoms
+            where atoms.IsAny(halogen, Halogens)
+            from partner in atoms.Neighbours(halogen)
+            where atoms.IsAny(partner, DonorPartners)
             select new HalogenBondDonor(halogen, partner),
         ];
 
-    private static int[] GetPotentialAcceptors(HalogenBondingAlgorithmInput input) =>
-        [.. input.Atoms.Where(atom => input.IsAny(atom, Acceptors) && CanAccept(input, atom))];
+    private static int[] GetPotentialAcceptors(IAtomColumns atoms) =>
+        [.. atoms.Atoms.Where(atom => atoms.IsAny(atom, Acceptors) && CanAccept(atoms, atom))];
 
-    private static bool CanAccept(HalogenBondingAlgorithmInput input, int atom) =>
-        input.Bonds.GetBondedAtoms(atom).All(bond => bond.Type != BondType.Triple)
-        && input.Neighbours(atom).Any(partner => input.IsAny(partner, AcceptorPartners));
+    private static bool CanAccept(IAtomColumns atoms, int atom) =>
+        atoms.Bonds.GetBondedAtoms(atom).All(bond => bond.Type != BondType.Triple)
+        && atoms.Neighbours(atom).Any(partner => atoms.IsAny(partner, AcceptorPartners));
 
     private static bool IsBond(HalogenBondingAlgorithmInput input, HalogenBondDonor donor, int acceptor)
     {
-        if (input.IgnoreIntraResidue && input.SameResidue(donor.Donor, acceptor))
+        if (input.IgnoreIntraResidue && input.Columns.SameResidue(donor.Donor, acceptor))
             return false;
 
-        var (d, x, a) = (input.Positions[donor.Donor], input.Positions[donor.Halogen], input.Positions[acceptor]);
+        var (d, x, a) = (
+            input.Columns.Positions[donor.Donor],
+            input.Columns.Positions[donor.Halogen],
+            input.Columns.Positions[acceptor]
+        );
         return IsNear(Coordinate.Angle(d, x, a), HalogenAngle)
             && input
-                .HeavyNeighbours(acceptor)
-                .Any(r => IsNear(Coordinate.Angle(input.Positions[r], a, x), AcceptorAngle));
+                .Columns.HeavyNeighbours(acceptor)
+                .Any(r => IsNear(Coordinate.Angle(input.Columns.Positions[r], a, x), AcceptorAngle));
 
         static bool IsNear(float angle, float ideal) => MathF.Abs(ideal - angle) <= AngleTolerance;
     }

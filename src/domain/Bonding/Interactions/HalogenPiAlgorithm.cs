@@ -1,7 +1,5 @@
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.SpatialSearch;
-using Tavrel.Domain.Substructures;
-using Tavrel.Domain.Workspaces;
 using static Tavrel.Domain.Atoms.AtomicNumber;
 
 namespace Tavrel.Domain.Bonding.Interactions;
@@ -11,19 +9,7 @@ public interface IHalogenPiAlgorithm
     HalogenPiAlgorithmResult Run(HalogenPiAlgorithmInput input);
 }
 
-public sealed record HalogenPiAlgorithmInput(
-    IBondContainer Bonds,
-    IReadOnlyList<RingData> Rings,
-    IReadOnlyList<Coordinate> Positions,
-    IReadOnlyList<EntrySerial> EntrySerials,
-    IReadOnlyList<AtomicNumber> AtomicNumbers,
-    IReadOnlyList<SubstructureType> Substructures,
-    IReadOnlyList<ResidueName> ResidueNames,
-    IReadOnlyList<AtomName> AtomNames,
-    IReadOnlyList<ResidueSerial> ResidueSerials,
-    IReadOnlyList<InsertionCode> InsertionCodes,
-    IReadOnlyList<ChainName> ChainNames
-) : IAtomColumns;
+public sealed record HalogenPiAlgorithmInput(IAtomColumns Columns, IReadOnlyList<RingData> Rings);
 
 public readonly record struct HalogenPiAlgorithmResult(IReadOnlyList<HalogenPi> HalogenPiInteractions);
 
@@ -43,29 +29,33 @@ public sealed class HalogenPiAlgorithm(ISpatialSearch spatialSearch) : IHalogenP
 
     public HalogenPiAlgorithmResult Run(HalogenPiAlgorithmInput input)
     {
-        var groups = GetHalogens(input);
+        var groups = GetHalogens(input.Columns);
         var contacts = spatialSearch
             .FindPairs(
                 groups,
-                bond => input.Positions[bond.Halogen],
+                bond => input.Columns.Positions[bond.Halogen],
                 input.Rings,
                 ring => ring.RingCenter,
                 new Angstrom(MaxDistance),
                 MaxResultPerQuery
             )
             .Where(pair =>
-                IsContact(input.Positions[pair.Query.Carbon], input.Positions[pair.Query.Halogen], pair.Target)
+                IsContact(
+                    input.Columns.Positions[pair.Query.Carbon],
+                    input.Columns.Positions[pair.Query.Halogen],
+                    pair.Target
+                )
             )
             .Select(pair => new HalogenPi(pair.Target.AtomIndices(), [pair.Query.Halogen, pair.Query.Carbon]));
         return new([.. contacts]);
     }
 
     /// <summary>Each halogen with its first carbon neighbour; one without is left out.</summary>
-    private static (int Halogen, int Carbon)[] GetHalogens(HalogenPiAlgorithmInput input) =>
+    private static (int Halogen, int Carbon)[] GetHalogens(IAtomColumns atoms) =>
         [
-            .. from halogen in input.Atoms
-            where input.IsAny(halogen, Halogens)
-            from carbon in input.Neighbours(halogen, Carbon).Take(1)
+            .. from halogen in atoms.Atoms
+            where atoms.IsAny(halogen, Halogens)
+            from carbon in atoms.Neighbours(halogen, Carbon).Take(1)
             select (halogen, carbon),
         ];
 

@@ -2,7 +2,6 @@ using System.Collections.Frozen;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.SpatialSearch;
 using Tavrel.Domain.Substructures;
-using Tavrel.Domain.Workspaces;
 using static Tavrel.Domain.Atoms.AtomicNumber;
 
 namespace Tavrel.Domain.Bonding.Interactions;
@@ -12,24 +11,7 @@ public interface IHydrogenBondingAlgorithm
     HydrogenBondingAlgorithmResult Run(HydrogenBondingAlgorithmInput input);
 }
 
-public sealed record HydrogenBondingAlgorithmInput(
-    IBondContainer Bonds,
-    IReadOnlyList<Coordinate> Positions,
-    IReadOnlyList<AtomicNumber> AtomicNumbers,
-    IReadOnlyList<EntrySerial> EntrySerials,
-    IReadOnlyList<AtomName> AtomNames,
-    IReadOnlyList<ResidueSerial> ResidueSerials,
-    IReadOnlyList<ResidueName> ResidueNames,
-    IReadOnlyList<ChainName> ChainNames,
-    IReadOnlyList<InsertionCode> InsertionCodes,
-    IReadOnlyList<SubstructureType> Substructures,
-    bool IgnoreIntraResidue,
-    IReadOnlyList<Option<FormalCharge>>? FormalCharges = null
-) : IAtomColumns
-{
-    /// <summary>An atom whose charge is not known, or an input without charges, counts as neutral.</summary>
-    public int ChargeOf(int atom) => FormalCharges is { } charges ? charges[atom].OrZero() : 0;
-}
+public sealed record HydrogenBondingAlgorithmInput(IAtomColumns Columns, bool IgnoreIntraResidue);
 
 /// <param name="PotentialHydrogenBondDonors">A donor is listed once for each of its hydrogens.</param>
 public readonly record struct HydrogenBondingAlgorithmResult(
@@ -102,14 +84,14 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
 
     public HydrogenBondingAlgorithmResult Run(HydrogenBondingAlgorithmInput input)
     {
-        var acceptors = GetPotentialAcceptors(input);
-        var donors = GetPotentialDonors(input);
+        var acceptors = GetPotentialAcceptors(input.Columns);
+        var donors = GetPotentialDonors(input.Columns);
         var bonds = spatialSearch
             .FindPairs(
                 donors,
-                donor => input.Positions[donor.Donor],
+                donor => input.Columns.Positions[donor.Donor],
                 acceptors,
-                input.PositionOf,
+                input.Columns.PositionOf,
                 new Angstrom(MaxDonorAcceptorDistance),
                 MaxResultPerQuery
             )
@@ -118,36 +100,36 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
         return new HydrogenBondingAlgorithmResult([.. bonds], donors.ConvertAll(donor => donor.Donor), acceptors);
     }
 
-    private static int[] GetPotentialAcceptors(HydrogenBondingAlgorithmInput input) =>
-        [.. input.Atoms.Where(atom => IsAcceptor(input, atom))];
+    private static int[] GetPotentialAcceptors(IAtomColumns atoms) =>
+        [.. atoms.Atoms.Where(atom => IsAcceptor(atoms, atom))];
 
     private static bool IsPotentialAcceptor(AtomicNumber element) => AcceptorElements.Contains(element);
 
-    private static bool IsAcceptor(HydrogenBondingAlgorithmInput input, int atom)
+    private static bool IsAcceptor(IAtomColumns atoms, int atom)
     {
-        if (!IsPotentialAcceptor(input.AtomicNumbers[atom]))
+        if (!IsPotentialAcceptor(atoms.AtomicNumbers[atom]))
             return false;
 
-        var site = (Residue: input.ResidueNames[atom], Atom: input.AtomNames[atom]);
+        var site = (Residue: atoms.ResidueNames[atom], Atom: atoms.AtomNames[atom]);
         if (NameSets.Water.Contains(site.Residue))
             return true;
-        if (input.Substructures[atom].IsProtein())
-            return input.IsAny(atom, [Nitrogen, Oxygen])
-                && !IsBackboneNitrogen(input, atom)
+        if (atoms.Substructures[atom].IsProtein())
+            return atoms.IsAny(atom, [Nitrogen, Oxygen])
+                && !IsBackboneNitrogen(atoms, atom)
                 && !ExcludedProteinAcceptors.Contains(site);
-        if (input.Substructures[atom].IsNucleic())
-            return input.Is(atom, Oxygen) || NucleicAcceptors.Contains(site);
+        if (atoms.Substructures[atom].IsNucleic())
+            return atoms.Is(atom, Oxygen) || NucleicAcceptors.Contains(site);
 
-        return LigandHydrogenBondRoles.CanAccept(input, atom, input.ChargeOf(atom));
+        return LigandHydrogenBondRoles.CanAccept(atoms, atom, atoms.ChargeOf(atom));
     }
 
-    private static List<HbondDonor> GetPotentialDonors(HydrogenBondingAlgorithmInput input)
+    private static List<HbondDonor> GetPotentialDonors(IAtomColumns atoms)
     {
         List<HbondDonor> donors = [];
-        foreach (var atom in input.Atoms.Where(atom => IsDonor(input, atom)))
+        foreach (var atom in atoms.Atoms.Where(atom => IsDonor(atoms, atom)))
         {
             var before = donors.Count;
-            foreach (var hydrogen in input.Neighbours(atom, Hydrogen))
+            foreach (var hydrogen in atoms.Neighbours(atom, Hydrogen))
                 donors.Add(new HbondDonor(atom, hydrogen));
             if (donors.Count == before)
                 donors.Add(new HbondDonor(atom, null));
@@ -156,43 +138,48 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
         return donors;
     }
 
-    private static bool IsDonor(HydrogenBondingAlgorithmInput input, int atom)
+    private static bool IsDonor(IAtomColumns atoms, int atom)
     {
-        if (!input.IsAny(atom, DonorElements))
+        if (!atoms.IsAny(atom, DonorElements))
             return false;
 
-        var site = (Residue: input.ResidueNames[atom], Atom: input.AtomNames[atom]);
-        if (input.Substructures[atom].IsProtein())
-            return ProteinDonors.Contains(site) || (IsBackboneNitrogen(input, atom) && site.Residue != Proline);
-        if (input.Substructures[atom].IsNucleic())
+        var site = (Residue: atoms.ResidueNames[atom], Atom: atoms.AtomNames[atom]);
+        if (atoms.Substructures[atom].IsProtein())
+            return ProteinDonors.Contains(site) || (IsBackboneNitrogen(atoms, atom) && site.Residue != Proline);
+        if (atoms.Substructures[atom].IsNucleic())
             return NucleicDonors.Contains(site);
 
         return NameSets.Water.Contains(site.Residue)
-            || LigandHydrogenBondRoles.CanDonate(input, atom, input.ChargeOf(atom));
+            || LigandHydrogenBondRoles.CanDonate(atoms, atom, atoms.ChargeOf(atom));
     }
 
-    private static bool IsBackboneNitrogen(HydrogenBondingAlgorithmInput input, int atom) =>
-        input.Is(atom, Nitrogen) && input.AtomNames[atom].IsNitrogen;
+    private static bool IsBackboneNitrogen(IAtomColumns atoms, int atom) =>
+        atoms.Is(atom, Nitrogen) && atoms.AtomNames[atom].IsNitrogen;
 
     private static bool IsBond(HydrogenBondingAlgorithmInput input, HbondDonor donor, int acceptor)
     {
-        if (donor.Donor == acceptor || (input.IgnoreIntraResidue && input.SameResidue(acceptor, donor.Donor)))
+        if (donor.Donor == acceptor || (input.IgnoreIntraResidue && input.Columns.SameResidue(acceptor, donor.Donor)))
             return false;
 
-        var (minToHydrogen, maxToHydrogen, maxToDonor) = GetDistanceThresholds(input.AtomicNumbers[acceptor]);
-        var (d, a) = (input.Positions[donor.Donor], input.Positions[acceptor]);
+        var (minToHydrogen, maxToHydrogen, maxToDonor) = GetDistanceThresholds(input.Columns.AtomicNumbers[acceptor]);
+        var (d, a) = (input.Columns.Positions[donor.Donor], input.Columns.Positions[acceptor]);
         var toDonor = Coordinate.Distance(d, a).Value;
         if (toDonor > maxToDonor)
             return false;
         if (donor.Hydrogen is not { } hydrogen)
-            return HasValidAcceptorGeometry(input, acceptor, d + (a - d).Normalized * PlacedHydrogenDistance, toDonor);
+            return HasValidAcceptorGeometry(
+                input.Columns,
+                acceptor,
+                d + (a - d).Normalized * PlacedHydrogenDistance,
+                toDonor
+            );
 
-        var h = input.Positions[hydrogen];
+        var h = input.Columns.Positions[hydrogen];
         var toHydrogen = Coordinate.Distance(h, a).Value;
         return toHydrogen >= minToHydrogen
             && toHydrogen <= maxToHydrogen
             && Coordinate.Angle(d, h, a) >= MinDonorAngle
-            && HasValidAcceptorGeometry(input, acceptor, h, toDonor);
+            && HasValidAcceptorGeometry(input.Columns, acceptor, h, toDonor);
     }
 
     /// <returns>In Ångström: the least and greatest hydrogen–acceptor distances, the greatest donor–acceptor one.</returns>
@@ -203,27 +190,22 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
             ? (1.6f, 2.7f, 3.9f)
             : (1.8f, 3.0f, MaxDonorAcceptorDistance);
 
-    private static bool HasValidAcceptorGeometry(
-        HydrogenBondingAlgorithmInput input,
-        int acceptor,
-        Coordinate hydrogen,
-        float toDonor
-    )
+    private static bool HasValidAcceptorGeometry(IAtomColumns atoms, int acceptor, Coordinate hydrogen, float toDonor)
     {
         var bonded = false;
-        foreach (var (neighbour, _) in input.Bonds.GetBondedAtoms(acceptor))
+        foreach (var (neighbour, _) in atoms.Bonds.GetBondedAtoms(acceptor))
         {
-            if (Coordinate.Angle(hydrogen, input.Positions[acceptor], input.Positions[neighbour]) > MinAcceptorAngle)
+            if (Coordinate.Angle(hydrogen, atoms.Positions[acceptor], atoms.Positions[neighbour]) > MinAcceptorAngle)
                 return true;
             bonded = true;
         }
 
         return !bonded
             && toDonor <= MaxImplicitWaterDistance
-            && input.Is(acceptor, Oxygen)
+            && atoms.Is(acceptor, Oxygen)
             && (
-                input.Substructures[acceptor] == SubstructureType.Solvent
-                || NameSets.Water.Contains(input.ResidueNames[acceptor])
+                atoms.Substructures[acceptor] == SubstructureType.Solvent
+                || NameSets.Water.Contains(atoms.ResidueNames[acceptor])
             );
     }
 }

@@ -1,6 +1,5 @@
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.SpatialSearch;
-using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Domain.Bonding.Interactions;
 
@@ -9,16 +8,7 @@ public interface IHydrophobicAlgorithm
     HydrophobicAlgorithmResult Run(HydrophobicAlgorithmInput input);
 }
 
-public sealed record HydrophobicAlgorithmInput(
-    IBondContainer Bonds,
-    IReadOnlyList<Coordinate> Positions,
-    IReadOnlyList<AtomicNumber> AtomicNumbers,
-    IReadOnlyList<EntrySerial> EntrySerials,
-    IReadOnlyList<ResidueSerial> ResidueSerials,
-    IReadOnlyList<ChainName> ChainNames,
-    IReadOnlyList<InsertionCode> InsertionCodes,
-    bool IgnoreIntraResidue
-) : IAtomColumns;
+public sealed record HydrophobicAlgorithmInput(IAtomColumns Columns, bool IgnoreIntraResidue);
 
 public readonly record struct HydrophobicAlgorithmResult(IReadOnlyList<HydrophobicInteraction> HydrophobicInteractions);
 
@@ -33,13 +23,13 @@ public sealed class HydrophobicAlgorithm(ISpatialSearch spatialSearch) : IHydrop
 
     public HydrophobicAlgorithmResult Run(HydrophobicAlgorithmInput input)
     {
-        var carbons = GetHydrophobicAtoms(input);
+        var carbons = GetHydrophobicAtoms(input.Columns);
         var contacts = spatialSearch
             .FindPairs(
                 carbons,
-                input.PositionOf,
+                input.Columns.PositionOf,
                 carbons,
-                input.PositionOf,
+                input.Columns.PositionOf,
                 new Angstrom(MaxDistance),
                 MaxResultPerQuery
             )
@@ -49,13 +39,15 @@ public sealed class HydrophobicAlgorithm(ISpatialSearch spatialSearch) : IHydrop
         return new([.. contacts]);
     }
 
-    private static int[] GetHydrophobicAtoms(HydrophobicAlgorithmInput input) =>
-        [.. input.Atoms.Where(atom => input.Is(atom, AtomicNumber.Carbon) && IsHydrophobic(input, atom))];
+    private static int[] GetHydrophobicAtoms(IAtomColumns atoms) =>
+        [.. atoms.Atoms.Where(atom => atoms.Is(atom, AtomicNumber.Carbon) && IsHydrophobic(atoms, atom))];
 
-    private static bool IsHydrophobic(HydrophobicAlgorithmInput input, int atom) =>
-        input.HeavyNeighbours(atom).All(neighbour => input.Is(neighbour, AtomicNumber.Carbon));
+    private static bool IsHydrophobic(IAtomColumns atoms, int atom) =>
+        atoms.HeavyNeighbours(atom).All(neighbour => atoms.Is(neighbour, AtomicNumber.Carbon));
 
     private static bool IsContact(HydrophobicAlgorithmInput input, int a, int b) =>
-        !(input.IgnoreIntraResidue && input.SameResidue(a, b))
-        && Coordinate.Distance(input.Positions[a], input.Positions[b]).Value is > MinDistance and < MaxDistance;
+        !(input.IgnoreIntraResidue && input.Columns.SameResidue(a, b))
+        && Coordinate.Distance(input.Columns.Positions[a], input.Columns.Positions[b]).Value
+            is > MinDistance
+                and < MaxDistance;
 }

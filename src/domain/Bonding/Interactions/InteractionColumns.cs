@@ -1,20 +1,15 @@
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.SpatialSearch;
-using Tavrel.Domain.Substructures;
 
 namespace Tavrel.Domain.Bonding.Interactions;
 
-/// <summary>Every column that one of the detectors reads, and the aromatic rings among the atoms.</summary>
+/// <summary>The columns of the atom-based detectors, and the aromatic rings among the atoms.</summary>
 public interface IInteractionColumns : IAtomColumns
 {
-    IReadOnlyList<AtomName> AtomNames { get; }
-    IReadOnlyList<ResidueName> ResidueNames { get; }
-    IReadOnlyList<SubstructureType> Substructures { get; }
-    IReadOnlyList<Option<FormalCharge>> FormalCharges { get; }
     IReadOnlyList<RingData> Rings { get; }
 }
 
-/// <summary>Each detector run over the columns that it reads, and no others.</summary>
+/// <summary>Each detector run over the columns, passed to it whole.</summary>
 public static class InteractionDetectors
 {
     extension(IInteractionColumns columns)
@@ -22,100 +17,22 @@ public static class InteractionDetectors
         public HydrogenBondingAlgorithmResult FindHydrogenBonds(
             ISpatialSearch search,
             bool ignoreIntraResidue = true
-        ) =>
-            new HydrogenBondingAlgorithm(search).Run(
-                new(
-                    columns.Bonds,
-                    columns.Positions,
-                    columns.AtomicNumbers,
-                    columns.EntrySerials,
-                    columns.AtomNames,
-                    columns.ResidueSerials,
-                    columns.ResidueNames,
-                    columns.ChainNames,
-                    columns.InsertionCodes,
-                    columns.Substructures,
-                    ignoreIntraResidue,
-                    columns.FormalCharges
-                )
-            );
+        ) => new HydrogenBondingAlgorithm(search).Run(new(columns, ignoreIntraResidue));
 
         public IReadOnlyList<HalogenBond> FindHalogenBonds(ISpatialSearch search) =>
-            new HalogenBondingAlgorithm(search)
-                .Run(
-                    new(
-                        columns.Bonds,
-                        columns.Positions,
-                        columns.AtomicNumbers,
-                        columns.EntrySerials,
-                        columns.AtomNames,
-                        columns.ResidueSerials,
-                        columns.ResidueNames,
-                        columns.ChainNames,
-                        columns.Substructures,
-                        columns.InsertionCodes,
-                        IgnoreIntraResidue: true
-                    )
-                )
-                .HalogenBonds;
+            new HalogenBondingAlgorithm(search).Run(new(columns, IgnoreIntraResidue: true)).HalogenBonds;
 
         public IReadOnlyList<HalogenPi> FindHalogenPis(ISpatialSearch search) =>
-            new HalogenPiAlgorithm(search)
-                .Run(
-                    new(
-                        columns.Bonds,
-                        columns.Rings,
-                        columns.Positions,
-                        columns.EntrySerials,
-                        columns.AtomicNumbers,
-                        columns.Substructures,
-                        columns.ResidueNames,
-                        columns.AtomNames,
-                        columns.ResidueSerials,
-                        columns.InsertionCodes,
-                        columns.ChainNames
-                    )
-                )
-                .HalogenPiInteractions;
+            new HalogenPiAlgorithm(search).Run(new(columns, columns.Rings)).HalogenPiInteractions;
 
         public IReadOnlyList<HydrophobicInteraction> FindHydrophobicContacts(ISpatialSearch search) =>
-            new HydrophobicAlgorithm(search)
-                .Run(
-                    new(
-                        columns.Bonds,
-                        columns.Positions,
-                        columns.AtomicNumbers,
-                        columns.EntrySerials,
-                        columns.ResidueSerials,
-                        columns.ChainNames,
-                        columns.InsertionCodes,
-                        IgnoreIntraResidue: true
-                    )
-                )
-                .HydrophobicInteractions;
+            new HydrophobicAlgorithm(search).Run(new(columns, IgnoreIntraResidue: true)).HydrophobicInteractions;
 
         public IReadOnlyList<PiStacking> FindPiStackings(ISpatialSearch search) =>
             new PiStackingAlgorithm(search).Run(new(columns.Rings)).PiStackings;
 
         public IReadOnlyList<PiCation> FindPiCations(ISpatialSearch search) =>
-            new PiCationAlgorithm(search)
-                .Run(
-                    new(
-                        columns.Bonds,
-                        columns.Rings,
-                        columns.Positions,
-                        columns.EntrySerials,
-                        columns.AtomicNumbers,
-                        columns.FormalCharges,
-                        columns.Substructures,
-                        columns.ResidueNames,
-                        columns.AtomNames,
-                        columns.ResidueSerials,
-                        columns.InsertionCodes,
-                        columns.ChainNames
-                    )
-                )
-                .PiCations;
+            new PiCationAlgorithm(search).Run(new(columns, columns.Rings)).PiCations;
 
         public IReadOnlyList<VanDerWaalsContact> FindVanDerWaalsContacts(
             ISpatialSearch search,
@@ -123,54 +40,13 @@ public static class InteractionDetectors
             bool ignoreHydrogens = false
         ) =>
             new VanDerWaalsContactAlgorithm(search, AtomicRadius.VanderWaals)
-                .Run(
-                    new(
-                        columns.EntrySerials,
-                        columns.Positions,
-                        columns.AtomicNumbers,
-                        new Angstrom(tolerance),
-                        ignoreHydrogens
-                    )
-                )
+                .Run(new(columns, new Angstrom(tolerance), ignoreHydrogens))
                 .Contacts;
 
         public IReadOnlyList<MetalComplex> FindMetalComplexes(ISpatialSearch search) =>
-            new MetalCoordinationAlgorithm(search)
-                .Run(
-                    new(
-                        columns.Bonds,
-                        columns.Positions,
-                        columns.AtomicNumbers,
-                        columns.EntrySerials,
-                        columns.AtomNames,
-                        columns.ResidueSerials,
-                        columns.ResidueNames,
-                        columns.ChainNames,
-                        columns.InsertionCodes,
-                        columns.FormalCharges,
-                        columns.Substructures
-                    )
-                )
-                .MetalComplexes;
+            new MetalCoordinationAlgorithm(search).Run(new(columns)).MetalComplexes;
 
         public IReadOnlyList<SaltBridge> FindSaltBridges(ISpatialSearch search, bool ignoreIntraResidue = false) =>
-            new SaltBridgeAlgorithm(search)
-                .Run(
-                    new(
-                        columns.Bonds,
-                        columns.Positions,
-                        columns.AtomicNumbers,
-                        columns.EntrySerials,
-                        columns.AtomNames,
-                        columns.ResidueSerials,
-                        columns.ResidueNames,
-                        columns.ChainNames,
-                        columns.Substructures,
-                        columns.InsertionCodes,
-                        columns.FormalCharges,
-                        ignoreIntraResidue
-                    )
-                )
-                .SaltBridges;
+            new SaltBridgeAlgorithm(search).Run(new(columns, ignoreIntraResidue)).SaltBridges;
     }
 }

@@ -2,7 +2,6 @@ using System.Collections.Frozen;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.SpatialSearch;
 using Tavrel.Domain.Substructures;
-using Tavrel.Domain.Workspaces;
 using static Tavrel.Domain.Atoms.AtomicNumber;
 
 namespace Tavrel.Domain.Bonding.Interactions;
@@ -12,19 +11,8 @@ public interface IMetalCoordinationAlgorithm
     MetalCoordinationAlgorithmResult Run(MetalCoordinationAlgorithmInput input);
 }
 
-public sealed record MetalCoordinationAlgorithmInput(
-    IBondContainer Bonds,
-    IReadOnlyList<Coordinate> Positions,
-    IReadOnlyList<AtomicNumber> AtomicNumbers,
-    IReadOnlyList<EntrySerial> EntrySerials,
-    IReadOnlyList<AtomName> AtomNames,
-    IReadOnlyList<ResidueSerial> ResidueSerials,
-    IReadOnlyList<ResidueName> ResidueNames,
-    IReadOnlyList<ChainName> ChainNames,
-    IReadOnlyList<InsertionCode> InsertionCodes,
-    IReadOnlyList<Option<FormalCharge>> FormalCharges,
-    IReadOnlyList<SubstructureType> Substructures
-) : IAtomColumns;
+/// <param name="Columns">Charged ligand atoms are known by their formal charges; without charges there are none.</param>
+public sealed record MetalCoordinationAlgorithmInput(IAtomColumns Columns);
 
 public readonly record struct MetalCoordinationAlgorithmResult(IReadOnlyList<MetalComplex> MetalComplexes);
 
@@ -98,22 +86,23 @@ public sealed class MetalCoordinationAlgorithm(ISpatialSearch spatialSearch) : I
 
     public MetalCoordinationAlgorithmResult Run(MetalCoordinationAlgorithmInput input)
     {
-        int[] metals = [.. input.Atoms.Where(atom => MetalAtoms.Contains(input.AtomicNumbers[atom]))];
+        int[] metals = [.. input.Columns.Atoms.Where(atom => MetalAtoms.Contains(input.Columns.AtomicNumbers[atom]))];
         if (metals.Length == 0)
             return new([]);
 
-        int[] candidates = [.. GetInteractingAtomGroups(input).Distinct()];
+        int[] candidates = [.. GetInteractingAtomGroups(input.Columns).Distinct()];
         var complexes = spatialSearch
             .FindPairs(
                 candidates,
-                input.PositionOf,
+                input.Columns.PositionOf,
                 metals,
-                input.PositionOf,
+                input.Columns.PositionOf,
                 new Angstrom(MaxDistance),
                 MaxResultPerQuery
             )
             .Where(pair =>
-                Coordinate.Distance(input.Positions[pair.Query], input.Positions[pair.Target]).Value >= MinDistance
+                Coordinate.Distance(input.Columns.Positions[pair.Query], input.Columns.Positions[pair.Target]).Value
+                >= MinDistance
             )
             .Select(pair => new MetalComplex(pair.Target, pair.Query));
         return new([.. complexes]);
@@ -121,85 +110,85 @@ public sealed class MetalCoordinationAlgorithm(ISpatialSearch spatialSearch) : I
 
     /// <summary>The atom itself, or the coordinating atoms of the group whose centre it is.</summary>
     /// <summary>The atoms that may coordinate a metal, group by group; an atom may come more than once.</summary>
-    private static IEnumerable<int> GetInteractingAtomGroups(MetalCoordinationAlgorithmInput input) =>
-        input.Atoms.SelectMany(atom => GetInteractingAtoms(input, atom));
+    private static IEnumerable<int> GetInteractingAtomGroups(IAtomColumns atoms) =>
+        atoms.Atoms.SelectMany(atom => GetInteractingAtoms(atoms, atom));
 
-    private static int[] GetInteractingAtoms(MetalCoordinationAlgorithmInput input, int atom)
+    private static int[] GetInteractingAtoms(IAtomColumns atoms, int atom)
     {
-        if (IsKnownSite(input, atom))
+        if (IsKnownSite(atoms, atom))
             return [atom];
-        if (input.Is(atom, Carbon))
-            return IsCarboxylate(input, atom);
-        if (input.Is(atom, Oxygen))
-            return IsAlcohol(input, atom) || IsPhenolate(input, atom) ? [atom] : [];
-        if (input.Is(atom, Nitrogen))
-            return IsPyrroleOrImidazole(input, atom) ? [atom] : [];
-        if (input.Is(atom, Phosphorus))
-            return IsPhosphorGroup(input, atom);
-        if (!input.Is(atom, Sulfur))
+        if (atoms.Is(atom, Carbon))
+            return IsCarboxylate(atoms, atom);
+        if (atoms.Is(atom, Oxygen))
+            return IsAlcohol(atoms, atom) || IsPhenolate(atoms, atom) ? [atom] : [];
+        if (atoms.Is(atom, Nitrogen))
+            return IsPyrroleOrImidazole(atoms, atom) ? [atom] : [];
+        if (atoms.Is(atom, Phosphorus))
+            return IsPhosphorGroup(atoms, atom);
+        if (!atoms.Is(atom, Sulfur))
             return [];
-        if (IsThiolate(input, atom))
+        if (IsThiolate(atoms, atom))
             return [atom];
-        return IsSulfurIronCluster(input, atom);
+        return IsSulfurIronCluster(atoms, atom);
     }
 
-    private static bool IsKnownSite(MetalCoordinationAlgorithmInput input, int atom)
+    private static bool IsKnownSite(IAtomColumns atoms, int atom)
     {
-        var (residue, name, oxygen) = (input.ResidueNames[atom], input.AtomNames[atom], input.Is(atom, Oxygen));
+        var (residue, name, oxygen) = (atoms.ResidueNames[atom], atoms.AtomNames[atom], atoms.Is(atom, Oxygen));
         if (oxygen && NameSets.Water.Contains(residue))
             return true;
 
-        if (input.Substructures[atom].IsProtein())
+        if (atoms.Substructures[atom].IsProtein())
         {
             return (oxygen && (name.IsOxygen || ProteinResidueOxygens.Contains(residue)))
-                || (input.Is(atom, Sulfur) && residue == Cysteine)
-                || (input.Is(atom, Nitrogen) && residue == Histidine);
+                || (atoms.Is(atom, Sulfur) && residue == Cysteine)
+                || (atoms.Is(atom, Nitrogen) && residue == Histidine);
         }
 
-        return input.Substructures[atom].IsNucleic()
+        return atoms.Substructures[atom].IsNucleic()
             && (
                 NucleicBaseSites.Contains((residue, name))
                 || (oxygen && (NucleicBackboneOxygens.Contains(name) || residue == Histidine))
             );
     }
 
-    private static bool IsAlcohol(MetalCoordinationAlgorithmInput input, int oxygen)
+    private static bool IsAlcohol(IAtomColumns atoms, int oxygen)
     {
-        var bonds = input.Bonds.GetBondedAtoms(oxygen).ToArray();
+        var bonds = atoms.Bonds.GetBondedAtoms(oxygen).ToArray();
         return bonds.All(bond => bond.Type != BondType.Double)
-            && bonds.Any(bond => bond.Type == BondType.Single && input.Is(bond.Atom, Carbon));
+            && bonds.Any(bond => bond.Type == BondType.Single && atoms.Is(bond.Atom, Carbon));
     }
 
-    private static bool IsPhenolate(MetalCoordinationAlgorithmInput input, int oxygen) =>
-        input.FormalCharges[oxygen].OrZero() < 0 && input.Bonds.GetBonded(oxygen).ToArray() is [{ Aromatic: true }];
+    private static bool IsPhenolate(IAtomColumns atoms, int oxygen) =>
+        atoms.ChargeOf(oxygen) < 0 && atoms.Bonds.GetBonded(oxygen).ToArray() is [{ Aromatic: true }];
 
-    private static bool IsThiolate(MetalCoordinationAlgorithmInput input, int sulfur) =>
-        input.Neighbours(sulfur).ToArray() is [var partner]
-        && input.Bonds.GetBonded(partner).Any(bond => bond.Aromatic);
+    private static bool IsThiolate(IAtomColumns atoms, int sulfur) =>
+        atoms.Neighbours(sulfur).ToArray() is [var partner]
+        && atoms.Bonds.GetBonded(partner).Any(bond => bond.Aromatic);
 
-    private static bool IsPyrroleOrImidazole(MetalCoordinationAlgorithmInput input, int nitrogen) =>
-        input.Neighbours(nitrogen, Carbon).Count() == 2 && !input.Bonds.GetBonded(nitrogen).Any(bond => bond.Aromatic);
+    private static bool IsPyrroleOrImidazole(IAtomColumns atoms, int nitrogen) =>
+        atoms.Neighbours(nitrogen, Carbon).Count() == 2 && !atoms.Bonds.GetBonded(nitrogen).Any(bond => bond.Aromatic);
 
     /// <returns>The oxygens of a phosphate or phosphonate; none for any other phosphorus.</returns>
-    private static int[] IsPhosphorGroup(MetalCoordinationAlgorithmInput input, int phosphorus) =>
-        input.Neighbours(phosphorus, Oxygen).ToArray() is { Length: 2 or 3 } oxygens ? oxygens : [];
+    private static int[] IsPhosphorGroup(IAtomColumns atoms, int phosphorus) =>
+        atoms.Neighbours(phosphorus, Oxygen).ToArray() is { Length: 2 or 3 } oxygens ? oxygens : [];
 
     /// <returns>The irons bonded to the sulfur, then the sulfur; none when it has no iron.</returns>
-    private static int[] IsSulfurIronCluster(MetalCoordinationAlgorithmInput input, int sulfur) =>
-        input.Neighbours(sulfur, Iron).ToArray() is [_, ..] irons ? [.. irons, sulfur] : [];
+    private static int[] IsSulfurIronCluster(IAtomColumns atoms, int sulfur) =>
+        atoms.Neighbours(sulfur, Iron).ToArray() is [_, ..] irons ? [.. irons, sulfur] : [];
 
     /// <returns>The singly and the doubly bonded oxygen of a carboxylate; none for any other carbon.</returns>
-    private static int[] IsCarboxylate(MetalCoordinationAlgorithmInput input, int carbon)
+    private static int[] IsCarboxylate(IAtomColumns atoms, int carbon)
     {
         var (single, @double) = (-1, -1);
-        foreach (var (neighbour, type) in input.Bonds.GetBondedAtoms(carbon))
+        foreach (var (neighbour, type) in atoms.Bonds.GetBondedAtoms(carbon))
         {
-            if (type == BondType.Single && input.Is(neighbour, Oxygen))
+            if (type == BondType.Single && atoms.Is(neighbour, Oxygen))
                 single = neighbour;
-            else if (type == BondType.Double && input.Is(neighbour, Oxygen))
+            else if (type == BondType.Double && atoms.Is(neighbour, Oxygen))
                 @double = neighbour;
         }
 
-        return single >= 0 && @double >= 0 && input.FormalCharges[single].OrZero() < 0 ? [single, @double] : [];
+        return single >= 0 && @double >= 0 && atoms.ChargeOf(single) < 0 ? [single, @double] : [];
     }
 }

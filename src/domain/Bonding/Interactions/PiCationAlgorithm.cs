@@ -1,7 +1,6 @@
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.SpatialSearch;
 using Tavrel.Domain.Substructures;
-using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Domain.Bonding.Interactions;
 
@@ -10,20 +9,8 @@ public interface IPiCationAlgorithm
     PiCationAlgorithmResult Run(PiCationAlgorithmInput input);
 }
 
-public sealed record PiCationAlgorithmInput(
-    IBondContainer Bonds,
-    IReadOnlyList<RingData> Rings,
-    IReadOnlyList<Coordinate> Positions,
-    IReadOnlyList<EntrySerial> EntrySerials,
-    IReadOnlyList<AtomicNumber> AtomicNumbers,
-    IReadOnlyList<Option<FormalCharge>> FormalCharges,
-    IReadOnlyList<SubstructureType> Substructures,
-    IReadOnlyList<ResidueName> ResidueNames,
-    IReadOnlyList<AtomName> AtomNames,
-    IReadOnlyList<ResidueSerial> ResidueSerials,
-    IReadOnlyList<InsertionCode> InsertionCodes,
-    IReadOnlyList<ChainName> ChainNames
-) : IAtomColumns;
+/// <param name="Columns">Charged ligand atoms are known by their formal charges; without charges there are none.</param>
+public sealed record PiCationAlgorithmInput(IAtomColumns Columns, IReadOnlyList<RingData> Rings);
 
 public readonly record struct PiCationAlgorithmResult(IReadOnlyList<PiCation> PiCations);
 
@@ -45,55 +32,55 @@ public sealed class PiCationAlgorithm(ISpatialSearch spatialSearch) : IPiCationA
 
         var contacts = spatialSearch
             .FindPairs(
-                GetCationGroups(input),
+                GetCationGroups(input.Columns),
                 cation => cation.Center,
                 input.Rings,
                 ring => ring.RingCenter,
                 new Angstrom(MaxDistance),
                 MaxResultPerQuery
             )
-            .Where(pair => IsContact(input, pair.Query, pair.Target))
+            .Where(pair => IsContact(input.Columns, pair.Query, pair.Target))
             .Select(pair => new PiCation(pair.Target.AtomIndices(), pair.Query.Atoms));
         return new([.. contacts]);
     }
 
-    private static List<AtomGroup> GetCationGroups(PiCationAlgorithmInput input)
+    private static List<AtomGroup> GetCationGroups(IAtomColumns atoms)
     {
         List<AtomGroup> groups = [];
         List<int> sideChainAtoms = [];
-        foreach (var atom in input.Atoms)
+        foreach (var atom in atoms.Atoms)
         {
-            switch (input.Substructures[atom])
+            switch (atoms.Substructures[atom])
             {
                 case SubstructureType.Protein
-                    when NameSets.ProteinCations.Contains((input.ResidueNames[atom], input.AtomNames[atom])):
+                    when NameSets.ProteinCations.Contains((atoms.ResidueNames[atom], atoms.AtomNames[atom])):
                     sideChainAtoms.Add(atom);
                     break;
-                case SubstructureType.Ion when CationResidues.Charges.ContainsKey(input.ResidueNames[atom]):
-                    groups.Add(input.Group([atom]));
+                case SubstructureType.Ion when CationResidues.Charges.ContainsKey(atoms.ResidueNames[atom]):
+                    groups.Add(atoms.Group([atom]));
                     break;
-                case SubstructureType.Ligand when input.FormalCharges[atom].OrZero() > 0:
-                    groups.Add(input.Group([.. input.HeavyNeighbours(atom).Distinct(), atom]));
+                case SubstructureType.Ligand when atoms.ChargeOf(atom) > 0:
+                    groups.Add(atoms.Group([.. atoms.HeavyNeighbours(atom).Distinct(), atom]));
                     break;
             }
         }
 
-        return [.. groups, .. input.GroupByResidue(sideChainAtoms)];
+        return [.. groups, .. atoms.GroupByResidue(sideChainAtoms)];
     }
 
-    private static bool IsContact(PiCationAlgorithmInput input, AtomGroup cation, RingData ring) =>
+    private static bool IsContact(IAtomColumns atoms, AtomGroup cation, RingData ring) =>
         Coordinate.Distance(cation.Center, ring.RingCenter).Value >= MinDistance
         && !cation.Atoms.Any(ring.Ring.Contains)
         && ring.LateralOffset(cation.Center).Value < MaxOffset
-        && (!IsTertiaryAmine(input, cation) || ring.AngleToAxis(AmineNormal(input, cation)) <= MaxAmineAngle);
+        && (!IsTertiaryAmine(atoms, cation) || ring.AngleToAxis(AmineNormal(atoms, cation)) <= MaxAmineAngle);
 
-    private static bool IsTertiaryAmine(PiCationAlgorithmInput input, AtomGroup cation) =>
-        cation.Atoms.Count(atom => input.Is(atom, AtomicNumber.Carbon)) == 3
-        && cation.Atoms.Count(atom => input.Is(atom, AtomicNumber.Nitrogen)) == 1;
+    private static bool IsTertiaryAmine(IAtomColumns atoms, AtomGroup cation) =>
+        cation.Atoms.Count(atom => atoms.Is(atom, AtomicNumber.Carbon)) == 3
+        && cation.Atoms.Count(atom => atoms.Is(atom, AtomicNumber.Nitrogen)) == 1;
 
-    private static AngstromVector AmineNormal(PiCationAlgorithmInput input, AtomGroup amine)
+    private static AngstromVector AmineNormal(IAtomColumns atoms, AtomGroup amine)
     {
-        var p = amine.Atoms.Where(atom => !input.Is(atom, AtomicNumber.Nitrogen)).Select(input.PositionOf).ToArray();
+        var p = amine.Atoms.Where(atom => !atoms.Is(atom, AtomicNumber.Nitrogen)).Select(atoms.PositionOf).ToArray();
         return AngstromVector.Cross(p[1] - p[0], p[2] - p[0]);
     }
 }

@@ -2,7 +2,6 @@ using System.Collections.Frozen;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.SpatialSearch;
 using Tavrel.Domain.Substructures;
-using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Domain.Bonding.Interactions;
 
@@ -11,21 +10,9 @@ public interface ISaltBridgeAlgorithm
     SaltBridgeAlgorithmResult Run(SaltBridgeAlgorithmInput input);
 }
 
+/// <param name="Columns">Charged ligand atoms are known by their formal charges; without charges there are none.</param>
 /// <param name="IgnoreIntraResidue">Two groups are in one residue when their first atoms are.</param>
-public sealed record SaltBridgeAlgorithmInput(
-    IBondContainer Bonds,
-    IReadOnlyList<Coordinate> Positions,
-    IReadOnlyList<AtomicNumber> AtomicNumbers,
-    IReadOnlyList<EntrySerial> EntrySerials,
-    IReadOnlyList<AtomName> AtomNames,
-    IReadOnlyList<ResidueSerial> ResidueSerials,
-    IReadOnlyList<ResidueName> ResidueNames,
-    IReadOnlyList<ChainName> ChainNames,
-    IReadOnlyList<SubstructureType> Substructures,
-    IReadOnlyList<InsertionCode> InsertionCodes,
-    IReadOnlyList<Option<FormalCharge>> FormalCharges,
-    bool IgnoreIntraResidue
-) : IAtomColumns;
+public sealed record SaltBridgeAlgorithmInput(IAtomColumns Columns, bool IgnoreIntraResidue);
 
 public readonly record struct SaltBridgeAlgorithmResult(IReadOnlyList<SaltBridge> SaltBridges);
 
@@ -45,7 +32,7 @@ public sealed class SaltBridgeAlgorithm(ISpatialSearch spatialSearch) : ISaltBri
 
     public SaltBridgeAlgorithmResult Run(SaltBridgeAlgorithmInput input)
     {
-        var (donors, acceptors) = (GetPotentialDonors(input), GetPotentialAcceptors(input));
+        var (donors, acceptors) = (GetPotentialDonors(input.Columns), GetPotentialAcceptors(input.Columns));
         var bridges = spatialSearch
             .FindPairs(
                 donors,
@@ -55,51 +42,51 @@ public sealed class SaltBridgeAlgorithm(ISpatialSearch spatialSearch) : ISaltBri
                 new Angstrom(MaxDistance),
                 MaxResultPerQuery
             )
-            .Where(pair => !(input.IgnoreIntraResidue && input.SameResidue(pair.Query.Atoms[0], pair.Target.Atoms[0])))
+            .Where(pair =>
+                !(input.IgnoreIntraResidue && input.Columns.SameResidue(pair.Query.Atoms[0], pair.Target.Atoms[0]))
+            )
             .Select(pair => new SaltBridge(pair.Query.Atoms, pair.Target.Atoms));
         return new([.. bridges]);
     }
 
     /// <summary>The positive groups: charged small molecules, then the cationic side chains.</summary>
-    private static AtomGroup[] GetPotentialDonors(SaltBridgeAlgorithmInput input) =>
-        [.. SmallCations(input), .. SideChains(input, NameSets.ProteinCations)];
+    private static AtomGroup[] GetPotentialDonors(IAtomColumns atoms) =>
+        [.. SmallCations(atoms), .. SideChains(atoms, NameSets.ProteinCations)];
 
     /// <summary>The negative groups: charged small molecules and nucleic phosphates, then the anionic side chains.</summary>
-    private static AtomGroup[] GetPotentialAcceptors(SaltBridgeAlgorithmInput input) =>
-        [.. SmallAnionsAndPhosphates(input), .. SideChains(input, ProteinAnions, heavyCenter: true)];
+    private static AtomGroup[] GetPotentialAcceptors(IAtomColumns atoms) =>
+        [.. SmallAnionsAndPhosphates(atoms), .. SideChains(atoms, ProteinAnions, heavyCenter: true)];
 
     /// <param name="heavyCenter">An anion's centre leaves hydrogens out; a cation's counts them.</param>
     private static IEnumerable<AtomGroup> SideChains(
-        SaltBridgeAlgorithmInput input,
+        IAtomColumns atoms,
         FrozenSet<(ResidueName, AtomName)> sites,
         bool heavyCenter = false
     ) =>
-        input.GroupByResidue(
-            input.Atoms.Where(atom =>
-                input.Substructures[atom].IsProtein()
-                && sites.Contains((input.ResidueNames[atom], input.AtomNames[atom]))
+        atoms.GroupByResidue(
+            atoms.Atoms.Where(atom =>
+                atoms.Substructures[atom].IsProtein()
+                && sites.Contains((atoms.ResidueNames[atom], atoms.AtomNames[atom]))
             ),
             heavyCenter
         );
 
-    private static IEnumerable<AtomGroup> SmallCations(SaltBridgeAlgorithmInput input) =>
-        input
-            .Atoms.Where(atom => SmallMoleculeCharge(input, atom) > 0)
-            .Select(atom => input.Group([.. input.HeavyNeighbours(atom), atom]));
+    private static IEnumerable<AtomGroup> SmallCations(IAtomColumns atoms) =>
+        atoms
+            .Atoms.Where(atom => SmallMoleculeCharge(atoms, atom) > 0)
+            .Select(atom => atoms.Group([.. atoms.HeavyNeighbours(atom), atom]));
 
-    private static IEnumerable<AtomGroup> SmallAnionsAndPhosphates(SaltBridgeAlgorithmInput input)
+    private static IEnumerable<AtomGroup> SmallAnionsAndPhosphates(IAtomColumns atoms)
     {
-        foreach (var atom in input.Atoms)
+        foreach (var atom in atoms.Atoms)
         {
-            if (input.Substructures[atom].IsNucleic() && input.Is(atom, AtomicNumber.Phosphorus))
-                yield return input.Group([atom]);
-            else if (SmallMoleculeCharge(input, atom) < 0)
-                yield return input.Group([.. input.Neighbours(atom), atom]);
+            if (atoms.Substructures[atom].IsNucleic() && atoms.Is(atom, AtomicNumber.Phosphorus))
+                yield return atoms.Group([atom]);
+            else if (SmallMoleculeCharge(atoms, atom) < 0)
+                yield return atoms.Group([.. atoms.Neighbours(atom), atom]);
         }
     }
 
-    private static int SmallMoleculeCharge(SaltBridgeAlgorithmInput input, int atom) =>
-        input.Substructures[atom] is SubstructureType.Ion or SubstructureType.Ligand
-            ? input.FormalCharges[atom].OrZero()
-            : 0;
+    private static int SmallMoleculeCharge(IAtomColumns atoms, int atom) =>
+        atoms.Substructures[atom] is SubstructureType.Ion or SubstructureType.Ligand ? atoms.ChargeOf(atom) : 0;
 }

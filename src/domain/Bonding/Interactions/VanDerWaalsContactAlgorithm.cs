@@ -1,6 +1,5 @@
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.SpatialSearch;
-using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Domain.Bonding.Interactions;
 
@@ -10,17 +9,11 @@ public interface IVanDerWaalsContactAlgorithm
 }
 
 /// <param name="Tolerance">Added to every sum of radii.</param>
-public sealed record VanDerWaalsContactAlgorithmInput(
-    IReadOnlyList<EntrySerial> EntrySerials,
-    IReadOnlyList<Coordinate> Positions,
-    IReadOnlyList<AtomicNumber> AtomicNumbers,
-    Angstrom Tolerance,
-    bool IgnoreHydrogens
-)
+public sealed record VanDerWaalsContactAlgorithmInput(IAtomColumns Columns, Angstrom Tolerance, bool IgnoreHydrogens)
 {
-    public IReadOnlyList<Coordinate> Positions { get; } =
-        Positions.Count == EntrySerials.Count && Positions.Count == AtomicNumbers.Count
-            ? Positions
+    public IAtomColumns Columns { get; } =
+        Columns.Positions.Count == Columns.EntrySerials.Count && Columns.Positions.Count == Columns.AtomicNumbers.Count
+            ? Columns
             : throw new ArgumentException("Data lengths differ");
 }
 
@@ -38,11 +31,11 @@ public sealed class VanDerWaalsContactAlgorithm(ISpatialSearch spatialSearch, At
     public VanDerWaalsContactAlgorithmResult Run(VanDerWaalsContactAlgorithmInput input)
     {
         var entries = Enumerable
-            .Range(0, input.Positions.Count)
-            .GroupBy(atom => input.EntrySerials[atom])
+            .Range(0, input.Columns.Positions.Count)
+            .GroupBy(atom => input.Columns.EntrySerials[atom])
             .Select(entry =>
                 entry
-                    .Where(atom => !input.IgnoreHydrogens || input.AtomicNumbers[atom] != AtomicNumber.Hydrogen)
+                    .Where(atom => !input.IgnoreHydrogens || input.Columns.AtomicNumbers[atom] != AtomicNumber.Hydrogen)
                     .ToArray()
             )
             .Where(atoms => atoms.Length > 0)
@@ -54,7 +47,7 @@ public sealed class VanDerWaalsContactAlgorithm(ISpatialSearch spatialSearch, At
             var atoms = entries[i];
             var reach = atoms.Max(atom => RadiusOf(input, atom)) * 2 + input.Tolerance;
             var context = spatialSearch.CreateContext(
-                new SpatialSearchContextInput(atoms.Select(atom => input.Positions[atom]))
+                new SpatialSearchContextInput(atoms.Select(atom => input.Columns.Positions[atom]))
             );
             foreach (var later in entries.Skip(i + 1))
                 contacts.AddRange(GetContacts(input, context, atoms, later, reach));
@@ -72,11 +65,17 @@ public sealed class VanDerWaalsContactAlgorithm(ISpatialSearch spatialSearch, At
         int[] otherAtoms,
         Angstrom reach
     ) =>
-        from pair in context.FindPairs(otherAtoms, atom => input.Positions[atom], atoms, reach, MaxContactPerAtom)
-        let distance = Coordinate.Distance(input.Positions[pair.Target], input.Positions[pair.Query])
+        from pair in context.FindPairs(
+            otherAtoms,
+            atom => input.Columns.Positions[atom],
+            atoms,
+            reach,
+            MaxContactPerAtom
+        )
+        let distance = Coordinate.Distance(input.Columns.Positions[pair.Target], input.Columns.Positions[pair.Query])
         where distance <= RadiusOf(input, pair.Target) + RadiusOf(input, pair.Query) + input.Tolerance
         select new VanDerWaalsContact(pair.Target, pair.Query, distance);
 
     private Angstrom RadiusOf(VanDerWaalsContactAlgorithmInput input, int atom) =>
-        atomicRadii[input.AtomicNumbers[atom]];
+        atomicRadii[input.Columns.AtomicNumbers[atom]];
 }
