@@ -16,7 +16,7 @@ public sealed class ToolJourneys : IDisposable
 {
     private static readonly Vector2 EmptySpace = new(1500, 700);
 
-    private readonly Journey _journey = Journey.Start();
+    private Journey _journey = Journey.Start();
 
     public ToolJourneys() => _journey.UntilMoleculeIsAtRest();
 
@@ -108,6 +108,15 @@ public sealed class ToolJourneys : IDisposable
                 return residue.Value.SetEquals([anchor]);
             }
         );
+    }
+
+    [Fact]
+    public void On_the_screen_rig_too_the_rotamer_tool_picks_a_residue_on_the_cartoon()
+    {
+        _journey.Dispose();
+        _journey = Journey.Start("--rig=screen");
+        _journey.UntilMoleculeIsAtRest();
+        The_rotamer_tool_lights_and_picks_a_residue_on_the_cartoon();
     }
 
     [Fact]
@@ -304,6 +313,12 @@ public sealed class ToolJourneys : IDisposable
     {
         _journey.MoveMouse(pixel);
         var xr = _journey.World.Xr;
+        // The screen rig's tip follows the cursor at once, with no settling of a hand to wait for.
+        if (xr.TrackingSpace is null)
+        {
+            _journey.Linger(20);
+            return;
+        }
         _journey.Until(() =>
             xr.CursorGuide!.HasHoverSettled(
                 (xr.TrackingSpace!.Pose * xr.DeviceIn(xr.DominantHand)!.Pose).Position,

@@ -34,6 +34,8 @@ public static class ToolBuilders
             tip.Add<ScreenPointer>();
             StructureInteractor.Instantiate(tip);
             world.CreateObject("MeasurementBuilder").Add<MeasurementsBuilder>();
+            world.CreateObject(nameof(TorsionBuilder)).Add<TorsionBuilder>();
+            world.CreateObject(nameof(RotamerBuilder)).Add<RotamerBuilder>();
             AnnotationBuilder.Instantiate(world);
         }
 
