@@ -24,8 +24,14 @@ namespace Tavrel.Infrastructure.Realtime;
 /// that <see cref="NetworkViewModel"/> names, and what the local user does and others did, both ways.
 /// </summary>
 /// <remarks>
+/// It holds what the app calls and decides how the session follows the wanted workspace; the work is done by the
+/// pieces beside it, each owning its state: <see cref="RealtimeConnection"/> (socket, outbox, heartbeat, back-off),
+/// <see cref="RealtimeSession"/> (the session and its joins), <see cref="SessionParticipants"/>,
+/// <see cref="SessionSpotlight"/> and <see cref="PresenceWatch"/>; <see cref="RealtimeTranslation"/>,
+/// <see cref="RelayedEvents"/> and <see cref="OutgoingEvents"/> turn messages into the view model's commands and back.
 /// Waits and decisions of the connection run on the main thread, sends and the heartbeat on the pool. Received
-/// messages are handled in arrival order: those for the main thread are posted there in that order.
+/// messages are handled in arrival order (<see cref="ArrivalOrder"/>): those for the main thread are posted there in
+/// that order.
 /// </remarks>
 public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 {
