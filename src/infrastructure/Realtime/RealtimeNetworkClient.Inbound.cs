@@ -293,6 +293,9 @@ public sealed partial class RealtimeNetworkClient
         }
 
         SendParticipantProperty(ToAvatarPoseChange(_lastAvatarPose));
+        // The join speaks of the switch only: a program without a microphone says so once it is in the room.
+        if (_viewModel.NoMicrophone.Value)
+            SendParticipantProperty(new NoMicrophoneChange(true));
         // A scene shown after the join went out was not sent, since there was no room to send it to yet.
         if (_sceneLoadMenuPresenter.CurrentSceneId is { } scene && scene.Value != Guid.Empty)
             SendParticipantProperty(new CurrentSceneIdChange(scene.Value));
@@ -377,6 +380,9 @@ public sealed partial class RealtimeNetworkClient
             return;
         AddParticipant(p);
         _viewModel.OnPlayerEnteredRoom.Execute(p.ActorNumber);
+        // The snapshot has no place for it, so a newcomer hears it from each participant that has no microphone.
+        if (_viewModel.NoMicrophone.Value)
+            SendParticipantProperty(new NoMicrophoneChange(true));
     }
 
     private void HandleParticipantLeft(WireParticipantId id)
@@ -406,6 +412,9 @@ public sealed partial class RealtimeNetworkClient
                     break;
                 case MicEnabledChange mic:
                     _avatarListModel.SetMicEnabled(id, mic.Value);
+                    break;
+                case NoMicrophoneChange none:
+                    _avatarListModel.SetNoMicrophone(id, none.Value);
                     break;
                 case IsSpeakingChange speaking:
                     _avatarListModel.SetTalking(id, speaking.Value);

@@ -34,6 +34,10 @@ public sealed partial class RealtimeNetworkClient
                 OnMainThreadNow(() => _avatarListModel.SetMicEnabled(vm.LocalId, enabled));
             })
             .AddTo(_subs);
+        vm.NoMicrophone.Skip(1)
+            .Where(_ => IsInRoom)
+            .Subscribe(none => SendParticipantProperty(new NoMicrophoneChange(none)))
+            .AddTo(_subs);
         vm.MicEnabled.Subscribe(enabled =>
             {
                 _voice.TransmitEnabled = enabled;
