@@ -4,6 +4,8 @@ using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Settings;
 using Tavrel.Infrastructure.Avatars;
+using Tavrel.Infrastructure.Collaboration;
+using Tavrel.Infrastructure.UI;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
 namespace Tavrel.App.Tests;
@@ -44,16 +46,23 @@ public sealed class AvatarJourneys
     }
 
     [Fact]
-    public void The_people_tab_lists_the_other_participant_and_mutes_them_for_this_program_only()
+    public void The_people_tab_lists_the_other_participant_says_they_have_no_microphone_and_mutes_them_for_this_program_only()
     {
         using var ann = Journey.StartWithWindow();
         var workspace = ann.UntilWorkspaceIsOpen();
-        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor);
+        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor, "Ada", "--microphone=none");
         var (annList, adaList) = (ann.Get<AvatarListModel>(), ada.Get<AvatarListModel>());
         ann.Until(() => annList.Users.Count == 2 && adaList.Users.Count == 2);
 
         ann.Click("CollaborationTabButton");
         ann.Until(() => ann.ShowsText("Ada"));
+        var speaker = ann.Find("users-list-view")
+            .FindAll<TavoIcon>(className: CollaborationMenu.SpeakerStatusIconClass)
+            .Single();
+        ann.Until(
+            () => speaker.RealTooltip == CollaborationMenu.NoMicrophoneText,
+            "Ada's row says she has no microphone"
+        );
         Assert.True(ann.Find("permissions-menu-button").Enabled);
         ann.Click("more-button");
         ann.Screenshot("people-tab").Dispose();

@@ -1,5 +1,6 @@
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
@@ -16,6 +17,7 @@ public sealed class RefusedEditJourneys
     private const string Password = "Correct-horse-9";
     private const string Styles = "representations-button";
     private const string NotMade = "The change was not made. " + FailureText.Unreachable;
+    private const string NoCard = LigandsMenuController.NotCardShownText + " " + FailureText.Unreachable;
 
     /// <param name="Open">Brings the control on screen; it may be open already.</param>
     /// <param name="Edit">What the user does to ask for the edit.</param>
@@ -79,13 +81,13 @@ public sealed class RefusedEditJourneys
         ),
         new(
             "a visibility eye",
-            journey => journey.DismissPopups(),
+            journey => ShowRepresentations(journey),
             journey => journey.ClickInRow("Ligand", "show-button"),
             journey => ((TavoButton)journey.InRow("Ligand", "show-button")).IconName
         ),
         new(
             "a component's name",
-            journey => journey.DismissPopups(),
+            journey => ShowRepresentations(journey),
             journey =>
             {
                 journey.ChooseInRow("Ligand", "representation-more-button", "Rename");
@@ -96,7 +98,7 @@ public sealed class RefusedEditJourneys
         ),
         new(
             "a scene's name",
-            journey => journey.DismissPopups(),
+            journey => ShowRepresentations(journey),
             journey =>
             {
                 journey.Click(journey.Find("scene-list").FindAll<Element>("scene-item-more-button").First());
@@ -106,6 +108,30 @@ public sealed class RefusedEditJourneys
             },
             journey => string.Join(",", journey.FindAll("scene-item-label").Select(label => ((Label)label).Text)),
             "The scenes were not changed. " + FailureText.Unreachable
+        ),
+        new(
+            "a ligand's 3D tag switch",
+            journey =>
+            {
+                ShowLigands(journey);
+                if (!journey.Shows("tag-3d-toggle"))
+                    journey.Click(FirstLigand(journey, "tags-button"));
+            },
+            journey => journey.Click("tag-3d-toggle"),
+            journey => Switch(journey, "tag-3d-toggle"),
+            NoCard
+        ),
+        new(
+            "a ligand's card check box",
+            journey =>
+            {
+                ShowLigands(journey);
+                if (!journey.Shows("details-list"))
+                    journey.Click(FirstLigand(journey, "more-button"));
+            },
+            journey => journey.Click(CardBoxes(journey).Last()),
+            journey => string.Join(",", CardBoxes(journey).Select(box => box.Value)),
+            NoCard
         ),
     ];
 
@@ -138,6 +164,12 @@ public sealed class RefusedEditJourneys
             journey.Load(Samples.PathOf("1hpv.pdb.gz"));
             journey.Until(() => journey.RowNames.Contains("Ligand"));
             journey.Until(() => journey.Get<NetworkViewModel>().LocalId != ParticipantId.Empty);
+
+            // The 3D tag switch is offered for a tagged ligand.
+            ShowLigands(journey);
+            journey.Click(FirstLigand(journey, "tags-button"));
+            journey.ClickText("Hit");
+            journey.Until(() => ((TavoButton)FirstLigand(journey, "tags-button")).Text == "Hit");
         }
         journey.Expect("Connection refused");
         journey.Expect("Connection reset by peer");
@@ -169,10 +201,32 @@ public sealed class RefusedEditJourneys
     {
         if (journey.Shows("component-name") && ((Label)journey.Find("component-name")).Text == row)
             return;
-        journey.DismissPopups();
+        ShowRepresentations(journey);
         journey.ClickInRow(row, Styles);
         journey.Until(() => ((Label)journey.Find("component-name")).Text == row);
     }
+
+    private static void ShowRepresentations(Journey journey)
+    {
+        ShowTab(journey, "RepresentationTabButton", "RepresentationMenu");
+        journey.DismissPopups();
+    }
+
+    private static void ShowLigands(Journey journey) => ShowTab(journey, "LigandsTabButton", "LigandsMenu");
+
+    /// <summary>A click beside an open popup may only close it, so the tab is clicked until its page is shown.</summary>
+    private static void ShowTab(Journey journey, string tab, string page)
+    {
+        for (var click = 0; click < 2 && !journey.Shows(page); click++)
+            journey.Click(tab);
+        journey.Until(() => journey.Shows(page), $"the page {page} is shown");
+    }
+
+    private static Element FirstLigand(Journey journey, string control) =>
+        journey.Find("ligands-list-view").FindAll<Element>(control).First();
+
+    private static IEnumerable<TavoToggle> CardBoxes(Journey journey) =>
+        journey.Find("details-list").FindAll<TavoToggle>();
 
     private static string Switch(Journey journey, string name) => ((TavoToggle)journey.Find(name)).Value.ToString();
 

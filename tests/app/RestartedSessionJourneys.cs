@@ -2,6 +2,7 @@ using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Adapter.Tools;
+using Tavrel.Protocol.Realtime;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
 namespace Tavrel.App.Tests;
@@ -74,6 +75,9 @@ public sealed class RestartedSessionJourneys
                 told.Any(text => text.StartsWith("Your spotlight ended: the connection", StringComparison.Ordinal))
             );
             ann.Screenshot("spotlight-ended-over-a-restart").Dispose();
+            // The spotlight ended with the room it ran in: the new room, where Ann is no host, is not asked to end it.
+            bea.Linger(10);
+            Assert.DoesNotContain(ann.Log.Entries, entry => entry.Text.Contains(RelayTexts.SpotlightEndsByHost));
         }
         finally
         {

@@ -269,6 +269,10 @@ public sealed class SharingJourneys
         ada.Until(() => ada.Workspaces.CurrentWorkspaceId.Value == WorkspaceId.Empty && ada.ShowsText("was closed"));
         ada.Until(() => !ada.Shows("begin-button"), "the recording's options close with the workspace");
         Assert.False(ada.Get<RecordingViewModel>().IsRecording.CurrentValue);
+
+        // Nothing is open, so the join button no longer says that the join went well.
+        ada.ShowTab("WorkspacesTabButton", () => ada.Shows("join-button"));
+        Assert.Equal("Join", ((ProgressButton)ada.Find("join-button")).Text);
     }
 
     /// <summary>The host ends the sharing while the guest's permissions popup reads who has access and what the link grants.</summary>

@@ -73,6 +73,8 @@ public sealed class AvatarListModel
 
     public void SetMicEnabled(ParticipantId id, bool enabled) => Set(id, static avatar => avatar.MicEnabled, enabled);
 
+    public void SetNoMicrophone(ParticipantId id, bool none) => Set(id, static avatar => avatar.NoMicrophone, none);
+
     public void SetTalking(ParticipantId id, bool talking) => Set(id, static avatar => avatar.Talking, talking);
 
     public void SetCurrentScene(ParticipantId id, SceneId scene) =>

@@ -26,6 +26,9 @@ public sealed class AvatarModel
     public ReactiveProperty<string?> Email { get; } = new();
     public ReactiveProperty<string> DisplayName { get; } = new("");
     public ReactiveProperty<bool> MicEnabled { get; } = new();
+
+    /// <summary>The participant's program has no microphone, so it cannot be heard whatever its switch says.</summary>
+    public ReactiveProperty<bool> NoMicrophone { get; } = new();
     public ReactiveProperty<bool> Talking { get; } = new();
     public ReactiveProperty<SceneId> CurrentScene { get; } = new();
 

@@ -59,6 +59,7 @@ public sealed class CollaborationPresenter : IWorkspacePresenter, ICollaboration
         avatar.Email.Subscribe(email => row.Email.Value = email);
         avatar.DisplayName.Subscribe(name => row.DisplayName.Value = name);
         avatar.MicEnabled.Subscribe(enabled => row.MicEnabled.Value = enabled);
+        avatar.NoMicrophone.Subscribe(none => row.NoMicrophone.Value = none);
         avatar.Talking.Subscribe(talking => row.Talking.Value = talking);
         avatar.SpeakerEnabledLocally.Subscribe(enabled => row.SpeakerEnabledLocally.Value = enabled);
     }

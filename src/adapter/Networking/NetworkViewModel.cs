@@ -66,6 +66,9 @@ public sealed partial class NetworkViewModel : IScenePresenter, INetworkWorkspac
     public ReactiveProperty<string?> Email { get; } = new();
     public ReactiveProperty<bool> HasVoicePermission { get; } = new();
     public ReactiveProperty<bool> MicEnabled { get; } = new();
+
+    /// <summary>This program has no microphone, which the others are told of.</summary>
+    public ReactiveProperty<bool> NoMicrophone { get; } = new();
     public ReactiveProperty<bool> SelectionShared { get; } = new();
 
     /// <summary>The selection was not shared: the room does not relay one that long.</summary>

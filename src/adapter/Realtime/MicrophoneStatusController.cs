@@ -1,3 +1,4 @@
+using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Tools;
 
@@ -5,7 +6,8 @@ namespace Tavrel.Adapter.Realtime;
 
 /// <summary>
 /// Tells the user on the hand's plate that voice found no microphone: once for the session, and again for each of their
-/// recordings that was to keep their voice, since that recording is what they lose.
+/// recordings that was to keep their voice, since that recording is what they lose. The others of the session are told
+/// through the network view model.
 /// </summary>
 public sealed class MicrophoneStatusController : IDisposable
 {
@@ -18,11 +20,14 @@ public sealed class MicrophoneStatusController : IDisposable
         MicrophoneStatus status,
         RecordingViewModel recording,
         ToolsViewModel tools,
+        NetworkViewModel network,
         SynchronizationContext mainThread
     )
     {
         var isToldForSession = false;
-        _subscription = status
+        // The others are told, so that their lists show that they cannot hear this participant rather than a mute.
+        var told = status.IsMissing.Subscribe(missing => network.NoMicrophone.Value = missing || status.NoneListed);
+        var said = status
             .IsMissing.CombineLatest(recording.IsStartedByLocal, (isMissing, isRecording) => (isMissing, isRecording))
             .ObserveOn(mainThread)
             .Where(state => state.isMissing)
@@ -36,6 +41,7 @@ public sealed class MicrophoneStatusController : IDisposable
                     return;
                 isToldForSession = true;
             });
+        _subscription = Disposable.Combine(told, said);
     }
 
     public void Dispose() => _subscription.Dispose();

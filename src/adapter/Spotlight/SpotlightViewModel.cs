@@ -19,6 +19,9 @@ public sealed class SpotlightViewModel
     private static readonly (Vector3, Quaternion, float) NoSceneTransform = (Vector3.Zero, Quaternion.Identity, 0.01f);
 
     private readonly ReactiveProperty<bool> _spotlighting = new();
+
+    /// <summary>Set while a reset ends the spotlight, which is no stop of the local user's to tell the room of.</summary>
+    private bool _resetting;
     private readonly ReactiveProperty<ParticipantId> _followingId = new();
     private readonly ReactiveProperty<string> _followingName = new("");
     private readonly ReactiveProperty<ParticipantId> _lastFollowingId = new();
@@ -64,7 +67,9 @@ public sealed class SpotlightViewModel
     public Observable<ParticipantId> OnStartFollowing => _followingId.Where(id => id != ParticipantId.Empty);
     public Observable<ParticipantId> OnStopFollowing => _followingId.Skip(1).Where(id => id == ParticipantId.Empty);
     public Observable<bool> OnStartSpotlight => _spotlighting.Where(isOn => isOn);
-    public Observable<bool> OnStopSpotlight => _spotlighting.Skip(1).Where(isOn => !isOn);
+
+    /// <summary>The local user stopped their spotlight; a reset ends it without this, as the room it ran in is left.</summary>
+    public Observable<bool> OnStopSpotlight => _spotlighting.Skip(1).Where(isOn => !isOn && !_resetting);
 
     /// <summary>A sentence for each spotlight or follow that ended without the local user's asking, and why.</summary>
     public Observable<string> OnEndedUnasked => _endedUnasked;
@@ -154,7 +159,15 @@ public sealed class SpotlightViewModel
     /// <summary>Forgets everything but who follows whom among the others.</summary>
     public void Reset()
     {
-        StopSpotlight();
+        _resetting = true;
+        try
+        {
+            StopSpotlight();
+        }
+        finally
+        {
+            _resetting = false;
+        }
         FollowerCount.Value = 0;
         _followingId.Value = ParticipantId.Empty;
         _lastFollowingId.Value = ParticipantId.Empty;

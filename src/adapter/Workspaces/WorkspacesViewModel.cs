@@ -132,6 +132,10 @@ public sealed partial class WorkspacesViewModel : IWorkspacePermissionPresenter,
         {
             CurrentWorkspaceCode.Value = default;
             CurrentWorkspacePermissionCount.Value = 0;
+            // With nothing open, a load or join that ended well no longer says so; one under way goes on saying so.
+            foreach (var progress in (ReactiveProperty<ProgressState>[])[LoadProgress, JoinProcess])
+                if (progress.Value == ProgressState.Completed)
+                    progress.Value = ProgressState.Idle;
         }
 
         var listed = _workspacesMap.GetValueOrDefault(id);

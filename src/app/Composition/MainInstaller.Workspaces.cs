@@ -178,7 +178,8 @@ internal static partial class MainInstaller
             services.Resolve<SetLigandPropertyAnnotation>(),
             services.Resolve<RemoveLigandPropertyAnnotation>(),
             displayScene,
-            services.Resolve<WorkspacePermissionViewModel>()
+            services.Resolve<WorkspacePermissionViewModel>(),
+            tools
         );
         controller.OnPresetRepository(
             viewModel,

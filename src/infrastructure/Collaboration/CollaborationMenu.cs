@@ -37,6 +37,10 @@ public sealed class CollaborationMenu(
     // speaker with its sound waves instead, so that only "volume-off" says the participant cannot be heard.
     public const string SpeakerLocalOffIcon = "volume";
     public const string SpeakerMutedIcon = "volume-off";
+    public const string NoMicrophoneIcon = "microphone-off";
+
+    /// <summary>The tooltip of a participant without a microphone, in the words of the local microphone's button.</summary>
+    public const string NoMicrophoneText = MicrophoneButton.NoMicrophone;
     public const string MicToggleOff = "mic-toggle-off";
     public const string MicOnIcon = "microphone";
     public const string MicOffIcon = "microphone-off";
@@ -170,12 +174,22 @@ public sealed class CollaborationMenu(
             row.Find<TavoIcon>(className: SpeakerStatusIconClass)!
         );
         Follow(
-            user.MicEnabled.CombineLatest(user.SpeakerEnabledLocally, (mic, heard) => (mic, heard)),
+            user.MicEnabled.CombineLatest(
+                user.SpeakerEnabledLocally,
+                user.NoMicrophone,
+                (mic, heard, none) => (mic, heard, none)
+            ),
             state =>
             {
-                status.SetClass(SpeakerStatusDisabledClass, !(state.mic && state.heard));
-                status.SetClass(SpeakerStatusMutedClass, !state.mic);
-                icon.Icon = state.mic ? SpeakerLocalOffIcon : SpeakerMutedIcon;
+                // Nobody muted a participant without a microphone: it is shown in grey, not in the red of a mute.
+                status.SetClass(SpeakerStatusDisabledClass, state.none || !(state.mic && state.heard));
+                status.SetClass(SpeakerStatusMutedClass, !state.none && !state.mic);
+                (icon.Icon, icon.RealTooltip) = state switch
+                {
+                    { none: true } => (NoMicrophoneIcon, NoMicrophoneText),
+                    { mic: true } => (SpeakerLocalOffIcon, ""),
+                    _ => (SpeakerMutedIcon, ""),
+                };
             }
         );
         var talking = row.Find<MicInput>()!;

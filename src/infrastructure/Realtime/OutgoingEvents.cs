@@ -31,6 +31,16 @@ internal sealed class OutgoingEvents(
     Func<bool> displacedBySpotlight
 )
 {
+    /// <summary>
+    /// Neither the join nor the snapshot has a place for it: a program without a microphone says so in each room it enters
+    /// and to each newcomer.
+    /// </summary>
+    public static void SayNoMicrophone(NetworkViewModel network, RealtimeSession session)
+    {
+        if (network.NoMicrophone.Value)
+            session.SendProperty(new NoMicrophoneChange(true));
+    }
+
     /// <summary>Subscribes to what the local user does; the subscriptions end with <paramref name="subs"/>.</summary>
     public void Wire(CompositeDisposable subs)
     {
@@ -51,6 +61,10 @@ internal sealed class OutgoingEvents(
                 session.SendProperty(new MicEnabledChange(enabled));
                 onMainThreadNow(() => avatars.SetMicEnabled(vm.LocalId, enabled));
             })
+            .AddTo(subs);
+        vm.NoMicrophone.Skip(1)
+            .Where(_ => session.IsIn)
+            .Subscribe(none => session.SendProperty(new NoMicrophoneChange(none)))
             .AddTo(subs);
         vm.PointerHighlight.Skip(1)
             .Where(_ => session.IsIn)

@@ -19,10 +19,8 @@ using WireParticipantId = Tavrel.Protocol.Realtime.ParticipantId;
 
 namespace Tavrel.Infrastructure.Realtime;
 
-/// <summary>
-/// The session client of the realtime relay: one connection while the user is present, the session of the workspace
-/// that <see cref="NetworkViewModel"/> names, and what the local user does and others did, both ways.
-/// </summary>
+/// <summary>The session client of the realtime relay: one connection while the user is present, the session of the
+/// workspace that <see cref="NetworkViewModel"/> names, and what the local user does and others did, both ways.</summary>
 /// <remarks>
 /// It holds what the app calls and decides how the session follows the wanted workspace; the work is done by the
 /// pieces beside it, each owning its state: <see cref="RealtimeConnection"/> (socket, outbox, heartbeat, back-off),
@@ -30,9 +28,7 @@ namespace Tavrel.Infrastructure.Realtime;
 /// <see cref="SessionSpotlight"/> and <see cref="PresenceWatch"/>; <see cref="RealtimeTranslation"/>,
 /// <see cref="RelayedEvents"/> and <see cref="OutgoingEvents"/> turn messages into the view model's commands and back.
 /// Waits and decisions of the connection run on the main thread, sends and the heartbeat on the pool. Received
-/// messages are handled in arrival order (<see cref="ArrivalOrder"/>): those for the main thread are posted there in
-/// that order.
-/// </remarks>
+/// messages are handled in arrival order (<see cref="ArrivalOrder"/>), on the main thread in that order.</remarks>
 public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 {
     public static readonly TimeSpan HeartbeatInterval = RealtimeConnection.HeartbeatInterval;
@@ -549,6 +545,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
         }
 
         SendParticipantProperty(RealtimeTranslation.ToWire(_lastAvatarPose));
+        OutgoingEvents.SayNoMicrophone(_viewModel, _session);
         // A scene shown after the join went out was not sent, since there was no room to send it to yet.
         if (_sceneLoadMenuPresenter.CurrentSceneId is { } scene && scene.Value != Guid.Empty)
             SendParticipantProperty(new CurrentSceneIdChange(scene.Value));
@@ -573,6 +570,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
             return;
         AddParticipant(p);
         _viewModel.OnPlayerEnteredRoom.Execute(p.ActorNumber);
+        OutgoingEvents.SayNoMicrophone(_viewModel, _session);
     }
 
     private void HandleParticipantLeft(WireParticipantId id)

@@ -169,6 +169,9 @@ internal static class RealtimeTranslation
                 case MicEnabledChange mic:
                     avatars.SetMicEnabled(id, mic.Value);
                     break;
+                case NoMicrophoneChange none:
+                    avatars.SetNoMicrophone(id, none.Value);
+                    break;
                 case IsSpeakingChange speaking:
                     avatars.SetTalking(id, speaking.Value);
                     break;

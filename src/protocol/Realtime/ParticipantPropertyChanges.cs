@@ -14,6 +14,7 @@ namespace Tavrel.Protocol.Realtime;
 [MemoryPackUnion(6, typeof(AvatarPoseChange))]
 [MemoryPackUnion(7, typeof(PointerPoseChange))]
 [MemoryPackUnion(8, typeof(PointerHighlightChange))]
+[MemoryPackUnion(9, typeof(NoMicrophoneChange))]
 public abstract partial record ParticipantPropertyChange;
 
 [MemoryPackable]
@@ -21,6 +22,10 @@ public sealed partial record DisplayNameChange(string? Value) : ParticipantPrope
 
 [MemoryPackable]
 public sealed partial record MicEnabledChange(bool Value) : ParticipantPropertyChange;
+
+/// <summary>The participant's program has no microphone to switch on; a peer that never sends it has one.</summary>
+[MemoryPackable]
+public sealed partial record NoMicrophoneChange(bool Value) : ParticipantPropertyChange;
 
 [MemoryPackable]
 public sealed partial record IsSpeakingChange(bool Value) : ParticipantPropertyChange;

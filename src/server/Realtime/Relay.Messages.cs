@@ -169,7 +169,8 @@ internal sealed partial class Relay
                 PointerRightPosition = pointers.RightPosition,
                 PointerRightDirection = pointers.RightDirection,
             },
-            // The highlight lasts only while a button is held, and a snapshot has no place for it.
+            // The highlight lasts only while a button is held, and a snapshot has no place for it; nor for a missing
+            // microphone, which its participant tells each newcomer itself.
             _ => state,
         };
 

@@ -31,6 +31,20 @@ public sealed class SpotlightViewModelTests
     }
 
     [Fact]
+    public void Only_the_local_users_stop_ends_the_spotlight_in_the_room_and_a_reset_ends_it_quietly()
+    {
+        using var stops = _spotlight.OnStopSpotlight.ToLiveList();
+        _spotlight.StartSpotlight();
+        _spotlight.Reset();
+        Assert.Equal((false, 0), (_spotlight.IsSpotlighting.CurrentValue, stops.Count));
+
+        _spotlight.StartSpotlight();
+        _spotlight.StopSpotlight();
+        _spotlight.StopSpotlight();
+        Assert.Equal((false, 1), (_spotlight.IsSpotlighting.CurrentValue, stops.Count));
+    }
+
+    [Fact]
     public void A_follower_cannot_be_followed()
     {
         _spotlight.UpdateFollowers(_ada, ParticipantId.NewId());

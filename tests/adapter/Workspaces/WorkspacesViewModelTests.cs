@@ -86,6 +86,33 @@ public sealed class WorkspacesViewModelTests
     }
 
     [Fact]
+    public void ALoadOrJoinThatEndedWellIsForgottenOnceNothingIsOpenAndOneUnderWayIsNot()
+    {
+        var id = _browser.AllWorkspaces.CurrentValue[0].Id;
+        _presenter.UpdateLoadProcess(ProgressState.Completed);
+        _presenter.UpdateJoinProcess(ProgressState.Completed);
+        _browser.SetCurrentWorkspace(id, null);
+        Assert.Equal(
+            (ProgressState.Completed, ProgressState.Completed),
+            (_browser.LoadProgress.Value, _browser.JoinProcess.Value)
+        );
+
+        _browser.SetCurrentWorkspace(WorkspaceId.Empty, null);
+        Assert.Equal(
+            (ProgressState.Idle, ProgressState.Idle),
+            (_browser.LoadProgress.Value, _browser.JoinProcess.Value)
+        );
+
+        _presenter.UpdateLoadProcess(ProgressState.InProgress);
+        _presenter.UpdateJoinProcess(ProgressState.Failed);
+        _browser.SetCurrentWorkspace(WorkspaceId.Empty, null);
+        Assert.Equal(
+            (ProgressState.InProgress, ProgressState.Failed),
+            (_browser.LoadProgress.Value, _browser.JoinProcess.Value)
+        );
+    }
+
+    [Fact]
     public void RightsThatArriveWhileTheListsAreReplacedReachTheirRows()
     {
         // After a login the lists and the user's own rights are read on two pool threads at once.

@@ -7,6 +7,7 @@ using Tavrel.Domain.Workspaces;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Collaboration;
+using Tavrel.Infrastructure.Menus;
 using Tavrel.Infrastructure.UI;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
@@ -95,7 +96,7 @@ public sealed class CollaborationMenuTests : IDisposable
     }
 
     [Fact]
-    public void A_participants_speaker_looks_muted_only_while_their_microphone_is_off()
+    public void A_participants_speaker_looks_muted_only_while_their_microphone_is_off_and_one_without_a_microphone_says_so()
     {
         var people = ShowPeople();
         var row = new UserViewModel();
@@ -112,25 +113,32 @@ public sealed class CollaborationMenuTests : IDisposable
         // The font's "volume-3" and "volume-off" are both speakers struck out.
         string[] struckOut = [Glyph("volume-3"), Glyph("volume-off")];
 
+        // A participant without a microphone was muted by nobody: no red, and the tooltip says why it is silent.
         foreach (
-            var (mic, heard, disabled, muted, looksMuted) in new[]
+            var (none, mic, heard, disabled, muted, looksMuted, tip) in new[]
             {
-                (true, true, false, false, false),
-                (true, false, true, false, false),
-                (false, true, true, true, true),
-                (false, false, true, true, true),
+                (false, true, true, false, false, false, ""),
+                (false, true, false, true, false, false, ""),
+                (false, false, true, true, true, true, ""),
+                (false, false, false, true, true, true, ""),
+                (true, false, true, true, false, false, MicrophoneButton.NoMicrophone),
+                (true, true, true, true, false, false, MicrophoneButton.NoMicrophone),
             }
         )
         {
-            _bench.Do(() => (row.MicEnabled.Value, row.SpeakerEnabledLocally.Value) = (mic, heard));
+            _bench.Do(() =>
+                (row.NoMicrophone.Value, row.MicEnabled.Value, row.SpeakerEnabledLocally.Value) = (none, mic, heard)
+            );
             Assert.Equal(
-                (disabled, muted, looksMuted),
+                (disabled, muted, looksMuted, tip),
                 (
                     status.HasClass(CollaborationMenu.SpeakerStatusDisabledClass),
                     status.HasClass(CollaborationMenu.SpeakerStatusMutedClass),
-                    struckOut.Contains(icon.Text)
+                    struckOut.Contains(icon.Text),
+                    icon.RealTooltip
                 )
             );
+            Assert.Equal(none, icon.Text == Glyph(CollaborationMenu.NoMicrophoneIcon));
             Assert.NotEqual("", icon.Text);
         }
 

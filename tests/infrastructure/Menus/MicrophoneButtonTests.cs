@@ -99,6 +99,12 @@ public sealed class MicrophoneButtonTests : IDisposable
             .CurrentFailure.Where(tip => tip is not null)
             .Subscribe(tip => told.Add(tip!.Value.Text))
             .AddTo(_subscriptions);
-        return new MicrophoneStatusController(status, recording, tools, _bench.Get<SynchronizationContext>());
+        return new MicrophoneStatusController(
+            status,
+            recording,
+            tools,
+            _bench.Get<NetworkViewModel>(),
+            _bench.Get<SynchronizationContext>()
+        );
     }
 }

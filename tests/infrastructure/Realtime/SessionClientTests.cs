@@ -86,6 +86,27 @@ public sealed class SessionClientTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_participant_without_a_microphone_is_known_as_such_by_who_is_there_and_who_comes_later()
+    {
+        var carlUser = (await _ann.Invite(_workspace, 2)).User;
+        var (ann, bob) = (Rig(_ann.User), Rig((await _ann.Invite(_workspace, 2)).User));
+        ann.Network.NoMicrophone.Value = true;
+        ann.Open(_workspace);
+        await ann.Until(() => ann.Client.IsInRoom);
+        bob.Open(_workspace);
+        await bob.Until(() => bob.Avatars.TryGetAvatar(ann.Id)?.NoMicrophone.Value == true, others: ann);
+
+        var carl = Rig(carlUser);
+        carl.Open(_workspace);
+        await carl.Until(() => carl.Avatars.TryGetAvatar(ann.Id)?.NoMicrophone.Value == true, others: [ann, bob]);
+        Assert.False(carl.Avatars.GetAvatar(bob.Id).NoMicrophone.Value);
+
+        // A microphone that turns up is told too.
+        ann.Network.NoMicrophone.Value = false;
+        await bob.Until(() => !bob.Avatars.GetAvatar(ann.Id).NoMicrophone.Value, others: [ann, carl]);
+    }
+
+    [Fact]
     public async Task OpeningAnotherWorkspaceLeavesAtOnceAndForgetsTheSession()
     {
         var (ann, bob) = await AnnAndBobInTheSession();

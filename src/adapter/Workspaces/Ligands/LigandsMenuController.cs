@@ -47,6 +47,9 @@ public sealed partial class LigandsMenuController : IDisposable
     public const string NotDuplicatedText = "The ligand was not copied to a new entry.";
 
     /// <inheritdoc cref="NotRatedText"/>
+    public const string NotCardShownText = "The ligand's card was not changed.";
+
+    /// <inheritdoc cref="NotRatedText"/>
     public const string NotMultiSelectedText = "The ligands shown together were not changed.";
 
     /// <inheritdoc cref="NotRatedText"/>
@@ -312,13 +315,17 @@ public sealed partial class LigandsMenuController : IDisposable
             )
         );
 
-    /// <summary>Cards are started where they are asked for, and their scenes shown in the order of the requests.</summary>
+    /// <summary>
+    /// Cards are started where they are asked for, and their scenes shown in the order of the requests. A refused card
+    /// is said, and its switches show the stored state again; the later cards are made all the same.
+    /// </summary>
     public void OnPropertyAnnotation(
         LigandsMenuViewModel viewModel,
         SetLigandPropertyAnnotation setLigandPropertyAnnotation,
         RemoveLigandPropertyAnnotation removePropertyAnnotation,
         IDisplayScene displayScene,
-        WorkspacePermissionViewModel workspacePermissionViewModel
+        WorkspacePermissionViewModel workspacePermissionViewModel,
+        ToolsViewModel tools
     )
     {
         var sets = viewModel
@@ -347,8 +354,10 @@ public sealed partial class LigandsMenuController : IDisposable
                 )
             );
         Add(
-            // Each call is under way already; its answer is listened to once the earlier ones have ended.
+            // Each call is under way already; its answer is listened to once the earlier ones have ended, and a
+            // failure ends only its own call.
             sets.Merge(removals)
+                .Select(call => call.CompleteOnFailure(error => Refused(error)))
                 .Concat()
                 .RunEach(scene =>
                 {
@@ -356,6 +365,15 @@ public sealed partial class LigandsMenuController : IDisposable
                     return displayScene.Execute(new(scene));
                 })
         );
+
+        void Refused(Exception error)
+        {
+            if (UseCase.IsAbort(error))
+                return;
+            Logging.Exception(error);
+            viewModel.ShowStored();
+            tools.ShowFailure(NotCardShownText, error);
+        }
     }
 
     public void OnPresetRepository(

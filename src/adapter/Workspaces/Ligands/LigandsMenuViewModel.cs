@@ -50,6 +50,7 @@ public sealed partial class LigandsMenuViewModel
     private readonly Subject<Unit> _refreshWorkspaceCommand = new();
     private readonly Subject<Unit> _refreshLigandsCommand = new();
     private readonly Subject<Unit> _refreshLigandTagsCommand = new();
+    private readonly Subject<Unit> _storedShown = new();
 
     public LigandsMenuViewModel(FrameProvider frames) =>
         Ligands = Observable
@@ -133,6 +134,9 @@ public sealed partial class LigandsMenuViewModel
     public Observable<ClearMultiSelectedLigandsArg> ClearMultiSelectedLigandsObservable =>
         _clearMultiSelectedLigandsCommand;
     public Observable<AddTagArg> AddTagObservable => _addTagCommand;
+
+    /// <summary>Asks the open popups to show the stored cards again; any thread.</summary>
+    public Observable<Unit> StoredShown => _storedShown;
     public Observable<RemoveTagArg> RemoveTagObservable => _removeTagCommand;
     public Observable<UpdateTagArg> UpdateTagObservable => _updateTagCommand;
     public Observable<(ProjectId ProjectId, WorkspaceId WorkspaceId)> LoadPresetsObservable => _loadPresetsCommand;
@@ -215,6 +219,12 @@ public sealed partial class LigandsMenuViewModel
             )
         );
     }
+
+    /// <summary>
+    /// A card's switch changes at the click, before the server has answered, so the state that it left is shown again
+    /// when the edit fails. Any thread.
+    /// </summary>
+    public void ShowStored() => _storedShown.OnNext(Unit.Default);
 
     public void RemovePropertyAnnotations(int ligandIndex)
     {

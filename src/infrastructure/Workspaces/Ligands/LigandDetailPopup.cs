@@ -15,6 +15,7 @@ public sealed class LigandDetailPopup : IDisposable
     private readonly CompositeDisposable _disposable = [];
     private readonly SerialDisposable _updateDisposable = new();
     private LigandItemRenderData? _currentItemRenderData;
+    private Action<LigandEvent>? _onEvent;
     private ISet<string> _displayedImportedProperties = new HashSet<string>();
     private ISet<string> _displayedChemicalProperties = new HashSet<string>();
     private bool _displayTag;
@@ -51,12 +52,13 @@ public sealed class LigandDetailPopup : IDisposable
     {
         var content = new CompositeDisposable();
         _updateDisposable.Disposable = content;
-        _currentItemRenderData = renderData;
+        (_currentItemRenderData, _onEvent) = (renderData, onEvent);
         _ligandTitle.Text = $"Ligand: {renderData.Name}";
         _scrollView.Clear();
+        // The switches change copies: the row's own sets stay the stored state, to be shown again if an edit fails.
         (_displayedImportedProperties, _displayedChemicalProperties, _displayTag) = (
-            renderData.DisplayedImportedProperties,
-            renderData.DisplayedComputedProperties,
+            new HashSet<string>(renderData.DisplayedImportedProperties),
+            new HashSet<string>(renderData.DisplayedComputedProperties),
             renderData.DisplayTag
         );
 
@@ -82,6 +84,13 @@ public sealed class LigandDetailPopup : IDisposable
             AddLine(PropType.Tag, "Tag", renderData.TagName, onEvent, content);
         AddSection("Imported Properties:", PropType.Imported, renderData.ImportedProperties, onEvent, content);
         AddSection("Computed Properties:", PropType.Computed, renderData.ChemicalProperties, onEvent, content);
+    }
+
+    /// <summary>Shows the stored cards of the ligand on show again, as after a refused edit.</summary>
+    public void ShowStored()
+    {
+        if (_popup.IsOpen() && _currentItemRenderData is { } ligand && _onEvent is { } onEvent)
+            Update(ligand, onEvent);
     }
 
     /// <summary>Switches every line off without telling anyone, and empties the shown sets.</summary>

@@ -131,6 +131,13 @@ public sealed class LigandTagsPopup : IDisposable
 
     public void RefreshSeparatorElement() => _separator.SetHidden(_currTagsDict is not { Count: > 0 });
 
+    /// <summary>Shows the stored state of the ligand on show again, as after a refused edit.</summary>
+    public void ShowStored()
+    {
+        if (_popup.IsOpen())
+            RefreshTag3dToggle();
+    }
+
     public void RefreshTag3dToggle()
     {
         var shown = _currentItemRenderData is { TagName.Length: > 0 };

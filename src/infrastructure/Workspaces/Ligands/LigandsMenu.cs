@@ -264,6 +264,14 @@ public sealed class LigandsMenu(LigandsMenuViewModel viewModel, LigandTagsViewMo
             ligandTagsViewModel,
             mainThread
         ).AddTo(Disposables);
+        viewModel
+            .StoredShown.ObserveOn(mainThread)
+            .Subscribe(_ =>
+            {
+                _ligandDetailPopup.ShowStored();
+                _ligandTagsPopup.ShowStored();
+            })
+            .AddTo(Disposables);
         return (columns, filters, presets);
     }
 
