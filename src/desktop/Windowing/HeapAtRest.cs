@@ -68,18 +68,13 @@ internal sealed class HeapAtRest
         var isAfterLargeWork = GC.GetTotalAllocatedBytes() - Volatile.Read(ref _allocatedBefore) >= LargeWorkBytes;
         // Nothing that a start made has been collected yet: what is dead of it all lies in the heap.
         var compacting = HeapAtStart.IsHeld || isAfterLargeWork;
-        // A start's picture that rests while the start waits for its server: the rest of the start, the sample's
-        // models, render data and meshes among it, is collected as it goes, or its garbage would pile up on what the
-        // start holds at its height.
-        var isStartUnderWay = HeapAtStart.IsHeld && !isAfterLargeWork;
         HasCompacted = compacting || _compactedSinceRest;
         _compactedSinceRest = false;
         if (compacting)
             Compact(endsLargeWork: isAfterLargeWork);
         if (HasCompacted)
             FilePagesAtRest.LetGo();
-        if (!isStartUnderWay)
-            HeapAfterRest.Hold(compacting);
+        HeapAfterRest.Hold(compacting);
     }
 
     /// <summary>

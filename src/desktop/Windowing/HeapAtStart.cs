@@ -3,17 +3,17 @@ using System.Runtime;
 namespace Tavrel.Desktop.Windowing;
 
 /// <summary>
-/// A start allocates some 100 MB before its first picture of a molecule, and much of what it makes early lives as long
-/// as the program: the collector's young collections would copy nearly all of it, each stopping every thread, and the
-/// large arrays among it have it collect the whole heap besides. So a start runs without collections until it has
-/// allocated the first two thirds of that, or until its picture first comes to rest, where the heap is compacted as
-/// after any large piece of work. Held to the end, what is dead of the sample workspace's models, render data and
-/// meshes would pile up on the start's height. Any thread.
+/// A start allocates some 60 MB before its first picture of a molecule, and most of what it makes lives as long as
+/// the program: the collector's young collections copy nearly all of it, each stopping every thread, and the large
+/// arrays among it have it collect the whole heap besides. So a start runs without collections until its picture
+/// first comes to rest, where the heap is compacted as after any large piece of work, or until it has allocated more
+/// than it was given. Any thread.
 /// </summary>
 public static class HeapAtStart
 {
-    private const long StartBytes = 64L << 20;
-    private const long StartLargeObjectBytes = 24L << 20;
+    // Twice what a start allocates before its picture first rests, large arrays included.
+    private const long StartBytes = 128L << 20;
+    private const long StartLargeObjectBytes = 32L << 20;
 
     private static int s_isHeld;
 

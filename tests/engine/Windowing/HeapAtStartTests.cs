@@ -53,32 +53,6 @@ public sealed class HeapAtStartTests
     }
 
     [Fact]
-    public void After_a_rest_before_the_start_has_done_its_large_work_the_start_is_collected_as_it_goes()
-    {
-        var heap = new HeapAtRest();
-        Allocate(DroppedArrays);
-        heap.Rest();
-        HeapAfterRest.Enable();
-        try
-        {
-            HeapAtStart.Hold();
-            var kept = Allocate(KeptArrays);
-            heap.Rest();
-
-            // No hold until the next rest, as after the rests that follow work.
-            Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
-            var young = GC.CollectionCount(0);
-            kept.AddRange(Allocate(KeptArrays));
-            Assert.True(GC.CollectionCount(0) > young);
-            GC.KeepAlive(kept);
-        }
-        finally
-        {
-            HeapAfterRest.Disable();
-        }
-    }
-
-    [Fact]
     public void A_rest_before_the_start_has_done_its_large_work_ends_the_hold_and_the_rest_after_that_work_compacts_again()
     {
         var heap = new HeapAtRest();
