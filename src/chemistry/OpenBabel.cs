@@ -28,10 +28,10 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
     internal int SpareCount => spares;
 
     /// <summary>
-    /// From the first run of a kind to its first spare: a program's first run is mostly its start's, which has every
-    /// core busy, and the spares are for the files that come after it.
+    /// How long no converter of a kind must have been taken before a spare of it is started: one started beside a
+    /// load, or a program's start, whose first run this often is, would take the cores from its work.
     /// </summary>
-    internal TimeSpan FirstSpareDelay { get; init; } = TimeSpan.FromSeconds(3);
+    internal TimeSpan IdleBeforeSpare { get; init; } = TimeSpan.FromSeconds(1);
 
     /// <summary>How many spares wait for their input now, of every kind.</summary>
     internal int SparesReady => _spares.Values.Sum(kind => kind.Ready);
@@ -81,7 +81,7 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
     {
         var kind = _spares.GetOrAdd(
             string.Join('\0', [.. arguments, "", .. plugins ?? []]),
-            _ => new OpenBabelSpares(() => StartConverter(arguments, plugins), spares, FirstSpareDelay)
+            _ => new OpenBabelSpares(() => StartConverter(arguments, plugins), spares, IdleBeforeSpare)
         );
         var converters = new List<StartedConverter>();
         try

@@ -14,13 +14,14 @@ namespace Tavrel.Chemistry;
 /// </remarks>
 /// <param name="start">Starts a converter of this kind, on the thread that calls it.</param>
 /// <param name="count">How many spares are kept ready.</param>
-/// <param name="firstSpareDelay">From the first run of this kind to the first spare.</param>
-internal sealed class OpenBabelSpares(Func<StartedConverter> start, int count, TimeSpan firstSpareDelay) : IDisposable
+/// <param name="idleBeforeSpare">How long no converter of this kind must have been taken before a spare is started.</param>
+internal sealed class OpenBabelSpares(Func<StartedConverter> start, int count, TimeSpan idleBeforeSpare) : IDisposable
 {
     private readonly ConcurrentQueue<StartedConverter> _ready = new();
     private readonly SemaphoreSlim _wanted = new(count);
     private readonly CancellationTokenSource _disposal = new();
     private int _isStarted;
+    private long _lastTaken = Environment.TickCount64;
 
     /// <summary>How many spares wait for their input now.</summary>
     public int Ready => _ready.Count;
@@ -33,6 +34,7 @@ internal sealed class OpenBabelSpares(Func<StartedConverter> start, int count, T
         if (Interlocked.Exchange(ref _isStarted, 1) == 0)
             new Thread(KeepReady) { IsBackground = true, Name = "Spare converters" }.Start();
 
+        Volatile.Write(ref _lastTaken, Environment.TickCount64);
         while (_ready.TryDequeue(out var spare))
         {
             _wanted.Release();
@@ -65,11 +67,19 @@ internal sealed class OpenBabelSpares(Func<StartedConverter> start, int count, T
     {
         try
         {
-            if (_disposal.Token.WaitHandle.WaitOne(firstSpareDelay))
-                return;
             while (true)
             {
                 _wanted.Wait(_disposal.Token);
+                // A converter started while a run is under way takes the cores from its work.
+                while (
+                    idleBeforeSpare - TimeSpan.FromMilliseconds(Environment.TickCount64 - Volatile.Read(ref _lastTaken))
+                        is { Ticks: > 0 } wait
+                )
+                {
+                    if (_disposal.Token.WaitHandle.WaitOne(wait))
+                        return;
+                }
+
                 StartedConverter spare;
                 try
                 {

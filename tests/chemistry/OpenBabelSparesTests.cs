@@ -18,7 +18,7 @@ public sealed class OpenBabelSparesTests : IDisposable
         string digest
     )
     {
-        using var babel = new OpenBabel(spares: 2) { FirstSpareDelay = TimeSpan.Zero };
+        using var babel = new OpenBabel(spares: 2) { IdleBeforeSpare = TimeSpan.Zero };
         var (reader, bytes) = (new StructureReader(babel), File.ReadAllBytes(Samples.PathOf(sample)));
 
         // The first read starts its own converter and has the spares started; the later ones find them.
@@ -34,7 +34,7 @@ public sealed class OpenBabelSparesTests : IDisposable
     [UnsupportedOSPlatform("windows")]
     public async Task Each_input_is_run_once_and_answered_in_its_place_whether_a_spare_was_ready_or_not()
     {
-        using var babel = new OpenBabel(Converter("exec cat"), spares: 2) { FirstSpareDelay = TimeSpan.Zero };
+        using var babel = new OpenBabel(Converter("exec cat"), spares: 2) { IdleBeforeSpare = TimeSpan.Zero };
         string[] inputs = ["first\n", "second\n", "third\n"];
 
         Assert.Equal(inputs, babel.RunEach([], inputs, Wait.Limit, CancellationToken.None));
@@ -52,7 +52,7 @@ public sealed class OpenBabelSparesTests : IDisposable
         var started = Directory.CreateDirectory(Path.Combine(_folder.FullName, "started"));
         var babel = new OpenBabel(Converter($"touch '{started.FullName}'/$$\nexec cat"), spares: 2)
         {
-            FirstSpareDelay = TimeSpan.Zero,
+            IdleBeforeSpare = TimeSpan.Zero,
         };
         babel.RunEach([], ["one\n"], Wait.Limit, CancellationToken.None);
         await Wait.Until(() => started.GetFiles().Length == 3);
@@ -60,6 +60,23 @@ public sealed class OpenBabelSparesTests : IDisposable
         babel.Dispose();
 
         Assert.All(started.GetFiles(), pid => Assert.False(Directory.Exists($"/proc/{pid.Name}"), pid.Name));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task Spares_are_started_only_once_no_run_has_taken_a_converter_for_a_while()
+    {
+        var started = Directory.CreateDirectory(Path.Combine(_folder.FullName, "started"));
+        using var babel = new OpenBabel(Converter($"touch '{started.FullName}'/$$\nexec cat"), spares: 2)
+        {
+            IdleBeforeSpare = TimeSpan.FromSeconds(1),
+        };
+
+        babel.RunEach([], ["one\n"], Wait.Limit, CancellationToken.None);
+        await Task.Delay(TimeSpan.FromMilliseconds(300));
+
+        Assert.Single(started.GetFiles());
+        await Wait.Until(() => started.GetFiles().Length == 3);
     }
 
     [UnsupportedOSPlatform("windows")]
