@@ -91,9 +91,10 @@ internal sealed class Visit(TavrelApp app)
         var drop = Stopwatch.GetTimestamp();
         World.Input.Post(new InputEvent.FileDrop(Samples.PathOf(sample)));
         Until(() => IsMoleculeDrawn);
-        var drawn = Stopwatch.GetElapsedTime(drop).TotalMilliseconds;
-        Until(() => Scene.GlidesBegun > glides && !Scene.IsGliding);
-        var framed = Stopwatch.GetElapsedTime(drop).TotalMilliseconds;
+        var (drawn, drawnAt) = (Stopwatch.GetElapsedTime(drop).TotalMilliseconds, World.Elapsed);
+        // A glide begins in the frame that the new framing comes in; a structure that lands framed has none.
+        Until(() => !Scene.IsGliding && (Scene.GlidesBegun > glides || World.Elapsed > drawnAt + Pause));
+        var framed = Scene.GlidesBegun > glides ? Stopwatch.GetElapsedTime(drop).TotalMilliseconds : drawn;
         Figure.Print(figure, drawn, "ms");
         Figure.Print(figure.Replace("load.", "load.framed."), framed, "ms");
         Rest();
