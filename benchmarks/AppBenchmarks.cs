@@ -24,7 +24,7 @@ internal sealed class AppBenchmarks : IBenchmarkGroup
             var data = $"--data={folder.PathOf("data")}";
             figures.Add(("start.first", await TimeStart(data), "ms"));
             figures.Add(("start", await TimeStart(data), "ms"));
-            foreach (var task in (string[])[Visit.LoadAndTurn, Visit.LoadRibosome])
+            foreach (var task in (string[])[Visit.LoadAndTurn, Visit.LoadRibosome, .. Visit.SmallLoads])
             {
                 await foreach (var line in Launch(task, $"--data={folder.PathOf(task)}", SmallWindow))
                 {

@@ -21,6 +21,9 @@ internal sealed class Visit(TavrelApp app)
     public const string LoadRibosome = "load-ribosome";
     public const string FirstMoleculeDrawn = "drawn";
 
+    /// <summary>The small proteins that most people open, each loaded alone by a visit of its own.</summary>
+    public static readonly string[] SmallLoads = ["load-1ubi", "load-1hpv"];
+
     /// <summary>Nobody acts in the very frame in which something appears, and glides take up to 0.8 s.</summary>
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -41,6 +44,8 @@ internal sealed class Visit(TavrelApp app)
     {
         Until(() => IsMoleculeDrawn);
         Console.WriteLine(FirstMoleculeDrawn);
+        if (task is not Start)
+            Figure.Print("memory.start-peak", PeakResident() / 1e6, "MB");
         if (task == LoadAndTurn)
         {
             // The sample workspace drawn, nothing under way, and the picture finished: a software renderer smooths
@@ -53,13 +58,25 @@ internal sealed class Visit(TavrelApp app)
         }
         else if (task == LoadRibosome)
         {
-            Load("load.6zu5", "6zu5.cif.gz");
-            Figure.Print("memory.6zu5", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB");
+            Load("load.6zu5", "6zu5.cif.gz", isPeakOfLoad: true);
+            Figure.Print("memory.6zu5", PeakResident() / 1e6, "MB");
+        }
+        else if (SmallLoads.Contains(task))
+        {
+            var code = task["load-".Length..];
+            Load($"load.{code}", $"{code}.pdb.gz");
         }
     }
 
-    /// <summary>From dropping the file on an empty workspace to the first frame that shows it.</summary>
-    private void Load(string figure, string sample)
+    /// <summary>
+    /// From dropping the file on an empty workspace to the first frame that shows it, and to the end of the glide
+    /// that frames it, when it stands still where a person sees it whole.
+    /// </summary>
+    /// <param name="isPeakOfLoad">
+    /// Whether the high-water mark of resident memory is set back to what is resident just before the drop, so that
+    /// it then tells the load's peak apart from the start's.
+    /// </param>
+    private void Load(string figure, string sample, bool isPeakOfLoad = false)
     {
         Rest();
         var workspaces = app.Get<WorkspacesViewModel>();
@@ -68,10 +85,18 @@ internal sealed class Visit(TavrelApp app)
         Until(() => workspaces.CreateProgress.Value == ProgressState.Completed && !IsMoleculeDrawn);
         Rest();
 
+        if (isPeakOfLoad)
+            ResetPeakResident();
+        var glides = Scene!.GlidesBegun;
         var drop = Stopwatch.GetTimestamp();
         World.Input.Post(new InputEvent.FileDrop(Samples.PathOf(sample)));
         Until(() => IsMoleculeDrawn);
-        Figure.Print(figure, Stopwatch.GetElapsedTime(drop).TotalMilliseconds, "ms");
+        var (drawn, drawnAt) = (Stopwatch.GetElapsedTime(drop).TotalMilliseconds, World.Elapsed);
+        // A glide begins in the frame that the new framing comes in; a structure that lands framed has none.
+        Until(() => !Scene.IsGliding && (Scene.GlidesBegun > glides || World.Elapsed > drawnAt + Pause));
+        var framed = Scene.GlidesBegun > glides ? Stopwatch.GetElapsedTime(drop).TotalMilliseconds : drawn;
+        Figure.Print(figure, drawn, "ms");
+        Figure.Print(figure.Replace("load.", "load.framed."), framed, "ms");
         Rest();
     }
 
@@ -104,6 +129,16 @@ internal sealed class Visit(TavrelApp app)
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64;
     }
+
+    /// <summary>The high-water mark of resident memory since the start, or since it was last set back.</summary>
+    private static long PeakResident()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64;
+    }
+
+    /// <summary>Sets the high-water mark back to what is resident now, as the kernel offers to its own process.</summary>
+    private static void ResetPeakResident() => File.WriteAllText("/proc/self/clear_refs", "5");
 
     private void Rest()
     {

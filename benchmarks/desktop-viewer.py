@@ -21,8 +21,17 @@ SAMPLES = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "sample
 TASKS = {
     "empty-and-1tii": "1tii.pdb.gz",
     "6zu5": "6zu5.cif.gz",
+    "1ubi": "1ubi.pdb.gz",
+    "1hpv": "1hpv.pdb.gz",
 }
-UNITS = {"load.1tii": "ms", "load.6zu5": "ms", "memory.empty": "MB", "memory.6zu5": "MB"}
+UNITS = {
+    "load.1ubi": "ms",
+    "load.1hpv": "ms",
+    "load.1tii": "ms",
+    "load.6zu5": "ms",
+    "memory.empty": "MB",
+    "memory.6zu5": "MB",
+}
 
 
 def memory_mb(field):

@@ -1,11 +1,17 @@
+using System.Collections.Concurrent;
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using System.Text;
 
 namespace Tavrel.Chemistry;
 
 /// <summary>Runs Open Babel's converter as a child process. No text from outside becomes an argument.</summary>
-public sealed class OpenBabel(string executable = "obabel")
+/// <param name="spares">
+/// How many converters of each kind that <see cref="RunEach" /> runs are kept started ahead of their input; none where
+/// this converter is used only now and then.
+/// </param>
+public sealed class OpenBabel(string executable = "obabel", int spares = 0) : IDisposable
 {
     private static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
@@ -16,6 +22,19 @@ public sealed class OpenBabel(string executable = "obabel")
     private static readonly string? ParentDeathWrapper = OperatingSystem.IsLinux() ? OnPath("setpriv") : null;
 
     private readonly OpenBabelPlugins _plugins = new(() => OnPath(executable));
+    private readonly ConcurrentDictionary<string, OpenBabelSpares> _spares = new();
+
+    /// <summary>How many inputs <see cref="RunEach" /> takes at most to run each on a spare.</summary>
+    internal int SpareCount => spares;
+
+    /// <summary>
+    /// How long no converter of a kind must have been taken before a spare of it is started: one started beside a
+    /// load, or a program's start, whose first run this often is, would take the cores from its work.
+    /// </summary>
+    internal TimeSpan IdleBeforeSpare { get; init; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>How many spares wait for their input now, of every kind.</summary>
+    internal int SparesReady => _spares.Values.Sum(kind => kind.Ready);
 
     /// <summary>Whether the converter is on the path, so that what needs it can be offered.</summary>
     public bool IsInstalled => OnPath(executable) is not null;
@@ -44,6 +63,77 @@ public sealed class OpenBabel(string executable = "obabel")
         if (exitCode != 0)
             throw new ChemistryException($"Open Babel failed with exit code {exitCode}.");
         return output;
+    }
+
+    /// <summary>
+    /// Like <see cref="Run" />, once for each input, all at once, each on a converter started ahead of it where one is
+    /// ready. For PDB input of many records, a converter that reads from a pipe sees only the first one.
+    /// </summary>
+    /// <returns>What each run wrote, in the order of the inputs.</returns>
+    /// <exception cref="ChemistryException">It is not installed, a run crashed or ran out of time.</exception>
+    internal string[] RunEach(
+        IReadOnlyList<string> arguments,
+        IReadOnlyList<string> inputs,
+        TimeSpan limit,
+        CancellationToken cancellation,
+        IReadOnlyList<string>? plugins = null
+    )
+    {
+        var kind = _spares.GetOrAdd(
+            string.Join('\0', [.. arguments, "", .. plugins ?? []]),
+            _ => new OpenBabelSpares(() => StartConverter(arguments, plugins), spares, IdleBeforeSpare)
+        );
+        var converters = new List<StartedConverter>();
+        try
+        {
+            foreach (var _ in inputs)
+                converters.Add(kind.Take());
+            var outputs = new string[inputs.Count];
+            var runs = converters.Select(
+                (converter, i) =>
+                    OnOwnThread(() =>
+                    {
+                        var (output, _, exitCode) = Converse(
+                            converter.Process,
+                            inputs[i],
+                            limit,
+                            cancellation,
+                            process => process.StandardOutput.ReadToEnd()
+                        );
+                        if (exitCode != 0)
+                            throw new ChemistryException($"Open Babel failed with exit code {exitCode}.");
+                        outputs[i] = output;
+                    })
+            );
+            try
+            {
+                Task.WaitAll([.. runs], CancellationToken.None);
+            }
+            catch (AggregateException failure)
+            {
+                // A cancellation first, as the caller asked for it, then what a converter said.
+                var first =
+                    failure.InnerExceptions.FirstOrDefault(error => error is OperationCanceledException)
+                    ?? failure.InnerExceptions.FirstOrDefault(error => error is ChemistryException)
+                    ?? failure.InnerExceptions[0];
+                ExceptionDispatchInfo.Capture(first).Throw();
+                throw;
+            }
+
+            return outputs;
+        }
+        finally
+        {
+            foreach (var converter in converters)
+                converter.Dispose();
+        }
+    }
+
+    /// <summary>Ends the spare converters, which wait for input that will not come.</summary>
+    public void Dispose()
+    {
+        foreach (var kind in _spares.Values)
+            kind.Dispose();
     }
 
     /// <summary>
@@ -95,8 +185,21 @@ public sealed class OpenBabel(string executable = "obabel")
     )
     {
         cancellation.ThrowIfCancellationRequested();
-        using var folder = plugins is null ? null : _plugins.Link(plugins);
-        using var process = Start(arguments, folder);
+        using var converter = StartConverter(arguments, plugins);
+        return Converse(converter.Process, input, limit, cancellation, readOutput);
+    }
+
+    /// <summary>Feeds the input to a converter that has started and reads what it writes, until it ends.</summary>
+    /// <param name="readOutput">Reads the whole output, on the caller's thread.</param>
+    private static (T Output, string Errors, int ExitCode) Converse<T>(
+        Process process,
+        string input,
+        TimeSpan limit,
+        CancellationToken cancellation,
+        Func<Process, T> readOutput
+    )
+    {
+        cancellation.ThrowIfCancellationRequested();
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
         deadline.CancelAfter(limit);
         using var stop = deadline.Token.Register(process.Kill);
@@ -125,6 +228,20 @@ public sealed class OpenBabel(string executable = "obabel")
         using var output = new MemoryStream();
         process.StandardOutput.BaseStream.CopyTo(output);
         return output.ToArray();
+    }
+
+    private StartedConverter StartConverter(IEnumerable<string> arguments, IReadOnlyList<string>? plugins)
+    {
+        var folder = plugins is null ? null : _plugins.Link(plugins);
+        try
+        {
+            return new StartedConverter(Start(arguments, folder), folder);
+        }
+        catch
+        {
+            folder?.Dispose();
+            throw;
+        }
     }
 
     private Process Start(IEnumerable<string> arguments, PluginFolder? plugins = null)

@@ -23,6 +23,9 @@ namespace Tavrel.Server;
 /// <summary>What the server is made of. Every service is a single instance.</summary>
 internal static class ServerAreas
 {
+    /// <summary>Most files hold one or two ligands, and each is read from its geometry by a converter of its own.</summary>
+    private const int OpenBabelSpareCount = 2;
+
     public static IServiceCollection AddServerAreas(this IServiceCollection services) =>
         services
             .AddEndpoints<RouterEndpoints>()
@@ -75,7 +78,7 @@ internal static class ServerAreas
 
     private static IServiceCollection AddEntries(this IServiceCollection services) =>
         services
-            .AddSingleton(new OpenBabel())
+            .AddSingleton(_ => new OpenBabel(spares: OpenBabelSpareCount))
             .AddSingleton<StructureReader>()
             .AddSingleton<ModelStore>()
             .AddSingleton<EntryStore>()

@@ -86,27 +86,34 @@ public static class LigandProperties
         CancellationToken cancellation
     )
     {
-        var (input, fromGeometry, atoms) = (new StringBuilder(), orders == BondOrders.Unknown, 0);
-        foreach (
-            var (index, molecule) in molecules.Index().Where(item => item.Item.Atoms.Length is > 0 and <= MaxAtoms)
-        )
-        {
-            atoms += molecule.Atoms.Length;
-            if (fromGeometry)
-                PdbWriter.WriteAnonymous(input, molecule, $"{index}");
-            else
-                SdfWriter.Write(input, molecule, $"{index}", lacksKekuleOrders: orders == BondOrders.AsInFile);
-        }
-
-        if (input.Length == 0)
+        var asked = molecules.Index().Where(item => item.Item.Atoms.Length is > 0 and <= MaxAtoms).ToList();
+        if (asked.Count == 0)
             return [];
 
         string[] arguments = ["-osdf", "-e", "--add", string.Join(' ', Descriptors.Select(d => d.Descriptor))];
-        var limit = BaseTime + atoms * TimePerAtom;
+        var limit = BaseTime + asked.Sum(item => item.Item.Atoms.Length) * TimePerAtom;
+        if (orders != BondOrders.Unknown)
+        {
+            var input = new StringBuilder();
+            foreach (var (index, molecule) in asked)
+                SdfWriter.Write(input, molecule, $"{index}", lacksKekuleOrders: orders == BondOrders.AsInFile);
+            return SdfParser.ParseAnswers(
+                openBabel.Run(["-isdf", .. arguments], input.ToString(), limit, cancellation, Plugins)
+            );
+        }
+
+        // From the geometry, the converter reads PDB, which it reads whole only from a file; a file's few ligands are
+        // each read from a pipe instead, by a converter started ahead of them where one is ready.
+        var records = asked.ConvertAll(item =>
+        {
+            var record = new StringBuilder();
+            PdbWriter.WriteAnonymous(record, item.Item, $"{item.Index}");
+            return record.ToString();
+        });
         return SdfParser.ParseAnswers(
-            fromGeometry
-                ? openBabel.RunOnFile(["-ipdb", .. arguments], input.ToString(), limit, cancellation, Plugins)
-                : openBabel.Run(["-isdf", .. arguments], input.ToString(), limit, cancellation, Plugins)
+            records.Count <= openBabel.SpareCount
+                ? string.Concat(openBabel.RunEach(["-ipdb", .. arguments], records, limit, cancellation, Plugins))
+                : openBabel.RunOnFile(["-ipdb", .. arguments], string.Concat(records), limit, cancellation, Plugins)
         );
     }
 

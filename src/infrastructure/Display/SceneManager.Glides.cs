@@ -13,6 +13,13 @@ public sealed partial class SceneManager : IScenePlaybackDriver
 
     private readonly CancellationSlot _glide = new();
     private bool _playbackDriving;
+    private int _glidesUnderWay;
+
+    /// <summary>How many glides of the scene have begun since the start, ended or not. Main thread.</summary>
+    public int GlidesBegun { get; private set; }
+
+    /// <summary>Whether the scene is gliding now, so that what it shows is not yet where it will rest. Main thread.</summary>
+    public bool IsGliding => _glidesUnderWay > 0;
 
     /// <summary>Glides back to where the scene was last sent.</summary>
     public void RepeatPositionLerp() => GlideTo(renderingViewModel.SceneTransform.CurrentValue);
@@ -30,13 +37,21 @@ public sealed partial class SceneManager : IScenePlaybackDriver
     {
         var target = new Placement(position, rotation, scale);
         var glide = new Glide(Placement.LocalOf(Object), target, lerpTime);
-        while (!glide.IsOver)
+        (GlidesBegun, _glidesUnderWay) = (GlidesBegun + 1, _glidesUnderWay + 1);
+        try
         {
-            await World.NextFrame(cancellation);
-            glide.Advance(World.DeltaTime).ApplyTo(Object);
-        }
+            while (!glide.IsOver)
+            {
+                await World.NextFrame(cancellation);
+                glide.Advance(World.DeltaTime).ApplyTo(Object);
+            }
 
-        target.ApplyTo(Object);
+            target.ApplyTo(Object);
+        }
+        finally
+        {
+            _glidesUnderWay--;
+        }
     }
 
     public void SetPlaybackDriving(bool driving)

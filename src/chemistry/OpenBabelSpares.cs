@@ -1,0 +1,132 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Tavrel.Chemistry;
+
+/// <summary>
+/// Converters of one kind started before their input is known. Open Babel spends most of a run on a small molecule
+/// starting: loading its libraries and plugins before it reads a byte. A spare has done that while nobody waited, and
+/// waits for its input; it reads it from its standard input, so it is one run of one input. Any thread.
+/// </summary>
+/// <remarks>
+/// The kernel ends a converter when the thread that started it ends, so the spares are started by a thread of their
+/// own, which lives as long as they are kept.
+/// </remarks>
+/// <param name="start">Starts a converter of this kind, on the thread that calls it.</param>
+/// <param name="count">How many spares are kept ready.</param>
+/// <param name="idleBeforeSpare">How long no converter of this kind must have been taken before a spare is started.</param>
+internal sealed class OpenBabelSpares(Func<StartedConverter> start, int count, TimeSpan idleBeforeSpare) : IDisposable
+{
+    private readonly ConcurrentQueue<StartedConverter> _ready = new();
+    private readonly SemaphoreSlim _wanted = new(count);
+    private readonly CancellationTokenSource _disposal = new();
+    private int _isStarted;
+    private long _lastTaken = Environment.TickCount64;
+
+    /// <summary>How many spares wait for their input now.</summary>
+    public int Ready => _ready.Count;
+
+    /// <summary>A converter that waits for its input: a spare where one is ready, or one started now.</summary>
+    /// <exception cref="ChemistryException">It is not installed.</exception>
+    public StartedConverter Take()
+    {
+        ObjectDisposedException.ThrowIf(_disposal.IsCancellationRequested, this);
+        if (Interlocked.Exchange(ref _isStarted, 1) == 0)
+            new Thread(KeepReady) { IsBackground = true, Name = "Spare converters" }.Start();
+
+        Volatile.Write(ref _lastTaken, Environment.TickCount64);
+        while (_ready.TryDequeue(out var spare))
+        {
+            _wanted.Release();
+            if (!spare.Process.HasExited)
+                return spare;
+            spare.Dispose();
+        }
+
+        return start();
+    }
+
+    /// <summary>Ends the spares that are still waiting, and starts no more.</summary>
+    public void Dispose()
+    {
+        if (_disposal.IsCancellationRequested)
+            return;
+        _disposal.Cancel();
+        KillWaiting();
+        _wanted.Dispose();
+        _disposal.Dispose();
+    }
+
+    private void KillWaiting()
+    {
+        while (_ready.TryDequeue(out var spare))
+            spare.Kill();
+    }
+
+    private void KeepReady()
+    {
+        try
+        {
+            while (true)
+            {
+                _wanted.Wait(_disposal.Token);
+                // A converter started while a run is under way takes the cores from its work.
+                while (
+                    idleBeforeSpare - TimeSpan.FromMilliseconds(Environment.TickCount64 - Volatile.Read(ref _lastTaken))
+                        is { Ticks: > 0 } wait
+                )
+                {
+                    if (_disposal.Token.WaitHandle.WaitOne(wait))
+                        return;
+                }
+
+                StartedConverter spare;
+                try
+                {
+                    spare = start();
+                }
+                catch (ChemistryException)
+                {
+                    // Not installed: every run says so where it starts its own.
+                    return;
+                }
+
+                _ready.Enqueue(spare);
+                if (_disposal.IsCancellationRequested)
+                    KillWaiting();
+            }
+        }
+        catch (Exception disposed) when (disposed is OperationCanceledException or ObjectDisposedException)
+        {
+            // The spares are no longer kept.
+        }
+    }
+}
+
+/// <summary>A converter's process and the folder of plugins that it loads, removed once it has ended.</summary>
+internal sealed class StartedConverter(Process process, PluginFolder? plugins) : IDisposable
+{
+    public Process Process => process;
+
+    /// <summary>Ends a converter that nobody will give its input.</summary>
+    public void Kill()
+    {
+        try
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+        catch (InvalidOperationException)
+        {
+            // It has ended already.
+        }
+
+        Dispose();
+    }
+
+    public void Dispose()
+    {
+        process.Dispose();
+        plugins?.Dispose();
+    }
+}
