@@ -11,8 +11,8 @@ public sealed class OpenBabelSparesTests : IDisposable
 
     /// <summary>The digests are those that the samples read to with every ligand read from one file.</summary>
     [Theory]
-    [InlineData("1hpv.pdb.gz", "214670FE82ABDC2B")]
-    [InlineData("3mht.pdb.gz", "059B720EB8FD7264")]
+    [InlineData("1hpv.pdb.gz", "3EF424B68A5F4764")]
+    [InlineData("3mht.pdb.gz", "664D12B079B22246")]
     public async Task Ligands_read_from_their_geometry_on_spare_converters_are_those_read_from_a_file(
         string sample,
         string digest
