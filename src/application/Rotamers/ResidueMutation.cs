@@ -69,14 +69,29 @@ public static class ResidueMutationApplicator
         var (n, ca, c) = FindBackboneAtoms(data, atoms);
         if (n < 0 || ca < 0 || c < 0)
             throw new InvalidOperationException("Residue mutation requires N, CA and C backbone atoms");
-        var transform = CoordinateTransform.Align(
-            template.Nitrogen,
-            template.AlphaCarbon,
-            template.Carbon,
-            snapshot.Frame[n],
-            snapshot.Frame[ca],
-            snapshot.Frame[c]
-        );
+        // Glycine has no CB, and its template nothing to place.
+        var beta = template
+            .SidechainAtoms.Where(atom => atom.AtomName.Value == "CB")
+            .Select(atom => (Coordinate?)atom.Coordinate)
+            .FirstOrDefault();
+        var transform = beta is { } cb
+            ? CoordinateTransform.AlignOnBeta(
+                template.Nitrogen,
+                template.AlphaCarbon,
+                template.Carbon,
+                cb,
+                snapshot.Frame[n],
+                snapshot.Frame[ca],
+                snapshot.Frame[c]
+            )
+            : CoordinateTransform.Align(
+                template.Nitrogen,
+                template.AlphaCarbon,
+                template.Carbon,
+                snapshot.Frame[n],
+                snapshot.Frame[ca],
+                snapshot.Frame[c]
+            );
 
         var kept = atoms.Where(atom => BackboneAtomNames.Contains(data.AtomNames[atom].Value)).ToList();
         foreach (var atom in atoms.Except(kept))
@@ -180,6 +195,58 @@ public static class ResidueMutationApplicator
                 targetCa.Value,
                 CreateBasis(targetN, targetCa, targetC)
             );
+
+        /// <summary>
+        /// Places the template's CB at its own N–CA–CB and C–CA–CB angles to the residue's N and C, on the same hand, and
+        /// the rest of the side chain rigidly with it about the N–CA–CB plane, so that a backbone whose N–CA–C angle is
+        /// not the template's leaves both angles at CB ideal and keeps the side chain's dihedrals.
+        /// </summary>
+        public static CoordinateTransform AlignOnBeta(
+            Coordinate sourceN,
+            Coordinate sourceCa,
+            Coordinate sourceC,
+            Coordinate sourceCb,
+            Coordinate targetN,
+            Coordinate targetCa,
+            Coordinate targetC
+        )
+        {
+            var (sourceToN, sourceToC, sourceToCb) = (
+                Vector3.Normalize(sourceN.Value - sourceCa.Value),
+                Vector3.Normalize(sourceC.Value - sourceCa.Value),
+                sourceCb.Value - sourceCa.Value
+            );
+            var beta = Vector3.Normalize(sourceToCb);
+            var sourceHand = Vector3.Dot(Vector3.Cross(sourceToN, sourceToC), beta);
+            if (!float.IsFinite(sourceHand) || sourceHand == 0)
+                throw new InvalidOperationException("Backbone atoms cannot define a coordinate frame");
+            var hand = MathF.Sign(sourceHand);
+            var (toN, toC) = (
+                Vector3.Normalize(targetN.Value - targetCa.Value),
+                Vector3.Normalize(targetC.Value - targetCa.Value)
+            );
+            var (cosN, cosC, cosNC) = (
+                Vector3.Dot(beta, sourceToN),
+                Vector3.Dot(beta, sourceToC),
+                Vector3.Dot(toN, toC)
+            );
+            var normal = Vector3.Cross(toN, toC);
+            if (1 - cosNC * cosNC < 1e-6f || normal.LengthSquared() < 1e-12f)
+                throw new InvalidOperationException("Backbone atoms cannot define a coordinate frame");
+            var a = (cosN - cosNC * cosC) / (1 - cosNC * cosNC);
+            var b = (cosC - cosNC * cosN) / (1 - cosNC * cosNC);
+            var inPlane = a * toN + b * toC;
+            // Angles that no direction can meet at once, on a strained backbone, leave CB in the N–CA–C plane's nearest.
+            var outOfPlane = MathF.Sqrt(MathF.Max(0, 1 - inPlane.LengthSquared()));
+            var targetBeta = Vector3.Normalize(inPlane + hand * outOfPlane * Vector3.Normalize(normal));
+            var targetCb = new Coordinate(targetCa.Value + targetBeta * sourceToCb.Length());
+            return new(
+                sourceCa.Value,
+                CreateBasis(sourceN, sourceCa, sourceCb),
+                targetCa.Value,
+                CreateBasis(targetN, targetCa, targetCb)
+            );
+        }
 
         public Coordinate Apply(Coordinate point)
         {

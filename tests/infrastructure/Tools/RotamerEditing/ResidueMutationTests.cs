@@ -96,6 +96,69 @@ public sealed class ResidueMutationTests
                 .Where(i => data.ResidueSerials[i].Value == serial && data.ChainNames[i].Value == "A"),
         ];
 
+    /// <summary>
+    /// A real backbone's N–CA–C angle is rarely the template's: CB still stands at the template's own angles to the
+    /// residue's N and C, which are the table's, and so does every angle of the side chain, on every residue tried.
+    /// </summary>
+    [Theory]
+    [InlineData("ARG")]
+    [InlineData("ASP")]
+    [InlineData("GLU")]
+    [InlineData("ILE")]
+    [InlineData("TRP")]
+    public async Task A_side_chain_keeps_its_angles_at_CB_on_backbones_of_every_shape(string residue)
+    {
+        var template = (await Templates.Get(new ResidueName(residue))).Match(t => t, e => throw e);
+        var own = template.SidechainAtoms.ToDictionary(atom => atom.AtomName.Value, atom => atom.Coordinate);
+        (own["N"], own["CA"], own["C"]) = (template.Nitrogen, template.AlphaCarbon, template.Carbon);
+        var angles = template
+            .Bonds.SelectMany(first =>
+                template.Bonds.Where(second => second != first).Select(second => (first, second))
+            )
+            .Select(pair => Shared(pair.first, pair.second))
+            .OfType<(string, string, string)>()
+            .Where(angle => own.ContainsKey(angle.Item1) && own.ContainsKey(angle.Item3))
+            .Append(("N", "CA", "CB"))
+            .Append(("C", "CA", "CB"))
+            .Distinct()
+            .ToList();
+        var (worst, checkedAngles) = (0f, 0);
+        foreach (var serial in new[] { 8, 25, 45, 50, 82, 90 })
+        {
+            var (store, _) = await Protease();
+            await new MutateProteinResidue(store)
+                .Execute(new(new ChainName("A"), new ResidueSerial(serial), InsertionCode.Empty, template))
+                .FirstAsync();
+            Assert.True((await store.Get()).TryGetValue(out var mutated));
+            var after = mutated.CreateSnapshot();
+            var placed = AtomsOf(after.Data, serial)
+                .ToDictionary(i => after.Data.AtomNames[i].Value, i => after.Frame[i]);
+            foreach (var (a, b, c) in angles)
+            {
+                worst = MathF.Max(worst, MathF.Abs(Angle(placed, a, b, c) - Angle(own, a, b, c)));
+                checkedAngles++;
+            }
+        }
+        Assert.True(worst < 2, $"{residue}: an angle {worst:F1}° from the template's");
+        Assert.True(checkedAngles >= 12, $"{checkedAngles} angles");
+
+        static (string, string, string)? Shared(ResidueMutationBond x, ResidueMutationBond y) =>
+            (x.Atom1.Value, x.Atom2.Value, y.Atom1.Value, y.Atom2.Value) switch
+            {
+                var (a, b, c, d) when b == c && a != d => (a, b, d),
+                var (a, b, c, d) when b == d && a != c => (a, b, c),
+                var (a, b, c, d) when a == c && b != d => (b, a, d),
+                var (a, b, c, d) when a == d && b != c => (b, a, c),
+                _ => null,
+            };
+
+        static float Angle(IReadOnlyDictionary<string, Coordinate> at, string a, string b, string c)
+        {
+            var (u, v) = (at[a].Value - at[b].Value, at[c].Value - at[b].Value);
+            return float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(u, v) / (u.Length() * v.Length()), -1, 1)));
+        }
+    }
+
     [Fact]
     public async Task A_lysine_becomes_an_arginine_on_its_own_backbone()
     {
