@@ -290,6 +290,61 @@ public sealed class LigandBuilderControllerTests : IDisposable
         Assert.DoesNotContain(_ports.Calls, call => call.Method == nameof(IModelRepository.Get));
     }
 
+    /// <summary>
+    /// The user cancels the ligand asked for from the table while its model is read, which then never comes, or as its
+    /// copy is on its way into the slot.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_ligand_cancelled_as_it_loads_leaves_the_slot_empty_and_the_next_one_opens(bool readArrived)
+    {
+        using var log = LogCapture.OfThisFlow();
+        var read = new TaskCompletionSource<Result<Model>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (readArrived)
+            read.SetResult(new ModelSketch().Atom("N1").ToModel());
+        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.Get), _ => read.Task);
+        Builder.WorkspaceId.Value = null;
+        _ports.Get<WorkspacePermissionViewModel>().SetCanEdit(true);
+        var rows = new LigandsMenuViewModel(new FakeFrameProvider());
+        _ports.Use(rows);
+        using var table = _ports.Get<LigandEditController>();
+        rows.Update(
+            [
+                new LigandItemRenderData
+                {
+                    EntrySerial = new(2),
+                    ModelSerial = ModelSerial.First,
+                    AtomSerialRange = AtomSerialRange.Of(new AtomSerial(1), new AtomSerial(1)),
+                },
+            ],
+            new Dictionary<EntrySerial, IReadOnlyList<ModelSerial>>(),
+            new Dictionary<EntrySerial, int>(),
+            []
+        );
+
+        _store.HoldAddsOnTheirWay();
+        rows.Edit(0, Vector3.Zero, Quaternion.Identity);
+        if (readArrived)
+            await _store.AddOnItsWay.WaitAsync(Wait.Limit);
+        else
+            await Wait.Until(() => _ports.Methods.Contains(nameof(IModelRepository.Get)));
+        Controller.CancelLigand();
+        await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
+        _store.ReleaseAddsOnTheirWay();
+        Controller.CreateNewLigand();
+
+        await Wait.Until(() =>
+            Tools.EditingToolOwner.Value is not null && !Builder.IsLoadingEditableLigand.Value
+            || Tools.CurrentFailure.CurrentValue is not null
+        );
+        Assert.Null(Tools.CurrentFailure.CurrentValue?.Text);
+        Assert.Empty(log.At(LogLevel.Warning).Concat(log.Errors));
+        Assert.Null(Builder.BaseLigand.Value);
+        var open = Assert.Single(await _store.Query());
+        Assert.Equal((null, 0), (open.EntrySerial, open.EditableModel.ModelData.Count));
+    }
+
     [Fact]
     public async Task A_new_ligand_asked_for_while_the_builder_already_edits_one_is_let_go()
     {
