@@ -75,6 +75,33 @@ public sealed class LigandBuilderControllerTests : IDisposable
         await _store.Written(1).WaitAsync(Wait.Limit);
     }
 
+    /// <summary>
+    /// The ligands' table of a workspace that the user may edit, with one row, a ligand of entry 2. The table names its
+    /// own workspace; the builder shows none, so that a cancel has none to show again.
+    /// </summary>
+    private (LigandsMenuViewModel Rows, LigandEditController Table) LigandTable()
+    {
+        Builder.WorkspaceId.Value = null;
+        _ports.Get<WorkspacePermissionViewModel>().SetCanEdit(true);
+        var rows = new LigandsMenuViewModel(new FakeFrameProvider());
+        _ports.Use(rows);
+        var table = _ports.Get<LigandEditController>();
+        rows.Update(
+            [
+                new LigandItemRenderData
+                {
+                    EntrySerial = new(2),
+                    ModelSerial = ModelSerial.First,
+                    AtomSerialRange = AtomSerialRange.Of(new AtomSerial(1), new AtomSerial(1)),
+                },
+            ],
+            new Dictionary<EntrySerial, IReadOnlyList<ModelSerial>>(),
+            new Dictionary<EntrySerial, int>(),
+            []
+        );
+        return (rows, table);
+    }
+
     private void Minimize(EditableModel model)
     {
         var edited = model.ToEditedModel();
@@ -253,25 +280,8 @@ public sealed class LigandBuilderControllerTests : IDisposable
         _ports.Use<IEditableModelRepository>(store);
         (await store.Add(new EditableModel(new ModelSketch().Atom("C1").ToModel(), new EntrySerial(1)))).OrThrow();
         _ports.Answer<IModelRepository>(nameof(IModelRepository.Get), new ModelSketch().Atom("N1").ToModel());
-        // The table names its own workspace; the builder shows none, so that the cancel has none to show again.
-        Builder.WorkspaceId.Value = null;
-        _ports.Get<WorkspacePermissionViewModel>().SetCanEdit(true);
-        var rows = new LigandsMenuViewModel(new FakeFrameProvider());
-        _ports.Use(rows);
-        using var table = _ports.Get<LigandEditController>();
-        rows.Update(
-            [
-                new LigandItemRenderData
-                {
-                    EntrySerial = new(2),
-                    ModelSerial = ModelSerial.First,
-                    AtomSerialRange = AtomSerialRange.Of(new AtomSerial(1), new AtomSerial(1)),
-                },
-            ],
-            new Dictionary<EntrySerial, IReadOnlyList<ModelSerial>>(),
-            new Dictionary<EntrySerial, int>(),
-            []
-        );
+        var (rows, table) = LigandTable();
+        using var _ = table;
 
         // The cancelled ligand is still leaving the slot when the new one and then the table's row are asked for.
         Controller.CancelLigand();
@@ -304,24 +314,8 @@ public sealed class LigandBuilderControllerTests : IDisposable
         if (readArrived)
             read.SetResult(new ModelSketch().Atom("N1").ToModel());
         _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.Get), _ => read.Task);
-        Builder.WorkspaceId.Value = null;
-        _ports.Get<WorkspacePermissionViewModel>().SetCanEdit(true);
-        var rows = new LigandsMenuViewModel(new FakeFrameProvider());
-        _ports.Use(rows);
-        using var table = _ports.Get<LigandEditController>();
-        rows.Update(
-            [
-                new LigandItemRenderData
-                {
-                    EntrySerial = new(2),
-                    ModelSerial = ModelSerial.First,
-                    AtomSerialRange = AtomSerialRange.Of(new AtomSerial(1), new AtomSerial(1)),
-                },
-            ],
-            new Dictionary<EntrySerial, IReadOnlyList<ModelSerial>>(),
-            new Dictionary<EntrySerial, int>(),
-            []
-        );
+        var (rows, table) = LigandTable();
+        using var _ = table;
 
         _store.HoldAddsOnTheirWay();
         rows.Edit(0, Vector3.Zero, Quaternion.Identity);
