@@ -54,7 +54,8 @@ public sealed class TorsionJourneys : IDisposable
             .EditableModelObservable.CurrentValue!.LiveTorsionAngleObservable.Subscribe(angles.Enqueue);
         var readings = new ConcurrentQueue<float?>();
         using var read = Torsion.TotalTorsionStrain.Subscribe(readings.Enqueue);
-        Circle(pixel, 120, release: true, midway: () => readings.Distinct().Count() > 1);
+        // Halfway round a reading other than the start, and before the release another.
+        Circle(pixel, 120, release: true, readUpTo: waits => readings.Distinct().Count() > waits);
         _journey.Until(() => !Stored.SequenceEqual(before), "the turn is stored");
 
         var turned = Stored;
@@ -68,8 +69,8 @@ public sealed class TorsionJourneys : IDisposable
         _journey.Until(() =>
             Torsion.TotalTorsionStrain.Value is { } total && MathF.Abs(total - Reading(turned)) < 1e-3f
         );
-        // The start, at least one reading on the way, which the drag waited for halfway round, and the stored end: a
-        // busy machine may read the second half of the drag only once it is over.
+        // The start, at least one reading on the way, which the drag waited for halfway round, and the stored end, which
+        // the drag waited for before its release.
         Assert.True(readings.Distinct().Count() > 2, "the readout changed during the drag");
         Assert.InRange(Changed(before, turned).Count(), 2, 100);
 
@@ -219,23 +220,29 @@ public sealed class TorsionJourneys : IDisposable
     private static float Wrap(float degrees) => MathF.IEEERemainder(degrees, 360);
 
     /// <summary>Presses at the bond's middle and goes round it on screen by the given angle, a few degrees at a time.</summary>
-    /// <param name="midway">Halfway round, the drag waits for this, since the readout follows the pointer in its own time.</param>
-    private void Circle(Vector2 centre, float degrees, bool release, Func<bool>? midway = null)
+    /// <param name="readUpTo">
+    /// Waited for halfway round and again before the release, with the count of its waits: the tool reads the cursor
+    /// behind it, far behind on a busy machine, and a release stores the turn where the tool last read it.
+    /// </param>
+    private void Circle(Vector2 centre, float degrees, bool release, Func<int, bool>? readUpTo = null)
     {
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
         _journey.Until(() => Torsion.IsTorsionActive.Value);
+        var halfway = true;
         for (var step = 0f; step <= degrees; step += 4)
         {
             var radians = float.DegreesToRadians(step);
             _journey.MoveMouse(centre + CircleRadius * new Vector2(MathF.Cos(radians), -MathF.Sin(radians)));
             _journey.Linger(3);
-            if (midway is not null && step >= degrees / 2)
+            if (readUpTo is not null && halfway && step >= degrees / 2)
             {
-                _journey.Until(midway, "the readout changes during the drag");
-                midway = null;
+                _journey.Until(() => readUpTo(1), "the readout changes during the drag");
+                halfway = false;
             }
         }
 
+        if (readUpTo is not null)
+            _journey.Until(() => readUpTo(2), "the drag reads the cursor past its halfway point");
         _journey.Linger(10);
         if (release)
             _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));

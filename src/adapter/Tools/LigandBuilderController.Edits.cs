@@ -308,13 +308,22 @@ public sealed partial class LigandBuilderController
             try
             {
                 await _createEditableModel
-                    .Execute(new(workspace, ligand.EntrySerial, ligand.ModelSerial, ligand.AtomSerialRange))
-                    .FirstAsync(cancelled.Token);
+                    .Execute(
+                        new(workspace, ligand.EntrySerial, ligand.ModelSerial, ligand.AtomSerialRange),
+                        cancelled.Token
+                    )
+                    .WaitAsync();
             }
             catch (OperationCanceledException) when (cancelled.IsCancellationRequested)
             {
                 return;
             }
+        }
+        // The cancel came as the copy went into the slot: it leaves it again before the next opening takes its turn.
+        if (cancelled.IsCancellationRequested)
+        {
+            await EmptySlot();
+            return;
         }
 
         _transform.SetTransform(

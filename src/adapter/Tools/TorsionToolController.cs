@@ -32,6 +32,7 @@ public sealed class TorsionToolController : IDisposable
     private const string DiscardFailure = "The turned structure was not discarded.";
     private const string WorkspaceReplaced = "Another workspace was opened before it was written.";
     private const string Overtaken = "[Torsion] The editable model went to a later pick";
+    private const string AlreadyOpen = "[Torsion] A structure is open for turning already; the pick is let go";
 
     private readonly TorsionToolViewModel _viewModel;
     private readonly EditableModelTransformViewModel _editableModelTransformViewModel;
@@ -177,7 +178,13 @@ public sealed class TorsionToolController : IDisposable
         Quaternion entryRot
     )
     {
-        // A second pick while the first is still being copied would find the editable model taken.
+        // The slot holds one structure: a pick from a list still shown for a frame after the first had opened, or a
+        // second pick while the first is still being copied, would find the editable model taken.
+        if (IsOwner)
+        {
+            Logging.Debug(AlreadyOpen);
+            return;
+        }
         if (Interlocked.Exchange(ref _opening, 1) == 1)
             return;
         var opening = _toolsViewModel.BeginOpening();

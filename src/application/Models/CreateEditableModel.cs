@@ -17,12 +17,17 @@ public sealed class CreateEditableModel(IModelRepository modelRepository, IEdita
     );
 
     /// <summary>Reads the model at once; stores the copy on subscription, once the model has arrived.</summary>
-    public Observable<Unit> Execute(Request request)
+    /// <param name="abandoned">
+    /// Given up before the model has arrived, the stream fails with <see cref="OperationCanceledException"/> and stores
+    /// nothing; after, the copy is stored all the same and the stream ends as usual. Either way it ends only once the
+    /// slot is as it leaves it, which an unsubscription, ending the stream at once, would not wait for.
+    /// </param>
+    public Observable<Unit> Execute(Request request, CancellationToken abandoned = default)
     {
         var read = modelRepository.Get(request.WorkspaceId, request.EntrySerial, request.ModelSerial);
         return UseCase.Run(async cancellation =>
         {
-            var model = (await read.Unless(cancellation)).OrThrow();
+            var model = (await read.WaitAsync(abandoned).Unless(cancellation)).OrThrow();
             (await ligandRepository.Add(Cut(model, request))).OrThrow();
         });
     }

@@ -169,6 +169,12 @@ public sealed class PermissionController : IDisposable
             var answer = await codes.SetWorkspaceSharingLevel(workspace, level);
             if (!answer.TryGetValue(out var stored, out var failure))
             {
+                // Given up with its login, as the user logs out: it has not failed, and a next login reads the link anew.
+                if (UseCase.IsAbort(failure))
+                {
+                    Logging.Debug("The link permission's change of workspace {0} was given up", workspace);
+                    return null;
+                }
                 Logging.Error("Failed to set the link permission of workspace {0}: {1}", workspace, failure.Message);
                 tools.ShowFailure(NotLinkChangedText, failure);
                 await ShowStoredLink(workspace);
@@ -235,7 +241,10 @@ public sealed class PermissionController : IDisposable
 
 public static class PermissionControllerExt
 {
-    /// <summary>Passes the values on; a failure is logged as an error and replaced by the fallback.</summary>
+    /// <summary>
+    /// Passes the values on; a failure is logged as an error and replaced by the fallback. A request given up, as with
+    /// the login that it went out with when the user logs out, has not failed: it is replaced quietly.
+    /// </summary>
     /// <param name="told">Also given the failure, to say it to the user.</param>
     public static Observable<T> CatchAndLogFailure<T>(
         this Observable<T> source,
@@ -248,6 +257,11 @@ public static class PermissionControllerExt
             .Catch<T, Exception>(error =>
             {
                 var cause = error is ResultException { InnerException: { } inner } ? inner : error;
+                if (UseCase.IsAbort(cause))
+                {
+                    Logging.Debug("{0}: given up: {1}", message, cause.Message);
+                    return Observable.Return(fallback);
+                }
                 Logging.Error("{0}: {1}", message, cause.Message);
                 told?.Invoke(cause);
                 return Observable.Return(fallback);

@@ -61,20 +61,26 @@ public sealed class AnnotationsMenuTests : IDisposable
     {
         using var log = new LogCapture();
         var tools = _ports.Get<ToolsViewModel>();
-        _ports.Answer<ISceneRepository>("DeleteAnnotations", new UnauthorizedAccessException("Not yours"));
-        _ports.Answer<ISceneRepository>("EditAnnotations", new UnauthorizedAccessException("Not yours either"));
+        // Tests beside this one log refusals too: the ones that this one counts are its own.
+        var (notYours, notYoursEither) = ($"Not yours {Guid.NewGuid()}", $"Not yours either {Guid.NewGuid()}");
+        _ports.Answer<ISceneRepository>("DeleteAnnotations", new UnauthorizedAccessException(notYours));
+        _ports.Answer<ISceneRepository>("EditAnnotations", new UnauthorizedAccessException(notYoursEither));
 
         _controller.DeleteAnnotation(4);
         _controller.DeleteAnnotation(1);
         await Wait.Until(() => _ports.Methods.Count(method => method == "DeleteAnnotations") == 2);
-        await Wait.Until(() => tools.CurrentActionTip.CurrentValue?.Tip.Text == "The note was not deleted. Not yours.");
+        await Wait.Until(() =>
+            tools.CurrentActionTip.CurrentValue?.Tip.Text == $"The note was not deleted. {notYours}."
+        );
         Assert.Equal(ActionTipKey.Failure, tools.CurrentActionTip.CurrentValue?.Key);
 
         _controller.ToggleImageAnnotationVisibility(_menu.ImageAnnotations.Value[0]);
         await Wait.Until(() =>
-            tools.CurrentActionTip.CurrentValue?.Tip.Text == "The note was not saved: Not yours either."
+            tools.CurrentActionTip.CurrentValue?.Tip.Text == $"The note was not saved: {notYoursEither}."
         );
-        Assert.Equal(3, log.Errors.Count(error => error.Contains("Not yours")));
+        // Each refusal is logged once, before it is told; the tip of the first deletion may come before the second's.
+        await Wait.Until(() => log.Errors.Count(error => error.Contains(notYours, StringComparison.Ordinal)) == 2);
+        Assert.Single(log.Errors, error => error.Contains(notYoursEither, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -341,9 +341,18 @@ public sealed class SessionClientTests : IAsyncLifetime
         using var ownLog = LogCapture.OfThisFlow();
         var bobUser = await _ann.Invite(_workspace, 2);
         var (ann, bob) = (Rig(_ann.User), Rig(bobUser.User));
+        // Bob's pose is the last that he sends as he enters: once Ann has it, nothing of his is still on its way to
+        // the relay, which would refuse it once he had lost the workspace.
+        bob.Network.SendAvatarPose(Pose(2));
         ann.Open(_workspace);
         bob.Open(_workspace);
-        await ann.Until(() => ann.Avatars.Users.Count == 2 && bob.Avatars.Users.Count == 2, others: bob);
+        await ann.Until(
+            () =>
+                ann.Avatars.Users.Count == 2
+                && bob.Avatars.Users.Count == 2
+                && ann.Avatars.TryGetAvatar(bob.Id)?.AvatarPose.Value.Position.X == 2,
+            others: bob
+        );
 
         await _ann.Run(
             Operations.DeletePermission(

@@ -8,6 +8,7 @@ internal sealed class HeldStore(IEditableModelRepository inner) : IEditableModel
 {
     private readonly Gate _writes = new();
     private readonly Gate _adds = new();
+    private readonly Gate _addsOnTheirWay = new();
     private int _written;
     private readonly List<(int Count, TaskCompletionSource Done)> _waiters = [];
 
@@ -50,8 +51,17 @@ internal sealed class HeldStore(IEditableModelRepository inner) : IEditableModel
 
     public void ReleaseAdds() => _adds.Release();
 
+    /// <summary>Done once an add, not in the slot yet, waits at the gate that the last <see cref="HoldAddsOnTheirWay"/> closed.</summary>
+    public Task AddOnItsWay => _addsOnTheirWay.Reached;
+
+    /// <summary>Holds every add before it reaches the slot, as while its copy is being cut, until they are released.</summary>
+    public void HoldAddsOnTheirWay() => _addsOnTheirWay.Hold();
+
+    public void ReleaseAddsOnTheirWay() => _addsOnTheirWay.Release();
+
     public async Task<Result<EditableModel>> Add(EditableModel ligand)
     {
+        await _addsOnTheirWay.Pass();
         var result = await inner.Add(ligand);
         await _adds.Pass();
         return result;

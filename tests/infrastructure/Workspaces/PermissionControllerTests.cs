@@ -3,6 +3,7 @@ using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Accounts;
 using Tavrel.Application.Persistence;
 using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
@@ -138,6 +139,64 @@ public sealed class PermissionControllerTests : IDisposable
                 && line.Contains(_refusal, StringComparison.Ordinal)
         );
         Assert.Empty(notices);
+    }
+
+    /// <summary>The user logs out while the change is on its way: it was given up with the login, and has not failed.</summary>
+    [Theory]
+    [InlineData("give", nameof(IPermissionRepository.SetWorkspacePermission))]
+    [InlineData("change", nameof(IPermissionRepository.SetWorkspacePermission))]
+    [InlineData("remove", nameof(IPermissionRepository.DeletePermission))]
+    [InlineData("link", nameof(IWorkspaceCodeRepository.SetWorkspaceSharingLevel))]
+    public async Task A_request_whose_login_ends_on_its_way_is_neither_told_nor_logged_as_failed(
+        string request,
+        string call
+    )
+    {
+        var tools = _ports.Get<ToolsViewModel>();
+        if (request == "link")
+            _ports.Answer<IWorkspaceCodeRepository>(call, new SessionEndedException());
+        else
+            _ports.Answer<IPermissionRepository>(call, new SessionEndedException());
+        _ports.Answer<IWorkspaceCodeRepository>(
+            nameof(IWorkspaceCodeRepository.GetWorkspaceCode),
+            new WorkspaceCodePermission(Workspace, PermissionLevel.Viewer, Code)
+        );
+        using var stored = Popup.OnWorkspacePermissionStored.ToLiveList();
+        // The log names the address, the account or the workspace; the first two are this test's own.
+        var (address, account) = ($"{Guid.NewGuid()}@lab.example", Guid.NewGuid().ToString());
+        var row = new UserPermissionViewModel(address, isProject: false) { UserId = new UserId(account) };
+
+        switch (request)
+        {
+            case "give":
+                Popup.GivePermissionCommand.Execute(("Editor", address));
+                break;
+            case "change":
+                Popup.ChangePermissionCommand.Execute(("Editor", row));
+                break;
+            case "remove":
+                Popup.ChangePermissionCommand.Execute(("None", row));
+                break;
+            default:
+                Popup.ChangeWorkspacePermissionCommand.Execute("Editor");
+                break;
+        }
+
+        // The rows are read again after a change to them, and the link's dropdown is told what became of its change.
+        await Wait.Until(() =>
+            request == "link"
+                ? stored.Count == 1
+                : _ports.Methods.Count(method => method == "GetWorkspacePermissions") == 1
+        );
+        Assert.Contains(_ports.Methods, method => method == call);
+        Assert.Null(tools.CurrentFailure.CurrentValue?.Text);
+        var ownName =
+            request == "link" ? Workspace.ToString()
+            : request == "give" ? address
+            : account;
+        Assert.DoesNotContain(_log.Errors, line => line.Contains(ownName, StringComparison.Ordinal));
+        if (request == "link")
+            Assert.Equal((Workspace, false), stored[0]);
     }
 
     [Theory]

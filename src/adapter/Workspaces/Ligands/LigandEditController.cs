@@ -80,14 +80,23 @@ public sealed class LigandEditController : IDisposable
                     return;
                 }
                 await _createEditableModel
-                    .Execute(new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.AtomSerialRange))
-                    .FirstAsync(cancelled.Token);
+                    .Execute(
+                        new(arg.WorkspaceId, arg.EntrySerial, arg.ModelSerial, arg.AtomSerialRange),
+                        cancelled.Token
+                    )
+                    .WaitAsync();
             }
             catch (OperationCanceledException) when (cancelled.IsCancellationRequested)
             {
                 // A cancel during the load leaves the tools as they were; the flag is the builder's then.
                 return;
             }
+        }
+        // The cancel came as the copy went into the slot: it leaves it again before the next opening takes its turn.
+        if (cancelled.IsCancellationRequested)
+        {
+            await EmptySlot(cancellation);
+            return;
         }
 
         _transform.SetTransform(
@@ -106,13 +115,18 @@ public sealed class LigandEditController : IDisposable
         if (!claimed)
         {
             // A later pick took the slot over; the ligand then stands drawn as before.
-            await _deleteLigand.Execute().FirstAsync(cancellation);
-            await _displayEditableModel.Execute().WaitAsync(cancellation);
+            await EmptySlot(cancellation);
             _builder.SetLoadingEditableLigand(false);
             return;
         }
         await _displayScene.Execute(new(arg.SceneId)).WaitAsync(cancellation);
         _builder.SetLoadingEditableLigand(false);
+    }
+
+    private async Task EmptySlot(CancellationToken cancellation)
+    {
+        await _deleteLigand.Execute().FirstAsync(cancellation);
+        await _displayEditableModel.Execute().WaitAsync(cancellation);
     }
 
     private void Failed(Exception error)

@@ -75,6 +75,33 @@ public sealed class LigandBuilderControllerTests : IDisposable
         await _store.Written(1).WaitAsync(Wait.Limit);
     }
 
+    /// <summary>
+    /// The ligands' table of a workspace that the user may edit, with one row, a ligand of entry 2. The table names its
+    /// own workspace; the builder shows none, so that a cancel has none to show again.
+    /// </summary>
+    private (LigandsMenuViewModel Rows, LigandEditController Table) LigandTable()
+    {
+        Builder.WorkspaceId.Value = null;
+        _ports.Get<WorkspacePermissionViewModel>().SetCanEdit(true);
+        var rows = new LigandsMenuViewModel(new FakeFrameProvider());
+        _ports.Use(rows);
+        var table = _ports.Get<LigandEditController>();
+        rows.Update(
+            [
+                new LigandItemRenderData
+                {
+                    EntrySerial = new(2),
+                    ModelSerial = ModelSerial.First,
+                    AtomSerialRange = AtomSerialRange.Of(new AtomSerial(1), new AtomSerial(1)),
+                },
+            ],
+            new Dictionary<EntrySerial, IReadOnlyList<ModelSerial>>(),
+            new Dictionary<EntrySerial, int>(),
+            []
+        );
+        return (rows, table);
+    }
+
     private void Minimize(EditableModel model)
     {
         var edited = model.ToEditedModel();
@@ -253,25 +280,8 @@ public sealed class LigandBuilderControllerTests : IDisposable
         _ports.Use<IEditableModelRepository>(store);
         (await store.Add(new EditableModel(new ModelSketch().Atom("C1").ToModel(), new EntrySerial(1)))).OrThrow();
         _ports.Answer<IModelRepository>(nameof(IModelRepository.Get), new ModelSketch().Atom("N1").ToModel());
-        // The table names its own workspace; the builder shows none, so that the cancel has none to show again.
-        Builder.WorkspaceId.Value = null;
-        _ports.Get<WorkspacePermissionViewModel>().SetCanEdit(true);
-        var rows = new LigandsMenuViewModel(new FakeFrameProvider());
-        _ports.Use(rows);
-        using var table = _ports.Get<LigandEditController>();
-        rows.Update(
-            [
-                new LigandItemRenderData
-                {
-                    EntrySerial = new(2),
-                    ModelSerial = ModelSerial.First,
-                    AtomSerialRange = AtomSerialRange.Of(new AtomSerial(1), new AtomSerial(1)),
-                },
-            ],
-            new Dictionary<EntrySerial, IReadOnlyList<ModelSerial>>(),
-            new Dictionary<EntrySerial, int>(),
-            []
-        );
+        var (rows, table) = LigandTable();
+        using var _ = table;
 
         // The cancelled ligand is still leaving the slot when the new one and then the table's row are asked for.
         Controller.CancelLigand();
@@ -288,6 +298,45 @@ public sealed class LigandBuilderControllerTests : IDisposable
         var open = Assert.Single(await store.Query());
         Assert.Equal((null, 0), (open.EntrySerial, open.EditableModel.ModelData.Count));
         Assert.DoesNotContain(_ports.Calls, call => call.Method == nameof(IModelRepository.Get));
+    }
+
+    /// <summary>
+    /// The user cancels the ligand asked for from the table while its model is read, which then never comes, or as its
+    /// copy is on its way into the slot.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_ligand_cancelled_as_it_loads_leaves_the_slot_empty_and_the_next_one_opens(bool readArrived)
+    {
+        using var log = LogCapture.OfThisFlow();
+        var read = new TaskCompletionSource<Result<Model>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (readArrived)
+            read.SetResult(new ModelSketch().Atom("N1").ToModel());
+        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.Get), _ => read.Task);
+        var (rows, table) = LigandTable();
+        using var _ = table;
+
+        _store.HoldAddsOnTheirWay();
+        rows.Edit(0, Vector3.Zero, Quaternion.Identity);
+        if (readArrived)
+            await _store.AddOnItsWay.WaitAsync(Wait.Limit);
+        else
+            await Wait.Until(() => _ports.Methods.Contains(nameof(IModelRepository.Get)));
+        Controller.CancelLigand();
+        await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
+        _store.ReleaseAddsOnTheirWay();
+        Controller.CreateNewLigand();
+
+        await Wait.Until(() =>
+            Tools.EditingToolOwner.Value is not null && !Builder.IsLoadingEditableLigand.Value
+            || Tools.CurrentFailure.CurrentValue is not null
+        );
+        Assert.Null(Tools.CurrentFailure.CurrentValue?.Text);
+        Assert.Empty(log.At(LogLevel.Warning).Concat(log.Errors));
+        Assert.Null(Builder.BaseLigand.Value);
+        var open = Assert.Single(await _store.Query());
+        Assert.Equal((null, 0), (open.EntrySerial, open.EditableModel.ModelData.Count));
     }
 
     [Fact]

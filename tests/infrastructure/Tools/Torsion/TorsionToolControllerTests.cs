@@ -166,6 +166,29 @@ public sealed class TorsionToolControllerTests : IDisposable
         Assert.Equal(new EntrySerial(2), Assert.Single(await _store.Query()).EntrySerial);
     }
 
+    /// <summary>The list of structures is still shown for a frame after one has opened, and the slot holds one.</summary>
+    [Fact]
+    public async Task A_structure_picked_while_the_tool_already_turns_one_is_let_go_and_the_edit_stays()
+    {
+        using var log = LogCapture.OfThisFlow();
+        // The workspace is shown before the edit begins, as its change would end the edit.
+        ViewModel.WorkspaceId.Value = WorkspaceId.NewId();
+        var tools = _ports.Get<ToolsViewModel>();
+        tools.EditingToolOwner.Value = Tool.Torsion;
+        tools.SetCurrentTool(Tool.Torsion);
+        _ports.Answer<IModelRepository>(nameof(IModelRepository.Get), new ModelSketch().Atom("C1").ToModel());
+        var edited = await Stored();
+
+        var atom = AtomSerialRange.Of(new AtomSerial(1), new AtomSerial(1));
+        _controller.EditStructure(new(1), ModelSerial.First, atom, Vector3.Zero, Quaternion.Identity);
+
+        await Wait.Until(() => log.Has("the pick is let go") || log.At(LogLevel.Warning).Any());
+        Assert.Empty(log.At(LogLevel.Warning));
+        Assert.Null(tools.CurrentFailure.CurrentValue?.Text);
+        Assert.Equal((Tool?)Tool.Torsion, tools.EditingToolOwner.Value);
+        Assert.Equal(edited, await Stored());
+    }
+
     [Theory]
     [InlineData("undo", "The turn was not undone.")]
     [InlineData("turn", "The turn was not stored.")]
