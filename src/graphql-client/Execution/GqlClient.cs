@@ -1,6 +1,9 @@
 namespace Tavrel.GraphQLClient;
 
-/// <summary>Posts operations to the base address of an HTTP client that it does not own. Nothing is retried.</summary>
+/// <summary>
+/// Posts operations to the base address of an HTTP client that it does not own. Nothing is retried but a query whose
+/// connection the server had already let go of.
+/// </summary>
 public sealed class GqlClient(HttpClient http)
 {
     private const string ResponseMediaTypePrefix = "application/graphql-response";
@@ -14,10 +17,59 @@ public sealed class GqlClient(HttpClient http)
         CancellationToken cancellation = default
     )
     {
-        using var request = GqlRequest.Create(operation);
-        request.Options.Set(IsMutation, operation.Document.StartsWith("mutation", StringComparison.Ordinal));
-        using var response = await http.SendAsync(request, cancellation).ConfigureAwait(false);
+        var isMutation = operation.Document.StartsWith("mutation", StringComparison.Ordinal);
+        using var request = Create(operation, isMutation);
+        HttpRequestMessage? again = null;
+        try
+        {
+            HttpResponseMessage sent;
+            try
+            {
+                sent = await http.SendAsync(request, cancellation).ConfigureAwait(false);
+            }
+            catch (HttpRequestException error) when (!isMutation && EndedEarly(error) && !HasUpload(operation))
+            {
+                // A kept-alive connection that the server closed as this request went out on it (the server stopped
+                // or restarted meanwhile) ends the exchange early, and the sender could not have known. The platform
+                // sends such a request again by itself only while it has no body, and every operation has one. A query
+                // changes nothing, so it goes once more, on another connection as the closed one is gone; one that ends
+                // early there too is the server's failure, and reaches the caller.
+                again = Create(operation, isMutation);
+                sent = await http.SendAsync(again, cancellation).ConfigureAwait(false);
+            }
 
+            using var response = sent;
+            return await Read(operation, request, response, cancellation).ConfigureAwait(false);
+        }
+        finally
+        {
+            again?.Dispose();
+        }
+    }
+
+    private static HttpRequestMessage Create(GqlOperation operation, bool isMutation)
+    {
+        var request = GqlRequest.Create(operation);
+        request.Options.Set(IsMutation, isMutation);
+        return request;
+    }
+
+    /// <summary>Whether the connection ended before the whole answer had come.</summary>
+    private static bool EndedEarly(HttpRequestException error) =>
+        error.HttpRequestError == HttpRequestError.ResponseEnded
+        || error.InnerException is HttpIOException { HttpRequestError: HttpRequestError.ResponseEnded };
+
+    /// <summary>A file's stream has been read by the first send.</summary>
+    private static bool HasUpload(GqlOperation operation) =>
+        Array.Exists(operation.Variables, variable => variable.Value is GqlUpload);
+
+    private static async Task<GqlOperationResult<T>> Read<T>(
+        GqlOperation<T> operation,
+        HttpRequestMessage request,
+        HttpResponseMessage response,
+        CancellationToken cancellation
+    )
+    {
         var mediaType = response.Content.Headers.ContentType?.MediaType ?? "";
         if (
             !response.IsSuccessStatusCode

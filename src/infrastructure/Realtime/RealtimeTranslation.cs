@@ -37,23 +37,11 @@ internal static class RealtimeTranslation
             pose.RightControllerOrientation
         );
 
-    /// <summary>The pose that the relay keeps of a participant, as the delta that last set it.</summary>
-    public static AvatarPoseChange AvatarOf(ParticipantSnapshot p) =>
-        new(
-            p.AvatarPosition,
-            p.AvatarOrientation,
-            p.AvatarControllersActive,
-            p.AvatarLeftControllerPosition,
-            p.AvatarLeftControllerOrientation,
-            p.AvatarRightControllerPosition,
-            p.AvatarRightControllerOrientation
-        );
-
     /// <summary>Shows where a participant of a snapshot stands and points. Main thread, which owns the list.</summary>
     public static void ShowPose(ParticipantSnapshot p, AvatarListModel avatars)
     {
         var id = new AppParticipantId(p.ParticipantId.Value);
-        avatars.SetAvatarPose(id, ToPose(AvatarOf(p)));
+        avatars.SetAvatarPose(id, ToPose(p.Avatar));
         if (PointersOf(p) is { } pointers)
             avatars.SetPointerPoses(id, ToPointers(pointers));
     }
@@ -66,8 +54,9 @@ internal static class RealtimeTranslation
 
     /// <returns>None for a participant who never pointed, whose rays are still zero.</returns>
     public static PointerPoseChange? PointersOf(ParticipantSnapshot p) =>
-        p.PointerLeftDirection != Vector3.Zero || p.PointerRightDirection != Vector3.Zero
-            ? new(p.PointerLeftPosition, p.PointerLeftDirection, p.PointerRightPosition, p.PointerRightDirection)
+        p.Pointers is var pointers
+        && (pointers.LeftDirection != Vector3.Zero || pointers.RightDirection != Vector3.Zero)
+            ? pointers
             : null;
 
     public static EntryTransformChangedEvent ToWire(EntryTransformChanged moved) =>

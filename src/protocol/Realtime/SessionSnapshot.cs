@@ -81,6 +81,47 @@ public sealed partial record ParticipantSnapshot(
             [],
             false
         );
+
+    /// <summary>The avatar members, as the change that sets them.</summary>
+    [MemoryPackIgnore]
+    public AvatarPoseChange Avatar =>
+        new(
+            AvatarPosition,
+            AvatarOrientation,
+            AvatarControllersActive,
+            AvatarLeftControllerPosition,
+            AvatarLeftControllerOrientation,
+            AvatarRightControllerPosition,
+            AvatarRightControllerOrientation
+        );
+
+    /// <summary>The pointer members, as the change that sets them; every ray is zero until the participant points.</summary>
+    [MemoryPackIgnore]
+    public PointerPoseChange Pointers =>
+        new(PointerLeftPosition, PointerLeftDirection, PointerRightPosition, PointerRightDirection);
+
+    /// <summary>This participant, standing as the change says.</summary>
+    public ParticipantSnapshot With(AvatarPoseChange pose) =>
+        this with
+        {
+            AvatarPosition = pose.Position,
+            AvatarOrientation = pose.Orientation,
+            AvatarControllersActive = pose.ControllersActive,
+            AvatarLeftControllerPosition = pose.LeftControllerPosition,
+            AvatarLeftControllerOrientation = pose.LeftControllerOrientation,
+            AvatarRightControllerPosition = pose.RightControllerPosition,
+            AvatarRightControllerOrientation = pose.RightControllerOrientation,
+        };
+
+    /// <summary>This participant, pointing as the change says.</summary>
+    public ParticipantSnapshot With(PointerPoseChange pointers) =>
+        this with
+        {
+            PointerLeftPosition = pointers.LeftPosition,
+            PointerLeftDirection = pointers.LeftDirection,
+            PointerRightPosition = pointers.RightPosition,
+            PointerRightDirection = pointers.RightDirection,
+        };
 }
 
 /// <summary>A change of the session as a whole.</summary>

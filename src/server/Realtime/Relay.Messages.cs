@@ -152,23 +152,8 @@ internal sealed partial class Relay
                 SelectionAtoms = selection.Atoms ?? [],
                 SelectionShared = selection.Shared,
             },
-            AvatarPoseChange pose => state with
-            {
-                AvatarPosition = pose.Position,
-                AvatarOrientation = pose.Orientation,
-                AvatarControllersActive = pose.ControllersActive,
-                AvatarLeftControllerPosition = pose.LeftControllerPosition,
-                AvatarLeftControllerOrientation = pose.LeftControllerOrientation,
-                AvatarRightControllerPosition = pose.RightControllerPosition,
-                AvatarRightControllerOrientation = pose.RightControllerOrientation,
-            },
-            PointerPoseChange pointers => state with
-            {
-                PointerLeftPosition = pointers.LeftPosition,
-                PointerLeftDirection = pointers.LeftDirection,
-                PointerRightPosition = pointers.RightPosition,
-                PointerRightDirection = pointers.RightDirection,
-            },
+            AvatarPoseChange pose => state.With(pose),
+            PointerPoseChange pointers => state.With(pointers),
             // The highlight lasts only while a button is held, and a snapshot has no place for it; nor for a missing
             // microphone, which its participant tells each newcomer itself.
             _ => state,

@@ -66,6 +66,29 @@ public sealed class RealtimeProtocolTests
         );
     }
 
+    [Fact]
+    public void ASnapshotKeepsThePosesThatTheChangesSetAndNothingElseOfThem()
+    {
+        // Every member differs from every other, so that a member copied into the wrong place shows.
+        var pose = new AvatarPoseChange(
+            new(1, 2, 3),
+            new(0.1f, 0.2f, 0.3f, 0.9f),
+            true,
+            new(4, 5, 6),
+            new(0.4f, 0.5f, 0.6f, 0.5f),
+            new(7, 8, 9),
+            new(0.7f, 0.8f, 0.1f, 0.2f)
+        );
+        var pointers = new PointerPoseChange(new(10, 11, 12), Vector3.UnitX, new(13, 14, 15), Vector3.UnitY);
+        var arriving = ParticipantSnapshot.Arriving(Someone, "u", "e", "n", 3, "Ann") with { SelectionAtoms = [4] };
+
+        var kept = arriving.With(pose).With(pointers);
+
+        Assert.Equal((pose, pointers), (kept.Avatar, kept.Pointers));
+        Assert.Equal(arriving, kept.With(arriving.Avatar).With(arriving.Pointers));
+        Assert.Equal(BinaryRecords.Encode(arriving).Length, BinaryRecords.Encode(kept).Length);
+    }
+
     public static TheoryData<IRelayableEvent, int> Events =>
         new()
         {

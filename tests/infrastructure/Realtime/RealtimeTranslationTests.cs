@@ -41,19 +41,11 @@ public sealed class RealtimeTranslationTests
     [Fact]
     public void ASnapshotGivesThePoseThatTheRelayKept()
     {
-        var wire = RealtimeTranslation.ToWire(Pose);
-        var kept = ParticipantSnapshot.Arriving(new WireParticipantId(Guid.NewGuid()), "u", "e", "n", 2) with
-        {
-            AvatarPosition = wire.Position,
-            AvatarOrientation = wire.Orientation,
-            AvatarControllersActive = wire.ControllersActive,
-            AvatarLeftControllerPosition = wire.LeftControllerPosition,
-            AvatarLeftControllerOrientation = wire.LeftControllerOrientation,
-            AvatarRightControllerPosition = wire.RightControllerPosition,
-            AvatarRightControllerOrientation = wire.RightControllerOrientation,
-        };
+        var kept = ParticipantSnapshot
+            .Arriving(new WireParticipantId(Guid.NewGuid()), "u", "e", "n", 2)
+            .With(RealtimeTranslation.ToWire(Pose));
 
-        Assert.Equal(Pose, RealtimeTranslation.ToPose(RealtimeTranslation.AvatarOf(kept)));
+        Assert.Equal(Pose, RealtimeTranslation.ToPose(kept.Avatar));
         Assert.Null(RealtimeTranslation.PointersOf(kept));
         Assert.NotNull(RealtimeTranslation.PointersOf(kept with { PointerRightDirection = Vector3.UnitZ }));
     }
