@@ -39,7 +39,7 @@ public sealed partial class AnnotationsMenu(
 
         SetupTextAnnotationPopup();
         SetupSoundAnnotationPopup();
-        PopulateModes(_annotationsPanel, HintFor);
+        PopulateModes(_annotationsPanel, HintFor, Mode.Delete);
 
         Observe(
             viewModel.Annotations,
