@@ -128,6 +128,13 @@ public sealed class AnnotationsMenuTests : IDisposable
             .Root.FindAll<TavoButton>("popup-save-button")
             .Single(save => save.Parent!.Parent!.Name == "sound-annotation-popup");
         Assert.True(MenuDetailUtils.IsDisabledInLayer(soundSave));
+        // Reading and hearing notes are the viewer's modes; deleting is not offered.
+        Assert.Equal(
+            [false, false, true],
+            new[] { "TextModeButton", "SoundModeButton", "DeleteModeButton" }.Select(mode =>
+                MenuDetailUtils.IsDisabledInLayer(ui.Get<TavoButton>(mode))
+            )
+        );
 
         Element Row(string label) =>
             ui.Root.FindAll<TavoText>("annotation-label").Single(found => found.Text == label).Parent!;
