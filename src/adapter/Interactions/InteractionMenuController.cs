@@ -3,6 +3,7 @@ using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Numerics;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
@@ -46,7 +47,8 @@ public sealed class InteractionMenuController : IDisposable
         DeleteAnnotations deleteAnnotations,
         EditAnnotations editAnnotations,
         ToolsViewModel tools,
-        FrameProvider frames
+        FrameProvider frames,
+        WorkspacePermissionViewModel permission
     )
     {
         (_viewModel, _toolController, _toolViewModel, _pointer, _rendering) = (
@@ -81,12 +83,14 @@ public sealed class InteractionMenuController : IDisposable
             .Subscribe(_edits.OnNext)
             .AddTo(_disposable);
         _edits
+            .Where(_ => !permission.RefusesChange(tools, NotChangedText))
             .RunEach(
                 request => editAnnotations.Execute(request).Match(),
                 error => tools.ShowFailure(NotChangedText, error)
             )
             .AddTo(_disposable);
         _unpins
+            .Where(_ => !permission.RefusesChange(tools, InteractionToolController.NotUnpinnedText))
             .Select(serial => new DeleteAnnotations.Request(pointer.SceneId, [serial]))
             .RunEach(
                 deleteAnnotations.Execute,

@@ -5,6 +5,7 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
@@ -59,6 +60,7 @@ public sealed partial class InteractionToolController : IDisposable
     private readonly Subject<int> _deleteInteractionAnnotation = new();
     private readonly Dictionary<ParticipantId, InteractionHover> _remoteInteractionHovered = [];
     private readonly CompositeDisposable _disposable = [];
+    private readonly WorkspacePermissionViewModel _permission;
     private InteractionHover? _localInteractionHovered;
     private InteractionHover? _menuInteractionHovered;
 
@@ -86,16 +88,18 @@ public sealed partial class InteractionToolController : IDisposable
         ISceneMatrixGetter sceneMatrixGetter,
         GetEntryTransform getEntryTransform,
         GetMoleculeBounds getMoleculeBounds,
-        FrameProvider frames
+        FrameProvider frames,
+        WorkspacePermissionViewModel permission
     )
     {
-        (_viewModel, _pointer, _tools, _avatars, _network, _frames) = (
+        (_viewModel, _pointer, _tools, _avatars, _network, _frames, _permission) = (
             viewModel,
             pointer,
             tools,
             avatars,
             network,
-            frames
+            frames,
+            permission
         );
 
         viewModel
@@ -153,10 +157,18 @@ public sealed partial class InteractionToolController : IDisposable
 
     public void ChangeClosestPinnedAnnotation(int serial) => _viewModel.ClosestPinnedAnnotation.Value = serial;
 
-    public void AddInteractionAnnotation(InteractionConversion conversion) =>
-        _addInteractionAnnotation.OnNext(conversion);
+    // A pin is a note of the scene, which only an editor may add or take away: a viewer inspects.
+    public void AddInteractionAnnotation(InteractionConversion conversion)
+    {
+        if (!_permission.RefusesChange(_tools, NotPinnedText))
+            _addInteractionAnnotation.OnNext(conversion);
+    }
 
-    public void DeleteInteractionAnnotation(int serial) => _deleteInteractionAnnotation.OnNext(serial);
+    public void DeleteInteractionAnnotation(int serial)
+    {
+        if (!_permission.RefusesChange(_tools, NotUnpinnedText))
+            _deleteInteractionAnnotation.OnNext(serial);
+    }
 
     /// <summary>No line and -1 clear the menu's highlight.</summary>
     public void SetMenuInteractionHovered(SceneLine? line, int serial) =>

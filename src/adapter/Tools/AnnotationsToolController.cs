@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
@@ -37,6 +38,7 @@ public sealed class AnnotationsToolController : IDisposable
     private readonly EditAnnotations _editAnnotations;
     private readonly ISoundAnnotationQuery _soundQuery;
     private readonly PutOutOfWorkspace _putOut;
+    private readonly WorkspacePermissionViewModel _permission;
     private readonly Subject<TextAnnotation[]> _addTextAnnotations = new();
     private readonly Subject<(Anchor Anchor, IAudioData Audio, string Title)> _addSoundAnnotation = new();
     private readonly Subject<(int Serial, Anchor Anchor, IAudioData Audio, string Title)> _updateSoundAnnotation =
@@ -56,16 +58,18 @@ public sealed class AnnotationsToolController : IDisposable
         ISoundAnnotationQuery soundQuery,
         ISceneMatrixGetter sceneMatrixGetter,
         FrameProvider frames,
-        PutOutOfWorkspace putOut
+        PutOutOfWorkspace putOut,
+        WorkspacePermissionViewModel permission
     )
     {
-        (_viewModel, _rendering, _tools, _editAnnotations, _soundQuery, _putOut) = (
+        (_viewModel, _rendering, _tools, _editAnnotations, _soundQuery, _putOut, _permission) = (
             viewModel,
             rendering,
             tools,
             editAnnotations,
             soundQuery,
-            putOut
+            putOut,
+            permission
         );
 
         // The scene is read when a request runs, so that one made just before a scene change goes to the new scene.
@@ -209,8 +213,10 @@ public sealed class AnnotationsToolController : IDisposable
     public void DeleteAnnotation(int id)
     {
         if (
-            _viewModel.TextAnnotations.Value.Any(item => item.Serial == id)
-            || _viewModel.SoundAnnotations.Value.Any(item => item.Serial == id)
+            (
+                _viewModel.TextAnnotations.Value.Any(item => item.Serial == id)
+                || _viewModel.SoundAnnotations.Value.Any(item => item.Serial == id)
+            ) && !_permission.RefusesChange(_tools, NotDeletedText)
         )
             _deleteAnnotations.OnNext([id]);
     }

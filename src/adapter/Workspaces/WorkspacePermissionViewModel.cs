@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Tavrel.Adapter.Tools;
 
 namespace Tavrel.Adapter.Workspaces;
 
@@ -20,6 +21,20 @@ public sealed class WorkspacePermissionViewModel
     public ReadOnlyReactiveProperty<bool> PlaybackLocked => _playbackLocked;
 
     public void SetCanEdit(bool canEdit) => _canEdit.Value = canEdit;
+
+    /// <summary>
+    /// Tells a user who may only view, at once and on the hand, that a change was not made, rather than sending it for
+    /// the server to refuse.
+    /// </summary>
+    /// <param name="failure">What was not done, such as "The note was not deleted."</param>
+    /// <returns>Whether the user may only view, and so was told.</returns>
+    public bool RefusesChange(ToolsViewModel tools, string failure)
+    {
+        if (CanEdit.CurrentValue)
+            return false;
+        tools.ShowFailure(failure, FailureText.OnlyViewingRefusal());
+        return true;
+    }
 
     public void SetPlaybackLocked(bool playbackLocked) => _playbackLocked.Value = playbackLocked;
 }

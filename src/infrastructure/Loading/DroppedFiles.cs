@@ -16,7 +16,8 @@ public sealed class DroppedFiles(
     WorkspacesViewModel workspaces,
     SceneLoadMenuPresenter shown,
     ApplicationMenuViewModel applicationMenu,
-    ToolsViewModel tools
+    ToolsViewModel tools,
+    WorkspacePermissionViewModel permission
 ) : Behaviour
 {
     /// <summary>About ten seconds of frames.</summary>
@@ -71,6 +72,8 @@ public sealed class DroppedFiles(
 
     private async Task LoadStructure(string path, string format, CancellationToken cancellation)
     {
+        if (IsRefusedToViewer(path))
+            return;
         // Read as a file, a folder is refused as if its permissions were wrong.
         if (Directory.Exists(path))
         {
@@ -112,5 +115,19 @@ public sealed class DroppedFiles(
             Logging.Warning("{0} was not loaded: no workspace is open.", path);
             tools.ShowFailure($"{Path.GetFileName(path)} was not loaded. Open a workspace first.");
         }
+    }
+
+    /// <summary>
+    /// A structure goes into the open workspace, which a viewer may not change: said at once, and nothing is read or
+    /// sent. A workspace that the drop makes is the user's own.
+    /// </summary>
+    private bool IsRefusedToViewer(string path)
+    {
+        if (shown.CurrentWorkspaceId is null)
+            return false;
+        var refused = permission.RefusesChange(tools, $"{Path.GetFileName(path)} was not loaded.");
+        if (refused)
+            Logging.Warning("{0} was not loaded: the user may only view the workspace.", path);
+        return refused;
     }
 }

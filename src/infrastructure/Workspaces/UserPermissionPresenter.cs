@@ -65,14 +65,16 @@ public sealed class UserPermissionPresenter(
             level = PermissionLevel.Viewer;
         Logging.Debug("Changing UI Layer to {0}", level);
 
-        foreach (
-            var root in _applicationMenus
-                .Select(menu => RootOf(menu)?.Find<Element>(ApplicationMenu.MenuElementName))
-                .OfType<Element>()
-        )
+        foreach (var document in _applicationMenus.Select(RootOf).OfType<Element>())
         {
-            SetLayers(root, level);
-            root.SetClass(MenuDetailUtils.PlaybackLockedClass, isLockedOut);
+            if (document.Find<Element>(ApplicationMenu.MenuElementName) is not { } root)
+                continue;
+            // The menu's popups and context menu open at the top of its document, beside the menu: they follow too.
+            foreach (var each in new[] { document, root })
+            {
+                SetLayers(each, level);
+                each.SetClass(MenuDetailUtils.PlaybackLockedClass, isLockedOut);
+            }
             ApplicationMenu.UpdateApplicationViewMargin(root);
         }
         if (RootOf(_wristMenu) is { } wrist)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Scenes.Annotations;
@@ -25,10 +26,12 @@ public sealed class AnnotationToolTests : IDisposable
     private readonly AnnotationsToolViewModel _viewModel;
     private readonly AnnotationsToolController _controller;
     private readonly RenderRig _render = new(Workspace(Entry(1, SmallModel())));
+    private readonly WorkspacePermissionViewModel _permission = new();
 
     public AnnotationToolTests()
     {
         _viewModel = new(_time);
+        _permission.SetCanEdit(true);
         _controller = new(
             _viewModel,
             _render.Engine,
@@ -41,7 +44,8 @@ public sealed class AnnotationToolTests : IDisposable
             _ports.Get<ISoundAnnotationQuery>(),
             _ports.Get<ISceneMatrixGetter>(),
             new FakeFrameProvider(),
-            _ports.Get<PutOutOfWorkspace>()
+            _ports.Get<PutOutOfWorkspace>(),
+            _permission
         );
         Show(1, Note(3, EAnnotationType.Text, "see www.example.org."), Note(5, EAnnotationType.Sound, "Hum"));
     }
@@ -181,6 +185,20 @@ public sealed class AnnotationToolTests : IDisposable
         await Wait.Until(() => _ports.Methods.Count(method => method == "DeleteAnnotations") == 2);
         await Wait.Until(() => _tools.CurrentActionTip.CurrentValue is { Key: ActionTipKey.Failure });
         Assert.Equal("The note was not deleted. Not yours.", _tools.CurrentActionTip.CurrentValue?.Tip.Text);
+    }
+
+    [Fact]
+    public void A_viewer_s_deletion_is_said_at_once_and_never_sent()
+    {
+        _permission.SetCanEdit(false);
+
+        _controller.DeleteAnnotation(3);
+
+        Assert.Equal(
+            $"{AnnotationsToolController.NotDeletedText} {FailureText.OnlyViewing}",
+            _tools.CurrentActionTip.CurrentValue?.Tip.Text
+        );
+        Assert.Empty(_ports.Calls);
     }
 
     [Fact]

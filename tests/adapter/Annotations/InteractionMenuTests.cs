@@ -1,5 +1,6 @@
 using Tavrel.Adapter.Interactions;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
@@ -247,6 +248,9 @@ public sealed class InteractionMenuTests
         ports.Use(_menu);
         ports.Use(_rig.Engine);
         ports.Use<FrameProvider>(new FakeFrameProvider());
+        var rights = new WorkspacePermissionViewModel();
+        rights.SetCanEdit(true);
+        ports.Use(rights);
         Show(Pin(7, _drawn[0], hidden: false));
         var listed = _menu.Groups.Value.Single().TypeGroups.Single().Items.Single(item => item.IsPinned);
         var next = new SceneSketch(_components)

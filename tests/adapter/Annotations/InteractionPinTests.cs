@@ -2,6 +2,7 @@ using System.Numerics;
 using Tavrel.Adapter.Interactions;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
@@ -24,6 +25,7 @@ public sealed class InteractionPinTests : IDisposable
 
     private readonly FakePorts _ports = new();
     private readonly ToolsViewModel _tools = new();
+    private readonly WorkspacePermissionViewModel _permission = new();
     private readonly InteractionToolController _tool;
     private readonly InteractionMenuController _menu;
 
@@ -42,6 +44,8 @@ public sealed class InteractionPinTests : IDisposable
         _ports.Use(pointer);
         _ports.Use(_tools);
         _ports.Use<FrameProvider>(new FakeFrameProvider());
+        _permission.SetCanEdit(true);
+        _ports.Use(_permission);
         _tool = _ports.Get<InteractionToolController>();
         _menu = _ports.Get<InteractionMenuController>();
 
@@ -94,25 +98,39 @@ public sealed class InteractionPinTests : IDisposable
         );
         await Wait.Until(() => log.Has(Reason));
 
-        void Act()
+        void Act() => Do(action);
+    }
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_viewer_s_pin_unpin_or_edit_is_told_at_once_and_never_sent(string action, string sent, string told)
+    {
+        _permission.SetCanEdit(false);
+
+        Do(action);
+
+        Assert.Equal($"{told} {FailureText.OnlyViewing}", _tools.CurrentActionTip.CurrentValue?.Tip.Text);
+        Assert.DoesNotContain(sent, _ports.Methods);
+    }
+
+    private void Do(string action)
+    {
+        switch (action)
         {
-            switch (action)
-            {
-                case "pin":
-                    _tool.AddInteractionAnnotation(
-                        new(EInteractionType.HydrogenBonds, HexColor.White, 0.2f, 0.2f, _pinned.AtomGroups)
-                    );
-                    break;
-                case "unpin":
-                    _tool.DeleteInteractionAnnotation(_pinned.PinnedAnnotation!.Serial);
-                    break;
-                case "menu unpin":
-                    _menu.Unpin(_pinned);
-                    break;
-                default:
-                    _menu.EditLabel(_pinned, "Asp 25", 4, Vector4.One);
-                    break;
-            }
+            case "pin":
+                _tool.AddInteractionAnnotation(
+                    new(EInteractionType.HydrogenBonds, HexColor.White, 0.2f, 0.2f, _pinned.AtomGroups)
+                );
+                break;
+            case "unpin":
+                _tool.DeleteInteractionAnnotation(_pinned.PinnedAnnotation!.Serial);
+                break;
+            case "menu unpin":
+                _menu.Unpin(_pinned);
+                break;
+            default:
+                _menu.EditLabel(_pinned, "Asp 25", 4, Vector4.One);
+                break;
         }
     }
 

@@ -24,6 +24,7 @@ public sealed class AnnotationsMenuTests : IDisposable
     private readonly SoundPlaybackService _playback;
     private readonly AnnotationsMenuController _controller;
     private readonly ToolsViewModel _tools;
+    private readonly WorkspacePermissionViewModel _rights;
 
     public AnnotationsMenuTests()
     {
@@ -38,8 +39,8 @@ public sealed class AnnotationsMenuTests : IDisposable
         _host.Provide(_menu);
         _host.Provide(_controller);
         _host.Provide(_playback);
-        var rights = _host.Provide(new WorkspacePermissionViewModel());
-        rights.SetCanEdit(true);
+        _rights = _host.Provide(new WorkspacePermissionViewModel());
+        _rights.SetCanEdit(true);
         _tools.SetCurrentTool(Tool.Annotations);
     }
 
@@ -108,7 +109,9 @@ public sealed class AnnotationsMenuTests : IDisposable
         _menu.TextAnnotations.Value = [new(3, "Sulfonamide S", 1, HexColor.White, anchor)];
         _menu.SoundAnnotations.Value = [new SoundAnnotationListItem(5, "Pocket", anchor, 2)];
         MenuDetailUtils.SetLayer(ui.Root, UILayer.EditorOnly, enabled: false);
+        _rights.SetCanEdit(false);
         ui.Step();
+        Assert.Equal("Click a note to read it whole.", ui.Get<TavoText>("mode-hint").Text);
         var opened = new List<string>();
         using var text = _menu.OpenTextMenuPopupRequested.Subscribe(item => opened.Add(item.Text));
         using var sound = _menu.OpenSoundMenuPopupRequested.Subscribe(item => opened.Add(item.Title));
@@ -128,6 +131,13 @@ public sealed class AnnotationsMenuTests : IDisposable
             .Root.FindAll<TavoButton>("popup-save-button")
             .Single(save => save.Parent!.Parent!.Name == "sound-annotation-popup");
         Assert.True(MenuDetailUtils.IsDisabledInLayer(soundSave));
+        // Reading and hearing notes are the viewer's modes; deleting is not offered.
+        Assert.Equal(
+            [false, false, true],
+            new[] { "TextModeButton", "SoundModeButton", "DeleteModeButton" }.Select(mode =>
+                MenuDetailUtils.IsDisabledInLayer(ui.Get<TavoButton>(mode))
+            )
+        );
 
         Element Row(string label) =>
             ui.Root.FindAll<TavoText>("annotation-label").Single(found => found.Text == label).Parent!;

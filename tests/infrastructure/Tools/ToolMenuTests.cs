@@ -52,6 +52,57 @@ public sealed class ToolMenuTests : IDisposable
         Assert.Equal(DisplayMode.None, ui.Get("editing-torsion-status").Style.Display);
     }
 
+    /// <summary>
+    /// The rail's tools, and whether a viewer is offered each: a measurement is stored in the scene and the three
+    /// editing tools end in a stored model, while selecting, reading notes, inspecting interactions and running a
+    /// structure tool change nothing that the server keeps.
+    /// </summary>
+    public static TheoryData<string, Tool, string, bool> ToolsForAViewer =>
+        new()
+        {
+            { "ToolMeasurementButton", Tool.Measurement, "Measure", false },
+            { "ToolLigandBuildingButton", Tool.LigandBuilding, "Build a ligand", false },
+            { "ToolTorsionButton", Tool.Torsion, "Turn torsions", false },
+            { "ToolRotamerButton", Tool.Rotamer, "Mutate and choose rotamers", false },
+            { "ToolSelectionButton", Tool.Selection, "Select", true },
+            { "ToolAnnotationsButton", Tool.Annotations, "Annotate", true },
+            { "ToolInteractionsButton", Tool.Interaction, "Inspect interactions", true },
+            { "ToolZundButton", Tool.ZundTools, "Structure tools", true },
+        };
+
+    [Theory]
+    [MemberData(nameof(ToolsForAViewer))]
+    public void A_viewer_is_offered_no_tool_whose_use_the_server_refuses_and_is_told_why(
+        string name,
+        Tool tool,
+        string usual,
+        bool offered
+    )
+    {
+        _host.Provide(new ApplicationMenuViewModel()).IsWorkspaceLoaded.Value = true;
+        var ui = _host.Show<ToolsMenu>("RightSidebar");
+        MenuDetailUtils.SetLayer(ui.Root, UILayer.EditorOnly, enabled: false);
+        var button = ui.Get<TavoButton>(name);
+
+        ui.Hover(button);
+        ui.Wait(500);
+        Assert.Equal(offered ? usual : $"{usual}\n{MenuDetailUtils.ViewerReason}", ui.Get<Tooltip>().Text);
+        ui.Click(button);
+        ui.Step();
+        Assert.Equal(offered ? tool : Tool.Default, _tools.CurrentTool.CurrentValue);
+
+        // An editor has every tool, with its tooltip alone.
+        _tools.SetCurrentTool(Tool.Default);
+        MenuDetailUtils.SetLayer(ui.Root, UILayer.EditorOnly, enabled: true);
+        ui.Hover(ui.Get("ToolDefaultButton"));
+        ui.Hover(button);
+        ui.Wait(500);
+        Assert.Equal(usual, ui.Get<Tooltip>().Text);
+        ui.Click(button);
+        ui.Step();
+        Assert.Equal(tool, _tools.CurrentTool.CurrentValue);
+    }
+
     [Fact]
     public void The_stick_steps_once_for_each_push_and_not_over_a_panel()
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Common;
 using Tavrel.Application.IO;
 using Tavrel.Application.Logs;
@@ -41,6 +42,11 @@ public sealed partial class ZundToolsController : IDisposable
 
     private const string NoWorkspaceText = "Open a workspace first: the tools work on its structures.";
 
+    public const string FilesHeading = "Files:";
+
+    /// <summary>A viewer runs a tool as anyone does, and gets its files listed rather than added.</summary>
+    public const string ViewerFilesHeading = "Not added, as you may only view this workspace:";
+
     private readonly ZundToolsViewModel _viewModel;
     private readonly IZundToolsClient _client;
     private readonly IWorkspaceExportClient _export;
@@ -48,6 +54,7 @@ public sealed partial class ZundToolsController : IDisposable
     private readonly NetworkViewModel _network;
     private readonly SelectionBuilderViewModel _selection;
     private readonly PutOutOfWorkspace _putOut;
+    private readonly WorkspacePermissionViewModel _permission;
     private readonly ReactiveCommand _loadTools = new();
     private readonly ReactiveCommand<ZundTool> _selectTool = new();
     private readonly ReactiveCommand _run = new();
@@ -61,17 +68,19 @@ public sealed partial class ZundToolsController : IDisposable
         LoadingViewModel loading,
         NetworkViewModel network,
         SelectionBuilderViewModel selection,
-        PutOutOfWorkspace putOut
+        PutOutOfWorkspace putOut,
+        WorkspacePermissionViewModel permission
     )
     {
-        (_viewModel, _client, _export, _loading, _network, _selection, _putOut) = (
+        (_viewModel, _client, _export, _loading, _network, _selection, _putOut, _permission) = (
             viewModel,
             client,
             export,
             loading,
             network,
             selection,
-            putOut
+            putOut,
+            permission
         );
         _loadTools.Subscribe(_ => LoadToolsAsync().Forget()).AddTo(_disposables);
         _selectTool.Subscribe(OnSelectTool).AddTo(_disposables);
@@ -297,13 +306,17 @@ public sealed partial class ZundToolsController : IDisposable
         };
     }
 
-    /// <summary>Loads what the program reads into the workspace of the run; lists the rest, and those that failed.</summary>
+    /// <summary>
+    /// Loads what the program reads into the workspace of the run; lists the rest, and those that failed. A viewer's
+    /// run adds nothing, which the server would refuse: all its files are listed.
+    /// </summary>
     private async Task ImportResultFiles(ZundToolRunResult result, Target? target)
     {
         var notImported = new List<string>();
+        var mayAdd = _permission.CanEdit.CurrentValue;
         foreach (var name in result.Filenames ?? [])
         {
-            if (!IsLoadSupported(name) || target is not { } at || result.RunId is not { } runId)
+            if (!mayAdd || !IsLoadSupported(name) || target is not { } at || result.RunId is not { } runId)
             {
                 notImported.Add(name);
                 continue;
@@ -321,7 +334,7 @@ public sealed partial class ZundToolsController : IDisposable
             }
         }
 
-        _viewModel.SetOutputFileNames([.. notImported]);
+        _viewModel.SetOutputFileNames([.. notImported], mayAdd ? FilesHeading : ViewerFilesHeading);
     }
 
     public static string Extension(string? filename)

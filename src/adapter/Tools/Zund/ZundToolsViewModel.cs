@@ -68,6 +68,9 @@ public sealed partial class ZundToolsViewModel : IScenePresenter
     /// <summary>The last run's output files that were not loaded into the workspace.</summary>
     public ReadOnlyReactiveProperty<string[]> OutputFileNames => _outputFileNames;
 
+    /// <summary>What the list of <see cref="OutputFileNames"/> is headed with: why they were not loaded.</summary>
+    public string OutputFilesHeading { get; private set; } = ZundToolsController.FilesHeading;
+
     /// <summary>None and empty both mean no error.</summary>
     public ReadOnlyReactiveProperty<string?> Error => _error;
 
@@ -97,7 +100,12 @@ public sealed partial class ZundToolsViewModel : IScenePresenter
         _result.Value = text;
     }
 
-    public void SetOutputFileNames(string[] names) => _outputFileNames.Value = names;
+    /// <summary>The heading comes first, so that whoever reacts to the names finds it.</summary>
+    public void SetOutputFileNames(string[] names, string heading)
+    {
+        OutputFilesHeading = heading;
+        _outputFileNames.Value = names;
+    }
 
     public void SetError(string? text) => _error.Value = text;
 

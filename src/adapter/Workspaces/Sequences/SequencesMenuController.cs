@@ -115,7 +115,7 @@ public sealed class SequencesMenuController : IDisposable
 
     private void Create(CreateComponentFromSequenceArg arg)
     {
-        if (IsOnlyViewing(NotCreatedText) || Resolve(arg) is not var (_, filter))
+        if (_permission.RefusesChange(_tools, NotCreatedText) || Resolve(arg) is not var (_, filter))
             return;
         Logging.Debug("Creating component {0} from the sequence", arg.ComponentName);
         var request = new AddComponents.Request(arg.SceneId, [new(arg.ComponentName, filter, [])]);
@@ -127,7 +127,7 @@ public sealed class SequencesMenuController : IDisposable
 
     private void UpdateFilter(UpdateComponentSelectionArg arg)
     {
-        if (IsOnlyViewing(NotChangedText) || Resolve(arg) is not var (atoms, filter))
+        if (_permission.RefusesChange(_tools, NotChangedText) || Resolve(arg) is not var (atoms, filter))
             return;
         Logging.Debug("Updating component {0} from the sequence", arg.ComponentSerial);
         var request = new UpdateComponentFilter.Request(arg.SceneId, arg.ComponentSerial, filter);
@@ -136,15 +136,6 @@ public sealed class SequencesMenuController : IDisposable
             NotChangedText,
             () => _selectionService.SetSelection(atoms)
         );
-    }
-
-    /// <summary>A user who may only view is told so at once, rather than in the server's words for its refusal.</summary>
-    private bool IsOnlyViewing(string failure)
-    {
-        if (_permission.CanEdit.CurrentValue)
-            return false;
-        _tools.ShowFailure(failure, FailureText.OnlyViewingRefusal());
-        return true;
     }
 
     private void Select(UpdateSelectionFromSequenceArg arg)

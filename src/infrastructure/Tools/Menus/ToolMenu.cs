@@ -17,7 +17,12 @@ public abstract class ToolMenu(ToolsViewModel.Type tool, ToolsViewModel tools) :
             .Select(state => state.value);
 
     /// <summary>Gives the page a button for each of the tool's modes, and a line that says what to do in the current one.</summary>
-    protected void PopulateModes(Element page, Func<ToolsViewModel.Mode, string> hintFor)
+    /// <param name="editorOnly">The modes whose every use changes the workspace, which only an editor is offered.</param>
+    protected void PopulateModes(
+        Element page,
+        Func<ToolsViewModel.Mode, string> hintFor,
+        params ToolsViewModel.Mode[] editorOnly
+    )
     {
         var (control, hint) = (page.Get<SegmentedControl>("modes-segmented-control"), page.Get<TavoText>("mode-hint"));
         var modes = tools.ToolModes[tool];
@@ -30,6 +35,7 @@ public abstract class ToolMenu(ToolsViewModel.Type tool, ToolsViewModel tools) :
                 Name = $"{mode}ModeButton",
                 IconName = icon,
                 RealTooltip = label,
+                Layer = editorOnly.Contains(mode) ? UILayer.EditorOnly : UILayer.None,
             };
             control.Add(button);
             OnClick(button, () => tools.CurrentMode.Value = mode);

@@ -136,7 +136,10 @@ public sealed partial class ZundToolsMenu(
                 ShowResultRows(resultRows, rows);
                 SetText(result, rows.Length > 0 ? null : resultText);
                 SetText(error, errorText);
-                SetText(files, names.Length > 0 ? "Files:\n" + string.Join("\n", names) : null);
+                SetText(
+                    files,
+                    names.Length > 0 ? viewModel.OutputFilesHeading + "\n" + string.Join("\n", names) : null
+                );
                 var hasOutput =
                     !string.IsNullOrEmpty(errorText) || !string.IsNullOrEmpty(resultText) || names.Length > 0;
                 outputs.SetHidden(!hasOutput);

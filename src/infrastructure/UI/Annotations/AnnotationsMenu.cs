@@ -39,7 +39,16 @@ public sealed partial class AnnotationsMenu(
 
         SetupTextAnnotationPopup();
         SetupSoundAnnotationPopup();
-        PopulateModes(_annotationsPanel, HintFor);
+        PopulateModes(_annotationsPanel, HintFor, Mode.Delete);
+        var hint = _annotationsPanel.Get<TavoText>("mode-hint");
+        Observe(
+            permission.CanEdit,
+            _ =>
+            {
+                if (Tools.ToolModes[ToolsViewModel.Type.Annotations].Contains(Tools.CurrentMode.CurrentValue))
+                    hint.Text = HintFor(Tools.CurrentMode.CurrentValue);
+            }
+        );
 
         Observe(
             viewModel.Annotations,
@@ -66,11 +75,14 @@ public sealed partial class AnnotationsMenu(
             soundPlayback.Stop();
     }
 
-    private static string HintFor(Mode mode) =>
-        mode switch
+    // A viewer reads and hears the notes, and is offered no writing.
+    private string HintFor(Mode mode) =>
+        (mode, permission.CanEdit.CurrentValue) switch
         {
-            Mode.Text => "Click an atom to write a note on it, or a note to edit it.",
-            Mode.Sound => "Click an atom to record a spoken note on it, or a sound to redo it.",
+            (Mode.Text, true) => "Click an atom to write a note on it, or a note to edit it.",
+            (Mode.Sound, true) => "Click an atom to record a spoken note on it, or a sound to redo it.",
+            (Mode.Text, false) => "Click a note to read it whole.",
+            (Mode.Sound, false) => "Click a sound to hear it.",
             _ => "Click a note to delete it.",
         };
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Interactions;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Tools.Menus;
 using static Tavrel.Adapter.Interactions.InteractionMenuViewModel;
@@ -15,7 +16,8 @@ namespace Tavrel.Infrastructure.UI.Interactions;
 public sealed class InteractionsMenu(
     InteractionMenuViewModel viewModel,
     InteractionMenuController controller,
-    ToolsViewModel tools
+    ToolsViewModel tools,
+    WorkspacePermissionViewModel permission
 ) : ToolMenu(ToolsViewModel.Type.Interaction, tools)
 {
     public const string EmptyPinnedText = "Hover over an interaction and select it to Pin it here";
@@ -268,7 +270,20 @@ public sealed class InteractionsMenu(
         _rowDisposables.Clear();
     }
 
-    public IEnumerable<ContextMenu.Item> BuildItemContextMenu(InteractionListItem item)
+    /// <summary>Each item changes the scene's pins, so a viewer finds them off and is told why.</summary>
+    public IEnumerable<ContextMenu.Item> BuildItemContextMenu(InteractionListItem item) =>
+        ItemActions(item)
+            .Select(action =>
+                permission.CanEdit.CurrentValue
+                    ? action
+                    : action with
+                    {
+                        IsEnabled = static () => false,
+                        Tooltip = MenuDetailUtils.ViewerReason,
+                    }
+            );
+
+    private IEnumerable<ContextMenu.Item> ItemActions(InteractionListItem item)
     {
         if (item.PinnedAnnotation is not { } pinned)
         {

@@ -59,6 +59,32 @@ public sealed class ZundToolsControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_viewer_s_run_gives_its_figures_and_lists_its_files_without_adding_any()
+    {
+        var loads = new List<LoadFileBytes>();
+        _rig.Loading.OnLoadFileBytes.Subscribe(loads.Add);
+        _rig.Permission.SetCanEdit(false);
+        _rig.Select(new ZundTool { Id = "t" });
+        _rig.Client.Reply = new ZundToolRunResult
+        {
+            RunId = "run-1",
+            Result = System.Text.Json.Nodes.JsonNode.Parse("""{"conformers": 2}"""),
+            Filenames = ["conformers.sdf"],
+        };
+        _rig.Client.Files["conformers.sdf"] = [1];
+
+        _rig.RunAndWait();
+
+        Assert.Empty(loads);
+        Assert.Equal(RunStatus.Success, _rig.ViewModel.Status.CurrentValue);
+        Assert.Equal(["conformers.sdf"], _rig.ViewModel.OutputFileNames.CurrentValue);
+        Assert.Equal(ZundToolsController.ViewerFilesHeading, _rig.ViewModel.OutputFilesHeading);
+        Assert.Equal([new ZundResultRow(0, "conformers", "2")], _rig.ViewModel.ResultRows.CurrentValue);
+        Assert.DoesNotContain(_rig.Client.Calls, call => call.StartsWith("get", StringComparison.Ordinal));
+        Assert.Equal("delete run-1", _rig.Client.Calls[^1]);
+    }
+
+    [Fact]
     public void A_required_file_left_out_fails_before_anything_is_exported_or_sent()
     {
         _rig.Select(
@@ -162,7 +188,8 @@ public sealed class ZundToolsControllerTests : IDisposable
             _rig.Loading,
             _rig.Network,
             _rig.Selection,
-            _rig.PutOut
+            _rig.PutOut,
+            _rig.Permission
         );
         controller.Reload();
         Assert.Equal(

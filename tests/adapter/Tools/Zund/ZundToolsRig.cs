@@ -2,6 +2,7 @@ using System.Text;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Tools.Zund;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.IO;
 using Tavrel.Application.Tools.Zund;
@@ -19,7 +20,17 @@ internal sealed class ZundToolsRig : IDisposable
     public ZundToolsRig()
     {
         Selection = new SelectionBuilderViewModel(new ToolsViewModel(), new FakeFrameProvider());
-        Controller = new ZundToolsController(ViewModel, Client, Export, Loading, Network, Selection, PutOut);
+        Permission.SetCanEdit(true);
+        Controller = new ZundToolsController(
+            ViewModel,
+            Client,
+            Export,
+            Loading,
+            Network,
+            Selection,
+            PutOut,
+            Permission
+        );
         ShowScene(Workspace, 1);
     }
 
@@ -30,6 +41,7 @@ internal sealed class ZundToolsRig : IDisposable
     public LoadingViewModel Loading { get; } = new();
     public NetworkViewModel Network { get; } = new();
     public SelectionBuilderViewModel Selection { get; }
+    public WorkspacePermissionViewModel Permission { get; } = new();
 
     /// <summary>The workspace stays open to the user: what fails here fails for its own reason.</summary>
     public PutOutOfWorkspace PutOut { get; } =

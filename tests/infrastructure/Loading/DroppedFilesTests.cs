@@ -1,0 +1,79 @@
+using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.IO;
+using Tavrel.Application.Loading;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Engine.Input;
+using Tavrel.Infrastructure.Loading;
+using Tavrel.Infrastructure.Tests.UI;
+
+namespace Tavrel.Infrastructure.Tests.Loading;
+
+public sealed class DroppedFilesTests : IDisposable
+{
+    private readonly MenuHost _host = new();
+    private readonly TemporaryFolder _folder = new();
+    private readonly LoadingViewModel _loading = new();
+    private readonly ToolsViewModel _tools = new();
+    private readonly WorkspacePermissionViewModel _permission = new();
+    private readonly List<LoadFileBytes> _loads = [];
+    private readonly SceneLoadMenuPresenter _shown = new()
+    {
+        CurrentWorkspaceId = WorkspaceId.NewId(),
+        CurrentSceneId = new SceneId(Guid.NewGuid()),
+    };
+
+    public DroppedFilesTests()
+    {
+        var menu = new ApplicationMenuViewModel();
+        menu.LoggedIn.Value = true;
+        _loading.OnLoadFileBytes.Subscribe(_loads.Add);
+        _host
+            .World.CreateObject("Drops")
+            .Add(
+                new DroppedFiles(
+                    _loading,
+                    new WorkspacesViewModel(_host.World.Frames),
+                    _shown,
+                    menu,
+                    _tools,
+                    _permission
+                )
+            );
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _folder.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "1crn.pdb was not loaded. You may only view this workspace.")]
+    public async Task A_structure_goes_into_the_open_workspace_unless_the_user_may_only_view_it(
+        bool canEdit,
+        string? told
+    )
+    {
+        _permission.SetCanEdit(canEdit);
+        var path = Path.Combine(_folder.Path, "1crn.pdb");
+        File.WriteAllText(path, "ATOM      1  N   THR A   1      17.047  14.099   3.625  1.00 13.79           N\n");
+
+        _host.World.Input.Post(new InputEvent.FileDrop(path));
+        // The file is read off the main thread, so frames run until the drop has had its answer.
+        await Wait.Until(() =>
+        {
+            _host.World.Step(TimeSpan.FromMilliseconds(16));
+            return _loads.Count > 0 || _tools.CurrentActionTip.CurrentValue is not null;
+        });
+
+        Assert.Equal(told, _tools.CurrentActionTip.CurrentValue?.Tip.Text);
+        Assert.Equal(
+            canEdit ? [(_shown.CurrentWorkspaceId!.Value, "pdb")] : [],
+            _loads.Select(load => (load.WorkspaceId, load.Format))
+        );
+    }
+}
