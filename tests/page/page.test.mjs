@@ -7,7 +7,7 @@ import {
 } from './driver.mjs';
 
 const EventSeconds = 120;
-let server, host, viewer, browser, page, api, workspace;
+let server, host, viewer, browser, page, api, workspace, storedView;
 
 async function send(command, argument = '') {
   await page.evaluate(([name, value]) => window.tavrel.send(name, value), [command, argument]);
@@ -20,6 +20,10 @@ async function currentIndex(serial) {
     .flatMap(record => record.payload)
     .filter(entry => entry.entrySerial === entrySerial)
     .at(-1).currentIndex, serial);
+}
+
+async function firstSceneView(workspaceId) {
+  return (await api.graphql('QueryScenes', { wid: workspaceId })).scenes[0].transform;
 }
 
 async function now() {
@@ -50,6 +54,7 @@ before(async () => {
   workspace = await api.addWorkspace('Kinases');
   await api.load(workspace, '1ni7.pdb.gz');
   await api.load(workspace, '5eep.pdb.gz');
+  storedView = await firstSceneView(workspace);
   host = await servePage();
   viewer = await startViewer({ serverUrl: server.url, origin: host.origin, folder: temporaryFolder('viewer') });
   browser = await launchBrowser();
@@ -90,6 +95,21 @@ test('a wrong token is refused in the window, is never logged, and the right one
   assert.ok(entries.every(entry => entry.containsProtein));
   assert.ok(!viewer.text().includes(api.token), 'The log holds the token.');
   await screenshot('workspace-loaded');
+});
+
+test('the first view shows 1ni7 and 5eep whole, though the view was framed before 5eep came, and stores nothing', async () => {
+  // The view glides to its place.
+  await new Promise(resolve => setTimeout(resolve, 3000));
+  const since = await now();
+  await send('Snapshot');
+  const snapshot = await next('snapshot', 'true', since);
+  const colours = await page.evaluate(data => window.tavrel.colours(data), snapshot.data);
+  await screenshot('first-view');
+  // 1ni7 is drawn in lilac and 5eep in orange.
+  assert.ok(colours.warm > 0.01 && colours.cool > 0.01, JSON.stringify(colours));
+  assert.equal(colours.atEdge, 0, `${colours.atEdge} pixels of the molecules touch the edge of the first view.`);
+  assert.ok(storedView.isDefault, 'The server framed the first entry with a view that somebody chose.');
+  assert.deepEqual(await firstSceneView(workspace), storedView);
 });
 
 test('a snapshot answers with a PNG of the size asked, 1024 square by default', async () => {

@@ -18,6 +18,9 @@ public sealed record SceneSketch(params ComponentDisplayModel[] Components)
     public Dictionary<int, int> Models { get; init; } = [];
     public Dictionary<int, int> Frames { get; init; } = [];
 
+    /// <summary>The stored point of view: a new scene's unless it is given.</summary>
+    public SceneTransform View { get; init; } = SceneTransform.InitialTransform;
+
     public SceneId Id => new(new Guid(Serial, 0, 0, new byte[8]));
 
     public static implicit operator SceneDisplayModel(SceneSketch sketch) =>
@@ -29,7 +32,7 @@ public sealed record SceneSketch(params ComponentDisplayModel[] Components)
             sketch.Annotations,
             sketch.PerEntry(entry => sketch.Transforms.GetValueOrDefault(entry, MoleculeTransform.Identity)),
             sketch.PerEntry(entry => new ModelSerial(sketch.Models.GetValueOrDefault(entry, 1))),
-            SceneTransform.InitialTransform,
+            sketch.View,
             frameIndices: sketch.PerEntry(entry => sketch.Frames.GetValueOrDefault(entry))
         );
 

@@ -23,7 +23,7 @@ public sealed partial class WorkspaceSceneDiffViewModel
             return moveToPointOfView is var (position, rotation)
                 ? diff with
                 {
-                    SceneWorldTransform = PlaceAtPointOfView(scene.Transform, position, rotation),
+                    SceneWorldTransform = PlaceAtPointOfView(ViewOf(scene), position, rotation),
                 }
                 : diff;
         }

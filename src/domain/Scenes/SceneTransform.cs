@@ -11,6 +11,14 @@ public readonly record struct SceneTransform(Coordinate Position, Rotation Rotat
 
     public static SceneTransform InitialTransform => new(Coordinate.Zero, Rotation.Identity, 0.02f);
 
+    /// <summary>
+    /// Whether this is the view that the scene's first content was framed with, which nobody chose. Equality ignores it.
+    /// </summary>
+    public bool IsDefault { get; init; }
+
+    /// <summary>Whether somebody chose this point of view: it is neither a new scene's nor a default one.</summary>
+    public bool IsChosen => !IsDefault && !(this == InitialTransform && Scale == InitialTransform.Scale);
+
     /// <summary>Subtracted from the position when a point of view is stored, and added back when it is applied.</summary>
     public static AngstromVector CameraOffset => new(0, 0, 0.5f);
 

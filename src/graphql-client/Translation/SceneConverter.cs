@@ -92,9 +92,28 @@ public static class SceneConverter
                 W = transform.Rotation.W,
             },
             Scale = transform.Scale,
+            IsDefault = transform.IsDefault,
         };
 
-    public static SceneTransformModelInput ToInput(this SceneTransform transform) => transform.ToModel().ToInput();
+    public static SceneTransformModelInput ToInput(this SceneTransform transform)
+    {
+        var model = transform.ToModel();
+        return new()
+        {
+            Position = model.Position.ToInput(),
+            Rotation = model.Rotation.ToInput(),
+            Scale = model.Scale,
+        };
+    }
+
+    /// <summary>A point of view as it is stored: whoever stores one chooses it.</summary>
+    public static SceneTransform ToDomain(this SceneTransformModelInput transform) =>
+        new SceneTransformModel
+        {
+            Position = transform.Position.ToModel(),
+            Rotation = transform.Rotation.ToModel(),
+            Scale = transform.Scale,
+        }.ToDomain();
 
     public static SceneTransform ToDomain(this SceneTransformModel transform)
     {
@@ -103,7 +122,10 @@ public static class SceneConverter
             transform.Position.ToDomain(),
             new((float)turn.X, (float)turn.Y, (float)turn.Z, (float)turn.W),
             (float)transform.Scale
-        );
+        )
+        {
+            IsDefault = transform.IsDefault,
+        };
     }
 
     public static Vector3Model ToModel(this Domain.Coordinate point) =>

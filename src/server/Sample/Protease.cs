@@ -5,7 +5,6 @@ using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.Substructures;
 using Tavrel.Domain.Workspaces;
-using Tavrel.Server.Scenes;
 
 namespace Tavrel.Server.Sample;
 
@@ -41,7 +40,7 @@ internal sealed class Protease
     public Coordinate[] AlphaCarbons => [.. Rows(row => IsProtein(row) && NameOf(row) == "CA").Select(At)];
 
     /// <summary>Shows the whole protein, and room above it up to that height.</summary>
-    public SceneTransform View(float top) => PointOfView.Of([.. Rows(IsProtein).Select(At), Above(top)], Right, Up);
+    public SceneTransform View(float top) => ViewFraming.Of([.. Rows(IsProtein).Select(At), Above(top)], Right, Up);
 
     /// <summary>Shows the drug and the residues that hold it, and room above them up to that height.</summary>
     public SceneTransform SiteView(float top)
@@ -49,7 +48,7 @@ internal sealed class Protease
         var site = HydrogenBonded
             .Append(CatalyticAspartate)
             .SelectMany(serial => Rows(row => IsInResidue(row, serial)));
-        return PointOfView.Of([.. site.Select(At), Above(top)], Right, Up);
+        return ViewFraming.Of([.. site.Select(At), Above(top)], Right, Up);
     }
 
     /// <summary>An entry anchor starts from the centre of all atoms, water included.</summary>

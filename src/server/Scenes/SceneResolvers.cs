@@ -109,7 +109,7 @@ internal sealed class SceneResolvers(
         edits.MapAcross<ApplyScenePointOfViewAcrossScenesInput>(
             api,
             "applyScenePointOfViewAcrossScenes",
-            (source, target, _) => target.SetTransform(source.Transform)
+            (source, target, _) => target.SetTransform(source.Transform with { IsDefault = false })
         );
         edits.MapAcross<ApplyTransformAcrossScenesInput>(
             api,
@@ -199,7 +199,7 @@ internal sealed class SceneResolvers(
 
     private static void SetPointOfView(Scene scene, SetScenePointOfViewInput input)
     {
-        var view = input.Transform.ToModel().ToDomain();
+        var view = input.Transform.ToDomain();
         RequirePose(view.Position, view.Rotation, view.Scale);
         scene.SetTransform(view);
     }

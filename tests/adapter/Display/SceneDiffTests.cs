@@ -122,13 +122,60 @@ public sealed class SceneDiffTests : DiffTestBase
     [Fact]
     public void AnEqualSceneOnlyMovesToThePointOfView()
     {
+        var viewed = Scene with { View = new(new Coordinate(0, 0, 0.1f), Rotation.Identity, 0.02f) };
+        var shown = Generator.UpdateScene(viewed).Scene;
         var quarterTurn = Rotation.FromEulerDegrees(0, 90, 0);
-        var diff = Generator.UpdateScene(Scene, (new Coordinate(1, 2, 3), quarterTurn));
+        var diff = Generator.UpdateScene(viewed, (new Coordinate(1, 2, 3), quarterTurn));
 
         Assert.Empty(diff.ComponentsDiff);
-        Assert.Same(Opening.Scene, diff.Scene);
-        Assert.Equal(new SceneTransform(new Coordinate(1.5f, 2, 3), quarterTurn, 0.02f), diff.SceneWorldTransform);
+        Assert.Same(shown, diff.Scene);
+        Assert.Equal(new SceneTransform(new Coordinate(1.6f, 2, 3), quarterTurn, 0.02f), diff.SceneWorldTransform);
         Assert.Equal(0.02f, diff.SceneWorldTransform!.Value.Scale);
+    }
+
+    /// <summary>
+    /// Entry 1 lies along x from 0 to 28.5 Å, and entry 2 as far again beyond it. The view on entry 1 alone is the one
+    /// that the server frames a scene's first content with; a viewer that opens the scene then sees entry 2 whole only
+    /// when nobody chose that view and entry 2 is drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, false, true)]
+    [InlineData(false, false, true, false)]
+    [InlineData(true, true, true, false)]
+    public void A_view_that_nobody_chose_shows_all_that_is_drawn_and_a_chosen_one_stays(
+        bool isDefault,
+        bool isSecondHidden,
+        bool isKept,
+        bool isSecondSeen
+    )
+    {
+        var firstOnly = ViewFraming.Of([.. Enumerable.Range(0, 20).Select(atom => new Coordinate(1.5f * atom, 0, 0))]);
+        var stored = firstOnly with { IsDefault = isDefault };
+        var second = Scene.Components[1] with { Hidden = isSecondHidden };
+        var scene = Scene with
+        {
+            Components = [Scene.Components[0], second],
+            Transforms = new() { [2] = At(60) },
+            View = stored,
+        };
+        // Shown without a point of view, as a scene that changes while it is looked at, it stays where it stands.
+        Assert.Null(Generator.UpdateScene(scene).SceneWorldTransform);
+
+        var placed = Generator.UpdateScene(scene, (Coordinate.Zero, Rotation.Identity)).SceneWorldTransform!.Value;
+
+        var storedInRoom = stored with { Position = new(stored.Position.Value + SceneTransform.CameraOffset.Value) };
+        Assert.Equal(isKept, placed.Equals(storedInRoom) && placed.Scale == stored.Scale);
+        Assert.True(IsInView(placed, new(0, 0, 0)) && IsInView(placed, new(28.5f, 0, 0)));
+        Assert.Equal(isSecondSeen, IsInView(placed, new(60, 0, 0)) && IsInView(placed, new(88.5f, 0, 0)));
+    }
+
+    /// <summary>Within the window's view beside its menu, from an eye at the room's origin that looks along z.</summary>
+    private static bool IsInView(SceneTransform placed, Coordinate point)
+    {
+        var inRoom = new System.Numerics.Vector3(point.Value.X, point.Value.Z, point.Value.Y);
+        var seen =
+            placed.Position.Value + placed.Scale * System.Numerics.Vector3.Transform(inRoom, placed.Rotation.Value);
+        return seen.Z > 0 && MathF.Abs(seen.X) / seen.Z <= 0.4f && MathF.Abs(seen.Y) / seen.Z <= 0.33f;
     }
 
     [Fact]

@@ -53,7 +53,8 @@ public sealed class RenderingViewModelTests
     [Fact]
     public void A_point_of_view_moves_the_scene_every_time_and_every_entry_with_it()
     {
-        _rig.Show(Component(1, OfEntry(1)));
+        var chosen = new SceneTransform(new(0, 0, 0.1f), Rotation.Identity, 0.02f);
+        _rig.Show(_rig.Scene with { Components = [Component(1, OfEntry(1))], View = chosen });
         List<ELerpSpeed> moves = [];
         _rig.Engine.SceneTransform.Subscribe(move => moves.Add(move.Speed));
 
@@ -62,7 +63,7 @@ public sealed class RenderingViewModelTests
 
         Assert.Equal([ELerpSpeed.Fast, ELerpSpeed.Slow, ELerpSpeed.Slow], moves);
         Near.Equal(
-            new(1, 1.6f, 0.5f),
+            new(1, 1.6f, 0.6f),
             Vector3.Transform(new(50, 0, 0), _rig.Entry(2).Transform.Value.SceneWorldMatrix!.Value)
         );
     }

@@ -65,6 +65,10 @@ public sealed class SceneComponentTests : ScenesOnServer
 
         await Scenes.AddDefaultComponents(await Load("1ubi.pdb.gz"), First).Done();
         Assert.Equal(view.Scale, (await Read()).Transform.Scale);
+        // Nobody chose that view, so a viewer may frame all that the scene draws; whoever stores one chooses it.
+        Assert.True(view.IsDefault);
+        await Scenes.SetScenePointOfView(First, view).Done();
+        Assert.True((await Read()).Transform.IsChosen);
 
         var styledByHand = await Scenes.Create(Workspace).Done();
         await Scenes.AddComponents(styledByHand, [("Mine", Filter.EntrySerial(new(1)), [])]).Done();
