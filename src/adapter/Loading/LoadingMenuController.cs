@@ -145,8 +145,11 @@ public sealed class LoadingMenuController(
 
         try
         {
-            await AddComponents(uploaded, load.Scene, cancellation);
-            await displayWorkspace.ExecuteAsync(new(load.Workspace), cancellation);
+            // The components lie in the scene, not in the workspace, so the workspace is read while they are added.
+            await Task.WhenAll(
+                AddComponents(uploaded, load.Scene, cancellation),
+                displayWorkspace.ExecuteAsync(new(load.Workspace), cancellation)
+            );
             await displayScene.Execute(new(load.Scene)).WaitAsync(cancellation);
             if (hadContent && uploaded.Count > 0)
                 await framing.Frame(load.Workspace, load.Scene, uploaded.First(), cancellation);

@@ -6,6 +6,7 @@ using Tavrel.Application.Display;
 using Tavrel.Application.IO;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Adapter.Tests.Loading;
@@ -18,6 +19,9 @@ public sealed class LoadingMenuControllerTests : IDisposable
     /// <summary>What the presenter is told, the components added and the displays, in one order.</summary>
     private readonly ConcurrentQueue<string> _log = [];
     private readonly ConcurrentDictionary<string, Job> _jobs = [];
+
+    /// <summary>Answers the additions of default components once it is set; until then they wait, as on a slow server.</summary>
+    private TaskCompletionSource<Result<SceneId>> _added = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly LoadingMenuController _controller;
 
     public LoadingMenuControllerTests()
@@ -48,9 +52,18 @@ public sealed class LoadingMenuControllerTests : IDisposable
             FakePorts.Of<ISceneRepository>(
                 (method, arguments) =>
                 {
-                    if (method == nameof(ISceneRepository.AddDefaultComponents))
-                        _log.Enqueue($"Add {((EntrySerial)arguments[0]!).Value}");
-                    return null;
+                    if (method != nameof(ISceneRepository.AddDefaultComponents))
+                        return null;
+                    var entry = ((EntrySerial)arguments[0]!).Value;
+                    _log.Enqueue($"Add {entry}");
+                    return _added.Task.ContinueWith(
+                        added =>
+                        {
+                            _log.Enqueue($"Added {entry}");
+                            return added.Result;
+                        },
+                        TaskScheduler.Default
+                    );
                 }
             )
         );
@@ -74,6 +87,7 @@ public sealed class LoadingMenuControllerTests : IDisposable
             }
         );
 
+        _added.SetResult(Result<SceneId>.Success(_rig.Scene.Id));
         _controller = _ports.Get<LoadingMenuController>();
         _controller.Setup();
         _rig.Focus.MoveTo(Displays.SampleWorkspaceId);
@@ -85,10 +99,16 @@ public sealed class LoadingMenuControllerTests : IDisposable
     public void Dispose() => _controller.Dispose();
 
     [Fact]
-    public async Task A_bank_load_adds_each_new_entrys_components_then_shows_the_workspace_and_its_scene()
+    public async Task A_bank_load_adds_each_new_entrys_components_and_shows_the_workspace_meanwhile_then_its_scene()
     {
+        _added = new(TaskCreationOptions.RunContinuationsAsynchronously);
         Loading.LoadMmcif(new(Displays.SampleWorkspaceId, _rig.Scene.Id, "1abc"));
         (await JobOf("1abc.mmcif.gz")).Answer.SetResult(Entries(1, 2, 3));
+
+        // The workspace holds no components, so it need not wait for them; the scene does.
+        await Wait.Until(() => _log.Contains("Workspace shown"));
+        Assert.DoesNotContain("Scene shown", _log);
+        _added.SetResult(Result<SceneId>.Success(_rig.Scene.Id));
         await Wait.Until(() => _log.Contains("Step Finished 100"));
 
         Assert.Equal(
@@ -108,10 +128,9 @@ public sealed class LoadingMenuControllerTests : IDisposable
         );
         var order = _log.ToList();
         Assert.All(
-            ["Add 1", "Add 2", "Add 3"],
-            added => Assert.InRange(order.IndexOf(added), 0, order.IndexOf("Workspace shown"))
+            ["Added 1", "Added 2", "Added 3", "Workspace shown"],
+            before => Assert.InRange(order.IndexOf(before), 0, order.IndexOf("Scene shown"))
         );
-        Assert.True(order.IndexOf("Workspace shown") < order.IndexOf("Scene shown"));
         Assert.True(order.IndexOf("Scene shown") < order.IndexOf("Status Success"));
     }
 

@@ -1,3 +1,4 @@
+using Tavrel.Application.Common;
 using Tavrel.Application.Web.GraphQL;
 using Tavrel.GraphQLClient;
 
@@ -8,7 +9,11 @@ public sealed class JobSubscriptions(GraphQlClient client, ISubscriptionFactory 
 {
     private readonly List<ISubscription> _open = [];
 
-    /// <summary>Waits, without a time limit, for the job to say that it is done, then fetches its outcome as the subscription closes.</summary>
+    /// <summary>
+    /// Waits, without a time limit, for the job to say that it is done, then fetches its outcome as the subscription
+    /// closes. The outcome is handed back as soon as it is read: the socket's closing handshake goes on behind it, and
+    /// <see cref="DisposeAsync"/> still waits for it.
+    /// </summary>
     /// <param name="document">A subscription to "jobExecution" or "surfaceJobExecution".</param>
     /// <param name="onProgress">Called for each report, in order, on the thread pool. If it throws, the wait fails.</param>
     /// <param name="cancellation">Ends the wait only. Cancelling the job on the server is the caller's business.</param>
@@ -30,7 +35,10 @@ public sealed class JobSubscriptions(GraphQlClient client, ISubscriptionFactory 
             await WaitUntilDone(subscription, onProgress, cancellation).ConfigureAwait(false);
             // Nothing more comes of it, so it closes while the outcome is read rather than after.
             closing = Close(subscription);
-            return await fetchOutcome().ConfigureAwait(false);
+            var outcome = await fetchOutcome().ConfigureAwait(false);
+            closing.Forget();
+            closing = Task.CompletedTask;
+            return outcome;
         }
         finally
         {

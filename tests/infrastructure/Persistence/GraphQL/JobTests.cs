@@ -64,6 +64,27 @@ public sealed class JobTests : IDisposable
         Assert.Equal("Molecular surface failed to compute", (await surface).Failure().Message);
     }
 
+    [Fact]
+    public async Task The_outcome_does_not_wait_for_the_subscription_to_close_but_closing_the_jobs_does()
+    {
+        _events.Messages = [Done];
+        var closing = _events.HoldClose();
+        var jobs = new JobSubscriptions(_client, _events);
+
+        var outcome = await jobs.Follow(
+                "subscription { jobExecution }",
+                onProgress: null,
+                () => Task.FromResult(7),
+                CancellationToken.None
+            )
+            .WaitAsync(TimeSpan.FromSeconds(10));
+        var disposing = jobs.DisposeAsync().AsTask();
+
+        Assert.Equal((7, true, false), (outcome, _events.IsClosed, disposing.IsCompleted));
+        closing.SetResult();
+        await disposing;
+    }
+
     [Theory]
     [InlineData("\"success\":false,\"error\":\"Too big\"", "Too big")]
     [InlineData("\"success\":false", "Molecular surface failed to compute")]
@@ -231,11 +252,21 @@ public sealed class JobTests : IDisposable
             IsStarted = true;
         }
 
+        private Task _closed = Task.CompletedTask;
+
+        /// <summary>Keeps the close from ending until the returned source is set, as a slow closing handshake would.</summary>
+        public TaskCompletionSource HoldClose()
+        {
+            var hold = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            _closed = hold.Task;
+            return hold;
+        }
+
         public ValueTask DisposeAsync()
         {
             IsClosed = true;
             _data.OnCompleted();
-            return ValueTask.CompletedTask;
+            return new ValueTask(_closed);
         }
 
         public void Init(ISubscription subscription) => subscription.Init(null);
