@@ -78,6 +78,30 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void MethodsThatAStartRunsAreWeighedAndWrittenOnceWhetherListedOrNot()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.PathOf("methods.mibc");
+        // One hot name is listed as well, one only hot, one found nowhere.
+        string[] hot = [Names[1], Names[6], "System.Linq.Enumerable:NoLongerThere()"];
+
+        var summary = Profile.Write(Names[..4], RuntimeAssemblies(), path, hot);
+
+        Assert.Equal((4, 0, 5, 2), (summary.Names, summary.Missing, summary.Methods, summary.HotMethods));
+        using var profile = new ProfileReader(path);
+        Assert.Equal(
+            Names[..4]
+                .Select(name => (name[..name.IndexOf('(')], name == Names[1] ? 1.0 : 0))
+                .Append((Names[6][..Names[6].IndexOf('(')], 1.0))
+                .Order(),
+            profile.Methods().Select(method => (method.Name, method.Weight)).Order()
+        );
+        // Weights are part of what the file says: the same list without them is another file.
+        Profile.Write(Names[..4], RuntimeAssemblies(), folder.PathOf("cold.mibc"));
+        Assert.NotEqual(File.ReadAllBytes(path), File.ReadAllBytes(folder.PathOf("cold.mibc")));
+    }
+
+    [Fact]
     public void NamesWhatATracedRunCompiledOverItsEnumerationsAndTheProfileNamesThoseInstantiations()
     {
         const ulong CoreLib = 1,
@@ -208,8 +232,10 @@ public sealed class ProfileTests
 
     private static IEnumerable<string> RuntimeAssemblies() => Directory.EnumerateFiles(Runtime, "*.dll");
 
-    /// <summary>A method that a profile names: as the runtime's list names it, and its definition's parameters.</summary>
-    private sealed record Named(string Name, string Signature);
+    /// <summary>
+    /// A method that a profile names: as the runtime's list names it, its definition's parameters, and its weight.
+    /// </summary>
+    private sealed record Named(string Name, string Signature, double Weight = 0);
 
     private sealed class ProfileReader : IDisposable
     {
@@ -224,9 +250,7 @@ public sealed class ProfileTests
         }
 
         public IEnumerable<string> Groups() =>
-            Instructions(Dictionary())
-                .Where(i => i.Code == ILOpCode.Ldstr)
-                .Select(i => _reader.GetUserString(MetadataTokens.UserStringHandle(i.Token & 0xFFFFFF)));
+            Instructions(Dictionary()).Where(i => i.Code == ILOpCode.Ldstr).Select(i => UserString(i.Token));
 
         public IEnumerable<Named> Methods()
         {
@@ -234,12 +258,21 @@ public sealed class ProfileTests
             {
                 var handle = (MethodDefinitionHandle)MetadataTokens.EntityHandle(group.Token);
                 var methods = Instructions(handle).ToList();
-                // Each method's token, then a pop, then the group's end.
+                // Each method's token, its weight if it has one, then a pop; then the group's end.
                 Assert.Equal(ILOpCode.Ret, methods[^1].Code);
                 for (var at = 0; at < methods.Count - 1; at += 2)
                 {
-                    Assert.Equal((ILOpCode.Ldtoken, ILOpCode.Pop), (methods[at].Code, methods[at + 1].Code));
-                    yield return Describe(MetadataTokens.EntityHandle(methods[at].Token));
+                    Assert.Equal(ILOpCode.Ldtoken, methods[at].Code);
+                    var named = Describe(MetadataTokens.EntityHandle(methods[at].Token));
+                    if (methods[at + 1].Code == ILOpCode.Ldstr)
+                    {
+                        Assert.Equal("ExclusiveWeight", UserString(methods[at + 1].Token));
+                        Assert.Equal(ILOpCode.Ldc_r8, methods[at + 2].Code);
+                        named = named with { Weight = methods[at + 2].Number };
+                        at += 2;
+                    }
+                    Assert.Equal(ILOpCode.Pop, methods[at + 1].Code);
+                    yield return named;
                 }
             }
         }
@@ -255,13 +288,21 @@ public sealed class ProfileTests
                 .Single(m => _reader.GetString(_reader.GetMethodDefinition(m).Name) == "AssemblyDictionary");
         }
 
-        private IEnumerable<(ILOpCode Code, int Token)> Instructions(MethodDefinitionHandle method)
+        private string UserString(int token) =>
+            _reader.GetUserString(MetadataTokens.UserStringHandle(token & 0xFFFFFF));
+
+        private IEnumerable<(ILOpCode Code, int Token, double Number)> Instructions(MethodDefinitionHandle method)
         {
             var il = _pe.GetMethodBody(_reader.GetMethodDefinition(method).RelativeVirtualAddress).GetILReader();
             while (il.RemainingBytes > 0)
             {
                 var code = (ILOpCode)il.ReadByte();
-                yield return code is ILOpCode.Ldstr or ILOpCode.Ldtoken ? (code, il.ReadInt32()) : (code, 0);
+                yield return code switch
+                {
+                    ILOpCode.Ldstr or ILOpCode.Ldtoken => (code, il.ReadInt32(), 0),
+                    ILOpCode.Ldc_r8 => (code, 0, il.ReadDouble()),
+                    _ => (code, 0, 0),
+                };
             }
         }
 

@@ -9,12 +9,17 @@ namespace Tavrel.PrecompileProfile;
 /// Writes the profile that the precompiler reads: an assembly whose module type has a method "AssemblyDictionary"
 /// that, for each group of methods, loads the group's name (the assembly that defines them) and the token of a method
 /// of the group; each such method loads the token of every method of its group, each followed by a pop. A method so
-/// named is compiled into the image as it is named, generic instantiations included.
+/// named is compiled into the image as it is named, generic instantiations included. A method that a start runs carries
+/// a weight ("ExclusiveWeight", then the number), which has the precompiler lay it out among the others that do.
 /// </summary>
 internal sealed class ProfileWriter
 {
     private const byte ValueTypeCode = 0x11;
     private const byte ClassCode = 0x12;
+
+    // Every method of a start weighs the same: the precompiler keeps them in its own order, which groups a type's.
+    private const string WeightName = "ExclusiveWeight";
+    private const double HotWeight = 1;
 
     private readonly MetadataBuilder _metadata = new();
     private readonly ShapeProvider _shapes;
@@ -23,12 +28,17 @@ internal sealed class ProfileWriter
     private readonly Dictionary<string, TypeSpecificationHandle> _instances = [];
     private readonly SortedDictionary<string, List<EntityHandle>> _groups = new(StringComparer.Ordinal);
     private readonly HashSet<EntityHandle> _added = [];
+    private readonly HashSet<EntityHandle> _hot = [];
 
     public ProfileWriter(ShapeProvider shapes) => _shapes = shapes;
 
     public int Count => _added.Count;
 
-    public void Add(Method method)
+    /// <summary>Of the methods added, those that a start runs.</summary>
+    public int HotCount => _hot.Count;
+
+    /// <param name="isHot">Whether a start runs it: such methods are laid out together, ahead of the rest.</param>
+    public void Add(Method method, bool isHot = false)
     {
         var signature = method.Signature(_shapes);
         EntityHandle parent = method.OwnerArguments.IsEmpty
@@ -52,6 +62,8 @@ internal sealed class ProfileWriter
         }
         if (!_added.Add(handle))
             return;
+        if (isHot)
+            _hot.Add(handle);
         var group = method.Owner.Assembly.Name;
         if (!_groups.TryGetValue(group, out var list))
             _groups[group] = list = [];
@@ -76,6 +88,11 @@ internal sealed class ProfileWriter
             {
                 il.OpCode(ILOpCode.Ldtoken);
                 il.Token(method);
+                if (_hot.Contains(method))
+                {
+                    il.LoadString(_metadata.GetOrAddUserString(WeightName));
+                    il.LoadConstantR8(HotWeight);
+                }
                 il.OpCode(ILOpCode.Pop);
             }
             il.OpCode(ILOpCode.Ret);
@@ -140,7 +157,9 @@ internal sealed class ProfileWriter
     private Guid Mvid()
     {
         var hash = System.Security.Cryptography.SHA256.HashData(
-            System.Text.Encoding.UTF8.GetBytes(string.Join('\n', _groups.Select(g => $"{g.Key}:{g.Value.Count}")))
+            System.Text.Encoding.UTF8.GetBytes(
+                string.Join('\n', _groups.Select(g => $"{g.Key}:{g.Value.Count}")) + $"\nhot:{_hot.Count}"
+            )
         );
         return new Guid(hash.AsSpan(0, 16));
     }

@@ -4,16 +4,19 @@ using Microsoft.Diagnostics.Tracing.Parsers.Clr;
 using Tavrel.PrecompileProfile;
 
 // Names, one a line as the list beside the profile's tool holds them, the methods that traced runs of the program
-// compiled themselves the first time:
+// compiled themselves the first time, or with --precompiled those whose precompiled code they called:
 //
-//     dotnet run --project tools/precompile-profile/record -- ASSEMBLIES.txt TRACE.nettrace...
+//     dotnet run --project tools/precompile-profile/record -- [--precompiled] ASSEMBLIES.txt TRACE.nettrace...
 //
 // Each trace is the runtime's own, written with its compilation, loader, type and method-detail events (record-methods
 // beside the profile's tool says how). ASSEMBLIES.txt has the path of each assembly of the program, one a line.
 
+var isPrecompiled = args.Length > 0 && args[0] == "--precompiled";
+if (isPrecompiled)
+    args = args[1..];
 if (args.Length < 2)
 {
-    Console.Error.WriteLine("usage: ASSEMBLIES.txt TRACE.nettrace...");
+    Console.Error.WriteLine("usage: [--precompiled] ASSEMBLIES.txt TRACE.nettrace...");
     return 2;
 }
 
@@ -52,7 +55,16 @@ foreach (var path in args.Skip(1))
         // Second compilations of methods that ran often are made from code that ran already.
         runtime.MethodLoadVerbose += e =>
         {
-            if (e.OptimizationTier is not (OptimizationTier.OptimizedTier1 or OptimizationTier.OptimizedTier1OSR))
+            if (
+                !isPrecompiled
+                && e.OptimizationTier is not (OptimizationTier.OptimizedTier1 or OptimizationTier.OptimizedTier1OSR)
+            )
+                compiled.Add((ulong)e.MethodID);
+        };
+        // The first call of a method whose code the image holds.
+        runtime.MethodR2RGetEntryPoint += e =>
+        {
+            if (isPrecompiled)
                 compiled.Add((ulong)e.MethodID);
         };
         source.Process();

@@ -34,11 +34,12 @@ public static class UIAssets
                 .Select(file => LayoutTemplate.Load(Path.GetFileNameWithoutExtension(file))),
         ];
 
-        // Each layout is built twice and dropped: the first element of each control type and the first two sets of
-        // each property by reflection cost far more than the later ones, and are better paid here than on the main
-        // thread. The trees belong to no panel, so nothing else sees them.
-        for (var pass = 0; pass < 2; pass++)
-            layouts.ForEach(layout => layout.Instantiate());
+        // Each layout is built once and dropped: the first element of each control type and the first sets of each
+        // property by reflection cost far more than the later ones, and are better paid here than on the main thread.
+        // The trees belong to no panel, so nothing else sees them. Reflection calls a setter without a stub of its own
+        // (the runtime's options say so), so a second build pays nothing that the first left, and its 10 MB would
+        // lie in the start's heap with the first's until the start's hold ends.
+        layouts.ForEach(layout => layout.Instantiate());
     }
 
     public static bool Exists(string file) => Owner(file) is not null;
