@@ -2,6 +2,7 @@ using Tavrel.Adapter.Scenes;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
+using Tavrel.Application.IO;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Persistence;
 using Tavrel.Application.Projects;
@@ -65,23 +66,34 @@ public sealed partial class LigandsMenuController : IDisposable
         DisplayWorkspaceLigands displayWorkspaceLigands,
         DisplayWorkspace displayWorkspace,
         UpdateLigandTags updateLigandTags,
-        PutOutOfWorkspace putOut
+        PutOutOfWorkspace putOut,
+        LoadingViewModel loading
     )
     {
         Add(viewModel.RefreshWorkspaceObservable.RunEach(workspace => displayWorkspace.Execute(new(workspace, 0))));
+        // A load's first picture comes before its rows: their reads and pictures would share the cores and the
+        // connection with it. The rows are read once, as its last request asks, when it is shown.
         Add(
-            viewModel.RefreshLigandsObservable.RunEach(workspace =>
-                putOut.EndsWithWorkspace(
-                    displayWorkspaceLigands.Execute(new(workspace)),
-                    "The ligand table's read",
-                    workspace
+            viewModel
+                .RefreshLigandsObservable.HeldWhile(loading.IsBringingInEntries)
+                .RunEach(workspace =>
+                    putOut.EndsWithWorkspace(
+                        displayWorkspaceLigands.Execute(new(workspace)),
+                        "The ligand table's read",
+                        workspace
+                    )
                 )
-            )
         );
         Add(
-            viewModel.RefreshLigandTagsObservable.RunEach(workspace =>
-                putOut.EndsWithWorkspace(updateLigandTags.Execute(new(workspace)), "The ligand tags' read", workspace)
-            )
+            viewModel
+                .RefreshLigandTagsObservable.HeldWhile(loading.IsBringingInEntries)
+                .RunEach(workspace =>
+                    putOut.EndsWithWorkspace(
+                        updateLigandTags.Execute(new(workspace)),
+                        "The ligand tags' read",
+                        workspace
+                    )
+                )
         );
     }
 
