@@ -59,6 +59,12 @@ public sealed partial class LigandsMenuController : IDisposable
     /// <inheritdoc cref="NotRatedText"/>
     public const string NotModelShownText = "The ligand's model was not shown.";
 
+    /// <summary>
+    /// A load is shown once its scene has been read, and its first picture is drawn in the frame after its batch is
+    /// committed, which is about then.
+    /// </summary>
+    private const int FramesToLoadDrawn = 2;
+
     private readonly CompositeDisposable _disposable = [];
 
     public LigandsMenuController(
@@ -67,15 +73,17 @@ public sealed partial class LigandsMenuController : IDisposable
         DisplayWorkspace displayWorkspace,
         UpdateLigandTags updateLigandTags,
         PutOutOfWorkspace putOut,
-        LoadingViewModel loading
+        LoadingViewModel loading,
+        FrameProvider frames
     )
     {
         Add(viewModel.RefreshWorkspaceObservable.RunEach(workspace => displayWorkspace.Execute(new(workspace, 0))));
         // A load's first picture comes before its rows: their reads and pictures would share the cores and the
-        // connection with it. The rows are read once, as its last request asks, when it is shown.
+        // connection with it. The rows are read once, as its last request asks, when it has been drawn.
+        var isLoadBeingDrawn = IsLoadBeingDrawn(loading, frames);
         Add(
             viewModel
-                .RefreshLigandsObservable.HeldWhile(loading.IsBringingInEntries)
+                .RefreshLigandsObservable.HeldWhile(isLoadBeingDrawn)
                 .RunEach(workspace =>
                     putOut.EndsWithWorkspace(
                         displayWorkspaceLigands.Execute(new(workspace)),
@@ -86,7 +94,7 @@ public sealed partial class LigandsMenuController : IDisposable
         );
         Add(
             viewModel
-                .RefreshLigandTagsObservable.HeldWhile(loading.IsBringingInEntries)
+                .RefreshLigandTagsObservable.HeldWhile(isLoadBeingDrawn)
                 .RunEach(workspace =>
                     putOut.EndsWithWorkspace(
                         updateLigandTags.Execute(new(workspace)),
@@ -98,6 +106,16 @@ public sealed partial class LigandsMenuController : IDisposable
     }
 
     public void Dispose() => _disposable.Dispose();
+
+    private static Observable<bool> IsLoadBeingDrawn(LoadingViewModel loading, FrameProvider frames) =>
+        loading
+            .IsBringingInEntries.Select(isBringing =>
+                isBringing
+                    ? Observable.Return(true)
+                    : Observable.TimerFrame(FramesToLoadDrawn, frames).Select(_ => false)
+            )
+            .Switch()
+            .DistinctUntilChanged();
 
     public void OnDuplicateToEntry(
         LigandsMenuViewModel viewModel,

@@ -23,12 +23,14 @@ namespace Tavrel.Adapter.Tests.Workspaces.Ligands;
 public sealed class LigandsMenuControllerTests : IDisposable
 {
     private readonly FakePorts _ports = new();
+    private readonly FakeFrameProvider _frames = new();
     private readonly LigandsMenuViewModel _table = new(new FakeFrameProvider());
     private readonly LigandsMenuController _controller;
 
     public LigandsMenuControllerTests()
     {
         _ports.Use(_table);
+        _ports.Use<FrameProvider>(_frames);
         _controller = _ports.Get<LigandsMenuController>();
         var tools = _ports.Get<ToolsViewModel>();
         _controller.OnRateLigand(_table, _ports.Get<RateLigand>(), tools);
@@ -86,7 +88,7 @@ public sealed class LigandsMenuControllerTests : IDisposable
     }
 
     [Fact]
-    public async Task A_loads_rows_and_tags_are_read_once_after_its_picture_and_then_fill_the_table()
+    public async Task A_loads_rows_and_tags_are_read_once_after_the_frame_of_its_picture_and_then_fill_the_table()
     {
         var load = _ports.Get<LoadPresenter>();
         var steps = _ports.Get<LoadingViewModel>().Step;
@@ -118,6 +120,10 @@ public sealed class LigandsMenuControllerTests : IDisposable
         _table.RefreshLigandTags();
         load.UpdateStatus(ILoadPresenter.Status.Success);
         load.UpdateStep(ILoadPresenter.Step.Finished, Percentage.Full);
+        _frames.Advance();
+        _table.RefreshLigands();
+        Assert.Equal((1, 0), (Reads(), TagReads()));
+        _frames.Advance();
         await Wait.Until(() => Reads() == 2 && TagReads() == 1);
 
         // Requests are served in order, so one sent now is read after any that the load held back.
