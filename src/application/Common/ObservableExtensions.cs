@@ -58,6 +58,50 @@ public static class ObservableExtensions
             )
         );
 
+    /// <summary>
+    /// Passes each value on, except while <paramref name="isHeld"/> last said true: then the latest value waits, and is
+    /// passed on when it says false. Values that came meanwhile are dropped, so it suits requests to read something
+    /// anew, of which the last one says all.
+    /// </summary>
+    public static Observable<T> HeldWhile<T>(this Observable<T> source, Observable<bool> isHeld) =>
+        Observable.Create<T>(observer =>
+        {
+            var gate = new Lock();
+            var (held, waiting) = (false, default(Option<T>));
+            var holds = isHeld.Subscribe(isHeldNow =>
+            {
+                Option<T> released;
+                lock (gate)
+                {
+                    held = isHeldNow;
+                    released = held ? default : waiting;
+                    if (!held)
+                        waiting = default;
+                }
+
+                if (released.TryGetValue(out var value))
+                    observer.OnNext(value);
+            });
+            var values = source.Subscribe(
+                value =>
+                {
+                    lock (gate)
+                    {
+                        if (held)
+                        {
+                            waiting = value;
+                            return;
+                        }
+                    }
+
+                    observer.OnNext(value);
+                },
+                observer.OnErrorResume,
+                observer.OnCompleted
+            );
+            return Disposable.Combine(holds, values);
+        });
+
     /// <summary>Delivers on the thread pool, one notification at a time and in order.</summary>
     public static Observable<T> SafeObserveOnThreadPool<T>(this Observable<T> source) => source.ObserveOnThreadPool();
 

@@ -23,7 +23,7 @@ public sealed class LoadingViewModel
     private readonly ReactiveCommand<LoadJsonWorkspace> _loadJsonWorkspace = new();
     private readonly ReactiveCommand<Unit> _cancelLoad = new();
     private readonly ReactiveProperty<ILoadPresenter.Status> _status = new();
-    private ILoadPresenter.Status _localStatus;
+    private readonly ReactiveProperty<ILoadPresenter.Status> _localStatus = new();
     private bool _workspaceIsLoading;
 
     public Observable<LoadSdf> OnLoadSDF => _loadSdf;
@@ -70,9 +70,23 @@ public sealed class LoadingViewModel
 
     public void CancelLoad() => _cancelLoad.Execute(Unit.Default);
 
+    /// <summary>
+    /// Whether this client's own load is past the server's read, on its road to the first picture: its entries being
+    /// stored, their components added and the scene shown. What that picture does not show can wait for it.
+    /// </summary>
+    public Observable<bool> IsBringingInEntries =>
+        _localStatus
+            .CombineLatest(
+                Step,
+                (status, step) =>
+                    status == ILoadPresenter.Status.Loading
+                    && step is ILoadPresenter.Step.Loading or ILoadPresenter.Step.AddingComponents
+            )
+            .DistinctUntilChanged();
+
     public void SetLocalStatus(ILoadPresenter.Status status)
     {
-        _localStatus = status;
+        _localStatus.Value = status;
         PublishStatus();
     }
 
@@ -84,7 +98,7 @@ public sealed class LoadingViewModel
 
     private void PublishStatus() =>
         _status.Value =
-            _localStatus == ILoadPresenter.Status.Idle && _workspaceIsLoading
+            _localStatus.Value == ILoadPresenter.Status.Idle && _workspaceIsLoading
                 ? ILoadPresenter.Status.Loading
-                : _localStatus;
+                : _localStatus.Value;
 }

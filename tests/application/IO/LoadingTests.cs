@@ -114,6 +114,32 @@ public sealed class LoadingTests
         Assert.Equal([Status.Idle, Status.Loading, Status.Failure, Status.Idle], statuses);
     }
 
+    [Fact]
+    public void OurLoadBringsInEntriesFromTheServersStoreToItsEndAndNotWhileAReportWaitsOrSomebodyElseLoads()
+    {
+        var presenter = _ports.Get<ILoadPresenter>();
+        using var bringing = _state.IsBringingInEntries.ToLiveList();
+
+        presenter.UpdateWorkspaceStatus(isLoading: true);
+        presenter.UpdateWorkspaceStatus(isLoading: false);
+        presenter.UpdateStep(Step.Idle, Percentage.Empty);
+        presenter.UpdateStatus(Status.Loading);
+        presenter.UpdateStep(Step.Parsing, Percentage.Empty);
+        presenter.UpdateReport(new LoadingReport(Guid.NewGuid(), []));
+        presenter.UpdateStep(Step.Loading, Percentage.Empty);
+        presenter.UpdateStep(Step.Loading, Percentage.Full);
+        presenter.UpdateStep(Step.AddingComponents, Percentage.Empty);
+        presenter.UpdateStatus(Status.Success);
+        // A step that came late, after the end, holds nothing.
+        presenter.UpdateStep(Step.Loading, Percentage.Full);
+        presenter.UpdateStep(Step.Finished, Percentage.Full);
+        presenter.UpdateStatus(Status.Loading);
+        presenter.UpdateStep(Step.Loading, Percentage.Empty);
+        presenter.UpdateStatus(Status.Idle);
+
+        Assert.Equal([false, true, false, true, false], bringing);
+    }
+
     [Theory]
     [InlineData(LoadingIssueSeverity.Warning, false, false, false)]
     [InlineData(LoadingIssueSeverity.Error, true, false, true)]

@@ -2,6 +2,7 @@ using Tavrel.Adapter.Scenes;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
+using Tavrel.Application.IO;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Persistence;
 using Tavrel.Application.Projects;
@@ -58,6 +59,12 @@ public sealed partial class LigandsMenuController : IDisposable
     /// <inheritdoc cref="NotRatedText"/>
     public const string NotModelShownText = "The ligand's model was not shown.";
 
+    /// <summary>
+    /// A load is shown once its scene has been read, and its first picture is drawn in the frame after its batch is
+    /// committed, which is about then.
+    /// </summary>
+    private const int FramesToLoadDrawn = 2;
+
     private readonly CompositeDisposable _disposable = [];
 
     public LigandsMenuController(
@@ -65,27 +72,50 @@ public sealed partial class LigandsMenuController : IDisposable
         DisplayWorkspaceLigands displayWorkspaceLigands,
         DisplayWorkspace displayWorkspace,
         UpdateLigandTags updateLigandTags,
-        PutOutOfWorkspace putOut
+        PutOutOfWorkspace putOut,
+        LoadingViewModel loading,
+        FrameProvider frames
     )
     {
         Add(viewModel.RefreshWorkspaceObservable.RunEach(workspace => displayWorkspace.Execute(new(workspace, 0))));
+        // A load's first picture comes before its rows: their reads and pictures would share the cores and the
+        // connection with it. The rows are read once, as its last request asks, when it has been drawn.
+        var isLoadBeingDrawn = IsLoadBeingDrawn(loading, frames);
         Add(
-            viewModel.RefreshLigandsObservable.RunEach(workspace =>
-                putOut.EndsWithWorkspace(
-                    displayWorkspaceLigands.Execute(new(workspace)),
-                    "The ligand table's read",
-                    workspace
+            viewModel
+                .RefreshLigandsObservable.HeldWhile(isLoadBeingDrawn)
+                .RunEach(workspace =>
+                    putOut.EndsWithWorkspace(
+                        displayWorkspaceLigands.Execute(new(workspace)),
+                        "The ligand table's read",
+                        workspace
+                    )
                 )
-            )
         );
         Add(
-            viewModel.RefreshLigandTagsObservable.RunEach(workspace =>
-                putOut.EndsWithWorkspace(updateLigandTags.Execute(new(workspace)), "The ligand tags' read", workspace)
-            )
+            viewModel
+                .RefreshLigandTagsObservable.HeldWhile(isLoadBeingDrawn)
+                .RunEach(workspace =>
+                    putOut.EndsWithWorkspace(
+                        updateLigandTags.Execute(new(workspace)),
+                        "The ligand tags' read",
+                        workspace
+                    )
+                )
         );
     }
 
     public void Dispose() => _disposable.Dispose();
+
+    private static Observable<bool> IsLoadBeingDrawn(LoadingViewModel loading, FrameProvider frames) =>
+        loading
+            .IsBringingInEntries.Select(isBringing =>
+                isBringing
+                    ? Observable.Return(true)
+                    : Observable.TimerFrame(FramesToLoadDrawn, frames).Select(_ => false)
+            )
+            .Switch()
+            .DistinctUntilChanged();
 
     public void OnDuplicateToEntry(
         LigandsMenuViewModel viewModel,

@@ -4,11 +4,13 @@ using Tavrel.Adapter.Scenes;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
+using Tavrel.Application.IO;
 using Tavrel.Application.Models;
 using Tavrel.Application.Persistence;
 using Tavrel.Application.Projects;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Projects;
 using Tavrel.Domain.Projects.LigandTablePresets;
@@ -21,12 +23,14 @@ namespace Tavrel.Adapter.Tests.Workspaces.Ligands;
 public sealed class LigandsMenuControllerTests : IDisposable
 {
     private readonly FakePorts _ports = new();
+    private readonly FakeFrameProvider _frames = new();
     private readonly LigandsMenuViewModel _table = new(new FakeFrameProvider());
     private readonly LigandsMenuController _controller;
 
     public LigandsMenuControllerTests()
     {
         _ports.Use(_table);
+        _ports.Use<FrameProvider>(_frames);
         _controller = _ports.Get<LigandsMenuController>();
         var tools = _ports.Get<ToolsViewModel>();
         _controller.OnRateLigand(_table, _ports.Get<RateLigand>(), tools);
@@ -82,6 +86,86 @@ public sealed class LigandsMenuControllerTests : IDisposable
         await Wait.Until(() => log.Errors.Count(error => error.Contains(notForAViewer)) == 2);
         await Wait.Until(() => log.Errors.Count(error => error.Contains(notYours)) == 2);
     }
+
+    [Fact]
+    public async Task A_loads_rows_and_tags_are_read_once_after_the_frame_of_its_picture_and_then_fill_the_table()
+    {
+        var load = _ports.Get<LoadPresenter>();
+        var steps = _ports.Get<LoadingViewModel>().Step;
+        var stepsAtRead = new List<ILoadPresenter.Step>();
+        Ligand[] stored = [LigandOf("MK1")];
+        _ports.AnswerWith<ILigandRepository>(
+            nameof(ILigandRepository.GetWorkspaceLigands),
+            _ =>
+            {
+                lock (stepsAtRead)
+                    stepsAtRead.Add(steps.Value);
+                return stored;
+            }
+        );
+
+        load.UpdateStep(ILoadPresenter.Step.Idle, Percentage.Empty);
+        load.UpdateStatus(ILoadPresenter.Status.Loading);
+        load.UpdateStep(ILoadPresenter.Step.Parsing, Percentage.Empty);
+        // While the server's read waits for an answer to its report, the table is read as ever.
+        _table.RefreshLigands();
+        await Wait.Until(() => Reads() == 1);
+
+        load.UpdateStep(ILoadPresenter.Step.Loading, Percentage.Full);
+        _table.RefreshLigands();
+        _table.RefreshLigandTags();
+        load.UpdateStep(ILoadPresenter.Step.AddingComponents, Percentage.Empty);
+        _table.RefreshLigands();
+        _table.RefreshLigands();
+        _table.RefreshLigandTags();
+        load.UpdateStatus(ILoadPresenter.Status.Success);
+        load.UpdateStep(ILoadPresenter.Step.Finished, Percentage.Full);
+        _frames.Advance();
+        _table.RefreshLigands();
+        Assert.Equal((1, 0), (Reads(), TagReads()));
+        _frames.Advance();
+        await Wait.Until(() => Reads() == 2 && TagReads() == 1);
+
+        // Requests are served in order, so one sent now is read after any that the load held back.
+        _table.RefreshLigands();
+        _table.RefreshLigandTags();
+        await Wait.Until(() => Reads() == 3 && TagReads() == 2);
+        await Wait.Until(() => Filled().Count == 3);
+        Assert.Equal(3, Reads());
+        Assert.Equal(2, TagReads());
+        lock (stepsAtRead)
+        {
+            Assert.Equal(
+                [ILoadPresenter.Step.Parsing, ILoadPresenter.Step.Finished, ILoadPresenter.Step.Finished],
+                stepsAtRead
+            );
+        }
+        Assert.All(Filled(), ligands => Assert.Equal(stored, ligands));
+
+        int Reads() => _ports.Methods.Count(method => method == nameof(ILigandRepository.GetWorkspaceLigands));
+
+        int TagReads() => _ports.Methods.Count(method => method == nameof(IWorkspaceQueryRepository.GetLigandTags));
+
+        List<IEnumerable<Ligand>> Filled() =>
+            [
+                .. _ports
+                    .Calls.Where(call => call.Method == nameof(ILigandsMenuPresenter.UpdateWorkspaceLigands))
+                    .Select(call => (IEnumerable<Ligand>)call.Arguments[0]!),
+            ];
+    }
+
+    private Ligand LigandOf(string name) =>
+        new(
+            _table.WorkspaceId.Value,
+            new EntrySerial(1),
+            new ModelSerial(1),
+            AtomSerialRange.Of(new AtomSerial(1)),
+            name,
+            Option<byte>.None(),
+            new Dictionary<string, string> { ["MolWeight"] = "613.8" },
+            new Dictionary<string, string>(),
+            Option<int>.None()
+        );
 
     [Theory]
     [InlineData(nameof(IWorkspaceRepository.AddTag), LigandsMenuController.NotTagAddedText)]
