@@ -23,7 +23,9 @@ namespace Tavrel.Adapter.Tools.RotamerEditing;
 /// <summary>
 /// The rotamer tool's one editable model: the residues it holds, its rebuilds with the edits replayed, the previews, the
 /// mutations, the commit and the cancel. The edits live in the view model, so the editable model can be thrown away
-/// and rebuilt at any time. Every change of that model's existence, extent or coordinates takes one lock.
+/// and rebuilt at any time. Every change of that model's existence, extent or coordinates (a tab's opening, a rebuild
+/// for the selection or the workspace, a preview, a mutation, a commit, a discard) is one item of a serial queue, run in
+/// the order in which it was asked for; the methods that say so run only inside such an item.
 /// </summary>
 [SuppressMessage("Usage", "CA2213", Justification = "The controller that holds both disposes the computation.")]
 public sealed partial class RotamerEditSession(
@@ -55,12 +57,11 @@ public sealed partial class RotamerEditSession(
     private const string Overtaken = "[Rotamer] The editable model went to a later pick";
     private const string WorkspaceLeft =
         "[Rotamer] Another workspace was opened before the tab took the editable model";
-    private const string CommitRunning = "[Rotamer] A commit ends the edit that the tab waited for";
     private const string TabLeft = "[Rotamer] The edit that the tab was asked for in has ended";
     private const string EntryRemoved = "[Rotamer] The tab's entry was removed before its model was read";
     private const string EditedEntryRemoved = "[Rotamer] The edited entry was removed before its model was read";
 
-    private readonly ClosableTurn _editableModelLock = new();
+    private readonly SerialQueue _changes = new();
     private readonly RotamerToolViewModel _viewModel = viewModel;
     private readonly EditableModelTransformViewModel _editableModelTransformViewModel = editableModelTransformViewModel;
     private readonly ToolsViewModel _toolsViewModel = toolsViewModel;
@@ -81,7 +82,7 @@ public sealed partial class RotamerEditSession(
 
     public bool IsOwner => _toolsViewModel.EditingToolOwner.Value == Tool.Rotamer;
 
-    public void Dispose() => _editableModelLock.Dispose();
+    public void Dispose() => _changes.Dispose();
 
     private readonly record struct ResidueInModel(
         ChainName ChainName,
@@ -121,126 +122,116 @@ public sealed partial class RotamerEditSession(
         bool withinEdit
     )
     {
-        // Outside the lock, which the discards of this tool's own edits take.
+        // Before the queue, in which the discards of this tool's own edits that the turn waits for run.
         await opening.Turn;
-        await _editableModelLock.WaitAsync();
+        return await _changes.Run(() =>
+            OpenEditableModel(model, residue, selectedResidues, opening, workspace, withinEdit)
+        );
+    }
+
+    /// <summary>In the queue's turn.</summary>
+    private async Task<EditableModelDisplayModel?> OpenEditableModel(
+        ModelDisplayModel model,
+        SelectedProteinResidue residue,
+        IReadOnlyList<SelectedProteinResidue> selectedResidues,
+        EditableModelOpening opening,
+        WorkspaceId? workspace,
+        bool withinEdit
+    )
+    {
+        if (_viewModel.WorkspaceId.CurrentValue != workspace)
+        {
+            Logging.Debug(WorkspaceLeft);
+            return null;
+        }
+        // A commit asked for before the tab ends the edit in its own turn, which comes first.
+        if (withinEdit && !IsOwner)
+        {
+            Logging.Debug(TabLeft);
+            return null;
+        }
+        // An edit that this tool holds already is its own to take to other residues, whatever was picked since.
+        var claim = IsOwner ? null : opening;
+        if (claim is not null && !claim.MayOpen(Tool.Rotamer))
+        {
+            Logging.Debug(Overtaken);
+            return null;
+        }
         try
         {
-            if (_viewModel.WorkspaceId.CurrentValue != workspace)
-            {
-                Logging.Debug(WorkspaceLeft);
+            if (!await SyncEditableModel(model, residue, selectedResidues, false, claim, workspace))
                 return null;
-            }
-            if (withinEdit && !IsOwner)
-            {
-                Logging.Debug(TabLeft);
-                return null;
-            }
-            // The commit lets go of the lock before it ends the edit on the main thread, and the flag falls only after
-            // that: a tab that took the edit as its own meanwhile would leave its model in the slot with no owner.
-            if (_viewModel.IsCommitInProgress.CurrentValue)
-            {
-                Logging.Debug(CommitRunning);
-                return null;
-            }
-            // An edit that this tool holds already is its own to take to other residues, whatever was picked since.
-            var claim = IsOwner ? null : opening;
-            if (claim is not null && !claim.MayOpen(Tool.Rotamer))
-            {
-                Logging.Debug(Overtaken);
-                return null;
-            }
-            try
-            {
-                if (!await SyncEditableModel(model, residue, selectedResidues, false, claim, workspace))
-                    return null;
-            }
-            // The workspace still showed the entry when its tab was clicked, but the store no longer has it: the
-            // display that drops the tab is on its way.
-            catch (ResultException error) when (error.InnerException is KeyNotFoundException)
-            {
-                Logging.Debug(EntryRemoved);
-                return null;
-            }
-            var editable = _viewModel.EditableModelData.CurrentValue;
-            if (editable is null)
-                Logging.Warning("[Rotamer] Could not create or update the editable model");
-            return editable;
         }
-        finally
+        // The workspace still showed the entry when its tab was clicked, but the store no longer has it: the
+        // display that drops the tab is on its way.
+        catch (ResultException error) when (error.InnerException is KeyNotFoundException)
         {
-            _editableModelLock.Release();
+            Logging.Debug(EntryRemoved);
+            return null;
         }
+        var editable = _viewModel.EditableModelData.CurrentValue;
+        if (editable is null)
+            Logging.Warning("[Rotamer] Could not create or update the editable model");
+        return editable;
     }
 
     /// <summary>A workspace change rebuilds from the new stored model and computes the open tab again; a selection change rebuilds only for another range.</summary>
     /// <param name="showTab">On the main thread, once the open tab's session is scored again.</param>
-    public async Task UpdateEditableModelFromSelection(bool workspaceChanged, Action<int> showTab)
+    public Task UpdateEditableModelFromSelection(bool workspaceChanged, Action<int> showTab) =>
+        _changes.Run(() => RebuildEditableModel(workspaceChanged, showTab));
+
+    /// <summary>In the queue's turn; the edit that a commit has ended is not rebuilt.</summary>
+    private async Task RebuildEditableModel(bool workspaceChanged, Action<int> showTab)
     {
-        await _editableModelLock.WaitAsync();
+        if (!IsOwner)
+            return;
+        var residues = _viewModel.SelectedResidues.CurrentValue;
+        if (residues.Count == 0)
+        {
+            _computation.CancelAllRotamerComputations();
+            if (_viewModel.EditableModelData.CurrentValue is not null)
+                await DeleteEditableModel();
+            _toolsViewModel.CurrentMode.Value = Mode.None;
+            return;
+        }
+        var index = _viewModel.ActiveResidueIndex.CurrentValue is { } active && active < residues.Count ? active : 0;
+        var picked = residues[index];
+        if (
+            _viewModel.WorkspaceId.CurrentValue is not { } workspace
+            || !_viewModel.TryGetModel(workspace, picked.EntrySerial, picked.ModelSerial, out var model, out var stamp)
+        )
+            return;
+        bool synced;
         try
         {
-            if (!IsOwner || _viewModel.IsCommitInProgress.CurrentValue)
-                return;
-            var residues = _viewModel.SelectedResidues.CurrentValue;
-            if (residues.Count == 0)
-            {
-                _computation.CancelAllRotamerComputations();
-                if (_viewModel.EditableModelData.CurrentValue is not null)
-                    await DeleteEditableModel();
-                _toolsViewModel.CurrentMode.Value = Mode.None;
-                return;
-            }
-            var index =
-                _viewModel.ActiveResidueIndex.CurrentValue is { } active && active < residues.Count ? active : 0;
-            var picked = residues[index];
-            if (
-                _viewModel.WorkspaceId.CurrentValue is not { } workspace
-                || !_viewModel.TryGetModel(
-                    workspace,
-                    picked.EntrySerial,
-                    picked.ModelSerial,
-                    out var model,
-                    out var stamp
-                )
-            )
-                return;
-            bool synced;
-            try
-            {
-                synced = await SyncEditableModel(model, picked, residues, workspaceChanged);
-            }
-            // As for a tab: the workspace still shows the entry, which the store no longer has, and the display that
-            // drops its residues is on its way.
-            catch (ResultException error) when (error.InnerException is KeyNotFoundException)
-            {
-                Logging.Debug(EditedEntryRemoved);
-                return;
-            }
-            if (
-                synced
-                && workspaceChanged
-                && _viewModel.ActiveResidueIndex.CurrentValue is not null
-                && _viewModel.EditableModelData.CurrentValue is { } editable
-            )
-                await _computation.ComputeResidueRotamers(
-                    workspace,
-                    picked.EntrySerial,
-                    model,
-                    stamp,
-                    picked,
-                    index,
-                    editable,
-                    showTab
-                );
+            synced = await SyncEditableModel(model, picked, residues, workspaceChanged);
         }
-        finally
+        // As for a tab: the workspace still shows the entry, which the store no longer has, and the display that
+        // drops its residues is on its way.
+        catch (ResultException error) when (error.InnerException is KeyNotFoundException)
         {
-            _editableModelLock.Release();
+            Logging.Debug(EditedEntryRemoved);
+            return;
         }
+        if (
+            synced
+            && workspaceChanged
+            && _viewModel.ActiveResidueIndex.CurrentValue is not null
+            && _viewModel.EditableModelData.CurrentValue is { } editable
+        )
+            await _computation.ComputeResidueRotamers(
+                workspace,
+                picked.EntrySerial,
+                model,
+                stamp,
+                picked,
+                index,
+                editable,
+                showTab
+            );
     }
 
-    /// <summary>The caller holds the lock.</summary>
+    /// <summary>In the queue's turn.</summary>
     /// <param name="opening">The opening that claims the slot for this tool, if it does not hold it yet.</param>
     /// <param name="workspace">The opening's workspace, whose model it is; otherwise the one shown.</param>
     /// <returns>
@@ -390,7 +381,7 @@ public sealed partial class RotamerEditSession(
         && model == modelSerial
         && atoms.Equals(range);
 
-    /// <summary>The caller holds the lock. Ends with the tool editing and the scene drawn around the new model.</summary>
+    /// <summary>In the queue's turn. Ends with the tool editing and the scene drawn around the new model.</summary>
     /// <param name="opening">The pick's opening, which claims the slot unless a later pick overtook it.</param>
     /// <param name="claim">
     /// False for a commit's model: the tool already edits, unless the workspace closed meanwhile and ended the edit,
@@ -435,7 +426,7 @@ public sealed partial class RotamerEditSession(
         return true;
     }
 
-    /// <summary>Mutations first, then every chosen rotamer resampled in one move. The caller holds the lock.</summary>
+    /// <summary>Mutations first, then every chosen rotamer resampled in one move, in the queue's turn.</summary>
     /// <param name="workspace">The workspace whose model is in the slot: its residues are the ones replayed.</param>
     /// <param name="requireEveryEdit">A commit's: every edit must apply, else it fails.</param>
     private async Task ReplayResidueEdits(
@@ -519,18 +510,7 @@ public sealed partial class RotamerEditSession(
     /// Whatever the view model holds: the workspace that was closed has forgotten the drawn edit, while the slot still
     /// holds it. The owner has been let go first, so the slot holds this tool's edit or nothing.
     /// </remarks>
-    public async Task DiscardEditableModel()
-    {
-        await _editableModelLock.WaitAsync();
-        try
-        {
-            await DeleteEditableModel();
-        }
-        finally
-        {
-            _editableModelLock.Release();
-        }
-    }
+    public Task DiscardEditableModel() => _changes.Run(DeleteEditableModel);
 
     /// <summary>Hands the editable model's fate to the caller: it deletes or commits it.</summary>
     public void ExitEditing() => ExitEditing(keepToolTaken: false);
@@ -551,43 +531,36 @@ public sealed partial class RotamerEditSession(
     }
 
     /// <summary>Moves the editable model to a preview, one at a time; one built for another atom count is dropped.</summary>
-    public async Task ApplyPreviewRotamer(MoveAtoms.Request request)
-    {
-        await _editableModelLock.WaitAsync();
-        try
+    public Task ApplyPreviewRotamer(MoveAtoms.Request request) =>
+        _changes.Run(async () =>
         {
             if (
                 _viewModel.EditableModelData.CurrentValue is { } editable
                 && editable.Model.AtomSerials.Length == request.NewCoordinates.Length
             )
                 await _moveAtoms.Execute(request).WaitAsync();
-        }
-        finally
-        {
-            _editableModelLock.Release();
-        }
-    }
+        });
 
     /// <summary>
-    /// Under the editable-model lock, so that no preview of the old side chain lands on the new one. A tab chosen just
-    /// before takes the editable model to its residue only in a later turn, so the model is first made to hold this one.
+    /// In a turn of its own, so that no preview of the old side chain lands on the new one. A tab chosen just before
+    /// takes the editable model to its residue only in its own turn, so the model is first made to hold this one.
     /// </summary>
     /// <returns>The residue's index among the selected residues once its new name is recorded, or -1.</returns>
     /// <remarks>
     /// An edit that ends meanwhile, by a cancel or the close of its workspace, takes the mutation with it: its model is
     /// being discarded, and a name recorded after the end would come back in the next edit without its side chain.
     /// </remarks>
-    public async Task<int> Mutate(
+    public Task<int> Mutate(
         SelectedProteinResidue residue,
         ResidueMutationTemplate template,
         ResidueName newResidueName
     )
     {
-        // Outside the lock, which the discards of this tool's own edits take.
-        await _toolsViewModel.EditableModelGivenUp;
-        await _editableModelLock.WaitAsync();
-        try
+        // Read as it is asked for, so that a discard of this tool's own edit that it names is ahead of it in the queue.
+        var givenUp = _toolsViewModel.EditableModelGivenUp;
+        return _changes.Run(async () =>
         {
+            await givenUp;
             var editing = IsOwner;
             if (editing)
             {
@@ -606,11 +579,7 @@ public sealed partial class RotamerEditSession(
                 _viewModel.SetResidueComputing(IndexOf(key), false);
                 return editing && IsOwner ? _viewModel.RecordResidueName(residue, newResidueName) : -1;
             });
-        }
-        finally
-        {
-            _editableModelLock.Release();
-        }
+        });
     }
 
     public int IndexOf(ResidueKey key) =>

@@ -637,9 +637,9 @@ public sealed class RotamerToolControllerTests : IDisposable
     }
 
     /// <summary>
-    /// A tab asked for while a commit writes, as when an entry is moved, waits for the commit's lock, which the commit
-    /// lets go of before it ends the edit on the main thread. Had it taken the edit as its own in between, its model
-    /// would stay in the slot with no owner, and the other tools could open nothing.
+    /// A tab asked for while a commit writes, as when an entry is moved, waits for the commit's turn, which ends the
+    /// edit on the main thread. Had it taken the edit as its own before that end, its model would stay in the slot with
+    /// no owner, and the other tools could open nothing.
     /// </summary>
     [Fact]
     public async Task A_tab_asked_for_while_a_commit_writes_leaves_the_slot_empty_once_the_commit_ends_the_edit()
@@ -657,12 +657,12 @@ public sealed class RotamerToolControllerTests : IDisposable
         _mainThread.Hold();
         var tab = _controller.SetResidueTab(0);
         write.SetResult(ModelId.NewId());
-        // The commit's end of the edit waits on the main thread, and a tab that went on would compute there too.
-        await Wait.Until(() => tab.IsCompleted || _mainThread.Held > 1);
+        // The commit's end of the edit waits on the main thread, and the tab behind it.
+        await Wait.Until(() => tab.IsCompleted || _mainThread.Held > 0);
+        Assert.False(tab.IsCompleted);
         _mainThread.LetGo();
         await tab.WaitAsync(Wait.Limit);
         await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
-        _mainThread.LetGo();
 
         Assert.Null(Tools.CurrentFailure.CurrentValue?.Text);
         Assert.Equal(((Tool?)null, false), (Tools.EditingToolOwner.Value, (await _store.Get()).HasValue));
