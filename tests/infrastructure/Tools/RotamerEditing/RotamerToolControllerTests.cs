@@ -668,6 +668,37 @@ public sealed class RotamerToolControllerTests : IDisposable
         Assert.Equal(((Tool?)null, false), (Tools.EditingToolOwner.Value, (await _store.Get()).HasValue));
     }
 
+    /// <summary>
+    /// The user saves and, while the models are written, picks another amino acid for the residue. The mutation comes
+    /// after the commit, which ends the edit: it finds the edit ended and changes nothing. Had it run between the
+    /// writes and that end, it would have made a model that stays in the slot with no owner.
+    /// </summary>
+    [Fact]
+    public async Task A_mutation_asked_for_while_a_commit_writes_comes_after_the_commit_s_end_and_changes_nothing()
+    {
+        await EditResidue45();
+        await PreviewRotamer1();
+        var write = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => write.Task);
+        _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
+        _controller.Commit();
+        await Wait.Until(() => _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion)));
+
+        var mutation = _controller.MutateActiveResidue(new ResidueName("ALA"));
+        _mainThread.Hold();
+        write.SetResult(ModelId.NewId());
+        // The commit's end of the edit waits on the main thread; a mutation that went on meanwhile would write its
+        // side chain into a model of its own before it asks the main thread to record the new name.
+        await Wait.Until(() => _mainThread.Held > 0);
+        _mainThread.LetGo();
+        await mutation.WaitAsync(Wait.Limit);
+        await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
+
+        Assert.Null(Tools.CurrentFailure.CurrentValue?.Text);
+        Assert.Empty(ViewModel.EditedResidues);
+        Assert.Equal(((Tool?)null, false), (Tools.EditingToolOwner.Value, (await _store.Get()).HasValue));
+    }
+
     [Fact]
     public async Task A_tab_computes_on_the_model_made_for_it_when_another_tab_moves_the_model_before_that()
     {
