@@ -1,10 +1,8 @@
 using System.Runtime.CompilerServices;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Application.Common;
-using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Workspaces;
-using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Tools.RotamerToolViewModel;
 
@@ -158,20 +156,6 @@ public sealed partial class RotamerEditSession
     }
 
     private bool IsShown(WorkspaceId workspace) => _viewModel.IsShown(workspace);
-
-    /// <summary>The edited residues' atoms and nothing else.</summary>
-    private static AtomSerialRange BuildSessionCommitRange(
-        ModelDisplayModel model,
-        IEnumerable<SelectedProteinResidue> residues
-    )
-    {
-        var places = residues.Select(ResidueInModel.Of).ToHashSet();
-        var builder = new AtomSerialRangeBuilder();
-        for (var i = 0; i < model.AtomSerials.Length; i++)
-            if (places.Contains(ResidueInModel.At(model, i)))
-                builder.Add(model.AtomSerials[i]);
-        return builder.Build();
-    }
 
     /// <summary>Keeps the mutated residues selected in their new form, whose atom serials have changed.</summary>
     private void SelectCommittedMutations(IEnumerable<SelectedProteinResidue> mutations)

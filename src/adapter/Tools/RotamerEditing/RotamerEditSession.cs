@@ -8,12 +8,10 @@ using Tavrel.Application.ModelEditing;
 using Tavrel.Application.Models;
 using Tavrel.Application.Rotamers;
 using Tavrel.Application.Selections;
-using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
-using static Tavrel.Adapter.Tools.RotamerEditing.RotamerComputation;
 using static Tavrel.Adapter.Tools.RotamerToolViewModel;
 using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
 using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
@@ -84,25 +82,6 @@ public sealed partial class RotamerEditSession(
 
     public void Dispose() => _changes.Dispose();
 
-    private readonly record struct ResidueInModel(
-        ChainName ChainName,
-        ResidueSerial ResidueSerial,
-        InsertionCode InsertionCode
-    )
-    {
-        public static ResidueInModel Of(SelectedProteinResidue residue) =>
-            new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode);
-
-        public static ResidueInModel At(ModelDisplayModel model, int index) =>
-            new(model.ChainNames[index], model.ResidueSerials[index], model.InsertionCodes[index]);
-    }
-
-    private sealed class ResidueAtoms
-    {
-        public List<int> AtomIndices { get; } = [];
-        public int AlphaCarbonIndex { get; set; } = -1;
-    }
-
     /// <param name="workspace">The workspace that <paramref name="model"/> was found in as the tab opened.</param>
     /// <param name="withinEdit">
     /// Whether the tab was asked for while this tool edited: an edit that has ended since, by a cancel, a commit or the
@@ -111,7 +90,7 @@ public sealed partial class RotamerEditSession(
     /// <returns>
     /// The editable model as this update left it, before another takes it elsewhere; none if there is none, or if
     /// another tool took the slot first, a pick in another tool overtook this one, another workspace was opened, a
-    /// commit runs or the entry was removed.
+    /// commit ended the edit or the entry was removed.
     /// </returns>
     public async Task<EditableModelDisplayModel?> CreateOrUpdateEditableModel(
         ModelDisplayModel model,
@@ -293,94 +272,6 @@ public sealed partial class RotamerEditSession(
         return false;
     }
 
-    /// <summary>Whether each residue's atoms in the editable model bear the name that its record gives it.</summary>
-    private static bool HoldsAsRecorded(
-        EditableModelDisplayModel editable,
-        IReadOnlyList<SelectedProteinResidue> residues
-    )
-    {
-        var names = residues.ToDictionary(ResidueInModel.Of, residue => residue.ResidueName.Value);
-        var model = editable.Model;
-        for (var i = 0; i < model.AtomSerials.Length; i++)
-            if (
-                names.TryGetValue(ResidueInModel.At(model, i), out var name)
-                && !string.Equals(model.ResidueNames[i].Value, name, StringComparison.OrdinalIgnoreCase)
-            )
-                return false;
-        return true;
-    }
-
-    /// <summary>The picked residue and up to five other selected residues of its model, the nearest by alpha carbon.</summary>
-    private static (AtomSerialRange Range, HashSet<ResidueInModel> Keys) BuildEditableRange(
-        ModelDisplayModel model,
-        SelectedProteinResidue picked,
-        IReadOnlyList<SelectedProteinResidue> selectedResidues
-    )
-    {
-        var pickedKey = ResidueInModel.Of(picked);
-        var residues = new Dictionary<ResidueInModel, ResidueAtoms> { [pickedKey] = new() };
-        foreach (var residue in selectedResidues)
-            if (residue.EntrySerial == picked.EntrySerial && residue.ModelSerial == picked.ModelSerial)
-                residues.TryAdd(ResidueInModel.Of(residue), new());
-        for (var i = 0; i < model.AtomSerials.Length; i++)
-        {
-            if (!residues.TryGetValue(ResidueInModel.At(model, i), out var atoms))
-                continue;
-            atoms.AtomIndices.Add(i);
-            if (model.AtomNames[i].IsAlphaCarbon)
-                atoms.AlphaCarbonIndex = i;
-        }
-
-        var builder = new AtomSerialRangeBuilder();
-        var keys = new HashSet<ResidueInModel> { pickedKey };
-        var own = residues[pickedKey];
-        builder.Add(own.AtomIndices.Select(i => model.AtomSerials[i]));
-        if (own.AlphaCarbonIndex >= 0)
-        {
-            var center = model.Frame.Coordinates[own.AlphaCarbonIndex];
-            var nearest = residues
-                .Where(pair => pair.Key != pickedKey && pair.Value.AlphaCarbonIndex >= 0)
-                .OrderBy(pair =>
-                    System.Numerics.Vector3.DistanceSquared(
-                        center.Value,
-                        model.Frame.Coordinates[pair.Value.AlphaCarbonIndex].Value
-                    )
-                )
-                .ThenBy(pair => pair.Value.AlphaCarbonIndex)
-                .Take(MaxNeighborResidues);
-            foreach (var (key, atoms) in nearest)
-            {
-                keys.Add(key);
-                builder.Add(atoms.AtomIndices.Select(i => model.AtomSerials[i]));
-            }
-        }
-        return (builder.Build(), keys);
-    }
-
-    private static List<SelectedProteinResidue> ResiduesInRange(
-        SelectedProteinResidue picked,
-        HashSet<ResidueInModel> keys,
-        IEnumerable<SelectedProteinResidue> residues
-    ) =>
-        [
-            .. residues.Where(residue =>
-                residue.EntrySerial == picked.EntrySerial
-                && residue.ModelSerial == picked.ModelSerial
-                && keys.Contains(ResidueInModel.Of(residue))
-            ),
-        ];
-
-    private static bool SameRange(
-        EditableModelDisplayModel editable,
-        EntrySerial entrySerial,
-        ModelSerial modelSerial,
-        AtomSerialRange range
-    ) =>
-        editable.BaseModel is var (entry, model, atoms)
-        && entry == entrySerial
-        && model == modelSerial
-        && atoms.Equals(range);
-
     /// <summary>In the queue's turn. Ends with the tool editing and the scene drawn around the new model.</summary>
     /// <param name="opening">The pick's opening, which claims the slot unless a later pick overtook it.</param>
     /// <param name="claim">
@@ -424,70 +315,6 @@ public sealed partial class RotamerEditSession(
         if (_viewModel.SceneId.CurrentValue is { } scene)
             await _displayScene.Execute(new(scene)).WaitAsync();
         return true;
-    }
-
-    /// <summary>Mutations first, then every chosen rotamer resampled in one move, in the queue's turn.</summary>
-    /// <param name="workspace">The workspace whose model is in the slot: its residues are the ones replayed.</param>
-    /// <param name="requireEveryEdit">A commit's: every edit must apply, else it fails.</param>
-    private async Task ReplayResidueEdits(
-        WorkspaceId workspace,
-        IReadOnlyList<SelectedProteinResidue> residues,
-        bool requireEveryEdit,
-        bool finalizeEditedResidues
-    )
-    {
-        var mutated = false;
-        foreach (var residue in residues.Where(residue => residue.ResidueName != residue.OriginalResidueName))
-        {
-            var found = await _residueMutationLibrary.Get(residue.ResidueName);
-            if (!found.TryGetValue(out var template, out var missing))
-            {
-                if (requireEveryEdit)
-                    throw missing;
-                Logging.Exception(missing);
-                continue;
-            }
-            await _mutateProteinResidue
-                .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, template))
-                .WaitAsync();
-            mutated = true;
-        }
-        if (mutated)
-            await _displayEditableModel.Execute().WaitAsync();
-        if (_viewModel.EditableModelData.CurrentValue is not { } editable)
-            return;
-
-        var original = editable.Model.Frame.Coordinates.ToArray();
-        var working = original.ToArray();
-        foreach (var residue in residues.Where(residue => residue.SelectedRotamerIndex is not null))
-        {
-            try
-            {
-                if (!await TryApplyResampledRotamer(workspace, residue, working) && requireEveryEdit)
-                    throw new InvalidOperationException(
-                        $"Could not replay rotamer for {residue.EntrySerial.Value}:{residue.ModelSerial.Value} "
-                            + $"{residue.ChainName.Value}:{residue.ResidueSerial.Value}"
-                    );
-            }
-            catch (Exception error) when (!requireEveryEdit)
-            {
-                Logging.Exception(error);
-            }
-        }
-        if (!working.AsSpan().SequenceEqual(original))
-            await _moveAtoms.Execute(new(working, false)).WaitAsync();
-        if (finalizeEditedResidues)
-            await FinalizeEditedResidues(residues);
-    }
-
-    private async Task FinalizeEditedResidues(IReadOnlyList<SelectedProteinResidue> residues)
-    {
-        foreach (var residue in residues)
-            await _normalizeResidueAltLoc
-                .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode))
-                .WaitAsync();
-        if (residues.Count > 0)
-            await _displayEditableModel.Execute().WaitAsync();
     }
 
     /// <remarks>
@@ -584,47 +411,4 @@ public sealed partial class RotamerEditSession(
 
     public int IndexOf(ResidueKey key) =>
         _viewModel.SelectedResidues.CurrentValue.ToList().FindIndex(residue => ResidueKey.Of(residue) == key);
-
-    /// <summary>Writes the residue's chosen rotamer, rebuilt from the library, into its atoms of the editable model's coordinates.</summary>
-    /// <param name="workspace">The workspace whose model is in the slot, and whose residue is rebuilt.</param>
-    /// <returns>Whether any coordinate was written: none once that workspace is closed or another is shown.</returns>
-    public async Task<bool> TryApplyResampledRotamer(
-        WorkspaceId workspace,
-        SelectedProteinResidue residue,
-        Coordinate[] editableCoordinates
-    )
-    {
-        if (
-            residue.SelectedRotamerIndex is null
-            || _viewModel.EditableModelData.CurrentValue is null
-            || !_viewModel.TryGetModel(
-                workspace,
-                residue.EntrySerial,
-                residue.ModelSerial,
-                out var model,
-                out var stamp
-            )
-        )
-            return false;
-        var analysisModel = await _computation.BuildSessionAnalysisModel(residue.EntrySerial, model, stamp, residue);
-        var resampled = await _computation.ApplySavedRotamer(analysisModel, residue);
-        var positions = new Dictionary<ResidueAtomKey, Coordinate>();
-        foreach (var atom in AtomsOf(resampled, residue))
-            if (!positions.TryAdd(ToAtomKey(resampled, atom), resampled.Frame.Coordinates[atom]))
-                throw new InvalidOperationException(
-                    $"Two atoms {resampled.AtomNames[atom].Value} in {residue.Label} share an alternate location"
-                );
-
-        if (_viewModel.EditableModelData.CurrentValue is not { } editable)
-            return false;
-        var written = false;
-        var edited = editable.Model;
-        for (var i = 0; i < edited.AtomSerials.Length && i < editableCoordinates.Length; i++)
-            if (IsSameResidue(edited, i, residue) && positions.TryGetValue(ToAtomKey(edited, i), out var position))
-            {
-                editableCoordinates[i] = position;
-                written = true;
-            }
-        return written;
-    }
 }

@@ -234,7 +234,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         Select(45);
         await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
         // The tab writes the model's alternate locations resolved, and then its preview of the current rotamer, which
-        // it hands to the thread pool as it ends: that is stored and drawn in the lock's turn, before the next turn.
+        // it hands to the session's queue as it ends: that is stored and drawn in a turn of its own.
         await _store.Written(2).WaitAsync(Wait.Limit);
         await _controller.ApplyPreviewRotamer(new([], false)).WaitAsync(Wait.Limit);
         _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
@@ -1092,7 +1092,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         _store.Hold();
         if (whileWaitingItsTurn)
         {
-            // A preview holds the lock, so the commit waits for its turn while the next workspace opens.
+            // A preview holds the session's turn, so the commit waits behind it while the next workspace opens.
             Assert.True(_controller.PreviewRotamer(2));
             await _store.Reached.WaitAsync(Wait.Limit);
             _controller.Commit();
