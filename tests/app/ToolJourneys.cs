@@ -2,6 +2,7 @@ using System.Globalization;
 using System.IO.Compression;
 using System.Numerics;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Workspaces;
@@ -313,15 +314,14 @@ public sealed class ToolJourneys : IDisposable
     {
         _journey.MoveMouse(pixel);
         var xr = _journey.World.Xr;
-        // The screen rig's tip follows the cursor at once, with no settling of a hand to wait for.
-        if (xr.TrackingSpace is null)
-        {
-            _journey.Linger(20);
-            return;
-        }
+        // The screen rig's tip follows the cursor at once, but its hover is searched on the pool like the headset's:
+        // what is lit before that search ends is what the last position found.
+        var screenTip = _journey.Get<RuntimeViewModel>().PrimaryController.PointerPose;
         _journey.Until(() =>
             xr.CursorGuide!.HasHoverSettled(
-                (xr.TrackingSpace!.Pose * xr.DeviceIn(xr.DominantHand)!.Pose).Position,
+                xr.TrackingSpace is null
+                    ? screenTip.CurrentValue.Position
+                    : (xr.TrackingSpace.Pose * xr.DeviceIn(xr.DominantHand)!.Pose).Position,
                 default
             )
         );

@@ -8,12 +8,10 @@ using Tavrel.Application.ModelEditing;
 using Tavrel.Application.Models;
 using Tavrel.Application.Rotamers;
 using Tavrel.Application.Selections;
-using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
-using static Tavrel.Adapter.Tools.RotamerEditing.RotamerComputation;
 using static Tavrel.Adapter.Tools.RotamerToolViewModel;
 using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
 using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
@@ -23,7 +21,9 @@ namespace Tavrel.Adapter.Tools.RotamerEditing;
 /// <summary>
 /// The rotamer tool's one editable model: the residues it holds, its rebuilds with the edits replayed, the previews, the
 /// mutations, the commit and the cancel. The edits live in the view model, so the editable model can be thrown away
-/// and rebuilt at any time. Every change of that model's existence, extent or coordinates takes one lock.
+/// and rebuilt at any time. Every change of that model's existence, extent or coordinates (a tab's opening, a rebuild
+/// for the selection or the workspace, a preview, a mutation, a commit, a discard) is one item of a serial queue, run in
+/// the order in which it was asked for; the methods that say so run only inside such an item.
 /// </summary>
 [SuppressMessage("Usage", "CA2213", Justification = "The controller that holds both disposes the computation.")]
 public sealed partial class RotamerEditSession(
@@ -55,12 +55,11 @@ public sealed partial class RotamerEditSession(
     private const string Overtaken = "[Rotamer] The editable model went to a later pick";
     private const string WorkspaceLeft =
         "[Rotamer] Another workspace was opened before the tab took the editable model";
-    private const string CommitRunning = "[Rotamer] A commit ends the edit that the tab waited for";
     private const string TabLeft = "[Rotamer] The edit that the tab was asked for in has ended";
     private const string EntryRemoved = "[Rotamer] The tab's entry was removed before its model was read";
     private const string EditedEntryRemoved = "[Rotamer] The edited entry was removed before its model was read";
 
-    private readonly ClosableTurn _editableModelLock = new();
+    private readonly SerialQueue _changes = new();
     private readonly RotamerToolViewModel _viewModel = viewModel;
     private readonly EditableModelTransformViewModel _editableModelTransformViewModel = editableModelTransformViewModel;
     private readonly ToolsViewModel _toolsViewModel = toolsViewModel;
@@ -81,26 +80,7 @@ public sealed partial class RotamerEditSession(
 
     public bool IsOwner => _toolsViewModel.EditingToolOwner.Value == Tool.Rotamer;
 
-    public void Dispose() => _editableModelLock.Dispose();
-
-    private readonly record struct ResidueInModel(
-        ChainName ChainName,
-        ResidueSerial ResidueSerial,
-        InsertionCode InsertionCode
-    )
-    {
-        public static ResidueInModel Of(SelectedProteinResidue residue) =>
-            new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode);
-
-        public static ResidueInModel At(ModelDisplayModel model, int index) =>
-            new(model.ChainNames[index], model.ResidueSerials[index], model.InsertionCodes[index]);
-    }
-
-    private sealed class ResidueAtoms
-    {
-        public List<int> AtomIndices { get; } = [];
-        public int AlphaCarbonIndex { get; set; } = -1;
-    }
+    public void Dispose() => _changes.Dispose();
 
     /// <param name="workspace">The workspace that <paramref name="model"/> was found in as the tab opened.</param>
     /// <param name="withinEdit">
@@ -110,7 +90,7 @@ public sealed partial class RotamerEditSession(
     /// <returns>
     /// The editable model as this update left it, before another takes it elsewhere; none if there is none, or if
     /// another tool took the slot first, a pick in another tool overtook this one, another workspace was opened, a
-    /// commit runs or the entry was removed.
+    /// commit ended the edit or the entry was removed.
     /// </returns>
     public async Task<EditableModelDisplayModel?> CreateOrUpdateEditableModel(
         ModelDisplayModel model,
@@ -121,126 +101,116 @@ public sealed partial class RotamerEditSession(
         bool withinEdit
     )
     {
-        // Outside the lock, which the discards of this tool's own edits take.
+        // Before the queue, in which the discards of this tool's own edits that the turn waits for run.
         await opening.Turn;
-        await _editableModelLock.WaitAsync();
+        return await _changes.Run(() =>
+            OpenEditableModel(model, residue, selectedResidues, opening, workspace, withinEdit)
+        );
+    }
+
+    /// <summary>In the queue's turn.</summary>
+    private async Task<EditableModelDisplayModel?> OpenEditableModel(
+        ModelDisplayModel model,
+        SelectedProteinResidue residue,
+        IReadOnlyList<SelectedProteinResidue> selectedResidues,
+        EditableModelOpening opening,
+        WorkspaceId? workspace,
+        bool withinEdit
+    )
+    {
+        if (_viewModel.WorkspaceId.CurrentValue != workspace)
+        {
+            Logging.Debug(WorkspaceLeft);
+            return null;
+        }
+        // A commit asked for before the tab ends the edit in its own turn, which comes first.
+        if (withinEdit && !IsOwner)
+        {
+            Logging.Debug(TabLeft);
+            return null;
+        }
+        // An edit that this tool holds already is its own to take to other residues, whatever was picked since.
+        var claim = IsOwner ? null : opening;
+        if (claim is not null && !claim.MayOpen(Tool.Rotamer))
+        {
+            Logging.Debug(Overtaken);
+            return null;
+        }
         try
         {
-            if (_viewModel.WorkspaceId.CurrentValue != workspace)
-            {
-                Logging.Debug(WorkspaceLeft);
+            if (!await SyncEditableModel(model, residue, selectedResidues, false, claim, workspace))
                 return null;
-            }
-            if (withinEdit && !IsOwner)
-            {
-                Logging.Debug(TabLeft);
-                return null;
-            }
-            // The commit lets go of the lock before it ends the edit on the main thread, and the flag falls only after
-            // that: a tab that took the edit as its own meanwhile would leave its model in the slot with no owner.
-            if (_viewModel.IsCommitInProgress.CurrentValue)
-            {
-                Logging.Debug(CommitRunning);
-                return null;
-            }
-            // An edit that this tool holds already is its own to take to other residues, whatever was picked since.
-            var claim = IsOwner ? null : opening;
-            if (claim is not null && !claim.MayOpen(Tool.Rotamer))
-            {
-                Logging.Debug(Overtaken);
-                return null;
-            }
-            try
-            {
-                if (!await SyncEditableModel(model, residue, selectedResidues, false, claim, workspace))
-                    return null;
-            }
-            // The workspace still showed the entry when its tab was clicked, but the store no longer has it: the
-            // display that drops the tab is on its way.
-            catch (ResultException error) when (error.InnerException is KeyNotFoundException)
-            {
-                Logging.Debug(EntryRemoved);
-                return null;
-            }
-            var editable = _viewModel.EditableModelData.CurrentValue;
-            if (editable is null)
-                Logging.Warning("[Rotamer] Could not create or update the editable model");
-            return editable;
         }
-        finally
+        // The workspace still showed the entry when its tab was clicked, but the store no longer has it: the
+        // display that drops the tab is on its way.
+        catch (ResultException error) when (error.InnerException is KeyNotFoundException)
         {
-            _editableModelLock.Release();
+            Logging.Debug(EntryRemoved);
+            return null;
         }
+        var editable = _viewModel.EditableModelData.CurrentValue;
+        if (editable is null)
+            Logging.Warning("[Rotamer] Could not create or update the editable model");
+        return editable;
     }
 
     /// <summary>A workspace change rebuilds from the new stored model and computes the open tab again; a selection change rebuilds only for another range.</summary>
     /// <param name="showTab">On the main thread, once the open tab's session is scored again.</param>
-    public async Task UpdateEditableModelFromSelection(bool workspaceChanged, Action<int> showTab)
+    public Task UpdateEditableModelFromSelection(bool workspaceChanged, Action<int> showTab) =>
+        _changes.Run(() => RebuildEditableModel(workspaceChanged, showTab));
+
+    /// <summary>In the queue's turn; the edit that a commit has ended is not rebuilt.</summary>
+    private async Task RebuildEditableModel(bool workspaceChanged, Action<int> showTab)
     {
-        await _editableModelLock.WaitAsync();
+        if (!IsOwner)
+            return;
+        var residues = _viewModel.SelectedResidues.CurrentValue;
+        if (residues.Count == 0)
+        {
+            _computation.CancelAllRotamerComputations();
+            if (_viewModel.EditableModelData.CurrentValue is not null)
+                await DeleteEditableModel();
+            _toolsViewModel.CurrentMode.Value = Mode.None;
+            return;
+        }
+        var index = _viewModel.ActiveResidueIndex.CurrentValue is { } active && active < residues.Count ? active : 0;
+        var picked = residues[index];
+        if (
+            _viewModel.WorkspaceId.CurrentValue is not { } workspace
+            || !_viewModel.TryGetModel(workspace, picked.EntrySerial, picked.ModelSerial, out var model, out var stamp)
+        )
+            return;
+        bool synced;
         try
         {
-            if (!IsOwner || _viewModel.IsCommitInProgress.CurrentValue)
-                return;
-            var residues = _viewModel.SelectedResidues.CurrentValue;
-            if (residues.Count == 0)
-            {
-                _computation.CancelAllRotamerComputations();
-                if (_viewModel.EditableModelData.CurrentValue is not null)
-                    await DeleteEditableModel();
-                _toolsViewModel.CurrentMode.Value = Mode.None;
-                return;
-            }
-            var index =
-                _viewModel.ActiveResidueIndex.CurrentValue is { } active && active < residues.Count ? active : 0;
-            var picked = residues[index];
-            if (
-                _viewModel.WorkspaceId.CurrentValue is not { } workspace
-                || !_viewModel.TryGetModel(
-                    workspace,
-                    picked.EntrySerial,
-                    picked.ModelSerial,
-                    out var model,
-                    out var stamp
-                )
-            )
-                return;
-            bool synced;
-            try
-            {
-                synced = await SyncEditableModel(model, picked, residues, workspaceChanged);
-            }
-            // As for a tab: the workspace still shows the entry, which the store no longer has, and the display that
-            // drops its residues is on its way.
-            catch (ResultException error) when (error.InnerException is KeyNotFoundException)
-            {
-                Logging.Debug(EditedEntryRemoved);
-                return;
-            }
-            if (
-                synced
-                && workspaceChanged
-                && _viewModel.ActiveResidueIndex.CurrentValue is not null
-                && _viewModel.EditableModelData.CurrentValue is { } editable
-            )
-                await _computation.ComputeResidueRotamers(
-                    workspace,
-                    picked.EntrySerial,
-                    model,
-                    stamp,
-                    picked,
-                    index,
-                    editable,
-                    showTab
-                );
+            synced = await SyncEditableModel(model, picked, residues, workspaceChanged);
         }
-        finally
+        // As for a tab: the workspace still shows the entry, which the store no longer has, and the display that
+        // drops its residues is on its way.
+        catch (ResultException error) when (error.InnerException is KeyNotFoundException)
         {
-            _editableModelLock.Release();
+            Logging.Debug(EditedEntryRemoved);
+            return;
         }
+        if (
+            synced
+            && workspaceChanged
+            && _viewModel.ActiveResidueIndex.CurrentValue is not null
+            && _viewModel.EditableModelData.CurrentValue is { } editable
+        )
+            await _computation.ComputeResidueRotamers(
+                workspace,
+                picked.EntrySerial,
+                model,
+                stamp,
+                picked,
+                index,
+                editable,
+                showTab
+            );
     }
 
-    /// <summary>The caller holds the lock.</summary>
+    /// <summary>In the queue's turn.</summary>
     /// <param name="opening">The opening that claims the slot for this tool, if it does not hold it yet.</param>
     /// <param name="workspace">The opening's workspace, whose model it is; otherwise the one shown.</param>
     /// <returns>
@@ -302,95 +272,7 @@ public sealed partial class RotamerEditSession(
         return false;
     }
 
-    /// <summary>Whether each residue's atoms in the editable model bear the name that its record gives it.</summary>
-    private static bool HoldsAsRecorded(
-        EditableModelDisplayModel editable,
-        IReadOnlyList<SelectedProteinResidue> residues
-    )
-    {
-        var names = residues.ToDictionary(ResidueInModel.Of, residue => residue.ResidueName.Value);
-        var model = editable.Model;
-        for (var i = 0; i < model.AtomSerials.Length; i++)
-            if (
-                names.TryGetValue(ResidueInModel.At(model, i), out var name)
-                && !string.Equals(model.ResidueNames[i].Value, name, StringComparison.OrdinalIgnoreCase)
-            )
-                return false;
-        return true;
-    }
-
-    /// <summary>The picked residue and up to five other selected residues of its model, the nearest by alpha carbon.</summary>
-    private static (AtomSerialRange Range, HashSet<ResidueInModel> Keys) BuildEditableRange(
-        ModelDisplayModel model,
-        SelectedProteinResidue picked,
-        IReadOnlyList<SelectedProteinResidue> selectedResidues
-    )
-    {
-        var pickedKey = ResidueInModel.Of(picked);
-        var residues = new Dictionary<ResidueInModel, ResidueAtoms> { [pickedKey] = new() };
-        foreach (var residue in selectedResidues)
-            if (residue.EntrySerial == picked.EntrySerial && residue.ModelSerial == picked.ModelSerial)
-                residues.TryAdd(ResidueInModel.Of(residue), new());
-        for (var i = 0; i < model.AtomSerials.Length; i++)
-        {
-            if (!residues.TryGetValue(ResidueInModel.At(model, i), out var atoms))
-                continue;
-            atoms.AtomIndices.Add(i);
-            if (model.AtomNames[i].IsAlphaCarbon)
-                atoms.AlphaCarbonIndex = i;
-        }
-
-        var builder = new AtomSerialRangeBuilder();
-        var keys = new HashSet<ResidueInModel> { pickedKey };
-        var own = residues[pickedKey];
-        builder.Add(own.AtomIndices.Select(i => model.AtomSerials[i]));
-        if (own.AlphaCarbonIndex >= 0)
-        {
-            var center = model.Frame.Coordinates[own.AlphaCarbonIndex];
-            var nearest = residues
-                .Where(pair => pair.Key != pickedKey && pair.Value.AlphaCarbonIndex >= 0)
-                .OrderBy(pair =>
-                    System.Numerics.Vector3.DistanceSquared(
-                        center.Value,
-                        model.Frame.Coordinates[pair.Value.AlphaCarbonIndex].Value
-                    )
-                )
-                .ThenBy(pair => pair.Value.AlphaCarbonIndex)
-                .Take(MaxNeighborResidues);
-            foreach (var (key, atoms) in nearest)
-            {
-                keys.Add(key);
-                builder.Add(atoms.AtomIndices.Select(i => model.AtomSerials[i]));
-            }
-        }
-        return (builder.Build(), keys);
-    }
-
-    private static List<SelectedProteinResidue> ResiduesInRange(
-        SelectedProteinResidue picked,
-        HashSet<ResidueInModel> keys,
-        IEnumerable<SelectedProteinResidue> residues
-    ) =>
-        [
-            .. residues.Where(residue =>
-                residue.EntrySerial == picked.EntrySerial
-                && residue.ModelSerial == picked.ModelSerial
-                && keys.Contains(ResidueInModel.Of(residue))
-            ),
-        ];
-
-    private static bool SameRange(
-        EditableModelDisplayModel editable,
-        EntrySerial entrySerial,
-        ModelSerial modelSerial,
-        AtomSerialRange range
-    ) =>
-        editable.BaseModel is var (entry, model, atoms)
-        && entry == entrySerial
-        && model == modelSerial
-        && atoms.Equals(range);
-
-    /// <summary>The caller holds the lock. Ends with the tool editing and the scene drawn around the new model.</summary>
+    /// <summary>In the queue's turn. Ends with the tool editing and the scene drawn around the new model.</summary>
     /// <param name="opening">The pick's opening, which claims the slot unless a later pick overtook it.</param>
     /// <param name="claim">
     /// False for a commit's model: the tool already edits, unless the workspace closed meanwhile and ended the edit,
@@ -435,70 +317,6 @@ public sealed partial class RotamerEditSession(
         return true;
     }
 
-    /// <summary>Mutations first, then every chosen rotamer resampled in one move. The caller holds the lock.</summary>
-    /// <param name="workspace">The workspace whose model is in the slot: its residues are the ones replayed.</param>
-    /// <param name="requireEveryEdit">A commit's: every edit must apply, else it fails.</param>
-    private async Task ReplayResidueEdits(
-        WorkspaceId workspace,
-        IReadOnlyList<SelectedProteinResidue> residues,
-        bool requireEveryEdit,
-        bool finalizeEditedResidues
-    )
-    {
-        var mutated = false;
-        foreach (var residue in residues.Where(residue => residue.ResidueName != residue.OriginalResidueName))
-        {
-            var found = await _residueMutationLibrary.Get(residue.ResidueName);
-            if (!found.TryGetValue(out var template, out var missing))
-            {
-                if (requireEveryEdit)
-                    throw missing;
-                Logging.Exception(missing);
-                continue;
-            }
-            await _mutateProteinResidue
-                .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, template))
-                .WaitAsync();
-            mutated = true;
-        }
-        if (mutated)
-            await _displayEditableModel.Execute().WaitAsync();
-        if (_viewModel.EditableModelData.CurrentValue is not { } editable)
-            return;
-
-        var original = editable.Model.Frame.Coordinates.ToArray();
-        var working = original.ToArray();
-        foreach (var residue in residues.Where(residue => residue.SelectedRotamerIndex is not null))
-        {
-            try
-            {
-                if (!await TryApplyResampledRotamer(workspace, residue, working) && requireEveryEdit)
-                    throw new InvalidOperationException(
-                        $"Could not replay rotamer for {residue.EntrySerial.Value}:{residue.ModelSerial.Value} "
-                            + $"{residue.ChainName.Value}:{residue.ResidueSerial.Value}"
-                    );
-            }
-            catch (Exception error) when (!requireEveryEdit)
-            {
-                Logging.Exception(error);
-            }
-        }
-        if (!working.AsSpan().SequenceEqual(original))
-            await _moveAtoms.Execute(new(working, false)).WaitAsync();
-        if (finalizeEditedResidues)
-            await FinalizeEditedResidues(residues);
-    }
-
-    private async Task FinalizeEditedResidues(IReadOnlyList<SelectedProteinResidue> residues)
-    {
-        foreach (var residue in residues)
-            await _normalizeResidueAltLoc
-                .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode))
-                .WaitAsync();
-        if (residues.Count > 0)
-            await _displayEditableModel.Execute().WaitAsync();
-    }
-
     /// <remarks>
     /// The slot is shared with the other editing tools, and one of them may have emptied it since this tool last drew
     /// its edit: the slot is then as it should be, and the edit is drawn away all the same.
@@ -519,18 +337,7 @@ public sealed partial class RotamerEditSession(
     /// Whatever the view model holds: the workspace that was closed has forgotten the drawn edit, while the slot still
     /// holds it. The owner has been let go first, so the slot holds this tool's edit or nothing.
     /// </remarks>
-    public async Task DiscardEditableModel()
-    {
-        await _editableModelLock.WaitAsync();
-        try
-        {
-            await DeleteEditableModel();
-        }
-        finally
-        {
-            _editableModelLock.Release();
-        }
-    }
+    public Task DiscardEditableModel() => _changes.Run(DeleteEditableModel);
 
     /// <summary>Hands the editable model's fate to the caller: it deletes or commits it.</summary>
     public void ExitEditing() => ExitEditing(keepToolTaken: false);
@@ -551,43 +358,36 @@ public sealed partial class RotamerEditSession(
     }
 
     /// <summary>Moves the editable model to a preview, one at a time; one built for another atom count is dropped.</summary>
-    public async Task ApplyPreviewRotamer(MoveAtoms.Request request)
-    {
-        await _editableModelLock.WaitAsync();
-        try
+    public Task ApplyPreviewRotamer(MoveAtoms.Request request) =>
+        _changes.Run(async () =>
         {
             if (
                 _viewModel.EditableModelData.CurrentValue is { } editable
                 && editable.Model.AtomSerials.Length == request.NewCoordinates.Length
             )
                 await _moveAtoms.Execute(request).WaitAsync();
-        }
-        finally
-        {
-            _editableModelLock.Release();
-        }
-    }
+        });
 
     /// <summary>
-    /// Under the editable-model lock, so that no preview of the old side chain lands on the new one. A tab chosen just
-    /// before takes the editable model to its residue only in a later turn, so the model is first made to hold this one.
+    /// In a turn of its own, so that no preview of the old side chain lands on the new one. A tab chosen just before
+    /// takes the editable model to its residue only in its own turn, so the model is first made to hold this one.
     /// </summary>
     /// <returns>The residue's index among the selected residues once its new name is recorded, or -1.</returns>
     /// <remarks>
     /// An edit that ends meanwhile, by a cancel or the close of its workspace, takes the mutation with it: its model is
     /// being discarded, and a name recorded after the end would come back in the next edit without its side chain.
     /// </remarks>
-    public async Task<int> Mutate(
+    public Task<int> Mutate(
         SelectedProteinResidue residue,
         ResidueMutationTemplate template,
         ResidueName newResidueName
     )
     {
-        // Outside the lock, which the discards of this tool's own edits take.
-        await _toolsViewModel.EditableModelGivenUp;
-        await _editableModelLock.WaitAsync();
-        try
+        // Read as it is asked for, so that a discard of this tool's own edit that it names is ahead of it in the queue.
+        var givenUp = _toolsViewModel.EditableModelGivenUp;
+        return _changes.Run(async () =>
         {
+            await givenUp;
             var editing = IsOwner;
             if (editing)
             {
@@ -606,56 +406,9 @@ public sealed partial class RotamerEditSession(
                 _viewModel.SetResidueComputing(IndexOf(key), false);
                 return editing && IsOwner ? _viewModel.RecordResidueName(residue, newResidueName) : -1;
             });
-        }
-        finally
-        {
-            _editableModelLock.Release();
-        }
+        });
     }
 
     public int IndexOf(ResidueKey key) =>
         _viewModel.SelectedResidues.CurrentValue.ToList().FindIndex(residue => ResidueKey.Of(residue) == key);
-
-    /// <summary>Writes the residue's chosen rotamer, rebuilt from the library, into its atoms of the editable model's coordinates.</summary>
-    /// <param name="workspace">The workspace whose model is in the slot, and whose residue is rebuilt.</param>
-    /// <returns>Whether any coordinate was written: none once that workspace is closed or another is shown.</returns>
-    public async Task<bool> TryApplyResampledRotamer(
-        WorkspaceId workspace,
-        SelectedProteinResidue residue,
-        Coordinate[] editableCoordinates
-    )
-    {
-        if (
-            residue.SelectedRotamerIndex is null
-            || _viewModel.EditableModelData.CurrentValue is null
-            || !_viewModel.TryGetModel(
-                workspace,
-                residue.EntrySerial,
-                residue.ModelSerial,
-                out var model,
-                out var stamp
-            )
-        )
-            return false;
-        var analysisModel = await _computation.BuildSessionAnalysisModel(residue.EntrySerial, model, stamp, residue);
-        var resampled = await _computation.ApplySavedRotamer(analysisModel, residue);
-        var positions = new Dictionary<ResidueAtomKey, Coordinate>();
-        foreach (var atom in AtomsOf(resampled, residue))
-            if (!positions.TryAdd(ToAtomKey(resampled, atom), resampled.Frame.Coordinates[atom]))
-                throw new InvalidOperationException(
-                    $"Two atoms {resampled.AtomNames[atom].Value} in {residue.Label} share an alternate location"
-                );
-
-        if (_viewModel.EditableModelData.CurrentValue is not { } editable)
-            return false;
-        var written = false;
-        var edited = editable.Model;
-        for (var i = 0; i < edited.AtomSerials.Length && i < editableCoordinates.Length; i++)
-            if (IsSameResidue(edited, i, residue) && positions.TryGetValue(ToAtomKey(edited, i), out var position))
-            {
-                editableCoordinates[i] = position;
-                written = true;
-            }
-        return written;
-    }
 }

@@ -1,4 +1,5 @@
 using Tavrel.Adapter.Runtime;
+using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
 using Tavrel.Application.ModelEditing;
 using Tavrel.Domain.Atoms;
@@ -21,7 +22,8 @@ public sealed partial class RotamerToolController
         if (!_viewModel.TryGetEditableCoordinates(session, index, out var coordinates))
             return false;
         _viewModel.SetCurrentRotamer(index);
-        _onPreviewRotamer.Execute(new MoveAtoms.Request(coordinates, false));
+        // Asked for now, so that it lands in the order of what the user does next: a commit, a cancel, a mutation.
+        _session.ApplyPreviewRotamer(new MoveAtoms.Request(coordinates, false)).Forget();
         return true;
     }
 
@@ -69,7 +71,7 @@ public sealed partial class RotamerToolController
         int at;
         try
         {
-            at = await Task.Run(() => _session.Mutate(residue, template, newResidueName));
+            at = await _session.Mutate(residue, template, newResidueName);
         }
         catch (Exception error)
         {

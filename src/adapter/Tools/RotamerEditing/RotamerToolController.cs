@@ -28,7 +28,6 @@ public sealed partial class RotamerToolController : IDisposable
     private static readonly TimeSpan EntryTransformsInterval = TimeSpan.FromMilliseconds(500);
 
     private readonly CompositeDisposable _disposable = [];
-    private readonly ReactiveCommand<MoveAtoms.Request> _onPreviewRotamer = new();
 
     private readonly RotamerToolViewModel _viewModel;
     private readonly ToolsViewModel _toolsViewModel;
@@ -58,9 +57,7 @@ public sealed partial class RotamerToolController : IDisposable
             residueMutationLibrary
         );
         (_hover, _computation, _session, _mainThread) = (hover, computation, session, mainThread);
-        _disposable.Add(_onPreviewRotamer);
 
-        _disposable.Add(_onPreviewRotamer.RunEach(request => UseCase.Run(_ => ApplyPreviewRotamer(request))));
         _disposable.Add(
             _toolsViewModel
                 .CurrentTool.Where(tool =>
@@ -84,7 +81,7 @@ public sealed partial class RotamerToolController : IDisposable
         _disposable.Add(
             _viewModel
                 .SelectionChanged.Where(_ => IsOwner && !_viewModel.IsCommitInProgress.CurrentValue)
-                .RunEach(_ => UseCase.Run(_ => UpdateEditableModelFromSelection(false)))
+                .Subscribe(_ => UpdateEditableModelFromSelection(false).Forget())
         );
         // A workspace that closes keeps its id in the view model, which forgets the edits and the residues all the
         // same: the edit ends then too, or the slot would stay taken by residues that no tab can open again.
@@ -111,7 +108,7 @@ public sealed partial class RotamerToolController : IDisposable
                 .WorkspaceChanged.Where(_ => !_viewModel.IsCommitInProgress.CurrentValue)
                 .Do(_ => _viewModel.RefreshSelectedResidues(_selectionService.CurrentSelection))
                 .Where(_ => IsOwner)
-                .RunEach(_ => UseCase.Run(_ => UpdateEditableModelFromSelection(true)))
+                .Subscribe(_ => UpdateEditableModelFromSelection(true).Forget())
         );
     }
 

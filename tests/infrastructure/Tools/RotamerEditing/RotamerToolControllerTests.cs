@@ -234,7 +234,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         Select(45);
         await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
         // The tab writes the model's alternate locations resolved, and then its preview of the current rotamer, which
-        // it hands to the thread pool as it ends: that is stored and drawn in the lock's turn, before the next turn.
+        // it hands to the session's queue as it ends: that is stored and drawn in a turn of its own.
         await _store.Written(2).WaitAsync(Wait.Limit);
         await _controller.ApplyPreviewRotamer(new([], false)).WaitAsync(Wait.Limit);
         _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
@@ -637,9 +637,9 @@ public sealed class RotamerToolControllerTests : IDisposable
     }
 
     /// <summary>
-    /// A tab asked for while a commit writes, as when an entry is moved, waits for the commit's lock, which the commit
-    /// lets go of before it ends the edit on the main thread. Had it taken the edit as its own in between, its model
-    /// would stay in the slot with no owner, and the other tools could open nothing.
+    /// A tab asked for while a commit writes, as when an entry is moved, waits for the commit's turn, which ends the
+    /// edit on the main thread. Had it taken the edit as its own before that end, its model would stay in the slot with
+    /// no owner, and the other tools could open nothing.
     /// </summary>
     [Fact]
     public async Task A_tab_asked_for_while_a_commit_writes_leaves_the_slot_empty_once_the_commit_ends_the_edit()
@@ -657,14 +657,45 @@ public sealed class RotamerToolControllerTests : IDisposable
         _mainThread.Hold();
         var tab = _controller.SetResidueTab(0);
         write.SetResult(ModelId.NewId());
-        // The commit's end of the edit waits on the main thread, and a tab that went on would compute there too.
-        await Wait.Until(() => tab.IsCompleted || _mainThread.Held > 1);
+        // The commit's end of the edit waits on the main thread, and the tab behind it.
+        await Wait.Until(() => tab.IsCompleted || _mainThread.Held > 0);
+        Assert.False(tab.IsCompleted);
         _mainThread.LetGo();
         await tab.WaitAsync(Wait.Limit);
         await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
-        _mainThread.LetGo();
 
         Assert.Null(Tools.CurrentFailure.CurrentValue?.Text);
+        Assert.Equal(((Tool?)null, false), (Tools.EditingToolOwner.Value, (await _store.Get()).HasValue));
+    }
+
+    /// <summary>
+    /// The user saves and, while the models are written, picks another amino acid for the residue. The mutation comes
+    /// after the commit, which ends the edit: it finds the edit ended and changes nothing. Had it run between the
+    /// writes and that end, it would have made a model that stays in the slot with no owner.
+    /// </summary>
+    [Fact]
+    public async Task A_mutation_asked_for_while_a_commit_writes_comes_after_the_commit_s_end_and_changes_nothing()
+    {
+        await EditResidue45();
+        await PreviewRotamer1();
+        var write = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => write.Task);
+        _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
+        _controller.Commit();
+        await Wait.Until(() => _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion)));
+
+        var mutation = _controller.MutateActiveResidue(new ResidueName("ALA"));
+        _mainThread.Hold();
+        write.SetResult(ModelId.NewId());
+        // The commit's end of the edit waits on the main thread; a mutation that went on meanwhile would write its
+        // side chain into a model of its own before it asks the main thread to record the new name.
+        await Wait.Until(() => _mainThread.Held > 0);
+        _mainThread.LetGo();
+        await mutation.WaitAsync(Wait.Limit);
+        await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
+
+        Assert.Null(Tools.CurrentFailure.CurrentValue?.Text);
+        Assert.Empty(ViewModel.EditedResidues);
         Assert.Equal(((Tool?)null, false), (Tools.EditingToolOwner.Value, (await _store.Get()).HasValue));
     }
 
@@ -1061,7 +1092,7 @@ public sealed class RotamerToolControllerTests : IDisposable
         _store.Hold();
         if (whileWaitingItsTurn)
         {
-            // A preview holds the lock, so the commit waits for its turn while the next workspace opens.
+            // A preview holds the session's turn, so the commit waits behind it while the next workspace opens.
             Assert.True(_controller.PreviewRotamer(2));
             await _store.Reached.WaitAsync(Wait.Limit);
             _controller.Commit();
