@@ -28,7 +28,7 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
     internal int SpareCount => spares;
 
     /// <summary>
-    /// How long no converter of a kind must have been taken before a spare of it is started: one started beside a
+    /// How long no converter of a kind must have run before a spare of it is started: one started beside a
     /// load, or a program's start, whose first run this often is, would take the cores from its work.
     /// </summary>
     internal TimeSpan IdleBeforeSpare { get; init; } = TimeSpan.FromSeconds(1);
@@ -125,7 +125,10 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         finally
         {
             foreach (var converter in converters)
+            {
                 converter.Dispose();
+                kind.Ended();
+            }
         }
     }
 

@@ -14,19 +14,25 @@ namespace Tavrel.Chemistry;
 /// </remarks>
 /// <param name="start">Starts a converter of this kind, on the thread that calls it.</param>
 /// <param name="count">How many spares are kept ready.</param>
-/// <param name="idleBeforeSpare">How long no converter of this kind must have been taken before a spare is started.</param>
+/// <param name="idleBeforeSpare">
+/// How long no converter of this kind must have run before a spare is started: counted from the end of the last run.
+/// </param>
 internal sealed class OpenBabelSpares(Func<StartedConverter> start, int count, TimeSpan idleBeforeSpare) : IDisposable
 {
     private readonly ConcurrentQueue<StartedConverter> _ready = new();
     private readonly SemaphoreSlim _wanted = new(count);
     private readonly CancellationTokenSource _disposal = new();
     private int _isStarted;
-    private long _lastTaken = Environment.TickCount64;
+    private int _running;
+    private long _lastRun = Environment.TickCount64;
 
     /// <summary>How many spares wait for their input now.</summary>
     public int Ready => _ready.Count;
 
-    /// <summary>A converter that waits for its input: a spare where one is ready, or one started now.</summary>
+    /// <summary>
+    /// A converter that waits for its input: a spare where one is ready, or one started now. The caller tells
+    /// <see cref="Ended" /> once its run is over.
+    /// </summary>
     /// <exception cref="ChemistryException">It is not installed.</exception>
     public StartedConverter Take()
     {
@@ -34,16 +40,30 @@ internal sealed class OpenBabelSpares(Func<StartedConverter> start, int count, T
         if (Interlocked.Exchange(ref _isStarted, 1) == 0)
             new Thread(KeepReady) { IsBackground = true, Name = "Spare converters" }.Start();
 
-        Volatile.Write(ref _lastTaken, Environment.TickCount64);
+        Volatile.Write(ref _lastRun, Environment.TickCount64);
         while (_ready.TryDequeue(out var spare))
         {
             _wanted.Release();
             if (!spare.Process.HasExited)
-                return spare;
+                return Running(spare);
             spare.Dispose();
         }
 
-        return start();
+        return Running(start());
+    }
+
+    /// <summary>A run of a converter from <see cref="Take" /> is over.</summary>
+    public void Ended()
+    {
+        // The time first, so that the keeper that sees no run sees when the last ended.
+        Volatile.Write(ref _lastRun, Environment.TickCount64);
+        Interlocked.Decrement(ref _running);
+    }
+
+    private StartedConverter Running(StartedConverter converter)
+    {
+        Interlocked.Increment(ref _running);
+        return converter;
     }
 
     /// <summary>Ends the spares that are still waiting, and starts no more.</summary>
@@ -56,6 +76,11 @@ internal sealed class OpenBabelSpares(Func<StartedConverter> start, int count, T
         _wanted.Dispose();
         _disposal.Dispose();
     }
+
+    private TimeSpan IdleLeft() =>
+        Volatile.Read(ref _running) > 0
+            ? idleBeforeSpare
+            : idleBeforeSpare - TimeSpan.FromMilliseconds(Environment.TickCount64 - Volatile.Read(ref _lastRun));
 
     private void KillWaiting()
     {
@@ -70,11 +95,8 @@ internal sealed class OpenBabelSpares(Func<StartedConverter> start, int count, T
             while (true)
             {
                 _wanted.Wait(_disposal.Token);
-                // A converter started while a run is under way takes the cores from its work.
-                while (
-                    idleBeforeSpare - TimeSpan.FromMilliseconds(Environment.TickCount64 - Volatile.Read(ref _lastTaken))
-                        is { Ticks: > 0 } wait
-                )
+                // A converter started while a run is under way, or just after, takes the cores from its work.
+                while (IdleLeft() is { Ticks: > 0 } wait)
                 {
                     if (_disposal.Token.WaitHandle.WaitOne(wait))
                         return;

@@ -64,16 +64,17 @@ public sealed class OpenBabelSparesTests : IDisposable
 
     [Fact]
     [UnsupportedOSPlatform("windows")]
-    public async Task Spares_are_started_only_once_no_run_has_taken_a_converter_for_a_while()
+    public async Task Spares_are_started_only_once_no_converter_has_run_for_a_while()
     {
+        // Each run lasts longer than the idle time, so a wait counted from when the run began would start the spares
+        // beside it.
         var started = Directory.CreateDirectory(Path.Combine(_folder.FullName, "started"));
-        using var babel = new OpenBabel(Converter($"touch '{started.FullName}'/$$\nexec cat"), spares: 2)
+        using var babel = new OpenBabel(Converter($"touch '{started.FullName}'/$$\nsleep 2\nexec cat"), spares: 2)
         {
             IdleBeforeSpare = TimeSpan.FromSeconds(1),
         };
 
         babel.RunEach([], ["one\n"], Wait.Limit, CancellationToken.None);
-        await Task.Delay(TimeSpan.FromMilliseconds(300));
 
         Assert.Single(started.GetFiles());
         await Wait.Until(() => started.GetFiles().Length == 3);
