@@ -82,7 +82,7 @@ public sealed class LigandBuilderJourneys : IDisposable
         _journey.Click("ToolLigandBuildingButton");
         _journey.ClickText("478_200");
         _journey.Until(() => Tools.CurrentMode.Value == Mode.Build);
-        // The stick steps the mode only while the ray is off the panels, and it rests on the item just picked.
+        // The stick steps the mode only while the ray is off the panels, and the builder's panel opens under it.
         _journey.MoveMouse(InTheScene);
         _journey.Until(() => !_journey.Get<RuntimeViewModel>().PrimaryController.IsOnUI.CurrentValue);
         _journey.Press(Key.E);
