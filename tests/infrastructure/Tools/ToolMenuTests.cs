@@ -236,11 +236,7 @@ public sealed class ToolMenuTests : IDisposable
         measurements.UpdateWorkspace(Workspace(Entry(1, SmallModel())));
         var permission = new WorkspacePermissionViewModel();
         permission.SetCanEdit(canEdit);
-        ports.Use(measurements);
-        ports.Use(_tools);
-        ports.Use(_runtime);
-        ports.Use(new RenderRig().Engine);
-        using var controller = ports.Get<MeasurementsBuilderController>();
+        using var controller = MeasurementsController(ports, measurements);
         _host
             .World.CreateObject("Builder")
             .Add(new MeasurementsBuilder(controller, measurements, pointer, _runtime, _tools, permission));
@@ -278,14 +274,22 @@ public sealed class ToolMenuTests : IDisposable
     /// <summary>The rail, and the measurement tool's page that it opens.</summary>
     private (PanelDriver Rail, PanelDriver Page) ShowRailAndMeasurementPage()
     {
-        var ports = new FakePorts();
-        ports.Use(_host.Provide(new MeasurementsBuilderViewModel()));
+        _host.Provide(MeasurementsController(new(), _host.Provide(new MeasurementsBuilderViewModel())));
+        _host.Provide(new WorkspacePermissionViewModel()).SetCanEdit(false);
+        return (_host.Show<ToolsMenu>("RightSidebar"), _host.Show<MeasurementsMenu>("MeasurementsMenu"));
+    }
+
+    /// <summary>The real commands of the measurement tool, over ports that record what would reach the server.</summary>
+    private MeasurementsBuilderController MeasurementsController(
+        FakePorts ports,
+        MeasurementsBuilderViewModel measurements
+    )
+    {
+        ports.Use(measurements);
         ports.Use(_tools);
         ports.Use(_runtime);
         ports.Use(new RenderRig().Engine);
-        _host.Provide(ports.Get<MeasurementsBuilderController>());
-        _host.Provide(new WorkspacePermissionViewModel()).SetCanEdit(false);
-        return (_host.Show<ToolsMenu>("RightSidebar"), _host.Show<MeasurementsMenu>("MeasurementsMenu"));
+        return ports.Get<MeasurementsBuilderController>();
     }
 
     private PanelDriver ShowPlate() =>
