@@ -20,8 +20,9 @@ internal static class Profile
     /// compiled again only when what it is told to hold has changed.
     /// </summary>
     /// <param name="hot">
-    /// Names of the precompiled methods that a start runs, in the same form: they are written too, with a weight, so
-    /// that the image holds them side by side and a start reads few of its pages. Names not found are passed over.
+    /// Names of the precompiled methods that a start and a load run, in the same form: they are written too, with a
+    /// weight, so that the image holds them side by side and a start reads few of its pages. Names not found are
+    /// passed over.
     /// </param>
     public static ProfileSummary Write(
         IEnumerable<string> names,

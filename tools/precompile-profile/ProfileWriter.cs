@@ -9,15 +9,16 @@ namespace Tavrel.PrecompileProfile;
 /// Writes the profile that the precompiler reads: an assembly whose module type has a method "AssemblyDictionary"
 /// that, for each group of methods, loads the group's name (the assembly that defines them) and the token of a method
 /// of the group; each such method loads the token of every method of its group, each followed by a pop. A method so
-/// named is compiled into the image as it is named, generic instantiations included. A method that a start runs carries
-/// a weight ("ExclusiveWeight", then the number), which has the precompiler lay it out among the others that do.
+/// named is compiled into the image as it is named, generic instantiations included. A method that a start or a load
+/// runs carries a weight ("ExclusiveWeight", then the number), which has the precompiler lay it out among the others
+/// that do.
 /// </summary>
 internal sealed class ProfileWriter
 {
     private const byte ValueTypeCode = 0x11;
     private const byte ClassCode = 0x12;
 
-    // Every method of a start weighs the same: the precompiler keeps them in its own order, which groups a type's.
+    // Every weighed method weighs the same: the precompiler keeps them in its own order, which groups a type's.
     private const string WeightName = "ExclusiveWeight";
     private const double HotWeight = 1;
 
@@ -34,10 +35,10 @@ internal sealed class ProfileWriter
 
     public int Count => _added.Count;
 
-    /// <summary>Of the methods added, those that a start runs.</summary>
+    /// <summary>Of the methods added, those that a start or a load runs.</summary>
     public int HotCount => _hot.Count;
 
-    /// <param name="isHot">Whether a start runs it: such methods are laid out together, ahead of the rest.</param>
+    /// <param name="isHot">Whether a start or a load runs it: those are laid out together, ahead of the rest.</param>
     public void Add(Method method, bool isHot = false)
     {
         var signature = method.Signature(_shapes);

@@ -9,7 +9,8 @@ using Tavrel.PrecompileProfile;
 // ASSEMBLIES.txt has the path of each assembly that the precompiler reads, one a line. Names that no assembly has any
 // more, after a change of the code, are left out and counted: a stale list costs only the methods that it misses.
 // KEPT.txt, if asked for, gets the names that were found, sorted, one a line. HOT.txt names in the same form the
-// precompiled methods that a start runs (record-methods makes it too), which the image then holds side by side.
+// precompiled methods that a start and a load run (record-methods makes it too), which the image then holds side by
+// side.
 
 var options = new Dictionary<string, string>();
 for (var at = 3; at + 1 < args.Length && args[at] is "--hot" or "--kept"; at += 2)
@@ -30,6 +31,6 @@ if (options.TryGetValue("--kept", out var kept))
     File.WriteAllLines(kept, summary.Found);
 Console.WriteLine(
     $"{summary.Methods} methods written to {args[2]}, of {summary.Names} names over {summary.Assemblies} assemblies"
-        + $" ({summary.Missing} not found), {summary.HotMethods} of them run by a start"
+        + $" ({summary.Missing} not found), {summary.HotMethods} of them run by a start or a load"
 );
 return 0;
