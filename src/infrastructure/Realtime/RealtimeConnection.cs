@@ -110,7 +110,8 @@ internal sealed class RealtimeConnection
             {
                 await ConnectOnce(stop);
             }
-            catch (Exception error) when (error is not OperationCanceledException)
+            // A fetch that timed out is cancelled as well, yet not by the stop: the attempts go on after it.
+            catch (Exception error) when (!stop.IsCancellationRequested)
             {
                 Logging.Warning("[Realtime] ticket fetch failed: {0}", error.Message);
             }
@@ -249,7 +250,9 @@ internal sealed class RealtimeConnection
         catch (OperationCanceledException) { }
         catch (Exception error)
         {
+            // A connection that can no longer write is given up at once rather than when the heartbeat misses it.
             Logging.Warning("[Realtime] send failed: {0}", error.Message);
+            socket.Dispose();
         }
     }
 

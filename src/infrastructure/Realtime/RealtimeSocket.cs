@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using System.Net.WebSockets;
 using Tavrel.Application.Logs;
 using Tavrel.Infrastructure.HttpRequests;
+using Tavrel.Protocol.Realtime;
 
 namespace Tavrel.Infrastructure.Realtime;
 
@@ -91,7 +92,7 @@ public sealed class SystemRealtimeSocket(TimeProvider time) : IRealtimeSocket
                     );
                     await _ws.CloseOutputAsync(
                         WebSocketCloseStatus.MessageTooBig,
-                        "frame too large",
+                        RelayTexts.FrameTooLarge,
                         CancellationToken.None
                     );
                     return;

@@ -143,7 +143,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         await Send(
             far,
             refused
-                ? new Error(RealtimeErrorCode.NotMemberOfWorkspace, "You have no access to this workspace.")
+                ? new Error(RealtimeErrorCode.NotMemberOfWorkspace, RelayTexts.NoAccess)
                 : Snapshot(Participant(Local, 1), Participant(Host, 2)) with
                 {
                     SpotlightHostId = Host,

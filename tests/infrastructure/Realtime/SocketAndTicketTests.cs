@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using System.Net.WebSockets;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Infrastructure.Realtime;
+using Tavrel.Protocol.Realtime;
 
 namespace Tavrel.Infrastructure.Tests.Realtime;
 
@@ -51,7 +52,7 @@ public sealed class SocketAndTicketTests : IAsyncLifetime
         Assert.Equal(limit, received[0]);
         Assert.Empty(received[1]);
         Assert.Equal(
-            (WebSocketCloseStatus.MessageTooBig, "frame too large"),
+            (WebSocketCloseStatus.MessageTooBig, RelayTexts.FrameTooLarge),
             (far.CloseStatus, far.CloseStatusDescription)
         );
         Assert.Equal(WebSocketMessageType.Close, answer.MessageType);

@@ -46,20 +46,6 @@ public static class LigandMetadataFilterOps
         op.Operator
     );
 
-    public static IReadOnlyDictionary<EOperator, string> OperatorSymbol { get; } =
-        Operators.ToDictionary(op => op.Operator, op => op.Symbol);
-
-    public static IReadOnlyDictionary<EOperator, string> OperatorName { get; } =
-        Operators.ToDictionary(op => op.Operator, op => op.Name);
-
-    /// <summary>The operators offered for a column of numbers.</summary>
-    public static IReadOnlyList<EOperator> NumericOperators { get; } =
-    [.. Operators.Where(op => op.OfOrder is not null).Select(op => op.Operator)];
-
-    /// <summary>The operators offered for a column of texts.</summary>
-    public static IReadOnlyList<EOperator> StringOperators { get; } =
-    [.. Operators.Where(op => op.OfText is not null).Select(op => op.Operator)];
-
     /// <returns>Null for an operator that this version does not know, as a preset saved by a later one may hold.</returns>
     public static LigandFilterOperator? Find(EOperator op) => ByOperator.GetValueOrDefault(op);
 
