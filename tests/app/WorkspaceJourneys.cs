@@ -328,7 +328,7 @@ public sealed class WorkspaceJourneys
         // A refused code stays selected, so that the next one typed takes its place rather than joining it.
         guest.Expect("JoinWorkspaceCode failed");
         guest.Fill("join-workspace-field", "ZZZZ2345");
-        guest.Press(Key.Enter);
+        guest.Click("join-button");
         var field = (TextField)guest.Find("join-workspace-field");
         guest.Until(() => guest.Workspaces.JoinProcess.Value == ProgressState.Failed && field.SelectIndex == 0);
         guest.Type(code.Value[..7].ToLowerInvariant());
