@@ -2,6 +2,7 @@ using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Workspaces;
 using Tavrel.Application.Workspaces.Permissions;
+using Tavrel.Desktop.Windowing;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Workspaces.WorkspacesViewModel;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
@@ -87,12 +88,26 @@ public sealed partial class Journey
 
     /// <summary>Starts a second program, whose new user joins the workspace by its code.</summary>
     /// <param name="args">The guest program's own options.</param>
-    public Journey InviteGuest(WorkspaceId workspace, PermissionLevel level, string name = "Ada", params string[] args)
+    public Journey InviteGuest(
+        WorkspaceId workspace,
+        PermissionLevel level,
+        string name = "Ada",
+        params string[] args
+    ) => InviteGuest(workspace, level, null, name, args);
+
+    /// <summary>Starts a second program, with a window of its own, whose new user joins the workspace by its code.</summary>
+    public Journey InviteGuest(
+        WorkspaceId workspace,
+        PermissionLevel level,
+        WindowOptions? window,
+        string name = "Ada",
+        params string[] args
+    )
     {
         var code = Await(Get<IWorkspaceCodeRepository>().SetWorkspaceSharingLevel(workspace, level))
             .OrThrow()
             .WorkspaceCode;
-        var guest = StartCompanion(args);
+        var guest = StartCompanion(window, args);
         guest.Until(() => guest.Log.Has("Setup complete") && guest.Shows("create-account-button"));
         guest.Register(name, "Correct-horse-9");
         guest.LoggedInUser();

@@ -62,10 +62,13 @@ public sealed partial class Journey : IDisposable
     public static Journey StartWithWindow(WindowOptions window, params string[] args) => new(window, args);
 
     /// <summary>Starts a second program, on this one's server. The frames of each run along with the other's.</summary>
-    public Journey StartCompanion(params string[] args)
+    public Journey StartCompanion(params string[] args) => StartCompanion(null, args);
+
+    /// <summary>Starts a second program with a window of its own, on this one's server.</summary>
+    public Journey StartCompanion(WindowOptions? window, params string[] args)
     {
         // A program of its own server has it; the others name theirs among the options.
-        var companion = Start(App.Server is { } server ? [$"--routes-url={server.Url}", .. args] : args);
+        var companion = new Journey(window, App.Server is { } server ? [$"--routes-url={server.Url}", .. args] : args);
         _companions.Add(companion);
         companion._companions.Add(this);
         return companion;

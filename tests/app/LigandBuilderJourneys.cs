@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Domain.Models;
@@ -81,6 +82,9 @@ public sealed class LigandBuilderJourneys : IDisposable
         _journey.Click("ToolLigandBuildingButton");
         _journey.ClickText("478_200");
         _journey.Until(() => Tools.CurrentMode.Value == Mode.Build);
+        // The stick steps the mode only while the ray is off the panels, and the builder's panel opens under it.
+        _journey.MoveMouse(InTheScene);
+        _journey.Until(() => !_journey.Get<RuntimeViewModel>().PrimaryController.IsOnUI.CurrentValue);
         _journey.Press(Key.E);
         _journey.Until(() => Tools.CurrentMode.Value == Mode.Replace);
         _journey.ClickText("Nitrogen");

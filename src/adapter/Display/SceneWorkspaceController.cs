@@ -38,6 +38,12 @@ public sealed class SceneWorkspaceController(
     private readonly SubscriptionSlot _sceneChanges = new(subscriptionFactory);
     private readonly CompositeDisposable _following = [];
 
+    /// <summary>
+    /// Whether the followed scene has not yet been shown here with content: its first content moves it in front of the
+    /// viewer even when a load's own display has already listed it, since that display leaves the scene where it is.
+    /// </summary>
+    private volatile bool _awaitsFirstContent;
+
     /// <summary>Call it once. Only later switches count.</summary>
     public void Setup()
     {
@@ -91,6 +97,8 @@ public sealed class SceneWorkspaceController(
 
     private void OnSceneChanged(SceneId sceneId)
     {
+        // The scene is on display by the time that it is followed, so the list tells what it holds.
+        _awaitsFirstContent = !sceneListViewModel.HasComponents.Value;
         _sceneChanges.Open(
             $$"""subscription { onSceneChanged(sceneIdFilter: "{{sceneId.Value}}") }""",
             _ => RereadScene(),
@@ -101,7 +109,10 @@ public sealed class SceneWorkspaceController(
         if (workspaceId != WorkspaceId.Empty)
             _ = SaveLastViewedSceneAsync(workspaceId, sceneId);
 
-        Observable<Unit> RereadScene() => displayScene.Execute(new(sceneId, PointOfViewForFirstContent()));
+        Observable<Unit> RereadScene() =>
+            displayScene
+                .Execute(new(sceneId, PointOfViewForFirstContent()))
+                .Do(_ => _awaitsFirstContent &= !sceneListViewModel.HasComponents.Value);
     }
 
     private Observable<Unit> CatchUp(WorkspaceId workspaceId)
@@ -158,7 +169,8 @@ public sealed class SceneWorkspaceController(
 
     /// <summary>A scene that was empty so far moves in front of the viewer; any other stays where it is.</summary>
     private (Coordinate, Rotation)? PointOfViewForFirstContent() =>
-        !sceneListViewModel.HasComponents.Value && sceneListViewModel.ScenePointOfViewEnabled.Value
+        (_awaitsFirstContent || !sceneListViewModel.HasComponents.Value)
+        && sceneListViewModel.ScenePointOfViewEnabled.Value
             ? runtimeViewModel.ViewReference.Value
             : null;
 

@@ -152,7 +152,7 @@ public sealed class LoadingMenuController(
             );
             await displayScene.Execute(new(load.Scene)).WaitAsync(cancellation);
             if (hadContent && uploaded.Count > 0)
-                await framing.Frame(load.Workspace, load.Scene, uploaded.First(), cancellation);
+                await Frame(load, uploaded.First(), cancellation);
             ShowEnd(Status.Success);
             Logging.Debug("Display scene on entry added");
         }
@@ -160,6 +160,22 @@ public sealed class LoadingMenuController(
         {
             Logging.Error("Failed to load: {0}", error);
             ShowFailure(load.Input, error);
+        }
+    }
+
+    /// <summary>
+    /// The structures are loaded and shown by then: a scene deleted meanwhile, as the user may while a load runs, or an
+    /// entry deleted by somebody else, leaves nothing to frame, and the load has succeeded all the same.
+    /// </summary>
+    private async Task Frame(EntryLoad load, EntrySerial entry, CancellationToken cancellation)
+    {
+        try
+        {
+            await framing.Frame(load.Workspace, load.Scene, entry, cancellation);
+        }
+        catch (ResultException error) when (error.InnerException is KeyNotFoundException gone)
+        {
+            Logging.Debug("The loaded entry {0} is not framed: {1}", entry.Value, gone.Message);
         }
     }
 

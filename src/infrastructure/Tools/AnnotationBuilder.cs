@@ -1,6 +1,7 @@
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Workspaces;
 using Tavrel.Engine;
 using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
@@ -17,9 +18,13 @@ public sealed class AnnotationBuilder(
     AnnotationsToolViewModel viewModel,
     AnnotationsMenuViewModel menuViewModel,
     RuntimeViewModel runtime,
-    ToolsViewModel tools
+    ToolsViewModel tools,
+    WorkspacePermissionViewModel permission
 ) : Behaviour
 {
+    /// <summary>Said, with the reason, to a viewer who clicks an atom rather than a note.</summary>
+    public const string NoNewNoteText = "No note can be added.";
+
     public const float UrlOpenHoldSeconds = 1;
     public const int UrlOpenHapticTicks = 16;
 
@@ -81,7 +86,12 @@ public sealed class AnnotationBuilder(
     public void ExecuteAnnotationTriggerAction(int textSerial, int soundSerial)
     {
         var clicked = viewModel.ClosestAtom.Value;
-        switch (tools.CurrentMode.CurrentValue)
+        var mode = tools.CurrentMode.CurrentValue;
+        // A viewer opens the notes there are, and is told at once that a new one on an atom would not be kept.
+        var opensNew = IsAtom(clicked) && (mode == Mode.Text ? textSerial : soundSerial) == -1;
+        if (mode is Mode.Text or Mode.Sound && opensNew && permission.RefusesChange(tools, NoNewNoteText))
+            return;
+        switch (mode)
         {
             case Mode.Sound:
                 menuViewModel.RequestCloseTextMenuPopup();

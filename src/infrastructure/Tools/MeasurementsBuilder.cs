@@ -1,5 +1,6 @@
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Workspaces;
 using Tavrel.Engine;
 using static Tavrel.Application.Display.RenderingModel;
@@ -13,9 +14,16 @@ public sealed class MeasurementsBuilder(
     MeasurementsBuilderViewModel viewModel,
     StructureInteractorViewModel pointer,
     RuntimeViewModel runtime,
-    ToolsViewModel tools
+    ToolsViewModel tools,
+    WorkspacePermissionViewModel permission
 ) : ToolBuilder(ToolsViewModel.Type.Measurement, tools, runtime)
 {
+    /// <summary>Said, with the reason, to a viewer who clicks an atom: every measurement is stored in the scene.</summary>
+    public const string NoNewMeasurementText = "No measurement can be made.";
+
+    /// <summary>Said, with the reason, to a viewer who clicks a measurement in the delete mode.</summary>
+    public const string NoDeletionText = "No measurement can be deleted.";
+
     protected override void OnStart()
     {
         BindTrigger(OnPress, viewModel.IsDragging);
@@ -61,6 +69,9 @@ public sealed class MeasurementsBuilder(
                 viewModel.MarkedAtoms.Value = [];
             return;
         }
+        // A viewer marks nothing, so that no half-made measurement follows the pointer.
+        if (permission.RefusesChange(Tools, NoNewMeasurementText))
+            return;
 
         Action? add = (CurrentMode, marked) switch
         {
@@ -76,7 +87,7 @@ public sealed class MeasurementsBuilder(
 
     private void DeleteMeasurement(int serial)
     {
-        if (serial == NoAnnotation)
+        if (serial == NoAnnotation || permission.RefusesChange(Tools, NoDeletionText))
             return;
         controller.DeleteMeasurement(serial);
         Hand.SendHapticSelect();

@@ -93,7 +93,7 @@ public sealed class SceneWorkspaceControllerTests : ISubscriptionFactory, IDispo
     }
 
     [Fact]
-    public async Task ASceneChangeIsShownAfterAFailedOneAndMovesOnlyASceneThatWasEmpty()
+    public async Task ASceneChangeIsShownAfterAFailedOneAndMovesTheSceneUntilItHasBeenShownWithContent()
     {
         await _rig.Open();
         _rig.Diffs.Clear();
@@ -110,15 +110,20 @@ public sealed class SceneWorkspaceControllerTests : ISubscriptionFactory, IDispo
             Task.FromException(new HttpRequestException()),
             Task.CompletedTask,
             Task.CompletedTask,
+            Task.CompletedTask,
         ]).Dequeue;
         changes.Data.OnNext("{}");
         changes.Data.OnNext("{}");
         await Wait.Until(() => _rig.Diffs.Count == 1);
+        // As a load lists its components with a display of its own, which leaves the scene where it is, before the
+        // server's news of them is read: that news still moves the scene, and only later news leaves it in place.
         _sceneList.HasComponents.Value = true;
         changes.Data.OnNext("{}");
-        await Wait.Until(() => _rig.Diffs.Count == 2 && _calls.Contains($"SetLastViewedScene {_rig.Scene.Id}"));
+        await Wait.Until(() => _rig.Diffs.Count == 2);
+        changes.Data.OnNext("{}");
+        await Wait.Until(() => _rig.Diffs.Count == 3 && _calls.Contains($"SetLastViewedScene {_rig.Scene.Id}"));
 
-        Assert.Equal([true, false], _rig.Diffs.Select(diff => diff.SceneWorldTransform.HasValue));
+        Assert.Equal([true, true, false], _rig.Diffs.Select(diff => diff.SceneWorldTransform.HasValue));
     }
 
     [Fact]

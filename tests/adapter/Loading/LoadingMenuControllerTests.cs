@@ -134,6 +134,35 @@ public sealed class LoadingMenuControllerTests : IDisposable
         Assert.True(order.IndexOf("Scene shown") < order.IndexOf("Status Success"));
     }
 
+    /// <summary>The user deletes the scene while the structures load into it, and before they are framed.</summary>
+    [Fact]
+    public async Task A_load_whose_scene_is_deleted_before_its_framing_has_succeeded_all_the_same()
+    {
+        using var log = new LogCapture();
+        var gone = $"QueryTransform failed: Scene not found {Guid.NewGuid()}";
+        _ports.Answer<ISceneDisplayQueryRepository>(
+            nameof(ISceneDisplayQueryRepository.QueryTransform),
+            new KeyNotFoundException(gone)
+        );
+        // The workspace stays open to the user: the framing fails for its own reason.
+        _ports.Answer<IWorkspaceQuery>(
+            "Query",
+            new WorkspaceModel[] { new(Displays.SampleWorkspaceId.Value, "", "", default, default) }
+        );
+        // The scene shows something already, so that what comes is framed.
+        _ports.Get<SceneListPresenter.ViewModel>().HasComponents.Value = true;
+
+        Loading.LoadMmcif(new(Displays.SampleWorkspaceId, _rig.Scene.Id, "1abc"));
+        (await JobOf("1abc.mmcif.gz")).Answer.SetResult(Entries(1));
+        await Wait.Until(() => _log.Contains("Step Finished 100"));
+
+        Assert.Contains("Status Success", _log);
+        Assert.DoesNotContain("Status Failure", _log);
+        Assert.Null(_ports.Get<ToolsViewModel>().CurrentFailure.CurrentValue?.Text);
+        Assert.DoesNotContain(log.Errors, error => error.Contains(gone, StringComparison.Ordinal));
+        Assert.Contains(_ports.Methods, method => method == nameof(ISceneDisplayQueryRepository.QueryTransform));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

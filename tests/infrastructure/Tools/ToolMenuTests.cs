@@ -3,6 +3,10 @@ using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Scenes;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Models;
 using Tavrel.Engine.Documents;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Tests.UI;
@@ -53,21 +57,28 @@ public sealed class ToolMenuTests : IDisposable
     }
 
     /// <summary>
-    /// The rail's tools, and whether a viewer is offered each: a measurement is stored in the scene and the three
-    /// editing tools end in a stored model, while selecting, reading notes, inspecting interactions and running a
-    /// structure tool change nothing that the server keeps.
+    /// The rail's tools, whether a viewer is offered each, and the modes of its page that a viewer is not offered: the
+    /// three editing tools end in a stored model, and a viewer reads the measurements but every measuring mode stores
+    /// or deletes one, while selecting, reading notes, inspecting interactions and running a structure tool change
+    /// nothing that the server keeps.
     /// </summary>
-    public static TheoryData<string, Tool, string, bool> ToolsForAViewer =>
+    public static TheoryData<string, Tool, string, bool, Mode[]> ToolsForAViewer =>
         new()
         {
-            { "ToolMeasurementButton", Tool.Measurement, "Measure", false },
-            { "ToolLigandBuildingButton", Tool.LigandBuilding, "Build a ligand", false },
-            { "ToolTorsionButton", Tool.Torsion, "Turn torsions", false },
-            { "ToolRotamerButton", Tool.Rotamer, "Mutate and choose rotamers", false },
-            { "ToolSelectionButton", Tool.Selection, "Select", true },
-            { "ToolAnnotationsButton", Tool.Annotations, "Annotate", true },
-            { "ToolInteractionsButton", Tool.Interaction, "Inspect interactions", true },
-            { "ToolZundButton", Tool.ZundTools, "Structure tools", true },
+            {
+                "ToolMeasurementButton",
+                Tool.Measurement,
+                "Measure",
+                true,
+                [Mode.Distance, Mode.Angle, Mode.Dihedral, Mode.Delete]
+            },
+            { "ToolLigandBuildingButton", Tool.LigandBuilding, "Build a ligand", false, [] },
+            { "ToolTorsionButton", Tool.Torsion, "Turn torsions", false, [] },
+            { "ToolRotamerButton", Tool.Rotamer, "Mutate and choose rotamers", false, [] },
+            { "ToolSelectionButton", Tool.Selection, "Select", true, [] },
+            { "ToolAnnotationsButton", Tool.Annotations, "Annotate", true, [] },
+            { "ToolInteractionsButton", Tool.Interaction, "Inspect interactions", true, [] },
+            { "ToolZundButton", Tool.ZundTools, "Structure tools", true, [] },
         };
 
     [Theory]
@@ -76,12 +87,14 @@ public sealed class ToolMenuTests : IDisposable
         string name,
         Tool tool,
         string usual,
-        bool offered
+        bool offered,
+        Mode[] offModes
     )
     {
         _host.Provide(new ApplicationMenuViewModel()).IsWorkspaceLoaded.Value = true;
-        var ui = _host.Show<ToolsMenu>("RightSidebar");
-        MenuDetailUtils.SetLayer(ui.Root, UILayer.EditorOnly, enabled: false);
+        var (ui, page) = ShowRailAndMeasurementPage();
+        foreach (var root in new[] { ui.Root, page.Root })
+            MenuDetailUtils.SetLayer(root, UILayer.EditorOnly, enabled: false);
         var button = ui.Get<TavoButton>(name);
 
         ui.Hover(button);
@@ -90,10 +103,25 @@ public sealed class ToolMenuTests : IDisposable
         ui.Click(button);
         ui.Step();
         Assert.Equal(offered ? tool : Tool.Default, _tools.CurrentTool.CurrentValue);
+        var opening = _tools.CurrentMode.CurrentValue;
+        foreach (var mode in offModes)
+        {
+            page.Hover(page.Get("mode-hint"));
+            page.Hover(page.Get($"{mode}ModeButton"));
+            page.Wait(500);
+            Assert.Equal(
+                $"{_tools.ToolModeLabels[mode].Label}\n{MenuDetailUtils.ViewerReason}",
+                page.Get<Tooltip>().Text
+            );
+            page.Click(page.Get($"{mode}ModeButton"));
+            page.Step();
+            Assert.Equal(opening, _tools.CurrentMode.CurrentValue);
+        }
 
-        // An editor has every tool, with its tooltip alone.
+        // An editor has every tool and every mode, with its tooltip alone.
         _tools.SetCurrentTool(Tool.Default);
-        MenuDetailUtils.SetLayer(ui.Root, UILayer.EditorOnly, enabled: true);
+        foreach (var root in new[] { ui.Root, page.Root })
+            MenuDetailUtils.SetLayer(root, UILayer.EditorOnly, enabled: true);
         ui.Hover(ui.Get("ToolDefaultButton"));
         ui.Hover(button);
         ui.Wait(500);
@@ -101,6 +129,12 @@ public sealed class ToolMenuTests : IDisposable
         ui.Click(button);
         ui.Step();
         Assert.Equal(tool, _tools.CurrentTool.CurrentValue);
+        foreach (var mode in offModes)
+        {
+            page.Click(page.Get($"{mode}ModeButton"));
+            page.Step();
+            Assert.Equal(mode, _tools.CurrentMode.CurrentValue);
+        }
     }
 
     [Fact]
@@ -171,7 +205,9 @@ public sealed class ToolMenuTests : IDisposable
     {
         var (ui, hand) = (ShowPlate(), _runtime.RightController);
         var measurements = new MeasurementsBuilderViewModel();
-        _host.World.CreateObject("Builder").Add(new MeasurementsBuilder(null!, measurements, new(), _runtime, _tools));
+        _host
+            .World.CreateObject("Builder")
+            .Add(new MeasurementsBuilder(null!, measurements, new(), _runtime, _tools, new()));
         _tools.SetCurrentTool(Tool.Measurement);
         _tools.CurrentMode.Value = Mode.Delete;
         ui.Step();
@@ -183,6 +219,77 @@ public sealed class ToolMenuTests : IDisposable
         (hand.IsOnUI.Value, hand.Trigger.Value) = (true, false);
         ui.Wait(500);
         Assert.False(measurements.IsDragging.Value);
+    }
+
+    [Theory]
+    [InlineData(Mode.Distance, true)]
+    [InlineData(Mode.Distance, false)]
+    [InlineData(Mode.Delete, false)]
+    public async Task A_viewers_click_with_the_measurement_tool_marks_and_sends_nothing_and_is_told_why(
+        Mode mode,
+        bool canEdit
+    )
+    {
+        var (ui, hand) = (ShowPlate(), _runtime.RightController);
+        var ports = new FakePorts();
+        var (measurements, pointer) = (new MeasurementsBuilderViewModel(), new StructureInteractorViewModel());
+        measurements.UpdateWorkspace(Workspace(Entry(1, SmallModel())));
+        var permission = new WorkspacePermissionViewModel();
+        permission.SetCanEdit(canEdit);
+        using var controller = MeasurementsController(ports, measurements);
+        _host
+            .World.CreateObject("Builder")
+            .Add(new MeasurementsBuilder(controller, measurements, pointer, _runtime, _tools, permission));
+        _tools.SetCurrentTool(Tool.Measurement);
+        _tools.CurrentMode.Value = mode;
+        ui.Step();
+
+        // Two clicks on two atoms: an editor's first marks one and the second stores the distance.
+        UniqueAtom[] atoms = [new(new(1), ModelSerial.First, new(1)), new(new(1), ModelSerial.First, new(2))];
+        foreach (var (atom, index) in atoms.Select((atom, index) => (atom, index)))
+        {
+            (pointer.ClosestAtom.Value, measurements.ClosestMeasurement.Value) = (atom, 4);
+            ui.Step();
+            (hand.Trigger.Value, hand.Trigger.Value) = (true, false);
+            ui.Step();
+            Assert.Equal(canEdit && index == 0 ? [atom] : [], measurements.MarkedAtoms.Value);
+        }
+
+        if (canEdit)
+        {
+            await Wait.Until(() => ports.Methods.Contains(nameof(ISceneRepository.AddAnnotations)));
+            Assert.Null(_tools.CurrentActionTip.CurrentValue);
+            return;
+        }
+        ui.Wait(300);
+        Assert.Empty(ports.Methods);
+        Assert.Equal(
+            mode == Mode.Delete
+                ? $"{MeasurementsBuilder.NoDeletionText} {FailureText.OnlyViewing}"
+                : $"{MeasurementsBuilder.NoNewMeasurementText} {FailureText.OnlyViewing}",
+            _tools.CurrentActionTip.CurrentValue?.Tip.Text
+        );
+    }
+
+    /// <summary>The rail, and the measurement tool's page that it opens.</summary>
+    private (PanelDriver Rail, PanelDriver Page) ShowRailAndMeasurementPage()
+    {
+        _host.Provide(MeasurementsController(new(), _host.Provide(new MeasurementsBuilderViewModel())));
+        _host.Provide(new WorkspacePermissionViewModel()).SetCanEdit(false);
+        return (_host.Show<ToolsMenu>("RightSidebar"), _host.Show<MeasurementsMenu>("MeasurementsMenu"));
+    }
+
+    /// <summary>The real commands of the measurement tool, over ports that record what would reach the server.</summary>
+    private MeasurementsBuilderController MeasurementsController(
+        FakePorts ports,
+        MeasurementsBuilderViewModel measurements
+    )
+    {
+        ports.Use(measurements);
+        ports.Use(_tools);
+        ports.Use(_runtime);
+        ports.Use(new RenderRig().Engine);
+        return ports.Get<MeasurementsBuilderController>();
     }
 
     private PanelDriver ShowPlate() =>

@@ -166,21 +166,7 @@ public sealed class PermissionControllerTests : IDisposable
         var (address, account) = ($"{Guid.NewGuid()}@lab.example", Guid.NewGuid().ToString());
         var row = new UserPermissionViewModel(address, isProject: false) { UserId = new UserId(account) };
 
-        switch (request)
-        {
-            case "give":
-                Popup.GivePermissionCommand.Execute(("Editor", address));
-                break;
-            case "change":
-                Popup.ChangePermissionCommand.Execute(("Editor", row));
-                break;
-            case "remove":
-                Popup.ChangePermissionCommand.Execute(("None", row));
-                break;
-            default:
-                Popup.ChangeWorkspacePermissionCommand.Execute("Editor");
-                break;
-        }
+        Ask(request, address, row);
 
         // The rows are read again after a change to them, and the link's dropdown is told what became of its change.
         await Wait.Until(() =>
@@ -252,24 +238,31 @@ public sealed class PermissionControllerTests : IDisposable
 
         async Task Send(int times)
         {
-            switch (request)
-            {
-                case "give":
-                    Popup.GivePermissionCommand.Execute(("Editor", "ada@lab.example"));
-                    break;
-                case "change":
-                    Popup.ChangePermissionCommand.Execute(("Editor", row));
-                    break;
-                case "remove":
-                    Popup.ChangePermissionCommand.Execute(("None", row));
-                    break;
-                default:
-                    Popup.ChangeWorkspacePermissionCommand.Execute("Editor");
-                    await Wait.Until(() => stored.Count == times);
-                    return;
-            }
+            Ask(request, "ada@lab.example", row);
+            if (request == "link")
+                await Wait.Until(() => stored.Count == times);
+            else
+                await Wait.Until(() => _ports.Methods.Count(method => method == "GetWorkspacePermissions") == times);
+        }
+    }
 
-            await Wait.Until(() => _ports.Methods.Count(method => method == "GetWorkspacePermissions") == times);
+    /// <summary>Asks the popup to give, change or remove a row's level, or to change the link's.</summary>
+    private void Ask(string request, string address, UserPermissionViewModel row)
+    {
+        switch (request)
+        {
+            case "give":
+                Popup.GivePermissionCommand.Execute(("Editor", address));
+                break;
+            case "change":
+                Popup.ChangePermissionCommand.Execute(("Editor", row));
+                break;
+            case "remove":
+                Popup.ChangePermissionCommand.Execute(("None", row));
+                break;
+            default:
+                Popup.ChangeWorkspacePermissionCommand.Execute("Editor");
+                break;
         }
     }
 }

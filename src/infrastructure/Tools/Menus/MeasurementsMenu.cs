@@ -1,4 +1,5 @@
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.UI;
@@ -8,11 +9,15 @@ using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
 
 namespace Tavrel.Infrastructure.Tools.Menus;
 
-/// <summary>The measurement tool's modes and the scene's measurements.</summary>
+/// <summary>
+/// The measurement tool's modes and the scene's measurements. A viewer reads the list and zooms to its rows; every mode
+/// makes or deletes a stored measurement, so none is offered to a viewer.
+/// </summary>
 public sealed class MeasurementsMenu(
     MeasurementsBuilderController controller,
     MeasurementsBuilderViewModel viewModel,
-    ToolsViewModel tools
+    ToolsViewModel tools,
+    WorkspacePermissionViewModel permission
 ) : ToolMenu(ToolsViewModel.Type.Measurement, tools)
 {
     private const int MostRowsShown = 8;
@@ -22,7 +27,16 @@ public sealed class MeasurementsMenu(
     protected override void OnLayoutReady()
     {
         var page = Root.Get<Element>("measurements-menu");
-        PopulateModes(page, HintFor);
+        PopulateModes(page, HintFor, Tools.ToolModes[ToolsViewModel.Type.Measurement]);
+        var hint = page.Get<TavoText>("mode-hint");
+        Observe(
+            permission.CanEdit,
+            _ =>
+            {
+                if (Tools.ToolModes[ToolsViewModel.Type.Measurement].Contains(Tools.CurrentMode.CurrentValue))
+                    hint.Text = HintFor(Tools.CurrentMode.CurrentValue);
+            }
+        );
 
         var list = page.Get<TavoListView>("measurements-list-view");
         list.MakeItem = LayoutTemplate.Load("MeasurementRow").Instantiate;
@@ -40,9 +54,10 @@ public sealed class MeasurementsMenu(
         );
     }
 
-    private static string HintFor(Mode mode) =>
+    private string HintFor(Mode mode) =>
         mode switch
         {
+            _ when !permission.CanEdit.CurrentValue => "Point at a measurement to find it in the scene, or zoom to it.",
             Mode.Distance => "Click two atoms.",
             Mode.Angle => "Click three atoms, the vertex second.",
             Mode.Dihedral => "Click four atoms in order.",

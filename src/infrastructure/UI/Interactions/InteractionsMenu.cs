@@ -23,6 +23,9 @@ public sealed class InteractionsMenu(
     public const string EmptyPinnedText = "Hover over an interaction and select it to Pin it here";
     public const string EmptyText = "No interactions";
 
+    /// <summary>A viewer pins nothing, so is not asked to.</summary>
+    public const string EmptyPinnedForViewerText = "Nothing is pinned in this scene";
+
     private readonly Dictionary<int, CompositeDisposable> _rowDisposables = [];
     private TavoListView _listView = null!;
     private Element _emptyState = null!;
@@ -127,6 +130,7 @@ public sealed class InteractionsMenu(
             .Subscribe(position => _pointerOnList = position)
             .AddTo(Disposables);
         Observe(viewModel.Groups, RefreshList);
+        Observe(permission.CanEdit, _ => RefreshList(viewModel.Groups.Value));
         Disposables.Add(Disposable.Create(UnbindAll));
     }
 
@@ -136,7 +140,10 @@ public sealed class InteractionsMenu(
         var isEmpty = _rows.Count == 0;
         _listView.SetHidden(isEmpty);
         _emptyState.SetHidden(!isEmpty);
-        _emptyStateText.Text = viewModel.ActiveTab.Value == Tab.Pinned ? EmptyPinnedText : EmptyText;
+        _emptyStateText.Text =
+            viewModel.ActiveTab.Value != Tab.Pinned ? EmptyText
+            : permission.CanEdit.CurrentValue ? EmptyPinnedText
+            : EmptyPinnedForViewerText;
         _listView.ItemsSource = _rows;
         _listView.RefreshItems();
     }

@@ -637,12 +637,17 @@ public sealed class RotamerToolControllerTests : IDisposable
     }
 
     /// <summary>
-    /// A tab asked for while a commit writes, as when an entry is moved, waits for the commit's turn, which ends the
-    /// edit on the main thread. Had it taken the edit as its own before that end, its model would stay in the slot with
-    /// no owner, and the other tools could open nothing.
+    /// While a commit writes, a tab is asked for (as when an entry is moved) or another amino acid is picked for the
+    /// residue. Either waits for the commit's turn, which ends the edit on the main thread, and then finds the edit
+    /// ended and changes nothing. Had it run between the writes and that end, it would have made a model that stays in
+    /// the slot with no owner, and the other tools could open nothing.
     /// </summary>
-    [Fact]
-    public async Task A_tab_asked_for_while_a_commit_writes_leaves_the_slot_empty_once_the_commit_ends_the_edit()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_tab_or_a_mutation_asked_for_while_a_commit_writes_comes_after_the_commit_s_end_and_changes_nothing(
+        bool tab
+    )
     {
         await EditResidue45();
         await PreviewRotamer1();
@@ -653,45 +658,16 @@ public sealed class RotamerToolControllerTests : IDisposable
         _controller.Commit();
         await Wait.Until(() => _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion)));
 
-        Select(45);
+        if (tab)
+            Select(45);
         _mainThread.Hold();
-        var tab = _controller.SetResidueTab(0);
+        var asked = tab ? _controller.SetResidueTab(0) : _controller.MutateActiveResidue(new ResidueName("ALA"));
         write.SetResult(ModelId.NewId());
-        // The commit's end of the edit waits on the main thread, and the tab behind it.
-        await Wait.Until(() => tab.IsCompleted || _mainThread.Held > 0);
-        Assert.False(tab.IsCompleted);
+        // The commit's end of the edit waits on the main thread, and what was asked for waits behind it.
+        await Wait.Until(() => asked.IsCompleted || _mainThread.Held > 0);
+        Assert.False(asked.IsCompleted);
         _mainThread.LetGo();
-        await tab.WaitAsync(Wait.Limit);
-        await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
-
-        Assert.Null(Tools.CurrentFailure.CurrentValue?.Text);
-        Assert.Equal(((Tool?)null, false), (Tools.EditingToolOwner.Value, (await _store.Get()).HasValue));
-    }
-
-    /// <summary>
-    /// The user saves and, while the models are written, picks another amino acid for the residue. The mutation comes
-    /// after the commit, which ends the edit: it finds the edit ended and changes nothing. Had it run between the
-    /// writes and that end, it would have made a model that stays in the slot with no owner.
-    /// </summary>
-    [Fact]
-    public async Task A_mutation_asked_for_while_a_commit_writes_comes_after_the_commit_s_end_and_changes_nothing()
-    {
-        await EditResidue45();
-        await PreviewRotamer1();
-        var write = new TaskCompletionSource<Result<ModelId>>(TaskCreationOptions.RunContinuationsAsynchronously);
-        _ports.AnswerWith<IModelRepository>(nameof(IModelRepository.AddModelVersion), _ => write.Task);
-        _ports.Get<WorkspaceFocus>().MoveTo(WorkspaceId.NewId());
-        _controller.Commit();
-        await Wait.Until(() => _ports.Methods.Contains(nameof(IModelRepository.AddModelVersion)));
-
-        var mutation = _controller.MutateActiveResidue(new ResidueName("ALA"));
-        _mainThread.Hold();
-        write.SetResult(ModelId.NewId());
-        // The commit's end of the edit waits on the main thread; a mutation that went on meanwhile would write its
-        // side chain into a model of its own before it asks the main thread to record the new name.
-        await Wait.Until(() => _mainThread.Held > 0);
-        _mainThread.LetGo();
-        await mutation.WaitAsync(Wait.Limit);
+        await asked.WaitAsync(Wait.Limit);
         await Wait.Until(() => !ViewModel.IsCommitInProgress.CurrentValue);
 
         Assert.Null(Tools.CurrentFailure.CurrentValue?.Text);

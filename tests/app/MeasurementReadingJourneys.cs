@@ -1,0 +1,70 @@
+using Tavrel.Adapter.Tools;
+using Tavrel.Application.Workspaces;
+using Tavrel.Desktop.Windowing;
+using Tavrel.Infrastructure.Tools;
+using static Tavrel.Domain.Workspaces.Permissions.Permission;
+
+namespace Tavrel.App.Tests;
+
+/// <summary>A chemist who joins to look reads a colleague's measurements and goes to them, and makes none.</summary>
+public sealed class MeasurementReadingJourneys
+{
+    [Theory]
+    [InlineData("screen")]
+    [InlineData("headset")]
+    public void A_viewer_reads_an_editors_distance_and_zooms_to_it_but_is_told_that_no_measurement_can_be_made(
+        string rig
+    )
+    {
+        var window = new WindowOptions(1600, 900) { IsHidden = true };
+        using var host = Journey.StartWithWindow(window, $"--rig={rig}");
+        var workspace = host.UntilWorkspaceIsOpen();
+        host.UntilMoleculeIsAtRest();
+        host.Click("ToolMeasurementButton");
+        host.Click("measurements-menu/DistanceModeButton");
+        var atoms = host.AtomsInView();
+        ClickAtom(host, atoms[0]);
+        ClickAtom(host, atoms[^1]);
+        var stored = host.Get<MeasurementsBuilderViewModel>().Measurements;
+        host.Until(() => stored.Value.Count == 1, "the editor's distance is stored");
+        var distance = stored.Value[0].Value;
+
+        using var viewer = host.InviteGuest(workspace, PermissionLevel.Viewer, window, "Ada", $"--rig={rig}");
+        viewer.UntilMoleculeIsAtRest();
+        viewer.Click("ToolMeasurementButton");
+        viewer.Until(() => viewer.ShowsText(distance), "the viewer reads the distance in the list");
+        viewer.Screenshot($"viewer-reads-a-distance-{rig}").Dispose();
+
+        ClickAtom(viewer, viewer.AtomsInView()[0]);
+        viewer.Until(
+            () =>
+                viewer.Get<ToolsViewModel>().CurrentActionTip.CurrentValue?.Tip.Text
+                == $"{MeasurementsBuilder.NoNewMeasurementText} {FailureText.OnlyViewing}",
+            "the viewer is told that no measurement can be made"
+        );
+        Assert.Empty(viewer.Get<MeasurementsBuilderViewModel>().MarkedAtoms.Value);
+        viewer.Screenshot($"viewer-told-no-measurement-{rig}").Dispose();
+
+        var place = (viewer.Scene.Object.Position, viewer.Scene.Object.WorldScale);
+        viewer.Click("measurements-menu/zoom-button");
+        viewer.Until(
+            () => (viewer.Scene.Object.Position, viewer.Scene.Object.WorldScale) != place,
+            "the zoom moves the scene"
+        );
+
+        viewer.UntilMoleculeIsAtRest();
+        viewer.Screenshot($"viewer-zoomed-to-a-distance-{rig}").Dispose();
+        host.Linger(30);
+        Assert.Single(stored.Value);
+    }
+
+    /// <summary>The pointer's hover is searched on the pool: a press before it has found the atom would meet nothing.</summary>
+    private static void ClickAtom(Journey journey, UniqueAtom atom)
+    {
+        var pixel = journey.PixelOf(journey.PositionOf(atom));
+        journey.MoveMouse(pixel);
+        var hovered = journey.Get<StructureInteractorViewModel>().ClosestAtom;
+        journey.Until(() => hovered.Value != UniqueAtom.None, $"the pointer is on {atom}");
+        journey.Click(pixel);
+    }
+}
