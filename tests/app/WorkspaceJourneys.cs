@@ -328,7 +328,7 @@ public sealed class WorkspaceJourneys
         // A refused code stays selected, so that the next one typed takes its place rather than joining it.
         guest.Expect("JoinWorkspaceCode failed");
         guest.Fill("join-workspace-field", "ZZZZ2345");
-        guest.Press(Key.Enter);
+        guest.Click("join-button");
         var field = (TextField)guest.Find("join-workspace-field");
         guest.Until(() => guest.Workspaces.JoinProcess.Value == ProgressState.Failed && field.SelectIndex == 0);
         guest.Type(code.Value[..7].ToLowerInvariant());
@@ -347,6 +347,28 @@ public sealed class WorkspaceJourneys
 
         host.Await(codes.SetWorkspaceSharingLevel(workspace, PermissionLevel.None)).OrThrow();
         guest.Until(() => guest.Workspaces.CurrentWorkspaceId.Value == WorkspaceId.Empty);
+    }
+
+    [Theory]
+    [InlineData("--rig=headset")]
+    [InlineData("--rig=screen")]
+    public void A_row_chosen_after_a_refused_code_is_loaded_while_the_code_is_still_in_its_field(string rig)
+    {
+        using var journey = Journey.Start(rig);
+        var sample = journey.UntilWorkspaceIsOpen();
+        var sampleName = journey.Workspaces.CurrentWorkspaceName.Value;
+        journey.CreateWorkspace();
+
+        journey.Click("WorkspacesTabButton");
+        journey.Expect("JoinWorkspaceCode failed");
+        journey.Fill("join-workspace-field", "ZZZZ2345");
+        journey.Click("join-button");
+        journey.Until(() => journey.Workspaces.JoinProcess.Value == ProgressState.Failed);
+        journey.Click(RowOf(journey, sampleName).Get<Button>("workspace-item"));
+        journey.Until(() => journey.Workspaces.HasSelectedWorkspace.Value);
+        journey.Click("WorkspacesMenuListView/load-button");
+        journey.Until(() => journey.Workspaces.CurrentWorkspaceId.Value == sample);
+        journey.UntilWorkspaceIsOpen();
     }
 
     /// <summary>Every diff carries the scene on display, also one that changes nothing.</summary>

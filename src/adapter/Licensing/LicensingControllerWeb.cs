@@ -63,6 +63,8 @@ public sealed class LicensingControllerWeb(
             throw new ResultException(refusal);
         }
 
+        // A refusal of an earlier token no longer holds.
+        tools.WithdrawFailure(LoginFailed);
         // Who is logged in shows as on every rig: in the room's list, and to the account service's calls.
         session.ShowUser(login, await LocalConfigUtil.SetPostLoginConfig(clientConfig, login.UserId, login.Username));
         viewModel.SetLoggedIn(login.AuthToken);

@@ -186,6 +186,14 @@ public sealed partial class ToolsViewModel
             new(text, FailureIcon, ActionTipSeverity.Error, AutoDismissSeconds: FailureSeconds * lines)
         );
 
+    /// <summary>Takes back the failure being told if it no longer holds: its text begins with <paramref name="beginning"/>.</summary>
+    public void WithdrawFailure(string beginning)
+    {
+        lock (_tips)
+            if (_currentFailure.Value?.Text.StartsWith(beginning, StringComparison.Ordinal) == true)
+                SetActionTip(ActionTipKey.Failure, null);
+    }
+
     private void ChangeTool(Type toolType)
     {
         if (_currentTool.Value == toolType)

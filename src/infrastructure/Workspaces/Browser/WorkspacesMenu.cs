@@ -34,10 +34,15 @@ public sealed class WorkspacesMenu(WorkspacesViewModel viewModel, ProjectsViewMo
             }
         );
         BindProgress(joinButton, viewModel.JoinProcess);
-        // A code that was refused stays for the user to check, and the next one typed replaces it.
+        // A code that was refused stays for the user to check, and the next one typed replaces it: the field takes the
+        // focus back from the button, as a click into it would put the caret at the click and keep the old code.
         Observe(
             viewModel.JoinProcess.Where(state => state == WorkspacesViewModel.ProgressState.Failed),
-            _ => joinField.SelectAll()
+            _ =>
+            {
+                joinField.Focus();
+                joinField.SelectAll();
+            }
         );
 
         OnClick("all-workspaces-button", () => projects.ChangeTab(Mode.AllWorkspaces));
