@@ -1,7 +1,6 @@
 using Tavrel.Application.Display;
 using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Bonding;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Substructures;
 using Tavrel.Domain.Workspaces;
@@ -165,52 +164,18 @@ public sealed class AnalyzeRotamers(
         ResidueName residueName,
         IReadOnlyList<Rotamer> rotamers,
         IReadOnlyList<int> residueAtoms
-    )
-    {
-        var model = request.Model;
-        var positions = new List<Coordinate>(request.Positions);
-        var bonds = new List<CovalentBond>(model.Bonds);
-        var atomicNumbers = new List<AtomicNumber>(model.AtomicNumbers);
-        var atomNames = new List<AtomName>(model.AtomNames);
-        var residueSerials = new List<ResidueSerial>(model.ResidueSerials);
-        var residueNames = new List<ResidueName>(model.ResidueNames);
-        var insertionCodes = new List<InsertionCode>(model.InsertionCodes);
-        var chainNames = new List<ChainName>(model.ChainNames);
-        var entrySerials = new List<EntrySerial>(Enumerable.Repeat(request.EntrySerial, model.AtomSerials.Length));
-        var substructures = new List<SubstructureType>(model.Substructures);
-        foreach (var environment in request.Environment)
-        {
-            var offset = positions.Count;
-            var other = environment.Model;
-            positions.AddRange(environment.Positions);
-            bonds.AddRange(
-                other.Bonds.Select(bond => bond with { Atom1 = bond.Atom1 + offset, Atom2 = bond.Atom2 + offset })
-            );
-            atomicNumbers.AddRange(other.AtomicNumbers);
-            atomNames.AddRange(other.AtomNames);
-            residueSerials.AddRange(other.ResidueSerials);
-            residueNames.AddRange(other.ResidueNames);
-            insertionCodes.AddRange(other.InsertionCodes);
-            chainNames.AddRange(other.ChainNames);
-            entrySerials.AddRange(Enumerable.Repeat(environment.EntrySerial, other.AtomSerials.Length));
-            substructures.AddRange(other.Substructures);
-        }
-        return new RotamerEvaluationInput(
+    ) =>
+        new(
             residueName,
             rotamers,
             residueAtoms,
-            positions,
-            bonds,
-            atomicNumbers,
-            atomNames,
-            residueSerials,
-            residueNames,
-            insertionCodes,
-            chainNames,
-            entrySerials,
-            substructures
+            RotamerColumns.Concat([
+                RotamerColumns.Of(request.EntrySerial, request.Model, request.Positions),
+                .. request.Environment.Select(environment =>
+                    RotamerColumns.Of(environment.EntrySerial, environment.Model, environment.Positions)
+                ),
+            ])
         );
-    }
 
     private static Result<RotamerAnalysis> Fail(Exception error) => Result<RotamerAnalysis>.Fail(error);
 }

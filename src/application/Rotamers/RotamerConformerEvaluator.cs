@@ -44,14 +44,16 @@ public sealed class RotamerConformerEvaluator(ISpatialSearchFactory spatialSearc
     )
     {
         var hydrogenBonding = new HydrogenBondingAlgorithm(spatialSearchFactory.Create());
-        var adjacency = BuildBondAdjacency(input.Bonds, input.Positions.Count);
+        var bonds =
+            input.Columns.Bonds.GetBonds() as IReadOnlyList<CovalentBond> ?? [.. input.Columns.Bonds.GetBonds()];
+        var adjacency = BuildBondAdjacency(bonds, input.Positions.Count);
         var exclusions = BuildBondSeparationExclusions(input.ResidueAtomIndices, adjacency, ClashBondSeparation);
         var evaluations = new List<RotamerEvaluation>();
 
         if (
             RotamerGeometry.TryMeasureChiAngles(
                 input.Positions,
-                input.AtomNames,
+                input.Columns.AtomNames,
                 input.ResidueName,
                 input.ResidueAtomIndices as IReadOnlyCollection<int> ?? [.. input.ResidueAtomIndices],
                 out var measured
@@ -78,8 +80,8 @@ public sealed class RotamerConformerEvaluator(ISpatialSearchFactory spatialSearc
             if (
                 !RotamerGeometry.TryApplyRotamer(
                     input.Positions,
-                    input.AtomNames,
-                    input.Bonds,
+                    input.Columns.AtomNames,
+                    bonds,
                     input.ResidueName,
                     input.ResidueAtomIndices,
                     rotamer,
@@ -191,7 +193,7 @@ public sealed class RotamerConformerEvaluator(ISpatialSearchFactory spatialSearc
                 Logging.Warning("No moving heavy atoms or environment atoms");
                 return null;
             }
-            var largestRadius = atoms.Max(atom => atomicRadii[input.AtomicNumbers[atom]].Value);
+            var largestRadius = atoms.Max(atom => atomicRadii[input.Columns.AtomicNumbers[atom]].Value);
             var context = spatialSearch.CreateContext(new(atoms.Select(atom => input.Positions[atom])));
             return new(atoms, largestRadius, context);
         }
@@ -215,7 +217,7 @@ public sealed class RotamerConformerEvaluator(ISpatialSearchFactory spatialSearc
         var found = new List<int>();
         foreach (var atom in input.ResidueAtomIndices)
         {
-            var radius = atomicRadii[input.AtomicNumbers[atom]].Value;
+            var radius = atomicRadii[input.Columns.AtomicNumbers[atom]].Value;
             var reach = new Angstrom(Math.Min(MaxClashSearchRadius, radius + largestRadius - ClashOverlapCutoff.Value));
             if (reach.Value <= 0)
                 continue;
@@ -232,11 +234,11 @@ public sealed class RotamerConformerEvaluator(ISpatialSearchFactory spatialSearc
                 if (slot < 0)
                     break;
                 var other = environment[slot];
-                if (ShouldIgnoreClash(exclusions, input.Substructures, atom, other, ignoreSolventClashes))
+                if (ShouldIgnoreClash(exclusions, input.Columns.Substructures, atom, other, ignoreSolventClashes))
                     continue;
                 var overlap =
                     radius
-                    + atomicRadii[input.AtomicNumbers[other]].Value
+                    + atomicRadii[input.Columns.AtomicNumbers[other]].Value
                     - Coordinate.Distance(candidatePositions[atom], candidatePositions[other]).Value;
                 if (overlap >= ClashOverlapCutoff.Value)
                     clashes.Add(new RotamerClash(atom, other));
@@ -265,7 +267,13 @@ public sealed class RotamerConformerEvaluator(ISpatialSearchFactory spatialSearc
     )
     {
         var detected = hydrogenBonding.Run(
-            new HydrogenBondingAlgorithmInput(input.ColumnsAt(candidatePositions), IgnoreIntraResidue: true)
+            new HydrogenBondingAlgorithmInput(
+                input.Columns with
+                {
+                    Positions = candidatePositions,
+                },
+                IgnoreIntraResidue: true
+            )
         );
         var residue = input.ResidueAtomIndices.ToHashSet();
         var crossing = detected.HydrogenBonds.Where(bond =>

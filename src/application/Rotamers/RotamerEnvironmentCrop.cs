@@ -19,7 +19,7 @@ public static class RotamerEnvironmentCrop
     )
     {
         var alpha = input.ResidueAtomIndices.FirstOrDefault(
-            atom => string.Equals(input.AtomNames[atom].Value, "CA", StringComparison.OrdinalIgnoreCase),
+            atom => string.Equals(input.Columns.AtomNames[atom].Value, "CA", StringComparison.OrdinalIgnoreCase),
             -1
         );
         if (alpha < 0)
@@ -42,25 +42,11 @@ public static class RotamerEnvironmentCrop
         if (kept.Count == input.Positions.Count)
             return evaluator.Evaluate(input, true);
 
-        List<T> Take<T>(IReadOnlyList<T> column) => kept.ConvertAll(atom => column[atom]);
         var cropped = new RotamerEvaluationInput(
             input.ResidueName,
             input.Rotamers,
             [.. input.ResidueAtomIndices.Select(atom => croppedIndex[atom])],
-            Take(input.Positions),
-            [
-                .. input
-                    .Bonds.Where(bond => croppedIndex[bond.Atom1] >= 0 && croppedIndex[bond.Atom2] >= 0)
-                    .Select(bond => bond with { Atom1 = croppedIndex[bond.Atom1], Atom2 = croppedIndex[bond.Atom2] }),
-            ],
-            Take(input.AtomicNumbers),
-            Take(input.AtomNames),
-            Take(input.ResidueSerials),
-            Take(input.ResidueNames),
-            Take(input.InsertionCodes),
-            Take(input.ChainNames),
-            Take(input.EntrySerials),
-            Take(input.Substructures)
+            input.Columns.Take(kept)
         );
 
         return

@@ -1,47 +1,21 @@
-using Tavrel.Application.Bonding.BondingAlgorithms;
 using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Bonding;
 using Tavrel.Domain.Bonding.Interactions;
-using Tavrel.Domain.Substructures;
-using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Application.Rotamers;
 
 /// <summary>
-/// One residue and its surroundings as parallel per-atom columns over one combined atom index: the residue's model
-/// first, then the environment models.
+/// One residue and its surroundings as the columns the detectors read, over one combined atom index: the residue's
+/// model first, then the environment models.
 /// </summary>
 public readonly record struct RotamerEvaluationInput(
     ResidueName ResidueName,
     IReadOnlyList<Rotamer> Rotamers,
     IReadOnlyList<int> ResidueAtomIndices,
-    IReadOnlyList<Coordinate> Positions,
-    IReadOnlyList<CovalentBond> Bonds,
-    IReadOnlyList<AtomicNumber> AtomicNumbers,
-    IReadOnlyList<AtomName> AtomNames,
-    IReadOnlyList<ResidueSerial> ResidueSerials,
-    IReadOnlyList<ResidueName> ResidueNames,
-    IReadOnlyList<InsertionCode> InsertionCodes,
-    IReadOnlyList<ChainName> ChainNames,
-    IReadOnlyList<EntrySerial> EntrySerials,
-    IReadOnlyList<SubstructureType> Substructures
+    AtomColumns Columns
 )
 {
-    /// <summary>The columns as the detectors read them, with a conformation's positions in place of the input's.</summary>
-    public AtomColumns ColumnsAt(IReadOnlyList<Coordinate> positions) =>
-        new(
-            new BondResult(Bonds),
-            positions,
-            AtomicNumbers,
-            EntrySerials,
-            AtomNames,
-            ResidueSerials,
-            ResidueNames,
-            ChainNames,
-            InsertionCodes,
-            Substructures
-        );
+    public IReadOnlyList<Coordinate> Positions => Columns.Positions;
 }
 
 /// <summary>A side-chain conformation scored against its surroundings.</summary>

@@ -1,3 +1,4 @@
+using Tavrel.Application.Bonding.BondingAlgorithms;
 using Tavrel.Application.Display;
 using Tavrel.Application.Rotamers;
 using Tavrel.Domain;
@@ -180,16 +181,18 @@ public sealed class RotamerEvaluationTests
             new ResidueName("GLY"),
             [],
             [0],
-            [new Coordinate(0, 0, 0), new Coordinate(distance, 0, 0)],
-            [],
-            [AtomicNumber.Carbon, other == SubstructureType.Solvent ? AtomicNumber.Oxygen : AtomicNumber.Carbon],
-            [new AtomName("CA"), new AtomName(other == SubstructureType.Solvent ? "O" : "CB")],
-            [new ResidueSerial(1), new ResidueSerial(2)],
-            [new ResidueName("GLY"), new ResidueName(other == SubstructureType.Solvent ? "HOH" : "ALA")],
-            [InsertionCode.Empty, InsertionCode.Empty],
-            [new ChainName("A"), new ChainName("A")],
-            [new EntrySerial(1), new EntrySerial(1)],
-            [SubstructureType.Protein, other]
+            new AtomColumns(
+                new BondResult(),
+                [new Coordinate(0, 0, 0), new Coordinate(distance, 0, 0)],
+                [AtomicNumber.Carbon, other == SubstructureType.Solvent ? AtomicNumber.Oxygen : AtomicNumber.Carbon],
+                [new EntrySerial(1), new EntrySerial(1)],
+                [new AtomName("CA"), new AtomName(other == SubstructureType.Solvent ? "O" : "CB")],
+                [new ResidueSerial(1), new ResidueSerial(2)],
+                [new ResidueName("GLY"), new ResidueName(other == SubstructureType.Solvent ? "HOH" : "ALA")],
+                [new ChainName("A"), new ChainName("A")],
+                [InsertionCode.Empty, InsertionCode.Empty],
+                [SubstructureType.Protein, other]
+            )
         );
         var evaluation = Assert.Single(Evaluator.Evaluate(input, true));
         Assert.True(evaluation.IsOriginal);
@@ -220,16 +223,18 @@ public sealed class RotamerEvaluationTests
                 new ResidueName("GLY"),
                 [],
                 [0],
-                positions[..n],
-                [.. bonds.Where(bond => bond.Atom2 < n)],
-                [.. Enumerable.Repeat(AtomicNumber.Carbon, n)],
-                [.. Enumerable.Range(0, n).Select(i => new AtomName($"C{i}"))],
-                [.. Enumerable.Range(0, n).Select(i => new ResidueSerial(i + 1))],
-                [.. Enumerable.Repeat(new ResidueName("UNK"), n)],
-                [.. Enumerable.Repeat(InsertionCode.Empty, n)],
-                [.. Enumerable.Repeat(new ChainName("A"), n)],
-                [.. Enumerable.Repeat(new EntrySerial(1), n)],
-                [.. Enumerable.Repeat(SubstructureType.Protein, n)]
+                new AtomColumns(
+                    new BondResult(bonds.Where(bond => bond.Atom2 < n)),
+                    positions[..n],
+                    [.. Enumerable.Repeat(AtomicNumber.Carbon, n)],
+                    [.. Enumerable.Repeat(new EntrySerial(1), n)],
+                    [.. Enumerable.Range(0, n).Select(i => new AtomName($"C{i}"))],
+                    [.. Enumerable.Range(0, n).Select(i => new ResidueSerial(i + 1))],
+                    [.. Enumerable.Repeat(new ResidueName("UNK"), n)],
+                    [.. Enumerable.Repeat(new ChainName("A"), n)],
+                    [.. Enumerable.Repeat(InsertionCode.Empty, n)],
+                    [.. Enumerable.Repeat(SubstructureType.Protein, n)]
+                )
             );
             return Evaluator.Evaluate(input, true).Single().ClashCount;
         }
