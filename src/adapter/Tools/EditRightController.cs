@@ -36,11 +36,8 @@ public sealed class EditRightController : IDisposable
             ligandBuilder,
             measurements
         );
-        // The level is set on the main thread, where the tools' cancels are called from their menus too.
-        _subscription = permission
-            .CanEdit.Pairwise()
-            .Where(change => change is { Previous: true, Current: false })
-            .Subscribe(_ => CloseEditing());
+        // Told on the main thread, where the tools' cancels are called from their menus too.
+        _subscription = permission.LoweredToViewer.Subscribe(_ => CloseEditing());
     }
 
     private void CloseEditing()
