@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Menus;
@@ -19,7 +20,7 @@ namespace Tavrel.App.Tests;
 /// <summary>With the mouse and the keys, on the ligand of 1hpv.</summary>
 public sealed class LigandBuilderJourneys : IDisposable
 {
-    private readonly Journey _journey = Journey.Start(Samples.PathOf("1hpv.pdb.gz"));
+    private Journey _journey = Journey.Start(Samples.PathOf("1hpv.pdb.gz"));
 
     public LigandBuilderJourneys() => _journey.UntilMoleculeIsAtRest();
 
@@ -75,6 +76,46 @@ public sealed class LigandBuilderJourneys : IDisposable
             .OfType<LigandItemUi>()
             .Single(row => row.Ligand.Name == "Gone_1")
             .Root.Get<TavoButton>("edit-button");
+
+    [Theory]
+    [InlineData("headset")]
+    [InlineData("screen")]
+    public void The_entry_names_the_model_of_an_SD_file_that_is_edited_and_steps_to_no_other_meanwhile(string rig)
+    {
+        if (rig == "screen")
+        {
+            _journey.Dispose();
+            _journey = Journey.Start(Samples.PathOf("1hpv.pdb.gz"), "--rig=screen");
+            _journey.UntilMoleculeIsAtRest();
+        }
+        _journey.Load(_journey.WriteFile("four.sdf", FirstMolecules(4)));
+        var ligands = _journey.Get<LigandsMenuViewModel>().AllLigands;
+        _journey.Until(() => ligands.CurrentValue.Count(ligand => ligand.EntryName == "four") == 4, "four molecules");
+        var stepper = _journey.FindAll("model-info").OfType<Label>().Single(label => label.Text.EndsWith("/4"));
+        Assert.Equal("1/4", stepper.Text);
+
+        _journey.Click("ToolLigandBuildingButton");
+        var third = ligands.CurrentValue.Single(ligand => ligand.EntryName == "four" && ligand.ModelSerial.Value == 3);
+        _journey.ClickText($"{third.Name} [3]");
+        _journey.Until(() => Tools.CurrentMode.Value == Mode.Build, "the third molecule is edited");
+        _journey.Until(() => stepper.Text == "3/4", "the entry names the model edited");
+        var next = (TavoButton)stepper.Parent!.Get<Element>("next-model-button");
+        Assert.False(next.Enabled);
+        Assert.StartsWith("This model is being edited", next.RealTooltip, StringComparison.Ordinal);
+
+        _journey.Click("cancel-button");
+        _journey.Until(() => stepper.Text == "1/4" && next.Enabled, "the scene's model again once the edit ends");
+    }
+
+    /// <summary>The first molecules of the EGFR ligands' SD file, as a file of their own.</summary>
+    private static string FirstMolecules(int count)
+    {
+        var path = Path.Combine(Samples.RepositoryRoot, "samples", "ligands", "egfr.sdf.gz");
+        using var file = new GZipStream(File.OpenRead(path), CompressionMode.Decompress);
+        var text = new StreamReader(file).ReadToEnd();
+        var records = text.Split("$$$$\n");
+        return string.Concat(records.Take(count).Select(record => record + "$$$$\n"));
+    }
 
     [Fact]
     public void The_item_in_hand_is_drawn_at_the_tip_over_the_scene_and_not_while_the_pointer_is_on_a_panel()

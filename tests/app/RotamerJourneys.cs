@@ -1,5 +1,7 @@
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Rotamers;
+using Tavrel.Application.Selections;
+using Tavrel.Application.Workspaces;
 using Tavrel.Engine.Input;
 using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
 using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
@@ -11,7 +13,7 @@ public sealed class RotamerJourneys : IDisposable
 {
     private static readonly HashSet<string> Flexible = ["ARG", "LYS", "GLU", "GLN", "MET", "ASP", "ASN", "LEU"];
 
-    private readonly Journey _journey = Journey.Start(Samples.PathOf("1hpv.pdb.gz"));
+    private Journey _journey = Journey.Start(Samples.PathOf("1hpv.pdb.gz"));
 
     public RotamerJourneys() => _journey.UntilMoleculeIsAtRest();
 
@@ -85,6 +87,63 @@ public sealed class RotamerJourneys : IDisposable
                     ),
             "the stored model has the mutation"
         );
+    }
+
+    [Theory]
+    [InlineData("headset")]
+    [InlineData("screen")]
+    public void A_cancel_leaves_the_selection_as_it_was_before_the_residues_were_picked(string rig)
+    {
+        if (rig == "screen")
+        {
+            _journey.Dispose();
+            _journey = Journey.Start(Samples.PathOf("1hpv.pdb.gz"), "--rig=screen");
+            _journey.UntilMoleculeIsAtRest();
+        }
+        // The ligand, which is no residue of the tool's: it opens no tab of its own and only browses.
+        var selection = _journey.Get<ISelectionService>();
+        var model = Rotamers.Workspace!.Entries[0].Models[0];
+        var entry = Rotamers.Workspace!.Entries[0].Serial;
+        var before = Enumerable
+            .Range(0, model.AtomSerials.Length)
+            .Where(i => model.ResidueNames[i].Value == "478")
+            .Select(i => new UniqueAtom(entry, model.ModelSerial, model.AtomSerials[i]))
+            .ToHashSet();
+        Assert.NotEmpty(before);
+        _journey.Do(() => selection.SetSelection(before));
+        _journey.Click("ToolRotamerButton");
+        var (atom, label) = SideChainInView("A");
+
+        _journey.Hover(atom);
+        _journey.Until(() => Rotamers.HoveredResidueAtoms.CurrentValue.Contains(atom), "the residue is hovered");
+        _journey.Click(atom);
+        _journey.Until(() => _journey.ShowsText(label), label);
+        Assert.Contains(atom, selection.SelectedAtoms.CurrentValue);
+        _journey.ClickText(label);
+        _journey.Until(() => Rotamers.TryGetActiveResidue(out _), "the rotamers are scored");
+
+        _journey.Click("cancel-button");
+        _journey.Until(() => Tools.EditingToolOwner.Value is null && Tools.CurrentTool.CurrentValue == Tool.Default);
+        _journey.Until(() => selection.SelectedAtoms.CurrentValue.SetEquals(before), "the picked residue is let go");
+        Assert.Empty(Rotamers.HoveredResidueAtoms.CurrentValue);
+        Assert.Null(Rotamers.ActiveResidueIndex.CurrentValue);
+    }
+
+    /// <summary>An atom in view of a flexible side chain of the chain, away from its ends, and its residue's label.</summary>
+    private (UniqueAtom Atom, string Label) SideChainInView(string chain)
+    {
+        var model = Rotamers.Workspace!.Entries[0].Models[0];
+        var (atom, index) = _journey
+            .AtomsInView()
+            .Select(atom => (atom, index: Array.IndexOf(model.AtomSerials, atom.AtomSerial)))
+            .First(found =>
+                found.index >= 0
+                && model.ChainNames[found.index].Value == chain
+                && Flexible.Contains(model.ResidueNames[found.index].Value)
+                && model.ResidueSerials[found.index].Value is > 2 and < 97
+                && model.AtomNames[found.index].Value is not ("N" or "CA" or "C" or "O")
+            );
+        return (atom, $"{model.ResidueNames[index].Value} {chain}:{model.ResidueSerials[index].Value}");
     }
 
     private float EditedChi1(int serial)

@@ -163,6 +163,10 @@ public sealed class ToolJourneys : IDisposable
             lock (lit)
                 return lit.Contains(new(chain, serial, insertion));
         });
+        // The pointer rests on the lit residue for longer than a click waits for its hover, as a hand that reads first.
+        var since = _journey.World.Elapsed;
+        _journey.Until(() => _journey.World.Elapsed - since > TimeSpan.FromSeconds(0.6), "the pointer rests");
+        Assert.Contains(picked, rotamer.HoveredResidueAtoms.CurrentValue);
 
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));

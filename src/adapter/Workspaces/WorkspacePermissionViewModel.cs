@@ -13,6 +13,7 @@ public sealed class WorkspacePermissionViewModel
 {
     private readonly ReactiveProperty<bool> _canEdit = new();
     private readonly ReactiveProperty<bool> _playbackLocked = new();
+    private readonly Subject<Unit> _loweredToViewer = new();
 
     /// <summary>The user is an editor or the owner.</summary>
     public ReadOnlyReactiveProperty<bool> CanEdit => _canEdit;
@@ -20,7 +21,12 @@ public sealed class WorkspacePermissionViewModel
     /// <summary>The scene is locked because a recording plays.</summary>
     public ReadOnlyReactiveProperty<bool> PlaybackLocked => _playbackLocked;
 
+    /// <summary>The owner has just taken the right to edit the open workspace from the user, after <see cref="CanEdit"/> fell.</summary>
+    public Observable<Unit> LoweredToViewer => _loweredToViewer;
+
     public void SetCanEdit(bool canEdit) => _canEdit.Value = canEdit;
+
+    public void ReportLoweredToViewer() => _loweredToViewer.OnNext(Unit.Default);
 
     /// <summary>
     /// Tells a user who may only view, at once and on the hand, that a change was not made, rather than sending it for

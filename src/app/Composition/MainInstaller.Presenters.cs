@@ -83,7 +83,8 @@ internal static partial class MainInstaller
             typeof(LigandBuilderViewModel),
             typeof(TorsionToolViewModel),
             typeof(RotamerToolViewModel),
-            typeof(LigandsMenuPresenter)
+            typeof(LigandsMenuPresenter),
+            typeof(ComponentsMenuViewModel)
         );
     }
 }

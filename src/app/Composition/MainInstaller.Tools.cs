@@ -31,5 +31,6 @@ internal static partial class MainInstaller
             .OnActivated<LigandBuilderViewModel>((model, _) => model.ReadBuildItemsAhead());
         builder.Single<TorsionToolViewModel>();
         builder.Single<RotamerToolViewModel>();
+        builder.Single<EditRightController>().AutoActivate();
     }
 }

@@ -24,6 +24,9 @@ public sealed class UserPermissionPresenter(
     private volatile PermissionLevel _level;
     private WorkspaceId _workspaceId;
 
+    // The workspace that the level is of: a level lowered in it is the owner's doing, not the opening of another.
+    private WorkspaceId _levelWorkspaceId;
+
     public void AddApplicationMenu(Menu menu) => _applicationMenus.Add(menu);
 
     public void SetWristMenu(Menu menu) => _wristMenu = menu;
@@ -38,9 +41,21 @@ public sealed class UserPermissionPresenter(
     {
         if (workspaceId != _workspaceId)
             return;
-        _level = permissionLevel;
+        var lowered =
+            _levelWorkspaceId == workspaceId
+            && _level >= PermissionLevel.Editor
+            && permissionLevel < PermissionLevel.Editor;
+        (_level, _levelWorkspaceId) = (permissionLevel, workspaceId);
         accountApi.SetCurrentWorkspace(workspaceId, permissionLevel);
-        mainThread.Post(_ => UpdateMenus(), null);
+        mainThread.Post(
+            _ =>
+            {
+                UpdateMenus();
+                if (lowered)
+                    viewModel.ReportLoweredToViewer();
+            },
+            null
+        );
     }
 
     public void ClearWorkspace() => _workspaceId = WorkspaceId.Empty;

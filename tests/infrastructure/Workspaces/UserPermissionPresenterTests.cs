@@ -1,3 +1,4 @@
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Infrastructure.Menus;
@@ -45,5 +46,36 @@ public sealed class UserPermissionPresenterTests : IDisposable
             (reason, reason),
             (MenuDetailUtils.DisabledReason(inside), MenuDetailUtils.DisabledReason(beside))
         );
+    }
+
+    /// <summary>Only a level lowered below editor in the workspace that stays open is the owner's demotion.</summary>
+    [Theory]
+    [InlineData(PermissionLevel.Editor, PermissionLevel.Viewer, true, true)]
+    [InlineData(PermissionLevel.Owner, PermissionLevel.None, true, true)]
+    [InlineData(PermissionLevel.Editor, PermissionLevel.Viewer, false, false)]
+    [InlineData(PermissionLevel.Viewer, PermissionLevel.Viewer, true, false)]
+    [InlineData(PermissionLevel.Owner, PermissionLevel.Editor, true, false)]
+    public void A_level_lowered_below_editor_in_the_open_workspace_is_told_as_such(
+        PermissionLevel first,
+        PermissionLevel then,
+        bool sameWorkspace,
+        bool lowered
+    )
+    {
+        var presenter = _bench.Get<UserPermissionPresenter>();
+        var told = 0;
+        using var watch = _bench.Get<WorkspacePermissionViewModel>().LoweredToViewer.Subscribe(_ => told++);
+
+        _bench.Do(() => presenter.SetPermissionLevel(first, Workspace));
+        _bench.Do(() =>
+        {
+            if (sameWorkspace)
+                presenter.UpdatePermissionLevel(then, Workspace);
+            else
+                presenter.SetPermissionLevel(then, WorkspaceId.NewId());
+        });
+        _bench.Do(() => { });
+
+        Assert.Equal(lowered ? 1 : 0, told);
     }
 }

@@ -35,6 +35,12 @@ public sealed record EntryComponentsRenderData
     /// <summary>The model that the scene shows.</summary>
     public ModelSerial ModelSerial { get; init; } = ModelSerial.First;
 
+    /// <summary>
+    /// The model that an editing tool has whole, as the builder has a molecule of an SD entry: the entry is drawn as
+    /// that model meanwhile, in the place of the one that the scene shows.
+    /// </summary>
+    public ModelSerial? ModelEdited { get; init; }
+
     /// <summary>Over all models, in order of first appearance.</summary>
     public ChainName[] Chains { get; init; } = [];
     public bool ContainsProtein { get; init; }
@@ -68,8 +74,8 @@ public sealed record EntryComponentsRenderData
 
     public bool Equals(EntryComponentsRenderData? other) =>
         other is not null
-        && (Name, EntrySerial, ModelSerial, LoadedMap)
-            == (other.Name, other.EntrySerial, other.ModelSerial, other.LoadedMap)
+        && (Name, EntrySerial, ModelSerial, ModelEdited, LoadedMap)
+            == (other.Name, other.EntrySerial, other.ModelSerial, other.ModelEdited, other.LoadedMap)
         && ModelSerials.SequenceEqual(other.ModelSerials)
         && Components.SequenceEqual(other.Components)
         && ComponentGroups.SequenceEqual(other.ComponentGroups)

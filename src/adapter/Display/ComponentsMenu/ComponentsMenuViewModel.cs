@@ -25,6 +25,7 @@ public sealed partial class ComponentsMenuViewModel
         IRenderingPresenter,
         IPlaybackSource,
         ISelectionPresenter,
+        IEditableModelPresenter,
         IDisposable
 {
     private readonly ISpatialSearchFactory _spatialSearchFactory;
@@ -103,6 +104,10 @@ public sealed partial class ComponentsMenuViewModel
 
     /// <summary>The menu is emptied by the clearing diff.</summary>
     public void ClearWorkspace() { }
+
+    /// <summary>An entry whose model is edited whole names that model meanwhile, the one drawn. Any thread.</summary>
+    public void UpdateEditableModel(EditableModelDisplayModel? modelDisplay) =>
+        Change(() => _entries.SetEdited(modelDisplay?.BaseModel, _workspace));
 
     public void UpdateEntryNames(WorkspaceId workspaceId, IEnumerable<(EntrySerial Serial, string Name)> entryNames) =>
         Change(() =>

@@ -1,5 +1,6 @@
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
+using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Substructures;
 using Tavrel.Domain.Workspaces;
@@ -28,6 +29,35 @@ internal sealed class EntryBlocks
         return absent;
     }
 
+    /// <summary>The model that an editing tool has whole, if any.</summary>
+    private (EntrySerial Entry, ModelSerial Model)? _edited;
+
+    /// <param name="edited">The atoms that the editable model was made from, if there is one.</param>
+    /// <returns>Whether an entry's block changed.</returns>
+    public bool SetEdited(
+        (EntrySerial Entry, ModelSerial Model, AtomSerialRange Range)? edited,
+        WorkspaceDisplayModel? workspace
+    )
+    {
+        _edited =
+            edited is var (entry, model, range)
+            && workspace?.FindEntry(entry)?.FindModel(model) is { AtomSerials: { Length: > 0 } atoms }
+            && Array.TrueForAll(atoms, range.IsInRange)
+                ? (entry, model)
+                : null;
+        var changed = false;
+        foreach (var (serial, (source, block)) in _entries.ToList())
+        {
+            var modelEdited =
+                _edited is var (editedEntry, editedModel) && editedEntry == serial ? editedModel : (ModelSerial?)null;
+            if (block.ModelEdited == modelEdited)
+                continue;
+            _entries[serial] = (source, block with { ModelEdited = modelEdited });
+            changed = true;
+        }
+        return changed;
+    }
+
     public bool Update(WorkspaceDisplayModel workspace, SceneDisplayModel scene)
     {
         var changed = false;
@@ -41,6 +71,12 @@ internal sealed class EntryBlocks
                 block = Describe(block, entry, source);
             if (scene.ModelSerials.TryGetValue(entry.Serial, out var shown) && shown != block.ModelSerial)
                 block = block with { ModelSerial = shown };
+            var modelEdited =
+                _edited is var (editedEntry, editedModel) && editedEntry == entry.Serial
+                    ? editedModel
+                    : (ModelSerial?)null;
+            if (block.ModelEdited != modelEdited)
+                block = block with { ModelEdited = modelEdited };
 
             if (ReferenceEquals(block, known))
                 continue;

@@ -5,6 +5,7 @@ using Tavrel.Application.Logs;
 using Tavrel.Application.ModelEditing;
 using Tavrel.Application.Rotamers;
 using Tavrel.Application.Selections;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
@@ -37,6 +38,10 @@ public sealed partial class RotamerToolController : IDisposable
     private readonly RotamerComputation _computation;
     private readonly RotamerEditSession _session;
     private readonly SynchronizationContext _mainThread;
+
+    // The selection as it stood before the first residue that the trigger picked since the tool was taken up, which a
+    // cancel puts back. Taken on the main thread; let go of by whichever thread leaves the tool.
+    private volatile IReadOnlySet<UniqueAtom>? _selectionBeforePicks;
 
     public RotamerToolController(
         RotamerToolViewModel viewModel,
@@ -101,7 +106,16 @@ public sealed partial class RotamerToolController : IDisposable
             {
                 _computation.ClearAnalysisModelCache();
                 _hover.Forget();
+                _selectionBeforePicks = null;
             })
+        );
+        // Picks made in a tool that is left without an edit open are the user's selection from then on.
+        _disposable.Add(
+            _toolsViewModel
+                .CurrentTool.AsUnitObservable()
+                .Merge(_toolsViewModel.EditingToolOwner.AsUnitObservable())
+                .Where(_ => _toolsViewModel.CurrentTool.CurrentValue != Tool.Rotamer && !IsOwner)
+                .Subscribe(_ => _selectionBeforePicks = null)
         );
         _disposable.Add(
             _viewModel
@@ -124,7 +138,14 @@ public sealed partial class RotamerToolController : IDisposable
 
     /// <summary>Adds the hovered residue to the selection, or takes it out when it is wholly selected.</summary>
     /// <returns>Whether the selection changed.</returns>
-    public bool SelectHoveredResidue() => _hover.SelectHoveredResidue();
+    public bool SelectHoveredResidue()
+    {
+        var before = _selectionService.CurrentSelection;
+        if (!_hover.SelectHoveredResidue())
+            return false;
+        _selectionBeforePicks ??= before;
+        return true;
+    }
 
     /// <summary>
     /// Opens a residue's tab: the editable model is brought in line with it, and its rotamers computed. Call it on the
@@ -208,8 +229,21 @@ public sealed partial class RotamerToolController : IDisposable
     /// <summary>Writes every touched model back as a new version, rebuilt from its stored one with the session's edits.</summary>
     public void Commit() => _session.Commit();
 
-    /// <summary>Leaves the tool, and draws the workspace again from its stored models.</summary>
-    public void Cancel() => _session.Cancel();
+    /// <summary>
+    /// Leaves the tool, draws the workspace again from its stored models, and puts back the selection that the trigger's
+    /// picks changed.
+    /// </summary>
+    public void Cancel()
+    {
+        if (_viewModel.IsCommitInProgress.CurrentValue)
+            return;
+        if (_selectionBeforePicks is { } before)
+        {
+            _selectionBeforePicks = null;
+            _selectionService.SetSelection(before);
+        }
+        _session.Cancel();
+    }
 
     /// <summary>A workspace change rebuilds from the new stored model and computes the open tab again; a selection change rebuilds only for another range.</summary>
     public Task UpdateEditableModelFromSelection(bool workspaceChanged) =>

@@ -10,6 +10,8 @@ internal sealed class EntryHeaderUI : CollapsibleRow
     /// <summary>A double click on an empty entry would add its default components twice.</summary>
     private static readonly TimeSpan ShowClickPause = TimeSpan.FromMilliseconds(500);
 
+    private const string ModelEditedReason = "This model is being edited: save or cancel the edit to show another.";
+
     private readonly RowList<ComponentGroupHeaderUi> _componentGroups;
     private readonly Element _header;
     private readonly TavoText _modelInfo;
@@ -70,13 +72,17 @@ internal sealed class EntryHeaderUI : CollapsibleRow
         _header.SetClass("has-multi-model", hasFrames || _entry.ModelSerials.Length > 1);
         _header.SetClass("has-loaded-map", _entry.LoadedMap);
         _header.SetClass("is-buffering", _entry.Buffering);
+        // While a tool edits one of the models whole, the entry is drawn as that one, and a step would show another
+        // model only once the edit ends.
+        var edited = _entry.ModelEdited;
         (_modelInfo.Text, _previousModelButton.RealTooltip, _nextModelButton.RealTooltip) = hasFrames
             ? ($"Frame {_entry.CurrentFrameIndex + 1}/{_entry.FrameCount}", "Previous frame", "Next frame")
             : (
-                $"{Array.IndexOf(_entry.ModelSerials, _entry.ModelSerial) + 1}/{_entry.ModelSerials.Length}",
-                "Previous model",
-                "Next model"
+                $"{Array.IndexOf(_entry.ModelSerials, edited ?? _entry.ModelSerial) + 1}/{_entry.ModelSerials.Length}",
+                edited is null ? "Previous model" : ModelEditedReason,
+                edited is null ? "Next model" : ModelEditedReason
             );
+        _previousModelButton.Enabled = _nextModelButton.Enabled = hasFrames || edited is null;
         MarkAutoplay();
     }
 
