@@ -2,6 +2,9 @@ using Tavrel.Adapter.Tools;
 using Tavrel.Application.Workspaces;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Infrastructure.Tools;
+using Tavrel.Infrastructure.Tools.Menus;
+using Tavrel.Infrastructure.UI;
+using Tavrel.Infrastructure.UI.Annotations;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
 namespace Tavrel.App.Tests;
@@ -56,6 +59,39 @@ public sealed class MeasurementReadingJourneys
         viewer.Screenshot($"viewer-zoomed-to-a-distance-{rig}").Dispose();
         host.Linger(30);
         Assert.Single(stored.Value);
+    }
+
+    [Theory]
+    [InlineData("screen")]
+    [InlineData("headset")]
+    public void A_viewer_of_a_scene_with_nothing_to_read_is_told_so_and_who_may_measure_or_write_until_a_distance_comes(
+        string rig
+    )
+    {
+        using var host = Journey.Start($"--rig={rig}");
+        host.UntilWorkspaceIsOpen();
+        var workspace = host.CreateWorkspace();
+        host.Load(Samples.PathOf("1hpv.pdb.gz"));
+        host.UntilMoleculeIsAtRest();
+        using var viewer = host.InviteGuest(workspace, PermissionLevel.Viewer, "Ada", $"--rig={rig}");
+        viewer.UntilMoleculeIsAtRest();
+
+        viewer.Click("ToolMeasurementButton");
+        var hint = (TavoText)viewer.Find("measurements-menu/mode-hint");
+        viewer.Until(
+            () => hint.Text == MeasurementsMenu.ViewerWithNoneHint,
+            "the viewer is told there is nothing to read"
+        );
+        viewer.Click("ToolAnnotationsButton");
+        viewer.FindText(AnnotationsMenu.ViewerEmptyText);
+
+        host.Click("ToolMeasurementButton");
+        host.Click("measurements-menu/DistanceModeButton");
+        var atoms = host.AtomsInView();
+        ClickAtom(host, atoms[0]);
+        ClickAtom(host, atoms[^1]);
+        viewer.Click("ToolMeasurementButton");
+        viewer.Until(() => hint.Text == MeasurementsMenu.ViewerHint, "the viewer is told how to read the distance");
     }
 
     /// <summary>The pointer's hover is searched on the pool: a press before it has found the atom would meet nothing.</summary>

@@ -9,6 +9,8 @@ using Tavrel.Application.Scenes.Annotations;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Playback;
+using Tavrel.Infrastructure.Scenes;
+using Tavrel.Infrastructure.UI;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
 namespace Tavrel.App.Tests;
@@ -174,6 +176,39 @@ public sealed class TourJourneys
         ada.Until(() => adaScenes.SceneList.Value.FirstOrDefault(row => row.Id == scene).RecordingSerial is null);
         ada.Until(() => !ada.Get<WorkspacePermissionViewModel>().PlaybackLocked.CurrentValue);
         Assert.False(ann.ShowsText("Confirm delete"));
+    }
+
+    [Theory]
+    [InlineData("screen")]
+    [InlineData("headset")]
+    public void Without_a_microphone_my_voice_is_off_unticked_and_says_why_and_the_tour_records_the_cursors(string rig)
+    {
+        using var ann = Journey.Start("--microphone=none", $"--rig={rig}");
+        ann.UntilWorkspaceIsOpen();
+        ann.UntilMoleculeIsAtRest();
+        ann.Until(() => ann.Get<NetworkViewModel>().LocalId != ParticipantId.Empty, "the live session is joined");
+
+        ann.Click(Row(ann, 0).Get("scene-item-more-button"));
+        ann.ClickText("Add Recording");
+        ann.Until(() => ann.Shows("begin-button"));
+        var (myVoice, myCursors) = ((TavoCheckbox)ann.Find("my-voice"), (TavoCheckbox)ann.Find("my-cursors"));
+        Assert.Equal(
+            (false, false, ScenesMenu.NoMicrophoneToRecordText),
+            (myVoice.Enabled, myVoice.Value, myVoice.RealTooltip)
+        );
+        Assert.Equal((true, true), (myCursors.Enabled, myCursors.Value));
+        ann.MoveMouse(ann.CenterOf(myVoice));
+        ann.Until(() => ann.ShowsText(ScenesMenu.NoMicrophoneToRecordText), "the reason is shown on the tooltip");
+        ann.Click(myCursors);
+        Assert.False(ann.Find("begin-button").Enabled);
+        ann.Click(myCursors);
+        ann.Click("begin-button");
+        var recording = ann.Get<RecordingViewModel>();
+        ann.Until(() => recording.IsStartedByLocal.CurrentValue, "the recording begins");
+        Assert.Equal(new RecordingViewModel.Options(false, true, false, false), recording.CurrentOptions);
+        ann.Click("stop-recording-button");
+        ann.Click("discard-button");
+        ann.Until(() => !recording.IsRecording.CurrentValue);
     }
 
     private static Element Row(Journey journey, int index)

@@ -1,4 +1,5 @@
 using Tavrel.Adapter.Playback;
+using Tavrel.Adapter.Realtime;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
 using Tavrel.Domain.Scenes;
@@ -18,6 +19,7 @@ internal sealed class SceneRecordingPopups : IDisposable
     private readonly IDisposable _subscriptions;
     private Target? _target;
     private PendingBegin? _pendingBegin;
+    private bool _wantsMyVoice = true;
 
     public SceneRecordingPopups(
         TavoPopup options,
@@ -25,6 +27,7 @@ internal sealed class SceneRecordingPopups : IDisposable
         SceneListPresenter.ViewModel scenes,
         RecordingViewModel recording,
         RecordingController controller,
+        MicrophoneStatus microphone,
         SynchronizationContext mainThread
     )
     {
@@ -41,7 +44,11 @@ internal sealed class SceneRecordingPopups : IDisposable
         _subscriptions = Disposable.Combine(
             recording.OnBeginCountdownComplete.Subscribe(_ => Begin()),
             recording.OnBeginCountdownCanceled.Subscribe(_ => _pendingBegin = null),
-            scenes.SceneList.ObserveOn(mainThread).Subscribe(ForgetScenesGone)
+            scenes.SceneList.ObserveOn(mainThread).Subscribe(ForgetScenesGone),
+            microphone
+                .IsMissing.Select(isMissing => isMissing || microphone.NoneListed)
+                .ObserveOn(mainThread)
+                .Subscribe(ShowMicrophone)
         );
     }
 
@@ -76,6 +83,21 @@ internal sealed class SceneRecordingPopups : IDisposable
     public void Dispose() => _subscriptions.Dispose();
 
     private TavoCheckbox Checkbox(string name) => _options.Get<TavoCheckbox>(name);
+
+    /// <summary>
+    /// Without a microphone the user's voice cannot be had: its box is off and unticked, and says why. The user's
+    /// choice comes back with a microphone.
+    /// </summary>
+    private void ShowMicrophone(bool isMissing)
+    {
+        var myVoice = Checkbox("my-voice");
+        if (isMissing && myVoice.Enabled)
+            _wantsMyVoice = myVoice.Value;
+        myVoice.Enabled = !isMissing;
+        myVoice.RealTooltip = isMissing ? ScenesMenu.NoMicrophoneToRecordText : "";
+        myVoice.SetValueWithoutNotify(!isMissing && _wantsMyVoice);
+        UpdateBeginEnabled();
+    }
 
     /// <summary>A recording holds at least the user's own voice or cursors.</summary>
     private void UpdateBeginEnabled() => BeginButton.Enabled = Chosen is { MyVoice: true } or { MyCursors: true };

@@ -36,6 +36,7 @@ public sealed partial class ScenesMenu
             viewModel,
             recording,
             recordingController,
+            microphone,
             World.MainThread
         ).AddTo(Disposables);
 

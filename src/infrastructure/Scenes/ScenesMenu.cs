@@ -2,6 +2,7 @@ using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Playback;
+using Tavrel.Adapter.Realtime;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Scenes;
@@ -23,9 +24,13 @@ public sealed partial class ScenesMenu(
     RecordingController recordingController,
     ScenePlaybackController playbackController,
     PlaybackLockViewModel playbackLock,
-    NetworkViewModel network
+    NetworkViewModel network,
+    MicrophoneStatus microphone
 ) : Menu
 {
+    /// <summary>Why "My voice" is off in the recording's options.</summary>
+    public const string NoMicrophoneToRecordText = "No microphone was found, so your voice cannot be recorded.";
+
     private static readonly TimeSpan AvatarChangePause = TimeSpan.FromMilliseconds(200);
 
     private Element _menu = null!;

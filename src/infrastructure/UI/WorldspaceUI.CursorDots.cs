@@ -18,8 +18,9 @@ public sealed partial class WorldspaceUI
 
     private void MoveCursorDot(PointerMoveEvent e)
     {
-        // A simulated controller has the mouse's cursor, which a dot would only trail behind.
-        if (e.PointerId == ScrollEventPointerId || World.Xr.Loader?.IsSimulation == true)
+        // The mouse, and a simulated controller that it drives, have the window's own cursor: a dot would only trail
+        // behind it, and beside a slider's thumb read as a second thumb.
+        if (e.PointerId is MousePointerId or ScrollEventPointerId || World.Xr.Loader?.IsSimulation == true)
             return;
         if (!_cursorDots.TryGetValue(e.PointerId, out var dot))
         {

@@ -469,19 +469,15 @@ public sealed class WorldspaceUITests : IDisposable
     }
 
     [Fact]
-    public void On_the_screen_rig_the_mouse_itself_works_the_panel_with_a_dot_and_no_feedback()
+    public void On_the_screen_rig_the_mouse_itself_works_the_panel_under_the_window_s_cursor_with_no_dot_or_feedback()
     {
         Start(Rig.Screen);
 
         _bench.Click(PixelOf("button"));
 
-        var dot = Assert.Single(_panel.Root.FindAll<Element>(className: "cursor-dot"));
-        Assert.True(_panel.Root.Get("button").WorldBounds.Contains(dot.WorldBounds.Center));
+        Assert.Empty(_panel.Root.FindAll<Element>(className: "cursor-dot"));
         Assert.Equal((1, true), (_clicks, _bench.World.Documents.HasMouse));
         Assert.Empty(_sounds);
-
-        _bench.MoveTo(OffThePanel);
-        Assert.Equal(DisplayMode.None, dot.Style.Display);
     }
 
     private void Start(Rig rig = Rig.Headset, bool isShown = true)

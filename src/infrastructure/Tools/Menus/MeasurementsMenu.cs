@@ -20,6 +20,12 @@ public sealed class MeasurementsMenu(
     WorkspacePermissionViewModel permission
 ) : ToolMenu(ToolsViewModel.Type.Measurement, tools)
 {
+    public const string ViewerHint =
+        "Point at a measurement to find it in the scene, or zoom to it. Only those who may edit can measure.";
+
+    public const string ViewerWithNoneHint =
+        "This scene has no measurements to read. Only those who may edit the workspace can measure.";
+
     private const int MostRowsShown = 8;
 
     private readonly Dictionary<int, IDisposable> _measurementItemDisposables = [];
@@ -29,8 +35,9 @@ public sealed class MeasurementsMenu(
         var page = Root.Get<Element>("measurements-menu");
         PopulateModes(page, HintFor, Tools.ToolModes[ToolsViewModel.Type.Measurement]);
         var hint = page.Get<TavoText>("mode-hint");
+        // A viewer's hint is about the list, so it follows the list as well as the right to edit.
         Observe(
-            permission.CanEdit,
+            permission.CanEdit.CombineLatest(viewModel.VisibleMeasurements, (canEdit, shown) => (canEdit, shown.Count)),
             _ =>
             {
                 if (Tools.ToolModes[ToolsViewModel.Type.Measurement].Contains(Tools.CurrentMode.CurrentValue))
@@ -54,10 +61,13 @@ public sealed class MeasurementsMenu(
         );
     }
 
+    /// <summary>A viewer is told what can be read, and that measuring is for those who may edit.</summary>
     private string HintFor(Mode mode) =>
         mode switch
         {
-            _ when !permission.CanEdit.CurrentValue => "Point at a measurement to find it in the scene, or zoom to it.",
+            _ when !permission.CanEdit.CurrentValue => viewModel.VisibleMeasurements.CurrentValue.Count == 0
+                ? ViewerWithNoneHint
+                : ViewerHint,
             Mode.Distance => "Click two atoms.",
             Mode.Angle => "Click three atoms, the vertex second.",
             Mode.Dihedral => "Click four atoms in order.",

@@ -22,6 +22,12 @@ public sealed partial class AnnotationsMenu(
     WorkspacePermissionViewModel permission
 ) : ToolMenu(ToolsViewModel.Type.Annotations, tools)
 {
+    public const string EmptyText =
+        "No notes in this scene yet. Click an atom with the tool in hand to write or record one.";
+
+    public const string ViewerEmptyText =
+        "No notes in this scene yet. Only those who may edit the workspace can write or record one.";
+
     private readonly Dictionary<Element, CompositeDisposable> _itemDisposables = [];
     private Element _annotationsPanel = null!;
     private TavoListView _annotationsList = null!;
@@ -41,12 +47,14 @@ public sealed partial class AnnotationsMenu(
         SetupSoundAnnotationPopup();
         PopulateModes(_annotationsPanel, HintFor, Mode.Delete);
         var hint = _annotationsPanel.Get<TavoText>("mode-hint");
+        var emptyText = empty.Get<TavoText>("annotations-empty-text");
         Observe(
             permission.CanEdit,
-            _ =>
+            canEdit =>
             {
                 if (Tools.ToolModes[ToolsViewModel.Type.Annotations].Contains(Tools.CurrentMode.CurrentValue))
                     hint.Text = HintFor(Tools.CurrentMode.CurrentValue);
+                emptyText.Text = canEdit ? EmptyText : ViewerEmptyText;
             }
         );
 

@@ -30,7 +30,7 @@ public sealed partial class SoundAnnotationPopup
         if (!_editingExisting)
         {
             _elements.Title.Text = "New Sound";
-            _elements.Status.Text = "Press Record to begin";
+            _elements.Status.Text = _isMicrophoneMissing ? NoMicrophoneText : "Press Record to begin";
             RecordMode();
             return;
         }
@@ -216,11 +216,23 @@ public sealed partial class SoundAnnotationPopup
         e.PlayPause.Enabled = e.Slider.Enabled = e.Speed.Enabled = e.Save.Enabled = enabled;
     }
 
+    /// <summary>A take cannot be had without a microphone: the button is off and says why, as the rail's microphone does.</summary>
+    private void ShowMicrophone()
+    {
+        var record = _elements.Record;
+        record.Enabled = _recorder.IsRecording.CurrentValue || !_isMicrophoneMissing;
+        if (!record.Enabled)
+            record.RealTooltip = NoMicrophoneText;
+        else if (record.RealTooltip == NoMicrophoneText)
+            record.RealTooltip = "";
+    }
+
     private void ShowRecordingState(bool recording)
     {
         var record = _elements.Record;
         record.Variant = TavoButton.ButtonVariant.Primary;
         record.RealTooltip = "";
+        ShowMicrophone();
         (record.Text, record.IconName) =
             recording ? ("Stop", "player-stop")
             : _editingExisting ? ("Redo", "microphone")

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using Tavrel.Adapter.Realtime;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
@@ -23,7 +24,8 @@ public sealed partial class SoundAnnotationPopup(
     WorkspacePermissionViewModel workspacePermission,
     ToolsViewModel tools,
     PutOutOfWorkspace putOut,
-    MicrophonePermissionRequester? permissions = null
+    MicrophonePermissionRequester? permissions = null,
+    MicrophoneStatus? microphone = null
 ) : Menu
 {
     public const string TemplateName = "SoundAnnotationPopup";
@@ -31,6 +33,7 @@ public sealed partial class SoundAnnotationPopup(
     /// <summary>Said when the sound of a note opened to be heard or redone cannot be fetched.</summary>
     public const string SoundNotLoadedText = "The note's sound was not loaded. Open it again to try again, or redo it.";
     public const string MicrophoneRefusedText = "Microphone permission was denied or no mic is available";
+    public const string NoMicrophoneText = "No microphone was found, so no spoken note can be recorded.";
     public const string NothingCapturedText = "No audio captured. Try again.";
     public const string LimitReachedText = "The take reached the 5-minute limit and was kept.";
 
@@ -53,6 +56,7 @@ public sealed partial class SoundAnnotationPopup(
     private float _playbackSpeed = SpeedSteps[0];
     private float _lastRingScale;
     private bool _editingExisting;
+    private bool _isMicrophoneMissing;
 
     [SuppressMessage(
         "Usage",
@@ -136,6 +140,15 @@ public sealed partial class SoundAnnotationPopup(
         OnClick(e.Save, SaveStep);
         OnClick(e.Cancel, controller.RequestCloseSound3DPopup);
         OnClick(e.Speed, () => SetSpeed(NextSpeed(_playbackSpeed)));
+        if (microphone is not null)
+            Observe(
+                microphone.IsMissing.Select(isMissing => isMissing || microphone.NoneListed),
+                isMissing =>
+                {
+                    _isMicrophoneMissing = isMissing;
+                    ShowMicrophone();
+                }
+            );
         // A viewer listens here, but records and retitles nothing, which the server would refuse on saving. In the application menu
         // its layer follows the menu's; here, out in the scene, it follows the same permission.
         Observe(

@@ -20,6 +20,7 @@ public class TavoCheckbox : Toggle
     public const string CheckboxTextClassName = "checkbox__text";
 
     private readonly CallbackList<Action<bool>> _toggledActions = new("toggle");
+    private readonly TooltipTrigger _tooltipTrigger;
 
     public TavoCheckbox()
     {
@@ -35,7 +36,20 @@ public class TavoCheckbox : Toggle
         );
         TextElement.AddClass(CheckboxTextClassName);
         On<ChangeEvent<bool>>(change => Array.ForEach(_toggledActions.Items, callback => callback(change.NewValue)));
+        _tooltipTrigger = TooltipTrigger.Attach(this, () => RealTooltip);
     }
+
+    /// <summary>Shown also while the box is off, where it says why; a tooltip that is showing changes in place.</summary>
+    public string? RealTooltip
+    {
+        get;
+        set
+        {
+            field = value;
+            if (_tooltipTrigger.IsActive)
+                _tooltipTrigger.Show();
+        }
+    } = "";
 
     /// <summary>Every notified change of the value, by the user or by code.</summary>
     public event Action<bool>? Toggled

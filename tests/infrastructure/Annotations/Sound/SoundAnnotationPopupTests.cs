@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Realtime;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Tools;
@@ -28,6 +29,7 @@ public sealed class SoundAnnotationPopupTests : IDisposable
     private readonly AnnotationsToolViewModel _tool;
     private readonly WorkspacePermissionViewModel _permission = new();
     private readonly ToolsViewModel _tools = new();
+    private readonly MicrophoneStatus _microphone = new();
     private readonly AnnotationsToolController _controller;
     private readonly SoundPlaybackService _playback;
     private readonly PanelDriver _ui;
@@ -48,6 +50,7 @@ public sealed class SoundAnnotationPopupTests : IDisposable
         _host.Provide(_controller);
         _host.Provide(_playback);
         _host.Provide(new MicrophonePermissionRequester());
+        _host.Provide(_microphone);
         _host.Provide(_permission);
         _host.Provide(_tools);
         // The workspace stays open to the user: what fails here fails for its own reason.
@@ -103,6 +106,24 @@ public sealed class SoundAnnotationPopupTests : IDisposable
         _permission.SetCanEdit(true);
         _ui.Step();
         _ui.Click("popup-record-button");
+        Assert.Equal(("Stop", "player-stop"), Record());
+    }
+
+    [Fact]
+    public void Without_a_microphone_record_is_off_and_says_why_until_one_is_found()
+    {
+        _microphone.IsMissing.Value = true;
+        OpenNew(SoundAnnotationPopup.NoMicrophoneText);
+        var button = _ui.Get<TavoButton>("popup-record-button");
+        Assert.Equal((false, SoundAnnotationPopup.NoMicrophoneText), (button.Enabled, button.RealTooltip));
+        _ui.Click(button);
+        _ui.Step();
+        Assert.Null(_desk.Open);
+
+        _microphone.IsMissing.Value = false;
+        _ui.Step();
+        Assert.Equal((true, ""), (button.Enabled, button.RealTooltip));
+        _ui.Click(button);
         Assert.Equal(("Stop", "player-stop"), Record());
     }
 
@@ -202,11 +223,11 @@ public sealed class SoundAnnotationPopupTests : IDisposable
         Assert.False(_tool.HoverPopupAudioLoading.Value);
     }
 
-    private void OpenNew()
+    private void OpenNew(string status = "Press Record to begin")
     {
         _tool.OnSoundAnnotationTrigger(Atom);
         _ui.Step();
-        Assert.Equal("Press Record to begin", _ui.Get<TavoText>("popup-record-status").Text);
+        Assert.Equal(status, _ui.Get<TavoText>("popup-record-status").Text);
     }
 
     private bool Hidden(string name) => _ui.Get(name).Style.Display == DisplayMode.None;
