@@ -371,29 +371,6 @@ public sealed class WorkspaceJourneys
         journey.UntilWorkspaceIsOpen();
     }
 
-    [Theory]
-    [InlineData("--rig=headset")]
-    [InlineData("--rig=screen")]
-    public void A_second_click_on_the_chosen_row_keeps_it_chosen_and_ready_to_load(string rig)
-    {
-        using var journey = Journey.Start(rig);
-        var sample = journey.UntilWorkspaceIsOpen();
-        var sampleName = journey.Workspaces.CurrentWorkspaceName.Value;
-        journey.CreateWorkspace();
-
-        journey.Click("WorkspacesTabButton");
-        var load = journey.Find("WorkspacesMenuListView/load-button");
-        journey.Click(RowOf(journey, sampleName).Get<Button>("workspace-item"));
-        journey.Until(() => load.Enabled, "Load is ready for the chosen row");
-        journey.Click(RowOf(journey, sampleName).Get<Button>("workspace-item"));
-        journey.Linger(5);
-        Assert.True(load.Enabled);
-        Assert.True(RowOf(journey, sampleName).HasClass("workspace-item--selected"));
-        journey.Click(load);
-        journey.Until(() => journey.Workspaces.CurrentWorkspaceId.Value == sample);
-        journey.UntilWorkspaceIsOpen();
-    }
-
     /// <summary>Every diff carries the scene on display, also one that changes nothing.</summary>
     private static SceneDisplayModel? ShownScene(Journey journey) =>
         journey.Get<IWorkspaceSceneDiffGenerator>().ClearAtomHighlights().Scene;

@@ -152,17 +152,16 @@ public sealed partial class WorkspacesViewModel : IWorkspacePermissionPresenter,
     /// <inheritdoc cref="ColumnSort.Cycle"/>
     public void CycleSortBy(SortBy sortBy) => CurrSortBy.Value = CurrSortBy.Value.Cycle(sortBy);
 
-    /// <summary>Selects at most one row; null selects none.</summary>
+    /// <summary>Selects at most one row; the selected row again, or null, selects none.</summary>
     /// <remarks>
-    /// The selected row chosen again stays selected: a second click that let it go would take the user's choice and
-    /// grey out Load with nothing said. A row is known by its workspace: a click can reach a row of the list that a
-    /// refresh has just replaced, before the menu shows the new one.
+    /// A row is known by its workspace: a click can reach a row of the list that a refresh has just replaced, before
+    /// the menu shows the new one.
     /// </remarks>
     public void ToggleWorkspaceSelected(WorkspaceViewModel? value)
     {
         var rows = _workspaces.Value;
         foreach (var row in rows)
-            row.IsSelected.Value = row.Id == value?.Id;
+            row.IsSelected.Value = row.Id == value?.Id && !row.IsSelected.Value;
         HasSelectedWorkspace.Value = rows.Any(row => row.IsSelected.Value);
         _lastWorkspaceSelected = value;
     }

@@ -49,7 +49,7 @@ public sealed class WorkspacesViewModelTests
     }
 
     [Fact]
-    public void AClickOnARowThatARefreshHasJustReplacedSelectsItsWorkspaceWhichAnotherClickKeepsUntilAnotherIsChosen()
+    public void AClickOnARowThatARefreshHasJustReplacedSelectsItsWorkspaceAndAnotherClickLetsItGo()
     {
         var shown = _browser.AllWorkspaces.CurrentValue[1];
         _presenter.UpdateWorkspaceList(Items);
@@ -57,17 +57,8 @@ public sealed class WorkspacesViewModelTests
         _browser.ToggleWorkspaceSelected(shown);
         Assert.True(_browser.TryGetWorkspace(shown.Id, out var row));
         Assert.Equal((true, true), (_browser.HasSelectedWorkspace.Value, row.IsSelected.Value));
-        _browser.ToggleWorkspaceSelected(row);
-        Assert.Equal((true, true), (_browser.HasSelectedWorkspace.Value, row.IsSelected.Value));
-
-        var other = _browser.AllWorkspaces.CurrentValue[0];
-        _browser.ToggleWorkspaceSelected(other);
-        Assert.Equal(
-            (true, false, true),
-            (_browser.HasSelectedWorkspace.Value, row.IsSelected.Value, other.IsSelected.Value)
-        );
-        _browser.ToggleWorkspaceSelected(null);
-        Assert.Equal((false, false), (_browser.HasSelectedWorkspace.Value, other.IsSelected.Value));
+        _browser.ToggleWorkspaceSelected(shown);
+        Assert.Equal((false, false), (_browser.HasSelectedWorkspace.Value, row.IsSelected.Value));
     }
 
     [Fact]
