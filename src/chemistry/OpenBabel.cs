@@ -69,6 +69,10 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
     /// Like <see cref="Run" />, once for each input, all at once, each on a converter started ahead of it where one is
     /// ready. For PDB input of many records, a converter that reads from a pipe sees only the first one.
     /// </summary>
+    /// <param name="answerEnd">
+    /// What a whole answer ends with, such as an SD record's last line: once an output ends so, it is taken without
+    /// waiting for its converter to end, which then ends on its own. Null to take each output at its converter's end.
+    /// </param>
     /// <returns>What each run wrote, in the order of the inputs.</returns>
     /// <exception cref="ChemistryException">It is not installed, a run crashed or ran out of time.</exception>
     internal string[] RunEach(
@@ -76,7 +80,8 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         IReadOnlyList<string> inputs,
         TimeSpan limit,
         CancellationToken cancellation,
-        IReadOnlyList<string>? plugins = null
+        IReadOnlyList<string>? plugins = null,
+        string? answerEnd = null
     )
     {
         var kind = _spares.GetOrAdd(
@@ -89,21 +94,17 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
             foreach (var _ in inputs)
                 converters.Add(kind.Take());
             var outputs = new string[inputs.Count];
+
+            // A lone run, as a file's one ligand is, needs no thread of its own: its pipes need none either.
+            if (inputs.Count == 1)
+            {
+                outputs[0] = Answer(converters[0].Process, inputs[0], limit, answerEnd, cancellation);
+                return outputs;
+            }
+
             var runs = converters.Select(
                 (converter, i) =>
-                    OnOwnThread(() =>
-                    {
-                        var (output, _, exitCode) = Converse(
-                            converter.Process,
-                            inputs[i],
-                            limit,
-                            cancellation,
-                            process => process.StandardOutput.ReadToEnd()
-                        );
-                        if (exitCode != 0)
-                            throw new ChemistryException($"Open Babel failed with exit code {exitCode}.");
-                        outputs[i] = output;
-                    })
+                    OnOwnThread(() => outputs[i] = Answer(converter.Process, inputs[i], limit, answerEnd, cancellation))
             );
             try
             {
@@ -126,7 +127,7 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         {
             foreach (var converter in converters)
             {
-                converter.Dispose();
+                converter.DisposeWhenEnded(limit);
                 kind.Ended();
             }
         }
@@ -224,6 +225,82 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
                 RanOutOfTime = true,
             };
         return (output, errors, process.ExitCode);
+    }
+
+    /// <summary>
+    /// Feeds the input to a converter that has started and reads its answer: until the answer is whole, or else until
+    /// the converter ends. Its input and error stream move by asynchronous writes and reads, so that the run holds no
+    /// thread but the caller's.
+    /// </summary>
+    /// <param name="answerEnd">What a whole answer ends with; null when only the converter's end tells.</param>
+    /// <exception cref="ChemistryException">It crashed or ran out of time before its answer was whole.</exception>
+    private static string Answer(
+        Process process,
+        string input,
+        TimeSpan limit,
+        string? answerEnd,
+        CancellationToken cancellation
+    )
+    {
+        cancellation.ThrowIfCancellationRequested();
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        deadline.CancelAfter(limit);
+        using var stop = deadline.Token.Register(process.Kill);
+
+        // What it says on its error stream is not read, but it must not fill up and stall the converter.
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        var feeding = FeedAsync(process.StandardInput, input);
+        var output = new StringBuilder();
+        var (buffer, isWhole) = (new char[4096], false);
+        while (!isWhole && process.StandardOutput.Read(buffer) is > 0 and var read)
+        {
+            output.Append(buffer, 0, read);
+            isWhole = answerEnd is not null && EndsWith(output, answerEnd);
+        }
+
+        if (!isWhole)
+            process.WaitForExit();
+        Task.WaitAll([feeding], CancellationToken.None);
+
+        cancellation.ThrowIfCancellationRequested();
+        if (isWhole)
+            return output.ToString();
+        // As in Converse: a kill that came once the converter had ended well cut nothing short.
+        if (deadline.IsCancellationRequested && process.ExitCode != 0)
+            throw new ChemistryException($"Open Babel did not finish within {limit.TotalSeconds:0} seconds.")
+            {
+                RanOutOfTime = true,
+            };
+        if (process.ExitCode != 0)
+            throw new ChemistryException($"Open Babel failed with exit code {process.ExitCode}.");
+        return output.ToString();
+    }
+
+    private static bool EndsWith(StringBuilder text, string end)
+    {
+        if (text.Length < end.Length)
+            return false;
+        for (var i = 0; i < end.Length; i++)
+        {
+            if (text[text.Length - end.Length + i] != end[i])
+                return false;
+        }
+
+        return true;
+    }
+
+    private static async Task FeedAsync(StreamWriter pipe, string input)
+    {
+        try
+        {
+            await using (pipe)
+                await pipe.WriteAsync(input).ConfigureAwait(false);
+        }
+        catch (IOException)
+        {
+            // The process ended before it had read everything; its exit code tells why.
+        }
     }
 
     private static byte[] ReadBytes(Process process)

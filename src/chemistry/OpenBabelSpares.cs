@@ -146,9 +146,52 @@ internal sealed class StartedConverter(Process process, PluginFolder? plugins) :
         Dispose();
     }
 
+    /// <summary>
+    /// Disposes it once it has ended, which a converter that has given its whole answer does on its own soon after; one
+    /// that is still running when the limit has passed is ended.
+    /// </summary>
+    public void DisposeWhenEnded(TimeSpan limit)
+    {
+        if (HasEnded())
+            Dispose();
+        else
+            _ = EndThenDispose(limit);
+    }
+
     public void Dispose()
     {
         process.Dispose();
         plugins?.Dispose();
+    }
+
+    private bool HasEnded()
+    {
+        try
+        {
+            return process.HasExited;
+        }
+        catch (InvalidOperationException)
+        {
+            return true;
+        }
+    }
+
+    private async Task EndThenDispose(TimeSpan limit)
+    {
+        try
+        {
+            await process.WaitForExitAsync().WaitAsync(limit).ConfigureAwait(false);
+        }
+        catch (TimeoutException)
+        {
+            Kill();
+            return;
+        }
+        catch (InvalidOperationException)
+        {
+            // It has ended already.
+        }
+
+        Dispose();
     }
 }

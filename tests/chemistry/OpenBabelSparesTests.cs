@@ -47,6 +47,56 @@ public sealed class OpenBabelSparesTests : IDisposable
 
     [Fact]
     [UnsupportedOSPlatform("windows")]
+    public async Task A_whole_answer_is_taken_before_its_converter_ends_and_a_converter_that_lingers_is_ended()
+    {
+        var pid = Path.Combine(_folder.FullName, "pid");
+        using var babel = new OpenBabel(Converter($"echo $$ > '{pid}'\nprintf 'answer\\n$$$$\\n'\nexec sleep 60"));
+
+        var output = babel.RunEach([], [""], TimeSpan.FromSeconds(2), CancellationToken.None, answerEnd: "$$$$\n");
+
+        Assert.Equal(["answer\n$$$$\n"], output);
+        var converter = $"/proc/{File.ReadAllText(pid).Trim()}";
+        Assert.True(Directory.Exists(converter), "The answer waited for its converter to end.");
+        await Wait.Until(() => !Directory.Exists(converter));
+    }
+
+    /// <summary>
+    /// A lone run is held by the caller's thread alone: an input larger than a pipe holds, and an error stream that
+    /// fills one, must still move while the answer is read.
+    /// </summary>
+    [Theory]
+    [UnsupportedOSPlatform("windows")]
+    [InlineData("exec cat", 1 << 20, null)]
+    [InlineData("exec cat", 1 << 20, "$$$$\n")]
+    [InlineData("head -c 300000 /dev/zero >&2\nexec cat", 10, null)]
+    [InlineData("head -c 300000 /dev/zero >&2\nexec cat", 10, "$$$$\n")]
+    public void A_lone_run_moves_all_three_pipes(string script, int inputLength, string? answerEnd)
+    {
+        using var babel = new OpenBabel(Converter(script));
+        var input = new string('x', inputLength) + "\n$$$$\n";
+
+        var output = babel.RunEach([], [input], Wait.Limit, CancellationToken.None, answerEnd: answerEnd);
+
+        Assert.Equal(input, Assert.Single(output));
+    }
+
+    [Theory]
+    [UnsupportedOSPlatform("windows")]
+    [InlineData(null)]
+    [InlineData("$$$$\n")]
+    public void A_converter_that_fails_before_its_answer_is_whole_is_reported(string? answerEnd)
+    {
+        using var babel = new OpenBabel(Converter("printf 'half an answer'\nexit 3"));
+
+        var failure = Assert.Throws<ChemistryException>(() =>
+            babel.RunEach([], ["input\n"], Wait.Limit, CancellationToken.None, answerEnd: answerEnd)
+        );
+
+        Assert.Contains("exit code 3", failure.Message);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
     public async Task Spares_that_wait_for_input_end_when_the_converter_is_disposed()
     {
         var started = Directory.CreateDirectory(Path.Combine(_folder.FullName, "started"));

@@ -35,6 +35,9 @@ public static class LigandProperties
     private static readonly TimeSpan BaseTime = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan TimePerAtom = TimeSpan.FromMilliseconds(2);
 
+    /// <summary>The last line of a record of SD text, as the converter writes it.</summary>
+    private const string SdfRecordEnd = "$$$$\n";
+
     /// <summary>What reading PDB and SD text, writing SD text and computing the descriptors below take.</summary>
     private static readonly string[] Plugins = ["pdbformat", "mdlformat", "smilesformat", "plugin_descriptors"];
 
@@ -112,7 +115,9 @@ public static class LigandProperties
         });
         return SdfParser.ParseAnswers(
             records.Count <= openBabel.SpareCount
-                ? string.Concat(openBabel.RunEach(["-ipdb", .. arguments], records, limit, cancellation, Plugins))
+                ? string.Concat(
+                    openBabel.RunEach(["-ipdb", .. arguments], records, limit, cancellation, Plugins, SdfRecordEnd)
+                )
                 : openBabel.RunOnFile(["-ipdb", .. arguments], string.Concat(records), limit, cancellation, Plugins)
         );
     }
