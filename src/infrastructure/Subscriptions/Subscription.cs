@@ -153,7 +153,7 @@ public partial class Subscription : ISubscription
                 // The user has logged out or in again, and whoever still holds it will let it go.
                 Logging.Debug("GraphQL subscription ended with its login: {0}", refusal.Message);
                 return false;
-            case HandshakeException refusal when refusal.FindsNothing:
+            case HandshakeException refusal when refusal.FindsNothing && !_hasDelivered:
                 // Another participant deleted the scene or workspace just before it was followed: the list that the
                 // deletion changes moves the program on, and no later attempt could find it either.
                 Logging.Warning("GraphQL subscription ended, as what it follows is gone: {0}", refusal.Message);
