@@ -89,10 +89,15 @@ public sealed partial class Journey
             var inWorld => World.MainCamera!.WorldToScreen(((WorldDocument)inWorld).PanelToWorld(onPanel)).AsVector2(),
         };
 
-    /// <summary>Waits until one of the elements is enabled, at rest and not covered, scrolling to it if need be.</summary>
+    /// <summary>
+    /// Waits until one of the elements is enabled, at rest and not covered, scrolling to it if need be. A press that
+    /// reaches something else all the same fails at once, naming what took it, rather than leaving the journey to
+    /// wait for what the click should have done.
+    /// </summary>
     private void Click(Func<IEnumerable<Element>> candidates, string what, string? name = null)
     {
         Vector2? position = null;
+        Element? chosen = null;
         var seen = "nothing yet";
         try
         {
@@ -101,7 +106,8 @@ public sealed partial class Journey
                 {
                     var enabled = candidates().Where(each => each.IsEnabledInHierarchy).ToList();
                     var before = position;
-                    position = enabled.Find(IsOnTop) is { } target ? CenterOf(target) : null;
+                    chosen = enabled.Find(IsOnTop);
+                    position = chosen is not null ? CenterOf(chosen) : null;
                     seen =
                         enabled is [var first, ..]
                             ? $"on top of it: {first.Panel?.Pick(first.WorldBounds.Center)?.ToString() ?? "nothing"}, at {position}"
@@ -126,7 +132,26 @@ public sealed partial class Journey
             || point.Y >= World.ScreenSize.Y
         )
             throw new InvalidOperationException($"{what} lies outside the window, at {position}.");
-        Click(point);
+
+        var pressed = new List<Element>();
+        var listening = World
+            .Documents.All.Where(document => document.IsShown)
+            .Select(document =>
+                document.Root.On<PointerDownEvent>(press => pressed.Add(press.Target), EventPhase.Capture)
+            )
+            .ToList();
+        try
+        {
+            Click(point);
+        }
+        finally
+        {
+            listening.ForEach(each => each.Dispose());
+        }
+        if (!pressed.Exists(target => target.Contains(chosen) || chosen!.Contains(target)))
+            throw new InvalidOperationException(
+                $"The press on {what} at {point} reached {(pressed is [var other, ..] ? other : "no panel")}."
+            );
     }
 
     /// <summary>The outermost element that keeps the first one of this name off show, with what keeps it off.</summary>

@@ -1,9 +1,7 @@
 using System.Numerics;
 using Tavrel.Adapter.Playback;
-using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
-using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Scenes;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
@@ -137,19 +135,10 @@ public sealed class SceneJourneys
     {
         using var host = Journey.Start();
         var workspace = host.UntilWorkspaceIsOpen();
-        var code = host.Await(
-                host.Get<IWorkspaceCodeRepository>().SetWorkspaceSharingLevel(workspace, PermissionLevel.Viewer)
-            )
-            .OrThrow()
-            .WorkspaceCode;
-        using var guest = host.StartCompanion();
-        guest.Register("Ada", "correct horse");
-        guest.Until(() => guest.Workspaces.LoadProgress.Value == WorkspacesViewModel.ProgressState.Completed);
-        guest.Click("WorkspacesTabButton");
-        guest.Fill("join-workspace-field", code.Value);
-        guest.Press(Key.Enter);
-        guest.Until(() => guest.Workspaces.JoinProcess.Value == WorkspacesViewModel.ProgressState.Completed);
+        using var guest = host.InviteGuest(workspace, PermissionLevel.Viewer);
 
+        // What the viewer sees before pressing anything: the host's scenes, with the first one shown.
+        guest.FindText("1/4");
         guest.Click("new-scene-button");
         guest.Click("next-scene-button");
         guest.FindText("2/4");

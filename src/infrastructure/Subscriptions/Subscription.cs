@@ -153,6 +153,11 @@ public partial class Subscription : ISubscription
                 // The user has logged out or in again, and whoever still holds it will let it go.
                 Logging.Debug("GraphQL subscription ended with its login: {0}", refusal.Message);
                 return false;
+            case HandshakeException refusal when refusal.FindsNothing && !_hasDelivered:
+                // Another participant deleted the scene or workspace just before it was followed: the list that the
+                // deletion changes moves the program on, and no later attempt could find it either.
+                Logging.Warning("GraphQL subscription ended, as what it follows is gone: {0}", refusal.Message);
+                return false;
             case HandshakeException when _hasDelivered:
                 Logging.Warning("Exception during GraphQL handshake" + Reconnecting, error.Message);
                 return true;
@@ -166,5 +171,7 @@ public partial class Subscription : ISubscription
     public sealed class HandshakeException(string message) : Exception(message)
     {
         public bool RefusesLogin => Message.Contains("\"TOKEN_INVALID\"", StringComparison.Ordinal);
+
+        public bool FindsNothing => Message.Contains("\"NOT_FOUND\"", StringComparison.Ordinal);
     }
 }

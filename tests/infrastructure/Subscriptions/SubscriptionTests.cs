@@ -213,6 +213,24 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
         Assert.Equal(held, log.Errors.Any(error => error.Contains(refusal)));
     }
 
+    [Fact]
+    public async Task A_refusal_of_what_is_gone_ends_it_for_good_as_a_warning()
+    {
+        using var log = new LogCapture();
+        var refusal =
+            """{"type":"error","id":"1","payload":{"message":"There is no such scene.","extensions":{"code":"NOT_FOUND"}}}""";
+        _subscription.Init(null);
+
+        (await _peers.Reader.ReadAsync()).Send(refusal);
+        await Wait.Until(() => log.Has(refusal));
+        _time.Advance(TimeSpan.FromMinutes(1));
+        await _subscription.DisposeAsync();
+
+        Assert.Single(_log.Snapshot());
+        Assert.Contains(log.At(LogLevel.Warning), line => line.Contains(refusal));
+        Assert.DoesNotContain(log.Errors, error => error.Contains(refusal));
+    }
+
     void IEndpoints.Map(IEndpointRouteBuilder routes) =>
         routes.Map("/http/graphql", context => SocketConnection.Serve(context, 4096, Converse, "graphql-ws"));
 
