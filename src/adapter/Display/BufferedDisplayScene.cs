@@ -1,3 +1,4 @@
+using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Domain.Scenes;
 
@@ -37,7 +38,7 @@ public sealed class BufferedDisplayScene(DisplayScene inner) : IDisplayScene
         if (place < Reading)
             window.Read();
         if (place == 0)
-            _ = Show(window);
+            Show(window).Forget();
         return window.Outcome;
     }
 
@@ -73,7 +74,7 @@ public sealed class BufferedDisplayScene(DisplayScene inner) : IDisplayScene
 
         reader?.Read();
         if (next is not null)
-            _ = Show(next);
+            Show(next).Forget();
         window.Outcome.OnCompleted(outcome);
     }
 
