@@ -37,7 +37,10 @@ public sealed partial class World
         Shutdown();
     }
 
-    /// <summary>Runs frames at their usual pace; work that another thread posts cuts a frame's wait short.</summary>
+    /// <summary>
+    /// Runs frames at their usual pace; work that another thread posts cuts a frame's wait short, and a frame that meets
+    /// the condition ends the loop without one.
+    /// </summary>
     public void RunUntil(Func<bool> condition)
     {
         while (!condition())
@@ -45,6 +48,8 @@ public sealed partial class World
             _mainThread.Posted.Reset();
             var start = Stopwatch.GetTimestamp();
             Step();
+            if (condition())
+                return;
             var spare = ShortestFrame - Stopwatch.GetElapsedTime(start);
             if (spare > TimeSpan.Zero)
                 _mainThread.Posted.Wait(spare);

@@ -76,8 +76,24 @@ public sealed class LoopTests : IDisposable
         var started = System.Diagnostics.Stopwatch.StartNew();
         _world.RunUntil(() => _world.FrameCount - first >= 5);
 
-        // Five frames at the loop's 90 a second: a loop that woke for its own posts would run them back to back.
-        Assert.True(started.Elapsed >= TimeSpan.FromSeconds(4.0 / 90), $"five frames took {started.Elapsed}");
+        // Five frames at the loop's 90 a second rest four times, each for what is left of 1/90 s after its frame: a loop
+        // that woke for its own posts would run them back to back.
+        Assert.True(started.Elapsed >= TimeSpan.FromSeconds(3.0 / 90), $"five frames took {started.Elapsed}");
+    }
+
+    [Fact]
+    public void A_frame_that_meets_the_condition_ends_the_loop_without_resting()
+    {
+        const int Loops = 10;
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        for (var loop = 0; loop < Loops; loop++)
+        {
+            var first = _world.FrameCount;
+            _world.RunUntil(() => _world.FrameCount > first);
+        }
+
+        // Each loop runs one frame of next to nothing; a rest after it would take the rest of 1/90 s.
+        Assert.True(started.Elapsed < TimeSpan.FromSeconds(Loops / 2.0 / 90), $"{Loops} frames took {started.Elapsed}");
     }
 
     [Fact]

@@ -41,17 +41,33 @@ public sealed class DisplayScene(
     /// <exception cref="ResultException">The scene could not be read, though its workspace still can.</exception>
     public async Task ExecuteAsync(Request request, CancellationToken cancellation)
     {
+        if (await ReadAsync(request) is { } scene)
+            Present(scene, request, cancellation);
+    }
+
+    /// <summary>
+    /// The first half of a display: the scene as the server holds it now, with the frames that it shows. None when its
+    /// workspace has gone with it, so that there is nothing to display.
+    /// </summary>
+    /// <exception cref="ResultException">The scene could not be read, though its workspace still can.</exception>
+    public async Task<SceneDisplayModel?> ReadAsync(Request request)
+    {
         var found = await sceneDisplayQueryRepository.FindScene(request.SceneId);
         if (!found.TryGetValue(out var scene, out var error))
         {
             if (putOut is not null && await putOut.EndedWithWorkspace(error, $"The display of scene {request.SceneId}"))
-                return;
+                return null;
             throw new ResultException(error);
         }
         // During playback the windows follow the local pick and must not be pulled away from it.
         if (focus.IsOn(scene.WorkspaceId) && renderingPipeline.WouldShowStoredFrames(scene))
             await sceneDisplayQueryRepository.LoadSceneFrames(scene);
+        return scene;
+    }
 
+    /// <summary>The second half of a display: the scene that <see cref="ReadAsync"/> read, diffed and handed to every presenter.</summary>
+    public void Present(SceneDisplayModel scene, Request request, CancellationToken cancellation)
+    {
         cancellation.ThrowIfCancellationRequested();
         if (!focus.IsOn(scene.WorkspaceId))
             return;

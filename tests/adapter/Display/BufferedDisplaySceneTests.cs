@@ -8,7 +8,7 @@ namespace Tavrel.Adapter.Tests.Display;
 public sealed class BufferedDisplaySceneTests
 {
     [Fact]
-    public async Task DisplaysRunOneAtATimeAndEqualRequestsShareOne()
+    public async Task DisplaysRunOneAtATimeTheNextReadingMeanwhileAndEqualUnreadRequestsShareOne()
     {
         var ports = new FakePorts();
         var (broken, a, b) = (SceneId.NewId(), SceneId.NewId(), SceneId.NewId());
@@ -26,55 +26,79 @@ public sealed class BufferedDisplaySceneTests
 
         var failing = display.Execute(new(broken));
         Assert.False(display.IsBusyWithOtherThan(broken));
-        Observable<Unit>[] waiting = [display.Execute(new(a)), display.Execute(new(b)), display.Execute(new(a))];
+        Observable<Unit>[] waiting =
+        [
+            display.Execute(new(a)),
+            display.Execute(new(b)),
+            display.Execute(new(a)),
+            display.Execute(new(b)),
+        ];
         Assert.True(display.IsBusyWithOtherThan(broken));
-        Assert.Equal([broken], Read());
+        // The display after the running one has read already; the second request for it needs a read of its own.
+        Assert.Equal([broken, a], Read());
+        Assert.NotSame(waiting[0], waiting[2]);
+        Assert.Same(waiting[1], waiting[3]);
 
         slowRead.SetException(new IOException());
         await Assert.ThrowsAsync<IOException>(() => failing.WaitAsync());
         foreach (var outcome in waiting)
             await outcome.Value();
-        Assert.Equal([broken, a, b], Read());
+        Assert.Equal([broken, a, b, a], Read());
+        // Each display reads while the one before it is shown, and the shows take turns.
+        Assert.Equal(
+            ["FindScene", "FindScene", "FindScene", "UpdateScene", "FindScene", "UpdateScene", "UpdateScene"],
+            ports.Methods.Where(method => method is "FindScene" or "UpdateScene")
+        );
 
         await display.Execute(new(a)).Value();
-        Assert.Equal([broken, a, b, a], Read());
+        Assert.Equal([broken, a, b, a, a], Read());
         Assert.False(display.IsBusyWithOtherThan(broken));
     }
 
     [Fact]
-    public async Task ARequestEqualToTheRunningDisplayEndsOnlyWithTheDisplayAfterIt()
+    public async Task ADisplayThatHasReadAheadIsShownOnlyAfterTheRunningOne()
     {
         var ports = new FakePorts();
         var rig = new DisplayRig(Displays.SmallModel());
         var scene = (await rig.Repository.FindScene(rig.Scene.Id)).OrThrow();
-        var reads = new Queue<TaskCompletionSource<Result<SceneDisplayModel>>>();
+        var reads = new List<TaskCompletionSource<Result<SceneDisplayModel>>>();
         ports.AnswerWith<ISceneDisplayQueryRepository>(
             "FindScene",
             _ =>
             {
                 var read = new TaskCompletionSource<Result<SceneDisplayModel>>();
-                reads.Enqueue(read);
+                lock (reads)
+                    reads.Add(read);
                 return read.Task;
             }
         );
         ports.Answer<IWorkspaceSceneDiffGenerator>("UpdateScene", new RenderingModel(null, null));
         var display = ports.Get<BufferedDisplayScene>();
+        int Shown() => ports.Methods.Count(method => method == "UpdateScene");
 
-        var running = display.Execute(new(rig.Scene.Id));
-        var again = display.Execute(new(rig.Scene.Id));
-        Assert.Same(again, display.Execute(new(rig.Scene.Id)));
-        var againEnded = again.WaitAsync();
-        reads.Dequeue().SetResult(scene);
-        await running.WaitAsync();
+        var running = display.Execute(new(rig.Scene.Id)).WaitAsync();
+        var again = display.Execute(new(rig.Scene.Id)).WaitAsync();
+        var later = display.Execute(new(rig.Scene.Id));
+        Assert.Same(later, display.Execute(new(rig.Scene.Id)));
+        Assert.Equal(2, reads.Count);
 
-        Assert.False(againEnded.IsCompleted);
-        reads.Dequeue().SetResult(scene);
-        await againEnded;
-        Assert.Empty(reads);
+        // Its read has ended, but the display before it has not.
+        reads[1].SetResult(scene);
+        Assert.False(again.IsCompleted);
+        Assert.Equal(0, Shown());
+
+        reads[0].SetResult(scene);
+        await running;
+        await again;
+        Assert.Equal(2, Shown());
+        Assert.Equal(3, reads.Count);
+        reads[2].SetResult(scene);
+        await later.WaitAsync();
+        Assert.Equal(3, Shown());
     }
 
     [Fact]
-    public async Task EditsMadeDuringADisplayAreShownByOneMoreDisplay()
+    public async Task EditsMadeDuringADisplayAreShownByTheDisplaysAfterIt()
     {
         var rig = new DisplayRig(Displays.SmallModel());
         await rig.DisplayWorkspace.Execute(new(Displays.SampleWorkspaceId)).FirstAsync();
@@ -83,7 +107,7 @@ public sealed class BufferedDisplaySceneTests
         rig.OnDiff = _ =>
         {
             rig.OnDiff = rig.Diffs.Enqueue;
-            foreach (var entries in new int[][] { [1], [2] })
+            foreach (var entries in new int[][] { [1], [2], [2] })
             {
                 rig.Scene = rig.Scene with { Entries = entries };
                 outcomes.Add(display.Execute(new(rig.Scene.Id)));
@@ -92,11 +116,13 @@ public sealed class BufferedDisplaySceneTests
 
         var first = display.Execute(new(rig.Scene.Id));
         await first.Value();
-        await outcomes[0].Value();
+        foreach (var outcome in outcomes)
+            await outcome.Value();
 
-        Assert.Same(outcomes[0], outcomes[1]);
-        Assert.NotSame(first, outcomes[0]);
-        Assert.Equal(["Workspace", "Scene 1", "Scene 1"], rig.Presented);
+        // The first of them read the scene at once, before the second edit; the later two share a display.
+        Assert.NotSame(outcomes[0], outcomes[1]);
+        Assert.Same(outcomes[1], outcomes[2]);
+        Assert.Equal(["Workspace", "Scene 1", "Scene 1", "Scene 1"], rig.Presented);
         Assert.Equal(2, Assert.Single(rig.Diffs.Last().Scene!.ModelSerials).Key.Value);
     }
 }
