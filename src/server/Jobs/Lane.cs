@@ -19,8 +19,6 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
     /// <summary>An IPv6 host is given a whole network of this many bits to pick its addresses from.</summary>
     private const int SourceNetworkBits = 64;
 
-    /// <summary>Taken when the lane is made, so that a thread is waiting before the first piece of work comes.</summary>
-    private readonly LaneThreads _threads = threads ?? LaneThreads.Shared;
     private readonly Lock _lock = new();
     private readonly List<Waiter> _waiting = [];
     private readonly Dictionary<string, int> _runningByAccount = [];
@@ -133,4 +131,11 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
 
         public TaskCompletionSource Entered { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
+
+    /// <summary>Taken when the lane is made, so that a thread is waiting before the first piece of work comes.</summary>
+    /// <remarks>
+    /// Declared last: the precompiler's list of the methods to compile names the state machines above by their place
+    /// among the members.
+    /// </remarks>
+    private readonly LaneThreads _threads = threads ?? LaneThreads.Shared;
 }
