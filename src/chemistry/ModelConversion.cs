@@ -68,8 +68,7 @@ internal static class ModelConversion
         );
 
         // Each part writes its own atoms' places only.
-        Parallel.For(
-            0,
+        ParallelWork.Each(
             (count + AtomsPerPart - 1) / AtomsPerPart,
             part =>
             {

@@ -12,7 +12,7 @@ internal static class ParallelWork
     {
         if (items >= ItemsForEveryCore)
         {
-            Parallel.For(0, parts, part);
+            Each(parts, part);
             return;
         }
 
@@ -21,22 +21,21 @@ internal static class ParallelWork
     }
 
     /// <summary>Runs the parts at once, however few, and throws what the first to fail threw as it was thrown.</summary>
+    /// <remarks>
+    /// The caller takes parts as the pool's threads do, and waits only for parts that they have begun: a loop of the
+    /// base library waits for every helper that it has asked for to start, which took milliseconds on a busy machine
+    /// for work of a tenth of one, and was most of a small file's read.
+    /// </remarks>
     public static void Each(int parts, Action<int> part)
     {
-        if (parts == 1)
+        if (parts <= 1)
         {
-            part(0);
+            if (parts == 1)
+                part(0);
             return;
         }
 
-        try
-        {
-            Parallel.For(0, parts, part);
-        }
-        catch (AggregateException failure)
-        {
-            ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
-        }
+        new SharedParts(parts, part).Run();
     }
 
     /// <summary>Runs them all at once where there are enough items, or else one after another here.</summary>
@@ -55,16 +54,58 @@ internal static class ParallelWork
     /// <summary>Runs the two at once, and throws what either threw as it was thrown.</summary>
     public static void Both(Action first, Action second) => All(first, second);
 
-    /// <summary>Runs them all at once, and throws what the first to fail threw as it was thrown.</summary>
-    public static void All(params Action[] actions)
+    /// <summary>Runs them all at once, the first here, and throws what the first to fail threw as it was thrown.</summary>
+    public static void All(params Action[] actions) => Each(actions.Length, index => actions[index]());
+
+    /// <summary>Parts handed out in order to whoever asks first: the caller and the helpers that it queues.</summary>
+    private sealed class SharedParts(int parts, Action<int> part)
     {
-        try
+        private readonly object _gate = new();
+        private int _taken = -1;
+        private int _finished;
+        private ExceptionDispatchInfo? _failure;
+
+        public void Run()
         {
-            Parallel.Invoke(actions);
+            var helpers = Math.Min(parts, Environment.ProcessorCount) - 1;
+            for (var i = 0; i < helpers; i++)
+                ThreadPool.UnsafeQueueUserWorkItem(static shared => shared.Work(), this, preferLocal: false);
+            Work();
+            lock (_gate)
+            {
+                while (Volatile.Read(ref _finished) < parts)
+                    Monitor.Wait(_gate);
+            }
+
+            _failure?.Throw();
         }
-        catch (AggregateException failure)
+
+        /// <summary>A helper that comes after the last part has been taken does nothing.</summary>
+        private void Work()
         {
-            ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
+            for (
+                var index = Interlocked.Increment(ref _taken);
+                index < parts;
+                index = Interlocked.Increment(ref _taken)
+            )
+            {
+                try
+                {
+                    // After a failure the parts left are only counted off.
+                    if (Volatile.Read(ref _failure) is null)
+                        part(index);
+                }
+                catch (Exception exception)
+                {
+                    Interlocked.CompareExchange(ref _failure, ExceptionDispatchInfo.Capture(exception), null);
+                }
+
+                if (Interlocked.Increment(ref _finished) == parts)
+                {
+                    lock (_gate)
+                        Monitor.PulseAll(_gate);
+                }
+            }
         }
     }
 }

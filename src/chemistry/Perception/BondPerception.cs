@@ -72,8 +72,7 @@ internal sealed class BondPerception
         var next = new int[Atoms.Length];
         var residues = _residues.All;
         var parts = new List<CovalentBond>[(residues.Count + ResiduesPerPart - 1) / ResiduesPerPart];
-        Parallel.For(
-            0,
+        ParallelWork.Each(
             parts.Length,
             part =>
             {
@@ -121,8 +120,7 @@ internal sealed class BondPerception
         var largest = radii.Max();
         var grid = new CellGrid(positions, MaxLength, onEveryCore: true);
         var parts = new List<long>[(radii.Length + AtomsPerPart - 1) / AtomsPerPart];
-        Parallel.For(
-            0,
+        ParallelWork.Each(
             parts.Length,
             part =>
             {

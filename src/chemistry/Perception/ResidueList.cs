@@ -52,8 +52,7 @@ internal sealed class ResidueList
         GatherAtoms();
 
         // Each residue is matched on its own, and writes the slots of its own atoms only.
-        Parallel.For(
-            0,
+        ParallelWork.Each(
             (_residues.Count + ResiduesPerPart - 1) / ResiduesPerPart,
             part =>
             {

@@ -182,8 +182,7 @@ internal sealed class MmcifParser
             return closing;
 
         var parts = new Part[bounds.Count - 1];
-        Parallel.For(
-            0,
+        ParallelWork.Each(
             parts.Length,
             index =>
             {
@@ -217,11 +216,12 @@ internal sealed class MmcifParser
         var (number, model) = only;
         var first = model.Extend(bounds[^1].Line - bounds[0].Line);
         var (counts, drops, isRead) = (new int[bounds.Count - 1], new List<Row>?[bounds.Count - 1], true);
-        Parallel.For(
-            0,
+        ParallelWork.Each(
             counts.Length,
-            (index, loop) =>
+            index =>
             {
+                if (!Volatile.Read(ref isRead))
+                    return;
                 var (reader, names) = (
                     _cif.Part(bounds[index].Position, bounds[index + 1].Position, bounds[index].Line),
                     new RowNames(new NamePool())
@@ -243,16 +243,14 @@ internal sealed class MmcifParser
                     }
                     else
                     {
-                        isRead = false;
-                        loop.Stop();
+                        Volatile.Write(ref isRead, false);
                         return;
                     }
                 }
 
                 if (!reader.IsReadWhole)
                 {
-                    isRead = false;
-                    loop.Stop();
+                    Volatile.Write(ref isRead, false);
                 }
             }
         );

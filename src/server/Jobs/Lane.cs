@@ -9,7 +9,12 @@ namespace Tavrel.Server.Jobs;
 /// address, as one address may hold many accounts: neither takes every place, the last free place goes only to work
 /// that has nothing of its own running, and a free place goes to whoever holds the fewest.
 /// </summary>
-internal sealed class Lane(int width)
+/// <remarks>
+/// The threads are kept between pieces (<see cref="LaneThreads" />): a new thread took 1 to 3 ms to start running on a
+/// busy machine, as long as a small file's parse, where one that waits is woken at once.
+/// </remarks>
+/// <param name="threads">The process's own, unless a test gives some.</param>
+internal sealed class Lane(int width, LaneThreads? threads = null)
 {
     /// <summary>An IPv6 host is given a whole network of this many bits to pick its addresses from.</summary>
     private const int SourceNetworkBits = 64;
@@ -30,12 +35,7 @@ internal sealed class Lane(int width)
         await Enter(waiter, cancellation);
         try
         {
-            return await Task.Factory.StartNew(
-                work,
-                cancellation,
-                TaskCreationOptions.LongRunning,
-                TaskScheduler.Default
-            );
+            return await _threads.Run(work, cancellation);
         }
         finally
         {
@@ -131,4 +131,11 @@ internal sealed class Lane(int width)
 
         public TaskCompletionSource Entered { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
+
+    /// <summary>Taken when the lane is made, so that a thread is waiting before the first piece of work comes.</summary>
+    /// <remarks>
+    /// Declared last: the precompiler's list of the methods to compile names the state machines above by their place
+    /// among the members.
+    /// </remarks>
+    private readonly LaneThreads _threads = threads ?? LaneThreads.Shared;
 }

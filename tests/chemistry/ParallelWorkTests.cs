@@ -1,0 +1,100 @@
+namespace Tavrel.Chemistry.Tests;
+
+/// <summary>Alone, as it keeps every thread of the pool busy for a moment.</summary>
+[CollectionDefinition(nameof(ParallelWorkTests), DisableParallelization = true)]
+public sealed class ParallelWorkCollection;
+
+[Collection(nameof(ParallelWorkTests))]
+public sealed class ParallelWorkTests
+{
+    /// <summary>Far more than the pool has threads, or adds while they are held.</summary>
+    private const int HeldPoolItems = 512;
+
+    /// <summary>The caller's parts are done in microseconds; a wait for the pool would last until the gate opens.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    [Fact]
+    public void The_caller_does_every_part_itself_when_no_thread_of_the_pool_is_free()
+    {
+        var gate = new Gate();
+        for (var i = 0; i < HeldPoolItems; i++)
+            ThreadPool.UnsafeQueueUserWorkItem(held => held.Pass(), gate, preferLocal: false);
+
+        var (ranOn, caller) = (new Thread?[3], (Thread?)null);
+        var each = new Thread(() =>
+        {
+            caller = Thread.CurrentThread;
+            ParallelWork.Each(ranOn.Length, part => ranOn[part] = Thread.CurrentThread);
+        });
+        each.Start();
+        var isDone = each.Join(Patience);
+        gate.Open();
+        each.Join();
+
+        Assert.True(isDone, "The caller waited for the pool.");
+        Assert.All(ranOn, thread => Assert.Same(caller, thread));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(1000)]
+    public void Every_part_runs_once(int parts)
+    {
+        var runs = new int[parts];
+        ParallelWork.Each(parts, part => Interlocked.Increment(ref runs[part]));
+        Assert.All(runs, count => Assert.Equal(1, count));
+    }
+
+    [Fact]
+    public void A_failure_is_thrown_as_it_was_and_the_other_parts_end_before_it_is()
+    {
+        var running = 0;
+        var failure = Assert.Throws<UnreadableException>(() =>
+            ParallelWork.Each(
+                64,
+                part =>
+                {
+                    Interlocked.Increment(ref running);
+                    try
+                    {
+                        if (part == 3)
+                            throw new UnreadableException("part 3");
+                    }
+                    finally
+                    {
+                        Interlocked.Decrement(ref running);
+                    }
+                }
+            )
+        );
+
+        Assert.Equal(("part 3", 0), (failure.Message, Volatile.Read(ref running)));
+    }
+
+    /// <summary>Left open for the items that the pool runs after the test.</summary>
+    private sealed class Gate
+    {
+        private readonly object _lock = new();
+        private bool _isOpen;
+
+        public void Pass()
+        {
+            lock (_lock)
+            {
+                while (!_isOpen)
+                    Monitor.Wait(_lock);
+            }
+        }
+
+        public void Open()
+        {
+            lock (_lock)
+            {
+                _isOpen = true;
+                Monitor.PulseAll(_lock);
+            }
+        }
+    }
+}
