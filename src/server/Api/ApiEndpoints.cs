@@ -192,7 +192,13 @@ internal sealed class ApiEndpoints(
         var (operations, file) = ((byte[]?)null, (UploadedFile?)null);
         try
         {
-            var reader = new MultipartReader(BoundaryOf(context.Request), context.Request.Body)
+            // The reader hands on no more than its buffer holds: at its usual 4 KB, a file took a read and a write for
+            // every 4 KB of it.
+            var reader = new MultipartReader(
+                BoundaryOf(context.Request),
+                context.Request.Body,
+                UploadedFile.CopyBufferBytes
+            )
             {
                 BodyLengthLimit = MaxUploadBytes,
             };
@@ -275,7 +281,7 @@ internal sealed class ApiEndpoints(
                     is > 0
                         and var count
             )
-                await file.Append(buffer.AsMemory(0, count), context.RequestAborted);
+                file.Append(buffer.AsSpan(0, count));
         }
         finally
         {

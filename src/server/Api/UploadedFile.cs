@@ -44,9 +44,11 @@ public sealed class UploadedFile : IDisposable
         }
     }
 
-    /// <summary>Writes the next bytes of the upload, as they arrive.</summary>
-    internal ValueTask Append(ReadOnlyMemory<byte> bytes, CancellationToken cancellation) =>
-        _file!.WriteAsync(bytes, cancellation);
+    /// <summary>
+    /// Writes the next bytes of the upload, as they arrive, on the caller's thread: they go to the system's file cache,
+    /// and an asynchronous write made the same write on another thread of the pool, after a hop to it.
+    /// </summary>
+    internal void Append(ReadOnlySpan<byte> bytes) => _file!.Write(bytes);
 
     /// <summary>Writes the rest of the stream, as it arrives.</summary>
     internal Task Append(Stream from, CancellationToken cancellation) =>

@@ -76,25 +76,38 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
     /// <summary>Fills the free places. Called under the lock.</summary>
     private void Dispatch()
     {
-        while (_running < width)
+        while (_running < width && Next() is { } next)
         {
-            var isLastPlace = width > 1 && _running == width - 1;
-            var next = _waiting
-                .Where(waiter =>
-                    isLastPlace
-                        ? Running(waiter.Account) == 0 && Running(waiter.Source) == 0
-                        : Running(waiter.Account) < MaxPerClaimant && Running(waiter.Source) < MaxPerClaimant
-                )
-                .MinBy(waiter => (Running(waiter.Source), Running(waiter.Account)));
-            if (next is null)
-                return;
-
             _waiting.Remove(next);
             _running++;
             Count(_runningByAccount, next.Account, +1);
             Count(_runningBySource, next.Source, +1);
             next.Entered.TrySetResult();
         }
+    }
+
+    /// <summary>
+    /// The first of the waiters that may take a free place and hold the fewest places, by source and then by account.
+    /// A plain loop, as every job's start runs it: the default comparer of the pairs is made by reflection when it is
+    /// first asked for, which the process's first job paid on its way.
+    /// </summary>
+    private Waiter? Next()
+    {
+        var isLastPlace = width > 1 && _running == width - 1;
+        Waiter? next = null;
+        var (fewestBySource, fewestByAccount) = (int.MaxValue, int.MaxValue);
+        foreach (var waiter in _waiting)
+        {
+            var (bySource, byAccount) = (Running(waiter.Source), Running(waiter.Account));
+            var mayEnter = isLastPlace
+                ? byAccount == 0 && bySource == 0
+                : byAccount < MaxPerClaimant && bySource < MaxPerClaimant;
+            if (!mayEnter || bySource > fewestBySource || bySource == fewestBySource && byAccount >= fewestByAccount)
+                continue;
+            (next, fewestBySource, fewestByAccount) = (waiter, bySource, byAccount);
+        }
+
+        return next;
     }
 
     private int Running(string? account) => account is null ? 0 : _runningByAccount.GetValueOrDefault(account);
