@@ -84,16 +84,23 @@ public sealed class LoopTests : IDisposable
     [Fact]
     public void A_frame_that_meets_the_condition_ends_the_loop_without_resting()
     {
-        const int Loops = 10;
-        var started = System.Diagnostics.Stopwatch.StartNew();
-        for (var loop = 0; loop < Loops; loop++)
+        // A rest after the frame would take what is left of 1/90 s. The gap from the frame's update to the loop's end
+        // is timed, not whole frames, whose length a busy machine stretches; the shortest of several is taken, so that
+        // a thread preempted once does not decide it.
+        var updated = 0L;
+        using var ticks = Observable
+            .EveryUpdate(_world.Frames)
+            .Subscribe(_ => updated = System.Diagnostics.Stopwatch.GetTimestamp());
+        var shortest = TimeSpan.MaxValue;
+        for (var loop = 0; loop < 10; loop++)
         {
             var first = _world.FrameCount;
             _world.RunUntil(() => _world.FrameCount > first);
+            var gap = System.Diagnostics.Stopwatch.GetElapsedTime(updated);
+            shortest = gap < shortest ? gap : shortest;
         }
 
-        // Each loop runs one frame of next to nothing; a rest after it would take the rest of 1/90 s.
-        Assert.True(started.Elapsed < TimeSpan.FromSeconds(Loops / 2.0 / 90), $"{Loops} frames took {started.Elapsed}");
+        Assert.True(shortest < TimeSpan.FromSeconds(0.5 / 90), $"the loop ended {shortest} after its frame's update");
     }
 
     [Fact]
