@@ -10,11 +10,14 @@ public sealed class EditableModelOpening : IDisposable
 {
     private readonly ToolsViewModel _tools;
     private readonly int _number;
+
+    // The tool that held an edit as the pick was made: its model may still be in the slot, with no discard told yet.
+    private readonly ToolsViewModel.Type? _heldAtPick;
     private readonly TaskCompletionSource _ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    internal EditableModelOpening(ToolsViewModel tools, int number, Task before)
+    internal EditableModelOpening(ToolsViewModel tools, int number, Task before, ToolsViewModel.Type? heldAtPick)
     {
-        (_tools, _number) = (tools, number);
+        (_tools, _number, _heldAtPick) = (tools, number, heldAtPick);
         // What failed before is its own tool's to tell; the slot is then as that left it.
         Turn = before.ContinueWith(static _ => { }, TaskScheduler.Default);
     }
@@ -29,9 +32,11 @@ public sealed class EditableModelOpening : IDisposable
 
     /// <summary>
     /// Whether <paramref name="tool"/> may open the slot now: no later pick overtook this one, and no other editing
-    /// tool holds an edit, which a pick made just before that tool claimed the slot would otherwise run into.
+    /// tool holds an edit, which a pick made just before that tool claimed the slot would otherwise run into, nor held
+    /// one as the pick was made, whose model this opening's turn does not wait to leave the slot.
     /// </summary>
-    public bool MayOpen(ToolsViewModel.Type tool) => !IsOvertaken && (_tools.EditingToolOwner.Value ?? tool) == tool;
+    public bool MayOpen(ToolsViewModel.Type tool) =>
+        !IsOvertaken && (_heldAtPick ?? tool) == tool && (_tools.EditingToolOwner.Value ?? tool) == tool;
 
     /// <summary>Makes <paramref name="tool"/> the owner of the slot, unless a later pick overtook this opening.</summary>
     /// <returns>Whether it did; if not, the caller empties the slot it filled.</returns>

@@ -413,13 +413,12 @@ public sealed partial class LigandBuilderController
     {
         Logging.Debug("Cancelling editable ligand");
         StopMinimization();
-        _tools.EditingToolOwner.Value = null;
         _viewModel.BaseLigand.Value = null;
         _viewModel.UndoStack.Clear();
         _viewModel.RedoStack.Clear();
         var workspace = _viewModel.WorkspaceId.Value;
         // A ligand picked meanwhile, by this tool or another, waits until this one has left the slot.
-        _tools.GiveUpEditableModel(
+        _tools.LetGoOfEditableModel(
             InSlotTurn(async () =>
             {
                 try

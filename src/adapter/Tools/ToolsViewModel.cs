@@ -144,6 +144,17 @@ public sealed partial class ToolsViewModel
     }
 
     /// <summary>
+    /// Lets go of the owner of the editable model, which leaves the slot by <paramref name="discard"/>. The discard is
+    /// told first: a pick on another thread that finds the owner gone waits for it, and one made before still found the
+    /// owner there.
+    /// </summary>
+    public void LetGoOfEditableModel(Task discard)
+    {
+        GiveUpEditableModel(discard);
+        EditingToolOwner.Value = null;
+    }
+
+    /// <summary>
     /// Begins an editing tool's opening of the editable model for a pick, on the thread of the pick, before anything of
     /// it runs elsewhere; see <see cref="EditableModelOpening"/>.
     /// </summary>
@@ -151,7 +162,12 @@ public sealed partial class ToolsViewModel
     {
         lock (_givenUpLock)
         {
-            var opening = new EditableModelOpening(this, ++_openingsBegun, Task.WhenAll(_lastOpening, _givenUp));
+            var opening = new EditableModelOpening(
+                this,
+                ++_openingsBegun,
+                Task.WhenAll(_lastOpening, _givenUp),
+                EditingToolOwner.Value
+            );
             _lastOpening = opening.Ended;
             return opening;
         }

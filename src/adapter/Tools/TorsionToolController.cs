@@ -236,10 +236,9 @@ public sealed class TorsionToolController : IDisposable
     public void Cancel()
     {
         Logging.Debug("[Torsion] Cancelling the edit");
-        _toolsViewModel.EditingToolOwner.Value = null;
+        DiscardEdit(shownAfter: _viewModel.WorkspaceId.Value, DiscardFailure);
         _viewModel.UndoStack.Clear();
         _viewModel.RedoStack.Clear();
-        DiscardEdit(shownAfter: _viewModel.WorkspaceId.Value, DiscardFailure);
         _toolsViewModel.SetCurrentTool(Tool.Default);
     }
 
@@ -373,21 +372,20 @@ public sealed class TorsionToolController : IDisposable
     {
         if (!IsOwner)
             return;
-        _toolsViewModel.EditingToolOwner.Value = null;
+        DiscardEdit(shownAfter: null, failure: null);
         _toolsViewModel.SetCurrentTool(Tool.Default);
         _viewModel.Reset();
         _viewModel.UndoStack.Clear();
         _viewModel.RedoStack.Clear();
-        DiscardEdit(shownAfter: null, failure: null);
     }
 
     /// <summary>
-    /// Empties the slot in this tool's turn, behind the moves still being stored, and shows the workspace again if one
-    /// is given; a tool that takes the slot meanwhile waits for it.
+    /// Lets go of the edit and empties the slot in this tool's turn, behind the moves still being stored, and shows the
+    /// workspace again if one is given; a tool that takes the slot meanwhile waits for it.
     /// </summary>
     /// <param name="failure">Told on the hand when the discard fails, as after the user's own cancel.</param>
     private void DiscardEdit(WorkspaceId? shownAfter, string? failure) =>
-        _toolsViewModel.GiveUpEditableModel(
+        _toolsViewModel.LetGoOfEditableModel(
             Enqueue(
                 "discard the edit",
                 failure,

@@ -17,7 +17,8 @@ namespace Tavrel.Infrastructure.Realtime;
 /// still answers joins that a leave undid: the relay answers every join, in order, so an answer that leaves a join
 /// open answers one that a later join or a leave has undone, and is dropped. Any thread.
 /// </remarks>
-internal sealed class RealtimeSession(RealtimeConnection connection)
+/// <param name="send">Puts a message on the connection, and says whether it went out on one.</param>
+internal sealed class RealtimeSession(Func<IClientMessage, bool> send)
 {
     // Held by a leave and by each send that the relay takes only from a participant: such a send is written before the
     // leave or not at all, since the relay answers a connection's messages in order and would refuse it after the leave.
@@ -72,9 +73,11 @@ internal sealed class RealtimeSession(RealtimeConnection connection)
     public void Join(JoinSession join)
     {
         _wanted = true;
-        // Counted as it goes into the outbox, since its answer may be read before this thread goes on.
-        if (connection.Send(join))
-            Interlocked.Increment(ref _joinsOpen);
+        // Counted before it goes into the outbox, since its answer may be read before the send returns; one that never
+        // went out is no longer counted.
+        Interlocked.Increment(ref _joinsOpen);
+        if (!send(join))
+            Interlocked.Decrement(ref _joinsOpen);
     }
 
     /// <summary>Takes a join's answer for the oldest join still open, in the order the relay sent them.</summary>
@@ -96,7 +99,7 @@ internal sealed class RealtimeSession(RealtimeConnection connection)
     {
         lock (_gate)
             if (IsIn && (session is null || session == _entered))
-                connection.Send(message);
+                send(message);
     }
 
     /// <remarks>A pose held by its throttle comes due on a timer's thread, maybe after the session was left.</remarks>
@@ -104,7 +107,7 @@ internal sealed class RealtimeSession(RealtimeConnection connection)
     {
         lock (_gate)
             if (IsIn && LocalId is { } local)
-                connection.Send(new ParticipantPropertyDelta(local, [change]));
+                send(new ParticipantPropertyDelta(local, [change]));
     }
 
     /// <summary>Sends the leave: nothing for the session may follow it, whichever thread sends it.</summary>
@@ -112,7 +115,7 @@ internal sealed class RealtimeSession(RealtimeConnection connection)
     {
         lock (_gate)
         {
-            connection.Send(new LeaveSession());
+            send(new LeaveSession());
             _wanted = false;
             _current = null;
         }

@@ -87,5 +87,36 @@ public sealed class ToolsViewModelTests
         Assert.Null(_tools.CurrentActionTip.CurrentValue);
     }
 
+    /// <summary>
+    /// The builder lets go of its edit as the torsion tool is picked on another thread: a pick made before finds the
+    /// builder still holding the slot and opens nothing, and one that finds the owner gone waits for its model to leave.
+    /// </summary>
+    [Fact]
+    public async Task A_pick_as_another_tool_lets_go_of_its_edit_never_finds_that_tools_model_still_in_the_slot()
+    {
+        _tools.EditingToolOwner.Value = Tool.LigandBuilding;
+        var before = _tools.BeginOpening();
+        var discard = new TaskCompletionSource();
+        _tools.LetGoOfEditableModel(discard.Task);
+        await before.Turn;
+        Assert.False(before.MayOpen(Tool.Torsion));
+
+        var tools = new ToolsViewModel { EditingToolOwner = { Value = Tool.LigandBuilding } };
+        var leaving = new TaskCompletionSource();
+        (Task? GivenUp, EditableModelOpening Opening)? seen = null;
+        using (
+            tools
+                .EditingToolOwner.Where(owner => owner is null)
+                .Subscribe(_ => seen = (tools.EditableModelGivenUp, tools.BeginOpening()))
+        )
+            tools.LetGoOfEditableModel(leaving.Task);
+        var (givenUp, after) = seen!.Value;
+        Assert.False(givenUp!.IsCompleted);
+        Assert.False(after.Turn.IsCompleted);
+        leaving.SetResult();
+        await after.Turn;
+        Assert.True(after.MayOpen(Tool.Torsion));
+    }
+
     private static ActionTip Tip(string text) => new(text, null, ActionTipSeverity.Info, false, null);
 }

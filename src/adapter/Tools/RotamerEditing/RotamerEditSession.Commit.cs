@@ -65,17 +65,10 @@ public sealed partial class RotamerEditSession
     {
         if (_viewModel.IsCommitInProgress.CurrentValue)
             return;
-        var workspace = _viewModel.WorkspaceId.CurrentValue;
-        ExitEditing();
-        if (workspace is { } shown)
-            GiveUp(DiscardSession(shown)).Forget();
-    }
-
-    /// <summary>The discard of an edit whose owner has just been let go, which a tool taking the slot waits for.</summary>
-    public Task GiveUp(Task discard)
-    {
-        _toolsViewModel.GiveUpEditableModel(discard);
-        return discard;
+        if (_viewModel.WorkspaceId.CurrentValue is { } shown)
+            ExitEditing(DiscardSession(shown)).Forget();
+        else
+            ExitEditing(keepToolTaken: false);
     }
 
     private Task DiscardSession(WorkspaceId workspaceId) =>

@@ -342,12 +342,24 @@ public sealed partial class RotamerEditSession(
     /// <summary>Hands the editable model's fate to the caller: it deletes or commits it.</summary>
     public void ExitEditing() => ExitEditing(keepToolTaken: false);
 
+    /// <summary>Ends the edit, whose model leaves the slot by <paramref name="discard"/>.</summary>
+    /// <returns>The discard, which a tool taking the slot waits for.</returns>
+    public Task ExitEditing(Task discard)
+    {
+        ExitEditing(keepToolTaken: false, discard);
+        return discard;
+    }
+
     /// <param name="keepToolTaken">
     /// For an edit that ends in the background, as a commit does: a tool that the user took meanwhile stays.
     /// </param>
-    private void ExitEditing(bool keepToolTaken)
+    /// <param name="discard">How the model leaves the slot, unless the edit's end has emptied it already.</param>
+    private void ExitEditing(bool keepToolTaken, Task? discard = null)
     {
-        _toolsViewModel.EditingToolOwner.Value = null;
+        if (discard is null)
+            _toolsViewModel.EditingToolOwner.Value = null;
+        else
+            _toolsViewModel.LetGoOfEditableModel(discard);
         if (keepToolTaken)
             _toolsViewModel.LeaveTool(Tool.Rotamer);
         else

@@ -95,11 +95,7 @@ public sealed partial class RotamerToolController : IDisposable
                 .WorkspaceId.AsUnitObservable()
                 .Merge(_viewModel.WorkspaceReset)
                 .Where(_ => IsOwner)
-                .Subscribe(left =>
-                {
-                    _session.ExitEditing();
-                    _session.GiveUp(_session.DiscardEditableModel()).Forget();
-                })
+                .Subscribe(_ => _session.ExitEditing(_session.DiscardEditableModel()).Forget())
         );
         _disposable.Add(
             _viewModel.WorkspaceReset.Subscribe(_ =>
