@@ -23,6 +23,22 @@ public sealed class StyleTests
     }
 
     [Fact]
+    public void AnElementsValuesAreItsOwnOnceStyledAndTheInitialOnesUntilThen()
+    {
+        using var ui = PanelDriver.Parse(Tree, ".c { font-size: 3px; opacity: 0.5 }");
+        var apart = new Element();
+        Assert.Equal((3, 0.5f), (ui.Get("it").ResolvedStyle.FontSize, ui.Get("it").ResolvedStyle.Opacity));
+        Assert.Equal((14, 1), (apart.ResolvedStyle.FontSize, apart.ResolvedStyle.Opacity));
+
+        ui.Root.Add(apart);
+        apart.AddClass("c");
+        ui.Step();
+        Assert.Equal(3, apart.ResolvedStyle.FontSize);
+        Assert.Equal(14, ui.Get("top").ResolvedStyle.FontSize);
+        Assert.Equal(14, new Element().ResolvedStyle.FontSize);
+    }
+
+    [Fact]
     public void ASheetAddedFurtherDownFollowsTheClassesOfAncestors()
     {
         using var ui = PanelDriver.Parse(Tree);

@@ -13,6 +13,10 @@ internal sealed class ElementBlueprint
     private static readonly ConcurrentDictionary<Assembly, ILookup<string, Type>> ElementTypes = [];
     private static readonly ConcurrentDictionary<Type, ILookup<string, PropertyInfo>> Properties = [];
 
+    // A start builds thousands of tags: each asked the loaded assemblies anew. A name found stays found; one that
+    // is not is asked again, as an assembly built on the engine may have loaded since.
+    private static readonly ConcurrentDictionary<string, Type> TypesByName = [];
+
     private readonly Type _type = typeof(Element);
     private readonly List<Action<Element>> _steps = [];
 
@@ -118,11 +122,17 @@ internal sealed class ElementBlueprint
                 property.GetCustomAttribute<LayoutNameAttribute>()?.Name ?? Kebab.From(property.Name)
             );
 
-    private static Type FindType(string name) =>
-        UIAssets
-            .Assemblies.SelectMany(assembly => ElementTypes.GetOrAdd(assembly, ElementTypesOf)[name])
-            .FirstOrDefault()
-        ?? throw new FormatException("there is no such control type");
+    private static Type FindType(string name)
+    {
+        if (TypesByName.TryGetValue(name, out var known))
+            return known;
+        var type =
+            UIAssets
+                .Assemblies.SelectMany(assembly => ElementTypes.GetOrAdd(assembly, ElementTypesOf)[name])
+                .FirstOrDefault()
+            ?? throw new FormatException("there is no such control type");
+        return TypesByName.GetOrAdd(name, type);
+    }
 
     private static ILookup<string, Type> ElementTypesOf(Assembly assembly) =>
         assembly

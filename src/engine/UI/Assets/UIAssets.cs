@@ -10,6 +10,10 @@ public static class UIAssets
     private static readonly Assembly Engine = typeof(UIAssets).Assembly;
     private static readonly ConcurrentDictionary<Assembly, bool> BuiltOnEngine = [];
 
+    // A file found stays where it was found; one that is not is looked for again, as an assembly built on the engine
+    // may have loaded since.
+    private static readonly ConcurrentDictionary<string, Assembly> Owners = [];
+
     internal static IEnumerable<Assembly> Assemblies =>
         AppDomain
             .CurrentDomain.GetAssemblies()
@@ -60,6 +64,12 @@ public static class UIAssets
         assembly.FullName!.StartsWith("Tavrel", StringComparison.OrdinalIgnoreCase)
         && assembly.GetReferencedAssemblies().Any(reference => reference.FullName == Engine.FullName);
 
-    private static Assembly? Owner(string file) =>
-        Assemblies.FirstOrDefault(assembly => assembly.GetManifestResourceInfo(Prefix + file) is not null);
+    private static Assembly? Owner(string file)
+    {
+        if (Owners.TryGetValue(file, out var known))
+            return known;
+        var resource = Prefix + file;
+        var owner = Assemblies.FirstOrDefault(assembly => assembly.GetManifestResourceInfo(resource) is not null);
+        return owner is null ? null : Owners.GetOrAdd(file, owner);
+    }
 }

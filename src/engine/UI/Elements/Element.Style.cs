@@ -130,7 +130,7 @@ public partial class Element
     {
         if (ResolvedStyle[property] == value)
             return false;
-        ResolvedStyle.Values[(int)property] = value;
+        ResolvedStyle.Set(property, value);
         if (property.AffectsLayout())
             InvalidateLayout();
         if (property < StyleProperty.Transition)

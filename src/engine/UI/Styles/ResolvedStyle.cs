@@ -5,9 +5,20 @@ namespace Tavrel.Engine.UI;
 /// <summary>An element's style as the panel's last update resolved it, running transitions included.</summary>
 public sealed class ResolvedStyle
 {
-    internal readonly StyleValue[] Values = StyleProperties.Initial.ToArray();
+    // Many elements are made long before they are first styled, and some never are: until then they all share the
+    // initial values, and an element has its own copy from its first value that differs.
+    private StyleValue[] _values = StyleProperties.InitialValues;
 
     internal ResolvedStyle() { }
+
+    internal ReadOnlySpan<StyleValue> Values => _values;
+
+    internal void Set(P property, StyleValue value)
+    {
+        if (_values == StyleProperties.InitialValues)
+            _values = [.. _values];
+        _values[(int)property] = value;
+    }
 
     public DisplayMode Display => this[P.Display].As<DisplayMode>();
     public Visibility Visibility => this[P.Visibility].As<Visibility>();
@@ -42,7 +53,7 @@ public sealed class ResolvedStyle
     internal bool ClipsChildren => this[P.Overflow].As<Overflow>() == Overflow.Hidden;
     internal bool IsAbsolute => this[P.Position].As<Positioning>() == Positioning.Absolute;
 
-    internal ref readonly StyleValue this[P property] => ref Values[(int)property];
+    internal ref readonly StyleValue this[P property] => ref _values[(int)property];
 
     private Edges Sides(P top) =>
         new(this[top].Number, this[top + 1].Number, this[top + 2].Number, this[top + 3].Number);

@@ -93,7 +93,7 @@ internal static class StyleProperties
     public const int Count = (int)StyleProperty.TransitionDuration + 1;
     public const int InheritedCount = (int)StyleProperty.Display;
 
-    private static readonly StyleValue[] InitialValues = [.. Enum.GetValues<StyleProperty>().Select(InitialValue)];
+    internal static readonly StyleValue[] InitialValues = [.. Enum.GetValues<StyleProperty>().Select(InitialValue)];
 
     public static ReadOnlySpan<StyleValue> Initial => InitialValues;
 

@@ -72,7 +72,7 @@ internal sealed class StyleResolver(Panel panel)
 
         StyleProperties.Initial.CopyTo(_values);
         var inherited = element.Parent?.ResolvedStyle;
-        inherited?.Values.AsSpan(0, StyleProperties.InheritedCount).CopyTo(_values);
+        inherited?.Values[..StyleProperties.InheritedCount].CopyTo(_values);
         foreach (var (_, rule) in _matches)
         foreach (var declaration in rule.Declarations)
         foreach (var (property, value) in declaration.Assignments ?? scope.Resolve(declaration, panel))
