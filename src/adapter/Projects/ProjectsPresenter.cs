@@ -1,5 +1,6 @@
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Projects;
+using Tavrel.Domain.Projects;
 using ProjectPermission = Tavrel.Domain.Projects.Permissions.Permission;
 using WorkspacePermission = Tavrel.Domain.Workspaces.Permissions.Permission;
 
@@ -12,7 +13,16 @@ public sealed class ProjectsPresenter(ProjectsViewModel projectsViewModel, Works
     public void UpdateProjectList(IEnumerable<ProjectListItem> projects) =>
         projectsViewModel.Update([.. projects.Select(ToRow)]);
 
-    public void ClearProjectList() => projectsViewModel.Update([]);
+    /// <summary>
+    /// At a logout: the project that was open was the old login's, so the next login's creates do not go into it.
+    /// </summary>
+    public void ClearProjectList()
+    {
+        projectsViewModel.Update([]);
+        if (projectsViewModel.CurrMode.Value == ProjectsViewModel.Mode.ProjectWorkspaces)
+            projectsViewModel.CloseProject();
+        workspacesViewModel.FilterProjectId.Value = ProjectId.Empty;
+    }
 
     public void UpdateLocalPermissionLevels(
         IEnumerable<WorkspacePermission> workspacePermissions,

@@ -66,4 +66,24 @@ public class ProjectsViewModelTests
             (latest.LocalPermissionLevel.Value, projects.GetProjectName(id))
         );
     }
+
+    [Fact]
+    public void A_logout_closes_the_open_project_so_that_the_next_login_creates_nothing_in_it()
+    {
+        var (projects, workspaces) = (new ProjectsViewModel(_frames), new WorkspacesViewModel(_frames));
+        var presenter = new ProjectsPresenter(projects, workspaces);
+        var former = Row("Former login's");
+        projects.Update([former]);
+        projects.OpenProject(former.Id);
+        // As the project view narrows the list to it, whose create then asks for that project.
+        workspaces.FilterProjectId.Value = former.Id;
+
+        presenter.ClearProjectList();
+
+        Assert.Equal(
+            (Mode.Projects, ProjectId.Empty, ProjectId.Empty),
+            (projects.CurrMode.Value, projects.OpenedProjectId.Value, workspaces.FilterProjectId.Value)
+        );
+        Assert.False(projects.TryGetProject(former.Id, out _));
+    }
 }
