@@ -61,6 +61,18 @@ public sealed partial class Journey : IDisposable
 
     public static Journey StartWithWindow(WindowOptions window, params string[] args) => new(window, args);
 
+    /// <summary>
+    /// Quits <paramref name="replaced"/> and starts the program anew on the screen rig, its molecule at rest: for a
+    /// journey that each rig walks.
+    /// </summary>
+    public static Journey StartOnScreen(Journey replaced, params string[] args)
+    {
+        replaced.Dispose();
+        var journey = Start([.. args, "--rig=screen"]);
+        journey.UntilMoleculeIsAtRest();
+        return journey;
+    }
+
     /// <summary>Starts a second program, on this one's server. The frames of each run along with the other's.</summary>
     public Journey StartCompanion(params string[] args) => StartCompanion(null, args);
 

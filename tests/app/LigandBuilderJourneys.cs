@@ -83,11 +83,7 @@ public sealed class LigandBuilderJourneys : IDisposable
     public void The_entry_names_the_model_of_an_SD_file_that_is_edited_and_steps_to_no_other_meanwhile(string rig)
     {
         if (rig == "screen")
-        {
-            _journey.Dispose();
-            _journey = Journey.Start(Samples.PathOf("1hpv.pdb.gz"), "--rig=screen");
-            _journey.UntilMoleculeIsAtRest();
-        }
+            _journey = Journey.StartOnScreen(_journey, Samples.PathOf("1hpv.pdb.gz"));
         _journey.Load(_journey.WriteFile("four.sdf", FirstMolecules(4)));
         var ligands = _journey.Get<LigandsMenuViewModel>().AllLigands;
         _journey.Until(() => ligands.CurrentValue.Count(ligand => ligand.EntryName == "four") == 4, "four molecules");

@@ -95,11 +95,7 @@ public sealed class RotamerJourneys : IDisposable
     public void A_cancel_leaves_the_selection_as_it_was_before_the_residues_were_picked(string rig)
     {
         if (rig == "screen")
-        {
-            _journey.Dispose();
-            _journey = Journey.Start(Samples.PathOf("1hpv.pdb.gz"), "--rig=screen");
-            _journey.UntilMoleculeIsAtRest();
-        }
+            _journey = Journey.StartOnScreen(_journey, Samples.PathOf("1hpv.pdb.gz"));
         // The ligand, which is no residue of the tool's: it opens no tab of its own and only browses.
         var selection = _journey.Get<ISelectionService>();
         var model = Rotamers.Workspace!.Entries[0].Models[0];

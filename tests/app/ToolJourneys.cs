@@ -114,9 +114,7 @@ public sealed class ToolJourneys : IDisposable
     [Fact]
     public void On_the_screen_rig_too_the_rotamer_tool_picks_a_residue_on_the_cartoon()
     {
-        _journey.Dispose();
-        _journey = Journey.Start("--rig=screen");
-        _journey.UntilMoleculeIsAtRest();
+        _journey = Journey.StartOnScreen(_journey);
         The_rotamer_tool_lights_and_picks_a_residue_on_the_cartoon();
     }
 
