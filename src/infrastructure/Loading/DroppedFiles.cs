@@ -23,12 +23,23 @@ public sealed class DroppedFiles(
     /// <summary>About ten seconds of frames.</summary>
     private const int FramesForANewWorkspace = 900;
 
+    /// <summary>
+    /// Most structures that people open, packed, are smaller; from a local disk such a file takes well under a
+    /// millisecond, and a few milliseconds on a slow one, which the frame in hand can spare once.
+    /// </summary>
+    private const long MaxBytesReadAtOnce = 1 << 20;
+
     private bool IsShowingAScene => shown is { CurrentWorkspaceId: not null, CurrentSceneId: not null };
+
+    private bool IsChanging =>
+        IsUnderWay(workspaces.LoadProgress.Value)
+        || IsUnderWay(workspaces.CreateProgress.Value)
+        || IsUnderWay(workspaces.JoinProcess.Value);
 
     private Observable<bool> IsChangingWorkspace =>
         Observable
             .CombineLatest(workspaces.LoadProgress, workspaces.CreateProgress, workspaces.JoinProcess)
-            .Select(states => states.Contains(ProgressState.InProgress) || states.Contains(ProgressState.Cancelling));
+            .Select(states => states.Any(IsUnderWay));
 
     // One at a time, so that files dropped together share one new workspace.
     protected override void OnCreated() =>
@@ -85,7 +96,7 @@ public sealed class DroppedFiles(
         byte[] bytes;
         try
         {
-            bytes = await File.ReadAllBytesAsync(path, cancellation);
+            bytes = await Read(path, cancellation);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -94,7 +105,8 @@ public sealed class DroppedFiles(
             return;
         }
 
-        await IsChangingWorkspace.FirstAsync(isChanging => !isChanging, cancellation);
+        if (IsChanging)
+            await IsChangingWorkspace.FirstAsync(isChanging => !isChanging, cancellation);
         if (shown.CurrentWorkspaceId is null)
         {
             var created = workspaces
@@ -115,6 +127,21 @@ public sealed class DroppedFiles(
             Logging.Warning("{0} was not loaded: no workspace is open.", path);
             tools.ShowFailure($"{Path.GetFileName(path)} was not loaded. Open a workspace first.");
         }
+    }
+
+    private static bool IsUnderWay(ProgressState state) =>
+        state is ProgressState.InProgress or ProgressState.Cancelling;
+
+    /// <summary>
+    /// A file of the usual size is read at once, in less time than a read on the pool takes to come back to this
+    /// thread; a larger one, or one that is not a plain file, is read on the pool.
+    /// </summary>
+    private static Task<byte[]> Read(string path, CancellationToken cancellation)
+    {
+        var file = new FileInfo(path);
+        return file.Exists && file.Length <= MaxBytesReadAtOnce
+            ? Task.FromResult(File.ReadAllBytes(path))
+            : File.ReadAllBytesAsync(path, cancellation);
     }
 
     /// <summary>

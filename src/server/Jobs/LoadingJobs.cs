@@ -78,19 +78,22 @@ internal sealed class LoadingJobs(
 
     private async Task<IJobResult> Load(Job job, Guid workspaceId, UploadedFile upload, LaneClaimant claimant)
     {
-        status.Begin(workspaceId);
+        // The parse begins before those in the workspace and those who follow the job are told of it.
+        var reading = _lane.Run(
+            () =>
+            {
+                using var content = upload.Read();
+                return reader.Read(content.Memory, upload.Name, job.Cancellation);
+            },
+            job.Cancellation,
+            claimant
+        );
         try
         {
+            status.Begin(workspaceId);
             job.Report(new LoadingProgress { Step = LoadStep.Parsing });
-            var file = await _lane.Run(
-                () =>
-                {
-                    using var content = upload.Read();
-                    return reader.Read(content.Memory, upload.Name, job.Cancellation);
-                },
-                job.Cancellation,
-                claimant
-            );
+            // The store goes on on the lane's thread, never on the request's, whose answer would wait for it.
+            var file = await reading.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
             if (file.Report.Issues.Count > 0)
                 await Report(job, workspaceId, file.Report);
 

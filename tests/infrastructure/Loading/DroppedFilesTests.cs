@@ -63,7 +63,7 @@ public sealed class DroppedFilesTests : IDisposable
         File.WriteAllText(path, "ATOM      1  N   THR A   1      17.047  14.099   3.625  1.00 13.79           N\n");
 
         _host.World.Input.Post(new InputEvent.FileDrop(path));
-        // The file is read off the main thread, so frames run until the drop has had its answer.
+        // Frames run until the drop has had its answer, wherever the file is read.
         await Wait.Until(() =>
         {
             _host.World.Step(TimeSpan.FromMilliseconds(16));
@@ -75,5 +75,36 @@ public sealed class DroppedFilesTests : IDisposable
             canEdit ? [(_shown.CurrentWorkspaceId!.Value, "pdb")] : [],
             _loads.Select(load => (load.WorkspaceId, load.Format))
         );
+    }
+
+    [Fact]
+    public void A_file_of_the_usual_size_is_sent_in_the_frame_that_takes_up_its_drop()
+    {
+        _permission.SetCanEdit(true);
+        var path = Path.Combine(_folder.Path, "1crn.pdb.gz");
+        File.WriteAllBytes(path, [0x1f, 0x8b, 8, 0]);
+
+        _host.World.Input.Post(new InputEvent.FileDrop(path));
+        _host.World.Step(TimeSpan.FromMilliseconds(16));
+
+        Assert.Equal([0x1f, 0x8b, 8, 0], _loads.Single().Bytes);
+    }
+
+    [Fact]
+    public async Task A_file_too_large_to_read_at_once_is_sent_whole_all_the_same()
+    {
+        const int Bytes = (1 << 20) + 1;
+        _permission.SetCanEdit(true);
+        var path = Path.Combine(_folder.Path, "6zu5.cif");
+        File.WriteAllBytes(path, Enumerable.Repeat((byte)'x', Bytes).ToArray());
+
+        _host.World.Input.Post(new InputEvent.FileDrop(path));
+        await Wait.Until(() =>
+        {
+            _host.World.Step(TimeSpan.FromMilliseconds(16));
+            return _loads.Count > 0;
+        });
+
+        Assert.Equal((Bytes, "cif"), (_loads.Single().Bytes.Length, _loads.Single().Format));
     }
 }

@@ -10,9 +10,9 @@ public sealed class JobSubscriptions(GraphQlClient client, ISubscriptionFactory 
     private readonly List<ISubscription> _open = [];
 
     /// <summary>
-    /// Waits, without a time limit, for the job to say that it is done, then fetches its outcome as the subscription
-    /// closes. The outcome is handed back as soon as it is read: the socket's closing handshake goes on behind it, and
-    /// <see cref="DisposeAsync"/> still waits for it.
+    /// Waits, without a time limit, for the job to say that it is done, and fetches its outcome as soon as it does,
+    /// while the subscription closes. The outcome is handed back as soon as it is read: the socket's closing handshake
+    /// goes on behind it, and <see cref="DisposeAsync"/> still waits for it.
     /// </summary>
     /// <param name="document">A subscription to "jobExecution" or "surfaceJobExecution".</param>
     /// <param name="onProgress">Called for each report, in order, on the thread pool. If it throws, the wait fails.</param>
@@ -32,13 +32,14 @@ public sealed class JobSubscriptions(GraphQlClient client, ISubscriptionFactory 
         Task? closing = null;
         try
         {
-            await WaitUntilDone(subscription, onProgress, cancellation).ConfigureAwait(false);
+            var outcome = await WaitUntilDone(subscription, onProgress, fetchOutcome, cancellation)
+                .ConfigureAwait(false);
             // Nothing more comes of it, so it closes while the outcome is read rather than after.
             closing = Close(subscription);
-            var outcome = await fetchOutcome().ConfigureAwait(false);
+            var result = await outcome.ConfigureAwait(false);
             closing.Forget();
             closing = Task.CompletedTask;
-            return outcome;
+            return result;
         }
         finally
         {
@@ -63,13 +64,19 @@ public sealed class JobSubscriptions(GraphQlClient client, ISubscriptionFactory 
             _open.Remove(subscription);
     }
 
-    private async Task WaitUntilDone(
+    /// <summary>
+    /// The outcome is asked for by the message that says that the job is done, on the thread that reads it, so that the
+    /// request is on its way while the waiter wakes.
+    /// </summary>
+    /// <returns>The outcome's request, under way.</returns>
+    private async Task<Task<T>> WaitUntilDone<T>(
         ISubscription subscription,
         Action<IJobProgress>? onProgress,
+        Func<Task<T>> fetchOutcome,
         CancellationToken cancellation
     )
     {
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var done = new TaskCompletionSource<Task<T>>(TaskCreationOptions.RunContinuationsAsynchronously);
         using var listening = subscription.OnData.Subscribe(
             onNext: message =>
             {
@@ -78,7 +85,7 @@ public sealed class JobSubscriptions(GraphQlClient client, ISubscriptionFactory 
 
                 var status = StatusOf(message);
                 if (status.Done)
-                    done.TrySetResult();
+                    done.TrySetResult(Fetch());
                 else if (status.Progress is { } progress)
                     onProgress?.Invoke(progress);
             },
@@ -89,7 +96,26 @@ public sealed class JobSubscriptions(GraphQlClient client, ISubscriptionFactory 
 
         cancellation.ThrowIfCancellationRequested();
         subscription.Init(client.AuthToken);
-        await done.Task.WaitAsync(cancellation).ConfigureAwait(false);
+        try
+        {
+            return await done.Task.WaitAsync(cancellation).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException)
+        {
+            _ = LeaveUnread(done.Task);
+            throw;
+        }
+
+        // Whatever the request throws, even before its first wait, is the outcome's failure.
+        async Task<T> Fetch() => await fetchOutcome().ConfigureAwait(false);
+    }
+
+    /// <summary>An outcome that was asked for, or a failure that came, once the waiter had given up.</summary>
+    private static async Task LeaveUnread<T>(Task<Task<T>> asked)
+    {
+        await ((Task)asked).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (asked.IsCompletedSuccessfully)
+            await ((Task)await asked.ConfigureAwait(false)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 
     private static JobStatus StatusOf(string message) =>

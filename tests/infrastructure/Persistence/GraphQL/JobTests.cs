@@ -85,6 +85,47 @@ public sealed class JobTests : IDisposable
         await disposing;
     }
 
+    [Fact]
+    public async Task The_message_that_says_done_asks_for_the_outcome_itself_once_and_reads_no_further()
+    {
+        _events.Messages = [Done, Done, """{"jobExecution":{"done":false,"progress":{"percentage":1}}}"""];
+        var (asked, progress) = (new List<(bool IsDelivering, bool IsClosed)>(), 0);
+        var jobs = new JobSubscriptions(_client, _events);
+
+        var outcome = await jobs.Follow(
+                "subscription { jobExecution }",
+                _ => progress++,
+                () =>
+                {
+                    asked.Add((!_events.IsStarted, _events.IsClosed));
+                    return Task.FromResult(7);
+                },
+                CancellationToken.None
+            )
+            .WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal((7, 0), (outcome, progress));
+        Assert.Equal([(true, false)], asked);
+    }
+
+    [Fact]
+    public async Task An_outcome_that_cannot_be_asked_for_fails_the_wait()
+    {
+        _events.Messages = [Done];
+        var jobs = new JobSubscriptions(_client, _events);
+
+        var failure = await Assert.ThrowsAsync<InvalidOperationException>(() =>
+            jobs.Follow<int>(
+                "subscription { jobExecution }",
+                onProgress: null,
+                () => throw new InvalidOperationException("No address"),
+                CancellationToken.None
+            )
+        );
+
+        Assert.Equal(("No address", true), (failure.Message, _events.IsClosed));
+    }
+
     [Theory]
     [InlineData("\"success\":false,\"error\":\"Too big\"", "Too big")]
     [InlineData("\"success\":false", "Molecular surface failed to compute")]
