@@ -13,6 +13,9 @@ public sealed class Shader
 {
     private static readonly ConcurrentDictionary<(Assembly, string), Shader> Loaded = new();
 
+    // A program of the renderer is expanded from several files, and an assembly embeds hundreds.
+    private static readonly ConcurrentDictionary<Assembly, string[]> Resources = new();
+
     private Shader(string name, Assembly assembly, string file, string[] defines)
     {
         Name = name;
@@ -74,12 +77,13 @@ public sealed class Shader
     }
 
     private static Stream? Open(Assembly assembly, string file) =>
-        assembly
-            .GetManifestResourceNames()
-            .FirstOrDefault(name =>
-                name.Split('/', '\\')[^1] == file || name.EndsWith($".{file}", StringComparison.Ordinal)
-            )
-            is { } resource
+        Resources.GetOrAdd(assembly, static assembly => assembly.GetManifestResourceNames()) is var names
+        && Array.Find(names, name => IsNamed(name, file)) is { } resource
             ? assembly.GetManifestResourceStream(resource)
             : null;
+
+    /// <summary>Whether an embedded file's name ends in the file name, after a folder or a namespace.</summary>
+    private static bool IsNamed(string resource, string file) =>
+        resource.EndsWith(file, StringComparison.Ordinal)
+        && (resource.Length == file.Length || resource[^(file.Length + 1)] is '/' or '\\' or '.');
 }

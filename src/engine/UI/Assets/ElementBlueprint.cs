@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -20,24 +22,50 @@ internal sealed class ElementBlueprint
     private readonly Type _type = typeof(Element);
     private readonly List<Action<Element>> _steps = [];
 
+    // What a warm-up builds: the element alone, with the steps that set its attributes, then what lies under it.
+    private readonly string _shape;
+    private readonly Range _attributeSteps;
+    private readonly LayoutTemplate? _included;
+    private readonly List<ElementBlueprint>? _children;
+
     public ElementBlueprint(XElement source, string file)
     {
         try
         {
             if (source.Name == "Include")
-                Include(Required(source, "layout"));
+            {
+                _included = LayoutTemplate.Load(Required(source, "layout"));
+                _steps.Add(_included.CloneInto);
+            }
             else if (source.Parent is not null)
                 _type = FindType(source.Name.LocalName);
 
             // A value is clamped or filtered by the other attributes, wherever it stands among them.
+            var shape = new StringBuilder(_type.FullName);
+            var firstAttribute = _steps.Count;
             foreach (var attribute in source.Attributes().OrderBy(attribute => attribute.Name == "value"))
             {
                 if (attribute.Name != "layout" || source.Name != "Include")
+                {
                     _steps.Add(Setter(attribute.Name.LocalName, attribute.Value));
+                    shape.Append(' ').Append(attribute.Name.LocalName);
+                }
             }
 
+            (_shape, _attributeSteps) = (shape.ToString(), firstAttribute.._steps.Count);
             foreach (var child in source.Elements())
-                _steps.Add(ChildStep(child, file));
+            {
+                if (child.Name == "Style")
+                {
+                    var sheet = StyleSheet.Load(Path.GetFileNameWithoutExtension(Required(child, "src")));
+                    _steps.Add(element => element.AddStyleSheet(sheet));
+                    continue;
+                }
+
+                var blueprint = new ElementBlueprint(child, file);
+                (_children ??= []).Add(blueprint);
+                _steps.Add(element => element.Add(blueprint.Build()));
+            }
         }
         catch (FormatException exception)
         {
@@ -54,25 +82,29 @@ internal sealed class ElementBlueprint
             step(element);
     }
 
+    /// <summary>
+    /// Builds this element alone with its attributes, unless an element of its type was built with the same attributes
+    /// before, and then what lies under it in the same way.
+    /// </summary>
+    /// <param name="shapes">The types and attribute names built so far, to which this adds.</param>
+    public void WarmUp(HashSet<string> shapes)
+    {
+        if (shapes.Add(_shape))
+        {
+            var element = (Element)Activator.CreateInstance(_type)!;
+            foreach (var step in CollectionsMarshal.AsSpan(_steps)[_attributeSteps])
+                step(element);
+        }
+
+        _included?.WarmUp(shapes);
+        _children?.ForEach(child => child.WarmUp(shapes));
+    }
+
     private Element Build()
     {
         var element = (Element)Activator.CreateInstance(_type)!;
         ApplyTo(element);
         return element;
-    }
-
-    private void Include(string layout) => _steps.Add(LayoutTemplate.Load(layout).CloneInto);
-
-    private static Action<Element> ChildStep(XElement child, string file)
-    {
-        if (child.Name == "Style")
-        {
-            var sheet = StyleSheet.Load(Path.GetFileNameWithoutExtension(Required(child, "src")));
-            return element => element.AddStyleSheet(sheet);
-        }
-
-        var blueprint = new ElementBlueprint(child, file);
-        return element => element.Add(blueprint.Build());
     }
 
     private Action<Element> Setter(string name, string text)

@@ -52,6 +52,15 @@ public sealed class LayoutTemplate
         return container;
     }
 
+    /// <summary>
+    /// Builds each kind of element that the layout has, and the layouts that it includes, once: an element of each
+    /// control type with each set of attributes that it is given, alone and dropped. The first element of a type and
+    /// the first set of each property by reflection cost far more than the later ones, and a whole copy of every
+    /// layout would be garbage many times as large.
+    /// </summary>
+    /// <param name="shapes">What was built so far, to which this adds; a warm-up over many layouts shares one.</param>
+    public void WarmUp(HashSet<string> shapes) => _top.WarmUp(shapes);
+
     /// <summary>Builds the layout in <paramref name="container"/>, which gets the top tag's attributes and sheets.</summary>
     public void CloneInto(Element container)
     {

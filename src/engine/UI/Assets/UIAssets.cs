@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Text;
 
 namespace Tavrel.Engine.UI;
 
@@ -38,12 +39,11 @@ public static class UIAssets
                 .Select(file => LayoutTemplate.Load(Path.GetFileNameWithoutExtension(file))),
         ];
 
-        // Each layout is built once and dropped: the first element of each control type and the first sets of each
-        // property by reflection cost far more than the later ones, and are better paid here than on the main thread.
-        // The trees belong to no panel, so nothing else sees them. Reflection calls a setter without a stub of its own
-        // (the runtime's options say so), so a second build pays nothing that the first left, and its 10 MB would
-        // lie in the start's heap with the first's until the start's hold ends.
-        layouts.ForEach(layout => layout.Instantiate());
+        // The first element of each control type and the first sets of each property by reflection cost far more than
+        // the later ones, and are better paid here than on the main thread. What is built belongs to no panel, so
+        // nothing else sees it; it lies in the start's heap until the start's hold ends, so each kind is built once.
+        var shapes = new HashSet<string>();
+        layouts.ForEach(layout => layout.WarmUp(shapes));
     }
 
     public static bool Exists(string file) => Owner(file) is not null;
@@ -53,12 +53,27 @@ public static class UIAssets
         Owner(file)?.GetManifestResourceStream(Prefix + file)
         ?? throw new UIAssetException(file, "there is no such embedded file");
 
+    /// <summary>The file's text, in UTF-8 unless a byte-order mark says otherwise.</summary>
     /// <inheritdoc cref="Open"/>
-    public static string ReadText(string file)
+    public static unsafe string ReadText(string file)
     {
-        using var reader = new StreamReader(Open(file));
+        using var stream = Open(file);
+        // An embedded file lies in memory for as long as the process lives, so it is decoded where it lies: a reader
+        // would copy it through buffers of its own into a string twice its size, for every layout and sheet.
+        if (stream is UnmanagedMemoryStream { Length: <= int.MaxValue } memory)
+        {
+            var bytes = new ReadOnlySpan<byte>(memory.PositionPointer, (int)(memory.Length - memory.Position));
+            if (!bytes.StartsWith(Utf16Big) && !bytes.StartsWith(Utf16Little))
+                return Encoding.UTF8.GetString(bytes.StartsWith(Utf8Mark) ? bytes[Utf8Mark.Length..] : bytes);
+        }
+
+        using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
     }
+
+    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
+    private static ReadOnlySpan<byte> Utf16Big => [0xFE, 0xFF];
+    private static ReadOnlySpan<byte> Utf16Little => [0xFF, 0xFE];
 
     private static bool IsBuiltOnEngine(Assembly assembly) =>
         assembly.FullName!.StartsWith("Tavrel", StringComparison.OrdinalIgnoreCase)

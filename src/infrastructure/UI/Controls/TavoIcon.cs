@@ -44,12 +44,22 @@ public class TavoIcon : Label
         return iconName;
     }
 
+    /// <summary>Lines of a name and its hexadecimal digits, with one space between them; other lines are left out.</summary>
+    internal static FrozenDictionary<string, string> ParseCodepoints(ReadOnlySpan<char> text)
+    {
+        // Thousands of lines, read during a start: only the names and digits are made into strings.
+        var codepoints = new Dictionary<string, string>();
+        foreach (var untrimmed in text.EnumerateLines())
+        {
+            var line = untrimmed.Trim();
+            var space = line.IndexOf(' ');
+            if (space >= 0 && line[(space + 1)..].IndexOf(' ') < 0)
+                codepoints[line[..space].ToString()] = line[(space + 1)..].ToString();
+        }
+
+        return codepoints.ToFrozenDictionary();
+    }
+
     private static FrozenDictionary<string, string> ReadCodepoints() =>
-        UIAssets
-            .ReadText(CodepointPath)
-            .Split('\n')
-            .Select(line => line.Trim().Split(' '))
-            .Where(entry => entry.Length == 2)
-            .Select(entry => KeyValuePair.Create(entry[0], entry[1]))
-            .ToFrozenDictionary();
+        ParseCodepoints(UIAssets.ReadText(CodepointPath));
 }
