@@ -17,6 +17,7 @@ public static class DesktopProgram
     /// <returns>The exit code.</returns>
     public static int Run(CommandLine commandLine, Action<TavrelApp> runFrames)
     {
+        ThreadArenas.Bound();
         HeapAtStart.Hold();
         HeapAfterRest.Enable();
         WarmUp();

@@ -34,6 +34,7 @@ public sealed unsafe class DesktopWindow : IWindow
     private readonly Renderer _renderer;
     private readonly Compositor _compositor;
     private readonly KeptPictureProbe _probe;
+    private readonly ShaderCompilerCode? _compilerCode;
     private readonly HeapAtRest _heap = new();
     private readonly EventPump? _events;
     private string _ownClipboard = "";
@@ -48,6 +49,8 @@ public sealed unsafe class DesktopWindow : IWindow
         _renderer = new Renderer(gl);
         _compositor = new Compositor(gl, _renderer, _heap.Changing, _heap.Rest, _heap.Rested);
         _probe = new KeptPictureProbe(gl);
+        // Hardware drivers compile elsewhere, and what they hold is theirs to manage.
+        _compilerCode = _renderer.IsSoftware ? ShaderCompilerCode.Find() : null;
         SDL_GL_SetSwapInterval(_renderer.IsSoftware ? 0 : 1);
         Size = new Vector2(options.Width, options.Height);
         if (options.IsHidden)
@@ -132,6 +135,7 @@ public sealed unsafe class DesktopWindow : IWindow
             return;
         using var current = new CurrentContext(this);
         _compositor.Compose(draws);
+        _compilerCode?.LetGo();
         if (_options.IsHidden)
             return;
         // Only a software rasteriser mends pictures, and reading pixels back would stall a graphics card's queue.

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using SkiaSharp;
+using Tavrel.Desktop.OpenGL;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Engine.Drawing;
 
@@ -414,6 +415,48 @@ public sealed class RenderingTests : IDisposable
         GC.KeepAlive(kept);
         Assert.Empty(_log);
     }
+
+    [Fact]
+    public void Frames_that_compile_shaders_leave_none_of_the_compilers_code_counted_as_the_programs_own()
+    {
+        var view = Add(Shapes.Quad(), Red, default);
+        Assert.NotEmpty(CompilerCode());
+
+        _world.Step();
+        var afterFirst = CompilerCodeResident();
+        view.Material!.Shader = Shader.Lit;
+        _world.Step();
+
+        Assert.Equal((0, 0), (afterFirst, CompilerCodeResident()));
+        Assert.Equal(2, _window.ScenesDrawn);
+        Assert.NotEqual(SKColors.Black, Centre());
+
+        static long CompilerCodeResident()
+        {
+            var (resident, isCompiler) = (0L, false);
+            foreach (var line in File.ReadLines("/proc/self/smaps"))
+            {
+                if (char.IsAsciiHexDigit(line[0]) && line.Contains('-'))
+                    isCompiler = ShaderCompilerCode.Mappings([line]).Any();
+                else if (isCompiler && line.StartsWith("Rss:", StringComparison.Ordinal))
+                    resident += long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
+            }
+
+            return resident;
+        }
+    }
+
+    [Theory]
+    [InlineData("7f00a000-7f00c000 r-xp 00b41000 08:01 1234 /usr/lib/x86_64-linux-gnu/libLLVM-15.so.1", true)]
+    [InlineData("7f00a000-7f00c000 r-xp 00000000 08:01 1234 /usr/lib/llvm-17/lib/libLLVM.so", true)]
+    [InlineData("7f00a000-7f00c000 r--p 00000000 08:01 1234 /usr/lib/x86_64-linux-gnu/libLLVM-15.so.1", false)]
+    [InlineData("7f00a000-7f00c000 r-xp 00000000 08:01 1234 /usr/lib/x86_64-linux-gnu/dri/swrast_dri.so", false)]
+    [InlineData("7f00a000-7f00c000 r-xp 00000000 00:00 0 ", false)]
+    public void The_compilers_code_is_its_librarys_executable_mappings(string line, bool isTaken) =>
+        Assert.Equal(isTaken ? [new(0x7f00a000, 0x7f00c000)] : [], ShaderCompilerCode.Mappings([line]).ToList());
+
+    private static List<ShaderCompilerCode.Mapping> CompilerCode() =>
+        [.. ShaderCompilerCode.Mappings(File.ReadLines("/proc/self/maps"))];
 
     [Fact]
     public void A_broken_shader_is_reported_once_and_the_rest_is_drawn()
