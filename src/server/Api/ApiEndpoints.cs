@@ -47,12 +47,6 @@ internal sealed class ApiEndpoints(
     /// <summary>How long the host may take to tell of a closed connection after a read has failed on it.</summary>
     private static readonly TimeSpan AbortNoticeLimit = TimeSpan.FromMilliseconds(250);
 
-    /// <summary>
-    /// Within one machine, packing and unpacking an answer of more than a few pages takes longer than sending it as it
-    /// is: a mid-sized protein's models, some 0.5 MB, took milliseconds on each side of the socket.
-    /// </summary>
-    private const int LargestCompressedLocalBytes = 64 << 10;
-
     /// <summary>The host copies all that it is handed into its own buffers before it sends any of it.</summary>
     private const int SliceBytes = 256 << 10;
 
@@ -323,6 +317,11 @@ internal sealed class ApiEndpoints(
         return context.RequestAborted.IsCancellationRequested;
     }
 
+    /// <remarks>
+    /// Within one machine, packing and unpacking an answer takes longer than sending it as it is, whatever its size: a
+    /// small protein's models, 55 KB, cost 0.1 ms more on the server packed and 0.15 ms to unpack, a mid-sized one's,
+    /// some 0.5 MB, milliseconds on each side of the socket. A caller behind a proxy may be elsewhere.
+    /// </remarks>
     private static bool ShouldCompress(HttpContext context, int length)
     {
         var headers = context.Request.Headers;
@@ -331,7 +330,7 @@ internal sealed class ApiEndpoints(
             && IPAddress.IsLoopback(peer)
             && !headers.ContainsKey("X-Forwarded-For");
         return length >= SmallestCompressedBytes
-            && !(isLocal && length > LargestCompressedLocalBytes)
+            && !isLocal
             && headers.GetCommaSeparatedValues("Accept-Encoding").Contains("br");
     }
 

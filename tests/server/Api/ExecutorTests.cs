@@ -208,16 +208,32 @@ public sealed class ExecutorTests : IAsyncLifetime, IResolvers
         Assert.Empty(_server.Errors);
     }
 
+    /// <summary>Packing and unpacking cost more than the bytes within one machine; a proxy's caller may be elsewhere.</summary>
     [Fact]
-    public async Task Compresses_a_long_answer_for_a_caller_that_accepts_it()
+    public async Task Packs_a_long_answer_only_for_a_caller_elsewhere_that_accepts_it()
     {
         const string query = "{ frames(modelId: ID, skip: 0, take: 5000) { x } }";
-        var compressed = await Post(query, http => http.DefaultRequestHeaders.AcceptEncoding.Add(new("br")));
-
-        using var reader = new StreamReader(
-            new BrotliStream(await compressed.Content.ReadAsStreamAsync(), CompressionMode.Decompress)
+        var plain = await (await Post(query)).Content.ReadAsStringAsync();
+        var local = await Post(query, AcceptBrotli);
+        var forwarded = await Post(
+            query,
+            http =>
+            {
+                AcceptBrotli(http);
+                http.DefaultRequestHeaders.Add("X-Forwarded-For", "203.0.113.7");
+            }
         );
-        Assert.Equal(await (await Post(query)).Content.ReadAsStringAsync(), await reader.ReadToEndAsync());
+
+        Assert.InRange(plain.Length, 1024, 64 << 10);
+        Assert.Empty(local.Content.Headers.ContentEncoding);
+        Assert.Equal(plain, await local.Content.ReadAsStringAsync());
+        Assert.Equal(["br"], forwarded.Content.Headers.ContentEncoding);
+        using var reader = new StreamReader(
+            new BrotliStream(await forwarded.Content.ReadAsStreamAsync(), CompressionMode.Decompress)
+        );
+        Assert.Equal(plain, await reader.ReadToEndAsync());
+
+        static void AcceptBrotli(HttpClient http) => http.DefaultRequestHeaders.AcceptEncoding.Add(new("br"));
     }
 
     [Fact]
