@@ -21,6 +21,9 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
     /// </summary>
     private static readonly string? ParentDeathWrapper = OperatingSystem.IsLinux() ? OnPath("setpriv") : null;
 
+    /// <summary>Has the dynamic loader link all of a program's functions as it starts, rather than each at its first call.</summary>
+    private const string BindNowVariable = "LD_BIND_NOW";
+
     private readonly OpenBabelPlugins _plugins = new(() => OnPath(executable));
     private readonly ConcurrentDictionary<string, OpenBabelSpares> _spares = new();
 
@@ -86,7 +89,11 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
     {
         var kind = _spares.GetOrAdd(
             string.Join('\0', [.. arguments, "", .. plugins ?? []]),
-            _ => new OpenBabelSpares(() => StartConverter(arguments, plugins), spares, IdleBeforeSpare)
+            _ => new OpenBabelSpares(
+                isSpare => StartConverter(arguments, plugins, bindsNow: isSpare),
+                spares,
+                IdleBeforeSpare
+            )
         );
         var converters = new List<StartedConverter>();
         try
@@ -310,12 +317,21 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         return output.ToArray();
     }
 
-    private StartedConverter StartConverter(IEnumerable<string> arguments, IReadOnlyList<string>? plugins)
+    /// <param name="bindsNow">
+    /// Whether the loader links every function of the converter's libraries as it starts: a converter that is started
+    /// ahead of its input then links none of them while the input waits for it, where it would link each at its first
+    /// call. One started for an input in hand would link many that it never calls.
+    /// </param>
+    private StartedConverter StartConverter(
+        IEnumerable<string> arguments,
+        IReadOnlyList<string>? plugins,
+        bool bindsNow = false
+    )
     {
         var folder = plugins is null ? null : _plugins.Link(plugins);
         try
         {
-            return new StartedConverter(Start(arguments, folder), folder);
+            return new StartedConverter(Start(arguments, folder, bindsNow), folder);
         }
         catch
         {
@@ -324,7 +340,7 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         }
     }
 
-    private Process Start(IEnumerable<string> arguments, PluginFolder? plugins = null)
+    private Process Start(IEnumerable<string> arguments, PluginFolder? plugins = null, bool bindsNow = false)
     {
         var start = new ProcessStartInfo(executable, arguments)
         {
@@ -339,6 +355,8 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         };
         if (plugins is not null)
             start.Environment[OpenBabelPlugins.FolderVariable] = plugins.Path;
+        if (bindsNow)
+            start.Environment[BindNowVariable] = "1";
         if (ParentDeathWrapper is not null && OnPath(executable) is { } converter)
         {
             start.FileName = ParentDeathWrapper;

@@ -12,12 +12,16 @@ namespace Tavrel.Chemistry;
 /// The kernel ends a converter when the thread that started it ends, so the spares are started by a thread of their
 /// own, which lives as long as they are kept.
 /// </remarks>
-/// <param name="start">Starts a converter of this kind, on the thread that calls it.</param>
+/// <param name="start">
+/// Starts a converter of this kind, on the thread that calls it: as a spare, whose start nobody waits for, or for an
+/// input in hand.
+/// </param>
 /// <param name="count">How many spares are kept ready.</param>
 /// <param name="idleBeforeSpare">
 /// How long no converter of this kind must have run before a spare is started: counted from the end of the last run.
 /// </param>
-internal sealed class OpenBabelSpares(Func<StartedConverter> start, int count, TimeSpan idleBeforeSpare) : IDisposable
+internal sealed class OpenBabelSpares(Func<bool, StartedConverter> start, int count, TimeSpan idleBeforeSpare)
+    : IDisposable
 {
     private readonly ConcurrentQueue<StartedConverter> _ready = new();
     private readonly SemaphoreSlim _wanted = new(count);
@@ -49,7 +53,7 @@ internal sealed class OpenBabelSpares(Func<StartedConverter> start, int count, T
             spare.Dispose();
         }
 
-        return Running(start());
+        return Running(start(false));
     }
 
     /// <summary>A run of a converter from <see cref="Take" /> is over.</summary>
@@ -105,7 +109,7 @@ internal sealed class OpenBabelSpares(Func<StartedConverter> start, int count, T
                 StartedConverter spare;
                 try
                 {
-                    spare = start();
+                    spare = start(true);
                 }
                 catch (ChemistryException)
                 {

@@ -45,6 +45,25 @@ public sealed class OpenBabelSparesTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A spare has its functions linked while nobody waits for it; a converter started for an input in hand links
+    /// each as it first calls it, and so none that it never calls.
+    /// </summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task A_spare_is_linked_as_it_starts_and_a_converter_for_an_input_in_hand_as_it_runs()
+    {
+        using var babel = new OpenBabel(Converter("echo \"${LD_BIND_NOW:-lazy}\"\nexec cat > /dev/null"), spares: 1)
+        {
+            IdleBeforeSpare = TimeSpan.Zero,
+        };
+        string Run() => Assert.Single(babel.RunEach([], [""], Wait.Limit, CancellationToken.None));
+
+        Assert.Equal("lazy\n", Run());
+        await Wait.Until(() => babel.SparesReady == 1);
+        Assert.Equal("1\n", Run());
+    }
+
     [Fact]
     [UnsupportedOSPlatform("windows")]
     public async Task A_whole_answer_is_taken_before_its_converter_ends_and_a_converter_that_lingers_is_ended()
