@@ -141,6 +141,15 @@ public sealed class ScenesMenuControllerTests : IDisposable
         );
         Scenes.ReorderScenes(1, 0);
         await Wait.Until(() => CallsOf("UpdateSceneList") >= 1);
+        // Each refusal is told once its list is reread: the delete's must not come before the reorder's.
+        await Wait.Until(() =>
+            _ports
+                .Get<ToolsViewModel>()
+                .CurrentActionTip.CurrentValue?.Tip.Text.StartsWith(
+                    "The scenes were not reordered.",
+                    StringComparison.Ordinal
+                ) == true
+        );
         Scenes.DeleteScene(Second);
 
         await Wait.Until(() => CallsOf("UpdateSceneList") >= 2);
