@@ -9,7 +9,7 @@ namespace Tavrel.Desktop.Simulation;
 /// The table of controls that F1 shows, and the line that tells a new user so. With a tethered headset taken off, the
 /// screen's trackball has the mouse, and the table gives its controls instead.
 /// </summary>
-internal sealed class ControlsHelp(Element root, bool showsHint, bool isTethered) : Behaviour
+internal sealed class ControlsHelp(ScreenDocument document, bool showsHint, bool isTethered) : Behaviour
 {
     private const int AboveAllMenus = 1000;
 
@@ -63,12 +63,15 @@ internal sealed class ControlsHelp(Element root, bool showsHint, bool isTethered
 
     public static void Build(SceneObject holder, Rig rig, bool showsHint)
     {
-        var root = holder.Add(new ScreenDocument(nameof(ControlsHelp)) { Order = AboveAllMenus }).Root;
-        AddRows(root.Get("headset-rows"), rig == Rig.Hybrid ? HybridControls : Controls);
+        // As large as what it shows: a window-sized panel for a line of text would be painted and drawn whole.
+        var document = holder.Add(
+            new ScreenDocument(nameof(ControlsHelp)) { Order = AboveAllMenus, Placement = ScreenPlacement.BottomCentre }
+        );
+        AddRows(document.Root.Get("headset-rows"), rig == Rig.Hybrid ? HybridControls : Controls);
         if (rig == Rig.Hybrid)
-            AddRows(root.Get("screen-rows"), ScreenControls);
+            AddRows(document.Root.Get("screen-rows"), ScreenControls);
 
-        holder.Add(new ControlsHelp(root, showsHint, rig == Rig.Hybrid));
+        holder.Add(new ControlsHelp(document, showsHint, rig == Rig.Hybrid));
     }
 
     private static void AddRows(Element rows, (string Input, string Effect)[] controls)
@@ -83,7 +86,7 @@ internal sealed class ControlsHelp(Element root, bool showsHint, bool isTethered
 
     protected override void OnUpdate()
     {
-        var input = World.Input;
+        var (input, root) = (World.Input, document.Root);
         var isOpen = root.HasClass("help--open");
         if (input.Keys.WasPressed(Key.F1))
             isOpen = !isOpen;
@@ -96,5 +99,6 @@ internal sealed class ControlsHelp(Element root, bool showsHint, bool isTethered
         root.SetClass("help--open", isOpen);
         root.SetClass("help--screen", isTethered && !World.Xr.IsWorn);
         root.SetClass("help--hinting", isHinting);
+        document.Placement = isOpen ? ScreenPlacement.Centre : ScreenPlacement.BottomCentre;
     }
 }

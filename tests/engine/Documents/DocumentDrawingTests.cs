@@ -62,6 +62,30 @@ public sealed class DocumentDrawingTests : IDisposable
         Assert.All(capture.Pixels, pixel => Assert.Equal(SKColors.Black, pixel));
     }
 
+    [Theory]
+    [InlineData(0.5f, 1f, 140, 260)]
+    [InlineData(0.5f, 0.5f, 140, 130)]
+    [InlineData(0f, 0f, 0, 0)]
+    public void A_screen_document_as_large_as_its_content_lies_at_its_place_for_the_eye_and_the_mouse(
+        float across,
+        float down,
+        int left,
+        int top
+    )
+    {
+        var document = _world
+            .CreateObject("screen")
+            .Add(Fill(new ScreenDocument { Placement = new(new Vector2(across, down)) }));
+        Step(1);
+
+        Assert.Equal((120, 40), (document.Panel.Bitmap!.Width, document.Panel.Bitmap.Height));
+        AssertShown(document.Panel.Bitmap, new Vector2(left, top));
+        Assert.Equal(new Vector2(left + 10, top + 5), document.PanelToScreen(new(10, 5)));
+        Assert.Equal(new Vector2(10, 5), document.ScreenToPanel(new(left + 10, top + 5)));
+        Assert.Same(document, _world.Documents.OnScreenAt(new(left + 60, top + 20)));
+        Assert.Null(_world.Documents.OnScreenAt(new(left + 125, top + 20)));
+    }
+
     [Fact]
     public void Text_fills_its_measured_bounds_upright_and_hides_behind_nearer_things()
     {
