@@ -63,7 +63,15 @@ public sealed partial class World
             return;
         try
         {
-            Window.Present(CollectDraws(ScreenView, ScreenSize));
+            var draws = CollectDraws(ScreenView, ScreenSize);
+            // Panels that changed are painted while the draws are collected, which takes a while: work for the draw
+            // that came meanwhile, such as a batch of meshes from the pool, is still drawn in this frame.
+            if (_beforeDraw.HasWork)
+            {
+                _beforeDraw.Drain();
+                draws = CollectDraws(ScreenView, ScreenSize);
+            }
+            Window.Present(draws);
         }
         catch (Exception exception)
         {

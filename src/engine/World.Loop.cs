@@ -148,8 +148,10 @@ public sealed partial class World
         new(_mainThread.Queue, IsMainThread, cancellation, _mainThread.Posted);
 
     /// <summary>
-    /// Runs the action on the main thread just before the frame in hand is drawn, or the next frame if its drawing has
-    /// begun, so that what it changes is drawn at once. Any thread: from another one it wakes a waiting loop.
+    /// Runs the action on the main thread just before the frame in hand is drawn, or the next frame if its picture is
+    /// already on its way to the window, so that what it changes is drawn at once: work that comes while the frame's
+    /// draws are collected and its panels painted still counts for it. Any thread: from another one it wakes a waiting
+    /// loop.
     /// </summary>
     /// <returns>Ends when the action has run, never on the main thread; with its failure if it throws.</returns>
     public Task RunBeforeDraw(Action action)

@@ -1,4 +1,7 @@
+using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
+using SkiaSharp;
+using Tavrel.Engine.Drawing;
 
 namespace Tavrel.Engine.Tests;
 
@@ -138,7 +141,10 @@ public sealed class LoopTests : IDisposable
             if (fromThePool is not null)
                 return;
             // As a batch prepared on the pool comes while the frame updates.
-            var posting = Task.Run(() => fromThePool = _world.RunBeforeDraw(() => _journal.Add("pool's")));
+            var posting = Task.Run(() =>
+            {
+                fromThePool = _world.RunBeforeDraw(() => _journal.Add("pool's"));
+            });
             Assert.True(posting.Wait(Wait.Limit));
         };
         _ = _world.Start(async () =>
@@ -156,6 +162,35 @@ public sealed class LoopTests : IDisposable
         _world.Step();
         Assert.Equal(["a update", "a late", "frame's"], _journal);
         await fromTheFrame!.WaitAsync(Wait.Limit);
+    }
+
+    [Fact]
+    public async Task Work_for_the_draw_that_comes_while_the_panels_are_painted_is_drawn_in_that_frame()
+    {
+        var window = new JournalWindow(_journal);
+        using var world = new World(_time, window);
+        Task? fromThePool = null;
+        world
+            .CreateObject("panel")
+            .Add(
+                new Painter(() =>
+                {
+                    _journal.Add("painted");
+                    if (fromThePool is not null)
+                        return;
+                    // As a batch prepared on the pool comes while the frame's draws are being collected.
+                    var posting = Task.Run(() =>
+                    {
+                        fromThePool = world.RunBeforeDraw(() => _journal.Add("pool's"));
+                    });
+                    Assert.True(posting.Wait(Wait.Limit));
+                })
+            );
+
+        world.Step();
+
+        Assert.Equal(["painted", "pool's", "painted", "presented"], _journal);
+        await fromThePool!.WaitAsync(Wait.Limit);
     }
 
     [Fact]
@@ -301,6 +336,30 @@ public sealed class LoopTests : IDisposable
                     journal.Add("cleaned up");
                 })
             );
+    }
+
+    private sealed class Painter(Action painting) : Behaviour
+    {
+        protected override void OnDraw(DrawList draws) => painting();
+    }
+
+    private sealed class JournalWindow(List<string> journal) : IWindow
+    {
+        public Vector2 Size => new(64, 48);
+
+        public float Scale => 1;
+
+        public string Clipboard { get; set; } = "";
+
+        public void Poll(World world) { }
+
+        public void Present(DrawList draws) => journal.Add("presented");
+
+        public SKBitmap Capture(DrawList draws) => throw new NotSupportedException();
+
+        public void OpenUrl(Uri address) { }
+
+        public void Dispose() { }
     }
 
     private sealed class Spinner : Behaviour

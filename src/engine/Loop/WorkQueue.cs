@@ -12,6 +12,16 @@ internal sealed class WorkQueue(Action<Exception> report)
             _work.Enqueue((callback, state, isFromElsewhere));
     }
 
+    /// <summary>Whether any work is queued. Any thread.</summary>
+    public bool HasWork
+    {
+        get
+        {
+            lock (_work)
+                return _work.Count > 0;
+        }
+    }
+
     /// <summary>
     /// Work queued meanwhile waits for the next call, so work that requeues itself cannot hold a frame; but within
     /// <paramref name="lateness"/> of the call's start by <paramref name="clock"/>, the work that other threads queued
