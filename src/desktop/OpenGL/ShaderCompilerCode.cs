@@ -7,11 +7,12 @@ namespace Tavrel.Desktop.OpenGL;
 /// The code of the compiler library that a software rasteriser builds its shaders with. It runs in a frame that draws
 /// something new, on the thread that draws, and a start's first frames run through some 50 MB of it; those pages would
 /// stay counted as the program's own until the system needed the memory. After each frame they are let go of: they stay
-/// in the system's file cache, and the next compile faults in only what it runs. Linux only; main thread.
+/// in the system's file cache, and the next compile faults in only what it runs. Linux only. Any thread: a compile
+/// that runs meanwhile faults its pages in again.
 /// </summary>
 /// <remarks>
 /// The library's code is mapped read-only and executable and is never written, so every page of it is the file's.
-/// Letting go of them costs some 20 µs in a frame that compiled nothing.
+/// Letting go of them costs some 15 µs in a frame that compiled nothing.
 /// </remarks>
 internal sealed unsafe class ShaderCompilerCode
 {
@@ -45,7 +46,7 @@ internal sealed unsafe class ShaderCompilerCode
     }
 
     /// <summary>Those of the mappings that there are; none where the C library cannot let go of pages.</summary>
-    internal static ShaderCompilerCode? Of(IEnumerable<Mapping> mappings)
+    private static ShaderCompilerCode? Of(IEnumerable<Mapping> mappings)
     {
         Mapping[] found = [.. mappings];
         return
