@@ -1,8 +1,6 @@
 using Tavrel.Adapter.Connectivity;
 using Tavrel.Adapter.Workspaces;
-using Tavrel.Application.Display;
 using Tavrel.Application.IO;
-using Tavrel.Application.Loading;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
 using Tavrel.Domain.Scenes;
@@ -20,9 +18,9 @@ namespace Tavrel.App;
 /// second one does not pay. Once a workspace is open and the user's hands are still, this runs the end of a load's road
 /// once, with a job and a scene that the server does not know: it follows the job and asks for its outcome, and adds
 /// an entry's default components to the scene, which the server refuses as it refuses any unknown job or scene, before
-/// it changes anything; then it displays the open workspace and scene again, as a load does at its end, and finds
-/// nothing changed. Nothing is started, stored, shown or logged. It asks only the local server, which this program runs
-/// itself, and gives way at once when the user acts. Main thread, but for the rehearsal itself, which runs on the pool.
+/// it changes anything. Nothing is started, stored, shown or logged. It asks only the local server, which this program
+/// runs itself, and gives way at once when the user acts. Main thread, but for the rehearsal itself, which runs on the
+/// pool.
 /// </summary>
 internal sealed class LoadRehearsal(
     World world,
@@ -31,9 +29,6 @@ internal sealed class LoadRehearsal(
     ConnectivityViewModel connectivity,
     GqlWorkspaceDatastore datastore,
     ISceneRepository scenes,
-    SceneLoadMenuPresenter shown,
-    DisplayWorkspace displayWorkspace,
-    IDisplayScene displayScene,
     string localServerUrl
 ) : IDisposable
 {
@@ -124,15 +119,7 @@ internal sealed class LoadRehearsal(
             return false;
         cancellation.ThrowIfCancellationRequested();
         var added = await scenes.AddDefaultComponents(new EntrySerial(1), new SceneId(Guid.NewGuid()));
-        if (added.TryGetValue(out _, out var refusal) || refusal is not ResultException)
-            return false;
-        // A load ends by displaying its workspace and scene again. Both are as they were shown, so that their reads are
-        // diffed to nothing, and nothing is handed to the presenters.
-        if (shown is not { CurrentWorkspaceId: { } workspace, CurrentSceneId: { } scene })
-            return false;
-        await displayWorkspace.ExecuteAsync(new(workspace), cancellation);
-        await displayScene.Execute(new(scene)).FirstAsync(cancellation);
-        return true;
+        return !added.TryGetValue(out _, out var refusal) && refusal is ResultException;
     }
 
     /// <summary>The user acted: whatever is left of the rehearsal is dropped, and the user's work has the cores.</summary>

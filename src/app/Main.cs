@@ -17,9 +17,7 @@ using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Common;
-using Tavrel.Application.Display;
 using Tavrel.Application.IO;
-using Tavrel.Application.Loading;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
@@ -188,9 +186,6 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
             Get<ConnectivityViewModel>(),
             datastore,
             Get<ISceneRepository>(),
-            Get<SceneLoadMenuPresenter>(),
-            Get<DisplayWorkspace>(),
-            Get<IDisplayScene>(),
             server.Url
         ).AddTo(this);
         Run(Rehearsal.RunOnceAtRest);
