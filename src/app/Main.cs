@@ -9,6 +9,7 @@ using Tavrel.Adapter.Loading;
 using Tavrel.Adapter.LoadManagement;
 using Tavrel.Adapter.Menus.Login;
 using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Persistence;
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
@@ -16,7 +17,9 @@ using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Common;
+using Tavrel.Application.IO;
 using Tavrel.Application.Logs;
+using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
@@ -31,6 +34,7 @@ using Tavrel.Infrastructure.Environments;
 using Tavrel.Infrastructure.Loading;
 using Tavrel.Infrastructure.LoadManagement;
 using Tavrel.Infrastructure.Logs;
+using Tavrel.Infrastructure.Persistence.GraphQL;
 using Tavrel.Infrastructure.Playback;
 using Tavrel.Infrastructure.Representations;
 using Tavrel.Infrastructure.Runtimes;
@@ -164,6 +168,27 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         licensing.Startup();
         if (localServer?.LoadedFiles.Summaries is [_, ..] summaries)
             TellOnceOpen(summaries);
+        if (localServer is not null)
+            RehearseLoadAtRest(localServer);
+    }
+
+    /// <summary>Null without a local server, or before the menus are set up.</summary>
+    internal LoadRehearsal? Rehearsal { get; private set; }
+
+    private void RehearseLoadAtRest(LocalServer server)
+    {
+        if (Get<WorkspaceRepository.IDatastore>() is not GqlWorkspaceDatastore datastore)
+            return;
+        Rehearsal = new LoadRehearsal(
+            World,
+            Get<WorkspacesViewModel>(),
+            Get<LoadingViewModel>(),
+            Get<ConnectivityViewModel>(),
+            datastore,
+            Get<ISceneRepository>(),
+            server.Url
+        ).AddTo(this);
+        Run(Rehearsal.RunOnceAtRest);
     }
 
     /// <summary>What became of the command line's files is said where the user looks once their workspace is open.</summary>

@@ -58,6 +58,37 @@ public sealed partial class GqlWorkspaceDatastore : IAsyncDisposable, IDisposabl
     public Task<Result<bool>> DismissLoadingReport(Guid reportId) =>
         Attempt(() => client.Run(Operations.DismissLoadingReport(reportId)));
 
+    /// <summary>
+    /// Follows a job that the server does not know to its outcome, as a load follows its own: the server says at once
+    /// that it is done, and then that there is no such job. It starts, stores and shows nothing, and logs nothing; the
+    /// code and types of a load's following and fetching, which a process runs for the first time at its first load,
+    /// are then ready for it.
+    /// </summary>
+    /// <returns>Whether the server answered as it answers for a job that it does not know.</returns>
+    public async Task<bool> RehearseLoad(CancellationToken cancellation)
+    {
+        var job = Guid.NewGuid();
+        try
+        {
+            await _jobs.Follow(
+                Operations.OnLoadingStatus(job),
+                progress => Forward(progress, null, null),
+                () => client.Fetch(Operations.GetLoadMoleculesResult(job)),
+                cancellation
+            );
+            return false;
+        }
+        catch (ServerErrorException)
+        {
+            return true;
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            Logging.Debug("The rehearsal of a load's end did not get its answer: {0}", error.Message);
+            return false;
+        }
+    }
+
     /// <summary>Fails the loads that are still waiting for their jobs.</summary>
     public ValueTask DisposeAsync() => _jobs.DisposeAsync();
 

@@ -1,0 +1,138 @@
+using Tavrel.Adapter.Connectivity;
+using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.IO;
+using Tavrel.Application.Logs;
+using Tavrel.Application.Scenes;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
+using Tavrel.Engine;
+using Tavrel.Engine.Input;
+using Tavrel.Infrastructure.Persistence.GraphQL;
+using static Tavrel.Adapter.Workspaces.WorkspacesViewModel;
+
+namespace Tavrel.App;
+
+/// <summary>
+/// A process's first load runs some hundreds of methods and types for the first time, on the client and in the local
+/// server alike, and each costs the runtime a lookup, a fixup or a type's layout: milliseconds of the first load that a
+/// second one does not pay. Once a workspace is open and the user's hands are still, this runs the end of a load's road
+/// once, with a job and a scene that the server does not know: it follows the job and asks for its outcome, and adds
+/// an entry's default components to the scene, which the server refuses as it refuses any unknown job or scene, before
+/// it changes anything. Nothing is started, stored, shown or logged. It asks only the local server, which this program
+/// runs itself, and gives way at once when the user acts. Main thread, but for the rehearsal itself, which runs on the
+/// pool.
+/// </summary>
+internal sealed class LoadRehearsal(
+    World world,
+    WorkspacesViewModel workspaces,
+    LoadingViewModel loading,
+    ConnectivityViewModel connectivity,
+    GqlWorkspaceDatastore datastore,
+    ISceneRepository scenes,
+    string localServerUrl
+) : IDisposable
+{
+    /// <summary>
+    /// How long a workspace must have been open, and the user's hands still. The start's first picture is drawn well
+    /// within this after its workspace opens; the glide that frames it may go on, and loses nothing to requests that
+    /// mostly wait for the server.
+    /// </summary>
+    internal static readonly TimeSpan Quiet = TimeSpan.FromSeconds(0.5);
+
+    private readonly CancellationTokenSource _givingWay = new();
+    private IDisposable? _watchingInput;
+    private TimeSpan _stillSince;
+    private bool _isRehearsing;
+
+    /// <summary>Whether the server answered the rehearsal as a load's road expects; false until it has, or if it gave way.</summary>
+    public bool HasRehearsed { get; private set; }
+
+    /// <summary>Whether it has rehearsed, given way or found nothing to rehearse with.</summary>
+    public bool IsOver { get; private set; }
+
+    /// <summary>
+    /// Once a workspace has been open, with no load under way and the user still, for <see cref="Quiet"/>. Input before
+    /// that only puts it off, but a dropped file is a load of the user's own, which needs no rehearsal; input while it
+    /// runs ends it. The task ends when the rehearsal is over, or given up.
+    /// </summary>
+    public async Task RunOnceAtRest()
+    {
+        _stillSince = world.Elapsed;
+        _watchingInput = world.Input.On<InputEvent>().Subscribe(Heard);
+        var cancellation = _givingWay.Token;
+        try
+        {
+            await world.WaitUntil(IsOpenAndStill, cancellation);
+            // A server chosen since the start is somebody else's, and is sent nothing that a user did not ask for.
+            if (!connectivity.WorkspaceUrl.StartsWith(localServerUrl, StringComparison.Ordinal))
+                return;
+            _isRehearsing = true;
+            HasRehearsed = await Task.Run(() => Rehearse(cancellation), cancellation);
+        }
+        catch (OperationCanceledException) when (cancellation.IsCancellationRequested) { }
+        finally
+        {
+            _watchingInput.Dispose();
+            IsOver = true;
+        }
+
+        if (!HasRehearsed && !cancellation.IsCancellationRequested)
+            Logging.Debug("A load's road was not rehearsed.");
+    }
+
+    /// <summary>Each frame, until it holds. The workspace open may be one that the user has created or joined since.</summary>
+    private bool IsOpenAndStill()
+    {
+        var (load, create, join) = (
+            workspaces.LoadProgress.Value,
+            workspaces.CreateProgress.Value,
+            workspaces.JoinProcess.Value
+        );
+        var isStill =
+            workspaces.CurrentWorkspaceId.Value != WorkspaceId.Empty
+            && (IsDone(load) || IsDone(create) || IsDone(join))
+            && !IsChanging(load)
+            && !IsChanging(create)
+            && !IsChanging(join)
+            && loading.Status.CurrentValue != ILoadPresenter.Status.Loading;
+        if (!isStill)
+            _stillSince = world.Elapsed;
+        return isStill && world.Elapsed - _stillSince >= Quiet;
+    }
+
+    private static bool IsDone(ProgressState state) => state == ProgressState.Completed;
+
+    private static bool IsChanging(ProgressState state) =>
+        state is ProgressState.InProgress or ProgressState.Cancelling;
+
+    private void Heard(InputEvent input)
+    {
+        if (input is InputEvent.FileDrop || _isRehearsing)
+            GiveWay();
+        else
+            _stillSince = world.Elapsed;
+    }
+
+    private async Task<bool> Rehearse(CancellationToken cancellation)
+    {
+        if (!await datastore.RehearseLoad(cancellation))
+            return false;
+        cancellation.ThrowIfCancellationRequested();
+        var added = await scenes.AddDefaultComponents(new EntrySerial(1), new SceneId(Guid.NewGuid()));
+        return !added.TryGetValue(out _, out var refusal) && refusal is ResultException;
+    }
+
+    /// <summary>The user acted: whatever is left of the rehearsal is dropped, and the user's work has the cores.</summary>
+    private void GiveWay()
+    {
+        if (!_givingWay.IsCancellationRequested)
+            _givingWay.Cancel();
+    }
+
+    public void Dispose()
+    {
+        GiveWay();
+        _watchingInput?.Dispose();
+        _givingWay.Dispose();
+    }
+}
