@@ -91,9 +91,9 @@ internal sealed class LoadRehearsal(
         var isStill =
             workspaces.CurrentWorkspaceId.Value != WorkspaceId.Empty
             && (IsDone(load) || IsDone(create) || IsDone(join))
-            && !IsChanging(load)
-            && !IsChanging(create)
-            && !IsChanging(join)
+            && !IsUnderWay(load)
+            && !IsUnderWay(create)
+            && !IsUnderWay(join)
             && loading.Status.CurrentValue != ILoadPresenter.Status.Loading;
         if (!isStill)
             _stillSince = world.Elapsed;
@@ -101,9 +101,6 @@ internal sealed class LoadRehearsal(
     }
 
     private static bool IsDone(ProgressState state) => state == ProgressState.Completed;
-
-    private static bool IsChanging(ProgressState state) =>
-        state is ProgressState.InProgress or ProgressState.Cancelling;
 
     private void Heard(InputEvent input)
     {

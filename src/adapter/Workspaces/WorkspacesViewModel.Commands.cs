@@ -38,6 +38,9 @@ public sealed partial class WorkspacesViewModel
         Cancelling,
     }
 
+    /// <summary>Whether a create, a load or a join in that state is still under way.</summary>
+    public static bool IsUnderWay(ProgressState state) => state is ProgressState.InProgress or ProgressState.Cancelling;
+
     /// <summary>The text of the join field.</summary>
     public ReactiveProperty<string?> JoinCode { get; } = new();
     public ReactiveProperty<ProgressState> CreateProgress { get; } = new();

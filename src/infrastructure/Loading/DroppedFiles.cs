@@ -129,9 +129,6 @@ public sealed class DroppedFiles(
         }
     }
 
-    private static bool IsUnderWay(ProgressState state) =>
-        state is ProgressState.InProgress or ProgressState.Cancelling;
-
     /// <summary>
     /// A file of the usual size is read at once, in less time than a read on the pool takes to come back to this
     /// thread; a larger one, or one that is not a plain file, is read on the pool.

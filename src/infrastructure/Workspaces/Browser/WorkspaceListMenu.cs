@@ -35,8 +35,6 @@ public abstract class WorkspaceListMenu(
         BindActions();
     }
 
-    private static bool IsBusy(ProgressState state) => state is ProgressState.InProgress or ProgressState.Cancelling;
-
     private void BindList()
     {
         var rowMenu = _rowMenu ??= new(
@@ -68,7 +66,7 @@ public abstract class WorkspaceListMenu(
         Observe(
             CanCreate,
             viewModel.LoadProgress,
-            (canCreate, loading) => create.Enabled = canCreate && !IsBusy(loading)
+            (canCreate, loading) => create.Enabled = canCreate && !IsUnderWay(loading)
         );
         Observe(CanCreate, canCreate => create.RealTooltip = canCreate ? "" : "Requires edit permission");
 
@@ -81,7 +79,7 @@ public abstract class WorkspaceListMenu(
                 viewModel.HasSelectedWorkspace,
                 viewModel.IsLoading,
                 viewModel.CreateProgress,
-                (hasSelection, isLoading, creating) => (hasSelection || isLoading) && !IsBusy(creating)
+                (hasSelection, isLoading, creating) => (hasSelection || isLoading) && !IsUnderWay(creating)
             ),
             isFree => load.Enabled = isFree
         );
