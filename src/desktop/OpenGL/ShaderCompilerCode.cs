@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
+using Tavrel.Desktop.Windowing;
 
 namespace Tavrel.Desktop.OpenGL;
 
@@ -67,26 +67,16 @@ internal sealed unsafe class ShaderCompilerCode
     /// The executable mappings of <c>/proc/self/maps</c> that map the compiler library's file, named
     /// <c>libLLVM.so</c> or <c>libLLVM-15.so.1</c> or the like.
     /// </summary>
-    internal static IEnumerable<Mapping> Mappings(IEnumerable<string> maps)
-    {
-        foreach (var line in maps)
-        {
-            // start-end perms offset major:minor inode path
-            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-            if (fields.Length < 6 || fields[1] is not "r-xp" and not "r-xs")
-                continue;
-            var name = Path.GetFileName(fields[5].Trim());
-            var dash = fields[0].IndexOf('-');
-            if (
-                name.StartsWith("libLLVM", StringComparison.Ordinal)
+    internal static IEnumerable<Mapping> Mappings(IEnumerable<string> maps) =>
+        MemoryMap
+            .Parse(maps)
+            .Where(map =>
+                map.Permissions is "r-xp" or "r-xs"
+                && Path.GetFileName(map.Path) is var name
+                && name.StartsWith("libLLVM", StringComparison.Ordinal)
                 && name.Contains(".so", StringComparison.Ordinal)
-                && dash > 0
-                && nint.TryParse(fields[0].AsSpan(0, dash), NumberStyles.HexNumber, null, out var start)
-                && nint.TryParse(fields[0].AsSpan(dash + 1), NumberStyles.HexNumber, null, out var end)
             )
-                yield return new Mapping(start, end);
-        }
-    }
+            .Select(map => new Mapping((nint)map.Start, (nint)map.End));
 
     /// <summary>A mapping, from its first byte to the one after its last.</summary>
     internal readonly record struct Mapping(nint Start, nint End);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -64,33 +63,21 @@ internal static unsafe class FilePagesAtRest
     /// one, a device, a deleted file, one made in memory (which the runtime maps its code through) or a writable shared
     /// one. Assemblies are mapped shared, and a read-only shared page is always the file's.
     /// </summary>
-    internal static IEnumerable<FileMapping> FileMappings(IEnumerable<string> maps)
+    internal static IEnumerable<FileMapping> FileMappings(IEnumerable<string> maps) =>
+        MemoryMap
+            .Parse(maps)
+            .Where(IsOfAFile)
+            .Select(map => new FileMapping(map.Start, map.End, IsWritable: map.Permissions[1] == 'w'));
+
+    private static bool IsOfAFile(MemoryMap map)
     {
-        foreach (var line in maps)
-        {
-            // start-end perms offset major:minor inode path
-            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-            if (fields.Length < 6 || fields[1].Length < 4)
-                continue;
-            var (isWritable, isPrivate) = (fields[1][1] == 'w', fields[1][3] == 'p');
-            var path = fields[5].Trim();
-            if (
-                (isWritable && !isPrivate)
-                || fields[4] == "0"
-                || !path.StartsWith('/')
-                || path.StartsWith("/dev/", StringComparison.Ordinal)
-                || path.StartsWith("/memfd:", StringComparison.Ordinal)
-                || path.EndsWith(" (deleted)", StringComparison.Ordinal)
-            )
-                continue;
-            var dash = fields[0].IndexOf('-');
-            if (
-                dash > 0
-                && long.TryParse(fields[0].AsSpan(0, dash), NumberStyles.HexNumber, null, out var start)
-                && long.TryParse(fields[0].AsSpan(dash + 1), NumberStyles.HexNumber, null, out var end)
-            )
-                yield return new FileMapping(start, end, isWritable);
-        }
+        var (isWritable, isPrivate) = (map.Permissions[1] == 'w', map.Permissions[3] == 'p');
+        return (!isWritable || isPrivate)
+            && map.Inode != "0"
+            && map.Path.StartsWith('/')
+            && !map.Path.StartsWith("/dev/", StringComparison.Ordinal)
+            && !map.Path.StartsWith("/memfd:", StringComparison.Ordinal)
+            && !map.Path.EndsWith(" (deleted)", StringComparison.Ordinal);
     }
 
     private static long LetGo(
