@@ -53,15 +53,17 @@ public sealed class OpenBabelSparesTests : IDisposable
     [UnsupportedOSPlatform("windows")]
     public async Task A_spare_is_linked_as_it_starts_and_a_converter_for_an_input_in_hand_as_it_runs()
     {
-        using var babel = new OpenBabel(Converter("echo \"${LD_BIND_NOW:-lazy}\"\nexec cat > /dev/null"), spares: 1)
-        {
-            IdleBeforeSpare = TimeSpan.Zero,
-        };
-        string Run() => Assert.Single(babel.RunEach([], [""], Wait.Limit, CancellationToken.None));
+        var converter = Converter("echo \"${LD_BIND_NOW:-lazy}\"\nexec cat > /dev/null");
+        // A spare may be ready as soon as its kind is first run, so the converter for an input in hand is one without.
+        using var inHand = new OpenBabel(converter);
+        using var withSpare = new OpenBabel(converter, spares: 1) { IdleBeforeSpare = TimeSpan.Zero };
+        static string Run(OpenBabel babel) =>
+            Assert.Single(babel.RunEach([], [""], Wait.Limit, CancellationToken.None));
 
-        Assert.Equal("lazy\n", Run());
-        await Wait.Until(() => babel.SparesReady == 1);
-        Assert.Equal("1\n", Run());
+        Assert.Equal("lazy\n", Run(inHand));
+        Run(withSpare);
+        await Wait.Until(() => withSpare.SparesReady == 1);
+        Assert.Equal("1\n", Run(withSpare));
     }
 
     [Fact]
