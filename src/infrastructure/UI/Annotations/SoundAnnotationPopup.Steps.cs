@@ -19,6 +19,7 @@ public sealed partial class SoundAnnotationPopup
         _recorder.Cancel();
         soundPlayback.Stop();
         _recording = (null, "");
+        _hasNewTake = false;
         CancelFetch();
         SetSpeed(SpeedSteps[0]);
         PlaceInFront();
@@ -88,6 +89,7 @@ public sealed partial class SoundAnnotationPopup
     private void Hide()
     {
         _recorder.Cancel();
+        _hasNewTake = false;
         if (IsCurrent)
             soundPlayback.Stop();
         Panel.SetVisible(false);
@@ -158,6 +160,7 @@ public sealed partial class SoundAnnotationPopup
             data = await AsyncTaskExtensions.RunOnSafeThreadPool(() => EncodeFrames(encoder, samples));
         var audio = new OpusAudioData(data, AudioCodec.Opus, samples.Length, SampleRate, 1, Bitrate, FrameSamples);
         _recording = (audio, viewModel.AnnotationTitle.Value);
+        _hasNewTake = true;
         if (status is not null)
             _elements.Status.Text = status;
         _ = LoadIntoPlayback();

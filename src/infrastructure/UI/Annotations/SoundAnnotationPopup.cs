@@ -53,6 +53,9 @@ public sealed partial class SoundAnnotationPopup(
     )]
     private SoundAnnotationRecorder _recorder = null!;
     private (IAudioData? AudioData, string Title) _recording = (null, "");
+
+    // Whether the take in hand was recorded here and is not saved yet.
+    private bool _hasNewTake;
     private float _playbackSpeed = SpeedSteps[0];
     private float _lastRingScale;
     private bool _editingExisting;
@@ -157,6 +160,13 @@ public sealed partial class SoundAnnotationPopup(
             {
                 MenuDetailUtils.SetLayer(Root, UILayer.EditorOnly, canEdit);
                 e.TitleField.ReadOnlyReason = canEdit ? null : MenuDetailUtils.ViewerReason;
+                // A take that its author may no longer save is given up as Cancel gives it up: the microphone must
+                // not go on recording behind a popup that has no button left to stop it.
+                if (!canEdit && (_recorder.IsRecording.CurrentValue || _hasNewTake))
+                {
+                    _recorder.Cancel();
+                    controller.RequestCloseSound3DPopup();
+                }
             }
         );
         e.Slider.OnValueChanged()

@@ -109,6 +109,26 @@ public sealed class SoundAnnotationPopupTests : IDisposable
         Assert.Equal(("Stop", "player-stop"), Record());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task An_author_lowered_to_viewer_gives_up_the_take_in_hand_and_the_microphone(bool whileRecording)
+    {
+        OpenNew();
+        _ui.Click("popup-record-button");
+        var microphone = _desk.Open!;
+        microphone.Say(16_000, 0.2f);
+        if (!whileRecording)
+        {
+            _ui.Click("popup-record-button");
+            await Until(() => !Hidden("popup-play-mode"));
+        }
+
+        _permission.SetCanEdit(false);
+        await Until(() => !_tool.VisibleSoundPopup.CurrentValue);
+        Assert.True(microphone.IsReleased);
+    }
+
     [Fact]
     public void Without_a_microphone_record_is_off_and_says_why_until_one_is_found()
     {
