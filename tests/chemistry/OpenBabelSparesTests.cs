@@ -1,4 +1,8 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.Versioning;
+using System.Text;
+using Tavrel.Chemistry.Perception;
 using Tavrel.Chemistry.Tests.Reading;
 
 namespace Tavrel.Chemistry.Tests;
@@ -28,6 +32,50 @@ public sealed class OpenBabelSparesTests : IDisposable
             await Wait.Until(() => babel.SparesReady == 2);
             Assert.Equal(digest, ReadingDigestTests.Digest(reader.Read(bytes, sample)));
         }
+    }
+
+    /// <summary>
+    /// 1hpv's drug and, well away from it, 3mht's cofactor: two ligands, each read on a spare of its own at once, and
+    /// each answer given to its own ligand.
+    /// </summary>
+    [Fact]
+    public async Task Two_ligands_read_on_spares_at_once_are_those_read_from_one_file()
+    {
+        var cofactor = TextOf("3mht.pdb.gz")
+            .Split('\n')
+            .Where(line => line.StartsWith("HETATM") && line[17..20] == "SAH")
+            .Select(line =>
+                line[..30]
+                + string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{float.Parse(line[30..38], CultureInfo.InvariantCulture) + 200, 8:F3}"
+                )
+                + line[38..]
+            );
+        var protein = TextOf("1hpv.pdb.gz").KeepLines(line => line.StartsWith("ATOM") || line.StartsWith("HETATM"));
+        var bytes = Encoding.UTF8.GetBytes($"{protein}\n{string.Join('\n', cofactor)}\nEND\n");
+        var fromFile = new StructureReader(Babel).Read(bytes, "two.pdb");
+        Assert.Equal(["478_200", "A:SAH_328"], fromFile.Ligands.Select(ligand => ligand.Name));
+        Assert.All(fromFile.Ligands, ligand => Assert.Contains(LigandProperties.Smiles, ligand.ChemicalProperties));
+
+        using var babel = new OpenBabel(spares: 2) { IdleBeforeSpare = TimeSpan.Zero };
+        var reader = new StructureReader(babel);
+        reader.Read(bytes, "two.pdb");
+        await Wait.Until(() => babel.SparesReady == 2);
+        Assert.Equal(ReadingDigestTests.Digest(fromFile), ReadingDigestTests.Digest(reader.Read(bytes, "two.pdb")));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_read_cancelled_while_its_ligand_is_converted_ends_at_once()
+    {
+        using var babel = new OpenBabel(Converter("exec sleep 60"), spares: 2);
+        var (reader, bytes) = (new StructureReader(babel), File.ReadAllBytes(Samples.PathOf("1hpv.pdb.gz")));
+        using var cancellation = new CancellationTokenSource(TimeSpan.FromMilliseconds(300));
+        var clock = Stopwatch.StartNew();
+
+        Assert.ThrowsAny<OperationCanceledException>(() => reader.Read(bytes, "1hpv.pdb.gz", cancellation.Token));
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(3), $"The read ended {clock.Elapsed} after it began.");
     }
 
     [Fact]
