@@ -3,9 +3,16 @@ using System.Reflection;
 
 namespace Tavrel.Engine;
 
-/// <summary>Marks a field or property to be filled, or a method to be called, with services.</summary>
+/// <summary>
+/// Marks a field or property to be filled, or a method to be called, with services. Its class, or a class that it
+/// derives from, carries <see cref="InjectedMembersAttribute"/>.
+/// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Method)]
 public sealed class InjectAttribute : Attribute;
+
+/// <summary>Marks a class that has members marked <see cref="InjectAttribute"/>, it or the classes derived from it.</summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = true)]
+public sealed class InjectedMembersAttribute : Attribute;
 
 /// <summary>Hands services to objects that no container has constructed.</summary>
 public sealed class Injector(World world)
@@ -70,17 +77,21 @@ public sealed class Injector(World world)
         [.. method.GetParameters().Select(parameter => resolve(parameter.ParameterType))];
 
     /// <summary>
-    /// Only fields, properties and methods can carry the mark. Asking for every member would load each nested type
-    /// too, every closure and state machine that the compiler made for the class, which was most of what a start spent
-    /// here.
+    /// Only fields, properties and methods can carry the mark, and only in classes that say so. Asking for every member
+    /// would load each nested type too, every closure and state machine that the compiler made for the class, and
+    /// asking every class that is injected for its fields, properties and methods made some 5 MB of reflection's
+    /// objects in a start, for a few classes of hundreds that have marked members.
     /// </summary>
     private static MemberInfo[] FindMarked(Type type) =>
-        [
-            .. BaseFirst(type)
-                .SelectMany(each => MarkableMembers(each).OrderBy(member => member.MetadataToken))
-                .Where(member => member.IsDefined(typeof(InjectAttribute), inherit: false))
-                .OrderBy(member => member is MethodInfo),
-        ];
+        !type.IsDefined(typeof(InjectedMembersAttribute), inherit: true)
+            ? []
+            :
+            [
+                .. BaseFirst(type)
+                    .SelectMany(each => MarkableMembers(each).OrderBy(member => member.MetadataToken))
+                    .Where(member => member.IsDefined(typeof(InjectAttribute), inherit: false))
+                    .OrderBy(member => member is MethodInfo),
+            ];
 
     private static MemberInfo[] MarkableMembers(Type type) =>
         [.. type.GetFields(Declared), .. type.GetProperties(Declared), .. type.GetMethods(Declared)];

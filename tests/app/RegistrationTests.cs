@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 using Autofac;
 using Autofac.Builder;
 using Autofac.Core;
@@ -26,6 +27,46 @@ public sealed class RegistrationTests
         Assert.Same(clock, container.Resolve<ITicking>());
         Assert.Equal(["clock made"], journal);
         Assert.False(container.IsRegistered<IClock>());
+    }
+
+    [Fact]
+    public void Every_class_of_the_program_with_members_to_inject_says_so_since_the_injector_looks_for_them_only_there()
+    {
+        const BindingFlags Declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var unmarked = ProgramAssemblies()
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type =>
+                type.GetMembers(Declared).Any(member => member.IsDefined(typeof(InjectAttribute), inherit: false))
+                && !type.IsDefined(typeof(InjectedMembersAttribute), inherit: true)
+            )
+            .Select(type => type.FullName);
+
+        Assert.Empty(unmarked);
+        Assert.Contains(
+            ProgramAssemblies().SelectMany(assembly => assembly.GetTypes()),
+            type => type.IsDefined(typeof(InjectedMembersAttribute), inherit: false)
+        );
+    }
+
+    private static IEnumerable<Assembly> ProgramAssemblies()
+    {
+        var found = new Dictionary<string, Assembly>();
+        var waiting = new Stack<Assembly>([typeof(TavrelApp).Assembly]);
+        while (waiting.TryPop(out var assembly))
+        {
+            if (!found.TryAdd(assembly.GetName().Name!, assembly))
+                continue;
+            foreach (var reference in assembly.GetReferencedAssemblies())
+            {
+                if (
+                    reference.Name!.StartsWith("Tavrel", StringComparison.Ordinal) && !found.ContainsKey(reference.Name)
+                )
+                    waiting.Push(Assembly.Load(reference));
+            }
+        }
+
+        return found.Values;
     }
 
     [Fact]
@@ -112,6 +153,7 @@ public sealed class RegistrationTests
         public override string ToString() => Name;
     }
 
+    [InjectedMembers]
     public sealed class Bell
     {
         private readonly List<string> _journal;

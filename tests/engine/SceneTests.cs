@@ -147,6 +147,7 @@ public sealed class SceneTests : IDisposable
         }
     }
 
+    [InjectedMembers]
     private abstract class ClientBase : Behaviour
     {
         [Inject]

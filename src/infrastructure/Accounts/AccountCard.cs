@@ -11,6 +11,7 @@ namespace Tavrel.Infrastructure.Accounts;
 
 /// <summary>Who is logged in, with the buttons for the app information, the server list and logging out.</summary>
 /// <param name="pageName">The page of the application menu that includes the card.</param>
+[InjectedMembers]
 public sealed class AccountCard(string pageName, Observable<string?> username) : Menu
 {
     [Inject]

@@ -5,6 +5,7 @@ using Tavrel.Engine;
 namespace Tavrel.Infrastructure.Avatars;
 
 /// <summary>Sends one sample participant, or a crowd of made-up ones, to whoever listens to the editor.</summary>
+[InjectedMembers]
 public sealed class AvatarListEditorView : Behaviour
 {
     // The session's own palette would tell them apart less well at a glance: these are 21 clearly distinct hues.

@@ -10,6 +10,7 @@ namespace Tavrel.Infrastructure.Avatars;
 /// Gives every remote participant a body under its object, the avatars' parent at the room's origin, and chimes as
 /// they come and go. The local user never gets one.
 /// </summary>
+[InjectedMembers]
 public sealed class AvatarManager(AvatarListViewModel avatars) : Behaviour
 {
     public const string ParentName = "AvatarsParent";

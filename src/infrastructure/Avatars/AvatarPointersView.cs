@@ -9,6 +9,7 @@ namespace Tavrel.Infrastructure.Avatars;
 /// beside the first, outlined while they press its stick, and grey and hidden while they are in another scene.
 /// </summary>
 /// <remarks>Main thread only.</remarks>
+[InjectedMembers]
 public sealed class AvatarPointersView : Behaviour
 {
     private static readonly Rgba DisabledColor = new(0.75f, 0.75f, 0.75f, 0.5f);

@@ -7,6 +7,7 @@ using Tavrel.Infrastructure.Runtimes;
 namespace Tavrel.Infrastructure.Avatars;
 
 /// <summary>Publishes the screen rig's camera as the user's head, unless a headset is in use.</summary>
+[InjectedMembers]
 public sealed class DesktopUser(SceneObject head) : Behaviour
 {
     [Inject]

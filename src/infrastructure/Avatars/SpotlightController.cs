@@ -20,6 +20,7 @@ namespace Tavrel.Infrastructure.Avatars;
 /// participant's scene in front of the local user and carries them into the scenes the followed participant opens.
 /// </summary>
 /// <remarks>Its reactions run on the main thread but for the scene displays, which run on the thread pool.</remarks>
+[InjectedMembers]
 public sealed class SpotlightController : IDisposable
 {
     public static readonly TimeSpan PendingSpotlightDelay = TimeSpan.FromMilliseconds(6000);

@@ -8,6 +8,7 @@ namespace Tavrel.Infrastructure.Avatars;
 
 /// <summary>Ends a follow once the follower has held the scene for a while; letting go earlier glides it back.</summary>
 /// <remarks>Main thread.</remarks>
+[InjectedMembers]
 public sealed class SpotlightPopupController : IDisposable
 {
     private readonly CompositeDisposable _subscriptions = [];

@@ -8,6 +8,7 @@ using Tavrel.Infrastructure.Runtimes.XR;
 namespace Tavrel.Infrastructure.Avatars;
 
 /// <summary>Publishes the local user's head, hands and buttons while the headset is worn.</summary>
+[InjectedMembers]
 public sealed partial class VRUser(HeadsetRig rig) : Behaviour
 {
     private static readonly TimeSpan PresencePollPeriod = TimeSpan.FromSeconds(1);

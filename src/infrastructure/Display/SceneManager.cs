@@ -23,6 +23,7 @@ namespace Tavrel.Infrastructure.Display;
 /// The root of the open scene. One unit of its frame is one Ångström, and its own pose and scale place the scene in the
 /// room. It keeps a renderer for each entry, and one for the model being edited. Main thread only.
 /// </summary>
+[InjectedMembers]
 public sealed partial class SceneManager(
     RenderingViewModel renderingViewModel,
     NetworkViewModel networkViewModel,

@@ -18,6 +18,7 @@ namespace Tavrel.Infrastructure.Representations;
 /// Carries out the requests of the representations menu: it runs the use case and displays the result. The container
 /// calls the set-up methods, each of which takes the use cases that it needs.
 /// </summary>
+[InjectedMembers]
 public sealed partial class RepresentationMenuController(
     ComponentsMenuViewModel menu,
     RenderingViewModel rendering,

@@ -4,6 +4,7 @@ using Tavrel.Engine;
 namespace Tavrel.Infrastructure.Runtimes;
 
 /// <summary>Moves its object to the other hand, with the same offset, while the user is left-handed.</summary>
+[InjectedMembers]
 public sealed class HandedAttachment(SceneObject otherHand) : Behaviour
 {
     [Inject]

@@ -12,6 +12,7 @@ namespace Tavrel.Infrastructure.UI;
 /// Makes the <see cref="WorldDocument"/> of its object a panel that controllers point at, feel and hear. It is hidden
 /// until its owner shows it.
 /// </summary>
+[InjectedMembers]
 public sealed partial class WorldspaceUI : Behaviour
 {
     private const int MousePointerId = 0;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Tavrel.Engine.UI;
 
 namespace Tavrel.Engine.Tests.UI;
@@ -37,6 +39,63 @@ public sealed class StyleTests
         Assert.Equal(14, ui.Get("top").ResolvedStyle.FontSize);
         Assert.Equal(14, new Element().ResolvedStyle.FontSize);
     }
+
+    [Fact]
+    public void ElementsStyledAlikeShareTheirValuesAndStillChangeApart()
+    {
+        using var ui = PanelDriver.Parse(
+            """<Element name="first" class="c" /><Element name="second" class="c" /><Element name="third" />""",
+            ".c { font-size: 3px; opacity: 0.5 } .other { font-size: 5px }"
+        );
+        var (first, second, third) = (ui.Get("first"), ui.Get("second"), ui.Get("third"));
+        Assert.True(AreShared(first, second));
+
+        first.AddClass("other");
+        ui.Step();
+        Assert.False(AreShared(first, second));
+        Assert.Equal((5, 3), (first.ResolvedStyle.FontSize, second.ResolvedStyle.FontSize));
+
+        third.AddClass("c");
+        first.RemoveClass("other");
+        ui.Step();
+        Assert.True(AreShared(first, second) && AreShared(second, third));
+        Assert.Equal((3, 0.5f), (first.ResolvedStyle.FontSize, first.ResolvedStyle.Opacity));
+
+        // A value set from code is the element's own.
+        second.Style.Opacity = 0.25f;
+        ui.Step();
+        Assert.Equal(
+            (0.5f, 0.25f, 0.5f),
+            (first.ResolvedStyle.Opacity, second.ResolvedStyle.Opacity, third.ResolvedStyle.Opacity)
+        );
+    }
+
+    [Fact]
+    public void AVariableThatIsNotDefinedIsReportedByEachPanelThatMeetsIt()
+    {
+        var sheet = StyleSheet.Parse(".c { color: var(--ink) }", "Shared.css");
+        foreach (var _ in (int[])[1, 2])
+        {
+            List<Exception> faults = [];
+            using var ui = PanelDriver.Host(root =>
+            {
+                root.Panel!.Failed += faults.Add;
+                root.AddStyleSheet(sheet);
+                root.Add(new Element { Name = "a" });
+                root.Add(new Element { Name = "b" });
+                root.Get("a").AddClass("c");
+                root.Get("b").AddClass("c");
+            });
+
+            Assert.Contains("--ink is not defined", Assert.Single(faults).Message);
+        }
+    }
+
+    private static bool AreShared(Element one, Element other) =>
+        Unsafe.AreSame(
+            ref MemoryMarshal.GetReference(one.ResolvedStyle.Values),
+            ref MemoryMarshal.GetReference(other.ResolvedStyle.Values)
+        );
 
     [Fact]
     public void ASheetAddedFurtherDownFollowsTheClassesOfAncestors()

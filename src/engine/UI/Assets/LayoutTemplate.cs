@@ -21,7 +21,15 @@ public sealed class LayoutTemplate
         _sheet = sheet;
         try
         {
-            var top = XElement.Parse(xml, LoadOptions.SetLineInfo);
+            // A reader over the text itself: one made for a text reader reserves a buffer of 8 KB for each layout,
+            // where most are shorter than one.
+            using var reader = new XmlTextReader(xml, XmlNodeType.Document, null)
+            {
+                DtdProcessing = DtdProcessing.Prohibit,
+                Normalization = true,
+                WhitespaceHandling = WhitespaceHandling.None,
+            };
+            var top = XElement.Load(reader, LoadOptions.SetLineInfo);
             _top =
                 top.Name == "Layout"
                     ? new ElementBlueprint(top, file)

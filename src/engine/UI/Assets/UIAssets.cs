@@ -71,6 +71,18 @@ public static class UIAssets
         return reader.ReadToEnd();
     }
 
+    /// <summary>The file's bytes, where an embedded file lies in memory for as long as the process lives.</summary>
+    /// <inheritdoc cref="Open"/>
+    public static unsafe ReadOnlySpan<byte> ReadBytes(string file)
+    {
+        using var stream = Open(file);
+        if (stream is UnmanagedMemoryStream { Length: <= int.MaxValue } memory)
+            return new ReadOnlySpan<byte>(memory.PositionPointer, (int)(memory.Length - memory.Position));
+        using var copy = new MemoryStream();
+        stream.CopyTo(copy);
+        return copy.GetBuffer().AsSpan(0, (int)copy.Length);
+    }
+
     private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
     private static ReadOnlySpan<byte> Utf16Big => [0xFE, 0xFF];
     private static ReadOnlySpan<byte> Utf16Little => [0xFF, 0xFE];

@@ -6,8 +6,14 @@ namespace Tavrel.Engine.UI;
 public sealed class ResolvedStyle
 {
     // Many elements are made long before they are first styled, and some never are: until then they all share the
-    // initial values, and an element has its own copy from its first value that differs.
+    // initial values. Once styled, an element shares the values of those styled alike, and has a copy of its own only
+    // while a value of its own differs from theirs: a transition's, or one set from code.
     private StyleValue[] _values = StyleProperties.InitialValues;
+    private bool _isOwn;
+
+    // While the cascade sets the values that it found shared: the properties set to them, which are not written.
+    private StyleValue[]? _adopting;
+    private UInt128 _adopted;
 
     internal ResolvedStyle() { }
 
@@ -15,9 +21,45 @@ public sealed class ResolvedStyle
 
     internal void Set(P property, StyleValue value)
     {
-        if (_values == StyleProperties.InitialValues)
-            _values = [.. _values];
+        if (_adopting is not null && _adopting[(int)property] == value)
+        {
+            _adopted |= UInt128.One << (int)property;
+            return;
+        }
+
+        if (!_isOwn)
+            (_values, _isOwn) = ([.. _values], true);
         _values[(int)property] = value;
+    }
+
+    /// <summary>Before the cascade sets the values that elements styled alike share.</summary>
+    internal void Adopting(StyleValue[] shared) => (_adopting, _adopted) = (shared, UInt128.Zero);
+
+    /// <summary>Once the cascade has set every value that differs.</summary>
+    /// <param name="isWhole">Whether every value is now the cascade's, with no transition holding one back.</param>
+    internal void Adopted(bool isWhole)
+    {
+        if (_adopting is not { } shared)
+            return;
+        _adopting = null;
+        if (isWhole)
+        {
+            (_values, _isOwn) = (shared, false);
+            return;
+        }
+
+        for (var index = 0; index < shared.Length; index++)
+        {
+            if ((_adopted & (UInt128.One << index)) != UInt128.Zero)
+                Set((P)index, shared[index]);
+        }
+    }
+
+    /// <summary>Offers the values that the cascade has set to the elements styled alike.</summary>
+    internal void Share()
+    {
+        if (_isOwn && SharedStyles.Offer(_values))
+            _isOwn = false;
     }
 
     public DisplayMode Display => this[P.Display].As<DisplayMode>();

@@ -3,7 +3,7 @@ namespace Tavrel.Engine.UI;
 /// <summary>The cascade of one panel. It visits only the elements whose style may have changed.</summary>
 internal sealed class StyleResolver(Panel panel)
 {
-    private readonly VariableScope _rootScope = new(null, []);
+    private readonly HashSet<(VariableScope, Declaration)> _faultsReported = [];
     private readonly HashSet<StyleSheet> _knownSheets = [];
     private readonly Dictionary<string, List<CompoundSelector>> _ancestorSelectors = [];
     private readonly List<StyleSheet> _sheetsInScope = [];
@@ -66,7 +66,7 @@ internal sealed class StyleResolver(Panel panel)
     private bool Restyle(Element element)
     {
         Match(element);
-        var scope = element.Parent?.Variables ?? _rootScope;
+        var scope = element.Parent?.Variables ?? VariableScope.Root;
         foreach (var (_, rule) in _matches)
             scope = scope.With(rule.Variables);
 
@@ -75,7 +75,7 @@ internal sealed class StyleResolver(Panel panel)
         inherited?.Values[..StyleProperties.InheritedCount].CopyTo(_values);
         foreach (var (_, rule) in _matches)
         foreach (var declaration in rule.Declarations)
-        foreach (var (property, value) in declaration.Assignments ?? scope.Resolve(declaration, panel))
+        foreach (var (property, value) in declaration.Assignments ?? Resolve(declaration, scope))
             _values[(int)property] = value;
 
         if (element.OwnStyle is { } inline)
@@ -93,8 +93,21 @@ internal sealed class StyleResolver(Panel panel)
         return changed;
     }
 
+    /// <summary>A declaration that makes no sense in a scope is reported once by each panel that meets it there.</summary>
+    private Assignment[] Resolve(Declaration declaration, VariableScope scope)
+    {
+        var assignments = scope.Resolve(declaration, out var fault);
+        if (fault is not null && _faultsReported.Add((scope, declaration)))
+            panel.Report(fault);
+        return assignments;
+    }
+
     private bool Apply(Element element)
     {
+        // A style set from code can change in every frame, and a transition's values do.
+        var isShared = element.OwnStyle is null && element.RunningTransitions == 0;
+        if (isShared && SharedStyles.Find(_values) is { } shared)
+            element.ResolvedStyle.Adopting(shared);
         var inheritedChanged = false;
         for (var index = 0; index < _values.Length; index++)
         {
@@ -105,6 +118,10 @@ internal sealed class StyleResolver(Panel panel)
                 inheritedChanged |= element.SetResolved(property, _values[index]) && property.IsInherited();
         }
 
+        isShared &= element.RunningTransitions == 0;
+        element.ResolvedStyle.Adopted(isWhole: isShared);
+        if (isShared)
+            element.ResolvedStyle.Share();
         return inheritedChanged;
     }
 

@@ -7,6 +7,7 @@ using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 namespace Tavrel.Infrastructure.Runtimes.Views;
 
 /// <summary>Reports what the device is as soon as it is created, and builds its rig a frame later.</summary>
+[InjectedMembers]
 public abstract class RuntimeView(ERuntime runtime, EDevice device, ERig rigs, ECapability capabilities)
     : Behaviour,
         IRuntimeView

@@ -1,6 +1,6 @@
-using System.Collections.Frozen;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Text;
 using Tavrel.Application.Logs;
 using Tavrel.Engine.UI;
 
@@ -12,7 +12,8 @@ public class TavoIcon : Label
     public const string ClassName = "tavo-icon";
     private const string CodepointPath = "TablerIconsCodepoints";
 
-    private static readonly Lazy<FrozenDictionary<string, string>> Codepoints = new(ReadCodepoints);
+    // Read once, then only read from.
+    private static readonly Lazy<Dictionary<string, string>> Codepoints = new(ReadCodepoints);
 
     public TavoIcon()
     {
@@ -44,22 +45,25 @@ public class TavoIcon : Label
         return iconName;
     }
 
-    /// <summary>Lines of a name and its hexadecimal digits, with one space between them; other lines are left out.</summary>
-    internal static FrozenDictionary<string, string> ParseCodepoints(ReadOnlySpan<char> text)
+    /// <summary>
+    /// Lines of a name and its hexadecimal digits in UTF-8, with one space between them; other lines are left out.
+    /// </summary>
+    internal static Dictionary<string, string> ParseCodepoints(ReadOnlySpan<byte> text)
     {
-        // Thousands of lines, read during a start: only the names and digits are made into strings.
-        var codepoints = new Dictionary<string, string>();
-        foreach (var untrimmed in text.EnumerateLines())
+        // Thousands of lines, read during a start where the embedded file lies: only the names and digits are made
+        // into strings, into a table of the right size.
+        var codepoints = new Dictionary<string, string>(text.Count((byte)'\n') + 1);
+        foreach (var range in text.Split((byte)'\n'))
         {
-            var line = untrimmed.Trim();
-            var space = line.IndexOf(' ');
-            if (space >= 0 && line[(space + 1)..].IndexOf(' ') < 0)
-                codepoints[line[..space].ToString()] = line[(space + 1)..].ToString();
+            var line = text[range];
+            line = line[Ascii.Trim(line)];
+            var space = line.IndexOf((byte)' ');
+            if (space >= 0 && line[(space + 1)..].IndexOf((byte)' ') < 0)
+                codepoints[Encoding.UTF8.GetString(line[..space])] = Encoding.UTF8.GetString(line[(space + 1)..]);
         }
 
-        return codepoints.ToFrozenDictionary();
+        return codepoints;
     }
 
-    private static FrozenDictionary<string, string> ReadCodepoints() =>
-        ParseCodepoints(UIAssets.ReadText(CodepointPath));
+    private static Dictionary<string, string> ReadCodepoints() => ParseCodepoints(UIAssets.ReadBytes(CodepointPath));
 }
