@@ -20,6 +20,12 @@ public interface IWindow : IDisposable
 
     void Present(DrawList draws);
 
+    /// <summary>
+    /// Draws that a later frame will bring, drawn before the next picture and hidden by it: a driver that compiles a
+    /// program's variants where they are first drawn then does so at that moment, not in the later frame.
+    /// </summary>
+    void Prepare(DrawList draws) { }
+
     /// <summary>Draws off screen, at the list's size.</summary>
     SKBitmap Capture(DrawList draws);
 

@@ -51,6 +51,23 @@ public sealed partial class World
         return _draws;
     }
 
+    /// <summary>
+    /// Hands the window draws that a later frame will bring, to be drawn before its next picture and hidden by it. The
+    /// list is the screen's, from its camera now. Main thread.
+    /// </summary>
+    public void PrepareDraws(Action<DrawList> add)
+    {
+        if (Window is null)
+            return;
+        using var scope = Enter();
+        var draws = new DrawList();
+        // A plain background leaves the sky out: the frames draw it already.
+        draws.Begin(ScreenView with { Background = Atmosphere.SkyColor }, ScreenSize, Atmosphere);
+        add(draws);
+        draws.Finish();
+        Window.Prepare(draws);
+    }
+
     private CameraView ScreenView =>
         (MainCamera?.View ?? new CameraView { Aspect = ScreenSize.X / ScreenSize.Y }) with
         {

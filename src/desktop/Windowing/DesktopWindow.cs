@@ -151,6 +151,8 @@ public sealed unsafe class DesktopWindow : IWindow
         _compositor.KeepsPicture = _probe.IsKept;
     }
 
+    public void Prepare(DrawList draws) => _compositor.Prepare(draws);
+
     public SKBitmap Capture(DrawList draws)
     {
         using var current = new CurrentContext(this);
