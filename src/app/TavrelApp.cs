@@ -87,7 +87,7 @@ public sealed class TavrelApp : IDisposable
         using (world.Enter())
             QuitShortcut.Install(world);
         // The first structure's frame would compile the programs of its representations while the whole start is
-        // resident; the frames that wait for the server have the time for it, with far less in memory.
+        // resident; drawn beside the start's work once the window has its first picture, they cost it nothing there.
         world.PrepareDraws(DefaultRepresentationDraws.Add);
         LocalServer? server = null;
         if (starting is not null && !world.RunUntilDone(starting).TryGetValue(out server, out failure))

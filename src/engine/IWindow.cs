@@ -21,8 +21,9 @@ public interface IWindow : IDisposable
     void Present(DrawList draws);
 
     /// <summary>
-    /// Draws that a later frame will bring, drawn before the next picture and hidden by it: a driver that compiles a
-    /// program's variants where they are first drawn then does so at that moment, not in the later frame.
+    /// Draws that a later frame will bring, drawn where nobody sees them, once the window has a picture and beside the
+    /// main thread's work: a driver that compiles a program's variants where they are first drawn then does so there,
+    /// not in that frame. Main thread.
     /// </summary>
     void Prepare(DrawList draws) { }
 

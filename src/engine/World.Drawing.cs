@@ -7,6 +7,9 @@ namespace Tavrel.Engine;
 
 public sealed partial class World
 {
+    /// <summary>In pixels: nobody sees the picture of the draws prepared for a later frame.</summary>
+    private const float PreparedSide = 16;
+
     private readonly DrawList _draws = new();
     private Vector2 _headlessSize = new(1600, 900);
 
@@ -52,8 +55,8 @@ public sealed partial class World
     }
 
     /// <summary>
-    /// Hands the window draws that a later frame will bring, to be drawn before its next picture and hidden by it. The
-    /// list is the screen's, from its camera now. Main thread.
+    /// Hands the window draws that a later frame will bring, to be drawn where nobody sees them. The list is a small
+    /// square picture from the screen's camera now. Main thread.
     /// </summary>
     public void PrepareDraws(Action<DrawList> add)
     {
@@ -62,7 +65,12 @@ public sealed partial class World
         using var scope = Enter();
         var draws = new DrawList();
         // A plain background leaves the sky out: the frames draw it already.
-        draws.Begin(ScreenView with { Background = Atmosphere.SkyColor }, ScreenSize, Atmosphere);
+        var view = ScreenView with
+        {
+            Aspect = 1,
+            Background = Atmosphere.SkyColor,
+        };
+        draws.Begin(view, new Vector2(PreparedSide), Atmosphere);
         add(draws);
         draws.Finish();
         Window.Prepare(draws);

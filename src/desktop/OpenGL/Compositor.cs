@@ -30,7 +30,6 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
     private readonly Func<Engine.Drawing.Texture, int?> _versionSent = renderer.VersionSent;
     private RenderTarget? _multisampled;
     private RenderTarget? _kept;
-    private DrawList? _prepared;
     private Quality _keptQuality;
     private (ulong Scene, ulong Overlay)? _shown;
     private long _composedAt;
@@ -75,14 +74,7 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
     }
 
     /// <summary>Whether <see cref="Compose"/> would change the window. It needs no current context.</summary>
-    public bool HasWork(DrawList draws) => HashOf(draws) != _shown || IsDueForSmoothing || _prepared is not null;
-
-    /// <summary>
-    /// Draws that a later frame will bring, drawn into the window's own framebuffer before the next picture, which
-    /// covers them whole. A software rasteriser compiles a variant of a program for each framebuffer and state that it
-    /// is drawn with, so only a draw there makes the variant that the later frame uses.
-    /// </summary>
-    public void Prepare(DrawList draws) => _prepared = draws;
+    public bool HasWork(DrawList draws) => HashOf(draws) != _shown || IsDueForSmoothing;
 
     public void Compose(DrawList draws)
     {
@@ -115,20 +107,11 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
             && KeepsPicture
             && draws.Blur is null
             && damage is { } area
-            && _prepared is null
         )
         {
             Mend(draws, overlay, area);
             (_shown, _composedAt) = (hash, Stopwatch.GetTimestamp());
             return;
-        }
-
-        // Both ways below paint the colour of the whole window, and only the scene's own draws test the depth that
-        // these leave, after the scene's clear. The window's first picture does not wait for them.
-        if (_prepared is { } prepared && shown is not null)
-        {
-            _prepared = null;
-            renderer.Draw(prepared, .., framebuffer: 0, clears: false);
         }
 
         if (wanted == Quality.None)

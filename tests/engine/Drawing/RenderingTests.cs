@@ -447,7 +447,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void Draws_prepared_for_a_later_frame_are_hidden_by_the_next_picture_and_that_frame_compiles_nothing_for_them()
+    public void Draws_prepared_for_a_later_frame_leave_the_picture_as_it_was_and_that_frame_compiles_nothing_for_them()
     {
         Add(Shapes.Quad(), Red, default);
         _world.Step();
@@ -455,6 +455,8 @@ public sealed class RenderingTests : IDisposable
         var sphere = Shapes.Sphere(1);
         _world.PrepareDraws(draws => draws.Add(sphere, new Material(Shader.Lit), Matrix4x4.Identity));
         _world.Step();
+        // They are drawn on a thread of their own, and the window's picture is drawn again once they are.
+        StepUntil(() => !_window.IsPreparing);
         using (var shown = _window.CaptureShown())
             Assert.Equal(whole.Pixels, shown.Pixels);
 
@@ -474,7 +476,7 @@ public sealed class RenderingTests : IDisposable
             return ThreadPageFaults() - before;
         }
 
-        // The calling thread draws, and compiles what it draws.
+        // The calling thread draws its frames, and compiles what they draw.
         static long ThreadPageFaults() =>
             long.Parse(File.ReadAllText("/proc/thread-self/stat").Split(") ")[1].Split(' ')[7]);
     }
