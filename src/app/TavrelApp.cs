@@ -6,6 +6,7 @@ using Tavrel.Desktop.Windowing;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Connectivity;
 using Tavrel.Infrastructure.Diagnostics;
+using Tavrel.Infrastructure.Display.EntryRendering;
 using Tavrel.Infrastructure.WebGlAPI;
 
 namespace Tavrel.App;
@@ -85,6 +86,9 @@ public sealed class TavrelApp : IDisposable
         // Frames keep the window answering while the rest of the start ends, and Ctrl+Q is heard in them.
         using (world.Enter())
             QuitShortcut.Install(world);
+        // The first structure's frame would compile the programs of its representations while the whole start is
+        // resident; drawn beside the start's work once the window has its first picture, they cost it nothing there.
+        world.PrepareDraws(DefaultRepresentationDraws.Add);
         LocalServer? server = null;
         if (starting is not null && !world.RunUntilDone(starting).TryGetValue(out server, out failure))
         {

@@ -20,6 +20,13 @@ public interface IWindow : IDisposable
 
     void Present(DrawList draws);
 
+    /// <summary>
+    /// Draws that a later frame will bring, drawn where nobody sees them, once the window has a picture and beside the
+    /// main thread's work: a driver that compiles a program's variants where they are first drawn then does so there,
+    /// not in that frame. Main thread.
+    /// </summary>
+    void Prepare(DrawList draws) { }
+
     /// <summary>Draws off screen, at the list's size.</summary>
     SKBitmap Capture(DrawList draws);
 

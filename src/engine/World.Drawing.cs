@@ -7,6 +7,9 @@ namespace Tavrel.Engine;
 
 public sealed partial class World
 {
+    /// <summary>In pixels: nobody sees the picture of the draws prepared for a later frame.</summary>
+    private const float PreparedSide = 16;
+
     private readonly DrawList _draws = new();
     private Vector2 _headlessSize = new(1600, 900);
 
@@ -49,6 +52,28 @@ public sealed partial class World
 
         _draws.Finish();
         return _draws;
+    }
+
+    /// <summary>
+    /// Hands the window draws that a later frame will bring, to be drawn where nobody sees them. The list is a small
+    /// square picture from the screen's camera now. Main thread.
+    /// </summary>
+    public void PrepareDraws(Action<DrawList> add)
+    {
+        if (Window is null)
+            return;
+        using var scope = Enter();
+        var draws = new DrawList();
+        // A plain background leaves the sky out: the frames draw it already.
+        var view = ScreenView with
+        {
+            Aspect = 1,
+            Background = Atmosphere.SkyColor,
+        };
+        draws.Begin(view, new Vector2(PreparedSide), Atmosphere);
+        add(draws);
+        draws.Finish();
+        Window.Prepare(draws);
     }
 
     private CameraView ScreenView =>

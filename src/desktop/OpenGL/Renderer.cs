@@ -85,6 +85,9 @@ internal sealed unsafe partial class Renderer
         _mirror.DropUnused();
     }
 
+    /// <summary>Waits until everything drawn so far is in its framebuffer.</summary>
+    public void Finish() => _gl.Finish();
+
     /// <summary>How many bytes of buffers drawing that part of the list would copy to OpenGL.</summary>
     public long BytesToCopy(DrawList draws, Range part) => _mirror.BytesToCopy(draws.Draws[part]);
 

@@ -37,6 +37,9 @@ public sealed unsafe class DesktopWindow : IWindow
     private readonly ShaderCompilerCode? _compilerCode;
     private readonly HeapAtRest _heap = new();
     private readonly EventPump? _events;
+    private DrawList? _toPrepare;
+    private PreparedDraws? _preparing;
+    private bool _hasShown;
     private string _ownClipboard = "";
     private bool _isDisposed;
 
@@ -80,6 +83,9 @@ public sealed unsafe class DesktopWindow : IWindow
     internal long PixelsMended => _compositor.PixelsMended;
 
     internal bool IsSmooth => _compositor.IsSmooth;
+
+    /// <summary>Whether the context is away, drawing what a later frame will bring.</summary>
+    internal bool IsPreparing => _preparing is not null;
 
     /// <summary>Whether the heap was compacted when the picture last came to rest.</summary>
     internal bool HasCompactedAtRest => _heap.HasCompacted;
@@ -131,8 +137,39 @@ public sealed unsafe class DesktopWindow : IWindow
 
     public void Present(DrawList draws)
     {
-        if (_options is { IsHidden: true, DrawsWhileHidden: false } || !_compositor.HasWork(draws))
+        if (_options is { IsHidden: true, DrawsWhileHidden: false })
             return;
+        // The picture on show stays while the context draws what a later frame will bring.
+        if (_preparing is not null)
+        {
+            if (!_preparing.IsDone)
+                return;
+            TakeBackContext();
+        }
+
+        if (_compositor.HasWork(draws))
+        {
+            Show(draws);
+            _hasShown = true;
+        }
+
+        // Once the window has a picture: it does not wait for them.
+        if (_toPrepare is { } toPrepare && _hasShown)
+            StartPreparing(toPrepare);
+    }
+
+    /// <summary>
+    /// Main thread. Only a software rasteriser compiles a program's variants where it is first drawn; a graphics card's
+    /// driver compiles them as it will.
+    /// </summary>
+    public void Prepare(DrawList draws)
+    {
+        if (_renderer.IsSoftware)
+            _toPrepare = draws;
+    }
+
+    private void Show(DrawList draws)
+    {
         using var current = new CurrentContext(this);
         _compositor.Compose(draws);
         _compilerCode?.LetGo();
@@ -149,6 +186,42 @@ public sealed unsafe class DesktopWindow : IWindow
         SDL_GL_SwapWindow(_window);
         _probe.AfterPresent(draws.Size);
         _compositor.KeepsPicture = _probe.IsKept;
+    }
+
+    private void StartPreparing(DrawList draws)
+    {
+        _toPrepare = null;
+        // A shown window's context is current on the main thread, and can be current on one thread only.
+        if (!_options.IsHidden)
+        {
+            lock (Sdl.Gate)
+                SDL_GL_MakeCurrent(_window, null);
+        }
+
+        _preparing = PreparedDraws.Start(_context, _renderer, draws, () => _compilerCode?.LetGo());
+        if (_preparing is null)
+            TakeBackContext();
+    }
+
+    /// <summary>Main thread: the context back from the draws prepared for a later frame, once they are drawn.</summary>
+    private void TakeBackContext()
+    {
+        var preparing = _preparing;
+        _preparing = null;
+        try
+        {
+            preparing?.Finish();
+        }
+        finally
+        {
+            // A context made current on another window's framebuffer leaves this one's to be drawn again.
+            _compositor.Invalidate();
+            if (!_options.IsHidden)
+            {
+                lock (Sdl.Gate)
+                    SDL_GL_MakeCurrent(_window, _context);
+            }
+        }
     }
 
     public SKBitmap Capture(DrawList draws)
@@ -178,6 +251,16 @@ public sealed unsafe class DesktopWindow : IWindow
         if (_isDisposed)
             return;
         _isDisposed = true;
+        try
+        {
+            if (_preparing is not null)
+                TakeBackContext();
+        }
+        catch (InvalidDataException)
+        {
+            // A shader that does not compile: nothing is drawn any more to say so.
+        }
+
         lock (Sdl.Gate)
         {
             _events?.Dispose();
@@ -230,6 +313,8 @@ public sealed unsafe class DesktopWindow : IWindow
         public CurrentContext(DesktopWindow owner)
         {
             ObjectDisposedException.ThrowIf(owner._isDisposed, owner);
+            if (owner._preparing is not null)
+                owner.TakeBackContext();
             _owner = owner;
             MakeCurrent(owner._context);
         }

@@ -446,6 +446,41 @@ public sealed class RenderingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Draws_prepared_for_a_later_frame_leave_the_picture_as_it_was_and_that_frame_compiles_nothing_for_them()
+    {
+        Add(Shapes.Quad(), Red, default);
+        _world.Step();
+        using var whole = _world.Screenshot();
+        var sphere = Shapes.Sphere(1);
+        _world.PrepareDraws(draws => draws.Add(sphere, new Material(Shader.Lit), Matrix4x4.Identity));
+        _world.Step();
+        // They are drawn on a thread of their own, and the window's picture is drawn again once they are.
+        StepUntil(() => !_window.IsPreparing);
+        using (var shown = _window.CaptureShown())
+            Assert.Equal(whole.Pixels, shown.Pixels);
+
+        var prepared = FaultsOfAFrameThatAdds(Shader.Lit, Blend.Opaque);
+        // The same program in a state of its own needs a variant of its own.
+        var unprepared = FaultsOfAFrameThatAdds(Shader.Lit, Blend.Additive);
+
+        Assert.True(prepared * 4 < unprepared, $"{prepared} page faults against {unprepared}");
+        Assert.Empty(_log);
+
+        long FaultsOfAFrameThatAdds(Shader shader, Blend blend)
+        {
+            var view = Add(Shapes.Sphere(1), Green, new(0, 0, -1));
+            view.Material = new Material(shader) { Blend = blend };
+            var before = ThreadPageFaults();
+            _world.Step();
+            return ThreadPageFaults() - before;
+        }
+
+        // The calling thread draws its frames, and compiles what they draw.
+        static long ThreadPageFaults() =>
+            long.Parse(File.ReadAllText("/proc/thread-self/stat").Split(") ")[1].Split(' ')[7]);
+    }
+
     [Theory]
     [InlineData("7f00a000-7f00c000 r-xp 00b41000 08:01 1234 /usr/lib/x86_64-linux-gnu/libLLVM-15.so.1", true)]
     [InlineData("7f00a000-7f00c000 r-xp 00000000 08:01 1234 /usr/lib/llvm-17/lib/libLLVM.so", true)]

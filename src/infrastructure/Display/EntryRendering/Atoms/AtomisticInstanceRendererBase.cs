@@ -13,12 +13,16 @@ namespace Tavrel.Infrastructure.Display.EntryRendering;
 public abstract class AtomisticInstanceRendererBase(bool isShell) : Behaviour
 {
     private readonly Mesh _square = Shapes.Quad();
-    private readonly AtomisticMaterials _atomMaterials = new("RayCastSpheres.glsl", isShell, Cull.None);
-    private readonly AtomisticMaterials _bondMaterials = new("RayCastCylinders.glsl", isShell, Cull.None);
+    private readonly AtomisticMaterials _atomMaterials = AtomMaterials(isShell);
+    private readonly AtomisticMaterials _bondMaterials = BondMaterials(isShell);
 
     // A component's two records take turns at being drawn and being filled, so steady updates allocate nothing.
     private readonly Dictionary<int, RenderData> _drawn = [];
     private readonly ConcurrentDictionary<int, RenderData> _spare = new();
+
+    internal static AtomisticMaterials AtomMaterials(bool isShell) => new("RayCastSpheres.glsl", isShell, Cull.None);
+
+    internal static AtomisticMaterials BondMaterials(bool isShell) => new("RayCastCylinders.glsl", isShell, Cull.None);
 
     public virtual void Clear()
     {

@@ -17,7 +17,7 @@ public sealed class RibbonRenderer(ConvexCollider collider, HighlightLabelRender
     /// <summary>In Ångström.</summary>
     private const float OutlineSize = 0.16f;
 
-    private readonly Material _material = new(Shader.Lit);
+    private readonly Material _material = CartoonMaterial();
     private readonly RibbonOutline _innerOutline = new(OutlineSize);
     private readonly RibbonOutline _outerOutline = new(ThickOutlineSizeMultiplier * OutlineSize);
     private readonly ConcurrentQueue<(RibbonMesh, RibbonResidueToIndex)> _queueRibbonMeshes = new();
@@ -33,6 +33,8 @@ public sealed class RibbonRenderer(ConvexCollider collider, HighlightLabelRender
 
     /// <summary>Null while there is nothing to draw.</summary>
     public Mesh? Mesh { get; private set; }
+
+    internal static Material CartoonMaterial() => new(Shader.Lit);
 
     public (Mesh? Inner, Mesh? Outer) HighlightMeshes => (_innerOutline.Mesh, _outerOutline.Mesh);
 
