@@ -185,7 +185,8 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
             Get<LoadingViewModel>(),
             Get<ConnectivityViewModel>(),
             datastore,
-            Get<ISceneRepository>(),
+            Get<IWorkspaceRepository>(),
+            Get<AddDefaultComponents>(),
             server.Url
         ).AddTo(this);
         Run(Rehearsal.RunOnceAtRest);
