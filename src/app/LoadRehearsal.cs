@@ -35,7 +35,7 @@ internal sealed class LoadRehearsal(
     GqlWorkspaceDatastore datastore,
     IWorkspaceRepository workspaceRepository,
     AddDefaultComponents addDefaultComponents,
-    string localServerUrl
+    LocalServer localServer
 ) : IDisposable
 {
     /// <summary>
@@ -74,7 +74,7 @@ internal sealed class LoadRehearsal(
         {
             await world.WaitUntil(IsOpenAndStill, cancellation);
             // A server chosen since the start is somebody else's, and is sent nothing that a user did not ask for.
-            if (!connectivity.WorkspaceUrl.StartsWith(localServerUrl, StringComparison.Ordinal))
+            if (!connectivity.WorkspaceUrl.StartsWith(localServer.Url, StringComparison.Ordinal))
                 return;
             _isRehearsing = true;
             HasRehearsed = await Task.Run(() => Rehearse(cancellation), cancellation);
@@ -123,6 +123,9 @@ internal sealed class LoadRehearsal(
     private async Task<bool> Rehearse(CancellationToken cancellation)
     {
         if (!await RehearseUpload(cancellation))
+            return false;
+        cancellation.ThrowIfCancellationRequested();
+        if (!await localServer.RehearseLoad())
             return false;
         cancellation.ThrowIfCancellationRequested();
         if (!await datastore.RehearseLoad(cancellation))

@@ -187,7 +187,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
             datastore,
             Get<IWorkspaceRepository>(),
             Get<AddDefaultComponents>(),
-            server.Url
+            server
         ).AddTo(this);
         Run(Rehearsal.RunOnceAtRest);
     }

@@ -5,6 +5,7 @@ using Tavrel.Server.Accounts;
 using Tavrel.Server.Api;
 using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
+using Tavrel.Server.Jobs;
 using Tavrel.Server.Sample;
 using Tavrel.Server.Storage;
 
@@ -72,6 +73,13 @@ public sealed class TavrelServer : IAsyncDisposable
         Services
             .GetRequiredService<FileWorkspace>()
             .QueueFor(Services.GetRequiredService<SessionStore>().Find(token)?.User ?? LocalOwner, files);
+
+    /// <summary>
+    /// Runs a load's job once, with a small file and a workspace that nobody has, for the program that hosts this server
+    /// to call while its user is idle: the first load then finds that road run. Nothing is stored, and nobody is told.
+    /// </summary>
+    /// <returns>Whether the job was refused, as such a load is.</returns>
+    public Task<bool> RehearseLoad() => Services.GetRequiredService<LoadingJobs>().Rehearse();
 
     public async ValueTask DisposeAsync()
     {

@@ -147,6 +147,20 @@ public sealed class LoadingTests : ApiTests
     }
 
     [Fact]
+    public async Task A_rehearsal_runs_a_loads_job_to_its_refusal_and_leaves_nothing_behind()
+    {
+        using var events = await Owner.Subscribe(Operations.OnWorkspaceEvent(Workspace));
+
+        Assert.True(await Server.Server.RehearseLoad());
+
+        Assert.Empty(await events.Received());
+        Assert.Equal(0, await EntryCount());
+        Assert.Empty(Server.Errors);
+        await Owner.Load(Workspace, "1ubi.pdb.gz");
+        Assert.Equal(1, await EntryCount());
+    }
+
+    [Fact]
     public async Task A_workspace_file_is_refused_with_advice() =>
         Assert.Contains(
             "as PDB, mmCIF or SDF",
