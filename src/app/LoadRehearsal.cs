@@ -20,12 +20,12 @@ namespace Tavrel.App;
 /// A process's first load runs some hundreds of methods and types for the first time, on the client and in the local
 /// server alike, and each costs the runtime a lookup, a fixup or a type's layout: milliseconds of the first load that a
 /// second one does not pay. Once a workspace is open and the user's hands are still, this runs a load's road once,
-/// with a workspace, a job and a scene that the server does not know: it uploads a small structure through the use case
-/// that a drop runs, follows the job and asks for its outcome, and adds an entry's default components to the scene,
-/// which the server refuses as it refuses any unknown workspace, job or scene, before it changes anything. Nothing is
-/// started, stored, shown or logged. It asks only the local server, which this program
-/// runs itself, and gives way at once when the user acts. Main thread, but for the rehearsal itself, which runs on the
-/// pool.
+/// into a workspace and a scene that nobody has: it uploads a small structure through the use case that a drop runs,
+/// which the server refuses once it has read the form; has the local server run a load's job of that structure, which
+/// its store refuses before it writes anything, and follows that job to its outcome; and adds an entry's default
+/// components to the scene through their use case, which the server refuses as it refuses any unknown scene. Nothing
+/// is stored, shown or logged. It asks only the local server, which this program runs itself, and gives way at once
+/// when the user acts. Main thread, but for the rehearsal itself, which runs on the pool.
 /// </summary>
 internal sealed class LoadRehearsal(
     World world,
@@ -125,10 +125,8 @@ internal sealed class LoadRehearsal(
         if (!await RehearseUpload(cancellation))
             return false;
         cancellation.ThrowIfCancellationRequested();
-        if (!await localServer.RehearseLoad())
-            return false;
-        cancellation.ThrowIfCancellationRequested();
-        if (!await datastore.RehearseLoad(cancellation))
+        var (job, refused) = localServer.RehearseLoad();
+        if (!await datastore.RehearseLoad(job, cancellation) || !await refused)
             return false;
         cancellation.ThrowIfCancellationRequested();
         try

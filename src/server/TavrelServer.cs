@@ -75,11 +75,13 @@ public sealed class TavrelServer : IAsyncDisposable
             .QueueFor(Services.GetRequiredService<SessionStore>().Find(token)?.User ?? LocalOwner, files);
 
     /// <summary>
-    /// Runs a load's job once, with a small file and a workspace that nobody has, for the program that hosts this server
-    /// to call while its user is idle: the first load then finds that road run. Nothing is stored, and nobody is told.
+    /// Runs a job of the local owner's once, a load of a small file into a workspace that nobody has, for the program
+    /// that hosts this server to call, and follow, while its user is idle: the first load then finds that road run.
+    /// Nothing is stored, and nobody else is told.
     /// </summary>
-    /// <returns>Whether the job was refused, as such a load is.</returns>
-    public Task<bool> RehearseLoad() => Services.GetRequiredService<LoadingJobs>().Rehearse();
+    /// <returns>The job, and whether it was refused, as such a load is.</returns>
+    public (Guid Job, Task<bool> Refused) RehearseLoad() =>
+        Services.GetRequiredService<LoadingJobs>().Rehearse(LocalOwner);
 
     public async ValueTask DisposeAsync()
     {

@@ -81,17 +81,24 @@ internal sealed class LoadingJobs(
     /// <summary>
     /// Runs a load's job once, as a load into a workspace that nobody has would run if its request were let by: on the
     /// board and in the lane, its small file read, the workspace told that it loads, and the store refused in its
-    /// transaction before it writes anything. The job is nobody's, and nobody hears of it. A process's first job runs
-    /// much of that code for the first time, which then costs a user's first load nothing.
+    /// transaction before it writes anything. A process's first job runs much of that code for the first time, which
+    /// then costs a user's first load nothing.
     /// </summary>
-    /// <returns>Whether the job ended as such a load ends: refused.</returns>
-    public async Task<bool> Rehearse()
+    /// <param name="owner">Whose job it is: only they can follow it, as they would a load of theirs.</param>
+    /// <returns>The job, and whether it ended as such a load ends: refused.</returns>
+    public (Guid Job, Task<bool> Refused) Rehearse(User owner)
     {
-        using var water = UploadedFile.Of("water.pdb", Encoding.ASCII.GetBytes(Water));
-        var workspaceId = Guid.NewGuid();
-        var job = new Job(User.Anonymous, workspaceId);
+        var water = UploadedFile.Of("water.pdb", Encoding.ASCII.GetBytes(Water));
+        // Its outcome says only that there is no such workspace, which its owner may read.
+        var job = new Job(owner, workspaceId: null);
         var done = new Done();
-        Start(job, workspaceId, water, new LaneClaimant(job.Owner.Id, Source: null));
+        Start(job, Guid.NewGuid(), water, new LaneClaimant(owner.Id, Source: null));
+        return (job.Id, Refused(job, water, done));
+    }
+
+    private static async Task<bool> Refused(Job job, UploadedFile file, Done done)
+    {
+        using (file)
         using (job.Subscribe(done))
             await done.Task;
         return job.Result is LoadMoleculesResult { Success: false };

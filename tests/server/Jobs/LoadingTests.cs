@@ -147,12 +147,18 @@ public sealed class LoadingTests : ApiTests
     }
 
     [Fact]
-    public async Task A_rehearsal_runs_a_loads_job_to_its_refusal_and_leaves_nothing_behind()
+    public async Task A_rehearsal_runs_a_job_of_the_local_owners_to_the_stores_refusal_and_nobody_else_hears_of_it()
     {
         using var events = await Owner.Subscribe(Operations.OnWorkspaceEvent(Workspace));
+        var local = Server.Server.LocalOwner;
+        var owner = new ApiClient(Server, new(local.Id, local.Name, local.Email, Server.Server.IssueOwnerToken()));
 
-        Assert.True(await Server.Server.RehearseLoad());
+        var (job, refused) = Server.Server.RehearseLoad();
 
+        Assert.True(await refused);
+        var outcome = await owner.OutcomeOfLoad(job);
+        Assert.Equal((false, "There is no such workspace."), (outcome.Success, outcome.Error));
+        Assert.NotNull(await Owner.Refusal(Operations.GetLoadMoleculesResult(job)));
         Assert.Empty(await events.Received());
         Assert.Equal(0, await EntryCount());
         Assert.Empty(Server.Errors);
