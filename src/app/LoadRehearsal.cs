@@ -125,8 +125,19 @@ internal sealed class LoadRehearsal(
         if (!await RehearseUpload(cancellation))
             return false;
         cancellation.ThrowIfCancellationRequested();
-        var (job, refused) = localServer.RehearseLoad();
-        if (!await datastore.RehearseLoad(job, cancellation) || !await refused)
+        (Guid Job, Task<bool> Refused) job;
+        try
+        {
+            job = localServer.RehearseLoad();
+        }
+        catch (Exception error)
+        {
+            // As when the server has too many of the owner's jobs running, or is stopping.
+            Logging.Debug("The local server did not rehearse a load's job: {0}", error.Message);
+            return false;
+        }
+
+        if (!await datastore.RehearseLoad(job.Job, cancellation) || !await job.Refused)
             return false;
         cancellation.ThrowIfCancellationRequested();
         try
