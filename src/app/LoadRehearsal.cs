@@ -1,8 +1,12 @@
+using System.Text;
 using Tavrel.Adapter.Connectivity;
 using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Common;
 using Tavrel.Application.IO;
+using Tavrel.Application.Loading;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
@@ -15,12 +19,13 @@ namespace Tavrel.App;
 /// <summary>
 /// A process's first load runs some hundreds of methods and types for the first time, on the client and in the local
 /// server alike, and each costs the runtime a lookup, a fixup or a type's layout: milliseconds of the first load that a
-/// second one does not pay. Once a workspace is open and the user's hands are still, this runs the end of a load's road
-/// once, with a job and a scene that the server does not know: it follows the job and asks for its outcome, and adds
-/// an entry's default components to the scene, which the server refuses as it refuses any unknown job or scene, before
-/// it changes anything. Nothing is started, stored, shown or logged. It asks only the local server, which this program
-/// runs itself, and gives way at once when the user acts. Main thread, but for the rehearsal itself, which runs on the
-/// pool.
+/// second one does not pay. Once a workspace is open and the user's hands are still, this runs a load's road once,
+/// into a workspace and a scene that nobody has: it uploads a small structure through the use case that a drop runs,
+/// which the server refuses once it has read the form; has the local server run a load's job of that structure, which
+/// its store refuses before it writes anything, and follows that job to its outcome; and adds an entry's default
+/// components to the scene through their use case, which the server refuses as it refuses any unknown scene. Nothing
+/// is stored, shown or logged. It asks only the local server, which this program runs itself, and gives way at once
+/// when the user acts. Main thread, but for the rehearsal itself, which runs on the pool.
 /// </summary>
 internal sealed class LoadRehearsal(
     World world,
@@ -28,8 +33,9 @@ internal sealed class LoadRehearsal(
     LoadingViewModel loading,
     ConnectivityViewModel connectivity,
     GqlWorkspaceDatastore datastore,
-    ISceneRepository scenes,
-    string localServerUrl
+    IWorkspaceRepository workspaceRepository,
+    AddDefaultComponents addDefaultComponents,
+    LocalServer localServer
 ) : IDisposable
 {
     /// <summary>
@@ -38,6 +44,10 @@ internal sealed class LoadRehearsal(
     /// mostly wait for the server.
     /// </summary>
     internal static readonly TimeSpan Quiet = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>What is uploaded: a structure, as any file that a user drops, though the server parses none of it.</summary>
+    private const string Water =
+        "HETATM    1  O   HOH A   1       0.000   0.000   0.000  1.00  0.00           O\nEND\n";
 
     private readonly CancellationTokenSource _givingWay = new();
     private IDisposable? _watchingInput;
@@ -64,7 +74,7 @@ internal sealed class LoadRehearsal(
         {
             await world.WaitUntil(IsOpenAndStill, cancellation);
             // A server chosen since the start is somebody else's, and is sent nothing that a user did not ask for.
-            if (!connectivity.WorkspaceUrl.StartsWith(localServerUrl, StringComparison.Ordinal))
+            if (!connectivity.WorkspaceUrl.StartsWith(localServer.Url, StringComparison.Ordinal))
                 return;
             _isRehearsing = true;
             HasRehearsed = await Task.Run(() => Rehearse(cancellation), cancellation);
@@ -112,11 +122,54 @@ internal sealed class LoadRehearsal(
 
     private async Task<bool> Rehearse(CancellationToken cancellation)
     {
-        if (!await datastore.RehearseLoad(cancellation))
+        if (!await RehearseUpload(cancellation))
             return false;
         cancellation.ThrowIfCancellationRequested();
-        var added = await scenes.AddDefaultComponents(new EntrySerial(1), new SceneId(Guid.NewGuid()));
-        return !added.TryGetValue(out _, out var refusal) && refusal is ResultException;
+        (Guid Job, Task<bool> Refused) job;
+        try
+        {
+            job = localServer.RehearseLoad();
+        }
+        catch (Exception error)
+        {
+            // As when the server has too many of the owner's jobs running, or is stopping.
+            Logging.Debug("The local server did not rehearse a load's job: {0}", error.Message);
+            return false;
+        }
+
+        if (!await datastore.RehearseLoad(job.Job, cancellation) || !await job.Refused)
+            return false;
+        cancellation.ThrowIfCancellationRequested();
+        try
+        {
+            await addDefaultComponents
+                .Execute(new(new EntrySerial(1), new SceneId(Guid.NewGuid())))
+                .FirstAsync(cancellation);
+            return false;
+        }
+        catch (ResultException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// The road of a dropped file from the use case to the server's answer, as the loading controller takes it, into a
+    /// workspace that nobody has: the server reads the upload's form, as it reads any, and then finds no such
+    /// workspace. What the use case would tell the loading menu goes nowhere.
+    /// </summary>
+    /// <returns>Whether the server refused the upload as it refuses one into a workspace that it does not know.</returns>
+    private async Task<bool> RehearseUpload(CancellationToken cancellation)
+    {
+        Exception? refusal = null;
+        var input = new ByteArrayInput(Encoding.ASCII.GetBytes(Water), new LoadingFormat("pdb"), "water.pdb");
+        var loaded = await new LoadMolecules(workspaceRepository, Unseen.Instance, Unseen.Instance)
+            .Execute(new(input, new WorkspaceId(Guid.NewGuid())))
+            .Match()
+            .TakeUntil(Observable.Never<Unit>())
+            .CompleteOnFailure(error => refusal = error)
+            .FirstOrDefaultAsync(cancellationToken: cancellation);
+        return loaded is null && refusal is ResultException { InnerException: ServerErrorException };
     }
 
     /// <summary>The user acted: whatever is left of the rehearsal is dropped, and the user's work has the cores.</summary>
@@ -124,6 +177,22 @@ internal sealed class LoadRehearsal(
     {
         if (!_givingWay.IsCancellationRequested)
             _givingWay.Cancel();
+    }
+
+    /// <summary>Where the rehearsal's steps and reports go: nowhere that anybody sees.</summary>
+    private sealed class Unseen : ILoadPresenter, ILoadingReportPresenter
+    {
+        public static readonly Unseen Instance = new();
+
+        public void UpdateStep(ILoadPresenter.Step step, Percentage stepProgress) { }
+
+        public void UpdateStatus(ILoadPresenter.Status status) { }
+
+        public void UpdateWorkspaceStatus(bool isLoading) { }
+
+        public void UpdateReport(LoadingReport? report) { }
+
+        public void ShowReport(LoadingReport report) { }
     }
 
     public void Dispose()

@@ -17,6 +17,9 @@ public sealed class LocalServer : IAsyncDisposable
 
     public string Url => _server.Url;
 
+    /// <inheritdoc cref="TavrelServer.RehearseLoad"/>
+    internal (Guid Job, Task<bool> Refused) RehearseLoad() => _server.RehearseLoad();
+
     /// <summary>What became of the files of the command line: those left out, and what was mended in the others.</summary>
     public QueuedFiles LoadedFiles { get; private init; } = new([], []);
 

@@ -185,8 +185,9 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
             Get<LoadingViewModel>(),
             Get<ConnectivityViewModel>(),
             datastore,
-            Get<ISceneRepository>(),
-            server.Url
+            Get<IWorkspaceRepository>(),
+            Get<AddDefaultComponents>(),
+            server
         ).AddTo(this);
         Run(Rehearsal.RunOnceAtRest);
     }

@@ -5,6 +5,7 @@ using Tavrel.Server.Accounts;
 using Tavrel.Server.Api;
 using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
+using Tavrel.Server.Jobs;
 using Tavrel.Server.Sample;
 using Tavrel.Server.Storage;
 
@@ -72,6 +73,15 @@ public sealed class TavrelServer : IAsyncDisposable
         Services
             .GetRequiredService<FileWorkspace>()
             .QueueFor(Services.GetRequiredService<SessionStore>().Find(token)?.User ?? LocalOwner, files);
+
+    /// <summary>
+    /// Runs a job of the local owner's once, a load of a small file into a workspace that nobody has, for the program
+    /// that hosts this server to call, and follow, while its user is idle: the first load then finds that road run.
+    /// Nothing is stored, and nobody else is told.
+    /// </summary>
+    /// <returns>The job, and whether it was refused, as such a load is.</returns>
+    public (Guid Job, Task<bool> Refused) RehearseLoad() =>
+        Services.GetRequiredService<LoadingJobs>().Rehearse(LocalOwner);
 
     public async ValueTask DisposeAsync()
     {

@@ -1,3 +1,4 @@
+using Tavrel.Adapter.Loading;
 using Tavrel.Application.IO;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
@@ -26,8 +27,10 @@ public sealed class LoadRehearsalJourneys
 
         Assert.True(RehearsalOf(journey).HasRehearsed);
         Assert.Equal(before, Stored(journey, workspace));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(Path.Combine(journey.DataFolder, "server", "uploads")));
         Assert.Empty(statuses);
         Assert.Empty(steps);
+        Assert.Null(journey.Get<LoadingReportViewModel>().CurrentReport);
         Assert.DoesNotContain(
             journey.Log.Entries.Skip(linesBefore),
             line => line.Level >= LogLevel.Warning || line.Text.Contains("rehears", StringComparison.Ordinal)

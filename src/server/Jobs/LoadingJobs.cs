@@ -3,6 +3,7 @@ using System.Text;
 using Tavrel.Chemistry;
 using Tavrel.Chemistry.Reading;
 using Tavrel.GraphQLClient;
+using Tavrel.Server.Accounts;
 using Tavrel.Server.Api;
 using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
@@ -20,6 +21,10 @@ internal sealed class LoadingJobs(
     TimeProvider time
 ) : IResolvers
 {
+    /// <summary>What a rehearsal loads: a structure that the reader takes as any other, and that needs no converter.</summary>
+    private const string Water =
+        "HETATM    1  O   HOH A   1       0.000   0.000   0.000  1.00  0.00           O\nEND\n";
+
     /// <summary>A client that dies with a report on show never answers it.</summary>
     private static readonly TimeSpan AnswerLimit = TimeSpan.FromMinutes(30);
 
@@ -47,18 +52,22 @@ internal sealed class LoadingJobs(
         api.Mutation("dismissLoadingReport", call => Answer(call, agrees: false));
     }
 
-    /// <param name="upload">Held by the request: the job holds it too, until it ends.</param>
     private JobModel Start(ApiCall call, UploadedFile upload)
     {
         var workspaceId = call.Id("workspaceId");
         access.Require(call.User, workspaceId, PermissionLevel.Editor);
-        var job = new Job(call.User, workspaceId);
+        return Start(new Job(call.User, workspaceId), workspaceId, upload, new LaneClaimant(call.User.Id, call.Peer));
+    }
+
+    /// <param name="upload">Held by the caller: the job holds it too, until it ends.</param>
+    private JobModel Start(Job job, Guid workspaceId, UploadedFile upload, LaneClaimant claimant)
+    {
         var held = upload.Hold();
         try
         {
             return jobs.Start(
                 job,
-                () => LoadThenLetGo(job, workspaceId, held, new LaneClaimant(call.User.Id, call.Peer)),
+                () => LoadThenLetGo(job, workspaceId, held, claimant),
                 error => new LoadMoleculesResult { Error = error }
             );
         }
@@ -67,6 +76,32 @@ internal sealed class LoadingJobs(
             held.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// Runs a load's job once, as a load into a workspace that nobody has would run if its request were let by: on the
+    /// board and in the lane, its small file read, the workspace told that it loads, and the store refused in its
+    /// transaction before it writes anything. A process's first job runs much of that code for the first time, which
+    /// then costs a user's first load nothing.
+    /// </summary>
+    /// <param name="owner">Whose job it is: only they can follow it, as they would a load of theirs.</param>
+    /// <returns>The job, and whether it ended as such a load ends: refused.</returns>
+    public (Guid Job, Task<bool> Refused) Rehearse(User owner)
+    {
+        var water = UploadedFile.Of("water.pdb", Encoding.ASCII.GetBytes(Water));
+        // Its outcome says only that there is no such workspace, which its owner may read.
+        var job = new Job(owner, workspaceId: null);
+        var done = new Done();
+        Start(job, Guid.NewGuid(), water, new LaneClaimant(owner.Id, Source: null));
+        return (job.Id, Refused(job, water, done));
+    }
+
+    private static async Task<bool> Refused(Job job, UploadedFile file, Done done)
+    {
+        using (file)
+        using (job.Subscribe(done))
+            await done.Task;
+        return job.Result is LoadMoleculesResult { Success: false };
     }
 
     /// <summary>Lets go of the upload once the load is over, and with it all that the load read from it.</summary>
@@ -155,6 +190,18 @@ internal sealed class LoadingJobs(
     /// <returns>Whether a load of the caller's was waiting for this answer.</returns>
     private bool Answer(ApiCall call, bool agrees) =>
         _questions.TryGetValue((call.User.Id, call.Id("reportId")), out var answer) && answer.TrySetResult(agrees);
+
+    /// <summary>Hears a job's end.</summary>
+    private sealed class Done() : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously), ISubscriber
+    {
+        public void Send(object? value)
+        {
+            if (value is JobStatus { Done: true })
+                TrySetResult();
+        }
+
+        public void Complete() => TrySetResult();
+    }
 
     private static LoadingReportModel ToModel(ReadingReport report) =>
         new()

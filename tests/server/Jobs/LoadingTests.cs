@@ -147,6 +147,26 @@ public sealed class LoadingTests : ApiTests
     }
 
     [Fact]
+    public async Task A_rehearsal_runs_a_job_of_the_local_owners_to_the_stores_refusal_and_nobody_else_hears_of_it()
+    {
+        using var events = await Owner.Subscribe(Operations.OnWorkspaceEvent(Workspace));
+        var local = Server.Server.LocalOwner;
+        var owner = new ApiClient(Server, new(local.Id, local.Name, local.Email, Server.Server.IssueOwnerToken()));
+
+        var (job, refused) = Server.Server.RehearseLoad();
+
+        Assert.True(await refused);
+        var outcome = await owner.OutcomeOfLoad(job);
+        Assert.Equal((false, "There is no such workspace."), (outcome.Success, outcome.Error));
+        Assert.NotNull(await Owner.Refusal(Operations.GetLoadMoleculesResult(job)));
+        Assert.Empty(await events.Received());
+        Assert.Equal(0, await EntryCount());
+        Assert.Empty(Server.Errors);
+        await Owner.Load(Workspace, "1ubi.pdb.gz");
+        Assert.Equal(1, await EntryCount());
+    }
+
+    [Fact]
     public async Task A_workspace_file_is_refused_with_advice() =>
         Assert.Contains(
             "as PDB, mmCIF or SDF",

@@ -59,24 +59,23 @@ public sealed partial class GqlWorkspaceDatastore : IAsyncDisposable, IDisposabl
         Attempt(() => client.Run(Operations.DismissLoadingReport(reportId)));
 
     /// <summary>
-    /// Follows a job that the server does not know to its outcome, as a load follows its own: the server says at once
-    /// that it is done, and then that there is no such job. It starts, stores and shows nothing, and logs nothing; the
-    /// code and types of a load's following and fetching, which a process runs for the first time at its first load,
-    /// are then ready for it.
+    /// Follows a job to its outcome and reads it, as a load follows its own: a load that the server refused, or a job
+    /// that it does not know, which it says at once is done and then that there is no such job. It starts, stores and
+    /// shows nothing, and logs nothing; the code and types of a load's following and fetching, which a process runs for
+    /// the first time at its first load, are then ready for it.
     /// </summary>
-    /// <returns>Whether the server answered as it answers for a job that it does not know.</returns>
-    public async Task<bool> RehearseLoad(CancellationToken cancellation)
+    /// <returns>Whether the server answered as it answers for a refused load, or for a job that it does not know.</returns>
+    public async Task<bool> RehearseLoad(Guid job, CancellationToken cancellation)
     {
-        var job = Guid.NewGuid();
         try
         {
-            await _jobs.Follow(
+            var outcome = await _jobs.Follow(
                 Operations.OnLoadingStatus(job),
                 progress => Forward(progress, null, null),
                 () => client.Fetch(Operations.GetLoadMoleculesResult(job)),
                 cancellation
             );
-            return false;
+            return outcome is LoadMoleculesResult { Success: false };
         }
         catch (ServerErrorException)
         {
