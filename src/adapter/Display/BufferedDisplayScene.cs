@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Domain.Scenes;
@@ -7,32 +8,68 @@ namespace Tavrel.Adapter.Display;
 /// <summary>
 /// Runs one scene display at a time, in the order asked; the display next in line reads its scene meanwhile, so that it
 /// is shown as soon as the one before it ends. A request that equals a waiting display that has not begun to read shares
-/// its outcome; any other waits for a display of its own, since a read under way may have found the scene as it was. A
-/// display runs whether or not anybody subscribes, and its outcome is replayed.
+/// its outcome; any other waits for a display of its own, since a read under way may have found the scene as it was,
+/// unless its caller tells since when the server has held what it needs: then the last display in line, when it is of the
+/// scene and its read began after that, stands for it, and so does, with none in line, the last one shown while its
+/// scene is still on display. A display runs whether
+/// or not anybody subscribes, and its outcome is replayed.
 /// </summary>
 public sealed class BufferedDisplayScene(DisplayScene inner) : IDisplayScene
 {
     /// <summary>How many displays read at once: the running one and the next; those behind it have yet to.</summary>
     private const int Reading = 2;
 
+    private static readonly Observable<Unit> Done = Observable.Return(Unit.Default);
+
     private readonly Lock _lock = new();
 
     /// <summary>The running display, and behind it those that wait.</summary>
     private readonly List<Window> _windows = [];
 
-    public Observable<Unit> Execute(DisplayScene.Request request)
+    /// <summary>The last display that put its scene on display, with that scene. Under the lock.</summary>
+    private (Window Window, SceneDisplayModel Scene)? _shown;
+
+    /// <remarks>Only a display whose read has yet to begin stands for it.</remarks>
+    public Observable<Unit> Execute(DisplayScene.Request request) => Execute(request, Stopwatch.GetTimestamp());
+
+    public Observable<Unit> Execute(DisplayScene.Request request, long heldSince)
     {
         var window = new Window(request, inner);
         int place;
+        (Window Window, SceneDisplayModel Scene)? shown = null;
         lock (_lock)
         {
             var equal = _windows.Find(waiting => !waiting.IsReading && waiting.Request == request);
             if (equal is not null)
                 return equal.Outcome;
-            _windows.Add(window);
-            place = _windows.Count - 1;
-            window.IsReading = place < Reading;
+            // A display that moves the scene must move it itself, and one of another scene that comes later must
+            // not be left to undo what it asks.
+            if (request.MoveToPointOfView is null)
+            {
+                if (_windows.LastOrDefault() is { } latest)
+                {
+                    if (latest.Shows(request.SceneId, heldSince))
+                        return latest.Outcome;
+                }
+                else if (_shown is var (last, _) && last.Shows(request.SceneId, heldSince))
+                    shown = _shown;
+            }
+
+            if (shown is null)
+            {
+                _windows.Add(window);
+                place = _windows.Count - 1;
+                window.IsReading = place < Reading;
+            }
+            else
+                place = -1;
         }
+
+        // Never under the lock: the pipeline takes its own, and presenters run inside it.
+        if (shown is var (_, scene) && inner.IsOnDisplay(scene))
+            return Done;
+        if (shown is not null)
+            return Execute(request, Stopwatch.GetTimestamp());
 
         // Never under the lock: a display that ends at once runs every presenter inside this call.
         if (place < Reading)
@@ -51,10 +88,14 @@ public sealed class BufferedDisplayScene(DisplayScene inner) : IDisplayScene
     private async Task Show(Window window)
     {
         var outcome = R3.Result.Success;
+        SceneDisplayModel? shown = null;
         try
         {
             if (await window.Read().ConfigureAwait(false) is { } scene)
+            {
                 inner.Present(scene, window.Request, CancellationToken.None);
+                shown = scene;
+            }
             window.Outcome.OnNext(Unit.Default);
         }
         catch (Exception error)
@@ -66,6 +107,7 @@ public sealed class BufferedDisplayScene(DisplayScene inner) : IDisplayScene
         Window? reader = null;
         lock (_lock)
         {
+            _shown = shown is null ? null : (window, shown);
             _windows.RemoveAt(0);
             next = _windows.FirstOrDefault();
             if (_windows.Count >= Reading && !_windows[Reading - 1].IsReading)
@@ -78,11 +120,23 @@ public sealed class BufferedDisplayScene(DisplayScene inner) : IDisplayScene
         window.Outcome.OnCompleted(outcome);
     }
 
-    private sealed class Window(DisplayScene.Request request, DisplayScene inner)
+    private sealed class Window
     {
-        private readonly Lazy<Task<SceneDisplayModel?>> _read = new(() => inner.ReadAsync(request));
+        private readonly Lazy<Task<SceneDisplayModel?>> _read;
+        private long _readBegan = long.MaxValue;
 
-        public DisplayScene.Request Request { get; } = request;
+        public Window(DisplayScene.Request request, DisplayScene inner)
+        {
+            Request = request;
+            _read = new(() =>
+            {
+                // Taken before the request goes out, so that the read holds every change that the server had by then.
+                Volatile.Write(ref _readBegan, Stopwatch.GetTimestamp());
+                return inner.ReadAsync(request);
+            });
+        }
+
+        public DisplayScene.Request Request { get; }
 
         public ReplaySubject<Unit> Outcome { get; } = new();
 
@@ -91,5 +145,9 @@ public sealed class BufferedDisplayScene(DisplayScene inner) : IDisplayScene
 
         /// <summary>Begins the read the first time, from whichever thread asks first; every later call gets the same one.</summary>
         public Task<SceneDisplayModel?> Read() => _read.Value;
+
+        /// <summary>Whether it reads this scene as the server has held it since then, or will: its read has yet to begin.</summary>
+        public bool Shows(SceneId sceneId, long heldSince) =>
+            Request.SceneId == sceneId && Volatile.Read(ref _readBegan) >= heldSince;
     }
 }

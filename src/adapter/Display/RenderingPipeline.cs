@@ -29,6 +29,8 @@ public sealed class RenderingPipeline(
         (Coordinate Position, Rotation Rotation)? moveToPointOfView = null
     ) => DiffAndPresent(() => inner.UpdateScene(scene, moveToPointOfView));
 
+    public bool Shows(SceneDisplayModel scene) => inner.Shows(scene);
+
     public RenderingModel UpdateEntryTransform(IReadOnlyDictionary<EntrySerial, MoleculeTransform> newTransforms) =>
         DiffAndPresent(() => inner.UpdateEntryTransform(newTransforms));
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.Networking;
@@ -101,17 +102,18 @@ public sealed class SceneWorkspaceController(
         _awaitsFirstContent = !sceneListViewModel.HasComponents.Value;
         _sceneChanges.Open(
             $$"""subscription { onSceneChanged(sceneIdFilter: "{{sceneId.Value}}") }""",
-            _ => RereadScene(),
-            RereadScene
+            _ => RereadScene(Stopwatch.GetTimestamp()),
+            () => RereadScene(Stopwatch.GetTimestamp())
         );
 
         var workspaceId = workspacesViewModel.CurrentWorkspaceId.Value;
         if (workspaceId != WorkspaceId.Empty)
             _ = SaveLastViewedSceneAsync(workspaceId, sceneId);
 
-        Observable<Unit> RereadScene() =>
+        // Heard once the change is stored, so that a display that has read since shows it.
+        Observable<Unit> RereadScene(long heldSince) =>
             displayScene
-                .Execute(new(sceneId, PointOfViewForFirstContent()))
+                .Execute(new(sceneId, PointOfViewForFirstContent()), heldSince)
                 .Do(_ => _awaitsFirstContent &= !sceneListViewModel.HasComponents.Value);
     }
 
@@ -119,16 +121,18 @@ public sealed class SceneWorkspaceController(
     {
         loadPresenter.UpdateWorkspaceStatus(false);
         networkViewModel.OnPermissionChanged.Execute(Unit.Default);
-        return RereadSceneList(workspaceId).SelectMany(_ => RereadWorkspace(workspaceId));
+        var heldSince = Stopwatch.GetTimestamp();
+        return RereadSceneList(workspaceId).SelectMany(_ => RereadWorkspace(workspaceId, heldSince));
     }
 
-    // Queued behind the display of another scene, the one that is being left would come back.
-    private Observable<Unit> RereadWorkspace(WorkspaceId workspaceId) =>
+    // Queued behind the display of another scene, the one that is being left would come back. The workspace's event
+    // also tells of what it changed in its scenes, stored with it.
+    private Observable<Unit> RereadWorkspace(WorkspaceId workspaceId, long heldSince) =>
         displayWorkspace
             .Execute(new(workspaceId))
             .Select(_ => sceneListViewModel.CurrentScene.Value)
             .Where(sceneId => sceneId != SceneId.Empty && !displayScene.IsBusyWithOtherThan(sceneId))
-            .SelectMany(sceneId => displayScene.Execute(new(sceneId)));
+            .SelectMany(sceneId => displayScene.Execute(new(sceneId), heldSince));
 
     private Observable<Unit> RereadSceneList(WorkspaceId workspaceId) =>
         updateSceneList.Execute(new(workspaceId, sceneListViewModel.CurrentScene.Value));
@@ -138,7 +142,7 @@ public sealed class SceneWorkspaceController(
         switch (ParseWorkspaceEvent(message))
         {
             case ("WorkspaceChangedEvent", _):
-                return RereadWorkspace(workspaceId);
+                return RereadWorkspace(workspaceId, Stopwatch.GetTimestamp());
             case ("SceneListChangedEvent", _):
                 return RereadSceneList(workspaceId);
             case ("WorkspaceLoadingStatusEvent", var isLoading):

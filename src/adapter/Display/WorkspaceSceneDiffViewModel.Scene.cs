@@ -29,6 +29,12 @@ public sealed partial class WorkspaceSceneDiffViewModel
         }
     }
 
+    public bool Shows(SceneDisplayModel scene)
+    {
+        lock (_lock)
+            return _workspace is not null && _scene is { } held && held == scene;
+    }
+
     public RenderingModel UpdateEntryTransform(IReadOnlyDictionary<EntrySerial, MoleculeTransform> newTransforms)
     {
         lock (_lock)

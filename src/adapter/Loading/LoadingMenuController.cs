@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tavrel.Adapter.Connectivity;
 using Tavrel.Adapter.Scenes;
 using Tavrel.Adapter.Tools;
@@ -146,11 +147,10 @@ public sealed class LoadingMenuController(
         try
         {
             // The components lie in the scene, not in the workspace, so the workspace is read while they are added.
-            await Task.WhenAll(
-                AddComponents(uploaded, load.Scene, cancellation),
-                displayWorkspace.ExecuteAsync(new(load.Workspace), cancellation)
-            );
-            await displayScene.Execute(new(load.Scene)).WaitAsync(cancellation);
+            var added = AddComponents(uploaded, load.Scene, cancellation);
+            await Task.WhenAll(added, displayWorkspace.ExecuteAsync(new(load.Workspace), cancellation));
+            // The scene's own event has most often had it read since, and shown by now.
+            await displayScene.Execute(new(load.Scene), await added).WaitAsync(cancellation);
             if (hadContent && uploaded.Count > 0)
                 await Frame(load, uploaded.First(), cancellation);
             ShowEnd(Status.Success);
@@ -180,7 +180,8 @@ public sealed class LoadingMenuController(
     }
 
     /// <summary>One entry after the other, so that the scene lists their components in the entries' order.</summary>
-    private async Task AddComponents(
+    /// <returns>When the last of them was answered: the server has held them all since.</returns>
+    private async Task<long> AddComponents(
         IReadOnlyCollection<EntrySerial> entries,
         SceneId scene,
         CancellationToken cancellation
@@ -193,6 +194,7 @@ public sealed class LoadingMenuController(
             await addDefaultComponents.Execute(new(entry, scene)).FirstAsync(cancellation);
             presenter.UpdateStep(Step.AddingComponents, new Percentage((index + 1f) / entries.Count));
         }
+        return Stopwatch.GetTimestamp();
     }
 
     private async Task LoadNewWorkspace(LoadingInput input, CancellationToken cancellation)

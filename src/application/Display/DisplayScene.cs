@@ -9,6 +9,14 @@ public interface IDisplayScene
     /// <summary>Emits once when every presenter has the scene. Any failure ends the stream.</summary>
     Observable<Unit> Execute(DisplayScene.Request request);
 
+    /// <summary>
+    /// The same, for a caller that needs the scene as the server has held it since a moment (a
+    /// <see cref="System.Diagnostics.Stopwatch"/> timestamp, taken once the change to show was answered or announced):
+    /// any display of the scene whose read begins after it shows what is asked. Only an implementation that queues can
+    /// tell of such displays; the others display the scene again.
+    /// </summary>
+    Observable<Unit> Execute(DisplayScene.Request request, long heldSince) => Execute(request);
+
     /// <summary>Whether a display of another scene is running or waiting. Only an implementation that queues can tell.</summary>
     bool IsBusyWithOtherThan(SceneId sceneId) => false;
 }
@@ -64,6 +72,9 @@ public sealed class DisplayScene(
             await sceneDisplayQueryRepository.LoadSceneFrames(scene);
         return scene;
     }
+
+    /// <summary>Whether the scene that <see cref="ReadAsync"/> read is the one on display, unchanged since.</summary>
+    public bool IsOnDisplay(SceneDisplayModel scene) => focus.IsOn(scene.WorkspaceId) && renderingPipeline.Shows(scene);
 
     /// <summary>The second half of a display: the scene that <see cref="ReadAsync"/> read, diffed and handed to every presenter.</summary>
     public void Present(SceneDisplayModel scene, Request request, CancellationToken cancellation)

@@ -77,4 +77,7 @@ public interface IWorkspaceSceneDiffGenerator
 
     /// <summary>Whether displaying this scene would show its stored frames, which a local frame pick overrides.</summary>
     bool WouldShowStoredFrames(SceneDisplayModel scene);
+
+    /// <summary>Whether this scene, as it is here, is the one on display, beside the workspace on display.</summary>
+    bool Shows(SceneDisplayModel scene) => false;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tavrel.Adapter.Display;
 using Tavrel.Application.Display;
 using Tavrel.Application.Tests.Fakes;
@@ -124,5 +125,90 @@ public sealed class BufferedDisplaySceneTests
         Assert.Same(outcomes[1], outcomes[2]);
         Assert.Equal(["Workspace", "Scene 1", "Scene 1", "Scene 1"], rig.Presented);
         Assert.Equal(2, Assert.Single(rig.Diffs.Last().Scene!.ModelSerials).Key.Value);
+    }
+
+    [Fact]
+    public async Task ARequestOfWhatTheServerHasHeldSinceAMomentSharesTheLastDisplayInLineThatReadAfterIt()
+    {
+        var ports = new FakePorts();
+        var (scene, other) = (SceneId.NewId(), SceneId.NewId());
+        var rig = new DisplayRig(Displays.SmallModel());
+        var found = (await rig.Repository.FindScene(rig.Scene.Id)).OrThrow();
+        var reads = new List<(object? Scene, TaskCompletionSource<Result<SceneDisplayModel>> Answer)>();
+        var answerAtOnce = false;
+        ports.AnswerWith<ISceneDisplayQueryRepository>(
+            "FindScene",
+            query =>
+            {
+                var answer = new TaskCompletionSource<Result<SceneDisplayModel>>();
+                lock (reads)
+                {
+                    reads.Add((query[0], answer));
+                    if (answerAtOnce)
+                        answer.SetResult(found);
+                }
+                return answer.Task;
+            }
+        );
+        ports.Answer<IWorkspaceSceneDiffGenerator>("UpdateScene", new RenderingModel(null, null));
+        var display = ports.Get<BufferedDisplayScene>();
+
+        var before = Stopwatch.GetTimestamp();
+        var running = display.Execute(new(scene));
+        var after = Stopwatch.GetTimestamp();
+        // A read that began before the change was answered may have found the scene without it.
+        var later = display.Execute(new(scene), after);
+        Assert.Equal(2, reads.Count);
+        Assert.NotSame(running, later);
+        Assert.Same(later, display.Execute(new(scene), before));
+        Assert.Same(later, display.Execute(new(scene), after));
+
+        // A display that moves the scene moves it itself; one of another scene in line would undo the one shared.
+        var moved = display.Execute(new(scene, (default, default)), before);
+        var switched = display.Execute(new(other), before);
+        var back = display.Execute(new(scene), before);
+        Assert.NotSame(later, moved);
+        Assert.NotSame(later, back);
+        Assert.Equal(2, reads.Count);
+
+        lock (reads)
+        {
+            answerAtOnce = true;
+            foreach (var (_, answer) in reads)
+                answer.SetResult(found);
+        }
+        foreach (var outcome in new[] { running, later, moved, switched, back })
+            await outcome.Value();
+        Assert.Equal([scene, scene, scene, other, scene], reads.Select(read => read.Scene));
+    }
+
+    [Fact]
+    public async Task TheSceneLastShownStandsForARequestOfWhatItHeldWhileItIsStillOnDisplay()
+    {
+        var rig = new DisplayRig(Displays.SmallModel());
+        await rig.DisplayWorkspace.Execute(new(Displays.SampleWorkspaceId)).FirstAsync();
+        var display = new BufferedDisplayScene(rig.DisplayScene);
+        var reads = 0;
+        rig.Connection = () =>
+        {
+            Interlocked.Increment(ref reads);
+            return Task.CompletedTask;
+        };
+
+        var before = Stopwatch.GetTimestamp();
+        await display.Execute(new(rig.Scene.Id)).Value();
+        var after = Stopwatch.GetTimestamp();
+        Assert.Equal(1, reads);
+        await display.Execute(new(rig.Scene.Id), before).Value();
+        Assert.Equal(1, reads);
+        Assert.Equal(["Workspace", "Scene 1"], rig.Presented);
+
+        // Read before the moment asked for, or no longer on display, it is read and shown again.
+        await display.Execute(new(rig.Scene.Id), after).Value();
+        Assert.Equal(2, reads);
+        Assert.Equal(["Workspace", "Scene 1", "Scene 1"], rig.Presented);
+        rig.Pipeline.Clear();
+        await display.Execute(new(rig.Scene.Id), before).Value();
+        Assert.Equal(3, reads);
     }
 }

@@ -1,10 +1,12 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
+using Tavrel.Application.Display;
 using Tavrel.Application.IO;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Web.GraphQL;
@@ -22,6 +24,7 @@ public sealed class SceneWorkspaceControllerTests : ISubscriptionFactory, IDispo
     private readonly RuntimeViewModel _runtime = new();
     private readonly ConcurrentQueue<FakeSubscription> _started = [];
     private readonly ConcurrentQueue<string> _calls = [];
+    private readonly AskedDisplays _asked;
     private readonly SceneWorkspaceController _controller;
 
     public SceneWorkspaceControllerTests()
@@ -42,11 +45,12 @@ public sealed class SceneWorkspaceControllerTests : ISubscriptionFactory, IDispo
             _rig.Focus,
             _rig.PutOut
         );
+        _asked = new(_rig.DisplayScene);
         _controller = new(
             _followed,
             this,
             _rig.DisplayWorkspace,
-            _rig.DisplayScene,
+            _asked,
             updateList,
             FakePorts.Of<ILoadPresenter>(Record),
             _sceneList,
@@ -127,6 +131,29 @@ public sealed class SceneWorkspaceControllerTests : ISubscriptionFactory, IDispo
     }
 
     [Fact]
+    public async Task TheDisplaysOfTheServersNewsAskForWhatItHasHeldSinceTheNewsWasHeard()
+    {
+        await _rig.Open();
+        _sceneList.CurrentScene.Value = _rig.Scene.Id;
+        _followed.SwitchWorkspaceSubscriptions(Displays.SampleWorkspaceId);
+        var events = await Started(1);
+        _followed.SwitchSceneSubscriptions(_rig.Scene.Id);
+        var changes = await Started(2);
+
+        // The news goes out once its change is stored, so any read begun after it was heard shows the change.
+        var before = Stopwatch.GetTimestamp();
+        events.Data.OnNext("""{"onWorkspaceEvent": {"__typename": "WorkspaceChangedEvent"} }""");
+        await Wait.Until(() => _asked.Count == 1);
+        var between = Stopwatch.GetTimestamp();
+        changes.Data.OnNext("{}");
+        await Wait.Until(() => _asked.Count == 2);
+
+        Assert.Equal([_rig.Scene.Id, _rig.Scene.Id], _asked.Select(asked => asked.Scene));
+        Assert.InRange(_asked.First().HeldSince ?? 0, before, between);
+        Assert.InRange(_asked.Last().HeldSince ?? 0, between, Stopwatch.GetTimestamp());
+    }
+
+    [Fact]
     public async Task ASwitchWaitsForTheOldSubscriptionToCloseAndSurvivesAFailedClose()
     {
         SceneId[] scenes = [SceneId.NewId(), SceneId.NewId(), SceneId.NewId()];
@@ -175,6 +202,26 @@ public sealed class SceneWorkspaceControllerTests : ISubscriptionFactory, IDispo
     {
         await Wait.Until(() => _started.Count == count);
         return _started.Last();
+    }
+
+    /// <summary>The scene displays asked for, with the moment since which the server has held what each is to show.</summary>
+    private sealed class AskedDisplays(IDisplayScene inner)
+        : ConcurrentQueue<(SceneId Scene, long? HeldSince)>,
+            IDisplayScene
+    {
+        public Observable<Unit> Execute(DisplayScene.Request request)
+        {
+            Enqueue((request.SceneId, null));
+            return inner.Execute(request);
+        }
+
+        public Observable<Unit> Execute(DisplayScene.Request request, long heldSince)
+        {
+            Enqueue((request.SceneId, heldSince));
+            return inner.Execute(request, heldSince);
+        }
+
+        public bool IsBusyWithOtherThan(SceneId sceneId) => inner.IsBusyWithOtherThan(sceneId);
     }
 
     private sealed class FakeSubscription(string document) : ISubscription

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Tavrel.Adapter.Loading;
 using Tavrel.Adapter.Tests.Display;
 using Tavrel.Adapter.Tools;
@@ -19,6 +20,10 @@ public sealed class LoadingMenuControllerTests : IDisposable
     /// <summary>What the presenter is told, the components added and the displays, in one order.</summary>
     private readonly ConcurrentQueue<string> _log = [];
     private readonly ConcurrentDictionary<string, Job> _jobs = [];
+
+    /// <summary>When each addition was answered, and since when the display of the scene asked for what the server held.</summary>
+    private readonly ConcurrentQueue<long> _answered = [];
+    private readonly ConcurrentQueue<long> _heldSince = [];
 
     /// <summary>Answers the additions of default components once it is set; until then they wait, as on a slow server.</summary>
     private TaskCompletionSource<Result<SceneId>> _added = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -59,6 +64,7 @@ public sealed class LoadingMenuControllerTests : IDisposable
                     return _added.Task.ContinueWith(
                         added =>
                         {
+                            _answered.Enqueue(Stopwatch.GetTimestamp());
                             _log.Enqueue($"Added {entry}");
                             return added.Result;
                         },
@@ -69,8 +75,10 @@ public sealed class LoadingMenuControllerTests : IDisposable
         );
         _ports.Use(
             FakePorts.Of<IDisplayScene>(
-                (_, _) =>
+                (_, arguments) =>
                 {
+                    if (arguments is [_, long heldSince])
+                        _heldSince.Enqueue(heldSince);
                     _log.Enqueue("Scene shown");
                     return null;
                 }
@@ -132,6 +140,8 @@ public sealed class LoadingMenuControllerTests : IDisposable
             before => Assert.InRange(order.IndexOf(before), 0, order.IndexOf("Scene shown"))
         );
         Assert.True(order.IndexOf("Scene shown") < order.IndexOf("Status Success"));
+        // Any display of the scene that reads once the last addition was answered shows them all.
+        Assert.InRange(Assert.Single(_heldSince), _answered.Max(), Stopwatch.GetTimestamp());
     }
 
     /// <summary>The user deletes the scene while the structures load into it, and before they are framed.</summary>
