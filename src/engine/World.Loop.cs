@@ -93,6 +93,7 @@ public sealed partial class World
         Audio.Update();
 
         _mainThread.Drain(Time, ShortestFrame);
+        _panelUpdates.Drain(Time, ShortestFrame);
         _nextFrame.Drain();
         Call(Callback.Start);
         Call(Callback.Update);

@@ -15,6 +15,7 @@ namespace Tavrel.Engine;
 public sealed partial class World : IDisposable
 {
     private readonly MainThreadContext _mainThread;
+    private readonly PanelUpdates _panelUpdates;
     private readonly FrameWorkList _frames;
     private readonly IAudioDevice? _audioDevice;
 
@@ -26,6 +27,7 @@ public sealed partial class World : IDisposable
         Time = time ?? TimeProvider.System;
         Window = window;
         _mainThread = new MainThreadContext(Report);
+        _panelUpdates = new PanelUpdates(this, _mainThread, Report);
         _frames = new FrameWorkList(this);
         _nextFrame = new WorkQueue(Report);
         _endOfFrame = new WorkQueue(Report);
@@ -48,6 +50,13 @@ public sealed partial class World : IDisposable
 
     /// <summary>Runs what is posted to it in order, at the start of a frame and never inline. Any thread.</summary>
     public SynchronizationContext MainThread => _mainThread;
+
+    /// <summary>
+    /// Like <see cref="MainThread"/>, for views that show a change on a panel: their work runs after the rest of a
+    /// frame's posted work, and waits while new meshes of the scene are being prepared (<see cref="HoldPanelUpdates"/>).
+    /// Any thread.
+    /// </summary>
+    public SynchronizationContext PanelUpdates => _panelUpdates;
 
     /// <summary>Ticks once per frame, after the behaviours' updates. Any thread.</summary>
     public FrameProvider Frames => _frames;
@@ -76,6 +85,12 @@ public sealed partial class World : IDisposable
     /// For set-up code and tests that touch the scene between frames.
     /// </summary>
     public MainThreadScope Enter() => new(_mainThread);
+
+    /// <summary>
+    /// Holds <see cref="PanelUpdates"/> while new meshes of the scene are prepared elsewhere, until the scope ends or
+    /// for a twentieth of a second at most, so that the frame that draws them paints no panel besides. Any thread.
+    /// </summary>
+    public IDisposable HoldPanelUpdates() => _panelUpdates.Hold();
 
     public void Log(LogSeverity severity, string message, Exception? exception = null)
     {

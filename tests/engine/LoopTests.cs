@@ -207,6 +207,57 @@ public sealed class LoopTests : IDisposable
     }
 
     [Fact]
+    public async Task Panel_updates_run_after_the_frames_other_work_and_wait_while_meshes_are_prepared()
+    {
+        void Post(SynchronizationContext context, string name) => context.Post(_ => _journal.Add(name), null);
+
+        Post(_world.PanelUpdates, "panel");
+        Post(_world.MainThread, "main");
+        _world.Step();
+        Assert.Equal(["main", "panel"], _journal);
+
+        // Held from the pool, as a batch of meshes is, and let go of in the frame that draws it.
+        var hold = await Task.Run(_world.HoldPanelUpdates).WaitAsync(Wait.Limit);
+        Post(_world.PanelUpdates, "held");
+        Post(_world.MainThread, "beside");
+        _time.Advance(TimeSpan.FromMilliseconds(40));
+        _world.Step();
+        Assert.Equal(["main", "panel", "beside"], _journal);
+        var drawn = _world.RunBeforeDraw(() =>
+        {
+            hold.Dispose();
+            _journal.Add("drawn");
+        });
+        _world.Step();
+        Assert.Equal(["main", "panel", "beside", "drawn"], _journal);
+        _world.Step();
+        Assert.Equal(["main", "panel", "beside", "drawn", "held"], _journal);
+        Assert.True(drawn.IsCompleted);
+        hold.Dispose();
+
+        // A hold that is never let go of holds for a twentieth of a second, and the next one counts afresh.
+        _journal.Clear();
+        var forgotten = _world.HoldPanelUpdates();
+        Post(_world.PanelUpdates, "late");
+        _time.Advance(TimeSpan.FromMilliseconds(49));
+        _world.Step();
+        Assert.Empty(_journal);
+        _time.Advance(TimeSpan.FromMilliseconds(1));
+        _world.Step();
+        Assert.Equal(["late"], _journal);
+        forgotten.Dispose();
+        using (_world.HoldPanelUpdates())
+        {
+            Post(_world.PanelUpdates, "again");
+            _world.Step();
+            Assert.Equal(["late"], _journal);
+        }
+
+        _world.Step();
+        Assert.Equal(["late", "again"], _journal);
+    }
+
+    [Fact]
     public void Delays_count_frame_time_and_cancel_silently()
     {
         using var cancellation = new CancellationTokenSource();

@@ -76,7 +76,8 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
     /// <summary>Whether <see cref="Compose"/> would change the window. It needs no current context.</summary>
     public bool HasWork(DrawList draws) => HashOf(draws) != _shown || IsDueForSmoothing;
 
-    public void Compose(DrawList draws)
+    /// <returns>Where a picture that was mended changed; none for one drawn whole.</returns>
+    public PixelArea? Compose(DrawList draws)
     {
         var (hash, overlay) = (HashOf(draws), OverlayStart(draws.Draws));
         var isMoving = hash.Scene != _shown?.Scene;
@@ -111,7 +112,7 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
         {
             Mend(draws, overlay, area);
             (_shown, _composedAt) = (hash, Stopwatch.GetTimestamp());
-            return;
+            return area;
         }
 
         if (wanted == Quality.None)
@@ -135,6 +136,7 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
             rested();
 
         (_shown, _composedAt) = (hash, Stopwatch.GetTimestamp());
+        return null;
     }
 
     /// <summary>The kept scene and the panels over it, drawn again only inside the area; the rest stays as it was.</summary>

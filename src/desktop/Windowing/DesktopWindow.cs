@@ -34,6 +34,7 @@ public sealed unsafe class DesktopWindow : IWindow
     private readonly Renderer _renderer;
     private readonly Compositor _compositor;
     private readonly KeptPictureProbe _probe;
+    private readonly PartialPresent? _partialPresent;
     private readonly ShaderCompilerCode? _compilerCode;
     private readonly HeapAtRest _heap = new();
     private readonly EventPump? _events;
@@ -41,6 +42,8 @@ public sealed unsafe class DesktopWindow : IWindow
     private PreparedDraws? _preparing;
     private bool _hasShown;
     private string _ownClipboard = "";
+    private Vector2 _swappedSize;
+    private bool _isCopiedSinceSwap;
     private bool _isDisposed;
 
     private DesktopWindow(WindowOptions options, SDL_Window* window, SDL_GLContextState* context)
@@ -67,6 +70,8 @@ public sealed unsafe class DesktopWindow : IWindow
         _events = new EventPump(window);
         SDL_SetWindowMinimumSize(window, 640, 360);
         Measure();
+        if (_renderer.IsSoftware)
+            _partialPresent = PartialPresent.Find(window);
     }
 
     public Vector2 Size { get; private set; }
@@ -81,6 +86,9 @@ public sealed unsafe class DesktopWindow : IWindow
 
     /// <summary>How many pixels the mended pictures were drawn again in, in all.</summary>
     internal long PixelsMended => _compositor.PixelsMended;
+
+    /// <summary>How many pixels the presents copied to the window, in all.</summary>
+    internal long PixelsPresented { get; private set; }
 
     internal bool IsSmooth => _compositor.IsSmooth;
 
@@ -171,7 +179,11 @@ public sealed unsafe class DesktopWindow : IWindow
     private void Show(DrawList draws)
     {
         using var current = new CurrentContext(this);
-        _compositor.Compose(draws);
+        // The driver takes the window's new size at a swap: one first, of the picture on show, so that this one is
+        // drawn at it.
+        if (_isCopiedSinceSwap && Size != _swappedSize)
+            Swap();
+        var mended = _compositor.Compose(draws);
         _compilerCode?.LetGo();
         if (_options.IsHidden)
             return;
@@ -182,8 +194,15 @@ public sealed unsafe class DesktopWindow : IWindow
             return;
         }
 
+        if (mended is { } area && Size == _swappedSize && _partialPresent?.TryShow(area) == true)
+        {
+            PixelsPresented += (long)area.Width * area.Height;
+            _isCopiedSinceSwap = true;
+            return;
+        }
+
         _probe.BeforePresent(draws.Size);
-        SDL_GL_SwapWindow(_window);
+        Swap();
         _probe.AfterPresent(draws.Size);
         _compositor.KeepsPicture = _probe.IsKept;
     }
@@ -235,6 +254,13 @@ public sealed unsafe class DesktopWindow : IWindow
     {
         using var current = new CurrentContext(this);
         return _renderer.Read(0, (int)Size.X, (int)Size.Y);
+    }
+
+    private void Swap()
+    {
+        SDL_GL_SwapWindow(_window);
+        PixelsPresented += (long)Size.X * (long)Size.Y;
+        (_swappedSize, _isCopiedSinceSwap) = (Size, false);
     }
 
     public void OpenUrl(Uri address)

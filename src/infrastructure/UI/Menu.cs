@@ -21,9 +21,12 @@ public abstract class Menu : Behaviour
     /// <summary>Called each time the menu is enabled. The elements are the same ones every time.</summary>
     protected abstract void OnLayoutReady();
 
-    /// <summary>Shows each value on the main thread, in the frame after it was published at the latest.</summary>
+    /// <summary>
+    /// Shows each value on the main thread, in the frame after it was published at the latest; while the scene's new
+    /// meshes are being prepared, in the frame after they are drawn.
+    /// </summary>
     protected void Observe<T>(Observable<T> values, Action<T> show) =>
-        values.ObserveOn(World.MainThread).Subscribe(show).AddTo(Disposables);
+        values.ObserveOn(World.PanelUpdates).Subscribe(show).AddTo(Disposables);
 
     /// <summary>Shows the latest of both whenever either changes.</summary>
     protected void Observe<T1, T2>(Observable<T1> first, Observable<T2> second, Action<T1, T2> show) =>

@@ -79,6 +79,52 @@ public sealed class RenderDriverTests : IDisposable
         Assert.Equal(["render 1: 1", "render 2: 2", "commit 2", "bake"], _spy.Calls);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_panels_show_a_change_in_the_frame_after_its_batch_is_drawn_or_after_it_fails(bool succeeds)
+    {
+        using var log = new LogCapture();
+        var entry = Start<BatchedRenderDriverFeature>();
+        var slow = new TaskCompletionSource();
+        _spy.Preparation = slow.Task;
+        Publish(entry, (1, 1));
+        Assert.True(SpinWait.SpinUntil(() => _spy.Calls.Contains("render 1: 1"), Wait.Limit));
+        var world = _studio.World;
+        world.PanelUpdates.Post(_ => _spy.Calls.Enqueue("panel"), null);
+        // Frames of a clock that stands still, for which no hold runs out.
+        world.Step();
+        world.Step();
+        Assert.DoesNotContain("panel", _spy.Calls);
+
+        if (succeeds)
+        {
+            slow.SetResult();
+            StepUntil(() => _spy.Calls.Contains("bake"));
+            Assert.DoesNotContain("panel", _spy.Calls);
+            world.Step();
+            Assert.Equal(["render 1: 1", "commit 1", "bake", "panel"], _spy.Calls);
+        }
+        else
+        {
+            slow.SetException(new InvalidDataException("No such spheres"));
+            StepUntil(() => _spy.Calls.Contains("panel"));
+            Assert.True(log.Has("No such spheres"));
+        }
+
+        void StepUntil(Func<bool> condition) =>
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        world.Step();
+                        return condition();
+                    },
+                    Wait.Limit
+                )
+            );
+    }
+
     [Fact]
     public void A_very_large_change_has_its_window_compact_the_heap_before_its_meshes_are_built()
     {

@@ -100,14 +100,25 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
     {
         while (TakePending() is { } batch)
         {
+            // The menus that the same change reaches show it in the frame after the one that draws the batch.
+            var panelsWait = World.HoldPanelUpdates();
             try
             {
                 var ribbon = await Prepare(batch).ConfigureAwait(false);
-                await OnMainThread(() => Commit(batch, ribbon)).ConfigureAwait(false);
+                await OnMainThread(() =>
+                    {
+                        panelsWait.Dispose();
+                        Commit(batch, ribbon);
+                    })
+                    .ConfigureAwait(false);
             }
             catch (Exception error)
             {
                 Logging.Exception(error);
+            }
+            finally
+            {
+                panelsWait.Dispose();
             }
         }
     }

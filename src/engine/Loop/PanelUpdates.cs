@@ -1,0 +1,69 @@
+namespace Tavrel.Engine.Loop;
+
+/// <summary>
+/// Runs what views post to show a change on their panels: on the main thread, after the rest of a frame's posted work.
+/// While new meshes of the scene are being prepared on another thread, it waits until they are drawn, for up to
+/// <see cref="LongestHold"/>: a change that reaches the scene and the menus at once is drawn in the scene first, in a
+/// frame that paints none of the panels it touched, and the panels show it in the frame after.
+/// </summary>
+internal sealed class PanelUpdates(World world, MainThreadContext mainThread, Action<Exception> report)
+    : SynchronizationContext
+{
+    /// <summary>Panels never lag behind their values by more than this and a frame.</summary>
+    public static readonly TimeSpan LongestHold = TimeSpan.FromMilliseconds(50);
+
+    private int _holds;
+    private long _heldSince;
+
+    public WorkQueue Queue { get; } = new(report);
+
+    /// <summary>Whether the work waits now. Any thread.</summary>
+    public bool IsHeld =>
+        Volatile.Read(ref _holds) > 0 && world.Time.GetElapsedTime(Volatile.Read(ref _heldSince)) < LongestHold;
+
+    /// <summary>Holds the work until the scope ends, or for <see cref="LongestHold"/> at most. Any thread.</summary>
+    public IDisposable Hold()
+    {
+        if (Interlocked.Increment(ref _holds) == 1)
+            Volatile.Write(ref _heldSince, world.Time.GetTimestamp());
+        return new Scope(this);
+    }
+
+    /// <inheritdoc cref="WorkQueue.Drain"/>
+    public void Drain(TimeProvider clock, TimeSpan lateness)
+    {
+        if (!IsHeld)
+            Queue.Drain(clock, lateness);
+    }
+
+    public override void Post(SendOrPostCallback callback, object? state)
+    {
+        var isFromElsewhere = !world.IsMainThread;
+        Queue.Add(callback, state, isFromElsewhere);
+        if (isFromElsewhere)
+            mainThread.Posted.Set();
+    }
+
+    /// <summary>Runs at once on the main thread, held or not, as a caller that waits for it must.</summary>
+    public override void Send(SendOrPostCallback callback, object? state) => mainThread.Send(callback, state);
+
+    public override SynchronizationContext CreateCopy() => this;
+
+    private void Release()
+    {
+        // The loop may be waiting out a frame: the work that waited runs at once.
+        if (Interlocked.Decrement(ref _holds) == 0 && Queue.HasWork)
+            mainThread.Posted.Set();
+    }
+
+    private sealed class Scope(PanelUpdates owner) : IDisposable
+    {
+        private int _isDisposed;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref _isDisposed, 1) == 0)
+                owner.Release();
+        }
+    }
+}
