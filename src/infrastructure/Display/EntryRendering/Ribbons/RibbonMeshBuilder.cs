@@ -113,17 +113,23 @@ public sealed class RibbonMeshBuilder
             _residues[_vertexStart.._vertexEnd]
         );
 
-    /// <summary>The mesh of the builders of <see cref="ForParts"/>, once each has filled its room whole.</summary>
-    /// <exception cref="InvalidOperationException">A part is not full, or the builders are not those of one mesh.</exception>
+    /// <summary>The mesh of all the builders of one <see cref="ForParts"/>, once each has filled its room whole.</summary>
+    /// <exception cref="InvalidOperationException">
+    /// A part is not full, or the builders are not all those of one mesh: what no part wrote was never cleared.
+    /// </exception>
     public static RibbonMesh Join(IReadOnlyList<RibbonMeshBuilder> parts)
     {
         if (parts.Count == 0)
             return RibbonMesh.Empty;
-        var first = parts[0];
+        var (first, vertices, corners) = (parts[0], 0, 0);
         foreach (var part in parts)
         {
             if (!part._isWindow || part._vertices != first._vertices || part._triangles != first._triangles)
                 throw new InvalidOperationException("Only the parts of one mesh can be joined.");
+            (vertices, corners) = (
+                vertices + part._vertexLimit - part._vertexStart,
+                corners + part._cornerLimit - part._cornerStart
+            );
             if (part._vertexEnd != part._vertexLimit || part._cornerEnd != part._cornerLimit)
                 throw new InvalidOperationException(
                     $"A cartoon's part took {part.VertexCount} vertices and {part.CornerCount} corners where room "
@@ -131,6 +137,8 @@ public sealed class RibbonMeshBuilder
                 );
         }
 
+        if (vertices != first._vertices.Length || corners != first._triangles.Length)
+            throw new InvalidOperationException("Only all the parts of one mesh can be joined.");
         return new(first._vertices, first._normals, first._colors, first._triangles, first._residues);
     }
 

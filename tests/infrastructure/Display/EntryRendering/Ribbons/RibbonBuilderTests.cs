@@ -163,6 +163,7 @@ public sealed class RibbonBuilderTests
         Assert.Equal([0, 1, 1, 2, 3, 4], mesh.Indices.ToArray());
         Assert.Equal([2, 2, 3, 3, 3], mesh.Positions.ToArray().Select(position => position.X));
 
+        Assert.Throws<InvalidOperationException>(() => RibbonMeshBuilder.Join([parts[1]]));
         var unfilled = RibbonMeshBuilder.ForParts([(1, 0)]);
         Assert.Throws<InvalidOperationException>(() => RibbonMeshBuilder.Join(unfilled));
         Assert.Throws<InvalidOperationException>(() => RibbonMeshBuilder.Join([new RibbonMeshBuilder()]));
