@@ -24,8 +24,8 @@ public sealed class RibbonBuilder(LoadWorkProgressContext? progress = null)
 
     /// <returns>The mesh, and each residue's index in it. A residue of several components is the last one's.</returns>
     /// <remarks>
-    /// A large cartoon is made in parts on the pool, each a run of whole segments, and the parts are joined in order,
-    /// so the mesh is the same as one made segment after segment.
+    /// A large cartoon is made in parts on the pool, each a run of whole segments written straight into its place in the
+    /// mesh's columns, so the mesh is the same as one made segment after segment, and is never copied whole.
     /// </remarks>
     public (RibbonMesh Mesh, RibbonResidueToIndex ResidueToIndex) CreateMesh(
         IEnumerable<RibbonRenderData> ribbonData,
@@ -64,25 +64,24 @@ public sealed class RibbonBuilder(LoadWorkProgressContext? progress = null)
             offset += ribbon.ResidueToIndex.Count;
         }
 
-        var meshes = new RibbonMeshBuilder[parts.Count];
+        var meshes = RibbonMeshBuilder.ForParts(parts.ConvertAll(part => SizeOf(part, steps, isFlat)));
         if (parts.Count == 1)
-            meshes[0] = CreatePartMesh(parts[0], steps, isFlat, cancellation);
+            CreatePartMesh(parts[0], meshes[0], steps, isFlat, cancellation);
         else
         {
             Parallel.For(
                 0,
                 parts.Count,
                 new ParallelOptions { CancellationToken = cancellation },
-                part => meshes[part] = CreatePartMesh(parts[part], steps, isFlat, cancellation)
+                part => CreatePartMesh(parts[part], meshes[part], steps, isFlat, cancellation)
             );
         }
 
         return (RibbonMeshBuilder.Join(meshes), residueToIndex);
     }
 
-    private RibbonMeshBuilder CreatePartMesh(List<Piece> pieces, int steps, bool isFlat, CancellationToken cancellation)
+    private static (int Vertices, int Corners) SizeOf(List<Piece> pieces, int steps, bool isFlat)
     {
-        var mesh = new RibbonMeshBuilder();
         var (vertices, corners) = (0, 0);
         foreach (var piece in pieces)
         {
@@ -90,7 +89,17 @@ public sealed class RibbonBuilder(LoadWorkProgressContext? progress = null)
             (vertices, corners) = (vertices + size.Vertices, corners + size.Corners);
         }
 
-        mesh.Reserve(vertices, corners);
+        return (vertices, corners);
+    }
+
+    private void CreatePartMesh(
+        List<Piece> pieces,
+        RibbonMeshBuilder mesh,
+        int steps,
+        bool isFlat,
+        CancellationToken cancellation
+    )
+    {
         RibbonSection[] sections = [];
         foreach (var (segment, offset, atoms) in pieces)
         {
@@ -99,8 +108,6 @@ public sealed class RibbonBuilder(LoadWorkProgressContext? progress = null)
             if (progress is { HasListener: true })
                 progress.ReportRendered(atoms);
         }
-
-        return mesh;
     }
 
     /// <param name="Atoms">The share of the ribbon's atoms that the segment stands for, for the loading bar.</param>

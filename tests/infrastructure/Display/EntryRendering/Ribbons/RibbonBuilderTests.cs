@@ -147,6 +147,29 @@ public sealed class RibbonBuilderTests
     }
 
     [Fact]
+    public void Parts_fill_their_own_room_in_one_mesh_and_no_more()
+    {
+        var parts = RibbonMeshBuilder.ForParts([(2, 3), (3, 3)]);
+        foreach (var (part, vertices) in parts.Zip([2, 3]))
+        {
+            part.AddTriangles([0, 1, vertices - 1]);
+            for (var i = 0; i < vertices; i++)
+                part.AddVertex(new(vertices, i, 0), Vector3.UnitZ);
+        }
+
+        Assert.Throws<InvalidOperationException>(() => parts[0].AddVertex(Vector3.Zero, Vector3.UnitZ));
+        Assert.Throws<InvalidOperationException>(() => parts[1].AddTriangles([0]));
+        var mesh = RibbonMeshBuilder.Join(parts).ToMesh()!;
+        Assert.Equal([0, 1, 1, 2, 3, 4], mesh.Indices.ToArray());
+        Assert.Equal([2, 2, 3, 3, 3], mesh.Positions.ToArray().Select(position => position.X));
+
+        Assert.Throws<InvalidOperationException>(() => RibbonMeshBuilder.Join([parts[1]]));
+        var unfilled = RibbonMeshBuilder.ForParts([(1, 0)]);
+        Assert.Throws<InvalidOperationException>(() => RibbonMeshBuilder.Join(unfilled));
+        Assert.Throws<InvalidOperationException>(() => RibbonMeshBuilder.Join([new RibbonMeshBuilder()]));
+    }
+
+    [Fact]
     public void A_mesh_made_ahead_is_handed_out_once_and_holds_what_one_made_then_holds()
     {
         var ribbon = Build(Straight("CCHHHHEEEC"));
