@@ -121,9 +121,11 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
         }
         else
         {
-            if (wanted > _keptQuality)
-                Keep(draws, overlay, wanted);
-            _kept!.CopyTo(framebuffer: 0);
+            var isShown = wanted > _keptQuality && Keep(draws, overlay, wanted);
+            // The copy of an empty scene's picture makes a software rasteriser compile the copy's program at the
+            // start, before the menus mend pictures with it.
+            if (!isShown || overlay == 0)
+                _kept!.CopyTo(framebuffer: 0);
         }
 
         renderer.Draw(draws, overlay.., framebuffer: 0, clears: false);
@@ -175,22 +177,30 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
         return start;
     }
 
-    private void Keep(DrawList draws, int overlay, Quality quality)
+    /// <summary>Keeps the scene's picture; true where the window's framebuffer holds it too.</summary>
+    private bool Keep(DrawList draws, int overlay, Quality quality)
     {
-        var kept = Fit(ref _kept, draws, samples: 0);
+        // The kept picture only ever receives colours. A plain one is drawn in the window, with the window's depth
+        // buffer, and copied: a depth buffer of its own would lie unused beside the window's, a whole picture's size.
+        var kept = Fit(ref _kept, draws, samples: 0, hasDepth: false);
+        _keptQuality = quality;
         // A scene with nothing in it has no edges: its plain picture is the smooth one. A start shows such a scene
         // while the main thread is busy, long enough to come to rest, and a software rasteriser takes longer to clear
         // a 4× target than to build the rest of the menus.
-        var target = quality == Quality.Smooth && overlay > 0 ? Fit(ref _multisampled, draws, Samples) : kept;
-        DrawScene(draws, overlay, target.Handle);
-        if (target != kept)
+        if (quality != Quality.Smooth || overlay == 0)
         {
-            target.CopyTo(kept.Handle);
-            ScenesMultisampled++;
+            DrawScene(draws, overlay, framebuffer: 0);
+            kept.CopyFrom(framebuffer: 0);
+            return true;
         }
-        _keptQuality = quality;
-        if (target != kept && renderer.IsSoftware)
+
+        var multisampled = Fit(ref _multisampled, draws, Samples);
+        DrawScene(draws, overlay, multisampled.Handle);
+        multisampled.CopyTo(kept.Handle);
+        ScenesMultisampled++;
+        if (renderer.IsSoftware)
             LetGoOf(ref _multisampled);
+        return false;
     }
 
     /// <summary>
@@ -212,13 +222,13 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
         ScenesDrawn++;
     }
 
-    private RenderTarget Fit(ref RenderTarget? target, DrawList draws, int samples)
+    private RenderTarget Fit(ref RenderTarget? target, DrawList draws, int samples, bool hasDepth = true)
     {
         var (width, height) = ((int)draws.Size.X, (int)draws.Size.Y);
         if (target?.Width == width && target.Height == height)
             return target;
         target?.Dispose();
         target = null;
-        return target = new RenderTarget(gl, width, height, samples);
+        return target = new RenderTarget(gl, width, height, samples, hasDepth);
     }
 }

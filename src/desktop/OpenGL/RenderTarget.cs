@@ -2,22 +2,25 @@ using Silk.NET.OpenGL;
 
 namespace Tavrel.Desktop.OpenGL;
 
-/// <summary>An off-screen framebuffer with colour and depth.</summary>
+/// <summary>An off-screen framebuffer with colour and, where it is drawn into with depth, a depth buffer.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL _gl;
     private readonly uint[] _buffers;
 
-    public RenderTarget(GL gl, int width, int height, int samples)
+    /// <param name="hasDepth">False for a target that only receives copies of colours.</param>
+    public RenderTarget(GL gl, int width, int height, int samples, bool hasDepth = true)
     {
         (_gl, Width, Height) = (gl, width, height);
         Handle = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        _buffers =
-        [
-            Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0),
-            Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment),
-        ];
+        _buffers = hasDepth
+            ?
+            [
+                Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0),
+                Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment),
+            ]
+            : [Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0)];
         if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
         {
             Dispose();
@@ -58,6 +61,25 @@ internal sealed class RenderTarget : IDisposable
             area.Bottom,
             area.Right,
             area.Top,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+    }
+
+    /// <summary>Copies the colours of the other framebuffer, of this one's size.</summary>
+    public void CopyFrom(uint framebuffer)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Handle);
+        _gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            Width,
+            Height,
             ClearBufferMask.ColorBufferBit,
             BlitFramebufferFilter.Nearest
         );

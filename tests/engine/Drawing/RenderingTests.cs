@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tavrel.Desktop.OpenGL;
 using Tavrel.Desktop.Windowing;
@@ -338,6 +339,64 @@ public sealed class RenderingTests : IDisposable
             Uvs = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)],
             Indices = [0, 2, 1, 0, 3, 2],
         };
+
+    [Fact]
+    public void A_still_scene_is_kept_in_one_picture_of_colours_beside_the_windows_own()
+    {
+        const int Width = 1280;
+        const int Height = 720;
+        using var window = DesktopWindow
+            .Open(new(Width, Height) { IsHidden = true, DrawsWhileHidden = true })
+            .OrThrow();
+        using var world = new World(window: window);
+        var camera = world.CreateObject("camera").Place(new(0, 0, -5)).Add<Camera>();
+        world.CreateObject("shape").Add(new MeshView { Mesh = Shapes.Sphere(1), Material = new(Shader.Lit) });
+        var panel = new Material(Shader.Unlit)
+        {
+            Color = Green,
+            Blend = Blend.Premultiplied,
+            DepthTest = false,
+        };
+        world.CreateObject("panel").Place(new(0, 0, -3)).Add(new MeshView { Mesh = Shapes.Quad(), Material = panel });
+        world.Step();
+        world.Step();
+        var drawn = window.ScenesDrawn;
+
+        // A panel that changes over the still scene has its picture kept.
+        panel.Color = Blue;
+        var before = NativeHeapInUse();
+        world.Step();
+        var kept = NativeHeapInUse() - before;
+
+        Assert.Equal(drawn + 1, window.ScenesDrawn);
+        Assert.False(window.IsSmooth);
+        Assert.InRange(kept, 0.9 * Width * Height * 4, 1.5 * Width * Height * 4);
+        _ = camera;
+    }
+
+    private static long NativeHeapInUse()
+    {
+        var heap = MallInfo2();
+        return (long)(heap.InUse + heap.Mapped);
+    }
+
+    [DllImport("libc", EntryPoint = "mallinfo2")]
+    private static extern HeapInfo MallInfo2();
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapInfo
+    {
+        private readonly nuint _arena,
+            _ordinaryBlocks,
+            _smallBlocks,
+            _mappedBlocks;
+        public readonly nuint Mapped;
+        private readonly nuint _unused,
+            _freeSmallBlocks;
+        public readonly nuint InUse;
+        private readonly nuint _free,
+            _topFree;
+    }
 
     [Fact]
     public void A_still_scene_is_smoothed_at_each_rest_without_holding_its_multisampled_picture()
