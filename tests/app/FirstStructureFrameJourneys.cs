@@ -1,3 +1,4 @@
+using Tavrel.Engine;
 using Tavrel.Engine.Drawing;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Display.EntryRendering;
@@ -22,16 +23,25 @@ public sealed class FirstStructureFrameJourneys
             })
         );
 
+        // A frame's draws are collected with the batches that are ready by then, so a cartoon can first come in the
+        // collection itself: its draws are the structure's, not the frames' before it.
         HashSet<DrawKind> before = [];
+        HashSet<DrawKind> brought = [];
         journey.Until(() =>
         {
-            if (IsStructureDrawn(journey))
-                return true;
-            before.UnionWith(KindsOfFrame(journey));
-            return false;
+            var isDrawn = false;
+            journey.Do(() =>
+            {
+                isDrawn = IsStructureDrawn(journey.World);
+                if (isDrawn)
+                    return;
+                var kinds = KindsOfFrame(journey.World);
+                isDrawn = IsStructureDrawn(journey.World);
+                (isDrawn ? brought : before).UnionWith(kinds);
+            });
+            return isDrawn;
         });
         // The rest of the sample can follow its cartoon by a frame or two.
-        HashSet<DrawKind> brought = [];
         for (var frame = 0; frame < 30; frame++)
         {
             brought.UnionWith(KindsOfFrame(journey));
@@ -44,21 +54,24 @@ public sealed class FirstStructureFrameJourneys
         Assert.Subset(prepared, brought);
     }
 
-    private static bool IsStructureDrawn(Journey journey) =>
+    /// <summary>Main thread.</summary>
+    private static bool IsStructureDrawn(World world) =>
         SceneManager
-            .Instance(journey.World)
+            .Instance(world)
             ?.EntryRenderers.Values.Any(entry => entry.GetFeature<RibbonFeature>()?.Renderer.Mesh is not null) == true;
 
     private static HashSet<DrawKind> KindsOfFrame(Journey journey)
     {
         HashSet<DrawKind> kinds = [];
-        journey.Do(() =>
-        {
-            var world = journey.World;
-            var view = (world.MainCamera?.View ?? new CameraView()) with { IncludesScreen = true };
-            kinds.UnionWith(KindsOf(world.CollectDraws(view, world.ScreenSize)));
-        });
+        journey.Do(() => kinds = KindsOfFrame(journey.World));
         return kinds;
+    }
+
+    /// <summary>Main thread.</summary>
+    private static HashSet<DrawKind> KindsOfFrame(World world)
+    {
+        var view = (world.MainCamera?.View ?? new CameraView()) with { IncludesScreen = true };
+        return [.. KindsOf(world.CollectDraws(view, world.ScreenSize))];
     }
 
     /// <summary>What a driver compiles a variant of a program for: the program, the state, and the columns read.</summary>
