@@ -72,14 +72,14 @@ public sealed partial class RenderingViewModel
     /// </summary>
     private void PrepareRenderings(Batch batch)
     {
-        List<Action> tasks = [];
+        var (lines, tasks) = (new List<Action>(), new List<Action>());
         foreach (var diff in batch.DiffsOf(ComponentDiff.EDiff.RenderingChanged, ComponentDiff.EDiff.HiddenChanged))
         {
             var byEntry = ByEntry(diff);
             var prepared = new PreparedDiff(byEntry, [], PrepareInteractions(batch, diff, byEntry));
             batch.Prepared[diff] = prepared;
             if (prepared.Interactions is { } interactions)
-                tasks.Add(interactions.Compute);
+                lines.Add(interactions.Compute);
             foreach (var (serial, selection) in byEntry)
             {
                 var rendering = Prepare(batch, diff, serial, selection);
@@ -89,6 +89,10 @@ public sealed partial class RenderingViewModel
         }
 
         // Each kind of each component is a task of its own, since one ribbon can take longer than the rest together.
+        // The interaction lines come first: of a structure with a ligand they mostly take the longest, searched over
+        // the pocket's atoms by every detector, and a loop that the pool lends few threads begins its tasks in order,
+        // where the component that asks for the lines, listed after those that it looks at, would begin last.
+        tasks.InsertRange(0, lines);
         if (tasks.Count == 1)
             tasks[0]();
         else if (tasks.Count > 1)

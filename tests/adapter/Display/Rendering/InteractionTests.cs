@@ -43,6 +43,43 @@ public sealed class InteractionTests
         Assert.Equal(infos.ToHashSet(), rig.Engine.GetInteractionInfos().ToHashSet());
     }
 
+    /// <summary>
+    /// A load's default components list the interaction lines after the protein, ligand and pocket that they look at;
+    /// each component's render data is the same in either order, and so are the lines.
+    /// </summary>
+    [Fact]
+    public void Lines_listed_after_the_components_that_they_look_at_draw_what_they_draw_listed_first()
+    {
+        Filter Ligand() => OfEntry(1).Substructure(SubstructureFilterType.Ligand);
+        var lines = Component(4, OfEntry(1), Like(Interaction.HydrogenBond, ligandOnly: true), Interaction.Hydrophobic);
+        var (protein, ligand) = (Component(2, OfEntry(1).ExceptFilter(Ligand())), Component(3, Ligand()));
+
+        var (first, last) = (Drawn(lines, protein, ligand), Drawn(protein, ligand, lines));
+
+        Assert.True(first.Lines.Count > 10);
+        Assert.All(first.Atoms, atoms => Assert.True(atoms.Atoms.Count > 0));
+        Assert.Equal(first.Lines, last.Lines);
+        Assert.Equal(first.Atoms, last.Atoms);
+
+        static (List<string> Lines, List<RenderingViewModel.AtomisticRenderData> Atoms) Drawn(
+            params ComponentDisplayModel[] components
+        )
+        {
+            var rig = new RenderRig(Sample("1hpv.pdb.gz"));
+            rig.Show(components);
+            return (
+                [
+                    .. rig.Lines(4)
+                        .Interactions.Select(part =>
+                            $"{part.InteractionType} {part.StartPosition} {part.EndPosition} {part.Color} "
+                            + string.Join('|', part.AtomGroups.Select(group => string.Join(',', group)))
+                        ),
+                ],
+                [rig.Atoms(2), rig.Atoms(3)]
+            );
+        }
+    }
+
     /// <remarks>Both kinds of hydrogen bond start from the same bonds, and the detectors of one component run together.</remarks>
     [Fact]
     public void Kinds_shown_together_draw_in_the_kinds_order_what_each_draws_alone()
