@@ -23,7 +23,8 @@ namespace Tavrel.App;
 /// into a workspace and a scene that nobody has: it uploads a small structure through the use case that a drop runs,
 /// which the server refuses once it has read the form; has the local server run a load's job of that structure, which
 /// its store refuses before it writes anything, and follows that job to its outcome; and adds an entry's default
-/// components to the scene through their use case, which the server refuses as it refuses any unknown scene. Nothing
+/// components to the scene through their use case, which the server refuses as it refuses any unknown scene; the local
+/// server then works out and saves the default components of an entry of the open workspace, and takes them back. Nothing
 /// is stored, shown or logged. It asks only the local server, which this program runs itself, and gives way at once
 /// when the user acts. Main thread, but for the rehearsal itself, which runs on the pool.
 /// </summary>
@@ -57,6 +58,12 @@ internal sealed class LoadRehearsal(
     /// <summary>Whether the server answered the rehearsal as a load's road expects; false until it has, or if it gave way.</summary>
     public bool HasRehearsed { get; private set; }
 
+    /// <summary>
+    /// Whether the server also worked out and saved an entry's default components, and took them back; false until it
+    /// has, if it gave way, or if the workspace holds no entry small enough.
+    /// </summary>
+    public bool HasRehearsedComponents { get; private set; }
+
     /// <summary>Whether it has rehearsed, given way or found nothing to rehearse with.</summary>
     public bool IsOver { get; private set; }
 
@@ -78,6 +85,8 @@ internal sealed class LoadRehearsal(
                 return;
             _isRehearsing = true;
             HasRehearsed = await Task.Run(() => Rehearse(cancellation), cancellation);
+            if (HasRehearsed)
+                HasRehearsedComponents = await Task.Run(() => RehearseComponents(cancellation), cancellation);
         }
         catch (OperationCanceledException) when (cancellation.IsCancellationRequested) { }
         finally
@@ -150,6 +159,26 @@ internal sealed class LoadRehearsal(
         catch (ResultException)
         {
             return true;
+        }
+    }
+
+    /// <summary>
+    /// The refused request above ends before the server's default components: the server runs them over an entry of
+    /// the workspace that is open, in a change that it takes back.
+    /// </summary>
+    private async Task<bool> RehearseComponents(CancellationToken cancellation)
+    {
+        cancellation.ThrowIfCancellationRequested();
+        var open = workspaces.CurrentWorkspaceId.Value;
+        try
+        {
+            return open != WorkspaceId.Empty && await localServer.RehearseDefaultComponents(open.Value);
+        }
+        catch (Exception error)
+        {
+            // As when the server is stopping.
+            Logging.Debug("The local server did not rehearse an entry's default components: {0}", error.Message);
+            return false;
         }
     }
 

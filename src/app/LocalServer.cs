@@ -20,6 +20,9 @@ public sealed class LocalServer : IAsyncDisposable
     /// <inheritdoc cref="TavrelServer.RehearseLoad"/>
     internal (Guid Job, Task<bool> Refused) RehearseLoad() => _server.RehearseLoad();
 
+    /// <inheritdoc cref="TavrelServer.RehearseDefaultComponents"/>
+    internal Task<bool> RehearseDefaultComponents(Guid workspaceId) => _server.RehearseDefaultComponents(workspaceId);
+
     /// <summary>What became of the files of the command line: those left out, and what was mended in the others.</summary>
     public QueuedFiles LoadedFiles { get; private init; } = new([], []);
 

@@ -107,6 +107,7 @@ internal static class ServerAreas
             .AddSingleton<IEntryObserver, EntryPlacement>()
             .AddSingleton<SceneEdits>()
             .AddSingleton<DefaultComponents>()
+            .AddSingleton<DefaultComponentsRehearsal>()
             .AddSingleton<CrossEntryComponents>()
             .AddSingleton<SampleWorkspace>()
             .AddResolvers<SceneResolvers>()

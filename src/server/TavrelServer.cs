@@ -7,6 +7,7 @@ using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Jobs;
 using Tavrel.Server.Sample;
+using Tavrel.Server.Scenes;
 using Tavrel.Server.Storage;
 
 namespace Tavrel.Server;
@@ -82,6 +83,15 @@ public sealed class TavrelServer : IAsyncDisposable
     /// <returns>The job, and whether it was refused, as such a load is.</returns>
     public (Guid Job, Task<bool> Refused) RehearseLoad() =>
         Services.GetRequiredService<LoadingJobs>().Rehearse(LocalOwner);
+
+    /// <summary>
+    /// Adds the default components of a workspace's smallest entry to its first scene and takes that back, for the
+    /// program that hosts this server to call while its user is idle: a first load's components then find that code
+    /// run. Nothing is stored, and nobody is told.
+    /// </summary>
+    /// <returns>Whether it was rehearsed: the local owner may edit the workspace, and it holds a small entry.</returns>
+    public Task<bool> RehearseDefaultComponents(Guid workspaceId) =>
+        Services.GetRequiredService<DefaultComponentsRehearsal>().Run(LocalOwner, workspaceId);
 
     public async ValueTask DisposeAsync()
     {

@@ -26,6 +26,7 @@ public sealed class LoadRehearsalJourneys
         journey.Until(() => RehearsalOf(journey).IsOver);
 
         Assert.True(RehearsalOf(journey).HasRehearsed);
+        Assert.True(RehearsalOf(journey).HasRehearsedComponents);
         Assert.Equal(before, Stored(journey, workspace));
         Assert.Empty(Directory.EnumerateFileSystemEntries(Path.Combine(journey.DataFolder, "server", "uploads")));
         Assert.Empty(statuses);
@@ -48,6 +49,7 @@ public sealed class LoadRehearsalJourneys
         journey.Until(() => journey.Get<LoadingViewModel>().Status.CurrentValue == ILoadPresenter.Status.Success);
 
         Assert.False(RehearsalOf(journey).HasRehearsed);
+        Assert.False(RehearsalOf(journey).HasRehearsedComponents);
         Assert.Equal(workspace, journey.Workspaces.CurrentWorkspaceId.Value);
         Assert.Contains(journey.StoredEntryNames(), name => name.Contains("1ubi", StringComparison.OrdinalIgnoreCase));
     }

@@ -1,7 +1,9 @@
 using Tavrel.Common;
 using Tavrel.Domain.Scenes;
 using Tavrel.GraphQLClient;
+using Tavrel.Server.Accounts;
 using Tavrel.Server.Api;
+using Tavrel.Server.Hosting;
 using Tavrel.Server.Storage;
 
 namespace Tavrel.Server.Scenes;
@@ -20,17 +22,48 @@ internal sealed class SceneEdits(Database database, SceneStore scenes)
             async (call, input) =>
                 await database.WriteAsync(transaction =>
                 {
-                    var scene = Editable(transaction, call, call["input"].GetProperty("sceneId").GetGuid());
+                    var scene = Editable(transaction, call.User, call["input"].GetProperty("sceneId").GetGuid());
                     if (
                         call["input"].TryGetProperty("workspaceId", out var named)
                         && named.GetGuid() != scene.WorkspaceId
                     )
                         throw SceneStore.NoSuchScene();
 
-                    change(transaction, scene, input);
-                    return scenes.Save(transaction, scene);
+                    return Change(transaction, scene, edited => change(transaction, edited, input));
                 })
         );
+
+    /// <summary>
+    /// Makes a change of a scene as an edit makes it, and then takes it back whole: nothing is stored, and nobody is
+    /// told. A process's first edit of a kind runs its code for the first time, which this pays ahead of one that counts.
+    /// </summary>
+    /// <returns>Whether the user may edit the scene, and the change was made before it was taken back.</returns>
+    public async Task<bool> Rehearse(User user, Guid sceneId, Action<Transaction, Scene> change)
+    {
+        try
+        {
+            await database.WriteAsync<SceneModel>(transaction =>
+            {
+                Change(transaction, Editable(transaction, user, sceneId), edited => change(transaction, edited));
+                throw new TakenBack();
+            });
+            return false;
+        }
+        catch (TakenBack)
+        {
+            return true;
+        }
+        catch (ApiError)
+        {
+            return false;
+        }
+    }
+
+    private SceneModel Change(Transaction transaction, Scene scene, Action<Scene> change)
+    {
+        change(scene);
+        return scenes.Save(transaction, scene);
+    }
 
     /// <summary>For an input that copies something from "fromSceneId" to each of "toSceneIds" in the same workspace.</summary>
     public void MapAcross<TInput>(Resolvers api, string field, Action<Scene, Scene, TInput> copy)
@@ -40,7 +73,7 @@ internal sealed class SceneEdits(Database database, SceneStore scenes)
             async (call, input) =>
                 await database.WriteAsync<object?>(transaction =>
                 {
-                    var source = Editable(transaction, call, call["input"].GetProperty("fromSceneId").GetGuid());
+                    var source = Editable(transaction, call.User, call["input"].GetProperty("fromSceneId").GetGuid());
                     var changed = new List<SceneModel>();
                     foreach (
                         var id in call["input"]
@@ -62,6 +95,9 @@ internal sealed class SceneEdits(Database database, SceneStore scenes)
                 })
         );
 
-    private static Scene Editable(Transaction transaction, ApiCall call, Guid id) =>
-        SceneStore.Get(transaction, call.User, id, PermissionLevel.Editor);
+    private static Scene Editable(Transaction transaction, User user, Guid id) =>
+        SceneStore.Get(transaction, user, id, PermissionLevel.Editor);
+
+    /// <summary>Undoes a rehearsed change, and tells its caller that it was made.</summary>
+    private sealed class TakenBack : Exception;
 }
