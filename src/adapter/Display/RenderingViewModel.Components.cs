@@ -67,12 +67,14 @@ public sealed partial class RenderingViewModel
     }
 
     /// <summary>
-    /// Computes the render data of every component that the diff draws anew, all at once on the pool: this is most of
-    /// the work of a load, and the components depend on none of the others. It reads the diff and changes nothing.
+    /// Computes the render data of every component that the diff draws anew, those of a large structure all at once on the
+    /// pool: this is most of the work of a load, and the components depend on none of the others. It reads the diff and
+    /// changes nothing.
     /// </summary>
     private void PrepareRenderings(Batch batch)
     {
         List<Action> tasks = [];
+        var atoms = 0L;
         foreach (var diff in batch.DiffsOf(ComponentDiff.EDiff.RenderingChanged, ComponentDiff.EDiff.HiddenChanged))
         {
             var byEntry = ByEntry(diff);
@@ -85,14 +87,18 @@ public sealed partial class RenderingViewModel
                 var rendering = Prepare(batch, diff, serial, selection);
                 prepared.Entries[serial] = rendering;
                 tasks.AddRange(rendering.Tasks);
+                atoms += selection.Sum(model => (long)model.Atoms.Length);
             }
         }
 
         // Each kind of each component is a task of its own, since one ribbon can take longer than the rest together.
-        if (tasks.Count == 1)
-            tasks[0]();
-        else if (tasks.Count > 1)
+        if (tasks.Count > 1 && PoolWork.IsWorthIt(atoms))
             Parallel.For(0, tasks.Count, index => tasks[index]());
+        else
+        {
+            foreach (var task in tasks)
+                task();
+        }
     }
 
     private void ChangeRendering(Batch batch, ComponentDiff diff)
