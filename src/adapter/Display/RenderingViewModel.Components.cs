@@ -67,12 +67,14 @@ public sealed partial class RenderingViewModel
     }
 
     /// <summary>
-    /// Computes the render data of every component that the diff draws anew, all at once on the pool: this is most of
-    /// the work of a load, and the components depend on none of the others. It reads the diff and changes nothing.
+    /// Computes the render data of every component that the diff draws anew, those of a large structure all at once on the
+    /// pool: this is most of the work of a load, and the components depend on none of the others. It reads the diff and
+    /// changes nothing.
     /// </summary>
     private void PrepareRenderings(Batch batch)
     {
         var (lines, tasks) = (new List<Action>(), new List<Action>());
+        var atoms = 0L;
         foreach (var diff in batch.DiffsOf(ComponentDiff.EDiff.RenderingChanged, ComponentDiff.EDiff.HiddenChanged))
         {
             var byEntry = ByEntry(diff);
@@ -85,6 +87,7 @@ public sealed partial class RenderingViewModel
                 var rendering = Prepare(batch, diff, serial, selection);
                 prepared.Entries[serial] = rendering;
                 tasks.AddRange(rendering.Tasks);
+                atoms += selection.Sum(model => (long)model.Atoms.Length);
             }
         }
 
@@ -93,10 +96,13 @@ public sealed partial class RenderingViewModel
         // the pocket's atoms by every detector, and a loop that the pool lends few threads begins its tasks in order,
         // where the component that asks for the lines, listed after those that it looks at, would begin last.
         tasks.InsertRange(0, lines);
-        if (tasks.Count == 1)
-            tasks[0]();
-        else if (tasks.Count > 1)
+        if (tasks.Count > 1 && PoolWork.IsWorthIt(atoms))
             Parallel.For(0, tasks.Count, index => tasks[index]());
+        else
+        {
+            foreach (var task in tasks)
+                task();
+        }
     }
 
     private void ChangeRendering(Batch batch, ComponentDiff diff)

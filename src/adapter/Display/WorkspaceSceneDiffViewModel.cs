@@ -123,10 +123,13 @@ public sealed partial class WorkspaceSceneDiffViewModel(ISpatialSearchFactory sp
         shownModels = shownModels?.SharingHeadsOf(ChainsOf(reach => reach.SceneModelOnly));
         allModels = allModels?.SharingHeadsOf(ChainsOf(reach => !reach.SceneModelOnly));
         var failures = new ExceptionDispatchInfo?[components.Length];
-        if (pending.Length == 1)
-            EvaluateComponent(pending[0]);
-        else if (pending.Length > 1)
+        if (pending.Length > 1 && PoolWork.IsWorthIt(Math.Max(shownModels?.Count ?? 0, allModels?.Count ?? 0)))
             Parallel.ForEach(pending, EvaluateComponent);
+        else
+        {
+            foreach (var index in pending)
+                EvaluateComponent(index);
+        }
 
         // As one after the other would, the first component that cannot be evaluated fails the diff.
         Array.Find(failures, failure => failure is not null)?.Throw();

@@ -34,6 +34,9 @@ public sealed class FilterableWorkspaceModel(
             AtomsOf(workspaceDisplayModel, sceneDisplayModel, entryAtomSerials, sceneModelsOnly)
         ) { }
 
+    /// <summary>Of the initial atoms.</summary>
+    public int Count => _initialSelected.Length;
+
     /// <summary>The result of the last <see cref="Visit"/>; the initial atoms before the first.</summary>
     public AtomReference[] Selected { get; private set; } = initialSelected;
 

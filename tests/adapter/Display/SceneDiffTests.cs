@@ -169,6 +169,49 @@ public sealed class SceneDiffTests : DiffTestBase
         Assert.Equal(isSecondSeen, IsInView(placed, new(60, 0, 0)) && IsInView(placed, new(88.5f, 0, 0)));
     }
 
+    /// <summary>
+    /// Components that share atoms, one of both models of entry 2, a hidden one and moved entries: the view that nobody
+    /// chose is framed on each drawn atom once, in the order that the components first give it, as placed in the scene.
+    /// </summary>
+    [Fact]
+    public void A_view_that_nobody_chose_is_framed_on_each_drawn_atom_once()
+    {
+        Filter[] filters =
+        [
+            OfEntry(1).ChainNameFilter(new ChainName("B")),
+            OfEntry(1).ChainNameFilter(new ChainName("A")),
+            Filter.EntrySerial(new(2)).ModelSerialsFilter([new(1), new(2)], onlyWhenSceneModelMatches: false),
+            OfEntry(2).ChainNameFilter(new ChainName("A")),
+        ];
+        var components = filters.Select((filter, index) => Component(index + 1, filter)).ToArray();
+        var hidden = Component(5, Filter.EntrySerial(new(1))) with { Hidden = true };
+        var far = ViewFraming.Of([new Coordinate(500, 0, 0)]) with { IsDefault = true };
+        var scene = Scene with
+        {
+            Components = [.. components, hidden],
+            Transforms = new()
+            {
+                [1] = At(-7),
+                [2] = new(new Coordinate(3, 40, 0), Rotation.FromEulerDegrees(0, 0, 90)),
+            },
+            View = far,
+        };
+        var shown = Generator.UpdateScene(scene);
+
+        var expected = components
+            .SelectMany(component => AtomsOf(shown, component.Id))
+            .DistinctBy(atom => (atom.EntrySerial, atom.ModelSerial, atom.Index))
+            .Select(atom => scene.Transforms[atom.EntrySerial.Value].Transform(atom.Coordinate))
+            .ToArray();
+        var placed = Generator.UpdateScene(scene, (Coordinate.Zero, Rotation.Identity)).SceneWorldTransform!.Value;
+
+        // Chains B and A of entry 1 without its ligand, which only the hidden component draws, and both poses whole.
+        Assert.Equal(18 + 2 * 20, expected.Length);
+        var framed = ViewFraming.Of(expected);
+        Assert.Equal(framed with { Position = new(framed.Position.Value + SceneTransform.CameraOffset.Value) }, placed);
+        Assert.Equal(framed.Scale, placed.Scale);
+    }
+
     /// <summary>Within the window's view beside its menu, from an eye at the room's origin that looks along z.</summary>
     private static bool IsInView(SceneTransform placed, Coordinate point)
     {

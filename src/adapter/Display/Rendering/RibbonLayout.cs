@@ -63,7 +63,10 @@ internal sealed class RibbonLayout : IFrameLayout<RibbonRenderData>
             _ => CartoonStyle.Coil,
         };
 
-    /// <summary>Lays out each chain on a thread of its own, since no segment goes on from one chain into the next.</summary>
+    /// <summary>
+    /// Lays out each chain of a large model on a thread of its own, since no segment goes on from one chain into the
+    /// next.
+    /// </summary>
     private void AddModel(
         int modelIndex,
         ModelSelection selection,
@@ -74,11 +77,8 @@ internal sealed class RibbonLayout : IFrameLayout<RibbonRenderData>
     {
         var chains = PolymerChains(selection);
         var residues = new KeyValuePair<RibbonSequenceId, int[]>[chains.Length][];
-        Parallel.For(
-            0,
-            chains.Length,
-            chain => residues[chain] = [.. chains[chain].ByResidue().OrderBy(residue => residue.Key)]
-        );
+        var onPool = PoolWork.IsWorthIt(selection.Atoms.Length);
+        For(chains.Length, chain => residues[chain] = [.. chains[chain].ByResidue().OrderBy(residue => residue.Key)]);
 
         var laidOut = new (List<Segment> Segments, List<RibbonResidue[]> Sources)[chains.Length];
         var firstIndex = new int[chains.Length];
@@ -88,8 +88,7 @@ internal sealed class RibbonLayout : IFrameLayout<RibbonRenderData>
             _nextIndex += residues[chain].Length;
         }
 
-        Parallel.For(
-            0,
+        For(
             chains.Length,
             chain =>
             {
@@ -115,6 +114,17 @@ internal sealed class RibbonLayout : IFrameLayout<RibbonRenderData>
                 _residueToIndex[key] = firstIndex[chain] + index;
             _segments.AddRange(laidOut[chain].Segments);
             _sources.AddRange(laidOut[chain].Sources.Select(sources => (modelIndex, sources)));
+        }
+
+        void For(int chainCount, Action<int> body)
+        {
+            if (onPool)
+                Parallel.For(0, chainCount, body);
+            else
+            {
+                for (var chain = 0; chain < chainCount; chain++)
+                    body(chain);
+            }
         }
     }
 
