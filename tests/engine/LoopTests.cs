@@ -245,16 +245,26 @@ public sealed class LoopTests : IDisposable
         _time.Advance(TimeSpan.FromMilliseconds(1));
         _world.Step();
         Assert.Equal(["late"], _journal);
+
+        // One taken while that one is still kept, run out, holds for as long again, and no longer than itself.
+        var beside = _world.HoldPanelUpdates();
+        Post(_world.PanelUpdates, "beside");
+        _time.Advance(TimeSpan.FromMilliseconds(49));
+        _world.Step();
+        Assert.Equal(["late"], _journal);
+        beside.Dispose();
+        _world.Step();
+        Assert.Equal(["late", "beside"], _journal);
         forgotten.Dispose();
         using (_world.HoldPanelUpdates())
         {
             Post(_world.PanelUpdates, "again");
             _world.Step();
-            Assert.Equal(["late"], _journal);
+            Assert.Equal(["late", "beside"], _journal);
         }
 
         _world.Step();
-        Assert.Equal(["late", "again"], _journal);
+        Assert.Equal(["late", "beside", "again"], _journal);
     }
 
     [Fact]

@@ -12,8 +12,10 @@ internal sealed class PanelUpdates(World world, MainThreadContext mainThread, Ac
     /// <summary>Panels never lag behind their values by more than this and a frame.</summary>
     public static readonly TimeSpan LongestHold = TimeSpan.FromMilliseconds(50);
 
+    private readonly Lock _lock = new();
     private int _holds;
     private long _heldSince;
+    private int _generation;
 
     public WorkQueue Queue { get; } = new(report);
 
@@ -21,12 +23,25 @@ internal sealed class PanelUpdates(World world, MainThreadContext mainThread, Ac
     public bool IsHeld =>
         Volatile.Read(ref _holds) > 0 && world.Time.GetElapsedTime(Volatile.Read(ref _heldSince)) < LongestHold;
 
-    /// <summary>Holds the work until the scope ends, or for <see cref="LongestHold"/> at most. Any thread.</summary>
+    /// <summary>
+    /// Holds the work until the scope ends, or for <see cref="LongestHold"/> at most. Holds that have run out of time
+    /// count no more, even while their scopes last: a hold taken after them holds for as long again, and only until
+    /// it ends. Any thread.
+    /// </summary>
     public IDisposable Hold()
     {
-        if (Interlocked.Increment(ref _holds) == 1)
-            Volatile.Write(ref _heldSince, world.Time.GetTimestamp());
-        return new Scope(this);
+        lock (_lock)
+        {
+            if (!IsHeld)
+            {
+                _generation++;
+                Volatile.Write(ref _holds, 0);
+                Volatile.Write(ref _heldSince, world.Time.GetTimestamp());
+            }
+
+            Volatile.Write(ref _holds, _holds + 1);
+            return new Scope(this, _generation);
+        }
     }
 
     /// <inheritdoc cref="WorkQueue.Drain"/>
@@ -49,21 +64,30 @@ internal sealed class PanelUpdates(World world, MainThreadContext mainThread, Ac
 
     public override SynchronizationContext CreateCopy() => this;
 
-    private void Release()
+    private void Release(int generation)
     {
+        lock (_lock)
+        {
+            if (generation != _generation || _holds == 0)
+                return;
+            Volatile.Write(ref _holds, _holds - 1);
+            if (_holds > 0)
+                return;
+        }
+
         // The loop may be waiting out a frame: the work that waited runs at once.
-        if (Interlocked.Decrement(ref _holds) == 0 && Queue.HasWork)
+        if (Queue.HasWork)
             mainThread.Posted.Set();
     }
 
-    private sealed class Scope(PanelUpdates owner) : IDisposable
+    private sealed class Scope(PanelUpdates owner, int generation) : IDisposable
     {
         private int _isDisposed;
 
         public void Dispose()
         {
             if (Interlocked.Exchange(ref _isDisposed, 1) == 0)
-                owner.Release();
+                owner.Release(generation);
         }
     }
 }

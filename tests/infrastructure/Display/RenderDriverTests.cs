@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Tavrel.Adapter.Display;
+using Tavrel.Application.Models;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Infrastructure.Display;
@@ -126,6 +127,41 @@ public sealed class RenderDriverTests : IDisposable
     }
 
     [Fact]
+    public void A_new_entrys_panels_wait_until_its_first_batch_is_drawn_and_then_no_longer()
+    {
+        Open<BatchedRenderDriverFeature>(models: []);
+        var world = _studio.World;
+        _studio.Rig.Pipeline.UpdateWorkspace(Displays.Workspace(Displays.Entry(1, Displays.SmallModel())));
+        _studio.Until(() => _studio.Scene.EntryRenderers.ContainsKey(new(1)));
+        var entry = _studio.Rig.Entry();
+        // Posted before any of its data comes, as the entry's row is: frames of a clock that stands still hold it.
+        world.PanelUpdates.Post(_ => _spy.Calls.Enqueue("row"), null);
+        world.Step();
+        world.Step();
+        Assert.Empty(_spy.Calls);
+
+        Publish(entry, (1, 1));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    world.Step();
+                    return _spy.Calls.Contains("bake");
+                },
+                Wait.Limit
+            )
+        );
+        Assert.DoesNotContain("row", _spy.Calls);
+        world.Step();
+        Assert.Equal(["render 1: 1", "commit 1", "bake", "row"], _spy.Calls);
+
+        // Once drawn, the entry holds the panels only while a batch of its own is being prepared.
+        world.PanelUpdates.Post(_ => _spy.Calls.Enqueue("later"), null);
+        world.Step();
+        Assert.Equal("later", _spy.Calls.Last());
+    }
+
+    [Fact]
     public void A_very_large_change_has_its_window_compact_the_heap_before_its_meshes_are_built()
     {
         var entry = Start<BatchedRenderDriverFeature>(window: Studio.HiddenWindow);
@@ -175,8 +211,21 @@ public sealed class RenderDriverTests : IDisposable
     )
         where TDriver : EntryRendererFeature
     {
+        Open<TDriver>(scene, slowFeatureBeforeSpy, window);
+        return _studio.Rig.Entry();
+    }
+
+    /// <param name="models">The workspace's entries' models; one small one by default.</param>
+    private void Open<TDriver>(
+        SceneSketch? scene = null,
+        bool slowFeatureBeforeSpy = false,
+        WindowOptions? window = null,
+        ModelModel[]? models = null
+    )
+        where TDriver : EntryRendererFeature
+    {
         _studio = new Studio(
-            [Displays.SmallModel()],
+            models ?? [Displays.SmallModel()],
             window,
             entryTemplate: "Spied",
             setUp: studio =>
@@ -196,7 +245,6 @@ public sealed class RenderDriverTests : IDisposable
                 );
             }
         );
-        return _studio.Rig.Entry();
     }
 
     private sealed class SlowFeature : EntryRendererFeature

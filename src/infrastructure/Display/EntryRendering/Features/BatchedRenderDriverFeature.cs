@@ -23,9 +23,13 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
     private bool _waitsForStart;
     private AtomisticFeature _atomistic = null!;
     private RibbonFeature _ribbon = null!;
+    private IDisposable? _firstDrawWait;
 
     protected override void OnInit(EntryRendererInitContext ctx)
     {
+        // A new entry's row and the menus that its data reaches wait for its first meshes too: the main thread then
+        // starts the entry and draws the meshes without painting and presenting those menus first.
+        _firstDrawWait = World.HoldPanelUpdates();
         _atomistic = RequireFeature<AtomisticFeature>();
         _ribbon = RequireFeature<RibbonFeature>();
 
@@ -108,6 +112,7 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
                 await OnMainThread(() =>
                     {
                         panelsWait.Dispose();
+                        LetGoOfFirstDrawWait();
                         Commit(batch, ribbon);
                     })
                     .ConfigureAwait(false);
@@ -119,9 +124,15 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
             finally
             {
                 panelsWait.Dispose();
+                LetGoOfFirstDrawWait();
             }
         }
     }
+
+    /// <summary>Any thread.</summary>
+    private void LetGoOfFirstDrawWait() => Interlocked.Exchange(ref _firstDrawWait, null)?.Dispose();
+
+    protected override void OnDestroyed() => LetGoOfFirstDrawWait();
 
     /// <summary>
     /// Runs the action before the frame in hand is drawn, so that a batch that comes during its updates is drawn in it,
