@@ -21,6 +21,7 @@ using Tavrel.Application.IO;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
+using Tavrel.Desktop.Windowing;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Accounts;
@@ -165,6 +166,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
             .Subscribe()
             .AddTo(this);
         Logging.Debug("Setup complete");
+        StartCode.LetGo();
         licensing.Startup();
         if (localServer?.LoadedFiles.Summaries is [_, ..] summaries)
             TellOnceOpen(summaries);

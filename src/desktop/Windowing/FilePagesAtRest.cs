@@ -6,7 +6,7 @@ namespace Tavrel.Desktop.Windowing;
 /// <summary>
 /// Lets go of the pages of files that the program has read but no longer uses: a start runs through most of the
 /// precompiled code and data, the assemblies' metadata and the renderer's shader compiler once, and those pages would
-/// stay counted as the program's own for as long as it runs. Linux only; main thread.
+/// stay counted as the program's own for as long as it runs. Linux only; main thread, but for the code alone.
 /// </summary>
 /// <remarks>
 /// A page of a read-only mapping that is still the file's is unmapped: it stays in the system's file cache, and comes
@@ -31,7 +31,15 @@ internal static unsafe class FilePagesAtRest
     /// <summary>
     /// Lets go of the pages of files mapped that are present and the file's own, and gives how many bytes those were.
     /// </summary>
-    public static long LetGo()
+    public static long LetGo() => LetGo(FileMappings);
+
+    /// <summary>
+    /// Lets go of the pages of the files' code (the precompiled image's and the libraries') that are present and the
+    /// file's own, and gives how many bytes those were. Any thread: code that runs meanwhile faults its pages in again.
+    /// </summary>
+    public static long LetGoOfCode() => LetGo(maps => FileMappings(maps).Where(mapping => mapping.IsCode));
+
+    private static long LetGo(Func<IEnumerable<string>, IEnumerable<FileMapping>> mappings)
     {
         if (
             !OperatingSystem.IsLinux()
@@ -44,7 +52,7 @@ internal static unsafe class FilePagesAtRest
             using var pageMap = File.OpenHandle("/proc/self/pagemap");
             var entries = new ulong[EntriesPerRead];
             long released = 0;
-            foreach (var mapping in FileMappings(File.ReadAllLines("/proc/self/maps")))
+            foreach (var mapping in mappings(File.ReadAllLines("/proc/self/maps")))
                 released += LetGo(pageMap, entries, mapping, advise);
             return released;
         }
@@ -67,7 +75,10 @@ internal static unsafe class FilePagesAtRest
         MemoryMap
             .Parse(maps)
             .Where(IsOfAFile)
-            .Select(map => new FileMapping(map.Start, map.End, IsWritable: map.Permissions[1] == 'w'));
+            .Select(map => new FileMapping(map.Start, map.End, IsWritable: map.Permissions[1] == 'w')
+            {
+                IsCode = map.Permissions is ['r', '-', 'x', _],
+            });
 
     private static bool IsOfAFile(MemoryMap map)
     {
@@ -124,5 +135,9 @@ internal static unsafe class FilePagesAtRest
     private static bool IsOwn(ulong entry) => (entry & Present) != 0 ? (entry & FilePage) == 0 : (entry & Swapped) != 0;
 
     /// <summary>A mapping of a file, from its first byte to the one after its last.</summary>
-    internal readonly record struct FileMapping(long Start, long End, bool IsWritable);
+    internal readonly record struct FileMapping(long Start, long End, bool IsWritable)
+    {
+        /// <summary>Read-only and executable: never written once the file is loaded.</summary>
+        public bool IsCode { get; init; }
+    }
 }

@@ -17,6 +17,12 @@ public sealed class StyleTests
     [InlineData(".a { font-size: 5px } /* .c { font-size: 2px } */", 5)]
     [InlineData(":root { --x: 1px; --y: var(--x) } .b { --x: 7px } .c { font-size: var(--y) }", 7)]
     [InlineData(".b > :first-child:last-child { font-size: var(--none, 9px) }", 9)]
+    [InlineData("/* { } */ .c /* ; } */ { /* } ; */ font-size: 4px /* { */ } /* end */", 4)]
+    [InlineData("\n  .a\n    .c\t{\n font-size: 6px;\n}\n* { font-size: 1px }", 6)]
+    [InlineData(
+        "Button#it.c.d:hover { font-size: 1px } Button#it.c.d { font-size: 8px } Label#it { font-size: 1px }",
+        8
+    )]
     public void TheCascadeDecides(string css, float fontSize)
     {
         using var ui = PanelDriver.Parse(Tree, css);
@@ -172,9 +178,21 @@ public sealed class StyleTests
     [InlineData("""<Label colour="red" />""", "", "Test.xml", "\"colour\"")]
     [InlineData("""<Slider value="much" />""", "", "Test.xml", "value=\"much\"")]
     [InlineData("""<Include layout="Nowhere" />""", "", "Nowhere.xml", "no such")]
+    [InlineData(
+        """<Element>\n  <Style />\n</Element>""",
+        "",
+        "Test.xml: line 1",
+        "<Style> needs the attribute \"src\""
+    )]
+    [InlineData("""<Element />\n<Element></Elements>""", "", "Test.xml", "Elements")]
     [InlineData("", ".a { colour: red }", "Test.css", ".a { colour: red }")]
     [InlineData("", ".a { width: 3em }", "Test.css", ".a { width: 3em }")]
     [InlineData("", ".a + .b { width: 0 }", "Test.css", ".a + .b")]
+    [InlineData("", ".a..b { width: 0 }", "Test.css", "\".a..b\" is not a selector")]
+    [InlineData("", "Button* { width: 0 }", "Test.css", "\"Button*\" is not a selector")]
+    [InlineData("", ".a { width: 0 } /* .b { width: 0 } */ .c", "Test.css", "\".c\" is not a complete rule")]
+    [InlineData("", ".a { width: 0 } .b { width: 0", "Test.css", "\".b { width: 0\" is not a complete rule")]
+    [InlineData("", "@import \"ReadTextMarked.css\" .a { width: 0 }", "Test.css", "is not a selector")]
     [InlineData("", ".a { width: 0 \n .b { width: 0 }", "Test.css", ".a {")]
     [InlineData("", ":root { color: var(--ink) }", "Test.css", "--ink is not defined")]
     [InlineData("", ":root { --a: var(--a); color: var(--a) }", "Test.css", "refers to itself")]
@@ -184,5 +202,68 @@ public sealed class StyleTests
 
         Assert.StartsWith(file, fault.Message);
         Assert.Contains(name, fault.Message);
+    }
+
+    [Fact]
+    public void ASheetImportsAnotherWhereItSaysSo()
+    {
+        using var ui = PanelDriver.Parse(
+            """<Element name="it" class="marked" />""",
+            """@import   "ReadTextMarked.css" ; .other { width: 5px }"""
+        );
+
+        Assert.Equal(1, ui.Get("it").Layout.Width);
+    }
+
+    [Fact]
+    public void ALayoutsSheetsCommentsAndTextLieBetweenItsElementsAndTheValueIsSetLast()
+    {
+        using var ui = PanelDriver.Parse(
+            """
+            <Element name="p">
+              <Element name="a" />
+              text that no element holds
+              <Style src="ReadTextMarked" />
+              <!-- <Element name="hidden" /> -->
+              <Element name="b" class="marked"><Style src="ReadTextMarked" /></Element>
+              <Slider name="s" value="15" high-value="20" />
+            </Element>
+            """
+        );
+
+        Assert.Equal(["a", "b", "s"], ui.Get("p").Children.Select(child => child.Name));
+        Assert.Equal(1, ui.Get("b").Layout.Width);
+        Assert.Equal(15, ui.Get<Slider>("s").Value);
+    }
+
+    // A start reads some sixty sheets and a hundred layouts before its first picture and holds all that they allocate
+    // until then. A match for each rule and compound, a copy of each sheet without its comments and a tree of each
+    // document made these some 89 bytes for each character of a sheet and 48 for each of a layout.
+    [Fact]
+    public void ReadingASheetOrALayoutAllocatesLittleBesideWhatItKeeps()
+    {
+        var css = string.Concat(
+            Enumerable
+                .Range(0, 200)
+                .Select(i =>
+                    $"/* Rule {i}. */\n.row-{i} > .cell:hover, #name-{i} Label.title {{ padding: 4px 8px; color: #9AA3B2; flex: 1 }}\n"
+                )
+        );
+        var xml = string.Concat(
+            Enumerable
+                .Range(0, 200)
+                .Select(i => $"""<Element name="row-{i}" class="row cell"><Label text="Row {i}" /></Element>""")
+        );
+        StyleSheet.Parse(css, "Warm.css");
+        LayoutTemplate.Parse($"<Layout>{xml}</Layout>", "Warm.xml");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        StyleSheet.Parse(css, "Test.css");
+        var sheet = GC.GetAllocatedBytesForCurrentThread() - before;
+        LayoutTemplate.Parse($"<Layout>{xml}</Layout>", "Test.xml");
+        var layout = GC.GetAllocatedBytesForCurrentThread() - before - sheet;
+
+        Assert.InRange(sheet / (double)css.Length, 0, 60);
+        Assert.InRange(layout / (double)xml.Length, 0, 40);
     }
 }

@@ -3,11 +3,14 @@ using Tavrel.Desktop.Windowing;
 
 namespace Tavrel.Engine.Tests.Windowing;
 
+// A rest lets go of every file's pages, the data of these tests' files too.
+[Collection(nameof(HeapAtStartTests))]
 public sealed class FilePagesAtRestTests : IDisposable
 {
     private const int Pages = 64;
     private const int Read = 1;
     private const int Write = 2;
+    private const int Execute = 4;
     private const int Private = 2;
 
     private static readonly int Page = Environment.SystemPageSize;
@@ -27,25 +30,49 @@ public sealed class FilePagesAtRestTests : IDisposable
     public void Dispose() => File.Delete(_path);
 
     [Theory]
-    [InlineData("7f00a000-7f00c000 r-xp 00000000 08:01 1234 /usr/lib/libfoo.so.1", true, false)]
-    [InlineData("7f00a000-7f00c000 r--p 00001000 08:01 1234 /opt/app/App.r2r.dll", true, false)]
-    [InlineData("7f00a000-7f00c000 r--s 00000000 08:01 1234 /opt/app/Tavrel.Domain.dll", true, false)]
-    [InlineData("7f00a000-7f00c000 rw-p 00001000 08:01 1234 /opt/app/App.r2r.dll", true, true)]
-    [InlineData("7f00a000-7f00c000 rw-s 00000000 08:01 1234 /opt/app/shared.bin", false, false)]
-    [InlineData("7f00a000-7f00c000 r--p 00000000 00:00 0 ", false, false)]
-    [InlineData("7f00a000-7f00c000 r--p 00000000 00:00 0 [vvar]", false, false)]
-    [InlineData("7f00a000-7f00c000 r-xs 00000000 00:01 99 /memfd:doublemapper (deleted)", false, false)]
-    [InlineData("7f00a000-7f00c000 r--p 00000000 08:01 1234 /tmp/old.dll (deleted)", false, false)]
-    [InlineData("7f00a000-7f00c000 r--p 00000000 00:05 77 /dev/dri/card0", false, false)]
+    [InlineData("7f00a000-7f00c000 r-xp 00000000 08:01 1234 /usr/lib/libfoo.so.1", true, false, true)]
+    [InlineData("7f00a000-7f00c000 r--p 00001000 08:01 1234 /opt/app/App.r2r.dll", true, false, false)]
+    [InlineData("7f00a000-7f00c000 r--s 00000000 08:01 1234 /opt/app/Tavrel.Domain.dll", true, false, false)]
+    [InlineData("7f00a000-7f00c000 rw-p 00001000 08:01 1234 /opt/app/App.r2r.dll", true, true, false)]
+    [InlineData("7f00a000-7f00c000 rwxp 00001000 08:01 1234 /opt/app/App.r2r.dll", true, true, false)]
+    [InlineData("7f00a000-7f00c000 rw-s 00000000 08:01 1234 /opt/app/shared.bin", false, false, false)]
+    [InlineData("7f00a000-7f00c000 r--p 00000000 00:00 0 ", false, false, false)]
+    [InlineData("7f00a000-7f00c000 r--p 00000000 00:00 0 [vvar]", false, false, false)]
+    [InlineData("7f00a000-7f00c000 r-xs 00000000 00:01 99 /memfd:doublemapper (deleted)", false, false, false)]
+    [InlineData("7f00a000-7f00c000 r--p 00000000 08:01 1234 /tmp/old.dll (deleted)", false, false, false)]
+    [InlineData("7f00a000-7f00c000 r--p 00000000 00:05 77 /dev/dri/card0", false, false, false)]
     public void Mappings_of_regular_files_are_taken_unless_written_through_to_the_file(
         string line,
         bool isTaken,
-        bool isWritable
+        bool isWritable,
+        bool isCode
     )
     {
         var taken = FilePagesAtRest.FileMappings([line]).ToList();
 
-        Assert.Equal(isTaken ? [new(0x7f00a000L, 0x7f00c000L, isWritable)] : [], taken);
+        Assert.Equal(isTaken ? [new(0x7f00a000L, 0x7f00c000L, isWritable) { IsCode = isCode }] : [], taken);
+    }
+
+    [Fact]
+    public void The_pages_of_a_files_code_go_and_those_of_its_data_stay()
+    {
+        var (code, data) = (Map(Read | Execute), Map(Read));
+        try
+        {
+            Touch(code);
+            Touch(data);
+
+            var released = FilePagesAtRest.LetGoOfCode();
+
+            Assert.True(released >= Pages * Page, $"Let go of {released} bytes.");
+            Assert.Equal((0, Pages), (CountPresent(code), CountPresent(data)));
+            Assert.Equal(_contents, Contents(code));
+        }
+        finally
+        {
+            Unmap(code);
+            Unmap(data);
+        }
     }
 
     [Fact]

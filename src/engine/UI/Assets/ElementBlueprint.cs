@@ -4,7 +4,6 @@ using System.Reflection;
 using System.Runtime.InteropServices;
 using System.Text;
 using System.Xml;
-using System.Xml.Linq;
 
 namespace Tavrel.Engine.UI;
 
@@ -28,51 +27,71 @@ internal sealed class ElementBlueprint
     private readonly LayoutTemplate? _included;
     private readonly List<ElementBlueprint>? _children;
 
-    public ElementBlueprint(XElement source, string file)
+    /// <param name="source">At the element's start tag; left at its end.</param>
+    /// <param name="isTop">Whether it is the layout's top tag, which stands for the container that it is built in.</param>
+    public ElementBlueprint(XmlReader source, string file, bool isTop)
     {
+        var (tag, line) = (source.LocalName, ((IXmlLineInfo)source).LineNumber);
         try
         {
-            if (source.Name == "Include")
+            // A value is clamped or filtered by the other attributes, wherever it stands among them.
+            List<(string Name, string Value)> attributes = [];
+            (string, string)? valueAttribute = null;
+            for (var more = source.MoveToFirstAttribute(); more; more = source.MoveToNextAttribute())
             {
-                _included = LayoutTemplate.Load(Required(source, "layout"));
+                if (source.LocalName == "value")
+                    valueAttribute = (source.LocalName, source.Value);
+                else
+                    attributes.Add((source.LocalName, source.Value));
+            }
+            source.MoveToElement();
+            if (valueAttribute is { } last)
+                attributes.Add(last);
+
+            if (tag == "Include")
+            {
+                _included = LayoutTemplate.Load(Required(attributes, tag, "layout"));
                 _steps.Add(_included.CloneInto);
             }
-            else if (source.Parent is not null)
-                _type = FindType(source.Name.LocalName);
+            else if (!isTop)
+                _type = FindType(tag);
 
-            // A value is clamped or filtered by the other attributes, wherever it stands among them.
             var shape = new StringBuilder(_type.FullName);
             var firstAttribute = _steps.Count;
-            foreach (var attribute in source.Attributes().OrderBy(attribute => attribute.Name == "value"))
+            foreach (var (name, value) in attributes)
             {
-                if (attribute.Name != "layout" || source.Name != "Include")
+                if (name != "layout" || tag != "Include")
                 {
-                    _steps.Add(Setter(attribute.Name.LocalName, attribute.Value));
-                    shape.Append(' ').Append(attribute.Name.LocalName);
+                    _steps.Add(Setter(name, value));
+                    shape.Append(' ').Append(name);
                 }
             }
 
             (_shape, _attributeSteps) = (shape.ToString(), firstAttribute.._steps.Count);
-            foreach (var child in source.Elements())
+            if (source.IsEmptyElement)
+                return;
+            for (source.Read(); source.NodeType is not (XmlNodeType.EndElement or XmlNodeType.None); )
             {
-                if (child.Name == "Style")
+                if (source.NodeType != XmlNodeType.Element)
+                    source.Read();
+                else if (source.LocalName == "Style")
                 {
-                    var sheet = StyleSheet.Load(Path.GetFileNameWithoutExtension(Required(child, "src")));
+                    var sheet = StyleSheet.Load(Path.GetFileNameWithoutExtension(Required(source, "src")));
                     _steps.Add(element => element.AddStyleSheet(sheet));
-                    continue;
+                    source.Skip();
                 }
-
-                var blueprint = new ElementBlueprint(child, file);
-                (_children ??= []).Add(blueprint);
-                _steps.Add(element => element.Add(blueprint.Build()));
+                else
+                {
+                    var blueprint = new ElementBlueprint(source, file, isTop: false);
+                    (_children ??= []).Add(blueprint);
+                    _steps.Add(element => element.Add(blueprint.Build()));
+                    source.Read();
+                }
             }
         }
         catch (FormatException exception)
         {
-            throw new UIAssetException(
-                file,
-                $"line {((IXmlLineInfo)source).LineNumber}, <{source.Name}>: {exception.Message}"
-            );
+            throw new UIAssetException(file, $"line {line}, <{tag}>: {exception.Message}");
         }
     }
 
@@ -174,7 +193,11 @@ internal sealed class ElementBlueprint
             )
             .ToLookup(type => type.Name);
 
-    private static string Required(XElement source, string attribute) =>
-        source.Attribute(attribute)?.Value
-        ?? throw new FormatException($"<{source.Name}> needs the attribute \"{attribute}\"");
+    private static string Required(List<(string Name, string Value)> attributes, string tag, string attribute) =>
+        attributes.Find(each => each.Name == attribute).Value
+        ?? throw new FormatException($"<{tag}> needs the attribute \"{attribute}\"");
+
+    private static string Required(XmlReader source, string attribute) =>
+        source.GetAttribute(attribute)
+        ?? throw new FormatException($"<{source.LocalName}> needs the attribute \"{attribute}\"");
 }

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Xml;
-using System.Xml.Linq;
 
 namespace Tavrel.Engine.UI;
 
@@ -29,11 +28,14 @@ public sealed class LayoutTemplate
                 Normalization = true,
                 WhitespaceHandling = WhitespaceHandling.None,
             };
-            var top = XElement.Load(reader, LoadOptions.SetLineInfo);
-            _top =
-                top.Name == "Layout"
-                    ? new ElementBlueprint(top, file)
-                    : throw new XmlException($"The top tag is <{top.Name}>, not <Layout>.");
+            // Read straight into blueprints: a tree of the document first would be garbage at once.
+            if (reader.MoveToContent() != XmlNodeType.Element)
+                throw new XmlException("Root element is missing.");
+            if (reader.LocalName != "Layout")
+                throw new XmlException($"The top tag is <{reader.Name}>, not <Layout>.");
+            _top = new ElementBlueprint(reader, file, isTop: true);
+            // The rest of the document must still be well formed.
+            while (reader.Read()) { }
         }
         catch (XmlException exception)
         {

@@ -67,8 +67,9 @@ internal static class DeclarationParser
                 continue;
             }
 
-            if (text[start..i].Trim() is { Length: > 0 } piece)
-                pieces.Add(piece);
+            // Trimmed before it is copied, so that each piece is one string.
+            if (text.AsSpan(start, i - start).Trim() is { Length: > 0 } piece)
+                pieces.Add(piece.Length == text.Length ? text : piece.ToString());
             start = i + 1;
         }
 
@@ -85,9 +86,14 @@ internal static class DeclarationParser
     {
         if (words.Count > properties.Length)
             throw new FormatException("there are too many values");
-        string Word(int index) => index < words.Count ? words[index] : Word(Math.Max(index - 2, 0));
-        return [.. properties.Select((property, index) => new Assignment(property, Value(property, Word(index))))];
+        var assignments = new Assignment[properties.Length];
+        for (var index = 0; index < properties.Length; index++)
+            assignments[index] = new Assignment(properties[index], Value(properties[index], Word(words, index)));
+        return assignments;
     }
+
+    private static string Word(List<string> words, int index) =>
+        index < words.Count ? words[index] : Word(words, Math.Max(index - 2, 0));
 
     private static StyleValue Value(P property, string word) =>
         property switch

@@ -1,31 +1,33 @@
-using System.Text.RegularExpressions;
-
 namespace Tavrel.Engine.UI;
 
 /// <summary>What one element must be, such as <c>Button#ok.small:hover</c>.</summary>
-internal sealed partial class CompoundSelector
+internal sealed class CompoundSelector
 {
     private readonly List<string> _classes = [];
     private readonly string? _name;
     private readonly string? _type;
     private readonly ElementStates _states;
 
+    // Read by hand: a match with its captures for each of a start's thousands of compounds is garbage at once.
     public CompoundSelector(string text)
     {
-        var match = Syntax().Match(text);
-        if (!match.Success)
-            throw new FormatException($"\"{text}\" is not a selector");
-        _type = match.Groups["type"].Success ? match.Groups["type"].Value : null;
+        var position = text.StartsWith('*') ? 1 : Word(text, 0, allowsDash: false);
+        _type = position > 0 && text[0] != '*' ? text[..position] : null;
         Specificity = _type is null ? 0 : 1;
-        foreach (var part in match.Groups["part"].Captures.Select(capture => capture.Value))
+        while (position < text.Length)
         {
-            Specificity += part[0] == '#' ? 1 << 16 : 1 << 8;
-            if (part[0] == '#')
-                _name = part[1..];
-            else if (part[0] == '.')
-                _classes.Add(part[1..]);
+            var (kind, start) = (text[position], position + 1);
+            position = Word(text, start, allowsDash: true);
+            if (kind is not ('.' or '#' or ':') || position == start)
+                throw new FormatException($"\"{text}\" is not a selector");
+
+            Specificity += kind == '#' ? 1 << 16 : 1 << 8;
+            if (kind == '#')
+                _name = text[start..position];
+            else if (kind == '.')
+                _classes.Add(text[start..position]);
             else
-                _states |= (ElementStates)Kebab.ParseEnum(typeof(ElementStates), part[1..]);
+                _states |= (ElementStates)Kebab.ParseEnum(typeof(ElementStates), text[start..position]);
         }
     }
 
@@ -52,8 +54,17 @@ internal sealed partial class CompoundSelector
 
     private bool IsOfType(Type? type) => type is not null && (type.Name == _type || IsOfType(type.BaseType));
 
-    [GeneratedRegex(@"^(?:\*|(?<type>\w+))?(?<part>[.#:][\w-]+)*$")]
-    private static partial Regex Syntax();
+    /// <summary>Where the run of word characters (letters, digits, underscores) from <paramref name="start"/> ends.</summary>
+    private static int Word(string text, int start, bool allowsDash)
+    {
+        var end = start;
+        while (
+            end < text.Length
+            && (char.IsLetterOrDigit(text[end]) || text[end] == '_' || (allowsDash && text[end] == '-'))
+        )
+            end++;
+        return end;
+    }
 }
 
 /// <summary>Compound selectors joined by the descendant and child combinators.</summary>

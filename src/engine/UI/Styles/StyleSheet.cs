@@ -21,6 +21,9 @@ public sealed partial class StyleSheet
 {
     private static readonly ConcurrentDictionary<string, StyleSheet> Loaded = [];
 
+    // Most rules set no variables; nobody writes a rule's own.
+    private static readonly Dictionary<string, string> NoVariables = [];
+
     private readonly Dictionary<string, List<StyleRule>> _rulesByKey = [];
     private int _ruleCount;
 
@@ -50,23 +53,94 @@ public sealed partial class StyleSheet
 
     internal List<StyleRule>? RulesFor(string key) => _rulesByKey.GetValueOrDefault(key);
 
+    // A sheet is read where it lies: a copy without its comments, a match and a substring of each rule for every
+    // panel's sheets are garbage at once, and a start holds all of its garbage until its first picture.
     private void Read(string css, string file)
     {
-        css = Comment().Replace(css, " ").TrimEnd();
-        for (var position = 0; position < css.Length; )
+        for (var position = SkipBlank(css, 0); position < css.Length; position = SkipBlank(css, position))
         {
-            var statement = Statement().Match(css, position);
-            if (!statement.Success)
+            if (Import(css, position) is var (import, end))
+            {
+                Read(UIAssets.ReadText(import), import);
+                position = end;
+                continue;
+            }
+
+            var open = Next(css, position, "{};");
+            var close = open < css.Length && css[open] == '{' ? Next(css, open + 1, "{}") : css.Length;
+            if (
+                close == css.Length
+                || css[close] != '}'
+                || Uncommented(css, position, open).Trim() is not { Length: > 0 } selectors
+            )
                 throw new UIAssetException(
                     file,
-                    $"\"{css[position..].TrimStart().Split('\n')[0]}\" is not a complete rule"
+                    $"\"{Uncommented(css, position, css.Length).TrimStart().Split('\n')[0]}\" is not a complete rule"
                 );
-            if (statement.Groups["import"] is { Success: true, Value: var import })
-                Read(UIAssets.ReadText(import), import);
-            else
-                AddRule(statement.Groups["selectors"].Value.Trim(), statement.Groups["body"].Value, file);
-            position += statement.Length;
+            AddRule(selectors, Uncommented(css, open + 1, close), file);
+            position = close + 1;
         }
+    }
+
+    /// <summary>Where the next character that is neither white space nor in a comment lies.</summary>
+    private static int SkipBlank(string css, int position)
+    {
+        while (position < css.Length)
+        {
+            if (char.IsWhiteSpace(css[position]))
+                position++;
+            else if (CommentEnd(css, position) is > 0 and var end)
+                position = end;
+            else
+                break;
+        }
+
+        return position;
+    }
+
+    /// <summary>The first of <paramref name="stops"/> outside comments from <paramref name="position"/> on.</summary>
+    /// <returns>The length of <paramref name="css"/> when there is none.</returns>
+    private static int Next(string css, int position, string stops)
+    {
+        while (position < css.Length && !stops.Contains(css[position]))
+            position = CommentEnd(css, position) is > 0 and var end ? end : position + 1;
+        return position;
+    }
+
+    /// <returns>Just past the comment that begins at <paramref name="position"/>, or 0 when none begins there.</returns>
+    private static int CommentEnd(string css, int position)
+    {
+        if (!css.AsSpan(position).StartsWith("/*"))
+            return 0;
+        var length = css.AsSpan(position + 2).IndexOf("*/");
+        return length < 0 ? 0 : position + 2 + length + 2;
+    }
+
+    /// <summary>The text from <paramref name="start"/> to <paramref name="end"/>, each comment in it a space.</summary>
+    private static string Uncommented(string css, int start, int end)
+    {
+        var text = css[start..end];
+        return text.Contains("/*", StringComparison.Ordinal) ? Comment().Replace(text, " ") : text;
+    }
+
+    /// <summary>An <c>@import "File.css";</c> at <paramref name="position"/>: the file and where the statement ends.</summary>
+    private static (string File, int End)? Import(string css, int position)
+    {
+        var rest = css.AsSpan(position);
+        if (
+            !rest.StartsWith("@import")
+            || rest.Length == "@import".Length
+            || !char.IsWhiteSpace(rest["@import".Length])
+        )
+            return null;
+        var quote = rest["@import".Length..].TrimStart();
+        var length = quote is ['"', ..] ? quote[1..].IndexOf('"') : -1;
+        if (length <= 0)
+            return null;
+        var after = quote[(length + 2)..].TrimStart();
+        if (after is not [';', ..])
+            return null;
+        return (quote.Slice(1, length).ToString(), css.Length - after.Length + 1);
     }
 
     private void AddRule(string selectors, string body, string file)
@@ -74,22 +148,26 @@ public sealed partial class StyleSheet
         try
         {
             List<Declaration> declarations = [];
-            Dictionary<string, string> variables = [];
+            Dictionary<string, string>? variables = null;
             foreach (var line in DeclarationParser.Split(body, ';'))
             {
-                if (line.Split(':', 2, StringSplitOptions.TrimEntries) is not [var name, var text])
+                var colon = line.IndexOf(':');
+                if (colon < 0)
                     throw new FormatException($"\"{line}\" is not a declaration");
+                var (name, text) = (line.AsSpan(0, colon).Trim().ToString(), line.AsSpan(colon + 1).Trim().ToString());
                 if (name.StartsWith("--", StringComparison.Ordinal))
-                    variables[name] = text;
+                    (variables ??= [])[name] = text;
                 else
                     declarations.Add(Compile(new Declaration(file, selectors, name, text, null)));
             }
 
+            // The rules of one list of selectors share their declarations, which nothing changes.
+            Declaration[] shared = [.. declarations];
             foreach (var selector in selectors.Split(',').Select(text => new Selector(text)))
             {
-                _rulesByKey.TryAdd(selector.Subject.Key, []);
-                _rulesByKey[selector.Subject.Key]
-                    .Add(new StyleRule(selector, _ruleCount++, [.. declarations], variables));
+                if (!_rulesByKey.TryGetValue(selector.Subject.Key, out var rules))
+                    _rulesByKey[selector.Subject.Key] = rules = [];
+                rules.Add(new StyleRule(selector, _ruleCount++, shared, variables ?? NoVariables));
             }
         }
         catch (FormatException exception)
@@ -117,7 +195,4 @@ public sealed partial class StyleSheet
 
     [GeneratedRegex(@"/\*.*?\*/", RegexOptions.Singleline)]
     private static partial Regex Comment();
-
-    [GeneratedRegex("""\G\s*(?:@import\s+"(?<import>[^"]+)"\s*;|(?<selectors>[^{};]+)\{(?<body>[^{}]*)\})""")]
-    private static partial Regex Statement();
 }
