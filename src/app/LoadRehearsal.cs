@@ -23,7 +23,8 @@ namespace Tavrel.App;
 /// into a workspace and a scene that nobody has: it uploads a small structure through the use case that a drop runs,
 /// which the server refuses once it has read the form; has the local server run a load's job of that structure, which
 /// its store refuses before it writes anything, and follows that job to its outcome; and adds an entry's default
-/// components to the scene through their use case, which the server refuses as it refuses any unknown scene. Nothing
+/// components to the scene through their use case, which the server refuses as it refuses any unknown scene; and then
+/// has the client display a new entry apart from what the window shows (<see cref="DisplayRehearsal"/>). Nothing
 /// is stored, shown or logged. It asks only the local server, which this program runs itself, and gives way at once
 /// when the user acts. Main thread, but for the rehearsal itself, which runs on the pool.
 /// </summary>
@@ -35,7 +36,8 @@ internal sealed class LoadRehearsal(
     GqlWorkspaceDatastore datastore,
     IWorkspaceRepository workspaceRepository,
     AddDefaultComponents addDefaultComponents,
-    LocalServer localServer
+    LocalServer localServer,
+    DisplayRehearsal display
 ) : IDisposable
 {
     /// <summary>
@@ -56,6 +58,9 @@ internal sealed class LoadRehearsal(
 
     /// <summary>Whether the server answered the rehearsal as a load's road expects; false until it has, or if it gave way.</summary>
     public bool HasRehearsed { get; private set; }
+
+    /// <summary>The display of a new entry, which follows the rest of the road.</summary>
+    public DisplayRehearsal Display { get; } = display;
 
     /// <summary>Whether it has rehearsed, given way or found nothing to rehearse with.</summary>
     public bool IsOver { get; private set; }
@@ -78,6 +83,8 @@ internal sealed class LoadRehearsal(
                 return;
             _isRehearsing = true;
             HasRehearsed = await Task.Run(() => Rehearse(cancellation), cancellation);
+            if (HasRehearsed)
+                await Task.Run(() => RehearseDisplay(cancellation), cancellation);
         }
         catch (OperationCanceledException) when (cancellation.IsCancellationRequested) { }
         finally
@@ -150,6 +157,19 @@ internal sealed class LoadRehearsal(
         catch (ResultException)
         {
             return true;
+        }
+    }
+
+    /// <summary>The display of a new entry, once the server's part of its road has run.</summary>
+    private async Task RehearseDisplay(CancellationToken cancellation)
+    {
+        try
+        {
+            await Display.Rehearse(cancellation);
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            Logging.Debug("A new entry's display was not rehearsed: {0}", error.Message);
         }
     }
 

@@ -48,6 +48,7 @@ public sealed class LoadRehearsalJourneys
         journey.Until(() => journey.Get<LoadingViewModel>().Status.CurrentValue == ILoadPresenter.Status.Success);
 
         Assert.False(RehearsalOf(journey).HasRehearsed);
+        Assert.False(RehearsalOf(journey).Display.HasRehearsed);
         Assert.Equal(workspace, journey.Workspaces.CurrentWorkspaceId.Value);
         Assert.Contains(journey.StoredEntryNames(), name => name.Contains("1ubi", StringComparison.OrdinalIgnoreCase));
     }
