@@ -24,7 +24,8 @@ namespace Tavrel.App;
 /// which the server refuses once it has read the form; has the local server run a load's job of that structure, which
 /// its store refuses before it writes anything, and follows that job to its outcome; and adds an entry's default
 /// components to the scene through their use case, which the server refuses as it refuses any unknown scene; the local
-/// server then works out and saves the default components of an entry of the open workspace, and takes them back. Nothing
+/// server then works out and saves the default components of an entry of the open workspace, and takes them back; and
+/// then the client displays a new entry apart from what the window shows (<see cref="DisplayRehearsal"/>). Nothing
 /// is stored, shown or logged. It asks only the local server, which this program runs itself, and gives way at once
 /// when the user acts. Main thread, but for the rehearsal itself, which runs on the pool.
 /// </summary>
@@ -36,7 +37,8 @@ internal sealed class LoadRehearsal(
     GqlWorkspaceDatastore datastore,
     IWorkspaceRepository workspaceRepository,
     AddDefaultComponents addDefaultComponents,
-    LocalServer localServer
+    LocalServer localServer,
+    DisplayRehearsal display
 ) : IDisposable
 {
     /// <summary>
@@ -63,6 +65,8 @@ internal sealed class LoadRehearsal(
     /// has, if it gave way, or if the workspace holds no entry small enough.
     /// </summary>
     public bool HasRehearsedComponents { get; private set; }
+    /// <summary>The display of a new entry, which follows the rest of the road.</summary>
+    public DisplayRehearsal Display { get; } = display;
 
     /// <summary>Whether it has rehearsed, given way or found nothing to rehearse with.</summary>
     public bool IsOver { get; private set; }
@@ -86,7 +90,10 @@ internal sealed class LoadRehearsal(
             _isRehearsing = true;
             HasRehearsed = await Task.Run(() => Rehearse(cancellation), cancellation);
             if (HasRehearsed)
+            {
                 HasRehearsedComponents = await Task.Run(() => RehearseComponents(cancellation), cancellation);
+                await Task.Run(() => RehearseDisplay(cancellation), cancellation);
+            }
         }
         catch (OperationCanceledException) when (cancellation.IsCancellationRequested) { }
         finally
@@ -159,6 +166,19 @@ internal sealed class LoadRehearsal(
         catch (ResultException)
         {
             return true;
+        }
+    }
+
+    /// <summary>The display of a new entry, once the server's part of its road has run.</summary>
+    private async Task RehearseDisplay(CancellationToken cancellation)
+    {
+        try
+        {
+            await Display.Rehearse(cancellation);
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            Logging.Debug("A new entry's display was not rehearsed: {0}", error.Message);
         }
     }
 

@@ -22,6 +22,8 @@ using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Workspaces;
 using Tavrel.Desktop.Windowing;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.SpatialSearch;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Accounts;
@@ -189,7 +191,15 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
             datastore,
             Get<IWorkspaceRepository>(),
             Get<AddDefaultComponents>(),
-            server
+            server,
+            new DisplayRehearsal(
+                Get<ISpatialSearchFactory>(),
+                Get<AtomicRadius>(),
+                Get<ElementColors>(),
+                Get<SecondaryStructureColors>(),
+                Get<ResidueColors>(),
+                Get<HydrogenBondingColors>()
+            )
         ).AddTo(this);
         Run(Rehearsal.RunOnceAtRest);
     }

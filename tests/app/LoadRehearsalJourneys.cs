@@ -50,6 +50,7 @@ public sealed class LoadRehearsalJourneys
 
         Assert.False(RehearsalOf(journey).HasRehearsed);
         Assert.False(RehearsalOf(journey).HasRehearsedComponents);
+        Assert.False(RehearsalOf(journey).Display.HasRehearsed);
         Assert.Equal(workspace, journey.Workspaces.CurrentWorkspaceId.Value);
         Assert.Contains(journey.StoredEntryNames(), name => name.Contains("1ubi", StringComparison.OrdinalIgnoreCase));
     }
