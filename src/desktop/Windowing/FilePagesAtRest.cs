@@ -16,7 +16,8 @@ namespace Tavrel.Desktop.Windowing;
 /// </remarks>
 internal static unsafe class FilePagesAtRest
 {
-    // madvise(2)'s MADV_DONTNEED and MADV_PAGEOUT; proc(5)'s bits of a /proc/PID/pagemap entry.
+    // madvise(2)'s MADV_WILLNEED, MADV_DONTNEED and MADV_PAGEOUT; proc(5)'s bits of a /proc/PID/pagemap entry.
+    private const int WillNeed = 3;
     private const int DontNeed = 4;
     private const int PageOut = 21;
     private const ulong Present = 1UL << 63;
@@ -121,7 +122,13 @@ internal static unsafe class FilePagesAtRest
                 var length = (i - first) * PageSize;
                 var advice = mapping.IsWritable ? PageOut : DontNeed;
                 if (present > 0 && advise((nint)(page + first * PageSize), (nuint)length, advice) == 0)
+                {
                     released += present * PageSize;
+                    // Paging out takes a page out of the file's cache too, and its next touch would wait for the disk:
+                    // read back into the cache, though not into this mapping, it costs only a minor fault again.
+                    if (mapping.IsWritable)
+                        advise((nint)(page + first * PageSize), (nuint)length, WillNeed);
+                }
             }
             page += count * PageSize;
         }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Tavrel.Desktop.Windowing;
 
@@ -125,6 +126,31 @@ public sealed class FilePagesAtRestTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_pages_of_a_writable_mapping_that_are_given_back_stay_in_the_files_cache()
+    {
+        var start = Map(Read | Write);
+        try
+        {
+            Touch(start);
+
+            FilePagesAtRest.LetGo();
+
+            // Paged out, they would leave the system's cache too, and each would be read from the disk when next
+            // touched; read ahead again, each comes back at the cost of a minor fault.
+            Assert.Equal(0, CountPresent(start));
+            var reading = Stopwatch.StartNew();
+            while (CountCached(start) < Pages && reading.Elapsed < TimeSpan.FromSeconds(10))
+                Thread.Yield();
+            Assert.Equal(Pages, CountCached(start));
+            Assert.Equal(_contents, Contents(start));
+        }
+        finally
+        {
+            Unmap(start);
+        }
+    }
+
     private nint Map(int protection)
     {
         using var file = File.OpenHandle(_path);
@@ -155,6 +181,17 @@ public sealed class FilePagesAtRestTests : IDisposable
         RandomAccess.Read(pageMap, entries, start / Page * 8);
         return Enumerable.Range(0, Pages).Count(page => (BitConverter.ToUInt64(entries, page * 8) & (1UL << 63)) != 0);
     }
+
+    /// <summary>The pages of the mapping that the system's cache of its file holds, mapped here or not.</summary>
+    private static int CountCached(nint start)
+    {
+        var residency = new byte[Pages];
+        Assert.Equal(0, Residency(start, (nuint)(Pages * Page), residency));
+        return residency.Count(page => (page & 1) != 0);
+    }
+
+    [DllImport("libc", EntryPoint = "mincore")]
+    private static extern int Residency(nint address, nuint length, byte[] residency);
 
     [DllImport("libc", EntryPoint = "mmap")]
     private static extern nint MapMemory(nint address, nuint length, int protection, int flags, int file, nint offset);
