@@ -65,6 +65,7 @@ internal sealed class LoadRehearsal(
     /// has, if it gave way, or if the workspace holds no entry small enough.
     /// </summary>
     public bool HasRehearsedComponents { get; private set; }
+
     /// <summary>The display of a new entry, which follows the rest of the road.</summary>
     public DisplayRehearsal Display { get; } = display;
 
