@@ -29,7 +29,8 @@ internal sealed class SceneEdits(Database database, SceneStore scenes)
                     )
                         throw SceneStore.NoSuchScene();
 
-                    return Change(transaction, scene, edited => change(transaction, edited, input));
+                    change(transaction, scene, input);
+                    return scenes.Save(transaction, scene);
                 })
         );
 
@@ -44,7 +45,9 @@ internal sealed class SceneEdits(Database database, SceneStore scenes)
         {
             await database.WriteAsync<SceneModel>(transaction =>
             {
-                Change(transaction, Editable(transaction, user, sceneId), edited => change(transaction, edited));
+                var scene = Editable(transaction, user, sceneId);
+                change(transaction, scene);
+                scenes.Save(transaction, scene);
                 throw new TakenBack();
             });
             return false;
@@ -57,12 +60,6 @@ internal sealed class SceneEdits(Database database, SceneStore scenes)
         {
             return false;
         }
-    }
-
-    private SceneModel Change(Transaction transaction, Scene scene, Action<Scene> change)
-    {
-        change(scene);
-        return scenes.Save(transaction, scene);
     }
 
     /// <summary>For an input that copies something from "fromSceneId" to each of "toSceneIds" in the same workspace.</summary>
