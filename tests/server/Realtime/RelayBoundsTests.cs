@@ -149,7 +149,10 @@ public sealed class RelayBoundsTests : RelaySessionTests
         var snapshot = Assert.IsType<SessionSnapshot>(answer);
         Assert.Equal(carlsId, snapshot.LocalParticipantId);
         Assert.Equal(3, snapshot.Participants!.Length);
-        Assert.Equal(carlsId, (await ann.Next<ParticipantJoined>()).Participant!.ParticipantId);
+        // So may the pong of Ann's last ping before Carl was taken out, which has no order with the relayed selections.
+        IServerMessage? joined;
+        while ((joined = await ann.Next()) is Pong) { }
+        Assert.Equal(carlsId, Assert.IsType<ParticipantJoined>(joined).Participant!.ParticipantId);
         Assert.Equal(WebSocketState.Open, carl.State);
     }
 
