@@ -63,6 +63,16 @@ public sealed class EntryStore(
         }
     }
 
+    /// <summary>
+    /// Encodes the models of an entry as <see cref="Add"/> stores them, and keeps nothing: for a load that is rehearsed,
+    /// whose code then costs a user's first load nothing. It touches no transaction, row or cache.
+    /// </summary>
+    public static void Rehearse(NewEntry content)
+    {
+        foreach (var model in content.Models)
+            ModelStore.Encode(model.As(ModelId.NewId(), model.Serial, version: 1));
+    }
+
     public EntryModel Duplicate(Transaction transaction, Guid workspaceId, int entrySerial)
     {
         var workspace = WorkspaceStore.Get(transaction, workspaceId);

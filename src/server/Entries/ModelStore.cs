@@ -156,11 +156,9 @@ public sealed class ModelStore
     /// <returns>Its <see cref="Record"/>.</returns>
     internal ModelDto Save(Transaction transaction, Guid workspaceId, int entrySerial, Model model)
     {
-        var (id, record, revision) = (model.Id.Value, ModelCodec.Encode(model, Precision), Guid.NewGuid());
+        var (id, revision) = (model.Id.Value, Guid.NewGuid());
+        var (record, columns) = EncodeRecord(model);
         var first = record.Coordinates;
-        record.Coordinates = null;
-        var columns = BinaryRecords.EncodeAtSize(record);
-        record.Coordinates = first;
         var key = StoreLarge(transaction, columns);
         transaction.Execute(
             $"""
@@ -194,6 +192,25 @@ public sealed class ModelStore
         }
 
         return record;
+    }
+
+    /// <summary>Encodes a model and its first frame as <see cref="Save"/> stores them, and lets go of both.</summary>
+    internal static void Encode(Model model)
+    {
+        var (record, _) = EncodeRecord(model);
+        if (record.Coordinates is { } first)
+            BinaryRecords.EncodeAtSize(first);
+    }
+
+    /// <returns>The model's record, and its bytes as stored, without the first frame, which is stored apart.</returns>
+    private static (ModelDto Record, byte[] Columns) EncodeRecord(Model model)
+    {
+        var record = ModelCodec.Encode(model, Precision);
+        var first = record.Coordinates;
+        record.Coordinates = null;
+        var columns = BinaryRecords.EncodeAtSize(record);
+        record.Coordinates = first;
+        return (record, columns);
     }
 
     /// <summary>

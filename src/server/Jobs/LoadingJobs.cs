@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.IO.Compression;
 using System.Text;
 using Tavrel.Chemistry;
 using Tavrel.Chemistry.Reading;
@@ -60,14 +61,21 @@ internal sealed class LoadingJobs(
     }
 
     /// <param name="upload">Held by the caller: the job holds it too, until it ends.</param>
-    private JobModel Start(Job job, Guid workspaceId, UploadedFile upload, LaneClaimant claimant)
+    /// <param name="isRehearsal">Whether the job is a rehearsal, which its store refuses: it encodes its models before that.</param>
+    private JobModel Start(
+        Job job,
+        Guid workspaceId,
+        UploadedFile upload,
+        LaneClaimant claimant,
+        bool isRehearsal = false
+    )
     {
         var held = upload.Hold();
         try
         {
             return jobs.Start(
                 job,
-                () => LoadThenLetGo(job, workspaceId, held, claimant),
+                () => LoadThenLetGo(job, workspaceId, held, claimant, isRehearsal),
                 error => new LoadMoleculesResult { Error = error }
             );
         }
@@ -80,20 +88,29 @@ internal sealed class LoadingJobs(
 
     /// <summary>
     /// Runs a load's job once, as a load into a workspace that nobody has would run if its request were let by: on the
-    /// board and in the lane, its small file read, the workspace told that it loads, and the store refused in its
-    /// transaction before it writes anything. A process's first job runs much of that code for the first time, which
-    /// then costs a user's first load nothing.
+    /// board and in the lane, its small file unpacked and read, the workspace told that it loads, its model encoded as
+    /// the store encodes one, and the store refused in its transaction before it writes anything. A process's first job
+    /// runs much of that code for the first time, which then costs a user's first load nothing.
     /// </summary>
     /// <param name="owner">Whose job it is: only they can follow it, as they would a load of theirs.</param>
     /// <returns>The job, and whether it ended as such a load ends: refused.</returns>
     public (Guid Job, Task<bool> Refused) Rehearse(User owner)
     {
-        var water = UploadedFile.Of("water.pdb", Encoding.ASCII.GetBytes(Water));
+        var water = RehearsalFile();
         // Its outcome says only that there is no such workspace, which its owner may read.
         var job = new Job(owner, workspaceId: null);
         var done = new Done();
-        Start(job, Guid.NewGuid(), water, new LaneClaimant(owner.Id, Source: null));
+        Start(job, Guid.NewGuid(), water, new LaneClaimant(owner.Id, Source: null), isRehearsal: true);
         return (job.Id, Refused(job, water, done));
+    }
+
+    /// <summary>The file that a rehearsal loads: <see cref="Water"/>, packed as most files that users load are.</summary>
+    internal static UploadedFile RehearsalFile()
+    {
+        var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
+            gzip.Write(Encoding.ASCII.GetBytes(Water));
+        return UploadedFile.Of("water.pdb.gz", packed.ToArray());
     }
 
     private static async Task<bool> Refused(Job job, UploadedFile file, Done done)
@@ -105,13 +122,25 @@ internal sealed class LoadingJobs(
     }
 
     /// <summary>Lets go of the upload once the load is over, and with it all that the load read from it.</summary>
-    private async Task<IJobResult> LoadThenLetGo(Job job, Guid workspaceId, UploadedFile upload, LaneClaimant claimant)
+    private async Task<IJobResult> LoadThenLetGo(
+        Job job,
+        Guid workspaceId,
+        UploadedFile upload,
+        LaneClaimant claimant,
+        bool isRehearsal
+    )
     {
         using (upload)
-            return await Load(job, workspaceId, upload, claimant);
+            return await Load(job, workspaceId, upload, claimant, isRehearsal);
     }
 
-    private async Task<IJobResult> Load(Job job, Guid workspaceId, UploadedFile upload, LaneClaimant claimant)
+    private async Task<IJobResult> Load(
+        Job job,
+        Guid workspaceId,
+        UploadedFile upload,
+        LaneClaimant claimant,
+        bool isRehearsal
+    )
     {
         // The parse begins before those in the workspace and those who follow the job are told of it.
         var reading = _lane.Run(
@@ -133,13 +162,17 @@ internal sealed class LoadingJobs(
                 await Report(job, workspaceId, file.Report);
 
             job.Report(new LoadingProgress { Step = LoadStep.Loading });
+            var content = NewEntry.From(file);
+            // Its transaction refuses it before the store is reached, and that code would be left for a user's load.
+            if (isRehearsal)
+                EntryStore.Rehearse(content);
             var entry = access.Write(
                 job.Owner,
                 workspaceId,
                 PermissionLevel.Editor,
                 transaction =>
                 {
-                    var added = entries.Add(transaction, workspaceId, NewEntry.From(file));
+                    var added = entries.Add(transaction, workspaceId, content);
                     job.Cancellation.ThrowIfCancellationRequested();
                     return added;
                 }

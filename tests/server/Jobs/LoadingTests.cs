@@ -1,6 +1,9 @@
 using System.Text;
 using Microsoft.Extensions.Time.Testing;
+using Tavrel.Chemistry;
+using Tavrel.Chemistry.Reading;
 using Tavrel.GraphQLClient;
+using Tavrel.Server.Jobs;
 
 namespace Tavrel.Server.Tests.Jobs;
 
@@ -164,6 +167,20 @@ public sealed class LoadingTests : ApiTests
         Assert.Empty(Server.Errors);
         await Owner.Load(Workspace, "1ubi.pdb.gz");
         Assert.Equal(1, await EntryCount());
+    }
+
+    /// <summary>A rehearsal's job must reach its store, and never stop at a question.</summary>
+    [Fact]
+    public void A_rehearsals_file_is_packed_and_read_with_nothing_to_report()
+    {
+        using var upload = LoadingJobs.RehearsalFile();
+        using var content = upload.Read();
+
+        var file = new StructureReader(new OpenBabel()).Read(content.Memory, upload.Name);
+
+        Assert.Equal([0x1f, 0x8b], content.Memory.Span[..2].ToArray());
+        Assert.Empty(file.Report.Issues);
+        Assert.Equal(1, Assert.Single(file.Models).AtomCount);
     }
 
     [Fact]
