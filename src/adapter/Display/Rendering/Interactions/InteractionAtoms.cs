@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tavrel.Application.Bonding.BondingAlgorithms;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
@@ -54,21 +53,7 @@ internal sealed class InteractionAtoms(
 
     /// <summary>The bonds between gathered atoms.</summary>
     public IBondContainer Bonds =>
-        field
-        ?? Once(
-            ref field,
-            () =>
-                new BondResult(
-                    from part in Offsets()
-                    from bond in part.Atoms.Bonds.All
-                    where part.Atoms.Contains(bond.Atom1) && part.Atoms.Contains(bond.Atom2)
-                    select bond with
-                    {
-                        Atom1 = part.Offset + part.Atoms.RankOf(bond.Atom1),
-                        Atom2 = part.Offset + part.Atoms.RankOf(bond.Atom2),
-                    }
-                )
-        );
+        field ?? Once(ref field, () => new SelectedBonds(Offsets(), parts.Sum(part => part.Atoms.Atoms.Length)));
 
     public IReadOnlyList<AtomName> AtomNames =>
         field ?? Once(ref field, () => Gather((model, atom) => model.AtomNames[atom]));
