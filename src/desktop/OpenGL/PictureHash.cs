@@ -33,7 +33,7 @@ internal struct PictureHash
             hash.Add(draw.LocalToWorld);
             hash.Add(Renderer.State.Of(draw).GetHashCode());
             hash.Add((int)draw.Mesh.Topology);
-            hash.Add(draw.Material.Shader, version: 0);
+            hash.Add(draw.Material.Shader, version: draw.Material.SamplesTexels ? 1 : 0);
             hash.Add(draw.Mesh.IndexData, draw.Mesh.IndexData?.Version ?? 0);
             hash.AddStreams(draw.Mesh);
             hash.AddStreams(draw.Instances);

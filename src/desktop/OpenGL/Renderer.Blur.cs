@@ -47,6 +47,7 @@ internal sealed partial class Renderer
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, to.Handle);
         _gl.ActiveTexture(TextureUnit.Texture0);
+        SampleTexels(0, false);
         from.BindTexture();
         foreach (var uniform in program.Uniforms)
             program.Set(uniform, uniform.Name == "_Offsets" ? new Matrix4x4 { X = new Vector4(step, 0, 0) } : default);

@@ -28,6 +28,10 @@ internal sealed unsafe partial class Renderer
     private Matrix4x4 _view;
     private Matrix4x4 _projection;
     private uint _enabledInputs;
+    private uint _texelSampler;
+
+    // The texture units that read through the texel sampler, one bit each.
+    private uint _unitsSamplingTexels;
     private int _unflushedVertices;
 
     public Renderer(GL gl)
@@ -154,6 +158,7 @@ internal sealed unsafe partial class Renderer
                     _blurred?.BindTexture();
                 else
                     _mirror.Bind(given?.Texture ?? _white);
+                SampleTexels(textureUnit, draw.Material.SamplesTexels);
                 program.Set(uniform, new Matrix4x4 { M11 = textureUnit++ });
             }
             else
@@ -161,6 +166,25 @@ internal sealed unsafe partial class Renderer
                 program.Set(uniform, given?.Numbers ?? BuiltIn(uniform.Name, draw, draws));
             }
         }
+    }
+
+    /// <summary>A sampler bound to a unit overrides its texture's filtering; none leaves the texture's own.</summary>
+    private void SampleTexels(int unit, bool samplesTexels)
+    {
+        var bit = 1u << unit;
+        if (samplesTexels == ((_unitsSamplingTexels & bit) != 0))
+            return;
+        if (samplesTexels && _texelSampler == 0)
+        {
+            _texelSampler = _gl.GenSampler();
+            _gl.SamplerParameter(_texelSampler, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
+            _gl.SamplerParameter(_texelSampler, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
+            _gl.SamplerParameter(_texelSampler, SamplerParameterI.WrapS, (int)GLEnum.ClampToEdge);
+            _gl.SamplerParameter(_texelSampler, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
+        }
+
+        _gl.BindSampler((uint)unit, samplesTexels ? _texelSampler : 0);
+        _unitsSamplingTexels ^= bit;
     }
 
     private Matrix4x4 BuiltIn(string name, in Draw draw, DrawList draws) =>

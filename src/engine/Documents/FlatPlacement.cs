@@ -32,10 +32,13 @@ internal readonly struct FlatPlacement
 
     public bool Matches(float paintedScale) => MathF.Abs(paintedScale / Scale - 1) < 1e-3f;
 
+    /// <summary>Whether <see cref="BitmapToWorld"/> lays a bitmap painted at that scale one to one on whole pixels.</summary>
+    public bool LiesOnPixels(float paintedScale) => IsSquareOn && Matches(paintedScale);
+
     /// <summary>Places a bitmap painted at that scale; where it can, on whole pixels, which keeps text sharp.</summary>
     public Matrix4x4 BitmapToWorld(float paintedScale, DrawList draws)
     {
-        if (!IsSquareOn || !Matches(paintedScale))
+        if (!LiesOnPixels(paintedScale))
             return Matrix4x4.CreateScale(1 / paintedScale) * _toWorld;
 
         var view = draws.View;

@@ -14,6 +14,8 @@ public sealed class ScreenDocument(string? layout = null) : UIDocument(layout)
         Blend = Blend.Premultiplied,
         Pass = Pass.Screen,
         DepthTest = false,
+        // Painted at its size on screen and placed on whole pixels.
+        SamplesTexels = true,
     };
 
     // Where the panel's top left corner lies in the window, in whole pixels so that its text stays sharp.

@@ -88,6 +88,7 @@ public sealed class WorldDocument(string? layout = null) : UIDocument(layout)
         var placement = new FlatPlacement(PanelToLocal * Object.LocalToWorld, Panel.Size, draws);
         Paint(_scale.Choose(placement, draws));
         _material.Order = Order + InFrontOrder;
+        _material.SamplesTexels = placement.LiesOnPixels(Panel.Scale);
         Picture.Draw(draws, _material, placement.BitmapToWorld(Panel.Scale, draws));
     }
 

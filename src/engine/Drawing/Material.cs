@@ -47,6 +47,7 @@ public sealed class Material : ShaderValues
     {
         (Shader, Blend, Cull, DepthTest) = (source.Shader, source.Blend, source.Cull, source.DepthTest);
         (Order, _pass, _depthWrite) = (source.Order, source._pass, source._depthWrite);
+        SamplesTexels = source.SamplesTexels;
     }
 
     public Shader Shader { get; set; }
@@ -71,6 +72,13 @@ public sealed class Material : ShaderValues
         get => _pass ?? (Blend == Blend.Opaque ? Pass.Opaque : Pass.Blended);
         set => _pass = value;
     }
+
+    /// <summary>
+    /// Whether its textures are read at the texel nearest to each pixel, unfiltered. For a bitmap laid one to one on
+    /// the picture's pixels it gives the same colours, and a software rasteriser reads one texel for each pixel rather
+    /// than four.
+    /// </summary>
+    public bool SamplesTexels { get; set; }
 
     /// <summary>Within a pass lower orders come first, then distance decides, then the order of submission.</summary>
     public int Order { get; set; }

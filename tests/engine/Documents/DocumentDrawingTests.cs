@@ -49,6 +49,20 @@ public sealed class DocumentDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_reads_its_texels_unfiltered_only_while_they_lie_one_to_one_on_the_pixels()
+    {
+        var document = Ahead(0.0123f, 0.0456f, 0.3f).Add(Fill(new WorldDocument()));
+        var screen = _world.CreateObject("screen").Add(Fill(new ScreenDocument()));
+        Step(6);
+        Assert.Equal([true, true], PanelsSampleTexels());
+
+        document.Object.LocalRotation = Rotations.FromEuler(0, 20, 0);
+        Step(6);
+        Assert.Equal([false, true], PanelsSampleTexels());
+        Assert.True(screen.IsShown);
+    }
+
+    [Fact]
     public void A_screen_document_shows_its_changes_and_stays_out_of_a_cameras_capture()
     {
         var document = _world.CreateObject("screen").Add(Fill(new ScreenDocument()));
@@ -118,6 +132,16 @@ public sealed class DocumentDrawingTests : IDisposable
                 .Select(pixel => new Vector2(pixel.Index % picture.Width, pixel.Index / picture.Width)),
         ];
 
+    // In the order the panels are drawn: the world's below the screen's.
+    private bool[] PanelsSampleTexels() =>
+        [
+            .. _world
+                .CollectDraws(_camera.View with { IncludesScreen = true }, new(400, 300))
+                .Draws.ToArray()
+                .Where(draw => draw.Material.Texture is not null && !draw.Material.DepthTest)
+                .Select(draw => draw.Material.SamplesTexels),
+        ];
+
     private SceneObject Ahead(float x, float y, float z) => _camera.Object.CreateChild("ahead").Place(new(x, y, z));
 
     private void Step(int frames)
@@ -126,21 +150,25 @@ public sealed class DocumentDrawingTests : IDisposable
             _world.Step();
     }
 
+    // Over the black sky the picture's colours are the bitmap's premultiplied ones, texel for pixel and exactly.
     private void AssertShown(SKBitmap painted, Vector2 corner)
     {
         using var picture = _world.Screenshot();
         Assert.Contains(painted.Pixels, pixel => pixel.Red > 200);
+        var texels = painted.GetPixelSpan();
+        var misses = new List<string>();
         for (var y = 0; y < painted.Height; y++)
         {
             for (var x = 0; x < painted.Width; x++)
             {
-                var expected = painted.GetPixel(x, y);
-                Assert.Equal(
-                    expected.Red * expected.Alpha / 255f,
-                    picture.GetPixel((int)corner.X + x, (int)corner.Y + y).Red,
-                    3f
-                );
+                var at = (y * painted.Width + x) * 4;
+                var expected = new SKColor(texels[at], texels[at + 1], texels[at + 2]);
+                var shown = picture.GetPixel((int)corner.X + x, (int)corner.Y + y);
+                if (shown.WithAlpha(255) != expected)
+                    misses.Add($"({x}, {y}) {shown} for {expected}");
             }
         }
+
+        Assert.Empty(misses.Take(10));
     }
 }
