@@ -84,6 +84,38 @@ public sealed class PresentTests : IDisposable
         Assert.True(present.TryShow(new PixelArea(10, 10, 20, 20)));
     }
 
+    [Fact]
+    public unsafe void Copies_beyond_their_windows_from_two_threads_at_once_are_each_refused()
+    {
+        // The X library has one handler of errors for the process; a window of another thread shares the connection.
+        StillSceneWithPanel();
+        var present = PartialPresent.Find(WindowSystem.SdlWindow(nameof(PresentTests)));
+        Assert.NotNull(present);
+        const string otherTitle = nameof(PresentTests) + " beside";
+        var (refusedThere, ready) = (0, new ManualResetEventSlim());
+        var other = new Thread(() =>
+        {
+            using var world = new World(
+                window: DesktopWindow.Open(new(Width, Height) { Title = otherTitle }).OrThrow()
+            );
+            world.Step();
+            var beside = PartialPresent.Find(WindowSystem.SdlWindow(otherTitle))!;
+            ready.Set();
+            for (var i = 0; i < 100; i++)
+                refusedThere += beside.TryShow(new PixelArea(0, 0, Width * 4, Height * 4)) ? 0 : 1;
+        });
+        other.Start();
+        Assert.True(ready.Wait(Wait.Limit));
+
+        var refusedHere = 0;
+        for (var i = 0; i < 100; i++)
+            refusedHere += present.TryShow(new PixelArea(0, 0, Width * 4, Height * 4)) ? 0 : 1;
+        other.Join();
+
+        Assert.Equal((100, 100), (refusedHere, refusedThere));
+        Assert.True(present.TryShow(new PixelArea(10, 10, 20, 20)));
+    }
+
     /// <summary>A still scene and a small panel over it, whose colour the action paints in a frame of its own.</summary>
     private Action<SKColor> StillSceneWithPanel()
     {
