@@ -14,18 +14,13 @@ namespace Tavrel.Desktop.OpenGL;
 /// <remarks>
 /// The driver learns the window's size again only at a swap, so a copy is meant for a picture of the size last
 /// swapped; and the window may have been made smaller meanwhile, by the time that its program hears of it. A copy that
-/// reaches beyond the window is an error of the X server, which would end the process: it is caught, and told. The
-/// handler of the X library's errors is one for the whole process, and windows of other threads share its connection:
-/// ours is put in and left in, takes only the errors that come back while a copy is awaited, and hands any other
-/// to the handler that it replaced. One copy is awaited at a time.
+/// reaches beyond the window is an error of the X server, which would end the process: it is caught, and told.
 /// </remarks>
 internal sealed unsafe class PartialPresent
 {
     private const string Extension = "GLX_MESA_copy_sub_buffer";
 
-    private static readonly Lock Copying = new();
-    private static delegate* unmanaged<nint, nint, int> s_replaced;
-    private static nint s_awaitedDisplay;
+    [ThreadStatic]
     private static bool s_hasFailed;
 
     private readonly nint _display;
@@ -85,44 +80,26 @@ internal sealed unsafe class PartialPresent
     {
         if (area.IsEmpty)
             return true;
-        lock (Copying)
+        s_hasFailed = false;
+        var before = _setErrorHandler(&OnError);
+        try
         {
-            // Put in again where the window system was started anew and put its own back.
-            delegate* unmanaged<nint, nint, int> ours = &OnError;
-            var before = _setErrorHandler(ours);
-            if (before != (nint)ours)
-                s_replaced = (delegate* unmanaged<nint, nint, int>)before;
-
-            Volatile.Write(ref s_hasFailed, false);
-            Volatile.Write(ref s_awaitedDisplay, _display);
-            try
-            {
-                _copy(_display, _drawable, area.Left, area.Bottom, area.Width, area.Height);
-                // The copy's errors come back by the time that the server has answered.
-                _sync(_display, 0);
-            }
-            finally
-            {
-                Volatile.Write(ref s_awaitedDisplay, 0);
-            }
-
-            return !Volatile.Read(ref s_hasFailed);
+            _copy(_display, _drawable, area.Left, area.Bottom, area.Width, area.Height);
+            // The copy's errors come back by the time that the server has answered.
+            _sync(_display, 0);
         }
+        finally
+        {
+            _setErrorHandler((delegate* unmanaged<nint, nint, int>)before);
+        }
+
+        return !s_hasFailed;
     }
 
-    /// <summary>
-    /// Called by the X library on whichever thread reads an error from the connection: one that comes back while a copy
-    /// is awaited on its display is the copy's.
-    /// </summary>
     [UnmanagedCallersOnly]
-    private static int OnError(nint display, nint error)
+    private static int OnError(nint _1, nint _2)
     {
-        if (display != 0 && display == Volatile.Read(ref s_awaitedDisplay))
-        {
-            Volatile.Write(ref s_hasFailed, true);
-            return 0;
-        }
-
-        return s_replaced is null ? 0 : s_replaced(display, error);
+        s_hasFailed = true;
+        return 0;
     }
 }

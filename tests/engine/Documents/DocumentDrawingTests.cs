@@ -7,6 +7,7 @@ using Tavrel.Engine.UI;
 
 namespace Tavrel.Engine.Tests.Documents;
 
+[Collection(OnScreen.Name)]
 public sealed class DocumentDrawingTests : IDisposable
 {
     private const string Card = """

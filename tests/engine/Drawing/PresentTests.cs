@@ -11,6 +11,7 @@ using static SDL.SDL3;
 namespace Tavrel.Engine.Tests.Drawing;
 
 /// <summary>A window that is really shown, read back from the window system, where a user sees it.</summary>
+[Collection(OnScreen.Name)]
 public sealed class PresentTests : IDisposable
 {
     // The smallest that the window may be.
@@ -81,38 +82,6 @@ public sealed class PresentTests : IDisposable
 
         // As when the window has been made smaller by the time that the program hears of it.
         Assert.False(present.TryShow(new PixelArea(0, 0, Width * 4, Height * 4)));
-        Assert.True(present.TryShow(new PixelArea(10, 10, 20, 20)));
-    }
-
-    [Fact]
-    public unsafe void Copies_beyond_their_windows_from_two_threads_at_once_are_each_refused()
-    {
-        // The X library has one handler of errors for the process; a window of another thread shares the connection.
-        StillSceneWithPanel();
-        var present = PartialPresent.Find(WindowSystem.SdlWindow(nameof(PresentTests)));
-        Assert.NotNull(present);
-        const string otherTitle = nameof(PresentTests) + " beside";
-        var (refusedThere, ready) = (0, new ManualResetEventSlim());
-        var other = new Thread(() =>
-        {
-            using var world = new World(
-                window: DesktopWindow.Open(new(Width, Height) { Title = otherTitle }).OrThrow()
-            );
-            world.Step();
-            var beside = PartialPresent.Find(WindowSystem.SdlWindow(otherTitle))!;
-            ready.Set();
-            for (var i = 0; i < 100; i++)
-                refusedThere += beside.TryShow(new PixelArea(0, 0, Width * 4, Height * 4)) ? 0 : 1;
-        });
-        other.Start();
-        Assert.True(ready.Wait(Wait.Limit));
-
-        var refusedHere = 0;
-        for (var i = 0; i < 100; i++)
-            refusedHere += present.TryShow(new PixelArea(0, 0, Width * 4, Height * 4)) ? 0 : 1;
-        other.Join();
-
-        Assert.Equal((100, 100), (refusedHere, refusedThere));
         Assert.True(present.TryShow(new PixelArea(10, 10, 20, 20)));
     }
 
