@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Tavrel.Engine.Documents;
 using Tavrel.Engine.Input;
@@ -96,14 +97,61 @@ public sealed partial class Journey
     /// </summary>
     private void Click(Func<IEnumerable<Element>> candidates, string what, string? name = null)
     {
+        var start = Stopwatch.GetTimestamp();
+        Vector2 point;
+        Element chosen;
+        // The pointer is moved there first. A press is taken up at the beginning of the next frame, before anything
+        // that the frame runs can move the layout: once the pointer is there, the element still there and on top is
+        // the one that the press reaches.
+        while (true)
+        {
+            (point, chosen) = UntilClickable(candidates, what, name, Wait.Limit - Stopwatch.GetElapsedTime(start));
+            MoveMouse(point);
+            if (IsOnTop(chosen) && Vector2.Distance(CenterOf(chosen), point) < 0.5f)
+                break;
+        }
+
+        var pressed = new List<Element>();
+        var listening = World
+            .Documents.All.Where(document => document.IsShown)
+            .Select(document =>
+                document.Root.On<PointerDownEvent>(press => pressed.Add(press.Target), EventPhase.Capture)
+            )
+            .ToList();
+        try
+        {
+            Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+            Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+        }
+        finally
+        {
+            listening.ForEach(each => each.Dispose());
+        }
+        if (!pressed.Exists(target => target.Contains(chosen) || chosen.Contains(target)))
+            throw new InvalidOperationException(
+                $"The press on {what} at {point} reached {(pressed is [var other, ..] ? other : "no panel")}."
+            );
+    }
+
+    /// <summary>Waits until one of the elements is enabled, at rest and not covered, scrolling to it if need be.</summary>
+    private (Vector2 Point, Element Chosen) UntilClickable(
+        Func<IEnumerable<Element>> candidates,
+        string what,
+        string? name,
+        TimeSpan limit
+    )
+    {
         Vector2? position = null;
         Element? chosen = null;
         var seen = "nothing yet";
+        var start = Stopwatch.GetTimestamp();
         try
         {
             Until(
                 () =>
                 {
+                    if (Stopwatch.GetElapsedTime(start) > limit)
+                        throw new TimeoutException($"Never became true: {what} can be clicked");
                     var enabled = candidates().Where(each => each.IsEnabledInHierarchy).ToList();
                     var before = position;
                     chosen = enabled.Find(IsOnTop);
@@ -132,26 +180,7 @@ public sealed partial class Journey
             || point.Y >= World.ScreenSize.Y
         )
             throw new InvalidOperationException($"{what} lies outside the window, at {position}.");
-
-        var pressed = new List<Element>();
-        var listening = World
-            .Documents.All.Where(document => document.IsShown)
-            .Select(document =>
-                document.Root.On<PointerDownEvent>(press => pressed.Add(press.Target), EventPhase.Capture)
-            )
-            .ToList();
-        try
-        {
-            Click(point);
-        }
-        finally
-        {
-            listening.ForEach(each => each.Dispose());
-        }
-        if (!pressed.Exists(target => target.Contains(chosen) || chosen!.Contains(target)))
-            throw new InvalidOperationException(
-                $"The press on {what} at {point} reached {(pressed is [var other, ..] ? other : "no panel")}."
-            );
+        return (point, chosen!);
     }
 
     /// <summary>The outermost element that keeps the first one of this name off show, with what keeps it off.</summary>
