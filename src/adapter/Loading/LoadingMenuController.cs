@@ -187,12 +187,15 @@ public sealed class LoadingMenuController(
         CancellationToken cancellation
     )
     {
-        if (entries.Count > 0)
-            presenter.UpdateStep(Step.AddingComponents, Percentage.Empty);
-        foreach (var (index, entry) in entries.Index())
+        var added = 0;
+        foreach (var entry in entries)
         {
-            await addDefaultComponents.Execute(new(entry, scene)).FirstAsync(cancellation);
-            presenter.UpdateStep(Step.AddingComponents, new Percentage((index + 1f) / entries.Count));
+            // Asked before the step is shown: the menu shows it in a later frame, and the request need not wait for it.
+            var adding = addDefaultComponents.Execute(new(entry, scene)).FirstAsync(cancellation);
+            if (added == 0)
+                presenter.UpdateStep(Step.AddingComponents, Percentage.Empty);
+            await adding;
+            presenter.UpdateStep(Step.AddingComponents, new Percentage(++added / (float)entries.Count));
         }
         return Stopwatch.GetTimestamp();
     }

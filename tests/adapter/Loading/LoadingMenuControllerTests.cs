@@ -135,6 +135,8 @@ public sealed class LoadingMenuControllerTests : IDisposable
             )
         );
         var order = _log.ToList();
+        // The first request does not wait for the step to be shown.
+        Assert.True(order.IndexOf("Add 1") < order.IndexOf("Step AddingComponents 0"));
         Assert.All(
             ["Added 1", "Added 2", "Added 3", "Workspace shown"],
             before => Assert.InRange(order.IndexOf(before), 0, order.IndexOf("Scene shown"))
