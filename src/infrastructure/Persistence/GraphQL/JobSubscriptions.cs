@@ -11,8 +11,8 @@ public sealed class JobSubscriptions(GraphQlClient client, ISubscriptionFactory 
 
     /// <summary>
     /// Waits, without a time limit, for the job to say that it is done, and fetches its outcome as soon as it does,
-    /// while the subscription closes. The outcome is handed back as soon as it is read: the socket's closing handshake
-    /// goes on behind it, and <see cref="DisposeAsync"/> still waits for it.
+    /// while the subscription closes. The outcome is handed back on the thread that read it, as soon as it is read: the
+    /// socket's closing handshake goes on behind it, and <see cref="DisposeAsync"/> still waits for it.
     /// </summary>
     /// <param name="document">A subscription to "jobExecution" or "surfaceJobExecution".</param>
     /// <param name="onProgress">Called for each report, in order, on the thread pool. If it throws, the wait fails.</param>
@@ -29,21 +29,20 @@ public sealed class JobSubscriptions(GraphQlClient client, ISubscriptionFactory 
         lock (_open)
             _open.Add(subscription);
 
-        Task? closing = null;
+        var closing = new Lazy<Task>(() => Close(subscription));
+        var handedBack = false;
         try
         {
-            var outcome = await WaitUntilDone(subscription, onProgress, fetchOutcome, cancellation)
+            var outcome = await WaitForOutcome(subscription, onProgress, fetchOutcome, closing, cancellation)
                 .ConfigureAwait(false);
-            // Nothing more comes of it, so it closes while the outcome is read rather than after.
-            closing = Close(subscription);
-            var result = await outcome.ConfigureAwait(false);
-            closing.Forget();
-            closing = Task.CompletedTask;
-            return result;
+            handedBack = true;
+            return outcome;
         }
         finally
         {
-            await (closing ?? Close(subscription)).ConfigureAwait(false);
+            // A failure is told once the subscription has closed; an outcome does not wait for it.
+            if (!handedBack)
+                await closing.Value.ConfigureAwait(false);
         }
     }
 
@@ -65,58 +64,82 @@ public sealed class JobSubscriptions(GraphQlClient client, ISubscriptionFactory 
     }
 
     /// <summary>
-    /// The outcome is asked for by the message that says that the job is done, on the thread that reads it, so that the
-    /// request is on its way while the waiter wakes.
+    /// The outcome is asked for by the message that says that the job is done, on the thread that reads it, and then the
+    /// subscription begins to close on the pool, as nothing more comes of it. The outcome then goes on to the
+    /// caller on the thread that read its answer: a waiter woken by the done message would hand it on only once the pool
+    /// had found a thread for it, which a busy machine takes milliseconds to do.
     /// </summary>
-    /// <returns>The outcome's request, under way.</returns>
-    private async Task<Task<T>> WaitUntilDone<T>(
+    private async Task<T> WaitForOutcome<T>(
         ISubscription subscription,
         Action<IJobProgress>? onProgress,
         Func<Task<T>> fetchOutcome,
+        Lazy<Task> closing,
         CancellationToken cancellation
     )
     {
-        var done = new TaskCompletionSource<Task<T>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        // Completed inline by the outcome's answer; the subscription's own failures hop off its reading thread first.
+        var outcome = new TaskCompletionSource<T>();
+        var isDone = false;
         using var listening = subscription.OnData.Subscribe(
             onNext: message =>
             {
-                if (done.Task.IsCompleted)
+                if (isDone)
                     return;
 
                 var status = StatusOf(message);
                 if (status.Done)
-                    done.TrySetResult(Fetch());
+                {
+                    isDone = true;
+                    _ = Fetch();
+                    Task.Run(() => closing.Value).Forget();
+                }
                 else if (status.Progress is { } progress)
                     onProgress?.Invoke(progress);
             },
-            onErrorResume: error => done.TrySetException(error),
+            onErrorResume: error =>
+            {
+                if (!isDone)
+                    FailOffThisThread(error);
+            },
             onCompleted: _ =>
-                done.TrySetException(new InvalidOperationException("The job's messages ended without a result."))
+            {
+                if (!isDone)
+                    FailOffThisThread(new InvalidOperationException("The job's messages ended without a result."));
+            }
         );
 
         cancellation.ThrowIfCancellationRequested();
         subscription.Init(client.AuthToken);
         try
         {
-            return await done.Task.WaitAsync(cancellation).ConfigureAwait(false);
+            return await outcome.Task.WaitAsync(cancellation).ConfigureAwait(false);
         }
         catch (OperationCanceledException)
         {
-            _ = LeaveUnread(done.Task);
+            _ = LeaveUnread(outcome.Task);
             throw;
         }
 
         // Whatever the request throws, even before its first wait, is the outcome's failure.
-        async Task<T> Fetch() => await fetchOutcome().ConfigureAwait(false);
+        async Task Fetch()
+        {
+            try
+            {
+                outcome.TrySetResult(await fetchOutcome().ConfigureAwait(false));
+            }
+            catch (Exception error)
+            {
+                outcome.TrySetException(error);
+            }
+        }
+
+        void FailOffThisThread(Exception error) =>
+            ThreadPool.UnsafeQueueUserWorkItem(failure => outcome.TrySetException(failure), error, preferLocal: false);
     }
 
     /// <summary>An outcome that was asked for, or a failure that came, once the waiter had given up.</summary>
-    private static async Task LeaveUnread<T>(Task<Task<T>> asked)
-    {
+    private static async Task LeaveUnread<T>(Task<T> asked) =>
         await ((Task)asked).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        if (asked.IsCompletedSuccessfully)
-            await ((Task)await asked.ConfigureAwait(false)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-    }
 
     private static JobStatus StatusOf(string message) =>
         SchemaJson.Read<Subscription>(message).GetMembers().Select(field => field.Value).OfType<JobStatus>().Single();

@@ -108,6 +108,31 @@ public sealed class JobTests : IDisposable
         Assert.Equal([(true, false)], asked);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task The_outcome_goes_on_to_the_caller_on_the_thread_that_read_it(bool isInHandWhenAsked)
+    {
+        var answer = new TaskCompletionSource<int>();
+        var jobs = new JobSubscriptions(_client, _events);
+        var following = jobs.Follow(
+            "subscription { jobExecution }",
+            onProgress: null,
+            () => isInHandWhenAsked ? Task.FromResult(7) : answer.Task,
+            CancellationToken.None
+        );
+        var handedOn = following.ContinueWith(
+            outcome => (outcome.Result, Environment.CurrentManagedThreadId),
+            TaskContinuationOptions.ExecuteSynchronously
+        );
+
+        var reader = OnThreadOfItsOwn(() => _events.Deliver(Done));
+        if (!isInHandWhenAsked)
+            reader = OnThreadOfItsOwn(() => answer.SetResult(7));
+
+        Assert.Equal((7, reader), await handedOn.WaitAsync(TimeSpan.FromSeconds(10)));
+    }
+
     [Fact]
     public async Task An_outcome_that_cannot_be_asked_for_fails_the_wait()
     {
@@ -261,6 +286,15 @@ public sealed class JobTests : IDisposable
             cancellation
         );
 
+    /// <returns>The thread's managed identifier, once the work has run on it.</returns>
+    private static int OnThreadOfItsOwn(Action work)
+    {
+        var thread = new Thread(() => work());
+        thread.Start();
+        thread.Join();
+        return thread.ManagedThreadId;
+    }
+
     private void Script(string mutation, string? result)
     {
         _client.Answer($$"""{"data":{"{{mutation}}":{"id":"{{JobId}}"} } }""");
@@ -286,6 +320,9 @@ public sealed class JobTests : IDisposable
             Query = query;
             return this;
         }
+
+        /// <summary>A message that comes once the subscription has started, on the caller's thread.</summary>
+        public void Deliver(string message) => _data.OnNext(message);
 
         public void Init(AuthToken? authToken)
         {
