@@ -1,5 +1,6 @@
 using Tavrel.Common;
 using Tavrel.GraphQLClient;
+using Tavrel.Server.Api;
 
 namespace Tavrel.Server.Scenes;
 
@@ -37,6 +38,7 @@ internal static class SceneDocuments
     {
         if (document.Length > MaxKeptLength)
             return;
+        SharedRecords.Share(record);
         lock (Kept)
             Kept[document] = record;
     }

@@ -27,6 +27,11 @@ public sealed class SceneDocumentsTests : ApiTests
         var answered = Assert.Single(await Owner.Run(Operations.GetScene(scene)));
         Assert.Contains(answered.Components, component => component.Name == "Pocket");
         Assert.Contains(SchemaJson.ToText(answered), documents);
+        // Read again, the answer is copied from the first.
+        Assert.Equal(
+            SchemaJson.ToText(answered),
+            SchemaJson.ToText(Assert.Single(await Owner.Run(Operations.GetScene(scene))))
+        );
         Assert.Empty(Server.Errors);
     }
 
