@@ -54,7 +54,7 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
         foreach (var (field, call) in operation.Fields.Zip(calls))
         {
             json.WritePropertyName(field.Key);
-            Selection.Write(
+            Selection.WriteAnswer(
                 json,
                 field.Selection,
                 call is null ? operation.Type.ToString() : await Resolve(operation, field, call)

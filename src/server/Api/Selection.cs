@@ -54,6 +54,27 @@ internal sealed class Selection(Dictionary<string, SelectedField[]> fieldsByType
         }
     }
 
+    /// <summary>A field's value, in which a record that answers share is copied as it was last written.</summary>
+    public static void WriteAnswer(Utf8JsonWriter json, Selection? selection, object? value)
+    {
+        if (selection is not null && value is SchemaRecord record)
+        {
+            if (!SharedRecords.TryWrite(json, selection, record))
+                selection.WriteObject(json, record);
+        }
+        else if (selection is not null && value is IReadOnlyList<object?> { Count: <= RecordsWrittenTogether } list)
+        {
+            json.WriteStartArray();
+            foreach (var element in list)
+                WriteAnswer(json, selection, element);
+            json.WriteEndArray();
+        }
+        else
+        {
+            Write(json, selection, value);
+        }
+    }
+
     /// <summary>
     /// Each stretch of a long list of records, such as a docking run's ligands, is written on a thread of its own, and
     /// its records are then copied into the answer in order.
@@ -104,7 +125,7 @@ internal sealed class Selection(Dictionary<string, SelectedField[]> fieldsByType
         json.WriteEndArray();
     }
 
-    private void WriteObject(Utf8JsonWriter json, SchemaRecord record)
+    internal void WriteObject(Utf8JsonWriter json, SchemaRecord record)
     {
         var type = record is Payload payload ? payload.Type : record.GetType().Name;
         var members = record.GetMembers();

@@ -132,11 +132,12 @@ internal sealed class SceneResolvers(
         else
             throw ApiError.BadRequest("Name a scene or a workspace.");
 
-        return transaction.AllDocuments<SceneModel>(
+        return transaction.Query(
             $"""
             SELECT document FROM scenes WHERE workspace_id = {workspaceId} AND ({sceneId} IS NULL OR id = {sceneId})
             ORDER BY order_serial
-            """
+            """,
+            row => SceneDocuments.Read(row.GetString(0))
         );
     }
 

@@ -79,12 +79,13 @@ public sealed class SceneStore(Events events)
         var (record, last) = (SceneConverter.ToRecord(scene), scene.LastSerials);
         // What is stored must read back, or the scene could never be opened or mended again.
         SceneConverter.ToScene(RangeSets.Checked(record));
+        var document = record.ToDocument();
         var annotations = SchemaJson.ToText(Array.ConvertAll(record.Annotations, annotation => annotation.Serial));
         transaction.Execute(
             $"""
             INSERT INTO scenes VALUES (
               {record.Id}, {record.WorkspaceId}, {record.Serial}, {record.OrderSerial},
-              {last.Component}, {last.Annotation}, {record.ToDocument()}
+              {last.Component}, {last.Annotation}, {document}
             )
             ON CONFLICT (id) DO UPDATE SET
               order_serial = excluded.order_serial, document = excluded.document,
@@ -93,6 +94,7 @@ public sealed class SceneStore(Events events)
               WHERE scene_id = {record.Id} AND annotation_serial NOT IN (SELECT value FROM json_each({annotations}));
             """
         );
+        SceneDocuments.Keep(document, record);
         return record;
     }
 
@@ -104,7 +106,7 @@ public sealed class SceneStore(Events events)
 
     private static Scene ToScene(string document, (int Component, int Annotation) last)
     {
-        var scene = SceneConverter.ToScene(SchemaJson.Read<SceneModel>(document));
+        var scene = SceneConverter.ToScene(SceneDocuments.Read(document));
         scene.LastSerials = last;
         return scene;
     }

@@ -43,6 +43,22 @@ public sealed class SelectionTests
         Assert.Contains("LigandModel.name", refusal.Message, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_shared_record_is_answered_as_it_was_last_written_for_the_same_selection_alone()
+    {
+        var aliased = new Operation("query ($id: UUID!) { ligands(workspaceId: $id) { n: name tagKey } }").Fields[0];
+        var (shared, alike) = (Ligand(35), Ligand(35));
+        SharedRecords.Share(shared);
+
+        Assert.Equal(Written(Ligands, [alike, alike]), Written(Ligands, [shared, shared]));
+        Assert.Equal(Written(aliased, [alike]), Written(aliased, [shared]));
+        Assert.Equal(Written(Ligands, [alike]), Written(Ligands, [shared]));
+        // It is not written again: a shared record is never changed, so its answer can only be the same.
+        shared.Name = "changed";
+        Assert.Equal(Written(Ligands, [alike]), Written(Ligands, [shared]));
+        Assert.Contains("changed", Written(aliased, [shared]), StringComparison.Ordinal);
+    }
+
     /// <summary>Texts that must be escaped, nulls and lists of differing lengths, so that no two records are alike.</summary>
     private static LigandModel Ligand(int index) =>
         new()
@@ -63,6 +79,15 @@ public sealed class SelectionTests
         var text = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(text, SchemaJson.WriterOptions))
             Selection.Write(json, Ligands.Selection, ligands);
+        return Encoding.UTF8.GetString(text.WrittenSpan);
+    }
+
+    /// <summary>As a field's answer is written.</summary>
+    private static string Written(SelectedField field, IReadOnlyList<LigandModel> ligands)
+    {
+        var text = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(text, SchemaJson.WriterOptions))
+            Selection.WriteAnswer(json, field.Selection, ligands);
         return Encoding.UTF8.GetString(text.WrittenSpan);
     }
 }
