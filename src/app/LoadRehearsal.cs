@@ -1,5 +1,6 @@
 using System.Text;
 using Tavrel.Adapter.Connectivity;
+using Tavrel.Adapter.Loading;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Common;
 using Tavrel.Application.IO;
@@ -19,20 +20,23 @@ namespace Tavrel.App;
 /// <summary>
 /// A process's first load runs some hundreds of methods and types for the first time, on the client and in the local
 /// server alike, and each costs the runtime a lookup, a fixup or a type's layout: milliseconds of the first load that a
-/// second one does not pay. Once a workspace is open and the user's hands are still, this runs a load's road once,
-/// into a workspace and a scene that nobody has: it uploads a small structure through the use case that a drop runs,
-/// which the server refuses once it has read the form; has the local server run a load's job of that structure, which
-/// its store refuses before it writes anything, and follows that job to its outcome; and adds an entry's default
-/// components to the scene through their use case, which the server refuses as it refuses any unknown scene; the local
-/// server then works out and saves the default components of an entry of the open workspace, and takes them back; and
-/// then the client displays a new entry apart from what the window shows (<see cref="DisplayRehearsal"/>). Nothing
-/// is stored, shown or logged. It asks only the local server, which this program runs itself, and gives way at once
-/// when the user acts. Main thread, but for the rehearsal itself, which runs on the pool.
+/// second one does not pay. Once a workspace is open and the user's hands are still, this runs a load's road once, into
+/// a workspace and a scene that nobody has: it takes a file's request over the loading menu's road to where its load
+/// would begin (<see cref="LoadingMenuController.RehearseRequests"/>); it uploads a small structure through the use
+/// case that a drop runs, which the server refuses once it has read the form; has the local server run a load's job of
+/// that structure, which its store refuses before it writes anything, and follows that job to its outcome; and adds an
+/// entry's default components to the scene through their use case, which the server refuses as it refuses any unknown
+/// scene; the local server then works out and saves the default components of an entry of the open workspace, and takes
+/// them back; and then the client displays a new entry apart from what the window shows (<see
+/// cref="DisplayRehearsal"/>). Nothing is stored, shown or logged. It asks only the local server, which this program
+/// runs itself, and gives way at once when the user acts. Main thread, but for the rehearsal itself, which runs on the
+/// pool.
 /// </summary>
 internal sealed class LoadRehearsal(
     World world,
     WorkspacesViewModel workspaces,
     LoadingViewModel loading,
+    LoadingMenuController loadingMenu,
     ConnectivityViewModel connectivity,
     GqlWorkspaceDatastore datastore,
     IWorkspaceRepository workspaceRepository,
@@ -139,6 +143,7 @@ internal sealed class LoadRehearsal(
 
     private async Task<bool> Rehearse(CancellationToken cancellation)
     {
+        await loadingMenu.RehearseRequests(cancellation);
         if (!await RehearseUpload(cancellation))
             return false;
         cancellation.ThrowIfCancellationRequested();

@@ -56,37 +56,7 @@ public sealed class LoadingMenuController(
     /// <summary>The loads into the open workspace, which its closing abandons.</summary>
     private readonly SerialDisposable _entryLoads = new();
 
-    private Observable<EntryLoad> EntryRequests =>
-        Observable.Merge(
-            loading.OnLoadMmcif.Select(load => new EntryLoad(
-                load.WorkspaceId,
-                load.SceneId,
-                FromBank(load.PdbCode, "mmcif", _cifFiles),
-                CanBeCancelled: true
-            )),
-            loading.OnLoadPdb.Select(load => new EntryLoad(
-                load.WorkspaceId,
-                load.SceneId,
-                FromBank(load.PdbCode, "pdb", _pdbFiles)
-            )),
-            loading.OnLoadSDF.Select(load => new EntryLoad(load.WorkspaceId, load.SceneId, FromFile(load.Path, "sdf"))),
-            loading.OnLoadXyz.Select(load => new EntryLoad(load.WorkspaceId, load.SceneId, FromFile(load.Path, "xyz"))),
-            loading.OnLoadSmilesFromFile.Select(load => new EntryLoad(
-                load.WorkspaceId,
-                load.SceneId,
-                FromFile(load.Path, "smiles")
-            )),
-            loading.OnLoadSmilesFromString.Select(load => new EntryLoad(
-                load.WorkspaceId,
-                load.SceneId,
-                new StringInput(load.SmilesString, new("smiles"), "")
-            )),
-            loading.OnLoadFileBytes.Select(load => new EntryLoad(
-                load.WorkspaceId,
-                load.SceneId,
-                new ByteArrayInput(load.Bytes, new(load.Format), load.FileName)
-            ))
-        );
+    private Observable<EntryLoad> EntryRequests => EntryRequestsOf(loading);
 
     private Observable<LoadingInput> WorkspaceRequests =>
         Observable.Merge(
@@ -259,6 +229,61 @@ public sealed class LoadingMenuController(
         presenter.UpdateStatus(status);
         presenter.UpdateStep(Step.Finished, Percentage.Full);
     }
+
+    /// <summary>
+    /// Takes a file's bytes, raised on a view model of its own that nothing watches, over the road that a dropped
+    /// file's request takes to its load, and stops where the load would begin: a process's first load otherwise lays
+    /// out that road's types and binds its code on the way, on the main thread and the pool. Nothing is loaded, sent
+    /// or shown. Any thread.
+    /// </summary>
+    public async Task RehearseRequests(CancellationToken cancellation)
+    {
+        var unwatched = new LoadingViewModel();
+        var served = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var requests = EntryRequestsOf(unwatched)
+            .Serve(
+                (_, _) =>
+                {
+                    served.TrySetResult();
+                    return Task.CompletedTask;
+                }
+            );
+        unwatched.LoadFileBytes(new(WorkspaceId.Empty, new SceneId(Guid.Empty), [], "", ""));
+        await served.Task.WaitAsync(cancellation);
+    }
+
+    // After the other members, as the precompiler's lists name the state machines and closures above by their places.
+    private Observable<EntryLoad> EntryRequestsOf(LoadingViewModel loading) =>
+        Observable.Merge(
+            loading.OnLoadMmcif.Select(load => new EntryLoad(
+                load.WorkspaceId,
+                load.SceneId,
+                FromBank(load.PdbCode, "mmcif", _cifFiles),
+                CanBeCancelled: true
+            )),
+            loading.OnLoadPdb.Select(load => new EntryLoad(
+                load.WorkspaceId,
+                load.SceneId,
+                FromBank(load.PdbCode, "pdb", _pdbFiles)
+            )),
+            loading.OnLoadSDF.Select(load => new EntryLoad(load.WorkspaceId, load.SceneId, FromFile(load.Path, "sdf"))),
+            loading.OnLoadXyz.Select(load => new EntryLoad(load.WorkspaceId, load.SceneId, FromFile(load.Path, "xyz"))),
+            loading.OnLoadSmilesFromFile.Select(load => new EntryLoad(
+                load.WorkspaceId,
+                load.SceneId,
+                FromFile(load.Path, "smiles")
+            )),
+            loading.OnLoadSmilesFromString.Select(load => new EntryLoad(
+                load.WorkspaceId,
+                load.SceneId,
+                new StringInput(load.SmilesString, new("smiles"), "")
+            )),
+            loading.OnLoadFileBytes.Select(load => new EntryLoad(
+                load.WorkspaceId,
+                load.SceneId,
+                new ByteArrayInput(load.Bytes, new(load.Format), load.FileName)
+            ))
+        );
 
     private readonly record struct EntryLoad(
         WorkspaceId Workspace,

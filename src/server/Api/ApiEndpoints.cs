@@ -32,8 +32,8 @@ internal sealed class ApiEndpoints(
     public const int MaxRequestBytes = 16 << 20;
 
     /// <summary>
-    /// A file comes as an upload, which is written to disk as it arrives and read from there, so that uploads at once
-    /// cost the server their files' pages as they are read, not their sizes in memory.
+    /// A file comes as an upload, which is written to disk as it arrives and read from there unless it is small, so
+    /// that uploads at once cost the server their files' pages as they are read, not their sizes in memory.
     /// </summary>
     public const int MaxUploadBytes = 256 << 20;
 
@@ -178,8 +178,10 @@ internal sealed class ApiEndpoints(
     }
 
     /// <summary>
-    /// Reads the operation from the form's fields, and writes its one file to the uploads folder as it arrives. The
-    /// caller disposes the file.
+    /// Reads the operation from the form's fields, and its one file: kept as it came when the first read's buffer holds
+    /// it whole, and otherwise written to the uploads folder as it arrives, from its first byte. A small protein's file,
+    /// packed, is a few tens of KB: made, written, mapped and deleted, its file cost its load some tenths of a
+    /// millisecond, where its bytes in memory cost less than many a request's text. The caller disposes the file.
     /// </summary>
     private async Task<(JsonElement Body, UploadedFile File)> ReadUpload(HttpContext context)
     {
@@ -208,8 +210,34 @@ internal sealed class ApiEndpoints(
                 {
                     if (file is not null)
                         throw ApiError.BadRequest("A multipart request must carry exactly one file.");
-                    file = uploads.Open(FileNameOf(disposition));
-                    await Copy(context, section.Body, file);
+                    var buffer = ArrayPool<byte>.Shared.Rent(UploadedFile.CopyBufferBytes);
+                    try
+                    {
+                        var held = 0;
+                        while (
+                            held < buffer.Length
+                            && await WhileReading(
+                                context,
+                                () => section.Body.ReadAsync(buffer.AsMemory(held), context.RequestAborted).AsTask()
+                            )
+                                is > 0
+                                    and var count
+                        )
+                            held += count;
+
+                        if (held < buffer.Length)
+                            file = UploadedFile.Of(FileNameOf(disposition), buffer.AsSpan(0, held).ToArray());
+                        else
+                        {
+                            file = uploads.Open(FileNameOf(disposition));
+                            file.Append(buffer);
+                            await Copy(context, section.Body, file, buffer);
+                        }
+                    }
+                    finally
+                    {
+                        ArrayPool<byte>.Shared.Return(buffer);
+                    }
                 }
                 else if (HeaderUtilities.RemoveQuotes(disposition.Name).Equals("operations", StringComparison.Ordinal))
                 {
@@ -265,22 +293,15 @@ internal sealed class ApiEndpoints(
         return bytes.ToArray();
     }
 
-    private static async Task Copy(HttpContext context, Stream from, UploadedFile file)
+    /// <summary>Writes the rest of a file to its upload as it arrives, through the caller's buffer.</summary>
+    private static async Task Copy(HttpContext context, Stream from, UploadedFile file, byte[] buffer)
     {
-        var buffer = ArrayPool<byte>.Shared.Rent(UploadedFile.CopyBufferBytes);
-        try
-        {
-            while (
-                await WhileReading(context, () => from.ReadAsync(buffer, context.RequestAborted).AsTask())
-                    is > 0
-                        and var count
-            )
-                file.Append(buffer.AsSpan(0, count));
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(buffer);
-        }
+        while (
+            await WhileReading(context, () => from.ReadAsync(buffer, context.RequestAborted).AsTask())
+                is > 0
+                    and var count
+        )
+            file.Append(buffer.AsSpan(0, count));
     }
 
     /// <summary>Tells a malformed form, and a caller who left in the middle of it, from other failures.</summary>

@@ -4,12 +4,16 @@ using System.IO.MemoryMappedFiles;
 namespace Tavrel.Server.Api;
 
 /// <summary>
-/// A file that came with a request, or a text that stands for one: an upload lies in a file of the uploads folder as
-/// it arrived, which is deleted once the request and the work that holds it are done. Open to any thread.
+/// A file that came with a request, or a text that stands for one: a small upload lies in memory, a larger one in a
+/// file of the uploads folder as it arrived, which is deleted once the request and the work that holds it are done.
+/// Open to any thread.
 /// </summary>
 public sealed class UploadedFile : IDisposable
 {
-    /// <summary>What one read of an upload takes from the connection, and writes to its file.</summary>
+    /// <summary>
+    /// What one read of an upload takes from the connection, and writes to its file; a file that the first read holds
+    /// whole is kept in memory.
+    /// </summary>
     internal const int CopyBufferBytes = 64 << 10;
 
     private readonly byte[]? _bytes;

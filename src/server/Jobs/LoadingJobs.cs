@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.IO.Compression;
+using System.Net;
 using System.Text;
 using Tavrel.Chemistry;
 using Tavrel.Chemistry.Reading;
@@ -100,7 +101,8 @@ internal sealed class LoadingJobs(
         // Its outcome says only that there is no such workspace, which its owner may read.
         var job = new Job(owner, workspaceId: null);
         var done = new Done();
-        Start(job, Guid.NewGuid(), water, new LaneClaimant(owner.Id, Source: null), isRehearsal: true);
+        // From the address that the program hosting this server asks from, as a user's load is counted by its address.
+        Start(job, Guid.NewGuid(), water, new LaneClaimant(owner.Id, IPAddress.Loopback), isRehearsal: true);
         return (job.Id, Refused(job, water, done));
     }
 

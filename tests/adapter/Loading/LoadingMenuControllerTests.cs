@@ -203,6 +203,19 @@ public sealed class LoadingMenuControllerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_rehearsal_of_a_files_request_loads_and_tells_nothing_and_a_dropped_file_still_loads()
+    {
+        await _controller.RehearseRequests(CancellationToken.None);
+
+        Assert.Empty(_jobs);
+        Assert.Empty(_log);
+        Loading.LoadFileBytes(new(Displays.SampleWorkspaceId, _rig.Scene.Id, [1], "1abc.pdb.gz", "pdb"));
+        (await JobOf("1abc.pdb.gz")).Answer.SetResult(Entries(1));
+        await Wait.Until(() => _log.Contains("Status Success"));
+        Assert.Single(_jobs);
+    }
+
+    [Fact]
     public async Task Dismissing_a_report_resets_the_loading_status_before_the_server_answers()
     {
         var answer = new TaskCompletionSource<Result<bool>>();

@@ -1,28 +1,48 @@
+using Tavrel.Server.Api;
 using Tavrel.Server.Tests.Jobs;
 
 namespace Tavrel.Server.Tests.Api;
 
-/// <summary>An upload lies on disk, not in memory, and only as long as a request or a job needs it.</summary>
+/// <summary>
+/// A large upload lies on disk, not in memory, and only as long as a request or a job needs it; one that a read's buffer
+/// holds lies in memory.
+/// </summary>
 public sealed class UploadFolderTests : ApiTests
 {
     private string Uploads => Path.Combine(Server.DataFolder, "uploads");
 
-    [Fact]
-    public async Task An_upload_lies_in_its_folder_while_its_job_runs_and_not_after_nor_after_a_refusal()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_large_upload_lies_in_its_folder_while_its_job_runs_a_small_one_never_and_neither_after(
+        bool isLarge
+    )
     {
-        var job = await LoadingTests.Upload(Owner, Workspace, "stall.pdb", StallingFiles.Pdb);
+        // Remarks that the reader passes over take the file past one read's buffer, and its last byte with it.
+        var text = isLarge
+            ? string.Concat(Enumerable.Repeat($"REMARK 99 {new string('x', 69)}\n", UploadedFile.CopyBufferBytes / 80))
+                + StallingFiles.Pdb
+            : StallingFiles.Pdb;
+        Assert.Equal(isLarge, text.Length > UploadedFile.CopyBufferBytes);
+        var job = await LoadingTests.Upload(Owner, Workspace, "stall.pdb", text);
 
         // Open Babel gives up on the file after some seconds, and the job holds its upload until then.
-        var held = Assert.Single(Directory.GetFiles(Uploads));
-        Assert.Equal(StallingFiles.Pdb.Length, new FileInfo(held).Length);
-        Assert.True((await Owner.OutcomeOfLoad(job)).Success);
+        if (isLarge)
+            Assert.Equal(text.Length, new FileInfo(Assert.Single(Directory.GetFiles(Uploads))).Length);
+        else
+            Assert.Empty(Directory.GetFiles(Uploads));
+        var outcome = await Owner.OutcomeOfLoad(job);
+        Assert.True(outcome.Success, outcome.Error);
         Assert.Empty(Directory.GetFiles(Uploads));
+    }
 
+    [Fact]
+    public async Task A_refused_upload_leaves_nothing_in_the_folder()
+    {
         var viewer = await Owner.Invite(Workspace, level: 1);
+        var large = new byte[2 * UploadedFile.CopyBufferBytes];
         Assert.NotNull(
-            await viewer.Refusal(
-                Operations.LoadMolecules(new("water.pdb", new MemoryStream("HETATM"u8.ToArray())), Workspace)
-            )
+            await viewer.Refusal(Operations.LoadMolecules(new("water.pdb", new MemoryStream(large)), Workspace))
         );
         Assert.Empty(Directory.GetFiles(Uploads));
     }
