@@ -35,7 +35,35 @@ public sealed class EntryStore(
         ?? throw ApiError.NotFound("There is no such entry.");
 
     /// <param name="sourceSerial">The entry that the atoms were taken out of, if any.</param>
-    public EntryModel Add(Transaction transaction, Guid workspaceId, NewEntry content, int? sourceSerial = null)
+    public EntryModel Add(Transaction transaction, Guid workspaceId, NewEntry content, int? sourceSerial = null) =>
+        Add(transaction, workspaceId, content, sourceSerial, encodedFirst: null);
+
+    /// <summary>
+    /// Adds an entry whose first model may be being encoded on another thread: the store waits for it there, or encodes
+    /// it itself where that has not begun.
+    /// </summary>
+    /// <param name="encodedFirst">The content's first model, with the id that it is to have, as <see cref="EncodeFirst"/> gives it.</param>
+    internal EntryModel Add(
+        Transaction transaction,
+        Guid workspaceId,
+        NewEntry content,
+        Lazy<ModelStore.EncodedModel> encodedFirst
+    ) => Add(transaction, workspaceId, content, sourceSerial: null, encodedFirst);
+
+    /// <summary>
+    /// Gives the content's first model its id, and encodes it as <see cref="Add(Transaction, Guid, NewEntry, int?)"/>
+    /// would store it: that needs no transaction, so it can go on beside the start of the one that stores it.
+    /// </summary>
+    internal static ModelStore.EncodedModel EncodeFirst(NewEntry content) =>
+        ModelStore.Encode(content.Models[0].As(ModelId.NewId(), content.Models[0].Serial, version: 1));
+
+    private EntryModel Add(
+        Transaction transaction,
+        Guid workspaceId,
+        NewEntry content,
+        int? sourceSerial,
+        Lazy<ModelStore.EncodedModel>? encodedFirst
+    )
     {
         var ligands = content.Ligands.ToLookup(ligand => ligand.ModelSerial);
         var entry = Append(
@@ -43,7 +71,17 @@ public sealed class EntryStore(
             WorkspaceStore.Get(transaction, workspaceId),
             Names.Checked(content.Name),
             serial =>
-                [.. content.Models.Select(model => Store(serial, model.As(ModelId.NewId(), model.Serial, version: 1)))]
+                [
+                    .. content.Models.Select(
+                        (model, index) =>
+                            Store(
+                                serial,
+                                index == 0 && encodedFirst is not null
+                                    ? encodedFirst.Value
+                                    : ModelStore.Encode(model.As(ModelId.NewId(), model.Serial, version: 1))
+                            )
+                    ),
+                ]
         );
         foreach (var observer in observers)
         {
@@ -55,22 +93,13 @@ public sealed class EntryStore(
 
         return entry;
 
-        Guid Store(int entrySerial, Model model)
+        Guid Store(int entrySerial, ModelStore.EncodedModel encoded)
         {
-            modelStore.Save(transaction, workspaceId, entrySerial, model);
+            var model = encoded.Model;
+            modelStore.Save(transaction, workspaceId, entrySerial, encoded);
             LigandStore.Save(transaction, model.Id, ligands[model.Serial.Value]);
             return model.Id;
         }
-    }
-
-    /// <summary>
-    /// Encodes the models of an entry as <see cref="Add"/> stores them, and keeps nothing: for a load that is rehearsed,
-    /// whose code then costs a user's first load nothing. It touches no transaction, row or cache.
-    /// </summary>
-    public static void Rehearse(NewEntry content)
-    {
-        foreach (var model in content.Models)
-            ModelStore.Encode(model.As(ModelId.NewId(), model.Serial, version: 1));
     }
 
     public EntryModel Duplicate(Transaction transaction, Guid workspaceId, int entrySerial)

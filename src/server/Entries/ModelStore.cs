@@ -154,10 +154,15 @@ public sealed class ModelStore
     /// model in hand with its first frame as stored, rounded to the store's precision, and not read back from the store.
     /// </summary>
     /// <returns>Its <see cref="Record"/>.</returns>
-    internal ModelDto Save(Transaction transaction, Guid workspaceId, int entrySerial, Model model)
+    internal ModelDto Save(Transaction transaction, Guid workspaceId, int entrySerial, Model model) =>
+        Save(transaction, workspaceId, entrySerial, Encode(model));
+
+    /// <inheritdoc cref="Save(Transaction, Guid, int, Model)"/>
+    /// <param name="encoded">The model with its record and first frame encoded, as <see cref="Encode"/> gives them.</param>
+    internal ModelDto Save(Transaction transaction, Guid workspaceId, int entrySerial, EncodedModel encoded)
     {
+        var (model, record, columns) = (encoded.Model, encoded.Record, encoded.Columns);
         var (id, revision) = (model.Id.Value, Guid.NewGuid());
-        var (record, columns) = EncodeRecord(model);
         var first = record.Coordinates;
         var key = StoreLarge(transaction, columns);
         transaction.Execute(
@@ -175,13 +180,14 @@ public sealed class ModelStore
         byte[]? firstFrame = null;
         foreach (var (index, frame) in model.Trajectory.Frames.Index())
         {
-            var encoded = BinaryRecords.EncodeAtSize(index == 0 ? first : FixedPoint.Encode(frame, Precision));
-            var frameKey = StoreLarge(transaction, encoded);
+            var bytes =
+                index == 0 ? encoded.FirstFrame : BinaryRecords.EncodeAtSize(FixedPoint.Encode(frame, Precision));
+            var frameKey = StoreLarge(transaction, bytes);
             transaction.Execute(
-                $"INSERT INTO frames VALUES ({id}, {index}, {(frameKey is null ? encoded : [])}, {frameKey})"
+                $"INSERT INTO frames VALUES ({id}, {index}, {(frameKey is null ? bytes : [])}, {frameKey})"
             );
             if (index == 0)
-                firstFrame = encoded;
+                firstFrame = bytes;
         }
 
         // A revision that is rolled back is never asked for, and leaves the cache in its turn.
@@ -194,12 +200,14 @@ public sealed class ModelStore
         return record;
     }
 
-    /// <summary>Encodes a model and its first frame as <see cref="Save"/> stores them, and lets go of both.</summary>
-    internal static void Encode(Model model)
+    /// <summary>
+    /// Encodes a model's record and its first frame as <see cref="Save(Transaction, Guid, int, EncodedModel)"/> stores
+    /// them: that takes no transaction, so it can be done before one begins.
+    /// </summary>
+    internal static EncodedModel Encode(Model model)
     {
-        var (record, _) = EncodeRecord(model);
-        if (record.Coordinates is { } first)
-            BinaryRecords.EncodeAtSize(first);
+        var (record, columns) = EncodeRecord(model);
+        return new EncodedModel(model, record, columns, BinaryRecords.EncodeAtSize(record.Coordinates));
     }
 
     /// <returns>The model's record, and its bytes as stored, without the first frame, which is stored apart.</returns>
@@ -214,7 +222,7 @@ public sealed class ModelStore
     }
 
     /// <summary>
-    /// Lets go of the model that <see cref="Save"/> kept for its entry's components, and of its stored bytes, once
+    /// Lets go of the model that <see cref="Save(Transaction, Guid, int, EncodedModel)"/> kept for its entry's components, and of its stored bytes, once
     /// those are worked out. Its clients then hold copies of their own, and a ribosome's is some 17 MB, its bytes 14 MB
     /// more; a later reader decodes it from the store, and that copy is kept as any other.
     /// </summary>
@@ -420,6 +428,10 @@ public sealed class ModelStore
                     CacheBytes
                 );
     }
+
+    /// <summary>A model, and its record and first frame as they are to be stored.</summary>
+    /// <param name="Columns">The record's bytes without the first frame, which is stored apart.</param>
+    internal sealed record EncodedModel(Model Model, ModelDto Record, byte[] Columns, byte[] FirstFrame);
 
     /// <summary>A model's record without its coordinates, and its first frame, as they were stored.</summary>
     private sealed record StoredBytes(byte[] Record, byte[] FirstFrame);

@@ -10,6 +10,7 @@ using Tavrel.Server.Api;
 using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Workspaces;
+using EncodedModel = Tavrel.Server.Entries.ModelStore.EncodedModel;
 
 namespace Tavrel.Server.Jobs;
 
@@ -62,21 +63,14 @@ internal sealed class LoadingJobs(
     }
 
     /// <param name="upload">Held by the caller: the job holds it too, until it ends.</param>
-    /// <param name="isRehearsal">Whether the job is a rehearsal, which its store refuses: it encodes its models before that.</param>
-    private JobModel Start(
-        Job job,
-        Guid workspaceId,
-        UploadedFile upload,
-        LaneClaimant claimant,
-        bool isRehearsal = false
-    )
+    private JobModel Start(Job job, Guid workspaceId, UploadedFile upload, LaneClaimant claimant)
     {
         var held = upload.Hold();
         try
         {
             return jobs.Start(
                 job,
-                () => LoadThenLetGo(job, workspaceId, held, claimant, isRehearsal),
+                () => LoadThenLetGo(job, workspaceId, held, claimant),
                 error => new LoadMoleculesResult { Error = error }
             );
         }
@@ -102,7 +96,7 @@ internal sealed class LoadingJobs(
         var job = new Job(owner, workspaceId: null);
         var done = new Done();
         // From the address that the program hosting this server asks from, as a user's load is counted by its address.
-        Start(job, Guid.NewGuid(), water, new LaneClaimant(owner.Id, IPAddress.Loopback), isRehearsal: true);
+        Start(job, Guid.NewGuid(), water, new LaneClaimant(owner.Id, IPAddress.Loopback));
         return (job.Id, Refused(job, water, done));
     }
 
@@ -124,57 +118,64 @@ internal sealed class LoadingJobs(
     }
 
     /// <summary>Lets go of the upload once the load is over, and with it all that the load read from it.</summary>
-    private async Task<IJobResult> LoadThenLetGo(
-        Job job,
-        Guid workspaceId,
-        UploadedFile upload,
-        LaneClaimant claimant,
-        bool isRehearsal
-    )
+    private async Task<IJobResult> LoadThenLetGo(Job job, Guid workspaceId, UploadedFile upload, LaneClaimant claimant)
     {
         using (upload)
-            return await Load(job, workspaceId, upload, claimant, isRehearsal);
+            return await Load(job, workspaceId, upload, claimant);
     }
 
-    private async Task<IJobResult> Load(
-        Job job,
-        Guid workspaceId,
-        UploadedFile upload,
-        LaneClaimant claimant,
-        bool isRehearsal
-    )
+    private async Task<IJobResult> Load(Job job, Guid workspaceId, UploadedFile upload, LaneClaimant claimant)
     {
-        // The parse begins before those in the workspace and those who follow the job are told of it.
+        // The parse begins before those in the workspace and those who follow the job are told of it. Once it has
+        // handed the file on, its thread encodes the first model as the store stores it, while the store's
+        // transaction begins and checks the rights; the store waits for that, or encodes it itself if it comes first.
+        // A file that asks its user a question is encoded only in the store.
+        var read = new TaskCompletionSource<(StructureFile File, NewEntry Content, Lazy<EncodedModel> First)>(
+            TaskCreationOptions.RunContinuationsAsynchronously
+        );
         var reading = _lane.Run(
             () =>
             {
-                using var content = upload.Read();
-                return reader.Read(content.Memory, upload.Name, job.Cancellation);
+                StructureFile file;
+                using (var bytes = upload.Read())
+                    file = reader.Read(bytes.Memory, upload.Name, job.Cancellation);
+                var content = NewEntry.From(file);
+                var first = new Lazy<EncodedModel>(() => EntryStore.EncodeFirst(content));
+                read.SetResult((file, content, first));
+                return file.Report.Issues.Count == 0 && content.Models.Count > 0 ? first.Value : null;
             },
             job.Cancellation,
             claimant
+        );
+        _ = reading.ContinueWith(
+            failed =>
+            {
+                if (failed.IsCanceled)
+                    read.TrySetCanceled(job.Cancellation);
+                else
+                    read.TrySetException(failed.Exception!.InnerExceptions);
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.NotOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default
         );
         try
         {
             status.Begin(workspaceId);
             job.Report(new LoadingProgress { Step = LoadStep.Parsing });
-            // The store goes on on the lane's thread, never on the request's, whose answer would wait for it.
-            var file = await reading.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+            // The store goes on on the pool's threads, never on the request's, whose answer would wait for it.
+            var (file, content, first) = await read.Task.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
             if (file.Report.Issues.Count > 0)
                 await Report(job, workspaceId, file.Report);
 
             job.Report(new LoadingProgress { Step = LoadStep.Loading });
-            var content = NewEntry.From(file);
-            // Its transaction refuses it before the store is reached, and that code would be left for a user's load.
-            if (isRehearsal)
-                EntryStore.Rehearse(content);
             var entry = access.Write(
                 job.Owner,
                 workspaceId,
                 PermissionLevel.Editor,
                 transaction =>
                 {
-                    var added = entries.Add(transaction, workspaceId, content);
+                    var added = entries.Add(transaction, workspaceId, content, first);
                     job.Cancellation.ThrowIfCancellationRequested();
                     return added;
                 }

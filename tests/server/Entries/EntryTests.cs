@@ -1,5 +1,11 @@
+using System.Text;
+using Tavrel.Chemistry.Reading;
 using Tavrel.GraphQLClient;
 using Tavrel.GraphQLClient.Translation;
+using Tavrel.Protocol;
+using Tavrel.Protocol.Models;
+using Tavrel.Server.Entries;
+using Tavrel.Server.Storage;
 
 namespace Tavrel.Server.Tests.Entries;
 
@@ -178,5 +184,57 @@ public sealed class EntryTests : ModelTests
         Assert.NotNull(
             await Owner.Refusal(Operations.GetMoleculeBounds(Workspace, entry, 1, 0, Serials(9).ToScalar()))
         );
+    }
+
+    /// <summary>
+    /// A load's first model is encoded on its parse's thread while the store's transaction begins; the store waits for
+    /// that, or encodes it itself where it has not begun. Either way it stores what it would have encoded, frames too.
+    /// </summary>
+    [Fact]
+    public async Task A_first_model_encoded_ahead_of_its_store_is_stored_as_the_store_would_encode_it()
+    {
+        var file = Server.Get<StructureReader>().Read(Encoding.ASCII.GetBytes(TwoFrames), "ethanol.xyz");
+        var content = NewEntry.From(file);
+        var (database, entries) = (Server.Get<Database>(), Server.Get<EntryStore>());
+        var done = new Lazy<ModelStore.EncodedModel>(() => EntryStore.EncodeFirst(content));
+        _ = done.Value;
+        var notBegun = new Lazy<ModelStore.EncodedModel>(() => EntryStore.EncodeFirst(content));
+
+        var stored = new[] { null, done, notBegun }
+            .Select(first =>
+            {
+                var entry = database.Write(transaction =>
+                    first is null
+                        ? entries.Add(transaction, Workspace, content)
+                        : entries.Add(transaction, Workspace, content, first)
+                );
+                var id = Assert.Single(entry.Models);
+                var record = database.Read(transaction =>
+                    transaction.First($"SELECT record, rowid FROM models WHERE id = {id}", row => (byte[])row[0])!
+                );
+                var frames = database.Read(transaction =>
+                    transaction.Query(
+                        $"SELECT record FROM frames WHERE model_id = {id} ORDER BY frame_index",
+                        row => Convert.ToHexString((byte[])row[0])
+                    )
+                );
+                Assert.Equal(2, frames.Count);
+                var decoded = BinaryRecords.Decode<ModelDto>(record)!;
+                Assert.Equal(id, decoded.Id);
+                decoded.Id = Guid.Empty;
+                return (
+                    Id: id,
+                    Record: Convert.ToHexString(BinaryRecords.Encode(decoded)),
+                    Frames: string.Join(' ', frames)
+                );
+            })
+            .ToList();
+
+        Assert.All(stored, each => Assert.Equal((stored[0].Record, stored[0].Frames), (each.Record, each.Frames)));
+        Assert.Equal(
+            [done.Value.Model.Id.Value, notBegun.Value.Model.Id.Value],
+            stored.Skip(1).Select(each => each.Id)
+        );
+        Assert.Equal(3, (await Owner.Run(Operations.GetWorkspace(Workspace)))[0].Entries.Length);
     }
 }
