@@ -25,7 +25,7 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
     private const string BindNowVariable = "LD_BIND_NOW";
 
     private readonly OpenBabelPlugins _plugins = new(() => OnPath(executable));
-    private readonly ConcurrentDictionary<string, OpenBabelSpares> _spares = new();
+    private readonly ConcurrentDictionary<(string, ConverterWarmUp?), OpenBabelSpares> _spares = new();
 
     /// <summary>How many inputs <see cref="RunEach" /> takes at most to run each on a spare.</summary>
     internal int SpareCount => spares;
@@ -76,6 +76,10 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
     /// What a whole answer ends with, such as an SD record's last line: once an output ends so, it is taken without
     /// waiting for its converter to end, which then ends on its own. Null to take each output at its converter's end.
     /// </param>
+    /// <param name="warmUp">
+    /// What each spare converts first, as it starts, where its answer also ends with <paramref name="answerEnd" />;
+    /// null where a spare only starts.
+    /// </param>
     /// <returns>What each run wrote, in the order of the inputs.</returns>
     /// <exception cref="ChemistryException">It is not installed, a run crashed or ran out of time.</exception>
     internal string[] RunEach(
@@ -84,13 +88,16 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         TimeSpan limit,
         CancellationToken cancellation,
         IReadOnlyList<string>? plugins = null,
-        string? answerEnd = null
+        string? answerEnd = null,
+        ConverterWarmUp? warmUp = null
     )
     {
+        if (answerEnd is null)
+            warmUp = null;
         var kind = _spares.GetOrAdd(
-            string.Join('\0', [.. arguments, "", .. plugins ?? []]),
+            (string.Join('\0', [.. arguments, "", .. plugins ?? []]), warmUp),
             _ => new OpenBabelSpares(
-                isSpare => StartConverter(arguments, plugins, bindsNow: isSpare),
+                isSpare => StartConverter(arguments, plugins, bindsNow: isSpare, isSpare ? warmUp : null),
                 spares,
                 IdleBeforeSpare
             )
@@ -105,13 +112,12 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
             // A lone run, as a file's one ligand is, needs no thread of its own: its pipes need none either.
             if (inputs.Count == 1)
             {
-                outputs[0] = Answer(converters[0].Process, inputs[0], limit, answerEnd, cancellation);
+                outputs[0] = AnswerOn(converters[0], inputs[0]);
                 return outputs;
             }
 
             var runs = converters.Select(
-                (converter, i) =>
-                    OnOwnThread(() => outputs[i] = Answer(converter.Process, inputs[i], limit, answerEnd, cancellation))
+                (converter, i) => OnOwnThread(() => outputs[i] = AnswerOn(converter, inputs[i]))
             );
             try
             {
@@ -136,6 +142,26 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
             {
                 converter.DisposeWhenEnded(limit);
                 kind.Ended();
+            }
+        }
+
+        string AnswerOn(StartedConverter converter, string input)
+        {
+            if (converter.Input is not { } awaited)
+                return Answer(converter.Process, input, limit, answerEnd, cancellation);
+            if (AnswerAfterWarmUp(converter.Process, awaited, input, limit, answerEnd!, cancellation) is { } answer)
+                return answer;
+
+            // The spare went on past its first answer without waiting for the input: a pipe that holds more than
+            // usual. One started for the input in hand reads it from its pipe.
+            var again = StartConverter(arguments, plugins);
+            try
+            {
+                return Answer(again.Process, input, limit, answerEnd, cancellation);
+            }
+            finally
+            {
+                again.DisposeWhenEnded(limit);
             }
         }
     }
@@ -284,6 +310,68 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         return output.ToString();
     }
 
+    /// <summary>
+    /// Like <see cref="Answer" />, on a spare that has converted its first input and waits, stopped on writing that
+    /// answer, for its input to be written to its file: written whole first, then read past the first answer.
+    /// </summary>
+    /// <returns>The answer, or null where the spare had gone on, found no input and ended without one.</returns>
+    /// <exception cref="ChemistryException">It crashed or ran out of time before its answer was whole.</exception>
+    private static string? AnswerAfterWarmUp(
+        Process process,
+        AwaitedInput awaited,
+        string input,
+        TimeSpan limit,
+        string answerEnd,
+        CancellationToken cancellation
+    )
+    {
+        cancellation.ThrowIfCancellationRequested();
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        deadline.CancelAfter(limit);
+        using var stop = deadline.Token.Register(process.Kill);
+
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        awaited.Write(Utf8.GetBytes(input));
+
+        var end = Utf8.GetBytes(answerEnd);
+        var (received, buffer) = (new MemoryStream(), new byte[64 * 1024]);
+        var (answerStart, isWhole) = (-1, false);
+        var output = process.StandardOutput.BaseStream;
+        while (!isWhole && output.Read(buffer) is > 0 and var read)
+        {
+            received.Write(buffer, 0, read);
+            var bytes = received.GetBuffer().AsSpan(0, (int)received.Length);
+            if (answerStart < 0)
+            {
+                // The first answer's end may come split between two reads.
+                var from = Math.Max(0, bytes.Length - read - end.Length + 1);
+                if (bytes[from..].IndexOf(end) is >= 0 and var at)
+                    answerStart = from + at + end.Length;
+            }
+
+            isWhole = answerStart >= 0 && bytes.Length - answerStart >= end.Length && bytes.EndsWith(end);
+        }
+
+        if (!isWhole)
+            process.WaitForExit();
+        cancellation.ThrowIfCancellationRequested();
+        var answer = answerStart < 0 ? "" : Utf8.GetString(received.GetBuffer()[answerStart..(int)received.Length]);
+        if (isWhole)
+            return answer;
+        // Ended by the limit, whatever it had written.
+        if (deadline.IsCancellationRequested)
+            throw new ChemistryException($"Open Babel did not finish within {limit.TotalSeconds:0} seconds.")
+            {
+                RanOutOfTime = true,
+            };
+        if (answer.Length == 0)
+            return null;
+        if (process.ExitCode != 0)
+            throw new ChemistryException($"Open Babel failed with exit code {process.ExitCode}.");
+        return answer;
+    }
+
     private static bool EndsWith(StringBuilder text, string end)
     {
         if (text.Length < end.Length)
@@ -302,7 +390,9 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         try
         {
             await using (pipe)
+            {
                 await pipe.WriteAsync(input).ConfigureAwait(false);
+            }
         }
         catch (IOException)
         {
@@ -322,20 +412,39 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
     /// ahead of its input then links none of them while the input waits for it, where it would link each at its first
     /// call. One started for an input in hand would link many that it never calls.
     /// </param>
+    /// <param name="warmUp">
+    /// What the converter converts first, from a file, before it reads its input from a file of the same folder that
+    /// does not exist yet; null where it reads its input from its standard input.
+    /// </param>
     private StartedConverter StartConverter(
         IEnumerable<string> arguments,
         IReadOnlyList<string>? plugins,
-        bool bindsNow = false
+        bool bindsNow = false,
+        ConverterWarmUp? warmUp = null
     )
     {
         var folder = plugins is null ? null : _plugins.Link(plugins);
+        PluginFolder? files = null;
+        AwaitedInput? input = null;
         try
         {
-            return new StartedConverter(Start(arguments, folder, bindsNow), folder);
+            if (warmUp is null)
+                return new StartedConverter(Start(arguments, folder, bindsNow), folder);
+
+            files = PluginFolder.Create("obabel-input-");
+            var first = Path.Combine(files.Path, "first");
+            File.WriteAllText(first, warmUp.Input, Utf8);
+            input = new AwaitedInput(Path.Combine(files.Path, "input"));
+            var process = Start([first, input.Path, .. arguments], folder, bindsNow);
+            // It reads its files only.
+            process.StandardInput.Close();
+            return new StartedConverter(process, folder, files, input);
         }
         catch
         {
+            input?.Dispose();
             folder?.Dispose();
+            files?.Dispose();
             throw;
         }
     }
@@ -404,4 +513,24 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
 
     private static Task OnOwnThread(Action work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+}
+
+/// <summary>
+/// A first input that each spare of a kind converts as it starts, so that what the converter sets up at its first
+/// molecule (its tables of residues, bond orders and atom types, and the patterns of its descriptors) is done before
+/// anybody waits for it.
+/// </summary>
+/// <param name="input">
+/// Makes it, in the format of the kind's inputs, on the thread that starts the first spare. Its answer must be longer
+/// than a pipe holds (<see cref="MinAnswerBytes" />): the spare stops on writing it until the run reads it, and only
+/// then goes on to the run's input, written whole by then.
+/// </param>
+internal sealed class ConverterWarmUp(Func<string> input)
+{
+    /// <summary>What a pipe holds by default: sixteen pages of 4 KB.</summary>
+    public const int MinAnswerBytes = 64 * 1024;
+
+    private readonly Lazy<string> _input = new(input);
+
+    public string Input => _input.Value;
 }

@@ -36,7 +36,7 @@ internal sealed class OpenBabelPlugins(Func<string?> converter)
         try
         {
             // Made by this process alone, readable by its user only: whatever library lies there is loaded.
-            folder = new PluginFolder(Directory.CreateTempSubdirectory("obabel-plugins-").FullName);
+            folder = PluginFolder.Create("obabel-plugins-");
             foreach (var plugin in plugins)
                 File.CreateSymbolicLink(
                     Path.Combine(folder.Path, plugin + Extension),
@@ -83,10 +83,15 @@ internal sealed class OpenBabelPlugins(Func<string?> converter)
     }
 }
 
-/// <summary>A folder of links to plugins, removed once the run that loads them has ended.</summary>
+/// <summary>
+/// A folder of links to plugins, or of a run's input files, removed once the run that reads it has ended. Made by
+/// this process alone, readable by its user only.
+/// </summary>
 internal sealed class PluginFolder(string path) : IDisposable
 {
     public string Path => path;
+
+    public static PluginFolder Create(string prefix) => new(Directory.CreateTempSubdirectory(prefix).FullName);
 
     public void Dispose()
     {
@@ -96,7 +101,7 @@ internal sealed class PluginFolder(string path) : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // Only links, in the temporary folder.
+            // Only links and small files, in the temporary folder.
         }
     }
 }

@@ -129,10 +129,23 @@ internal sealed class OpenBabelSpares(Func<bool, StartedConverter> start, int co
     }
 }
 
-/// <summary>A converter's process and the folder of plugins that it loads, removed once it has ended.</summary>
-internal sealed class StartedConverter(Process process, PluginFolder? plugins) : IDisposable
+/// <summary>A converter's process and the folders that it reads from, removed once it has ended.</summary>
+/// <param name="plugins">The folder of plugins that it loads, if it was shown one.</param>
+/// <param name="files">The folder of its first input and of its input, if it reads them from files.</param>
+/// <param name="input">
+/// Where a spare that converts a first input of its own waits for the run's input, to be written whole; null where it
+/// reads its input from its standard input.
+/// </param>
+internal sealed class StartedConverter(
+    Process process,
+    PluginFolder? plugins,
+    PluginFolder? files = null,
+    AwaitedInput? input = null
+) : IDisposable
 {
     public Process Process => process;
+
+    public AwaitedInput? Input => input;
 
     /// <summary>Ends a converter that nobody will give its input.</summary>
     public void Kill()
@@ -165,7 +178,9 @@ internal sealed class StartedConverter(Process process, PluginFolder? plugins) :
     public void Dispose()
     {
         process.Dispose();
+        input?.Dispose();
         plugins?.Dispose();
+        files?.Dispose();
     }
 
     private bool HasEnded()
@@ -198,4 +213,32 @@ internal sealed class StartedConverter(Process process, PluginFolder? plugins) :
 
         Dispose();
     }
+}
+
+/// <summary>
+/// The file that a converter opens once it has converted its first input, and the file that the run's input is written
+/// to first, made as the converter starts: creating a file is most of what writing a small one takes.
+/// </summary>
+internal sealed class AwaitedInput(string path) : IDisposable
+{
+    private readonly FileStream _part = new(
+        path + ".part",
+        FileMode.CreateNew,
+        FileAccess.Write,
+        FileShare.None,
+        bufferSize: 0
+    );
+
+    /// <summary>Where the converter looks for the input, which does not exist until <see cref="Write" />.</summary>
+    public string Path => path;
+
+    /// <summary>Gives the converter its input, whole: under another name first, so that it never opens a part of it.</summary>
+    public void Write(ReadOnlySpan<byte> input)
+    {
+        _part.Write(input);
+        _part.Dispose();
+        File.Move(_part.Name, path);
+    }
+
+    public void Dispose() => _part.Dispose();
 }

@@ -65,6 +65,72 @@ public sealed class OpenBabelSparesTests : IDisposable
         Assert.Equal(ReadingDigestTests.Digest(fromFile), ReadingDigestTests.Digest(reader.Read(bytes, "two.pdb")));
     }
 
+    /// <summary>
+    /// Every ligand of the samples, each read on a spare that has converted a first molecule of its own, gives the
+    /// same orders, charges and properties as all of them read from one file by a converter that converts nothing else.
+    /// </summary>
+    [Theory]
+    [InlineData("1hpv.pdb.gz")]
+    [InlineData("3mht.pdb.gz")]
+    [InlineData("3o21.pdb.gz")]
+    public async Task Ligands_read_on_spares_that_converted_a_first_molecule_are_those_read_from_a_file(string sample)
+    {
+        var bytes = File.ReadAllBytes(Samples.PathOf(sample));
+        var fromFile = ReadingDigestTests.Digest(new StructureReader(Babel).Read(bytes, sample));
+        using var babel = new OpenBabel(spares: 16) { IdleBeforeSpare = TimeSpan.Zero };
+        var reader = new StructureReader(babel);
+        reader.Read(bytes, sample);
+
+        await Wait.Until(() => babel.SparesReady == 16);
+        Assert.Equal(fromFile, ReadingDigestTests.Digest(reader.Read(bytes, sample)));
+    }
+
+    /// <summary>
+    /// A spare converts its first input and stops on writing that answer, which is longer than a pipe holds, until the
+    /// run reads it; the run's input is in its file by then, and the run's answer is what follows the first one.
+    /// </summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task A_spare_that_converted_a_first_input_answers_the_input_that_was_written_while_it_waited()
+    {
+        var warmUp = new ConverterWarmUp(() => new string('w', ConverterWarmUp.MinAnswerBytes * 2) + "\n$$$$\n");
+        var script = "if [ -n \"$1\" ]; then\ncat \"$1\"\nexec sed 's/^/file: /' \"$2\"\nfi\nexec sed 's/^/pipe: /'";
+        using var babel = new OpenBabel(Converter(script), spares: 1) { IdleBeforeSpare = TimeSpan.Zero };
+        string Run(string input) =>
+            Assert.Single(babel.RunEach([], [input], Wait.Limit, CancellationToken.None, null, "$$$$\n", warmUp));
+
+        // The first run starts its converter for the input in hand, which reads it from its pipe.
+        Assert.Equal("pipe: first\npipe: $$$$\n", Run("first\n$$$$\n"));
+        for (var round = 0; round < 2; round++)
+        {
+            await Wait.Until(() => babel.SparesReady == 1);
+            Assert.Equal($"file: answer {round}\nfile: $$$$\n", Run($"answer {round}\n$$$$\n"));
+        }
+    }
+
+    /// <summary>
+    /// A spare whose pipe took the whole first answer goes on and finds no input: whether it ended before its run took
+    /// it or as the run began, the run's input is read by a converter started for it, which reads its pipe.
+    /// </summary>
+    [Theory]
+    [UnsupportedOSPlatform("windows")]
+    [InlineData("exit 0")]
+    [InlineData("while [ ! -e \"$2\" ]; do sleep 0.01; done\nexit 0")]
+    public async Task A_spare_that_went_on_past_its_first_answer_leaves_the_input_to_a_converter_started_for_it(
+        string spareEnd
+    )
+    {
+        var warmUp = new ConverterWarmUp(() => "first\n$$$$\n");
+        var script = $"if [ -n \"$1\" ]; then\ncat \"$1\"\n{spareEnd}\nfi\nexec sed 's/^/pipe: /'";
+        using var babel = new OpenBabel(Converter(script), spares: 1) { IdleBeforeSpare = TimeSpan.Zero };
+        string Run(string input) =>
+            Assert.Single(babel.RunEach([], [input], Wait.Limit, CancellationToken.None, null, "$$$$\n", warmUp));
+
+        Assert.Equal("pipe: one\npipe: $$$$\n", Run("one\n$$$$\n"));
+        await Wait.Until(() => babel.SparesReady == 1);
+        Assert.Equal("pipe: two\npipe: $$$$\n", Run("two\n$$$$\n"));
+    }
+
     [Fact]
     [UnsupportedOSPlatform("windows")]
     public void A_read_cancelled_while_its_ligand_is_converted_ends_at_once()

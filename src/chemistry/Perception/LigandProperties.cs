@@ -38,6 +38,59 @@ public static class LigandProperties
     /// <summary>The last line of a record of SD text, as the converter writes it.</summary>
     private const string SdfRecordEnd = "$$$$\n";
 
+    /// <summary>
+    /// What a spare that reads PDB converts first: a small drug-like molecule with a ring, a stereocentre and each of
+    /// the elements that ligands mostly have, so that the converter's tables and patterns are set up by the time a
+    /// ligand comes; its title is no index, so no answer is taken for it. Keyword lines, which the converter gives back
+    /// as one field, make its answer longer than a pipe holds.
+    /// </summary>
+    private static readonly ConverterWarmUp PdbWarmUp = new(() =>
+        "COMPND    first\n"
+        + string.Concat(
+            Enumerable.Repeat($"KEYWDS    {new string('X', 68)}\n", ConverterWarmUp.MinAnswerBytes * 5 / 4 / 72)
+        )
+        + """
+            HETATM    1 N    UNL     1       2.279   0.412  -0.202  1.00  0.00           N
+            HETATM    2 C    UNL     1       0.909   0.163  -0.068  1.00  0.00           C
+            HETATM    3 C    UNL     1       0.197   0.713   1.004  1.00  0.00           C
+            HETATM    4 C    UNL     1      -1.193   0.595   1.074  1.00  0.00           C
+            HETATM    5 C    UNL     1      -1.879  -0.032   0.032  1.00  0.00           C
+            HETATM    6 C    UNL     1      -1.191  -0.549  -1.066  1.00  0.00           C
+            HETATM    7 C    UNL     1       0.199  -0.429  -1.119  1.00  0.00           C
+            HETATM    8 S    UNL     1      -3.655  -0.058   0.061  1.00  0.00           S
+            HETATM    9 O    UNL     1      -4.114  -0.665  -1.171  1.00  0.00           O
+            HETATM   10 O    UNL     1      -4.068  -0.531   1.361  1.00  0.00           O
+            HETATM   11 N    UNL     1      -4.036   1.576  -0.018  1.00  0.00           N
+            HETATM   12 C    UNL     1      -3.476   2.372  -1.122  1.00  0.00           C
+            HETATM   13 C    UNL     1      -4.039   3.793  -1.087  1.00  0.00           C
+            HETATM   14 O    UNL     1      -3.755   4.367   0.199  1.00  0.00           O
+            HETATM   15 C    UNL     1      -3.392   4.579  -2.227  1.00  0.00           C
+            HETATM   16 O    UNL     1      -2.620   5.515  -2.053  1.00  0.00           O
+            HETATM   17 O    UNL     1      -3.751   4.063  -3.434  1.00  0.00           O
+            HETATM   18 C    UNL     1      -3.118   4.678  -4.558  1.00  0.00           C
+            CONECT    1    2
+            CONECT    2    1    3    7
+            CONECT    3    2    4
+            CONECT    4    3    5
+            CONECT    5    4    6    8
+            CONECT    6    5    7
+            CONECT    7    2    6
+            CONECT    8    5    9   10   11
+            CONECT    9    8
+            CONECT   10    8
+            CONECT   11    8   12
+            CONECT   12   11   13
+            CONECT   13   12   14   15
+            CONECT   14   13
+            CONECT   15   13   16   17
+            CONECT   16   15
+            CONECT   17   15   18
+            CONECT   18   17
+            ENDMDL
+
+            """.ReplaceLineEndings("\n")
+    );
+
     /// <summary>What reading PDB and SD text, writing SD text and computing the descriptors below take.</summary>
     private static readonly string[] Plugins = ["pdbformat", "mdlformat", "smilesformat", "plugin_descriptors"];
 
@@ -116,7 +169,15 @@ public static class LigandProperties
         return SdfParser.ParseAnswers(
             records.Count <= openBabel.SpareCount
                 ? string.Concat(
-                    openBabel.RunEach(["-ipdb", .. arguments], records, limit, cancellation, Plugins, SdfRecordEnd)
+                    openBabel.RunEach(
+                        ["-ipdb", .. arguments],
+                        records,
+                        limit,
+                        cancellation,
+                        Plugins,
+                        SdfRecordEnd,
+                        PdbWarmUp
+                    )
                 )
                 : openBabel.RunOnFile(["-ipdb", .. arguments], string.Concat(records), limit, cancellation, Plugins)
         );
