@@ -95,9 +95,12 @@ public sealed partial class RenderingViewModel
         // The interaction lines come first: of a structure with a ligand they mostly take the longest, searched over
         // the pocket's atoms by every detector, and a loop that the pool lends few threads begins its tasks in order,
         // where the component that asks for the lines, listed after those that it looks at, would begin last.
+        // Of a small structure, the lines are computed here and the atoms' tasks offered to the pool meanwhile.
         tasks.InsertRange(0, lines);
         if (tasks.Count > 1 && PoolWork.IsWorthIt(atoms))
             Parallel.For(0, tasks.Count, index => tasks[index]());
+        else if (lines.Count > 0)
+            PoolWork.RunBeside(lines, tasks[lines.Count..]);
         else
         {
             foreach (var task in tasks)

@@ -16,6 +16,51 @@ public sealed class PoolWorkTests
 {
     private static readonly Angstrom Contact = new(4.5f);
 
+    /// <summary>Whether a thread of the pool is free or not, every task runs once, and a failure comes after all ended.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tasks_run_beside_the_callers_once_each_and_a_failure_waits_for_the_rest(bool fails)
+    {
+        var caller = Environment.CurrentManagedThreadId;
+        var runs = new int[8];
+        using var firstMayEnd = new ManualResetEventSlim();
+        Action[] first =
+        [
+            // The pool's thread, when it comes, takes the others while the caller is held here.
+            () => firstMayEnd.Wait(TimeSpan.FromSeconds(5)),
+            () =>
+            {
+                if (fails)
+                    throw new InvalidOperationException("first");
+            },
+        ];
+        var others = Enumerable
+            .Range(0, runs.Length)
+            .Select(index =>
+                (Action)(
+                    () =>
+                    {
+                        Interlocked.Increment(ref runs[index]);
+                        if (Environment.CurrentManagedThreadId != caller)
+                            firstMayEnd.Set();
+                    }
+                )
+            )
+            .ToArray();
+
+        if (fails)
+            Assert.Throws<InvalidOperationException>(() => PoolWork.RunBeside(first, others));
+        else
+            PoolWork.RunBeside(first, others);
+        Assert.All(runs, count => Assert.Equal(1, count));
+
+        // With nothing to run first, the others run all the same.
+        var alone = new int[3];
+        PoolWork.RunBeside([], [.. alone.Select((_, index) => (Action)(() => alone[index]++))]);
+        Assert.All(alone, count => Assert.Equal(1, count));
+    }
+
     /// <summary>
     /// 1hpv has a ligand with its pocket and interaction lines, waters and two chains; 1tii seven chains and ions.
     /// </summary>
