@@ -76,9 +76,9 @@ public static class ServerCommands
         var sessions = new SessionStore(database, TimeProvider.System);
         var owner = new UserStore(database).LocalOwner;
         var token = sessions.Start(owner);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         try
         {
-            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
             http.DefaultRequestHeaders.Authorization = new("Bearer", token);
             using var response = await http.PostAsJsonAsync(url + DeviceCodeEndpoints.ConfirmPath, new { code });
             if (response.StatusCode == HttpStatusCode.NotFound)
@@ -93,6 +93,19 @@ public static class ServerCommands
         }
         finally
         {
+            await EndSession();
+        }
+
+        // Through the server, which forgets the session as it ends it; here only if the server cannot be reached.
+        async Task EndSession()
+        {
+            try
+            {
+                using var ended = await http.PostAsJsonAsync(url + LoginEndpoints.LogoutPath, new { token });
+                if (ended.IsSuccessStatusCode)
+                    return;
+            }
+            catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException) { }
             sessions.End(token);
         }
 

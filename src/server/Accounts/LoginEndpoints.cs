@@ -9,12 +9,14 @@ internal sealed class LoginEndpoints(
     AnonymousLimits limits
 ) : IEndpoints
 {
+    public const string LogoutPath = "/user/logout";
+
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapPost("/user/signup", SignUp);
         routes.MapPost("/user/login", LogIn);
         routes.MapGet("/user/session", Resume);
-        routes.MapPost("/user/logout", LogOut);
+        routes.MapPost(LogoutPath, LogOut);
     }
 
     private async Task SignUp(HttpContext context)

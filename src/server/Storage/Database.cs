@@ -42,6 +42,7 @@ public sealed class Database : IDisposable
     /// <summary>How many readers began after each number of commits, for the values let go of meanwhile.</summary>
     private readonly Dictionary<long, int> _readersByStart = [];
     private long _commits;
+    private long _reads;
 
     /// <param name="time">Times the copying of the logs into the database files.</param>
     public Database(string folder, TimeProvider? time = null)
@@ -76,8 +77,12 @@ public sealed class Database : IDisposable
         }
     }
 
+    /// <summary>How many reads have begun.</summary>
+    public long Reads => Interlocked.Read(ref _reads);
+
     public T Read<T>(Func<Transaction, T> read)
     {
+        Interlocked.Increment(ref _reads);
         if (!_idleReaders.TryPop(out var reader))
             reader = new Reader(Open("PRAGMA query_only = ON;"), _large);
         var start = BeginReader();

@@ -154,9 +154,13 @@ public sealed class LoginTests : IAsyncLifetime
         await _client.Connector.StartEasyAuthHeartbeat(useOldCode: false);
         var code = (await _client.Next(_client.Connector.LoginCodeReceivedObservable)).Code!;
         var errors = new StringWriter();
+        var ended = 0;
+        _server.Get<SessionStore>().Ended += _ => ended++;
 
         Assert.Equal(1, await ServerCommands.Confirm(_server.DataFolder, "000000", TextWriter.Null, errors));
         Assert.Equal(0, await ServerCommands.Confirm(_server.DataFolder, code, TextWriter.Null, errors));
+        // The server ends each command's session itself, so it refuses the command's token at once.
+        Assert.Equal(2, ended);
 
         var token = await _client.Next(_client.Connector.EasyAuthLoginTokenReceivedObservable);
         Assert.Equal("owner", (await _client.Api.Login(token)).OrThrow().Username);

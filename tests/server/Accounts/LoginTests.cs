@@ -6,6 +6,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Server.Accounts;
+using Tavrel.Server.Storage;
 
 namespace Tavrel.Server.Tests.Accounts;
 
@@ -278,6 +279,36 @@ public sealed class LoginTests : IAsyncLifetime
 
         Assert.Equal(active.Token, (string?)(await _server.Fetch("/user/session", active))!["token"]!["value"]);
         Assert.Equal("401 TOKEN_INVALID", (string?)await _server.Fetch("/user/session", idle));
+    }
+
+    [Fact]
+    public async Task A_session_is_read_once_and_its_logout_expiry_or_renewal_counts_from_the_next_request()
+    {
+        var (active, idle, leaving) = (_server.CreateUser(), _server.CreateUser(), _server.CreateUser());
+        var (sessions, database) = (_server.Get<SessionStore>(), _server.Get<Database>());
+        Assert.All([active, idle, leaving], user => Assert.Equal("member", Members(user).Result));
+
+        var reads = database.Reads;
+        Assert.All([active, idle, leaving], user => Assert.Equal(user.Id, sessions.Require(user.Token).User.Id));
+        Assert.Equal(reads, database.Reads);
+
+        await _server.Post("/user/logout", new { token = leaving.Token });
+        Assert.Equal("401 TOKEN_INVALID", await Members(leaving));
+
+        _time.Advance(TimeSpan.FromDays(60));
+        await _server.Fetch("/user/session", active);
+        Assert.Equal("member", await Members(active));
+        _time.Advance(TimeSpan.FromDays(30));
+        Assert.Equal("401 TOKEN_INVALID", await Members(idle));
+        _time.Advance(TimeSpan.FromDays(59));
+        Assert.Equal("member", await Members(active));
+        _time.Advance(TimeSpan.FromDays(1));
+        Assert.Equal("401 TOKEN_INVALID", await Members(active));
+
+        async Task<string?> Members(TestUser user) =>
+            await _server.Fetch("/organization/online-members", user) is JsonValue refusal
+                ? (string?)refusal
+                : "member";
     }
 
     [Fact]
