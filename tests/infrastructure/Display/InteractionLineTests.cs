@@ -62,7 +62,8 @@ public sealed class InteractionLineTests
 
         int[] Drawn()
         {
-            studio.Step(2);
+            // The lines of an entry that has no meshes to draw first come once its hold on the panels runs out.
+            studio.Pass(TimeSpan.FromSeconds(0.1));
             var verticesPerDash = InteractionMeshBuilder.BuildInteractionMesh([Lines(1)]).VertexCount;
             return
             [

@@ -161,6 +161,67 @@ public sealed class RenderDriverTests : IDisposable
         Assert.Equal("later", _spy.Calls.Last());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_entrys_lines_come_with_its_first_meshes_or_their_failure_and_then_at_once(bool succeeds)
+    {
+        using var log = new LogCapture();
+        var entry = Start<BatchedRenderDriverFeature>(drawsLines: true);
+        var world = _studio.World;
+        // Frames of a clock that stands still, for which no hold runs out. The lines come first, as the load's do.
+        entry.SetInteractionRenderings(2, InteractionLineTests.Lines(3));
+        entry.RemoveComponent(2);
+        world.Step();
+        var slow = new TaskCompletionSource();
+        _spy.Preparation = slow.Task;
+        Publish(entry, (1, 1));
+        Assert.True(SpinWait.SpinUntil(() => _spy.Calls.Contains("render 1: 1"), Wait.Limit));
+        entry.SetInteractionRenderings(2, InteractionLineTests.Lines(4));
+        world.Step();
+        world.Step();
+        Assert.Equal(["render 1: 1"], _spy.Calls);
+
+        if (succeeds)
+            slow.SetResult();
+        else
+            slow.SetException(new InvalidDataException("No such spheres"));
+        // In the frame that commits the meshes, right after them; in the frame after a failure.
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    world.Step();
+                    return _spy.Calls.Contains("lines 2: 4");
+                },
+                Wait.Limit
+            )
+        );
+        string[] drawn = succeeds ? ["commit 1", "bake"] : [];
+        Assert.Equal(["render 1: 1", .. drawn, "lines 2: 3", "remove lines 2", "lines 2: 4"], _spy.Calls);
+        Assert.Equal(!succeeds, log.Has("No such spheres"));
+
+        // Later lines wait for nothing, not even a batch being prepared.
+        _spy.Preparation = new TaskCompletionSource().Task;
+        Publish(entry, (1, 5));
+        Assert.True(SpinWait.SpinUntil(() => _spy.Calls.Contains("render 1: 5"), Wait.Limit));
+        entry.SetInteractionRenderings(2, InteractionLineTests.Lines(6));
+        world.Step();
+        Assert.Equal("lines 2: 6", _spy.Calls.Last());
+    }
+
+    [Fact]
+    public void A_new_entrys_lines_without_meshes_come_once_its_hold_on_the_panels_runs_out()
+    {
+        var entry = Start<BatchedRenderDriverFeature>(drawsLines: true);
+        entry.SetInteractionRenderings(2, InteractionLineTests.Lines(3));
+        _studio.World.Step();
+        Assert.Empty(_spy.Calls);
+
+        _studio.Pass(TimeSpan.FromSeconds(0.1));
+        Assert.Equal(["lines 2: 3"], _spy.Calls);
+    }
+
     [Fact]
     public void A_very_large_change_has_its_window_compact_the_heap_before_its_meshes_are_built()
     {
@@ -204,14 +265,16 @@ public sealed class RenderDriverTests : IDisposable
     /// <param name="scene">What the scene shows before the entry is made.</param>
     /// <param name="slowFeatureBeforeSpy">Holds up the initialisation of the features after the driver.</param>
     /// <param name="window">None for a world that draws nothing.</param>
+    /// <param name="drawsLines">Whether the entry's interaction lines are spied on too.</param>
     private EntryViewModel Start<TDriver>(
         SceneSketch? scene = null,
         bool slowFeatureBeforeSpy = false,
-        WindowOptions? window = null
+        WindowOptions? window = null,
+        bool drawsLines = false
     )
         where TDriver : EntryRendererFeature
     {
-        Open<TDriver>(scene, slowFeatureBeforeSpy, window);
+        Open<TDriver>(scene, slowFeatureBeforeSpy, window, drawsLines: drawsLines);
         return _studio.Rig.Entry();
     }
 
@@ -220,7 +283,8 @@ public sealed class RenderDriverTests : IDisposable
         SceneSketch? scene = null,
         bool slowFeatureBeforeSpy = false,
         WindowOptions? window = null,
-        ModelModel[]? models = null
+        ModelModel[]? models = null,
+        bool drawsLines = false
     )
         where TDriver : EntryRendererFeature
     {
@@ -240,6 +304,8 @@ public sealed class RenderDriverTests : IDisposable
                         if (slowFeatureBeforeSpy)
                             entry.Add<SlowFeature>();
                         RibbonFeature.AddTo(entry);
+                        if (drawsLines)
+                            entry.Add(new SpyLines(_spy.Calls));
                         entry.CreateChild("Inactive").Add(_spy).Object.Active = false;
                     }
                 );
@@ -251,6 +317,14 @@ public sealed class RenderDriverTests : IDisposable
     {
         protected override void OnInit(EntryRendererInitContext ctx) =>
             SpinWait.SpinUntil(() => false, TimeSpan.FromMilliseconds(300));
+    }
+
+    private sealed class SpyLines(ConcurrentQueue<string> calls) : InteractionFeature
+    {
+        protected override void RenderInteraction(int componentId, InteractionRenderData data) =>
+            calls.Enqueue($"lines {componentId}: {data.Interactions.Count}");
+
+        protected override void RemoveInteraction(int componentId) => calls.Enqueue($"remove lines {componentId}");
     }
 
     private sealed class SpyFeature : AtomisticFeature

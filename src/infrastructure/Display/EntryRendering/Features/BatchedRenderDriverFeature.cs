@@ -25,6 +25,11 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
     private RibbonFeature _ribbon = null!;
     private IDisposable? _firstDrawWait;
 
+    // Main thread.
+    private List<Action>? _withFirstMeshes;
+    private IDisposable? _withFirstMeshesWait;
+    private volatile bool _hasDrawnFirst;
+
     protected override void OnInit(EntryRendererInitContext ctx)
     {
         // A new entry's row and the menus that its data reaches wait for its first meshes too: the main thread then
@@ -37,6 +42,39 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
         Collect(Updates(source.AtomisticRenderingChanged, source.AtomisticRenderingRemoved), batch => batch.Atomistic);
         Collect(Updates(source.RibbonRenderingChanged, source.RibbonRenderingRemoved), batch => batch.Ribbons);
         source.OnFinalizeBatch.Subscribe(_ => FinalizeBatch()).AddTo(this);
+    }
+
+    /// <summary>
+    /// Runs the action now or, until the entry's first meshes are drawn, in the frame that draws them, right after they
+    /// are committed; once they have failed; or, for an entry that has nothing for its driver, once a hold on the
+    /// panels taken with the first such action runs out. Main thread.
+    /// </summary>
+    public void WithFirstMeshes(Action action)
+    {
+        if (_hasDrawnFirst)
+        {
+            action();
+            return;
+        }
+
+        if (_withFirstMeshes is null)
+        {
+            _withFirstMeshes = [];
+            _withFirstMeshesWait = World.HoldPanelUpdates();
+            World.PanelUpdates.Post(_ => DrawnFirst(), null);
+        }
+
+        _withFirstMeshes.Add(action);
+    }
+
+    /// <summary>Main thread.</summary>
+    private void DrawnFirst()
+    {
+        _hasDrawnFirst = true;
+        var waiting = _withFirstMeshes;
+        _withFirstMeshes = null;
+        LetGoOf(ref _withFirstMeshesWait);
+        waiting?.ForEach(action => action());
     }
 
     /// <summary>By now every feature of the entry has been initialised.</summary>
@@ -114,12 +152,15 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
                         panelsWait.Dispose();
                         LetGoOfFirstDrawWait();
                         Commit(batch, ribbon);
+                        DrawnFirst();
                     })
                     .ConfigureAwait(false);
             }
             catch (Exception error)
             {
                 Logging.Exception(error);
+                if (!_hasDrawnFirst)
+                    this.Post(DrawnFirst);
             }
             finally
             {
@@ -132,7 +173,13 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
     /// <summary>Any thread.</summary>
     private void LetGoOfFirstDrawWait() => Interlocked.Exchange(ref _firstDrawWait, null)?.Dispose();
 
-    protected override void OnDestroyed() => LetGoOfFirstDrawWait();
+    protected override void OnDestroyed()
+    {
+        LetGoOfFirstDrawWait();
+        LetGoOf(ref _withFirstMeshesWait);
+    }
+
+    private static void LetGoOf(ref IDisposable? wait) => Interlocked.Exchange(ref wait, null)?.Dispose();
 
     /// <summary>
     /// Runs the action before the frame in hand is drawn, so that a batch that comes during its updates is drawn in it,

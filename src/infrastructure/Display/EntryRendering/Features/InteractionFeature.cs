@@ -4,7 +4,8 @@ namespace Tavrel.Infrastructure.Display.EntryRendering.Features;
 
 /// <summary>
 /// Hands the entry's interaction lines to a renderer. Each change is applied whole on the main thread, in the order it
-/// was published, so a removal can never be overtaken by the lines that it removes.
+/// was published, so a removal can never be overtaken by the lines that it removes. A new entry's lines come with its
+/// first meshes: drawn before them, they would be a picture of lines alone, which takes a whole frame of its own.
 /// </summary>
 public abstract class InteractionFeature : EntryRendererFeature
 {
@@ -14,13 +15,23 @@ public abstract class InteractionFeature : EntryRendererFeature
             Updates(ctx.ViewModel.InteractionRenderingChanged, ctx.ViewModel.InteractionRenderingRemoved),
             update =>
             {
-                if (update.Data is { } data)
-                    RenderInteraction(update.Id, data);
+                if (Entry.GetFeature<BatchedRenderDriverFeature>() is { } driver)
+                    driver.WithFirstMeshes(() => Apply(update));
                 else
-                    RemoveInteraction(update.Id);
+                    Apply(update);
             }
         );
         OnInitFeature(ctx);
+    }
+
+    private void Apply((int Id, InteractionRenderData? Data) update)
+    {
+        if (IsDestroyed)
+            return;
+        if (update.Data is { } data)
+            RenderInteraction(update.Id, data);
+        else
+            RemoveInteraction(update.Id);
     }
 
     protected virtual void OnInitFeature(EntryRendererInitContext ctx) { }
