@@ -6,7 +6,7 @@ namespace Tavrel.Chemistry;
 /// <summary>What files and bond perception need to know of the elements.</summary>
 internal static class Elements
 {
-    private const int Count = 118;
+    public const int Count = 118;
 
     private static readonly string[] Symbols =
     [

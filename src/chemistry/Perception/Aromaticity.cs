@@ -14,17 +14,36 @@ internal sealed class Aromaticity
     private readonly Molecule _molecule;
     private readonly int[][] _bondsOf;
 
+    /// <summary>By bond: whether some ring passes through it.</summary>
+    private readonly bool[] _onRing;
+
+    /// <summary>By atom, for the search for a smallest ring: the search that reached it, and the bond it came by.</summary>
+    private readonly int[] _reachedIn;
+
+    private readonly int[] _arrivedBy;
+    private readonly Queue<(int Atom, int Size)> _queue = new();
+    private int _search;
+
     /// <summary>By bond: the bonds of the smallest ring through it, or none.</summary>
     private readonly int[][] _rings;
 
     private Aromaticity(Molecule molecule)
     {
         _molecule = molecule;
-        var bonds = molecule.BondsByAtom();
-        _bondsOf =
-        [
-            .. Enumerable.Range(0, molecule.Atoms.Length).Select(atom => bonds[atom].Where(IsOrganic).ToArray()),
-        ];
+        var ends = Enumerable.Range(0, molecule.Atoms.Length).Select(_ => new List<(int, int)>()).ToArray();
+        for (var bond = 0; bond < molecule.Bonds.Count; bond++)
+        {
+            if (!IsOrganic(bond))
+                continue;
+            var (atom1, atom2) = (molecule.Bonds[bond].Atom1, molecule.Bonds[bond].Atom2);
+            ends[atom1].Add((bond, atom2));
+            ends[atom2].Add((bond, atom1));
+        }
+
+        var neighbours = Array.ConvertAll(ends, list => list.ToArray());
+        _bondsOf = Array.ConvertAll(neighbours, list => Array.ConvertAll(list, end => end.Item1));
+        _onRing = RingBonds.Find(molecule.Bonds.Count, neighbours);
+        (_reachedIn, _arrivedBy) = (new int[molecule.Atoms.Length], new int[molecule.Atoms.Length]);
         _rings = [.. Enumerable.Range(0, molecule.Bonds.Count).Select(SmallestRingThrough)];
     }
 
@@ -87,28 +106,39 @@ internal sealed class Aromaticity
     private int[] SmallestRingThrough(int closing)
     {
         var (start, goal) = (_molecule.Bonds[closing].Atom1, _molecule.Bonds[closing].Atom2);
-        var arrivals = new Dictionary<int, int> { [start] = closing };
-        var queue = new Queue<(int Atom, int Size)>(IsOrganic(closing) ? [(start, 2)] : []);
+        if (!_onRing[closing])
+            return [];
+        // The arrivals of the bond before are stale: each search has a number of its own.
+        var search = ++_search;
+        (_reachedIn[start], _arrivedBy[start]) = (search, closing);
+        var arrivals = 1;
+        _queue.Clear();
+        if (IsOrganic(closing))
+            _queue.Enqueue((start, 2));
         while (
-            !arrivals.ContainsKey(goal)
-            && queue.TryDequeue(out var step)
+            _reachedIn[goal] != search
+            && _queue.TryDequeue(out var step)
             && step.Size <= MaxRing
-            && arrivals.Count < MaxRing * MaxRing
+            && arrivals < MaxRing * MaxRing
         )
         {
             foreach (var bond in _bondsOf[step.Atom].Length <= MaxDegree ? _bondsOf[step.Atom] : [])
             {
                 var next = _molecule.Bonds[bond].GetOtherAtom(step.Atom);
-                if (bond != closing && arrivals.TryAdd(next, bond))
-                    queue.Enqueue((next, step.Size + 1));
+                if (bond != closing && _reachedIn[next] != search)
+                {
+                    (_reachedIn[next], _arrivedBy[next]) = (search, bond);
+                    arrivals++;
+                    _queue.Enqueue((next, step.Size + 1));
+                }
             }
         }
 
-        if (!arrivals.ContainsKey(goal))
+        if (_reachedIn[goal] != search)
             return [];
         List<int> ring = [closing];
         for (var atom = goal; atom != start; atom = _molecule.Bonds[ring[^1]].GetOtherAtom(atom))
-            ring.Add(arrivals[atom]);
+            ring.Add(_arrivedBy[atom]);
         return [.. ring];
     }
 

@@ -6,7 +6,7 @@ internal sealed class AtomValence(Molecule molecule)
     /// <summary>As in perchlorate and periodate.</summary>
     private const int MaxHalogenValence = 7;
 
-    private readonly ILookup<int, int> _bondsOf = molecule.BondsByAtom();
+    private readonly int[][] _bondsOf = BondsByAtom(molecule);
 
     /// <summary>The indices of the atom's bonds, metals included.</summary>
     public IEnumerable<int> BondsOf(int atom) => _bondsOf[atom];
@@ -36,6 +36,28 @@ internal sealed class AtomValence(Molecule molecule)
         }
 
         return false;
+    }
+
+    /// <summary>As <see cref="Molecule.BondsByAtom" /> gives them, in one pass over the bonds.</summary>
+    private static int[][] BondsByAtom(Molecule molecule)
+    {
+        var counts = new int[molecule.Atoms.Length];
+        foreach (var bond in molecule.Bonds)
+        {
+            counts[bond.Atom1]++;
+            counts[bond.Atom2]++;
+        }
+
+        var bondsOf = Array.ConvertAll(counts, count => count == 0 ? [] : new int[count]);
+        Array.Clear(counts);
+        for (var i = 0; i < molecule.Bonds.Count; i++)
+        {
+            var (atom1, atom2) = (molecule.Bonds[i].Atom1, molecule.Bonds[i].Atom2);
+            bondsOf[atom1][counts[atom1]++] = i;
+            bondsOf[atom2][counts[atom2]++] = i;
+        }
+
+        return bondsOf;
     }
 
     private static int MaxOf(in Atom atom) =>

@@ -177,8 +177,9 @@ internal sealed class LigandPerception(bool hasBondTables)
     private static bool Check(Molecule molecule, int?[] fileCharges)
     {
         RingKekulisation.Apply(molecule, fileCharges);
-        NitrogenValence.Repair(molecule);
-        if (!new AtomValence(molecule).IsAnyOver())
+        var valence = new AtomValence(molecule);
+        NitrogenValence.Repair(molecule, valence);
+        if (!valence.IsAnyOver())
             return true;
 
         for (var i = 0; i < molecule.Bonds.Count; i++)

@@ -11,9 +11,10 @@ internal static class NitrogenValence
     /// nitrogen that has room, or else charges the atom. A move that would leave any atom that it touches over its
     /// valence is not made.
     /// </summary>
-    public static void Repair(Molecule molecule)
+    /// <param name="valence">The molecule's, which follows the orders as they change.</param>
+    public static void Repair(Molecule molecule, AtomValence valence)
     {
-        var (bonds, valence) = (molecule.Bonds, new AtomValence(molecule));
+        var bonds = molecule.Bonds;
         for (var atom = 0; atom < molecule.Atoms.Length; atom++)
         {
             if (!IsNeutralNitrogen(atom))

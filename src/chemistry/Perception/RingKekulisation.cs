@@ -28,6 +28,17 @@ internal sealed class RingKekulisation
     /// <summary>By atom: its bonds and neighbours, metals left out.</summary>
     private readonly (int Bond, int Atom)[][] _neighbours;
 
+    /// <summary>By bond: whether some ring passes through it.</summary>
+    private readonly bool[] _onRing;
+
+    /// <summary>By atom, for the search for a smallest ring: the search that reached it, and the atom it came from.</summary>
+    private readonly int[] _reachedIn;
+
+    private readonly int[] _arrivedFrom;
+    private readonly List<int> _frontier = [];
+    private readonly List<int> _next = [];
+    private int _search;
+
     private RingKekulisation(Molecule molecule, int?[] fileCharges)
     {
         (_molecule, _fileCharges) = (molecule, fileCharges);
@@ -41,6 +52,8 @@ internal sealed class RingKekulisation
         }
 
         _neighbours = Array.ConvertAll(lists, list => list.ToArray());
+        _onRing = RingBonds.Find(molecule.Bonds.Count, _neighbours);
+        (_reachedIn, _arrivedFrom) = (new int[molecule.Atoms.Length], new int[molecule.Atoms.Length]);
     }
 
     /// <summary>What a ring atom may do with the system's double bonds.</summary>
@@ -76,8 +89,12 @@ internal sealed class RingKekulisation
         var rings = new Dictionary<string, int[]>();
         for (var bond = 0; bond < _molecule.Bonds.Count; bond++)
         {
-            if (SmallestRingThrough(bond) is { Length: >= MinRing } ring && IsFlatAndTrigonal(ring))
-                rings.TryAdd(string.Join(' ', ring.Order()), ring);
+            if (!_onRing[bond] || SmallestRingThrough(bond) is not { Length: >= MinRing } ring)
+                continue;
+            // Each of a ring's bonds finds it again; the first that was flat is the one kept.
+            var key = string.Join(' ', ring.Order());
+            if (!rings.ContainsKey(key) && IsFlatAndTrigonal(ring))
+                rings.Add(key, ring);
         }
 
         // Rings that share an atom are one system; there are few, so a quadratic merge will do.
@@ -98,25 +115,32 @@ internal sealed class RingKekulisation
         var (start, goal) = (_molecule.Bonds[closing].Atom1, _molecule.Bonds[closing].Atom2);
         if (IsMetal(start) || IsMetal(goal))
             return null;
-        var arrivals = new Dictionary<int, int> { [start] = -1 };
-        List<int> frontier = [start];
-        for (var size = 2; size <= MaxRing && !arrivals.ContainsKey(goal) && frontier.Count > 0; size++)
+        // The arrivals of the bond before are stale: each search has a number of its own.
+        var search = ++_search;
+        (_reachedIn[start], _arrivedFrom[start]) = (search, -1);
+        var (frontier, next) = (_frontier, _next);
+        frontier.Clear();
+        frontier.Add(start);
+        for (var size = 2; size <= MaxRing && _reachedIn[goal] != search && frontier.Count > 0; size++)
         {
-            List<int> next = [];
+            next.Clear();
             foreach (var atom in frontier)
             foreach (var (bond, other) in _neighbours[atom])
             {
-                if (bond != closing && arrivals.TryAdd(other, atom))
+                if (bond != closing && _reachedIn[other] != search)
+                {
+                    (_reachedIn[other], _arrivedFrom[other]) = (search, atom);
                     next.Add(other);
+                }
             }
 
-            frontier = next;
+            (frontier, next) = (next, frontier);
         }
 
-        if (!arrivals.ContainsKey(goal))
+        if (_reachedIn[goal] != search)
             return null;
         List<int> ring = [];
-        for (var atom = goal; atom >= 0; atom = arrivals[atom])
+        for (var atom = goal; atom >= 0; atom = _arrivedFrom[atom])
             ring.Add(atom);
         return [.. ring];
     }

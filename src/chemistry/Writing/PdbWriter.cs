@@ -80,21 +80,24 @@ internal static class PdbWriter
             throw DoesNotFit("atoms so far from the origin");
 
         // The name's first two columns are the element's, right-aligned.
-        var symbol = atom.Element.Symbol().ToUpperInvariant();
-        var name = Clip(symbol.Length == 1 && atom.Name.Length < 4 ? " " + atom.Name : atom.Name, 4);
-        var charge = atom.Charge is >= -9 and <= 9 and not 0 and var value
-            ? $"{Math.Abs(value)}{(value > 0 ? '+' : '-')}"
-            : "  ";
-        text.Append(InvariantCulture, $"{(atom.IsHet ? "HETATM" : "ATOM  ")}{serial, 5} {name, -4}{atom.AltLoc}")
+        var symbol = UpperSymbolOf(atom.Element);
+        text.Append(InvariantCulture, $"{(atom.IsHet ? "HETATM" : "ATOM  ")}{serial, 5} ");
+        if (symbol.Length == 1 && atom.Name.Length < 4)
+            text.Append(' ').Append(InvariantCulture, $"{Clip(atom.Name, 3), -3}");
+        else
+            text.Append(InvariantCulture, $"{Clip(atom.Name, 4), -4}");
+        text.Append(atom.AltLoc)
             .Append(
                 InvariantCulture,
                 $"{Clip(atom.ResidueName, 3), 3} {chain}{atom.Residue.Serial, 4}{atom.Residue.InsertionCode}   "
             )
             .Append(InvariantCulture, $"{atom.Position.X, 8:F3}{atom.Position.Y, 8:F3}{atom.Position.Z, 8:F3}")
-            .Append(
-                InvariantCulture,
-                $"{Limit(atom.Occupancy), 6:F2}{Limit(atom.BFactor), 6:F2}          {symbol, 2}{charge}\n"
-            );
+            .Append(InvariantCulture, $"{Limit(atom.Occupancy), 6:F2}{Limit(atom.BFactor), 6:F2}          {symbol, 2}");
+        if (atom.Charge is >= -9 and <= 9 and not 0 and var value)
+            text.Append((char)('0' + Math.Abs(value))).Append(value > 0 ? '+' : '-');
+        else
+            text.Append("  ");
+        text.Append('\n');
 
         static string Clip(string name, int width) => name[..Math.Min(name.Length, width)].ReplaceLineEndings(" ");
 
@@ -104,14 +107,34 @@ internal static class PdbWriter
     /// <summary>Lists the bonds that a reader cannot know from the residues' names.</summary>
     private static void WriteConnections(StringBuilder text, Molecule molecule, int[] serials)
     {
-        var partners = molecule
-            .Bonds.Where(bond => NeedsRecord(molecule.Atoms[bond.Atom1], molecule.Atoms[bond.Atom2]))
-            .SelectMany(bond => new[] { (From: bond.Atom1, To: bond.Atom2), (From: bond.Atom2, To: bond.Atom1) })
-            .Order()
-            .GroupBy(link => serials[link.From], link => serials[link.To]);
-        foreach (var atom in partners)
-        foreach (var chunk in atom.Chunk(4))
-            text.Append($"CONECT{atom.Key, 5}{string.Concat(chunk.Select(serial => $"{serial, 5}"))}\n");
+        var links = new List<(int From, int To)>();
+        foreach (var bond in molecule.Bonds)
+        {
+            if (!NeedsRecord(molecule.Atoms[bond.Atom1], molecule.Atoms[bond.Atom2]))
+                continue;
+            links.Add((bond.Atom1, bond.Atom2));
+            links.Add((bond.Atom2, bond.Atom1));
+        }
+
+        // An atom's partners in order, four to a record.
+        links.Sort();
+        var written = 0;
+        for (var i = 0; i < links.Count; i++)
+        {
+            if (i == 0 || links[i - 1].From != links[i].From)
+                written = 0;
+            if (written++ % 4 == 0)
+            {
+                if (i > 0)
+                    text.Append('\n');
+                text.Append(InvariantCulture, $"CONECT{serials[links[i].From], 5}");
+            }
+
+            text.Append(InvariantCulture, $"{serials[links[i].To], 5}");
+        }
+
+        if (links.Count > 0)
+            text.Append('\n');
 
         static bool NeedsRecord(in Atom a, in Atom b) => a.IsHet || b.IsHet || (a.Name == "SG" && b.Name == "SG");
     }
@@ -131,6 +154,15 @@ internal static class PdbWriter
             letters[chain] = free.TryDequeue(out var letter) ? letter : throw DoesNotFit($"{chains.Count} chains");
         return letters;
     }
+
+    /// <summary>As the format's element column has them, by atomic number.</summary>
+    private static readonly string[] UpperSymbols =
+    [
+        .. Enumerable.Range(1, Elements.Count).Select(number => new AtomicNumber(number).Symbol().ToUpperInvariant()),
+    ];
+
+    private static string UpperSymbolOf(AtomicNumber element) =>
+        Elements.Exists(element.Value) ? UpperSymbols[element.Value - 1] : element.Symbol();
 
     private static bool IsPolymer(in Atom atom) => atom.Substructure.IsPolymer();
 

@@ -27,6 +27,32 @@ public sealed class StructureWriterTests
         Assert.Equal(original.Coordinates, copy.Coordinates);
     }
 
+    /// <summary>A record holds four partners, so an atom with more goes on in a second one; names keep their columns.</summary>
+    [Fact]
+    public void PdbListsAnAtomsPartnersFourToARecord()
+    {
+        var molecule = new Molecule();
+        molecule.Add(new Atom(AtomicNumber.Sulfur, default) { Name = "S1", Charge = 2 });
+        for (var i = 1; i <= 6; i++)
+        {
+            molecule.Add(new Atom(AtomicNumber.Fluorine, new(i, 0, 0)) { Name = i == 6 ? "F666" : $"F{i}" });
+            molecule.Bonds.Add(new CovalentBond(0, i, BondType.Single, false));
+        }
+
+        var text = new StringBuilder();
+        PdbWriter.Write(text, [molecule]);
+        var lines = text.ToString().Split('\n');
+
+        Assert.Equal(
+            ["CONECT    1    2    3    4    5", "CONECT    1    6    7", "CONECT    2    1", "CONECT    7    1"],
+            lines
+                .Where(line => line.StartsWith("CONECT", StringComparison.Ordinal))
+                .Where((_, i) => i is 0 or 1 or 2 or 7)
+        );
+        Assert.Equal((" S1 ", "2+"), (lines[0][12..16], lines[0][78..80]));
+        Assert.Equal(("F666", "  "), (lines[6][12..16], lines[6][78..80]));
+    }
+
     [Fact]
     public void PdbKeepsEveryColumnAndBond()
     {
