@@ -254,7 +254,15 @@ internal sealed class BondPerception
     {
         if (file.Links.Count == 0)
             return;
-        var byId = _residues.All.ToLookup(residue => residue.Id);
+        // The residues that the links name, each number's in order: a file names few of its residues in links.
+        var named = file.Links.SelectMany(link => (ResidueId[])[link.First.Residue, link.Second.Residue]).ToHashSet();
+        var byId = new Dictionary<ResidueId, List<Residue>>(named.Count);
+        foreach (var residue in _residues.All)
+        {
+            if (named.Contains(residue.Id))
+                (byId.TryGetValue(residue.Id, out var same) ? same : byId[residue.Id] = []).Add(residue);
+        }
+
         foreach (var link in file.Links)
         foreach (var a in AtomsAt(link.First))
         foreach (var b in AtomsAt(link.Second).Where(b => Atoms[a].CoexistsWith(Atoms[b])))
@@ -267,7 +275,7 @@ internal sealed class BondPerception
         }
 
         IEnumerable<int> AtomsAt(AtomAddress address) =>
-            byId[address.Residue]
+            byId.GetValueOrDefault(address.Residue, [])
                 .SelectMany(residue => residue.Atoms)
                 .Take(MaxCandidates * MaxCandidates)
                 .Where(atom =>

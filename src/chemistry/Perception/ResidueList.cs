@@ -108,7 +108,9 @@ internal sealed class ResidueList
 
     private void Group(ReadOnlySpan<Atom> atoms)
     {
-        var latest = new Dictionary<(ResidueId, string), Residue>();
+        // The latest residue of each number and name, made only once an atom may rejoin one: most files list each
+        // residue's atoms together and never look one up.
+        Dictionary<(ResidueId, string), Residue>? latest = null;
         Residue? residue = null;
         for (var i = 0; i < atoms.Length; i++)
         {
@@ -118,14 +120,19 @@ internal sealed class ResidueList
                 // Hydrogens and alternate locations may be listed apart from their residue. Any other atom that
                 // repeats a number starts a new one: large simulations run out of numbers.
                 var mayRejoin = atom.IsHydrogen || atom.AltLoc != ' ';
-                if (!mayRejoin || !latest.TryGetValue((atom.Residue, atom.ResidueName), out residue))
+                if (mayRejoin && latest is null)
                 {
-                    residue = latest[(atom.Residue, atom.ResidueName)] = new(
-                        _residues.Count,
-                        atom.Residue,
-                        atom.ResidueName
-                    );
+                    latest = new Dictionary<(ResidueId, string), Residue>(_residues.Count);
+                    foreach (var made in _residues)
+                        latest[(made.Id, made.Name)] = made;
+                }
+
+                if (!mayRejoin || !latest!.TryGetValue((atom.Residue, atom.ResidueName), out residue))
+                {
+                    residue = new(_residues.Count, atom.Residue, atom.ResidueName);
                     _residues.Add(residue);
+                    if (latest is not null)
+                        latest[(atom.Residue, atom.ResidueName)] = residue;
                 }
             }
 

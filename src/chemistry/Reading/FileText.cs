@@ -33,7 +33,7 @@ internal static class FileText
     /// <returns>Plain text as it was given, unless its line ends had to change.</returns>
     /// <exception cref="UnreadableException">It is too large, binary, empty, or damaged where packed.</exception>
     public static ReadOnlyMemory<byte> Open(ReadOnlyMemory<byte> bytes) =>
-        Check(IsPacked(bytes.Span) ? Unpack(bytes.Span) : bytes);
+        Check(IsPacked(bytes.Span) ? Unpack(bytes) : bytes);
 
     /// <summary>The packed bytes as the decompressor is given them, followed by the end mark.</summary>
     public static byte[] WithEndMark(ReadOnlySpan<byte> packed) => [.. packed, .. PackedEndMark];
@@ -98,11 +98,11 @@ internal static class FileText
         return to[..length];
     }
 
-    private static ReadOnlyMemory<byte> Unpack(ReadOnlySpan<byte> packed)
+    private static ReadOnlyMemory<byte> Unpack(ReadOnlyMemory<byte> packed)
     {
-        var limit = LimitOf(packed);
-        using var gzip = new GZipStream(new MemoryStream(WithEndMark(packed)), CompressionMode.Decompress);
-        var buffer = GC.AllocateUninitializedArray<byte>(Math.Min(FirstGuess(packed), limit));
+        var limit = LimitOf(packed.Span);
+        using var gzip = new GZipStream(new MarkedStream(packed), CompressionMode.Decompress);
+        var buffer = GC.AllocateUninitializedArray<byte>(Math.Min(FirstGuess(packed.Span), limit));
         var length = 0;
         try
         {
@@ -136,6 +136,45 @@ internal static class FileText
                 SaidSize(packed) is { } said ? said + EndMark.Length + 1L : packed.Length * UsualRatio,
                 int.MaxValue
             );
+
+    /// <summary>The packed bytes and then the end mark, read in place: a file's bytes are not copied to append it.</summary>
+    private sealed class MarkedStream(ReadOnlyMemory<byte> packed) : Stream
+    {
+        private int _position;
+
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => packed.Length + PackedEndMark.Length;
+
+        public override long Position
+        {
+            get => _position;
+            set => throw new NotSupportedException();
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+        public override int Read(Span<byte> buffer)
+        {
+            var rest =
+                _position < packed.Length
+                    ? packed.Span[_position..]
+                    : PackedEndMark.AsSpan(Math.Min(_position - packed.Length, PackedEndMark.Length));
+            var count = Math.Min(rest.Length, buffer.Length);
+            rest[..count].CopyTo(buffer);
+            _position += count;
+            return count;
+        }
+
+        public override void Flush() { }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+    }
 
     private static byte[] Pack(byte[] bytes)
     {

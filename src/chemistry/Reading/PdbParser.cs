@@ -13,13 +13,16 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
     /// <summary>An atom's line takes about a microsecond, so fewer than this are not worth handing to another core.</summary>
     private const int AtomLinesPerPart = 1024;
 
+    /// <summary>The format's lines are this long at most, and the bank writes every line whole.</summary>
+    private const int MaxLineLength = 80;
+
     private readonly LineReader _lines = new(text);
     private readonly NamePool _names = new();
     private readonly ParsedFile _file = new();
     private readonly List<(string Chain, string Name)> _sequence = [];
 
-    /// <summary>The atoms' lines of the file, in its order.</summary>
-    private readonly List<AtomLine> _atomLines = [];
+    /// <summary>The atoms' lines of the file, in its order; sized for a file of whole lines that are nearly all atoms.</summary>
+    private readonly List<AtomLine> _atomLines = new(text.Length / (MaxLineLength + 1) + 1);
 
     /// <summary>Where each model's atoms' lines end in <see cref="_atomLines"/>; a model whose atoms all fail is not made.</summary>
     private readonly List<int> _modelEnds = [];

@@ -75,6 +75,36 @@ public sealed class PerceptionTests
         Assert.Equal(["MET1.N", "GLU149.C"], wrong.Select(model.Label));
     }
 
+    [Fact]
+    public void HydrogensListedApartFromTheirResiduesRejoinThem()
+    {
+        // The first model, with the hydrogens of GLN 5 moved past residue 7, and then those of residue 40, which
+        // comes after the first that rejoined, moved past residue 42.
+        var text = TextOf("1ni7.pdb.gz");
+        var lines = text[..text.IndexOf("ENDMDL", StringComparison.Ordinal)].Split('\n').ToList();
+        foreach (var (serial, after) in new[] { (5, 7), (40, 42) })
+        {
+            bool IsOf(string line, int number) => line.StartsWith("ATOM") && int.Parse(line[22..26]) == number;
+            var hydrogens = lines.Where(line => IsOf(line, serial) && line[76..78] == " H").ToList();
+            lines.RemoveAll(line => IsOf(line, serial) && line[76..78] == " H");
+            lines.InsertRange(lines.FindLastIndex(line => IsOf(line, after)) + 1, hydrogens);
+            Assert.NotEmpty(hydrogens);
+        }
+
+        var (moved, listed) = (
+            ReadModel(string.Join('\n', lines) + "ENDMDL\nEND\n", "moved.pdb"),
+            Samples.Model("1ni7.pdb.gz")
+        );
+
+        Assert.Equal(
+            listed.AtomsWhere(_ => true).Select(atom => Of(listed, atom)).Order(),
+            moved.AtomsWhere(_ => true).Select(atom => Of(moved, atom)).Order()
+        );
+
+        static (string, int, SubstructureType) Of(Model model, int atom) =>
+            (model.Label(atom), model.Valence(atom), model.Substructure.Substructures[atom]);
+    }
+
     [Theory]
     [InlineData("3mht.pdb.gz", "DA", "Nc1ncnc2c1ncn2")]
     [InlineData("3mht.pdb.gz", "DG", "Nc1nc2ncnc2c(=O)[nH]1")]
