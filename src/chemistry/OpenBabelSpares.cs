@@ -41,19 +41,29 @@ internal sealed class OpenBabelSpares(Func<bool, StartedConverter> start, int co
     public StartedConverter Take()
     {
         ObjectDisposedException.ThrowIf(_disposal.IsCancellationRequested, this);
-        if (Interlocked.Exchange(ref _isStarted, 1) == 0)
-            new Thread(KeepReady) { IsBackground = true, Name = "Spare converters" }.Start();
-
+        // Counted as running before the keeper can look, so that it starts no spare beside this run.
         Volatile.Write(ref _lastRun, Environment.TickCount64);
-        while (_ready.TryDequeue(out var spare))
+        Interlocked.Increment(ref _running);
+        try
         {
-            _wanted.Release();
-            if (!spare.Process.HasExited)
-                return Running(spare);
-            spare.Dispose();
-        }
+            if (Interlocked.Exchange(ref _isStarted, 1) == 0)
+                new Thread(KeepReady) { IsBackground = true, Name = "Spare converters" }.Start();
 
-        return Running(start(false));
+            while (_ready.TryDequeue(out var spare))
+            {
+                _wanted.Release();
+                if (!spare.Process.HasExited)
+                    return spare;
+                spare.Dispose();
+            }
+
+            return start(false);
+        }
+        catch
+        {
+            Interlocked.Decrement(ref _running);
+            throw;
+        }
     }
 
     /// <summary>A run of a converter from <see cref="Take" /> is over.</summary>
@@ -62,12 +72,6 @@ internal sealed class OpenBabelSpares(Func<bool, StartedConverter> start, int co
         // The time first, so that the keeper that sees no run sees when the last ended.
         Volatile.Write(ref _lastRun, Environment.TickCount64);
         Interlocked.Decrement(ref _running);
-    }
-
-    private StartedConverter Running(StartedConverter converter)
-    {
-        Interlocked.Increment(ref _running);
-        return converter;
     }
 
     /// <summary>Ends the spares that are still waiting, and starts no more.</summary>

@@ -95,7 +95,11 @@ public sealed class OpenBabelSparesTests : IDisposable
     {
         var warmUp = new ConverterWarmUp(() => new string('w', ConverterWarmUp.MinAnswerBytes * 2) + "\n$$$$\n");
         var script = "if [ -n \"$1\" ]; then\ncat \"$1\"\nexec sed 's/^/file: /' \"$2\"\nfi\nexec sed 's/^/pipe: /'";
-        using var babel = new OpenBabel(Converter(script), spares: 1) { IdleBeforeSpare = TimeSpan.Zero };
+        // Long enough that no spare is ready for the first run, whatever the machine's load.
+        using var babel = new OpenBabel(Converter(script), spares: 1)
+        {
+            IdleBeforeSpare = TimeSpan.FromMilliseconds(300),
+        };
         string Run(string input) =>
             Assert.Single(babel.RunEach([], [input], Wait.Limit, CancellationToken.None, null, "$$$$\n", warmUp));
 
@@ -122,7 +126,11 @@ public sealed class OpenBabelSparesTests : IDisposable
     {
         var warmUp = new ConverterWarmUp(() => "first\n$$$$\n");
         var script = $"if [ -n \"$1\" ]; then\ncat \"$1\"\n{spareEnd}\nfi\nexec sed 's/^/pipe: /'";
-        using var babel = new OpenBabel(Converter(script), spares: 1) { IdleBeforeSpare = TimeSpan.Zero };
+        // Long enough that no spare is ready for the first run, whatever the machine's load.
+        using var babel = new OpenBabel(Converter(script), spares: 1)
+        {
+            IdleBeforeSpare = TimeSpan.FromMilliseconds(300),
+        };
         string Run(string input) =>
             Assert.Single(babel.RunEach([], [input], Wait.Limit, CancellationToken.None, null, "$$$$\n", warmUp));
 
