@@ -36,7 +36,8 @@ public sealed class JobTests : IDisposable
         Assert.Equal([new Vector3(1.5f, -0.25f, 0), Vector3.UnitZ], [.. mesh.Vertices, .. mesh.Normals]);
         Assert.Equal((0.5f, -1, 3), (mesh.AoValues.Single(), mesh.VertexToAtom.Single(), mesh.Triangles.Length));
         Assert.Contains(JobId, _events.Query);
-        Assert.True(_events.IsClosed);
+        // The subscription closes behind the outcome.
+        await Wait.Until(() => _events.IsClosed);
     }
 
     [Fact]
@@ -80,7 +81,9 @@ public sealed class JobTests : IDisposable
             .WaitAsync(TimeSpan.FromSeconds(10));
         var disposing = jobs.DisposeAsync().AsTask();
 
-        Assert.Equal((7, true, false), (outcome, _events.IsClosed, disposing.IsCompleted));
+        Assert.Equal(7, outcome);
+        await Wait.Until(() => _events.IsClosed);
+        Assert.False(disposing.IsCompleted);
         closing.SetResult();
         await disposing;
     }
@@ -229,7 +232,7 @@ public sealed class JobTests : IDisposable
             """,
             _client.Sent.First().Body
         );
-        Assert.True(_events.IsClosed);
+        await Wait.Until(() => _events.IsClosed);
     }
 
     [Fact]
