@@ -98,39 +98,40 @@ public sealed partial class Journey
     private void Click(Func<IEnumerable<Element>> candidates, string what, string? name = null)
     {
         var start = Stopwatch.GetTimestamp();
-        Vector2 point;
-        Element chosen;
         // The pointer is moved there first. A press is taken up at the beginning of the next frame, before anything
         // that the frame runs can move the layout: once the pointer is there, the element still there and on top is
-        // the one that the press reaches.
+        // the one that the press reaches. A press that reached no panel pressed nothing of the menus, and is made again.
         while (true)
         {
-            (point, chosen) = UntilClickable(candidates, what, name, Wait.Limit - Stopwatch.GetElapsedTime(start));
+            var (point, chosen) = UntilClickable(candidates, what, name, Wait.Limit - Stopwatch.GetElapsedTime(start));
             MoveMouse(point);
-            if (IsOnTop(chosen) && Vector2.Distance(CenterOf(chosen), point) < 0.5f)
-                break;
-        }
+            if (!IsOnTop(chosen) || Vector2.Distance(CenterOf(chosen), point) >= 0.5f)
+                continue;
 
-        var pressed = new List<Element>();
-        var listening = World
-            .Documents.All.Where(document => document.IsShown)
-            .Select(document =>
-                document.Root.On<PointerDownEvent>(press => pressed.Add(press.Target), EventPhase.Capture)
-            )
-            .ToList();
-        try
-        {
-            Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
-            Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
-        }
-        finally
-        {
-            listening.ForEach(each => each.Dispose());
-        }
-        if (!pressed.Exists(target => target.Contains(chosen) || chosen.Contains(target)))
+            var pressed = new List<Element>();
+            var listening = World
+                .Documents.All.Where(document => document.IsShown)
+                .Select(document =>
+                    document.Root.On<PointerDownEvent>(press => pressed.Add(press.Target), EventPhase.Capture)
+                )
+                .ToList();
+            try
+            {
+                Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+                Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+            }
+            finally
+            {
+                listening.ForEach(each => each.Dispose());
+            }
+            if (pressed.Exists(target => target.Contains(chosen) || chosen.Contains(target)))
+                return;
+            if (pressed is [] && Stopwatch.GetElapsedTime(start) < Wait.Limit)
+                continue;
             throw new InvalidOperationException(
                 $"The press on {what} at {point} reached {(pressed is [var other, ..] ? other : "no panel")}."
             );
+        }
     }
 
     /// <summary>Waits until one of the elements is enabled, at rest and not covered, scrolling to it if need be.</summary>
