@@ -55,12 +55,13 @@ public sealed class RotamerJourneys : IDisposable
         Assert.True(session.Analysis.Evaluations[0].IsOriginal);
         _journey.Until(() => _journey.ShowsText("Orig."));
 
+        // The keys step through the open tab's session, which a change of the workspace may compute again meanwhile.
         var count = session.Analysis.Evaluations.Count;
         _journey.Press(Key.Q);
-        _journey.Until(() => session.CurrentRotamerIndex == count - 1, "Q wraps to the last rotamer");
+        _journey.Until(() => CurrentRotamer() == count - 1, "Q wraps to the last rotamer");
         _journey.Press(Key.E);
         _journey.Press(Key.E);
-        _journey.Until(() => session.CurrentRotamerIndex == 1, "E steps on past the first");
+        _journey.Until(() => CurrentRotamer() == 1, "E steps on past the first");
         var wanted = session.Analysis.Evaluations[1].Rotamer.ChiAngles[0];
         _journey.Until(() => MathF.Abs(EditedChi1(serial) - wanted) < 0.1f, "the editable model takes the rotamer");
 
@@ -124,6 +125,8 @@ public sealed class RotamerJourneys : IDisposable
         Assert.Empty(Rotamers.HoveredResidueAtoms.CurrentValue);
         Assert.Null(Rotamers.ActiveResidueIndex.CurrentValue);
     }
+
+    private int? CurrentRotamer() => Rotamers.TryGetActiveResidue(out var session) ? session.CurrentRotamerIndex : null;
 
     /// <summary>An atom in view of a flexible side chain of the chain, away from its ends, and its residue's label.</summary>
     private (UniqueAtom Atom, string Label) SideChainInView(string chain)

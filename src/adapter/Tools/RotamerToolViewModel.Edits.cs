@@ -39,6 +39,13 @@ public sealed partial class RotamerToolViewModel
         if (At(index) is not { } residue)
             return;
         (residue.Session, residue.PendingRotamers) = (session, []);
+        // The residue's choice is the user's latest, which may have been made while this session was computed.
+        if (session.Analysis.Evaluations.Count > 0)
+            session.CurrentRotamerIndex = Math.Clamp(
+                residue.SelectedRotamerIndex ?? 0,
+                0,
+                session.Analysis.Evaluations.Count - 1
+            );
         if (residue.SelectedRotamerIndex is not null)
             residue.SelectedRotamerIndex = session.CurrentRotamerIndex;
         (residue.AnalysisError, residue.IsComputing) = (null, false);

@@ -124,13 +124,21 @@ public sealed class RotamerToolViewModelTests
         Assert.Null(residue.SelectedRotamerIndex);
         Assert.Empty(_viewModel.EditedResidues);
 
-        // A session computed again takes the place of the choice by its own current index.
+        // A session computed again takes the residue's latest choice, which may have been made while it was computed:
+        // a step since its computation began, the nearest of fewer rotamers, and the original chosen back meanwhile.
         _viewModel.SetCurrentRotamer(1);
-        _viewModel.SetResidueSession(0, Session(true, false, false));
-        Assert.Equal(0, residue.SelectedRotamerIndex);
+        var again = Session(true, false, false);
+        _viewModel.SetResidueSession(0, again);
+        Assert.Equal((1, 1), (residue.SelectedRotamerIndex, again.CurrentRotamerIndex));
+        _viewModel.SetCurrentRotamer(2);
+        var fewer = Session(true, false);
+        _viewModel.SetResidueSession(0, fewer);
+        Assert.Equal((1, 1), (residue.SelectedRotamerIndex, fewer.CurrentRotamerIndex));
         _viewModel.SetCurrentRotamer(0);
-        _viewModel.SetResidueSession(0, Session(true, false));
-        Assert.Null(residue.SelectedRotamerIndex);
+        var begunOnAChoice = Session(true, false, false);
+        begunOnAChoice.CurrentRotamerIndex = 2;
+        _viewModel.SetResidueSession(0, begunOnAChoice);
+        Assert.Equal((null, 0), (residue.SelectedRotamerIndex, begunOnAChoice.CurrentRotamerIndex));
     }
 
     [Fact]

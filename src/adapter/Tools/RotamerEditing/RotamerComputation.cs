@@ -63,7 +63,6 @@ public sealed partial class RotamerComputation(
     )
     {
         var atomKeys = GetResidueAtomKeys(editableModel.Model, residue);
-        var currentRotamer = residue.SelectedRotamerIndex ?? 0;
         // The limit runs on a source of its own, so that a computation that ran out of time is told from one that
         // gave way to a newer one or was cancelled with the edit.
         using var limit = new CancellationTokenSource(ComputationTimeLimit, _time);
@@ -86,18 +85,7 @@ public sealed partial class RotamerComputation(
         try
         {
             result = await Task.Run(
-                () =>
-                    ComputeOnThreadPool(
-                        workspace,
-                        entrySerial,
-                        model,
-                        stamp,
-                        residue,
-                        index,
-                        atomKeys,
-                        currentRotamer,
-                        computation
-                    ),
+                () => ComputeOnThreadPool(workspace, entrySerial, model, stamp, residue, index, atomKeys, computation),
                 computation.Token
             );
         }
@@ -249,7 +237,6 @@ public sealed partial class RotamerComputation(
         SelectedProteinResidue residue,
         IReadOnlyList<Coordinate> positions,
         IReadOnlySet<ResidueAtomKey> atomKeys,
-        int currentRotamer,
         IReadOnlyList<RotamerEnvironmentModel> environment
     )
     {
@@ -263,15 +250,14 @@ public sealed partial class RotamerComputation(
             )
         );
         return analysis.TryGetValue(out var found, out var error)
-            ? BuildPreparedResidueSession(model, found, atomKeys, currentRotamer)
+            ? BuildPreparedResidueSession(model, found, atomKeys)
             : Result<PreparedResidueSession>.Fail(error);
     }
 
     private static Result<PreparedResidueSession> BuildPreparedResidueSession(
         ModelDisplayModel model,
         RotamerAnalysis analysis,
-        IReadOnlySet<ResidueAtomKey> atomKeys,
-        int currentRotamer
+        IReadOnlySet<ResidueAtomKey> atomKeys
     )
     {
         var keys = new List<ResidueAtomKey>(analysis.ResidueAtomIndices.Count);
@@ -286,10 +272,7 @@ public sealed partial class RotamerComputation(
                 );
             keys.Add(key);
         }
-        var session = new RotamerResidueSession(analysis, keys);
-        if (analysis.Evaluations.Count > 0)
-            session.CurrentRotamerIndex = Math.Clamp(currentRotamer, 0, analysis.Evaluations.Count - 1);
-        return new PreparedResidueSession(session);
+        return new PreparedResidueSession(new RotamerResidueSession(analysis, keys));
     }
 
     private async Task<Result<PreparedResidueSession>> ComputeOnThreadPool(
@@ -300,7 +283,6 @@ public sealed partial class RotamerComputation(
         SelectedProteinResidue residue,
         int index,
         IReadOnlySet<ResidueAtomKey> atomKeys,
-        int currentRotamer,
         CancellationTokenSource computation
     )
     {
@@ -315,7 +297,6 @@ public sealed partial class RotamerComputation(
             residue,
             positions,
             atomKeys,
-            currentRotamer,
             environment
         );
         // Scoring does not look at the token; a session that comes after the limit is given up all the same.
