@@ -236,10 +236,7 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         Func<Process, T> readOutput
     )
     {
-        cancellation.ThrowIfCancellationRequested();
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
-        deadline.CancelAfter(limit);
-        using var stop = deadline.Token.Register(process.Kill);
+        using var deadline = RunWatch.Begin(process, limit, cancellation, drainsErrors: false);
 
         // All three pipes must move at once, and the caller may be the last free thread of the pool.
         var errors = "";
@@ -275,14 +272,7 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         CancellationToken cancellation
     )
     {
-        cancellation.ThrowIfCancellationRequested();
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
-        deadline.CancelAfter(limit);
-        using var stop = deadline.Token.Register(process.Kill);
-
-        // What it says on its error stream is not read, but it must not fill up and stall the converter.
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
+        using var deadline = RunWatch.Begin(process, limit, cancellation);
         var feeding = FeedAsync(process.StandardInput, input);
         var output = new StringBuilder();
         var (buffer, isWhole) = (new char[4096], false);
@@ -325,13 +315,7 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         CancellationToken cancellation
     )
     {
-        cancellation.ThrowIfCancellationRequested();
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
-        deadline.CancelAfter(limit);
-        using var stop = deadline.Token.Register(process.Kill);
-
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
+        using var deadline = RunWatch.Begin(process, limit, cancellation);
         awaited.Write(Utf8.GetBytes(input));
 
         var end = Utf8.GetBytes(answerEnd);
@@ -370,6 +354,52 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         if (process.ExitCode != 0)
             throw new ChemistryException($"Open Babel failed with exit code {process.ExitCode}.");
         return answer;
+    }
+
+    /// <summary>
+    /// A converter's run watched from its input on: it is killed once the time is up or the caller gives up.
+    /// </summary>
+    private sealed class RunWatch : IDisposable
+    {
+        private readonly CancellationTokenSource _deadline;
+        private readonly CancellationTokenRegistration _kill;
+
+        private RunWatch(Process process, TimeSpan limit, CancellationToken cancellation)
+        {
+            _deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+            _deadline.CancelAfter(limit);
+            _kill = _deadline.Token.Register(process.Kill);
+        }
+
+        /// <summary>Whether the run was cut short, by the limit or by the caller.</summary>
+        public bool IsCancellationRequested => _deadline.IsCancellationRequested;
+
+        /// <param name="drainsErrors">
+        /// Whether its error stream is drained, unread, for a caller that does not read it: it must not fill up and
+        /// stall the converter.
+        /// </param>
+        public static RunWatch Begin(
+            Process process,
+            TimeSpan limit,
+            CancellationToken cancellation,
+            bool drainsErrors = true
+        )
+        {
+            cancellation.ThrowIfCancellationRequested();
+            var watch = new RunWatch(process, limit, cancellation);
+            if (drainsErrors)
+            {
+                process.ErrorDataReceived += (_, _) => { };
+                process.BeginErrorReadLine();
+            }
+            return watch;
+        }
+
+        public void Dispose()
+        {
+            _kill.Dispose();
+            _deadline.Dispose();
+        }
     }
 
     private static bool EndsWith(StringBuilder text, string end)
