@@ -88,8 +88,10 @@ internal sealed class Visit(TavrelApp app)
         if (isPeakOfLoad)
             ResetPeakResident();
         var glides = Scene!.GlidesBegun;
+        // Found before the clock starts: finding the samples is the bench's own work, not the program's.
+        var dropped = new InputEvent.FileDrop(Samples.PathOf(sample));
         var drop = Stopwatch.GetTimestamp();
-        World.Input.Post(new InputEvent.FileDrop(Samples.PathOf(sample)));
+        World.Input.Post(dropped);
         Until(() => IsMoleculeDrawn);
         var (drawn, drawnAt) = (Stopwatch.GetElapsedTime(drop).TotalMilliseconds, World.Elapsed);
         // A glide begins in the frame that the new framing comes in; a structure that lands framed has none.

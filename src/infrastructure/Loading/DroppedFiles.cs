@@ -41,15 +41,31 @@ public sealed class DroppedFiles(
             .CombineLatest(workspaces.LoadProgress, workspaces.CreateProgress, workspaces.JoinProcess)
             .Select(states => states.Any(IsUnderWay));
 
+    /// <summary>The last drop's load, which the next one waits for. Main thread.</summary>
+    private Task _loading = Task.CompletedTask;
+
     // One at a time, so that files dropped together share one new workspace.
     protected override void OnCreated() =>
-        World
-            .Input.On<InputEvent.FileDrop>()
-            .SubscribeAwait(
-                async (drop, cancellation) => await Load(drop.Path, cancellation),
-                AwaitOperation.Sequential
-            )
-            .AddTo(this);
+        World.Input.On<InputEvent.FileDrop>().Subscribe(drop => _loading = After(_loading, drop.Path)).AddTo(this);
+
+    /// <summary>
+    /// A plain chain of tasks rather than a stream's awaiting operator, whose queue and worker a process ran for the
+    /// first time at its first drop, in the frame that takes the drop up and before the file was read. The task never
+    /// fails, so that the next drop is taken all the same.
+    /// </summary>
+    private async Task After(Task previous, string path)
+    {
+        await previous;
+        try
+        {
+            await Load(path, Lifetime);
+        }
+        catch (OperationCanceledException) when (Lifetime.IsCancellationRequested) { }
+        catch (Exception error)
+        {
+            Logging.Exception(error);
+        }
+    }
 
     private async Task Load(string path, CancellationToken cancellation)
     {

@@ -107,4 +107,24 @@ public sealed class DroppedFilesTests : IDisposable
 
         Assert.Equal((Bytes, "cif"), (_loads.Single().Bytes.Length, _loads.Single().Format));
     }
+
+    [Fact]
+    public async Task Files_dropped_together_are_loaded_one_after_the_other_in_their_order()
+    {
+        _permission.SetCanEdit(true);
+        // The first is read on the pool and the second at once, so only the wait for the first keeps them in order.
+        var (large, small) = (Path.Combine(_folder.Path, "6zu5.cif"), Path.Combine(_folder.Path, "1crn.pdb"));
+        File.WriteAllBytes(large, new byte[(1 << 20) + 1]);
+        File.WriteAllText(small, "END\n");
+
+        _host.World.Input.Post(new InputEvent.FileDrop(large));
+        _host.World.Input.Post(new InputEvent.FileDrop(small));
+        await Wait.Until(() =>
+        {
+            _host.World.Step(TimeSpan.FromMilliseconds(16));
+            return _loads.Count == 2;
+        });
+
+        Assert.Equal(["6zu5.cif", "1crn.pdb"], _loads.Select(load => load.FileName));
+    }
 }
