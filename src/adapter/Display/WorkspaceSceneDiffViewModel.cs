@@ -125,6 +125,16 @@ public sealed partial class WorkspaceSceneDiffViewModel(ISpatialSearchFactory sp
         var failures = new ExceptionDispatchInfo?[components.Length];
         if (pending.Length > 1 && PoolWork.IsWorthIt(Math.Max(shownModels?.Count ?? 0, allModels?.Count ?? 0)))
             Parallel.ForEach(pending, EvaluateComponent);
+        else if (pending.Length > 1)
+        {
+            // Of a small structure, a search by distance (a ligand's pocket, the atoms of its interactions) takes
+            // longer than the other filters together: those are offered to a thread of the pool while the rest run here.
+            var searching = pending.Where(index => SearchesByDistance(filters[index]!)).ToArray();
+            PoolWork.RunBeside(
+                [.. pending.Except(searching).Select(EvaluationOf)],
+                [.. searching.Select(EvaluationOf)]
+            );
+        }
         else
         {
             foreach (var index in pending)
@@ -137,6 +147,8 @@ public sealed partial class WorkspaceSceneDiffViewModel(ISpatialSearchFactory sp
 
         IEnumerable<Filter> ChainsOf(Func<EntryComponentVisitor, bool> reaching) =>
             pending.Where(index => reaching(reaches[index]!)).Select(index => filters[index]!);
+
+        Action EvaluationOf(int index) => () => EvaluateComponent(index);
 
         EvaluatedComponent? Previous(ComponentDisplayModel component) =>
             sceneChanged ? null : _components.FirstOrDefault(held => held.Id == component.Id);
@@ -159,6 +171,13 @@ public sealed partial class WorkspaceSceneDiffViewModel(ISpatialSearchFactory sp
                 failures[index] = ExceptionDispatchInfo.Capture(error);
             }
         }
+    }
+
+    private static bool SearchesByDistance(Filter filter)
+    {
+        var distance = new DistanceExtractorVisitor();
+        filter.Accept(distance);
+        return distance.Distance is not null;
     }
 
     private void HoldComponents(IReadOnlyList<EvaluatedComponent> components)
