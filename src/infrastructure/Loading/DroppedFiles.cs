@@ -51,11 +51,13 @@ public sealed class DroppedFiles(
     /// <summary>
     /// A plain chain of tasks rather than a stream's awaiting operator, whose queue and worker a process ran for the
     /// first time at its first drop, in the frame that takes the drop up and before the file was read. The task never
-    /// fails, so that the next drop is taken all the same.
+    /// fails, so that the next drop is taken all the same; drops still waiting when the behaviour ends are given up.
     /// </summary>
     private async Task After(Task previous, string path)
     {
         await previous;
+        if (Lifetime.IsCancellationRequested)
+            return;
         try
         {
             await Load(path, Lifetime);

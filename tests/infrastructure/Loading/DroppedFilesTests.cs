@@ -19,6 +19,8 @@ public sealed class DroppedFilesTests : IDisposable
     private readonly ToolsViewModel _tools = new();
     private readonly WorkspacePermissionViewModel _permission = new();
     private readonly List<LoadFileBytes> _loads = [];
+    private readonly WorkspacesViewModel _workspaces;
+    private readonly DroppedFiles _drops;
     private readonly SceneLoadMenuPresenter _shown = new()
     {
         CurrentWorkspaceId = WorkspaceId.NewId(),
@@ -30,18 +32,9 @@ public sealed class DroppedFilesTests : IDisposable
         var menu = new ApplicationMenuViewModel();
         menu.LoggedIn.Value = true;
         _loading.OnLoadFileBytes.Subscribe(_loads.Add);
-        _host
-            .World.CreateObject("Drops")
-            .Add(
-                new DroppedFiles(
-                    _loading,
-                    new WorkspacesViewModel(_host.World.Frames),
-                    _shown,
-                    menu,
-                    _tools,
-                    _permission
-                )
-            );
+        _workspaces = new WorkspacesViewModel(_host.World.Frames);
+        _drops = new DroppedFiles(_loading, _workspaces, _shown, menu, _tools, _permission);
+        _host.World.CreateObject("Drops").Add(_drops);
     }
 
     public void Dispose()
@@ -126,5 +119,28 @@ public sealed class DroppedFilesTests : IDisposable
         });
 
         Assert.Equal(["6zu5.cif", "1crn.pdb"], _loads.Select(load => load.FileName));
+    }
+
+    [Fact]
+    public void A_drop_still_waiting_for_the_one_before_it_is_given_up_when_the_drops_are_no_longer_taken()
+    {
+        _permission.SetCanEdit(true);
+        (_shown.CurrentWorkspaceId, _shown.CurrentSceneId) = (null, null);
+        var (first, second) = (Path.Combine(_folder.Path, "1ubi.pdb"), Path.Combine(_folder.Path, "1crn.pdb"));
+        File.WriteAllText(first, "END\n");
+        File.WriteAllText(second, "END\n");
+        // The first makes a workspace and waits for it to be shown; the second waits for the first.
+        _host.World.Input.Post(new InputEvent.FileDrop(first));
+        _host.World.Input.Post(new InputEvent.FileDrop(second));
+        _host.World.Step(TimeSpan.FromMilliseconds(16));
+        _workspaces.CreateProgress.Value = WorkspacesViewModel.ProgressState.Completed;
+        _host.World.Step(TimeSpan.FromMilliseconds(16));
+
+        (_shown.CurrentWorkspaceId, _shown.CurrentSceneId) = (WorkspaceId.NewId(), new SceneId(Guid.NewGuid()));
+        _drops.Destroy();
+        for (var frame = 0; frame < 10; frame++)
+            _host.World.Step(TimeSpan.FromMilliseconds(16));
+
+        Assert.Empty(_loads);
     }
 }
