@@ -24,15 +24,34 @@ internal static class SharedRecords
             return false;
 
         if (written.Last is not { } last || last.Selection != selection)
-        {
-            var text = new ArrayBufferWriter<byte>();
-            using (var part = new Utf8JsonWriter(text, json.Options))
-                selection.WriteObject(part, record);
-            written.Last = last = new(selection, text.WrittenMemory);
-        }
+            written.Last = last = new(selection, Text(selection, record, json.Options));
 
         json.WriteRawValue(last.Text.Span, skipInputValidation: true);
         return true;
+    }
+
+    /// <summary>
+    /// Writes a record that takes the place of another as the other was last written, on the pool, unless it has been
+    /// written since: those who read the other read the new one next, most often with the same selection.
+    /// </summary>
+    public static void WriteAhead(SchemaRecord record, SchemaRecord before)
+    {
+        if (
+            Kept.TryGetValue(record, out var written)
+            && Kept.TryGetValue(before, out var earlier)
+            && earlier.Last is { Selection: var selection }
+        )
+            ThreadPool.QueueUserWorkItem(_ =>
+                written.Last ??= new(selection, Text(selection, record, SchemaJson.WriterOptions))
+            );
+    }
+
+    private static ReadOnlyMemory<byte> Text(Selection selection, SchemaRecord record, JsonWriterOptions options)
+    {
+        var text = new ArrayBufferWriter<byte>();
+        using (var part = new Utf8JsonWriter(text, options))
+            selection.WriteObject(part, record);
+        return text.WrittenMemory;
     }
 
     private sealed class Written

@@ -33,6 +33,12 @@ public sealed class DefaultComponents(ModelStore models)
     /// </summary>
     private readonly ConditionalWeakTable<Model, Lazy<SceneTransform>> _firstViews = new();
 
+    /// <summary>
+    /// By the same models: the components that the new entry gets by default, worked out likewise, for the entry and
+    /// the ligands that the model was stored with.
+    /// </summary>
+    private readonly ConditionalWeakTable<Model, Foreseen> _firstComponents = new();
+
     /// <summary>In an assembly such as a ribosome, sites are lost to the eye and ions cost more than they tell.</summary>
     private const int MaxDetailedAtoms = 50_000;
 
@@ -70,7 +76,9 @@ public sealed class DefaultComponents(ModelStore models)
         foreach (var entry in entries)
         {
             var stored = scene.ShownModel(transaction, entry);
-            var wanted = For(entry, models.Read(transaction, stored), LigandStore.Of(transaction, stored));
+            var (model, ligands) = (models.Read(transaction, stored), LigandStore.Of(transaction, stored));
+            // Most often worked out already, while the entry's load committed.
+            var wanted = ForeseenFor(entry, model, ligands) ?? [.. For(entry, model, ligands)];
             foreach (var (name, filter, visualizations, hidden) in wanted)
             {
                 if (!held.Exists(component => component.Filter.Equals(filter)))
@@ -118,6 +126,11 @@ public sealed class DefaultComponents(ModelStore models)
         var view = new Lazy<SceneTransform>(() => PointOfView.Framing((model, MoleculeTransform.Identity)));
         _firstViews.AddOrUpdate(model, view);
         ThreadPool.QueueUserWorkItem(first => _ = first.Value, view, preferLocal: false);
+
+        var (entry, ligands) = (new EntrySerial(entrySerial), LigandStore.Of(transaction, stored));
+        var components = new Foreseen(entry, AtomsOf(ligands), new(() => [.. For(entry, model, ligands)]));
+        _firstComponents.AddOrUpdate(model, components);
+        ThreadPool.QueueUserWorkItem(Foreseen.WorkOut, components, preferLocal: false);
     }
 
     /// <summary>Whether the entry lies as a new entry is placed, to the bit.</summary>
@@ -170,44 +183,45 @@ public sealed class DefaultComponents(ModelStore models)
         }
     }
 
-    private static IEnumerable<(string Name, Filter Filter, Visualization[] Visualizations, bool Hidden)> For(
-        EntrySerial entry,
-        Model model,
-        List<LigandModel> ligands
-    )
+    private static IEnumerable<Wanted> For(EntrySerial entry, Model model, List<LigandModel> ligands)
     {
         _ = KindsOf(model, out var kinds);
         var (hasPolymer, isDetailed) = (kinds.Any(kind => kind.IsPolymer()), model.AtomCount <= MaxDetailedAtoms);
 
         if (kinds.Any(kind => kind.IsProtein()))
-            yield return ("Protein", Shown(entry, Kind.Protein), [PolymerStyle(model, Substructures.IsProtein)], false);
+            yield return new(
+                "Protein",
+                Shown(entry, Kind.Protein),
+                [PolymerStyle(model, Substructures.IsProtein)],
+                false
+            );
         if (kinds.Any(kind => kind.IsNucleic()))
-            yield return (
+            yield return new(
                 "Nucleic acids",
                 Shown(entry, Kind.Nucleic),
                 [PolymerStyle(model, Substructures.IsNucleic)],
                 false
             );
         if (kinds.Contains(SubstructureType.Ligand))
-            yield return (
+            yield return new(
                 ligands.Count > 1 ? "Ligands" : "Ligand",
                 Shown(entry, Kind.Ligand),
                 [hasPolymer ? BoundLigand : SmallMolecule],
                 false
             );
         if (kinds.Contains(SubstructureType.Sugar))
-            yield return ("Sugars", Shown(entry, Kind.Saccharide), [hasPolymer ? Residues : SmallMolecule], false);
+            yield return new("Sugars", Shown(entry, Kind.Saccharide), [hasPolymer ? Residues : SmallMolecule], false);
         if (kinds.Contains(SubstructureType.Ion))
-            yield return ("Ions", Shown(entry, Kind.Ion), [Ions], StartsHidden(SubstructureType.Ion, kinds, model));
+            yield return new("Ions", Shown(entry, Kind.Ion), [Ions], StartsHidden(SubstructureType.Ion, kinds, model));
         if (kinds.Contains(SubstructureType.Solvent))
-            yield return (
+            yield return new(
                 "Water",
                 Shown(entry, Kind.Solvent),
                 [SmallMolecule],
                 StartsHidden(SubstructureType.Solvent, kinds, model)
             );
         if (kinds.Contains(SubstructureType.Unknown))
-            yield return ("Other atoms", Unclassified(entry), [SmallMolecule], false);
+            yield return new("Other atoms", Unclassified(entry), [SmallMolecule], false);
         if (!hasPolymer || !isDetailed)
             yield break;
 
@@ -215,13 +229,13 @@ public sealed class DefaultComponents(ModelStore models)
         foreach (var atoms in WithSites(model, ligands))
         {
             var dry = Shown(entry).ExceptFilter(Shown(entry, Kind.Solvent));
-            yield return (
+            yield return new(
                 "Pocket",
                 Shown(entry, Kind.Polymer).Facing(InResiduesOf(Shown(entry), atoms)),
                 [Residues],
                 false
             );
-            yield return ("Interactions", dry.Meeting(InResiduesOf(Shown(entry), atoms)), LigandInteractions, false);
+            yield return new("Interactions", dry.Meeting(InResiduesOf(Shown(entry), atoms)), LigandInteractions, false);
         }
     }
 
@@ -268,6 +282,59 @@ public sealed class DefaultComponents(ModelStore models)
             Shown(entry),
             (rest, kind) => rest.ExceptFilter(Shown(entry, kind))
         );
+
+    // After the other members, as the precompiler's lists name the closures above by their places.
+    /// <returns>Null unless they were foreseen for this entry of the model, and its ligands are still those.</returns>
+    private List<Wanted>? ForeseenFor(EntrySerial entry, Model model, List<LigandModel> ligands)
+    {
+        if (!_firstComponents.TryGetValue(model, out var foreseen) || foreseen.Entry != entry)
+            return null;
+        var atoms = AtomsOf(ligands);
+        if (atoms.Length != foreseen.Ligands.Length)
+            return null;
+        for (var i = 0; i < atoms.Length; i++)
+        {
+            if (atoms[i] != foreseen.Ligands[i])
+                return null;
+        }
+
+        return foreseen.Components.Value;
+    }
+
+    /// <remarks>
+    /// In plain loops: the base library's sequences over these values are compiled at run time, at the start whose
+    /// sample foresees them.
+    /// </remarks>
+    private static AtomSerialRange[] AtomsOf(List<LigandModel> ligands)
+    {
+        var atoms = new AtomSerialRange[ligands.Count];
+        for (var i = 0; i < atoms.Length; i++)
+            atoms[i] = ligands[i].Atoms();
+        return atoms;
+    }
+
+    /// <summary>A component that a new entry gets by default. Filters are never changed, so a scene can take one as it is.</summary>
+    private readonly record struct Wanted(string Name, Filter Filter, Visualization[] Visualizations, bool Hidden);
+
+    /// <param name="Ligands">The atoms of each ligand that the components were worked out for, in the store's order.</param>
+    private sealed record Foreseen(EntrySerial Entry, AtomSerialRange[] Ligands, Lazy<List<Wanted>> Components)
+    {
+        /// <summary>
+        /// On the pool. A failure is kept by the components, and the edit that takes them fails with it as it would
+        /// have failed working them out itself.
+        /// </summary>
+        public static void WorkOut(Foreseen foreseen)
+        {
+            try
+            {
+                _ = foreseen.Components.Value;
+            }
+            catch (Exception)
+            {
+                // Told to the edit that asks for them.
+            }
+        }
+    }
 
     private static string NameOf(LigandModel ligand) => string.IsNullOrWhiteSpace(ligand.Name) ? "Ligand" : ligand.Name;
 }

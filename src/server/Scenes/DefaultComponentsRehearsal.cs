@@ -1,4 +1,5 @@
 using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Storage;
 
@@ -7,9 +8,10 @@ namespace Tavrel.Server.Scenes;
 /// <summary>
 /// An entry's default components, worked out and saved in one of its scenes as a new entry's are, in a change that is
 /// then taken back: the scene read with the user's rights, the entry's model read and its parts classified, the
-/// components and their filters built, the scene's record checked and written. A process's first load runs all of that
-/// for the first time; rehearsed while the user is idle, it costs that load nothing. Nothing is stored, and nobody is
-/// told.
+/// components and their filters built, once beside the scene's other components and once in the scene emptied, whose
+/// point of view is then framed on the entry, and the scene's record checked and written. A process's first load runs
+/// all of that for the first time; rehearsed while the user is idle, it costs that load nothing. Nothing is stored,
+/// and nobody is told.
 /// </summary>
 internal sealed class DefaultComponentsRehearsal(Database database, SceneEdits edits, DefaultComponents defaults)
 {
@@ -46,6 +48,11 @@ internal sealed class DefaultComponentsRehearsal(Database database, SceneEdits e
                 // As the resolvers ask for them, so that the same code runs.
                 var entries = scene.Entries(serial);
                 scene.RemoveComponents(scene.ComponentsOnlyOf(entries[0]));
+                defaults.Add(transaction, scene, entries);
+                // And as a first load into an empty scene asks for them, which frames the scene on the entry first.
+                foreach (var component in scene.GetComponents().ToList())
+                    scene.RemoveComponent(component.Id);
+                scene.SetTransform(SceneTransform.InitialTransform);
                 defaults.Add(transaction, scene, entries);
             }
         );

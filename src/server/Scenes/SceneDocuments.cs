@@ -20,6 +20,9 @@ internal static class SceneDocuments
 
     private static readonly LimitedCountDictionary<string, SceneModel> Kept = new(KeptCount);
 
+    /// <summary>The record of each scene last kept, by the scene's id. Under the lock of <see cref="Kept"/>.</summary>
+    private static readonly LimitedCountDictionary<Guid, SceneModel> LastOfScene = new(KeptCount);
+
     public static SceneModel Read(string document)
     {
         lock (Kept)
@@ -33,13 +36,31 @@ internal static class SceneDocuments
         return record;
     }
 
+    /// <summary>
+    /// Keeps the record of a document that a change stores, and has it written ahead as the scene's record before it
+    /// was last answered: each client that shows the scene reads it again once the change is told, and the answer is
+    /// then ready while the change's commit waits for the disk.
+    /// </summary>
+    /// <inheritdoc cref="Keep"/>
+    public static void Saved(string document, SceneModel record)
+    {
+        if (Keep(document, record) is { } before)
+            SharedRecords.WriteAhead(record, before);
+    }
+
     /// <param name="record">What the document was written from, which is what it reads back as.</param>
-    public static void Keep(string document, SceneModel record)
+    /// <returns>The scene's record that was kept before, if any.</returns>
+    public static SceneModel? Keep(string document, SceneModel record)
     {
         if (document.Length > MaxKeptLength)
-            return;
+            return null;
         SharedRecords.Share(record);
         lock (Kept)
+        {
             Kept[document] = record;
+            LastOfScene.TryGetValue(record.Id, out var before);
+            LastOfScene[record.Id] = record;
+            return before == record ? null : before;
+        }
     }
 }

@@ -94,7 +94,7 @@ public sealed class SceneStore(Events events)
               WHERE scene_id = {record.Id} AND annotation_serial NOT IN (SELECT value FROM json_each({annotations}));
             """
         );
-        SceneDocuments.Keep(document, record);
+        SceneDocuments.Saved(document, record);
         return record;
     }
 

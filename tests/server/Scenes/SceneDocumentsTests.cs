@@ -35,6 +35,32 @@ public sealed class SceneDocumentsTests : ApiTests
         Assert.Empty(Server.Errors);
     }
 
+    /// <summary>
+    /// A change has its scene's new record written ahead for the selection that the scene was last read with; that
+    /// selection and another each answer the change as the stored document reads.
+    /// </summary>
+    [Fact]
+    public async Task After_a_change_each_read_of_the_scene_answers_its_stored_document()
+    {
+        var entry = await Owner.Load(Workspace, "1hpv.pdb.gz");
+        var scene = Assert.Single(await Owner.Run(Operations.QueryScenes(null, Workspace))).Id;
+        Assert.Empty(Assert.Single(await Owner.Run(Operations.GetScene(scene))).Components);
+
+        await Owner.Run(Operations.AddDefaultComponents(new() { SceneId = scene, EntrySerial = entry }));
+        var read = Text(Assert.Single(await Owner.Run(Operations.GetScene(scene))));
+        var other = Text(Assert.Single(await Owner.Run(Operations.QueryScenes(scene, null))));
+
+        var document = Server
+            .Get<Database>()
+            .Read(transaction =>
+                transaction.First($"SELECT document FROM scenes WHERE id = {scene}", row => row.GetString(0))
+            );
+        var stored = Text(SchemaJson.Read<SceneModel>(document!));
+        Assert.Contains("Pocket", stored);
+        Assert.Equal((stored, stored), (read, other));
+        Assert.Empty(Server.Errors);
+    }
+
     [Fact]
     public void A_document_is_parsed_once_while_it_is_kept_and_another_text_is_parsed_anew()
     {
