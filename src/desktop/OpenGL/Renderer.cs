@@ -21,6 +21,14 @@ internal sealed unsafe partial class Renderer
     /// </summary>
     private const int VerticesPerFlush = 120_000;
 
+    /// <summary>
+    /// An opaque mesh of at least this many vertices keeps the thread that issues the draws busy for some tenths of a
+    /// millisecond while the rasteriser's threads wait: the draws before it that are not yet handed on, such as a
+    /// ligand's impostors, whose filling is most of their cost, are flushed first, so that those threads fill them
+    /// meanwhile. A picture's clear alone is not: a first large mesh that took it along was drawn the quicker.
+    /// </summary>
+    private const int LargeMeshVertices = 20_000;
+
     private readonly GL _gl;
     private readonly GpuMirror _mirror;
     private readonly Dictionary<Shader, GpuProgram?> _programs = [];
@@ -33,6 +41,9 @@ internal sealed unsafe partial class Renderer
     // The texture units that read through the texel sampler, one bit each.
     private uint _unitsSamplingTexels;
     private int _unflushedVertices;
+
+    // Whether the picture has draws, not only its clear, that are not handed on yet.
+    private bool _hasUnflushedDraws;
 
     public Renderer(GL gl)
     {
@@ -53,6 +64,9 @@ internal sealed unsafe partial class Renderer
 
     public bool IsSoftware { get; }
 
+    /// <summary>How often draws were handed to a software rasteriser before a picture was finished.</summary>
+    public long Flushes { get; private set; }
+
     /// <param name="part">Which of the list's draws.</param>
     /// <param name="clears">Whether they begin a new picture.</param>
     public void Draw(DrawList draws, Range part, uint framebuffer, bool clears)
@@ -66,6 +80,7 @@ internal sealed unsafe partial class Renderer
             var (r, g, b, a) = draws.Background;
             _gl.ClearColor(r * a, g * a, b * a, a);
             _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            _hasUnflushedDraws = false;
         }
 
         var pendingBlur = draws.Blur;
@@ -263,6 +278,9 @@ internal sealed unsafe partial class Renderer
             _ => PrimitiveType.Triangles,
         };
         var flushes = IsSoftware && draw is { Instances: null, Material.Blend: Blend.Opaque };
+        if (flushes && _hasUnflushedDraws && mesh.ElementCount >= LargeMeshVertices)
+            Flush();
+        _hasUnflushedDraws = true;
         if (mesh.IndexData is null)
         {
             _gl.DrawArraysInstanced(mode, 0, (uint)mesh.ElementCount, instances);
@@ -289,9 +307,14 @@ internal sealed unsafe partial class Renderer
 
     private void Submitted(int vertices)
     {
-        if ((_unflushedVertices += vertices) < VerticesPerFlush)
-            return;
+        if ((_unflushedVertices += vertices) >= VerticesPerFlush)
+            Flush();
+    }
+
+    private void Flush()
+    {
         _gl.Flush();
-        _unflushedVertices = 0;
+        (_unflushedVertices, _hasUnflushedDraws) = (0, false);
+        Flushes++;
     }
 }

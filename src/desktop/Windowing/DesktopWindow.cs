@@ -92,6 +92,9 @@ public sealed unsafe class DesktopWindow : IWindow
 
     internal bool IsSmooth => _compositor.IsSmooth;
 
+    /// <summary>How often a software rasteriser was handed draws before a picture was finished.</summary>
+    internal long Flushes => _renderer.Flushes;
+
     /// <summary>Whether the context is away, drawing what a later frame will bring.</summary>
     internal bool IsPreparing => _preparing is not null;
 

@@ -80,6 +80,40 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Draws_handed_to_a_software_rasteriser_before_a_large_mesh_lie_in_the_picture_as_their_depths_say()
+    {
+        // Two spheres that a grid of 21,600 vertices cuts through. Drawn before the grid, they are handed on before
+        // it; drawn after it, nothing is handed on, as the grid then comes after the picture's clear alone.
+        var instances = new Instances();
+        instances.Set(
+            "a_place",
+            [Matrix4x4.CreateTranslation(-1, 0, 0.3f), Matrix4x4.CreateTranslation(1.2f, 0.5f, -0.4f)]
+        );
+        instances.Set<Rgba32>(Mesh.ColorInput, [new(0, 255, 0), new(0, 0, 255)]);
+        var (quad, spheres) = (Shapes.Quad(), new Material(Shader.Load<RenderingTests>("Impostor.glsl")));
+        _world
+            .CreateObject("spheres")
+            .Add(new Drawer(draws => draws.Add(quad, spheres, Matrix4x4.Identity, instances)));
+        var grid = Add(Grid(cells: 60, side: 6), Red, default).Material!;
+
+        using var spheresFirst = Drawn(spheresOrder: 0, out var handedOnSpheresFirst);
+        using var gridFirst = Drawn(spheresOrder: 1, out var handedOnGridFirst);
+
+        Assert.Equal((1, 0), (handedOnSpheresFirst, handedOnGridFirst));
+        Assert.Equal(gridFirst.Pixels, spheresFirst.Pixels);
+        Assert.All([SKColors.Red, SKColors.Lime, SKColors.Blue], color => Assert.Contains(color, spheresFirst.Pixels));
+
+        SKBitmap Drawn(int spheresOrder, out long handedOn)
+        {
+            (spheres.Order, grid.Order) = (spheresOrder, 1 - spheresOrder);
+            var before = _window.Flushes;
+            var picture = _world.Screenshot();
+            handedOn = _window.Flushes - before;
+            return picture;
+        }
+    }
+
+    [Fact]
     public void A_frame_that_draws_a_turning_scene_allocates_nothing()
     {
         var turning = Add(Shapes.Box(new Vector3(0.5f)), Red, default).Object;
