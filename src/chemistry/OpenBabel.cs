@@ -26,6 +26,7 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
 
     private readonly OpenBabelPlugins _plugins = new(() => OnPath(executable));
     private readonly ConcurrentDictionary<(string, ConverterWarmUp?), OpenBabelSpares> _spares = new();
+    private LastKind? _lastKind;
 
     /// <summary>How many inputs <see cref="RunEach" /> takes at most to run each on a spare.</summary>
     internal int SpareCount => spares;
@@ -94,14 +95,7 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
     {
         if (answerEnd is null)
             warmUp = null;
-        var kind = _spares.GetOrAdd(
-            (string.Join('\0', [.. arguments, "", .. plugins ?? []]), warmUp),
-            _ => new OpenBabelSpares(
-                isSpare => StartConverter(arguments, plugins, bindsNow: isSpare, isSpare ? warmUp : null),
-                spares,
-                IdleBeforeSpare
-            )
-        );
+        var kind = KindOf(arguments, plugins, warmUp);
         var converters = new List<StartedConverter>();
         try
         {
@@ -139,10 +133,17 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         finally
         {
             foreach (var converter in converters)
-            {
-                converter.DisposeWhenEnded(limit);
                 kind.Ended();
-            }
+            // A converter that has given its whole answer ends on its own soon after: nobody waits for that.
+            ThreadPool.UnsafeQueueUserWorkItem(
+                static ended =>
+                {
+                    foreach (var converter in ended.Converters)
+                        converter.DisposeWhenEnded(ended.Limit);
+                },
+                (Converters: converters, Limit: limit),
+                preferLocal: false
+            );
         }
 
         string AnswerOn(StartedConverter converter, string input)
@@ -164,6 +165,51 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
                 again.DisposeWhenEnded(limit);
             }
         }
+    }
+
+    /// <summary>
+    /// The spares of a kind of run. A file's ligands all ask for the kind that the last run asked for, which is then
+    /// found by a comparison of its lists, without the key of the look-up.
+    /// </summary>
+    private OpenBabelSpares KindOf(
+        IReadOnlyList<string> arguments,
+        IReadOnlyList<string>? plugins,
+        ConverterWarmUp? warmUp
+    )
+    {
+        if (
+            Volatile.Read(ref _lastKind) is { } last
+            && last.WarmUp == warmUp
+            && AreSame(last.Arguments, arguments)
+            && (last.Plugins is null ? plugins is null : plugins is not null && AreSame(last.Plugins, plugins))
+        )
+            return last.Spares;
+
+        // Copies, which no caller changes after the call.
+        var (keptArguments, keptPlugins) = ((string[])[.. arguments], plugins is null ? null : (string[])[.. plugins]);
+        var kind = _spares.GetOrAdd(
+            (string.Join('\0', [.. keptArguments, "", .. keptPlugins ?? []]), warmUp),
+            _ => new OpenBabelSpares(
+                isSpare => StartConverter(keptArguments, keptPlugins, bindsNow: isSpare, isSpare ? warmUp : null),
+                spares,
+                IdleBeforeSpare
+            )
+        );
+        Volatile.Write(ref _lastKind, new LastKind(keptArguments, keptPlugins, warmUp, kind));
+        return kind;
+    }
+
+    private static bool AreSame(string[] kept, IReadOnlyList<string> asked)
+    {
+        if (kept.Length != asked.Count)
+            return false;
+        for (var i = 0; i < kept.Length; i++)
+        {
+            if (!string.Equals(kept[i], asked[i], StringComparison.Ordinal))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Ends the spare converters, which wait for input that will not come.</summary>
@@ -315,7 +361,8 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         CancellationToken cancellation
     )
     {
-        using var deadline = RunWatch.Begin(process, limit, cancellation);
+        // A spare drains its error stream from its start.
+        using var deadline = RunWatch.Begin(process, limit, cancellation, drainsErrors: false);
         awaited.Write(Utf8.GetBytes(input));
 
         var end = Utf8.GetBytes(answerEnd);
@@ -466,8 +513,11 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
             File.WriteAllText(first, warmUp.Input, Utf8);
             input = new AwaitedInput(Path.Combine(files.Path, "input"));
             var process = Start([first, input.Path, .. arguments], folder, bindsNow);
-            // It reads its files only.
+            // It reads its files only. What it says on its error stream is not read, but it must not fill up and stall
+            // the converter: drained from the start, so that the run that takes it has nothing to set up.
             process.StandardInput.Close();
+            process.ErrorDataReceived += (_, _) => { };
+            process.BeginErrorReadLine();
             return new StartedConverter(process, folder, files, input);
         }
         catch
@@ -543,6 +593,14 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
 
     private static Task OnOwnThread(Action work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    /// <summary>A kind of run, by copies of the lists that it was asked with, and its spares.</summary>
+    private sealed record LastKind(
+        string[] Arguments,
+        string[]? Plugins,
+        ConverterWarmUp? WarmUp,
+        OpenBabelSpares Spares
+    );
 }
 
 /// <summary>

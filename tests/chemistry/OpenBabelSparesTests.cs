@@ -139,6 +139,31 @@ public sealed class OpenBabelSparesTests : IDisposable
         Assert.Equal("pipe: two\npipe: $$$$\n", Run("two\n$$$$\n"));
     }
 
+    /// <summary>A run asked with the lists of the run before is of its kind; one asked with others, of theirs.</summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task Each_run_starts_its_converters_with_the_arguments_it_was_given()
+    {
+        using var babel = new OpenBabel(Converter("echo \"$*\"\nexec cat > /dev/null"), spares: 1)
+        {
+            IdleBeforeSpare = TimeSpan.Zero,
+        };
+        string Run(IReadOnlyList<string> arguments) =>
+            Assert.Single(babel.RunEach(arguments, [""], Wait.Limit, CancellationToken.None));
+        string[] asked = ["-a", "one"];
+
+        Assert.Equal("-a one\n", Run(asked));
+        await Wait.Until(() => babel.SparesReady == 1);
+        Assert.Equal("-a one\n", Run(asked));
+        asked[1] = "two";
+        Assert.Equal("-a two\n", Run(asked));
+        Assert.Equal("-b\n", Run(["-b"]));
+        await Wait.Until(() => babel.SparesReady == 3);
+        Assert.Equal("-a one\n", Run(["-a", "one"]));
+        Assert.Equal("-a two\n", Run(asked));
+        Assert.Equal("-b\n", Run(["-b"]));
+    }
+
     [Fact]
     [UnsupportedOSPlatform("windows")]
     public void A_read_cancelled_while_its_ligand_is_converted_ends_at_once()

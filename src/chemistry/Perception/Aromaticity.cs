@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tavrel.Chemistry.Perception;
 
 /// <summary>Flags the bonds of rings, and of fused pairs of rings, that hold 4n + 2 π electrons.</summary>
@@ -22,6 +24,9 @@ internal sealed class Aromaticity
 
     private readonly int[] _arrivedBy;
     private readonly Queue<(int Atom, int Size)> _queue = new();
+
+    /// <summary>The atoms of the ring or fused pair whose electrons are being counted.</summary>
+    private readonly List<int> _unitAtoms = [];
     private int _search;
 
     /// <summary>By bond: the bonds of the smallest ring through it, or none.</summary>
@@ -48,33 +53,90 @@ internal sealed class Aromaticity
     }
 
     /// <summary>Needs Kekulé orders. Flags that are already set stay.</summary>
-    public static void Mark(Molecule molecule)
-    {
-        var aromaticity = new Aromaticity(molecule);
-        var rings = aromaticity
-            ._rings.Where(ring => ring.Length is > 0 and <= MaxAromaticRing)
-            .DistinctBy(ring => string.Join(' ', ring.Order()))
-            .ToList();
-        var fusedPairs = rings
-            .SelectMany(ring => ring, (ring, bond) => (ring, bond))
-            .GroupBy(side => side.bond, side => side.ring)
-            .Where(sharing => sharing.Count() == 2)
-            .Select(sharing => sharing.First().Union(sharing.Last()).ToArray());
+    public static void Mark(Molecule molecule) => Of(molecule).Mark();
 
-        foreach (
-            var index in rings.Concat(fusedPairs).Where(aromaticity.ObeysHueckelsRule).SelectMany(ring => ring).ToList()
-        )
-            molecule.Bonds[index] = molecule.Bonds[index] with { Aromatic = true };
+    /// <summary>
+    /// The molecule's rings, which depend on its atoms and bonds alone, for <see cref="Mark()" /> once it has its orders:
+    /// they can be found while its orders are still to come.
+    /// </summary>
+    public static Aromaticity Of(Molecule molecule) => new(molecule);
+
+    /// <summary>
+    /// Needs Kekulé orders, on the bonds between the atoms that they joined when the rings were found. Flags that are
+    /// already set stay.
+    /// </summary>
+    public void Mark()
+    {
+        // Each ring once, however many of its bonds found it.
+        var (rings, sortedRings) = (new List<int[]>(), new List<int[]>());
+        foreach (var ring in _rings)
+        {
+            if (ring.Length is 0 or > MaxAromaticRing)
+                continue;
+            var sorted = (int[])ring.Clone();
+            Array.Sort(sorted);
+            if (sortedRings.Exists(other => other.AsSpan().SequenceEqual(sorted)))
+                continue;
+            rings.Add(ring);
+            sortedRings.Add(sorted);
+        }
+
+        // By bond: the first two rings through it, and how many there are. Flags do not change what a ring obeys.
+        var sharing = new Dictionary<int, (int First, int Second, int Count)>();
+        for (var i = 0; i < rings.Count; i++)
+        {
+            foreach (var bond in rings[i])
+            {
+                ref var shared = ref CollectionsMarshal.GetValueRefOrAddDefault(sharing, bond, out var isShared);
+                shared = isShared
+                    ? (shared.First, shared.Count == 1 ? i : shared.Second, shared.Count + 1)
+                    : (i, -1, 1);
+            }
+
+            if (ObeysHueckelsRule(rings[i], []))
+                Flag(rings[i]);
+        }
+
+        // A fused pair, where exactly two rings share a bond.
+        foreach (var (first, second, count) in sharing.Values)
+        {
+            if (count == 2 && ObeysHueckelsRule(rings[first], rings[second]))
+            {
+                Flag(rings[first]);
+                Flag(rings[second]);
+            }
+        }
+
+        void Flag(int[] ring)
+        {
+            foreach (var index in ring)
+                _molecule.Bonds[index] = _molecule.Bonds[index] with { Aromatic = true };
+        }
     }
 
-    private bool ObeysHueckelsRule(int[] ring)
+    /// <summary>Whether the atoms of the ring, and of the one fused to it if any, hold 4n + 2 π electrons.</summary>
+    private bool ObeysHueckelsRule(int[] ring, int[] fusedTo)
     {
-        var electrons = ring.Select(bond => _molecule.Bonds[bond])
-            .SelectMany(bond => new[] { bond.Atom1, bond.Atom2 })
-            .Distinct()
-            .Select(PiElectronsOf)
-            .ToList();
-        return !electrons.Contains(null) && electrons.Sum() is 6 or 10 or 14;
+        _unitAtoms.Clear();
+        foreach (var part in (ReadOnlySpan<int[]>)[ring, fusedTo])
+        foreach (var index in part)
+        {
+            var (atom1, atom2) = (_molecule.Bonds[index].Atom1, _molecule.Bonds[index].Atom2);
+            if (!_unitAtoms.Contains(atom1))
+                _unitAtoms.Add(atom1);
+            if (!_unitAtoms.Contains(atom2))
+                _unitAtoms.Add(atom2);
+        }
+
+        var electrons = 0;
+        foreach (var atom in _unitAtoms)
+        {
+            if (PiElectronsOf(atom) is not { } given)
+                return false;
+            electrons += given;
+        }
+
+        return electrons is 6 or 10 or 14;
     }
 
     /// <summary>What an atom gives to its ring, or null if it breaks the conjugation.</summary>
@@ -84,8 +146,10 @@ internal sealed class Aromaticity
         if (degree > 3)
             return null;
 
-        foreach (var bond in _bondsOf[index].Where(bond => _molecule.Bonds[bond].Type != BondType.Single))
+        foreach (var bond in _bondsOf[index])
         {
+            if (_molecule.Bonds[bond].Type == BondType.Single)
+                continue;
             if (_rings[bond].Length > 0)
                 return 1;
 

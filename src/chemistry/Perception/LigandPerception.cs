@@ -13,6 +13,12 @@ internal sealed class LigandPerception(bool hasBondTables)
     /// <summary>What <see cref="Ask" /> could not do, for <see cref="Finish" /> to report in the file's order.</summary>
     private readonly List<string> _warnings = [];
     private List<Molecule> _molecules = [];
+
+    /// <summary>
+    /// By molecule, where its orders are read from its geometry: its rings, and the charges that the file gives it.
+    /// </summary>
+    private List<(Lazy<Rings> Rings, int?[] FileCharges)?> _ringsFromGeometry = [];
+
     private Dictionary<int, Molecule> _answers = [];
 
     public void AddWhole(Molecule molecule) =>
@@ -49,13 +55,44 @@ internal sealed class LigandPerception(bool hasBondTables)
         }
     }
 
+    /// <summary>Copies what was gathered, for <see cref="Ask" /> and <see cref="FindRings" /> to work on.</summary>
+    public void Extract()
+    {
+        _molecules = _fragments.ConvertAll(fragment => fragment.Extract());
+        // A file with bond tables may hold thousands of molecules, whose rings are found one at a time as they finish;
+        // one that Open Babel is not asked about may be a pile of thousands of atoms, whose rings are never needed.
+        _ringsFromGeometry =
+        [
+            .. _molecules.Select(
+                (molecule, i) =>
+                {
+                    if (hasBondTables || !_fragments[i].TakesOrders || !LigandProperties.IsAsked(molecule))
+                        return ((Lazy<Rings>, int?[])?)null;
+                    var fileCharges = molecule.Column(atom => atom.Charge);
+                    return (new Lazy<Rings>(() => Rings.Of(molecule, fileCharges)), fileCharges);
+                }
+            ),
+        ];
+    }
+
     /// <summary>
-    /// Has Open Babel perceive copies of what was gathered. It works on the copies alone, so the models' polymers may
-    /// be perceived meanwhile; <see cref="Finish" /> then brings its answers into the models.
+    /// Finds the rings of the copies whose orders are read from their geometry, which the orders of Open Babel's
+    /// answers are then checked and flagged by: they depend on the atoms, bonds and places alone, so this goes on beside
+    /// <see cref="Ask" /> while Open Babel reads them. Where it has not begun by the time an answer comes, the answer's
+    /// check finds them itself.
+    /// </summary>
+    public void FindRings()
+    {
+        foreach (var found in _ringsFromGeometry)
+            _ = found?.Rings.Value;
+    }
+
+    /// <summary>
+    /// Has Open Babel perceive the copies that <see cref="Extract" /> made. It works on the copies alone, so the models'
+    /// polymers may be perceived meanwhile; <see cref="Finish" /> then brings its answers into the models.
     /// </summary>
     public void Ask(OpenBabel openBabel, CancellationToken cancellation)
     {
-        _molecules = _fragments.ConvertAll(fragment => fragment.Extract());
         _answers = AskForOrders(openBabel, _molecules, cancellation);
     }
 
@@ -72,7 +109,9 @@ internal sealed class LigandPerception(bool hasBondTables)
             var (fragment, molecule, answer) = (_fragments[i], _molecules[i], _answers.GetValueOrDefault(i));
             if (fragment.TakesOrders)
             {
-                if (answer is not null || hasBondTables)
+                if (_ringsFromGeometry[i] is { } found && answer is not null)
+                    found.Rings.Value.Aromaticity.Mark();
+                else if (answer is not null || hasBondTables)
                     Aromaticity.Mark(molecule);
                 fragment.WriteBack(molecule);
             }
@@ -88,16 +127,37 @@ internal sealed class LigandPerception(bool hasBondTables)
         _properties[(molecule, atom.Value)];
 
     /// <summary>Each alternate location is a molecule of its own, with the atoms that all of them share.</summary>
-    private void AddConformers(Molecule molecule, Residue residue, IEnumerable<int> bonds)
+    private void AddConformers(Molecule molecule, Residue residue, List<int> bonds)
     {
-        foreach (var location in residue.Atoms.Select(LocationOf).Except([' ']).DefaultIfEmpty(' '))
+        // In the order that the residue's atoms first name them; nearly always there is none.
+        var locations = new List<char>(1);
+        foreach (var atom in residue.Atoms)
         {
-            bool HasAtom(int atom) => LocationOf(atom) == ' ' || LocationOf(atom) == location;
-            bool HasBond(int bond) => HasAtom(molecule.Bonds[bond].Atom1) && HasAtom(molecule.Bonds[bond].Atom2);
-            _fragments.Add(
-                new(molecule, [.. residue.Atoms.Where(HasAtom)], [.. bonds.Where(HasBond)], residue.Template is null)
-            );
+            if (LocationOf(atom) is not ' ' and var location && !locations.Contains(location))
+                locations.Add(location);
         }
+
+        if (locations.Count == 0)
+            locations.Add(' ');
+        foreach (var location in locations)
+        {
+            var (atoms, inside) = (new List<int>(residue.Atoms.Count), new List<int>(bonds.Count));
+            foreach (var atom in residue.Atoms)
+            {
+                if (HasAtom(atom, location))
+                    atoms.Add(atom);
+            }
+
+            foreach (var bond in bonds)
+            {
+                if (HasAtom(molecule.Bonds[bond].Atom1, location) && HasAtom(molecule.Bonds[bond].Atom2, location))
+                    inside.Add(bond);
+            }
+
+            _fragments.Add(new(molecule, [.. atoms], [.. inside], residue.Template is null));
+        }
+
+        bool HasAtom(int atom, char location) => LocationOf(atom) == ' ' || LocationOf(atom) == location;
 
         char LocationOf(int atom) => molecule.Atoms[atom].AltLoc;
     }
@@ -128,11 +188,10 @@ internal sealed class LigandPerception(bool hasBondTables)
             {
                 if (!answers.TryGetValue(i, out var answer) || answer.Atoms.Length != molecule.Atoms.Length)
                     continue;
-                var fileCharges = molecule.Column(atom => atom.Charge);
                 Adopt(answer, molecule);
-                if (hasBondTables)
+                if (_ringsFromGeometry[i] is not { } found)
                     continue;
-                if (!Check(molecule, fileCharges))
+                if (!Check(molecule, found.Rings.Value.Kekulisation, found.FileCharges))
                 {
                     answers.Remove(i);
                     unresolved.Add(i);
@@ -174,9 +233,9 @@ internal sealed class LigandPerception(bool hasBondTables)
     /// molecule with single bonds and the file's charges.
     /// </summary>
     /// <returns>Whether the molecule has valid orders.</returns>
-    private static bool Check(Molecule molecule, int?[] fileCharges)
+    private static bool Check(Molecule molecule, RingKekulisation kekulisation, int?[] fileCharges)
     {
-        RingKekulisation.Apply(molecule, fileCharges);
+        kekulisation.Apply();
         var valence = new AtomValence(molecule);
         NitrogenValence.Repair(molecule, valence);
         if (!valence.IsAnyOver())
@@ -214,6 +273,13 @@ internal sealed class LigandPerception(bool hasBondTables)
 
         for (var i = 0; i < molecule.Atoms.Length; i++)
             molecule.Atoms[i].Charge ??= answer.Atoms[i].Charge;
+    }
+
+    /// <summary>What a molecule's orders from its geometry are checked and flagged by, found before they come.</summary>
+    private sealed record Rings(RingKekulisation Kekulisation, Aromaticity Aromaticity)
+    {
+        public static Rings Of(Molecule molecule, int?[] fileCharges) =>
+            new(RingKekulisation.Of(molecule, fileCharges), Aromaticity.Of(molecule));
     }
 
     /// <summary>Some atoms and bonds of a model, by their indices there.</summary>

@@ -107,6 +107,11 @@ public static class LigandProperties
         ("TPSA", "TPSA"),
     ];
 
+    /// <summary>What the converter is asked, of SD text with orders and of PDB without: always the same lists.</summary>
+    private static readonly string[] WithOrders = ["-isdf", .. AnswerArguments()];
+
+    private static readonly string[] FromGeometry = ["-ipdb", .. AnswerArguments()];
+
     /// <summary>
     /// The properties of ligands that were built or edited, in order. Without Open Babel, only their size.
     /// </summary>
@@ -142,20 +147,17 @@ public static class LigandProperties
         CancellationToken cancellation
     )
     {
-        var asked = molecules.Index().Where(item => item.Item.Atoms.Length is > 0 and <= MaxAtoms).ToList();
+        var asked = molecules.Index().Where(item => IsAsked(item.Item)).ToList();
         if (asked.Count == 0)
             return [];
 
-        string[] arguments = ["-osdf", "-e", "--add", string.Join(' ', Descriptors.Select(d => d.Descriptor))];
         var limit = BaseTime + asked.Sum(item => item.Item.Atoms.Length) * TimePerAtom;
         if (orders != BondOrders.Unknown)
         {
             var input = new StringBuilder();
             foreach (var (index, molecule) in asked)
                 SdfWriter.Write(input, molecule, $"{index}", lacksKekuleOrders: orders == BondOrders.AsInFile);
-            return SdfParser.ParseAnswers(
-                openBabel.Run(["-isdf", .. arguments], input.ToString(), limit, cancellation, Plugins)
-            );
+            return SdfParser.ParseAnswers(openBabel.Run(WithOrders, input.ToString(), limit, cancellation, Plugins));
         }
 
         // From the geometry, the converter reads PDB, which it reads whole only from a file; a file's few ligands are
@@ -169,19 +171,17 @@ public static class LigandProperties
         return SdfParser.ParseAnswers(
             records.Count <= openBabel.SpareCount
                 ? string.Concat(
-                    openBabel.RunEach(
-                        ["-ipdb", .. arguments],
-                        records,
-                        limit,
-                        cancellation,
-                        Plugins,
-                        SdfRecordEnd,
-                        PdbWarmUp
-                    )
+                    openBabel.RunEach(FromGeometry, records, limit, cancellation, Plugins, SdfRecordEnd, PdbWarmUp)
                 )
-                : openBabel.RunOnFile(["-ipdb", .. arguments], string.Concat(records), limit, cancellation, Plugins)
+                : openBabel.RunOnFile(FromGeometry, string.Concat(records), limit, cancellation, Plugins)
         );
     }
+
+    private static string[] AnswerArguments() =>
+        ["-osdf", "-e", "--add", string.Join(' ', Descriptors.Select(d => d.Descriptor))];
+
+    /// <summary>Whether <see cref="Ask" /> asks Open Babel about the molecule: only those can have its answer.</summary>
+    internal static bool IsAsked(Molecule molecule) => molecule.Atoms.Length is > 0 and <= MaxAtoms;
 
     internal static IReadOnlyDictionary<string, string> Of(Molecule ligand, Molecule? answer)
     {

@@ -38,6 +38,7 @@ internal sealed class RingKekulisation
     private readonly List<int> _frontier = [];
     private readonly List<int> _next = [];
     private int _search;
+    private List<int[][]> _systems = [];
 
     private RingKekulisation(Molecule molecule, int?[] fileCharges)
     {
@@ -76,11 +77,28 @@ internal sealed class RingKekulisation
     }
 
     /// <param name="fileCharges">By atom: the charges that the file gives, which a new structure starts from.</param>
-    public static void Apply(Molecule molecule, int?[] fileCharges)
+    public static void Apply(Molecule molecule, int?[] fileCharges) => Of(molecule, fileCharges).Apply();
+
+    /// <summary>
+    /// The molecule's flat rings, which depend on its atoms, bonds and their places alone, for <see cref="Apply()" />
+    /// once it has its orders: they can be found while its orders are still to come.
+    /// </summary>
+    /// <param name="fileCharges">By atom: the charges that the file gives, which a new structure starts from.</param>
+    public static RingKekulisation Of(Molecule molecule, int?[] fileCharges)
     {
         var kekulisation = new RingKekulisation(molecule, fileCharges);
-        foreach (var system in kekulisation.FindSystems())
-            kekulisation.Kekulise(system);
+        kekulisation._systems = kekulisation.FindSystems();
+        return kekulisation;
+    }
+
+    /// <summary>
+    /// Gives each system its structure, from the orders that the molecule has now, on the bonds between the atoms that
+    /// they joined when its rings were found. Once only.
+    /// </summary>
+    public void Apply()
+    {
+        foreach (var system in _systems)
+            Kekulise(system);
     }
 
     /// <summary>The flat rings, joined where they share atoms.</summary>

@@ -129,11 +129,14 @@ public sealed class StructureReader(OpenBabel openBabel)
 
         // Open Babel takes tens of milliseconds to start, which the secondary structure of the polymers and, beside it,
         // the models' columns fill: the charges, the secondary structure and the ligands' bond orders are taken after.
+        // The ligands' rings, which their answers are checked by as they come, are found first, on the polymers' part.
         var drafts = new ModelDraft[file.Molecules.Count];
+        smallMolecules.Extract();
         ParallelWork.All(
             () => smallMolecules.Ask(openBabel, cancellation),
             () =>
             {
+                smallMolecules.FindRings();
                 foreach (var (molecule, residues) in polymers)
                     SecondaryStructurePerception.Assign(molecule, residues, file, doubts.EmptyRanges);
             },

@@ -9,10 +9,19 @@ internal static class PdbWriter
     private const int MaxSerial = 99_999;
     private const string ChainLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
+    /// <summary>The one chain of an anonymous record, which keeps its letter.</summary>
+    private const string AnonymousChain = "A";
+
+    /// <summary>What <see cref="AssignChainLetters" /> gives an anonymous record's one molecule, known beforehand.</summary>
+    private static readonly Dictionary<(int Molecule, string Chain), char> AnonymousChains = new()
+    {
+        [(0, AnonymousChain)] = 'A',
+    };
+
     /// <exception cref="ChemistryException">Something does not fit the format's columns.</exception>
     public static void Write(StringBuilder text, IReadOnlyList<Molecule> molecules)
     {
-        WriteModel(text, molecules);
+        WriteModel(text, molecules, AssignChainLetters(molecules));
         text.Append("END\n");
     }
 
@@ -29,19 +38,25 @@ internal static class PdbWriter
                 {
                     Name = atom.Element.Symbol(),
                     ResidueName = "UNL",
+                    Residue = new(AnonymousChain, 1),
                     Charge = atom.Charge,
                 }
             );
         }
 
-        plain.Bonds.AddRange(molecule.Bonds.Select(bond => bond with { Type = BondType.Single }));
-        WriteModel(text, [plain]);
+        // The format has no orders: the records list which atoms are bonded, whatever their orders.
+        plain.Bonds.AddRange(molecule.Bonds);
+        WriteModel(text, [plain], AnonymousChains);
         text.Append("ENDMDL\n");
     }
 
-    private static void WriteModel(StringBuilder text, IReadOnlyList<Molecule> molecules)
+    /// <param name="chains">The letter of each chain of each molecule, by the molecule's place.</param>
+    private static void WriteModel(
+        StringBuilder text,
+        IReadOnlyList<Molecule> molecules,
+        Dictionary<(int Molecule, string Chain), char> chains
+    )
     {
-        var chains = AssignChainLetters(molecules);
         var connections = new StringBuilder();
         var serial = 0;
         foreach (var (index, molecule) in molecules.Index())

@@ -1,4 +1,5 @@
 using System.Text;
+using Tavrel.Chemistry.Perception;
 using Tavrel.Chemistry.Writing;
 
 namespace Tavrel.Chemistry.Tests.Perception;
@@ -67,6 +68,46 @@ public sealed class LigandBondOrderTests
             (expected[1], expected[2]),
             (ligand.ChemicalProperties["Formula"], ligand.ChemicalProperties["MolWeight"])
         );
+    }
+
+    /// <summary>
+    /// The rings that orders read from the geometry are checked and flagged by are found while the converter reads the
+    /// molecule: found while its bonds still have other orders, they give the structure, charges and flags that they
+    /// give found once the orders have come.
+    /// </summary>
+    [Theory]
+    [InlineData("CAF")]
+    [InlineData("ZMA")]
+    [InlineData("GUN")]
+    [InlineData("NAP")]
+    [InlineData("NIT")]
+    public void RingsFoundBeforeTheOrdersComeGiveWhatTheyGiveFoundAfter(string residue)
+    {
+        var file = Read(Molecules.KeepLines(line => line.StartsWith("HETATM") && line[17..20] == residue), "a.pdb");
+        var perceived = file.Models[0].Content().ToMolecule();
+        var (ahead, after) = (WithOrders(perceived, BondType.Triple), WithOrders(perceived, BondType.Single));
+        var charges = perceived.Column(atom => atom.Charge);
+
+        var (kekulisation, aromaticity) = (RingKekulisation.Of(ahead, charges), Aromaticity.Of(ahead));
+        for (var i = 0; i < ahead.Bonds.Count; i++)
+            ahead.Bonds[i] = after.Bonds[i];
+        kekulisation.Apply();
+        aromaticity.Mark();
+        RingKekulisation.Apply(after, charges);
+        Aromaticity.Mark(after);
+
+        Assert.Contains(after.Bonds, bond => bond.Type == BondType.Double);
+        Assert.Contains(after.Bonds, bond => bond.Aromatic);
+        Assert.Equal(after.Bonds, ahead.Bonds);
+        Assert.Equal(after.Column(atom => atom.Charge), ahead.Column(atom => atom.Charge));
+
+        static Molecule WithOrders(Molecule molecule, BondType type)
+        {
+            var copy = molecule.Where(_ => true);
+            for (var i = 0; i < copy.Bonds.Count; i++)
+                copy.Bonds[i] = copy.Bonds[i] with { Type = type, Aromatic = false };
+            return copy;
+        }
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Tavrel.Chemistry.Writing;
 
@@ -25,6 +26,27 @@ public sealed class StructureWriterTests
 
         Assert.Equal(original.Data.AtomicNumbers, copy.Data.AtomicNumbers);
         Assert.Equal(original.Coordinates, copy.Coordinates);
+    }
+
+    /// <summary>
+    /// What the converter is given of each small molecule whose orders it reads from the geometry, to the byte: the
+    /// record of every residue of three samples.
+    /// </summary>
+    [Theory]
+    [InlineData("1hpv.pdb.gz", "4699CFB792D66FFD")]
+    [InlineData("3mht.pdb.gz", "B27490CCD021E029")]
+    [InlineData("3o21.pdb.gz", "2D6DA9F14BEDB4CE")]
+    public void AnAnonymousRecordIsWrittenAsItAlwaysWas(string sample, string digest)
+    {
+        var molecule = Samples.Model(sample).Content().ToMolecule();
+        var text = new StringBuilder();
+        foreach (var residue in molecule.Column(atom => atom.Residue).Distinct())
+            PdbWriter.WriteAnonymous(text, molecule.Where(atom => atom.Residue == residue), $"{residue.Serial}");
+
+        Assert.Equal(
+            digest,
+            System.Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())))[..16]
+        );
     }
 
     /// <summary>A record holds four partners, so an atom with more goes on in a second one; names keep their columns.</summary>
