@@ -188,10 +188,14 @@ internal sealed class LigandPerception(bool hasBondTables)
             {
                 if (!answers.TryGetValue(i, out var answer) || answer.Atoms.Length != molecule.Atoms.Length)
                     continue;
+                // The rings, which may still be being found beside the read, are had before the answer's orders and
+                // charges are written into the molecule that they are found from.
+                var found = _ringsFromGeometry[i];
+                var rings = found?.Rings.Value;
                 Adopt(answer, molecule);
-                if (_ringsFromGeometry[i] is not { } found)
+                if (rings is null)
                     continue;
-                if (!Check(molecule, found.Rings.Value.Kekulisation, found.FileCharges))
+                if (!Check(molecule, rings.Kekulisation, found!.Value.FileCharges))
                 {
                     answers.Remove(i);
                     unresolved.Add(i);
