@@ -23,11 +23,14 @@ internal sealed unsafe partial class Renderer
 
     /// <summary>
     /// An opaque mesh of at least this many vertices keeps the thread that issues the draws busy for some tenths of a
-    /// millisecond while the rasteriser's threads wait: the draws before it that are not yet handed on, such as a
-    /// ligand's impostors, whose filling is most of their cost, are flushed first, so that those threads fill them
-    /// meanwhile. A picture's clear alone is not: a first large mesh that took it along was drawn the quicker.
+    /// millisecond while the rasteriser's threads wait. Instanced draws before it that are not handed on yet, of at
+    /// least <see cref="InstancedVerticesWorthHandingOn"/> vertices in all their instances, such as a ligand's and its
+    /// pocket's impostors, are flushed first, so that those threads fill them meanwhile. A picture's clear alone is
+    /// not: a first large mesh that took it along was drawn the quicker.
     /// </summary>
     private const int LargeMeshVertices = 20_000;
+
+    private const int InstancedVerticesWorthHandingOn = 500;
 
     private readonly GL _gl;
     private readonly GpuMirror _mirror;
@@ -42,8 +45,8 @@ internal sealed unsafe partial class Renderer
     private uint _unitsSamplingTexels;
     private int _unflushedVertices;
 
-    // Whether the picture has draws, not only its clear, that are not handed on yet.
-    private bool _hasUnflushedDraws;
+    // The vertices of all the instances that the picture has drawn since its clear or the last flush.
+    private long _instancedVertices;
 
     public Renderer(GL gl)
     {
@@ -80,7 +83,7 @@ internal sealed unsafe partial class Renderer
             var (r, g, b, a) = draws.Background;
             _gl.ClearColor(r * a, g * a, b * a, a);
             _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-            _hasUnflushedDraws = false;
+            _instancedVertices = 0;
         }
 
         var pendingBlur = draws.Blur;
@@ -278,9 +281,10 @@ internal sealed unsafe partial class Renderer
             _ => PrimitiveType.Triangles,
         };
         var flushes = IsSoftware && draw is { Instances: null, Material.Blend: Blend.Opaque };
-        if (flushes && _hasUnflushedDraws && mesh.ElementCount >= LargeMeshVertices)
+        if (flushes && _instancedVertices >= InstancedVerticesWorthHandingOn && mesh.ElementCount >= LargeMeshVertices)
             Flush();
-        _hasUnflushedDraws = true;
+        if (draw.Instances is not null)
+            _instancedVertices += (long)mesh.ElementCount * instances;
         if (mesh.IndexData is null)
         {
             _gl.DrawArraysInstanced(mode, 0, (uint)mesh.ElementCount, instances);
@@ -314,7 +318,7 @@ internal sealed unsafe partial class Renderer
     private void Flush()
     {
         _gl.Flush();
-        (_unflushedVertices, _hasUnflushedDraws) = (0, false);
+        (_unflushedVertices, _instancedVertices) = (0, 0);
         Flushes++;
     }
 }

@@ -80,16 +80,19 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void Draws_handed_to_a_software_rasteriser_before_a_large_mesh_lie_in_the_picture_as_their_depths_say()
+    public void Impostors_handed_to_a_software_rasteriser_before_a_large_mesh_lie_in_the_picture_as_their_depths_say()
     {
-        // Two spheres that a grid of 21,600 vertices cuts through. Drawn before the grid, they are handed on before
-        // it; drawn after it, nothing is handed on, as the grid then comes after the picture's clear alone.
+        // Two spheres that a grid of 21,600 vertices cuts through, among a hundred that it hides. Drawn before the
+        // grid, they are handed on before it; drawn after it, nothing is, as the grid then follows the clear alone.
+        Matrix4x4[] places =
+        [
+            Matrix4x4.CreateTranslation(-1, 0, 0.3f),
+            Matrix4x4.CreateTranslation(1.2f, 0.5f, -0.4f),
+            .. Enumerable.Range(0, 98).Select(i => Matrix4x4.CreateTranslation(i % 7 - 3, i / 7 % 5 - 2, 3)),
+        ];
         var instances = new Instances();
-        instances.Set(
-            "a_place",
-            [Matrix4x4.CreateTranslation(-1, 0, 0.3f), Matrix4x4.CreateTranslation(1.2f, 0.5f, -0.4f)]
-        );
-        instances.Set<Rgba32>(Mesh.ColorInput, [new(0, 255, 0), new(0, 0, 255)]);
+        instances.Set("a_place", places);
+        instances.Set<Rgba32>(Mesh.ColorInput, [.. places.Select((_, i) => new Rgba32(0, (byte)(i % 2 * 255), 255))]);
         var (quad, spheres) = (Shapes.Quad(), new Material(Shader.Load<RenderingTests>("Impostor.glsl")));
         _world
             .CreateObject("spheres")
@@ -101,7 +104,7 @@ public sealed class RenderingTests : IDisposable
 
         Assert.Equal((1, 0), (handedOnSpheresFirst, handedOnGridFirst));
         Assert.Equal(gridFirst.Pixels, spheresFirst.Pixels);
-        Assert.All([SKColors.Red, SKColors.Lime, SKColors.Blue], color => Assert.Contains(color, spheresFirst.Pixels));
+        Assert.All([SKColors.Red, SKColors.Blue, SKColors.Cyan], color => Assert.Contains(color, spheresFirst.Pixels));
 
         SKBitmap Drawn(int spheresOrder, out long handedOn)
         {
