@@ -34,6 +34,26 @@ public sealed class SceneRoundTripTests : ScenesOnServer
     }
 
     [Fact]
+    public async Task A_scene_read_again_unchanged_gives_the_records_it_gave_and_a_changed_or_other_scene_new_ones()
+    {
+        var second = await Scenes.Create(Workspace).Done();
+        var read = await Scenes.Query(First);
+        Assert.Same(read, await Scenes.Query(First));
+
+        await Scenes.RenameScene(First, "Renamed").Done();
+        var renamed = await Scenes.Query(First);
+        Assert.NotSame(read, renamed);
+        Assert.Equal("Renamed", Assert.Single(renamed).Name);
+        Assert.Same(renamed, await Scenes.Query(First));
+
+        // Only the last read of one scene is kept; the workspace's list of its scenes never is.
+        Assert.Equal(second, Assert.Single(await Scenes.Query(second)).Id);
+        var listed = await Scenes.Query(workspaceId: Workspace);
+        Assert.NotSame(listed, await Scenes.Query(workspaceId: Workspace));
+        Assert.NotSame(renamed, await Scenes.Query(First));
+    }
+
+    [Fact]
     public async Task Every_addable_annotation_reads_back_equal_as_added_and_as_edited()
     {
         await Load("1ubi.pdb.gz");
