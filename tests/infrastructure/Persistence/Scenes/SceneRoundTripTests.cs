@@ -46,8 +46,11 @@ public sealed class SceneRoundTripTests : ScenesOnServer
         Assert.Equal("Renamed", Assert.Single(renamed).Name);
         Assert.Same(renamed, await Scenes.Query(First));
 
-        // Only the last read of one scene is kept; the workspace's list of its scenes never is.
-        Assert.Equal(second, Assert.Single(await Scenes.Query(second)).Id);
+        // Only the last read of one scene is kept, and reads of it side by side give one record; the workspace's list
+        // of its scenes is never kept.
+        var together = await Task.WhenAll(Scenes.Query(second), Scenes.Query(second));
+        Assert.Same(together[0], together[1]);
+        Assert.Equal(second, Assert.Single(together[0]).Id);
         var listed = await Scenes.Query(workspaceId: Workspace);
         Assert.NotSame(listed, await Scenes.Query(workspaceId: Workspace));
         Assert.NotSame(renamed, await Scenes.Query(First));

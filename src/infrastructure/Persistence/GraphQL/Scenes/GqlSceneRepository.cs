@@ -38,20 +38,25 @@ public sealed partial class GqlSceneRepository(GraphQlClient client, ConvertersC
         if (sceneId is not { } id || workspaceId is not null)
             return ToModels(read);
 
-        lock (_lastReadLock)
-        {
-            if (
-                _lastRead is var (lastId, body, scenes)
-                && lastId == id.Value
-                && body.Span.SequenceEqual(answer.Body.Span)
-            )
-                return scenes;
-        }
-
+        if (Kept(id, answer.Body) is { } kept)
+            return kept;
         var models = ToModels(read);
         lock (_lastReadLock)
+        {
+            // A read beside this one may have kept the same answer meanwhile: both then give its records.
+            if (Kept(id, answer.Body) is { } keptMeanwhile)
+                return keptMeanwhile;
             _lastRead = answer.Body.IsEmpty ? null : (id.Value, answer.Body, models);
+        }
         return models;
+    }
+
+    private SceneModel[]? Kept(SceneId id, ReadOnlyMemory<byte> body)
+    {
+        lock (_lastReadLock)
+            return _lastRead is var (keptId, kept, scenes) && keptId == id.Value && kept.Span.SequenceEqual(body.Span)
+                ? scenes
+                : null;
     }
 
     public async Task<Result<SceneId?>> GetLastViewedScene(WorkspaceId workspaceId)
