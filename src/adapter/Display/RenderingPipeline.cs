@@ -31,6 +31,8 @@ public sealed class RenderingPipeline(
 
     public bool Shows(SceneDisplayModel scene) => inner.Shows(scene);
 
+    public bool ShowsSameReadAs(SceneDisplayModel scene) => inner.ShowsSameReadAs(scene);
+
     public RenderingModel UpdateEntryTransform(IReadOnlyDictionary<EntrySerial, MoleculeTransform> newTransforms) =>
         DiffAndPresent(() => inner.UpdateEntryTransform(newTransforms));
 

@@ -35,6 +35,15 @@ public sealed partial class WorkspaceSceneDiffViewModel
             return _workspace is not null && _scene is { } held && held == scene;
     }
 
+    public bool ShowsSameReadAs(SceneDisplayModel scene)
+    {
+        lock (_lock)
+            return _workspace is { } workspace
+                && _scene is { } held
+                && held.IsSameReadAs(scene)
+                && (_localFrameEntry is not null || workspace.ShowsFrames(scene.FrameIndices));
+    }
+
     public RenderingModel UpdateEntryTransform(IReadOnlyDictionary<EntrySerial, MoleculeTransform> newTransforms)
     {
         lock (_lock)

@@ -78,6 +78,7 @@ public static class DisplayModelTranslator
         )
         {
             WorkspaceId = scene.WorkspaceId,
+            Source = scene,
         };
 
     /// <param name="chains">Null or empty for the whole model.</param>

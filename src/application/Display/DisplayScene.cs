@@ -82,6 +82,9 @@ public sealed class DisplayScene(
         cancellation.ThrowIfCancellationRequested();
         if (!focus.IsOn(scene.WorkspaceId))
             return;
+        // The answer that the scene on display was made from has nothing to change, unless the display moves the scene.
+        if (request.MoveToPointOfView is null && renderingPipeline.ShowsSameReadAs(scene))
+            return;
         if (renderingPipeline.UpdateScene(scene, request.MoveToPointOfView).Scene is not { } displayed)
             return;
         foreach (var presenter in scenePresenters)

@@ -80,4 +80,11 @@ public interface IWorkspaceSceneDiffGenerator
 
     /// <summary>Whether this scene, as it is here, is the one on display, beside the workspace on display.</summary>
     bool Shows(SceneDisplayModel scene) => false;
+
+    /// <summary>
+    /// Whether the scene on display, beside the workspace on display, was made from the same read as this one, nothing
+    /// has been written into either since, and its entries show the frames that it stores: displaying it again would
+    /// change nothing. Cheap, and false whenever it cannot tell.
+    /// </summary>
+    bool ShowsSameReadAs(SceneDisplayModel scene) => false;
 }

@@ -1,4 +1,5 @@
 using Tavrel.Application.Common;
+using Tavrel.Application.Scenes;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Annotations;
@@ -28,6 +29,9 @@ public sealed class SceneDisplayModel(
 {
     private readonly Lock _writeLock = new();
 
+    /// <summary>Whether a move or a local pick has been written into it since it was read.</summary>
+    private volatile bool _written;
+
     public SceneId Id { get; } = id;
     public WorkspaceId WorkspaceId { get; init; }
     public SceneSerial Serial { get; } = serial;
@@ -40,6 +44,9 @@ public sealed class SceneDisplayModel(
     public IReadOnlyDictionary<EntrySerial, ModelSerial> ModelSerials { get; private set; } = Copy(modelSerials);
     public IReadOnlyDictionary<EntrySerial, int> FrameIndices { get; } = Copy(frameIndices);
     public SceneTransform Transform { get; } = transform;
+
+    /// <summary>The record that it was made from, when it was read: two scenes made from one record are equal.</summary>
+    public SceneModel? Source { get; init; }
     public IReadOnlyDictionary<EntrySerial, IReadOnlyList<ModelSerial>> MultiSelectedLigands { get; } =
         Copy(multiSelectedLigands);
     public IReadOnlyDictionary<EntrySerial, int> MultiSelectedLigandComponentIds { get; } =
@@ -64,18 +71,31 @@ public sealed class SceneDisplayModel(
             foreach (var (entry, placement) in moves)
                 placed[entry] = placement;
             EntryTransforms = placed;
+            _written = true;
         }
     }
 
     public void SetModelSerial(EntrySerial entry, ModelSerial model)
     {
         lock (_writeLock)
+        {
             ModelSerials = new Dictionary<EntrySerial, ModelSerial>(ModelSerials) { [entry] = model };
+            _written = true;
+        }
     }
 
+    /// <summary>
+    /// Whether both were made from the one record and neither has been written into since: equal, told without
+    /// comparing them.
+    /// </summary>
+    public bool IsSameReadAs(SceneDisplayModel other) =>
+        Source is { } source && ReferenceEquals(source, other.Source) && !_written && !other._written;
+
     public bool Equals(SceneDisplayModel? other) =>
-        other is not null
-        && Id == other.Id
+        other is not null && (ReferenceEquals(this, other) || IsSameReadAs(other) || HasSameContent(other));
+
+    private bool HasSameContent(SceneDisplayModel other) =>
+        Id == other.Id
         && Serial == other.Serial
         && Name == other.Name
         && Components.SequenceEqual(other.Components)

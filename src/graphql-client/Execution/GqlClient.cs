@@ -81,7 +81,12 @@ public sealed class GqlClient(HttpClient http)
         }
 
         var body = await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
-        return operation.ReadAnswer(body) ?? Failure("The answer cannot be decoded.", text: null);
+        return operation.ReadAnswer(body) is { } answer
+            ? answer with
+            {
+                Body = body,
+            }
+            : Failure("The answer cannot be decoded.", text: null);
 
         GqlOperationResult<T> Failure(string message, string? text)
         {

@@ -13,6 +13,9 @@ public sealed record GqlOperationResult<T>(string Query)
     public IReadOnlyList<GqlOperationError>? Errors { get; init; }
 
     public IReadOnlyDictionary<string, object?>? Extensions { get; init; }
+
+    /// <summary>The answer's body as it came, when one was decoded: the same bytes again decode to equal data.</summary>
+    public ReadOnlyMemory<byte> Body { get; init; }
 }
 
 /// <param name="Path">Field names and list indices.</param>

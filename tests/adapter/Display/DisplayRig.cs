@@ -99,13 +99,31 @@ internal sealed class DisplayRig
 
     public Task ShowScene() => DisplayScene.Execute(new(Scene.Id)).FirstAsync();
 
+    /// <summary>
+    /// Whether a read of the scene unchanged since the last one gives the record it gave then, as the scene repository
+    /// does for the same answer.
+    /// </summary>
+    public bool RepeatsAnswers { get; set; }
+
+    private (SceneSketch Sketch, IReadOnlyList<SceneModel> Read)? _lastRead;
+
     public async Task<IReadOnlyList<SceneModel>> Query(SceneId? sceneId, WorkspaceId? workspaceId)
     {
         await Connection();
         if (!IsOpenToUser || !HasScene || sceneId is { } id && id != Scene.Id)
             return [];
 
-        SceneDisplayModel scene = Scene;
+        var sketch = Scene;
+        if (RepeatsAnswers && _lastRead is var (last, read) && ReferenceEquals(last, sketch))
+            return read;
+        IReadOnlyList<SceneModel> answer = [ToModel(sketch)];
+        _lastRead = (sketch, answer);
+        return answer;
+    }
+
+    private SceneModel ToModel(SceneSketch sketch)
+    {
+        SceneDisplayModel scene = sketch;
         var components = scene.Components.Select(component => new ComponentModel(
             component.Id,
             component.Name,
@@ -113,24 +131,21 @@ internal sealed class DisplayRig
             component.Visualizations,
             component.Hidden
         ));
-        return
-        [
-            new(
-                scene.Id,
-                scene.Serial,
-                SceneOrderSerial.First,
-                Displays.SampleWorkspaceId,
-                components,
-                Annotations,
-                scene.EntryTransforms,
-                scene.ModelSerials,
-                scene.Name,
-                scene.Transform,
-                new Dictionary<EntrySerial, List<ModelSerial>>(),
-                new Dictionary<EntrySerial, int>(),
-                scene.FrameIndices
-            ),
-        ];
+        return new(
+            scene.Id,
+            scene.Serial,
+            SceneOrderSerial.First,
+            Displays.SampleWorkspaceId,
+            components,
+            Annotations,
+            scene.EntryTransforms,
+            scene.ModelSerials,
+            scene.Name,
+            scene.Transform,
+            new Dictionary<EntrySerial, List<ModelSerial>>(),
+            new Dictionary<EntrySerial, int>(),
+            scene.FrameIndices
+        );
     }
 
     public Task<IReadOnlyList<WorkspaceModel>> Query() => Query(Displays.SampleWorkspaceId.Value);

@@ -52,6 +52,36 @@ public sealed class DisplayUseCaseTests
     }
 
     [Fact]
+    public async Task TheAnswerThatTheSceneOnDisplayWasMadeFromEndsADisplayUndiffedButAChangeAMoveOrAWrittenPlaceDoNot()
+    {
+        var rig = new DisplayRig(SmallModel(), SmallModel()) { RepeatsAnswers = true };
+        await rig.Open();
+        var diffs = rig.Diffs.Count;
+
+        await rig.ShowScene();
+        Assert.Equal(diffs, rig.Diffs.Count);
+        Assert.Equal(["Workspace", "Scene 1"], rig.Presented);
+
+        // A display that moves the scene in front of the viewer moves it itself.
+        await rig.DisplayScene.Execute(new(rig.Scene.Id, (default, Rotation.Identity))).FirstAsync();
+        Assert.Equal(diffs + 1, rig.Diffs.Count);
+
+        rig.Scene = rig.Scene with { Transforms = new() { [2] = At(5) } };
+        await rig.ShowScene();
+        Assert.Equal(diffs + 2, rig.Diffs.Count);
+        Assert.Equal([new EntrySerial(2)], rig.Diffs.Last().EntryTransformChanged);
+
+        // A move written into the scene on display is not what the server holds: the same answer puts it back.
+        rig.Pipeline.UpdateEntryTransform(new Dictionary<EntrySerial, MoleculeTransform> { [First] = At(3) });
+        await rig.ShowScene();
+        Assert.Equal(diffs + 4, rig.Diffs.Count);
+        Assert.Equal([First], rig.Diffs.Last().EntryTransformChanged);
+        Assert.Equal(["Workspace", "Scene 1", "Scene 1", "Scene 1", "Scene 1"], rig.Presented);
+        await rig.ShowScene();
+        Assert.Equal(diffs + 4, rig.Diffs.Count);
+    }
+
+    [Fact]
     public async Task ADisplayReadsAgainOnlyTheModelsWhoseRevisionChanged()
     {
         var rig = new DisplayRig(SmallModel(), SmallModel());

@@ -22,6 +22,17 @@ internal static class ShownFrames
         return true;
     }
 
+    /// <summary>Whether <see cref="ShowFrame"/> would leave every entry as it is for these frames.</summary>
+    public static bool ShowsFrames(this WorkspaceDisplayModel workspace, IReadOnlyDictionary<EntrySerial, int> frames)
+    {
+        foreach (var (serial, frameIndex) in frames)
+        {
+            if (workspace.FindEntry(serial) is { Models: [_, ..] } entry && entry.CurrentFrameIndex != frameIndex)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>A workspace that was read again starts at its first frames; unedited models go on where they were.</summary>
     public static void KeepFramesOf(this WorkspaceDisplayModel workspace, WorkspaceDisplayModel held)
     {

@@ -34,6 +34,29 @@ public sealed class SceneRoundTripTests : ScenesOnServer
     }
 
     [Fact]
+    public async Task A_scene_read_again_unchanged_gives_the_records_it_gave_and_a_changed_or_other_scene_new_ones()
+    {
+        var second = await Scenes.Create(Workspace).Done();
+        var read = await Scenes.Query(First);
+        Assert.Same(read, await Scenes.Query(First));
+
+        await Scenes.RenameScene(First, "Renamed").Done();
+        var renamed = await Scenes.Query(First);
+        Assert.NotSame(read, renamed);
+        Assert.Equal("Renamed", Assert.Single(renamed).Name);
+        Assert.Same(renamed, await Scenes.Query(First));
+
+        // Only the last read of one scene is kept, and reads of it side by side give one record; the workspace's list
+        // of its scenes is never kept.
+        var together = await Task.WhenAll(Scenes.Query(second), Scenes.Query(second));
+        Assert.Same(together[0], together[1]);
+        Assert.Equal(second, Assert.Single(together[0]).Id);
+        var listed = await Scenes.Query(workspaceId: Workspace);
+        Assert.NotSame(listed, await Scenes.Query(workspaceId: Workspace));
+        Assert.NotSame(renamed, await Scenes.Query(First));
+    }
+
+    [Fact]
     public async Task Every_addable_annotation_reads_back_equal_as_added_and_as_edited()
     {
         await Load("1ubi.pdb.gz");

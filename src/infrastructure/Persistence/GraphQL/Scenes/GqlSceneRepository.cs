@@ -8,11 +8,19 @@ using Wire = Tavrel.GraphQLClient;
 
 namespace Tavrel.Infrastructure.Persistence.GraphQL;
 
-/// <summary>The scenes on the workspace server. Nothing is kept between calls.</summary>
+/// <summary>
+/// The scenes on the workspace server. Nothing is kept between calls but the last read of one scene, so that the same
+/// answer to it again gives the same records, which a display can tell from a changed scene without comparing them.
+/// </summary>
 public sealed partial class GqlSceneRepository(GraphQlClient client, ConvertersContainer converters)
     : ISceneRepository,
         ISceneQuery
 {
+    private readonly Lock _lastReadLock = new();
+
+    /// <summary>Under <see cref="_lastReadLock"/>.</summary>
+    private (Guid SceneId, ReadOnlyMemory<byte> Body, SceneModel[] Scenes)? _lastRead;
+
     public async Task<Result<Scene>> Get(SceneId id) =>
         (await client.Run(Operations.GetScene(id.Value)).ConfigureAwait(false)).Bind(scenes =>
             scenes is [var scene, ..]
@@ -20,11 +28,36 @@ public sealed partial class GqlSceneRepository(GraphQlClient client, ConvertersC
                 : Result<Scene>.Fail(new KeyNotFoundException($"Couldn't find scene with id {id}"))
         );
 
-    public async Task<IReadOnlyList<SceneModel>> Query(SceneId? sceneId = null, WorkspaceId? workspaceId = null) =>
-        Array.ConvertAll(
-            await client.Fetch(Operations.QueryScenes(sceneId?.Value, workspaceId?.Value)).ConfigureAwait(false),
-            scene => SceneConverter.ToScene(scene, converters.ToDomain).ToModel(SceneTranslator.Instance)
-        );
+    public async Task<IReadOnlyList<SceneModel>> Query(SceneId? sceneId = null, WorkspaceId? workspaceId = null)
+    {
+        var answer = await client
+            .Client.Execute(Operations.QueryScenes(sceneId?.Value, workspaceId?.Value))
+            .ConfigureAwait(false);
+        if (!RepositoryHelper.HandleGqlErrors(answer, out var read, out var error))
+            throw error;
+        if (sceneId is not { } id || workspaceId is not null)
+            return ToModels(read);
+
+        if (Kept(id, answer.Body) is { } kept)
+            return kept;
+        var models = ToModels(read);
+        lock (_lastReadLock)
+        {
+            // A read beside this one may have kept the same answer meanwhile: both then give its records.
+            if (Kept(id, answer.Body) is { } keptMeanwhile)
+                return keptMeanwhile;
+            _lastRead = answer.Body.IsEmpty ? null : (id.Value, answer.Body, models);
+        }
+        return models;
+    }
+
+    private SceneModel[]? Kept(SceneId id, ReadOnlyMemory<byte> body)
+    {
+        lock (_lastReadLock)
+            return _lastRead is var (keptId, kept, scenes) && keptId == id.Value && kept.Span.SequenceEqual(body.Span)
+                ? scenes
+                : null;
+    }
 
     public async Task<Result<SceneId?>> GetLastViewedScene(WorkspaceId workspaceId)
     {
@@ -120,6 +153,12 @@ public sealed partial class GqlSceneRepository(GraphQlClient client, ConvertersC
                     EntrySerial = entrySerial,
                 }
             )
+        );
+
+    private SceneModel[] ToModels(Wire.SceneModel[] scenes) =>
+        Array.ConvertAll(
+            scenes,
+            scene => SceneConverter.ToScene(scene, converters.ToDomain).ToModel(SceneTranslator.Instance)
         );
 
     private Task<Result<SceneId>> Make<T>(Wire.GqlOperation<T> mutation)
