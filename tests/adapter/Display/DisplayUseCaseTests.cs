@@ -78,9 +78,13 @@ public sealed class DisplayUseCaseTests
         // The display that the workspace's event set off is reading when the load asks for its own.
         var heard = rig.DisplayWorkspace.ExecuteAsync(new(SampleWorkspaceId), CancellationToken.None);
         var loaded = rig.DisplayWorkspace.ExecuteAsync(new(SampleWorkspaceId), stored, CancellationToken.None);
+        // Looked at as the first display ends, before the load's own, queued behind it, can have shown anything.
+        var shownByTheFirst = heard.ContinueWith(
+            _ => rig.Pipeline.ShowsEntries(SampleWorkspaceId, stored),
+            TaskContinuationOptions.ExecuteSynchronously
+        );
         answer.SetResult();
-        await heard;
-        Assert.Equal(readAfterStored, rig.Pipeline.ShowsEntries(SampleWorkspaceId, stored));
+        Assert.Equal(readAfterStored, await shownByTheFirst);
         await loaded;
 
         // Read before the entry was stored, it leaves the load's display to read it.
