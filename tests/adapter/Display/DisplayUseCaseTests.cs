@@ -64,13 +64,15 @@ public sealed class DisplayUseCaseTests
         rig.Connection = () => answer.Task;
         if (readAfterStored)
             rig.StoredEntries = 2;
-        else
-            // The load's entry is stored just after the first display's read.
-            rig.OnDiff = diff =>
-            {
-                rig.StoredEntries = 2;
-                rig.Diffs.Enqueue(diff);
-            };
+        // Any read after the first display's waits until that display has been looked at.
+        var later = new TaskCompletionSource();
+        rig.OnDiff = diff =>
+        {
+            // Read before the load's entry was stored, it finds the entry stored just after.
+            rig.StoredEntries = 2;
+            rig.Connection = () => later.Task;
+            rig.Diffs.Enqueue(diff);
+        };
         EntrySerial[] stored = [new(2)];
         // A display that reads makes a diff, whatever it finds.
         var diffs = rig.Diffs.Count;
@@ -78,13 +80,11 @@ public sealed class DisplayUseCaseTests
         // The display that the workspace's event set off is reading when the load asks for its own.
         var heard = rig.DisplayWorkspace.ExecuteAsync(new(SampleWorkspaceId), CancellationToken.None);
         var loaded = rig.DisplayWorkspace.ExecuteAsync(new(SampleWorkspaceId), stored, CancellationToken.None);
-        // Looked at as the first display ends, before the load's own, queued behind it, can have shown anything.
-        var shownByTheFirst = heard.ContinueWith(
-            _ => rig.Pipeline.ShowsEntries(SampleWorkspaceId, stored),
-            TaskContinuationOptions.ExecuteSynchronously
-        );
         answer.SetResult();
-        Assert.Equal(readAfterStored, await shownByTheFirst);
+        await heard;
+        Assert.Equal(readAfterStored, rig.Pipeline.ShowsEntries(SampleWorkspaceId, stored));
+        rig.OnDiff = rig.Diffs.Enqueue;
+        later.SetResult();
         await loaded;
 
         // Read before the entry was stored, it leaves the load's display to read it.
