@@ -78,7 +78,9 @@ public sealed class DefaultComponents(ModelStore models)
             var stored = scene.ShownModel(transaction, entry);
             var (model, ligands) = (models.Read(transaction, stored), LigandStore.Of(transaction, stored));
             // Most often worked out already, while the entry's load committed.
-            var wanted = ForeseenFor(entry, model, ligands)?.Components.Value ?? [.. For(entry, model, ligands)];
+            var foreseen = ForeseenFor(entry, model, ligands);
+            foreseen?.IsTaken = true;
+            var wanted = foreseen?.Components.Value ?? [.. For(entry, model, ligands)];
             foreach (var (name, filter, visualizations, hidden) in wanted)
             {
                 if (!held.Exists(component => component.Filter.Equals(filter)))
@@ -132,6 +134,7 @@ public sealed class DefaultComponents(ModelStore models)
         components.Scenes = ForeseeScenes(transaction, workspaceId, components, model);
         _firstComponents.AddOrUpdate(model, components);
         ThreadPool.QueueUserWorkItem(Foreseen.WorkOut, components, preferLocal: false);
+        transaction.AfterCommit(components.MakeScenes);
     }
 
     /// <summary>Whether the entry lies as a new entry is placed, to the bit.</summary>
@@ -324,20 +327,55 @@ public sealed class DefaultComponents(ModelStore models)
         public ForeseenScene[] Scenes { get; set; } = [];
 
         /// <summary>
+        /// Whether the components were added in the change that stored the entry, as the sample's and a workspace
+        /// file's are: its scenes are then not made ahead.
+        /// </summary>
+        public bool IsTaken
+        {
+            get => Volatile.Read(ref _isTaken);
+            set => Volatile.Write(ref _isTaken, value);
+        }
+
+        private bool _isTaken;
+
+        /// <summary>
         /// On the pool. A failure is kept by the components, and the edit that takes them fails with it as it would
-        /// have failed working them out itself; a scene that fails is made by its edit, which then fails as it does.
+        /// have failed working them out itself.
         /// </summary>
         public static void WorkOut(Foreseen foreseen)
         {
             try
             {
                 _ = foreseen.Components.Value;
-                foreach (var scene in foreseen.Scenes)
-                    _ = scene.Made.Value;
             }
             catch (Exception)
             {
                 // Told to the edit that asks for them.
+            }
+        }
+
+        /// <summary>Once the entry is stored, on the pool, unless its components have been added.</summary>
+        public void MakeScenes()
+        {
+            if (!IsTaken && Scenes.Length > 0)
+                ThreadPool.QueueUserWorkItem(MakeEach, this, preferLocal: false);
+        }
+
+        /// <summary>A scene that fails is made by its edit, which then fails as it does.</summary>
+        private static void MakeEach(Foreseen foreseen)
+        {
+            foreach (var scene in foreseen.Scenes)
+            {
+                if (foreseen.IsTaken)
+                    return;
+                try
+                {
+                    _ = scene.Made.Value;
+                }
+                catch (Exception)
+                {
+                    // Told to the edit that asks for it.
+                }
             }
         }
     }
