@@ -78,7 +78,7 @@ public sealed class DefaultComponents(ModelStore models)
             var stored = scene.ShownModel(transaction, entry);
             var (model, ligands) = (models.Read(transaction, stored), LigandStore.Of(transaction, stored));
             // Most often worked out already, while the entry's load committed.
-            var wanted = ForeseenFor(entry, model, ligands) ?? [.. For(entry, model, ligands)];
+            var wanted = ForeseenFor(entry, model, ligands)?.Components.Value ?? [.. For(entry, model, ligands)];
             foreach (var (name, filter, visualizations, hidden) in wanted)
             {
                 if (!held.Exists(component => component.Filter.Equals(filter)))
@@ -129,6 +129,7 @@ public sealed class DefaultComponents(ModelStore models)
 
         var (entry, ligands) = (new EntrySerial(entrySerial), LigandStore.Of(transaction, stored));
         var components = new Foreseen(entry, AtomsOf(ligands), new(() => [.. For(entry, model, ligands)]));
+        components.Scenes = ForeseeScenes(transaction, workspaceId, components, model);
         _firstComponents.AddOrUpdate(model, components);
         ThreadPool.QueueUserWorkItem(Foreseen.WorkOut, components, preferLocal: false);
     }
@@ -285,7 +286,7 @@ public sealed class DefaultComponents(ModelStore models)
 
     // After the other members, as the precompiler's lists name the closures above by their places.
     /// <returns>Null unless they were foreseen for this entry of the model, and its ligands are still those.</returns>
-    private List<Wanted>? ForeseenFor(EntrySerial entry, Model model, List<LigandModel> ligands)
+    private Foreseen? ForeseenFor(EntrySerial entry, Model model, List<LigandModel> ligands)
     {
         if (!_firstComponents.TryGetValue(model, out var foreseen) || foreseen.Entry != entry)
             return null;
@@ -298,7 +299,7 @@ public sealed class DefaultComponents(ModelStore models)
                 return null;
         }
 
-        return foreseen.Components.Value;
+        return foreseen;
     }
 
     /// <remarks>
@@ -319,15 +320,20 @@ public sealed class DefaultComponents(ModelStore models)
     /// <param name="Ligands">The atoms of each ligand that the components were worked out for, in the store's order.</param>
     private sealed record Foreseen(EntrySerial Entry, AtomSerialRange[] Ligands, Lazy<List<Wanted>> Components)
     {
+        /// <summary>The first scenes of the entry's workspace, each as its edit of these components leaves it.</summary>
+        public ForeseenScene[] Scenes { get; set; } = [];
+
         /// <summary>
         /// On the pool. A failure is kept by the components, and the edit that takes them fails with it as it would
-        /// have failed working them out itself.
+        /// have failed working them out itself; a scene that fails is made by its edit, which then fails as it does.
         /// </summary>
         public static void WorkOut(Foreseen foreseen)
         {
             try
             {
                 _ = foreseen.Components.Value;
+                foreach (var scene in foreseen.Scenes)
+                    _ = scene.Made.Value;
             }
             catch (Exception)
             {
@@ -336,5 +342,85 @@ public sealed class DefaultComponents(ModelStore models)
         }
     }
 
+    /// <param name="Stored">The scene as it was stored when the entry was placed in it.</param>
+    /// <param name="Made">What the scene is stored as once its edit has added the entry's components to it.</param>
+    private sealed record ForeseenScene(Guid SceneId, StoredScene Stored, Lazy<MadeScene> Made);
+
     private static string NameOf(LigandModel ligand) => string.IsNullOrWhiteSpace(ligand.Name) ? "Ligand" : ligand.Name;
+
+    /// <summary>
+    /// The scene as the edit that adds the default components of those entries leaves it, if it was worked out while
+    /// the entry's load committed, for the scene as it is stored now and for the entry's model and ligands as they
+    /// are now: the same change of the same text, made once. Otherwise null, and the edit makes the change.
+    /// </summary>
+    /// <param name="stored">The scene's text as the edit read it, in its transaction.</param>
+    internal MadeScene? MadeAhead(
+        Transaction transaction,
+        Scene scene,
+        StoredScene stored,
+        IReadOnlyList<EntrySerial> entries
+    )
+    {
+        if (entries is not [var entry])
+            return null;
+        var shown = scene.ShownModel(transaction, entry);
+        var model = models.Read(transaction, shown);
+        if (
+            ForeseenFor(entry, model, LigandStore.Of(transaction, shown)) is not { } foreseen
+            || Array.Find(foreseen.Scenes, each => each.SceneId == scene.Id && each.Stored == stored) is not { } made
+        )
+            return null;
+        try
+        {
+            var change = made.Made.Value;
+            models.LetGoOfSaved(shown);
+            return change;
+        }
+        catch (Exception)
+        {
+            // The edit makes the change itself, and fails as it fails.
+            return null;
+        }
+    }
+
+    /// <summary>A new workspace has one scene; a user who loads into a larger one mostly shows one of its first.</summary>
+    private const int MaxForeseenScenes = 4;
+
+    private ForeseenScene[] ForeseeScenes(Transaction transaction, Guid workspaceId, Foreseen components, Model model)
+    {
+        var scenes = SceneStore.Stored(transaction, workspaceId, MaxForeseenScenes);
+        var foreseen = new ForeseenScene[scenes.Count];
+        for (var i = 0; i < foreseen.Length; i++)
+        {
+            var (id, stored) = scenes[i];
+            foreseen[i] = new(id, stored, new(() => Change(stored, components, model)));
+        }
+
+        return foreseen;
+    }
+
+    /// <summary>What <see cref="Add"/> makes of the scene as it is stored, for one entry, with its model and ligands.</summary>
+    private MadeScene Change(StoredScene stored, Foreseen components, Model model)
+    {
+        var scene = SceneStore.ToScene(stored);
+        var entry = components.Entry;
+        if (scene.GetComponents().Count == 0 && PointOfView.IsUnset(scene.Transform))
+        {
+            var placement = scene.GetTransforms()[entry];
+            scene.SetTransform(
+                IsUnmoved(placement) && _firstViews.TryGetValue(model, out var view)
+                    ? view.Value
+                    : PointOfView.Framing([(model, placement)])
+            );
+        }
+
+        var held = scene.GetComponents().ToList();
+        foreach (var (name, filter, visualizations, hidden) in components.Components.Value)
+        {
+            if (!held.Exists(component => component.Filter.Equals(filter)))
+                scene.AddComponent(name, filter, visualizations, hidden);
+        }
+
+        return SceneStore.Made(scene);
+    }
 }
