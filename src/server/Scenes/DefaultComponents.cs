@@ -129,8 +129,14 @@ public sealed class DefaultComponents(ModelStore models)
         _firstViews.AddOrUpdate(model, view);
         ThreadPool.QueueUserWorkItem(first => _ = first.Value, view, preferLocal: false);
 
-        var (entry, ligands) = (new EntrySerial(entrySerial), LigandStore.Of(transaction, stored));
-        var components = new Foreseen(entry, AtomsOf(ligands), new(() => [.. For(entry, model, ligands)]));
+        // Their documents are read on the pool.
+        var (entry, documents) = (new EntrySerial(entrySerial), LigandStore.DocumentsOf(transaction, stored));
+        var ligands = new Lazy<List<LigandModel>>(() => LigandStore.Read(documents, stored));
+        var components = new Foreseen(
+            entry,
+            new(() => AtomsOf(ligands.Value)),
+            new(() => [.. For(entry, model, ligands.Value)])
+        );
         components.Scenes = ForeseeScenes(transaction, workspaceId, components, model);
         _firstComponents.AddOrUpdate(model, components);
         ThreadPool.QueueUserWorkItem(Foreseen.WorkOut, components, preferLocal: false);
@@ -293,12 +299,12 @@ public sealed class DefaultComponents(ModelStore models)
     {
         if (!_firstComponents.TryGetValue(model, out var foreseen) || foreseen.Entry != entry)
             return null;
-        var atoms = AtomsOf(ligands);
-        if (atoms.Length != foreseen.Ligands.Length)
+        var (atoms, foreseenAtoms) = (AtomsOf(ligands), foreseen.Ligands.Value);
+        if (atoms.Length != foreseenAtoms.Length)
             return null;
         for (var i = 0; i < atoms.Length; i++)
         {
-            if (atoms[i] != foreseen.Ligands[i])
+            if (atoms[i] != foreseenAtoms[i])
                 return null;
         }
 
@@ -321,7 +327,7 @@ public sealed class DefaultComponents(ModelStore models)
     private readonly record struct Wanted(string Name, Filter Filter, Visualization[] Visualizations, bool Hidden);
 
     /// <param name="Ligands">The atoms of each ligand that the components were worked out for, in the store's order.</param>
-    private sealed record Foreseen(EntrySerial Entry, AtomSerialRange[] Ligands, Lazy<List<Wanted>> Components)
+    private sealed record Foreseen(EntrySerial Entry, Lazy<AtomSerialRange[]> Ligands, Lazy<List<Wanted>> Components)
     {
         /// <summary>The first scenes of the entry's workspace, each as its edit of these components leaves it.</summary>
         public ForeseenScene[] Scenes { get; set; } = [];
@@ -346,6 +352,7 @@ public sealed class DefaultComponents(ModelStore models)
         {
             try
             {
+                _ = foreseen.Ligands.Value;
                 _ = foreseen.Components.Value;
             }
             catch (Exception)

@@ -147,6 +147,15 @@ public sealed class SceneStore(Events events)
         scene.LastSerials = last;
         return scene;
     }
+
+    /// <inheritdoc cref="SaveQuietly(Transaction, Scene)"/>
+    /// <param name="made">What <see cref="Made"/> gives of the scene to be stored.</param>
+    internal static SceneModel SaveQuietly(Transaction transaction, MadeScene made) => Write(transaction, made);
+
+    /// <summary>Every scene of a workspace, as they are stored, in the workspace's order.</summary>
+    internal static List<(Guid Id, StoredScene Stored)> Stored(Transaction transaction, Guid workspaceId) =>
+        // A negative limit is none.
+        Stored(transaction, workspaceId, count: -1);
 }
 
 /// <summary>A scene as it is stored: its document, and the last serials of its components and annotations.</summary>
