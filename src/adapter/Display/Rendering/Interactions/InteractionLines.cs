@@ -45,21 +45,29 @@ internal sealed class InteractionLines
 
         // The detectors only read the atoms, so they run side by side; their lines are then taken in order. The columns
         // that most of them read are gathered first, so that none waits for another to gather them.
-        EInteractionType[] types =
-        [
-            .. visualizations
-                .Select(kind => kind.InteractionType)
-                .Distinct()
-                .Where(type => !ligandOnly.Contains(type) || lines.CanJoinLigand(type)),
-        ];
+        EInteractionType[] types = [.. visualizations.Select(kind => kind.InteractionType).Distinct()];
         atoms.Gather();
         var detected = new Line[types.Length][];
-        Action Detect(int index) => () => detected[index] = lines.Detect(types[index]);
         // The hydrogen bonds take the longest, so this thread finds them while one thread of the pool takes the other
         // kinds in turn: a thread of their own each would wake as many threads, each with its caches to fill.
-        int[] order = [.. Enumerable.Range(0, types.Length).OrderBy(index => IsHydrogenBond(types[index]) ? 0 : 1)];
-        var first = Math.Min(types.Length, Math.Max(1, types.Count(IsHydrogenBond)));
-        PoolWork.RunBeside([.. order[..first].Select(Detect)], [.. order[first..].Select(Detect)]);
+        List<Action> first = [];
+        List<Action> others = [];
+        for (var index = 0; index < types.Length; index++)
+        {
+            var (type, at) = (types[index], index);
+            if (ligandOnly.Contains(type) && !lines.CanJoinLigand(type))
+                detected[at] = [];
+            else
+                (IsHydrogenBond(type) ? first : others).Add(() => detected[at] = lines.Detect(type));
+        }
+
+        if (first.Count == 0 && others.Count > 0)
+        {
+            first.Add(others[0]);
+            others.RemoveAt(0);
+        }
+
+        PoolWork.RunBeside(first, others);
         var byType = types.Index().ToDictionary(each => each.Item, each => detected[each.Index]);
 
         // In this order hydrogen bonds come before the hydrophobic contacts that give way to them.
@@ -67,7 +75,7 @@ internal sealed class InteractionLines
         foreach (var kind in visualizations.OrderBy(kind => kind.InteractionType))
         {
             var type = kind.InteractionType;
-            foreach (var line in lines.Thinned(type, byType.GetValueOrDefault(type, [])))
+            foreach (var line in lines.Thinned(type, byType[type]))
             {
                 if (
                     (atoms.EntryCount == 1 || lines.JoinsEntries(line))
