@@ -95,23 +95,19 @@ public sealed partial class RenderingViewModel
         // The interaction lines come first: of a structure with a ligand they mostly take the longest, searched over
         // the pocket's atoms by every detector, and a loop that the pool lends few threads begins its tasks in order,
         // where the component that asks for the lines, listed after those that it looks at, would begin last.
-        // Of a small structure, the lines are offered to a thread of the pool, to end beside the batch of meshes, and the
-        // caller takes the atoms' tasks with another; without lines, it runs them alone.
+        // Of a small structure, the lines are offered to a thread of the pool, to end beside the batch of meshes, while
+        // the caller runs the atoms' tasks.
         if (lines.Count + tasks.Count > 1 && PoolWork.IsWorthIt(atoms))
         {
             tasks.InsertRange(0, lines);
             Parallel.For(0, tasks.Count, index => tasks[index]());
+            return;
         }
-        else if (lines.Count > 0)
-        {
+
+        if (lines.Count > 0)
             batch.Lines = PoolWork.Offer(() => lines.ForEach(compute => compute()));
-            PoolWork.RunBeside([], tasks);
-        }
-        else
-        {
-            foreach (var task in tasks)
-                task();
-        }
+        foreach (var task in tasks)
+            task();
     }
 
     private void ChangeRendering(Batch batch, ComponentDiff diff)
