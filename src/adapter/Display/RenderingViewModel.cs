@@ -163,10 +163,10 @@ public sealed partial class RenderingViewModel(
 
     /// <summary>
     /// Hands the batch on before the interaction lines are stored, so that its meshes are prepared while the lines end;
-    /// its entries draw them once the rest that is drawn with them is published: the lines, their visibility and the load
-    /// that counts them. The batch is prepared at the quality that the load allows without the lines, and its ribbon is
-    /// built again where the lines change it. The visible atoms, which nothing draws, are published last, beside the
-    /// frame that draws the batch; their subscribers read the lines as the visibility pass left them.
+    /// its entries draw them once the rest of the diff is published, in the order of a diff without lines: the lines,
+    /// the visible atoms, the lines' visibility and the load that counts them. So nothing of the diff is left to run
+    /// beside the frame that draws the batch. The batch is prepared at the quality that the load allows without the
+    /// lines, and its ribbon is built again where the lines change it.
     /// </summary>
     private void FinalizeBeforeLines(Batch batch, PoolWork.Offered lines)
     {
@@ -178,6 +178,7 @@ public sealed partial class RenderingViewModel(
             lines.Finish();
             foreach (var (diff, byEntry, prepared) in batch.LateInteractions)
                 RenderInteractions(batch, diff, byEntry, prepared);
+            PublishVisibleAtoms();
             HideInteractionsWithHiddenAtoms();
             RecomputeLoad();
         }
@@ -185,7 +186,6 @@ public sealed partial class RenderingViewModel(
         {
             rest.SetResult();
         }
-        PublishVisibleAtoms();
     }
 
     /// <returns>Whether it is another scene than that of the last diff.</returns>

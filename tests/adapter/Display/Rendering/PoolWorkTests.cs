@@ -110,8 +110,8 @@ public sealed class PoolWorkTests
 
     /// <summary>
     /// A small structure's meshes are handed on before its interaction lines end, and wait for what the update publishes
-    /// after them that is drawn: the lines, and the pass that hides those whose atoms are not drawn. The visible atoms,
-    /// which the interactions menu reads the lines by, come after the lines and do not hold up the meshes.
+    /// after them: the lines, the visible atoms (by which the interactions menu reads the lines), the pass that hides
+    /// the lines whose atoms are not drawn, and the load.
     /// </summary>
     [Fact]
     public void A_small_structures_batch_is_handed_on_before_its_lines_and_its_rest_ends_after_them()
@@ -133,7 +133,7 @@ public sealed class PoolWorkTests
         rig.Show(new SceneSketch(Components()) { Entries = [1] });
 
         Assert.Equal(
-            ["batch", "lines 6 before the rest ended", "visible atoms after the lines, after the rest ended"],
+            ["batch", "lines 6 before the rest ended", "visible atoms after the lines, before the rest ended"],
             told.Distinct()
         );
         Assert.NotEmpty(rig.Lines(6).Interactions);
