@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 using Tavrel.Chemistry;
 using Tavrel.GraphQLClient;
 using Tavrel.Server.Api;
@@ -27,6 +28,12 @@ internal sealed class JobBoard(Access access, TimeProvider time, ILogger<JobBoar
     private readonly CancellationTokenSource _stopping = new();
     private readonly List<Task> _runs = [];
 
+    /// <summary>
+    /// How many jobs each user has whose work has not ended, by the user's id, so that a start counts none of the jobs
+    /// on the board. Under the lock of the runs.
+    /// </summary>
+    private readonly Dictionary<string, int> _runningByOwner = [];
+
     public void Map(Resolvers api)
     {
         api.Query("jobResult", ResultOf);
@@ -49,16 +56,15 @@ internal sealed class JobBoard(Access access, TimeProvider time, ILogger<JobBoar
     {
         lock (_runs)
         {
-            if (
-                _jobs.Count(other => other.Value.Result is null && other.Value.Owner.Id == job.Owner.Id)
-                >= MaxRunningPerUser
-            )
+            var running = _runningByOwner.GetValueOrDefault(job.Owner.Id);
+            if (running >= MaxRunningPerUser)
                 throw new ApiError(
                     StatusCodes.Status429TooManyRequests,
                     "TOO_MANY_JOBS",
                     "Too many of your jobs are running."
                 );
 
+            _runningByOwner[job.Owner.Id] = running + 1;
             _jobs[job.Id] = job;
             _runs.RemoveAll(run => run.IsCompleted);
             _runs.Add(Run(job, work, failure));
@@ -103,6 +109,14 @@ internal sealed class JobBoard(Access access, TimeProvider time, ILogger<JobBoar
                     }
                 )
             );
+        }
+        finally
+        {
+            lock (_runs)
+            {
+                if (--CollectionsMarshal.GetValueRefOrNullRef(_runningByOwner, job.Owner.Id) == 0)
+                    _runningByOwner.Remove(job.Owner.Id);
+            }
         }
     }
 

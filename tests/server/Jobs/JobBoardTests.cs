@@ -4,6 +4,7 @@ using Microsoft.Extensions.Time.Testing;
 using Tavrel.Chemistry;
 using Tavrel.GraphQLClient;
 using Tavrel.Server.Accounts;
+using Tavrel.Server.Hosting;
 using Tavrel.Server.Jobs;
 using Tavrel.Server.Storage;
 using Tavrel.Server.Workspaces;
@@ -44,6 +45,55 @@ public sealed class JobBoardTests : IAsyncDisposable
         Assert.Equal(fails ? "unreadable" : null, result.Error);
         Assert.Equal(!fails, result.Success);
         Assert.False(IsHeld(upload), "The finished job still holds its upload.");
+    }
+
+    [Fact]
+    public async Task A_user_runs_at_most_512_jobs_at_once_and_a_job_that_ends_makes_room()
+    {
+        var (owner, other) = (
+            new User("owner", "Owner", "owner@example.org"),
+            new User("other", "Other", "other@example.org")
+        );
+        var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var first = new Job(owner, workspaceId: null);
+        var ended = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Start(first, ended.Task);
+        for (var job = 1; job < 512; job++)
+            Start(new Job(owner, workspaceId: null), release.Task);
+
+        var refused = Assert.Throws<ApiError>(() => Start(new Job(owner, workspaceId: null), release.Task));
+        Assert.Equal("TOO_MANY_JOBS", refused.Code);
+        Start(new Job(other, workspaceId: null), release.Task);
+
+        ended.SetResult();
+        await Wait.Until(() => first.Result is not null);
+        await Wait.Until(() => Starts(new Job(owner, workspaceId: null), release.Task));
+        Assert.Throws<ApiError>(() => Start(new Job(owner, workspaceId: null), release.Task));
+        release.SetResult();
+    }
+
+    private void Start(Job job, Task until) =>
+        _board.Start(
+            job,
+            async () =>
+            {
+                await until;
+                return new LoadMoleculesResult { Success = true };
+            },
+            error => new LoadMoleculesResult { Error = error }
+        );
+
+    private bool Starts(Job job, Task until)
+    {
+        try
+        {
+            Start(job, until);
+            return true;
+        }
+        catch (ApiError)
+        {
+            return false;
+        }
     }
 
     private static bool IsHeld(WeakReference held)
