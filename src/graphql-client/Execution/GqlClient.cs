@@ -12,8 +12,18 @@ public sealed class GqlClient(HttpClient http)
     public static HttpRequestOptionsKey<bool> IsMutation { get; } = new(nameof(IsMutation));
 
     /// <summary>An HTTP failure status comes back as an error in the result; a failed exchange or bad JSON throws.</summary>
+    public Task<GqlOperationResult<T>> Execute<T>(
+        GqlOperation<T> operation,
+        CancellationToken cancellation = default
+    ) => Execute(operation, isKnown: null, cancellation);
+
+    /// <param name="isKnown">
+    /// Whether the caller already holds what a successful answer's body decodes to: such a body is not decoded again,
+    /// and the result carries it with no data and no errors.
+    /// </param>
     public async Task<GqlOperationResult<T>> Execute<T>(
         GqlOperation<T> operation,
+        Func<ReadOnlyMemory<byte>, bool>? isKnown,
         CancellationToken cancellation = default
     )
     {
@@ -39,7 +49,7 @@ public sealed class GqlClient(HttpClient http)
             }
 
             using var response = sent;
-            return await Read(operation, request, response, cancellation).ConfigureAwait(false);
+            return await Read(operation, request, response, isKnown, cancellation).ConfigureAwait(false);
         }
         finally
         {
@@ -67,6 +77,7 @@ public sealed class GqlClient(HttpClient http)
         GqlOperation<T> operation,
         HttpRequestMessage request,
         HttpResponseMessage response,
+        Func<ReadOnlyMemory<byte>, bool>? isKnown,
         CancellationToken cancellation
     )
     {
@@ -81,6 +92,8 @@ public sealed class GqlClient(HttpClient http)
         }
 
         var body = await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
+        if (response.IsSuccessStatusCode && isKnown is not null && isKnown(body))
+            return new(operation.Document) { Body = body };
         return operation.ReadAnswer(body) is { } answer
             ? answer with
             {

@@ -7,6 +7,7 @@ using Tavrel.Domain.Scenes.Colors;
 using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Domain.Workspaces;
+using Tavrel.GraphQLClient.Translation;
 using Tavrel.Infrastructure.Persistence.GraphQL;
 using Tavrel.Infrastructure.Tests.Persistence.GraphQL;
 using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
@@ -54,6 +55,44 @@ public sealed class SceneRoundTripTests : ScenesOnServer
         var listed = await Scenes.Query(workspaceId: Workspace);
         Assert.NotSame(listed, await Scenes.Query(workspaceId: Workspace));
         Assert.NotSame(renamed, await Scenes.Query(First));
+    }
+
+    [Fact]
+    public async Task An_answer_that_the_caller_already_holds_comes_back_undecoded_and_any_other_decoded()
+    {
+        await Scenes.AddDefaultComponents(new(await Owner.Load(Workspace, "1hpv.pdb.gz")), First).Done();
+        var operation = Operations.QueryScenes(First.Value, null);
+        var first = await Client.Client.Execute(operation);
+
+        var offered = new List<byte[]>();
+        var known = await Client.Client.Execute(
+            operation,
+            body =>
+            {
+                offered.Add(body.ToArray());
+                return true;
+            }
+        );
+        Assert.Equal(first.Body.ToArray(), Assert.Single(offered));
+        Assert.Equal(first.Body.ToArray(), known.Body.ToArray());
+        Assert.False(known.HasData);
+        Assert.Null(known.Data);
+        Assert.Null(known.Errors);
+
+        var unknown = await Client.Client.Execute(operation, _ => false);
+        Assert.True(unknown.HasData);
+        Assert.Equal(
+            ["Protein", "Ligand", "Water", "Pocket", "Interactions"],
+            SceneConverter.ToScene(Assert.Single(unknown.Data!)!).GetComponents().Select(component => component.Name)
+        );
+
+        // The repository's second read of the unchanged scene gives the records of its first.
+        var read = await Scenes.Query(First);
+        Assert.Same(read, await Scenes.Query(First));
+        Assert.Equal(
+            Assert.Single(read).Components.Select(component => component.Name),
+            (await Read()).GetComponents().Select(component => component.Name)
+        );
     }
 
     [Fact]

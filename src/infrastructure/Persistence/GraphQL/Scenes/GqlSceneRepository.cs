@@ -30,16 +30,21 @@ public sealed partial class GqlSceneRepository(GraphQlClient client, ConvertersC
 
     public async Task<IReadOnlyList<SceneModel>> Query(SceneId? sceneId = null, WorkspaceId? workspaceId = null)
     {
+        // A scene read again, unchanged, answers with the bytes of the read before: those are not decoded again.
+        SceneModel[]? kept = null;
         var answer = await client
-            .Client.Execute(Operations.QueryScenes(sceneId?.Value, workspaceId?.Value))
+            .Client.Execute(
+                Operations.QueryScenes(sceneId?.Value, workspaceId?.Value),
+                sceneId is { } asked && workspaceId is null ? body => (kept = Kept(asked, body)) is not null : null
+            )
             .ConfigureAwait(false);
+        if (kept is not null)
+            return kept;
         if (!RepositoryHelper.HandleGqlErrors(answer, out var read, out var error))
             throw error;
         if (sceneId is not { } id || workspaceId is not null)
             return ToModels(read);
 
-        if (Kept(id, answer.Body) is { } kept)
-            return kept;
         var models = ToModels(read);
         lock (_lastReadLock)
         {
