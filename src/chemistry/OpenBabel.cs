@@ -27,6 +27,7 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
     private readonly OpenBabelPlugins _plugins = new(() => OnPath(executable));
     private readonly ConcurrentDictionary<(string, ConverterWarmUp?), OpenBabelSpares> _spares = new();
     private LastKind? _lastKind;
+    private LastKind? _kindBefore;
 
     /// <summary>How many inputs <see cref="RunEach" /> takes at most to run each on a spare.</summary>
     internal int SpareCount => spares;
@@ -168,8 +169,8 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
     }
 
     /// <summary>
-    /// The spares of a kind of run. A file's ligands all ask for the kind that the last run asked for, which is then
-    /// found by a comparison of its lists, without the key of the look-up.
+    /// The spares of a kind of run. A file's ligands ask for the one or two kinds that the last runs asked for, which are
+    /// then found by a comparison of their lists, without the key of the look-up.
     /// </summary>
     private OpenBabelSpares KindOf(
         IReadOnlyList<string> arguments,
@@ -177,13 +178,11 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         ConverterWarmUp? warmUp
     )
     {
-        if (
-            Volatile.Read(ref _lastKind) is { } last
-            && last.WarmUp == warmUp
-            && AreSame(last.Arguments, arguments)
-            && (last.Plugins is null ? plugins is null : plugins is not null && AreSame(last.Plugins, plugins))
-        )
+        var (last, before) = (Volatile.Read(ref _lastKind), Volatile.Read(ref _kindBefore));
+        if (last is not null && last.Is(arguments, plugins, warmUp))
             return last.Spares;
+        if (before is not null && before.Is(arguments, plugins, warmUp))
+            return before.Spares;
 
         // Copies, which no caller changes after the call.
         var (keptArguments, keptPlugins) = ((string[])[.. arguments], plugins is null ? null : (string[])[.. plugins]);
@@ -195,6 +194,8 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
                 IdleBeforeSpare
             )
         );
+        // Two threads may ask at once; a kind that either forgets is found by the key again.
+        Volatile.Write(ref _kindBefore, last);
         Volatile.Write(ref _lastKind, new LastKind(keptArguments, keptPlugins, warmUp, kind));
         return kind;
     }
@@ -600,7 +601,13 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         string[]? Plugins,
         ConverterWarmUp? WarmUp,
         OpenBabelSpares Spares
-    );
+    )
+    {
+        public bool Is(IReadOnlyList<string> arguments, IReadOnlyList<string>? plugins, ConverterWarmUp? warmUp) =>
+            WarmUp == warmUp
+            && AreSame(Arguments, arguments)
+            && (Plugins is null ? plugins is null : plugins is not null && AreSame(Plugins, plugins));
+    }
 }
 
 /// <summary>

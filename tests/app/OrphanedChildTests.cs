@@ -25,8 +25,9 @@ public sealed class OrphanedChildTests
         {
             var upload = new MemoryStream(Encoding.UTF8.GetBytes(StallingFiles.Pdb));
             await client.Run(Operations.LoadMolecules(new("stall.pdb", upload), workspace));
-            await Wait.Until(() => ChildrenOf(server.Id).Any());
-            converter = ChildrenOf(server.Id).Single();
+            // Its orders come at once; the converter asked for its descriptors beside them is the one that stalls.
+            await Wait.Until(() => ChildrenOf(server.Id).Any(Describes));
+            converter = ChildrenOf(server.Id).Single(Describes);
         }
 
         // Its limit was kept by the server, which is gone: without a signal from the kernel it would run for minutes.
@@ -38,6 +39,18 @@ public sealed class OrphanedChildTests
         {
             if (IsAlive(converter))
                 Process.GetProcessById(converter).Kill();
+        }
+    }
+
+    private static bool Describes(int converter)
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{converter}/cmdline").Split('\0').Contains("--add");
+        }
+        catch (IOException)
+        {
+            return false;
         }
     }
 

@@ -25,11 +25,12 @@ public sealed class OpenBabelSparesTests : IDisposable
         using var babel = new OpenBabel(spares: 2) { IdleBeforeSpare = TimeSpan.Zero };
         var (reader, bytes) = (new StructureReader(babel), File.ReadAllBytes(Samples.PathOf(sample)));
 
-        // The first read starts its own converter and has the spares started; the later ones find them.
+        // The first read starts its own converters and has the spares started, of both kinds that a ligand asks for
+        // (its orders, and its orders with its descriptors); the later ones find them.
         Assert.Equal(digest, ReadingDigestTests.Digest(reader.Read(bytes, sample)));
         for (var read = 0; read < 2; read++)
         {
-            await Wait.Until(() => babel.SparesReady == 2);
+            await Wait.Until(() => babel.SparesReady == 4);
             Assert.Equal(digest, ReadingDigestTests.Digest(reader.Read(bytes, sample)));
         }
     }
@@ -61,7 +62,7 @@ public sealed class OpenBabelSparesTests : IDisposable
         using var babel = new OpenBabel(spares: 2) { IdleBeforeSpare = TimeSpan.Zero };
         var reader = new StructureReader(babel);
         reader.Read(bytes, "two.pdb");
-        await Wait.Until(() => babel.SparesReady == 2);
+        await Wait.Until(() => babel.SparesReady == 4);
         Assert.Equal(ReadingDigestTests.Digest(fromFile), ReadingDigestTests.Digest(reader.Read(bytes, "two.pdb")));
     }
 
@@ -81,8 +82,25 @@ public sealed class OpenBabelSparesTests : IDisposable
         var reader = new StructureReader(babel);
         reader.Read(bytes, sample);
 
-        await Wait.Until(() => babel.SparesReady == 16);
+        await Wait.Until(() => babel.SparesReady == 32);
         Assert.Equal(fromFile, ReadingDigestTests.Digest(reader.Read(bytes, sample)));
+    }
+
+    /// <summary>
+    /// A ligand's orders are asked for on a spare of their own, beside a run that also gives its descriptors. Where that
+    /// run fails, the descriptors are asked for once more of the orders found, and the ligand reads as it always has.
+    /// </summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task A_ligand_whose_descriptors_fail_beside_its_orders_reads_as_it_always_has()
+    {
+        var converter = Converter("case \"$*\" in *-ipdb*--add*) exit 3;; esac\nexec obabel \"$@\"");
+        using var babel = new OpenBabel(converter, spares: 2) { IdleBeforeSpare = TimeSpan.Zero };
+        var (reader, bytes) = (new StructureReader(babel), File.ReadAllBytes(Samples.PathOf("1hpv.pdb.gz")));
+
+        Assert.Equal("3EF424B68A5F4764", ReadingDigestTests.Digest(reader.Read(bytes, "1hpv.pdb.gz")));
+        await Wait.Until(() => babel.SparesReady == 4);
+        Assert.Equal("3EF424B68A5F4764", ReadingDigestTests.Digest(reader.Read(bytes, "1hpv.pdb.gz")));
     }
 
     /// <summary>

@@ -11,8 +11,11 @@ namespace Tavrel.Adapter.Display;
 /// its outcome; any other waits for a display of its own, since a read under way may have found the scene as it was,
 /// unless its caller tells since when the server has held what it needs: then the last display in line, when it is of the
 /// scene and its read began after that, stands for it, and so does, with none in line, the last one shown while its
-/// scene is still on display. A display runs whether
-/// or not anybody subscribes, and its outcome is replayed.
+/// scene is still on display. A caller that can tell a scene holding its change waits for the display of the scene in
+/// line, and reads only when the scene it shows does not hold it. A display that moves the scene takes the place of the
+/// display of the same scene just before it that does not, unless that one has begun to present: it reads later, and
+/// what it shows is where the scene would be a moment after. A display runs whether or not anybody subscribes, and its
+/// outcome is replayed.
 /// </summary>
 public sealed class BufferedDisplayScene(DisplayScene inner) : IDisplayScene
 {
@@ -32,30 +35,47 @@ public sealed class BufferedDisplayScene(DisplayScene inner) : IDisplayScene
     /// <remarks>Only a display whose read has yet to begin stands for it.</remarks>
     public Observable<Unit> Execute(DisplayScene.Request request) => Execute(request, Stopwatch.GetTimestamp());
 
-    public Observable<Unit> Execute(DisplayScene.Request request, long heldSince)
+    public Observable<Unit> Execute(DisplayScene.Request request, long heldSince) => Execute(request, heldSince, null);
+
+    /// <param name="holdsChange">Called under the lock: cheap, and calling nothing back.</param>
+    public Observable<Unit> Execute(
+        DisplayScene.Request request,
+        long heldSince,
+        Func<SceneDisplayModel, bool>? holdsChange
+    )
     {
         var window = new Window(request, inner);
         int place;
+        Window? before = null;
         (Window Window, SceneDisplayModel Scene)? shown = null;
         lock (_lock)
         {
             var equal = _windows.Find(waiting => !waiting.IsReading && waiting.Request == request);
             if (equal is not null)
                 return equal.Outcome;
+            var latest = _windows.LastOrDefault();
             // A display that moves the scene must move it itself, and one of another scene that comes later must
             // not be left to undo what it asks.
             if (request.MoveToPointOfView is null)
             {
-                if (_windows.LastOrDefault() is { } latest)
+                if (latest is not null)
                 {
                     if (latest.Shows(request.SceneId, heldSince))
                         return latest.Outcome;
+                    if (holdsChange is not null && latest.Request.SceneId == request.SceneId)
+                        before = latest;
                 }
-                else if (_shown is var (last, _) && last.Shows(request.SceneId, heldSince))
+                else if (
+                    _shown is var (last, scene)
+                    && last.Request.SceneId == request.SceneId
+                    && (last.Shows(request.SceneId, heldSince) || holdsChange?.Invoke(scene) == true)
+                )
                     shown = _shown;
             }
+            else if (latest is not null && latest.Request.SceneId == request.SceneId)
+                latest.GiveWayTo(window);
 
-            if (shown is null)
+            if (before is null && shown is null)
             {
                 _windows.Add(window);
                 place = _windows.Count - 1;
@@ -65,8 +85,10 @@ public sealed class BufferedDisplayScene(DisplayScene inner) : IDisplayScene
                 place = -1;
         }
 
+        if (before is not null)
+            return After(before, request, heldSince, holdsChange!);
         // Never under the lock: the pipeline takes its own, and presenters run inside it.
-        if (shown is var (_, scene) && inner.IsOnDisplay(scene))
+        if (shown is var (_, shownScene) && inner.IsOnDisplay(shownScene))
             return Done;
         if (shown is not null)
             return Execute(request, Stopwatch.GetTimestamp());
@@ -79,6 +101,33 @@ public sealed class BufferedDisplayScene(DisplayScene inner) : IDisplayScene
         return window.Outcome;
     }
 
+    /// <summary>Asks again once the display before it has ended, when the scene that it showed may hold the change.</summary>
+    private ReplaySubject<Unit> After(
+        Window before,
+        DisplayScene.Request request,
+        long heldSince,
+        Func<SceneDisplayModel, bool> holdsChange
+    )
+    {
+        var outcome = new ReplaySubject<Unit>();
+        Follow().Forget();
+        return outcome;
+
+        async Task Follow()
+        {
+            try
+            {
+                await before.Outcome.WaitAsync().ConfigureAwait(false);
+            }
+            catch (Exception)
+            {
+                // Its own callers hear of it; this one reads for itself.
+            }
+            Execute(request, heldSince, holdsChange)
+                .Subscribe(outcome.OnNext, outcome.OnErrorResume, outcome.OnCompleted);
+        }
+    }
+
     public bool IsBusyWithOtherThan(SceneId sceneId)
     {
         lock (_lock)
@@ -89,17 +138,25 @@ public sealed class BufferedDisplayScene(DisplayScene inner) : IDisplayScene
     {
         var outcome = R3.Result.Success;
         SceneDisplayModel? shown = null;
+        Window? standIn = null;
         try
         {
-            if (await window.Read().ConfigureAwait(false) is { } scene)
+            var scene = await window.Read().ConfigureAwait(false);
+            lock (_lock)
+                standIn = window.BeginPresenting();
+            if (standIn is null)
             {
-                inner.Present(scene, window.Request, CancellationToken.None);
-                shown = scene;
+                if (scene is not null)
+                {
+                    inner.Present(scene, window.Request, CancellationToken.None);
+                    shown = scene;
+                }
+                window.Outcome.OnNext(Unit.Default);
             }
-            window.Outcome.OnNext(Unit.Default);
         }
         catch (Exception error)
         {
+            // A failed read is told to its callers, stand-in or not.
             outcome = R3.Result.Failure(error);
         }
 
@@ -107,7 +164,8 @@ public sealed class BufferedDisplayScene(DisplayScene inner) : IDisplayScene
         Window? reader = null;
         lock (_lock)
         {
-            _shown = shown is null ? null : (window, shown);
+            if (standIn is null)
+                _shown = shown is null ? null : (window, shown);
             _windows.RemoveAt(0);
             next = _windows.FirstOrDefault();
             if (_windows.Count >= Reading && !_windows[Reading - 1].IsReading)
@@ -117,7 +175,11 @@ public sealed class BufferedDisplayScene(DisplayScene inner) : IDisplayScene
         reader?.Read();
         if (next is not null)
             Show(next).Forget();
-        window.Outcome.OnCompleted(outcome);
+        // What took its place ends it: its own read was never shown.
+        if (standIn is not null)
+            standIn.Outcome.Subscribe(window.Outcome.OnNext, window.Outcome.OnErrorResume, window.Outcome.OnCompleted);
+        else
+            window.Outcome.OnCompleted(outcome);
     }
 
     private sealed class Window
@@ -142,6 +204,25 @@ public sealed class BufferedDisplayScene(DisplayScene inner) : IDisplayScene
 
         /// <summary>Whether its read has been asked for, so that a later request can no longer count on it. Under the lock.</summary>
         public bool IsReading { get; set; }
+
+        /// <summary>The display that moves the scene in its place, which it ends with. Under the lock.</summary>
+        private Window? _standIn;
+
+        private bool _presenting;
+
+        /// <summary>Takes the later display as its stand-in, when it has not begun to present and does not move the scene. Under the lock.</summary>
+        public void GiveWayTo(Window later)
+        {
+            if (!_presenting && Request.MoveToPointOfView is null)
+                _standIn ??= later;
+        }
+
+        /// <summary>Its stand-in, or none once it presents itself: from then on it gives way to none. Under the lock.</summary>
+        public Window? BeginPresenting()
+        {
+            _presenting = _standIn is null;
+            return _standIn;
+        }
 
         /// <summary>Begins the read the first time, from whichever thread asks first; every later call gets the same one.</summary>
         public Task<SceneDisplayModel?> Read() => _read.Value;

@@ -33,6 +33,9 @@ public sealed class RenderingPipeline(
 
     public bool ShowsSameReadAs(SceneDisplayModel scene) => inner.ShowsSameReadAs(scene);
 
+    public bool ShowsEntries(WorkspaceId workspaceId, IReadOnlyCollection<EntrySerial> entries) =>
+        inner.ShowsEntries(workspaceId, entries);
+
     public RenderingModel UpdateEntryTransform(IReadOnlyDictionary<EntrySerial, MoleculeTransform> newTransforms) =>
         DiffAndPresent(() => inner.UpdateEntryTransform(newTransforms));
 

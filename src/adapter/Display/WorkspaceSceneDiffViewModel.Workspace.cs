@@ -33,6 +33,19 @@ public sealed partial class WorkspaceSceneDiffViewModel
         }
     }
 
+    public bool ShowsEntries(WorkspaceId workspaceId, IReadOnlyCollection<EntrySerial> entries)
+    {
+        lock (_lock)
+        {
+            if (_workspace is not { } held || held.Id != workspaceId)
+                return false;
+            foreach (var entry in entries)
+                if (held.FindEntry(entry) is null)
+                    return false;
+            return true;
+        }
+    }
+
     private RenderingModel DiffWorkspaces(
         WorkspaceDisplayModel held,
         WorkspaceDisplayModel workspace,

@@ -116,11 +116,14 @@ public sealed class LoadingMenuController(
 
         try
         {
-            // The components lie in the scene, not in the workspace, so the workspace is read while they are added.
+            // The components lie in the scene, not in the workspace, so the workspace is read while they are added;
+            // the workspace's own event of the load has most often had the new entries read and shown by then.
             var added = AddComponents(uploaded, load.Scene, cancellation);
-            await Task.WhenAll(added, displayWorkspace.ExecuteAsync(new(load.Workspace), cancellation));
-            // The scene's own event has most often had it read since, and shown by now.
-            await displayScene.Execute(new(load.Scene), await added).WaitAsync(cancellation);
+            await Task.WhenAll(added, displayWorkspace.ExecuteAsync(new(load.Workspace), uploaded, cancellation));
+            // The scene's own event has most often had it read by now too, and shown once that display ends.
+            await displayScene
+                .Execute(new(load.Scene), await added, ShowsComponentsOf(uploaded))
+                .WaitAsync(cancellation);
             if (hadContent && uploaded.Count > 0)
                 await Frame(load, uploaded.First(), cancellation);
             ShowEnd(Status.Success);
@@ -148,6 +151,13 @@ public sealed class LoadingMenuController(
             Logging.Debug("The loaded entry {0} is not framed: {1}", entry.Value, gone.Message);
         }
     }
+
+    /// <summary>
+    /// A new entry has no components but those added since it was stored, so a scene that holds some of each holds the
+    /// load's. A load of nothing has nothing to tell it by.
+    /// </summary>
+    private static Func<SceneDisplayModel, bool> ShowsComponentsOf(IReadOnlyCollection<EntrySerial> entries) =>
+        scene => entries.Count > 0 && scene.HasComponentsOf(entries);
 
     /// <summary>One entry after the other, so that the scene lists their components in the entries' order.</summary>
     /// <returns>When the last of them was answered: the server has held them all since.</returns>

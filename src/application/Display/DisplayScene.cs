@@ -17,6 +17,15 @@ public interface IDisplayScene
     /// </summary>
     Observable<Unit> Execute(DisplayScene.Request request, long heldSince) => Execute(request);
 
+    /// <summary>
+    /// The same, for a caller that can tell a scene holding its change: when a display of the scene is in line, it
+    /// waits for that one to end instead of reading beside it, and a scene on display of which
+    /// <paramref name="holdsChange"/> is true shows what is asked. Only an implementation that queues can tell; the
+    /// others display the scene as for the moment alone.
+    /// </summary>
+    Observable<Unit> Execute(DisplayScene.Request request, long heldSince, Func<SceneDisplayModel, bool> holdsChange) =>
+        Execute(request, heldSince);
+
     /// <summary>Whether a display of another scene is running or waiting. Only an implementation that queues can tell.</summary>
     bool IsBusyWithOtherThan(SceneId sceneId) => false;
 }

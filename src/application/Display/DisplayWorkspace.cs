@@ -27,7 +27,19 @@ public sealed class DisplayWorkspace(
     /// the user, it displays nothing.
     /// </summary>
     /// <exception cref="ResultException">The workspace could not be read, though it is still open to the user.</exception>
-    public async Task ExecuteAsync(Request request, CancellationToken cancellation)
+    public Task ExecuteAsync(Request request, CancellationToken cancellation) =>
+        ExecuteAsync(request, [], cancellation);
+
+    /// <summary>
+    /// The same, for a caller that needs these new entries shown and nothing else: a workspace on display that holds
+    /// them all has been read since they were stored, so once the displays of the workspace before this one have ended,
+    /// it is not read again. An entry's serial is never given twice. With no entries, it reads as the other does.
+    /// </summary>
+    public async Task ExecuteAsync(
+        Request request,
+        IReadOnlyCollection<EntrySerial> shownOnceHeld,
+        CancellationToken cancellation
+    )
     {
         var over = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var previous = Interlocked.Exchange(ref _latest, new Turn(request.WorkspaceId, over.Task));
@@ -36,7 +48,10 @@ public sealed class DisplayWorkspace(
             if (previous?.Workspace == request.WorkspaceId)
                 await previous.Over;
             cancellation.ThrowIfCancellationRequested();
-            if (focus.IsOn(request.WorkspaceId))
+            if (
+                focus.IsOn(request.WorkspaceId)
+                && !(shownOnceHeld.Count > 0 && renderingPipeline.ShowsEntries(request.WorkspaceId, shownOnceHeld))
+            )
                 await Display(request, cancellation);
         }
         finally

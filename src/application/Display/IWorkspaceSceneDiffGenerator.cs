@@ -87,4 +87,10 @@ public interface IWorkspaceSceneDiffGenerator
     /// change nothing. Cheap, and false whenever it cannot tell.
     /// </summary>
     bool ShowsSameReadAs(SceneDisplayModel scene) => false;
+
+    /// <summary>
+    /// Whether the workspace on display is this one and holds every one of these entries. Cheap, and false whenever it
+    /// cannot tell.
+    /// </summary>
+    bool ShowsEntries(WorkspaceId workspaceId, IReadOnlyCollection<EntrySerial> entries) => false;
 }

@@ -3,6 +3,7 @@ using Tavrel.Application.Scenes;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Annotations;
+using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Application.Display;
@@ -55,6 +56,15 @@ public sealed class SceneDisplayModel(
         Copy(electrostaticDensities);
 
     public ComponentDisplayModel? FindComponent(int id) => Array.Find(Components, component => component.Id == id);
+
+    /// <summary>Whether each of these entries has a component of its own, one whose filter names it.</summary>
+    public bool HasComponentsOf(IReadOnlyCollection<EntrySerial> entries)
+    {
+        foreach (var entry in entries)
+            if (!Array.Exists(Components, component => EntryVisitor.EntriesOf(component.Filter).Contains(entry)))
+                return false;
+        return true;
+    }
 
     /// <summary>Whether every model that the anchor names is the one shown of its entry.</summary>
     public bool ShowsModelsOf(AtomsAnchor anchor) =>

@@ -21,6 +21,19 @@ internal sealed class LigandPerception(bool hasBondTables)
 
     private Dictionary<int, Molecule> _answers = [];
 
+    /// <summary>Where the orders are asked for apart: the run beside them that describes the molecules.</summary>
+    private AnswersBeside? _describing;
+
+    /// <summary>The answers of molecules whose orders were repaired, asked for again with the repaired orders.</summary>
+    private Dictionary<int, Molecule> _redescribed = [];
+
+    /// <summary>What <see cref="PropertiesOf" /> needs after <see cref="Finish" />, where it asks once more.</summary>
+    private OpenBabel? _openBabel;
+
+    private IssueLog? _log;
+    private CancellationToken _cancellation;
+    private bool _isListed;
+
     public void AddWhole(Molecule molecule) =>
         _fragments.Add(
             new Fragment(
@@ -107,24 +120,117 @@ internal sealed class LigandPerception(bool hasBondTables)
         {
             cancellation.ThrowIfCancellationRequested();
             var (fragment, molecule, answer) = (_fragments[i], _molecules[i], _answers.GetValueOrDefault(i));
-            if (fragment.TakesOrders)
-            {
-                if (_ringsFromGeometry[i] is { } found && answer is not null)
-                    found.Rings.Value.Aromaticity.Mark();
-                else if (answer is not null || hasBondTables)
-                    Aromaticity.Mark(molecule);
-                fragment.WriteBack(molecule);
-            }
+            if (!fragment.TakesOrders)
+                continue;
+            if (_ringsFromGeometry[i] is { } found && answer is not null)
+                found.Rings.Value.Aromaticity.Mark();
+            else if (answer is not null || hasBondTables)
+                Aromaticity.Mark(molecule);
+            fragment.WriteBack(molecule);
+        }
 
-            var properties = LigandProperties.Of(molecule, answer);
+        (_log, _cancellation) = (log, cancellation);
+    }
+
+    /// <summary>
+    /// The properties of the ligand that an atom belongs to, once <see cref="Finish" /> is done. The first call waits
+    /// for the descriptors where they are asked for beside the orders.
+    /// </summary>
+    public IReadOnlyDictionary<string, string> PropertiesOf(Molecule molecule, AtomSerial atom)
+    {
+        if (!_isListed)
+        {
+            ListProperties();
+            _isListed = true;
+        }
+
+        return _properties[(molecule, atom.Value)];
+    }
+
+    private void ListProperties()
+    {
+        var answers = DescribingAnswers();
+        // Backwards, so that the first alternate location has the last word on what is shared.
+        for (var i = _fragments.Count - 1; i >= 0; i--)
+        {
+            var (fragment, molecule) = (_fragments[i], _molecules[i]);
+            var properties = LigandProperties.Of(molecule, answers.GetValueOrDefault(i));
             foreach (var atom in fragment.Atoms)
                 _properties[(fragment.Owner, fragment.Owner.Atoms[atom].Serial)] = properties;
         }
     }
 
-    /// <summary>The properties of the ligand that an atom belongs to, once <see cref="Finish" /> is done.</summary>
-    public IReadOnlyDictionary<string, string> PropertiesOf(Molecule molecule, AtomSerial atom) =>
-        _properties[(molecule, atom.Value)];
+    /// <summary>
+    /// The answers whose descriptors the molecules are described by: those of the orders' run, or, where the orders were
+    /// asked for apart, those of the run beside it that describes each molecule as its orders and charges now are.
+    /// </summary>
+    private Dictionary<int, Molecule> DescribingAnswers()
+    {
+        if (_describing is not { } describing)
+            return _answers;
+
+        // A read ends once every converter that it started has answered or run out of time, whether or not it still
+        // needs the answer: a molecule whose orders could not be found has none to describe, and one whose orders were
+        // repaired was described again with them.
+        var needsAnswers = !_answers.Keys.All(_redescribed.ContainsKey);
+        Dictionary<int, Molecule> described;
+        try
+        {
+            described = describing.Join();
+        }
+        catch (ChemistryException exception) when (needsAnswers && exception.RanOutOfTime)
+        {
+            // What took it so long would take a second run as long: the orders stand, without descriptors.
+            _log!.Warn($"Ligands have no computed properties. {exception.Message}");
+            return _redescribed;
+        }
+        catch (ChemistryException)
+        {
+            described = [];
+        }
+
+        if (!needsAnswers)
+            return _redescribed;
+        var (answers, again) = (new Dictionary<int, Molecule>(), new List<int>());
+        foreach (var (i, answer) in _answers)
+        {
+            var molecule = _molecules[i];
+            if (_redescribed.TryGetValue(i, out var repaired))
+                answers[i] = repaired;
+            else if (!described.TryGetValue(i, out var description))
+                again.Add(i);
+            else if (
+                !_fragments[i].TakesOrders
+                || answer.Atoms.Length != molecule.Atoms.Length
+                || HasSameOrdersAndCharges(molecule, description)
+            )
+                answers[i] = description;
+            else
+                again.Add(i);
+        }
+
+        if (again.Count == 0)
+            return answers;
+        // Mostly never: the run beside failed, or saw the molecule otherwise than the orders' run.
+        try
+        {
+            var asked = LigandProperties.Ask(
+                _openBabel!,
+                again.ConvertAll(i => _molecules[i]),
+                BondOrders.Kekule,
+                _cancellation
+            );
+            foreach (var (place, answer) in asked)
+                answers[again[place]] = answer;
+        }
+        catch (ChemistryException exception)
+        {
+            // The orders stand; only the descriptors are missing, as a file's report says of them.
+            _log!.Warn($"Ligands have no computed properties. {exception.Message}");
+        }
+
+        return answers;
+    }
 
     /// <summary>Each alternate location is a molecule of its own, with the atoms that all of them share.</summary>
     private void AddConformers(Molecule molecule, Residue residue, List<int> bonds)
@@ -172,14 +278,20 @@ internal sealed class LigandPerception(bool hasBondTables)
         var consequence = hasBondTables
             ? "have no computed properties"
             : "have single bonds only and no computed properties";
+        _openBabel = openBabel;
+        // The descriptors are most of a run, and only the ligand table's: the orders, which the read goes on with, are
+        // asked for apart where there are spares enough, and the read takes the descriptors only at its end.
+        var apart = !hasBondTables && LigandProperties.CanDescribeBeside(openBabel, molecules);
         try
         {
-            var answers = LigandProperties.Ask(
-                openBabel,
-                molecules,
-                hasBondTables ? BondOrders.AsInFile : BondOrders.Unknown,
-                cancellation
-            );
+            var answers = apart
+                ? LigandProperties.AskApart(openBabel, molecules, cancellation, out _describing)
+                : LigandProperties.Ask(
+                    openBabel,
+                    molecules,
+                    hasBondTables ? BondOrders.AsInFile : BondOrders.Unknown,
+                    cancellation
+                );
             if (molecules.Count - answers.Count is > 0 and var failed)
                 _warnings.Add($"Small molecules that are too large or cannot be perceived ({failed}) {consequence}.");
 
@@ -222,12 +334,19 @@ internal sealed class LigandPerception(bool hasBondTables)
                 cancellation
             );
             foreach (var (place, answer) in again)
-                answers[repaired[place]] = answer;
+            {
+                if (apart)
+                    _redescribed[repaired[place]] = answer;
+                else
+                    answers[repaired[place]] = answer;
+            }
             return answers;
         }
         catch (ChemistryException exception)
         {
             _warnings.Add($"Ligands {consequence}. {exception.Message}");
+            _describing?.Dispose();
+            _describing = null;
             return [];
         }
     }

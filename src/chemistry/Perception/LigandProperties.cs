@@ -112,6 +112,9 @@ public static class LigandProperties
 
     private static readonly string[] FromGeometry = ["-ipdb", .. AnswerArguments()];
 
+    /// <summary>What the converter is asked for the orders alone, from the geometry: its descriptors are most of a run.</summary>
+    private static readonly string[] OrdersFromGeometry = ["-ipdb", "-osdf", "-e"];
+
     /// <summary>
     /// The properties of ligands that were built or edited, in order. Without Open Babel, only their size.
     /// </summary>
@@ -151,7 +154,7 @@ public static class LigandProperties
         if (asked.Count == 0)
             return [];
 
-        var limit = BaseTime + asked.Sum(item => item.Item.Atoms.Length) * TimePerAtom;
+        var limit = LimitOf(asked);
         if (orders != BondOrders.Unknown)
         {
             var input = new StringBuilder();
@@ -160,22 +163,73 @@ public static class LigandProperties
             return SdfParser.ParseAnswers(openBabel.Run(WithOrders, input.ToString(), limit, cancellation, Plugins));
         }
 
-        // From the geometry, the converter reads PDB, which it reads whole only from a file; a file's few ligands are
-        // each read from a pipe instead, by a converter started ahead of them where one is ready.
-        var records = asked.ConvertAll(item =>
+        return FromRecords(openBabel, FromGeometry, RecordsOf(asked), limit, cancellation);
+    }
+
+    /// <summary>
+    /// Has Open Babel read the molecules' orders from their geometry, each on a spare, and beside that, each on a spare
+    /// of its own, read them again for the descriptors too: those are most of a run, which the orders' answers do not
+    /// wait for. Only where <see cref="CanDescribeBeside" />.
+    /// </summary>
+    /// <returns>Open Babel's orders by the molecules' indices; the run beside gives its whole answers the same way.</returns>
+    internal static Dictionary<int, Molecule> AskApart(
+        OpenBabel openBabel,
+        List<Molecule> molecules,
+        CancellationToken cancellation,
+        out AnswersBeside described
+    )
+    {
+        var asked = molecules.Index().Where(item => IsAsked(item.Item)).ToList();
+        var (records, limit) = (RecordsOf(asked), LimitOf(asked));
+        described = new AnswersBeside(
+            givenUp => FromRecords(openBabel, FromGeometry, records, limit, givenUp),
+            cancellation
+        );
+        return FromRecords(openBabel, OrdersFromGeometry, records, limit, cancellation);
+    }
+
+    /// <summary>Whether the molecules can be asked for <see cref="AskApart" />: a spare of each kind for each.</summary>
+    internal static bool CanDescribeBeside(OpenBabel openBabel, List<Molecule> molecules)
+    {
+        var asked = 0;
+        foreach (var molecule in molecules)
+        {
+            if (IsAsked(molecule))
+                asked++;
+        }
+
+        return asked > 0 && asked <= openBabel.SpareCount;
+    }
+
+    private static TimeSpan LimitOf(List<(int Index, Molecule Item)> asked) =>
+        BaseTime + asked.Sum(item => item.Item.Atoms.Length) * TimePerAtom;
+
+    private static List<string> RecordsOf(List<(int Index, Molecule Item)> asked) =>
+        asked.ConvertAll(item =>
         {
             var record = new StringBuilder();
             PdbWriter.WriteAnonymous(record, item.Item, $"{item.Index}");
             return record.ToString();
         });
-        return SdfParser.ParseAnswers(
+
+    /// <summary>
+    /// From the geometry, the converter reads PDB, which it reads whole only from a file; a file's few ligands are each
+    /// read from a pipe instead, by a converter started ahead of them where one is ready.
+    /// </summary>
+    private static Dictionary<int, Molecule> FromRecords(
+        OpenBabel openBabel,
+        string[] arguments,
+        List<string> records,
+        TimeSpan limit,
+        CancellationToken cancellation
+    ) =>
+        SdfParser.ParseAnswers(
             records.Count <= openBabel.SpareCount
                 ? string.Concat(
-                    openBabel.RunEach(FromGeometry, records, limit, cancellation, Plugins, SdfRecordEnd, PdbWarmUp)
+                    openBabel.RunEach(arguments, records, limit, cancellation, Plugins, SdfRecordEnd, PdbWarmUp)
                 )
-                : openBabel.RunOnFile(FromGeometry, string.Concat(records), limit, cancellation, Plugins)
+                : openBabel.RunOnFile(arguments, string.Concat(records), limit, cancellation, Plugins)
         );
-    }
 
     private static string[] AnswerArguments() =>
         ["-osdf", "-e", "--add", string.Join(' ', Descriptors.Select(d => d.Descriptor))];

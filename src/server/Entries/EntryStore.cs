@@ -162,6 +162,29 @@ public sealed class EntryStore(
         workspaces.Save(transaction, workspace);
         return entry;
     }
+
+    /// <summary>
+    /// Has the observers work out ahead what the workspace's next entry will change, from a read of the database beside
+    /// the reading of a file that is to be added. Nothing is stored, and the addition checks that what it finds is what
+    /// this read.
+    /// </summary>
+    internal void ForeseeNext(Database database, Guid workspaceId)
+    {
+        try
+        {
+            database.Read(transaction =>
+            {
+                var serial = WorkspaceStore.Get(transaction, workspaceId).NextEntrySerial;
+                foreach (var observer in observers)
+                    observer.EntryComing(transaction, workspaceId, serial);
+                return serial;
+            });
+        }
+        catch (Exception)
+        {
+            // A workspace that is gone, or a scene that cannot be placed: the addition meets it and says so.
+        }
+    }
 }
 
 /// <summary>Gives a duplicated workspace models of its own.</summary>

@@ -11,6 +11,13 @@ public interface IEntryObserver
 {
     void EntryAdded(Transaction transaction, Guid workspaceId, int entrySerial);
 
+    /// <summary>
+    /// An entry of that serial is about to be added, by a load that is still reading its file: what its addition will
+    /// store can be worked out ahead, from a view that the addition itself will see only if nothing changed meanwhile.
+    /// </summary>
+    /// <param name="reading">A read of the database, not the addition's transaction.</param>
+    void EntryComing(Transaction reading, Guid workspaceId, int entrySerial) { }
+
     /// <summary>The new entry has the models of the original, under the same serials.</summary>
     void EntryCopied(Transaction transaction, Guid workspaceId, int originalSerial, int copySerial);
 

@@ -42,10 +42,17 @@ public static class LigandStore
         transaction.Scalar<long>($"SELECT revision FROM ligand_revisions WHERE workspace_id = {workspaceId}");
 
     public static List<LigandModel> Of(Transaction transaction, StoredModel model) =>
+        Read(DocumentsOf(transaction, model), model);
+
+    /// <summary>The documents of <see cref="Of"/> as they are stored, which <see cref="Read"/> reads with no transaction.</summary>
+    internal static List<byte[]> DocumentsOf(Transaction transaction, StoredModel model) =>
         transaction.Query(
             $"SELECT document FROM ligands WHERE model_id = {model.Id} ORDER BY rowid",
-            row => Placed(row.GetFieldValue<byte[]>(0), model.WorkspaceId, model.EntrySerial, model.Serial)
+            row => row.GetFieldValue<byte[]>(0)
         );
+
+    internal static List<LigandModel> Read(List<byte[]> documents, StoredModel model) =>
+        documents.ConvertAll(document => Placed(document, model.WorkspaceId, model.EntrySerial, model.Serial));
 
     /// <exception cref="ApiError">None of the ligands has exactly these atoms.</exception>
     public static LigandModel WithAtoms(this List<LigandModel> ligands, AtomSerialRange atoms)

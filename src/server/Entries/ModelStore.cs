@@ -165,17 +165,22 @@ public sealed class ModelStore
         var (id, revision) = (model.Id.Value, Guid.NewGuid());
         var first = record.Coordinates;
         var key = StoreLarge(transaction, columns);
-        transaction.Execute(
+        // The record is written into the row's pages as it is: bound to the statement, it would first be copied twice in
+        // the database's own memory, and the statement would be prepared again for every model.
+        var rowid = transaction.Scalar<long>(
             $"""
             INSERT INTO models VALUES (
               {id}, {workspaceId}, {entrySerial}, {record.Serial}, {model.FrameCount}, {revision},
-              {(key is null ? columns : [])}, {key}
+              zeroblob({(key is null ? columns.Length : 0)}), {key}
             )
             ON CONFLICT (id) DO UPDATE
               SET frame_count = excluded.frame_count, revision = excluded.revision, record = excluded.record,
                 record_key = excluded.record_key
+            RETURNING rowid
             """
         );
+        if (key is null)
+            transaction.WriteValue("models", "record", rowid, columns);
         transaction.Execute($"DELETE FROM frames WHERE model_id = {id}");
         byte[]? firstFrame = null;
         foreach (var (index, frame) in model.Trajectory.Frames.Index())

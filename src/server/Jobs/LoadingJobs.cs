@@ -9,6 +9,7 @@ using Tavrel.Server.Accounts;
 using Tavrel.Server.Api;
 using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
+using Tavrel.Server.Storage;
 using Tavrel.Server.Workspaces;
 using EncodedModel = Tavrel.Server.Entries.ModelStore.EncodedModel;
 
@@ -18,6 +19,7 @@ namespace Tavrel.Server.Jobs;
 internal sealed class LoadingJobs(
     JobBoard jobs,
     Access access,
+    Database database,
     EntryStore entries,
     StructureReader reader,
     LoadingStatus status,
@@ -147,6 +149,8 @@ internal sealed class LoadingJobs(
             job.Cancellation,
             claimant
         );
+        // While the file is read, the entry's placement in the workspace's scenes is worked out as they stand.
+        ThreadPool.QueueUserWorkItem(ForeseeNext, workspaceId, preferLocal: false);
         _ = reading.ContinueWith(
             failed =>
             {
@@ -259,4 +263,6 @@ internal sealed class LoadingJobs(
                 }),
             ],
         };
+
+    private void ForeseeNext(Guid workspaceId) => entries.ForeseeNext(database, workspaceId);
 }

@@ -69,7 +69,8 @@ internal sealed class ComponentResolvers(SceneEdits edits, DefaultComponents def
         edits.Map<AddDefaultComponentsInput>(
             api,
             "addDefaultComponents",
-            (transaction, scene, input) => defaults.Add(transaction, scene, scene.Entries(input.EntrySerial))
+            (transaction, scene, input) => defaults.Add(transaction, scene, scene.Entries(input.EntrySerial)),
+            ForeseenDefaults
         );
         edits.Map<ResetWithDefaultComponentsInput>(api, "resetWithDefaultComponents", Reset);
         edits.Map<AddPolymerLigandInteractionComponentsInput>(
@@ -93,6 +94,14 @@ internal sealed class ComponentResolvers(SceneEdits edits, DefaultComponents def
     }
 
     private static Component Find(Scene scene, int serial) => scene.GetComponent(serial).OrThrow();
+
+    /// <summary>Most often made while the entry's load committed.</summary>
+    private MadeScene? ForeseenDefaults(
+        Transaction transaction,
+        Scene scene,
+        StoredScene stored,
+        AddDefaultComponentsInput input
+    ) => defaults.MadeAhead(transaction, scene, stored, scene.Entries(input.EntrySerial));
 
     private void Add(Transaction transaction, Scene scene, ComponentInput[] components)
     {

@@ -78,7 +78,9 @@ public sealed class DefaultComponents(ModelStore models)
             var stored = scene.ShownModel(transaction, entry);
             var (model, ligands) = (models.Read(transaction, stored), LigandStore.Of(transaction, stored));
             // Most often worked out already, while the entry's load committed.
-            var wanted = ForeseenFor(entry, model, ligands) ?? [.. For(entry, model, ligands)];
+            var foreseen = ForeseenFor(entry, model, ligands);
+            foreseen?.IsTaken = true;
+            var wanted = foreseen?.Components.Value ?? [.. For(entry, model, ligands)];
             foreach (var (name, filter, visualizations, hidden) in wanted)
             {
                 if (!held.Exists(component => component.Filter.Equals(filter)))
@@ -127,10 +129,18 @@ public sealed class DefaultComponents(ModelStore models)
         _firstViews.AddOrUpdate(model, view);
         ThreadPool.QueueUserWorkItem(first => _ = first.Value, view, preferLocal: false);
 
-        var (entry, ligands) = (new EntrySerial(entrySerial), LigandStore.Of(transaction, stored));
-        var components = new Foreseen(entry, AtomsOf(ligands), new(() => [.. For(entry, model, ligands)]));
+        // Their documents are read on the pool.
+        var (entry, documents) = (new EntrySerial(entrySerial), LigandStore.DocumentsOf(transaction, stored));
+        var ligands = new Lazy<List<LigandModel>>(() => LigandStore.Read(documents, stored));
+        var components = new Foreseen(
+            entry,
+            new(() => AtomsOf(ligands.Value)),
+            new(() => [.. For(entry, model, ligands.Value)])
+        );
+        components.Scenes = ForeseeScenes(transaction, workspaceId, components, model);
         _firstComponents.AddOrUpdate(model, components);
         ThreadPool.QueueUserWorkItem(Foreseen.WorkOut, components, preferLocal: false);
+        transaction.AfterCommit(components.MakeScenes);
     }
 
     /// <summary>Whether the entry lies as a new entry is placed, to the bit.</summary>
@@ -285,20 +295,20 @@ public sealed class DefaultComponents(ModelStore models)
 
     // After the other members, as the precompiler's lists name the closures above by their places.
     /// <returns>Null unless they were foreseen for this entry of the model, and its ligands are still those.</returns>
-    private List<Wanted>? ForeseenFor(EntrySerial entry, Model model, List<LigandModel> ligands)
+    private Foreseen? ForeseenFor(EntrySerial entry, Model model, List<LigandModel> ligands)
     {
         if (!_firstComponents.TryGetValue(model, out var foreseen) || foreseen.Entry != entry)
             return null;
-        var atoms = AtomsOf(ligands);
-        if (atoms.Length != foreseen.Ligands.Length)
+        var (atoms, foreseenAtoms) = (AtomsOf(ligands), foreseen.Ligands.Value);
+        if (atoms.Length != foreseenAtoms.Length)
             return null;
         for (var i = 0; i < atoms.Length; i++)
         {
-            if (atoms[i] != foreseen.Ligands[i])
+            if (atoms[i] != foreseenAtoms[i])
                 return null;
         }
 
-        return foreseen.Components.Value;
+        return foreseen;
     }
 
     /// <remarks>
@@ -317,8 +327,23 @@ public sealed class DefaultComponents(ModelStore models)
     private readonly record struct Wanted(string Name, Filter Filter, Visualization[] Visualizations, bool Hidden);
 
     /// <param name="Ligands">The atoms of each ligand that the components were worked out for, in the store's order.</param>
-    private sealed record Foreseen(EntrySerial Entry, AtomSerialRange[] Ligands, Lazy<List<Wanted>> Components)
+    private sealed record Foreseen(EntrySerial Entry, Lazy<AtomSerialRange[]> Ligands, Lazy<List<Wanted>> Components)
     {
+        /// <summary>The first scenes of the entry's workspace, each as its edit of these components leaves it.</summary>
+        public ForeseenScene[] Scenes { get; set; } = [];
+
+        /// <summary>
+        /// Whether the components were added in the change that stored the entry, as the sample's and a workspace
+        /// file's are: its scenes are then not made ahead.
+        /// </summary>
+        public bool IsTaken
+        {
+            get => Volatile.Read(ref _isTaken);
+            set => Volatile.Write(ref _isTaken, value);
+        }
+
+        private bool _isTaken;
+
         /// <summary>
         /// On the pool. A failure is kept by the components, and the edit that takes them fails with it as it would
         /// have failed working them out itself.
@@ -327,6 +352,7 @@ public sealed class DefaultComponents(ModelStore models)
         {
             try
             {
+                _ = foreseen.Ligands.Value;
                 _ = foreseen.Components.Value;
             }
             catch (Exception)
@@ -334,7 +360,112 @@ public sealed class DefaultComponents(ModelStore models)
                 // Told to the edit that asks for them.
             }
         }
+
+        /// <summary>Once the entry is stored, on the pool, unless its components have been added.</summary>
+        public void MakeScenes()
+        {
+            if (!IsTaken && Scenes.Length > 0)
+                ThreadPool.QueueUserWorkItem(MakeEach, this, preferLocal: false);
+        }
+
+        /// <summary>A scene that fails is made by its edit, which then fails as it does.</summary>
+        private static void MakeEach(Foreseen foreseen)
+        {
+            foreach (var scene in foreseen.Scenes)
+            {
+                if (foreseen.IsTaken)
+                    return;
+                try
+                {
+                    _ = scene.Made.Value;
+                }
+                catch (Exception)
+                {
+                    // Told to the edit that asks for it.
+                }
+            }
+        }
     }
 
+    /// <param name="Stored">The scene as it was stored when the entry was placed in it.</param>
+    /// <param name="Made">What the scene is stored as once its edit has added the entry's components to it.</param>
+    private sealed record ForeseenScene(Guid SceneId, StoredScene Stored, Lazy<MadeScene> Made);
+
     private static string NameOf(LigandModel ligand) => string.IsNullOrWhiteSpace(ligand.Name) ? "Ligand" : ligand.Name;
+
+    /// <summary>
+    /// The scene as the edit that adds the default components of those entries leaves it, if it was worked out while
+    /// the entry's load committed, for the scene as it is stored now and for the entry's model and ligands as they
+    /// are now: the same change of the same text, made once. Otherwise null, and the edit makes the change.
+    /// </summary>
+    /// <param name="stored">The scene's text as the edit read it, in its transaction.</param>
+    internal MadeScene? MadeAhead(
+        Transaction transaction,
+        Scene scene,
+        StoredScene stored,
+        IReadOnlyList<EntrySerial> entries
+    )
+    {
+        if (entries is not [var entry])
+            return null;
+        var shown = scene.ShownModel(transaction, entry);
+        var model = models.Read(transaction, shown);
+        if (
+            ForeseenFor(entry, model, LigandStore.Of(transaction, shown)) is not { } foreseen
+            || Array.Find(foreseen.Scenes, each => each.SceneId == scene.Id && each.Stored == stored) is not { } made
+        )
+            return null;
+        try
+        {
+            var change = made.Made.Value;
+            models.LetGoOfSaved(shown);
+            return change;
+        }
+        catch (Exception)
+        {
+            // The edit makes the change itself, and fails as it fails.
+            return null;
+        }
+    }
+
+    /// <summary>A new workspace has one scene; a user who loads into a larger one mostly shows one of its first.</summary>
+    private const int MaxForeseenScenes = 4;
+
+    private ForeseenScene[] ForeseeScenes(Transaction transaction, Guid workspaceId, Foreseen components, Model model)
+    {
+        var scenes = SceneStore.Stored(transaction, workspaceId, MaxForeseenScenes);
+        var foreseen = new ForeseenScene[scenes.Count];
+        for (var i = 0; i < foreseen.Length; i++)
+        {
+            var (id, stored) = scenes[i];
+            foreseen[i] = new(id, stored, new(() => Change(stored, components, model)));
+        }
+
+        return foreseen;
+    }
+
+    /// <summary>What <see cref="Add"/> makes of the scene as it is stored, for one entry, with its model and ligands.</summary>
+    private MadeScene Change(StoredScene stored, Foreseen components, Model model)
+    {
+        var scene = SceneStore.ToScene(stored);
+        var entry = components.Entry;
+        if (scene.GetComponents().Count == 0 && PointOfView.IsUnset(scene.Transform))
+        {
+            var placement = scene.GetTransforms()[entry];
+            scene.SetTransform(
+                IsUnmoved(placement) && _firstViews.TryGetValue(model, out var view)
+                    ? view.Value
+                    : PointOfView.Framing([(model, placement)])
+            );
+        }
+
+        var held = scene.GetComponents().ToList();
+        foreach (var (name, filter, visualizations, hidden) in components.Components.Value)
+        {
+            if (!held.Exists(component => component.Filter.Equals(filter)))
+                scene.AddComponent(name, filter, visualizations, hidden);
+        }
+
+        return SceneStore.Made(scene);
+    }
 }

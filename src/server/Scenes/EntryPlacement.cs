@@ -1,3 +1,4 @@
+using Tavrel.Common;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
@@ -15,6 +16,12 @@ namespace Tavrel.Server.Scenes;
 /// </summary>
 internal sealed class EntryPlacement(DefaultComponents defaults) : IEntryObserver
 {
+    /// <summary>More scenes than the loads that run at once place their entries in.</summary>
+    private const int ComingCount = 64;
+
+    /// <summary>By scene: the scene with a coming entry placed, from what it was stored as.</summary>
+    private static readonly LimitedCountDictionary<Guid, Coming> ComingScenes = new(ComingCount);
+
     public static void Place(Scene scene, EntrySerial entry)
     {
         scene.SetEntryTransform(entry, MoleculeTransform.Identity);
@@ -24,7 +31,8 @@ internal sealed class EntryPlacement(DefaultComponents defaults) : IEntryObserve
 
     public void EntryAdded(Transaction transaction, Guid workspaceId, int entrySerial)
     {
-        InEveryScene(transaction, workspaceId, scene => Place(scene, new(entrySerial)));
+        foreach (var (id, stored) in SceneStore.Stored(transaction, workspaceId))
+            SceneStore.SaveQuietly(transaction, Foreseen(id, stored, entrySerial) ?? Placed(stored, entrySerial));
         defaults.Foresee(transaction, workspaceId, entrySerial);
     }
 
@@ -135,4 +143,40 @@ internal sealed class EntryPlacement(DefaultComponents defaults) : IEntryObserve
                         : scene.GetModelSerials()[group.EntrySerials[i]]
                 ).Value;
     }
+
+    /// <summary>Works out each scene with the entry placed, as <see cref="EntryAdded"/> will store it.</summary>
+    public void EntryComing(Transaction reading, Guid workspaceId, int entrySerial)
+    {
+        foreach (var (id, stored) in SceneStore.Stored(reading, workspaceId))
+        {
+            var coming = new Coming(stored, entrySerial, Placed(stored, entrySerial));
+            lock (ComingScenes)
+                ComingScenes[id] = coming;
+        }
+    }
+
+    private static MadeScene Placed(StoredScene stored, int entrySerial)
+    {
+        var scene = SceneStore.ToScene(stored);
+        Place(scene, new(entrySerial));
+        return SceneStore.Made(scene);
+    }
+
+    /// <returns>Null unless the scene was worked out for this entry from the very document and serials stored.</returns>
+    private static MadeScene? Foreseen(Guid sceneId, StoredScene stored, int entrySerial)
+    {
+        Coming? coming;
+        lock (ComingScenes)
+        {
+            if (ComingScenes.TryGetValue(sceneId, out coming))
+                ComingScenes.Remove(sceneId);
+        }
+
+        return coming is not null && coming.EntrySerial == entrySerial && coming.Stored == stored
+            ? coming.Placed
+            : null;
+    }
+
+    /// <summary>A scene with an entry placed, as it was worked out before the entry was added.</summary>
+    private sealed record Coming(StoredScene Stored, int EntrySerial, MadeScene Placed);
 }

@@ -95,6 +95,38 @@ internal sealed class SceneEdits(Database database, SceneStore scenes)
     private static Scene Editable(Transaction transaction, User user, Guid id) =>
         SceneStore.Get(transaction, user, id, PermissionLevel.Editor);
 
+    /// <summary>
+    /// For an input that names its scene by "sceneId", and a change that may have been made ahead of its request:
+    /// <paramref name="foreseen"/> is given the scene and the text that it is stored as, and gives what the change
+    /// stores, if it was made for that text. Otherwise the change is made as any other.
+    /// </summary>
+    public void Map<TInput>(
+        Resolvers api,
+        string field,
+        Action<Transaction, Scene, TInput> change,
+        Func<Transaction, Scene, StoredScene, TInput, MadeScene?> foreseen
+    )
+        where TInput : SchemaRecord, new() =>
+        api.AsyncMutation<TInput>(
+            field,
+            async (call, input) =>
+                await database.WriteAsync(transaction =>
+                {
+                    var id = call["input"].GetProperty("sceneId").GetGuid();
+                    var scene = SceneStore.Get(transaction, call.User, id, PermissionLevel.Editor, out var stored);
+                    if (
+                        call["input"].TryGetProperty("workspaceId", out var named)
+                        && named.GetGuid() != scene.WorkspaceId
+                    )
+                        throw SceneStore.NoSuchScene();
+
+                    if (foreseen(transaction, scene, stored, input) is { } made)
+                        return scenes.Save(transaction, made);
+                    change(transaction, scene, input);
+                    return scenes.Save(transaction, scene);
+                })
+        );
+
     /// <summary>Undoes a rehearsed change, and tells its caller that it was made.</summary>
     private sealed class TakenBack : Exception;
 }

@@ -18,7 +18,18 @@ public sealed class SceneStore(Events events)
         ?? throw NoSuchScene();
 
     /// <exception cref="ApiError">There is no such scene, or the user's level is lower.</exception>
-    public static Scene Get(Transaction transaction, User user, Guid id, PermissionLevel needed)
+    public static Scene Get(Transaction transaction, User user, Guid id, PermissionLevel needed) =>
+        Get(transaction, user, id, needed, out _);
+
+    /// <inheritdoc cref="Get(Transaction, User, Guid, PermissionLevel)"/>
+    /// <param name="stored">The scene as it is stored: its document and its last serials.</param>
+    internal static Scene Get(
+        Transaction transaction,
+        User user,
+        Guid id,
+        PermissionLevel needed,
+        out StoredScene stored
+    )
     {
         // Read whole at once, and made a scene only for a user who may have it.
         var (workspaceId, document, last) = transaction.First(
@@ -33,6 +44,7 @@ public sealed class SceneStore(Events events)
         if (level == PermissionLevel.None)
             throw NoSuchScene();
         Access.Require(level, needed);
+        stored = new(document, last);
         return ToScene(document, last);
     }
 
@@ -74,12 +86,37 @@ public sealed class SceneStore(Events events)
     }
 
     /// <summary>Stores a new scene, or a change that another event tells of. Media go with their annotations.</summary>
-    public static SceneModel SaveQuietly(Transaction transaction, Scene scene)
+    public static SceneModel SaveQuietly(Transaction transaction, Scene scene) => Write(transaction, Made(scene));
+
+    /// <summary>Saves a change, made as <see cref="Made"/> gives it, that clients showing the scene must read.</summary>
+    internal SceneModel Save(Transaction transaction, MadeScene made)
+    {
+        events.SceneChanged(transaction, made.Record.Id);
+        return Write(transaction, made);
+    }
+
+    /// <summary>What a scene is stored as: its record, checked to read back, and its document. Any thread.</summary>
+    internal static MadeScene Made(Scene scene)
     {
         var (record, last) = (SceneConverter.ToRecord(scene), scene.LastSerials);
         // What is stored must read back, or the scene could never be opened or mended again.
         SceneConverter.ToScene(RangeSets.Checked(record));
-        var document = record.ToDocument();
+        return new(record, record.ToDocument(), last);
+    }
+
+    /// <summary>The first scenes of a workspace, as they are stored, in the workspace's order.</summary>
+    internal static List<(Guid Id, StoredScene Stored)> Stored(Transaction transaction, Guid workspaceId, int count) =>
+        transaction.Query(
+            $"SELECT id, document, last_component, last_annotation FROM scenes WHERE workspace_id = {workspaceId} ORDER BY order_serial LIMIT {count}",
+            row => (row.GetGuid(0), new StoredScene(row.GetString(1), (row.GetInt32(2), row.GetInt32(3))))
+        );
+
+    /// <summary>A new scene, of its own, from what is stored.</summary>
+    internal static Scene ToScene(StoredScene stored) => ToScene(stored.Document, stored.Last);
+
+    private static SceneModel Write(Transaction transaction, MadeScene made)
+    {
+        var (record, document, last) = made;
         var annotations = SchemaJson.ToText(Array.ConvertAll(record.Annotations, annotation => annotation.Serial));
         transaction.Execute(
             $"""
@@ -110,4 +147,19 @@ public sealed class SceneStore(Events events)
         scene.LastSerials = last;
         return scene;
     }
+
+    /// <inheritdoc cref="SaveQuietly(Transaction, Scene)"/>
+    /// <param name="made">What <see cref="Made"/> gives of the scene to be stored.</param>
+    internal static SceneModel SaveQuietly(Transaction transaction, MadeScene made) => Write(transaction, made);
+
+    /// <summary>Every scene of a workspace, as they are stored, in the workspace's order.</summary>
+    internal static List<(Guid Id, StoredScene Stored)> Stored(Transaction transaction, Guid workspaceId) =>
+        // A negative limit is none.
+        Stored(transaction, workspaceId, count: -1);
 }
+
+/// <summary>A scene as it is stored: its document, and the last serials of its components and annotations.</summary>
+internal readonly record struct StoredScene(string Document, (int Component, int Annotation) Last);
+
+/// <summary>What a scene is stored as, made and checked ahead of its write.</summary>
+internal sealed record MadeScene(SceneModel Record, string Document, (int Component, int Annotation) Last);

@@ -1,8 +1,11 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Tavrel.Adapter.Display;
 using Tavrel.Application.Display;
 using Tavrel.Application.Tests.Fakes;
+using Tavrel.Domain;
 using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Adapter.Tests.Display;
 
@@ -210,5 +213,170 @@ public sealed class BufferedDisplaySceneTests
         rig.Pipeline.Clear();
         await display.Execute(new(rig.Scene.Id), before).Value();
         Assert.Equal(3, reads);
+    }
+
+    [Fact]
+    public async Task ADisplayThatMovesTheSceneTakesThePlaceOfTheOneJustBeforeItThatHasNotBegunToPresent()
+    {
+        var ports = new FakePorts();
+        var (scene, other) = (SceneId.NewId(), SceneId.NewId());
+        var rig = new DisplayRig(Displays.SmallModel());
+        var found = (await rig.Repository.FindScene(rig.Scene.Id)).OrThrow();
+        var reads = new ConcurrentQueue<TaskCompletionSource<Result<SceneDisplayModel>>>();
+        ports.AnswerWith<ISceneDisplayQueryRepository>(
+            "FindScene",
+            _ =>
+            {
+                var read = new TaskCompletionSource<Result<SceneDisplayModel>>();
+                reads.Enqueue(read);
+                return read.Task;
+            }
+        );
+        Action? duringPresent = null;
+        ports.AnswerWith<IWorkspaceSceneDiffGenerator>(
+            "UpdateScene",
+            _ =>
+            {
+                Interlocked.Exchange(ref duringPresent, null)?.Invoke();
+                return new RenderingModel(null, null);
+            }
+        );
+        var display = ports.Get<BufferedDisplayScene>();
+        var view = (default(Coordinate), Rotation.Identity);
+        // Whether each present moved the scene.
+        IEnumerable<bool> Presents() =>
+            ports.Calls.Where(call => call.Method == "UpdateScene").Select(call => call.Arguments[1] is not null);
+        void Answer(int read) => Assert.True(reads.ElementAt(read).TrySetResult(found));
+
+        var plain = display.Execute(new(scene)).WaitAsync();
+        var moved = display.Execute(new(scene, view)).WaitAsync();
+        Answer(0);
+        // Its read has ended, and it waits for the display that stands for it.
+        Assert.False(plain.IsCompleted);
+        Assert.Empty(Presents());
+        Answer(1);
+        await Task.WhenAll(plain, moved);
+        Assert.Equal([true], Presents());
+
+        // One that has begun to present is not passed over.
+        Task? movedMeanwhile = null;
+        duringPresent = () => movedMeanwhile = display.Execute(new(scene, view)).WaitAsync();
+        var presenting = display.Execute(new(scene)).WaitAsync();
+        Answer(2);
+        await presenting;
+        await Wait.Until(() => reads.Count == 4);
+        Answer(3);
+        await movedMeanwhile!;
+        Assert.Equal([true, false, true], Presents());
+
+        // Nor is one with a display of another scene after it, which would be undone.
+        var first = display.Execute(new(scene)).WaitAsync();
+        var between = display.Execute(new(other)).WaitAsync();
+        var last = display.Execute(new(scene, view)).WaitAsync();
+        Answer(4);
+        Answer(5);
+        await Wait.Until(() => reads.Count == 7);
+        Answer(6);
+        await Task.WhenAll(first, between, last);
+        Assert.Equal([true, false, true, false, false, true], Presents());
+    }
+
+    public enum Order
+    {
+        /// <summary>The display that the scene's event set off is in line and its read finds the change.</summary>
+        EventReadAfterTheChange,
+
+        /// <summary>It is in line, but its read reached the server before the change was stored.</summary>
+        EventReadBeforeTheChange,
+
+        /// <summary>It has shown the change before the answer comes.</summary>
+        EventShownBeforeTheAnswer,
+
+        /// <summary>The answer comes first; the event's display, which moves the new content in front of the viewer, after it.</summary>
+        AnswerBeforeTheEvent,
+    }
+
+    [Theory]
+    [InlineData(Order.EventReadAfterTheChange, 1)]
+    [InlineData(Order.EventReadBeforeTheChange, 2)]
+    [InlineData(Order.EventShownBeforeTheAnswer, 1)]
+    [InlineData(Order.AnswerBeforeTheEvent, 2)]
+    public async Task AChangeThatACallerCanTellIsShownWhateverTheOrderOfItsEventAndItsReads(Order order, int reads)
+    {
+        var rig = new DisplayRig(Displays.SmallModel(), Displays.SmallModel());
+        await rig.Open();
+        var display = new BufferedDisplayScene(rig.DisplayScene);
+        var gates = new ConcurrentQueue<TaskCompletionSource>();
+        var open = false;
+        rig.Connection = () =>
+        {
+            var gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            gates.Enqueue(gate);
+            if (Volatile.Read(ref open))
+                gate.SetResult();
+            return gate.Task;
+        };
+        async Task Release(int count)
+        {
+            await Wait.Until(() => gates.Count >= count);
+            gates.ElementAt(count - 1).TrySetResult();
+        }
+        var presented = rig.Presented.Count;
+        var changed = rig.Scene with
+        {
+            Components = [.. rig.Scene.Components, Displays.Component(2, Displays.OfEntry(2))],
+        };
+        EntrySerial[] added = [new(2)];
+        Observable<Unit> Answered() =>
+            display.Execute(new(rig.Scene.Id), Stopwatch.GetTimestamp(), scene => scene.HasComponentsOf(added));
+        Observable<Unit> Heard((Coordinate, Rotation)? move = null) =>
+            display.Execute(new(rig.Scene.Id, move), Stopwatch.GetTimestamp());
+
+        Task answer;
+        Task heard;
+        switch (order)
+        {
+            case Order.EventReadAfterTheChange:
+                rig.Scene = changed;
+                heard = Heard().WaitAsync();
+                answer = Answered().WaitAsync();
+                await Release(1);
+                break;
+            case Order.EventReadBeforeTheChange:
+                heard = Heard().WaitAsync();
+                answer = Answered().WaitAsync();
+                await Release(1);
+                await heard;
+                Assert.False(answer.IsCompleted);
+                rig.Scene = changed;
+                await Release(2);
+                break;
+            case Order.EventShownBeforeTheAnswer:
+                rig.Scene = changed;
+                heard = Heard().WaitAsync();
+                await Release(1);
+                await heard;
+                answer = Answered().WaitAsync();
+                break;
+            default:
+                rig.Scene = changed;
+                answer = Answered().WaitAsync();
+                heard = Heard((default, Rotation.Identity)).WaitAsync();
+                await Release(1);
+                await Release(2);
+                break;
+        }
+        // Any read asked beyond these is answered, and counted.
+        Volatile.Write(ref open, true);
+        foreach (var gate in gates)
+            gate.TrySetResult();
+        await Task.WhenAll(answer, heard);
+
+        Assert.Equal(reads, gates.Count);
+        Assert.True(rig.ShownScene!.HasComponentsOf(added));
+        // The scene is shown once with the change, after the event's own read where that one came before it.
+        Assert.Equal(order == Order.EventReadBeforeTheChange ? 2 : 1, rig.Presented.Count - presented);
+        if (order == Order.AnswerBeforeTheEvent)
+            Assert.NotNull(rig.Diffs.Last().SceneWorldTransform);
     }
 }

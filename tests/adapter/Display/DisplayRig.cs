@@ -59,6 +59,9 @@ internal sealed class DisplayRig
     /// <summary>Whether the server still shows the user the workspace and its scenes; they are read after <see cref="Connection"/>.</summary>
     public bool IsOpenToUser { get; set; } = true;
 
+    /// <summary>How many of the models the workspace holds as entries so far, as a job stores them.</summary>
+    public int StoredEntries { get; set; } = int.MaxValue;
+
     /// <summary>Whether the workspace still holds its scene, which another client can delete while it stays open.</summary>
     public bool HasScene { get; set; } = true;
 
@@ -82,6 +85,9 @@ internal sealed class DisplayRig
 
     /// <summary>The workspace that the presenters were last given.</summary>
     public WorkspaceDisplayModel? Shown { get; private set; }
+
+    /// <summary>The scene that the presenters were last given.</summary>
+    public SceneDisplayModel? ShownScene { get; private set; }
 
     /// <summary>The models that each display read.</summary>
     public ConcurrentQueue<ModelId[]> ModelReads { get; } = [];
@@ -153,9 +159,11 @@ internal sealed class DisplayRig
     public async Task<IReadOnlyList<WorkspaceModel>> Query(Guid workspaceId)
     {
         await Connection();
-        var entries = Models.Select(
-            (model, index) => new EntryModel(index + 1, $"Entry {index + 1}", [model.Id.Value], default, default)
-        );
+        var entries = Models
+            .Take(StoredEntries)
+            .Select(
+                (model, index) => new EntryModel(index + 1, $"Entry {index + 1}", [model.Id.Value], default, default)
+            );
         return IsOpenToUser && workspaceId == Displays.SampleWorkspaceId
             ? [new(workspaceId, "Workspace", "", default, default) { Entries = [.. entries] }]
             : [];
@@ -198,5 +206,9 @@ internal sealed class DisplayRig
 
     public void ClearWorkspace() => Presented.Enqueue("Cleared");
 
-    public void UpdateScene(SceneDisplayModel scene) => Presented.Enqueue(scene.Name);
+    public void UpdateScene(SceneDisplayModel scene)
+    {
+        ShownScene = scene;
+        Presented.Enqueue(scene.Name);
+    }
 }

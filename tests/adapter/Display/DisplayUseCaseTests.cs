@@ -51,6 +51,50 @@ public sealed class DisplayUseCaseTests
         Assert.Equal(["Workspace", "Scene 1", "Scene 1"], rig.Presented);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task AWorkspaceDisplayOfNewEntriesReadsNothingWhenTheDisplayBeforeItHasShownThemAll(
+        bool readAfterStored
+    )
+    {
+        var rig = new DisplayRig(SmallModel(), SmallModel()) { StoredEntries = 1 };
+        await rig.Open();
+        var answer = new TaskCompletionSource();
+        rig.Connection = () => answer.Task;
+        if (readAfterStored)
+            rig.StoredEntries = 2;
+        // Any read after the first display's waits until that display has been looked at.
+        var later = new TaskCompletionSource();
+        rig.OnDiff = diff =>
+        {
+            // Read before the load's entry was stored, it finds the entry stored just after.
+            rig.StoredEntries = 2;
+            rig.Connection = () => later.Task;
+            rig.Diffs.Enqueue(diff);
+        };
+        EntrySerial[] stored = [new(2)];
+        // A display that reads makes a diff, whatever it finds.
+        var diffs = rig.Diffs.Count;
+
+        // The display that the workspace's event set off is reading when the load asks for its own.
+        var heard = rig.DisplayWorkspace.ExecuteAsync(new(SampleWorkspaceId), CancellationToken.None);
+        var loaded = rig.DisplayWorkspace.ExecuteAsync(new(SampleWorkspaceId), stored, CancellationToken.None);
+        answer.SetResult();
+        await heard;
+        Assert.Equal(readAfterStored, rig.Pipeline.ShowsEntries(SampleWorkspaceId, stored));
+        rig.OnDiff = rig.Diffs.Enqueue;
+        later.SetResult();
+        await loaded;
+
+        // Read before the entry was stored, it leaves the load's display to read it.
+        Assert.Equal(readAfterStored ? 1 : 2, rig.Diffs.Count - diffs);
+        Assert.True(rig.Pipeline.ShowsEntries(SampleWorkspaceId, stored));
+        // Without entries to tell by, it reads.
+        await rig.DisplayWorkspace.ExecuteAsync(new(SampleWorkspaceId), [], CancellationToken.None);
+        Assert.Equal(readAfterStored ? 2 : 3, rig.Diffs.Count - diffs);
+    }
+
     [Fact]
     public async Task TheAnswerThatTheSceneOnDisplayWasMadeFromEndsADisplayUndiffedButAChangeAMoveOrAWrittenPlaceDoNot()
     {

@@ -25,6 +25,9 @@ public sealed class LoadingMenuControllerTests : IDisposable
     private readonly ConcurrentQueue<long> _answered = [];
     private readonly ConcurrentQueue<long> _heldSince = [];
 
+    /// <summary>How the display of the scene tells a scene that holds the load's change.</summary>
+    private readonly ConcurrentQueue<Func<SceneDisplayModel, bool>> _holdsChange = [];
+
     /// <summary>Answers the additions of default components once it is set; until then they wait, as on a slow server.</summary>
     private TaskCompletionSource<Result<SceneId>> _added = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly LoadingMenuController _controller;
@@ -77,8 +80,11 @@ public sealed class LoadingMenuControllerTests : IDisposable
             FakePorts.Of<IDisplayScene>(
                 (_, arguments) =>
                 {
-                    if (arguments is [_, long heldSince])
+                    if (arguments is [_, long heldSince, Func<SceneDisplayModel, bool> holdsChange])
+                    {
                         _heldSince.Enqueue(heldSince);
+                        _holdsChange.Enqueue(holdsChange);
+                    }
                     _log.Enqueue("Scene shown");
                     return null;
                 }
@@ -140,8 +146,15 @@ public sealed class LoadingMenuControllerTests : IDisposable
             before => Assert.InRange(order.IndexOf(before), 0, order.IndexOf("Scene shown"))
         );
         Assert.True(order.IndexOf("Scene shown") < order.IndexOf("Status Success"));
-        // Any display of the scene that reads once the last addition was answered shows them all.
+        // Any display of the scene that reads once the last addition was answered shows them all, and so does a scene
+        // that holds components of each new entry, as none had any before.
         Assert.InRange(Assert.Single(_heldSince), _answered.Max(), Stopwatch.GetTimestamp());
+        var holdsChange = Assert.Single(_holdsChange);
+        SceneDisplayModel Holding(params int[] entries) =>
+            new SceneSketch([.. entries.Select(entry => Displays.Component(entry, Displays.OfEntry(entry)))]);
+        Assert.True(holdsChange(Holding(1, 2, 3)));
+        Assert.False(holdsChange(Holding(1, 3)));
+        Assert.False(holdsChange(Holding()));
     }
 
     /// <summary>The user deletes the scene while the structures load into it, and before they are framed.</summary>

@@ -164,7 +164,9 @@ public sealed class RenderDriverTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_new_entrys_lines_come_with_its_first_meshes_or_their_failure_and_then_at_once(bool succeeds)
+    public void A_new_entrys_lines_are_applied_as_they_come_and_shown_with_its_first_meshes_or_their_failure(
+        bool succeeds
+    )
     {
         using var log = new LogCapture();
         var entry = Start<BatchedRenderDriverFeature>(drawsLines: true);
@@ -180,7 +182,9 @@ public sealed class RenderDriverTests : IDisposable
         entry.SetInteractionRenderings(2, InteractionLineTests.Lines(4));
         world.Step();
         world.Step();
-        Assert.Equal(["render 1: 1"], _spy.Calls);
+        // Applied while the meshes are being prepared, in their order, and not shown.
+        string[] applied = ["hide lines", "lines 2: 3", "remove lines 2", "render 1: 1", "lines 2: 4"];
+        Assert.Equal(applied, _spy.Calls);
 
         if (succeeds)
             slow.SetResult();
@@ -192,13 +196,13 @@ public sealed class RenderDriverTests : IDisposable
                 () =>
                 {
                     world.Step();
-                    return _spy.Calls.Contains("lines 2: 4");
+                    return _spy.Calls.Contains("show lines");
                 },
                 Wait.Limit
             )
         );
         string[] drawn = succeeds ? ["commit 1", "bake"] : [];
-        Assert.Equal(["render 1: 1", .. drawn, "lines 2: 3", "remove lines 2", "lines 2: 4"], _spy.Calls);
+        Assert.Equal([.. applied, .. drawn, "show lines"], _spy.Calls);
         Assert.Equal(!succeeds, log.Has("No such spheres"));
 
         // Later lines wait for nothing, not even a batch being prepared.
@@ -211,15 +215,15 @@ public sealed class RenderDriverTests : IDisposable
     }
 
     [Fact]
-    public void A_new_entrys_lines_without_meshes_come_once_its_hold_on_the_panels_runs_out()
+    public void A_new_entrys_lines_without_meshes_are_shown_once_its_hold_on_the_panels_runs_out()
     {
         var entry = Start<BatchedRenderDriverFeature>(drawsLines: true);
         entry.SetInteractionRenderings(2, InteractionLineTests.Lines(3));
         _studio.World.Step();
-        Assert.Empty(_spy.Calls);
+        Assert.Equal(["hide lines", "lines 2: 3"], _spy.Calls);
 
         _studio.Pass(TimeSpan.FromSeconds(0.1));
-        Assert.Equal(["lines 2: 3"], _spy.Calls);
+        Assert.Equal(["hide lines", "lines 2: 3", "show lines"], _spy.Calls);
     }
 
     [Fact]
@@ -325,6 +329,8 @@ public sealed class RenderDriverTests : IDisposable
             calls.Enqueue($"lines {componentId}: {data.Interactions.Count}");
 
         protected override void RemoveInteraction(int componentId) => calls.Enqueue($"remove lines {componentId}");
+
+        protected override void Show(bool isShown) => calls.Enqueue(isShown ? "show lines" : "hide lines");
     }
 
     private sealed class SpyFeature : AtomisticFeature

@@ -16,6 +16,10 @@ public sealed class FairLoadingTests : ApiTests
     /// </summary>
     private static readonly TimeSpan WellBeforeAStallEnds = TimeSpan.FromMinutes(1);
 
+    /// <summary>
+    /// Its orders come at once and fail the valence check; its descriptors, asked for beside them, keep the converter
+    /// busy until its limit, which the load waits for as it always has.
+    /// </summary>
     [Fact]
     public async Task A_stalling_ligand_keeps_its_connectivity_and_its_entry_says_why()
     {
@@ -26,11 +30,48 @@ public sealed class FairLoadingTests : ApiTests
         Assert.InRange(clock.Elapsed, TimeSpan.Zero, WellBeforeAStallEnds);
         Assert.True((await Owner.OutcomeOfLoad(job)).Success);
         var warning = statuses.Select(status => status.Progress).OfType<LoadingReportProgress>().Single();
-        Assert.Contains(
-            "single bonds only and no computed properties. Open Babel did not finish within 5 seconds.",
+        Assert.Equal(
+            "Small molecules whose bond orders cannot be found (LIG) have single bonds only and no computed properties.",
             warning.Report.Issues.Single().Message
         );
-        var model = Assert.Single(await Owner.Run(Operations.GetModel(Workspace, 1, null)));
+        await AssertSingleBonds(Owner, Workspace);
+    }
+
+    /// <summary>A converter that never answers runs out of time on the orders, and the descriptors are given up.</summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task A_ligand_whose_orders_never_come_keeps_its_connectivity_and_its_entry_says_why()
+    {
+        using var folder = new TemporaryFolder();
+        var converter = Path.Combine(folder.Path, "obabel");
+        File.WriteAllText(converter, "#!/bin/sh\nexec sleep 600\n");
+        File.SetUnixFileMode(converter, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        await using var server = await ServerFixture.Start(options =>
+            options with
+            {
+                ConfigureServices = services => services.AddSingleton(new OpenBabel(converter, spares: 2)),
+            }
+        );
+        var owner = new ApiClient(server, server.CreateUser());
+        var workspace = await owner.AddWorkspace();
+
+        var clock = Stopwatch.StartNew();
+        var job = await LoadingTests.Upload(owner, workspace, "stall.pdb", StallingFiles.Pdb);
+        var statuses = await owner.Follow(Operations.OnLoadingStatus(job));
+
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, WellBeforeAStallEnds);
+        Assert.True((await owner.OutcomeOfLoad(job)).Success);
+        var warning = statuses.Select(status => status.Progress).OfType<LoadingReportProgress>().Single();
+        Assert.Equal(
+            "Ligands have single bonds only and no computed properties. Open Babel did not finish within 5 seconds.",
+            warning.Report.Issues.Single().Message
+        );
+        await AssertSingleBonds(owner, workspace);
+    }
+
+    private static async Task AssertSingleBonds(ApiClient owner, Guid workspace)
+    {
+        var model = Assert.Single(await owner.Run(Operations.GetModel(workspace, 1, null)));
         Assert.Equal(48, model.Bonding.Kind.Length);
         Assert.All(model.Bonding.Kind, kind => Assert.Equal(1, kind));
     }

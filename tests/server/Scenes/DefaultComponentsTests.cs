@@ -1,4 +1,7 @@
+using Tavrel.Domain.Workspaces;
 using Tavrel.GraphQLClient;
+using Tavrel.Server.Scenes;
+using Tavrel.Server.Storage;
 
 namespace Tavrel.Server.Tests.Scenes;
 
@@ -25,6 +28,55 @@ public sealed class DefaultComponentsTests : ApiTests
 
         Assert.Equal(expected, string.Join(", ", added.Select(each => each.Hidden ? $"({each.Name})" : each.Name)));
         Assert.Equal(added, await Components(scene));
+        Assert.Empty(Server.Errors);
+    }
+
+    /// <summary>
+    /// The scene that a new entry's components' edit stores is made while the entry's load commits, from the scene as
+    /// the load stored it. It must be what the edit makes of that scene itself, from the model as the store gives it
+    /// out again: the same document, to the character, and the same last serials.
+    /// </summary>
+    [Theory]
+    [InlineData("1hpv.pdb.gz")]
+    [InlineData("1ubi.pdb.gz")]
+    public async Task A_scene_made_while_the_load_commits_is_what_the_edit_makes_of_the_stored_scene(string file)
+    {
+        var entry = new EntrySerial(await Owner.Load(Workspace, file));
+        var defaults = Server.Get<DefaultComponents>();
+
+        var (ahead, made) = Server
+            .Get<Database>()
+            .Read(transaction =>
+            {
+                var (id, stored) = Assert.Single(SceneStore.Stored(transaction, Workspace, 4));
+                var ahead = defaults.MadeAhead(transaction, SceneStore.ToScene(stored), stored, [entry]);
+                // Made ahead, the model is let go of, and the edit reads it again.
+                var scene = SceneStore.ToScene(stored);
+                defaults.Add(transaction, scene, entry);
+                return (ahead, SceneStore.Made(scene));
+            });
+
+        Assert.NotNull(ahead);
+        Assert.Contains("\"Protein\"", made.Document);
+        Assert.Equal((made.Document, made.Last), (ahead.Document, ahead.Last));
+    }
+
+    /// <summary>
+    /// A scene changed between the load and the components' edit is not the scene that was made ahead: the edit makes
+    /// the change on the scene as it is then, which keeps what changed.
+    /// </summary>
+    [Fact]
+    public async Task The_components_edit_of_a_scene_changed_since_the_load_keeps_that_change()
+    {
+        var entry = await Owner.Load(Workspace, "1hpv.pdb.gz");
+        var scene = Assert.Single(await Owner.Run(Operations.QueryScenes(null, Workspace))).Id;
+        await Owner.Run(Operations.RenameScene(new() { SceneId = scene, Name = "Renamed" }));
+
+        await Owner.Run(Operations.AddDefaultComponents(new() { SceneId = scene, EntrySerial = entry }));
+
+        var stored = Assert.Single(await Owner.Run(Operations.GetScene(scene)));
+        Assert.Equal("Renamed", stored.Name);
+        Assert.Contains(stored.Components, component => component.Name == "Pocket");
         Assert.Empty(Server.Errors);
     }
 

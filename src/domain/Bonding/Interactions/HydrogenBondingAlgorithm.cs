@@ -86,22 +86,35 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
     {
         var acceptors = GetPotentialAcceptors(input.Columns);
         var donors = GetPotentialDonors(input.Columns);
-        var bonds = spatialSearch
-            .FindPairs(
-                donors,
-                donor => input.Columns.Positions[donor.Donor],
-                acceptors,
-                input.Columns.PositionOf,
-                new Angstrom(MaxDonorAcceptorDistance),
-                MaxResultPerQuery
-            )
-            .Where(pair => IsBond(input, pair.Query, pair.Target))
-            .Select(pair => new HydrogenBond(pair.Query.Donor, pair.Query.Hydrogen, pair.Target));
-        return new HydrogenBondingAlgorithmResult([.. bonds], donors.ConvertAll(donor => donor.Donor), acceptors);
+        var pairs = spatialSearch.FindPairs(
+            donors,
+            donor => input.Columns.Positions[donor.Donor],
+            acceptors,
+            input.Columns.PositionOf,
+            new Angstrom(MaxDonorAcceptorDistance),
+            MaxResultPerQuery
+        );
+        List<HydrogenBond> bonds = [];
+        foreach (var (donor, acceptor) in pairs)
+        {
+            if (IsBond(input, donor, acceptor))
+                bonds.Add(new HydrogenBond(donor.Donor, donor.Hydrogen, acceptor));
+        }
+
+        return new HydrogenBondingAlgorithmResult(bonds, donors.ConvertAll(donor => donor.Donor), acceptors);
     }
 
-    private static int[] GetPotentialAcceptors(IAtomColumns atoms) =>
-        [.. atoms.Atoms.Where(atom => IsAcceptor(atoms, atom))];
+    private static List<int> GetPotentialAcceptors(IAtomColumns atoms)
+    {
+        List<int> acceptors = [];
+        for (var atom = 0; atom < atoms.AtomicNumbers.Count; atom++)
+        {
+            if (IsAcceptor(atoms, atom))
+                acceptors.Add(atom);
+        }
+
+        return acceptors;
+    }
 
     private static bool IsPotentialAcceptor(AtomicNumber element) => AcceptorElements.Contains(element);
 
@@ -126,11 +139,17 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
     private static List<HbondDonor> GetPotentialDonors(IAtomColumns atoms)
     {
         List<HbondDonor> donors = [];
-        foreach (var atom in atoms.Atoms.Where(atom => IsDonor(atoms, atom)))
+        for (var atom = 0; atom < atoms.AtomicNumbers.Count; atom++)
         {
+            if (!IsDonor(atoms, atom))
+                continue;
             var before = donors.Count;
-            foreach (var hydrogen in atoms.Neighbours(atom, Hydrogen))
-                donors.Add(new HbondDonor(atom, hydrogen));
+            foreach (var (hydrogen, _) in atoms.Bonds.GetBondedAtoms(atom))
+            {
+                if (atoms.Is(hydrogen, Hydrogen))
+                    donors.Add(new HbondDonor(atom, hydrogen));
+            }
+
             if (donors.Count == before)
                 donors.Add(new HbondDonor(atom, null));
         }

@@ -205,6 +205,43 @@ public sealed class InteractionTests
         Assert.Equal(16 * rig.Lines().Interactions.Count, rig.Loads.HighTris);
     }
 
+    /// <remarks>
+    /// An aspartate and a lysine bridge each other; a ligand's nitrogen, or its oxygen bonded to a sodium, may bridge
+    /// the aspartate. Where only a ligand's lines are drawn, the bridge between the side chains never is.
+    /// </remarks>
+    [Theory]
+    [InlineData(1, false, 2, 1)]
+    [InlineData(0, true, 2, 1)]
+    [InlineData(0, false, 1, 0)]
+    public void A_salt_bridge_is_drawn_for_a_ligand_when_a_charged_ligand_or_ion_makes_it(
+        sbyte ligandCharge,
+        bool boundIon,
+        int bridges,
+        int ligandBridges
+    )
+    {
+        var sketch = new ModelSketch()
+            .Residue("ASP", SubstructureType.Protein)
+            .At("OD1", 0)
+            .At("OD2", 1.2f)
+            .Residue("LYS", SubstructureType.Protein)
+            .At("NZ", 0, 0, 4)
+            .Residue("LIG")
+            .At(boundIon ? "O" : "N", 0, 0, -4, charge: ligandCharge);
+        if (boundIon)
+            sketch.Residue("NA", SubstructureType.Ion).At("NA", 0, 0, -5, charge: 1, element: "Na").Bond();
+        var model = sketch.Build();
+
+        int Drawn(bool ligandOnly) =>
+            model
+                .Drawn(Like(Interaction.SaltBridge, ligandOnly: ligandOnly))
+                .Lines()
+                .Interactions.DistinctBy(part => part.AtomGroups)
+                .Count();
+
+        Assert.Equal((bridges, ligandBridges), (Drawn(false), Drawn(true)));
+    }
+
     [Fact]
     public void A_donor_s_farther_acceptor_is_darker_and_a_colouring_by_atom_falls_back_on_the_preset()
     {

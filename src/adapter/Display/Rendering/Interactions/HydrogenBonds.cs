@@ -44,17 +44,22 @@ internal static class HydrogenBonds
     /// these are the bonds between them.
     /// </summary>
     /// <param name="byChain">Chains are told apart, and not kinds of molecule.</param>
-    public static IEnumerable<(HydrogenBond Bond, bool IsProbable)> ToDraw(InteractionAtoms atoms, bool byChain)
+    public static List<(HydrogenBond Bond, bool IsProbable)> ToDraw(InteractionAtoms atoms, bool byChain)
     {
         var bonds = atoms.FindHydrogenBonds().HydrogenBonds;
         var improbable = Improbable(bonds, atoms.Positions);
         var (entries, chains, types) = (atoms.EntrySerials, atoms.ChainNames, atoms.Substructures);
-        var onlyInterChain = byChain && chains.Any(chain => chain != chains[0]);
-        var onlyInterSubstructure = !byChain && types.Any(type => type != types[0]);
-        return bonds
-            .Where(bond => !IsInternal(bond.Donor, bond.Acceptor))
-            .DistinctBy(bond => Pair(bond.Donor, bond.Acceptor))
-            .Select(bond => (bond, !improbable.Contains(bond)));
+        var onlyInterChain = byChain && !AllEqual(chains);
+        var onlyInterSubstructure = !byChain && !AllEqual(types);
+        HashSet<(int, int)> pairs = [];
+        List<(HydrogenBond, bool)> drawn = [];
+        foreach (var bond in bonds)
+        {
+            if (!IsInternal(bond.Donor, bond.Acceptor) && pairs.Add(Pair(bond.Donor, bond.Acceptor)))
+                drawn.Add((bond, !improbable.Contains(bond)));
+        }
+
+        return drawn;
 
         bool IsInternal(int d, int a) =>
             (entries[d] == entries[a] && (atoms.EntryCount > 1 || (onlyInterChain && chains[d] == chains[a])))
@@ -64,17 +69,45 @@ internal static class HydrogenBonds
     /// <summary>The same for both orders of the atoms.</summary>
     public static (int, int) Pair(int atom1, int atom2) => (Math.Min(atom1, atom2), Math.Max(atom1, atom2));
 
-    /// <summary>A donor whose hydrogen is not known most probably turns it to its nearest acceptor.</summary>
+    /// <summary>
+    /// A donor whose hydrogen is not known most probably turns it to its nearest acceptor: its other bonds are improbable.
+    /// Of acceptors equally near, the first bond keeps the hydrogen.
+    /// </summary>
     private static HashSet<HydrogenBond> Improbable(
-        IEnumerable<HydrogenBond> bonds,
+        IReadOnlyList<HydrogenBond> bonds,
         IReadOnlyList<Coordinate> positions
-    ) =>
-        [
-            .. bonds
-                .Where(bond => bond.Hydrogen is null)
-                .GroupBy(bond => bond.Donor)
-                .SelectMany(donor =>
-                    donor.OrderBy(bond => Coordinate.Distance(positions[bond.Donor], positions[bond.Acceptor])).Skip(1)
-                ),
-        ];
+    )
+    {
+        Dictionary<int, (int Bond, Angstrom Distance)> nearest = [];
+        for (var index = 0; index < bonds.Count; index++)
+        {
+            var bond = bonds[index];
+            if (bond.Hydrogen is not null)
+                continue;
+            var distance = Coordinate.Distance(positions[bond.Donor], positions[bond.Acceptor]);
+            if (!nearest.TryGetValue(bond.Donor, out var best) || distance < best.Distance)
+                nearest[bond.Donor] = (index, distance);
+        }
+
+        HashSet<HydrogenBond> improbable = [];
+        for (var index = 0; index < bonds.Count; index++)
+        {
+            var bond = bonds[index];
+            if (bond.Hydrogen is null && nearest[bond.Donor].Bond != index)
+                improbable.Add(bond);
+        }
+
+        return improbable;
+    }
+
+    private static bool AllEqual<T>(IReadOnlyList<T> values)
+    {
+        for (var i = 1; i < values.Count; i++)
+        {
+            if (!EqualityComparer<T>.Default.Equals(values[i], values[0]))
+                return false;
+        }
+
+        return true;
+    }
 }

@@ -43,25 +43,53 @@ internal sealed class InteractionLines
             .Select(kind => kind.InteractionType)
             .ToHashSet();
 
-        // The detectors only read the atoms, so they run side by side; their lines are then taken in order.
+        // The detectors only read the atoms, so they run side by side; their lines are then taken in order. The columns
+        // that most of them read are gathered first, so that none waits for another to gather them.
         EInteractionType[] types = [.. visualizations.Select(kind => kind.InteractionType).Distinct()];
+        atoms.Gather();
         var detected = new Line[types.Length][];
-        if (types.Length == 1)
-            detected[0] = lines.Detect(types[0]);
-        else
-            Parallel.For(0, types.Length, index => detected[index] = lines.Detect(types[index]));
+        // The hydrogen bonds take the longest, so this thread finds them while one thread of the pool takes the other
+        // kinds in turn: a thread of their own each would wake as many threads, each with its caches to fill.
+        List<Action> first = [];
+        List<Action> others = [];
+        for (var index = 0; index < types.Length; index++)
+        {
+            var (type, at) = (types[index], index);
+            if (ligandOnly.Contains(type) && !lines.CanJoinLigand(type))
+                detected[at] = [];
+            else
+                (IsHydrogenBond(type) ? first : others).Add(() => detected[at] = lines.Detect(type));
+        }
+
+        if (first.Count == 0 && others.Count > 0)
+        {
+            first.Add(others[0]);
+            others.RemoveAt(0);
+        }
+
+        PoolWork.RunBeside(first, others);
         var byType = types.Index().ToDictionary(each => each.Item, each => detected[each.Index]);
 
-        return new([
-            // In this order hydrogen bonds come before the hydrophobic contacts that give way to them.
-            .. from kind in visualizations.OrderBy(kind => kind.InteractionType)
-            from line in lines.Thinned(kind.InteractionType, byType[kind.InteractionType])
-            where atoms.EntryCount == 1 || lines.JoinsEntries(line)
-            where !ligandOnly.Contains(kind.InteractionType) || lines.JoinsLigandAndPocket(line)
-            from part in lines.Draw(line, kind)
-            select part,
-        ]);
+        // In this order hydrogen bonds come before the hydrophobic contacts that give way to them.
+        List<InteractionRenderData.InteractionPart> parts = [];
+        foreach (var kind in visualizations.OrderBy(kind => kind.InteractionType))
+        {
+            var type = kind.InteractionType;
+            foreach (var line in lines.Thinned(type, byType[type]))
+            {
+                if (
+                    (atoms.EntryCount == 1 || lines.JoinsEntries(line))
+                    && (!ligandOnly.Contains(type) || lines.JoinsLigandAndPocket(line))
+                )
+                    lines.Draw(line, kind, parts);
+            }
+        }
+
+        return new(parts);
     }
+
+    private static bool IsHydrogenBond(EInteractionType type) =>
+        type is EInteractionType.HydrogenBonds or EInteractionType.HydrogenBondsPolymerPolymer;
 
     /// <returns>The centre of the circle in which the surfaces of two spheres meet; null when they do not.</returns>
     internal static Vector3? GetSphereContactPoint(Vector3 center1, float radius1, Vector3 center2, float radius2)
@@ -123,17 +151,19 @@ internal sealed class InteractionLines
             _ => [],
         };
 
-    private Line[] DetectHydrogenBonds(bool byChain) =>
-        [
-            .. HydrogenBonds
-                .ToDraw(_atoms, byChain)
-                .Select(each => new Line(
-                    [each.Bond.Hydrogen ?? each.Bond.Donor],
-                    [each.Bond.Acceptor],
-                    each.IsProbable,
-                    HydrogenBonds.Pair(each.Bond.Donor, each.Bond.Acceptor)
-                )),
-        ];
+    private Line[] DetectHydrogenBonds(bool byChain)
+    {
+        var bonds = HydrogenBonds.ToDraw(_atoms, byChain);
+        var lines = new Line[bonds.Count];
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var (bond, isProbable) = bonds[i];
+            int[] from = [bond.Hydrogen ?? bond.Donor];
+            lines[i] = new(from, [bond.Acceptor], isProbable, HydrogenBonds.Pair(bond.Donor, bond.Acceptor));
+        }
+
+        return lines;
+    }
 
     /// <summary>On the thread that draws: a hydrophobic contact gives way to a hydrogen bond taken before it.</summary>
     private IEnumerable<Line> Thinned(EInteractionType type, Line[] detected)
@@ -151,32 +181,76 @@ internal sealed class InteractionLines
         }
     }
 
+    /// <summary>
+    /// Whether a kind can find a line with a ligand's atom at one end, where only those are drawn. A salt bridge's groups
+    /// hold a small molecule's atoms only around a charged ion or ligand atom: without one, every bridge that the
+    /// detector finds lies between polymers.
+    /// </summary>
+    private bool CanJoinLigand(EInteractionType type)
+    {
+        if (type != EInteractionType.SaltBridges)
+            return true;
+        var (substructures, charges) = (_atoms.Substructures, _atoms.FormalCharges);
+        for (var atom = 0; atom < substructures.Count; atom++)
+        {
+            if (
+                substructures[atom] is SubstructureType.Ion or SubstructureType.Ligand
+                && charges[atom].TryGetValue(out var charge)
+                && charge.Value != 0
+            )
+                return true;
+        }
+
+        return false;
+    }
+
     private bool JoinsEntries(Line line) =>
-        line.Atoms.Any(atom => _atoms.EntrySerials[atom] != _atoms.EntrySerials[line.From[0]]);
+        !AllAlike(line, (first, atom) => _atoms.EntrySerials[atom] == _atoms.EntrySerials[first]);
 
     private bool JoinsLigandAndPocket(Line line) =>
-        line.Atoms.Select(atom => _atoms.Substructures[atom].IsLigand()).Distinct().Count() > 1;
+        !AllAlike(
+            line,
+            (first, atom) => _atoms.Substructures[atom].IsLigand() == _atoms.Substructures[first].IsLigand()
+        );
 
-    private IEnumerable<InteractionRenderData.InteractionPart> Draw(Line line, Interaction kind)
+    private static bool AllAlike(Line line, Func<int, int, bool> alike)
     {
-        var (start, end) = (_atoms.Centroid(line.From), _atoms.Centroid(line.To));
+        var first = line.From[0];
+        foreach (var atom in line.From)
+        {
+            if (!alike(first, atom))
+                return false;
+        }
+
+        foreach (var atom in line.To)
+        {
+            if (!alike(first, atom))
+                return false;
+        }
+
+        return true;
+    }
+
+    private void Draw(Line line, Interaction kind, List<InteractionRenderData.InteractionPart> parts)
+    {
+        var (start, end) = (Centroid(line.From), Centroid(line.To));
         var color = line.IsProbable ? ColorOf(kind) : Darkened(ColorOf(kind));
         UniqueAtom[][] groups = [Identify(line.From), Identify(line.To)];
         var dashes =
             kind.InteractionType == EInteractionType.Clash
                 ? ClashMarker(line, start, end, kind.BondScale)
                 : Dashes.CalculateSymmetricDashedLineSegments(start, end, kind.BondScale, kind.GapScale);
-        return dashes.Select(dash => new InteractionRenderData.InteractionPart(
-            dash.Start,
-            dash.End,
-            color,
-            kind.Size.Scale,
-            true,
-            kind.InteractionType,
-            start,
-            end,
-            groups
-        ));
+        foreach (var (from, to) in dashes)
+            parts.Add(new(from, to, color, kind.Size.Scale, true, kind.InteractionType, start, end, groups));
+    }
+
+    /// <summary>The mean of the atoms' positions, summed in their order.</summary>
+    private Vector3 Centroid(IReadOnlyList<int> atoms)
+    {
+        var sum = Vector3.Zero;
+        foreach (var atom in atoms)
+            sum += _atoms.Positions[atom].Value;
+        return sum / atoms.Count;
     }
 
     /// <summary>A disc where the two van der Waals spheres meet.</summary>
@@ -190,7 +264,13 @@ internal sealed class InteractionLines
         float RadiusOf(int atom) => AtomicRadius.VanderWaals[_atoms.AtomicNumbers[atom]].Value;
     }
 
-    private UniqueAtom[] Identify(IEnumerable<int> atoms) => [.. atoms.Select(atom => _atoms.Identities[atom])];
+    private UniqueAtom[] Identify(IReadOnlyList<int> atoms)
+    {
+        var (identities, identified) = (_atoms.Identities, new UniqueAtom[atoms.Count]);
+        for (var i = 0; i < identified.Length; i++)
+            identified[i] = identities[atoms[i]];
+        return identified;
+    }
 
     /// <summary>From the centre of one group of atoms to that of another.</summary>
     /// <param name="HydrogenBonded">Of a hydrogen bond, its donor and acceptor.</param>
@@ -199,8 +279,5 @@ internal sealed class InteractionLines
         IReadOnlyList<int> To,
         bool IsProbable = true,
         (int, int)? HydrogenBonded = null
-    )
-    {
-        public IEnumerable<int> Atoms => From.Concat(To);
-    }
+    );
 }

@@ -44,6 +44,9 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
         source.OnFinalizeBatch.Subscribe(_ => FinalizeBatch()).AddTo(this);
     }
 
+    /// <summary>Whether the entry's first meshes have been committed, or have failed. Main thread.</summary>
+    public bool HasDrawnFirstMeshes => _hasDrawnFirst;
+
     /// <summary>
     /// Runs the action now or, until the entry's first meshes are drawn, in the frame that draws them, right after they
     /// are committed; once they have failed; or, for an entry that has nothing for its driver, once a hold on the
