@@ -16,6 +16,13 @@ internal readonly struct RentedText : IDisposable
     /// <summary>Four megabytes: the start of any file, by which its format is told, and a whole file of a few.</summary>
     private const int MaxPooledChars = 1 << 21;
 
+    /// <summary>
+    /// The buffer that the last text was given back in, for whichever thread decodes the next: the shared pool keeps an
+    /// array for the thread that gave it back, and a server's reads move between the threads of its lanes, so a file
+    /// read on another thread than the one before decoded into memory that the process had never touched.
+    /// </summary>
+    private static char[]? s_spare;
+
     private readonly char[] _chars;
     private readonly int _length;
 
@@ -73,10 +80,23 @@ internal readonly struct RentedText : IDisposable
     /// <summary>Nothing may read the text after it.</summary>
     public void Dispose()
     {
-        if (_chars.Length <= MaxPooledChars)
-            ArrayPool<char>.Shared.Return(_chars);
+        if (_chars.Length > MaxPooledChars)
+            return;
+        if (Interlocked.Exchange(ref s_spare, _chars) is { } replaced)
+            ArrayPool<char>.Shared.Return(replaced);
     }
 
-    private static char[] Rent(int length) =>
-        length <= MaxPooledChars ? ArrayPool<char>.Shared.Rent(length) : GC.AllocateUninitializedArray<char>(length);
+    private static char[] Rent(int length)
+    {
+        if (length > MaxPooledChars)
+            return GC.AllocateUninitializedArray<char>(length);
+        if (Interlocked.Exchange(ref s_spare, null) is { } spare)
+        {
+            if (spare.Length >= length)
+                return spare;
+            ArrayPool<char>.Shared.Return(spare);
+        }
+
+        return ArrayPool<char>.Shared.Rent(length);
+    }
 }
