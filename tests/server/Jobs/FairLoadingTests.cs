@@ -23,18 +23,11 @@ public sealed class FairLoadingTests : ApiTests
     [Fact]
     public async Task A_stalling_ligand_keeps_its_connectivity_and_its_entry_says_why()
     {
-        var clock = Stopwatch.StartNew();
-        var job = await LoadingTests.Upload(Owner, Workspace, "stall.pdb", StallingFiles.Pdb);
-        var statuses = await Owner.Follow(Operations.OnLoadingStatus(job));
-
-        Assert.InRange(clock.Elapsed, TimeSpan.Zero, WellBeforeAStallEnds);
-        Assert.True((await Owner.OutcomeOfLoad(job)).Success);
-        var warning = statuses.Select(status => status.Progress).OfType<LoadingReportProgress>().Single();
-        Assert.Equal(
-            "Small molecules whose bond orders cannot be found (LIG) have single bonds only and no computed properties.",
-            warning.Report.Issues.Single().Message
+        await AssertStalledLoad(
+            Owner,
+            Workspace,
+            "Small molecules whose bond orders cannot be found (LIG) have single bonds only and no computed properties."
         );
-        await AssertSingleBonds(Owner, Workspace);
     }
 
     /// <summary>A converter that never answers runs out of time on the orders, and the descriptors are given up.</summary>
@@ -55,6 +48,16 @@ public sealed class FairLoadingTests : ApiTests
         var owner = new ApiClient(server, server.CreateUser());
         var workspace = await owner.AddWorkspace();
 
+        await AssertStalledLoad(
+            owner,
+            workspace,
+            "Ligands have single bonds only and no computed properties. Open Babel did not finish within 5 seconds."
+        );
+    }
+
+    /// <summary>The stalling file loads well before a stall would end, says why, and keeps its ligand's connectivity.</summary>
+    private static async Task AssertStalledLoad(ApiClient owner, Guid workspace, string message)
+    {
         var clock = Stopwatch.StartNew();
         var job = await LoadingTests.Upload(owner, workspace, "stall.pdb", StallingFiles.Pdb);
         var statuses = await owner.Follow(Operations.OnLoadingStatus(job));
@@ -62,10 +65,7 @@ public sealed class FairLoadingTests : ApiTests
         Assert.InRange(clock.Elapsed, TimeSpan.Zero, WellBeforeAStallEnds);
         Assert.True((await owner.OutcomeOfLoad(job)).Success);
         var warning = statuses.Select(status => status.Progress).OfType<LoadingReportProgress>().Single();
-        Assert.Equal(
-            "Ligands have single bonds only and no computed properties. Open Babel did not finish within 5 seconds.",
-            warning.Report.Issues.Single().Message
-        );
+        Assert.Equal(message, warning.Report.Issues.Single().Message);
         await AssertSingleBonds(owner, workspace);
     }
 
