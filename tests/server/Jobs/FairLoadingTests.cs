@@ -36,15 +36,7 @@ public sealed class FairLoadingTests : ApiTests
     public async Task A_ligand_whose_orders_never_come_keeps_its_connectivity_and_its_entry_says_why()
     {
         using var folder = new TemporaryFolder();
-        var converter = Path.Combine(folder.Path, "obabel");
-        File.WriteAllText(converter, "#!/bin/sh\nexec sleep 600\n");
-        File.SetUnixFileMode(converter, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        await using var server = await ServerFixture.Start(options =>
-            options with
-            {
-                ConfigureServices = services => services.AddSingleton(new OpenBabel(converter, spares: 2)),
-            }
-        );
+        await using var server = await WithSilentConverter(folder, spares: 2);
         var owner = new ApiClient(server, server.CreateUser());
         var workspace = await owner.AddWorkspace();
 
@@ -69,6 +61,21 @@ public sealed class FairLoadingTests : ApiTests
         await AssertSingleBonds(owner, workspace);
     }
 
+    /// <summary>A server whose converter, kept in <paramref name="folder"/>, never answers.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static Task<ServerFixture> WithSilentConverter(TemporaryFolder folder, int spares)
+    {
+        var converter = Path.Combine(folder.Path, "obabel");
+        File.WriteAllText(converter, "#!/bin/sh\nexec sleep 600\n");
+        File.SetUnixFileMode(converter, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        return ServerFixture.Start(options =>
+            options with
+            {
+                ConfigureServices = services => services.AddSingleton(new OpenBabel(converter, spares)),
+            }
+        );
+    }
+
     private static async Task AssertSingleBonds(ApiClient owner, Guid workspace)
     {
         var model = Assert.Single(await owner.Run(Operations.GetModel(workspace, 1, null)));
@@ -85,15 +92,7 @@ public sealed class FairLoadingTests : ApiTests
     public async Task A_smiles_that_cannot_be_built_in_time_is_refused_with_a_sentence()
     {
         using var folder = new TemporaryFolder();
-        var converter = Path.Combine(folder.Path, "obabel");
-        File.WriteAllText(converter, "#!/bin/sh\nexec sleep 600\n");
-        File.SetUnixFileMode(converter, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        await using var server = await ServerFixture.Start(options =>
-            options with
-            {
-                ConfigureServices = services => services.AddSingleton(new OpenBabel(converter)),
-            }
-        );
+        await using var server = await WithSilentConverter(folder, spares: 0);
         var owner = new ApiClient(server, server.CreateUser());
         var workspace = await owner.AddWorkspace();
 
