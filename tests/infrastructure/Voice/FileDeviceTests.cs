@@ -87,10 +87,10 @@ public sealed class FileDeviceTests
         using (var world = new World(_time, audio: devices))
         {
             world.CreateObject("voice").Add(new AudioSource()).Play(new Half());
-            await Play(path, TimeSpan.FromSeconds(1.5));
-            // The header follows once a second of the clock has passed.
-            _time.Advance(TimeSpan.FromSeconds(1));
-            await Wait.Until(() => DataBytes(path) >= 4 * 72_000);
+            await Play(path, TimeSpan.FromSeconds(2.5));
+            // The header is brought up to date once a second of the clock, with what has been written by then: while
+            // the clock runs, it is at most a second behind what is played.
+            Assert.InRange(DataBytes(path), 4 * 72_000, new FileInfo(path).Length - 44);
         }
 
         var file = File.ReadAllBytes(path);

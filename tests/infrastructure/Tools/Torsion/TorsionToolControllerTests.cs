@@ -221,9 +221,10 @@ public sealed class TorsionToolControllerTests : IDisposable
     public async Task A_cancel_whose_redraw_fails_is_told_and_one_that_finds_the_slot_empty_is_not(bool fails)
     {
         var tools = _ports.Get<ToolsViewModel>();
+        // The workspace is shown before the tool takes the slot, as its change would cancel the edit and empty the slot.
+        ViewModel.WorkspaceId.Value = WorkspaceId.NewId();
         tools.EditingToolOwner.Value = Tool.Torsion;
         tools.SetCurrentTool(Tool.Torsion);
-        ViewModel.WorkspaceId.Value = WorkspaceId.NewId();
         if (fails)
             _ports.Answer<ISceneDisplayQueryRepository>(
                 nameof(ISceneDisplayQueryRepository.GetWorkspaceDisplay),
