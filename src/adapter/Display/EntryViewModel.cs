@@ -35,6 +35,7 @@ public sealed class EntryViewModel : IDisposable
 
     // It replays, because a renderer is made on the main thread, after the entry's first batch has ended.
     private readonly ReplaySubject<Unit> _finalizeBatch = new();
+    private volatile Task _restOfBatch = Task.CompletedTask;
     private ObservableDictionary<int, bool>? _computingSurfaces;
     private Action<int, int>? _reportSurfaceLoad;
 
@@ -61,6 +62,12 @@ public sealed class EntryViewModel : IDisposable
 
     /// <summary>Everything published since the last signal belongs together.</summary>
     public Observable<Unit> OnFinalizeBatch => _finalizeBatch;
+
+    /// <summary>
+    /// Of the last batch finalised: ends once the rest of its update, published after the signal, is published too. Its
+    /// meshes are drawn no sooner.
+    /// </summary>
+    public Task RestOfBatch => _restOfBatch;
 
     public Observable<(int Id, AtomisticRenderData Data)> AtomisticRenderingChanged => Changes(_atomistic);
     public Observable<int> AtomisticRenderingRemoved => Removals(_atomistic);
@@ -152,7 +159,12 @@ public sealed class EntryViewModel : IDisposable
 
     public void SetSurfaceCacheDirty(ModelSerial modelSerial) => _surfaceCacheDirty.OnNext(modelSerial);
 
-    public void FinalizeBatch() => _finalizeBatch.OnNext(Unit.Default);
+    /// <param name="rest">Ends once the rest of the update is published; by default it has none.</param>
+    public void FinalizeBatch(Task? rest = null)
+    {
+        _restOfBatch = rest ?? Task.CompletedTask;
+        _finalizeBatch.OnNext(Unit.Default);
+    }
 
     /// <param name="computingSurfaces">The components whose surface is being computed, shared by all entries.</param>
     public void InitSurfaceComputing(ObservableDictionary<int, bool> computingSurfaces) =>

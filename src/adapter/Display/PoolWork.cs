@@ -15,6 +15,61 @@ public static class PoolWork
     public static bool IsWorthIt(long atoms) => atoms >= MinAtoms;
 
     /// <summary>
+    /// Offers the work to one thread of the pool. <see cref="Offered.Finish"/> runs it on the caller's thread when no
+    /// thread of the pool has begun it by then, and otherwise waits for it to end: so it never waits for a thread to wake.
+    /// </summary>
+    public static Offered Offer(Action work)
+    {
+        var offered = new Offered(work);
+        ThreadPool.UnsafeQueueUserWorkItem(static offered => offered.TryRun(), offered, preferLocal: false);
+        return offered;
+    }
+
+    /// <summary>Work offered to the pool, to be finished by whoever needs its result.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage(
+        "Design",
+        "CA1001",
+        Justification = "Its event is let go of with it: the pool's thread may set it after the caller has seen it set."
+    )]
+    public sealed class Offered
+    {
+        private readonly Action _work;
+
+        private readonly ManualResetEventSlim _ended = new();
+        private int _taken;
+        private ExceptionDispatchInfo? _failure;
+
+        internal Offered(Action work) => _work = work;
+
+        /// <summary>Returns once the work has run, on whichever thread; throws what it threw.</summary>
+        public void Finish()
+        {
+            if (!TryRun())
+                _ended.Wait();
+            _failure?.Throw();
+        }
+
+        internal bool TryRun()
+        {
+            if (Interlocked.Exchange(ref _taken, 1) != 0)
+                return false;
+            try
+            {
+                _work();
+            }
+            catch (Exception error)
+            {
+                _failure = ExceptionDispatchInfo.Capture(error);
+            }
+            finally
+            {
+                _ended.Set();
+            }
+            return true;
+        }
+    }
+
+    /// <summary>
     /// Runs the first tasks on the caller's thread and offers the others to one thread of the pool meanwhile: what that
     /// thread has not begun by the time the first are done, the caller runs after them. So the others run beside the first
     /// only where a thread of the pool is free, and never wait for one. Returns once all have run.

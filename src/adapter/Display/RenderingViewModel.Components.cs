@@ -95,17 +95,19 @@ public sealed partial class RenderingViewModel
         // The interaction lines come first: of a structure with a ligand they mostly take the longest, searched over
         // the pocket's atoms by every detector, and a loop that the pool lends few threads begins its tasks in order,
         // where the component that asks for the lines, listed after those that it looks at, would begin last.
-        // Of a small structure, the lines are computed here and the atoms' tasks offered to the pool meanwhile.
-        tasks.InsertRange(0, lines);
-        if (tasks.Count > 1 && PoolWork.IsWorthIt(atoms))
-            Parallel.For(0, tasks.Count, index => tasks[index]());
-        else if (lines.Count > 0)
-            PoolWork.RunBeside(lines, tasks[lines.Count..]);
-        else
+        // Of a small structure, the lines are offered to a thread of the pool, to end beside the batch of meshes, while
+        // the caller runs the atoms' tasks.
+        if (lines.Count + tasks.Count > 1 && PoolWork.IsWorthIt(atoms))
         {
-            foreach (var task in tasks)
-                task();
+            tasks.InsertRange(0, lines);
+            Parallel.For(0, tasks.Count, index => tasks[index]());
+            return;
         }
+
+        if (lines.Count > 0)
+            batch.Lines = PoolWork.Offer(() => lines.ForEach(compute => compute()));
+        foreach (var task in tasks)
+            task();
     }
 
     private void ChangeRendering(Batch batch, ComponentDiff diff)
@@ -125,7 +127,10 @@ public sealed partial class RenderingViewModel
         foreach (var serial in byEntry.Keys)
             _componentLoads.Set(diff.Id, serial, new CompositeLoad());
 
-        RenderInteractions(batch, diff, byEntry, prepared);
+        if (batch.Lines is not null && prepared is { Interactions: not null })
+            batch.LateInteractions.Add((diff, byEntry, prepared));
+        else
+            RenderInteractions(batch, diff, byEntry, prepared);
         foreach (var (serial, selection) in byEntry)
         {
             var rendering = prepared?.Entries[serial] ?? Prepare(batch, diff, serial, selection);

@@ -144,15 +144,47 @@ public sealed partial class RenderingViewModel(
         else
             FollowAnnotatedScene(batch);
         ApplyInteractionHoverUpdates(rendering);
-        PublishVisibleAtoms();
-        HideInteractionsWithHiddenAtoms();
-        RecomputeLoad();
-        batch.FinalizeEntries();
+        if (batch.Lines is { } lines)
+            FinalizeBeforeLines(batch, lines);
+        else
+        {
+            PublishVisibleAtoms();
+            HideInteractionsWithHiddenAtoms();
+            RecomputeLoad();
+            batch.FinalizeEntries();
+        }
 
         if (rendering.EditableModelToRender is { } model)
         {
             RenderEditableModel(model, rendering.EditableModelShouldBakePhysicalMesh);
             RecomputeLoad();
+        }
+    }
+
+    /// <summary>
+    /// Hands the batch on before the interaction lines are stored, so that its meshes are prepared while the lines end;
+    /// its entries draw them once the rest of the diff is published, in the order of a diff without lines: the lines,
+    /// the visible atoms, the lines' visibility and the load that counts them. So nothing of the diff is left to run
+    /// beside the frame that draws the batch. The batch is prepared at the quality that the load allows without the
+    /// lines, and its ribbon is built again where the lines change it.
+    /// </summary>
+    private void FinalizeBeforeLines(Batch batch, PoolWork.Offered lines)
+    {
+        RecomputeLoad();
+        var rest = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        batch.FinalizeEntries(rest.Task);
+        try
+        {
+            lines.Finish();
+            foreach (var (diff, byEntry, prepared) in batch.LateInteractions)
+                RenderInteractions(batch, diff, byEntry, prepared);
+            PublishVisibleAtoms();
+            HideInteractionsWithHiddenAtoms();
+            RecomputeLoad();
+        }
+        finally
+        {
+            rest.SetResult();
         }
     }
 
@@ -197,10 +229,22 @@ public sealed partial class RenderingViewModel(
         public IEnumerable<ComponentDiff> DiffsOf(params ComponentDiff.EDiff[] kinds) =>
             Rendering.ComponentsDiff.Where(diff => kinds.Contains(diff.Diff));
 
-        public void FinalizeEntries()
+        /// <summary>
+        /// Of a small structure: its interaction lines, computed beside the steps that hand its batch on, and the
+        /// components whose lines are stored once they end.
+        /// </summary>
+        public PoolWork.Offered? Lines { get; set; }
+
+        public List<(
+            ComponentDiff Diff,
+            OrderedDictionary<EntrySerial, ModelSelection[]> ByEntry,
+            PreparedDiff Prepared
+        )> LateInteractions { get; } = [];
+
+        public void FinalizeEntries(Task? rest = null)
         {
             foreach (var entry in Updated)
-                entry.FinalizeBatch();
+                entry.FinalizeBatch(rest);
         }
     }
 }

@@ -40,9 +40,13 @@ public sealed partial class WorldspaceUI
 
     private void OnPointerEnter(PointerEnterEvent e)
     {
-        if (e.PointerId is MousePointerId or ScrollEventPointerId || _ignorePointerEnterIds.Contains(e.PointerId))
+        if (e.PointerId is MousePointerId or ScrollEventPointerId)
             return;
+        // A ray that comes back straight onto a control and rests there enters nothing more: the control is its target
+        // all the same, or the stick would be refused there until the ray moved on. Only the pulse keeps quiet.
         var target = _lastTargets[e.PointerId] = e.Target;
+        if (_ignorePointerEnterIds.Contains(e.PointerId))
+            return;
         var isControl =
             target.HasClass(Button.BaseClassName)
             || target.HasClass(Field.BaseClassName)

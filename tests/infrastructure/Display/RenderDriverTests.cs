@@ -215,6 +215,39 @@ public sealed class RenderDriverTests : IDisposable
     }
 
     [Fact]
+    public void A_batch_waits_for_the_rest_of_its_update_and_is_drawn_with_the_lines_that_the_rest_brings()
+    {
+        var entry = Start<BatchedRenderDriverFeature>(drawsLines: true);
+        var world = _studio.World;
+        var rest = new TaskCompletionSource();
+        entry.SetAtomisticRenderings(1, Row(1));
+        entry.FinalizeBatch(rest.Task);
+        Assert.True(SpinWait.SpinUntil(() => _spy.Calls.Contains("render 1: 1"), Wait.Limit));
+        // Prepared, it waits in frames of a clock that stands still.
+        for (var frame = 0; frame < 5; frame++)
+        {
+            world.Step();
+            SpinWait.SpinUntil(() => false, TimeSpan.FromMilliseconds(10));
+        }
+        Assert.Equal(["render 1: 1"], _spy.Calls);
+
+        entry.SetInteractionRenderings(2, InteractionLineTests.Lines(3));
+        rest.SetResult();
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    world.Step();
+                    return _spy.Calls.Contains("commit 1");
+                },
+                Wait.Limit
+            )
+        );
+        // Applied as they come, hidden, and shown in the frame that commits the meshes, right after them.
+        Assert.Equal(["render 1: 1", "hide lines", "lines 2: 3", "commit 1", "bake", "show lines"], _spy.Calls);
+    }
+
+    [Fact]
     public void A_new_entrys_lines_without_meshes_are_shown_once_its_hold_on_the_panels_runs_out()
     {
         var entry = Start<BatchedRenderDriverFeature>(drawsLines: true);

@@ -85,6 +85,32 @@ public sealed class WorldspaceUITests : IDisposable
         Assert.Empty(_sounds);
     }
 
+    [Theory]
+    [InlineData("button", true)]
+    [InlineData("sideways", false)]
+    public void A_ray_that_comes_back_straight_onto_a_control_and_rests_leaves_the_stick_to_it_unless_a_list_scrolls_sideways(
+        string resting,
+        bool leavesTheStick
+    )
+    {
+        Start();
+        var sideways = new ScrollView { Name = "sideways", Mode = ScrollMode.Horizontal };
+        sideways.Style.Height = 40;
+        sideways.Add(new Element { Style = { Width = 900, Height = 20 } });
+        _panel.Root.Add(sideways);
+        _bench.MoveTo(PixelOf("caption"));
+        _bench.MoveTo(OffThePanel);
+        _pulses.Clear();
+
+        // In one move from off the panel, so that the ray enters the panel and the element at once, and no more.
+        _bench.MoveTo(PixelOf(resting));
+        _bench.Step(5);
+
+        var pointer = _bench.State.PrimaryController.PointerId;
+        Assert.Equal(leavesTheStick, _panel.CanUseHorizontalJoystick(pointer));
+        Assert.Empty(_pulses);
+    }
+
     [Fact]
     public void A_drag_stays_with_its_panel_and_the_wheel_scrolls_it_and_neither_moves_the_scene()
     {

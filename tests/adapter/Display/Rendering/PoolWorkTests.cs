@@ -61,6 +61,31 @@ public sealed class PoolWorkTests
         Assert.All(alone, count => Assert.Equal(1, count));
     }
 
+    /// <summary>Work offered to the pool runs once; the one who finishes it waits while a thread has it, and gets its failure.</summary>
+    [Fact]
+    public async Task Work_offered_to_the_pool_runs_once_and_is_finished_with_its_failure()
+    {
+        var runs = 0;
+        using var begun = new ManualResetEventSlim();
+        using var mayEnd = new ManualResetEventSlim();
+        var offered = PoolWork.Offer(() =>
+        {
+            Interlocked.Increment(ref runs);
+            begun.Set();
+            mayEnd.Wait(Wait.Limit);
+            throw new InvalidOperationException("offered");
+        });
+        Assert.True(begun.Wait(Wait.Limit));
+        var finishing = Task.Run(() => Assert.Throws<InvalidOperationException>(offered.Finish).Message);
+        // It cannot end before the work does.
+        Assert.NotSame(finishing, await Task.WhenAny(finishing, Task.Delay(50)));
+
+        mayEnd.Set();
+        Assert.Equal("offered", await finishing.WaitAsync(Wait.Limit));
+        Assert.Equal("offered", Assert.Throws<InvalidOperationException>(offered.Finish).Message);
+        Assert.Equal(1, runs);
+    }
+
     /// <summary>
     /// 1hpv has a ligand with its pocket and interaction lines, waters and two chains; 1tii seven chains and ions.
     /// </summary>
@@ -81,6 +106,55 @@ public sealed class PoolWorkTests
         Assert.Equal(onPool.Lines, onCaller.Lines);
         Assert.NotEmpty(onPool.Ribbon);
         Assert.Equal(file.StartsWith("1hpv"), onPool.Lines.Length > 0);
+    }
+
+    /// <summary>
+    /// A small structure's meshes are handed on before its interaction lines end, and wait for what the update publishes
+    /// after them: the lines, the visible atoms (by which the interactions menu reads the lines), the pass that hides
+    /// the lines whose atoms are not drawn, and the load.
+    /// </summary>
+    [Fact]
+    public void A_small_structures_batch_is_handed_on_before_its_lines_and_its_rest_ends_after_them()
+    {
+        var rig = new RenderRig(ModelModel.From(Samples.Model("1hpv.pdb.gz")));
+        var told = new List<string>();
+        Task? rest = null;
+        using var follow = rig.Engine.EntryAddedObservable.Subscribe(added => Follow(added.Value));
+        if (rig.Engine.Entries.TryGetValue(new(1), out var existing))
+            Follow(existing);
+        using var visible = rig
+            .Engine.VisibleAtoms.Skip(1)
+            .Subscribe(_ =>
+                told.Add(
+                    $"visible atoms {(rig.Engine.GetInteractionRendering(new(1), 6) is { Interactions.Count: > 0 } ? "after" : "before")} the lines, {Rest()}"
+                )
+            );
+
+        rig.Show(new SceneSketch(Components()) { Entries = [1] });
+
+        Assert.Equal(
+            ["batch", "lines 6 before the rest ended", "visible atoms after the lines, before the rest ended"],
+            told.Distinct()
+        );
+        Assert.NotEmpty(rig.Lines(6).Interactions);
+
+        string Rest() =>
+            rest is null ? "before the batch"
+            : rest.IsCompleted ? "after the rest ended"
+            : "before the rest ended";
+
+        void Follow(EntryViewModel entry)
+        {
+            entry.OnFinalizeBatch.Subscribe(_ =>
+            {
+                rest = entry.RestOfBatch;
+                told.Add("batch");
+            });
+            // The other components store their empty lines where they always have.
+            entry
+                .InteractionRenderingChanged.Where(change => change.Id == 6)
+                .Subscribe(change => told.Add($"lines {change.Id} {Rest()}"));
+        }
     }
 
     private static Drawn Display(ModelModel model, int minAtoms)

@@ -1,3 +1,4 @@
+using Tavrel.Adapter.Display;
 using Tavrel.Application.Logs;
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Display.EntryRendering.Ribbons;
@@ -24,6 +25,7 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
     private AtomisticFeature _atomistic = null!;
     private RibbonFeature _ribbon = null!;
     private IDisposable? _firstDrawWait;
+    private EntryViewModel _source = null!;
 
     // Main thread.
     private List<Action>? _withFirstMeshes;
@@ -38,7 +40,7 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
         _atomistic = RequireFeature<AtomisticFeature>();
         _ribbon = RequireFeature<RibbonFeature>();
 
-        var source = ctx.ViewModel;
+        var source = _source = ctx.ViewModel;
         Collect(Updates(source.AtomisticRenderingChanged, source.AtomisticRenderingRemoved), batch => batch.Atomistic);
         Collect(Updates(source.RibbonRenderingChanged, source.RibbonRenderingRemoved), batch => batch.Ribbons);
         source.OnFinalizeBatch.Subscribe(_ => FinalizeBatch()).AddTo(this);
@@ -111,6 +113,8 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
             if (_arriving.IsEmpty)
                 return;
             _pending.Absorb(_arriving);
+            // Each update's rest is published before the next update begins: the last one stands for all.
+            _pending.Rest = _source.RestOfBatch;
             _arriving = new Batch();
             if (_isBusy)
                 return;
@@ -150,6 +154,17 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
             try
             {
                 var ribbon = await Prepare(batch).ConfigureAwait(false);
+                if (!batch.Rest.IsCompleted)
+                {
+                    await batch.Rest.ConfigureAwait(false);
+                    // The rest may have changed the quality that the budget allows.
+                    if (ribbon is not null)
+                        ribbon = BuildRibbon();
+                }
+                // What the rest published was posted to the main thread before it ended: the batch follows it through
+                // the same queue, so that the two are drawn in one frame.
+                if (batch.Rest != Task.CompletedTask)
+                    await OnMainThreadAfterQueued().ConfigureAwait(false);
                 await OnMainThread(() =>
                     {
                         panelsWait.Dispose();
@@ -195,6 +210,17 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
                 action();
         });
 
+    /// <summary>
+    /// Ends on the main thread once what was posted to it before has run; what awaits it goes on there, so that the
+    /// work that it then adds before the draw is drawn in that frame.
+    /// </summary>
+    private Task OnMainThreadAfterQueued()
+    {
+        var reached = new TaskCompletionSource();
+        World.MainThread.Post(_ => reached.SetResult(), null);
+        return reached.Task;
+    }
+
     private async Task<(RibbonMesh, RibbonResidueToIndex)?> Prepare(Batch batch)
     {
         if (batch.AtomCount >= LargeChangeAtoms)
@@ -220,6 +246,12 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
                 _ribbon.SetData(componentId, data);
         }
 
+        return BuildRibbon();
+    }
+
+    /// <summary>The mesh of the ribbon data as they are now; the last one again when neither they nor the quality changed.</summary>
+    private (RibbonMesh, RibbonResidueToIndex)? BuildRibbon()
+    {
         try
         {
             return _ribbon.BuildMesh(CancellationToken.None);
@@ -252,6 +284,9 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
         public Dictionary<int, RibbonRenderData?> Ribbons { get; } = [];
 
         public bool IsEmpty => Atomistic.Count == 0 && Ribbons.Count == 0;
+
+        /// <summary>The rest of the updates that the batch is of, which its meshes wait for.</summary>
+        public Task Rest { get; set; } = Task.CompletedTask;
 
         /// <summary>Of the data that it draws, as many times as components share atoms.</summary>
         public long AtomCount =>
