@@ -38,8 +38,8 @@ public sealed partial class World
     }
 
     /// <summary>
-    /// Runs frames at their usual pace; work that another thread posts cuts a frame's wait short, and a frame that meets
-    /// the condition ends the loop without one.
+    /// Runs frames at their usual pace; work that another thread posts, and input that the window takes, cut a frame's
+    /// wait short, and a frame that meets the condition ends the loop without one.
     /// </summary>
     public void RunUntil(Func<bool> condition)
     {
@@ -50,11 +50,41 @@ public sealed partial class World
             Step();
             if (condition())
                 return;
-            var spare = ShortestFrame - Stopwatch.GetElapsedTime(start);
-            if (spare > TimeSpan.Zero)
-                _mainThread.Posted.Wait(spare);
+            WaitOutFrame(start);
         }
     }
+
+    /// <summary>
+    /// Waits for what is left of the frame begun at <paramref name="start"/>, or until work is posted or input comes. A
+    /// wake by the window that brings no input worth a frame now, such as a pointer's move alone, waits on.
+    /// </summary>
+    private void WaitOutFrame(long start)
+    {
+        // A button's press and its release are taken a frame apiece.
+        if (Input.HasPending || Window?.HasInput() == true)
+            return;
+        while (true)
+        {
+            var spare = ShortestFrame - Stopwatch.GetElapsedTime(start);
+            if (spare <= TimeSpan.Zero || !_mainThread.Posted.Wait(spare))
+                return;
+            // Only a window wakes the loop for input; any other wake is work.
+            if (!_mainThread.TakeInputWake() || Window!.HasInput() || IsWorkPosted)
+                return;
+            _mainThread.Posted.Reset();
+            // What came just before the reset set the event for nothing: it is looked for once more.
+            if (IsWorkPosted)
+                return;
+            if (_mainThread.IsInputWakePending)
+                _mainThread.Posted.Set();
+        }
+    }
+
+    /// <summary>Whether other threads have posted work that the next frame runs.</summary>
+    private bool IsWorkPosted =>
+        _mainThread.Queue.HasWorkFromElsewhere
+        || _beforeDraw.HasWorkFromElsewhere
+        || (!_panelUpdates.IsHeld && _panelUpdates.Queue.HasWorkFromElsewhere);
 
     /// <summary>
     /// Runs frames until <paramref name="work"/> has ended, then passes its failure on: the main thread waits so, since a

@@ -84,6 +84,44 @@ public sealed class LoopTests : IDisposable
         Assert.True(started.Elapsed >= TimeSpan.FromSeconds(3.0 / 90), $"five frames took {started.Elapsed}");
     }
 
+    [Theory]
+    [InlineData("a click", true)]
+    [InlineData("a move", false)]
+    [InlineData("a move and work from the pool", true)]
+    public void Input_between_frames_cuts_the_wait_short_but_a_pointers_move_alone_keeps_the_pace(
+        string what,
+        bool isPrompt
+    )
+    {
+        const int Frames = 6;
+        var window = new InputWindow();
+        using var world = new World(window: window);
+        var ran = 0;
+        // As the window system's watch would: once a frame is drawn, the window says that input has come.
+        var waking = new Thread(() =>
+        {
+            for (var frame = 0; frame < Frames; frame++)
+            {
+                window.Presented.Wait();
+                window.Presented.Reset();
+                window.IsPrompt = what == "a click";
+                window.Wake!();
+                if (what.EndsWith("pool"))
+                    world.MainThread.Post(_ => ran++, null);
+            }
+        });
+        world.Step();
+        waking.Start();
+
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        world.RunUntil(() => world.FrameCount > Frames);
+        waking.Join();
+
+        // Six frames at the loop's pace rest five times for what is left of 1/90 s after each.
+        var paced = TimeSpan.FromSeconds(4.0 / 90);
+        Assert.True(isPrompt ? started.Elapsed < paced : started.Elapsed >= paced, $"{what}: {started.Elapsed}");
+    }
+
     [Fact]
     public void A_frame_that_meets_the_condition_ends_the_loop_without_resting()
     {
@@ -428,6 +466,35 @@ public sealed class LoopTests : IDisposable
         public void OpenUrl(Uri address) { }
 
         public void Dispose() { }
+    }
+
+    private sealed class InputWindow : IWindow
+    {
+        public ManualResetEventSlim Presented { get; } = new();
+
+        public Action? Wake { get; private set; }
+
+        public volatile bool IsPrompt;
+
+        public Vector2 Size => new(64, 48);
+
+        public float Scale => 1;
+
+        public string Clipboard { get; set; } = "";
+
+        public void Poll(World world) => IsPrompt = false;
+
+        public void WakeOnInput(Action wake) => Wake = wake;
+
+        public bool HasInput() => IsPrompt;
+
+        public void Present(DrawList draws) => Presented.Set();
+
+        public SKBitmap Capture(DrawList draws) => throw new NotSupportedException();
+
+        public void OpenUrl(Uri address) { }
+
+        public void Dispose() => Presented.Dispose();
     }
 
     private sealed class Spinner : Behaviour

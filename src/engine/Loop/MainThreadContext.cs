@@ -10,6 +10,21 @@ internal sealed class MainThreadContext(Action<Exception> report) : Synchronizat
     /// <remarks>Never disposed: a post can come after the world has gone, and waits use no kernel handle.</remarks>
     public ManualResetEventSlim Posted { get; } = new();
 
+    private int _isInputWake;
+
+    /// <summary>Cuts the loop's wait short for the window to say whether input has come. Any thread.</summary>
+    public void WakeForInput()
+    {
+        Interlocked.Exchange(ref _isInputWake, 1);
+        Posted.Set();
+    }
+
+    /// <summary>Whether the window has woken the loop since the last call. Main thread.</summary>
+    public bool TakeInputWake() => Interlocked.Exchange(ref _isInputWake, 0) == 1;
+
+    /// <inheritdoc cref="TakeInputWake"/>
+    public bool IsInputWakePending => Volatile.Read(ref _isInputWake) == 1;
+
     /// <inheritdoc cref="WorkQueue.Drain"/>
     public void Drain(TimeProvider clock, TimeSpan lateness) => Queue.Drain(clock, lateness);
 

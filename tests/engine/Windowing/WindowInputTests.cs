@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Tavrel.Desktop.Windowing;
+using Tavrel.Engine.Input;
+using static SDL.SDL3;
+
+namespace Tavrel.Engine.Tests.Windowing;
+
+/// <summary>A shown window's loop, given input by the window system as a user's would come.</summary>
+[Collection(OnScreen.Name)]
+public sealed class WindowInputTests : IDisposable
+{
+    private const int Presses = 9;
+
+    private readonly DesktopWindow _window;
+    private readonly World _world;
+
+    public WindowInputTests()
+    {
+        _window = DesktopWindow.Open(new(640, 360) { Title = nameof(WindowInputTests) }).OrThrow();
+        _world = new World(window: _window);
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void A_click_between_frames_is_taken_up_at_once_rather_than_at_the_next_frame_of_the_loops_pace()
+    {
+        using var user = new FakeUser();
+        _world.RunUntil(() => _world.FrameCount >= 3);
+        var (x, y) = WindowPosition();
+        user.MoveTo(x + 320, y + 180);
+
+        // Each click is sent as a frame ends, so that a loop that waited out its frame would take it some 1/90 s later.
+        var sent = 0L;
+        var delays = new List<TimeSpan>();
+        using var ended = new ManualResetEventSlim();
+        using var presses = _world
+            .Input.On<InputEvent.MousePress>()
+            .Where(press => press.IsDown)
+            .Subscribe(_ => delays.Add(Stopwatch.GetElapsedTime(Volatile.Read(ref sent))));
+        var clicking = new Thread(() =>
+        {
+            for (var click = 0; click < Presses; click++)
+            {
+                ended.Wait();
+                ended.Reset();
+                Volatile.Write(ref sent, Stopwatch.GetTimestamp());
+                user.Click();
+                ended.Wait();
+                ended.Reset();
+            }
+        });
+        _ = _world.Start(async () =>
+        {
+            while (true)
+            {
+                await _world.EndOfFrame();
+                ended.Set();
+            }
+        });
+        clicking.Start();
+        _world.RunUntil(() => delays.Count == Presses);
+        clicking.Join();
+
+        delays.Sort();
+        Assert.True(
+            delays[Presses / 2] < TimeSpan.FromSeconds(0.25 / 90),
+            $"clicks waited {string.Join(", ", delays)}"
+        );
+    }
+
+    private static unsafe (int X, int Y) WindowPosition()
+    {
+        int x = 0,
+            y = 0;
+        using var windows = SDL_GetWindows();
+        Assert.True(SDL_GetWindowPosition(windows![windows.Count - 1], &x, &y));
+        return (x, y);
+    }
+
+    /// <summary>Input made by the window system's test extension, as a mouse's.</summary>
+    private sealed unsafe class FakeUser : IDisposable
+    {
+        private readonly nint _display;
+        private readonly delegate* unmanaged<nint, int, int, int, nuint, int> _motion;
+        private readonly delegate* unmanaged<nint, uint, int, nuint, int> _button;
+        private readonly delegate* unmanaged<nint, int> _flush;
+        private readonly delegate* unmanaged<nint, int> _close;
+
+        public FakeUser()
+        {
+            var x11 = NativeLibrary.Load("libX11.so.6");
+            var test = NativeLibrary.Load("libXtst.so.6");
+            _display = ((delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(0);
+            Assert.NotEqual(0, _display);
+            _motion = (delegate* unmanaged<nint, int, int, int, nuint, int>)
+                NativeLibrary.GetExport(test, "XTestFakeMotionEvent");
+            _button = (delegate* unmanaged<nint, uint, int, nuint, int>)
+                NativeLibrary.GetExport(test, "XTestFakeButtonEvent");
+            _flush = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XFlush");
+            _close = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
+        }
+
+        public void MoveTo(int x, int y)
+        {
+            _motion(_display, -1, x, y, 0);
+            _flush(_display);
+        }
+
+        public void Click()
+        {
+            _button(_display, 1, 1, 0);
+            _button(_display, 1, 0, 0);
+            _flush(_display);
+        }
+
+        public void Dispose() => _close(_display);
+    }
+}
