@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Tavrel.Desktop.Windowing;
+using Tavrel.Engine.Drawing;
 using Tavrel.Engine.Input;
 using static SDL.SDL3;
 
@@ -68,6 +70,34 @@ public sealed class WindowInputTests : IDisposable
             delays[Presses / 2] < TimeSpan.FromSeconds(0.25 / 90),
             $"clicks waited {string.Join(", ", delays)}"
         );
+    }
+
+    [Fact]
+    public void A_window_whose_picture_changes_every_frame_keeps_the_loops_pace()
+    {
+        // What the window system says back to a frame's picture is no input: a loop that took it for some would draw
+        // frame after frame.
+        _world.CreateObject("camera").Place(new(0, 0, -5)).Add<Camera>();
+        var shape = _world.CreateObject("shape").Place(new Vector3(0, 0, -4));
+        shape.Add(
+            new MeshView
+            {
+                Mesh = Shapes.Quad(),
+                Material = new Material(Shader.Unlit) { Color = new(1, 0, 0) },
+            }
+        );
+        shape.Add<Turning>();
+        _world.RunUntil(() => _world.FrameCount >= 3);
+
+        var (first, started) = (_world.FrameCount, Stopwatch.StartNew());
+        _world.RunUntil(() => started.Elapsed >= TimeSpan.FromSeconds(0.5));
+
+        Assert.InRange(_world.FrameCount - first, 10, 0.5 * 90 + 3);
+    }
+
+    private sealed class Turning : Behaviour
+    {
+        protected override void OnUpdate() => Object.Rotation *= Rotations.FromEuler(0, 1, 0);
     }
 
     private static unsafe (int X, int Y) WindowPosition()
