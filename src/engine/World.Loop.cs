@@ -50,7 +50,15 @@ public sealed partial class World
             Step();
             if (condition())
                 return;
-            WaitOutFrame(start);
+            _mainThread.IsWaiting = true;
+            try
+            {
+                WaitOutFrame(start);
+            }
+            finally
+            {
+                _mainThread.IsWaiting = false;
+            }
         }
     }
 

@@ -11,10 +11,22 @@ internal sealed class MainThreadContext(Action<Exception> report) : Synchronizat
     public ManualResetEventSlim Posted { get; } = new();
 
     private int _isInputWake;
+    private int _isWaiting;
+
+    /// <summary>
+    /// Whether the loop is between frames: what the window reads while a frame runs, such as the answers to its
+    /// drawing, is looked for before the next wait, and wakes nothing. Main thread.
+    /// </summary>
+    public bool IsWaiting
+    {
+        set => Interlocked.Exchange(ref _isWaiting, value ? 1 : 0);
+    }
 
     /// <summary>Cuts the loop's wait short for the window to say whether input has come. Any thread.</summary>
     public void WakeForInput()
     {
+        if (Volatile.Read(ref _isWaiting) == 0)
+            return;
         Interlocked.Exchange(ref _isInputWake, 1);
         Posted.Set();
     }
