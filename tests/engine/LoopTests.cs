@@ -105,21 +105,27 @@ public sealed class LoopTests : IDisposable
                 window.Presented.Wait();
                 window.Presented.Reset();
                 window.IsPrompt = what == "a click";
-                window.Wake!();
+                window.Woken();
                 if (what.EndsWith("pool"))
                     world.MainThread.Post(_ => ran++, null);
             }
         });
         world.Step();
+        // The waits are timed from the loop's first frame on.
+        window.Forget();
         waking.Start();
 
-        var started = System.Diagnostics.Stopwatch.StartNew();
         world.RunUntil(() => world.FrameCount > Frames);
         waking.Join();
 
-        // Six frames at the loop's pace rest five times for what is left of 1/90 s after each.
-        var paced = TimeSpan.FromSeconds(4.0 / 90);
-        Assert.True(isPrompt ? started.Elapsed < paced : started.Elapsed >= paced, $"{what}: {started.Elapsed}");
+        // The shortest of the waits is taken, so that a thread that a busy machine preempts once does not decide it: a
+        // prompt wake is taken within a fraction of a frame, and a paced frame waits out most of its 1/90 s after it
+        // is drawn, however late the wake comes.
+        var frame = TimeSpan.FromSeconds(1.0 / 90);
+        if (isPrompt)
+            Assert.True(window.WakeToPoll.Min() < frame / 2, $"{what}: {window.WakeToPoll.Min()}");
+        else
+            Assert.True(window.PresentToPoll.Min() >= frame * 0.6, $"{what}: {window.PresentToPoll.Min()}");
     }
 
     [Fact]
@@ -482,13 +488,45 @@ public sealed class LoopTests : IDisposable
 
         public string Clipboard { get; set; } = "";
 
-        public void Poll(World world) => IsPrompt = false;
+        /// <summary>From each wake to the poll of the frame after it, and from each picture to the next poll.</summary>
+        public List<TimeSpan> WakeToPoll { get; } = [];
+
+        public List<TimeSpan> PresentToPoll { get; } = [];
+
+        private long _wokenAt;
+        private long _presentedAt;
+
+        /// <summary>Wakes the loop, as the window system's watch does. Any thread.</summary>
+        public void Woken()
+        {
+            Interlocked.Exchange(ref _wokenAt, System.Diagnostics.Stopwatch.GetTimestamp());
+            Wake!();
+        }
+
+        public void Forget()
+        {
+            Presented.Reset();
+            _presentedAt = 0;
+        }
+
+        public void Poll(World world)
+        {
+            IsPrompt = false;
+            if (Interlocked.Exchange(ref _wokenAt, 0) is var woken and not 0)
+                WakeToPoll.Add(System.Diagnostics.Stopwatch.GetElapsedTime(woken));
+            if (_presentedAt != 0)
+                PresentToPoll.Add(System.Diagnostics.Stopwatch.GetElapsedTime(_presentedAt));
+        }
 
         public void WakeOnInput(Action wake) => Wake = wake;
 
         public bool HasInput() => IsPrompt;
 
-        public void Present(DrawList draws) => Presented.Set();
+        public void Present(DrawList draws)
+        {
+            _presentedAt = System.Diagnostics.Stopwatch.GetTimestamp();
+            Presented.Set();
+        }
 
         public SKBitmap Capture(DrawList draws) => throw new NotSupportedException();
 
