@@ -45,7 +45,7 @@ public sealed partial class World
     {
         while (!condition())
         {
-            _mainThread.Posted.Reset();
+            _mainThread.BeginFrame();
             var start = Stopwatch.GetTimestamp();
             Step();
             if (condition())
@@ -74,25 +74,14 @@ public sealed partial class World
         while (true)
         {
             var spare = ShortestFrame - Stopwatch.GetElapsedTime(start);
-            if (spare <= TimeSpan.Zero || !_mainThread.Posted.Wait(spare))
+            if (spare <= TimeSpan.Zero || !_mainThread.Wait(spare))
                 return;
             // Only a window wakes the loop for input; any other wake is work.
-            if (!_mainThread.TakeInputWake() || Window!.HasInput() || IsWorkPosted)
+            if (_mainThread.IsWorkWake || !_mainThread.TakeInputWake() || Window!.HasInput())
                 return;
-            _mainThread.Posted.Reset();
-            // What came just before the reset set the event for nothing: it is looked for once more.
-            if (IsWorkPosted)
-                return;
-            if (_mainThread.IsInputWakePending)
-                _mainThread.Posted.Set();
+            _mainThread.Rearm();
         }
     }
-
-    /// <summary>Whether other threads have posted work that the next frame runs.</summary>
-    private bool IsWorkPosted =>
-        _mainThread.Queue.HasWorkFromElsewhere
-        || _beforeDraw.HasWorkFromElsewhere
-        || (!_panelUpdates.IsHeld && _panelUpdates.Queue.HasWorkFromElsewhere);
 
     /// <summary>
     /// Runs frames until <paramref name="work"/> has ended, then passes its failure on: the main thread waits so, since a
@@ -184,7 +173,7 @@ public sealed partial class World
 
     /// <summary>Goes on at once on the main thread; from any other, resumes there as soon as the frame in hand is done.</summary>
     public FrameAwaitable SwitchToMainThread(CancellationToken cancellation = default) =>
-        new(_mainThread.Queue, IsMainThread, cancellation, _mainThread.Posted);
+        new(_mainThread.Queue, IsMainThread, cancellation, _mainThread);
 
     /// <summary>
     /// Runs the action on the main thread just before the frame in hand is drawn, or the next frame if its picture is
@@ -199,7 +188,7 @@ public sealed partial class World
         var isFromElsewhere = !IsMainThread;
         _beforeDraw.Add(SynchronizationContexts.Completing(action, done), null, isFromElsewhere);
         if (isFromElsewhere)
-            _mainThread.Posted.Set();
+            _mainThread.WakeForWork();
         return done.Task;
     }
 

@@ -93,21 +93,22 @@ public sealed class LoopTests : IDisposable
         bool isPrompt
     )
     {
-        const int Frames = 6;
+        const int Tries = 6;
         var window = new InputWindow();
         using var world = new World(window: window);
-        var ran = 0;
+        var woken = 0;
         // As the window system's watch would: once a frame is drawn, the window says that input has come.
         var waking = new Thread(() =>
         {
-            for (var frame = 0; frame < Frames; frame++)
+            for (var tries = 0; tries < Tries; tries++)
             {
                 window.Presented.Wait();
                 window.Presented.Reset();
                 window.IsPrompt = what == "a click";
                 window.Woken();
                 if (what.EndsWith("pool"))
-                    world.MainThread.Post(_ => ran++, null);
+                    world.MainThread.Post(_ => { }, null);
+                Interlocked.Increment(ref woken);
             }
         });
         world.Step();
@@ -115,17 +116,64 @@ public sealed class LoopTests : IDisposable
         window.Forget();
         waking.Start();
 
-        world.RunUntil(() => world.FrameCount > Frames);
+        // Frames at the pace go on however late the waking thread is, until a frame has taken its last wake.
+        world.RunUntil(() => Volatile.Read(ref woken) == Tries && !window.IsWakePending);
         waking.Join();
 
-        // The shortest of the waits is taken, so that a thread that a busy machine preempts once does not decide it: a
-        // prompt wake is taken within a fraction of a frame, and a paced frame waits out most of its 1/90 s after it
-        // is drawn, however late the wake comes.
+        // The shortest gaps are taken, so that a thread that a busy machine preempts once does not decide them, and a
+        // gap that load can only stretch: a prompt wake is taken within a fraction of a frame, and a paced frame
+        // begins no sooner than most of 1/90 s after the one before, the wait's milliseconds rounded down.
         var frame = TimeSpan.FromSeconds(1.0 / 90);
         if (isPrompt)
-            Assert.True(window.WakeToPoll.Min() < frame / 2, $"{what}: {window.WakeToPoll.Min()}");
+            Assert.True(window.WakeToPoll.Min() < frame / 2, $"{what}: {string.Join(", ", window.WakeToPoll)}");
         else
-            Assert.True(window.PresentToPoll.Min() >= frame * 0.6, $"{what}: {window.PresentToPoll.Min()}");
+            Assert.True(window.PollToPoll.Min() >= frame * 0.75, $"{what}: {string.Join(", ", window.PollToPoll)}");
+    }
+
+    [Fact]
+    public void Work_that_comes_while_the_loop_asks_the_window_about_a_wake_is_run_at_once()
+    {
+        // A panel's change that waited for new meshes is let go on another thread just as the loop asks the window
+        // whether its wake brought input, and it is none: the release's wake must not be taken for the window's, and
+        // the change is shown at once, not a frame later.
+        var window = new InputWindow();
+        using var world = new World(window: window);
+        world.Step();
+        var delays = new List<TimeSpan>();
+        for (var tries = 0; tries < 5; tries++)
+        {
+            using var hold = world.HoldPanelUpdates();
+            var (released, ranAt) = (0L, 0L);
+            using (world.Enter())
+                world.PanelUpdates.Post(_ => ranAt = System.Diagnostics.Stopwatch.GetTimestamp(), null);
+            // Before each wait the window has itself woken; at the question after the wake, the hold is let go.
+            window.Asked = isBeforeWait =>
+            {
+                if (isBeforeWait)
+                {
+                    if (released == 0)
+                        new Thread(window.Woken).Start();
+                    return;
+                }
+                if (released != 0)
+                    return;
+                var releasing = new Thread(() =>
+                {
+                    Interlocked.Exchange(ref released, System.Diagnostics.Stopwatch.GetTimestamp());
+                    hold.Dispose();
+                });
+                releasing.Start();
+                releasing.Join();
+            };
+            world.RunUntil(() => ranAt != 0);
+            window.Asked = null;
+            // A hold that ran out of time before its release says nothing.
+            if (released != 0 && ranAt > released)
+                delays.Add(System.Diagnostics.Stopwatch.GetElapsedTime(released, ranAt));
+        }
+
+        Assert.NotEmpty(delays);
+        Assert.True(delays.Min() < TimeSpan.FromSeconds(0.5 / 90), string.Join(", ", delays));
     }
 
     [Fact]
@@ -476,11 +524,21 @@ public sealed class LoopTests : IDisposable
 
     private sealed class InputWindow : IWindow
     {
+        private long _wokenAt;
+        private long _polledAt;
+        private bool _isAskedSincePresent;
+
         public ManualResetEventSlim Presented { get; } = new();
 
         public Action? Wake { get; private set; }
 
         public volatile bool IsPrompt;
+
+        /// <summary>
+        /// Called on the main thread whenever the loop asks whether input has come: with true at the first question
+        /// after a frame's picture, which the loop asks before it waits, and with false at those after a wake.
+        /// </summary>
+        public Action<bool>? Asked { get; set; }
 
         public Vector2 Size => new(64, 48);
 
@@ -488,43 +546,50 @@ public sealed class LoopTests : IDisposable
 
         public string Clipboard { get; set; } = "";
 
-        /// <summary>From each wake to the poll of the frame after it, and from each picture to the next poll.</summary>
+        /// <summary>From each wake to the poll of the frame after it, and from each poll to the next.</summary>
         public List<TimeSpan> WakeToPoll { get; } = [];
 
-        public List<TimeSpan> PresentToPoll { get; } = [];
+        public List<TimeSpan> PollToPoll { get; } = [];
 
-        private long _wokenAt;
-        private long _presentedAt;
+        /// <summary>Whether a wake has come that no frame's poll has taken yet. Any thread.</summary>
+        public bool IsWakePending => Interlocked.Read(ref _wokenAt) != 0;
 
         /// <summary>Wakes the loop, as the window system's watch does. Any thread.</summary>
         public void Woken()
         {
             Interlocked.Exchange(ref _wokenAt, System.Diagnostics.Stopwatch.GetTimestamp());
-            Wake!();
+            Wake?.Invoke();
         }
 
         public void Forget()
         {
             Presented.Reset();
-            _presentedAt = 0;
+            _polledAt = 0;
         }
 
         public void Poll(World world)
         {
             IsPrompt = false;
+            var now = System.Diagnostics.Stopwatch.GetTimestamp();
             if (Interlocked.Exchange(ref _wokenAt, 0) is var woken and not 0)
-                WakeToPoll.Add(System.Diagnostics.Stopwatch.GetElapsedTime(woken));
-            if (_presentedAt != 0)
-                PresentToPoll.Add(System.Diagnostics.Stopwatch.GetElapsedTime(_presentedAt));
+                WakeToPoll.Add(System.Diagnostics.Stopwatch.GetElapsedTime(woken, now));
+            if (_polledAt != 0)
+                PollToPoll.Add(System.Diagnostics.Stopwatch.GetElapsedTime(_polledAt, now));
+            _polledAt = now;
         }
 
         public void WakeOnInput(Action wake) => Wake = wake;
 
-        public bool HasInput() => IsPrompt;
+        public bool HasInput()
+        {
+            Asked?.Invoke(!_isAskedSincePresent);
+            _isAskedSincePresent = true;
+            return IsPrompt;
+        }
 
         public void Present(DrawList draws)
         {
-            _presentedAt = System.Diagnostics.Stopwatch.GetTimestamp();
+            _isAskedSincePresent = false;
             Presented.Set();
         }
 

@@ -16,7 +16,6 @@ internal sealed unsafe class InputWatch : IDisposable
     private const short PollIn = 0x1;
     private const short PollErrors = 0x8 | 0x10 | 0x20;
     private const int EventFdCloseOnExec = 0x80000;
-    private const int Interrupted = 4;
 
     private readonly int _connection;
     private readonly int _stop;
@@ -28,6 +27,7 @@ internal sealed unsafe class InputWatch : IDisposable
     private Action? _wake;
     private long _pumps;
     private volatile bool _isStopping;
+    private int _isDisposed;
 
     private InputWatch(int connection, nint libc)
     {
@@ -40,8 +40,14 @@ internal sealed unsafe class InputWatch : IDisposable
         if (_stop < 0)
             return;
         _thread = new Thread(Watch) { IsBackground = true, Name = "Window input" };
+        Interlocked.Increment(ref s_running);
         _thread.Start();
     }
+
+    private static int s_running;
+
+    /// <summary>How many watches' threads are running in the process. Any thread.</summary>
+    public static int Running => Volatile.Read(ref s_running);
 
     /// <summary>Whether the window system's connection is watched.</summary>
     public bool IsWatching => _thread is not null;
@@ -75,12 +81,18 @@ internal sealed unsafe class InputWatch : IDisposable
     /// <summary>After each read of the window system's events, which empties the connection. Main thread.</summary>
     public void Pumped()
     {
+        // Disposed on the main thread too: a pump after it has nothing to tell.
+        if (Volatile.Read(ref _isDisposed) == 1)
+            return;
         Interlocked.Increment(ref _pumps);
         _pumped.Set();
     }
 
     public void Dispose()
     {
+        // The stop's descriptor is closed once only: a second close could close another's that took its number.
+        if (Interlocked.Exchange(ref _isDisposed, 1) == 1)
+            return;
         _isStopping = true;
         _pumped.Set();
         if (_thread is not null)
@@ -114,17 +126,30 @@ internal sealed unsafe class InputWatch : IDisposable
 
     private void Watch()
     {
+        try
+        {
+            WatchUntilStopped();
+        }
+        finally
+        {
+            Interlocked.Decrement(ref s_running);
+        }
+    }
+
+    private void WatchUntilStopped()
+    {
         var fds = stackalloc PollFd[2];
         while (true)
         {
             var pumps = Volatile.Read(ref _pumps);
             fds[0] = new PollFd { Fd = _connection, Events = PollIn };
             fds[1] = new PollFd { Fd = _stop, Events = PollIn };
+            // With two valid descriptors, poll(2) fails only for a signal or a short lack of memory: it is asked again.
             if (_poll(fds, 2, -1) < 0)
             {
-                if (Marshal.GetLastSystemError() == Interrupted)
-                    continue;
-                return;
+                if (_isStopping)
+                    return;
+                continue;
             }
             if (fds[1].Returned != 0 || (fds[0].Returned & PollErrors) != 0)
                 return;

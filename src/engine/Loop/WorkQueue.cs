@@ -22,23 +22,6 @@ internal sealed class WorkQueue(Action<Exception> report)
         }
     }
 
-    /// <summary>Whether another thread than the draining one has queued work that is still waiting. Any thread.</summary>
-    public bool HasWorkFromElsewhere
-    {
-        get
-        {
-            lock (_work)
-            {
-                foreach (var work in _work)
-                {
-                    if (work.IsFromElsewhere)
-                        return true;
-                }
-                return false;
-            }
-        }
-    }
-
     /// <summary>
     /// Work queued meanwhile waits for the next call, so work that requeues itself cannot hold a frame; but within
     /// <paramref name="lateness"/> of the call's start by <paramref name="clock"/>, the work that other threads queued
