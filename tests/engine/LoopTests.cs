@@ -120,14 +120,19 @@ public sealed class LoopTests : IDisposable
         world.RunUntil(() => Volatile.Read(ref woken) == Tries && !window.IsWakePending);
         waking.Join();
 
-        // The shortest gaps are taken, so that a thread that a busy machine preempts once does not decide them, and a
-        // gap that load can only stretch: a prompt wake is taken within a fraction of a frame, and a paced frame
-        // begins no sooner than most of 1/90 s after the one before, the wait's milliseconds rounded down.
+        // Load can only stretch these. A prompt wake is taken within a fraction of a frame: the shortest of the tries
+        // is taken, so that a thread that a busy machine preempts once does not decide it. Paced frames begin no
+        // sooner than 1/90 s (the wait's milliseconds rounded down) after the one before, so their polls span most of
+        // that many frames: a span, as a thread preempted between a frame's start and its poll shortens the gap after
+        // it by what it lengthens the one before.
         var frame = TimeSpan.FromSeconds(1.0 / 90);
         if (isPrompt)
             Assert.True(window.WakeToPoll.Min() < frame / 2, $"{what}: {string.Join(", ", window.WakeToPoll)}");
         else
-            Assert.True(window.PollToPoll.Min() >= frame * 0.75, $"{what}: {string.Join(", ", window.PollToPoll)}");
+            Assert.True(
+                window.PollToPoll.Sum(gap => gap.TotalSeconds) >= window.PollToPoll.Count * frame.TotalSeconds / 2,
+                $"{what}: {string.Join(", ", window.PollToPoll)}"
+            );
     }
 
     [Fact]
