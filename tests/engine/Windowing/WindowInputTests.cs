@@ -33,22 +33,22 @@ public sealed class WindowInputTests : IDisposable
         var (x, y) = WindowPosition();
         user.MoveTo(x + 320, y + 180);
 
-        // Each click is sent as a frame ends, so that a loop that waited out its frame would take it some 1/90 s later.
-        var sent = 0L;
-        var delays = new List<TimeSpan>();
+        // Each click is sent as a frame ends, so that a loop that waited out its frame would take it up no sooner than
+        // 1/90 s after that frame began (the wait's milliseconds rounded down), and one that is woken, in the frame
+        // after, as soon as the window system has passed the click on.
+        var gaps = new List<TimeSpan>();
         var isDone = false;
         using var ended = new ManualResetEventSlim();
         using var presses = _world
             .Input.On<InputEvent.MousePress>()
             .Where(press => press.IsDown)
-            .Subscribe(_ => delays.Add(Stopwatch.GetElapsedTime(Volatile.Read(ref sent))));
+            .Subscribe(_ => gaps.Add(TimeSpan.FromSeconds(_world.DeltaTime)));
         var clicking = new Thread(() =>
         {
             for (var click = 0; click < Presses && !Volatile.Read(ref isDone); click++)
             {
                 ended.Wait();
                 ended.Reset();
-                Volatile.Write(ref sent, Stopwatch.GetTimestamp());
                 user.Click();
                 ended.Wait();
                 ended.Reset();
@@ -65,14 +65,19 @@ public sealed class WindowInputTests : IDisposable
         clicking.Start();
         // A click that never came would leave the loop running: the frames are counted too.
         var frames = _world.FrameCount;
-        _world.RunUntil(() => delays.Count == Presses || _world.FrameCount > frames + Presses * 90);
+        _world.RunUntil(() => gaps.Count == Presses || _world.FrameCount > frames + Presses * 90);
         Volatile.Write(ref isDone, true);
         ended.Set();
         clicking.Join();
 
-        // The shortest wait is taken, which a busy machine that preempts a thread now and then does not stretch.
-        Assert.Equal(Presses, delays.Count);
-        Assert.True(delays.Min() < TimeSpan.FromSeconds(0.5 / 90), $"clicks waited {string.Join(", ", delays)}");
+        // From the frame before to the one that took the click up: load can stretch a frame or the window system's
+        // way to the program, and so every gap, but never shorten one below the pace for a loop that waits it out;
+        // the shortest of the tries is taken.
+        Assert.Equal(Presses, gaps.Count);
+        Assert.True(
+            gaps.Min() < TimeSpan.FromSeconds(1.0 / 90) - TimeSpan.FromMilliseconds(2),
+            $"the frames that took the clicks up began {string.Join(", ", gaps)} after the ones before"
+        );
     }
 
     [Fact]
