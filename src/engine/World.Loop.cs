@@ -19,6 +19,12 @@ public sealed partial class World
 
     public long FrameCount { get; private set; }
 
+    /// <summary>
+    /// The least time from a frame's start to the next one's, unless posted work or the window's input cuts the wait
+    /// short; a test slows it so that a wake's way to the next frame is told from the pace however busy the machine.
+    /// </summary>
+    internal TimeSpan FramePace { get; init; } = ShortestFrame;
+
     /// <summary>Seconds between the start of the last frame and the start of this one.</summary>
     public float DeltaTime { get; private set; }
 
@@ -73,7 +79,7 @@ public sealed partial class World
             return;
         while (true)
         {
-            var spare = ShortestFrame - Stopwatch.GetElapsedTime(start);
+            var spare = FramePace - Stopwatch.GetElapsedTime(start);
             if (spare <= TimeSpan.Zero || !_mainThread.Wait(spare))
                 return;
             // Only a window wakes the loop for input; any other wake is work.

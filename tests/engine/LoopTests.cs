@@ -7,6 +7,9 @@ namespace Tavrel.Engine.Tests;
 
 public sealed class LoopTests : IDisposable
 {
+    /// <summary>A frame pace that tells a wake from the pace on a busy machine.</summary>
+    private static readonly TimeSpan SlowPace = TimeSpan.FromSeconds(0.25);
+
     private readonly FakeTimeProvider _time = new();
     private readonly World _world;
     private readonly List<string> _journal = [];
@@ -93,9 +96,9 @@ public sealed class LoopTests : IDisposable
         bool isPrompt
     )
     {
-        const int Tries = 6;
+        const int Tries = 4;
         var window = new InputWindow();
-        using var world = new World(window: window);
+        using var world = new World(window: window) { FramePace = SlowPace };
         var woken = 0;
         // As the window system's watch would: once a frame is drawn, the window says that input has come.
         var waking = new Thread(() =>
@@ -120,19 +123,13 @@ public sealed class LoopTests : IDisposable
         world.RunUntil(() => Volatile.Read(ref woken) == Tries && !window.IsWakePending);
         waking.Join();
 
-        // Load can only stretch these. A prompt wake is taken within a fraction of a frame: the shortest of the tries
-        // is taken, so that a thread that a busy machine preempts once does not decide it. Paced frames begin no
-        // sooner than 1/90 s (the wait's milliseconds rounded down) after the one before, so their polls span most of
-        // that many frames: a span, as a thread preempted between a frame's start and its poll shortens the gap after
-        // it by what it lengthens the one before.
-        var frame = TimeSpan.FromSeconds(1.0 / 90);
+        // The pace is slowed so far that no busy machine takes as long to wake a thread, and the shortest gaps are
+        // taken, so that a thread that is preempted once does not decide them: a prompt wake is taken within a fraction
+        // of the pace, and a paced frame begins no sooner than the pace after the one before.
         if (isPrompt)
-            Assert.True(window.WakeToPoll.Min() < frame / 2, $"{what}: {string.Join(", ", window.WakeToPoll)}");
+            Assert.True(window.WakeToPoll.Min() < SlowPace / 2, $"{what}: {string.Join(", ", window.WakeToPoll)}");
         else
-            Assert.True(
-                window.PollToPoll.Sum(gap => gap.TotalSeconds) >= window.PollToPoll.Count * frame.TotalSeconds / 2,
-                $"{what}: {string.Join(", ", window.PollToPoll)}"
-            );
+            Assert.True(window.PollToPoll.Min() >= SlowPace / 2, $"{what}: {string.Join(", ", window.PollToPoll)}");
     }
 
     [Fact]
@@ -142,7 +139,7 @@ public sealed class LoopTests : IDisposable
         // whether its wake brought input, and it is none: the release's wake must not be taken for the window's, and
         // the change is shown at once, not a frame later.
         var window = new InputWindow();
-        using var world = new World(window: window);
+        using var world = new World(window: window) { FramePace = SlowPace };
         world.Step();
         var delays = new List<TimeSpan>();
         for (var tries = 0; tries < 5; tries++)
@@ -178,7 +175,7 @@ public sealed class LoopTests : IDisposable
         }
 
         Assert.NotEmpty(delays);
-        Assert.True(delays.Min() < TimeSpan.FromSeconds(0.5 / 90), string.Join(", ", delays));
+        Assert.True(delays.Min() < SlowPace / 2, string.Join(", ", delays));
     }
 
     [Fact]

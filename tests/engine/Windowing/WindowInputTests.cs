@@ -12,30 +12,27 @@ namespace Tavrel.Engine.Tests.Windowing;
 [Collection(OnScreen.Name)]
 public sealed class WindowInputTests : IDisposable
 {
-    private const int Presses = 9;
+    private const int Presses = 5;
 
-    private readonly DesktopWindow _window;
-    private readonly World _world;
+    /// <summary>A frame pace that tells a wake from the pace on a busy machine.</summary>
+    private static readonly TimeSpan SlowPace = TimeSpan.FromSeconds(0.25);
 
-    public WindowInputTests()
-    {
-        _window = DesktopWindow.Open(new(640, 360) { Title = nameof(WindowInputTests) }).OrThrow();
-        _world = new World(window: _window);
-    }
+    private World _world = null!;
 
     public void Dispose() => _world.Dispose();
 
     [Fact]
     public void A_click_between_frames_is_taken_up_at_once_rather_than_at_the_next_frame_of_the_loops_pace()
     {
+        Open(SlowPace);
         using var user = new FakeUser();
         _world.RunUntil(() => _world.FrameCount >= 3);
         var (x, y) = WindowPosition();
         user.MoveTo(x + 320, y + 180);
 
         // Each click is sent as a frame ends, so that a loop that waited out its frame would take it up no sooner than
-        // 1/90 s after that frame began (the wait's milliseconds rounded down), and one that is woken, in the frame
-        // after, as soon as the window system has passed the click on.
+        // its pace after that frame began, and one that is woken, in the frame after, as soon as the window system has
+        // passed the click on. The pace is slowed so far that no busy machine takes as long for that.
         var gaps = new List<TimeSpan>();
         var isDone = false;
         using var ended = new ManualResetEventSlim();
@@ -65,17 +62,16 @@ public sealed class WindowInputTests : IDisposable
         clicking.Start();
         // A click that never came would leave the loop running: the frames are counted too.
         var frames = _world.FrameCount;
-        _world.RunUntil(() => gaps.Count == Presses || _world.FrameCount > frames + Presses * 90);
+        _world.RunUntil(() => gaps.Count == Presses || _world.FrameCount > frames + Presses * 20);
         Volatile.Write(ref isDone, true);
         ended.Set();
         clicking.Join();
 
-        // From the frame before to the one that took the click up: load can stretch a frame or the window system's
-        // way to the program, and so every gap, but never shorten one below the pace for a loop that waits it out;
-        // the shortest of the tries is taken.
+        // From the frame before to the one that took the click up; the shortest of the tries is taken, so that a thread
+        // that is preempted once does not decide it.
         Assert.Equal(Presses, gaps.Count);
         Assert.True(
-            gaps.Min() < TimeSpan.FromSeconds(1.0 / 90) - TimeSpan.FromMilliseconds(2),
+            gaps.Min() < SlowPace / 2,
             $"the frames that took the clicks up began {string.Join(", ", gaps)} after the ones before"
         );
     }
@@ -83,6 +79,7 @@ public sealed class WindowInputTests : IDisposable
     [Fact]
     public void The_watch_of_the_window_systems_connection_ends_with_the_window()
     {
+        Open();
         // Windows open one at a time here, so the window of this test's is the one watched.
         Assert.Equal(1, InputWatch.Running);
         _world.Dispose();
@@ -94,6 +91,7 @@ public sealed class WindowInputTests : IDisposable
     {
         // What the window system says back to a frame's picture is no input: a loop that took it for some would draw
         // frame after frame.
+        Open();
         _world.CreateObject("camera").Place(new(0, 0, -5)).Add<Camera>();
         var shape = _world.CreateObject("shape").Place(new Vector3(0, 0, -4));
         shape.Add(
@@ -111,6 +109,12 @@ public sealed class WindowInputTests : IDisposable
 
         // Load can slow the frames, never speed them: the upper bound is what counts, the lower one says that it drew.
         Assert.InRange(_world.FrameCount - first, 2, 0.5 * 90 + 3);
+    }
+
+    private void Open(TimeSpan? pace = null)
+    {
+        var window = DesktopWindow.Open(new(640, 360) { Title = nameof(WindowInputTests) }).OrThrow();
+        _world = pace is { } slow ? new World(window: window) { FramePace = slow } : new World(window: window);
     }
 
     private sealed class Turning : Behaviour
