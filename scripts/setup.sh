@@ -1,7 +1,7 @@
 # What run, test, bench and CI share: finding, installing and building what they need. Messages go to standard error.
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
-test_packages=(xvfb xauth libgl1 libgl1-mesa-dri libglx-mesa0 openbabel chromium pocketsphinx pocketsphinx-en-us imagemagick)
+test_packages=(xvfb xauth libxtst6 libgl1 libgl1-mesa-dri libglx-mesa0 openbabel chromium pocketsphinx pocketsphinx-en-us imagemagick)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 say() { printf '%s\n' "$*" >&2; }

@@ -18,6 +18,19 @@ public interface IWindow : IDisposable
     /// <summary>Hands the world the input, the pause and the wish to quit that came since the last frame.</summary>
     void Poll(World world);
 
+    /// <summary>
+    /// Has the window call <paramref name="wake"/>, from any thread, when input may have come for it while the loop waits
+    /// out a frame, so that the loop asks <see cref="HasInput"/> then rather than at the next frame. A window that cannot
+    /// tell leaves its input to the frames' pace.
+    /// </summary>
+    void WakeOnInput(Action wake) { }
+
+    /// <summary>
+    /// Whether input has come since the last <see cref="Poll"/> that the next frame should take up at once: pointer and
+    /// stick moves, which come many a frame, wait for the frame's pace. Main thread.
+    /// </summary>
+    bool HasInput() => false;
+
     void Present(DrawList draws);
 
     /// <summary>

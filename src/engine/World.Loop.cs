@@ -19,6 +19,12 @@ public sealed partial class World
 
     public long FrameCount { get; private set; }
 
+    /// <summary>
+    /// The least time from a frame's start to the next one's, unless posted work or the window's input cuts the wait
+    /// short; a test slows it so that a wake's way to the next frame is told from the pace however busy the machine.
+    /// </summary>
+    internal TimeSpan FramePace { get; init; } = ShortestFrame;
+
     /// <summary>Seconds between the start of the last frame and the start of this one.</summary>
     public float DeltaTime { get; private set; }
 
@@ -38,21 +44,48 @@ public sealed partial class World
     }
 
     /// <summary>
-    /// Runs frames at their usual pace; work that another thread posts cuts a frame's wait short, and a frame that meets
-    /// the condition ends the loop without one.
+    /// Runs frames at their usual pace; work that another thread posts, and input that the window takes, cut a frame's
+    /// wait short, and a frame that meets the condition ends the loop without one.
     /// </summary>
     public void RunUntil(Func<bool> condition)
     {
         while (!condition())
         {
-            _mainThread.Posted.Reset();
+            _mainThread.BeginFrame();
             var start = Stopwatch.GetTimestamp();
             Step();
             if (condition())
                 return;
-            var spare = ShortestFrame - Stopwatch.GetElapsedTime(start);
-            if (spare > TimeSpan.Zero)
-                _mainThread.Posted.Wait(spare);
+            _mainThread.IsWaiting = true;
+            try
+            {
+                WaitOutFrame(start);
+            }
+            finally
+            {
+                _mainThread.IsWaiting = false;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Waits for what is left of the frame begun at <paramref name="start"/>, or until work is posted or input comes. A
+    /// wake by the window that brings no input worth a frame now, such as a pointer's move alone, waits on.
+    /// </summary>
+    private void WaitOutFrame(long start)
+    {
+        // A button's press and its release are taken a frame apiece.
+        if (Input.HasPending || Window?.HasInput() == true)
+            return;
+        while (true)
+        {
+            var spare = FramePace - Stopwatch.GetElapsedTime(start);
+            if (spare <= TimeSpan.Zero || !_mainThread.Wait(spare))
+                return;
+            // Only a window wakes the loop for input; any other wake is work.
+            if (_mainThread.IsWorkWake || !_mainThread.TakeInputWake() || Window!.HasInput())
+                return;
+            _mainThread.Rearm();
         }
     }
 
@@ -146,7 +179,7 @@ public sealed partial class World
 
     /// <summary>Goes on at once on the main thread; from any other, resumes there as soon as the frame in hand is done.</summary>
     public FrameAwaitable SwitchToMainThread(CancellationToken cancellation = default) =>
-        new(_mainThread.Queue, IsMainThread, cancellation, _mainThread.Posted);
+        new(_mainThread.Queue, IsMainThread, cancellation, _mainThread);
 
     /// <summary>
     /// Runs the action on the main thread just before the frame in hand is drawn, or the next frame if its picture is
@@ -161,7 +194,7 @@ public sealed partial class World
         var isFromElsewhere = !IsMainThread;
         _beforeDraw.Add(SynchronizationContexts.Completing(action, done), null, isFromElsewhere);
         if (isFromElsewhere)
-            _mainThread.Posted.Set();
+            _mainThread.WakeForWork();
         return done.Task;
     }
 

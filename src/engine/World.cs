@@ -27,6 +27,7 @@ public sealed partial class World : IDisposable
         Time = time ?? TimeProvider.System;
         Window = window;
         _mainThread = new MainThreadContext(Report);
+        window?.WakeOnInput(_mainThread.WakeForInput);
         _panelUpdates = new PanelUpdates(this, _mainThread, Report);
         _frames = new FrameWorkList(this);
         _nextFrame = new WorkQueue(Report);

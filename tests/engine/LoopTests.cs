@@ -7,6 +7,9 @@ namespace Tavrel.Engine.Tests;
 
 public sealed class LoopTests : IDisposable
 {
+    /// <summary>A frame pace that tells a wake from the pace on a busy machine.</summary>
+    private static readonly TimeSpan SlowPace = TimeSpan.FromSeconds(0.25);
+
     private readonly FakeTimeProvider _time = new();
     private readonly World _world;
     private readonly List<string> _journal = [];
@@ -82,6 +85,97 @@ public sealed class LoopTests : IDisposable
         // Five frames at the loop's 90 a second rest four times, each for what is left of 1/90 s after its frame: a loop
         // that woke for its own posts would run them back to back.
         Assert.True(started.Elapsed >= TimeSpan.FromSeconds(3.0 / 90), $"five frames took {started.Elapsed}");
+    }
+
+    [Theory]
+    [InlineData("a click", true)]
+    [InlineData("a move", false)]
+    [InlineData("a move and work from the pool", true)]
+    public void Input_between_frames_cuts_the_wait_short_but_a_pointers_move_alone_keeps_the_pace(
+        string what,
+        bool isPrompt
+    )
+    {
+        const int Tries = 4;
+        var window = new InputWindow();
+        using var world = new World(window: window) { FramePace = SlowPace };
+        var woken = 0;
+        // As the window system's watch would: once a frame is drawn, the window says that input has come.
+        var waking = new Thread(() =>
+        {
+            for (var tries = 0; tries < Tries; tries++)
+            {
+                window.Presented.Wait();
+                window.Presented.Reset();
+                window.IsPrompt = what == "a click";
+                window.Woken();
+                if (what.EndsWith("pool"))
+                    world.MainThread.Post(_ => { }, null);
+                Interlocked.Increment(ref woken);
+            }
+        });
+        world.Step();
+        // The waits are timed from the loop's first frame on.
+        window.Forget();
+        waking.Start();
+
+        // Frames at the pace go on however late the waking thread is, until a frame has taken its last wake.
+        world.RunUntil(() => Volatile.Read(ref woken) == Tries && !window.IsWakePending);
+        waking.Join();
+
+        // The pace is slowed so far that no busy machine takes as long to wake a thread, and the shortest gaps are
+        // taken, so that a thread that is preempted once does not decide them: a prompt wake is taken within a fraction
+        // of the pace, and a paced frame begins no sooner than the pace after the one before.
+        if (isPrompt)
+            Assert.True(window.WakeToPoll.Min() < SlowPace / 2, $"{what}: {string.Join(", ", window.WakeToPoll)}");
+        else
+            Assert.True(window.PollToPoll.Min() >= SlowPace / 2, $"{what}: {string.Join(", ", window.PollToPoll)}");
+    }
+
+    [Fact]
+    public void Work_that_comes_while_the_loop_asks_the_window_about_a_wake_is_run_at_once()
+    {
+        // A panel's change that waited for new meshes is let go on another thread just as the loop asks the window
+        // whether its wake brought input, and it is none: the release's wake must not be taken for the window's, and
+        // the change is shown at once, not a frame later.
+        var window = new InputWindow();
+        using var world = new World(window: window) { FramePace = SlowPace };
+        world.Step();
+        var delays = new List<TimeSpan>();
+        for (var tries = 0; tries < 5; tries++)
+        {
+            using var hold = world.HoldPanelUpdates();
+            var (released, ranAt) = (0L, 0L);
+            using (world.Enter())
+                world.PanelUpdates.Post(_ => ranAt = System.Diagnostics.Stopwatch.GetTimestamp(), null);
+            // Before each wait the window has itself woken; at the question after the wake, the hold is let go.
+            window.Asked = isBeforeWait =>
+            {
+                if (isBeforeWait)
+                {
+                    if (released == 0)
+                        new Thread(window.Woken).Start();
+                    return;
+                }
+                if (released != 0)
+                    return;
+                var releasing = new Thread(() =>
+                {
+                    Interlocked.Exchange(ref released, System.Diagnostics.Stopwatch.GetTimestamp());
+                    hold.Dispose();
+                });
+                releasing.Start();
+                releasing.Join();
+            };
+            world.RunUntil(() => ranAt != 0);
+            window.Asked = null;
+            // A hold that ran out of time before its release says nothing.
+            if (released != 0 && ranAt > released)
+                delays.Add(System.Diagnostics.Stopwatch.GetElapsedTime(released, ranAt));
+        }
+
+        Assert.NotEmpty(delays);
+        Assert.True(delays.Min() < SlowPace / 2, string.Join(", ", delays));
     }
 
     [Fact]
@@ -428,6 +522,84 @@ public sealed class LoopTests : IDisposable
         public void OpenUrl(Uri address) { }
 
         public void Dispose() { }
+    }
+
+    private sealed class InputWindow : IWindow
+    {
+        private long _wokenAt;
+        private long _polledAt;
+        private bool _isAskedSincePresent;
+
+        public ManualResetEventSlim Presented { get; } = new();
+
+        public Action? Wake { get; private set; }
+
+        public volatile bool IsPrompt;
+
+        /// <summary>
+        /// Called on the main thread whenever the loop asks whether input has come: with true at the first question
+        /// after a frame's picture, which the loop asks before it waits, and with false at those after a wake.
+        /// </summary>
+        public Action<bool>? Asked { get; set; }
+
+        public Vector2 Size => new(64, 48);
+
+        public float Scale => 1;
+
+        public string Clipboard { get; set; } = "";
+
+        /// <summary>From each wake to the poll of the frame after it, and from each poll to the next.</summary>
+        public List<TimeSpan> WakeToPoll { get; } = [];
+
+        public List<TimeSpan> PollToPoll { get; } = [];
+
+        /// <summary>Whether a wake has come that no frame's poll has taken yet. Any thread.</summary>
+        public bool IsWakePending => Interlocked.Read(ref _wokenAt) != 0;
+
+        /// <summary>Wakes the loop, as the window system's watch does. Any thread.</summary>
+        public void Woken()
+        {
+            Interlocked.Exchange(ref _wokenAt, System.Diagnostics.Stopwatch.GetTimestamp());
+            Wake?.Invoke();
+        }
+
+        public void Forget()
+        {
+            Presented.Reset();
+            _polledAt = 0;
+        }
+
+        public void Poll(World world)
+        {
+            IsPrompt = false;
+            var now = System.Diagnostics.Stopwatch.GetTimestamp();
+            if (Interlocked.Exchange(ref _wokenAt, 0) is var woken and not 0)
+                WakeToPoll.Add(System.Diagnostics.Stopwatch.GetElapsedTime(woken, now));
+            if (_polledAt != 0)
+                PollToPoll.Add(System.Diagnostics.Stopwatch.GetElapsedTime(_polledAt, now));
+            _polledAt = now;
+        }
+
+        public void WakeOnInput(Action wake) => Wake = wake;
+
+        public bool HasInput()
+        {
+            Asked?.Invoke(!_isAskedSincePresent);
+            _isAskedSincePresent = true;
+            return IsPrompt;
+        }
+
+        public void Present(DrawList draws)
+        {
+            _isAskedSincePresent = false;
+            Presented.Set();
+        }
+
+        public SKBitmap Capture(DrawList draws) => throw new NotSupportedException();
+
+        public void OpenUrl(Uri address) { }
+
+        public void Dispose() => Presented.Dispose();
     }
 
     private sealed class Spinner : Behaviour

@@ -146,6 +146,10 @@ public sealed unsafe class DesktopWindow : IWindow
         Measure();
     }
 
+    public void WakeOnInput(Action wake) => _events?.WakeOnInput(wake);
+
+    public bool HasInput() => _events?.HasInput() ?? false;
+
     public void Present(DrawList draws)
     {
         if (_options is { IsHidden: true, DrawsWhileHidden: false })

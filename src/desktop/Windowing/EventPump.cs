@@ -12,7 +12,25 @@ internal sealed unsafe class EventPump : IDisposable
 {
     private const float StickDeadZone = 0.15f;
 
+    /// <summary>
+    /// The kinds of event that a frame should take up at once, in ranges of SDL's numbering: what <see cref="Pump"/>
+    /// acts on or hands on but pointer and stick moves, which come many a frame and follow its pace.
+    /// </summary>
+    private static readonly (SDL_EventType First, SDL_EventType Last)[] Prompt =
+    [
+        (SDL_EVENT_QUIT, SDL_EVENT_QUIT),
+        (SDL_EVENT_WINDOW_EXPOSED, SDL_EVENT_WINDOW_EXPOSED),
+        (SDL_EVENT_WINDOW_MINIMIZED, SDL_EVENT_WINDOW_RESTORED),
+        (SDL_EVENT_WINDOW_CLOSE_REQUESTED, SDL_EVENT_WINDOW_CLOSE_REQUESTED),
+        (SDL_EVENT_KEY_DOWN, SDL_EVENT_KEY_UP),
+        (SDL_EVENT_TEXT_INPUT, SDL_EVENT_TEXT_INPUT),
+        (SDL_EVENT_MOUSE_BUTTON_DOWN, SDL_EVENT_MOUSE_WHEEL),
+        (SDL_EVENT_GAMEPAD_BUTTON_DOWN, SDL_EVENT_GAMEPAD_REMOVED),
+        (SDL_EVENT_DROP_FILE, SDL_EVENT_DROP_FILE),
+    ];
+
     private readonly SDL_Window* _window;
+    private readonly InputWatch? _watch;
     private SDL_Gamepad* _gamepad;
 
     public EventPump(SDL_Window* window)
@@ -20,6 +38,23 @@ internal sealed unsafe class EventPump : IDisposable
         _window = window;
         Sdl.Start(SDL_InitFlags.SDL_INIT_GAMEPAD);
         SDL_StartTextInput(window);
+        _watch = InputWatch.Of(window);
+    }
+
+    /// <inheritdoc cref="IWindow.WakeOnInput"/>
+    public void WakeOnInput(Action wake) => _watch?.WakeOnInput(wake);
+
+    /// <inheritdoc cref="IWindow.HasInput"/>
+    public bool HasInput()
+    {
+        SDL_PumpEvents();
+        _watch?.Pumped();
+        foreach (var (first, last) in Prompt)
+        {
+            if (SDL_HasEvents((uint)first, (uint)last))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Returns whether the window's picture was lost and must be drawn again.</summary>
@@ -48,10 +83,17 @@ internal sealed unsafe class EventPump : IDisposable
             }
         }
 
+        _watch?.Pumped();
         return isExposed;
     }
 
     public void Dispose()
+    {
+        _watch?.Dispose();
+        CloseGamepad();
+    }
+
+    private void CloseGamepad()
     {
         if (_gamepad is not null)
             SDL_CloseGamepad(_gamepad);
@@ -83,7 +125,7 @@ internal sealed unsafe class EventPump : IDisposable
 
     private InputEvent.GamepadMove ChooseGamepad()
     {
-        Dispose();
+        CloseGamepad();
         using var gamepads = SDL_GetGamepads();
         if (gamepads is { Count: > 0 })
             _gamepad = SDL_OpenGamepad(gamepads[gamepads.Count - 1]);

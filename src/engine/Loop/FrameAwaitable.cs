@@ -7,14 +7,14 @@ public readonly struct FrameAwaitable : INotifyCompletion
 {
     private readonly WorkQueue _queue;
     private readonly CancellationToken _cancellation;
-    private readonly ManualResetEventSlim? _wake;
+    private readonly MainThreadContext? _wake;
 
-    /// <param name="wake">Set once the continuation is queued, so that a waiting frame loop runs it at once.</param>
+    /// <param name="wake">Woken once the continuation is queued, so that a waiting frame loop runs it at once.</param>
     internal FrameAwaitable(
         WorkQueue queue,
         bool isCompleted,
         CancellationToken cancellation,
-        ManualResetEventSlim? wake = null
+        MainThreadContext? wake = null
     )
     {
         _queue = queue;
@@ -33,6 +33,6 @@ public readonly struct FrameAwaitable : INotifyCompletion
     {
         // Only a switch to the main thread wakes the loop, and it queues its continuation only from another thread.
         _queue.Add(static state => ((Action)state!)(), continuation, _wake is not null);
-        _wake?.Set();
+        _wake?.WakeForWork();
     }
 }

@@ -56,7 +56,7 @@ internal sealed class PanelUpdates(World world, MainThreadContext mainThread, Ac
         var isFromElsewhere = !world.IsMainThread;
         Queue.Add(callback, state, isFromElsewhere);
         if (isFromElsewhere)
-            mainThread.Posted.Set();
+            mainThread.WakeForWork();
     }
 
     /// <summary>Runs at once on the main thread, held or not, as a caller that waits for it must.</summary>
@@ -77,7 +77,7 @@ internal sealed class PanelUpdates(World world, MainThreadContext mainThread, Ac
 
         // The loop may be waiting out a frame: the work that waited runs at once.
         if (Queue.HasWork)
-            mainThread.Posted.Set();
+            mainThread.WakeForWork();
     }
 
     private sealed class Scope(PanelUpdates owner, int generation) : IDisposable
