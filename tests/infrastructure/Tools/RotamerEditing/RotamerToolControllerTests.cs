@@ -912,6 +912,34 @@ public sealed class RotamerToolControllerTests : IDisposable
     }
 
     /// <summary>
+    /// The owner of the editable model and the tool in hand change on two threads at once, as when a tab claims the
+    /// model on the thread pool while the user picks a tool: the tool hears both and neither change waits for the other.
+    /// </summary>
+    [Fact]
+    public async Task The_owner_and_the_tool_changing_on_two_threads_at_once_wait_for_nothing()
+    {
+        const int Changes = 200_000;
+        var owners = Task.Factory.StartNew(
+            () =>
+            {
+                for (var i = 0; i < Changes; i++)
+                    Tools.EditingToolOwner.Value = i % 2 == 0 ? Tool.Rotamer : null;
+            },
+            TaskCreationOptions.LongRunning
+        );
+        var tools = Task.Factory.StartNew(
+            () =>
+            {
+                for (var i = 0; i < Changes; i++)
+                    Tools.SetCurrentTool(i % 2 == 0 ? Tool.Rotamer : Tool.Default);
+            },
+            TaskCreationOptions.LongRunning
+        );
+
+        await Task.WhenAll(owners, tools).WaitAsync(Wait.Limit);
+    }
+
+    /// <summary>
     /// The edit is cancelled while a change of it, already in its turn, makes the editable model again for another
     /// range: a tab of a residue that the model leaves out, a mutation of one, or a change of the selection. The model
     /// made for the ended edit goes with its discard, and nothing takes the tool up again.
