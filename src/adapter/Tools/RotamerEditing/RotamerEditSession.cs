@@ -56,6 +56,7 @@ public sealed partial class RotamerEditSession(
     private const string WorkspaceLeft =
         "[Rotamer] Another workspace was opened before the tab took the editable model";
     private const string TabLeft = "[Rotamer] The edit that the tab was asked for in has ended";
+    private const string EditLeft = "[Rotamer] The edit ended while its model was made again";
     private const string EntryRemoved = "[Rotamer] The tab's entry was removed before its model was read";
     private const string EditedEntryRemoved = "[Rotamer] The edited entry was removed before its model was read";
 
@@ -279,7 +280,10 @@ public sealed partial class RotamerEditSession(
     /// which the commit must not start again with nothing left to edit.
     /// </param>
     /// <param name="modelWorkspace">The workspace whose model it is, a commit's or an opening's; otherwise the one shown.</param>
-    /// <returns>False if the opening was overtaken: the slot is then empty again.</returns>
+    /// <returns>
+    /// False if the opening was overtaken, or if the edit that this tool held ended meanwhile, by a cancel or the close
+    /// of its workspace: the slot is then empty again.
+    /// </returns>
     private async Task<bool> CreateEditableModel(
         EntrySerial entrySerial,
         ModelSerial modelSerial,
@@ -305,6 +309,14 @@ public sealed partial class RotamerEditSession(
             if (!IsShown(workspace) || opening is not null && !opening.TryClaim(Tool.Rotamer))
             {
                 Logging.Debug(Overtaken);
+                await DeleteEditableModel();
+                return false;
+            }
+            // A model made again for the edit that this tool holds claims nothing: an edit ended while it was made stays
+            // ended, and its discard, behind in the queue, finds the slot empty.
+            if (opening is null && !IsOwner)
+            {
+                Logging.Debug(EditLeft);
                 await DeleteEditableModel();
                 return false;
             }
@@ -401,10 +413,14 @@ public sealed partial class RotamerEditSession(
         {
             await givenUp;
             var editing = IsOwner;
+            if (editing && _viewModel.TryGetModel(residue.EntrySerial, residue.ModelSerial, out var model, out _))
+            {
+                await SyncEditableModel(model, residue, _viewModel.SelectedResidues.CurrentValue, false);
+                // An edit ended while its model was made again has left the slot empty.
+                editing = IsOwner;
+            }
             if (editing)
             {
-                if (_viewModel.TryGetModel(residue.EntrySerial, residue.ModelSerial, out var model, out _))
-                    await SyncEditableModel(model, residue, _viewModel.SelectedResidues.CurrentValue, false);
                 await _mutateProteinResidue
                     .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, template))
                     .WaitAsync();

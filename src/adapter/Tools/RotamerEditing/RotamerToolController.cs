@@ -105,14 +105,11 @@ public sealed partial class RotamerToolController : IDisposable
                 _selectionBeforePicks = null;
             })
         );
-        // Picks made in a tool that is left without an edit open are the user's selection from then on.
-        _disposable.Add(
-            _toolsViewModel
-                .CurrentTool.AsUnitObservable()
-                .Merge(_toolsViewModel.EditingToolOwner.AsUnitObservable())
-                .Where(_ => _toolsViewModel.CurrentTool.CurrentValue != Tool.Rotamer && !IsOwner)
-                .Subscribe(_ => _selectionBeforePicks = null)
-        );
+        // Picks made in a tool that is left without an edit open are the user's selection from then on. Each property
+        // is heard on its own: a merge would hold one gate across both, and a change of the owner on one thread would
+        // wait for it while a change of the tool on another, inside it, waits for the owner's.
+        _disposable.Add(_toolsViewModel.CurrentTool.Subscribe(_ => ForgetPicksOutsideTheTool()));
+        _disposable.Add(_toolsViewModel.EditingToolOwner.Subscribe(_ => ForgetPicksOutsideTheTool()));
         _disposable.Add(
             _viewModel
                 .WorkspaceChanged.Where(_ => !_viewModel.IsCommitInProgress.CurrentValue)
@@ -123,6 +120,12 @@ public sealed partial class RotamerToolController : IDisposable
     }
 
     private bool IsOwner => _session.IsOwner;
+
+    private void ForgetPicksOutsideTheTool()
+    {
+        if (_toolsViewModel.CurrentTool.CurrentValue != Tool.Rotamer && !IsOwner)
+            _selectionBeforePicks = null;
+    }
 
     /// <summary>From the pointer, on the thread pool, while the tool browses.</summary>
     /// <param name="atomSerial">-1 when no atom is near the pointer.</param>

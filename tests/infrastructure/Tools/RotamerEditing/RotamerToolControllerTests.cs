@@ -912,6 +912,93 @@ public sealed class RotamerToolControllerTests : IDisposable
     }
 
     /// <summary>
+    /// The owner of the editable model and the tool in hand change on two threads at once, as when a tab claims the
+    /// model on the thread pool while the user picks a tool: the tool hears both and neither change waits for the other.
+    /// </summary>
+    [Fact]
+    public async Task The_owner_and_the_tool_changing_on_two_threads_at_once_wait_for_nothing()
+    {
+        const int Changes = 200_000;
+        var owners = Task.Factory.StartNew(
+            () =>
+            {
+                for (var i = 0; i < Changes; i++)
+                    Tools.EditingToolOwner.Value = i % 2 == 0 ? Tool.Rotamer : null;
+            },
+            TaskCreationOptions.LongRunning
+        );
+        var tools = Task.Factory.StartNew(
+            () =>
+            {
+                for (var i = 0; i < Changes; i++)
+                    Tools.SetCurrentTool(i % 2 == 0 ? Tool.Rotamer : Tool.Default);
+            },
+            TaskCreationOptions.LongRunning
+        );
+
+        await Task.WhenAll(owners, tools).WaitAsync(Wait.Limit);
+    }
+
+    /// <summary>
+    /// The edit is cancelled while a change of it, already in its turn, makes the editable model again for another
+    /// range: a tab of a residue that the model leaves out, a mutation of one, or a change of the selection. The model
+    /// made for the ended edit goes with its discard, and nothing takes the tool up again.
+    /// </summary>
+    [Theory]
+    [InlineData("tab")]
+    [InlineData("mutation")]
+    [InlineData("selection")]
+    public async Task A_change_that_a_cancel_overtakes_while_it_makes_the_model_again_leaves_the_edit_ended(
+        string change
+    )
+    {
+        await EditResidue45();
+        // PRO 1's range leaves LYS 45 out, so that the model is made again for either of them.
+        var residues = new[] { 1, 2, 3, 4, 5, 6, 45 };
+        _ports.Answer<ISelectionService>("get_CurrentSelection", AtomsOf(Entry, residues));
+        if (change != "selection")
+        {
+            Select(residues);
+            await Wait.Until(() =>
+                ViewModel.EditableModelData.CurrentValue?.Model.ResidueSerials.Any(serial => serial.Value == 1) is true
+            );
+        }
+        _store.HoldAdds();
+        var work = change switch
+        {
+            "tab" => _controller.SetResidueTab(6),
+            // The tab is chosen, and its opening is not in the queue yet: the mutation makes the model hold LYS 45.
+            "mutation" => MutateAfterChoosing(6, "ARG"),
+            _ => SelectAndContinue(residues),
+        };
+        await _store.AddReached.WaitAsync(Wait.Limit);
+        _controller.Cancel();
+        _store.ReleaseAdds();
+        await work.WaitAsync(Wait.Limit);
+        await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
+
+        Assert.Equal(
+            ((Tool?)null, Tool.Default, Mode.None),
+            (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue, Tools.CurrentMode.Value)
+        );
+        Assert.Null(Tools.CurrentFailure.CurrentValue);
+        Assert.Empty(ViewModel.EditedResidues);
+        Assert.False((await _store.Get()).HasValue);
+    }
+
+    private Task MutateAfterChoosing(int index, string residueName)
+    {
+        ViewModel.SetActiveResidue(index);
+        return _controller.MutateActiveResidue(new ResidueName(residueName));
+    }
+
+    private Task SelectAndContinue(params int[] residues)
+    {
+        Select(residues);
+        return Task.CompletedTask;
+    }
+
+    /// <summary>
     /// The entry is removed while its residues' tabs are still shown: the store has no model for it any more, and the
     /// tab that is clicked then opens nothing, whether the tool edited already or not.
     /// </summary>
