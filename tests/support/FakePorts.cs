@@ -14,7 +14,8 @@ public sealed class FakePorts
 {
     private readonly ConcurrentQueue<Call> _calls = [];
     private readonly Dictionary<Type, object> _services = [];
-    private readonly Dictionary<(Type Port, string Method), Func<object?[], object?>> _answers = [];
+    // Told on the test's thread while the code under test calls its ports from others.
+    private readonly ConcurrentDictionary<(Type Port, string Method), Func<object?[], object?>> _answers = [];
 
     public IReadOnlyList<Call> Calls => [.. _calls];
     public IReadOnlyList<string> Methods => [.. _calls.Select(call => call.Method)];
