@@ -14,6 +14,7 @@ public sealed class FakePorts
 {
     private readonly ConcurrentQueue<Call> _calls = [];
     private readonly Dictionary<Type, object> _services = [];
+
     // Told on the test's thread while the code under test calls its ports from others.
     private readonly ConcurrentDictionary<(Type Port, string Method), Func<object?[], object?>> _answers = [];
 
