@@ -15,7 +15,10 @@ public sealed class WorkspacePermissionViewModel
     private readonly ReactiveProperty<bool> _playbackLocked = new();
     private readonly Subject<Unit> _loweredToViewer = new();
 
-    /// <summary>The user is an editor or the owner.</summary>
+    /// <summary>
+    /// The user is an editor or the owner. Written on the thread that learns the level, before the workspace is shown as
+    /// open, so a change is judged by it at once; whoever shows it observes it on their own thread.
+    /// </summary>
     public ReadOnlyReactiveProperty<bool> CanEdit => _canEdit;
 
     /// <summary>The scene is locked because a recording plays.</summary>

@@ -101,6 +101,8 @@ public sealed class DroppedFiles(
 
     private async Task LoadStructure(string path, string format, CancellationToken cancellation)
     {
+        // The file goes into the workspace that a change under way opens, so that workspace's level decides.
+        await UntilNoChangeIsUnderWay(cancellation);
         if (IsRefusedToViewer(path))
             return;
         // Read as a file, a folder is refused as if its permissions were wrong.
@@ -124,7 +126,11 @@ public sealed class DroppedFiles(
         }
 
         if (IsChanging)
-            await IsChangingWorkspace.FirstAsync(isChanging => !isChanging, cancellation);
+        {
+            await UntilNoChangeIsUnderWay(cancellation);
+            if (IsRefusedToViewer(path))
+                return;
+        }
         if (shown.CurrentWorkspaceId is null)
         {
             var created = workspaces
@@ -145,6 +151,12 @@ public sealed class DroppedFiles(
             Logging.Warning("{0} was not loaded: no workspace is open.", path);
             tools.ShowFailure($"{Path.GetFileName(path)} was not loaded. Open a workspace first.");
         }
+    }
+
+    private async Task UntilNoChangeIsUnderWay(CancellationToken cancellation)
+    {
+        if (IsChanging)
+            await IsChangingWorkspace.FirstAsync(isChanging => !isChanging, cancellation);
     }
 
     /// <summary>

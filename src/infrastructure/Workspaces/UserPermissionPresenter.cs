@@ -47,6 +47,9 @@ public sealed class UserPermissionPresenter(
             && permissionLevel < PermissionLevel.Editor;
         (_level, _levelWorkspaceId) = (permissionLevel, workspaceId);
         accountApi.SetCurrentWorkspace(workspaceId, permissionLevel);
+        // Set on the caller's thread, before the opening shows the workspace: a change asked for meanwhile is judged by
+        // this level, not by the last workspace's. Only the menus' layers wait for the main thread.
+        viewModel.SetCanEdit(permissionLevel >= PermissionLevel.Editor);
         mainThread.Post(
             _ =>
             {
@@ -73,7 +76,6 @@ public sealed class UserPermissionPresenter(
     {
         var level = _level;
         var canEdit = level >= PermissionLevel.Editor;
-        viewModel.SetCanEdit(canEdit);
 
         var isLockedOut = canEdit && _isPlaybackLocked;
         if (isLockedOut)

@@ -70,6 +70,40 @@ public sealed class DroppedFilesTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// A file dropped while another workspace opens goes into that one, so its level decides, not the level of the one
+    /// still shown at the drop.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true, null)]
+    [InlineData(true, false, "1crn.pdb was not loaded. You may only view this workspace.")]
+    public async Task A_drop_while_a_workspace_opens_is_judged_by_the_level_on_the_one_that_opens(
+        bool mayEditShown,
+        bool mayEditOpened,
+        string? told
+    )
+    {
+        _permission.SetCanEdit(mayEditShown);
+        _workspaces.LoadProgress.Value = WorkspacesViewModel.ProgressState.InProgress;
+        var path = Path.Combine(_folder.Path, "1crn.pdb");
+        File.WriteAllText(path, "END\n");
+
+        _host.World.Input.Post(new InputEvent.FileDrop(path));
+        _host.World.Step(TimeSpan.FromMilliseconds(16));
+        var opened = WorkspaceId.NewId();
+        (_shown.CurrentWorkspaceId, _shown.CurrentSceneId) = (opened, new SceneId(Guid.NewGuid()));
+        _permission.SetCanEdit(mayEditOpened);
+        _workspaces.LoadProgress.Value = WorkspacesViewModel.ProgressState.Completed;
+        await Wait.Until(() =>
+        {
+            _host.World.Step(TimeSpan.FromMilliseconds(16));
+            return _loads.Count > 0 || _tools.CurrentActionTip.CurrentValue is not null;
+        });
+
+        Assert.Equal(told, _tools.CurrentActionTip.CurrentValue?.Tip.Text);
+        Assert.Equal(mayEditOpened ? [opened] : [], _loads.Select(load => load.WorkspaceId));
+    }
+
     [Fact]
     public void A_file_of_the_usual_size_is_sent_in_the_frame_that_takes_up_its_drop()
     {

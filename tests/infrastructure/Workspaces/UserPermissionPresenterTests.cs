@@ -1,3 +1,4 @@
+using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
 using Tavrel.Domain.Workspaces;
@@ -48,6 +49,44 @@ public sealed class UserPermissionPresenterTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// The opening of a workspace, or a change of the user's level in it, does not wait for the main thread: a change
+    /// asked for before the menus have followed is judged by the level just given, and a viewer's is refused in the
+    /// viewer's words.
+    /// </summary>
+    [Theory]
+    [InlineData(PermissionLevel.Viewer, PermissionLevel.Owner, false)]
+    [InlineData(PermissionLevel.Owner, PermissionLevel.Viewer, true)]
+    [InlineData(PermissionLevel.Viewer, PermissionLevel.Editor, true)]
+    public void A_change_is_judged_by_the_level_just_given_while_the_menus_wait_for_the_main_thread(
+        PermissionLevel before,
+        PermissionLevel given,
+        bool sameWorkspace
+    )
+    {
+        var (permission, tools, mainThread) = (
+            new WorkspacePermissionViewModel(),
+            new ToolsViewModel(),
+            new HeldContext()
+        );
+        var presenter = new UserPermissionPresenter(permission, FakePorts.Of<IAccountApiConnector>(), mainThread);
+        presenter.SetPermissionLevel(before, Workspace);
+        mainThread.RunHeld();
+
+        if (sameWorkspace)
+            presenter.UpdatePermissionLevel(given, Workspace);
+        else
+            presenter.SetPermissionLevel(given, WorkspaceId.NewId());
+        var refused = permission.RefusesChange(tools, "1ubi.pdb.gz was not loaded.");
+
+        var mayEdit = given >= PermissionLevel.Editor;
+        Assert.NotEmpty(mainThread.Held);
+        Assert.Equal(
+            (!mayEdit, mayEdit ? null : "1ubi.pdb.gz was not loaded. You may only view this workspace."),
+            (refused, tools.CurrentActionTip.CurrentValue?.Tip.Text)
+        );
+    }
+
     /// <summary>Only a level lowered below editor in the workspace that stays open is the owner's demotion.</summary>
     [Theory]
     [InlineData(PermissionLevel.Editor, PermissionLevel.Viewer, true, true)]
@@ -77,5 +116,21 @@ public sealed class UserPermissionPresenterTests : IDisposable
         _bench.Do(() => { });
 
         Assert.Equal(lowered ? 1 : 0, told);
+    }
+
+    /// <summary>A main thread that is late: what is posted waits until the test runs it.</summary>
+    private sealed class HeldContext : SynchronizationContext
+    {
+        public List<(SendOrPostCallback Callback, object? State)> Held { get; } = [];
+
+        public override void Post(SendOrPostCallback callback, object? state) => Held.Add((callback, state));
+
+        public void RunHeld()
+        {
+            var held = Held.ToArray();
+            Held.Clear();
+            foreach (var (callback, state) in held)
+                callback(state);
+        }
     }
 }
