@@ -93,9 +93,10 @@ public sealed partial class Journey
     /// <summary>
     /// Waits until one of the elements is enabled, at rest and not covered, scrolling to it if need be. A press that
     /// reaches something else all the same fails at once, naming what took it, rather than leaving the journey to
-    /// wait for what the click should have done.
+    /// wait for what the click should have done. The candidates are looked up at each try, so that an element which a
+    /// refresh replaces or puts off show gives way to the one on show in its place.
     /// </summary>
-    private void Click(Func<IEnumerable<Element>> candidates, string what, string? name = null)
+    public void Click(Func<IEnumerable<Element>> candidates, string what, string? name = null)
     {
         var start = Stopwatch.GetTimestamp();
         // The pointer is moved there first. A press is taken up at the beginning of the next frame, before anything

@@ -97,7 +97,7 @@ public sealed class WorkspaceJourneys
         journey.Click("projects-button");
         journey.Click("project-item");
         journey.FindText("No description");
-        journey.Click(RowOf(journey, sampleName).Get<Button>("workspace-item"));
+        ClickInRow(journey, sampleName, "workspace-item");
         journey.Until(() => journey.Find("ProjectsMenuProjectView/load-button").Enabled);
     }
 
@@ -119,7 +119,7 @@ public sealed class WorkspaceJourneys
         journey.Click("project-item");
         journey.FindText("No description");
         Assert.False(journey.Find("ProjectsMenuProjectView/load-button").Enabled);
-        journey.Click(RowOf(journey, sampleName).Get<Button>("workspace-item"));
+        ClickInRow(journey, sampleName, "workspace-item");
         journey.Click("ProjectsMenuProjectView/load-button");
         journey.Until(() => journey.Workspaces.CurrentWorkspaceId.Value == sample);
         journey.UntilWorkspaceIsOpen();
@@ -364,7 +364,7 @@ public sealed class WorkspaceJourneys
         journey.Fill("join-workspace-field", "ZZZZ2345");
         journey.Click("join-button");
         journey.Until(() => journey.Workspaces.JoinProcess.Value == ProgressState.Failed);
-        journey.Click(RowOf(journey, sampleName).Get<Button>("workspace-item"));
+        ClickInRow(journey, sampleName, "workspace-item");
         journey.Until(() => journey.Workspaces.HasSelectedWorkspace.Value);
         journey.Click("WorkspacesMenuListView/load-button");
         journey.Until(() => journey.Workspaces.CurrentWorkspaceId.Value == sample);
@@ -375,12 +375,31 @@ public sealed class WorkspaceJourneys
     private static SceneDisplayModel? ShownScene(Journey journey) =>
         journey.Get<IWorkspaceSceneDiffGenerator>().ClearAtomHighlights().Scene;
 
-    private static Element RowOf(Journey journey, string workspaceName)
+    private static Element? ShownRowOf(Journey journey, string workspaceName) =>
+        journey
+            .FindAll("workspace-name")
+            .FirstOrDefault(label => ((Label)label).Text == workspaceName)
+            ?.Ancestor<Button>()!
+            .Parent;
+
+    /// <summary>
+    /// Clicks a control of the workspace's row as it is listed at each try: a refresh of the list rebinds its rows, and
+    /// the end of an open brings the structures' tab forward over the workspaces' one, so a row found before either is no
+    /// longer the one shown.
+    /// </summary>
+    private static Element ClickInRow(Journey journey, string workspaceName, string control)
     {
-        Element? Name() =>
-            journey.FindAll("workspace-name").FirstOrDefault(label => ((Label)label).Text == workspaceName);
-        journey.Until(() => Name() is not null, $"{workspaceName} is listed");
-        return Name()!.Ancestor<Button>()!.Parent!;
+        Element? clicked = null;
+        journey.Click(
+            () =>
+            {
+                journey.ShowTab("WorkspacesTabButton", () => ShownRowOf(journey, workspaceName) is not null);
+                clicked = ShownRowOf(journey, workspaceName);
+                return clicked is null ? [] : [clicked.Get<Button>(control)];
+            },
+            $"'{control}' in the row of {workspaceName}"
+        );
+        return clicked!;
     }
 
     /// <summary>
@@ -391,11 +410,8 @@ public sealed class WorkspaceJourneys
     {
         journey.Until(
             () =>
-            {
-                var row = RowOf(journey, workspaceName);
-                journey.Click(row.Get<Button>("workspaces-more-button"));
-                return row.Get<Label>("workspace-name").Text == workspaceName;
-            },
+                ClickInRow(journey, workspaceName, "workspaces-more-button").Get<Label>("workspace-name").Text
+                == workspaceName,
             $"the menu of {workspaceName}'s own row is open"
         );
         journey.ClickText(item);
