@@ -28,7 +28,8 @@ public sealed partial class Journey
     /// <summary>
     /// A workspace that is being opened takes the menu to its own tab, so the way to the button may have to be taken
     /// again. The button is pressed once: a press repeated while the logout is under way would land on whatever the
-    /// login page puts there, such as its device-code tab.
+    /// login page puts there, such as its device-code tab. A login page seen before the press is the one that the
+    /// login has not yet taken away, a frame or two behind it, so only one seen after the press ends the logout.
     /// </summary>
     public void LogOut()
     {
@@ -37,7 +38,7 @@ public sealed partial class Journey
         Until(
             () =>
             {
-                if (Shows("login-view"))
+                if (presses.Count > 0 && Shows("login-view"))
                     return true;
                 if (
                     presses.Count == 0

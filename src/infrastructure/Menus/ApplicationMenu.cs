@@ -85,14 +85,16 @@ public sealed class ApplicationMenu(
 
     private void BindTab(Mode mode)
     {
+        // The tab is written on several threads, so the notices of two writes may come in the other order: each
+        // notice shows the tab that stands now, not the one it carries.
         var page = _menu.Get<Element>($"{mode}Menu");
-        Observe(viewModel.CurrMode, current => page.SetClass(SelectedTabClass, current == mode));
+        Observe(viewModel.CurrMode, _ => page.SetClass(SelectedTabClass, viewModel.CurrMode.Value == mode));
         if (mode == Mode.Login)
             return;
 
         var tab = TabOf(mode);
         OnClick(tab, () => viewModel.CurrMode.Value = mode);
-        Observe(viewModel.CurrMode, current => tab.SetClass(TavoButton.SelectedClassName, current == mode));
+        Observe(viewModel.CurrMode, _ => tab.SetClass(TavoButton.SelectedClassName, viewModel.CurrMode.Value == mode));
     }
 
     private void BindServerBadge()

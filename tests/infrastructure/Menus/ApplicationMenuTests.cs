@@ -75,6 +75,41 @@ public sealed class ApplicationMenuTests : IDisposable
         Assert.True(_bench.Shows("LoginMenu"));
     }
 
+    /// <summary>
+    /// A workspace that closes on another thread asks for its tab while the login page is being asked for on the main
+    /// thread. The gate holds the other thread after its write and before the menu hears of it, so the menu hears of the
+    /// login page first and of the workspaces tab last, though the login page is the tab that stands.
+    /// </summary>
+    [Fact]
+    public void A_tab_asked_for_on_another_thread_while_the_login_page_comes_up_leaves_the_login_page_shown()
+    {
+        using var reached = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var main = Environment.CurrentManagedThreadId;
+        using var bench = new MenuBench(early =>
+            early
+                .Model.CurrMode.Where(_ => Environment.CurrentManagedThreadId != main)
+                .Subscribe(_ =>
+                {
+                    reached.Set();
+                    release.Wait(TimeSpan.FromSeconds(10));
+                })
+        );
+        bench.Do(() => (bench.Login.Status.Value, bench.Model.IsWorkspaceLoaded.Value) = (Status.LoggedOut, false));
+
+        var closing = new Thread(bench.Model.OpenWorkspaceMenu);
+        closing.Start();
+        Assert.True(reached.Wait(TimeSpan.FromSeconds(10)));
+        bench.Do(() => bench.Model.OpenStartMenu(isLoggedIn: false, hasWorkspace: false));
+        release.Set();
+        Assert.True(closing.Join(TimeSpan.FromSeconds(10)));
+        bench.Do(() => { });
+
+        Assert.Equal(Mode.Login, bench.Model.CurrMode.Value);
+        Assert.Equal(["LoginMenu"], Enum.GetNames<Mode>().Select(mode => $"{mode}Menu").Where(bench.Shows));
+        Assert.False(bench.Ui.Get("WorkspacesTabButton").HasClass(TavoButton.SelectedClassName));
+    }
+
     [Fact]
     public void A_disconnected_user_sees_why_can_read_the_addresses_and_can_still_reach_the_login_page()
     {

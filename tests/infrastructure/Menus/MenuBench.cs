@@ -23,7 +23,8 @@ internal sealed class MenuBench : IDisposable
     private readonly Dictionary<Type, object> _services = [];
     private readonly FakePorts _ports = new();
 
-    public MenuBench()
+    /// <param name="beforeMenu">Runs before the menu binds its view model, as a service made earlier does.</param>
+    public MenuBench(Action<MenuBench>? beforeMenu = null)
     {
         _data = Host.Provide(AppDataFolder.Open(_folder.PathOf("data")).OrThrow());
         Host.Provide<IClientConfigRepository>(
@@ -35,6 +36,7 @@ internal sealed class MenuBench : IDisposable
         Get<RuntimeViewModel>().ActiveRig.Value = Get<RuntimeViewModel>().Rigs.Value = RuntimeViewModel.ERig.HMD;
         Login.Status.Value = ILicensingPresenter.Status.LoggedIn;
         Model.SetIsWorkspaceLoaded(true);
+        beforeMenu?.Invoke(this);
         Object = ApplicationMenu.InstantiateWorld(Host.World).Object;
         Ui = Host.Drive(Object);
         Settle();
