@@ -1,7 +1,6 @@
 using Tavrel.Adapter.Display.Diffing;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
-using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
 
@@ -94,13 +93,26 @@ public sealed partial class WorkspaceSceneDiffViewModel
 
     private static bool TagsChanged(WorkspaceDisplayModel held, WorkspaceDisplayModel workspace)
     {
-        return !held.Tags.HasSameContent(workspace.Tags) || LigandTags(workspace).Except(LigandTags(held)).Any();
+        if (!held.Tags.HasSameContent(workspace.Tags))
+            return true;
 
-        static IEnumerable<(EntrySerial, ModelSerial, AtomSerialRange, Option<int>)> LigandTags(
-            WorkspaceDisplayModel workspace
-        ) =>
-            from entry in workspace.Entries
-            from ligand in entry.Ligands
-            select (entry.Serial, ligand.ModelSerial, ligand.AtomSerialRange, ligand.TagKey);
+        // Entry by entry in plain loops: a set of tuples of these values would make its comparer by reflection, on the
+        // road of a first load into a workspace on display.
+        foreach (var entry in workspace.Entries)
+        {
+            var known = held.FindEntry(entry.Serial)?.Ligands ?? [];
+            foreach (var ligand in entry.Ligands)
+            {
+                if (!Array.Exists(known, each => SameTag(each, ligand)))
+                    return true;
+            }
+        }
+
+        return false;
+
+        static bool SameTag(LigandDisplayModel first, LigandDisplayModel second) =>
+            first.ModelSerial == second.ModelSerial
+            && first.AtomSerialRange.Equals(second.AtomSerialRange)
+            && first.TagKey == second.TagKey;
     }
 }

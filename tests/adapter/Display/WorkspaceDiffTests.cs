@@ -78,13 +78,18 @@ public sealed class WorkspaceDiffTests : DiffTestBase
     [Fact]
     public void TagsConcernTheAnnotationsThatShowThem()
     {
-        WorkspaceDisplayModel Tagged(string label, Option<int> key) =>
+        LigandDisplayModel[] Ligand(Option<int> key) =>
+            [new() { AtomSerialRange = AtomSerialRange.Of(new(19), new(20)), TagKey = key }];
+        WorkspaceDisplayModel Tagged(string label, Option<int> key, bool onBoth = false) =>
             Workspace(
                 Entry(1, First) with
                 {
-                    Ligands = [new() { AtomSerialRange = AtomSerialRange.Of(new(19), new(20)), TagKey = key }],
+                    Ligands = Ligand(key),
                 },
-                Entry(2, Poses)
+                Entry(2, Poses) with
+                {
+                    Ligands = onBoth ? Ligand(key) : [],
+                }
             ) with
             {
                 Tags = new Dictionary<int, string> { [1] = label },
@@ -100,6 +105,10 @@ public sealed class WorkspaceDiffTests : DiffTestBase
         Assert.Equal("Changed 1", Annotations(Generator.UpdateWorkspace(Tagged("Hit", 1))));
         Assert.Equal("Changed 1", Annotations(Generator.UpdateWorkspace(Tagged("Lead", 1))));
         Assert.Equal("", Annotations(Generator.UpdateWorkspace(Tagged("Lead", 1) with { Name = "Renamed" })));
+        // Ligands are told apart by their entries: the same atoms of another entry tagged alike are a change too.
+        Assert.Equal("Changed 1", Annotations(Generator.UpdateWorkspace(Tagged("Lead", 1, onBoth: true))));
+        Assert.Equal("", Annotations(Generator.UpdateWorkspace(Tagged("Lead", 1, onBoth: true))));
+        Assert.Equal("Changed 1", Annotations(Generator.UpdateWorkspace(Tagged("Lead", default, onBoth: true))));
     }
 
     [Fact]
