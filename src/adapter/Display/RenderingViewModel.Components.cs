@@ -67,8 +67,9 @@ public sealed partial class RenderingViewModel
     }
 
     /// <summary>
-    /// Computes the render data of every component that the diff draws anew, those of a large structure all at once on the
-    /// pool: this is most of the work of a load, and the components depend on none of the others. It reads the diff and
+    /// Readies the render data of every component that the diff draws anew, and computes those of a large structure all
+    /// at once on the pool: this is most of the work of a load, and the components depend on none of the others. A small
+    /// structure's are computed where each diff is applied, its interaction lines beside them. It reads the diff and
     /// changes nothing.
     /// </summary>
     private void PrepareRenderings(Batch batch)
@@ -101,13 +102,14 @@ public sealed partial class RenderingViewModel
         {
             tasks.InsertRange(0, lines);
             Parallel.For(0, tasks.Count, index => tasks[index]());
+            batch.HasComputedAhead = true;
             return;
         }
 
+        // The other tasks run where their component's diff is applied, so that what each component draws reaches its
+        // entry as soon as it is worked out, and the entry's renderer can begin on it.
         if (lines.Count > 0)
             batch.Lines = PoolWork.Offer(() => lines.ForEach(compute => compute()));
-        foreach (var task in tasks)
-            task();
     }
 
     private void ChangeRendering(Batch batch, ComponentDiff diff)
@@ -134,7 +136,7 @@ public sealed partial class RenderingViewModel
         foreach (var (serial, selection) in byEntry)
         {
             var rendering = prepared?.Entries[serial] ?? Prepare(batch, diff, serial, selection);
-            if (prepared is null)
+            if (prepared is null || !batch.HasComputedAhead)
             {
                 foreach (var task in rendering.Tasks)
                     task();

@@ -235,6 +235,12 @@ public sealed partial class RenderingViewModel(
         /// </summary>
         public PoolWork.Offered? Lines { get; set; }
 
+        /// <summary>
+        /// Whether the render data of the components that it draws anew were all computed at once, before their diffs
+        /// were applied; otherwise each is computed where its diff is applied.
+        /// </summary>
+        public bool HasComputedAhead { get; set; }
+
         public List<(
             ComponentDiff Diff,
             OrderedDictionary<EntrySerial, ModelSelection[]> ByEntry,

@@ -52,6 +52,31 @@ public sealed class RibbonFeatureTests
     }
 
     [Fact]
+    public void AMeshBuiltAheadIsTheOneThatItsDataThenGivesAndTheLoadingBarHearsOfItOnce()
+    {
+        using var studio = Ubiquitin();
+        var (feature, data, rendered) = (Feature(studio), studio.Rig.Ribbon(), new RenderedAtoms());
+        studio.Rig.Progress.SetListener(rendered);
+        Dictionary<int, RibbonRenderData?> changes = new() { [2] = data };
+        Assert.Null(feature.BuildAhead(changes, isWanted: () => false));
+
+        var ahead = feature.BuildAhead(changes, isWanted: () => true)!.Value;
+        Assert.Equal(0, rendered.Units);
+        feature.SetData(2, data);
+        Assert.Same(ahead.Item1, feature.BuildMesh().Item1);
+        Assert.Same(ahead.Item1, feature.BuildMesh().Item1);
+        Assert.Equal(2 * Residues * 8 * 4, ahead.Item1.VertexCount);
+        // As a build of the two cartoons would tell it.
+        Assert.Equal(2 * data.AtomCount, rendered.Units);
+
+        // Built ahead for data that are not the ones set, it is not taken.
+        var other = feature.BuildAhead(new Dictionary<int, RibbonRenderData?> { [3] = data }, () => true)!.Value;
+        feature.SetData(3, studio.Rig.Ribbon() with { });
+        Assert.NotSame(other.Item1, feature.BuildMesh().Item1);
+        Assert.Equal(3 * Residues * 8 * 4, feature.BuildMesh().Item1.VertexCount);
+    }
+
+    [Fact]
     public void PlaybackMovesTheCartoonAndItsHighlightAndTheHullCatchesUpAfterwards()
     {
         using var studio = Ubiquitin();
@@ -109,6 +134,19 @@ public sealed class RibbonFeatureTests
         studio.Rig.Show(Component(1, OfEntry(1), Ribbon.Cartoon));
         studio.Until(() => Hull(studio).Enabled);
         return studio;
+    }
+
+    private sealed class RenderedAtoms : Tavrel.Application.IO.ILoadWorkListener
+    {
+        private long _units;
+
+        public long Units => Interlocked.Read(ref _units);
+
+        public void OnComponentTotal(long componentKey, long units) { }
+
+        public void OnPresented(long deltaUnits) { }
+
+        public void OnRendered(long deltaUnits) => Interlocked.Add(ref _units, deltaUnits);
     }
 
     private static RibbonFeature Feature(Studio studio) => studio.Entry().GetFeature<RibbonFeature>()!;

@@ -248,6 +248,23 @@ public sealed class RenderDriverTests : IDisposable
     }
 
     [Fact]
+    public void A_batch_that_waits_for_its_rest_is_committed_in_the_frame_that_runs_what_was_posted_before_it()
+    {
+        var entry = Start<BatchedRenderDriverFeature>();
+        var world = _studio.World;
+        var rest = new TaskCompletionSource();
+        entry.SetAtomisticRenderings(1, Row(1));
+        entry.FinalizeBatch(rest.Task);
+        Assert.True(SpinWait.SpinUntil(() => _spy.Calls.Contains("render 1: 1"), Wait.Limit));
+
+        rest.SetResult();
+        // Time enough for the driver to follow the rest and post behind it, in frames of a clock that stands still.
+        SpinWait.SpinUntil(() => false, TimeSpan.FromMilliseconds(50));
+        world.Step();
+        Assert.Equal(["render 1: 1", "commit 1", "bake"], _spy.Calls);
+    }
+
+    [Fact]
     public void A_new_entrys_lines_without_meshes_are_shown_once_its_hold_on_the_panels_runs_out()
     {
         var entry = Start<BatchedRenderDriverFeature>(drawsLines: true);

@@ -16,12 +16,17 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
     // A ribosome's default components draw some 165,000 atoms, a mid-sized protein's a few thousand.
     private const int LargeChangeAtoms = 100_000;
 
+    // A larger cartoon's quality is likely to change once its whole load is counted, so that its mesh is built again.
+    private const int AheadRibbonAtoms = 20_000;
+
     private readonly Lock _lock = new();
     private Batch _arriving = new();
     private Batch _pending = new();
     private bool _isBusy;
     private bool _isStarted;
     private bool _waitsForStart;
+    private bool _hasBuiltAhead;
+    private int _batchesTaken;
     private AtomisticFeature _atomistic = null!;
     private RibbonFeature _ribbon = null!;
     private IDisposable? _firstDrawWait;
@@ -42,7 +47,11 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
 
         var source = _source = ctx.ViewModel;
         Collect(Updates(source.AtomisticRenderingChanged, source.AtomisticRenderingRemoved), batch => batch.Atomistic);
-        Collect(Updates(source.RibbonRenderingChanged, source.RibbonRenderingRemoved), batch => batch.Ribbons);
+        Collect(
+            Updates(source.RibbonRenderingChanged, source.RibbonRenderingRemoved),
+            batch => batch.Ribbons,
+            BuildFirstRibbonAhead
+        );
         source.OnFinalizeBatch.Subscribe(_ => FinalizeBatch()).AddTo(this);
     }
 
@@ -96,15 +105,40 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
         _ = Task.Run(ProcessPending);
     }
 
-    private void Collect<T>(Observable<(int Id, T? Data)> updates, Func<Batch, Dictionary<int, T?>> kind)
+    /// <param name="arrived">Under the lock, once the update is stored.</param>
+    private void Collect<T>(
+        Observable<(int Id, T? Data)> updates,
+        Func<Batch, Dictionary<int, T?>> kind,
+        Action<T?>? arrived = null
+    )
         where T : class =>
         updates
             .Subscribe(update =>
             {
                 lock (_lock)
+                {
                     kind(_arriving)[update.Id] = update.Data;
+                    arrived?.Invoke(update.Data);
+                }
             })
             .AddTo(this);
+
+    /// <summary>
+    /// The entry's first cartoon comes while the rest of its first update is still being worked out: its mesh, the
+    /// longest part of the batch, is built meanwhile on a thread of the pool, for the batch to take as it is. Where no
+    /// thread has begun it by the time the batch is taken, the batch builds it itself. Under the lock.
+    /// </summary>
+    private void BuildFirstRibbonAhead(RibbonRenderData? data)
+    {
+        if (_hasBuiltAhead || _hasDrawnFirst || _isBusy || !_isStarted || data is not { AtomCount: < AheadRibbonAtoms })
+            return;
+        _hasBuiltAhead = true;
+        var (changes, taken) = (new Dictionary<int, RibbonRenderData?>(_arriving.Ribbons), _batchesTaken);
+        ThreadPool.UnsafeQueueUserWorkItem(
+            _ => _ribbon.BuildAhead(changes, () => Volatile.Read(ref _batchesTaken) == taken && !IsDestroyed),
+            null
+        );
+    }
 
     private void FinalizeBatch()
     {
@@ -138,7 +172,10 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
         {
             (var taken, _pending) = (_pending, new Batch());
             if (!taken.IsEmpty && !IsDestroyed)
+            {
+                _batchesTaken++;
                 return taken;
+            }
             _isBusy = false;
             return null;
         }
@@ -161,18 +198,19 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
                     if (ribbon is not null)
                         ribbon = BuildRibbon();
                 }
+                void Show()
+                {
+                    panelsWait.Dispose();
+                    LetGoOfFirstDrawWait();
+                    Commit(batch, ribbon);
+                    DrawnFirst();
+                }
+
                 // What the rest published was posted to the main thread before it ended: the batch follows it through
                 // the same queue, so that the two are drawn in one frame.
-                if (batch.Rest != Task.CompletedTask)
-                    await OnMainThreadAfterQueued().ConfigureAwait(false);
-                await OnMainThread(() =>
-                    {
-                        panelsWait.Dispose();
-                        LetGoOfFirstDrawWait();
-                        Commit(batch, ribbon);
-                        DrawnFirst();
-                    })
-                    .ConfigureAwait(false);
+                await (
+                    batch.Rest != Task.CompletedTask ? OnMainThreadAfterQueued(Show) : OnMainThread(Show)
+                ).ConfigureAwait(false);
             }
             catch (Exception error)
             {
@@ -211,14 +249,14 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
         });
 
     /// <summary>
-    /// Ends on the main thread once what was posted to it before has run; what awaits it goes on there, so that the
-    /// work that it then adds before the draw is drawn in that frame.
+    /// As <see cref="OnMainThread"/>, once what was posted to the main thread before has run: in the frame that runs
+    /// that, without a hop to another thread and back, which would often miss that frame's draw.
     /// </summary>
-    private Task OnMainThreadAfterQueued()
+    private Task OnMainThreadAfterQueued(Action action)
     {
-        var reached = new TaskCompletionSource();
-        World.MainThread.Post(_ => reached.SetResult(), null);
-        return reached.Task;
+        var queued = new TaskCompletionSource<Task>(TaskCreationOptions.RunContinuationsAsynchronously);
+        World.MainThread.Post(_ => queued.SetResult(OnMainThread(action)), null);
+        return queued.Task.Unwrap();
     }
 
     private async Task<(RibbonMesh, RibbonResidueToIndex)?> Prepare(Batch batch)

@@ -19,6 +19,9 @@ public sealed class RibbonFeature(RibbonRenderer renderer) : EntryRendererFeatur
         RibbonRenderData
     >.Empty;
     private RibbonBuilder _ribbonBuilder = new();
+
+    // Tells the loading bar nothing: a mesh built ahead is told of once it is asked for.
+    private readonly RibbonBuilder _aheadBuilder = new();
     private volatile bool _isInPlayback;
     private volatile Build? _lastBuilt;
 
@@ -65,15 +68,73 @@ public sealed class RibbonFeature(RibbonRenderer renderer) : EntryRendererFeatur
             var quality = Quality;
 
             // Playback moves the positions inside the same arrays, so the same data may then be another shape.
-            if (!_isInPlayback && _lastBuilt is { } last && last.Ribbons == ribbons && last.Quality == quality)
+            if (!_isInPlayback && _lastBuilt is { } last && Same(last.Ribbons, ribbons) && last.Quality == quality)
+            {
+                if (last.IsAhead)
+                {
+                    _ribbonBuilder.ReportRendered(ribbons.Values);
+                    _lastBuilt = last with { IsAhead = false };
+                }
                 return last.Result;
+            }
 
-            var result = _ribbonBuilder.CreateMesh(ribbons.Values, quality, cancellation);
-            // A mesh of another size cannot be refreshed in place, so the main thread would copy it into a new one.
-            if (!_isInPlayback && _lastBuilt?.Result.Item1.VertexCount != result.Mesh.VertexCount)
-                result.Mesh.PrepareMesh();
-            _lastBuilt = new Build(ribbons, quality, result);
-            return result;
+            return MakeMesh(_ribbonBuilder, ribbons, quality, cancellation);
+        }
+    }
+
+    /// <summary>Under the build lock.</summary>
+    private (RibbonMesh, RibbonResidueToIndex) MakeMesh(
+        RibbonBuilder builder,
+        ImmutableSortedDictionary<int, RibbonRenderData> ribbons,
+        RenderingQuality quality,
+        CancellationToken cancellation
+    )
+    {
+        var result = builder.CreateMesh(ribbons.Values, quality, cancellation);
+        // A mesh of another size cannot be refreshed in place, so the main thread would copy it into a new one.
+        if (!_isInPlayback && _lastBuilt?.Result.Item1.VertexCount != result.Mesh.VertexCount)
+            result.Mesh.PrepareMesh();
+        _lastBuilt = new Build(ribbons, quality, result, builder == _aheadBuilder);
+        return result;
+    }
+
+    /// <summary>Whether two sets of data are of the same components with the very same data.</summary>
+    private static bool Same(
+        ImmutableSortedDictionary<int, RibbonRenderData> first,
+        ImmutableSortedDictionary<int, RibbonRenderData> second
+    )
+    {
+        if (first == second)
+            return true;
+        if (first.Count != second.Count)
+            return false;
+        foreach (var (componentId, data) in first)
+        {
+            if (!second.TryGetValue(componentId, out var other) || !ReferenceEquals(data, other))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Builds the mesh that <see cref="BuildMesh"/> will give once the changes are set, so that it then gives it at
+    /// once; unless, by the time the build can begin, it is no longer wanted. Nothing is shown or set, and the loading
+    /// bar hears of it once it is asked for. Any thread.
+    /// </summary>
+    /// <returns>Null when it was not built.</returns>
+    public (RibbonMesh, RibbonResidueToIndex)? BuildAhead(
+        IReadOnlyDictionary<int, RibbonRenderData?> changes,
+        Func<bool> isWanted
+    )
+    {
+        lock (_buildLock)
+        {
+            if (_isInPlayback || !isWanted())
+                return null;
+            var ribbons = Volatile.Read(ref _ribbons);
+            foreach (var (componentId, data) in changes)
+                ribbons = data is null ? ribbons.Remove(componentId) : ribbons.SetItem(componentId, data);
+            return MakeMesh(_aheadBuilder, ribbons, Quality, CancellationToken.None);
         }
     }
 
@@ -96,9 +157,11 @@ public sealed class RibbonFeature(RibbonRenderer renderer) : EntryRendererFeatur
     private async Task RebuildAndDraw(CancellationToken cancellation) =>
         QueueAndDraw(await AsyncTaskExtensions.RunOnSafeThreadPool(() => BuildMesh(cancellation), cancellation));
 
+    /// <param name="IsAhead">Built ahead, and not yet told to the loading bar.</param>
     private sealed record Build(
         ImmutableSortedDictionary<int, RibbonRenderData> Ribbons,
         RenderingQuality Quality,
-        (RibbonMesh, RibbonResidueToIndex) Result
+        (RibbonMesh, RibbonResidueToIndex) Result,
+        bool IsAhead
     );
 }

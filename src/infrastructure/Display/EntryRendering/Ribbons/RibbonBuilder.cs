@@ -80,6 +80,22 @@ public sealed class RibbonBuilder(LoadWorkProgressContext? progress = null)
         return (RibbonMeshBuilder.Join(meshes), residueToIndex);
     }
 
+    /// <summary>Tells the loading bar what <see cref="CreateMesh"/> tells it of the data, for a mesh built without it.</summary>
+    public void ReportRendered(IEnumerable<RibbonRenderData> ribbonData)
+    {
+        if (progress is not { HasListener: true })
+            return;
+        foreach (var ribbon in ribbonData)
+        {
+            var residueCount = ribbon.Segments.Sum(segment => segment.Residues.Length);
+            foreach (var segment in ribbon.Segments)
+            {
+                if (residueCount > 0)
+                    progress.ReportRendered((long)segment.Residues.Length * ribbon.AtomCount / residueCount);
+            }
+        }
+    }
+
     private static (int Vertices, int Corners) SizeOf(List<Piece> pieces, int steps, bool isFlat)
     {
         var (vertices, corners) = (0, 0);
