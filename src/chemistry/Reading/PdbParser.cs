@@ -217,16 +217,28 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
 
     private void NumberSequence(Molecule model)
     {
-        var residues = new List<Atom>();
+        // The first atom of each residue that is not a hetero group's, by chain.
+        var (present, last) = (new Dictionary<string, List<Atom>>(), (ResidueId?)null);
         foreach (ref readonly var atom in model.Atoms)
         {
-            if (!atom.IsHet && (residues.Count == 0 || residues[^1].Residue != atom.Residue))
-                residues.Add(atom);
+            if (atom.IsHet || last == atom.Residue)
+                continue;
+            last = atom.Residue;
+            (CollectionsMarshal.GetValueRefOrAddDefault(present, atom.Residue.Chain, out _) ??= []).Add(atom);
         }
 
-        var present = residues.ToLookup(atom => atom.Residue.Chain);
-        foreach (var chain in _sequence.GroupBy(residue => residue.Chain, residue => residue.Name))
-            _file.Sequence.AddRange(SequenceNumbering.Fit(chain.Key, [.. chain], [.. present[chain.Key]]));
+        // The chains in the order that the sequence first names them.
+        var (names, chains) = (new Dictionary<string, List<string>>(), new List<string>());
+        foreach (var (chain, name) in _sequence)
+        {
+            ref var ofChain = ref CollectionsMarshal.GetValueRefOrAddDefault(names, chain, out var isKnown);
+            if (!isKnown)
+                chains.Add(chain);
+            (ofChain ??= []).Add(name);
+        }
+
+        foreach (var chain in chains)
+            SequenceNumbering.Fit(chain, names[chain], present.GetValueOrDefault(chain) ?? [], _file.Sequence);
     }
 
     /// <returns>Why the atom is dropped, or null when it has been read.</returns>

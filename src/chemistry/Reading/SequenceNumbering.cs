@@ -7,24 +7,44 @@ internal static class SequenceNumbering
     private const int MaxResidues = 9999;
 
     /// <summary>
-    /// The list with the numbers under which it matches every residue present; empty if there are none.
+    /// Adds the list with the numbers under which it matches every residue present; nothing if there are none.
     /// </summary>
-    public static IEnumerable<(ResidueId Id, string Name)> Fit(string chain, List<string> names, List<Atom> present)
+    /// <param name="present">The first atom of each residue of the chain that has atoms, in order.</param>
+    public static void Fit(
+        string chain,
+        List<string> names,
+        List<Atom> present,
+        List<(ResidueId Id, string Name)> sequence
+    )
     {
-        if (
-            present.Count is 0 or > MaxResidues
-            || names.Count > MaxResidues
-            || present.Exists(atom => atom.Residue.InsertionCode != ' ')
-        )
-            return [];
+        if (present.Count is 0 or > MaxResidues || names.Count > MaxResidues)
+            return;
+        foreach (var atom in present)
+        {
+            if (atom.Residue.InsertionCode != ' ')
+                return;
+        }
 
         for (var place = 0; place < names.Count; place++)
         {
             var first = present[0].Residue.Serial - place;
-            if (present.TrueForAll(atom => names.ElementAtOrDefault(atom.Residue.Serial - first) == atom.ResidueName))
-                return names.Select((name, index) => (new ResidueId(chain, first + index), name));
+            if (!Matches(first))
+                continue;
+            for (var index = 0; index < names.Count; index++)
+                sequence.Add((new ResidueId(chain, first + index), names[index]));
+            return;
         }
 
-        return [];
+        bool Matches(int first)
+        {
+            foreach (var atom in present)
+            {
+                var at = atom.Residue.Serial - first;
+                if (((uint)at < (uint)names.Count ? names[at] : null) != atom.ResidueName)
+                    return false;
+            }
+
+            return true;
+        }
     }
 }
