@@ -63,7 +63,8 @@ public sealed class Database : IDisposable
         );
         try
         {
-            _log = new LogCopier(Open("PRAGMA synchronous = FULL;"), time);
+            // Between changes, in a change's turn, so that no commit writes the log meanwhile.
+            _log = new LogCopier(Open("PRAGMA synchronous = FULL;"), time, exclusively: action => Write(_ => action()));
             _large = new LargeValueFile(folder, time);
             _largeWrites = new LargeValueWrites(_large);
             Write(Migrations.Apply);

@@ -278,6 +278,64 @@ public sealed class DatabaseTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// A new log's file is written out ahead of it once the changes rest, so that the commits after overwrite it rather
+    /// than lengthen it; every commit stays readable from the log, as after a crash, and the copy is still due only
+    /// once the log itself has grown past its mark.
+    /// </summary>
+    [Fact]
+    public async Task A_new_log_is_written_out_ahead_once_the_changes_rest_and_reads_as_its_commits()
+    {
+        var time = new FakeTimeProvider();
+        using var folder = new TemporaryFolder();
+        var log = new FileInfo(Path.Combine(folder.Path, "tavrel.db-wal"));
+        using var database = new Database(folder.Path, time);
+        database.Write(transaction => transaction.Execute($"CREATE TABLE notes (text TEXT)"));
+        var grown = Length(log);
+
+        // A commit before the rest puts the rest off.
+        time.Advance(TimeSpan.FromSeconds(0.4));
+        database.Write(transaction => transaction.Execute($"INSERT INTO notes VALUES ('before')"));
+        time.Advance(TimeSpan.FromSeconds(0.4));
+        Assert.InRange(Length(log), grown, LogCopier.LimitBytes / 4);
+
+        time.Advance(TimeSpan.FromSeconds(0.2));
+        Assert.Equal(LogCopier.LimitBytes, Length(log));
+        foreach (var note in new[] { "after", new string('n', 1 << 20) })
+        {
+            database.Write(transaction => transaction.Execute($"INSERT INTO notes VALUES ({note})"));
+            Assert.Equal(LogCopier.LimitBytes, Length(log));
+        }
+
+        // The files as a crash would leave them, the log not yet copied into the database's own file.
+        using var crashed = new TemporaryFolder();
+        foreach (var file in new[] { "tavrel.db", "tavrel.db-wal", "tavrel.large.db", "tavrel.large.db-wal" })
+        {
+            if (File.Exists(Path.Combine(folder.Path, file)))
+                File.Copy(Path.Combine(folder.Path, file), Path.Combine(crashed.Path, file));
+        }
+
+        using (var recovered = new Database(crashed.Path))
+            Assert.Equal([6, 5, 1 << 20], Lengths(recovered));
+
+        database.Write(transaction => transaction.Execute($"INSERT INTO notes VALUES ({new string('m', 3 << 20)})"));
+        Assert.InRange(Length(log), LogCopier.LimitBytes + 1, 3 * LogCopier.LimitBytes);
+        time.Advance(TimeSpan.FromSeconds(1));
+        await database.Checkpointed;
+        Assert.Equal([6, 5, 1 << 20, 3 << 20], Lengths(database));
+
+        static long Length(FileInfo file)
+        {
+            file.Refresh();
+            return file.Length;
+        }
+
+        static List<int> Lengths(Database database) =>
+            database.Read(transaction =>
+                transaction.Query($"SELECT length(text) FROM notes ORDER BY rowid", row => row.GetInt32(0))
+            );
+    }
+
     [Fact]
     public void A_database_of_a_newer_version_is_refused()
     {
