@@ -90,11 +90,16 @@ public sealed class LoadingMenuController(
     private PdbInput FromBank(string code, string format, IFileDownloader files) =>
         new(code, new(format), files, connectivity.WorkspaceUrl);
 
+    /// <summary>
+    /// A load begins at once on the thread that asks for it, a click's or a drop's, and goes on on the pool from its first
+    /// wait, most often its upload's answer: handed to the pool first, every load waited for one of the pool's threads to
+    /// wake before anything was sent.
+    /// </summary>
     private void ChangeWorkspace()
     {
         _entryLoads.Disposable = null;
         ShowIdle();
-        _entryLoads.Disposable = EntryRequests.Serve(LoadEntries);
+        _entryLoads.Disposable = EntryRequests.ServeAtOnce(LoadEntries);
     }
 
     private async Task LoadEntries(EntryLoad load, CancellationToken cancellation)
@@ -251,7 +256,7 @@ public sealed class LoadingMenuController(
         var unwatched = new LoadingViewModel();
         var served = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var requests = EntryRequestsOf(unwatched)
-            .Serve(
+            .ServeAtOnce(
                 (_, _) =>
                 {
                     served.TrySetResult();

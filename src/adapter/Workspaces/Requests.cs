@@ -12,23 +12,46 @@ internal static class Requests
         this Observable<T> requests,
         Func<T, CancellationToken, Task> serve,
         AwaitOperation overlap = AwaitOperation.Parallel
-    ) =>
-        requests
-            .SafeObserveOnThreadPool()
-            .SubscribeAwait(
-                async (request, cancellation) =>
+    ) => requests.SafeObserveOnThreadPool().SubscribeAwait(Logged(serve), overlap, configureAwait: false);
+
+    /// <summary>
+    /// Serves each request at once, on the thread that raises it, up to its first wait, and the rest on the thread pool:
+    /// the waits end outside the raising thread's context, the main thread's for a click. Requests do not wait for each
+    /// other. Otherwise as <see cref="Serve{T}"/>.
+    /// </summary>
+    public static IDisposable ServeAtOnce<T>(this Observable<T> requests, Func<T, CancellationToken, Task> serve)
+    {
+        var logged = Logged(serve);
+        return requests.SubscribeAwait(
+            (request, cancellation) =>
+            {
+                var raiser = SynchronizationContext.Current;
+                SynchronizationContext.SetSynchronizationContext(null);
+                try
                 {
-                    try
-                    {
-                        await serve(request, cancellation);
-                    }
-                    catch (Exception error)
-                    {
-                        if (!cancellation.IsCancellationRequested)
-                            UseCase.LogUnlessAborted(error);
-                    }
-                },
-                overlap,
-                configureAwait: false
-            );
+                    return logged(request, cancellation);
+                }
+                finally
+                {
+                    SynchronizationContext.SetSynchronizationContext(raiser);
+                }
+            },
+            AwaitOperation.Parallel,
+            configureAwait: false
+        );
+    }
+
+    private static Func<T, CancellationToken, ValueTask> Logged<T>(Func<T, CancellationToken, Task> serve) =>
+        async (request, cancellation) =>
+        {
+            try
+            {
+                await serve(request, cancellation);
+            }
+            catch (Exception error)
+            {
+                if (!cancellation.IsCancellationRequested)
+                    UseCase.LogUnlessAborted(error);
+            }
+        };
 }

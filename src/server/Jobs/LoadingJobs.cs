@@ -59,26 +59,34 @@ internal sealed class LoadingJobs(
 
     private JobModel Start(ApiCall call, UploadedFile upload)
     {
-        var workspaceId = call.Id("workspaceId");
-        access.Require(call.User, workspaceId, PermissionLevel.Editor);
-        return Start(new Job(call.User, workspaceId), workspaceId, upload, new LaneClaimant(call.User.Id, call.Peer));
+        var (workspaceId, user) = (call.Id("workspaceId"), call.User);
+        var (job, claimant) = (new Job(user, workspaceId), new LaneClaimant(user.Id, call.Peer));
+        void Refuse() => access.Require(user, workspaceId, PermissionLevel.Editor);
+
+        if (upload.Length <= MaxBytesReadBeforeRights)
+            return Start(job, workspaceId, upload, claimant, Refuse);
+        Refuse();
+        return Start(job, workspaceId, upload, claimant, refuse: () => { });
     }
 
     /// <param name="upload">Held by the caller: the job holds it too, until it ends.</param>
-    private JobModel Start(Job job, Guid workspaceId, UploadedFile upload, LaneClaimant claimant)
+    /// <param name="refuse">Throws to refuse the load, while its file is read.</param>
+    private JobModel Start(Job job, Guid workspaceId, UploadedFile upload, LaneClaimant claimant, Action refuse)
     {
         var held = upload.Hold();
+        var reading = BeginRead(job, held, claimant);
         try
         {
+            refuse();
             return jobs.Start(
                 job,
-                () => LoadThenLetGo(job, workspaceId, held, claimant),
+                () => LoadThenLetGo(job, workspaceId, held, reading),
                 error => new LoadMoleculesResult { Error = error }
             );
         }
         catch
         {
-            held.Dispose();
+            GiveUp(job, held, reading);
             throw;
         }
     }
@@ -98,7 +106,7 @@ internal sealed class LoadingJobs(
         var job = new Job(owner, workspaceId: null);
         var done = new Done();
         // From the address that the program hosting this server asks from, as a user's load is counted by its address.
-        Start(job, Guid.NewGuid(), water, new LaneClaimant(owner.Id, IPAddress.Loopback));
+        Start(job, Guid.NewGuid(), water, new LaneClaimant(owner.Id, IPAddress.Loopback), refuse: () => { });
         return (job.Id, Refused(job, water, done));
     }
 
@@ -120,55 +128,22 @@ internal sealed class LoadingJobs(
     }
 
     /// <summary>Lets go of the upload once the load is over, and with it all that the load read from it.</summary>
-    private async Task<IJobResult> LoadThenLetGo(Job job, Guid workspaceId, UploadedFile upload, LaneClaimant claimant)
+    private async Task<IJobResult> LoadThenLetGo(Job job, Guid workspaceId, UploadedFile upload, Reading reading)
     {
         using (upload)
-            return await Load(job, workspaceId, upload, claimant);
+            return await Load(job, workspaceId, reading);
     }
 
-    private async Task<IJobResult> Load(Job job, Guid workspaceId, UploadedFile upload, LaneClaimant claimant)
+    private async Task<IJobResult> Load(Job job, Guid workspaceId, Reading reading)
     {
-        // The parse begins before those in the workspace and those who follow the job are told of it. Once it has
-        // handed the file on, its thread encodes the first model as the store stores it, while the store's
-        // transaction begins and checks the rights; the store waits for that, or encodes it itself if it comes first.
-        // A file that asks its user a question is encoded only in the store.
-        var read = new TaskCompletionSource<(StructureFile File, NewEntry Content, Lazy<EncodedModel> First)>(
-            TaskCreationOptions.RunContinuationsAsynchronously
-        );
-        var reading = _lane.Run(
-            () =>
-            {
-                StructureFile file;
-                using (var bytes = upload.Read())
-                    file = reader.Read(bytes.Memory, upload.Name, job.Cancellation);
-                var content = NewEntry.From(file);
-                var first = new Lazy<EncodedModel>(() => EntryStore.EncodeFirst(content));
-                read.SetResult((file, content, first));
-                return file.Report.Issues.Count == 0 && content.Models.Count > 0 ? first.Value : null;
-            },
-            job.Cancellation,
-            claimant
-        );
         // While the file is read, the entry's placement in the workspace's scenes is worked out as they stand.
         ThreadPool.QueueUserWorkItem(ForeseeNext, workspaceId, preferLocal: false);
-        _ = reading.ContinueWith(
-            failed =>
-            {
-                if (failed.IsCanceled)
-                    read.TrySetCanceled(job.Cancellation);
-                else
-                    read.TrySetException(failed.Exception!.InnerExceptions);
-            },
-            CancellationToken.None,
-            TaskContinuationOptions.NotOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously,
-            TaskScheduler.Default
-        );
         try
         {
             status.Begin(workspaceId);
             job.Report(new LoadingProgress { Step = LoadStep.Parsing });
             // The store goes on on the pool's threads, never on the request's, whose answer would wait for it.
-            var (file, content, first) = await read.Task.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+            var (file, content, first) = await reading.Read.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
             if (file.Report.Issues.Count > 0)
                 await Report(job, workspaceId, file.Report);
 
@@ -265,4 +240,82 @@ internal sealed class LoadingJobs(
         };
 
     private void ForeseeNext(Guid workspaceId) => entries.ForeseeNext(database, workspaceId);
+
+    // After the other members, as the precompiler's lists name the state machines and closures above by their places.
+
+    /// <summary>
+    /// A file that one read of its upload holds, as most that people load are, is read while its sender's rights to the
+    /// workspace are: a small load waited some tenths of a millisecond for them, and the read of a refused one stops at
+    /// its next look at the job's cancellation. A larger file waits for the rights, and a refused one is let go of
+    /// before its answer.
+    /// </summary>
+    private const int MaxBytesReadBeforeRights = UploadedFile.CopyBufferBytes;
+
+    /// <summary>
+    /// A load refused before its job: its read stops at its next look at the job's cancellation, and lets go of the
+    /// file once it has. Nobody was told of it, and nothing was stored.
+    /// </summary>
+    private static void GiveUp(Job job, UploadedFile upload, Reading reading)
+    {
+        job.Cancel();
+        reading.Ended.ContinueWith(
+            _ => upload.Dispose(),
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default
+        );
+        // Nobody waits for a read that failed: its failure is seen here, so that it is not taken for one overlooked.
+        reading.Read.ContinueWith(
+            read => _ = read.Exception,
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default
+        );
+    }
+
+    /// <summary>A file's read in the lane, and the lane's work ended, after the first model is encoded too.</summary>
+    private sealed record Reading(
+        Task<(StructureFile File, NewEntry Content, Lazy<EncodedModel> First)> Read,
+        Task Ended
+    );
+
+    /// <summary>
+    /// The parse begins before the rights to the workspace are read, and before those in the workspace and those who
+    /// follow the job are told of it. Once it has handed the file on, its thread encodes the first model as the store
+    /// stores it, while the store's transaction begins and checks the rights; the store waits for that, or encodes it
+    /// itself if it comes first. A file that asks its user a question is encoded only in the store.
+    /// </summary>
+    private Reading BeginRead(Job job, UploadedFile upload, LaneClaimant claimant)
+    {
+        var read = new TaskCompletionSource<(StructureFile File, NewEntry Content, Lazy<EncodedModel> First)>(
+            TaskCreationOptions.RunContinuationsAsynchronously
+        );
+        var reading = _lane.Run(
+            () =>
+            {
+                StructureFile file;
+                using (var bytes = upload.Read())
+                    file = reader.Read(bytes.Memory, upload.Name, job.Cancellation);
+                var content = NewEntry.From(file);
+                var first = new Lazy<EncodedModel>(() => EntryStore.EncodeFirst(content));
+                read.SetResult((file, content, first));
+                return file.Report.Issues.Count == 0 && content.Models.Count > 0 ? first.Value : null;
+            },
+            job.Cancellation,
+            claimant
+        );
+        _ = reading.ContinueWith(
+            failed =>
+            {
+                if (failed.IsCanceled)
+                    read.TrySetCanceled(job.Cancellation);
+                else
+                    read.TrySetException(failed.Exception!.InnerExceptions);
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.NotOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default
+        );
+        return new Reading(read.Task, reading);
+    }
 }

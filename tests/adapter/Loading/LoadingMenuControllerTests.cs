@@ -97,6 +97,7 @@ public sealed class LoadingMenuControllerTests : IDisposable
             {
                 var job = _jobs.GetOrAdd((string)arguments[1]!, _ => new());
                 job.Cancellation = (CancellationToken)arguments[5]!;
+                job.Thread = Environment.CurrentManagedThreadId;
                 return job.Answer.Task;
             }
         );
@@ -228,6 +229,34 @@ public sealed class LoadingMenuControllerTests : IDisposable
         Assert.Single(_jobs);
     }
 
+    /// <summary>
+    /// Handed to the pool first, a load waited for one of its threads to wake before anything was sent; what follows the
+    /// upload's answer is the pool's still, and never waits for the asking thread, the main thread of a click or a drop.
+    /// </summary>
+    [Fact]
+    public async Task A_files_upload_is_asked_for_on_the_thread_that_asks_for_its_load_and_the_rest_is_left_to_the_pool()
+    {
+        var asker = new CountingContext();
+        var before = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(asker);
+        try
+        {
+            Loading.LoadFileBytes(new(Displays.SampleWorkspaceId, _rig.Scene.Id, [1], "1abc.pdb.gz", "pdb"));
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(before);
+        }
+
+        Assert.True(_jobs.TryGetValue("1abc.pdb.gz", out var job));
+        Assert.Equal(Environment.CurrentManagedThreadId, job.Thread);
+        Assert.Equal(["Step Idle 0", "Status Loading"], _log.Take(2));
+        job.Answer.SetResult(Entries(1));
+        await Wait.Until(() => _log.Contains("Status Success"));
+        Assert.Contains("Add 1", _log);
+        Assert.Equal(0, asker.Posts);
+    }
+
     [Fact]
     public async Task Dismissing_a_report_resets_the_loading_status_before_the_server_answers()
     {
@@ -292,9 +321,26 @@ public sealed class LoadingMenuControllerTests : IDisposable
         return _jobs[fileName];
     }
 
+    /// <summary>Counts what is posted to it, and runs it on the pool.</summary>
+    private sealed class CountingContext : SynchronizationContext
+    {
+        private int _posts;
+
+        public int Posts => _posts;
+
+        public override void Post(SendOrPostCallback callback, object? state)
+        {
+            Interlocked.Increment(ref _posts);
+            ThreadPool.QueueUserWorkItem(_ => callback(state));
+        }
+    }
+
     private sealed class Job
     {
         public TaskCompletionSource<Result<IReadOnlyCollection<EntrySerial>>> Answer { get; } = new();
         public CancellationToken Cancellation { get; set; }
+
+        /// <summary>The thread that asked for the upload.</summary>
+        public int Thread { get; set; }
     }
 }

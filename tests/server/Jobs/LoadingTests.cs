@@ -169,6 +169,33 @@ public sealed class LoadingTests : ApiTests
         Assert.Equal(1, await EntryCount());
     }
 
+    /// <summary>A small file's read begins while the rights are read: one refused is told to nobody and left as no job.</summary>
+    [Theory]
+    [InlineData(1, "This needs the rights of an editor.")]
+    [InlineData(0, "There is no such workspace.")]
+    public async Task A_small_file_refused_to_its_sender_tells_nobody_that_the_workspace_loads(
+        byte level,
+        string refusal
+    )
+    {
+        var sender = level > 0 ? await Owner.Invite(Workspace, level) : NewUser();
+        using var events = await Owner.Subscribe(Operations.OnWorkspaceEvent(Workspace));
+
+        var file = new MemoryStream(File.ReadAllBytes(Samples.PathOf("1ubi.pdb.gz")));
+        var upload = Operations.LoadMolecules(new("1ubi.pdb.gz", file), Workspace);
+
+        Assert.Equal(refusal, await sender.Refusal(upload));
+        await Owner.Load(Workspace, "1ubi.pdb.gz");
+        Assert.Equal(
+            ["True", nameof(WorkspaceChangedEvent), "False"],
+            (await events.Received()).Select(value =>
+                $"{(value.TryGetProperty("isLoading", out var flag) ? flag : value.GetProperty("__typename"))}"
+            )
+        );
+        Assert.Equal(1, await EntryCount());
+        Assert.Empty(Server.Errors);
+    }
+
     /// <summary>A rehearsal's job must reach its store, and never stop at a question.</summary>
     [Fact]
     public void A_rehearsals_file_is_packed_and_read_with_nothing_to_report()
