@@ -49,10 +49,13 @@ internal sealed class Job(User owner, Guid? workspaceId) : IDisposable
             _latest.Remove(progress);
     }
 
+    /// <summary>The first result stands: a job told done is not told otherwise.</summary>
     public void Finish(IJobResult result)
     {
         lock (_lock)
         {
+            if (_result is not null)
+                return;
             _result = result;
             _subscribers.ForEach(subscriber => SendDone(subscriber, Id));
             _subscribers.Clear();

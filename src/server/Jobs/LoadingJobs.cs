@@ -148,19 +148,23 @@ internal sealed class LoadingJobs(
                 await Report(job, workspaceId, file.Report);
 
             job.Report(new LoadingProgress { Step = LoadStep.Loading });
-            var entry = access.Write(
+            LoadMoleculesResult? done = null;
+            access.Write(
                 job.Owner,
                 workspaceId,
                 PermissionLevel.Editor,
                 transaction =>
                 {
+                    // Done as soon as the entry is on disk, before the workspace's news of it: its follower asks for
+                    // the outcome once told, and neither that news nor a last report of progress is of use to it.
+                    transaction.AfterCommit(() => job.Finish(done!));
                     var added = entries.Add(transaction, workspaceId, content, first);
                     job.Cancellation.ThrowIfCancellationRequested();
+                    done = new LoadMoleculesResult { Success = true, Entries = [added] };
                     return added;
                 }
             );
-            job.Report(new LoadingProgress { Step = LoadStep.Loading, Percentage = 1 });
-            return new LoadMoleculesResult { Success = true, Entries = [entry] };
+            return done!;
         }
         finally
         {

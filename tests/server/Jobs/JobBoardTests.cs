@@ -47,6 +47,31 @@ public sealed class JobBoardTests : IAsyncDisposable
         Assert.False(IsHeld(upload), "The finished job still holds its upload.");
     }
 
+    /// <summary>A load tells its follower that it is done once its entry is on disk, before its last steps.</summary>
+    [Fact]
+    public async Task A_job_told_done_keeps_its_result_when_its_work_fails_after_that()
+    {
+        var job = new Job(new User("owner", "Owner", "owner@example.org"), workspaceId: null);
+        var heard = new List<object?>();
+        using var following = job.Subscribe(new Heard(heard));
+        var stored = new LoadMoleculesResult { Success = true };
+
+        _board.Start(
+            job,
+            async () =>
+            {
+                await Task.Yield();
+                job.Finish(stored);
+                throw new InvalidOperationException("after the commit");
+            },
+            error => new LoadMoleculesResult { Error = error }
+        );
+        await _board.DisposeAsync();
+
+        Assert.Same(stored, job.Result);
+        Assert.True(Assert.IsType<JobStatus>(Assert.Single(heard)).Done);
+    }
+
     [Fact]
     public async Task A_user_runs_at_most_512_jobs_at_once_and_a_job_that_ends_makes_room()
     {
@@ -122,5 +147,12 @@ public sealed class JobBoardTests : IAsyncDisposable
             error => new LoadMoleculesResult { Error = error }
         );
         return new WeakReference(upload);
+    }
+
+    private sealed class Heard(List<object?> values) : Tavrel.Server.Api.ISubscriber
+    {
+        public void Send(object? value) => values.Add(value);
+
+        public void Complete() { }
     }
 }

@@ -3,7 +3,9 @@ using Microsoft.Extensions.Time.Testing;
 using Tavrel.Chemistry;
 using Tavrel.Chemistry.Reading;
 using Tavrel.GraphQLClient;
+using Tavrel.Server.Api;
 using Tavrel.Server.Jobs;
+using Tavrel.Server.Workspaces;
 
 namespace Tavrel.Server.Tests.Jobs;
 
@@ -39,6 +41,22 @@ public sealed class LoadingTests : ApiTests
                 $"{(value.TryGetProperty("isLoading", out var flag) ? flag : value.GetProperty("__typename"))}"
             )
         );
+    }
+
+    /// <summary>The workspace's news is told on the server's own thread, which a request for the outcome does not need.</summary>
+    [Fact]
+    public async Task A_load_is_done_once_its_entry_is_on_disk_before_the_workspace_hears_of_the_entry()
+    {
+        var heard = new OutcomeWhenTold(Owner);
+        var events = (Events)Server.Server.Services.GetService(typeof(Events))!;
+        using (events.OfWorkspace(new(Owner.User.Id, Owner.User.Name, Owner.User.Email), Workspace, null, heard))
+        {
+            var job = await Upload(Owner, Workspace, "water.pdb", Water);
+            heard.Job.SetResult(job);
+            Assert.True((await Owner.OutcomeOfLoad(job)).Success);
+        }
+
+        Assert.Equal([null], heard.Refusals);
     }
 
     [Fact]
@@ -216,6 +234,27 @@ public sealed class LoadingTests : ApiTests
             "as PDB, mmCIF or SDF",
             await Owner.Refusal(Operations.LoadWorkspace(new("session.pse", new MemoryStream([1]))))
         );
+
+    private const string Water =
+        "HETATM    1  O   HOH A   1       0.000   0.000   0.000  1.00  0.00           O\nEND\n";
+
+    /// <summary>Asks for a load's outcome as the workspace's news of a change is told, and waits for the answer.</summary>
+    private sealed class OutcomeWhenTold(ApiClient client) : ISubscriber
+    {
+        public TaskCompletionSource<Guid> Job { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public List<string?> Refusals { get; } = [];
+
+        public void Send(object? value)
+        {
+            if (value is WorkspaceChangedEvent)
+                Refusals.Add(
+                    client.Refusal(Operations.GetLoadMoleculesResult(Job.Task.Result)).GetAwaiter().GetResult()
+                );
+        }
+
+        public void Complete() { }
+    }
 
     internal static async Task<Guid> Upload(ApiClient client, Guid workspace, string name, string text) =>
         (
