@@ -54,6 +54,8 @@ public sealed class LoadingTests : ApiTests
             var job = await Upload(Owner, Workspace, "water.pdb", Water);
             heard.Job.SetResult(job);
             Assert.True((await Owner.OutcomeOfLoad(job)).Success);
+            // The outcome may be read before the workspace's news has gone out at all.
+            await heard.Asked.Task.WaitAsync(Wait.Limit);
         }
 
         Assert.Equal([null], heard.Refusals);
@@ -245,12 +247,15 @@ public sealed class LoadingTests : ApiTests
 
         public List<string?> Refusals { get; } = [];
 
+        /// <summary>Once the outcome has been asked for at the workspace's news.</summary>
+        public TaskCompletionSource Asked { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
         public void Send(object? value)
         {
-            if (value is WorkspaceChangedEvent)
-                Refusals.Add(
-                    client.Refusal(Operations.GetLoadMoleculesResult(Job.Task.Result)).GetAwaiter().GetResult()
-                );
+            if (value is not WorkspaceChangedEvent)
+                return;
+            Refusals.Add(client.Refusal(Operations.GetLoadMoleculesResult(Job.Task.Result)).GetAwaiter().GetResult());
+            Asked.TrySetResult();
         }
 
         public void Complete() { }
