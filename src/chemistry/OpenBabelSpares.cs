@@ -147,6 +147,9 @@ internal sealed class StartedConverter(
     AwaitedInput? input = null
 ) : IDisposable
 {
+    /// <summary>How long the drain of an ended converter's error stream is given to reach its end.</summary>
+    private static readonly TimeSpan DrainLimit = TimeSpan.FromSeconds(30);
+
     public Process Process => process;
 
     public AwaitedInput? Input => input;
@@ -181,10 +184,31 @@ internal sealed class StartedConverter(
 
     public void Dispose()
     {
-        process.Dispose();
         input?.Dispose();
         plugins?.Dispose();
         files?.Dispose();
+        // The drain of its error stream may still be reading what it wrote before it ended: a process disposed under
+        // it fails the drain's next read where nobody sees it. Waiting for its exit waits for that drain's end too.
+        if (HasEnded())
+            _ = DisposeOnceDrained();
+        else
+            process.Dispose();
+    }
+
+    private async Task DisposeOnceDrained()
+    {
+        try
+        {
+            await process.WaitForExitAsync().WaitAsync(DrainLimit).ConfigureAwait(false);
+        }
+        catch (Exception unread) when (unread is TimeoutException or InvalidOperationException or IOException)
+        {
+            // What it said is not read; a stream still held open by another process is closed under it.
+        }
+        finally
+        {
+            process.Dispose();
+        }
     }
 
     private bool HasEnded()

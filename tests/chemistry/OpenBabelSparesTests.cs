@@ -316,6 +316,63 @@ public sealed class OpenBabelSparesTests : IDisposable
         await Wait.Until(() => started.GetFiles().Length == 3);
     }
 
+    /// <summary>
+    /// A converter that says much on its error stream, then gives its answer and ends at once: its process is let go
+    /// while the drain of that stream may still be between two reads, which must not fail where nobody sees it.
+    /// </summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task A_converter_let_go_as_its_error_stream_drains_leaves_no_unseen_failure()
+    {
+        var unseen = new List<Exception>();
+        void Unseen(object? sender, UnobservedTaskExceptionEventArgs failure)
+        {
+            lock (unseen)
+                unseen.Add(failure.Exception);
+        }
+
+        using var babel = new OpenBabel(
+            Converter("cat > /dev/null\nhead -c 60000 /dev/zero | tr '\\0' x | fold -w 99 >&2\nprintf 'done\\nEND\\n'")
+        );
+        TaskScheduler.UnobservedTaskException += Unseen;
+        try
+        {
+            for (var run = 0; run < 20; run++)
+            {
+                // With every thread of the pool held, the process is let go and the drain goes on only once it has
+                // ended: then both at once.
+                using var hold = new ManualResetEventSlim();
+                var held = Enumerable
+                    .Range(0, ThreadPool.ThreadCount + Environment.ProcessorCount)
+                    .Select(_ =>
+                        Task.Factory.StartNew(
+                            hold.Wait,
+                            CancellationToken.None,
+                            TaskCreationOptions.None,
+                            TaskScheduler.Default
+                        )
+                    )
+                    .ToArray();
+                var answer = babel.RunEach([], ["in\n"], Wait.Limit, CancellationToken.None, answerEnd: "END\n");
+                Thread.Sleep(50);
+                hold.Set();
+                await Task.WhenAll(held);
+                Assert.Equal("done\nEND\n", answer.Single());
+            }
+            // Every process let go, and every task that failed unseen collected.
+            await Task.Delay(500);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+        }
+        finally
+        {
+            TaskScheduler.UnobservedTaskException -= Unseen;
+        }
+
+        Assert.Empty(unseen);
+    }
+
     [UnsupportedOSPlatform("windows")]
     private string Converter(string script)
     {
