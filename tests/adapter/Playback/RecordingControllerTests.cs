@@ -384,7 +384,12 @@ public sealed class RecordingControllerTests : IDisposable
         using var log = new LogCapture();
 
         Controller.RequestDeleteRecording(Recorded, 7);
-        await Wait.Until(() => log.Has("Rereading the scene list failed") || log.Has("Given up with its login"));
+        // The log is the whole process's: another test's login given up must not end the wait before this reread.
+        await Wait.Until(() =>
+            loggedOut
+                ? log.Has("Given up with its login")
+                : log.Errors.Any(line => line.Contains("Rereading the scene list failed"))
+        );
 
         Assert.Equal(loggedOut ? 0 : 1, log.Errors.Count(line => line.Contains("Rereading the scene list failed")));
     }
