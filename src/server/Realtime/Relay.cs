@@ -30,10 +30,17 @@ internal sealed partial class Relay
     private readonly ILogger<Relay> _log;
 
     /// <summary>
-    /// How many changes of who may see a workspace, or at which level, the relay has heard of, in any workspace. A level
-    /// read before the latest is read again before its holder's next message counts.
+    /// How many changes of who may see a workspace, or at which level, the relay has heard of, counted for each workspace
+    /// in the slot that its id falls in. A level read before the latest of its workspace's slot is read again before its
+    /// holder's next message counts: a change elsewhere reaches only the few sessions that share the slot, and the slots
+    /// stay as many however many workspaces change.
     /// </summary>
-    private long _levelChanges;
+    private readonly long[] _levelChanges = new long[LevelChangeSlots];
+
+    private const int LevelChangeSlots = 1024;
+
+    private ref long LevelChangesOf(Guid workspaceId) =>
+        ref _levelChanges[(int)((uint)workspaceId.GetHashCode() % LevelChangeSlots)];
 
     public Relay(
         Database database,
@@ -104,7 +111,7 @@ internal sealed partial class Relay
     {
         while (true)
         {
-            var changesBefore = Interlocked.Read(ref _levelChanges);
+            var changesBefore = Interlocked.Read(ref LevelChangesOf(join.WorkspaceId));
             var level = _access.LevelOf(connection.User.Id, new WorkspaceId(join.WorkspaceId));
             var exists = _database.Read(transaction =>
                 transaction.Any($"SELECT 1 FROM workspaces WHERE id = {join.WorkspaceId}")
@@ -114,7 +121,7 @@ internal sealed partial class Relay
 
             lock (_gate)
             {
-                if (Interlocked.Read(ref _levelChanges) != changesBefore)
+                if (Interlocked.Read(ref LevelChangesOf(join.WorkspaceId)) != changesBefore)
                     continue;
                 // A workspace or account deleted since it was read has no numbers.
                 Admit(
@@ -275,7 +282,7 @@ internal sealed partial class Relay
     /// </summary>
     private void HearAudienceChanged(Guid workspaceId)
     {
-        Interlocked.Increment(ref _levelChanges);
+        Interlocked.Increment(ref LevelChangesOf(workspaceId));
         _ = Task.Run(() => ReadLevelsAgainLogged(workspaceId));
     }
 
@@ -301,7 +308,10 @@ internal sealed partial class Relay
     /// </summary>
     private void ReadLevelIfStale(RelayConnection connection)
     {
-        if (connection.LevelsReadAt == Interlocked.Read(ref _levelChanges) || connection.Room is not { } room)
+        if (
+            connection.Room is not { } room
+            || connection.LevelsReadAt == Interlocked.Read(ref LevelChangesOf(room.WorkspaceId))
+        )
             return;
         Member? member;
         lock (_gate)
@@ -322,7 +332,7 @@ internal sealed partial class Relay
     private void ReadLevels(Guid workspaceId, List<Member> members)
     {
         // Counted before the levels are read, which are then at least as new as the changes counted.
-        var readAt = Interlocked.Read(ref _levelChanges);
+        var readAt = Interlocked.Read(ref LevelChangesOf(workspaceId));
         var levels = members
             .Select(each => each.Connection.User.Id)
             .Distinct()

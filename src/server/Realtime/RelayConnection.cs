@@ -39,7 +39,7 @@ internal sealed class RelayConnection(
     /// <summary>Whether its level in its session lets it edit: its allowance of bytes follows it.</summary>
     public bool MayEdit { get; set; }
 
-    /// <summary>The count of level changes that the relay had heard of when it last read this connection's level.</summary>
+    /// <summary>The count of level changes of its workspace that the relay had heard of when it last read this connection's level.</summary>
     public long LevelsReadAt
     {
         get => Interlocked.Read(ref field);
