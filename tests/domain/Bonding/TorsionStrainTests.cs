@@ -334,9 +334,17 @@ public sealed class TorsionStrainTests
 
     [Theory]
     [MemberData(nameof(ForceFieldScans))]
-    public void A_scan_follows_the_force_fields_torsion_terms(string name, int[] dihedral, double[] forceField)
+    public void A_scan_follows_the_force_fields_torsion_terms(string name, int[] dihedral, double[] forceField) =>
+        AssertFollows(Scans, name, dihedral, forceField);
+
+    private static void AssertFollows(
+        (string Name, (Coordinate[], List<CovalentBond>, AtomicNumber[]) Molecule)[] scans,
+        string name,
+        int[] dihedral,
+        double[] forceField
+    )
     {
-        var molecule = Scans.Single(scan => scan.Name == name).Molecule;
+        var molecule = scans.Single(scan => scan.Name == name).Molecule;
 
         var readings = forceField.Select((_, step) => (double)Strain(Turned(molecule, dihedral, step * 30)).Total);
 
@@ -416,14 +424,8 @@ public sealed class TorsionStrainTests
 
     [Theory]
     [MemberData(nameof(HeldOutScans))]
-    public void A_held_out_scan_follows_the_force_field(string name, int[] dihedral, double[] forceField)
-    {
-        var molecule = HeldOut.Single(scan => scan.Name == name).Molecule;
-
-        var readings = forceField.Select((_, step) => (double)Strain(Turned(molecule, dihedral, step * 30)).Total);
-
-        Assert.True(Correlation([.. readings], forceField) >= 0.85, $"{name}: {string.Join(", ", readings)}");
-    }
+    public void A_held_out_scan_follows_the_force_field(string name, int[] dihedral, double[] forceField) =>
+        AssertFollows(HeldOut, name, dihedral, forceField);
 
     /// <summary>
     /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
