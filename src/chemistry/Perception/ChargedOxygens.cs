@@ -99,7 +99,7 @@ internal static class ChargedOxygens
         var bonds = molecule.Bonds;
         for (var oxygen = 0; oxygen < atoms.Length; oxygen++)
         {
-            if (!IsTerminalOxygen(oxygen) || atoms[oxygen].Charge >= 0 || !valence.IsOver(oxygen))
+            if (!IsTerminalOxygen(oxygen) || atoms[oxygen].Charge is not < 0 || !valence.IsOver(oxygen))
                 continue;
             var from = valence.BondsOf(oxygen).First();
             if (bonds[from].Type != BondType.Double)
