@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Net.WebSockets;
 using System.Numerics;
 using System.Reflection;
@@ -12,19 +11,7 @@ namespace Tavrel.Server.Tests.Realtime;
 /// <summary>What a member may put into the session's state and copies: nothing that spoils anybody else's join.</summary>
 public sealed class RelayDoorTests : RelaySessionTests
 {
-    private readonly ConcurrentQueue<(LogLevel Level, string Text)> _log = new();
-
-    public override async Task DisposeAsync()
-    {
-        await base.DisposeAsync();
-        Assert.DoesNotContain(_log, line => line.Level >= LogLevel.Error);
-    }
-
-    protected override ServerOptions Configure(ServerOptions options) =>
-        options with
-        {
-            Log = (level, text) => _log.Enqueue((level, text)),
-        };
+    protected override bool ErrorsAreFaults => true;
 
     /// <summary>
     /// Carl, a viewer, sends each in UTF-16, in which a text may hold half of a surrogate pair that UTF-8 cannot write.
@@ -118,7 +105,7 @@ public sealed class RelayDoorTests : RelaySessionTests
         Assert.Equal(WebSocketCloseStatus.InternalServerError, carl.CloseStatus);
         Assert.Equal(carl.Id, (await ann.Next<ParticipantLeft>()).ParticipantId);
         Assert.Equal(bob.Id, (await ann.Next<ParticipantJoined>()).Participant!.ParticipantId);
-        Assert.Single(_log, line => line.Text.Contains("could not be written", StringComparison.Ordinal));
+        Assert.Single(Log, line => line.Text.Contains("could not be written", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -137,7 +124,7 @@ public sealed class RelayDoorTests : RelaySessionTests
 
         await carl.NothingMore();
         var (level, text) = Assert.Single(
-            _log,
+            Log,
             line => line.Text.Contains("could not be read", StringComparison.Ordinal)
         );
         Assert.Equal(LogLevel.Warning, level);
