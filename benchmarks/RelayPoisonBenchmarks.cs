@@ -23,20 +23,10 @@ internal sealed class RelayPoisonBenchmarks : IBenchmarkGroup
         await using var server = await ServerChild.Start(users: 2);
         var (owner, viewer) = (server.Client(0), server.Client(1));
         var workspace = (await Run(owner, Operations.AddWorkspace(new() { Name = "Poisoned" }))).WorkspaceModel!.Id;
-        await Run(
-            owner,
-            Operations.SetPermission(
-                new()
-                {
-                    Input = new()
-                    {
-                        WorkspaceId = workspace,
-                        Email = "user2@example.org",
-                        PermissionLevel = 1,
-                    },
-                }
-            )
-        );
+        // The viewer comes in by the workspace's code.
+        var share = new SetWorkspaceSharingLevelInput { WorkspaceId = workspace, SharingLevel = 1 };
+        var code = (await Run(owner, Operations.SetWorkspaceSharingLevel(share))).WorkspaceCodeModel!.Code;
+        await Run(viewer, Operations.GetWorkspaceIdByCode(code));
 
         using var poisoner = await Connect(server, viewer);
         if (await Join(poisoner, workspace) is not SessionSnapshot { LocalParticipantId: var id })
