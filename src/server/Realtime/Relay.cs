@@ -170,7 +170,7 @@ internal sealed partial class Relay
         member.Level = level;
         member.State = member.State with
         {
-            DisplayName = Cut(join.DisplayName) ?? "",
+            DisplayName = RelayDoor.Cut(join.DisplayName) ?? "",
             MicEnabled = join.MicEnabled,
             IsSpeaking = false,
             CurrentSceneId = join.CurrentSceneId,
@@ -179,17 +179,8 @@ internal sealed partial class Relay
         room.Members[id] = member;
         (connection.Room, connection.Participant) = (room, id);
 
-        connection.Send(
-            new SessionSnapshot(
-                room.Id,
-                id,
-                member.State.ActorNumber,
-                [.. room.Members.Values.Select(each => each.State)],
-                room.SpotlightHost,
-                room.Recording
-            )
-        );
-        SendToOthers(room, id, new ParticipantJoined(member.State));
+        if (SendSnapshot(room, member))
+            SendToOthers(room, id, new ParticipantJoined(member.State));
     }
 
     /// <summary>The same user's participant of this session, dropped lately or on a socket that it has left behind.</summary>
@@ -391,7 +382,4 @@ internal sealed partial class Relay
         foreach (var other in room.Others(sender))
             other.Connection.Send(bytes);
     }
-
-    private static string? Cut(string? name) =>
-        name is { Length: > RelayLimits.MaxDisplayNameLength } ? name[..RelayLimits.MaxDisplayNameLength] : name;
 }

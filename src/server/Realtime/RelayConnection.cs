@@ -26,6 +26,7 @@ internal sealed class RelayConnection(
     private long _lastHeard = time.GetTimestamp();
     private int _behind;
     private int _toldOfTrailingBytes;
+    private int _toldOfUnreadable;
 
     public Session Login => login;
 
@@ -79,6 +80,9 @@ internal sealed class RelayConnection(
 
     /// <summary>True the first time only, so that a sender of such messages is logged once.</summary>
     public bool FirstTrailingBytes() => Interlocked.Exchange(ref _toldOfTrailingBytes, 1) == 0;
+
+    /// <inheritdoc cref="FirstTrailingBytes" />
+    public bool FirstUnreadable() => Interlocked.Exchange(ref _toldOfUnreadable, 1) == 0;
 
     public void CloseIfSilent()
     {
