@@ -223,6 +223,9 @@ public sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Whether a new database's log has been written out to its length, which takes a change's turn of its own.</summary>
+    internal bool IsLogWrittenOut => _log.IsLengthened;
+
     /// <summary>The last copy of the log into the database file asked for.</summary>
     internal Task Checkpointed => _log.Copied;
 
