@@ -159,7 +159,7 @@ internal sealed class ComponentResolvers(SceneEdits edits, DefaultComponents def
 
     // Reads select four levels, so a deeper filter would make its scene unreadable.
     private static Filter ToFilter(FilterModelInput[] nodes) =>
-        FilterConverter.GenerateFilter(nodes) is { } filter
+        FilterConverter.GenerateFilter(FilterBounds.Checked(nodes)) is { } filter
         && FilterConverter.Depth(filter) <= FilterConverter.MaxComponentDepth
             ? filter
             : throw ApiError.BadRequest(
