@@ -75,6 +75,33 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                 "A property card's size must be more than 0 and at most 100."
             },
             {
+                "SetVisualization",
+                "visualization",
+                stage =>
+                {
+                    stage.Set("scale", 1e30);
+                    return stage.Least<VisualizationModelInput>();
+                },
+                "A style's size must be from 0 to 100."
+            },
+            {
+                "SetVisualization",
+                "visualization",
+                stage =>
+                {
+                    stage.Set("value", -1);
+                    stage.Set("colors", new[] { stage.Least<HexColorModelInput>() });
+                    return stage.Least<VisualizationModelInput>();
+                },
+                "A style's colour must be a colour from 0x000000 to 0xFFFFFF."
+            },
+            {
+                "AddComponents",
+                "components",
+                stage => Enumerable.Repeat(stage.Least<ComponentInput>(), 201).ToArray(),
+                "A call may add at most 200 components; this one adds 201."
+            },
+            {
                 "SetEntryTransforms",
                 "transforms",
                 _ =>
@@ -109,34 +136,48 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
         Assert.StartsWith(refusal, (await stage.Attempt(Role.Editor, operation)).Refusal);
     }
 
-    /// <summary>A scene takes annotations up to its bound, a call at a time, and then none.</summary>
-    [Fact]
-    public async Task A_scene_takes_annotations_up_to_its_bound()
+    /// <summary>A scene takes annotations and components up to its bound, a call at a time, and then none.</summary>
+    [Theory]
+    [InlineData("AddTextAnnotations", "annotations", 1000)]
+    [InlineData("AddComponents", "components", 2000)]
+    public async Task A_scene_takes_annotations_and_components_up_to_its_bound(
+        string operation,
+        string members,
+        int bound
+    )
     {
-        var stage = await server.SetStage("AddTextAnnotations");
-        for (var call = 0; call < 5; call++)
+        var stage = await server.SetStage(operation);
+        var held = await Held();
+        for (var call = 0; held < bound; call++, held = await Held())
         {
-            stage.Set(
-                "annotations",
-                Enumerable
-                    .Range(0, 200)
+            stage.Set(members, Many(Math.Min(200, bound - held), $"{call}"));
+            Assert.Null((await stage.Attempt(Role.Editor, operation)).Refusal);
+        }
+
+        stage.Set(members, Many(1, "more"));
+
+        Assert.Equal(
+            $"A scene may hold at most {bound} {members}. Delete some of its {bound} first.",
+            (await stage.Attempt(Role.Editor, operation)).Refusal
+        );
+
+        async Task<int> Held()
+        {
+            var scene = (await stage.Prepare<SceneModel[]>("QueryScenes"))[0];
+            return members == "annotations" ? scene.Annotations.Length : scene.Components.Length;
+        }
+
+        Array Many(int count, string call) =>
+            members == "annotations"
+                ? Enumerable
+                    .Range(0, count)
                     .Select(i =>
                     {
                         stage.Set("text", $"Note {call}.{i}");
                         return stage.Least<TextAnnotationModelInput>();
                     })
                     .ToArray()
-            );
-            Assert.Null((await stage.Attempt(Role.Editor, "AddTextAnnotations")).Refusal);
-        }
-
-        stage.Set("text", "One more");
-        stage.Set("annotations", new[] { stage.Least<TextAnnotationModelInput>() });
-
-        Assert.Equal(
-            "A scene may hold at most 1000 annotations. Delete some of its 1000 first.",
-            (await stage.Attempt(Role.Editor, "AddTextAnnotations")).Refusal
-        );
+                : Enumerable.Repeat(stage.Least<ComponentInput>(), count).ToArray();
     }
 
     /// <summary>A scene stored with a name and a note that the bounds now refuse reads as it was, and takes edits.</summary>
@@ -178,7 +219,7 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
     /// <summary>Gives the operation the least sound annotations that it stores, of all but the member set apart.</summary>
     private static void Sound(Stage stage, string operation, string except = "")
     {
-        if (except == "annotations")
+        if (except is "annotations" or "components")
             return;
         switch (operation)
         {
