@@ -88,30 +88,14 @@ internal static class AnnotationBounds
         return annotation;
     }
 
-    private static void Size(float size, string what)
-    {
-        if (!(size is > 0 and <= MaxSize))
-            throw ApiError.BadRequest($"{what} must be more than 0 and at most {MaxSize}.");
-    }
+    private static void Size(float size, string what) => StoredRanges.Within(size, 0, MaxSize, what, aboveMin: true);
 
-    private static void Width(float width, string what)
-    {
-        if (!(width is >= 0 and <= MaxSize))
-            throw ApiError.BadRequest($"{what} must be from 0 to {MaxSize}.");
-    }
+    private static void Width(float width, string what) => StoredRanges.Within(width, 0, MaxSize, what);
 
-    private static void Duration(float seconds, string what)
-    {
-        if (!(seconds is >= 0 and <= MaxDuration))
-            throw ApiError.BadRequest($"{what} must be from 0 to {MaxDuration} seconds.");
-    }
+    private static void Duration(float seconds, string what) =>
+        StoredRanges.Within(seconds, 0, MaxDuration, what, " seconds");
 
-    /// <summary>A colour is red, green and blue of a byte each: 0x000000 to 0xFFFFFF.</summary>
-    private static void Colour(HexColor colour, string what)
-    {
-        if (colour.HexValue is < 0 or > 0xFFFFFF)
-            throw ApiError.BadRequest($"{what} must be a colour from 0x000000 to 0xFFFFFF.");
-    }
+    private static void Colour(HexColor colour, string what) => StoredRanges.Colour(colour.HexValue, what);
 
     private static void Keys(string[]? keys)
     {

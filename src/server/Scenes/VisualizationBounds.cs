@@ -53,13 +53,9 @@ internal static class VisualizationBounds
 
     private static void Scale(double? scale, string what)
     {
-        if (scale is { } value && !(value is >= 0 and <= MaxScale))
-            throw ApiError.BadRequest($"{what} must be from 0 to {MaxScale}.");
+        if (scale is { } value)
+            StoredRanges.Within(value, 0, MaxScale, what);
     }
 
-    private static void Colour(HexColorModelInput colour)
-    {
-        if (colour.Value is < 0 or > 0xFFFFFF)
-            throw ApiError.BadRequest("A style's colour must be a colour from 0x000000 to 0xFFFFFF.");
-    }
+    private static void Colour(HexColorModelInput colour) => StoredRanges.Colour(colour.Value, "A style's colour");
 }
