@@ -18,8 +18,8 @@ internal static class AnnotationBounds
     /// <summary>What the title fields of sounds and images take.</summary>
     public const int MaxTitleLength = 200;
 
-    /// <summary>An interaction's label, which names the interaction and its distance.</summary>
-    public const int MaxLabelLength = 200;
+    /// <summary>An interaction's label: its kind and its two sides, a line each, and what its user writes in place.</summary>
+    public const int MaxLabelLength = MaxNoteLength;
 
     /// <summary>The properties that a card lists, each by its key.</summary>
     public const int MaxCardKeys = 64;
@@ -60,7 +60,7 @@ internal static class AnnotationBounds
                 Colour(note.Color, "A note's colour");
                 break;
             case InteractionAnnotation pin:
-                Texts.Checked(pin.Text, "An interaction's label", MaxLabelLength);
+                Texts.Checked(pin.Text, "An interaction's label", MaxLabelLength, multiline: true);
                 Size(pin.TextSize, "An interaction label's size");
                 Width(pin.BondScale, "An interaction's line width");
                 Width(pin.GapScale, "An interaction's dash gap");

@@ -224,6 +224,8 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
         switch (operation)
         {
             case "AddTextAnnotations" or "EditTextAnnotations":
+                if (except != "text")
+                    stage.Set("text", "A note\non two lines, with a tab\tand ünïcödé, עברית and 😀");
                 stage.Set("annotations", new[] { stage.Least<TextAnnotationModelInput>() });
                 break;
             case "AddInteractionAnnotations":
@@ -231,6 +233,7 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                 stage.Set("eAnchorType", EAnchorType.AtomGroups);
                 stage.Set("entries models groupSizes", new[] { 1, 1 });
                 stage.Set("atoms", new[] { 1, 2 });
+                stage.Set("text", "Hydrogen bond\nASP 25 OD1 — LIG 1 N2");
                 stage.Set("annotations", new[] { stage.Least<InteractionAnnotationModelInput>() });
                 break;
             case "AddComponents":
