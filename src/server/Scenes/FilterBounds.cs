@@ -37,8 +37,9 @@ internal static class FilterBounds
                 );
             foreach (var name in names)
             {
-                if (name.Length is 0 or > MaxNameLength)
-                    throw ApiError.BadRequest($"A name in a filter needs 1 to {MaxNameLength} characters.");
+                // A chain that a file leaves blank is named by the empty name.
+                if (name.Length > MaxNameLength)
+                    throw ApiError.BadRequest($"A name in a filter may have at most {MaxNameLength} characters.");
                 if (Texts.FirstRefused(name) is { } refused)
                     throw ApiError.BadRequest(
                         $"A name in a filter cannot hold the character {Texts.Describe(refused)}: {Texts.Refused}."

@@ -31,7 +31,7 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                 "UpdateComponentFilter",
                 "newFilters",
                 _ => Names(EFilterKind.ChainNames, Megabyte),
-                "A name in a filter needs 1 to 32 characters."
+                "A name in a filter may have at most 32 characters."
             },
             {
                 "UpdateComponentFilter",
@@ -134,6 +134,28 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
         Sound(stage, operation, except: members);
 
         Assert.StartsWith(refusal, (await stage.Attempt(Role.Editor, operation)).Refusal);
+    }
+
+    /// <summary>What people and files name things by is taken: any script, marks that join letters, blank chains.</summary>
+    [Theory]
+    [InlineData("RenameScene", "name", "סצנה ראשונה")]
+    [InlineData("RenameScene", "name", "👩‍🔬 Lab \u200F(RTL mark) ب‌ا")]
+    [InlineData("RenameComponent", "name", "Ligand — pocket (5 Å)")]
+    public async Task Names_that_people_write_are_taken(string operation, string members, string value)
+    {
+        var stage = await server.SetStage(operation);
+        stage.Set(members, value);
+
+        Assert.Null((await stage.Attempt(Role.Editor, operation)).Refusal);
+    }
+
+    [Fact]
+    public async Task Names_that_structures_give_a_filter_are_taken()
+    {
+        var stage = await server.SetStage("UpdateComponentFilter");
+        stage.Set("newFilters", Names(EFilterKind.ChainNames, "", "A", "AAA1", "a-2"));
+
+        Assert.Null((await stage.Attempt(Role.Editor, "UpdateComponentFilter")).Refusal);
     }
 
     /// <summary>A scene takes annotations and components up to its bound, a call at a time, and then none.</summary>
