@@ -248,7 +248,10 @@ public sealed class OpenBabel : IDisposable
         return true;
     }
 
-    /// <summary>Ends the spare converters, which wait for input that will not come; those of a piece of work's own are its converter's.</summary>
+    /// <summary>
+    /// Ends the spare converters, which wait for input that will not come. One made for a piece of work leaves them to
+    /// the converter that it was made from.
+    /// </summary>
     public void Dispose()
     {
         if (_root is not null)
