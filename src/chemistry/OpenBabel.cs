@@ -60,6 +60,12 @@ public sealed class OpenBabel : IDisposable
     /// </summary>
     public OpenBabel For(IConverterPlace place) => new(_root ?? this, place);
 
+    /// <summary>
+    /// Blocks until the piece of work that this converter was made for holds one of the converter's places, which its
+    /// every run waits for otherwise: its own thread waits, where its runs may be on the pool's.
+    /// </summary>
+    internal void WaitForPlace(CancellationToken cancellation) => _place?.Take(cancellation);
+
     /// <summary>How many inputs <see cref="RunEach" /> takes at most to run each on a spare.</summary>
     internal int SpareCount => _spareCount;
 

@@ -151,6 +151,10 @@ public sealed class StructureReader(OpenBabel openBabel)
         // The ligands' rings, which their answers are checked by as they come, are found first, on the polymers' part.
         var drafts = new ModelDraft[file.Molecules.Count];
         smallMolecules.Extract();
+        // On the read's own thread: the converter's runs below, and the descriptors beside them, are on the pool's,
+        // whose threads would otherwise each wait for the place while a converter stalls.
+        if (smallMolecules.AsksConverter)
+            converter.WaitForPlace(cancellation);
         ParallelWork.All(
             () => smallMolecules.Ask(converter, cancellation),
             () =>
