@@ -125,7 +125,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 
         _participants = new SessionParticipants(_voice);
         _spotlight = new SessionSpotlight(spotlightViewModel, recordingViewModel, _session);
-        _presence = new PresenceWatch(_voice, _connection, world.Time, () => viewModel.MicEnabled.Value, _cts.Token);
+        _presence = new PresenceWatch(_voice, _connection, world, () => viewModel.MicEnabled.Value, _cts.Token);
         _outgoing = new OutgoingEvents(
             viewModel,
             avatarListModel,
@@ -386,9 +386,19 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 
     private void OnRawFrame(byte[] bytes)
     {
+        IServerMessage? message;
         try
         {
-            var message = BinaryRecords.Decode<IServerMessage>(bytes);
+            message = BinaryRecords.Decode<IServerMessage>(bytes);
+        }
+        catch (Exception error)
+        {
+            // What the relay sent, not a fault of this program's: the message is dropped and the connection stays.
+            Logging.Warning("[Realtime] decode/handler error: {0}", error.Message);
+            return;
+        }
+        try
+        {
             // Read here, on the connection's own loop, in the order the relay sent them.
             if (RealtimeSession.IsJoinAnswer(message) && !_session.AnswersLatestJoin())
             {
@@ -412,7 +422,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
         }
         catch (Exception error)
         {
-            Logging.Warning("[Realtime] decode/handler error: {0}", error.Message);
+            Logging.Exception($"[Realtime] taking a received {message?.GetType().Name} failed: {{0}}", error);
         }
     }
 
