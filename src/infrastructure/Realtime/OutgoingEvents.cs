@@ -41,6 +41,13 @@ internal sealed class OutgoingEvents(
             session.SendProperty(new NoMicrophoneChange(true));
     }
 
+    /// <summary>Nor for a playback: a player says so in each room they enter and to each newcomer.</summary>
+    public static void SayPlayingRecording(NetworkViewModel network, RealtimeSession session)
+    {
+        if (network.PlayingRecording.Value)
+            session.SendProperty(new PlayingRecordingChange(true));
+    }
+
     /// <summary>Subscribes to what the local user does; the subscriptions end with <paramref name="subs"/>.</summary>
     public void Wire(CompositeDisposable subs)
     {

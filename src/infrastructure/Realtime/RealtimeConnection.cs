@@ -123,7 +123,12 @@ internal sealed class RealtimeConnection
             var delay = ReconnectDelay(failures);
             Logging.Debug("[Realtime] disconnected; reconnecting in {0:0.#}s", delay.TotalSeconds);
             _health.Reset();
-            _publishHealth(Critical("Reconnecting", "Lost connection to the session"));
+            _publishHealth(
+                Critical(NetworkHealthInfo.ReconnectingLabel, "Lost connection to the session") with
+                {
+                    NextAttemptAt = _world.Time.GetUtcNow() + delay,
+                }
+            );
             await _world.Delay(delay, stop);
         }
     }

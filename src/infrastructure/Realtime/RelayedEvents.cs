@@ -29,6 +29,17 @@ internal sealed class RelayedEvents(
         // Followers' events from anybody but the one followed are stale, or not meant for this follower.
         if (payload is not null && RelayAudience.IsForFollowers(payload) && network.FollowedUserId != sender.Value)
             return;
+        // A playback shows its scenes as they were recorded, and a player is not moved to another workspace meanwhile.
+        if (
+            network.PlayingRecording.Value
+            && payload
+                is EntryTransformChangedEvent
+                    or SceneScaleChangedEvent
+                    or EntryGrabStartEvent
+                    or InteractionHighlightEvent
+                    or ChangeWorkspaceRequestEvent
+        )
+            return;
 
         switch (payload)
         {

@@ -158,6 +158,70 @@ public sealed class SpotlightControllerTests : IDisposable
         );
     }
 
+    /// <summary>Resume, or a press on a participant, follows or says why not.</summary>
+    [Fact]
+    public void A_participant_who_plays_a_recording_or_left_is_not_followed_and_the_press_says_why()
+    {
+        using var told = _tools
+            .CurrentFailure.Select(failure => failure?.Text)
+            .Where(text => text is not null)
+            .ToLiveList();
+        _spotlight.StartFollowing(_ada, "Ada");
+        _avatars.SetPlayingRecording(_ada, true);
+        Assert.False(_spotlight.IsFollowing.CurrentValue);
+        _spotlight.ResumeFollowing();
+        Assert.False(_spotlight.IsFollowing.CurrentValue);
+
+        _avatars.SetPlayingRecording(_ada, false);
+        _spotlight.ResumeFollowing();
+        Assert.Equal(_ada, _spotlight.FollowingId.CurrentValue);
+
+        _spotlight.StopFollowing();
+        _avatars.RemoveUser(_ada);
+        _spotlight.ResumeFollowing();
+        Assert.False(_spotlight.IsFollowing.CurrentValue);
+
+        // Back as the same participant, after a drop of their connection.
+        Join("Ada", _ada.Value);
+        _spotlight.ResumeFollowing();
+        Assert.Equal(_ada, _spotlight.FollowingId.CurrentValue);
+        Assert.Equal(
+            [
+                "You no longer follow Ada: they are playing a recording.",
+                "You cannot follow Ada while they play a recording. Try again once it ends.",
+                "You cannot follow Ada: they are no longer in this workspace.",
+            ],
+            told
+        );
+    }
+
+    /// <summary>A player neither leads nor follows until the playback ends, and is told so.</summary>
+    [Fact]
+    public void Playing_a_recording_ends_the_local_spotlight_with_its_reason_and_refuses_a_new_one()
+    {
+        using var told = _tools
+            .CurrentFailure.Select(failure => failure?.Text)
+            .Where(text => text is not null)
+            .ToLiveList();
+        _spotlight.StartSpotlight();
+        _spotlight.SetPlayingRecording(true);
+        _spotlight.StartSpotlight();
+        _spotlight.StartFollowing(_ben, "Ben");
+        Assert.False(_spotlight.IsSpotlighting.CurrentValue || _spotlight.IsFollowing.CurrentValue);
+
+        _spotlight.SetPlayingRecording(false);
+        _spotlight.StartSpotlight();
+        Assert.True(_spotlight.IsSpotlighting.CurrentValue);
+        Assert.Equal(
+            [
+                "Your spotlight ended: you are playing a recording. Press Spotlight to lead again once it ends.",
+                "You cannot lead while you play a recording. Stop it, then press Spotlight.",
+                "You cannot follow anyone while you play a recording.",
+            ],
+            told
+        );
+    }
+
     [Fact]
     public void Leaving_the_room_ends_the_follow_and_a_spotlight_met_there_again_is_followed_anew()
     {
