@@ -237,6 +237,14 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
     void IConnectionOwner.Closed()
     {
         _spotlight.ConnectionLost();
+        // Whoever followed the local participant was let go by the relay with it.
+        if (_session.LocalId is { } local)
+        {
+            foreach (var avatar in _avatarListModel.Users.ToArray())
+                if (avatar.FollowId.Value.Value == local.Value)
+                    avatar.FollowId.Value = AppParticipantId.Empty;
+            RecomputeFollowerCount();
+        }
         _viewModel.ConnectionState = EConnectionState.Disconnected;
         _networkController.Disconnected();
     }
