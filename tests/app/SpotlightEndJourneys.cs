@@ -6,6 +6,7 @@ using Tavrel.Adapter.Spotlight;
 using Tavrel.Adapter.Tools;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Infrastructure.Spotlight;
+using Tavrel.Infrastructure.UI;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
 namespace Tavrel.App.Tests;
@@ -58,6 +59,9 @@ public sealed class SpotlightEndJourneys
             // Listed, though her pointers, which point into her playback, are not drawn here.
             var annSeen = bea.Get<AvatarListViewModel>().Avatars.Single(avatar => avatar.Id == annId);
             bea.Until(() => !annSeen.CurrentSceneMatching.Value);
+            // Her button in Bea's menu is off while she plays, and says why.
+            var shortcut = (TavoButton)bea.Find("user-0");
+            bea.Until(() => !shortcut.Enabled && shortcut.RealTooltip == "Ann is playing a recording");
             ann.Screenshot("spotlight-ended-by-playback-leader").Dispose();
             bea.Screenshot("spotlight-ended-by-playback-follower").Dispose();
             bea.Click("resume-button");
@@ -68,6 +72,7 @@ public sealed class SpotlightEndJourneys
             bea.Screenshot("resume-refused-while-the-leader-plays").Dispose();
             ann.Click("playback-stop-button");
             bea.Until(() => !bea.Get<AvatarListModel>().GetAvatar(annId).PlayingRecording.Value);
+            bea.Until(() => shortcut.Enabled);
 
             // The server goes: the spotlight and the follow end then, and the notice counts down to the next try.
             FollowSpotlight(ann, bea);

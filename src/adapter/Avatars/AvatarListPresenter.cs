@@ -54,6 +54,7 @@ public sealed class AvatarListPresenter : IDisposable
         Mirror(user.SpeakerEnabledLocally, avatar.AvatarSpeakerEnabled);
         Mirror(user.Talking, avatar.AvatarMicInputActive);
         Mirror(user.AvatarColor, avatar.AvatarColor);
+        Mirror(user.PlayingRecording, avatar.PlayingRecording);
         Observable
             .CombineLatest(_scenes.SceneList, _scenes.CurrentScene, user.CurrentScene, Locate)
             // A player's pointers point into their playback, and not into the scene shown here.
