@@ -7,112 +7,81 @@ using Tavrel.Adapter.Tools;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Infrastructure.Spotlight;
 using Tavrel.Infrastructure.UI;
-using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
 namespace Tavrel.App.Tests;
 
 /// <summary>Two programs in one live session: each end of a spotlight says its true reason, on the leader's side too.</summary>
 public sealed class SpotlightEndJourneys
 {
-    private const string Password = "Correct-horse-9";
-
     [Fact]
     public async Task A_spotlight_ends_for_a_playback_an_outage_and_a_leader_who_quit_and_each_says_why()
     {
-        using var folder = new TemporaryFolder();
-        string url;
-        await using (
-            var fixture = await ServerFixture.Start(options => options with { DataFolder = folder.PathOf("server") })
-        )
-        {
-            fixture.CreateUser("Ann", Password);
-            url = fixture.Url;
-        }
+        await using var session = await LiveSessionOfTwo.Start(
+            new WindowOptions(1600, 900) { IsHidden = true },
+            "1ubi.pdb.gz"
+        );
+        var (ann, bea) = (session.Ann, session.Bea);
+        var (annTold, beaTold) = (Told(ann), Told(bea));
+        var (annSpot, beaSpot) = (ann.Get<SpotlightViewModel>(), bea.Get<SpotlightViewModel>());
+        var annId = ann.Get<NetworkViewModel>().LocalId;
 
-        var server = await ServerProcess.Start(folder.Path, url);
-        try
-        {
-            var window = new WindowOptions(1600, 900) { IsHidden = true };
-            using var ann = Journey.StartWithWindow(window, $"--routes-url={url}");
-            ann.Until(() => ann.Log.Has("Setup complete"));
-            ann.LogIn("Ann", Password);
-            ann.LoggedInUser();
-            var workspace = ann.CreateWorkspace();
-            ann.Load(Samples.PathOf("1ubi.pdb.gz"));
-            using var bea = ann.InviteGuest(workspace, PermissionLevel.Editor, window, "Bea", $"--routes-url={url}");
-            foreach (var journey in new[] { ann, bea })
-            {
-                journey.Expect("Connection refused");
-                journey.Expect("The server may have been restarted.");
-            }
-            var (annTold, beaTold) = (Told(ann), Told(bea));
-            var (annSpot, beaSpot) = (ann.Get<SpotlightViewModel>(), bea.Get<SpotlightViewModel>());
-            var annId = ann.Get<NetworkViewModel>().LocalId;
+        // Bea follows Ann's spotlight; Ann plays the scenes.
+        FollowSpotlight(ann, bea);
+        ann.Click("playback-button");
+        ann.Until(() => annTold.Contains(EndedForPlayback));
+        bea.Until(() => beaTold.Contains("You no longer follow Ann: they are playing a recording."));
+        Assert.True(ann.Get<ScenePlaybackViewModel>().IsPlaybackMode.CurrentValue);
+        Assert.True(bea.Get<AvatarListModel>().GetAvatar(annId).PlayingRecording.Value);
+        // Listed, though her pointers, which point into her playback, are not drawn here.
+        var annSeen = bea.Get<AvatarListViewModel>().Avatars.Single(avatar => avatar.Id == annId);
+        bea.Until(() => !annSeen.CurrentSceneMatching.Value);
+        // Her button in Bea's menu is off while she plays, and says why.
+        var shortcut = (TavoButton)bea.Find("user-0");
+        bea.Until(() => !shortcut.Enabled && shortcut.RealTooltip == "Ann is playing a recording");
+        ann.Screenshot("spotlight-ended-by-playback-leader").Dispose();
+        bea.Screenshot("spotlight-ended-by-playback-follower").Dispose();
+        bea.Click("resume-button");
+        bea.Until(() => beaTold.Contains("You cannot follow Ann while they play a recording. Try again once it ends."));
+        Assert.False(beaSpot.IsFollowing.CurrentValue);
+        bea.Screenshot("resume-refused-while-the-leader-plays").Dispose();
+        ann.Click("playback-stop-button");
+        bea.Until(() => !bea.Get<AvatarListModel>().GetAvatar(annId).PlayingRecording.Value);
+        bea.Until(() => shortcut.Enabled);
 
-            // Bea follows Ann's spotlight; Ann plays the scenes.
-            FollowSpotlight(ann, bea);
-            ann.Click("playback-button");
-            ann.Until(() => annTold.Contains(EndedForPlayback));
-            bea.Until(() => beaTold.Contains("You no longer follow Ann: they are playing a recording."));
-            Assert.True(ann.Get<ScenePlaybackViewModel>().IsPlaybackMode.CurrentValue);
-            Assert.True(bea.Get<AvatarListModel>().GetAvatar(annId).PlayingRecording.Value);
-            // Listed, though her pointers, which point into her playback, are not drawn here.
-            var annSeen = bea.Get<AvatarListViewModel>().Avatars.Single(avatar => avatar.Id == annId);
-            bea.Until(() => !annSeen.CurrentSceneMatching.Value);
-            // Her button in Bea's menu is off while she plays, and says why.
-            var shortcut = (TavoButton)bea.Find("user-0");
-            bea.Until(() => !shortcut.Enabled && shortcut.RealTooltip == "Ann is playing a recording");
-            ann.Screenshot("spotlight-ended-by-playback-leader").Dispose();
-            bea.Screenshot("spotlight-ended-by-playback-follower").Dispose();
-            bea.Click("resume-button");
-            bea.Until(() =>
-                beaTold.Contains("You cannot follow Ann while they play a recording. Try again once it ends.")
-            );
-            Assert.False(beaSpot.IsFollowing.CurrentValue);
-            bea.Screenshot("resume-refused-while-the-leader-plays").Dispose();
-            ann.Click("playback-stop-button");
-            bea.Until(() => !bea.Get<AvatarListModel>().GetAvatar(annId).PlayingRecording.Value);
-            bea.Until(() => shortcut.Enabled);
+        // The server goes: the spotlight and the follow end then, and the notice counts down to the next try.
+        FollowSpotlight(ann, bea);
+        session.StopServer();
+        ann.Until(() => !annSpot.IsSpotlighting.CurrentValue);
+        ann.Until(() =>
+            annTold.Any(text => text.StartsWith("Your spotlight ended: the connection", StringComparison.Ordinal))
+        );
+        bea.Until(() => beaTold.Contains("You no longer follow Ann: the connection to the session was lost."));
+        var health = ann.Get<NetworkViewModel>().OnNetworkHealthChanged;
+        ann.Until(() => RenderRig.Now(health) is { NextAttemptAt: not null });
+        ann.Until(() => ann.ShowsText("Reconnecting, next try in"));
+        // Nobody is shown to follow Ann, and Bea's popup no longer says that she follows.
+        var beaId = bea.Get<NetworkViewModel>().LocalId;
+        ann.Until(() => ann.Get<AvatarListModel>().GetAvatar(beaId).FollowId.Value == ParticipantId.Empty);
+        bea.Until(() => !bea.Get<FollowingPopupViewModel>().IsMenuOpen.Value);
+        ann.Screenshot("spotlight-ended-in-an-outage-leader").Dispose();
+        bea.Screenshot("spotlight-ended-in-an-outage-follower").Dispose();
 
-            // The server goes: the spotlight and the follow end then, and the notice counts down to the next try.
-            FollowSpotlight(ann, bea);
-            server.Dispose();
-            ann.Until(() => !annSpot.IsSpotlighting.CurrentValue);
-            ann.Until(() =>
-                annTold.Any(text => text.StartsWith("Your spotlight ended: the connection", StringComparison.Ordinal))
-            );
-            bea.Until(() => beaTold.Contains("You no longer follow Ann: the connection to the session was lost."));
-            var health = ann.Get<NetworkViewModel>().OnNetworkHealthChanged;
-            ann.Until(() => RenderRig.Now(health) is { NextAttemptAt: not null });
-            ann.Until(() => ann.ShowsText("Reconnecting, next try in"));
-            // Nobody is shown to follow Ann, and Bea's popup no longer says that she follows.
-            var beaId = bea.Get<NetworkViewModel>().LocalId;
-            ann.Until(() => ann.Get<AvatarListModel>().GetAvatar(beaId).FollowId.Value == ParticipantId.Empty);
-            bea.Until(() => !bea.Get<FollowingPopupViewModel>().IsMenuOpen.Value);
-            ann.Screenshot("spotlight-ended-in-an-outage-leader").Dispose();
-            bea.Screenshot("spotlight-ended-in-an-outage-follower").Dispose();
+        await session.StartServer();
+        ann.Until(() => RenderRig.Now(health) == NetworkHealthInfo.Healthy);
 
-            server = await ServerProcess.Start(folder.Path, url);
-            ann.Until(() => RenderRig.Now(health) == NetworkHealthInfo.Healthy);
-
-            // Ann quits while Bea follows her: Bea reads that she left, and is offered no resume.
-            FollowSpotlight(ann, bea);
-            var beaSaw = beaTold.Count;
-            ann.Quit();
-            bea.Until(() => beaTold.Contains("You no longer follow Ann: they are no longer in this workspace."));
-            Assert.Equal(ParticipantId.Empty, beaSpot.LastFollowingId.CurrentValue);
-            Assert.DoesNotContain(
-                beaTold.Skip(beaSaw),
-                text => text.Contains("ended their spotlight", StringComparison.Ordinal)
-            );
-            bea.Until(() => !bea.Get<FollowingPopupViewModel>().IsMenuOpen.Value);
-            bea.Linger(10);
-            bea.Screenshot("leader-quit-follower").Dispose();
-        }
-        finally
-        {
-            server.Dispose();
-        }
+        // Ann quits while Bea follows her: Bea reads that she left, and is offered no resume.
+        FollowSpotlight(ann, bea);
+        var beaSaw = beaTold.Count;
+        ann.Quit();
+        bea.Until(() => beaTold.Contains("You no longer follow Ann: they are no longer in this workspace."));
+        Assert.Equal(ParticipantId.Empty, beaSpot.LastFollowingId.CurrentValue);
+        Assert.DoesNotContain(
+            beaTold.Skip(beaSaw),
+            text => text.Contains("ended their spotlight", StringComparison.Ordinal)
+        );
+        bea.Until(() => !bea.Get<FollowingPopupViewModel>().IsMenuOpen.Value);
+        bea.Linger(10);
+        bea.Screenshot("leader-quit-follower").Dispose();
     }
 
     private const string EndedForPlayback =
