@@ -38,6 +38,9 @@ public sealed class SpotlightViewModel
     private readonly Subject<string> _refused = new();
     private bool _playingRecording;
 
+    // Whether the local user is in the workspace's live session, where a spotlight or a follow can run.
+    private bool _inSession = true;
+
     /// <summary>Why a spotlight or a follow ends without the local user's asking.</summary>
     public enum EndReason
     {
@@ -99,6 +102,13 @@ public sealed class SpotlightViewModel
 
     public void StartSpotlight()
     {
+        if (!_inSession)
+        {
+            _refused.OnNext(
+                "You cannot lead while the live session is not connected. Press Spotlight once it is back."
+            );
+            return;
+        }
         if (_playingRecording)
         {
             _refused.OnNext("You cannot lead while you play a recording. Stop it, then press Spotlight.");
@@ -116,6 +126,11 @@ public sealed class SpotlightViewModel
         if (userId == _followingId.Value)
             return;
         var name = username is { Length: > 0 } ? username : "this user";
+        if (!_inSession)
+        {
+            _refused.OnNext("You cannot follow anyone while the live session is not connected.");
+            return;
+        }
         if (_playingRecording)
         {
             _refused.OnNext("You cannot follow anyone while you play a recording.");
@@ -193,6 +208,9 @@ public sealed class SpotlightViewModel
         }
         _playingRecording = playing;
     }
+
+    /// <summary>Whether the local user is in the live session: out of it, a spotlight or a follow cannot begin.</summary>
+    public void SetInSession(bool inSession) => _inSession = inSession;
 
     /// <summary>Whether a participant can be followed now; when not, why: they left, or they play a recording.</summary>
     /// <param name="why">None when they can be followed.</param>

@@ -125,6 +125,8 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 
         _participants = new SessionParticipants(_voice);
         _spotlight = new SessionSpotlight(spotlightViewModel, recordingViewModel, _session, avatarListModel);
+        // No session is joined yet, in which to lead or follow.
+        _spotlight.Left();
         _presence = new PresenceWatch(_voice, _connection, world, () => viewModel.MicEnabled.Value, _cts.Token);
         _outgoing = new OutgoingEvents(
             viewModel,
@@ -360,6 +362,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 
     private void ForgetSession()
     {
+        _spotlight.Left();
         if (IsConnected)
             _viewModel.ConnectionState = EConnectionState.InLobby;
         _avatarListModel.ClearUsers();

@@ -34,6 +34,7 @@ internal sealed class SessionSpotlight(
     /// <param name="wasOn">What was on in the session before the drop; nothing for a first join.</param>
     public void Entered(SessionSnapshot snapshot, (bool Spotlighting, string Following) wasOn)
     {
+        spotlight.SetInSession(true);
         if (snapshot.Recording is { } kept)
             ApplyRemoteRecording(kept);
         else
@@ -49,7 +50,14 @@ internal sealed class SessionSpotlight(
     /// The connection is gone, and with it the spotlight and the follow, which the relay ends as a participant drops:
     /// they end now, with the reason, rather than when a connection is open again.
     /// </summary>
-    public void ConnectionLost() => EndAsDropped(WhatIsOn());
+    public void ConnectionLost()
+    {
+        EndAsDropped(WhatIsOn());
+        spotlight.SetInSession(false);
+    }
+
+    /// <summary>The session was left, or the relay took the client out: nothing runs there until it is entered again.</summary>
+    public void Left() => spotlight.SetInSession(false);
 
     private void EndAsDropped((bool Spotlighting, string Following) wasOn)
     {

@@ -221,12 +221,22 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
             "Your spotlight ended: the connection to the session was lost. Press Spotlight to lead again.",
             ended[2]
         );
+        // Meanwhile a press of Spotlight says why it leads nobody.
+        using var refused = _rig.Spotlight.OnRefused.ToLiveList();
+        _rig.Spotlight.StartSpotlight();
+        Assert.False(_rig.Spotlight.IsSpotlighting.CurrentValue);
+        Assert.Equal(
+            ["You cannot lead while the live session is not connected. Press Spotlight once it is back."],
+            refused
+        );
         await _rig.Until(() => reconnecting.IsCompleted, 0.5);
         var again = await reconnecting;
         Assert.Equal(Local, Assert.IsType<JoinSession>(await Next(again, 0.5)).ResumeParticipantId);
         await Send(again, Snapshot(Participant(Local, 1), Participant(Host, 2)));
         await _rig.Until(() => _rig.Client.IsInRoom);
         Assert.Equal(3, ended.Count);
+        _rig.Spotlight.StartSpotlight();
+        Assert.Equal(new SpotlightHostIdChange(Local), await NextSessionChange(again));
     }
 
     [Fact]
