@@ -243,6 +243,32 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         }
     }
 
+    /// <summary>
+    /// Like <see cref="Run" />, for a run that writes its molecules to a file of its own: some operations, the
+    /// conformer search among them, say how they went on the standard output, where they would come before the first
+    /// record. Their words are dropped, and the file is read whole.
+    /// </summary>
+    /// <param name="arguments">The run's arguments, with its output format, but no output file.</param>
+    internal string RunToFile(
+        IEnumerable<string> arguments,
+        string input,
+        TimeSpan limit,
+        CancellationToken cancellation,
+        IReadOnlyList<string>? plugins = null
+    )
+    {
+        var path = Path.GetTempFileName();
+        try
+        {
+            Run([.. arguments, "-O", path], input, limit, cancellation, plugins);
+            return File.ReadAllText(path, Utf8);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
     /// <summary>Like <see cref="Run" />, for a binary answer, with what Open Babel said on its error stream.</summary>
     /// <exception cref="ChemistryException">It is not installed, crashed or ran out of time.</exception>
     internal (byte[] Output, string Errors) RunForBytes(

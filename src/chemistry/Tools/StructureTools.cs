@@ -66,7 +66,7 @@ public sealed partial class StructureTools(OpenBabel openBabel)
         );
         if (!built.Contains("M  END", StringComparison.Ordinal))
             throw new ChemistryException("Open Babel cannot build this SMILES in 3D.");
-        return openBabel.Run(
+        var conformers = openBabel.RunToFile(
             [
                 "-isdf",
                 "-osdf",
@@ -83,6 +83,9 @@ public sealed partial class StructureTools(OpenBabel openBabel)
             Limit,
             cancellation
         );
+        return Records(conformers).Count > 0
+            ? conformers
+            : throw new ChemistryException("Open Babel found no conformer of this SMILES.");
     }
 
     /// <returns>For each SMILES, in order, each descriptor's value, or null where Open Babel had none.</returns>
