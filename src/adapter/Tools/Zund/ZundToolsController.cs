@@ -218,6 +218,15 @@ public sealed partial class ZundToolsController : IDisposable
         }
     }
 
+    /// <summary>What failed before, a run or an export, was about the arguments before this change.</summary>
+    private void ClearEarlierFailure()
+    {
+        if (_viewModel.Status.CurrentValue == RunStatus.Failure)
+            _viewModel.ResetRunState();
+        else
+            _viewModel.SetError(null);
+    }
+
     private void Fail(string message)
     {
         _viewModel.SetError(message);
@@ -397,10 +406,14 @@ public sealed partial class ZundToolsController : IDisposable
             var lines = text.Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0).ToList();
             if (lines.Count == 0)
                 _viewModel.SetError($"No SMILES could be exported from '{selection.DisplayName}'.");
-            else if (state.IsSingleSmiles)
-                _viewModel.SetSmilesText(argName, lines[0]);
             else
-                _viewModel.AddSmilesValues(argName, lines);
+            {
+                if (state.IsSingleSmiles)
+                    _viewModel.SetSmilesText(argName, lines[0]);
+                else
+                    _viewModel.AddSmilesValues(argName, lines);
+                ClearEarlierFailure();
+            }
         }
         catch (Exception failure)
         {

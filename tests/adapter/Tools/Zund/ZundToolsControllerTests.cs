@@ -206,7 +206,11 @@ public sealed class ZundToolsControllerTests : IDisposable
         );
         _rig.Export.Text = "CCO\r\n  c1ccccc1 \n\nCCN\n";
         var selection = new FileArgSelection(FileSourceKind.Entry, ExportFormat.Smi, "1hpv", 1, null, null);
+        // The failure of a run with the SMILES before is no longer the news once another is there.
+        _rig.ViewModel.SetError("Open Babel cannot build this SMILES in 3D.");
+        _rig.ViewModel.SetStatus(RunStatus.Failure);
         _rig.Controller.AddSmilesFromSource("query_smiles", selection);
+        Assert.Equal((RunStatus.Idle, ""), (_rig.ViewModel.Status.CurrentValue, _rig.ViewModel.Error.CurrentValue));
         _rig.ViewModel.AddSmilesValues("ligands_smiles_list", ["C"]);
         _rig.Controller.AddSmilesFromSource("ligands_smiles_list", selection);
 
