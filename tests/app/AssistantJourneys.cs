@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Tools;
@@ -14,7 +15,7 @@ namespace Tavrel.App.Tests;
 public sealed class AssistantJourneys : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
-    private readonly Journey _journey;
+    private Journey _journey;
     private readonly string _voice;
 
     public AssistantJourneys()
@@ -211,6 +212,51 @@ public sealed class AssistantJourneys : IDisposable
                     .FindAll("zund-result-rows/zund-result-row")
                     .Select(row => string.Join(" = ", row.FindAll<TavoText>().Select(text => text.Text))),
             ];
+    }
+
+    /// <summary>
+    /// The ligand's SMILES as its export gives it: what the search says as it goes is no part of the file, whose
+    /// conformers come in whole as the frames of one new entry, and only then is the run done.
+    /// </summary>
+    [Theory]
+    [InlineData("headset")]
+    [InlineData("screen")]
+    public void Conformers_of_the_ligand_from_its_smiles_come_in_whole_before_the_run_is_done(string rig)
+    {
+        if (rig == "screen")
+            _journey = Journey.StartOnScreen(_journey, Samples.PathOf("1hpv.pdb.gz"));
+
+        var tools = _journey.Get<ZundToolsViewModel>();
+        var entries = _journey.Pointer.Entries.Length;
+        _journey.Click("ToolZundButton");
+        _journey.Click("zund-beta-continue");
+        _journey.ClickText("Conformers");
+        _journey.Click("arg-add-button");
+        ClickMenuItem("1hpv");
+        ClickMenuItem("Ligand");
+        var smiles = tools.ArgInputs["smiles"];
+        _journey.Until(() => smiles.TextValue.Value.Contains("[C@H]", StringComparison.Ordinal), "the SMILES is in");
+
+        _journey.Click("zund-run-button");
+        _journey.Until(
+            () =>
+                tools.Status.CurrentValue
+                    is ZundToolsViewModel.RunStatus.Success
+                        or ZundToolsViewModel.RunStatus.Failure,
+            "the run ends"
+        );
+        Assert.Equal(
+            ("", ZundToolsViewModel.RunStatus.Success),
+            (tools.Error.CurrentValue ?? "", tools.Status.CurrentValue)
+        );
+        // Added by then, with every conformer that the run counts.
+        var added = Assert.Single(_journey.Pointer.Entries.Skip(entries));
+        var found = int.Parse(
+            tools.ResultRows.CurrentValue.Single(row => row.Name == "conformers").Value!,
+            CultureInfo.InvariantCulture
+        );
+        Assert.Equal((found, 70), (Math.Max(added.Models[0].Trajectory.Count, 1), added.Models[0].AtomSerials.Length));
+        Assert.False(_journey.ShowsText("Fatal Loading Errors"));
     }
 
     [Fact]
