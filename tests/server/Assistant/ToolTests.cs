@@ -158,21 +158,24 @@ public sealed class ToolTests : ModelTests
     }
 
     /// <summary>
-    /// Amprenavir as the protease's ligand gives it, whose built structure no candidate of the search improves on, and
-    /// without its stereo marks, where the search keeps several.
+    /// Amprenavir without its stereo marks, whose search keeps several conformers; with them, as the protease's ligand
+    /// gives it, Open Babel's builder gives up and writes every atom at the origin, which is no structure to search.
     /// </summary>
-    [Theory]
-    [InlineData("CC(CN(S(=O)(=O)c1ccc(cc1)N)C[C@H]([C@H](Cc1ccccc1)NC(=O)O[C@H]1CCOC1)O)C", 1)]
-    [InlineData("CC(CN(S(=O)(=O)c1ccc(cc1)N)CC(C(Cc1ccccc1)NC(=O)OC1CCOC1)O)C", 5)]
-    public async Task Conformers_load_back_whole_as_many_as_the_run_says_without_what_the_search_says(
-        string smiles,
-        int fewest
-    )
+    [Fact]
+    public async Task Conformers_load_back_whole_as_many_as_the_run_says_without_what_the_search_says()
     {
-        var run = await Run(Owner.User, "conformers", new JsonObject { ["smiles"] = smiles, ["count"] = 10 });
+        var run = await Run(
+            Owner.User,
+            "conformers",
+            new JsonObject
+            {
+                ["smiles"] = "CC(CN(S(=O)(=O)c1ccc(cc1)N)CC(C(Cc1ccccc1)NC(=O)OC1CCOC1)O)C",
+                ["count"] = 10,
+            }
+        );
         var sdf = await Http().GetStringAsync($"api/tools/runs/{run["run_id"]}/conformers.sdf");
         var found = (int)run["result"]!["conformers"]!;
-        Assert.True(found >= fewest && found <= 10, $"{found} conformers");
+        Assert.True(found is >= 5 and <= 10, $"{found} conformers");
         // The search says how it went on its standard output, ahead of the first record.
         Assert.DoesNotContain("conformer", sdf, StringComparison.OrdinalIgnoreCase);
 
@@ -180,8 +183,20 @@ public sealed class ToolTests : ModelTests
         // One molecule's conformers are its frames; with its hydrogens.
         var frames = (await Read(entry)).Trajectory.Frames;
         Assert.Equal((found, 70), (frames.Length, frames[^1].Coordinates.Count));
-        if (found > 1)
-            Assert.NotEqual(frames[0].Coordinates, frames[^1].Coordinates);
+        Assert.NotEqual(frames[0].Coordinates, frames[^1].Coordinates);
+
+        Assert.Equal(
+            (HttpStatusCode.BadRequest, "Open Babel cannot build this SMILES in 3D."),
+            await Refusal(
+                Owner.User,
+                "conformers",
+                new JsonObject
+                {
+                    ["smiles"] = "CC(CN(S(=O)(=O)c1ccc(cc1)N)C[C@H]([C@H](Cc1ccccc1)NC(=O)O[C@H]1CCOC1)O)C",
+                    ["count"] = 10,
+                }
+            )
+        );
     }
 
     [Fact]
