@@ -229,19 +229,12 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         TimeSpan limit,
         CancellationToken cancellation,
         IReadOnlyList<string>? plugins = null
-    )
-    {
-        var path = Path.GetTempFileName();
-        try
+    ) =>
+        InTemporaryFile(path =>
         {
             File.WriteAllText(path, input, Utf8);
             return Run(arguments.Prepend(path), "", limit, cancellation, plugins);
-        }
-        finally
-        {
-            File.Delete(path);
-        }
-    }
+        });
 
     /// <summary>
     /// Like <see cref="Run" />, for a run that writes its molecules to a file of its own: some operations, the
@@ -255,13 +248,20 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         TimeSpan limit,
         CancellationToken cancellation,
         IReadOnlyList<string>? plugins = null
-    )
+    ) =>
+        InTemporaryFile(path =>
+        {
+            Run([.. arguments, "-O", path], input, limit, cancellation, plugins);
+            return File.ReadAllText(path, Utf8);
+        });
+
+    /// <summary>Does the work with a new empty file of its own, which is deleted once the work has ended.</summary>
+    private static T InTemporaryFile<T>(Func<string, T> work)
     {
         var path = Path.GetTempFileName();
         try
         {
-            Run([.. arguments, "-O", path], input, limit, cancellation, plugins);
-            return File.ReadAllText(path, Utf8);
+            return work(path);
         }
         finally
         {
