@@ -570,7 +570,6 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
             return;
         AddParticipant(p);
         _viewModel.OnPlayerEnteredRoom.Execute(p.ActorNumber);
-        OutgoingEvents.SayNoMicrophone(_viewModel, _session);
     }
 
     private void HandleParticipantLeft(WireParticipantId id)

@@ -69,6 +69,9 @@ internal sealed class Member(RelayConnection connection, ParticipantSnapshot sta
         }
     } = level;
 
+    /// <summary>Its program has said that it has no microphone, which the relay tells each newcomer.</summary>
+    public bool NoMicrophone { get; set; }
+
     /// <summary>The entries whose grab was relayed and has not ended, by scene.</summary>
     public HashSet<(Guid Scene, int Entry)> Held { get; } = [];
 }
