@@ -22,12 +22,12 @@ internal static class RelayLimits
     public const double VoiceBurst = 120;
 
     /// <summary>
-    /// Joins and leaves of one account, over all its connections: a program joins on each connection and each change of
-    /// workspace, a few times a minute, and the burst takes a person going through several workspaces in a row.
+    /// Joins and leaves of one account, over all its connections: a program joins on each connection, and leaves and
+    /// joins on each change of workspace, a few times a minute; the burst takes a person opening ten workspaces in a row.
     /// </summary>
-    public const double SessionChangesPerSecond = 0.2;
+    public const double SessionChangesPerSecond = 0.5;
 
-    public const double SessionChangeBurst = 10;
+    public const double SessionChangeBurst = 20;
 
     /// <summary>A program pings every 5 s; a person's network check may add a few.</summary>
     public const double PingsPerSecond = 1;

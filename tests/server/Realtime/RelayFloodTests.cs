@@ -23,10 +23,10 @@ public sealed class RelayFloodTests : RelaySessionTests
         Assert.Equal(vic.Id, (await ann.Next<ParticipantJoined>()).Participant!.ParticipantId);
         await bob.Next<ParticipantJoined>();
 
-        // With the clock at rest the account's allowance takes nine joins more, each answered as the same participant.
+        // With the clock at rest the account's allowance takes 19 joins more, each answered as the same participant.
         for (var i = 0; i < 200; i++)
             await vic.Send(new JoinSession(OwnWorkspace, null, i < 3 ? "Vic" : "Victor", false, null));
-        for (var i = 0; i < 9; i++)
+        for (var i = 0; i < 19; i++)
             Assert.Equal(vic.Id, (await vic.Next<SessionSnapshot>()).LocalParticipantId);
         await vic.NothingMore();
         foreach (var member in new[] { ann, bob })
@@ -45,7 +45,7 @@ public sealed class RelayFloodTests : RelaySessionTests
             Time.Advance(TimeSpan.FromSeconds(1));
             for (var i = 0; i < 5; i++)
                 await vic.Send(new JoinSession(OwnWorkspace, null, "Victor", false, null));
-            // Every five seconds refill a join, which he alone hears of; the pong says that the relay has read them.
+            // Every two seconds refill a join, which he alone hears of; the pong says that the relay has read them.
             await vic.Send(new Ping(second));
             while (await vic.Next() is SessionSnapshot) { }
             await ann.NothingMore();

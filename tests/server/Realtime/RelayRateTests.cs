@@ -62,7 +62,7 @@ public sealed class RelayRateTests
         var rate = NewRate(account);
         Burst(rate, 800);
         Assert.Equal(Drop, rate.Take(Other, 10, mayEdit: true));
-        Assert.Equal(10, Enumerable.Range(0, 30).Count(_ => rate.Take(SessionChange, 30, mayEdit: false) == Admit));
+        Assert.Equal(20, Enumerable.Range(0, 30).Count(_ => rate.Take(SessionChange, 30, mayEdit: false) == Admit));
         Assert.Equal(20, Enumerable.Range(0, 30).Count(_ => rate.Take(Ping, 10, mayEdit: false) == Admit));
 
         // Another ticket of the same account finds the joins spent, but its own pings and messages whole.
@@ -70,7 +70,7 @@ public sealed class RelayRateTests
         Assert.Equal(Drop, again.Take(SessionChange, 30, mayEdit: false));
         Assert.Equal(Admit, again.Take(Ping, 10, mayEdit: false));
         Assert.Equal(Admit, again.Take(Other, 10, mayEdit: false));
-        _time.Advance(TimeSpan.FromSeconds(5));
+        _time.Advance(TimeSpan.FromSeconds(2));
         Assert.Equal(Admit, again.Take(SessionChange, 30, mayEdit: false));
         Assert.Equal(Drop, rate.Take(SessionChange, 30, mayEdit: false));
 
