@@ -1,5 +1,3 @@
-using System.Runtime.ExceptionServices;
-
 namespace Tavrel.Chemistry;
 
 internal static class ParallelWork
@@ -21,22 +19,7 @@ internal static class ParallelWork
     }
 
     /// <summary>Runs the parts at once, however few, and throws what the first to fail threw as it was thrown.</summary>
-    /// <remarks>
-    /// The caller takes parts as the pool's threads do, and waits only for parts that they have begun: a loop of the
-    /// base library waits for every helper that it has asked for to start, which took milliseconds on a busy machine
-    /// for work of a tenth of one, and was most of a small file's read.
-    /// </remarks>
-    public static void Each(int parts, Action<int> part)
-    {
-        if (parts <= 1)
-        {
-            if (parts == 1)
-                part(0);
-            return;
-        }
-
-        new SharedParts(parts, part).Run();
-    }
+    public static void Each(int parts, Action<int> part) => SharedParts.Run(parts, part);
 
     /// <summary>Runs them all at once where there are enough items, or else one after another here.</summary>
     public static void All(int items, params Action[] actions)
@@ -56,56 +39,4 @@ internal static class ParallelWork
 
     /// <summary>Runs them all at once, the first here, and throws what the first to fail threw as it was thrown.</summary>
     public static void All(params Action[] actions) => Each(actions.Length, index => actions[index]());
-
-    /// <summary>Parts handed out in order to whoever asks first: the caller and the helpers that it queues.</summary>
-    private sealed class SharedParts(int parts, Action<int> part)
-    {
-        private readonly object _gate = new();
-        private int _taken = -1;
-        private int _finished;
-        private ExceptionDispatchInfo? _failure;
-
-        public void Run()
-        {
-            var helpers = Math.Min(parts, Environment.ProcessorCount) - 1;
-            for (var i = 0; i < helpers; i++)
-                ThreadPool.UnsafeQueueUserWorkItem(static shared => shared.Work(), this, preferLocal: false);
-            Work();
-            lock (_gate)
-            {
-                while (Volatile.Read(ref _finished) < parts)
-                    Monitor.Wait(_gate);
-            }
-
-            _failure?.Throw();
-        }
-
-        /// <summary>A helper that comes after the last part has been taken does nothing.</summary>
-        private void Work()
-        {
-            for (
-                var index = Interlocked.Increment(ref _taken);
-                index < parts;
-                index = Interlocked.Increment(ref _taken)
-            )
-            {
-                try
-                {
-                    // After a failure the parts left are only counted off.
-                    if (Volatile.Read(ref _failure) is null)
-                        part(index);
-                }
-                catch (Exception exception)
-                {
-                    Interlocked.CompareExchange(ref _failure, ExceptionDispatchInfo.Capture(exception), null);
-                }
-
-                if (Interlocked.Increment(ref _finished) == parts)
-                {
-                    lock (_gate)
-                        Monitor.PulseAll(_gate);
-                }
-            }
-        }
-    }
 }

@@ -11,6 +11,20 @@ public static class BinaryRecords
 {
     public static byte[] Encode<T>(in T? value) => MemoryPackSerializer.Serialize(value);
 
+    /// <summary>The same bytes as <see cref="Encode"/>, or null for a value that cannot be written.</summary>
+    /// <remarks>A text with half of a surrogate pair, which UTF-16 may hold and UTF-8 cannot, is such a value.</remarks>
+    public static byte[]? TryEncode<T>(in T? value)
+    {
+        try
+        {
+            return Encode(value);
+        }
+        catch (MemoryPackSerializationException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>
     /// The same bytes as <see cref="Encode"/>, for a record of many megabytes: written once to be measured and once
     /// into an array of its size, where a growing buffer would take buffers of one, two, four and eight megabytes on

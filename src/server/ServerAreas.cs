@@ -106,6 +106,7 @@ internal static class ServerAreas
             .AddSingleton<IWorkspaceContent, SceneList>()
             .AddSingleton<IEntryObserver, EntryPlacement>()
             .AddSingleton<SceneEdits>()
+            .AddSingleton<Guesses>()
             .AddSingleton<DefaultComponents>()
             .AddSingleton<DefaultComponentsRehearsal>()
             .AddSingleton<CrossEntryComponents>()

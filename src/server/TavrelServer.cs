@@ -123,7 +123,7 @@ public sealed class TavrelServer : IAsyncDisposable
             .AddSingleton(options)
             .AddSingleton(options.Time)
             .AddSingleton(folder)
-            .AddSingleton(_ => new Database(folder.Path))
+            .AddSingleton(services => new Database(folder.Path, log: services.GetRequiredService<ILogger<Database>>()))
             .AddServerAreas();
         options.ConfigureServices?.Invoke(builder.Services);
         return builder.Build();

@@ -34,9 +34,9 @@ public sealed class ApiClient(ServerFixture server, TestUser? user, IPAddress? s
         (await Run(Operations.AddWorkspace(new() { Name = name }))).WorkspaceModel!.Id;
 
     /// <summary>Makes a new user with this level, 1 or 2, on the workspace.</summary>
-    public async Task<ApiClient> Invite(Guid workspaceId, byte level)
+    public async Task<ApiClient> Invite(Guid workspaceId, byte level, string? name = null)
     {
-        var guest = server.CreateUser();
+        var guest = server.CreateUser(name);
         await Run(
             Operations.SetPermission(
                 new()

@@ -9,65 +9,32 @@ namespace Tavrel.Adapter.Display;
 /// </summary>
 public static class PoolWork
 {
-    /// <summary>In atoms: a mid-sized protein has a few thousand, a ribosome some 165,000. Tests run either way by it.</summary>
-    internal static int MinAtoms { get; set; } = 20_000;
+    /// <summary>In atoms: a mid-sized protein has a few thousand, a ribosome some 165,000.</summary>
+    public const int MinAtoms = 20_000;
 
-    public static bool IsWorthIt(long atoms) => atoms >= MinAtoms;
+    /// <summary>The threshold of a flow that a test of both roads runs; every other flow has <see cref="MinAtoms"/>.</summary>
+    private static readonly AsyncLocal<int?> MinAtomsOfFlow = new();
+
+    public static bool IsWorthIt(long atoms) => atoms >= (MinAtomsOfFlow.Value ?? MinAtoms);
+
+    /// <summary>Weighs the work that the caller's flow begins, until the result is disposed, by another threshold.</summary>
+    internal static IDisposable WithMinAtoms(int minAtoms)
+    {
+        var held = MinAtomsOfFlow.Value;
+        MinAtomsOfFlow.Value = minAtoms;
+        return new Restore(held);
+    }
+
+    private sealed class Restore(int? held) : IDisposable
+    {
+        public void Dispose() => MinAtomsOfFlow.Value = held;
+    }
 
     /// <summary>
-    /// Offers the work to one thread of the pool. <see cref="Offered.Finish"/> runs it on the caller's thread when no
+    /// Offers the work to one thread of the pool. <see cref="SharedParts.Finish"/> runs it on the caller's thread when no
     /// thread of the pool has begun it by then, and otherwise waits for it to end: so it never waits for a thread to wake.
     /// </summary>
-    public static Offered Offer(Action work)
-    {
-        var offered = new Offered(work);
-        ThreadPool.UnsafeQueueUserWorkItem(static offered => offered.TryRun(), offered, preferLocal: false);
-        return offered;
-    }
-
-    /// <summary>Work offered to the pool, to be finished by whoever needs its result.</summary>
-    [System.Diagnostics.CodeAnalysis.SuppressMessage(
-        "Design",
-        "CA1001",
-        Justification = "Its event is let go of with it: the pool's thread may set it after the caller has seen it set."
-    )]
-    public sealed class Offered
-    {
-        private readonly Action _work;
-
-        private readonly ManualResetEventSlim _ended = new();
-        private int _taken;
-        private ExceptionDispatchInfo? _failure;
-
-        internal Offered(Action work) => _work = work;
-
-        /// <summary>Returns once the work has run, on whichever thread; throws what it threw.</summary>
-        public void Finish()
-        {
-            if (!TryRun())
-                _ended.Wait();
-            _failure?.Throw();
-        }
-
-        internal bool TryRun()
-        {
-            if (Interlocked.Exchange(ref _taken, 1) != 0)
-                return false;
-            try
-            {
-                _work();
-            }
-            catch (Exception error)
-            {
-                _failure = ExceptionDispatchInfo.Capture(error);
-            }
-            finally
-            {
-                _ended.Set();
-            }
-            return true;
-        }
-    }
+    public static SharedParts Offer(Action work) => SharedParts.Offer(1, 1, _ => work());
 
     /// <summary>
     /// Runs the first tasks on the caller's thread and offers the others to one thread of the pool meanwhile: what that
@@ -84,12 +51,8 @@ public static class PoolWork
             return;
         }
 
-        var taken = -1;
-        var ended = 0;
+        var shared = SharedParts.Offer(others.Count, 1, index => others[index]());
         ExceptionDispatchInfo? failure = null;
-        // Not disposed: the pool's thread may still be setting it when the caller has seen it set.
-        var allEnded = new ManualResetEventSlim();
-        ThreadPool.UnsafeQueueUserWorkItem(_ => TakeOthers(), null);
         try
         {
             foreach (var task in first)
@@ -97,27 +60,17 @@ public static class PoolWork
         }
         catch (Exception error)
         {
-            Interlocked.CompareExchange(ref failure, ExceptionDispatchInfo.Capture(error), null);
+            failure = ExceptionDispatchInfo.Capture(error);
         }
-        TakeOthers();
-        allEnded.Wait();
-        failure?.Throw();
 
-        void TakeOthers()
+        try
         {
-            for (int index; (index = Interlocked.Increment(ref taken)) < others.Count; )
-            {
-                try
-                {
-                    others[index]();
-                }
-                catch (Exception error)
-                {
-                    Interlocked.CompareExchange(ref failure, ExceptionDispatchInfo.Capture(error), null);
-                }
-                if (Interlocked.Increment(ref ended) == others.Count)
-                    allEnded.Set();
-            }
+            shared.Finish();
         }
+        catch (Exception error)
+        {
+            failure ??= ExceptionDispatchInfo.Capture(error);
+        }
+        failure?.Throw();
     }
 }

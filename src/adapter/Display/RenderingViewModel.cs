@@ -168,7 +168,7 @@ public sealed partial class RenderingViewModel(
     /// beside the frame that draws the batch. The batch is prepared at the quality that the load allows without the
     /// lines, and its ribbon is built again where the lines change it.
     /// </summary>
-    private void FinalizeBeforeLines(Batch batch, PoolWork.Offered lines)
+    private void FinalizeBeforeLines(Batch batch, SharedParts lines)
     {
         RecomputeLoad();
         var rest = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -233,7 +233,7 @@ public sealed partial class RenderingViewModel(
         /// Of a small structure: its interaction lines, computed beside the steps that hand its batch on, and the
         /// components whose lines are stored once they end.
         /// </summary>
-        public PoolWork.Offered? Lines { get; set; }
+        public SharedParts? Lines { get; set; }
 
         /// <summary>
         /// Whether the render data of the components that it draws anew were all computed at once, before their diffs

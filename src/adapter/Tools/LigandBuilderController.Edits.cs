@@ -47,8 +47,7 @@ public sealed partial class LigandBuilderController
                         await EmptySlot();
                         return;
                     }
-                    _tools.SetCurrentTool(Tool.LigandBuilding);
-                    _tools.CurrentMode.Value = Mode.Build;
+                    _tools.SetCurrentTool(Tool.LigandBuilding, Mode.Build);
                 }
                 finally
                 {
@@ -335,8 +334,7 @@ public sealed partial class LigandBuilderController
         {
             if (!(claimed = opening.TryClaim(Tool.LigandBuilding)))
                 return Task.CompletedTask;
-            _tools.SetCurrentTool(Tool.LigandBuilding);
-            _tools.CurrentMode.Value = Mode.Build;
+            _tools.SetCurrentTool(Tool.LigandBuilding, Mode.Build);
             _viewModel.BaseLigand.Value = new(ligand.EntrySerial, ligand.ModelSerial, ligand.AtomSerialRange);
             return Task.CompletedTask;
         });

@@ -17,7 +17,7 @@ public sealed partial class ToolsViewModel
 
     // The changes asked for and not yet published, whether a thread publishes them, and the tool that the last one
     // leaves current; all under the queue's lock, which is never held while a change is published.
-    private readonly Queue<Type> _toolChanges = [];
+    private readonly Queue<(Type Tool, Mode? Mode)> _toolChanges = [];
     private bool _publishing;
     private Type _lastTool = Type.Default;
 
@@ -80,17 +80,21 @@ public sealed partial class ToolsViewModel
     public bool IsBarred(Type toolType) =>
         IsEditingTool(toolType) && (EditingToolOwner.CurrentValue ?? toolType) != toolType;
 
-    /// <summary>An editing tool passes through its first mode and then has none until it starts an edit.</summary>
+    /// <summary>
+    /// An editing tool passes through its first mode and then has none until it starts an edit, which names the mode
+    /// that it opens in as <paramref name="mode"/>: the change may be published after the call returns, and a mode set
+    /// after it would be overwritten.
+    /// </summary>
     /// <remarks>
     /// A change that a subscriber asks for follows the one it reacts to, so all subscribers end with the same tool. So
     /// does one asked for on another thread while a change is published: the thread that publishes takes it up next, and
     /// the call does not wait for it. A caller may hold a lock of its own, as a reactive property does while it
     /// notifies, that a subscriber of the change being published waits for.
     /// </remarks>
-    public void SetCurrentTool(Type toolType)
+    public void SetCurrentTool(Type toolType, Mode? mode = null)
     {
         lock (_toolChanges)
-            if (!Enqueue(toolType))
+            if (!Enqueue(toolType, mode))
                 return;
         Publish();
     }
@@ -102,16 +106,16 @@ public sealed partial class ToolsViewModel
     public void LeaveTool(Type toolType)
     {
         lock (_toolChanges)
-            if (_lastTool != toolType || !Enqueue(Type.Default))
+            if (_lastTool != toolType || !Enqueue(Type.Default, null))
                 return;
         Publish();
     }
 
     /// <summary>Under the queue's lock.</summary>
     /// <returns>Whether the caller is to publish the change, as no other thread does.</returns>
-    private bool Enqueue(Type toolType)
+    private bool Enqueue(Type toolType, Mode? mode)
     {
-        _toolChanges.Enqueue(toolType);
+        _toolChanges.Enqueue((toolType, mode));
         _lastTool = toolType;
         if (_publishing)
             return false;
@@ -123,14 +127,16 @@ public sealed partial class ToolsViewModel
     {
         while (true)
         {
-            Type next;
+            (Type Tool, Mode? Mode) next;
             lock (_toolChanges)
                 if (!_toolChanges.TryDequeue(out next))
                 {
                     _publishing = false;
                     return;
                 }
-            ChangeTool(next);
+            ChangeTool(next.Tool);
+            if (next.Mode is { } mode)
+                CurrentMode.Value = mode;
         }
     }
 

@@ -299,8 +299,7 @@ public sealed class TorsionToolController : IDisposable
                 await EmptySlot();
                 return;
             }
-            _toolsViewModel.SetCurrentTool(Tool.Torsion);
-            _toolsViewModel.CurrentMode.Value = Mode.Torsion;
+            _toolsViewModel.SetCurrentTool(Tool.Torsion, Mode.Torsion);
             if (_viewModel.SceneId.Value is { } scene)
                 await ShowScene(scene);
         }

@@ -82,10 +82,11 @@ public sealed partial class SharedWorkspaceChanges
         Logging.Debug("Changing workspaces {0}", workspace);
     }
 
+    /// <summary>A newer request of the same participant takes the place of its older one, which moves nobody.</summary>
     private Observable<WorkspaceId> AnnounceRoomChange((WorkspaceId Id, string Name, string Requester) request)
     {
         changingPresenter.InitializeChangeWorkspace(request.Id, request.Name, request.Requester);
-        return _followRoom.Start(request.Id);
+        return _followRoom.Start(request.Id, replacing: request.Requester);
     }
 
     private Observable<UserId> AskAboutJoinRequest(WorkspaceJoinRequest request)
@@ -113,7 +114,10 @@ public sealed partial class SharedWorkspaceChanges
         return _enterAccepted.Start(accepted.WorkspaceId);
     }
 
-    /// <summary>Several may run at once. Only the newest can be stopped, for its popup has replaced the others'.</summary>
+    /// <summary>
+    /// Several may run at once. Only the newest can be stopped, for its popup has replaced the others'; and one
+    /// started for a key stops the one of that key before it, so that one key has one running at a time.
+    /// </summary>
     [SuppressMessage(
         "Design",
         "CA1001",
@@ -121,15 +125,31 @@ public sealed partial class SharedWorkspaceChanges
     )]
     private sealed class Countdown(TimeSpan length, TimeProvider time, SynchronizationContext mainThread)
     {
+        private readonly Dictionary<string, Subject<Unit>> _running = [];
         private Subject<Unit>? _stopNewest;
 
         /// <summary>Yields the value when the time is up, and nothing if it is stopped before.</summary>
-        public Observable<T> Start<T>(T value) =>
-            Observable
+        /// <param name="replacing">The key whose running countdown this one stops; main thread.</param>
+        public Observable<T> Start<T>(T value, string? replacing = null)
+        {
+            var stop = _stopNewest = new Subject<Unit>();
+            if (replacing is null)
+                return Observable.Timer(length, time).ObserveOn(mainThread).TakeUntil(stop).Select(_ => value);
+
+            if (_running.Remove(replacing, out var older))
+                older.OnNext(Unit.Default);
+            _running[replacing] = stop;
+            return Observable
                 .Timer(length, time)
                 .ObserveOn(mainThread)
-                .TakeUntil(_stopNewest = new Subject<Unit>())
-                .Select(_ => value);
+                .TakeUntil(stop)
+                .Select(_ => value)
+                .Do(onCompleted: _ =>
+                {
+                    if (_running.GetValueOrDefault(replacing) == stop)
+                        _running.Remove(replacing);
+                });
+        }
 
         public void Stop() => _stopNewest?.OnNext(Unit.Default);
     }

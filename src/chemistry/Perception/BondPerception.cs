@@ -18,6 +18,9 @@ internal sealed class BondPerception
     /// </summary>
     private const float MaxLength = 3.2f;
 
+    /// <summary>In Å. No metal is coordinated from farther, so a file's link to one that is longer is a fault of the file.</summary>
+    private const float MaxCoordination = 3.5f;
+
     /// <summary>Bounds the work on a file whose atoms are piled on one spot.</summary>
     private const int MaxCandidates = 96;
 
@@ -49,8 +52,10 @@ internal sealed class BondPerception
         var perception = new BondPerception(molecule, residues);
         var fromTemplates = perception.ApplyTemplates();
         perception.ConnectByDistance();
+        var byDistance = perception._pairs.Count;
         perception.AddConnections(file);
-        perception.AddLinks(file, doubts);
+        var linked = perception.AddLinks(file, doubts);
+        perception.LeaveOutCrowding(fromTemplates, byDistance, linked, doubts);
         var pairs = CollectionsMarshal.AsSpan(perception._pairs);
         pairs.Sort();
 
@@ -250,10 +255,12 @@ internal sealed class BondPerception
     /// structures stretch further, so theirs are taken up to the longest length. Any other link between atoms that
     /// could bond, however far apart, is a doubt of the file's.
     /// </summary>
-    private void AddLinks(ParsedFile file, RecordDoubts doubts)
+    /// <returns>The atoms that the links bond.</returns>
+    private HashSet<int> AddLinks(ParsedFile file, RecordDoubts doubts)
     {
+        var linked = new HashSet<int>();
         if (file.Links.Count == 0)
-            return;
+            return linked;
         // The residues that the links name, each number's in order: a file names few of its residues in links.
         var named = file.Links.SelectMany(link => (ResidueId[])[link.First.Residue, link.Second.Residue]).ToHashSet();
         var byId = new Dictionary<ResidueId, List<Residue>>(named.Count);
@@ -269,10 +276,15 @@ internal sealed class BondPerception
         {
             var isDisulfide = Atoms[a].Element == AtomicNumber.Sulfur && Atoms[b].Element == AtomicNumber.Sulfur;
             if (IsPossible(a, b) && (isDisulfide || Distance(a, b) <= CovalentReach(a, b)))
+            {
                 Add(a, b);
-            else if (Distance(a, b) > MinLength && IsCovalent(a, b))
+                linked.UnionWith([a, b]);
+            }
+            else if ((Distance(a, b) > MinLength && IsCovalent(a, b)) || IsBeyondCoordination(a, b))
                 doubts.DistantLinks.TryAdd(link, Distance(a, b));
         }
+
+        return linked;
 
         IEnumerable<int> AtomsAt(AtomAddress address) =>
             byId.GetValueOrDefault(address.Residue, [])
@@ -282,6 +294,80 @@ internal sealed class BondPerception
                     Atoms[atom].Name == address.Name && (address.AltLoc == ' ' || Atoms[atom].AltLoc == address.AltLoc)
                 )
                 .Take(MaxCandidates);
+    }
+
+    private bool IsBeyondCoordination(int a, int b) =>
+        (Atoms[a].Element.IsMetal() || Atoms[b].Element.IsMetal()) && Distance(a, b) > MaxCoordination;
+
+    /// <summary>
+    /// Leaves out a bond found by distance between two residues that would give an atom more bonds than its element
+    /// takes, where it stands beside the bonds that a link or a template gives: a sugar's ring oxygen near the
+    /// asparagine that the file links to the sugar's C1 is no third bond of that oxygen's. The most stretched go first.
+    /// </summary>
+    /// <param name="byDistance">How many of the pairs, from the first, were found by distance.</param>
+    /// <param name="linked">The atoms that the file's links bond.</param>
+    private void LeaveOutCrowding(
+        List<CovalentBond>[] fromTemplates,
+        int byDistance,
+        HashSet<int> linked,
+        RecordDoubts doubts
+    )
+    {
+        var given = _pairs.Skip(byDistance).ToHashSet();
+        var suspects = new HashSet<long>();
+        for (var i = 0; i < byDistance; i++)
+        {
+            var (a, b) = ((int)(_pairs[i] >> 32), (int)_pairs[i]);
+            var beside =
+                linked.Contains(a) || linked.Contains(b) || _residues.SlotOf(a) >= 0 || _residues.SlotOf(b) >= 0;
+            if (beside && !ReferenceEquals(_residues.Of(a), _residues.Of(b)) && !given.Contains(_pairs[i]))
+                suspects.Add(_pairs[i]);
+        }
+
+        if (suspects.Count == 0)
+            return;
+        var ends = suspects.SelectMany(pair => (int[])[(int)(pair >> 32), (int)pair]).ToHashSet();
+        var bondsOf = ends.ToDictionary(atom => atom, _ => new HashSet<long>());
+        foreach (var pair in fromTemplates.SelectMany(bonds => bonds).Select(Key).Concat(_pairs))
+        {
+            if (bondsOf.TryGetValue((int)(pair >> 32), out var first))
+                first.Add(pair);
+            if (bondsOf.TryGetValue((int)pair, out var second))
+                second.Add(pair);
+        }
+
+        var left = new HashSet<long>();
+        foreach (var atom in ends.Order())
+        {
+            var excess =
+                Neighbours(atom).Count() - Valence.GetMaxBondCount(Atoms[atom].Element, Atoms[atom].Charge ?? 0);
+            var stretched = bondsOf[atom].Where(suspects.Contains).OrderByDescending(Stretch).ThenBy(pair => pair);
+            foreach (var pair in stretched.Take(Math.Max(0, excess)).ToList())
+            {
+                var (a, b) = ((int)(pair >> 32), (int)pair);
+                bondsOf[a].Remove(pair);
+                bondsOf[b].Remove(pair);
+                left.Add(pair);
+                doubts.CrowdedBonds.TryAdd(
+                    (new(Atoms[a].Residue, Atoms[a].Name), new(Atoms[b].Residue, Atoms[b].Name)),
+                    (Distance(a, b), new(Atoms[atom].Residue, Atoms[atom].Name))
+                );
+            }
+        }
+
+        _pairs.RemoveAll(left.Contains);
+
+        // A neighbour in several alternate locations is one neighbour.
+        IEnumerable<(ResidueId, string)> Neighbours(int atom) =>
+            bondsOf[atom]
+                .Select(pair => (int)(pair >> 32) == atom ? (int)pair : (int)(pair >> 32))
+                .Select(other => (Atoms[other].Residue, Atoms[other].Name))
+                .Distinct();
+
+        float Stretch(long pair) =>
+            Distance((int)(pair >> 32), (int)pair) / CovalentReach((int)(pair >> 32), (int)pair);
+
+        static long Key(CovalentBond bond) => (long)bond.Atom1 << 32 | (uint)bond.Atom2;
     }
 
     private void Add(int a, int b) => Add(a, b, _pairs);

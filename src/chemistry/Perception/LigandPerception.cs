@@ -361,6 +361,7 @@ internal sealed class LigandPerception(bool hasBondTables)
         kekulisation.Apply();
         var valence = new AtomValence(molecule);
         NitrogenValence.Repair(molecule, valence);
+        ChargedOxygens.Repair(molecule, valence, fileCharges);
         if (!valence.IsAnyOver())
             return true;
 

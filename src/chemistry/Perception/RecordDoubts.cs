@@ -12,6 +12,15 @@ internal sealed class RecordDoubts
     /// <summary>Links between atoms that could bond but are too far apart, with their distance in Å in the first model.</summary>
     public Dictionary<(AtomAddress First, AtomAddress Second), float> DistantLinks { get; } = [];
 
+    /// <summary>
+    /// Bonds by distance left out because they would give an atom, the last of each, more bonds than its element takes,
+    /// with their length in Å in the first model.
+    /// </summary>
+    public Dictionary<
+        (AtomAddress First, AtomAddress Second),
+        (float Distance, AtomAddress Crowded)
+    > CrowdedBonds { get; } = [];
+
     public void Report(IssueLog log)
     {
         foreach (var (first, last, _) in EmptyRanges)
@@ -27,6 +36,16 @@ internal sealed class RecordDoubts
                 string.Create(
                     CultureInfo.InvariantCulture,
                     $"The file links {Name(first.Residue)} {first.Name} to {Name(second.Residue)} {second.Name}, which are {distance:0.0} Å apart: too far for a bond, so they are not bonded."
+                )
+            );
+        }
+
+        foreach (var ((first, second), (distance, crowded)) in CrowdedBonds)
+        {
+            log.Warn(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{Name(first.Residue)} {first.Name} and {Name(second.Residue)} {second.Name} are {distance:0.00} Å apart, but a bond between them would give {Name(crowded.Residue)} {crowded.Name} more bonds than its element takes, so they are not bonded."
                 )
             );
         }

@@ -181,6 +181,7 @@ public sealed class StructureReader(OpenBabel openBabel)
             () => bonds = Protonation.CountBonds(molecule),
             () => EnsureAscendingSerials(molecule)
         );
+        ChargedOxygens.Balance(molecule, residues, bonds!);
         Protonation.Assign(molecule, residues, file, bonds!);
         return residues;
     }

@@ -8,8 +8,14 @@ public enum TorsionShape
 {
     Tetrahedral,
 
-    /// <summary>Trigonal, or a nitrogen or oxygen whose lone pair joins a neighbour's π bond, as in amides and esters.</summary>
+    /// <summary>Trigonal: the atom of a double or an aromatic bond.</summary>
     Planar,
+
+    /// <summary>
+    /// A nitrogen or oxygen whose lone pair joins a neighbour's π bond, as in amides and esters: it lies flat with that
+    /// neighbour, and a bond to a tetrahedral atom turns its substituents away from the π bond.
+    /// </summary>
+    Conjugated,
 
     /// <summary>On a straight line through a triple or two double bonds: its dihedrals have no defined angle.</summary>
     Linear,
@@ -71,7 +77,7 @@ public static class TorsionShapes
                 && Conjugating.Contains(elements[atom])
                 && neighbours[atom] <= 3
             )
-                shapes[atom] = TorsionShape.Planar;
+                shapes[atom] = TorsionShape.Conjugated;
 
         return shapes;
     }

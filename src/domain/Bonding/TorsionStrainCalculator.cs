@@ -4,10 +4,10 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// Torsional strain: each rotatable bond adds one dimensionless cosine term of unit height, the mean over every dihedral
-/// across it, each dihedral's part shared out in quarters to its four atoms. So the reading depends on the conformation
-/// alone, not on the order of the atoms and bonds, and is the same for conformations that symmetry makes equal. Atoms
-/// are array indices.
+/// Torsional strain: each rotatable bond adds one dimensionless cosine term of unit height, of the form that the shapes
+/// of its ends choose (<see cref="TorsionTerm" />), the mean over every dihedral across it, each dihedral's part shared
+/// out in quarters to its four atoms. So the reading depends on the conformation alone, not on the order of the atoms
+/// and bonds, and is the same for conformations that symmetry makes equal. Atoms are array indices.
 /// </summary>
 public static class TorsionStrainCalculator
 {
@@ -17,6 +17,16 @@ public static class TorsionStrainCalculator
 
     /// <summary>A torsion's term goes in equal parts to its four atoms.</summary>
     private const float ShareOfTerm = 0.25f;
+
+    /// <summary>
+    /// The eclipsing term's threefold, onefold and twofold parts, which sum to one. They follow the torsion terms of
+    /// the MMFF94 force field about propanal's and 1-butene's CH2–C bonds: lowest eclipsed with the double bond,
+    /// a shallower minimum where a hydrogen eclipses it instead (a third of the term), highest staggered and anti.
+    /// </summary>
+    private const double EclipsingThreefold = 0.6;
+
+    private const double EclipsingOnefold = 0.2;
+    private const double EclipsingTwofold = 0.2;
 
     /// <summary>Each list holds a neighbour once for each bond that names it, in the bonds' order.</summary>
     public static List<int>[] BuildAdjacency(IReadOnlyList<CovalentBond> bonds, int atomCount)
@@ -114,6 +124,7 @@ public static class TorsionStrainCalculator
         }
 
         var shapes = TorsionShapes.Of(elements, bonds, atomCount);
+        var partners = DoubleBondPartners(bonds, atomCount);
         // A bond that the list names twice is still one bond.
         var turned = new HashSet<(int, int)>();
         foreach (var bond in bonds)
@@ -134,6 +145,7 @@ public static class TorsionStrainCalculator
             var tetrahedral = shapes[j] == TorsionShape.Tetrahedral && shapes[k] == TorsionShape.Tetrahedral;
             if (!tetrahedral && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2)))
                 continue;
+            var term = tetrahedral ? TorsionTerm.Staggered : TermOf(shapes, partners, j, k, ends1, ends2);
             var pairShare = ShareOfTerm / (ends1.Length * ends2.Length);
             foreach (var i in ends1)
             foreach (var l in ends2)
@@ -144,7 +156,7 @@ public static class TorsionStrainCalculator
                     coordinates[k].Value,
                     coordinates[l].Value
                 );
-                var share = ComputeStrainEnergy(theta, tetrahedral) * pairShare;
+                var share = ComputeStrainEnergy(theta, term) * pairShare;
                 if (strains.ContainsKey(i))
                     strains[i] += share;
                 strains[j] += share;
@@ -227,15 +239,69 @@ public static class TorsionStrainCalculator
     /// Threefold between two tetrahedral atoms, ½(1 + cos 3θ), lowest staggered; else twofold, ½(1 − cos 2θ), lowest
     /// where the substituents lie in the plane of the planar end, at 0° and 180°.
     /// </summary>
-    public static float ComputeStrainEnergy(float thetaDeg, bool isSp3Sp3)
+    public static float ComputeStrainEnergy(float thetaDeg, bool isSp3Sp3) =>
+        ComputeStrainEnergy(thetaDeg, isSp3Sp3 ? TorsionTerm.Staggered : TorsionTerm.InPlane);
+
+    /// <summary>
+    /// Staggered ½(1 + cos 3θ); in plane ½(1 − cos 2θ); eclipsing, with θ to the double bond's partner, a sum of
+    /// ½(1 − cos nθ) for n of 3, 1 and 2, zero eclipsed; anti ¼(1 + cos θ)², zero anti.
+    /// </summary>
+    public static float ComputeStrainEnergy(float thetaDeg, TorsionTerm term)
     {
         var theta = thetaDeg * RadiansPerDegree;
-        return (float)(isSp3Sp3 ? (1 + Math.Cos(3 * theta)) * 0.5 : (1 - Math.Cos(2 * theta)) * 0.5);
+        return (float)(
+            term switch
+            {
+                TorsionTerm.Staggered => (1 + Math.Cos(3 * theta)) * 0.5,
+                TorsionTerm.InPlane => (1 - Math.Cos(2 * theta)) * 0.5,
+                TorsionTerm.Eclipsing => (
+                    EclipsingThreefold * (1 - Math.Cos(3 * theta))
+                    + EclipsingOnefold * (1 - Math.Cos(theta))
+                    + EclipsingTwofold * (1 - Math.Cos(2 * theta))
+                ) * 0.5,
+                _ => (1 + Math.Cos(theta)) * (1 + Math.Cos(theta)) * 0.25,
+            }
+        );
+    }
+
+    /// <summary>The term of a bond with a planar or conjugated end, from its ends' shapes.</summary>
+    private static TorsionTerm TermOf(TorsionShape[] shapes, int[] partners, int j, int k, int[] ends1, int[] ends2) =>
+        (shapes[j] == TorsionShape.Tetrahedral ? EndTerm(shapes, partners, k, ends2) : null)
+        ?? (shapes[k] == TorsionShape.Tetrahedral ? EndTerm(shapes, partners, j, ends1) : null)
+        ?? TorsionTerm.InPlane;
+
+    /// <summary>
+    /// What a tetrahedral atom's bond to <paramref name="atom" /> takes, when not the in-plane term: an atom whose only
+    /// end is its double bond's partner is measured to that partner.
+    /// </summary>
+    private static TorsionTerm? EndTerm(TorsionShape[] shapes, int[] partners, int atom, int[] ends) =>
+        shapes[atom] switch
+        {
+            TorsionShape.Conjugated => TorsionTerm.Anti,
+            TorsionShape.Planar when partners[atom] >= 0 && ends.Length == 1 && ends[0] == partners[atom] =>
+                TorsionTerm.Eclipsing,
+            _ => null,
+        };
+
+    /// <summary>Each atom's partner in a double bond that is not aromatic, or -1.</summary>
+    private static int[] DoubleBondPartners(IReadOnlyList<CovalentBond> bonds, int atomCount)
+    {
+        var partners = new int[atomCount];
+        Array.Fill(partners, -1);
+        foreach (var bond in bonds)
+        {
+            if (bond.Type == BondType.Double && !bond.Aromatic)
+                (partners[bond.Atom1], partners[bond.Atom2]) = (bond.Atom2, bond.Atom1);
+        }
+
+        return partners;
     }
 
     /// <summary>
     /// A tetrahedral end with three substituents, as a methyl's, spaced a third of a turn apart: against a planar end
-    /// its dihedrals' twofold terms average to a half at every angle, so the bond adds nothing that a turn can change.
+    /// its dihedrals' twofold and anti terms average to one value at every angle, so the bond adds nothing that a turn
+    /// can change, and an eclipsing term keeps only its small threefold part, which a file without hydrogens never
+    /// shows. So such a bond reads nothing.
     /// </summary>
     private static bool IsThreefoldRotor(TorsionShape[] shapes, int atom, int[] ends) =>
         shapes[atom] == TorsionShape.Tetrahedral && ends.Length == 3;

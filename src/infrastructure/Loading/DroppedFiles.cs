@@ -23,12 +23,6 @@ public sealed class DroppedFiles(
     /// <summary>About ten seconds of frames.</summary>
     private const int FramesForANewWorkspace = 900;
 
-    /// <summary>
-    /// Most structures that people open, packed, are smaller; from a local disk such a file takes well under a
-    /// millisecond, and a few milliseconds on a slow one, which the frame in hand can spare once.
-    /// </summary>
-    private const long MaxBytesReadAtOnce = 1 << 20;
-
     private bool IsShowingAScene => shown is { CurrentWorkspaceId: not null, CurrentSceneId: not null };
 
     private bool IsChanging =>
@@ -105,15 +99,7 @@ public sealed class DroppedFiles(
         await UntilNoChangeIsUnderWay(cancellation);
         if (IsRefusedToViewer(path))
             return;
-        // Read as a file, a folder is refused as if its permissions were wrong.
-        if (Directory.Exists(path))
-        {
-            Logging.Warning("{0} was not loaded: it is a folder.", path);
-            tools.ShowFailure($"{Path.GetFileName(path)} was not loaded. It is a folder: drop the files in it.");
-            return;
-        }
-
-        byte[] bytes;
+        byte[]? bytes;
         try
         {
             bytes = await Read(path, cancellation);
@@ -122,6 +108,12 @@ public sealed class DroppedFiles(
         {
             Logging.Warning("{0} was not loaded: {1}", path, error.Message);
             tools.ShowFailure($"{Path.GetFileName(path)} was not loaded.", error);
+            return;
+        }
+        if (bytes is null)
+        {
+            Logging.Warning("{0} was not loaded: it is a folder.", path);
+            tools.ShowFailure($"{Path.GetFileName(path)} was not loaded. It is a folder: drop the files in it.");
             return;
         }
 
@@ -160,16 +152,15 @@ public sealed class DroppedFiles(
     }
 
     /// <summary>
-    /// A file of the usual size is read at once, in less time than a read on the pool takes to come back to this
-    /// thread; a larger one, or one that is not a plain file, is read on the pool.
+    /// On the pool, as is every look at the disk: a network share or a disk that sleeps would hold up the frame for as
+    /// long as it takes. A folder, read as a file, would be refused as if its permissions were wrong.
     /// </summary>
-    private static Task<byte[]> Read(string path, CancellationToken cancellation)
-    {
-        var file = new FileInfo(path);
-        return file.Exists && file.Length <= MaxBytesReadAtOnce
-            ? Task.FromResult(File.ReadAllBytes(path))
-            : File.ReadAllBytesAsync(path, cancellation);
-    }
+    /// <returns>The file's bytes, or null when the path names a folder.</returns>
+    private static Task<byte[]?> Read(string path, CancellationToken cancellation) =>
+        Task.Run(
+            async () => Directory.Exists(path) ? null : await File.ReadAllBytesAsync(path, cancellation),
+            cancellation
+        );
 
     /// <summary>
     /// A structure goes into the open workspace, which a viewer may not change: said at once, and nothing is read or

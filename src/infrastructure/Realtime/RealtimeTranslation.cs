@@ -38,11 +38,13 @@ internal static class RealtimeTranslation
         );
 
     /// <summary>Shows where a participant of a snapshot stands and points. Main thread, which owns the list.</summary>
+    /// <remarks>A pose that is not finite is left out, as it is from a delta.</remarks>
     public static void ShowPose(ParticipantSnapshot p, AvatarListModel avatars)
     {
         var id = new AppParticipantId(p.ParticipantId.Value);
-        avatars.SetAvatarPose(id, ToPose(p.Avatar));
-        if (PointersOf(p) is { } pointers)
+        if (RealtimeChecks.IsFinite(p.Avatar))
+            avatars.SetAvatarPose(id, ToPose(p.Avatar));
+        if (PointersOf(p) is { } pointers && RealtimeChecks.IsFinite(pointers))
             avatars.SetPointerPoses(id, ToPointers(pointers));
     }
 
@@ -150,6 +152,9 @@ internal static class RealtimeTranslation
         var followChanged = false;
         foreach (var change in delta.Changes ?? [])
         {
+            // A pose that is not a number would put the avatar or its pointers nowhere: the last one stands.
+            if (change is not null && !RealtimeChecks.IsFinite(change))
+                continue;
             switch (change)
             {
                 case DisplayNameChange name:

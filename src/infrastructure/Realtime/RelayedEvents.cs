@@ -29,6 +29,12 @@ internal sealed class RelayedEvents(
         // Followers' events from anybody but the one followed are stale, or not meant for this follower.
         if (payload is not null && RelayAudience.IsForFollowers(payload) && network.FollowedUserId != sender.Value)
             return;
+        // A pose that is not a number would put the entry, or the whole scene, nowhere.
+        if (payload is not null && !RealtimeChecks.IsFinite(payload))
+        {
+            Logging.Warning("[Realtime] dropped a {0} that is not finite", payload.GetType().Name);
+            return;
+        }
 
         switch (payload)
         {

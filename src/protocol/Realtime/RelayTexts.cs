@@ -12,13 +12,18 @@ public static class RelayTexts
     /// <summary>The close reason for a message over the frame limit, which clients expect as it stands.</summary>
     public const string FrameTooLarge = "frame too large";
 
-    public const string Unreadable = "The message cannot be read: ";
+    /// <summary>A message that is none of the protocol's records; what failed is the relay's log's, not the sender's.</summary>
+    public const string Unreadable = "The message could not be read.";
     public const string Empty = "The message is empty.";
 
     /// <summary>An event or delta followed by bytes that are none of its members.</summary>
     public const string LongerThanItsRecord = "The message holds bytes beyond its record.";
 
     public const string WorkspaceNameTooLong = "A workspace's name is longer than a name may be.";
+    public const string WorkspaceNameInvalid = "A workspace's name holds characters that a name may not hold.";
+    public const string DisplayNameInvalid = "A display name holds characters that a name may not hold.";
+    public const string NotFinite = "A position, rotation or scale is not a finite number.";
+    public const string TooManyWorkspaceRequests = "Too many requests to change the workspace; wait a little.";
     public const string NotInSession = "The connection is in no session.";
     public const string NeedsSession = "The message needs a session.";
     public const string SelectionTooLong = "selection too long";

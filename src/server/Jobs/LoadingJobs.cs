@@ -23,6 +23,7 @@ internal sealed class LoadingJobs(
     EntryStore entries,
     StructureReader reader,
     LoadingStatus status,
+    Guesses guesses,
     TimeProvider time
 ) : IResolvers
 {
@@ -137,7 +138,7 @@ internal sealed class LoadingJobs(
     private async Task<IJobResult> Load(Job job, Guid workspaceId, Reading reading)
     {
         // While the file is read, the entry's placement in the workspace's scenes is worked out as they stand.
-        ThreadPool.QueueUserWorkItem(ForeseeNext, workspaceId, preferLocal: false);
+        guesses.Make(ForeseeNext, workspaceId);
         try
         {
             status.Begin(workspaceId);

@@ -1,6 +1,5 @@
 using Tavrel.Protocol;
 using Tavrel.Protocol.Realtime;
-using Tavrel.Server.Api;
 
 namespace Tavrel.Server.Realtime;
 
@@ -42,7 +41,12 @@ internal sealed partial class Relay
         }
         catch (InvalidDataException error)
         {
-            connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.Unreadable + error.Message);
+            RefuseUnreadable(connection, error);
+            return;
+        }
+        if (RelayDoor.Refusal(message) is { } refusal)
+        {
+            connection.Refuse(RealtimeErrorCode.InvalidMessage, refusal);
             return;
         }
 
@@ -71,8 +75,8 @@ internal sealed partial class Relay
             // A voice frame without a payload: there is nothing to pass on.
             case VoiceFrame:
                 break;
-            case ChangeWorkspaceRequestEvent { WorkspaceName.Length: > Names.MaxLength }:
-                connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.WorkspaceNameTooLong);
+            case ChangeWorkspaceRequestEvent request:
+                InSession(connection, member => RequestWorkspace(member, request, bytes.Span));
                 break;
             case IRelayableEvent relayable:
                 InSession(connection, member => RelayEvent(member, relayable, bytes.Span));
@@ -98,6 +102,21 @@ internal sealed partial class Relay
             );
     }
 
+    /// <summary>
+    /// What failed is told only to the log, once for each connection, for the sender needs no more than the fact and
+    /// the log no more than one example of a broken client.
+    /// </summary>
+    private void RefuseUnreadable(RelayConnection connection, InvalidDataException error)
+    {
+        connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.Unreadable);
+        if (connection.FirstUnreadable())
+            _log.LogWarning(
+                "[Realtime] {User} sent a message that could not be read; such messages are refused: {Reason}",
+                connection.User.Id,
+                error.Message
+            );
+    }
+
     private void InSession(RelayConnection connection, Action<Member> act)
     {
         lock (_gate)
@@ -114,17 +133,11 @@ internal sealed partial class Relay
     {
         var given = delta.Changes ?? [];
         var changes = given.OfType<ParticipantPropertyChange>().ToArray();
-        if (changes.Any(change => change is SelectionChange { Atoms.Length: > RelayLimits.MaxSelectionIntegers }))
-        {
-            member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.SelectionTooLong);
-            return;
-        }
-
         var asSent = changes.Length == given.Length;
         for (var i = 0; i < changes.Length; i++)
         {
-            if (changes[i] is DisplayNameChange name && Cut(name.Value) != name.Value)
-                (changes[i], asSent) = (new DisplayNameChange(Cut(name.Value)), false);
+            if (changes[i] is DisplayNameChange name && RelayDoor.Cut(name.Value) != name.Value)
+                (changes[i], asSent) = (new DisplayNameChange(RelayDoor.Cut(name.Value)), false);
             member.State = Applied(member.State, changes[i]);
             if (changes[i] is NoMicrophoneChange none)
                 member.NoMicrophone = none.Value;
@@ -208,6 +221,15 @@ internal sealed partial class Relay
         }
         if (accepted.Count > 0)
             SendToOthers(room, id, new SessionPropertyDelta([.. accepted]));
+    }
+
+    /// <summary>Any participant may ask the room to follow it elsewhere, but only as often as a person would.</summary>
+    private void RequestWorkspace(Member member, ChangeWorkspaceRequestEvent request, ReadOnlySpan<byte> sent)
+    {
+        if (member.WorkspaceRequests.Take(_time.GetUtcNow()))
+            RelayEvent(member, request, sent);
+        else
+            member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyWorkspaceRequests);
     }
 
     private static void RelayEvent(Member member, IRelayableEvent relayable, ReadOnlySpan<byte> sent)

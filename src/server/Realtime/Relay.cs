@@ -33,10 +33,17 @@ internal sealed partial class Relay
     private readonly ILogger<Relay> _log;
 
     /// <summary>
-    /// How many changes of who may see a workspace, or at which level, the relay has heard of, in any workspace. A level
-    /// read before the latest is read again before its holder's next message counts.
+    /// How many changes of who may see a workspace, or at which level, the relay has heard of, counted for each workspace
+    /// in the slot that its id falls in. A level read before the latest of its workspace's slot is read again before its
+    /// holder's next message counts: a change elsewhere reaches only the few sessions that share the slot, and the slots
+    /// stay as many however many workspaces change.
     /// </summary>
-    private long _levelChanges;
+    private readonly long[] _levelChanges = new long[LevelChangeSlots];
+
+    private const int LevelChangeSlots = 1024;
+
+    private ref long LevelChangesOf(Guid workspaceId) =>
+        ref _levelChanges[(int)((uint)workspaceId.GetHashCode() % LevelChangeSlots)];
 
     public Relay(
         Database database,
@@ -145,7 +152,7 @@ internal sealed partial class Relay
     {
         while (true)
         {
-            var changesBefore = Interlocked.Read(ref _levelChanges);
+            var changesBefore = Interlocked.Read(ref LevelChangesOf(join.WorkspaceId));
             var level = _access.LevelOf(connection.User.Id, new WorkspaceId(join.WorkspaceId));
             var exists = _database.Read(transaction =>
                 transaction.Any($"SELECT 1 FROM workspaces WHERE id = {join.WorkspaceId}")
@@ -155,7 +162,7 @@ internal sealed partial class Relay
 
             lock (_gate)
             {
-                if (Interlocked.Read(ref _levelChanges) != changesBefore)
+                if (Interlocked.Read(ref LevelChangesOf(join.WorkspaceId)) != changesBefore)
                     continue;
                 // A workspace or account deleted since it was read has no numbers.
                 Admit(
@@ -224,7 +231,7 @@ internal sealed partial class Relay
         member.Level = level;
         member.State = member.State with
         {
-            DisplayName = Cut(join.DisplayName) ?? "",
+            DisplayName = RelayDoor.Cut(join.DisplayName) ?? "",
             MicEnabled = join.MicEnabled,
             IsSpeaking = false,
             CurrentSceneId = join.CurrentSceneId,
@@ -233,16 +240,8 @@ internal sealed partial class Relay
         room.Members[id] = member;
         (connection.Room, connection.Participant) = (room, id);
 
-        connection.Send(
-            new SessionSnapshot(
-                room.Id,
-                id,
-                member.State.ActorNumber,
-                [.. room.Members.Values.Select(each => each.State)],
-                room.SpotlightHost,
-                room.Recording
-            )
-        );
+        if (!SendSnapshot(room, member))
+            return;
         // The snapshot has no place for a missing microphone: the relay tells it once for each such participant.
         foreach (var other in room.Others(id).Where(each => each.NoMicrophone))
             connection.Send(new ParticipantPropertyDelta(other.State.ParticipantId, [new NoMicrophoneChange(true)]));
@@ -364,7 +363,7 @@ internal sealed partial class Relay
     /// </summary>
     private void HearAudienceChanged(Guid workspaceId)
     {
-        Interlocked.Increment(ref _levelChanges);
+        Interlocked.Increment(ref LevelChangesOf(workspaceId));
         _ = Task.Run(() => ReadLevelsAgainLogged(workspaceId));
     }
 
@@ -390,7 +389,10 @@ internal sealed partial class Relay
     /// </summary>
     private void ReadLevelIfStale(RelayConnection connection)
     {
-        if (connection.LevelsReadAt == Interlocked.Read(ref _levelChanges) || connection.Room is not { } room)
+        if (
+            connection.Room is not { } room
+            || connection.LevelsReadAt == Interlocked.Read(ref LevelChangesOf(room.WorkspaceId))
+        )
             return;
         Member? member;
         lock (_gate)
@@ -411,7 +413,7 @@ internal sealed partial class Relay
     private void ReadLevels(Guid workspaceId, List<Member> members)
     {
         // Counted before the levels are read, which are then at least as new as the changes counted.
-        var readAt = Interlocked.Read(ref _levelChanges);
+        var readAt = Interlocked.Read(ref LevelChangesOf(workspaceId));
         var levels = members
             .Select(each => each.Connection.User.Id)
             .Distinct()
@@ -470,7 +472,4 @@ internal sealed partial class Relay
         foreach (var other in room.Others(sender))
             other.Connection.Send(bytes);
     }
-
-    private static string? Cut(string? name) =>
-        name is { Length: > RelayLimits.MaxDisplayNameLength } ? name[..RelayLimits.MaxDisplayNameLength] : name;
 }

@@ -28,6 +28,7 @@ internal sealed class RelayConnection(
     private long _lastHeard = time.GetTimestamp();
     private int _behind;
     private int _toldOfTrailingBytes;
+    private int _toldOfUnreadable;
 
     public Session Login => login;
 
@@ -41,7 +42,7 @@ internal sealed class RelayConnection(
     /// <summary>Whether its level in its session lets it edit: its allowance of bytes follows it.</summary>
     public bool MayEdit { get; set; }
 
-    /// <summary>The count of level changes that the relay had heard of when it last read this connection's level.</summary>
+    /// <summary>The count of level changes of its workspace that the relay had heard of when it last read this connection's level.</summary>
     public long LevelsReadAt
     {
         get => Interlocked.Read(ref field);
@@ -96,6 +97,9 @@ internal sealed class RelayConnection(
 
     /// <summary>True the first time only, so that a sender of such messages is logged once.</summary>
     public bool FirstTrailingBytes() => Interlocked.Exchange(ref _toldOfTrailingBytes, 1) == 0;
+
+    /// <inheritdoc cref="FirstTrailingBytes" />
+    public bool FirstUnreadable() => Interlocked.Exchange(ref _toldOfUnreadable, 1) == 0;
 
     public void CloseIfSilent()
     {

@@ -13,6 +13,14 @@ internal static class RelayLimits
 
     public const int MaxDisplayNameLength = 64;
 
+    /// <summary>
+    /// Requests to change the workspace that one participant may send in <see cref="WorkspaceRequestWindow"/>: each
+    /// opens a popup at everybody's and moves them 6 s later, so a person asks once, or again at once for another.
+    /// </summary>
+    public const int WorkspaceRequestsPerWindow = 3;
+
+    public static readonly TimeSpan WorkspaceRequestWindow = TimeSpan.FromSeconds(30);
+
     /// <summary>The largest Opus packet.</summary>
     public const int MaxVoicePayloadBytes = 1_275;
 

@@ -72,6 +72,10 @@ internal sealed class Member(RelayConnection connection, ParticipantSnapshot sta
     /// <summary>Its program has said that it has no microphone, which the relay tells each newcomer.</summary>
     public bool NoMicrophone { get; set; }
 
+    /// <summary>Kept over reconnects, as the participant is.</summary>
+    public RequestAllowance WorkspaceRequests { get; } =
+        new(RelayLimits.WorkspaceRequestsPerWindow, RelayLimits.WorkspaceRequestWindow);
+
     /// <summary>The entries whose grab was relayed and has not ended, by scene.</summary>
     public HashSet<(Guid Scene, int Entry)> Held { get; } = [];
 }

@@ -9,6 +9,7 @@ using Tavrel.Domain.SpatialSearch;
 using Tavrel.Domain.Substructures;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Server.Entries;
+using Tavrel.Server.Hosting;
 using Tavrel.Server.Storage;
 using static Tavrel.Server.Scenes.Styles;
 using Kind = Tavrel.Domain.Scenes.Filters.SubstructureFilterType;
@@ -17,7 +18,7 @@ using LigandModel = Tavrel.GraphQLClient.LigandModel;
 namespace Tavrel.Server.Scenes;
 
 /// <summary>How an entry looks before anybody has styled it.</summary>
-public sealed class DefaultComponents(ModelStore models)
+public sealed class DefaultComponents(ModelStore models, Guesses guesses)
 {
     /// <summary>A shorter polymer has no fold for a cartoon to show.</summary>
     private const int MinCartoonResidues = 10;
@@ -127,7 +128,7 @@ public sealed class DefaultComponents(ModelStore models)
         var model = models.Read(transaction, stored);
         var view = new Lazy<SceneTransform>(() => PointOfView.Framing((model, MoleculeTransform.Identity)));
         _firstViews.AddOrUpdate(model, view);
-        ThreadPool.QueueUserWorkItem(first => _ = first.Value, view, preferLocal: false);
+        guesses.Make(first => _ = first.Value, view);
 
         // Their documents are read on the pool.
         var (entry, documents) = (new EntrySerial(entrySerial), LigandStore.DocumentsOf(transaction, stored));
@@ -139,8 +140,8 @@ public sealed class DefaultComponents(ModelStore models)
         );
         components.Scenes = ForeseeScenes(transaction, workspaceId, components, model);
         _firstComponents.AddOrUpdate(model, components);
-        ThreadPool.QueueUserWorkItem(Foreseen.WorkOut, components, preferLocal: false);
-        transaction.AfterCommit(components.MakeScenes);
+        guesses.Make(Foreseen.WorkOut, components);
+        transaction.AfterCommit(() => components.MakeScenes(guesses));
     }
 
     /// <summary>Whether the entry lies as a new entry is placed, to the bit.</summary>
@@ -350,22 +351,15 @@ public sealed class DefaultComponents(ModelStore models)
         /// </summary>
         public static void WorkOut(Foreseen foreseen)
         {
-            try
-            {
-                _ = foreseen.Ligands.Value;
-                _ = foreseen.Components.Value;
-            }
-            catch (Exception)
-            {
-                // Told to the edit that asks for them.
-            }
+            _ = foreseen.Ligands.Value;
+            _ = foreseen.Components.Value;
         }
 
         /// <summary>Once the entry is stored, on the pool, unless its components have been added.</summary>
-        public void MakeScenes()
+        public void MakeScenes(Guesses guesses)
         {
             if (!IsTaken && Scenes.Length > 0)
-                ThreadPool.QueueUserWorkItem(MakeEach, this, preferLocal: false);
+                guesses.Make(MakeEach, this);
         }
 
         /// <summary>A scene that fails is made by its edit, which then fails as it does.</summary>

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Tavrel.Server.Storage;
 
@@ -44,10 +45,15 @@ public sealed class Database : IDisposable
     private long _commits;
     private long _reads;
 
+    /// <summary>Where the failures of the actions that follow a commit are told.</summary>
+    private readonly ILogger _announcements;
+
     /// <param name="time">Times the copying of the logs into the database files.</param>
-    public Database(string folder, TimeProvider? time = null)
+    /// <param name="log">Takes the failures of the actions that follow a commit, which fail no change.</param>
+    public Database(string folder, TimeProvider? time = null, ILogger? log = null)
     {
         time ??= TimeProvider.System;
+        _announcements = log ?? NullLogger.Instance;
         _connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = Path.Combine(folder, FileName),
@@ -186,19 +192,12 @@ public sealed class Database : IDisposable
             );
     }
 
-    private static void Announce(List<(Change, Transaction)> made)
+    private void Announce(List<(Change, Transaction)> made)
     {
         foreach (var (change, transaction) in made)
         {
-            try
-            {
-                transaction.Announce();
-                change.Succeed();
-            }
-            catch (Exception exception)
-            {
-                change.Fail(exception);
-            }
+            transaction.Announce(_announcements);
+            change.Succeed();
         }
     }
 
@@ -223,6 +222,9 @@ public sealed class Database : IDisposable
             _writer.Dispose();
         }
     }
+
+    /// <summary>Whether a new database's log has been written out to its length, which takes a change's turn of its own.</summary>
+    internal bool IsLogWrittenOut => _log.IsLengthened;
 
     /// <summary>The last copy of the log into the database file asked for.</summary>
     internal Task Checkpointed => _log.Copied;

@@ -121,7 +121,7 @@ public sealed class Transaction
     /// <summary>
     /// Runs once the change is on disk and before the next change begins, so events go out in the order of the
     /// changes. It must be quick and must not wait: the next changes wait for it. A write from it throws, as it would
-    /// wait for the end of this one.
+    /// wait for the end of this one. One that throws is logged; the change stands and the actions after it still run.
     /// </summary>
     public void AfterCommit(Action action) => _afterCommit.Add(action);
 
@@ -131,10 +131,22 @@ public sealed class Transaction
         command.ExecuteNonQuery();
     }
 
-    /// <summary>Runs what was to follow the commit, once the change is on disk.</summary>
-    internal void Announce()
+    /// <summary>
+    /// Runs what was to follow the commit, once the change is on disk. Each action runs whatever the one before it did:
+    /// the change is made, and a caller told that it failed would make it again.
+    /// </summary>
+    internal void Announce(ILogger log)
     {
         foreach (var action in _afterCommit)
-            action();
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception exception)
+            {
+                log.LogError(exception, "An action that follows a committed change failed; the change stands.");
+            }
+        }
     }
 }

@@ -53,6 +53,27 @@ public sealed class ToolsViewModelTests
         Assert.Equal(Mode.None, _tools.CurrentMode.Value);
     }
 
+    /// <summary>
+    /// An edit that opens while another change of tool is being published is taken up after the call returns; its mode,
+    /// once set by the caller after the call, was then overwritten with none.
+    /// </summary>
+    [Fact]
+    public void An_edit_opened_while_a_change_is_published_keeps_the_mode_that_it_opens_in()
+    {
+        using var opening = _tools
+            .CurrentTool.Where(tool => tool == Tool.Selection)
+            .Subscribe(_ =>
+            {
+                _tools.SetCurrentTool(Tool.Torsion, Mode.Torsion);
+                Assert.Equal(Tool.Selection, _tools.CurrentTool.CurrentValue);
+            });
+
+        _tools.SetCurrentTool(Tool.Selection);
+
+        Assert.Equal(Tool.Torsion, _tools.CurrentTool.CurrentValue);
+        Assert.Equal(Mode.Torsion, _tools.CurrentMode.Value);
+    }
+
     [Fact]
     public void Clearing_a_tip_uncovers_the_one_shown_before()
     {

@@ -117,6 +117,22 @@ public sealed class SharedWorkspaceChangesTests : WorkspaceSessionRig, IDisposab
     }
 
     [Fact]
+    public void A_newer_request_of_one_participant_takes_the_place_of_its_older_ones()
+    {
+        for (var i = 0; i < 50; i++)
+            Network.OnChangeWorkspaceReceived.Execute((First, "Kinases", "Mallory"));
+        Network.OnChangeWorkspaceReceived.Execute((Second, "Proteases", "Mallory"));
+        Time.Advance(SharedWorkspaceChanges.ChangeDelay);
+        Assert.Equal([Second], _opened);
+
+        for (var i = 0; i < 50; i++)
+            Network.OnChangeWorkspaceReceived.Execute((First, "Kinases", "Mallory"));
+        Ports.Get<ChangingWorkspacesViewModel>().CancelChangeWorkspaceCommand.Execute();
+        Time.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal([Second], _opened);
+    }
+
+    [Fact]
     public void Changing_now_stops_both_countdowns()
     {
         Acceptances.OnNext(new(Second, "Proteases", "Bo", new UserId("bo")));

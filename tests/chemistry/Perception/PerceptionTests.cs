@@ -287,6 +287,69 @@ public sealed class PerceptionTests
         Assert.DoesNotContain(file.Report.Issues, issue => issue.Message.StartsWith("The file links"));
     }
 
+    /// <summary>Metals are never bonded across residues; a link longer than any coordination is the file's fault.</summary>
+    [Theory]
+    [InlineData(2.2f, null)]
+    [InlineData(3.4f, null)]
+    [InlineData(
+        6.0f,
+        "The file links A 1 S1 to A 3 ZN, which are 6.0 Å apart: too far for a bond, so they are not bonded."
+    )]
+    public void AMetalLinkLongerThanAnyCoordinationIsLogged(float distance, string? issue)
+    {
+        var text =
+            HetAtom(1, " C1", " XYZ A   1", 0)
+            + HetAtom(2, " S1", " XYZ A   1", 1.8f)
+            + HetAtom(3, "ZN", "  ZN A   3", 1.8f + distance)
+            + "LINK         S1  XYZ A   1                ZN    ZN A   3     1555   1555  2.20\n";
+        var file = Read(text, "a.pdb");
+
+        Assert.Equal([(0, 1)], file.Models[0].Bonding.Bonds.Select(bond => (bond.Atom1, bond.Atom2)));
+        Assert.Equal(issue is null ? [] : [issue], file.Report.Issues.Select(found => found.Message));
+    }
+
+    /// <summary>
+    /// Each asparagine that the file links to a sugar's C1 keeps its two heavy neighbours, and the sugar's ring oxygen,
+    /// however near the asparagine it lies, its two.
+    /// </summary>
+    [Fact]
+    public void EveryGlycosylationLinkOf3o21BondsTheAsparagineToTheSugarsC1Only()
+    {
+        var model = Samples.Model("3o21.pdb.gz");
+        var data = model.Data;
+        string Named(int atom) =>
+            $"{data.ResidueNames[atom].Value}{data.ResidueSerials[atom].Value}.{data.AtomNames[atom].Value}";
+        IEnumerable<string> Neighbours(int atom) =>
+            model
+                .Bonding.Bonds.Where(bond => bond.Contains(atom))
+                .Select(bond => Named(bond.GetOtherAtom(atom)))
+                .Order();
+        var links = model
+            .Bonding.Bonds.Where(bond =>
+                data.AtomNames[bond.Atom1].Value is "ND2" or "C1"
+                && data.AtomNames[bond.Atom2].Value is "ND2" or "C1"
+                && data.ResidueNames[bond.Atom1] != data.ResidueNames[bond.Atom2]
+            )
+            .Select(bond =>
+                data.AtomNames[bond.Atom1].Value == "ND2" ? (bond.Atom1, bond.Atom2) : (bond.Atom2, bond.Atom1)
+            )
+            .ToList();
+
+        Assert.Equal(9, links.Count);
+        foreach (var (nitrogen, carbon) in links)
+        {
+            var (residue, sugar) = (
+                $"ASN{data.ResidueSerials[nitrogen].Value}",
+                $"NAG{data.ResidueSerials[carbon].Value}"
+            );
+            Assert.Equal([$"{residue}.CG", $"{sugar}.C1"], Neighbours(nitrogen));
+            var ringOxygen = model.AtomsWhere(atom =>
+                data.ChainNames[atom] == data.ChainNames[carbon] && Named(atom) == $"{sugar}.O5"
+            );
+            Assert.Equal([$"{sugar}.C1", $"{sugar}.C5"], Neighbours(Assert.Single(ringOxygen)));
+        }
+    }
+
     [Fact]
     public void WithoutItsRecordsUbiquitinStillGetsItsHelixAndStrands()
     {
@@ -310,10 +373,9 @@ public sealed class PerceptionTests
     [Fact]
     public void HydrogenBondsFindTheParallelSheetsThatTheFileRecords()
     {
-        var (recorded, found) = (
-            Samples.Model("3o21.pdb.gz"),
-            ReadModel(WithoutSecondaryStructure("3o21.pdb.gz"), "a.pdb")
-        );
+        var file = Read(WithoutSecondaryStructure("3o21.pdb.gz"), "a.pdb");
+        var (recorded, found) = (Samples.Model("3o21.pdb.gz"), file.Models[0]);
+        Assert.Equal(Samples.Read("3o21.pdb.gz").Report.Issues, file.Report.Issues);
         var strands = recorded.AtomsWhere(atom => recorded.SecondaryStructure[atom] == Strand);
 
         Assert.InRange(
@@ -334,6 +396,101 @@ public sealed class PerceptionTests
         var model = Samples.Model("3mht.pdb.gz");
         Assert.Equal(Nucleic_Double, model.SecondaryStructure[model.AtomAt("DA405.N1")]);
         Assert.Equal(Nucleic_Single, model.SecondaryStructure[model.AtomAt("DC427.N3")]);
+    }
+
+    /// <summary>
+    /// The file's charge on either of two equal oxygens stays, and the double bond goes to the other, which the
+    /// template then leaves uncharged: the group keeps its one charge. Phosphates of DNA, carboxylates of a side chain
+    /// and of a chain's end, and a free phosphate, whose orders are perceived.
+    /// </summary>
+    [Theory]
+    [InlineData("3mht.pdb.gz", " DG C 402", "P", "OP1", "OP2", -1)]
+    [InlineData("3mht.pdb.gz", " DG C 402", "P", "OP2", "OP1", -1)]
+    [InlineData("1ubi.pdb.gz", "ASP A  21", "CG", "OD1", "OD2", -1)]
+    [InlineData("1ubi.pdb.gz", "ASP A  21", "CG", "OD2", "OD1", -1)]
+    [InlineData("1ubi.pdb.gz", "GLY A  76", "C", "O", "OXT", -1)]
+    [InlineData("3o21.pdb.gz", "PO4 B 391", "P", "O2", "O1 O3 O4", -1)]
+    [InlineData("3o21.pdb.gz", "PO4 B 391", "P", "O1 O2 O3", "O4", -3)]
+    [InlineData("3o21.pdb.gz", "PO4 B 391", "S", "O3 O4", "O1 O2", -2)]
+    public void AFilesChargeOnEitherOfTwoEqualOxygensMovesTheDoubleBond(
+        string sample,
+        string residue,
+        string centre,
+        string charged,
+        string others,
+        int groupCharge
+    )
+    {
+        var lines = TextOf(sample)
+            .Split('\n')
+            .Where(line => line.Length >= 80 && line[17..26] == residue && line[..6] is "ATOM  " or "HETATM");
+        var names = charged.Split(' ');
+        // A sulfate is the phosphate with its centre's element changed.
+        var text = string.Join(
+            '\n',
+            lines
+                .Select(line => names.Contains(line[12..16].Trim()) ? line[..78] + "1-" + line[80..] : line)
+                .Select(line =>
+                    centre == "S"
+                        ? line.Replace("PO4", "SO4").Replace(" P   SO4", " S   SO4").Replace("  P  ", "  S  ")
+                        : line
+                )
+        );
+        var model = ReadModel(text + "\nEND\n", "a.pdb");
+        var data = model.Data;
+        int Order(string name) =>
+            (int)
+                model
+                    .Bonding.Bonds.Single(bond =>
+                        bond.Contains(model.AtomsWhere(atom => data.AtomNames[atom].Value == name)[0])
+                        && bond.Contains(model.AtomsWhere(atom => data.AtomNames[atom].Value == centre)[0])
+                    )
+                    .Type;
+        int Charge(string name) => data.ChargeOf(model.AtomsWhere(atom => data.AtomNames[atom].Value == name)[0]) ?? 0;
+
+        Assert.All(names, name => Assert.Equal((1, -1), (Order(name), Charge(name))));
+        var rest = others.Split(' ');
+        Assert.Equal(centre == "S" ? 2 : 1, rest.Count(other => Order(other) == 2));
+        Assert.Equal(groupCharge, rest.Concat(names).Sum(Charge));
+    }
+
+    /// <summary>
+    /// A neighbour in several alternate locations is one neighbour, counted by its strongest bond: an atom bonded to
+    /// each location of one atom is no atom over its valence.
+    /// </summary>
+    [Theory]
+    [InlineData("6zu5.cif.gz")]
+    [InlineData("3o21.pdb.gz")]
+    public void EveryOxygenAndNitrogenIsWithinItsValence(string sample)
+    {
+        var model = Samples.Model(sample);
+        var data = model.Data;
+        var neighbours = new Dictionary<int, Dictionary<(ChainName, ResidueSerial, InsertionCode, AtomName), int>>();
+        foreach (var bond in model.Bonding.Bonds)
+        foreach (var (atom, other) in new[] { (bond.Atom1, bond.Atom2), (bond.Atom2, bond.Atom1) })
+        {
+            var orders = neighbours.TryGetValue(atom, out var found) ? found : neighbours[atom] = [];
+            var key = (
+                data.ChainNames[other],
+                data.ResidueSerials[other],
+                data.InsertCodes[other],
+                data.AtomNames[other]
+            );
+            orders[key] = Math.Max(orders.GetValueOrDefault(key), (int)bond.Type);
+        }
+
+        var over = model.AtomsWhere(atom =>
+            data.AtomicNumbers[atom] is var element
+            && (element == AtomicNumber.Oxygen || element == AtomicNumber.Nitrogen)
+            && neighbours.GetValueOrDefault(atom)?.Values.Sum()
+                > Valence.GetMaxBondCount(element, data.ChargeOf(atom) ?? 0)
+        );
+
+        Assert.True(
+            over.Length == 0,
+            string.Join(", ", over.Take(20).Select(atom => $"{data.ChainNames[atom].Value} {model.Label(atom)}"))
+                + $" ({over.Length})"
+        );
     }
 
     private static string WithoutSecondaryStructure(string sample) =>

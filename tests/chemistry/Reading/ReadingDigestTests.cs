@@ -19,10 +19,10 @@ public sealed class ReadingDigestTests
     [InlineData("1tii.pdb.gz", "9D125CBC4E0EF891")]
     [InlineData("1ubi.pdb.gz", "F631338E11826AC6")]
     [InlineData("3mht.pdb.gz", "664D12B079B22246")]
-    [InlineData("3o21.pdb.gz", "58313F1DCB4AF78C")]
+    [InlineData("3o21.pdb.gz", "1994971F72A977CD")]
     [InlineData("4cup.cif.gz", "4128E53CCE6EB1D3")]
     [InlineData("5eep.pdb.gz", "D51ECCCC8EC493CA")]
-    [InlineData("6zu5.cif.gz", "F2DE38E383DA4B70")]
+    [InlineData("6zu5.cif.gz", "AB4591994BB367CE")]
     public void A_sample_reads_as_it_always_has(string sample, string digest) =>
         Assert.Equal(digest, Digest(Samples.Read(sample)));
 

@@ -14,13 +14,25 @@ public sealed class SampleTests
     [InlineData("1ni7.pdb.gz", 20, 2290, 2310)]
     [InlineData("5eep.pdb.gz", 1, 1104, 1081)]
     [InlineData("1tii.pdb.gz", 1, 5684, 5575)]
-    [InlineData("3o21.pdb.gz", 1, 12793, 12507)]
+    [InlineData(
+        "3o21.pdb.gz",
+        1,
+        12793,
+        12507,
+        "A 238 ND2 and A 391 O5 are 1.71 Å apart, but a bond between them would give A 391 O5 more bonds than its element takes, so they are not bonded."
+    )]
     [InlineData("6zu5.cif.gz", 1, 165175, null)]
-    public void GivesThePublishedCountsAndSoundModels(string sample, int models, int atoms, int? bonds)
+    public void GivesThePublishedCountsAndSoundModels(
+        string sample,
+        int models,
+        int atoms,
+        int? bonds,
+        string? issue = null
+    )
     {
         var file = Samples.Read(sample);
         var model = file.Models[0];
-        Assert.Empty(file.Report.Issues);
+        Assert.Equal(issue is null ? [] : [issue], file.Report.Issues.Select(found => found.Message));
         Assert.Equal((sample[..4], models, atoms), (file.Name, file.Models.Count, model.AtomCount));
         if (bonds is { } expected)
             Assert.InRange(model.Bonding.Bonds.Count(), 0.99 * expected, 1.01 * expected);

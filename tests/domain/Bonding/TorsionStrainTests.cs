@@ -334,13 +334,123 @@ public sealed class TorsionStrainTests
 
     [Theory]
     [MemberData(nameof(ForceFieldScans))]
-    public void A_scan_follows_the_force_fields_torsion_terms(string name, int[] dihedral, double[] forceField)
+    public void A_scan_follows_the_force_fields_torsion_terms(string name, int[] dihedral, double[] forceField) =>
+        AssertFollows(Scans, name, dihedral, forceField);
+
+    private static void AssertFollows(
+        (string Name, (Coordinate[], List<CovalentBond>, AtomicNumber[]) Molecule)[] scans,
+        string name,
+        int[] dihedral,
+        double[] forceField
+    )
     {
-        var molecule = Scans.Single(scan => scan.Name == name).Molecule;
+        var molecule = scans.Single(scan => scan.Name == name).Molecule;
 
         var readings = forceField.Select((_, step) => (double)Strain(Turned(molecule, dihedral, step * 30)).Total);
 
         Assert.True(Correlation([.. readings], forceField) >= 0.85, $"{name}: {string.Join(", ", readings)}");
+    }
+
+    /// <summary>
+    /// Every rotatable bond of molecules that no scan above uses, turned in steps of 30° from 0°, against the MMFF94
+    /// force field about that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1,
+    /// Debian's openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D
+    /// builder, with the bond turned rigidly as here. A tetrahedral atom's bond to an ester's or an amide's lone pair
+    /// is held against the whole field's energy of the same turns instead: its torsion terms alone put the alkyl group
+    /// syn to the carbonyl, where the whole field, for the clash there, has its highest point.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> HeldOutScans =>
+        new()
+        {
+            { "propanal", [0, 1, 2, 3], [0.00, 1.23, 2.86, 2.47, 1.44, 1.80, 2.40, 1.80, 1.45, 2.47, 2.86, 1.23] },
+            { "butanone", [0, 1, 2, 4], [0.00, 0.72, 1.83, 1.89, 1.18, 0.75, 0.70, 0.75, 1.18, 1.89, 1.83, 0.72] },
+            { "1-butene", [0, 1, 2, 3], [0.00, 1.60, 3.54, 2.89, 1.87, 3.00, 4.10, 2.94, 1.87, 2.94, 3.51, 1.51] },
+            {
+                "ethyl-acetate",
+                [0, 1, 2, 3],
+                [35.85, 34.80, 4.83, 1.07, 2.38, 1.11, 0.00, 0.63, 1.10, 0.01, 4.08, 28.79]
+            },
+            {
+                "ethyl-acetate",
+                [1, 2, 3, 5],
+                [0.63, 4.28, 10.92, 12.99, 8.72, 2.68, 0.00, 2.62, 8.65, 12.97, 10.97, 4.35]
+            },
+            {
+                "N-ethylacetamide",
+                [0, 1, 2, 3],
+                [14.42, 12.00, 1.97, 0.38, 1.14, 0.90, 0.77, 1.18, 1.00, 0.00, 1.73, 11.10]
+            },
+            {
+                "N-ethylacetamide",
+                [1, 2, 3, 5],
+                [0.00, 6.30, 18.09, 24.17, 18.13, 6.29, 1.66, 9.15, 20.28, 23.33, 15.58, 4.50]
+            },
+            {
+                "propanoic-acid",
+                [0, 1, 2, 3],
+                [0.35, 0.73, 1.51, 1.92, 1.46, 0.49, 0.00, 0.49, 1.46, 1.92, 1.51, 0.73]
+            },
+            {
+                "3-phenylpropanal",
+                [0, 1, 2, 3],
+                [0.00, 1.20, 2.84, 2.47, 1.44, 1.79, 2.42, 1.84, 1.44, 2.43, 2.85, 1.25]
+            },
+            {
+                "3-phenylpropanal",
+                [1, 2, 3, 4],
+                [3.43, 1.95, 0.03, 0.70, 2.04, 1.43, 0.53, 1.41, 2.06, 0.74, 0.00, 1.88]
+            },
+            {
+                "3-phenylpropanal",
+                [2, 3, 4, 9],
+                [0.00, 0.45, 1.23, 1.58, 1.20, 0.42, 0.00, 0.39, 1.23, 1.64, 1.20, 0.36]
+            },
+            { "pentane", [0, 1, 2, 3], [1.91, 0.82, 0.00, 1.71, 3.10, 1.61, 0.19, 1.61, 3.09, 1.71, 0.00, 0.82] },
+            { "pentane", [1, 2, 3, 4], [1.91, 0.82, 0.00, 1.71, 3.09, 1.61, 0.19, 1.61, 3.10, 1.71, 0.00, 0.82] },
+            {
+                "methyl-propanoate",
+                [0, 1, 2, 3],
+                [0.35, 0.73, 1.51, 1.92, 1.46, 0.49, 0.00, 0.49, 1.46, 1.92, 1.51, 0.73]
+            },
+            {
+                "methyl-propanoate",
+                [1, 2, 4, 5],
+                [0.00, 2.65, 8.68, 12.98, 10.94, 4.31, 0.63, 4.31, 10.94, 12.98, 8.68, 2.65]
+            },
+            { "allylbenzene", [0, 1, 2, 3], [0.00, 1.21, 2.79, 2.19, 1.23, 2.18, 3.21, 2.26, 1.23, 2.13, 2.83, 1.33] },
+            { "allylbenzene", [1, 2, 3, 8], [0.00, 0.19, 0.54, 0.70, 0.51, 0.16, 0.00, 0.19, 0.54, 0.70, 0.51, 0.16] },
+            { "propylamine", [0, 1, 2, 3], [2.99, 1.40, 0.00, 2.12, 4.06, 2.26, 0.44, 2.25, 4.06, 2.15, 0.00, 1.37] },
+        };
+
+    [Theory]
+    [MemberData(nameof(HeldOutScans))]
+    public void A_held_out_scan_follows_the_force_field(string name, int[] dihedral, double[] forceField) =>
+        AssertFollows(HeldOut, name, dihedral, forceField);
+
+    /// <summary>
+    /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
+    /// an ester's alkyl group anti to the carbonyl carbon, and neither the other way round.
+    /// </summary>
+    [Theory]
+    [InlineData("propanal", 0, 180)]
+    [InlineData("1-butene", 0, 180)]
+    [InlineData("ethyl-acetate", 180, 0)]
+    public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
+        string name,
+        int lowest,
+        int highest
+    )
+    {
+        var molecule = HeldOut.Single(scan => scan.Name == name).Molecule;
+        var readings = Enumerable
+            .Range(0, 12)
+            .ToDictionary(step => step * 30, step => Strain(Turned(molecule, [0, 1, 2, 3], step * 30)).Total);
+
+        // The molecule's other bonds add what no turn of this one changes.
+        var (least, most) = (readings.Values.Min(), readings.Values.Max());
+        Assert.Equal(least, readings[lowest], 1e-4f);
+        Assert.Equal(most, readings[highest], 1e-4f);
+        Assert.InRange(most - least, 0.75f, 1);
     }
 
     /// <summary>
@@ -369,14 +479,17 @@ public sealed class TorsionStrainTests
     }
 
     private static readonly (string Name, (Coordinate[], List<CovalentBond>, AtomicNumber[]) Molecule)[] Scans =
-        ReadScans();
+        ReadScans("torsion-scans.sdf");
 
-    private static (string, (Coordinate[], List<CovalentBond>, AtomicNumber[]))[] ReadScans()
+    private static readonly (string Name, (Coordinate[], List<CovalentBond>, AtomicNumber[]) Molecule)[] HeldOut =
+        ReadScans("held-out-scans.sdf");
+
+    private static (string, (Coordinate[], List<CovalentBond>, AtomicNumber[]))[] ReadScans(string fileName)
     {
-        var path = Path.Combine(Samples.RepositoryRoot, "samples", "ligands", "torsion-scans.sdf");
+        var path = Path.Combine(Samples.RepositoryRoot, "samples", "ligands", fileName);
         var file = new Chemistry.Reading.StructureReader(new Chemistry.OpenBabel()).Read(
             File.ReadAllBytes(path),
-            "torsion-scans.sdf"
+            fileName
         );
         return
         [
@@ -521,6 +634,14 @@ public sealed class TorsionStrainTests
             // A methyl against a planar end reads a half at every angle, which no turn changes.
             if (!threefold && ((!Planar(j) && atJ.Count == 3) || (!Planar(k) && atK.Count == 3)))
                 continue;
+            // From a tetrahedral atom: to a lone pair's atom, or to an atom whose one end is its double bond's partner.
+            bool Lends(int atom) => Planar(atom) && !OwnPlanar(atom);
+            bool Eclipses(int atom, List<int> ends) =>
+                ends is [var only]
+                && BondsOf(atom).Any(b => b.Contains(atom, only) && b.Type == BondType.Double && !b.Aromatic);
+            var (tetrahedralJ, tetrahedralK) = (!Planar(j), !Planar(k));
+            var anti = (tetrahedralJ && Lends(k)) || (tetrahedralK && Lends(j));
+            var eclipsing = !anti && ((tetrahedralJ && Eclipses(k, atK)) || (tetrahedralK && Eclipses(j, atJ)));
             Vector3 P(int atom) => coordinates[atom].Value;
             var sum = 0.0;
             foreach (var i in atJ)
@@ -530,7 +651,12 @@ public sealed class TorsionStrainTests
                 var n2 = Vector3.Normalize(Vector3.Cross(P(k) - P(j), P(l) - P(k)));
                 var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
                 // cos 3θ = 4cos³θ − 3cosθ and cos 2θ = 2cos²θ − 1.
-                sum += threefold ? (1 + 4 * cos * cos * cos - 3 * cos) / 2 : (1 - (2 * cos * cos - 1)) / 2;
+                var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
+                sum +=
+                    threefold ? (1 + cos3) / 2
+                    : anti ? (1 + cos) * (1 + cos) / 4
+                    : eclipsing ? (0.6 * (1 - cos3) + 0.2 * (1 - cos) + 0.2 * (1 - cos2)) / 2
+                    : (1 - cos2) / 2;
             }
 
             total += sum / (atJ.Count * atK.Count);

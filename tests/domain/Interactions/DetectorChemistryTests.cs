@@ -98,6 +98,67 @@ public sealed class DetectorChemistryTests
         bool acceptor
     ) => Assert.True((donorEntries, acceptor) == Roles(sketch), what);
 
+    /// <summary>
+    /// Amidinium, guanidinium and isothiouronium, each in every resonance form that a file may draw: the charge and the
+    /// double bond on one nitrogen or another, or the charge on the carbon. Atom 1 is the centre.
+    /// </summary>
+    public static TheoryData<string, ModelSketch> SharedCations =>
+        new()
+        {
+            { "amidinium, the amine drawn first", Cation("NNC", charged: 1) },
+            { "amidinium, the iminium drawn first", Cation("NNC", charged: 0) },
+            { "guanidinium, the first nitrogen charged", Cation("NNN", charged: 0) },
+            { "guanidinium, the second nitrogen charged", Cation("NNN", charged: 1) },
+            { "guanidinium, the third nitrogen charged", Cation("NNN", charged: 2) },
+            { "guanidinium drawn as a carbenium", Cation("NNN", charged: null) },
+            { "isothiouronium", Cation("NNS", charged: 1) },
+            { "isothiouronium, the other nitrogen charged", Cation("NNS", charged: 0) },
+        };
+
+    [Theory]
+    [MemberData(nameof(SharedCations))]
+    public void A_cation_whose_nitrogens_share_its_charge_gives_from_each_and_takes_at_none(
+        string what,
+        ModelSketch sketch
+    )
+    {
+        var model = sketch.ToModel();
+        var result = new Detectors(model).HydrogenBonds();
+        var nitrogens = Enumerable
+            .Range(0, model.AtomCount)
+            .Where(atom => model.Data.AtomicNumbers[atom] == Tavrel.Domain.Atoms.AtomicNumber.Nitrogen);
+
+        Assert.All(
+            nitrogens,
+            nitrogen =>
+                Assert.True(
+                    result.PotentialHydrogenBondDonors.Count(atom => atom == nitrogen) == 1
+                        && !result.PotentialHydrogenBondAcceptors.Contains(nitrogen),
+                    $"{what}: nitrogen {nitrogen}"
+                )
+        );
+    }
+
+    [Fact]
+    public void A_shared_cations_nitrogen_without_hydrogens_neither_gives_nor_takes_while_a_neutral_amidines_takes()
+    {
+        // N,N-dimethylamidinium: the dimethylamino nitrogen, drawn neutral.
+        var dimethyl = new ModelSketch()
+            .Atom("N")
+            .Atom("C")
+            .Bond()
+            .Atom("N", charge: 1)
+            .Bond(1, BondType.Double)
+            .Atom("C")
+            .Bond(2)
+            .Atom("C")
+            .Bond(4)
+            .Atom("C")
+            .Bond(5);
+        Assert.Equal((0, false), Roles(dimethyl));
+        Assert.Equal((1, true), Roles(Amidine()));
+    }
+
     [Fact]
     public void The_ligands_of_3mht_and_1hpv_bond_by_the_roles_of_their_chemistry()
     {
@@ -361,6 +422,23 @@ public sealed class DetectorChemistryTests
 
     private static ModelSketch Amidine() =>
         new ModelSketch().Atom("N").Atom("C").Bond().Atom("N").Bond(1, BondType.Double).Atom("C").Bond(2);
+
+    /// <summary>
+    /// A carbon (atom 1) between atom 0 and the letters' atoms after it, with the double bond and the charge on the
+    /// nitrogen of place <paramref name="charged"/> among the three neighbours, or the charge on the carbon when none.
+    /// </summary>
+    private static ModelSketch Cation(string neighbours, int? charged)
+    {
+        var sketch = new ModelSketch()
+            .Atom($"{neighbours[0]}", charge: charged == 0 ? (sbyte)1 : null)
+            .Atom("C", charge: charged is null ? (sbyte)1 : null);
+        sketch.Bond(type: charged == 0 ? BondType.Double : BondType.Single);
+        for (var place = 1; place < neighbours.Length; place++)
+            sketch
+                .Atom($"{neighbours[place]}", charge: charged == place ? (sbyte)1 : null)
+                .Bond(place, charged == place ? BondType.Double : BondType.Single);
+        return sketch;
+    }
 
     private static ModelSketch Sulfonyl() =>
         Star(new ModelSketch(), "S", "CN").Atom("O").Bond(3, BondType.Double).Atom("O").Bond(4, BondType.Double);

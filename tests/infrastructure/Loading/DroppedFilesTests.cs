@@ -104,16 +104,30 @@ public sealed class DroppedFilesTests : IDisposable
         Assert.Equal(mayEditOpened ? [opened] : [], _loads.Select(load => load.WorkspaceId));
     }
 
+    /// <summary>A pipe that nobody writes yet stands for a share or a disk that does not answer.</summary>
     [Fact]
-    public void A_file_of_the_usual_size_is_sent_in_the_frame_that_takes_up_its_drop()
+    public async Task A_file_that_is_slow_to_read_never_holds_up_the_frames_and_is_loaded_once_read()
     {
         _permission.SetCanEdit(true);
         var path = Path.Combine(_folder.Path, "1crn.pdb.gz");
-        File.WriteAllBytes(path, [0x1f, 0x8b, 8, 0]);
+        using (var make = System.Diagnostics.Process.Start("mkfifo", [path]))
+            await make.WaitForExitAsync();
 
         _host.World.Input.Post(new InputEvent.FileDrop(path));
-        _host.World.Step(TimeSpan.FromMilliseconds(16));
+        var stepping = Task.Run(() =>
+        {
+            for (var frame = 0; frame < 10; frame++)
+                _host.World.Step(TimeSpan.FromMilliseconds(16));
+        });
+        await stepping.WaitAsync(Wait.Limit);
+        Assert.Empty(_loads);
 
+        await File.WriteAllBytesAsync(path, [0x1f, 0x8b, 8, 0]).WaitAsync(Wait.Limit);
+        await Wait.Until(() =>
+        {
+            _host.World.Step(TimeSpan.FromMilliseconds(16));
+            return _loads.Count > 0;
+        });
         Assert.Equal([0x1f, 0x8b, 8, 0], _loads.Single().Bytes);
     }
 

@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Net.WebSockets;
+using System.Numerics;
+using Tavrel.Adapter.Runtime;
 using Tavrel.Domain.Scenes;
 using Tavrel.Infrastructure.Realtime;
 using Tavrel.Protocol;
@@ -281,6 +283,35 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         var join = Assert.IsType<JoinSession>(await Next(again, 0.5));
         Assert.Equal(Local, join.ResumeParticipantId);
         Assert.Equal(2, pings);
+    }
+
+    [Fact]
+    public async Task APoseThatIsNotFiniteIsLeftOutAndTheLastFiniteOneStands()
+    {
+        var nan = new Vector3(float.NaN, 0, 0);
+        _rig.Open(Guid.NewGuid());
+        var far = await Connected();
+        await Next(far);
+        using var moves = _rig.Network.OnEntryTransformChangedNotification.ToLiveList();
+
+        var pointing = Participant(Host, 2) with { PointerLeftPosition = nan, PointerLeftDirection = Vector3.UnitZ };
+        await Send(far, Snapshot(Participant(Local, 1), pointing with { AvatarOrientation = new(nan, 1) }));
+        var scene = Guid.NewGuid();
+        await Send(
+            far,
+            new RelayedFrame(Host, new EntryTransformChangedEvent(scene, 1, nan, Quaternion.Identity, false))
+        );
+        await Send(far, new RelayedFrame(Host, new EntryTransformChangedEvent(scene, 2, default, new(nan, 1), true)));
+        var pose = RealtimeTranslation.ToWire(default(AvatarPose)) with { RightControllerPosition = nan };
+        await Send(far, new ParticipantPropertyDelta(Host, [pose, new DisplayNameChange("Cy")]));
+        await Send(far, new RelayedFrame(Host, new EntryTransformChangedEvent(scene, 3, default, default, false)));
+        await _rig.Until(() => moves.Count > 0 && _rig.Avatars.Users is [_, { DisplayName.Value: "Cy" }]);
+
+        var host = _rig.Avatars.Users[1];
+        Assert.True(RealtimeChecks.IsFinite(RealtimeTranslation.ToWire(host.AvatarPose.Value)));
+        Assert.Empty(host.PointerPoses.Value);
+        Assert.Equal([3], moves.Select(move => move.EntrySerial));
+        Assert.Equal(2, _log.Lines.Count(line => line.Contains("not finite", StringComparison.Ordinal)));
     }
 
     private DateTimeOffset _start;

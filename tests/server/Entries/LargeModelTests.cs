@@ -42,7 +42,9 @@ public sealed class LargeModelTests : ModelTests
         Assert.Equal(Record(stored[0]), Record(copied, asId: stored[0].Id));
         Assert.Equal(4, Contents());
 
-        // A new version's record takes the place of the one before.
+        // A new version's record takes the place of the one before. The log is written out first, in a change of its
+        // own that would let the old record go in the middle of what is counted here.
+        await Wait.Until(() => Database.IsLogWrittenOut);
         var store = Server.Get<ModelStore>();
         var before = Record(stored[0]);
         Database.Write(transaction =>

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Tavrel.Server.Tests.Realtime;
@@ -9,6 +11,7 @@ namespace Tavrel.Server.Tests.Realtime;
 public abstract class RelaySessionTests : IAsyncLifetime
 {
     private readonly List<RelayPeer> _peers = [];
+    private readonly ConcurrentQueue<(LogLevel Level, string Text)> _log = new();
 
     protected FakeTimeProvider Time { get; } = new(DateTimeOffset.UtcNow);
 
@@ -18,9 +21,27 @@ public abstract class RelaySessionTests : IAsyncLifetime
 
     protected Guid OwnWorkspace { get; private set; }
 
+    /// <summary>What the server logged, unless <see cref="Configure"/> sends it elsewhere.</summary>
+    protected IReadOnlyCollection<(LogLevel Level, string Text)> Log => _log;
+
+    /// <summary>Whether a test fails when the server logs an error, which none of its messages should cause.</summary>
+    protected virtual bool ErrorsAreFaults => false;
+
     public async Task InitializeAsync()
     {
-        Server = await ServerFixture.Start(options => Configure(options with { Time = Time }));
+        Server = await ServerFixture.Start(options =>
+            Configure(
+                options with
+                {
+                    Time = Time,
+                    Log = (level, text) =>
+                    {
+                        _log.Enqueue((level, text));
+                        options.Log(level, text);
+                    },
+                }
+            )
+        );
         Owner = new ApiClient(Server, Server.CreateUser("ann"));
         OwnWorkspace = await Owner.AddWorkspace();
     }
@@ -30,6 +51,8 @@ public abstract class RelaySessionTests : IAsyncLifetime
         foreach (var peer in _peers)
             peer.Dispose();
         await Server.DisposeAsync();
+        if (ErrorsAreFaults)
+            Assert.DoesNotContain(_log, line => line.Level >= LogLevel.Error);
     }
 
     protected virtual ServerOptions Configure(ServerOptions options) => options;

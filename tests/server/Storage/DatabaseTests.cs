@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
+using Tavrel.Server.Hosting;
 using Tavrel.Server.Storage;
 
 namespace Tavrel.Server.Tests.Storage;
@@ -62,8 +64,15 @@ public sealed class DatabaseTests : IDisposable
 
     /// <summary>Such a write once waited for ever for the hand-over that only its own thread could make.</summary>
     [Fact]
-    public async Task A_write_from_a_change_or_its_announcement_throws_at_once_and_the_next_write_goes_through()
+    public async Task A_write_from_a_change_or_its_announcement_is_refused_at_once_and_the_next_write_goes_through()
     {
+        var logged = new ConcurrentQueue<(LogLevel Level, string Text)>();
+        using var folder = new TemporaryFolder();
+        using var database = new Database(
+            folder.Path,
+            log: new ServerLog((level, text) => logged.Enqueue((level, text)))
+        );
+        database.Write(transaction => transaction.Execute($"CREATE TABLE notes (text TEXT)"));
         var refusals = new ConcurrentBag<string>();
         var writing = Task.Run(() =>
         {
@@ -71,30 +80,61 @@ public sealed class DatabaseTests : IDisposable
                 var write in new Action[] { () => Insert("inner"), () => InsertAsync("inner").GetAwaiter().GetResult() }
             )
             {
-                var announced = Assert.Throws<InvalidOperationException>(() =>
-                    _database.Write(transaction =>
-                    {
-                        transaction.Execute($"INSERT INTO notes VALUES ('kept')");
-                        refusals.Add(Assert.Throws<InvalidOperationException>(write).Message);
-                        transaction.AfterCommit(write);
-                    })
-                );
-                refusals.Add(announced.Message);
+                // Refused in an announcement, the write is logged, and the change that is on disk is reported done.
+                database.Write(transaction =>
+                {
+                    transaction.Execute($"INSERT INTO notes VALUES ('kept')");
+                    refusals.Add(Assert.Throws<InvalidOperationException>(write).Message);
+                    transaction.AfterCommit(write);
+                });
             }
         });
         await writing.WaitAsync(Wait.Limit);
 
-        Assert.Equal(4, refusals.Count);
+        Assert.Equal(2, refusals.Count);
         Assert.All(refusals, refusal => Assert.Contains("may not write to the database", refusal));
-        // The refused announcement's change was on disk already, and the writer is free again.
+        Assert.Equal(2, logged.Count(line => line.Level == LogLevel.Error && line.Text.Contains("may not write")));
         await InsertAsync("after").WaitAsync(Wait.Limit);
-        Assert.Equal(["kept", "kept", "after"], Notes());
+        Assert.Equal(["kept", "kept", "after"], database.Read(Notes));
 
         void Insert(string text) =>
-            _database.Write(transaction => transaction.Execute($"INSERT INTO notes VALUES ({text})"));
+            database.Write(transaction => transaction.Execute($"INSERT INTO notes VALUES ({text})"));
 
         Task InsertAsync(string text) =>
-            _database.WriteAsync(transaction => transaction.Execute($"INSERT INTO notes VALUES ({text})"));
+            database.WriteAsync(transaction => transaction.Execute($"INSERT INTO notes VALUES ({text})"));
+    }
+
+    [Fact]
+    public async Task An_announcement_that_throws_is_logged_with_its_stack_and_fails_neither_its_change_nor_the_rest()
+    {
+        var logged = new ConcurrentQueue<(LogLevel Level, string Text)>();
+        using var folder = new TemporaryFolder();
+        using var database = new Database(
+            folder.Path,
+            log: new ServerLog((level, text) => logged.Enqueue((level, text)))
+        );
+        database.Write(transaction => transaction.Execute($"CREATE TABLE notes (text TEXT)"));
+        var ran = new List<string>();
+
+        await database.WriteAsync(transaction =>
+        {
+            transaction.Execute($"INSERT INTO notes VALUES ('rights changed')");
+            transaction.AfterCommit(() => ran.Add("first"));
+            transaction.AfterCommit(() => throw new InvalidOperationException("A subscriber is gone."));
+            transaction.AfterCommit(() => ran.Add("last"));
+            return true;
+        });
+        database.Write(transaction => transaction.AfterCommit(() => ran.Add("next change")));
+
+        Assert.Equal(["first", "last", "next change"], ran);
+        Assert.Equal(["rights changed"], database.Read(Notes));
+        var (level, text) = Assert.Single(logged);
+        Assert.Equal(LogLevel.Error, level);
+        Assert.Contains("A subscriber is gone.", text);
+        Assert.Contains(
+            nameof(An_announcement_that_throws_is_logged_with_its_stack_and_fails_neither_its_change_nor_the_rest),
+            text
+        );
     }
 
     [Fact]

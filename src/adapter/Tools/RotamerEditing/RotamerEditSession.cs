@@ -321,8 +321,7 @@ public sealed partial class RotamerEditSession(
                 return false;
             }
             _toolsViewModel.EditingToolOwner.Value = Tool.Rotamer;
-            _toolsViewModel.SetCurrentTool(Tool.Rotamer);
-            _toolsViewModel.CurrentMode.Value = Mode.Rotamer;
+            _toolsViewModel.SetCurrentTool(Tool.Rotamer, Mode.Rotamer);
         }
         if (_viewModel.SceneId.CurrentValue is { } scene)
             await _displayScene.Execute(new(scene)).WaitAsync();

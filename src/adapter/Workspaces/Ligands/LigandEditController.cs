@@ -108,8 +108,7 @@ public sealed class LigandEditController : IDisposable
         {
             if (!(claimed = opening.TryClaim(Tool.LigandBuilding)))
                 return;
-            _tools.SetCurrentTool(Tool.LigandBuilding);
-            _tools.CurrentMode.Value = ToolsViewModel.Mode.Build;
+            _tools.SetCurrentTool(Tool.LigandBuilding, ToolsViewModel.Mode.Build);
             _builder.BaseLigand.Value = new(arg.EntrySerial, arg.ModelSerial, arg.AtomSerialRange);
         });
         if (!claimed)

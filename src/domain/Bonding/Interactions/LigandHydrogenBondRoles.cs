@@ -48,8 +48,10 @@ internal static class LigandHydrogenBondRoles
 
     /// <summary>
     /// A nitrogen with three single bonds, its hydrogens counted, lends its lone pair to an aromatic ring that it is in
-    /// or bonded to, as pyrrole's, a nucleoside's ring nitrogen and an aniline's do, or to a carbonyl beside it, as an
-    /// amide's, a carbamate's and a urea's do. An amidine's keeps it, as amidoximes show: their amino group is pyramidal.
+    /// or bonded to, as pyrrole's, a nucleoside's ring nitrogen and an aniline's do, to a carbonyl beside it, as an
+    /// amide's, a carbamate's and a urea's do, or to a cation's carbon, whose charge its nitrogens share, as in amidinium,
+    /// guanidinium and isothiouronium, whichever of them the file draws with the charge or the double bond. A neutral
+    /// amidine's keeps it, as amidoximes show: their amino group is pyramidal.
     /// </summary>
     private static bool HasConjugatedLonePair(IAtomColumns input, int atom, int charge)
     {
@@ -62,9 +64,25 @@ internal static class LigandHydrogenBondRoles
             return false;
         return bonds.Any(bond => bond.Aromatic)
             || bonds.Any(bond =>
-                IsAromatic(input, bond.GetOtherAtom(atom)) || IsCarbonyl(input, bond.GetOtherAtom(atom))
+                IsAromatic(input, bond.GetOtherAtom(atom))
+                || IsCarbonyl(input, bond.GetOtherAtom(atom))
+                || IsCationCentre(input, bond.GetOtherAtom(atom))
             );
     }
+
+    /// <summary>A carbenium, or a carbon with a double bond to a nitrogen that bears the charge.</summary>
+    private static bool IsCationCentre(IAtomColumns input, int atom) =>
+        input.Is(atom, Carbon)
+        && (
+            input.ChargeOf(atom) > 0
+            || input
+                .Bonds.GetBonded(atom)
+                .Any(bond =>
+                    bond.Type == BondType.Double
+                    && input.Is(bond.GetOtherAtom(atom), Nitrogen)
+                    && input.ChargeOf(bond.GetOtherAtom(atom)) > 0
+                )
+        );
 
     private static bool IsAromatic(IAtomColumns input, int atom) =>
         input.Bonds.GetBonded(atom).Any(bond => bond.Aromatic);

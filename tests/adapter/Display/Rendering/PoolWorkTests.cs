@@ -61,31 +61,6 @@ public sealed class PoolWorkTests
         Assert.All(alone, count => Assert.Equal(1, count));
     }
 
-    /// <summary>Work offered to the pool runs once; the one who finishes it waits while a thread has it, and gets its failure.</summary>
-    [Fact]
-    public async Task Work_offered_to_the_pool_runs_once_and_is_finished_with_its_failure()
-    {
-        var runs = 0;
-        using var begun = new ManualResetEventSlim();
-        using var mayEnd = new ManualResetEventSlim();
-        var offered = PoolWork.Offer(() =>
-        {
-            Interlocked.Increment(ref runs);
-            begun.Set();
-            mayEnd.Wait(Wait.Limit);
-            throw new InvalidOperationException("offered");
-        });
-        Assert.True(begun.Wait(Wait.Limit));
-        var finishing = Task.Run(() => Assert.Throws<InvalidOperationException>(offered.Finish).Message);
-        // It cannot end before the work does.
-        Assert.NotSame(finishing, await Task.WhenAny(finishing, Task.Delay(50)));
-
-        mayEnd.Set();
-        Assert.Equal("offered", await finishing.WaitAsync(Wait.Limit));
-        Assert.Equal("offered", Assert.Throws<InvalidOperationException>(offered.Finish).Message);
-        Assert.Equal(1, runs);
-    }
-
     /// <summary>
     /// 1hpv has a ligand with its pocket and interaction lines, waters and two chains; 1tii seven chains and ions.
     /// </summary>
@@ -159,9 +134,7 @@ public sealed class PoolWorkTests
 
     private static Drawn Display(ModelModel model, int minAtoms)
     {
-        var held = PoolWork.MinAtoms;
-        PoolWork.MinAtoms = minAtoms;
-        try
+        using (PoolWork.WithMinAtoms(minAtoms))
         {
             var rig = new RenderRig(model);
             var diff = rig.Show(new SceneSketch(Components()) { Entries = [1] });
@@ -187,10 +160,6 @@ public sealed class PoolWorkTests
                     ),
                 ]
             );
-        }
-        finally
-        {
-            PoolWork.MinAtoms = held;
         }
     }
 

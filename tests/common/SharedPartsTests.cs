@@ -1,11 +1,11 @@
-namespace Tavrel.Chemistry.Tests;
+namespace Tavrel.Common.Tests;
 
 /// <summary>Alone, as it keeps every thread of the pool busy for a moment.</summary>
-[CollectionDefinition(nameof(ParallelWorkTests), DisableParallelization = true)]
-public sealed class ParallelWorkCollection;
+[CollectionDefinition(nameof(SharedPartsTests), DisableParallelization = true)]
+public sealed class SharedPartsCollection;
 
-[Collection(nameof(ParallelWorkTests))]
-public sealed class ParallelWorkTests
+[Collection(nameof(SharedPartsTests))]
+public sealed class SharedPartsTests
 {
     /// <summary>Far more than the pool has threads, or adds while they are held.</summary>
     private const int HeldPoolItems = 512;
@@ -24,7 +24,7 @@ public sealed class ParallelWorkTests
         var each = new Thread(() =>
         {
             caller = Thread.CurrentThread;
-            ParallelWork.Each(ranOn.Length, part => ranOn[part] = Thread.CurrentThread);
+            SharedParts.Run(ranOn.Length, part => ranOn[part] = Thread.CurrentThread);
         });
         each.Start();
         var isDone = each.Join(Patience);
@@ -43,7 +43,7 @@ public sealed class ParallelWorkTests
     public void Every_part_runs_once(int parts)
     {
         var runs = new int[parts];
-        ParallelWork.Each(parts, part => Interlocked.Increment(ref runs[part]));
+        SharedParts.Run(parts, part => Interlocked.Increment(ref runs[part]));
         Assert.All(runs, count => Assert.Equal(1, count));
     }
 
@@ -51,8 +51,8 @@ public sealed class ParallelWorkTests
     public void A_failure_is_thrown_as_it_was_and_the_other_parts_end_before_it_is()
     {
         var running = 0;
-        var failure = Assert.Throws<UnreadableException>(() =>
-            ParallelWork.Each(
+        var failure = Assert.Throws<InvalidOperationException>(() =>
+            SharedParts.Run(
                 64,
                 part =>
                 {
@@ -60,7 +60,7 @@ public sealed class ParallelWorkTests
                     try
                     {
                         if (part == 3)
-                            throw new UnreadableException("part 3");
+                            throw new InvalidOperationException("part 3");
                     }
                     finally
                     {
@@ -71,6 +71,35 @@ public sealed class ParallelWorkTests
         );
 
         Assert.Equal(("part 3", 0), (failure.Message, Volatile.Read(ref running)));
+    }
+
+    /// <summary>Parts offered to the pool run once; the one who finishes them waits while a thread has one, and gets its failure.</summary>
+    [Fact]
+    public async Task Parts_offered_to_the_pool_run_once_and_are_finished_with_their_failure()
+    {
+        var runs = 0;
+        using var begun = new ManualResetEventSlim();
+        using var mayEnd = new ManualResetEventSlim();
+        var offered = SharedParts.Offer(
+            1,
+            1,
+            _ =>
+            {
+                Interlocked.Increment(ref runs);
+                begun.Set();
+                mayEnd.Wait(Patience);
+                throw new InvalidOperationException("offered");
+            }
+        );
+        Assert.True(begun.Wait(Patience));
+        var finishing = Task.Run(() => Assert.Throws<InvalidOperationException>(offered.Finish).Message);
+        // It cannot end before the part does.
+        Assert.NotSame(finishing, await Task.WhenAny(finishing, Task.Delay(50)));
+
+        mayEnd.Set();
+        Assert.Equal("offered", await finishing.WaitAsync(Patience));
+        Assert.Equal("offered", Assert.Throws<InvalidOperationException>(offered.Finish).Message);
+        Assert.Equal(1, runs);
     }
 
     /// <summary>Left open for the items that the pool runs after the test.</summary>

@@ -1,0 +1,146 @@
+using System.Runtime.InteropServices;
+
+namespace Tavrel.Chemistry.Perception;
+
+/// <summary>
+/// A phosphate's, a carboxylate's or a sulfate's terminal oxygens are equal, and a file may charge any of them. Where
+/// its charge lands on the oxygen that the bond orders make double, the double bond goes to an equal oxygen that has no
+/// charge of the file's, so that the group keeps its one charge and no oxygen passes its valence.
+/// </summary>
+internal static class ChargedOxygens
+{
+    /// <summary>
+    /// For standard residues, whose orders and charges come from their templates: the oxygen that takes the double bond
+    /// is one that its template charges as the file charges the other, and that charge is then not given.
+    /// </summary>
+    /// <param name="counts">The molecule's, which follow the orders as they change.</param>
+    public static void Balance(Molecule molecule, ResidueList residues, BondCounts counts)
+    {
+        ReadOnlySpan<Atom> atoms = molecule.Atoms;
+        var charged = new HashSet<int>();
+        for (var atom = 0; atom < atoms.Length; atom++)
+        {
+            if (
+                atoms[atom] is { Charge: < 0 and var charge }
+                && atoms[atom].Element == AtomicNumber.Oxygen
+                && residues.SlotOf(atom) >= 0
+            )
+            {
+                if (counts.Valences[atom] > Valence.GetMaxBondCount(AtomicNumber.Oxygen, charge))
+                    charged.Add(atom);
+            }
+        }
+
+        if (charged.Count == 0)
+            return;
+        var bonds = CollectionsMarshal.AsSpan(molecule.Bonds);
+        var doubles = new List<(int Bond, int Oxygen, int Centre)>();
+        for (var i = 0; i < bonds.Length; i++)
+        {
+            if (bonds[i].Type != BondType.Double)
+                continue;
+            if (charged.Contains(bonds[i].Atom1))
+                doubles.Add((i, bonds[i].Atom1, bonds[i].Atom2));
+            else if (charged.Contains(bonds[i].Atom2))
+                doubles.Add((i, bonds[i].Atom2, bonds[i].Atom1));
+        }
+
+        var singlesOf = doubles
+            .Select(found => found.Centre)
+            .Distinct()
+            .ToDictionary(centre => centre, _ => new List<int>());
+        for (var i = 0; i < bonds.Length; i++)
+        {
+            if (bonds[i].Type != BondType.Single)
+                continue;
+            if (singlesOf.TryGetValue(bonds[i].Atom1, out var first))
+                first.Add(i);
+            if (singlesOf.TryGetValue(bonds[i].Atom2, out var second))
+                second.Add(i);
+        }
+
+        foreach (var (bond, oxygen, centre) in doubles)
+        {
+            // Alternate locations of one oxygen take the double bond together; equal oxygens of other names do not.
+            var (slot, sisters) = (int.MaxValue, new List<int>());
+            foreach (var single in singlesOf[centre])
+            {
+                var sister = bonds[single].GetOtherAtom(centre);
+                if (!IsEqual(molecule, residues, counts, sister, oxygen) || residues.SlotOf(sister) > slot)
+                    continue;
+                if (residues.SlotOf(sister) < slot)
+                    (slot, sisters) = (residues.SlotOf(sister), []);
+                sisters.Add(single);
+            }
+
+            if (sisters.Count == 0)
+                continue;
+            foreach (var single in sisters)
+            {
+                bonds[single] = bonds[single] with { Type = BondType.Double };
+                counts.Valences[bonds[single].GetOtherAtom(centre)]++;
+            }
+
+            bonds[bond] = bonds[bond] with { Type = BondType.Single };
+            counts.Valences[oxygen]--;
+        }
+    }
+
+    /// <summary>
+    /// For small molecules, whose orders come from their geometry: the oxygen that takes the double bond is one that
+    /// the file leaves uncharged, and a charge that the perception gave it goes. A move that would leave any atom that
+    /// it touches over its valence is not made.
+    /// </summary>
+    /// <param name="valence">The molecule's, which follows the orders as they change.</param>
+    /// <param name="fileCharges">By atom, the charges that the file gives.</param>
+    public static void Repair(Molecule molecule, AtomValence valence, int?[] fileCharges)
+    {
+        var atoms = molecule.Atoms;
+        var bonds = molecule.Bonds;
+        for (var oxygen = 0; oxygen < atoms.Length; oxygen++)
+        {
+            if (!IsTerminalOxygen(oxygen) || atoms[oxygen].Charge is not < 0 || !valence.IsOver(oxygen))
+                continue;
+            var from = valence.BondsOf(oxygen).First();
+            if (bonds[from].Type != BondType.Double)
+                continue;
+            var centre = bonds[from].GetOtherAtom(oxygen);
+            foreach (var to in valence.BondsOf(centre).Where(bond => bonds[bond].Type == BondType.Single))
+            {
+                var sister = bonds[to].GetOtherAtom(centre);
+                if (!IsTerminalOxygen(sister) || fileCharges[sister] is not (null or 0))
+                    continue;
+                var charge = atoms[sister].Charge;
+                Move(from, to);
+                atoms[sister].Charge = null;
+                if (!valence.IsOver(oxygen) && !valence.IsOver(centre) && !valence.IsOver(sister))
+                    break;
+                Move(to, from);
+                atoms[sister].Charge = charge;
+            }
+        }
+
+        void Move(int from, int to)
+        {
+            bonds[from] = bonds[from] with { Type = BondType.Single };
+            bonds[to] = bonds[to] with { Type = BondType.Double };
+        }
+
+        bool IsTerminalOxygen(int atom) =>
+            molecule.Atoms[atom].Element == AtomicNumber.Oxygen && valence.BondsOf(atom).Count() == 1;
+    }
+
+    /// <summary>A terminal oxygen of the same residue that its template charges as the file charges the other.</summary>
+    private static bool IsEqual(Molecule molecule, ResidueList residues, BondCounts counts, int sister, int oxygen)
+    {
+        ref readonly var atom = ref molecule.Atoms[sister];
+        return atom.Element == AtomicNumber.Oxygen
+            && atom.Charge is null
+            && atom.CoexistsWith(molecule.Atoms[oxygen])
+            && counts.Valences[sister] == 1
+            && !counts.HasHydrogen[sister]
+            && ReferenceEquals(residues.Of(sister), residues.Of(oxygen))
+            && residues.SlotOf(sister) is >= 0 and var slot
+            && residues.Of(sister).Template!.ChargeOf(slot) == molecule.Atoms[oxygen].Charge;
+    }
+}

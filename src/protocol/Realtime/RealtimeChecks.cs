@@ -1,0 +1,61 @@
+using System.Numerics;
+
+namespace Tavrel.Protocol.Realtime;
+
+/// <summary>
+/// What either end checks of a record from the other before it acts on it: a number that is not finite would put an
+/// avatar, an entry or a whole scene nowhere, and a text that is not whole UTF-16 cannot be written again.
+/// </summary>
+public static class RealtimeChecks
+{
+    /// <summary>Whether every position, rotation, scale and line end of the event is a finite number.</summary>
+    public static bool IsFinite(IRelayableEvent relayable) =>
+        relayable switch
+        {
+            EntryTransformChangedEvent moved => IsFinite(moved.Position) && IsFinite(moved.Orientation),
+            SceneScaleChangedEvent scale => float.IsFinite(scale.Scale),
+            SceneTransformEvent scene => IsFinite(scene.Position)
+                && IsFinite(scene.Rotation)
+                && float.IsFinite(scene.Scale),
+            InteractionHighlightEvent highlight => IsFinite(highlight.Start) && IsFinite(highlight.End),
+            _ => true,
+        };
+
+    /// <summary>Whether every position, rotation and direction of the change is a finite number.</summary>
+    public static bool IsFinite(ParticipantPropertyChange change) =>
+        change switch
+        {
+            AvatarPoseChange pose => IsFinite(pose.Position)
+                && IsFinite(pose.Orientation)
+                && IsFinite(pose.LeftControllerPosition)
+                && IsFinite(pose.LeftControllerOrientation)
+                && IsFinite(pose.RightControllerPosition)
+                && IsFinite(pose.RightControllerOrientation),
+            PointerPoseChange pointers => IsFinite(pointers.LeftPosition)
+                && IsFinite(pointers.LeftDirection)
+                && IsFinite(pointers.RightPosition)
+                && IsFinite(pointers.RightDirection),
+            _ => true,
+        };
+
+    public static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+
+    public static bool IsFinite(Quaternion q) =>
+        float.IsFinite(q.X) && float.IsFinite(q.Y) && float.IsFinite(q.Z) && float.IsFinite(q.W);
+
+    /// <summary>Whether every surrogate of the text is one half of a pair, so that it can be written as UTF-8.</summary>
+    public static bool IsWellFormed(string? text)
+    {
+        if (text is null)
+            return true;
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (!char.IsSurrogate(text[i]))
+                continue;
+            if (!char.IsHighSurrogate(text[i]) || i + 1 == text.Length || !char.IsLowSurrogate(text[i + 1]))
+                return false;
+            i++;
+        }
+        return true;
+    }
+}

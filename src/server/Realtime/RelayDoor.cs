@@ -1,0 +1,55 @@
+using Tavrel.Protocol.Realtime;
+using Tavrel.Server.Api;
+
+namespace Tavrel.Server.Realtime;
+
+/// <summary>
+/// What the relay takes from a message into a session or passes on: texts that can be written again and that a person
+/// would write, of a length a person would use, and numbers that are finite. A message that holds anything else is
+/// refused whole, before any of it counts, so that one member's record never fails another's join.
+/// </summary>
+internal static class RelayDoor
+{
+    /// <returns>The refusal in the relay's words, or null for a message that may pass.</returns>
+    public static string? Refusal(IClientMessage? message) =>
+        message switch
+        {
+            JoinSession join => NameRefusal(join.DisplayName),
+            ParticipantPropertyDelta delta => Refusal(delta.Changes ?? []),
+            ChangeWorkspaceRequestEvent { WorkspaceName.Length: > Names.MaxLength } => RelayTexts.WorkspaceNameTooLong,
+            ChangeWorkspaceRequestEvent request when !RealtimeChecks.IsWellFormed(request.WorkspaceName) =>
+                RelayTexts.WorkspaceNameInvalid,
+            IRelayableEvent relayable when !RealtimeChecks.IsFinite(relayable) => RelayTexts.NotFinite,
+            _ => null,
+        };
+
+    /// <summary>A display name of at most <see cref="RelayLimits.MaxDisplayNameLength"/>, with no pair split.</summary>
+    public static string? Cut(string? name)
+    {
+        if (name is not { Length: > RelayLimits.MaxDisplayNameLength })
+            return name;
+        var end = RelayLimits.MaxDisplayNameLength;
+        return name[..(char.IsHighSurrogate(name[end - 1]) ? end - 1 : end)];
+    }
+
+    private static string? Refusal(ParticipantPropertyChange?[] changes)
+    {
+        foreach (var change in changes)
+        {
+            var refusal = change switch
+            {
+                DisplayNameChange name => NameRefusal(name.Value),
+                SelectionChange { Atoms.Length: > RelayLimits.MaxSelectionIntegers } => RelayTexts.SelectionTooLong,
+                { } kept when !RealtimeChecks.IsFinite(kept) => RelayTexts.NotFinite,
+                _ => null,
+            };
+            if (refusal is not null)
+                return refusal;
+        }
+        return null;
+    }
+
+    /// <summary>A name is shown on one line of a nameplate, as an account's name is.</summary>
+    private static string? NameRefusal(string? name) =>
+        RealtimeChecks.IsWellFormed(name) && !(name ?? "").Any(char.IsControl) ? null : RelayTexts.DisplayNameInvalid;
+}

@@ -1,0 +1,196 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Numerics;
+using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Numerics;
+using Tavrel.Adapter.Tools;
+using Tavrel.Application.Display;
+using Tavrel.Domain;
+using Tavrel.Engine.Input;
+using static Tavrel.Domain.Bonding.TorsionStrainCalculator;
+using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
+
+namespace Tavrel.App.Tests;
+
+/// <summary>
+/// With the mouse, in a window, on ethyl 4-oxobutanoate: an aldehyde at one end and an ethyl ester at the other, at a
+/// minimum of the MMFF94 force field with its hydrogens.
+/// </summary>
+public sealed class TorsionStrainJourneys : IDisposable
+{
+    /// <summary>In pixels: how far from the bond's middle the cursor circles it.</summary>
+    private const float CircleRadius = 70;
+
+    /// <summary>In degrees: how far the least reading of a turn may lie from where a chemist puts it.</summary>
+    private const float Tolerance = 20;
+
+    /// <summary>
+    /// The view looks along the domain's y axis, and a circle of the cursor turns a bond only about an axis that points
+    /// into the screen, so the turned bond is laid this way: into the screen, and leaning a little so as to be seen.
+    /// </summary>
+    private static readonly Vector3 IntoTheScreen = Vector3.Normalize(new(0.5f, 1, 0.2f));
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tavrel-torsion-");
+    private Journey _journey = null!;
+
+    private TorsionToolViewModel Torsion => _journey.Get<TorsionToolViewModel>();
+    private ModelDisplayModel Edited => Torsion.ModelData.Value!.Model;
+    private Coordinate[] Stored => [.. Edited.Frame.Coordinates];
+
+    public void Dispose()
+    {
+        _journey?.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    /// <summary>Starts the program on the molecule turned so that its bond from atom j to atom k points into the screen.</summary>
+    private void Open(int j, int k)
+    {
+        var lines = File.ReadAllLines(
+            Path.Combine(Samples.RepositoryRoot, "samples", "ligands", "ethyl-4-oxobutanoate.sdf")
+        );
+        Vector3 At(int atom) =>
+            new(
+                float.Parse(lines[4 + atom][..10], CultureInfo.InvariantCulture),
+                float.Parse(lines[4 + atom][10..20], CultureInfo.InvariantCulture),
+                float.Parse(lines[4 + atom][20..30], CultureInfo.InvariantCulture)
+            );
+        var bond = Vector3.Normalize(At(k) - At(j));
+        var axis = Vector3.Cross(bond, IntoTheScreen);
+        var turn = Quaternion.CreateFromAxisAngle(
+            Vector3.Normalize(axis),
+            MathF.Acos(Math.Clamp(Vector3.Dot(bond, IntoTheScreen), -1, 1))
+        );
+        var count = int.Parse(lines[3][..3], CultureInfo.InvariantCulture);
+        for (var atom = 0; atom < count; atom++)
+        {
+            var place = Vector3.Transform(At(atom) - At(j), turn);
+            lines[4 + atom] = string.Create(
+                CultureInfo.InvariantCulture,
+                $"{place.X, 10:F4}{place.Y, 10:F4}{place.Z, 10:F4}{lines[4 + atom][30..]}"
+            );
+        }
+
+        var path = Path.Combine(_folder.FullName, "ethyl-4-oxobutanoate.sdf");
+        File.WriteAllLines(path, lines);
+        _journey = Journey.StartWithWindow(path);
+        _journey.UntilMoleculeIsAtRest();
+    }
+
+    /// <summary>
+    /// The aldehyde's CH2–CHO bond reads least where the carbon chain eclipses the C=O, and the ester's O–CH2 bond
+    /// where the methyl stands anti to the carbonyl carbon: the file's atoms 4–3–2=1 and 5–7–8–9, counted from one.
+    /// </summary>
+    [Theory]
+    [InlineData("aldehyde", 3, 2, 1, 0, 0)]
+    [InlineData("ester", 4, 6, 7, 8, 180)]
+    public void A_turned_bond_reads_least_where_a_chemist_expects(
+        string what,
+        int i,
+        int j,
+        int k,
+        int l,
+        float expected
+    )
+    {
+        Open(j, k);
+        _journey.Click("ToolTorsionButton");
+        _journey.Until(() => Torsion.ModelData.Value is not null || _journey.ShowsText("All Ligands"));
+        if (Torsion.ModelData.Value is null)
+            _journey.ClickText("All Ligands");
+        _journey.Until(() =>
+            _journey.Get<ToolsViewModel>().CurrentMode.Value == Mode.Torsion && Torsion.ModelData.Value is not null
+        );
+        _journey.Click("torsion-toggle");
+        _journey.Until(() => Torsion.TotalTorsionStrain.Value is not null);
+        var before = Stored;
+        var start = Angle(before, i, j, k, l);
+
+        var pixel = Hover(j, k);
+        // Each turn that the tool reads comes just after the whole molecule's strain there.
+        var readings = new ConcurrentQueue<(float Turn, float Strain)>();
+        IDisposable? watched = null;
+        Circle(
+            pixel,
+            340,
+            what,
+            read: () => readings.Count,
+            pressed: () =>
+                watched = _journey
+                    .Get<RenderingViewModel>()
+                    .EditableModelObservable.CurrentValue!.LiveTorsionAngleObservable.Subscribe(turn =>
+                    {
+                        if (Torsion.TotalTorsionStrain.Value is { } strain)
+                            readings.Enqueue((turn, strain));
+                    })
+        );
+        watched?.Dispose();
+        var lowest = readings.MinBy(reading => reading.Strain);
+        var highest = readings.MaxBy(reading => reading.Strain);
+        _journey.Screenshot($"torsion-strain-{what}-turned");
+        _journey.Until(() => !Stored.SequenceEqual(before), "the turn is stored");
+
+        // Which way the tool's angle turns the dihedral, from where the drag left it.
+        var last = readings.Last().Turn;
+        var change = Angle(Stored, i, j, k, l) - start;
+        var sense = MathF.Abs(Wrap(change - last)) < 1 ? 1 : -1;
+        Assert.True(MathF.Abs(Wrap(change - sense * last)) < 1, $"dihedral moved {change}, turned {last}");
+        Assert.True(readings.Count > 20, $"{readings.Count} readings");
+        var least = start + sense * lowest.Turn;
+        Assert.True(
+            MathF.Abs(Wrap(least - expected)) <= Tolerance,
+            $"{what}: least {lowest.Strain} at {Wrap(least)}°, most {highest.Strain} at {Wrap(start + sense * highest.Turn)}°"
+        );
+        Assert.InRange(highest.Strain - lowest.Strain, 0.6f, 1);
+    }
+
+    /// <summary>Puts the cursor on the bond's middle until the tool hovers that bond.</summary>
+    private Vector2 Hover(int j, int k)
+    {
+        var pixel = _journey.PixelOf((PlaceOf(j) + PlaceOf(k)) / 2);
+        _journey.MoveMouse(pixel);
+        _journey.Until(() =>
+            Torsion.ClosestBond.Value is { } hovered
+            && new[] { hovered.Atom1, hovered.Atom2 }
+                .Order()
+                .SequenceEqual(new[] { Edited.AtomSerials[j], Edited.AtomSerials[k] }.Order())
+            && Torsion.HoveredRotatingAtomSerials.Value is { Count: > 1 }
+        );
+        return pixel;
+    }
+
+    private Vector3 PlaceOf(int atom) =>
+        Vector3.Transform(Edited.Frame.Coordinates[atom].ToSceneVector3(), _journey.Scene.EditableModelToScene);
+
+    /// <summary>By IUPAC's sign, which is the reverse of the calculator's.</summary>
+    private static float Angle(Coordinate[] at, int i, int j, int k, int l) =>
+        -ComputeDihedralAngle(at[i].Value, at[j].Value, at[k].Value, at[l].Value);
+
+    private static float Wrap(float degrees) => MathF.IEEERemainder(degrees, 360);
+
+    /// <summary>
+    /// Presses at the bond's middle and goes round it on screen by the given angle, a few degrees at a time, pictured
+    /// halfway, and lets go where the tool last read the cursor.
+    /// </summary>
+    /// <param name="read">How many turns the tool has read, which it is given time for after each step.</param>
+    private void Circle(Vector2 centre, float degrees, string name, Func<int> read, Action pressed)
+    {
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+        _journey.Until(() => Torsion.IsTorsionActive.Value);
+        pressed();
+        for (var step = 0f; step <= degrees; step += 4)
+        {
+            var radians = float.DegreesToRadians(step);
+            var before = read();
+            _journey.MoveMouse(centre + CircleRadius * new Vector2(MathF.Cos(radians), -MathF.Sin(radians)));
+            _journey.Until(() => read() > before, "the tool reads the step");
+            if (step == 180)
+                _journey.Screenshot($"torsion-strain-{name}-halfway");
+        }
+
+        var torsion = _journey.Get<TorsionToolController>();
+        _journey.Until(() => !torsion.HasPendingMoves, "the drag has read the cursor");
+        _journey.Linger(10);
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+    }
+}
