@@ -42,24 +42,13 @@ internal sealed class RelayJoinFloodBenchmarks : IBenchmarkGroup
     {
         await using var server = await ServerChild.Start(users: 4);
         var owner = server.Client(0);
-        var workspace = (await Run(owner, Operations.AddWorkspace(new() { Name = "Joined" }))).WorkspaceModel!.Id;
-        foreach (
-            var (email, level) in new[] { ("user2@example.org", 2), ("user3@example.org", 1), ("user4@example.org", 1) }
-        )
-            await Run(
-                owner,
-                Operations.SetPermission(
-                    new()
-                    {
-                        Input = new()
-                        {
-                            WorkspaceId = workspace,
-                            Email = email,
-                            PermissionLevel = (byte)level,
-                        },
-                    }
-                )
-            );
+        var workspace = await RelayWorkspace.SharedBy(
+            owner,
+            "Joined",
+            ("user2@example.org", 2),
+            ("user3@example.org", 1),
+            ("user4@example.org", 1)
+        );
 
         using var ann = await Connected(server, owner);
         using var bob = await Connected(server, server.Client(1));
@@ -156,7 +145,7 @@ internal sealed class RelayJoinFloodBenchmarks : IBenchmarkGroup
     /// <summary>A fresh connection of the flooding viewer, the fourth user.</summary>
     private static async Task<FloodingSocket> Flooder(ServerChild server, Action<ReadOnlyMemory<byte>> heard)
     {
-        var ticket = await Run(server.Client(3), Operations.ConnectToRealtime());
+        var ticket = await RelayWorkspace.Run(server.Client(3), Operations.ConnectToRealtime());
         var address = new UriBuilder(server.Url + "/realtime") { Query = $"ticket={ticket}" };
         return await FloodingSocket.Connect(address.Uri, heard);
     }
@@ -188,7 +177,7 @@ internal sealed class RelayJoinFloodBenchmarks : IBenchmarkGroup
 
     private static async Task<ClientWebSocket> Connected(ServerChild server, GqlClient user)
     {
-        var ticket = await Run(user, Operations.ConnectToRealtime());
+        var ticket = await RelayWorkspace.Run(user, Operations.ConnectToRealtime());
         var socket = new ClientWebSocket { Options = { Proxy = null } };
         var address = new UriBuilder(server.Url + "/realtime") { Scheme = "ws", Query = $"ticket={ticket}" };
         await socket.ConnectAsync(address.Uri, default);
@@ -202,12 +191,6 @@ internal sealed class RelayJoinFloodBenchmarks : IBenchmarkGroup
             true,
             default
         );
-
-    private static async Task<T> Run<T>(GqlClient client, GqlOperation<T> operation)
-    {
-        var answer = await client.Execute(operation);
-        return answer.Errors is [var error, ..] ? throw new InvalidOperationException(error.Message) : answer.Data!;
-    }
 
     /// <summary>Reads every message and hands it on, at most so many bytes a second if given, until the end.</summary>
     /// <returns>Whether the relay closed the socket before the stop.</returns>
