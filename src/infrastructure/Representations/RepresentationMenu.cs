@@ -209,6 +209,8 @@ public sealed class RepresentationMenu(
     {
         if (!KeepsPlaces(_shown, menu))
             ClosePopups();
+        var before = _shown.AllComponents.Select(component => component.Id).ToHashSet();
+        var isSameScene = _shown.SceneId == menu.SceneId;
         _shown = menu;
         viewModel.OnScreen(menu);
 
@@ -222,10 +224,25 @@ public sealed class RepresentationMenu(
         foreach (var button in _page.Get("action-buttons").Children)
             button.SetEnabled(all is not []);
         _page.Get("create-component-button").SetEnabled(menu.Entries is not []);
+        if (isSameScene && all.Find(component => !before.Contains(component.Id)) is { } made)
+            RevealMade(made.Id);
         var visibility = all.Exists(row => row.Hidden) ? RowLooks.VisibilityOf(all) : RowVisibility.Shown;
         _page
             .Get<TavoButton>("show-all-button")
             .ShowVisibility(visibility, visibility == RowVisibility.Shown ? "Hide All" : "Show All");
+    }
+
+    /// <summary>A component that this user made may land below what the list shows, and then it seems that nothing happened.</summary>
+    private void RevealMade(int id)
+    {
+        if (!viewModel.TakeCreateAsked())
+            return;
+        var row = TopRows
+            .SelectMany(top => top.SelfAndMembers)
+            .OfType<ComponentItemUI>()
+            .FirstOrDefault(row => row.Id == id);
+        // Its place is known once the list has been laid out with it.
+        row?.Root.Schedule(() => _structuresScrollView.ScrollTo(row.Root));
     }
 
     /// <summary>Whether an entry index or a component id still means what it did when a popup was opened for it.</summary>

@@ -30,6 +30,9 @@ internal abstract class MenuRow
     public string Name => NameLabel.Text;
     public bool IsFilteredOut => Root.HasClass(FilteredOutClassName);
 
+    /// <summary>This row and every row inside it, at any depth.</summary>
+    public IEnumerable<MenuRow> SelfAndMembers => Members.SelectMany(member => member.SelfAndMembers).Prepend(this);
+
     protected RowContext Context { get; }
     protected ComponentsMenuViewModel ViewModel => Context.ViewModel;
     protected CompositeDisposable Disposables { get; } = [];
