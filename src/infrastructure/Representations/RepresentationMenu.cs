@@ -221,9 +221,11 @@ public sealed class RepresentationMenu(
         viewModel.UpdateExpanded();
 
         var all = menu.AllComponents.ToList();
-        foreach (var button in _page.Get("action-buttons").Children)
-            button.SetEnabled(all is not []);
-        _page.Get("create-component-button").SetEnabled(menu.Entries is not []);
+        foreach (var button in _page.Get("action-buttons").Children.OfType<TavoButton>())
+            button.SetEnabled(all is not [], "The scene lists no components yet: add one with + Component.");
+        _page
+            .Get<TavoButton>("create-component-button")
+            .SetEnabled(menu.Entries is not [], "The scene has no structure yet: load one first.");
         if (isSameScene && all.Find(component => !before.Contains(component.Id)) is { } made)
             RevealMade(made.Id);
         var visibility = all.Exists(row => row.Hidden) ? RowLooks.VisibilityOf(all) : RowVisibility.Shown;

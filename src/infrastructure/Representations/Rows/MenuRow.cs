@@ -87,7 +87,10 @@ internal abstract class MenuRow
     {
         var button = Root.Get<TavoButton>("zoom-button");
         button.Clicked += zoom;
-        Follow(Context.CanZoom, button.SetEnabled);
+        Follow(
+            Context.CanZoom,
+            canZoom => button.SetEnabled(canZoom, "Off while a zoom runs, or while you follow someone's view.")
+        );
     }
 
     protected ContextMenu.Item RenameItem(Element anchor, Action<string> rename) =>

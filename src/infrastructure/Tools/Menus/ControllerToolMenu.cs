@@ -21,6 +21,11 @@ public sealed class ControllerToolMenu(ToolsViewModel tools, RuntimeViewModel ru
 
     private static readonly Vector3 AboveController = new(0, 0.03f, -0.08f);
 
+    public const string ModeTooltip =
+        "Shows the mode of the tool in hand. Q and E, or the stick left and right, step through the modes.";
+    public const string ToolTooltip =
+        "Shows the tool in hand and what it has to say. The tools beside the menu change it.";
+
     private ScheduledAction? _modeLabelClear;
     private (ScheduledAction Action, ActionTipKey Key, string Text)? _tipDismissal;
 
@@ -30,7 +35,8 @@ public sealed class ControllerToolMenu(ToolsViewModel tools, RuntimeViewModel ru
             .Right.Controller.CreateChild(nameof(ControllerToolMenu))
             .Place(AboveController, Rotations.FromEuler(45, 0, 0));
         plate.Add(new WorldDocument(nameof(ControllerToolMenu)) { PixelsPerMetre = PixelsPerMetre });
-        plate.Add(new WorldspaceUI { EnableInteractable = false });
+        // Pointed at for its tooltips only: it shows, and takes no press.
+        plate.Add(new WorldspaceUI());
         plate.Add(new HandedAttachment(otherHand: rig.Left.Controller));
         plate.Add(ViewDock.BelowHand());
         return plate.Add<ControllerToolMenu>();
@@ -39,6 +45,8 @@ public sealed class ControllerToolMenu(ToolsViewModel tools, RuntimeViewModel ru
     protected override void OnLayoutReady()
     {
         var panel = Root.Get<Element>(nameof(ControllerToolMenu));
+        TooltipTrigger.Attach(Root.Get<Element>("CurrentMode"), () => ModeTooltip);
+        TooltipTrigger.Attach(Root.Get<Element>("CurrentTool"), () => ToolTooltip);
         Observe(
             tools.CurrentTool.CombineLatest(tools.TipIconOverride, tools.CurrentActionTip, ValueTuple.Create),
             ShowTool
