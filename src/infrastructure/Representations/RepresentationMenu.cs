@@ -33,6 +33,7 @@ public sealed class RepresentationMenu(
     private const string DescendingIcon = "sort-descending-letters";
 
     private readonly List<TavoPopup> _popups = [];
+    private SerialDisposable _reveal = new();
     private Element _page = null!;
     private TavoTextField _filterInput = null!;
     private ScrollView _structuresScrollView = null!;
@@ -62,6 +63,7 @@ public sealed class RepresentationMenu(
         Observe(selection.ShowPartialMarks, show => _page.SetClass("hide-partial-marks", !show));
         Observe(viewModel.RenderData, Show);
         Disposable.Create(() => viewModel.OnScreen(null)).AddTo(Disposables);
+        _reveal = new SerialDisposable().AddTo(Disposables);
     }
 
     private RowContext CreateRowContext(Element host)
@@ -226,8 +228,8 @@ public sealed class RepresentationMenu(
         _page
             .Get<TavoButton>("create-component-button")
             .SetEnabled(menu.Entries is not [], "The scene has no structure yet: load one first.");
-        if (isSameScene && all.Find(component => !before.Contains(component.Id)) is { } made)
-            RevealMade(made.Id);
+        if (isSameScene)
+            all.Where(component => !before.Contains(component.Id)).ToList().ForEach(RevealMade);
         var visibility = all.Exists(row => row.Hidden) ? RowLooks.VisibilityOf(all) : RowVisibility.Shown;
         _page
             .Get<TavoButton>("show-all-button")
@@ -235,16 +237,21 @@ public sealed class RepresentationMenu(
     }
 
     /// <summary>A component that this user made may land below what the list shows, and then it seems that nothing happened.</summary>
-    private void RevealMade(int id)
+    private void RevealMade(ComponentItemRenderData made)
     {
-        if (!viewModel.TakeCreateAsked())
+        if (!viewModel.TakeCreateAsked(made.Name))
             return;
         var row = TopRows
             .SelectMany(top => top.SelfAndMembers)
             .OfType<ComponentItemUI>()
-            .FirstOrDefault(row => row.Id == id);
-        // Its place is known once the list has been laid out with it.
-        row?.Root.Schedule(() => _structuresScrollView.ScrollTo(row.Root));
+            .FirstOrDefault(row => row.Id == made.Id);
+        if (row is null)
+            return;
+        // Its place is known once the list has been laid out with it, and the list can scroll that far a step later.
+        _reveal.Disposable = _structuresScrollView
+            .ContentContainer.Observe<GeometryChangedEvent>()
+            .Take(1)
+            .Subscribe(_ => row.Root.Schedule(() => _structuresScrollView.ScrollTo(row.Root)));
     }
 
     /// <summary>Whether an entry index or a component id still means what it did when a popup was opened for it.</summary>

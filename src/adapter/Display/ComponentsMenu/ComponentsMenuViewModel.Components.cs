@@ -23,7 +23,7 @@ public sealed partial class ComponentsMenuViewModel
     private readonly Subject<ExtractComponentToEntryArg> _extractComponentToEntry = new();
     private readonly Subject<SetSubstructureTypeArg> _setSubstructureType = new();
     private readonly ReactiveProperty<int?> _setSubstructureChanging = new();
-    private bool _isCreateAsked;
+    private string? _createAsked;
 
     public Observable<CreateSelectionArg> CreateSelectionObservable => _createSelection;
     public Observable<RenameComponentArg> RenameComponentObservable => _renameComponent;
@@ -117,13 +117,17 @@ public sealed partial class ComponentsMenuViewModel
     {
         if (!SelectsAtoms(chain))
             return false;
-        _isCreateAsked = true;
+        Volatile.Write(ref _createAsked, name);
         _createSelection.OnNext(new(SceneId, name, chain));
         return true;
     }
 
-    /// <summary>Whether this user has asked for a component since the last call, whose row is then to be brought into view.</summary>
-    public bool TakeCreateAsked() => Interlocked.Exchange(ref _isCreateAsked, false);
+    /// <summary>
+    /// Whether this user has last asked for a component of this name, not yet taken: its row is then to be brought into
+    /// view. Main thread.
+    /// </summary>
+    public bool TakeCreateAsked(string name) =>
+        Volatile.Read(ref _createAsked) == name && Interlocked.Exchange(ref _createAsked, null) == name;
 
     public void UpdateDistanceFilter(int componentId, Filter currentFilter, Angstrom newDistance)
     {
