@@ -93,7 +93,10 @@ public sealed partial class ComponentsMenuViewModel
         return Create(FormattableString.Invariant($"within {distance:0.#}Å of {row.Name}"), chain);
     }
 
-    /// <summary>Whether the chain finds an atom of what the scene shows. Before the first scene there is nothing to judge by.</summary>
+    /// <summary>
+    /// Whether the chain finds an atom in the scene's entries, in every model, as a ligand's pose names its own. Before
+    /// the first scene there is nothing to judge by.
+    /// </summary>
     public bool SelectsAtoms(Filter chain)
     {
         (WorkspaceDisplayModel?, SceneDisplayModel?) shown;
@@ -106,7 +109,7 @@ public sealed partial class ComponentsMenuViewModel
             workspace,
             scene,
             entryAtomSerials: null,
-            sceneModelsOnly: true
+            sceneModelsOnly: false
         );
         evaluation.Visit(chain);
         return evaluation.Selected.Length > 0;
