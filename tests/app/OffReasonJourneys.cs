@@ -52,7 +52,7 @@ public sealed class OffReasonJourneys
                 journey.Fill("input-field", "1h");
             },
             journey => journey.Find("load-button"),
-            "A PDB ID is 4 letters and digits, such as 1hpv."
+            "A PDB ID has 4 letters and digits, such as 1hpv."
         ),
         new(
             "give-level",

@@ -29,8 +29,8 @@ public sealed class LoadingMenu(LoadingViewModel viewModel, SceneLoadMenuPresent
             .Prepend(field.Value)
             .Subscribe(code =>
                 load.SetEnabled(
-                    PdbInput.IsCode(code),
-                    $"A PDB ID is {PdbInput.CodeLength} letters and digits, such as 1hpv."
+                    code.Length == PdbInput.CodeLength,
+                    $"A PDB ID has {PdbInput.CodeLength} letters and digits, such as 1hpv."
                 )
             )
             .AddTo(Disposables);
