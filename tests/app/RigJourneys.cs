@@ -10,6 +10,7 @@ using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Display;
+using Tavrel.Desktop.Windowing;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
@@ -386,7 +387,7 @@ public sealed class RigJourneys
     [InlineData("--rig=screen")]
     public void A_structure_under_the_pointer_is_boxed_while_the_setting_asks_for_it(string rig)
     {
-        using var journey = Journey.Start(rig);
+        using var journey = Journey.StartWithWindow(new WindowOptions(1600, 900) { IsHidden = true }, rig);
         journey.UntilMoleculeIsAtRest();
         var settings = journey.Get<SettingsViewModel>();
         var entry = journey.Listed.Entries[0].Name;
@@ -401,6 +402,8 @@ public sealed class RigJourneys
         journey.Until(() => !Boxed());
         journey.Hover(atom);
         journey.Until(Boxed, $"{entry} is boxed under the pointer");
+        journey.Linger(5);
+        journey.Screenshot($"hover-box-{rig[6..]}");
         journey.MoveMouse(new Vector2(1500, 100));
         journey.Until(() => !Boxed(), $"{entry} is boxed no more once the pointer has left it");
 

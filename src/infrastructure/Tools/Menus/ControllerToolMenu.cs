@@ -35,7 +35,7 @@ public sealed class ControllerToolMenu(ToolsViewModel tools, RuntimeViewModel ru
             .Right.Controller.CreateChild(nameof(ControllerToolMenu))
             .Place(AboveController, Rotations.FromEuler(45, 0, 0));
         plate.Add(new WorldDocument(nameof(ControllerToolMenu)) { PixelsPerMetre = PixelsPerMetre });
-        // Pointed at for its tooltips only: it shows, and takes no press.
+        // Pointed at only to tell what it shows: it takes no press.
         plate.Add(new WorldspaceUI());
         plate.Add(new HandedAttachment(otherHand: rig.Left.Controller));
         plate.Add(ViewDock.BelowHand());
@@ -48,7 +48,7 @@ public sealed class ControllerToolMenu(ToolsViewModel tools, RuntimeViewModel ru
         // A tooltip would not fit on so small a panel, so the plate itself tells what it is while it is pointed at.
         panel.On<UIEvent>(e =>
         {
-            if (e is PointerEnterEvent or PointerLeaveEvent)
+            if (e.Target == panel && e is PointerEnterEvent or PointerLeaveEvent)
                 ShowHint(e is PointerEnterEvent);
         });
         Observe(
