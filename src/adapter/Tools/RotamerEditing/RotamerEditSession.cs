@@ -1,48 +1,43 @@
 using System.Diagnostics.CodeAnalysis;
-using Tavrel.Adapter.Display;
+using System.Runtime.CompilerServices;
 using Tavrel.Adapter.Runtime;
+using Tavrel.Application.Common;
 using Tavrel.Application.Display;
-using Tavrel.Application.LigandEditing;
 using Tavrel.Application.Logs;
 using Tavrel.Application.ModelEditing;
-using Tavrel.Application.Models;
 using Tavrel.Application.Rotamers;
 using Tavrel.Application.Selections;
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Models;
-using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Tools.RotamerToolViewModel;
+using Edit = Tavrel.Adapter.Tools.RotamerEditing.RotamerEditClaim.Edit;
 using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
 using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
 
 namespace Tavrel.Adapter.Tools.RotamerEditing;
 
 /// <summary>
-/// The rotamer tool's one editable model: the residues it holds, its rebuilds with the edits replayed, the previews, the
-/// mutations, the commit and the cancel. The edits live in the view model, so the editable model can be thrown away
-/// and rebuilt at any time. Every change of that model's existence, extent or coordinates (a tab's opening, a rebuild
-/// for the selection or the workspace, a preview, a mutation, a commit, a discard) is one item of a serial queue, run in
-/// the order in which it was asked for; the methods that say so run only inside such an item.
+/// The rotamer tool's one edit of the editable model: the residues it holds, its rebuilds with the edits replayed, the
+/// previews, the mutations, the commit and the cancel. The edits live in the view model, so the editable model can be
+/// thrown away and rebuilt at any time. Every change of that model's existence, extent or coordinates (a tab's opening,
+/// a rebuild for the selection or the workspace, a preview, a mutation, a commit, a discard) is one item of a serial
+/// queue, run in the order in which it was asked for. Whether the tool edits is the claim's: an item takes the edit it
+/// works for as it begins, and what it then does to the tool goes through the claim, which refuses it once that edit
+/// has ended; the slot that it leaves filled is emptied by the end's discard, queued behind it.
 /// </summary>
 [SuppressMessage("Usage", "CA2213", Justification = "The controller that holds both disposes the computation.")]
-public sealed partial class RotamerEditSession(
+public sealed class RotamerEditSession(
     RotamerToolViewModel viewModel,
-    EditableModelTransformViewModel editableModelTransformViewModel,
     ToolsViewModel toolsViewModel,
     DisplayWorkspace displayWorkspace,
-    IDisplayScene displayScene,
-    DisplayEditableModel displayEditableModel,
-    CreateEditableModel createEditableModel,
-    ResolveEditableModelAltLocs resolveEditableModelAltLocs,
-    NormalizeResidueAltLoc normalizeResidueAltLoc,
-    CommitEditableModel commitModel,
-    DeleteEditableLigand deleteLigand,
     ISelectionService selectionService,
     MoveAtoms moveAtoms,
     MutateProteinResidue mutateProteinResidue,
-    IResidueMutationLibrary residueMutationLibrary,
     RotamerComputation computation,
+    RotamerSlot slot,
+    RotamerEditReplay replay,
+    RotamerCommit commit,
+    RotamerEditClaim claim,
     SynchronizationContext mainThread
 ) : IDisposable
 {
@@ -51,7 +46,6 @@ public sealed partial class RotamerEditSession(
 
     private const string CommitFailure = "The residue changes were not saved.";
     private const string PartCommitFailure = "Some of the residue changes were not saved.";
-    private const string WorkspaceReplaced = "Another workspace was opened before they were written.";
     private const string Overtaken = "[Rotamer] The editable model went to a later pick";
     private const string WorkspaceLeft =
         "[Rotamer] Another workspace was opened before the tab took the editable model";
@@ -62,36 +56,34 @@ public sealed partial class RotamerEditSession(
 
     private readonly SerialQueue _changes = new();
     private readonly RotamerToolViewModel _viewModel = viewModel;
-    private readonly EditableModelTransformViewModel _editableModelTransformViewModel = editableModelTransformViewModel;
     private readonly ToolsViewModel _toolsViewModel = toolsViewModel;
     private readonly DisplayWorkspace _displayWorkspace = displayWorkspace;
-    private readonly IDisplayScene _displayScene = displayScene;
-    private readonly DisplayEditableModel _displayEditableModel = displayEditableModel;
-    private readonly CreateEditableModel _createEditableModel = createEditableModel;
-    private readonly ResolveEditableModelAltLocs _resolveEditableModelAltLocs = resolveEditableModelAltLocs;
-    private readonly NormalizeResidueAltLoc _normalizeResidueAltLoc = normalizeResidueAltLoc;
-    private readonly CommitEditableModel _commitModel = commitModel;
-    private readonly DeleteEditableLigand _deleteLigand = deleteLigand;
     private readonly ISelectionService _selectionService = selectionService;
     private readonly MoveAtoms _moveAtoms = moveAtoms;
     private readonly MutateProteinResidue _mutateProteinResidue = mutateProteinResidue;
-    private readonly IResidueMutationLibrary _residueMutationLibrary = residueMutationLibrary;
     private readonly RotamerComputation _computation = computation;
+    private readonly RotamerSlot _slot = slot;
+    private readonly RotamerEditReplay _replay = replay;
+    private readonly RotamerCommit _commit = commit;
+    private readonly RotamerEditClaim _claim = claim;
     private readonly SynchronizationContext _mainThread = mainThread;
 
-    public bool IsOwner => _toolsViewModel.EditingToolOwner.Value == Tool.Rotamer;
+    public bool IsOwner => _claim.Current is not null;
+
+    /// <summary>What a change asked for now will find; on the thread that asks.</summary>
+    public RotamerEditClaim.Asked Ask() => _claim.Ask();
 
     public void Dispose() => _changes.Dispose();
 
     /// <param name="workspace">The workspace that <paramref name="model"/> was found in as the tab opened.</param>
-    /// <param name="withinEdit">
-    /// Whether the tab was asked for while this tool edited: an edit that has ended since, by a cancel, a commit or the
-    /// close of its workspace, takes the tab with it, whose residues' records it has forgotten.
+    /// <param name="asked">
+    /// What the tab was asked for in: an edit that has ended since, by a cancel, a commit or the close of its workspace,
+    /// takes the tab with it, whose residues' records it has forgotten.
     /// </param>
     /// <returns>
     /// The editable model as this update left it, before another takes it elsewhere; none if there is none, or if
-    /// another tool took the slot first, a pick in another tool overtook this one, another workspace was opened, a
-    /// commit ended the edit or the entry was removed.
+    /// another tool took the slot first, a pick in another tool overtook this one, another workspace was opened, the
+    /// edit ended or the entry was removed.
     /// </returns>
     public async Task<EditableModelDisplayModel?> CreateOrUpdateEditableModel(
         ModelDisplayModel model,
@@ -99,14 +91,12 @@ public sealed partial class RotamerEditSession(
         IReadOnlyList<SelectedProteinResidue> selectedResidues,
         EditableModelOpening opening,
         WorkspaceId? workspace,
-        bool withinEdit
+        RotamerEditClaim.Asked asked
     )
     {
         // Before the queue, in which the discards of this tool's own edits that the turn waits for run.
         await opening.Turn;
-        return await _changes.Run(() =>
-            OpenEditableModel(model, residue, selectedResidues, opening, workspace, withinEdit)
-        );
+        return await _changes.Run(() => OpenEditableModel(model, residue, selectedResidues, opening, workspace, asked));
     }
 
     /// <summary>In the queue's turn.</summary>
@@ -116,7 +106,7 @@ public sealed partial class RotamerEditSession(
         IReadOnlyList<SelectedProteinResidue> selectedResidues,
         EditableModelOpening opening,
         WorkspaceId? workspace,
-        bool withinEdit
+        RotamerEditClaim.Asked asked
     )
     {
         if (_viewModel.WorkspaceId.CurrentValue != workspace)
@@ -124,22 +114,23 @@ public sealed partial class RotamerEditSession(
             Logging.Debug(WorkspaceLeft);
             return null;
         }
-        // A commit asked for before the tab ends the edit in its own turn, which comes first.
-        if (withinEdit && !IsOwner)
+        // An edit that this tool holds already is its own to take to other residues, whatever was picked since; one
+        // that ended after the tab was asked for in it takes the tab with it.
+        var edit = _claim.Current;
+        if (asked.Within is { } within && within != edit)
         {
             Logging.Debug(TabLeft);
             return null;
         }
-        // An edit that this tool holds already is its own to take to other residues, whatever was picked since.
-        var claim = IsOwner ? null : opening;
-        if (claim is not null && !claim.MayOpen(Tool.Rotamer))
+        var target = edit is null ? new Target(null, opening, asked) : new Target(edit, null, asked);
+        if (edit is null && !opening.MayOpen(Tool.Rotamer))
         {
             Logging.Debug(Overtaken);
             return null;
         }
         try
         {
-            if (!await SyncEditableModel(model, residue, selectedResidues, false, claim, workspace))
+            if (!await SyncEditableModel(model, residue, selectedResidues, false, target, workspace))
                 return null;
         }
         // The workspace still showed the entry when its tab was clicked, but the store no longer has it: the
@@ -149,7 +140,7 @@ public sealed partial class RotamerEditSession(
             Logging.Debug(EntryRemoved);
             return null;
         }
-        var editable = _viewModel.EditableModelData.CurrentValue;
+        var editable = _slot.Held;
         if (editable is null)
             Logging.Warning("[Rotamer] Could not create or update the editable model");
         return editable;
@@ -160,18 +151,17 @@ public sealed partial class RotamerEditSession(
     public Task UpdateEditableModelFromSelection(bool workspaceChanged, Action<int> showTab) =>
         _changes.Run(() => RebuildEditableModel(workspaceChanged, showTab));
 
-    /// <summary>In the queue's turn; the edit that a commit has ended is not rebuilt.</summary>
+    /// <summary>In the queue's turn; an edit that has ended, as by a commit, is not rebuilt.</summary>
     private async Task RebuildEditableModel(bool workspaceChanged, Action<int> showTab)
     {
-        if (!IsOwner)
+        if (_claim.Current is not { } edit)
             return;
         var residues = _viewModel.SelectedResidues.CurrentValue;
         if (residues.Count == 0)
         {
             _computation.CancelAllRotamerComputations();
-            if (_viewModel.EditableModelData.CurrentValue is not null)
-                await DeleteEditableModel();
-            _toolsViewModel.CurrentMode.Value = Mode.None;
+            await _slot.EmptyIfHeld();
+            _claim.While(edit, () => _toolsViewModel.CurrentMode.Value = Mode.None);
             return;
         }
         var index = _viewModel.ActiveResidueIndex.CurrentValue is { } active && active < residues.Count ? active : 0;
@@ -184,7 +174,7 @@ public sealed partial class RotamerEditSession(
         bool synced;
         try
         {
-            synced = await SyncEditableModel(model, picked, residues, workspaceChanged);
+            synced = await SyncEditableModel(model, picked, residues, workspaceChanged, new(edit, null, default));
         }
         // As for a tab: the workspace still shows the entry, which the store no longer has, and the display that
         // drops its residues is on its way.
@@ -197,7 +187,7 @@ public sealed partial class RotamerEditSession(
             synced
             && workspaceChanged
             && _viewModel.ActiveResidueIndex.CurrentValue is not null
-            && _viewModel.EditableModelData.CurrentValue is { } editable
+            && _slot.Held is { } editable
         )
             await _computation.ComputeResidueRotamers(
                 workspace,
@@ -211,20 +201,23 @@ public sealed partial class RotamerEditSession(
             );
     }
 
+    /// <summary>Whose model a sync makes: the edit held as its item began, or a new one that the opening claims.</summary>
+    private readonly record struct Target(Edit? Edit, EditableModelOpening? Opening, RotamerEditClaim.Asked Asked);
+
     /// <summary>In the queue's turn.</summary>
-    /// <param name="opening">The opening that claims the slot for this tool, if it does not hold it yet.</param>
     /// <param name="workspace">The opening's workspace, whose model it is; otherwise the one shown.</param>
     /// <returns>
     /// Whether the slot holds the residues in range as their records name them. It does not if a later pick in another
-    /// tool overtook the opening, which then leaves the slot empty; nor while the stored model is newer than the one
-    /// that the records were read from, as just after a commit, until the workspace shows it and the model is made again.
+    /// tool overtook the opening, or the edit ended, which then leaves the slot empty; nor while the stored model is
+    /// newer than the one that the records were read from, as just after a commit, until the workspace shows it and the
+    /// model is made again.
     /// </returns>
-    public async Task<bool> SyncEditableModel(
+    private async Task<bool> SyncEditableModel(
         ModelDisplayModel model,
         SelectedProteinResidue picked,
         IReadOnlyList<SelectedProteinResidue> selectedResidues,
         bool forceRecreate,
-        EditableModelOpening? opening = null,
+        Target target,
         WorkspaceId? workspace = null
     )
     {
@@ -234,38 +227,35 @@ public sealed partial class RotamerEditSession(
             || _viewModel.SceneId.CurrentValue is null
         )
             return true;
-        var (range, keys) = BuildEditableRange(model, picked, selectedResidues);
-        var inRange = ResiduesInRange(picked, keys, selectedResidues);
-        if (_viewModel.EditableModelData.CurrentValue is { } editable)
+        var (range, keys) = EditableRange.Around(model, picked, selectedResidues);
+        var inRange = EditableRange.ResiduesIn(picked, keys, selectedResidues);
+        if (_slot.Held is { } editable)
         {
             if (
                 !forceRecreate
-                && SameRange(editable, picked.EntrySerial, picked.ModelSerial, range)
-                && HoldsAsRecorded(editable, inRange)
+                && EditableRange.SameRange(editable, picked.EntrySerial, picked.ModelSerial, range)
+                && EditableRange.HoldsAsRecorded(editable, inRange)
             )
             {
-                await _displayEditableModel.Execute().WaitAsync();
+                await _slot.Draw();
                 return true;
             }
-            await DeleteEditableModel();
+            await _slot.Empty();
         }
-        if (
-            !await CreateEditableModel(
-                picked.EntrySerial,
-                picked.ModelSerial,
-                range,
-                opening,
-                modelWorkspace: modelWorkspace
-            )
-        )
+        await _slot.Fill(modelWorkspace, picked.EntrySerial, picked.ModelSerial, range);
+        if (!Claim(target, modelWorkspace))
+        {
+            await _slot.Empty();
             return false;
-        await ReplayResidueEdits(modelWorkspace, inRange, false, false);
+        }
+        await _slot.DrawScene();
+        await _replay.ReplayResidueEdits(modelWorkspace, inRange, false, false);
         if (!IsShown(modelWorkspace))
         {
             Logging.Debug(WorkspaceLeft);
             return false;
         }
-        if (_viewModel.EditableModelData.CurrentValue is not { } made || HoldsAsRecorded(made, inRange))
+        if (_slot.Held is not { } made || EditableRange.HoldsAsRecorded(made, inRange))
             return true;
         Logging.Debug(
             "[Rotamer] The stored model is newer than the residues' records; the tab waits for it to be shown"
@@ -273,121 +263,31 @@ public sealed partial class RotamerEditSession(
         return false;
     }
 
-    /// <summary>In the queue's turn. Ends with the tool editing and the scene drawn around the new model.</summary>
-    /// <param name="opening">The pick's opening, which claims the slot unless a later pick overtook it.</param>
-    /// <param name="claim">
-    /// False for a commit's model: the tool already edits, unless the workspace closed meanwhile and ended the edit,
-    /// which the commit must not start again with nothing left to edit.
-    /// </param>
-    /// <param name="modelWorkspace">The workspace whose model it is, a commit's or an opening's; otherwise the one shown.</param>
-    /// <returns>
-    /// False if the opening was overtaken, or if the edit that this tool held ended meanwhile, by a cancel or the close
-    /// of its workspace: the slot is then empty again.
-    /// </returns>
-    private async Task<bool> CreateEditableModel(
-        EntrySerial entrySerial,
-        ModelSerial modelSerial,
-        AtomSerialRange range,
-        EditableModelOpening? opening = null,
-        bool claim = true,
-        WorkspaceId? modelWorkspace = null
-    )
+    /// <summary>
+    /// Takes the tool up for the model just made: a new edit for an opening, unless a later pick overtook it; the edit
+    /// that the item works for otherwise, unless it ended meanwhile and stays ended.
+    /// </summary>
+    private bool Claim(Target target, WorkspaceId workspace)
     {
-        var workspace =
-            modelWorkspace
-            ?? _viewModel.WorkspaceId.CurrentValue
-            ?? throw new InvalidOperationException("No workspace is open");
-        await _createEditableModel.Execute(new(workspace, entrySerial, modelSerial, range)).WaitAsync();
-        _editableModelTransformViewModel.SetTransform(
-            _viewModel.Scene?.EntryTransforms.GetValueOrDefault(entrySerial, MoleculeTransform.Identity)
-                ?? MoleculeTransform.Identity
-        );
-        await _resolveEditableModelAltLocs.Execute().WaitAsync();
-        await _displayEditableModel.Execute().WaitAsync();
-        if (claim)
+        bool Shown() => IsShown(workspace);
+        if (target.Edit is { } edit)
         {
-            if (!IsShown(workspace) || opening is not null && !opening.TryClaim(Tool.Rotamer))
-            {
-                Logging.Debug(Overtaken);
-                await DeleteEditableModel();
-                return false;
-            }
-            // A model made again for the edit that this tool holds claims nothing: an edit ended while it was made stays
-            // ended, and its discard, behind in the queue, finds the slot empty.
-            if (opening is null && !IsOwner)
-            {
-                Logging.Debug(EditLeft);
-                await DeleteEditableModel();
-                return false;
-            }
-            _toolsViewModel.EditingToolOwner.Value = Tool.Rotamer;
-            _toolsViewModel.SetCurrentTool(Tool.Rotamer, Mode.Rotamer);
+            if (_claim.TryResume(edit, Shown))
+                return true;
+            Logging.Debug(EditLeft);
+            return false;
         }
-        if (_viewModel.SceneId.CurrentValue is { } scene)
-            await _displayScene.Execute(new(scene)).WaitAsync();
-        return true;
-    }
-
-    /// <remarks>
-    /// The slot is shared with the other editing tools, and one of them may have emptied it since this tool last drew
-    /// its edit: the slot is then as it should be, and the edit is drawn away all the same.
-    /// </remarks>
-    private async Task DeleteEditableModel()
-    {
-        await _deleteLigand.Execute().FirstAsync();
-        await _displayEditableModel.Execute().WaitAsync();
-    }
-
-    private async Task DeleteEditableModelIfPresent()
-    {
-        if (_viewModel.EditableModelData.CurrentValue is not null)
-            await DeleteEditableModel();
-    }
-
-    /// <remarks>
-    /// Whatever the view model holds: the workspace that was closed has forgotten the drawn edit, while the slot still
-    /// holds it. The owner has been let go first, so the slot holds this tool's edit or nothing.
-    /// </remarks>
-    public Task DiscardEditableModel() => _changes.Run(DeleteEditableModel);
-
-    /// <summary>Hands the editable model's fate to the caller: it deletes or commits it.</summary>
-    public void ExitEditing() => ExitEditing(keepToolTaken: false);
-
-    /// <summary>Ends the edit, whose model leaves the slot by <paramref name="discard"/>.</summary>
-    /// <returns>The discard, which a tool taking the slot waits for.</returns>
-    public Task ExitEditing(Task discard)
-    {
-        ExitEditing(keepToolTaken: false, discard);
-        return discard;
-    }
-
-    /// <param name="keepToolTaken">
-    /// For an edit that ends in the background, as a commit does: a tool that the user took meanwhile stays.
-    /// </param>
-    /// <param name="discard">How the model leaves the slot, unless the edit's end has emptied it already.</param>
-    private void ExitEditing(bool keepToolTaken, Task? discard = null)
-    {
-        if (discard is null)
-            _toolsViewModel.EditingToolOwner.Value = null;
-        else
-            _toolsViewModel.LetGoOfEditableModel(discard);
-        if (keepToolTaken)
-            _toolsViewModel.LeaveTool(Tool.Rotamer);
-        else
-            _toolsViewModel.SetCurrentTool(Tool.Default);
-        _computation.CancelAllRotamerComputations();
-        _computation.ClearAnalysisModelCache();
-        _viewModel.ClearEditorState(_selectionService.CurrentSelection);
+        if (target.Opening is { } opening && _claim.TryBegin(opening, target.Asked, Shown) is not null)
+            return true;
+        Logging.Debug(Overtaken);
+        return false;
     }
 
     /// <summary>Moves the editable model to a preview, one at a time; one built for another atom count is dropped.</summary>
     public Task ApplyPreviewRotamer(MoveAtoms.Request request) =>
         _changes.Run(async () =>
         {
-            if (
-                _viewModel.EditableModelData.CurrentValue is { } editable
-                && editable.Model.AtomSerials.Length == request.NewCoordinates.Length
-            )
+            if (_slot.Held is { } editable && editable.Model.AtomSerials.Length == request.NewCoordinates.Length)
                 await _moveAtoms.Execute(request).WaitAsync();
         });
 
@@ -395,12 +295,12 @@ public sealed partial class RotamerEditSession(
     /// In a turn of its own, so that no preview of the old side chain lands on the new one. A tab chosen just before
     /// takes the editable model to its residue only in its own turn, so the model is first made to hold this one.
     /// </summary>
-    /// <returns>The residue's index among the selected residues once its new name is recorded, or -1.</returns>
-    /// <remarks>
-    /// An edit that ends meanwhile, by a cancel or the close of its workspace, takes the mutation with it: its model is
-    /// being discarded, and a name recorded after the end would come back in the next edit without its side chain.
-    /// </remarks>
-    public Task<int> Mutate(
+    /// <returns>
+    /// The residue's index among the selected residues once its new name is recorded, with the edit it is recorded in;
+    /// none if the edit ended meanwhile, by a cancel or the close of its workspace: its model is being discarded, and a
+    /// name recorded after the end would come back in the next edit without its side chain.
+    /// </returns>
+    public Task<(int Index, Edit Edit)?> Mutate(
         SelectedProteinResidue residue,
         ResidueMutationTemplate template,
         ResidueName newResidueName
@@ -411,31 +311,133 @@ public sealed partial class RotamerEditSession(
         return _changes.Run(async () =>
         {
             await givenUp;
-            var editing = IsOwner;
-            if (editing && _viewModel.TryGetModel(residue.EntrySerial, residue.ModelSerial, out var model, out _))
+            var edit = _claim.Current;
+            if (edit is not null)
             {
-                await SyncEditableModel(model, residue, _viewModel.SelectedResidues.CurrentValue, false);
-                // An edit ended while its model was made again has left the slot empty.
-                editing = IsOwner;
-            }
-            if (editing)
-            {
-                await _mutateProteinResidue
-                    .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, template))
-                    .WaitAsync();
-                await _displayEditableModel.Execute().WaitAsync();
+                if (_viewModel.TryGetModel(residue.EntrySerial, residue.ModelSerial, out var model, out _))
+                    await SyncEditableModel(
+                        model,
+                        residue,
+                        _viewModel.SelectedResidues.CurrentValue,
+                        false,
+                        new(edit, null, default)
+                    );
+                // A model made again for an edit that had ended meanwhile has left the slot empty; one that ends after
+                // this takes the new side chain with its discard, and its name is not recorded.
+                if (_slot.Held is not null)
+                {
+                    await _mutateProteinResidue
+                        .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, template))
+                        .WaitAsync();
+                    await _slot.Draw();
+                }
+                else
+                    edit = null;
             }
             // The new name is recorded before the model is let go of: a tab that takes the model next reads the
             // residue under the name of the side chain that the model holds.
             var key = ResidueKey.Of(residue);
-            return await _mainThread.RunAsync(() =>
+            return await _mainThread.RunAsync<(int, Edit)?>(() =>
             {
                 _viewModel.SetResidueComputing(IndexOf(key), false);
-                return editing && IsOwner ? _viewModel.RecordResidueName(residue, newResidueName) : -1;
+                var at = -1;
+                var recorded =
+                    edit is not null
+                    && _claim.While(edit, () => at = _viewModel.RecordResidueName(residue, newResidueName))
+                    && at >= 0;
+                return recorded ? (at, edit!) : null;
             });
         });
     }
 
     public int IndexOf(ResidueKey key) =>
         _viewModel.SelectedResidues.CurrentValue.ToList().FindIndex(residue => ResidueKey.Of(residue) == key);
+
+    /// <summary>
+    /// Writes every touched model back as a new version, rebuilt from its stored one with the session's edits, in a turn
+    /// that ends the edit too: what is asked for after the commit finds the edit ended. While it runs, another commit
+    /// and a cancel do nothing.
+    /// </summary>
+    public void Commit()
+    {
+        if (_viewModel.IsCommitInProgress.CurrentValue)
+            return;
+        if (
+            _viewModel.WorkspaceId.CurrentValue is not { } workspace
+            || _viewModel.SceneId.CurrentValue is null
+            || _viewModel.Scene is null
+        )
+        {
+            Cancel();
+            return;
+        }
+        _viewModel.SetCommitInProgress(true);
+        var edits = _viewModel.EditedResidues;
+        _changes.Run(() => CommitAndEnd(workspace, edits)).Forget();
+    }
+
+    /// <summary>In the queue's turn. Says its failure, and leaves the edit as it was then.</summary>
+    private async Task CommitAndEnd(WorkspaceId workspace, IReadOnlyList<SelectedProteinResidue> edits)
+    {
+        var mutations = edits.Where(edit => edit.ResidueName != edit.OriginalResidueName).ToList();
+        var written = new StrongBox<int>();
+        try
+        {
+            await _commit.Write(workspace, edits, written);
+            await _mainThread.RunAsync(() =>
+            {
+                _commit.SelectCommittedMutations(mutations);
+                End(discard: null, keepToolTaken: true);
+            });
+        }
+        catch (Exception error)
+        {
+            Logging.Exception(error);
+            // Each model is written as a version of its own, so those written before a failure stay written.
+            _toolsViewModel.ShowFailure(written.Value > 0 ? PartCommitFailure : CommitFailure, error);
+        }
+        finally
+        {
+            await _mainThread.RunAsync(() => _viewModel.SetCommitInProgress(false));
+        }
+    }
+
+    /// <summary>Leaves the tool, and draws the workspace again from its stored models.</summary>
+    public void Cancel()
+    {
+        if (_viewModel.IsCommitInProgress.CurrentValue)
+            return;
+        End(_viewModel.WorkspaceId.CurrentValue is { } shown ? DiscardSession(shown) : null, keepToolTaken: false);
+    }
+
+    private Task DiscardSession(WorkspaceId workspaceId) =>
+        _changes.Run(async () =>
+        {
+            await _slot.EmptyIfHeld();
+            await _displayWorkspace.Execute(new(workspaceId)).WaitAsync();
+        });
+
+    /// <summary>
+    /// Ends the edit as its workspace closes, whatever the view model holds: the workspace that was closed has forgotten
+    /// the drawn edit, while the slot still holds it.
+    /// </summary>
+    public void EndWithWorkspace() => End(_changes.Run(_slot.Empty), keepToolTaken: false);
+
+    /// <summary>Hands the editable model's fate to the caller: it deletes or commits it.</summary>
+    public void ExitEditing() => End(discard: null, keepToolTaken: false);
+
+    /// <param name="discard">How the model leaves the slot, unless the edit's end has emptied it already.</param>
+    /// <param name="keepToolTaken">
+    /// For an edit that ends in the background, as a commit does: a tool that the user took meanwhile stays.
+    /// </param>
+    private void End(Task? discard, bool keepToolTaken)
+    {
+        _claim.End(discard, keepToolTaken);
+        _computation.CancelAllRotamerComputations();
+        _computation.ClearAnalysisModelCache();
+        _viewModel.ClearEditorState(_selectionService.CurrentSelection);
+        discard?.Forget();
+    }
+
+    private bool IsShown(WorkspaceId workspace) => _viewModel.IsShown(workspace);
 }

@@ -979,6 +979,28 @@ public sealed class RotamerToolControllerTests : IDisposable
         Assert.False((await _store.Get()).HasValue);
     }
 
+    /// <summary>
+    /// The first tab's model is being made, before the tool has claimed it, when the user cancels what they see: the
+    /// opening claims nothing after that, and the tool stays left.
+    /// </summary>
+    [Fact]
+    public async Task A_first_tab_that_a_cancel_overtakes_while_its_model_is_made_claims_nothing()
+    {
+        Tools.SetCurrentTool(Tool.Rotamer);
+        Select(45);
+        _ports.Answer<ISelectionService>("get_CurrentSelection", AtomsOf(Entry, 45));
+        _store.HoldAdds();
+        var tab = _controller.SetResidueTab(0);
+        await _store.AddReached.WaitAsync(Wait.Limit);
+        _controller.Cancel();
+        _store.ReleaseAdds();
+        await tab.WaitAsync(Wait.Limit);
+        await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
+
+        Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
+        Assert.False((await _store.Get()).HasValue);
+    }
+
     [Fact]
     public async Task A_tab_clicked_just_before_a_cancel_opens_nothing_once_the_cancel_has_ended_the_edit()
     {

@@ -1,4 +1,7 @@
+using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
+using Tavrel.Application.ModelEditing;
+using Tavrel.Application.Rotamers;
 using Tavrel.Domain;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Tools.RotamerEditing.RotamerComputation;
@@ -6,13 +9,32 @@ using static Tavrel.Adapter.Tools.RotamerToolViewModel;
 
 namespace Tavrel.Adapter.Tools.RotamerEditing;
 
-// The session's edits replayed into a new editable model: mutations, then the chosen rotamers rebuilt from the library.
-public sealed partial class RotamerEditSession
+/// <summary>
+/// The session's edits replayed into a new editable model: mutations, then the chosen rotamers rebuilt from the library.
+/// Only inside a turn of the session's queue, which holds the slot meanwhile.
+/// </summary>
+public sealed class RotamerEditReplay(
+    RotamerToolViewModel viewModel,
+    DisplayEditableModel displayEditableModel,
+    MoveAtoms moveAtoms,
+    NormalizeResidueAltLoc normalizeResidueAltLoc,
+    MutateProteinResidue mutateProteinResidue,
+    IResidueMutationLibrary residueMutationLibrary,
+    RotamerComputation computation
+)
 {
-    /// <summary>Mutations first, then every chosen rotamer resampled in one move, in the queue's turn.</summary>
+    private readonly RotamerToolViewModel _viewModel = viewModel;
+    private readonly DisplayEditableModel _displayEditableModel = displayEditableModel;
+    private readonly MoveAtoms _moveAtoms = moveAtoms;
+    private readonly NormalizeResidueAltLoc _normalizeResidueAltLoc = normalizeResidueAltLoc;
+    private readonly MutateProteinResidue _mutateProteinResidue = mutateProteinResidue;
+    private readonly IResidueMutationLibrary _residueMutationLibrary = residueMutationLibrary;
+    private readonly RotamerComputation _computation = computation;
+
+    /// <summary>Mutations first, then every chosen rotamer resampled in one move.</summary>
     /// <param name="workspace">The workspace whose model is in the slot: its residues are the ones replayed.</param>
     /// <param name="requireEveryEdit">A commit's: every edit must apply, else it fails.</param>
-    private async Task ReplayResidueEdits(
+    public async Task ReplayResidueEdits(
         WorkspaceId workspace,
         IReadOnlyList<SelectedProteinResidue> residues,
         bool requireEveryEdit,

@@ -1,93 +1,44 @@
 using System.Runtime.CompilerServices;
-using Tavrel.Adapter.Runtime;
-using Tavrel.Application.Common;
-using Tavrel.Application.Logs;
+using Tavrel.Adapter.Display;
+using Tavrel.Application.Display;
+using Tavrel.Application.LigandEditing;
+using Tavrel.Application.Selections;
 using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Tools.RotamerToolViewModel;
 
 namespace Tavrel.Adapter.Tools.RotamerEditing;
 
-// The end of an edit: its residues written back as new versions of their models, or the whole of it given up.
-public sealed partial class RotamerEditSession
+/// <summary>
+/// An edit's residues written back: every touched model rebuilt from its stored version with the session's edits, and
+/// written as a new version of its own. Only inside a turn of the session's queue, which holds the slot meanwhile.
+/// </summary>
+public sealed class RotamerCommit(
+    RotamerToolViewModel viewModel,
+    EditableModelTransformViewModel editableModelTransformViewModel,
+    DisplayWorkspace displayWorkspace,
+    CommitEditableModel commitModel,
+    ISelectionService selectionService,
+    RotamerSlot slot,
+    RotamerEditReplay replay
+)
 {
-    /// <summary>
-    /// Writes every touched model back as a new version, rebuilt from its stored one with the session's edits, in a turn
-    /// that ends the edit too: what is asked for after the commit finds the edit ended. While it runs, another commit
-    /// and a cancel do nothing.
-    /// </summary>
-    public void Commit()
-    {
-        if (_viewModel.IsCommitInProgress.CurrentValue)
-            return;
-        if (
-            _viewModel.WorkspaceId.CurrentValue is not { } workspace
-            || _viewModel.SceneId.CurrentValue is null
-            || _viewModel.Scene is null
-        )
-        {
-            Cancel();
-            return;
-        }
-        _viewModel.SetCommitInProgress(true);
-        var edits = _viewModel.EditedResidues;
-        _changes.Run(() => CommitAndEnd(workspace, edits)).Forget();
-    }
+    public const string WorkspaceReplaced = "Another workspace was opened before they were written.";
 
-    /// <summary>In the queue's turn. Says its failure, and leaves the edit as it was then.</summary>
-    private async Task CommitAndEnd(WorkspaceId workspace, IReadOnlyList<SelectedProteinResidue> edits)
-    {
-        var mutations = edits.Where(edit => edit.ResidueName != edit.OriginalResidueName).ToList();
-        var written = new StrongBox<int>();
-        try
-        {
-            await CommitSession(workspace, edits, written);
-            await _mainThread.RunAsync(() =>
-            {
-                SelectCommittedMutations(mutations);
-                ExitEditing(keepToolTaken: true);
-            });
-        }
-        catch (Exception error)
-        {
-            Logging.Exception(error);
-            // Each model is written as a version of its own, so those written before a failure stay written.
-            _toolsViewModel.ShowFailure(written.Value > 0 ? PartCommitFailure : CommitFailure, error);
-        }
-        finally
-        {
-            await _mainThread.RunAsync(() => _viewModel.SetCommitInProgress(false));
-        }
-    }
-
-    /// <summary>Leaves the tool, and draws the workspace again from its stored models.</summary>
-    public void Cancel()
-    {
-        if (_viewModel.IsCommitInProgress.CurrentValue)
-            return;
-        if (_viewModel.WorkspaceId.CurrentValue is { } shown)
-            ExitEditing(DiscardSession(shown)).Forget();
-        else
-            ExitEditing(keepToolTaken: false);
-    }
-
-    private Task DiscardSession(WorkspaceId workspaceId) =>
-        _changes.Run(async () =>
-        {
-            await DeleteEditableModelIfPresent();
-            await _displayWorkspace.Execute(new(workspaceId)).WaitAsync();
-        });
+    private readonly RotamerToolViewModel _viewModel = viewModel;
+    private readonly EditableModelTransformViewModel _editableModelTransformViewModel = editableModelTransformViewModel;
+    private readonly DisplayWorkspace _displayWorkspace = displayWorkspace;
+    private readonly CommitEditableModel _commitModel = commitModel;
+    private readonly ISelectionService _selectionService = selectionService;
+    private readonly RotamerSlot _slot = slot;
+    private readonly RotamerEditReplay _replay = replay;
 
     /// <param name="workspace">
     /// The workspace whose edits these are, taken as the commit began: another opened meanwhile may hold entries and
     /// models of the same serials, which the commit must neither rebuild nor write into.
     /// </param>
     /// <param name="written">Counts the models written.</param>
-    private async Task CommitSession(
-        WorkspaceId workspace,
-        IReadOnlyList<SelectedProteinResidue> edits,
-        StrongBox<int> written
-    )
+    public async Task Write(WorkspaceId workspace, IReadOnlyList<SelectedProteinResidue> edits, StrongBox<int> written)
     {
         EnsureWorkspaceShown(workspace);
         var ordered = edits
@@ -97,8 +48,7 @@ public sealed partial class RotamerEditSession
             .ThenBy(edit => edit.ResidueSerial.Value)
             .ThenBy(edit => edit.InsertionCode.Value)
             .ToList();
-        if (_viewModel.EditableModelData.CurrentValue is not null)
-            await DeleteEditableModel();
+        await _slot.EmptyIfHeld();
         if (ordered.Count == 0)
         {
             await _displayWorkspace.Execute(new(workspace)).WaitAsync();
@@ -114,16 +64,11 @@ public sealed partial class RotamerEditSession
             // The workspace is asked after its model, which is then known to be this workspace's own.
             EnsureWorkspaceShown(workspace);
             var residues = group.ToList();
-            await CreateEditableModel(
-                entry,
-                modelSerial,
-                BuildSessionCommitRange(model, residues),
-                claim: false,
-                modelWorkspace: workspace
-            );
+            await _slot.Fill(workspace, entry, modelSerial, EditableRange.OfEdits(model, residues));
+            await _slot.DrawScene();
             try
             {
-                await ReplayResidueEdits(workspace, residues, true, true);
+                await _replay.ReplayResidueEdits(workspace, residues, true, true);
             }
             // The replay finds none of the edited residues once the workspace is closed or another is shown.
             catch (Exception) when (!IsShown(workspace))
@@ -138,7 +83,7 @@ public sealed partial class RotamerEditSession
                 .WaitAsync();
             written.Value++;
         }
-        await _displayEditableModel.Execute().WaitAsync();
+        await _slot.Draw();
     }
 
     /// <summary>Stops a commit once its workspace is closed, as the next one loads, or another is shown.</summary>
@@ -151,7 +96,7 @@ public sealed partial class RotamerEditSession
     private bool IsShown(WorkspaceId workspace) => _viewModel.IsShown(workspace);
 
     /// <summary>Keeps the mutated residues selected in their new form, whose atom serials have changed.</summary>
-    private void SelectCommittedMutations(IEnumerable<SelectedProteinResidue> mutations)
+    public void SelectCommittedMutations(IEnumerable<SelectedProteinResidue> mutations)
     {
         var atoms = mutations.SelectMany(GetResidueAtoms).ToHashSet();
         if (atoms.Count > 0)
