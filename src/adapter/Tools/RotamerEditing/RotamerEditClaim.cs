@@ -97,26 +97,27 @@ public sealed class RotamerEditClaim(ToolsViewModel tools)
 
     /// <summary>
     /// Ends the edit held, if any, and leaves the tool: the owner is let go of, and the other tools' openings wait for
-    /// <paramref name="discard"/>, by which the model leaves the slot, unless it is empty already.
+    /// <paramref name="discard"/>, by which the model leaves the slot, unless it is empty already. The discard is told
+    /// before the owner is let go of: a pick on another thread that finds the owner gone waits for it.
     /// </summary>
     /// <param name="keepToolTaken">For an edit that ends in the background, as a commit does: a tool taken meanwhile stays.</param>
-    /// <returns>Whether an edit was held.</returns>
-    public bool End(Task? discard, bool keepToolTaken)
+    public void End(Task? discard, bool keepToolTaken)
     {
         lock (_lock)
         {
             var held = _held is not null;
             _held = null;
             _ends++;
-            if (held && discard is not null)
-                _tools.LetGoOfEditableModel(discard);
-            else if (held)
+            // Told even with no edit held: an opening that the end overtook may have filled the slot, and another
+            // tool's opening waits for the discard behind it before it fills the slot in turn.
+            if (discard is not null)
+                _tools.GiveUpEditableModel(discard);
+            if (held)
                 _tools.EditingToolOwner.Value = null;
             if (keepToolTaken)
                 _tools.LeaveTool(Tool.Rotamer);
             else
                 _tools.SetCurrentTool(Tool.Default);
-            return held;
         }
     }
 }
