@@ -25,14 +25,6 @@ public sealed class RotamerCommit(
 {
     public const string WorkspaceReplaced = "Another workspace was opened before they were written.";
 
-    private readonly RotamerToolViewModel _viewModel = viewModel;
-    private readonly EditableModelTransformViewModel _editableModelTransformViewModel = editableModelTransformViewModel;
-    private readonly DisplayWorkspace _displayWorkspace = displayWorkspace;
-    private readonly CommitEditableModel _commitModel = commitModel;
-    private readonly ISelectionService _selectionService = selectionService;
-    private readonly RotamerSlot _slot = slot;
-    private readonly RotamerEditReplay _replay = replay;
-
     /// <param name="workspace">
     /// The workspace whose edits these are, taken as the commit began: another opened meanwhile may hold entries and
     /// models of the same serials, which the commit must neither rebuild nor write into.
@@ -48,42 +40,42 @@ public sealed class RotamerCommit(
             .ThenBy(edit => edit.ResidueSerial.Value)
             .ThenBy(edit => edit.InsertionCode.Value)
             .ToList();
-        await _slot.EmptyIfHeld();
+        await slot.EmptyIfHeld();
         if (ordered.Count == 0)
         {
-            await _displayWorkspace.Execute(new(workspace)).WaitAsync();
+            await displayWorkspace.Execute(new(workspace)).WaitAsync();
             return;
         }
         foreach (var group in ordered.GroupBy(edit => (edit.EntrySerial, edit.ModelSerial)))
         {
             var (entry, modelSerial) = group.Key;
-            if (!_viewModel.TryGetModel(entry, modelSerial, out var model))
+            if (!viewModel.TryGetModel(entry, modelSerial, out var model))
                 throw new InvalidOperationException(
                     $"Could not find model {entry.Value}:{modelSerial.Value} for rotamer commit"
                 );
             // The workspace is asked after its model, which is then known to be this workspace's own.
             EnsureWorkspaceShown(workspace);
             var residues = group.ToList();
-            await _slot.Fill(workspace, entry, modelSerial, EditableRange.OfEdits(model, residues));
-            await _slot.DrawScene();
+            await slot.Fill(workspace, entry, modelSerial, EditableRange.OfEdits(model, residues));
+            await slot.DrawScene();
             try
             {
-                await _replay.ReplayResidueEdits(workspace, residues, true, true);
+                await replay.ReplayResidueEdits(workspace, residues, true, true);
             }
             // The replay finds none of the edited residues once the workspace is closed or another is shown.
             catch (Exception) when (!IsShown(workspace))
             {
                 throw new InvalidOperationException(WorkspaceReplaced);
             }
-            var scene = _viewModel.SceneId.CurrentValue ?? throw new InvalidOperationException("No scene is shown");
+            var scene = viewModel.SceneId.CurrentValue ?? throw new InvalidOperationException("No scene is shown");
             // After the scene, for the same reason; a write would also show this workspace over the one opened.
             EnsureWorkspaceShown(workspace);
-            await _commitModel
-                .Execute(new(workspace, scene, _editableModelTransformViewModel.Transform.CurrentValue, false))
+            await commitModel
+                .Execute(new(workspace, scene, editableModelTransformViewModel.Transform.CurrentValue, false))
                 .WaitAsync();
             written.Value++;
         }
-        await _slot.Draw();
+        await slot.Draw();
     }
 
     /// <summary>Stops a commit once its workspace is closed, as the next one loads, or another is shown.</summary>
@@ -93,14 +85,14 @@ public sealed class RotamerCommit(
             throw new InvalidOperationException(WorkspaceReplaced);
     }
 
-    private bool IsShown(WorkspaceId workspace) => _viewModel.IsShown(workspace);
+    private bool IsShown(WorkspaceId workspace) => viewModel.IsShown(workspace);
 
     /// <summary>Keeps the mutated residues selected in their new form, whose atom serials have changed.</summary>
     public void SelectCommittedMutations(IEnumerable<SelectedProteinResidue> mutations)
     {
         var atoms = mutations.SelectMany(GetResidueAtoms).ToHashSet();
         if (atoms.Count > 0)
-            _selectionService.ModifySelection(atoms, true);
+            selectionService.ModifySelection(atoms, true);
     }
 
     private HashSet<UniqueAtom> GetResidueAtoms(SelectedProteinResidue residue)
@@ -109,7 +101,7 @@ public sealed class RotamerCommit(
         {
             return
             [
-                .. _selectionService
+                .. selectionService
                     .GetModel(residue.EntrySerial, residue.ModelSerial)
                     .GetResidueAtoms(residue.ChainName, residue.ResidueSerial, residue.InsertionCode)
                     .Select(serial => new UniqueAtom(residue.EntrySerial, residue.ModelSerial, serial)),

@@ -17,7 +17,6 @@ public sealed class RotamerEditClaim(ToolsViewModel tools)
     public sealed class Edit;
 
     private readonly Lock _lock = new();
-    private readonly ToolsViewModel _tools = tools;
 
     /// <summary>What was so as a change was asked for: the edit then held, if any, and how many edits had ended.</summary>
     public readonly record struct Asked(Edit? Within, int Ends);
@@ -55,7 +54,7 @@ public sealed class RotamerEditClaim(ToolsViewModel tools)
                 _held = null;
                 return null;
             }
-            _tools.SetCurrentTool(Tool.Rotamer, Mode.Rotamer);
+            tools.SetCurrentTool(Tool.Rotamer, Mode.Rotamer);
             return edit;
         }
     }
@@ -71,7 +70,7 @@ public sealed class RotamerEditClaim(ToolsViewModel tools)
             {
                 if (!allowed())
                     return false;
-                _tools.SetCurrentTool(Tool.Rotamer, Mode.Rotamer);
+                tools.SetCurrentTool(Tool.Rotamer, Mode.Rotamer);
                 return true;
             }
         );
@@ -111,13 +110,13 @@ public sealed class RotamerEditClaim(ToolsViewModel tools)
             // Told even with no edit held: an opening that the end overtook may have filled the slot, and another
             // tool's opening waits for the discard behind it before it fills the slot in turn.
             if (discard is not null)
-                _tools.GiveUpEditableModel(discard);
+                tools.GiveUpEditableModel(discard);
             if (held)
-                _tools.EditingToolOwner.Value = null;
+                tools.EditingToolOwner.Value = null;
             if (keepToolTaken)
-                _tools.LeaveTool(Tool.Rotamer);
+                tools.LeaveTool(Tool.Rotamer);
             else
-                _tools.SetCurrentTool(Tool.Default);
+                tools.SetCurrentTool(Tool.Default);
         }
     }
 }

@@ -23,14 +23,6 @@ public sealed class RotamerEditReplay(
     RotamerComputation computation
 )
 {
-    private readonly RotamerToolViewModel _viewModel = viewModel;
-    private readonly DisplayEditableModel _displayEditableModel = displayEditableModel;
-    private readonly MoveAtoms _moveAtoms = moveAtoms;
-    private readonly NormalizeResidueAltLoc _normalizeResidueAltLoc = normalizeResidueAltLoc;
-    private readonly MutateProteinResidue _mutateProteinResidue = mutateProteinResidue;
-    private readonly IResidueMutationLibrary _residueMutationLibrary = residueMutationLibrary;
-    private readonly RotamerComputation _computation = computation;
-
     /// <summary>Mutations first, then every chosen rotamer resampled in one move.</summary>
     /// <param name="workspace">The workspace whose model is in the slot: its residues are the ones replayed.</param>
     /// <param name="requireEveryEdit">A commit's: every edit must apply, else it fails.</param>
@@ -44,7 +36,7 @@ public sealed class RotamerEditReplay(
         var mutated = false;
         foreach (var residue in residues.Where(residue => residue.ResidueName != residue.OriginalResidueName))
         {
-            var found = await _residueMutationLibrary.Get(residue.ResidueName);
+            var found = await residueMutationLibrary.Get(residue.ResidueName);
             if (!found.TryGetValue(out var template, out var missing))
             {
                 if (requireEveryEdit)
@@ -52,14 +44,14 @@ public sealed class RotamerEditReplay(
                 Logging.Exception(missing);
                 continue;
             }
-            await _mutateProteinResidue
+            await mutateProteinResidue
                 .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, template))
                 .WaitAsync();
             mutated = true;
         }
         if (mutated)
-            await _displayEditableModel.Execute().WaitAsync();
-        if (_viewModel.EditableModelData.CurrentValue is not { } editable)
+            await displayEditableModel.Execute().WaitAsync();
+        if (viewModel.EditableModelData.CurrentValue is not { } editable)
             return;
 
         var original = editable.Model.Frame.Coordinates.ToArray();
@@ -80,7 +72,7 @@ public sealed class RotamerEditReplay(
             }
         }
         if (!working.AsSpan().SequenceEqual(original))
-            await _moveAtoms.Execute(new(working, false)).WaitAsync();
+            await moveAtoms.Execute(new(working, false)).WaitAsync();
         if (finalizeEditedResidues)
             await FinalizeEditedResidues(residues);
     }
@@ -88,11 +80,11 @@ public sealed class RotamerEditReplay(
     private async Task FinalizeEditedResidues(IReadOnlyList<SelectedProteinResidue> residues)
     {
         foreach (var residue in residues)
-            await _normalizeResidueAltLoc
+            await normalizeResidueAltLoc
                 .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode))
                 .WaitAsync();
         if (residues.Count > 0)
-            await _displayEditableModel.Execute().WaitAsync();
+            await displayEditableModel.Execute().WaitAsync();
     }
 
     /// <summary>Writes the residue's chosen rotamer, rebuilt from the library, into its atoms of the editable model's coordinates.</summary>
@@ -106,18 +98,12 @@ public sealed class RotamerEditReplay(
     {
         if (
             residue.SelectedRotamerIndex is null
-            || _viewModel.EditableModelData.CurrentValue is null
-            || !_viewModel.TryGetModel(
-                workspace,
-                residue.EntrySerial,
-                residue.ModelSerial,
-                out var model,
-                out var stamp
-            )
+            || viewModel.EditableModelData.CurrentValue is null
+            || !viewModel.TryGetModel(workspace, residue.EntrySerial, residue.ModelSerial, out var model, out var stamp)
         )
             return false;
-        var analysisModel = await _computation.BuildSessionAnalysisModel(residue.EntrySerial, model, stamp, residue);
-        var resampled = await _computation.ApplySavedRotamer(analysisModel, residue);
+        var analysisModel = await computation.BuildSessionAnalysisModel(residue.EntrySerial, model, stamp, residue);
+        var resampled = await computation.ApplySavedRotamer(analysisModel, residue);
         var positions = new Dictionary<ResidueAtomKey, Coordinate>();
         foreach (var atom in AtomsOf(resampled, residue))
             if (!positions.TryAdd(ToAtomKey(resampled, atom), resampled.Frame.Coordinates[atom]))
@@ -125,7 +111,7 @@ public sealed class RotamerEditReplay(
                     $"Two atoms {resampled.AtomNames[atom].Value} in {residue.Label} share an alternate location"
                 );
 
-        if (_viewModel.EditableModelData.CurrentValue is not { } editable)
+        if (viewModel.EditableModelData.CurrentValue is not { } editable)
             return false;
         var written = false;
         var edited = editable.Model;

@@ -55,23 +55,11 @@ public sealed class RotamerEditSession(
     private const string EditedEntryRemoved = "[Rotamer] The edited entry was removed before its model was read";
 
     private readonly SerialQueue _changes = new();
-    private readonly RotamerToolViewModel _viewModel = viewModel;
-    private readonly ToolsViewModel _toolsViewModel = toolsViewModel;
-    private readonly DisplayWorkspace _displayWorkspace = displayWorkspace;
-    private readonly ISelectionService _selectionService = selectionService;
-    private readonly MoveAtoms _moveAtoms = moveAtoms;
-    private readonly MutateProteinResidue _mutateProteinResidue = mutateProteinResidue;
-    private readonly RotamerComputation _computation = computation;
-    private readonly RotamerSlot _slot = slot;
-    private readonly RotamerEditReplay _replay = replay;
-    private readonly RotamerCommit _commit = commit;
-    private readonly RotamerEditClaim _claim = claim;
-    private readonly SynchronizationContext _mainThread = mainThread;
 
-    public bool IsOwner => _claim.Current is not null;
+    public bool IsOwner => claim.Current is not null;
 
     /// <summary>What a change asked for now will find; on the thread that asks.</summary>
-    public RotamerEditClaim.Asked Ask() => _claim.Ask();
+    public RotamerEditClaim.Asked Ask() => claim.Ask();
 
     public void Dispose() => _changes.Dispose();
 
@@ -109,14 +97,14 @@ public sealed class RotamerEditSession(
         RotamerEditClaim.Asked asked
     )
     {
-        if (_viewModel.WorkspaceId.CurrentValue != workspace)
+        if (viewModel.WorkspaceId.CurrentValue != workspace)
         {
             Logging.Debug(WorkspaceLeft);
             return null;
         }
         // An edit that this tool holds already is its own to take to other residues, whatever was picked since; one
         // that ended after the tab was asked for in it takes the tab with it.
-        var edit = _claim.Current;
+        var edit = claim.Current;
         if (asked.Within is { } within && within != edit)
         {
             Logging.Debug(TabLeft);
@@ -140,7 +128,7 @@ public sealed class RotamerEditSession(
             Logging.Debug(EntryRemoved);
             return null;
         }
-        var editable = _slot.Held;
+        var editable = slot.Held;
         if (editable is null)
             Logging.Warning("[Rotamer] Could not create or update the editable model");
         return editable;
@@ -154,21 +142,21 @@ public sealed class RotamerEditSession(
     /// <summary>In the queue's turn; an edit that has ended, as by a commit, is not rebuilt.</summary>
     private async Task RebuildEditableModel(bool workspaceChanged, Action<int> showTab)
     {
-        if (_claim.Current is not { } edit)
+        if (claim.Current is not { } edit)
             return;
-        var residues = _viewModel.SelectedResidues.CurrentValue;
+        var residues = viewModel.SelectedResidues.CurrentValue;
         if (residues.Count == 0)
         {
-            _computation.CancelAllRotamerComputations();
-            await _slot.EmptyIfHeld();
-            _claim.While(edit, () => _toolsViewModel.CurrentMode.Value = Mode.None);
+            computation.CancelAllRotamerComputations();
+            await slot.EmptyIfHeld();
+            claim.While(edit, () => toolsViewModel.CurrentMode.Value = Mode.None);
             return;
         }
-        var index = _viewModel.ActiveResidueIndex.CurrentValue is { } active && active < residues.Count ? active : 0;
+        var index = viewModel.ActiveResidueIndex.CurrentValue is { } active && active < residues.Count ? active : 0;
         var picked = residues[index];
         if (
-            _viewModel.WorkspaceId.CurrentValue is not { } workspace
-            || !_viewModel.TryGetModel(workspace, picked.EntrySerial, picked.ModelSerial, out var model, out var stamp)
+            viewModel.WorkspaceId.CurrentValue is not { } workspace
+            || !viewModel.TryGetModel(workspace, picked.EntrySerial, picked.ModelSerial, out var model, out var stamp)
         )
             return;
         bool synced;
@@ -186,10 +174,10 @@ public sealed class RotamerEditSession(
         if (
             synced
             && workspaceChanged
-            && _viewModel.ActiveResidueIndex.CurrentValue is not null
-            && _slot.Held is { } editable
+            && viewModel.ActiveResidueIndex.CurrentValue is not null
+            && slot.Held is { } editable
         )
-            await _computation.ComputeResidueRotamers(
+            await computation.ComputeResidueRotamers(
                 workspace,
                 picked.EntrySerial,
                 model,
@@ -222,14 +210,14 @@ public sealed class RotamerEditSession(
     )
     {
         if (
-            _viewModel.Scene is null
-            || (workspace ?? _viewModel.WorkspaceId.CurrentValue) is not { } modelWorkspace
-            || _viewModel.SceneId.CurrentValue is null
+            viewModel.Scene is null
+            || (workspace ?? viewModel.WorkspaceId.CurrentValue) is not { } modelWorkspace
+            || viewModel.SceneId.CurrentValue is null
         )
             return true;
         var (range, keys) = EditableRange.Around(model, picked, selectedResidues);
         var inRange = EditableRange.ResiduesIn(picked, keys, selectedResidues);
-        if (_slot.Held is { } editable)
+        if (slot.Held is { } editable)
         {
             if (
                 !forceRecreate
@@ -237,25 +225,25 @@ public sealed class RotamerEditSession(
                 && EditableRange.HoldsAsRecorded(editable, inRange)
             )
             {
-                await _slot.Draw();
+                await slot.Draw();
                 return true;
             }
-            await _slot.Empty();
+            await slot.Empty();
         }
-        await _slot.Fill(modelWorkspace, picked.EntrySerial, picked.ModelSerial, range);
+        await slot.Fill(modelWorkspace, picked.EntrySerial, picked.ModelSerial, range);
         if (!Claim(target, modelWorkspace))
         {
-            await _slot.Empty();
+            await slot.Empty();
             return false;
         }
-        await _slot.DrawScene();
-        await _replay.ReplayResidueEdits(modelWorkspace, inRange, false, false);
+        await slot.DrawScene();
+        await replay.ReplayResidueEdits(modelWorkspace, inRange, false, false);
         if (!IsShown(modelWorkspace))
         {
             Logging.Debug(WorkspaceLeft);
             return false;
         }
-        if (_slot.Held is not { } made || EditableRange.HoldsAsRecorded(made, inRange))
+        if (slot.Held is not { } made || EditableRange.HoldsAsRecorded(made, inRange))
             return true;
         Logging.Debug(
             "[Rotamer] The stored model is newer than the residues' records; the tab waits for it to be shown"
@@ -272,12 +260,12 @@ public sealed class RotamerEditSession(
         bool Shown() => IsShown(workspace);
         if (target.Edit is { } edit)
         {
-            if (_claim.TryResume(edit, Shown))
+            if (claim.TryResume(edit, Shown))
                 return true;
             Logging.Debug(EditLeft);
             return false;
         }
-        if (target.Opening is { } opening && _claim.TryBegin(opening, target.Asked, Shown) is not null)
+        if (target.Opening is { } opening && claim.TryBegin(opening, target.Asked, Shown) is not null)
             return true;
         Logging.Debug(Overtaken);
         return false;
@@ -287,8 +275,8 @@ public sealed class RotamerEditSession(
     public Task ApplyPreviewRotamer(MoveAtoms.Request request) =>
         _changes.Run(async () =>
         {
-            if (_slot.Held is { } editable && editable.Model.AtomSerials.Length == request.NewCoordinates.Length)
-                await _moveAtoms.Execute(request).WaitAsync();
+            if (slot.Held is { } editable && editable.Model.AtomSerials.Length == request.NewCoordinates.Length)
+                await moveAtoms.Execute(request).WaitAsync();
         });
 
     /// <summary>
@@ -307,29 +295,29 @@ public sealed class RotamerEditSession(
     )
     {
         // Read as it is asked for, so that a discard of this tool's own edit that it names is ahead of it in the queue.
-        var givenUp = _toolsViewModel.EditableModelGivenUp;
+        var givenUp = toolsViewModel.EditableModelGivenUp;
         return _changes.Run(async () =>
         {
             await givenUp;
-            var edit = _claim.Current;
+            var edit = claim.Current;
             if (edit is not null)
             {
-                if (_viewModel.TryGetModel(residue.EntrySerial, residue.ModelSerial, out var model, out _))
+                if (viewModel.TryGetModel(residue.EntrySerial, residue.ModelSerial, out var model, out _))
                     await SyncEditableModel(
                         model,
                         residue,
-                        _viewModel.SelectedResidues.CurrentValue,
+                        viewModel.SelectedResidues.CurrentValue,
                         false,
                         new(edit, null, default)
                     );
                 // A model made again for an edit that had ended meanwhile has left the slot empty; one that ends after
                 // this takes the new side chain with its discard, and its name is not recorded.
-                if (_slot.Held is not null)
+                if (slot.Held is not null)
                 {
-                    await _mutateProteinResidue
+                    await mutateProteinResidue
                         .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, template))
                         .WaitAsync();
-                    await _slot.Draw();
+                    await slot.Draw();
                 }
                 else
                     edit = null;
@@ -337,13 +325,13 @@ public sealed class RotamerEditSession(
             // The new name is recorded before the model is let go of: a tab that takes the model next reads the
             // residue under the name of the side chain that the model holds.
             var key = ResidueKey.Of(residue);
-            return await _mainThread.RunAsync<(int, Edit)?>(() =>
+            return await mainThread.RunAsync<(int, Edit)?>(() =>
             {
-                _viewModel.SetResidueComputing(IndexOf(key), false);
+                viewModel.SetResidueComputing(IndexOf(key), false);
                 var at = -1;
                 var recorded =
                     edit is not null
-                    && _claim.While(edit, () => at = _viewModel.RecordResidueName(residue, newResidueName))
+                    && claim.While(edit, () => at = viewModel.RecordResidueName(residue, newResidueName))
                     && at >= 0;
                 return recorded ? (at, edit!) : null;
             });
@@ -351,7 +339,7 @@ public sealed class RotamerEditSession(
     }
 
     public int IndexOf(ResidueKey key) =>
-        _viewModel.SelectedResidues.CurrentValue.ToList().FindIndex(residue => ResidueKey.Of(residue) == key);
+        viewModel.SelectedResidues.CurrentValue.ToList().FindIndex(residue => ResidueKey.Of(residue) == key);
 
     /// <summary>
     /// Writes every touched model back as a new version, rebuilt from its stored one with the session's edits, in a turn
@@ -360,19 +348,19 @@ public sealed class RotamerEditSession(
     /// </summary>
     public void Commit()
     {
-        if (_viewModel.IsCommitInProgress.CurrentValue)
+        if (viewModel.IsCommitInProgress.CurrentValue)
             return;
         if (
-            _viewModel.WorkspaceId.CurrentValue is not { } workspace
-            || _viewModel.SceneId.CurrentValue is null
-            || _viewModel.Scene is null
+            viewModel.WorkspaceId.CurrentValue is not { } workspace
+            || viewModel.SceneId.CurrentValue is null
+            || viewModel.Scene is null
         )
         {
             Cancel();
             return;
         }
-        _viewModel.SetCommitInProgress(true);
-        var edits = _viewModel.EditedResidues;
+        viewModel.SetCommitInProgress(true);
+        var edits = viewModel.EditedResidues;
         _changes.Run(() => CommitAndEnd(workspace, edits)).Forget();
     }
 
@@ -383,10 +371,10 @@ public sealed class RotamerEditSession(
         var written = new StrongBox<int>();
         try
         {
-            await _commit.Write(workspace, edits, written);
-            await _mainThread.RunAsync(() =>
+            await commit.Write(workspace, edits, written);
+            await mainThread.RunAsync(() =>
             {
-                _commit.SelectCommittedMutations(mutations);
+                commit.SelectCommittedMutations(mutations);
                 End(discard: null, keepToolTaken: true);
             });
         }
@@ -394,34 +382,34 @@ public sealed class RotamerEditSession(
         {
             Logging.Exception(error);
             // Each model is written as a version of its own, so those written before a failure stay written.
-            _toolsViewModel.ShowFailure(written.Value > 0 ? PartCommitFailure : CommitFailure, error);
+            toolsViewModel.ShowFailure(written.Value > 0 ? PartCommitFailure : CommitFailure, error);
         }
         finally
         {
-            await _mainThread.RunAsync(() => _viewModel.SetCommitInProgress(false));
+            await mainThread.RunAsync(() => viewModel.SetCommitInProgress(false));
         }
     }
 
     /// <summary>Leaves the tool, and draws the workspace again from its stored models.</summary>
     public void Cancel()
     {
-        if (_viewModel.IsCommitInProgress.CurrentValue)
+        if (viewModel.IsCommitInProgress.CurrentValue)
             return;
-        End(_viewModel.WorkspaceId.CurrentValue is { } shown ? DiscardSession(shown) : null, keepToolTaken: false);
+        End(viewModel.WorkspaceId.CurrentValue is { } shown ? DiscardSession(shown) : null, keepToolTaken: false);
     }
 
     private Task DiscardSession(WorkspaceId workspaceId) =>
         _changes.Run(async () =>
         {
-            await _slot.EmptyIfHeld();
-            await _displayWorkspace.Execute(new(workspaceId)).WaitAsync();
+            await slot.EmptyIfHeld();
+            await displayWorkspace.Execute(new(workspaceId)).WaitAsync();
         });
 
     /// <summary>
     /// Ends the edit as its workspace closes, whatever the view model holds: the workspace that was closed has forgotten
     /// the drawn edit, while the slot still holds it.
     /// </summary>
-    public void EndWithWorkspace() => End(_changes.Run(_slot.Empty), keepToolTaken: false);
+    public void EndWithWorkspace() => End(_changes.Run(slot.Empty), keepToolTaken: false);
 
     /// <summary>Hands the editable model's fate to the caller: it deletes or commits it.</summary>
     public void ExitEditing() => End(discard: null, keepToolTaken: false);
@@ -432,12 +420,12 @@ public sealed class RotamerEditSession(
     /// </param>
     private void End(Task? discard, bool keepToolTaken)
     {
-        _claim.End(discard, keepToolTaken);
-        _computation.CancelAllRotamerComputations();
-        _computation.ClearAnalysisModelCache();
-        _viewModel.ClearEditorState(_selectionService.CurrentSelection);
+        claim.End(discard, keepToolTaken);
+        computation.CancelAllRotamerComputations();
+        computation.ClearAnalysisModelCache();
+        viewModel.ClearEditorState(selectionService.CurrentSelection);
         discard?.Forget();
     }
 
-    private bool IsShown(WorkspaceId workspace) => _viewModel.IsShown(workspace);
+    private bool IsShown(WorkspaceId workspace) => viewModel.IsShown(workspace);
 }

@@ -24,16 +24,8 @@ public sealed class RotamerSlot(
     DeleteEditableLigand deleteLigand
 )
 {
-    private readonly RotamerToolViewModel _viewModel = viewModel;
-    private readonly EditableModelTransformViewModel _editableModelTransformViewModel = editableModelTransformViewModel;
-    private readonly IDisplayScene _displayScene = displayScene;
-    private readonly DisplayEditableModel _displayEditableModel = displayEditableModel;
-    private readonly CreateEditableModel _createEditableModel = createEditableModel;
-    private readonly ResolveEditableModelAltLocs _resolveEditableModelAltLocs = resolveEditableModelAltLocs;
-    private readonly DeleteEditableLigand _deleteLigand = deleteLigand;
-
     /// <summary>The editable model as last drawn, if the slot holds one.</summary>
-    public EditableModelDisplayModel? Held => _viewModel.EditableModelData.CurrentValue;
+    public EditableModelDisplayModel? Held => viewModel.EditableModelData.CurrentValue;
 
     /// <summary>
     /// Fills the slot with <paramref name="range"/> of a model of <paramref name="workspace"/>, placed as its entry is in
@@ -46,24 +38,24 @@ public sealed class RotamerSlot(
         AtomSerialRange range
     )
     {
-        await _createEditableModel.Execute(new(workspace, entrySerial, modelSerial, range)).WaitAsync();
-        _editableModelTransformViewModel.SetTransform(
-            _viewModel.Scene?.EntryTransforms.GetValueOrDefault(entrySerial, MoleculeTransform.Identity)
+        await createEditableModel.Execute(new(workspace, entrySerial, modelSerial, range)).WaitAsync();
+        editableModelTransformViewModel.SetTransform(
+            viewModel.Scene?.EntryTransforms.GetValueOrDefault(entrySerial, MoleculeTransform.Identity)
                 ?? MoleculeTransform.Identity
         );
-        await _resolveEditableModelAltLocs.Execute().WaitAsync();
+        await resolveEditableModelAltLocs.Execute().WaitAsync();
         await Draw();
     }
 
     /// <summary>Draws the scene again around the model in the slot.</summary>
     public async Task DrawScene()
     {
-        if (_viewModel.SceneId.CurrentValue is { } scene)
-            await _displayScene.Execute(new(scene)).WaitAsync();
+        if (viewModel.SceneId.CurrentValue is { } scene)
+            await displayScene.Execute(new(scene)).WaitAsync();
     }
 
     /// <summary>Draws the model in the slot, and tells every editable-model presenter of it.</summary>
-    public Task Draw() => _displayEditableModel.Execute().WaitAsync();
+    public Task Draw() => displayEditableModel.Execute().WaitAsync();
 
     /// <remarks>
     /// The slot is shared with the other editing tools, and one of them may have emptied it since this tool last drew
@@ -71,7 +63,7 @@ public sealed class RotamerSlot(
     /// </remarks>
     public async Task Empty()
     {
-        await _deleteLigand.Execute().FirstAsync();
+        await deleteLigand.Execute().FirstAsync();
         await Draw();
     }
 
