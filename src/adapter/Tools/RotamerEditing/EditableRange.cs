@@ -46,7 +46,7 @@ internal static class EditableRange
     }
 
     /// <summary>The picked residue and up to five other selected residues of its model, the nearest by alpha carbon.</summary>
-    public static (AtomSerialRange Range, HashSet<ResidueInModel> Keys) Around(
+    public static (AtomSerialRange Range, HashSet<ResidueInModel> Keys) BuildEditableRange(
         ModelDisplayModel model,
         SelectedProteinResidue picked,
         IReadOnlyList<SelectedProteinResidue> selectedResidues
@@ -92,7 +92,7 @@ internal static class EditableRange
         return (builder.Build(), keys);
     }
 
-    public static List<SelectedProteinResidue> ResiduesIn(
+    public static List<SelectedProteinResidue> ResiduesInRange(
         SelectedProteinResidue picked,
         HashSet<ResidueInModel> keys,
         IEnumerable<SelectedProteinResidue> residues
@@ -117,7 +117,10 @@ internal static class EditableRange
         && atoms.Equals(range);
 
     /// <summary>The edited residues' atoms and nothing else.</summary>
-    public static AtomSerialRange OfEdits(ModelDisplayModel model, IEnumerable<SelectedProteinResidue> residues)
+    public static AtomSerialRange BuildSessionCommitRange(
+        ModelDisplayModel model,
+        IEnumerable<SelectedProteinResidue> residues
+    )
     {
         var places = residues.Select(ResidueInModel.Of).ToHashSet();
         var builder = new AtomSerialRangeBuilder();

@@ -30,7 +30,11 @@ public sealed class RotamerCommit(
     /// models of the same serials, which the commit must neither rebuild nor write into.
     /// </param>
     /// <param name="written">Counts the models written.</param>
-    public async Task Write(WorkspaceId workspace, IReadOnlyList<SelectedProteinResidue> edits, StrongBox<int> written)
+    public async Task CommitSession(
+        WorkspaceId workspace,
+        IReadOnlyList<SelectedProteinResidue> edits,
+        StrongBox<int> written
+    )
     {
         EnsureWorkspaceShown(workspace);
         var ordered = edits
@@ -40,7 +44,7 @@ public sealed class RotamerCommit(
             .ThenBy(edit => edit.ResidueSerial.Value)
             .ThenBy(edit => edit.InsertionCode.Value)
             .ToList();
-        await slot.EmptyIfHeld();
+        await slot.DeleteEditableModelIfPresent();
         if (ordered.Count == 0)
         {
             await displayWorkspace.Execute(new(workspace)).WaitAsync();
@@ -56,7 +60,12 @@ public sealed class RotamerCommit(
             // The workspace is asked after its model, which is then known to be this workspace's own.
             EnsureWorkspaceShown(workspace);
             var residues = group.ToList();
-            await slot.Fill(workspace, entry, modelSerial, EditableRange.OfEdits(model, residues));
+            await slot.CreateEditableModel(
+                workspace,
+                entry,
+                modelSerial,
+                EditableRange.BuildSessionCommitRange(model, residues)
+            );
             await slot.DrawScene();
             try
             {

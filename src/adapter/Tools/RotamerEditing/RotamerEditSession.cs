@@ -148,7 +148,7 @@ public sealed class RotamerEditSession(
         if (residues.Count == 0)
         {
             computation.CancelAllRotamerComputations();
-            await slot.EmptyIfHeld();
+            await slot.DeleteEditableModelIfPresent();
             claim.While(edit, () => toolsViewModel.CurrentMode.Value = Mode.None);
             return;
         }
@@ -215,8 +215,8 @@ public sealed class RotamerEditSession(
             || viewModel.SceneId.CurrentValue is null
         )
             return true;
-        var (range, keys) = EditableRange.Around(model, picked, selectedResidues);
-        var inRange = EditableRange.ResiduesIn(picked, keys, selectedResidues);
+        var (range, keys) = EditableRange.BuildEditableRange(model, picked, selectedResidues);
+        var inRange = EditableRange.ResiduesInRange(picked, keys, selectedResidues);
         if (slot.Held is { } editable)
         {
             if (
@@ -228,12 +228,12 @@ public sealed class RotamerEditSession(
                 await slot.Draw();
                 return true;
             }
-            await slot.Empty();
+            await slot.DeleteEditableModel();
         }
-        await slot.Fill(modelWorkspace, picked.EntrySerial, picked.ModelSerial, range);
+        await slot.CreateEditableModel(modelWorkspace, picked.EntrySerial, picked.ModelSerial, range);
         if (!Claim(target, modelWorkspace))
         {
-            await slot.Empty();
+            await slot.DeleteEditableModel();
             return false;
         }
         await slot.DrawScene();
@@ -371,7 +371,7 @@ public sealed class RotamerEditSession(
         var written = new StrongBox<int>();
         try
         {
-            await commit.Write(workspace, edits, written);
+            await commit.CommitSession(workspace, edits, written);
             await mainThread.RunAsync(() =>
             {
                 commit.SelectCommittedMutations(mutations);
@@ -401,15 +401,18 @@ public sealed class RotamerEditSession(
     private Task DiscardSession(WorkspaceId workspaceId) =>
         _changes.Run(async () =>
         {
-            await slot.EmptyIfHeld();
+            await slot.DeleteEditableModelIfPresent();
             await displayWorkspace.Execute(new(workspaceId)).WaitAsync();
         });
 
-    /// <summary>
-    /// Ends the edit as its workspace closes, whatever the view model holds: the workspace that was closed has forgotten
-    /// the drawn edit, while the slot still holds it.
-    /// </summary>
-    public void EndWithWorkspace() => End(_changes.Run(slot.Empty), keepToolTaken: false);
+    /// <remarks>
+    /// Whatever the view model holds: the workspace that was closed has forgotten the drawn edit, while the slot still
+    /// holds it.
+    /// </remarks>
+    public Task DiscardEditableModel() => _changes.Run(slot.DeleteEditableModel);
+
+    /// <summary>Ends the edit, whose model leaves the slot by <paramref name="discard"/>.</summary>
+    public void ExitEditing(Task discard) => End(discard, keepToolTaken: false);
 
     /// <summary>Hands the editable model's fate to the caller: it deletes or commits it.</summary>
     public void ExitEditing() => End(discard: null, keepToolTaken: false);

@@ -31,7 +31,7 @@ public sealed class RotamerSlot(
     /// Fills the slot with <paramref name="range"/> of a model of <paramref name="workspace"/>, placed as its entry is in
     /// the scene, each residue at one alternate location, and draws it.
     /// </summary>
-    public async Task Fill(
+    public async Task CreateEditableModel(
         WorkspaceId workspace,
         EntrySerial entrySerial,
         ModelSerial modelSerial,
@@ -61,15 +61,15 @@ public sealed class RotamerSlot(
     /// The slot is shared with the other editing tools, and one of them may have emptied it since this tool last drew
     /// its edit: the slot is then as it should be, and the edit is drawn away all the same.
     /// </remarks>
-    public async Task Empty()
+    public async Task DeleteEditableModel()
     {
         await deleteLigand.Execute().FirstAsync();
         await Draw();
     }
 
-    public async Task EmptyIfHeld()
+    public async Task DeleteEditableModelIfPresent()
     {
         if (Held is not null)
-            await Empty();
+            await DeleteEditableModel();
     }
 }

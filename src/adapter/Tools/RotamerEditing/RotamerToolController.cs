@@ -95,7 +95,7 @@ public sealed partial class RotamerToolController : IDisposable
                 .WorkspaceId.AsUnitObservable()
                 .Merge(_viewModel.WorkspaceReset)
                 .Where(_ => IsOwner)
-                .Subscribe(_ => _session.EndWithWorkspace())
+                .Subscribe(_ => _session.ExitEditing(_session.DiscardEditableModel()))
         );
         _disposable.Add(
             _viewModel.WorkspaceReset.Subscribe(_ =>
