@@ -18,8 +18,15 @@ public sealed class RotamerEditClaim(ToolsViewModel tools)
 
     private readonly Lock _lock = new();
 
-    /// <summary>What was so as a change was asked for: the edit then held, if any, and how many edits had ended.</summary>
-    public readonly record struct Asked(Edit? Within, int Ends);
+    /// <summary>
+    /// What was so as a change was asked for: the edit then held, if any, and how many edits had ended, which only an
+    /// opening of a new edit reads.
+    /// </summary>
+    public readonly record struct Asked(Edit? Within, int Ends)
+    {
+        /// <summary>A change asked for within <paramref name="edit"/>, which ends with it.</summary>
+        public static Asked In(Edit edit) => new(edit, 0);
+    }
 
     // Written under the lock; read without it by those who only ask.
     private volatile Edit? _held;

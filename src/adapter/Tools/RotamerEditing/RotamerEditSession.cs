@@ -162,7 +162,13 @@ public sealed class RotamerEditSession(
         bool synced;
         try
         {
-            synced = await SyncEditableModel(model, picked, residues, workspaceChanged, new(edit, null, default));
+            synced = await SyncEditableModel(
+                model,
+                picked,
+                residues,
+                workspaceChanged,
+                new(edit, null, RotamerEditClaim.Asked.In(edit))
+            );
         }
         // As for a tab: the workspace still shows the entry, which the store no longer has, and the display that
         // drops its residues is on its way.
@@ -308,7 +314,7 @@ public sealed class RotamerEditSession(
                         residue,
                         viewModel.SelectedResidues.CurrentValue,
                         false,
-                        new(edit, null, default)
+                        new(edit, null, RotamerEditClaim.Asked.In(edit))
                     );
                 // A model made again for an edit that had ended meanwhile has left the slot empty; one that ends after
                 // this takes the new side chain with its discard, and its name is not recorded.

@@ -81,6 +81,6 @@ public sealed partial class RotamerToolController
             return;
         }
         if (recorded is var (at, edit))
-            await SetResidueTab(at, _toolsViewModel.BeginOpening(), new RotamerEditClaim.Asked(edit, 0));
+            await SetResidueTab(at, _toolsViewModel.BeginOpening(), RotamerEditClaim.Asked.In(edit));
     }
 }
