@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using System.Text;
 using Tavrel.Chemistry.Perception;
 
 namespace Tavrel.Chemistry.Reading;
@@ -42,7 +43,13 @@ public sealed class StructureReader(OpenBabel openBabel)
     /// </summary>
     private ParsedFile Parse(ReadOnlyMemory<byte> bytes, string fileName, IssueLog log, CancellationToken cancellation)
     {
-        if (UnpackingText.TryStart(bytes.Span) is not { } unpacking)
+        if (IsLongPackedPdb(bytes, fileName))
+        {
+            using var kept = StreamedPdbText.Read(bytes, cancellation);
+            return new PdbParser(kept.Memory, log).Parse();
+        }
+
+        if (UnpackingText.TryStart(bytes) is not { } unpacking)
             return ParseText(FileText.Open(bytes), fileName, log, cancellation);
 
         var (besideLog, file, failure) = (new IssueLog(), (ParsedFile?)null, (ExceptionDispatchInfo?)null);
@@ -59,6 +66,11 @@ public sealed class StructureReader(OpenBabel openBabel)
         {
             failure = ExceptionDispatchInfo.Capture(exception);
         }
+        finally
+        {
+            // The packed bytes are the caller's, and are read in place until the unpacking ends.
+            unpacking.Join();
+        }
 
         // A fault of the packing or of the text comes first, as if the text had been unpacked before it was read.
         var text = unpacking.Whole(out var isAsGuessed);
@@ -71,6 +83,37 @@ public sealed class StructureReader(OpenBabel openBabel)
         if (isAsGuessed)
             failure?.Throw();
         return ParseText(text, fileName, log, cancellation);
+    }
+
+    /// <summary>
+    /// Whether a packed file unpacks to more than its format is told by, and is PDB: its start alone is unpacked to
+    /// tell, as what the reader passes over is then never held.
+    /// </summary>
+    private static bool IsLongPackedPdb(ReadOnlyMemory<byte> bytes, string fileName)
+    {
+        if (!FileText.IsPacked(bytes.Span))
+            return false;
+        var start = new byte[FileText.SniffedBytes + 1];
+        int length;
+        try
+        {
+            using var gzip = FileText.Unpacking(bytes);
+            length = gzip.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);
+        }
+        catch (InvalidDataException)
+        {
+            // Said where the whole is unpacked.
+            return false;
+        }
+
+        // The end mark follows a text that is whole, and a shorter one is unpacked whole.
+        if (length < start.Length || start.AsSpan(0, length).IndexOf((byte)0) >= 0)
+            return false;
+        ReadOnlyMemory<byte> sniffed = start.AsMemory(start.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? 3 : 0);
+        using var text = RentedText.Decode(
+            sniffed.Span.Contains((byte)'\r') ? FileText.WithNewlines(sniffed) : sniffed
+        );
+        return FileFormats.Detect(text.Span, fileName) == FileFormat.Pdb;
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Runtime.ExceptionServices;
 using System.Text;
 
@@ -24,8 +23,8 @@ internal sealed class UnpackingText
     private readonly object _gate = new();
     private byte[] _buffer;
 
-    /// <summary>Until it is unpacked.</summary>
-    private byte[]? _packed;
+    /// <summary>Read in place, never copied: the caller waits for the unpacking to end before it lets go of them.</summary>
+    private readonly ReadOnlyMemory<byte> _packed;
 
     /// <summary>How much has been unpacked, and how much of it ends with a line, both in bytes of the buffer.</summary>
     private int _length;
@@ -36,19 +35,20 @@ internal sealed class UnpackingText
     private bool _isDone;
     private ExceptionDispatchInfo? _failure;
 
-    private UnpackingText(ReadOnlySpan<byte> packed, int said)
+    private UnpackingText(ReadOnlyMemory<byte> packed, int said)
     {
-        (_packed, _limit, _said) = (FileText.WithEndMark(packed), FileText.LimitOf(packed), said);
+        (_packed, _limit, _said) = (packed, FileText.LimitOf(packed.Span), said);
         _buffer = GC.AllocateUninitializedArray<byte>(Math.Min(said + MarkLength + 1, _limit));
         _thread = new Thread(Unpack) { IsBackground = true, Name = "Unpacking a structure" };
         _thread.Start();
     }
 
     /// <summary>Starts unpacking a file that is packed and large, or else gives null.</summary>
-    public static UnpackingText? TryStart(ReadOnlySpan<byte> bytes) =>
-        FileText.IsPacked(bytes)
-        && FileText.SaidSize(bytes) is >= MinSaidSize and var said
-        && said < FileText.LimitOf(bytes) - MarkLength
+    /// <param name="bytes">Read until <see cref="Whole" /> has answered, which the caller waits for in every case.</param>
+    public static UnpackingText? TryStart(ReadOnlyMemory<byte> bytes) =>
+        FileText.IsPacked(bytes.Span)
+        && FileText.SaidSize(bytes.Span) is >= MinSaidSize and var said
+        && said < FileText.LimitOf(bytes.Span) - MarkLength
             ? new UnpackingText(bytes, said)
             : null;
 
@@ -104,6 +104,9 @@ internal sealed class UnpackingText
         return Text;
     }
 
+    /// <summary>Waits until the packed bytes are no longer read.</summary>
+    public void Join() => _thread.Join();
+
     private bool IsAsSaid => _length - MarkLength == _said;
 
     private void WaitFor(int ready)
@@ -119,8 +122,7 @@ internal sealed class UnpackingText
     {
         try
         {
-            using var gzip = new GZipStream(new MemoryStream(_packed!), CompressionMode.Decompress);
-            _packed = null;
+            using var gzip = FileText.Unpacking(_packed);
             while (gzip.Read(_buffer.AsSpan(_length)) is > 0 and var count)
             {
                 var start = _length;
