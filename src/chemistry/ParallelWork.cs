@@ -69,7 +69,7 @@ internal static class ParallelWork
         {
             var helpers = Math.Min(parts, Environment.ProcessorCount) - 1;
             for (var i = 0; i < helpers; i++)
-                ThreadPool.UnsafeQueueUserWorkItem(static shared => shared.Work(), this, preferLocal: false);
+                Helpers.Post(this);
             Work();
             lock (_gate)
             {
@@ -81,7 +81,7 @@ internal static class ParallelWork
         }
 
         /// <summary>A helper that comes after the last part has been taken does nothing.</summary>
-        private void Work()
+        public void Work()
         {
             for (
                 var index = Interlocked.Increment(ref _taken);
@@ -105,6 +105,57 @@ internal static class ParallelWork
                     lock (_gate)
                         Monitor.PulseAll(_gate);
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The threads that help with the parts, one fewer than the cores, kept for the life of the process. They are not
+    /// the pool's: the server answers its requests there, and the parts of a structure of millions of atoms, which
+    /// take the helpers for seconds, held every thread of the pool while three such files were read, so that another
+    /// user's smallest request waited for the pool to grow. Open to any thread.
+    /// </summary>
+    private static class Helpers
+    {
+        private static readonly object Gate = new();
+        private static readonly Queue<SharedParts> Waiting = new();
+        private static int s_threads;
+        private static int s_idle;
+
+        public static void Post(SharedParts shared)
+        {
+            var isStarting = false;
+            lock (Gate)
+            {
+                Waiting.Enqueue(shared);
+                // A helper that has been woken still counts as idle until it takes its parts.
+                if (Waiting.Count > s_idle && s_threads < Math.Max(1, Environment.ProcessorCount - 1))
+                    (isStarting, s_threads) = (true, s_threads + 1);
+                else
+                    Monitor.Pulse(Gate);
+            }
+
+            if (isStarting)
+                new Thread(Serve) { IsBackground = true, Name = "Structure parts" }.Start();
+        }
+
+        private static void Serve()
+        {
+            while (true)
+            {
+                SharedParts next;
+                lock (Gate)
+                {
+                    while (!Waiting.TryDequeue(out next!))
+                    {
+                        s_idle++;
+                        Monitor.Wait(Gate);
+                        s_idle--;
+                    }
+                }
+
+                // Failures are the caller's to throw, so none reaches here.
+                next.Work();
             }
         }
     }
