@@ -287,6 +287,8 @@ public sealed class ModelStore
 
         var record = Record(transaction, model);
         var decoded = new Decoded(record, record.Coordinates!, stored: null, bytes: null);
+        if (decoded.IsTooLarge)
+            return decoded.Model;
         lock (_decoded)
             _decoded[model.Revision] = decoded;
         return decoded.Model;
@@ -423,15 +425,20 @@ public sealed class ModelStore
 
         public StoredBytes? Bytes => bytes;
 
-        public uint Size { get; } =
-            (uint)
-                Math.Min(
-                    BytesPerModel
-                        + BytesPerAtom * record.AtomicNumber.Length
-                        + (bytes?.Record.Length ?? 0)
-                        + (bytes?.FirstFrame.Length ?? 0),
-                    CacheBytes
-                );
+        /// <summary>What it holds, in bytes, however large.</summary>
+        private long Held { get; } =
+            BytesPerModel
+            + BytesPerAtom * record.AtomicNumber.Length
+            + (bytes?.Record.Length ?? 0)
+            + (bytes?.FirstFrame.Length ?? 0);
+
+        /// <summary>
+        /// Larger than the whole cache. A model just saved is kept all the same, until its entry's components are
+        /// worked out; one read back is decoded for its reader alone.
+        /// </summary>
+        public bool IsTooLarge => Held > CacheBytes;
+
+        public uint Size => (uint)Math.Min(Held, CacheBytes);
     }
 
     /// <summary>A model, and its record and first frame as they are to be stored.</summary>
