@@ -23,6 +23,7 @@ internal sealed class LoadingJobs(
     EntryStore entries,
     StructureReader reader,
     LoadingStatus status,
+    LoadBudget budget,
     TimeProvider time
 ) : IResolvers
 {
@@ -127,9 +128,12 @@ internal sealed class LoadingJobs(
         return job.Result is LoadMoleculesResult { Success: false };
     }
 
-    /// <summary>Lets go of the upload once the load is over, and with it all that the load read from it.</summary>
+    /// <summary>
+    /// Lets go of the upload once the load is over, and with it all that the load read from it, and of its memory.
+    /// </summary>
     private async Task<IJobResult> LoadThenLetGo(Job job, Guid workspaceId, UploadedFile upload, Reading reading)
     {
+        using (reading.Memory)
         using (upload)
             return await Load(job, workspaceId, reading);
     }
@@ -263,7 +267,11 @@ internal sealed class LoadingJobs(
     {
         job.Cancel();
         reading.Ended.ContinueWith(
-            _ => upload.Dispose(),
+            _ =>
+            {
+                upload.Dispose();
+                reading.Memory.Dispose();
+            },
             CancellationToken.None,
             TaskContinuationOptions.ExecuteSynchronously,
             TaskScheduler.Default
@@ -277,11 +285,23 @@ internal sealed class LoadingJobs(
         );
     }
 
-    /// <summary>A file's read in the lane, and the lane's work ended, after the first model is encoded too.</summary>
+    /// <summary>
+    /// A file's read in the lane, and the lane's work ended, after the first model is encoded too; and the memory that
+    /// the load holds until it ends.
+    /// </summary>
     private sealed record Reading(
         Task<(StructureFile File, NewEntry Content, Lazy<EncodedModel> First)> Read,
-        Task Ended
+        Task Ended,
+        LoadBudget.Hold Memory
     );
+
+    /// <summary>
+    /// A smaller file is read without a look at what it needs: its reading holds a few times its size at most, unless
+    /// it is packed, and a packed one is looked at from this size on.
+    /// </summary>
+    private const long MeasuredFromBytes = 4 << 20;
+
+    private const long MeasuredPackedFromBytes = 256 << 10;
 
     /// <summary>
     /// The parse begins before the rights to the workspace are read, and before those in the workspace and those who
@@ -294,7 +314,12 @@ internal sealed class LoadingJobs(
         var read = new TaskCompletionSource<(StructureFile File, NewEntry Content, Lazy<EncodedModel> First)>(
             TaskCreationOptions.RunContinuationsAsynchronously
         );
-        var reading = _lane.Run(
+        var memory = budget.Open();
+        var reading = ReadInTurn(
+            job,
+            upload,
+            claimant,
+            memory,
             () =>
             {
                 StructureFile file;
@@ -304,9 +329,7 @@ internal sealed class LoadingJobs(
                 var first = new Lazy<EncodedModel>(() => EntryStore.EncodeFirst(content));
                 read.SetResult((file, content, first));
                 return file.Report.Issues.Count == 0 && content.Models.Count > 0 ? first.Value : null;
-            },
-            job.Cancellation,
-            claimant
+            }
         );
         _ = reading.ContinueWith(
             failed =>
@@ -320,6 +343,53 @@ internal sealed class LoadingJobs(
             TaskContinuationOptions.NotOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously,
             TaskScheduler.Default
         );
-        return new Reading(read.Task, reading);
+        return new Reading(read.Task, reading, memory);
+    }
+
+    /// <summary>
+    /// Reads a large file once the loads' memory has room for what it needs, which a look at its text in the lane
+    /// tells: the file waits for room without a place in the lane, and its owner is told its place meanwhile.
+    /// </summary>
+    private async Task<EncodedModel?> ReadInTurn(
+        Job job,
+        UploadedFile upload,
+        LaneClaimant claimant,
+        LoadBudget.Hold memory,
+        Func<EncodedModel?> read
+    )
+    {
+        var isPacked = upload.Length >= MeasuredPackedFromBytes && IsPacked(upload);
+        if (upload.Length >= MeasuredFromBytes || isPacked)
+        {
+            var need = await _lane.Run(
+                () =>
+                {
+                    using var bytes = upload.Read();
+                    return ReadingNeed.Of(bytes.Memory, upload.Name, job.Cancellation);
+                },
+                job.Cancellation,
+                claimant
+            );
+            LoadingQueueProgress? waiting = null;
+            await memory.Reserve(
+                need,
+                place => job.Report(waiting = new LoadingQueueProgress { Place = place }),
+                job.Cancellation
+            );
+            if (waiting is not null)
+            {
+                // Whoever follows the job from now on is told that it is read, not that it waits.
+                job.Withdraw(waiting);
+                job.Report(new LoadingProgress { Step = LoadStep.Parsing });
+            }
+        }
+
+        return await _lane.Run(read, job.Cancellation, claimant);
+    }
+
+    private static bool IsPacked(UploadedFile upload)
+    {
+        using var bytes = upload.Read();
+        return ReadingNeed.IsPacked(bytes.Memory.Span);
     }
 }
