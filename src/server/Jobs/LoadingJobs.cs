@@ -135,7 +135,18 @@ internal sealed class LoadingJobs(
     {
         using (reading.Memory)
         using (upload)
-            return await Load(job, workspaceId, reading);
+        {
+            try
+            {
+                return await Load(job, workspaceId, reading);
+            }
+            finally
+            {
+                // The job and its board outlive the load for a while, and what they hold of it must be small by then.
+                if (reading.Read.IsCompletedSuccessfully)
+                    (await reading.Read).Drop();
+            }
+        }
     }
 
     private async Task<IJobResult> Load(Job job, Guid workspaceId, Reading reading)
@@ -289,11 +300,18 @@ internal sealed class LoadingJobs(
     /// A file's read in the lane, and the lane's work ended, after the first model is encoded too; and the memory that
     /// the load holds until it ends.
     /// </summary>
-    private sealed record Reading(
-        Task<(StructureFile File, NewEntry Content, Lazy<EncodedModel> First)> Read,
-        Task Ended,
-        LoadBudget.Hold Memory
-    );
+    private sealed record Reading(Task<ReadFile> Read, Task Ended, LoadBudget.Hold Memory);
+
+    /// <summary>What a file's read gave, until the load drops it.</summary>
+    private sealed class ReadFile(StructureFile file, NewEntry content, Lazy<EncodedModel> first)
+    {
+        private (StructureFile File, NewEntry Content, Lazy<EncodedModel> First)? _read = (file, content, first);
+
+        public void Deconstruct(out StructureFile file, out NewEntry content, out Lazy<EncodedModel> first) =>
+            (file, content, first) = _read ?? throw new InvalidOperationException("The read was dropped.");
+
+        public void Drop() => _read = null;
+    }
 
     /// <summary>
     /// A smaller file is read without a look at what it needs: its reading holds a few times its size at most, unless
@@ -311,9 +329,7 @@ internal sealed class LoadingJobs(
     /// </summary>
     private Reading BeginRead(Job job, UploadedFile upload, LaneClaimant claimant)
     {
-        var read = new TaskCompletionSource<(StructureFile File, NewEntry Content, Lazy<EncodedModel> First)>(
-            TaskCreationOptions.RunContinuationsAsynchronously
-        );
+        var read = new TaskCompletionSource<ReadFile>(TaskCreationOptions.RunContinuationsAsynchronously);
         var memory = budget.Open();
         var reading = ReadInTurn(
             job,
@@ -327,8 +343,9 @@ internal sealed class LoadingJobs(
                     file = reader.Read(bytes.Memory, upload.Name, job.Cancellation);
                 var content = NewEntry.From(file);
                 var first = new Lazy<EncodedModel>(() => EntryStore.EncodeFirst(content));
-                read.SetResult((file, content, first));
-                return file.Report.Issues.Count == 0 && content.Models.Count > 0 ? first.Value : null;
+                read.SetResult(new ReadFile(file, content, first));
+                if (file.Report.Issues.Count == 0 && content.Models.Count > 0)
+                    _ = first.Value;
             }
         );
         _ = reading.ContinueWith(
@@ -350,12 +367,12 @@ internal sealed class LoadingJobs(
     /// Reads a large file once the loads' memory has room for what it needs, which a look at its text in the lane
     /// tells: the file waits for room without a place in the lane, and its owner is told its place meanwhile.
     /// </summary>
-    private async Task<EncodedModel?> ReadInTurn(
+    private async Task ReadInTurn(
         Job job,
         UploadedFile upload,
         LaneClaimant claimant,
         LoadBudget.Hold memory,
-        Func<EncodedModel?> read
+        Action read
     )
     {
         var isPacked = upload.Length >= MeasuredPackedFromBytes && IsPacked(upload);
@@ -384,7 +401,15 @@ internal sealed class LoadingJobs(
             }
         }
 
-        return await _lane.Run(read, job.Cancellation, claimant);
+        await _lane.Run(
+            () =>
+            {
+                read();
+                return true;
+            },
+            job.Cancellation,
+            claimant
+        );
     }
 
     private static bool IsPacked(UploadedFile upload)
