@@ -14,12 +14,22 @@ public sealed class StructureReader(OpenBabel openBabel)
     /// Blocks while it works. Whatever is wrong with the file is in the report; only cancellation throws.
     /// </summary>
     /// <param name="bytes">Read only during the call, and never copied whole unless packed: a large upload is a file.</param>
-    public StructureFile Read(ReadOnlyMemory<byte> bytes, string fileName, CancellationToken cancellation = default)
+    /// <param name="textRead">
+    /// Called once, on the caller's thread, as soon as the bytes are no longer read: once they are parsed, before the
+    /// structure is perceived, or at the end of the call at the latest. The caller may let go of them then.
+    /// </param>
+    public StructureFile Read(
+        ReadOnlyMemory<byte> bytes,
+        string fileName,
+        CancellationToken cancellation = default,
+        Action? textRead = null
+    )
     {
-        var (log, name) = (new IssueLog(), FileFormats.Stem(fileName));
+        var (log, name, read) = (new IssueLog(), FileFormats.Stem(fileName), new Once(textRead));
         try
         {
-            var file = Parse(bytes, fileName, log, cancellation);
+            var file = Parse(bytes, fileName, log, read, cancellation);
+            read.Run();
             if (file.Molecules.Count == 0)
                 throw new UnreadableException("The file holds no readable atoms.");
             if ((long)file.Molecules.Count * file.Sequence.Count > MaxSequenceResidues)
@@ -34,6 +44,16 @@ public sealed class StructureReader(OpenBabel openBabel)
             log.Fatal(exception.Message, (exception as UnreadableException)?.Line);
             return new StructureFile(name, [], [], log.ToReport());
         }
+        finally
+        {
+            read.Run();
+        }
+    }
+
+    /// <summary>Runs an action at its first call only.</summary>
+    private sealed class Once(Action? action)
+    {
+        public void Run() => Interlocked.Exchange(ref action, null)?.Invoke();
     }
 
     /// <summary>
@@ -41,16 +61,29 @@ public sealed class StructureReader(OpenBabel openBabel)
     /// unpacking finds wrong is reported as <see cref="FileText.Open" /> reports it, and a text that turns out otherwise
     /// than its packing said is read again as that gives it.
     /// </summary>
-    private ParsedFile Parse(ReadOnlyMemory<byte> bytes, string fileName, IssueLog log, CancellationToken cancellation)
+    private ParsedFile Parse(
+        ReadOnlyMemory<byte> bytes,
+        string fileName,
+        IssueLog log,
+        Once read,
+        CancellationToken cancellation
+    )
     {
         if (IsLongPackedPdb(bytes, fileName))
         {
             using var kept = StreamedPdbText.Read(bytes, cancellation);
+            read.Run();
             return new PdbParser(kept.Memory, log).Parse();
         }
 
         if (UnpackingText.TryStart(bytes) is not { } unpacking)
-            return ParseText(FileText.Open(bytes), fileName, log, cancellation);
+        {
+            var opened = FileText.Open(bytes);
+            // Unpacked, the text is a copy of its own.
+            if (FileText.IsPacked(bytes.Span))
+                read.Run();
+            return ParseText(opened, fileName, log, read, cancellation);
+        }
 
         var (besideLog, file, failure) = (new IssueLog(), (ParsedFile?)null, (ExceptionDispatchInfo?)null);
         try
@@ -70,6 +103,7 @@ public sealed class StructureReader(OpenBabel openBabel)
         {
             // The packed bytes are the caller's, and are read in place until the unpacking ends.
             unpacking.Join();
+            read.Run();
         }
 
         // A fault of the packing or of the text comes first, as if the text had been unpacked before it was read.
@@ -82,7 +116,7 @@ public sealed class StructureReader(OpenBabel openBabel)
 
         if (isAsGuessed)
             failure?.Throw();
-        return ParseText(text, fileName, log, cancellation);
+        return ParseText(text, fileName, log, read, cancellation);
     }
 
     /// <summary>
@@ -125,6 +159,7 @@ public sealed class StructureReader(OpenBabel openBabel)
         ReadOnlyMemory<byte> text,
         string fileName,
         IssueLog log,
+        Once read,
         CancellationToken cancellation
     )
     {
@@ -132,16 +167,27 @@ public sealed class StructureReader(OpenBabel openBabel)
         var isWhole = text.Length <= FileText.SniffedBytes;
         var format = FileFormats.Detect(start.Span, fileName);
         if (format == FileFormat.Mmcif)
-            return new MmcifParser(text, log).Parse();
+        {
+            var cif = new MmcifParser(text, log).Parse();
+            read.Run();
+            return cif;
+        }
+
         if (format == FileFormat.Pdb && isWhole)
+        {
+            read.Run();
             return new PdbParser(start.Memory, log).Parse();
+        }
+
         if (format == FileFormat.Pdb)
         {
             using var whole = RentedText.DecodeLines(text, PdbParser.Reads);
+            read.Run();
             return new PdbParser(whole.Memory, log).Parse();
         }
 
         var wholeText = isWhole ? start.Span.ToString() : FileText.Decode(text);
+        read.Run();
         return format switch
         {
             FileFormat.Sdf => new SdfParser(wholeText, log).Parse(),

@@ -338,9 +338,9 @@ internal sealed class LoadingJobs(
             memory,
             () =>
             {
-                StructureFile file;
-                using (var bytes = upload.Read())
-                    file = reader.Read(bytes.Memory, upload.Name, job.Cancellation);
+                // The file is let go of once it is parsed: its pages are the process's while it is mapped.
+                var bytes = upload.Read();
+                var file = reader.Read(bytes.Memory, upload.Name, job.Cancellation, textRead: bytes.Dispose);
                 var content = NewEntry.From(file);
                 var first = new Lazy<EncodedModel>(() => EntryStore.EncodeFirst(content));
                 read.SetResult(new ReadFile(file, content, first));
