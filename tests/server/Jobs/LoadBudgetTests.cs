@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Microsoft.Extensions.Time.Testing;
 using Tavrel.GraphQLClient;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Jobs;
@@ -18,7 +19,7 @@ public sealed class LoadBudgetTests
     [Fact]
     public async Task Large_loads_wait_in_turn_and_are_told_their_places_as_they_move_up()
     {
-        var budget = new LoadBudget(Capacity, new MemoryReturn());
+        var budget = new LoadBudget(Capacity, new MemoryReturn(new FakeTimeProvider()));
         using var first = budget.Open();
         using var second = budget.Open();
         await first.Reserve(2 * Large, _ => Assert.Fail("The first waited."), CancellationToken.None);
@@ -49,7 +50,7 @@ public sealed class LoadBudgetTests
     [Fact]
     public async Task A_load_larger_than_the_budget_goes_alone_and_one_that_gives_up_leaves_the_line()
     {
-        var budget = new LoadBudget(Capacity, new MemoryReturn());
+        var budget = new LoadBudget(Capacity, new MemoryReturn(new FakeTimeProvider()));
         using var huge = budget.Open();
         await huge.Reserve(10 * Capacity, _ => Assert.Fail("A load that was alone waited."), CancellationToken.None);
 
