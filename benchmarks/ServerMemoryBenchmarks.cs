@@ -24,7 +24,6 @@ internal sealed class ServerMemoryBenchmarks : IBenchmarkGroup
     /// <summary>3o21's protein and waters, tiled apart: some 2.5 million atoms in a PDB file of some 200 MB.</summary>
     private const int Copies = 200;
 
-    private static readonly TimeSpan SampleEvery = TimeSpan.FromMilliseconds(20);
     private static readonly TimeSpan AskEvery = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
 
@@ -51,18 +50,21 @@ internal sealed class ServerMemoryBenchmarks : IBenchmarkGroup
             .Range(0, PackedUploads)
             .Select(user => server.Client(user, IPAddress.Parse($"127.0.0.{21 + user}")))
             .ToList();
-        var workspaces = await Task.WhenAll(clients.Select(AddWorkspace));
+        var workspaces = await Task.WhenAll(clients.Select(ServerLoadBenchmarks.AddWorkspace));
         var packed = PackedRemarks();
 
         using var sampling = new CancellationTokenSource();
-        var peak = Sample(server, sampling.Token);
+        var peak = ServerLoadBenchmarks.Sample(server, sampling.Token);
         var loads = await Task.WhenAll(
             clients.Select(
                 async (client, i) =>
                 {
                     using var file = new MemoryStream(packed);
-                    var job = await Run(client, Operations.LoadMolecules(new("remarks.pdb.gz", file), workspaces[i]));
-                    return await Outcome(client, job.Id);
+                    var job = await ServerLoadBenchmarks.Run(
+                        client,
+                        Operations.LoadMolecules(new("remarks.pdb.gz", file), workspaces[i])
+                    );
+                    return await ServerLoadBenchmarks.Outcome(client, job.Id);
                 }
             )
         );
@@ -80,10 +82,10 @@ internal sealed class ServerMemoryBenchmarks : IBenchmarkGroup
     {
         await using var server = await ServerChild.Start(users: 1);
         var client = server.Client(0);
-        var workspace = await AddWorkspace(client);
+        var workspace = await ServerLoadBenchmarks.AddWorkspace(client);
 
         using var sampling = new CancellationTokenSource();
-        var peak = Sample(server, sampling.Token);
+        var peak = ServerLoadBenchmarks.Sample(server, sampling.Token);
         var clock = Stopwatch.StartNew();
         await Load(client, workspace, path);
         clock.Stop();
@@ -107,9 +109,9 @@ internal sealed class ServerMemoryBenchmarks : IBenchmarkGroup
             .Range(0, LargeLoads)
             .Select(user => server.Client(user, IPAddress.Parse($"127.0.0.{31 + user}")))
             .ToList();
-        var workspaces = await Task.WhenAll(loaders.Select(AddWorkspace));
+        var workspaces = await Task.WhenAll(loaders.Select(ServerLoadBenchmarks.AddWorkspace));
         var other = server.Client(LargeLoads, IPAddress.Parse("127.0.0.41"));
-        await Run(other, Operations.GetVersion());
+        await ServerLoadBenchmarks.Run(other, Operations.GetVersion());
 
         using var loading = new CancellationTokenSource();
         var asking = Ask(other, loading.Token);
@@ -127,8 +129,11 @@ internal sealed class ServerMemoryBenchmarks : IBenchmarkGroup
     private static async Task Load(GqlClient client, Guid workspace, string path)
     {
         await using var file = File.OpenRead(path);
-        var job = await Run(client, Operations.LoadMolecules(new("assembly.pdb", file), workspace));
-        var outcome = await Outcome(client, job.Id);
+        var job = await ServerLoadBenchmarks.Run(
+            client,
+            Operations.LoadMolecules(new("assembly.pdb", file), workspace)
+        );
+        var outcome = await ServerLoadBenchmarks.Outcome(client, job.Id);
         if (!outcome.Success)
             throw new InvalidOperationException($"The load failed: {outcome.Error}");
     }
@@ -139,7 +144,7 @@ internal sealed class ServerMemoryBenchmarks : IBenchmarkGroup
         while (!stop.IsCancellationRequested)
         {
             var sent = Stopwatch.GetTimestamp();
-            await Run(client, Operations.GetVersion());
+            await ServerLoadBenchmarks.Run(client, Operations.GetVersion());
             times.Add(Stopwatch.GetElapsedTime(sent).TotalMilliseconds);
             await Task.Delay(AskEvery, CancellationToken.None);
         }
@@ -175,7 +180,8 @@ internal sealed class ServerMemoryBenchmarks : IBenchmarkGroup
     private static void WriteTiled(string path)
     {
         const string letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
-        var lines = Unpacked("3o21.pdb.gz")
+        var lines = Encoding
+            .ASCII.GetString(ServerLoadBenchmarks.Unpacked("3o21.pdb.gz"))
             .Split('\n')
             .Where(line => line.StartsWith("ATOM") || line.StartsWith("HETATM") && line[17..20] == "HOH")
             .ToList();
@@ -213,43 +219,5 @@ internal sealed class ServerMemoryBenchmarks : IBenchmarkGroup
     private readonly record struct Vector3D(double X, double Y, double Z)
     {
         public static Vector3D operator *(Vector3D v, double factor) => new(v.X * factor, v.Y * factor, v.Z * factor);
-    }
-
-    private static async Task<double> Sample(ServerChild server, CancellationToken stop)
-    {
-        var peak = 0.0;
-        using var timer = new PeriodicTimer(SampleEvery);
-        do peak = Math.Max(peak, server.ResidentMegabytes());
-        while (await timer.WaitForNextTickAsync(stop).AsTask().ContinueWith(tick => !tick.IsCanceled && tick.Result));
-        return peak;
-    }
-
-    private static async Task<Guid> AddWorkspace(GqlClient client) =>
-        (await Run(client, Operations.AddWorkspace(new() { Name = "Workspace" }))).WorkspaceModel!.Id;
-
-    private static async Task<LoadMoleculesResult> Outcome(GqlClient client, Guid job)
-    {
-        while (true)
-        {
-            var answer = await client.Execute(Operations.GetLoadMoleculesResult(job));
-            if (answer.Errors is not [{ Message: "The job is still running." }, ..])
-                return (LoadMoleculesResult)(
-                    answer.Data ?? throw new InvalidOperationException(answer.Errors?[0].Message)
-                );
-            await Task.Delay(SampleEvery);
-        }
-    }
-
-    private static async Task<T> Run<T>(GqlClient client, GqlOperation<T> operation)
-    {
-        var answer = await client.Execute(operation);
-        return answer.Errors is [var error, ..] ? throw new InvalidOperationException(error.Message) : answer.Data!;
-    }
-
-    private static string Unpacked(string sample)
-    {
-        using var gzip = new GZipStream(File.OpenRead(Samples.PathOf(sample)), CompressionMode.Decompress);
-        using var reader = new StreamReader(gzip);
-        return reader.ReadToEnd();
     }
 }

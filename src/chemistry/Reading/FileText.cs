@@ -28,6 +28,9 @@ internal static class FileText
     public static readonly byte[] EndMark = "end of the packed data"u8.ToArray();
     private static readonly byte[] PackedEndMark = Pack(EndMark);
 
+    public static readonly int MarkLength = EndMark.Length;
+    public static readonly byte[] ByteOrderMark = Encoding.UTF8.Preamble.ToArray();
+
     public static bool IsPacked(ReadOnlySpan<byte> bytes) => bytes is [0x1F, 0x8B, ..];
 
     /// <returns>Plain text as it was given, unless its line ends had to change.</returns>

@@ -14,9 +14,6 @@ internal sealed class StreamedPdbText
     /// <summary>What one read takes from the decompressor.</summary>
     private const int ChunkBytes = 64 << 10;
 
-    private static readonly int MarkLength = FileText.EndMark.Length;
-    private static readonly byte[] ByteOrderMark = Encoding.UTF8.Preamble.ToArray();
-
     private readonly char[]? _output;
     private int _written;
 
@@ -64,7 +61,7 @@ internal sealed class StreamedPdbText
     private void Scan(ReadOnlyMemory<byte> packed, CancellationToken cancellation)
     {
         var limit = FileText.LimitOf(packed.Span);
-        var buffer = new byte[ChunkBytes + MarkLength];
+        var buffer = new byte[ChunkBytes + FileText.MarkLength];
         using var gzip = FileText.Unpacking(packed);
         try
         {
@@ -76,22 +73,22 @@ internal sealed class StreamedPdbText
                 if ((total += count) >= limit)
                     throw FileText.TooLarge(limit);
                 held += count;
-                var ready = buffer.AsSpan(0, Math.Max(0, held - MarkLength));
-                if (isStart && held < ByteOrderMark.Length + MarkLength)
+                var ready = buffer.AsSpan(0, Math.Max(0, held - FileText.MarkLength));
+                if (isStart && held < FileText.ByteOrderMark.Length + FileText.MarkLength)
                     continue;
-                if (isStart && ready.StartsWith(ByteOrderMark))
-                    ready = ready[ByteOrderMark.Length..];
+                if (isStart && ready.StartsWith(FileText.ByteOrderMark))
+                    ready = ready[FileText.ByteOrderMark.Length..];
                 isStart = false;
                 Take(ready);
-                var used = held - Math.Min(held, MarkLength);
+                var used = held - Math.Min(held, FileText.MarkLength);
                 buffer.AsSpan(used, held - used).CopyTo(buffer);
                 held -= used;
             }
 
             if (!buffer.AsSpan(0, held).EndsWith(FileText.EndMark))
                 throw FileText.Damaged();
-            var rest = buffer.AsSpan(0, held - MarkLength);
-            Take(isStart && rest.StartsWith(ByteOrderMark) ? rest[ByteOrderMark.Length..] : rest);
+            var rest = buffer.AsSpan(0, held - FileText.MarkLength);
+            Take(isStart && rest.StartsWith(FileText.ByteOrderMark) ? rest[FileText.ByteOrderMark.Length..] : rest);
             if (_hasLine)
                 EndLine(hasEnd: false);
         }

@@ -1,5 +1,4 @@
 using System.Runtime.ExceptionServices;
-using System.Text;
 
 namespace Tavrel.Chemistry.Reading;
 
@@ -13,9 +12,6 @@ internal sealed class UnpackingText
 {
     /// <summary>A smaller text unpacks in a few milliseconds, less than the reading that could go beside it.</summary>
     private const int MinSaidSize = 4 << 20;
-
-    private static readonly int MarkLength = FileText.EndMark.Length;
-    private static readonly byte[] ByteOrderMark = Encoding.UTF8.Preamble.ToArray();
 
     private readonly int _limit;
     private readonly int _said;
@@ -38,7 +34,7 @@ internal sealed class UnpackingText
     private UnpackingText(ReadOnlyMemory<byte> packed, int said)
     {
         (_packed, _limit, _said) = (packed, FileText.LimitOf(packed.Span), said);
-        _buffer = GC.AllocateUninitializedArray<byte>(Math.Min(said + MarkLength + 1, _limit));
+        _buffer = GC.AllocateUninitializedArray<byte>(Math.Min(said + FileText.MarkLength + 1, _limit));
         _thread = new Thread(Unpack) { IsBackground = true, Name = "Unpacking a structure" };
         _thread.Start();
     }
@@ -48,7 +44,7 @@ internal sealed class UnpackingText
     public static UnpackingText? TryStart(ReadOnlyMemory<byte> bytes) =>
         FileText.IsPacked(bytes.Span)
         && FileText.SaidSize(bytes.Span) is >= MinSaidSize and var said
-        && said < FileText.LimitOf(bytes.Span) - MarkLength
+        && said < FileText.LimitOf(bytes.Span) - FileText.MarkLength
             ? new UnpackingText(bytes, said)
             : null;
 
@@ -62,8 +58,8 @@ internal sealed class UnpackingText
     /// <exception cref="TextChangedException">The text is not the one guessed.</exception>
     public string Start()
     {
-        WaitFor(ByteOrderMark.Length);
-        var skipped = _buffer.AsSpan(0, _length).StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0;
+        WaitFor(FileText.ByteOrderMark.Length);
+        var skipped = _buffer.AsSpan(0, _length).StartsWith(FileText.ByteOrderMark) ? FileText.ByteOrderMark.Length : 0;
         Text = _buffer.AsMemory(skipped, _said - skipped);
         var end = WaitBeyond(Math.Min(Text.Length, FileText.SniffedBytes) - 1);
         return FileText.Decode(Text[..Math.Min(end, FileText.SniffedBytes)]);
@@ -95,7 +91,7 @@ internal sealed class UnpackingText
     {
         _thread.Join();
         _failure?.Throw();
-        var text = _buffer.AsMemory(0, _length - MarkLength);
+        var text = _buffer.AsMemory(0, _length - FileText.MarkLength);
         isAsGuessed = !_isGivenUp && IsAsSaid && !Text.IsEmpty;
         if (!isAsGuessed)
             return FileText.Check(text);
@@ -107,7 +103,7 @@ internal sealed class UnpackingText
     /// <summary>Waits until the packed bytes are no longer read.</summary>
     public void Join() => _thread.Join();
 
-    private bool IsAsSaid => _length - MarkLength == _said;
+    private bool IsAsSaid => _length - FileText.MarkLength == _said;
 
     private void WaitFor(int ready)
     {
