@@ -22,7 +22,7 @@ public partial class TextField
         }
         else if (e.ClickCount == 2)
         {
-            SelectRange(Skip(index, 1, IsWordCharacter), Skip(index, -1, IsWordCharacter));
+            SelectRange(Boundary(Skip(index, 1, IsWordCharacter), 1), Skip(index, -1, IsWordCharacter));
         }
         else
         {
@@ -135,10 +135,13 @@ public partial class TextField
     private int Step(int direction, bool wholeWord)
     {
         if (wholeWord)
-            return Skip(
-                Skip(CursorIndex, direction, character => !IsWordCharacter(character)),
-                direction,
-                IsWordCharacter
+            return Boundary(
+                Skip(
+                    Skip(CursorIndex, direction, character => !IsWordCharacter(character)),
+                    direction,
+                    IsWordCharacter
+                ),
+                direction
             );
         return direction > 0
             ? CursorIndex + StringInfo.GetNextTextElementLength(Text.AsSpan(CursorIndex))
