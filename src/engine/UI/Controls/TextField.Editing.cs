@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Tavrel.Engine.Input;
 
@@ -143,9 +142,7 @@ public partial class TextField
                 ),
                 direction
             );
-        return direction > 0
-            ? CursorIndex + StringInfo.GetNextTextElementLength(Text.AsSpan(CursorIndex))
-            : StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < CursorIndex);
+        return TextElements.Step(Text, CursorIndex, direction);
     }
 
     private int Skip(int index, int direction, Func<char, bool> isSkipped)

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using System.Numerics;
 using SkiaSharp;
 
@@ -112,27 +111,9 @@ public partial class TextField : Field, IValueControl<string>
     /// <summary>Drops the characters that the field does not take.</summary>
     protected virtual string Filter(string text) => text;
 
-    // Never inside a character as the user sees it: a surrogate pair, an emoji sequence, a letter with its accents.
-    private static string Truncate(string text, int length) =>
-        length < 0 || text.Length <= length ? text : text[..Boundary(text, length, -1)];
+    private static string Truncate(string text, int length) => TextElements.Cut(text, length);
 
-    private int Boundary(int index, int direction) => Boundary(Text, Math.Clamp(index, 0, Text.Length), direction);
-
-    /// <returns>
-    /// <paramref name="index"/> where a character as the user sees it starts there, and otherwise the start of that
-    /// character (a negative direction) or of the next.
-    /// </returns>
-    private static int Boundary(string text, int index, int direction)
-    {
-        // Only code points from here on join the one before them, so plain text needs no parsing.
-        if (index <= 0 || index >= text.Length || text[index] < '\u0300' && text[index - 1] < '\u0300')
-            return index;
-        var starts = StringInfo.ParseCombiningCharacters(text);
-        var at = Array.FindLastIndex(starts, start => start <= index);
-        return starts[at] == index || direction < 0 ? starts[at]
-            : at + 1 < starts.Length ? starts[at + 1]
-            : text.Length;
-    }
+    private int Boundary(int index, int direction) => TextElements.Boundary(Text, index, direction);
 
     private void Show(string text)
     {
