@@ -16,6 +16,9 @@ internal sealed class FontFace(string file, FontFace? fallback)
     private const char EmojiPresentation = '\uFE0F';
     private const char Keycap = '\u20E3';
 
+    // Far more than the emoji sequences that there are, so that only made-up ones, as a peer may send, go uncached.
+    private const int MaxSequences = 8192;
+
     private static readonly FontFace FilledIcons = new("tabler-icons-filled.ttf", null);
     private static readonly FontFace Icons = new("tabler-icons.ttf", FilledIcons);
 
@@ -64,7 +67,9 @@ internal sealed class FontFace(string file, FontFace? fallback)
     /// a keycap), as the emoji font composes it; null when it has no glyph for it, and the code points stand alone.
     /// </summary>
     public static Glyph[]? SequenceOf(string cluster) =>
-        Emoji._sequences.GetOrAdd(cluster, static cluster => Emoji.Compose(cluster));
+        Emoji._sequences.TryGetValue(cluster, out var glyphs) ? glyphs
+        : Emoji._sequences.Count < MaxSequences ? Emoji._sequences.GetOrAdd(cluster, Emoji.Compose)
+        : Emoji.Compose(cluster);
 
     /// <summary>An embedded file is mapped for as long as the process lives, so the font is read where it lies.</summary>
     internal static unsafe (nint Start, int Length) Bytes(string file)
@@ -92,7 +97,11 @@ internal sealed class FontFace(string file, FontFace? fallback)
     /// the others ask for an emoji's look, as a keycap does of a digit.
     /// </summary>
     public bool IsEmoji(Rune first, ReadOnlySpan<char> joined) =>
-        joined.IndexOfAny(EmojiPresentation, Keycap) >= 0 || GlyphOf(first).Typeface == Emoji._typeface.Value;
+        joined.IndexOfAny(EmojiPresentation, Keycap) >= 0
+        || GlyphOf(first).Typeface is var typeface
+            // Unread, the emoji font has drawn nothing yet, and a letter with its accents need not read it.
+            && Emoji._typeface.IsValueCreated
+            && typeface == Emoji._typeface.Value;
 
     private Glyph[]? Compose(string cluster)
     {
