@@ -275,13 +275,39 @@ public sealed class OpenBabel : IDisposable
         TimeSpan limit,
         CancellationToken cancellation,
         IReadOnlyList<string>? plugins = null
-    )
+    ) =>
+        InTemporaryFile(path =>
+        {
+            File.WriteAllText(path, input, Utf8);
+            return Run(arguments.Prepend(path), "", limit, cancellation, plugins);
+        });
+
+    /// <summary>
+    /// Like <see cref="Run" />, for a run that writes its molecules to a file of its own: some operations, the
+    /// conformer search among them, say how they went on the standard output, where they would come before the first
+    /// record. Their words are dropped, and the file is read whole.
+    /// </summary>
+    /// <param name="arguments">The run's arguments, with its output format, but no output file.</param>
+    internal string RunToFile(
+        IEnumerable<string> arguments,
+        string input,
+        TimeSpan limit,
+        CancellationToken cancellation,
+        IReadOnlyList<string>? plugins = null
+    ) =>
+        InTemporaryFile(path =>
+        {
+            Run([.. arguments, "-O", path], input, limit, cancellation, plugins);
+            return File.ReadAllText(path, Utf8);
+        });
+
+    /// <summary>Does the work with a new empty file of its own, which is deleted once the work has ended.</summary>
+    private static T InTemporaryFile<T>(Func<string, T> work)
     {
         var path = Path.GetTempFileName();
         try
         {
-            File.WriteAllText(path, input, Utf8);
-            return Run(arguments.Prepend(path), "", limit, cancellation, plugins);
+            return work(path);
         }
         finally
         {

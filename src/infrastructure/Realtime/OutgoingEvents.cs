@@ -32,8 +32,8 @@ internal sealed class OutgoingEvents(
 )
 {
     /// <summary>
-    /// Neither the join nor the snapshot has a place for it: a program without a microphone says so in each room it enters
-    /// and to each newcomer.
+    /// Neither the join nor the snapshot has a place for it: a program without a microphone says so once in each session
+    /// it enters, and the relay tells each newcomer, so that nobody answers another's join.
     /// </summary>
     public static void SayNoMicrophone(NetworkViewModel network, RealtimeSession session)
     {
@@ -41,7 +41,7 @@ internal sealed class OutgoingEvents(
             session.SendProperty(new NoMicrophoneChange(true));
     }
 
-    /// <summary>Nor for a playback: a player says so in each room they enter and to each newcomer.</summary>
+    /// <summary>Nor for a playback: a player says so in each room they enter, and the relay tells each newcomer.</summary>
     public static void SayPlayingRecording(NetworkViewModel network, RealtimeSession session)
     {
         if (network.PlayingRecording.Value)

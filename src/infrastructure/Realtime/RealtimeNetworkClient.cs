@@ -617,8 +617,6 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
             return;
         AddParticipant(p);
         _viewModel.OnPlayerEnteredRoom.Execute(p.ActorNumber);
-        OutgoingEvents.SayNoMicrophone(_viewModel, _session);
-        OutgoingEvents.SayPlayingRecording(_viewModel, _session);
     }
 
     private void HandleParticipantLeft(WireParticipantId id)

@@ -70,6 +70,24 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         Assert.Equal([2, 3], ticks.Select(tick => tick.ModelSerial));
     }
 
+    /// <summary>The relay tells newcomers itself, so that a session's joins cost nobody an answer.</summary>
+    [Fact]
+    public async Task AProgramWithoutAMicrophoneSaysSoOnceInASessionAndAnswersNoJoin()
+    {
+        _rig.Network.NoMicrophone.Value = true;
+        _rig.Open(Guid.NewGuid());
+        var far = await Connected();
+        await Next(far);
+        await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)));
+        Assert.Equal(new NoMicrophoneChange(true), await NextChange(far));
+
+        for (var actor = 3; actor < 23; actor++)
+            await Send(far, new ParticipantJoined(Participant(new WireId(Guid.NewGuid()), actor)));
+        await _rig.Until(() => _rig.Avatars.Users.Count == 22);
+        _rig.Network.DisplayName.Value = "Ann";
+        Assert.Equal(new DisplayNameChange("Ann"), await NextChange(far));
+    }
+
     [Fact]
     public async Task ASceneShownWhileTheJoinIsUnderWayIsToldOnceTheSessionIsJoined()
     {
