@@ -137,17 +137,9 @@ public sealed class TrackballControl(
 
     private static bool EntryFitsOnScreen(EntryRenderer entry, CameraView view, bool wholly)
     {
-        var box = entry.Bounds.CurrentValue;
-        Span<Vector3> corners = stackalloc Vector3[8];
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var side = new Vector3(i & 1, i >> 1 & 1, i >> 2);
-            corners[i] = view.Project(entry.Object.TransformPoint(box.Min + side * box.Size));
-        }
-
-        var seen = Bounds.Around(corners);
-        if (wholly && (seen.Min.X < 0 || seen.Min.Y < 0 || seen.Max.X > 1 || seen.Max.Y > 1))
-            return false;
+        if (wholly)
+            return entry.LiesWhollyIn(view);
+        var seen = entry.SeenIn(view);
         var covered =
             Vector3.Clamp(seen.Max, Vector3.Zero, Vector3.One) - Vector3.Clamp(seen.Min, Vector3.Zero, Vector3.One);
         return seen.Min.Z >= 0 && covered.X * covered.Y < MaxScreenCoverage;

@@ -127,6 +127,11 @@ public sealed class NetworkView : IDisposable
         {
             _client = _newClient(initialization.Uri ?? "");
         }
+        catch (ObjectDisposedException)
+        {
+            // The program ends, and its services with it, while this change waited for the one before it.
+            Logging.Debug("[Network] The live session was not started: the program ends");
+        }
         catch (Exception error)
         {
             Failed("starting the live session", error);
