@@ -241,6 +241,8 @@ internal sealed class LoadRehearsal(
 
         public void UpdateStep(ILoadPresenter.Step step, Percentage stepProgress) { }
 
+        public void UpdateQueuePlace(int place) { }
+
         public void UpdateStatus(ILoadPresenter.Status status) { }
 
         public void UpdateWorkspaceStatus(bool isLoading) { }

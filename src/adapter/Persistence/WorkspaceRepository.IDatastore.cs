@@ -48,7 +48,8 @@ public sealed partial class WorkspaceRepository
             Guid workspaceId,
             Action<ILoadPresenter.Step, Percentage>? onProgress,
             Action<LoadingReport>? onReport,
-            CancellationToken cancellationToken
+            CancellationToken cancellationToken,
+            Action<int>? onQueued = null
         );
 
         Task<Result<(Guid WorkspaceId, int[] Entries)>> LoadWorkspace(

@@ -78,11 +78,20 @@ public sealed partial class WorkspaceRepository(WorkspaceRepository.IDatastore d
         WorkspaceId workspaceId,
         Action<ILoadPresenter.Step, Percentage>? onProgress,
         Action<LoadingReport> onReport,
-        CancellationToken cancellationToken
+        CancellationToken cancellationToken,
+        Action<int>? onQueued = null
     ) =>
-        (await datastore.LoadMolecules(stream, fileName, workspaceId, onProgress, onReport, cancellationToken)).Map(
-            IReadOnlyCollection<EntrySerial> (entries) => ToSerials(entries)
-        );
+        (
+            await datastore.LoadMolecules(
+                stream,
+                fileName,
+                workspaceId,
+                onProgress,
+                onReport,
+                cancellationToken,
+                onQueued
+            )
+        ).Map(IReadOnlyCollection<EntrySerial> (entries) => ToSerials(entries));
 
     public async Task<Result<(WorkspaceId WorkspaceId, IReadOnlyList<EntrySerial> Entries)>> LoadWorkspace(
         Stream stream,

@@ -25,6 +25,12 @@ public interface ILoadPresenter
 
     void UpdateStep(Step step, Percentage stepProgress);
 
+    /// <summary>
+    /// The load's place among those that wait for the server's room to read them, 1 going next; 0 once it is not
+    /// waiting. A step of the server's read ends the wait.
+    /// </summary>
+    void UpdateQueuePlace(int place);
+
     /// <summary>The status of this client's own load.</summary>
     void UpdateStatus(Status status);
 

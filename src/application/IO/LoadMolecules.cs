@@ -28,7 +28,8 @@ public sealed class LoadMolecules(
                 request.WorkspaceId,
                 loadPresenter.UpdateStep,
                 loadingReportPresenter.ShowReport,
-                cancellation
+                cancellation,
+                loadPresenter.UpdateQueuePlace
             );
         });
 }

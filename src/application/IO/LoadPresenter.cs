@@ -9,6 +9,9 @@ public sealed class LoadPresenter(LoadingViewModel viewModel) : ILoadPresenter
 
     public void UpdateStep(Step step, Percentage stepProgress)
     {
+        // The upload comes before the wait; every later step, and a new load, comes after it.
+        if (step != Step.Downloading)
+            viewModel.QueuePlace.Value = 0;
         viewModel.Step.Value = step;
         viewModel.Progress.Value = step switch
         {
@@ -18,7 +21,14 @@ public sealed class LoadPresenter(LoadingViewModel viewModel) : ILoadPresenter
         };
     }
 
-    public void UpdateStatus(Status status) => viewModel.SetLocalStatus(status);
+    public void UpdateQueuePlace(int place) => viewModel.QueuePlace.Value = Math.Max(0, place);
+
+    public void UpdateStatus(Status status)
+    {
+        if (status != Status.Loading)
+            viewModel.QueuePlace.Value = 0;
+        viewModel.SetLocalStatus(status);
+    }
 
     public void UpdateWorkspaceStatus(bool isLoading) => viewModel.SetWorkspaceStatus(isLoading);
 

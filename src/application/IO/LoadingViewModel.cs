@@ -43,6 +43,9 @@ public sealed class LoadingViewModel
     public ReactiveProperty<Percentage> Progress { get; } = new();
     public ReactiveProperty<LoadingReport?> Report { get; } = new();
 
+    /// <summary>This client's load's place among the loads that wait for the server's room, 1 going next; 0 while it is not waiting.</summary>
+    public ReactiveProperty<int> QueuePlace { get; } = new();
+
     /// <summary>The status of this client's load; while that is idle, whether the server is loading for somebody else.</summary>
     public ReadOnlyReactiveProperty<ILoadPresenter.Status> Status => _status;
 

@@ -27,13 +27,15 @@ public interface IWorkspaceRepository
     );
 
     /// <summary>Uploads a structure file, which becomes new entries. Cancelling cancels the server's job.</summary>
+    /// <param name="onQueued">The load's place while it waits for the server's room to read it (see <see cref="ILoadPresenter.UpdateQueuePlace"/>).</param>
     Task<Result<IReadOnlyCollection<EntrySerial>>> LoadMolecules(
         Stream stream,
         string fileName,
         WorkspaceId workspaceId,
         Action<ILoadPresenter.Step, Percentage>? onProgress,
         Action<LoadingReport> onReport,
-        CancellationToken cancellationToken
+        CancellationToken cancellationToken,
+        Action<int>? onQueued = null
     );
 
     Task<Result<Unit>> DeleteEntry(WorkspaceId workspaceId, EntrySerial entrySerial);

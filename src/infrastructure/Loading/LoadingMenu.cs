@@ -16,6 +16,7 @@ public sealed class LoadingMenu(LoadingViewModel viewModel, SceneLoadMenuPresent
         var load = view.Get<TavoButton>("load-button");
         var progress = view.Get<ProgressBar>("load-progress");
         var cancel = view.Get<TavoButton>("cancel-button");
+        var queue = view.Get<TavoText>("load-queue");
 
         // Whoever opens the popup means to type a code, and after a load, the next one.
         var popup = view.Get<TavoPopup>("background");
@@ -41,6 +42,15 @@ public sealed class LoadingMenu(LoadingViewModel viewModel, SceneLoadMenuPresent
         OnClick(cancel, viewModel.CancelLoad);
 
         Observe(viewModel.Progress, done => progress.Progress = done.Value * 100);
+        Observe(
+            viewModel.QueuePlace,
+            place =>
+            {
+                queue.SetHidden(place == 0);
+                if (place > 0)
+                    queue.Text = LoadingQueueText.Of(place);
+            }
+        );
         Observe(
             viewModel.Status.Select(status => status == ILoadPresenter.Status.Loading),
             isLoading =>

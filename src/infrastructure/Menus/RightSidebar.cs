@@ -82,6 +82,11 @@ public sealed class RightSidebar(
                     _ => ProgressState.Default,
                 }
         );
+        // Its spinner alone would not tell a load that waits for the server's room from one that is being read.
+        Observe(
+            loading.QueuePlace,
+            place => button.RealTooltip = place > 0 ? LoadingQueueText.Of(place) : "Load a structure"
+        );
     }
 
     private void BindAssistant(TavoButton button)

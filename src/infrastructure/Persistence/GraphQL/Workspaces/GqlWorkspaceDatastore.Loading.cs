@@ -16,7 +16,8 @@ public sealed partial class GqlWorkspaceDatastore : IAsyncDisposable, IDisposabl
         Guid workspaceId,
         Action<ILoadPresenter.Step, Percentage>? onProgress,
         Action<LoadingReport>? onReport,
-        CancellationToken cancellationToken
+        CancellationToken cancellationToken,
+        Action<int>? onQueued = null
     ) =>
         Load(
             async () =>
@@ -30,7 +31,7 @@ public sealed partial class GqlWorkspaceDatastore : IAsyncDisposable, IDisposabl
                 outcome is LoadMoleculesResult { Entries: { } entries }
                     ? SerialsOf(entries)
                     : throw RepositoryHelper.NoData(),
-            progress => Forward(progress, onProgress, onReport),
+            progress => Forward(progress, onProgress, onReport, onQueued),
             cancellationToken
         );
 
@@ -48,7 +49,7 @@ public sealed partial class GqlWorkspaceDatastore : IAsyncDisposable, IDisposabl
                 outcome is LoadWorkspaceResult { Workspace: { } workspace }
                     ? (workspace.Id, SerialsOf(workspace.Entries))
                     : throw RepositoryHelper.NoData(),
-            progress => Forward(progress, onProgress, onReport),
+            progress => Forward(progress, onProgress, onReport, null),
             cancellationToken
         );
 
@@ -71,7 +72,7 @@ public sealed partial class GqlWorkspaceDatastore : IAsyncDisposable, IDisposabl
         {
             var outcome = await _jobs.Follow(
                 Operations.OnLoadingStatus(job),
-                progress => Forward(progress, null, null),
+                progress => Forward(progress, null, null, null),
                 () => client.Fetch(Operations.GetLoadMoleculesResult(job)),
                 cancellation
             );
@@ -143,11 +144,14 @@ public sealed partial class GqlWorkspaceDatastore : IAsyncDisposable, IDisposabl
     private static void Forward(
         IJobProgress progress,
         Action<ILoadPresenter.Step, Percentage>? onProgress,
-        Action<LoadingReport>? onReport
+        Action<LoadingReport>? onReport,
+        Action<int>? onQueued
     )
     {
         if (progress is LoadingReportProgress { Report: var report })
             onReport?.Invoke(ParseLoadingReport(report));
+        else if (progress is LoadingQueueProgress { Place: var place })
+            onQueued?.Invoke(place);
         else if (progress is LoadingProgress { Step: var step })
             onProgress?.Invoke(ToStep(step), new Percentage((float)progress.Percentage));
     }
