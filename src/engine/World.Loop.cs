@@ -116,6 +116,7 @@ public sealed partial class World
     public void Step(TimeSpan? delta = null)
     {
         using var scope = Enter();
+        _frameThread = Environment.CurrentManagedThreadId;
         AdvanceClock(delta);
 
         Window?.Poll(this);

@@ -123,7 +123,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
             BlendSink = voiceBlendSink,
         };
 
-        _participants = new SessionParticipants(_voice);
+        _participants = new SessionParticipants(_voice, world);
         _spotlight = new SessionSpotlight(spotlightViewModel, recordingViewModel, _session);
         _presence = new PresenceWatch(_voice, _connection, world.Time, () => viewModel.MicEnabled.Value, _cts.Token);
         _outgoing = new OutgoingEvents(
