@@ -63,6 +63,11 @@ build_if_changed() {
   rm -rf "$output"
   if ! log=$(with_progress "$2" "${publish[@]}" "${precompiled[@]}"); then
     rm -rf "$output"
+    # A list of the precompiler's that no longer matches the code is a fault to mend, not a reason to build plainly.
+    if grep -q 'error PRECOMPILE-LIST' <<<"$log"; then
+      say "$(grep -E '^ +[^ ].*(not found|no longer found)|^    [^ ]|error PRECOMPILE-LIST' <<<"$log" | sed 's/^ *//' | sort -u)"
+      exit 1
+    fi
     local kept="$root/artifacts/logs/precompile-$2.log"
     mkdir -p "${kept%/*}"
     printf '%s\n' "$log" >"$kept"
