@@ -124,7 +124,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
         };
 
         _participants = new SessionParticipants(_voice, world);
-        _spotlight = new SessionSpotlight(spotlightViewModel, recordingViewModel, _session);
+        _spotlight = new SessionSpotlight(spotlightViewModel, recordingViewModel, _session, world);
         _presence = new PresenceWatch(_voice, _connection, world.Time, () => viewModel.MicEnabled.Value, _cts.Token);
         _outgoing = new OutgoingEvents(
             viewModel,

@@ -1,6 +1,7 @@
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Domain.Scenes;
+using Tavrel.Engine;
 using Tavrel.Protocol.Realtime;
 using AppParticipantId = Tavrel.Adapter.Networking.ParticipantId;
 using WireParticipantId = Tavrel.Protocol.Realtime.ParticipantId;
@@ -11,14 +12,22 @@ namespace Tavrel.Infrastructure.Realtime;
 internal sealed class SessionSpotlight(
     SpotlightViewModel spotlight,
     RecordingViewModel recording,
-    RealtimeSession session
+    RealtimeSession session,
+    World world
 )
 {
     // Set while a received spotlight ends the local one, whose end is then no news to anybody.
     private bool _displaced;
 
     /// <summary>The local spotlight ends since the relay ended it: the others are not told again.</summary>
-    public bool Displaced => _displaced;
+    public bool Displaced
+    {
+        get
+        {
+            world.CheckMainThread(nameof(SessionSpotlight));
+            return _displaced;
+        }
+    }
 
     /// <summary>Whether the local user spotlights, and whom they follow; read before a rejoin's list replaces the old.</summary>
     public (bool Spotlighting, string Following) WhatIsOn() =>
@@ -28,6 +37,7 @@ internal sealed class SessionSpotlight(
     /// <param name="wasOn">What was on in the session before the drop; nothing for a first join.</param>
     public void Entered(SessionSnapshot snapshot, (bool Spotlighting, string Following) wasOn)
     {
+        world.CheckMainThread(nameof(SessionSpotlight));
         if (snapshot.Recording is { } kept)
             ApplyRemoteRecording(kept);
         else
@@ -47,6 +57,7 @@ internal sealed class SessionSpotlight(
 
     public void Apply(SessionPropertyDelta delta)
     {
+        world.CheckMainThread(nameof(SessionSpotlight));
         foreach (var change in delta.Changes ?? [])
         {
             switch (change)
