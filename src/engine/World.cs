@@ -23,6 +23,9 @@ public sealed partial class World : IDisposable
     // The thread that made the world or ran its last frame: between frames it is still the main thread.
     private int _frameThread = Environment.CurrentManagedThreadId;
 
+    // The thread that runs frames in a loop, or 0: meanwhile it alone is the main thread, even for a scope of Enter.
+    private volatile int _loopThread;
+
     /// <param name="time">The clock of the frame loop; the system's by default.</param>
     /// <param name="window">Owned by the world from here on. Without one the same loop runs and draws nothing.</param>
     /// <param name="audio">Owned by the world from here on. Without one it is silent.</param>
@@ -86,16 +89,22 @@ public sealed partial class World : IDisposable
     public bool IsMainThread => SynchronizationContext.Current == _mainThread;
 
     /// <summary>
-    /// Holds the rule that only the main thread (a frame, a scope of <see cref="Enter"/>, or the thread that runs the
-    /// frames, between them) touches <paramref name="owner"/>'s state, where the thread rules are
-    /// checked (<see cref="ThreadRules"/>). Any thread.
+    /// Holds the rule that only the main thread touches <paramref name="owner"/>'s state, where the thread rules are
+    /// checked (<see cref="ThreadRules"/>). While frames run in a loop that is the loop's thread; otherwise a frame, a
+    /// scope of <see cref="Enter"/>, or the thread that ran the last frame. Any thread.
     /// </summary>
     /// <exception cref="ThreadRuleException">Called from another thread while the rules are checked.</exception>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void CheckMainThread(string owner, [CallerMemberName] string member = "")
     {
         if (ThreadRules.AreChecked)
-            ThreadRules.Check(IsMainThread || Environment.CurrentManagedThreadId == _frameThread, owner, member);
+            ThreadRules.Check(IsMainThreadNow(), owner, member);
+    }
+
+    private bool IsMainThreadNow()
+    {
+        var current = Environment.CurrentManagedThreadId;
+        return _loopThread is var loop and not 0 ? current == loop : IsMainThread || current == _frameThread;
     }
 
     /// <summary>

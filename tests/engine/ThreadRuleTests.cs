@@ -43,6 +43,37 @@ public sealed class ThreadRuleTests
         world.CreateObject("after").Destroy();
     }
 
+    /// <summary>While frames run in a loop, its thread alone is the main thread: a scope of another is a race.</summary>
+    [Fact]
+    public void While_frames_run_in_a_loop_another_thread_may_not_take_the_scene_even_in_a_scope_of_its_own()
+    {
+        using var world = new World();
+        var made = world.CreateObject("made");
+        var (running, stop) = (new ManualResetEventSlim(), false);
+        var loop = new Thread(() =>
+            world.RunUntil(() =>
+            {
+                running.Set();
+                return Volatile.Read(ref stop);
+            })
+        );
+        loop.Start();
+        running.Wait();
+
+        Exception? broken;
+        using (world.Enter())
+            broken = Record.Exception(() => made.Destroy());
+        Volatile.Write(ref stop, true);
+        loop.Join();
+
+        Assert.IsType<ThreadRuleException>(broken);
+        Assert.False(made.IsDestroyed);
+        // Once the loop has ended, a scope of this thread may.
+        using (world.Enter())
+            made.Destroy();
+        Assert.True(made.IsDestroyed);
+    }
+
     private static Exception? OnAnotherThread(Action action)
     {
         Exception? thrown = null;
