@@ -36,22 +36,12 @@ internal sealed class RelayFloodBenchmarks : IBenchmarkGroup
     {
         await using var server = await ServerChild.Start(users: 3);
         var (owner, editorUser, readerUser) = (server.Client(0), server.Client(1), server.Client(2));
-        var workspace = (await Run(owner, Operations.AddWorkspace(new() { Name = "Flooded" }))).WorkspaceModel!.Id;
-        foreach (var (email, level) in new[] { ("user2@example.org", 2), ("user3@example.org", 1) })
-            await Run(
-                owner,
-                Operations.SetPermission(
-                    new()
-                    {
-                        Input = new()
-                        {
-                            WorkspaceId = workspace,
-                            Email = email,
-                            PermissionLevel = (byte)level,
-                        },
-                    }
-                )
-            );
+        var workspace = await RelayWorkspace.SharedBy(
+            owner,
+            "Flooded",
+            ("user2@example.org", 2),
+            ("user3@example.org", 1)
+        );
 
         using var slow = await Joined(server, owner, workspace);
         using var flooder = await Joined(server, owner, workspace);
@@ -148,19 +138,13 @@ internal sealed class RelayFloodBenchmarks : IBenchmarkGroup
 
     private static async Task<Participant> Joined(ServerChild server, GqlClient user, Guid workspace)
     {
-        var ticket = await Run(user, Operations.ConnectToRealtime());
+        var ticket = await RelayWorkspace.Run(user, Operations.ConnectToRealtime());
         var socket = new ClientWebSocket { Options = { Proxy = null } };
         var address = new UriBuilder(server.Url + "/realtime") { Scheme = "ws", Query = $"ticket={ticket}" };
         await socket.ConnectAsync(address.Uri, default);
         var join = new JoinSession(workspace, null, "", false, null);
         await socket.SendAsync(BinaryRecords.Encode<IClientMessage>(join), WebSocketMessageType.Binary, true, default);
         return new Participant(socket);
-    }
-
-    private static async Task<T> Run<T>(GqlClient client, GqlOperation<T> operation)
-    {
-        var answer = await client.Execute(operation);
-        return answer.Errors is [var error, ..] ? throw new InvalidOperationException(error.Message) : answer.Data!;
     }
 
     /// <summary>Reads every message and hands it on, until the end.</summary>

@@ -22,11 +22,15 @@ internal sealed class RelayPoisonBenchmarks : IBenchmarkGroup
     {
         await using var server = await ServerChild.Start(users: 2);
         var (owner, viewer) = (server.Client(0), server.Client(1));
-        var workspace = (await Run(owner, Operations.AddWorkspace(new() { Name = "Poisoned" }))).WorkspaceModel!.Id;
+        var workspace = (await RelayWorkspace.Run(owner, Operations.AddWorkspace(new() { Name = "Poisoned" })))
+            .WorkspaceModel!
+            .Id;
         // The viewer comes in by the workspace's code.
         var share = new SetWorkspaceSharingLevelInput { WorkspaceId = workspace, SharingLevel = 1 };
-        var code = (await Run(owner, Operations.SetWorkspaceSharingLevel(share))).WorkspaceCodeModel!.Code;
-        await Run(viewer, Operations.GetWorkspaceIdByCode(code));
+        var code = (await RelayWorkspace.Run(owner, Operations.SetWorkspaceSharingLevel(share)))
+            .WorkspaceCodeModel!
+            .Code;
+        await RelayWorkspace.Run(viewer, Operations.GetWorkspaceIdByCode(code));
 
         using var poisoner = await Connect(server, viewer);
         if (await Join(poisoner, workspace) is not SessionSnapshot { LocalParticipantId: var id })
@@ -49,7 +53,7 @@ internal sealed class RelayPoisonBenchmarks : IBenchmarkGroup
 
     private static async Task<ClientWebSocket> Connect(ServerChild server, GqlClient user)
     {
-        var ticket = await Run(user, Operations.ConnectToRealtime());
+        var ticket = await RelayWorkspace.Run(user, Operations.ConnectToRealtime());
         var socket = new ClientWebSocket { Options = { Proxy = null } };
         var address = new UriBuilder(server.Url + "/realtime") { Scheme = "ws", Query = $"ticket={ticket}" };
         await socket.ConnectAsync(address.Uri, default);
@@ -84,10 +88,4 @@ internal sealed class RelayPoisonBenchmarks : IBenchmarkGroup
 
     private static Task Send(ClientWebSocket socket, byte[] message) =>
         socket.SendAsync(message, WebSocketMessageType.Binary, true, default);
-
-    private static async Task<T> Run<T>(GqlClient client, GqlOperation<T> operation)
-    {
-        var answer = await client.Execute(operation);
-        return answer.Errors is [var error, ..] ? throw new InvalidOperationException(error.Message) : answer.Data!;
-    }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using Tavrel.GraphQLClient;
 using Tavrel.Server.Accounts;
@@ -80,6 +81,19 @@ internal sealed class ServerChild : IAsyncDisposable
         }
 
         throw new InvalidOperationException("The kernel gives no resident size.");
+    }
+
+    /// <summary>The processor time that the server has taken so far, user and system, in seconds.</summary>
+    public double ProcessorSeconds()
+    {
+        // The fields after the command's name, which is in parentheses and may hold spaces; the kernel counts in
+        // hundredths of a second.
+        var stat = File.ReadAllText($"/proc/{_process!.Id}/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return (
+                long.Parse(fields[11], CultureInfo.InvariantCulture)
+                + long.Parse(fields[12], CultureInfo.InvariantCulture)
+            ) / 100.0;
     }
 
     /// <param name="source">The loopback address that its connections come from, as one host's are.</param>

@@ -15,6 +15,9 @@ internal sealed class ServerLoadBenchmarks : IBenchmarkGroup
     private const long UploadBytes = 200L << 20;
     private const int StallingAccounts = 3;
     private const int StallsPerAccount = 3;
+
+    /// <summary>As many as a user may keep Open Babel stalled with, where the layouts of addresses are measured.</summary>
+    private const int ManyStallsPerAccount = 8;
     private static readonly TimeSpan SampleEvery = TimeSpan.FromMilliseconds(20);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
 
@@ -23,7 +26,15 @@ internal sealed class ServerLoadBenchmarks : IBenchmarkGroup
     public async Task Run()
     {
         await UploadsAtOnce();
-        await LoadBesideAccountsOfOneAddress();
+        var elsewhere = IPAddress.Parse("127.0.0.2");
+        await LoadBesideStalls("jobs.fair.1ubi", _ => elsewhere, IPAddress.Loopback, StallsPerAccount);
+        await LoadBesideStalls("jobs.fair.1ubi.same-address", _ => elsewhere, elsewhere, ManyStallsPerAccount);
+        await LoadBesideStalls(
+            "jobs.fair.1ubi.many-addresses",
+            account => IPAddress.Parse($"127.0.0.{10 + account}"),
+            IPAddress.Parse("127.0.0.20"),
+            ManyStallsPerAccount
+        );
     }
 
     /// <summary>
@@ -63,17 +74,24 @@ internal sealed class ServerLoadBenchmarks : IBenchmarkGroup
         Figure.Print("upload.200mb.after", server.ResidentMegabytes(), "MB");
     }
 
-    /// <summary>The time of a load of 1ubi while three accounts of another host each load three stalling files.</summary>
-    private static async Task LoadBesideAccountsOfOneAddress()
+    /// <summary>
+    /// The time of a fourth account's load of 1ubi while three accounts each load stalling files: of another host
+    /// (<c>jobs.fair.1ubi</c>), all four of one host (<c>same-address</c>), or each of its own (<c>many-addresses</c>).
+    /// </summary>
+    private static async Task LoadBesideStalls(
+        string figure,
+        Func<int, IPAddress> stallingAddress,
+        IPAddress ownerAddress,
+        int stallsPerAccount
+    )
     {
         await using var server = await ServerChild.Start(users: StallingAccounts + 1);
-        var elsewhere = IPAddress.Parse("127.0.0.2");
         var stalls = new List<(GqlClient, Guid)>();
         for (var account = 1; account <= StallingAccounts; account++)
         {
-            var stranger = server.Client(account, elsewhere);
+            var stranger = server.Client(account, stallingAddress(account));
             var workspace = await AddWorkspace(stranger);
-            for (var i = 0; i < StallsPerAccount; i++)
+            for (var i = 0; i < stallsPerAccount; i++)
             {
                 using var file = new MemoryStream(Encoding.UTF8.GetBytes(StallingFiles.Pdb));
                 var job = await Run(stranger, Operations.LoadMolecules(new($"stall{i}.pdb", file), workspace));
@@ -81,7 +99,7 @@ internal sealed class ServerLoadBenchmarks : IBenchmarkGroup
             }
         }
 
-        var owner = server.Client(0);
+        var owner = server.Client(0, ownerAddress);
         var theirs = await AddWorkspace(owner);
         using var protein = new MemoryStream(File.ReadAllBytes(Samples.PathOf("1ubi.pdb.gz")));
         var clock = Stopwatch.StartNew();
@@ -90,7 +108,7 @@ internal sealed class ServerLoadBenchmarks : IBenchmarkGroup
         clock.Stop();
         if (!result.Success)
             throw new InvalidOperationException($"The load failed: {result.Error}");
-        Figure.Print("jobs.fair.1ubi", clock.Elapsed.TotalMilliseconds, "ms");
+        Figure.Print(figure, clock.Elapsed.TotalMilliseconds, "ms");
         await Task.WhenAll(stalls.Select(stall => Run(stall.Item1, Operations.CancelLoad(stall.Item2))));
     }
 

@@ -7,11 +7,7 @@ using System.Text;
 namespace Tavrel.Chemistry;
 
 /// <summary>Runs Open Babel's converter as a child process. No text from outside becomes an argument.</summary>
-/// <param name="spares">
-/// How many converters of each kind that <see cref="RunEach" /> runs are kept started ahead of their input; none where
-/// this converter is used only now and then.
-/// </param>
-public sealed class OpenBabel(string executable = "obabel", int spares = 0) : IDisposable
+public sealed class OpenBabel : IDisposable
 {
     private static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
@@ -24,13 +20,54 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
     /// <summary>Has the dynamic loader link all of a program's functions as it starts, rather than each at its first call.</summary>
     private const string BindNowVariable = "LD_BIND_NOW";
 
-    private readonly OpenBabelPlugins _plugins = new(() => OnPath(executable));
-    private readonly ConcurrentDictionary<(string, ConverterWarmUp?), OpenBabelSpares> _spares = new();
+    private readonly string _executable;
+    private readonly int _spareCount;
+    private readonly OpenBabelPlugins _plugins;
+    private readonly ConcurrentDictionary<(string, ConverterWarmUp?), OpenBabelSpares> _spares;
+
+    /// <summary>The converter that this one runs for a piece of work (<see cref="For" />), or null for itself.</summary>
+    private readonly OpenBabel? _root;
+
+    private readonly IConverterPlace? _place;
     private LastKind? _lastKind;
     private LastKind? _kindBefore;
 
+    /// <param name="spares">
+    /// How many converters of each kind that <see cref="RunEach" /> runs are kept started ahead of their input; none
+    /// where this converter is used only now and then.
+    /// </param>
+    public OpenBabel(string executable = "obabel", int spares = 0)
+    {
+        (_executable, _spareCount) = (executable, spares);
+        _plugins = new(() => OnPath(executable));
+        _spares = new();
+    }
+
+    private OpenBabel(OpenBabel root, IConverterPlace place)
+    {
+        (_executable, _spareCount, _plugins, _spares) = (
+            root._executable,
+            root._spareCount,
+            root._plugins,
+            root._spares
+        );
+        (_root, _place, IdleBeforeSpare) = (root, place, root.IdleBeforeSpare);
+    }
+
+    /// <summary>
+    /// This converter, with its spares, for a piece of work whose every run first waits for the work to hold one of the
+    /// converter's places.
+    /// </summary>
+    public OpenBabel For(IConverterPlace place) => new(_root ?? this, place);
+
+    /// <summary>
+    /// Blocks until the piece of work that this converter was made for holds one of the converter's places, which its
+    /// every run waits for otherwise: its own thread waits, where its runs may be on the pool's.
+    /// </summary>
+    internal void WaitForPlace(CancellationToken cancellation) => _place?.Take(cancellation);
+
     /// <summary>How many inputs <see cref="RunEach" /> takes at most to run each on a spare.</summary>
-    internal int SpareCount => spares;
+    internal int SpareCount => _spareCount;
 
     /// <summary>
     /// How long no converter of a kind must have run before a spare of it is started: one started beside a
@@ -42,7 +79,7 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
     internal int SparesReady => _spares.Values.Sum(kind => kind.Ready);
 
     /// <summary>Whether the converter is on the path, so that what needs it can be offered.</summary>
-    public bool IsInstalled => OnPath(executable) is not null;
+    public bool IsInstalled => OnPath(_executable) is not null;
 
     /// <summary>Blocks until the converter has ended and returns what it wrote.</summary>
     /// <param name="plugins">
@@ -96,6 +133,8 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
     {
         if (answerEnd is null)
             warmUp = null;
+        cancellation.ThrowIfCancellationRequested();
+        _place?.Take(cancellation);
         var kind = KindOf(arguments, plugins, warmUp);
         var converters = new List<StartedConverter>();
         try
@@ -178,6 +217,8 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         ConverterWarmUp? warmUp
     )
     {
+        if (_root is not null)
+            return _root.KindOf(arguments, plugins, warmUp);
         var (last, before) = (Volatile.Read(ref _lastKind), Volatile.Read(ref _kindBefore));
         if (last is not null && last.Is(arguments, plugins, warmUp))
             return last.Spares;
@@ -190,7 +231,7 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
             (string.Join('\0', [.. keptArguments, "", .. keptPlugins ?? []]), warmUp),
             _ => new OpenBabelSpares(
                 isSpare => StartConverter(keptArguments, keptPlugins, bindsNow: isSpare, isSpare ? warmUp : null),
-                spares,
+                _spareCount,
                 IdleBeforeSpare
             )
         );
@@ -213,9 +254,14 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         return true;
     }
 
-    /// <summary>Ends the spare converters, which wait for input that will not come.</summary>
+    /// <summary>
+    /// Ends the spare converters, which wait for input that will not come. One made for a piece of work leaves them to
+    /// the converter that it was made from.
+    /// </summary>
     public void Dispose()
     {
+        if (_root is not null)
+            return;
         foreach (var kind in _spares.Values)
             kind.Dispose();
     }
@@ -229,13 +275,39 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
         TimeSpan limit,
         CancellationToken cancellation,
         IReadOnlyList<string>? plugins = null
-    )
+    ) =>
+        InTemporaryFile(path =>
+        {
+            File.WriteAllText(path, input, Utf8);
+            return Run(arguments.Prepend(path), "", limit, cancellation, plugins);
+        });
+
+    /// <summary>
+    /// Like <see cref="Run" />, for a run that writes its molecules to a file of its own: some operations, the
+    /// conformer search among them, say how they went on the standard output, where they would come before the first
+    /// record. Their words are dropped, and the file is read whole.
+    /// </summary>
+    /// <param name="arguments">The run's arguments, with its output format, but no output file.</param>
+    internal string RunToFile(
+        IEnumerable<string> arguments,
+        string input,
+        TimeSpan limit,
+        CancellationToken cancellation,
+        IReadOnlyList<string>? plugins = null
+    ) =>
+        InTemporaryFile(path =>
+        {
+            Run([.. arguments, "-O", path], input, limit, cancellation, plugins);
+            return File.ReadAllText(path, Utf8);
+        });
+
+    /// <summary>Does the work with a new empty file of its own, which is deleted once the work has ended.</summary>
+    private static T InTemporaryFile<T>(Func<string, T> work)
     {
         var path = Path.GetTempFileName();
         try
         {
-            File.WriteAllText(path, input, Utf8);
-            return Run(arguments.Prepend(path), "", limit, cancellation, plugins);
+            return work(path);
         }
         finally
         {
@@ -269,6 +341,7 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
     )
     {
         cancellation.ThrowIfCancellationRequested();
+        _place?.Take(cancellation);
         using var converter = StartConverter(arguments, plugins);
         return Converse(converter.Process, input, limit, cancellation, readOutput);
     }
@@ -532,7 +605,7 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
 
     private Process Start(IEnumerable<string> arguments, PluginFolder? plugins = null, bool bindsNow = false)
     {
-        var start = new ProcessStartInfo(executable, arguments)
+        var start = new ProcessStartInfo(_executable, arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -547,7 +620,7 @@ public sealed class OpenBabel(string executable = "obabel", int spares = 0) : ID
             start.Environment[OpenBabelPlugins.FolderVariable] = plugins.Path;
         if (bindsNow)
             start.Environment[BindNowVariable] = "1";
-        if (ParentDeathWrapper is not null && OnPath(executable) is { } converter)
+        if (ParentDeathWrapper is not null && OnPath(_executable) is { } converter)
         {
             start.FileName = ParentDeathWrapper;
             start.ArgumentList.Clear();

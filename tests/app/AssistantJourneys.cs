@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Tools;
@@ -14,7 +15,7 @@ namespace Tavrel.App.Tests;
 public sealed class AssistantJourneys : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
-    private readonly Journey _journey;
+    private Journey _journey;
     private readonly string _voice;
 
     public AssistantJourneys()
@@ -211,6 +212,71 @@ public sealed class AssistantJourneys : IDisposable
                     .FindAll("zund-result-rows/zund-result-row")
                     .Select(row => string.Join(" = ", row.FindAll<TavoText>().Select(text => text.Text))),
             ];
+    }
+
+    /// <summary>
+    /// The ligand's SMILES as its export gives it, which Open Babel cannot build in 3D, fails the run with that reason,
+    /// which a new export clears. Without its stereo marks it builds: what the search says as it goes is no part of the
+    /// file, whose conformers come in whole as the frames of one new entry, and only then is the run done.
+    /// </summary>
+    [Theory]
+    [InlineData("headset")]
+    [InlineData("screen")]
+    public void Conformers_of_the_ligand_come_in_whole_before_the_run_is_done_and_a_failure_says_why(string rig)
+    {
+        if (rig == "screen")
+            _journey = Journey.StartOnScreen(_journey, Samples.PathOf("1hpv.pdb.gz"));
+
+        var tools = _journey.Get<ZundToolsViewModel>();
+        var entries = _journey.Pointer.Entries.Length;
+        _journey.Click("ToolZundButton");
+        _journey.Click("zund-beta-continue");
+        _journey.ClickText("Conformers");
+        var smiles = tools.ArgInputs["smiles"];
+        void Export()
+        {
+            _journey.Click("arg-add-button");
+            ClickMenuItem("1hpv");
+            ClickMenuItem("Ligand");
+            _journey.Until(
+                () => smiles.TextValue.Value.Contains("[C@H]", StringComparison.Ordinal),
+                "the SMILES is in"
+            );
+        }
+        void RunUntilItEnds()
+        {
+            _journey.Click("zund-run-button");
+            _journey.Until(
+                () =>
+                    tools.Status.CurrentValue
+                        is ZundToolsViewModel.RunStatus.Success
+                            or ZundToolsViewModel.RunStatus.Failure,
+                "the run ends"
+            );
+        }
+
+        Export();
+        RunUntilItEnds();
+        Assert.Equal("Open Babel cannot build this SMILES in 3D.", tools.Error.CurrentValue);
+        Assert.Equal(entries, _journey.Pointer.Entries.Length);
+        Export();
+        _journey.Until(() => string.IsNullOrEmpty(tools.Error.CurrentValue), "the failure before is cleared");
+
+        _journey.Do(() => smiles.TextValue.Value = smiles.TextValue.Value.Replace("@", "", StringComparison.Ordinal));
+        RunUntilItEnds();
+        Assert.Equal(
+            ("", ZundToolsViewModel.RunStatus.Success),
+            (tools.Error.CurrentValue ?? "", tools.Status.CurrentValue)
+        );
+        // Added by then, with every conformer that the run counts.
+        var added = Assert.Single(_journey.Pointer.Entries.Skip(entries));
+        var found = int.Parse(
+            tools.ResultRows.CurrentValue.Single(row => row.Name == "conformers").Value!,
+            CultureInfo.InvariantCulture
+        );
+        Assert.True(found > 1, $"{found} conformers");
+        Assert.Equal((found, 70), (added.Models[0].Trajectory.Count, added.Models[0].AtomSerials.Length));
+        Assert.False(_journey.ShowsText("Fatal Loading Errors"));
     }
 
     [Fact]

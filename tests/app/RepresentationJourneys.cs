@@ -208,6 +208,57 @@ public sealed class RepresentationJourneys
         journey.Until(() => journey.Listed.Entries.Length == 1);
     }
 
+    /// <summary>1hpv holds no ion: the chip says so and makes nothing, and a component that is made comes into view.</summary>
+    [Theory]
+    [InlineData("--rig=headset")]
+    [InlineData("--rig=screen")]
+    public void A_molecule_type_that_matches_nothing_says_so_and_a_new_component_is_brought_into_view(string rig)
+    {
+        using var journey = Journey.StartWithWindow(new WindowOptions(1600, 900) { IsHidden = true }, rig);
+        journey.UntilMoleculeIsAtRest();
+        var components = journey.Listed.AllComponents.Count();
+        journey.Click("create-component-button");
+        journey.ClickText("Molecule type");
+        TavoButton Chip(string type) =>
+            (TavoButton)journey.Find("type-foldout").FindAll<TavoButton>().Single(chip => chip.Text == type);
+
+        var ion = Chip("Ion");
+        journey.Click(ion);
+        journey.Until(() => !ion.Enabled, "the ion chip is off once it has found nothing");
+        const string Reason = "Nothing shown matches this, so there is no component to make of it.";
+        Assert.Equal(Reason, ion.OffReason);
+        journey.Until(() => journey.ShowsText(Reason), "the chip says why");
+        journey.Screenshot($"ion-chip-{rig[6..]}");
+        journey.Linger(20);
+        Assert.Equal(components, journey.Listed.AllComponents.Count());
+
+        // Made one after another, the rows go below what the list shows, and each is brought into view: the lowest
+        // water is the new one, below the entry's own.
+        foreach (var type in new[] { "Protein", "Polymer", "Ligand", "Water" })
+        {
+            journey.Click(Chip(type));
+            journey.Until(() =>
+                journey.Component($"{type}") is not null || journey.Listed.AllComponents.Count() > components
+            );
+            components = journey.Listed.AllComponents.Count();
+        }
+
+        var list = (ScrollView)journey.Find("representation-scroll-view");
+        journey.Until(
+            () =>
+                journey
+                    .Find("RepresentationMenu")
+                    .FindAll<Label>(className: "name-label")
+                    .Where(label => label.Text == "Water" && label.Layout.Height > 0)
+                    .ToList()
+                    is [_, _] waters
+                && InView(list, waters.MaxBy(label => label.WorldBounds.Y)!),
+            "the last new row is in view"
+        );
+        journey.DismissPopups();
+        journey.Screenshot($"new-component-in-view-{rig[6..]}");
+    }
+
     [Fact]
     public void Rows_fold_when_hidden_and_are_filtered_and_sorted()
     {
@@ -426,6 +477,14 @@ public sealed class RepresentationJourneys
         Assert.Empty(edits);
         Assert.DoesNotContain(guest.Find("application-menu").Parent!.FindAll<TavoPopup>(), popup => popup.IsOpen());
         Assert.False(guest.Get<ComponentsMenuViewModel>().GrabEnabled.CurrentValue);
+    }
+
+    /// <summary>By the place in the content, as the list scrolls it, against the part of the content that it shows.</summary>
+    private static bool InView(ScrollView list, Element row)
+    {
+        var top = row.WorldBounds.Y - list.ContentContainer.WorldBounds.Y;
+        var shown = list.ScrollOffset.Y;
+        return top >= shown && top + row.WorldBounds.Height <= shown + list.Viewport.Layout.Height;
     }
 
     /// <summary>Waits for the scene to end its glide.</summary>

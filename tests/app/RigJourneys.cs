@@ -10,6 +10,7 @@ using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Display;
+using Tavrel.Desktop.Windowing;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
@@ -378,5 +379,37 @@ public sealed class RigJourneys
         journey.World.Step(TimeSpan.FromSeconds(2));
         journey.Step(2);
         return scene;
+    }
+
+    /// <summary>On every rig the pointer on a structure frames it, as the setting asks, and its switch takes the frame away.</summary>
+    [Theory]
+    [InlineData("--rig=headset")]
+    [InlineData("--rig=screen")]
+    public void A_structure_under_the_pointer_is_boxed_while_the_setting_asks_for_it(string rig)
+    {
+        using var journey = Journey.StartWithWindow(new WindowOptions(1600, 900) { IsHidden = true }, rig);
+        journey.UntilMoleculeIsAtRest();
+        var settings = journey.Get<SettingsViewModel>();
+        var entry = journey.Listed.Entries[0].Name;
+        var boxes = journey.Scene.Object.GetAllInChildren<Infrastructure.Display.EntryRendering.WireframeBoxRenderer>(
+            includeInactive: true
+        );
+        bool Boxed() => boxes.Any(box => box.Enabled && box.Text == entry);
+        var atom = journey.AtomsInView()[0];
+
+        Assert.True(settings.OnHoverStructureBoxToggled.CurrentValue);
+        journey.MoveMouse(new Vector2(1500, 100));
+        journey.Until(() => !Boxed());
+        journey.Hover(atom);
+        journey.Until(Boxed, $"{entry} is boxed under the pointer");
+        journey.Linger(5);
+        journey.Screenshot($"hover-box-{rig[6..]}");
+        journey.MoveMouse(new Vector2(1500, 100));
+        journey.Until(() => !Boxed(), $"{entry} is boxed no more once the pointer has left it");
+
+        journey.Do(() => settings.SetHoverStructureBoxEnabled(false));
+        journey.Hover(atom);
+        journey.Linger(30);
+        Assert.False(Boxed());
     }
 }

@@ -110,7 +110,7 @@ public sealed class SharingJourneys
     }
 
     [Fact]
-    public void A_follower_in_playback_is_away_from_the_spotlight_meanwhile_its_host_can_stop_it_and_sees_them_back()
+    public void A_follower_in_playback_stays_listed_away_from_the_spotlight_and_follows_it_again_once_back()
     {
         using var ann = Journey.Start();
         var workspace = ann.UntilWorkspaceIsOpen();
@@ -125,14 +125,16 @@ public sealed class SharingJourneys
         ada.Until(() => adaSpotlight.FollowingId.CurrentValue == annId);
         ann.Until(() => annSpotlight.FollowerCount.Value == 1);
 
-        // Playback takes Ada out of the session, her follow with it; Ann's spotlight runs on, and she can end it.
+        // Playback ends Ada's follow while she stays in the session; Ann's spotlight runs on, and she can end it.
         var playback = ada.Get<ScenePlaybackController>();
         ada.Do(playback.RequestEnter);
         ada.Until(() => ada.Get<ScenePlaybackViewModel>().IsPlaybackMode.CurrentValue);
-        ann.Until(() => annUsers.Count == 1);
-        ann.Until(() => ann.ShowsText("Spotlighting 0/0"));
+        ann.Until(() => annSpotlight.FollowerCount.Value == 0);
+        ann.Until(() => ann.ShowsText("Spotlighting 0/1"));
+        Assert.Equal(2, annUsers.Count);
+        // Back, she is asked to follow the spotlight that still runs.
         ada.Do(playback.RequestExit);
-        ann.Until(() => annUsers.Count == 2 && adaUsers.Count == 2);
+        ada.Until(() => adaSpotlight.FollowingId.CurrentValue == annId);
         ann.Click("spotlight__stop-button");
         ann.Until(() => !annSpotlight.IsSpotlighting.CurrentValue && ann.Shows("spotlight-me-button"));
         // Whatever was still on its way to the session when she left went before her leave, or not at all.

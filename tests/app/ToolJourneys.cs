@@ -9,6 +9,7 @@ using Tavrel.Application.Workspaces;
 using Tavrel.Engine.Documents;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Display.EntryRendering.Ribbons;
 
 namespace Tavrel.App.Tests;
 
@@ -169,6 +170,88 @@ public sealed class ToolJourneys : IDisposable
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
         _journey.Until(() => Selected.Contains(picked));
+    }
+
+    /// <summary>
+    /// At points of 1hpv's cartoon where nothing drawn lies in front of it, as the view comes and after a turn and a
+    /// zoom, a click at once picks the residue whose piece of cartoon is under the cursor, and nothing else.
+    /// </summary>
+    [Theory]
+    [InlineData("headset")]
+    [InlineData("screen")]
+    public void A_click_on_the_cartoon_picks_the_residue_under_the_cursor(string rig)
+    {
+        _journey.Dispose();
+        _journey =
+            rig == "screen"
+                ? Journey.StartOnScreen(Journey.Start(), Samples.PathOf("1hpv.pdb.gz"))
+                : Journey.Start(Samples.PathOf("1hpv.pdb.gz"));
+        _journey.UntilMoleculeIsAtRest();
+        _journey.Click("ToolRotamerButton");
+        var wrong = new List<string>();
+        var right = ClickCartoon(new Random(7), 15, wrong);
+        _journey.Drag(EmptySpace, EmptySpace - new Vector2(160, 90), MouseButton.Right);
+        _journey.MoveMouse(_journey.PixelOf(_journey.Scene.GetContentBounds()!.Value.Center));
+        _journey.Wheel(4);
+        _journey.UntilMoleculeIsAtRest();
+        right += ClickCartoon(new Random(11), 15, wrong);
+
+        Assert.True(wrong.Count == 0 && right == 30, $"{right} right; wrong:\n{string.Join("\n", wrong)}");
+    }
+
+    /// <returns>How many clicks picked the residue under the cursor, of <paramref name="clicks"/>.</returns>
+    private int ClickCartoon(Random random, int clicks, List<string> wrong)
+    {
+        var (_, renderer) = _journey.Scene.EntryRenderers.Single();
+        var ribbon = renderer.Object.GetInChildren<RibbonRenderer>()!;
+        var (camera, models) = (_journey.World.MainCamera!, _journey.Get<SelectionBuilderViewModel>());
+        var corners = ribbon.Mesh!.Indices.ToArray();
+        var positions = ribbon.Mesh.Positions;
+        var drawn = _journey.Get<RenderingViewModel>().Entries.Values.Single().GetAtomisticRenderings().ToList();
+        var right = 0;
+        for (var (attempt, tried) = (0, 0); attempt < 2000 && tried < clicks; attempt++)
+        {
+            var corner = random.Next(corners.Length / 3) * 3;
+            var centre =
+                (positions[corners[corner]] + positions[corners[corner + 1]] + positions[corners[corner + 2]]) / 3;
+            var pixel = camera.WorldToScreen(renderer.Object.TransformPoint(centre)).AsVector2();
+            var ray = camera.ScreenPointToRay(pixel).Transform(renderer.Object.WorldToLocal);
+            if (
+                pixel is not { X: > 450 and < 1550, Y: > 50 and < 850 }
+                || _journey.World.Documents.OnScreenAt(pixel) is not null
+                || _journey.World.Documents.Raycast(camera.ScreenPointToRay(pixel)) is not null
+                || ribbon.Raycast(ray) is not var (distance, residue)
+                || IsCovered(ray, distance)
+            )
+                continue;
+
+            tried++;
+            var before = Selected.ToHashSet();
+            _journey.Click(pixel);
+            var since = _journey.World.Elapsed;
+            _journey.Until(() => _journey.World.Elapsed - since > TimeSpan.FromSeconds(0.8), "the click is taken");
+            var picked = Selected
+                .Except(before)
+                .Concat(before.Except(Selected))
+                .Select(atom => models.GetModel(atom.EntrySerial, atom.ModelSerial).Locate(atom.AtomSerial))
+                .Distinct()
+                .ToList();
+            if (picked is [var one] && one == (residue.ChainName, residue.ResidueSerial, residue.InsertionCode))
+                right++;
+            else
+                wrong.Add($"{pixel}: under it {residue}, picked {string.Join(", ", picked)}");
+        }
+
+        return right;
+
+        // Only the cartoon counts: a stick in front of it is what the cursor is on.
+        bool IsCovered(Engine.Ray ray, float distance) =>
+            drawn.Exists(atoms =>
+                atoms.Atoms.Any(atom => ray.IntersectSphere(atom.Position, atom.Radius) < distance)
+                || atoms.Bonds.Any(bond =>
+                    ray.IntersectCylinder(bond.StartPosition, bond.EndPosition, bond.Radius) < distance
+                )
+            );
     }
 
     [Fact]

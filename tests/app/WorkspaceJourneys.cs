@@ -339,6 +339,8 @@ public sealed class WorkspaceJourneys
         guest.Press(Key.Enter);
         guest.Until(() => guest.Workspaces.JoinProcess.Value == ProgressState.Completed);
         Assert.Equal(workspace, guest.Workspaces.CurrentWorkspaceId.Value);
+        // The code that was taken is not left in the field.
+        guest.Until(() => field.Text.Length == 0 && string.IsNullOrEmpty(guest.Workspaces.JoinCode.Value));
         Assert.False(guest.Get<WorkspacePermissionViewModel>().CanEdit.CurrentValue);
         Assert.True(guest.Find("application-menu").HasClass("layer-editoronly--disabled"));
 

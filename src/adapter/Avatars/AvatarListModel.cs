@@ -75,6 +75,9 @@ public sealed class AvatarListModel
 
     public void SetNoMicrophone(ParticipantId id, bool none) => Set(id, static avatar => avatar.NoMicrophone, none);
 
+    public void SetPlayingRecording(ParticipantId id, bool playing) =>
+        Set(id, static avatar => avatar.PlayingRecording, playing);
+
     public void SetTalking(ParticipantId id, bool talking) => Set(id, static avatar => avatar.Talking, talking);
 
     public void SetCurrentScene(ParticipantId id, SceneId scene) =>

@@ -54,8 +54,11 @@ public sealed class AvatarListPresenter : IDisposable
         Mirror(user.SpeakerEnabledLocally, avatar.AvatarSpeakerEnabled);
         Mirror(user.Talking, avatar.AvatarMicInputActive);
         Mirror(user.AvatarColor, avatar.AvatarColor);
+        Mirror(user.PlayingRecording, avatar.PlayingRecording);
         Observable
             .CombineLatest(_scenes.SceneList, _scenes.CurrentScene, user.CurrentScene, Locate)
+            // A player's pointers point into their playback, and not into the scene shown here.
+            .CombineLatest(user.PlayingRecording, (place, playing) => (place.Index, place.IsMatching && !playing))
             // A scene change moves the list and the local scene one after the other: the rule waits for both.
             .DebounceFrame(1, _frames)
             .Subscribe(place => (avatar.CurrentSceneIndex.Value, avatar.CurrentSceneMatching.Value) = place)

@@ -30,6 +30,9 @@ public sealed class AvatarModel
     /// <summary>The participant's program has no microphone, so it cannot be heard whatever its switch says.</summary>
     public ReactiveProperty<bool> NoMicrophone { get; } = new();
     public ReactiveProperty<bool> Talking { get; } = new();
+
+    /// <summary>The participant plays a scene recording, and cannot be followed until it ends.</summary>
+    public ReactiveProperty<bool> PlayingRecording { get; } = new();
     public ReactiveProperty<SceneId> CurrentScene { get; } = new();
 
     /// <summary>The local user hears this participant. It is never sent.</summary>

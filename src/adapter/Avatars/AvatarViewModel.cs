@@ -26,6 +26,9 @@ public sealed class AvatarViewModel
     public ReactiveProperty<bool> AvatarVisible { get; } = new(true);
     public ReactiveProperty<Vector4> AvatarColor { get; } = new();
 
+    /// <summary>The participant plays a scene recording, and cannot be followed until it ends.</summary>
+    public ReactiveProperty<bool> PlayingRecording { get; } = new();
+
     /// <summary>The participant is in the local user's scene.</summary>
     public ReactiveProperty<bool> CurrentSceneMatching { get; } = new();
 

@@ -104,6 +104,19 @@ public sealed class LoadingMenuController(
 
     private async Task LoadEntries(EntryLoad load, CancellationToken cancellation)
     {
+        try
+        {
+            await LoadEntriesOf(load, cancellation);
+        }
+        finally
+        {
+            // Whatever did not end in an outcome of its own was given up.
+            load.Loaded?.TrySetCanceled(CancellationToken.None);
+        }
+    }
+
+    private async Task LoadEntriesOf(EntryLoad load, CancellationToken cancellation)
+    {
         // The server frames the first content of a scene; what comes later lies wherever its file puts it.
         var hadContent = sceneList.HasComponents.Value;
         var uploaded = await loadMolecules
@@ -114,6 +127,7 @@ public sealed class LoadingMenuController(
             {
                 Logging.Warning("{0} was not loaded: {1}", load.Input.FileName, error.GetBaseException().Message);
                 ShowFailure(load.Input, error);
+                load.Loaded?.TrySetException(error);
             })
             .FirstOrDefaultAsync(cancellationToken: cancellation);
         if (uploaded is null)
@@ -132,12 +146,14 @@ public sealed class LoadingMenuController(
             if (hadContent && uploaded.Count > 0)
                 await Frame(load, uploaded.First(), cancellation);
             ShowEnd(Status.Success);
+            load.Loaded?.TrySetResult();
             Logging.Debug("Display scene on entry added");
         }
         catch (Exception error) when (!cancellation.IsCancellationRequested)
         {
             Logging.Error("Failed to load: {0}", error);
             ShowFailure(load.Input, error);
+            load.Loaded?.TrySetException(error);
         }
     }
 
@@ -295,7 +311,8 @@ public sealed class LoadingMenuController(
             loading.OnLoadFileBytes.Select(load => new EntryLoad(
                 load.WorkspaceId,
                 load.SceneId,
-                new ByteArrayInput(load.Bytes, new(load.Format), load.FileName)
+                new ByteArrayInput(load.Bytes, new(load.Format), load.FileName),
+                Loaded: load.Loaded
             ))
         );
 
@@ -303,6 +320,7 @@ public sealed class LoadingMenuController(
         WorkspaceId Workspace,
         SceneId Scene,
         LoadingInput Input,
-        bool CanBeCancelled = false
+        bool CanBeCancelled = false,
+        TaskCompletionSource? Loaded = null
     );
 }

@@ -71,6 +71,12 @@ public sealed partial class NetworkViewModel : IScenePresenter, INetworkWorkspac
     public ReactiveProperty<bool> NoMicrophone { get; } = new();
     public ReactiveProperty<bool> SelectionShared { get; } = new();
 
+    /// <summary>
+    /// The local user plays a scene recording. They stay in the session, listed as playing, while what the others do to
+    /// the scenes is not shown and nobody follows or is followed by them.
+    /// </summary>
+    public ReactiveProperty<bool> PlayingRecording { get; } = new();
+
     /// <summary>The selection was not shared: the room does not relay one that long.</summary>
     public ReactiveProperty<bool> SelectionTooLargeToShare { get; } = new();
     public ReactiveProperty<bool> HasFollowers { get; } = new();
@@ -106,7 +112,8 @@ public sealed partial class NetworkViewModel : IScenePresenter, INetworkWorkspac
 
     /// <summary>
     /// The realtime session's health. The worse of it and the workspace server's is shown; the server's when they are as
-    /// bad, since a session that is reconnecting to a server out of reach would otherwise hide which of them is lost.
+    /// bad, since a session that is reconnecting to a server out of reach would otherwise hide which of them is lost,
+    /// with the time of the session's next try.
     /// </summary>
     public void UpdateNetworkHealth(NetworkHealthInfo? health) => UpdateHealth(ref _sessionHealth, health);
 
@@ -118,7 +125,11 @@ public sealed partial class NetworkViewModel : IScenePresenter, INetworkWorkspac
         lock (_healthLock)
         {
             source = health ?? NetworkHealthInfo.Healthy;
-            _networkHealth.Value = Badness(_serverHealth) >= Badness(_sessionHealth) ? _serverHealth : _sessionHealth;
+            var shown = Badness(_serverHealth) >= Badness(_sessionHealth) ? _serverHealth : _sessionHealth;
+            // The server's loss names what is lost; the session's back-off, when it tries again.
+            if (shown != _sessionHealth && shown.IsConnectionLost && _sessionHealth.NextAttemptAt is { } next)
+                shown = shown with { NextAttemptAt = next };
+            _networkHealth.Value = shown;
         }
 
         static int Badness(NetworkHealthInfo info) => (int)info.Severity * 2 + (info.IsConnectionLost ? 1 : 0);

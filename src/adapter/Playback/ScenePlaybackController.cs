@@ -217,7 +217,7 @@ public sealed partial class ScenePlaybackController : IDisposable
             return;
         _vm.SetPlaybackMode(true);
         _chosenScene = SceneId.Empty;
-        _network.RequestLeaveSession();
+        _network.PlayingRecording.Value = true;
         _tools.SetCurrentTool(ToolsViewModel.Type.Default);
         _structureInteractor.InteractionEnabled = false;
         _driver.EnableGrab(false);
@@ -400,7 +400,7 @@ public sealed partial class ScenePlaybackController : IDisposable
             Task.Run(() => _displayScene.Execute(new(scene, pointOfView)).WaitAsync()).Forget();
         }
 
-        _network.RequestRejoinSession();
+        _network.PlayingRecording.Value = false;
         _vm.SetPlaybackMode(false);
         _vm.SetPlaying(false);
         _vm.SetProgress(0);

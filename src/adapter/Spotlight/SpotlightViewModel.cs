@@ -31,7 +31,15 @@ public sealed class SpotlightViewModel
         NoSceneTransform
     );
     private readonly Dictionary<ParticipantId, ParticipantId> _followeeOf = [];
+
+    // Why each participant who cannot be followed now cannot be: they left, or they play a recording.
+    private readonly Dictionary<ParticipantId, EndReason> _unfollowable = [];
     private readonly Subject<string> _endedUnasked = new();
+    private readonly Subject<string> _refused = new();
+    private bool _playingRecording;
+
+    // Whether the local user is in the workspace's live session, where a spotlight or a follow can run.
+    private bool _inSession = true;
 
     /// <summary>Why a spotlight or a follow ends without the local user's asking.</summary>
     public enum EndReason
@@ -41,6 +49,12 @@ public sealed class SpotlightViewModel
         LeaderEnded,
         LeaderFollows,
         OtherSpotlight,
+
+        /// <summary>The local user plays a scene recording.</summary>
+        Playback,
+
+        /// <summary>The followed participant plays a scene recording.</summary>
+        LeaderPlaying,
     }
 
     public SpotlightViewModel() =>
@@ -74,6 +88,12 @@ public sealed class SpotlightViewModel
     /// <summary>A sentence for each spotlight or follow that ended without the local user's asking, and why.</summary>
     public Observable<string> OnEndedUnasked => _endedUnasked;
 
+    /// <summary>A sentence for each spotlight or follow asked for that cannot start, and why.</summary>
+    public Observable<string> OnRefused => _refused;
+
+    /// <summary>The local user plays a scene recording: meanwhile they neither lead nor follow.</summary>
+    public bool IsPlayingRecording => _playingRecording;
+
     /// <summary>Where the scene must stand for the local user to see it as the followed participant does.</summary>
     public Observable<(Vector3 Position, Quaternion Rotation, float Scale)> OnFollowingSceneTransform =>
         Observable
@@ -82,6 +102,18 @@ public sealed class SpotlightViewModel
 
     public void StartSpotlight()
     {
+        if (!_inSession)
+        {
+            _refused.OnNext(
+                "You cannot lead while the live session is not connected. Press Spotlight once it is back."
+            );
+            return;
+        }
+        if (_playingRecording)
+        {
+            _refused.OnNext("You cannot lead while you play a recording. Stop it, then press Spotlight.");
+            return;
+        }
         if (IsFollowing.CurrentValue)
             StopFollowing();
         _spotlighting.Value = true;
@@ -93,10 +125,31 @@ public sealed class SpotlightViewModel
     {
         if (userId == _followingId.Value)
             return;
+        var name = username is { Length: > 0 } ? username : "this user";
+        if (!_inSession)
+        {
+            _refused.OnNext("You cannot follow anyone while the live session is not connected.");
+            return;
+        }
+        if (_playingRecording)
+        {
+            _refused.OnNext("You cannot follow anyone while you play a recording.");
+            return;
+        }
+        if (_unfollowable.TryGetValue(userId, out var why))
+        {
+            _refused.OnNext(
+                why == EndReason.LeaderLeft
+                    ? $"You cannot follow {name}: they are no longer in this workspace."
+                    : $"You cannot follow {name} while they play a recording. Try again once it ends."
+            );
+            return;
+        }
         StopSpotlight();
         if (_followeeOf.GetValueOrDefault(userId) != ParticipantId.Empty)
         {
             Logging.Warning("The user you want to follow is already following someone");
+            _refused.OnNext($"You cannot follow {name}: they follow someone else.");
             return;
         }
 
@@ -126,6 +179,10 @@ public sealed class SpotlightViewModel
             (true, _, EndReason.ConnectionLost) =>
                 "Your spotlight ended: the connection to the session was lost. Press Spotlight to lead again.",
             (true, _, EndReason.OtherSpotlight) => "Your spotlight ended: someone else started one.",
+            (true, _, EndReason.Playback) =>
+                "Your spotlight ended: you are playing a recording. Press Spotlight to lead again once it ends.",
+            (_, true, EndReason.Playback) => $"You no longer follow {name}: you are playing a recording.",
+            (_, true, EndReason.LeaderPlaying) => $"You no longer follow {name}: they are playing a recording.",
             (_, true, EndReason.ConnectionLost) =>
                 $"You no longer follow {name}: the connection to the session was lost.",
             (_, true, EndReason.LeaderLeft) => $"You no longer follow {name}: they are no longer in this workspace.",
@@ -137,6 +194,35 @@ public sealed class SpotlightViewModel
             _endedUnasked.OnNext(sentence);
     }
 
+    /// <summary>
+    /// The local user starts or stops playing a scene recording. A start ends the spotlight and the follow, and says
+    /// so; until the stop neither can begin again.
+    /// </summary>
+    public void SetPlayingRecording(bool playing)
+    {
+        if (playing && !_playingRecording)
+        {
+            TellEnd(EndReason.Playback);
+            StopSpotlight();
+            StopFollowing();
+        }
+        _playingRecording = playing;
+    }
+
+    /// <summary>Whether the local user is in the live session: out of it, a spotlight or a follow cannot begin.</summary>
+    public void SetInSession(bool inSession) => _inSession = inSession;
+
+    /// <summary>Whether a participant can be followed now; when not, why: they left, or they play a recording.</summary>
+    /// <param name="why">None when they can be followed.</param>
+    public void SetUnfollowable(ParticipantId participant, EndReason? why)
+    {
+        if (why is { } reason)
+            _unfollowable[participant] = reason;
+        else
+            _unfollowable.Remove(participant);
+    }
+
+    /// <summary>Follows the participant followed last again, or says why not.</summary>
     public void ResumeFollowing()
     {
         if (_lastFollowingId.Value != ParticipantId.Empty)
@@ -169,8 +255,9 @@ public sealed class SpotlightViewModel
             _resetting = false;
         }
         FollowerCount.Value = 0;
-        _followingId.Value = ParticipantId.Empty;
+        // Forgotten first: what watches the end of the follow offers no resume of it.
         _lastFollowingId.Value = ParticipantId.Empty;
+        _followingId.Value = ParticipantId.Empty;
         PendingFollow.Id.Value = ParticipantId.Empty;
         _lastFollowingName.Value = _followingName.Value = "";
         _offsets.Value = NoOffsets;

@@ -17,12 +17,17 @@ public readonly record struct LoadSmilesString(WorkspaceId WorkspaceId, SceneId 
 
 public readonly record struct LoadXyz(WorkspaceId WorkspaceId, SceneId SceneId, string Path);
 
+/// <param name="Loaded">
+/// Told when the load has ended: done once its entries are shown, failed with the reason, or cancelled when the load was
+/// given up; null where nobody waits for it.
+/// </param>
 public readonly record struct LoadFileBytes(
     WorkspaceId WorkspaceId,
     SceneId SceneId,
     byte[] Bytes,
     string FileName,
-    string Format
+    string Format,
+    TaskCompletionSource? Loaded = null
 );
 
 // Files that become a workspace of their own.

@@ -88,6 +88,9 @@ internal sealed class LigandPerception(bool hasBondTables)
         ];
     }
 
+    /// <summary>Whether <see cref="Ask" /> runs the converter, once <see cref="Extract" /> has made the copies.</summary>
+    public bool AsksConverter => _molecules.Exists(LigandProperties.IsAsked);
+
     /// <summary>
     /// Finds the rings of the copies whose orders are read from their geometry, which the orders of Open Babel's
     /// answers are then checked and flagged by: they depend on the atoms, bonds and places alone, so this goes on beside

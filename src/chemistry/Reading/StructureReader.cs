@@ -13,18 +13,25 @@ public sealed class StructureReader(OpenBabel openBabel)
     /// Blocks while it works. Whatever is wrong with the file is in the report; only cancellation throws.
     /// </summary>
     /// <param name="bytes">Read only during the call, and never copied whole unless packed: a large upload is a file.</param>
-    public StructureFile Read(ReadOnlyMemory<byte> bytes, string fileName, CancellationToken cancellation = default)
+    /// <param name="place">What the read's runs of the converter wait for, if anything: a file that needs none never does.</param>
+    public StructureFile Read(
+        ReadOnlyMemory<byte> bytes,
+        string fileName,
+        CancellationToken cancellation = default,
+        IConverterPlace? place = null
+    )
     {
         var (log, name) = (new IssueLog(), FileFormats.Stem(fileName));
+        var converter = place is null ? openBabel : openBabel.For(place);
         try
         {
-            var file = Parse(bytes, fileName, log, cancellation);
+            var file = Parse(bytes, fileName, log, converter, cancellation);
             if (file.Molecules.Count == 0)
                 throw new UnreadableException("The file holds no readable atoms.");
             if ((long)file.Molecules.Count * file.Sequence.Count > MaxSequenceResidues)
                 throw new UnreadableException("The file has too many models for the length of its sequence.");
 
-            var (models, ligands) = Perceive(file, log, cancellation);
+            var (models, ligands) = Perceive(file, log, converter, cancellation);
             name = new[] { name, file.Molecules[0].Name, "Structure" }.First(candidate => candidate.Length > 0);
             return new StructureFile(name, models, ligands, log.ToReport());
         }
@@ -40,10 +47,16 @@ public sealed class StructureReader(OpenBabel openBabel)
     /// unpacking finds wrong is reported as <see cref="FileText.Open" /> reports it, and a text that turns out otherwise
     /// than its packing said is read again as that gives it.
     /// </summary>
-    private ParsedFile Parse(ReadOnlyMemory<byte> bytes, string fileName, IssueLog log, CancellationToken cancellation)
+    private static ParsedFile Parse(
+        ReadOnlyMemory<byte> bytes,
+        string fileName,
+        IssueLog log,
+        OpenBabel converter,
+        CancellationToken cancellation
+    )
     {
         if (UnpackingText.TryStart(bytes.Span) is not { } unpacking)
-            return ParseText(FileText.Open(bytes), fileName, log, cancellation);
+            return ParseText(FileText.Open(bytes), fileName, log, converter, cancellation);
 
         var (besideLog, file, failure) = (new IssueLog(), (ParsedFile?)null, (ExceptionDispatchInfo?)null);
         try
@@ -70,7 +83,7 @@ public sealed class StructureReader(OpenBabel openBabel)
 
         if (isAsGuessed)
             failure?.Throw();
-        return ParseText(text, fileName, log, cancellation);
+        return ParseText(text, fileName, log, converter, cancellation);
     }
 
     /// <summary>
@@ -78,10 +91,11 @@ public sealed class StructureReader(OpenBabel openBabel)
     /// dropped when it has been read, of the records that its reader reads only: a file of long remarks costs what its
     /// atoms take, not twice its size. A text no longer than what its format is told by is decoded once.
     /// </summary>
-    private ParsedFile ParseText(
+    private static ParsedFile ParseText(
         ReadOnlyMemory<byte> text,
         string fileName,
         IssueLog log,
+        OpenBabel converter,
         CancellationToken cancellation
     )
     {
@@ -103,11 +117,16 @@ public sealed class StructureReader(OpenBabel openBabel)
         {
             FileFormat.Sdf => new SdfParser(wholeText, log).Parse(),
             FileFormat.Xyz => XyzParser.Parse(wholeText, log),
-            _ => SmilesParser.Parse(wholeText, log, openBabel, cancellation),
+            _ => SmilesParser.Parse(wholeText, log, converter, cancellation),
         };
     }
 
-    private (List<Model>, List<FoundLigand>) Perceive(ParsedFile file, IssueLog log, CancellationToken cancellation)
+    private static (List<Model>, List<FoundLigand>) Perceive(
+        ParsedFile file,
+        IssueLog log,
+        OpenBabel converter,
+        CancellationToken cancellation
+    )
     {
         var (smallMolecules, doubts) = (new LigandPerception(file.HasBondTables), new RecordDoubts());
         var polymers = new List<(Molecule, ResidueList)>();
@@ -132,8 +151,12 @@ public sealed class StructureReader(OpenBabel openBabel)
         // The ligands' rings, which their answers are checked by as they come, are found first, on the polymers' part.
         var drafts = new ModelDraft[file.Molecules.Count];
         smallMolecules.Extract();
+        // On the read's own thread: the converter's runs below, and the descriptors beside them, are on the pool's,
+        // whose threads would otherwise each wait for the place while a converter stalls.
+        if (smallMolecules.AsksConverter)
+            converter.WaitForPlace(cancellation);
         ParallelWork.All(
-            () => smallMolecules.Ask(openBabel, cancellation),
+            () => smallMolecules.Ask(converter, cancellation),
             () =>
             {
                 smallMolecules.FindRings();

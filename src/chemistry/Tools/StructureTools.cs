@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
+using Tavrel.Chemistry.Reading;
 
 namespace Tavrel.Chemistry.Tools;
 
@@ -64,9 +65,10 @@ public sealed partial class StructureTools(OpenBabel openBabel)
             Limit,
             cancellation
         );
-        if (!built.Contains("M  END", StringComparison.Ordinal))
+        // Where its builder gives up, as it does on some stereocentres, it writes every atom at the origin.
+        if (!built.Contains("M  END", StringComparison.Ordinal) || !HasShape(built))
             throw new ChemistryException("Open Babel cannot build this SMILES in 3D.");
-        return openBabel.Run(
+        var conformers = openBabel.RunToFile(
             [
                 "-isdf",
                 "-osdf",
@@ -83,6 +85,9 @@ public sealed partial class StructureTools(OpenBabel openBabel)
             Limit,
             cancellation
         );
+        return Records(conformers).Count > 0
+            ? conformers
+            : throw new ChemistryException("Open Babel found no conformer of this SMILES.");
     }
 
     /// <returns>For each SMILES, in order, each descriptor's value, or null where Open Babel had none.</returns>
@@ -190,6 +195,12 @@ public sealed partial class StructureTools(OpenBabel openBabel)
 
         return (sdf.ToString(), matches);
     }
+
+    /// <summary>Whether the record's atoms stand apart: a build that failed puts them all at one point.</summary>
+    private static bool HasShape(string sdf) =>
+        new SdfParser(sdf, new IssueLog()).Parse().Molecules is [{ } molecule, ..]
+        && molecule.Positions() is var positions
+        && (positions.Length < 2 || Array.Exists(positions, position => position != positions[0]));
 
     private static string Named(string name, string[] known) =>
         known.FirstOrDefault(each => each == name)

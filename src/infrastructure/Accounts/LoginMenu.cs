@@ -9,6 +9,7 @@ using Tavrel.Application.Config;
 using Tavrel.Engine;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Menus;
+using Tavrel.Infrastructure.Settings;
 using Tavrel.Infrastructure.UI;
 using static Tavrel.Application.Accounts.ILicensingPresenter;
 using static Tavrel.Infrastructure.UI.ProgressButton;
@@ -125,7 +126,10 @@ public sealed partial class LoginMenu(
         var passthrough = _page.Get<TavoToggle>("passthrough-toggle");
         passthrough.OnToggle().Subscribe(settings.SetPassthroughEnabled).AddTo(Disposables);
         Observe(settings.OnPassthroughToggled, passthrough.SetValueWithoutNotify);
-        Observe(settings.OnCanUsePassthroughChanged, passthrough.SetEnabled);
+        Observe(
+            settings.OnCanUsePassthroughChanged,
+            canUse => passthrough.SetEnabled(canUse, SettingsMenu.NoPassthroughReason)
+        );
 
         var wifi = _page.Get<TavoIcon>("wifi-icon");
         Observe(

@@ -146,6 +146,38 @@ public sealed class SpotlightController : IDisposable
             })
             .AddTo(_subscriptions);
         spotlight.OnEndedUnasked.Subscribe(sentence => tools.ShowFailure(sentence)).AddTo(_subscriptions);
+        spotlight.OnRefused.Subscribe(sentence => tools.ShowFailure(sentence)).AddTo(_subscriptions);
+
+        // A participant who plays a recording cannot be followed until it ends, and one who follows them stops. The list
+        // is written on the main thread; its additions and removals are read there in their order.
+        avatars
+            .OnUserCountChanged.Select(list =>
+                Observable.Merge(
+                    list.ToArray().Select(avatar => avatar.PlayingRecording.Select(playing => (avatar.Id, playing)))
+                )
+            )
+            .Switch()
+            .Subscribe(participant =>
+            {
+                var (id, playing) = participant;
+                if (id == network.LocalId)
+                    return;
+                spotlight.SetUnfollowable(id, playing ? SpotlightViewModel.EndReason.LeaderPlaying : null);
+                if (!playing)
+                    return;
+                if (spotlight.FollowingId.CurrentValue == id)
+                {
+                    spotlight.TellEnd(SpotlightViewModel.EndReason.LeaderPlaying);
+                    spotlight.StopFollowing();
+                }
+                else if (spotlight.PendingFollow.Id.Value == id)
+                    spotlight.PendingFollow.Cancel();
+            })
+            .AddTo(_subscriptions);
+        avatars
+            .OnUserAdded.ObserveOn(mainThread)
+            .Subscribe(avatar => spotlight.SetUnfollowable(avatar.Id, null))
+            .AddTo(_subscriptions);
 
         spotlight.OnStartFollowing.Subscribe(network.FollowUser).AddTo(_subscriptions);
         spotlight.OnStopFollowing.Subscribe(_ => network.StopFollowing()).AddTo(_subscriptions);
@@ -166,6 +198,8 @@ public sealed class SpotlightController : IDisposable
             .OnUserRemoved.ObserveOn(mainThread)
             .Subscribe(avatar =>
             {
+                // Resumed, they are not followed: the press says that they left.
+                spotlight.SetUnfollowable(avatar.Id, SpotlightViewModel.EndReason.LeaderLeft);
                 if (avatar.Id == spotlight.FollowingId.CurrentValue)
                 {
                     spotlight.TellEnd(SpotlightViewModel.EndReason.LeaderLeft);

@@ -73,6 +73,7 @@ public sealed class CollaborationMenu(
         var nameField = page.Get<TavoTextField>("display-name-field");
         var micToggle = page.Get<TavoButton>("mic-toggle");
         var micInput = page.Get<MicInput>("local-mic-input");
+        micInput.Tooltip = "Shows when you speak: the bars move with your voice. The microphone button switches it.";
         _usersListView = page.Get<TavoListView>("users-list-view");
         _orgUsersListView = page.Get<TavoListView>("org-users-list-view");
         _userItemMorePopup = AddPopup("UserItemMorePopup", Root);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavrel.Application.Logs;
 using Tavrel.Engine;
 using Tavrel.Engine.Physics;
@@ -12,7 +13,11 @@ public sealed partial class SceneManager
     public const string RemoteAvatarTag = "RemoteAvatar";
 
     private readonly Dictionary<Interactor, EntryRenderer> _lastHoveredEntries = [];
+    private readonly HashSet<Interactor> _hovering = [];
     private bool _moveMoleculeMode;
+
+    /// <summary>Whether a hand or a menu that points at an entry frames it.</summary>
+    public bool BoxesHovered => settingsViewModel.OnHoverStructureBoxToggled.CurrentValue;
 
     private GrabInteractable Grab => field ??= Object.Require<GrabInteractable>();
 
@@ -46,6 +51,7 @@ public sealed partial class SceneManager
     // should still be the middle of the molecules.
     protected override void OnLateUpdate()
     {
+        FollowHovers();
         if (!Grab.IsSelected && _scalingAnchor is null)
             OwnCollider.Center = GetContentBounds()?.Center ?? default;
     }
@@ -70,15 +76,69 @@ public sealed partial class SceneManager
 
     private void EnterHover(Interactor interactor)
     {
-        if ((interactor as RayInteractor)?.Hit?.Collider.Object.GetInParents<EntryRenderer>() is not { } entry)
-            return;
-        _lastHoveredEntries[interactor] = entry;
-        entry.EnterHover();
+        _hovering.Add(interactor);
+        FollowHover(interactor);
     }
 
     private void ExitHover(Interactor interactor)
     {
-        if (_lastHoveredEntries.Remove(interactor, out var entry) && !_lastHoveredEntries.ContainsValue(entry))
-            entry.ExitHover();
+        _hovering.Remove(interactor);
+        SetHovered(interactor, null);
+    }
+
+    /// <summary>
+    /// The scene's own box around all its content lies in front of the molecules, and a hand in the scene hovers it
+    /// as a whole, so what a hand hovers is the entry that its ray meets first behind that box, or the one nearest to
+    /// it; it changes as the hand moves on across the scene.
+    /// </summary>
+    private void FollowHovers()
+    {
+        foreach (var interactor in _hovering)
+            FollowHover(interactor);
+    }
+
+    private void FollowHover(Interactor interactor) =>
+        SetHovered(
+            interactor,
+            interactor is RayInteractor ray ? EntryAlong(ray) : NearestEntry(interactor.Attach.Position)
+        );
+
+    private EntryRenderer? EntryAlong(RayInteractor ray) =>
+        ray.Hit?.Collider.Object.GetInParents<EntryRenderer>()
+        ?? World
+            .Colliders.Raycast(ray.Ray, accept: collider => collider.Object.GetInParents<EntryRenderer>() is not null)
+            ?.Collider.Object.GetInParents<EntryRenderer>();
+
+    /// <summary>Of the colliders that the scene's grab holds, so that nothing is gathered in each frame.</summary>
+    private EntryRenderer? NearestEntry(Vector3 point)
+    {
+        var (nearest, least) = ((EntryRenderer?)null, float.PositiveInfinity);
+        foreach (var collider in Grab.Colliders)
+        {
+            if (
+                collider.IsRunning
+                && collider.ClosestPoint(point) is { } closest
+                && Vector3.DistanceSquared(closest, point) is var distance
+                && distance < least
+                && collider.Object.GetInParents<EntryRenderer>() is { } entry
+            )
+                (nearest, least) = (entry, distance);
+        }
+
+        return nearest;
+    }
+
+    private void SetHovered(Interactor interactor, EntryRenderer? entry)
+    {
+        _lastHoveredEntries.TryGetValue(interactor, out var before);
+        if (before == entry)
+            return;
+        if (entry is null)
+            _lastHoveredEntries.Remove(interactor);
+        else
+            _lastHoveredEntries[interactor] = entry;
+        if (before is not null && !_lastHoveredEntries.ContainsValue(before))
+            before.ExitHover();
+        entry?.EnterHover();
     }
 }

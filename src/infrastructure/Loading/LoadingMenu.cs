@@ -27,7 +27,12 @@ public sealed class LoadingMenu(LoadingViewModel viewModel, SceneLoadMenuPresent
         field
             .OnChange()
             .Prepend(field.Value)
-            .Subscribe(code => load.Enabled = code.Length == PdbInput.CodeLength)
+            .Subscribe(code =>
+                load.SetEnabled(
+                    code.Length == PdbInput.CodeLength,
+                    $"A PDB ID has {PdbInput.CodeLength} letters and digits, such as 1hpv."
+                )
+            )
             .AddTo(Disposables);
         load.OnClick()
             .Merge(field.OnSubmit().Where(_ => load.Enabled))

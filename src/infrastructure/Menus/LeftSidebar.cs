@@ -26,11 +26,15 @@ public sealed class LeftSidebar(
     /// <summary>How long the notice that the connection is back stays, in milliseconds.</summary>
     private const int BackNoticeMs = 5000;
 
+    /// <summary>How often the time to the next try of a lost connection is counted down, in milliseconds.</summary>
+    private const int RetryCountdownMs = 1000;
+
     private const string BackText = "Connected again.";
 
     private Element _sidebar = null!;
     private bool _wasLost;
     private ScheduledAction? _backNoticeEnd;
+    private ScheduledAction? _retryCountdown;
 
     protected override void OnLayoutReady()
     {
@@ -114,6 +118,8 @@ public sealed class LeftSidebar(
         var isHealthy = health.Severity == SeverityLevel.Healthy;
         _backNoticeEnd?.Pause();
         _backNoticeEnd = null;
+        _retryCountdown?.Pause();
+        _retryCountdown = null;
         if (isHealthy && !_wasLost)
         {
             notice.SetHidden(true);
@@ -134,11 +140,20 @@ public sealed class LeftSidebar(
             return;
         }
 
-        (text.Text, icon.Icon) = (
-            RichText.Escape(Sentence(health.Label, health.Details)),
-            health.IsConnectionLost ? "wifi-off" : "alert-triangle"
-        );
+        icon.Icon = health.IsConnectionLost ? "wifi-off" : "alert-triangle";
+        var sentence = Sentence(health.Label, health.Details);
+        ShowRetry();
+        if (health.NextAttemptAt is not null)
+            _retryCountdown = notice.Schedule(ShowRetry, RetryCountdownMs, RetryCountdownMs);
         _wasLost |= health.IsConnectionLost;
+
+        void ShowRetry() =>
+            text.Text = RichText.Escape(
+                string.Join(
+                    " ",
+                    new[] { sentence, health.Retry(World.Time.GetUtcNow()) }.Where(part => part.Length > 0)
+                )
+            );
     }
 
     /// <summary>"Connection lost. No response from the server."</summary>

@@ -15,10 +15,20 @@ using Tavrel.Infrastructure.Realtime;
 namespace Tavrel.Infrastructure.Networking;
 
 /// <summary>Makes a session client whenever networking is switched on, and disposes it when it is switched off.</summary>
-/// <remarks>Main thread. The old client is gone before a new one starts, so that two never run at once.</remarks>
+/// <remarks>
+/// Main thread. The old client is gone before a new one starts, so that two never run at once. Each change waits for
+/// the one before it to end, however that ended: a client that would not start or would not go leaves the next change
+/// free to make its own, and the user reads on the health notice that the session is off, and why.
+/// </remarks>
 public sealed class NetworkView : IDisposable
 {
+    /// <summary>The health notice's label while no session client runs since the last one failed to start or end.</summary>
+    public const string OffLabel = "Live session off";
+
     private readonly CompositeDisposable _disposable = new();
+    private readonly NetworkViewModel _viewModel;
+    private readonly World _world;
+    private readonly Func<string, INetworkClient> _newClient;
     private INetworkClient? _client;
     private Task _changing = Task.CompletedTask;
 
@@ -34,11 +44,40 @@ public sealed class NetworkView : IDisposable
         World world,
         IVoiceBlendSink? voiceBlendSink = null
     )
-    {
-        // Each attempt reads the address and the token anew, so a new login needs no new client.
-        Func<Task<Result<string>>> tickets = () =>
-            RealtimeTicketFetcher.FetchAsync(graphQlClient.Url, graphQlClient.AuthToken.Value ?? "");
+        : this(
+            viewModel,
+            runtimeViewModel,
+            world,
+            uri =>
+            {
+                // Each attempt reads the address and the token anew, so a new login needs no new client.
+                var client = new RealtimeNetworkClient(
+                    uri,
+                    () => RealtimeTicketFetcher.FetchAsync(graphQlClient.Url, graphQlClient.AuthToken.Value ?? ""),
+                    viewModel,
+                    avatarListModel,
+                    networkController,
+                    spotlightViewModel,
+                    sceneLoadMenuPresenter,
+                    recordingViewModel,
+                    runtimeViewModel,
+                    voiceBlendSink,
+                    world
+                );
+                client.Start();
+                return client;
+            }
+        ) { }
 
+    /// <param name="newClient">Makes and starts the client for the workspace server's address. Main thread.</param>
+    internal NetworkView(
+        NetworkViewModel viewModel,
+        RuntimeViewModel runtimeViewModel,
+        World world,
+        Func<string, INetworkClient> newClient
+    )
+    {
+        (_viewModel, _world, _newClient) = (viewModel, world, newClient);
         // Holding a stick's button outlines that hand's pointer for the others.
         runtimeViewModel
             .LeftController.JoystickButton.CombineLatest(
@@ -51,40 +90,58 @@ public sealed class NetworkView : IDisposable
             .OnInitializationChanged.ObserveOn(world.MainThread)
             .Subscribe(initialization => _changing = Change(_changing, initialization))
             .AddTo(_disposable);
+    }
 
-        async Task Change(Task previous, (bool Enabled, string? Uri, bool Secure) initialization)
+    private async Task Change(Task previous, (bool Enabled, string? Uri, bool Secure) initialization)
+    {
+        // Its failure was said when it happened; this change is made all the same.
+        await previous.ContinueWith(static _ => { }, TaskScheduler.Default);
+        await _world.SwitchToMainThread();
+        try
         {
-            await previous;
-            await world.SwitchToMainThread();
             if (_client is { } old)
             {
                 _client = null;
                 await old.DisposeAsync();
-                await world.SwitchToMainThread();
+                await _world.SwitchToMainThread();
             }
-            if (!initialization.Enabled)
-            {
-                Logging.Debug("[Network] Stopping network");
-                return;
-            }
-
-            Logging.Debug("[Network] Initializing network");
-            var client = new RealtimeNetworkClient(
-                initialization.Uri ?? "",
-                tickets,
-                viewModel,
-                avatarListModel,
-                networkController,
-                spotlightViewModel,
-                sceneLoadMenuPresenter,
-                recordingViewModel,
-                runtimeViewModel,
-                voiceBlendSink,
-                world
-            );
-            _client = client;
-            client.Start();
         }
+        catch (Exception error)
+        {
+            await _world.SwitchToMainThread();
+            Failed("ending the live session", error);
+        }
+        if (!initialization.Enabled)
+        {
+            Logging.Debug("[Network] Stopping network");
+            return;
+        }
+
+        Logging.Debug("[Network] Initializing network");
+        try
+        {
+            _client = _newClient(initialization.Uri ?? "");
+        }
+        catch (Exception error)
+        {
+            Failed("starting the live session", error);
+        }
+    }
+
+    private void Failed(string what, Exception error)
+    {
+        Logging.Exception($"[Network] {what} failed: {{0}}", error);
+        _viewModel.UpdateNetworkHealth(
+            new(
+                NetworkHealthInfo.SeverityLevel.Critical,
+                0,
+                0,
+                0,
+                OffLabel,
+                $"Nobody sees or hears you, and you cannot follow anyone: {what} failed ({error.Message}). Log out and in again to try once more",
+                IsConnectionLost: true
+            )
+        );
     }
 
     public void Dispose()

@@ -9,7 +9,7 @@ namespace Tavrel.Infrastructure.Realtime;
 /// Takes the relay's messages in the order they arrived, one at a time on the pool, so that those for the main thread
 /// are posted there in that order too: a join never lands before its snapshot.
 /// </summary>
-/// <param name="handle">Runs for each message in turn; a fault is logged and the next message taken.</param>
+/// <param name="handle">Runs for each message in turn; a fault is logged with its stack and the next message taken.</param>
 /// <param name="stop">Once cancelled, work posted for the main thread is dropped.</param>
 internal sealed class ArrivalOrder(World world, Action<IServerMessage> handle, CancellationToken stop)
 {
@@ -31,7 +31,7 @@ internal sealed class ArrivalOrder(World world, Action<IServerMessage> handle, C
             }
             catch (Exception error)
             {
-                Logging.Warning("[Realtime] decode/handler error: {0}", error.Message);
+                Logging.Exception($"[Realtime] handling a received {message.GetType().Name} failed: {{0}}", error);
             }
         }
     }
@@ -39,6 +39,7 @@ internal sealed class ArrivalOrder(World world, Action<IServerMessage> handle, C
     public void Complete() => _arrived.Writer.TryComplete();
 
     /// <summary>Posts the work for a turn of the main thread, after what was posted before it.</summary>
+    /// <remarks>A fault is logged with its stack, and the work posted after it still runs.</remarks>
     public void OnMainThread(Action apply) =>
         world.MainThread.Post(
             _ =>
@@ -51,7 +52,7 @@ internal sealed class ArrivalOrder(World world, Action<IServerMessage> handle, C
                 }
                 catch (Exception error)
                 {
-                    Logging.Warning("[Realtime] decode/handler error: {0}", error.Message);
+                    Logging.Exception("[Realtime] applying a received change on the main thread failed: {0}", error);
                 }
             },
             null

@@ -32,13 +32,20 @@ internal sealed class OutgoingEvents(
 )
 {
     /// <summary>
-    /// Neither the join nor the snapshot has a place for it: a program without a microphone says so in each room it enters
-    /// and to each newcomer.
+    /// Neither the join nor the snapshot has a place for it: a program without a microphone says so once in each session
+    /// it enters, and the relay tells each newcomer, so that nobody answers another's join.
     /// </summary>
     public static void SayNoMicrophone(NetworkViewModel network, RealtimeSession session)
     {
         if (network.NoMicrophone.Value)
             session.SendProperty(new NoMicrophoneChange(true));
+    }
+
+    /// <summary>Nor for a playback: a player says so in each room they enter, and the relay tells each newcomer.</summary>
+    public static void SayPlayingRecording(NetworkViewModel network, RealtimeSession session)
+    {
+        if (network.PlayingRecording.Value)
+            session.SendProperty(new PlayingRecordingChange(true));
     }
 
     /// <summary>Subscribes to what the local user does; the subscriptions end with <paramref name="subs"/>.</summary>
@@ -94,12 +101,12 @@ internal sealed class OutgoingEvents(
             )
             .AddTo(subs);
         InSession(subs, vm.NotifyEntryTransformChanged, moved => session.Send(RealtimeTranslation.ToWire(moved)));
-        UnfollowedAwareCadence(vm.NotifyScaleChanged.Where(_ => session.IsIn))
+        Cadence(vm.NotifyScaleChanged.Where(_ => session.IsIn))
             .Subscribe(held =>
                 session.Send(new SceneScaleChangedEvent(held.Value.SceneId, held.Value.Scale), held.Session)
             )
             .AddTo(subs);
-        UnfollowedAwareCadence(vm.SetSceneTransform.Where(_ => session.IsIn))
+        Cadence(vm.SetSceneTransform.Where(_ => session.IsIn))
             .Subscribe(held =>
             {
                 var (position, rotation, scale) = held.Value;
@@ -172,63 +179,8 @@ internal sealed class OutgoingEvents(
     private void InSession<T>(CompositeDisposable subs, Observable<T> source, Action<T> send) =>
         source.Where(_ => session.IsIn).Subscribe(send).AddTo(subs);
 
-    private void SendSessionProperty(SessionPropertyChange change) => session.Send(new SessionPropertyDelta([change]));
+    private Observable<(T Value, int Session)> Cadence<T>(Observable<T> source) =>
+        FollowCadence.Of(source, () => session.Entered, hasFollowers, time);
 
-    /// <summary>
-    /// With followers every value goes out at once; without, the last of each second. A value that goes out at once
-    /// discards one still held, which would otherwise overtake it with an older pose. Each value comes with the session
-    /// it was taken in, and goes out only while that session lasts: not after it was left, nor into the room of the next
-    /// workspace.
-    /// </summary>
-    private Observable<(T Value, int Session)> UnfollowedAwareCadence<T>(Observable<T> source) =>
-        Observable.Create<(T Value, int Session)>(observer =>
-        {
-            var gate = new Lock();
-            (bool Held, T Value, int Session) pending = default;
-            ITimer? window = null;
-            var subscription = source.Subscribe(value =>
-            {
-                var entered = session.Entered;
-                bool now;
-                lock (gate)
-                {
-                    now = hasFollowers();
-                    if (now)
-                    {
-                        pending = default;
-                        window?.Dispose();
-                        window = null;
-                    }
-                    else
-                    {
-                        pending = (true, value, entered);
-                        window ??= time.CreateTimer(
-                            _ =>
-                            {
-                                (bool Held, T Value, int Session) due;
-                                lock (gate)
-                                {
-                                    (due, pending) = (pending, default);
-                                    window?.Dispose();
-                                    window = null;
-                                }
-                                if (due.Held)
-                                    observer.OnNext((due.Value, due.Session));
-                            },
-                            null,
-                            RealtimeNetworkClient.UnfollowedSceneSendInterval,
-                            Timeout.InfiniteTimeSpan
-                        );
-                    }
-                }
-                if (now)
-                    observer.OnNext((value, entered));
-            });
-            return Disposable.Create(() =>
-            {
-                subscription.Dispose();
-                lock (gate)
-                    window?.Dispose();
-            });
-        });
+    private void SendSessionProperty(SessionPropertyChange change) => session.Send(new SessionPropertyDelta([change]));
 }

@@ -1,5 +1,5 @@
-using Tavrel.Application.Common;
 using Tavrel.Application.Logs;
+using Tavrel.Engine;
 
 namespace Tavrel.Infrastructure.Realtime;
 
@@ -7,13 +7,16 @@ namespace Tavrel.Infrastructure.Realtime;
 /// Whether the user is there: the voice is captured only while they are, and the connection ends once they have been
 /// away for <see cref="RealtimeNetworkClient.AwayDisconnectTime"/>, to open again when they are back.
 /// </summary>
-/// <remarks>Main thread, but for <see cref="Away"/>, which the connection reads.</remarks>
+/// <remarks>
+/// Main thread, the end of the wait for one who went away too: a return in the frame in which the wait ends either
+/// cancels it before it is read, or comes after the drop and opens the connection again.
+/// </remarks>
 /// <param name="micEnabled">Whether the user's microphone is on.</param>
 /// <param name="stop">Ends the wait of one who went away.</param>
 internal sealed class PresenceWatch(
     RealtimeVoiceClient voice,
     RealtimeConnection connection,
-    TimeProvider time,
+    World world,
     Func<bool> micEnabled,
     CancellationToken stop
 ) : IDisposable
@@ -67,11 +70,13 @@ internal sealed class PresenceWatch(
 
     private async Task SetAwayAfterDelay(CancellationToken cancellation)
     {
-        await AsyncThreading.SafeSwitchToThreadPool();
         try
         {
-            await Task.Delay(RealtimeNetworkClient.AwayDisconnectTime, time, cancellation);
-            SetAway(true);
+            await Task.Delay(RealtimeNetworkClient.AwayDisconnectTime, world.Time, cancellation).ConfigureAwait(false);
+            // The return that cancels the wait is made on the main thread, so it is read there.
+            await world.SwitchToMainThread(cancellation);
+            if (!cancellation.IsCancellationRequested)
+                SetAway(true);
         }
         catch (OperationCanceledException) { }
     }

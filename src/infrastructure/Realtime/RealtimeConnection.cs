@@ -110,10 +110,10 @@ internal sealed class RealtimeConnection
             {
                 await ConnectOnce(stop);
             }
-            // A fetch that timed out is cancelled as well, yet not by the stop: the attempts go on after it.
+            // A fault of the attempt's own, never of the relay's: the attempts go on after it.
             catch (Exception error) when (!stop.IsCancellationRequested)
             {
-                Logging.Warning("[Realtime] ticket fetch failed: {0}", error.Message);
+                Logging.Exception("[Realtime] the connection attempt failed: {0}", error);
             }
             await _world.SwitchToMainThread(stop);
             if (stop.IsCancellationRequested || _owner.Refused || _owner.Away)
@@ -123,7 +123,12 @@ internal sealed class RealtimeConnection
             var delay = ReconnectDelay(failures);
             Logging.Debug("[Realtime] disconnected; reconnecting in {0:0.#}s", delay.TotalSeconds);
             _health.Reset();
-            _publishHealth(Critical("Reconnecting", "Lost connection to the session"));
+            _publishHealth(
+                Critical(NetworkHealthInfo.ReconnectingLabel, "Lost connection to the session") with
+                {
+                    NextAttemptAt = _world.Time.GetUtcNow() + delay,
+                }
+            );
             await _world.Delay(delay, stop);
         }
     }
@@ -171,7 +176,17 @@ internal sealed class RealtimeConnection
 
     private async Task ConnectOnce(CancellationToken stop)
     {
-        var ticketResult = await _tickets();
+        Result<string> ticketResult;
+        try
+        {
+            ticketResult = await _tickets();
+        }
+        // A fetch that timed out is cancelled as well, yet not by the stop; an address that cannot be read throws.
+        catch (Exception error) when (!stop.IsCancellationRequested)
+        {
+            Logging.Warning("[Realtime] ticket fetch failed: {0}", error.Message);
+            return;
+        }
         if (!ticketResult.TryGetValue(out var ticket, out var failure))
         {
             Logging.Warning("[Realtime] ticket fetch failed: {0}", failure.Message);

@@ -124,8 +124,10 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
         };
 
         _participants = new SessionParticipants(_voice, world);
-        _spotlight = new SessionSpotlight(spotlightViewModel, recordingViewModel, _session, world);
-        _presence = new PresenceWatch(_voice, _connection, world.Time, () => viewModel.MicEnabled.Value, _cts.Token);
+        _spotlight = new SessionSpotlight(spotlightViewModel, recordingViewModel, _session, avatarListModel, world);
+        // No session is joined yet, in which to lead or follow.
+        _spotlight.Left();
+        _presence = new PresenceWatch(_voice, _connection, world, () => viewModel.MicEnabled.Value, _cts.Token);
         _outgoing = new OutgoingEvents(
             viewModel,
             avatarListModel,
@@ -220,6 +222,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
     void IConnectionOwner.Opened()
     {
         _session.ConnectionOpened();
+        _viewModel.ConnectionState = EConnectionState.InLobby;
         _networkController.Connected();
         if (_viewModel.CurrentWorkspaceId != WorkspaceId.Empty)
             SendJoinSession(_viewModel.CurrentWorkspaceId);
@@ -229,7 +232,24 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 
     void IConnectionOwner.Closing() => _session.ConnectionClosed();
 
-    void IConnectionOwner.Closed() => _networkController.Disconnected();
+    /// <remarks>
+    /// What ran in the session ends now, with its reason, rather than when a connection is open again: the relay has
+    /// ended it as the connection dropped.
+    /// </remarks>
+    void IConnectionOwner.Closed()
+    {
+        _spotlight.ConnectionLost();
+        // Whoever followed the local participant was let go by the relay with it.
+        if (_session.LocalId is { } local)
+        {
+            foreach (var avatar in _avatarListModel.Users.ToArray())
+                if (avatar.FollowId.Value.Value == local.Value)
+                    avatar.FollowId.Value = AppParticipantId.Empty;
+            RecomputeFollowerCount();
+        }
+        _viewModel.ConnectionState = EConnectionState.Disconnected;
+        _networkController.Disconnected();
+    }
 
     /// <summary>Any thread; delivers on the main thread, in the order of the calls.</summary>
     private void PublishNetworkHealth(NetworkHealthInfo info) =>
@@ -267,6 +287,17 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
             })
             .AddTo(_subs);
         vm.OnAvatarPoseChanged.Subscribe(pose => _lastAvatarPose = pose).AddTo(_subs);
+        // A player stays in the session, where the others read that they play; their spotlight's end follows that.
+        vm.PlayingRecording.Skip(1)
+            .Subscribe(playing =>
+                _arrivals.OnMainThreadNow(() =>
+                {
+                    _avatarListModel.SetPlayingRecording(vm.LocalId, playing);
+                    _session.SendProperty(new PlayingRecordingChange(playing));
+                    _spotlight.PlayingRecording(playing);
+                })
+            )
+            .AddTo(_subs);
         // A scene is displayed at the end of its use case, often on the pool; the local avatar is written on the main
         // thread, which adds and clears the list.
         vm.OnSelectedSceneChanged.Subscribe(sceneId => _arrivals.OnMainThreadNow(() => ShowLocalScene(sceneId)))
@@ -331,6 +362,9 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 
     private void ForgetSession()
     {
+        _spotlight.Left();
+        if (IsConnected)
+            _viewModel.ConnectionState = EConnectionState.InLobby;
         _avatarListModel.ClearUsers();
         _viewModel.LocalId = AppParticipantId.Empty;
         _session.Forget();
@@ -386,9 +420,19 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 
     private void OnRawFrame(byte[] bytes)
     {
+        IServerMessage? message;
         try
         {
-            var message = BinaryRecords.Decode<IServerMessage>(bytes);
+            message = BinaryRecords.Decode<IServerMessage>(bytes);
+        }
+        catch (Exception error)
+        {
+            // What the relay sent, not a fault of this program's: the message is dropped and the connection stays.
+            Logging.Warning("[Realtime] decode/handler error: {0}", error.Message);
+            return;
+        }
+        try
+        {
             // Read here, on the connection's own loop, in the order the relay sent them.
             if (RealtimeSession.IsJoinAnswer(message) && !_session.AnswersLatestJoin())
             {
@@ -412,7 +456,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
         }
         catch (Exception error)
         {
-            Logging.Warning("[Realtime] decode/handler error: {0}", error.Message);
+            Logging.Exception($"[Realtime] taking a received {message?.GetType().Name} failed: {{0}}", error);
         }
     }
 
@@ -537,6 +581,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
             .Where(each => each.ParticipantId != local)
             .ToList();
         var listed = others.Select(each => each.ParticipantId.Value).ToHashSet();
+        _avatarListModel.SetPlayingRecording(localId, _viewModel.PlayingRecording.Value);
         _participants.StopHearingAllBut(listed);
         foreach (var participant in others)
         {
@@ -546,10 +591,12 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 
         SendParticipantProperty(RealtimeTranslation.ToWire(_lastAvatarPose));
         OutgoingEvents.SayNoMicrophone(_viewModel, _session);
+        OutgoingEvents.SayPlayingRecording(_viewModel, _session);
         // A scene shown after the join went out was not sent, since there was no room to send it to yet.
         if (_sceneLoadMenuPresenter.CurrentSceneId is { } scene && scene.Value != Guid.Empty)
             SendParticipantProperty(new CurrentSceneIdChange(scene.Value));
         _viewModel.OnSceneTransformRequested.Execute(Unit.Default);
+        _viewModel.ConnectionState = EConnectionState.InSession;
         _spotlight.Entered(snapshot, wasOn);
     }
 
@@ -570,7 +617,6 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
             return;
         AddParticipant(p);
         _viewModel.OnPlayerEnteredRoom.Execute(p.ActorNumber);
-        OutgoingEvents.SayNoMicrophone(_viewModel, _session);
     }
 
     private void HandleParticipantLeft(WireParticipantId id)

@@ -166,6 +166,9 @@ internal static class RealtimeTranslation
                 case NoMicrophoneChange none:
                     avatars.SetNoMicrophone(id, none.Value);
                     break;
+                case PlayingRecordingChange playing:
+                    avatars.SetPlayingRecording(id, playing.Value);
+                    break;
                 case IsSpeakingChange speaking:
                     avatars.SetTalking(id, speaking.Value);
                     break;

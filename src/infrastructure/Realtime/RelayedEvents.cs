@@ -35,6 +35,17 @@ internal sealed class RelayedEvents(
             Logging.Warning("[Realtime] dropped a {0} that is not finite", payload.GetType().Name);
             return;
         }
+        // A playback shows its scenes as they were recorded, and a player is not moved to another workspace meanwhile.
+        if (
+            network.PlayingRecording.Value
+            && payload
+                is EntryTransformChangedEvent
+                    or SceneScaleChangedEvent
+                    or EntryGrabStartEvent
+                    or InteractionHighlightEvent
+                    or ChangeWorkspaceRequestEvent
+        )
+            return;
 
         switch (payload)
         {

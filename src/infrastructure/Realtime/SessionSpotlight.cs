@@ -1,3 +1,4 @@
+using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Domain.Scenes;
@@ -9,15 +10,20 @@ using WireParticipantId = Tavrel.Protocol.Realtime.ParticipantId;
 namespace Tavrel.Infrastructure.Realtime;
 
 /// <summary>The session's spotlight and recording, as the relay keeps them, applied to the window. Main thread.</summary>
+/// <param name="avatars">Who is in the session, which a leader who ends a spotlight as they leave is no longer.</param>
 internal sealed class SessionSpotlight(
     SpotlightViewModel spotlight,
     RecordingViewModel recording,
     RealtimeSession session,
+    AvatarListModel avatars,
     World world
 )
 {
     // Set while a received spotlight ends the local one, whose end is then no news to anybody.
     private bool _displaced;
+
+    // Who leads the session's spotlight, as last heard; none when nobody does.
+    private WireParticipantId? _host;
 
     /// <summary>The local spotlight ends since the relay ended it: the others are not told again.</summary>
     public bool Displaced
@@ -38,20 +44,51 @@ internal sealed class SessionSpotlight(
     public void Entered(SessionSnapshot snapshot, (bool Spotlighting, string Following) wasOn)
     {
         world.CheckMainThread(nameof(SessionSpotlight));
+        spotlight.SetInSession(true);
         if (snapshot.Recording is { } kept)
             ApplyRemoteRecording(kept);
         else
             recording.Reset();
-        // The relay ended the follow and the spotlight as the participant dropped.
-        if (wasOn.Spotlighting || wasOn.Following.Length > 0)
-        {
-            spotlight.TellEnd(SpotlightViewModel.EndReason.ConnectionLost);
-            if (wasOn.Spotlighting)
-                StopLocalSpotlightQuietly();
-            spotlight.StopFollowing();
-        }
+        EndAsDropped(wasOn);
         // A spotlight that was on before the join asks the joiner to follow, as a later one would.
-        if (snapshot.SpotlightHostId is { } host)
+        _host = snapshot.SpotlightHostId;
+        if (_host is { } host)
+            ApplySpotlightHost(host);
+    }
+
+    /// <summary>
+    /// The connection is gone, and with it the spotlight and the follow, which the relay ends as a participant drops:
+    /// they end now, with the reason, rather than when a connection is open again.
+    /// </summary>
+    public void ConnectionLost()
+    {
+        world.CheckMainThread(nameof(SessionSpotlight));
+        EndAsDropped(WhatIsOn());
+        spotlight.SetInSession(false);
+    }
+
+    /// <summary>The session was left, or the relay took the client out: nothing runs there until it is entered again.</summary>
+    public void Left() => spotlight.SetInSession(false);
+
+    private void EndAsDropped((bool Spotlighting, string Following) wasOn)
+    {
+        if (!wasOn.Spotlighting && wasOn.Following.Length == 0)
+            return;
+        spotlight.TellEnd(SpotlightViewModel.EndReason.ConnectionLost);
+        if (wasOn.Spotlighting)
+            StopLocalSpotlightQuietly();
+        spotlight.StopFollowing();
+    }
+
+    /// <summary>
+    /// The local user starts or stops playing a recording. The spotlight's end goes out after the change that says why,
+    /// so that its followers read the reason; a spotlight that another began meanwhile asks to be followed at the stop.
+    /// </summary>
+    public void PlayingRecording(bool playing)
+    {
+        world.CheckMainThread(nameof(SessionSpotlight));
+        spotlight.SetPlayingRecording(playing);
+        if (!playing && session.IsIn && _host is { } host)
             ApplySpotlightHost(host);
     }
 
@@ -63,10 +100,11 @@ internal sealed class SessionSpotlight(
             switch (change)
             {
                 case SpotlightHostIdChange { Value: null }:
-                    spotlight.TellEnd(SpotlightViewModel.EndReason.LeaderEnded);
-                    spotlight.StopFollowing();
+                    _host = null;
+                    EndFollow();
                     break;
                 case SpotlightHostIdChange { Value: { } host }:
+                    _host = host;
                     ApplySpotlightHost(host);
                     break;
                 case RecordingState state:
@@ -74,6 +112,28 @@ internal sealed class SessionSpotlight(
                     break;
             }
         }
+    }
+
+    /// <summary>
+    /// The leader ended their spotlight, as they began to play a recording, or the relay ended it as they left: the
+    /// leave and the playback are told first, and a leader no longer in the session is no one to resume.
+    /// </summary>
+    private void EndFollow()
+    {
+        var followed = spotlight.FollowingId.CurrentValue;
+        var leader = followed == AppParticipantId.Empty ? null : avatars.TryGetAvatar(followed);
+        if (followed != AppParticipantId.Empty && leader is null)
+        {
+            spotlight.TellEnd(SpotlightViewModel.EndReason.LeaderLeft);
+            spotlight.Reset();
+            return;
+        }
+        spotlight.TellEnd(
+            leader?.PlayingRecording.Value == true
+                ? SpotlightViewModel.EndReason.LeaderPlaying
+                : SpotlightViewModel.EndReason.LeaderEnded
+        );
+        spotlight.StopFollowing();
     }
 
     /// <summary>Ends the local spotlight, which the relay has ended already: the others are not told again.</summary>
@@ -92,7 +152,8 @@ internal sealed class SessionSpotlight(
 
     private void ApplySpotlightHost(WireParticipantId host)
     {
-        if (host == session.LocalId)
+        // A player follows nobody: the spotlight asks again when the playback ends.
+        if (host == session.LocalId || spotlight.IsPlayingRecording)
             return;
         if (spotlight.IsSpotlighting.CurrentValue)
         {

@@ -33,6 +33,7 @@ public sealed class RepresentationMenu(
     private const string DescendingIcon = "sort-descending-letters";
 
     private readonly List<TavoPopup> _popups = [];
+    private SerialDisposable _reveal = new();
     private Element _page = null!;
     private TavoTextField _filterInput = null!;
     private ScrollView _structuresScrollView = null!;
@@ -62,6 +63,7 @@ public sealed class RepresentationMenu(
         Observe(selection.ShowPartialMarks, show => _page.SetClass("hide-partial-marks", !show));
         Observe(viewModel.RenderData, Show);
         Disposable.Create(() => viewModel.OnScreen(null)).AddTo(Disposables);
+        _reveal = new SerialDisposable().AddTo(Disposables);
     }
 
     private RowContext CreateRowContext(Element host)
@@ -209,6 +211,8 @@ public sealed class RepresentationMenu(
     {
         if (!KeepsPlaces(_shown, menu))
             ClosePopups();
+        var before = _shown.AllComponents.Select(component => component.Id).ToHashSet();
+        var isSameScene = _shown.SceneId == menu.SceneId;
         _shown = menu;
         viewModel.OnScreen(menu);
 
@@ -219,13 +223,35 @@ public sealed class RepresentationMenu(
         viewModel.UpdateExpanded();
 
         var all = menu.AllComponents.ToList();
-        foreach (var button in _page.Get("action-buttons").Children)
-            button.SetEnabled(all is not []);
-        _page.Get("create-component-button").SetEnabled(menu.Entries is not []);
+        foreach (var button in _page.Get("action-buttons").Children.OfType<TavoButton>())
+            button.SetEnabled(all is not [], "The scene lists no components yet: add one with + Component.");
+        _page
+            .Get<TavoButton>("create-component-button")
+            .SetEnabled(menu.Entries is not [], "The scene has no structure yet: load one first.");
+        if (isSameScene)
+            all.Where(component => !before.Contains(component.Id)).ToList().ForEach(RevealMade);
         var visibility = all.Exists(row => row.Hidden) ? RowLooks.VisibilityOf(all) : RowVisibility.Shown;
         _page
             .Get<TavoButton>("show-all-button")
             .ShowVisibility(visibility, visibility == RowVisibility.Shown ? "Hide All" : "Show All");
+    }
+
+    /// <summary>A component that this user made may land below what the list shows, and then it seems that nothing happened.</summary>
+    private void RevealMade(ComponentItemRenderData made)
+    {
+        if (!viewModel.TakeCreateAsked(made.Name))
+            return;
+        var row = TopRows
+            .SelectMany(top => top.SelfAndMembers)
+            .OfType<ComponentItemUI>()
+            .FirstOrDefault(row => row.Id == made.Id);
+        if (row is null)
+            return;
+        // Its place is known once the list has been laid out with it, and the list can scroll that far a step later.
+        _reveal.Disposable = _structuresScrollView
+            .ContentContainer.Observe<GeometryChangedEvent>()
+            .Take(1)
+            .Subscribe(_ => row.Root.Schedule(() => _structuresScrollView.ScrollTo(row.Root)));
     }
 
     /// <summary>Whether an entry index or a component id still means what it did when a popup was opened for it.</summary>

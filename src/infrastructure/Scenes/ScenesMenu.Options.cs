@@ -8,6 +8,9 @@ namespace Tavrel.Infrastructure.Scenes;
 // The menu behind a row's "more" button.
 public sealed partial class ScenesMenu
 {
+    public const string OnlySceneReason = "A workspace keeps at least one scene: add another before deleting this one.";
+    public const string NoRecordingReason = "This scene has no recording yet.";
+
     private RenamePrompt _renamePrompt = null!;
     private ApplyAcrossScenesPopup _applyAcrossScenesPopup = null!;
     private SceneRecordingPopups _recordingPopups = null!;
@@ -45,32 +48,47 @@ public sealed partial class ScenesMenu
 
     private IEnumerable<ContextMenu.Item> EditOptions(Element anchor, SceneInfo scene) =>
         [
-            new(
-                "Rename",
-                "pencil",
-                _ => _renamePrompt.Open(anchor, scene.Name, name => viewModel.RenameScene(scene.Id, name)),
-                () => !IsPlaybackLockRestricted
+            Unlocked(
+                new(
+                    "Rename",
+                    "pencil",
+                    _ => _renamePrompt.Open(anchor, scene.Name, name => viewModel.RenameScene(scene.Id, name)),
+                    Tooltip: "Rename this scene"
+                )
             ),
-            new("Duplicate", "copy", _ => viewModel.DuplicateScene(scene.Id), () => !IsPlaybackLockRestricted),
-            DeleteOption(
-                "Delete",
-                () => viewModel.DeleteScene(scene.Id),
-                () => viewModel.SceneList.Value.Count > 1 && !IsPlaybackLockRestricted
+            Unlocked(
+                new("Duplicate", "copy", _ => viewModel.DuplicateScene(scene.Id), Tooltip: "Add a copy of this scene")
             ),
-            new(
-                "Copy Scene POV",
-                "list-check",
-                _ =>
-                    _applyAcrossScenesPopup.Open(
-                        anchor,
-                        "Copy Scene POV",
-                        viewModel.ExecuteApplyScenePointOfViewAcrossScenes,
-                        scene.Id
-                    ),
-                () => !IsPlaybackLockRestricted,
-                "Copy Scene POV to other scenes"
+            Offered(
+                DeleteOption("Delete", () => viewModel.DeleteScene(scene.Id)) with
+                {
+                    Tooltip = "Delete this scene",
+                },
+                !IsPlaybackLockRestricted && viewModel.SceneList.Value.Count > 1,
+                IsPlaybackLockRestricted ? MenuDetailUtils.PlaybackLockedReason : OnlySceneReason
+            ),
+            Unlocked(
+                new(
+                    "Copy Scene POV",
+                    "list-check",
+                    _ =>
+                        _applyAcrossScenesPopup.Open(
+                            anchor,
+                            "Copy Scene POV",
+                            viewModel.ExecuteApplyScenePointOfViewAcrossScenes,
+                            scene.Id
+                        ),
+                    Tooltip: "Copy Scene POV to other scenes"
+                )
             ),
         ];
+
+    private ContextMenu.Item Unlocked(ContextMenu.Item item) =>
+        Offered(item, !IsPlaybackLockRestricted, MenuDetailUtils.PlaybackLockedReason);
+
+    /// <summary>An item that is off says why on its tooltip, in place of what it would do.</summary>
+    private static ContextMenu.Item Offered(ContextMenu.Item item, bool isOffered, string reason) =>
+        isOffered ? item with { IsEnabled = () => true } : item with { IsEnabled = () => false, Tooltip = reason };
 
     /// <summary>
     /// Recording waits for the live session: it tells everybody who records, and only a joined session gives the id
@@ -83,29 +101,33 @@ public sealed partial class ScenesMenu
 
     private IEnumerable<ContextMenu.Item> RecordingOptions(Element anchor, SceneInfo scene) =>
         [
-            new(
-                "Add Recording",
-                "video",
-                _ => _recordingPopups.OnAddRecording(anchor, scene.Id),
-                () => CanBeginRecording,
-                IsInSession ? "Record a presentation in this scene" : "Recording starts once the live session is joined"
+            Offered(
+                new(
+                    "Add Recording",
+                    "video",
+                    _ => _recordingPopups.OnAddRecording(anchor, scene.Id),
+                    Tooltip: "Record a presentation in this scene"
+                ),
+                CanBeginRecording,
+                IsInSession
+                    ? "A recording is under way: stop it before starting another."
+                    : "Recording starts once the live session is joined"
             ),
-            DeleteOption(
-                "Delete recording",
-                () => _recordingPopups.DeleteRecording(scene.Id),
-                () => _recordingPopups.GetRecordingSerial(scene.Id) is not null
-            ) with
-            {
-                Tooltip = "Delete this scene's recording",
-            },
+            Offered(
+                DeleteOption("Delete recording", () => _recordingPopups.DeleteRecording(scene.Id)) with
+                {
+                    Tooltip = "Delete this scene's recording",
+                },
+                _recordingPopups.GetRecordingSerial(scene.Id) is not null,
+                NoRecordingReason
+            ),
         ];
 
-    private static ContextMenu.Item DeleteOption(string label, Action delete, Func<bool> isEnabled) =>
+    private static ContextMenu.Item DeleteOption(string label, Action delete) =>
         new(
             label,
             "trash",
             _ => delete(),
-            isEnabled,
             Classes: "danger",
             ConfirmLabel: "Confirm delete",
             ConfirmIcon: "trash-filled"

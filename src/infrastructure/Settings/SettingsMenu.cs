@@ -10,6 +10,9 @@ namespace Tavrel.Infrastructure.Settings;
 /// <summary>The settings page of the application menu.</summary>
 public sealed class SettingsMenu(SettingsViewModel settings, RuntimeViewModel runtime) : Menu
 {
+    public const string NoHandsReason = "The screen works by mouse, keys and gamepad: this is for a headset's hands.";
+    public const string NoPassthroughReason = "This device has no cameras to show the room through.";
+
     private Element _page = null!;
 
     protected override void OnCreated() =>
@@ -20,13 +23,28 @@ public sealed class SettingsMenu(SettingsViewModel settings, RuntimeViewModel ru
         _page = Root.Get<Element>(nameof(SettingsMenu));
         BindEnvironment();
         BindToggle("avatars-toggle", settings.OnAvatarsToggled, settings.SetAvatarsEnabled);
-        BindToggle(
-            "two-hand-rotation-toggle",
-            settings.OnTwoHandedRotationToggled,
-            settings.SetTwoHandedRotationEnabled
+        TavoToggle[] handed =
+        [
+            BindToggle(
+                "two-hand-rotation-toggle",
+                settings.OnTwoHandedRotationToggled,
+                settings.SetTwoHandedRotationEnabled
+            ),
+            BindToggle(
+                "far-grab-snapping-toggle",
+                settings.OnFarGrabSnappingToggled,
+                settings.SetFarGrabSnappingEnabled
+            ),
+            BindToggle("left-handed-toggle", settings.OnLeftHandedToggled, settings.SetLeftHandedEnabled),
+        ];
+        Observe(
+            runtime.Rigs,
+            rigs =>
+            {
+                foreach (var toggle in handed)
+                    toggle.SetEnabled(rigs.HasFlag(RuntimeViewModel.ERig.HMD), NoHandsReason);
+            }
         );
-        BindToggle("far-grab-snapping-toggle", settings.OnFarGrabSnappingToggled, settings.SetFarGrabSnappingEnabled);
-        BindToggle("left-handed-toggle", settings.OnLeftHandedToggled, settings.SetLeftHandedEnabled);
         BindToggle("ui-sound-toggle", settings.UISoundEnabled, settings.SetUISoundEnabled);
         BindToggle(
             "hover-structure-box-toggle",
@@ -39,7 +57,7 @@ public sealed class SettingsMenu(SettingsViewModel settings, RuntimeViewModel ru
             settings.OnPassthroughToggled,
             settings.SetPassthroughEnabled
         );
-        Observe(settings.OnCanUsePassthroughChanged, passthrough.SetEnabled);
+        Observe(settings.OnCanUsePassthroughChanged, canUse => passthrough.SetEnabled(canUse, NoPassthroughReason));
         var tutorials = BindToggle("tutorials-toggle", settings.OnTutorialsToggled, settings.SetTutorialsEnabled);
         tutorials.SetHidden(!runtime.Rigs.Value.HasFlag(RuntimeViewModel.ERig.HMD));
     }

@@ -62,8 +62,12 @@ public sealed class FollowingPopup(FollowingPopupViewModel viewModel, SpotlightV
 
     public void SwitchMenu(int menuIdx)
     {
+        // A follow forgotten with its session has nothing to stop or resume: what the popup showed of it goes.
         if (spotlightViewModel.LastFollowingId.CurrentValue == Adapter.Networking.ParticipantId.Empty)
+        {
+            viewModel.IsMenuOpen.Value = false;
             return;
+        }
         if (menuIdx is not (0 or 1))
             return;
         // The second view, after a follow ended, counts down to its closing.

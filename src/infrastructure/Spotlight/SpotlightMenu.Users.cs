@@ -15,6 +15,8 @@ public sealed partial class SpotlightMenu
         var icon = user.IsFollower ? "eye" : "";
         var followed = viewModel.FollowingId.CurrentValue == id;
         var free = user.Following == Guid.Empty;
+        if (user.PlayingRecording && !followed)
+            return (false, icon, name + " is playing a recording");
         if (free && !followed)
             return (true, icon, "Follow " + name);
         if (user.IsFollower)
@@ -64,6 +66,14 @@ public sealed partial class SpotlightMenu
                 avatar.FollowId,
                 followId => UpdateUserFollowInfo(id, followId == networkViewModel.LocalId, followId)
             );
+            Follow(
+                avatar.PlayingRecording,
+                playing =>
+                {
+                    if (_userItemMap.TryGetValue(id, out var shown))
+                        UpdateUserFollowInfo(id, shown.IsFollower, shown.Following, playing);
+                }
+            );
         }
 
         _userItemMap[id] = user;
@@ -104,8 +114,8 @@ public sealed partial class SpotlightMenu
 
     /// <summary>
     /// Alone, there is nobody to lead or follow, and the scenes keep the room; but sharing is how the others come, so an
-    /// editor keeps the share button. A spotlight still running, whose followers may be away for a while (as playback
-    /// takes them out of the session), keeps its stop button.
+    /// editor keeps the share button. A spotlight still running, whose followers may be away for a while, keeps its stop
+    /// button.
     /// </summary>
     private void HideStripWhenAlone()
     {
@@ -188,11 +198,12 @@ public sealed partial class SpotlightMenu
             Paint(shortcut, color);
     }
 
-    private void UpdateUserFollowInfo(ParticipantId id, bool isFollower, Guid following)
+    private void UpdateUserFollowInfo(ParticipantId id, bool isFollower, Guid following, bool? playing = null)
     {
         if (!_userItemMap.TryGetValue(id, out var user))
             return;
         (user.IsFollower, user.Following) = (isFollower, following);
+        user.PlayingRecording = playing ?? user.PlayingRecording;
         var (enabled, icon, tooltip) = ComputeButtonStates(id, user);
         foreach (var button in (TavoButton?[])[user.Button, ShortcutOf(id)])
         {
@@ -229,6 +240,9 @@ public sealed partial class SpotlightMenu
 
         /// <summary>Empty when this participant follows nobody.</summary>
         public Guid Following { get; set; }
+
+        /// <summary>This participant plays a scene recording, and cannot be followed meanwhile.</summary>
+        public bool PlayingRecording { get; set; }
         public CompositeDisposable Disposables { get; } = [];
 
         public void Dispose() => Disposables.Dispose();

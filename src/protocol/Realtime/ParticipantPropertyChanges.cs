@@ -15,6 +15,7 @@ namespace Tavrel.Protocol.Realtime;
 [MemoryPackUnion(7, typeof(PointerPoseChange))]
 [MemoryPackUnion(8, typeof(PointerHighlightChange))]
 [MemoryPackUnion(9, typeof(NoMicrophoneChange))]
+[MemoryPackUnion(10, typeof(PlayingRecordingChange))]
 public abstract partial record ParticipantPropertyChange;
 
 [MemoryPackable]
@@ -26,6 +27,13 @@ public sealed partial record MicEnabledChange(bool Value) : ParticipantPropertyC
 /// <summary>The participant's program has no microphone to switch on; a peer that never sends it has one.</summary>
 [MemoryPackable]
 public sealed partial record NoMicrophoneChange(bool Value) : ParticipantPropertyChange;
+
+/// <summary>
+/// The participant plays a scene recording, and is in no state to be followed meanwhile; a peer that never sends it
+/// plays none.
+/// </summary>
+[MemoryPackable]
+public sealed partial record PlayingRecordingChange(bool Value) : ParticipantPropertyChange;
 
 [MemoryPackable]
 public sealed partial record IsSpeakingChange(bool Value) : ParticipantPropertyChange;

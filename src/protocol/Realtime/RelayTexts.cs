@@ -48,4 +48,8 @@ public static class RelayTexts
     public const string LoginEnded = "The login has ended.";
     public const string TooManyMessages = "Too many messages for too long.";
     public const string Silent = "No message came for 20 seconds.";
+
+    /// <summary>The refusal of a connection of an account that was closed for <see cref="TooManyMessages"/> lately.</summary>
+    public const string PausedForFlooding =
+        "This account sent too many messages for too long lately; it may connect again in a while.";
 }

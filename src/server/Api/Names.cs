@@ -7,9 +7,25 @@ public static class Names
     public const int MaxLength = 512;
 
     /// <summary>What a user calls a workspace, an entry, a scene or the like.</summary>
-    /// <exception cref="ApiError">It is blank or absurdly long.</exception>
-    public static string Checked(string? name) =>
-        name?.Trim() is { Length: > 0 and <= MaxLength } trimmed
-            ? trimmed
-            : throw ApiError.BadRequest($"A name needs 1 to {MaxLength} characters.");
+    /// <exception cref="ApiError">It is blank, absurdly long, or holds a character that no person types.</exception>
+    public static string Checked(string? name)
+    {
+        var trimmed = name?.Trim() ?? "";
+        if (trimmed.Length is 0 or > MaxLength)
+            throw ApiError.BadRequest($"A name needs 1 to {MaxLength} characters.");
+        if (Texts.FirstRefused(trimmed) is { } refused)
+            throw ApiError.BadRequest($"A name cannot hold the character {Texts.Describe(refused)}: {Texts.Refused}.");
+        if (!Texts.Shows(trimmed))
+            throw ApiError.BadRequest("A name needs a character that shows, not only spaces and marks.");
+        return trimmed;
+    }
+
+    /// <summary>A name that a file gives, made fit to be one: what no person types left out, and at most so long.</summary>
+    /// <returns>Null when nothing of it is left.</returns>
+    public static string? Fitted(string name)
+    {
+        var cleaned = Texts.Cleaned(name).Trim();
+        cleaned = cleaned[..Math.Min(cleaned.Length, MaxLength)].Trim();
+        return cleaned.Length > 0 && Texts.Shows(cleaned) ? cleaned : null;
+    }
 }

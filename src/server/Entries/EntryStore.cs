@@ -14,11 +14,7 @@ namespace Tavrel.Server.Entries;
 public sealed record NewEntry(string Name, IReadOnlyList<Model> Models, IReadOnlyList<LigandModel> Ligands)
 {
     public static NewEntry From(StructureFile file) =>
-        new(
-            file.Name[..Math.Min(file.Name.Length, Names.MaxLength)],
-            file.Models,
-            [.. file.Ligands.Select(ligand => ligand.ToRecord())]
-        );
+        new(Names.Fitted(file.Name) ?? "Structure", file.Models, [.. file.Ligands.Select(ligand => ligand.ToRecord())]);
 }
 
 /// <summary>Adds, copies, renames and removes a workspace's entries. Callers check the rights.</summary>

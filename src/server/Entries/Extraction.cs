@@ -116,7 +116,11 @@ internal sealed class Extraction(
         }
 
         var source = EntryStore.Find(WorkspaceStore.Get(transaction, input.WorkspaceId), input.EntrySerial);
-        var part = new NewEntry(input.NewEntryName ?? source.Name, splits.ConvertAll(split => split.Part), ligands);
+        var part = new NewEntry(
+            input.NewEntryName ?? Names.Fitted(source.Name) ?? "Structure",
+            splits.ConvertAll(split => split.Part),
+            ligands
+        );
         return new()
         {
             SourceEntry = source,

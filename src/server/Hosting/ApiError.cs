@@ -17,11 +17,21 @@ public sealed class ApiError(int status, string code, string message) : Exceptio
         {
             ApiError refusal => refusal,
             BadHttpRequestException bad => new(bad.StatusCode, "BAD_REQUEST", bad.Message),
+            // The host reads a chunk's size into a number of its own, and says that it overflowed only so.
+            IOException { InnerException: OverflowException } => BadRequest(
+                "The request's body is chunked, and a chunk's size is larger than any body may be."
+            ),
             ResultException or ArgumentException or InvalidDataException or NotSupportedException => BadRequest(
-                exception.GetBaseException().Message
+                Words(exception.GetBaseException())
             ),
             _ => null,
         };
+
+    /// <summary>What the exception says of the request, without the name of the parameter that the code gave it.</summary>
+    private static string Words(Exception exception) =>
+        exception is ArgumentException { ParamName: { } name } argument
+            ? argument.Message.Replace($" (Parameter '{name}')", "", StringComparison.Ordinal)
+            : exception.Message;
 
     public static ApiError BadRequest(string message, string code = "BAD_REQUEST") =>
         new(StatusCodes.Status400BadRequest, code, message);

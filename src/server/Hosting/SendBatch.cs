@@ -4,13 +4,17 @@ namespace Tavrel.Server.Hosting;
 /// Holds back the writing of what this thread sends to sockets while the batch is entered, until it lets go: what one
 /// receive loop sends to the same peer in a row then leaves in one write, and wakes the peer once.
 /// </summary>
-/// <remarks>One thread uses a batch at a time. Messages are queued in order as they are sent; only the writing waits.</remarks>
+/// <remarks>
+/// One thread uses a batch at a time. Messages are queued in order as they are sent; only the writing waits. A batch
+/// holds back only what its own thread sends: a socket that another batch holds, or that a thread without one sends to,
+/// writes what waits as soon as that one lets go or sends, so that no batch holds back what others send.
+/// </remarks>
 public sealed class SendBatch
 {
     [ThreadStatic]
     private static SendBatch? s_entered;
 
-    private readonly List<SocketConnection> _held = [];
+    private readonly HashSet<SocketConnection> _held = [];
 
     /// <summary>Makes this the batch of the calling thread until the scope is disposed, on the same thread.</summary>
     public Scope Enter()
@@ -29,15 +33,12 @@ public sealed class SendBatch
         _held.Clear();
     }
 
-    /// <returns>Whether a batch of this thread holds the socket's writing back; one of them lets go of it later.</returns>
-    /// <param name="held">The socket's mark that a batch holds it, so that one batch at a time does.</param>
-    internal static bool Holds(SocketConnection socket, ref bool held)
+    /// <returns>Whether a batch of this thread holds the socket's writing back; it lets go of it later.</returns>
+    internal static bool Holds(SocketConnection socket)
     {
         if (s_entered is not { } batch)
             return false;
-        if (!held)
-            batch._held.Add(socket);
-        held = true;
+        batch._held.Add(socket);
         return true;
     }
 

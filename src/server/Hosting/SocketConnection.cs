@@ -40,9 +40,6 @@ public sealed class SocketConnection : IDisposable
     /// <summary>While one thread writes the outbox, a message sent by another joins what it writes.</summary>
     private bool _writing;
 
-    /// <summary>A batch holds the writing back until it lets go.</summary>
-    private bool _held;
-
     /// <summary>Nothing more joins the outbox: what is in it goes out, and then the close.</summary>
     private bool _closing;
 
@@ -115,6 +112,9 @@ public sealed class SocketConnection : IDisposable
         }
     }
 
+    /// <summary>Whether a close has begun: what comes in from now on is read and dropped.</summary>
+    public bool IsClosing => Volatile.Read(ref _closeReason) is not null;
+
     /// <returns>The next message, or null once the connection is over.</returns>
     public async Task<SocketMessage?> Receive()
     {
@@ -167,7 +167,7 @@ public sealed class SocketConnection : IDisposable
                 return false;
             _outbox.Enqueue(message);
             _queuedBytes += bytes;
-            if (_writing || SendBatch.Holds(this, ref _held))
+            if (_writing || SendBatch.Holds(this))
                 return true;
             _writing = true;
         }
@@ -186,12 +186,11 @@ public sealed class SocketConnection : IDisposable
         }
     }
 
-    /// <summary>Called by the batch that held the writing back.</summary>
+    /// <summary>Called by a batch that held the writing back.</summary>
     internal void LetGo()
     {
         lock (_outbox)
         {
-            _held = false;
             if (_writing || _outbox.Count == 0)
                 return;
             _writing = true;
@@ -203,7 +202,12 @@ public sealed class SocketConnection : IDisposable
         Send(new(WebSocketMessageType.Text, JsonSerializer.SerializeToUtf8Bytes(value, options ?? RequestBodies.Json)));
 
     /// <summary>Closes after what is already queued. The first reason counts; it may take 123 bytes.</summary>
-    public void Close(WebSocketCloseStatus status, string reason)
+    /// <param name="answerWithin">
+    /// How long the peer has to write the rest and answer the close, all the while read and dropped, before the socket
+    /// is dropped; a second unless given. A peer that is closed for what it sends is given less, since its reading
+    /// costs the server and the peer has forfeited its last messages.
+    /// </param>
+    public void Close(WebSocketCloseStatus status, string reason, TimeSpan? answerWithin = null)
     {
         if (Interlocked.CompareExchange(ref _closeReason, new CloseReason(status, reason), null) is not null)
             return;
@@ -218,7 +222,7 @@ public sealed class SocketConnection : IDisposable
             _ = WriteQueued();
         try
         {
-            _abort.CancelAfter(CloseLimit);
+            _abort.CancelAfter(answerWithin ?? CloseLimit);
         }
         catch (ObjectDisposedException)
         {

@@ -7,7 +7,9 @@ namespace Tavrel.Server.Jobs;
 /// Runs blocking work, so many pieces at a time, on threads of its own: the thread pool answers the requests, and often
 /// belongs to a client in the same process as well. Work waits behind the work of its own account and of its own source
 /// address, as one address may hold many accounts: neither takes every place, the last free place goes only to work
-/// that has nothing of its own running, and a free place goes to whoever holds the fewest.
+/// that has nothing of its own running, and a free place goes to whoever holds the fewest. Among those that hold as
+/// few, the places go round: to the address, and then the account, whose last turn is the longest ago, so that one
+/// whose work has just ended does not take the next place from one that has waited without a turn.
 /// </summary>
 /// <remarks>
 /// The threads are kept between pieces (<see cref="LaneThreads" />): a new thread took 1 to 3 ms to start running on a
@@ -21,45 +23,96 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
 
     private readonly Lock _lock = new();
     private readonly List<Waiter> _waiting = [];
-    private readonly Dictionary<string, int> _runningByAccount = [];
-    private readonly Dictionary<IPAddress, int> _runningBySource = [];
+    private readonly Dictionary<string, Claim> _byAccount = [];
+    private readonly Dictionary<IPAddress, Claim> _bySource = [];
     private int _running;
+
+    /// <summary>Counts the places given, so that a claim's last turn tells how long ago it was.</summary>
+    private long _turns;
 
     /// <summary>One place stays free for the others, unless there is only one.</summary>
     private int MaxPerClaimant => Math.Max(1, width - 1);
 
     /// <param name="claimant">Whose work it is, or null for work that counts against nobody.</param>
-    public async Task<T> Run<T>(Func<T> work, CancellationToken cancellation, LaneClaimant? claimant = null)
+    public Task<T> Run<T>(Func<T> work, CancellationToken cancellation, LaneClaimant? claimant = null) =>
+        Run(_ => work(), cancellation, claimant);
+
+    /// <summary>Like the other, for work that may give its place up before it ends (<see cref="LanePlace.Dispose" />).</summary>
+    public async Task<T> Run<T>(Func<LanePlace, T> work, CancellationToken cancellation, LaneClaimant? claimant)
+    {
+        using var place = await Take(claimant, cancellation);
+        return await _threads.Run(() => work(place), cancellation);
+    }
+
+    /// <summary>Waits for a place, which is held until it is disposed of.</summary>
+    /// <param name="claimant">Whose work it is, or null for work that counts against nobody.</param>
+    public async Task<LanePlace> Take(LaneClaimant? claimant, CancellationToken cancellation)
     {
         var waiter = new Waiter(claimant?.Account, SourceOf(claimant?.Source));
         await Enter(waiter, cancellation);
+        return new LanePlace(() => Leave(waiter));
+    }
+
+    /// <summary>
+    /// Like <see cref="Take" />, for work that runs on a thread of its own already, which blocks until the place is
+    /// its own: its wait needs no other thread.
+    /// </summary>
+    /// <exception cref="OperationCanceledException">The token was cancelled before the place was taken.</exception>
+    public LanePlace TakeBlocking(LaneClaimant? claimant, CancellationToken cancellation)
+    {
+        var waiter = new Waiter(claimant?.Account, SourceOf(claimant?.Source), blocks: true);
+        Queue(waiter);
         try
         {
-            return await _threads.Run(work, cancellation);
+            waiter.Woken!.Wait(cancellation);
+        }
+        catch (OperationCanceledException)
+        {
+            if (!GiveUp(waiter))
+                Leave(waiter);
+            throw;
         }
         finally
         {
-            Leave(waiter);
+            waiter.Woken!.Dispose();
         }
+
+        return new LanePlace(() => Leave(waiter));
     }
 
     private async Task Enter(Waiter waiter, CancellationToken cancellation)
     {
+        Queue(waiter);
+        using var leaving = cancellation.Register(() =>
+        {
+            if (GiveUp(waiter))
+                waiter.Entered.TrySetCanceled(cancellation);
+        });
+        await waiter.Entered.Task;
+    }
+
+    private void Queue(Waiter waiter)
+    {
         lock (_lock)
         {
             _waiting.Add(waiter);
+            Wait(_byAccount, waiter.Account);
+            Wait(_bySource, waiter.Source);
             Dispatch();
         }
+    }
 
-        using var leaving = cancellation.Register(() =>
+    /// <returns>Whether it was still waiting: otherwise it holds its place.</returns>
+    private bool GiveUp(Waiter waiter)
+    {
+        lock (_lock)
         {
-            lock (_lock)
-            {
-                if (_waiting.Remove(waiter))
-                    waiter.Entered.TrySetCanceled(cancellation);
-            }
-        });
-        await waiter.Entered.Task;
+            if (!_waiting.Remove(waiter))
+                return false;
+            Release(_byAccount, waiter.Account, waiting: -1, running: 0);
+            Release(_bySource, waiter.Source, waiting: -1, running: 0);
+            return true;
+        }
     }
 
     private void Leave(Waiter waiter)
@@ -67,8 +120,8 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
         lock (_lock)
         {
             _running--;
-            Count(_runningByAccount, waiter.Account, -1);
-            Count(_runningBySource, waiter.Source, -1);
+            Release(_byAccount, waiter.Account, waiting: 0, running: -1);
+            Release(_bySource, waiter.Source, waiting: 0, running: -1);
             Dispatch();
         }
     }
@@ -80,47 +133,71 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
         {
             _waiting.Remove(next);
             _running++;
-            Count(_runningByAccount, next.Account, +1);
-            Count(_runningBySource, next.Source, +1);
+            _turns++;
+            foreach (var claim in (ReadOnlySpan<Claim?>)[Find(_byAccount, next.Account), Find(_bySource, next.Source)])
+            {
+                if (claim is null)
+                    continue;
+                (claim.Waiting, claim.Running, claim.LastTurn) = (claim.Waiting - 1, claim.Running + 1, _turns);
+            }
+
             next.Entered.TrySetResult();
+            next.Woken?.Set();
         }
     }
 
     /// <summary>
-    /// The first of the waiters that may take a free place and hold the fewest places, by source and then by account.
-    /// A plain loop, as every job's start runs it: the default comparer of the pairs is made by reflection when it is
+    /// Of the waiters that may take a free place, the one that holds the fewest places, by source and then by account;
+    /// of those, the one whose source and then account had its last turn the longest ago; of those, the first to come.
+    /// A plain loop, as every job's start runs it: the default comparer of the tuples is made by reflection when it is
     /// first asked for, which the process's first job paid on its way.
     /// </summary>
     private Waiter? Next()
     {
         var isLastPlace = width > 1 && _running == width - 1;
         Waiter? next = null;
-        var (fewestBySource, fewestByAccount) = (int.MaxValue, int.MaxValue);
+        Rank best = default;
         foreach (var waiter in _waiting)
         {
-            var (bySource, byAccount) = (Running(waiter.Source), Running(waiter.Account));
+            var (source, account) = (Find(_bySource, waiter.Source), Find(_byAccount, waiter.Account));
+            var rank = new Rank(
+                source?.Running ?? 0,
+                account?.Running ?? 0,
+                source?.LastTurn ?? 0,
+                account?.LastTurn ?? 0
+            );
             var mayEnter = isLastPlace
-                ? byAccount == 0 && bySource == 0
-                : byAccount < MaxPerClaimant && bySource < MaxPerClaimant;
-            if (!mayEnter || bySource > fewestBySource || bySource == fewestBySource && byAccount >= fewestByAccount)
-                continue;
-            (next, fewestBySource, fewestByAccount) = (waiter, bySource, byAccount);
+                ? rank is { BySource: 0, ByAccount: 0 }
+                : rank.BySource < MaxPerClaimant && rank.ByAccount < MaxPerClaimant;
+            if (mayEnter && (next is null || rank.IsBefore(best)))
+                (next, best) = (waiter, rank);
         }
 
         return next;
     }
 
-    private int Running(string? account) => account is null ? 0 : _runningByAccount.GetValueOrDefault(account);
-
-    private int Running(IPAddress? source) => source is null ? 0 : _runningBySource.GetValueOrDefault(source);
-
-    private static void Count<TKey>(Dictionary<TKey, int> running, TKey? key, int change)
+    private static void Wait<TKey>(Dictionary<TKey, Claim> claims, TKey? key)
         where TKey : notnull
     {
         if (key is null)
             return;
-        if ((running[key] = running.GetValueOrDefault(key) + change) == 0)
-            running.Remove(key);
+        if (!claims.TryGetValue(key, out var claim))
+            claims[key] = claim = new Claim();
+        claim.Waiting++;
+    }
+
+    private static Claim? Find<TKey>(Dictionary<TKey, Claim> claims, TKey? key)
+        where TKey : notnull => key is null ? null : claims.GetValueOrDefault(key);
+
+    /// <summary>A claim with nothing running and nothing waiting is forgotten: its next work comes as anybody's first.</summary>
+    private static void Release<TKey>(Dictionary<TKey, Claim> claims, TKey? key, int waiting, int running)
+        where TKey : notnull
+    {
+        if (key is null || !claims.TryGetValue(key, out var claim))
+            return;
+        (claim.Waiting, claim.Running) = (claim.Waiting + waiting, claim.Running + running);
+        if (claim is { Waiting: 0, Running: 0 })
+            claims.Remove(key);
     }
 
     /// <summary>An IPv4 address as itself, however it came; an IPv6 address as the network that its host may roam.</summary>
@@ -136,15 +213,51 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
         return new IPAddress(bytes);
     }
 
-    private sealed class Waiter(string? account, IPAddress? source)
+    /// <summary>What an account or a source has running and waiting, and when it last had a place.</summary>
+    private sealed class Claim
+    {
+        public int Waiting { get; set; }
+
+        public int Running { get; set; }
+
+        /// <summary>0 for never.</summary>
+        public long LastTurn { get; set; }
+    }
+
+    /// <summary>A waiter's claim to the next place: lower comes first, in the order of the members.</summary>
+    private readonly record struct Rank(int BySource, int ByAccount, long SourceTurn, long AccountTurn)
+    {
+        public bool IsBefore(Rank other) =>
+            BySource != other.BySource ? BySource < other.BySource
+            : ByAccount != other.ByAccount ? ByAccount < other.ByAccount
+            : SourceTurn != other.SourceTurn ? SourceTurn < other.SourceTurn
+            : AccountTurn < other.AccountTurn;
+    }
+
+    private sealed class Waiter(string? account, IPAddress? source, bool blocks = false)
     {
         public string? Account => account;
 
         public IPAddress? Source => source;
 
         public TaskCompletionSource Entered { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        /// <summary>Set when it enters, for a waiter that blocks its thread.</summary>
+        public ManualResetEventSlim? Woken { get; } = blocks ? new() : null;
     }
 
     /// <summary>Taken when the lane is made, so that a thread is waiting before the first piece of work comes.</summary>
     private readonly LaneThreads _threads = threads ?? LaneThreads.Shared;
+}
+
+/// <summary>A place of a <see cref="Lane" />, held until it is disposed of; disposing of it again does nothing.</summary>
+internal sealed class LanePlace(Action leave) : IDisposable
+{
+    private int _isLeft;
+
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref _isLeft, 1) == 0)
+            leave();
+    }
 }

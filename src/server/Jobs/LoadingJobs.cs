@@ -34,7 +34,11 @@ internal sealed class LoadingJobs(
     /// <summary>A client that dies with a report on show never answers it.</summary>
     private static readonly TimeSpan AnswerLimit = TimeSpan.FromMinutes(30);
 
+    /// <summary>Where files are read: a load whose file needs the converter moves to its lane at its first run.</summary>
     private readonly Lane _lane = new(width: 3);
+
+    /// <summary>Where loads run the converter, and then end.</summary>
+    private readonly Lane _converting = new(width: 3);
     private readonly ConcurrentDictionary<(string UserId, Guid ReportId), TaskCompletionSource<bool>> _questions =
         new();
 
@@ -294,11 +298,12 @@ internal sealed class LoadingJobs(
             TaskCreationOptions.RunContinuationsAsynchronously
         );
         var reading = _lane.Run(
-            () =>
+            place =>
             {
+                using var turn = new ConverterTurn(place, _converting, claimant);
                 StructureFile file;
                 using (var bytes = upload.Read())
-                    file = reader.Read(bytes.Memory, upload.Name, job.Cancellation);
+                    file = reader.Read(bytes.Memory, upload.Name, job.Cancellation, turn);
                 var content = NewEntry.From(file);
                 var first = new Lazy<EncodedModel>(() => EntryStore.EncodeFirst(content));
                 read.SetResult((file, content, first));

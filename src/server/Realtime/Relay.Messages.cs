@@ -9,12 +9,19 @@ internal sealed partial class Relay
     {
         var sent = bytes.Span;
         var kind =
-            RelayedFrames.IsControl(sent) ? RelayRate.Kind.Control
+            RelayedFrames.IsPing(sent) ? RelayRate.Kind.Ping
+            : RelayedFrames.IsControl(sent) ? RelayRate.Kind.SessionChange
             : RelayedFrames.IsVoice(sent) ? RelayRate.Kind.Voice
             : RelayRate.Kind.Other;
-        if (!connection.Admit(kind, sent.Length))
+        var verdict = connection.Admit(kind, sent.Length);
+        if (verdict == RelayRate.Verdict.Close)
+            _log.LogWarning(
+                "[Realtime] {User} was over its rate for too long and was closed; its account pauses",
+                connection.User.Id
+            );
+        if (verdict != RelayRate.Verdict.Admit)
             return;
-        if (kind != RelayRate.Kind.Control)
+        if (kind is not (RelayRate.Kind.Ping or RelayRate.Kind.SessionChange))
             ReadLevelIfStale(connection);
         if (RelayedFrames.VoicePayloadLength(sent) is { } voiceBytes)
         {
@@ -132,6 +139,10 @@ internal sealed partial class Relay
             if (changes[i] is DisplayNameChange name && RelayDoor.Cut(name.Value) != name.Value)
                 (changes[i], asSent) = (new DisplayNameChange(RelayDoor.Cut(name.Value)), false);
             member.State = Applied(member.State, changes[i]);
+            if (changes[i] is NoMicrophoneChange none)
+                member.NoMicrophone = none.Value;
+            else if (changes[i] is PlayingRecordingChange playing)
+                member.PlayingRecording = playing.Value;
         }
         if (changes.Length == 0)
             return;
@@ -168,7 +179,7 @@ internal sealed partial class Relay
             AvatarPoseChange pose => state.With(pose),
             PointerPoseChange pointers => state.With(pointers),
             // The highlight lasts only while a button is held, and a snapshot has no place for it; nor for a missing
-            // microphone, which its participant tells each newcomer itself.
+            // microphone, which the member keeps beside its state and the relay tells each newcomer.
             _ => state,
         };
 

@@ -23,6 +23,9 @@ internal sealed partial class Relay
     private readonly Lock _gate = new();
     private readonly Dictionary<Guid, Room> _rooms = [];
     private readonly HashSet<RelayConnection> _connections = [];
+
+    /// <summary>What each account's connections share, by user; forgotten once a new one would be the same.</summary>
+    private readonly Dictionary<string, RelayAccount> _accounts = [];
     private readonly Database _database;
     private readonly IWorkspaceAccess _access;
     private readonly ActorNumbers _actors;
@@ -61,7 +64,31 @@ internal sealed partial class Relay
 
     public async Task Serve(SocketConnection socket, Session login)
     {
-        var connection = new RelayConnection(socket, login, _time, FellBehind);
+        RelayAccount account;
+        TimeSpan? paused;
+        lock (_gate)
+        {
+            foreach (var (user, idle) in _accounts)
+                if (idle.IsForgettable())
+                    _accounts.Remove(user);
+            if (!_accounts.TryGetValue(login.User.Id, out account!))
+                _accounts[login.User.Id] = account = new RelayAccount(_time);
+            paused = account.Paused();
+            if (paused is null)
+                account.Connections++;
+        }
+        var connection = new RelayConnection(socket, login, account, _time, FellBehind);
+        if (paused is { } wait)
+        {
+            _log.LogInformation(
+                "[Realtime] {User} was refused for {Seconds:0} s more after flooding",
+                login.User.Id,
+                wait.TotalSeconds
+            );
+            connection.Refuse(RealtimeErrorCode.Unknown, RelayTexts.PausedForFlooding);
+            connection.CloseForFlooding(RelayTexts.PausedForFlooding);
+            return;
+        }
         lock (_gate)
             _connections.Add(connection);
         using var silence = _time.CreateTimer(_ => connection.CloseIfSilent(), null, SilenceCheck, SilenceCheck);
@@ -71,6 +98,13 @@ internal sealed partial class Relay
         {
             while (true)
             {
+                // Once closing, the socket reads on and drops what comes until the peer's close or the time limit,
+                // which a sender that goes on makes a long read: what was held for others must not wait for it.
+                if (socket.IsClosing)
+                {
+                    batch.LetGo();
+                    held = 0;
+                }
                 var receiving = socket.Receive();
                 if (!receiving.IsCompleted || held == MaxHeldMessages)
                 {
@@ -82,6 +116,12 @@ internal sealed partial class Relay
                 using (batch.Enter())
                     Handle(connection, message.Bytes);
                 held++;
+                if (connection.TakePause())
+                {
+                    batch.LetGo();
+                    held = 0;
+                    await Task.Delay(RelayLimits.FloodReadPause, _time);
+                }
             }
         }
         catch (Exception error)
@@ -97,6 +137,7 @@ internal sealed partial class Relay
             lock (_gate)
             {
                 _connections.Remove(connection);
+                account.Connections--;
                 Leave(connection, dropped: true);
             }
         }
@@ -146,7 +187,17 @@ internal sealed partial class Relay
         ActorNumbers.Kept? actors
     )
     {
-        Leave(connection, dropped: false);
+        // A participant that joins the session it is in again, on the same connection, stays in it: the others hear
+        // only what the join changed, and the joiner its snapshot.
+        var stays =
+            exists
+            && level >= PermissionLevel.Viewer
+            && actors is not null
+            && connection.Room is { } current
+            && current.WorkspaceId == join.WorkspaceId
+            && (join.ResumeParticipantId is not { } asked || asked == connection.Participant);
+        if (!stays)
+            Leave(connection, dropped: false);
         if (!exists)
         {
             connection.Refuse(RealtimeErrorCode.WorkspaceNotFound, RelayTexts.NoSuchWorkspace);
@@ -160,13 +211,23 @@ internal sealed partial class Relay
 
         var room = RoomOf(join.WorkspaceId);
         room.Forget(_time.GetUtcNow());
-        if (room.Members.Count >= RelayLimits.MaxParticipants)
+        if (!stays && room.Members.Count >= RelayLimits.MaxParticipants)
         {
             connection.Refuse(RealtimeErrorCode.Unknown, RelayTexts.SessionFull);
             return;
         }
 
-        var member = Resume(room, connection, join.ResumeParticipantId, actors) ?? Fresh(room, connection, actors);
+        Member member;
+        ParticipantSnapshot? known;
+        if (stays)
+        {
+            member = room.Members[connection.Participant];
+            known = member.State;
+        }
+        else if (Resume(room, connection, join.ResumeParticipantId, actors) is ({ } resumed, var told))
+            (member, known) = (resumed, told);
+        else
+            (member, known) = (Fresh(room, connection, actors), null);
         member.Level = level;
         member.State = member.State with
         {
@@ -179,12 +240,41 @@ internal sealed partial class Relay
         room.Members[id] = member;
         (connection.Room, connection.Participant) = (room, id);
 
-        if (SendSnapshot(room, member))
+        if (!SendSnapshot(room, member))
+            return;
+        // The snapshot has no place for a missing microphone or a playback: the relay tells them once for each such
+        // participant, so that nobody's program answers a join.
+        foreach (var other in room.Others(id).Where(each => each.NoMicrophone || each.PlayingRecording))
+            connection.Send(new ParticipantPropertyDelta(other.State.ParticipantId, [.. TellNewcomers(other)]));
+        if (known is not null && known.ActorNumber == member.State.ActorNumber)
+        {
+            if (Changes(known, member.State) is { Length: > 0 } changes)
+                SendToOthers(room, id, new ParticipantPropertyDelta(id, changes));
+        }
+        else
             SendToOthers(room, id, new ParticipantJoined(member.State));
     }
 
+    /// <summary>What a join sets, as the changes that turn what the others knew into what it is now.</summary>
+    private static ParticipantPropertyChange[] Changes(ParticipantSnapshot known, ParticipantSnapshot now)
+    {
+        var changes = new List<ParticipantPropertyChange>();
+        if (known.DisplayName != now.DisplayName)
+            changes.Add(new DisplayNameChange(now.DisplayName));
+        if (known.MicEnabled != now.MicEnabled)
+            changes.Add(new MicEnabledChange(now.MicEnabled));
+        if (known.IsSpeaking != now.IsSpeaking)
+            changes.Add(new IsSpeakingChange(now.IsSpeaking));
+        if (known.CurrentSceneId != now.CurrentSceneId)
+            changes.Add(new CurrentSceneIdChange(now.CurrentSceneId));
+        return [.. changes];
+    }
+
     /// <summary>The same user's participant of this session, dropped lately or on a socket that it has left behind.</summary>
-    private static Member? Resume(
+    /// <returns>
+    /// The participant, with what the others know of it: nothing for one that dropped, whose leave they heard.
+    /// </returns>
+    private static (Member Member, ParticipantSnapshot? Known)? Resume(
         Room room,
         RelayConnection connection,
         ParticipantId? resumed,
@@ -197,7 +287,7 @@ internal sealed partial class Relay
         if (room.Departed.Remove(id, out var departed))
         {
             if (departed.Member.Connection.User.Id == connection.User.Id)
-                return Restored(room, departed.Member, connection, actors);
+                return (Restored(room, departed.Member, connection, actors), null);
             room.Departed[id] = departed;
             return null;
         }
@@ -208,7 +298,8 @@ internal sealed partial class Relay
         (old.Room, old.Participant) = (null, ParticipantId.Empty);
         old.Close(WebSocketCloseStatus.PolicyViolation, RelayTexts.ConnectedAgain);
         room.Members.Remove(id);
-        return Restored(room, present, connection, actors);
+        var known = present.State;
+        return (Restored(room, present, connection, actors), known);
     }
 
     private static Member Restored(Room room, Member member, RelayConnection connection, ActorNumbers.Kept actors)
@@ -381,5 +472,13 @@ internal sealed partial class Relay
         var bytes = BinaryRecords.Encode(message);
         foreach (var other in room.Others(sender))
             other.Connection.Send(bytes);
+    }
+
+    private static IEnumerable<ParticipantPropertyChange> TellNewcomers(Member member)
+    {
+        if (member.NoMicrophone)
+            yield return new NoMicrophoneChange(true);
+        if (member.PlayingRecording)
+            yield return new PlayingRecordingChange(true);
     }
 }

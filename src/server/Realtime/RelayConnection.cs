@@ -11,6 +11,7 @@ namespace Tavrel.Server.Realtime;
 /// Its place in a room and its level are written under the relay's lock; its rate only by its own receive loop. Any
 /// thread may send to it.
 /// </remarks>
+/// <param name="account">What the connections of its account share.</param>
 /// <param name="fellBehind">
 /// Called once, on the sending thread, when a send finds too much waiting for the peer; until <see cref="CaughtUp"/>,
 /// what is sent to it is dropped.
@@ -18,11 +19,12 @@ namespace Tavrel.Server.Realtime;
 internal sealed class RelayConnection(
     SocketConnection socket,
     Session login,
+    RelayAccount account,
     TimeProvider time,
     Action<RelayConnection> fellBehind
 )
 {
-    private readonly RelayRate _rate = new(time);
+    private readonly RelayRate _rate = new(time, account.SessionChanges);
     private long _lastHeard = time.GetTimestamp();
     private int _behind;
     private int _toldOfTrailingBytes;
@@ -68,15 +70,30 @@ internal sealed class RelayConnection(
 
     public void Close(WebSocketCloseStatus status, string reason) => socket.Close(status, reason);
 
-    /// <summary>Notes a message and says whether it is within the connection's rate; the excess is dropped.</summary>
-    public bool Admit(RelayRate.Kind kind, int bytes)
+    /// <summary>Closes a connection for flooding, which is given little time to answer, as its reading costs the relay.</summary>
+    public void CloseForFlooding(string reason) =>
+        socket.Close(WebSocketCloseStatus.PolicyViolation, reason, RelayLimits.FloodCloseAnswer);
+
+    public RelayAccount Account => account;
+
+    /// <summary>
+    /// Notes a message and says whether it is within the connection's rate; the excess is dropped, and a connection
+    /// that stays over its rate is closed, which its account pays for.
+    /// </summary>
+    public RelayRate.Verdict Admit(RelayRate.Kind kind, int bytes)
     {
         Interlocked.Exchange(ref _lastHeard, time.GetTimestamp());
         var verdict = _rate.Take(kind, bytes, MayEdit);
-        if (verdict == RelayRate.Verdict.Close)
-            Close(WebSocketCloseStatus.PolicyViolation, RelayTexts.TooManyMessages);
-        return verdict == RelayRate.Verdict.Admit;
+        if (verdict == RelayRate.Verdict.Close && !socket.IsClosing)
+        {
+            account.Flooded();
+            CloseForFlooding(RelayTexts.TooManyMessages);
+        }
+        return verdict;
     }
+
+    /// <inheritdoc cref="RelayRate.TakePause" />
+    public bool TakePause() => _rate.TakePause();
 
     /// <summary>True the first time only, so that a sender of such messages is logged once.</summary>
     public bool FirstTrailingBytes() => Interlocked.Exchange(ref _toldOfTrailingBytes, 1) == 0;

@@ -30,6 +30,19 @@ internal static class RelayLimits
     public const double VoiceBurst = 120;
 
     /// <summary>
+    /// Joins and leaves of one account, over all its connections: a program joins on each connection, and leaves and
+    /// joins on each change of workspace, a few times a minute; the burst takes a person opening ten workspaces in a row.
+    /// </summary>
+    public const double SessionChangesPerSecond = 0.5;
+
+    public const double SessionChangeBurst = 20;
+
+    /// <summary>A program pings every 5 s; a person's network check may add a few.</summary>
+    public const double PingsPerSecond = 1;
+
+    public const double PingBurst = 20;
+
+    /// <summary>
     /// Bytes a second of an editor's messages. Voice at its largest packets takes 60 × 1,281 bytes a second, poses and
     /// moves a few kilobytes, and a whole shared selection 12 KiB; the burst takes a few selections at once.
     /// </summary>
@@ -50,8 +63,29 @@ internal static class RelayLimits
     /// </summary>
     public const long MaxQueuedBytes = 2 * 1024 * 1024;
 
+    /// <summary>
+    /// A connection that stays over its rate is read no faster than this many dropped messages for each
+    /// <see cref="FloodReadPause"/>: still far more than any allowance, and next to nothing for the relay.
+    /// </summary>
+    public const int DropsBetweenPauses = 16;
+
+    public static readonly TimeSpan FloodReadPause = TimeSpan.FromMilliseconds(10);
+
+    /// <summary>How long a connection closed for flooding, or refused for it, has to answer the close.</summary>
+    public static readonly TimeSpan FloodCloseAnswer = TimeSpan.FromMilliseconds(250);
+
     /// <summary>A connection that is over its rate this long is closed.</summary>
     public static readonly TimeSpan OverLimitClose = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// How long an account closed for flooding must wait before it may connect again; each flood doubles it, up to
+    /// <see cref="MaxFloodPause"/>, until it has gone <see cref="FloodMemory"/> without one.
+    /// </summary>
+    public static readonly TimeSpan FloodPause = TimeSpan.FromSeconds(30);
+
+    public static readonly TimeSpan MaxFloodPause = TimeSpan.FromMinutes(15);
+
+    public static readonly TimeSpan FloodMemory = TimeSpan.FromHours(1);
 
     /// <summary>A client pings every 5 s, so this long without a message means it has gone.</summary>
     public static readonly TimeSpan SilenceClose = TimeSpan.FromSeconds(20);

@@ -69,6 +69,12 @@ internal sealed class Member(RelayConnection connection, ParticipantSnapshot sta
         }
     } = level;
 
+    /// <summary>Its program has said that it has no microphone, which the relay tells each newcomer.</summary>
+    public bool NoMicrophone { get; set; }
+
+    /// <summary>Its program has said that it plays a recording, which the relay tells each newcomer.</summary>
+    public bool PlayingRecording { get; set; }
+
     /// <summary>Kept over reconnects, as the participant is.</summary>
     public RequestAllowance WorkspaceRequests { get; } =
         new(RelayLimits.WorkspaceRequestsPerWindow, RelayLimits.WorkspaceRequestWindow);

@@ -69,13 +69,18 @@ internal sealed class AnnotationResolvers(SceneEdits edits, SceneStore scenes) :
 
     private static void AddAll(Scene scene, IEnumerable<AnnotationRecord> records)
     {
-        foreach (var annotation in records.Select(AnnotationRecords.ToDomain))
+        var annotations = Incoming(records);
+        AnnotationBounds.RequireRoom(scene, annotations.Count);
+        foreach (var annotation in annotations)
             scene.AddAnnotation(scene.Anchored(annotation)).OrThrow();
     }
 
     private static void ReplaceAll(Scene scene, IEnumerable<AnnotationRecord> records)
     {
-        foreach (var annotation in records.Select(AnnotationRecords.ToDomain))
+        var annotations = Incoming(records);
+        if (annotations.Count > AnnotationBounds.MaxPerCall)
+            throw ApiError.BadRequest($"A call may change at most {AnnotationBounds.MaxPerCall} annotations.");
+        foreach (var annotation in annotations)
         {
             // Its medium would no longer fit it.
             if (scene.GetAnnotation(annotation.Serial) is { } held && held.AnnotationType != annotation.AnnotationType)
@@ -83,6 +88,10 @@ internal sealed class AnnotationResolvers(SceneEdits edits, SceneStore scenes) :
             scene.ReplaceAnnotation(scene.Anchored(annotation)).OrThrow();
         }
     }
+
+    /// <summary>All of the call's annotations, each checked before any is stored.</summary>
+    private static List<Domain.Scenes.Annotations.Annotation> Incoming(IEnumerable<AnnotationRecord> records) =>
+        [.. records.Select(record => AnnotationBounds.Checked(AnnotationRecords.ToDomain(record)))];
 
     /// <summary>One that somebody else has just deleted is as good as deleted.</summary>
     private void Delete(Transaction transaction, Scene scene, DeleteAnnotationsInput input)

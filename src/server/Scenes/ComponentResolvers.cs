@@ -53,7 +53,10 @@ internal sealed class ComponentResolvers(SceneEdits edits, DefaultComponents def
             api,
             "toggleRepresentation",
             (scene, input) =>
-                Toggle(Find(scene, input.ComponentSerial), VisualizationConverter.ToVisualization(input.Visualization))
+                Toggle(
+                    Find(scene, input.ComponentSerial),
+                    VisualizationConverter.ToVisualization(VisualizationBounds.Checked(input.Visualization))
+                )
         );
         edits.Map<SetVisualizationInput>(
             api,
@@ -105,6 +108,7 @@ internal sealed class ComponentResolvers(SceneEdits edits, DefaultComponents def
 
     private void Add(Transaction transaction, Scene scene, ComponentInput[] components)
     {
+        VisualizationBounds.RequireRoom(scene, components.Length);
         foreach (var component in components)
         {
             var filter = ToFilter(component.Filters);
@@ -114,7 +118,9 @@ internal sealed class ComponentResolvers(SceneEdits edits, DefaultComponents def
             scene.AddComponent(
                 Names.Checked(component.Name),
                 filter,
-                component.Visualizations.Select(VisualizationConverter.ToVisualization),
+                component.Visualizations.Select(style =>
+                    VisualizationConverter.ToVisualization(VisualizationBounds.Checked(style))
+                ),
                 hidden: false
             );
         }
@@ -154,12 +160,16 @@ internal sealed class ComponentResolvers(SceneEdits edits, DefaultComponents def
     private static void Restyle(Component component, params VisualizationModelInput[] visualizations)
     {
         foreach (var visualization in visualizations)
-            component.ReplaceVisualization(VisualizationConverter.ToVisualization(visualization)).OrThrow();
+            component
+                .ReplaceVisualization(
+                    VisualizationConverter.ToVisualization(VisualizationBounds.Checked(visualization))
+                )
+                .OrThrow();
     }
 
     // Reads select four levels, so a deeper filter would make its scene unreadable.
     private static Filter ToFilter(FilterModelInput[] nodes) =>
-        FilterConverter.GenerateFilter(nodes) is { } filter
+        FilterConverter.GenerateFilter(FilterBounds.Checked(nodes)) is { } filter
         && FilterConverter.Depth(filter) <= FilterConverter.MaxComponentDepth
             ? filter
             : throw ApiError.BadRequest(

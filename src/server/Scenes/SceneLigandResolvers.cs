@@ -59,14 +59,16 @@ internal sealed class SceneLigandResolvers(SceneEdits edits, DefaultComponents d
             );
             PropertyCards.Set(
                 scene,
-                new LigandAnnotation(
-                    0,
-                    anchor,
-                    (float)input.Size,
-                    new(input.Color),
-                    input.ImportedKeys,
-                    input.ComputedKeys,
-                    input.ShowTag
+                AnnotationBounds.Checked(
+                    new LigandAnnotation(
+                        0,
+                        anchor,
+                        (float)input.Size,
+                        new(input.Color),
+                        input.ImportedKeys,
+                        input.ComputedKeys,
+                        input.ShowTag
+                    )
                 )
             );
         }

@@ -16,9 +16,9 @@ internal static class SceneRules
     {
         /// <exception cref="ApiError">The workspace has no such entry.</exception>
         public EntrySerial Entry(int serial) =>
-            scene.GetModelSerials().ContainsKey(new(serial))
-                ? new(serial)
-                : throw ApiError.NotFound("There is no such entry.");
+            serial == 0 ? throw ApiError.NotFound($"Entry serial {serial} does not exist.")
+            : scene.GetModelSerials().ContainsKey(new(serial)) ? new(serial)
+            : throw ApiError.NotFound("There is no such entry.");
 
         /// <param name="serial">Null for all entries.</param>
         public List<EntrySerial> Entries(int? serial) =>

@@ -229,6 +229,34 @@ public sealed class LoadingMenuControllerTests : IDisposable
         Assert.Single(_jobs);
     }
 
+    /// <summary>Whoever handed a file to the load hears how it ended: added, refused with the reason, or given up.</summary>
+    [Fact]
+    public async Task A_files_load_tells_its_end_to_whoever_waits_for_it()
+    {
+        using var log = new LogCapture();
+        var (added, refused, givenUp) = (
+            new TaskCompletionSource(),
+            new TaskCompletionSource(),
+            new TaskCompletionSource()
+        );
+        Loading.LoadFileBytes(new(Displays.SampleWorkspaceId, _rig.Scene.Id, [1], "a.sdf", "sdf", added));
+        Loading.LoadFileBytes(new(Displays.SampleWorkspaceId, _rig.Scene.Id, [1], "b.sdf", "sdf", refused));
+        Loading.LoadFileBytes(new(Displays.SampleWorkspaceId, _rig.Scene.Id, [1], "c.sdf", "sdf", givenUp));
+
+        (await JobOf("a.sdf")).Answer.SetResult(Entries(1));
+        (await JobOf("b.sdf")).Answer.SetResult(
+            Result<IReadOnlyCollection<EntrySerial>>.Fail(new InvalidOperationException("No readable atoms."))
+        );
+        await added.Task.WaitAsync(TimeSpan.FromSeconds(10));
+        var refusal = await Assert.ThrowsAnyAsync<Exception>(() => refused.Task);
+        Assert.Equal("No readable atoms.", refusal.GetBaseException().Message);
+
+        // Another workspace ends the loads of the one before.
+        await JobOf("c.sdf");
+        _rig.Focus.MoveTo(WorkspaceId.NewId());
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => givenUp.Task.WaitAsync(TimeSpan.FromSeconds(10)));
+    }
+
     /// <summary>
     /// Handed to the pool first, a load waited for one of its threads to wake before anything was sent; what follows the
     /// upload's answer is the pool's still, and never waits for the asking thread, the main thread of a click or a drop.

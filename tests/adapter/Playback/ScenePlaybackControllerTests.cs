@@ -98,10 +98,10 @@ public sealed class ScenePlaybackControllerTests : IDisposable
     [Fact]
     public async Task Scenes_without_recordings_show_for_five_seconds_each_and_the_tour_stops_on_the_last()
     {
-        using var left = _ports.Get<NetworkViewModel>().OnLeaveSessionRequested.ToLiveList();
+        using var playing = _ports.Get<NetworkViewModel>().PlayingRecording.Skip(1).ToLiveList();
         Controller.RequestEnter();
 
-        Assert.Single(left);
+        Assert.Equal([true], playing);
         Assert.False(_ports.Get<StructureInteractorViewModel>().InteractionEnabled);
         Assert.Contains("EnableGrab(False)", _driven);
         foreach (var scene in Scenes)
@@ -266,12 +266,12 @@ public sealed class ScenePlaybackControllerTests : IDisposable
     }
 
     [Fact]
-    public async Task Leaving_during_the_fetch_drops_it_restores_the_scene_and_rejoins_the_session()
+    public async Task Leaving_during_the_fetch_drops_it_restores_the_scene_and_says_the_playback_is_over()
     {
         var fetch = new TaskCompletionSource<PlaybackRecording>();
         Record(0, Tour(30));
         _ports.Answer<IPlaybackAnnotationQuery>("GetRecording", fetch.Task);
-        using var rejoined = _ports.Get<NetworkViewModel>().OnRejoinSessionRequested.ToLiveList();
+        using var playing = _ports.Get<NetworkViewModel>().PlayingRecording.Skip(1).ToLiveList();
         Controller.RequestEnter();
         await Wait.Until(() => _ports.Methods.Contains("GetRecording"));
 
@@ -282,7 +282,7 @@ public sealed class ScenePlaybackControllerTests : IDisposable
 
         Assert.False(ViewModel.IsPlaybackMode.CurrentValue);
         Assert.DoesNotContain("SetTracks", _driven.Concat(_ports.Methods));
-        Assert.Single(rejoined);
+        Assert.Equal([true, false], playing);
         Assert.Contains("EnableGrab(True)", _driven);
         Assert.True(_ports.Get<StructureInteractorViewModel>().InteractionEnabled);
         await Wait.Until(() => _ports.Methods.Count(method => method == "Execute") >= 2);

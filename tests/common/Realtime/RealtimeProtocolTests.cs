@@ -189,6 +189,7 @@ public sealed class RealtimeProtocolTests
             { new PointerPoseChange(Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector3.One), 49 },
             { new PointerHighlightChange(true, false), 3 },
             { new NoMicrophoneChange(true), 2 },
+            { new PlayingRecordingChange(true), 2 },
         };
 
     [Theory]
@@ -219,7 +220,7 @@ public sealed class RealtimeProtocolTests
         Assert.Throws<InvalidDataException>(() => BinaryRecords.Decode<IClientMessage>(Bytes("0b01")));
         Assert.Throws<InvalidDataException>(() => BinaryRecords.Decode<IServerMessage>(Bytes("0600")));
         Assert.Throws<InvalidDataException>(() => BinaryRecords.Decode<IRelayableEvent>(Bytes("0100")));
-        Assert.Throws<InvalidDataException>(() => BinaryRecords.Decode<ParticipantPropertyChange>(Bytes("0a01 00")));
+        Assert.Throws<InvalidDataException>(() => BinaryRecords.Decode<ParticipantPropertyChange>(Bytes("0b01 00")));
     }
 
     private static void Holds<T>(T value, string hex)

@@ -131,6 +131,23 @@ public sealed class AnnotationsMenuTests : IDisposable
             .Root.FindAll<TavoButton>("popup-save-button")
             .Single(save => save.Parent!.Parent!.Name == "sound-annotation-popup");
         Assert.True(MenuDetailUtils.IsDisabledInLayer(soundSave));
+        // Its row's button says that it plays the note; the popup gives the title as its heading, with no field that
+        // would take the keys and keep nothing.
+        var listen = soundRow.Get<TavoButton>("edit-button");
+        Assert.Equal(("headphones", AnnotationsMenu.ListenTooltip), (listen.IconName, listen.RealTooltip));
+        var popup = soundSave.Parent!.Parent!;
+        var (heading, field) = (popup.Get<TavoText>("popup-title"), popup.Get<TavoTextField>("popup-title-field"));
+        Assert.Equal(
+            ("Pocket", DisplayMode.Flex, DisplayMode.None),
+            (heading.Text, heading.Style.Display, field.Style.Display)
+        );
+
+        _rights.SetCanEdit(true);
+        ui.Step();
+        Assert.Equal(("pencil", AnnotationsMenu.EditTooltip), (listen.IconName, listen.RealTooltip));
+        Assert.Equal((DisplayMode.None, DisplayMode.Flex), (heading.Style.Display, field.Style.Display));
+        _rights.SetCanEdit(false);
+        ui.Step();
         // Reading and hearing notes are the viewer's modes; deleting is not offered.
         Assert.Equal(
             [false, false, true],

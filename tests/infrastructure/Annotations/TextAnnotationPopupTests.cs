@@ -8,6 +8,8 @@ using Tavrel.Application.Workspaces;
 using Tavrel.Domain;
 using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.Scenes.Colors;
+using Tavrel.Engine;
+using Tavrel.Engine.Input;
 using Tavrel.Infrastructure.Tests.UI;
 using Tavrel.Infrastructure.UI;
 using Tavrel.Infrastructure.UI.Annotations;
@@ -137,6 +139,40 @@ public sealed class TextAnnotationPopupTests : IDisposable
         await Wait.Until(() => _ports.Methods.Contains("EditAnnotations"));
         var edit = _ports.Calls.Single(call => call.Method == "EditAnnotations");
         Assert.Equal("Amide N", ((TextAnnotation)((Annotation[])edit.Arguments[1]!).Single()).Text);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    public async Task A_note_edited_down_to_no_text_is_not_saved_and_the_editor_stays_with_the_size_and_colour_chosen(
+        string blank
+    )
+    {
+        Edit(3);
+        var (field, save) = (_ui.Get<TavoTextField>("popup-text-field"), _ui.Get<TavoButton>("popup-save-button"));
+        _ui.Get<TavoSlider>("popup-size-slider").Value = 162;
+        _ui.Get<TavoColorPicker>("popup-color-picker").SetValue(new Rgba(1, 0, 0));
+        field.Value = blank;
+        _ui.Step();
+        Assert.False(save.Enabled);
+        Assert.Equal(TextAnnotationPopup.BlankTextReason, save.OffReason);
+        _ui.Click(save);
+        _ui.Step();
+        Assert.True(_panel.IsVisible());
+        Assert.Equal(("Edit Text", blank, 162f), Shown());
+        Assert.DoesNotContain("EditAnnotations", _ports.Methods);
+
+        // The press on the button that is off went to the popup around it, which took the keys from the field.
+        field.Focus();
+        _ui.PressKey(Key.End);
+        _ui.Type("Hydroxyl");
+        Assert.True(save.Enabled);
+        _ui.Click(save);
+        await Wait.Until(() => _ports.Methods.Contains("EditAnnotations"));
+        var edit = _ports.Calls.Single(call => call.Method == "EditAnnotations");
+        var saved = (TextAnnotation)((Annotation[])edit.Arguments[1]!).Single();
+        Assert.Equal((3, "Hydroxyl", 162f / 12), (saved.Serial, saved.Text, saved.Size));
+        Assert.Equal(HexColor.Red, saved.Color);
     }
 
     private (string Title, string Text, float Slider) Shown() =>

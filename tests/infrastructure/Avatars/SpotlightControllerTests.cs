@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
+using R3.Collections;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Networking;
@@ -93,10 +94,7 @@ public sealed class SpotlightControllerTests : IDisposable
     [Fact]
     public void Leaving_ends_the_pending_follow_or_the_follow_and_a_follow_never_runs_through_a_follower()
     {
-        using var told = _tools
-            .CurrentFailure.Where(tip => tip is not null)
-            .Select(tip => tip!.Value.Text)
-            .ToLiveList();
+        using var told = Told();
         _spotlight.PendingFollow.Id.Value = _ada;
         _avatars.RemoveUser(_ada);
         _time.Advance(TimeSpan.FromSeconds(7));
@@ -121,10 +119,7 @@ public sealed class SpotlightControllerTests : IDisposable
     public void A_spotlight_or_follow_that_ends_unasked_says_why()
     {
         var workspace = new WorkspaceId(Guid.NewGuid());
-        using var told = _tools
-            .CurrentFailure.Select(failure => failure?.Text)
-            .Where(text => text is not null)
-            .ToLiveList();
+        using var told = Told();
         _network.ChangeWorkspace(workspace);
 
         _spotlight.StartSpotlight();
@@ -153,6 +148,64 @@ public sealed class SpotlightControllerTests : IDisposable
                 "You no longer follow Ada: the connection to the session was lost.",
                 "You no longer follow Ada: they follow someone else now.",
                 "You no longer follow Ada: they are no longer in this workspace.",
+            ],
+            told
+        );
+    }
+
+    /// <summary>Resume, or a press on a participant, follows or says why not.</summary>
+    [Fact]
+    public void A_participant_who_plays_a_recording_or_left_is_not_followed_and_the_press_says_why()
+    {
+        using var told = Told();
+        _spotlight.StartFollowing(_ada, "Ada");
+        _avatars.SetPlayingRecording(_ada, true);
+        Assert.False(_spotlight.IsFollowing.CurrentValue);
+        _spotlight.ResumeFollowing();
+        Assert.False(_spotlight.IsFollowing.CurrentValue);
+
+        _avatars.SetPlayingRecording(_ada, false);
+        _spotlight.ResumeFollowing();
+        Assert.Equal(_ada, _spotlight.FollowingId.CurrentValue);
+
+        _spotlight.StopFollowing();
+        _avatars.RemoveUser(_ada);
+        _spotlight.ResumeFollowing();
+        Assert.False(_spotlight.IsFollowing.CurrentValue);
+
+        // Back as the same participant, after a drop of their connection.
+        Join("Ada", _ada.Value);
+        _spotlight.ResumeFollowing();
+        Assert.Equal(_ada, _spotlight.FollowingId.CurrentValue);
+        Assert.Equal(
+            [
+                "You no longer follow Ada: they are playing a recording.",
+                "You cannot follow Ada while they play a recording. Try again once it ends.",
+                "You cannot follow Ada: they are no longer in this workspace.",
+            ],
+            told
+        );
+    }
+
+    /// <summary>A player neither leads nor follows until the playback ends, and is told so.</summary>
+    [Fact]
+    public void Playing_a_recording_ends_the_local_spotlight_with_its_reason_and_refuses_a_new_one()
+    {
+        using var told = Told();
+        _spotlight.StartSpotlight();
+        _spotlight.SetPlayingRecording(true);
+        _spotlight.StartSpotlight();
+        _spotlight.StartFollowing(_ben, "Ben");
+        Assert.False(_spotlight.IsSpotlighting.CurrentValue || _spotlight.IsFollowing.CurrentValue);
+
+        _spotlight.SetPlayingRecording(false);
+        _spotlight.StartSpotlight();
+        Assert.True(_spotlight.IsSpotlighting.CurrentValue);
+        Assert.Equal(
+            [
+                "Your spotlight ended: you are playing a recording. Press Spotlight to lead again once it ends.",
+                "You cannot lead while you play a recording. Stop it, then press Spotlight.",
+                "You cannot follow anyone while you play a recording.",
             ],
             told
         );
@@ -291,6 +344,10 @@ public sealed class SpotlightControllerTests : IDisposable
         );
         return new ParticipantId(id);
     }
+
+    /// <summary>Each failure said on the hand from now on.</summary>
+    private LiveList<string> Told() =>
+        _tools.CurrentFailure.Where(tip => tip is not null).Select(tip => tip!.Value.Text).ToLiveList();
 
     /// <summary>Displays that end when the test says so, in any order.</summary>
     private sealed class ScriptedDisplays : IDisplayScene

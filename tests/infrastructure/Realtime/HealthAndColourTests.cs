@@ -76,6 +76,32 @@ public sealed class HealthAndColourTests
         Assert.Equal(reconnecting, RenderRig.Now(network.OnNetworkHealthChanged));
     }
 
+    /// <summary>While the session waits to try again, the notice says so and when, over whichever loss it shows.</summary>
+    [Fact]
+    public void A_lost_connection_that_waits_to_be_tried_again_says_when_it_tries_next()
+    {
+        var now = DateTimeOffset.UnixEpoch.AddDays(1);
+        var network = new NetworkViewModel();
+        var reconnecting = ConnectionHealthController.Lost with
+        {
+            Label = NetworkHealthInfo.ReconnectingLabel,
+            Details = "Lost connection to the session",
+            NextAttemptAt = now.AddSeconds(7.2),
+        };
+
+        network.UpdateNetworkHealth(reconnecting);
+        Assert.Equal("Next try in 8 s.", RenderRig.Now(network.OnNetworkHealthChanged)!.Retry(now));
+        network.UpdateServerHealth(ConnectionHealthController.Lost);
+        var both = RenderRig.Now(network.OnNetworkHealthChanged)!;
+        Assert.Equal(("Connection lost", "No response from the server"), (both.Label, both.Details));
+        Assert.Equal("Reconnecting, next try in 3 s.", both.Retry(now.AddSeconds(5)));
+        Assert.Equal("Reconnecting, trying now.", both.Retry(now.AddSeconds(7.2)));
+
+        // The session back, the server's loss alone has no try to tell of.
+        network.UpdateNetworkHealth(null);
+        Assert.Equal("", RenderRig.Now(network.OnNetworkHealthChanged)!.Retry(now));
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(21, 20)]

@@ -70,6 +70,24 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         Assert.Equal([2, 3], ticks.Select(tick => tick.ModelSerial));
     }
 
+    /// <summary>The relay tells newcomers itself, so that a session's joins cost nobody an answer.</summary>
+    [Fact]
+    public async Task AProgramWithoutAMicrophoneSaysSoOnceInASessionAndAnswersNoJoin()
+    {
+        _rig.Network.NoMicrophone.Value = true;
+        _rig.Open(Guid.NewGuid());
+        var far = await Connected();
+        await Next(far);
+        await Send(far, Snapshot(Participant(Local, 1), Participant(Host, 2)));
+        Assert.Equal(new NoMicrophoneChange(true), await NextChange(far));
+
+        for (var actor = 3; actor < 23; actor++)
+            await Send(far, new ParticipantJoined(Participant(new WireId(Guid.NewGuid()), actor)));
+        await _rig.Until(() => _rig.Avatars.Users.Count == 22);
+        _rig.Network.DisplayName.Value = "Ann";
+        Assert.Equal(new DisplayNameChange("Ann"), await NextChange(far));
+    }
+
     [Fact]
     public async Task ASceneShownWhileTheJoinIsUnderWayIsToldOnceTheSessionIsJoined()
     {
@@ -208,19 +226,105 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         await _rig.Until(() => ended.Count == 2);
         Assert.Equal("Your spotlight ended: someone else started one.", ended[1]);
 
-        // The relay ends what a participant led when it drops; the client says so as it comes back.
+        // The relay ends what a participant led when it drops; the client says so as the connection goes, not as it
+        // comes back.
         _rig.Spotlight.StartSpotlight();
         Assert.Equal(new SpotlightHostIdChange(Local), await NextSessionChange(far));
         far.Abort();
-        var again = await Connected(secondsPerFrame: 0.5);
-        Assert.Equal(Local, Assert.IsType<JoinSession>(await Next(again, 0.5)).ResumeParticipantId);
-        await Send(again, Snapshot(Participant(Local, 1), Participant(Host, 2)));
-        await _rig.Until(() => ended.Count == 3);
+        var reconnecting = _relay.NextSocket();
+        await _rig.Until(() => ended.Count == 3, 0.5);
         Assert.False(_rig.Spotlight.IsSpotlighting.CurrentValue);
+        Assert.False(reconnecting.IsCompleted);
         Assert.Equal(
             "Your spotlight ended: the connection to the session was lost. Press Spotlight to lead again.",
             ended[2]
         );
+        // Meanwhile a press of Spotlight says why it leads nobody.
+        using var refused = _rig.Spotlight.OnRefused.ToLiveList();
+        _rig.Spotlight.StartSpotlight();
+        Assert.False(_rig.Spotlight.IsSpotlighting.CurrentValue);
+        Assert.Equal(
+            ["You cannot lead while the live session is not connected. Press Spotlight once it is back."],
+            refused
+        );
+        await _rig.Until(() => reconnecting.IsCompleted, 0.5);
+        var again = await reconnecting;
+        Assert.Equal(Local, Assert.IsType<JoinSession>(await Next(again, 0.5)).ResumeParticipantId);
+        await Send(again, Snapshot(Participant(Local, 1), Participant(Host, 2)));
+        await _rig.Until(() => _rig.Client.IsInRoom);
+        Assert.Equal(3, ended.Count);
+        _rig.Spotlight.StartSpotlight();
+        Assert.Equal(new SpotlightHostIdChange(Local), await NextSessionChange(again));
+    }
+
+    [Fact]
+    public async Task A_follower_whose_leader_quit_hears_that_they_left_and_is_offered_no_resume()
+    {
+        using var ended = _rig.Spotlight.OnEndedUnasked.ToLiveList();
+        var far = await InSessionWithHost();
+        _rig.Spotlight.StartFollowing(new(Host.Value), "P2");
+
+        // As the relay tells of a participant who drops: the leave, then the end of what they led.
+        await Send(far, new ParticipantLeft(Host));
+        await Send(far, new SessionPropertyDelta([new SpotlightHostIdChange(null)]));
+        await _rig.Until(() => ended.Count == 1);
+
+        Assert.Equal("You no longer follow P2: they are no longer in this workspace.", ended[0]);
+        Assert.False(_rig.Spotlight.IsFollowing.CurrentValue);
+        Assert.Equal(Adapter.Networking.ParticipantId.Empty, _rig.Spotlight.LastFollowingId.CurrentValue);
+    }
+
+    [Fact]
+    public async Task A_leader_who_plays_a_recording_stays_in_the_session_and_their_followers_read_why_it_ended()
+    {
+        using var ended = _rig.Spotlight.OnEndedUnasked.ToLiveList();
+        var far = await InSessionWithHost();
+        _rig.Spotlight.StartSpotlight();
+        Assert.Equal(new SpotlightHostIdChange(Local), await NextSessionChange(far));
+
+        // The reason goes out before the end, and the player stays in the session.
+        _rig.Network.PlayingRecording.Value = true;
+        Assert.Equal(new PlayingRecordingChange(true), await NextChange(far));
+        Assert.Equal(new SpotlightHostIdChange(null), await NextSessionChange(far));
+        Assert.Equal(
+            ["Your spotlight ended: you are playing a recording. Press Spotlight to lead again once it ends."],
+            ended
+        );
+        Assert.True(_rig.Client.IsInRoom);
+        Assert.True(_rig.Avatars.GetAvatar(_rig.Id).PlayingRecording.Value);
+        _rig.Spotlight.StartSpotlight();
+        Assert.False(_rig.Spotlight.IsSpotlighting.CurrentValue);
+
+        // What the others do to the scenes is not shown over the playback; what they do to its rights still is.
+        using var moved = _rig.Network.OnEntryTransformChangedNotification.ToLiveList();
+        using var rights = _rig.Network.OnPermissionChanged.ToLiveList();
+        await Send(
+            far,
+            new RelayedFrame(Host, new EntryTransformChangedEvent(Guid.NewGuid(), 1, default, default, false))
+        );
+        await Send(far, new RelayedFrame(Host, new PermissionChangedEvent()));
+        await _rig.Until(() => rights.Count == 1);
+        Assert.Empty(moved);
+
+        _rig.Network.PlayingRecording.Value = false;
+        Assert.Equal(new PlayingRecordingChange(false), await NextChange(far));
+        _rig.Spotlight.StartSpotlight();
+        Assert.True(_rig.Spotlight.IsSpotlighting.CurrentValue);
+    }
+
+    [Fact]
+    public async Task A_follower_of_a_leader_who_plays_a_recording_reads_that_they_play()
+    {
+        using var ended = _rig.Spotlight.OnEndedUnasked.ToLiveList();
+        var far = await InSessionWithHost();
+        _rig.Spotlight.StartFollowing(new(Host.Value), "P2");
+
+        await Send(far, new ParticipantPropertyDelta(Host, [new PlayingRecordingChange(true)]));
+        await Send(far, new SessionPropertyDelta([new SpotlightHostIdChange(null)]));
+        await _rig.Until(() => ended.Count == 1);
+
+        Assert.Equal("You no longer follow P2: they are playing a recording.", ended[0]);
+        Assert.True(_rig.Avatars.GetAvatar(new(Host.Value)).PlayingRecording.Value);
     }
 
     [Fact]
@@ -243,7 +347,8 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
     [Fact]
     public async Task ASilentRelayIsGivenUpAndTheNextJoinResumesTheParticipant()
     {
-        using var health = _rig.Network.OnNetworkHealthChanged.Select(info => info.Label).ToLiveList();
+        using var reports = _rig.Network.OnNetworkHealthChanged.ToLiveList();
+        var health = reports.Select(info => info.Label);
         _rig.Open(Guid.NewGuid());
         var far = await Connected();
         await Next(far);
@@ -261,6 +366,13 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         await _rig.Until(() => health.Contains("Connection lost"), 0.1);
         Assert.InRange(_rig.Time.GetUtcNow() - _start, TimeSpan.FromSeconds(14), TimeSpan.FromSeconds(17));
         await _rig.Until(() => health.Contains("Reconnecting"), 0.5);
+        // After a connection of more than 10 s the next try is 1 s away, which the report tells.
+        var waiting = reports.Single(info => info.Label == "Reconnecting");
+        Assert.InRange(
+            waiting.NextAttemptAt!.Value - _rig.Time.GetUtcNow(),
+            TimeSpan.FromSeconds(0.5),
+            TimeSpan.FromSeconds(1)
+        );
         var again = await Connected(secondsPerFrame: 0.5);
         var join = Assert.IsType<JoinSession>(await Next(again, 0.5));
         Assert.Equal(Local, join.ResumeParticipantId);

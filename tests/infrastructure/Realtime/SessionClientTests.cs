@@ -404,6 +404,26 @@ public sealed class SessionClientTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_leader_who_plays_a_recording_stays_listed_and_the_follower_reads_why_the_follow_ended()
+    {
+        var (ann, bob) = await AnnAndBobInTheSession();
+        using var told = bob.Spotlight.OnEndedUnasked.ToLiveList();
+        ann.Spotlight.StartSpotlight();
+        await bob.Until(() => bob.Spotlight.PendingFollow.Id.Value == ann.Id, others: ann);
+        bob.Spotlight.StartFollowing(ann.Id, "ann");
+
+        ann.Network.PlayingRecording.Value = true;
+        await bob.Until(() => told.Count == 1, others: ann);
+
+        Assert.Equal("You no longer follow ann: they are playing a recording.", told[0]);
+        Assert.True(ann.Client.IsInRoom);
+        Assert.True(bob.Avatars.GetAvatar(ann.Id).PlayingRecording.Value);
+        ann.Network.PlayingRecording.Value = false;
+        await bob.Until(() => !bob.Avatars.GetAvatar(ann.Id).PlayingRecording.Value, others: ann);
+        Assert.Single(told);
+    }
+
+    [Fact]
     public async Task A_muted_speaker_is_silent_and_heard_again_once_it_has_left_and_come_back()
     {
         using var folder = new TemporaryFolder();

@@ -129,6 +129,23 @@ public sealed class ScenesMenuTests : IDisposable
         Assert.True(_bench.Shows("playback-button"));
     }
 
+    /// <summary>What is off says why on its tooltip, in place of what it would do.</summary>
+    [Theory]
+    [InlineData(1, false, "Delete", ScenesMenu.OnlySceneReason)]
+    [InlineData(1, false, "Delete recording", ScenesMenu.NoRecordingReason)]
+    [InlineData(2, true, "Rename", MenuDetailUtils.PlaybackLockedReason)]
+    [InlineData(2, true, "Delete", MenuDetailUtils.PlaybackLockedReason)]
+    public void An_option_that_is_off_says_why(int scenes, bool isLocked, string option, string reason)
+    {
+        Show([.. Enumerable.Range(0, scenes).Select(_ => Scene())], 0);
+        _bench.Get<PlaybackLockViewModel>().SetLocked(isLocked);
+
+        var item = OpenOptions(0).Single(item => item.Text == option);
+
+        Assert.False(item.Enabled);
+        Assert.Equal(reason, item.RealTooltip);
+    }
+
     [Fact]
     public void Recording_waits_for_the_live_session_whose_id_the_stop_button_needs()
     {

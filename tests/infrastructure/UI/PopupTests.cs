@@ -22,6 +22,7 @@ public sealed class PopupTests : IDisposable
           <TavoButton name="done" text="Done" confirm-label="Sure?" />
         </TavoPopup>
         <ContextMenu />
+        <Tooltip />
         """
     );
 
@@ -342,15 +343,13 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
-    public void TheRenamePromptAnswersOnReturnButNotOnCancelNorWithABlankName()
+    public void TheRenamePromptAnswersOnReturnButNotOnCancel()
     {
         List<string> names = [];
         using var prompt = RenamePrompt.Instantiate(_ui.Root);
 
         prompt.Open(_ui.Get("first"), "Old", names.Add);
         _ui.Click("cancel-button");
-        prompt.Open(_ui.Get("first"), " ", names.Add);
-        _ui.Click("submit-button");
         prompt.Open(_ui.Get("first"), "Old", names.Add);
         _ui.Step();
         _ui.PressKey(Key.End);
@@ -359,5 +358,38 @@ public sealed class PopupTests : IDisposable
 
         Assert.Equal(["Older"], names);
         Assert.False(_ui.Get("rename-input").IsVisible());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    public void TheRenamePromptTakesNoBlankNameSaysWhyAndStaysOpenWithWhatWasTyped(string blank)
+    {
+        List<string> names = [];
+        using var prompt = RenamePrompt.Instantiate(_ui.Root);
+        var (field, submit) = (_ui.Get<TavoTextField>("rename-input"), _ui.Get<TavoButton>("submit-button"));
+
+        prompt.Open(_ui.Get("first"), "Old", names.Add);
+        _ui.Step();
+        Assert.True(submit.Enabled);
+        field.Value = blank;
+        _ui.Click(submit);
+        _ui.PressKey(Key.Enter);
+        _ui.Step();
+
+        Assert.Empty(names);
+        Assert.True(field.IsVisible());
+        Assert.Equal(blank, field.Value);
+        Assert.False(submit.Enabled);
+        Assert.Equal(RenamePrompt.BlankNameReason, submit.OffReason);
+        Assert.Equal(RenamePrompt.BlankNameReason, _ui.Root.Find<Tooltip>()?.Text);
+
+        // The press on the button that is off went to the popup around it, which took the keys from the field.
+        field.Focus();
+        _ui.PressKey(Key.End);
+        _ui.Type("Pocket");
+        Assert.True(submit.Enabled);
+        _ui.PressKey(Key.Enter);
+        Assert.Equal([blank + "Pocket"], names);
     }
 }

@@ -157,6 +157,48 @@ public sealed class ToolTests : ModelTests
         Assert.StartsWith("phenol ethyl ether\n", kept);
     }
 
+    /// <summary>
+    /// Amprenavir without its stereo marks, whose search keeps several conformers; with them, as the protease's ligand
+    /// gives it, Open Babel's builder gives up and writes every atom at the origin, which is no structure to search.
+    /// </summary>
+    [Fact]
+    public async Task Conformers_load_back_whole_as_many_as_the_run_says_without_what_the_search_says()
+    {
+        var run = await Run(
+            Owner.User,
+            "conformers",
+            new JsonObject
+            {
+                ["smiles"] = "CC(CN(S(=O)(=O)c1ccc(cc1)N)CC(C(Cc1ccccc1)NC(=O)OC1CCOC1)O)C",
+                ["count"] = 10,
+            }
+        );
+        var sdf = await Http().GetStringAsync($"api/tools/runs/{run["run_id"]}/conformers.sdf");
+        var found = (int)run["result"]!["conformers"]!;
+        Assert.True(found is >= 5 and <= 10, $"{found} conformers");
+        // The search says how it went on its standard output, ahead of the first record.
+        Assert.DoesNotContain("conformer", sdf, StringComparison.OrdinalIgnoreCase);
+
+        var entry = await Owner.Load(Workspace, "conformers.sdf", sdf);
+        // One molecule's conformers are its frames; with its hydrogens.
+        var frames = (await Read(entry)).Trajectory.Frames;
+        Assert.Equal((found, 70), (frames.Length, frames[^1].Coordinates.Count));
+        Assert.NotEqual(frames[0].Coordinates, frames[^1].Coordinates);
+
+        Assert.Equal(
+            (HttpStatusCode.BadRequest, "Open Babel cannot build this SMILES in 3D."),
+            await Refusal(
+                Owner.User,
+                "conformers",
+                new JsonObject
+                {
+                    ["smiles"] = "CC(CN(S(=O)(=O)c1ccc(cc1)N)C[C@H]([C@H](Cc1ccccc1)NC(=O)O[C@H]1CCOC1)O)C",
+                    ["count"] = 10,
+                }
+            )
+        );
+    }
+
     [Fact]
     public async Task A_scene_report_is_read_with_the_callers_rights()
     {

@@ -39,8 +39,86 @@ public sealed class SendBatchTests : IEndpoints
         Assert.Null(await Next(heard, Quiet));
     }
 
+    /// <summary>
+    /// Ann's conversation holds a message for Carl in its batch and then stays busy, as a receive loop does that reads on
+    /// a closing flood; Bob's sends Carl one in its own batch and lets go. Carl gets both at once, in order, without
+    /// waiting for Ann's.
+    /// </summary>
+    [Fact]
+    public async Task A_batch_holds_back_only_what_its_own_thread_sends()
+    {
+        await using var server = await ServerFixture.Start(options =>
+            options with
+            {
+                ConfigureServices = services => services.AddSingleton<IEndpoints>(this),
+            }
+        );
+        using ClientWebSocket ann = new(),
+            bob = new(),
+            carl = new();
+        foreach (var (client, name) in new[] { (ann, "ann"), (bob, "bob"), (carl, "carl") })
+            await client.ConnectAsync(new Uri(server.Url.Replace("http", "ws") + "/batch?name=" + name), default);
+        var heard = Hear(carl);
+        await Say(carl, "here");
+        Assert.Equal("here", await Next(heard));
+
+        await Say(ann, "hold for carl");
+        Assert.Null(await Next(heard, Quiet));
+        await Say(bob, "relay to carl");
+        Assert.Equal("1 2 3", $"{await Next(heard)} {await Next(heard)} {await Next(heard)}");
+        await Say(ann, "let go");
+        Assert.Null(await Next(heard, Quiet));
+    }
+
     void IEndpoints.Map(IEndpointRouteBuilder routes) =>
-        routes.Map("/batch", context => SocketConnection.Serve(context, 1000, Converse));
+        routes.Map(
+            "/batch",
+            context =>
+                SocketConnection.Serve(
+                    context,
+                    1000,
+                    socket => context.Request.Query["name"] is [{ } name] ? Converse(name, socket) : Converse(socket)
+                )
+        );
+
+    private readonly Dictionary<string, SocketConnection> _named = [];
+
+    /// <summary>Sends to the named other socket, within this conversation's batch.</summary>
+    private async Task Converse(string name, SocketConnection socket)
+    {
+        lock (_named)
+            _named[name] = socket;
+        var batch = new SendBatch();
+        while (await socket.Receive() is { } message)
+        {
+            SocketConnection Named(string other)
+            {
+                lock (_named)
+                    return _named[other];
+            }
+            switch (message.Text.Split(' '))
+            {
+                case ["here"]:
+                    Send(socket, "here");
+                    break;
+                case ["hold", "for", var other]:
+                    using (batch.Enter())
+                    {
+                        Send(Named(other), "1");
+                        Send(Named(other), "2");
+                    }
+                    break;
+                case ["relay", "to", var other]:
+                    using (batch.Enter())
+                        Send(Named(other), "3");
+                    batch.LetGo();
+                    break;
+                case ["let", "go"]:
+                    batch.LetGo();
+                    break;
+            }
+        }
+    }
 
     private static async Task Converse(SocketConnection socket)
     {

@@ -106,28 +106,31 @@ public sealed class FairLoadingTests : ApiTests
     }
 
     /// <summary>
-    /// One address may make many accounts, so its accounts share what one account may hold, and a place stays free for
-    /// work that waits behind none of its own. Open Babel gives up a stalling file after seconds, so a load that waited
-    /// for one of these places would find some of them over.
+    /// One address may make many accounts, so its accounts share what one account may hold, and the places go round
+    /// between accounts and addresses. A load waits for the converter's places only once it runs the converter, so one
+    /// whose file needs none, as a protein's and its waters' does not, waits behind none of the slow files, whoever
+    /// sent them from wherever. Open Babel gives up a stalling file after seconds, so a load that waited for one of
+    /// these would find some of them over.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    public async Task Beside_slow_files_of_accounts_from_one_address_another_users_load_takes_the_place_kept_free(
-        int accounts
+    [InlineData("127.0.0.2")]
+    [InlineData("127.0.0.2", "127.0.0.2", "127.0.0.2")]
+    [InlineData("127.0.0.1", "127.0.0.1", "127.0.0.1")]
+    [InlineData("127.0.0.2", "127.0.0.3", "127.0.0.4")]
+    public async Task Beside_slow_files_of_other_accounts_a_load_that_needs_no_converter_waits_for_none_of_them(
+        params string[] addresses
     )
     {
-        var elsewhere = IPAddress.Parse("127.0.0.2");
         var stalls = new List<(ApiClient Client, Guid Job)>();
-        for (var account = 0; account < accounts; account++)
+        foreach (var address in addresses)
         {
-            var stranger = new ApiClient(Server, Server.CreateUser(), elsewhere);
+            var stranger = new ApiClient(Server, Server.CreateUser(), IPAddress.Parse(address));
             var theirs = await stranger.AddWorkspace();
             for (var i = 0; i < 3; i++)
                 stalls.Add((stranger, await LoadingTests.Upload(stranger, theirs, $"stall{i}.pdb", StallingFiles.Pdb)));
         }
 
-        await Owner.Load(Workspace, "1ubi.pdb.gz");
+        await new ApiClient(Server, Owner.User, IPAddress.Loopback).Load(Workspace, "1ubi.pdb.gz");
 
         foreach (var (stranger, stall) in stalls)
             Assert.Equal("The job is still running.", await stranger.Refusal(Operations.GetLoadMoleculesResult(stall)));

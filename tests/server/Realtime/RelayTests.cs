@@ -495,7 +495,8 @@ public sealed class RelayTests : RelaySessionTests
         for (var i = 0; i < 900; i++)
             await bob.Send(new ParticipantPropertyDelta(bob.Id, [new IsSpeakingChange(i % 2 == 0)]));
         await bob.Hangup();
-        Assert.Equal(800 - 1, await CountUntil<ParticipantPropertyDelta, ParticipantLeft>(ann)); // the join took one
+        // The join took nothing of it: joins pass on an allowance of their own.
+        Assert.Equal(800, await CountUntil<ParticipantPropertyDelta, ParticipantLeft>(ann));
         for (var i = 0; i < 200; i++)
             await carl.Send(new VoiceFrame([1, 2, 3]));
         await carl.Hangup();

@@ -23,6 +23,7 @@ public sealed partial class ComponentsMenuViewModel
     private readonly Subject<ExtractComponentToEntryArg> _extractComponentToEntry = new();
     private readonly Subject<SetSubstructureTypeArg> _setSubstructureType = new();
     private readonly ReactiveProperty<int?> _setSubstructureChanging = new();
+    private string? _createAsked;
 
     public Observable<CreateSelectionArg> CreateSelectionObservable => _createSelection;
     public Observable<RenameComponentArg> RenameComponentObservable => _renameComponent;
@@ -43,17 +44,19 @@ public sealed partial class ComponentsMenuViewModel
     public bool IsSubstructureChanging => _setSubstructureChanging.Value is not null;
 
     /// <param name="entryIndices">Empty stands for all entries, those added later too.</param>
-    public void CreateComponent(int[] entryIndices, string name, Filter filter)
+    /// <returns>False when nothing in the scene matches, and then no component is asked for.</returns>
+    public bool CreateComponent(int[] entryIndices, string name, Filter filter)
     {
         var shown = entryIndices.Select(index => ShownAtomsOf(Blocks[index])).ToArray();
         var chain = shown is [] ? Filter.CurrentModelFilter().HighestAltLoc() : shown.Aggregate(FilterExt.UnionFilter);
         chain.Append(filter.Clone());
-        _createSelection.OnNext(new(SceneId, name, chain));
+        return Create(name, chain);
     }
 
     /// <param name="chainNames">Empty stands for all chains.</param>
     /// <param name="ligandIndex">Selects exactly that ligand of the block, in place of the chains and the filter.</param>
-    public void CreateComponent(
+    /// <returns>False when nothing in the scene matches, and then no component is asked for.</returns>
+    public bool CreateComponent(
         int entryIndex,
         ChainName[] chainNames,
         string name,
@@ -62,9 +65,7 @@ public sealed partial class ComponentsMenuViewModel
     )
     {
         var block = Blocks[entryIndex];
-        _createSelection.OnNext(
-            new(SceneId, name, ligandIndex is { } index ? Ligand(block.Ligands[index]) : Narrowed())
-        );
+        return Create(name, ligandIndex is { } index ? Ligand(block.Ligands[index]) : Narrowed());
 
         Filter Ligand(LigandItemRenderData ligand) =>
             Filter
@@ -82,16 +83,54 @@ public sealed partial class ComponentsMenuViewModel
     }
 
     /// <param name="distance">In Ångström.</param>
-    public void CreateDistanceComponent(int componentId, float distance, bool wholeResidue, bool ignoreSelf)
+    /// <returns>False when nothing in the scene lies so near, and then no component is asked for.</returns>
+    public bool CreateDistanceComponent(int componentId, float distance, bool wholeResidue, bool ignoreSelf)
     {
         if (ContextOf(componentId) is not var (block, row))
-            return;
+            return true;
 
         var chain = ShownAtomsOf(block).DistanceFilter(row.Filter.Clone(), new(distance), wholeResidue, ignoreSelf);
-        _createSelection.OnNext(
-            new(SceneId, FormattableString.Invariant($"within {distance:0.#}Å of {row.Name}"), chain)
-        );
+        return Create(FormattableString.Invariant($"within {distance:0.#}Å of {row.Name}"), chain);
     }
+
+    /// <summary>
+    /// Whether the chain finds an atom in the scene's entries, in every model, as a ligand's pose names its own. Before
+    /// the first scene there is nothing to judge by.
+    /// </summary>
+    public bool SelectsAtoms(Filter chain)
+    {
+        (WorkspaceDisplayModel?, SceneDisplayModel?) shown;
+        lock (_lock)
+            shown = (_workspace, _scene);
+        if (shown is not ({ } workspace, { } scene))
+            return true;
+        var evaluation = new FilterableWorkspaceModel(
+            _spatialSearchFactory,
+            workspace,
+            scene,
+            entryAtomSerials: null,
+            sceneModelsOnly: false
+        );
+        evaluation.Visit(chain);
+        return evaluation.Selected.Length > 0;
+    }
+
+    // A component of no atoms would be an empty row that nothing can fill, made without a word.
+    private bool Create(string name, Filter chain)
+    {
+        if (!SelectsAtoms(chain))
+            return false;
+        Volatile.Write(ref _createAsked, name);
+        _createSelection.OnNext(new(SceneId, name, chain));
+        return true;
+    }
+
+    /// <summary>
+    /// Whether this user has last asked for a component of this name, not yet taken: its row is then to be brought into
+    /// view. Main thread.
+    /// </summary>
+    public bool TakeCreateAsked(string name) =>
+        Volatile.Read(ref _createAsked) == name && Interlocked.Exchange(ref _createAsked, null) == name;
 
     public void UpdateDistanceFilter(int componentId, Filter currentFilter, Angstrom newDistance)
     {

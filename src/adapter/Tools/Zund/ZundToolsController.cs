@@ -44,6 +44,11 @@ public sealed partial class ZundToolsController : IDisposable
 
     public const string FilesHeading = "Files:";
 
+    /// <summary>Said when an output file was handed to the load and not added: {0} is its name, {1} the reason.</summary>
+    public const string NotAddedText = "{0} was not added to the workspace: {1}";
+
+    public const string GivenUpText = "its load was given up.";
+
     /// <summary>A viewer runs a tool as anyone does, and gets its files listed rather than added.</summary>
     public const string ViewerFilesHeading = "Not added, as you may only view this workspace:";
 
@@ -213,6 +218,15 @@ public sealed partial class ZundToolsController : IDisposable
         }
     }
 
+    /// <summary>What failed before, a run or an export, was about the arguments before this change.</summary>
+    private void ClearEarlierFailure()
+    {
+        if (_viewModel.Status.CurrentValue == RunStatus.Failure)
+            _viewModel.ResetRunState();
+        else
+            _viewModel.SetError(null);
+    }
+
     private void Fail(string message)
     {
         _viewModel.SetError(message);
@@ -310,9 +324,11 @@ public sealed partial class ZundToolsController : IDisposable
     /// Loads what the program reads into the workspace of the run; lists the rest, and those that failed. A viewer's
     /// run adds nothing, which the server would refuse: all its files are listed.
     /// </summary>
+    /// <exception cref="InvalidOperationException">A file was handed to the load and not added, which says why.</exception>
     private async Task ImportResultFiles(ZundToolRunResult result, Target? target)
     {
         var notImported = new List<string>();
+        var loads = new List<(string Name, Task Loaded)>();
         var mayAdd = _permission.CanEdit.CurrentValue;
         foreach (var name in result.Filenames ?? [])
         {
@@ -325,7 +341,11 @@ public sealed partial class ZundToolsController : IDisposable
             try
             {
                 var bytes = await _client.GetRunFile(runId, name);
-                _loading.LoadFileBytes(new LoadFileBytes(at.Workspace, at.SceneId, bytes, name, Extension(name)));
+                var loaded = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+                _loading.LoadFileBytes(
+                    new LoadFileBytes(at.Workspace, at.SceneId, bytes, name, Extension(name), loaded)
+                );
+                loads.Add((name, loaded.Task));
             }
             catch (Exception failure)
             {
@@ -334,7 +354,34 @@ public sealed partial class ZundToolsController : IDisposable
             }
         }
 
+        // The run is done only once what it made is in the workspace: a file that the load refused is no result.
+        string? refusal = null;
+        foreach (var (name, loaded) in loads)
+        {
+            try
+            {
+                await loaded;
+            }
+            catch (Exception failure)
+            {
+                notImported.Add(name);
+                refusal ??=
+                    failure is OperationCanceledException
+                        ? string.Format(CultureInfo.InvariantCulture, NotAddedText, name, GivenUpText)
+                        : string.Format(
+                            CultureInfo.InvariantCulture,
+                            NotAddedText,
+                            name,
+                            failure.GetBaseException().Message
+                        );
+            }
+        }
+
+        var order = result.Filenames ?? [];
+        notImported.Sort((one, other) => Array.IndexOf(order, one).CompareTo(Array.IndexOf(order, other)));
         _viewModel.SetOutputFileNames([.. notImported], mayAdd ? FilesHeading : ViewerFilesHeading);
+        if (refusal is not null)
+            throw new InvalidOperationException(refusal);
     }
 
     public static string Extension(string? filename)
@@ -359,10 +406,14 @@ public sealed partial class ZundToolsController : IDisposable
             var lines = text.Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0).ToList();
             if (lines.Count == 0)
                 _viewModel.SetError($"No SMILES could be exported from '{selection.DisplayName}'.");
-            else if (state.IsSingleSmiles)
-                _viewModel.SetSmilesText(argName, lines[0]);
             else
-                _viewModel.AddSmilesValues(argName, lines);
+            {
+                if (state.IsSingleSmiles)
+                    _viewModel.SetSmilesText(argName, lines[0]);
+                else
+                    _viewModel.AddSmilesValues(argName, lines);
+                ClearEarlierFailure();
+            }
         }
         catch (Exception failure)
         {

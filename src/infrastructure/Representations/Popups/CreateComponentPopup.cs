@@ -17,15 +17,20 @@ internal readonly record struct CreateComponentEvent(
     int? LigandIndex
 );
 
-/// <summary>Composes the name and the filter of a new component. It stays open, so that several can be made in a row.</summary>
+/// <summary>
+/// Composes the name and the filter of a new component. It stays open, so that several can be made in a row. A chip
+/// that finds nothing to hold is switched off, and says so, until what it is narrowed by changes.
+/// </summary>
 internal sealed class CreateComponentPopup
 {
+    public const string NothingMatchesReason = "Nothing shown matches this, so there is no component to make of it.";
+
     private readonly TavoPopup _popup;
     private readonly TavoTextField _residueRanges;
     private readonly List<int> _selectedEntries = [];
     private readonly List<ChainName> _selectedChains = [];
     private string[] _entryNames = [];
-    private Action<CreateComponentEvent>? _onEvent;
+    private Func<CreateComponentEvent, bool>? _onEvent;
 
     public CreateComponentPopup(TavoPopup popup)
     {
@@ -36,13 +41,16 @@ internal sealed class CreateComponentPopup
 
         _residueRanges = popup.Get<TavoTextField>("residue-ranges");
         var create = popup.Get<TavoButton>("create-residue-range");
-        create.OnClick().Merge(_residueRanges.OnSubmit()).Subscribe(_ => CreateResidueRange());
+        create.OnClick().Merge(_residueRanges.OnSubmit()).Subscribe(_ => CreateResidueRange(create));
         _residueRanges
             .OnChange()
             .Prepend("")
             .Subscribe(text =>
             {
-                create.Enabled = ResidueRanges.Parse(text) is not null;
+                create.SetEnabled(
+                    ResidueRanges.Parse(text) is not null,
+                    "Type residue numbers and ranges, such as 10-20,25."
+                );
                 _residueRanges.SetClass("invalid", !create.Enabled && !string.IsNullOrWhiteSpace(text));
             });
     }
@@ -54,11 +62,12 @@ internal sealed class CreateComponentPopup
 
     /// <param name="entries">The names of the entries to choose from; null when it is opened for one entry.</param>
     /// <param name="entryData">The entry whose chains, residues and ligands it offers, if any.</param>
+    /// <param name="onEvent">False when nothing matched, and so no component was asked for.</param>
     public void Open(
         string[]? entries,
         CurrentEntryData? entryData,
         Element anchor,
-        Action<CreateComponentEvent> onEvent
+        Func<CreateComponentEvent, bool> onEvent
     )
     {
         (_entryNames, _onEvent) = (entries ?? [], onEvent);
@@ -77,17 +86,20 @@ internal sealed class CreateComponentPopup
         );
         Fill(
             "ligand-foldout",
-            entryData?.Ligands.Select((name, index) => Chip(name, () => Raise($"Ligand {name}", filter: null, index)))
+            entryData?.Ligands.Select(
+                (name, index) => Chip(name, chip => Raise(chip, $"Ligand {name}", filter: null, index))
+            )
                 ?? []
         );
         _popup.Get("residue-foldout").SetHidden(entryData is null);
+        OfferAll();
         _popup.TogglePopupAt(anchor);
     }
 
     private static string Listed(string lead, IEnumerable<string> names) =>
         names.Any() ? $"{lead}{string.Join(", ", names.Order())} - " : "";
 
-    private static TavoButton Chip(string text, Action onClick)
+    private static TavoButton Chip(string text, Action<TavoButton> onClick)
     {
         var chip = new TavoButton
         {
@@ -96,14 +108,14 @@ internal sealed class CreateComponentPopup
             Size = TavoButton.ButtonSize.Small,
             Layer = UILayer.EditorOnly,
         };
-        chip.Clicked += onClick;
+        chip.Clicked += () => onClick(chip);
         return chip;
     }
 
     private void AddPresets(string foldout, ComponentPresets.Preset[] presets) =>
         Fill(
             foldout,
-            presets.Select(preset => Chip(preset.Label, () => Raise(NamePrefix + preset.Label, preset.Filter)))
+            presets.Select(preset => Chip(preset.Label, chip => Raise(chip, NamePrefix + preset.Label, preset.Filter)))
         );
 
     private void Fill(string name, IEnumerable<Element> controls)
@@ -121,8 +133,13 @@ internal sealed class CreateComponentPopup
         var all = new TavoCheckbox { Text = "All Entries" };
         var entries = Array.ConvertAll(_entryNames, name => new TavoCheckbox { Text = RichText.Escape(name) });
         all.Toggled += _ => Change(_selectedEntries.Clear);
+        all.Toggled += _ => OfferAll();
         foreach (var (index, checkbox) in entries.Index())
-            checkbox.Toggled += isTicked => Change(() => Tick(_selectedEntries, index, isTicked));
+            checkbox.Toggled += isTicked =>
+            {
+                Change(() => Tick(_selectedEntries, index, isTicked));
+                OfferAll();
+            };
         all.SetValueWithoutNotify(true);
         return [all, .. entries];
 
@@ -138,7 +155,11 @@ internal sealed class CreateComponentPopup
     private TavoCheckbox ChainCheckbox(ChainName chain)
     {
         var checkbox = new TavoCheckbox { Text = RichText.Escape(chain.Value) };
-        checkbox.Toggled += isTicked => Tick(_selectedChains, chain, isTicked);
+        checkbox.Toggled += isTicked =>
+        {
+            Tick(_selectedChains, chain, isTicked);
+            OfferAll();
+        };
         return checkbox;
     }
 
@@ -150,14 +171,22 @@ internal sealed class CreateComponentPopup
             ticked.Remove(item);
     }
 
-    private void CreateResidueRange()
+    private void CreateResidueRange(TavoButton create)
     {
         if (ResidueRanges.Parse(_residueRanges.Value) is { } serials)
-            Raise($"{NamePrefix}Residues {_residueRanges.Value}", Filter.ResidueSerialsFilter(serials));
+            Raise(create, $"{NamePrefix}Residues {_residueRanges.Value}", Filter.ResidueSerialsFilter(serials));
     }
 
-    private void Raise(string name, Filter? filter, int? ligandIndex = null) =>
-        _onEvent?.Invoke(
+    /// <summary>What found nothing may find something once the entries or chains that narrow it change.</summary>
+    private void OfferAll()
+    {
+        foreach (var chip in _popup.FindAll<TavoButton>().Where(chip => chip.OffReason == NothingMatchesReason))
+            chip.SetEnabled(true, NothingMatchesReason);
+    }
+
+    private void Raise(TavoButton source, string name, Filter? filter, int? ligandIndex = null)
+    {
+        var made = _onEvent?.Invoke(
             new(
                 [.. _selectedEntries],
                 [.. _selectedChains],
@@ -167,4 +196,9 @@ internal sealed class CreateComponentPopup
                 ligandIndex
             )
         );
+        if (made != false)
+            return;
+        source.SetEnabled(false, NothingMatchesReason);
+        source.ShowTooltipNow();
+    }
 }

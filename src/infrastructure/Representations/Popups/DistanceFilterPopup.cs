@@ -10,7 +10,9 @@ internal sealed class DistanceFilterPopup
     private readonly TavoSlider _slider;
     private readonly TavoToggle _wholeResidueToggle;
     private readonly TavoToggle _ignoreSelfToggle;
-    private Action<DistanceFilterResult>? _onApply;
+    public const string NothingNearReason = "Nothing else lies within this distance: try a longer one.";
+
+    private Func<DistanceFilterResult, bool>? _onApply;
 
     public DistanceFilterPopup(TavoPopup popup)
     {
@@ -19,10 +21,26 @@ internal sealed class DistanceFilterPopup
         _wholeResidueToggle = popup.Get<TavoToggle>("whole-residue-toggle");
         _ignoreSelfToggle = popup.Get<TavoToggle>("ignore-self-toggle");
         popup.Get<TavoButton>("cancel-button").Clicked += popup.ClosePopup;
-        popup.Get<TavoButton>("apply-button").Clicked += () =>
+        var apply = popup.Get<TavoButton>("apply-button");
+        _slider.OnValueChanged().Subscribe(_ => apply.SetEnabled(true, NothingNearReason));
+        _wholeResidueToggle.Toggled += _ => apply.SetEnabled(true, NothingNearReason);
+        _ignoreSelfToggle.Toggled += _ => apply.SetEnabled(true, NothingNearReason);
+        apply.Clicked += () =>
         {
             // The slider shows one decimal, and so does the name of the new component.
-            _onApply?.Invoke(new(MathF.Round(_slider.Value, 1), _wholeResidueToggle.Value, _ignoreSelfToggle.Value));
+            var result = new DistanceFilterResult(
+                MathF.Round(_slider.Value, 1),
+                _wholeResidueToggle.Value,
+                _ignoreSelfToggle.Value
+            );
+            if (_onApply?.Invoke(result) == false)
+            {
+                // Open still, with the distance chosen, so that a longer one is a step away.
+                apply.SetEnabled(false, NothingNearReason);
+                apply.ShowTooltipNow();
+                return;
+            }
+
             popup.ClosePopup();
         };
     }
@@ -30,11 +48,12 @@ internal sealed class DistanceFilterPopup
     /// <param name="Distance">In Ångström.</param>
     public readonly record struct DistanceFilterResult(float Distance, bool WholeResidue, bool IgnoreSelf);
 
+    /// <param name="onApply">False when it made nothing, and then the popup stays open and says why.</param>
     public void Open(
         Element anchor,
         DistanceFilterResult current,
         bool showOptions,
-        Action<DistanceFilterResult> onApply
+        Func<DistanceFilterResult, bool> onApply
     )
     {
         _onApply = onApply;
@@ -42,6 +61,7 @@ internal sealed class DistanceFilterPopup
         _wholeResidueToggle.SetValueWithoutNotify(current.WholeResidue);
         _ignoreSelfToggle.SetValueWithoutNotify(current.IgnoreSelf);
         _popup.Get("distance-filter-options").SetHidden(!showOptions);
+        _popup.Get<TavoButton>("apply-button").SetEnabled(true, NothingNearReason);
         _popup.TogglePopupAt(anchor);
     }
 }

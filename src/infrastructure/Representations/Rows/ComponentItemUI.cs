@@ -44,6 +44,8 @@ internal sealed class ComponentItemUI : MenuRow
         Follow(context.SubstructureChanging.Skip(1), _ => ShowSpinners());
     }
 
+    public int Id => _component.Id;
+
     public void Update(ComponentItemRenderData component)
     {
         if (ReferenceEquals(component, _component))
@@ -171,7 +173,11 @@ internal sealed class ComponentItemUI : MenuRow
                         _moreButton,
                         new(distance.Value, WholeResidue: false, IgnoreSelf: false),
                         showOptions: false,
-                        chosen => ViewModel.UpdateDistanceFilter(id, component.Filter, new(chosen.Distance))
+                        chosen =>
+                        {
+                            ViewModel.UpdateDistanceFilter(id, component.Filter, new(chosen.Distance));
+                            return true;
+                        }
                     )
             );
         }

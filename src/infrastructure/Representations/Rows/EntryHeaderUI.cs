@@ -54,8 +54,13 @@ internal sealed class EntryHeaderUI : CollapsibleRow
     protected override IEnumerable<MenuRow> Members => [.. ComponentItems, .. _componentGroups];
 
     private bool IsEmpty => !_entry.AllComponents.Any();
-    private bool CanAlign =>
-        !Context.IsAligning.CurrentValue && _entry.ContainsProtein && OtherEntries.ContainsProtein.Contains(true);
+
+    /// <summary>Null while an alignment can begin.</summary>
+    private string? WhyNoAlignment =>
+        Context.IsAligning.CurrentValue ? "An alignment is under way: wait for it to end."
+        : !_entry.ContainsProtein ? "This entry holds no protein to align others to."
+        : !OtherEntries.ContainsProtein.Contains(true) ? "No other entry holds a protein to align to this one."
+        : null;
     private EntryData OtherEntries => EntryData.OtherThan(_entry.EntrySerial, _entries);
 
     /// <param name="entries">All entries of the menu; the popups offer the others as partners.</param>
@@ -110,7 +115,13 @@ internal sealed class EntryHeaderUI : CollapsibleRow
 
     private IEnumerable<ContextMenu.Item> StructureActions() =>
         [
-            new("Align proteins to this", "arrow-left-to-arc", _ => OpenAlignment(), IsEnabled: () => CanAlign),
+            new(
+                "Align proteins to this",
+                "arrow-left-to-arc",
+                _ => OpenAlignment(),
+                IsEnabled: () => WhyNoAlignment is null,
+                Tooltip: WhyNoAlignment ?? "Align other entries' proteins to this one"
+            ),
             new(
                 "Create component",
                 "copy-plus",

@@ -30,6 +30,9 @@ internal abstract class MenuRow
     public string Name => NameLabel.Text;
     public bool IsFilteredOut => Root.HasClass(FilteredOutClassName);
 
+    /// <summary>This row and every row inside it, at any depth.</summary>
+    public IEnumerable<MenuRow> SelfAndMembers => Members.SelectMany(member => member.SelfAndMembers).Prepend(this);
+
     protected RowContext Context { get; }
     protected ComponentsMenuViewModel ViewModel => Context.ViewModel;
     protected CompositeDisposable Disposables { get; } = [];
@@ -84,7 +87,10 @@ internal abstract class MenuRow
     {
         var button = Root.Get<TavoButton>("zoom-button");
         button.Clicked += zoom;
-        Follow(Context.CanZoom, button.SetEnabled);
+        Follow(
+            Context.CanZoom,
+            canZoom => button.SetEnabled(canZoom, "Off while a zoom runs, or while you follow someone's view.")
+        );
     }
 
     protected ContextMenu.Item RenameItem(Element anchor, Action<string> rename) =>

@@ -21,7 +21,12 @@ public sealed class ControllerToolMenu(ToolsViewModel tools, RuntimeViewModel ru
 
     private static readonly Vector3 AboveController = new(0, 0.03f, -0.08f);
 
+    public const string Hint =
+        "These plates only show the tool in hand and its mode. Q and E, or the stick, step the mode; "
+        + "the tools beside the menu change the tool.";
+
     private ScheduledAction? _modeLabelClear;
+    private bool _isHinting;
     private (ScheduledAction Action, ActionTipKey Key, string Text)? _tipDismissal;
 
     public static ControllerToolMenu Instantiate(HeadsetRig rig)
@@ -30,7 +35,8 @@ public sealed class ControllerToolMenu(ToolsViewModel tools, RuntimeViewModel ru
             .Right.Controller.CreateChild(nameof(ControllerToolMenu))
             .Place(AboveController, Rotations.FromEuler(45, 0, 0));
         plate.Add(new WorldDocument(nameof(ControllerToolMenu)) { PixelsPerMetre = PixelsPerMetre });
-        plate.Add(new WorldspaceUI { EnableInteractable = false });
+        // Pointed at only to tell what it shows: it takes no press.
+        plate.Add(new WorldspaceUI());
         plate.Add(new HandedAttachment(otherHand: rig.Left.Controller));
         plate.Add(ViewDock.BelowHand());
         return plate.Add<ControllerToolMenu>();
@@ -39,6 +45,12 @@ public sealed class ControllerToolMenu(ToolsViewModel tools, RuntimeViewModel ru
     protected override void OnLayoutReady()
     {
         var panel = Root.Get<Element>(nameof(ControllerToolMenu));
+        // A tooltip would not fit on so small a panel, so the plate itself tells what it is while it is pointed at.
+        panel.On<UIEvent>(e =>
+        {
+            if (e.Target == panel && e is PointerEnterEvent or PointerLeaveEvent)
+                ShowHint(e is PointerEnterEvent);
+        });
         Observe(
             tools.CurrentTool.CombineLatest(tools.TipIconOverride, tools.CurrentActionTip, ValueTuple.Create),
             ShowTool
@@ -75,7 +87,14 @@ public sealed class ControllerToolMenu(ToolsViewModel tools, RuntimeViewModel ru
         var icon = Root.Get<TavoIcon>("CurrentToolIcon");
         icon.Icon = isDefault ? "" : state.IconOverride ?? tools.ToolIcons[state.Tool];
         icon.SetHidden(isDefault);
-        Root.Get<Element>("CurrentTool").SetHidden(isDefault && state.Tip is null);
+        Root.Get<Element>("CurrentTool").SetHidden(isDefault && state.Tip is null && !_isHinting);
+    }
+
+    private void ShowHint(bool isHinting)
+    {
+        _isHinting = isHinting;
+        ShowTool((tools.CurrentTool.CurrentValue, tools.TipIconOverride.Value, tools.CurrentActionTip.CurrentValue));
+        RenderActionTip(tools.CurrentActionTip.CurrentValue);
     }
 
     private void ShowMode(Mode mode)
@@ -92,6 +111,12 @@ public sealed class ControllerToolMenu(ToolsViewModel tools, RuntimeViewModel ru
 
     private void RenderActionTip((ActionTipKey Key, ActionTip Tip)? current)
     {
+        if (_isHinting)
+        {
+            CancelTipDismiss();
+            current = (ActionTipKey.Pin, new ActionTip(Hint, "info-circle", ActionTipSeverity.Info));
+        }
+
         Root.Get<Element>("ActionTip").SetHidden(current is null);
         if (current is not var (key, tip))
         {
@@ -110,8 +135,9 @@ public sealed class ControllerToolMenu(ToolsViewModel tools, RuntimeViewModel ru
         label.Text = RichText.Escape(tip.Text);
 
         // A hint fits on a line; what went wrong must be read whole.
-        label.SetClass("ellipsis", tip.Severity != ActionTipSeverity.Error);
-        ScheduleTipDismiss(key, tip);
+        label.SetClass("ellipsis", tip.Severity != ActionTipSeverity.Error && !_isHinting);
+        if (!_isHinting)
+            ScheduleTipDismiss(key, tip);
     }
 
     /// <summary>Showing the same message again does not give it more time.</summary>

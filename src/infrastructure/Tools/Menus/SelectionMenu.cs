@@ -16,6 +16,8 @@ public sealed class SelectionMenu(
     NetworkViewModel network
 ) : ToolMenu(ToolsViewModel.Type.Selection, tools)
 {
+    public const string NothingSelectedReason = "Nothing is selected yet: pick atoms, residues or chains first.";
+
     private RenamePrompt? _renamePrompt;
 
     /// <summary>Two columns with a line each for entries, chains, residues and atoms.</summary>
@@ -71,7 +73,8 @@ public sealed class SelectionMenu(
             WhileCurrent(viewModel.SelectedAtoms).DebounceFrame(1, World.Frames),
             atoms =>
             {
-                clear.Enabled = create.Enabled = atoms.Count > 0;
+                clear.SetEnabled(atoms.Count > 0, NothingSelectedReason);
+                create.SetEnabled(atoms.Count > 0, NothingSelectedReason);
                 if (atoms.Count == 0)
                     _renamePrompt.Close();
                 (

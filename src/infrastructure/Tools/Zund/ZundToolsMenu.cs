@@ -3,6 +3,7 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Tools.Zund;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Tools.Zund;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
@@ -23,9 +24,19 @@ public sealed partial class ZundToolsMenu(
     SelectionBuilderViewModel selection,
     ComponentsMenuViewModel components,
     ToolsViewModel tools,
-    ApplicationMenuViewModel applicationMenu
+    ApplicationMenuViewModel applicationMenu,
+    WorkspacePermissionViewModel permission
 ) : Menu
 {
+    public const string NoticeText =
+        "These tools are new. They run on the server and add what they make to the workspace as new entries; check "
+        + "their results before you rely on them.";
+
+    /// <summary>A viewer's run adds nothing to the workspace, which the server would refuse.</summary>
+    public const string ViewerNoticeText =
+        "These tools are new. They run on the server; as you may only view this workspace, what they make is shown "
+        + "and its files are named, but nothing is added to the workspace. Check their results before you rely on them.";
+
     public const string FilterAllLabel = "All";
     public const string FilterPinnedLabel = "Pinned";
     public const string FilterDisabledLabel = "Disabled";
@@ -83,6 +94,8 @@ public sealed partial class ZundToolsMenu(
         _filter.Text = FilterAllLabel;
 
         OnClick(menu.Get<TavoButton>("zund-beta-continue"), viewModel.DismissBetaNotice);
+        var notice = menu.Get<TavoText>("zund-beta-text");
+        Observe(permission.CanEdit, canEdit => notice.Text = canEdit ? NoticeText : ViewerNoticeText);
         Observe(viewModel.BetaNoticeDismissed, _ => UpdatePanes());
         search.OnChange().Subscribe(viewModel.SetSearchText).AddTo(Disposables);
         _filter.OnItemSelected.Subscribe(OnFilterSelected).AddTo(Disposables);

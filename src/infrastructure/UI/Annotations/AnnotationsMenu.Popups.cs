@@ -33,6 +33,7 @@ public sealed partial class AnnotationsMenu
     private TavoButton _popupColorToggle = null!;
     private TavoPopup _soundAnnotationPopup = null!;
     private TavoTextField _soundPopupTitleField = null!;
+    private TavoText _soundPopupTitle = null!;
     private TavoButton _soundPopupPlayPauseButton = null!;
     private ProgressSpinner _soundPopupLoadingSpinner = null!;
     private TavoSlider _soundPopupPlaybackSlider = null!;
@@ -119,12 +120,18 @@ public sealed partial class AnnotationsMenu
         _soundPopupSpeedButton = popup.Get<TavoButton>("popup-speed-button");
         popup.Get<TavoButton>("popup-record-button").SetHidden(true);
         popup.Get<Element>("popup-record-mode").SetHidden(true);
-        popup.Get<TavoText>("popup-title").SetHidden(true);
+        _soundPopupTitle = popup.Get<TavoText>("popup-title");
+        _soundPopupTitle.SetHidden(true);
 
-        // A viewer plays the note here; its title is the editors' to change, as its save button says.
+        // A viewer plays the note here and reads its title, which is the editors' to change: no field to type into.
         Observe(
             permission.CanEdit,
-            canEdit => _soundPopupTitleField.ReadOnlyReason = canEdit ? null : MenuDetailUtils.ViewerReason
+            canEdit =>
+            {
+                _soundPopupTitleField.ReadOnlyReason = canEdit ? null : MenuDetailUtils.ViewerReason;
+                _soundPopupTitleField.SetHidden(!canEdit);
+                _soundPopupTitle.SetHidden(canEdit);
+            }
         );
         OnClick(_soundPopupSpeedButton, SetNextSoundPlaybackSpeed);
         _soundPopupPlayPauseButton.OnClick().Subscribe(_ => Run(ToggleSoundPlayback)).AddTo(Disposables);
@@ -182,6 +189,7 @@ public sealed partial class AnnotationsMenu
         var loading = _soundLoadingCts = new CancellationTokenSource();
         _soundItemForPopup = item;
         _soundPopupTitleField.SetValue(item.Title);
+        _soundPopupTitle.Text = SoundAnnotationPopup.HeardTitle(item.Title);
         soundPlayback.Stop();
         _soundPopupPlaybackSlider.SetValueWithoutNotify(0);
         SetSoundPlaybackSpeed(PlaybackSpeeds[0]);

@@ -28,6 +28,11 @@ public sealed partial class AnnotationsMenu(
     public const string ViewerEmptyText =
         "No notes in this scene yet. Only those who may edit the workspace can write or record one.";
 
+    public const string EditTooltip = "Edit";
+
+    /// <summary>A viewer's button on a sound's row, which opens the note to be heard and changes nothing.</summary>
+    public const string ListenTooltip = "Listen: you can view this workspace, but not edit it.";
+
     private readonly Dictionary<Element, CompositeDisposable> _itemDisposables = [];
     private Element _annotationsPanel = null!;
     private TavoListView _annotationsList = null!;
@@ -55,6 +60,8 @@ public sealed partial class AnnotationsMenu(
                 if (Tools.ToolModes[ToolsViewModel.Type.Annotations].Contains(Tools.CurrentMode.CurrentValue))
                     hint.Text = HintFor(Tools.CurrentMode.CurrentValue);
                 emptyText.Text = canEdit ? EmptyText : ViewerEmptyText;
+                // A sound's row button edits for an editor and only plays for a viewer, and says which.
+                _annotationsList.RefreshItems();
             }
         );
 
@@ -119,7 +126,7 @@ public sealed partial class AnnotationsMenu(
                 (icon.Icon, label.Text, label.RealTooltip) = ("text-size", OneLine(text.Text), null);
                 edit.SetHidden(false);
                 // Only an editor may write the note; a viewer reads it whole in the row's tooltip.
-                edit.Layer = UILayer.EditorOnly;
+                (edit.Layer, edit.IconName, edit.RealTooltip) = (UILayer.EditorOnly, "pencil", EditTooltip);
                 visibility.SetHidden(true);
                 edit.OnClick().Subscribe(_ => controller.OnTextAnnotationItemClicked(item)).AddTo(bindings);
                 break;
@@ -138,8 +145,11 @@ public sealed partial class AnnotationsMenu(
                     RichText.Escape(sound.Title)
                 );
                 edit.SetHidden(false);
-                // Its popup is also where the recording is played, which a viewer may do.
+                // Its popup is also where the recording is played, which is all that a viewer may do there.
                 edit.Layer = UILayer.None;
+                (edit.IconName, edit.RealTooltip) = permission.CanEdit.CurrentValue
+                    ? ("pencil", EditTooltip)
+                    : ("headphones", ListenTooltip);
                 visibility.SetHidden(true);
                 edit.OnClick().Subscribe(_ => controller.OnSoundAnnotationItemClicked(item)).AddTo(bindings);
                 break;

@@ -37,7 +37,7 @@ public sealed partial class SoundAnnotationPopup
         }
 
         var item = viewModel.SoundAnnotations.Value.FirstOrDefault(held => held.Serial == serial);
-        _elements.Title.Text = "Edit Sound";
+        ShowExistingTitle();
         PlayMode();
         SetPlaybackEnabled(false);
         if (item is null)

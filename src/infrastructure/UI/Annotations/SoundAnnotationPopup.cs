@@ -89,6 +89,15 @@ public sealed partial class SoundAnnotationPopup(
         return popup;
     }
 
+    /// <summary>The heading of a note opened to be heard only: its title, or what it is when it has none.</summary>
+    public static string HeardTitle(string? title) =>
+        string.IsNullOrWhiteSpace(title) ? "Spoken note" : RichText.Escape(title.Trim());
+
+    private void ShowExistingTitle() =>
+        _elements.Title.Text = workspacePermission.CanEdit.CurrentValue
+            ? "Edit Sound"
+            : HeardTitle(viewModel.AnnotationTitle.Value);
+
     /// <summary>Closes as the cancel button does.</summary>
     public void Close() => controller.RequestCloseSound3DPopup();
 
@@ -160,6 +169,10 @@ public sealed partial class SoundAnnotationPopup(
             {
                 MenuDetailUtils.SetLayer(Root, UILayer.EditorOnly, canEdit);
                 e.TitleField.ReadOnlyReason = canEdit ? null : MenuDetailUtils.ViewerReason;
+                // A viewer reads the title as the popup's heading: a field would take the keys and change nothing.
+                e.TitleField.SetHidden(!canEdit);
+                if (_editingExisting)
+                    ShowExistingTitle();
                 // A take that its author may no longer save is given up as Cancel gives it up: the microphone must
                 // not go on recording behind a popup that has no button left to stop it.
                 if (!canEdit && (_recorder.IsRecording.CurrentValue || _hasNewTake))
@@ -203,6 +216,8 @@ public sealed partial class SoundAnnotationPopup(
             title =>
             {
                 title ??= "";
+                if (_editingExisting && !workspacePermission.CanEdit.CurrentValue)
+                    ShowExistingTitle();
                 if (_typedTitles.TryPeek(out var typed) && typed == title)
                 {
                     _typedTitles.Dequeue();

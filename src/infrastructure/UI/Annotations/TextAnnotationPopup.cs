@@ -24,12 +24,17 @@ public sealed class TextAnnotationPopup(
     /// <summary>Said in the empty field instead of the invitation to write, since the server refuses a viewer's note.</summary>
     public const string ReadOnlyText = MenuDetailUtils.ViewerReason;
 
+    /// <summary>Why Save is off while the field is blank: a note is its text, so the size and colour wait for one.</summary>
+    public const string BlankTextReason = "Write the note's text first: a note cannot be blank.";
+
     private TavoText _title = null!;
     private TavoTextField _textField = null!;
     private TavoSlider _sizeSlider = null!;
     private TavoColorPicker _colorPicker = null!;
     private Element _swatch = null!;
     private TavoButton _colorToggle = null!;
+    private TavoButton _save = null!;
+    private bool _canEdit;
     private (float Low, float High) _sizeRange;
 
     private WorldspaceUI Panel => Object.Require<WorldspaceUI>();
@@ -54,7 +59,7 @@ public sealed class TextAnnotationPopup(
         _colorPicker = Root.Get<TavoColorPicker>("popup-color-picker");
         _swatch = Root.Get<Element>("popup-color-swatch");
         _colorToggle = Root.Get<TavoButton>("popup-color-toggle");
-        var save = Root.Get<TavoButton>("popup-save-button");
+        var save = _save = Root.Get<TavoButton>("popup-save-button");
         var writePlaceholder = _textField.Placeholder;
 
         OnClick(_colorToggle, controller.ToggleTextColorPicker);
@@ -65,14 +70,17 @@ public sealed class TextAnnotationPopup(
             permission.CanEdit,
             canEdit =>
             {
-                foreach (var control in new Element[] { _sizeSlider, _colorToggle, save })
+                _canEdit = canEdit;
+                foreach (var control in new Element[] { _sizeSlider, _colorToggle })
                     control.SetEnabled(canEdit);
+                ShowIfSavable();
                 // Read-only rather than disabled: the note can still be selected and copied, and keys typed in it do
                 // not fall through to the scene as its shortcuts.
                 _textField.ReadOnlyReason = canEdit ? null : ReadOnlyText;
                 _textField.Placeholder = canEdit ? writePlaceholder : ReadOnlyText;
             }
         );
+        Observe(_textField.OnChange(), _ => ShowIfSavable());
         OnClick(Root.Get<TavoButton>("popup-cancel-button"), controller.RequestCloseText3DPopup);
         // The note edited can change while the popup is shown: it is filled again, so that Save stores what it shows.
         Observe(
@@ -137,22 +145,24 @@ public sealed class TextAnnotationPopup(
         _textField.Focus();
     }
 
+    private void ShowIfSavable() =>
+        _save.SetEnabled(
+            _canEdit && !string.IsNullOrWhiteSpace(_textField.Value),
+            _canEdit ? BlankTextReason : MenuDetailUtils.ViewerReason
+        );
+
+    // Save is off while there is nothing to store, so the popup stays open with the size and colour chosen.
     private void Save()
     {
         var text = _textField.Value;
-        if (!string.IsNullOrWhiteSpace(text))
-        {
-            var (size, colour) = (
-                _sizeSlider.Value / AnnotationsMenu.SliderPerSize,
-                (Vector4)_colorPicker.CurrentColor
-            );
-            var serial = viewModel.EditingTextAnnotationSerial.Value;
-            if (serial == -1)
-                controller.AddTextAnnotationOnAtom(text, size, colour, viewModel.AtomClicked);
-            else
-                controller.UpdateTextAnnotation(serial, text, size, colour);
-        }
-
+        if (string.IsNullOrWhiteSpace(text))
+            return;
+        var (size, colour) = (_sizeSlider.Value / AnnotationsMenu.SliderPerSize, (Vector4)_colorPicker.CurrentColor);
+        var serial = viewModel.EditingTextAnnotationSerial.Value;
+        if (serial == -1)
+            controller.AddTextAnnotationOnAtom(text, size, colour, viewModel.AtomClicked);
+        else
+            controller.UpdateTextAnnotation(serial, text, size, colour);
         controller.RequestCloseText3DPopup();
     }
 

@@ -61,6 +61,21 @@ public abstract class IconButtonBase : Button
         }
     } = "";
 
+    /// <summary>
+    /// Why the control is off, said under what it does while it is (<see cref="Element.Enabled"/> false); see
+    /// <see cref="SetEnabled(bool, string)"/>.
+    /// </summary>
+    public string? OffReason
+    {
+        get;
+        set
+        {
+            field = value;
+            if (TooltipTrigger.IsActive)
+                TooltipTrigger.Show();
+        }
+    }
+
     public UILayer Layer
     {
         get;
@@ -75,6 +90,21 @@ public abstract class IconButtonBase : Button
     private protected Label LabelElement { get; } = new() { Pickable = false };
     private protected TooltipTrigger TooltipTrigger { get; }
 
+    /// <summary>Switches the control on, or off with the reason that its tooltip gives meanwhile.</summary>
+    public void SetEnabled(bool enabled, string reason)
+    {
+        Enabled = enabled;
+        OffReason = enabled ? null : reason;
+    }
+
+    /// <summary>
+    /// Shows the tooltip at once, as a refusal does to say why; it waits for the press that asked to be dispatched,
+    /// which hides tooltips. Leaving the control, or <see cref="HideTooltip"/>, hides it.
+    /// </summary>
+    public void ShowTooltipNow() => Schedule(() => TooltipTrigger.Show(immediate: true));
+
+    public void HideTooltip() => TooltipTrigger.Hide();
+
     /// <summary>Removes every callback of <see cref="Clicked"/>.</summary>
     public void ClearClickEvents() => _clickActions.Clear();
 
@@ -86,9 +116,10 @@ public abstract class IconButtonBase : Button
             callback();
     }
 
-    // A control that the user's rights switch off says why, under what it does.
+    // A control that the user's rights or its own state switch off says why, under what it does.
     private string? ShownTooltip() =>
-        MenuDetailUtils.DisabledReason(this) is not { } reason ? RealTooltip
+        (MenuDetailUtils.DisabledReason(this) ?? (Enabled ? null : OffReason)) is not { Length: > 0 } reason
+            ? RealTooltip
         : string.IsNullOrEmpty(RealTooltip) ? reason
         : $"{RealTooltip}\n{reason}";
 

@@ -2,9 +2,14 @@ using Tavrel.Engine.UI;
 
 namespace Tavrel.Infrastructure.UI;
 
-/// <summary>Three bars that pulse while somebody speaks. Each end of a bar's transition starts the opposite one.</summary>
+/// <summary>
+/// Three bars that pulse while somebody speaks. Each end of a bar's transition starts the opposite one. It only shows,
+/// and its tooltip says so, since three bars look like a button.
+/// </summary>
 public class MicInput : Element
 {
+    public const string DefaultTooltip = "Shows when they speak: the bars move with their voice.";
+
     public const string ClassName = "mic-input";
     public const string VolumeBarClassName = "mic-input__volume-bar";
     public const string VolumeBarActiveClassName = "mic-input__volume-bar--active";
@@ -20,7 +25,10 @@ public class MicInput : Element
         AddBar("Bar2", VolumeBarSecondClassName);
         AddBar("Bar3", VolumeBarThirdClassName);
         On<AttachedEvent>(_ => Restart());
+        TooltipTrigger.Attach(this, () => Tooltip);
     }
+
+    public string Tooltip { get; set; } = DefaultTooltip;
 
     public bool MicActive
     {

@@ -2,9 +2,14 @@ using Tavrel.Engine.UI;
 
 namespace Tavrel.Infrastructure.UI;
 
-/// <summary>A small popup that asks for a name. Nothing can have a blank one, so that counts as cancelling.</summary>
+/// <summary>
+/// A small popup that asks for a name. Nothing can have a blank one, so its submit button is off while the field is
+/// blank, says why, and the popup stays open with what was typed.
+/// </summary>
 public sealed class RenamePrompt : IDisposable
 {
+    public const string BlankNameReason = "Type a name first: a name cannot be blank.";
+
     private readonly TavoPopup _renamePopup;
     private readonly TavoTextField _textField;
     private readonly TavoButton _submitButton;
@@ -18,6 +23,7 @@ public sealed class RenamePrompt : IDisposable
         _textField = popup.Get<TavoTextField>("rename-input");
         _submitButton = popup.Get<TavoButton>("submit-button");
         _submitButton.OnClick().Merge(_textField.OnSubmit()).Subscribe(_ => Submit()).AddTo(_disposables);
+        _textField.OnChange().Prepend("").Subscribe(_ => ShowIfTakable()).AddTo(_disposables);
         popup.Get<TavoButton>("cancel-button").OnClick().Subscribe(_ => Close()).AddTo(_disposables);
     }
 
@@ -34,12 +40,14 @@ public sealed class RenamePrompt : IDisposable
     {
         _onRename = onRename;
         _textField.Value = name;
+        ShowIfTakable();
         _renamePopup.TogglePopupAt(element, position);
         _textField.Schedule(_textField.Focus);
     }
 
     public void Close()
     {
+        _submitButton.HideTooltip();
         _textField.ClearValue();
         _renamePopup.ClosePopup();
     }
@@ -48,10 +56,25 @@ public sealed class RenamePrompt : IDisposable
 
     public void Dispose() => _disposables.Dispose();
 
+    private bool IsTakable => !string.IsNullOrWhiteSpace(_textField.Value);
+
+    private void ShowIfTakable()
+    {
+        _submitButton.SetEnabled(IsTakable, BlankNameReason);
+        if (IsTakable)
+            _submitButton.HideTooltip();
+    }
+
     private void Submit()
     {
-        if (!string.IsNullOrWhiteSpace(_textField.Value))
-            _onRename?.Invoke(_textField.Value);
+        if (!IsTakable)
+        {
+            // Return in the field comes past the button that is off: it is told why, beside that button.
+            _submitButton.ShowTooltipNow();
+            return;
+        }
+
+        _onRename?.Invoke(_textField.Value!);
         Close();
     }
 }

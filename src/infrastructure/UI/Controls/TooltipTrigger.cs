@@ -35,7 +35,7 @@ internal sealed class TooltipTrigger
         IsActive = true;
     }
 
-    private void Hide()
+    public void Hide()
     {
         if (IsActive)
             MenuDetailUtils.HideTooltip(_owner);

@@ -44,6 +44,11 @@ public sealed class WorkspacesMenu(WorkspacesViewModel viewModel, ProjectsViewMo
                 joinField.SelectAll();
             }
         );
+        // A code that was taken has done its work: the field is left empty for the next one.
+        Observe(
+            viewModel.JoinProcess.Where(state => state == WorkspacesViewModel.ProgressState.Completed),
+            _ => joinField.ClearValue()
+        );
 
         OnClick("all-workspaces-button", () => projects.ChangeTab(Mode.AllWorkspaces));
         OnClick("projects-button", () => projects.ChangeTab(Mode.Projects));

@@ -39,7 +39,7 @@ public sealed class LigandEditTagsPopup : IDisposable
         _addCustomField = popup.Get<TavoTextField>("add-custom-field");
         _addCustomButton = popup.Get<TavoButton>("add-custom-button");
         _listDisposable.AddTo(_disposable);
-        _addCustomButton.Enabled = false;
+        _addCustomButton.SetEnabled(false, "Type the tag's name first.");
 
         ligandTagsViewModel
             .OnLigandTagsChanged.ObserveOn(mainThread)
@@ -59,7 +59,14 @@ public sealed class LigandEditTagsPopup : IDisposable
             .AddTo(_disposable);
         _addCustomField
             .OnChange()
-            .Subscribe(text => _addCustomButton.Enabled = _ligandTagsViewModel.IsValidNewTag(text?.Trim()))
+            .Subscribe(text =>
+                _addCustomButton.SetEnabled(
+                    _ligandTagsViewModel.IsValidNewTag(text?.Trim()),
+                    string.IsNullOrWhiteSpace(text)
+                        ? "Type the tag's name first."
+                        : "The workspace has this tag already."
+                )
+            )
             .AddTo(_disposable);
         _addCustomButton.OnClick().Subscribe(_ => AddCustom()).AddTo(_disposable);
         _addCustomField.OnSubmit().Subscribe(_ => AddCustom()).AddTo(_disposable);

@@ -143,9 +143,24 @@ public sealed class LigandFiltersPopup
             _operatorDropdown.Text = offered[0].Symbol;
     }
 
-    public void UpdateAddEnabled() =>
+    /// <summary>An order is between numbers: a value that is none would match no row, so it is refused.</summary>
+    public void UpdateAddEnabled()
+    {
+        var value = _valueField.Value;
+        var ordersOnly =
+            LigandMetadataFilterOps.Operators.FirstOrDefault(op => op.Symbol == _operatorDropdown.Text) is
+            { OfText: null };
+        var notNumber = ordersOnly && !string.IsNullOrEmpty(value) && !LigandCellNumber.TryParse(value, out _);
         _addButton.Enabled =
             _keyDropdown.Text.Length > 0
             && !string.IsNullOrEmpty(_operatorDropdown.Text)
-            && !string.IsNullOrEmpty(_valueField.Value);
+            && !string.IsNullOrEmpty(value)
+            && !notNumber;
+        _addButton.RealTooltip = notNumber ? NotANumberText : AddText;
+    }
+
+    public const string AddText = "Add the filter";
+
+    public const string NotANumberText =
+        "Type a number, such as 500 or 2.5: this comparison is between numbers, and no row would match it.";
 }

@@ -160,6 +160,10 @@ public sealed class LigandPresetsPopup
     }
 
     public void UpdateAddEnabled() =>
-        _addPresetButton.Enabled =
-            _viewModel.CanCreatePresets.Value && !string.IsNullOrWhiteSpace(_newPresetName.Value);
+        _addPresetButton.SetEnabled(
+            _viewModel.CanCreatePresets.Value && !string.IsNullOrWhiteSpace(_newPresetName.Value),
+            !_viewModel.CanCreatePresets.Value
+                ? "Only the project's editors can keep presets."
+                : "Name the preset first: a name cannot be blank."
+        );
 }

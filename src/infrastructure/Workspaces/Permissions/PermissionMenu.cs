@@ -58,10 +58,17 @@ public sealed partial class PermissionMenu(PermissionViewModel viewModel) : Menu
         var addUserButton = permissionsMenu.Get<TavoButton>("add-user-button");
         var usersScrollView = permissionsMenu.Get<TavoScrollView>("permissions-scroll-view");
 
-        addUserButton.Enabled = false;
         addUserTextField
             .OnChange()
-            .Subscribe(text => addUserButton.Enabled = ValidateEmailAddress(text))
+            .Prepend("")
+            .Subscribe(text =>
+                addUserButton.SetEnabled(
+                    ValidateEmailAddress(text),
+                    string.IsNullOrWhiteSpace(text)
+                        ? "Type the e-mail address of whom to give it."
+                        : "This is no e-mail address, such as name@example.org."
+                )
+            )
             .AddTo(Disposables);
         OnClick(
             addUserButton,

@@ -68,6 +68,21 @@ public sealed class ComponentsMenuActionsTests
         }
     }
 
+    [Fact]
+    public void A_component_that_would_hold_no_atom_is_not_asked_for_and_the_caller_hears_so()
+    {
+        _rig.Open(Entry(1, SmallModel()), Entry(2, SmallModel()));
+        using var made = Menu.CreateSelectionObservable.ToLiveList();
+
+        Assert.False(Menu.CreateComponent([], "Ion", Filter.Substructure(SubstructureFilterType.Ion)));
+        Assert.False(Menu.CreateComponent(1, [new("Z")], "Chain Z", filter: null));
+        Assert.False(Menu.CreateComponent(0, [], "Residues 900", Filter.ResidueSerialsFilter([new(900)])));
+        Assert.Empty(made);
+
+        Assert.True(Menu.CreateComponent(0, [], "Residue 2", Filter.ResidueSerialsFilter([new(2)])));
+        Assert.Equal(["Residue 2"], made.Select(arg => arg.Name));
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

@@ -27,7 +27,11 @@ public sealed class ZundToolsControllerTests : IDisposable
     public void A_run_sends_the_arguments_then_the_files_loads_what_it_can_and_deletes_the_run()
     {
         var loads = new List<LoadFileBytes>();
-        _rig.Loading.OnLoadFileBytes.Subscribe(loads.Add);
+        _rig.Loading.OnLoadFileBytes.Subscribe(load =>
+        {
+            loads.Add(load);
+            load.Loaded?.SetResult();
+        });
         _rig.Select(new ZundTool { Id = "t", ArgsList = [FileArg("receptor"), FileArg("ligand")] });
         _rig.ViewModel.AddFileSelection("receptor", Entry(1));
         _rig.ViewModel.AddFileSelection("ligand", Entry(2));
@@ -58,11 +62,49 @@ public sealed class ZundToolsControllerTests : IDisposable
         Assert.Contains(log.Errors, line => line.StartsWith("Failed to import ZUND output 'missing.sdf'"));
     }
 
+    [Theory]
+    [InlineData(false, "conformers.sdf was not added to the workspace: The file holds no readable atoms.")]
+    [InlineData(true, "conformers.sdf was not added to the workspace: its load was given up.")]
+    public void A_file_that_the_load_does_not_add_fails_the_run_with_the_reason(bool isGivenUp, string error)
+    {
+        _rig.Loading.OnLoadFileBytes.Subscribe(load =>
+        {
+            if (load.FileName == "protonated.pdb")
+                load.Loaded!.SetResult();
+            else if (isGivenUp)
+                load.Loaded!.SetCanceled();
+            else
+                load.Loaded!.SetException(new InvalidOperationException("The file holds no readable atoms."));
+        });
+        _rig.Select(new ZundTool { Id = "t" });
+        _rig.Client.Reply = new ZundToolRunResult
+        {
+            RunId = "run-1",
+            Result = System.Text.Json.Nodes.JsonNode.Parse("""{"conformers": 1}"""),
+            Filenames = ["conformers.sdf", "protonated.pdb", "notes.txt"],
+        };
+        _rig.Client.Files["conformers.sdf"] = [1];
+        _rig.Client.Files["protonated.pdb"] = [2];
+
+        _rig.RunAndWait();
+
+        Assert.Equal(
+            (RunStatus.Failure, error),
+            (_rig.ViewModel.Status.CurrentValue, _rig.ViewModel.Error.CurrentValue)
+        );
+        Assert.Equal(["conformers.sdf", "notes.txt"], _rig.ViewModel.OutputFileNames.CurrentValue);
+        Assert.Equal("delete run-1", _rig.Client.Calls[^1]);
+    }
+
     [Fact]
     public void A_viewer_s_run_gives_its_figures_and_lists_its_files_without_adding_any()
     {
         var loads = new List<LoadFileBytes>();
-        _rig.Loading.OnLoadFileBytes.Subscribe(loads.Add);
+        _rig.Loading.OnLoadFileBytes.Subscribe(load =>
+        {
+            loads.Add(load);
+            load.Loaded?.SetResult();
+        });
         _rig.Permission.SetCanEdit(false);
         _rig.Select(new ZundTool { Id = "t" });
         _rig.Client.Reply = new ZundToolRunResult
@@ -112,7 +154,11 @@ public sealed class ZundToolsControllerTests : IDisposable
     public void A_run_that_outlasts_a_change_of_workspace_loads_into_the_workspace_it_started_in()
     {
         var loads = new List<LoadFileBytes>();
-        _rig.Loading.OnLoadFileBytes.Subscribe(loads.Add);
+        _rig.Loading.OnLoadFileBytes.Subscribe(load =>
+        {
+            loads.Add(load);
+            load.Loaded?.SetResult();
+        });
         _rig.Select(new ZundTool { Id = "protonate" });
         _rig.Client.Reply = new ZundToolRunResult { RunId = "r", Filenames = ["protonated.pdb"] };
         _rig.Client.Files["protonated.pdb"] = [1];
@@ -160,7 +206,11 @@ public sealed class ZundToolsControllerTests : IDisposable
         );
         _rig.Export.Text = "CCO\r\n  c1ccccc1 \n\nCCN\n";
         var selection = new FileArgSelection(FileSourceKind.Entry, ExportFormat.Smi, "1hpv", 1, null, null);
+        // The failure of a run with the SMILES before is no longer the news once another is there.
+        _rig.ViewModel.SetError("Open Babel cannot build this SMILES in 3D.");
+        _rig.ViewModel.SetStatus(RunStatus.Failure);
         _rig.Controller.AddSmilesFromSource("query_smiles", selection);
+        Assert.Equal((RunStatus.Idle, ""), (_rig.ViewModel.Status.CurrentValue, _rig.ViewModel.Error.CurrentValue));
         _rig.ViewModel.AddSmilesValues("ligands_smiles_list", ["C"]);
         _rig.Controller.AddSmilesFromSource("ligands_smiles_list", selection);
 

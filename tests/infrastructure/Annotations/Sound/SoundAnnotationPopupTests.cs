@@ -186,6 +186,26 @@ public sealed class SoundAnnotationPopupTests : IDisposable
         Assert.Equal("Voice on C21", _tool.AnnotationTitle.Value);
     }
 
+    [Fact]
+    public void A_viewer_reads_a_notes_title_as_the_heading_with_no_field_to_type_into()
+    {
+        _permission.SetCanEdit(false);
+        _ports.Answer<ISoundAnnotationQuery>(nameof(ISoundAnnotationQuery.GetAudio), null);
+        _tool.SoundAnnotations.Value = [new(5, "Pocket", new SceneAnchor(default), 2)];
+        _tool.EditingSoundAnnotationSerial.Value = 5;
+        _tool.AnnotationTitle.Value = "Pocket";
+        _tool.VisibleSoundPopup.Value = true;
+        _ui.Step();
+
+        var (heading, field) = (_ui.Get<TavoText>("popup-title"), _ui.Get<TavoTextField>("popup-title-field"));
+        Assert.Equal("Pocket", heading.Text);
+        Assert.Equal(DisplayMode.None, field.Style.Display);
+
+        _permission.SetCanEdit(true);
+        _ui.Step();
+        Assert.Equal(("Edit Sound", DisplayMode.Flex), (heading.Text, field.Style.Display));
+    }
+
     [Theory]
     [InlineData("the fetch fails")]
     [InlineData("the note has no sound")]

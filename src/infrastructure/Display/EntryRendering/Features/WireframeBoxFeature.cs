@@ -3,7 +3,10 @@ using Tavrel.Engine.UI;
 
 namespace Tavrel.Infrastructure.Display.EntryRendering.Features;
 
-/// <summary>Frames and names the whole entry while a hand hovers it, a menu points at it or somebody holds it.</summary>
+/// <summary>
+/// Frames and names the whole entry while a hand hovers it or a menu points at it, as the settings allow, or while
+/// somebody holds it.
+/// </summary>
 public sealed class WireframeBoxFeature(WireframeBoxRenderer box) : EntryRendererFeature
 {
     [Flags]
@@ -16,6 +19,7 @@ public sealed class WireframeBoxFeature(WireframeBoxRenderer box) : EntryRendere
     }
 
     private Reason _reasons;
+    private Func<bool> _boxesHovered = () => true;
 
     public void EnterHover() => Set(Reason.Hovered, true);
 
@@ -32,6 +36,7 @@ public sealed class WireframeBoxFeature(WireframeBoxRenderer box) : EntryRendere
 
     protected override void OnInit(EntryRendererInitContext ctx)
     {
+        _boxesHovered = () => ctx.SceneManager.BoxesHovered;
         Entry.Bounds.Subscribe(box.UpdateBounds).AddTo(this);
         Entry.EntryName.Subscribe(name => box.Text = RichText.Escape(name)).AddTo(this);
         this.FollowLatest(ctx.ViewModel.HoveredObservable, hovered => Set(Reason.PointedAt, hovered));
@@ -41,6 +46,7 @@ public sealed class WireframeBoxFeature(WireframeBoxRenderer box) : EntryRendere
     private void Set(Reason reason, bool holds)
     {
         _reasons = holds ? _reasons | reason : _reasons & ~reason;
-        box.SetVisible(_reasons != Reason.None);
+        // A hover frames the entry only where the settings ask for it; a hold always does, in the holder's colour.
+        box.SetVisible(_reasons.HasFlag(Reason.Held) || (_reasons != Reason.None && _boxesHovered()));
     }
 }

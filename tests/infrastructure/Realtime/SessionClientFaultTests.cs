@@ -1,0 +1,248 @@
+using Microsoft.Extensions.Time.Testing;
+using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Realtime;
+using Tavrel.Adapter.Runtime;
+using Tavrel.Engine;
+using Tavrel.Infrastructure.Networking;
+using Tavrel.Infrastructure.Realtime;
+using Tavrel.Protocol;
+using Tavrel.Protocol.Realtime;
+
+namespace Tavrel.Infrastructure.Tests.Realtime;
+
+/// <summary>What the session client does with its own faults, and which thread its decisions are taken on.</summary>
+public sealed class SessionClientFaultTests : IDisposable
+{
+    private readonly LogCapture _log = LogCapture.OfThisFlow();
+
+    public void Dispose() => _log.Dispose();
+
+    [Fact]
+    public async Task The_user_gone_for_two_minutes_is_dropped_on_the_main_thread_and_connected_again_on_return()
+    {
+        var sockets = new List<QuietSocket>();
+        World? world = null;
+        var rig = new SessionRig(
+            "http://relay.test/graphql",
+            () => Task.FromResult(Result<string>.Success("ticket")),
+            sockets: () =>
+            {
+                var socket = new QuietSocket(world);
+                lock (sockets)
+                    sockets.Add(socket);
+                return socket;
+            }
+        );
+        await using var _ = rig;
+        world = rig.World;
+        await rig.Until(() => rig.Client.IsConnected);
+
+        rig.Runtime.UserPresence.Value = false;
+        // A pong before each step of the clock, so that the heartbeat keeps the connection for the whole wait.
+        await Wait.Until(() =>
+        {
+            sockets[0].Pong(rig.Time.GetUtcNow().ToUnixTimeMilliseconds());
+            rig.Time.Advance(TimeSpan.FromSeconds(5));
+            rig.World.Step();
+            return sockets[0].Disposed;
+        });
+
+        // The return is read on the main thread, which the away that it undoes is written on as well.
+        Assert.True(sockets[0].DisposedOnMainThread);
+        rig.Runtime.UserPresence.Value = true;
+        await rig.Until(() => rig.Client.IsConnected, secondsPerFrame: 0.5);
+        Assert.Equal(2, sockets.Count);
+    }
+
+    [Fact]
+    public async Task A_fault_of_the_attempt_itself_is_named_so_with_its_stack_and_the_attempts_go_on()
+    {
+        var opened = 0;
+        var rig = new SessionRig(
+            "http://relay.test/graphql",
+            () => Task.FromResult(Result<string>.Success("ticket")),
+            sockets: () =>
+                Interlocked.Increment(ref opened) == 1
+                    ? throw new InvalidOperationException("No socket can be made.")
+                    : new QuietSocket(null)
+        );
+        await using var _ = rig;
+
+        await rig.Until(() => rig.Client.IsConnected, secondsPerFrame: 0.5);
+
+        var failure = Assert.Single(_log.Errors);
+        Assert.StartsWith("[Realtime] the connection attempt failed: System.InvalidOperationException", failure);
+        Assert.Contains(" at ", failure);
+        Assert.DoesNotContain(_log.Lines, line => line.Contains("ticket fetch failed", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task A_handler_that_throws_is_logged_with_its_stack_and_the_messages_after_it_are_still_handled()
+    {
+        using var world = new World();
+        using var stop = new CancellationTokenSource();
+        var handled = new List<string>();
+        var arrivals = new ArrivalOrder(
+            world,
+            message =>
+            {
+                if (message is ConnectAck)
+                    throw new InvalidOperationException("The handler broke.");
+                lock (handled)
+                    handled.Add(message.GetType().Name);
+            },
+            stop.Token
+        );
+        var running = Task.Run(arrivals.Run);
+
+        arrivals.Add(new ConnectAck());
+        arrivals.Add(new Pong(1, 2));
+        arrivals.OnMainThread(() => throw new InvalidOperationException("The change broke."));
+        arrivals.OnMainThread(() => handled.Add("after"));
+        arrivals.Complete();
+        await running;
+        world.Step();
+
+        Assert.Equal(["Pong", "after"], handled);
+        Assert.Collection(
+            _log.Errors,
+            error => Assert.StartsWith("[Realtime] handling a received ConnectAck failed:", error),
+            error => Assert.StartsWith("[Realtime] applying a received change on the main thread failed:", error)
+        );
+        Assert.All(_log.Errors, error => Assert.Contains(" at ", error));
+    }
+
+    /// <summary>The timer of a second without followers takes its value, and a follower's newer one comes meanwhile.</summary>
+    [Fact]
+    public async Task A_placement_held_for_the_cadence_never_goes_out_after_a_newer_one()
+    {
+        var time = new FakeTimeProvider();
+        var followers = false;
+        using var source = new Subject<int>();
+        using var timerSends = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var sent = new List<int>();
+        using var subscription = FollowCadence
+            .Of(source, () => 1, () => Volatile.Read(ref followers), time)
+            .Subscribe(held =>
+            {
+                if (held.Value == 1)
+                {
+                    timerSends.Set();
+                    release.Wait(Wait.Limit);
+                }
+                lock (sent)
+                    sent.Add(held.Value);
+            });
+
+        source.OnNext(1);
+        var timer = Task.Run(() => time.Advance(RealtimeNetworkClient.UnfollowedSceneSendInterval));
+        Assert.True(timerSends.Wait(Wait.Limit));
+        Volatile.Write(ref followers, true);
+        var newer = Task.Run(() => source.OnNext(2));
+        // Long enough for the newer value to pass, were it let through beside the held one.
+        SpinWait.SpinUntil(() => newer.IsCompleted, TimeSpan.FromMilliseconds(300));
+        release.Set();
+        await Task.WhenAll(timer, newer);
+
+        Assert.Equal([1, 2], sent);
+    }
+
+    [Fact]
+    public async Task A_client_that_would_not_start_is_said_on_the_health_notice_and_the_next_switch_makes_one()
+    {
+        using var world = new World();
+        var network = new NetworkViewModel();
+        var made = new List<string>();
+        using var view = new NetworkView(
+            network,
+            new RuntimeViewModel(),
+            world,
+            uri =>
+            {
+                if (made.Count == 0)
+                {
+                    made.Add("failed");
+                    throw new DllNotFoundException("The voice codec could not be loaded.");
+                }
+                made.Add(uri);
+                return new IdleClient();
+            }
+        );
+
+        using var reports = network.OnNetworkHealthChanged.ToLiveList();
+        network.Initialize("http://first.test/graphql", useSecureWebSocket: false);
+        await Until(world, () => reports[^1].Label == NetworkView.OffLabel);
+        var health = reports[^1];
+        Assert.True(health.IsConnectionLost);
+        Assert.Contains("The voice codec could not be loaded.", health.Details, StringComparison.Ordinal);
+        Assert.StartsWith("[Network] starting the live session failed:", Assert.Single(_log.Errors));
+
+        network.Initialize("http://second.test/graphql", useSecureWebSocket: false);
+        await Until(world, () => made.Count == 2);
+        Assert.Equal("http://second.test/graphql", made[1]);
+    }
+
+    private static Task Until(World world, Func<bool> condition) =>
+        Wait.Until(() =>
+        {
+            world.Step();
+            return condition();
+        });
+
+    /// <summary>Connects at once, takes every write, and hears nothing but the pongs it is given until it is disposed.</summary>
+    /// <param name="world">Whose main thread the disposal is checked against.</param>
+    private sealed class QuietSocket(World? world) : IRealtimeSocket
+    {
+        private readonly TaskCompletionSource _ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private volatile Action<byte[]>? _received;
+
+        public bool IsOpen => !Disposed;
+
+        public bool Disposed => _ended.Task.IsCompleted;
+
+        /// <summary>Whether the first disposal came from the main thread.</summary>
+        public bool DisposedOnMainThread { get; private set; }
+
+        public Task ConnectAsync(Uri uri, CancellationToken cancellation) => Task.CompletedTask;
+
+        public Task SendAsync(byte[] payload, CancellationToken cancellation) => Task.CompletedTask;
+
+        /// <summary>Hands the client a pong at once, on the caller's thread.</summary>
+        public void Pong(long unixMs) => _received?.Invoke(BinaryRecords.Encode<IServerMessage>(new Pong(unixMs, 0)));
+
+        public Task ReceiveLoopAsync(Action<byte[]> onFrame, CancellationToken cancellation)
+        {
+            _received = onFrame;
+            return _ended.Task.WaitAsync(cancellation);
+        }
+
+        public Task CloseAsync() => Task.CompletedTask;
+
+        public void Dispose()
+        {
+            if (!Disposed)
+                DisposedOnMainThread = world?.IsMainThread ?? false;
+            _ended.TrySetResult();
+        }
+    }
+
+    private sealed class IdleClient : INetworkClient
+    {
+        public bool IsConnected => false;
+
+        public bool IsInRoom => false;
+
+        public int LocalActorNumber => 0;
+
+        public Observable<int> OnUserLeft => Observable.Empty<int>();
+
+        public Result<bool> SetActorSpeakerEnabled(int actorNumber, bool speakerEnabled) => speakerEnabled;
+
+        public Result<bool> GetActorSpeakerEnabled(int actorNumber) => true;
+
+        public Result<bool> GetActorSpeakingStatus(int actorNumber) => false;
+
+        public ValueTask DisposeAsync() => ValueTask.CompletedTask;
+    }
+}

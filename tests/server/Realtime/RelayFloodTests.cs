@@ -1,0 +1,196 @@
+using System.Diagnostics;
+using System.Net.WebSockets;
+using System.Numerics;
+using Tavrel.Protocol;
+using Tavrel.Protocol.Realtime;
+
+namespace Tavrel.Server.Tests.Realtime;
+
+/// <summary>A member who floods the session with joins, or is closed for flooding, costs the others nothing.</summary>
+public sealed class RelayFloodTests : RelaySessionTests
+{
+    /// <summary>
+    /// Vic, a viewer, sends joins as fast as his socket takes them. The others hear only the one that renamed him, until
+    /// he is closed for it; and a fresh ticket does not bring him straight back.
+    /// </summary>
+    [Fact]
+    public async Task AJoinFloodTellsTheOthersOnlyWhatChangedAndItsAccountWaitsAfterItsClose()
+    {
+        var (ann, bob) = await RoomOfTwo();
+        var vicUser = await Owner.Invite(OwnWorkspace, 1);
+        var vic = await Peer(vicUser);
+        await vic.Join(OwnWorkspace, "Vic");
+        Assert.Equal(vic.Id, (await ann.Next<ParticipantJoined>()).Participant!.ParticipantId);
+        await bob.Next<ParticipantJoined>();
+
+        // With the clock at rest the account's allowance takes 19 joins more, each answered as the same participant.
+        for (var i = 0; i < 200; i++)
+            await vic.Send(new JoinSession(OwnWorkspace, null, i < 3 ? "Vic" : "Victor", false, null));
+        for (var i = 0; i < 19; i++)
+            Assert.Equal(vic.Id, (await vic.Next<SessionSnapshot>()).LocalParticipantId);
+        await vic.NothingMore();
+        foreach (var member in new[] { ann, bob })
+        {
+            var renamed = await member.Next<ParticipantPropertyDelta>();
+            Assert.Equal(
+                (vic.Id, new DisplayNameChange("Victor")),
+                (renamed.ParticipantId, Assert.Single(renamed.Changes!))
+            );
+            await member.NothingMore();
+        }
+
+        // Over the allowance for ten seconds, he is closed; the others, who ping as a program does, hear only his leave.
+        for (var second = 0; second < 12 && vic.State == WebSocketState.Open; second++)
+        {
+            Time.Advance(TimeSpan.FromSeconds(1));
+            for (var i = 0; i < 5; i++)
+                await vic.Send(new JoinSession(OwnWorkspace, null, "Victor", false, null));
+            // Every two seconds refill a join, which he alone hears of; the pong says that the relay has read them.
+            await vic.Send(new Ping(second));
+            while (await vic.Next() is SessionSnapshot) { }
+            await ann.NothingMore();
+            await bob.NothingMore();
+        }
+        await vic.Closed();
+        Assert.Equal(RelayTexts.TooManyMessages, vic.CloseReason);
+        foreach (var member in new[] { ann, bob })
+            Assert.Equal(vic.Id, (await member.Next<ParticipantLeft>()).ParticipantId);
+
+        var back = await Peer(vicUser);
+        Assert.Equal(new Error(RealtimeErrorCode.Unknown, RelayTexts.PausedForFlooding), await back.Next<Error>());
+        await back.Closed();
+        Assert.Equal(
+            (WebSocketCloseStatus.PolicyViolation, RelayTexts.PausedForFlooding),
+            (back.CloseStatus, back.CloseReason)
+        );
+        for (var seconds = 0; seconds <= 30; seconds += 5)
+        {
+            Time.Advance(TimeSpan.FromSeconds(5));
+            await ann.NothingMore();
+            await bob.NothingMore();
+        }
+        var later = await Peer(vicUser);
+        await later.Join(OwnWorkspace, "Vic");
+        Assert.Equal(later.Id, (await ann.Next<ParticipantJoined>()).Participant!.ParticipantId);
+    }
+
+    [Fact]
+    public async Task AParticipantThatTakesItsPlaceFromANewSocketTellsTheOthersNothingNew()
+    {
+        var (ann, bob) = await RoomOfTwo();
+        var carlUser = await Owner.Invite(OwnWorkspace, 2);
+        var carl = await Peer(carlUser);
+        await carl.Join(OwnWorkspace, "Carl");
+        await ann.Next<ParticipantJoined>();
+        await bob.Next<ParticipantJoined>();
+
+        var again = await Peer(carlUser);
+        var snapshot = await again.Join(OwnWorkspace, "Carl", resume: carl.Id);
+
+        Assert.Equal(carl.Id, snapshot.LocalParticipantId);
+        await carl.Closed();
+        Assert.Equal(RelayTexts.ConnectedAgain, carl.CloseReason);
+        await ann.NothingMore();
+        await bob.NothingMore();
+    }
+
+    [Fact]
+    public async Task TheRelayTellsEachNewcomerWhoHasNoMicrophoneAndWhoPlaysARecording()
+    {
+        var (ann, bob) = await RoomOfTwo();
+        await ann.Send(new ParticipantPropertyDelta(ann.Id, [new NoMicrophoneChange(true)]));
+        Assert.Equal(
+            new NoMicrophoneChange(true),
+            Assert.Single((await bob.Next<ParticipantPropertyDelta>()).Changes!)
+        );
+        await bob.Send(new ParticipantPropertyDelta(bob.Id, [new PlayingRecordingChange(true)]));
+        Assert.Equal(
+            new PlayingRecordingChange(true),
+            Assert.Single((await ann.Next<ParticipantPropertyDelta>()).Changes!)
+        );
+
+        var carl = await Peer(await Owner.Invite(OwnWorkspace, 1));
+        await carl.Join(OwnWorkspace, "Carl");
+        var told = new[] { await carl.Next<ParticipantPropertyDelta>(), await carl.Next<ParticipantPropertyDelta>() };
+        Assert.Equal(
+            [
+                (ann.Id, (ParticipantPropertyChange)new NoMicrophoneChange(true)),
+                (bob.Id, new PlayingRecordingChange(true)),
+            ],
+            told.Select(delta => (delta.ParticipantId, Assert.Single(delta.Changes!)!))
+                .OrderBy(pair => pair.Item1 == bob.Id)
+        );
+        await carl.NothingMore();
+        // Nobody answers a join for it.
+        await ann.Next<ParticipantJoined>();
+        await bob.Next<ParticipantJoined>();
+        await bob.NothingMore();
+    }
+
+    /// <summary>
+    /// Vic floods presence changes from a socket of his own making, which goes on after the relay's close; meanwhile Bob
+    /// moves an entry every 20 ms. Ann hears the moves on time while Vic's socket is being closed.
+    /// </summary>
+    [Fact]
+    public async Task AConnectionBeingClosedHoldsBackNothingThatTheOthersAreSent()
+    {
+        var (ann, bob) = await RoomOfTwo();
+        var ticket = await (await Owner.Invite(OwnWorkspace, 1)).Run(Operations.ConnectToRealtime());
+        var address = new UriBuilder(Server.Url + "/realtime") { Query = $"ticket={ticket}" };
+        await using var vic = await FloodingSocket.Connect(address.Uri, _ => { });
+        await vic.Send(BinaryRecords.Encode<IClientMessage>(new JoinSession(OwnWorkspace, null, "Vic", false, null)));
+        await ann.Next<ParticipantJoined>();
+        await bob.Next<ParticipantJoined>();
+
+        var heard = new List<long>();
+        using var stop = new CancellationTokenSource();
+        var hearing = Task.Run(async () =>
+        {
+            while (await ann.Next() is { } message)
+                if (message is RelayedFrame { Payload: EntryTransformChangedEvent })
+                    lock (heard)
+                        heard.Add(Stopwatch.GetTimestamp());
+        });
+        var moving = Task.Run(async () =>
+        {
+            for (var serial = 0; !stop.IsCancellationRequested; serial++)
+            {
+                await bob.Send(
+                    new EntryTransformChangedEvent(Guid.Empty, serial, Vector3.One, Quaternion.Identity, false)
+                );
+                await Task.Delay(20);
+            }
+        });
+        var speaking = BinaryRecords.Encode<IClientMessage>(
+            new ParticipantPropertyDelta(ParticipantId.Empty, [new IsSpeakingChange(true)])
+        );
+        var flooding = vic.Flood(speaking, TimeSpan.FromSeconds(30));
+        // Each second of the clock lets some of it through, and its drops close it after ten.
+        while (!vic.ClosedAt.IsCompleted)
+        {
+            Time.Advance(TimeSpan.FromSeconds(1));
+            await Task.WhenAny(vic.ClosedAt, Task.Delay(100));
+        }
+        var closedAt = await vic.ClosedAt;
+        await Task.Delay(1500);
+        await stop.CancelAsync();
+        await moving;
+
+        List<long> around;
+        lock (heard)
+            around = [.. heard.Where(at => Stopwatch.GetElapsedTime(closedAt, at) > TimeSpan.FromSeconds(-0.5))];
+        var longest = around.Zip(around.Skip(1), (a, b) => Stopwatch.GetElapsedTime(a, b)).Max();
+        Assert.InRange(longest.TotalMilliseconds, 0, 400);
+        await flooding;
+    }
+
+    /// <summary>The owner Ann and Bob, an editor, both in the workspace's session.</summary>
+    private async Task<(RelayPeer Ann, RelayPeer Bob)> RoomOfTwo()
+    {
+        var (ann, bob) = (await Peer(Owner), await Peer(await Owner.Invite(OwnWorkspace, 2)));
+        await ann.Join(OwnWorkspace, "Ann");
+        await bob.Join(OwnWorkspace, "Bob");
+        await ann.Next<ParticipantJoined>();
+        return (ann, bob);
+    }
+}

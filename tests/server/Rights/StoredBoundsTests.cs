@@ -1,0 +1,269 @@
+using Tavrel.GraphQLClient;
+using Tavrel.GraphQLClient.Translation;
+using Tavrel.Server.Storage;
+
+namespace Tavrel.Server.Tests.Rights;
+
+/// <summary>
+/// What a workspace stores has the bounds of what a person makes: a refusal says which bound the request passed, in
+/// words of the request. What was stored before the bounds keeps loading.
+/// </summary>
+public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageServer>
+{
+    private static readonly string Megabyte = new('a', 1 << 20);
+
+    /// <summary>The operation, what it is given of the least sound arguments, and the start of its refusal.</summary>
+    public static TheoryData<string, string, Func<Stage, object>, string> Refused { get; } =
+        new()
+        {
+            { "RenameScene", "name", _ => new string('\0', 10), "A name cannot hold the character U+0000:" },
+            {
+                "RenameScene",
+                "name",
+                _ => string.Concat(Enumerable.Repeat("\u202E\u200B", 100)),
+                "A name cannot hold the character U+202E:"
+            },
+            { "RenameScene", "name", _ => "\u200D\u200D", "A name needs a character that shows" },
+            { "RenameScene", "name", _ => Megabyte, "A name needs 1 to 512 characters." },
+            { "RenameComponent", "name", _ => "Pocket\u0007", "A name cannot hold the character U+0007:" },
+            { "AddComponents", "name", _ => Megabyte, "A name needs 1 to 512 characters." },
+            {
+                "UpdateComponentFilter",
+                "newFilters",
+                _ => Names(EFilterKind.ChainNames, Megabyte),
+                "A name in a filter may have at most 32 characters."
+            },
+            {
+                "UpdateComponentFilter",
+                "newFilters",
+                _ => Names(EFilterKind.ResidueNames, [.. Enumerable.Range(0, 100_000).Select(i => $"R{i}")]),
+                "A filter may list at most 10000 names; this one lists 100000."
+            },
+            {
+                "UpdateComponentFilter",
+                "newFilters",
+                _ => Names(EFilterKind.AtomNames, "CA\u202E"),
+                "A name in a filter cannot hold the character U+202E:"
+            },
+            { "AddTextAnnotations", "text", _ => Megabyte, "A note may have at most 2000 characters." },
+            { "AddTextAnnotations", "text", _ => "a\u0000b", "A note cannot hold the character U+0000:" },
+            { "AddTextAnnotations", "size", _ => 1e38, "A note's size must be more than 0 and at most 100." },
+            { "AddTextAnnotations", "size", _ => 0.0, "A note's size must be more than 0 and at most 100." },
+            { "AddTextAnnotations", "color", _ => -1, "A note's colour must be a colour from 0x000000 to 0xFFFFFF." },
+            {
+                "AddTextAnnotations",
+                "annotations",
+                stage => Enumerable.Repeat(stage.Least<TextAnnotationModelInput>(), 2000).ToArray(),
+                "A call may add at most 200 annotations; this one adds 2000."
+            },
+            {
+                "AddInteractionAnnotations",
+                "textSize",
+                _ => 1e30,
+                "An interaction label's size must be more than 0 and at most 100."
+            },
+            {
+                "AddInteractionAnnotations",
+                "lineColor",
+                _ => 0x1000000,
+                "An interaction's line colour must be a colour from 0x000000 to 0xFFFFFF."
+            },
+            {
+                "SetPropertyAnnotations",
+                "size",
+                _ => -5.0,
+                "A property card's size must be more than 0 and at most 100."
+            },
+            {
+                "SetVisualization",
+                "visualization",
+                stage =>
+                {
+                    stage.Set("scale", 1e30);
+                    return stage.Least<VisualizationModelInput>();
+                },
+                "A style's size must be from 0 to 100."
+            },
+            {
+                "SetVisualization",
+                "visualization",
+                stage =>
+                {
+                    stage.Set("value", -1);
+                    stage.Set("colors", new[] { stage.Least<HexColorModelInput>() });
+                    return stage.Least<VisualizationModelInput>();
+                },
+                "A style's colour must be a colour from 0x000000 to 0xFFFFFF."
+            },
+            {
+                "AddComponents",
+                "components",
+                stage => Enumerable.Repeat(stage.Least<ComponentInput>(), 201).ToArray(),
+                "A call may add at most 200 components; this one adds 201."
+            },
+            {
+                "SetEntryTransforms",
+                "transforms",
+                _ =>
+                    new[]
+                    {
+                        new KeyValuePairOfInt32AndMoleculeTransformInput
+                        {
+                            Key = 0,
+                            Value = Domain.Scenes.MoleculeTransform.Identity.ToScalar(),
+                        },
+                    },
+                "Entry serial 0 does not exist."
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public async Task A_text_size_colour_or_count_past_what_a_person_makes_is_refused_in_words_of_the_request(
+        string operation,
+        string members,
+        Func<Stage, object> value,
+        string refusal
+    )
+    {
+        var stage = await server.SetStage(operation);
+        Sound(stage, operation);
+        Assert.Null((await stage.Attempt(Role.Editor, operation)).Refusal);
+
+        stage.Set(members, value(stage));
+        Sound(stage, operation, except: members);
+
+        Assert.StartsWith(refusal, (await stage.Attempt(Role.Editor, operation)).Refusal);
+    }
+
+    /// <summary>What people and files name things by is taken: any script, marks that join letters, blank chains.</summary>
+    [Theory]
+    [InlineData("RenameScene", "name", "סצנה ראשונה")]
+    [InlineData("RenameScene", "name", "👩‍🔬 Lab \u200F(RTL mark) ب‌ا")]
+    [InlineData("RenameComponent", "name", "Ligand — pocket (5 Å)")]
+    public async Task Names_that_people_write_are_taken(string operation, string members, string value)
+    {
+        var stage = await server.SetStage(operation);
+        stage.Set(members, value);
+
+        Assert.Null((await stage.Attempt(Role.Editor, operation)).Refusal);
+    }
+
+    [Fact]
+    public async Task Names_that_structures_give_a_filter_are_taken()
+    {
+        var stage = await server.SetStage("UpdateComponentFilter");
+        stage.Set("newFilters", Names(EFilterKind.ChainNames, "", "A", "AAA1", "a-2"));
+
+        Assert.Null((await stage.Attempt(Role.Editor, "UpdateComponentFilter")).Refusal);
+    }
+
+    /// <summary>A scene takes annotations and components up to its bound, a call at a time, and then none.</summary>
+    [Theory]
+    [InlineData("AddTextAnnotations", "annotations", 1000)]
+    [InlineData("AddComponents", "components", 2000)]
+    public async Task A_scene_takes_annotations_and_components_up_to_its_bound(
+        string operation,
+        string members,
+        int bound
+    )
+    {
+        var stage = await server.SetStage(operation);
+        var held = await Held();
+        for (var call = 0; held < bound; call++, held = await Held())
+        {
+            stage.Set(members, Many(Math.Min(200, bound - held), $"{call}"));
+            Assert.Null((await stage.Attempt(Role.Editor, operation)).Refusal);
+        }
+
+        stage.Set(members, Many(1, "more"));
+
+        Assert.Equal(
+            $"A scene may hold at most {bound} {members}. Delete some of its {bound} first.",
+            (await stage.Attempt(Role.Editor, operation)).Refusal
+        );
+
+        async Task<int> Held()
+        {
+            var scene = (await stage.Prepare<SceneModel[]>("QueryScenes"))[0];
+            return members == "annotations" ? scene.Annotations.Length : scene.Components.Length;
+        }
+
+        Array Many(int count, string call) =>
+            members == "annotations"
+                ? Enumerable
+                    .Range(0, count)
+                    .Select(i =>
+                    {
+                        stage.Set("text", $"Note {call}.{i}");
+                        return stage.Least<TextAnnotationModelInput>();
+                    })
+                    .ToArray()
+                : Enumerable.Repeat(stage.Least<ComponentInput>(), count).ToArray();
+    }
+
+    /// <summary>A scene stored with a name and a note that the bounds now refuse reads as it was, and takes edits.</summary>
+    [Fact]
+    public async Task What_was_stored_before_the_bounds_keeps_loading_and_taking_edits()
+    {
+        var stage = await server.SetStage("AddTextAnnotations");
+        Sound(stage, "AddTextAnnotations");
+        await stage.Prepare<object>("AddTextAnnotations");
+        var scene = (await stage.Prepare<SceneModel[]>("QueryScenes"))[0];
+        var (name, note) = ("\u202E" + Megabyte, "\u0007" + Megabyte);
+        server
+            .Fixture.Get<Database>()
+            .Write(transaction =>
+                transaction.Execute(
+                    $"""
+                    UPDATE scenes SET document = json_set(document, '$.name', {name}, '$.annotations[0].text', {note})
+                    WHERE id = {scene.Id}
+                    """
+                )
+            );
+
+        stage.Set("color", 0x5B8CFF);
+        Sound(stage, "EditTextAnnotations");
+        var read = (await stage.Prepare<SceneModel[]>("QueryScenes"))[0];
+        Assert.Equal(name, read.Name);
+        Assert.Equal(note, Assert.IsType<TextAnnotationModel>(Assert.Single(read.Annotations)).Text);
+
+        stage.Set("serial", read.Annotations[0].Serial);
+        stage.Set("text", "A note");
+        stage.Set("annotations", new[] { stage.Least<TextAnnotationModelInput>() });
+        await stage.Prepare<object>("EditTextAnnotations");
+        Assert.Equal(
+            "A note",
+            ((TextAnnotationModel)(await stage.Prepare<SceneModel[]>("QueryScenes"))[0].Annotations[0]).Text
+        );
+    }
+
+    /// <summary>Gives the operation the least sound annotations that it stores, of all but the member set apart.</summary>
+    private static void Sound(Stage stage, string operation, string except = "")
+    {
+        if (except is "annotations" or "components")
+            return;
+        switch (operation)
+        {
+            case "AddTextAnnotations" or "EditTextAnnotations":
+                if (except != "text")
+                    stage.Set("text", "A note\non two lines, with a tab\tand ünïcödé, עברית and 😀");
+                stage.Set("annotations", new[] { stage.Least<TextAnnotationModelInput>() });
+                break;
+            case "AddInteractionAnnotations":
+                // A line between the two atoms of the stage's model.
+                stage.Set("eAnchorType", EAnchorType.AtomGroups);
+                stage.Set("entries models groupSizes", new[] { 1, 1 });
+                stage.Set("atoms", new[] { 1, 2 });
+                stage.Set("text", "Hydrogen bond\nASP 25 OD1 — LIG 1 N2");
+                stage.Set("annotations", new[] { stage.Least<InteractionAnnotationModelInput>() });
+                break;
+            case "AddComponents":
+                stage.Set("components", new[] { stage.Least<ComponentInput>() });
+                break;
+        }
+    }
+
+    private static FilterModelInput[] Names(EFilterKind kind, params string[] names) =>
+        [new() { Kind = kind, Names = names }];
+}
