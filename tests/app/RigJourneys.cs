@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.LoadManagement;
@@ -395,6 +396,8 @@ public sealed class RigJourneys
             includeInactive: true
         );
         bool Boxed() => boxes.Any(box => box.Enabled && box.Text == entry);
+        if (rig == "--rig=screen")
+            ScaleDownUntilWhollyInView(journey, EntryNamed(journey, entry));
         var atom = journey.AtomsInView()[0];
 
         Assert.True(settings.OnHoverStructureBoxToggled.CurrentValue);
@@ -411,5 +414,71 @@ public sealed class RigJourneys
         journey.Hover(atom);
         journey.Linger(30);
         Assert.False(Boxed());
+    }
+
+    /// <summary>
+    /// On the screen a frame whose corners lie off the view is seen only as stray lines across it, so a structure is
+    /// framed under the mouse once its whole box is in view.
+    /// </summary>
+    [Fact]
+    public void On_the_screen_a_structure_is_framed_only_while_its_whole_box_is_in_view()
+    {
+        using var journey = Journey.StartWithWindow(new WindowOptions(1600, 900) { IsHidden = true }, "--rig=screen");
+        journey.UntilMoleculeIsAtRest();
+        var name = journey.Listed.Entries[0].Name;
+        var entry = EntryNamed(journey, name);
+        var box = entry
+            .Object.GetAllInChildren<Infrastructure.Display.EntryRendering.WireframeBoxRenderer>(includeInactive: true)
+            .First(box => box.Text == name);
+
+        // In front of the camera, but wider than the screen.
+        ScaleDownUntil(journey, () => Corners(journey, entry).All(seen => seen.Z > 0));
+        Assert.False(IsWhollyInView(journey, entry), "the box runs off the screen");
+        journey.Hover(journey.AtomsInView()[0]);
+        journey.Linger(30);
+        Assert.False(box.Enabled);
+
+        ScaleDownUntilWhollyInView(journey, entry);
+        journey.Hover(journey.AtomsInView()[0]);
+        journey.Until(() => box.Enabled, $"{name} is framed under the mouse");
+        journey.Screenshot("hover-box-screen-whole");
+    }
+
+    private static EntryRenderer EntryNamed(Journey journey, string name) =>
+        journey.Scene.Object.GetAllInChildren<EntryRenderer>().Single(entry => entry.EntryName.CurrentValue == name);
+
+    /// <summary>The corners of the entry's box in the camera's view: across it from 0 to 1, and their distance.</summary>
+    private static IEnumerable<Vector3> Corners(Journey journey, EntryRenderer entry)
+    {
+        var (bounds, view) = (entry.Bounds.CurrentValue, journey.World.MainCamera!.View);
+        return Enumerable
+            .Range(0, 8)
+            .Select(i => bounds.Min + new Vector3(i & 1, i >> 1 & 1, i >> 2) * bounds.Size)
+            .Select(corner => view.Project(entry.Object.TransformPoint(corner)));
+    }
+
+    private static bool IsWhollyInView(Journey journey, EntryRenderer entry) =>
+        Corners(journey, entry).All(seen => seen is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 });
+
+    private static void ScaleDownUntilWhollyInView(Journey journey, EntryRenderer entry) =>
+        ScaleDownUntil(journey, () => IsWhollyInView(journey, entry));
+
+    private static void ScaleDownUntil(
+        Journey journey,
+        Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        journey.MoveMouse(new Vector2(1500, 100));
+        journey.Until(
+            () =>
+            {
+                if (condition())
+                    return true;
+                journey.Wheel(-1);
+                return false;
+            },
+            what
+        );
     }
 }

@@ -93,7 +93,7 @@ public sealed class TrackballControl(
                 Rotations.About(Vector3.Normalize(AsSeen(-pixels.Y, -pixels.X)), pixels.Length() * DegreesPerPixel)
             );
         else
-            UpdateHoveredEntry(IsMouseOnUI ? null : RaycastEntry());
+            UpdateHoveredEntry(IsMouseOnUI ? null : RaycastEntry(wholly: true));
         if (_isPanning)
             Object.Position += AsSeen(pixels.X, -pixels.Y) * MetresPerPixel;
     }
@@ -116,7 +116,11 @@ public sealed class TrackballControl(
             Object.Require<SceneManager>().RepeatPositionLerp();
     }
 
-    private EntryRenderer? RaycastEntry()
+    /// <param name="wholly">
+    /// Whether the entry's whole box must lie in the view: a hovered entry is framed, and a frame whose corners lie off
+    /// the screen or near the camera is seen only as stray lines across the view.
+    /// </param>
+    private EntryRenderer? RaycastEntry(bool wholly = false)
     {
         if (World.MainCamera is not { } camera)
             return null;
@@ -124,12 +128,14 @@ public sealed class TrackballControl(
             camera.ScreenPointToRay(World.Input.MousePosition),
             accept: collider => collider.Object.GetInParents<EntryRenderer>() is not null
         );
-        return hit?.Collider.Object.GetInParents<EntryRenderer>() is { } entry && EntryFitsOnScreen(entry, camera.View)
+        return
+            hit?.Collider.Object.GetInParents<EntryRenderer>() is { } entry
+            && EntryFitsOnScreen(entry, camera.View, wholly)
             ? entry
             : null;
     }
 
-    private static bool EntryFitsOnScreen(EntryRenderer entry, CameraView view)
+    private static bool EntryFitsOnScreen(EntryRenderer entry, CameraView view, bool wholly)
     {
         var box = entry.Bounds.CurrentValue;
         Span<Vector3> corners = stackalloc Vector3[8];
@@ -140,6 +146,8 @@ public sealed class TrackballControl(
         }
 
         var seen = Bounds.Around(corners);
+        if (wholly && (seen.Min.X < 0 || seen.Min.Y < 0 || seen.Max.X > 1 || seen.Max.Y > 1))
+            return false;
         var covered =
             Vector3.Clamp(seen.Max, Vector3.Zero, Vector3.One) - Vector3.Clamp(seen.Min, Vector3.Zero, Vector3.One);
         return seen.Min.Z >= 0 && covered.X * covered.Y < MaxScreenCoverage;

@@ -32,6 +32,9 @@ public sealed class NetworkView : IDisposable
     private INetworkClient? _client;
     private Task _changing = Task.CompletedTask;
 
+    /// <summary>Once the program ends: a change still waiting for the one before it then makes no client.</summary>
+    private volatile bool _isDisposed;
+
     public NetworkView(
         NetworkViewModel viewModel,
         INetworkController networkController,
@@ -117,6 +120,8 @@ public sealed class NetworkView : IDisposable
             return;
         }
 
+        if (_isDisposed)
+            return;
         Logging.Debug("[Network] Initializing network");
         try
         {
@@ -146,6 +151,7 @@ public sealed class NetworkView : IDisposable
 
     public void Dispose()
     {
+        _isDisposed = true;
         _disposable.Dispose();
         _client?.DisposeAsync().AsTask().Forget();
         _client = null;

@@ -75,7 +75,7 @@ internal sealed class LogUploadEndpoints(
         using var content = await uploads.Receive(context, MaxLogBytes);
         var logs = new DirectoryInfo(folder.Subfolder("client-logs", ticket.UserId));
         var path = Path.Combine(logs.FullName, ticket.FileName);
-        var written = Path.Combine(logs.FullName, $".{Guid.NewGuid():N}.part");
+        var written = uploads.NewPartPath();
         try
         {
             await using var file = new FileStream(written, FileMode.CreateNew, FileAccess.Write, FileShare.None);

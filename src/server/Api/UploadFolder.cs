@@ -46,6 +46,13 @@ internal sealed class UploadFolder
         }
     }
 
+    /// <summary>
+    /// A path of its own in this folder, for a file that is written whole before it is moved into place beside others:
+    /// where those are listed, a file still being written is never among them, and one that a killed server left is
+    /// deleted at the next start.
+    /// </summary>
+    public string NewPartPath() => Path.Combine(_path, $"{Guid.NewGuid():N}.part");
+
     /// <summary>An empty upload in a file of a name of its own.</summary>
     /// <param name="name">As the caller gave it: never made a path of.</param>
     public UploadedFile Open(string name) => UploadedFile.InFile(name, Create(), Released);

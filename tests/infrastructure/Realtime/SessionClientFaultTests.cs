@@ -183,6 +183,37 @@ public sealed class SessionClientFaultTests : IDisposable
         Assert.Equal("http://second.test/graphql", made[1]);
     }
 
+    /// <summary>A program that ended while a change waited for the old client once made a new one from a container gone.</summary>
+    [Fact]
+    public async Task A_change_that_waits_while_the_program_ends_makes_no_client()
+    {
+        using var world = new World();
+        var network = new NetworkViewModel();
+        var (made, leaving) = (new List<string>(), new TaskCompletionSource());
+        var view = new NetworkView(
+            network,
+            new RuntimeViewModel(),
+            world,
+            uri =>
+            {
+                made.Add(uri);
+                return new IdleClient(leaving.Task);
+            }
+        );
+
+        network.Initialize("http://first.test/graphql", useSecureWebSocket: false);
+        await Until(world, () => made.Count == 1);
+        network.Initialize("http://second.test/graphql", useSecureWebSocket: false);
+        world.Step();
+        view.Dispose();
+        leaving.SetResult();
+        for (var frame = 0; frame < 10; frame++)
+            world.Step();
+
+        Assert.Equal(["http://first.test/graphql"], made);
+        Assert.Empty(_log.Errors);
+    }
+
     private static Task Until(World world, Func<bool> condition) =>
         Wait.Until(() =>
         {
@@ -227,7 +258,7 @@ public sealed class SessionClientFaultTests : IDisposable
         }
     }
 
-    private sealed class IdleClient : INetworkClient
+    private sealed class IdleClient(Task? leaving = null) : INetworkClient
     {
         public bool IsConnected => false;
 
@@ -243,6 +274,6 @@ public sealed class SessionClientFaultTests : IDisposable
 
         public Result<bool> GetActorSpeakingStatus(int actorNumber) => false;
 
-        public ValueTask DisposeAsync() => ValueTask.CompletedTask;
+        public ValueTask DisposeAsync() => new(leaving ?? Task.CompletedTask);
     }
 }
