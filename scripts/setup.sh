@@ -63,6 +63,12 @@ build_if_changed() {
   rm -rf "$output"
   if ! log=$(with_progress "$2" "${publish[@]}" "${precompiled[@]}"); then
     rm -rf "$output"
+    # A list of the precompiler's that no longer matches the code is a fault to mend, not a reason to build plainly.
+    if grep -q 'error PRECOMPILE-LIST' <<<"$log"; then
+      say "$(awk '/ are no longer found, /{on=1} on && !/warning MSB/{print} /error PRECOMPILE-LIST/{exit}' <<<"$log" |
+        sed -E 's/^ +//; s/^.*error PRECOMPILE-LIST: //; s/ \[[^]]*\]$//')"
+      exit 1
+    fi
     local kept="$root/artifacts/logs/precompile-$2.log"
     mkdir -p "${kept%/*}"
     printf '%s\n' "$log" >"$kept"

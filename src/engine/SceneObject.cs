@@ -7,11 +7,15 @@ public sealed partial class SceneObject
 {
     public const string DefaultLayer = "Default";
 
+    // The scene belongs to the main thread: an object is made, parented, switched, given behaviours and destroyed there.
+    private const string Owner = "scene";
+
     private readonly List<SceneObject> _children = [];
     private readonly List<Behaviour> _behaviours = [];
 
     internal SceneObject(World world, string name, SceneObject? parent)
     {
+        world.CheckMainThread(Owner);
         World = world;
         Name = name;
         Parent = parent;
@@ -42,6 +46,7 @@ public sealed partial class SceneObject
         get;
         set
         {
+            World.CheckMainThread(Owner);
             field = value;
             RefreshActive();
         }
@@ -64,6 +69,7 @@ public sealed partial class SceneObject
     public T Add<T>(T behaviour)
         where T : Behaviour
     {
+        World.CheckMainThread(Owner);
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
         behaviour.Object = this;
         _behaviours.Add(behaviour);
@@ -136,6 +142,7 @@ public sealed partial class SceneObject
     /// <param name="keepWorldPose">Stay in place, rather than keep the local pose and scale.</param>
     public void SetParent(SceneObject? parent, bool keepWorldPose = false)
     {
+        World.CheckMainThread(Owner);
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
         if (parent?.IsWithin(this) == true)
             throw new ArgumentException($"'{Name}' cannot be its own ancestor.", nameof(parent));
@@ -157,6 +164,7 @@ public sealed partial class SceneObject
     /// <summary>Destroys the object with its behaviours and descendants, at once.</summary>
     public void Destroy()
     {
+        World.CheckMainThread(Owner);
         if (IsDestroyed)
             return;
         IsDestroyed = true;

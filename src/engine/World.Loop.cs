@@ -49,6 +49,20 @@ public sealed partial class World
     /// </summary>
     public void RunUntil(Func<bool> condition)
     {
+        var outer = _loopThread;
+        _loopThread = Environment.CurrentManagedThreadId;
+        try
+        {
+            RunFramesUntil(condition);
+        }
+        finally
+        {
+            _loopThread = outer;
+        }
+    }
+
+    private void RunFramesUntil(Func<bool> condition)
+    {
         while (!condition())
         {
             _mainThread.BeginFrame();
@@ -116,6 +130,7 @@ public sealed partial class World
     public void Step(TimeSpan? delta = null)
     {
         using var scope = Enter();
+        _frameThread = Environment.CurrentManagedThreadId;
         AdvanceClock(delta);
 
         Window?.Poll(this);

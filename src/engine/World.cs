@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tavrel.Engine.Audio;
 using Tavrel.Engine.Documents;
 using Tavrel.Engine.Drawing;
@@ -18,6 +19,12 @@ public sealed partial class World : IDisposable
     private readonly PanelUpdates _panelUpdates;
     private readonly FrameWorkList _frames;
     private readonly IAudioDevice? _audioDevice;
+
+    // The thread that made the world or ran its last frame: between frames it is still the main thread.
+    private int _frameThread = Environment.CurrentManagedThreadId;
+
+    // The thread that runs frames in a loop, or 0: meanwhile it alone is the main thread, even for a scope of Enter.
+    private volatile int _loopThread;
 
     /// <param name="time">The clock of the frame loop; the system's by default.</param>
     /// <param name="window">Owned by the world from here on. Without one the same loop runs and draws nothing.</param>
@@ -80,6 +87,25 @@ public sealed partial class World : IDisposable
 
     /// <summary>Whether the caller runs inside this world's frame or inside <see cref="Enter"/>. Any thread.</summary>
     public bool IsMainThread => SynchronizationContext.Current == _mainThread;
+
+    /// <summary>
+    /// Holds the rule that only the main thread touches <paramref name="owner"/>'s state, where the thread rules are
+    /// checked (<see cref="ThreadRules"/>). While frames run in a loop that is the loop's thread; otherwise a frame, a
+    /// scope of <see cref="Enter"/>, or the thread that ran the last frame. Any thread.
+    /// </summary>
+    /// <exception cref="ThreadRuleException">Called from another thread while the rules are checked.</exception>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void CheckMainThread(string owner, [CallerMemberName] string member = "")
+    {
+        if (ThreadRules.AreChecked)
+            ThreadRules.Check(IsMainThreadNow(), owner, member);
+    }
+
+    private bool IsMainThreadNow()
+    {
+        var current = Environment.CurrentManagedThreadId;
+        return _loopThread is var loop and not 0 ? current == loop : IsMainThread || current == _frameThread;
+    }
 
     /// <summary>
     /// Makes the calling thread the main thread until the scope ends, so that awaits begun in it resume in a frame.

@@ -18,16 +18,33 @@ internal sealed class Assembly(string path, PEReader pe)
 
     public Defined Define(TypeDefinitionHandle handle) => new(this, handle, IsValueType(handle));
 
+    private readonly Dictionary<TypeDefinitionHandle, string> _stableNames = [];
+
+    /// <summary>The type's full name as the list writes it, with the stable names of generated types.</summary>
     public string FullNameOf(TypeDefinitionHandle handle)
+    {
+        if (_stableNames.TryGetValue(handle, out var known))
+            return known;
+        var type = Reader.GetTypeDefinition(handle);
+        var name = GeneratedNames.Stable(
+            Reader.GetString(type.Name),
+            () => type.GetMethods().Select(method => Reader.GetString(Reader.GetMethodDefinition(method).Name))
+        );
+        var enclosing = type.GetDeclaringType();
+        return _stableNames[handle] = enclosing.IsNil ? Qualified(type, name) : FullNameOf(enclosing) + "+" + name;
+    }
+
+    /// <summary>The type's full name as its metadata has it, with the places that the compiler numbered.</summary>
+    public string MetadataNameOf(TypeDefinitionHandle handle)
     {
         var type = Reader.GetTypeDefinition(handle);
         var name = Reader.GetString(type.Name);
         var enclosing = type.GetDeclaringType();
-        if (!enclosing.IsNil)
-            return FullNameOf(enclosing) + "+" + name;
-        var space = Reader.GetString(type.Namespace);
-        return space.Length == 0 ? name : space + "." + name;
+        return enclosing.IsNil ? Qualified(type, name) : MetadataNameOf(enclosing) + "+" + name;
     }
+
+    private string Qualified(TypeDefinition type, string name) =>
+        Reader.GetString(type.Namespace) is { Length: > 0 } space ? space + "." + name : name;
 
     public static string FullNameOf(MetadataReader reader, TypeReferenceHandle handle)
     {
@@ -61,6 +78,10 @@ internal sealed class Assemblies : IDisposable
     private readonly Dictionary<MetadataReader, Assembly> _byReader = [];
     private readonly Dictionary<string, List<(Assembly Assembly, TypeDefinitionHandle Handle)>> _types = [];
 
+    // The same types by the names that their metadata gives them, which references use, as did lists written before
+    // generated types had stable names.
+    private readonly Dictionary<string, List<(Assembly Assembly, TypeDefinitionHandle Handle)>> _metadataNames = [];
+
     /// <summary>Reads each file that holds an assembly's metadata; others (native libraries) are left out.</summary>
     public Assemblies(IEnumerable<string> paths)
     {
@@ -82,10 +103,8 @@ internal sealed class Assemblies : IDisposable
             _byReader[assembly.Reader] = assembly;
             foreach (var handle in assembly.Reader.TypeDefinitions)
             {
-                var name = assembly.FullNameOf(handle);
-                if (!_types.TryGetValue(name, out var list))
-                    _types[name] = list = [];
-                list.Add((assembly, handle));
+                Index(_types, assembly.FullNameOf(handle), assembly, handle);
+                Index(_metadataNames, assembly.MetadataNameOf(handle), assembly, handle);
             }
         }
     }
@@ -109,9 +128,26 @@ internal sealed class Assemblies : IDisposable
     /// <summary>The assembly of this simple name, if it is among them.</summary>
     public Assembly? Named(string name) => _all.FirstOrDefault(assembly => assembly.Name == name);
 
-    /// <summary>Every definition of a type of this name: compiler-generated types exist in many assemblies.</summary>
+    /// <summary>
+    /// Every definition of a type of this name, stable or as its metadata has it: compiler-generated types exist in
+    /// many assemblies, and a stable name may mean the closures of several overloads.
+    /// </summary>
     public IReadOnlyList<Defined> Find(string fullName) =>
-        _types.TryGetValue(fullName, out var list) ? [.. list.Select(type => type.Assembly.Define(type.Handle))] : [];
+        _types.TryGetValue(fullName, out var list) || _metadataNames.TryGetValue(fullName, out list)
+            ? [.. list.Select(type => type.Assembly.Define(type.Handle))]
+            : [];
+
+    private static void Index(
+        Dictionary<string, List<(Assembly, TypeDefinitionHandle)>> index,
+        string name,
+        Assembly assembly,
+        TypeDefinitionHandle handle
+    )
+    {
+        if (!index.TryGetValue(name, out var list))
+            index[name] = list = [];
+        list.Add((assembly, handle));
+    }
 
     /// <summary>The definition a reference means: the one in the assembly that it names, or the only one of its name.</summary>
     public Defined? Resolve(MetadataReader reader, TypeReferenceHandle handle)

@@ -50,7 +50,7 @@ internal static class MethodNames
         var definition = reader.GetMethodDefinition(method);
         var unnamed = new CompiledName(
             new TypeName(owner.FullName, ownerNames!, 0) { Assembly = AssemblyIfShared(owner, assemblies) },
-            reader.GetString(definition.Name),
+            GeneratedNames.Stable(reader.GetString(definition.Name)),
             argumentNames!,
             []
         );
@@ -99,5 +99,7 @@ internal static class MethodNames
         };
 
     private static string? AssemblyIfShared(Defined type, Assemblies assemblies) =>
-        assemblies.Find(type.FullName).Count > 1 ? type.Assembly.Name : null;
+        assemblies.Find(type.FullName).Select(other => other.Assembly).Distinct().Skip(1).Any()
+            ? type.Assembly.Name
+            : null;
 }

@@ -84,7 +84,7 @@ internal sealed class MethodFinder(Assemblies assemblies)
             return [];
         var found = new List<Method>();
         var owners = Definitions(name.Owner);
-        if (owners.Count > 1)
+        if (owners.Select(owner => owner.Assembly).Distinct().Count() > 1)
         {
             // A compiler-generated type of each assembly: the one meant is where the code over its arguments is.
             var near = ownerArguments.Concat(arguments).SelectMany(a => AssembliesIn(a!)).ToHashSet();
@@ -101,13 +101,15 @@ internal sealed class MethodFinder(Assemblies assemblies)
             {
                 var definition = reader.GetMethodDefinition(handle);
                 if (
-                    reader.GetString(definition.Name) == name.Name
+                    reader.GetString(definition.Name) is var named
+                    && (named == name.Name || GeneratedNames.Stable(named) == name.Name)
                     && definition.GetGenericParameters().Count == arguments.Length
                 )
                     candidates.Add(new Method(owner, handle, ownerArguments!, arguments!));
             }
             var sameCount = new List<Method>();
-            Method? exact = null;
+            // A stable name of generated code means that of each overload of its method.
+            var exact = new List<Method>();
             foreach (var candidate in candidates)
             {
                 MethodSignature<Shape> signature;
@@ -124,14 +126,13 @@ internal sealed class MethodFinder(Assemblies assemblies)
                 sameCount.Add(candidate);
                 var printed = signature.ParameterTypes.Select(parameter => Print(parameter, name));
                 if (printed.SequenceEqual(name.Parameters))
-                {
-                    exact = candidate;
-                    break;
-                }
+                    exact.Add(candidate);
             }
             // Parameters that the list prints otherwise (enumerations, say) still tell a method without overloads.
-            if ((exact ?? (sameCount.Count == 1 ? sameCount[0] : null)) is { } method)
-                found.Add(method);
+            if (exact.Count > 0)
+                found.AddRange(exact);
+            else if (sameCount is [var only])
+                found.Add(only);
         }
         return found;
     }

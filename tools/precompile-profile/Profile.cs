@@ -9,7 +9,17 @@ internal sealed record ProfileSummary(
     int HotMethods = 0
 )
 {
-    public int Missing => Names - Found.Count;
+    public int Missing => NotFound.Count;
+
+    /// <summary>The listed names that no assembly has, sorted.</summary>
+    public IReadOnlyList<string> NotFound { get; init; } = [];
+
+    /// <summary>
+    /// The names not found now that <paramref name="before"/>, those not found when the list was renewed, does not
+    /// hold, where more are not found than then; none otherwise, so that names that came back make room for others.
+    /// </summary>
+    public IReadOnlyList<string> NewlyNotFound(IReadOnlyCollection<string> before) =>
+        NotFound.Count > before.Count ? [.. NotFound.Except(before, StringComparer.Ordinal)] : [];
 }
 
 internal static class Profile
@@ -35,8 +45,10 @@ internal static class Profile
         var finder = new MethodFinder(assemblies);
         var writer = new ProfileWriter(finder.Shapes);
         var found = new SortedSet<string>(StringComparer.Ordinal);
-        var hotNames = (hot ?? []).Select(line => line.Trim()).ToHashSet(StringComparer.Ordinal);
-        var listed = names.Select(line => line.Trim()).ToHashSet(StringComparer.Ordinal);
+        var notFound = new SortedSet<string>(StringComparer.Ordinal);
+        // Names written before generated code was named by its method are read by it too, where the name alone says.
+        var hotNames = (hot ?? []).Select(line => GeneratedNames.Stable(line.Trim())).ToHashSet(StringComparer.Ordinal);
+        var listed = names.Select(line => GeneratedNames.Stable(line.Trim())).ToHashSet(StringComparer.Ordinal);
         var read = 0;
         foreach (var line in listed.Union(hotNames).Order(StringComparer.Ordinal))
         {
@@ -44,18 +56,43 @@ internal static class Profile
                 continue;
             var isListed = listed.Contains(line);
             read += isListed ? 1 : 0;
+            var isFound = false;
             foreach (var method in finder.Find(name))
             {
                 try
                 {
                     writer.Add(method, hotNames.Contains(line));
                     if (isListed)
-                        found.Add(line);
+                        found.Add(Restated(line, method, finder, assemblies));
+                    isFound = true;
                 }
                 catch (UnresolvedTypeException) { }
             }
+            if (isListed && !isFound)
+                notFound.Add(line);
         }
         writer.Write(output, Path.GetFileNameWithoutExtension(output));
-        return new ProfileSummary(read, found, writer.Count, assemblies.Count, writer.HotCount);
+        return new ProfileSummary(read, found, writer.Count, assemblies.Count, writer.HotCount)
+        {
+            NotFound = [.. notFound],
+        };
     }
+
+    /// <summary>
+    /// A listed name as it is listed from now on: one that still names a closure's class by its place, as its metadata
+    /// does, is written again from the method found (see <see cref="GeneratedNames"/>).
+    /// </summary>
+    private static string Restated(string line, Method method, MethodFinder finder, Assemblies assemblies) =>
+        GeneratedNames.NamesAPlace(line)
+        && MethodNames.Of(
+            method.Owner,
+            method.Handle,
+            method.OwnerArguments,
+            method.Arguments,
+            finder.Shapes,
+            assemblies
+        )
+            is { } stable
+            ? stable
+            : line;
 }

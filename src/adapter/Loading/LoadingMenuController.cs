@@ -283,7 +283,6 @@ public sealed class LoadingMenuController(
         await served.Task.WaitAsync(cancellation);
     }
 
-    // After the other members, as the precompiler's lists name the state machines and closures above by their places.
     private Observable<EntryLoad> EntryRequestsOf(LoadingViewModel loading) =>
         Observable.Merge(
             loading.OnLoadMmcif.Select(load => new EntryLoad(

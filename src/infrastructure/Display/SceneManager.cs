@@ -89,6 +89,7 @@ public sealed partial class SceneManager(
     /// <returns>False for an entry that has no renderer, such as one of a workspace that has been left.</returns>
     public bool TryGetEntryTransform(EntrySerial entry, out Vector3 position, out Quaternion rotation)
     {
+        World.CheckMainThread(nameof(SceneManager));
         var found = _entryRenderers.TryGetValue(entry, out var renderer);
         (position, rotation) = found ? (renderer!.Position, renderer.Rotation) : (Vector3.Zero, Quaternion.Identity);
         return found;
@@ -97,6 +98,7 @@ public sealed partial class SceneManager(
     /// <summary>The box around all entries, in the root's frame; null while none has a size.</summary>
     public Bounds? GetContentBounds()
     {
+        World.CheckMainThread(nameof(SceneManager));
         Bounds? all = null;
         foreach (var entry in _entryRenderers.Values)
         {
@@ -126,6 +128,7 @@ public sealed partial class SceneManager(
 
     private void ShowScene(SceneId sceneId)
     {
+        World.CheckMainThread(nameof(SceneManager));
         ClearGrabHighlights();
         _currentSceneId = sceneId;
         Object.Name = $"Scene {sceneId}";
@@ -135,6 +138,7 @@ public sealed partial class SceneManager(
 
     private void AddEntry(EntrySerial serial, EntryViewModel viewModel)
     {
+        World.CheckMainThread(nameof(SceneManager));
         RemoveEntry(serial);
         var entry = AddChild(EntryTemplate, $"EntryRenderer_{serial.Value}").Require<EntryRenderer>();
         _entryRenderers[serial] = entry;
@@ -158,6 +162,7 @@ public sealed partial class SceneManager(
 
     private void RemoveEntry(EntrySerial serial)
     {
+        World.CheckMainThread(nameof(SceneManager));
         if (_entryRenderers.Remove(serial, out var entry))
             RemoveChild(entry.Object);
     }

@@ -123,8 +123,8 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
             BlendSink = voiceBlendSink,
         };
 
-        _participants = new SessionParticipants(_voice);
-        _spotlight = new SessionSpotlight(spotlightViewModel, recordingViewModel, _session, avatarListModel);
+        _participants = new SessionParticipants(_voice, world);
+        _spotlight = new SessionSpotlight(spotlightViewModel, recordingViewModel, _session, avatarListModel, world);
         // No session is joined yet, in which to lead or follow.
         _spotlight.Left();
         _presence = new PresenceWatch(_voice, _connection, world, () => viewModel.MicEnabled.Value, _cts.Token);

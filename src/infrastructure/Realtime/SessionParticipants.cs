@@ -1,3 +1,5 @@
+using Tavrel.Engine;
+
 namespace Tavrel.Infrastructure.Realtime;
 
 /// <summary>
@@ -8,8 +10,10 @@ namespace Tavrel.Infrastructure.Realtime;
 /// The numbers are read from any thread under their lock; the speakers and the voices belong to the main thread,
 /// whose scene objects the voices own.
 /// </remarks>
-internal sealed class SessionParticipants(RealtimeVoiceClient voice)
+internal sealed class SessionParticipants(RealtimeVoiceClient voice, World world)
 {
+    private const string Owner = "session's speakers and voices";
+
     private readonly Lock _numbersGate = new();
     private readonly Dictionary<Guid, int> _actorByParticipant = [];
     private readonly Dictionary<int, bool> _speakerEnabledByActor = [];
@@ -46,17 +50,23 @@ internal sealed class SessionParticipants(RealtimeVoiceClient voice)
     /// <summary>Main thread.</summary>
     public void SetSpeakerEnabled(int actor, bool enabled)
     {
+        world.CheckMainThread(Owner);
         _speakerEnabledByActor[actor] = enabled;
         if (TryGetParticipant(actor, out var participant))
             voice.SetRemoteMuted(participant, !enabled);
     }
 
     /// <summary>Main thread. True for an actor whose speaker was never set.</summary>
-    public bool IsSpeakerEnabled(int actor) => _speakerEnabledByActor.GetValueOrDefault(actor, true);
+    public bool IsSpeakerEnabled(int actor)
+    {
+        world.CheckMainThread(Owner);
+        return _speakerEnabledByActor.GetValueOrDefault(actor, true);
+    }
 
     /// <summary>Hears the participant, unless the local user turned its speaker off. Main thread.</summary>
     public void Hear(Guid participant, int actor)
     {
+        world.CheckMainThread(Owner);
         voice.AddRemote(participant);
         _heard.Add(participant);
         if (_speakerEnabledByActor.TryGetValue(actor, out var enabled))
@@ -66,6 +76,7 @@ internal sealed class SessionParticipants(RealtimeVoiceClient voice)
     /// <summary>Main thread.</summary>
     public void StopHearing(Guid participant)
     {
+        world.CheckMainThread(Owner);
         voice.RemoveRemote(participant);
         _heard.Remove(participant);
     }
@@ -92,9 +103,10 @@ internal sealed class SessionParticipants(RealtimeVoiceClient voice)
         return actor;
     }
 
-    /// <summary>On leaving: nobody of the old session is numbered or muted in the next one.</summary>
+    /// <summary>On leaving: nobody of the old session is numbered or muted in the next one. Main thread.</summary>
     public void ForgetNumbers()
     {
+        world.CheckMainThread(Owner);
         lock (_numbersGate)
             _actorByParticipant.Clear();
         _speakerEnabledByActor.Clear();

@@ -2,6 +2,7 @@ using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Domain.Scenes;
+using Tavrel.Engine;
 using Tavrel.Protocol.Realtime;
 using AppParticipantId = Tavrel.Adapter.Networking.ParticipantId;
 using WireParticipantId = Tavrel.Protocol.Realtime.ParticipantId;
@@ -14,7 +15,8 @@ internal sealed class SessionSpotlight(
     SpotlightViewModel spotlight,
     RecordingViewModel recording,
     RealtimeSession session,
-    AvatarListModel avatars
+    AvatarListModel avatars,
+    World world
 )
 {
     // Set while a received spotlight ends the local one, whose end is then no news to anybody.
@@ -24,7 +26,14 @@ internal sealed class SessionSpotlight(
     private WireParticipantId? _host;
 
     /// <summary>The local spotlight ends since the relay ended it: the others are not told again.</summary>
-    public bool Displaced => _displaced;
+    public bool Displaced
+    {
+        get
+        {
+            world.CheckMainThread(nameof(SessionSpotlight));
+            return _displaced;
+        }
+    }
 
     /// <summary>Whether the local user spotlights, and whom they follow; read before a rejoin's list replaces the old.</summary>
     public (bool Spotlighting, string Following) WhatIsOn() =>
@@ -34,6 +43,7 @@ internal sealed class SessionSpotlight(
     /// <param name="wasOn">What was on in the session before the drop; nothing for a first join.</param>
     public void Entered(SessionSnapshot snapshot, (bool Spotlighting, string Following) wasOn)
     {
+        world.CheckMainThread(nameof(SessionSpotlight));
         spotlight.SetInSession(true);
         if (snapshot.Recording is { } kept)
             ApplyRemoteRecording(kept);
@@ -52,6 +62,7 @@ internal sealed class SessionSpotlight(
     /// </summary>
     public void ConnectionLost()
     {
+        world.CheckMainThread(nameof(SessionSpotlight));
         EndAsDropped(WhatIsOn());
         spotlight.SetInSession(false);
     }
@@ -75,6 +86,7 @@ internal sealed class SessionSpotlight(
     /// </summary>
     public void PlayingRecording(bool playing)
     {
+        world.CheckMainThread(nameof(SessionSpotlight));
         spotlight.SetPlayingRecording(playing);
         if (!playing && session.IsIn && _host is { } host)
             ApplySpotlightHost(host);
@@ -82,6 +94,7 @@ internal sealed class SessionSpotlight(
 
     public void Apply(SessionPropertyDelta delta)
     {
+        world.CheckMainThread(nameof(SessionSpotlight));
         foreach (var change in delta.Changes ?? [])
         {
             switch (change)

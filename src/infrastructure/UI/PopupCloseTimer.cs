@@ -27,6 +27,7 @@ public sealed class PopupCloseTimer
     /// <summary>Waits the whole delay again; with <paramref name="showCountdown"/> the bar fills over it.</summary>
     public void Restart(bool showCountdown)
     {
+        _owner.World.CheckMainThread(nameof(PopupCloseTimer));
         _bar.Progress = 0;
         if (showCountdown)
             _bar.SetProgress(100, _delayMs);
@@ -36,6 +37,7 @@ public sealed class PopupCloseTimer
     /// <summary>Closes the popup now, and the pending wait closes nothing.</summary>
     public void CloseNow()
     {
+        _owner.World.CheckMainThread(nameof(PopupCloseTimer));
         _pending.Cancel();
         Close();
     }

@@ -247,10 +247,6 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
     }
 
     /// <summary>Taken when the lane is made, so that a thread is waiting before the first piece of work comes.</summary>
-    /// <remarks>
-    /// Declared last: the precompiler's list of the methods to compile names the state machines above by their place
-    /// among the members.
-    /// </remarks>
     private readonly LaneThreads _threads = threads ?? LaneThreads.Shared;
 }
 

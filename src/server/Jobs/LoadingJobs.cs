@@ -265,8 +265,6 @@ internal sealed class LoadingJobs(
 
     private void ForeseeNext(Guid workspaceId) => entries.ForeseeNext(database, workspaceId);
 
-    // After the other members, as the precompiler's lists name the state machines and closures above by their places.
-
     /// <summary>
     /// A file that one read of its upload holds, as most that people load are, is read while its sender's rights to the
     /// workspace are: a small load waited some tenths of a millisecond for them, and the read of a refused one stops at

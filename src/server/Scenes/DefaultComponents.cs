@@ -294,7 +294,6 @@ public sealed class DefaultComponents(ModelStore models, Guesses guesses)
             (rest, kind) => rest.ExceptFilter(Shown(entry, kind))
         );
 
-    // After the other members, as the precompiler's lists name the closures above by their places.
     /// <returns>Null unless they were foreseen for this entry of the model, and its ligands are still those.</returns>
     private Foreseen? ForeseenFor(EntrySerial entry, Model model, List<LigandModel> ligands)
     {

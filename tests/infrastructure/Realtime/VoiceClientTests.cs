@@ -63,9 +63,16 @@ public sealed class VoiceClientTests
         listener.SetRemoteMuted(ann, true);
         Assert.Equal(true, listener.GetRemoteMuted(ann));
         Assert.Null(listener.GetRemoteMuted(Guid.NewGuid()));
-        listener.RemoveRemote(ann);
-        listener.RemoveRemote(ann);
-        Assert.Null(listener.RemoteOf(ann));
+        // The awaits may have moved the test to another thread: each world's voices are let go of on its own.
+        using (listening.Enter())
+        {
+            listener.RemoveRemote(ann);
+            listener.RemoveRemote(ann);
+            Assert.Null(listener.RemoteOf(ann));
+            listener.Dispose();
+        }
+        using (world.Enter())
+            speaker.Dispose();
     }
 
     [Fact]
@@ -228,6 +235,9 @@ public sealed class VoiceClientTests
             .SelectMany(packet => decoder.Decode((ReadOnlySpan<byte>)packet))
             .ToArray();
         Assert.InRange(Assert.Single(Signals.Onsets(heard, 16_000)) - 3_200, 0, 320);
+        // The awaits may have moved the test to another thread, which stands in for the main thread here.
+        using (world.Enter())
+            client.Dispose();
     }
 
     [Fact]

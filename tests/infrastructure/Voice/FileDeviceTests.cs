@@ -116,7 +116,9 @@ public sealed class FileDeviceTests
         {
             await Play(path, TimeSpan.FromMilliseconds(100));
             _time.Advance(TimeSpan.FromSeconds(1));
-            world.CreateObject("voice").Add(new AudioSource()).Play(new Half());
+            // The await may have moved the test to another thread, which stands in for the main thread here.
+            using (world.Enter())
+                world.CreateObject("voice").Add(new AudioSource()).Play(new Half());
             await Play(path, TimeSpan.FromMilliseconds(200), from: TimeSpan.FromSeconds(1.1));
         }
 

@@ -64,7 +64,9 @@ public sealed class SoundAnnotationPopupTests : IDisposable
 
     public void Dispose()
     {
-        _playback.Dispose();
+        // An async test may end on another thread than the one that ran its frames.
+        using (_host.World.Enter())
+            _playback.Dispose();
         _controller.Dispose();
         _host.Dispose();
     }

@@ -26,27 +26,35 @@ public abstract class AtomisticInstanceRendererBase(bool isShell) : Behaviour
 
     public virtual void Clear()
     {
+        World.CheckMainThread(nameof(AtomisticInstanceRendererBase));
         _drawn.Clear();
         _spare.Clear();
     }
 
     /// <summary>What is drawn of a component, or null when nothing is. Main thread.</summary>
-    public (Instances Atoms, Instances Bonds)? Drawn(int componentId) =>
-        _drawn.TryGetValue(componentId, out var record) ? (record.Atoms, record.Bonds) : null;
+    public (Instances Atoms, Instances Bonds)? Drawn(int componentId)
+    {
+        World.CheckMainThread(nameof(AtomisticInstanceRendererBase));
+        return _drawn.TryGetValue(componentId, out var record) ? (record.Atoms, record.Bonds) : null;
+    }
 
     /// <summary>Any thread. The record is the caller's until it commits it.</summary>
     protected RenderData GetOrCreatePrepareData(int componentId) =>
         _spare.TryRemove(componentId, out var spare) ? spare : new RenderData();
 
+    /// <summary>Main thread.</summary>
     protected void CommitRenderData(int componentId, RenderData renderData)
     {
+        World.CheckMainThread(nameof(AtomisticInstanceRendererBase));
         if (_drawn.Remove(componentId, out var previous))
             _spare[componentId] = previous;
         _drawn[componentId] = renderData;
     }
 
+    /// <summary>Main thread.</summary>
     protected void RemoveRenderData(int componentId)
     {
+        World.CheckMainThread(nameof(AtomisticInstanceRendererBase));
         _drawn.Remove(componentId);
         _spare.TryRemove(componentId, out _);
     }
