@@ -12,6 +12,9 @@ namespace Tavrel.Server.Api;
 /// </summary>
 public static class Texts
 {
+    /// <summary>What a person writes in a paragraph or a few: a note, a description.</summary>
+    public const int MaxProseLength = 2000;
+
     /// <summary>What a refusal says of the characters that are refused.</summary>
     public const string Refused =
         "control characters, and those that hide text or turn its direction, cannot be stored";

@@ -73,7 +73,7 @@ public sealed class ProjectStore(Database database, Events events, TimeProvider 
         {
             Id = Guid.NewGuid(),
             Name = Names.Checked(name),
-            Description = description,
+            Description = Texts.Checked(description, "A project's description", Texts.MaxProseLength, multiline: true),
             Focus = "",
             Lead = "",
             Folders = [],

@@ -13,7 +13,7 @@ namespace Tavrel.Server.Scenes;
 internal static class AnnotationBounds
 {
     /// <summary>What the note's field takes.</summary>
-    public const int MaxNoteLength = 2000;
+    public const int MaxNoteLength = Texts.MaxProseLength;
 
     /// <summary>What the title fields of sounds and images take.</summary>
     public const int MaxTitleLength = 200;

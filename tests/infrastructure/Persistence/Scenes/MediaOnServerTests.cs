@@ -123,6 +123,12 @@ public sealed class MediaOnServerTests : ScenesOnServer
         HttpStatusCode.BadRequest
     )]
     [InlineData("""{"Anchor":""", HttpStatusCode.BadRequest)]
+    [InlineData(
+        """{"Anchor":{"EAnchorType":"Scene"},"Duration":1,"Title":"Take 2 \u2014 pocket"}""",
+        HttpStatusCode.OK
+    )]
+    [InlineData("""{"Anchor":{"EAnchorType":"Scene"},"Duration":1,"Title":"a\u0000b"}""", HttpStatusCode.BadRequest)]
+    [InlineData("""{"Anchor":{"EAnchorType":"Scene"},"Duration":1e30}""", HttpStatusCode.BadRequest)]
     public async Task A_malformed_sound_is_refused_and_one_without_its_upload_has_no_audio(
         string body,
         HttpStatusCode expected
