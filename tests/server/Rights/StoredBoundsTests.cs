@@ -1,3 +1,4 @@
+using Tavrel.Domain.Substructures;
 using Tavrel.GraphQLClient;
 using Tavrel.GraphQLClient.Translation;
 using Tavrel.Server.Storage;
@@ -170,6 +171,18 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                     return "colleague\u0000@example.org";
                 },
                 "An e-mail address cannot hold the character U+0000:"
+            },
+            {
+                "AddEntry",
+                "model",
+                _ => Sketch(residue: "LIG", atom: "C1\u202E"),
+                "An atom name cannot hold the character U+202E:"
+            },
+            {
+                "AddEntry",
+                "model",
+                _ => Sketch(residue: new string('L', 33), atom: "C1"),
+                "A residue name may have at most 32 characters."
             },
         };
 
@@ -360,6 +373,9 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                 break;
         }
     }
+
+    private static NewModelInput Sketch(string residue, string atom) =>
+        new ModelSketch().Residue(residue, SubstructureType.Ligand).Atom(atom).ToModel().ToNewModelInput();
 
     private static FilterModelInput[] Names(EFilterKind kind, params string[] names) =>
         [new() { Kind = kind, Names = names }];
