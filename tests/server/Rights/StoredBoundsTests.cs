@@ -184,6 +184,31 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                 _ => Sketch(residue: new string('L', 33), atom: "C1"),
                 "A residue name may have at most 32 characters."
             },
+            {
+                "AddEntry",
+                "ligandPropertyOverrides",
+                stage =>
+                {
+                    stage.Set("name", "LIG 1");
+                    stage.Set("chemicalProperties", new[] { Property("IC50 (nM)", "12\u001B[2J") });
+                    return new[] { stage.Least<LigandPropertyOverrideInput>() };
+                },
+                "A property's value cannot hold the character U+001B:"
+            },
+            {
+                "AddEntry",
+                "ligandPropertyOverrides",
+                stage =>
+                {
+                    stage.Set("name", "LIG 1");
+                    stage.Set(
+                        "chemicalProperties",
+                        Enumerable.Range(0, 1001).Select(i => Property($"P{i}", "1")).ToArray()
+                    );
+                    return new[] { stage.Least<LigandPropertyOverrideInput>() };
+                },
+                "A ligand may have at most 1000 properties."
+            },
         };
 
     /// <summary>The operation, what each call varies, the bound, and the refusal once the bound is held.</summary>
@@ -373,6 +398,9 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                 break;
         }
     }
+
+    private static KeyValuePairOfStringAndStringInput Property(string key, string value) =>
+        new() { Key = key, Value = value };
 
     private static NewModelInput Sketch(string residue, string atom) =>
         new ModelSketch().Residue(residue, SubstructureType.Ligand).Atom(atom).ToModel().ToNewModelInput();
