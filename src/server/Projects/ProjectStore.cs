@@ -12,6 +12,9 @@ public sealed class ProjectStore(Database database, Events events, TimeProvider 
 {
     private const string DefaultName = "My Workspaces";
 
+    /// <summary>Each is listed, with its workspaces, whenever its owner opens the projects menu.</summary>
+    private const int MaxPerOwner = 1000;
+
     public static bool IsOwner(Transaction transaction, User user, Guid projectId) =>
         transaction.Any($"SELECT 1 FROM projects WHERE id = {projectId} AND owner_id = {user.Id}");
 
@@ -68,6 +71,9 @@ public sealed class ProjectStore(Database database, Events events, TimeProvider 
 
     private ProjectModel Add(Transaction transaction, User owner, string name, string description, bool isDefault)
     {
+        var held = transaction.Scalar<long>($"SELECT count(*) FROM projects WHERE owner_id = {owner.Id}");
+        if (held >= MaxPerOwner && !isDefault)
+            throw ApiError.BadRequest($"An account may hold at most {MaxPerOwner} projects; this one holds {held}.");
         var now = time.GetUtcNow();
         var project = new ProjectModel
         {

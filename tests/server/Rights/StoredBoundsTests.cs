@@ -222,6 +222,7 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                 200,
                 "A project may hold at most 200 presets of the ligand table. Delete some of its 200 first."
             },
+            { "AddProject", "name", 1000, "An account may hold at most 1000 projects; this one holds 1000." },
             {
                 "SetPermission",
                 "email",
