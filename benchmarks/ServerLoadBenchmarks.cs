@@ -112,7 +112,7 @@ internal sealed class ServerLoadBenchmarks : IBenchmarkGroup
         await Task.WhenAll(stalls.Select(stall => Run(stall.Item1, Operations.CancelLoad(stall.Item2))));
     }
 
-    private static async Task<double> Sample(ServerChild server, CancellationToken stop)
+    internal static async Task<double> Sample(ServerChild server, CancellationToken stop)
     {
         var peak = 0.0;
         using var timer = new PeriodicTimer(SampleEvery);
@@ -121,11 +121,11 @@ internal sealed class ServerLoadBenchmarks : IBenchmarkGroup
         return peak;
     }
 
-    private static async Task<Guid> AddWorkspace(GqlClient client) =>
+    internal static async Task<Guid> AddWorkspace(GqlClient client) =>
         (await Run(client, Operations.AddWorkspace(new() { Name = "Workspace" }))).WorkspaceModel!.Id;
 
     /// <summary>Asks until the job is done, as often as the server can say.</summary>
-    private static async Task<LoadMoleculesResult> Outcome(GqlClient client, Guid job)
+    internal static async Task<LoadMoleculesResult> Outcome(GqlClient client, Guid job)
     {
         while (true)
         {
@@ -138,13 +138,13 @@ internal sealed class ServerLoadBenchmarks : IBenchmarkGroup
         }
     }
 
-    private static async Task<T> Run<T>(GqlClient client, GqlOperation<T> operation)
+    internal static async Task<T> Run<T>(GqlClient client, GqlOperation<T> operation)
     {
         var answer = await client.Execute(operation);
         return answer.Errors is [var error, ..] ? throw new InvalidOperationException(error.Message) : answer.Data!;
     }
 
-    private static byte[] Unpacked(string sample)
+    internal static byte[] Unpacked(string sample)
     {
         using var gzip = new GZipStream(File.OpenRead(Samples.PathOf(sample)), CompressionMode.Decompress);
         using var text = new MemoryStream();

@@ -51,6 +51,21 @@ internal sealed class UIBenchmarks : IBenchmarkGroup
                 Frame();
             }
         );
+        // Setting a row's text anew, as a rename does: plain text, and the same with emoji in it.
+        var style = new TextStyle
+        {
+            Size = 14,
+            Ellipsis = true,
+            Wrap = false,
+        };
+        Figure.Time(
+            "ui.text-set",
+            () => _ = new TextLayout($"Residue {++frame} of chain A, 3.5 Å from the ligand", style, 300)
+        );
+        Figure.Time(
+            "ui.text-set-emoji",
+            () => _ = new TextLayout($"Residue {++frame} of chain A \U0001F44D\U0001F3FD\U0001F9EC, 3.5 Å", style, 300)
+        );
         return Task.CompletedTask;
 
         void Frame()

@@ -18,8 +18,16 @@ internal static class ParallelWork
             part(i);
     }
 
+    /// <summary>
+    /// The threads that help with the parts, one fewer than the cores. They are not the pool's: the server answers its
+    /// requests there, and the parts of a structure of millions of atoms, which take the helpers for seconds, held every
+    /// thread of the pool while three such files were read, so that another user's smallest request waited for the
+    /// pool to grow.
+    /// </summary>
+    private static readonly HelperThreads Helpers = new("Structure parts", Math.Max(1, Environment.ProcessorCount - 1));
+
     /// <summary>Runs the parts at once, however few, and throws what the first to fail threw as it was thrown.</summary>
-    public static void Each(int parts, Action<int> part) => SharedParts.Run(parts, part);
+    public static void Each(int parts, Action<int> part) => SharedParts.Run(parts, part, Helpers);
 
     /// <summary>Runs them all at once where there are enough items, or else one after another here.</summary>
     public static void All(int items, params Action[] actions)

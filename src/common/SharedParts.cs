@@ -20,20 +20,27 @@ public sealed class SharedParts
     private SharedParts(int parts, Action<int> part) => (_parts, _part) = (parts, part);
 
     /// <summary>
-    /// Offers the parts to as many as <paramref name="helpers"/> threads of the pool, which begin them as they come free,
-    /// until <see cref="Finish"/> takes what is left.
+    /// Offers the parts to as many as <paramref name="helpers"/> threads, which begin them as they come free, until
+    /// <see cref="Finish"/> takes what is left.
     /// </summary>
-    public static SharedParts Offer(int parts, int helpers, Action<int> part)
+    /// <param name="on">Whose threads help: the pool's when null.</param>
+    public static SharedParts Offer(int parts, int helpers, Action<int> part, HelperThreads? on = null)
     {
         var shared = new SharedParts(parts, part);
         for (var i = 0; i < Math.Min(helpers, parts); i++)
-            ThreadPool.UnsafeQueueUserWorkItem(static shared => shared.Work(), shared, preferLocal: false);
+        {
+            if (on is null)
+                ThreadPool.UnsafeQueueUserWorkItem(static shared => shared.Work(), shared, preferLocal: false);
+            else
+                on.Post(shared);
+        }
         return shared;
     }
 
     /// <summary>Runs the parts at once, however few, on the caller and on a thread for each other core.</summary>
+    /// <param name="on">Whose threads help: the pool's when null.</param>
     /// <exception cref="Exception">What the first part to fail threw, as it was thrown, once every part begun has ended.</exception>
-    public static void Run(int parts, Action<int> part)
+    public static void Run(int parts, Action<int> part, HelperThreads? on = null)
     {
         if (parts <= 1)
         {
@@ -42,7 +49,7 @@ public sealed class SharedParts
             return;
         }
 
-        Offer(parts, Math.Min(parts, Environment.ProcessorCount) - 1, part).Finish();
+        Offer(parts, Math.Min(parts, Environment.ProcessorCount) - 1, part, on).Finish();
     }
 
     /// <summary>Runs the parts that no thread has begun, here, and returns once every part has ended.</summary>
@@ -60,7 +67,7 @@ public sealed class SharedParts
     }
 
     /// <summary>A helper that comes after the last part has been taken does nothing.</summary>
-    private void Work()
+    internal void Work()
     {
         for (var index = Interlocked.Increment(ref _taken); index < _parts; index = Interlocked.Increment(ref _taken))
         {

@@ -58,6 +58,7 @@ internal static class ServerAreas
         services
             .AddSingleton<Resolvers>()
             .AddSingleton<Executor>()
+            .AddSingleton<MemoryReturn>()
             .AddSingleton<UploadFolder>()
             .AddEndpoints<ApiEndpoints>();
 
@@ -94,6 +95,10 @@ internal static class ServerAreas
         services
             .AddSingleton<Minimizer>()
             .AddSingleton<LoadingStatus>()
+            .AddSingleton(provider => new LoadBudget(
+                provider.GetRequiredService<ServerOptions>().LoadMemoryBytes,
+                provider.GetRequiredService<MemoryReturn>()
+            ))
             .AddResolvers<JobBoard>()
             .AddResolvers<LoadingJobs>()
             .AddResolvers<SurfaceJobs>()

@@ -21,6 +21,11 @@ public sealed record ServerOptions
     /// <summary>How long a minimisation may run in all, whatever number of steps it was asked for.</summary>
     public TimeSpan MinimizationTimeLimit { get; init; } = TimeSpan.FromSeconds(60);
 
+    /// <summary>
+    /// The memory that loads of files share, in bytes: a load that would pass it waits its turn, unless it would be alone.
+    /// </summary>
+    public long LoadMemoryBytes { get; init; } = 1L << 30;
+
     /// <summary>What tells the words of the assistant's voice sockets; without one the server has no voice.</summary>
     public Assistant.ITranscriber? Transcriber { get; init; }
 

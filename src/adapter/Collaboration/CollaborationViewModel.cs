@@ -24,6 +24,7 @@ public sealed class CollaborationViewModel(TimeProvider time)
     private readonly Subject<UserId> _joinRequestSent = new();
     private readonly Subject<(ParticipantId, bool)> _localSpeakerToggled = new();
     private readonly Subject<string> _displayNameChanged = new();
+    private readonly Subject<string> _displayNameRestored = new();
     private HashSet<WorkspaceId> _myWorkspaceIds = [];
     private UserViewModel? _mostRecentlyInteractedUser;
 
@@ -80,6 +81,9 @@ public sealed class CollaborationViewModel(TimeProvider time)
     public Observable<UserId> WorkspaceJoinRequestSentObservable => _joinRequestSent;
     public Observable<(ParticipantId Participant, bool Enabled)> LocalSpeakerToggled => _localSpeakerToggled;
     public Observable<string> DisplayNameChanged => _displayNameChanged;
+
+    /// <summary>The name to show in the field again, even while it is being typed in: the one typed was refused.</summary>
+    public Observable<string> DisplayNameRestored => _displayNameRestored;
     public Observable<bool> WorkspaceCodeHasPermissionObservable =>
         _workspacePermissionLevel.Select(level => level != WorkspaceLevel.None);
 
@@ -182,6 +186,8 @@ public sealed class CollaborationViewModel(TimeProvider time)
     }
 
     public void SendDisplayName(string name) => _displayNameChanged.OnNext(name);
+
+    public void RestoreDisplayName(string name) => _displayNameRestored.OnNext(name);
 
     private OrgUserViewModel? FindOrgUser(UserId id) => OrgUsers.FirstOrDefault(row => row.UserId.Value == id);
 }

@@ -21,6 +21,10 @@ internal static partial class MainInstaller
         builder.Single<ResolveEditableModelAltLocs>();
         builder.Single<RotamerComputation>();
         builder.Single<ResidueHover>();
+        builder.Single<RotamerEditClaim>();
+        builder.Single<RotamerSlot>();
+        builder.Single<RotamerEditReplay>();
+        builder.Single<RotamerCommit>();
         builder.Single<RotamerEditSession>();
         builder.Single<RotamerToolController>().AutoActivate();
     }

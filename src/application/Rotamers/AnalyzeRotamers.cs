@@ -72,7 +72,9 @@ public sealed class AnalyzeRotamers(
 
     public static bool HasFixedSidechain(ResidueName residueName) => residueName.Value is "ALA" or "GLY" or "PRO";
 
-    public async Task<Result<RotamerAnalysis>> Execute(Request request)
+    /// <param name="cancellation">Reaches the scoring, which stops within one candidate once it is cancelled.</param>
+    /// <exception cref="OperationCanceledException">Once <paramref name="cancellation"/> is cancelled.</exception>
+    public async Task<Result<RotamerAnalysis>> Execute(Request request, CancellationToken cancellation = default)
     {
         var model = request.Model;
         var residue = request.Residue;
@@ -107,14 +109,15 @@ public sealed class AnalyzeRotamers(
             if (!await rotamerLibrary.IsSupported(residue.ResidueName))
                 return Fail(new NoRotamerException("No rotamers available for residue " + residue.ResidueName.Value));
             rotamers = await rotamerLibrary.Query(new RotamerLibraryQuery(residue.ResidueName, phi, psi));
+            cancellation.ThrowIfCancellationRequested();
             if (rotamers.Count == 0)
                 return Fail(new NoRotamerException("No conformers returned for residue " + residue.ResidueName.Value));
         }
 
         var input = CombineColumns(request, residue.ResidueName, rotamers, atoms);
         var evaluations = CropEnvironment
-            ? RotamerEnvironmentCrop.Evaluate(rotamerConformerEvaluator, input)
-            : rotamerConformerEvaluator.Evaluate(input, true);
+            ? RotamerEnvironmentCrop.Evaluate(rotamerConformerEvaluator, input, cancellation)
+            : rotamerConformerEvaluator.Evaluate(input, true, cancellation);
         var range = AtomSerialRange.Of(atoms.Select(atom => model.AtomSerials[atom]));
         return new RotamerAnalysis(
             request.EntrySerial,

@@ -23,12 +23,17 @@ public sealed class RotamerConformerEvaluator(ISpatialSearchFactory spatialSearc
 
     private static readonly Angstrom ClashOverlapCutoff = new(0.6f);
 
-    public IReadOnlyList<RotamerEvaluation> Evaluate(RotamerEvaluationInput input, bool ignoreSolventClashes)
+    public IReadOnlyList<RotamerEvaluation> Evaluate(
+        RotamerEvaluationInput input,
+        bool ignoreSolventClashes,
+        CancellationToken cancellation = default
+    )
     {
+        cancellation.ThrowIfCancellationRequested();
         var environment = EnvironmentSearch.Of(input, spatialSearchFactory.Create(), atomicRadii);
         try
         {
-            return Evaluate(input, ignoreSolventClashes, environment);
+            return Evaluate(input, ignoreSolventClashes, environment, cancellation);
         }
         finally
         {
@@ -40,7 +45,8 @@ public sealed class RotamerConformerEvaluator(ISpatialSearchFactory spatialSearc
     private List<RotamerEvaluation> Evaluate(
         RotamerEvaluationInput input,
         bool ignoreSolventClashes,
-        EnvironmentSearch? environment
+        EnvironmentSearch? environment,
+        CancellationToken cancellation
     )
     {
         var hydrogenBonding = new HydrogenBondingAlgorithm(spatialSearchFactory.Create());
@@ -77,6 +83,7 @@ public sealed class RotamerConformerEvaluator(ISpatialSearchFactory spatialSearc
 
         foreach (var rotamer in input.Rotamers)
         {
+            cancellation.ThrowIfCancellationRequested();
             if (
                 !RotamerGeometry.TryApplyRotamer(
                     input.Positions,

@@ -15,7 +15,8 @@ public static class RotamerEnvironmentCrop
 
     public static IReadOnlyList<RotamerEvaluation> Evaluate(
         IRotamerConformerEvaluator evaluator,
-        RotamerEvaluationInput input
+        RotamerEvaluationInput input,
+        CancellationToken cancellation = default
     )
     {
         var alpha = input.ResidueAtomIndices.FirstOrDefault(
@@ -23,7 +24,7 @@ public static class RotamerEnvironmentCrop
             -1
         );
         if (alpha < 0)
-            return evaluator.Evaluate(input, true);
+            return evaluator.Evaluate(input, true, cancellation);
 
         var centre = input.Positions[alpha];
         var residue = input.ResidueAtomIndices.ToHashSet();
@@ -40,7 +41,7 @@ public static class RotamerEnvironmentCrop
                 kept.Add(i);
             }
         if (kept.Count == input.Positions.Count)
-            return evaluator.Evaluate(input, true);
+            return evaluator.Evaluate(input, true, cancellation);
 
         var cropped = new RotamerEvaluationInput(
             input.ResidueName,
@@ -52,7 +53,7 @@ public static class RotamerEnvironmentCrop
         return
         [
             .. evaluator
-                .Evaluate(cropped, true)
+                .Evaluate(cropped, true, cancellation)
                 .Select(evaluation =>
                 {
                     var coordinates = input.Positions.ToArray();

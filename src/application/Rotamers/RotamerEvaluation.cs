@@ -45,5 +45,10 @@ public readonly record struct RotamerClash
 public interface IRotamerConformerEvaluator
 {
     /// <summary>The present side chain first when it can be measured, then each rotamer that applies, in order.</summary>
-    IReadOnlyList<RotamerEvaluation> Evaluate(RotamerEvaluationInput input, bool ignoreSolventClashes);
+    /// <param name="cancellation">Looked at before each candidate, so that a run given up stops within one.</param>
+    IReadOnlyList<RotamerEvaluation> Evaluate(
+        RotamerEvaluationInput input,
+        bool ignoreSolventClashes,
+        CancellationToken cancellation = default
+    );
 }

@@ -28,6 +28,9 @@ internal static class FileText
     public static readonly byte[] EndMark = "end of the packed data"u8.ToArray();
     private static readonly byte[] PackedEndMark = Pack(EndMark);
 
+    public static readonly int MarkLength = EndMark.Length;
+    public static readonly byte[] ByteOrderMark = Encoding.UTF8.Preamble.ToArray();
+
     public static bool IsPacked(ReadOnlySpan<byte> bytes) => bytes is [0x1F, 0x8B, ..];
 
     /// <returns>Plain text as it was given, unless its line ends had to change.</returns>
@@ -35,8 +38,12 @@ internal static class FileText
     public static ReadOnlyMemory<byte> Open(ReadOnlyMemory<byte> bytes) =>
         Check(IsPacked(bytes.Span) ? Unpack(bytes) : bytes);
 
-    /// <summary>The packed bytes as the decompressor is given them, followed by the end mark.</summary>
-    public static byte[] WithEndMark(ReadOnlySpan<byte> packed) => [.. packed, .. PackedEndMark];
+    /// <summary>
+    /// The text of packed bytes as it is unpacked, followed by the end mark where they are whole. The bytes are read in
+    /// place, and must stay valid until the stream is disposed.
+    /// </summary>
+    public static Stream Unpacking(ReadOnlyMemory<byte> packed) =>
+        new GZipStream(new MarkedStream(packed), CompressionMode.Decompress);
 
     /// <summary>How much a packed file may unpack to, in bytes.</summary>
     public static int LimitOf(ReadOnlySpan<byte> packed) =>
@@ -82,7 +89,7 @@ internal static class FileText
         && (other < 0 || (text[other] >= 0x80 && string.IsNullOrWhiteSpace(Encoding.UTF8.GetString(text))));
 
     /// <summary>"\r\n" and a lone "\r" both end a line.</summary>
-    private static byte[] WithNewlines(ReadOnlyMemory<byte> text)
+    public static byte[] WithNewlines(ReadOnlyMemory<byte> text)
     {
         var from = text.Span;
         var to = GC.AllocateUninitializedArray<byte>(from.Length);
@@ -101,7 +108,7 @@ internal static class FileText
     private static ReadOnlyMemory<byte> Unpack(ReadOnlyMemory<byte> packed)
     {
         var limit = LimitOf(packed.Span);
-        using var gzip = new GZipStream(new MarkedStream(packed), CompressionMode.Decompress);
+        using var gzip = Unpacking(packed);
         var buffer = GC.AllocateUninitializedArray<byte>(Math.Min(FirstGuess(packed.Span), limit));
         var length = 0;
         try

@@ -32,7 +32,8 @@ internal readonly struct RentedText : IDisposable
         _length = Encoding.UTF8.GetChars(text, _chars);
     }
 
-    private RentedText(char[] chars, int length) => (_chars, _length) = (chars, length);
+    /// <param name="chars">From <see cref="Rent" />, and given back by <see cref="Dispose" />.</param>
+    internal RentedText(char[] chars, int length) => (_chars, _length) = (chars, length);
 
     public ReadOnlyMemory<char> Memory => _chars.AsMemory(0, _length);
 
@@ -86,7 +87,7 @@ internal readonly struct RentedText : IDisposable
             ArrayPool<char>.Shared.Return(replaced);
     }
 
-    private static char[] Rent(int length)
+    internal static char[] Rent(int length)
     {
         if (length > MaxPooledChars)
             return GC.AllocateUninitializedArray<char>(length);

@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using System.Text;
 using Tavrel.Chemistry.Perception;
 
 namespace Tavrel.Chemistry.Reading;
@@ -13,19 +14,25 @@ public sealed class StructureReader(OpenBabel openBabel)
     /// Blocks while it works. Whatever is wrong with the file is in the report; only cancellation throws.
     /// </summary>
     /// <param name="bytes">Read only during the call, and never copied whole unless packed: a large upload is a file.</param>
+    /// <param name="textRead">
+    /// Called once, on the caller's thread, as soon as the bytes are no longer read: once they are parsed, before the
+    /// structure is perceived, or at the end of the call at the latest. The caller may let go of them then.
+    /// </param>
     /// <param name="place">What the read's runs of the converter wait for, if anything: a file that needs none never does.</param>
     public StructureFile Read(
         ReadOnlyMemory<byte> bytes,
         string fileName,
         CancellationToken cancellation = default,
+        Action? textRead = null,
         IConverterPlace? place = null
     )
     {
-        var (log, name) = (new IssueLog(), FileFormats.Stem(fileName));
+        var (log, name, read) = (new IssueLog(), FileFormats.Stem(fileName), new Once(textRead));
         var converter = place is null ? openBabel : openBabel.For(place);
         try
         {
-            var file = Parse(bytes, fileName, log, converter, cancellation);
+            var file = Parse(bytes, fileName, log, read, converter, cancellation);
+            read.Run();
             if (file.Molecules.Count == 0)
                 throw new UnreadableException("The file holds no readable atoms.");
             if ((long)file.Molecules.Count * file.Sequence.Count > MaxSequenceResidues)
@@ -40,6 +47,16 @@ public sealed class StructureReader(OpenBabel openBabel)
             log.Fatal(exception.Message, (exception as UnreadableException)?.Line);
             return new StructureFile(name, [], [], log.ToReport());
         }
+        finally
+        {
+            read.Run();
+        }
+    }
+
+    /// <summary>Runs an action at its first call only.</summary>
+    private sealed class Once(Action? action)
+    {
+        public void Run() => Interlocked.Exchange(ref action, null)?.Invoke();
     }
 
     /// <summary>
@@ -51,12 +68,26 @@ public sealed class StructureReader(OpenBabel openBabel)
         ReadOnlyMemory<byte> bytes,
         string fileName,
         IssueLog log,
+        Once read,
         OpenBabel converter,
         CancellationToken cancellation
     )
     {
-        if (UnpackingText.TryStart(bytes.Span) is not { } unpacking)
-            return ParseText(FileText.Open(bytes), fileName, log, converter, cancellation);
+        if (IsLongPackedPdb(bytes, fileName))
+        {
+            using var kept = StreamedPdbText.Read(bytes, cancellation);
+            read.Run();
+            return new PdbParser(kept.Memory, log).Parse();
+        }
+
+        if (UnpackingText.TryStart(bytes) is not { } unpacking)
+        {
+            var opened = FileText.Open(bytes);
+            // Unpacked, the text is a copy of its own.
+            if (FileText.IsPacked(bytes.Span))
+                read.Run();
+            return ParseText(opened, fileName, log, read, converter, cancellation);
+        }
 
         var (besideLog, file, failure) = (new IssueLog(), (ParsedFile?)null, (ExceptionDispatchInfo?)null);
         try
@@ -72,6 +103,12 @@ public sealed class StructureReader(OpenBabel openBabel)
         {
             failure = ExceptionDispatchInfo.Capture(exception);
         }
+        finally
+        {
+            // The packed bytes are the caller's, and are read in place until the unpacking ends.
+            unpacking.Join();
+            read.Run();
+        }
 
         // A fault of the packing or of the text comes first, as if the text had been unpacked before it was read.
         var text = unpacking.Whole(out var isAsGuessed);
@@ -83,7 +120,38 @@ public sealed class StructureReader(OpenBabel openBabel)
 
         if (isAsGuessed)
             failure?.Throw();
-        return ParseText(text, fileName, log, converter, cancellation);
+        return ParseText(text, fileName, log, read, converter, cancellation);
+    }
+
+    /// <summary>
+    /// Whether a packed file unpacks to more than its format is told by, and is PDB: its start alone is unpacked to
+    /// tell, as what the reader passes over is then never held.
+    /// </summary>
+    private static bool IsLongPackedPdb(ReadOnlyMemory<byte> bytes, string fileName)
+    {
+        if (!FileText.IsPacked(bytes.Span))
+            return false;
+        var start = new byte[FileText.SniffedBytes + 1];
+        int length;
+        try
+        {
+            using var gzip = FileText.Unpacking(bytes);
+            length = gzip.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);
+        }
+        catch (InvalidDataException)
+        {
+            // Said where the whole is unpacked.
+            return false;
+        }
+
+        // The end mark follows a text that is whole, and a shorter one is unpacked whole.
+        if (length < start.Length || start.AsSpan(0, length).IndexOf((byte)0) >= 0)
+            return false;
+        ReadOnlyMemory<byte> sniffed = start.AsMemory(start.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? 3 : 0);
+        using var text = RentedText.Decode(
+            sniffed.Span.Contains((byte)'\r') ? FileText.WithNewlines(sniffed) : sniffed
+        );
+        return FileFormats.Detect(text.Span, fileName) == FileFormat.Pdb;
     }
 
     /// <summary>
@@ -95,6 +163,7 @@ public sealed class StructureReader(OpenBabel openBabel)
         ReadOnlyMemory<byte> text,
         string fileName,
         IssueLog log,
+        Once read,
         OpenBabel converter,
         CancellationToken cancellation
     )
@@ -103,16 +172,27 @@ public sealed class StructureReader(OpenBabel openBabel)
         var isWhole = text.Length <= FileText.SniffedBytes;
         var format = FileFormats.Detect(start.Span, fileName);
         if (format == FileFormat.Mmcif)
-            return new MmcifParser(text, log).Parse();
+        {
+            var cif = new MmcifParser(text, log).Parse();
+            read.Run();
+            return cif;
+        }
+
         if (format == FileFormat.Pdb && isWhole)
+        {
+            read.Run();
             return new PdbParser(start.Memory, log).Parse();
+        }
+
         if (format == FileFormat.Pdb)
         {
             using var whole = RentedText.DecodeLines(text, PdbParser.Reads);
+            read.Run();
             return new PdbParser(whole.Memory, log).Parse();
         }
 
         var wholeText = isWhole ? start.Span.ToString() : FileText.Decode(text);
+        read.Run();
         return format switch
         {
             FileFormat.Sdf => new SdfParser(wholeText, log).Parse(),
@@ -151,8 +231,8 @@ public sealed class StructureReader(OpenBabel openBabel)
         // The ligands' rings, which their answers are checked by as they come, are found first, on the polymers' part.
         var drafts = new ModelDraft[file.Molecules.Count];
         smallMolecules.Extract();
-        // On the read's own thread: the converter's runs below, and the descriptors beside them, are on the pool's,
-        // whose threads would otherwise each wait for the place while a converter stalls.
+        // On the read's own thread: the converter's runs below, and the descriptors beside them, are on helper threads,
+        // which would otherwise each wait for the place while a converter stalls.
         if (smallMolecules.AsksConverter)
             converter.WaitForPlace(cancellation);
         ParallelWork.All(

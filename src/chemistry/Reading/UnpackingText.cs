@@ -1,6 +1,4 @@
-using System.IO.Compression;
 using System.Runtime.ExceptionServices;
-using System.Text;
 
 namespace Tavrel.Chemistry.Reading;
 
@@ -15,17 +13,14 @@ internal sealed class UnpackingText
     /// <summary>A smaller text unpacks in a few milliseconds, less than the reading that could go beside it.</summary>
     private const int MinSaidSize = 4 << 20;
 
-    private static readonly int MarkLength = FileText.EndMark.Length;
-    private static readonly byte[] ByteOrderMark = Encoding.UTF8.Preamble.ToArray();
-
     private readonly int _limit;
     private readonly int _said;
     private readonly Thread _thread;
     private readonly object _gate = new();
     private byte[] _buffer;
 
-    /// <summary>Until it is unpacked.</summary>
-    private byte[]? _packed;
+    /// <summary>Read in place, never copied: the caller waits for the unpacking to end before it lets go of them.</summary>
+    private readonly ReadOnlyMemory<byte> _packed;
 
     /// <summary>How much has been unpacked, and how much of it ends with a line, both in bytes of the buffer.</summary>
     private int _length;
@@ -36,19 +31,20 @@ internal sealed class UnpackingText
     private bool _isDone;
     private ExceptionDispatchInfo? _failure;
 
-    private UnpackingText(ReadOnlySpan<byte> packed, int said)
+    private UnpackingText(ReadOnlyMemory<byte> packed, int said)
     {
-        (_packed, _limit, _said) = (FileText.WithEndMark(packed), FileText.LimitOf(packed), said);
-        _buffer = GC.AllocateUninitializedArray<byte>(Math.Min(said + MarkLength + 1, _limit));
+        (_packed, _limit, _said) = (packed, FileText.LimitOf(packed.Span), said);
+        _buffer = GC.AllocateUninitializedArray<byte>(Math.Min(said + FileText.MarkLength + 1, _limit));
         _thread = new Thread(Unpack) { IsBackground = true, Name = "Unpacking a structure" };
         _thread.Start();
     }
 
     /// <summary>Starts unpacking a file that is packed and large, or else gives null.</summary>
-    public static UnpackingText? TryStart(ReadOnlySpan<byte> bytes) =>
-        FileText.IsPacked(bytes)
-        && FileText.SaidSize(bytes) is >= MinSaidSize and var said
-        && said < FileText.LimitOf(bytes) - MarkLength
+    /// <param name="bytes">Read until <see cref="Whole" /> has answered, which the caller waits for in every case.</param>
+    public static UnpackingText? TryStart(ReadOnlyMemory<byte> bytes) =>
+        FileText.IsPacked(bytes.Span)
+        && FileText.SaidSize(bytes.Span) is >= MinSaidSize and var said
+        && said < FileText.LimitOf(bytes.Span) - FileText.MarkLength
             ? new UnpackingText(bytes, said)
             : null;
 
@@ -62,8 +58,8 @@ internal sealed class UnpackingText
     /// <exception cref="TextChangedException">The text is not the one guessed.</exception>
     public string Start()
     {
-        WaitFor(ByteOrderMark.Length);
-        var skipped = _buffer.AsSpan(0, _length).StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0;
+        WaitFor(FileText.ByteOrderMark.Length);
+        var skipped = _buffer.AsSpan(0, _length).StartsWith(FileText.ByteOrderMark) ? FileText.ByteOrderMark.Length : 0;
         Text = _buffer.AsMemory(skipped, _said - skipped);
         var end = WaitBeyond(Math.Min(Text.Length, FileText.SniffedBytes) - 1);
         return FileText.Decode(Text[..Math.Min(end, FileText.SniffedBytes)]);
@@ -95,7 +91,7 @@ internal sealed class UnpackingText
     {
         _thread.Join();
         _failure?.Throw();
-        var text = _buffer.AsMemory(0, _length - MarkLength);
+        var text = _buffer.AsMemory(0, _length - FileText.MarkLength);
         isAsGuessed = !_isGivenUp && IsAsSaid && !Text.IsEmpty;
         if (!isAsGuessed)
             return FileText.Check(text);
@@ -104,7 +100,10 @@ internal sealed class UnpackingText
         return Text;
     }
 
-    private bool IsAsSaid => _length - MarkLength == _said;
+    /// <summary>Waits until the packed bytes are no longer read.</summary>
+    public void Join() => _thread.Join();
+
+    private bool IsAsSaid => _length - FileText.MarkLength == _said;
 
     private void WaitFor(int ready)
     {
@@ -119,8 +118,7 @@ internal sealed class UnpackingText
     {
         try
         {
-            using var gzip = new GZipStream(new MemoryStream(_packed!), CompressionMode.Decompress);
-            _packed = null;
+            using var gzip = FileText.Unpacking(_packed);
             while (gzip.Read(_buffer.AsSpan(_length)) is > 0 and var count)
             {
                 var start = _length;

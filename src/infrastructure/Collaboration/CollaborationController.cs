@@ -15,6 +15,7 @@ using Tavrel.Application.Workspaces.Permissions;
 using Tavrel.Domain.Users;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Infrastructure.Spotlight;
+using Tavrel.Protocol.Realtime;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 using Permission = Tavrel.Domain.Workspaces.Permissions.Permission;
 
@@ -42,6 +43,11 @@ public sealed class CollaborationController : IDisposable
 
     /// <summary>Said, followed by the reason, when a new display name is used but cannot be stored.</summary>
     public const string NameNotKeptText = "Your name is shown to the others now, but was not kept for the next start.";
+
+    /// <summary>Said, followed by the relay's reason and <see cref="NameRefusedAdvice"/>, of a name that no one may use.</summary>
+    public const string NameRefusedText = "Your name was not changed.";
+
+    public const string NameRefusedAdvice = "Write it without tabs or other control characters.";
 
     private readonly CompositeDisposable _subscriptions = [];
     private readonly CollaborationViewModel _viewModel;
@@ -120,6 +126,13 @@ public sealed class CollaborationController : IDisposable
             .DisplayNameChanged.ThrottleLast(DisplayNameThrottle, time)
             .Subscribe(name =>
             {
+                // The relay would refuse the name, and with it every later join, so it is neither used nor kept.
+                if (RealtimeChecks.DisplayNameRefusal(name) is { } refusal)
+                {
+                    tools.ShowFailure($"{NameRefusedText} {refusal} {NameRefusedAdvice}");
+                    viewModel.RestoreDisplayName(network.DisplayName.Value);
+                    return;
+                }
                 Remember(name).Forget();
                 network.DisplayName.Value = name;
             })

@@ -108,6 +108,7 @@ public sealed class CollaborationMenu(
                     nameField.SetValueWithoutNotify(name);
             }
         );
+        Observe(viewModel.DisplayNameRestored, nameField.SetValueWithoutNotify);
         Observe(network.MicEnabled, isOn => micToggle.SetClass("sound-2", isOn));
         Observe(viewModel.UserTalking, network.MicEnabled, (talking, isOn) => micInput.MicActive = talking && isOn);
         Observe(

@@ -96,8 +96,8 @@ public sealed partial class KeyboardViewModel
         RebaseDictation();
         if (SelectWords.Value)
             (cursorIndex, selectIndex) = SelectWordsUpTo(Math.Clamp(cursorIndex, 0, Text.Value.Length));
-        CursorIndex.Value = Math.Clamp(cursorIndex, 0, Text.Value.Length);
-        SelectIndex.Value = Math.Clamp(selectIndex, 0, Text.Value.Length);
+        CursorIndex.Value = TextElements.Boundary(Text.Value, cursorIndex, -1);
+        SelectIndex.Value = TextElements.Boundary(Text.Value, selectIndex, -1);
     }
 
     public void SetWordSelection(bool enabled)
@@ -149,20 +149,14 @@ public sealed partial class KeyboardViewModel
     private int Replace(int start, int end, string text)
     {
         var rest = Text.Value.Remove(start, end - start);
-        var length = Math.Min(text.Length, RoomBeside(rest));
-        if (SplitsPair(text, length))
-            length--;
+        var length = TextElements.Cut(text, RoomBeside(rest)).Length;
         Text.Value = rest.Insert(start, text[..length]);
         SetCursor(start + length, start + length);
         return length;
     }
 
-    /// <summary>Half of a surrogate pair is no character, and a name that holds one cannot be stored.</summary>
-    private static bool SplitsPair(string text, int index) =>
-        index > 0 && index < text.Length && char.IsSurrogatePair(text, index - 1);
-
-    private int Step(int index, int direction) =>
-        Math.Max(0, index + direction * (SplitsPair(Text.Value, index + direction) ? 2 : 1));
+    // Half of a surrogate pair is no character, and a name that holds one cannot be stored.
+    private int Step(int index, int direction) => TextElements.Step(Text.Value, index, direction);
 
     private int RoomBeside(string text) =>
         MaxLength.Value > 0 ? Math.Max(0, MaxLength.Value - text.Length) : int.MaxValue;

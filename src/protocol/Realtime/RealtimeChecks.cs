@@ -43,6 +43,10 @@ public static class RealtimeChecks
     public static bool IsFinite(Quaternion q) =>
         float.IsFinite(q.X) && float.IsFinite(q.Y) && float.IsFinite(q.Z) && float.IsFinite(q.W);
 
+    /// <summary>Why a display name cannot be a participant's, or null when it can: it is shown on one line of a nameplate.</summary>
+    public static string? DisplayNameRefusal(string? name) =>
+        IsWellFormed(name) && !(name ?? "").Any(char.IsControl) ? null : RelayTexts.DisplayNameInvalid;
+
     /// <summary>Whether every surrogate of the text is one half of a pair, so that it can be written as UTF-8.</summary>
     public static bool IsWellFormed(string? text)
     {

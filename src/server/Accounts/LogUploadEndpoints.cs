@@ -1,11 +1,17 @@
 using System.Collections.Concurrent;
+using Tavrel.Server.Api;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Storage;
 
 namespace Tavrel.Server.Accounts;
 
 /// <summary>Keeps each user's latest log files. An upload address is its own permission, good for one upload.</summary>
-internal sealed class LogUploadEndpoints(SessionStore sessions, DataFolder folder, TimeProvider time) : IEndpoints
+internal sealed class LogUploadEndpoints(
+    SessionStore sessions,
+    DataFolder folder,
+    UploadFolder uploads,
+    TimeProvider time
+) : IEndpoints
 {
     public const int MaxLogBytes = 32 << 20;
     public const int MaxLogsPerUser = 10;
@@ -65,12 +71,26 @@ internal sealed class LogUploadEndpoints(SessionStore sessions, DataFolder folde
         if (!_tickets.TryRemove(key, out var ticket) || ticket.Expiry <= time.GetUtcNow())
             throw ApiError.Forbidden("This upload address is unknown, used or expired.");
 
-        var content = await context.ReadBytes(MaxLogBytes);
+        // Received whole before the user's logs are touched, so that a log cut short replaces nothing.
+        using var content = await uploads.Receive(context, MaxLogBytes);
+        var logs = new DirectoryInfo(folder.Subfolder("client-logs", ticket.UserId));
+        var path = Path.Combine(logs.FullName, ticket.FileName);
+        var written = Path.Combine(logs.FullName, $".{Guid.NewGuid():N}.part");
+        try
+        {
+            await using var file = new FileStream(written, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            await content.CopyTo(file, context.RequestAborted);
+        }
+        catch
+        {
+            File.Delete(written);
+            throw;
+        }
+
         lock (_filesLock)
         {
-            var logs = new DirectoryInfo(folder.Subfolder("client-logs", ticket.UserId));
-            File.WriteAllBytes(Path.Combine(logs.FullName, ticket.FileName), content);
-            var others = logs.GetFiles().Where(file => file.Name != ticket.FileName);
+            File.Move(written, path, overwrite: true);
+            var others = logs.GetFiles("*.txt").Where(file => file.Name != ticket.FileName);
             foreach (var old in others.OrderByDescending(file => file.LastWriteTimeUtc).Skip(MaxLogsPerUser - 1))
                 old.Delete();
         }

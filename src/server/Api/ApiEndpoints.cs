@@ -19,11 +19,15 @@ internal sealed class ApiEndpoints(
     Executor executor,
     SessionStore sessions,
     UploadFolder uploads,
+    MemoryReturn memory,
     TimeProvider time,
     ILogger<ApiEndpoints> log
 ) : IEndpoints
 {
     public const string Path = "/graphql";
+
+    /// <summary>An answer this large leaves garbage whose memory is given back once it is sent.</summary>
+    private const int LargeAnswerBytes = 32 << 20;
 
     /// <summary>
     /// A query or a change is far smaller, even one that copies a whole chain into an entry of its own. A larger body
@@ -124,6 +128,9 @@ internal sealed class ApiEndpoints(
         }
 
         await Send(context, GqlResponse.MediaType, body.WrittenMemory);
+        // A structure of millions of atoms is answered in hundreds of megabytes, which an idle server would keep.
+        if (body.WrittenCount >= LargeAnswerBytes)
+            memory.Due();
     }
 
     private async Task<ApiRequest> Read(HttpContext context)

@@ -1,24 +1,16 @@
+using Tavrel.Domain.Texts;
 using Tavrel.Server.Hosting;
 
 namespace Tavrel.Server.Api;
 
 public static class Names
 {
-    public const int MaxLength = 512;
+    public const int MaxLength = WrittenText.MaxNameLength;
 
     /// <summary>What a user calls a workspace, an entry, a scene or the like.</summary>
     /// <exception cref="ApiError">It is blank, absurdly long, or holds a character that no person types.</exception>
-    public static string Checked(string? name)
-    {
-        var trimmed = name?.Trim() ?? "";
-        if (trimmed.Length is 0 or > MaxLength)
-            throw ApiError.BadRequest($"A name needs 1 to {MaxLength} characters.");
-        if (Texts.FirstRefused(trimmed) is { } refused)
-            throw ApiError.BadRequest($"A name cannot hold the character {Texts.Describe(refused)}: {Texts.Refused}.");
-        if (!Texts.Shows(trimmed))
-            throw ApiError.BadRequest("A name needs a character that shows, not only spaces and marks.");
-        return trimmed;
-    }
+    public static string Checked(string? name) =>
+        WrittenText.NameRefusal(name) is { } refusal ? throw ApiError.BadRequest(refusal) : name!.Trim();
 
     /// <summary>A name that a file gives, made fit to be one: what no person types left out, and at most so long.</summary>
     /// <returns>Null when nothing of it is left.</returns>

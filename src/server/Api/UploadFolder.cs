@@ -18,10 +18,11 @@ internal sealed class UploadFolder
     private const long CollectedAfterBytes = 32 << 20;
 
     private readonly string _path;
-    private int _isCollectionDue;
+    private readonly MemoryReturn _memory;
 
-    public UploadFolder(DataFolder folder)
+    public UploadFolder(DataFolder folder, MemoryReturn memory)
     {
+        _memory = memory;
         _path = folder.Subfolder(Name);
         foreach (var left in Directory.EnumerateFiles(_path))
             File.Delete(left);
@@ -50,18 +51,13 @@ internal sealed class UploadFolder
     public UploadedFile Open(string name) => UploadedFile.InFile(name, Create(), Released);
 
     /// <summary>
-    /// Gives back to the system what a large upload's reading took, once the work that read it has let go of it: one
-    /// compacting collection at a time, on the pool, whatever number of uploads end meanwhile.
+    /// Gives back to the system what a large upload's reading took, once the work that read it has let go of it, and
+    /// no other large work is under way.
     /// </summary>
     private void Released(long length)
     {
-        if (length < CollectedAfterBytes || Interlocked.Exchange(ref _isCollectionDue, 1) == 1)
-            return;
-        ThreadPool.QueueUserWorkItem(_ =>
-        {
-            Volatile.Write(ref _isCollectionDue, 0);
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        });
+        if (length >= CollectedAfterBytes)
+            _memory.Due();
     }
 
     /// <summary>An empty file of a name of its own, in the folder that only the server's user may enter.</summary>

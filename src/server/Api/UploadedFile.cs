@@ -58,6 +58,39 @@ public sealed class UploadedFile : IDisposable
     internal Task Append(Stream from, CancellationToken cancellation) =>
         from.CopyToAsync(_file!, CopyBufferBytes, cancellation);
 
+    /// <summary>Writes the whole content to the stream, a buffer at a time.</summary>
+    internal async Task CopyTo(Stream to, CancellationToken cancellation)
+    {
+        if (_bytes is not null)
+        {
+            await to.WriteAsync(_bytes, cancellation);
+            return;
+        }
+
+        _file!.Flush();
+        var buffer = ArrayPool<byte>.Shared.Rent(CopyBufferBytes);
+        try
+        {
+            for (
+                var offset = 0L;
+                await RandomAccess.ReadAsync(
+                    _file.SafeFileHandle,
+                    buffer.AsMemory(0, CopyBufferBytes),
+                    offset,
+                    cancellation
+                )
+                    is > 0
+                        and var count;
+                offset += count
+            )
+                await to.WriteAsync(buffer.AsMemory(0, count), cancellation);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+    }
+
     /// <summary>
     /// The content, valid until the lease is disposed. A file's is mapped from the disk rather than copied, so that the
     /// pages that a reader has passed are the kernel's to drop, and the process holds none once the lease ends.

@@ -1,5 +1,8 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.WebUtilities;
+using Microsoft.Net.Http.Headers;
 using Tavrel.Chemistry;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Hosting;
@@ -18,6 +21,12 @@ internal sealed class ToolEndpoints(SessionStore sessions, ToolCatalogue catalog
 
     /// <summary>Room for the structures of a large complex.</summary>
     private const int MaxRunBytes = 64 << 20;
+
+    /// <summary>As the framework's form reader allowed a field, which the tools' arguments are far short of.</summary>
+    private const int MaxArgsChars = 4 << 20;
+
+    /// <summary>The longest that the standard for multipart bodies allows.</summary>
+    private const int MaxBoundaryLength = 70;
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -101,13 +110,13 @@ internal sealed class ToolEndpoints(SessionStore sessions, ToolCatalogue catalog
         context.LimitBody(MaxRunBytes);
         if (!context.Request.HasFormContentType)
             throw ApiError.BadRequest("A run is sent as multipart/form-data.");
-        var form = await context.Request.ReadFormAsync(context.RequestAborted);
+        var (argsText, files) = await ReadForm(context, tool);
 
         JsonObject given;
         try
         {
             given =
-                JsonNode.Parse(form["args"].FirstOrDefault() ?? "{}") as JsonObject
+                JsonNode.Parse(argsText ?? "{}") as JsonObject
                 ?? throw ApiError.BadRequest("'args' must be a JSON object.");
         }
         catch (JsonException)
@@ -118,18 +127,6 @@ internal sealed class ToolEndpoints(SessionStore sessions, ToolCatalogue catalog
         var args = new JsonObject();
         foreach (var arg in tool.Args.Where(arg => arg.Type is not ("file" or "file-list")))
             args[arg.Name] = (given.TryGetPropertyValue(arg.Name, out var value) ? value : arg.Default)?.DeepClone();
-
-        var files = new Dictionary<string, List<(string Format, string Content)>>();
-        foreach (var file in form.Files)
-        {
-            if (!tool.Args.Any(arg => arg.Name == file.Name && arg.Type is "file" or "file-list"))
-                throw ApiError.BadRequest($"{tool.Name} takes no file '{file.Name}'.");
-            using var reader = new StreamReader(file.OpenReadStream());
-            var content = await reader.ReadToEndAsync(context.RequestAborted);
-            (files.TryGetValue(file.Name, out var list) ? list : files[file.Name] = []).Add(
-                (FormatOf(file.FileName), content)
-            );
-        }
 
         var outcome = await Task.Run(
             () => tool.Run(new ToolCall(user, args, files, context.RequestAborted)),
@@ -145,6 +142,61 @@ internal sealed class ToolEndpoints(SessionStore sessions, ToolCatalogue catalog
                 ["filenames"] = new JsonArray([.. outcome.Files.Keys.Select(name => (JsonNode)name)]),
             }
         );
+    }
+
+    /// <summary>
+    /// Reads the form as it arrives: its first field "args", and each file decoded straight into the text that the tool
+    /// takes, with nothing of it written to a temporary file or held twice.
+    /// </summary>
+    private static async Task<(string? Args, Dictionary<string, List<(string Format, string Content)>> Files)> ReadForm(
+        HttpContext context,
+        StructureTool tool
+    )
+    {
+        var boundary =
+            MediaTypeHeaderValue.TryParse(context.Request.ContentType, out var type)
+            && HeaderUtilities.RemoveQuotes(type.Boundary).Value is { Length: > 0 and <= MaxBoundaryLength } value
+                ? value
+                : throw ApiError.BadRequest("The multipart request is malformed: it names no boundary.");
+        var reader = new MultipartReader(boundary, context.Request.Body) { BodyLengthLimit = MaxRunBytes };
+        var (args, files) = ((string?)null, new Dictionary<string, List<(string Format, string Content)>>());
+        while (await reader.ReadNextSectionAsync(context.RequestAborted) is { } section)
+        {
+            var disposition =
+                section.GetContentDispositionHeader()
+                ?? throw ApiError.BadRequest(
+                    "The multipart request is malformed: a part has no form-data disposition."
+                );
+            var name = HeaderUtilities.RemoveQuotes(disposition.Name).Value ?? "";
+            if (disposition.IsFileDisposition())
+            {
+                if (!tool.Args.Any(arg => arg.Name == name && arg.Type is "file" or "file-list"))
+                    throw ApiError.BadRequest($"{tool.Name} takes no file '{name}'.");
+                using var text = new StreamReader(section.Body);
+                var content = await text.ReadToEndAsync(context.RequestAborted);
+                var fileName = HeaderUtilities
+                    .RemoveQuotes(disposition.FileNameStar.HasValue ? disposition.FileNameStar : disposition.FileName)
+                    .Value;
+                (files.TryGetValue(name, out var list) ? list : files[name] = []).Add(
+                    (FormatOf(fileName ?? ""), content)
+                );
+            }
+            else if (name == "args" && args is null)
+            {
+                using var text = new StreamReader(section.Body);
+                var (read, chunk) = (new StringBuilder(), new char[4096]);
+                while (await text.ReadAsync(chunk, context.RequestAborted) is > 0 and var count)
+                {
+                    if (read.Length + count > MaxArgsChars)
+                        throw ApiError.BadRequest($"'args' may be at most {MaxArgsChars >> 20} MB.");
+                    read.Append(chunk, 0, count);
+                }
+
+                args = read.ToString();
+            }
+        }
+
+        return (args, files);
     }
 
     private async Task File(HttpContext context)

@@ -198,8 +198,13 @@ public sealed class ModelStore
         // A revision that is rolled back is never asked for, and leaves the cache in its turn.
         if (first is not null)
         {
+            var saved = new Decoded(record, first, model, new StoredBytes(columns, firstFrame!));
             lock (_decoded)
-                _decoded[revision] = new Decoded(record, first, model, new StoredBytes(columns, firstFrame!));
+                _decoded[revision] = saved;
+            // The components of the scenes that show it are worked out in this change; a model larger than the cache
+            // would otherwise stay until another took its place, or its entry went into a scene.
+            if (saved.IsTooLarge)
+                transaction.AfterCommit(() => LetGoOfSaved(revision));
         }
 
         return record;
@@ -231,12 +236,14 @@ public sealed class ModelStore
     /// those are worked out. Its clients then hold copies of their own, and a ribosome's is some 17 MB, its bytes 14 MB
     /// more; a later reader decodes it from the store, and that copy is kept as any other.
     /// </summary>
-    internal void LetGoOfSaved(StoredModel model)
+    internal void LetGoOfSaved(StoredModel model) => LetGoOfSaved(model.Revision);
+
+    private void LetGoOfSaved(Guid revision)
     {
         lock (_decoded)
         {
-            if (_decoded.TryGetValue(model.Revision, out var known) && known.IsSaved)
-                _decoded.Remove(model.Revision);
+            if (_decoded.TryGetValue(revision, out var known) && known.IsSaved)
+                _decoded.Remove(revision);
         }
     }
 
@@ -287,6 +294,8 @@ public sealed class ModelStore
 
         var record = Record(transaction, model);
         var decoded = new Decoded(record, record.Coordinates!, stored: null, bytes: null);
+        if (decoded.IsTooLarge)
+            return decoded.Model;
         lock (_decoded)
             _decoded[model.Revision] = decoded;
         return decoded.Model;
@@ -423,15 +432,20 @@ public sealed class ModelStore
 
         public StoredBytes? Bytes => bytes;
 
-        public uint Size { get; } =
-            (uint)
-                Math.Min(
-                    BytesPerModel
-                        + BytesPerAtom * record.AtomicNumber.Length
-                        + (bytes?.Record.Length ?? 0)
-                        + (bytes?.FirstFrame.Length ?? 0),
-                    CacheBytes
-                );
+        /// <summary>What it holds, in bytes, however large.</summary>
+        private long Held { get; } =
+            BytesPerModel
+            + BytesPerAtom * record.AtomicNumber.Length
+            + (bytes?.Record.Length ?? 0)
+            + (bytes?.FirstFrame.Length ?? 0);
+
+        /// <summary>
+        /// Larger than the whole cache. A model just saved is kept all the same, until its entry's components are
+        /// worked out; one read back is decoded for its reader alone.
+        /// </summary>
+        public bool IsTooLarge => Held > CacheBytes;
+
+        public uint Size => (uint)Math.Min(Held, CacheBytes);
     }
 
     /// <summary>A model, and its record and first frame as they are to be stored.</summary>

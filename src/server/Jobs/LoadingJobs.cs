@@ -24,6 +24,7 @@ internal sealed class LoadingJobs(
     StructureReader reader,
     LoadingStatus status,
     Guesses guesses,
+    LoadBudget budget,
     TimeProvider time
 ) : IResolvers
 {
@@ -132,11 +133,25 @@ internal sealed class LoadingJobs(
         return job.Result is LoadMoleculesResult { Success: false };
     }
 
-    /// <summary>Lets go of the upload once the load is over, and with it all that the load read from it.</summary>
+    /// <summary>
+    /// Lets go of the upload once the load is over, and with it all that the load read from it, and of its memory.
+    /// </summary>
     private async Task<IJobResult> LoadThenLetGo(Job job, Guid workspaceId, UploadedFile upload, Reading reading)
     {
+        using (reading.Memory)
         using (upload)
-            return await Load(job, workspaceId, reading);
+        {
+            try
+            {
+                return await Load(job, workspaceId, reading);
+            }
+            finally
+            {
+                // The job and its board outlive the load for a while, and what they hold of it must be small by then.
+                if (reading.Read.IsCompletedSuccessfully)
+                    (await reading.Read).Drop();
+            }
+        }
     }
 
     private async Task<IJobResult> Load(Job job, Guid workspaceId, Reading reading)
@@ -268,7 +283,11 @@ internal sealed class LoadingJobs(
     {
         job.Cancel();
         reading.Ended.ContinueWith(
-            _ => upload.Dispose(),
+            _ =>
+            {
+                upload.Dispose();
+                reading.Memory.Dispose();
+            },
             CancellationToken.None,
             TaskContinuationOptions.ExecuteSynchronously,
             TaskScheduler.Default
@@ -282,11 +301,30 @@ internal sealed class LoadingJobs(
         );
     }
 
-    /// <summary>A file's read in the lane, and the lane's work ended, after the first model is encoded too.</summary>
-    private sealed record Reading(
-        Task<(StructureFile File, NewEntry Content, Lazy<EncodedModel> First)> Read,
-        Task Ended
-    );
+    /// <summary>
+    /// A file's read in the lane, and the lane's work ended, after the first model is encoded too; and the memory that
+    /// the load holds until it ends.
+    /// </summary>
+    private sealed record Reading(Task<ReadFile> Read, Task Ended, LoadBudget.Hold Memory);
+
+    /// <summary>What a file's read gave, until the load drops it.</summary>
+    private sealed class ReadFile(StructureFile file, NewEntry content, Lazy<EncodedModel> first)
+    {
+        private (StructureFile File, NewEntry Content, Lazy<EncodedModel> First)? _read = (file, content, first);
+
+        public void Deconstruct(out StructureFile file, out NewEntry content, out Lazy<EncodedModel> first) =>
+            (file, content, first) = _read ?? throw new InvalidOperationException("The read was dropped.");
+
+        public void Drop() => _read = null;
+    }
+
+    /// <summary>
+    /// A smaller file is read without a look at what it needs: its reading holds a few times its size at most, unless
+    /// it is packed, and a packed one is looked at from this size on.
+    /// </summary>
+    private const long MeasuredFromBytes = 4 << 20;
+
+    private const long MeasuredPackedFromBytes = 256 << 10;
 
     /// <summary>
     /// The parse begins before the rights to the workspace are read, and before those in the workspace and those who
@@ -296,23 +334,24 @@ internal sealed class LoadingJobs(
     /// </summary>
     private Reading BeginRead(Job job, UploadedFile upload, LaneClaimant claimant)
     {
-        var read = new TaskCompletionSource<(StructureFile File, NewEntry Content, Lazy<EncodedModel> First)>(
-            TaskCreationOptions.RunContinuationsAsynchronously
-        );
-        var reading = _lane.Run(
-            place =>
+        var read = new TaskCompletionSource<ReadFile>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var memory = budget.Open();
+        var reading = ReadInTurn(
+            job,
+            upload,
+            claimant,
+            memory,
+            turn =>
             {
-                using var turn = new ConverterTurn(place, _converting, claimant);
-                StructureFile file;
-                using (var bytes = upload.Read())
-                    file = reader.Read(bytes.Memory, upload.Name, job.Cancellation, turn);
+                // The file is let go of once it is parsed: its pages are the process's while it is mapped.
+                var bytes = upload.Read();
+                var file = reader.Read(bytes.Memory, upload.Name, job.Cancellation, textRead: bytes.Dispose, turn);
                 var content = NewEntry.From(file);
                 var first = new Lazy<EncodedModel>(() => EntryStore.EncodeFirst(content));
-                read.SetResult((file, content, first));
-                return file.Report.Issues.Count == 0 && content.Models.Count > 0 ? first.Value : null;
-            },
-            job.Cancellation,
-            claimant
+                read.SetResult(new ReadFile(file, content, first));
+                if (file.Report.Issues.Count == 0 && content.Models.Count > 0)
+                    _ = first.Value;
+            }
         );
         _ = reading.ContinueWith(
             failed =>
@@ -326,6 +365,62 @@ internal sealed class LoadingJobs(
             TaskContinuationOptions.NotOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously,
             TaskScheduler.Default
         );
-        return new Reading(read.Task, reading);
+        return new Reading(read.Task, reading, memory);
+    }
+
+    /// <summary>
+    /// Reads a large file once the loads' memory has room for what it needs, which a look at its text in the lane
+    /// tells: the file waits for room without a place in the lane, and its owner is told its place meanwhile.
+    /// </summary>
+    private async Task ReadInTurn(
+        Job job,
+        UploadedFile upload,
+        LaneClaimant claimant,
+        LoadBudget.Hold memory,
+        Action<IConverterPlace> read
+    )
+    {
+        var isPacked = upload.Length >= MeasuredPackedFromBytes && IsPacked(upload);
+        if (upload.Length >= MeasuredFromBytes || isPacked)
+        {
+            var need = await _lane.Run(
+                () =>
+                {
+                    using var bytes = upload.Read();
+                    return ReadingNeed.Of(bytes.Memory, upload.Name, job.Cancellation);
+                },
+                job.Cancellation,
+                claimant
+            );
+            LoadingQueueProgress? waiting = null;
+            await memory.Reserve(
+                need,
+                place => job.Report(waiting = new LoadingQueueProgress { Place = place }),
+                job.Cancellation
+            );
+            if (waiting is not null)
+            {
+                // Whoever follows the job from now on is told that it is read, not that it waits.
+                job.Withdraw(waiting);
+                job.Report(new LoadingProgress { Step = LoadStep.Parsing });
+            }
+        }
+
+        await _lane.Run(
+            place =>
+            {
+                using var turn = new ConverterTurn(place, _converting, claimant);
+                read(turn);
+                return true;
+            },
+            job.Cancellation,
+            claimant
+        );
+    }
+
+    private static bool IsPacked(UploadedFile upload)
+    {
+        using var bytes = upload.Read();
+        return ReadingNeed.IsPacked(bytes.Memory.Span);
     }
 }

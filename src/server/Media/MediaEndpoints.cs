@@ -64,19 +64,33 @@ internal sealed class MediaEndpoints(
         routes.MapGet("/models/{model:guid}/trajectory", DownloadTrajectory);
     }
 
-    private Task Download<TKind>(HttpContext context)
-        where TKind : Annotation =>
-        context.WriteBytes(
-            access.Read(
-                sessions.Reader(context),
-                context.WorkspaceId(),
-                transaction =>
-                {
-                    var scene = context.Scene(transaction);
-                    return MediaStore.Get(transaction, scene.Id, SerialOf<TKind>(context, scene)) ?? NoRecord;
-                }
-            )
+    /// <summary>
+    /// Sends the record from a copy in the uploads folder, made in one read of the database: a recording is tens of
+    /// megabytes, which the server does not hold while a client takes them in.
+    /// </summary>
+    private async Task Download<TKind>(HttpContext context)
+        where TKind : Annotation
+    {
+        using var copy = uploads.Open("");
+        var isStored = access.Read(
+            sessions.Reader(context),
+            context.WorkspaceId(),
+            transaction =>
+            {
+                var scene = context.Scene(transaction);
+                return MediaStore.CopyTo(transaction, scene.Id, SerialOf<TKind>(context, scene), copy);
+            }
         );
+        if (!isStored)
+        {
+            await context.WriteBytes(NoRecord);
+            return;
+        }
+
+        context.Response.ContentType = "application/octet-stream";
+        context.Response.ContentLength = copy.Length;
+        await copy.CopyTo(context.Response.Body, context.RequestAborted);
+    }
 
     private async Task Upload<TKind>(HttpContext context)
         where TKind : Annotation

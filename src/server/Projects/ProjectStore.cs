@@ -1,3 +1,4 @@
+using Tavrel.Domain.Texts;
 using Tavrel.GraphQLClient;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Api;
@@ -79,7 +80,12 @@ public sealed class ProjectStore(Database database, Events events, TimeProvider 
         {
             Id = Guid.NewGuid(),
             Name = Names.Checked(name),
-            Description = Texts.Checked(description, "A project's description", Texts.MaxProseLength, multiline: true),
+            Description = Texts.Checked(
+                description,
+                "A project's description",
+                WrittenText.MaxNoteLength,
+                multiline: true
+            ),
             Focus = "",
             Lead = "",
             Folders = [],

@@ -14,7 +14,7 @@ internal static class RelayDoor
     public static string? Refusal(IClientMessage? message) =>
         message switch
         {
-            JoinSession join => NameRefusal(join.DisplayName),
+            JoinSession join => RealtimeChecks.DisplayNameRefusal(join.DisplayName),
             ParticipantPropertyDelta delta => Refusal(delta.Changes ?? []),
             ChangeWorkspaceRequestEvent { WorkspaceName.Length: > Names.MaxLength } => RelayTexts.WorkspaceNameTooLong,
             ChangeWorkspaceRequestEvent request when !RealtimeChecks.IsWellFormed(request.WorkspaceName) =>
@@ -38,7 +38,7 @@ internal static class RelayDoor
         {
             var refusal = change switch
             {
-                DisplayNameChange name => NameRefusal(name.Value),
+                DisplayNameChange name => RealtimeChecks.DisplayNameRefusal(name.Value),
                 SelectionChange { Atoms.Length: > RelayLimits.MaxSelectionIntegers } => RelayTexts.SelectionTooLong,
                 { } kept when !RealtimeChecks.IsFinite(kept) => RelayTexts.NotFinite,
                 _ => null,
@@ -48,8 +48,4 @@ internal static class RelayDoor
         }
         return null;
     }
-
-    /// <summary>A name is shown on one line of a nameplate, as an account's name is.</summary>
-    private static string? NameRefusal(string? name) =>
-        RealtimeChecks.IsWellFormed(name) && !(name ?? "").Any(char.IsControl) ? null : RelayTexts.DisplayNameInvalid;
 }

@@ -1,6 +1,7 @@
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.Scenes.Colors;
+using Tavrel.Domain.Texts;
 using Tavrel.Server.Api;
 using Tavrel.Server.Hosting;
 
@@ -13,7 +14,7 @@ namespace Tavrel.Server.Scenes;
 internal static class AnnotationBounds
 {
     /// <summary>What the note's field takes.</summary>
-    public const int MaxNoteLength = Texts.MaxProseLength;
+    public const int MaxNoteLength = WrittenText.MaxNoteLength;
 
     /// <summary>What the title fields of sounds and images take.</summary>
     public const int MaxTitleLength = 200;

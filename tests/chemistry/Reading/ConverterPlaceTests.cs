@@ -48,7 +48,7 @@ public sealed class ConverterPlaceTests
         var reader = new StructureReader(NoBabel);
 
         Assert.ThrowsAny<OperationCanceledException>(() =>
-            reader.Read(File.ReadAllBytes(Samples.PathOf("1hpv.pdb.gz")), "1hpv.pdb.gz", given.Token, place)
+            reader.Read(File.ReadAllBytes(Samples.PathOf("1hpv.pdb.gz")), "1hpv.pdb.gz", given.Token, place: place)
         );
         Assert.True(place.Taken > 0);
     }

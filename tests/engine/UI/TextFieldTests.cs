@@ -15,6 +15,13 @@ public sealed class TextFieldTests
     [InlineData("", "a🧬e\u0301 [Backspace] [Left] x", "ax🧬")]
     [InlineData("max-length='4'", "abc [^A] [^C] [Home] [^V] z", "aabc")]
     [InlineData("max-length='2'", "a🧬", "a")]
+    [InlineData("max-length='3' value='a\U0001F44D\U0001F3FD'", "[End] x", "ax")]
+    [InlineData(
+        "",
+        "x\U0001F468\u200D\U0001F469\u200D\U0001F467 [^Left] [Backspace]",
+        "\U0001F468\u200D\U0001F469\u200D\U0001F467"
+    )]
+    [InlineData("", "1\uFE0F\u20E3\U0001F1EB\U0001F1F7 [Left] [Backspace] [End] [+Left] [^X]", "")]
     [InlineData("is-masked='true'", "key [^A] [^C] [^X] [End] [^V]", "key")]
     [InlineData("is-read-only='true' value='fixed'", "x [Backspace]", "fixed")]
     [InlineData("multiline='true'", "ab [Enter] cd [Up] [Home] x [Down] [End] y", "xab\ncdy")]

@@ -162,6 +162,62 @@ public sealed class TextTests
         Assert.InRange(layout.Size.X, 0, 31);
     }
 
+    [Theory]
+    [InlineData("\U0001F44D\U0001F3FD")] // a thumb with a skin tone
+    [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467")] // a family, joined
+    [InlineData("1\uFE0F\u20E3")] // a keycap
+    [InlineData("\U0001F1EB\U0001F1F7")] // a flag
+    public void AnEmojiSequenceIsOneGlyphOfTheEmojiFontWithNoCaretInside(string emoji)
+    {
+        var text = $"a{emoji}b";
+        var layout = new TextLayout(text, new TextStyle { Size = 20 });
+        var characters = RichText.Shape(text, new TextStyle { Size = 20 });
+
+        var glyph = Assert.Single(characters, character => character.Index == 1).Glyph;
+        Assert.Equal("Noto Emoji", glyph.Typeface.FamilyName);
+        Assert.NotEqual(0, glyph.Id);
+        using var font = FontFace.CreateFont(glyph.Typeface, 20);
+        Assert.Equal(font.GetGlyphWidths([glyph.Id])[0], characters[1].Advance, 3);
+        Assert.Equal(characters.Sum(character => character.Advance), layout.Size.X, 3);
+        Assert.Equal(
+            [0, 1, 1 + emoji.Length, text.Length],
+            Enumerable.Range(-1, (int)layout.Size.X + 2).Select(x => layout.IndexAt(new Vector2(x, 5))).Distinct()
+        );
+    }
+
+    [Fact]
+    public void AnEmojiIsInkedInTheTextsColourWhereTheBoxOfACharacterThatNoFontHasIsEmpty()
+    {
+        // A helix, and a code point of a private plane that no font has.
+        using var emoji = Drawn("\U0001F9EC");
+        using var box = Drawn("\U0010FFFD");
+
+        // The box is a tall bar with words in it; the helix shares few of its pixels.
+        var (emojiInk, boxInk) = (Inked(emoji).ToHashSet(), Inked(box).ToHashSet());
+        Assert.True(emojiInk.Count > 100 && boxInk.Count > 100);
+        Assert.True(emojiInk.Intersect(boxInk).Count() < emojiInk.Union(boxInk).Count() / 4);
+        Assert.All(Inked(emoji), pixel => Assert.Equal(new SKColor(255, 0, 0), emoji.GetPixel(pixel.X, pixel.Y)));
+        // It stands in its line, as a capital does.
+        var height = new TextLayout("\U0001F9EC", new TextStyle { Size = 40 }).Size.Y;
+        Assert.InRange(Inked(emoji).Min(pixel => pixel.Y), 1, height);
+        Assert.InRange(Inked(emoji).Max(pixel => pixel.Y), 0, height - 1);
+
+        static SKBitmap Drawn(string text)
+        {
+            var bitmap = new SKBitmap(60, 60);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            new TextLayout(text, new TextStyle { Size = 40 }).Draw(canvas, default, new Rgba(1, 0, 0, 1));
+            return bitmap;
+        }
+
+        static IEnumerable<(int X, int Y)> Inked(SKBitmap bitmap) =>
+            from y in Enumerable.Range(0, bitmap.Height)
+            from x in Enumerable.Range(0, bitmap.Width)
+            where bitmap.GetPixel(x, y).Alpha == 255
+            select (x, y);
+    }
+
     private static string Shown(string text) =>
         string.Concat(RichText.Shape(text, new TextStyle()).Select(character => character.Rune));
 }

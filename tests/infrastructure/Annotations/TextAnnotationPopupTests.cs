@@ -175,6 +175,34 @@ public sealed class TextAnnotationPopupTests : IDisposable
         Assert.Equal(HexColor.Red, saved.Color);
     }
 
+    [Theory]
+    [InlineData(
+        "Hydroxyl \u202Enear Asp25",
+        1,
+        "A note cannot hold the character U+202E: control characters, and those that hide text or turn its "
+            + "direction, cannot be stored."
+    )]
+    [InlineData("Hydroxyl ", 334, "A note may have at most 2000 characters.")]
+    public void A_note_that_cannot_be_stored_is_held_with_the_reason_and_its_editor_keeps_it_whole(
+        string part,
+        int times,
+        string reason
+    )
+    {
+        var typed = string.Concat(Enumerable.Repeat(part, times));
+        Edit(3);
+        var (field, save) = (_ui.Get<TavoTextField>("popup-text-field"), _ui.Get<TavoButton>("popup-save-button"));
+        field.Value = typed;
+        _ui.Step();
+        Assert.False(save.Enabled);
+        Assert.Equal(reason, save.OffReason);
+        _ui.Click(save);
+        _ui.Step();
+        Assert.True(_panel.IsVisible());
+        Assert.Equal(typed, Shown().Text);
+        Assert.DoesNotContain("EditAnnotations", _ports.Methods);
+    }
+
     private (string Title, string Text, float Slider) Shown() =>
         (
             _ui.Get<TavoText>("popup-title").Text,

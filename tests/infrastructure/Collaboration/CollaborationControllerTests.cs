@@ -121,6 +121,33 @@ public sealed class CollaborationControllerTests : IDisposable
         Assert.Equal([ClientConfigKeys.DisplayName, "Ada"], _ports.ArgumentsOf("Set"));
     }
 
+    [Theory]
+    [InlineData('\t')]
+    [InlineData('\u0007')]
+    [InlineData('\uD83D')]
+    public async Task A_display_name_that_the_relay_would_refuse_is_neither_used_nor_kept_and_the_field_shows_the_old_one(
+        char refused
+    )
+    {
+        _ports.Get<NetworkViewModel>().DisplayName.Value = "Ada";
+        var told = _ports.Get<ToolsViewModel>().CurrentFailure;
+        string? restored = null;
+        using var restoring = Panel.DisplayNameRestored.Subscribe(name => restored = name);
+
+        Panel.SendDisplayName($"Ada{refused}Lovelace");
+        _time.Advance(CollaborationController.DisplayNameThrottle);
+        await Wait.Until(() => told.CurrentValue is not null);
+
+        Assert.Equal(
+            "Your name was not changed. A display name holds characters that a name may not hold. "
+                + "Write it without tabs or other control characters.",
+            told.CurrentValue!.Value.Text
+        );
+        Assert.Equal("Ada", restored);
+        Assert.Equal("Ada", _ports.Get<NetworkViewModel>().DisplayName.Value);
+        Assert.DoesNotContain("Set", _ports.Methods);
+    }
+
     [Fact]
     public async Task A_request_whose_grant_failed_and_that_cannot_be_turned_down_either_is_logged()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tavrel.Engine.Input;
 using Tavrel.Infrastructure.Tests.UI;
 using Tavrel.Infrastructure.UI;
 using Tavrel.Infrastructure.UI.Interactions;
@@ -45,5 +46,32 @@ public sealed class InteractionLabelPopupTests
         ui.Type("Salt bridge");
         ui.Click("submit-button");
         Assert.Equal("Salt bridge", saved);
+    }
+
+    [Fact]
+    public void A_label_with_a_character_that_cannot_be_stored_keeps_its_popup_open_and_says_why_on_save()
+    {
+        using var host = new MenuHost();
+        using var ui = PanelDriver.Parse(
+            """<TavoButton name="anchor" text="Label" style="margin-right: 400px; margin-bottom: 400px" />"""
+        );
+        using var popup = new InteractionLabelPopup(TavoPopup.Instantiate("InteractionLabelPopup", ui.Root));
+        string? saved = null;
+        popup.Open(ui.Get("anchor"), "Hydrogen Bond", 5, Vector4.One, (text, _, _) => saved = text);
+        ui.Wait(100);
+        var (field, save) = (ui.Get<TavoTextField>("label-input"), ui.Get<TavoButton>("submit-button"));
+
+        field.Value = "Salt \u200Bbridge";
+        ui.PressKey(Key.Enter);
+        ui.Click(save);
+
+        Assert.Null(saved);
+        Assert.True(ui.Get<TavoPopup>("interaction-label-popup").IsOpen());
+        Assert.Equal("Salt \u200Bbridge", field.Value);
+        Assert.StartsWith("An interaction's label cannot hold the character U+200B", save.OffReason);
+
+        field.Value = "Salt bridge \U0001F9C2";
+        ui.Click(save);
+        Assert.Equal("Salt bridge \U0001F9C2", saved);
     }
 }

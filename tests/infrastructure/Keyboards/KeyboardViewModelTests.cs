@@ -44,6 +44,26 @@ public sealed class KeyboardViewModelTests
     }
 
     [Fact]
+    public void An_emoji_sequence_is_cut_stepped_over_and_erased_whole()
+    {
+        // A woman scientist with a skin tone, joined: seven code units; then a flag of four.
+        const string Scientist = "\U0001F469\U0001F3FD\u200D\U0001F52C";
+        _keyboard.MaxLength.Value = 10;
+        _keyboard.InsertText($"x{Scientist}\U0001F1EB\U0001F1F7");
+        Assert.Equal($"x{Scientist}", Text);
+
+        _keyboard.MoveCursor(-1, select: false);
+        _keyboard.InsertText("y");
+        _keyboard.SetCursor(5, 5);
+        _keyboard.InsertText("z");
+        Assert.Equal($"xyz{Scientist}", Text);
+
+        _keyboard.MoveCursor(1, select: false);
+        _keyboard.InsertText("");
+        Assert.Equal("xyz", Text);
+    }
+
+    [Fact]
     public void A_password_stays_off_the_clipboard_and_a_paste_keeps_to_one_line()
     {
         _clipboard.Text = "a\r\nb\rc";

@@ -392,4 +392,34 @@ public sealed class PopupTests : IDisposable
         _ui.PressKey(Key.Enter);
         Assert.Equal([blank + "Pocket"], names);
     }
+
+    [Theory]
+    [InlineData("Pocket\u202E", "A name cannot hold the character U+202E")]
+    [InlineData("Poc\u200Bket", "A name cannot hold the character U+200B")]
+    [InlineData("\u2060", "A name cannot hold the character U+2060")]
+    [InlineData("\u200D", "A name needs a character that shows")]
+    public void TheRenamePromptHoldsOffANameThatCannotBeStoredWithTheReasonAndTakesAnEmoji(string typed, string reason)
+    {
+        List<string> names = [];
+        using var prompt = RenamePrompt.Instantiate(_ui.Root);
+        var (field, submit) = (_ui.Get<TavoTextField>("rename-input"), _ui.Get<TavoButton>("submit-button"));
+
+        prompt.Open(_ui.Get("first"), "Old", names.Add);
+        _ui.Step();
+        field.Value = typed;
+        _ui.PressKey(Key.Enter);
+        _ui.Step();
+
+        Assert.Empty(names);
+        Assert.True(field.IsVisible());
+        Assert.Equal(typed, field.Value);
+        Assert.False(submit.Enabled);
+        Assert.StartsWith(reason, submit.OffReason);
+        Assert.Equal(submit.OffReason, _ui.Root.Find<Tooltip>()?.Text);
+
+        field.Value = "Pocket \U0001F9EA";
+        Assert.True(submit.Enabled);
+        _ui.Click(submit);
+        Assert.Equal(["Pocket \U0001F9EA"], names);
+    }
 }

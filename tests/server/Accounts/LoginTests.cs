@@ -410,6 +410,35 @@ public sealed class LoginTests : IAsyncLifetime
             (int)(await http.PutAsync(url, new ByteArrayContent(new byte[length]))).StatusCode;
     }
 
+    /// <summary>Received as it arrives, larger than any buffer on its way, and kept as it was sent.</summary>
+    [Fact]
+    public async Task An_uploaded_log_is_kept_as_it_was_sent_and_one_cut_short_replaces_nothing()
+    {
+        var user = _server.CreateUser();
+        using var http = _server.Http();
+        var content = new byte[3 << 20];
+        new Random(70).NextBytes(content);
+        var logs = Path.Combine(_server.DataFolder, "client-logs", user.Id);
+
+        var address = (string)
+            (await _server.Post("/app-log/add", new { token = user.Token, filenames = new[] { "run.txt" } }))![
+                "run.txt"
+            ]!;
+        Assert.Equal(HttpStatusCode.OK, (await http.PutAsync(address, new ByteArrayContent(content))).StatusCode);
+        var kept = Assert.Single(Directory.GetFiles(logs));
+        Assert.Equal(content, await File.ReadAllBytesAsync(kept));
+
+        var again = (string)
+            (await _server.Post("/app-log/add", new { token = user.Token, filenames = new[] { "run.txt" } }))![
+                "run.txt"
+            ]!;
+        using var cut = new HttpRequestMessage(HttpMethod.Put, again) { Content = new ByteArrayContent([1, 2, 3]) };
+        cut.Content.Headers.ContentLength = 10;
+        await Assert.ThrowsAnyAsync<Exception>(() => http.SendAsync(cut));
+        Assert.Equal([kept], Directory.GetFiles(logs));
+        Assert.Equal(content, await File.ReadAllBytesAsync(kept));
+    }
+
     [Fact]
     public async Task A_user_holds_a_bounded_number_of_log_addresses_and_the_oldest_go_first()
     {

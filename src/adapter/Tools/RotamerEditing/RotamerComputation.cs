@@ -164,7 +164,8 @@ public sealed partial class RotamerComputation(
     /// <param name="workspace">The workspace of the reference entry: none of another's entries are taken.</param>
     private async Task<IReadOnlyList<RotamerEnvironmentModel>> BuildRotamerEnvironment(
         WorkspaceId workspace,
-        EntrySerial referenceEntry
+        EntrySerial referenceEntry,
+        CancellationToken cancellation
     )
     {
         if (_viewModel.Scene is not { } scene)
@@ -173,6 +174,8 @@ public sealed partial class RotamerComputation(
         var environment = new List<RotamerEnvironmentModel>();
         foreach (var (entry, modelSerial) in scene.ModelSerials)
         {
+            // A large scene's entries take a while to copy and resolve.
+            cancellation.ThrowIfCancellationRequested();
             if (
                 entry == referenceEntry
                 || !_viewModel.TryGetModel(workspace, entry, modelSerial, out var model, out var stamp)
@@ -237,7 +240,8 @@ public sealed partial class RotamerComputation(
         SelectedProteinResidue residue,
         IReadOnlyList<Coordinate> positions,
         IReadOnlySet<ResidueAtomKey> atomKeys,
-        IReadOnlyList<RotamerEnvironmentModel> environment
+        IReadOnlyList<RotamerEnvironmentModel> environment,
+        CancellationToken cancellation
     )
     {
         var analysis = await _analyzeRotamers.Execute(
@@ -247,7 +251,8 @@ public sealed partial class RotamerComputation(
                 new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, residue.ResidueName),
                 positions,
                 environment
-            )
+            ),
+            cancellation
         );
         return analysis.TryGetValue(out var found, out var error)
             ? BuildPreparedResidueSession(model, found, atomKeys)
@@ -286,22 +291,22 @@ public sealed partial class RotamerComputation(
         CancellationTokenSource computation
     )
     {
-        var environment = await BuildRotamerEnvironment(workspace, entrySerial);
+        var environment = await BuildRotamerEnvironment(workspace, entrySerial, computation.Token);
         var analysisModel = await BuildSessionAnalysisModel(entrySerial, model, stamp, residue);
         var positions = analysisModel.Frame.Coordinates.ToArray();
         var candidates = await PrepareRotamerCandidates(analysisModel, residue, positions, computation.Token);
         PublishPendingRotamers(index, residue, candidates, computation);
-        var session = await PrepareResidueSession(
+        // The scoring looks at the token between candidates, so the limit stops it where it is; a session that it
+        // finished is shown, whenever the limit falls after.
+        return await PrepareResidueSession(
             entrySerial,
             analysisModel,
             residue,
             positions,
             atomKeys,
-            environment
+            environment,
+            computation.Token
         );
-        // Scoring does not look at the token; a session that comes after the limit is given up all the same.
-        computation.Token.ThrowIfCancellationRequested();
-        return session;
     }
 
     /// <summary>A computation still running for the same residue object gives way.</summary>

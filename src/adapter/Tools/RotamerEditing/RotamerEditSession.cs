@@ -1,48 +1,43 @@
 using System.Diagnostics.CodeAnalysis;
-using Tavrel.Adapter.Display;
+using System.Runtime.CompilerServices;
 using Tavrel.Adapter.Runtime;
+using Tavrel.Application.Common;
 using Tavrel.Application.Display;
-using Tavrel.Application.LigandEditing;
 using Tavrel.Application.Logs;
 using Tavrel.Application.ModelEditing;
-using Tavrel.Application.Models;
 using Tavrel.Application.Rotamers;
 using Tavrel.Application.Selections;
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Models;
-using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Tools.RotamerToolViewModel;
+using Edit = Tavrel.Adapter.Tools.RotamerEditing.RotamerEditClaim.Edit;
 using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
 using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
 
 namespace Tavrel.Adapter.Tools.RotamerEditing;
 
 /// <summary>
-/// The rotamer tool's one editable model: the residues it holds, its rebuilds with the edits replayed, the previews, the
-/// mutations, the commit and the cancel. The edits live in the view model, so the editable model can be thrown away
-/// and rebuilt at any time. Every change of that model's existence, extent or coordinates (a tab's opening, a rebuild
-/// for the selection or the workspace, a preview, a mutation, a commit, a discard) is one item of a serial queue, run in
-/// the order in which it was asked for; the methods that say so run only inside such an item.
+/// The rotamer tool's one edit of the editable model: the residues it holds, its rebuilds with the edits replayed, the
+/// previews, the mutations, the commit and the cancel. The edits live in the view model, so the editable model can be
+/// thrown away and rebuilt at any time. Every change of that model's existence, extent or coordinates (a tab's opening,
+/// a rebuild for the selection or the workspace, a preview, a mutation, a commit, a discard) is one item of a serial
+/// queue, run in the order in which it was asked for. Whether the tool edits is the claim's: an item takes the edit it
+/// works for as it begins, and what it then does to the tool goes through the claim, which refuses it once that edit
+/// has ended; the slot that it leaves filled is emptied by the end's discard, queued behind it.
 /// </summary>
 [SuppressMessage("Usage", "CA2213", Justification = "The controller that holds both disposes the computation.")]
-public sealed partial class RotamerEditSession(
+public sealed class RotamerEditSession(
     RotamerToolViewModel viewModel,
-    EditableModelTransformViewModel editableModelTransformViewModel,
     ToolsViewModel toolsViewModel,
     DisplayWorkspace displayWorkspace,
-    IDisplayScene displayScene,
-    DisplayEditableModel displayEditableModel,
-    CreateEditableModel createEditableModel,
-    ResolveEditableModelAltLocs resolveEditableModelAltLocs,
-    NormalizeResidueAltLoc normalizeResidueAltLoc,
-    CommitEditableModel commitModel,
-    DeleteEditableLigand deleteLigand,
     ISelectionService selectionService,
     MoveAtoms moveAtoms,
     MutateProteinResidue mutateProteinResidue,
-    IResidueMutationLibrary residueMutationLibrary,
     RotamerComputation computation,
+    RotamerSlot slot,
+    RotamerEditReplay replay,
+    RotamerCommit commit,
+    RotamerEditClaim claim,
     SynchronizationContext mainThread
 ) : IDisposable
 {
@@ -51,7 +46,6 @@ public sealed partial class RotamerEditSession(
 
     private const string CommitFailure = "The residue changes were not saved.";
     private const string PartCommitFailure = "Some of the residue changes were not saved.";
-    private const string WorkspaceReplaced = "Another workspace was opened before they were written.";
     private const string Overtaken = "[Rotamer] The editable model went to a later pick";
     private const string WorkspaceLeft =
         "[Rotamer] Another workspace was opened before the tab took the editable model";
@@ -61,37 +55,23 @@ public sealed partial class RotamerEditSession(
     private const string EditedEntryRemoved = "[Rotamer] The edited entry was removed before its model was read";
 
     private readonly SerialQueue _changes = new();
-    private readonly RotamerToolViewModel _viewModel = viewModel;
-    private readonly EditableModelTransformViewModel _editableModelTransformViewModel = editableModelTransformViewModel;
-    private readonly ToolsViewModel _toolsViewModel = toolsViewModel;
-    private readonly DisplayWorkspace _displayWorkspace = displayWorkspace;
-    private readonly IDisplayScene _displayScene = displayScene;
-    private readonly DisplayEditableModel _displayEditableModel = displayEditableModel;
-    private readonly CreateEditableModel _createEditableModel = createEditableModel;
-    private readonly ResolveEditableModelAltLocs _resolveEditableModelAltLocs = resolveEditableModelAltLocs;
-    private readonly NormalizeResidueAltLoc _normalizeResidueAltLoc = normalizeResidueAltLoc;
-    private readonly CommitEditableModel _commitModel = commitModel;
-    private readonly DeleteEditableLigand _deleteLigand = deleteLigand;
-    private readonly ISelectionService _selectionService = selectionService;
-    private readonly MoveAtoms _moveAtoms = moveAtoms;
-    private readonly MutateProteinResidue _mutateProteinResidue = mutateProteinResidue;
-    private readonly IResidueMutationLibrary _residueMutationLibrary = residueMutationLibrary;
-    private readonly RotamerComputation _computation = computation;
-    private readonly SynchronizationContext _mainThread = mainThread;
 
-    public bool IsOwner => _toolsViewModel.EditingToolOwner.Value == Tool.Rotamer;
+    public bool IsOwner => claim.Current is not null;
+
+    /// <summary>What a change asked for now will find; on the thread that asks.</summary>
+    public RotamerEditClaim.Asked Ask() => claim.Ask();
 
     public void Dispose() => _changes.Dispose();
 
     /// <param name="workspace">The workspace that <paramref name="model"/> was found in as the tab opened.</param>
-    /// <param name="withinEdit">
-    /// Whether the tab was asked for while this tool edited: an edit that has ended since, by a cancel, a commit or the
-    /// close of its workspace, takes the tab with it, whose residues' records it has forgotten.
+    /// <param name="asked">
+    /// What the tab was asked for in: an edit that has ended since, by a cancel, a commit or the close of its workspace,
+    /// takes the tab with it, whose residues' records it has forgotten.
     /// </param>
     /// <returns>
     /// The editable model as this update left it, before another takes it elsewhere; none if there is none, or if
-    /// another tool took the slot first, a pick in another tool overtook this one, another workspace was opened, a
-    /// commit ended the edit or the entry was removed.
+    /// another tool took the slot first, a pick in another tool overtook this one, another workspace was opened, the
+    /// edit ended or the entry was removed.
     /// </returns>
     public async Task<EditableModelDisplayModel?> CreateOrUpdateEditableModel(
         ModelDisplayModel model,
@@ -99,14 +79,12 @@ public sealed partial class RotamerEditSession(
         IReadOnlyList<SelectedProteinResidue> selectedResidues,
         EditableModelOpening opening,
         WorkspaceId? workspace,
-        bool withinEdit
+        RotamerEditClaim.Asked asked
     )
     {
         // Before the queue, in which the discards of this tool's own edits that the turn waits for run.
         await opening.Turn;
-        return await _changes.Run(() =>
-            OpenEditableModel(model, residue, selectedResidues, opening, workspace, withinEdit)
-        );
+        return await _changes.Run(() => OpenEditableModel(model, residue, selectedResidues, opening, workspace, asked));
     }
 
     /// <summary>In the queue's turn.</summary>
@@ -116,30 +94,31 @@ public sealed partial class RotamerEditSession(
         IReadOnlyList<SelectedProteinResidue> selectedResidues,
         EditableModelOpening opening,
         WorkspaceId? workspace,
-        bool withinEdit
+        RotamerEditClaim.Asked asked
     )
     {
-        if (_viewModel.WorkspaceId.CurrentValue != workspace)
+        if (viewModel.WorkspaceId.CurrentValue != workspace)
         {
             Logging.Debug(WorkspaceLeft);
             return null;
         }
-        // A commit asked for before the tab ends the edit in its own turn, which comes first.
-        if (withinEdit && !IsOwner)
+        // An edit that this tool holds already is its own to take to other residues, whatever was picked since; one
+        // that ended after the tab was asked for in it takes the tab with it.
+        var edit = claim.Current;
+        if (asked.Within is { } within && within != edit)
         {
             Logging.Debug(TabLeft);
             return null;
         }
-        // An edit that this tool holds already is its own to take to other residues, whatever was picked since.
-        var claim = IsOwner ? null : opening;
-        if (claim is not null && !claim.MayOpen(Tool.Rotamer))
+        var target = edit is null ? new Target(null, opening, asked) : new Target(edit, null, asked);
+        if (edit is null && !opening.MayOpen(Tool.Rotamer))
         {
             Logging.Debug(Overtaken);
             return null;
         }
         try
         {
-            if (!await SyncEditableModel(model, residue, selectedResidues, false, claim, workspace))
+            if (!await SyncEditableModel(model, residue, selectedResidues, false, target, workspace))
                 return null;
         }
         // The workspace still showed the entry when its tab was clicked, but the store no longer has it: the
@@ -149,7 +128,7 @@ public sealed partial class RotamerEditSession(
             Logging.Debug(EntryRemoved);
             return null;
         }
-        var editable = _viewModel.EditableModelData.CurrentValue;
+        var editable = slot.Held;
         if (editable is null)
             Logging.Warning("[Rotamer] Could not create or update the editable model");
         return editable;
@@ -160,31 +139,36 @@ public sealed partial class RotamerEditSession(
     public Task UpdateEditableModelFromSelection(bool workspaceChanged, Action<int> showTab) =>
         _changes.Run(() => RebuildEditableModel(workspaceChanged, showTab));
 
-    /// <summary>In the queue's turn; the edit that a commit has ended is not rebuilt.</summary>
+    /// <summary>In the queue's turn; an edit that has ended, as by a commit, is not rebuilt.</summary>
     private async Task RebuildEditableModel(bool workspaceChanged, Action<int> showTab)
     {
-        if (!IsOwner)
+        if (claim.Current is not { } edit)
             return;
-        var residues = _viewModel.SelectedResidues.CurrentValue;
+        var residues = viewModel.SelectedResidues.CurrentValue;
         if (residues.Count == 0)
         {
-            _computation.CancelAllRotamerComputations();
-            if (_viewModel.EditableModelData.CurrentValue is not null)
-                await DeleteEditableModel();
-            _toolsViewModel.CurrentMode.Value = Mode.None;
+            computation.CancelAllRotamerComputations();
+            await slot.DeleteEditableModelIfPresent();
+            claim.While(edit, () => toolsViewModel.CurrentMode.Value = Mode.None);
             return;
         }
-        var index = _viewModel.ActiveResidueIndex.CurrentValue is { } active && active < residues.Count ? active : 0;
+        var index = viewModel.ActiveResidueIndex.CurrentValue is { } active && active < residues.Count ? active : 0;
         var picked = residues[index];
         if (
-            _viewModel.WorkspaceId.CurrentValue is not { } workspace
-            || !_viewModel.TryGetModel(workspace, picked.EntrySerial, picked.ModelSerial, out var model, out var stamp)
+            viewModel.WorkspaceId.CurrentValue is not { } workspace
+            || !viewModel.TryGetModel(workspace, picked.EntrySerial, picked.ModelSerial, out var model, out var stamp)
         )
             return;
         bool synced;
         try
         {
-            synced = await SyncEditableModel(model, picked, residues, workspaceChanged);
+            synced = await SyncEditableModel(
+                model,
+                picked,
+                residues,
+                workspaceChanged,
+                new(edit, null, RotamerEditClaim.Asked.In(edit))
+            );
         }
         // As for a tab: the workspace still shows the entry, which the store no longer has, and the display that
         // drops its residues is on its way.
@@ -196,10 +180,10 @@ public sealed partial class RotamerEditSession(
         if (
             synced
             && workspaceChanged
-            && _viewModel.ActiveResidueIndex.CurrentValue is not null
-            && _viewModel.EditableModelData.CurrentValue is { } editable
+            && viewModel.ActiveResidueIndex.CurrentValue is not null
+            && slot.Held is { } editable
         )
-            await _computation.ComputeResidueRotamers(
+            await computation.ComputeResidueRotamers(
                 workspace,
                 picked.EntrySerial,
                 model,
@@ -211,61 +195,61 @@ public sealed partial class RotamerEditSession(
             );
     }
 
+    /// <summary>Whose model a sync makes: the edit held as its item began, or a new one that the opening claims.</summary>
+    private readonly record struct Target(Edit? Edit, EditableModelOpening? Opening, RotamerEditClaim.Asked Asked);
+
     /// <summary>In the queue's turn.</summary>
-    /// <param name="opening">The opening that claims the slot for this tool, if it does not hold it yet.</param>
     /// <param name="workspace">The opening's workspace, whose model it is; otherwise the one shown.</param>
     /// <returns>
     /// Whether the slot holds the residues in range as their records name them. It does not if a later pick in another
-    /// tool overtook the opening, which then leaves the slot empty; nor while the stored model is newer than the one
-    /// that the records were read from, as just after a commit, until the workspace shows it and the model is made again.
+    /// tool overtook the opening, or the edit ended, which then leaves the slot empty; nor while the stored model is
+    /// newer than the one that the records were read from, as just after a commit, until the workspace shows it and the
+    /// model is made again.
     /// </returns>
-    public async Task<bool> SyncEditableModel(
+    private async Task<bool> SyncEditableModel(
         ModelDisplayModel model,
         SelectedProteinResidue picked,
         IReadOnlyList<SelectedProteinResidue> selectedResidues,
         bool forceRecreate,
-        EditableModelOpening? opening = null,
+        Target target,
         WorkspaceId? workspace = null
     )
     {
         if (
-            _viewModel.Scene is null
-            || (workspace ?? _viewModel.WorkspaceId.CurrentValue) is not { } modelWorkspace
-            || _viewModel.SceneId.CurrentValue is null
+            viewModel.Scene is null
+            || (workspace ?? viewModel.WorkspaceId.CurrentValue) is not { } modelWorkspace
+            || viewModel.SceneId.CurrentValue is null
         )
             return true;
-        var (range, keys) = BuildEditableRange(model, picked, selectedResidues);
-        var inRange = ResiduesInRange(picked, keys, selectedResidues);
-        if (_viewModel.EditableModelData.CurrentValue is { } editable)
+        var (range, keys) = EditableRange.BuildEditableRange(model, picked, selectedResidues);
+        var inRange = EditableRange.ResiduesInRange(picked, keys, selectedResidues);
+        if (slot.Held is { } editable)
         {
             if (
                 !forceRecreate
-                && SameRange(editable, picked.EntrySerial, picked.ModelSerial, range)
-                && HoldsAsRecorded(editable, inRange)
+                && EditableRange.SameRange(editable, picked.EntrySerial, picked.ModelSerial, range)
+                && EditableRange.HoldsAsRecorded(editable, inRange)
             )
             {
-                await _displayEditableModel.Execute().WaitAsync();
+                await slot.Draw();
                 return true;
             }
-            await DeleteEditableModel();
+            await slot.DeleteEditableModel();
         }
-        if (
-            !await CreateEditableModel(
-                picked.EntrySerial,
-                picked.ModelSerial,
-                range,
-                opening,
-                modelWorkspace: modelWorkspace
-            )
-        )
+        await slot.CreateEditableModel(modelWorkspace, picked.EntrySerial, picked.ModelSerial, range);
+        if (!Claim(target, modelWorkspace))
+        {
+            await slot.DeleteEditableModel();
             return false;
-        await ReplayResidueEdits(modelWorkspace, inRange, false, false);
+        }
+        await slot.DrawScene();
+        await replay.ReplayResidueEdits(modelWorkspace, inRange, false, false);
         if (!IsShown(modelWorkspace))
         {
             Logging.Debug(WorkspaceLeft);
             return false;
         }
-        if (_viewModel.EditableModelData.CurrentValue is not { } made || HoldsAsRecorded(made, inRange))
+        if (slot.Held is not { } made || EditableRange.HoldsAsRecorded(made, inRange))
             return true;
         Logging.Debug(
             "[Rotamer] The stored model is newer than the residues' records; the tab waits for it to be shown"
@@ -273,169 +257,184 @@ public sealed partial class RotamerEditSession(
         return false;
     }
 
-    /// <summary>In the queue's turn. Ends with the tool editing and the scene drawn around the new model.</summary>
-    /// <param name="opening">The pick's opening, which claims the slot unless a later pick overtook it.</param>
-    /// <param name="claim">
-    /// False for a commit's model: the tool already edits, unless the workspace closed meanwhile and ended the edit,
-    /// which the commit must not start again with nothing left to edit.
-    /// </param>
-    /// <param name="modelWorkspace">The workspace whose model it is, a commit's or an opening's; otherwise the one shown.</param>
-    /// <returns>
-    /// False if the opening was overtaken, or if the edit that this tool held ended meanwhile, by a cancel or the close
-    /// of its workspace: the slot is then empty again.
-    /// </returns>
-    private async Task<bool> CreateEditableModel(
-        EntrySerial entrySerial,
-        ModelSerial modelSerial,
-        AtomSerialRange range,
-        EditableModelOpening? opening = null,
-        bool claim = true,
-        WorkspaceId? modelWorkspace = null
-    )
+    /// <summary>
+    /// Takes the tool up for the model just made: a new edit for an opening, unless a later pick overtook it; the edit
+    /// that the item works for otherwise, unless it ended meanwhile and stays ended.
+    /// </summary>
+    private bool Claim(Target target, WorkspaceId workspace)
     {
-        var workspace =
-            modelWorkspace
-            ?? _viewModel.WorkspaceId.CurrentValue
-            ?? throw new InvalidOperationException("No workspace is open");
-        await _createEditableModel.Execute(new(workspace, entrySerial, modelSerial, range)).WaitAsync();
-        _editableModelTransformViewModel.SetTransform(
-            _viewModel.Scene?.EntryTransforms.GetValueOrDefault(entrySerial, MoleculeTransform.Identity)
-                ?? MoleculeTransform.Identity
-        );
-        await _resolveEditableModelAltLocs.Execute().WaitAsync();
-        await _displayEditableModel.Execute().WaitAsync();
-        if (claim)
+        bool Shown() => IsShown(workspace);
+        if (target.Edit is { } edit)
         {
-            if (!IsShown(workspace) || opening is not null && !opening.TryClaim(Tool.Rotamer))
-            {
-                Logging.Debug(Overtaken);
-                await DeleteEditableModel();
-                return false;
-            }
-            // A model made again for the edit that this tool holds claims nothing: an edit ended while it was made stays
-            // ended, and its discard, behind in the queue, finds the slot empty.
-            if (opening is null && !IsOwner)
-            {
-                Logging.Debug(EditLeft);
-                await DeleteEditableModel();
-                return false;
-            }
-            _toolsViewModel.EditingToolOwner.Value = Tool.Rotamer;
-            _toolsViewModel.SetCurrentTool(Tool.Rotamer, Mode.Rotamer);
+            if (claim.TryResume(edit, Shown))
+                return true;
+            Logging.Debug(EditLeft);
+            return false;
         }
-        if (_viewModel.SceneId.CurrentValue is { } scene)
-            await _displayScene.Execute(new(scene)).WaitAsync();
-        return true;
-    }
-
-    /// <remarks>
-    /// The slot is shared with the other editing tools, and one of them may have emptied it since this tool last drew
-    /// its edit: the slot is then as it should be, and the edit is drawn away all the same.
-    /// </remarks>
-    private async Task DeleteEditableModel()
-    {
-        await _deleteLigand.Execute().FirstAsync();
-        await _displayEditableModel.Execute().WaitAsync();
-    }
-
-    private async Task DeleteEditableModelIfPresent()
-    {
-        if (_viewModel.EditableModelData.CurrentValue is not null)
-            await DeleteEditableModel();
-    }
-
-    /// <remarks>
-    /// Whatever the view model holds: the workspace that was closed has forgotten the drawn edit, while the slot still
-    /// holds it. The owner has been let go first, so the slot holds this tool's edit or nothing.
-    /// </remarks>
-    public Task DiscardEditableModel() => _changes.Run(DeleteEditableModel);
-
-    /// <summary>Hands the editable model's fate to the caller: it deletes or commits it.</summary>
-    public void ExitEditing() => ExitEditing(keepToolTaken: false);
-
-    /// <summary>Ends the edit, whose model leaves the slot by <paramref name="discard"/>.</summary>
-    /// <returns>The discard, which a tool taking the slot waits for.</returns>
-    public Task ExitEditing(Task discard)
-    {
-        ExitEditing(keepToolTaken: false, discard);
-        return discard;
-    }
-
-    /// <param name="keepToolTaken">
-    /// For an edit that ends in the background, as a commit does: a tool that the user took meanwhile stays.
-    /// </param>
-    /// <param name="discard">How the model leaves the slot, unless the edit's end has emptied it already.</param>
-    private void ExitEditing(bool keepToolTaken, Task? discard = null)
-    {
-        if (discard is null)
-            _toolsViewModel.EditingToolOwner.Value = null;
-        else
-            _toolsViewModel.LetGoOfEditableModel(discard);
-        if (keepToolTaken)
-            _toolsViewModel.LeaveTool(Tool.Rotamer);
-        else
-            _toolsViewModel.SetCurrentTool(Tool.Default);
-        _computation.CancelAllRotamerComputations();
-        _computation.ClearAnalysisModelCache();
-        _viewModel.ClearEditorState(_selectionService.CurrentSelection);
+        if (target.Opening is { } opening && claim.TryBegin(opening, target.Asked, Shown) is not null)
+            return true;
+        Logging.Debug(Overtaken);
+        return false;
     }
 
     /// <summary>Moves the editable model to a preview, one at a time; one built for another atom count is dropped.</summary>
     public Task ApplyPreviewRotamer(MoveAtoms.Request request) =>
         _changes.Run(async () =>
         {
-            if (
-                _viewModel.EditableModelData.CurrentValue is { } editable
-                && editable.Model.AtomSerials.Length == request.NewCoordinates.Length
-            )
-                await _moveAtoms.Execute(request).WaitAsync();
+            if (slot.Held is { } editable && editable.Model.AtomSerials.Length == request.NewCoordinates.Length)
+                await moveAtoms.Execute(request).WaitAsync();
         });
 
     /// <summary>
     /// In a turn of its own, so that no preview of the old side chain lands on the new one. A tab chosen just before
     /// takes the editable model to its residue only in its own turn, so the model is first made to hold this one.
     /// </summary>
-    /// <returns>The residue's index among the selected residues once its new name is recorded, or -1.</returns>
-    /// <remarks>
-    /// An edit that ends meanwhile, by a cancel or the close of its workspace, takes the mutation with it: its model is
-    /// being discarded, and a name recorded after the end would come back in the next edit without its side chain.
-    /// </remarks>
-    public Task<int> Mutate(
+    /// <returns>
+    /// The residue's index among the selected residues once its new name is recorded, with the edit it is recorded in;
+    /// none if the edit ended meanwhile, by a cancel or the close of its workspace: its model is being discarded, and a
+    /// name recorded after the end would come back in the next edit without its side chain.
+    /// </returns>
+    public Task<(int Index, Edit Edit)?> Mutate(
         SelectedProteinResidue residue,
         ResidueMutationTemplate template,
         ResidueName newResidueName
     )
     {
         // Read as it is asked for, so that a discard of this tool's own edit that it names is ahead of it in the queue.
-        var givenUp = _toolsViewModel.EditableModelGivenUp;
+        var givenUp = toolsViewModel.EditableModelGivenUp;
         return _changes.Run(async () =>
         {
             await givenUp;
-            var editing = IsOwner;
-            if (editing && _viewModel.TryGetModel(residue.EntrySerial, residue.ModelSerial, out var model, out _))
+            var edit = claim.Current;
+            if (edit is not null)
             {
-                await SyncEditableModel(model, residue, _viewModel.SelectedResidues.CurrentValue, false);
-                // An edit ended while its model was made again has left the slot empty.
-                editing = IsOwner;
-            }
-            if (editing)
-            {
-                await _mutateProteinResidue
-                    .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, template))
-                    .WaitAsync();
-                await _displayEditableModel.Execute().WaitAsync();
+                if (viewModel.TryGetModel(residue.EntrySerial, residue.ModelSerial, out var model, out _))
+                    await SyncEditableModel(
+                        model,
+                        residue,
+                        viewModel.SelectedResidues.CurrentValue,
+                        false,
+                        new(edit, null, RotamerEditClaim.Asked.In(edit))
+                    );
+                // A model made again for an edit that had ended meanwhile has left the slot empty; one that ends after
+                // this takes the new side chain with its discard, and its name is not recorded.
+                if (slot.Held is not null)
+                {
+                    await mutateProteinResidue
+                        .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, template))
+                        .WaitAsync();
+                    await slot.Draw();
+                }
+                else
+                    edit = null;
             }
             // The new name is recorded before the model is let go of: a tab that takes the model next reads the
             // residue under the name of the side chain that the model holds.
             var key = ResidueKey.Of(residue);
-            return await _mainThread.RunAsync(() =>
+            return await mainThread.RunAsync<(int, Edit)?>(() =>
             {
-                _viewModel.SetResidueComputing(IndexOf(key), false);
-                return editing && IsOwner ? _viewModel.RecordResidueName(residue, newResidueName) : -1;
+                viewModel.SetResidueComputing(IndexOf(key), false);
+                var at = -1;
+                var recorded =
+                    edit is not null
+                    && claim.While(edit, () => at = viewModel.RecordResidueName(residue, newResidueName))
+                    && at >= 0;
+                return recorded ? (at, edit!) : null;
             });
         });
     }
 
     public int IndexOf(ResidueKey key) =>
-        _viewModel.SelectedResidues.CurrentValue.ToList().FindIndex(residue => ResidueKey.Of(residue) == key);
+        viewModel.SelectedResidues.CurrentValue.ToList().FindIndex(residue => ResidueKey.Of(residue) == key);
+
+    /// <summary>
+    /// Writes every touched model back as a new version, rebuilt from its stored one with the session's edits, in a turn
+    /// that ends the edit too: what is asked for after the commit finds the edit ended. While it runs, another commit
+    /// and a cancel do nothing.
+    /// </summary>
+    public void Commit()
+    {
+        if (viewModel.IsCommitInProgress.CurrentValue)
+            return;
+        if (
+            viewModel.WorkspaceId.CurrentValue is not { } workspace
+            || viewModel.SceneId.CurrentValue is null
+            || viewModel.Scene is null
+        )
+        {
+            Cancel();
+            return;
+        }
+        viewModel.SetCommitInProgress(true);
+        var edits = viewModel.EditedResidues;
+        _changes.Run(() => CommitAndEnd(workspace, edits)).Forget();
+    }
+
+    /// <summary>In the queue's turn. Says its failure, and leaves the edit as it was then.</summary>
+    private async Task CommitAndEnd(WorkspaceId workspace, IReadOnlyList<SelectedProteinResidue> edits)
+    {
+        var mutations = edits.Where(edit => edit.ResidueName != edit.OriginalResidueName).ToList();
+        var written = new StrongBox<int>();
+        try
+        {
+            await commit.CommitSession(workspace, edits, written);
+            await mainThread.RunAsync(() =>
+            {
+                commit.SelectCommittedMutations(mutations);
+                End(discard: null, keepToolTaken: true);
+            });
+        }
+        catch (Exception error)
+        {
+            Logging.Exception(error);
+            // Each model is written as a version of its own, so those written before a failure stay written.
+            toolsViewModel.ShowFailure(written.Value > 0 ? PartCommitFailure : CommitFailure, error);
+        }
+        finally
+        {
+            await mainThread.RunAsync(() => viewModel.SetCommitInProgress(false));
+        }
+    }
+
+    /// <summary>Leaves the tool, and draws the workspace again from its stored models.</summary>
+    public void Cancel()
+    {
+        if (viewModel.IsCommitInProgress.CurrentValue)
+            return;
+        End(viewModel.WorkspaceId.CurrentValue is { } shown ? DiscardSession(shown) : null, keepToolTaken: false);
+    }
+
+    private Task DiscardSession(WorkspaceId workspaceId) =>
+        _changes.Run(async () =>
+        {
+            await slot.DeleteEditableModelIfPresent();
+            await displayWorkspace.Execute(new(workspaceId)).WaitAsync();
+        });
+
+    /// <remarks>
+    /// Whatever the view model holds: the workspace that was closed has forgotten the drawn edit, while the slot still
+    /// holds it.
+    /// </remarks>
+    public Task DiscardEditableModel() => _changes.Run(slot.DeleteEditableModel);
+
+    /// <summary>Ends the edit, whose model leaves the slot by <paramref name="discard"/>.</summary>
+    public void ExitEditing(Task discard) => End(discard, keepToolTaken: false);
+
+    /// <summary>Hands the editable model's fate to the caller: it deletes or commits it.</summary>
+    public void ExitEditing() => End(discard: null, keepToolTaken: false);
+
+    /// <param name="discard">How the model leaves the slot, unless the edit's end has emptied it already.</param>
+    /// <param name="keepToolTaken">
+    /// For an edit that ends in the background, as a commit does: a tool that the user took meanwhile stays.
+    /// </param>
+    private void End(Task? discard, bool keepToolTaken)
+    {
+        claim.End(discard, keepToolTaken);
+        computation.CancelAllRotamerComputations();
+        computation.ClearAnalysisModelCache();
+        viewModel.ClearEditorState(selectionService.CurrentSelection);
+        discard?.Forget();
+    }
+
+    private bool IsShown(WorkspaceId workspace) => viewModel.IsShown(workspace);
 }

@@ -68,10 +68,10 @@ public sealed partial class RotamerToolController
 
         _viewModel.SetResidueComputing(index, true);
         var key = ResidueKey.Of(residue);
-        int at;
+        (int Index, RotamerEditClaim.Edit Edit)? recorded;
         try
         {
-            at = await _session.Mutate(residue, template, newResidueName);
+            recorded = await _session.Mutate(residue, template, newResidueName);
         }
         catch (Exception error)
         {
@@ -80,7 +80,7 @@ public sealed partial class RotamerToolController
             _toolsViewModel.ShowFailure(MutationFailure, error);
             return;
         }
-        if (at >= 0)
-            await SetResidueTab(at, _toolsViewModel.BeginOpening(), withinEdit: true);
+        if (recorded is var (at, edit))
+            await SetResidueTab(at, _toolsViewModel.BeginOpening(), RotamerEditClaim.Asked.In(edit));
     }
 }

@@ -95,7 +95,7 @@ public sealed partial class RotamerToolController : IDisposable
                 .WorkspaceId.AsUnitObservable()
                 .Merge(_viewModel.WorkspaceReset)
                 .Where(_ => IsOwner)
-                .Subscribe(_ => _session.ExitEditing(_session.DiscardEditableModel()).Forget())
+                .Subscribe(_ => _session.ExitEditing(_session.DiscardEditableModel()))
         );
         _disposable.Add(
             _viewModel.WorkspaceReset.Subscribe(_ =>
@@ -150,18 +150,18 @@ public sealed partial class RotamerToolController : IDisposable
     /// Opens a residue's tab: the editable model is brought in line with it, and its rotamers computed. Call it on the
     /// thread of the pick: its opening of the editable model takes its place there among the other tools' openings.
     /// </summary>
-    public Task SetResidueTab(int index) => SetResidueTab(index, _toolsViewModel.BeginOpening(), IsOwner);
+    public Task SetResidueTab(int index) => SetResidueTab(index, _toolsViewModel.BeginOpening(), _session.Ask());
 
     /// <summary>From the tab's button: the tab's opening takes its place at once, and the rest runs on the thread pool.</summary>
     public void PickResidueTab(int index)
     {
-        var (opening, withinEdit) = (_toolsViewModel.BeginOpening(), IsOwner);
-        Task.Run(() => SetResidueTab(index, opening, withinEdit)).Forget();
+        var (opening, asked) = (_toolsViewModel.BeginOpening(), _session.Ask());
+        Task.Run(() => SetResidueTab(index, opening, asked)).Forget();
     }
 
-    private async Task SetResidueTab(int index, EditableModelOpening opening, bool withinEdit)
+    private async Task SetResidueTab(int index, EditableModelOpening opening, RotamerEditClaim.Asked asked)
     {
-        if (await OpenResidueTab(index, opening, withinEdit) is not { } tab)
+        if (await OpenResidueTab(index, opening, asked) is not { } tab)
             return;
         await _computation.ComputeResidueRotamers(
             tab.Workspace,
@@ -184,7 +184,7 @@ public sealed partial class RotamerToolController : IDisposable
     );
 
     /// <returns>None if the tab did not open, as when another tool took the editable model first.</returns>
-    private async Task<OpenedTab?> OpenResidueTab(int index, EditableModelOpening opening, bool withinEdit)
+    private async Task<OpenedTab?> OpenResidueTab(int index, EditableModelOpening opening, RotamerEditClaim.Asked asked)
     {
         using (opening)
         {
@@ -207,7 +207,7 @@ public sealed partial class RotamerToolController : IDisposable
             // and this residue's atoms are looked up in the model made for it.
             return
                 workspace is { } shown
-                && await _session.CreateOrUpdateEditableModel(model, residue, residues, opening, shown, withinEdit)
+                && await _session.CreateOrUpdateEditableModel(model, residue, residues, opening, shown, asked)
                     is { } editable
                 ? new(shown, residue, model, stamp, editable)
                 : null;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Tavrel.Engine.Input;
 
@@ -22,7 +21,7 @@ public partial class TextField
         }
         else if (e.ClickCount == 2)
         {
-            SelectRange(Skip(index, 1, IsWordCharacter), Skip(index, -1, IsWordCharacter));
+            SelectRange(Boundary(Skip(index, 1, IsWordCharacter), 1), Skip(index, -1, IsWordCharacter));
         }
         else
         {
@@ -135,14 +134,15 @@ public partial class TextField
     private int Step(int direction, bool wholeWord)
     {
         if (wholeWord)
-            return Skip(
-                Skip(CursorIndex, direction, character => !IsWordCharacter(character)),
-                direction,
-                IsWordCharacter
+            return Boundary(
+                Skip(
+                    Skip(CursorIndex, direction, character => !IsWordCharacter(character)),
+                    direction,
+                    IsWordCharacter
+                ),
+                direction
             );
-        return direction > 0
-            ? CursorIndex + StringInfo.GetNextTextElementLength(Text.AsSpan(CursorIndex))
-            : StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < CursorIndex);
+        return TextElements.Step(Text, CursorIndex, direction);
     }
 
     private int Skip(int index, int direction, Func<char, bool> isSkipped)

@@ -99,7 +99,7 @@ public partial class TextField : Field, IValueControl<string>
 
     public void SelectRange(int cursorIndex, int selectIndex)
     {
-        (CursorIndex, SelectIndex) = (Math.Clamp(cursorIndex, 0, Text.Length), Math.Clamp(selectIndex, 0, Text.Length));
+        (CursorIndex, SelectIndex) = (Boundary(cursorIndex, -1), Boundary(selectIndex, -1));
         _blink?.Pause();
         _showsCaret = HasFocus;
         if (HasFocus)
@@ -111,11 +111,9 @@ public partial class TextField : Field, IValueControl<string>
     /// <summary>Drops the characters that the field does not take.</summary>
     protected virtual string Filter(string text) => text;
 
-    // Never between the halves of a surrogate pair.
-    private static string Truncate(string text, int length) =>
-        length < 0 || text.Length <= length
-            ? text
-            : text[..(length > 0 && char.IsLowSurrogate(text[length]) ? length - 1 : length)];
+    private static string Truncate(string text, int length) => TextElements.Cut(text, length);
+
+    private int Boundary(int index, int direction) => TextElements.Boundary(Text, index, direction);
 
     private void Show(string text)
     {

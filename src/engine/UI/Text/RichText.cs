@@ -27,6 +27,9 @@ public sealed class RichText
     private const float LargestSize = 1000;
     private const string EndOfLiteral = "</noparse>";
 
+    // No code point below this one joins the character before it, so most text is never looked at as sequences.
+    private const char FirstExtender = '\u0300';
+
     private readonly TextStyle _style;
     private readonly List<TextCharacter> _characters = [];
     private readonly List<(string Name, Func<TextFormat, TextFormat> Apply)> _openTags = [];
@@ -51,7 +54,10 @@ public sealed class RichText
             if (length == 0)
             {
                 Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out length);
-                reader._characters.Add(Character(rune, index, reader._format, style));
+                if (index + length < text.Length && text[index + length] >= FirstExtender)
+                    length = reader.AddSequence(text, index, rune, length);
+                else
+                    reader._characters.Add(Character(rune, index, reader._format, style));
             }
 
             index += length;
@@ -60,11 +66,39 @@ public sealed class RichText
         return reader._characters;
     }
 
-    internal static TextCharacter Character(Rune rune, int index, TextFormat format, TextStyle style)
+    internal static TextCharacter Character(Rune rune, int index, TextFormat format, TextStyle style) =>
+        Character(rune, index, format, style, FontFace.For(style.Family, format.Weight).GlyphOf(rune));
+
+    private static TextCharacter Character(Rune rune, int index, TextFormat format, TextStyle style, Glyph glyph)
     {
-        var glyph = FontFace.For(style.Family, format.Weight).GlyphOf(rune);
         var advance = glyph.Advance == 0 ? 0 : glyph.Advance * format.Size + style.LetterSpacing;
         return new TextCharacter(rune, index, format, glyph, advance);
+    }
+
+    /// <summary>
+    /// Adds the character that starts at <paramref name="index"/> with the code points that join it. An emoji
+    /// sequence is set as the emoji font composes it, all of its glyphs at the index where it starts, so that nothing
+    /// measures, wraps, cuts or places a caret inside it; any other sequence (a letter with its accents) is set code
+    /// point by code point, as its own font draws each.
+    /// </summary>
+    /// <returns>The length in <paramref name="text"/> of what was added.</returns>
+    private int AddSequence(string text, int index, Rune first, int firstLength)
+    {
+        var length = StringInfo.GetNextTextElementLength(text.AsSpan(index));
+        var face = FontFace.For(_style.Family, _format.Weight);
+        if (
+            length > firstLength
+            && face.IsEmoji(first, text.AsSpan(index + firstLength, length - firstLength))
+            && FontFace.SequenceOf(text.Substring(index, length)) is { } glyphs
+        )
+        {
+            foreach (var glyph in glyphs)
+                _characters.Add(Character(first, index, _format, _style, glyph));
+            return length;
+        }
+
+        _characters.Add(Character(first, index, _format, _style));
+        return firstLength;
     }
 
     /// <returns>The length of the tag at <paramref name="index"/>, or 0 when there is none.</returns>

@@ -3,6 +3,7 @@ using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
+using Tavrel.Domain.Texts;
 using Tavrel.Engine;
 using Tavrel.Engine.UI;
 
@@ -145,17 +146,20 @@ public sealed class TextAnnotationPopup(
         _textField.Focus();
     }
 
-    private void ShowIfSavable() =>
-        _save.SetEnabled(
-            _canEdit && !string.IsNullOrWhiteSpace(_textField.Value),
-            _canEdit ? BlankTextReason : MenuDetailUtils.ViewerReason
-        );
+    private void ShowIfSavable()
+    {
+        var refusal =
+            !_canEdit ? MenuDetailUtils.ViewerReason
+            : string.IsNullOrWhiteSpace(_textField.Value) ? BlankTextReason
+            : WrittenText.TextRefusal(_textField.Value, "A note", WrittenText.MaxNoteLength, multiline: true);
+        _save.SetEnabled(refusal is null, refusal ?? "");
+    }
 
     // Save is off while there is nothing to store, so the popup stays open with the size and colour chosen.
     private void Save()
     {
         var text = _textField.Value;
-        if (string.IsNullOrWhiteSpace(text))
+        if (!_save.Enabled)
             return;
         var (size, colour) = (_sizeSlider.Value / AnnotationsMenu.SliderPerSize, (Vector4)_colorPicker.CurrentColor);
         var serial = viewModel.EditingTextAnnotationSerial.Value;

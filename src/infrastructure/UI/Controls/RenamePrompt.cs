@@ -1,10 +1,11 @@
+using Tavrel.Domain.Texts;
 using Tavrel.Engine.UI;
 
 namespace Tavrel.Infrastructure.UI;
 
 /// <summary>
-/// A small popup that asks for a name. Nothing can have a blank one, so its submit button is off while the field is
-/// blank, says why, and the popup stays open with what was typed.
+/// A small popup that asks for a name. Its submit button is off while the field holds a name that cannot be stored (a
+/// blank one, or one with a character that no person types), says why, and the popup stays open with what was typed.
 /// </summary>
 public sealed class RenamePrompt : IDisposable
 {
@@ -56,12 +57,17 @@ public sealed class RenamePrompt : IDisposable
 
     public void Dispose() => _disposables.Dispose();
 
-    private bool IsTakable => !string.IsNullOrWhiteSpace(_textField.Value);
+    private bool IsTakable => Refusal is null;
+
+    /// <summary>Why the name typed cannot be stored, in the server's words but for a blank one, or null.</summary>
+    private string? Refusal =>
+        string.IsNullOrWhiteSpace(_textField.Value) ? BlankNameReason : WrittenText.NameRefusal(_textField.Value);
 
     private void ShowIfTakable()
     {
-        _submitButton.SetEnabled(IsTakable, BlankNameReason);
-        if (IsTakable)
+        var refusal = Refusal;
+        _submitButton.SetEnabled(refusal is null, refusal ?? "");
+        if (refusal is null)
             _submitButton.HideTooltip();
     }
 

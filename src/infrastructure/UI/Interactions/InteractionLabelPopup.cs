@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Tavrel.Domain.Texts;
 using Tavrel.Engine;
 using Tavrel.Engine.UI;
 
@@ -16,6 +17,7 @@ public sealed class InteractionLabelPopup : IDisposable
     private readonly TavoTextField _textField;
     private readonly TavoText _sizeValue;
     private readonly TavoColorPicker _colorPicker;
+    private readonly TavoButton _submitButton;
     private readonly CompositeDisposable _disposables = [];
     private float _textSize = SizeMin;
     private Action<string, float, Vector4> _onSubmit = (_, _, _) => { };
@@ -26,10 +28,12 @@ public sealed class InteractionLabelPopup : IDisposable
         _textField = popup.Get<TavoTextField>("label-input");
         _sizeValue = popup.Get<TavoText>("size-value");
         _colorPicker = popup.Get<TavoColorPicker>("color-picker");
+        _submitButton = popup.Get<TavoButton>("submit-button");
         _textField.EnableRichText = true;
         Bind(popup.Get<TavoButton>("size-decrease-btn").OnClick(), () => SetSize(_textSize - SizeStep));
         Bind(popup.Get<TavoButton>("size-increase-btn").OnClick(), () => SetSize(_textSize + SizeStep));
-        Bind(popup.Get<TavoButton>("submit-button").OnClick().Merge(_textField.OnSubmit()), Submit);
+        Bind(_submitButton.OnClick().Merge(_textField.OnSubmit()), Submit);
+        _textField.OnChange().Subscribe(_ => ShowIfSavable()).AddTo(_disposables);
         Bind(popup.Get<TavoButton>("cancel-button").OnClick(), Close);
         // The label is written at once: keys typed meanwhile would otherwise act on the scene as its shortcuts.
         Bind(popup.OnMenuOpened, _textField.Focus);
@@ -48,6 +52,7 @@ public sealed class InteractionLabelPopup : IDisposable
     {
         _onSubmit = onSubmit;
         _textField.SetValue(text);
+        ShowIfSavable();
         SetSize(textSize);
         _colorPicker.SetValue(colour);
         _popup.TogglePopupAt(anchor, EPopupPosition.Right);
@@ -62,14 +67,36 @@ public sealed class InteractionLabelPopup : IDisposable
 
     public void Close()
     {
+        _submitButton.HideTooltip();
         _textField.ClearValue();
         _popup.ClosePopup();
     }
 
     public void Dispose() => _disposables.Dispose();
 
+    /// <summary>Save is off, with the server's reason, while the label holds what it would refuse.</summary>
+    private void ShowIfSavable()
+    {
+        var refusal = WrittenText.TextRefusal(
+            _textField.Value,
+            "An interaction's label",
+            WrittenText.MaxNoteLength,
+            multiline: true
+        );
+        _submitButton.SetEnabled(refusal is null, refusal ?? "");
+        if (refusal is null)
+            _submitButton.HideTooltip();
+    }
+
     private void Submit()
     {
+        if (!_submitButton.Enabled)
+        {
+            // Return in the field comes past the button that is off: it is told why, beside that button.
+            _submitButton.ShowTooltipNow();
+            return;
+        }
+
         _onSubmit(_textField.Value ?? "", _textSize, _colorPicker.CurrentColor);
         Close();
     }

@@ -1,4 +1,5 @@
 using Tavrel.Adapter.Workspaces;
+using Tavrel.Domain.Texts;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.UI;
@@ -61,9 +62,9 @@ public sealed class LigandEditTagsPopup : IDisposable
             .OnChange()
             .Subscribe(text =>
                 _addCustomButton.SetEnabled(
-                    _ligandTagsViewModel.IsValidNewTag(text?.Trim()),
-                    string.IsNullOrWhiteSpace(text)
-                        ? "Type the tag's name first."
+                    _ligandTagsViewModel.IsValidNewTag(text?.Trim()) && WrittenText.NameRefusal(text) is null,
+                    string.IsNullOrWhiteSpace(text) ? "Type the tag's name first."
+                        : WrittenText.NameRefusal(text) is { } refusal ? refusal
                         : "The workspace has this tag already."
                 )
             )
@@ -167,8 +168,12 @@ public sealed class LigandEditTagsPopup : IDisposable
     private void AddCustom()
     {
         var name = _addCustomField.Value?.Trim();
-        if (!_ligandTagsViewModel.IsValidNewTag(name))
+        if (!_addCustomButton.Enabled || !_ligandTagsViewModel.IsValidNewTag(name))
+        {
+            // Return in the field comes past the button that is off: it is told why, beside that button.
+            _addCustomButton.ShowTooltipNow();
             return;
+        }
         _ligandsMenuViewModel.AddTag(name!);
         _addCustomField.ClearValue();
     }

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Domain.Projects.LigandTablePresets;
+using Tavrel.Domain.Texts;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.UI;
 
@@ -76,9 +77,13 @@ public sealed class LigandPresetsPopup
 
     public void SubmitCreate()
     {
-        var name = _newPresetName.Value?.Trim();
-        if (!_viewModel.CanCreatePresets.Value || string.IsNullOrEmpty(name))
+        var name = _newPresetName.Value?.Trim() ?? "";
+        if (!_addPresetButton.Enabled)
+        {
+            // Return in the field comes past the button that is off: it is told why, beside that button.
+            _addPresetButton.ShowTooltipNow();
             return;
+        }
         if (_viewModel.FindPresetByName(name) is { } existing)
         {
             _replacePopup.Open(_addPresetButton, existing.Name, () => ReplacePreset(existing));
@@ -161,9 +166,11 @@ public sealed class LigandPresetsPopup
 
     public void UpdateAddEnabled() =>
         _addPresetButton.SetEnabled(
-            _viewModel.CanCreatePresets.Value && !string.IsNullOrWhiteSpace(_newPresetName.Value),
-            !_viewModel.CanCreatePresets.Value
-                ? "Only the project's editors can keep presets."
-                : "Name the preset first: a name cannot be blank."
+            _viewModel.CanCreatePresets.Value
+                && !string.IsNullOrWhiteSpace(_newPresetName.Value)
+                && WrittenText.NameRefusal(_newPresetName.Value) is null,
+            !_viewModel.CanCreatePresets.Value ? "Only the project's editors can keep presets."
+                : string.IsNullOrWhiteSpace(_newPresetName.Value) ? "Name the preset first: a name cannot be blank."
+                : WrittenText.NameRefusal(_newPresetName.Value)!
         );
 }

@@ -37,6 +37,8 @@ public sealed class RotamerToolControllerTests : IDisposable
     private readonly FakeTimeProvider _time = new();
     private readonly HeldLibrary _library = new(new VelmaroBBRotamerLibrary(new PackagedAssets()));
     private Func<Exception>? _scoringFault;
+    private readonly WatchedSearchFactory _searches = new(new GridSpatialSearchFactory());
+    private int _scoringsStopped;
     private readonly ModelDisplayModel _protease;
     private readonly RotamerToolController _controller;
 
@@ -49,9 +51,10 @@ public sealed class RotamerToolControllerTests : IDisposable
         _ports.Use<IRotamerLibrary>(_library);
         _ports.Use<IRotamerConformerEvaluator>(
             new CountedEvaluator(
-                new RotamerConformerEvaluator(new GridSpatialSearchFactory(), AtomicRadius.VanderWaals),
+                new RotamerConformerEvaluator(_searches, AtomicRadius.VanderWaals),
                 _evaluations,
-                () => _scoringFault
+                () => _scoringFault,
+                () => Interlocked.Increment(ref _scoringsStopped)
             )
         );
         _ports.Use<IResidueMutationLibrary>(new AminoAcidMutationLibrary(new EmbeddedResourceText()));
@@ -70,20 +73,73 @@ public sealed class RotamerToolControllerTests : IDisposable
 
     public void Dispose() => _controller.Dispose();
 
-    /// <summary>Keeps each input that is scored, and fails as the test says.</summary>
+    /// <summary>Keeps each input that is scored, fails as the test says, and counts the scorings that were stopped.</summary>
     private sealed class CountedEvaluator(
         IRotamerConformerEvaluator scoring,
         List<RotamerEvaluationInput> inputs,
-        Func<Func<Exception>?> fault
+        Func<Func<Exception>?> fault,
+        Action stopped
     ) : IRotamerConformerEvaluator
     {
-        public IReadOnlyList<RotamerEvaluation> Evaluate(RotamerEvaluationInput input, bool ignoreSolventClashes)
+        public IReadOnlyList<RotamerEvaluation> Evaluate(
+            RotamerEvaluationInput input,
+            bool ignoreSolventClashes,
+            CancellationToken cancellation = default
+        )
         {
             lock (inputs)
                 inputs.Add(input);
             if (fault() is { } failing)
                 throw failing();
-            return scoring.Evaluate(input, ignoreSolventClashes);
+            try
+            {
+                return scoring.Evaluate(input, ignoreSolventClashes, cancellation);
+            }
+            catch (OperationCanceledException)
+            {
+                stopped();
+                throw;
+            }
+        }
+    }
+
+    /// <summary>The scorer's searches, counted, with something done at each as the test says.</summary>
+    private sealed class WatchedSearchFactory(ISpatialSearchFactory searches) : ISpatialSearchFactory
+    {
+        private int _count;
+
+        public int Count => Volatile.Read(ref _count);
+        public Action<int>? OnSearch { get; set; }
+
+        public ISpatialSearch Create() => new Search(this, searches.Create());
+
+        private sealed class Search(WatchedSearchFactory watch, ISpatialSearch search) : ISpatialSearch
+        {
+            public ISpatialSearchContext CreateContext(SpatialSearchContextInput input) =>
+                new Context(watch, search.CreateContext(input));
+        }
+
+        private sealed class Context(WatchedSearchFactory watch, ISpatialSearchContext context) : ISpatialSearchContext
+        {
+            public void SearchClosestPoints(SpatialSearchQuery query, List<int> results, bool ignoreSelf, float epsilon)
+            {
+                watch.Searched();
+                context.SearchClosestPoints(query, results, ignoreSelf, epsilon);
+            }
+
+            public void SearchNearby(SpatialSearchQuery query, Angstrom distance, int resultPerQuery, List<int> results)
+            {
+                watch.Searched();
+                context.SearchNearby(query, distance, resultPerQuery, results);
+            }
+
+            public void Clear() => context.Clear();
+        }
+
+        private void Searched()
+        {
+            var count = Interlocked.Increment(ref _count);
+            OnSearch?.Invoke(count);
         }
     }
 
@@ -346,6 +402,40 @@ public sealed class RotamerToolControllerTests : IDisposable
 
         var residue = ViewModel.SelectedResidues.CurrentValue.Single();
         Assert.Null(residue.Session);
+        Assert.False(residue.IsComputing);
+        Assert.Equal(
+            $"The rotamers of {residue.Label} took over 25 s and were given up. Open its tab again to retry.",
+            Tools.CurrentFailure.CurrentValue?.Text
+        );
+    }
+
+    /// <summary>
+    /// The limit falls while the scorer is at its first candidate, as on a slow machine or a crowded scene: the scorer
+    /// stops there, instead of scoring every other candidate for a result that is thrown away.
+    /// </summary>
+    [Fact]
+    public async Task A_computation_whose_limit_falls_while_it_scores_stops_the_scoring_there()
+    {
+        Select(45);
+        await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
+        var scored = ViewModel.SelectedResidues.CurrentValue.Single().Session!;
+        var candidates = scored.Analysis.Evaluations.Count;
+        var wholeScoring = _searches.Count;
+        Assert.True(candidates > 10, $"{candidates} candidates, {wholeScoring} searches");
+
+        var limitFallsAt = wholeScoring + 1;
+        _searches.OnSearch = count =>
+        {
+            if (count == limitFallsAt)
+                _time.Advance(TimeSpan.FromSeconds(25));
+        };
+        await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
+
+        var residue = ViewModel.SelectedResidues.CurrentValue.Single();
+        Assert.Equal(1, Volatile.Read(ref _scoringsStopped));
+        // At most the candidate that the limit fell in and the one after it were searched for.
+        Assert.InRange(_searches.Count - wholeScoring, 1, 2 * wholeScoring / candidates);
+        Assert.Same(scored, residue.Session);
         Assert.False(residue.IsComputing);
         Assert.Equal(
             $"The rotamers of {residue.Label} took over 25 s and were given up. Open its tab again to retry.",
@@ -886,6 +976,28 @@ public sealed class RotamerToolControllerTests : IDisposable
         Assert.Empty(ViewModel.EditedResidues);
         Assert.Equal("LYS A:45", ViewModel.SelectedResidues.CurrentValue.Single().Label);
         Assert.Null(Tools.EditingToolOwner.Value);
+        Assert.False((await _store.Get()).HasValue);
+    }
+
+    /// <summary>
+    /// The first tab's model is being made, before the tool has claimed it, when the user cancels what they see: the
+    /// opening claims nothing after that, and the tool stays left.
+    /// </summary>
+    [Fact]
+    public async Task A_first_tab_that_a_cancel_overtakes_while_its_model_is_made_claims_nothing()
+    {
+        Tools.SetCurrentTool(Tool.Rotamer);
+        Select(45);
+        _ports.Answer<ISelectionService>("get_CurrentSelection", AtomsOf(Entry, 45));
+        _store.HoldAdds();
+        var tab = _controller.SetResidueTab(0);
+        await _store.AddReached.WaitAsync(Wait.Limit);
+        _controller.Cancel();
+        _store.ReleaseAdds();
+        await tab.WaitAsync(Wait.Limit);
+        await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
+
+        Assert.Equal(((Tool?)null, Tool.Default), (Tools.EditingToolOwner.Value, Tools.CurrentTool.CurrentValue));
         Assert.False((await _store.Get()).HasValue);
     }
 

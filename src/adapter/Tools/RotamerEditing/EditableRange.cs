@@ -6,10 +6,10 @@ using static Tavrel.Adapter.Tools.RotamerToolViewModel;
 
 namespace Tavrel.Adapter.Tools.RotamerEditing;
 
-// Which atoms the editable model holds: the residues of a tab or of a commit, found by their place in the model.
-public sealed partial class RotamerEditSession
+/// <summary>Which atoms the editable model holds: the residues of a tab or of a commit, found by their place in the model.</summary>
+internal static class EditableRange
 {
-    private readonly record struct ResidueInModel(
+    public readonly record struct ResidueInModel(
         ChainName ChainName,
         ResidueSerial ResidueSerial,
         InsertionCode InsertionCode
@@ -29,7 +29,7 @@ public sealed partial class RotamerEditSession
     }
 
     /// <summary>Whether each residue's atoms in the editable model bear the name that its record gives it.</summary>
-    private static bool HoldsAsRecorded(
+    public static bool HoldsAsRecorded(
         EditableModelDisplayModel editable,
         IReadOnlyList<SelectedProteinResidue> residues
     )
@@ -46,7 +46,7 @@ public sealed partial class RotamerEditSession
     }
 
     /// <summary>The picked residue and up to five other selected residues of its model, the nearest by alpha carbon.</summary>
-    private static (AtomSerialRange Range, HashSet<ResidueInModel> Keys) BuildEditableRange(
+    public static (AtomSerialRange Range, HashSet<ResidueInModel> Keys) BuildEditableRange(
         ModelDisplayModel model,
         SelectedProteinResidue picked,
         IReadOnlyList<SelectedProteinResidue> selectedResidues
@@ -82,7 +82,7 @@ public sealed partial class RotamerEditSession
                     )
                 )
                 .ThenBy(pair => pair.Value.AlphaCarbonIndex)
-                .Take(MaxNeighborResidues);
+                .Take(RotamerEditSession.MaxNeighborResidues);
             foreach (var (key, atoms) in nearest)
             {
                 keys.Add(key);
@@ -92,7 +92,7 @@ public sealed partial class RotamerEditSession
         return (builder.Build(), keys);
     }
 
-    private static List<SelectedProteinResidue> ResiduesInRange(
+    public static List<SelectedProteinResidue> ResiduesInRange(
         SelectedProteinResidue picked,
         HashSet<ResidueInModel> keys,
         IEnumerable<SelectedProteinResidue> residues
@@ -105,7 +105,7 @@ public sealed partial class RotamerEditSession
             ),
         ];
 
-    private static bool SameRange(
+    public static bool SameRange(
         EditableModelDisplayModel editable,
         EntrySerial entrySerial,
         ModelSerial modelSerial,
@@ -117,7 +117,7 @@ public sealed partial class RotamerEditSession
         && atoms.Equals(range);
 
     /// <summary>The edited residues' atoms and nothing else.</summary>
-    private static AtomSerialRange BuildSessionCommitRange(
+    public static AtomSerialRange BuildSessionCommitRange(
         ModelDisplayModel model,
         IEnumerable<SelectedProteinResidue> residues
     )

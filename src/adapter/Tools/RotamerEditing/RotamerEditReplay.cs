@@ -1,4 +1,7 @@
+using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
+using Tavrel.Application.ModelEditing;
+using Tavrel.Application.Rotamers;
 using Tavrel.Domain;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Tools.RotamerEditing.RotamerComputation;
@@ -6,13 +9,24 @@ using static Tavrel.Adapter.Tools.RotamerToolViewModel;
 
 namespace Tavrel.Adapter.Tools.RotamerEditing;
 
-// The session's edits replayed into a new editable model: mutations, then the chosen rotamers rebuilt from the library.
-public sealed partial class RotamerEditSession
+/// <summary>
+/// The session's edits replayed into a new editable model: mutations, then the chosen rotamers rebuilt from the library.
+/// Only inside a turn of the session's queue, which holds the slot meanwhile.
+/// </summary>
+public sealed class RotamerEditReplay(
+    RotamerToolViewModel viewModel,
+    DisplayEditableModel displayEditableModel,
+    MoveAtoms moveAtoms,
+    NormalizeResidueAltLoc normalizeResidueAltLoc,
+    MutateProteinResidue mutateProteinResidue,
+    IResidueMutationLibrary residueMutationLibrary,
+    RotamerComputation computation
+)
 {
-    /// <summary>Mutations first, then every chosen rotamer resampled in one move, in the queue's turn.</summary>
+    /// <summary>Mutations first, then every chosen rotamer resampled in one move.</summary>
     /// <param name="workspace">The workspace whose model is in the slot: its residues are the ones replayed.</param>
     /// <param name="requireEveryEdit">A commit's: every edit must apply, else it fails.</param>
-    private async Task ReplayResidueEdits(
+    public async Task ReplayResidueEdits(
         WorkspaceId workspace,
         IReadOnlyList<SelectedProteinResidue> residues,
         bool requireEveryEdit,
@@ -22,7 +36,7 @@ public sealed partial class RotamerEditSession
         var mutated = false;
         foreach (var residue in residues.Where(residue => residue.ResidueName != residue.OriginalResidueName))
         {
-            var found = await _residueMutationLibrary.Get(residue.ResidueName);
+            var found = await residueMutationLibrary.Get(residue.ResidueName);
             if (!found.TryGetValue(out var template, out var missing))
             {
                 if (requireEveryEdit)
@@ -30,14 +44,14 @@ public sealed partial class RotamerEditSession
                 Logging.Exception(missing);
                 continue;
             }
-            await _mutateProteinResidue
+            await mutateProteinResidue
                 .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, template))
                 .WaitAsync();
             mutated = true;
         }
         if (mutated)
-            await _displayEditableModel.Execute().WaitAsync();
-        if (_viewModel.EditableModelData.CurrentValue is not { } editable)
+            await displayEditableModel.Execute().WaitAsync();
+        if (viewModel.EditableModelData.CurrentValue is not { } editable)
             return;
 
         var original = editable.Model.Frame.Coordinates.ToArray();
@@ -58,7 +72,7 @@ public sealed partial class RotamerEditSession
             }
         }
         if (!working.AsSpan().SequenceEqual(original))
-            await _moveAtoms.Execute(new(working, false)).WaitAsync();
+            await moveAtoms.Execute(new(working, false)).WaitAsync();
         if (finalizeEditedResidues)
             await FinalizeEditedResidues(residues);
     }
@@ -66,11 +80,11 @@ public sealed partial class RotamerEditSession
     private async Task FinalizeEditedResidues(IReadOnlyList<SelectedProteinResidue> residues)
     {
         foreach (var residue in residues)
-            await _normalizeResidueAltLoc
+            await normalizeResidueAltLoc
                 .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode))
                 .WaitAsync();
         if (residues.Count > 0)
-            await _displayEditableModel.Execute().WaitAsync();
+            await displayEditableModel.Execute().WaitAsync();
     }
 
     /// <summary>Writes the residue's chosen rotamer, rebuilt from the library, into its atoms of the editable model's coordinates.</summary>
@@ -84,18 +98,12 @@ public sealed partial class RotamerEditSession
     {
         if (
             residue.SelectedRotamerIndex is null
-            || _viewModel.EditableModelData.CurrentValue is null
-            || !_viewModel.TryGetModel(
-                workspace,
-                residue.EntrySerial,
-                residue.ModelSerial,
-                out var model,
-                out var stamp
-            )
+            || viewModel.EditableModelData.CurrentValue is null
+            || !viewModel.TryGetModel(workspace, residue.EntrySerial, residue.ModelSerial, out var model, out var stamp)
         )
             return false;
-        var analysisModel = await _computation.BuildSessionAnalysisModel(residue.EntrySerial, model, stamp, residue);
-        var resampled = await _computation.ApplySavedRotamer(analysisModel, residue);
+        var analysisModel = await computation.BuildSessionAnalysisModel(residue.EntrySerial, model, stamp, residue);
+        var resampled = await computation.ApplySavedRotamer(analysisModel, residue);
         var positions = new Dictionary<ResidueAtomKey, Coordinate>();
         foreach (var atom in AtomsOf(resampled, residue))
             if (!positions.TryAdd(ToAtomKey(resampled, atom), resampled.Frame.Coordinates[atom]))
@@ -103,7 +111,7 @@ public sealed partial class RotamerEditSession
                     $"Two atoms {resampled.AtomNames[atom].Value} in {residue.Label} share an alternate location"
                 );
 
-        if (_viewModel.EditableModelData.CurrentValue is not { } editable)
+        if (viewModel.EditableModelData.CurrentValue is not { } editable)
             return false;
         var written = false;
         var edited = editable.Model;

@@ -1,0 +1,131 @@
+using System.Text;
+
+namespace Tavrel.Chemistry.Reading;
+
+/// <summary>
+/// About the most memory that reading a file and storing what it holds will take, told by a pass over its text that
+/// holds nothing of it: by its atoms for PDB, whose reader passes over the other records, and by the whole text for the
+/// other formats, whose readers hold it.
+/// </summary>
+public static class ReadingNeed
+{
+    /// <summary>
+    /// A PDB atom's line decoded, its working form, its columns, its bonds and its encoding for the store, in bytes:
+    /// 2.5 million atoms took some 1.1 GB at the peak of their load.
+    /// </summary>
+    private const long BytesPerPdbAtom = 450;
+
+    /// <summary>The other readers hold the text whole, and their atoms take some hundred bytes of it each.</summary>
+    private const long BytesPerTextByte = 5;
+
+    private const int ChunkBytes = 64 << 10;
+
+    /// <summary>Whether the bytes are packed, and so may unpack to far more than they are.</summary>
+    public static bool IsPacked(ReadOnlySpan<byte> bytes) => FileText.IsPacked(bytes);
+
+    /// <summary>Blocks while it unpacks a packed file, and stops at the most that the file may unpack to.</summary>
+    /// <returns>In bytes; for a file that cannot be read, what its reading may take before it says so.</returns>
+    public static long Of(ReadOnlyMemory<byte> bytes, string fileName, CancellationToken cancellation = default)
+    {
+        var count = new LineCount();
+        if (!FileText.IsPacked(bytes.Span))
+        {
+            for (var at = 0; at < bytes.Length; at += ChunkBytes)
+                count.Take(bytes.Span.Slice(at, Math.Min(ChunkBytes, bytes.Length - at)));
+        }
+        else
+        {
+            Unpack(bytes, count, cancellation);
+        }
+
+        return count.IsPdb(fileName) ? count.Atoms * BytesPerPdbAtom : count.Bytes * BytesPerTextByte;
+    }
+
+    private static void Unpack(ReadOnlyMemory<byte> packed, LineCount count, CancellationToken cancellation)
+    {
+        var (limit, buffer) = (FileText.LimitOf(packed.Span), new byte[ChunkBytes]);
+        try
+        {
+            using var text = FileText.Unpacking(packed);
+            while (count.Bytes < limit && text.Read(buffer) is > 0 and var read)
+            {
+                cancellation.ThrowIfCancellationRequested();
+                count.Take(buffer.AsSpan(0, read));
+            }
+        }
+        catch (InvalidDataException)
+        {
+            // The reading says so, once it has unpacked what was counted.
+        }
+    }
+
+    /// <summary>Counts the bytes of a text and its lines of atoms, as the text comes, and keeps its start.</summary>
+    private sealed class LineCount
+    {
+        private const int RecordBytes = 6;
+
+        private readonly byte[] _start = new byte[FileText.SniffedBytes];
+        private readonly byte[] _record = new byte[RecordBytes];
+        private int _startLength;
+        private int _recordLength;
+        private bool _isInRecord = true;
+
+        public long Bytes { get; private set; }
+
+        public long Atoms { get; private set; }
+
+        public void Take(ReadOnlySpan<byte> chunk)
+        {
+            Bytes += chunk.Length;
+            var kept = Math.Min(chunk.Length, _start.Length - _startLength);
+            chunk[..kept].CopyTo(_start.AsSpan(_startLength));
+            _startLength += kept;
+
+            while (true)
+            {
+                if (_isInRecord)
+                {
+                    var length = Math.Min(RecordBytes - _recordLength, chunk.Length);
+                    var end = chunk[..length].IndexOf((byte)'\n');
+                    length = end >= 0 ? end : length;
+                    chunk[..length].CopyTo(_record.AsSpan(_recordLength));
+                    _recordLength += length;
+                    chunk = chunk[length..];
+                    if (end < 0 && _recordLength < RecordBytes)
+                        return;
+                    CountRecord();
+                }
+
+                if (chunk.IndexOf((byte)'\n') is not (>= 0 and var newline))
+                    return;
+                chunk = chunk[(newline + 1)..];
+                (_isInRecord, _recordLength) = (true, 0);
+            }
+        }
+
+        /// <summary>Whether the text is PDB, as the reader tells by its start and the file's name.</summary>
+        public bool IsPdb(string fileName)
+        {
+            if (_isInRecord)
+                CountRecord();
+            var start = _start.AsSpan(0, _startLength);
+            start = start.StartsWith(Encoding.UTF8.Preamble) ? start[3..] : start;
+            try
+            {
+                return FileFormats.Detect(Encoding.UTF8.GetString(start), fileName) == FileFormat.Pdb;
+            }
+            catch (UnreadableException)
+            {
+                return false;
+            }
+        }
+
+        private void CountRecord()
+        {
+            var record = _record.AsSpan(0, _recordLength);
+            if (record.StartsWith("ATOM"u8) || record.StartsWith("HETATM"u8))
+                Atoms++;
+            _isInRecord = false;
+        }
+    }
+}

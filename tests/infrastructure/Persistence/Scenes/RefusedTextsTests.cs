@@ -1,0 +1,77 @@
+using Tavrel.Adapter.Tools;
+using Tavrel.Domain.Scenes.Annotations;
+using Tavrel.Domain.Scenes.Colors;
+using Tavrel.Domain.Scenes.Filters;
+using Tavrel.Domain.Texts;
+using Tavrel.Infrastructure.Tests.Persistence.GraphQL;
+
+namespace Tavrel.Infrastructure.Tests.Persistence.Scenes;
+
+/// <summary>
+/// What the window says of a name or note that the server refuses: the server's own sentence, which is also what the
+/// popups say on their confirm before anything is sent.
+/// </summary>
+public sealed class RefusedTextsTests : ScenesOnServer
+{
+    private const string NoHiding =
+        "control characters, and those that hide text or turn its direction, cannot be stored.";
+
+    [Theory]
+    [InlineData("scene", "Scene\u202Eevil", "A name cannot hold the character U+202E: " + NoHiding)]
+    [InlineData("component", "Pro\u200Btein", "A name cannot hold the character U+200B: " + NoHiding)]
+    [InlineData("scene", "Site\uFEFF", "A name cannot hold the character U+FEFF: " + NoHiding)]
+    [InlineData("component", "\u200D\u200D", "A name needs a character that shows, not only spaces and marks.")]
+    [InlineData("scene", "   ", "A name needs 1 to 512 characters.")]
+    [InlineData("note", "Hydroxyl \u202Enear Asp25", "A note cannot hold the character U+202E: " + NoHiding)]
+    public async Task A_refused_text_is_said_in_the_servers_words_which_the_popups_check_first(
+        string field,
+        string typed,
+        string said
+    )
+    {
+        var entry = await Load("1ubi.pdb.gz");
+        await Scenes.ReplaceAllComponents(First, entry, [("Protein", Filter.EntrySerial(entry), [])]).Done();
+        var before = await Read();
+
+        var answer = field switch
+        {
+            "scene" => await Scenes.RenameScene(First, typed),
+            "component" => await Scenes.RenameComponent(First, before.GetComponents()[0].Id, typed),
+            _ => await Scenes.AddAnnotations(First, [Note(typed)]),
+        };
+
+        Assert.Equal(said, FailureText.Of(answer.Failure()));
+        Assert.Equal(
+            said,
+            field == "note"
+                ? WrittenText.TextRefusal(typed, "A note", WrittenText.MaxNoteLength, multiline: true)
+                : WrittenText.NameRefusal(typed)
+        );
+        var after = await Read();
+        Assert.Equal(before.Name, after.Name);
+        Assert.Equal(before.GetComponents()[0].Name, after.GetComponents()[0].Name);
+        Assert.Empty(after.GetAnnotations());
+    }
+
+    [Fact]
+    public async Task A_note_one_character_too_long_is_refused_and_an_emoji_in_a_name_or_note_is_taken()
+    {
+        var longest = new string('a', WrittenText.MaxNoteLength);
+        Assert.Equal(
+            "A note may have at most 2000 characters.",
+            FailureText.Of((await Scenes.AddAnnotations(First, [Note(longest + "b")])).Failure())
+        );
+
+        await Scenes.RenameScene(First, "Pocket \U0001F9EA").Done();
+        await Scenes.AddAnnotations(First, [Note(longest), Note("Salt bridge \U0001F9C2\nto Asp25")]).Done();
+
+        var scene = await Read();
+        Assert.Equal("Pocket \U0001F9EA", scene.Name);
+        Assert.Equal(
+            [longest, "Salt bridge \U0001F9C2\nto Asp25"],
+            scene.GetAnnotations().Select(note => ((TextAnnotation)note).Text)
+        );
+    }
+
+    private static TextAnnotation Note(string text) => new(-1, new SceneAnchor(default), text, 1, HexColor.White);
+}

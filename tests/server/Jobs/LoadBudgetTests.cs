@@ -1,0 +1,112 @@
+using System.Globalization;
+using System.Text;
+using Microsoft.Extensions.Time.Testing;
+using Tavrel.GraphQLClient;
+using Tavrel.Server.Hosting;
+using Tavrel.Server.Jobs;
+
+namespace Tavrel.Server.Tests.Jobs;
+
+/// <summary>
+/// Large loads share the server's memory in the order that they ask, each told its place as it waits; small ones, and
+/// a large one that would be alone, never wait.
+/// </summary>
+public sealed class LoadBudgetTests
+{
+    private const long Large = LoadBudget.SmallBytes + 1;
+    private const long Capacity = 3 * Large;
+
+    [Fact]
+    public async Task Large_loads_wait_in_turn_and_are_told_their_places_as_they_move_up()
+    {
+        var budget = new LoadBudget(Capacity, new MemoryReturn(new FakeTimeProvider()));
+        using var first = budget.Open();
+        using var second = budget.Open();
+        await first.Reserve(2 * Large, _ => Assert.Fail("The first waited."), CancellationToken.None);
+        await second.Reserve(Large, _ => Assert.Fail("The second waited."), CancellationToken.None);
+
+        var (thirdPlaces, fourthPlaces) = (new List<int>(), new List<int>());
+        using var third = budget.Open();
+        using var fourth = budget.Open();
+        var thirdIn = third.Reserve(2 * Large, thirdPlaces.Add, CancellationToken.None);
+        // It would fit beside the first two, but it comes after one that waits.
+        var fourthIn = fourth.Reserve(Large, fourthPlaces.Add, CancellationToken.None);
+        using var small = budget.Open();
+        await small.Reserve(LoadBudget.SmallBytes, _ => Assert.Fail("A small load waited."), CancellationToken.None);
+        Assert.False(thirdIn.IsCompleted || fourthIn.IsCompleted);
+        // It counts as any other, and leaves the room it took.
+        small.Dispose();
+
+        first.Dispose();
+        await thirdIn.WaitAsync(Wait.Limit);
+        Assert.False(fourthIn.IsCompleted);
+        second.Dispose();
+        await fourthIn.WaitAsync(Wait.Limit);
+
+        Assert.Equal([1], thirdPlaces);
+        Assert.Equal([2, 1], fourthPlaces);
+    }
+
+    [Fact]
+    public async Task A_load_larger_than_the_budget_goes_alone_and_one_that_gives_up_leaves_the_line()
+    {
+        var budget = new LoadBudget(Capacity, new MemoryReturn(new FakeTimeProvider()));
+        using var huge = budget.Open();
+        await huge.Reserve(10 * Capacity, _ => Assert.Fail("A load that was alone waited."), CancellationToken.None);
+
+        using var giving = new CancellationTokenSource();
+        using var leaving = budget.Open();
+        using var after = budget.Open();
+        var places = new List<int>();
+        var left = leaving.Reserve(Large, _ => { }, giving.Token);
+        var afterIn = after.Reserve(Large, places.Add, CancellationToken.None);
+        await giving.CancelAsync();
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => left.WaitAsync(Wait.Limit));
+        Assert.False(afterIn.IsCompleted);
+
+        huge.Dispose();
+        await afterIn.WaitAsync(Wait.Limit);
+        Assert.Equal([2, 1], places);
+    }
+}
+
+/// <summary>A large file's load waits for the memory that another holds, and says so with its place, then loads.</summary>
+public sealed class LoadTurnTests : ApiTests
+{
+    /// <summary>Enough atoms that the file's reading needs more than a small load may take.</summary>
+    private const int Atoms = 200_000;
+
+    [Fact]
+    public async Task A_large_load_waits_for_memory_with_its_place_and_then_loads()
+    {
+        using var holder = Server.Get<LoadBudget>().Open();
+        await holder.Reserve(1L << 40, _ => { }, CancellationToken.None);
+        var job = await LoadingTests.Upload(Owner, Workspace, "waters.pdb", Waters());
+        using (var following = await Owner.Subscribe(Operations.OnLoadingStatus(job)))
+        {
+            var statuses = await following.Statuses(until: status => status.Progress is LoadingQueueProgress);
+            Assert.Equal(1, ((LoadingQueueProgress)statuses[^1].Progress!).Place);
+        }
+
+        holder.Dispose();
+        var outcome = await Owner.OutcomeOfLoad(job);
+        Assert.True(outcome.Success, outcome.Error);
+        var model = Assert.Single(await Owner.Run(Operations.GetModel(Workspace, outcome.Entries![0].Serial, null)));
+        Assert.Equal(Atoms, model.AtomSerial.Length);
+    }
+
+    private static string Waters()
+    {
+        var text = new StringBuilder();
+        for (var i = 0; i < Atoms; i++)
+        {
+            var (x, y, z) = (i % 100 * 3.1, i / 100 % 100 * 3.1, i / 10_000 * 3.1);
+            text.Append(
+                CultureInfo.InvariantCulture,
+                $"HETATM{i % 100_000, 5}  O   HOH {(char)('A' + i / 10_000)}{i % 10_000, 4}    {x, 8:F3}{y, 8:F3}{z, 8:F3}  1.00  0.00           O\n"
+            );
+        }
+
+        return text.Append("END\n").ToString();
+    }
+}
