@@ -143,6 +143,25 @@ public sealed class MediaOnServerTests : ScenesOnServer
             Assert.Null(await new SoundAnnotationRestClient(Client, _http).GetAudio(Workspace, One, 1, default));
     }
 
+    [Theory]
+    [InlineData(2, 60, HttpStatusCode.OK)]
+    [InlineData(-5, 60, HttpStatusCode.BadRequest)]
+    [InlineData(2, -1, HttpStatusCode.BadRequest)]
+    public async Task A_tour_with_a_length_or_a_count_of_pointer_tracks_out_of_range_is_refused(
+        int tracks,
+        float seconds,
+        HttpStatusCode expected
+    )
+    {
+        var body =
+            $$"""{"Anchor":{"EAnchorType":"Scene"},"Duration":{{seconds}},"HasSound":false,"PointerTrackCount":{{tracks}}}""";
+        using var answer = await Server
+            .Http(Owner.User)
+            .PostAsync($"workspaces/{Workspace.Value}/scenes/1/annotations/playback", new StringContent(body));
+
+        Assert.Equal(expected, answer.StatusCode);
+    }
+
     [Fact]
     public async Task Viewers_read_media_editors_write_them_and_strangers_learn_nothing()
     {
