@@ -50,6 +50,8 @@ internal sealed class EntryResolvers(
     private EntryModel Add(ApiCall call, AddEntryInput input)
     {
         access.Require(call.User, input.WorkspaceId, PermissionLevel.Editor);
+        foreach (var kept in input.LigandPropertyOverrides ?? [])
+            LigandResolvers.CheckedProperties(kept.ChemicalProperties ?? []);
         var model = ModelChecks
             .Decoded(input.Model.ToDomain)
             .Checked()

@@ -10,10 +10,32 @@ internal sealed class LigandResolvers(Access access, WorkspaceStore workspaces) 
 {
     private const int MaxStars = 5;
 
+    /// <summary>A ligand's properties: structure files give dozens, and tools a few more.</summary>
+    private const int MaxProperties = 1000;
+
+    /// <summary>A property's value, which files may give over several lines, such as a fingerprint or a comment.</summary>
+    private const int MaxPropertyValueLength = 64 * 1024;
+
     public static int? CheckedRating(int? rating) =>
         rating is null or (>= 0 and <= MaxStars)
             ? rating
             : throw ApiError.BadRequest($"A rating is 0 to {MaxStars} stars.");
+
+    /// <exception cref="ApiError">Too many properties, or a name or a value that a ligand may not store.</exception>
+    public static KeyValuePairOfStringAndStringInput[] CheckedProperties(
+        KeyValuePairOfStringAndStringInput[] properties
+    )
+    {
+        if (properties.Length > MaxProperties)
+            throw ApiError.BadRequest($"A ligand may have at most {MaxProperties} properties.");
+        foreach (var property in properties)
+        {
+            Texts.Checked(property.Key, "A property's name", Names.MaxLength);
+            Texts.Checked(property.Value, "A property's value", MaxPropertyValueLength, multiline: true);
+        }
+
+        return properties;
+    }
 
     public void Map(Resolvers api)
     {

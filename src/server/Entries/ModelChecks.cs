@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tavrel.Domain.Models;
 using Tavrel.Server.Hosting;
+using Tavrel.Server.Scenes;
 
 namespace Tavrel.Server.Entries;
 
@@ -41,6 +42,9 @@ internal static class ModelChecks
             atoms.FormalCharges,
         ];
         Require(columns.All(column => column.Length == atoms.Count), "Every column needs one value for each atom.");
+        Names(atoms.AtomNames.Select(name => name.Value), "An atom name");
+        Names(atoms.ResidueNames.Select(name => name.Value), "A residue name");
+        Names(atoms.ChainNames.Select(name => name.Value), "A chain name");
         Require(atoms.AreAtomSerialsUnique(), "Two atoms have the same serial.");
         Require(
             atoms.AtomicNumbers.Distinct().All(element => element.ToElementSymbolStr().TryGetValue(out _, out _)),
@@ -88,6 +92,13 @@ internal static class ModelChecks
     {
         if (!condition)
             throw ApiError.BadRequest(refusal);
+    }
+
+    /// <summary>Each distinct name once: a model repeats a few names over all of its atoms.</summary>
+    private static void Names(IEnumerable<string> names, string what)
+    {
+        foreach (var name in names.Distinct())
+            FilterBounds.StructureName(name, what);
     }
 
     private static bool Covers<T>(IReadOnlyList<T> column, int atomCount)

@@ -117,7 +117,8 @@ internal sealed class MediaEndpoints(
             user,
             (transaction, scene) =>
             {
-                var annotation = toAnnotation(request);
+                var annotation = AnnotationBounds.Checked(toAnnotation(request));
+                AnnotationBounds.RequireRoom(scene, adding: 1);
                 scene.AddAnnotation(scene.Anchored(annotation)).OrThrow();
                 if (annotation is PlaybackAnnotation)
                     scenes.ListChanged(transaction, scene.WorkspaceId);

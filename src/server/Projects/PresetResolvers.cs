@@ -9,6 +9,15 @@ namespace Tavrel.Server.Projects;
 /// <summary>A project's saved views of the ligand table. Whoever may view or edit one of its workspaces may do so with them.</summary>
 internal sealed class PresetResolvers(Database database, TimeProvider time) : IResolvers
 {
+    /// <summary>The table's columns are a ligand's properties, which files give by the dozen.</summary>
+    private const int MaxColumns = 256;
+
+    /// <summary>Each filter is a condition that a person sets in the table's menu.</summary>
+    private const int MaxFilters = 64;
+
+    /// <summary>Saved views of one table, shared by the members of the project's workspaces.</summary>
+    private const int MaxPerProject = 200;
+
     public void Map(Resolvers api)
     {
         api.Query(
@@ -40,6 +49,14 @@ internal sealed class PresetResolvers(Database database, TimeProvider time) : IR
     private LigandTablePresetModel Create(Transaction transaction, User user, CreateLigandTablePresetInput input)
     {
         Require(transaction, user, input.ProjectId, PermissionLevel.Editor);
+        Check(input.Columns, input.Filters);
+        var held = transaction.Scalar<long>(
+            $"SELECT count(*) FROM ligand_table_presets WHERE project_id = {input.ProjectId}"
+        );
+        if (held >= MaxPerProject)
+            throw ApiError.BadRequest(
+                $"A project may hold at most {MaxPerProject} presets of the ligand table. Delete some of its {held} first."
+            );
         var preset = input.CopyAs<LigandTablePresetModel>();
         preset.Id = Guid.NewGuid();
         preset.CreatedAt = time.GetUtcNow();
@@ -49,11 +66,29 @@ internal sealed class PresetResolvers(Database database, TimeProvider time) : IR
     private LigandTablePresetModel Update(Transaction transaction, User user, UpdateLigandTablePresetInput input)
     {
         var preset = GetToEdit(transaction, user, input.PresetId);
+        Check(input.Columns, input.Filters);
         preset.Name = input.Name ?? preset.Name;
         preset.Columns = input.Columns ?? preset.Columns;
         preset.Filters =
             input.Filters?.Select(filter => filter.CopyAs<LigandMetadataFilterModel>()).ToArray() ?? preset.Filters;
         return Save(transaction, preset);
+    }
+
+    /// <summary>Only what comes in is checked, so that presets stored before keep loading and taking edits.</summary>
+    /// <exception cref="ApiError">A column or a filter that a preset may not store.</exception>
+    private static void Check(string[]? columns, LigandMetadataFilterModelInput[]? filters)
+    {
+        if (columns?.Length > MaxColumns)
+            throw ApiError.BadRequest($"A preset may show at most {MaxColumns} columns.");
+        if (filters?.Length > MaxFilters)
+            throw ApiError.BadRequest($"A preset may have at most {MaxFilters} filters.");
+        foreach (var column in columns ?? [])
+            Texts.Checked(column, "A column's name", Names.MaxLength);
+        foreach (var filter in filters ?? [])
+        {
+            Texts.Checked(filter.Key, "A filter's property", Names.MaxLength);
+            Texts.Checked(filter.Value, "A filter's value", Names.MaxLength);
+        }
     }
 
     private static Guid Delete(Transaction transaction, User user, Guid id)

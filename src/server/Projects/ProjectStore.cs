@@ -1,3 +1,4 @@
+using Tavrel.Domain.Texts;
 using Tavrel.GraphQLClient;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Api;
@@ -11,6 +12,9 @@ namespace Tavrel.Server.Projects;
 public sealed class ProjectStore(Database database, Events events, TimeProvider time) : IResolvers
 {
     private const string DefaultName = "My Workspaces";
+
+    /// <summary>Each is listed, with its workspaces, whenever its owner opens the projects menu.</summary>
+    private const int MaxPerOwner = 1000;
 
     public static bool IsOwner(Transaction transaction, User user, Guid projectId) =>
         transaction.Any($"SELECT 1 FROM projects WHERE id = {projectId} AND owner_id = {user.Id}");
@@ -68,12 +72,20 @@ public sealed class ProjectStore(Database database, Events events, TimeProvider 
 
     private ProjectModel Add(Transaction transaction, User owner, string name, string description, bool isDefault)
     {
+        var held = transaction.Scalar<long>($"SELECT count(*) FROM projects WHERE owner_id = {owner.Id}");
+        if (held >= MaxPerOwner && !isDefault)
+            throw ApiError.BadRequest($"An account may hold at most {MaxPerOwner} projects; this one holds {held}.");
         var now = time.GetUtcNow();
         var project = new ProjectModel
         {
             Id = Guid.NewGuid(),
             Name = Names.Checked(name),
-            Description = description,
+            Description = Texts.Checked(
+                description,
+                "A project's description",
+                WrittenText.MaxNoteLength,
+                multiline: true
+            ),
             Focus = "",
             Lead = "",
             Folders = [],

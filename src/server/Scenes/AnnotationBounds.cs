@@ -37,6 +37,9 @@ internal static class AnnotationBounds
     /// <summary>In seconds: a sound or a tour of three hours.</summary>
     public const float MaxDuration = 3 * 60 * 60;
 
+    /// <summary>A tour records a track for each hand of each member who points: 32 members at once, who come and go.</summary>
+    public const int MaxPointerTracks = 10_000;
+
     /// <summary>Refuses a call that would make the scene hold more annotations than it may, or that brings too many.</summary>
     /// <exception cref="ApiError">It does.</exception>
     public static void RequireRoom(Scene scene, int adding)
@@ -83,6 +86,7 @@ internal static class AnnotationBounds
                 break;
             case PlaybackAnnotation tour:
                 Duration(tour.Duration, "A tour's length");
+                StoredRanges.Within(tour.PointerTrackCount, 0, MaxPointerTracks, "A tour's count of pointer tracks");
                 break;
         }
 

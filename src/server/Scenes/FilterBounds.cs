@@ -27,6 +27,18 @@ internal static class FilterBounds
         return nodes;
     }
 
+    /// <summary>A chain, a residue or an atom name, in a filter or in a model.</summary>
+    /// <param name="what">What the name is, as a refusal begins: "An atom name".</param>
+    /// <exception cref="ApiError">It is too long or holds a character that no person types.</exception>
+    public static void StructureName(string name, string what)
+    {
+        // A chain that a file leaves blank is named by the empty name.
+        if (name.Length > MaxNameLength)
+            throw ApiError.BadRequest($"{what} may have at most {MaxNameLength} characters.");
+        if (Texts.FirstRefused(name) is { } refused)
+            throw ApiError.BadRequest($"{what} cannot hold the character {Texts.Describe(refused)}: {Texts.Refused}.");
+    }
+
     private static void Check(FilterModelInput node)
     {
         if (node.Names is { } names)
@@ -36,15 +48,7 @@ internal static class FilterBounds
                     $"A filter may list at most {MaxNames} names; this one lists {names.Length}."
                 );
             foreach (var name in names)
-            {
-                // A chain that a file leaves blank is named by the empty name.
-                if (name.Length > MaxNameLength)
-                    throw ApiError.BadRequest($"A name in a filter may have at most {MaxNameLength} characters.");
-                if (Texts.FirstRefused(name) is { } refused)
-                    throw ApiError.BadRequest(
-                        $"A name in a filter cannot hold the character {Texts.Describe(refused)}: {Texts.Refused}."
-                    );
-            }
+                StructureName(name, "A name in a filter");
         }
 
         if (node.Distance is { } distance && !(distance is >= 0 and <= MaxDistance))

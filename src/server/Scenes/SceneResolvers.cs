@@ -190,6 +190,12 @@ internal sealed class SceneResolvers(
 
     private static void PlaceEntries(Scene scene, SetEntryTransformsInput input)
     {
+        // Each entry has one place, so a longer list names an entry twice or one that is not there.
+        var entries = scene.GetModelSerials().Count;
+        if (input.Transforms.Length > entries)
+            throw ApiError.BadRequest(
+                $"A call places each of the scene's {entries} entries at most once; this one places {input.Transforms.Length}."
+            );
         foreach (var pair in input.Transforms)
         {
             var placement = pair.Value.ToDomain();

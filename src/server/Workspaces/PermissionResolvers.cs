@@ -20,6 +20,9 @@ internal sealed class PermissionResolvers(
     GuessLimiter guesses
 ) : IResolvers
 {
+    /// <summary>A class or a department; a wider audience is the public workspace's or the join code's.</summary>
+    private const int MaxPerWorkspace = 1000;
+
     public void Map(Resolvers api)
     {
         api.Query("ownPermissions", call => database.Read(transaction => Own(transaction, call.User)));
@@ -105,6 +108,7 @@ internal sealed class PermissionResolvers(
             transaction =>
             {
                 var email = HolderOf(transaction, user, input);
+                RequireRoom(transaction, id, email);
                 events.ChangeAudience(
                     transaction,
                     id,
@@ -172,6 +176,20 @@ internal sealed class PermissionResolvers(
         );
     }
 
+    /// <summary>A new holder needs room: each is read with the workspace's rights, on every change of them.</summary>
+    /// <exception cref="ApiError">The workspace holds as many as it may.</exception>
+    private static void RequireRoom(Transaction transaction, Guid workspaceId, string email)
+    {
+        var held = transaction.Scalar<long>($"SELECT count(*) FROM permissions WHERE workspace_id = {workspaceId}");
+        if (
+            held >= MaxPerWorkspace
+            && !transaction.Any($"SELECT 1 FROM permissions WHERE workspace_id = {workspaceId} AND email_key = {email}")
+        )
+            throw ApiError.BadRequest(
+                $"A workspace may be shared with at most {MaxPerWorkspace} people. Remove some of its {held} first."
+            );
+    }
+
     private static Guid WorkspaceOf(PermissionModelInput input) =>
         input.WorkspaceId ?? throw Refusals.NotSupported("A permission on a project");
 
@@ -183,6 +201,10 @@ internal sealed class PermissionResolvers(
         )?.ToLowerInvariant();
         if (email is not { Length: <= Names.MaxLength } || !email.Contains('@'))
             throw ApiError.BadRequest("A permission needs a known user or an e-mail address.");
+        if (Texts.FirstRefused(email) is { } refused)
+            throw ApiError.BadRequest(
+                $"An e-mail address cannot hold the character {Texts.Describe(refused)}: {Texts.Refused}."
+            );
         if (
             transaction.Any(
                 $"SELECT 1 FROM permissions WHERE workspace_id = {input.WorkspaceId} AND email_key = {email} AND level = {(int)PermissionLevel.Owner}"

@@ -9,6 +9,9 @@ namespace Tavrel.Server.Workspaces;
 /// <summary>A workspace's ligand tags. Keys are never reused, so a ligand's key that names no tag means no tag.</summary>
 internal sealed class Tags(Access access, WorkspaceStore workspaces) : IResolvers
 {
+    /// <summary>Each is a chip in every member's ligand table, and is read with the workspace.</summary>
+    private const int MaxPerWorkspace = 256;
+
     public static KeyValuePairOfInt32AndString[] ToPairs(IReadOnlyDictionary<int, string> tags) =>
         [
             .. tags.OrderBy(tag => tag.Key)
@@ -44,6 +47,10 @@ internal sealed class Tags(Access access, WorkspaceStore workspaces) : IResolver
         if (key is { } existing && !tags.Remove(existing))
             throw ApiError.NotFound("There is no such tag.");
 
+        if (key is null && tags.Count >= MaxPerWorkspace)
+            throw ApiError.BadRequest(
+                $"A workspace may hold at most {MaxPerWorkspace} tags. Delete some of its {tags.Count} first."
+            );
         key ??= workspace.NextTagKey++;
         if (name is not null)
         {

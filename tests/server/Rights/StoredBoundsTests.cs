@@ -1,3 +1,4 @@
+using Tavrel.Domain.Substructures;
 using Tavrel.GraphQLClient;
 using Tavrel.GraphQLClient.Translation;
 using Tavrel.Server.Storage;
@@ -115,6 +116,119 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                     },
                 "Entry serial 0 does not exist."
             },
+            {
+                "SetEntryTransforms",
+                "transforms",
+                _ =>
+                    Enumerable
+                        .Repeat(
+                            new KeyValuePairOfInt32AndMoleculeTransformInput
+                            {
+                                Key = 1,
+                                Value = Domain.Scenes.MoleculeTransform.Identity.ToScalar(),
+                            },
+                            100_000
+                        )
+                        .ToArray(),
+                "A call places each of the scene's 2 entries at most once; this one places 100000."
+            },
+            { "AddProject", "description", _ => Megabyte, "A project's description may have at most 2000 characters." },
+            {
+                "AddProject",
+                "description",
+                _ => "A\u0000",
+                "A project's description cannot hold the character U+0000:"
+            },
+            {
+                "CreateLigandTablePreset",
+                "columns",
+                _ => Enumerable.Range(0, 257).Select(i => $"P{i}").ToArray(),
+                "A preset may show at most 256 columns."
+            },
+            {
+                "UpdateLigandTablePreset",
+                "columns",
+                _ => new[] { "logP", "IC50\u202E" },
+                "A column's name cannot hold the character U+202E:"
+            },
+            {
+                "UpdateLigandTablePreset",
+                "filters",
+                stage =>
+                {
+                    stage.Set("key", "logP");
+                    stage.Set("value", Megabyte);
+                    return new[] { stage.Least<LigandMetadataFilterModelInput>() };
+                },
+                "A filter's value may have at most 512 characters."
+            },
+            {
+                "SetPermission",
+                "email",
+                stage =>
+                {
+                    stage.Set("user", "");
+                    return "colleague\u0000@example.org";
+                },
+                "An e-mail address cannot hold the character U+0000:"
+            },
+            {
+                "AddEntry",
+                "model",
+                _ => Sketch(residue: "LIG", atom: "C1\u202E"),
+                "An atom name cannot hold the character U+202E:"
+            },
+            {
+                "AddEntry",
+                "model",
+                _ => Sketch(residue: new string('L', 33), atom: "C1"),
+                "A residue name may have at most 32 characters."
+            },
+            {
+                "AddEntry",
+                "ligandPropertyOverrides",
+                stage =>
+                {
+                    stage.Set("name", "LIG 1");
+                    stage.Set("chemicalProperties", new[] { Property("IC50 (nM)", "12\u001B[2J") });
+                    return new[] { stage.Least<LigandPropertyOverrideInput>() };
+                },
+                "A property's value cannot hold the character U+001B:"
+            },
+            {
+                "AddEntry",
+                "ligandPropertyOverrides",
+                stage =>
+                {
+                    stage.Set("name", "LIG 1");
+                    stage.Set(
+                        "chemicalProperties",
+                        Enumerable.Range(0, 1001).Select(i => Property($"P{i}", "1")).ToArray()
+                    );
+                    return new[] { stage.Least<LigandPropertyOverrideInput>() };
+                },
+                "A ligand may have at most 1000 properties."
+            },
+        };
+
+    /// <summary>The operation, what each call varies, the bound, and the refusal once the bound is held.</summary>
+    public static TheoryData<string, string, int, string> Counted { get; } =
+        new()
+        {
+            { "AddTag", "name", 256, "A workspace may hold at most 256 tags. Delete some of its 256 first." },
+            {
+                "CreateLigandTablePreset",
+                "name",
+                200,
+                "A project may hold at most 200 presets of the ligand table. Delete some of its 200 first."
+            },
+            { "AddProject", "name", 1000, "An account may hold at most 1000 projects; this one holds 1000." },
+            {
+                "SetPermission",
+                "email",
+                1000,
+                "A workspace may be shared with at most 1000 people. Remove some of its 1000 first."
+            },
         };
 
     [Theory]
@@ -134,6 +248,28 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
         Sound(stage, operation, except: members);
 
         Assert.StartsWith(refusal, (await stage.Attempt(Role.Editor, operation)).Refusal);
+    }
+
+    /// <summary>Tags, presets and people are taken, one call at a time, up to the bound of what holds them, and then none.</summary>
+    [Theory]
+    [MemberData(nameof(Counted))]
+    public async Task A_workspace_or_project_takes_tags_presets_and_people_up_to_its_bound(
+        string operation,
+        string members,
+        int bound,
+        string refusal
+    )
+    {
+        var stage = await server.SetStage(operation);
+        stage.Set("user", "");
+        string? refused = null;
+        for (var call = 0; call <= bound && refused is null; call++)
+        {
+            stage.Set(members, members == "email" ? $"colleague{call}@example.org" : $"Kept {call}");
+            refused = (await stage.Attempt(Role.Editor, operation)).Refusal;
+        }
+
+        Assert.Equal(refusal, refused);
     }
 
     /// <summary>What people and files name things by is taken: any script, marks that join letters, blank chains.</summary>
@@ -263,6 +399,12 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                 break;
         }
     }
+
+    private static KeyValuePairOfStringAndStringInput Property(string key, string value) =>
+        new() { Key = key, Value = value };
+
+    private static NewModelInput Sketch(string residue, string atom) =>
+        new ModelSketch().Residue(residue, SubstructureType.Ligand).Atom(atom).ToModel().ToNewModelInput();
 
     private static FilterModelInput[] Names(EFilterKind kind, params string[] names) =>
         [new() { Kind = kind, Names = names }];

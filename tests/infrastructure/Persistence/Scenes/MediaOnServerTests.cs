@@ -123,6 +123,12 @@ public sealed class MediaOnServerTests : ScenesOnServer
         HttpStatusCode.BadRequest
     )]
     [InlineData("""{"Anchor":""", HttpStatusCode.BadRequest)]
+    [InlineData(
+        """{"Anchor":{"EAnchorType":"Scene"},"Duration":1,"Title":"Take 2 \u2014 pocket"}""",
+        HttpStatusCode.OK
+    )]
+    [InlineData("""{"Anchor":{"EAnchorType":"Scene"},"Duration":1,"Title":"a\u0000b"}""", HttpStatusCode.BadRequest)]
+    [InlineData("""{"Anchor":{"EAnchorType":"Scene"},"Duration":1e30}""", HttpStatusCode.BadRequest)]
     public async Task A_malformed_sound_is_refused_and_one_without_its_upload_has_no_audio(
         string body,
         HttpStatusCode expected
@@ -135,6 +141,25 @@ public sealed class MediaOnServerTests : ScenesOnServer
         Assert.Equal(expected, answer.StatusCode);
         if (answer.IsSuccessStatusCode)
             Assert.Null(await new SoundAnnotationRestClient(Client, _http).GetAudio(Workspace, One, 1, default));
+    }
+
+    [Theory]
+    [InlineData(2, 60, HttpStatusCode.OK)]
+    [InlineData(-5, 60, HttpStatusCode.BadRequest)]
+    [InlineData(2, -1, HttpStatusCode.BadRequest)]
+    public async Task A_tour_with_a_length_or_a_count_of_pointer_tracks_out_of_range_is_refused(
+        int tracks,
+        float seconds,
+        HttpStatusCode expected
+    )
+    {
+        var body =
+            $$"""{"Anchor":{"EAnchorType":"Scene"},"Duration":{{seconds}},"HasSound":false,"PointerTrackCount":{{tracks}}}""";
+        using var answer = await Server
+            .Http(Owner.User)
+            .PostAsync($"workspaces/{Workspace.Value}/scenes/1/annotations/playback", new StringContent(body));
+
+        Assert.Equal(expected, answer.StatusCode);
     }
 
     [Fact]
