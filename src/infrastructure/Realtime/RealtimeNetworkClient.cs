@@ -449,6 +449,12 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
                 case Pong pong:
                     _connection.HandlePong(pong);
                     break;
+                // Read before the close that follows it, so that the next attempt waits for the pause.
+                case Error { Code: RealtimeErrorCode.Unknown } error
+                    when RelayTexts.TryReadPause(error.Message, out var left):
+                    _connection.PausedFor(left);
+                    _arrivals.Add(message);
+                    break;
                 default:
                     _arrivals.Add(message);
                     break;

@@ -57,12 +57,13 @@ public sealed class RelayFloodTests : RelaySessionTests
             Assert.Equal(vic.Id, (await member.Next<ParticipantLeft>()).ParticipantId);
 
         var back = await Peer(vicUser);
-        Assert.Equal(new Error(RealtimeErrorCode.Unknown, RelayTexts.PausedForFlooding), await back.Next<Error>());
+        // The first pause is 30 s, and the refusal says how much of it is left.
+        var refusal = await back.Next<Error>();
+        Assert.Equal(RealtimeErrorCode.Unknown, refusal.Code);
+        Assert.True(RelayTexts.TryReadPause(refusal.Message, out var left));
+        Assert.Equal(TimeSpan.FromSeconds(30), left);
         await back.Closed();
-        Assert.Equal(
-            (WebSocketCloseStatus.PolicyViolation, RelayTexts.PausedForFlooding),
-            (back.CloseStatus, back.CloseReason)
-        );
+        Assert.Equal((WebSocketCloseStatus.PolicyViolation, refusal.Message), (back.CloseStatus, back.CloseReason));
         for (var seconds = 0; seconds <= 30; seconds += 5)
         {
             Time.Advance(TimeSpan.FromSeconds(5));
