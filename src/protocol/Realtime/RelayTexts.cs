@@ -43,6 +43,13 @@ public static class RelayTexts
     public const string FellBehind =
         "This connection fell too far behind the session and was taken out of it; it joins again from the session as it is now.";
 
+    /// <summary>
+    /// The answer to a join over its account's allowance of joins and leaves, which otherwise would wait for a snapshot
+    /// that never comes: the client joins again a few seconds later.
+    /// </summary>
+    public const string TooManyJoins =
+        "Too many joins and leaves came from this account lately; join again in a few seconds.";
+
     public const string InternalError = "The relay failed; connect again.";
     public const string ConnectedAgain = "The participant has connected again.";
     public const string LoginEnded = "The login has ended.";

@@ -3,6 +3,7 @@ using System.Net.WebSockets;
 using System.Numerics;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Realtime;
+using Tavrel.Server.Realtime;
 
 namespace Tavrel.Server.Tests.Realtime;
 
@@ -28,6 +29,9 @@ public sealed class RelayFloodTests : RelaySessionTests
             await vic.Send(new JoinSession(OwnWorkspace, null, i < 3 ? "Vic" : "Victor", false, null));
         for (var i = 0; i < 19; i++)
             Assert.Equal(vic.Id, (await vic.Next<SessionSnapshot>()).LocalParticipantId);
+        // The joins over it are refused as many times as a program would join, and dropped unanswered beyond.
+        for (var i = 0; i < RelayLimits.JoinRefusalBurst; i++)
+            Assert.Equal(new Error(RealtimeErrorCode.Unknown, RelayTexts.TooManyJoins), await vic.Next<Error>());
         await vic.NothingMore();
         foreach (var member in new[] { ann, bob })
         {
@@ -47,7 +51,7 @@ public sealed class RelayFloodTests : RelaySessionTests
                 await vic.Send(new JoinSession(OwnWorkspace, null, "Victor", false, null));
             // Every two seconds refill a join, which he alone hears of; the pong says that the relay has read them.
             await vic.Send(new Ping(second));
-            while (await vic.Next() is SessionSnapshot) { }
+            while (await vic.Next() is SessionSnapshot or Error { Message: RelayTexts.TooManyJoins }) { }
             await ann.NothingMore();
             await bob.NothingMore();
         }
