@@ -23,6 +23,12 @@ internal sealed class RealtimeConnection
     /// <summary>The connection counts as lost when no pong came for this long.</summary>
     public static readonly TimeSpan NoResponseTimeout = TimeSpan.FromSeconds(12);
 
+    /// <summary>The notice while the relay refuses this account's connections, since too much came from it lately.</summary>
+    public const string PausedLabel = "Live session paused";
+
+    public const string PausedDetails =
+        "Too many messages came from this account, on this computer or another, for too long";
+
     public static readonly TimeSpan MinReconnectDelay = TimeSpan.FromSeconds(1);
     public static readonly TimeSpan MaxReconnectDelay = TimeSpan.FromSeconds(30);
 
@@ -45,6 +51,10 @@ internal sealed class RealtimeConnection
     private volatile IRealtimeSocket? _socket;
     private volatile SocketOutbox? _outbox;
     private long _lastPongUnixMs;
+
+    // When the relay said that this account may connect again, after it refused a connection for the account's flood;
+    // 0 when it did not. Written on the receive thread, read by the attempts.
+    private long _pausedUntilUnixMs;
 
     /// <param name="realtimeUrl">The workspace server's address, which the relay's is made from.</param>
     /// <param name="tickets">Fetches a fresh ticket for each connection.</param>
@@ -86,6 +96,13 @@ internal sealed class RealtimeConnection
             _publishHealth(_health.Sample(roundTrip));
     }
 
+    /// <summary>
+    /// On the receive thread, at once: the relay refused the connection, since the account flooded it lately, for this
+    /// long; the next attempt waits for it.
+    /// </summary>
+    public void PausedFor(TimeSpan left) =>
+        Interlocked.Exchange(ref _pausedUntilUnixMs, NowUnixMs + (long)left.TotalMilliseconds);
+
     /// <summary>Connects, and again after each connection ends, until the token is cancelled.</summary>
     public async Task Run(CancellationToken stop)
     {
@@ -121,10 +138,18 @@ internal sealed class RealtimeConnection
 
             failures = _world.Time.GetElapsedTime(start) >= StableConnectionThreshold ? 0 : failures + 1;
             var delay = ReconnectDelay(failures);
+            var pause = TimeSpan.FromMilliseconds(Interlocked.Exchange(ref _pausedUntilUnixMs, 0) - NowUnixMs);
+            var paused = pause > TimeSpan.Zero;
+            if (paused && pause > delay)
+                delay = pause;
             Logging.Debug("[Realtime] disconnected; reconnecting in {0:0.#}s", delay.TotalSeconds);
             _health.Reset();
             _publishHealth(
-                Critical(NetworkHealthInfo.ReconnectingLabel, "Lost connection to the session") with
+                (
+                    paused
+                        ? Critical(PausedLabel, PausedDetails)
+                        : Critical(NetworkHealthInfo.ReconnectingLabel, "Lost connection to the session")
+                ) with
                 {
                     NextAttemptAt = _world.Time.GetUtcNow() + delay,
                 }

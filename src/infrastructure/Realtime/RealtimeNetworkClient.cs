@@ -79,6 +79,9 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
     /// <summary>The health report's label while the session is joined again after the relay took the client out.</summary>
     public const string CatchingUpLabel = "Catching up";
 
+    /// <summary>How long a join that the relay refused for coming too often waits to be sent again.</summary>
+    public static readonly TimeSpan JoinAgainAfterRefusal = TimeSpan.FromSeconds(3);
+
     // The wanted workspace that the session last followed; none before the first. Main thread.
     private WorkspaceId? _followedWorkspace;
     private AvatarPose _lastAvatarPose;
@@ -449,6 +452,12 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
                 case Pong pong:
                     _connection.HandlePong(pong);
                     break;
+                // Read before the close that follows it, so that the next attempt waits for the pause.
+                case Error { Code: RealtimeErrorCode.Unknown } error
+                    when RelayTexts.TryReadPause(error.Message, out var left):
+                    _connection.PausedFor(left);
+                    _arrivals.Add(message);
+                    break;
                 default:
                     _arrivals.Add(message);
                     break;
@@ -503,6 +512,8 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
             OutOfSession();
         if (error.Code == RealtimeErrorCode.SnapshotVersionTooOld)
             CatchUp(error.Message ?? "");
+        if (error is { Code: RealtimeErrorCode.Unknown, Message: RelayTexts.TooManyJoins })
+            _ = JoinAgainLater();
         // What the relay would not keep is not shared, so the switch must not say that it is.
         if (error is { Code: RealtimeErrorCode.InvalidMessage, Message: RelayTexts.SelectionTooLong })
             _arrivals.OnMainThread(() => _viewModel.SelectionShared.Value = false);
@@ -545,6 +556,21 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
             )
                 SendJoinSession(workspace);
         });
+    }
+
+    /// <summary>The relay refused a join for the account's joins of late: it is sent again, if still wanted, a little later.</summary>
+    private async Task JoinAgainLater()
+    {
+        try
+        {
+            await _world.SwitchToMainThread(_cts.Token);
+            await _world.Delay(JoinAgainAfterRefusal, _cts.Token);
+            var workspace = _viewModel.CurrentWorkspaceId;
+            // A join sent since, a leave, or a connection that closed meanwhile has its own answer or its own join.
+            if (_session.Wanted && !IsInRoom && IsConnected && !_session.HasJoinOpen && workspace != WorkspaceId.Empty)
+                SendJoinSession(workspace);
+        }
+        catch (OperationCanceledException) { }
     }
 
     private void ApplySessionSnapshot(SessionSnapshot snapshot)

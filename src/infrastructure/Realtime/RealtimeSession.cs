@@ -56,7 +56,11 @@ internal sealed class RealtimeSession(Func<IClientMessage, bool> send)
         message
             is SessionSnapshot
                 or Error { Code: RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace }
-                or Error { Code: RealtimeErrorCode.Unknown, Message: RelayTexts.SessionFull };
+                or Error
+                {
+                    Code: RealtimeErrorCode.Unknown,
+                    Message: RelayTexts.SessionFull or RelayTexts.TooManyJoins
+                };
 
     /// <summary>Nothing sent on an earlier connection is answered on this one.</summary>
     public void ConnectionOpened() => Volatile.Write(ref _joinsOpen, 0);

@@ -43,13 +43,51 @@ public static class RelayTexts
     public const string FellBehind =
         "This connection fell too far behind the session and was taken out of it; it joins again from the session as it is now.";
 
+    /// <summary>
+    /// The answer to a join over its account's allowance of joins and leaves, which otherwise would wait for a snapshot
+    /// that never comes: the client joins again a few seconds later.
+    /// </summary>
+    public const string TooManyJoins =
+        "Too many joins and leaves came from this account lately; join again in a few seconds.";
+
     public const string InternalError = "The relay failed; connect again.";
     public const string ConnectedAgain = "The participant has connected again.";
     public const string LoginEnded = "The login has ended.";
     public const string TooManyMessages = "Too many messages for too long.";
     public const string Silent = "No message came for 20 seconds.";
 
-    /// <summary>The refusal of a connection of an account that was closed for <see cref="TooManyMessages"/> lately.</summary>
-    public const string PausedForFlooding =
-        "This account sent too many messages for too long lately; it may connect again in a while.";
+    /// <summary>
+    /// The refusal of a connection of an account that was closed for <see cref="TooManyMessages"/> lately, with the
+    /// whole seconds of its pause that are left, which a client reads back with <see cref="TryReadPause"/>.
+    /// </summary>
+    public static string PausedForFlooding(TimeSpan left) =>
+        $"{PausedForFloodingStart}{Math.Max(1, (long)Math.Ceiling(left.TotalSeconds))}{PausedForFloodingEnd}";
+
+    /// <returns>Whether the text is a <see cref="PausedForFlooding"/> refusal; then how long the pause has left.</returns>
+    public static bool TryReadPause(string? text, out TimeSpan left)
+    {
+        left = TimeSpan.Zero;
+        if (
+            text is null
+            || !text.StartsWith(PausedForFloodingStart, StringComparison.Ordinal)
+            || !text.EndsWith(PausedForFloodingEnd, StringComparison.Ordinal)
+        )
+            return false;
+        var seconds = text.AsSpan(
+            PausedForFloodingStart.Length,
+            text.Length - PausedForFloodingStart.Length - PausedForFloodingEnd.Length
+        );
+        // No pause is longer than a day; a larger count is not one that this relay sends.
+        if (
+            !long.TryParse(seconds, System.Globalization.NumberStyles.None, null, out var count)
+            || count is < 1 or > 86_400
+        )
+            return false;
+        left = TimeSpan.FromSeconds(count);
+        return true;
+    }
+
+    private const string PausedForFloodingStart =
+        "This account sent too many messages for too long lately; it may connect again in ";
+    private const string PausedForFloodingEnd = " s.";
 }

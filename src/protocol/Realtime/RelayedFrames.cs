@@ -32,11 +32,16 @@ public static class RelayedFrames
     /// <summary>The bytes of a voice frame before its payload: tag, member count and the payload's length.</summary>
     private const int VoiceHeaderBytes = 6;
 
+    /// <summary>The <see cref="IClientMessage"/> tag of <see cref="JoinSession"/>.</summary>
+    public const byte JoinTag = 0;
+
     /// <summary>The <see cref="IClientMessage"/> tag of <see cref="Ping"/>.</summary>
     public const byte PingTag = 2;
 
     /// <summary>A join, a leave or a ping: what keeps the session itself going.</summary>
     public static bool IsControl(ReadOnlySpan<byte> sent) => sent.Length > 0 && sent[0] <= LastControlTag;
+
+    public static bool IsJoin(ReadOnlySpan<byte> sent) => sent.Length > 0 && sent[0] == JoinTag;
 
     public static bool IsPing(ReadOnlySpan<byte> sent) => sent.Length > 0 && sent[0] == PingTag;
 

@@ -19,6 +19,8 @@ internal sealed partial class Relay
                 "[Realtime] {User} was over its rate for too long and was closed; its account pauses",
                 connection.User.Id
             );
+        if (verdict == RelayRate.Verdict.Drop && kind == RelayRate.Kind.SessionChange && RelayedFrames.IsJoin(sent))
+            connection.RefuseJoinOverAllowance();
         if (verdict != RelayRate.Verdict.Admit)
             return;
         if (kind is not (RelayRate.Kind.Ping or RelayRate.Kind.SessionChange))

@@ -85,8 +85,9 @@ internal sealed partial class Relay
                 login.User.Id,
                 wait.TotalSeconds
             );
-            connection.Refuse(RealtimeErrorCode.Unknown, RelayTexts.PausedForFlooding);
-            connection.CloseForFlooding(RelayTexts.PausedForFlooding);
+            var refusal = RelayTexts.PausedForFlooding(wait);
+            connection.Refuse(RealtimeErrorCode.Unknown, refusal);
+            connection.CloseForFlooding(refusal);
             return;
         }
         lock (_gate)

@@ -27,6 +27,11 @@ internal sealed class RelayConnection(
     private readonly RelayRate _rate = new(time, account.SessionChanges);
     private long _lastHeard = time.GetTimestamp();
     private int _behind;
+    private readonly TokenBucket _joinRefusals = new(
+        RelayLimits.JoinRefusalsPerSecond,
+        RelayLimits.JoinRefusalBurst,
+        time
+    );
     private int _toldOfTrailingBytes;
     private int _toldOfUnreadable;
 
@@ -91,6 +96,18 @@ internal sealed class RelayConnection(
         }
         return verdict;
     }
+
+    /// <summary>Answers a join that was over its allowance, unless it has answered as many as a program would send.</summary>
+    public void RefuseJoinOverAllowance()
+    {
+        if (_joinRefusals.Take(time.GetTimestamp(), 1))
+            Send(TooManyJoinsRefusal);
+    }
+
+    // Encoded once: sending it costs a flood no more than a queued frame.
+    private static readonly byte[] TooManyJoinsRefusal = BinaryRecords.Encode<IServerMessage>(
+        new Error(RealtimeErrorCode.Unknown, RelayTexts.TooManyJoins)
+    );
 
     /// <inheritdoc cref="RelayRate.TakePause" />
     public bool TakePause() => _rate.TakePause();

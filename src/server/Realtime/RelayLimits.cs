@@ -37,6 +37,14 @@ internal static class RelayLimits
 
     public const double SessionChangeBurst = 20;
 
+    /// <summary>
+    /// Refusals of joins over the allowance, for each connection: a program waits for a join's answer before it joins
+    /// again, so it is always told, while a flood of joins is mostly dropped unanswered.
+    /// </summary>
+    public const double JoinRefusalsPerSecond = 1;
+
+    public const double JoinRefusalBurst = 5;
+
     /// <summary>A program pings every 5 s; a person's network check may add a few.</summary>
     public const double PingsPerSecond = 1;
 

@@ -3,6 +3,7 @@ using System.Net.WebSockets;
 using System.Numerics;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Realtime;
+using Tavrel.Server.Realtime;
 
 namespace Tavrel.Server.Tests.Realtime;
 
@@ -28,6 +29,9 @@ public sealed class RelayFloodTests : RelaySessionTests
             await vic.Send(new JoinSession(OwnWorkspace, null, i < 3 ? "Vic" : "Victor", false, null));
         for (var i = 0; i < 19; i++)
             Assert.Equal(vic.Id, (await vic.Next<SessionSnapshot>()).LocalParticipantId);
+        // The joins over it are refused as many times as a program would join, and dropped unanswered beyond.
+        for (var i = 0; i < RelayLimits.JoinRefusalBurst; i++)
+            Assert.Equal(new Error(RealtimeErrorCode.Unknown, RelayTexts.TooManyJoins), await vic.Next<Error>());
         await vic.NothingMore();
         foreach (var member in new[] { ann, bob })
         {
@@ -47,7 +51,7 @@ public sealed class RelayFloodTests : RelaySessionTests
                 await vic.Send(new JoinSession(OwnWorkspace, null, "Victor", false, null));
             // Every two seconds refill a join, which he alone hears of; the pong says that the relay has read them.
             await vic.Send(new Ping(second));
-            while (await vic.Next() is SessionSnapshot) { }
+            while (await vic.Next() is SessionSnapshot or Error { Message: RelayTexts.TooManyJoins }) { }
             await ann.NothingMore();
             await bob.NothingMore();
         }
@@ -57,12 +61,13 @@ public sealed class RelayFloodTests : RelaySessionTests
             Assert.Equal(vic.Id, (await member.Next<ParticipantLeft>()).ParticipantId);
 
         var back = await Peer(vicUser);
-        Assert.Equal(new Error(RealtimeErrorCode.Unknown, RelayTexts.PausedForFlooding), await back.Next<Error>());
+        // The first pause is 30 s, and the refusal says how much of it is left.
+        var refusal = await back.Next<Error>();
+        Assert.Equal(RealtimeErrorCode.Unknown, refusal.Code);
+        Assert.True(RelayTexts.TryReadPause(refusal.Message, out var left));
+        Assert.Equal(TimeSpan.FromSeconds(30), left);
         await back.Closed();
-        Assert.Equal(
-            (WebSocketCloseStatus.PolicyViolation, RelayTexts.PausedForFlooding),
-            (back.CloseStatus, back.CloseReason)
-        );
+        Assert.Equal((WebSocketCloseStatus.PolicyViolation, refusal.Message), (back.CloseStatus, back.CloseReason));
         for (var seconds = 0; seconds <= 30; seconds += 5)
         {
             Time.Advance(TimeSpan.FromSeconds(5));
