@@ -396,8 +396,7 @@ public sealed class RigJourneys
             includeInactive: true
         );
         bool Boxed() => boxes.Any(box => box.Enabled && box.Text == entry);
-        if (rig == "--rig=screen")
-            ScaleDownUntilWhollyInView(journey, EntryNamed(journey, entry));
+        ScaleDownUntilWhollyInView(journey, EntryNamed(journey, entry));
         var atom = journey.AtomsInView()[0];
 
         Assert.True(settings.OnHoverStructureBoxToggled.CurrentValue);
@@ -417,13 +416,15 @@ public sealed class RigJourneys
     }
 
     /// <summary>
-    /// On the screen a frame whose corners lie off the view is seen only as stray lines across it, so a structure is
-    /// framed under the mouse once its whole box is in view.
+    /// A frame whose corners lie off the view is seen only as stray lines across it, so a structure is framed under the
+    /// pointer once its whole box is in view.
     /// </summary>
-    [Fact]
-    public void On_the_screen_a_structure_is_framed_only_while_its_whole_box_is_in_view()
+    [Theory]
+    [InlineData("--rig=screen")]
+    [InlineData("--rig=headset")]
+    public void A_structure_is_framed_only_while_its_whole_box_is_in_view(string rig)
     {
-        using var journey = Journey.StartWithWindow(new WindowOptions(1600, 900) { IsHidden = true }, "--rig=screen");
+        using var journey = Journey.StartWithWindow(new WindowOptions(1600, 900) { IsHidden = true }, rig);
         journey.UntilMoleculeIsAtRest();
         var name = journey.Listed.Entries[0].Name;
         var entry = EntryNamed(journey, name);
@@ -441,7 +442,7 @@ public sealed class RigJourneys
         ScaleDownUntilWhollyInView(journey, entry);
         journey.Hover(journey.AtomsInView()[0]);
         journey.Until(() => box.Enabled, $"{name} is framed under the mouse");
-        journey.Screenshot("hover-box-screen-whole");
+        journey.Screenshot($"hover-box-whole-{rig[6..]}");
     }
 
     private static EntryRenderer EntryNamed(Journey journey, string name) =>
@@ -469,7 +470,8 @@ public sealed class RigJourneys
         [CallerArgumentExpression(nameof(condition))] string what = ""
     )
     {
-        journey.MoveMouse(new Vector2(1500, 100));
+        // Below the molecule, where no panel takes the wheel on either rig.
+        journey.MoveMouse(new Vector2(1000, 860));
         journey.Until(
             () =>
             {

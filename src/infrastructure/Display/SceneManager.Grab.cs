@@ -97,10 +97,15 @@ public sealed partial class SceneManager
             FollowHover(interactor);
     }
 
+    /// <remarks>Only an entry that lies wholly in the view is framed: the corners of a larger one cross it as stray lines.</remarks>
     private void FollowHover(Interactor interactor) =>
         SetHovered(
             interactor,
-            interactor is RayInteractor ray ? EntryAlong(ray) : NearestEntry(interactor.Attach.Position)
+            (interactor is RayInteractor ray ? EntryAlong(ray) : NearestEntry(interactor.Attach.Position)) is { } entry
+            && World.MainCamera is { } camera
+            && entry.LiesWhollyIn(camera.View)
+                ? entry
+                : null
         );
 
     private EntryRenderer? EntryAlong(RayInteractor ray) =>
