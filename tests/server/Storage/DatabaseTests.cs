@@ -12,9 +12,12 @@ public sealed class DatabaseTests : IDisposable
     private readonly TemporaryFolder _folder = new();
     private readonly Database _database;
 
+    /// <summary>What the database has logged: the failures of the actions that follow its commits.</summary>
+    private readonly ConcurrentQueue<(LogLevel Level, string Text)> _logged = new();
+
     public DatabaseTests()
     {
-        _database = new Database(_folder.Path);
+        _database = new Database(_folder.Path, log: new ServerLog((level, text) => _logged.Enqueue((level, text))));
         _database.Write(transaction => transaction.Execute($"CREATE TABLE notes (text TEXT)"));
     }
 
@@ -66,13 +69,7 @@ public sealed class DatabaseTests : IDisposable
     [Fact]
     public async Task A_write_from_a_change_or_its_announcement_is_refused_at_once_and_the_next_write_goes_through()
     {
-        var logged = new ConcurrentQueue<(LogLevel Level, string Text)>();
-        using var folder = new TemporaryFolder();
-        using var database = new Database(
-            folder.Path,
-            log: new ServerLog((level, text) => logged.Enqueue((level, text)))
-        );
-        database.Write(transaction => transaction.Execute($"CREATE TABLE notes (text TEXT)"));
+        var (database, logged) = (_database, _logged);
         var refusals = new ConcurrentBag<string>();
         var writing = Task.Run(() =>
         {
@@ -107,13 +104,7 @@ public sealed class DatabaseTests : IDisposable
     [Fact]
     public async Task An_announcement_that_throws_is_logged_with_its_stack_and_fails_neither_its_change_nor_the_rest()
     {
-        var logged = new ConcurrentQueue<(LogLevel Level, string Text)>();
-        using var folder = new TemporaryFolder();
-        using var database = new Database(
-            folder.Path,
-            log: new ServerLog((level, text) => logged.Enqueue((level, text)))
-        );
-        database.Write(transaction => transaction.Execute($"CREATE TABLE notes (text TEXT)"));
+        var (database, logged) = (_database, _logged);
         var ran = new List<string>();
 
         await database.WriteAsync(transaction =>
