@@ -3,6 +3,7 @@ using System.IO.Compression;
 using System.Net;
 using System.Text;
 using Tavrel.GraphQLClient;
+using Tavrel.Protocol.Models;
 using Tavrel.Testing;
 using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
 
@@ -77,7 +78,10 @@ internal sealed class ServerMemoryBenchmarks : IBenchmarkGroup
         Figure.Print("upload.gzip-510mb.after", server.ResidentMegabytes(), "MB");
     }
 
-    /// <summary>One user loads the large assembly; the figure after is taken some seconds after it is stored.</summary>
+    /// <summary>
+    /// One user loads the large assembly and reads its models and their bounds back as the window does; the figure after is taken some
+    /// seconds after the answer has been read.
+    /// </summary>
     private static async Task OneLargeLoad(string path)
     {
         await using var server = await ServerChild.Start(users: 1);
@@ -93,6 +97,9 @@ internal sealed class ServerMemoryBenchmarks : IBenchmarkGroup
 
         Figure.Print("load.2m-atoms.time", clock.Elapsed.TotalMilliseconds, "ms");
         Figure.Print("load.2m-atoms.peak", await peak, "MB");
+        await ReadModels(server, workspace);
+        // The window frames the new entry by its bounds, which the server works out from the whole model.
+        await ServerLoadBenchmarks.Run(client, Operations.GetMoleculeBounds(workspace, 1, 1, 0, null));
         await Task.Delay(Settling);
         Figure.Print("load.2m-atoms.after", server.ResidentMegabytes(), "MB");
     }
@@ -136,6 +143,27 @@ internal sealed class ServerMemoryBenchmarks : IBenchmarkGroup
         var outcome = await ServerLoadBenchmarks.Outcome(client, job.Id);
         if (!outcome.Success)
             throw new InvalidOperationException($"The load failed: {outcome.Error}");
+    }
+
+    /// <summary>The models of the workspace in their binary form, read to their end.</summary>
+    private static async Task ReadModels(ServerChild server, Guid workspace)
+    {
+        using var http = new HttpClient
+        {
+            DefaultRequestHeaders = { Authorization = new("Bearer", server.Tokens[0]) },
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+        var query = Operations.QueryModels(workspace, null, null);
+        using var request = GqlRequest.Json([("query", query.Document), ("variables", query.Variables)]);
+        request.RequestUri = new Uri($"{server.Url}/graphql");
+        request.Headers.Accept.Add(new(GqlResponse.MediaType));
+        using var response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
+        await using var body = await response.Content.ReadAsStreamAsync();
+        var (read, room) = (0L, new byte[1 << 20]);
+        for (int count; (count = await body.ReadAsync(room)) > 0; )
+            read += count;
+        if (response.Content.Headers.ContentType?.MediaType != GqlResponse.MediaType || read < Copies << 10)
+            throw new InvalidOperationException($"The models were not read: {response.StatusCode}, {read} bytes.");
     }
 
     private static async Task<List<double>> Ask(GqlClient client, CancellationToken stop)

@@ -10,10 +10,8 @@ public sealed class PooledBufferWriter : IBufferWriter<byte>, IDisposable
 {
     private const int FirstCapacity = 4096;
 
-    // The shared pool keeps an array that it is given back, each size once per core, until it has gone unused for about a
-    // minute. A large answer's arrays (16 MB for a ribosome's models) would so outlive the load that needed them, and go
-    // to the collector instead.
-    private const int LargestPooled = 1 << 20;
+    // A large answer's arrays (16 MB for a ribosome's models) would outlive the load that needed them in the pool.
+    private const int LargestPooled = PooledRoom.LargestPooled;
 
     // A large answer is written in one piece and then closed with a few bytes, which must not make it grow again: that
     // would copy a ribosome's 14 MB into an array twice as large.

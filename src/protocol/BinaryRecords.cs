@@ -1,5 +1,6 @@
 using System.Buffers;
 using MemoryPack;
+using Tavrel.Common;
 
 namespace Tavrel.Protocol;
 
@@ -112,14 +113,14 @@ public static class BinaryRecords
 
         public Span<byte> GetSpan(int sizeHint = 0) => Scratch(sizeHint);
 
-        public void Dispose() => ArrayPool<byte>.Shared.Return(_scratch);
+        public void Dispose() => GiveBack(_scratch);
 
         private byte[] Scratch(int sizeHint)
         {
             if (sizeHint > _scratch.Length)
             {
-                ArrayPool<byte>.Shared.Return(_scratch);
-                _scratch = ArrayPool<byte>.Shared.Rent(sizeHint);
+                GiveBack(_scratch);
+                _scratch = Take(sizeHint);
             }
 
             return _scratch;
@@ -157,8 +158,8 @@ public static class BinaryRecords
             if (_scratch is null || _scratch.Length < sizeHint)
             {
                 if (_scratch is not null)
-                    ArrayPool<byte>.Shared.Return(_scratch);
-                _scratch = ArrayPool<byte>.Shared.Rent(Math.Max(sizeHint, 256));
+                    GiveBack(_scratch);
+                _scratch = Take(Math.Max(sizeHint, 256));
             }
 
             _isInScratch = true;
@@ -170,8 +171,23 @@ public static class BinaryRecords
         public void Dispose()
         {
             if (_scratch is not null)
-                ArrayPool<byte>.Shared.Return(_scratch);
+                GiveBack(_scratch);
         }
+    }
+
+    /// <summary>
+    /// A column of millions of atoms is written in one piece: its scratch buffer, kept in the shared pool, would outlive
+    /// the request by as long as the process is idle.
+    /// </summary>
+    private static byte[] Take(int length) =>
+        length > PooledRoom.LargestPooled
+            ? GC.AllocateUninitializedArray<byte>(length)
+            : ArrayPool<byte>.Shared.Rent(length);
+
+    private static void GiveBack(byte[] scratch)
+    {
+        if (scratch.Length <= PooledRoom.LargestPooled)
+            ArrayPool<byte>.Shared.Return(scratch);
     }
 
     private delegate void Writing(ref MemoryPackWriter<IBufferWriter<byte>> writer);

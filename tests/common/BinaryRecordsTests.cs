@@ -1,3 +1,4 @@
+using System.Buffers;
 using CsCheck;
 using MemoryPack;
 using Tavrel.Protocol;
@@ -76,6 +77,19 @@ public sealed class BinaryRecordsTests
         ];
         foreach (var value in values)
             Assert.Equal(BinaryRecords.Encode(value), BinaryRecords.EncodeAtSize(value));
+    }
+
+    [Fact]
+    public void KeepsNoScratchRoomOfALargeRecordInTheSharedPool()
+    {
+        // Of a size that no other record of these tests reaches, which the serializer's own writer pools.
+        var atoms = Enumerable.Range(0, 6_000_000).ToArray();
+        BinaryRecords.EncodeAtSize(new Note(null, atoms));
+
+        // The pool hands this thread back what it was last given of a size without allocating anew.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var room = ArrayPool<byte>.Shared.Rent(atoms.Length * sizeof(int));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, room.Length, long.MaxValue);
     }
 
     private static void Holds<T>(T? value, string hex)

@@ -56,6 +56,29 @@ public sealed class PooledBufferWriterTests
         Assert.Equal(13_800_007, writer.WrittenCount);
     }
 
+    [Theory]
+    [InlineData(10_000, true)]
+    [InlineData(3 << 20, false)]
+    public void Room_for_a_while_is_pooled_only_when_small(int size, bool isPooled)
+    {
+        var room = Rent(size);
+        GC.Collect();
+
+        Assert.Equal(isPooled, room.IsAlive);
+        if (isPooled)
+            Assert.Same(room.Target, ArrayPool<byte>.Shared.Rent(((byte[])room.Target!).Length));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Rent(int size)
+    {
+        var room = PooledRoom.Rent(size);
+        Assert.InRange(room.Memory.Length, size, int.MaxValue);
+        Assert.True(MemoryMarshal.TryGetArray<byte>(room.Memory, out var array));
+        room.Dispose();
+        return new WeakReference(array.Array);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference Dispose(int size)
     {

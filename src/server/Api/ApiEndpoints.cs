@@ -364,7 +364,7 @@ internal sealed class ApiEndpoints(
 
     private static async Task Send(HttpContext context, string mediaType, ReadOnlyMemory<byte> body)
     {
-        using var room = ShouldCompress(context, body.Length) ? MemoryPool<byte>.Shared.Rent(body.Length) : null;
+        using var room = ShouldCompress(context, body.Length) ? PooledRoom.Rent(body.Length) : null;
         if (
             room is not null
             && BrotliEncoder.TryCompress(body.Span, room.Memory.Span, out var length, BrotliQuality, BrotliWindowBits)

@@ -303,7 +303,8 @@ public sealed class ModelStore
 
     private static void WriteEncoded(IBufferWriter<byte> output, ModelDto record)
     {
-        var bytes = BinaryRecords.Encode(record);
+        // The serializer's own writer would keep a large model's pieces in the shared pool.
+        var bytes = BinaryRecords.EncodeAtSize(record);
         bytes.CopyTo(output.GetSpan(bytes.Length));
         output.Advance(bytes.Length);
     }
@@ -396,12 +397,12 @@ public sealed class ModelStore
     private static long? CopyLarge(Transaction transaction, long? key) =>
         key is { } original ? transaction.CopyLargeValue(original) : null;
 
-    /// <summary>A record can be many megabytes. It is read from the row's pages straight into pooled memory.</summary>
+    /// <summary>A record can be many megabytes. It is read from the row's pages straight into room of its own.</summary>
     /// <param name="blob">Disposed of here.</param>
     private static T Decode<T>(Stream blob)
     {
         using var _ = blob;
-        using var room = MemoryPool<byte>.Shared.Rent((int)blob.Length);
+        using var room = PooledRoom.Rent((int)blob.Length);
         var bytes = room.Memory.Span[..(int)blob.Length];
         blob.ReadExactly(bytes);
         return BinaryRecords.Decode<T>(bytes)!;
