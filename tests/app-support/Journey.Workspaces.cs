@@ -74,6 +74,10 @@ public sealed partial class Journey
             () =>
             {
                 ShowTab("WorkspacesTabButton", () => Shows("WorkspacesMenu/new-button"));
+                // The page can be taken off show again meanwhile, as a workspace that opened before shows its
+                // structures: the tab is then shown again rather than the button waited for.
+                if (!FindAll("WorkspacesMenu/new-button").Any(button => button.IsEnabledInHierarchy))
+                    return false;
                 Click("WorkspacesMenu/new-button");
                 return asked;
             },
