@@ -96,15 +96,16 @@ public sealed partial class Journey
     /// wait for what the click should have done. The candidates are looked up at each try, so that an element which a
     /// refresh replaces or puts off show gives way to the one on show in its place.
     /// </summary>
-    public void Click(Func<IEnumerable<Element>> candidates, string what, string? name = null)
+    /// <param name="within">How long the element may take to be clickable: a journey's whole wait when null.</param>
+    public void Click(Func<IEnumerable<Element>> candidates, string what, string? name = null, TimeSpan? within = null)
     {
-        var start = Stopwatch.GetTimestamp();
+        var (start, limit) = (Stopwatch.GetTimestamp(), within ?? Wait.Limit);
         // The pointer is moved there first. A press is taken up at the beginning of the next frame, before anything
         // that the frame runs can move the layout: once the pointer is there, the element still there and on top is
         // the one that the press reaches. A press that reached no panel pressed nothing of the menus, and is made again.
         while (true)
         {
-            var (point, chosen) = UntilClickable(candidates, what, name, Wait.Limit - Stopwatch.GetElapsedTime(start));
+            var (point, chosen) = UntilClickable(candidates, what, name, limit - Stopwatch.GetElapsedTime(start));
             MoveMouse(point);
             if (!IsOnTop(chosen) || Vector2.Distance(CenterOf(chosen), point) >= 0.5f)
                 continue;
@@ -127,7 +128,7 @@ public sealed partial class Journey
             }
             if (pressed.Exists(target => target.Contains(chosen) || chosen.Contains(target)))
                 return;
-            if (pressed is [] && Stopwatch.GetElapsedTime(start) < Wait.Limit)
+            if (pressed is [] && Stopwatch.GetElapsedTime(start) < limit)
                 continue;
             throw new InvalidOperationException(
                 $"The press on {what} at {point} reached {(pressed is [var other, ..] ? other : "no panel")}."

@@ -78,7 +78,19 @@ public sealed partial class Journey
                 // structures: the tab is then shown again rather than the button waited for.
                 if (!FindAll("WorkspacesMenu/new-button").Any(button => button.IsEnabledInHierarchy))
                     return false;
-                Click("WorkspacesMenu/new-button");
+                try
+                {
+                    Click(
+                        () => FindAll("WorkspacesMenu/new-button"),
+                        "'WorkspacesMenu/new-button'",
+                        "new-button",
+                        within: TimeSpan.FromSeconds(5)
+                    );
+                }
+                catch (TimeoutException)
+                {
+                    return false;
+                }
                 return asked;
             },
             "the new button is heard"
