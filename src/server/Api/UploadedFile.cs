@@ -55,8 +55,12 @@ public sealed class UploadedFile : IDisposable
     internal void Append(ReadOnlySpan<byte> bytes) => _file!.Write(bytes);
 
     /// <summary>Writes the rest of the stream, as it arrives.</summary>
-    internal Task Append(Stream from, CancellationToken cancellation) =>
-        from.CopyToAsync(_file!, CopyBufferBytes, cancellation);
+    /// <remarks>Written out once copied, so that the folder holds the whole upload while its job waits for its turn.</remarks>
+    internal async Task Append(Stream from, CancellationToken cancellation)
+    {
+        await from.CopyToAsync(_file!, CopyBufferBytes, cancellation);
+        await _file!.FlushAsync(cancellation);
+    }
 
     /// <summary>Writes the whole content to the stream, a buffer at a time.</summary>
     internal async Task CopyTo(Stream to, CancellationToken cancellation)
