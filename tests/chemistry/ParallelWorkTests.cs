@@ -65,29 +65,4 @@ public sealed class ParallelWorkTests
 
         Assert.Equal(0, onPool);
     }
-
-    /// <summary>Left open for the helpers' parts that run after the test.</summary>
-    private sealed class Gate
-    {
-        private readonly object _lock = new();
-        private bool _isOpen;
-
-        public void Pass()
-        {
-            lock (_lock)
-            {
-                while (!_isOpen)
-                    Monitor.Wait(_lock);
-            }
-        }
-
-        public void Open()
-        {
-            lock (_lock)
-            {
-                _isOpen = true;
-                Monitor.PulseAll(_lock);
-            }
-        }
-    }
 }

@@ -101,29 +101,4 @@ public sealed class SharedPartsTests
         Assert.Equal("offered", Assert.Throws<InvalidOperationException>(offered.Finish).Message);
         Assert.Equal(1, runs);
     }
-
-    /// <summary>Left open for the items that the pool runs after the test.</summary>
-    private sealed class Gate
-    {
-        private readonly object _lock = new();
-        private bool _isOpen;
-
-        public void Pass()
-        {
-            lock (_lock)
-            {
-                while (!_isOpen)
-                    Monitor.Wait(_lock);
-            }
-        }
-
-        public void Open()
-        {
-            lock (_lock)
-            {
-                _isOpen = true;
-                Monitor.PulseAll(_lock);
-            }
-        }
-    }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.GraphQLClient;
 using Tavrel.Server.Hosting;
@@ -81,7 +79,7 @@ public sealed class LoadTurnTests : ApiTests
     {
         using var holder = Server.Get<LoadBudget>().Open();
         await holder.Reserve(1L << 40, _ => { }, CancellationToken.None);
-        var job = await LoadingTests.Upload(Owner, Workspace, "waters.pdb", Waters());
+        var job = await LoadingTests.Upload(Owner, Workspace, "waters.pdb", WaterFile.Of(Atoms));
         using (var following = await Owner.Subscribe(Operations.OnLoadingStatus(job)))
         {
             var statuses = await following.Statuses(until: status => status.Progress is LoadingQueueProgress);
@@ -93,20 +91,5 @@ public sealed class LoadTurnTests : ApiTests
         Assert.True(outcome.Success, outcome.Error);
         var model = Assert.Single(await Owner.Run(Operations.GetModel(Workspace, outcome.Entries![0].Serial, null)));
         Assert.Equal(Atoms, model.AtomSerial.Length);
-    }
-
-    private static string Waters()
-    {
-        var text = new StringBuilder();
-        for (var i = 0; i < Atoms; i++)
-        {
-            var (x, y, z) = (i % 100 * 3.1, i / 100 % 100 * 3.1, i / 10_000 * 3.1);
-            text.Append(
-                CultureInfo.InvariantCulture,
-                $"HETATM{i % 100_000, 5}  O   HOH {(char)('A' + i / 10_000)}{i % 10_000, 4}    {x, 8:F3}{y, 8:F3}{z, 8:F3}  1.00  0.00           O\n"
-            );
-        }
-
-        return text.Append("END\n").ToString();
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using System.Text;
 using Tavrel.Adapter.Persistence;
 using Tavrel.Application.Accounts;
@@ -100,21 +99,6 @@ public sealed class LoadQueueTests : IAsyncLifetime
     [InlineData(111, "Waiting for room to read it: 111th in line.")]
     public void The_place_is_said_in_words(int place, string words) => Assert.Equal(words, LoadingQueueText.Of(place));
 
-    private static Stream Waters()
-    {
-        var text = new StringBuilder();
-        for (var i = 0; i < Atoms; i++)
-        {
-            var (x, y, z) = (i % 100 * 3.1, i / 100 % 100 * 3.1, i / 10_000 * 3.1);
-            text.Append(
-                CultureInfo.InvariantCulture,
-                $"HETATM{i % 100_000, 5}  O   HOH {(char)('A' + i / 10_000)}{i % 10_000, 4}    {x, 8:F3}{y, 8:F3}{z, 8:F3}  1.00  0.00           O\n"
-            );
-        }
-
-        return new MemoryStream(Encoding.ASCII.GetBytes(text.Append("END\n").ToString()));
-    }
-
     /// <summary>One client's load, through the presenter and the state that the loading menu shows.</summary>
     private sealed class Follower
     {
@@ -161,7 +145,7 @@ public sealed class LoadQueueTests : IAsyncLifetime
             _presenter.UpdateStep(ILoadPresenter.Step.Idle, Percentage.Empty);
             _presenter.UpdateStatus(ILoadPresenter.Status.Loading);
             return workspaces.LoadMolecules(
-                Waters(),
+                new MemoryStream(Encoding.ASCII.GetBytes(WaterFile.Of(Atoms))),
                 "waters.pdb",
                 id,
                 _presenter.UpdateStep,
