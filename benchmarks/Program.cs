@@ -10,9 +10,18 @@ var groups = typeof(IBenchmarkGroup)
     .OrderBy(group => group.Name)
     .ToList();
 
+// Several classes may measure one group; the group is named once.
+var names = string.Join(", ", groups.Select(group => group.Name).Distinct());
+
+if (args is ["--help" or "-h"])
+{
+    Console.WriteLine($"Usage: ./bench [GROUP...]\nPrints one line per figure: name, value, unit.\nGroups: {names}.");
+    return 0;
+}
+
 if (args.Except(groups.Select(group => group.Name)).FirstOrDefault() is { } unknown)
 {
-    Console.Error.WriteLine($"Unknown group '{unknown}'. Groups: {string.Join(", ", groups.Select(g => g.Name))}.");
+    Console.Error.WriteLine($"Unknown group '{unknown}'. Groups: {names}.");
     return 2;
 }
 
