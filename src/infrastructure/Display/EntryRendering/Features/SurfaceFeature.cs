@@ -13,7 +13,7 @@ namespace Tavrel.Infrastructure.Display.EntryRendering.Features;
 public abstract class SurfaceFeature : EntryRendererFeature
 {
     private readonly Dictionary<int, ComponentSurfaces> _components = [];
-    private readonly SurfaceReservations _reservations = new();
+    private SurfaceReservations _reservations = null!;
 
     // The latest change of each component during playback; null is a removal.
     private readonly Dictionary<int, SurfaceRenderData?> _postponed = [];
@@ -41,6 +41,7 @@ public abstract class SurfaceFeature : EntryRendererFeature
     protected override void OnInit(EntryRendererInitContext ctx)
     {
         ViewModel = ctx.ViewModel;
+        _reservations = new(World);
         Builder = new SurfaceBuilder(
             Entry.SurfaceCache,
             ctx.SurfaceQuery,
