@@ -18,5 +18,5 @@ public sealed class CoroutineSurfaceFeature : SurfaceFeature
     protected override Task<SurfaceMesh[]> BuildMeshes(SurfaceRenderData surface, CancellationToken cancellation) =>
         SurfaceBuilderCoroutine.ComputeSurfaces([surface], Builder, cancellation);
 
-    protected override void OnDestroyed() => Entry?.SurfaceCache.ClearCache();
+    protected override void OnDestroyed() => Entry?.SurfaceCache.Close();
 }
