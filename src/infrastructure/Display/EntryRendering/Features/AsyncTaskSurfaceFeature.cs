@@ -23,7 +23,15 @@ public sealed class AsyncTaskSurfaceFeature : SurfaceFeature
     ) => RunOnSafeThreadPool(() => surface.ChainData.Select(SurfaceBuilder.GetSurfaceKey).ToArray(), cancellation);
 
     protected override Task<SurfaceMesh[]> BuildMeshes(SurfaceRenderData surface, CancellationToken cancellation) =>
-        RunOnSafeThreadPool(() => Builder.ComputeSurfaces(surface, _loadWorkProgress, cancellation), cancellation);
+        RunOnSafeThreadPool(
+            () =>
+            {
+                // On the pool too: a disk may be slow.
+                ForgetEditedModels();
+                return Builder.ComputeSurfaces(surface, _loadWorkProgress, cancellation);
+            },
+            cancellation
+        );
 
     // The report waits for whatever diff is being presented, which a frame must not.
     protected override Task ReportLoad(int componentId, int triangles) =>

@@ -31,6 +31,7 @@ public abstract class SurfaceFeature : EntryRendererFeature
         CancellationToken cancellation
     );
 
+    /// <summary>Builds the meshes, first forgetting the surfaces of models edited since (<see cref="ForgetEditedModels"/>).</summary>
     protected abstract Task<SurfaceMesh[]> BuildMeshes(SurfaceRenderData surface, CancellationToken cancellation);
 
     /// <summary>Tells the render budget what the component now costs.</summary>
@@ -133,10 +134,7 @@ public abstract class SurfaceFeature : EntryRendererFeature
 
         SurfaceMesh[] meshes;
         using (await _reservations.Reserve(keys, cancellation))
-        {
-            DrainDirtySurfaceCache();
             meshes = await BuildMeshes(surface, cancellation);
-        }
 
         // The budget comes first: it may hide the entry before a frame has to draw all this.
         var load = meshes.Sum(mesh => mesh.Load);
@@ -154,7 +152,8 @@ public abstract class SurfaceFeature : EntryRendererFeature
         );
     }
 
-    private void DrainDirtySurfaceCache()
+    /// <summary>Deletes the files of the surfaces of models edited since the last build. Any thread.</summary>
+    protected void ForgetEditedModels()
     {
         while (Entry.DirtySurfaceCache.TryDequeue(out var modelSerial))
             Entry.SurfaceCache.RemoveFromCache(modelSerial);
