@@ -14,10 +14,10 @@ public sealed class WindowThreadTests
         shown.Check("window");
         heap.Rested();
 
-        Assert.IsType<ThreadRuleException>(OnAnotherThread(() => shown.Check("window")));
-        Assert.IsType<ThreadRuleException>(OnAnotherThread(heap.Rested));
+        Assert.IsType<ThreadRuleException>(OtherThread.Run(() => shown.Check("window")));
+        Assert.IsType<ThreadRuleException>(OtherThread.Run(heap.Rested));
         // A call of its own on another thread does not make that thread the window's.
-        var entered = OnAnotherThread(() =>
+        var entered = OtherThread.Run(() =>
         {
             using (shown.Enter("window"))
                 shown.Check("window");
@@ -34,7 +34,7 @@ public sealed class WindowThreadTests
 
         // One thread after another, each inside a call; a call within a call keeps the thread.
         Assert.Null(
-            OnAnotherThread(() =>
+            OtherThread.Run(() =>
             {
                 using var outer = hidden.Enter("window");
                 using (hidden.Enter("window"))
@@ -45,20 +45,11 @@ public sealed class WindowThreadTests
         using (hidden.Enter("window"))
         {
             hidden.Check("window");
-            Assert.IsType<ThreadRuleException>(OnAnotherThread(() => hidden.Enter("window").Dispose()));
-            Assert.IsType<ThreadRuleException>(OnAnotherThread(() => hidden.Check("window")));
+            Assert.IsType<ThreadRuleException>(OtherThread.Run(() => hidden.Enter("window").Dispose()));
+            Assert.IsType<ThreadRuleException>(OtherThread.Run(() => hidden.Check("window")));
         }
 
         Assert.IsType<ThreadRuleException>(Record.Exception(() => hidden.Check("window")));
-        Assert.Null(OnAnotherThread(() => hidden.Enter("window").Dispose()));
-    }
-
-    private static Exception? OnAnotherThread(Action action)
-    {
-        Exception? thrown = null;
-        var thread = new Thread(() => thrown = Record.Exception(action));
-        thread.Start();
-        thread.Join();
-        return thrown;
+        Assert.Null(OtherThread.Run(() => hidden.Enter("window").Dispose()));
     }
 }

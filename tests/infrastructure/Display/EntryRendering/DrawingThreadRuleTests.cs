@@ -30,14 +30,14 @@ public sealed class DrawingThreadRuleTests : IDisposable
         IDashSet dashes = kind == "ray cast" ? new RayCastDashes(_world) : new InstancedMeshDashes(_world, 8);
         dashes.Replace([Dash]);
 
-        var replaced = OnAnotherThread(() => dashes.Replace([Dash, Dash]));
-        var drawn = OnAnotherThread(() => dashes.Draw(new(), Matrix4x4.Identity));
+        var replaced = OtherThread.Run(() => dashes.Replace([Dash, Dash]));
+        var drawn = OtherThread.Run(() => dashes.Draw(new(), Matrix4x4.Identity));
 
         Assert.IsType<ThreadRuleException>(replaced);
         Assert.Contains("Dashes", replaced.Message);
         Assert.IsType<ThreadRuleException>(drawn);
         Assert.Null(
-            OnAnotherThread(() =>
+            OtherThread.Run(() =>
             {
                 using (_world.Enter())
                     dashes.Replace([Dash]);
@@ -58,28 +58,10 @@ public sealed class DrawingThreadRuleTests : IDisposable
         first.Dispose();
         var held = _world.RunUntilDone(second);
 
-        var elsewhere = OnAnotherThread(() => reservations.Reserve([key], default).Exception?.InnerException);
+        var elsewhere = OtherThread.Run(() => reservations.Reserve([key], default));
         Assert.IsType<ThreadRuleException>(elsewhere);
-        var released = OnAnotherThread(held.Dispose);
+        var released = OtherThread.Run(held.Dispose);
         Assert.IsType<ThreadRuleException>(released);
         Assert.Contains(nameof(SurfaceReservations), released.Message);
-    }
-
-    private static Exception? OnAnotherThread(Action action)
-    {
-        Exception? thrown = null;
-        var thread = new Thread(() => thrown = Record.Exception(action));
-        thread.Start();
-        thread.Join();
-        return thrown;
-    }
-
-    private static Exception? OnAnotherThread(Func<Exception?> action)
-    {
-        Exception? thrown = null;
-        var thread = new Thread(() => thrown = action());
-        thread.Start();
-        thread.Join();
-        return thrown;
     }
 }
