@@ -178,8 +178,8 @@ public sealed unsafe class DesktopWindow : IWindow
     }
 
     /// <summary>
-    /// The window's thread. Only a software rasteriser compiles a program's variants where it is first drawn; a graphics card's
-    /// driver compiles them as it will.
+    /// The window's thread. Only a software rasteriser compiles a program's variants where it is first drawn; a graphics
+    /// card's driver compiles them as it will.
     /// </summary>
     public void Prepare(DrawList draws)
     {
@@ -229,12 +229,14 @@ public sealed unsafe class DesktopWindow : IWindow
                 SDL_GL_MakeCurrent(_window, null);
         }
 
-        _preparing = PreparedDraws.Start(_thread, _context, _renderer, draws, () => _compilerCode?.LetGo());
+        _preparing = PreparedDraws.Start(_context, _renderer, draws, () => _compilerCode?.LetGo());
         if (_preparing is null)
             TakeBackContext();
     }
 
-    /// <summary>The window's thread: the context back from the draws prepared for a later frame, once they are drawn.</summary>
+    /// <summary>
+    /// The window's thread: the context back from the draws prepared for a later frame, once they are drawn.
+    /// </summary>
     private void TakeBackContext()
     {
         var preparing = _preparing;

@@ -14,13 +14,11 @@ namespace Tavrel.Desktop.Windowing;
 /// </summary>
 internal sealed unsafe class PreparedDraws
 {
-    private readonly WindowThread _owner;
     private readonly SDL_Window* _target;
     private readonly Thread _thread;
     private ExceptionDispatchInfo? _failure;
 
     private PreparedDraws(
-        WindowThread owner,
         SDL_Window* target,
         SDL_GLContextState* context,
         Renderer renderer,
@@ -28,7 +26,6 @@ internal sealed unsafe class PreparedDraws
         Action drawn
     )
     {
-        _owner = owner;
         _target = target;
         _thread = new Thread(() => Draw((nint)context, renderer, draws, drawn))
         {
@@ -40,19 +37,12 @@ internal sealed unsafe class PreparedDraws
     public bool IsDone => !_thread.IsAlive;
 
     /// <summary>
-    /// The window's thread, with the window's context current on none. Null where no such window can be made; the
-    /// later frame then compiles what it needs itself.
+    /// The window's thread, which the window checks, with the window's context current on none. Null where no such
+    /// window can be made; the later frame then compiles what it needs itself.
     /// </summary>
     /// <param name="drawn">Called on the thread that drew them, once they are drawn.</param>
-    public static PreparedDraws? Start(
-        WindowThread owner,
-        SDL_GLContextState* context,
-        Renderer renderer,
-        DrawList draws,
-        Action drawn
-    )
+    public static PreparedDraws? Start(SDL_GLContextState* context, Renderer renderer, DrawList draws, Action drawn)
     {
-        owner.Check(nameof(PreparedDraws));
         SDL_Window* target;
         lock (Sdl.Gate)
         {
@@ -66,18 +56,17 @@ internal sealed unsafe class PreparedDraws
 
         if (target is null)
             return null;
-        var prepared = new PreparedDraws(owner, target, context, renderer, draws, drawn);
+        var prepared = new PreparedDraws(target, context, renderer, draws, drawn);
         prepared._thread.Start();
         return prepared;
     }
 
     /// <summary>
-    /// The window's thread: waits for the draws, then hands on the failure of one, such as a shader that does not
-    /// compile.
+    /// The window's thread, which the window checks: waits for the draws, then hands on the failure of one, such as a
+    /// shader that does not compile.
     /// </summary>
     public void Finish()
     {
-        _owner.Check(nameof(PreparedDraws));
         _thread.Join();
         lock (Sdl.Gate)
             SDL_DestroyWindow(_target);
