@@ -88,7 +88,7 @@ public sealed class TavrelApp : IDisposable
             QuitShortcut.Install(world);
         // The first structure's frame would compile the programs of its representations while the whole start is
         // resident; drawn beside the start's work once the window has its first picture, they cost it nothing there.
-        world.PrepareDraws(DefaultRepresentationDraws.Add);
+        world.PrepareDraws(draws => DefaultRepresentationDraws.Add(world, draws));
         LocalServer? server = null;
         if (starting is not null && !world.RunUntilDone(starting).TryGetValue(out server, out failure))
         {

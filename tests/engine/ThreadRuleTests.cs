@@ -28,12 +28,12 @@ public sealed class ThreadRuleTests
         var made = world.CreateObject(what);
         world.Step();
 
-        var broken = OnAnotherThread(() => change(made));
+        var broken = OtherThread.Run(() => change(made));
         Assert.IsType<ThreadRuleException>(broken);
         Assert.Contains("scene", broken.Message);
 
         Assert.Null(
-            OnAnotherThread(() =>
+            OtherThread.Run(() =>
             {
                 using (world.Enter())
                     change(made);
@@ -72,14 +72,5 @@ public sealed class ThreadRuleTests
         using (world.Enter())
             made.Destroy();
         Assert.True(made.IsDestroyed);
-    }
-
-    private static Exception? OnAnotherThread(Action action)
-    {
-        Exception? thrown = null;
-        var thread = new Thread(() => thrown = Record.Exception(action));
-        thread.Start();
-        thread.Join();
-        return thrown;
     }
 }

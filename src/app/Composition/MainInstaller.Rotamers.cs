@@ -24,6 +24,8 @@ internal static partial class MainInstaller
         builder.Single<RotamerEditClaim>();
         builder.Single<RotamerSlot>();
         builder.Single<RotamerEditReplay>();
+        builder.Single<RotamerModelSync>();
+        builder.Single<RotamerMutation>();
         builder.Single<RotamerCommit>();
         builder.Single<RotamerEditSession>();
         builder.Single<RotamerToolController>().AutoActivate();

@@ -1,19 +1,30 @@
 using System.Diagnostics;
 using Silk.NET.OpenGL;
+using Tavrel.Desktop.Windowing;
 using Tavrel.Engine.Drawing;
 
 namespace Tavrel.Desktop.OpenGL;
 
 /// <summary>
 /// Draws as little of each frame as it can. A frame is the scene and, over it, the panels that ignore depth. While
-/// the scene stands still its picture is kept, so that working a menu costs the same beside any molecule.
+/// the scene stands still its picture is kept, so that working a menu costs the same beside any molecule. The window's
+/// thread (<see cref="WindowThread"/>).
 /// </summary>
+/// <param name="thread">The window's, which <paramref name="changing"/>, <paramref name="rest"/> and
+/// <paramref name="rested"/> are called on too.</param>
 /// <param name="changing">
-/// Called on the main thread before a scene that changed is drawn, with the bytes of buffers that it will copy to OpenGL.
+/// Called before a scene that changed is drawn, with the bytes of buffers that it will copy to OpenGL.
 /// </param>
-/// <param name="rest">Called on the main thread when the scene has stood still long enough to be smoothed.</param>
-/// <param name="rested">Called on the main thread once that smooth picture is drawn.</param>
-internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing, Action rest, Action rested)
+/// <param name="rest">Called when the scene has stood still long enough to be smoothed.</param>
+/// <param name="rested">Called once that smooth picture is drawn.</param>
+internal sealed class Compositor(
+    WindowThread thread,
+    GL gl,
+    Renderer renderer,
+    Action<long> changing,
+    Action rest,
+    Action rested
+)
 {
     private const int Samples = 4;
 
@@ -69,16 +80,22 @@ internal sealed class Compositor(GL gl, Renderer renderer, Action<long> changing
     /// <summary>Says that the window has lost its picture.</summary>
     public void Invalidate()
     {
+        thread.Check(nameof(Compositor));
         _shown = null;
         _overlays.Forget();
     }
 
     /// <summary>Whether <see cref="Compose"/> would change the window. It needs no current context.</summary>
-    public bool HasWork(DrawList draws) => HashOf(draws) != _shown || IsDueForSmoothing;
+    public bool HasWork(DrawList draws)
+    {
+        thread.Check(nameof(Compositor));
+        return HashOf(draws) != _shown || IsDueForSmoothing;
+    }
 
     /// <returns>Where a picture that was mended changed; none for one drawn whole.</returns>
     public PixelArea? Compose(DrawList draws)
     {
+        thread.Check(nameof(Compositor));
         var (hash, overlay) = (HashOf(draws), OverlayStart(draws.Draws));
         var isMoving = hash.Scene != _shown?.Scene;
         if (isMoving)

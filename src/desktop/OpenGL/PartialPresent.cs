@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text;
 using SDL;
+using Tavrel.Desktop.Windowing;
 using static SDL.SDL3;
 
 namespace Tavrel.Desktop.OpenGL;
@@ -9,7 +10,7 @@ namespace Tavrel.Desktop.OpenGL;
 /// Shows an area of the window's back buffer in the window and leaves the back buffer as it was. A software
 /// rasteriser's picture reaches an X window as a copy of its pixels: a swap copies all of them, 3.7 MB at 1280×720,
 /// where a frame that mended a menu or a spinner changed a few thousand. X11 with GLX only, where the driver offers a
-/// copy of part of the back buffer. Main thread.
+/// copy of part of the back buffer. The window's thread (<see cref="WindowThread"/>).
 /// </summary>
 /// <remarks>
 /// The driver learns the window's size again only at a swap, so a copy is meant for a picture of the size last
@@ -23,14 +24,23 @@ internal sealed unsafe class PartialPresent
     [ThreadStatic]
     private static bool s_hasFailed;
 
+    private readonly WindowThread _thread;
     private readonly nint _display;
     private readonly nuint _drawable;
     private readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> _copy;
     private readonly delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint> _setErrorHandler;
     private readonly delegate* unmanaged<nint, int, int> _sync;
 
-    private PartialPresent(nint display, nuint drawable, nint copy, nint setErrorHandler, nint sync)
+    private PartialPresent(
+        WindowThread thread,
+        nint display,
+        nuint drawable,
+        nint copy,
+        nint setErrorHandler,
+        nint sync
+    )
     {
+        _thread = thread;
         _display = display;
         _drawable = drawable;
         _copy = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)copy;
@@ -39,7 +49,7 @@ internal sealed unsafe class PartialPresent
     }
 
     /// <summary>For the window whose context is current on this thread; none where it cannot be had.</summary>
-    public static PartialPresent? Find(SDL_Window* window)
+    public static PartialPresent? Find(SDL_Window* window, WindowThread thread)
     {
         if (SDL_GetCurrentVideoDriver() != "x11" || !NativeLibrary.TryLoad("libX11.so.6", out var xlib))
             return null;
@@ -66,7 +76,7 @@ internal sealed unsafe class PartialPresent
         return
             names is not null
             && Offers(Encoding.ASCII.GetString(MemoryMarshal.CreateReadOnlySpanFromNullTerminated(names)), Extension)
-            ? new PartialPresent(display, drawable, copy, setErrorHandler, sync)
+            ? new PartialPresent(thread, display, drawable, copy, setErrorHandler, sync)
             : null;
     }
 
@@ -78,6 +88,7 @@ internal sealed unsafe class PartialPresent
     /// <returns>False when the window was not shown the area: the picture wants a swap then.</returns>
     public bool TryShow(PixelArea area)
     {
+        _thread.Check(nameof(PartialPresent));
         if (area.IsEmpty)
             return true;
         s_hasFailed = false;

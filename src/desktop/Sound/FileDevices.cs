@@ -28,7 +28,9 @@ public sealed class FileDevices : IAudioDevice
     public FileDevices(IAudioDevice device, FileDeviceOptions options, TimeProvider time)
     {
         (_device, _options, _time) = (device, options, time);
-        _speakers = options.SpeakersPath is { } path ? new FileSpeakers(path, time) : null;
+        _speakers = options.SpeakersPath is { } path
+            ? new FileSpeakers(path, time, message => Logged?.Invoke(message))
+            : null;
         _device.OutputChanged += deviceWasChanged => OutputChanged?.Invoke(deviceWasChanged);
     }
 

@@ -5,7 +5,8 @@ namespace Tavrel.Desktop.Sound;
 
 /// <summary>
 /// Plays to a 48,000 Hz stereo 16-bit WAV file instead of a device: a thread of its own mixes at real-time pace, and
-/// another writes, bringing the header up to date every second and at the end.
+/// another writes, bringing the header up to date every second and at the end. A file that can no longer be written,
+/// as on a full disk, is told once and takes no more sound; the program plays on.
 /// </summary>
 public sealed class FileSpeakers : IDisposable
 {
@@ -20,8 +21,9 @@ public sealed class FileSpeakers : IDisposable
 
     private static readonly TimeSpan HeaderInterval = TimeSpan.FromSeconds(1);
 
-    private readonly FileStream _file;
+    private readonly Stream _file;
     private readonly TimeProvider _time;
+    private readonly Action<string> _tell;
     private readonly BlockingCollection<short[]> _written = new();
     private readonly CancellationTokenSource _stop = new();
     private Thread? _mixer;
@@ -29,9 +31,14 @@ public sealed class FileSpeakers : IDisposable
     private long _dataBytes;
 
     /// <summary>Creates or empties the file; throws when it cannot be written.</summary>
-    public FileSpeakers(string path, TimeProvider time)
+    /// <param name="tell">Told, from the writer's thread, when the file can no longer be written.</param>
+    public FileSpeakers(string path, TimeProvider time, Action<string> tell)
+        : this(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read), time, tell) { }
+
+    /// <param name="file">Owned: seekable, and written from its start.</param>
+    internal FileSpeakers(Stream file, TimeProvider time, Action<string> tell)
     {
-        (_file, _time) = (new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read), time);
+        (_file, _time, _tell) = (file, time, tell);
         WriteHeader();
     }
 
@@ -55,8 +62,15 @@ public sealed class FileSpeakers : IDisposable
         _written.CompleteAdding();
         _writer?.Join();
         _written.Dispose();
-        WriteHeader();
-        _file.Dispose();
+        try
+        {
+            WriteHeader();
+            _file.Dispose();
+        }
+        catch (IOException)
+        {
+            // Told already, when the writer failed.
+        }
         _stop.Dispose();
     }
 
@@ -92,17 +106,27 @@ public sealed class FileSpeakers : IDisposable
     {
         var bytes = new byte[2 * 2 * BlockFrames];
         var lastHeader = _time.GetTimestamp();
-        foreach (var block in _written.GetConsumingEnumerable())
+        try
         {
-            for (var i = 0; i < block.Length; i++)
-                BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(2 * i), block[i]);
-            _file.Write(bytes, 0, 2 * block.Length);
-            _dataBytes += 2 * block.Length;
-            if (_time.GetElapsedTime(lastHeader) >= HeaderInterval)
+            foreach (var block in _written.GetConsumingEnumerable())
             {
-                lastHeader = _time.GetTimestamp();
-                WriteHeader();
+                for (var i = 0; i < block.Length; i++)
+                    BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(2 * i), block[i]);
+                _file.Write(bytes, 0, 2 * block.Length);
+                _dataBytes += 2 * block.Length;
+                if (_time.GetElapsedTime(lastHeader) >= HeaderInterval)
+                {
+                    lastHeader = _time.GetTimestamp();
+                    WriteHeader();
+                }
             }
+        }
+        catch (IOException error)
+        {
+            // A thread of its own that ended on it would end the program.
+            _tell($"[Voice] The speakers file could not be written, and takes no more sound: {error.Message}");
+            // The mixer goes on until the close; what it hands on is let go of.
+            foreach (var _ in _written.GetConsumingEnumerable()) { }
         }
     }
 

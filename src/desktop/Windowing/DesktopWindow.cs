@@ -36,7 +36,8 @@ public sealed unsafe class DesktopWindow : IWindow
     private readonly KeptPictureProbe _probe;
     private readonly PartialPresent? _partialPresent;
     private readonly ShaderCompilerCode? _compilerCode;
-    private readonly HeapAtRest _heap = new();
+    private readonly WindowThread _thread;
+    private readonly HeapAtRest _heap;
     private readonly EventPump? _events;
     private DrawList? _toPrepare;
     private PreparedDraws? _preparing;
@@ -51,9 +52,11 @@ public sealed unsafe class DesktopWindow : IWindow
         _options = options;
         _window = window;
         _context = context;
+        _thread = new WindowThread(isShared: options.IsHidden);
+        _heap = new HeapAtRest(_thread);
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         _renderer = new Renderer(gl);
-        _compositor = new Compositor(gl, _renderer, _heap.Changing, _heap.Rest, _heap.Rested);
+        _compositor = new Compositor(_thread, gl, _renderer, _heap.Changing, _heap.Rest, _heap.Rested);
         _probe = new KeptPictureProbe(gl);
         // Hardware drivers compile elsewhere, and what they hold is theirs to manage.
         _compilerCode = _renderer.IsSoftware ? ShaderCompilerCode.Find() : null;
@@ -67,11 +70,11 @@ public sealed unsafe class DesktopWindow : IWindow
             return;
         }
 
-        _events = new EventPump(window);
+        _events = new EventPump(window, _thread);
         SDL_SetWindowMinimumSize(window, 640, 360);
         Measure();
         if (_renderer.IsSoftware)
-            _partialPresent = PartialPresent.Find(window);
+            _partialPresent = PartialPresent.Find(window, _thread);
     }
 
     public Vector2 Size { get; private set; }
@@ -152,6 +155,7 @@ public sealed unsafe class DesktopWindow : IWindow
 
     public void Present(DrawList draws)
     {
+        using var inside = _thread.Enter(nameof(DesktopWindow));
         if (_options is { IsHidden: true, DrawsWhileHidden: false })
             return;
         // The picture on show stays while the context draws what a later frame will bring.
@@ -174,11 +178,12 @@ public sealed unsafe class DesktopWindow : IWindow
     }
 
     /// <summary>
-    /// Main thread. Only a software rasteriser compiles a program's variants where it is first drawn; a graphics card's
-    /// driver compiles them as it will.
+    /// The window's thread. Only a software rasteriser compiles a program's variants where it is first drawn; a graphics
+    /// card's driver compiles them as it will.
     /// </summary>
     public void Prepare(DrawList draws)
     {
+        using var inside = _thread.Enter(nameof(DesktopWindow));
         if (_renderer.IsSoftware)
             _toPrepare = draws;
     }
@@ -229,7 +234,9 @@ public sealed unsafe class DesktopWindow : IWindow
             TakeBackContext();
     }
 
-    /// <summary>Main thread: the context back from the draws prepared for a later frame, once they are drawn.</summary>
+    /// <summary>
+    /// The window's thread: the context back from the draws prepared for a later frame, once they are drawn.
+    /// </summary>
     private void TakeBackContext()
     {
         var preparing = _preparing;
@@ -252,6 +259,7 @@ public sealed unsafe class DesktopWindow : IWindow
 
     public SKBitmap Capture(DrawList draws)
     {
+        using var inside = _thread.Enter(nameof(DesktopWindow));
         using var current = new CurrentContext(this);
         return _renderer.Capture(draws);
     }
@@ -259,6 +267,7 @@ public sealed unsafe class DesktopWindow : IWindow
     /// <summary>What the window's own framebuffer holds: the picture last composed for it.</summary>
     internal SKBitmap CaptureShown()
     {
+        using var inside = _thread.Enter(nameof(DesktopWindow));
         using var current = new CurrentContext(this);
         return _renderer.Read(0, (int)Size.X, (int)Size.Y);
     }
@@ -284,6 +293,7 @@ public sealed unsafe class DesktopWindow : IWindow
         if (_isDisposed)
             return;
         _isDisposed = true;
+        using var inside = _thread.Enter(nameof(DesktopWindow));
         try
         {
             if (_preparing is not null)

@@ -30,12 +30,15 @@ internal sealed unsafe class EventPump : IDisposable
     ];
 
     private readonly SDL_Window* _window;
+    private readonly WindowThread _thread;
     private readonly InputWatch? _watch;
     private SDL_Gamepad* _gamepad;
 
-    public EventPump(SDL_Window* window)
+    /// <param name="thread">The shown window's, which alone reads its events.</param>
+    public EventPump(SDL_Window* window, WindowThread thread)
     {
         _window = window;
+        _thread = thread;
         Sdl.Start(SDL_InitFlags.SDL_INIT_GAMEPAD);
         SDL_StartTextInput(window);
         _watch = InputWatch.Of(window);
@@ -47,6 +50,7 @@ internal sealed unsafe class EventPump : IDisposable
     /// <inheritdoc cref="IWindow.HasInput"/>
     public bool HasInput()
     {
+        _thread.Check(nameof(EventPump));
         SDL_PumpEvents();
         _watch?.Pumped();
         foreach (var (first, last) in Prompt)
@@ -60,6 +64,7 @@ internal sealed unsafe class EventPump : IDisposable
     /// <summary>Returns whether the window's picture was lost and must be drawn again.</summary>
     public bool Pump(World world)
     {
+        _thread.Check(nameof(EventPump));
         var isExposed = false;
         SDL_Event next;
         while (SDL_PollEvent(&next))

@@ -8,7 +8,8 @@ namespace Tavrel.Desktop.Windowing;
 /// collector stop every thread two or three times on its way to the picture. Once the program asks for it, nothing is
 /// collected from one rest to the next, or until the work has allocated more than it was given; what it left is then
 /// collected at the next rest, where nobody waits for it. A ribosome's load goes past the hold at once and is
-/// collected as usual. Main thread, but for <see cref="Enable"/>.
+/// collected as usual. The window's thread, which its one caller, <see cref="HeapAtRest"/>, checks; but for
+/// <see cref="Enable"/>.
 /// </summary>
 public static class HeapAfterRest
 {

@@ -6,9 +6,9 @@ namespace Tavrel.Desktop.Windowing;
 /// Gives back what a large piece of work left behind: once the picture has come to rest after it, and before the
 /// result of a very large one is first drawn. A load leaves large dead arrays among the live ones, and the collector,
 /// which compacts the large-object heap only when told to, would keep the holes and grow around them at the next load.
-/// Main thread, but for <see cref="BuildingLargeMeshes"/>.
+/// The window's thread (<see cref="WindowThread"/>), but for <see cref="BuildingLargeMeshes"/>.
 /// </summary>
-internal sealed class HeapAtRest
+internal sealed class HeapAtRest(WindowThread thread)
 {
     // Less than this (a few small edits, a menu's pictures) is left to the collector's own rhythm. A start and the load
     // of a mid-sized protein each allocate more.
@@ -34,6 +34,7 @@ internal sealed class HeapAtRest
     /// <param name="bytesToCopy">Of the meshes that drawing the scene copies to OpenGL.</param>
     public void Changing(long bytesToCopy)
     {
+        thread.Check(nameof(HeapAtRest));
         if (bytesToCopy < LargeUploadBytes || !IsAfterVeryLargeWork)
             return;
         HeapAfterRest.Release();
@@ -50,7 +51,7 @@ internal sealed class HeapAtRest
     /// </summary>
     public void BuildingLargeMeshes()
     {
-        // A hold still on means that little was allocated since the rest, and ending it is the main thread's.
+        // A hold still on means that little was allocated since the rest, and ending it is the window thread's.
         if (HeapAtStart.IsHeld || HeapAfterRest.IsHeld || !IsAfterVeryLargeWork)
             return;
         Compact();
@@ -64,6 +65,7 @@ internal sealed class HeapAtRest
     /// </summary>
     public void Rest()
     {
+        thread.Check(nameof(HeapAtRest));
         HeapAfterRest.Release();
         var isAfterLargeWork = GC.GetTotalAllocatedBytes() - Volatile.Read(ref _allocatedBefore) >= LargeWorkBytes;
         // Nothing that a start made has been collected yet: what is dead of it all lies in the heap.
@@ -83,6 +85,7 @@ internal sealed class HeapAtRest
     /// </summary>
     public void Rested()
     {
+        thread.Check(nameof(HeapAtRest));
         if (HasCompacted)
             FilePagesAtRest.LetGo();
     }

@@ -78,7 +78,10 @@ internal sealed unsafe class InputWatch : IDisposable
     /// <summary>Calls <paramref name="wake"/> from the watch's thread when the connection has something to read.</summary>
     public void WakeOnInput(Action wake) => Volatile.Write(ref _wake, wake);
 
-    /// <summary>After each read of the window system's events, which empties the connection. Main thread.</summary>
+    /// <summary>
+    /// After each read of the window system's events, which empties the connection. The window's thread, which the pump
+    /// checks.
+    /// </summary>
     public void Pumped()
     {
         // Disposed on the main thread too: a pump after it has nothing to tell.

@@ -37,8 +37,8 @@ internal sealed unsafe class PreparedDraws
     public bool IsDone => !_thread.IsAlive;
 
     /// <summary>
-    /// Main thread, with the window's context current on none. Null where no such window can be made; the later
-    /// frame then compiles what it needs itself.
+    /// The window's thread, which the window checks, with the window's context current on none. Null where no such
+    /// window can be made; the later frame then compiles what it needs itself.
     /// </summary>
     /// <param name="drawn">Called on the thread that drew them, once they are drawn.</param>
     public static PreparedDraws? Start(SDL_GLContextState* context, Renderer renderer, DrawList draws, Action drawn)
@@ -61,7 +61,10 @@ internal sealed unsafe class PreparedDraws
         return prepared;
     }
 
-    /// <summary>Main thread: waits for the draws, then hands on the failure of one, such as a shader that does not compile.</summary>
+    /// <summary>
+    /// The window's thread, which the window checks: waits for the draws, then hands on the failure of one, such as a
+    /// shader that does not compile.
+    /// </summary>
     public void Finish()
     {
         _thread.Join();

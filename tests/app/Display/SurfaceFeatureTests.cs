@@ -181,6 +181,26 @@ public abstract class SurfaceFeatureTests : IDisposable
         Assert.Equal((true, true), (renderer.Enabled, renderer.Collider.Enabled));
     }
 
+    /// <summary>The files of an entry's surfaces went only at the next start, however many entries came and went.</summary>
+    [Fact]
+    public void TheCacheAndItsFilesGoWithTheEntry()
+    {
+        var chain = Chain([1, 2, 3]);
+        Set(1, chain);
+        Settle();
+        var (cache, key) = (Studio.Entry().SurfaceCache, SurfaceBuilder.GetSurfaceKey(chain));
+        var folder = Studio.Ports.Get<SurfaceCacheFolder>().Path;
+        var record = cache.GetFromCache(key).OrThrow();
+        Assert.Single(Directory.GetFiles(folder));
+
+        Studio.Rig.Pipeline.Clear();
+        Studio.Until(() => Directory.GetFiles(folder).Length == 0);
+        Assert.False(cache.GetFromCache(key).TryGetValue(out _, out _));
+        // A computation that ends after its entry keeps nothing.
+        cache.AddToCache(key, record);
+        Assert.Empty(Directory.GetFiles(folder));
+    }
+
     protected void Set(int component, params ChainSurface[] chains) =>
         Entry.SetSurfaceRenderings(component, new(chains));
 
@@ -223,19 +243,4 @@ public sealed class AsyncTaskSurfaceFeatureTests() : SurfaceFeatureTests(Display
     }
 }
 
-public sealed class CoroutineSurfaceFeatureTests() : SurfaceFeatureTests(DisplayTemplates.EntryRendererWebGl)
-{
-    [Fact]
-    public void TheCacheIsEmptiedWithTheEntry()
-    {
-        var chain = Chain([1, 2, 3]);
-        Set(1, chain);
-        Settle();
-        var (cache, key) = (Studio.Entry().SurfaceCache, SurfaceBuilder.GetSurfaceKey(chain));
-        Assert.True(cache.GetFromCache(key).TryGetValue(out _, out _));
-
-        Studio.Rig.Pipeline.Clear();
-        Studio.Step();
-        Assert.False(cache.GetFromCache(key).TryGetValue(out _, out _));
-    }
-}
+public sealed class CoroutineSurfaceFeatureTests() : SurfaceFeatureTests(DisplayTemplates.EntryRendererWebGl);

@@ -77,7 +77,7 @@ public sealed class PresentTests : IDisposable
     public unsafe void A_copy_that_reaches_beyond_the_window_is_refused_and_the_next_one_is_shown()
     {
         StillSceneWithPanel();
-        var present = PartialPresent.Find(WindowSystem.SdlWindow(nameof(PresentTests)));
+        var present = PartialPresent.Find(WindowSystem.SdlWindow(nameof(PresentTests)), WindowThread.OfCaller());
         Assert.NotNull(present);
 
         // As when the window has been made smaller by the time that the program hears of it.

@@ -50,7 +50,7 @@ public sealed class HeapAtRestTests
 
     private static HeapAtRest RestedAfterLargeWork()
     {
-        var heap = new HeapAtRest();
+        var heap = new HeapAtRest(WindowThread.OfCaller());
         Drop(LargeWorkArrays);
         heap.Rest();
         Assert.True(heap.HasCompacted);

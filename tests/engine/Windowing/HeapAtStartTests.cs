@@ -22,7 +22,7 @@ public sealed class HeapAtStartTests
         Assert.Equal(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
         Assert.Equal(young, GC.CollectionCount(0));
 
-        var heap = new HeapAtRest();
+        var heap = new HeapAtRest(WindowThread.OfCaller());
         heap.Rest();
 
         Assert.True(heap.HasCompacted);
@@ -45,7 +45,7 @@ public sealed class HeapAtStartTests
         Assert.True(GC.CollectionCount(0) > young);
         Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
 
-        var heap = new HeapAtRest();
+        var heap = new HeapAtRest(WindowThread.OfCaller());
         heap.Rest();
 
         Assert.True(heap.HasCompacted);
@@ -55,7 +55,7 @@ public sealed class HeapAtStartTests
     [Fact]
     public void A_rest_before_the_start_has_done_its_large_work_ends_the_hold_and_the_rest_after_that_work_compacts_again()
     {
-        var heap = new HeapAtRest();
+        var heap = new HeapAtRest(WindowThread.OfCaller());
         // A rest after large work, so that what follows is counted from a compaction.
         Allocate(DroppedArrays);
         heap.Rest();
@@ -87,7 +87,7 @@ public sealed class HeapAtStartTests
         HeapAfterRest.Enable();
         try
         {
-            var heap = new HeapAtRest();
+            var heap = new HeapAtRest(WindowThread.OfCaller());
             heap.Rest();
             Assert.True(HeapAfterRest.IsHeld);
 

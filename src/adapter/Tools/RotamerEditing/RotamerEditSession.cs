@@ -17,9 +17,10 @@ using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
 namespace Tavrel.Adapter.Tools.RotamerEditing;
 
 /// <summary>
-/// The rotamer tool's one edit of the editable model: the residues it holds, its rebuilds with the edits replayed, the
-/// previews, the mutations, the commit and the cancel. The edits live in the view model, so the editable model can be
-/// thrown away and rebuilt at any time. Every change of that model's existence, extent or coordinates (a tab's opening,
+/// The queue of the rotamer tool's one edit of the editable model: which residues it holds, when it is rebuilt, the
+/// previews, the commit and the cancel; the model is made by <see cref="RotamerModelSync"/>, a side chain changed by
+/// <see cref="RotamerMutation"/>, each in an item of this queue. The edits live in the view model, so the editable
+/// model can be thrown away and rebuilt at any time. Every change of that model's existence, extent or coordinates (a tab's opening,
 /// a rebuild for the selection or the workspace, a preview, a mutation, a commit, a discard) is one item of a serial
 /// queue, run in the order in which it was asked for. Whether the tool edits is the claim's: an item takes the edit it
 /// works for as it begins, and what it then does to the tool goes through the claim, which refuses it once that edit
@@ -32,10 +33,10 @@ public sealed class RotamerEditSession(
     DisplayWorkspace displayWorkspace,
     ISelectionService selectionService,
     MoveAtoms moveAtoms,
-    MutateProteinResidue mutateProteinResidue,
     RotamerComputation computation,
     RotamerSlot slot,
-    RotamerEditReplay replay,
+    RotamerModelSync sync,
+    RotamerMutation mutation,
     RotamerCommit commit,
     RotamerEditClaim claim,
     SynchronizationContext mainThread
@@ -46,11 +47,7 @@ public sealed class RotamerEditSession(
 
     private const string CommitFailure = "The residue changes were not saved.";
     private const string PartCommitFailure = "Some of the residue changes were not saved.";
-    private const string Overtaken = "[Rotamer] The editable model went to a later pick";
-    private const string WorkspaceLeft =
-        "[Rotamer] Another workspace was opened before the tab took the editable model";
     private const string TabLeft = "[Rotamer] The edit that the tab was asked for in has ended";
-    private const string EditLeft = "[Rotamer] The edit ended while its model was made again";
     private const string EntryRemoved = "[Rotamer] The tab's entry was removed before its model was read";
     private const string EditedEntryRemoved = "[Rotamer] The edited entry was removed before its model was read";
 
@@ -99,7 +96,7 @@ public sealed class RotamerEditSession(
     {
         if (viewModel.WorkspaceId.CurrentValue != workspace)
         {
-            Logging.Debug(WorkspaceLeft);
+            Logging.Debug(RotamerModelSync.WorkspaceLeft);
             return null;
         }
         // An edit that this tool holds already is its own to take to other residues, whatever was picked since; one
@@ -110,15 +107,17 @@ public sealed class RotamerEditSession(
             Logging.Debug(TabLeft);
             return null;
         }
-        var target = edit is null ? new Target(null, opening, asked) : new Target(edit, null, asked);
+        var target = edit is null
+            ? RotamerModelSync.Target.Opened(opening, asked)
+            : new RotamerModelSync.Target(edit, null, asked);
         if (edit is null && !opening.MayOpen(Tool.Rotamer))
         {
-            Logging.Debug(Overtaken);
+            Logging.Debug(RotamerModelSync.Overtaken);
             return null;
         }
         try
         {
-            if (!await SyncEditableModel(model, residue, selectedResidues, false, target, workspace))
+            if (!await sync.Sync(model, residue, selectedResidues, false, target, workspace))
                 return null;
         }
         // The workspace still showed the entry when its tab was clicked, but the store no longer has it: the
@@ -162,13 +161,7 @@ public sealed class RotamerEditSession(
         bool synced;
         try
         {
-            synced = await SyncEditableModel(
-                model,
-                picked,
-                residues,
-                workspaceChanged,
-                new(edit, null, RotamerEditClaim.Asked.In(edit))
-            );
+            synced = await sync.Sync(model, picked, residues, workspaceChanged, RotamerModelSync.Target.Of(edit));
         }
         // As for a tab: the workspace still shows the entry, which the store no longer has, and the display that
         // drops its residues is on its way.
@@ -195,88 +188,6 @@ public sealed class RotamerEditSession(
             );
     }
 
-    /// <summary>Whose model a sync makes: the edit held as its item began, or a new one that the opening claims.</summary>
-    private readonly record struct Target(Edit? Edit, EditableModelOpening? Opening, RotamerEditClaim.Asked Asked);
-
-    /// <summary>In the queue's turn.</summary>
-    /// <param name="workspace">The opening's workspace, whose model it is; otherwise the one shown.</param>
-    /// <returns>
-    /// Whether the slot holds the residues in range as their records name them. It does not if a later pick in another
-    /// tool overtook the opening, or the edit ended, which then leaves the slot empty; nor while the stored model is
-    /// newer than the one that the records were read from, as just after a commit, until the workspace shows it and the
-    /// model is made again.
-    /// </returns>
-    private async Task<bool> SyncEditableModel(
-        ModelDisplayModel model,
-        SelectedProteinResidue picked,
-        IReadOnlyList<SelectedProteinResidue> selectedResidues,
-        bool forceRecreate,
-        Target target,
-        WorkspaceId? workspace = null
-    )
-    {
-        if (
-            viewModel.Scene is null
-            || (workspace ?? viewModel.WorkspaceId.CurrentValue) is not { } modelWorkspace
-            || viewModel.SceneId.CurrentValue is null
-        )
-            return true;
-        var (range, keys) = EditableRange.BuildEditableRange(model, picked, selectedResidues);
-        var inRange = EditableRange.ResiduesInRange(picked, keys, selectedResidues);
-        if (slot.Held is { } editable)
-        {
-            if (
-                !forceRecreate
-                && EditableRange.SameRange(editable, picked.EntrySerial, picked.ModelSerial, range)
-                && EditableRange.HoldsAsRecorded(editable, inRange)
-            )
-            {
-                await slot.Draw();
-                return true;
-            }
-            await slot.DeleteEditableModel();
-        }
-        await slot.CreateEditableModel(modelWorkspace, picked.EntrySerial, picked.ModelSerial, range);
-        if (!Claim(target, modelWorkspace))
-        {
-            await slot.DeleteEditableModel();
-            return false;
-        }
-        await slot.DrawScene();
-        await replay.ReplayResidueEdits(modelWorkspace, inRange, false, false);
-        if (!IsShown(modelWorkspace))
-        {
-            Logging.Debug(WorkspaceLeft);
-            return false;
-        }
-        if (slot.Held is not { } made || EditableRange.HoldsAsRecorded(made, inRange))
-            return true;
-        Logging.Debug(
-            "[Rotamer] The stored model is newer than the residues' records; the tab waits for it to be shown"
-        );
-        return false;
-    }
-
-    /// <summary>
-    /// Takes the tool up for the model just made: a new edit for an opening, unless a later pick overtook it; the edit
-    /// that the item works for otherwise, unless it ended meanwhile and stays ended.
-    /// </summary>
-    private bool Claim(Target target, WorkspaceId workspace)
-    {
-        bool Shown() => IsShown(workspace);
-        if (target.Edit is { } edit)
-        {
-            if (claim.TryResume(edit, Shown))
-                return true;
-            Logging.Debug(EditLeft);
-            return false;
-        }
-        if (target.Opening is { } opening && claim.TryBegin(opening, target.Asked, Shown) is not null)
-            return true;
-        Logging.Debug(Overtaken);
-        return false;
-    }
-
     /// <summary>Moves the editable model to a preview, one at a time; one built for another atom count is dropped.</summary>
     public Task ApplyPreviewRotamer(MoveAtoms.Request request) =>
         _changes.Run(async () =>
@@ -289,11 +200,7 @@ public sealed class RotamerEditSession(
     /// In a turn of its own, so that no preview of the old side chain lands on the new one. A tab chosen just before
     /// takes the editable model to its residue only in its own turn, so the model is first made to hold this one.
     /// </summary>
-    /// <returns>
-    /// The residue's index among the selected residues once its new name is recorded, with the edit it is recorded in;
-    /// none if the edit ended meanwhile, by a cancel or the close of its workspace: its model is being discarded, and a
-    /// name recorded after the end would come back in the next edit without its side chain.
-    /// </returns>
+    /// <returns><inheritdoc cref="RotamerMutation.Apply"/></returns>
     public Task<(int Index, Edit Edit)?> Mutate(
         SelectedProteinResidue residue,
         ResidueMutationTemplate template,
@@ -302,50 +209,10 @@ public sealed class RotamerEditSession(
     {
         // Read as it is asked for, so that a discard of this tool's own edit that it names is ahead of it in the queue.
         var givenUp = toolsViewModel.EditableModelGivenUp;
-        return _changes.Run(async () =>
-        {
-            await givenUp;
-            var edit = claim.Current;
-            if (edit is not null)
-            {
-                if (viewModel.TryGetModel(residue.EntrySerial, residue.ModelSerial, out var model, out _))
-                    await SyncEditableModel(
-                        model,
-                        residue,
-                        viewModel.SelectedResidues.CurrentValue,
-                        false,
-                        new(edit, null, RotamerEditClaim.Asked.In(edit))
-                    );
-                // A model made again for an edit that had ended meanwhile has left the slot empty; one that ends after
-                // this takes the new side chain with its discard, and its name is not recorded.
-                if (slot.Held is not null)
-                {
-                    await mutateProteinResidue
-                        .Execute(new(residue.ChainName, residue.ResidueSerial, residue.InsertionCode, template))
-                        .WaitAsync();
-                    await slot.Draw();
-                }
-                else
-                    edit = null;
-            }
-            // The new name is recorded before the model is let go of: a tab that takes the model next reads the
-            // residue under the name of the side chain that the model holds.
-            var key = ResidueKey.Of(residue);
-            return await mainThread.RunAsync<(int, Edit)?>(() =>
-            {
-                viewModel.SetResidueComputing(IndexOf(key), false);
-                var at = -1;
-                var recorded =
-                    edit is not null
-                    && claim.While(edit, () => at = viewModel.RecordResidueName(residue, newResidueName))
-                    && at >= 0;
-                return recorded ? (at, edit!) : null;
-            });
-        });
+        return _changes.Run(() => mutation.Apply(residue, template, newResidueName, givenUp));
     }
 
-    public int IndexOf(ResidueKey key) =>
-        viewModel.SelectedResidues.CurrentValue.ToList().FindIndex(residue => ResidueKey.Of(residue) == key);
+    public int IndexOf(ResidueKey key) => RotamerMutation.IndexOf(viewModel, key);
 
     /// <summary>
     /// Writes every touched model back as a new version, rebuilt from its stored one with the session's edits, in a turn
@@ -435,6 +302,4 @@ public sealed class RotamerEditSession(
         viewModel.ClearEditorState(selectionService.CurrentSelection);
         discard?.Forget();
     }
-
-    private bool IsShown(WorkspaceId workspace) => viewModel.IsShown(workspace);
 }

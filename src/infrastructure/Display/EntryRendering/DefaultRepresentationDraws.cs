@@ -23,7 +23,7 @@ public static class DefaultRepresentationDraws
 
     private const float Distance = 1;
 
-    public static void Add(DrawList draws)
+    public static void Add(World world, DrawList draws)
     {
         var pose = draws.View.Pose;
         var inFront =
@@ -54,7 +54,7 @@ public static class DefaultRepresentationDraws
         bonds.Set<float>("a_radius", [0.2f]);
         AtomisticInstanceRendererBase.BondMaterials(isShell: false).Draw(draws, square, inFront, bonds);
 
-        var dashes = new RayCastDashes();
+        var dashes = new RayCastDashes(world);
         dashes.Replace([new DashedLinePart(-0.5f * Vector3.UnitX, 0.5f * Vector3.UnitX, Vector3.One, 0.2f)]);
         dashes.Draw(draws, inFront);
     }

@@ -147,7 +147,11 @@ public sealed class SoundPlaybackServiceTests : IDisposable
     public void The_tour_port_loads_by_scene_and_serial()
     {
         ISoundPlayback port = _player;
-        _world.RunUntilDone(port.Load(Audio(16_000), Scene, 5));
+        Task loading;
+        // The test's thread need not be the one that made the world.
+        using (_world.Enter())
+            loading = port.Load(Audio(16_000), Scene, 5);
+        _world.RunUntilDone(loading);
         Assert.True(_player.IsCurrent(new PlaybackKey(Scene, 5)));
         Assert.Equal(1, _player.DurationSeconds.CurrentValue);
     }

@@ -9,13 +9,20 @@ namespace Tavrel.Infrastructure.Display.EntryRendering;
 /// Draws the scene's measurements and notes, and the highlight on hovered interactions, in the frame of the scene root.
 /// Main thread only.
 /// </summary>
-/// <param name="measuredLines">Those of distances and angles, which only atoms well in front hide.</param>
-public abstract partial class AnnotationsRendererBase(IDashSet dashedLines, IDashSet measuredLines, IDashSet hoverLines)
-    : Behaviour
+public abstract partial class AnnotationsRendererBase : Behaviour
 {
     public const string RenderLayerName = ImageCapturePresenter.AnnotationsLayerName;
 
     private AnnotationsViewModel _viewModel = null!;
+    private Dashes _dashes;
+
+    /// <param name="Measured">Those of distances and angles, which only atoms well in front hide.</param>
+    protected readonly record struct Dashes(IDashSet Notes, IDashSet Measured, IDashSet Hovered);
+
+    /// <summary>The dash sets, made for the world that the renderer is in.</summary>
+    protected abstract Dashes MakeDashes();
+
+    protected override void OnCreated() => _dashes = MakeDashes();
 
     /// <summary>Call it once. Of the changes within a frame only the last is laid out.</summary>
     public void Init(AnnotationsViewModel viewModel)
@@ -26,6 +33,7 @@ public abstract partial class AnnotationsRendererBase(IDashSet dashedLines, IDas
         var angles = viewModel.AngleAnnotationRenderingsObservable;
         var distances = viewModel.DistanceAnnotationRenderingsObservable;
         var interactions = viewModel.InteractionAnnotationRenderingsObservable;
+        var (dashedLines, measuredLines, hoverLines) = _dashes;
         this.FollowLatest(Observable.CombineLatest(angles, distances, MeasuredDashesOf), measuredLines.Replace);
         this.FollowLatest(
             interactions,
@@ -55,9 +63,9 @@ public abstract partial class AnnotationsRendererBase(IDashSet dashedLines, IDas
 
     protected override void OnDraw(DrawList draws)
     {
-        dashedLines.Draw(draws, Object.LocalToWorld);
-        measuredLines.Draw(draws, Object.LocalToWorld);
-        hoverLines.Draw(draws, Object.LocalToWorld);
+        _dashes.Notes.Draw(draws, Object.LocalToWorld);
+        _dashes.Measured.Draw(draws, Object.LocalToWorld);
+        _dashes.Hovered.Draw(draws, Object.LocalToWorld);
     }
 
     private static IReadOnlyList<DashedLinePart> MeasuredDashesOf(
@@ -72,27 +80,31 @@ public abstract partial class AnnotationsRendererBase(IDashSet dashedLines, IDas
 }
 
 /// <summary>One draw for the dashed lines of notes, one for those of measurements, and one for those that are hovered.</summary>
-public sealed class AnnotationsInstanceRenderer()
-    : AnnotationsRendererBase(
-        new RayCastDashes(),
-        new RayCastDashes(depthPull: MeasurementDepthPull),
-        new RayCastDashes(emphasis: 2)
-    )
+public sealed class AnnotationsInstanceRenderer : AnnotationsRendererBase
 {
     /// <summary>
     /// In Ångström. A measured line runs between atoms and through the rings of their neighbours, which would hide it;
     /// behind a whole molecule it is hidden still.
     /// </summary>
     public const float MeasurementDepthPull = 4;
+
+    protected override Dashes MakeDashes() =>
+        new(
+            new RayCastDashes(World),
+            new RayCastDashes(World, depthPull: MeasurementDepthPull),
+            new RayCastDashes(World, emphasis: 2)
+        );
 }
 
 /// <summary>For the browser build: small batches of instanced meshes.</summary>
-public sealed class AnnotationsInstancedMeshRenderer()
-    : AnnotationsRendererBase(
-        new InstancedMeshDashes(Slices),
-        new InstancedMeshDashes(Slices),
-        new InstancedMeshDashes(Slices)
-    )
+public sealed class AnnotationsInstancedMeshRenderer : AnnotationsRendererBase
 {
     private const int Slices = 24;
+
+    protected override Dashes MakeDashes() =>
+        new(
+            new InstancedMeshDashes(World, Slices),
+            new InstancedMeshDashes(World, Slices),
+            new InstancedMeshDashes(World, Slices)
+        );
 }

@@ -4,7 +4,10 @@ using static Tavrel.Adapter.Display.RenderingViewModel.AnnotationsRenderData;
 
 namespace Tavrel.Infrastructure.Display.EntryRendering;
 
-/// <summary>Dashes that are replaced and drawn together, each as a closed cylinder. Main thread only.</summary>
+/// <summary>
+/// Dashes that are replaced and drawn together, each as a closed cylinder. Main thread only: each set is made for one
+/// world and checks its thread where the dashes are replaced and drawn.
+/// </summary>
 public interface IDashSet
 {
     void Replace(IReadOnlyList<DashedLinePart> dashes);

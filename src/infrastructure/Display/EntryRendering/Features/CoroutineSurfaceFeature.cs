@@ -15,8 +15,11 @@ public sealed class CoroutineSurfaceFeature : SurfaceFeature
         return Task.FromResult(surface.ChainData.Select(SurfaceBuilder.GetSurfaceKey).ToArray());
     }
 
-    protected override Task<SurfaceMesh[]> BuildMeshes(SurfaceRenderData surface, CancellationToken cancellation) =>
-        SurfaceBuilderCoroutine.ComputeSurfaces([surface], Builder, cancellation);
+    protected override Task<SurfaceMesh[]> BuildMeshes(SurfaceRenderData surface, CancellationToken cancellation)
+    {
+        ForgetEditedModels();
+        return SurfaceBuilderCoroutine.ComputeSurfaces([surface], Builder, cancellation);
+    }
 
-    protected override void OnDestroyed() => Entry?.SurfaceCache.ClearCache();
+    protected override void OnDestroyed() => Entry?.SurfaceCache.Close();
 }

@@ -13,7 +13,7 @@ namespace Tavrel.Infrastructure.Display.EntryRendering.Features;
 public abstract class SurfaceFeature : EntryRendererFeature
 {
     private readonly Dictionary<int, ComponentSurfaces> _components = [];
-    private readonly SurfaceReservations _reservations = new();
+    private SurfaceReservations _reservations = null!;
 
     // The latest change of each component during playback; null is a removal.
     private readonly Dictionary<int, SurfaceRenderData?> _postponed = [];
@@ -31,6 +31,7 @@ public abstract class SurfaceFeature : EntryRendererFeature
         CancellationToken cancellation
     );
 
+    /// <summary>Builds the meshes, first forgetting the surfaces of models edited since (<see cref="ForgetEditedModels"/>).</summary>
     protected abstract Task<SurfaceMesh[]> BuildMeshes(SurfaceRenderData surface, CancellationToken cancellation);
 
     /// <summary>Tells the render budget what the component now costs.</summary>
@@ -41,6 +42,7 @@ public abstract class SurfaceFeature : EntryRendererFeature
     protected override void OnInit(EntryRendererInitContext ctx)
     {
         ViewModel = ctx.ViewModel;
+        _reservations = new(World);
         Builder = new SurfaceBuilder(
             Entry.SurfaceCache,
             ctx.SurfaceQuery,
@@ -132,10 +134,7 @@ public abstract class SurfaceFeature : EntryRendererFeature
 
         SurfaceMesh[] meshes;
         using (await _reservations.Reserve(keys, cancellation))
-        {
-            DrainDirtySurfaceCache();
             meshes = await BuildMeshes(surface, cancellation);
-        }
 
         // The budget comes first: it may hide the entry before a frame has to draw all this.
         var load = meshes.Sum(mesh => mesh.Load);
@@ -153,7 +152,8 @@ public abstract class SurfaceFeature : EntryRendererFeature
         );
     }
 
-    private void DrainDirtySurfaceCache()
+    /// <summary>Deletes the files of the surfaces of models edited since the last build. Any thread.</summary>
+    protected void ForgetEditedModels()
     {
         while (Entry.DirtySurfaceCache.TryDequeue(out var modelSerial))
             Entry.SurfaceCache.RemoveFromCache(modelSerial);

@@ -12,7 +12,7 @@ public sealed class InteractionRenderer : Behaviour
     public void RenderInteractions(int componentId, InteractionRenderData interactionData)
     {
         if (!_components.TryGetValue(componentId, out var dashes))
-            _components[componentId] = dashes = new RayCastDashes();
+            _components[componentId] = dashes = new RayCastDashes(World);
         dashes.Replace([.. interactionData.VisibleDashes()]);
     }
 

@@ -8,7 +8,9 @@ namespace Tavrel.Infrastructure.Display.EntryRendering;
 public sealed class InteractionsInstancedMeshRenderer : Behaviour
 {
     private readonly Dictionary<int, InteractionRenderData> _components = [];
-    private readonly InstancedMeshDashes _dashes = new(InteractionMeshBuilder.Slices);
+    private InstancedMeshDashes _dashes = null!;
+
+    protected override void OnCreated() => _dashes = new(World, InteractionMeshBuilder.Slices);
 
     public void SetComponentData(int componentId, InteractionRenderData data)
     {

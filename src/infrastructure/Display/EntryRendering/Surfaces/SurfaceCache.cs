@@ -6,7 +6,8 @@ namespace Tavrel.Infrastructure.Display.EntryRendering.Surfaces;
 
 /// <summary>
 /// What the server has computed for one entry: surfaces on disk, and their potentials in memory. The oldest give way
-/// when either is full. Any thread; files are read and written outside the locks.
+/// when either is full. Once closed, with its entry, it has no file left and keeps none. Any thread; files are read and
+/// written outside the locks.
 /// </summary>
 public sealed class SurfaceCache(SurfaceCacheFolder folder, uint capacity = SurfaceCache.MaximumDictionarySize)
 {
@@ -20,6 +21,7 @@ public sealed class SurfaceCache(SurfaceCacheFolder folder, uint capacity = Surf
     private readonly Lock _lock = new();
     private readonly LimitedSizeDictionary<CachedSurfaceKey, FileData> _cachedSurfaceMeshes = new(capacity);
     private readonly HashSet<FileData> _cachedFiles = [];
+    private bool _isClosed;
 
     private readonly Lock _espLock = new();
     private readonly LimitedSizeDictionary<CachedEspKey, CachedEspData> _cachedEspDensities = new(MaximumEspCacheSize);
@@ -29,11 +31,19 @@ public sealed class SurfaceCache(SurfaceCacheFolder folder, uint capacity = Surf
     public void AddToCache(CachedSurfaceKey key, CachedSurfaceData toCache)
     {
         RemoveFromCache(key);
+        if (Volatile.Read(ref _isClosed))
+            return;
         var bytes = Compress(BinaryRecords.Encode(toCache));
         var file = new FileData(folder.NewFilePath(), (uint)bytes.Length);
         File.WriteAllBytes(file.FileName, bytes);
         lock (_lock)
         {
+            // Closed while the file was written: nobody would delete it before the next start.
+            if (_isClosed)
+            {
+                File.Delete(file.FileName);
+                return;
+            }
             _cachedFiles.Add(file);
             _cachedSurfaceMeshes[key] = file;
             foreach (var lost in KeysWhere(each => !File.Exists(_cachedSurfaceMeshes[each].FileName)))
@@ -85,6 +95,14 @@ public sealed class SurfaceCache(SurfaceCacheFolder folder, uint capacity = Surf
     {
         RemoveSurfaces(_ => true);
         ClearEspCache();
+    }
+
+    /// <summary>Deletes every file, and keeps none that is added later, as a computation under way may still do.</summary>
+    public void Close()
+    {
+        lock (_lock)
+            Volatile.Write(ref _isClosed, true);
+        ClearCache();
     }
 
     public void AddEspToCache(CachedEspKey key, float[] densities)

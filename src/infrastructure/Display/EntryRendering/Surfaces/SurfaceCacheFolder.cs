@@ -7,14 +7,18 @@ public sealed class SurfaceCacheFolder
 
     private readonly string _path;
 
+    /// <summary>Where the files are.</summary>
+    public string Path => _path;
+
     public SurfaceCacheFolder(string dataFolder)
     {
-        _path = Path.Combine(dataFolder, CacheDirectoryName);
+        _path = System.IO.Path.Combine(dataFolder, CacheDirectoryName);
         if (Directory.Exists(_path))
             Directory.Delete(_path, recursive: true);
         Directory.CreateDirectory(_path);
     }
 
     /// <summary>A path that no other file has.</summary>
-    public string NewFilePath() => Path.Combine(Directory.CreateDirectory(_path).FullName, Guid.NewGuid().ToString());
+    public string NewFilePath() =>
+        System.IO.Path.Combine(Directory.CreateDirectory(_path).FullName, Guid.NewGuid().ToString());
 }
