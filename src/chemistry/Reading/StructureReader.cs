@@ -285,6 +285,7 @@ public sealed class StructureReader(OpenBabel openBabel)
             () => EnsureAscendingSerials(molecule)
         );
         ChargedOxygens.Balance(molecule, residues, bonds!);
+        ChargedNitrogens.Balance(molecule, residues, bonds!);
         Protonation.Assign(molecule, residues, file, bonds!);
         return residues;
     }

@@ -110,6 +110,86 @@ public sealed class LigandBondOrderTests
         }
     }
 
+    private static readonly string Cations = File.ReadAllText(
+        Path.Combine(Samples.RepositoryRoot, "tests", "chemistry", "Perception", "SharedCharges.pdb")
+    );
+
+    /// <summary>
+    /// Residue, name and SMILES, the nitrogens that share the charge, and those of them that hold no hydrogen.
+    /// </summary>
+    private static readonly (string Residue, string Name, string Nitrogens, string Bare)[] SharedCations =
+    [
+        ("AMD", "acetamidinium, CC(N)=[NH2+]", "N1 N2", ""),
+        ("GDM", "guanidinium, NC(N)=[NH2+]", "N1 N2 N3", ""),
+        ("BZD", "benzamidinium, NC(=[NH2+])c1ccccc1", "N1 N2", ""),
+        ("PGU", "phenylguanidinium, NC(=[NH2+])Nc1ccccc1", "N1 N2 N3", ""),
+        ("AGU", "acetylguanidinium, CC(=O)NC(N)=[NH2+]", "N1 N2 N3", ""),
+        ("DBH", "protonated DBU, C1CCC2=[NH+]CCCN2CC1", "N1 N2", "N2"),
+        ("IPP", "2-iminopiperidinium, [NH2+]=C1CCCCN1", "N1 N2", ""),
+        ("APY", "2-aminopyridinium, Nc1cccc[nH+]1", "N1 N2", ""),
+        ("AP4", "4-aminopyridinium, Nc1cc[nH+]cc1", "N1 N2", ""),
+        ("AIM", "2-aminoimidazolium, Nc1[nH]cc[nH+]1", "N1 N2 N3", ""),
+        ("AMT", "2-aminothiazolium, Nc1scc[nH+]1", "N1 N2", ""),
+        ("MIH", "4-methylimidazolium, Cc1c[nH]c[nH+]1", "N1 N2", ""),
+    ];
+
+    /// <summary>Each cation with the file's charge on each of its nitrogens in turn, with its hydrogens and without.</summary>
+    public static TheoryData<string, string, bool> ChargedNitrogens()
+    {
+        var data = new TheoryData<string, string, bool>();
+        foreach (var cation in SharedCations)
+        foreach (var nitrogen in cation.Nitrogens.Split(' '))
+        foreach (var withHydrogens in (bool[])[true, false])
+            data.Add(cation.Residue, nitrogen, withHydrogens);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(ChargedNitrogens))]
+    public void ACationsChargeOnAnyOfItsNitrogensKeepsItsOneChargeAndEveryNitrogenDonatesAndNoneAccepts(
+        string residue,
+        string charged,
+        bool withHydrogens
+    )
+    {
+        var cation = SharedCations.Single(found => found.Residue == residue);
+        var text = Cations
+            .KeepLines(line =>
+                line.StartsWith("HETATM") && line[17..20] == residue && (withHydrogens || line[76..78] != " H")
+            )
+            .Split('\n')
+            .Select(line => line[12..16].Trim() == charged ? line[..78] + "1+" : line);
+        var file = Read(string.Join('\n', text) + "\nEND\n", "a.pdb");
+        var model = file.Models[0];
+        var data = model.Data;
+        var roles = new Detectors(model).HydrogenBonds();
+        int Named(string name) => model.AtomAt($"{residue}{data.ResidueSerials[0].Value}.{name}");
+
+        var what = $"{cation.Name}, charged on {charged}, {(withHydrogens ? "with" : "without")} hydrogens";
+        Assert.True(file.Report.Issues.Count == 0, what);
+        Assert.True(Enumerable.Range(0, model.AtomCount).Sum(atom => data.ChargeOf(atom) ?? 0) == 1, what);
+        Assert.True(data.ChargeOf(Named(charged)) == 1, what);
+        Assert.All(
+            Enumerable.Range(0, model.AtomCount),
+            atom =>
+                Assert.True(
+                    model.Valence(atom) <= Valence.GetMaxBondCount(data.AtomicNumbers[atom], data.ChargeOf(atom) ?? 0),
+                    $"{what}: {model.Label(atom)}"
+                )
+        );
+        foreach (var nitrogen in cation.Nitrogens.Split(' '))
+        {
+            var donates = !cation.Bare.Split(' ').Contains(nitrogen);
+            Assert.True(
+                (
+                    roles.PotentialHydrogenBondDonors.Contains(Named(nitrogen)),
+                    roles.PotentialHydrogenBondAcceptors.Contains(Named(nitrogen))
+                ) == (donates, false),
+                $"{what}: {nitrogen}"
+            );
+        }
+    }
+
     [Fact]
     public void AMoleculeWithNoValidOrdersKeepsItsBondsAsSingleBondsAndTheEntrySaysSo()
     {
