@@ -110,7 +110,7 @@ public sealed class LigandBondOrderTests
         }
     }
 
-    private static readonly string Cations = File.ReadAllText(
+    private static readonly string Ions = File.ReadAllText(
         Path.Combine(Samples.RepositoryRoot, "tests", "chemistry", "Perception", "SharedCharges.pdb")
     );
 
@@ -153,8 +153,7 @@ public sealed class LigandBondOrderTests
     )
     {
         var cation = SharedCations.Single(found => found.Residue == residue);
-        var text = Cations
-            .KeepLines(line =>
+        var text = Ions.KeepLines(line =>
                 line.StartsWith("HETATM") && line[17..20] == residue && (withHydrogens || line[76..78] != " H")
             )
             .Split('\n')
@@ -186,6 +185,65 @@ public sealed class LigandBondOrderTests
                     roles.PotentialHydrogenBondAcceptors.Contains(Named(nitrogen))
                 ) == (donates, false),
                 $"{what}: {nitrogen}"
+            );
+        }
+    }
+
+    /// <summary>
+    /// An anion's equal oxygens with the file's charge on each in turn, and a nitro group's nitrogen charged beside it:
+    /// the charged oxygen keeps its single bond, and every oxygen of the set takes and none gives.
+    /// </summary>
+    [Theory]
+    [InlineData("ACT", "acetate, CC(=O)[O-]", "O1 O2", "O1", "")]
+    [InlineData("ACT", "acetate, CC(=O)[O-]", "O1 O2", "O2", "")]
+    [InlineData("NMT", "nitromethane, C[N+](=O)[O-]", "O1 O2", "O1", "N1")]
+    [InlineData("NMT", "nitromethane, C[N+](=O)[O-]", "O1 O2", "O2", "N1")]
+    [InlineData("MSU", "methanesulfonate, CS(=O)(=O)[O-]", "O1 O2 O3", "O1", "")]
+    [InlineData("MSU", "methanesulfonate, CS(=O)(=O)[O-]", "O1 O2 O3", "O2", "")]
+    [InlineData("MSU", "methanesulfonate, CS(=O)(=O)[O-]", "O1 O2 O3", "O3", "")]
+    public void AnAnionsChargeOnAnyOfItsEqualOxygensLeavesEachOfThemAnAcceptorOnly(
+        string residue,
+        string name,
+        string oxygens,
+        string charged,
+        string cation
+    )
+    {
+        var text = Ions.KeepLines(line => line.StartsWith("HETATM") && line[17..20] == residue)
+            .Split('\n')
+            .Select(line =>
+                line[12..16].Trim() == charged ? line[..78] + "1-"
+                : line[12..16].Trim() == cation ? line[..78] + "1+"
+                : line
+            );
+        var file = Read(string.Join('\n', text) + "\nEND\n", "a.pdb");
+        var model = file.Models[0];
+        var data = model.Data;
+        var roles = new Detectors(model).HydrogenBonds();
+        int Named(string atom) => model.AtomAt($"{residue}{data.ResidueSerials[0].Value}.{atom}");
+
+        var what = $"{name}, charged on {charged}";
+        Assert.True(
+            file.Report.Issues.Count == 0,
+            $"{what}: {string.Join(" | ", file.Report.Issues.Select(issue => issue.Message))}"
+        );
+        Assert.True((model.Valence(Named(charged)), data.ChargeOf(Named(charged))) == (1, -1), what);
+        Assert.All(
+            Enumerable.Range(0, model.AtomCount),
+            atom =>
+                Assert.True(
+                    model.Valence(atom) <= Valence.GetMaxBondCount(data.AtomicNumbers[atom], data.ChargeOf(atom) ?? 0),
+                    $"{what}: {model.Label(atom)}"
+                )
+        );
+        foreach (var oxygen in oxygens.Split(' '))
+        {
+            Assert.True(
+                (
+                    roles.PotentialHydrogenBondDonors.Contains(Named(oxygen)),
+                    roles.PotentialHydrogenBondAcceptors.Contains(Named(oxygen))
+                ) == (false, true),
+                $"{what}: {oxygen}"
             );
         }
     }
