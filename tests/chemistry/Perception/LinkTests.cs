@@ -90,7 +90,9 @@ public sealed class LinkTests
 
             Assert.True(neighbours == found, $"{what}, {format}: {found}");
             Assert.True(
-                (issue is null ? Array.Empty<string>() : [issue]).SequenceEqual(file.Report.Issues.Select(logged => logged.Message)),
+                (issue is null ? Array.Empty<string>() : [issue]).SequenceEqual(
+                    file.Report.Issues.Select(logged => logged.Message)
+                ),
                 $"{what}, {format}: {string.Join(" | ", file.Report.Issues.Select(logged => logged.Message))}"
             );
         }
@@ -120,6 +122,33 @@ public sealed class LinkTests
 
         Assert.Equal(issue is null ? [] : [issue], file.Report.Issues.Select(logged => logged.Message));
         Assert.DoesNotContain(file.Models[0].Bonding.Bonds, bond => bond.Contains(3));
+    }
+
+    /// <summary>
+    /// The records describe the first model: a link that the other models of an ensemble stretch is no doubt. The second
+    /// model has a water more, so that it is a model of its own and not a frame of the first.
+    /// </summary>
+    [Theory]
+    [InlineData(2.3f, 6.0f, 0)]
+    [InlineData(6.0f, 2.3f, 1)]
+    public void ALinkIsJudgedInTheFirstModelOfAnEnsemble(float first, float second, int issues)
+    {
+        const string Cysteine = "CYS 30 CA -2.33 1.44 0, CYS 30 CB -1.81 0 0, CYS 30 SG 0 0 0";
+        const string Link = "metalc CYS 30 SG ZN 200 ZN";
+        string Model(int serial, float distance, string more) =>
+            $"MODEL     {serial, 4}\n"
+            + Text(
+                    "pdb",
+                    string.Create(CultureInfo.InvariantCulture, $"{Cysteine}, ZN 200 ZN {distance} 0 0{more}"),
+                    Link
+                )
+                .KeepLines(line => line.StartsWith("ATOM") || line.StartsWith("HETATM"))
+            + "\nENDMDL\n";
+        var links = Text("pdb", Cysteine, Link).Split('\n')[0];
+
+        var file = Read($"{links}\n{Model(1, first, "")}{Model(2, second, ", HOH 300 O 9 9 9")}END\n", "a.pdb");
+
+        Assert.Equal((2, issues), (file.Models.Count, file.Report.Issues.Count));
     }
 
     /// <summary>
