@@ -1,6 +1,7 @@
 using System.Text;
 using Tavrel.Chemistry.Perception;
 using Tavrel.Chemistry.Writing;
+using Tavrel.Domain.Bonding.Interactions;
 
 namespace Tavrel.Chemistry.Tests.Perception;
 
@@ -153,39 +154,20 @@ public sealed class LigandBondOrderTests
     )
     {
         var cation = SharedCations.Single(found => found.Residue == residue);
-        var text = Ions.KeepLines(line =>
-                line.StartsWith("HETATM") && line[17..20] == residue && (withHydrogens || line[76..78] != " H")
-            )
-            .Split('\n')
-            .Select(line => line[12..16].Trim() == charged ? line[..78] + "1+" : line);
-        var file = Read(string.Join('\n', text) + "\nEND\n", "a.pdb");
-        var model = file.Models[0];
-        var data = model.Data;
-        var roles = new Detectors(model).HydrogenBonds();
-        int Named(string name) => model.AtomAt($"{residue}{data.ResidueSerials[0].Value}.{name}");
-
         var what = $"{cation.Name}, charged on {charged}, {(withHydrogens ? "with" : "without")} hydrogens";
-        Assert.True(file.Report.Issues.Count == 0, what);
-        Assert.True(Enumerable.Range(0, model.AtomCount).Sum(atom => data.ChargeOf(atom) ?? 0) == 1, what);
-        Assert.True(data.ChargeOf(Named(charged)) == 1, what);
-        Assert.All(
-            Enumerable.Range(0, model.AtomCount),
-            atom =>
-                Assert.True(
-                    model.Valence(atom) <= Valence.GetMaxBondCount(data.AtomicNumbers[atom], data.ChargeOf(atom) ?? 0),
-                    $"{what}: {model.Label(atom)}"
-                )
+        var ion = ReadIon(
+            residue,
+            line => withHydrogens || line[76..78] != " H",
+            name => name == charged ? "1+" : null,
+            what
         );
+
+        Assert.True(ion.Charges.Sum() == 1, what);
+        Assert.True(ion.Charges[ion.Named(charged)] == 1, what);
         foreach (var nitrogen in cation.Nitrogens.Split(' '))
         {
             var donates = !cation.Bare.Split(' ').Contains(nitrogen);
-            Assert.True(
-                (
-                    roles.PotentialHydrogenBondDonors.Contains(Named(nitrogen)),
-                    roles.PotentialHydrogenBondAcceptors.Contains(Named(nitrogen))
-                ) == (donates, false),
-                $"{what}: {nitrogen}"
-            );
+            Assert.True(ion.RolesOf(nitrogen) == (donates, false), $"{what}: {nitrogen}");
         }
     }
 
@@ -209,43 +191,60 @@ public sealed class LigandBondOrderTests
         string cation
     )
     {
-        var text = Ions.KeepLines(line => line.StartsWith("HETATM") && line[17..20] == residue)
+        var what = $"{name}, charged on {charged}";
+        var ion = ReadIon(
+            residue,
+            _ => true,
+            atom =>
+                atom == charged ? "1-"
+                : atom == cation ? "1+"
+                : null,
+            what
+        );
+
+        Assert.True((ion.Model.Valence(ion.Named(charged)), ion.Charges[ion.Named(charged)]) == (1, -1), what);
+        foreach (var oxygen in oxygens.Split(' '))
+            Assert.True(ion.RolesOf(oxygen) == (false, true), $"{what}: {oxygen}");
+    }
+
+    /// <summary>
+    /// One ion of the fixture with the file's charges that <paramref name="chargeOf" /> gives by atom name, read with no
+    /// issue and no atom over its valence.
+    /// </summary>
+    private static Ion ReadIon(string residue, Func<string, bool> keeps, Func<string, string?> chargeOf, string what)
+    {
+        var text = Ions.KeepLines(line => line.StartsWith("HETATM") && line[17..20] == residue && keeps(line))
             .Split('\n')
-            .Select(line =>
-                line[12..16].Trim() == charged ? line[..78] + "1-"
-                : line[12..16].Trim() == cation ? line[..78] + "1+"
-                : line
-            );
+            .Select(line => chargeOf(line[12..16].Trim()) is { } charge ? line[..78] + charge : line);
         var file = Read(string.Join('\n', text) + "\nEND\n", "a.pdb");
         var model = file.Models[0];
         var data = model.Data;
-        var roles = new Detectors(model).HydrogenBonds();
-        int Named(string atom) => model.AtomAt($"{residue}{data.ResidueSerials[0].Value}.{atom}");
+        var charges = Enumerable.Range(0, model.AtomCount).Select(atom => data.ChargeOf(atom) ?? 0).ToArray();
 
-        var what = $"{name}, charged on {charged}";
         Assert.True(
             file.Report.Issues.Count == 0,
             $"{what}: {string.Join(" | ", file.Report.Issues.Select(issue => issue.Message))}"
         );
-        Assert.True((model.Valence(Named(charged)), data.ChargeOf(Named(charged))) == (1, -1), what);
         Assert.All(
             Enumerable.Range(0, model.AtomCount),
             atom =>
                 Assert.True(
-                    model.Valence(atom) <= Valence.GetMaxBondCount(data.AtomicNumbers[atom], data.ChargeOf(atom) ?? 0),
+                    model.Valence(atom) <= Valence.GetMaxBondCount(data.AtomicNumbers[atom], charges[atom]),
                     $"{what}: {model.Label(atom)}"
                 )
         );
-        foreach (var oxygen in oxygens.Split(' '))
-        {
-            Assert.True(
-                (
-                    roles.PotentialHydrogenBondDonors.Contains(Named(oxygen)),
-                    roles.PotentialHydrogenBondAcceptors.Contains(Named(oxygen))
-                ) == (false, true),
-                $"{what}: {oxygen}"
+        return new Ion(model, residue, charges, new Detectors(model).HydrogenBonds());
+    }
+
+    private sealed record Ion(Model Model, string Residue, int[] Charges, HydrogenBondingAlgorithmResult Roles)
+    {
+        public int Named(string name) => Model.AtomAt($"{Residue}{Model.Data.ResidueSerials[0].Value}.{name}");
+
+        public (bool Donates, bool Accepts) RolesOf(string name) =>
+            (
+                Roles.PotentialHydrogenBondDonors.Contains(Named(name)),
+                Roles.PotentialHydrogenBondAcceptors.Contains(Named(name))
             );
-        }
     }
 
     [Fact]
