@@ -21,6 +21,16 @@ internal sealed class BondPerception
     /// <summary>In Å. No metal is coordinated from farther, so a file's link to one that is longer is a fault of the file.</summary>
     private const float MaxCoordination = 3.5f;
 
+    /// <summary>The bonds that an atom of a standard residue takes when neutral, its hydrogens counted.</summary>
+    private static readonly Dictionary<AtomicNumber, int> UsualValence = new()
+    {
+        [AtomicNumber.Carbon] = 4,
+        [AtomicNumber.Nitrogen] = 3,
+        [AtomicNumber.Oxygen] = 2,
+        [AtomicNumber.Sulfur] = 2,
+        [AtomicNumber.Selenium] = 2,
+    };
+
     /// <summary>Bounds the work on a file whose atoms are piled on one spot.</summary>
     private const int MaxCandidates = 96;
 
@@ -46,15 +56,25 @@ internal sealed class BondPerception
         get => _molecule.Atoms;
     }
 
-    /// <param name="doubts">Receives the links that join atoms too far apart.</param>
-    public static void Connect(Molecule molecule, ResidueList residues, ParsedFile file, RecordDoubts doubts)
+    /// <param name="doubts">Receives the links that join atoms too far apart, and the bonds left out beside them.</param>
+    /// <param name="judgesLinks">
+    /// Whether the links' distances are doubts here: a file's links describe its first model, and the waters of the
+    /// other models of an ensemble stand elsewhere.
+    /// </param>
+    public static void Connect(
+        Molecule molecule,
+        ResidueList residues,
+        ParsedFile file,
+        RecordDoubts doubts,
+        bool judgesLinks
+    )
     {
         var perception = new BondPerception(molecule, residues);
         var fromTemplates = perception.ApplyTemplates();
         perception.ConnectByDistance();
         var byDistance = perception._pairs.Count;
         perception.AddConnections(file);
-        var linked = perception.AddLinks(file, doubts);
+        var linked = perception.AddLinks(file, judgesLinks ? doubts : null);
         perception.LeaveOutCrowding(fromTemplates, byDistance, linked, doubts);
         var pairs = CollectionsMarshal.AsSpan(perception._pairs);
         pairs.Sort();
@@ -256,7 +276,7 @@ internal sealed class BondPerception
     /// could bond, however far apart, is a doubt of the file's.
     /// </summary>
     /// <returns>The atoms that the links bond.</returns>
-    private HashSet<int> AddLinks(ParsedFile file, RecordDoubts doubts)
+    private HashSet<int> AddLinks(ParsedFile file, RecordDoubts? doubts)
     {
         var linked = new HashSet<int>();
         if (file.Links.Count == 0)
@@ -270,18 +290,29 @@ internal sealed class BondPerception
                 (byId.TryGetValue(residue.Id, out var same) ? same : byId[residue.Id] = []).Add(residue);
         }
 
+        // An address may name atoms of several residues, such as a water numbered as a residue of its chain: the link
+        // is a doubt only where none of them holds it.
         foreach (var link in file.Links)
-        foreach (var a in AtomsAt(link.First))
-        foreach (var b in AtomsAt(link.Second).Where(b => Atoms[a].CoexistsWith(Atoms[b])))
         {
-            var isDisulfide = Atoms[a].Element == AtomicNumber.Sulfur && Atoms[b].Element == AtomicNumber.Sulfur;
-            if (IsPossible(a, b) && (isDisulfide || Distance(a, b) <= CovalentReach(a, b)))
+            var (isHeld, nearest) = (false, float.PositiveInfinity);
+            foreach (var a in AtomsAt(link.First))
+            foreach (var b in AtomsAt(link.Second).Where(b => Atoms[a].CoexistsWith(Atoms[b])))
             {
-                Add(a, b);
-                linked.UnionWith([a, b]);
+                var isDisulfide = Atoms[a].Element == AtomicNumber.Sulfur && Atoms[b].Element == AtomicNumber.Sulfur;
+                if (IsPossible(a, b) && (isDisulfide || Distance(a, b) <= CovalentReach(a, b)))
+                {
+                    Add(a, b);
+                    linked.UnionWith([a, b]);
+                    isHeld = true;
+                }
+                else if ((Distance(a, b) > MinLength && IsCovalent(a, b)) || IsBeyondCoordination(a, b))
+                    nearest = MathF.Min(nearest, Distance(a, b));
+                else
+                    isHeld |= IsMetalPair(a, b);
             }
-            else if ((Distance(a, b) > MinLength && IsCovalent(a, b)) || IsBeyondCoordination(a, b))
-                doubts.DistantLinks.TryAdd(link, Distance(a, b));
+
+            if (!isHeld && float.IsFinite(nearest))
+                doubts?.DistantLinks.TryAdd(link, nearest);
         }
 
         return linked;
@@ -296,8 +327,9 @@ internal sealed class BondPerception
                 .Take(MaxCandidates);
     }
 
-    private bool IsBeyondCoordination(int a, int b) =>
-        (Atoms[a].Element.IsMetal() || Atoms[b].Element.IsMetal()) && Distance(a, b) > MaxCoordination;
+    private bool IsBeyondCoordination(int a, int b) => IsMetalPair(a, b) && Distance(a, b) > MaxCoordination;
+
+    private bool IsMetalPair(int a, int b) => Atoms[a].Element.IsMetal() || Atoms[b].Element.IsMetal();
 
     /// <summary>
     /// Leaves out a bond found by distance between two residues that would give an atom more bonds than its element
@@ -336,11 +368,15 @@ internal sealed class BondPerception
                 second.Add(pair);
         }
 
+        var templateDoubles = fromTemplates
+            .SelectMany(bonds => bonds)
+            .Where(bond => bond.Type == BondType.Double && (ends.Contains(bond.Atom1) || ends.Contains(bond.Atom2)))
+            .Select(Key)
+            .ToHashSet();
         var left = new HashSet<long>();
         foreach (var atom in ends.Order())
         {
-            var excess =
-                Neighbours(atom).Count() - Valence.GetMaxBondCount(Atoms[atom].Element, Atoms[atom].Charge ?? 0);
+            var excess = Neighbours(atom).Count() - MaxNeighbours(atom);
             var stretched = bondsOf[atom].Where(suspects.Contains).OrderByDescending(Stretch).ThenBy(pair => pair);
             foreach (var pair in stretched.Take(Math.Max(0, excess)).ToList())
             {
@@ -358,11 +394,26 @@ internal sealed class BondPerception
         _pairs.RemoveAll(left.Contains);
 
         // A neighbour in several alternate locations is one neighbour.
-        IEnumerable<(ResidueId, string)> Neighbours(int atom) =>
+        IEnumerable<(ResidueId, string)> Neighbours(int atom, Func<long, bool>? which = null) =>
             bondsOf[atom]
+                .Where(which ?? (_ => true))
                 .Select(pair => (int)(pair >> 32) == atom ? (int)pair : (int)(pair >> 32))
                 .Select(other => (Atoms[other].Residue, Atoms[other].Name))
                 .Distinct();
+
+        // A standard residue's atom takes the bonds of its usual valence and charge, one fewer for each double bond
+        // that its template gives it: a cysteine's sulphur takes two, however many a sulfone's takes.
+        int MaxNeighbours(int atom)
+        {
+            var element = Atoms[atom].Element;
+            if (_residues.SlotOf(atom) is not (>= 0 and var slot) || !UsualValence.TryGetValue(element, out var usual))
+                return Valence.GetMaxBondCount(element, Atoms[atom].Charge ?? 0);
+            var charge = Math.Max(0, Atoms[atom].Charge ?? _residues.Of(atom).Template!.ChargeOf(slot) ?? 0);
+            return Math.Min(
+                Valence.GetMaxBondCount(element, charge),
+                usual + charge - Neighbours(atom, templateDoubles.Contains).Count()
+            );
+        }
 
         float Stretch(long pair) =>
             Distance((int)(pair >> 32), (int)pair) / CovalentReach((int)(pair >> 32), (int)pair);

@@ -97,6 +97,8 @@ internal static class ChargedOxygens
     {
         var atoms = molecule.Atoms;
         var bonds = molecule.Bonds;
+        for (var sulfur = 0; sulfur < atoms.Length; sulfur++)
+            FillSulfonyl(sulfur);
         for (var oxygen = 0; oxygen < atoms.Length; oxygen++)
         {
             if (!IsTerminalOxygen(oxygen) || atoms[oxygen].Charge is not < 0 || !valence.IsOver(oxygen))
@@ -118,6 +120,47 @@ internal static class ChargedOxygens
                 Move(to, from);
                 atoms[sister].Charge = charge;
             }
+
+            // A nitro group whose file charges the nitrogen and this oxygen, which the perception gave two double bonds.
+            if (valence.IsOver(oxygen) && valence.IsOver(centre) && fileCharges[oxygen] is < 0)
+            {
+                bonds[from] = bonds[from] with { Type = BondType.Single };
+                if (valence.IsOver(oxygen) || valence.IsOver(centre))
+                    bonds[from] = bonds[from] with { Type = BondType.Double };
+            }
+        }
+
+        // The perception may leave a sulfonate's or a sulfonic acid's sulphur with four single bonds, as no sulphur with
+        // four neighbours has: two of its terminal oxygens that the file leaves uncharged, the nearest, take double bonds.
+        void FillSulfonyl(int sulfur)
+        {
+            if (
+                molecule.Atoms[sulfur].Element != AtomicNumber.Sulfur
+                || molecule.Atoms[sulfur].Charge is not (null or 0)
+                || valence.BondsOf(sulfur).Count() != 4
+                || valence.SumOf(sulfur) != 4
+            )
+                return;
+            var terminal = valence
+                .BondsOf(sulfur)
+                .Where(bond =>
+                    bonds[bond].GetOtherAtom(sulfur) is var oxygen
+                    && IsTerminalOxygen(oxygen)
+                    && fileCharges[oxygen] is null or 0
+                    && molecule.Atoms[oxygen].Charge is null or 0
+                )
+                .OrderBy(bond =>
+                    Vector3.Distance(
+                        molecule.Atoms[sulfur].Position,
+                        molecule.Atoms[bonds[bond].GetOtherAtom(sulfur)].Position
+                    )
+                )
+                .Take(2)
+                .ToList();
+            if (terminal.Count < 2)
+                return;
+            foreach (var bond in terminal)
+                bonds[bond] = bonds[bond] with { Type = BondType.Double };
         }
 
         void Move(int from, int to)

@@ -365,6 +365,7 @@ internal sealed class LigandPerception(bool hasBondTables)
         var valence = new AtomValence(molecule);
         NitrogenValence.Repair(molecule, valence);
         ChargedOxygens.Repair(molecule, valence, fileCharges);
+        ChargedNitrogens.Repair(molecule, valence, fileCharges);
         if (!valence.IsAnyOver())
             return true;
 

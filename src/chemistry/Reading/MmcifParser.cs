@@ -425,7 +425,7 @@ internal sealed class MmcifParser
     {
         var type = _cif[link.Type];
         if (
-            (type is "disulf" || type.StartsWith("covale"))
+            (type is "disulf" or "metalc" || type.StartsWith("covale"))
             && AtomOf(link.First) is { } first
             && AtomOf(link.Second) is { } second
         )

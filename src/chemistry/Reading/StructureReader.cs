@@ -220,7 +220,7 @@ public sealed class StructureReader(OpenBabel openBabel)
             }
             else
             {
-                var residues = PerceiveResidues(molecule, file, doubts);
+                var residues = PerceiveResidues(molecule, file, doubts, isFirstModel: polymers.Count == 0);
                 smallMolecules.AddResidues(molecule, residues);
                 polymers.Add((molecule, residues));
             }
@@ -271,10 +271,15 @@ public sealed class StructureReader(OpenBabel openBabel)
         return (models, ligands);
     }
 
-    private static ResidueList PerceiveResidues(Molecule molecule, ParsedFile file, RecordDoubts doubts)
+    private static ResidueList PerceiveResidues(
+        Molecule molecule,
+        ParsedFile file,
+        RecordDoubts doubts,
+        bool isFirstModel
+    )
     {
         var residues = new ResidueList(molecule);
-        BondPerception.Connect(molecule, residues, file, doubts);
+        BondPerception.Connect(molecule, residues, file, doubts, isFirstModel);
 
         // Each of these writes a field of the atoms that the others do not read, and the serials are read after.
         var bonds = default(BondCounts);
@@ -285,6 +290,7 @@ public sealed class StructureReader(OpenBabel openBabel)
             () => EnsureAscendingSerials(molecule)
         );
         ChargedOxygens.Balance(molecule, residues, bonds!);
+        ChargedNitrogens.Balance(molecule, residues, bonds!);
         Protonation.Assign(molecule, residues, file, bonds!);
         return residues;
     }

@@ -1,6 +1,7 @@
 using System.Text;
 using Tavrel.Chemistry.Perception;
 using Tavrel.Chemistry.Writing;
+using Tavrel.Domain.Bonding.Interactions;
 
 namespace Tavrel.Chemistry.Tests.Perception;
 
@@ -108,6 +109,142 @@ public sealed class LigandBondOrderTests
                 copy.Bonds[i] = copy.Bonds[i] with { Type = type, Aromatic = false };
             return copy;
         }
+    }
+
+    private static readonly string Ions = File.ReadAllText(
+        Path.Combine(Samples.RepositoryRoot, "tests", "chemistry", "Perception", "SharedCharges.pdb")
+    );
+
+    /// <summary>
+    /// Residue, name and SMILES, the nitrogens that share the charge, and those of them that hold no hydrogen.
+    /// </summary>
+    private static readonly (string Residue, string Name, string Nitrogens, string Bare)[] SharedCations =
+    [
+        ("AMD", "acetamidinium, CC(N)=[NH2+]", "N1 N2", ""),
+        ("GDM", "guanidinium, NC(N)=[NH2+]", "N1 N2 N3", ""),
+        ("BZD", "benzamidinium, NC(=[NH2+])c1ccccc1", "N1 N2", ""),
+        ("PGU", "phenylguanidinium, NC(=[NH2+])Nc1ccccc1", "N1 N2 N3", ""),
+        ("AGU", "acetylguanidinium, CC(=O)NC(N)=[NH2+]", "N1 N2 N3", ""),
+        ("DBH", "protonated DBU, C1CCC2=[NH+]CCCN2CC1", "N1 N2", "N2"),
+        ("IPP", "2-iminopiperidinium, [NH2+]=C1CCCCN1", "N1 N2", ""),
+        ("APY", "2-aminopyridinium, Nc1cccc[nH+]1", "N1 N2", ""),
+        ("AP4", "4-aminopyridinium, Nc1cc[nH+]cc1", "N1 N2", ""),
+        ("AIM", "2-aminoimidazolium, Nc1[nH]cc[nH+]1", "N1 N2 N3", ""),
+        ("AMT", "2-aminothiazolium, Nc1scc[nH+]1", "N1 N2", ""),
+        ("MIH", "4-methylimidazolium, Cc1c[nH]c[nH+]1", "N1 N2", ""),
+    ];
+
+    /// <summary>Each cation with the file's charge on each of its nitrogens in turn, with its hydrogens and without.</summary>
+    public static TheoryData<string, string, bool> ChargedNitrogens()
+    {
+        var data = new TheoryData<string, string, bool>();
+        foreach (var cation in SharedCations)
+        foreach (var nitrogen in cation.Nitrogens.Split(' '))
+        foreach (var withHydrogens in (bool[])[true, false])
+            data.Add(cation.Residue, nitrogen, withHydrogens);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(ChargedNitrogens))]
+    public void ACationsChargeOnAnyOfItsNitrogensKeepsItsOneChargeAndEveryNitrogenDonatesAndNoneAccepts(
+        string residue,
+        string charged,
+        bool withHydrogens
+    )
+    {
+        var cation = SharedCations.Single(found => found.Residue == residue);
+        var what = $"{cation.Name}, charged on {charged}, {(withHydrogens ? "with" : "without")} hydrogens";
+        var ion = ReadIon(
+            residue,
+            line => withHydrogens || line[76..78] != " H",
+            name => name == charged ? "1+" : null,
+            what
+        );
+
+        Assert.True(ion.Charges.Sum() == 1, what);
+        Assert.True(ion.Charges[ion.Named(charged)] == 1, what);
+        foreach (var nitrogen in cation.Nitrogens.Split(' '))
+        {
+            var donates = !cation.Bare.Split(' ').Contains(nitrogen);
+            Assert.True(ion.RolesOf(nitrogen) == (donates, false), $"{what}: {nitrogen}");
+        }
+    }
+
+    /// <summary>
+    /// An anion's equal oxygens with the file's charge on each in turn, and a nitro group's nitrogen charged beside it:
+    /// the charged oxygen keeps its single bond, and every oxygen of the set takes and none gives.
+    /// </summary>
+    [Theory]
+    [InlineData("ACT", "acetate, CC(=O)[O-]", "O1 O2", "O1", "")]
+    [InlineData("ACT", "acetate, CC(=O)[O-]", "O1 O2", "O2", "")]
+    [InlineData("NMT", "nitromethane, C[N+](=O)[O-]", "O1 O2", "O1", "N1")]
+    [InlineData("NMT", "nitromethane, C[N+](=O)[O-]", "O1 O2", "O2", "N1")]
+    [InlineData("MSU", "methanesulfonate, CS(=O)(=O)[O-]", "O1 O2 O3", "O1", "")]
+    [InlineData("MSU", "methanesulfonate, CS(=O)(=O)[O-]", "O1 O2 O3", "O2", "")]
+    [InlineData("MSU", "methanesulfonate, CS(=O)(=O)[O-]", "O1 O2 O3", "O3", "")]
+    public void AnAnionsChargeOnAnyOfItsEqualOxygensLeavesEachOfThemAnAcceptorOnly(
+        string residue,
+        string name,
+        string oxygens,
+        string charged,
+        string cation
+    )
+    {
+        var what = $"{name}, charged on {charged}";
+        var ion = ReadIon(
+            residue,
+            _ => true,
+            atom =>
+                atom == charged ? "1-"
+                : atom == cation ? "1+"
+                : null,
+            what
+        );
+
+        Assert.True((ion.Model.Valence(ion.Named(charged)), ion.Charges[ion.Named(charged)]) == (1, -1), what);
+        foreach (var oxygen in oxygens.Split(' '))
+            Assert.True(ion.RolesOf(oxygen) == (false, true), $"{what}: {oxygen}");
+    }
+
+    /// <summary>
+    /// One ion of the fixture with the file's charges that <paramref name="chargeOf" /> gives by atom name, read with no
+    /// issue and no atom over its valence.
+    /// </summary>
+    private static Ion ReadIon(string residue, Func<string, bool> keeps, Func<string, string?> chargeOf, string what)
+    {
+        var text = Ions.KeepLines(line => line.StartsWith("HETATM") && line[17..20] == residue && keeps(line))
+            .Split('\n')
+            .Select(line => chargeOf(line[12..16].Trim()) is { } charge ? line[..78] + charge : line);
+        var file = Read(string.Join('\n', text) + "\nEND\n", "a.pdb");
+        var model = file.Models[0];
+        var data = model.Data;
+        var charges = Enumerable.Range(0, model.AtomCount).Select(atom => data.ChargeOf(atom) ?? 0).ToArray();
+
+        Assert.True(
+            file.Report.Issues.Count == 0,
+            $"{what}: {string.Join(" | ", file.Report.Issues.Select(issue => issue.Message))}"
+        );
+        Assert.All(
+            Enumerable.Range(0, model.AtomCount),
+            atom =>
+                Assert.True(
+                    model.Valence(atom) <= Valence.GetMaxBondCount(data.AtomicNumbers[atom], charges[atom]),
+                    $"{what}: {model.Label(atom)}"
+                )
+        );
+        return new Ion(model, residue, charges, new Detectors(model).HydrogenBonds());
+    }
+
+    private sealed record Ion(Model Model, string Residue, int[] Charges, HydrogenBondingAlgorithmResult Roles)
+    {
+        public int Named(string name) => Model.AtomAt($"{Residue}{Model.Data.ResidueSerials[0].Value}.{name}");
+
+        public (bool Donates, bool Accepts) RolesOf(string name) =>
+            (
+                Roles.PotentialHydrogenBondDonors.Contains(Named(name)),
+                Roles.PotentialHydrogenBondAcceptors.Contains(Named(name))
+            );
     }
 
     [Fact]

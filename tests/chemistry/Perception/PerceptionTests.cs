@@ -455,12 +455,57 @@ public sealed class PerceptionTests
     }
 
     /// <summary>
+    /// The file's charge on any nitrogen of an arginine's guanidinium or a protonated histidine's ring stays, and the
+    /// double bond comes to it from the nitrogen that the template charges, which then takes no charge of its own.
+    /// </summary>
+    [Theory]
+    [InlineData("ARG", "CZ", "NH1", "NE NH2")]
+    [InlineData("ARG", "CZ", "NE", "NH1 NH2")]
+    [InlineData("ARG", "CZ", "NH2", "NE NH1")]
+    [InlineData("HIP", "CE1", "NE2", "ND1")]
+    [InlineData("HIP", "CE1", "ND1", "NE2")]
+    public void AFilesChargeOnAnyNitrogenOfASharedCationMovesTheDoubleBond(
+        string residue,
+        string centre,
+        string charged,
+        string others
+    )
+    {
+        var source = residue == "ARG" ? "ARG A  42" : "HIS A  68";
+        var lines = TextOf("1ubi.pdb.gz")
+            .Split('\n')
+            .Where(line => line.StartsWith("ATOM  ") && line[17..26] == source)
+            .Select(line => line[..17] + residue + line[20..])
+            .Select(line => line[12..16].Trim() == charged ? line[..78] + "1+" : line);
+        var model = ReadModel(string.Join('\n', lines) + "\nEND\n", "a.pdb");
+        var data = model.Data;
+        int At(string name) => model.AtomsWhere(atom => data.AtomNames[atom].Value == name)[0];
+        int Order(string name) =>
+            (int)model.Bonding.Bonds.Single(bond => bond.Contains(At(name)) && bond.Contains(At(centre))).Type;
+        int Charge(string name) => data.ChargeOf(At(name)) ?? 0;
+
+        Assert.Equal((2, 1), (Order(charged), Charge(charged)));
+        Assert.All(others.Split(' '), other => Assert.Equal((1, 0), (Order(other), Charge(other))));
+    }
+
+    /// <summary>
     /// A neighbour in several alternate locations is one neighbour, counted by its strongest bond: an atom bonded to
     /// each location of one atom is no atom over its valence.
     /// </summary>
     [Theory]
-    [InlineData("6zu5.cif.gz")]
+    [InlineData("1a8o.cif.gz")]
+    [InlineData("1a8o.pdb.gz")]
+    [InlineData("1ejg.pdb.gz")]
+    [InlineData("1hpv.pdb.gz")]
+    [InlineData("1lcd.cif.gz")]
+    [InlineData("1ni7.pdb.gz")]
+    [InlineData("1tii.pdb.gz")]
+    [InlineData("1ubi.pdb.gz")]
+    [InlineData("3mht.pdb.gz")]
     [InlineData("3o21.pdb.gz")]
+    [InlineData("4cup.cif.gz")]
+    [InlineData("5eep.pdb.gz")]
+    [InlineData("6zu5.cif.gz")]
     public void EveryOxygenAndNitrogenIsWithinItsValence(string sample)
     {
         var model = Samples.Model(sample);

@@ -46,6 +46,47 @@ public sealed class DetectorChemistryTests
         bool acceptor
     ) => Assert.Equal((donor ? 1 : 0, acceptor), Roles(new ModelSketch().Residue(residue, type).Atom(atom)));
 
+    /// <summary>
+    /// A histidine's ring nitrogens, each as (donor, acceptor): plain HIS leaves open which holds the hydrogen, its other
+    /// names say, and a charge on either ring nitrogen, as a file or both hydrogens give it, makes both hold one.
+    /// </summary>
+    [Theory]
+    [InlineData("HIS", null, "ND1 NE2", "ND1 NE2")]
+    [InlineData("HID", null, "ND1", "NE2")]
+    [InlineData("HSD", null, "ND1", "NE2")]
+    [InlineData("HIE", null, "NE2", "ND1")]
+    [InlineData("HSE", null, "NE2", "ND1")]
+    [InlineData("HIP", null, "ND1 NE2", "")]
+    [InlineData("HSP", "ND1", "ND1 NE2", "")]
+    [InlineData("HIS", "ND1", "ND1 NE2", "")]
+    [InlineData("HIS", "NE2", "ND1 NE2", "")]
+    public void A_histidines_ring_nitrogens_give_where_they_hold_a_hydrogen_and_take_where_they_do_not(
+        string residue,
+        string? charged,
+        string donors,
+        string acceptors
+    )
+    {
+        var sketch = new ModelSketch()
+            .Residue(residue, Protein)
+            .Atom("ND1", charge: charged == "ND1" ? (sbyte)1 : null)
+            .Atom("CE1")
+            .Bond()
+            .Atom("NE2", charge: charged == "NE2" ? (sbyte)1 : null)
+            .Bond();
+        var result = Run(sketch).HydrogenBonds();
+        string Names(IEnumerable<int> atoms) =>
+            string.Join(
+                ' ',
+                atoms.Where(atom => atom != 1).Distinct().Order().Select(atom => atom == 0 ? "ND1" : "NE2")
+            );
+
+        Assert.Equal(
+            (donors, acceptors),
+            (Names(result.PotentialHydrogenBondDonors), Names(result.PotentialHydrogenBondAcceptors))
+        );
+    }
+
     /// <summary>Single bonds only: the hydrogens that the file leaves out are implied by the usual valence.</summary>
     [Theory]
     [InlineData("O", "C", 1, true)]

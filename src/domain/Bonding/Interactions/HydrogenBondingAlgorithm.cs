@@ -66,6 +66,20 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
         ("TYR", "OH")
     );
 
+    private static readonly FrozenSet<(ResidueName, AtomName)> HistidineRingNitrogens = NameSets.Sites(
+        ("HIS HID HIE HIP HSD HSE HSP", "ND1 NE2")
+    );
+
+    /// <summary>Histidines whose names say which ring nitrogens hold a hydrogen; plain HIS leaves it open.</summary>
+    private static readonly FrozenSet<ResidueName> NamedTautomers = NameSets.Residues("HID HSD HIE HSE HIP HSP");
+
+    /// <summary>The ring nitrogens that hold a hydrogen by those names.</summary>
+    private static readonly FrozenSet<(ResidueName, AtomName)> NamedRingHydrogens = NameSets.Sites(
+        ("HID HSD", "ND1"),
+        ("HIE HSE", "NE2"),
+        ("HIP HSP", "ND1 NE2")
+    );
+
     private static readonly FrozenSet<(ResidueName, AtomName)> NucleicDonors = NameSets.Sites(
         ("DA A", "N6"),
         ("DC C", "N4"),
@@ -129,7 +143,8 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
         if (atoms.Substructures[atom].IsProtein())
             return atoms.IsAny(atom, [Nitrogen, Oxygen])
                 && !IsBackboneNitrogen(atoms, atom)
-                && !ExcludedProteinAcceptors.Contains(site);
+                && !ExcludedProteinAcceptors.Contains(site)
+                && HistidineHydrogen(atoms, atom, site) is not true;
         if (atoms.Substructures[atom].IsNucleic())
             return atoms.Is(atom, Oxygen) || NucleicAcceptors.Contains(site);
 
@@ -164,13 +179,35 @@ public sealed class HydrogenBondingAlgorithm(ISpatialSearch spatialSearch) : IHy
 
         var site = (Residue: atoms.ResidueNames[atom], Atom: atoms.AtomNames[atom]);
         if (atoms.Substructures[atom].IsProtein())
-            return ProteinDonors.Contains(site) || (IsBackboneNitrogen(atoms, atom) && site.Residue != Proline);
+            return (HistidineHydrogen(atoms, atom, site) ?? ProteinDonors.Contains(site))
+                || (IsBackboneNitrogen(atoms, atom) && site.Residue != Proline);
         if (atoms.Substructures[atom].IsNucleic())
             return NucleicDonors.Contains(site);
 
         return NameSets.Water.Contains(site.Residue)
             || LigandHydrogenBondRoles.CanDonate(atoms, atom, atoms.ChargeOf(atom));
     }
+
+    /// <summary>
+    /// Whether a histidine's ring nitrogen holds a hydrogen, or null where it is no such nitrogen or the structure does
+    /// not say. A positive charge on either ring nitrogen makes the ring an imidazolium, whose nitrogens both hold one.
+    /// </summary>
+    private static bool? HistidineHydrogen(IAtomColumns atoms, int atom, (ResidueName, AtomName) site)
+    {
+        if (!HistidineRingNitrogens.Contains(site))
+            return null;
+        if (atoms.ChargeOf(atom) > 0 || RingSisters(atoms, atom).Any(sister => atoms.ChargeOf(sister) > 0))
+            return true;
+        return NamedTautomers.Contains(site.Item1) ? NamedRingHydrogens.Contains(site) : null;
+    }
+
+    /// <summary>The nitrogens two bonds away, through the ring's CE1.</summary>
+    private static IEnumerable<int> RingSisters(IAtomColumns atoms, int atom) =>
+        from between in atoms.Bonds.GetBondedAtoms(atom)
+        where atoms.Is(between.Atom, Carbon)
+        from sister in atoms.Bonds.GetBondedAtoms(between.Atom)
+        where sister.Atom != atom && atoms.Is(sister.Atom, Nitrogen)
+        select sister.Atom;
 
     private static bool IsBackboneNitrogen(IAtomColumns atoms, int atom) =>
         atoms.Is(atom, Nitrogen) && atoms.AtomNames[atom].IsNitrogen;

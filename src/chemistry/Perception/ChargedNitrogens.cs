@@ -1,0 +1,206 @@
+using System.Runtime.InteropServices;
+
+namespace Tavrel.Chemistry.Perception;
+
+/// <summary>
+/// The nitrogens of an amidinium, a guanidinium or a protonated imidazole share one charge, and a file may draw it on
+/// any of them. Where its charge lands on a nitrogen that the bond orders leave single, the double bond comes to that
+/// nitrogen from a sister that the file leaves uncharged, so that the group keeps its one charge.
+/// </summary>
+internal static class ChargedNitrogens
+{
+    /// <summary>The longest path shifted, in double bonds: three carry a charge across a six-membered ring.</summary>
+    private const int MaxShiftedBonds = 3;
+
+    /// <summary>
+    /// For standard residues, whose orders and charges come from their templates: the double bond comes from the
+    /// sister that its template charges as the file charges the other, and that charge is then not given.
+    /// </summary>
+    /// <param name="counts">The molecule's, which follow the orders as they change.</param>
+    public static void Balance(Molecule molecule, ResidueList residues, BondCounts counts)
+    {
+        var charged = new HashSet<int>();
+        for (var atom = 0; atom < molecule.Atoms.Length; atom++)
+        {
+            if (
+                molecule.Atoms[atom] is { Charge: > 0 }
+                && molecule.Atoms[atom].Element == AtomicNumber.Nitrogen
+                && residues.SlotOf(atom) is >= 0 and var slot
+                && residues.Of(atom).Template!.ChargeOf(slot) is null or 0
+            )
+                charged.Add(atom);
+        }
+
+        if (charged.Count == 0)
+            return;
+        var bonds = CollectionsMarshal.AsSpan(molecule.Bonds);
+        var singlesOf = new Dictionary<int, List<int>>();
+        for (var i = 0; i < bonds.Length; i++)
+        {
+            if (bonds[i].Type != BondType.Single)
+                continue;
+            if (charged.Contains(bonds[i].Atom1))
+                Add(bonds[i].Atom2, i);
+            else if (charged.Contains(bonds[i].Atom2))
+                Add(bonds[i].Atom1, i);
+        }
+
+        var given = new HashSet<int>();
+        for (var i = 0; i < bonds.Length; i++)
+        {
+            if (bonds[i].Type != BondType.Double)
+                continue;
+            foreach (
+                var (centre, sister) in (ReadOnlySpan<(int, int)>)
+                    [(bonds[i].Atom1, bonds[i].Atom2), (bonds[i].Atom2, bonds[i].Atom1)]
+            )
+            {
+                if (!singlesOf.TryGetValue(centre, out var singles) || !IsSister(sister))
+                    continue;
+                // Alternate locations of one nitrogen each take the double bond from the sister that they coexist with.
+                foreach (var single in singles)
+                {
+                    var nitrogen = bonds[single].GetOtherAtom(centre);
+                    if (
+                        given.Contains(nitrogen)
+                        || !molecule.Atoms[nitrogen].CoexistsWith(molecule.Atoms[sister])
+                        || molecule.Atoms[nitrogen].Charge
+                            != residues.Of(sister).Template!.ChargeOf(residues.SlotOf(sister))
+                        || !ReferenceEquals(residues.Of(nitrogen), residues.Of(sister))
+                        || counts.Valences[nitrogen] > 3
+                    )
+                        continue;
+                    bonds[single] = bonds[single] with { Type = BondType.Double };
+                    bonds[i] = bonds[i] with { Type = BondType.Single };
+                    (counts.Valences[nitrogen], counts.Valences[sister]) = (
+                        counts.Valences[nitrogen] + 1,
+                        counts.Valences[sister] - 1
+                    );
+                    molecule.Atoms[sister].Charge = 0;
+                    given.Add(nitrogen);
+                    break;
+                }
+            }
+        }
+
+        void Add(int centre, int bond) =>
+            (CollectionsMarshal.GetValueRefOrAddDefault(singlesOf, centre, out _) ??= []).Add(bond);
+
+        bool IsSister(int atom) =>
+            molecule.Atoms[atom].Element == AtomicNumber.Nitrogen
+            && molecule.Atoms[atom].Charge is null
+            && residues.SlotOf(atom) is >= 0 and var slot
+            && residues.Of(atom).Template!.ChargeOf(slot) > 0;
+    }
+
+    /// <summary>
+    /// For small molecules, whose orders come from their geometry: the double bonds shift along the path of alternating
+    /// bonds from the file's charged nitrogen to a sister that the file leaves uncharged, directly across an amidine's
+    /// carbon or through a ring, as in 4-aminopyridinium, and a charge that the perception gave the sister goes. Where
+    /// the file gives hydrogens and the carbon between has a bond too few, as the perception may leave a cyclic
+    /// amidinium, that bond becomes the double one. A move that would leave an atom over its valence is not made.
+    /// </summary>
+    /// <param name="valence">The molecule's, which follows the orders as they change.</param>
+    /// <param name="fileCharges">By atom, the charges that the file gives.</param>
+    public static void Repair(Molecule molecule, AtomValence valence, int?[] fileCharges)
+    {
+        var bonds = molecule.Bonds;
+        var hasHydrogens = false;
+        foreach (ref readonly var atom in molecule.Atoms)
+            hasHydrogens |= atom.IsHydrogen;
+        var (path, visited) = (new List<int>(), new HashSet<int>());
+        for (var nitrogen = 0; nitrogen < molecule.Atoms.Length; nitrogen++)
+        {
+            if (
+                molecule.Atoms[nitrogen].Element != AtomicNumber.Nitrogen
+                || fileCharges[nitrogen] is not > 0
+                || valence.BondsOf(nitrogen).Any(bond => bonds[bond].Type != BondType.Single)
+            )
+                continue;
+            foreach (var to in valence.BondsOf(nitrogen))
+            {
+                var centre = bonds[to].GetOtherAtom(nitrogen);
+                if (!IsCarbon(centre))
+                    continue;
+                (path, visited) = ([to], [nitrogen, centre]);
+                if (Shift(nitrogen, centre) || Fill(to, centre))
+                    break;
+            }
+        }
+
+        // From the atom, a double bond and, unless it ends at the sister, a single bond on to a carbon, and so on.
+        bool Shift(int nitrogen, int atom)
+        {
+            foreach (var from in valence.BondsOf(atom).Where(bond => bonds[bond].Type == BondType.Double))
+            {
+                var next = bonds[from].GetOtherAtom(atom);
+                if (!visited.Add(next))
+                    continue;
+                path.Add(from);
+                if (IsSister(next) && TryFlip(nitrogen, next))
+                    return true;
+                if (IsCarbon(next) && path.Count < 2 * MaxShiftedBonds)
+                {
+                    foreach (var single in valence.BondsOf(next).Where(bond => bonds[bond].Type == BondType.Single))
+                    {
+                        var onward = bonds[single].GetOtherAtom(next);
+                        if (!IsCarbon(onward) || !visited.Add(onward))
+                            continue;
+                        path.Add(single);
+                        if (Shift(nitrogen, onward))
+                            return true;
+                        path.RemoveAt(path.Count - 1);
+                        visited.Remove(onward);
+                    }
+                }
+
+                path.RemoveAt(path.Count - 1);
+                visited.Remove(next);
+            }
+
+            return false;
+        }
+
+        bool TryFlip(int nitrogen, int sister)
+        {
+            var charge = molecule.Atoms[sister].Charge;
+            Flip();
+            molecule.Atoms[sister].Charge = fileCharges[sister];
+            if (!valence.IsOver(nitrogen) && !valence.IsOver(sister))
+                return true;
+            Flip();
+            molecule.Atoms[sister].Charge = charge;
+            return false;
+        }
+
+        void Flip()
+        {
+            foreach (var bond in path)
+            {
+                var type = bonds[bond].Type == BondType.Single ? BondType.Double : BondType.Single;
+                bonds[bond] = bonds[bond] with { Type = type };
+            }
+        }
+
+        bool Fill(int to, int centre)
+        {
+            var between = valence
+                .BondsOf(centre)
+                .Any(bond =>
+                    bond != to && molecule.Atoms[bonds[bond].GetOtherAtom(centre)].Element == AtomicNumber.Nitrogen
+                );
+            if (!hasHydrogens || !between || valence.SumOf(centre) != 3)
+                return false;
+            bonds[to] = bonds[to] with { Type = BondType.Double };
+            if (!valence.IsOver(bonds[to].GetOtherAtom(centre)))
+                return true;
+            bonds[to] = bonds[to] with { Type = BondType.Single };
+            return false;
+        }
+
+        bool IsCarbon(int atom) => molecule.Atoms[atom].Element == AtomicNumber.Carbon;
+
+        bool IsSister(int atom) =>
+            molecule.Atoms[atom].Element == AtomicNumber.Nitrogen && fileCharges[atom] is null or 0;
+    }
+}
