@@ -223,10 +223,11 @@ public sealed class RepresentationJourneys
             (TavoButton)journey.Find("type-foldout").FindAll<TavoButton>().Single(chip => chip.Text == type);
 
         var ion = Chip("Ion");
-        journey.Click(ion);
-        journey.Until(() => !ion.Enabled, "the ion chip is off once it has found nothing");
+        journey.Until(() => !ion.Enabled, "the ion chip is off before any press, as 1hpv holds none");
         const string Reason = "Nothing shown matches this, so there is no component to make of it.";
         Assert.Equal(Reason, ion.OffReason);
+        Assert.True(Chip("Protein").Enabled);
+        journey.MoveMouse(journey.CenterOf(ion));
         journey.Until(() => journey.ShowsText(Reason), "the chip says why");
         journey.Screenshot($"ion-chip-{rig[6..]}");
         journey.Linger(20);

@@ -417,7 +417,8 @@ public sealed class RigJourneys
 
     /// <summary>
     /// A frame whose corners lie off the view is seen only as stray lines across it, so a structure is framed under the
-    /// pointer once its whole box is in view.
+    /// pointer once its whole box is in view. The box holds what is drawn, not the hidden waters, so at the starting
+    /// zoom it is in view.
     /// </summary>
     [Theory]
     [InlineData("--rig=screen")]
@@ -431,27 +432,32 @@ public sealed class RigJourneys
         var box = entry
             .Object.GetAllInChildren<Infrastructure.Display.EntryRendering.WireframeBoxRenderer>(includeInactive: true)
             .First(box => box.Text == name);
+        Assert.True(entry.Frame.CurrentValue.Size.X < entry.Bounds.CurrentValue.Size.X, "the waters are left out");
+
+        Assert.True(IsWhollyInView(journey, entry), "the drawn structure lies in view at the start");
+        // The screen rig's trackball follows the mouse from where it was.
+        journey.MoveMouse(new Vector2(1500, 100));
+        journey.MoveMouse(journey.PixelOf(journey.Scene.GetContentBounds()!.Value.Center));
+        journey.Until(() => box.Enabled, $"{name} is framed under the mouse at the starting zoom");
+        journey.Screenshot($"hover-box-whole-{rig[6..]}");
+        journey.MoveMouse(new Vector2(1500, 100));
+        journey.Until(() => !box.Enabled, "the pointer has left it");
 
         // In front of the camera, but wider than the screen.
-        ScaleDownUntil(journey, () => Corners(journey, entry).All(seen => seen.Z > 0));
-        Assert.False(IsWhollyInView(journey, entry), "the box runs off the screen");
+        ScaleUntil(journey, +1, () => !IsWhollyInView(journey, entry));
+        Assert.True(Corners(journey, entry).All(seen => seen.Z > 0), "the box lies in front of the camera");
         journey.Hover(journey.AtomsInView()[0]);
         journey.Linger(30);
         Assert.False(box.Enabled);
-
-        ScaleDownUntilWhollyInView(journey, entry);
-        journey.Hover(journey.AtomsInView()[0]);
-        journey.Until(() => box.Enabled, $"{name} is framed under the mouse");
-        journey.Screenshot($"hover-box-whole-{rig[6..]}");
     }
 
     private static EntryRenderer EntryNamed(Journey journey, string name) =>
         journey.Scene.Object.GetAllInChildren<EntryRenderer>().Single(entry => entry.EntryName.CurrentValue == name);
 
-    /// <summary>The corners of the entry's box in the camera's view: across it from 0 to 1, and their distance.</summary>
+    /// <summary>The corners of the box that frames the entry in the camera's view: across it from 0 to 1, and their distance.</summary>
     private static IEnumerable<Vector3> Corners(Journey journey, EntryRenderer entry)
     {
-        var (bounds, view) = (entry.Bounds.CurrentValue, journey.World.MainCamera!.View);
+        var (bounds, view) = (entry.Frame.CurrentValue, journey.World.MainCamera!.View);
         return Enumerable
             .Range(0, 8)
             .Select(i => bounds.Min + new Vector3(i & 1, i >> 1 & 1, i >> 2) * bounds.Size)
@@ -462,10 +468,12 @@ public sealed class RigJourneys
         Corners(journey, entry).All(seen => seen is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 });
 
     private static void ScaleDownUntilWhollyInView(Journey journey, EntryRenderer entry) =>
-        ScaleDownUntil(journey, () => IsWhollyInView(journey, entry));
+        ScaleUntil(journey, -1, () => IsWhollyInView(journey, entry));
 
-    private static void ScaleDownUntil(
+    /// <param name="notches">Of the wheel at each step: more scales up, less down.</param>
+    private static void ScaleUntil(
         Journey journey,
+        float notches,
         Func<bool> condition,
         [CallerArgumentExpression(nameof(condition))] string what = ""
     )
@@ -477,7 +485,7 @@ public sealed class RigJourneys
             {
                 if (condition())
                     return true;
-                journey.Wheel(-1);
+                journey.Wheel(notches);
                 return false;
             },
             what

@@ -3,6 +3,8 @@ using Tavrel.Application.Rotamers;
 using Tavrel.Application.Selections;
 using Tavrel.Application.Workspaces;
 using Tavrel.Engine.Input;
+using Tavrel.Infrastructure.Tools.Menus;
+using Tavrel.Infrastructure.UI;
 using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
 using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
 
@@ -54,6 +56,8 @@ public sealed class RotamerJourneys : IDisposable
         Assert.Equal((Tool.Rotamer, Mode.Rotamer), (Tools.EditingToolOwner.Value!.Value, Tools.CurrentMode.Value));
         Assert.True(session.Analysis.Evaluations[0].IsOriginal);
         _journey.Until(() => _journey.ShowsText("Orig."));
+        var save = (TavoButton)_journey.Find("save-button");
+        Assert.Equal((false, RotamerToolMenu.NothingToSaveReason), (save.Enabled, save.OffReason));
 
         // The keys step through the open tab's session, which a change of the workspace may compute again meanwhile.
         var count = session.Analysis.Evaluations.Count;
@@ -64,6 +68,7 @@ public sealed class RotamerJourneys : IDisposable
         _journey.Until(() => CurrentRotamer() == 1, "E steps on past the first");
         var wanted = session.Analysis.Evaluations[1].Rotamer.ChiAngles[0];
         _journey.Until(() => MathF.Abs(EditedChi1(serial) - wanted) < 0.1f, "the editable model takes the rotamer");
+        _journey.Until(() => save.Enabled, "a chosen rotamer can be saved");
 
         var into = name == "LYS" ? "ARG" : "LYS";
         _journey.Click("mutate-dropdown");

@@ -42,6 +42,9 @@ public sealed class EntryViewModel : IDisposable
     public ReactiveProperty<EntryPose> Transform { get; } =
         new SynchronizedReactiveProperty<EntryPose>(new(default, Quaternion.Identity, false, null));
     public ReactiveProperty<AxisAlignedBox> Bounds { get; } = new SynchronizedReactiveProperty<AxisAlignedBox>();
+
+    /// <summary>The box around what the entry draws, in its own frame; null while it draws nothing.</summary>
+    public ReactiveProperty<AxisAlignedBox?> DrawnBounds { get; } = new SynchronizedReactiveProperty<AxisAlignedBox?>();
     public ReactiveProperty<bool> Hovered { get; } = new SynchronizedReactiveProperty<bool>();
     public ReactiveProperty<string> Name { get; } = new SynchronizedReactiveProperty<string>("");
     public ReactiveProperty<bool> HiddenByOverload { get; } = new SynchronizedReactiveProperty<bool>();
@@ -55,6 +58,7 @@ public sealed class EntryViewModel : IDisposable
 
     public Observable<EntryPose> TransformObservable => Transform;
     public Observable<AxisAlignedBox> BoundsObservable => Bounds;
+    public Observable<AxisAlignedBox?> DrawnBoundsObservable => DrawnBounds;
     public Observable<bool> HoveredObservable => Hovered;
     public Observable<string> NameObservable => Name;
     public Observable<bool> IsInPlaybackObservable => _isInPlayback;
@@ -150,6 +154,8 @@ public sealed class EntryViewModel : IDisposable
         Transform.OnNext(new EntryPose(position, rotation, notify, sceneWorldMatrix));
 
     public void SetBounds(AxisAlignedBox bounds) => Bounds.Value = bounds;
+
+    public void SetDrawnBounds(AxisAlignedBox? bounds) => DrawnBounds.Value = bounds;
 
     public void SetName(string name) => Name.Value = name;
 

@@ -44,14 +44,15 @@ public sealed partial class RenderingViewModel
 
     private void UpdateComponentVisibleAtoms(ComponentDiff diff, ModelSelection[] selection)
     {
-        var atoms = Shown<Atomistic>(diff).LastOrDefault() is { } atomistic
-            ? selection.Select(model => model.WithHydrogens(atomistic.HydrogenRenderMode))
+        ModelSelection[] atoms = Shown<Atomistic>(diff).LastOrDefault() is { } atomistic
+            ? [.. selection.Select(model => model.WithHydrogens(atomistic.HydrogenRenderMode))]
             : [];
-        var anchors = Shown<Ribbon>(diff).Any()
-            ? selection.Select(model => model.Where(atom => RibbonResidue.IsAnchor(model.Model, atom)))
+        ModelSelection[] anchors = Shown<Ribbon>(diff).Any()
+            ? [.. selection.Select(model => model.Where(atom => RibbonResidue.IsAnchor(model.Model, atom)))]
             : [];
         _visibleAtoms = With(_visibleAtoms, diff.Id, new(atoms));
         _visibleRibbonResidues = With(_visibleRibbonResidues, diff.Id, new(anchors));
+        UpdateComponentDrawnBox(diff.Id, atoms, anchors, Shown<MolecularSurface>(diff).Any() ? selection : []);
     }
 
     private void RemoveVisibleAtoms(int componentId, EntrySerial[] entries)
@@ -66,11 +67,13 @@ public sealed partial class RenderingViewModel
             componentId,
             _visibleRibbonResidues.GetValueOrDefault(componentId)?.Without(entries)
         );
+        RemoveDrawnBox(componentId, entries);
     }
 
     private void PublishVisibleAtoms()
     {
         _publishedAtoms.OnNext(_visibleAtoms);
         _publishedRibbonResidues.OnNext(_visibleRibbonResidues);
+        PublishDrawnBounds();
     }
 }

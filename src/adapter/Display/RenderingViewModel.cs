@@ -208,6 +208,7 @@ public sealed partial class RenderingViewModel(
         _componentLoads.Clear();
         _surfaceLoads.Clear();
         _visibleAtoms = _visibleRibbonResidues = [];
+        _drawnBoxes = [];
         PublishVisibleAtoms();
         _atomisticHighlights.Clear();
         _ribbonHighlights.Clear();

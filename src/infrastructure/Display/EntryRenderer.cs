@@ -24,6 +24,8 @@ public sealed partial class EntryRenderer(SurfaceCacheFolder surfaceCacheFolder)
 
     private readonly ReactiveProperty<string> _entryName = new("");
     private readonly ReactiveProperty<Bounds> _bounds = new();
+    private readonly ReactiveProperty<Bounds?> _drawnBounds = new();
+    private readonly ReactiveProperty<Bounds> _frame = new();
     private readonly SynchronizedReactiveProperty<bool> _isInPlayback = new();
     private readonly ReactiveProperty<bool> _hiddenByOverload = new();
     private readonly ReactiveProperty<SceneId> _sceneId = new();
@@ -67,6 +69,12 @@ public sealed partial class EntryRenderer(SurfaceCacheFolder surfaceCacheFolder)
     public ReadOnlyReactiveProperty<Bounds> Bounds => _bounds;
     public bool HasBounds => _bounds.Value.Size.LengthSquared() >= SmallestSizeSquared;
 
+    /// <summary>
+    /// In the entry's own frame: the box around what it draws, which a hover frames, or its whole box while it draws
+    /// nothing.
+    /// </summary>
+    public ReadOnlyReactiveProperty<Bounds> Frame => _frame;
+
     /// <summary>Changes on the thread that starts or stops the playback, in step with the render data.</summary>
     public ReadOnlyReactiveProperty<bool> IsInPlayback => _isInPlayback;
     public ReadOnlyReactiveProperty<bool> HiddenByOverload => _hiddenByOverload;
@@ -92,6 +100,14 @@ public sealed partial class EntryRenderer(SurfaceCacheFolder surfaceCacheFolder)
         Object.LocalPose = new Pose(viewModel.GetPosition(), viewModel.GetRotation());
 
         this.FollowLatest(viewModel.BoundsObservable, box => _bounds.Value = new Bounds(box.Center, box.Extents));
+        this.FollowLatest(
+            viewModel.DrawnBoundsObservable,
+            box => _drawnBounds.Value = box is { } drawn ? new Bounds(drawn.Center, drawn.Extents) : null
+        );
+        _bounds
+            .CombineLatest(_drawnBounds, (whole, drawn) => drawn ?? whole)
+            .Subscribe(frame => _frame.Value = frame)
+            .AddTo(this);
         this.Follow(viewModel.NameObservable, name => _entryName.Value = name);
         viewModel.IsInPlaybackObservable.Subscribe(playing => _isInPlayback.Value = playing).AddTo(this);
         this.FollowLatest(viewModel.HiddenByOverload, hidden => _hiddenByOverload.Value = hidden);

@@ -84,7 +84,7 @@ public sealed class RepresentationMenu(
             RenamePrompt = new RenamePrompt(Popup("RenamePopup")).AddTo(Disposables),
             RepresentationsPopup = new(Popup("RepresentationTogglePopup"), colors, viewModel),
             DistanceFilterPopup = new(Popup("DistanceFilterPopup")),
-            CreateComponentPopup = new(Popup("CreateComponentPopup")),
+            CreateComponentPopup = new CreateComponentPopup(Popup("CreateComponentPopup"), World.MainThread).Build(),
             AlignPopup = new StructureAlignmentPopup(
                 Popup("StructureAlignmentPopup"),
                 alignment,
@@ -156,7 +156,8 @@ public sealed class RepresentationMenu(
                     viewModel.GetEntryNames(),
                     entryData: null,
                     create,
-                    made => viewModel.CreateComponent(made.EntryIndices, made.Name, made.Filter!)
+                    made => viewModel.CreateComponent(made.EntryIndices, made.Name, made.Filter!),
+                    made => viewModel.ComponentMatches(made.EntryIndices, made.Filter!)
                 )
         );
     }

@@ -18,7 +18,7 @@ using LigandModel = Tavrel.GraphQLClient.LigandModel;
 namespace Tavrel.Server.Scenes;
 
 /// <summary>How an entry looks before anybody has styled it.</summary>
-public sealed class DefaultComponents(ModelStore models, Guesses guesses)
+public sealed partial class DefaultComponents(ModelStore models, Guesses guesses)
 {
     /// <summary>A shorter polymer has no fold for a cartoon to show.</summary>
     private const int MinCartoonResidues = 10;
@@ -82,10 +82,11 @@ public sealed class DefaultComponents(ModelStore models, Guesses guesses)
             var foreseen = ForeseenFor(entry, model, ligands);
             foreseen?.IsTaken = true;
             var wanted = foreseen?.Components.Value ?? [.. For(entry, model, ligands)];
+            var chainsBefore = ChainsBefore(transaction, scene, entry, model);
             foreach (var (name, filter, visualizations, hidden) in wanted)
             {
                 if (!held.Exists(component => component.Filter.Equals(filter)))
-                    scene.AddComponent(name, filter, visualizations, hidden);
+                    scene.AddComponent(name, filter, Following(visualizations, entry, chainsBefore), hidden);
             }
             models.LetGoOfSaved(stored);
         }
@@ -431,14 +432,16 @@ public sealed class DefaultComponents(ModelStore models, Guesses guesses)
         for (var i = 0; i < foreseen.Length; i++)
         {
             var (id, stored) = scenes[i];
-            foreseen[i] = new(id, stored, new(() => Change(stored, components, model)));
+            var chainsBefore = ChainsBefore(transaction, SceneStore.ToScene(stored), components.Entry, model);
+            foreseen[i] = new(id, stored, new(() => Change(stored, components, model, chainsBefore)));
         }
 
         return foreseen;
     }
 
     /// <summary>What <see cref="Add"/> makes of the scene as it is stored, for one entry, with its model and ligands.</summary>
-    private MadeScene Change(StoredScene stored, Foreseen components, Model model)
+    /// <param name="chainsBefore">As <see cref="ChainsBefore"/> counts them in the scene as it is stored.</param>
+    private MadeScene Change(StoredScene stored, Foreseen components, Model model, int? chainsBefore)
     {
         var scene = SceneStore.ToScene(stored);
         var entry = components.Entry;
@@ -456,7 +459,7 @@ public sealed class DefaultComponents(ModelStore models, Guesses guesses)
         foreach (var (name, filter, visualizations, hidden) in components.Components.Value)
         {
             if (!held.Exists(component => component.Filter.Equals(filter)))
-                scene.AddComponent(name, filter, visualizations, hidden);
+                scene.AddComponent(name, filter, Following(visualizations, entry, chainsBefore), hidden);
         }
 
         return SceneStore.Made(scene);

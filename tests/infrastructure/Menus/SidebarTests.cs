@@ -123,6 +123,24 @@ public sealed class SidebarTests : IDisposable
         Assert.False(_bench.Shows("tool-controls"));
     }
 
+    [Fact]
+    public void A_rail_buttons_tooltip_stands_beside_it_and_leaves_the_next_button_in_sight()
+    {
+        _bench.Add<RightSidebar>();
+        var (zund, next) = (_bench.Ui.Get("zund-button"), _bench.Ui.Get("microphone-button"));
+
+        _bench.Ui.Hover(zund);
+        _bench.Ui.Step();
+
+        var tooltip = _bench.Ui.Get<Tooltip>();
+        Assert.NotEmpty(tooltip.Text);
+        Assert.True(tooltip.WorldBounds.X >= zund.WorldBounds.Right, $"{tooltip.WorldBounds} over {zund.WorldBounds}");
+        Assert.True(
+            tooltip.WorldBounds.Intersect(next.WorldBounds).IsEmpty,
+            $"{tooltip.WorldBounds} over {next.WorldBounds}"
+        );
+    }
+
     /// <summary>A button that does nothing says why in its tooltip.</summary>
     [Theory]
     [InlineData(true, false, false, true, "Open ZUND")]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Representations.Popups;
@@ -12,7 +13,7 @@ public sealed class CreateComponentPopupTests
     {
         using var ui = PanelDriver.Load("CreateComponentPopup");
         ui.Panel.Viewport = new Vector2(800, 2000);
-        var popup = new CreateComponentPopup(ui.Get<TavoPopup>("create-component-popup"));
+        var popup = new CreateComponentPopup(ui.Get<TavoPopup>("create-component-popup"), new QueuedContext()).Build();
         string[] entries = [new('a', 300), new('b', 300)];
         CreateComponentEvent? made = null;
         popup.Open(
@@ -23,7 +24,8 @@ public sealed class CreateComponentPopupTests
             {
                 made = created;
                 return true;
-            }
+            },
+            _ => () => true
         );
         ui.Step();
 
@@ -42,11 +44,12 @@ public sealed class CreateComponentPopupTests
     }
 
     [Fact]
-    public void A_chip_that_finds_nothing_is_switched_off_with_the_reason_until_the_entries_that_narrow_it_change()
+    public void A_chip_that_finds_nothing_is_off_with_the_reason_from_the_start_until_the_entries_that_narrow_it_change()
     {
         using var ui = PanelDriver.Load("CreateComponentPopup");
         ui.Panel.Viewport = new Vector2(800, 2000);
-        var popup = new CreateComponentPopup(ui.Get<TavoPopup>("create-component-popup"));
+        var mainThread = new QueuedContext();
+        var popup = new CreateComponentPopup(ui.Get<TavoPopup>("create-component-popup"), mainThread).Build();
         List<string> asked = [];
         // Only the second entry holds ions.
         popup.Open(
@@ -57,25 +60,58 @@ public sealed class CreateComponentPopupTests
             {
                 asked.Add(created.Name);
                 return created.EntryIndices is [1];
-            }
+            },
+            looked => () => looked.EntryIndices is [1] || !looked.Name.EndsWith("Ion", StringComparison.Ordinal)
         );
         ui.Step();
+        ui.Get<Foldout>("type-foldout").Value = true;
+        mainThread.RunNext();
+        ui.Step();
+        var ion = ui.WithText("Ion").SelfAndAncestors().OfType<TavoButton>().First();
+        var protein = ui.WithText("Protein").SelfAndAncestors().OfType<TavoButton>().First();
+
+        Assert.Equal(
+            (false, CreateComponentPopup.NothingMatchesReason, true),
+            (ion.Enabled, ion.OffReason, protein.Enabled)
+        );
+        ui.Click(ion);
+        Assert.Empty(asked);
+        Assert.True(ui.Get<TavoPopup>("create-component-popup").IsOpen());
+
+        ui.WithText("Zinc site").SelfAndAncestors().OfType<TavoCheckbox>().First().Value = true;
+        mainThread.RunNext();
+        ui.Step();
+        Assert.True(ion.Enabled);
+        ui.Click(ion);
+        Assert.Equal(["Zinc site - Ion"], asked);
+    }
+
+    [Fact]
+    public void A_press_on_a_chip_before_its_look_answers_is_still_refused_with_the_reason()
+    {
+        using var ui = PanelDriver.Load("CreateComponentPopup");
+        ui.Panel.Viewport = new Vector2(800, 2000);
+        var popup = new CreateComponentPopup(ui.Get<TavoPopup>("create-component-popup"), new QueuedContext()).Build();
+        popup.Open(["1hpv"], null, ui.Root, _ => false, _ => () => false);
         ui.Get<Foldout>("type-foldout").Value = true;
         ui.Step();
         var ion = ui.WithText("Ion").SelfAndAncestors().OfType<TavoButton>().First();
 
         ui.Click(ion);
-        ui.Click(ion);
-        Assert.Equal(["Ion"], asked);
-        Assert.False(ion.Enabled);
-        Assert.Equal(CreateComponentPopup.NothingMatchesReason, ion.OffReason);
-        Assert.True(ui.Get<TavoPopup>("create-component-popup").IsOpen());
+        Assert.Equal((false, CreateComponentPopup.NothingMatchesReason), (ion.Enabled, ion.OffReason));
+    }
 
-        ui.WithText("Zinc site").SelfAndAncestors().OfType<TavoCheckbox>().First().Value = true;
-        ui.Step();
-        Assert.True(ion.Enabled);
-        ui.Click(ion);
-        Assert.Equal(["Ion", "Zinc site - Ion"], asked);
-        Assert.True(ion.Enabled);
+    /// <summary>Stands in for the main thread: what is posted runs when the test says.</summary>
+    private sealed class QueuedContext : SynchronizationContext
+    {
+        private readonly BlockingCollection<(SendOrPostCallback Work, object? State)> _posted = [];
+
+        public override void Post(SendOrPostCallback work, object? state) => _posted.Add((work, state));
+
+        public void RunNext()
+        {
+            Assert.True(_posted.TryTake(out var next, TimeSpan.FromSeconds(30)), "nothing was posted");
+            next.Work(next.State);
+        }
     }
 }

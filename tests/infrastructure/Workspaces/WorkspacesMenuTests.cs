@@ -128,6 +128,21 @@ public sealed class WorkspacesMenuTests : IDisposable
     }
 
     [Fact]
+    public void Load_is_off_with_the_reason_until_a_row_is_selected_and_while_a_workspace_is_being_made()
+    {
+        var load = _root.Get<Element>("WorkspacesMenuListView").Get<ProgressButton>("load-button");
+        Assert.Equal((false, WorkspaceListMenu.NoSelectionReason), (load.Enabled, load.OffReason));
+
+        _workspaces.ToggleWorkspaceSelected(_row);
+        Settle();
+        Assert.Equal((true, null), (load.Enabled, load.OffReason));
+
+        _workspaces.CreateProgress.Value = WorkspacesViewModel.ProgressState.InProgress;
+        Settle();
+        Assert.Equal((false, WorkspaceListMenu.CreatingReason), (load.Enabled, load.OffReason));
+    }
+
+    [Fact]
     public void A_recording_locks_the_owners_controls_and_gives_them_back()
     {
         var rights = new WorkspacePermissionViewModel();

@@ -1,3 +1,7 @@
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Scenes.Colors;
+using Tavrel.Domain.Scenes.Filters;
+using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Domain.Workspaces;
 using Tavrel.GraphQLClient;
 using Tavrel.Server.Scenes;
@@ -78,6 +82,54 @@ public sealed class DefaultComponentsTests : ApiTests
         Assert.Equal("Renamed", stored.Name);
         Assert.Contains(stored.Components, component => component.Name == "Pocket");
         Assert.Empty(Server.Errors);
+    }
+
+    /// <summary>
+    /// By the palette's stride alone, a second entry's first chain would take the colour of the first entry's second:
+    /// 1ubi loaded beside 1hpv would read as one of its chains. Its chains follow the first entry's instead, in the
+    /// scene made while its load commits as in the edit's own, and the first entry keeps the palette as it stands.
+    /// </summary>
+    [Fact]
+    public async Task A_second_entrys_chains_take_colours_that_the_first_entrys_chains_do_not_show()
+    {
+        var first = new EntrySerial(await Owner.Load(Workspace, "1hpv.pdb.gz"));
+        var sceneId = Assert.Single(await Owner.Run(Operations.QueryScenes(null, Workspace))).Id;
+        await Owner.Run(Operations.AddDefaultComponents(new() { SceneId = sceneId, EntrySerial = first.Value }));
+        var second = new EntrySerial(await Owner.Load(Workspace, "1ubi.pdb.gz"));
+        var defaults = Server.Get<DefaultComponents>();
+
+        var (ahead, made, scene) = Server
+            .Get<Database>()
+            .Read(transaction =>
+            {
+                var (_, stored) = Assert.Single(SceneStore.Stored(transaction, Workspace, 4));
+                var ahead = defaults.MadeAhead(transaction, SceneStore.ToScene(stored), stored, [second]);
+                var scene = SceneStore.ToScene(stored);
+                defaults.Add(transaction, scene, second);
+                return (ahead, SceneStore.Made(scene), scene);
+            });
+
+        Assert.NotNull(ahead);
+        Assert.Equal(made.Document, ahead.Document);
+        var (firsts, seconds) = (ChainColours(scene, first, chains: 2), ChainColours(scene, second, chains: 1));
+        Assert.Equal(2, firsts.Distinct().Count());
+        Assert.Empty(seconds.Intersect(firsts));
+        Assert.Equal(Coloring.ChainInstance, ProteinOf(scene, first).Visualizations.OfType<Ribbon>().Single().Coloring);
+    }
+
+    private static Component ProteinOf(Scene scene, EntrySerial entry) =>
+        scene
+            .GetComponents()
+            .Single(component =>
+                component.Name == "Protein" && EntryVisitor.EntriesOf(component.Filter).SetEquals([entry])
+            );
+
+    /// <summary>As the window colours the entry's first chains by their instance.</summary>
+    private static HexColor[] ChainColours(Scene scene, EntrySerial entry, int chains)
+    {
+        var ribbon = ProteinOf(scene, entry).Visualizations.OfType<Ribbon>().Single();
+        var byChain = Assert.IsType<PropertyPalette>(ribbon.Coloring);
+        return [.. Enumerable.Range(0, chains).Select(chain => byChain.Palette[ChainInstances.Of(entry, chain)])];
     }
 
     /// <summary>What a scene's components show, and how: their serials and times aside.</summary>

@@ -45,12 +45,22 @@ public sealed partial class ComponentsMenuViewModel
 
     /// <param name="entryIndices">Empty stands for all entries, those added later too.</param>
     /// <returns>False when nothing in the scene matches, and then no component is asked for.</returns>
-    public bool CreateComponent(int[] entryIndices, string name, Filter filter)
+    public bool CreateComponent(int[] entryIndices, string name, Filter filter) =>
+        Create(name, ComponentFilter(entryIndices, filter));
+
+    /// <summary>
+    /// Whether <see cref="CreateComponent(int[], string, Filter)"/> would make a component: the check, which runs on any
+    /// thread, is taken on the main thread.
+    /// </summary>
+    public Func<bool> ComponentMatches(int[] entryIndices, Filter filter) =>
+        ComponentFilter(entryIndices, filter) is var chain ? () => SelectsAtoms(chain) : () => true;
+
+    private Filter ComponentFilter(int[] entryIndices, Filter filter)
     {
         var shown = entryIndices.Select(index => ShownAtomsOf(Blocks[index])).ToArray();
         var chain = shown is [] ? Filter.CurrentModelFilter().HighestAltLoc() : shown.Aggregate(FilterExt.UnionFilter);
         chain.Append(filter.Clone());
-        return Create(name, chain);
+        return chain;
     }
 
     /// <param name="chainNames">Empty stands for all chains.</param>
@@ -62,10 +72,21 @@ public sealed partial class ComponentsMenuViewModel
         string name,
         Filter? filter,
         int? ligandIndex = null
-    )
+    ) => Create(name, ComponentFilter(entryIndex, chainNames, filter, ligandIndex));
+
+    /// <summary>
+    /// Whether <see cref="CreateComponent(int, ChainName[], string, Filter?, int?)"/> would make one: the check, which
+    /// runs on any thread, is taken on the main thread.
+    /// </summary>
+    public Func<bool> ComponentMatches(int entryIndex, ChainName[] chainNames, Filter? filter) =>
+        ComponentFilter(entryIndex, chainNames, filter, ligandIndex: null) is var chain
+            ? () => SelectsAtoms(chain)
+            : () => true;
+
+    private Filter ComponentFilter(int entryIndex, ChainName[] chainNames, Filter? filter, int? ligandIndex)
     {
         var block = Blocks[entryIndex];
-        return Create(name, ligandIndex is { } index ? Ligand(block.Ligands[index]) : Narrowed());
+        return ligandIndex is { } index ? Ligand(block.Ligands[index]) : Narrowed();
 
         Filter Ligand(LigandItemRenderData ligand) =>
             Filter

@@ -1,6 +1,7 @@
 using Tavrel.Application.Display;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes.Colors;
 using Tavrel.Domain.Substructures;
 using Tavrel.Domain.Workspaces;
 
@@ -9,8 +10,6 @@ namespace Tavrel.Adapter.Display.Rendering;
 /// <summary>Where chains, models and values of a workspace fall in a palette. It serves one diff and is filled on demand.</summary>
 internal sealed class PropertyMapping(WorkspaceDisplayModel workspace)
 {
-    /// <summary>Starts each entry elsewhere in a palette. Saved pictures of scenes depend on it.</summary>
-    private const int EntryStride = 397;
     private const float Epsilon = 0.001f;
 
     private Dictionary<ChainName, int> ChainNames =>
@@ -53,7 +52,7 @@ internal sealed class PropertyMapping(WorkspaceDisplayModel workspace)
         return Scale(model.BFactorMin.Value, model.BFactorMax.Value);
     }
 
-    private static int Instance(EntrySerial entry, int index) => (entry.Value - 1) * EntryStride + index;
+    private static int Instance(EntrySerial entry, int index) => ChainInstances.Of(entry, index);
 
     private static Func<float, float> Scale(float min, float max)
     {

@@ -19,28 +19,35 @@ internal readonly record struct CreateComponentEvent(
 
 /// <summary>
 /// Composes the name and the filter of a new component. It stays open, so that several can be made in a row. A chip
-/// that finds nothing to hold is switched off, and says so, until what it is narrowed by changes.
+/// that finds nothing to hold is switched off, and says so, from the start and whenever what it is narrowed by changes:
+/// each is looked at on the pool, as large structures take a while to search.
 /// </summary>
-internal sealed class CreateComponentPopup
+/// <param name="mainThread">Where the looks' answers are shown.</param>
+internal sealed class CreateComponentPopup(TavoPopup popup, SynchronizationContext mainThread)
 {
     public const string NothingMatchesReason = "Nothing shown matches this, so there is no component to make of it.";
 
-    private readonly TavoPopup _popup;
-    private readonly TavoTextField _residueRanges;
+    private static readonly string[] PresetFoldouts = ["type-foldout", "amino-acid-foldout", "nucleotide-foldout"];
+
+    private readonly TavoPopup _popup = popup;
+    private readonly TavoTextField _residueRanges = popup.Get<TavoTextField>("residue-ranges");
     private readonly List<int> _selectedEntries = [];
     private readonly List<ChainName> _selectedChains = [];
+    private readonly Dictionary<TavoButton, ComponentPresets.Preset> _presets = [];
     private string[] _entryNames = [];
     private Func<CreateComponentEvent, bool>? _onEvent;
+    private Func<CreateComponentEvent, Func<bool>>? _matches;
+    private int _looks;
 
-    public CreateComponentPopup(TavoPopup popup)
+    public CreateComponentPopup Build()
     {
-        _popup = popup;
         AddPresets("type-foldout", ComponentPresets.MoleculeTypes);
         AddPresets("amino-acid-foldout", ComponentPresets.AminoAcids);
         AddPresets("nucleotide-foldout", ComponentPresets.Nucleotides);
+        foreach (var foldout in PresetFoldouts)
+            _popup.Get<Foldout>(foldout).OnValueChanged().Where(open => open).Subscribe(_ => OfferAll());
 
-        _residueRanges = popup.Get<TavoTextField>("residue-ranges");
-        var create = popup.Get<TavoButton>("create-residue-range");
+        var create = _popup.Get<TavoButton>("create-residue-range");
         create.OnClick().Merge(_residueRanges.OnSubmit()).Subscribe(_ => CreateResidueRange(create));
         _residueRanges
             .OnChange()
@@ -53,6 +60,7 @@ internal sealed class CreateComponentPopup
                 );
                 _residueRanges.SetClass("invalid", !create.Enabled && !string.IsNullOrWhiteSpace(text));
             });
+        return this;
     }
 
     /// <summary>What the ticked entries and chains put before a name, such as "Chain A, B - ".</summary>
@@ -63,14 +71,18 @@ internal sealed class CreateComponentPopup
     /// <param name="entries">The names of the entries to choose from; null when it is opened for one entry.</param>
     /// <param name="entryData">The entry whose chains, residues and ligands it offers, if any.</param>
     /// <param name="onEvent">False when nothing matched, and so no component was asked for.</param>
+    /// <param name="matches">
+    /// Whether a component so made would hold atoms: a check, taken on the main thread, that runs on any.
+    /// </param>
     public void Open(
         string[]? entries,
         CurrentEntryData? entryData,
         Element anchor,
-        Func<CreateComponentEvent, bool> onEvent
+        Func<CreateComponentEvent, bool> onEvent,
+        Func<CreateComponentEvent, Func<bool>> matches
     )
     {
-        (_entryNames, _onEvent) = (entries ?? [], onEvent);
+        (_entryNames, _onEvent, _matches) = (entries ?? [], onEvent, matches);
         _selectedEntries.Clear();
         _selectedChains.Clear();
         _residueRanges.ClearValue();
@@ -115,7 +127,12 @@ internal sealed class CreateComponentPopup
     private void AddPresets(string foldout, ComponentPresets.Preset[] presets) =>
         Fill(
             foldout,
-            presets.Select(preset => Chip(preset.Label, chip => Raise(chip, NamePrefix + preset.Label, preset.Filter)))
+            presets.Select(preset =>
+            {
+                var chip = Chip(preset.Label, chip => Raise(chip, NamePrefix + preset.Label, preset.Filter));
+                _presets[chip] = preset;
+                return chip;
+            })
         );
 
     private void Fill(string name, IEnumerable<Element> controls)
@@ -177,25 +194,52 @@ internal sealed class CreateComponentPopup
             Raise(create, $"{NamePrefix}Residues {_residueRanges.Value}", Filter.ResidueSerialsFilter(serials));
     }
 
-    /// <summary>What found nothing may find something once the entries or chains that narrow it change.</summary>
+    /// <summary>
+    /// What found nothing may find something once the entries or chains that narrow it change: the chips of the open
+    /// foldouts are looked at again, and a later look takes the place of one that has not answered yet.
+    /// </summary>
     private void OfferAll()
     {
         foreach (var chip in _popup.FindAll<TavoButton>().Where(chip => chip.OffReason == NothingMatchesReason))
             chip.SetEnabled(true, NothingMatchesReason);
+        var look = ++_looks;
+        if (_matches is not { } matches)
+            return;
+        var asked = PresetFoldouts
+            .Select(name => _popup.Get<Foldout>(name))
+            .Where(foldout => foldout.Value)
+            .SelectMany(foldout => foldout.FindAll<TavoButton>())
+            .Select(chip =>
+                (Chip: chip, Holds: matches(EventOf(NamePrefix + _presets[chip].Label, _presets[chip].Filter)))
+            )
+            .ToArray();
+        if (asked is [])
+            return;
+        Observable
+            .FromAsync(_ => new ValueTask<bool[]>(Task.Run(() => Array.ConvertAll(asked, chip => chip.Holds()))))
+            .ObserveOn(mainThread)
+            .Subscribe(found =>
+            {
+                if (look != _looks)
+                    return;
+                foreach (var ((chip, _), holds) in asked.Zip(found))
+                    chip.SetEnabled(holds, NothingMatchesReason);
+            });
     }
+
+    private CreateComponentEvent EventOf(string name, Filter? filter, int? ligandIndex = null) =>
+        new(
+            [.. _selectedEntries],
+            [.. _selectedChains],
+            // Ticking many long entry names must not go past the longest name.
+            ComposedNames.Fitted(name),
+            filter,
+            ligandIndex
+        );
 
     private void Raise(TavoButton source, string name, Filter? filter, int? ligandIndex = null)
     {
-        var made = _onEvent?.Invoke(
-            new(
-                [.. _selectedEntries],
-                [.. _selectedChains],
-                // Ticking many long entry names must not go past the longest name.
-                ComposedNames.Fitted(name),
-                filter,
-                ligandIndex
-            )
-        );
+        var made = _onEvent?.Invoke(EventOf(name, filter, ligandIndex));
         if (made != false)
             return;
         source.SetEnabled(false, NothingMatchesReason);

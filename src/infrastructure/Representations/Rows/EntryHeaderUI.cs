@@ -216,6 +216,7 @@ internal sealed class EntryHeaderUI : CollapsibleRow
             entries: null,
             CurrentEntryData.Of(_entry),
             _structureActionsButton,
-            made => ViewModel.CreateComponent(_entryIndex, made.ChainNames, made.Name, made.Filter, made.LigandIndex)
+            made => ViewModel.CreateComponent(_entryIndex, made.ChainNames, made.Name, made.Filter, made.LigandIndex),
+            made => ViewModel.ComponentMatches(_entryIndex, made.ChainNames, made.Filter)
         );
 }

@@ -15,6 +15,9 @@ public class Tooltip : Label
 
     public const string ClassName = "tooltip";
     public const string ActiveClassName = "tooltip--active";
+
+    /// <summary>On a column of buttons, where a tooltip under one would hide the next, it stands beside them.</summary>
+    public const string BesideClassName = "tooltips-beside";
     private const int ActivationDelayMs = 250;
     private const float TargetGap = 2;
 
@@ -69,7 +72,8 @@ public class Tooltip : Label
             return;
         _owner = target;
         BringToFront();
-        MenuDetailUtils.PositionAt(this, target, Placement);
+        var beside = target.SelfAndAncestors().Any(element => element.HasClass(BesideClassName));
+        MenuDetailUtils.PositionAt(this, target, beside ? EPopupPosition.Right : Placement);
         Text = tooltipText.Replace(@"\n", "\n").Replace(@"\t", "\t");
         IsActive = true;
         if (immediate)

@@ -58,6 +58,9 @@ public abstract class WorkspaceListMenu(
         );
     }
 
+    public const string NoSelectionReason = "Select a workspace in the list first.";
+    public const string CreatingReason = "Wait until the new workspace is made.";
+
     private void BindActions()
     {
         var create = View.Get<ProgressButton>("new-button");
@@ -79,9 +82,12 @@ public abstract class WorkspaceListMenu(
                 viewModel.HasSelectedWorkspace,
                 viewModel.IsLoading,
                 viewModel.CreateProgress,
-                (hasSelection, isLoading, creating) => (hasSelection || isLoading) && !IsUnderWay(creating)
+                (hasSelection, isLoading, creating) =>
+                    IsUnderWay(creating) ? CreatingReason
+                    : hasSelection || isLoading ? null
+                    : NoSelectionReason
             ),
-            isFree => load.Enabled = isFree
+            reason => load.SetEnabled(reason is null, reason ?? "")
         );
 
         var loadForAll = View.Get<TavoButton>("load-all-button");
@@ -93,7 +99,7 @@ public abstract class WorkspaceListMenu(
             {
                 // Alone in the workspace, there is nobody to load it for.
                 loadForAll.SetHidden(people <= 1);
-                loadForAll.Enabled = hasSelection && people > 1;
+                loadForAll.SetEnabled(hasSelection && people > 1, NoSelectionReason);
             }
         );
     }

@@ -51,6 +51,30 @@ public sealed class RenderingViewModelTests
     }
 
     [Fact]
+    public void The_drawn_box_holds_what_is_drawn_as_atoms_ribbon_or_surface_and_leaves_hidden_atoms_out()
+    {
+        // Atom n lies at x = 1.5 (n - 1); the ribbon of chain B stands on its residues' nitrogens, atoms 10, 13 and 16.
+        var sticks = Component(1, Only(1, 2, 3, 4, 5, 6), Atomistic.Sticks);
+        var hidden = Component(2, Only(19, 20), Atomistic.Sticks) with { Hidden = true };
+        var ribbon = Component(3, Only(10, 11, 12, 13, 14, 15, 16, 17, 18), Ribbon.Cartoon);
+        var surface = Component(4, Only(19, 20), MolecularSurface.Default);
+        float? DrawnTo() => _rig.Entry().DrawnBounds.Value?.Max.X;
+
+        _rig.Show(sticks, hidden);
+        Assert.Equal(AxisAlignedBox.FromMinMax(Vector3.Zero, new(7.5f, 0, 0)), _rig.Entry().DrawnBounds.Value);
+        Assert.Equal(28.5f, _rig.Entry().Bounds.Value.Max.X);
+
+        _rig.Show(sticks, hidden, ribbon);
+        Assert.Equal(22.5f, DrawnTo());
+        _rig.Show(sticks, hidden, ribbon, surface);
+        Assert.Equal(28.5f, DrawnTo());
+        _rig.Show(sticks, hidden, ribbon, surface with { Hidden = true });
+        Assert.Equal(22.5f, DrawnTo());
+        _rig.Show(hidden);
+        Assert.Null(_rig.Entry().DrawnBounds.Value);
+    }
+
+    [Fact]
     public void A_point_of_view_moves_the_scene_every_time_and_every_entry_with_it()
     {
         var chosen = new SceneTransform(new(0, 0, 0.1f), Rotation.Identity, 0.02f);

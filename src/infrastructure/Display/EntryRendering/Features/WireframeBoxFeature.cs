@@ -4,7 +4,7 @@ using Tavrel.Engine.UI;
 namespace Tavrel.Infrastructure.Display.EntryRendering.Features;
 
 /// <summary>
-/// Frames and names the whole entry while a hand hovers it or a menu points at it, as the settings allow, or while
+/// Frames and names what the entry draws while a hand hovers it or a menu points at it, as the settings allow, or while
 /// somebody holds it.
 /// </summary>
 public sealed class WireframeBoxFeature(WireframeBoxRenderer box) : EntryRendererFeature
@@ -37,7 +37,7 @@ public sealed class WireframeBoxFeature(WireframeBoxRenderer box) : EntryRendere
     protected override void OnInit(EntryRendererInitContext ctx)
     {
         _boxesHovered = () => ctx.SceneManager.BoxesHovered;
-        Entry.Bounds.Subscribe(box.UpdateBounds).AddTo(this);
+        Entry.Frame.Subscribe(box.UpdateBounds).AddTo(this);
         Entry.EntryName.Subscribe(name => box.Text = RichText.Escape(name)).AddTo(this);
         this.FollowLatest(ctx.ViewModel.HoveredObservable, hovered => Set(Reason.PointedAt, hovered));
         this.Follow(ctx.ViewModel.ToggleGrabHighlight, grab => SetGrabHighlight(grab.Shown, grab.Color));

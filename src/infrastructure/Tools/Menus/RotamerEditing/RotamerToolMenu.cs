@@ -24,6 +24,8 @@ public sealed partial class RotamerToolMenu(
 {
     public const string ResidueTabSpinnerName = "residue-tab-spinner";
     public const string TerminalResidueMessage = "No rotamer available for terminal residues";
+    public const string NothingToSaveReason =
+        "Nothing to save yet: choose another rotamer or mutate a residue first, or Cancel to leave the tool.";
 
     private const string LoadingText = "Computing rotamer data";
     private const string SavingText = "Saving residue changes";
@@ -96,6 +98,10 @@ public sealed partial class RotamerToolMenu(
             _ => RefreshActiveResidue()
         );
         Observe(_viewModel.CurrentRotamerChanged, _ => RefreshCurrentRotamer());
+        Observe(
+            _viewModel.SelectedResidues.AsUnitObservable().Merge(_viewModel.CurrentRotamerChanged),
+            _ => RefreshSaveButton()
+        );
         Observe(_viewModel.RotamerNavigated, ScrollToRotamer);
         Observe(_runtimeViewModel.ActiveRig, _ => RefreshRotamerNavigationHint());
     }
@@ -284,11 +290,21 @@ public sealed partial class RotamerToolMenu(
     {
         foreach (var control in _tabButtons.Cast<Element>().Append(_mutationControls).Append(_rotamerList))
             control.Enabled = !isCommitInProgress;
-        _mutateDropdown.Enabled = _cancelButton.Enabled = _saveButton.Enabled = !isCommitInProgress;
+        _mutateDropdown.Enabled = _cancelButton.Enabled = !isCommitInProgress;
+        RefreshSaveButton();
         if (isCommitInProgress)
             ShowCommitInProgress();
         else
             RefreshActiveResidue();
+    }
+
+    /// <summary>Save is off while no residue carries a change, which a press would only close the tool on.</summary>
+    private void RefreshSaveButton()
+    {
+        if (_viewModel.IsCommitInProgress.CurrentValue)
+            _saveButton.SetEnabled(false, SavingText);
+        else
+            _saveButton.SetEnabled(_viewModel.EditedResidues.Count > 0, NothingToSaveReason);
     }
 
     public string FormatResidueLegend(SelectedProteinResidue residue, string? residueLabel = null) =>
